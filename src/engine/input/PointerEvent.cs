@@ -1,0 +1,36 @@
+namespace Wexo.Engine;
+
+/// <summary>What one pointer is doing, as handed to the pointer handlers. Code may build one and deliver it itself.</summary>
+public sealed class PointerEvent
+{
+    public PointerEvent()
+    {
+    }
+
+    public PointerEvent(Vector2 position)
+    {
+        Position = position;
+        PressPosition = position;
+    }
+
+    public int FingerId { get; set; }
+
+    /// <summary>False for a second or later finger.</summary>
+    public bool IsPrimary { get; set; } = true;
+
+    /// <summary>In screen units, y up.</summary>
+    public Vector2 Position { get; set; }
+
+    /// <summary>The movement of this frame.</summary>
+    public Vector2 Delta { get; set; }
+
+    public Vector2 PressPosition { get; set; }
+
+    /// <summary>Wheel notches; positive is away from the player.</summary>
+    public float Scroll { get; set; }
+
+    public bool IsDragging { get; set; }
+
+    /// <summary>The release comes from lost focus, not from the player, and must not count as a tap.</summary>
+    public bool Cancelled { get; set; }
+}
