@@ -1,5 +1,3 @@
 // Declared here so that the project-wide usings resolve before each namespace has a type of its own.
 namespace Wexo.Base { internal static class BaseNamespace; }
-namespace Wexo.FirmWare { internal static class FirmWareNamespace; }
-namespace Wexo.Framework { internal static class FrameworkNamespace; }
 namespace Wexo.Game.Tables { internal static class TablesNamespace; }

@@ -1,0 +1,35 @@
+namespace Wexo.FirmWare;
+
+/// <summary>The outcome of asynchronous work. Anything but <see cref="SUCCESS"/> counts as a failure.</summary>
+public enum LocalCode
+{
+    SUCCESS = 0,
+    FAILED = 0x10000,
+    CANCELED,
+    TIMEOUT,
+    PATH_NOT_FOUND,
+    CANT_MOVE,
+    OBJECT_CAST_ERR,
+    LACK_OF_COMPONENT,
+    INVALID_RES_ID,
+    INVALID_ARG,
+    INVALID_RES_NAME,
+    MISS_NODE,
+    INVALID_JSON,
+    PKG_OUT_OF_DATE,
+    NEED_RESTART,
+    NO_PATCHER_VALID,
+    ASSET_FAULT,
+    FILE_FAILED,
+    ASSET_READ_FATAL,
+    NET_FAILED,
+    BUNDLE_OTHER,
+    ASSET_DOWN_SUCCESS,
+    EXCEPTION_IN_THREAD,
+    INSTEAD,
+    RESIZE_SKIN_NOT_ALLOW,
+    INVALID_TRANSITION,
+    SKIP,
+    BREAK,
+    FIRMWARE_CODE_END = 0x102,
+}
