@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Close every beside-building panel.</summary>
+public sealed class HideAllBesideEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>A region was unlocked.</summary>
+public sealed class UnlockRegionEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Day began on the game clock.</summary>
+public sealed class DayComingEvent : Event;

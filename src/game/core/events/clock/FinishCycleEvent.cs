@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>A cycle ended.</summary>
+public sealed class FinishCycleEvent : Event;

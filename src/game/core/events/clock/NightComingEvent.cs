@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Night began on the game clock.</summary>
+public sealed class NightComingEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>The night was skipped.</summary>
+public sealed class SkipNightEvent : Event;

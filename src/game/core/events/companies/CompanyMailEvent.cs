@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>A company mail was queued.</summary>
+public sealed class CompanyMailEvent : Event;

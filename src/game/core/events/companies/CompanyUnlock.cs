@@ -1,0 +1,7 @@
+namespace Wexo.Game;
+
+/// <summary>Company <c>companyId</c> was unlocked.</summary>
+public sealed class CompanyUnlock : Event
+{
+    public uint companyId;
+}

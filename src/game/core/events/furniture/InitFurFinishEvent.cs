@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>All furniture of the tower is initialised.</summary>
+public sealed class InitFurFinishEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Discard the furniture preview of the pre-buy.</summary>
+public sealed class RecyclePreBuyEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Activity points or activity tasks changed.</summary>
+public sealed class RefreshActivityEvent : Event;

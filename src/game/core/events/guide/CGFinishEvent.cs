@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>A cut-scene ended.</summary>
+public sealed class CGFinishEvent : Event;

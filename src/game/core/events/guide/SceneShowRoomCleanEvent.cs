@@ -1,0 +1,9 @@
+namespace Wexo.Game;
+
+/// <summary>The cleaning bubble of a room is shown in the scene (<c>roomName</c>, <c>roomId</c>, <c>clickItem</c>).</summary>
+public sealed class SceneShowRoomCleanEvent : Event
+{
+    public string roomName = "";
+    public uint roomId;
+    // TODO(Node): public Node? clickItem;
+}

@@ -1,0 +1,8 @@
+namespace Wexo.Game;
+
+/// <summary>A tutorial group starts; <c>FinishCallback</c> (group id, result) ends it. Sent as a new object each time.</summary>
+public sealed class StartNewGuideGroupEvent : Event
+{
+    // TODO(GuideGroupEventRecord): public GuideGroupEventRecord? EventRecord;
+    public Action<uint, int>? FinishCallback;
+}

@@ -1,0 +1,7 @@
+namespace Wexo.Game;
+
+/// <summary>The main player was replaced.</summary>
+public sealed class MainPlayerReset : Event
+{
+    // TODO(GamePlayer): public GamePlayer? oldPlayer;
+}

@@ -1,0 +1,8 @@
+namespace Wexo.Game;
+
+/// <summary>A store started building.</summary>
+public sealed class BuildStoreStartEvent : Event
+{
+    public uint storeId;
+    public long buildTime;
+}

@@ -1,0 +1,7 @@
+namespace Wexo.Game;
+
+/// <summary>Show an order's income.</summary>
+public sealed class DisplayOrderIncomeEvent : Event
+{
+    public uint earnNum;
+}

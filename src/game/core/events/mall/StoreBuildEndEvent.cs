@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>A mall store finished building.</summary>
+public sealed class StoreBuildEndEvent : Event;

@@ -1,0 +1,17 @@
+namespace Wexo.Game;
+
+/// <summary>What a confirm dialog says, and what its Yes button does.</summary>
+public sealed class BtnTipsParam
+{
+    public string Content = "";
+
+    /// <summary>The label of the Yes button; none means the default label.</summary>
+    public string? BtnTxt;
+
+    // TODO(EventAdaptor): public field `action`, a nullable click handler taking (EventAdaptor, pointer event); Clear drops it.
+
+    public void Clear()
+    {
+        Content = "";
+    }
+}

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Employee friendship levels changed.</summary>
+public sealed class RefreshEmployeeFriendLvlEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>A pet was dragged.</summary>
+public sealed class DragPetEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Open the frog visitor's view.</summary>
+public sealed class OpenFrogView : Event;

@@ -1,0 +1,7 @@
+namespace Wexo.Game;
+
+/// <summary>Refresh a pet's information.</summary>
+public sealed class RefreshPetInfo : Event
+{
+    public uint id;
+}

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Start the pets' bubbles.</summary>
+public sealed class StartPetBubbleEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>The login was restricted.</summary>
+public sealed class LimitLoginEvent : Event;

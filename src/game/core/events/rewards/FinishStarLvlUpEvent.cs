@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>The star level-up display finished.</summary>
+public sealed class FinishStarLvlUpEvent : Event;

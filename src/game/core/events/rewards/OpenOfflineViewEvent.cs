@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Open the offline reward view again.</summary>
+public sealed class OpenOfflineViewEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>A room was unlocked.</summary>
+public sealed class UnlockRoomEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>The helicopter appeared.</summary>
+public sealed class HelicopterAppearEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>The helicopter landed.</summary>
+public sealed class HelicopterLandFinishEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Release the virtual scene.</summary>
+public sealed class ReleaseVirtualSceneEvent : Event;

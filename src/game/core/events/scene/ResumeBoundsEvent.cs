@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Restore the scene camera's bounds.</summary>
+public sealed class ResumeBoundsEvent : Event;

@@ -1,0 +1,8 @@
+namespace Wexo.Game;
+
+/// <summary>A scene started loading.</summary>
+public class SceneLoadStart : Event
+{
+    public uint CopyID;
+    public uint SceneID;
+}

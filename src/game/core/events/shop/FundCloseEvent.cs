@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>The growth-fund view closed.</summary>
+public sealed class FundCloseEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>The month-card view closed.</summary>
+public sealed class MonthCardCloseEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>A new calendar day was reached: refresh the month card.</summary>
+public sealed class NewMonthCardEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Open the trial-card offer.</summary>
+public sealed class OpenTrialCardEvent : Event;

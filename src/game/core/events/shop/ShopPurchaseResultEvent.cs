@@ -1,0 +1,10 @@
+namespace Wexo.Game;
+
+/// <summary>The result of a purchase or a grant, with the items got.</summary>
+public sealed class ShopPurchaseResultEvent : Event
+{
+    public uint itemId;
+    // TODO(LocalCode): public LocalCode result;
+    public bool showItemWindow;
+    public List<(uint Id, int Count, string Text)> getItems = [];
+}

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Open the daily sign-in.</summary>
+public sealed class SigningEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>The star shop's refresh time passed.</summary>
+public sealed class StarShopTimeRefreshEvent : Event;

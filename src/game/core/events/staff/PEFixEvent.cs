@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>The repair of a broken room completed.</summary>
+public sealed class PEFixEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Recount the badges of the phone's apps.</summary>
+public sealed class GetNumPhoneEvent : Event;

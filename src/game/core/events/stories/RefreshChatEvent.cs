@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Refresh the chat list.</summary>
+public sealed class RefreshChatEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>The secretary's messages changed.</summary>
+public sealed class RefreshSecretaryDialogEvent : Event;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>A tree-hole ending was added.</summary>
+public sealed class TreeHoleEndAddEvent : Event;
