@@ -36,7 +36,7 @@ public static class EventEmitter
         }
 
         emitter.Add(listener);
-        if (emitter.Count > DebugSetting.Instance.ReactorPerEvent) ULogger.Error(0, "Event[{0}] reactor[{1}] to much", t.FullName, emitter.Count);
+        // TODO(DebugSetting): above Instance.ReactorPerEvent, ULogger.Error(0, "Event[{0}] reactor[{1}] to much", t.FullName, Count).
     }
 
     private static void Remove(Type t, Delegate reactor)

@@ -4,7 +4,7 @@ namespace Wexo.Game;
 public sealed class ShopPurchaseResultEvent : Event
 {
     public uint itemId;
-    // TODO(LocalCode): public LocalCode result;
+    public LocalCode result;
     public bool showItemWindow;
     public List<(uint Id, int Count, string Text)> getItems = [];
 }
