@@ -1,0 +1,77 @@
+namespace Wexo.Engine;
+
+/// <summary>The assets that can be made from one source of content. Each is made on first use and then kept. Main thread only.</summary>
+public sealed class AssetLibrary(ContentSource source)
+{
+    private static readonly string[] Extensions =
+        [".prefab", ".asset", ".spriteatlas", ".scene", ".png", ".jpg", ".mat", ".bytes", ".txt", ".anim", ".controller", ".mp3", ".ogg", ".wav"];
+
+    [ThreadStatic]
+    private static AssetLibrary? _making;
+
+    private readonly Discovered<AssetRule> _rules = new();
+    private readonly Dictionary<string, object> _made = [];
+
+    /// <summary>The library whose asset is being made, in which names inside that asset are looked up; else the built-in one.</summary>
+    public static AssetLibrary Current => _making ?? Assets.Builtin;
+
+    public ContentSource Source { get; } = source;
+
+    public IReadOnlyList<AssetRule> Rules => _rules.All;
+
+    public IEnumerable<string> Paths => Rules.SelectMany(rule => rule.Paths(this));
+
+    /// <summary>A path without its extension: two assets never differ by that alone.</summary>
+    public static string KeyOf(string path)
+    {
+        foreach (string extension in Extensions)
+        {
+            if (path.EndsWith(extension, StringComparison.Ordinal)) return path[..^extension.Length];
+        }
+
+        return path;
+    }
+
+    /// <summary>This library's instance of a rule, with whatever it has cached.</summary>
+    public T Rule<T>() where T : AssetRule => Rules.OfType<T>().First();
+
+    /// <summary>The asset, or null when no rule makes it. A mistake in its content throws.</summary>
+    public object? Find(string path)
+    {
+        string key = KeyOf(path);
+        if (_made.TryGetValue(key, out object? asset)) return asset;
+        AssetLibrary? outer = _making;
+        _making = this;
+        try
+        {
+            asset = Rules.Select(rule => rule.Make(this, key)).FirstOrDefault(made => made is not null);
+            if (asset is not null) _made[key] = asset;
+            return asset;
+        }
+        finally
+        {
+            _making = outer;
+        }
+    }
+
+    /// <summary>The asset if it is a <typeparamref name="T"/>; a data asset is read into a new one on each call.</summary>
+    public T? Find<T>(string path) where T : class => Find(path) switch
+    {
+        T asset => asset,
+        ContentValue data => data.As<T>(),
+        _ => null,
+    };
+
+    public T Load<T>(string path) where T : class => Find<T>(path) ?? throw new MissingAssetException(path, typeof(T));
+
+    /// <summary>Makes the asset at the start of the next frame. A mistake in its content is reported and answered as null.</summary>
+    public void FindLater(string path, Action<object?> found) => FrameLoop.Post(() =>
+    {
+        object? asset = null;
+        Faults.Guard(() => asset = Find(path));
+        found(asset);
+    });
+
+    /// <summary>Forgets an asset; those who hold it may go on using it.</summary>
+    public void Unload(string path) => _made.Remove(KeyOf(path));
+}

@@ -1,0 +1,17 @@
+namespace Wexo.Engine;
+
+/// <summary>The named colours of "palette.yaml", which any content may use in place of #rrggbb.</summary>
+public static class Palette
+{
+    private static readonly Lazy<Dictionary<string, Color>> Colors = new(Load);
+
+    public static bool TryFind(string name, out Color color) => Colors.Value.TryGetValue(name, out color);
+
+    public static Color Get(string name) =>
+        TryFind(name, out Color color) ? color : throw new KeyNotFoundException($"The palette has no colour '{name}'.");
+
+    private static Dictionary<string, Color> Load() =>
+        Assets.Builtin.Source.ReadYaml("palette.yaml").Entries.ToDictionary(
+            entry => entry.Key,
+            entry => Color.TryParse(entry.Value.AsText(), out Color color) ? color : throw entry.Value.Error("expected #rrggbb"));
+}

@@ -1,0 +1,42 @@
+namespace Wexo.Engine;
+
+/// <summary>The running program: going to the background, coming back, and quitting.</summary>
+public static class App
+{
+    /// <summary>Raised last in <see cref="Shutdown"/>, whatever went wrong before; each listener runs even if another throws.</summary>
+    public static event Action? Closed;
+
+    /// <summary>The folder for saves and downloads.</summary>
+    public static string DataFolder { get; set; } =
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvane");
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Set by <see cref="Quit"/>; whoever steps the frames then calls <see cref="Shutdown"/>.</summary>
+    public static bool WantsToQuit { get; private set; }
+
+    public static bool IsShutDown { get; private set; }
+
+    /// <summary>Asks for the program to end after this frame.</summary>
+    public static void Quit() => WantsToQuit = true;
+
+    /// <summary>Tells every running component that the program went to the background, or came back.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        foreach (Component component in Stage.FindAll<Component>())
+        {
+            if (component.IsRunning) Faults.Guard(() => component.OnPause(paused));
+        }
+    }
+
+    /// <summary>Disables everything, then destroys everything. The last save hangs on this.</summary>
+    public static void Shutdown()
+    {
+        if (IsShutDown) return;
+        IsShutDown = true;
+        Stage.Clear();
+        foreach (Action listener in Delegate.EnumerateInvocationList(Closed)) Faults.Guard(listener);
+    }
+}
