@@ -37,7 +37,7 @@ public sealed class Yaml
 
     private ContentValue ReadValue(int? keyLine = null)
     {
-        if (_parser.TryConsume(out AnchorAlias? alias))
+        if (_parser.TryConsume<AnchorAlias>(out AnchorAlias? alias))
         {
             return _anchors.GetValueOrDefault(alias.Value)
                 ?? throw new ContentException(_file, (int)alias.Start.Line, $"unknown anchor '{alias.Value}'");
