@@ -22,6 +22,9 @@ public static class GameTypes
 
     public static IEnumerable<Type> DerivedFrom<T>() => _types.Where(type => type.IsAssignableTo(typeof(T)));
 
+    internal static Type? ComponentNamed(string name) =>
+        Array.FindLast(_types, type => type.Name == name && type.IsAssignableTo(typeof(Component)));
+
     private static Type[] ConcreteTypes(Assembly assembly) =>
         [.. assembly.GetTypes().Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false })];
 }

@@ -1,0 +1,130 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Wexo.Engine;
+
+/// <summary>Builds one node tree from its definition.</summary>
+internal sealed partial class TemplateBuilder(TemplateFragments fragments)
+{
+    private static readonly Discovered<TemplateKey> Keys = new();
+
+    private static readonly Dictionary<string, Action<Node, ContentValue>> BasicKeys = new()
+    {
+        ["active"] = (node, value) => node.Active = value.AsBool(),
+        ["tag"] = (node, value) => node.Tag = value.AsText(),
+        ["layer"] = (node, value) => node.Layer = value.AsInt(),
+        ["pos"] = (node, value) => node.LocalPosition = value.As<Vector3>(),
+        ["scale"] = (node, value) => node.LocalScale = value.As<Vector2>().WithZ(1),
+        ["turn"] = (node, value) => node.LocalRotation = value.AsFloat(),
+    };
+
+    private readonly Dictionary<string, TemplateKey> _keys = Keys.All.GroupBy(key => key.Name).ToDictionary(same => same.Key, same => same.Last());
+
+    // References to other nodes are resolved once the whole tree stands.
+    private readonly List<Action> _links = [];
+
+    public void Build(Node root, ContentValue definition)
+    {
+        Fill(root, fragments.Expand(definition));
+        foreach (Action link in _links) link();
+    }
+
+    private static object Resolve(Node from, Type type, ContentValue path)
+    {
+        Node target = from.Find(path.AsText()) ?? throw path.Error($"'{from.Name}' has no node '{path.AsText()}'");
+        if (type == typeof(Node)) return target;
+        return target.Get(type) ?? throw path.Error($"'{path.AsText()}' has no {type.Name}");
+    }
+
+    [GeneratedRegex(@"\{(?<first>\d+)\.\.(?<last>\d+)\}")]
+    private static partial Regex Series();
+
+    // "~2" tells apart siblings of one name, and a closing "/" lets a child bear the name of a key.
+    [GeneratedRegex(@"(~\w*|/)$")]
+    private static partial Regex NameSuffix();
+
+    private void Fill(Node node, ContentValue definition)
+    {
+        node.Layer = node.Parent?.Layer ?? node.Layer;
+        RectKeys.Apply(node, definition);
+        foreach ((string key, ContentValue value) in definition.Entries)
+        {
+            if (key.StartsWith('+')) AddComponent(node, key[1..], value);
+            else if (!ApplyKey(node, key, value)) AddChildren(node, key, value);
+        }
+    }
+
+    // A key left empty, as a part's unused parameter leaves it, does nothing.
+    private bool ApplyKey(Node node, string key, ContentValue value)
+    {
+        if (_keys.TryGetValue(key, out TemplateKey? known) && (known.TakesMap || !value.IsMap))
+        {
+            if (!value.IsNull) known.Apply(node, value);
+            return true;
+        }
+
+        if (value.IsMap) return false;
+        if (BasicKeys.TryGetValue(key, out Action<Node, ContentValue>? apply))
+        {
+            if (!value.IsNull) apply(node, value);
+            return true;
+        }
+
+        if (key == "omit" || RectKeys.Names.Contains(key)) return true;
+        return value.IsNull ? false : throw value.Error($"unknown key '{key}'");
+    }
+
+    private void AddChildren(Node parent, string key, ContentValue definition)
+    {
+        if (Series().Match(key) is not { Success: true } series)
+        {
+            AddChild(parent, key, definition);
+            return;
+        }
+
+        int last = int.Parse(series.Groups["last"].ValueSpan, CultureInfo.InvariantCulture);
+        for (int i = int.Parse(series.Groups["first"].ValueSpan, CultureInfo.InvariantCulture); i <= last; i++)
+        {
+            string number = i.ToString(CultureInfo.InvariantCulture);
+            Dictionary<string, ContentValue> index = new() { ["i"] = new ContentValue(definition.File, definition.Line, number) };
+            AddChild(parent, key.Replace(series.Value, number), TemplateFragments.Substitute(definition, index));
+        }
+    }
+
+    private void AddChild(Node parent, string key, ContentValue definition)
+    {
+        ContentValue expanded = fragments.Expand(definition);
+        if (expanded.Find("omit") is { IsNull: false } omit && omit.AsBool()) return;
+        Fill(new Node(NameSuffix().Replace(key, ""), parent), expanded);
+    }
+
+    private void AddComponent(Node node, string typeName, ContentValue settings)
+    {
+        if (settings is { IsScalar: true, IsNull: false } && !settings.AsBool()) return;
+        Type type = GameTypes.ComponentNamed(typeName) ?? throw settings.Error($"there is no component '{typeName}'");
+        Component component = node.Get(type) ?? node.Add(type);
+        if (settings.IsScalar) return;
+        foreach ((string key, ContentValue value) in settings.Entries)
+        {
+            AuthoredMember member = ContentBinder.MemberFor(type, key, value);
+            if (!value.IsNull) SetMember(component, member, value);
+        }
+    }
+
+    private void SetMember(Component component, AuthoredMember member, ContentValue value)
+    {
+        if (member.Type.IsAssignableTo(typeof(StageObject)))
+        {
+            _links.Add(() => member.Set(component, Resolve(component.Node, member.Type, value)));
+        }
+        else if (ContentBinder.ItemTypeOf(member.Type) is { } item && item.IsAssignableTo(typeof(StageObject)))
+        {
+            _links.Add(() => member.Set(
+                component, ContentBinder.MakeList(member.Type, item, [.. value.Items.Select(path => Resolve(component.Node, item, path))])));
+        }
+        else
+        {
+            member.Set(component, ContentBinder.Read(member.Type, value));
+        }
+    }
+}
