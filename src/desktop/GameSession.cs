@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Wexo.Desktop;
+
+/// <summary>One run of the game on one data folder. The window, the driver and the tests all start and end the game through it.</summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly DataFolderLock _lock;
+
+    /// <summary>Takes the data folder and readies the engine; nothing is on stage until <see cref="Start"/>.</summary>
+    /// <exception cref="IOException">Another copy of the game has the folder, or it cannot be written.</exception>
+    public GameSession(string dataFolder)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        App.DataFolder = Path.GetFullPath(dataFolder);
+        _lock = new DataFolderLock(App.DataFolder);
+        GameTypes.Add(typeof(EventEmitter).Assembly);
+    }
+
+    /// <summary>Loads the first scene, whose entry object starts everything else.</summary>
+    public void Start(bool developerConsole = false)
+    {
+        // TODO(LocalSdk): install the SDK stand-in, with its console switch open when developerConsole is set.
+        // TODO(Main): load the first scene into Stage.FirstScene.
+    }
+
+    /// <summary>Disables and destroys everything, which makes the game save, and then writes the store.</summary>
+    public void Close()
+    {
+        if (App.IsShutDown) return;
+
+        App.Shutdown();
+        Prefs.Commit();
+    }
+
+    /// <summary>Lets go of the data folder. Without <see cref="Close"/> before it, this is what a crash does.</summary>
+    public void Dispose() => _lock.Dispose();
+}

@@ -1,0 +1,10 @@
+namespace Wexo.Engine;
+
+/// <summary>The language of the user's locale, as far as the game tells languages apart.</summary>
+public enum DeviceLanguage
+{
+    English,
+    SimplifiedChinese,
+    TraditionalChinese,
+    Other,
+}

@@ -1,0 +1,28 @@
+namespace Wexo.Engine;
+
+/// <summary>Keeps a second copy of the game off a data folder. The system lets go of it when the process ends, however it ends.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private readonly FileStream _file;
+
+    /// <exception cref="IOException">The folder is in use or cannot be written; the message is meant for the player.</exception>
+    public DataFolderLock(string folder)
+    {
+        string path = Path.Combine(folder, "running.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new IOException($"Another copy of the game is already running with its saves in {folder}. Close that one first.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The game cannot keep its saves in {folder}: {error.Message}", error);
+        }
+    }
+
+    public void Dispose() => _file.Dispose();
+}

@@ -1,0 +1,79 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Wexo.Engine;
+
+/// <summary>The player's key-value store in the data folder. Changes live in memory until <see cref="Commit"/>. Main thread only.</summary>
+public static class Prefs
+{
+    public const string FileName = "prefs.json";
+
+    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+    private static SafeFile? _file;
+    private static JsonObject? _entries;
+    private static bool _changed;
+
+    public static SafeFile File => _file ??= new SafeFile(Path.Combine(App.DataFolder, FileName));
+
+    public static IEnumerable<string> Keys => Entries.Select(entry => entry.Key);
+
+    private static JsonObject Entries => _entries ??= File.Read(Parse) ?? [];
+
+    public static bool Has(string key) => Entries.ContainsKey(key);
+
+    /// <summary>The stored text; the fallback when the key is absent or holds a number.</summary>
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static void SetString(string key, string? value) => Set(key, JsonValue.Create(value ?? ""));
+
+    public static void SetInt(string key, int value) => Set(key, AsReadBack(JsonValue.Create(value)));
+
+    /// <summary>Stores a finite number; anything else is stored as 0.</summary>
+    public static void SetFloat(string key, float value) => Set(key, AsReadBack(JsonValue.Create(float.IsFinite(value) ? value : 0)));
+
+    public static void Delete(string key) => _changed |= Entries.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _changed |= Entries.Count > 0;
+        Entries.Clear();
+    }
+
+    /// <summary>Writes what changed. A failure is reported to <see cref="Faults"/>, answers false and is tried again by the next commit.</summary>
+    public static bool Commit()
+    {
+        if (!_changed) return true;
+
+        try
+        {
+            File.Write(Entries.ToJsonString(Readable));
+            _changed = false;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Faults.Report(new IOException($"The game could not be saved to {File.Path}: {error.Message}", error));
+            return false;
+        }
+    }
+
+    private static JsonObject? Parse(string text) =>
+        JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject;
+
+    // A number converts between int and float in the same way before and after a restart.
+    private static JsonNode AsReadBack(JsonValue number) => JsonNode.Parse(number.ToJsonString())!;
+
+    private static T Get<T>(string key, T fallback) => Entries[key] is JsonValue entry && entry.TryGetValue(out T? value) ? value : fallback;
+
+    private static void Set(string key, JsonNode value)
+    {
+        if (JsonNode.DeepEquals(Entries[key], value)) return;
+
+        Entries[key] = value;
+        _changed = true;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Wexo.Engine;
+
+/// <summary>A text file that survives a crash at any moment: a reader finds the old text or the new one, never a mixture.</summary>
+public sealed class SafeFile(string path)
+{
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    public string Path => path;
+
+    /// <summary>Where the text that the last write replaced is kept.</summary>
+    public string PreviousPath => path + ".previous";
+
+    /// <summary>Runs before each step of a write; tests throw from it.</summary>
+    public Action<SafeFileStep>? BeforeStep { get; set; }
+
+    /// <summary>Replaces the text. When this throws, the old text is still what <see cref="Read"/> finds.</summary>
+    public void Write(string text)
+    {
+        string draft = path + ".draft";
+        BeforeStep?.Invoke(SafeFileStep.CreateDraft);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            BeforeStep?.Invoke(SafeFileStep.FillDraft);
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            BeforeStep?.Invoke(SafeFileStep.SyncDraft);
+            stream.Flush(flushToDisk: true);
+        }
+
+        BeforeStep?.Invoke(SafeFileStep.KeepPrevious);
+        if (File.Exists(path)) File.Move(path, PreviousPath, overwrite: true);
+        BeforeStep?.Invoke(SafeFileStep.Publish);
+        File.Move(draft, path);
+    }
+
+    /// <summary>
+    /// Parses the newest good text; null when there is none. A file that cannot be read, or on which <paramref name="parse"/> throws
+    /// or answers null, is set aside as "NAME.damaged-N" and the previous one is tried.
+    /// </summary>
+    public T? Read<T>(Func<string, T?> parse) where T : class => ReadOrSetAside(path, parse) ?? ReadOrSetAside(PreviousPath, parse);
+
+    /// <summary>Removes the text and its previous version; files that were set aside stay.</summary>
+    public void Delete()
+    {
+        if (File.Exists(PreviousPath)) File.Delete(PreviousPath);
+        if (File.Exists(path)) File.Delete(path);
+    }
+
+    private static T? ReadOrSetAside<T>(string file, Func<string, T?> parse) where T : class
+    {
+        if (!File.Exists(file)) return null;
+
+        string reason = "it holds nothing";
+        try
+        {
+            if (parse(File.ReadAllText(file, Utf8)) is { } value) return value;
+        }
+        catch (Exception error)
+        {
+            reason = error.Message;
+        }
+
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
+        File.Move(file, aside);
+        Console.Error.WriteLine($"An unreadable file was set aside as {aside}: {reason}");
+        return null;
+    }
+}

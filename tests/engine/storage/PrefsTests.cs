@@ -1,0 +1,91 @@
+namespace Wexo.Tests;
+
+public class PrefsTests
+{
+    public static TheoryData<SafeFileStep> Steps => [.. Enum.GetValues<SafeFileStep>()];
+
+    [GameFact]
+    public void Values_keep_their_kind_and_outlive_the_game()
+    {
+        Prefs.SetString("name", "Zoë 大厦");
+        Prefs.SetInt("tries", -3);
+        Prefs.SetFloat("volume", 0.1f);
+        Prefs.SetInt("gone", 1);
+        Prefs.Delete("gone");
+
+        Sandbox.Restart(() =>
+        {
+            Assert.Equal(("Zoë 大厦", -3, 0.1f), (Prefs.GetString("name"), Prefs.GetInt("tries"), Prefs.GetFloat("volume")));
+            Assert.Equal((7, "none"), (Prefs.GetInt("name", 7), Prefs.GetString("tries", "none")));
+            Assert.False(Prefs.Has("gone"));
+        });
+    }
+
+    [GameTheory]
+    [MemberData(nameof(Steps))]
+    public void A_crash_at_any_step_of_a_commit_leaves_the_old_state(SafeFileStep step)
+    {
+        Save("old");
+        FailAt(step);
+        Sandbox.ExpectFault<IOException>(() => Assert.False(Save("new")));
+
+        Sandbox.Crash(() =>
+        {
+            Assert.Equal("old", Prefs.GetString("state"));
+            Assert.True(Save("newer"));
+            Sandbox.Crash(() => Assert.Equal("newer", Prefs.GetString("state")));
+        });
+    }
+
+    [GameFact]
+    public void A_failed_commit_is_made_up_by_the_next()
+    {
+        FailAt(SafeFileStep.Publish);
+        Sandbox.ExpectFault<IOException>(() => Save("new"));
+        Prefs.File.BeforeStep = null;
+        Prefs.Commit();
+
+        Sandbox.Crash(() => Assert.Equal("new", Prefs.GetString("state")));
+    }
+
+    [GameTheory]
+    [InlineData("")]
+    [InlineData("{\"state\": \"ne")]
+    [InlineData("[]")]
+    [InlineData("{\"state\": 1, \"state\": 2}")]
+    public void An_unreadable_file_is_set_aside_and_the_previous_one_is_used(string damage)
+    {
+        Save("old");
+        Save("new");
+        File.WriteAllText(Prefs.File.Path, damage);
+
+        Sandbox.Crash(() =>
+        {
+            Assert.Equal("old", Prefs.GetString("state"));
+            Save("newer");
+            Assert.Equal(damage, File.ReadAllText(Prefs.File.Path + ".damaged-1"));
+        });
+    }
+
+    [GameFact]
+    public void A_second_copy_is_refused_until_the_first_has_closed()
+    {
+        string folder = Path.Combine(App.DataFolder, "shared");
+        using (new DataFolderLock(folder))
+        {
+            Assert.Contains("already running", Assert.Throws<IOException>(() => new DataFolderLock(folder)).Message);
+        }
+        new DataFolderLock(folder).Dispose();
+    }
+
+    private static bool Save(string state)
+    {
+        Prefs.SetString("state", state);
+        return Prefs.Commit();
+    }
+
+    private static void FailAt(SafeFileStep step) => Prefs.File.BeforeStep = reached =>
+    {
+        if (reached == step) throw new IOException("The disk is full.");
+    };
+}

@@ -1,0 +1,34 @@
+namespace Wexo.Tests;
+
+public class SandboxTests
+{
+    private static int _runs;
+
+    public static TheoryData<Func<int>> Lambdas => [() => ++_runs, () => _runs += 1];
+
+    [GameTheory]
+    [MemberData(nameof(Lambdas))]
+    public void Each_case_has_its_own_static_state_even_through_a_lambda_in_its_row(Func<int> count)
+    {
+        Assert.Equal(1, count());
+        Assert.Equal(1, _runs);
+    }
+
+    [GameFact]
+    public void A_restart_forgets_static_state_but_keeps_folder_clock_and_captured_values()
+    {
+        _runs = 5;
+        Sandbox.Wait(2);
+        (string folder, DateTime left, Color tint) = (App.DataFolder, WallClock.UtcNow, Color.White);
+
+        Sandbox.Restart(secondsAway: 3600, next: () =>
+        {
+            Assert.Equal((0, 0), (_runs, Clock.Frame));
+            Assert.Equal((folder, left.AddHours(1), tint), (App.DataFolder, WallClock.UtcNow, Color.White));
+        });
+    }
+
+    [Fact]
+    public void A_fault_that_nobody_claimed_fails_the_run() => Assert.Throws<FormatException>(() => GameCopy.Run(
+        () => Sandbox.Run(new SandboxOptions(), () => Faults.Report(new FormatException()))));
+}

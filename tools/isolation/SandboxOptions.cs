@@ -1,0 +1,16 @@
+namespace Wexo.Tools;
+
+/// <summary>The world that a stepped game finds when it starts.</summary>
+public sealed record SandboxOptions
+{
+    /// <summary>Null takes a temporary folder, which is removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The device's locale, from which a new game picks its language.</summary>
+    public string Locale { get; init; } = "en";
+
+    /// <summary>The wall clock, in the zone UTC. The default is a Monday morning.</summary>
+    public DateTime Clock { get; init; } = new(2027, 1, 4, 9, 0, 0, DateTimeKind.Utc);
+}
