@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Wexo.Engine;
+
+/// <summary>A texture that a camera draws into each frame.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(new Vector2(width, height), _ => { })
+{
+    private SKSurface? _surface;
+    private GRContext? _context;
+    private SKImage? _picture;
+
+    public override void Dispose()
+    {
+        _picture?.Dispose();
+        _surface?.Dispose();
+        (_picture, _surface) = (null, null);
+        base.Dispose();
+    }
+
+    /// <summary>An empty canvas in this texture's design pixels, y down.</summary>
+    internal SKCanvas BeginDrawing(GRContext? context, float density)
+    {
+        var info = new SKImageInfo(Math.Max(1, (int)(Width * density)), Math.Max(1, (int)(Height * density)));
+        if (context != _context || _surface?.Canvas.DeviceClipBounds.Size != info.Size) Dispose();
+        _context = context;
+        _surface ??= context is null ? SKSurface.Create(info) : SKSurface.Create(context, budgeted: true, info);
+        _picture?.Dispose();
+        _picture = null;
+        TextureCache.Touch(this);
+        _surface.Canvas.Clear();
+        _surface.Canvas.SetMatrix(SKMatrix.CreateScale(info.Width / Width, info.Height / Height));
+        return _surface.Canvas;
+    }
+
+    internal override SKImage ImageFor(GRContext? context, float density, float magnification)
+    {
+        if (_surface is null || context != _context) BeginDrawing(context, density);
+        TextureCache.Touch(this);
+        return _picture ??= _surface!.Snapshot();
+    }
+}

@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Wexo.Engine;
+
+/// <summary>A named picture with the point it stands on, its scale in the world and the edges that do not stretch.</summary>
+public sealed class Sprite(string name, Texture texture)
+{
+    public const float DefaultPixelsPerUnit = 100;
+
+    public static Sprite White { get; } = new("white", Texture.White);
+
+    public string Name { get; } = name;
+
+    public Texture Texture { get; } = texture;
+
+    /// <summary>In design pixels.</summary>
+    public Vector2 Size => Texture.Size;
+
+    /// <summary>As a fraction of the size, from the bottom left corner.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
+
+    public float PixelsPerUnit { get; init; } = DefaultPixelsPerUnit;
+
+    public Border Border { get; init; }
+
+    /// <summary>The picture's rectangle around its pivot, in world units.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            Vector2 size = Size / PixelsPerUnit;
+            return new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+        }
+    }
+
+    /// <summary>A sprite made by rule. Nothing is painted until it is first seen.</summary>
+    /// <param name="bounds">What <paramref name="paint"/> covers, in design pixels, y down; the origin becomes the pivot.</param>
+    public static Sprite Painted(string name, SKRect bounds, Action<SKCanvas> paint, float pixelsPerUnit = DefaultPixelsPerUnit)
+    {
+        var texture = new Texture(new Vector2(bounds.Width, bounds.Height), canvas =>
+        {
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            paint(canvas);
+        });
+        var pivot = new Vector2(-bounds.Left / bounds.Width, bounds.Bottom / bounds.Height);
+        return new Sprite(name, texture) { Pivot = pivot, PixelsPerUnit = pixelsPerUnit };
+    }
+
+    /// <summary>The same picture under another name.</summary>
+    public Sprite Named(string otherName) => new(otherName, Texture) { Pivot = Pivot, PixelsPerUnit = PixelsPerUnit, Border = Border };
+
+    public override string ToString() => Name;
+}

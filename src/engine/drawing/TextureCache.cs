@@ -1,0 +1,41 @@
+namespace Wexo.Engine;
+
+/// <summary>
+/// Frees the pixels of textures that have not been drawn for a while. It also holds every painted texture until then, because
+/// the graphics card's pictures must be freed on the drawing thread and never by the finaliser.
+/// </summary>
+public static class TextureCache
+{
+    private const int SweepEvery = 600;
+    private const int KeepFor = 7200;
+
+    private static readonly List<Texture> Painted = [];
+    private static long _frame = 1;
+
+    /// <summary>Frees everything; call it before the graphics context goes.</summary>
+    public static void Clear() => FreeOlderThan(long.MaxValue);
+
+    internal static void Touch(Texture texture)
+    {
+        if (texture.LastDrawn == 0) Painted.Add(texture);
+        texture.LastDrawn = _frame;
+    }
+
+    internal static void EndFrame()
+    {
+        if (++_frame % SweepEvery == 0) FreeOlderThan(_frame - KeepFor);
+    }
+
+    private static void FreeOlderThan(long frame)
+    {
+        for (int i = Painted.Count - 1; i >= 0; i--)
+        {
+            Texture texture = Painted[i];
+            if (texture.LastDrawn >= frame) continue;
+            texture.Dispose();
+            texture.LastDrawn = 0;
+            Painted[i] = Painted[^1];
+            Painted.RemoveAt(Painted.Count - 1);
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Text;
+
+namespace Wexo.Engine;
+
+/// <summary>Turns text with colour, size and sprite tags into letters. A tag lasts to the end when it is not closed.</summary>
+internal sealed class Markup
+{
+    /// <summary>An inline sprite's height, in font sizes.</summary>
+    public const float SpriteHeight = 1.15f;
+
+    private const int ObjectCharacter = 0xFFFC;
+    private const string InlineAtlas = "inline";
+
+    private readonly Stack<Color> _colors = new();
+    private readonly Stack<float> _sizes = new();
+
+    private float Size => _sizes.TryPeek(out float size) ? size : 0;
+
+    private Color? Color => _colors.TryPeek(out Color color) ? color : null;
+
+    public void Read(ReadOnlySpan<char> text, Font font, bool readTags, List<Letter> letters)
+    {
+        letters.Clear();
+        _colors.Clear();
+        _sizes.Clear();
+        while (!text.IsEmpty)
+        {
+            int close = readTags && text[0] == '<' ? text.IndexOf('>') : -1;
+            if (close > 0 && ReadTag(text[1..close], font, letters))
+            {
+                text = text[(close + 1)..];
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(text, out Rune rune, out int length);
+            text = text[length..];
+            if (rune.Value == '\r') continue;
+            int codePoint = rune.Value == '\t' ? ' ' : rune.Value;
+            letters.Add(new Letter(codePoint, font.GlyphOf(codePoint == '\n' ? ' ' : codePoint), Size, Color));
+        }
+    }
+
+    /// <summary>False for anything that is no tag of ours, which is then shown as it is written.</summary>
+    private bool ReadTag(ReadOnlySpan<char> tag, Font font, List<Letter> letters)
+    {
+        int equals = tag.IndexOf('=');
+        ReadOnlySpan<char> value = equals < 0 ? [] : tag[(equals + 1)..].Trim('"');
+        switch (equals < 0 ? tag : tag[..equals])
+        {
+            case "color" when TryReadColor(value, out Color color):
+                _colors.Push(color);
+                return true;
+            case "size" when float.TryParse(value, CultureInfo.InvariantCulture, out float size) && size > 0 && float.IsFinite(size):
+                _sizes.Push(size);
+                return true;
+            case "sprite" when Atlas.Find(value.Contains('/') ? value.ToString() : $"{InlineAtlas}/{value}") is { } sprite:
+                letters.Add(new Letter(ObjectCharacter, new Glyph(font, 0, SpriteHeight * sprite.Size.X / sprite.Size.Y), Size, null, sprite));
+                return true;
+            case "/color":
+                _colors.TryPop(out _);
+                return true;
+            case "/size":
+                _sizes.TryPop(out _);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static bool TryReadColor(ReadOnlySpan<char> text, out Color color)
+    {
+        color = default;
+        if (text is not ['#', .. { Length: 6 or 8 } digits]) return false;
+        if (!uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint rgba)) return false;
+        if (digits.Length == 6) rgba = (rgba << 8) | 0xFF;
+        color = new Color((rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
+        return true;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Wexo.Engine;
+
+public sealed partial class TextLayout
+{
+    // In font sizes, and the same for every font, so that Latin and Chinese lines match and capitals sit in the middle.
+    private const float LineHeight = 1.25f;
+    private const float Baseline = 0.98f;
+
+    // A line's empty top and bottom may stick out of the box.
+    private const float Leading = 0.25f;
+
+    // A box sized by Measure must hold the text after rounding.
+    private const float Tolerance = 0.05f;
+
+    private static readonly List<Line> Scratch = [];
+
+    private readonly List<Line> _lines = [];
+
+    /// <summary>The alignment as fractions from the top left corner.</summary>
+    private Vector2 Anchor => new Vector2((int)Align % 3, (int)Align / 3) / 2;
+
+    private float Scale => FittedSize / Size;
+
+    private Vector2 Fit()
+    {
+        Vector2 extent = BreakLines(Wraps ? _box.X : float.PositiveInfinity, Scale, _lines);
+        Overflows = extent.X > _box.X + Tolerance || extent.Y - (Leading * FittedSize) > _box.Y + Tolerance;
+        return extent;
+    }
+
+    private bool SplitsAWord() => _lines.Exists(static line => line.EndsInWord);
+
+    private Vector2 BreakLines(float width, float scale, List<Line> lines)
+    {
+        lines.Clear();
+        ReadOnlySpan<Letter> letters = Letters;
+        Vector2 extent = Vector2.Zero;
+        float top = 0;
+        for (int start = 0; start < letters.Length;)
+        {
+            int next = start + LineLength(letters[start..], width, scale, out bool endsInWord);
+            int end = next;
+            while (end > start && letters[end - 1].IsBlank) end--;
+            float size = LargestSize(letters[start..next]) * scale;
+            var line = new Line(start, end, WidthOf(letters[start..end], scale), top + (size * Baseline), endsInWord);
+            lines.Add(line);
+            extent = new Vector2(MathF.Max(extent.X, line.Width), top + (size * LineHeight));
+            top += size * LineHeight * LineSpacing;
+            start = next;
+        }
+
+        return extent;
+    }
+
+    /// <summary>How many letters go on the line, counting the blanks that hang off its end.</summary>
+    private int LineLength(ReadOnlySpan<Letter> letters, float width, float scale, out bool endsInWord)
+    {
+        endsInWord = false;
+        float x = 0;
+        int lastBreak = 0;
+        for (int i = 0; i < letters.Length; i++)
+        {
+            ref readonly Letter letter = ref letters[i];
+            if (letter.CodePoint == '\n') return i + 1;
+            x += AdvanceOf(letter) * scale;
+            if (i == 0 || letter.IsBlank) continue;
+            if (LineBreaks.IsAllowed(letters[i - 1].CodePoint, letter.CodePoint)) lastBreak = i;
+            if (x <= width + Tolerance) continue;
+            endsInWord = lastBreak == 0;
+            return endsInWord ? i : lastBreak;
+        }
+
+        return letters.Length;
+    }
+
+    private float SizeOf(in Letter letter) => letter.Size > 0 ? letter.Size : Size;
+
+    private float AdvanceOf(in Letter letter) => letter.Glyph.Advance * SizeOf(letter);
+
+    private float WidthOf(ReadOnlySpan<Letter> letters, float scale)
+    {
+        float width = 0;
+        foreach (ref readonly Letter letter in letters) width += AdvanceOf(letter);
+        return width * scale;
+    }
+
+    private float LargestSize(ReadOnlySpan<Letter> letters)
+    {
+        float size = 0;
+        foreach (ref readonly Letter letter in letters) size = MathF.Max(size, SizeOf(letter));
+        return size;
+    }
+
+    /// <param name="Baseline">Down from the top of the first line.</param>
+    private readonly record struct Line(int Start, int End, float Width, float Baseline, bool EndsInWord);
+}

@@ -1,0 +1,12 @@
+namespace Wexo.Engine;
+
+/// <summary>A rim around letters and a lip below them. Lengths are fractions of the font size.</summary>
+public sealed record TextOutline
+{
+    public Color Color { get; init; } = Color.Black;
+
+    public float Width { get; init; } = 0.1f;
+
+    /// <summary>How far down the rim is drawn a second time.</summary>
+    public float Drop { get; init; }
+}
