@@ -11,13 +11,11 @@ public sealed partial class Painter
     public void DrawText(TextLayout text, Rect area, Color color, TextOutline? outline = null)
     {
         if (text.Text.Length == 0 || color.A * Opacity <= 0) return;
-        text.Arrange(new Vector2(area.Width, area.Height));
-        Rect ink = text.Bounds;
-        float margin = text.FittedSize;
-        if (!Sees(new Rect(area.X + ink.X - margin, area.Y + ink.Y - margin, ink.Width + (2 * margin), ink.Height + (2 * margin)))) return;
+        text.Arrange(area.Size);
+        if (!Sees(new Rect(area.Min + text.Bounds.Min, text.Bounds.Size).Grown(text.FittedSize))) return;
 
         ApplyTransform();
-        var corner = new SKPoint(area.XMin, -area.YMax);
+        var corner = new SKPoint(area.Left, -area.Top);
         ReadOnlySpan<TextRun> runs = text.Runs;
         if (outline is not null) DrawOutline(runs, corner, outline, text.FittedSize, color.A);
         foreach (TextRun run in runs)
@@ -30,8 +28,7 @@ public sealed partial class Painter
         foreach (TextRun run in runs)
         {
             if (run.Sprite is null) continue;
-            var place = new Rect(area.X + run.Area.X, area.Y + run.Area.Y, run.Area.Width, run.Area.Height);
-            DrawSprite(run.Sprite, place, Color.White with { A = color.A });
+            DrawSprite(run.Sprite, new Rect(area.Min + run.Area.Min, run.Area.Size), Color.White with { A = color.A });
         }
     }
 

@@ -68,11 +68,7 @@ public sealed partial class Painter
     }
 
     /// <summary>Whether any of a local rectangle can be on the screen.</summary>
-    public bool Sees(Rect area)
-    {
-        Rect onScreen = Geometry.BoundsOf(area, Transform * _view);
-        return onScreen.XMax >= 0 && onScreen.YMax >= 0 && onScreen.XMin <= ScreenSize.X && onScreen.YMin <= ScreenSize.Y;
-    }
+    public bool Sees(Rect area) => area.Transformed(Transform * _view).Overlaps(new Rect(Vector2.Zero, ScreenSize));
 
     public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
@@ -118,7 +114,7 @@ public sealed partial class Painter
 
         // The canvas draws the corners at one unit for each pixel of the image.
         Vector2 unit = new Vector2(scale) / pixels;
-        ApplyTransform(Matrix3x2.CreateScale(unit) * Matrix3x2.CreateTranslation(area.XMin, area.YMax));
+        ApplyTransform(Matrix3x2.CreateScale(unit) * Matrix3x2.CreateTranslation(area.Left, area.Top));
         var target = new SKRect(0, 0, area.Width / unit.X, area.Height / unit.Y);
         _canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, _picturePaint);
     }
@@ -147,7 +143,7 @@ public sealed partial class Painter
         return (from, Math.Max(length - (int)MathF.Round(after), from + 1));
     }
 
-    private static SKRect ToCanvas(Rect area) => new(area.XMin, -area.YMax, area.XMax, -area.YMin);
+    private static SKRect ToCanvas(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
 
     private SKImage ImageOf(Texture texture, float localScale)
     {
@@ -155,9 +151,7 @@ public sealed partial class Painter
         return texture.ImageFor(Context, Density, scale * localScale);
     }
 
-    private SKColor Faded(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A * Opacity));
-
-    private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * byte.MaxValue) + 0.5f);
+    private SKColor Faded(Color color) => (color with { A = color.A * Opacity }).ToArgb();
 
     private bool PreparePicture(Rect area, Color tint, Look look)
     {

@@ -17,7 +17,7 @@ internal sealed class Markup
 
     private float Size => _sizes.TryPeek(out float size) ? size : 0;
 
-    private Color? Color => _colors.TryPeek(out Color color) ? color : null;
+    private Color? Ink => _colors.TryPeek(out Color color) ? color : null;
 
     public void Read(ReadOnlySpan<char> text, Font font, bool readTags, List<Letter> letters)
     {
@@ -37,7 +37,7 @@ internal sealed class Markup
             text = text[length..];
             if (rune.Value == '\r') continue;
             int codePoint = rune.Value == '\t' ? ' ' : rune.Value;
-            letters.Add(new Letter(codePoint, font.GlyphOf(codePoint == '\n' ? ' ' : codePoint), Size, Color));
+            letters.Add(new Letter(codePoint, font.GlyphOf(codePoint == '\n' ? ' ' : codePoint), Size, Ink));
         }
     }
 
@@ -48,13 +48,13 @@ internal sealed class Markup
         ReadOnlySpan<char> value = equals < 0 ? [] : tag[(equals + 1)..].Trim('"');
         switch (equals < 0 ? tag : tag[..equals])
         {
-            case "color" when TryReadColor(value, out Color color):
+            case "color" when Color.TryParse(value, out Color color):
                 _colors.Push(color);
                 return true;
             case "size" when float.TryParse(value, CultureInfo.InvariantCulture, out float size) && size > 0 && float.IsFinite(size):
                 _sizes.Push(size);
                 return true;
-            case "sprite" when Atlas.Find(value.Contains('/') ? value.ToString() : $"{InlineAtlas}/{value}") is { } sprite:
+            case "sprite" when Sprite.Find(value.Contains('/') ? value.ToString() : $"{InlineAtlas}/{value}") is { } sprite:
                 letters.Add(new Letter(ObjectCharacter, new Glyph(font, 0, SpriteHeight * sprite.Size.X / sprite.Size.Y), Size, null, sprite));
                 return true;
             case "/color":
@@ -66,15 +66,5 @@ internal sealed class Markup
             default:
                 return false;
         }
-    }
-
-    private static bool TryReadColor(ReadOnlySpan<char> text, out Color color)
-    {
-        color = default;
-        if (text is not ['#', .. { Length: 6 or 8 } digits]) return false;
-        if (!uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint rgba)) return false;
-        if (digits.Length == 6) rgba = (rgba << 8) | 0xFF;
-        color = new Color((rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
-        return true;
     }
 }

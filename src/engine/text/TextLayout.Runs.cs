@@ -33,7 +33,7 @@ public sealed partial class TextLayout
         Color? color = null;
         foreach (Line line in _lines)
         {
-            var pen = new Vector2((_box.X - line.Width) * Anchor.X, _box.Y - Bounds.YMax + line.Baseline);
+            var pen = new Vector2((_box.X - line.Width) * Anchor.X, _box.Y - Bounds.Top + line.Baseline);
             int end = Math.Min(line.End, VisibleCharacters);
             for (int start = line.Start, next; start < end; start = next)
             {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wexo.Engine;
 
 /// <summary>A picture that is painted when it is first drawn, as finely as the screen needs it, and then kept.</summary>
-public class Texture : IDisposable
+public class Texture : IDisposable, IContentValue<Texture>
 {
     private const int CoarsestLevel = -2;
     private const int FinestLevel = 2;
@@ -37,6 +37,9 @@ public class Texture : IDisposable
     public float Height => Size.Y;
 
     internal long LastDrawn { get; set; }
+
+    /// <summary>Content names a texture by its sprite.</summary>
+    public static Texture Read(ContentValue value) => Sprite.Read(value).Texture;
 
     /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are no picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)

@@ -33,6 +33,19 @@ public static class SvgArt
         };
     }
 
+    /// <summary>The sprite of a content file, named after it.</summary>
+    public static Sprite Load(ContentSource source, string file)
+    {
+        try
+        {
+            return ToSprite(Path.GetFileNameWithoutExtension(file), source.ReadText(file));
+        }
+        catch (Exception fault) when (fault is FormatException or XmlException)
+        {
+            throw new ContentException(file, (fault as XmlException)?.LineNumber ?? 1, fault.Message, fault);
+        }
+    }
+
     private static void Paint(SKCanvas canvas, string svg, Vector2 size)
     {
         using SKSvg drawing = Read(svg);

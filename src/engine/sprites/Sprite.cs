@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wexo.Engine;
 
 /// <summary>A named picture with the point it stands on, its scale in the world and the edges that do not stretch.</summary>
-public sealed class Sprite(string name, Texture texture)
+public sealed class Sprite(string name, Texture texture) : IContentValue<Sprite>
 {
     public const float DefaultPixelsPerUnit = 100;
 
@@ -24,14 +24,7 @@ public sealed class Sprite(string name, Texture texture)
     public Border Border { get; init; }
 
     /// <summary>The picture's rectangle around its pivot, in world units.</summary>
-    public Rect Bounds
-    {
-        get
-        {
-            Vector2 size = Size / PixelsPerUnit;
-            return new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
-        }
-    }
+    public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
 
     /// <summary>A sprite made by rule. Nothing is painted until it is first seen.</summary>
     /// <param name="bounds">What <paramref name="paint"/> covers, in design pixels, y down; the origin becomes the pivot.</param>
@@ -45,6 +38,19 @@ public sealed class Sprite(string name, Texture texture)
         var pivot = new Vector2(-bounds.Left / bounds.Width, bounds.Bottom / bounds.Height);
         return new Sprite(name, texture) { Pivot = pivot, PixelsPerUnit = pixelsPerUnit };
     }
+
+    /// <summary>Finds "atlas/name", "white", or the sprite at an asset path.</summary>
+    public static Sprite? Find(string reference) => Find(AssetLibrary.Current, reference) ?? Find(Assets.Builtin, reference);
+
+    public static Sprite? Find(AssetLibrary library, string reference)
+    {
+        if (reference == White.Name) return White;
+        if (reference.Split('/') is not [var atlasName, var spriteName]) return library.Find(reference) as Sprite;
+        if (library.Rule<AtlasRule>().Named(library, atlasName) is { } atlas) return atlas.Find(spriteName);
+        return library.Find(reference) as Sprite ?? Atlas.Request(atlasName)?.Find(spriteName);
+    }
+
+    public static Sprite Read(ContentValue value) => Find(value.AsText()) ?? throw value.Error($"there is no sprite '{value.AsText()}'");
 
     /// <summary>The same picture under another name.</summary>
     public Sprite Named(string otherName) => new(otherName, Texture) { Pivot = Pivot, PixelsPerUnit = PixelsPerUnit, Border = Border };

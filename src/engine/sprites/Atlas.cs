@@ -1,0 +1,80 @@
+namespace Wexo.Engine;
+
+/// <summary>
+/// A named set of sprites: the SVG files of a folder, and what the YAML files beside them add. <c>sprites</c> gives other sprites
+/// names here; <c>rules</c> lists asset path prefixes under which any further name is looked up; <c>include</c> takes in other atlases.
+/// </summary>
+public sealed class Atlas
+{
+    private readonly AssetLibrary _library;
+    private readonly Dictionary<string, Lazy<Sprite>> _own = [];
+    private readonly List<string> _rulePrefixes = [];
+    private readonly List<ContentValue> _included = [];
+
+    internal Atlas(string name, AssetLibrary library, string[] files)
+    {
+        Name = name;
+        _library = library;
+        foreach (string file in files)
+        {
+            if (file.EndsWith(".yaml", StringComparison.Ordinal)) ReadManifest(library.Source.ReadYaml(file));
+            else if (file.EndsWith(".svg", StringComparison.Ordinal)) Add(Path.GetFileNameWithoutExtension(file), file, 1, () => SvgArt.Load(library.Source, file));
+        }
+    }
+
+    /// <summary>Raised when a sprite is wanted from an atlas that the content lacks; a listener may answer with it.</summary>
+    public static event Action<string, Action<Atlas>>? Requested;
+
+    public string Name { get; }
+
+    public IEnumerable<string> SpriteNames => _own.Keys
+        .Concat(_rulePrefixes.SelectMany(NamesUnder))
+        .Concat(Included.SelectMany(atlas => atlas.SpriteNames))
+        .Distinct();
+
+    private IEnumerable<Atlas> Included => _included.Select(name =>
+        _library.Rule<AtlasRule>().Named(_library, name.AsText()) ?? throw name.Error($"there is no atlas '{name.AsText()}'"));
+
+    /// <summary>The sprite, the same object each time; null when there is none of that name.</summary>
+    public Sprite? Find(string spriteName) => _own.TryGetValue(spriteName, out Lazy<Sprite>? sprite) ? sprite.Value : FindElsewhere(spriteName);
+
+    public override string ToString() => Name;
+
+    internal static Atlas? Request(string name)
+    {
+        Atlas? answer = null;
+        Requested?.Invoke(name, atlas => answer = atlas);
+        return answer;
+    }
+
+    private Sprite? FindElsewhere(string spriteName)
+    {
+        Sprite? found = _rulePrefixes.Select(prefix => _library.Find(prefix + spriteName) as Sprite)
+            .Concat(Included.Select(atlas => atlas.Find(spriteName)))
+            .FirstOrDefault(sprite => sprite is not null);
+        if (found is null) return null;
+        if (found.Name != spriteName) found = found.Named(spriteName);
+        _own[spriteName] = new Lazy<Sprite>(found);
+        return found;
+    }
+
+    private IEnumerable<string> NamesUnder(string prefix) =>
+        _library.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(path => path[prefix.Length..]);
+
+    private void ReadManifest(ContentValue manifest)
+    {
+        manifest.AllowKeys("name", "sprites", "rules", "include");
+        _rulePrefixes.AddRange(manifest.Find("rules")?.OneOrMany.Select(prefix => prefix.AsText()) ?? []);
+        _included.AddRange(manifest.Find("include")?.OneOrMany ?? []);
+        foreach ((string spriteName, ContentValue other) in manifest.Find("sprites")?.Entries ?? [])
+        {
+            Add(spriteName, other.File, other.Line, () => (Sprite.Find(_library, other.AsText()) ?? Sprite.Read(other)).Named(spriteName));
+        }
+    }
+
+    private void Add(string spriteName, string file, int line, Func<Sprite> make)
+    {
+        if (_own.TryAdd(spriteName, new Lazy<Sprite>(make))) return;
+        throw new ContentException(file, line, $"the atlas '{Name}' has a sprite '{spriteName}' already");
+    }
+}
