@@ -1,0 +1,14 @@
+namespace Wexo.Tools;
+
+/// <summary>One rule that content is held to. Every subclass is found by itself and runs in a fresh game with nothing on stage.</summary>
+internal abstract class ContentCheck : Job
+{
+    public CheckReport RunIn(SandboxOptions options)
+    {
+        var report = new CheckReport(Name);
+        report.Try("the check stopped", () => Sandbox.Run(options, () => Run(report)));
+        return report;
+    }
+
+    protected abstract void Run(CheckReport report);
+}

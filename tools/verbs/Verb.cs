@@ -1,0 +1,54 @@
+using System.CommandLine;
+
+namespace Wexo.Tools;
+
+/// <summary>One verb of the tools program. Every subclass is found by itself and takes the common switches.</summary>
+internal abstract class Verb(string name, string description)
+{
+    private static readonly SandboxOptions Defaults = new();
+    private static readonly Dictionary<string, string> Locales = new() { ["en"] = "en", ["cn"] = "zh-CN", ["tc"] = "zh-TW" };
+
+    public Command ToCommand()
+    {
+        var data = new Option<string?>("--data") { Description = "The save folder; a temporary one by default." };
+        var seed = new Option<int>("--seed") { Description = "Seeds the dice.", DefaultValueFactory = _ => Defaults.Seed };
+        var language = new Option<string>("--lang") { Description = "The device's language.", DefaultValueFactory = _ => "en" };
+        var clock = new Option<DateTime>("--clock") { Description = "The time at the start.", DefaultValueFactory = _ => Defaults.Clock };
+        language.AcceptOnlyFromAmong([.. Locales.Keys]);
+
+        var command = new Command(name, description) { data, seed, language, clock };
+        Declare(command);
+        command.SetAction(line => Attempt(() => Run(line, new SandboxOptions
+        {
+            DataFolder = line.GetValue(data),
+            Seed = line.GetValue(seed),
+            Locale = Locales[line.GetRequiredValue(language)],
+            Clock = line.GetValue(clock),
+        })) ? 0 : 1);
+        return command;
+    }
+
+    /// <summary>Runs work and says on standard error why it failed; the stack is shown only where it points into the game.</summary>
+    protected static bool Attempt(Func<bool> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception failure)
+        {
+            // By name, since the failure may come from another copy of these types.
+            bool speaksForItself = failure.GetType().Name is nameof(StepException) or nameof(ContentException) || failure is FileNotFoundException;
+            Console.Error.WriteLine(speaksForItself ? failure.Message : failure.ToString());
+            return false;
+        }
+    }
+
+    /// <summary>Adds the verb's own arguments and switches.</summary>
+    protected virtual void Declare(Command command)
+    {
+    }
+
+    /// <summary>False makes the program exit with 1, as an exception does.</summary>
+    protected abstract bool Run(ParseResult line, SandboxOptions options);
+}
