@@ -1,0 +1,108 @@
+using System.Collections;
+
+namespace Wexo.Tests;
+
+public class NodeTests
+{
+    private readonly List<string> _log = [];
+
+    [GameFact]
+    public void A_component_wakes_only_on_an_active_node_and_dies_at_the_end_of_the_frame()
+    {
+        Node parent = new("parent") { Active = false };
+        Witness witness = new Node("child", parent).Add(new Witness { Heard = _log.Add });
+        Assert.Empty(_log);
+
+        parent.Active = true;
+        Sandbox.Step();
+        parent.Destroy();
+        Assert.True(witness.IsAlive());
+        Sandbox.Step(2);
+
+        Assert.Equal(["awake", "enable", "start", "update", "update", "disable", "destroy"], _log);
+        Assert.False(witness.IsAlive());
+        Assert.Null(Stage.Find("parent"));
+    }
+
+    [GameFact]
+    public void A_fault_in_one_component_does_not_keep_the_next_from_running_or_closing()
+    {
+        new Node("faulty").Add(new Witness { Heard = moment => _ = moment is "update" or "disable" ? throw new IOException() : 0 });
+        new Node("sound").Add(new Witness { Heard = _log.Add });
+
+        Sandbox.ExpectFault<IOException>(() => Sandbox.Step());
+        Sandbox.ExpectFault<IOException>(App.Shutdown);
+
+        Assert.Equal(["awake", "enable", "start", "update", "disable", "destroy"], _log);
+    }
+
+    [GameFact]
+    public void A_copy_refers_to_its_own_nodes_and_shares_no_list()
+    {
+        Node outside = new("outside");
+        Node source = new("source");
+        source.Add(new Witness { Friends = [new Node("inner", source), outside] });
+
+        Node copy = source.Instantiate();
+
+        Assert.Equal([copy.At("inner"), outside], copy.At<Witness>().Friends);
+        Assert.Same(source.At("inner"), source.At<Witness>().Friends[0]);
+    }
+
+    [GameFact]
+    public void Reparenting_keeps_the_local_or_the_world_place()
+    {
+        Node mirrored = new("mirrored") { LocalPosition = new Vector3(10, 0, 0), LocalScale = new Vector3(-2, 2, 1) };
+        Node keepsLocal = new("a") { LocalPosition = new Vector3(1, 1, 0) };
+        Node keepsWorld = keepsLocal.Instantiate();
+
+        keepsLocal.SetParent(mirrored);
+        keepsWorld.SetParent(mirrored, keepWorld: true);
+
+        Assert.Equal(new Vector3(8, 2, 0), keepsLocal.Position);
+        Assert.Equal((new Vector3(1, 1, 0), Vector3.One), (keepsWorld.Position, keepsWorld.WorldScale));
+    }
+
+    [GameFact]
+    public void A_routine_starts_at_once_waits_out_a_pause_and_stops_with_its_node()
+    {
+        Witness host = new Node("host").Add<Witness>();
+        Clock.Scale = 0;
+        host.StartRoutine(Steps());
+        Assert.Equal(["first"], _log);
+
+        Sandbox.Wait(2);
+        Assert.Equal(["first", "next frame"], _log);
+
+        Clock.Scale = 1;
+        Sandbox.Wait(1.1f);
+        host.Node.Active = false;
+        host.Node.Active = true;
+        Sandbox.Wait(2);
+        Assert.Equal(["first", "next frame", "a second on"], _log);
+
+        IEnumerator Steps()
+        {
+            _log.Add("first");
+            yield return null;
+            _log.Add("next frame");
+            yield return Wait.Seconds(1);
+            _log.Add("a second on");
+            yield return Wait.Seconds(1);
+            _log.Add("too late");
+        }
+    }
+
+    private sealed class Witness : Component
+    {
+        public Action<string>? Heard { get; init; }
+        public List<Node> Friends { get; set; } = [];
+
+        protected internal override void OnAwake() => Heard?.Invoke("awake");
+        protected internal override void OnEnable() => Heard?.Invoke("enable");
+        protected internal override void OnStart() => Heard?.Invoke("start");
+        protected internal override void OnUpdate() => Heard?.Invoke("update");
+        protected internal override void OnDisable() => Heard?.Invoke("disable");
+        protected internal override void OnDestroy() => Heard?.Invoke("destroy");
+    }
+}
