@@ -55,5 +55,5 @@ public sealed class DebugSetting
         tc,
     }
 
-    public static DebugSetting Instance => instance ??= SettingAsset.Load<DebugSetting>("Setting/Debugsetting");
+    public static DebugSetting Instance => instance ??= Assets.Load<DebugSetting>("Setting/Debugsetting");
 }

@@ -20,7 +20,7 @@ public sealed class LoadingSetting
     public AssetFrom _loadShader;
     public AssetFrom _loadMinigame;
 
-    public static LoadingSetting Instance => instance ??= SettingAsset.Load<LoadingSetting>("Setting/LoadingSetting");
+    public static LoadingSetting Instance => instance ??= Assets.Load<LoadingSetting>("Setting/LoadingSetting");
 
     public AssetFrom GetLoadTable => _loadTable;
     public AssetFrom GetLoadUi => _loadUi;

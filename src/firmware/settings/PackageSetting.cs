@@ -38,5 +38,5 @@ public sealed class PackageSetting
     /// <summary>The base address of the content server of the mini-game platforms.</summary>
     public string BytegameCDN = "";
 
-    public static PackageSetting Instance => instance ??= SettingAsset.Load<PackageSetting>("Setting/PackageSetting");
+    public static PackageSetting Instance => instance ??= Assets.Load<PackageSetting>("Setting/PackageSetting");
 }

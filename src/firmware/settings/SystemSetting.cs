@@ -18,5 +18,5 @@ public sealed class SystemSetting
     public string Entry = "Start";
     public bool UseGuide = true;
 
-    public static SystemSetting Instance => instance ??= SettingAsset.Load<SystemSetting>("Setting/SystemSetting");
+    public static SystemSetting Instance => instance ??= Assets.Load<SystemSetting>("Setting/SystemSetting");
 }

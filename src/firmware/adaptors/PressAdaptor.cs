@@ -1,0 +1,162 @@
+namespace Wexo.FirmWare;
+
+/// <summary>What the widget adaptors share: presses become clicks, double clicks and long presses, and can be passed on.</summary>
+public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHandler where TSelf : PressAdaptor<TSelf>
+{
+    private const float ClickInterval = 0.4f;
+    private const float MinClickInterval = 0.1f;
+    private const int Author = 3;
+
+    private Vector2 pressPoint;
+    private float ClickMaxOffset = 40;
+    private double? LastPointerUpTime;
+    private double? LongPressStartTime;
+    private long DoubleClikTicker;
+    private long LongPressTicker;
+    private bool isPassing;
+
+    /// <summary>Both arguments are null for a click made by code.</summary>
+    public event Action<TSelf?, PointerEvent?>? onPointerClick;
+
+    /// <summary>While this has a subscriber, a single click is reported only once no second one can follow.</summary>
+    public event Action<TSelf, PointerEvent>? onDoubleClick;
+    public event Action<TSelf, PointerEvent>? onLongPressClick;
+    public event Action<TSelf, PointerEvent>? onPointerEnter;
+    public event Action<TSelf, PointerEvent>? onPointerExit;
+    public event Action<TSelf, PointerEvent>? onPointerDown;
+    public event Action<TSelf, PointerEvent>? onPointerUp;
+    public event Action<TSelf, string>? onSdkCall;
+
+    /// <summary>A node behind this one, such as a list's scroll view, that gets the events too when the pointer hits it as well.</summary>
+    public Node? AssginPentrateGameObject { get; set; }
+
+    /// <summary>In seconds.</summary>
+    public float LongPressTime { get; set; } = 2;
+
+    private TSelf Self => (TSelf)this;
+
+    /// <summary>Sets how far, in pixels on each axis, the pointer may travel within a click.</summary>
+    public void SetClickMaxOffset(float value) => ClickMaxOffset = value;
+
+    public void SDKCall(string json) => onSdkCall?.Invoke(Self, json);
+
+    public virtual void OnPointerEnter(PointerEvent pointer) => onPointerEnter?.Invoke(Self, pointer);
+
+    public virtual void OnPointerExit(PointerEvent pointer) => onPointerExit?.Invoke(Self, pointer);
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        pressPoint = pointer.Position;
+        onPointerDown?.Invoke(Self, pointer);
+        LongPressStart(pointer);
+        PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
+    }
+
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+        onPointerUp?.Invoke(Self, pointer);
+        CheckClickType(pointer);
+        LongPressEnd(pointer);
+        PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerUp(data));
+    }
+
+    public void LongPressEnd(PointerEvent pointer)
+    {
+        if (onLongPressClick is null || LongPressStartTime is not { } since) return;
+        var isDue = Clock.RealTime - since >= LongPressTime && LongPressTicker != 0;
+        ResetLongPressClick();
+        if (isDue) onLongPressClick(Self, pointer);
+    }
+
+    /// <summary>Hands an event to the handlers of <see cref="AssginPentrateGameObject"/>, if that very node is under the pointer.</summary>
+    public void PassEvent<THandler>(PointerEvent data, Action<THandler, PointerEvent> function) where THandler : class
+    {
+        // Two widgets that pass to each other would otherwise never stop.
+        if (isPassing || AssginPentrateGameObject.IfAlive() is not { } target || !IsUnderPointer(target, data)) return;
+        isPassing = true;
+        try
+        {
+            for (var i = 0; i < target.Components.Length; i++)
+            {
+                if (target.Components[i] is { IsRunning: true } and THandler handler) function(handler, data);
+            }
+        }
+        finally
+        {
+            isPassing = false;
+        }
+    }
+
+    public override void ClearEvent()
+    {
+        base.ClearEvent();
+        onPointerClick = null;
+        onDoubleClick = onLongPressClick = onPointerEnter = onPointerExit = onPointerDown = onPointerUp = null;
+        onSdkCall = null;
+    }
+
+    private protected void RaiseClickFromCode() => onPointerClick?.Invoke(null, null);
+
+    // TODO(PointerSystem): true when target is among all the hits at pointer.Position.
+    private static bool IsUnderPointer(Node target, PointerEvent pointer) => target.Rect.ContainsWorldPoint(pointer.Position);
+
+    private void LongPressStart(PointerEvent pointer)
+    {
+        if (onLongPressClick is null) return;
+        if (onPointerClick is not null || onDoubleClick is not null) ULogger.Warn(Author, "在长按事件中有点击或者双击事件，请注意是否需要{0}", Node.Name);
+        LongPressStartTime = Clock.RealTime;
+        LongPressTicker = TimerMgr.StartTimeTick(LongPressTime, _ =>
+        {
+            ResetLongPressClick();
+            onLongPressClick?.Invoke(Self, pointer);
+        }).TickId;
+    }
+
+    private void CheckClickType(PointerEvent pointer)
+    {
+        var travel = Vector2.Abs(pointer.Position - pressPoint);
+        if (pointer.Cancelled || travel.X > ClickMaxOffset || travel.Y > ClickMaxOffset)
+        {
+            ResetDoubleClick();
+        }
+        else if (onDoubleClick is null)
+        {
+            onPointerClick?.Invoke(Self, pointer);
+        }
+        else if (Clock.RealTime - LastPointerUpTime is > MinClickInterval and < ClickInterval)
+        {
+            ResetDoubleClick();
+            onDoubleClick(Self, pointer);
+        }
+        else
+        {
+            AwaitSecondClick(pointer);
+        }
+    }
+
+    private void AwaitSecondClick(PointerEvent pointer)
+    {
+        LastPointerUpTime = Clock.RealTime;
+        if (onPointerClick is null) return;
+        DoubleClikTicker = TimerMgr.StartTimeTick(ClickInterval, _ =>
+        {
+            DoubleClikTicker = 0;
+            ResetDoubleClick();
+            onPointerClick?.Invoke(Self, pointer);
+        }).TickId;
+    }
+
+    private void ResetLongPressClick()
+    {
+        LongPressStartTime = null;
+        TimerMgr.CancelTicker(LongPressTicker);
+        LongPressTicker = 0;
+    }
+
+    private void ResetDoubleClick()
+    {
+        LastPointerUpTime = null;
+        TimerMgr.CancelTicker(DoubleClikTicker);
+        DoubleClikTicker = 0;
+    }
+}
