@@ -1,0 +1,18 @@
+namespace Wexo.Game.Tables;
+
+/// <summary>A table as the root asset stores it.</summary>
+public abstract class ScTable
+{
+    /// <summary>The field index as JSON (column, value, ids); empty for a table without one.</summary>
+    public string Indexs = "";
+
+    public abstract Type RowType { get; }
+
+    public abstract IReadOnlyList<TableItem> Rows { get; set; }
+
+    /// <summary>Builds the table's lookups; a repeated id throws.</summary>
+    public abstract object MakeData();
+
+    /// <summary>Makes these the rows that <see cref="Table{T}"/> answers with.</summary>
+    public abstract void Install();
+}

@@ -1,0 +1,38 @@
+namespace Wexo.Game.Tables;
+
+/// <summary>The kinds of task.</summary>
+public enum TaskType
+{
+    unlockRoom = 0,
+    companySettle = 1,
+    AD = 2,
+    companyLv = 3,
+    qualityCompanyLv = 4,
+    propertyLv = 5,
+    buyBuilding = 6,
+    buyFur = 7,
+    compose = 8,
+    targetAD = 9,
+    roomBuyFur = 10,
+    weChat = 11,
+    unlockBeside = 12,
+    besideBuyFur = 13,
+    Lottery = 14,
+    Train = 15,
+    Hire = 16,
+    CompanyCrown = 17,
+    QualityCompanyCrown = 18,
+    Gift = 19,
+    Clean = 20,
+    Fix = 21,
+    Tip = 22,
+    PropertyLv = 23,
+    ComposeTotal = 24,
+    unlockRegion = 25,
+    roomCompanySettle = 26,
+    roomCompanyLv = 27,
+    roomCompanyCrown = 28,
+    signQualityCompany = 29,
+    CompanyExpMat = 30,
+    ComsumeStarCoin = 31,
+}

@@ -1,0 +1,11 @@
+namespace Wexo.Game.Tables;
+
+/// <summary>A way to get something.</summary>
+public sealed class tWay : TableItem
+{
+    /// <summary>Picture.</summary>
+    [SpriteName] public string icon = "";
+
+    /// <summary>Description.</summary>
+    [TextId] public uint describe;
+}
