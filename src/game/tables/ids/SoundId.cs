@@ -31,8 +31,8 @@ public static class SoundId
     public const uint Crown = 43;
     public const uint Refresh = 44;
     public const uint SpeedUp = 45;
-    public const uint HelicopterLand = 46;
-    public const uint HelicopterTakeOff = 47;
+    public const uint HelicopterTakeOff = 46;
+    public const uint HelicopterLand = 47;
     public const uint NewEmployee = 48;
     public const uint NewCompany = 49;
 }

@@ -1,0 +1,40 @@
+namespace Wexo.Game.Tables;
+
+/// <summary>Every table and every text of a content source, read once.</summary>
+public sealed class GameData
+{
+    /// <summary>The names that every table's formulas may use.</summary>
+    public const string ConstantsFile = TableSheet.Folder + "/constants.yaml";
+
+    private readonly Dictionary<TableItem, ContentValue> _written = [];
+
+    public GameData(ContentSource source)
+    {
+        foreach (string file in source.List(TextStore.Folder, ".yaml")) Texts.AddFile(source.ReadYaml(file));
+        TableSheet sheet = new(source, new FormulaScope(source.ReadYaml(ConstantsFile).Entries));
+        foreach (ScTable table in Root.Tables) Fill(table, sheet.Read(table.RowType.Name));
+    }
+
+    public tTableRoot Root { get; } = new();
+
+    public TextStore Texts { get; } = new();
+
+    /// <summary>The data of a library, which keeps it.</summary>
+    public static GameData Of(AssetLibrary library) => library.Rule<TableRule>().DataOf(library);
+
+    /// <summary>A row as it was written, with its file and line.</summary>
+    public ContentValue SourceOf(TableItem row) => _written[row];
+
+    private void Fill(ScTable table, List<ContentValue> written)
+    {
+        if (written.GroupBy(row => row[nameof(TableItem.id)].AsText()).FirstOrDefault(rows => rows.Count() > 1) is { } repeated)
+        {
+            throw repeated.Last().Error($"{table.RowType.Name} has the id {repeated.Key} twice");
+        }
+
+        RowBinder binder = new(table.RowType, Texts);
+        table.Rows = [.. written.Select(binder.Bind)];
+        table.Indexs = binder.IndexOf(table.Rows);
+        foreach ((TableItem row, ContentValue value) in table.Rows.Zip(written)) _written.Add(row, value);
+    }
+}
