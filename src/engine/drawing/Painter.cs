@@ -39,6 +39,9 @@ public sealed partial class Painter
     /// <summary>Multiplies the alpha of everything drawn.</summary>
     public float Opacity { get; set; }
 
+    /// <summary>Light added to pictures after their tint; black adds none.</summary>
+    public Color Glow { get; set; }
+
     /// <summary>The size of what is drawn on, in design pixels.</summary>
     public Vector2 ScreenSize { get; private set; }
 
@@ -64,7 +67,13 @@ public sealed partial class Painter
     {
         View = Matrix3x2.Identity;
         Transform = Matrix3x2.Identity;
-        Opacity = 1;
+        Recover();
+    }
+
+    /// <summary>Covers everything with a colour, which may be see-through.</summary>
+    public void Fill(Color color)
+    {
+        if (color.A > 0) _canvas.DrawColor(Faded(color), SKBlendMode.SrcOver);
     }
 
     /// <summary>Whether any of a local rectangle can be on the screen.</summary>
@@ -137,6 +146,22 @@ public sealed partial class Painter
         PopClip();
     }
 
+    /// <summary>Turns from the screen to a texture, at the screen's density.</summary>
+    internal void Begin(RenderTexture target)
+    {
+        float density = Density;
+        Begin(target.BeginDrawing(Context, density), target.Size);
+        Density = density;
+    }
+
+    /// <summary>Undoes what a drawable left set, also one that failed half-way.</summary>
+    internal void Recover()
+    {
+        while (_masks.Count > 0) PopClip();
+        Opacity = 1;
+        Glow = Color.Black;
+    }
+
     private static (int From, int To) Middle(float before, float after, int length)
     {
         int from = Math.Min((int)MathF.Round(before), length - 1);
@@ -158,7 +183,7 @@ public sealed partial class Painter
         SKColor color = Faded(tint);
         if (color.Alpha == 0 || area.Width <= 0 || area.Height <= 0 || !Sees(area)) return false;
         _picturePaint.Color = color;
-        SKColorFilter? filter = Tints.For(color, look);
+        SKColorFilter? filter = Tints.For(color, Glow == Color.Black ? SKColors.Black : Glow.ToArgb(), look);
         if (filter != _pictureFilter) _picturePaint.ColorFilter = _pictureFilter = filter;
         return true;
     }

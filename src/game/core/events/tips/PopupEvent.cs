@@ -8,7 +8,7 @@ public sealed class PopupEvent : Event
     public bool show;
     public string title = "";
     public string desc = "";
-    // TODO(Sprite): public Sprite? icon;
+    public Sprite? icon;
     public Action? cancelAction;
     public Action? confirmAction;
 }

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Wexo.Engine;
+
+/// <summary>The drawables that one camera, or the screen, shows in this frame, back to front.</summary>
+internal sealed class DrawQueue
+{
+    private readonly List<Entry> _entries = [];
+
+    public int Count => _entries.Count;
+
+    public Drawable this[int index] => _entries[index].Drawable;
+
+    /// <param name="camera">Null for what is drawn on the screen itself.</param>
+    public void Gather(Camera? camera)
+    {
+        _entries.Clear();
+        Rect visible = camera?.VisibleArea ?? default;
+        foreach (Drawable drawable in CollectionsMarshal.AsSpan(Drawable.Running))
+        {
+            if (drawable.IsOnScreen != camera is null) continue;
+            if (camera is null) _entries.Add(new Entry(drawable.DrawOrder, 0, drawable));
+            else if (Shows(camera, visible, drawable)) _entries.Add(new Entry(drawable.DrawOrder, DistanceOf(drawable, camera), drawable));
+        }
+
+        CollectionsMarshal.AsSpan(_entries).Sort();
+    }
+
+    private static bool Shows(Camera camera, Rect visible, Drawable drawable)
+    {
+        if (!camera.Sees(drawable.Node)) return false;
+        return camera.HasPerspective || drawable.LocalBounds is not { } bounds || bounds.Transformed(drawable.Node.ToWorld).Overlaps(visible);
+    }
+
+    private static float DistanceOf(Drawable drawable, Camera camera)
+    {
+        Vector3 foot = (drawable.Foot.IfAlive() ?? drawable.Node).Position;
+        return (camera.HasPerspective ? foot.Z : foot.Y) + drawable.FootOffset;
+    }
+
+    private readonly record struct Entry(int Order, float Distance, Drawable Drawable) : IComparable<Entry>
+    {
+        // Ids rise through a template in tree order, and never change, so ties do not flicker.
+        public int CompareTo(Entry other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Distance != other.Distance ? other.Distance.CompareTo(Distance)
+            : Drawable.Id.CompareTo(other.Drawable.Id);
+    }
+}

@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Wexo.Engine;
+
+/// <summary>Draws a frame: cameras with a texture, the other cameras by depth, then the screen's UI and effects.</summary>
+public static class FrameRenderer
+{
+    private static readonly Painter Painter = new();
+    private static readonly DrawQueue Queue = new();
+
+    /// <summary>Fills a canvas of the given pixel size with the game's screen, letterboxed in black.</summary>
+    public static void Render(SKCanvas canvas, int width, int height)
+    {
+        float scale = MathF.Min((float)width / Display.Width, (float)height / Display.Height);
+        int saved = canvas.Save();
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(MathF.Round((width - (Display.Width * scale)) / 2), MathF.Round((height - (Display.Height * scale)) / 2));
+        canvas.Scale(scale);
+        Render(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws over a canvas whose present transform is in design pixels from the screen's top left corner.</summary>
+    public static void Render(SKCanvas canvas)
+    {
+        int saved = canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, Display.Width, Display.Height));
+        DrawTextures(canvas);
+        Painter.Begin(canvas, Display.Size);
+        foreach (Camera camera in Camera.ByDepth)
+        {
+            if (camera.Target is null) DrawCamera(camera);
+        }
+
+        DrawScreen();
+        canvas.RestoreToCount(saved);
+        TextureCache.EndFrame();
+    }
+
+    /// <summary>The frame, drawn in memory.</summary>
+    public static SKBitmap ToBitmap(float density = 1)
+    {
+        var bitmap = new SKBitmap((int)(Display.Width * density), (int)(Display.Height * density));
+        using var canvas = new SKCanvas(bitmap);
+        Render(canvas, bitmap.Width, bitmap.Height);
+        return bitmap;
+    }
+
+    public static byte[] ToPng(float density = 1)
+    {
+        using SKBitmap bitmap = ToBitmap(density);
+        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
+    private static void DrawTextures(SKCanvas screen)
+    {
+        foreach (Camera camera in Camera.ByDepth)
+        {
+            if (camera.Target is not { } target) continue;
+            Painter.Begin(screen, Display.Size);
+            Painter.Begin(target);
+            DrawCamera(camera);
+        }
+    }
+
+    private static void DrawCamera(Camera camera)
+    {
+        Painter.Reset();
+        Painter.Fill(camera.Background);
+        Queue.Gather(camera);
+        Painter.View = camera.View;
+        for (int i = 0; i < Queue.Count; i++)
+        {
+            if (camera.HasPerspective) Painter.View = camera.ViewAt(Queue[i].Node.Position);
+            Draw(Queue[i]);
+        }
+    }
+
+    private static void DrawScreen()
+    {
+        Painter.Reset();
+        Queue.Gather(null);
+        for (int i = 0; i < Queue.Count; i++) Draw(Queue[i]);
+    }
+
+    private static void Draw(Drawable drawable)
+    {
+        Painter.Transform = drawable.Node.ToWorld;
+        Faults.Guard(drawable, static each => each.Draw(Painter));
+        Painter.Recover();
+    }
+}
