@@ -29,6 +29,7 @@ public sealed class WorkerThread : IWorkerThread
     {
         if (isStopped) return;
         var operation = new ThreadOperation(task, onFinish);
+        BackgroundWork.Begin();
         lock (Works)
         {
             Works.Enqueue(operation);
@@ -45,6 +46,7 @@ public sealed class WorkerThread : IWorkerThread
         lock (Works)
         {
             isStopped = true;
+            while (Works.TryDequeue(out _)) BackgroundWork.End();
             Monitor.Pulse(Works);
         }
 
@@ -104,6 +106,7 @@ public sealed class WorkerThread : IWorkerThread
             }
 
             _waiting = false;
+            BackgroundWork.End();
         }
 
         public void Deliver()

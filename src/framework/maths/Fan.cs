@@ -5,5 +5,5 @@ public record struct Fan(Vector2 Center, Vector2 Forward, float Radius, float An
 {
     public readonly Line[] GetEdges() => [Edge(-Angle / 2), Edge(Angle / 2)];
 
-    private readonly Line Edge(float turn) => new(Center, Center + (MathExtensions.Unit(Forward.RotateVector2(turn)) * Radius));
+    private readonly Line Edge(float turn) => new(Center, Center + (Forward.RotateVector2(turn).Direction() * Radius));
 }

@@ -13,7 +13,7 @@ public static partial class MathExtensions
 
     /// <summary>The point that lies offsetX to the right of and offsetY ahead of someone at the origin.</summary>
     public static Vector2 WorldVector2(Vector2 origin, Vector2 foward, float offsetX, float offsetY) =>
-        origin + (Unit(foward.RotateVector2(90)) * offsetX) + (Unit(foward) * offsetY);
+        origin + (foward.RotateVector2(90).Direction() * offsetX) + (foward.Direction() * offsetY);
 
     /// <summary>The segment must have a length.</summary>
     public static Vector2 ClosestPoint(Vector2 start, Vector2 end, Vector2 target)

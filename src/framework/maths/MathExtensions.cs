@@ -3,8 +3,6 @@ namespace Wexo.Framework;
 /// <summary>Geometry and random choices. "XZ" is the ground plane; angles are in degrees.</summary>
 public static partial class MathExtensions
 {
-    private const float ShortestVector = 1e-5f;
-
     public static float Square(this float param) => param * param;
 
     public static float Distance(this Vector3 from, Vector3 to) => Vector3.Distance(from, to);
@@ -19,7 +17,7 @@ public static partial class MathExtensions
 
     public static Vector3 XZForward(this Vector3 start, Vector3 end) => XZForward(end - start);
 
-    public static Vector3 XZForward(this Vector3 dir) => Unit(Flat(dir));
+    public static Vector3 XZForward(this Vector3 dir) => Flat(dir).Direction();
 
     public static bool PointInXZRound(Vector3 center, float radius, Vector3 target) => XZDistance(center, target) <= radius;
 
@@ -52,10 +50,6 @@ public static partial class MathExtensions
         for (var t = 0f; t < 1; t += 1f / count) points.Add((Square(1 - t) * start) + (2 * t * (1 - t) * mid) + (t * t * end));
         return points;
     }
-
-    internal static Vector2 Unit(Vector2 vector) => vector.Length() > ShortestVector ? Vector2.Normalize(vector) : Vector2.Zero;
-
-    private static Vector3 Unit(Vector3 vector) => vector.Length() > ShortestVector ? Vector3.Normalize(vector) : Vector3.Zero;
 
     private static Vector3 Flat(Vector3 vector) => vector with { Y = 0 };
 
