@@ -1,0 +1,9 @@
+namespace Wexo.FirmWare;
+
+/// <summary>The component on the node that receives the SDK's messages.</summary>
+public class SDKEventAdaptor : Component
+{
+    public Action<bool>? onApplicationFocus;
+
+    protected override void OnFocus(bool focused) => onApplicationFocus?.Invoke(focused);
+}
