@@ -6,6 +6,12 @@ public static class App
     /// <summary>Raised last in <see cref="Shutdown"/>, whatever went wrong before; each listener runs even if another throws.</summary>
     public static event Action? Closed;
 
+    /// <summary>The window gained (true) or lost the keyboard focus.</summary>
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>The release number of the program.</summary>
+    public static string Version { get; set; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
     /// <summary>The folder for saves and downloads.</summary>
     public static string DataFolder { get; set; } =
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvane");
@@ -19,6 +25,8 @@ public static class App
 
     /// <summary>Asks for the program to end after this frame.</summary>
     public static void Quit() => WantsToQuit = true;
+
+    public static void SetFocused(bool focused) => Faults.Guard(() => FocusChanged?.Invoke(focused));
 
     /// <summary>Tells every running component that the program went to the background, or came back.</summary>
     public static void SetPaused(bool paused)

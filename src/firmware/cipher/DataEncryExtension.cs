@@ -72,7 +72,7 @@ public static class DataEncryExtension
         }
         catch (CryptographicException error)
         {
-            ULogger.Error(0, error.Message);
+            ULogger.Error(ULogger.Kernel, error.Message);
             throw;
         }
 

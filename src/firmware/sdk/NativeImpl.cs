@@ -129,7 +129,7 @@ public partial class NativeImpl
 
     public void ClearRealNameEvent() { }
 
-    private static void Note(string line) => Log.Info(line);
+    private static void Note(string line) => ULogger.Log(ULogger.Kernel, line);
 
-    private void WarnMissing(string service) => ULogger.Warn(0, "平台接口:{0},{1} 接口未实现", GetType().Name, service);
+    private void WarnMissing(string service) => ULogger.Warn(ULogger.Kernel, "平台接口:{0},{1} 接口未实现", GetType().Name, service);
 }

@@ -5,5 +5,9 @@ public class SDKEventAdaptor : Component
 {
     public Action<bool>? onApplicationFocus;
 
-    protected override void OnFocus(bool focused) => onApplicationFocus?.Invoke(focused);
+    protected override void OnEnable() => App.FocusChanged += OnFocus;
+
+    protected override void OnDisable() => App.FocusChanged -= OnFocus;
+
+    private void OnFocus(bool focused) => onApplicationFocus?.Invoke(focused);
 }

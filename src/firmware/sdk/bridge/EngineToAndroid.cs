@@ -14,7 +14,7 @@ public static class EngineToAndroid
         }
         catch (Exception error)
         {
-            Log.Info($"{nameof(EngineCallJava)}: {error.Message}");
+            ULogger.Log(ULogger.Kernel, $"{nameof(EngineCallJava)}: {error.Message}");
         }
     }
 }

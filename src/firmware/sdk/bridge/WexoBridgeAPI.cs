@@ -11,9 +11,9 @@ public sealed class WexoBridgeAPI : IBridgeWrapper
     private IBridgeWrapper Wrapper =>
         mBridgeWrapper ??= isIos() ? throw new PlatformNotSupportedException("The SDK has no iPhone wrapper.") : new WexoAndroidWrapper();
 
-    public bool isAndroid() => App.Platform == AppPlatform.Android;
+    public bool isAndroid() => OperatingSystem.IsAndroid();
 
-    public bool isIos() => App.Platform == AppPlatform.IPhone;
+    public bool isIos() => OperatingSystem.IsIOS();
 
     public void initSDK(string secret) => Wrapper.initSDK(secret);
 

@@ -45,7 +45,7 @@ public partial class DomesticImpl
             if (string.IsNullOrEmpty(priceText)) continue;
             if (!_iapIdtoid.TryGetValue(productId, out var rowId))
             {
-                ULogger.Error(0, "The store priced the unknown product {0}.", productId);
+                ULogger.Error(ULogger.Kernel, "The store priced the unknown product {0}.", productId);
                 return;
             }
 

@@ -20,7 +20,7 @@ public partial class DomesticImpl : NativeImpl
         {
             var playerClassName = SdkSetting.Instance.EnginePlayerActivityClassName;
             _playerActivity ??= PlatformClasses.Find(playerClassName).Read(WexoAndroidWrapper.ActivityField) as IPlatformClass;
-            if (_playerActivity is null) ULogger.Error(0, "The player activity was not found.");
+            if (_playerActivity is null) ULogger.Error(ULogger.Kernel, "The player activity was not found.");
             return _playerActivity;
         }
     }

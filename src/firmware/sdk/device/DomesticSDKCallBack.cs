@@ -37,7 +37,7 @@ public sealed class DomesticSDKCallBack : SDKEventAdaptor
 
     public void OnInitPayCallBack(string? json)
     {
-        Log.Info("支付初始化" + json);
+        ULogger.Log(ULogger.Kernel, "支付初始化" + json);
         if (SdkAnswer.Parse<DomesticImpl.IapInfos>(json) is { } infos) Impl?.OnProductList(infos);
     }
 
@@ -112,7 +112,7 @@ public sealed class DomesticSDKCallBack : SDKEventAdaptor
         }
         catch (JsonException error)
         {
-            Log.Error(error.Message);
+            ULogger.Error(ULogger.Kernel, error.Message);
             return false;
         }
     }

@@ -1,0 +1,90 @@
+namespace Wexo.Game;
+
+public sealed partial class GamePlayer
+{
+    private const int TimedUploadSeconds = 240;
+    private const int UploadByHandSeconds = 360;
+    private const uint CloudRefusedText = 829;
+
+    /// <summary>The online time at the last timed upload, or the last one by hand.</summary>
+    private int _lastSaveDataTime;
+
+    /// <summary>A deletion of the cloud save is under way, which an upload would undo.</summary>
+    private bool _deleting;
+
+    /// <summary>Writes every marked table and uploads the whole save.</summary>
+    public void SaveToRemote(Action<LocalCode, long>? cb)
+    {
+        if (_deleting || DBLiteMgr.isDelete)
+        {
+            cb?.Invoke(LocalCode.FAILED, 0);
+            return;
+        }
+
+        var entries = DBLiteMgr.LoadAllData(playerID);
+        var version = SDKStartUpModel.GetNewRemoteVersion(Life.OnlineTime, addPriority: false);
+        RemoteDataMgr.SaveToRemote(entries, version, Rotate(), (code, time) =>
+        {
+            if (code == LocalCode.SUCCESS) SDKStartUpModel.ReadRemoteData(version, time, saveToLocal: true);
+            cb?.Invoke(code, time);
+        });
+    }
+
+    public void ForceUploadLocalData(Action<LocalCode, long>? cb = null) => SaveToRemote(cb);
+
+    /// <summary>The timed upload; false when it is not due.</summary>
+    public bool UploadLocalData()
+    {
+        if (Life.OnlineTime - _lastSaveDataTime < TimedUploadSeconds) return false;
+
+        _lastSaveDataTime = Life.OnlineTime;
+        SaveToRemote(null);
+        return true;
+    }
+
+    /// <summary>The upload that the player asks for; refused soon after the last one.</summary>
+    public void PlayerUploadData(Action<LocalCode>? cb)
+    {
+        if (Life.SaveDataTimeHand != 0 && DateTimeExtensions.NowSeconds() - Life.SaveDataTimeHand <= UploadByHandSeconds)
+        {
+            cb?.Invoke(LocalCode.FAILED);
+            return;
+        }
+
+        SaveToRemote((code, time) =>
+        {
+            if (code == LocalCode.SUCCESS)
+            {
+                Life.UploadDataByHand(time);
+                _lastSaveDataTime = Life.OnlineTime;
+            }
+
+            cb?.Invoke(code);
+        });
+    }
+
+    /// <summary>The check value that travels with an upload: a digest of the amounts held and the time played.</summary>
+    public long Rotate() =>
+        PlayerData.BaseData.currencys.Aggregate((long)Life.OnlineTime, (sum, held) => long.RotateLeft(sum, 7) ^ held.Key ^ held.Value);
+
+    /// <summary>Deletes the cloud save, then the local one. When the cloud refuses, both stay and the player is told.</summary>
+    public void ClearAllData(Action? onFinish)
+    {
+        _deleting = true;
+        RemoteDataMgr.ClearAll(deleted =>
+        {
+            _deleting = false;
+            ULogger.Log(0, "删档回调");
+            if (!deleted)
+            {
+                // TODO(UIManager): LockInput(false).
+                // TODO(Tips): ShowTips(CloudRefusedText).
+                return;
+            }
+
+            Clock.Scale = 0;
+            DBLiteMgr.ClearAll();
+            onFinish?.Invoke();
+        });
+    }
+}

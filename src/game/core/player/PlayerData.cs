@@ -1,0 +1,78 @@
+using System.Reflection;
+
+namespace Wexo.Game;
+
+/// <summary>The player's saved tables, loaded in the order in which they are declared.</summary>
+public sealed class PlayerData(uint playerID)
+{
+    /// <summary>The tables that make up a save, on disk and in the cloud.</summary>
+    public static IReadOnlyList<Type> TableTypes { get; } =
+        [.. typeof(PlayerData).GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(table => table.PropertyType)];
+
+    public BaseData BaseData { get; } = Load<BaseData>(playerID);
+
+    // TODO(FloorData): public FloorData FloorData { get; } = Load<FloorData>(playerID);
+
+    // TODO(CityMapData): public CityMapData CityMapData { get; } = Load<CityMapData>(playerID);
+
+    // TODO(CompanyData): public CompanyData CompanyData { get; } = Load<CompanyData>(playerID);
+
+    // TODO(SettingData): public SettingData SettingData { get; } = Load<SettingData>(playerID);
+
+    // TODO(PhoneData): public PhoneData PhoneData { get; } = Load<PhoneData>(playerID);
+
+    // TODO(TaskData): public TaskData TaskData { get; } = Load<TaskData>(playerID);
+
+    // TODO(ShopData): public ShopData ShopData { get; } = Load<ShopData>(playerID);
+
+    // TODO(DialogData): public DialogData DialogData { get; } = Load<DialogData>(playerID);
+
+    // TODO(ShopEmployeeData): public ShopEmployeeData ShopEmployeeData { get; } = Load<ShopEmployeeData>(playerID);
+
+    // TODO(NPCEventData): public NPCEventData NPCEventData { get; } = Load<NPCEventData>(playerID);
+
+    // TODO(PropertyData): public PropertyData PropertyData { get; } = Load<PropertyData>(playerID);
+
+    // TODO(GuideData): public GuideData GuideData { get; } = Load<GuideData>(playerID);
+
+    // TODO(ActivityData): public ActivityData ActivityData { get; } = Load<ActivityData>(playerID);
+
+    // TODO(PetData): public PetData PetData { get; } = Load<PetData>(playerID);
+
+    // TODO(TreeHoldData): public TreeHoldData TreeHoldData { get; } = Load<TreeHoldData>(playerID);
+
+    public LifeCycleData LifeCycleData { get; } = Load<LifeCycleData>(playerID);
+
+    // TODO(MallData): public MallData MallData { get; } = Load<MallData>(playerID);
+
+    // TODO(ComposeData): public ComposeData ComposeData { get; } = Load<ComposeData>(playerID);
+
+    // TODO(StarShopData): public StarShopData StarShopData { get; } = Load<StarShopData>(playerID);
+
+    // TODO(PEData): public PEData PEData { get; } = Load<PEData>(playerID);
+
+    // TODO(LotteryData): public LotteryData LotteryData { get; } = Load<LotteryData>(playerID);
+
+    // TODO(SpecialMissionData): public SpecialMissionData SpecialMissionData { get; } = Load<SpecialMissionData>(playerID);
+
+    // TODO(BesideData): public BesideData BesideData { get; } = Load<BesideData>(playerID);
+
+    // TODO(CompanyMailData): public CompanyMailData CompanyMailData { get; } = Load<CompanyMailData>(playerID);
+
+    // TODO(QuizData): public QuizData QuizData { get; } = Load<QuizData>(playerID);
+
+    // TODO(AchiveData): public AchiveData AchiveData { get; } = Load<AchiveData>(playerID);
+
+    // TODO(SignInData): public SignInData SignInData { get; } = Load<SignInData>(playerID);
+
+    /// <summary>Loads every table; null when one of them failed to load.</summary>
+    public static PlayerData? Creat(uint playerID)
+    {
+        var data = new PlayerData(playerID);
+        return LocalDataExtension.LoadFail ? null : data;
+    }
+
+    // Creat never hands out a set with a missing table.
+    private static T Load<T>(uint playerID)
+        where T : DataTableBase, new() => LocalDataExtension.GetData<T>(playerID)!;
+}

@@ -1,0 +1,138 @@
+namespace Wexo.Game;
+
+/// <summary>
+/// The local save: one entry of the preference store for each table. Marked tables are always written and committed together, so a
+/// crash never parts a payment from its goods. Main thread only.
+/// </summary>
+public static partial class DBLiteMgr
+{
+    private const float FirstDelay = 0.3f;
+    private const float RepeatDelay = 1;
+
+    /// <summary>Real seconds after the first unsaved mark by which it is written, however many marks follow.</summary>
+    private const float LongestDelay = 5;
+
+    private static readonly List<DataTableBase> _pendingTables = new(32);
+    private static float _unsavedFor;
+
+    static DBLiteMgr()
+    {
+        var adaptor = GlobalAdaptor.Instance.monoAdaptor;
+        adaptor.update += _ => OnUpdate();
+        adaptor.onDisable += _ => Save();
+        adaptor.onDestroy += _ => Save();
+        adaptor.onApplicationPause += paused =>
+        {
+            if (paused) Save();
+        };
+
+        // An earlier listener of the adaptor may throw, and a later one may still change a table.
+        App.Closed += Save;
+    }
+
+    /// <summary>Raised by each flush before it writes.</summary>
+    public static event Action? OnDBSave;
+
+    /// <summary>All data was deleted; nothing is written for the rest of the run.</summary>
+    public static bool isDelete { get; private set; }
+
+    /// <summary>Marks a table as changed.</summary>
+    public static void SetData(DataTableBase data)
+    {
+        if (isDelete) return;
+
+        data.TableSaveTimer = data.TableSaveTimer == 0 ? FirstDelay : RepeatDelay;
+        if (!_pendingTables.Contains(data)) _pendingTables.Add(data);
+    }
+
+    /// <summary>Puts a table into the store at once, not enciphered and without a commit.</summary>
+    public static void SetDataNoraml(DataTableBase data)
+    {
+        if (!isDelete && HasKey(data)) Prefs.SetString(data.TableKey, JsonExtensions.ToProtobufString(data));
+    }
+
+    public static void InitAndSetData(uint playerId, DataTableBase data)
+    {
+        Attach(playerId, data);
+        SetData(data);
+    }
+
+    public static void OnUpdate()
+    {
+        if (_pendingTables.Count == 0) return;
+
+        _unsavedFor += Clock.RealDelta;
+        var due = _unsavedFor >= LongestDelay;
+        foreach (var table in _pendingTables)
+        {
+            table.TableSaveTimer -= Clock.RealDelta;
+            due |= table.TableSaveTimer <= 0;
+        }
+
+        if (due) WritePending();
+    }
+
+    /// <summary>The flush: writes every marked table and commits the store.</summary>
+    public static void Save()
+    {
+        if (isDelete)
+        {
+            Prefs.DeleteAll();
+            return;
+        }
+
+        Faults.Guard(OnDBSave);
+        WritePending();
+    }
+
+    /// <summary>Deletes everything in the store, and keeps it empty for the rest of the run.</summary>
+    public static void ClearAll()
+    {
+        isDelete = true;
+        SetPendingTimers(0);
+        _pendingTables.Clear();
+        Prefs.DeleteAll();
+        Prefs.Commit();
+    }
+
+    private static void WritePending()
+    {
+        _unsavedFor = 0;
+        var written = TryStorePending() && Prefs.Commit();
+        SetPendingTimers(written ? 0 : LongestDelay);
+        if (written) _pendingTables.Clear();
+    }
+
+    // All are encoded before any is stored, since anybody may commit the store.
+    private static bool TryStorePending()
+    {
+        try
+        {
+            var entries = _pendingTables.Where(HasKey).Select(table => (table.TableKey, Text: Encode(table))).ToList();
+            foreach (var (key, text) in entries) Prefs.SetString(key, text);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Faults.Report(error);
+            return false;
+        }
+    }
+
+    private static string Encode(DataTableBase table)
+    {
+        ULogger.Log(0, "保存数据:{0}", table.GetType());
+        return DataEncryExtension.EncryData(JsonExtensions.ToProtobuf(table));
+    }
+
+    private static void SetPendingTimers(float seconds)
+    {
+        foreach (var table in _pendingTables) table.TableSaveTimer = seconds;
+    }
+
+    private static bool HasKey(DataTableBase table)
+    {
+        if (table.TableKey.Length == 0) ULogger.Error(0, "数据key为空：{0}", table);
+        return table.TableKey.Length > 0;
+    }
+}

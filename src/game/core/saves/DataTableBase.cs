@@ -1,0 +1,45 @@
+namespace Wexo.Game;
+
+/// <summary>The base of every saved table. A table saves the numbered members that its own type declares.</summary>
+public class DataTableBase
+{
+    public string TableName { get; private set; } = "";
+
+    /// <summary>The table's key in the preference store; empty for a table that was not loaded from it.</summary>
+    public string TableKey { get; private set; } = "";
+
+    /// <summary>Real seconds until the pending write; 0 when nothing is pending.</summary>
+    public float TableSaveTimer { get; internal set; }
+
+    /// <summary>Fills in the start values of a table that was never stored.</summary>
+    public virtual void Creat() { }
+
+    /// <summary>Builds run-time state after every load, fresh or decoded.</summary>
+    public virtual void Init() { }
+
+    public void Init(string tableName, string tableKey)
+    {
+        TableName = tableName;
+        TableKey = tableKey;
+        TableSaveTimer = 0;
+        Init();
+    }
+
+    /// <summary>Marks the table as changed. With <paramref name="save"/>, every marked table is on disk before this returns.</summary>
+    public void SaveData(bool save = false)
+    {
+        DBLiteMgr.SetData(this);
+        if (save) DBLiteMgr.Save();
+    }
+
+    public void SaveDataNormal() => DBLiteMgr.SetDataNoraml(this);
+
+    public void LoadAndSaveData(uint playerId) => DBLiteMgr.InitAndSetData(playerId, this);
+
+    /// <summary>Stores a value in one of the table's fields and marks the table.</summary>
+    protected void Set<T>(out T member, T value)
+    {
+        member = value;
+        SaveData();
+    }
+}

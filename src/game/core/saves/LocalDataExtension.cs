@@ -1,0 +1,40 @@
+namespace Wexo.Game;
+
+/// <summary>Loads the player's tables. The first that fails opens a dialog which leads to a restart from the cloud save.</summary>
+public static class LocalDataExtension
+{
+    private const string RetryTimesKey = "eRetryTimes";
+    private const int RetryLimit = 3;
+
+    private static bool _firstTime;
+
+    /// <summary>A table failed to load in this run.</summary>
+    public static bool LoadFail { get; set; }
+
+    public static T? GetData<T>(uint playerID)
+        where T : DataTableBase, new()
+    {
+        var table = DBLiteMgr.GetData<T>(playerID);
+        ULogger.Log(0, "sdk：data is {0}", table is null);
+        if (table is null && !_firstTime) OnFirstFailure(GamePlayer.MainPlayer.SDKStartUpModel);
+        return table;
+    }
+
+    private static void OnFirstFailure(SDKStartUpModel startUp)
+    {
+        LoadFail = true;
+        _firstTime = true;
+        startUp.SetAccountError();
+        if (DBLiteMgr.GetInt(RetryTimesKey, 0) == 0) DBLiteMgr.SetInt(RetryTimesKey, 1);
+
+        var mayRetry = DBLiteMgr.GetInt(RetryTimesKey, 0) < RetryLimit;
+        StartUpDialog.Show(onClick: mayRetry ? () => QuitForCloudSave(startUp) : null);
+    }
+
+    private static void QuitForCloudSave(SDKStartUpModel startUp)
+    {
+        // TODO(UIManager): LockInput(true).
+        startUp.ForceUseRemoteData();
+        NativeMgr.Exit(true);
+    }
+}

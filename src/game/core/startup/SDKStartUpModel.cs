@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace Wexo.Game;
+
+/// <summary>The account, and the versions of the local and the cloud save. The main player keeps it after start-up.</summary>
+public sealed class SDKStartUpModel
+{
+    private const uint RecordOwner = 0;
+    private const long TakeCloudPriority = -1;
+
+    /// <summary>Marks a record that replaced a damaged one, until the local save has been compared with the cloud's.</summary>
+    private const long UnknownPriority = long.MaxValue;
+
+    public SDKStartUpData SDKStartUpData { get; } = DBLiteMgr.GetDataNormal<SDKStartUpData>(RecordOwner) ?? ReplaceDamagedRecord();
+
+    public long RemoteGameVersion { get; private set; }
+
+    public long RemoteDataVersion { get; private set; }
+
+    public long RemoteDataPriority { get; private set; }
+
+    public long RemoteDataTime { get; private set; }
+
+    /// <summary>The cloud held no save for this user.</summary>
+    public bool NewUser { get; private set; }
+
+    public string UserID { get; private set; } = "";
+
+    /// <summary>False once a table failed to load.</summary>
+    public bool AccountNormal { get; private set; } = true;
+
+    public void SetUserID(string userID) => UserID = userID;
+
+    public void SetIsNewUser() => NewUser = true;
+
+    public void SetAccountError() => AccountNormal = false;
+
+    public void SetFigureAnimation(bool open) => SDKStartUpData.SetFigureAnimation(open);
+
+    public void SetLoginPlatform(int pid)
+    {
+        SDKStartUpData.loginPlaform = pid;
+        SDKStartUpData.SaveDataNormal();
+    }
+
+    /// <summary>Makes the next start take the cloud save.</summary>
+    public void ForceUseRemoteData() => SetLocalVersion(SDKStartUpData.gameVersion, TakeCloudPriority);
+
+    /// <summary>The version text of the next upload: online seconds, upload count and priority.</summary>
+    public string GetNewRemoteVersion(int gameVersion, bool addPriority) =>
+        string.Create(CultureInfo.InvariantCulture, $"{gameVersion}.{RemoteDataVersion + 1}.{RemoteDataPriority + (addPriority ? 1 : 0)}");
+
+    /// <summary>Takes in a version text; one that is not three integers changes nothing.</summary>
+    public void ReadRemoteData(string? dataVersion, long dataTime, bool saveToLocal)
+    {
+        if (dataVersion?.Split('.').Select(ParsePart).ToArray() is not [{ } game, { } data, { } priority]) return;
+
+        (RemoteGameVersion, RemoteDataVersion, RemoteDataPriority, RemoteDataTime) = (game, data, priority, dataTime);
+        if (saveToLocal) SetLocalVersion(game, priority);
+    }
+
+    /// <summary>Whether the cloud save that was last read should replace the local one.</summary>
+    internal bool RemoteWins()
+    {
+        if (SDKStartUpData.dataPriority == UnknownPriority)
+        {
+            var played = DBLiteMgr.GetData<LifeCycleData>(GamePlayer.MainPlayerID);
+            return played is null || !DBLiteMgr.HasValue(played.TableKey) || RemoteGameVersion > played.OnlineTime;
+        }
+
+        return (RemoteDataPriority, RemoteGameVersion).CompareTo((SDKStartUpData.dataPriority, SDKStartUpData.gameVersion)) > 0;
+    }
+
+    /// <summary>Play goes on with the local tables, so a wish for the cloud save that could not be met must not outlive this start.</summary>
+    internal void KeepLocalSave()
+    {
+        if (SDKStartUpData.dataPriority is TakeCloudPriority or UnknownPriority)
+            SetLocalVersion(Math.Max(SDKStartUpData.gameVersion, RemoteGameVersion), RemoteDataPriority);
+    }
+
+    private static long? ParsePart(string part) => long.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private static SDKStartUpData ReplaceDamagedRecord()
+    {
+        var record = DBLiteMgr.Create<SDKStartUpData>(RecordOwner);
+        record.dataPriority = UnknownPriority;
+        return record;
+    }
+
+    private void SetLocalVersion(long gameVersion, long priority)
+    {
+        SDKStartUpData.gameVersion = gameVersion;
+        SDKStartUpData.dataPriority = priority;
+        SDKStartUpData.SaveDataNormal();
+        DBLiteMgr.Save();
+    }
+}
