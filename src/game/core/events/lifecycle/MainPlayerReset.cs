@@ -3,5 +3,5 @@ namespace Wexo.Game;
 /// <summary>The main player was replaced.</summary>
 public sealed class MainPlayerReset : Event
 {
-    // TODO(GamePlayer): public GamePlayer? oldPlayer;
+    public GamePlayer? oldPlayer;
 }

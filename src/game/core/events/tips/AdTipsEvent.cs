@@ -5,5 +5,5 @@ public sealed class AdTipsEvent : Event
 {
     public string businessId = "";
     public string businessName = "";
-    // TODO(NativeCallbackObject): public Action<NativeCallbackObject>? action { get; set; }
+    public Action<NativeCallbackObject>? action { get; set; }
 }
