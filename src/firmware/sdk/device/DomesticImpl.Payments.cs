@@ -49,7 +49,7 @@ public partial class DomesticImpl
                 return;
             }
 
-            // TODO(tShopPrice): set priceShow_server of the row rowId to priceText.
+            Table<tShopPrice>.Get(rowId).priceShow_server = priceText;
         }
     }
 

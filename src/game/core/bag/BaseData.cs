@@ -97,7 +97,12 @@ public class BaseData : DataTableBase
 
     public void SetPiggyRankTarget(float num) => Set(out PiggyBankCurrent, PiggyBankCurrent + num);
 
-    // TODO(tGlobal): PiggyRankUp() and IsNowPiggyBankCanGet().
+    public void PiggyRankUp()
+    {
+        if (PiggyRank < tGlobal.List(GlobalId.PiggyPacks).Length - 1) Set(out PiggyRank, PiggyRank + 1);
+    }
+
+    public bool IsNowPiggyBankCanGet() => PiggyBankCurrent >= tGlobal.List(GlobalId.PiggyTargets)[PiggyRank];
 
     public void SetShareCount(bool isReset)
     {

@@ -54,11 +54,9 @@ public sealed class tShopPrice : TableItem
     /// <summary>Not read.</summary>
     public string iapId_oumei = "";
 
-    // TODO(NativeMgr): NativeMgr.Current.GetNativeTag()
-    private static NativeTag Channel => NativeTag.Inner;
+    private static NativeTag Channel => NativeMgr.Current.GetNativeTag();
 
-    // TODO(NativeMgr): NativeMgr.Current.GetSubIapType() == ESubIapType.US
-    private static bool BuysInUs => false;
+    private static bool BuysInUs => NativeMgr.Current.GetSubIapType() == ESubIapType.US;
 
     public string GetPriceShow() => Channel switch
     {
