@@ -10,4 +10,13 @@ public static class BackgroundWork
     public static void Begin() => Interlocked.Increment(ref _count);
 
     public static void End() => Interlocked.Decrement(ref _count);
+
+    /// <summary>Runs counted work on the thread pool; it stops counting only once the task shows its result.</summary>
+    public static Task<T> Run<T>(Func<T> work)
+    {
+        Begin();
+        Task<T> task = Task.Run(work);
+        task.ContinueWith(static _ => End(), TaskContinuationOptions.ExecuteSynchronously);
+        return task;
+    }
 }

@@ -67,8 +67,7 @@ public static partial class EngineExtensions
     public static void clearChild(this Node? t)
     {
         if (!t.IsAlive()) return;
-        // TODO(LoaderMgr): LoaderMgr.DestorySync(child, 0) in place of child.Destroy().
-        foreach (var child in t.Children.ToArray()) child.Destroy();
+        foreach (var child in t.Children.ToArray()) LoaderMgr.DestorySync(child);
     }
 
     /// <summary>Re-parents, keeping the local values. Does nothing unless both are alive.</summary>

@@ -36,7 +36,9 @@ public static class EventEmitter
         }
 
         emitter.Add(listener);
-        // TODO(DebugSetting): above Instance.ReactorPerEvent, ULogger.Error(0, "Event[{0}] reactor[{1}] to much", t.FullName, Count).
+        if (emitter.Count <= DebugSetting.Instance.ReactorPerEvent) return;
+
+        ULogger.Error(0, "Event[{0}] reactor[{1}] to much", t.FullName, emitter.Count);
     }
 
     private static void Remove(Type t, Delegate reactor)

@@ -4,6 +4,6 @@ namespace Wexo.Game;
 public sealed class GuiLogicUINodeStatusChangeEvent : Event
 {
     public eVIEW_ID viewId;
-    // TODO(Node): public Node? changedUINode;
+    public Node? changedUINode;
     public bool status;
 }

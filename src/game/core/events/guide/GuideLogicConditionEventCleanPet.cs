@@ -4,6 +4,6 @@ namespace Wexo.Game;
 public sealed class GuideLogicConditionEventCleanPet : Event
 {
     public GuideFunc guideFunc;
-    // TODO(Node): public Node? viewRoot;
+    public Node? viewRoot;
     public bool condition;
 }

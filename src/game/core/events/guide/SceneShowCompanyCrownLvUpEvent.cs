@@ -5,5 +5,5 @@ public sealed class SceneShowCompanyCrownLvUpEvent : Event
 {
     public uint roomId;
     public string roomName = "";
-    // TODO(Node): public Node? clickItem;
+    public Node? clickItem;
 }

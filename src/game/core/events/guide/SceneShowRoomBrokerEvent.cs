@@ -5,5 +5,5 @@ public sealed class SceneShowRoomBrokerEvent : Event
 {
     public string roomName = "";
     public uint roomId;
-    // TODO(Node): public Node? clickItem;
+    public Node? clickItem;
 }

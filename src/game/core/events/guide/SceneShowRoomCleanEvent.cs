@@ -5,5 +5,5 @@ public sealed class SceneShowRoomCleanEvent : Event
 {
     public string roomName = "";
     public uint roomId;
-    // TODO(Node): public Node? clickItem;
+    public Node? clickItem;
 }

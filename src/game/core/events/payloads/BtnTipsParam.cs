@@ -8,10 +8,11 @@ public sealed class BtnTipsParam
     /// <summary>The label of the Yes button; none means the default label.</summary>
     public string? BtnTxt;
 
-    // TODO(EventAdaptor): public field `action`, a nullable click handler taking (EventAdaptor, pointer event); Clear drops it.
+    public Action<EventAdaptor?, PointerEvent?>? action;
 
     public void Clear()
     {
         Content = "";
+        action = null;
     }
 }
