@@ -33,4 +33,13 @@ public sealed class PointerEvent
 
     /// <summary>The release comes from lost focus, not from the player, and must not count as a tap.</summary>
     public bool Cancelled { get; set; }
+
+    /// <summary>The frontmost UI node under the pointer.</summary>
+    public Node? Hit { get; set; }
+
+    /// <summary>The node whose handlers took the press.</summary>
+    public Node? Pressed { get; set; }
+
+    /// <summary>Set once the finger has lifted, for whoever was handed the start of its drag but not the end.</summary>
+    public bool IsOver { get; internal set; }
 }

@@ -1,0 +1,138 @@
+namespace Wexo.Engine;
+
+/// <summary>
+/// Draws the widgets at and below its node, parents before children and siblings in order, and lets the pointer hit them. A canvas
+/// inside another is drawn at its own <see cref="Drawable.Order"/>, faded by the groups above it but not cut by their masks.
+/// </summary>
+public sealed class UICanvas : Drawable
+{
+    private static readonly List<UICanvas> Shown = [];
+
+    public CanvasSpace Space
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != CanvasSpace.Screen || Node is null) return;
+            Node.Rect.SetAnchors(Vector2.Zero, Vector2.Zero);
+            (Node.Rect.Size, Node.Rect.At) = (Display.Size, Display.Size * Node.Rect.Pivot);
+        }
+    }
+
+    protected internal override bool IsOnScreen => SpaceOf(Node) == CanvasSpace.Screen;
+
+    // Wide margins, since children may reach well beyond a world canvas's own rectangle.
+    protected internal override Rect? LocalBounds => Node.Rect.Area.Grown(Display.Width);
+
+    /// <summary>A point of the screen in the space of a node of any canvas.</summary>
+    public static Vector2 ScreenToLocal(Node node, Vector2 screenPoint) => node.WorldToLocal(ScreenToWorld(node, screenPoint).WithZ()).XY();
+
+    /// <summary>Where a node of any canvas, or a point of its space, is on the screen.</summary>
+    public static Vector2 ScreenPointOf(Node node, Vector2 localPoint = default)
+    {
+        Vector3 point = node.LocalToWorld(localPoint.WithZ());
+        return CameraOf(node)?.WorldToScreen(point) ?? point.XY();
+    }
+
+    /// <summary>Where the canvases above a node lie; <see cref="CanvasSpace.Nested"/> when it is on none that is shown.</summary>
+    public static CanvasSpace SpaceOf(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<UICanvas>() is { Space: not CanvasSpace.Nested } canvas) return canvas.Space;
+        }
+
+        return CanvasSpace.Nested;
+    }
+
+    internal static void CollectHits(Vector2 screenPoint, List<Node> hits)
+    {
+        Shown.Sort(static (a, b) => b.Nearness().CompareTo(a.Nearness()));
+        foreach (UICanvas canvas in Shown)
+        {
+            bool isSeen = canvas.IsOnScreen || (CameraOf(canvas.Node)?.Sees(canvas.Node) ?? false);
+            if (isSeen && canvas.Inherited().TakesHits) canvas.Hit(canvas.Node, ScreenToWorld(canvas.Node, screenPoint), hits);
+        }
+    }
+
+    protected internal override void OnAttached()
+    {
+        _ = Node.Rect;
+        Space = Space;
+    }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        Shown.Add(this);
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        Shown.Remove(this);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (SpaceOf(Node) != CanvasSpace.Nested) Draw(painter, Node, Inherited().Alpha, default);
+    }
+
+    private static Camera? CameraOf(Node node) => SpaceOf(node) == CanvasSpace.World ? Camera.Main : null;
+
+    private static Vector2 ScreenToWorld(Node node, Vector2 screenPoint) => CameraOf(node)?.ScreenToWorld(screenPoint).XY() ?? screenPoint;
+
+    // The renderer's order: what compares higher is drawn later.
+    private (bool, int, float, long) Nearness() =>
+        IsOnScreen ? (true, Order, 0, Id) : (false, Order, -(Foot.IfAlive() ?? Node).Position.Y - FootOffset, Id);
+
+    private (float Alpha, bool TakesHits) Inherited()
+    {
+        (float alpha, bool takesHits) = (1, true);
+        for (Node? node = Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<FadeGroup>() is { Enabled: true } fade) (alpha, takesHits) = (alpha * fade.Alpha, takesHits && fade.TakesHits);
+        }
+
+        return (alpha, takesHits);
+    }
+
+    private void Draw(Painter painter, Node node, float alpha, Vector2 sunk)
+    {
+        UIParts parts = new(node);
+        alpha *= parts.Fade?.Alpha ?? 1;
+        if (alpha <= 0 || (parts.HasCanvas && node != Node)) return;
+
+        Image? image = parts.Picture as Image;
+        (painter.Transform, painter.Opacity) = (node.ToWorld * Matrix3x2.CreateTranslation(sunk), alpha);
+        if (parts.Mask is not { ShowsImage: false }) parts.Picture?.Draw(painter, node.Rect.Area);
+        parts.Mask?.Push(painter, image);
+        if (image is { Sunk: > 0 })
+        {
+            sunk += Vector2.TransformNormal(new Vector2(0, -image.Sunk), node.ToWorld);
+            painter.Transform = node.ToWorld * Matrix3x2.CreateTranslation(sunk);
+        }
+
+        parts.Label?.Draw(painter, node.Rect.Area);
+        foreach (Node child in node.ChildSpan)
+        {
+            if (child.Active) Draw(painter, child, alpha, sunk);
+        }
+
+        if (parts.Mask is not null) painter.PopClip();
+    }
+
+    private void Hit(Node node, Vector2 point, List<Node> hits)
+    {
+        UIParts parts = new(node);
+        if (parts.Fade is { TakesHits: false } || (parts.HasCanvas && node != Node)) return;
+        if (parts.Mask is not null && !node.Rect.ContainsWorldPoint(point)) return;
+        for (int i = node.ChildSpan.Length - 1; i >= 0; i--)
+        {
+            if (node.ChildSpan[i].Active) Hit(node.ChildSpan[i], point, hits);
+        }
+
+        if ((parts.Picture is { TakesHits: true } || parts.Label is { TakesHits: true }) && node.Rect.ContainsWorldPoint(point)) hits.Add(node);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Wexo.Engine;
+
+/// <summary>Shows a sprite, or else a shape. With neither it is an unseen area that still takes hits.</summary>
+public class Image : Widget
+{
+    private const float RimLight = 0.58f;
+
+    private Color _rimmedFace;
+    private TextOutline? _rim;
+
+    /// <summary>A sprite with a border is nine-sliced.</summary>
+    public Sprite? Sprite { get; set; }
+
+    public Shape? Shape { get; set; }
+
+    public Look Look { get; set; }
+
+    /// <summary>Fits a sprite without a border inside the rectangle. Off stretches it.</summary>
+    public bool KeepsAspect { get; set; } = true;
+
+    /// <summary>The box that <see cref="SetNativeSize"/> shrinks a larger sprite into; 0 is no limit.</summary>
+    public Vector2 MaxSize { get; set; }
+
+    public FillMode FillFrom { get; set; }
+
+    /// <summary>How much of it is shown, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
+
+    internal bool IsPressed { get; set; }
+
+    /// <summary>How far its children are drawn lower, to go down with its face.</summary>
+    internal float Sunk => IsPressed && Sprite is null && Shape is not null ? Shape.Travel : 0;
+
+    /// <summary>The outline of a caption on this shape: a dark shade of its face, whatever its tint or look.</summary>
+    internal TextOutline CaptionRim
+    {
+        get
+        {
+            Color face = (Shape?.FaceUnder(Color, Look) ?? Palette.Get("dark")) with { A = 1 };
+            if (_rim is null || face != _rimmedFace) (_rimmedFace, _rim) = (face, new TextOutline { Color = face.Shaded(RimLight) });
+            return _rim;
+        }
+    }
+
+    /// <summary>Gives the rectangle the sprite's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is null) return;
+        float scale = 1;
+        if (MaxSize.X > 0) scale = MathF.Min(scale, MaxSize.X / Sprite.Size.X);
+        if (MaxSize.Y > 0) scale = MathF.Min(scale, MaxSize.Y / Sprite.Size.Y);
+        Rect.Size = Sprite.Size * scale;
+    }
+
+    protected internal override void Draw(Painter painter, Rect area)
+    {
+        if (FillAmount <= 0) return;
+        if (Sprite is { Border.IsEmpty: true } && KeepsAspect)
+        {
+            Vector2 room = area.Size / Sprite.Size;
+            area = Engine.Rect.Around(area.Centre, Sprite.Size * MathF.Min(room.X, room.Y));
+        }
+
+        if (FillAmount < 1) DrawPart(painter, area);
+        else DrawWhole(painter, area);
+    }
+
+    private void DrawWhole(Painter painter, Rect area)
+    {
+        if (Sprite is not null) painter.DrawSliced(Sprite, area, Color, Look);
+        else Shape?.Draw(painter, area, Color, Look, IsPressed);
+    }
+
+    // What can stretch is drawn shorter and keeps its round end; a plain picture is cut off.
+    private void DrawPart(Painter painter, Rect area)
+    {
+        bool isRadial = FillFrom is FillMode.Clockwise or FillMode.Anticlockwise;
+        if (!isRadial && Sprite is not { Border.IsEmpty: true })
+        {
+            DrawWhole(painter, KeptInsideRoundEnd(FilledPart(area)));
+            return;
+        }
+
+        if (isRadial) painter.PushWedge(area, 0, FillAmount * (FillFrom == FillMode.Clockwise ? 360 : -360));
+        else painter.PushClip(FilledPart(area));
+        DrawWhole(painter, area);
+        painter.PopClip();
+    }
+
+    private Rect FilledPart(Rect area)
+    {
+        Vector2 part = area.Size * FillAmount;
+        return FillFrom switch
+        {
+            FillMode.Right => area with { X = area.Right - part.X, Width = part.X },
+            FillMode.Bottom => area with { Height = part.Y },
+            FillMode.Top => area with { Y = area.Top - part.Y, Height = part.Y },
+            _ => area with { Width = part.X },
+        };
+    }
+
+    // The sliver of a nearly empty pill would stick out of its track's round end, so it becomes a dot.
+    private Rect KeptInsideRoundEnd(Rect part)
+    {
+        bool isLevel = FillFrom is FillMode.Left or FillMode.Right;
+        (float length, float thickness) = isLevel ? (part.Width, part.Height) : (part.Height, part.Width);
+        bool isSliver = length < thickness && Shape?.Radius >= thickness / 2;
+        return isSliver ? Engine.Rect.Around(part.Centre, new Vector2(length)) : part;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Wexo.Engine;
+
+/// <summary>Text in a rectangle, with colour and size tags and inline sprites. It lets the pointer through unless told otherwise.</summary>
+public class Label : Widget
+{
+    public Label() => TakesHits = false;
+
+    /// <summary>The set text, for counting, measuring and checking it.</summary>
+    public TextLayout Layout { get; } = new();
+
+    public virtual string Text
+    {
+        get => Layout.Text;
+        set
+        {
+            if (Layout.Text == value) return;
+            Layout.Text = value;
+            Refit();
+        }
+    }
+
+    /// <summary>The font size; with a <see cref="MinSize"/>, the largest.</summary>
+    public float Size
+    {
+        get => Layout.Size;
+        set
+        {
+            Layout.Size = value;
+            Refit();
+        }
+    }
+
+    /// <summary>Above zero, the text shrinks as far as this to fit its rectangle.</summary>
+    public float MinSize { get => Layout.MinSize; set => Layout.MinSize = value; }
+
+    /// <summary>Null for the default font.</summary>
+    public Font? Font { get => Layout.Font; set => Layout.Font = value; }
+
+    public TextAlign Align { get => Layout.Align; set => Layout.Align = value; }
+
+    public bool Wraps { get => Layout.Wraps; set => Layout.Wraps = value; }
+
+    public bool ReadsTags { get => Layout.ReadsTags; set => Layout.ReadsTags = value; }
+
+    public float LineSpacing { get => Layout.LineSpacing; set => Layout.LineSpacing = value; }
+
+    public int VisibleCharacters { get => Layout.VisibleCharacters; set => Layout.VisibleCharacters = value; }
+
+    public TextOutline? Outline { get; set; }
+
+    /// <summary>Without an <see cref="Outline"/> of its own, it takes one from the tone of the shape that it stands on.</summary>
+    public bool Toned { get; set; }
+
+    /// <summary>The width of the text with no wrapping.</summary>
+    public float PreferredWidth => Layout.Measure().X;
+
+    /// <summary>The height of the text at the rectangle's present width.</summary>
+    public float PreferredHeight => Layout.Measure(Rect.Width).Y;
+
+    protected internal override void Draw(Painter painter, Rect area) =>
+        painter.DrawText(Layout, area, Color, Outline ?? (Toned ? Backdrop()?.CaptionRim : null));
+
+    private Image? Backdrop()
+    {
+        for (Node? node = Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<Image>() is { Shape: not null } image) return image;
+        }
+
+        return null;
+    }
+
+    private void Refit() => Node?.Get<SizeFitter>()?.MarkStale();
+}

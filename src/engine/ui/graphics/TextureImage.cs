@@ -1,0 +1,22 @@
+namespace Wexo.Engine;
+
+/// <summary>Shows a texture as it is: a download, a camera's picture or a repeating pattern.</summary>
+public class TextureImage : Widget
+{
+    public Texture? Texture { get; set; }
+
+    /// <summary>The part that is shown, in shares of the texture from its lower left; beyond 0 to 1 it repeats.</summary>
+    public Rect Uv { get; set; } = new(0, 0, 1, 1);
+
+    public Look Look { get; set; }
+
+    public void SetNativeSize()
+    {
+        if (Texture is not null) Rect.Size = Texture.Size * Uv.Size;
+    }
+
+    protected internal override void Draw(Painter painter, Rect area)
+    {
+        if (Texture is not null) painter.DrawTexture(Texture, area, Uv, Color, Look);
+    }
+}
