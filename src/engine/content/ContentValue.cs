@@ -88,6 +88,9 @@ public sealed class ContentValue
 
     public ContentValue WithEntries(IEnumerable<KeyValuePair<string, ContentValue>> entries) => new(File, Line, entries.ToList());
 
+    /// <summary>The map without the keys that were left empty.</summary>
+    public ContentValue WithoutNulls() => WithEntries(Entries.Where(entry => !entry.Value.IsNull));
+
     /// <summary>Lays another value over this one: maps merge key by key, anything else is replaced.</summary>
     public ContentValue MergedWith(ContentValue over)
     {

@@ -43,6 +43,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IC
         return halves.Length == 1 ? color : color with { A = value.WithText(halves[1]).AsFloat() };
     }
 
+    /// <summary>The same hue at a share of its lightness, a little duller: a lip or an outline for this colour.</summary>
+    public Color Shaded(float light)
+    {
+        Vector3 channels = new(R, G, B);
+        float lightness = (MathF.Max(R, MathF.Max(G, B)) + MathF.Min(R, MathF.Min(G, B))) / 2;
+        float room = MathF.Max(MathF.Min(lightness, 1 - lightness), 0.001f);
+        float shaded = lightness * light;
+        channels = new Vector3(shaded) + ((channels - new Vector3(lightness)) * (0.7f * MathF.Min(shaded, 1 - shaded) / room));
+        return new Color(channels.X, channels.Y, channels.Z, A);
+    }
+
     /// <summary>The colour as 0xAARRGGBB.</summary>
     public uint ToArgb() => (ToByte(A) << 24) | (ToByte(R) << 16) | (ToByte(G) << 8) | ToByte(B);
 

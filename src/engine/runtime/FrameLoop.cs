@@ -20,6 +20,8 @@ public static class FrameLoop
         Clock.Advance(realSeconds);
         RunPosted();
         Run(FramePhase.Messages);
+        Input.BeginFrame();
+        Faults.Guard(Pointers.Dispatch);
         Run(FramePhase.Input);
         RunFixedSteps();
         Lifecycle.Update();

@@ -7,19 +7,21 @@ internal readonly struct UIParts
     {
         foreach (Component component in node.Components)
         {
+            HasCanvas |= component is UICanvas;
             if (!component.Enabled) continue;
             switch (component)
             {
-                case Widget widget: Widget = widget; break;
+                case Label label: Label = label; break;
+                case Widget picture: Picture = picture; break;
                 case FadeGroup fade: Fade = fade; break;
                 case ClipMask mask: Mask = mask; break;
-                case UICanvas canvas: Canvas = canvas; break;
             }
         }
     }
 
-    public Widget? Widget { get; }
+    public Widget? Picture { get; }
+    public Label? Label { get; }
     public FadeGroup? Fade { get; }
     public ClipMask? Mask { get; }
-    public UICanvas? Canvas { get; }
+    public bool HasCanvas { get; }
 }

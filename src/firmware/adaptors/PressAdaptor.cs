@@ -72,14 +72,11 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     public void PassEvent<THandler>(PointerEvent data, Action<THandler, PointerEvent> function) where THandler : class
     {
         // Two widgets that pass to each other would otherwise never stop.
-        if (isPassing || AssginPentrateGameObject.IfAlive() is not { } target || !IsUnderPointer(target, data)) return;
+        if (isPassing || AssginPentrateGameObject.IfAlive() is not { } target || !Pointers.IsHit(target, data.Position)) return;
         isPassing = true;
         try
         {
-            for (var i = 0; i < target.Components.Length; i++)
-            {
-                if (target.Components[i] is { IsRunning: true } and THandler handler) function(handler, data);
-            }
+            Pointers.Deliver(target, data, function);
         }
         finally
         {
@@ -96,9 +93,6 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     }
 
     private protected void RaiseClickFromCode() => onPointerClick?.Invoke(null, null);
-
-    // TODO(PointerSystem): true when target is among all the hits at pointer.Position.
-    private static bool IsUnderPointer(Node target, PointerEvent pointer) => target.Rect.ContainsWorldPoint(pointer.Position);
 
     private void LongPressStart(PointerEvent pointer)
     {

@@ -5,6 +5,8 @@ public class Image : Widget
 {
     private const float RimLight = 0.58f;
 
+    private static readonly Color NeutralFace = new(0.35f, 0.42f, 0.58f);
+
     private Color _rimmedFace;
     private TextOutline? _rim;
 
@@ -36,7 +38,7 @@ public class Image : Widget
     {
         get
         {
-            Color face = (Shape?.FaceUnder(Color, Look) ?? Palette.Get("dark")) with { A = 1 };
+            Color face = (Sprite is null && Shape is not null ? Shape.FaceUnder(Color, Look) : NeutralFace) with { A = 1 };
             if (_rim is null || face != _rimmedFace) (_rimmedFace, _rim) = (face, new TextOutline { Color = face.Shaded(RimLight) });
             return _rim;
         }

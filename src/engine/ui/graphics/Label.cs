@@ -51,20 +51,31 @@ public class Label : Widget
     /// <summary>Without an <see cref="Outline"/> of its own, it takes one from the tone of the shape that it stands on.</summary>
     public bool Toned { get; set; }
 
-    /// <summary>The width of the text with no wrapping.</summary>
-    public float PreferredWidth => Layout.Measure().X;
+    /// <summary>Keeps the text from the edges, for a label that shares its node with a shape.</summary>
+    public Insets Padding { get; set; }
 
-    /// <summary>The height of the text at the rectangle's present width.</summary>
-    public float PreferredHeight => Layout.Measure(Rect.Width).Y;
+    /// <summary>The width that the rectangle needs for the text with no wrapping.</summary>
+    public float PreferredWidth => Layout.Measure().X + Padding.Total.X;
+
+    /// <summary>The height that the rectangle needs at its present width.</summary>
+    public float PreferredHeight => Layout.Measure(Rect.Width - Padding.Total.X).Y + Padding.Total.Y;
 
     protected internal override void Draw(Painter painter, Rect area) =>
-        painter.DrawText(Layout, area, Color, Outline ?? (Toned ? Backdrop()?.CaptionRim : null));
+        painter.DrawText(Layout, Padding.Inside(area), Color, Outline ?? (Toned ? Backdrop()?.CaptionRim : null));
 
+    private static Image? ShapeOn(Node node) => node.Active && node.Get<Image>() is { Enabled: true, Shape: not null } image ? image : null;
+
+    // The last shape drawn under its middle: on its own node, on an earlier sibling such as a button's grey cover, or further up.
     private Image? Backdrop()
     {
-        for (Node? node = Node.Parent; node is not null; node = node.Parent)
+        Vector2 middle = Node.LocalToWorld(Rect.Area.Centre.WithZ()).XY();
+        for (Node? node = Node; node is not null; node = node.Parent)
         {
-            if (node.Get<Image>() is { Shape: not null } image) return image;
+            if (ShapeOn(node) is { } own) return own;
+            for (int i = node.Parent is null ? -1 : node.SiblingIndex - 1; i >= 0; i--)
+            {
+                if (ShapeOn(node.Parent!.ChildSpan[i]) is { } under && under.Rect.ContainsWorldPoint(middle)) return under;
+            }
         }
 
         return null;

@@ -36,6 +36,9 @@ public sealed record Shape
     /// <summary>Moves the tail along its side.</summary>
     public float TailShift { get; init; }
 
+    /// <summary>How far it is drawn beyond its rectangle: a sheet that runs off the screen, a ring around a tile.</summary>
+    public Insets Spread { get; init; }
+
     /// <summary>How far the face goes down while it is pressed.</summary>
     internal float Travel => Lip * PressDepth;
 
@@ -46,6 +49,7 @@ public sealed record Shape
 
     internal void Draw(Painter painter, Rect area, Color tint, Look look, bool isPressed)
     {
+        area = Spread.Around(area);
         if (area.Width <= 0 || area.Height <= 0 || !painter.Sees(area.Grown(MathF.Abs(Drop) + Tail.Length()))) return;
         float sunk = isPressed ? Travel : 0;
         Rect body = area with { Height = area.Height - sunk };

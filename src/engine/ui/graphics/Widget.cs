@@ -1,6 +1,6 @@
 namespace Wexo.Engine;
 
-/// <summary>Something that a canvas draws in its node's rectangle. A node has at most one.</summary>
+/// <summary>Something that a canvas draws in its node's rectangle. A node shows one picture, and one label over it.</summary>
 public abstract class Widget : Component
 {
     /// <summary>The colour of text; a tint on a picture.</summary>

@@ -6,6 +6,10 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     /// <summary>Both sides together, across and down.</summary>
     public Vector2 Total => new(Left + Right, Top + Bottom);
 
+    public Rect Inside(Rect area) => new(area.Min + new Vector2(Left, Bottom), area.Size - Total);
+
+    public Rect Around(Rect area) => new(area.Min - new Vector2(Left, Bottom), area.Size + Total);
+
     /// <summary>Reads one number, [x, y] or [left, top, right, bottom].</summary>
     public static Insets Read(ContentValue value)
     {

@@ -22,6 +22,13 @@ public static class Pointers
         return Hits.Count > 0 ? Hits[0] : null;
     }
 
+    /// <summary>Whether this very node is among the hits at a point, in front or not.</summary>
+    public static bool IsHit(Node node, Vector2 screenPoint)
+    {
+        Raycast(screenPoint, Hits);
+        return Hits.Contains(node);
+    }
+
     /// <summary>The node that would get an event aimed at another: that one, or its nearest ancestor with a running handler.</summary>
     public static Node? HandlerOf<T>(Node? node) where T : class
     {
@@ -36,12 +43,12 @@ public static class Pointers
         return null;
     }
 
-    /// <summary>Calls the running handlers of one kind on exactly this node: <c>Deliver&lt;IPressHandler&gt;(node, pointer, (h, p) => h.OnPointerDown(p))</c>.</summary>
+    /// <summary>Calls the running handlers of one kind on exactly this node.</summary>
     public static void Deliver<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> call) where T : class
     {
         for (int i = 0; i < (node?.Components.Length ?? 0); i++)
         {
-            if (node!.Components[i] is not (T handler and { IsRunning: true })) continue;
+            if (!node!.Components[i].IsRunning || node.Components[i] is not T handler) continue;
             Faults.Guard((call, handler, pointer), static job => job.call(job.handler, job.pointer));
         }
     }
