@@ -8,12 +8,19 @@ public sealed class GameSession : IDisposable
     private readonly DataFolderLock _lock;
 
     /// <summary>Takes the data folder and readies the engine; nothing is on stage until <see cref="Start"/>.</summary>
-    /// <exception cref="IOException">Another copy of the game has the folder, or it cannot be written.</exception>
+    /// <exception cref="LaunchException">Another copy of the game has the folder, or it cannot be written.</exception>
     public GameSession(string dataFolder)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         App.DataFolder = Path.GetFullPath(dataFolder);
-        _lock = new DataFolderLock(App.DataFolder);
+        try
+        {
+            _lock = new DataFolderLock(App.DataFolder);
+        }
+        catch (IOException refusal)
+        {
+            throw new LaunchException(refusal.Message, refusal);
+        }
         GameTypes.Add(typeof(EventEmitter).Assembly);
     }
 
@@ -24,13 +31,11 @@ public sealed class GameSession : IDisposable
         // TODO(Main): load the first scene into Stage.FirstScene.
     }
 
-    /// <summary>Disables and destroys everything, which makes the game save, and then writes the store.</summary>
-    public void Close()
+    /// <summary>Disables and destroys everything, which makes the game save, and then writes the store; false if that failed.</summary>
+    public bool Close()
     {
-        if (App.IsShutDown) return;
-
         App.Shutdown();
-        Prefs.Commit();
+        return Prefs.Commit();
     }
 
     /// <summary>Lets go of the data folder. Without <see cref="Close"/> before it, this is what a crash does.</summary>

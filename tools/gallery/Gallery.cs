@@ -16,6 +16,9 @@ internal sealed class Gallery(string folder)
 
     public void Save(string name, SKImage image) => Png.Save(image, Announce(name + ".png"));
 
+    /// <summary>Saves the game's screen as it stands; step a frame first, so that it is laid out.</summary>
+    public void SaveScreen(string name) => Png.SaveScreen(Announce(name + ".png"));
+
     /// <summary>Prints and answers the path of a file of the gallery, whose folder then exists.</summary>
     public string Announce(string file)
     {

@@ -20,12 +20,11 @@ public static class Sandbox
         _session ?? throw new InvalidOperationException("No game is open here: mark the test [GameFact], and do nothing after a restart.");
 
     /// <summary>Sets this copy up, runs <paramref name="body"/>, closes the game, and throws any fault that nobody claimed.</summary>
-    public static void Run(SandboxOptions options, Action body)
+    public static void Run(SandboxOptions options, Action body) => WithDataFolder(options, settled =>
     {
-        string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("quorvane-").FullName;
         try
         {
-            Open(options with { DataFolder = folder });
+            Open(settled);
             body();
             if (!_handedOver) Session.Close();
             ThrowFaults();
@@ -37,6 +36,19 @@ public static class Sandbox
         finally
         {
             Release();
+        }
+    });
+
+    /// <summary>Where the options name no data folder, lends <paramref name="work"/> a temporary one.</summary>
+    public static void WithDataFolder(SandboxOptions options, Action<SandboxOptions> work)
+    {
+        string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("quorvane-").FullName;
+        try
+        {
+            work(options with { DataFolder = folder });
+        }
+        finally
+        {
             if (options.DataFolder is null) Directory.Delete(folder, recursive: true);
         }
     }

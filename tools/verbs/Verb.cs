@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wexo.Desktop;
 
 namespace Wexo.Tools;
 
@@ -38,7 +39,8 @@ internal abstract class Verb(string name, string description)
         catch (Exception failure)
         {
             // By name, since the failure may come from another copy of these types.
-            bool speaksForItself = failure.GetType().Name is nameof(StepException) or nameof(ContentException) || failure is FileNotFoundException;
+            bool speaksForItself = failure.GetType().Name
+                is nameof(StepException) or nameof(ContentException) or nameof(LaunchException) or nameof(FileNotFoundException);
             Console.Error.WriteLine(speaksForItself ? failure.Message : failure.ToString());
             return false;
         }

@@ -23,6 +23,9 @@ public static partial class ULogger
         DEBUG,
     }
 
+    /// <summary>Hears every exception that is logged as an error, whatever the level, so that a driven run cannot miss one.</summary>
+    public static event Action<Exception>? ExceptionLogged;
+
     public static LogLevel LogLv { get; set; } = LogLevel.NONE;
 
     /// <summary>Receives each finished line, on the thread that logged it.</summary>
@@ -79,18 +82,19 @@ public static partial class ULogger
 
     public static void Error<T1>(int author, string format, T1 p1)
     {
-        if (LogLv >= LogLevel.ERROR) Write(LogLevel.ERROR, format, [p1]);
+        if (LogLv >= LogLevel.ERROR || p1 is Exception) Write(LogLevel.ERROR, format, [p1]);
     }
 
     public static void Error<T1, T2>(int author, string format, T1 p1, T2 p2)
     {
-        if (LogLv >= LogLevel.ERROR) Write(LogLevel.ERROR, format, [p1, p2]);
+        if (LogLv >= LogLevel.ERROR || p2 is Exception) Write(LogLevel.ERROR, format, [p1, p2]);
     }
 
     public static void Error(int author, string format, params object?[]? args) => Write(LogLevel.ERROR, format, args);
 
     public static void Error(int author, Exception error)
     {
+        ExceptionLogged?.Invoke(error);
         if (LogLv >= LogLevel.ERROR) Write(LogLevel.ERROR, Describe(error));
     }
 
@@ -107,6 +111,7 @@ public static partial class ULogger
 
     private static void Write(LogLevel level, string? format, object?[]? args = null)
     {
+        if (level == LogLevel.ERROR && args is [.., Exception logged]) ExceptionLogged?.Invoke(logged);
         if (LogLv < level) return;
         if (args is null or [] || format is null)
         {

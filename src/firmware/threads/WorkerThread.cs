@@ -32,6 +32,7 @@ public sealed class WorkerThread : IWorkerThread
         BackgroundWork.Begin();
         lock (Works)
         {
+            BackgroundWork.Begin();
             Works.Enqueue(operation);
             Monitor.Pulse(Works);
         }
@@ -58,7 +59,11 @@ public sealed class WorkerThread : IWorkerThread
 
     private void RunTasks()
     {
-        while (NextTask() is { } operation) operation.Run();
+        while (NextTask() is { } operation)
+        {
+            operation.Run();
+            BackgroundWork.End();
+        }
     }
 
     private ThreadOperation? NextTask()

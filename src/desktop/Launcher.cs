@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Wexo.Desktop;
+
+/// <summary>Runs the game in its window, in real time, until it is closed.</summary>
+internal static class Launcher
+{
+    /// <summary>The game commits its store only at certain moments; this bounds what a power cut can cost.</summary>
+    private const double CommitEverySeconds = 10;
+
+    public static int Run(string dataFolder, bool developerConsole, bool tryGl)
+    {
+        using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM);
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT);
+        using PosixSignalRegistration hangUp = QuitOn(PosixSignal.SIGHUP);
+        try
+        {
+            using var session = new GameSession(dataFolder);
+            _ = SvgArt.WarmUp();
+            if (GameWindow.SystemLocale() is { } locale) Device.Locale = locale;
+            using var window = new GameWindow(tryGl);
+            return Play(session, window, developerConsole) ? 0 : 1;
+        }
+        catch (LaunchException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            GameWindow.Alert(refusal.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>Answers whether the last save was written.</summary>
+    private static bool Play(GameSession session, GameWindow window, bool developerConsole)
+    {
+        bool saved;
+        try
+        {
+            session.Start(developerConsole);
+            RunFrames(window);
+        }
+        finally
+        {
+            saved = session.Close();
+        }
+        return saved;
+    }
+
+    private static void RunFrames(GameWindow window)
+    {
+        var pacer = new FramePacer();
+        double nextCommit = CommitEverySeconds;
+        while (!App.WantsToQuit)
+        {
+            window.TakeEvents();
+            if (App.IsPaused) continue;
+
+            FrameLoop.Step(pacer.TakeElapsed());
+            window.Draw();
+            if (Clock.RealTime >= nextCommit)
+            {
+                Prefs.Commit();
+                nextCommit = Clock.RealTime + CommitEverySeconds;
+            }
+            pacer.WaitForNextFrame(Clock.TargetFrameRate);
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        App.Quit();
+    });
+}

@@ -1,0 +1,171 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wexo.Desktop;
+
+/// <summary>The game's window with its input and its sound. Whoever owns it steps the frames.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Quorvane";
+    private const string IconAsset = "Desktop/WindowIcon";
+    private const int IconPixels = 128;
+    private const float ShareOfDisplay = 0.9f;
+    private const float SmallestScale = 0.25f;
+    private const int PausedWaitMilliseconds = 100;
+
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _output;
+    private readonly WindowInput _input;
+    private readonly AudioOutput? _audio;
+    private SKSurface? _surface;
+    private (int Width, int Height) _pixels;
+
+    /// <exception cref="LaunchException">There is no display, or no window can be made on it.</exception>
+    public GameWindow(bool tryGl = true)
+    {
+        if (!StartVideo()) throw new LaunchException("Quorvane needs a display, and none could be opened.");
+
+        GlSurface? gl = null;
+        if (tryGl)
+        {
+            GlSurface.AskForBuffers();
+            _window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (_window != null && (gl = GlSurface.TryCreate(_window)) is null) SDL_DestroyWindow(_window);
+        }
+
+        if (gl is null) _window = Open(0);
+        if (_window == null) throw new LaunchException($"Quorvane could not open its window: {SDL_GetError()}");
+
+        _output = gl ?? (IWindowSurface)new MemorySurface(_window);
+        _input = new WindowInput(_window);
+        SDL_SetWindowMinimumSize(_window, (int)(Display.Width * SmallestScale), (int)(Display.Height * SmallestScale));
+        SetIcon();
+        SDL_ShowWindow(_window);
+        _audio = AudioOutput.TryOpen();
+    }
+
+    public bool UsesGl => _output is GlSurface;
+
+    /// <summary>Shows a message in a box to a player who started the game without a terminal.</summary>
+    public static void Alert(string message)
+    {
+        if (Console.IsErrorRedirected || !StartVideo()) return;
+
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    }
+
+    /// <summary>The locale that the user prefers, on any system; null when there is none.</summary>
+    public static string? SystemLocale()
+    {
+        int count;
+        SDL_Locale** locales = SDL_GetPreferredLocales(&count);
+        string? first = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-') : null;
+        SDL_free(locales);
+        return first;
+    }
+
+    /// <summary>Passes on what the player and the system did. While the game is paused it waits a little for something to happen.</summary>
+    public void TakeEvents()
+    {
+        if (App.IsPaused) SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
+
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened)) Handle(happened);
+        _input.FollowCaret();
+    }
+
+    public void Draw() => Draw(FrameRenderer.Render);
+
+    /// <summary>Shows what <paramref name="paint"/> draws on a canvas of the window's width and height in real pixels.</summary>
+    public void Draw(Action<SKCanvas, int, int> paint)
+    {
+        int width;
+        int height;
+        if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0) return;
+        if (_surface is null || _pixels != (width, height))
+        {
+            _surface?.Dispose();
+            _surface = _output.Create(width, height);
+            _pixels = (width, height);
+        }
+
+        Display.PixelDensity = new Letterbox(width, height).Scale;
+        paint(_surface.Canvas, width, height);
+        _output.Present(_surface);
+    }
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        _surface?.Dispose();
+        _output.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static bool StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Left to itself, SDL ends up on a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is [_, ..] ? "wayland,x11" : "x11");
+        }
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static SDL_Window* Open(SDL_WindowFlags drawing)
+    {
+        SDL_Rect room;
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        float fitting = SDL_GetDisplayUsableBounds(display, &room) ? new Letterbox(room.w, room.h).Scale * ShareOfDisplay : 0.5f;
+        Vector2 size = Display.Size * MathF.Min(fitting, MathF.Max(1, SDL_GetDisplayContentScale(display)));
+        const SDL_WindowFlags Always =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), Always | drawing);
+    }
+
+    private void SetIcon()
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        Assets.Load<Sprite>(IconAsset).Texture.PaintInto(canvas, pixels.Info.Rect);
+        SDL_Surface* icon =
+            SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetPaused(false);
+                break;
+            default:
+                _input.Handle(happened);
+                break;
+        }
+    }
+
+    private void SetPaused(bool paused)
+    {
+        App.SetPaused(paused);
+        _audio?.SetPaused(paused);
+        if (paused) Prefs.Commit();
+    }
+}

@@ -1,0 +1,60 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wexo.Desktop;
+
+/// <summary>Draws through OpenGL.</summary>
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void AskForBuffers()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the machine has no OpenGL that will do.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        SDL_GLContextState* gl = SDL_GL_CreateContext(window);
+        if (gl == null) return null;
+
+        // GLX answers for any name at all, and calling what it gives for an EGL name crashes.
+        using GRGlInterface? calls = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (calls is null || GRContext.CreateGl(calls) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, gl, context);
+    }
+
+    public SKSurface Create(int width, int height)
+    {
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public void Present(SKSurface surface)
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        // Textures outlive the window; once abandoned they no longer call into OpenGL when they are collected.
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+}

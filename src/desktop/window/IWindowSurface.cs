@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Wexo.Desktop;
+
+/// <summary>A way of getting pixels into the window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    /// <summary>A surface of the window's size in real pixels; the caller disposes of it when that size changes.</summary>
+    SKSurface Create(int width, int height);
+
+    void Present(SKSurface surface);
+}

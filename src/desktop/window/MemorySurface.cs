@@ -1,0 +1,34 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wexo.Desktop;
+
+/// <summary>Draws in memory and copies the result into the window.</summary>
+internal sealed unsafe class MemorySurface(SDL_Window* window) : IWindowSurface
+{
+    private SKImageInfo _info;
+    private SKBitmap? _pixels;
+
+    public SKSurface Create(int width, int height)
+    {
+        _pixels?.Dispose();
+        _info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        _pixels = new SKBitmap(_info);
+        return SKSurface.Create(_info, _pixels.GetPixels());
+    }
+
+    public void Present(SKSurface surface)
+    {
+        SDL_Surface* shown = SDL_GetWindowSurface(window);
+        if (shown == null || _pixels is null) return;
+
+        SDL_ConvertPixels(
+            Math.Min(_info.Width, shown->w), Math.Min(_info.Height, shown->h),
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _pixels.GetPixels(), _info.RowBytes,
+            shown->format, shown->pixels, shown->pitch);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose() => _pixels?.Dispose();
+}
