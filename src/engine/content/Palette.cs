@@ -10,8 +10,15 @@ public static class Palette
     public static Color Get(string name) =>
         TryFind(name, out Color color) ? color : throw new KeyNotFoundException($"The palette has no colour '{name}'.");
 
-    private static Dictionary<string, Color> Load() =>
-        Assets.Builtin.Source.ReadYaml("palette.yaml").Entries.ToDictionary(
-            entry => entry.Key,
-            entry => Color.TryParse(entry.Value.AsText(), out Color color) ? color : throw entry.Value.Error("expected #rrggbb"));
+    private static Dictionary<string, Color> Load()
+    {
+        Dictionary<string, Color> colors = [];
+        foreach ((string name, ContentValue value) in Assets.Builtin.Source.ReadYaml("palette.yaml").Entries)
+        {
+            bool isKnown = Color.TryParse(value.AsText(), out Color color) || colors.TryGetValue(value.AsText(), out color);
+            colors[name] = isKnown ? color : throw value.Error("expected #rrggbb or an earlier name");
+        }
+
+        return colors;
+    }
 }
