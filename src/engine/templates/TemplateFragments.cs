@@ -39,11 +39,27 @@ internal sealed partial class TemplateFragments(ContentSource source)
             foreach (ContentValue name in styles.OneOrMany)
             {
                 ContentValue style = _styles.GetValueOrDefault(name.AsText()) ?? throw name.Error($"there is no style '{name.AsText()}'");
-                under = under.MergedWith(Expand(style, depth + 1));
+                under = Overlay(under, Expand(style, depth + 1));
             }
         }
 
-        return under.MergedWith(definition.WithEntries(own));
+        return Overlay(under, definition.WithEntries(own));
+    }
+
+    // A merge in which the styles of a child add up, so that adjusting a part's child keeps its look.
+    private static ContentValue Overlay(ContentValue under, ContentValue over)
+    {
+        if (!under.IsMap || !over.IsMap) return over;
+        OrderedDictionary<string, ContentValue> merged = new(under.Entries);
+        foreach ((string key, ContentValue value) in over.Entries)
+        {
+            merged[key] = !merged.TryGetValue(key, out ContentValue? below) ? value
+                : key == "style" ? value.WithItems(below.OneOrMany.Concat(value.OneOrMany))
+                : key.StartsWith('+') ? below.MergedWith(value)
+                : Overlay(below, value);
+        }
+
+        return over.WithEntries(merged);
     }
 
     private static string Substitute(string text, IReadOnlyDictionary<string, ContentValue> arguments) =>
@@ -73,7 +89,15 @@ internal sealed partial class TemplateFragments(ContentSource source)
 
         Dictionary<string, ContentValue> arguments = defaults.Entries.ToDictionary(
             parameter => parameter.Key,
-            parameter => user.Remove(parameter.Key, out ContentValue? given) ? given : parameter.Value);
+            parameter => TakeArgument(user, parameter.Key, parameter.Value));
         return Substitute(part.WithEntries(part.Entries.Where(entry => entry.Key != "params")), arguments);
+    }
+
+    // Unless the default is a map too, a map under a parameter's name is a child that happens to share it.
+    private static ContentValue TakeArgument(OrderedDictionary<string, ContentValue> user, string name, ContentValue fallback)
+    {
+        if (!user.TryGetValue(name, out ContentValue? given) || (given.IsMap && !fallback.IsMap)) return fallback;
+        user.Remove(name);
+        return given;
     }
 }

@@ -4,6 +4,7 @@ namespace Wexo.Engine;
 public sealed record Shape
 {
     private const float LipLight = 0.7f;
+    private const float RibbonLight = 0.82f;
     private const float GlossHeight = 0.42f;
     private const float PressDepth = 0.7f;
 
@@ -36,6 +37,9 @@ public sealed record Shape
     /// <summary>Moves the tail along its side.</summary>
     public float TailShift { get; init; }
 
+    /// <summary>How far the notched ends of a ribbon stick out on either side.</summary>
+    public float Ribbon { get; init; }
+
     /// <summary>How far it is drawn beyond its rectangle: a sheet that runs off the screen, a ring around a tile.</summary>
     public Insets Spread { get; init; }
 
@@ -50,7 +54,7 @@ public sealed record Shape
     internal void Draw(Painter painter, Rect area, Color tint, Look look, bool isPressed)
     {
         area = Spread.Around(area);
-        if (area.Width <= 0 || area.Height <= 0 || !painter.Sees(area.Grown(MathF.Abs(Drop) + Tail.Length()))) return;
+        if (area.Width <= 0 || area.Height <= 0 || !painter.Sees(area.Grown(MathF.Abs(Drop) + Tail.Length() + Ribbon))) return;
         float sunk = isPressed ? Travel : 0;
         Rect body = area with { Height = area.Height - sunk };
         Rect face = new(area.X, area.Y + Lip - sunk, area.Width, area.Height - Lip);
@@ -59,6 +63,7 @@ public sealed record Shape
         Color line = Seen(Line, tint, look);
 
         if (Shadow.A > 0) painter.FillRect(body with { Y = body.Y - Drop }, Shadow with { A = Shadow.A * tint.A }, radius);
+        if (Ribbon > 0) DrawRibbon(painter, face, fill.Shaded(RibbonLight));
         if (Lip > 0) painter.FillRect(body with { Height = MathF.Min(body.Height, (2 * radius) + Lip) }, fill.Shaded(LipLight), radius);
         DrawFace(painter, face, radius, fill, line);
         if (Tail != default) DrawTail(painter, face, fill, line);
@@ -92,6 +97,21 @@ public sealed record Shape
         float middleRadius = MathF.Max(0, radius - (LineWidth / 2));
         painter.FillRect(middle, fill, middleRadius);
         if (LineWidth > 0) painter.StrokeRect(middle, line, LineWidth, middleRadius);
+    }
+
+    private void DrawRibbon(Painter painter, Rect face, Color color)
+    {
+        float top = face.Top - (face.Height * 0.3f);
+        float bottom = face.Bottom - (face.Height * 0.16f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float edge = face.Centre.X + (side * face.Width / 2);
+            float tip = edge + (side * Ribbon);
+            float root = edge + (side * Ribbon * 0.2f);
+            painter.FillRect(Rect.Between(new Vector2(edge - (side * Ribbon * 0.6f), bottom), new Vector2(root + side, top)), color);
+            painter.FillTriangle(new Vector2(root, top), new Vector2(root, bottom), new Vector2(tip, top), color);
+            painter.FillTriangle(new Vector2(root, top), new Vector2(root, bottom), new Vector2(tip, bottom), color);
+        }
     }
 
     private void DrawTail(Painter painter, Rect face, Color fill, Color line)
