@@ -8,18 +8,6 @@ public static class FrameRenderer
     private static readonly Painter Painter = new();
     private static readonly DrawQueue Queue = new();
 
-    /// <summary>Fills a canvas of the given pixel size with the game's screen, letterboxed in black.</summary>
-    public static void Render(SKCanvas canvas, int width, int height)
-    {
-        float scale = MathF.Min((float)width / Display.Width, (float)height / Display.Height);
-        int saved = canvas.Save();
-        canvas.Clear(SKColors.Black);
-        canvas.Translate(MathF.Round((width - (Display.Width * scale)) / 2), MathF.Round((height - (Display.Height * scale)) / 2));
-        canvas.Scale(scale);
-        Render(canvas);
-        canvas.RestoreToCount(saved);
-    }
-
     /// <summary>Draws over a canvas whose present transform is in design pixels from the screen's top left corner.</summary>
     public static void Render(SKCanvas canvas)
     {
@@ -42,7 +30,9 @@ public static class FrameRenderer
     {
         var bitmap = new SKBitmap((int)(Display.Width * density), (int)(Display.Height * density));
         using var canvas = new SKCanvas(bitmap);
-        Render(canvas, bitmap.Width, bitmap.Height);
+        canvas.Clear(SKColors.Black);
+        canvas.Scale(density);
+        Render(canvas);
         return bitmap;
     }
 

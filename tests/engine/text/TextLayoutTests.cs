@@ -1,0 +1,62 @@
+namespace Wexo.Tests;
+
+public class TextLayoutTests
+{
+    [GameTheory]
+    [InlineData("one two three", "one two", 2)]
+    [InlineData("one two   ", "one two", 1)]
+    [InlineData("one\n\ntwo", "one two", 3)]
+    [InlineData("mmmmmm", "mm", 3)]
+    [InlineData("一二三四五六", "一二三", 2)]
+    [InlineData("一二三。四五", "一二三", 3)]
+    [InlineData("一二（三四五", "一二三", 3)]
+    public void Lines_break_at_blanks_and_between_Chinese_characters_but_never_strand_punctuation(string text, string room, int lines)
+    {
+        var layout = new TextLayout { Text = text };
+        layout.Arrange(new Vector2(new TextLayout { Text = room }.Measure().X, 1000));
+        Assert.Equal(lines, layout.LineCount);
+        Assert.False(layout.Overflows);
+    }
+
+    [GameTheory]
+    [InlineData("<color=#ff0000>ab</color>c", 3)]
+    [InlineData("a<size=18>bc", 3)]
+    [InlineData("</size></color>a", 1)]
+    [InlineData("a<sprite=Bench/Walker>", 2)]
+    [InlineData("1 < 2 > 0", 9)]
+    [InlineData("<size=big>", 10)]
+    [InlineData("😀", 1)]
+    public void Tags_are_not_counted_and_anything_else_is_shown_as_written(string text, int characters) =>
+        Assert.Equal(characters, new TextLayout { Text = text }.CharacterCount);
+
+    [GameFact]
+    public void The_preferred_size_follows_every_change_at_once()
+    {
+        var layout = new TextLayout { Text = "Rent due", Size = 40 };
+        Vector2 full = layout.Measure();
+        Assert.Equal(full, layout.Measure(full.X));
+        Assert.Equal(2 * full.Y, layout.Measure(full.X - 1).Y);
+
+        layout.Text = "<size=20>Rent due";
+        Assert.Equal(full / 2, layout.Measure());
+    }
+
+    [GameFact]
+    public void Text_that_may_shrink_does_so_rather_than_split_a_word_and_stops_at_its_least_size()
+    {
+        var layout = new TextLayout { Text = "Headquarters", Size = 40, MinSize = 20 };
+        float width = layout.Measure().X;
+        layout.Arrange(new Vector2(width * 0.75f, 500));
+        Assert.Equal((30, 1, false), (layout.FittedSize, layout.LineCount, layout.Overflows));
+
+        layout.Arrange(new Vector2(width / 4, 25));
+        Assert.Equal((20, true), (layout.FittedSize, layout.Overflows));
+    }
+
+    [GameFact]
+    public void The_fonts_cover_both_Chinese_scripts_and_the_usual_marks()
+    {
+        Assert.False(new TextLayout { Text = "Café ×3 €¥ “…” ★→ 请输入兑换码，請輸入兌換碼。辦公樓裡餐廳體驗獎勵臺灣" }.HasMissingGlyphs);
+        Assert.True(new TextLayout { Text = "ก" }.HasMissingGlyphs);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Wexo.Desktop;
+
+namespace Wexo.Tools;
+
+/// <summary>
+/// What the engine adds to a frame of the crowd scene. The floor is a recording of one frame's draw calls, which Skia replays by
+/// itself. The two take turns, so that a busy machine slows both alike.
+/// </summary>
+internal sealed class FrameBenchmark : Benchmark
+{
+    private const int WarmUpFrames = 400;
+    private const int MeasuredFrames = 200;
+    private const double MostOverhead = 1.3;
+
+    // The mean over all channels, out of 255; a graphics card rounds and smooths a little differently.
+    private const double MostDifference = 1.5;
+
+    private GRContext? _context;
+
+    public override IEnumerable<Figure> Measure(GameWindow window)
+    {
+        CrowdScene.Load();
+        Sandbox.Step();
+        SKPicture recording = null!;
+        window.Draw(canvas => (_context, recording) = (canvas.Context as GRContext, Record(canvas)));
+
+        List<Sample> frames = [];
+        List<Sample> floors = [];
+        for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
+        {
+            window.TakeEvents();
+            window.Draw(canvas => frames.Add(Time(canvas, PlayFrame)));
+            window.Draw(canvas => floors.Add(Time(canvas, target => Replay(target, recording))));
+        }
+
+        double floor = MedianMilliseconds(floors);
+        yield return new Figure("frame", "ms", MedianMilliseconds(frames), floor, floor * MostOverhead);
+        yield return new Figure("allocated in a frame", "bytes", frames.Skip(WarmUpFrames).Average(frame => frame.Bytes), Limit: 0);
+
+        double difference = double.NaN;
+        window.Draw(canvas => difference = DifferenceFromMemory(canvas));
+        yield return new Figure("window against memory", "of 255", difference, Limit: MostDifference);
+    }
+
+    private static void PlayFrame(SKCanvas canvas)
+    {
+        FrameLoop.Step(Sandbox.FrameSeconds);
+        FrameRenderer.Render(canvas);
+    }
+
+    private static SKPicture Record(SKCanvas window)
+    {
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(window.DeviceClipBounds);
+        canvas.SetMatrix(window.TotalMatrix44);
+        FrameRenderer.Render(canvas);
+        return recorder.EndRecording();
+    }
+
+    private static void Replay(SKCanvas canvas, SKPicture recording)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawPicture(recording);
+    }
+
+    private static double MedianMilliseconds(List<Sample> samples) =>
+        samples.Skip(WarmUpFrames).Select(sample => sample.Milliseconds).Order().ElementAt(MeasuredFrames / 2);
+
+    private static double DifferenceFromMemory(SKCanvas window)
+    {
+        SKRectI area = window.DeviceClipBounds;
+        using var shown = new SKBitmap(area.Width, area.Height);
+        FrameRenderer.Render(window);
+        window.Surface!.ReadPixels(shown.Info, shown.GetPixels(), shown.RowBytes, area.Left, area.Top);
+
+        using var inMemory = new SKBitmap(area.Width, area.Height);
+        using var canvas = new SKCanvas(inMemory);
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.Concat(window.TotalMatrix);
+        FrameRenderer.Render(canvas);
+        return shown.Bytes.Zip(inMemory.Bytes, (a, b) => Math.Abs(a - b)).Average();
+    }
+
+    // Waits for the graphics card, but not for the display's refresh.
+    private Sample Time(SKCanvas canvas, Action<SKCanvas> draw)
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        draw(canvas);
+        _context?.Flush(submit: true, synchronous: true);
+        return new Sample(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    private readonly record struct Sample(double Milliseconds, long Bytes);
+}
