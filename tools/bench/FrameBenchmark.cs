@@ -24,15 +24,15 @@ internal sealed class FrameBenchmark : Benchmark
         CrowdScene.Load();
         Sandbox.Step();
         SKPicture recording = null!;
-        window.Draw(canvas => (_context, recording) = (canvas.Context as GRContext, Record(canvas)));
+        Draw(window, canvas => (_context, recording) = (canvas.Context as GRContext, Record(canvas)));
 
         List<Sample> frames = [];
         List<Sample> floors = [];
         for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
         {
             window.TakeEvents();
-            window.Draw(canvas => frames.Add(Time(canvas, PlayFrame)));
-            window.Draw(canvas => floors.Add(Time(canvas, target => Replay(target, recording))));
+            Draw(window, canvas => frames.Add(Time(canvas, PlayFrame)));
+            Draw(window, canvas => floors.Add(Time(canvas, target => Replay(target, recording))));
         }
 
         double floor = MedianMilliseconds(floors);
@@ -40,9 +40,17 @@ internal sealed class FrameBenchmark : Benchmark
         yield return new Figure("allocated in a frame", "bytes", frames.Skip(WarmUpFrames).Average(frame => frame.Bytes), Limit: 0);
 
         double difference = double.NaN;
-        window.Draw(canvas => difference = DifferenceFromMemory(canvas));
+        Draw(window, canvas => difference = DifferenceFromMemory(canvas));
         yield return new Figure("window against memory", "of 255", difference, Limit: MostDifference);
     }
+
+    private static void Draw(GameWindow window, Action<SKCanvas> paint) => window.Draw((canvas, width, height) =>
+    {
+        int saved = canvas.Save();
+        FrameRenderer.Letterbox(canvas, width, height);
+        paint(canvas);
+        canvas.RestoreToCount(saved);
+    });
 
     private static void PlayFrame(SKCanvas canvas)
     {

@@ -18,9 +18,10 @@ internal sealed class DrawQueue
         Rect visible = camera?.VisibleArea ?? default;
         foreach (Drawable drawable in CollectionsMarshal.AsSpan(Drawable.Running))
         {
-            if (drawable.IsOnScreen != camera is null) continue;
-            if (camera is null) _entries.Add(new Entry(drawable.DrawOrder, 0, drawable));
-            else if (Shows(camera, visible, drawable)) _entries.Add(new Entry(drawable.DrawOrder, DistanceOf(drawable, camera), drawable));
+            bool isShown = drawable.IsOnScreen ? camera is null : camera is not null && Shows(camera, visible, drawable);
+            if (!isShown) continue;
+            Drawable leader = drawable.Leader;
+            _entries.Add(new Entry(leader.Order, camera is null ? 0 : DistanceOf(leader, camera), leader.Id, drawable));
         }
 
         CollectionsMarshal.AsSpan(_entries).Sort();
@@ -38,12 +39,15 @@ internal sealed class DrawQueue
         return (camera.HasPerspective ? foot.Z : foot.Y) + drawable.FootOffset;
     }
 
-    private readonly record struct Entry(int Order, float Distance, Drawable Drawable) : IComparable<Entry>
+    private readonly record struct Entry(int Order, float Distance, int LeaderId, Drawable Drawable) : IComparable<Entry>
     {
+        private int Rank => Drawable.Id == LeaderId ? 0 : Drawable.Id;
+
         // Ids rise through a template in tree order, and never change, so ties do not flicker.
         public int CompareTo(Entry other) =>
             Order != other.Order ? Order.CompareTo(other.Order)
             : Distance != other.Distance ? other.Distance.CompareTo(Distance)
-            : Drawable.Id.CompareTo(other.Drawable.Id);
+            : LeaderId != other.LeaderId ? LeaderId.CompareTo(other.LeaderId)
+            : Rank.CompareTo(other.Rank);
     }
 }

@@ -19,7 +19,8 @@ public abstract class Drawable : Component
     /// <summary>Whether it is drawn among the screen's canvases, in screen units, and not by a camera.</summary>
     protected internal virtual bool IsOnScreen => false;
 
-    protected internal virtual int DrawOrder => Order;
+    /// <summary>Whose place in the order it takes; when that is another's, it is drawn right after that one.</summary>
+    protected internal virtual Drawable Leader => this;
 
     /// <summary>What it covers in its node's space; null when that is not known beforehand.</summary>
     protected internal virtual Rect? LocalBounds => null;

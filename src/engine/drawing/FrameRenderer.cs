@@ -8,11 +8,29 @@ public static class FrameRenderer
     private static readonly Painter Painter = new();
     private static readonly DrawQueue Queue = new();
 
+    /// <summary>Fills a canvas of the given pixel size with the game's screen, letterboxed in black.</summary>
+    public static void Render(SKCanvas canvas, int width, int height)
+    {
+        int saved = canvas.Save();
+        Letterbox(canvas, width, height);
+        Render(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Blacks a canvas out, and moves, scales and clips it to the game's screen.</summary>
+    public static void Letterbox(SKCanvas canvas, int width, int height)
+    {
+        float scale = MathF.Min((float)width / Display.Width, (float)height / Display.Height);
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(MathF.Round((width - (Display.Width * scale)) / 2), MathF.Round((height - (Display.Height * scale)) / 2));
+        canvas.Scale(scale);
+        canvas.ClipRect(new SKRect(0, 0, Display.Width, Display.Height));
+    }
+
     /// <summary>Draws over a canvas whose present transform is in design pixels from the screen's top left corner.</summary>
     public static void Render(SKCanvas canvas)
     {
         int saved = canvas.Save();
-        canvas.ClipRect(new SKRect(0, 0, Display.Width, Display.Height));
         DrawTextures(canvas);
         Painter.Begin(canvas, Display.Size);
         foreach (Camera camera in Camera.ByDepth)
@@ -30,9 +48,7 @@ public static class FrameRenderer
     {
         var bitmap = new SKBitmap((int)(Display.Width * density), (int)(Display.Height * density));
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
-        canvas.Scale(density);
-        Render(canvas);
+        Render(canvas, bitmap.Width, bitmap.Height);
         return bitmap;
     }
 

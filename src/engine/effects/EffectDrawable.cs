@@ -12,12 +12,14 @@ public abstract class EffectDrawable : Drawable
     /// <summary>Whether it runs at one speed whatever the game's.</summary>
     public bool UsesRealTime { get; set; }
 
-    protected internal override bool IsOnScreen => OnScreen;
+    protected internal override bool IsOnScreen => OnScreen || UICanvas.SpaceOf(Node) == CanvasSpace.Screen;
+
+    protected internal override Drawable Leader => Node.FindAbove<UICanvas>() is { } canvas && canvas.Order >= Order ? canvas : this;
 
     protected float Delta => UsesRealTime ? Clock.RealDelta : Clock.Delta;
 
     /// <summary>A design pixel in the node's own units.</summary>
-    protected float PixelSize => OnScreen ? 1 : 1 / Sprite.DefaultPixelsPerUnit;
+    protected float PixelSize => OnScreen || Node.FindAbove<UICanvas>() is not null ? 1 : 1 / Sprite.DefaultPixelsPerUnit;
 
     protected float WorldPixelSize => PixelSize * MathF.Sqrt(MathF.Abs(Node.ToWorld.GetDeterminant()));
 }
