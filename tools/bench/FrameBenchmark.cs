@@ -47,7 +47,7 @@ internal sealed class FrameBenchmark : Benchmark
     private static void Draw(GameWindow window, Action<SKCanvas> paint) => window.Draw((canvas, width, height) =>
     {
         int saved = canvas.Save();
-        FrameRenderer.Letterbox(canvas, width, height);
+        new Letterbox(width, height).Fit(canvas);
         paint(canvas);
         canvas.RestoreToCount(saved);
     });

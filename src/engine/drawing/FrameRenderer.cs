@@ -12,19 +12,9 @@ public static class FrameRenderer
     public static void Render(SKCanvas canvas, int width, int height)
     {
         int saved = canvas.Save();
-        Letterbox(canvas, width, height);
+        new Letterbox(width, height).Fit(canvas);
         Render(canvas);
         canvas.RestoreToCount(saved);
-    }
-
-    /// <summary>Blacks a canvas out, and moves, scales and clips it to the game's screen.</summary>
-    public static void Letterbox(SKCanvas canvas, int width, int height)
-    {
-        float scale = MathF.Min((float)width / Display.Width, (float)height / Display.Height);
-        canvas.Clear(SKColors.Black);
-        canvas.Translate(MathF.Round((width - (Display.Width * scale)) / 2), MathF.Round((height - (Display.Height * scale)) / 2));
-        canvas.Scale(scale);
-        canvas.ClipRect(new SKRect(0, 0, Display.Width, Display.Height));
     }
 
     /// <summary>Draws over a canvas whose present transform is in design pixels from the screen's top left corner.</summary>

@@ -1,5 +1,3 @@
-using Wexo.Desktop;
-
 namespace Wexo.Tests;
 
 public class LetterboxTests

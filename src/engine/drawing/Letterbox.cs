@@ -1,4 +1,6 @@
-namespace Wexo.Desktop;
+using SkiaSharp;
+
+namespace Wexo.Engine;
 
 /// <summary>Where the game's screen lies in a window of some size: as large as fits, centred, on whole pixels.</summary>
 public readonly struct Letterbox
@@ -18,6 +20,15 @@ public readonly struct Letterbox
     public Vector2 ToScreen(Vector2 inWindow) => Flip((inWindow - _corner) / Scale);
 
     public Vector2 ToWindow(Vector2 onScreen) => _corner + (Flip(onScreen) * Scale);
+
+    /// <summary>Blacks the window's canvas out, and moves, scales and clips it to the game's screen.</summary>
+    public void Fit(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(_corner.X, _corner.Y);
+        canvas.Scale(Scale);
+        canvas.ClipRect(new SKRect(0, 0, Display.Width, Display.Height));
+    }
 
     private static Vector2 Flip(Vector2 point) => point with { Y = Display.Height - point.Y };
 }
