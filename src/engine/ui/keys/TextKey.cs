@@ -15,7 +15,13 @@ public class TextKey() : TemplateKey("text")
         else label.Text = value.AsText();
     }
 
-    internal static Label LabelOf(Node node) => node.Get<Label>() ?? node.Add(Variants.All[^1].NewLabel());
+    internal static Label LabelOf(Node node)
+    {
+        if (node.Get<Label>() is { } existing) return existing;
+        Label label = node.Add(Variants.All[^1].NewLabel());
+        label.Color = Palette.Get("ink");
+        return label;
+    }
 
     protected virtual Label NewLabel() => new();
 
