@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wexo.Sdk;
 
 namespace Wexo.Desktop;
 
@@ -27,7 +28,7 @@ public sealed class GameSession : IDisposable
     /// <summary>Loads the first scene, whose entry object starts everything else.</summary>
     public void Start(bool developerConsole = false)
     {
-        // TODO(LocalSdk): install the SDK stand-in, with its console switch open when developerConsole is set.
+        LocalSdk.Install(developerConsole);
         // TODO(Main): load the first scene into Stage.FirstScene.
     }
 

@@ -12,7 +12,13 @@ public partial class DomesticImpl
     public override void InitPay()
     {
         List<KeyValuePair<string, string>> products = [];
-        // TODO(tShopPrice): for each row in table order add (GetShopName(), GetIapId()) to products, and _iapIdtoid.TryAdd(GetIapId(), id).
+        foreach (var price in Table<tShopPrice>.TableValues)
+        {
+            // TODO(LanguageUtility): the pair's key is price.GetShopName().
+            products.Add(new("", price.GetIapId()));
+            _iapIdtoid.TryAdd(price.GetIapId(), price.id);
+        }
+
         Bridge.pullProductInfoList(ReceiverName, nameof(DomesticSDKCallBack.OnInitPayCallBack), JsonExtensions.ToJson(products));
     }
 

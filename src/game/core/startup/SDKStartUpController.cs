@@ -1,0 +1,121 @@
+namespace Wexo.Game;
+
+/// <summary>Takes the game from the start screen to the game world: SDK, login, cloud save, player, tables and models.</summary>
+public sealed partial class SDKStartUpController : Controller
+{
+    private const int LoggedInPercent = 45;
+    private const int PlayerReadyPercent = 55;
+
+    private SDKStartUpModel _sdkmodel = null!;
+    private bool _isNewInstall;
+    private bool _uploadData;
+    private LoginPlatform _loginPlatform;
+
+    private static NativeImpl Sdk => NativeMgr.Current;
+
+    private LoginPlatform StoredPlatform => (LoginPlatform)_sdkmodel.SDKStartUpData.loginPlaform;
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        _sdkmodel = new SDKStartUpModel();
+        OnAcceptPrivacy();
+    }
+
+    /// <summary>Loads the texts and tables of the player's channel, then enters the game world.</summary>
+    public void SdkInitFinish()
+    {
+        // TODO(LanguageData): InitGame(ABTestDefine._runtimeAbTestChannel, _ => LoadTables()) in place of the direct call.
+        LoadTables();
+    }
+
+    private void OnAcceptPrivacy()
+    {
+        ULogger.Log(0, "sdk：初始化");
+        Sdk.onRealNameFinish = RealNameFinish;
+        Sdk.Init(() => EngineExtensions.SetPauseGame(true), () => EngineExtensions.SetPauseGame(false), App.SetPaused);
+        if (PackageSetting.Instance.Channel != Channel.China) RealNameFinish();
+    }
+
+    private void RealNameFinish()
+    {
+        // A repeated answer must not log in a second time.
+        Sdk.onRealNameFinish = null;
+        ULogger.Log(0, "sdk：实名认证完成");
+        CheckLogin();
+    }
+
+    private void CheckServiceStatus()
+    {
+        ULogger.Log(0, "sdk：服务器状态 {0}", Sdk.serviceStatus);
+        if (Sdk.serviceStatus) ReadRemoteData();
+        else StartUpDialog.Show(Sdk.information);
+    }
+
+    private void ReadRemoteData()
+    {
+        ULogger.Log(0, "sdk：读取存档");
+        Sdk.GetRemoteData((code, save) =>
+        {
+            ULogger.Log(0, "sdk：读取存档结果 {0} {1}", code, save?.ver ?? "");
+            if (code != LocalCode.SUCCESS)
+            {
+                ShowLoginFailure();
+                return;
+            }
+
+            _uploadData = string.IsNullOrEmpty(save?.data);
+            if (_uploadData) _sdkmodel.SetIsNewUser();
+            else UpdateLocalData(save!);
+            HandleRemoteData();
+        });
+    }
+
+    private void UpdateLocalData(RemoteMsg save)
+    {
+        _sdkmodel.ReadRemoteData(save.ver, save.time, saveToLocal: false);
+        if (!_sdkmodel.RemoteWins()) return;
+
+        ULogger.Log(0, "sdk：将存档保存到本地");
+        if (RemoteDataMgr.TryReadRemoteData(save.data, out _) is not { } entries || !DBLiteMgr.SaveAllData(entries)) return;
+
+        ULogger.Log(0, "sdk：将存档保存到本地成功");
+
+        // This commits the tables together with the record that names their version.
+        _sdkmodel.ReadRemoteData(save.ver, save.time, saveToLocal: true);
+    }
+
+    private void HandleRemoteData()
+    {
+        ULogger.Log(0, "sdk：开始创建玩家");
+        var leavesVisitor = !_isNewInstall && StoredPlatform == LoginPlatform.Visitor && _loginPlatform != LoginPlatform.Visitor;
+        _sdkmodel.SetLoginPlatform((int)_loginPlatform);
+        if (!GamePlayer.CreatMainPlayer(_sdkmodel))
+        {
+            // The table that failed has opened the dialog which offers the cloud save.
+            ULogger.Log(0, "sdk：创建玩家失败");
+            return;
+        }
+
+        ULogger.Log(0, "sdk：创建玩家成功");
+        _sdkmodel.KeepLocalSave();
+        if (_uploadData || leavesVisitor) GamePlayer.MainPlayer.ForceUploadLocalData();
+        SdkInitFinish();
+    }
+
+    private static void LoadTables()
+    {
+        // TODO(TableMgr): LoadScTable(ABTestDefine._runtimeAbTestChannel, EnterGameWorld).
+    }
+
+    private static void EnterGameWorld()
+    {
+        GamePlayer.MainPlayer.InitModle();
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_SDKStartUp);
+        // TODO(GameStateMgr): Next(GameWorld).
+        Sdk.ClearRealNameEvent();
+        Sdk.InitPay();
+        // TODO(UIPatcherView): set the progress to PlayerReadyPercent.
+        Sdk.WxNewUserEvent("loading_55");
+    }
+}

@@ -1,0 +1,110 @@
+namespace Wexo.Sdk;
+
+/// <summary>
+/// Stands in for the platform SDK on this machine: an account, a store that charges nothing, adverts that end at once, a cloud save,
+/// gift codes and mail. It answers in the next frame, in call order.
+/// </summary>
+public sealed partial class LocalSdk : IPlatformClass
+{
+    public const string FileName = "platform.json";
+
+    /// <summary>Saves are bound to this id: changing it loses them all.</summary>
+    public const string UserId = "10086420";
+
+    private const int LogLength = 1000;
+
+    private readonly Queue<SdkCall> _calls = new();
+    private readonly List<(string Method, SdkOutcome Outcome, string[]? Answers)> _script = [];
+    private readonly SdkStore _store;
+    private readonly bool _developerConsole;
+
+    private LocalSdk(bool developerConsole)
+    {
+        _developerConsole = developerConsole;
+        _store = new SdkStore(File);
+    }
+
+    public static LocalSdk Current
+    {
+        get => field ?? throw new InvalidOperationException("The SDK stand-in is not installed.");
+        private set;
+    }
+
+    public SafeFile File { get; } = new(Path.Combine(App.DataFolder, FileName));
+
+    public SdkCatalogue Catalogue => field ??= Assets.Load<SdkCatalogue>("Sdk/Catalogue");
+
+    /// <summary>The latest calls, oldest first.</summary>
+    public IReadOnlyCollection<SdkCall> Calls => _calls;
+
+    /// <summary>Offers a new stand-in to the game under the SDK's three class names.</summary>
+    public static LocalSdk Install(bool developerConsole = false)
+    {
+        Current = new LocalSdk(developerConsole);
+        PlatformClasses.Register(SdkSetting.Instance.BridgeUtilClassName, Current);
+        PlatformClasses.Register(SdkSetting.Instance.SdkUtilClassName, Current);
+        PlatformClasses.Register(SdkSetting.Instance.EnginePlayerActivityClassName, Current);
+        return Current;
+    }
+
+    public IEnumerable<SdkCall> CallsOf(string method) => _calls.Where(call => call.Method == method);
+
+    /// <summary>The payloads of the analytics events with that name, oldest first.</summary>
+    public IEnumerable<string> Events(string name) => CallsOf("trackEvent").Where(call => call.Args[0] == name).Select(call => call.Args[1]);
+
+    /// <summary>Decides how the next call of <paramref name="method"/> goes; several scripts for one method apply in turn.</summary>
+    public void Script(string method, SdkOutcome outcome) => _script.Add((method, outcome, null));
+
+    /// <summary>Has the next call of <paramref name="method"/> do nothing but send these texts.</summary>
+    public void Script(string method, params string[] answers) => _script.Add((method, SdkOutcome.Normal, answers));
+
+    object IPlatformClass.Read(string field) =>
+        field == WexoAndroidWrapper.ActivityField ? this : throw new MissingFieldException(nameof(LocalSdk), field);
+
+    void IPlatformClass.Call(string method, params object?[] args)
+    {
+        // The arguments of initSDK hold the application key, which stays out of the log.
+        string[] texts = method == "initSDK" ? [] : [.. args.Select(arg => arg as string ?? "")];
+        if (_calls.Count == LogLength) _calls.Dequeue();
+        _calls.Enqueue(new SdkCall(method, texts));
+
+        if (TakeNote(method, texts)) return;
+        if (texts is not [var receiver, var message, .. var values]) throw new MissingMethodException(nameof(LocalSdk), method);
+
+        foreach (var answer in AnswerAsScripted(method, values)) FrameLoop.Post(() => Stage.Send(receiver, message, answer));
+    }
+
+    private string[] AnswerAsScripted(string method, string[] values)
+    {
+        var index = _script.FindIndex(step => step.Method == method);
+        var (_, outcome, answers) = index < 0 ? default : _script[index];
+        if (index >= 0) _script.RemoveAt(index);
+
+        return answers ?? outcome switch
+        {
+            SdkOutcome.Failed or SdkOutcome.Cancelled => Refuse(method, values, outcome == SdkOutcome.Cancelled),
+            _ => Deliver(AnswerTruthfully(method, values), outcome),
+        };
+    }
+
+    private static string[] Deliver(string[] answers, SdkOutcome outcome) => outcome switch
+    {
+        SdkOutcome.BadJson => [answers[0][..^1]],
+        SdkOutcome.Twice => [.. answers.SelectMany(answer => Enumerable.Repeat(answer, 2))],
+        SdkOutcome.Never => [],
+        _ => answers,
+    };
+
+    private string[] AnswerTruthfully(string method, string[] values)
+    {
+        try
+        {
+            return Answer(method, values);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Faults.Report(error);
+            return Refuse(method, values, cancelled: false);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace Wexo.Sdk;
+
+/// <summary>Keeps the stand-in's state in one crash-safe file. What is in memory never runs ahead of what is on disk.</summary>
+internal sealed class SdkStore(SafeFile file)
+{
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
+
+    private SdkState? _state;
+
+    public SdkState State => _state ??= Load();
+
+    /// <summary>Applies a change and writes it. When the write raises, the change is forgotten.</summary>
+    public void Change(Action<SdkState> change)
+    {
+        var state = State;
+        _state = null;
+        change(state);
+        Write(state);
+        _state = state;
+    }
+
+    private SdkState Load()
+    {
+        var existed = File.Exists(file.Path);
+        var state = file.Read(text => JsonSerializer.Deserialize<SdkState>(text, Format)) ?? new SdkState();
+        if (!existed || File.Exists(file.Path)) return state;
+
+        // The file was damaged and set aside. Its forerunner could bring back a deleted save or a delivered order.
+        state = new SdkState();
+        Write(state);
+        return state;
+    }
+
+    private void Write(SdkState state) => file.Write(JsonSerializer.Serialize(state, Format));
+}
