@@ -9,9 +9,12 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     /// <summary>Half the height of a line being edited, in screen pixels; the input method keeps its list clear of it.</summary>
     private const float CaretReach = 24;
 
+    private const ulong EchoNanoseconds = 25_000_000;
+
     /// <summary>A touch's place in this list is its finger number; 0 marks a free place.</summary>
     private readonly List<SDL_FingerID> _touches = [];
     private Vector2? _caret;
+    private ulong _echoesUntil;
 
     private Vector2 WindowSize
     {
@@ -34,7 +37,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
                 InputFeed.PointerMove(Letterbox.ToScreen(new Vector2(happened.motion.x, happened.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
-                if (happened.button.Button == SDLButton.SDL_BUTTON_LEFT) Press(happened.button.down, new(happened.button.x, happened.button.y), 0);
+                if (happened.button.Button == SDLButton.SDL_BUTTON_LEFT) Click(happened.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.Wheel(happened.wheel.y);
@@ -74,6 +77,14 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         var line = new SDL_Rect { x = (int)top.X, y = (int)top.Y, w = 1, h = (int)(2 * CaretReach * Letterbox.Scale) };
         SDL_SetTextInputArea(window, &line, 0);
         if (!SDL_TextInputActive(window)) SDL_StartTextInput(window);
+    }
+
+    // Under X11 window managers that grab and replay presses, a very short click, such as a tap on a touch pad, arrives twice.
+    private void Click(in SDL_MouseButtonEvent button)
+    {
+        if (button.down && button.timestamp < _echoesUntil) return;
+        if (!button.down) _echoesUntil = button.timestamp + EchoNanoseconds;
+        Press(button.down, new Vector2(button.x, button.y), finger: 0);
     }
 
     private void Press(bool down, Vector2 inWindow, int finger)
