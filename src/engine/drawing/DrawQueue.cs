@@ -30,7 +30,8 @@ internal sealed class DrawQueue
     private static bool Shows(Camera camera, Rect visible, Drawable drawable)
     {
         if (!camera.Sees(drawable.Node)) return false;
-        return camera.HasPerspective || drawable.LocalBounds is not { } bounds || bounds.Transformed(drawable.Node.ToWorld).Overlaps(visible);
+        if (camera.HasPerspective || drawable.LocalBounds is not { } bounds) return true;
+        return bounds.Transformed(drawable.Node.ToWorld).Overlaps(visible);
     }
 
     private static float DistanceOf(Drawable drawable, Camera camera)

@@ -115,7 +115,8 @@ public sealed partial class Painter
         }
 
         if (!PreparePicture(area, tint, look)) return;
-        float scale = MathF.Min(borderScale, MathF.Min(area.Width / (border.Left + border.Right), area.Height / (border.Bottom + border.Top)));
+        Vector2 room = area.Size / new Vector2(border.Left + border.Right, border.Bottom + border.Top);
+        float scale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
         SKImage image = ImageOf(sprite.Texture, scale);
         Vector2 pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         (int left, int right) = Middle(border.Left * pixels.X, border.Right * pixels.X, image.Width);
@@ -128,7 +129,7 @@ public sealed partial class Painter
         _canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, _picturePaint);
     }
 
-    /// <summary>Shows the part <paramref name="uv"/> of the texture (fractions from its bottom left), which repeats beyond 0 to 1.</summary>
+    /// <summary>Shows the part <paramref name="uv"/> of a texture, in shares from its bottom left; it repeats beyond 1.</summary>
     public void DrawTexture(Texture texture, Rect area, Rect uv, Color tint, Look look = Look.Normal)
     {
         if (uv.Width == 0 || uv.Height == 0 || !PreparePicture(area, tint, look)) return;
@@ -136,7 +137,7 @@ public sealed partial class Painter
         Vector2 stretch = Vector2.Abs(tile) / texture.Size;
         SKImage image = ImageOf(texture, MathF.Min(stretch.X, stretch.Y));
         PushClip(area);
-        ApplyTransform(Matrix3x2.CreateTranslation(-uv.X, -uv.Y) * Matrix3x2.CreateScale(tile) * Matrix3x2.CreateTranslation(area.X, area.Y));
+        ApplyTransform(Matrix3x2.CreateTranslation(-uv.Min) * Matrix3x2.CreateScale(tile) * Matrix3x2.CreateTranslation(area.Min));
         for (float y = MathF.Floor(MathF.Min(uv.Y, uv.Y + uv.Height)); y < MathF.Max(uv.Y, uv.Y + uv.Height); y++)
         {
             for (float x = MathF.Floor(MathF.Min(uv.X, uv.X + uv.Width)); x < MathF.Max(uv.X, uv.X + uv.Width); x++)

@@ -18,7 +18,7 @@ public sealed class Atlas
         foreach (string file in files)
         {
             if (file.EndsWith(".yaml", StringComparison.Ordinal)) ReadManifest(library.Source.ReadYaml(file));
-            else if (file.EndsWith(".svg", StringComparison.Ordinal)) Add(Path.GetFileNameWithoutExtension(file), file, 1, () => SvgArt.Load(library.Source, file));
+            else if (file.EndsWith(".svg", StringComparison.Ordinal)) AddFile(file);
         }
     }
 
@@ -36,7 +36,8 @@ public sealed class Atlas
         _library.Rule<AtlasRule>().Named(_library, name.AsText()) ?? throw name.Error($"there is no atlas '{name.AsText()}'"));
 
     /// <summary>The sprite, the same object each time; null when there is none of that name.</summary>
-    public Sprite? Find(string spriteName) => _own.TryGetValue(spriteName, out Lazy<Sprite>? sprite) ? sprite.Value : FindElsewhere(spriteName);
+    public Sprite? Find(string spriteName) =>
+        _own.TryGetValue(spriteName, out Lazy<Sprite>? sprite) ? sprite.Value : FindElsewhere(spriteName);
 
     public override string ToString() => Name;
 
@@ -71,6 +72,8 @@ public sealed class Atlas
             Add(spriteName, other.File, other.Line, () => (Sprite.Find(_library, other.AsText()) ?? Sprite.Read(other)).Named(spriteName));
         }
     }
+
+    private void AddFile(string file) => Add(Path.GetFileNameWithoutExtension(file), file, 1, () => SvgArt.Load(_library.Source, file));
 
     private void Add(string spriteName, string file, int line, Func<Sprite> make)
     {

@@ -11,7 +11,7 @@ namespace Wexo.Engine;
 /// </summary>
 public static class SvgArt
 {
-    private const string Sample = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z" fill="#fff"/></svg>""";
+    private const string Sample = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z"/></svg>""";
 
     // The reader fills shared tables on first use.
     private static readonly Lock ReaderLock = new();

@@ -12,9 +12,6 @@ public static class TextureCache
     private static readonly List<Texture> Painted = [];
     private static long _frame = 1;
 
-    /// <summary>Frees everything; call it before the graphics context goes.</summary>
-    public static void Clear() => FreeOlderThan(long.MaxValue);
-
     internal static void Touch(Texture texture)
     {
         if (texture.LastDrawn == 0) Painted.Add(texture);

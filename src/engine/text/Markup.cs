@@ -55,7 +55,8 @@ internal sealed class Markup
                 _sizes.Push(size);
                 return true;
             case "sprite" when Sprite.Find(value.Contains('/') ? value.ToString() : $"{InlineAtlas}/{value}") is { } sprite:
-                letters.Add(new Letter(ObjectCharacter, new Glyph(font, 0, SpriteHeight * sprite.Size.X / sprite.Size.Y), Size, null, sprite));
+                var room = new Glyph(font, 0, SpriteHeight * sprite.Size.X / sprite.Size.Y);
+                letters.Add(new Letter(ObjectCharacter, room, Size, null, sprite));
                 return true;
             case "/color":
                 _colors.TryPop(out _);

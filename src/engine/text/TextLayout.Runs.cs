@@ -54,7 +54,8 @@ public sealed partial class TextLayout
         float size = SizeOf(letters[0]) * Scale;
         if (letters[0].Sprite is { } sprite)
         {
-            var area = new Rect(pen.X, _box.Y - pen.Y - (size * SpriteDescent), letters[0].Glyph.Advance * size, size * Markup.SpriteHeight);
+            var corner = new Vector2(pen.X, _box.Y - pen.Y - (size * SpriteDescent));
+            var area = new Rect(corner, new Vector2(letters[0].Glyph.Advance, Markup.SpriteHeight) * size);
             _runs.Add(new TextRun(null, null, sprite, area));
             return;
         }

@@ -90,7 +90,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>Whether the node is on one of its layers and, in perspective, in front of it.</summary>
-    public bool Sees(Node node) => (LayerMask & (1 << node.Layer)) != 0 && (!HasPerspective || InEyeSpace(node.Position).Z >= NearestDistance);
+    public bool Sees(Node node) =>
+        (LayerMask & (1 << node.Layer)) != 0 && (!HasPerspective || InEyeSpace(node.Position).Z >= NearestDistance);
 
     protected internal override void OnEnable()
     {

@@ -6,7 +6,8 @@ public class FrameRendererTests
 {
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Blue = new(0, 0, 1);
-    private static readonly Sprite Block = Sprite.Painted("block", new SKRect(-100, -100, 100, 100), canvas => canvas.Clear(SKColors.White));
+    private static readonly Sprite Block =
+        Sprite.Painted("block", new SKRect(-100, -100, 100, 100), canvas => canvas.Clear(SKColors.White));
 
     private readonly Camera _camera = new Node("Camera").Add(new Camera { Size = 6.4f });
 

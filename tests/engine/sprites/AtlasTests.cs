@@ -20,7 +20,8 @@ public class AtlasTests
         Assert.Null(small.Find("cash"));
         Assert.Same(small.Find("desk"), Sprite.Find(library, "icon/desk"));
         Sprite coin = small.Find("coin")!;
-        Assert.Equal(("coin", new Vector2(40, 20), new Border(4, 6, 4, 6), new Vector2(0, 1)), (coin.Name, coin.Size, coin.Border, coin.Pivot));
+        Assert.Equal(("coin", new Vector2(40, 20)), (coin.Name, coin.Size));
+        Assert.Equal((new Border(4, 6, 4, 6), new Vector2(0, 1)), (coin.Border, coin.Pivot));
     }
 
     [GameTheory]

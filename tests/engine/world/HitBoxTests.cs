@@ -47,7 +47,8 @@ public class HitBoxTests
     [InlineData(true, 11.5f, 1.5f, 11, 0.5f)]
     public void The_closest_point_is_the_point_itself_or_lies_on_the_edge(bool isDiamond, float x, float y, float closestX, float closestY)
     {
-        HitBox box = new Node("Box") { Position = new Vector3(10, 0, 0) }.Add(new HitBox { Size = new(4, 2), Corners = isDiamond ? Diamond : [] });
+        var box = new HitBox { Size = new(4, 2), Corners = isDiamond ? Diamond : [] };
+        new Node("Box") { Position = new Vector3(10, 0, 0) }.Add(box);
         Assert.Equal(new Vector3(closestX, closestY, -10), box.ClosestPoint(new Vector3(x, y, -10)));
     }
 

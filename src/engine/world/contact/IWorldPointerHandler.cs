@@ -1,6 +1,6 @@
 namespace Wexo.Engine;
 
-/// <summary>Hears the first finger on its node's <see cref="HitBox"/>, also through the UI: the handler decides what counts as a tap.</summary>
+/// <summary>Hears the first finger on its node's <see cref="HitBox"/>, also through the UI: the handler decides what is a tap.</summary>
 public interface IWorldPointerHandler
 {
     void OnWorldPress()
