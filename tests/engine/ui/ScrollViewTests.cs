@@ -1,0 +1,69 @@
+using static Wexo.Tests.TestScreen;
+
+namespace Wexo.Tests;
+
+public class ScrollViewTests
+{
+    private const float End = 600;
+
+    private readonly ScrollView _list = Show("""
+        List:
+          use: ScrollColumn
+          size: 400
+          Viewport: { Content: { layout: { column: 0, padding: 0 }, "Row{1..10}": { style: button, size: 100 } } }
+        """).At<ScrollView>("List");
+
+    private float Scrolled => _list.Content.At.Y;
+
+    [GameFact]
+    public void A_throw_that_starts_on_a_button_glides_on_and_rests_at_the_end_without_a_click()
+    {
+        int clicks = 0;
+        foreach (EventAdaptor row in _list.Node.FindAllBelow<EventAdaptor>()) row.onPointerClick += (_, _) => clicks++;
+
+        Drag(_list.Node.Middle(), new Vector2(0, 330));
+        Assert.InRange(Scrolled, 290, 340);
+        Sandbox.Wait(3);
+
+        Assert.Equal((End, Vector2.Zero, 1, 0), (Scrolled, _list.Velocity, _list.Progress.Y, clicks));
+    }
+
+    [GameFact]
+    public void Pulled_past_its_start_it_resists_and_springs_back_even_while_the_game_is_paused()
+    {
+        Clock.Scale = 0;
+        Drag(_list.Node.Middle(), new Vector2(50, -300), letsGo: false);
+        Assert.InRange(Scrolled, -150, -50);
+        Assert.Equal(0, _list.Content.At.X);
+
+        InputFeed.FocusLost();
+        Sandbox.Wait(1.5f);
+        Assert.Equal(0, Scrolled);
+    }
+
+    [GameFact]
+    public void The_wheel_scrolls_once_over_a_row_that_also_passes_it_on_and_stops_at_the_ends()
+    {
+        foreach (EventAdaptor row in _list.Node.FindAllBelow<EventAdaptor>()) row.AssginPentrateGameObject = _list.Node;
+        InputFeed.PointerMove(_list.Node.Middle());
+
+        foreach ((float notches, float expected) in new[] { (-1f, 110f), (-20, End), (20, 0) })
+        {
+            InputFeed.Wheel(notches);
+            Sandbox.Step(1);
+            Assert.Equal(expected, Scrolled);
+        }
+    }
+
+    [GameFact]
+    public void Content_that_shrinks_below_the_viewport_returns_to_the_top()
+    {
+        _list.Progress = Vector2.UnitY;
+        Assert.Equal(End, Scrolled);
+
+        foreach (Node row in _list.Content.Node.Children.Skip(2)) row.Active = false;
+        Sandbox.Wait(1.5f);
+
+        Assert.Equal(0, Scrolled);
+    }
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+using static Wexo.Tests.TestScreen;
+
+namespace Wexo.Tests;
+
+public class SkinTests
+{
+    [GameFact]
+    public void Masks_fills_and_fades_reach_the_picture_and_nested_canvases_keep_their_order()
+    {
+        Show("""
+            Top: { +FadeGroup: { alpha: 0.5 }, Raised: { +UICanvas: { order: 1 }, anchor: bottom-left, size: 20, shape: { fill: black } } }
+            Paper: { shape: { fill: white } }
+            Mask: { size: 100, +ClipMask: {}, Half: { size: 400, shape: { fill: "#ff0000" }, +Image: { fillAmount: 0.5 } } }
+            """);
+
+        using SKBitmap picture = FrameRenderer.ToBitmap();
+
+        Assert.InRange(picture.GetPixel(5, 1275).Red, 125, 130);
+        Assert.Equal([SKColors.White, SKColors.Red, SKColors.White], new[] { 300, 340, 380 }.Select(x => picture.GetPixel(x, 640)));
+    }
+
+    [GameFact]
+    public void Adjusting_a_parts_child_keeps_its_look_and_a_child_may_share_a_parameters_name()
+    {
+        Node tile = Show("Tile: { use: ItemTile, picture: icon, label: x3, icon: { size: 50 }, Text: { style: left } }").At("Tile");
+
+        Assert.Equal(["icon", "Text"], tile.Children.Select(child => child.Name));
+        Assert.Equal(50, tile.At("icon").Rect.Width);
+        Assert.Equal((TextAlign.Left, 20), (tile.At<Label>("Text").Align, tile.At<Label>("Text").MinSize));
+    }
+
+    [GameTheory]
+    [InlineData("controls")]
+    [InlineData("scene")]
+    [InlineData("dialog")]
+    public void A_sample_page_holds_its_texts_and_allocates_nothing_at_rest(string name)
+    {
+        Node page = Assets.Load<Node>($"Gallery/Skin/{name}").Instantiate(Show(""));
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        long RunFrames()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 3; i++)
+            {
+                FrameLoop.Step(0.01);
+                FrameRenderer.Render(surface.Canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        RunFrames();
+
+        Assert.Empty(page.FindAllBelow<Label>().Where(label => label.Layout.Overflows).Select(label => label.Node.Path));
+        Assert.Equal(0, RunFrames());
+    }
+}
