@@ -24,9 +24,11 @@ public sealed partial class LocalSdk
         foreach (var mail in Catalogue.Mails.Where(mail => !_store.State.Mails.ContainsKey(mail.Id)))
             _store.Change(state => state.Mails.Add(mail.Id, new MailState { Arrived = Now }));
 
-        var inbox = Catalogue.Mails.Where(mail => !_store.State.Mails[mail.Id].Deleted);
-        return Json(new { result = Succeed, email_info = Json(inbox.Select(mail => Describe(mail, _store.State.Mails[mail.Id]))) });
+        var inbox = Catalogue.Mails.Where(mail => !_store.State.Mails[mail.Id].Deleted).Select(Describe).ToList();
+        return Json(new { result = Succeed, email_info = Json(inbox) });
     }
+
+    private WexoMail Describe(SdkMail mail) => Describe(mail, _store.State.Mails[mail.Id]);
 
     private static WexoMail Describe(SdkMail mail, MailState state) => new()
     {

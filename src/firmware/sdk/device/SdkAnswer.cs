@@ -10,7 +10,7 @@ internal readonly struct SdkAnswer(string? json)
     public const string Failed = "failed";
     public const string Cancelled = "cacel";
 
-    private readonly JObject? _members = Parse<JObject>(json);
+    private readonly JObject? _members = Parse<JToken>(json) as JObject;
 
     public string? Result => Text("result");
 
@@ -25,9 +25,9 @@ internal readonly struct SdkAnswer(string? json)
         try
         {
             using var reader = new JsonTextReader(new StringReader(json ?? "")) { DateParseHandling = DateParseHandling.None };
-            return new JsonSerializer().Deserialize<T>(reader);
+            return JToken.Load(reader).ToObject<T>();
         }
-        catch (Exception error) when (error is JsonException or InvalidCastException)
+        catch (Exception error) when (error is JsonException or InvalidCastException or ArgumentException)
         {
             return null;
         }

@@ -17,6 +17,9 @@ internal static class SavedRecords
     public static IEnumerable<MemberInfo> MembersOf(Type type) =>
         type.GetMembers(OwnMembers).Where(member => member.IsDefined(typeof(ProtoMemberAttribute)));
 
+    public static object? ValueOf(object record, MemberInfo member) =>
+        member is FieldInfo field ? field.GetValue(record) : ((PropertyInfo)member).GetValue(record);
+
     /// <summary>The model's factory: a constructed record with empty collections, since the decoder appends to what it finds.</summary>
     public static object CreateForReading(Type type)
     {
@@ -56,7 +59,7 @@ internal static class SavedRecords
     {
         foreach (var member in MembersOf(record.GetType()))
         {
-            var value = member is FieldInfo field ? field.GetValue(record) : ((PropertyInfo)member).GetValue(record);
+            var value = ValueOf(record, member);
             if (value is null or string or ValueType) continue;
 
             if (value is Array) SetValue(record, member, Array.CreateInstanceFromArrayType(value.GetType(), 0));

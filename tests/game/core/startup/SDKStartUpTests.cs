@@ -1,0 +1,183 @@
+namespace Wexo.Tests;
+
+public class SDKStartUpTests
+{
+    private const uint Cash = 2;
+    private const string AmountsKey = "BaseData10001";
+
+    private static GamePlayer Player => GamePlayer.MainPlayer;
+
+    private static uint CashHeld => Player.PlayerData.BaseData.currencys[Cash];
+
+    private static void Start()
+    {
+        LocalSdk.Install();
+        ControllerManager.RegisterController(SystemEntry.SystemEntry_SDKStartUp, new SDKStartUpController());
+        ControllerManager.OpenSystem(SystemEntry.SystemEntry_SDKStartUp, 0);
+        Sandbox.Until(() => GamePlayer.HasMainPlayer);
+        Sandbox.Step();
+    }
+
+    private static void RestartExpectingCash(uint cash) => Sandbox.Restart(() =>
+    {
+        Start();
+        Assert.Equal(cash, CashHeld);
+    });
+
+    /// <summary>Leaves 9,000 cash in the cloud and 8,000 in the local save.</summary>
+    private static void PlayPastAnUpload()
+    {
+        Start();
+        Player.PlayerData.BaseData.Purchase(Cash, 1000);
+        Player.ForceUploadLocalData();
+        Sandbox.Step();
+        Player.PlayerData.BaseData.Purchase(Cash, 1000);
+        DBLiteMgr.Save();
+    }
+
+    private static Dictionary<string, string> EntriesWithCash(uint cash) =>
+        new() { [AmountsKey] = DataEncryExtension.EncryData(JsonExtensions.ToProtobuf(new BaseData { currencys = { [Cash] = cash } })) };
+
+    [GameFact]
+    public void A_first_start_creates_the_player_and_backs_it_up()
+    {
+        Start();
+
+        Assert.Equal(10000u, CashHeld);
+        Assert.Equal((App.Version, LocalSdk.UserId), (Player.PlayerData.LifeCycleData.CreatVersion, Player.PlayerData.LifeCycleData.uid));
+        var upload = Assert.Single(LocalSdk.Current.CallsOf("uploadGameDataByVer"));
+        Assert.Contains("LifeCycleData10001", RemoteDataMgr.TryReadRemoteData(upload.Args[2], out _)!.Keys);
+        Assert.Equal("""{"login_result":true,"archive_result":true,"login_type":"Visitor"}""", LocalSdk.Current.Events("login_archive").First());
+    }
+
+    [GameFact]
+    public void Choosing_load_brings_back_the_uploaded_state_once()
+    {
+        PlayPastAnUpload();
+        Player.SDKStartUpModel.ForceUseRemoteData();
+
+        Sandbox.Crash(() =>
+        {
+            Start();
+            Assert.Equal(9000u, CashHeld);
+            Player.PlayerData.BaseData.Purchase(Cash, 5);
+            RestartExpectingCash(8995);
+        });
+    }
+
+    [GameTheory]
+    [InlineData("0.9.0", 8000u)]
+    [InlineData("10.1.0", 5u)]
+    [InlineData("0.1.1", 5u)]
+    [InlineData("99.1.-1", 8000u)]
+    [InlineData("99.1", 8000u)]
+    public void The_cloud_wins_by_priority_and_then_by_time_played(string cloudVersion, uint cash)
+    {
+        PlayPastAnUpload();
+        RemoteDataMgr.SaveToRemote(EntriesWithCash(5), cloudVersion, 0, null);
+        RestartExpectingCash(cash);
+    }
+
+    [GameFact]
+    public void A_restore_replaces_every_table_and_takes_nothing_else()
+    {
+        PlayPastAnUpload();
+        Player.PlayerData.LifeCycleData.AddRewardTimes();
+        RemoteDataMgr.SaveToRemote(new(EntriesWithCash(5)) { ["Stranger"] = "x" }, "10.1.0", 0, null);
+
+        Sandbox.Restart(() =>
+        {
+            Start();
+            Assert.Equal((5u, 0, false), (CashHeld, Player.PlayerData.LifeCycleData.RewardAdTimes, Prefs.Has("Stranger")));
+        });
+    }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_unusable_cloud_save_leaves_the_local_one_and_ends_the_wish_to_load(bool hasDamagedTable)
+    {
+        PlayPastAnUpload();
+        RemoteDataMgr.SaveToRemote(hasDamagedTable ? new(EntriesWithCash(5)) { ["LifeCycleData10001"] = "AAAA" } : [], "0.1.0", 0, null);
+        Player.SDKStartUpModel.ForceUseRemoteData();
+
+        Sandbox.Restart(() =>
+        {
+            Start();
+            Assert.Equal(8000u, CashHeld);
+            RemoteDataMgr.SaveToRemote(EntriesWithCash(5), "0.1.0", 0, null);
+            RestartExpectingCash(8000);
+        });
+    }
+
+    [GameTheory]
+    [InlineData("not Base64")]
+    [InlineData("AAAA")]
+    [InlineData(null)]
+    public void A_damaged_entry_stops_the_start_stays_untouched_and_gives_way_to_the_cloud_save(string? damage)
+    {
+        PlayPastAnUpload();
+        var text = damage ?? DataEncryExtension.EncryData([0xFF, 0xFF]);
+        Prefs.SetString(AmountsKey, text);
+
+        Sandbox.Restart(() =>
+        {
+            Start();
+            Assert.False(Player.SDKStartUpModel.AccountNormal);
+            // TODO(SystemTips): assert that exactly one tip is shown, and press its button in place of the next line.
+            Player.SDKStartUpModel.ForceUseRemoteData();
+            Assert.Equal(text, Prefs.GetString(AmountsKey));
+            RestartExpectingCash(9000);
+        });
+    }
+
+    [GameTheory]
+    [InlineData("40.1.3", 8000u)]
+    [InlineData("60.1.0", 5u)]
+    public void A_damaged_start_up_record_lets_only_a_newer_cloud_save_win(string cloudVersion, uint cash)
+    {
+        PlayPastAnUpload();
+        Player.PlayerData.LifeCycleData.AddOnlineTime(50);
+        RemoteDataMgr.SaveToRemote(EntriesWithCash(5), cloudVersion, 0, null);
+        Prefs.SetString("SDKStartUpData0", "?");
+
+        Sandbox.Restart(() =>
+        {
+            Start();
+            Assert.Equal(cash, CashHeld);
+            RestartExpectingCash(cash);
+        });
+    }
+
+    [GameFact]
+    public void An_empty_cloud_does_not_make_an_old_player_new()
+    {
+        PlayPastAnUpload();
+        Player.PlayerData.LifeCycleData.SetUser("0.1.0", "first");
+        RemoteDataMgr.ClearAll(null);
+
+        Sandbox.Restart(() =>
+        {
+            Start();
+            Assert.Equal(("0.1.0", 8000u), (Player.PlayerData.LifeCycleData.CreatVersion, CashHeld));
+        });
+    }
+
+    [GameTheory]
+    [InlineData(SdkOutcome.Normal, 10000u)]
+    [InlineData(SdkOutcome.Failed, 7999u)]
+    public void Clearing_all_data_starts_anew_unless_the_cloud_refuses(SdkOutcome outcome, uint cash)
+    {
+        PlayPastAnUpload();
+        LocalSdk.Current.Script("deleteGameData", outcome);
+
+        Player.ClearAllData(() => NativeMgr.Exit(true));
+        Player.ForceUploadLocalData();
+        Sandbox.Step();
+        Player.PlayerData.BaseData.Purchase(Cash, 1);
+        Player.ForceUploadLocalData();
+
+        Assert.Equal(outcome == SdkOutcome.Normal, App.WantsToQuit);
+        RestartExpectingCash(cash);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Wexo.Tests;
+
+public class LocalSdkTests
+{
+    private static T Ask<T>(Action<NativeImpl, Action<T>> request)
+    {
+        List<T> answers = [];
+        request(NativeMgr.Current, answers.Add);
+        Sandbox.Step();
+        return Assert.Single(answers);
+    }
+
+    private static string Redeem(string code) => Ask<string>((sdk, answer) => sdk.ExchangeCode(code, (_, gifts) => answer(gifts)));
+
+    private static List<WexoMail> Inbox() => Ask<List<WexoMail>>((sdk, answer) => sdk.PullMailList((_, mails) => answer(mails!)));
+
+    private static LocalCode Claim(int id) => Ask<LocalCode>((sdk, answer) => sdk.SetMailRecived(id, answer));
+
+    private static LocalCode Upload(string text) => Ask<LocalCode>((sdk, answer) => sdk.SaveData(text, "1.1.0", (code, _) => answer(code)));
+
+    private static RemoteMsg Download() => Ask<RemoteMsg>((sdk, answer) => sdk.GetRemoteData((_, save) => answer(save!)));
+
+    [GameFact]
+    public void A_gift_code_and_a_mail_each_pay_once_also_across_a_crash()
+    {
+        TestPlayer.LogIn();
+        Assert.Equal("", Redeem("nonsense"));
+        Assert.Equal("""[{"id":"tItem_3","num":"50"}]""", Redeem(" Quorvane"));
+        var mail = Assert.Single(Inbox());
+        Assert.Equal(("tItem_3", "20"), (mail.MailAwards![0].productId, mail.MailAwards[0].num));
+        NativeMgr.Current.SetMailReaded(mail.id);
+        Assert.Equal(LocalCode.SUCCESS, Claim(mail.id));
+
+        Sandbox.Crash(() =>
+        {
+            TestPlayer.LogIn();
+            Assert.Equal("", Redeem("QUORVANE"));
+            var kept = Assert.Single(Inbox());
+            Assert.Equal((1, 1, LocalCode.FAILED), (kept.is_read, kept.is_receive, Claim(kept.id)));
+            NativeMgr.Current.DeteleMail(kept.id);
+            Assert.Empty(Inbox());
+        });
+    }
+
+    [GameFact]
+    public void An_upload_that_cannot_be_written_is_reported_as_failed_and_leaves_the_old_save()
+    {
+        var sdk = TestPlayer.LogIn();
+        Upload("old");
+        foreach (var failing in Enum.GetValues<SafeFileStep>())
+        {
+            sdk.File.BeforeStep = step => _ = step == failing ? throw new IOException() : 0;
+            Sandbox.ExpectFault<IOException>(() => Assert.Equal(LocalCode.FAILED, Upload("new")));
+            Assert.Equal("old", Download().data);
+        }
+    }
+
+    [GameFact]
+    public void The_replaced_save_is_kept_and_a_damaged_file_is_set_aside_and_reads_as_no_save()
+    {
+        var path = TestPlayer.LogIn().File.Path;
+        Upload("first");
+        Upload("second");
+        Redeem("WELCOME");
+        Assert.Contains("first", File.ReadAllText(path));
+        File.WriteAllText(path, "{ \"Save\": ");
+
+        Sandbox.Restart(() =>
+        {
+            TestPlayer.LogIn();
+            Assert.Equal(new RemoteMsg("", "", 0), Download());
+            Assert.True(File.Exists(path + ".damaged-1"));
+        });
+    }
+
+    [GameFact]
+    public void The_catalogue_is_complete_in_every_language()
+    {
+        var catalogue = LocalSdk.Install().Catalogue;
+
+        Assert.All(catalogue.GiftCodes.Keys, code => Assert.Equal(code.ToUpperInvariant(), code));
+        Assert.All(catalogue.Mails.SelectMany(mail => new[] { mail.Title, mail.Content }), text => Assert.Equal(["en", "cn", "tc"], text.Keys));
+    }
+}
