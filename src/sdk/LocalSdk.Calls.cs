@@ -35,7 +35,8 @@ public sealed partial class LocalSdk
                 Faults.Guard(() => _store.Change(state => state.Orders.RemoveAll(order => order.order_id == args[0])));
                 return true;
             default:
-                return method is "initSDK" or "setSuperProperties" or "trackEvent" or "afLogEvent" or "review" or "setChannel" or "joinQQGroup";
+                return method is "initSDK" or "setSuperProperties" or "trackEvent" or "afLogEvent"
+                    or "review" or "setChannel" or "joinQQGroup";
         }
     }
 

@@ -35,7 +35,9 @@ public sealed partial class LocalSdk
         id = mail.Id,
         title = mail.Title[Language],
         content = mail.Content[Language],
-        award_prop = mail.Gifts is [] ? "" : Json(mail.Gifts.Select(gift => new WexoMailAward { productId = gift.Id, num = $"{gift.Num}" })),
+        award_prop = mail.Gifts is []
+            ? ""
+            : Json(mail.Gifts.Select(gift => new WexoMailAward { productId = gift.Id, num = $"{gift.Num}" })),
         is_read = state.Read ? 1 : 0,
         is_receive = state.Received ? 1 : 0,
         create_time = state.Arrived,

@@ -50,7 +50,8 @@ public sealed partial class LocalSdk : IPlatformClass
     public IEnumerable<SdkCall> CallsOf(string method) => _calls.Where(call => call.Method == method);
 
     /// <summary>The payloads of the analytics events with that name, oldest first.</summary>
-    public IEnumerable<string> Events(string name) => CallsOf("trackEvent").Where(call => call.Args[0] == name).Select(call => call.Args[1]);
+    public IEnumerable<string> Events(string name) =>
+        CallsOf("trackEvent").Where(call => call.Args[0] == name).Select(call => call.Args[1]);
 
     /// <summary>Decides how the next call of <paramref name="method"/> goes; several scripts for one method apply in turn.</summary>
     public void Script(string method, SdkOutcome outcome) => _script.Add((method, outcome, null));

@@ -79,6 +79,7 @@ public class LocalSdkTests
         var catalogue = LocalSdk.Install().Catalogue;
 
         Assert.All(catalogue.GiftCodes.Keys, code => Assert.Equal(code.ToUpperInvariant(), code));
-        Assert.All(catalogue.Mails.SelectMany(mail => new[] { mail.Title, mail.Content }), text => Assert.Equal(["en", "cn", "tc"], text.Keys));
+        var texts = catalogue.Mails.SelectMany(mail => new[] { mail.Title, mail.Content });
+        Assert.All(texts, text => Assert.Equal(["en", "cn", "tc"], text.Keys));
     }
 }

@@ -35,7 +35,7 @@ public partial class NativeImpl
         Note("兑换码开关未实现");
     }
 
-    /// <summary>Redeems a gift code: the callback gets <see cref="CodeAccepted"/> and the gifts' JSON, or <see cref="CodeRefused"/>.</summary>
+    /// <summary>The callback gets <see cref="CodeAccepted"/> and the gifts' JSON, or <see cref="CodeRefused"/>.</summary>
     public virtual void ExchangeCode(string code, Action<int, string>? callback)
     {
         callback?.Invoke(CodeRefused, "兑换码功能当前渠道未实现");

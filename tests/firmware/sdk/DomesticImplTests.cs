@@ -30,7 +30,8 @@ public class DomesticImplTests
     public void An_unusable_answer_reaches_every_caller_once_as_a_failure(string answer)
     {
         var sdk = TestPlayer.LogIn();
-        string[] methods = ["login", "requestGameData", "uploadGameDataByVer", "deleteGameData", "useRedeemCode", "getEmailInfo", "receiveEmail"];
+        string[] methods =
+            ["login", "requestGameData", "uploadGameDataByVer", "deleteGameData", "useRedeemCode", "getEmailInfo", "receiveEmail"];
         foreach (var method in methods) sdk.Script(method, answer, answer);
         List<bool> failed = [];
 

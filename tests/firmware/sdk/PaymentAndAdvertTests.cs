@@ -126,7 +126,8 @@ public class PaymentAndAdvertTests
     {
         TestPlayer.LogIn();
         List<ADResult>? second = null;
-        NativeMgr.PlayAD((int)ADType.RewardAD, "1", "series", 0, result => second ??= result.adResult == AD_Reward_Finished ? Watch() : null);
+        NativeMgr.PlayAD((int)ADType.RewardAD, "1", "series", 0, result =>
+            second ??= result.adResult == AD_Reward_Finished ? Watch() : null);
 
         Sandbox.Step();
         Assert.Equal(0, Clock.Scale);

@@ -76,7 +76,9 @@ public partial class DomesticImpl
     internal void OnOrders(bool readable, OrderInfo[]? orders)
     {
         // An order may have been delivered while the list was on its way.
-        var open = orders?.Where(order => !_endedOrders.Contains(order.order_id)).Select(order => (order.product_id, order.order_id)).ToArray();
+        var open = orders?.Where(order => !_endedOrders.Contains(order.order_id))
+            .Select(order => (order.product_id, order.order_id))
+            .ToArray();
         Take(ref _queueOrderAct)?.Invoke(readable, open is [] ? null : open);
     }
 

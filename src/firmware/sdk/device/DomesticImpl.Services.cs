@@ -72,7 +72,8 @@ public partial class DomesticImpl
 
     internal void OnExchangeState(bool open) => Take(ref _actionExchangeState)?.Invoke(open);
 
-    internal void OnExchangeCode(string? gifts) => Take(ref _actionExchangeCode)?.Invoke(gifts is null ? CodeRefused : CodeAccepted, gifts ?? "");
+    internal void OnExchangeCode(string? gifts) =>
+        Take(ref _actionExchangeCode)?.Invoke(gifts is null ? CodeRefused : CodeAccepted, gifts ?? "");
 
     internal void OnMailList(List<WexoMail>? mails) => Take(ref _mailListCallback)?.Invoke(CodeOf(mails is not null), mails);
 

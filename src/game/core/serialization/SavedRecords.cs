@@ -53,7 +53,8 @@ internal static class SavedRecords
 
     // A Dictionary hands the place of a removed entry to the next one added, so it does not keep insertion order.
     private static bool HoldsUnorderedMap(Type type) =>
-        type.IsGenericType && (type.GetGenericTypeDefinition() == typeof(Dictionary<,>) || type.GenericTypeArguments.Any(HoldsUnorderedMap));
+        type.IsGenericType
+        && (type.GetGenericTypeDefinition() == typeof(Dictionary<,>) || type.GenericTypeArguments.Any(HoldsUnorderedMap));
 
     private static void EmptyCollections(object record)
     {

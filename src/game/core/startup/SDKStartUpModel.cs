@@ -71,7 +71,7 @@ public sealed class SDKStartUpModel
         return (RemoteDataPriority, RemoteGameVersion).CompareTo((SDKStartUpData.dataPriority, SDKStartUpData.gameVersion)) > 0;
     }
 
-    /// <summary>Play goes on with the local tables, so a wish for the cloud save that could not be met must not outlive this start.</summary>
+    /// <summary>Play goes on with the local tables, so an unmet wish for the cloud save must not outlive this start.</summary>
     internal void KeepLocalSave()
     {
         if (SDKStartUpData.dataPriority is TakeCloudPriority or UnknownPriority)

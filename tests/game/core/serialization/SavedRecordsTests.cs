@@ -18,11 +18,13 @@ public class SavedRecordsTests
 
         var loaded = Reload(saved);
 
-        Assert.All([Reload(Blank()), loaded.own, loaded.listed[0], loaded.mapped[0]], record => Assert.Equivalent(Blank(), record, strict: true));
+        Eager[] records = [Reload(Blank()), loaded.own, loaded.listed[0], loaded.mapped[0]];
+        Assert.All(records, record => Assert.Equivalent(Blank(), record, strict: true));
     }
 
     [Fact]
-    public void Collections_that_the_constructor_fills_are_not_doubled() => Assert.Equivalent(new Holder(), Reload(new Holder()), strict: true);
+    public void Collections_that_the_constructor_fills_are_not_doubled() =>
+        Assert.Equivalent(new Holder(), Reload(new Holder()), strict: true);
 
     [Fact]
     public void A_map_keeps_insertion_order_after_a_removal_and_a_reload()
@@ -93,12 +95,13 @@ public class SavedRecordsTests
         var sample = Activator.CreateInstance(type, nonPublic: true)!;
         if (depth >= Deepest) return sample;
 
-        if (sample is IEnumerable)
-            type.GetMethod("Add", type.GenericTypeArguments)!.Invoke(sample, [.. type.GenericTypeArguments.Select(part => Sample(part, depth + 1))]);
+        object Part(Type part) => Sample(part, depth + 1);
+        var parts = type.GenericTypeArguments;
+        if (sample is IEnumerable) type.GetMethod("Add", parts)!.Invoke(sample, [.. parts.Select(Part)]);
         foreach (var member in SavedRecords.MembersOf(type))
         {
-            if (member is FieldInfo field) field.SetValue(sample, Sample(field.FieldType, depth + 1));
-            else if (member is PropertyInfo { CanWrite: true } property) property.SetValue(sample, Sample(property.PropertyType, depth + 1));
+            if (member is FieldInfo field) field.SetValue(sample, Part(field.FieldType));
+            else if (member is PropertyInfo { CanWrite: true } property) property.SetValue(sample, Part(property.PropertyType));
         }
 
         return sample;
@@ -110,7 +113,8 @@ public class SavedRecordsTests
         string or IFormattable or bool or ITuple => $"'{value}'",
         IDictionary map => $"[{string.Join(", ", map.Keys.Cast<object>().Select(key => $"{key}: {Describe(map[key])}"))}]",
         IEnumerable items => $"[{string.Join(", ", items.Cast<object>().Select(Describe))}]",
-        _ => Describe(SavedRecords.MembersOf(value.GetType()).ToDictionary(member => member.Name, member => SavedRecords.ValueOf(value, member))),
+        _ => Describe(SavedRecords.MembersOf(value.GetType())
+            .ToDictionary(member => member.Name, member => SavedRecords.ValueOf(value, member))),
     };
 
     [ProtoContract]

@@ -47,7 +47,8 @@ public class SDKStartUpTests
         Assert.Equal((App.Version, LocalSdk.UserId), (Player.PlayerData.LifeCycleData.CreatVersion, Player.PlayerData.LifeCycleData.uid));
         var upload = Assert.Single(LocalSdk.Current.CallsOf("uploadGameDataByVer"));
         Assert.Contains("LifeCycleData10001", RemoteDataMgr.TryReadRemoteData(upload.Args[2], out _)!.Keys);
-        Assert.Equal("""{"login_result":true,"archive_result":true,"login_type":"Visitor"}""", LocalSdk.Current.Events("login_archive").First());
+        var login = LocalSdk.Current.Events("login_archive").First();
+        Assert.Equal("""{"login_result":true,"archive_result":true,"login_type":"Visitor"}""", login);
     }
 
     [GameFact]
