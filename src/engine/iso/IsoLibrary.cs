@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+
+namespace Wexo.Engine;
+
+/// <summary>Every model under "models/", by name.</summary>
+public sealed class IsoLibrary
+{
+    private const string Folder = "models";
+    private const string PaintsFile = Folder + "/paints.yaml";
+    private static readonly ConditionalWeakTable<ContentSource, IsoLibrary> Libraries = [];
+
+    private readonly OrderedDictionary<string, IsoRecipe> _recipes = [];
+
+    private IsoLibrary(ContentSource source)
+    {
+        Paints = source.Exists(PaintsFile) ? source.ReadYaml(PaintsFile).Entries.ToDictionary(e => e.Key, e => Color.Read(e.Value)) : [];
+        var files = source.List(Folder, ".yaml").Where(file => file != PaintsFile);
+        foreach (var (name, value) in files.SelectMany(file => source.ReadYaml(file).Entries))
+        {
+            if (!_recipes.TryAdd(name, new IsoRecipe(name, value))) throw value.Error($"'{name}' is in {_recipes[name].Source.File} too");
+        }
+    }
+
+    public static IsoLibrary Builtin => Of(Assets.Builtin.Source);
+
+    public IReadOnlyList<IsoRecipe> Recipes => _recipes.Values;
+
+    internal Dictionary<string, Color> Paints { get; }
+
+    public static IsoLibrary Of(ContentSource source) => Libraries.GetValue(source, static source => new IsoLibrary(source));
+
+    public IsoRecipe? Find(string name) => _recipes.GetValueOrDefault(name);
+
+    public IsoRecipe? FindFurniture(int category) => category == 0 ? null : Recipes.FirstOrDefault(recipe => recipe.Category == category);
+
+    /// <summary>Builds a model anew. Settings are written as on a <c>use</c> line: "colour=sky length=3".</summary>
+    public IsoModel Build(string name, int level = 1, IsoFacing facing = IsoFacing.Left, string settings = "") =>
+        Build(new ContentValue(Folder, 1, $"{name} level={level} facing={facing} {settings}"));
+
+    /// <summary>Builds a model from its name and the options of a <c>use</c> line: "sofa level=3 facing=right".</summary>
+    public IsoModel Build(ContentValue request)
+    {
+        var words = request.AsText().Split(' ', 2);
+        var recipe = Find(words[0]) ?? throw request.Error($"unknown model '{words[0]}'");
+        return new IsoAssembly(this).Build(recipe, request.WithText($"use {words[0]} 0 0 0 {words.ElementAtOrDefault(1)}"));
+    }
+
+    /// <summary>Builds a model from lines made in code. A mistake is reported under the given name, with the number of its line.</summary>
+    public IsoModel Compose(string name, IEnumerable<string> lines)
+    {
+        var list = new ContentValue(name, 1, [.. lines.Select((line, index) => new ContentValue(name, index + 1, line))]);
+        return new IsoAssembly(this).Build(new IsoRecipe(name, list));
+    }
+}

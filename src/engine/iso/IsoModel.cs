@@ -1,0 +1,4 @@
+namespace Wexo.Engine;
+
+/// <summary>A model at one level and facing: its pieces for the scene, its points, and all of it as one picture.</summary>
+public sealed record IsoModel(IReadOnlyList<IsoPiece> Pieces, IReadOnlyList<IsoPoint> Points, IsoPicture Whole);

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Wexo.Engine;
+
+/// <summary>Shapes that are painted together: first what lies on the ground, then shadows, then what stands, from back to front.</summary>
+public sealed class IsoPicture
+{
+    private const float ShadowBlur = 0.035f;
+    private const float Margin = 0.03f;
+    private static readonly SKColor ShadowColour = new(0x33, 0x40, 0x5c, 44);
+    private static readonly Vector2 ShadowPerHeight = new(0.26f, 0.06f);
+
+    private readonly IsoShape[] _shapes;
+    private readonly SKPoint[][] _shadows;
+    private IsoShape[]? _standing;
+
+    internal IsoPicture(IEnumerable<IsoShape> shapes, IEnumerable<IsoShape> casters)
+    {
+        _shapes = [.. shapes];
+        _shadows = [.. casters.Select(shape => IsoBrush.Hull(shape.Outline.Select(ShadowOf)))];
+        SolidBounds = SKRect.Inflate(IsoBrush.BoundsOf(_shapes.SelectMany(shape => shape.Extent)), Margin, Margin);
+        var shaded = SKRect.Inflate(IsoBrush.BoundsOf(_shadows.SelectMany(hull => hull)), ShadowBlur * 3, ShadowBlur * 3);
+        Bounds = _shadows.Length == 0 ? SolidBounds : _shapes.Length == 0 ? shaded : SKRect.Union(SolidBounds, shaded);
+    }
+
+    /// <summary>All that is painted, in world units from the model's origin, with y down as on a canvas.</summary>
+    public SKRect Bounds { get; }
+
+    /// <summary>The same without the shadows.</summary>
+    public SKRect SolidBounds { get; }
+
+    public bool IsEmpty => _shapes.Length == 0 && _shadows.Length == 0;
+
+    /// <summary>Paints with the model's origin at the canvas's, one canvas unit to a world unit.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        using var brush = new IsoBrush(canvas);
+        foreach (var shape in _shapes.Where(shape => shape.LiesOnGround)) shape.Paint(brush);
+        if (_shadows.Length > 0) brush.Blur(_shadows, ShadowColour, ShadowBlur);
+        _standing ??= IsoDepth.Sort([.. _shapes.Where(shape => !shape.LiesOnGround)]);
+        foreach (var shape in _standing) shape.Paint(brush);
+    }
+
+    /// <summary>Paints the model in the middle of a box, as large as fits but at no more than the given canvas units to a world unit.</summary>
+    public void PaintInto(SKCanvas canvas, SKRect box, float largestScale)
+    {
+        var scale = Math.Min(largestScale, Math.Min(box.Width / SolidBounds.Width, box.Height / SolidBounds.Height));
+        canvas.Save();
+        canvas.Translate(box.MidX, box.MidY);
+        canvas.Scale(scale);
+        canvas.Translate(-SolidBounds.MidX, -SolidBounds.MidY);
+        Paint(canvas);
+        canvas.Restore();
+    }
+
+    private static SKPoint ShadowOf(Vector3 point)
+    {
+        var drift = ShadowPerHeight * Math.Max(0, point.Z);
+        return IsoBrush.Project(new Vector3(point.X + drift.X, point.Y + drift.Y, 0));
+    }
+}

@@ -1,0 +1,29 @@
+namespace Wexo.Engine;
+
+/// <summary>Every model is three assets: nodes at "Model/iso/{name}", one sprite at "Model/sprite/{name}", and "Model/icon/model_{name}".</summary>
+internal sealed class IsoRule : AssetRule
+{
+    private const float IconSize = 200;
+    private const string NodesPrefix = "Model/iso/";
+    private const string SpritePrefix = "Model/sprite/";
+    private const string IconPrefix = "Model/icon/model_";
+    private static readonly string[] Prefixes = [NodesPrefix, SpritePrefix, IconPrefix];
+
+    public override object? Make(AssetLibrary library, string path)
+    {
+        if (Array.Find(Prefixes, prefix => path.StartsWith(prefix, StringComparison.Ordinal)) is not { } kind) return null;
+        var (models, name) = (IsoLibrary.Of(library.Source), path[kind.Length..]);
+        if (models.Find(name) is null) return null;
+
+        var model = models.Build(name);
+        return kind switch
+        {
+            NodesPrefix => Node.Template(name).AddModel(model),
+            SpritePrefix => model.Whole.ToSprite(name),
+            _ => model.Whole.ToIcon(name, IconSize),
+        };
+    }
+
+    public override IEnumerable<string> Paths(AssetLibrary library) =>
+        IsoLibrary.Of(library.Source).Recipes.SelectMany(recipe => Prefixes.Select(prefix => prefix + recipe.Name));
+}

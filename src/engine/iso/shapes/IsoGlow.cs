@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Wexo.Engine;
+
+/// <summary>A soft haze of light around a point.</summary>
+internal sealed class IsoGlow(Vector3 centre, float radius, SKColor colour)
+    : IsoShape([centre - new Vector3(radius), centre + new Vector3(radius)], colour)
+{
+    public override bool CastsShadow => false;
+
+    public override IEnumerable<SKPoint> Extent => Around(IsoBrush.Project(centre), radius * 1.5f);
+
+    public override void Paint(IsoBrush brush)
+    {
+        var (middle, reach) = (IsoBrush.Project(centre), radius * 0.45f);
+        SKPoint[] core = [middle + new SKPoint(reach, 0), middle + new SKPoint(0, reach), middle - new SKPoint(reach, 0), middle - new SKPoint(0, reach)];
+        brush.Blur([core], Colour, radius * 0.33f);
+    }
+}
