@@ -133,6 +133,7 @@ public sealed class UICanvas : Drawable
             if (node.ChildSpan[i].Active) Hit(node.ChildSpan[i], point, hits);
         }
 
-        if ((parts.Picture is { TakesHits: true } || parts.Label is { TakesHits: true }) && node.Rect.ContainsWorldPoint(point)) hits.Add(node);
+        bool takesHits = parts.Picture is { TakesHits: true } || parts.Label is { TakesHits: true };
+        if (takesHits && node.Rect.ContainsWorldPoint(point)) hits.Add(node);
     }
 }

@@ -178,7 +178,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         return Vector2.Clamp(at, Vector2.Min(start, end), Vector2.Max(start, end));
     }
 
-    // The anchored positions with the content's top left, and its bottom right, at the viewport's. Content that is too small rests by its pivot.
+    // Where the content is with its top left, and its bottom right, at the viewport's. Content that is too small rests by its pivot.
     private (Vector2 Start, Vector2 End) Ends()
     {
         Rect view = Viewport.Area;

@@ -27,7 +27,8 @@ public class CellLayout : GroupLayout
     {
         int columns = ColumnsFor(items.Count);
         Vector2 origin = (Room - Measure(items)) * Lean;
-        for (int i = 0; i < items.Count; i++) Put(items[i], origin + (new Vector2(i % columns, i / columns) * (CellSize + Spacing)), CellSize);
+        Vector2 pitch = CellSize + Spacing;
+        for (int i = 0; i < items.Count; i++) Put(items[i], origin + (new Vector2(i % columns, i / columns) * pitch), CellSize);
     }
 
     private int ColumnsFor(int count)

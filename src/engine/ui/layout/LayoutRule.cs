@@ -1,6 +1,6 @@
 namespace Wexo.Engine;
 
-/// <summary>Places or sizes rectangles. It is worked out again, before the next picture, only after something it depends on changed.</summary>
+/// <summary>Places or sizes rectangles. It is worked out again, before the next picture, only after a change.</summary>
 public abstract class LayoutRule : Component
 {
     // Rules set each other off until nothing moves; two that fight would never stop.

@@ -102,7 +102,8 @@ public static class Pointers
     {
         Node? target = HandlerOf<IWheelHandler>(Mouse.Hit);
         Node? list = ScrollView.Around(Mouse.Hit, Vector2.UnitY)?.Node;
-        if (target?.Get<ScrollView>() is null) Deliver<IWheelHandler>(target, Mouse, static (handler, pointer) => handler.OnScroll(pointer));
-        Deliver<IWheelHandler>(list, Mouse, static (handler, pointer) => handler.OnScroll(pointer));
+        Action<IWheelHandler, PointerEvent> scroll = static (handler, pointer) => handler.OnScroll(pointer);
+        if (target?.Get<ScrollView>() is null) Deliver(target, Mouse, scroll);
+        Deliver(list, Mouse, scroll);
     }
 }
