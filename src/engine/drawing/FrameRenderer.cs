@@ -49,6 +49,14 @@ public static class FrameRenderer
         return png.ToArray();
     }
 
+    /// <summary>Draws one camera into its texture now, in memory, without waiting for the frame.</summary>
+    public static void RenderNow(Camera camera)
+    {
+        if (camera.Target is not { } target) return;
+        Painter.Begin(target.BeginDrawing(null, 1), target.Size);
+        DrawCamera(camera);
+    }
+
     private static void DrawTextures(SKCanvas screen)
     {
         foreach (Camera camera in Camera.ByDepth)

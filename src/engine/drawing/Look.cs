@@ -10,4 +10,7 @@ public enum Look
 
     /// <summary>Pale green and see-through: something that is not bought yet.</summary>
     Ghost,
+
+    /// <summary>In shades of yellow: picked out.</summary>
+    Yellow,
 }

@@ -12,6 +12,7 @@ internal static class Tints
     private static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
     private static readonly Vector3 GhostShadow = new(0.1f, 0.55f, 0.3f);
     private static readonly Vector3 GhostLight = new(0.8f, 1f, 0.85f);
+    private static readonly Vector3 YellowLight = new(1f, 0.85f, 0.2f);
     private static readonly Dictionary<(uint, uint, Look), SKColorFilter> Filters = [];
 
     /// <summary>Null when the picture's colours stay as they are. The tint's alpha is left to the paint.</summary>
@@ -24,6 +25,7 @@ internal static class Tints
         return Filters[((uint)tint, (uint)glow, look)] = look switch
         {
             Look.Grey => Duotone(Vector3.Zero, Vector3.One, tint, 1),
+            Look.Yellow => Duotone(Vector3.Zero, YellowLight, tint, 1),
             Look.Ghost => Duotone(GhostShadow, GhostLight, tint, GhostAlpha),
             _ when glow != SKColors.Black => SKColorFilter.CreateLighting(tint, glow),
             _ => SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate),

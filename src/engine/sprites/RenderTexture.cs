@@ -17,6 +17,16 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
         base.Dispose();
     }
 
+    /// <summary>A texture that keeps what this one shows now.</summary>
+    public Texture Snapshot()
+    {
+        SKImage? pixels = _surface?.Snapshot().ToRasterImage();
+        return new Texture(Size, canvas =>
+        {
+            if (pixels is not null) canvas.DrawImage(pixels, new SKRect(0, 0, Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
+        });
+    }
+
     /// <summary>An empty canvas in this texture's design pixels, y down.</summary>
     internal SKCanvas BeginDrawing(GRContext? context, float density)
     {

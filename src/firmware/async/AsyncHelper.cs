@@ -1,5 +1,3 @@
-global using AsyncStep = System.Action<System.Action<Wexo.FirmWare.LocalCode>>;
-
 namespace Wexo.FirmWare;
 
 /// <summary>Runs a list of steps, each of which calls back once with a code, and then one final callback. The list is consumed.</summary>

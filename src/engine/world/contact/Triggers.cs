@@ -1,6 +1,6 @@
 namespace Wexo.Engine;
 
-/// <summary>Finds, in each fixed step, which bodies overlap which triggers. A polygon trigger goes by the body's centre.</summary>
+/// <summary>Finds, in each fixed step, which bodies overlap triggers or touch each other. A polygon goes by the body's centre.</summary>
 internal static class Triggers
 {
     private static readonly List<(HitBox Box, Rect Bounds)> Bodies = [];
@@ -13,13 +13,14 @@ internal static class Triggers
         FindOverlaps();
         foreach ((HitBox Trigger, HitBox Body) pair in _before)
         {
-            if (!_now.Contains(pair)) TellBoth(pair, static (handler, other) => handler.OnOverlapEnded(other));
+            if (_now.Contains(pair)) continue;
+            TellBoth(pair, static (h, other) => h.OnOverlapEnded(other), static (h, other) => h.OnContactEnded(other));
         }
 
         foreach ((HitBox Trigger, HitBox Body) pair in _now)
         {
-            if (_before.Contains(pair)) TellBoth(pair, static (handler, other) => handler.OnOverlapping(other));
-            else TellBoth(pair, static (handler, other) => handler.OnOverlapBegan(other));
+            if (_before.Contains(pair)) TellBoth(pair, static (h, box) => h.OnOverlapping(box), static (h, box) => h.OnTouching(box));
+            else TellBoth(pair, static (h, other) => h.OnOverlapBegan(other), static (h, other) => h.OnContactBegan(other));
         }
     }
 
@@ -34,7 +35,7 @@ internal static class Triggers
 
         foreach (HitBox box in HitBox.Running)
         {
-            if (box.IsTrigger) FindBodiesIn(box);
+            if (box.IsTrigger || (box.IsBody && box.Node.Get<IContactHandler>() is not null)) FindBodiesIn(box);
         }
     }
 
@@ -48,7 +49,14 @@ internal static class Triggers
         }
     }
 
-    private static void TellBoth((HitBox Trigger, HitBox Body) pair, Action<ITriggerHandler, HitBox> news)
+    private static void TellBoth(
+        (HitBox Trigger, HitBox Body) pair, Action<ITriggerHandler, HitBox> overlap, Action<IContactHandler, HitBox> contact)
+    {
+        if (pair.Trigger.IsTrigger || pair.Body.IsTrigger) TellBoth(pair, overlap);
+        else TellBoth(pair, contact);
+    }
+
+    private static void TellBoth<THandler>((HitBox Trigger, HitBox Body) pair, Action<THandler, HitBox> news)
     {
         Handlers.Call(pair.Trigger.Node, pair.Body, news);
         Handlers.Call(pair.Body.Node, pair.Trigger, news);
