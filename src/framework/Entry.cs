@@ -20,7 +20,8 @@ public static class Entry
         typeof(MathExtensions),
         // TODO(EffectManager): typeof(EffectManager), typeof(Effect),
         typeof(Timeline),
-        // TODO(Graphic): the raycaster's type, typeof(Graphic),
+        typeof(Pointers),
+        typeof(Widget),
         typeof(Dictionary<int, (int, int, bool)>),
     ];
 

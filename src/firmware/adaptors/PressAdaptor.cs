@@ -74,14 +74,8 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         // Two widgets that pass to each other would otherwise never stop.
         if (isPassing || AssginPentrateGameObject.IfAlive() is not { } target || !Pointers.IsHit(target, data.Position)) return;
         isPassing = true;
-        try
-        {
-            Pointers.Deliver(target, data, function);
-        }
-        finally
-        {
-            isPassing = false;
-        }
+        Pointers.Deliver(target, data, function);
+        isPassing = false;
     }
 
     public override void ClearEvent()

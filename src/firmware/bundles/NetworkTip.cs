@@ -7,8 +7,5 @@ internal static class NetworkTip
     public const string Reconnect = "重新连接";
     public const string Restart = "重启游戏";
 
-    public static void Show(string button, Action onClick)
-    {
-        // TODO(SystemTips): SystemTips.ShowTips(Title, "网络错误，请检查网络连接", button, onClick);
-    }
+    public static void Show(string button, Action onClick) => SystemTips.ShowTips(Title, "网络错误，请检查网络连接", button, onClick);
 }

@@ -121,7 +121,7 @@ public static class MinigameOnlineAssetMgr
         if (!_errorExit)
         {
             request.ErrorHandle = _errorExit = true;
-            _errorLock = null; // TODO(SystemTips): SystemTips.LockInput() in place of null.
+            _errorLock = SystemTips.LockInput();
         }
 
         if (!request.ErrorHandle) return;

@@ -11,6 +11,6 @@ public static class StartUpDialog
     public static void Show(string? content = null, Action? onClick = null)
     {
         onClick ??= () => NativeMgr.Exit(false);
-        // TODO(SystemTips): ShowTips(LanguageUtility.ToWords(TitleText), content ?? ToWords(FailedText), ToWords(OkText), onClick).
+        // TODO(LanguageUtility): SystemTips.ShowTips(ToWords(TitleText), content ?? ToWords(FailedText), ToWords(OkText), onClick).
     }
 }

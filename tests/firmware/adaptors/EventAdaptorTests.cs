@@ -1,0 +1,127 @@
+namespace Wexo.Tests;
+
+public class EventAdaptorTests
+{
+    private static readonly Vector2 Centre = Display.Size / 2;
+
+    private readonly List<string> _log = [];
+    private readonly Node _screen = Templates.Parse("""
+        screen:
+          +UICanvas: { space: screen }
+          behind: { style: tap, size: 400 }
+          button: { style: tap, size: 200 }
+        """).Instantiate();
+
+    public EventAdaptorTests() => Button.onPointerClick += (_, _) => _log.Add("click");
+
+    private EventAdaptor Button => _screen.At<EventAdaptor>("button");
+
+    [GameTheory]
+    [InlineData(40, -40, 1)]
+    [InlineData(40.5f, 0, 0)]
+    [InlineData(0, -41, 0)]
+    public void A_release_clicks_within_forty_pixels_on_each_axis(float x, float y, int clicks)
+    {
+        Press(0, new Vector2(x, y));
+        Assert.Equal(clicks, _log.Count);
+    }
+
+    [GameFact]
+    public void A_press_that_ends_by_losing_the_focus_is_no_click()
+    {
+        InputFeed.PointerDown(Centre);
+        InputFeed.FocusLost();
+        Sandbox.Step(3);
+        Assert.Empty(_log);
+    }
+
+    [GameTheory]
+    [InlineData(0.02, "click click")]
+    [InlineData(0.25, "double")]
+    [InlineData(0.5, "click click")]
+    public void Two_releases_make_a_double_click_only_inside_the_window(double gap, string expected)
+    {
+        Button.onDoubleClick += (_, _) => _log.Add("double");
+        Sandbox.Wait(0.2);
+        Press();
+        Assert.Empty(_log);
+        Sandbox.Wait(gap);
+        Press();
+        Sandbox.Wait(1);
+        Assert.Equal(expected, string.Join(' ', _log));
+    }
+
+    [GameTheory]
+    [InlineData(1.9, "click")]
+    [InlineData(2.2, "long click")]
+    public void A_long_press_is_reported_once_while_it_is_held(double held, string expected)
+    {
+        Button.onLongPressClick += (_, _) => _log.Add("long");
+        Press(held);
+        Sandbox.Wait(1);
+        Assert.Equal(expected, string.Join(' ', _log));
+    }
+
+    [GameFact]
+    public void A_tap_is_passed_on_once_and_only_to_a_node_under_the_pointer()
+    {
+        var behind = _screen.At<EventAdaptor>("behind");
+        behind.onPointerClick += (_, _) => _log.Add("behind");
+        (Button.AssginPentrateGameObject, behind.AssginPentrateGameObject) = (behind.Node, Button.Node);
+        Press();
+        behind.Node.Rect.At = new Vector2(0, 500);
+        Press();
+        Assert.Equal(["click", "behind", "click"], _log);
+    }
+
+    [GameFact]
+    public void A_cell_that_passes_to_its_list_scrolls_it_no_further_than_the_list_itself_would()
+    {
+        var list = Templates.Parse("""
+            list:
+              size: 600
+              +Image: {}
+              +ScrollView: { content: Content }
+              Content: { anchor: top, size: [600, 5000], cell: { style: tap, active: false } }
+            """).Instantiate(_screen);
+        var content = list.At("Content").Rect;
+        var alone = Travel();
+        list.At("Content/cell").Active = true;
+        list.At<EventAdaptor>("Content/cell").AssginPentrateGameObject = list;
+        Assert.NotEqual(0, alone.Wheel * alone.Drag);
+        Assert.Equal(alone, Travel());
+
+        (double Wheel, double Drag) Travel() => (Moved(() => InputFeed.Wheel(-1)), Moved(DragUp));
+
+        double Moved(Action input)
+        {
+            var before = content.At.Y;
+            InputFeed.PointerMove(Centre);
+            input();
+            Sandbox.Wait(3);
+            return Math.Round(content.At.Y - before);
+        }
+
+        static void DragUp()
+        {
+            InputFeed.PointerDown(Centre);
+            for (var i = 1; i <= 5; i++)
+            {
+                Sandbox.Step();
+                InputFeed.PointerMove(Centre + new Vector2(0, 30 * i));
+            }
+
+            Sandbox.Wait(1);
+            InputFeed.PointerUp(Centre + new Vector2(0, 150));
+        }
+    }
+
+    private static void Press(double seconds = 0, Vector2 travel = default)
+    {
+        InputFeed.PointerDown(Centre);
+        Sandbox.Step();
+        Sandbox.Wait(seconds);
+        InputFeed.PointerUp(Centre + travel);
+        Sandbox.Step();
+    }
+}

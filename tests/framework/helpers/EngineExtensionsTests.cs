@@ -1,0 +1,64 @@
+namespace Wexo.Tests;
+
+public class EngineExtensionsTests
+{
+    private readonly Node _root = new("Root");
+
+    [GameFact]
+    public void Nodes_are_found_and_named_by_their_paths()
+    {
+        var c = _root.CreatePath("A//B/C");
+        Assert.Same(c, _root.CreatePath("A/B/C"));
+        Assert.Equal(("Root/A/B/C", "B/C", ""), (c.GetTransformPath(), c.GetTransformPath(_root.At("A"), 1), c.GetTransformPath(null, 9)));
+        Assert.Null(_root.GetTransformPath(c));
+        Assert.Same(c, _root.FindByName("C"));
+        _root.At("A/B").SetActivate(false);
+        Assert.Null(_root.FindByName("C"));
+        Assert.Equal([c], _root.FindAll("C"));
+    }
+
+    [GameFact]
+    public void Clearing_takes_all_the_present_children_and_none_added_later()
+    {
+        for (var i = 0; i < 100; i++) _ = new Node("old", _root);
+        _root.clearChild();
+        var late = new Node("late", _root);
+        Sandbox.Step(3);
+        Assert.Equal([late], _root.Children);
+    }
+
+    [GameFact]
+    public void A_layer_stops_at_a_descendant_with_the_given_component()
+    {
+        _root.Add<MonoAdaptor>();
+        _root.CreatePath("own/below").Parent!.Add<MonoAdaptor>();
+        _root.CreatePath("plain");
+        _root.SetLayerRecursive(3, typeof(MonoAdaptor));
+        Assert.Equal([3, 0, 0, 3], _root.Subtree().Select(node => node.Layer));
+    }
+
+    [GameFact]
+    public void Attaching_keeps_local_values_unless_told_to_undo_the_parent()
+    {
+        (_root.LocalScale, _root.LocalRotation) = (new Vector3(2), 30);
+        Node plain = new("plain") { LocalPosition = Vector3.UnitX }, upright = new("upright");
+        plain.Attach(_root);
+        upright.Attach(_root, keepWorldDir: true, scaleOne: true);
+        Assert.Equal((_root, Vector3.UnitX, 30f), (plain.Clone().Parent, plain.LocalPosition, plain.Rotation));
+        Assert.Equal((Vector3.One, 0f), (upright.WorldScale, upright.Rotation));
+    }
+
+    [GameFact]
+    public void A_snapshot_keeps_what_the_camera_drew_then()
+    {
+        var camera = _root.Add(new Camera { Target = new RenderTexture(8, 8), Background = new Color(1, 0, 0) });
+        camera.Render();
+        var snapshot = camera.Target!.ToTexture2D();
+        camera.Background = Color.White;
+        camera.Render();
+        _root.Add<UICanvas>().Space = CanvasSpace.Screen;
+        _root.Add<TextureImage>().Texture = snapshot;
+        using var frame = FrameRenderer.ToBitmap(0.1f);
+        Assert.Equal(SkiaSharp.SKColors.Red, frame.GetPixel(30, 60));
+    }
+}
