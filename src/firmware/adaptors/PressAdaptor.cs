@@ -71,8 +71,10 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     /// <summary>Hands an event to the handlers of <see cref="AssginPentrateGameObject"/>, if that very node is under the pointer.</summary>
     public void PassEvent<THandler>(PointerEvent data, Action<THandler, PointerEvent> function) where THandler : class
     {
-        // Two widgets that pass to each other would otherwise never stop.
-        if (isPassing || AssginPentrateGameObject.IfAlive() is not { } target || !Pointers.IsHit(target, data.Position)) return;
+        if (AssginPentrateGameObject.IfAlive() is not { } target || !Pointers.IsHit(target, data.Position)) return;
+
+        // An event never goes back to a widget that is passing it, or two that pass to each other would not stop.
+        if (isPassing || target == Node || target.Get<PressAdaptor<TSelf>>() is { isPassing: true }) return;
         isPassing = true;
         Pointers.Deliver(target, data, function);
         isPassing = false;

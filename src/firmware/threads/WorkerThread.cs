@@ -29,7 +29,6 @@ public sealed class WorkerThread : IWorkerThread
     {
         if (isStopped) return;
         var operation = new ThreadOperation(task, onFinish);
-        BackgroundWork.Begin();
         lock (Works)
         {
             BackgroundWork.Begin();
@@ -111,7 +110,6 @@ public sealed class WorkerThread : IWorkerThread
             }
 
             _waiting = false;
-            BackgroundWork.End();
         }
 
         public void Deliver()

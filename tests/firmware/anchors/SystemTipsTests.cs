@@ -15,11 +15,9 @@ public class SystemTipsTests
     {
         SystemTips.ShowTips("小贴士", "网络错误，请检查网络连接", "重新连接", () => _clicks++);
         var unlock = SystemTips.LockInput();
-        Shot("a");
         Tap("TipsView/bg/btn");
         Assert.Equal((1, null), (_clicks, _root.Find("TipsView")));
         Assert.Same(_root.At("LockView"), Pointers.TopHit(Vector2.One));
-        Shot("b");
         unlock();
         Sandbox.Step();
         Assert.Null(_root.Find("LockView"));
@@ -29,7 +27,6 @@ public class SystemTipsTests
     public void A_tip_grows_around_a_long_text()
     {
         SystemTips.ShowTips("Notice", string.Join(' ', Enumerable.Repeat("The save could not be read.", 12)), "OK");
-        Shot("c");
         Sandbox.Step();
         Rect text = _root.At("TipsView/bg/bg/desc").Rect.WorldArea, card = _root.At("TipsView/bg/bg").Rect.WorldArea;
         Assert.True(text.Height > 200);
@@ -43,14 +40,12 @@ public class SystemTipsTests
         SystemTips.ShowPayTips(() => _clicks++, () => _clicks += 10);
         Tap("PayView/copy");
         Assert.True(_root.At("PayView/tips").Active);
-        Shot("d");
         Sandbox.Wait(1.1);
         Assert.False(_root.At("PayView/tips").Active);
         Tap("PayView/closeBtn");
         Assert.Equal((11, null), (_clicks, _root.Find("PayView")));
     }
 
-    private static void Shot(string n) { Sandbox.Step(); File.WriteAllBytes($"/tmp/kernel-{n}.png", FrameRenderer.ToPng(0.6f)); }
     private void Tap(string path)
     {
         Sandbox.Step();
