@@ -15,7 +15,8 @@ public static class UINode
     /// <summary>Inactive, so that whatever is parked under it is hidden.</summary>
     public static Node PoolRoot => field ??= MakePoolRoot();
 
-    private static Node Require(string name) => Stage.Find(name) ?? throw new MissingNodeException($"No scene has an active node '{name}'.");
+    private static Node Require(string name) =>
+        Stage.Find(name) ?? throw new MissingNodeException($"No scene has an active node '{name}'.");
 
     private static Node MakePoolRoot()
     {

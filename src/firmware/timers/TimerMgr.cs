@@ -1,6 +1,6 @@
 namespace Wexo.FirmWare;
 
-/// <summary>Calls back after a delay and then repeatedly, in seconds or frames. Usable from any thread; calls come on the main one.</summary>
+/// <summary>Calls back after a delay and then repeatedly, in seconds or frames. Thread-safe; calls come on the main thread.</summary>
 public static partial class TimerMgr
 {
     private static readonly Lock TickListLocker = new();

@@ -57,7 +57,8 @@ public static class CapacitiblePool<T> where T : class, ICapacitible
     {
         for (var level = 0; level < capacityCount; level++)
         {
-            ULogger.Log(ULogger.Kernel, "{0} capacity [{1}] cache[{2}]", typeof(CapacitiblePool<T>), getCapacity(level), pools[level].Count);
+            var free = pools[level].Count;
+            ULogger.Log(ULogger.Kernel, "{0} capacity [{1}] cache[{2}]", typeof(CapacitiblePool<T>), getCapacity(level), free);
         }
     }
 

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Wexo.Framework;
 
-/// <summary>How features handle nodes: showing, finding, copying and re-parenting here; images, cameras and pause in the other files.</summary>
+/// <summary>How features handle nodes: showing, finding, copying and re-parenting; also images, cameras and the pause.</summary>
 public static partial class EngineExtensions
 {
     private static readonly List<Node> findAllRes = [];
@@ -23,7 +23,7 @@ public static partial class EngineExtensions
     public static Node? FindByName(this Node gameObj, string childrenName) =>
         gameObj.ActiveInScene || gameObj.Name == childrenName ? gameObj.FindNamed(childrenName) : null;
 
-    /// <summary>All descendants whose name starts so, whatever <paramref name="recursive"/> says. Every call answers the same list.</summary>
+    /// <summary>All descendants whose name starts so, whatever <paramref name="recursive"/> says. All calls share one list.</summary>
     public static List<Node> FindAll(this Node? trans, string startName, bool recursive = true, bool isFrist = true)
     {
         if (isFrist) findAllRes.Clear();
@@ -33,7 +33,7 @@ public static partial class EngineExtensions
         return findAllRes;
     }
 
-    /// <summary>The names from the parent (or the top) down to the child, less the topmost ones; null unless the child is below it.</summary>
+    /// <summary>The names from the parent (or the top) down to the child, less the topmost ones; null if it is not below.</summary>
     public static string? GetTransformPath(this Node child, Node? parent = null, int cullParentLevel = 0)
     {
         if (child == parent || (parent is not null && !child.IsWithin(parent))) return null;

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Wexo.Framework;
 
-/// <summary>The JSON settings of the game. Kept here, not in the library's global default, since a process may hold several games.</summary>
+/// <summary>The game's JSON settings. Kept here, not in the library's global default, since a process may hold several games.</summary>
 public static class JsonDefaults
 {
     /// <summary>Makes a fresh set of settings; the framework's entry wraps it to add its converters.</summary>

@@ -20,7 +20,7 @@ public static class TableParser
 
     private static List<ThreadAndLoad> Pool => _workThread ??= MakeWorkers(ProcessorCount);
 
-    /// <summary>Reads the bytes as a <paramref name="dataType"/> of <paramref name="itemType"/> rows; an empty file gives no table.</summary>
+    /// <summary>Reads the bytes as a <paramref name="dataType"/> of <paramref name="itemType"/> rows; an empty file gives null.</summary>
     public static void ParseTable(Type itemType, byte[] asset, Type dataType, Action<LocalCode, object?> onFinish)
     {
         var worker = LightestLoadThread(asset.Length);

@@ -47,7 +47,8 @@ public static partial class MathExtensions
     public static bool OverlapWithSquare(Square range, Circle target) =>
         Overhang(range, target.Center).LengthSquared() <= Square(target.Radius);
 
-    private static float SqrDistanceTo(Line line, Vector2 point) => Vector2.DistanceSquared(point, ClosestPoint(line.Start, line.End, point));
+    private static float SqrDistanceTo(Line line, Vector2 point) =>
+        Vector2.DistanceSquared(point, ClosestPoint(line.Start, line.End, point));
 
     private static bool Faces(Fan fan, Vector2 point) => AngleBetween(point - fan.Center, fan.Forward) <= fan.Angle / 2;
 

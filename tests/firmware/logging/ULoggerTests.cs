@@ -22,6 +22,8 @@ public class ULoggerTests
     {
         ULogger.LogLv = ULogger.LogLevel.ERROR;
         ULogger.Error(0, "{0}: {1}", "save", new IOException("outer", new FormatException("inner")));
-        Assert.Equal(["save: System.IO.IOException output:\nouter\nSystem.IO.IOException internal System.FormatException output:\ninner\n"], _lines);
+        Assert.Equal(
+            ["save: System.IO.IOException output:\nouter\nSystem.IO.IOException internal System.FormatException output:\ninner\n"],
+            _lines);
     }
 }

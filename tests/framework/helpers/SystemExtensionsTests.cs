@@ -6,7 +6,8 @@ public class SystemExtensionsTests
     public void Numbers_and_sizes_are_shortened_for_display()
     {
         Assert.Equal(["9999", "10.0K", "100.0K"], new uint[] { 9999, 10000, 99999 }.Select(n => n.ToDisplayString()));
-        Assert.Equal(["1023B", "1.50KB", "1.00MB", "1024.00TB"], new long[] { 1023, 1536, 1 << 20, 1L << 50 }.Select(n => n.ToSizeString()));
+        long[] sizes = [1023, 1536, 1 << 20, 1L << 50];
+        Assert.Equal(["1023B", "1.50KB", "1.00MB", "1024.00TB"], sizes.Select(n => n.ToSizeString()));
         Assert.Equal(("1,234,567", "1,234"), (1234567.ToDisplayString(), 1234.5.FormatDot()));
     }
 
@@ -26,7 +27,8 @@ public class SystemExtensionsTests
     public void Colours_and_bytes_go_to_and_from_hex()
     {
         Assert.Equal("#FF8000FF", new Color(1, 0.5f, 0).ColorToHex());
-        Assert.Equal([new Color(1, 0, 0), Color.FromBytes(0, 255, 0, 128), Color.White], new[] { "#FF0000", "00FF0080", "#F00" }.Select(hex => hex.HexToColor()));
+        string[] texts = ["#FF0000", "00FF0080", "#F00"];
+        Assert.Equal([new Color(1, 0, 0), Color.FromBytes(0, 255, 0, 128), Color.White], texts.Select(hex => hex.HexToColor()));
         byte[] bigEndian = [0, 0, 1, 0];
         Assert.Equal((256, "00 01 00 00 "), (bigEndian.ToDefaultInt(isJava: true), bigEndian.ToHex()));
     }

@@ -9,7 +9,8 @@ public class JsonDefaultsTests
     public void The_entry_registers_the_converters_and_then_starts_the_game()
     {
         string? started = null;
-        Framework.Entry.Start((_, _, _) => null, (_, type, method) => started = $"{type}.{method} {JsonDefaults.Factory().Converters.Count}");
+        Framework.Entry.Start(
+            (_, _, _) => null, (_, type, method) => started = $"{type}.{method} {JsonDefaults.Factory().Converters.Count}");
         Assert.Equal("Wexo.Game.Entry.Start 8", started);
         Assert.Null(JsonConvert.DefaultSettings);
     }

@@ -125,7 +125,7 @@ public class SDKStartUpTests
         {
             Start();
             Assert.False(Player.SDKStartUpModel.AccountNormal);
-            // TODO(SystemTips): assert that exactly one tip is shown, and press its button in place of the next line.
+            // TODO(LanguageUtility): once StartUpDialog shows, assert that exactly one tip is shown; press it in place of the next line.
             Player.SDKStartUpModel.ForceUseRemoteData();
             Assert.Equal(text, Prefs.GetString(AmountsKey));
             RestartExpectingCash(9000);
