@@ -29,11 +29,15 @@ public static class Stage
     /// <summary>Destroys a scene's nodes at once.</summary>
     public static void Unload(Scene scene)
     {
-        if (scene == FirstScene) throw new InvalidOperationException("The first scene lasts for the whole run.");
-        if (ActiveScene == scene) ActiveScene = FirstScene;
+        Forget(scene);
         Destroy([.. scene.Roots]);
-        Loaded.Remove(scene);
-        scene.IsLoaded = false;
+    }
+
+    /// <summary>Takes a scene off the stage now, and destroys its nodes at the end of the frame.</summary>
+    public static void UnloadLater(Scene scene)
+    {
+        Forget(scene);
+        foreach (Node root in scene.Roots) root.Destroy();
     }
 
     public static Scene? FindScene(string name) => Loaded.Find(scene => scene.Name == name);
@@ -76,6 +80,14 @@ public static class Stage
     }
 
     internal static void Clear() => Destroy([.. Loaded.SelectMany(scene => scene.Roots)]);
+
+    private static void Forget(Scene scene)
+    {
+        if (scene == FirstScene) throw new InvalidOperationException("The first scene lasts for the whole run.");
+        if (ActiveScene == scene) ActiveScene = FirstScene;
+        Loaded.Remove(scene);
+        scene.IsLoaded = false;
+    }
 
     private static void Destroy(Node[] roots)
     {

@@ -1,11 +1,11 @@
 namespace Wexo.Engine;
 
 /// <summary>Text in the world, without a canvas. Its sizes are in design pixels, a hundred to the unit like a sprite's.</summary>
-public sealed class WorldText : Drawable
+public class WorldText : Drawable
 {
     public TextLayout Layout { get; } = new();
 
-    public string Text { get => Layout.Text; set => Layout.Text = value; }
+    public virtual string Text { get => Layout.Text; set => Layout.Text = value; }
 
     public Font? Font { get => Layout.Font; set => Layout.Font = value; }
 

@@ -46,6 +46,9 @@ public static partial class LoaderMgr
     [Flags]
     public enum ClearFlag { None = 0, GC = 1, UnuseAssets = 2, All = GC | UnuseAssets }
 
+    /// <summary>Raises <see cref="AssetMissing"/> for a sprite, text or other piece of content that was looked for in vain.</summary>
+    public static void ReportMissing(string what) => AssetMissing?.Invoke(what);
+
     public static void Init(Action<LocalCode>? callback)
     {
         if (LoadingSetting.Instance.IsAllResources()) callback?.Invoke(LocalCode.SUCCESS);

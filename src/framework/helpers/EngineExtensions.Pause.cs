@@ -2,6 +2,7 @@ namespace Wexo.Framework;
 
 public static partial class EngineExtensions
 {
+    private static readonly Queue<bool> _audioChannelStatus = new(8);
     private static bool _isPause;
 
     /// <summary>Stops game time and silences every audio channel; resuming restores each channel, and always the normal speed.</summary>
@@ -10,7 +11,10 @@ public static partial class EngineExtensions
         if (pause == _isPause) return;
         _isPause = pause;
         Clock.Scale = pause ? 0 : 1;
-        // TODO(AudioManager): for each AudioChannel in order: on pause queue ChannelIsActivated in _audioChannelStatus, then
-        // SetChannelActivate(channel, false); on resume SetChannelActivate(channel, the next queued flag).
+        foreach (AudioChannel channel in Enum.GetValues<AudioChannel>())
+        {
+            if (pause) _audioChannelStatus.Enqueue(AudioManager.ChannelIsActivated(channel));
+            AudioManager.SetChannelActivate(channel, !pause && _audioChannelStatus.Dequeue());
+        }
     }
 }

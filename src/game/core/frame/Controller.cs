@@ -15,4 +15,10 @@ public abstract class Controller
     public virtual void OnLogicPause(bool isPause) { }
 
     public virtual void OnExited() => IsOpen = false;
+
+    /// <summary>Closes this feature if it is open.</summary>
+    public void Exit()
+    {
+        if (IsOpen) OnExited();
+    }
 }

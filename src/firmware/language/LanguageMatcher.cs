@@ -1,0 +1,41 @@
+namespace Wexo.FirmWare;
+
+/// <summary>Chooses the language, once for the run: the stored choice, or on the first run the device's.</summary>
+public static class LanguageMatcher
+{
+    public const string English = "en";
+    public const string SimplifiedChinese = "cn";
+    public const string TraditionalChinese = "tc";
+
+    private const string _languageDBKey = "UseLanguage";
+
+    private static readonly Dictionary<string, string> LANGUAGE_AERA_FULL_NAME = new()
+    {
+        ["ChineseSimplified"] = SimplifiedChinese,
+        ["Chinese"] = SimplifiedChinese,
+        ["ChineseTraditional"] = TraditionalChinese,
+        ["Unknown"] = TraditionalChinese,
+    };
+
+    private static string? _selectLan;
+
+    /// <summary>The codes, in the order of the settings panel's list.</summary>
+    public static IReadOnlyList<string> Codes { get; } = [English, SimplifiedChinese, TraditionalChinese];
+
+    public static string SelectLan => _selectLan ??= Choose();
+
+    /// <summary>Keeps a choice for the next start.</summary>
+    public static void Store(string code) => Prefs.SetString(_languageDBKey, code);
+
+    private static string Choose()
+    {
+        string stored = Prefs.GetString(_languageDBKey);
+        if (Codes.Contains(stored)) return stored;
+
+        string detected = NativeMgr.Current.SupportAutoLanguage
+            ? LANGUAGE_AERA_FULL_NAME.GetValueOrDefault(Device.Language.ToString(), English)
+            : SimplifiedChinese;
+        Store(detected);
+        return detected;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Wexo.Framework;
+
+// The stack of layers and the input blocker.
+public static partial class UIManager
+{
+    /// <summary>The sorting orders from one layer to the next, for its views and effects to use.</summary>
+    public const int LayerOrderStep = 256;
+
+    private const string BlockerPath = "UI/View/UISystemLoadingView.prefab";
+    private const float SpinnerTurnSeconds = 2;
+    private const float BlockerFadeSeconds = 0.1f;
+
+    private static readonly List<Effect> _layerEffects = new(32);
+    private static Node? _systemLoading;
+    private static Node? _loadingImg;
+    private static Image? _loadingImage;
+
+    public static CapDictionary<eUILayerType, Node> UILayerRoot { get; } = new(Enum.GetValues<eUILayerType>().Length);
+
+    public static Node[] LayerTransforms { get; private set; } = [];
+
+    /// <summary>A full-screen backdrop behind all layers, off until a feature switches it on.</summary>
+    public static DynamicImage? DefaultBg { get; private set; }
+
+    public static bool IsInputLocked => _systemLoading is { Active: true };
+
+    public static void InitLayerParent()
+    {
+        DefaultBg = FullScreenNode("@DefaultBg").Add(new DynamicImage { Color = Color.White with { A = 0 } });
+        DefaultBg.Node.Active = false;
+        LayerTransforms = [.. Enum.GetValues<eUILayerType>().Select(CreateLayer)];
+        LoaderMgr.LoadAsync<Node>(
+            BlockerPath, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: false, CreateBlocker);
+    }
+
+    /// <summary>Blocks every touch until <see cref="UnlockInput"/>. It is a switch, not a count.</summary>
+    public static void LockInput(bool isShowLoading)
+    {
+        if (_systemLoading is null) return;
+        _systemLoading.Active = true;
+        _loadingImage!.KillTweens();
+        _loadingImage!.TweenAlpha(isShowLoading ? 1 : 0, BlockerFadeSeconds).InRealTime();
+        if (isShowLoading) _loadingImg!.Active = true;
+    }
+
+    public static void UnlockInput()
+    {
+        if (_systemLoading is null) return;
+        _systemLoading.Active = false;
+        _loadingImg!.Active = false;
+    }
+
+    /// <summary>Makes a layer and its effects visible or not; it takes touches either way.</summary>
+    public static void SetUILayerActive(eUILayerType type, bool active)
+    {
+        Node layer = GetUILayerParent(type);
+        _layerEffects.AddRange(layer.FindAllBelow<Effect>(includeInactive: true));
+        foreach (Effect effect in _layerEffects) effect.QuickShow(active);
+        _layerEffects.Clear();
+        layer.At<FadeGroup>().Alpha = active ? 1 : 0;
+    }
+
+    public static void SetUILayerUnderActive(eUILayerType type, bool active)
+    {
+        for (int layer = 0; layer < Math.Min((int)type, LayerTransforms.Length); layer++)
+        {
+            if (LayerTransforms[layer].IsAlive()) SetUILayerActive((eUILayerType)layer, active);
+        }
+    }
+
+    public static Node GetUILayerParent(eUILayerType type) => LayerTransforms[(int)type];
+
+    private static Node FullScreenNode(string name)
+    {
+        Node node = new(name, UINode.UiRoot) { Layer = LayerDefine.UI };
+        node.Rect.Stretch();
+        return node;
+    }
+
+    private static Node CreateLayer(eUILayerType type)
+    {
+        Node layer = FullScreenNode($"#Layer-{type}");
+        layer.Add(new UICanvas { Order = (int)type * LayerOrderStep });
+        layer.Add<FadeGroup>();
+        return UILayerRoot[type] = layer;
+    }
+
+    private static void CreateBlocker(LocalCode code, Node? template)
+    {
+        if (code != LocalCode.SUCCESS || template is null) return;
+        _systemLoading = LoaderMgr.InstanceSync(template, UINode.UiRoot);
+        _loadingImg = _systemLoading.At("loading");
+        _loadingImage = _systemLoading.At<Image>("Content");
+        _loadingImg.TweenRotation(_loadingImg.LocalRotation + 360, SpinnerTurnSeconds).Eased(Ease.Linear).Looped().InRealTime();
+        _systemLoading.Active = false;
+    }
+}

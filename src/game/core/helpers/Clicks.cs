@@ -1,0 +1,31 @@
+using System.Runtime.CompilerServices;
+
+namespace Wexo.Game;
+
+/// <summary>Binds a button's click together with its sound.</summary>
+public static class Clicks
+{
+    private static readonly ConditionalWeakTable<EventAdaptor, Action<EventAdaptor?, PointerEvent?>> Bound = [];
+
+    /// <summary>
+    /// Makes this the button's action, in place of the one bound here before, so a reused row can be bound again. Other subscribers
+    /// of the click, such as the tutorial, stay.
+    /// </summary>
+    public static void OnClick(this EventAdaptor button, Action action, uint sound = Sounds.Button)
+    {
+        button.ClearClick();
+        Action<EventAdaptor?, PointerEvent?> handler = (_, _) =>
+        {
+            AudioT.Play(sound);
+            action();
+        };
+        Bound.Add(button, handler);
+        button.onPointerClick += handler;
+    }
+
+    /// <summary>Takes away the action that <see cref="OnClick"/> bound.</summary>
+    public static void ClearClick(this EventAdaptor button)
+    {
+        if (Bound.Remove(button, out Action<EventAdaptor?, PointerEvent?>? handler)) button.onPointerClick -= handler;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Wexo.Game;
+
+/// <summary>The game itself: the tower, with the tutorial over it.</summary>
+public sealed class GameWorldState : GameStateMgr.State
+{
+    public GameWorldState() : base(StateCode.GameWorld)
+    {
+        Offer(StateCode.Login, ToLogin);
+        Offer(StateCode.Lobby, ToLobby);
+    }
+
+    public override void Enter()
+    {
+        base.Enter();
+        // TODO(BagController): Init().
+
+        // TODO(RoomController): Init().
+
+        ControllerManager.OpenSystem(SystemEntry.SystemEntry_GuideSystem);
+        EnterFinish();
+    }
+
+    public override void EnterFinish()
+    {
+        base.EnterFinish();
+        if (!ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Floor)) ControllerManager.OpenSystem(SystemEntry.SystemEntry_Floor);
+    }
+
+    public override void Exit(GameStateMgr.State nextState)
+    {
+        EffectManager.ClearActivateEffects();
+        AudioManager.ChangeAudioListener(null);
+        base.Exit(nextState);
+    }
+}
