@@ -1,0 +1,187 @@
+using System.Collections;
+
+namespace Wexo.Framework;
+
+// Scrolling to an item, snapping onto one, and pull to refresh.
+public partial class ScrollRectEx
+{
+    /// <summary>Units a second, above which snapping waits.</summary>
+    private const float m_SnapTriggerMinSpeed = 400;
+    private const float Tolerance = 0.1f;
+
+    private Vector2 _prevPosition;
+    private Vector2 _curDelta;
+    private Vector2 _snapVelocity;
+    private bool _snapRectDirty = true;
+    private int _snapPrevIndex = -1;
+    private bool _triggerRefresh;
+
+    public bool snapEnable { get; set; }
+
+    /// <summary>The point of the viewport and of an item that snapping lines up, in shares from the top left.</summary>
+    public Vector2 snapPivot { get; set; }
+
+    public int SnapIndex { get; private set; } = -1;
+
+    /// <summary>The pull-to-refresh indicator.</summary>
+    public UIRect? refresher { get; set; }
+
+    public bool ShowRefresher
+    {
+        get;
+        set
+        {
+            field = value;
+            refresher?.Node.Active = value;
+        }
+    }
+
+    private float SnapPoint => Math.Clamp(Offset + (WindowLength * Along(snapPivot)), 0, Along(Content.Size));
+
+    private float TopSpeed => MathF.Max(MathF.Abs(Velocity.X), MathF.Abs(Velocity.Y));
+
+    private bool IsMovedByPlayer => IsDragging || TopSpeed > m_SnapTriggerMinSpeed;
+
+    public static float InOutQuad(float start, float end, float value) => float.Lerp(start, end, Ease.InOutQuad.At(value));
+
+    /// <summary>Brings an item to the top of a vertical list, or to the right of a horizontal one, as far as the content allows.</summary>
+    public void ScrollTo(int index)
+    {
+        if (TargetFor(index) is { } target) SetContentAnchoredPosition(target);
+    }
+
+    /// <summary>The same, eased over 1 / <paramref name="speed"/> seconds.</summary>
+    public void ScrollTo(int index, float speed)
+    {
+        if (speed <= 0 || TargetFor(index) is not { } target) return;
+        StopRoutines();
+        StartRoutine(EaseTo(target, 1 / speed));
+    }
+
+    public void ScrollToPos(Vector2 pos) => SetContentAnchoredPosition(pos);
+
+    public Node? GetScrollItem(int index)
+    {
+        ScrollTo(index);
+        return ItemAt(index);
+    }
+
+    public void SetSnapIndex(int index)
+    {
+        if (DataCount == 0) return;
+        (_snapPrevIndex, SnapIndex, _snapRectDirty) = (SnapIndex, Math.Clamp(index, 0, DataCount - 1), false);
+        CalcSnapRect(bForce: true);
+    }
+
+    public override void OnScroll(PointerEvent pointer)
+    {
+        if (!snapEnable) base.OnScroll(pointer);
+        else if (_snapPrevIndex == SnapIndex || SnapIndex < 0) SetSnapIndex(SnapIndex - MathF.Sign(pointer.Scroll));
+    }
+
+    protected override void SetContentAnchoredPosition(Vector2 position)
+    {
+        base.SetContentAnchoredPosition(position);
+        if (Content.At == _prevPosition) return;
+        (_curDelta, _prevPosition) = (Content.At - _prevPosition, Content.At);
+        if (_initialized) UpdateCriticalItems();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (!_initialized) return;
+        UpdateSnapMove();
+        CheckSnapRectDirty();
+        CheckRefresher();
+    }
+
+    protected virtual void UpdateSnapMove()
+    {
+        if (DataCount == 0 || !snapEnable || IsMovedByPlayer) return;
+        Velocity = default;
+        CalcSnapRect(bForce: false);
+        Rect item = RectOf(SnapIndex);
+        Vector2 target = PositionFor(StartOf(item) + ((Along(item.Size) - WindowLength) * Along(snapPivot)));
+        Vector2 at = Content.At;
+        if (Along(Vector2.Abs(target - at)) > Tolerance)
+        {
+            at.X = Maths.Damp(at.X, target.X, ref _snapVelocity.X, Elasticity, Clock.RealDelta);
+            at.Y = Maths.Damp(at.Y, target.Y, ref _snapVelocity.Y, Elasticity, Clock.RealDelta);
+            SetContentAnchoredPosition(at);
+            return;
+        }
+
+        SetContentAnchoredPosition(target);
+        if (_snapPrevIndex == SnapIndex) return;
+        _snapPrevIndex = SnapIndex;
+        snapMoveDone?.Invoke(SnapIndex);
+    }
+
+    protected virtual void CalcSnapRect(bool bForce)
+    {
+        if (DataCount == 0 || !snapEnable) return;
+        bool isStale = _snapRectDirty || SnapIndex < 0 || SnapIndex >= DataCount;
+        if (isStale) (_snapPrevIndex, SnapIndex, _snapRectDirty) = (SnapIndex, GetSnapRectIndex(), false);
+        if (isStale || bForce) snapIndexUpdate?.Invoke(SnapIndex, _snapPrevIndex);
+    }
+
+    // The gap after an item counts as part of it.
+    private bool HoldsSnapPoint(int index) => SnapPoint >= StartOf(RectOf(index)) && SnapPoint <= EndOf(RectOf(index)) + Along(padding);
+
+    private int GetSnapRectIndex()
+    {
+        int first = Math.Max(_firstSeen, 0);
+        for (int index = first; index <= _lastSeen; index++)
+        {
+            if (HoldsSnapPoint(index)) return index;
+        }
+
+        return first;
+    }
+
+    private void CheckSnapRectDirty()
+    {
+        if (!snapEnable || !IsMovedByPlayer || _snapRectDirty || SnapIndex < 0 || SnapIndex >= DataCount || HoldsSnapPoint(SnapIndex)) return;
+        ULogger.Dbg(0, "m_SnapRect Dirty");
+        _snapRectDirty = true;
+        CalcSnapRect(bForce: false);
+    }
+
+    private void CheckRefresher()
+    {
+        if (!ShowRefresher) return;
+        if (IsDragging) _triggerRefresh |= Offset < -Tolerance || Offset > FurthestOffset + Tolerance;
+        if (!_triggerRefresh || IsDragging || TopSpeed > Tolerance) return;
+        _triggerRefresh = false;
+        refreshFunc?.Invoke(_curDelta.Y > 0 || _curDelta.X < 0 ? 1 : 0);
+    }
+
+    private Vector2? TargetFor(int index)
+    {
+        if (DataCount == 0) return null;
+        if (snapEnable)
+        {
+            ULogger.Warn(0, "Auto scroll to can't use in snap mode");
+            return null;
+        }
+
+        Velocity = default;
+        Rect item = RectOf(Math.Clamp(index, 0, DataCount - 1));
+        return PositionFor(ScrollsVertically ? StartOf(item) : EndOf(item) - WindowLength);
+    }
+
+    private IEnumerator EaseTo(Vector2 target, float seconds)
+    {
+        Vector2 start = Content.At;
+        for (float elapsed = 0; elapsed < seconds && !IsDragging;)
+        {
+            yield return null;
+            elapsed += Clock.Delta;
+            if (elapsed < seconds) autoMoveUpdate?.Invoke();
+            SetContentAnchoredPosition(Vector2.Lerp(start, target, InOutQuad(0, 1, elapsed / seconds)));
+        }
+
+        autoMoveDone?.Invoke();
+    }
+}
