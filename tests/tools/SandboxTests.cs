@@ -31,4 +31,27 @@ public class SandboxTests
     [Fact]
     public void A_fault_that_nobody_claimed_fails_the_run() => Assert.Throws<FormatException>(() => GameCopy.Run(
         () => Sandbox.Run(new SandboxOptions(), () => Faults.Report(new FormatException()))));
+
+    [Fact]
+    public void A_finished_copy_leaves_memory_although_the_serialisers_have_seen_its_types()
+    {
+        WeakReference copy = GameCopy.Run(() =>
+        {
+            Sandbox.Run(new SandboxOptions(), () =>
+            {
+                BaseData saved = TestPlayer.Create().PlayerData.BaseData;
+                JsonExtensions.ToObjectProtoBuf<BaseData>(JsonExtensions.ToProtobuf(saved));
+                JsonExtensions.ToObject<BaseData>(JsonExtensions.ToJson(saved));
+            });
+            return new WeakReference(typeof(BaseData).Assembly, trackResurrection: true);
+        });
+
+        for (int i = 0; i < 50 && copy.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(copy.IsAlive);
+    }
 }

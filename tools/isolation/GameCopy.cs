@@ -37,6 +37,7 @@ public sealed class GameCopy : AssemblyLoadContext
         }
         finally
         {
+            LibraryCaches.Empty();
             copy.Unload();
         }
     }

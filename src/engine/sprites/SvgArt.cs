@@ -13,8 +13,8 @@ public static class SvgArt
 {
     private const string Sample = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z"/></svg>""";
 
-    // The reader fills shared tables on first use.
-    private static readonly Lock ReaderLock = new();
+    // The reader fills shared tables on first use. Its type is the one lock that all copies of the game in a test process share too.
+    private static readonly object ReaderLock = typeof(SKSvg);
 
     /// <summary>Pays for the reader's slow first picture on a worker thread.</summary>
     public static Task WarmUp() => Task.Run(() => Read(Sample).Dispose());
