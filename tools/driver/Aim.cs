@@ -6,9 +6,10 @@ public static class Aim
     /// <summary>Shares of a node's width and height, the middle first: a button that is partly covered can still be pressed.</summary>
     private static readonly float[] Spread = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
 
-    public static bool TakesPresses(Node node) => Pointers.HandlerOf<IPressHandler>(node) == node || node.Get<IWorldPointerHandler>() != null;
+    public static bool TakesPresses(Node node) =>
+        Pointers.HandlerOf<IPressHandler>(node) == node || node.Get<IWorldPointerHandler>() != null;
 
-    /// <summary>A point at which a press reaches the node, something inside it or the button that it stands on; null if there is none.</summary>
+    /// <summary>A point at which a press reaches the node, something inside it or the button that it stands on, if any.</summary>
     public static Vector2? At(Node node)
     {
         foreach (Vector2 point in PointsOf(node))
@@ -32,7 +33,8 @@ public static class Aim
     {
         if (HitAt(point) is not { } hit) return false;
 
-        return hit.IsWithin(node) || (Pointers.HandlerOf<IPressHandler>(node) is { } button && button == Pointers.HandlerOf<IPressHandler>(hit));
+        Node? button = Pointers.HandlerOf<IPressHandler>(node);
+        return hit.IsWithin(node) || (button != null && button == Pointers.HandlerOf<IPressHandler>(hit));
     }
 
     private static IEnumerable<Vector2> PointsOf(Node node)

@@ -58,7 +58,9 @@ public sealed partial class Driver
     private static bool IsShown(Node node) => node.ActiveInScene && !Hides(node) && (node.Parent is null || IsShown(node.Parent));
 
     private static bool Hides(Node node) =>
-        node.LocalScale.X * node.LocalScale.Y == 0 || node.Get<FadeGroup>() is { Enabled: true, Alpha: 0 } || node.Get<UICanvas>() is { Enabled: false };
+        node.LocalScale.X * node.LocalScale.Y == 0
+        || node.Get<FadeGroup>() is { Enabled: true, Alpha: 0 }
+        || node.Get<UICanvas>() is { Enabled: false };
 
     private static string? OwnText(Node node)
     {
@@ -77,7 +79,8 @@ public sealed partial class Driver
         }
 
         string name = path[(path.LastIndexOf('/') + 1)..];
-        string[] alike = [.. all.Where(node => node.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Take(3).Select(node => node.Path)];
+        string[] alike =
+            [.. all.Where(node => node.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Take(3).Select(node => node.Path)];
         return $"there is no node '{path}'{(alike.Length > 0 ? "; there is " + string.Join(", ", alike) : "")}";
     }
 

@@ -48,12 +48,13 @@ public sealed partial class Driver(GameWindow? window = null)
 
     /// <summary>Runs until no such node is visible.</summary>
     [ScriptStep]
-    public Driver Gone(string path, double seconds = Patience) => RunUntil(() => !IsVisible(path), seconds, () => $"'{path}' is still there");
+    public Driver Gone(string path, double seconds = Patience) =>
+        RunUntil(() => !IsVisible(path), seconds, () => $"'{path}' is still there");
 
     public Driver Until(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         RunUntil(condition, seconds, () => $"{what} does not hold");
 
-    /// <summary>Closes the game, moves the wall clock, starts a fresh game on the same saves and hands that to <paramref name="next"/>.</summary>
+    /// <summary>Closes the game, moves the wall clock, and hands a fresh game on the same saves to <paramref name="next"/>.</summary>
     public void Away(double seconds, Action<Driver> next)
     {
         bool developerConsole = _developerConsole;

@@ -49,8 +49,9 @@ internal static class LibraryCaches
             typeof(JsonContainerAttribute), typeof(JsonObjectAttribute), typeof(JsonConverterAttribute),
             typeof(DataContractAttribute), typeof(DataMemberAttribute),
         ];
-        IEnumerable<Type?> holders =
-            Json.GetTypes().Where(type => !type.ContainsGenericParameters).Concat(attributes.Select(each => byAttribute?.MakeGenericType(each)));
+        IEnumerable<Type?> holders = Json.GetTypes()
+            .Where(type => !type.ContainsGenericParameters)
+            .Concat(attributes.Select(each => byAttribute?.MakeGenericType(each)));
         return holders.SelectMany(type => type?.GetFields(AnyField) ?? [])
             .Where(field => field is { IsStatic: true, FieldType.Name: "ThreadSafeStore`2" })
             .Select(field => field.GetValue(null))
@@ -65,5 +66,6 @@ internal static class LibraryCaches
         where field.IsStatic
         select field.GetValue(null);
 
-    private static object? Field(object? owner, string name) => (owner as Type ?? owner?.GetType())?.GetField(name, AnyField)?.GetValue(owner);
+    private static object? Field(object? owner, string name) =>
+        (owner as Type ?? owner?.GetType())?.GetField(name, AnyField)?.GetValue(owner);
 }

@@ -91,7 +91,9 @@ public static class Sandbox
         ThrowFaults();
         action();
         List<Exception> faults = TakeFaults();
-        return faults is [T expected] ? expected : throw new AggregateException($"Expected one {typeof(T).Name}, not {faults.Count}.", faults);
+        return faults is [T expected]
+            ? expected
+            : throw new AggregateException($"Expected one {typeof(T).Name}; there were {faults.Count} faults.", faults);
     }
 
     public static void ThrowFaults()
@@ -127,6 +129,7 @@ public static class Sandbox
     {
         Options = options;
         Faults.Reported += Unclaimed.Enqueue;
+        YamlEvents.ShareAcrossCopies();
         Dice.Seed(options.Seed);
         WallClock.Zone = TimeZoneInfo.Utc;
         WallClock.Pin(options.Clock);

@@ -4,7 +4,7 @@ using System.Runtime.Loader;
 
 namespace Wexo.Tools;
 
-/// <summary>Rebuilds values of our own types, lambdas included, from another copy's types. Values of shared types pass as they are.</summary>
+/// <summary>Rebuilds values of our own types, lambdas included, from another copy's types. Shared types pass as they are.</summary>
 internal sealed class Transplant(AssemblyLoadContext target)
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -53,7 +53,10 @@ internal sealed class Transplant(AssemblyLoadContext target)
     private Type Map(Type type)
     {
         if (type.IsArray) return type.IsSZArray ? Map(type.GetElementType()!).MakeArrayType() : type;
-        if (type.IsConstructedGenericType) return Map(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Map)]);
+        if (type.IsConstructedGenericType)
+        {
+            return Map(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Map)]);
+        }
 
         AssemblyName assembly = type.Assembly.GetName();
         return GameCopy.IsOurs(assembly) ? target.LoadFromAssemblyName(assembly).ManifestModule.ResolveType(type.MetadataToken) : type;

@@ -15,7 +15,7 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    /// <summary>0 is heard alike everywhere; 1 fades linearly from <see cref="MinDistance"/> to nothing at <see cref="MaxDistance"/>.</summary>
+    /// <summary>0 is heard alike everywhere; 1 fades linearly to nothing between the two distances.</summary>
     public float SpatialBlend { get; set; }
 
     public float MinDistance { get; set; } = 1;

@@ -9,10 +9,10 @@ public sealed class Yaml
     private const string MergeKey = "<<";
 
     private readonly Dictionary<AnchorName, ContentValue> _anchors = [];
-    private readonly Parser _parser;
+    private readonly IParser _parser;
     private readonly string _file;
 
-    private Yaml(string text, string file) => (_parser, _file) = (new Parser(new StringReader(text)), file);
+    private Yaml(string text, string file) => (_parser, _file) = (YamlEvents.Of(text), file);
 
     public static ContentValue Parse(string text, string file = "(text)")
     {

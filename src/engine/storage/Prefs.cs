@@ -43,7 +43,7 @@ public static class Prefs
         Entries.Clear();
     }
 
-    /// <summary>Writes what changed. A failure is reported to <see cref="Faults"/>, answers false and is tried again by the next commit.</summary>
+    /// <summary>Writes what changed. A failure is reported as a fault, answers false and is tried again by the next commit.</summary>
     public static bool Commit()
     {
         if (!_changed) return true;
@@ -67,7 +67,8 @@ public static class Prefs
     // A number converts between int and float in the same way before and after a restart.
     private static JsonNode AsReadBack(JsonValue number) => JsonNode.Parse(number.ToJsonString())!;
 
-    private static T Get<T>(string key, T fallback) => Entries[key] is JsonValue entry && entry.TryGetValue(out T? value) ? value : fallback;
+    private static T Get<T>(string key, T fallback) =>
+        Entries[key] is JsonValue entry && entry.TryGetValue(out T? value) ? value : fallback;
 
     private static void Set(string key, JsonNode value)
     {

@@ -147,8 +147,9 @@ public sealed class WebRequest(string url, HttpMethod? method = null) : IWait, I
         var headers = response.Headers.Concat(response.Content.Headers)
             .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase);
         byte[] body = await ReadBody(await response.Content.ReadAsStreamAsync(_cancel.Token));
-        string? error = response.StatusCode >= HttpStatusCode.BadRequest ? $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}" : null;
-        return new Outcome((int)response.StatusCode, error, body, headers);
+        int status = (int)response.StatusCode;
+        string? error = response.StatusCode >= HttpStatusCode.BadRequest ? $"HTTP {status} {response.ReasonPhrase}" : null;
+        return new Outcome(status, error, body, headers);
     }
 
     private async Task<byte[]> ReadBody(Stream stream)

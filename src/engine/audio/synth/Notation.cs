@@ -1,6 +1,6 @@
 namespace Wexo.Engine;
 
-/// <summary>Reads note lists: one word a step. "C5" plays, "C5+E5" together, "C5>G5" glides, "." holds, "-" rests, "|" ends a bar.</summary>
+/// <summary>Reads notes, a word a step: "C5" plays, "C5+E5" both, "C5>G5" glides, "." holds, "-" rests, "|" ends a bar.</summary>
 internal static class Notation
 {
     private const string Keys = "C D EF G A B";
@@ -19,7 +19,8 @@ internal static class Notation
         {
             if (word == "|")
             {
-                if (step % stepsPerBar != 0) throw new FormatException($"bar {MathF.Round(step / stepsPerBar)} is not {stepsPerBar} steps long");
+                float bars = step / stepsPerBar;
+                if (bars % 1 != 0) throw new FormatException($"bar {MathF.Round(bars)} is not {stepsPerBar} steps long");
                 continue;
             }
 
@@ -41,7 +42,9 @@ internal static class Notation
     public static int PitchOf(string name)
     {
         int key = ReadKey(name, out string rest);
-        return rest is [>= '0' and <= '8'] ? ((rest[0] - '0' + 1) * 12) + key : throw new FormatException($"'{name}' needs an octave, as in C4");
+        return rest is [>= '0' and <= '8']
+            ? ((rest[0] - '0' + 1) * 12) + key
+            : throw new FormatException($"'{name}' needs an octave, as in C4");
     }
 
     /// <summary>The semitones above C of the letter and accidental that <paramref name="word"/> starts with.</summary>

@@ -1,6 +1,6 @@
 namespace Wexo.Engine;
 
-/// <summary>A recipe's notes laid out in time. Its length is known at once; <see cref="Render"/> does the slow work on any thread.</summary>
+/// <summary>A recipe's notes laid out in time. Its length is known at once; the slow rendering may run on any thread.</summary>
 internal sealed class Score(SoundRecipe recipe)
 {
     /// <summary>Notes between the beats are a little softer, and no two are quite alike, as under a player's hand.</summary>

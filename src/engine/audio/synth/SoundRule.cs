@@ -19,7 +19,8 @@ public sealed class SoundRule() : FolderRule("sounds", Prefix)
             foreach ((SoundTrack track, ContentValue source) in recipe.Tracks.Zip(written["tracks"].Items))
             {
                 reading = source;
-                score.Add(track, instruments.Find(track.On)?.As<Instrument>() ?? throw source.Error($"there is no instrument '{track.On}'"));
+                ContentValue instrument = instruments.Find(track.On) ?? throw source.Error($"there is no instrument '{track.On}'");
+                score.Add(track, instrument.As<Instrument>());
             }
             return new AudioClip(Path.GetFileNameWithoutExtension(written.File), score.Frames, score.Render);
         }
