@@ -1,0 +1,109 @@
+namespace Wexo.Game;
+
+/// <summary>One bubble over a person or building. This file: its life, its place, and the parts that hide themselves after a while.</summary>
+public sealed partial class BubbleMsg : Component
+{
+    private const float IncomeSeconds = 1.5f;
+    private const float TalkSeconds = 4;
+
+    private Node? _target;
+    private float _incomeTimer;
+    private float _dialogTimer;
+    private float _happyTimer;
+
+    /// <summary>Whether it is put over its target after each frame; off for a bubble that hangs on its owner's own canvas.</summary>
+    public bool IsNeedUpdatePos { get; set; } = true;
+
+    /// <summary>How far above its target it floats, in pixels.</summary>
+    public float offset { get; set; } = 180;
+
+    public Node npcBubble => Parts.Npc;
+
+    private BubbleParts Parts => field ??= Widgets.On<BubbleParts>(Node);
+
+    /// <summary>Hides every part, and follows a new target.</summary>
+    public void SetData(Node target)
+    {
+        (_target, IsNeedUpdatePos) = (target, true);
+        HideChildren(Node);
+        HideChildren(Parts.Actions);
+    }
+
+    public void SetData(Node target, BubblePos type, Sprite? sprite, string? txt = null) => SetData(target);
+
+    public void FreeBubble()
+    {
+        HideChildren(Node);
+        _target = null;
+        RemoveClickEvent();
+    }
+
+    public void ShowIncomeBubble(string value, string iconName, float hideTime = IncomeSeconds)
+    {
+        Parts.IncomeText.Text = value;
+        Parts.IncomeIcon.Sprite = AtlasMgr.GetSprite(BubbleManager.ViewName, iconName);
+        Parts.Income.Active = true;
+        Parts.Income.Get<Animator>()?.Play();
+        _incomeTimer = hideTime;
+    }
+
+    public void ShowPersonTalkingPop(string content, float hideTime = TalkSeconds)
+    {
+        Parts.Dialog.Active = true;
+        Parts.DialogText.Text = content;
+        _dialogTimer = hideTime;
+    }
+
+    /// <summary>Talk looks the same in every mood.</summary>
+    public void ShowPersonTalkingPop(string content, Enum moodState, float hideTime = TalkSeconds) => ShowPersonTalkingPop(content, hideTime);
+
+    public void ShowPersonTalkingPopWithOutMood(string content, float hideTime = TalkSeconds) => ShowPersonTalkingPop(content, hideTime);
+
+    public void ShowHappy(string? iconName, float hideTime)
+    {
+        if (!string.IsNullOrEmpty(iconName)) Parts.HappyIcon.Sprite = AtlasMgr.GetSprite(iconName);
+        Parts.Happy.Active = true;
+        _happyTimer = hideTime;
+    }
+
+    protected override void OnAwake()
+    {
+        // The global events go on while the bubble's owner is hidden, so nothing stale shows when it comes back.
+        GlobalAdaptor.Instance.monoAdaptor.update += CountDown;
+        GlobalAdaptor.Instance.monoAdaptor.lateUpdate += Follow;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (App.IsShutDown) return;
+        GlobalAdaptor.Instance.monoAdaptor.update -= CountDown;
+        GlobalAdaptor.Instance.monoAdaptor.lateUpdate -= Follow;
+    }
+
+    private static void HideChildren(Node parent)
+    {
+        foreach (Node child in parent.ChildSpan) child.Active = false;
+    }
+
+    private static void CountDown(Node part, ref float timer)
+    {
+        if (!part.Active || timer <= 0) return;
+        timer = MathF.Max(0, timer - Clock.Delta);
+        part.Active = timer > 0;
+    }
+
+    private void CountDown(MonoAdaptor _)
+    {
+        CountDown(Parts.Income, ref _incomeTimer);
+        CountDown(Parts.Dialog, ref _dialogTimer);
+        CountDown(Parts.Happy, ref _happyTimer);
+    }
+
+    // The further the camera is zoomed out, the lower the bubble floats.
+    private void Follow(MonoAdaptor _)
+    {
+        if (!IsNeedUpdatePos || !_target.IsAlive() || Node.Parent is not { } area || Camera.Main is not { } camera) return;
+        Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target.Position));
+        Node.Rect.At = point + new Vector2(0, offset + 30 - (5 * camera.Size));
+    }
+}
