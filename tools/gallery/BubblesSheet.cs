@@ -1,0 +1,43 @@
+namespace Wexo.Tools;
+
+/// <summary>Every part of the bubble over a person, each on its own.</summary>
+internal sealed class BubblesSheet : Sheet
+{
+    private const int Columns = 4;
+
+    private static readonly string[] Hints = ["WCBumble", "GymBumble", "RestBumble", "GameBumble", "ConferenceBumble", "TakeFoodBumble"];
+
+    private static readonly Action<BubbleMsg>[][] Poses =
+    [
+        .. Hints.Select(hint => new Action<BubbleMsg>[] { bubble => bubble.ShowPersonActionHint(hint, true) }),
+        [bubble => bubble.SetRepairFloat(true), bubble => bubble.RefreshRepairFloat(1, 3)],
+        [bubble => bubble.SetBesideState(true, "icon_food"), bubble => bubble.RefreshBeside(0.4f)],
+        [bubble => bubble.SetOrderWait(true), bubble => bubble.SetOrderWaitFill(0.5f)],
+        [bubble => bubble.SetOrderFinish(0), bubble => bubble.SetOrderFinishFill(0.7f)],
+        [bubble => bubble.SetOrderFinish(0), bubble => bubble.SetOrderFinish(1)],
+        [bubble => bubble.SetStaffWaitPop(true, null), bubble => bubble.SetStaffWaitPopFill(0.8f)],
+        [bubble => bubble.SetStaffExcutePop(true), bubble => bubble.SetStaffExcutePopFill(0.3f)],
+        [bubble => bubble.ShowHappy(null, 2)],
+        [bubble => bubble.ShowNpcBubble()],
+        [bubble => bubble.ShowSPBubble(E_SpecialMissionStatus.TRIGGERED)],
+        [bubble => bubble.ShowSPBubble(E_SpecialMissionStatus.ACCEPT)],
+        [bubble => bubble.ShowPersonTalkingPop("Nice meeting room!")],
+        [bubble => bubble.ShowQuizBubble(true), bubble => bubble.CheckQuizBubble(QuizStatus.Quiz)],
+    ];
+
+    public override void Draw(Gallery gallery)
+    {
+        Node screen = Templates.Parse("Screen: { +UICanvas: { space: screen }, shape: { fill: '#a5d88a' } }").Instantiate();
+        for (int i = 0; i < Poses.Length; i++)
+        {
+            BubbleMsg bubble = Assets.Load<Node>("UI/Unit/Tip/StaffBubble").Instantiate(screen).Add<BubbleMsg>();
+            bubble.SetData(screen);
+            bubble.IsNeedUpdatePos = false;
+            bubble.Node.Position = new Vector3(90 + (i % Columns * 180), 1100 - (i / Columns * 200), 0);
+            foreach (Action<BubbleMsg> pose in Poses[i]) pose(bubble);
+        }
+
+        Sandbox.Wait(0.5f);
+        gallery.SaveScreen("bubbles");
+    }
+}
