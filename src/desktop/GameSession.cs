@@ -29,7 +29,7 @@ public sealed class GameSession : IDisposable
     public void Start(bool developerConsole = false)
     {
         LocalSdk.Install(developerConsole);
-        // TODO(Main): load the first scene into Stage.FirstScene.
+        Main.Boot();
     }
 
     /// <summary>Disables and destroys everything, which makes the game save, and then writes the store; false if that failed.</summary>

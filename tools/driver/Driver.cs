@@ -21,6 +21,7 @@ public sealed partial class Driver(GameWindow? window = null)
     public static Driver Start(bool developerConsole = false, GameWindow? window = null)
     {
         ULogger.ExceptionLogged += Faults.Report;
+        LoaderMgr.AssetMissing += path => Faults.Report(new MissingAssetException(path, typeof(object)));
         Sandbox.Session.Start(developerConsole);
         return new Driver(window) { _developerConsole = developerConsole }.Step();
     }

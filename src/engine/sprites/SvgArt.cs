@@ -56,7 +56,13 @@ public static class SvgArt
 
     private static SKSvg Read(string svg)
     {
-        lock (ReaderLock) return SKSvg.CreateFromSvg(svg);
+        lock (ReaderLock)
+        {
+            var drawing = new SKSvg();
+            drawing.Settings.TypefaceProviders = [new SvgTypefaces()];
+            drawing.FromSvg(svg);
+            return drawing;
+        }
     }
 
     private static Vector2 SizeOf(XmlReader root)

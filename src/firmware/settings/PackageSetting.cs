@@ -11,6 +11,12 @@ public sealed class PackageSetting
     public ServerInfo PhpServer = new();
     public ServerInfo AnalysServer = new();
 
+    /// <summary>The version server's base address; {0} stands for its address and port.</summary>
+    public string VersionServerAddress = "http://{0}/";
+
+    /// <summary>The analytics event that reports the start-up page.</summary>
+    public string StartUpPageEvent = "start_page";
+
     /// <summary>Check the version and download patches at start.</summary>
     public bool DoPatcher;
     public bool Is64Bits;

@@ -37,7 +37,8 @@ public sealed partial class SDKStartUpController
         }
 
         ReportLogin(platform, succeeded);
-        // TODO(UIPatcherView): show the progress bar and set it to LoggedInPercent.
+        UIPatcherView.ShowProgressBar = true;
+        UIPatcherView.InitialProgressBar = LoggedInPercent;
         _sdkmodel.SetUserID(Sdk._openId);
         ULogger.Log(0, "sdk：初始化data {0}", _sdkmodel.UserID);
         DataEncryExtension.Init(Sdk.cloubParams.dataKey, _sdkmodel.UserID);

@@ -115,7 +115,7 @@ public sealed partial class SDKStartUpController : Controller
         // TODO(GameStateMgr): Next(GameWorld).
         Sdk.ClearRealNameEvent();
         Sdk.InitPay();
-        // TODO(UIPatcherView): set the progress to PlayerReadyPercent.
+        UIPatcherView.InitialProgressBar = PlayerReadyPercent;
         Sdk.WxNewUserEvent("loading_55");
     }
 }
