@@ -30,7 +30,7 @@ internal sealed class ModelsSheet : Sheet
     {
         foreach (var cell in LevelsOf(recipe)) yield return recipe.Levels == 1 ? cell with { Caption = recipe.Name } : cell;
         if (Assets.Find<Sprite>($"Model/view/{recipe.Name}_1") is null) yield break;
-        yield return new Cell($"{recipe.Name}_1", IsoLibrary.Builtin.Build(recipe.Name, facing: IsoFacing.UpLeft));
+        yield return new Cell($"{recipe.Name}_1", IsoLibrary.Builtin.Build(recipe.Name, 1, IsoFacing.UpLeft));
     }
 
     private static void Save(Gallery gallery, string name, Cell[][] rows) =>

@@ -33,12 +33,12 @@ public sealed class IsoLibrary
 
     public IsoRecipe? FindFurniture(int category) => category == 0 ? null : Recipes.FirstOrDefault(recipe => recipe.Category == category);
 
-    /// <summary>Builds a model anew. Settings are written as on a <c>use</c> line: "colour=sky length=3".</summary>
-    public IsoModel Build(string name, int level = 1, IsoFacing facing = IsoFacing.Left, string settings = "") =>
-        Build(new ContentValue(Folder, 1, $"{name} level={level} facing={facing} {settings}"));
+    public IsoModel Build(string name, int level, IsoFacing facing = IsoFacing.Left) => Build($"{name} level={level} facing={facing}");
 
-    /// <summary>Builds a model from its name and the options of a <c>use</c> line: "sofa level=3 facing=right".</summary>
-    public IsoModel Build(ContentValue request)
+    /// <summary>Builds a model anew from its name and the options of a <c>use</c> line: "wall_low colour=mint facing=right".</summary>
+    public IsoModel Build(string request) => Build(new ContentValue(request, 1, request));
+
+    internal IsoModel Build(ContentValue request)
     {
         var words = request.AsText().Split(' ', 2);
         var recipe = Find(words[0]) ?? throw request.Error($"unknown model '{words[0]}'");

@@ -8,26 +8,23 @@ public sealed class IsoPicture
     private const float ShadowBlur = 0.035f;
     private const float Margin = 0.03f;
     private static readonly SKColor ShadowColour = new(0x33, 0x40, 0x5c, 44);
-    private static readonly Vector2 ShadowPerHeight = new(0.26f, 0.06f);
 
     private readonly IsoShape[] _shapes;
     private readonly SKPoint[][] _shadows;
     private IsoShape[]? _standing;
 
-    internal IsoPicture(IEnumerable<IsoShape> shapes, IEnumerable<IsoShape> casters)
+    /// <summary>Shadows drift by <paramref name="slant"/> tiles for each unit of their caster's height.</summary>
+    internal IsoPicture(IEnumerable<IsoShape> shapes, IEnumerable<IsoShape> casters, Vector2 slant = default)
     {
         _shapes = [.. shapes];
-        _shadows = [.. casters.Select(shape => IsoBrush.Hull(shape.Outline.Select(ShadowOf)))];
-        SolidBounds = SKRect.Inflate(IsoBrush.BoundsOf(_shapes.SelectMany(shape => shape.Extent)), Margin, Margin);
+        _shadows = [.. casters.Select(shape => IsoBrush.Hull(shape.Outline.Select(point => ShadowOf(point, slant))))];
+        var solid = SKRect.Inflate(IsoBrush.BoundsOf(_shapes.SelectMany(shape => shape.Extent)), Margin, Margin);
         var shaded = SKRect.Inflate(IsoBrush.BoundsOf(_shadows.SelectMany(hull => hull)), ShadowBlur * 3, ShadowBlur * 3);
-        Bounds = _shadows.Length == 0 ? SolidBounds : _shapes.Length == 0 ? shaded : SKRect.Union(SolidBounds, shaded);
+        Bounds = _shadows.Length == 0 ? solid : _shapes.Length == 0 ? shaded : SKRect.Union(solid, shaded);
     }
 
     /// <summary>All that is painted, in world units from the model's origin, with y down as on a canvas.</summary>
     public SKRect Bounds { get; }
-
-    /// <summary>The same without the shadows.</summary>
-    public SKRect SolidBounds { get; }
 
     public bool IsEmpty => _shapes.Length == 0 && _shadows.Length == 0;
 
@@ -44,18 +41,18 @@ public sealed class IsoPicture
     /// <summary>Paints the model in the middle of a box, as large as fits but at no more than the given canvas units to a world unit.</summary>
     public void PaintInto(SKCanvas canvas, SKRect box, float largestScale)
     {
-        var scale = Math.Min(largestScale, Math.Min(box.Width / SolidBounds.Width, box.Height / SolidBounds.Height));
+        var scale = Math.Min(largestScale, Math.Min(box.Width / Bounds.Width, box.Height / Bounds.Height));
         canvas.Save();
         canvas.Translate(box.MidX, box.MidY);
         canvas.Scale(scale);
-        canvas.Translate(-SolidBounds.MidX, -SolidBounds.MidY);
+        canvas.Translate(-Bounds.MidX, -Bounds.MidY);
         Paint(canvas);
         canvas.Restore();
     }
 
-    private static SKPoint ShadowOf(Vector3 point)
+    private static SKPoint ShadowOf(Vector3 point, Vector2 slant)
     {
-        var drift = ShadowPerHeight * Math.Max(0, point.Z);
+        var drift = slant * Math.Max(0, point.Z);
         return IsoBrush.Project(new Vector3(point.X + drift.X, point.Y + drift.Y, 0));
     }
 }

@@ -20,7 +20,7 @@ internal sealed class IsoRule : AssetRule
         {
             NodesPrefix => Node.Template(name).AddModel(model),
             SpritePrefix => model.Whole.ToSprite(name),
-            _ => model.Whole.ToIcon(name, IconSize),
+            _ => model.ToIcon(name, IconSize),
         };
     }
 

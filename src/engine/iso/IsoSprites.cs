@@ -14,7 +14,7 @@ public static class IsoSprites
     /// <summary>The closest zoom shows this many pixels of a world unit, so one picture serves every zoom.</summary>
     private const float PixelsPerUnit = 80;
 
-    private const float IconMargin = 4;
+    private const float IconMargin = 1;
 
     /// <summary>A sprite whose pivot is the model's origin.</summary>
     public static Sprite ToSprite(this IsoPicture picture, string name)
@@ -30,7 +30,7 @@ public static class IsoSprites
     }
 
     /// <summary>A square of so many design pixels with the model in its middle.</summary>
-    public static Sprite ToIcon(this IsoPicture picture, string name, float size, SKColorFilter? filter = null)
+    public static Sprite ToIcon(this IsoModel model, string name, float size, SKColorFilter? filter = null)
     {
         return new Sprite(name, new Texture(new Vector2(size), Paint));
 
@@ -38,7 +38,7 @@ public static class IsoSprites
         {
             using var layer = new SKPaint { ColorFilter = filter };
             canvas.SaveLayer(layer);
-            picture.PaintInto(canvas, new SKRect(IconMargin, IconMargin, size - IconMargin, size - IconMargin), size);
+            model.Icon.PaintInto(canvas, new SKRect(IconMargin, IconMargin, size - IconMargin, size - IconMargin), size);
             canvas.Restore();
         }
     }

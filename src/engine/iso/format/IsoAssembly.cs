@@ -4,10 +4,10 @@ namespace Wexo.Engine;
 internal sealed class IsoAssembly(IsoLibrary library)
 {
     private const int DeepestUse = 12;
-    private static readonly Part Body = new("body", Vector3.Zero);
-    private static readonly Scope Outermost = new(Matrix4x4.Identity, 1, Body, true, 0);
+    private static readonly Vector2 Sunlight = new(0.26f, 0.06f);
+    private static readonly Scope Outermost = new(Matrix4x4.Identity, 1, new Part("body", Vector3.Zero));
 
-    private readonly List<(IsoShape Shape, Part Part, bool Casts)> _shapes = [];
+    private readonly List<(IsoShape Shape, Scope Scope)> _shapes = [];
     private readonly List<IsoPoint> _points = [];
 
     public IsoModel Build(IsoRecipe recipe)
@@ -25,13 +25,16 @@ internal sealed class IsoAssembly(IsoLibrary library)
 
     private IsoModel Finish()
     {
-        var all = _shapes.Select(entry => entry.Shape).ToList();
-        var casters = _shapes.Where(entry => entry.Casts && entry.Shape.CastsShadow).Select(entry => entry.Shape).ToList();
-        var ground = new IsoPiece(IsoPiece.Ground, Vector3.Zero, new IsoPicture(all.Where(shape => shape.LiesOnGround), casters));
-        var standing = _shapes.Where(entry => !entry.Shape.LiesOnGround).GroupBy(entry => entry.Part, entry => entry.Shape)
+        var casters = Shapes(entry => entry.Scope.Casts && entry.Shape.CastsShadow);
+        var ground = new IsoPiece(IsoPiece.Ground, Vector3.Zero, new IsoPicture(Shapes(entry => entry.Shape.LiesOnGround), casters, Sunlight));
+        var standing = _shapes.Where(entry => !entry.Shape.LiesOnGround).GroupBy(entry => entry.Scope.Part, entry => entry.Shape)
             .Select(group => new IsoPiece(group.Key.Name, group.Key.Foot, new IsoPicture(group, [])));
-        return new IsoModel([.. standing.Prepend(ground).Where(piece => !piece.Picture.IsEmpty)], _points, new IsoPicture(all, casters));
+        var whole = new IsoPicture(Shapes(_ => true), casters, Sunlight);
+        var icon = new IsoPicture(Shapes(entry => entry.Scope.InIcon), casters);
+        return new IsoModel([.. standing.Prepend(ground).Where(piece => !piece.Picture.IsEmpty)], _points, whole, icon);
     }
+
+    private IsoShape[] Shapes(Func<(IsoShape Shape, Scope Scope), bool> wanted) => [.. _shapes.Where(wanted).Select(entry => entry.Shape)];
 
     private static Matrix4x4 Turn(IsoFacing facing) => new(facing switch
     {
@@ -62,14 +65,13 @@ internal sealed class IsoAssembly(IsoLibrary library)
     private void Run(IsoRecipe recipe, Scope scope, Dictionary<string, string> settings)
     {
         var given = settings.Keys.ToHashSet();
-        var unknown = settings.Keys.ToHashSet();
-        scope = scope with { Casts = scope.Casts && recipe.CastsShadow };
+        var inIcon = scope.InIcon && (recipe.ShowsInIcons || scope.Depth <= 1);
+        scope = scope with { Casts = scope.Casts && recipe.CastsShadow, InIcon = inIcon };
         foreach (var source in recipe.Lines)
         {
             if (IsoLine.Read(source, scope.Level, settings) is not { } line) continue;
             if (line.Verb == "set")
             {
-                unknown.Remove(line.Word(0));
                 if (!given.Contains(line.Word(0))) settings[line.Word(0)] = line.Word(Math.Clamp(line.Count - 1, 1, scope.Level));
             }
             else if (line.Verb == "piece")
@@ -82,8 +84,6 @@ internal sealed class IsoAssembly(IsoLibrary library)
                 Place(line, scope);
             }
         }
-
-        if (unknown.Count > 0) throw recipe.Source.Error($"'{recipe.Name}' has no setting '{unknown.First()}'");
     }
 
     private void Place(IsoLine line, Scope scope)
@@ -102,7 +102,7 @@ internal sealed class IsoAssembly(IsoLibrary library)
         else
         {
             var shapes = Copies(line, line.Vector(0)).Select((own, copy) => new IsoShaper(line, own * scope.Place, copy, library.Paints).Make());
-            _shapes.AddRange(shapes.Select(shape => (shape, scope.Part, scope.Casts)));
+            _shapes.AddRange(shapes.Select(shape => (shape, scope)));
         }
 
         if (line.SpareOptions.FirstOrDefault().Key is { } spare) throw line.Error($"unknown option '{spare}'");
@@ -118,6 +118,7 @@ internal sealed class IsoAssembly(IsoLibrary library)
             var name = IsoShaper.Pick(line.Word(0), copy);
             var recipe = library.Find(name) ?? throw line.Error($"unknown model '{name}'");
             var settings = line.SpareOptions.ToDictionary(option => option.Key, option => IsoShaper.Pick(option.Value, copy));
+            if (settings.Keys.FirstOrDefault(key => !recipe.Settings.Contains(key)) is { } odd) throw line.Error($"'{name}' has no setting '{odd}'");
             var place = Matrix4x4.CreateTranslation(shift) * own * scope.Place;
             Run(recipe, scope with { Place = place, Level = level, Depth = scope.Depth + 1 }, settings);
         }
@@ -125,7 +126,7 @@ internal sealed class IsoAssembly(IsoLibrary library)
 
     private sealed record Part(string Name, Vector3 Foot);
 
-    private sealed record Scope(Matrix4x4 Place, int Level, Part Part, bool Casts, int Depth)
+    private sealed record Scope(Matrix4x4 Place, int Level, Part Part, bool Casts = true, bool InIcon = true, int Depth = 0)
     {
         public Vector3 OnGround(IsoLine line, int word) => Vector3.Transform(new Vector3(line.Number(word), line.Number(word + 1), 0), Place);
     }

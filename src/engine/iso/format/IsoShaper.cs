@@ -5,7 +5,7 @@ namespace Wexo.Engine;
 /// <summary>Makes the shape that a line describes. <c>place</c> carries the line's own space, whose origin is its x y z, into the model's.</summary>
 internal readonly struct IsoShaper(IsoLine line, Matrix4x4 place, int copy, IReadOnlyDictionary<string, Color> paints)
 {
-    private const int CornerSteps = 6;
+    private const int CornerSteps = 8;
     private const float GoldenRatio = 0.618f;
 
     public IsoShape Make() => line.Verb switch

@@ -8,7 +8,7 @@ internal sealed class IsoBall(Vector3 centre, float radius, float tall, SKColor 
     /// <summary>World units on the screen for a tile of radius.</summary>
     public const float Spread = 1.22f;
 
-    private const int Sides = 28;
+    private const int Sides = 36;
 
     public override IEnumerable<SKPoint> Extent => Disc(0, 0, 1);
 

@@ -6,7 +6,9 @@ namespace Wexo.Engine;
 internal sealed class IsoBrush(SKCanvas canvas) : IDisposable
 {
     public const float LineWidth = 0.019f;
-    public const float LineLight = 0.66f;
+    public const float LineLight = 0.64f;
+    private const float ShadeFade = 1.35f;
+    private const float HighlightReach = 0.4f;
 
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
@@ -23,7 +25,9 @@ internal sealed class IsoBrush(SKCanvas canvas) : IDisposable
     {
         if (light == 1) return colour;
         colour.ToHsl(out var hue, out var saturation, out var lightness);
-        return SKColor.FromHsl(hue, light < 1 ? saturation * 0.8f : saturation, Math.Min(98.5f, lightness * light), colour.Alpha);
+        // Shade loses colour and highlights stop short of white, or pale paints would turn garish and bleach.
+        var faded = saturation * Math.Clamp(1 - (1 - light) * ShadeFade, 0, 1);
+        return SKColor.FromHsl(hue, faded, Math.Min(lightness * light, float.Lerp(lightness, 100, HighlightReach)), colour.Alpha);
     }
 
     public static SKRect BoundsOf(IEnumerable<SKPoint> points)

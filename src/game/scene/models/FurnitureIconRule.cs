@@ -21,7 +21,7 @@ internal sealed class FurnitureIconRule : AssetRule
     {
         if (!path.StartsWith(Prefix, StringComparison.Ordinal) || path[Prefix.Length..].Split('_') is not [var category, var level]) return null;
         var model = FurnitureRule.FindModel(library, category, level == Lock ? "1" : level, IsoFacing.Left);
-        return model?.Whole.ToIcon(Path.GetFileName(path), Size, level == Lock ? Faded : null);
+        return model?.ToIcon(Path.GetFileName(path), Size, level == Lock ? Faded : null);
     }
 
     public override IEnumerable<string> Paths(AssetLibrary library) =>

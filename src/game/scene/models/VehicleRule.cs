@@ -20,7 +20,7 @@ internal sealed class VehicleRule : AssetRule
         var sprites = from name in Names(library)
                       from view in Views
                       where ViewPrefix + name + view.Ending == path
-                      select IsoLibrary.Of(library.Source).Build(name, facing: view.Facing).Whole.ToSprite(name + view.Ending);
+                      select IsoLibrary.Of(library.Source).Build(name, 1, view.Facing).Whole.ToSprite(name + view.Ending);
         return sprites.FirstOrDefault();
     }
 
