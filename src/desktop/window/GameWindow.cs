@@ -49,10 +49,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesGl => _output is GlSurface;
 
-    /// <summary>Shows a message in a box to a player who started the game without a terminal.</summary>
+    /// <summary>Shows a message in a box to a player who started the game by its icon; a terminal or a script is not held up.</summary>
     public static void Alert(string message)
     {
-        if (Console.IsErrorRedirected || !StartVideo()) return;
+        bool byIcon = Environment.GetCommandLineArgs().Length == 1 && Environment.GetEnvironmentVariable("TERM") is null;
+        if (!byIcon || !StartVideo()) return;
 
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
     }
