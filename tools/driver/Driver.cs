@@ -86,7 +86,6 @@ public sealed partial class Driver(GameWindow? window = null)
     }
 
     // TODO(GuideController): the step Follow(), in Driver.Guide.cs: do what the tutorial points at until it lets go.
-    // TODO(BagController): the step Give(uint item, long count), in Driver.Bag.cs.
     [ScriptStep]
     private void Away(double seconds)
     {

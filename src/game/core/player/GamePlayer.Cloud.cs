@@ -77,8 +77,8 @@ public sealed partial class GamePlayer
             ULogger.Log(0, "删档回调");
             if (!deleted)
             {
-                // TODO(UIManager): LockInput(false).
-                // TODO(Tips): ShowTips(CloudRefusedText).
+                UIManager.UnlockInput();
+                Tips.ShowTips(CloudRefusedText);
                 return;
             }
 

@@ -23,7 +23,7 @@ public sealed partial class GamePlayer
 
         // TODO(GuideModel): Add(new GuideModel(this));
 
-        // TODO(BagModel): Add(new BagModel(this));
+        Add(new BagModel(this));
 
         // TODO(SettingModel): Add(new SettingModel(this));
 
@@ -31,7 +31,7 @@ public sealed partial class GamePlayer
 
         // TODO(FloorModel): Add(new FloorModel(this));
 
-        // TODO(HostModel): Add(new HostModel(this));
+        Add(new HostModel(this));
 
         // TODO(CityMapModel): Add(new CityMapModel(this));
 

@@ -12,7 +12,7 @@ public sealed class GameWorldState : GameStateMgr.State
     public override void Enter()
     {
         base.Enter();
-        // TODO(BagController): Init().
+        BagController.Init();
 
         // TODO(RoomController): Init().
 

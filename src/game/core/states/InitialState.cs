@@ -15,7 +15,7 @@ public sealed partial class InitialState : GameStateMgr.State
         Offer(StateCode.Login, Exit);
         Offer(StateCode.Lobby, Exit);
         Offer(StateCode.GameWorld, Exit);
-        // TODO(RedPointManager): listen to AllTableLoadFinishEvent with AllTableLoadFinishedEvent: InitHostRedPoint, then InitTaskRedPoint.
+        EventEmitter.Register<AllTableLoadFinishEvent>(AllTableLoadFinishedEvent);
         Enter();
     }
 
@@ -39,11 +39,13 @@ public sealed partial class InitialState : GameStateMgr.State
             OnTasksDone);
     }
 
+    private static void AllTableLoadFinishedEvent() => RedPointManager.Initial();
+
     private static void RegisterFeatures(Action<LocalCode> done)
     {
         RegisterView();
         RegisterController();
-        // TODO(RedPointGameService): Init().
+        RedPointGameService.Init();
         ULogger.Dbg(0, "启动时间，红点初始化完成 {0}", TimerMgr.RealtimeSinceStartup);
         // TODO(UIPatcherView): UIPatcherView.InitialProgressBar = RegisteredPercent;
         done(LocalCode.SUCCESS);

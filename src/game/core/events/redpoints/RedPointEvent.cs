@@ -4,12 +4,12 @@ namespace Wexo.Game;
 public abstract class RedPointEvent : Event
 {
     /// <summary>Built afresh for each emit, so a list that was handed to the refresh queue never changes.</summary>
-    public List<(List<(string PointId, int MatcherIndex, int PairIndex)> Targets, long Value)>? CurrentMatcherPairs { get; set; }
+    public List<(IReadOnlyList<RedPointTarget> Targets, long Value)>? CurrentMatcherPairs { get; set; }
 
     public void ClearData() => CurrentMatcherPairs = null;
 
     public abstract void InitRedPointData();
 
     /// <summary>Feeds one value to the first matcher of one point.</summary>
-    protected void Feed(string pointId, long value) => CurrentMatcherPairs = [([(pointId, 0, 0)], value)];
+    protected void Feed(string pointId, long value) => CurrentMatcherPairs = [([new RedPointTarget(pointId)], value)];
 }

@@ -1,0 +1,54 @@
+namespace Wexo.Game;
+
+public static partial class BagController
+{
+    private static TimeTickInfo? _vitTickInfo;
+    private static float _vitTime;
+
+    private static uint SecondsPerVit => tGlobal.Value(GlobalId.StaminaSeconds);
+
+    private static BaseData Saved => Bag.player.PlayerData.BaseData;
+
+    public static uint GetVitLimit() => tGlobal.Value(GlobalId.StaminaCap);
+
+    /// <summary>Seconds until the next point of stamina.</summary>
+    public static float GetVitCD() => _vitTime;
+
+    /// <summary>Refills stamina for the time away, then point by point for the rest of the run.</summary>
+    public static void StartVitTick() =>
+        _vitTickInfo ??= TimerMgr.StartTimeTick(0, CheckOfflineVit, CheckVitCD, null, int.MaxValue, interval: 1);
+
+    private static void CheckOfflineVit(TickInfoBase tick)
+    {
+        long now = DateTimeExtensions.NowSeconds();
+        long away = now - Saved.GetVitTime();
+        if (away < 1 || Saved.GetVitTime() < 1) return;
+
+        _vitTime = away % SecondsPerVit;
+        long earned = away / SecondsPerVit;
+        long room = Math.Max(0, (long)GetVitLimit() - GetVitNum());
+        if (earned > 0) AddItem(EAddWay.VitInCome, GetVitSourceId(), (uint)Math.Min(earned, room));
+        Saved.SetVitTime(now);
+    }
+
+    private static void CheckVitCD(TickInfoBase tick)
+    {
+        if (GetVitNum() >= GetVitLimit())
+        {
+            _vitTime = SecondsPerVit;
+            return;
+        }
+
+        if (_vitTime > 0)
+        {
+            _vitTime--;
+        }
+        else
+        {
+            AddItem(EAddWay.VitInCome, GetVitSourceId(), 1);
+            _vitTime = SecondsPerVit;
+        }
+
+        Saved.SetVitTime(DateTimeExtensions.NowSeconds());
+    }
+}

@@ -1,0 +1,28 @@
+namespace Wexo.Game;
+
+/// <summary>Turns the hours in which drop groups count cash and experience into amounts.</summary>
+public static class Business
+{
+    private const int RentsPerHour = 120;
+
+    // TODO(FloorModel): => GamePlayer.GetModel<FloorModel>().awardTotalRent;
+    private static float TotalRent => 0;
+
+    // TODO(FloorModel): => GamePlayer.GetModel<FloorModel>().maxRent;
+    private static float MaxRent => 0;
+
+    /// <summary>So many hours of the rent that rewards are measured by.</summary>
+    public static float FloorTotalRent(float num) => TotalRent * num * RentsPerHour;
+
+    /// <summary>So many hours of the highest rent.</summary>
+    public static float FloorMaxRent(float num) => MaxRent * num * RentsPerHour;
+
+    /// <summary>A drop group's count as the bag takes it: cash by the rent rule, experience in seconds, anything else as it is.</summary>
+    public static float ToGrant(uint itemId, float count, Func<float, float> rentRule)
+    {
+        if (itemId == BagController.GetCashSourceId()) return rentRule(count);
+
+        bool isExperience = Table<tItem>.FindItemByID(itemId)?.itemType == EnumDefine.ItemType.CompanyExp;
+        return isExperience ? count * DateTimeExtensions.SecondsPerHour : count;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Wexo.Game;
+
+/// <summary>The purpose of a spend. Analytics receive the member's name.</summary>
+public enum EPurchaseWay
+{
+    None = 0,
+    NewRoom = 1,
+    FastBuild = 2,
+    BuyFur = 3,
+    Contract = 4,
+    ContractCancel = 5,
+    ReContract = 6,
+    Shop = 7,
+    Property = 8,
+    BuildingName = 9,
+    BuyCar = 10,
+    Wheel = 11,
+    FeedPet = 12,
+    TreeHole = 13,
+    NewStore = 14,
+    StoreFastBuild = 15,
+    StoreUp = 16,
+    BuyMenu = 17,
+    BuyIngredient = 18,
+    UnlockSpace = 19,
+    DevMenu = 20,
+    HandCompose = 21,
+    ComposeShop = 22,
+    UpCrown = 23,
+    GiftToEmpolyee = 24,
+    PECruit = 25,
+    BesideBuild = 26,
+    BesideFastBuild = 27,
+    Lottery = 28,
+    StarShopRefresh = 29,
+    StarShopExchange = 30,
+    CompanyExpMat = 31,
+}

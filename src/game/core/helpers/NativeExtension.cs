@@ -1,0 +1,82 @@
+namespace Wexo.Game;
+
+/// <summary>The one way to a rewarded advert, and the analytics of opened pages.</summary>
+public static class NativeExtension
+{
+    private const uint AdvertActivity = 1002;
+
+    private static bool IsAdvertFree
+    {
+        get
+        {
+            // TODO(ShopModel): if (GamePlayer.GetModel<ShopModel>().IsTarialCardValid()) return true;
+            // TODO(GMController): if (GMController.IsGmAdOff) return true;
+            return BagController.GetItemCount(ItemId.AdFreeCard) > 0;
+        }
+    }
+
+    /// <summary>
+    /// Offers a held ticket, skips the advert for a player who is free of them, or plays it. Pay out only on
+    /// <see cref="ADResult.AD_Reward_Finished"/>.
+    /// </summary>
+    public static void PlayRewardAd(string businessId, string businessName, Action<NativeCallbackObject>? callback, bool byCancleSkip = false)
+    {
+        GameAnalytics.NewBusinessEvent("click_button", ("view_reason", businessName));
+        if (!byCancleSkip && BagController.GetItemCount(ItemId.AdTicket) > 0)
+        {
+            OfferTicket(businessId, businessName, callback);
+            return;
+        }
+
+        if (IsAdvertFree)
+        {
+            AdvanceActivity();
+            Answer(callback, ADResult.AD_Reward_Finished);
+            ULogger.Log(0, "免除广告，跳过广告");
+            return;
+        }
+
+        NativeMgr.PlayAD((int)ADType.RewardAD, businessId, businessName, BagController.GetCashNum(), result =>
+        {
+            if (result.adResult == ADResult.AD_Reward_Finished)
+            {
+                CountWatchedAdvert();
+                NativeMgr.Current.AfEvent("rv_finish", new() { ["placement"] = businessId });
+            }
+
+            callback?.Invoke(result);
+            ULogger.Log(0, "播放广告结果:{0}", result.adResult);
+        });
+    }
+
+    public static void PageOpenDot(uint id) => GameAnalytics.NewBusinessEvent("page_open", ("ID", id), ("star", BagController.GetStarNum()));
+
+    internal static void CountWatchedAdvert()
+    {
+        GamePlayer.MainPlayer.AddAdTimes();
+        AdvanceActivity();
+        EventEmitter.Emit(EventCollection.refreshDailyAdEvent);
+    }
+
+    /// <summary>Answers a request for an advert without the platform.</summary>
+    internal static void Answer(Action<NativeCallbackObject>? callback, ADResult result)
+    {
+        NativeMgr.Current.defaultResult.adResult = result;
+        callback?.Invoke(NativeMgr.Current.defaultResult);
+    }
+
+    private static void OfferTicket(string businessId, string businessName, Action<NativeCallbackObject>? callback)
+    {
+        AdTipsEvent offer = EventCollection.AdTipsEvent;
+        offer.businessId = businessId;
+        offer.businessName = businessName;
+        offer.action = callback;
+        EventEmitter.Emit(offer);
+    }
+
+    private static void AdvanceActivity()
+    {
+        EventCollection.activityChangeEvent.id = AdvertActivity;
+        EventEmitter.Emit(EventCollection.activityChangeEvent);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Wexo.Game;
+
+/// <summary>Toasts and the yes-or-no dialog, for any feature.</summary>
+public static class Tips
+{
+    public static void ShowTips(string content)
+    {
+        TipParam toast = EventCollection.TipsEvent.Param;
+        toast.Clear();
+        toast.Content = content;
+        EventEmitter.Emit(EventCollection.TipsEvent);
+    }
+
+    public static void ShowTips(uint langId) => ShowTips(LanguageUtility.ToWords(langId));
+
+    /// <summary>Asks the player; <paramref name="action"/> runs on Yes, whose label is <paramref name="btnTxt"/> when one is given.</summary>
+    public static void ShowBtnTips(string content, Action action, string? btnTxt = null) => ShowBtnTips(content, (_, _) => action(), btnTxt);
+
+    public static void ShowBtnTips(string content, Action<EventAdaptor?, PointerEvent?>? action, string? btnTxt = null)
+    {
+        UIManager.LockInput(true);
+        BtnTipsParam question = EventCollection.BtnTipsEvent.Param;
+        question.Clear();
+        question.Content = content;
+        question.BtnTxt = btnTxt;
+        question.action = action;
+        EventEmitter.Emit(EventCollection.BtnTipsEvent);
+    }
+}
