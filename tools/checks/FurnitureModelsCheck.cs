@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Wexo.Tools;
 
-/// <summary>Each furniture category has one model, whose levels all look different and keep their points where routes expect them.</summary>
+/// <summary>Each furniture category has one model, whose levels differ in looks but not in the points that routes end on.</summary>
 internal sealed class FurnitureModelsCheck : ContentCheck
 {
     private const int LevelMarks = 10;
@@ -16,7 +16,8 @@ internal sealed class FurnitureModelsCheck : ContentCheck
             report.Require(library.FindFurniture(kind.Category) == kind, $"{name} shares its category with another model");
             report.Require(kind.Size != Vector2.Zero, $"{name} has no size");
             report.Require(kind.Levels <= LevelMarks, $"{name} has more levels than the room panel has marks");
-            report.Try(name, () => CheckLevels(report, name, [.. Enumerable.Range(1, kind.Levels).Select(level => library.Build(kind.Name, level))]));
+            var levels = Enumerable.Range(1, kind.Levels).Select(level => library.Build(kind.Name, level));
+            report.Try(name, () => CheckLevels(report, name, [.. levels]));
         }
     }
 

@@ -39,7 +39,10 @@ internal sealed class ModelsSheet : Sheet
             canvas.Clear(Backdrop);
             foreach (var (y, row) in rows.Index())
             {
-                foreach (var (x, cell) in row.Index()) Paint(canvas, cell, SKRect.Create(x * CellWidth, y * CellHeight, CellWidth, CellHeight));
+                foreach (var (x, cell) in row.Index())
+                {
+                    Paint(canvas, cell, SKRect.Create(x * CellWidth, y * CellHeight, CellWidth, CellHeight));
+                }
             }
         });
 

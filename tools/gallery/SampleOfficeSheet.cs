@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-/// <summary>Two rooms on a street, drawn by the real renderer with pegs for people: by day, and at night with the ghost of a desk.</summary>
+/// <summary>Two rooms on a street, by the real renderer, with pegs for people: by day, and at night with a desk's ghost.</summary>
 internal sealed class SampleOfficeSheet : Sheet
 {
     private static readonly Color Night = new(0.5f, 0.56f, 0.8f);
@@ -35,7 +35,8 @@ internal sealed class SampleOfficeSheet : Sheet
 
     private static readonly (string Model, float X, float Y)[] Scenery =
     [
-        ("city_flats scale=1.6", -5, -1), ("city_shop scale=1.6", 3, -5), ("tree", -2, 5), ("tree_blossom", 9.2f, 5), ("tree_pine", 11.5f, 9),
+        ("city_flats scale=1.6", -6, 1), ("shell_401102", -3, -8), ("tree", -2, 5),
+        ("tree_blossom", 9.2f, 5), ("tree_pine", 11.5f, 9),
         ("bus_stop", 9.5f, 12.4f), ("street_lamp", 7.5f, 13.6f), ("flower_bed facing=right", 7.5f, 8), ("Bus facing=right", 8.5f, 15.2f),
         ("car_taxi facing=upleft", 16, 17), ("tree_palm", 15.5f, 20.5f),
     ];

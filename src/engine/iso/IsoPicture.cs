@@ -38,7 +38,7 @@ public sealed class IsoPicture
         foreach (var shape in _standing) shape.Paint(brush);
     }
 
-    /// <summary>Paints the model in the middle of a box, as large as fits but at no more than the given canvas units to a world unit.</summary>
+    /// <summary>Paints the model in the middle of a box, as large as fits, up to so many canvas units to a world unit.</summary>
     public void PaintInto(SKCanvas canvas, SKRect box, float largestScale)
     {
         var scale = Math.Min(largestScale, Math.Min(box.Width / Bounds.Width, box.Height / Bounds.Height));

@@ -1,6 +1,6 @@
 namespace Wexo.Engine;
 
-/// <summary>Every model is three assets: nodes at "Model/iso/{name}", one sprite at "Model/sprite/{name}", and "Model/icon/model_{name}".</summary>
+/// <summary>Makes any model as nodes ("Model/iso/{name}"), a sprite ("Model/sprite/{name}") or "Model/icon/model_{name}".</summary>
 internal sealed class IsoRule : AssetRule
 {
     private const float IconSize = 200;

@@ -52,7 +52,8 @@ public class IsoModelTests
         Assert.StartsWith($"models/test.yaml:3: {problem}", Assert.Throws<ContentException>(() => library.Build("bad")).Message);
     }
 
-    private static IsoLibrary Library(string yaml) => IsoLibrary.Of(new MemorySource(("models/paints.yaml", Paints), ("models/test.yaml", yaml)));
+    private static IsoLibrary Library(string yaml) =>
+        IsoLibrary.Of(new MemorySource(("models/paints.yaml", Paints), ("models/test.yaml", yaml)));
 
     private static string PaintAt(IsoModel model, Vector3 point)
     {

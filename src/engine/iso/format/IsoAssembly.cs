@@ -26,7 +26,8 @@ internal sealed class IsoAssembly(IsoLibrary library)
     private IsoModel Finish()
     {
         var casters = Shapes(entry => entry.Scope.Casts && entry.Shape.CastsShadow);
-        var ground = new IsoPiece(IsoPiece.Ground, Vector3.Zero, new IsoPicture(Shapes(entry => entry.Shape.LiesOnGround), casters, Sunlight));
+        var lying = new IsoPicture(Shapes(entry => entry.Shape.LiesOnGround), casters, Sunlight);
+        var ground = new IsoPiece(IsoPiece.Ground, Vector3.Zero, lying);
         var standing = _shapes.Where(entry => !entry.Shape.LiesOnGround).GroupBy(entry => entry.Scope.Part, entry => entry.Shape)
             .Select(group => new IsoPiece(group.Key.Name, group.Key.Foot, new IsoPicture(group, [])));
         var whole = new IsoPicture(Shapes(_ => true), casters, Sunlight);
@@ -101,8 +102,10 @@ internal sealed class IsoAssembly(IsoLibrary library)
         }
         else
         {
-            var shapes = Copies(line, line.Vector(0)).Select((own, copy) => new IsoShaper(line, own * scope.Place, copy, library.Paints).Make());
-            _shapes.AddRange(shapes.Select(shape => (shape, scope)));
+            foreach (var (copy, own) in Copies(line, line.Vector(0)).Index())
+            {
+                _shapes.Add((new IsoShaper(line, own * scope.Place, copy, library.Paints).Make(), scope));
+            }
         }
 
         if (line.SpareOptions.FirstOrDefault().Key is { } spare) throw line.Error($"unknown option '{spare}'");
@@ -118,7 +121,7 @@ internal sealed class IsoAssembly(IsoLibrary library)
             var name = IsoShaper.Pick(line.Word(0), copy);
             var recipe = library.Find(name) ?? throw line.Error($"unknown model '{name}'");
             var settings = line.SpareOptions.ToDictionary(option => option.Key, option => IsoShaper.Pick(option.Value, copy));
-            if (settings.Keys.FirstOrDefault(key => !recipe.Settings.Contains(key)) is { } odd) throw line.Error($"'{name}' has no setting '{odd}'");
+            if (settings.Keys.Except(recipe.Settings).FirstOrDefault() is { } odd) throw line.Error($"'{name}' has no setting '{odd}'");
             var place = Matrix4x4.CreateTranslation(shift) * own * scope.Place;
             Run(recipe, scope with { Place = place, Level = level, Depth = scope.Depth + 1 }, settings);
         }
@@ -128,6 +131,7 @@ internal sealed class IsoAssembly(IsoLibrary library)
 
     private sealed record Scope(Matrix4x4 Place, int Level, Part Part, bool Casts = true, bool InIcon = true, int Depth = 0)
     {
-        public Vector3 OnGround(IsoLine line, int word) => Vector3.Transform(new Vector3(line.Number(word), line.Number(word + 1), 0), Place);
+        public Vector3 OnGround(IsoLine line, int word) =>
+            Vector3.Transform(new Vector3(line.Number(word), line.Number(word + 1), 0), Place);
     }
 }

@@ -85,5 +85,7 @@ internal sealed partial class IsoLine
     private static partial Regex TermStart();
 
     private float Parse(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : throw Error($"'{text}' is no number");
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Error($"'{text}' is no number");
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Wexo.Engine;
 
-/// <summary>Makes the shape that a line describes. <c>place</c> carries the line's own space, whose origin is its x y z, into the model's.</summary>
+/// <summary>Makes the shape that a line describes. <c>place</c> leads from the line's x y z into the model's space.</summary>
 internal readonly struct IsoShaper(IsoLine line, Matrix4x4 place, int copy, IReadOnlyDictionary<string, Color> paints)
 {
     private const int CornerSteps = 8;
@@ -94,7 +94,7 @@ internal readonly struct IsoShaper(IsoLine line, Matrix4x4 place, int copy, IRea
 
     private IsoFace Polygon()
     {
-        if (line.Count < 13 || line.Count % 3 != 1) throw line.Error("expected 'poly x y z', three or more corners from there, and a colour");
+        if (line.Count < 13 || line.Count % 3 != 1) throw line.Error("expected 'poly x y z', three or more corners, and a colour");
         var corners = new Vector3[line.Count / 3 - 1];
         for (var i = 0; i < corners.Length; i++) corners[i] = Vector3.Transform(line.Vector(3 + i * 3), place);
         return new IsoFace(corners, Colour(line.Count - 1), OptionalColour("line"));

@@ -1,6 +1,6 @@
 namespace Wexo.Engine;
 
-/// <summary>Puts shapes in painting order by the boxes around them. Where two boxes cut into each other, the later shape is on top.</summary>
+/// <summary>Puts shapes in painting order by the boxes around them. Where two cut into each other, the later is on top.</summary>
 internal static class IsoDepth
 {
     private const float Slack = 0.004f;

@@ -13,7 +13,8 @@ internal sealed class IsoGlow(Vector3 centre, float radius, SKColor colour)
     public override void Paint(IsoBrush brush)
     {
         var (middle, reach) = (IsoBrush.Project(centre), radius * 0.45f);
-        SKPoint[] core = [middle + new SKPoint(reach, 0), middle + new SKPoint(0, reach), middle - new SKPoint(reach, 0), middle - new SKPoint(0, reach)];
+        var (across, down) = (new SKPoint(reach, 0), new SKPoint(0, reach));
+        SKPoint[] core = [middle + across, middle + down, middle - across, middle - down];
         brush.Blur([core], Colour, radius * 0.33f);
     }
 }

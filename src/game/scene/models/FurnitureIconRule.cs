@@ -19,7 +19,8 @@ internal sealed class FurnitureIconRule : AssetRule
 
     public override object? Make(AssetLibrary library, string path)
     {
-        if (!path.StartsWith(Prefix, StringComparison.Ordinal) || path[Prefix.Length..].Split('_') is not [var category, var level]) return null;
+        if (!path.StartsWith(Prefix, StringComparison.Ordinal)) return null;
+        if (path[Prefix.Length..].Split('_') is not [var category, var level]) return null;
         var model = FurnitureRule.FindModel(library, category, level == Lock ? "1" : level, IsoFacing.Left);
         return model?.ToIcon(Path.GetFileName(path), Size, level == Lock ? Faded : null);
     }

@@ -10,7 +10,8 @@ internal sealed class VehicleRule : AssetRule
     /// <summary>Where a passenger gets in: straight up the screen, which is the kerb side whichever way the car is flipped.</summary>
     private static readonly Vector3 Kerb = new(0, 0.9f, 0);
 
-    private static readonly (string Ending, IsoFacing Facing)[] Views = [("", IsoFacing.Left), ("_1", IsoFacing.UpLeft), ("_show", IsoFacing.Right)];
+    private static readonly (string Ending, IsoFacing Facing)[] Views =
+        [("", IsoFacing.Left), ("_1", IsoFacing.UpLeft), ("_show", IsoFacing.Right)];
 
     public override object? Make(AssetLibrary library, string path)
     {
