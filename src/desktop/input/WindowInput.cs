@@ -57,6 +57,10 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _touches.Clear();
                 InputFeed.FocusLost();
+                App.SetFocused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                App.SetFocused(true);
                 break;
         }
     }
