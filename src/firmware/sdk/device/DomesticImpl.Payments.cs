@@ -14,8 +14,7 @@ public partial class DomesticImpl
         List<KeyValuePair<string, string>> products = [];
         foreach (var price in Table<tShopPrice>.TableValues)
         {
-            // TODO(LanguageUtility): the pair's key is price.GetShopName().
-            products.Add(new("", price.GetIapId()));
+            products.Add(new(price.GetShopName(), price.GetIapId()));
             _iapIdtoid.TryAdd(price.GetIapId(), price.id);
         }
 

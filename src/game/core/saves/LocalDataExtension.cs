@@ -33,7 +33,7 @@ public static class LocalDataExtension
 
     private static void QuitForCloudSave(SDKStartUpModel startUp)
     {
-        // TODO(UIManager): LockInput(true).
+        UIManager.LockInput(true);
         startUp.ForceUseRemoteData();
         NativeMgr.Exit(true);
     }

@@ -2,6 +2,9 @@ namespace Wexo.Game;
 
 public sealed partial class SDKStartUpController
 {
+    // Its buttons are silent, because the sound table loads only after the login.
+    private ViewSlot<UILoginView> LoginView => field ??= new(WireLoginView, failed: () => StartUpDialog.Show());
+
     private void CheckLogin()
     {
         ULogger.Log(0, "sdk：开始检查登陆");
@@ -54,15 +57,40 @@ public sealed partial class SDKStartUpController
     private void ShowPlatformChoice()
     {
         ULogger.Log(0, "sdk：选择登陆方式");
-        // TODO(UILoginView): ShowSelectLoginView, then hide UIPatcherView's progress bar.
+        ShowSelectLoginView(_ => UIPatcherView.ShowProgressBar = false);
     }
 
-    private void ShowLoginFailure()
+    private void ShowLoginFailure() => ShowSelectLoginView(view => ShowFailure(view, true));
+
+    private void ShowSelectLoginView(Action<UILoginView> onShow) => LoginView.Show(onShow);
+
+    private void WireLoginView(UILoginView view)
     {
-        // TODO(UILoginView): ShowSelectLoginView, then hide SelectRoot and show LoginFail.
+        foreach (var platform in Sdk.LoginPlatorm)
+        {
+            view.Platforms[platform].Node.Active = true;
+            view.Platforms[platform].OnClick(() => Choose(platform), Sounds.None);
+        }
+
+        view.RetryBtn.OnClick(Retry, Sounds.None);
+
+        void Choose(LoginPlatform platform)
+        {
+            ULogger.Dbg(0, "选择登陆方式{0}", platform);
+            view.SelectRoot.Active = false;
+            DoLogin(platform);
+        }
+
+        void Retry()
+        {
+            ShowFailure(view, false);
+            UIPatcherView.ShowProgressBar = false;
+        }
     }
 
-    // TODO(UILoginView): ShowSelectLoginView(onShow) creates the view once (own canvas above the loading screen's order 10000), shows it
-    // unrecorded and runs onShow. Each of Sdk.LoginPlatorm gets its button, whose click logs "选择登陆方式{0}", hides SelectRoot and runs
-    // DoLogin. RetryBtn shows SelectRoot, hides LoginFail and hides the progress bar.
+    private static void ShowFailure(UILoginView view, bool failed)
+    {
+        view.SelectRoot.Active = !failed;
+        view.LoginFail.Active = failed;
+    }
 }

@@ -1,6 +1,7 @@
 namespace Wexo.Game;
 
 /// <summary>Takes the game from the start screen to the game world: SDK, login, cloud save, player, tables and models.</summary>
+[Feature(SystemEntry.SystemEntry_SDKStartUp)]
 public sealed partial class SDKStartUpController : Controller
 {
     private const int LoggedInPercent = 45;

@@ -11,6 +11,7 @@ public static class StartUpDialog
     public static void Show(string? content = null, Action? onClick = null)
     {
         onClick ??= () => NativeMgr.Exit(false);
-        // TODO(LanguageUtility): SystemTips.ShowTips(ToWords(TitleText), content ?? ToWords(FailedText), ToWords(OkText), onClick).
+        content ??= LanguageUtility.ToWords(FailedText);
+        SystemTips.ShowTips(LanguageUtility.ToWords(TitleText), content, LanguageUtility.ToWords(OkText), onClick);
     }
 }

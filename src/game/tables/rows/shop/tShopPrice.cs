@@ -84,5 +84,5 @@ public sealed class tShopPrice : TableItem
         _ => iapId_wx,
     };
 
-    // TODO(LanguageUtility): public string GetShopName() => LanguageUtility.ToWords((uint)shopName_qudao);
+    public string GetShopName() => LanguageUtility.ToWords((uint)shopName_qudao);
 }
