@@ -26,8 +26,8 @@ public sealed partial class SDKStartUpController : Controller
     /// <summary>Loads the texts and tables of the player's channel, then enters the game world.</summary>
     public void SdkInitFinish()
     {
-        // TODO(LanguageData): InitGame(ABTestDefine._runtimeAbTestChannel, _ => LoadTables()) in place of the direct call.
-        LoadTables();
+        var channel = (int)ABTestDefine._runtimeAbTestChannel;
+        LanguageData.InitGame(channel, _ => LoadTables(channel));
     }
 
     private void OnAcceptPrivacy()
@@ -104,16 +104,16 @@ public sealed partial class SDKStartUpController : Controller
         SdkInitFinish();
     }
 
-    private static void LoadTables()
+    private static void LoadTables(int channel)
     {
-        // TODO(TableMgr): LoadScTable(ABTestDefine._runtimeAbTestChannel, EnterGameWorld).
+        // TODO(TableMgr): LoadScTable(channel, EnterGameWorld).
     }
 
     private static void EnterGameWorld()
     {
         GamePlayer.MainPlayer.InitModle();
         ControllerManager.ExitSystem(SystemEntry.SystemEntry_SDKStartUp);
-        // TODO(GameStateMgr): Next(GameWorld).
+        GameStateMgr.Next(StateCode.GameWorld);
         Sdk.ClearRealNameEvent();
         Sdk.InitPay();
         UIPatcherView.InitialProgressBar = PlayerReadyPercent;

@@ -9,14 +9,7 @@ public class SDKStartUpTests
 
     private static uint CashHeld => Player.PlayerData.BaseData.currencys[Cash];
 
-    private static void Start()
-    {
-        LocalSdk.Install();
-        ControllerManager.RegisterController(SystemEntry.SystemEntry_SDKStartUp, new SDKStartUpController());
-        ControllerManager.OpenSystem(SystemEntry.SystemEntry_SDKStartUp, 0);
-        Sandbox.Until(() => GamePlayer.HasMainPlayer);
-        Sandbox.Step();
-    }
+    private static Driver Start() => Driver.Start().Until(() => GamePlayer.HasMainPlayer).Step();
 
     private static void RestartExpectingCash(uint cash) => Sandbox.Restart(() =>
     {
@@ -49,6 +42,41 @@ public class SDKStartUpTests
         Assert.Contains("LifeCycleData10001", RemoteDataMgr.TryReadRemoteData(upload.Args[2], out _)!.Keys);
         var login = LocalSdk.Current.Events("login_archive").First();
         Assert.Equal("""{"login_result":true,"archive_result":true,"login_type":"Visitor"}""", login);
+    }
+
+    [GameTheory]
+    [InlineData("login")]
+    [InlineData("requestGameData")]
+    public void A_failed_step_can_be_tried_again_above_the_loading_screen(string call)
+    {
+        var game = Driver.Start();
+        LocalSdk.Current.Script(call, SdkOutcome.BadJson);
+        LocalSdk.Current.Script(call, SdkOutcome.Failed);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Until("UILoginView/Retry").Wait(0.5).Tap("Retry/btn");
+            Assert.False(game.IsVisible("UILoginView/Content/Google"));
+            game.Tap("UILoginView/Content/Visitor");
+        }
+
+        game.Until(() => GamePlayer.HasMainPlayer);
+        Assert.False(game.IsVisible("UILoginView/Retry"));
+    }
+
+    [GameTheory]
+    [InlineData(LoginPlatform.Visitor, 0)]
+    [InlineData(LoginPlatform.Google, 1)]
+    public void A_visitor_who_signs_in_to_an_account_uploads_at_once(LoginPlatform chosen, int uploads)
+    {
+        Start();
+        Sandbox.Restart(() =>
+        {
+            NativeMgr.Current.LoginPlatorm = [LoginPlatform.Visitor, LoginPlatform.Google];
+            var button = $"UILoginView/Content/{chosen}";
+            Driver.Start().Until(button).Wait(0.5).Tap(button).Until(() => GamePlayer.HasMainPlayer);
+            Assert.Equal(uploads, LocalSdk.Current.CallsOf("uploadGameDataByVer").Count());
+        });
     }
 
     [GameFact]
@@ -123,10 +151,10 @@ public class SDKStartUpTests
 
         Sandbox.Restart(() =>
         {
-            Start();
-            Assert.False(Player.SDKStartUpModel.AccountNormal);
-            // TODO(LanguageUtility): once StartUpDialog shows, assert that exactly one tip is shown; press it in place of the next line.
-            Player.SDKStartUpModel.ForceUseRemoteData();
+            var game = Start();
+            Assert.Single(game.FindAll("TipsView"));
+            game.Tap("TipsView/bg/btn");
+            Assert.True(App.WantsToQuit);
             Assert.Equal(text, Prefs.GetString(AmountsKey));
             RestartExpectingCash(9000);
         });
