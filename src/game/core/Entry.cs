@@ -9,6 +9,6 @@ public static class Entry
         ULogger.Dbg(0, "Game启动时间:{0}", TimerMgr.RealtimeSinceStartup);
 
         // The desktop window keeps the screen awake and runs on without focus by itself.
-        // TODO(GameStateMgr): GameStateMgr.Init();
+        GameStateMgr.Init();
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class InitialState : GameStateMgr.State
         ULogger.Dbg(0, "启动时间，初始化状态开始 {0}", TimerMgr.RealtimeSinceStartup);
         _enterTaskExecuteFinish = false;
         PlatformExtension.InitPhoneBenchLevel();
-        // TODO(UIPatcherView): UIPatcherView.InitialProgressBar = 0;
+        UIPatcherView.InitialProgressBar = 0;
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         AsyncHelper.Parallel(
             [
@@ -47,7 +47,7 @@ public sealed partial class InitialState : GameStateMgr.State
         RegisterController();
         RedPointGameService.Init();
         ULogger.Dbg(0, "启动时间，红点初始化完成 {0}", TimerMgr.RealtimeSinceStartup);
-        // TODO(UIPatcherView): UIPatcherView.InitialProgressBar = RegisteredPercent;
+        UIPatcherView.InitialProgressBar = RegisteredPercent;
         done(LocalCode.SUCCESS);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class InitialState : GameStateMgr.State
     {
         AudioManager.Init();
         UIManager.InitLayerParent();
-        // TODO(UIPatcherView): UIPatcherView.InitialProgressBar = ManagersReadyPercent;
+        UIPatcherView.InitialProgressBar = ManagersReadyPercent;
         ULogger.Dbg(0, "启动时间，管理类初始化完成 {0}", TimerMgr.RealtimeSinceStartup);
         done(LocalCode.SUCCESS);
     }
@@ -78,14 +78,14 @@ public sealed partial class InitialState : GameStateMgr.State
         if (code != LocalCode.SUCCESS) ULogger.Error(0, "Enter initial state not complete all tasks ,return code : {0}", code);
         ULogger.Dbg(0, "初始化状态结束 {0}", TimerMgr.RealtimeSinceStartup);
         _enterTaskExecuteFinish = true;
-        // TODO(UIPatcherView): UIPatcherView.InitialProgressBar = TasksDonePercent;
+        UIPatcherView.InitialProgressBar = TasksDonePercent;
     }
 
     private void OnUpdate(MonoAdaptor adaptor)
     {
         if (!_enterTaskExecuteFinish) return;
         if (!PackageSetting.Instance.RunWithInterpreter) Framework.Entry.JitPrewarm();
-        // TODO(UIPatcherView): UIPatcherView.InitialProgressBar = HandedOverPercent;
+        UIPatcherView.InitialProgressBar = HandedOverPercent;
         ULogger.Dbg(0, "启动时间，开始打开基础系统 {0}", TimerMgr.RealtimeSinceStartup);
         adaptor.update -= OnUpdate;
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_SDKStartUp);
