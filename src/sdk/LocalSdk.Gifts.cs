@@ -2,14 +2,6 @@ namespace Wexo.Sdk;
 
 public sealed partial class LocalSdk
 {
-    private static string Language => (Prefs.GetString("UseLanguage"), Device.Language) switch
-    {
-        (var chosen and ("en" or "cn" or "tc"), _) => chosen,
-        (_, DeviceLanguage.SimplifiedChinese) => "cn",
-        (_, DeviceLanguage.TraditionalChinese) => "tc",
-        _ => "en",
-    };
-
     private string Redeem(string code)
     {
         if (!Catalogue.GiftCodes.TryGetValue(code, out var gifts) || _store.State.RedeemedCodes.Contains(code))
@@ -33,8 +25,8 @@ public sealed partial class LocalSdk
     private static WexoMail Describe(SdkMail mail, MailState state) => new()
     {
         id = mail.Id,
-        title = mail.Title[Language],
-        content = mail.Content[Language],
+        title = mail.Title[LanguageMatcher.SelectLan],
+        content = mail.Content[LanguageMatcher.SelectLan],
         award_prop = mail.Gifts is []
             ? ""
             : Json(mail.Gifts.Select(gift => new WexoMailAward { productId = gift.Id, num = $"{gift.Num}" })),

@@ -73,6 +73,17 @@ public class LocalSdkTests
         });
     }
 
+    [GameTheory]
+    [InlineData("zh-CN", "欢迎")]
+    [InlineData("zh-TW", "歡迎")]
+    [InlineData("fr", "Welcome")]
+    public void The_welcome_mail_is_in_the_language_of_the_device(string locale, string greeting)
+    {
+        Device.Locale = locale;
+        TestPlayer.LogIn();
+        Assert.StartsWith(greeting, Inbox()[0].title);
+    }
+
     [GameFact]
     public void The_catalogue_is_complete_in_every_language()
     {

@@ -9,12 +9,10 @@ public static class LanguageMatcher
 
     private const string _languageDBKey = "UseLanguage";
 
-    private static readonly Dictionary<string, string> LANGUAGE_AERA_FULL_NAME = new()
+    private static readonly Dictionary<DeviceLanguage, string> LANGUAGE_AERA_FULL_NAME = new()
     {
-        ["ChineseSimplified"] = SimplifiedChinese,
-        ["Chinese"] = SimplifiedChinese,
-        ["ChineseTraditional"] = TraditionalChinese,
-        ["Unknown"] = TraditionalChinese,
+        [DeviceLanguage.SimplifiedChinese] = SimplifiedChinese,
+        [DeviceLanguage.TraditionalChinese] = TraditionalChinese,
     };
 
     private static string? _selectLan;
@@ -33,7 +31,7 @@ public static class LanguageMatcher
         if (Codes.Contains(stored)) return stored;
 
         string detected = NativeMgr.Current.SupportAutoLanguage
-            ? LANGUAGE_AERA_FULL_NAME.GetValueOrDefault(Device.Language.ToString(), English)
+            ? LANGUAGE_AERA_FULL_NAME.GetValueOrDefault(Device.Language, English)
             : SimplifiedChinese;
         Store(detected);
         return detected;
