@@ -10,9 +10,9 @@ public abstract class ScTable
 
     public abstract IReadOnlyList<TableItem> Rows { get; set; }
 
-    /// <summary>Builds the table's lookups; a repeated id throws.</summary>
-    public abstract object MakeData();
+    /// <summary>The table as a file of its own.</summary>
+    public abstract byte[] ToBson();
 
-    /// <summary>Makes these the rows that <see cref="Table{T}"/> answers with.</summary>
+    /// <summary>Makes these the rows that <see cref="Table{T}"/> answers with; a repeated id throws.</summary>
     public abstract void Install();
 }

@@ -13,7 +13,12 @@ public abstract class ScTable<T> : ScTable where T : TableItem
         set => items = [.. value.Cast<T>()];
     }
 
-    public override object MakeData() => new TableData<T>(items, Indexs);
+    public override byte[] ToBson()
+    {
+        TableData<T> data = new(items, Indexs) { ItemArrays = null };
+        data.LoadIndex();
+        return JsonExtensions.ToBson(data);
+    }
 
-    public override void Install() => new Table<T>().OnGetData(MakeData());
+    public override void Install() => new Table<T>().OnGetData(new TableData<T>(items, Indexs));
 }

@@ -63,19 +63,13 @@ public sealed partial class tGlobal
 
     public static uint GetFurtypeName(int type) => JsonColumn.Map(ref _furTypeName, Text(GlobalId.FurnitureTypeNames))[type];
 
-    public static int PetPlotTime(bool isFirstTime)
-    {
-        int[] range = List(isFirstTime ? GlobalId.FirstPetPlotSeconds : GlobalId.MallAutoReceive);
-        return SRandom.Range(range[0], range[1]);
-    }
+    public static int PetPlotTime(bool isFirstTime) =>
+        List(isFirstTime ? GlobalId.FirstPetPlotSeconds : GlobalId.MallAutoReceive).GetRandomValue();
 
     public static int ComposeMaxVp() => List(GlobalId.ComposeMaxVitality)[0];
 
     public static uint ComposeVpItemID() => ComposeVitalityItem;
 
-    private static uint PickLine(ref Dictionary<int, List<uint>>? cache, uint row, int petType)
-    {
-        List<uint> lines = JsonColumn.Map(ref cache, Text(row))[petType];
-        return lines[SRandom.Range(0, lines.Count)];
-    }
+    private static uint PickLine(ref Dictionary<int, List<uint>>? cache, uint row, int petType) =>
+        JsonColumn.Map(ref cache, Text(row))[petType].GetRandomElement();
 }
