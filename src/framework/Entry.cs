@@ -18,7 +18,7 @@ public static class Entry
         typeof(Queue<Vector3>),
         typeof(EngineExtensions),
         typeof(MathExtensions),
-        // TODO(EffectManager): typeof(EffectManager), typeof(Effect),
+        typeof(EffectManager), typeof(Effect),
         typeof(Timeline),
         typeof(Pointers),
         typeof(Widget),

@@ -106,7 +106,7 @@ public sealed partial class SDKStartUpController : Controller
 
     private static void LoadTables(int channel)
     {
-        // TODO(TableMgr): LoadScTable(channel, EnterGameWorld).
+        TableMgr.LoadScTable(channel, EnterGameWorld);
     }
 
     private static void EnterGameWorld()

@@ -30,7 +30,7 @@ public sealed class LobbyState : GameStateMgr.State
 
     private void OnUpdate(MonoAdaptor adaptor)
     {
-        // TODO(TableMgr): if (!TableMgr.table1Loaded || !TableMgr.table2Loaded || !TableMgr.tableNLoaded) return;
+        if (!TableMgr.table1Loaded || !TableMgr.table2Loaded || !TableMgr.tableNLoaded) return;
         adaptor.update -= OnUpdate;
         try
         {
