@@ -40,8 +40,7 @@ public static class SplashManager
     /// <summary>Pictures to show for a second each, when the package setting asks for it.</summary>
     public static List<Sprite> GameStartSplash { get; } = [];
 
-    // TODO(LanguageMatcher): LanguageMatcher.SelectLan in place of "en".
-    internal static string Language => "en";
+    internal static string Language => LanguageMatcher.SelectLan;
 
     /// <summary>Reads the pictures, one a frame; a missing one is left out.</summary>
     public static void LoadSplash(Action callback)
