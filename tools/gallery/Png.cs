@@ -5,8 +5,10 @@ namespace Wexo.Tools;
 /// <summary>Writes pictures to disk.</summary>
 internal static class Png
 {
+    /// <summary>Also warns of each text on the screen that is clipped, tiny or unfinished.</summary>
     public static void SaveScreen(string path)
     {
+        foreach (string problem in TextAudit.Problems()) Console.Error.WriteLine($"warning: {Path.GetFileName(path)}: {problem}");
         using SKBitmap screen = FrameRenderer.ToBitmap();
         using var image = SKImage.FromBitmap(screen);
         Save(image, path);

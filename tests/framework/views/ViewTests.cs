@@ -1,0 +1,72 @@
+namespace Wexo.Tests;
+
+public class ViewTests
+{
+    [GameFact]
+    public void A_view_closed_and_reopened_at_once_stays_open_and_answers_every_caller()
+    {
+        Driver game = StartedGame();
+        ViewSlot<UIStaffBubbleView> slot = new();
+        List<string> log = [];
+        slot.Show(_ => log.Add("filled"), () => log.Add("shown"));
+        game.Wait(1);
+
+        slot.Hide(() => log.Add("hide answered"));
+        slot.Show(_ => log.Add("filled again"), () => log.Add("shown again"));
+        game.Wait(1);
+
+        Assert.Equal(["filled", "shown", "filled again", "hide answered", "shown again"], log);
+        Assert.True(slot.View.ViewRoot.ActiveInScene);
+        Assert.Equal(Vector3.One, slot.View.GetViewScale());
+    }
+
+    [GameFact]
+    public void A_view_closed_while_it_loads_never_appears_and_leaves_input_free()
+    {
+        Driver game = StartedGame();
+        ViewSlot<UIStaffBubbleView> slot = new();
+        UIManager.LockInput(true);
+
+        slot.Show(_ => Assert.Fail("It was filled."), UIManager.UnlockInput);
+        slot.Hide();
+        game.Wait(1);
+
+        Assert.False(slot.View.IsShowed || UIManager.IsInputLocked);
+    }
+
+    [GameFact]
+    public void A_view_without_a_template_unlocks_input_and_tells_its_feature()
+    {
+        StartedGame();
+        UIManager.RegisterView<UnwrittenView>(eVIEW_ID.eVIEW_ID_CG_VIEW);
+        bool failed = false;
+        UIManager.LockInput(true);
+
+        new ViewSlot<UnwrittenView>(failed: () => failed = true).Show();
+        Sandbox.ExpectFault<MissingAssetException>(() => Sandbox.Until(() => failed));
+
+        Assert.False(UIManager.IsInputLocked);
+        Assert.Null(UIManager.GetView<UnwrittenView>());
+    }
+
+    [GameFact]
+    public void A_change_of_state_destroys_the_views_that_are_not_cached_for_it()
+    {
+        Driver game = StartedGame();
+        ViewSlot<UIStaffBubbleView> slot = new();
+        slot.Show();
+        game.Wait(1);
+        Node root = slot.View.ViewRoot;
+
+        GameStateMgr.Next(StateCode.Login);
+        game.Step();
+
+        Assert.Equal((StateCode.Login, true), (GameStateMgr.CurStateCode, root.IsDestroyed));
+        Assert.Null(slot.Loaded);
+    }
+
+    private static Driver StartedGame() => Driver.Start().Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld).Wait(3);
+
+    [ViewInfo(eVIEW_ID.eVIEW_ID_CG_VIEW)]
+    private sealed class UnwrittenView : View;
+}
