@@ -2,24 +2,29 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Wexo.Tools;
+using Newtonsoft.Json.Linq;
 
 namespace Wexo.Tests;
 
-/// <summary>Serves a folder over real HTTP on loopback, logs what is asked for, and misbehaves on request.</summary>
+/// <summary>Serves a repository in the data folder over real HTTP on loopback, logs what is asked for, and misbehaves on request.</summary>
 internal sealed class VersionServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _closing = new();
     private readonly ConcurrentQueue<string> _requests = new();
-    private readonly string _folder;
+    private readonly string _folder = Path.Combine(App.DataFolder, "server");
 
-    public VersionServer(string folder)
+    /// <summary>Also switches the patcher on and points it here. After a restart a new server serves the same repository.</summary>
+    public VersionServer()
     {
-        _folder = folder;
         _listener.Start();
         Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
         _ = Task.Run(Listen);
+
+        if (File.Exists(Repository.ReplyFile)) EditReply(reply => reply["downloadRoot"] = Root);
+        PackageSetting.Instance.DoPatcher = true;
+        PackageSetting.Instance.PhpServer = new ServerInfo { IP = "127.0.0.1", Port = $"{Port}" };
+        VersionHelper.Initial();
     }
 
     public enum Mischief
@@ -51,18 +56,23 @@ internal sealed class VersionServer : IDisposable
     /// <summary>The requests for files of a version, as "2/path".</summary>
     public string[] FileRequests => [.. _requests.Where(path => char.IsAsciiDigit(path[0]))];
 
-    /// <summary>Switches the patcher on and points it at a port.</summary>
-    public static void Use(int port)
+    public void EditReply(Action<JObject> edit)
     {
-        PackageSetting.Instance.DoPatcher = true;
-        PackageSetting.Instance.PhpServer = new ServerInfo { IP = "127.0.0.1", Port = $"{port}" };
-        VersionHelper.Initial();
+        JObject reply = JObject.Parse(File.ReadAllText(Repository.ReplyFile));
+        edit(reply);
+        File.WriteAllText(Repository.ReplyFile, reply.ToString());
+    }
+
+    public void Put(string path, string text)
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(Path.Combine(_folder, path), text);
     }
 
     public void Dispose()
     {
         _closing.Cancel();
-        _listener.Dispose();
+        _listener.Stop();
     }
 
     private async Task Listen()
@@ -86,7 +96,8 @@ internal sealed class VersionServer : IDisposable
             int sent = mischief is Mischief.None or Mischief.NotFound ? body.Length : body.Length / 2;
             string status = mischief == Mischief.NotFound ? "404 Not Found" : "200 OK";
             int announced = mischief == Mischief.Shorten ? sent : body.Length;
-            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {announced}\r\nConnection: close\r\n\r\n"));
+            string head = $"HTTP/1.1 {status}\r\nContent-Length: {announced}\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
             if (request[0] != "HEAD") await stream.WriteAsync(body.AsMemory(0, sent));
             if (mischief == Mischief.Stall) await Task.Delay(Timeout.Infinite, _closing.Token);
         }

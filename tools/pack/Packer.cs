@@ -119,7 +119,8 @@ internal sealed class Packer(ContentSource content)
         };
         var config = AssetBundleFileConfig.Instance;
         _files[FileOf(config.assetbundleFileName)] = BundleArchive.Write(Raw(BundleManifest.AssetName, Json(_manifest)));
-        _files[FileOf(AssetBundleFileConfig.IndexFolder + config.asset2bundleFileName)] = BundleArchive.Write(new Dictionary<string, byte[]>(
+        string indexFile = FileOf(AssetBundleFileConfig.IndexFolder + config.asset2bundleFileName);
+        _files[indexFile] = BundleArchive.Write(new Dictionary<string, byte[]>(
         [
             .. Raw(Asset2BundleSc.AssetName, Json(index)),
             .. Raw(Asset2BundleSc.AssetMapName, Bson(_bundleOfAsset)),

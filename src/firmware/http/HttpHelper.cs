@@ -81,7 +81,7 @@ public static partial class HttpHelper
         }
     }
 
-    /// <summary>Checks an address's form and, when asked, blocks for up to <paramref name="timeOut"/> ms to see that it is served.</summary>
+    /// <summary>Checks an address's form and, when asked, blocks for up to <paramref name="timeOut"/> ms to see it served.</summary>
     public static bool IsaValidUrl(string url, out long lenth, bool onlineCheck, int timeOut)
     {
         lenth = 0;

@@ -13,7 +13,7 @@ public static partial class LoaderMgr
         /// <summary>Turns a path into the address of a request.</summary>
         public static string ProcessPath(string path)
         {
-            if (File.Exists(path)) return new Uri(Path.GetFullPath(path)).AbsoluteUri;
+            if (File.Exists(path)) return "file://" + Path.GetFullPath(path).Replace("%", "%25").Replace("#", "%23").Replace("?", "%3F");
 
             var needsPrefix = ABundlePath.Platform == PackagePlatform.Android && !path.StartsWith(InsidePackage, StringComparison.Ordinal);
             return needsPrefix ? InsidePackage + path : path;
@@ -44,7 +44,8 @@ public static partial class LoaderMgr
                 ? Read(drawing, answer => SvgArt.ToSprite(Path.GetFileNameWithoutExtension(path), answer.Text).Texture, callback)
                 : Read(path, answer => Texture.Decode(answer.Bytes), callback);
 
-        public static IEnumerator ReadBufferWebAsyncIE(string path, Action<byte[]?> callback) => Read(path, answer => answer.Bytes, callback);
+        public static IEnumerator ReadBufferWebAsyncIE(string path, Action<byte[]?> callback) =>
+            Read(path, answer => answer.Bytes, callback);
 
         /// <summary>The engine decodes WAV only; a sound of another kind is answered with nothing.</summary>
         public static IEnumerator ReadFileWebAsyncIE(string path, Action<AudioClip?> callback) =>

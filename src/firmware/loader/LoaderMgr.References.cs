@@ -51,7 +51,8 @@ public static partial class LoaderMgr
     {
         if (flag.HasFlag(ClearFlag.UnuseAssets))
         {
-            foreach (var info in AssetInfos.Values.Where(info => info is { reference: 0, insRefence: 0 })) Assets.Builtin.Unload(info.assetPath);
+            var unused = AssetInfos.Values.Where(info => info is { reference: 0, insRefence: 0 });
+            foreach (var info in unused) Assets.Builtin.Unload(info.assetPath);
         }
 
         if (flag.HasFlag(ClearFlag.GC)) GC.Collect();

@@ -47,7 +47,9 @@ public static class ABundlePath
         StreammingFolder = WithSlashes(layout.StreamingFolder);
         PatcherFolder = patchBase is null ? "" : WithSlashes(Path.Combine(patchBase, "patcher"));
         PatcherCacheFolder = cacheBase is null ? "" : WithSlashes(Path.Combine(cacheBase, "patcherCache"));
-        AllFilesInPkg = Platform == PackagePlatform.Desktop ? [.. FilesUnder(StreammingFolder).Select(PackagePictures.NameOf)] : ListArchive(layout);
+        AllFilesInPkg = Platform == PackagePlatform.Desktop
+            ? [.. FilesUnder(StreammingFolder).Select(PackagePictures.NameOf)]
+            : ListArchive(layout);
         AllFilesInPatcher.Clear();
         PatcherFilesScanFinished = false;
     }
@@ -91,7 +93,8 @@ public static class ABundlePath
     /// <summary>The relative paths of all files in a folder and its subfolders; none when it is missing.</summary>
     internal static IEnumerable<string> FilesUnder(string folder) =>
         Directory.Exists(folder)
-            ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Select(file => WithSlashes(Path.GetRelativePath(folder, file)))
+            ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(file => WithSlashes(Path.GetRelativePath(folder, file)))
             : [];
 
     /// <summary>Puts a downloaded file in its place in the patch folder.</summary>

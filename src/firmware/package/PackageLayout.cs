@@ -8,7 +8,8 @@ public sealed record PackageLayout
 
     public PackagePlatform Platform { get; init; }
 
-    public string StreamingFolder { get; init; } = Path.Combine((Assets.Builtin.Source as FolderSource ?? FolderSource.Locate()).Root, ContentFolder);
+    public string StreamingFolder { get; init; } =
+        Path.Combine((Assets.Builtin.Source as FolderSource ?? FolderSource.Locate()).Root, ContentFolder);
 
     public string DataFolder { get; init; } = App.DataFolder;
 

@@ -7,7 +7,8 @@ public static class PackagePictures
     private const string Picture = ".png";
 
     /// <summary>The name under which the game knows a package file.</summary>
-    public static string NameOf(string file) => file.EndsWith(Drawing, StringComparison.Ordinal) ? Path.ChangeExtension(file, Picture) : file;
+    public static string NameOf(string file) =>
+        file.EndsWith(Drawing, StringComparison.Ordinal) ? Path.ChangeExtension(file, Picture) : file;
 
     /// <summary>The drawing that stands for a picture that has not been made; else null.</summary>
     public static string? DrawingFor(string path)

@@ -13,7 +13,7 @@ internal static class PatchFiles
 
     public static string RecordUrl(uint version) => $"{VersionHelper.DownRoot}/Versions/{version}.json";
 
-    /// <summary>Downloads a file of a version. One of another length than its entry says is deleted and counts as a network failure.</summary>
+    /// <summary>Downloads a file of a version. One of the wrong length is deleted and counts as a network failure.</summary>
     public static Func<int> Download(string relPath, PatchAssetInfo entry, string savePath, Action<LocalCode> callback) =>
         HttpHelper.DownloadFile($"{VersionHelper.DownRoot}/{entry.version}/{relPath}", savePath, code => callback(Then(code, () =>
         {

@@ -62,7 +62,7 @@ public sealed class ContentBundle
 
     public object? LoadAsset(string name, Type? type = null)
     {
-        if (!IsOpen || (PathOf(name) ?? PathOf(AssetLibrary.KeyOf(name))) is not { } path) return null;
+        if (!IsOpen || (PathOf(name) ?? PathOf(LoaderMgr.ResourcesLoader.ProcessAssetName(name))) is not { } path) return null;
         if (!_raw.TryGetValue(path, out var bytes)) return AssetCast.To(type, Library.Find(path));
         if (type is null || type.IsInstanceOfType(bytes)) return bytes;
 
@@ -78,7 +78,7 @@ public sealed class ContentBundle
     public Dictionary<string, string> LoadMap(string name)
     {
         using var reader = new BsonDataReader(new MemoryStream(LoadAsset<byte[]>(name) ?? []));
-        return JsonSerializer.Create().Deserialize<Dictionary<string, string>>(reader) ?? throw new JsonException($"'{name}' holds no map.");
+        return JsonSerializer.Create().Deserialize<Dictionary<string, string>>(reader) ?? throw new JsonException($"'{name}' is empty.");
     }
 
     /// <summary>Closes it. What callers hold stays usable; <paramref name="dropAssets"/> also lets go of everything made so far.</summary>

@@ -1,6 +1,6 @@
 namespace Wexo.FirmWare;
 
-/// <summary>A request for one bundle; a routine can yield it. Success without a bundle means that the caller reads the file itself.</summary>
+/// <summary>A request for one bundle; a routine can yield it. On success without a bundle the caller reads the file itself.</summary>
 public sealed class MinigameForestallReq(string path) : ForestallReq(path)
 {
     public ContentBundle? AssetBundle;

@@ -9,7 +9,8 @@ public sealed class BatchLoadRequest : LoadRequest
 
     public Action<LocalCode, object?[]?>? OnLoadFinishCallback { get; private set; }
 
-    public static BatchLoadRequest Alloc(string[] paths, AssetFrom from, bool resident, Action<LocalCode, object?[]?>? callback, float timeout)
+    public static BatchLoadRequest Alloc(
+        string[] paths, AssetFrom from, bool resident, Action<LocalCode, object?[]?>? callback, float timeout)
     {
         var request = Take(Free, from, resident, timeout);
         (request.AssetPaths, request.OnLoadFinishCallback) = (paths, callback);

@@ -30,14 +30,15 @@ public static partial class OnlineAssetMgr
             callback(code);
         });
 
-    /// <summary>Works out what is missing from a stored list. A failure changes nothing, but a list that does not parse is deleted.</summary>
+    /// <summary>Works out what is missing from a stored list. A failure changes nothing, but deletes a malformed list.</summary>
     public static LocalCode ReadFromFile(string file)
     {
         if (VersionHelper.AssetVersionInfo is not { } records || !File.Exists(file)) return LocalCode.FAILED;
         if (ParseOrDiscard(file) is not { } listed) return LocalCode.INVALID_JSON;
 
         OrderringAssets.Clear();
-        OrderringAssets.AddRange(listed.OfType<string>().Where(path => records.ContainsKey(path) && !ABundlePath.AssetExists(path)).Reverse());
+        OrderringAssets.AddRange(listed.OfType<string>().Where(path => records.ContainsKey(path) && !ABundlePath.AssetExists(path)));
+        OrderringAssets.Reverse();
         WaitingSize = TotalSize = OrderringAssets.Sum(path => (long)records[path].size);
         TotalAssetsCount = OrderringAssets.Count;
         return LocalCode.SUCCESS;

@@ -39,5 +39,6 @@ public sealed class VersionInfo
         File.Move(draft, file, overwrite: true);
     }
 
-    private bool IsSound => assets.Values.All(entry => entry is not null) && launcher.All(path => path is not null && assets.ContainsKey(path));
+    private bool IsSound =>
+        assets.Values.All(entry => entry is not null) && launcher.All(path => path is not null && assets.ContainsKey(path));
 }
