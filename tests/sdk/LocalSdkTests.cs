@@ -85,10 +85,14 @@ public class LocalSdkTests
     }
 
     [GameFact]
-    public void The_catalogue_is_complete_in_every_language()
+    public void The_catalogue_gives_real_items_and_is_complete_in_every_language()
     {
         var catalogue = LocalSdk.Install().Catalogue;
+        TestTables.Load();
+        var gifts = catalogue.GiftCodes.Values.Concat(catalogue.Mails.Select(mail => mail.Gifts)).SelectMany(list => list);
+        var known = Table<tItem>.TableKeys.Select(id => $"tItem_{id}").Concat(Table<tDropGroup>.TableKeys.Select(id => $"tDropGroup_{id}"));
 
+        Assert.Empty(gifts.Select(gift => gift.Id).Except(known));
         Assert.All(catalogue.GiftCodes.Keys, code => Assert.Equal(code.ToUpperInvariant(), code));
         var texts = catalogue.Mails.SelectMany(mail => new[] { mail.Title, mail.Content });
         Assert.All(texts, text => Assert.Equal(["en", "cn", "tc"], text.Keys));

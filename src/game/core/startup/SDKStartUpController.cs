@@ -27,7 +27,7 @@ public sealed partial class SDKStartUpController : Controller
     public void SdkInitFinish()
     {
         var channel = (int)ABTestDefine._runtimeAbTestChannel;
-        LanguageData.InitGame(channel, _ => LoadTables(channel));
+        LanguageData.InitGame(channel, _ => TableMgr.LoadScTable(channel, EnterGameWorld));
     }
 
     private void OnAcceptPrivacy()
@@ -102,11 +102,6 @@ public sealed partial class SDKStartUpController : Controller
         _sdkmodel.KeepLocalSave();
         if (_uploadData || leavesVisitor) GamePlayer.MainPlayer.ForceUploadLocalData();
         SdkInitFinish();
-    }
-
-    private static void LoadTables(int channel)
-    {
-        TableMgr.LoadScTable(channel, EnterGameWorld);
     }
 
     private static void EnterGameWorld()

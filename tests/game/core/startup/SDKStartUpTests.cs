@@ -44,6 +44,15 @@ public class SDKStartUpTests
         Assert.Equal("""{"login_result":true,"archive_result":true,"login_type":"Visitor"}""", login);
     }
 
+    [GameFact]
+    public void Start_up_ends_in_the_game_world_with_every_product_priced_by_the_store()
+    {
+        Start().Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld).Step();
+
+        Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_SDKStartUp));
+        Assert.All(Table<tShopPrice>.TableValues, price => Assert.Equal("$0.00", price.priceShow_server));
+    }
+
     [GameTheory]
     [InlineData("login")]
     [InlineData("requestGameData")]
