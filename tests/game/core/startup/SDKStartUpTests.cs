@@ -207,6 +207,7 @@ public class SDKStartUpTests
     public void Clearing_all_data_starts_anew_unless_the_cloud_refuses(SdkOutcome outcome, uint cash)
     {
         PlayPastAnUpload();
+        Sandbox.Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld);
         LocalSdk.Current.Script("deleteGameData", outcome);
 
         Player.ClearAllData(() => NativeMgr.Exit(true));
