@@ -8,7 +8,7 @@ public class StartUpJourneys
 
     private static UIPatcherView Screen => (UIPatcherView)Patcher.UISync;
 
-    private static bool IsDelivered => SplashManager.CanDestroySplash && Screen.CurStage == Patcher.Stage.UpdateCompleted;
+    private static bool IsPlayerReady => UIPatcherView.InitialProgressBar > 0.5f;
 
     [GameFact]
     public void Without_a_network_the_splash_fades_into_a_scrolling_screen_whose_bar_fills_and_closes_it()
@@ -25,7 +25,8 @@ public class StartUpJourneys
         Assert.True(view.RawImageBg is { Texture: not null, Uv.X: < 0 });
         Assert.False(game.IsVisible("Age"));
 
-        // TODO(GameStateMgr): the game fills the bar itself: drop the next line, and end on the boss selection once it exists.
+        game.Until(() => IsPlayerReady);
+        // TODO(FloorController): the game then fills the bar itself: drop the next line, and end on the boss selection.
         UIPatcherView.InitialProgressBar = 96;
         game.Gone("UILoadingView").Wait(0.5);
         Assert.Equal((1, true), (finished, view.Progress.Value >= 0.95f));
@@ -36,7 +37,7 @@ public class StartUpJourneys
     public void A_patch_shows_on_the_bar_and_changes_a_picture_and_the_next_start_fetches_no_file()
     {
         using VersionServer server = ServeTwoVersions();
-        Driver game = Driver.Start().Until("UILoadingView/Content/Progress").Until(() => Screen.GetProgressBar() == 1 || IsDelivered);
+        Driver game = Driver.Start().Until("UILoadingView/Content/Progress").Until(() => Screen.GetProgressBar() == 1 || IsPlayerReady);
         Assert.Equal(Patcher.Stage.UpdateSource, Screen.CurStage);
         Assert.Equal(20, WidthOfPicture(game));
 
@@ -114,7 +115,7 @@ public class StartUpJourneys
 
     private static float WidthOfPicture(Driver game)
     {
-        game.Until(() => IsDelivered);
+        game.Until(() => IsPlayerReady);
         return TestPackage.Load<Sprite>(TestPackage.Picture).Value!.Size.X;
     }
 }
