@@ -1,0 +1,90 @@
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Game;
+
+public sealed partial class CompanyModel
+{
+    private const uint CompanyLevelActivity = 1005;
+
+    public bool IsCompanyLvlMax(uint companyId) => GetCompanyData(companyId) is { } company && company.Lvl >= company.Config().expMax.Length;
+
+    /// <summary>At the last level of its last crown.</summary>
+    public bool IsCompanyAllMax(uint companyId) => IsCompanyLvlMax(companyId) && Company(companyId).IsMaxCrown();
+
+    /// <summary>Claims one level and its score. Materials buy levels outright, so none need be waiting.</summary>
+    public void GetCompanyLvlAward(uint companyId, string roomName)
+    {
+        if (GetCompanyData(companyId) is not { } company) return;
+
+        if (company.ListAwardLvl.Count > 0) company.ListAwardLvl.RemoveAt(0);
+        Data.AddCompanyLvl(companyId, 1);
+        RefreshRoom(GetRoomNameByCompanyId(companyId));
+        EventCollection.activityChangeEvent.id = CompanyLevelActivity;
+        EventEmitter.Emit(EventCollection.activityChangeEvent);
+
+        var config = company.Config();
+        AddScore(companyId, ScoreOfLevel(config, company.CrownLvl, company.Lvl), isSave: true);
+        if (company.IsMaxLvl())
+        {
+            // TODO(ChatEventManager): ChatEventManager.ConditionToStart(1, companyId);
+            // TODO(DialogModel): SecretaryReceiveMessage("secretary_warning_max", true, companyId, roomName);
+        }
+
+        GameAnalytics.NewBusinessEvent(
+            "com_levelup",
+            ("com_id", companyId),
+            ("com_name", LanguageUtility.ToWords((uint)config.company_name)),
+            ("com_grade", GetCompanyGradeName(config.company_quality)),
+            ("com_level", company.Lvl));
+    }
+
+    /// <summary>The score that reaching a level adds.</summary>
+    public uint ScoreOfLevel(tCompany config, uint crown, int lvl)
+    {
+        var at = GetCur_Last_CrownAndLvlIndex(crown, lvl, config.expMax.Length);
+        return (uint)Math.Max(0, config.GetLv_company_grade((uint)at.X, (int)at.Y) - config.GetLv_company_grade((uint)at.Z, (int)at.W));
+    }
+
+    /// <summary>
+    /// Where the running scores of a level (crown X, index Y) and of the level before it (Z, W) stand. The scores without a crown
+    /// begin at level 0, those of a crown at level 1.
+    /// </summary>
+    public Vector4 GetCur_Last_CrownAndLvlIndex(uint crown, int lvl, int lvlMax)
+    {
+        if (crown == 0) return new Vector4(0, lvl, 0, lvl - 1);
+        return lvl == 1 ? new Vector4(crown, 0, crown - 1, lvlMax) : new Vector4(crown, lvl - 1, crown, lvl - 2);
+    }
+
+    /// <summary>Adds to the company's score and to the tower's, which may bring a star.</summary>
+    public void AddScore(uint companyId, uint score, bool isSave)
+    {
+        Data.AddScore(Company(companyId).Id, score, isSave);
+        GamePlayer.GetModel<FloorModel>().AddTotalScore(EPropertyCondition.Company, (int)score, isShowPopUp: true);
+    }
+
+    /// <summary>Crowns a company, which starts again at level 0. The crown's price and score are the caller's.</summary>
+    public void AddCrown(uint companyId, uint crownNum)
+    {
+        if (GetCompanyData(companyId) is not { } company || company.CrownLvl + crownNum > company.Config().crown) return;
+
+        Data.AddCrown(companyId, crownNum, isClear: true);
+        GameAnalytics.NewBusinessEvent(
+            "crown_get", ("ID", companyId), ("number", company.CrownLvl), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
+
+        uint[] newcomers = company.Config().GetEmployee(company.CrownLvl) ?? [];
+        NotifyUnLockEmployee(newcomers, changeEmployeeEntity: true, isShowPopView: true, isSave: false);
+        Save();
+
+        var unlock = EventCollection.CompanyUnlcokConditionEvent;
+        unlock.condition = CompanyUnlockCondition.CompanyCrown;
+        unlock.values = [(int)companyId, (int)company.CrownLvl];
+        EventEmitter.Emit(unlock);
+        if (RoomOf(companyId) is not { } room) return;
+
+        RedressOffice(companyId, newcomers);
+        var crowned = EventCollection.CompanyAddCrownEvent;
+        crowned.roomId = room.RoomConfig().id;
+        crowned.companyId = companyId;
+        EventEmitter.Emit(crowned);
+    }
+}

@@ -1,0 +1,81 @@
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Game;
+
+public sealed partial class CompanyModel
+{
+    private MaxQualityInfo? _maxQualityInfo;
+
+    public bool HasGrade(int grade) => Data.ListCompanyGrade.Contains(grade);
+
+    public bool IsCompanyUnlock(uint companyId) => Data.ListUnLockCompany.Contains(companyId);
+
+    /// <summary>Opens the grades that the player's stars have reached.</summary>
+    public void AddGradeByRegion()
+    {
+        uint stars = BagController.GetStarNum();
+        foreach (var grade in Table<tCompany_quality>.TableValues)
+        {
+            if (grade.unlock_area > stars || HasGrade(grade.company_quality)) continue;
+
+            Data.AddCompanyGrade(grade.company_quality);
+            EventCollection.CompanyUnlcokConditionEvent.condition = CompanyUnlockCondition.Default;
+            EventEmitter.Emit(EventCollection.CompanyUnlcokConditionEvent);
+        }
+    }
+
+    public void SetCompanyUnLock(uint companyId, bool unLock)
+    {
+        if (!unLock || !Table<tCompany>.ContainsID(companyId) || IsCompanyUnlock(companyId)) return;
+
+        Data.SetCompanyUnLock(companyId);
+        GameAnalytics.NewBusinessEvent("company_get", ("ID", companyId), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
+    }
+
+    /// <summary>Grants companies as a reward; they count as collected at once. The callback runs only at the end of the reveal.</summary>
+    public void ForceCompanyUnLockBySpeical(uint[] companyIds, Action? callBack, bool showSettlePopup)
+    {
+        foreach (uint id in companyIds)
+        {
+            var company = Company(id);
+            company.FirstSettleTime = Now;
+            SetCompanyUnLock(id, unLock: true);
+            NotifyUnLockEmployee(company.Config().GetEmployee(company.CrownLvl), false, isShowPopView: false, isSave: false);
+        }
+
+        Save();
+        if (showSettlePopup) RevealCompanies(companyIds, callBack);
+    }
+
+    /// <summary>Asks for the popup that presents companies one by one.</summary>
+    public static void RevealCompanies(uint[] companyIds, Action? callBack)
+    {
+        var reveal = EventCollection.FirstSettleCompanyEvent;
+        reveal.companyId = companyIds;
+        reveal.callBack = callBack;
+        EventEmitter.Emit(reveal);
+    }
+
+    public MaxQualityInfo GetMaxQualityByNow()
+    {
+        var info = _maxQualityInfo ??= new MaxQualityInfo();
+        info.maxQuality = (int)CompanyGrade.D;
+        foreach (uint id in Data.ListUnLockCompany)
+        {
+            int quality = Table<tCompany>.Get(id).company_quality;
+            if (!info.hasQuality.Contains(quality)) info.hasQuality.Add(quality);
+            info.maxQuality = Math.Max(info.maxQuality, quality);
+        }
+
+        info.preQuality = Math.Min(info.maxQuality + 1, (int)CompanyGrade.SSS);
+        return info;
+    }
+
+    /// <summary>The grades of the unlocked companies, the best of them, and the one to preview after it.</summary>
+    public sealed class MaxQualityInfo
+    {
+        public readonly List<int> hasQuality = new((int)CompanyGrade.SSS);
+        public int maxQuality;
+        public int preQuality;
+    }
+}

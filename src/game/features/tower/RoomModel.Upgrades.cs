@@ -1,0 +1,44 @@
+namespace Wexo.Game;
+
+public sealed partial class RoomModel
+{
+    /// <summary>Jumps to the cheapest upgrade for cash that the player's stars allow.</summary>
+    public void DisplayMinCostFurUp() => JumpToCheapest(RoomsSetUp);
+
+    /// <summary>The same, among the rooms of a category whose users' wishes are unmet.</summary>
+    public void DisplayUnsatisifyRoomTypeMinCost(int room_category) =>
+        JumpToCheapest(RoomsSetUp.Where(room => RoomController.IsCategory(room, room_category) && HasUnmetWishes(room)));
+
+    private static bool HasUnmetWishes(RoomData room)
+    {
+        if (RoomController.IsOffice(room)) return RoomController.GetRoomEntity(room.RoomName)?.IsCompanyAllRequireSatisfy() == false;
+
+        // TODO(PlaceManager): return PlaceManager.GetEntityPlace(room.RoomName)?.IsAllRequireSatisfy() == false;
+        return false;
+    }
+
+    private static void JumpToCheapest(IEnumerable<RoomData> rooms)
+    {
+        if (rooms.Where(room => room.IsBuilt).SelectMany(CashUpgrades).MinBy(upgrade => upgrade.Cost) is not { } cheapest) return;
+
+        // TODO(RoomInfoController): RoomInfoController.ParamSelect = cheapest.Position;
+        EventCollection.jumpToRoomEvent.roomid = cheapest.RoomId;
+        EventEmitter.Emit(EventCollection.jumpToRoomEvent);
+    }
+
+    private static IEnumerable<Upgrade> CashUpgrades(RoomData room)
+    {
+        var type = room.RoomConfig();
+        for (int position = 0; position < type.floor_list.Length; position++)
+        {
+            var slot = FloorSlot.Of(type.floor_list[position]);
+            uint nextLvl = RoomController.GetFurnitureData(room, slot.Category, slot.Index).Lvl + 1;
+            if (RoomController.GetFurConfigByCateAndLvl(slot.Category, nextLvl) is not { cost: [int item, int price] } next) continue;
+            if (item != BagController.GetCashSourceId() || BagController.GetStarNum() < next.totalLv) continue;
+
+            yield return new Upgrade(type.id, position, price);
+        }
+    }
+
+    private sealed record Upgrade(uint RoomId, int Position, int Cost);
+}
