@@ -7,6 +7,13 @@ namespace Wexo.Game;
 /// <summary>The one entry for analytics events.</summary>
 public static class GameAnalytics
 {
+    // TODO(TaskModel): GamePlayer.GetModel<TaskModel>().GetCurrentMainTaskId() in place of 0.
+    /// <summary>The pair by which a payload tells the current main task.</summary>
+    public static (string Key, object? Value) TaskProgress => ("taskprogress", 0);
+
+    /// <summary>The pair by which a payload tells the seconds played.</summary>
+    public static (string Key, object? Value) OnlineTimes => ("onlineTimes", GamePlayer.MainPlayer.PlayerData.LifeCycleData.OnlineTime);
+
     public static void NewBusinessEvent(string name) => NativeMgr.Current.BusinessEvent(name);
 
     /// <summary>Sends a payload that is already the text of a JSON object. Senders use the form with pairs instead.</summary>

@@ -120,12 +120,9 @@ public static partial class BagController
 
     private static void ReportStars(uint stars, EAddWay addWay)
     {
-        // TODO(TaskModel): mainTask = GamePlayer.GetModel<TaskModel>().GetCurrentMainTaskId();
-        uint mainTask = 0;
-        int onlineTime = GamePlayer.MainPlayer.PlayerData.LifeCycleData.OnlineTime;
         GameAnalytics.NewBusinessEvent("level_up", ("level_num", stars), ("source_tyep", addWay));
         NativeMgr.Current.SetUserSuperProperty("user_level", stars);
         NativeMgr.Current.AfEvent("progress", new() { ["level_number"] = $"{stars}", ["level_name"] = "star" });
-        GameAnalytics.NewBusinessEvent("totallevel_up", ("LV", stars), ("taskprogress", mainTask), ("onlineTimes", onlineTime));
+        GameAnalytics.NewBusinessEvent("totallevel_up", ("LV", stars), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
     }
 }

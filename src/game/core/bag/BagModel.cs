@@ -86,11 +86,11 @@ public sealed class BagModel(GamePlayer player) : Model(player)
                 // TODO(PropertyPersonModel): UnLockPE(item.id), then NotifyCruit(item.id).
                 break;
             case EnumDefine.ItemType.CompanyExp:
-                // TODO(CompanyModel): GamePlayer.GetModel<CompanyModel>().AddExp(num, addWay);
+                GamePlayer.GetModel<CompanyModel>().AddExp((int)num, addWay);
                 break;
             case EnumDefine.ItemType.MonthCard:
                 // TODO(ShopModel): GamePlayer.GetModel<ShopModel>().NewMonthCard();
-                // TODO(FloorModel): GamePlayer.GetModel<FloorModel>().UpdateOfflineTime(0);
+                GamePlayer.GetModel<FloorModel>().UpdateOfflineTime(isStart: false);
                 break;
             case EnumDefine.ItemType.StoreWorker:
                 // TODO(MallModel): GamePlayer.GetModel<MallModel>().AddWorker(item.id);

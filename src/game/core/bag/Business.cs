@@ -5,11 +5,9 @@ public static class Business
 {
     private const int RentsPerHour = 120;
 
-    // TODO(FloorModel): => GamePlayer.GetModel<FloorModel>().awardTotalRent;
-    private static float TotalRent => 0;
+    private static float TotalRent => GamePlayer.GetModel<FloorModel>().GetAwardTotalRent();
 
-    // TODO(FloorModel): => GamePlayer.GetModel<FloorModel>().maxRent;
-    private static float MaxRent => 0;
+    private static float MaxRent => GamePlayer.GetModel<FloorModel>().GetMaxRent();
 
     /// <summary>So many hours of the rent that rewards are measured by.</summary>
     public static float FloorTotalRent(float num) => TotalRent * num * RentsPerHour;

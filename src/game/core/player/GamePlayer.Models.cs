@@ -29,17 +29,17 @@ public sealed partial class GamePlayer
 
         // TODO(FlyResModel): Add(new FlyResModel(this));
 
-        // TODO(FloorModel): Add(new FloorModel(this));
+        Add(new FloorModel(this));
 
         Add(new HostModel(this));
 
         // TODO(CityMapModel): Add(new CityMapModel(this));
 
-        // TODO(CompanyModel): Add(new CompanyModel(this));
+        Add(new CompanyModel(this));
 
         // TODO(PhoneModel): Add(new PhoneModel(this));
 
-        // TODO(RoomModel): Add(new RoomModel(this));
+        Add(new RoomModel(this));
 
         // TODO(TaskModel): Add(new TaskModel(this));
 
@@ -67,7 +67,7 @@ public sealed partial class GamePlayer
 
         // TODO(StarShopModel): Add(new StarShopModel(this));
 
-        // TODO(CompanyMailModel): Add(new CompanyMailModel(this));
+        Add(new CompanyMailModel(this));
 
         // TODO(WexoMailModel): Add(new WexoMailModel(this));
 

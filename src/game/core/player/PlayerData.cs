@@ -11,11 +11,11 @@ public sealed class PlayerData(uint playerID)
 
     public BaseData BaseData { get; } = Load<BaseData>(playerID);
 
-    // TODO(FloorData): public FloorData FloorData { get; } = Load<FloorData>(playerID);
+    public FloorData FloorData { get; } = Load<FloorData>(playerID);
 
     // TODO(CityMapData): public CityMapData CityMapData { get; } = Load<CityMapData>(playerID);
 
-    // TODO(CompanyData): public CompanyData CompanyData { get; } = Load<CompanyData>(playerID);
+    public CompanyData CompanyData { get; } = Load<CompanyData>(playerID);
 
     // TODO(SettingData): public SettingData SettingData { get; } = Load<SettingData>(playerID);
 
@@ -57,7 +57,7 @@ public sealed class PlayerData(uint playerID)
 
     // TODO(BesideData): public BesideData BesideData { get; } = Load<BesideData>(playerID);
 
-    // TODO(CompanyMailData): public CompanyMailData CompanyMailData { get; } = Load<CompanyMailData>(playerID);
+    public CompanyMailData CompanyMailData { get; } = Load<CompanyMailData>(playerID);
 
     // TODO(QuizData): public QuizData QuizData { get; } = Load<QuizData>(playerID);
 

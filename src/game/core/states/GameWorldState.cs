@@ -13,9 +13,7 @@ public sealed class GameWorldState : GameStateMgr.State
     {
         base.Enter();
         BagController.Init();
-
-        // TODO(RoomController): Init().
-
+        RoomController.Init();
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_GuideSystem);
         EnterFinish();
     }

@@ -3,6 +3,7 @@ using static Wexo.Game.EnumDefine;
 namespace Wexo.Game;
 
 /// <summary>Unlocks companies when their conditions are met, and reveals new companies and employees. It is never opened.</summary>
+[Feature(SystemEntry.SystemEntry_CompanyController)]
 public sealed partial class CompanyController : Controller
 {
     /// <summary>The companies that are still locked.</summary>

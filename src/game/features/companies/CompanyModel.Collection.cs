@@ -64,7 +64,7 @@ public sealed partial class CompanyModel
         if (company.Config().unlock_awards is not [uint item, uint count]) return;
 
         Data.NotifySettleAward(companyId);
-        BagController.AddItem(EAddWay.EAddWay_CompanySettleAward, item, count, EShowType.EShowType_Popup);
+        BagController.AddItem(EAddWay.CompanySettleAward, item, count, EShowType.Popup);
         RefreshSettleAward(companyId);
     }
 

@@ -37,18 +37,18 @@ public sealed partial class CompanyModel
 
     public void AddExpByNum(int num)
     {
-        AddToEveryTenant(_ => num, EAddWay.EAddWay_ADMeeting);
+        AddToEveryTenant(_ => num, EAddWay.ADMeeting);
         Save();
     }
 
-    public void GMAddExp() => AddToEveryTenant(_ => ConsoleExp, EAddWay.EAddWay_GM);
+    public void GMAddExp() => AddToEveryTenant(_ => ConsoleExp, EAddWay.GM);
 
     /// <summary>Gives a settled company experience. One grant reaches one level at most; the surplus is lost.</summary>
     public void AddCompanyExp(EnterpriseData company, int exp, EAddWay addWay)
     {
         ReportExp(company, exp, addWay);
         if (RoomOf(company.Id) is not { } room) return;
-        if (addWay is EAddWay.EAddWay_Shop or EAddWay.EAddWay_ADMeeting) ShowExp(room, exp);
+        if (addWay is EAddWay.Shop or EAddWay.ADMeeting) ShowExp(room, exp);
 
         int[] bars = company.Config().expMax;
         int reached = company.Lvl + company.ListAwardLvl.Count;
@@ -106,11 +106,11 @@ public sealed partial class CompanyModel
     {
         string? position = addWay switch
         {
-            EAddWay.EAddWay_GM => "GM",
-            EAddWay.EAddWay_Shop => "商城经验",
-            EAddWay.EAddWay_ADMeeting => "临时会议",
-            EAddWay.EAddWay_DaliyMeeting => $"公司id_{company.Id} 日常会议",
-            EAddWay.EAddWay_Wheel => "转盘",
+            EAddWay.GM => "GM",
+            EAddWay.Shop => "商城经验",
+            EAddWay.ADMeeting => "临时会议",
+            EAddWay.DaliyMeeting => $"公司id_{company.Id} 日常会议",
+            EAddWay.Wheel => "转盘",
             _ => null,
         };
         if (position is null) return;

@@ -6,7 +6,8 @@ public sealed partial class CompanyModel
 {
     private const uint CompanyLevelActivity = 1005;
 
-    public bool IsCompanyLvlMax(uint companyId) => GetCompanyData(companyId) is { } company && company.Lvl >= company.Config().expMax.Length;
+    public bool IsCompanyLvlMax(uint companyId) =>
+        GetCompanyData(companyId) is { } company && company.Lvl >= company.Config().expMax.Length;
 
     /// <summary>At the last level of its last crown.</summary>
     public bool IsCompanyAllMax(uint companyId) => IsCompanyLvlMax(companyId) && Company(companyId).IsMaxCrown();

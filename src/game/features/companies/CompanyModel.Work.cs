@@ -98,7 +98,7 @@ public sealed partial class CompanyModel
         if (company is null || !RoomController.IsOffice(room) || !room.IsBuilt || !CheckCompanyExpState(room).Key) return;
 
         int exp = RoomExpAdd(room, out _);
-        if (exp > 0) AddCompanyExp(company, exp, EAddWay.EAddWay_None);
+        if (exp > 0) AddCompanyExp(company, exp, EAddWay.None);
     }
 
     /// <summary>Gives someone at work in the office a chance to say how they like it, aloud and in the company mail.</summary>

@@ -30,7 +30,8 @@ public sealed partial class CompanyMailModel : Model
     public void EnqueueMail(uint mailId, uint employeeId, uint dialogId, uint roomId, bool isConvertGood)
     {
         bool isGood = isConvertGood || Table<tBubble>.Get(mailId).bigType;
-        Mails.Insert(0, new CompanyMailInfo { mailId = mailId, roleId = employeeId, dialogId = dialogId, roomId = roomId, isGood = isGood });
+        var mail = new CompanyMailInfo { mailId = mailId, roleId = employeeId, dialogId = dialogId, roomId = roomId, isGood = isGood };
+        Mails.Insert(0, mail);
         if (Mails.Count > tGlobal.Value(GlobalId.MailsKept)) Mails.RemoveAt(Mails.Count - 1);
         OnMailsChanged();
     }
@@ -64,7 +65,8 @@ public sealed partial class CompanyMailModel : Model
     public tBubble? FindBadBubbleConfig(uint roomId) =>
         Table<tBubble>.TableValues.FirstOrDefault(bubble => !bubble.bigType && bubble.turn.Contains(roomId));
 
-    private static int LevelOf(int goodPercent) => Array.FindLastIndex(tGlobal.GetCompanyMailIncomeRate(), step => step[0] <= goodPercent) + 1;
+    private static int LevelOf(int goodPercent) =>
+        Array.FindLastIndex(tGlobal.GetCompanyMailIncomeRate(), step => step[0] <= goodPercent) + 1;
 
     private void OnMailsChanged()
     {

@@ -33,9 +33,9 @@ public sealed partial class FloorModel
     private void FinishFurLoad()
     {
         // TODO(FloorController): SceneSwitchSetTriggerOpen(). The scene must also call FinishEmptyFurLoad and SkipRoomFurniture above.
-        // TODO(UIPatcherView): set the loading screen's initial progress to 100.
+        UIPatcherView.InitialProgressBar = 100;
         GameAnalytics.NewBusinessEvent("login");
-        NEWUSEREVENT
+        NativeMgr.Current.WxNewUserEvent("login");
         EventEmitter.Emit(EventCollection.InitFurFinishEvent);
         isInitFurFinish = true;
     }

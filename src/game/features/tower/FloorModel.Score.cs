@@ -36,8 +36,8 @@ public sealed partial class FloorModel
         if (stars >= Table<tPropertyLv>.Count - 1 || !ScoresReach(Table<tPropertyLv>.Get(stars + 1))) return;
 
         uint star = BagController.GetStarSourceId();
-        if (isShowPopUp) BagController.AddItem(EAddWay.EAddWay_PropertyUp, star, 1, EShowType.EShowType_None);
-        else GamePlayer.GetModel<BagModel>().AddItem(EAddWay.EAddWay_PropertyUp, star, 1);
+        if (isShowPopUp) BagController.AddItem(EAddWay.PropertyUp, star, 1, EShowType.None);
+        else GamePlayer.GetModel<BagModel>().AddItem(EAddWay.PropertyUp, star, 1);
     }
 
     private bool ScoresReach(tPropertyLv level) =>

@@ -10,7 +10,7 @@ public static partial class RoomController
         if (_roomModel.GetRoomData(roomName) is not { RoomState: BuildState.Unbuilt, BuildTime: 0 } room) return;
 
         var type = room.RoomConfig();
-        AudioT.PlayGeneralAudio(SoundId.BuildStart);
+        AudioT.Play(SoundId.BuildStart);
         Floor.ChangeRoomState(roomName, BuildState.Building, DateTimeExtensions.NowSeconds() + type.unlock_times);
 
         var started = EventCollection.buildRoomStartEvent;
@@ -26,7 +26,7 @@ public static partial class RoomController
         if (_roomModel.GetRoomData(roomName) is not { RoomState: BuildState.Building } room) return;
 
         var type = room.RoomConfig();
-        AudioT.PlayGeneralAudio(SoundId.BuildEnd);
+        AudioT.Play(SoundId.BuildEnd);
         ReportBuild(type, BuildState.Built);
         Floor.ChangeRoomState(roomName, BuildState.Built, 0);
         Floor.AddUnlockRoom(type.id);
@@ -43,5 +43,6 @@ public static partial class RoomController
     }
 
     private static void ReportBuild(tRoomType type, int state) =>
-        GameAnalytics.NewBusinessEvent("room_build", ("ID", type.id), ("status", $"{state}"), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
+        GameAnalytics.NewBusinessEvent(
+            "room_build", ("ID", type.id), ("status", $"{state}"), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
 }

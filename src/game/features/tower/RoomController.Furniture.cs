@@ -49,9 +49,11 @@ public static partial class RoomController
 
     /// <summary>The position in the room's floor list of the first slot of that kind below the level, or -1.</summary>
     public static int FindSlotBelow(RoomData roomData, uint category, uint lvl) =>
-        Array.FindIndex(
-            roomData.RoomConfig().floor_list,
-            row => FloorSlot.Of(row) is var slot && slot.Category == category && GetFurnitureData(roomData, category, slot.Index).Lvl < lvl);
+        Array.FindIndex(roomData.RoomConfig().floor_list, row =>
+        {
+            var slot = FloorSlot.Of(row);
+            return slot.Category == category && GetFurnitureData(roomData, category, slot.Index).Lvl < lvl;
+        });
 
     public static tFurniture? GetFurConfigByCateAndLvl(uint category, uint lvl) => FindLevel<tFurniture>(category, lvl);
 
