@@ -17,7 +17,7 @@ public static class SoundId
     public const uint PlayfulMusic = 13;
     public const uint DialogOpen = 14;
     public const uint CarArrive = 16;
-    public const uint CarLeave = 17;
+    public const uint CarBrake = 17;
     public const uint Close = 18;
     public const uint Purchase = 19;
     public const uint FirstMerge = 31;
