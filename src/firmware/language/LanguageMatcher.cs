@@ -22,6 +22,9 @@ public static class LanguageMatcher
 
     public static string SelectLan => _selectLan ??= Choose();
 
+    /// <summary>The language in use, unless another has been stored since the start.</summary>
+    public static string NextLan => Prefs.GetString(_languageDBKey) is var stored && Codes.Contains(stored) ? stored : SelectLan;
+
     /// <summary>Keeps a choice for the next start.</summary>
     public static void Store(string code) => Prefs.SetString(_languageDBKey, code);
 

@@ -41,6 +41,7 @@ public static class NativeExtension
             if (result.adResult == ADResult.AD_Reward_Finished)
             {
                 CountWatchedAdvert();
+                EventEmitter.Emit(EventCollection.refreshDailyAdEvent);
                 NativeMgr.Current.AfEvent("rv_finish", new() { ["placement"] = businessId });
             }
 
@@ -55,7 +56,6 @@ public static class NativeExtension
     {
         GamePlayer.MainPlayer.AddAdTimes();
         AdvanceActivity();
-        EventEmitter.Emit(EventCollection.refreshDailyAdEvent);
     }
 
     /// <summary>Answers a request for an advert without the platform.</summary>

@@ -4,7 +4,6 @@ public sealed partial class GamePlayer
 {
     private const int TimedUploadSeconds = 240;
     private const int UploadByHandSeconds = 360;
-    private const uint CloudRefusedText = 829;
 
     /// <summary>The online time at the last timed upload, or the last one by hand.</summary>
     private int _lastSaveDataTime;
@@ -78,7 +77,7 @@ public sealed partial class GamePlayer
             if (!deleted)
             {
                 UIManager.UnlockInput();
-                Tips.ShowTips(CloudRefusedText);
+                Tips.ShowTips(SettingTexts.CloudRefused);
                 return;
             }
 

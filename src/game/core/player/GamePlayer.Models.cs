@@ -25,7 +25,7 @@ public sealed partial class GamePlayer
 
         Add(new BagModel(this));
 
-        // TODO(SettingModel): Add(new SettingModel(this));
+        Add(new SettingModel(this));
 
         // TODO(FlyResModel): Add(new FlyResModel(this));
 

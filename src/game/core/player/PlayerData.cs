@@ -17,7 +17,7 @@ public sealed class PlayerData(uint playerID)
 
     public CompanyData CompanyData { get; } = Load<CompanyData>(playerID);
 
-    // TODO(SettingData): public SettingData SettingData { get; } = Load<SettingData>(playerID);
+    public SettingData SettingData { get; } = Load<SettingData>(playerID);
 
     // TODO(PhoneData): public PhoneData PhoneData { get; } = Load<PhoneData>(playerID);
 

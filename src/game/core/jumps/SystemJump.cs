@@ -1,0 +1,118 @@
+using static Wexo.Game.SystemEntry;
+
+namespace Wexo.Game;
+
+/// <summary>Follows a link from one feature to another, or says that it is still locked.</summary>
+public static partial class SystemJump
+{
+    private const uint LockedText = 20420;
+    private const int StarShopPage = 1;
+    private const int CollectionFromLink = 2;
+
+    /// <summary><paramref name="jumpInfo"/> is a <see cref="LinkId"/> and its arguments; one that is left out counts as 0.</summary>
+    public static void NotifyJump(int[]? jumpInfo)
+    {
+        if (jumpInfo is not [int id, ..] || Table<tLink>.FindItemByID((uint)id) is not { } link) return;
+
+        if (IsUsable(link)) Follow(jumpInfo);
+        else Tips.ShowTips(LanguageUtility.Format(LockedText, LanguageUtility.ToWords(link.name)));
+    }
+
+    private static bool IsUsable(tLink link)
+    {
+        if (link.id == LinkId.Shop && !NativeMgr.Current.cloubParams.showiap) return false;
+
+        // TODO(TaskModel): || GamePlayer.GetModel<TaskModel>().IsFinishTask((uint)link.lv)
+        return link.lv == 0;
+    }
+
+    private static void Follow(int[] jumpInfo)
+    {
+        int argument = jumpInfo.ElementAtOrDefault(1);
+        switch (jumpInfo[0])
+        {
+            case LinkId.Shop:
+                ToShop(argument, jumpInfo.ElementAtOrDefault(2));
+                break;
+            case LinkId.Tasks when IsClosed(SystemEntry_TaskTab):
+                UIManager.LockInput(true);
+                Open(SystemEntry_TaskTab);
+                break;
+            case LinkId.Managers when IsClosed(SystemEntry_PropertyPerson):
+                // TODO(PropertyPersonController): PropertyPersonController.Link = jumpInfo;
+                Open(SystemEntry_PropertyPerson);
+                break;
+            case LinkId.Collection when IsClosed(SystemEntry_Collection):
+                // TODO(CollectionController): CollectionController.Link = jumpInfo;
+                Open(SystemEntry_Collection, CollectionFromLink);
+                break;
+            case LinkId.StarShop:
+                Open(SystemEntry_ComposeController, StarShopPage);
+                break;
+            case LinkId.GiftCenter when IsClosed(SystemEntry_GiftCenter):
+                EventCollection.JumpToGiftCenterEvent.jumpIndex = argument;
+                EventEmitter.Emit(EventCollection.JumpToGiftCenterEvent);
+                break;
+            case LinkId.Lottery:
+                Open(SystemEntry_LotteryController);
+                break;
+            case LinkId.MergeGame:
+                Open(SystemEntry_ComposeController);
+                break;
+            case LinkId.Room:
+                ToRoom((uint)argument);
+                break;
+            case LinkId.StarLevel:
+                EventCollection.PropertyInfoViewEvent.displayLvl = BagController.GetStarNum();
+                EventEmitter.Emit(EventCollection.PropertyInfoViewEvent);
+                break;
+            case LinkId.SpecialMissions:
+                Open(SystemEntry_SpecialMission);
+                break;
+            case LinkId.BesideUpgrade:
+                ToBesideUpgrade();
+                break;
+            case LinkId.DailyAdverts:
+                Open(SystemEntry_DailyAdController);
+                break;
+            case LinkId.Beside:
+                ToBeside((uint)argument);
+                break;
+            case LinkId.BesideCamera:
+                LookAtBeside((uint)argument);
+                break;
+            case LinkId.Achievements:
+                Open(SystemEntry_Achive);
+                break;
+            case LinkId.CompanyTraining:
+                ToCompanyTraining();
+                break;
+        }
+    }
+
+    private static bool IsClosed(SystemEntry feature) => !ControllerManager.SystemIsOpened(feature);
+
+    private static void Open(SystemEntry feature, int startupParam = 0)
+    {
+        if (IsClosed(feature)) ControllerManager.OpenSystem(feature, startupParam);
+    }
+
+    private static void ToShop(int tab, int frame)
+    {
+        EventCollection.JumpToShopEvent.tabIndex = tab;
+        EventCollection.JumpToShopEvent.frameIndex = frame;
+        EventEmitter.Emit(EventCollection.JumpToShopEvent);
+    }
+
+    private static void ToRoom(uint roomType)
+    {
+        EventCollection.jumpToRoomEvent.roomid = roomType;
+        EventEmitter.Emit(EventCollection.jumpToRoomEvent);
+    }
+
+    private static void LookAt(Node place)
+    {
+        EventCollection.moveCameraEvent.pos = place.Position;
+        EventEmitter.Emit(EventCollection.moveCameraEvent);
+    }
+}

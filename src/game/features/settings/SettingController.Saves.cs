@@ -1,0 +1,88 @@
+namespace Wexo.Game;
+
+public sealed partial class SettingController
+{
+    private const float QuitDelay = 0.5f;
+
+    private static SDKStartUpModel Cloud => GamePlayer.MainPlayer.SDKStartUpModel;
+
+    private static string CloudSaveTime => Cloud.RemoteDataTime.ToStringAsDateTime();
+
+    // The cloud save replaces the local one at the next start.
+    private static void OnLoadData()
+    {
+        UIManager.LockInput(true);
+        Cloud.ForceUseRemoteData();
+        NativeMgr.Exit(true);
+    }
+
+    private static void ClearAllData()
+    {
+        UIManager.LockInput(true);
+        GamePlayer.MainPlayer.ClearAllData(() => TimerMgr.StartTimeTick(QuitDelay, _ => NativeMgr.Exit(true), isRealTime: true));
+    }
+
+    private void WireSaves(UISettingView view)
+    {
+        UIHelper.AddScaleAnimationToUIEventAdaptor(view.btnCloudStorage);
+        view.btnCloudStorage.OnClick(OnOpenSavePanel);
+        view.btnCloseSave.OnClick(() => view.savePanel.Active = false);
+        view.btnSave.OnClick(DoUploadData);
+
+        view.btnLoad.OnClick(AskToLoad);
+        view.btnLoadCancel.OnClick(() => view.loadPanel.Active = false);
+        view.btnLoadSure.OnClick(OnLoadData);
+
+        UIHelper.AddScaleAnimationToUIEventAdaptor(view.btnReset);
+        view.btnReset.OnClick(OpenTips);
+        view.btnResetCancel.OnClick(() => view.resetRoot.Active = false, Sounds.None);
+        view.btnResetSure.OnClick(ClearAllData, Sounds.None);
+    }
+
+    private void OnOpenSavePanel()
+    {
+        UIManager.LockInput(true);
+        Platform.GetRemoteData((code, save) =>
+        {
+            UIManager.UnlockInput();
+            if (code != LocalCode.SUCCESS)
+            {
+                Tips.ShowTips(SettingTexts.CloudRefused);
+                return;
+            }
+
+            if (save is not null) Cloud.ReadRemoteData(save.ver, save.time, saveToLocal: false);
+            View.savePanel.Active = true;
+            RefreshSavePanel();
+        });
+    }
+
+    private void RefreshSavePanel()
+    {
+        View.saveStar.Text = $"{Cloud.RemoteGameVersion}";
+        View.saveTime.Text = CloudSaveTime;
+    }
+
+    private void DoUploadData()
+    {
+        UIManager.LockInput(true);
+        GamePlayer.MainPlayer.PlayerUploadData(code =>
+        {
+            UIManager.UnlockInput();
+            if (code == LocalCode.SUCCESS) RefreshSavePanel();
+            else Tips.ShowTips(SettingTexts.UploadFailed);
+        });
+    }
+
+    private void AskToLoad()
+    {
+        View.loadPanel.Active = true;
+        View.loadDesc.Text = LanguageUtility.Format(SettingTexts.AskToLoad, CloudSaveTime);
+    }
+
+    private void OpenTips()
+    {
+        AudioT.Play(Sounds.DialogOpens);
+        View.resetRoot.Active = true;
+    }
+}

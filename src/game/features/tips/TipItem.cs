@@ -1,0 +1,97 @@
+namespace Wexo.Game;
+
+/// <summary>One toast: it slides in, holds, then rises and fades.</summary>
+public class TipItem
+{
+    private const float MoveY = 200;
+    private const float Gap = 10;
+
+    /// <summary>The opacity changes by the frame, in steps reckoned for this many a second.</summary>
+    private const float FadeFrames = 30;
+
+    private FadeGroup Group = null!;
+    private Label Content = null!;
+    private State state;
+    private float time;
+    private float rate;
+
+    private enum State { ToShow, Sustain, ToHide, Hide }
+
+    public Node Root { get; protected set; } = null!;
+
+    /// <summary>It is over, and its node can go back to the pool.</summary>
+    public bool NeedHide { get; protected set; }
+
+    public virtual void Init(Node root, TipParam param)
+    {
+        Root = root;
+        Group = root.At<FadeGroup>();
+        Content = root.At<Label>("content");
+        SetAlpha(param.Alpha);
+        SetContent(param.Content);
+        NeedHide = false;
+        Enter(State.ToShow, GameKits.ToShow);
+        rate = Math.Max(0, 1 - param.Alpha) / (GameKits.ToShow * FadeFrames);
+        Root.TweenLocalY(0, GameKits.ToShow);
+    }
+
+    public virtual void Update()
+    {
+        if (!NeedHide) StateUpdate();
+    }
+
+    public virtual void StateUpdate()
+    {
+        time -= Clock.Delta;
+        switch (state)
+        {
+            case State.ToShow:
+                SetAlpha(Group.Alpha + rate);
+                if (time <= 0) Enter(State.Sustain, GameKits.Sustain);
+                break;
+            case State.Sustain when time <= 0:
+                Enter(State.ToHide, GameKits.ToShow);
+                Rise(MoveY);
+                break;
+            case State.ToHide:
+                SetAlpha(Group.Alpha - (1 / (GameKits.ToShow * FadeFrames)));
+                if (time <= 0) Finish();
+                break;
+        }
+    }
+
+    /// <summary>A holding toast fades where it is, over the rest of its time.</summary>
+    public virtual void Enforce2Hide()
+    {
+        if (state == State.Sustain) state = State.ToHide;
+    }
+
+    /// <summary>A holding toast makes room below itself.</summary>
+    public void Enforce2Move()
+    {
+        if (state == State.Sustain) Rise(Root.Rect.Height + Gap);
+    }
+
+    public void SetAlpha(float alpha) => Group.Alpha = Math.Clamp(alpha, 0, 1);
+
+    public void SetContent(string txt) => Content.Text = txt;
+
+    private void Enter(State next, float seconds)
+    {
+        state = next;
+        time = seconds;
+    }
+
+    private void Rise(float distance)
+    {
+        Root.KillTweens();
+        Root.TweenLocalY(Root.LocalPosition.Y + distance, GameKits.ToShow);
+    }
+
+    private void Finish()
+    {
+        Root.KillTweens();
+        state = State.Hide;
+        NeedHide = true;
+    }
+}

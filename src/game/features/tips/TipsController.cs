@@ -1,0 +1,153 @@
+using Newtonsoft.Json;
+
+namespace Wexo.Game;
+
+/// <summary>Shows the toasts and the popup with a picture. Requests made before it is opened are dropped.</summary>
+[Feature(SystemEntry.SystemEntry_TipsController)]
+public sealed class TipsController : Controller
+{
+    private const int Toast = 0;
+    private const int Hint = 1;
+    private const int PoolSize = 4;
+    private const int MostToasts = 4;
+
+    private static readonly Vector3 defaultPos = new(0, -80, 0);
+
+    private readonly ViewSlot<UITipsView> _view;
+
+    /// <summary>On screen, the oldest first.</summary>
+    private readonly List<TipItem> TipsList = [];
+
+    /// <summary>Waiting for their pool.</summary>
+    private readonly Queue<TipParam> Params = [];
+
+    private bool isInitItem;
+    private bool isInitItem1;
+
+    public TipsController() => _view = new(InitView, failed: Exit);
+
+    public override void OnRegisterPersistentEvent()
+    {
+        EventEmitter.Register<TipsEvent>(OnShowTipsEvent);
+        EventEmitter.Register<PopupEvent>(OnShowPopupEvent);
+    }
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
+        _view.Show();
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        GlobalAdaptor.Instance.monoAdaptor.update -= OnUpdate;
+        _view.Hide();
+    }
+
+    public void ShowTips(TipParam param)
+    {
+        if (isInitItem && Place(UITipsView.ItemPath) is { } node) Start<TipItem>().Init(node, param);
+    }
+
+    /// <summary>Type 0 shows the oldest waiting toast, type 1 a timed hint with the text <paramref name="lang"/>.</summary>
+    public void ShowTips(int type, uint lang)
+    {
+        if (type == Toast && isInitItem && Params.TryDequeue(out TipParam? param)) ShowTips(param);
+        if (type != Hint) return;
+
+        if (!isInitItem1) ULogger.Dbg(0, "itempath1对象未初始化");
+        else if (Place(UITipsView.ItemPath1) is { } node) Start<SpecificTip>().Init(node, lang);
+    }
+
+    private static void InitPool(string path, Action ready) => GameObjectPool.InitPool(
+        path, PoolSize, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Priority.UI, LoaderMgr.Channel.UI, GameObjectPoolInflationType.Increment,
+        _ => ready());
+
+    private void InitView(UITipsView view)
+    {
+        view.Adaptor.onSdkCall += OnTipsViewAdaptorSDKCall;
+        InitPool(UITipsView.ItemPath, () => isInitItem = true);
+        InitPool(UITipsView.ItemPath1, () => isInitItem1 = true);
+    }
+
+    private void OnShowTipsEvent(TipsEvent request)
+    {
+        if (!_view.IsShown) return;
+
+        _view.View.Root.MoveToLast();
+        Params.Enqueue(request.Param);
+        ShowTips(Toast, 0);
+    }
+
+    private void OnShowPopupEvent(PopupEvent request)
+    {
+        if (_view.Loaded is not { } view) return;
+
+        view.Popup.Active = request.show;
+        if (!request.show) return;
+
+        view.Title.Text = request.title;
+        view.Desc.Text = request.desc;
+        view.Icon.SetSprite(request.icon);
+        view.BtnCancel.OnClick(() => ClosePopup(request.cancelAction));
+        view.BtnConfirm.OnClick(() => ClosePopup(request.confirmAction));
+    }
+
+    private void ClosePopup(Action? answer)
+    {
+        _view.View.Popup.Active = false;
+        answer?.Invoke();
+    }
+
+    /// <summary>The platform sends [type, text id].</summary>
+    private void OnTipsViewAdaptorSDKCall(EventAdaptor adaptor, string content)
+    {
+        if (JsonConvert.DeserializeObject<int[]>(content) is not [int type, int lang, ..]) return;
+
+        if (type == Hint) ShowTips(Hint, (uint)lang);
+        if (type == Toast) ShowTips(new TipParam { Alpha = 1, Content = LanguageUtility.ToWords(lang) });
+        ULogger.Dbg(0, "OnTipsViewAdaptorSDKCall tipsType:{0},tipsLanID:{1}", type, lang);
+    }
+
+    private Node? Place(string template)
+    {
+        if (GameObjectPool.Allocate(template) is not { } node) return null;
+
+        node.SetParent(_view.View.Content);
+        node.LocalPosition = defaultPos;
+        node.LocalScale = Vector3.One;
+        return node;
+    }
+
+    private T Start<T>() where T : TipItem, new()
+    {
+        CheckList();
+        T item = new();
+        TipsList.Add(item);
+        return item;
+    }
+
+    /// <summary>Makes room for one more.</summary>
+    private void CheckList()
+    {
+        if (TipsList.Count >= MostToasts) TipsList[0].Enforce2Hide();
+        foreach (TipItem item in TipsList) item.Enforce2Move();
+    }
+
+    private void OnUpdate(MonoAdaptor adaptor)
+    {
+        for (int i = 0; i < TipsList.Count; i++)
+        {
+            if (!TipsList[i].NeedHide)
+            {
+                TipsList[i].Update();
+                continue;
+            }
+
+            GameObjectPool.Recycle(TipsList[i].Root);
+            TipsList.RemoveAt(i--);
+        }
+    }
+}
