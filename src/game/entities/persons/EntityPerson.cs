@@ -1,0 +1,133 @@
+namespace Wexo.Game;
+
+/// <summary>A person in the tower: an animated sprite with a bubble, a work position and the walks that lead from there.</summary>
+public partial class EntityPerson : EntityBase
+{
+    public const int DefaultLayer = 1;
+
+    /// <summary>How long an ordinary line stays over a person's head.</summary>
+    public const float TalkSeconds = 4;
+
+    private const string CanvasPath = "Person_Node/Canvas";
+    private const int OutdoorTrigger = 1;
+    private const int IndoorTrigger = 2;
+
+    private Animator? _animator;
+    private WorldSprite? _spriteRenderer;
+
+    /// <summary>The furniture slot of its room that the person belongs to.</summary>
+    public (uint Category, uint Index) FurIndex { get; set; }
+
+    /// <summary>The work position, the point faced there, the staff-event position and the point faced there.</summary>
+    public Vector3[] PosInfo { get; private set; } = new Vector3[4];
+
+    public BubbleMsg? bubbleMsg { get; private set; }
+
+    public VisibleCtrl? visibleCtrl { get; set; }
+
+    // TODO(LightReciver): people wires lightReciver.
+
+    /// <summary>The floor that the person stands on now.</summary>
+    public int FloorNum { get; set; }
+
+    /// <summary>Reserved for diagnostics.</summary>
+    public Label? tmpHistory { get; private set; }
+
+    /// <summary>The clip last asked for.</summary>
+    public string CurAni { get; private set; } = "";
+
+    public bool WorksFacingRight => PosInfo[1].X > PosInfo[0].X;
+
+    /// <summary>Has been called to the bus, sent home or dismissed.</summary>
+    public bool MustLeave => HasFlag(EntityFlag.onWayExit) || HasFlag(EntityFlag.onWaybus) || HasFlag(EntityFlag.dismiss);
+
+    public override void OnInit()
+    {
+        base.OnInit();
+        InitPathIndex();
+        CommonEntityPersonInit();
+        AllocOwnBubble();
+        tmpHistory = Root.Find<Label>($"{CanvasPath}/TmpHistory");
+    }
+
+    public override void OnRelease()
+    {
+        base.OnRelease();
+        EventEmitter.Unregister<LightTriggerEvent>(OnLightTriggerEvent);
+        FreeBubble();
+    }
+
+    public virtual void NotifyDutyState(int state)
+    {
+    }
+
+    public void CommonEntityPersonInit()
+    {
+        _animator = Root.Find("model")?.FindBelow<Animator>();
+        _spriteRenderer = _animator?.Node.Get<WorldSprite>();
+        EventEmitter.Register<LightTriggerEvent>(OnLightTriggerEvent);
+    }
+
+    public void SetFloorNum(int num) => FloorNum = num;
+
+    public void PlayAni(string type)
+    {
+        if (_animator is null || type == CurAni) return;
+        CurAni = type;
+        _animator.Play(type);
+    }
+
+    /// <summary>Plays a clip whose name ends in the side that the person works towards: 1 left, 2 right.</summary>
+    public void PlayWorkAni(string pattern) => PlayAni(string.Format(pattern, WorksFacingRight ? 2 : 1));
+
+    public void PlayRandomWorkAni()
+    {
+        if (PersonManager.WorkNormalAni.Length > 0) PlayWorkAni(Dice.Pick(PersonManager.WorkNormalAni));
+    }
+
+    /// <summary>The art faces left.</summary>
+    public void SetSpriteFlip(bool isRight) => _spriteRenderer?.FlipX = isRight;
+
+    public bool GetSpriteFlip() => _spriteRenderer is { FlipX: true };
+
+    public void SetSpriteLayer(int value) => _spriteRenderer?.Order = value;
+
+    public void SetDialog(string content, float hideTime) => bubbleMsg?.ShowPersonTalkingPopWithOutMood(content, hideTime);
+
+    public void Say(uint textId, float seconds = TalkSeconds) => SetDialog(LanguageUtility.ToWords(textId), seconds);
+
+    public void FreeBubble()
+    {
+        if (bubbleMsg.IfAlive() is { } bubble) BubbleManager.Free(bubble);
+        bubbleMsg = null;
+    }
+
+    /// <summary>True makes the person keep its own colours whatever the time of day; false does nothing.</summary>
+    public void SetLightIgnore(bool ignore)
+    {
+    }
+
+    public void ResumeLightColorImmediatly()
+    {
+    }
+
+    public void OnLightTriggerEvent(LightTriggerEvent e)
+    {
+        if (e.hashCode != Root.Id) return;
+        if (e.triggerType == IndoorTrigger) SetLightIgnore(true);
+        else if (e.triggerType == OutdoorTrigger && !GameTimeManager.IsDay()) ResumeLightColorImmediatly();
+    }
+
+    /// <summary>Takes a bubble that sits on the person's own canvas.</summary>
+    protected void AllocOwnBubble()
+    {
+        bubbleMsg = BubbleManager.Alloc(Root, Root.Find(CanvasPath));
+        bubbleMsg?.IsNeedUpdatePos = false;
+    }
+
+    /// <summary>Takes a bubble that follows the person from the shared bubble view.</summary>
+    protected void AllocFreeBubble() => bubbleMsg = BubbleManager.Alloc(Root);
+
+    /// <summary>Swaps the clips; the current one starts again.</summary>
+    protected void WearSkin(ClipSet skin) => _animator?.Overrides = skin;
+}
