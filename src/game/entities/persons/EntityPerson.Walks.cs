@@ -16,7 +16,7 @@ public partial class EntityPerson
     /// <summary>Names the routes of the place last visited. Unlike <see cref="PlaceRoomName"/> it outlasts the seat.</summary>
     protected string PlaceRoutes { get; set; } = "";
 
-    private static bool IsSingleStorey => GamePlayer.GetModel<FloorModel>().FloorTotal <= 1;
+    private static bool IsSingleStorey => FloorModel.FloorTotal <= 1;
 
     public void InitPathIndex()
     {
