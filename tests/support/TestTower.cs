@@ -86,6 +86,13 @@ public static class TestTower
         }
     }
 
+    /// <summary>Moves the wall clock on, and the game clock with it, without running a frame.</summary>
+    public static void Pass(double seconds)
+    {
+        WallClock.Pin(WallClock.UtcNow.AddSeconds(seconds));
+        GameTimeManager.CalculateCurrGameTime();
+    }
+
     public static void Give(uint itemId, uint count) => BagController.AddItem(EAddWay.GM, itemId, count);
 
     /// <summary>A list that gains an entry, read at that moment, for every event of the class from now on.</summary>

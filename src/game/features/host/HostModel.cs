@@ -8,8 +8,7 @@ public sealed class HostModel(GamePlayer player) : Model(player)
     private readonly GroupAwardInfo _groupAwardInfo = new();
     private readonly uint _maxPropertyLvl = Table<tPropertyLv>.TableKeys.Last();
 
-    // TODO(CompanyModel): => GamePlayer.GetModel<CompanyModel>().GetTotalRoomExpAdd();
-    private static float ExpPerSecond => 0;
+    private static float ExpPerSecond => GamePlayer.GetModel<CompanyModel>().GetTotalRoomExpAdd();
 
     private BaseData Data => player.PlayerData.BaseData;
 
