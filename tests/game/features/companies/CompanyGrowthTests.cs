@@ -115,7 +115,7 @@ public class CompanyGrowthTests
             return (employee.FriendLvl, employee.FriendExp);
         }
 
-        Assert.Equal([(0, 9), (2, 35), (3, 60), (3, 60)], [Gift(9), Gift(26), Gift(uint.MaxValue), Gift(1)]);
+        Assert.Equal([(0u, 9u), (2u, 35u), (3u, 60u), (3u, 60u)], [Gift(9), Gift(26), Gift(uint.MaxValue), Gift(1)]);
         Assert.Equal((2, 3), (raised.Count, LocalSdk.Current.Events("employee_up").Count()));
     }
 

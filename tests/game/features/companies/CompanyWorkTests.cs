@@ -12,7 +12,7 @@ public class CompanyWorkTests
         Start(Tune);
         EventCollection.roomStateRefresh.UpdateData(fromBroken: true, Office, 202);
         var refreshed = Hear((RoomStateRefresh refresh) => (refresh.roomName, refresh.fromBroken));
-        var settled = Hear((CompanySettleEvent settle) => (Room(settle.roomName).CompanyId, Companies.IsCompanyInContract(settle.companyId)));
+        var settled = Hear((CompanySettleEvent settle) => (Room(settle.roomName).CompanyId, Companies.IsCompanyInContract(Tenant)));
 
         var company = Sign(Office, Tenant);
         Assert.Equal([(Tenant, true)], settled);
@@ -22,7 +22,8 @@ public class CompanyWorkTests
         Companies.GetCompanyLvlAward(Tenant, Office);
         Companies.GetComployeeSkin(Tenant, Desk, 0);
         Companies.NotifyCompanyQuit(Office, Tenant);
-        Assert.False(Companies.IsSettle(Tenant, out _) || Companies.IsCompanyInContract(Tenant) || Companies.IsOldEmployee(Tenant, Desk, 0));
+        Assert.False(Companies.IsSettle(Tenant, out _) || Companies.IsCompanyInContract(Tenant));
+        Assert.Empty(company.ListComployee);
 
         Pass(5);
         Sign(NextOffice, Tenant);

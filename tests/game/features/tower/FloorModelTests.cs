@@ -138,7 +138,11 @@ public class FloorModelTests
         var finished = Hear((InitFurFinishEvent done) => done);
 
         Floor.FinishEmptyFurLoad();
-        foreach (var room in Floor.Data.DicRoomData.Values.Where(room => !RoomController.IsManagerRoom(room))) Floor.SkipRoomFurniture(room);
+        foreach (var room in Floor.Data.DicRoomData.Values.Where(room => !RoomController.IsManagerRoom(room)))
+        {
+            Floor.SkipRoomFurniture(room);
+        }
+
         Assert.False(Floor.isInitFurFinish);
         Floor.InitSingleFurDone();
         Floor.InitSingleFurDone();
