@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         SetIcon();
         SDL_ShowWindow(_window);
         _audio = AudioOutput.TryOpen();
+        Browser.Requested += page => SDL_OpenURL(page.AbsoluteUri);
     }
 
     public bool UsesGl => _output is GlSurface;

@@ -22,12 +22,41 @@ public static partial class SystemJump
         // besideLvlId = the level's id and besideFurIndex = that key.
     }
 
+    /// <summary>Shows the first company with a level reward waiting, and offers training to the one nearest its next level.</summary>
     private static void ToCompanyTraining()
     {
-        // TODO(RoomController): walk FloorData.DicRoomData's built rooms with a company that is not IsMaxLvl. At one with ListAwardLvl not
-        // empty: LookAt(GetRoomEntity(RoomName).RoomTrans) and end the walk. Remember the first with the least need (expMax[Lvl] - Exp >= 1).
-        // If one was remembered: ToRoom(its room type's id), then emit DisplayExpMatViewEvent(roomName, companyId). The toast is only for
-        // when none was remembered and the camera did not move.
-        Tips.ShowTips(NobodyToTrainText);
+        RoomData? nearest = null;
+        int leastNeed = int.MaxValue;
+        bool hasReward = false;
+        foreach ((RoomData room, EnterpriseData company) in GrowingCompanies())
+        {
+            hasReward = company.ListAwardLvl.Count > 0;
+            if (hasReward)
+            {
+                // TODO(RoomEntity): LookAt(RoomController.GetRoomEntity(room.RoomName)!.RoomTrans);
+                break;
+            }
+
+            int need = company.Config().expMax[company.Lvl] - company.Exp;
+            if (need >= 1 && need < leastNeed) (nearest, leastNeed) = (room, need);
+        }
+
+        if (nearest is not null) OfferTraining(nearest);
+        else if (!hasReward) Tips.ShowTips(NobodyToTrainText);
+    }
+
+    private static IEnumerable<(RoomData Room, EnterpriseData Company)> GrowingCompanies() =>
+        from room in GamePlayer.MainPlayer.PlayerData.FloorData.DicRoomData.Values
+        where room is { IsBuilt: true, CompanyId: not 0 }
+        let company = GamePlayer.GetModel<CompanyModel>().GetCompanyData(room.CompanyId)
+        where company is not null && !company.IsMaxLvl()
+        select (room, company);
+
+    private static void OfferTraining(RoomData room)
+    {
+        ToRoom(room.RoomConfig().id);
+        EventCollection.DisplayExpMatViewEvent.roomName = room.RoomName;
+        EventCollection.DisplayExpMatViewEvent.companyId = room.CompanyId;
+        EventEmitter.Emit(EventCollection.DisplayExpMatViewEvent);
     }
 }

@@ -1,0 +1,34 @@
+namespace Wexo.Tools;
+
+public sealed partial class Driver
+{
+    /// <summary>
+    /// Starts the real game, but opens neither the tower nor the tutorial: a quick, quiet place for one feature's views. The player,
+    /// the tables, the bag and the toasts are all there.
+    /// </summary>
+    public static Driver StartWithoutTower(bool developerConsole = false)
+    {
+        EventEmitter.Register<AllTableLoadFinishEvent>(() =>
+        {
+            ControllerManager.RegisterController(SystemEntry.SystemEntry_Floor, new AbsentFeature());
+            ControllerManager.RegisterController(SystemEntry.SystemEntry_GuideSystem, new AbsentFeature());
+        });
+        Driver game = Start(developerConsole).Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld);
+        game.Find(nameof(UIPatcherView.UILoadingView)).Active = false;
+        return game.Open(SystemEntry.SystemEntry_TipsController).Until(() => GameObjectPool.PoolIsInit(UITipsView.ItemPath1)).Settle();
+    }
+
+    /// <summary>Opens a feature without its button, and waits for its view to come to rest.</summary>
+    [ScriptStep]
+    public Driver Open(SystemEntry feature, int startupParam = 0)
+    {
+        ControllerManager.OpenSystem(feature, startupParam);
+        return Settle();
+    }
+
+    /// <summary>Runs for as long as a view takes to open or close, and until input is free.</summary>
+    [ScriptStep]
+    public Driver Settle() => Wait(0.2).Until(() => !UIManager.IsInputLocked).Wait(0.3);
+
+    private sealed class AbsentFeature : Controller;
+}

@@ -1,0 +1,37 @@
+namespace Wexo.Tools;
+
+/// <summary>The settings panel and everything that opens from it.</summary>
+internal sealed class SettingsSheet : Sheet
+{
+    public override void Draw(Gallery gallery)
+    {
+        Driver game = Driver.StartWithoutTower();
+        ((SettingController)ControllerManager.Controllers[SystemEntry.SystemEntry_SettingController]).OnGetExchangeState();
+        game.Step().Open(SystemEntry.SystemEntry_SettingController);
+        gallery.SaveScreen("settings/panel");
+
+        game.Tap("musicOff").Tap("Dropdown").Settle();
+        gallery.SaveScreen("settings/language");
+
+        game.Key(Key.Escape).Tap("cloud_storage").Settle();
+        gallery.SaveScreen("settings/cloud");
+
+        game.Tap("BtnLoad").Settle();
+        gallery.SaveScreen("settings/load");
+
+        game.Tap("LoadPanel/cancelBtn").Tap("SavePanel/Cross").Tap("resetBtn").Settle();
+        gallery.SaveScreen("settings/reset");
+
+        game.Tap("ResetPanel/cancelBtn").Tap("BtnMiniGame").Settle();
+        gallery.SaveScreen("settings/minigames");
+
+        game.Tap("MiniGamePanel/cancelBtn").Tap("btn_area/gift").Settle();
+        gallery.SaveScreen("settings/gift");
+
+        // What only some platforms offer.
+        game.Tap("btn_Quit").Settle();
+        foreach (string path in (string[])["BtnWx", "follow", "follow/BtnLine", "follow/BtnFaceBook"]) game.Find("RootPanel").At(path).Active = true;
+        game.Step();
+        gallery.SaveScreen("settings/links");
+    }
+}

@@ -1,0 +1,45 @@
+namespace Wexo.Tools;
+
+/// <summary>The toasts and the three shared dialogs.</summary>
+internal sealed class TipsSheet : Sheet
+{
+    private const uint LongText = 410020;
+
+    public override void Draw(Gallery gallery)
+    {
+        Driver game = Driver.StartWithoutTower();
+        Tips.ShowBtnTips(LanguageUtility.ToWords(LongText), () => { });
+        game.Settle();
+        gallery.SaveScreen("tips/question");
+
+        game.Tap("CancelBtn").Give(ItemId.AdTicket, 12);
+        NativeExtension.PlayRewardAd("gallery", "gallery", null);
+        game.Settle();
+        gallery.SaveScreen("tips/ticket");
+
+        game.Tap("btn_Sure").Settle();
+        ShowPopup(Table<tItem>.Get(ItemId.AdTicket));
+        game.Settle();
+        gallery.SaveScreen("tips/popup");
+
+        game.Tap("Popup/BtnCancel");
+        foreach (uint text in (uint[])[LongText, SettingTexts.CodeEmpty])
+        {
+            Tips.ShowTips(text);
+            game.Wait(1.1);
+        }
+
+        gallery.SaveScreen("tips/toasts");
+        game.Gone("tip_item").Find(nameof(UITipsView)).At<EventAdaptor>().SDKCall($"[1, {SettingTexts.CodeEmpty}]");
+        game.Step();
+        gallery.SaveScreen("tips/hint");
+    }
+
+    private static void ShowPopup(tItem item) => EventEmitter.Emit(new PopupEvent
+    {
+        show = true,
+        title = LanguageUtility.ToWords(item.name),
+        desc = LanguageUtility.ToWords(item.describe[^1]),
+        icon = Assets.Load<Atlas>("Atlas/Setting").Find("ticket"),
+    });
+}
