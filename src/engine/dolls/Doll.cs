@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Wexo.Engine;
+
+/// <summary>A paper doll: the clips of every pose, facing left, and its portraits. Pictures are painted when they are first seen.</summary>
+public sealed class Doll
+{
+    /// <summary>Design pixels for each unit of a doll, which makes a person a unit and a half tall in the world.</summary>
+    private const float WorldScale = 2.3f;
+    private const float HeadSize = 128;
+    private const string PortraitPose = "portrait";
+
+    private static readonly Vector2 BustSize = new(220, 240);
+    private static readonly Vector2 FigureSize = new(340, 480);
+
+    private readonly DollLibrary _library;
+    private readonly List<(DollPart Part, Color Colour)> _worn;
+    private readonly Dictionary<DollPose, Clip> _clips = [];
+
+    internal Doll(DollLibrary library, string name, List<(DollPart Part, Color Colour)> worn)
+    {
+        (_library, Name, _worn) = (library, name, worn);
+        Clips = new ClipSet(library.Poses.Keys, state => ClipOf(library.Poses[state]));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Flip-books of the "sprite" of the animator's node, by pose.</summary>
+    public ClipSet Clips { get; }
+
+    /// <summary>The head on a round plate.</summary>
+    public Sprite Head()
+    {
+        Rect face = _worn[0].Part.Face;
+        Color plate = Color.Lerp(_worn.LastOrDefault(each => each.Part.Lends == "top", _worn[0]).Colour, Color.White, 0.68f);
+        return Sprite.Painted($"head_{Name}", SKRect.Create(-HeadSize / 2, -HeadSize / 2, HeadSize, HeadSize), canvas =>
+        {
+            using SKRoundRect disc = new(SKRect.Create(-HeadSize / 2, -HeadSize / 2, HeadSize, HeadSize), HeadSize / 2);
+            canvas.ClipRoundRect(disc, antialias: true);
+            canvas.DrawColor(plate.ToArgb(), SKBlendMode.SrcOver);
+            canvas.Scale(HeadSize / face.Width);
+            canvas.Translate(-face.Centre.X, -face.Centre.Y);
+            FrameOf(_library.Poses[PortraitPose], 0).Paint(canvas);
+        });
+    }
+
+    /// <summary>From the hips up, standing on the picture's lower edge.</summary>
+    public Sprite Bust() => Portrait("bust", BustSize, scale: 3.7f, bottom: _worn[0].Part.Joints![DollSlot.Body].Y - 2);
+
+    public Sprite Figure() => Portrait("figure", FigureSize, scale: 5.5f, bottom: 7);
+
+    /// <summary>One frame of a pose, at its size in the world, with the feet as its pivot.</summary>
+    public Sprite Frame(string pose, int frame = 0) => WorldSprite(_library.Poses[pose], frame);
+
+    private Sprite Portrait(string kind, Vector2 size, float scale, float bottom) =>
+        Sprite.Painted($"{kind}_{Name}", SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
+        {
+            DollFrame frame = FrameOf(_library.Poses[PortraitPose], 0);
+            canvas.Translate(0, size.Y / 2);
+            canvas.Scale(MathF.Min(scale, size.Y / (bottom - frame.Bounds.Top)));
+            canvas.Translate(0, -bottom);
+            frame.Paint(canvas);
+        });
+
+    private Clip ClipOf(DollPose pose)
+    {
+        if (_clips.TryGetValue(pose, out Clip? made)) return made;
+        Clip book = Clip.FlipBook([.. Enumerable.Range(0, pose.Frames).Select(frame => WorldSprite(pose, frame))], pose.Length);
+        return _clips[pose] = new Clip(pose.Length, book.Tracks) { Loops = pose.Loops, Signals = pose.Signals };
+    }
+
+    private Sprite WorldSprite(DollPose pose, int index)
+    {
+        DollFrame frame = FrameOf(pose, index);
+        SKRect bounds = SKRectI.Ceiling(SKMatrix.CreateScale(WorldScale, WorldScale).MapRect(frame.Bounds), outwards: true);
+        return Sprite.Painted(Name, bounds, canvas =>
+        {
+            canvas.Scale(WorldScale);
+            frame.Paint(canvas);
+        });
+    }
+
+    private DollFrame FrameOf(DollPose pose, int index) =>
+        new([.. _worn.Concat(_library.PartsOf(pose)).OrderBy(each => each.Part.Rank)], pose, index);
+}

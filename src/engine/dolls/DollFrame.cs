@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Wexo.Engine;
+
+/// <summary>A doll at one moment of a pose: its shapes in drawing order, each with its place and colour. Feet at the origin, y down.</summary>
+internal sealed class DollFrame
+{
+    private readonly List<(DollStroke Stroke, SKMatrix Place, Color Color)> _shapes = [];
+    private readonly Dictionary<DollSlot, Vector2> _joints;
+    private readonly DollPose _pose;
+    private readonly int _frame;
+
+    public DollFrame(IReadOnlyList<(DollPart Part, Color Colour)> worn, DollPose pose, int frame)
+    {
+        (_pose, _frame, _joints) = (pose, frame, worn[0].Part.Joints!);
+        Dictionary<string, Color> paints = [];
+        foreach ((DollPart part, Color colour) in worn) paints[part.Lends ?? "own"] = colour;
+        paints.TryAdd("hair", Palette.Get("dark"));
+
+        foreach (DollSlot slot in Enum.GetValues<DollSlot>().Where(slot => pose.Stands || slot != DollSlot.Shadow))
+        {
+            var drawers = worn.Where(each => each.Part.Draws.ContainsKey(slot));
+            foreach ((DollPart part, Color colour) in slot is DollSlot.Eyes or DollSlot.Mouth ? drawers.TakeLast(1) : drawers)
+            {
+                paints["own"] = colour;
+                _shapes.AddRange(part.Draws[slot].Select(stroke => (stroke, PlaceOf(slot), stroke.ColorIn(paints))));
+            }
+        }
+    }
+
+    public SKRect Bounds => _shapes.Select(shape => shape.Place.MapRect(shape.Stroke.Bounds)).Aggregate(SKRect.Union);
+
+    public void Paint(SKCanvas canvas)
+    {
+        Color ink = Palette.Get("ink");
+        foreach ((DollStroke stroke, SKMatrix place, Color color) in _shapes)
+        {
+            canvas.Save();
+            canvas.Concat(place);
+            stroke.Paint(canvas, color, ink);
+            canvas.Restore();
+        }
+    }
+
+    private SKMatrix PlaceOf(DollSlot slot) => slot switch
+    {
+        DollSlot.Shadow => SKMatrix.Identity,
+        DollSlot.Body or DollSlot.FarLeg or DollSlot.NearLeg => SKMatrix.CreateTranslation(0, -_pose.RiseAt(_frame)).PreConcat(Turn(slot)),
+        DollSlot.Back or DollSlot.FarArm or DollSlot.NearArm or DollSlot.Head => PlaceOf(DollSlot.Body).PreConcat(Turn(slot)),
+        _ => PlaceOf(DollSlot.Head),
+    };
+
+    private SKMatrix Turn(DollSlot slot) =>
+        _joints.TryGetValue(slot, out Vector2 joint) ? SKMatrix.CreateRotationDegrees(_pose.TurnAt(slot, _frame), joint.X, joint.Y) : SKMatrix.Identity;
+}
