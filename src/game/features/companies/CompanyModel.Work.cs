@@ -66,11 +66,8 @@ public sealed partial class CompanyModel
         }
 
         bool isWorking = CheckCompanyWorkState(company);
-        if (ChangeDuty(room, company.Id, isWorking ? DutyState.OnDuty : DutyState.OffDuty))
-        {
-            // TODO(PersonManager): PersonManager.ClearEmployeeWorkStatePop(company.Id);
-        }
-
+        int state = isWorking ? DutyState.OnDuty : DutyState.OffDuty;
+        if (ChangeDuty(room, company.Id, state)) PersonManager.ClearEmployeeWorkStatePop(company.Id);
         if (isWorking) Work(room);
     }
 

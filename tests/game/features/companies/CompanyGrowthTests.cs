@@ -40,6 +40,26 @@ public class CompanyGrowthTests
     }
 
     [GameFact]
+    public void The_training_link_leads_to_the_tenant_nearest_its_next_level()
+    {
+        Start(Tune);
+        Table<tLink>.Get(LinkId.CompanyTraining).lv = 0;
+        var offers = Hear((DisplayExpMatViewEvent offer) => offer.companyId);
+        var tips = Hear((TipsEvent tip) => tip);
+        SystemJump.NotifyJump([LinkId.CompanyTraining]);
+        Assert.Single(tips);
+
+        var first = Sign(Office, Tenant);
+        Sign(NextOffice, Neighbour).Exp = 40;
+        SystemJump.NotifyJump([LinkId.CompanyTraining]);
+        Companies.AddCompanyExp(first, 100, EAddWay.None);
+        SystemJump.NotifyJump([LinkId.CompanyTraining]);
+
+        Assert.Equal([Neighbour], offers);
+        Assert.Single(tips);
+    }
+
+    [GameFact]
     public void Levels_and_crowns_raise_rent_and_score_up_to_the_last_crown()
     {
         Start(Tune);
