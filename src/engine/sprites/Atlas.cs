@@ -1,8 +1,11 @@
+using SkiaSharp;
+
 namespace Wexo.Engine;
 
 /// <summary>
 /// A named set of sprites: the SVG files of a folder, and what the YAML files beside them add. <c>sprites</c> gives other sprites
-/// names here; <c>rules</c> lists asset path prefixes under which any further name is looked up; <c>include</c> takes in other atlases.
+/// names here; <c>rules</c> lists asset path prefixes under which any further name is looked up; <c>include</c> takes in other atlases;
+/// <c>larger</c> gives name endings that ask for a sprite at a multiple of its size.
 /// </summary>
 public sealed class Atlas
 {
@@ -10,6 +13,7 @@ public sealed class Atlas
     private readonly Dictionary<string, Lazy<Sprite>> _own = [];
     private readonly List<string> _rulePrefixes = [];
     private readonly List<ContentValue> _included = [];
+    private readonly List<KeyValuePair<string, float>> _enlargements = [];
 
     internal Atlas(string name, AssetLibrary library, string[] files)
     {
@@ -52,6 +56,7 @@ public sealed class Atlas
     {
         Sprite? found = _rulePrefixes.Select(prefix => _library.Find(prefix + spriteName) as Sprite)
             .Concat(Included.Select(atlas => atlas.Find(spriteName)))
+            .Concat(_enlargements.Select(larger => Enlarge(spriteName, larger.Key, larger.Value)))
             .FirstOrDefault(sprite => sprite is not null);
         if (found is null) return null;
         if (found.Name != spriteName) found = found.Named(spriteName);
@@ -59,12 +64,20 @@ public sealed class Atlas
         return found;
     }
 
+    private Sprite? Enlarge(string spriteName, string ending, float factor)
+    {
+        if (!spriteName.EndsWith(ending, StringComparison.Ordinal) || Find(spriteName[..^ending.Length]) is not { } small) return null;
+        Vector2 size = small.Size * factor;
+        return new Sprite(spriteName, new Texture(size, canvas => small.Texture.PaintInto(canvas, SKRect.Create(size.X, size.Y))));
+    }
+
     private IEnumerable<string> NamesUnder(string prefix) =>
         _library.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(path => path[prefix.Length..]);
 
     private void ReadManifest(ContentValue manifest)
     {
-        manifest.AllowKeys("name", "sprites", "rules", "include");
+        manifest.AllowKeys("name", "sprites", "rules", "include", "larger");
+        _enlargements.AddRange(manifest.Find("larger")?.As<Dictionary<string, float>>() ?? []);
         _rulePrefixes.AddRange(manifest.Find("rules")?.OneOrMany.Select(prefix => prefix.AsText()) ?? []);
         _included.AddRange(manifest.Find("include")?.OneOrMany ?? []);
         foreach ((string spriteName, ContentValue other) in manifest.Find("sprites")?.Entries ?? [])
