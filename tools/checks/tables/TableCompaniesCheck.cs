@@ -1,0 +1,85 @@
+namespace Wexo.Tools;
+
+/// <summary>Every company can be unlocked, housed, satisfied and brought to its last crown, and its views have room for it.</summary>
+internal sealed class TableCompaniesCheck : TableCheck
+{
+    private const int MostLevels = 7;
+    private const int MostCrowns = 5;
+    private const int Labels = 11;
+
+    /// <summary>A wish may be for furniture that opens this many stars after the company does.</summary>
+    private const int WishLead = 1;
+
+    protected override void Examine()
+    {
+        Each<tCompany_quality>(grade =>
+        {
+            Require(grade, grade.id == grade.company_quality && Table<tCompany_quality>.At((int)grade.id - 1) == grade, "grades go in order");
+            Require(grade, Opening.Companies(grade.unlock_area).Any(company => company.company_quality == grade.id), "it opens with no company");
+        });
+        Each<tCompany>(company =>
+        {
+            ExamineShape(company);
+            for (uint crown = 0; crown <= company.crown; crown++) ExamineCrown(company, crown);
+            ExamineWayIn(company);
+        });
+        Each<tEmployee>(employee =>
+        {
+            Require(employee, Rows<tCompany>().Count(company => company.GetAllEmployeeSkin().Contains(employee.id)) == 1, "needs one employer");
+            Require(employee, employee.GetActionNames().Length == 2, "needs two work animations");
+            Require(employee, Rows<tEmployee>().Count(other => other.character_prefab == employee.character_prefab) == 1, "shares a look");
+        });
+    }
+
+    private static bool IsGiven(tCompany company) =>
+        Rows<tSpecialMission>().Any(mission => mission.awards1 == company.id)
+        || Rows<tAchieveTask>().Any(achievement => achievement.companyId == company.id)
+        || tGlobal.GetLotteryCompanyDrop().Values.Concat(tGlobal.GetStarShopCompanyDrop().Values).Any(ids => ids.Contains(company.id));
+
+    private void ExamineShape(tCompany company)
+    {
+        int minutes = ((company.endWork[0] - company.starWork[0]) * 60) + company.endWork[1] - company.starWork[1];
+        IEnumerable<int> scores = company.GetDicLv_company_grade().Values.SelectMany(levels => levels);
+        Require(company, company.expMax.Length is > 0 and <= MostLevels && company.crown <= MostCrowns, "the views have too few marks for it");
+        Require(company, Rises(company.expMax), "expMax is a running total");
+        Require(company, company.expBasic * tGlobal.Value(GlobalId.UnsatisfiedExpPercent) >= 100, "unsatisfied, it would gain nothing");
+        Require(company, company.company_label is [>= 1 and <= Labels, ..], "it needs a label");
+        Require(company, minutes > 0 && company.endWork[0] < 24, "its hours must lie inside one day");
+        Require(company, company.GetEmployee(0) is [_, ..], "it needs employees without a crown");
+        Require(company, company.crown_company_grade.Length == company.crown, "each crown needs its score");
+        Require(company, Rises(scores), "its level scores must rise across crowns");
+        Require(company, company.special_task == 0, "special_task stays 0");
+    }
+
+    private void ExamineCrown(tCompany company, uint crown)
+    {
+        int levels = company.expMax.Length;
+        Require(company, company.GetBaseRent(crown, levels) > 0, $"crown {crown} has no rent");
+        Require(company, company.GetDicLv_company_grade()[crown].Length == (crown == 0 ? levels + 1 : levels), $"crown {crown} miscounts its scores");
+        Require(company, company.Getlv_company_grade_rewards(crown) is [_, _], $"crown {crown} has no level reward");
+        Require(company, crown == company.crown || company.GetCrown_Resources(crown) is [_, > 0], $"the crown after {crown} has no price");
+        Require(company, crown == 0 || company.Getcrown_company_grade_reward(crown) is not null, $"crown {crown} has no reward");
+    }
+
+    private void ExamineWayIn(tCompany company)
+    {
+        int opens = Opening.Of(company);
+        Require(company, opens <= TopStar || IsGiven(company), "nothing unlocks it");
+        if (Opening.ConditionOf(company) == EnumDefine.CompanyUnlockCondition.Environment)
+        {
+            tSurroundingType shop = Table<tSurroundingType>.Get((uint)company.unlock_around[0]);
+            int experience = Opening.SlotsOf(shop).Where(slot => slot[2] > 0).Sum(slot => Opening.LevelsOf(slot[0])[slot[2] - 1].progressValue);
+            Require(company, experience >= shop.progress[company.unlock_around[1] - 1], "its building never reaches that level");
+        }
+
+        int stars = Math.Min(opens, TopStar);
+        uint desk = tGlobal.Value(GlobalId.OfficeDeskKind);
+        bool fits = Opening.Rooms(stars).Any(room => room.floor_list.Count(slot => slot[0] == desk) >= company.deskNeed);
+        Require(company, fits, "no office has its desks when it opens");
+        foreach (tFurniture wish in company.facility_requirement.Select(id => Table<tFurniture>.Get((uint)id)))
+        {
+            Require(company, wish.totalLv <= stars + WishLead, $"it wishes for {wish.id}, which opens only at star {wish.totalLv}");
+            Require(company, Opening.RoomAt(1).floor_list.Any(slot => slot[0] == wish.furniture_id), $"no office has a place for {wish.id}");
+        }
+    }
+}

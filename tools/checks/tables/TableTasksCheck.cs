@@ -1,0 +1,82 @@
+namespace Wexo.Tools;
+
+/// <summary>Every task on the board can be finished with the stars that the player holds when it appears.</summary>
+internal sealed class TableTasksCheck : TableCheck
+{
+    private const uint MainLine = 0;
+    private const uint LastShownLine = 2;
+    private const uint UseCountingTask = 260;
+    private const uint PowerCutTask = 280;
+    private const uint GiftActivity = 1006;
+
+    private static readonly uint[] RewardsWithIcons = [ItemId.Cash, ItemId.Diamond, ItemId.Manual];
+
+    protected override void Examine()
+    {
+        RequireRows<tTask>(UseCountingTask, PowerCutTask);
+        Each<tTask>(task =>
+        {
+            if (task.type > LastShownLine) return;
+            Require(task, RewardsWithIcons.Contains(task.currencyType), "the board has no icon for its reward");
+            Require(task, task.totalLv <= StarsOnAppearing(task), "it appears before its stars are held");
+            Require(task, CanBeDone(task, task.taskRequire, task.totalLv), $"it cannot be finished with {task.totalLv} stars");
+            Require(task, task.toPage is [] || Opening.OfLink(task.toPage[0]) <= task.totalLv, "its link is still locked");
+        });
+        ExamineOrder();
+        Report.Require(!Table<tActivity>.ContainsID(GiftActivity), "gifts to employees have no screen, so no activity may ask for them");
+        Hold(GlobalId.CompanyPageTask, row => row.intValue == tGlobal.Value(GlobalId.EmployeeRevealTask), "the quiz and its button must agree");
+        Each<tAchieve>(tab => Require(tab, Rows<tAchieveTask>().Any(row => row.page == tab.id), "it has no achievements"));
+        Each<tAchieveTask>(row => Require(row, row.taskRequire is [_, ..] && row.rewardType.Length == row.rewardNum.Length, "it is incomplete"));
+        Each<tSpecialMission>(mission => Require(mission, mission.GetAward2().Count <= 3, "the panel shows three rewards"));
+    }
+
+    private static int StarsOnAppearing(tTask task) => task.type == MainLine
+        ? Rows<tTask>().TakeWhile(other => other != task).Where(other => other.type == MainLine).Max(other => (int?)Opening.OfTask(other.id)) ?? 0
+        : Opening.OfTask(task.unLock.FirstOrDefault());
+
+    // The kinds that are left out never finish on a line of the board.
+    private static bool CanBeDone(tTask task, uint[] r, int stars) => task.taskType switch
+    {
+        TaskType.unlockRoom => Opening.Of(Table<tRoomType>.Get(r[0])) <= stars,
+        TaskType.companySettle => Opening.Companies(stars).Count() >= r[0],
+        TaskType.companyLv => Opening.Companies(stars).Count(company => company.expMax.Length + (3 * company.crown) >= r[1]) >= r[0],
+        TaskType.qualityCompanyLv => Opening.Companies(stars).Count(each => each.company_quality >= r[1] && LevelsOf(each) >= r[2]) >= r[0],
+        TaskType.propertyLv or TaskType.PropertyLv => r[0] <= Math.Min(stars + 1, TopStar),
+        TaskType.buyBuilding => Table<tProperty>.Get(r[0]) is var tower && tower.levelNeed <= stars && Table<tRegion>.At((int)r[1])?.id == tower.area,
+        TaskType.unlockRegion => Opening.Of(Table<tRoomList>.Get(r[0])) <= stars,
+        TaskType.buyFur => Opening.Rooms(stars).Sum(room => Pieces(room, stars, r[2], r[1])) >= r[0],
+        TaskType.roomBuyFur => Pieces(Opening.RoomAt(r[0]), stars, r[3], r[2]) >= r[1],
+        TaskType.unlockBeside => Opening.Of(Table<tSurroundingType>.Get(r[0])) <= stars,
+        TaskType.besideBuyFur => Opening.Best(Table<tSurroundingType>.Get(r[0]), stars).Count(piece => piece.level >= r[2]) >= r[1],
+        TaskType.Hire => Table<tManager>.Get(r[0]) is var manager && Opening.Of(manager) <= stars && manager.consume_get[0] == ItemId.Cash,
+        TaskType.Train => Rows<tManager>().Where(manager => Opening.Of(manager) <= stars && manager.consume_get[0] == ItemId.Cash)
+            .Sum(manager => manager.consume_num.Length) >= r[0],
+        TaskType.QualityCompanyCrown => Opening.Companies(stars).Count(each => each.company_quality == r[1] && each.crown > 0) >= r[0],
+        TaskType.signQualityCompany => Opening.Companies(stars).Count(company => company.company_quality == r[1]) >= r[0],
+        TaskType.roomCompanyLv => Opening.Of(Opening.RoomAt(r[0])) <= stars && Opening.Companies(stars).All(each => LevelsOf(each) >= r[1]),
+        TaskType.roomCompanyCrown => Opening.Of(Opening.RoomAt(r[0])) <= stars,
+        TaskType.Lottery or TaskType.ComposeTotal or TaskType.ComsumeStarCoin => true,
+        _ => false,
+    };
+
+    private static int LevelsOf(tCompany company) => (company.crown + 1) * company.expMax.Length;
+
+    private static int Pieces(tRoomType room, int stars, uint kind, uint level) =>
+        Opening.Best(room, stars).Count(piece => piece.furniture_id == kind && piece.level >= level);
+
+    /// <summary>A link opens before the main task that uses it, and rooms wear only once somebody can mend and clean them.</summary>
+    private void ExamineOrder()
+    {
+        List<tTask> line = [.. Rows<tTask>().Where(task => task.type == MainLine)];
+        foreach (tTask task in line.Where(task => task.toPage is [_, ..]))
+        {
+            int gate = line.FindIndex(other => other.id == Table<tLink>.Get((uint)task.toPage[0]).lv);
+            Require(task, gate < line.IndexOf(task), "its link is opened by a later task");
+        }
+
+        IEnumerable<int> jobs = line.TakeWhile(task => task.id != UseCountingTask).Where(task => task.taskType == TaskType.Hire)
+            .Select(task => Table<tManager>.Get(task.taskRequire[0]).type);
+        bool staffed = !new[] { (int)EnumDefine.EPEJobType.Cleaner, (int)EnumDefine.EPEJobType.Fixer }.Except(jobs).Any();
+        Require(Table<tTask>.Get(UseCountingTask), staffed, "rooms start to wear before a cleaner and a fixer are hired");
+    }
+}
