@@ -12,7 +12,8 @@ internal sealed class TableCityCheck : TableCheck
     protected override void Examine()
     {
         tRegion[] regions = [.. Rows<tRegion>()];
-        Report.Require(regions.Length == Table<tRoomList>.Count && Rises(regions.Select(region => region.id)), "each tower needs its region");
+        Report.Require(regions.Length == Table<tRoomList>.Count && Rises(regions.Select(region => region.id)),
+            "each tower needs its region");
         Require(regions[^1], regions[^1].previewSelect != 0, "there is no region to fly on to");
         foreach ((tRegion region, tRoomList tower) in regions.Zip(Rows<tRoomList>()))
         {
@@ -29,7 +30,8 @@ internal sealed class TableCityCheck : TableCheck
     {
         int levels = building.unlock_require.Length;
         Require(building, building.levelNeed >= Table<tRegion>.Get(building.area).levelNeed, "it opens before its region");
-        if (building.type == Tower) Require(building, (building.unlock_require[0] == 0) == (building.id == Table<tRoomList>.At(0)?.id), "only the first is free");
+        bool isHome = building.id == Table<tRoomList>.At(0)?.id;
+        if (building.type == Tower) Require(building, (building.unlock_require[0] == 0) == isHome, "the first tower alone is free");
         if (building.type == House) Require(building, Rows<tHouse>().Any(house => house.buildingId == building.id), "it has no house row");
         if (building.type == CarShop) Follow<tCarShop>(building, building.id);
         if (building.type != GreatBuilding) return;
@@ -41,7 +43,8 @@ internal sealed class TableCityCheck : TableCheck
     private void ExamineBalls()
     {
         tBall[] balls = [.. Rows<tBall>()];
-        Report.Require(balls.Select(ball => ball.id).SequenceEqual(Enumerable.Range(1, balls.Length).Select(tBall.LvToID)), "balls have a gap");
+        Report.Require(balls.Select(ball => ball.id).SequenceEqual(Enumerable.Range(1, balls.Length).Select(tBall.LvToID)),
+            "balls have a gap");
         Report.Require(balls.Count(ball => ball.spgroupRate > 0) >= 2, "the special pair needs two levels with weight");
         Require(balls[^1], balls[^1].spgroupRate == 0, "the top ball merges into nothing");
     }

@@ -14,8 +14,10 @@ internal sealed class TableCompaniesCheck : TableCheck
     {
         Each<tCompany_quality>(grade =>
         {
-            Require(grade, grade.id == grade.company_quality && Table<tCompany_quality>.At((int)grade.id - 1) == grade, "grades go in order");
-            Require(grade, Opening.Companies(grade.unlock_area).Any(company => company.company_quality == grade.id), "it opens with no company");
+            Require(grade, grade.id == grade.company_quality && Table<tCompany_quality>.At((int)grade.id - 1) == grade,
+                "grades go in order");
+            Require(grade, Opening.Companies(grade.unlock_area).Any(company => company.company_quality == grade.id),
+                "it opens with no company");
         });
         Each<tCompany>(company =>
         {
@@ -25,7 +27,8 @@ internal sealed class TableCompaniesCheck : TableCheck
         });
         Each<tEmployee>(employee =>
         {
-            Require(employee, Rows<tCompany>().Count(company => company.GetAllEmployeeSkin().Contains(employee.id)) == 1, "needs one employer");
+            Require(employee, Rows<tCompany>().Count(company => company.GetAllEmployeeSkin().Contains(employee.id)) == 1,
+                "needs one employer");
             Require(employee, employee.GetActionNames().Length == 2, "needs two work animations");
             Require(employee, Rows<tEmployee>().Count(other => other.character_prefab == employee.character_prefab) == 1, "shares a look");
         });
@@ -40,7 +43,8 @@ internal sealed class TableCompaniesCheck : TableCheck
     {
         int minutes = ((company.endWork[0] - company.starWork[0]) * 60) + company.endWork[1] - company.starWork[1];
         IEnumerable<int> scores = company.GetDicLv_company_grade().Values.SelectMany(levels => levels);
-        Require(company, company.expMax.Length is > 0 and <= MostLevels && company.crown <= MostCrowns, "the views have too few marks for it");
+        Require(company, company.expMax.Length is > 0 and <= MostLevels && company.crown <= MostCrowns,
+            "the views have too few marks for it");
         Require(company, Rises(company.expMax), "expMax is a running total");
         Require(company, company.expBasic * tGlobal.Value(GlobalId.UnsatisfiedExpPercent) >= 100, "unsatisfied, it would gain nothing");
         Require(company, company.company_label is [>= 1 and <= Labels, ..], "it needs a label");
@@ -55,7 +59,8 @@ internal sealed class TableCompaniesCheck : TableCheck
     {
         int levels = company.expMax.Length;
         Require(company, company.GetBaseRent(crown, levels) > 0, $"crown {crown} has no rent");
-        Require(company, company.GetDicLv_company_grade()[crown].Length == (crown == 0 ? levels + 1 : levels), $"crown {crown} miscounts its scores");
+        Require(company, company.GetDicLv_company_grade()[crown].Length == (crown == 0 ? levels + 1 : levels),
+            $"crown {crown} miscounts its scores");
         Require(company, company.Getlv_company_grade_rewards(crown) is [_, _], $"crown {crown} has no level reward");
         Require(company, crown == company.crown || company.GetCrown_Resources(crown) is [_, > 0], $"the crown after {crown} has no price");
         Require(company, crown == 0 || company.Getcrown_company_grade_reward(crown) is not null, $"crown {crown} has no reward");
@@ -68,7 +73,8 @@ internal sealed class TableCompaniesCheck : TableCheck
         if (Opening.ConditionOf(company) == EnumDefine.CompanyUnlockCondition.Environment)
         {
             tSurroundingType shop = Table<tSurroundingType>.Get((uint)company.unlock_around[0]);
-            int experience = Opening.SlotsOf(shop).Where(slot => slot[2] > 0).Sum(slot => Opening.LevelsOf(slot[0])[slot[2] - 1].progressValue);
+            int experience = Opening.SlotsOf(shop).Where(slot => slot[2] > 0)
+                .Sum(slot => Opening.LevelsOf(slot[0])[slot[2] - 1].progressValue);
             Require(company, experience >= shop.progress[company.unlock_around[1] - 1], "its building never reaches that level");
         }
 
@@ -79,7 +85,8 @@ internal sealed class TableCompaniesCheck : TableCheck
         foreach (tFurniture wish in company.facility_requirement.Select(id => Table<tFurniture>.Get((uint)id)))
         {
             Require(company, wish.totalLv <= stars + WishLead, $"it wishes for {wish.id}, which opens only at star {wish.totalLv}");
-            Require(company, Opening.RoomAt(1).floor_list.Any(slot => slot[0] == wish.furniture_id), $"no office has a place for {wish.id}");
+            Require(company, Opening.RoomAt(1).floor_list.Any(slot => slot[0] == wish.furniture_id),
+                $"no office has a place for {wish.id}");
         }
     }
 }

@@ -13,19 +13,23 @@ internal sealed class TablePeopleCheck : TableCheck
     protected override void Examine()
     {
         Each<tManager>(ExamineManager);
-        Each<tManagerType>(tab => Require(tab, tab.unlock is not [(uint)EnumDefine.ELocationType.GuideTask, ..], "a task cannot open a tab"));
+        Each<tManagerType>(tab =>
+            Require(tab, tab.unlock is not [(uint)EnumDefine.ELocationType.GuideTask, ..], "a task cannot open a tab"));
         Each<tSurroundingType>(ExamineShop);
         Each<tSurroundingLevel>(level => Require(level, level.stuffAmount <= MostShopStaff, "the panel has three places"));
         Each<tStaffEvent>(mishap =>
         {
-            Require(mishap, Rows<tStaffEvent>().Count(other => other.furnitureType == mishap.furnitureType) == 1, "its furniture has another");
+            Require(mishap, Rows<tStaffEvent>().Count(other => other.furnitureType == mishap.furnitureType) == 1,
+                "its furniture has another");
             RequireLines(mishap, mishap.failBubble, mishap.successBubble, mishap.dealBubble, mishap.desc);
         });
-        Each<tGuideGroup>(group => Require(group, group.reGuideIdOnBreak != 0 || group.breakRestartType == 2, "closing the game would drop it"));
+        Each<tGuideGroup>(group =>
+            Require(group, group.reGuideIdOnBreak != 0 || group.breakRestartType == 2, "closing the game would drop it"));
         ExamineComments();
     }
 
-    private static bool HasComplaint(int type, long about) => Rows<tBubble>().Any(row => row.type == type && row.turn.Contains((uint)about));
+    private static bool HasComplaint(int type, long about) =>
+        Rows<tBubble>().Any(row => row.type == type && row.turn.Contains((uint)about));
 
     private void RequireLines(TableItem row, params uint[][] kinds) =>
         Require(row, kinds.All(lines => lines.Length >= FewestLines), "each kind of line needs several, or people repeat themselves");
@@ -41,7 +45,8 @@ internal sealed class TablePeopleCheck : TableCheck
         for (int level = 0; level <= top; level++)
         {
             Require(manager, Table<tAttribute>.Get(manager.property).GetProperty(level) is [_, _], $"its attribute lacks level {level}");
-            Require(manager, manager.skill == 0 || Table<tSkill>.Get(manager.skill).GetSkill(level)?.Length == 4, $"its skill lacks level {level}");
+            Require(manager, manager.skill == 0 || Table<tSkill>.Get(manager.skill).GetSkill(level)?.Length == 4,
+                $"its skill lacks level {level}");
         }
 
         bool hasPlace = manager.location[0] == (int)EnumDefine.ELocationType.Room
@@ -58,7 +63,8 @@ internal sealed class TablePeopleCheck : TableCheck
         Require(shop, Opening.Best(shop, TopStar).All(piece => piece.cost[0] == ItemId.Manual), "its furniture is priced in manuals");
         for (uint stars = 0; stars <= TopStar; stars++)
         {
-            Require(shop, shop.GetOderRate(stars).Length == 2 && shop.GetOderAmount(stars).Length == 2, $"it has no orders at star {stars}");
+            Require(shop, shop.GetOderRate(stars).Length == 2 && shop.GetOderAmount(stars).Length == 2,
+                $"it has no orders at star {stars}");
         }
     }
 
@@ -66,16 +72,19 @@ internal sealed class TablePeopleCheck : TableCheck
     {
         RequireRows<tBubble>(1, 3, 9, 10, 11, 16, 17, 18);
         RequireRows<tAD>(1, 2, 4);
-        Report.Require(Rows<tBubble>().Where(row => row.bigType).Sum(row => row.des.Length) >= BoardSlots, "the board needs six kinds of praise");
+        Report.Require(Rows<tBubble>().Where(row => row.bigType).Sum(row => row.des.Length) >= BoardSlots,
+            "the board needs six kinds of praise");
         Each<tBubble>(row => Require(row, row.des.Length > 0 && (row.turnAmount == 0 || row.turnComment.Length > 0), "it lacks texts"));
         Each<tRoomType>(room =>
         {
-            if (room.deskNeed == 0 && room.badBubble.Length > 0) Require(room, HasComplaint(PlaceComments, room.room_index), "has no comment row");
+            if (room.deskNeed > 0 || room.badBubble.Length == 0) return;
+            Require(room, HasComplaint(PlaceComments, room.room_index), "no comment row complains about it");
         });
         tEmployeeBubble talk = Table<tEmployeeBubble>.Get(FurnitureTalk);
         Require(talk, talk.npc_dialog.Length >= 2 * Rows<tFurniture>().Max(piece => piece.level), "each furniture level needs two lines");
         Hold(GlobalId.StockPraise, row => row.intArrValue.Length == BoardSlots, "the board has six slots");
         Hold(GlobalId.MailsKept, row => row.intValue >= BoardSlots, "the bonus needs six mails");
-        Hold(GlobalId.MailIncomeRates, _ => tGlobal.GetCompanyMailIncomeRate() is [var a, var b, var c] && Rises([a[0], b[0], c[0]]), "needs three steps");
+        Hold(GlobalId.MailIncomeRates, _ => tGlobal.GetCompanyMailIncomeRate() is [var a, var b, var c] && Rises([a[0], b[0], c[0]]),
+            "needs three steps");
     }
 }

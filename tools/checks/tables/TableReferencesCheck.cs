@@ -10,6 +10,7 @@ internal sealed class TableReferencesCheck : TableCheck
     private const int BesideLink = 23;
     private const int BesideCameraLink = 24;
     private const int GiftCenterLink = 12;
+    private const int StoryGift = (int)EnumDefine.FriendGiftType.Story;
 
     protected override void Examine()
     {
@@ -71,7 +72,8 @@ internal sealed class TableReferencesCheck : TableCheck
             Follow<tItem>(row, NumbersIn(row.lv_company_grade_reward, "*[0]"));
             Follow<tItem>(row, NumbersIn(row.crown_company_grade_reward, "*[*][0]"));
         });
-        Each<tEmployee>(row => Follow<tTreeholeCondition>(row, row.GetGift().Values.Where(gift => gift[0] == 2).Select(gift => (long)gift[1])));
+        Each<tEmployee>(row =>
+            Follow<tTreeholeCondition>(row, row.GetGift().Values.Where(gift => gift[0] == StoryGift).Select(gift => (long)gift[1])));
         Each<tItem>(row => FollowWays(row, row.jump.Length, row.GetJumpSelect()));
         Each<tRoomType>(row => Follow<tFurnitureType>(row, NumbersIn(row.tFloor_list, "[*][0]")));
         Each<tRoomType>(row => Follow<tPropertyStaffType>(row, NumbersIn(row.tPropertystaff_list, "[*][0]")));
@@ -104,10 +106,17 @@ internal sealed class TableReferencesCheck : TableCheck
         FollowValues<tCar>(GlobalId.TrafficCars);
         FollowValues<tTask>([.. typeof(GlobalId).GetFields().Where(id => id.Name.EndsWith("Task")).Select(id => (uint)id.GetValue(null)!)]);
         uint[] texts =
-            [GlobalId.PetTipText, GlobalId.WorkerTipText, GlobalId.CourierLines, GlobalId.IdleWorkerLines, GlobalId.StockPraise, GlobalId.SatisfiedLines];
-        foreach (tGlobal row in texts.Select(Global)) FollowTexts(row, ValuesOf(row));
+        [
+            GlobalId.PetTipText, GlobalId.WorkerTipText, GlobalId.CourierLines, GlobalId.IdleWorkerLines, GlobalId.StockPraise,
+            GlobalId.SatisfiedLines,
+        ];
+        foreach (tGlobal row in Globals(texts)) FollowTexts(row, ValuesOf(row));
         foreach (tGlobal row in Globals(GlobalId.PhoneApps, GlobalId.Languages)) FollowTexts(row, NumbersIn(row.strValue, "*[0]"));
-        foreach (tGlobal row in Globals(GlobalId.StarShopCompanies, GlobalId.LotteryCompanies)) Follow<tCompany>(row, NumbersIn(row.strValue));
+        foreach (tGlobal row in Globals(GlobalId.StarShopCompanies, GlobalId.LotteryCompanies))
+        {
+            Follow<tCompany>(row, NumbersIn(row.strValue));
+        }
+
         foreach (tGlobal row in Globals(GlobalId.FreeSnack, GlobalId.StoreLevelBonus)) Follow<tItem>(row, row.intArrValue[0]);
         foreach (tGlobal row in Globals(GlobalId.EnvironmentScoreWays, GlobalId.CompanyScoreWays))
         {
@@ -119,7 +128,8 @@ internal sealed class TableReferencesCheck : TableCheck
 
     private static IEnumerable<tGlobal> Globals(params uint[] ids) => ids.Select(Global);
 
-    private static IEnumerable<long> ValuesOf(tGlobal row) => row.intArrValue.Select(id => (long)id).Append(row.intValue).Where(id => id != 0);
+    private static IEnumerable<long> ValuesOf(tGlobal row) =>
+        row.intArrValue.Select(id => (long)id).Append(row.intValue).Where(id => id != 0);
 
     private void FollowValues<T>(params uint[] globals) where T : TableItem
     {

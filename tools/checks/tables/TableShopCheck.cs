@@ -16,7 +16,8 @@ internal sealed class TableShopCheck : TableCheck
         Each<tItem>(ExamineItem);
         Each<tDropGroup>(ExamineGroup);
         Each<tShopItem>(ExamineGood);
-        Each<tShopPrice>(price => Require(price, Rows<tShopPrice>().Count(other => other.iapId_wx == price.iapId_wx) == 1, "shares a product"));
+        Each<tShopPrice>(price =>
+            Require(price, Rows<tShopPrice>().Count(other => other.iapId_wx == price.iapId_wx) == 1, "shares a product"));
         Each<tShopFrame>(shelf =>
         {
             bool takesMoney = shelf.content.Any(good => Table<tShopItem>.Get(good).payType == EnumDefine.PayType.Money);
@@ -49,7 +50,8 @@ internal sealed class TableShopCheck : TableCheck
 
     private void ExamineGroup(tDropGroup group)
     {
-        Require(group, group.itemIdGroups.Length > 0 && group.itemIdGroups.Distinct().Count() == group.itemsCount.Length, "each item once, with a count");
+        Require(group, group.itemIdGroups.Length > 0 && group.itemIdGroups.Distinct().Count() == group.itemsCount.Length,
+            "each item once, with a count");
         foreach ((uint item, float count) in group.itemIdGroups.Zip(group.itemsCount))
         {
             Require(group, count > 0 && (item == ItemId.Cash || float.IsInteger(count)), "only cash comes in fractions");
@@ -63,7 +65,8 @@ internal sealed class TableShopCheck : TableCheck
         foreach (tItem item in ItemsOf(good.dropId))
         {
             if (item.itemType == EnumDefine.ItemType.ShopEmployee) Follow<tShopEmployee>(good, item.id);
-            bool forTheMall = item.itemType == EnumDefine.ItemType.StoreWorker || item.id is ItemId.AutoReceiveTimed or ItemId.AutoReceiveForever;
+            bool forTheMall = item.itemType == EnumDefine.ItemType.StoreWorker
+                || item.id is ItemId.AutoReceiveTimed or ItemId.AutoReceiveForever;
             Require(good, !forTheMall, $"item {item.id} does nothing without the mall");
         }
     }
@@ -72,8 +75,10 @@ internal sealed class TableShopCheck : TableCheck
     {
         Hold(GlobalId.PiggyTargets, row => row.intArrValue.Length == tGlobal.List(GlobalId.PiggyPacks).Length, "each rank needs a target");
         Hold(GlobalId.SignInCounts, row => row.intArrValue.Length == tGlobal.List(GlobalId.SignInItems).Length, "each day needs a count");
-        Hold(GlobalId.FundShopItem, row => ItemsOf(Table<tShopItem>.Get(row.intValue).dropId).Any(item => item.id == ItemId.GrowthFund), "gives no fund");
-        Hold(GlobalId.GroupPacks, row => row.intArrValue.Count(pack => Table<tShopItem>.Get((uint)pack).item_content.Length >= 2) == 2, "needs two packs");
+        Hold(GlobalId.FundShopItem, row => ItemsOf(Table<tShopItem>.Get(row.intValue).dropId).Any(item => item.id == ItemId.GrowthFund),
+            "gives no fund");
+        Hold(GlobalId.GroupPacks, row => row.intArrValue.Count(pack => Table<tShopItem>.Get((uint)pack).item_content.Length >= 2) == 2,
+            "needs two packs");
         foreach (uint id in new[] { GlobalId.CashPacks, GlobalId.CashPackGifts, GlobalId.CashPackBonusChances })
         {
             Hold(id, row => row.intArrValue.Length == 3, "the ladder has three steps");
@@ -83,16 +88,22 @@ internal sealed class TableShopCheck : TableCheck
     private void ExamineLottery()
     {
         Hold(GlobalId.LotteryPoolSize, row => row.intValue >= SmallestPool, "the reel needs more prizes");
-        Hold(GlobalId.LotteryStageWeights, row => row.intArrValue.Length == LotteryStages && row.intArrValue.Sum() == 100, "needs three weights of 100");
+        Hold(GlobalId.LotteryStageWeights, row => row.intArrValue.Length == LotteryStages && row.intArrValue.Sum() == 100,
+            "needs three weights of 100");
         tLottery[] drops = [.. Rows<tLottery>().Where(prize => prize.itemType == LotteryItemType.Drop)];
-        Report.Require(drops.Select(prize => prize.itemStage).Distinct().Order().SequenceEqual([1, 2, 3]), "each lottery stage needs a drop");
-        foreach (tLottery prize in drops) Require(prize, ItemsOf((uint)prize.item).All(item => item.itemType != EnumDefine.ItemType.Pet), "pets cannot be won");
+        Report.Require(drops.Select(prize => prize.itemStage).Distinct().Order().SequenceEqual([1, 2, 3]),
+            "each lottery stage needs a drop");
+        foreach (tLottery prize in drops)
+        {
+            Require(prize, ItemsOf((uint)prize.item).All(item => item.itemType != EnumDefine.ItemType.Pet), "pets cannot be won");
+        }
     }
 
     private void ExamineStarShop()
     {
         tStarShoptag cost = Table<tStarShoptag>.Get(CostList);
-        int goods = cost.content.Select(Table<tStarshopItem>.Get).Count(good => good.type != StarShopItemContentType.Company && good.rate > 0);
+        int goods = cost.content.Select(Table<tStarshopItem>.Get)
+            .Count(good => good.type != StarShopItemContentType.Company && good.rate > 0);
         Require(cost, goods >= CostGoodsShown, "it has too few goods");
         Require(cost, !cost.content.Intersect(Table<tStarShoptag>.Get(FreeList).content).Any(), "a good is in both lists");
         Each<tStarshopItem>(good =>

@@ -43,16 +43,19 @@ internal sealed class TableStarsCheck : TableCheck
         int stars = (int)before.id;
         long furniture = Opening.Rooms(stars).SelectMany(room => Opening.Best(room, stars)).Sum(piece => piece.score);
         long company = Opening.Companies(stars).Sum(each => each.GetMaxLv_company_grade() + each.crown_company_grade.Sum(score => score));
+        long environment = EnvironmentScore(stars);
         Require(row, row.furniture <= furniture, $"the star before allows a furniture score of only {furniture}");
         Require(row, row.company <= company, $"the star before allows a company score of only {company}");
-        Require(row, row.environment <= EnvironmentScore(stars), $"the star before allows an environment score of only {EnvironmentScore(stars)}");
-        Require(row, row.furniture > before.furniture && row.company >= before.company && row.environment >= before.environment, "a score falls");
+        Require(row, row.environment <= environment, $"the star before allows an environment score of only {environment}");
+        Require(row, row.furniture > before.furniture && row.company >= before.company && row.environment >= before.environment,
+            "a score falls");
         Require(row, row.money_limit >= before.money_limit, "the cash limit falls");
     }
 
     private void ExaminePower(tPropertyLv row)
     {
-        int[] power = [.. Opening.Rooms((int)row.id).SelectMany(room => Opening.Best(room, (int)row.id)).Select(piece => piece.power_consume)];
+        int stars = (int)row.id;
+        int[] power = [.. Opening.Rooms(stars).SelectMany(room => Opening.Best(room, stars)).Select(piece => piece.power_consume)];
         int supplied = power.Where(amount => amount > 0).Sum();
         int drawn = -power.Where(amount => amount < 0).Sum();
         Require(row, drawn <= supplied * HighestLoad, $"its furniture draws {drawn} of a supply of {supplied}");
@@ -73,7 +76,8 @@ internal sealed class TableStarsCheck : TableCheck
             Require(row, opens == row.id, $"it announces {unlock[1]}, which opens at star {opens}");
         }
 
-        foreach (tFurniture piece in row.GetRoomDemand().Values.Concat(row.GetEnvironmentDemand().Values).SelectMany(ids => ids).Select(Table<tFurniture>.Get))
+        IEnumerable<uint> demanded = row.GetRoomDemand().Values.Concat(row.GetEnvironmentDemand().Values).SelectMany(ids => ids);
+        foreach (tFurniture piece in demanded.Select(Table<tFurniture>.Get))
         {
             Require(row, piece.level == 1 || piece.totalLv <= row.id, $"people expect furniture {piece.id} before it can be bought");
         }

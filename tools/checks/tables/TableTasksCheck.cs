@@ -24,14 +24,17 @@ internal sealed class TableTasksCheck : TableCheck
         });
         ExamineOrder();
         Report.Require(!Table<tActivity>.ContainsID(GiftActivity), "gifts to employees have no screen, so no activity may ask for them");
-        Hold(GlobalId.CompanyPageTask, row => row.intValue == tGlobal.Value(GlobalId.EmployeeRevealTask), "the quiz and its button must agree");
+        Hold(GlobalId.CompanyPageTask, row => row.intValue == tGlobal.Value(GlobalId.EmployeeRevealTask),
+            "the quiz and its button must agree");
         Each<tAchieve>(tab => Require(tab, Rows<tAchieveTask>().Any(row => row.page == tab.id), "it has no achievements"));
-        Each<tAchieveTask>(row => Require(row, row.taskRequire is [_, ..] && row.rewardType.Length == row.rewardNum.Length, "it is incomplete"));
+        Each<tAchieveTask>(row =>
+            Require(row, row.taskRequire is [_, ..] && row.rewardType.Length == row.rewardNum.Length, "it is incomplete"));
         Each<tSpecialMission>(mission => Require(mission, mission.GetAward2().Count <= 3, "the panel shows three rewards"));
     }
 
     private static int StarsOnAppearing(tTask task) => task.type == MainLine
-        ? Rows<tTask>().TakeWhile(other => other != task).Where(other => other.type == MainLine).Max(other => (int?)Opening.OfTask(other.id)) ?? 0
+        ? Rows<tTask>().TakeWhile(other => other != task).Where(other => other.type == MainLine)
+            .Max(other => (int?)Opening.OfTask(other.id)) ?? 0
         : Opening.OfTask(task.unLock.FirstOrDefault());
 
     // The kinds that are left out never finish on a line of the board.
@@ -42,7 +45,8 @@ internal sealed class TableTasksCheck : TableCheck
         TaskType.companyLv => Opening.Companies(stars).Count(company => company.expMax.Length + (3 * company.crown) >= r[1]) >= r[0],
         TaskType.qualityCompanyLv => Opening.Companies(stars).Count(each => each.company_quality >= r[1] && LevelsOf(each) >= r[2]) >= r[0],
         TaskType.propertyLv or TaskType.PropertyLv => r[0] <= Math.Min(stars + 1, TopStar),
-        TaskType.buyBuilding => Table<tProperty>.Get(r[0]) is var tower && tower.levelNeed <= stars && Table<tRegion>.At((int)r[1])?.id == tower.area,
+        TaskType.buyBuilding => Table<tProperty>.Get(r[0]) is var tower && tower.levelNeed <= stars
+            && Table<tRegion>.At((int)r[1])?.id == tower.area,
         TaskType.unlockRegion => Opening.Of(Table<tRoomList>.Get(r[0])) <= stars,
         TaskType.buyFur => Opening.Rooms(stars).Sum(room => Pieces(room, stars, r[2], r[1])) >= r[0],
         TaskType.roomBuyFur => Pieces(Opening.RoomAt(r[0]), stars, r[3], r[2]) >= r[1],

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Wexo.Tools;
 
-/// <summary>A text takes the same arguments in every language.</summary>
+/// <summary>A text takes the same arguments in every language, and the fonts can show it.</summary>
 internal sealed partial class TableTextsCheck : TableCheck
 {
     [GeneratedRegex(@"\{(\d+)[^}]*\}")]
@@ -10,10 +10,13 @@ internal sealed partial class TableTextsCheck : TableCheck
 
     protected override void Examine()
     {
+        TextLayout layout = new();
         foreach (ContentValue text in Data.Texts.All.Values)
         {
             int forms = text.Entries.Select(language => ArgumentsOf(language.Value.AsText())).Distinct().Count();
             Report.Require(forms == 1, $"{text.File}:{text.Line}: the languages differ in their placeholders");
+            layout.Text = string.Concat(text.Entries.Select(language => language.Value.AsText()));
+            Report.Require(!layout.HasMissingGlyphs, $"{text.File}:{text.Line}: it has a character that no font has");
         }
     }
 

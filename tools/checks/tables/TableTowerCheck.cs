@@ -18,7 +18,8 @@ internal sealed class TableTowerCheck : TableCheck
         Each<tFurnitureType>(ExamineLevels);
         Each<tEmergency>(row =>
         {
-            Require(row, !row.room_category.Intersect([PowerRoom, ManagerRoom]).Any(), "nobody can reach the power or manager room to mend it");
+            Require(row, !row.room_category.Intersect([PowerRoom, ManagerRoom]).Any(),
+                "nobody can reach the power or manager room to mend it");
             Require(row, row.room_category.All(category => row.GetComplainBubble(category) is [_, ..]), "a room category lacks complaints");
         });
         ExamineGlobals();
@@ -33,7 +34,8 @@ internal sealed class TableTowerCheck : TableCheck
         Require(tower, tower.struct_split >= 1, "it needs a structure piece");
         Require(tower, Table<tProperty>.FindItemByID(tower.id)?.type == 1, "it needs a tower on the map");
         if (Table<tRoomList>.FindItemByID(tower.id - 1) is not { } earlier) return;
-        Require(tower, !earlier.room_list.Except(tower.room_list).Any(), "saved rooms are never removed, so it must hold all earlier rooms");
+        Require(tower, !earlier.room_list.Except(tower.room_list).Any(),
+            "saved rooms are never removed, so it must hold all earlier rooms");
         Require(tower, !earlier.storeList.Except(tower.storeList).Any(), "it must keep all earlier beside buildings");
     }
 
@@ -50,13 +52,15 @@ internal sealed class TableTowerCheck : TableCheck
         int desks = room.floor_list.Count(slot => slot[0] == tGlobal.Value(GlobalId.OfficeDeskKind));
         Require(room, room.deskNeed <= desks && (room.deskNeed > 0) == (room.room_category == Office), "deskNeed does not suit its desks");
         if (room.room_category != MeetingRoom) return;
-        Require(room, room.floor_list.SelectMany(slot => Opening.LevelsOf(slot[0])).All(piece => piece.addexp >= 1), "its furniture needs addexp");
+        Require(room, room.floor_list.SelectMany(slot => Opening.LevelsOf(slot[0])).All(piece => piece.addexp >= 1),
+            "its furniture needs addexp");
     }
 
     private void ExamineLevels(tFurnitureType kind)
     {
         tFurniture[] levels = Opening.LevelsOf(kind.id);
-        Require(kind, levels.Length > 0 && levels.Select(piece => piece.level).SequenceEqual(Enumerable.Range(1, levels.Length)), "its levels have a gap");
+        Require(kind, levels.Length > 0 && levels.Select(piece => piece.level).SequenceEqual(Enumerable.Range(1, levels.Length)),
+            "its levels have a gap");
         Require(kind, NeverFalls(levels.Select(piece => piece.totalLv)), "a level opens before the one below it");
         Require(kind, NeverFalls(levels.Select(piece => piece.score)), "its score falls with a level");
         Require(kind, NeverFalls(levels.Select(piece => Math.Abs(piece.power_consume))), "its power falls with a level");
@@ -64,7 +68,8 @@ internal sealed class TableTowerCheck : TableCheck
 
     private void ExamineGlobals()
     {
-        Hold(GlobalId.DayClock, row => row.intArrValue is [_, _, _, _, > 0 and var day, > 0 and var night] && day != night, "the speeds must differ");
+        Hold(GlobalId.DayClock, row => row.intArrValue is [_, _, _, _, > 0 and var day, > 0 and var night] && day != night,
+            "the speeds must differ");
         Hold(GlobalId.StarItem, row => row.intValue == ItemId.Star, "code knows the star item");
         Hold(GlobalId.CashItem, row => row.intValue == ItemId.Cash, "code knows the cash item");
         Hold(GlobalId.DiamondItem, row => row.intValue == ItemId.Diamond, "code knows the diamond item");
@@ -72,6 +77,7 @@ internal sealed class TableTowerCheck : TableCheck
         Hold(GlobalId.MeetingOfferExpPercent, row => row.intValue >= 100, "the meeting would give nothing");
         Hold(GlobalId.StaminaSeconds, row => row.intValue > 0, "it is a divisor");
         Hold(GlobalId.AchievementsRoom, row => Rows<tRoomType>().Any(room => room.room_index == row.intValue), "no room has that index");
-        Hold(GlobalId.Languages, _ => Enumerable.Range(0, tGlobal.GetLangCount()).All(i => tGlobal.GetLang(i) == i), "number and position differ");
+        Hold(GlobalId.Languages, _ => Enumerable.Range(0, tGlobal.GetLangCount()).All(i => tGlobal.GetLang(i) == i),
+            "number and position differ");
     }
 }

@@ -11,7 +11,9 @@ internal sealed class LanguageRule : AssetRule
     }
 
     public override IEnumerable<string> Paths(AssetLibrary library) =>
-        library.Source.Exists(TextStore.SystemFile) ? TextStore.Languages.SelectMany(code => new[] { SystemPath(code), GamePath(code) }) : [];
+        library.Source.Exists(TextStore.SystemFile)
+            ? TextStore.Languages.SelectMany(code => new[] { SystemPath(code), GamePath(code) })
+            : [];
 
     private static string SystemPath(string language) => $"Data/tSystemLan_{language}_bson";
 

@@ -48,16 +48,19 @@ internal sealed class RowBinder(Type rowType, TextStore texts)
     private static string ToJson(ContentValue value) => value.Kind switch
     {
         ContentKind.List => $"[{string.Join(',', value.Items.Select(ToJson))}]",
-        ContentKind.Map => $"{{{string.Join(',', value.Entries.Select(entry => $"{JsonConvert.ToString(entry.Key)}:{ToJson(entry.Value)}"))}}}",
+        ContentKind.Map => $"{{{string.Join(',', value.Entries.Select(ToJson))}}}",
         _ when !value.IsQuoted && decimal.TryParse(value.AsText(), CultureInfo.InvariantCulture, out _) => value.AsText(),
         _ => JsonConvert.ToString(value.AsText()),
     };
+
+    private static string ToJson(KeyValuePair<string, ContentValue> entry) => $"{JsonConvert.ToString(entry.Key)}:{ToJson(entry.Value)}";
 
     private ContentValue WithTextIds(ContentValue value, string place)
     {
         if (value.IsScalar) return value;
         if (value.IsList) return value.WithItems(value.Items.Select((item, i) => WithTextIds(item, $"{place}/{i}")));
         if (TextStore.IsText(value)) return new ContentValue(value.File, value.Line, $"{texts.AddInline(place, value)}");
-        return value.WithEntries(value.Entries.Select(entry => KeyValuePair.Create(entry.Key, WithTextIds(entry.Value, $"{place}/{entry.Key}"))));
+        return value.WithEntries(
+            value.Entries.Select(entry => KeyValuePair.Create(entry.Key, WithTextIds(entry.Value, $"{place}/{entry.Key}"))));
     }
 }

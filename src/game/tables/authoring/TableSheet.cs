@@ -50,14 +50,14 @@ internal sealed class TableSheet(ContentSource source, FormulaScope constants)
 
     private void Repeat(ContentValue entry, List<ContentValue> rows)
     {
-        KeyValuePair<string, ContentValue>[] columns = [.. entry.Entries.Where(column => column.Key is not (LetKey or FormulaScope.EachKey))];
+        var columns = entry.Entries.Where(column => column.Key is not (LetKey or FormulaScope.EachKey)).ToList();
         KeyValuePair<string, ContentValue>[] names = [.. columns, .. entry.Find(LetKey)?.Entries ?? []];
         if (names.CountBy(name => name.Key).FirstOrDefault(name => name.Value > 1).Key is { } repeated)
         {
             throw entry.Error($"'{repeated}' is both a column and a name of 'let'");
         }
 
-        foreach (KeyValuePair<string, ContentValue>[] step in new FormulaScope(names, constants).Combinations(entry.Find(FormulaScope.EachKey)?.Entries ?? []))
+        foreach (var step in new FormulaScope(names, constants).Combinations(entry.Find(FormulaScope.EachKey)?.Entries ?? []))
         {
             ContentValue position = new(entry.File, entry.Line, $"{rows.Count}");
             FormulaScope scope = new(names, new FormulaScope([.. step, new(PositionName, position)], constants));

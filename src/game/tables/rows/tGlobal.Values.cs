@@ -42,9 +42,11 @@ public sealed partial class tGlobal
 
     public static int GetLang(int index) => int.Parse(Languages[index][1]);
 
-    public static Dictionary<int, uint[]> GetStarShopCompanyDrop() => JsonColumn.Map(ref _starShopCompanyDrop, Text(GlobalId.StarShopCompanies));
+    public static Dictionary<int, uint[]> GetStarShopCompanyDrop() =>
+        JsonColumn.Map(ref _starShopCompanyDrop, Text(GlobalId.StarShopCompanies));
 
-    public static Dictionary<int, uint[]> GetLotteryCompanyDrop() => JsonColumn.Map(ref _lotteryCompanyDrop, Text(GlobalId.LotteryCompanies));
+    public static Dictionary<int, uint[]> GetLotteryCompanyDrop() =>
+        JsonColumn.Map(ref _lotteryCompanyDrop, Text(GlobalId.LotteryCompanies));
 
     public static int[][] GetCompanyMailIncomeRate() => JsonColumn.Array(ref _companyMailIncomeRate, Text(GlobalId.MailIncomeRates));
 
@@ -59,7 +61,8 @@ public sealed partial class tGlobal
 
     public static uint GetPlotBubble(int petType) => PickLine(ref _plotBubbleText, GlobalId.MovingPacks, petType);
 
-    public static Vector3[] GetPlotBubblePostion(uint regionId) => JsonColumn.Map(ref _plotBubblePostion, Text(GlobalId.ConfidenceSpacing))[regionId];
+    public static Vector3[] GetPlotBubblePostion(uint regionId) =>
+        JsonColumn.Map(ref _plotBubblePostion, Text(GlobalId.ConfidenceSpacing))[regionId];
 
     public static uint GetFurtypeName(int type) => JsonColumn.Map(ref _furTypeName, Text(GlobalId.FurnitureTypeNames))[type];
 

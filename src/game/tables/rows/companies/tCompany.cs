@@ -143,7 +143,8 @@ public sealed class tCompany : TableItem
     public int GetBaseRent(uint crownLvl, int normalLvl) =>
         JsonColumn.Map(ref _dicBaseRent, base_rent).TryGetValue(crownLvl, out int[]? rents) ? rents[normalLvl] : 0;
 
-    public uint[]? GetCrown_Resources(uint crownLvl) => JsonColumn.Map(ref _diccrown_resources, crown_resources).GetValueOrDefault(crownLvl);
+    public uint[]? GetCrown_Resources(uint crownLvl) =>
+        JsonColumn.Map(ref _diccrown_resources, crown_resources).GetValueOrDefault(crownLvl);
 
     public Dictionary<uint, uint[]> GetDicEmployee() => JsonColumn.Map(ref _dicemployee, employee);
 

@@ -1,0 +1,26 @@
+namespace Wexo.Tests;
+
+public class TableCheckTests
+{
+    public static TheoryData<string, Action<tTableRoot>, string> Faults => new()
+    {
+        { "table-references", root => root.tTask.items[0].currencyType = 999, "currencyType names tItem 999" },
+        { "table-stars", root => root.tPropertyLv.items[2].environment = 1, "allows an environment score of only 0" },
+        { "table-tasks", root => root.tTask.items[0].taskRequire[2] = 3, "tTask 10: it cannot be finished with 0 stars" },
+        { "table-companies", root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
+        { "table-art", root => root.tAudioRes.items[0].path = "Audio/none", "'Audio/none', which is missing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_fault_in_the_data_is_reported_with_its_file(string check, Action<tTableRoot> spoil, string problem)
+    {
+        List<string> problems = GameCopy.Run(() =>
+        {
+            spoil(GameData.Of(Assets.Builtin).Root);
+            return Job.Select<ContentCheck>(check).Single().RunIn(new SandboxOptions()).Problems;
+        });
+
+        Assert.Contains(problems, line => line.StartsWith("tables/") && line.Contains(problem));
+    }
+}
