@@ -11,15 +11,12 @@ public class TableCheckTests
         { "table-art", root => root.tAudioRes.items[0].path = "Audio/none", "'Audio/none', which is missing" },
     };
 
-    [Theory]
+    [GameTheory]
     [MemberData(nameof(Faults))]
     public void A_fault_in_the_data_is_reported_with_its_file(string check, Action<tTableRoot> spoil, string problem)
     {
-        List<string> problems = GameCopy.Run(() =>
-        {
-            spoil(GameData.Of(Assets.Builtin).Root);
-            return Job.Select<ContentCheck>(check).Single().RunIn(new SandboxOptions()).Problems;
-        });
+        spoil(GameData.Of(Assets.Builtin).Root);
+        List<string> problems = Job.Select<ContentCheck>(check).Single().RunHere().Problems;
 
         Assert.Contains(problems, line => line.StartsWith("tables/") && line.Contains(problem));
     }

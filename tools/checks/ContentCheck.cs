@@ -10,5 +10,13 @@ internal abstract class ContentCheck : Job
         return report;
     }
 
+    /// <summary>Runs in the game that is already going, whose content a test may have changed.</summary>
+    public CheckReport RunHere()
+    {
+        var report = new CheckReport(Name);
+        Run(report);
+        return report;
+    }
+
     protected abstract void Run(CheckReport report);
 }
