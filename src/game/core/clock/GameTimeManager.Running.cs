@@ -62,13 +62,13 @@ public static partial class GameTimeManager
     public static void skipTheNightAway()
     {
         long morning = begin[Day] * SecondsPerHour;
-        if (Inside(SecondOfDay, morning, begin[Night] * SecondsPerHour))
+        if (SecondOfDay == morning || Inside(SecondOfDay, morning, begin[Night] * SecondsPerHour))
         {
             ULogger.Log(0, "还是白天");
             return;
         }
 
-        if (morning <= SecondOfDay) morning += SecondsPerDay;
+        if (morning < SecondOfDay) morning += SecondsPerDay;
         long realSeconds = (morning - SecondOfDay) / step[Night];
         _offsetGlobal = beginTime - realSeconds;
         _skipStep = Math.Max(1, realSeconds / SkipSteps);

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>Lets a player who holds a ticket spend it in place of an advert. Every request is answered exactly once.</summary>
+/// <summary>Lets a player who holds a ticket spend it in place of an advert. No request goes unanswered.</summary>
 [Feature(SystemEntry.SystemEntry_AdTips)]
 public sealed class AdTipsController : Controller
 {

@@ -1,0 +1,55 @@
+using static Wexo.Tests.RoundNumbers;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class SystemJumpTests
+{
+    [GameFact]
+    public void A_locked_link_is_named_in_a_toast_and_an_open_one_is_followed()
+    {
+        Driver game = Driver.StartWithoutTower();
+        var rooms = Hear((JumpToRoomEvent jump) => jump.roomid);
+        tLink link = Table<tLink>.Get(LinkId.Room);
+
+        link.lv = (int)Table<tTask>.TableKeys.Last();
+        SystemJump.NotifyJump([LinkId.Room, 7]);
+        game.Step().Expect("tip_item", $"^{LanguageUtility.ToWords(link.name)} is still locked");
+        link.lv = 0;
+        foreach (int[]? jump in new int[]?[] { null, [], [999], [LinkId.Room, 8] }) SystemJump.NotifyJump(jump);
+
+        Assert.Equal([8u], rooms);
+    }
+
+    [GameFact]
+    public void The_shop_link_fills_in_missing_arguments()
+    {
+        Start();
+        var places = Hear((JumpToShopEvent jump) => (jump.tabIndex, jump.frameIndex));
+
+        SystemJump.NotifyJump([LinkId.Shop, 2, 3]);
+        SystemJump.NotifyJump([LinkId.Shop]);
+
+        Assert.Equal([(2, 3), (0, 0)], places);
+    }
+
+    [GameFact]
+    public void The_training_link_complains_only_when_there_is_nobody_to_train_or_reward()
+    {
+        Driver.StartWithoutTower();
+        Tune();
+        Enter(Table<tRoomList>.At(0)!.id);
+        Table<tLink>.Get(LinkId.CompanyTraining).lv = 0;
+        var toasts = Hear((TipsEvent toast) => toast.Param.Content);
+        var offers = Hear((DisplayExpMatViewEvent offer) => (offer.roomName, offer.companyId));
+
+        SystemJump.NotifyJump([LinkId.CompanyTraining]);
+        EnterpriseData company = Sign(Office, Tenant);
+        SystemJump.NotifyJump([LinkId.CompanyTraining]);
+        company.ListAwardLvl.Add(1);
+        SystemJump.NotifyJump([LinkId.CompanyTraining]);
+
+        Assert.Equal(["No company needs training right now."], toasts);
+        Assert.Equal([(Office, Tenant)], offers);
+    }
+}

@@ -1,0 +1,161 @@
+using static Wexo.Tests.RoundNumbers;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class BagTests
+{
+    private const uint Group = 101;
+
+    private static List<(uint Id, uint Now, uint Before)> HearAmounts() =>
+        Hear((BagItemNumChangeEvent change) => (change.Items.Key, change.Items.Value[0], change.Items.Value[1]));
+
+    private static List<(uint Id, int Count)[]> HearPopups() =>
+        Hear((RewardShowEvent popup) => popup.getItems.Select(item => (item.Id, item.Count)).ToArray());
+
+    private static void SetGroup(params (uint Id, float Count)[] items)
+    {
+        tDropGroup group = Table<tDropGroup>.Get(Group);
+        (group.itemIdGroups, group.itemsCount) = ([.. items.Select(item => item.Id)], [.. items.Select(item => item.Count)]);
+    }
+
+    private static void StartWithATenant()
+    {
+        Start(Tune);
+        Sign(Office, Tenant);
+        Satisfy(Office);
+        Enter(Floor.Data.BuildingId);
+        Floor.UpdateTotalRent();
+        Floor.UpdateMaxRent();
+        Assert.True(Floor.GetMaxRent() > 0);
+    }
+
+    [GameFact]
+    public void A_spend_is_announced_and_reported_unless_it_is_too_dear_or_free()
+    {
+        Start();
+        var amounts = HearAmounts();
+
+        bool[] paid = [.. new uint[] { 10001, 0, 4000 }.Select(price => BagController.TryPurchase(EPurchaseWay.BuyFur, ItemId.Cash, price))];
+
+        Assert.Equal([false, true, true], paid);
+        Assert.Equal([(ItemId.Cash, 6000u, 10000u)], amounts);
+        Assert.Equal(
+            ["""{"currency_type":2,"pos":"BuyFur","behaviour":2,"num":4000,"total":6000}"""], LocalSdk.Current.Events("virtual_currency"));
+    }
+
+    [GameTheory]
+    [InlineData(EShowType.None, 1, 0, 0)]
+    [InlineData(EShowType.FlyIcon, 0, 1, 0)]
+    [InlineData(EShowType.Popup, 0, 0, 1)]
+    public void A_grant_is_announced_in_the_one_way_that_was_asked_for(EShowType show, int changes, int flights, int popups)
+    {
+        Driver.StartWithoutTower();
+        var (amounts, flown, shown) = (HearAmounts(), Hear((DisplayFlyIconEvent flight) => flight.sourceId), HearPopups());
+
+        BagController.AddItem(EAddWay.Task, ItemId.Cash, 500, show);
+
+        Assert.Equal((changes, flights, popups), (amounts.Count, flown.Count, shown.Count));
+        Assert.Equal(("10,500", 10000u), (BagController.GetCashString(), BagController.oldCashNum));
+    }
+
+    [GameFact]
+    public void Counts_are_rounded_to_even_and_neither_wrap_nor_go_below_nothing()
+    {
+        Start();
+        var popups = HearPopups();
+
+        BagController.AddGroupItem(EAddWay.GM, [ItemId.Manual, ItemId.Voucher, ItemId.StarCoin], [2.5f, 3.5f, -7], EShowType.Popup);
+        Give(ItemId.Cash, uint.MaxValue);
+
+        Assert.Equal([(ItemId.Manual, 2), (ItemId.Voucher, 4), (ItemId.StarCoin, 0)], Assert.Single(popups));
+        Assert.Equal((0, uint.MaxValue), (BagController.GetStarCoin(), BagController.GetCashNum()));
+    }
+
+    [GameFact]
+    public void A_popups_callback_is_handed_over_once()
+    {
+        Start();
+        var hasCallback = Hear((RewardShowEvent popup) => popup.actionCallBack is not null);
+
+        BagController.AddRewardAction(() => { });
+        BagController.AddItem(EAddWay.Sign, ItemId.Diamond, 1, EShowType.Popup);
+        BagController.AddItem(EAddWay.Sign, ItemId.Diamond, 1, EShowType.Popup);
+        BagController.ShowReward();
+
+        Assert.Equal([true, false], hasCallback);
+    }
+
+    [GameFact]
+    public void A_star_is_reported_and_may_unlock_companies()
+    {
+        Start();
+        var conditions = Hear((CompanyUnlcokConditionEvent check) => check.condition);
+        var stars = Hear((StarChangeEvent _) => BagController.GetStarNum());
+
+        BagController.AddItem(EAddWay.PropertyUp, ItemId.Star, 1);
+
+        Assert.Contains(EnumDefine.CompanyUnlockCondition.StarLvl, conditions);
+        Assert.Equal($$"""{"level_num":{{Assert.Single(stars)}},"source_tyep":"PropertyUp"}""", LocalSdk.Current.Events("level_up").Last());
+    }
+
+    [GameFact]
+    public void A_drop_group_shows_hours_as_rent_and_experience_and_stops_at_a_repeated_item()
+    {
+        StartWithATenant();
+        SetGroup((ItemId.Cash, 2), (ItemId.CompanyExp, 0.5f), (ItemId.Diamond, 1500.7f), (ItemId.Diamond, 1), (ItemId.Manual, 1));
+        HostModel host = GamePlayer.GetModel<HostModel>();
+
+        var kept = new GroupAwardInfo(host.GetGroupAwardInfo(Group));
+
+        Assert.Empty(host.GetGroupAwardInfo(0).DicItemNum);
+        Assert.Equal([Floor.GetAwardTotalRent() * 240, Companies.GetTotalRoomExpAdd() * 1800, 1500], kept.DicItemNum.Values);
+        Assert.Equal(("1,500", ItemId.Cash), (kept.DicItemDes[ItemId.Diamond], kept.GetFirstItem().Id));
+    }
+
+    [GameFact]
+    public void A_drop_group_pays_hours_as_rent_and_as_seconds_of_work()
+    {
+        StartWithATenant();
+        SetGroup((ItemId.Cash, 2), (ItemId.CompanyExp, 0.5f));
+        var popups = HearPopups();
+        int rent = Floor.GetMaxRent() * 240;
+
+        var granted = GamePlayer.GetModel<BagModel>().AddItem(EAddWay.Lottery, Group);
+        BagController.AddItemByGroupId([Group], EAddWay.AD, Business.FloorMaxRent);
+        BagController.AddItemByGroupId([Group], EAddWay.AD);
+
+        Assert.Equal([(ItemId.Cash, (uint)rent), (ItemId.CompanyExp, 1800u)], granted);
+        Assert.Equal([rent, 2], popups.Select(popup => popup[0].Count));
+    }
+
+    [GameFact]
+    public void The_weighted_draw_gives_its_extra_unit_to_the_first_index()
+    {
+        int[] draws = [.. Enumerable.Range(0, 3000).Select(_ => BagController.GetRandomIndexLinear([1, 0, 1]))];
+
+        Assert.DoesNotContain(1, draws);
+        Assert.InRange(draws.Count(index => index == 0), 1850, 2150);
+    }
+
+    [GameTheory]
+    [InlineData(3, 3)]
+    [InlineData(1000, 10)]
+    public void Stamina_refills_for_the_time_away_up_to_the_cap(int pointsAway, uint refilled)
+    {
+        Driver game = Driver.StartWithoutTower();
+        uint left = BagController.GetVitLimit() - 10;
+        BagController.StartVitTick();
+        game.Give(ItemId.Stamina, BagController.GetVitLimit()).Wait(2).Give(ItemId.Stamina, (long)left - BagController.GetVitNum()).Wait(2);
+
+        Sandbox.Restart(
+            () =>
+            {
+                Driver again = Driver.StartWithoutTower();
+                BagController.StartVitTick();
+                again.Step(2);
+                Assert.Equal(left + refilled, BagController.GetVitNum());
+            },
+            secondsAway: pointsAway * tGlobal.Value(GlobalId.StaminaSeconds));
+    }
+}

@@ -1,0 +1,65 @@
+namespace Wexo.Tests;
+
+public class GiftJourneys
+{
+    private const uint Group = 101;
+
+    private static List<string> HearPopups() =>
+        TestTower.Hear((RewardShowEvent popup) => string.Join(' ', popup.getItems.Select(item => $"{item.Id}x{item.Count}")));
+
+    private static Driver OpenDialog() => Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Gift);
+
+    private static Driver Redeem(Driver game, string code) => game.Tap("input").Type(code).Tap("btn_Confirm").Settle();
+
+    [GameFact]
+    public void A_code_typed_in_the_settings_gives_one_popup_is_uploaded_and_works_once()
+    {
+        Driver game = Driver.StartWithoutTower();
+        var popups = HearPopups();
+        ((SettingController)ControllerManager.Controllers[SystemEntry.SystemEntry_SettingController]).OnGetExchangeState();
+        game.Step().Open(SystemEntry.SystemEntry_SettingController).Tap("btn_area/gift").Settle();
+        int uploads = LocalSdk.Current.CallsOf("uploadGameDataByVer").Count();
+
+        Redeem(game, "welcome");
+
+        Assert.Equal(["3x30 2x2000"], popups);
+        Assert.Equal((30u, 12000u), (BagController.GetDiamondNum(), BagController.GetCashNum()));
+        Assert.Equal(uploads + 1, LocalSdk.Current.CallsOf("uploadGameDataByVer").Count());
+
+        // By code, as the reward popup may lie over the button.
+        ((GiftController)ControllerManager.Controllers[SystemEntry.SystemEntry_Gift]).ConfirmCode();
+        game.Settle().Expect("tip_item", "has been used");
+    }
+
+    [GameTheory]
+    [InlineData("", SdkOutcome.Normal, "Enter a code")]
+    [InlineData("NONSENSE", SdkOutcome.Normal, "code is wrong")]
+    [InlineData("WELCOME", SdkOutcome.BadJson, "code is wrong")]
+    public void A_code_that_fails_gives_a_toast_and_leaves_the_input_free(string code, SdkOutcome outcome, string toast)
+    {
+        Driver game = OpenDialog();
+        LocalSdk.Current.Script("useRedeemCode", outcome);
+
+        Redeem(game, code).Expect("tip_item", toast).Tap("btn_Quit").Open(SystemEntry.SystemEntry_Gift);
+
+        Assert.Equal("", game.Find("input").At<TextField>().Text);
+    }
+
+    [GameTheory]
+    [InlineData("""[{"id":"tItem_12","num":5},{"id":"tDropGroup_101","num":"2"}]""", "12x5 11x3 4x1800 11x3 4x1800")]
+    [InlineData("""[{"id":"tDropGroup_101","num":"many"}]""", "11x3 4x1800")]
+    [InlineData("""[{"id":"tItem_3","num":"-5"},{"id":"tItem"},7,{"id":"tItem_987654","num":1},{"id":"tItem_3","num":1}]""", "3x1")]
+    [InlineData("""{"id":"tItem_3","num":1}""", null)]
+    [InlineData("[]", null)]
+    public void An_answer_grants_its_sound_entries_and_skips_the_rest(string answer, string? popup)
+    {
+        TestTower.Start();
+        tDropGroup group = Table<tDropGroup>.Get(Group);
+        (group.itemIdGroups, group.itemsCount) = ([ItemId.Manual, ItemId.CompanyExp], [3, 0.5f]);
+        var popups = HearPopups();
+
+        new GiftController().ParseResultData(NativeImpl.CodeAccepted, answer);
+
+        Assert.Equal(popup, popups.SingleOrDefault());
+    }
+}

@@ -1,0 +1,144 @@
+namespace Wexo.Tests;
+
+public class SettingsJourneys
+{
+    private const SystemEntry Settings = SystemEntry.SystemEntry_SettingController;
+
+    private static (bool Music, bool Sounds) Heard =>
+        (AudioManager.ChannelIsActivated(AudioChannel.Background), AudioManager.ChannelIsActivated(AudioChannel.Ui));
+
+    private static Driver OpenSettings() => Driver.StartWithoutTower().Open(Settings);
+
+    private static void RestartExpectingCash(uint cash) => Sandbox.Restart(() =>
+    {
+        Driver.StartWithoutTower();
+        Assert.Equal(cash, BagController.GetCashNum());
+    });
+
+    [GameFact]
+    public void The_panel_grows_with_a_bounce_frees_the_input_and_can_be_reopened_at_once()
+    {
+        Driver game = Driver.StartWithoutTower();
+        UIManager.LockInput(true);
+        ControllerManager.OpenSystem(Settings);
+        Node panel = game.Until("UISettingView").Find("UISettingView");
+        Assert.False(game.CanTap("btn_close"));
+
+        List<float> scales = [];
+        for (; UIManager.IsInputLocked && scales.Count < 60; game.Step()) scales.Add(panel.LocalScale.X);
+        Assert.True(scales[0] < 0.7 && scales.Max() > 1);
+
+        game.Tap("btn_close").Open(Settings).Expect("verson", @"^Version \d").Tap("btn_close").Gone("UISettingView", 1);
+    }
+
+    [GameFact]
+    public void Music_and_sounds_are_switched_apart_and_stay_off_after_a_restart()
+    {
+        Driver game = OpenSettings().Expect("musicOff/block", "On");
+
+        game.Tap("musicOff").Settle().Expect("musicOff/block", "Off");
+        Assert.Equal((false, true), Heard);
+        game.Tap("soundOff");
+        Assert.Equal((false, false), Heard);
+
+        Sandbox.Restart(() =>
+        {
+            Driver again = Driver.StartWithoutTower();
+            Assert.Equal((false, false), Heard);
+            again.Open(Settings).Expect("soundOff/block", "Off");
+        });
+    }
+
+    [GameFact]
+    public void A_chosen_language_is_used_from_the_next_start()
+    {
+        OpenSettings().Expect("Dropdown", "English").Tap("Dropdown").Tap("Item2").Expect("HeadPanel/Title", "Settings");
+
+        Sandbox.Restart(() => OpenSettings().Expect("HeadPanel/Title", "設定").Expect("Dropdown", "繁體中文"));
+    }
+
+    [GameFact]
+    public void Loading_brings_back_the_uploaded_state_and_a_second_upload_is_refused()
+    {
+        Driver game = OpenSettings().Give(ItemId.Cash, 500).Tap("cloud_storage").Settle().Tap("BtnSave").Settle();
+        Assert.False(game.IsVisible("tip_item"));
+
+        game.Give(ItemId.Cash, -9000).Tap("BtnSave").Until("tip_item", 1).Expect("tip_item", "Not uploaded");
+        game.Tap("BtnLoad").Expect("LoadPanel/desc", "01/04/2027").Tap("LoadPanel/sureBtn");
+
+        Assert.True(App.WantsToQuit);
+        RestartExpectingCash(10500);
+    }
+
+    [GameFact]
+    public void Clearing_all_data_quits_and_the_next_start_is_a_new_game()
+    {
+        Driver game = OpenSettings().Give(ItemId.Cash, 500).Tap("cloud_storage").Settle().Tap("BtnSave").Settle().Tap("SavePanel/Cross");
+
+        game.Tap("resetBtn").Tap("ResetPanel/cancelBtn").Tap("resetBtn").Tap("ResetPanel/sureBtn").Until(() => App.WantsToQuit, 2);
+
+        RestartExpectingCash(10000);
+    }
+
+    [GameTheory]
+    [InlineData("requestGameData", "cloud_storage")]
+    [InlineData("deleteGameData", "resetBtn ResetPanel/sureBtn")]
+    public void A_cloud_that_refuses_gives_a_toast_and_costs_nothing(string call, string taps)
+    {
+        Driver game = OpenSettings().Give(ItemId.Cash, 500);
+        LocalSdk.Current.Script(call, SdkOutcome.Failed);
+
+        foreach (string button in taps.Split(' ')) game.Tap(button);
+
+        game.Settle().Expect("tip_item", "cloud cannot be reached").Gone("SavePanel", 0);
+        RestartExpectingCash(10500);
+    }
+
+    [GameFact]
+    public void A_follow_link_pays_once_and_only_a_web_address_is_opened()
+    {
+        Driver game = Driver.StartWithoutTower();
+        (NativeMgr.Current.lineUrl, NativeMgr.Current.facebookUrl) = ("https://example.com/quorvane", "file:///bin/sh");
+        List<string> opened = [];
+        Browser.Requested += page => opened.Add(page.AbsoluteUri);
+
+        game.Open(Settings).Expect("BtnLine/RedPoint").Tap("BtnLine").Gone("BtnLine/RedPoint", 0).Tap("BtnLine").Tap("BtnFaceBook");
+
+        Assert.Equal(40u, BagController.GetDiamondNum());
+        Assert.Equal(["https://example.com/quorvane", "https://example.com/quorvane"], opened);
+    }
+
+    [GameTheory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Twenty_taps_in_one_showing_reveal_the_console_where_it_is_allowed(bool isAllowed, int reveals)
+    {
+        Driver game = Driver.StartWithoutTower(developerConsole: isAllowed);
+        var revealed = TestTower.Hear((GMEvent console) => console.isActive);
+
+        foreach (int taps in (int[])[19, 1, 20])
+        {
+            game.Open(Settings);
+            for (int i = 0; i < taps; i++) game.Tap("BtnLeft");
+            game.Tap("btn_close");
+        }
+
+        Assert.Equal(reveals, revealed.Count);
+    }
+
+    [GameFact]
+    public void A_mini_game_that_is_missing_frees_the_input_and_can_be_tried_again()
+    {
+        SupportMinigames.Instance!.games = [new Minigame { lanId = CommonTexts.Ok, bundleName = "Nowhere", entryName = "Entry" }];
+        Driver game = OpenSettings().Tap("BtnMiniGame").Settle();
+        Node[] rows = [.. game.FindAll("gameItem").OrderByDescending(row => row.Position.Y)];
+        Assert.Equal([true, false], rows.Select(row => row.At<EventAdaptor>("bg").Enabled));
+
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            game.Tap(rows[0].At("bg"));
+            Assert.True(UIManager.IsInputLocked);
+            game.Until(() => !UIManager.IsInputLocked, 1);
+        }
+    }
+}

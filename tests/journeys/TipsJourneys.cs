@@ -1,0 +1,131 @@
+namespace Wexo.Tests;
+
+public class TipsJourneys
+{
+    private readonly List<ADResult> _answers = [];
+
+    private static int AdvertsCounted => GamePlayer.MainPlayer.PlayerData.LifeCycleData.RewardAdTimes;
+
+    private static int AdvertsShown => LocalSdk.Current.CallsOf("showRewardVideoAd").Count();
+
+    private static uint Tickets => BagController.GetItemCount(ItemId.AdTicket);
+
+    private void AskForAdvert() => NativeExtension.PlayRewardAd("10004", "shop", result => _answers.Add(result.adResult));
+
+    [GameFact]
+    public void A_toast_makes_room_for_the_next_takes_no_taps_and_is_gone_after_four_seconds()
+    {
+        Driver game = Driver.StartWithoutTower();
+
+        Tips.ShowTips("First");
+        Node first = game.Wait(1.1).Expect("tip_item", "First").Find("tip_item");
+        Tips.ShowTips("Second");
+        Node second = game.Wait(1.1).FindAll("tip_item").Single(toast => toast != first);
+
+        Assert.True(first.Position.Y - second.Position.Y > second.Rect.Height);
+        Assert.Null(Pointers.TopHit(second.Rect.WorldArea.Centre));
+        Assert.Single(game.Wait(2).FindAll("tip_item"));
+        game.Gone("tip_item", 1.1);
+    }
+
+    [GameFact]
+    public void The_platform_can_ask_for_a_toast_or_a_hint()
+    {
+        Driver game = Driver.StartWithoutTower();
+        EventAdaptor receiver = game.Find(nameof(UITipsView)).At<EventAdaptor>();
+
+        foreach (string call in (string[])["[0, 1602]", "[1, 1603]", "[2, 19]"]) receiver.SDKCall(call);
+
+        game.Step().Expect("tip_item", "Enter a code").Expect("tip_item1", "That code").Gone("tip_item1", 3.1);
+    }
+
+    [GameFact]
+    public void The_popup_runs_only_the_chosen_answer_of_its_last_request()
+    {
+        Driver game = Driver.StartWithoutTower();
+        List<string> run = [];
+
+        EventEmitter.Emit(new PopupEvent { show = true, confirmAction = () => run.Add("stale") });
+        EventEmitter.Emit(new PopupEvent { show = true, title = "Swap", cancelAction = () => run.Add("no"), confirmAction = () => run.Add("yes") });
+        game.Step().Expect("Popup/Title", "Swap").Tap("Popup/BtnConfirm").Gone("Popup", 0.1);
+
+        Assert.Equal(["yes"], run);
+    }
+
+    [GameFact]
+    public void A_new_question_replaces_the_last_and_a_yes_may_ask_the_next()
+    {
+        Driver game = Driver.StartWithoutTower();
+        List<string> run = [];
+
+        Tips.ShowBtnTips("Sell?", () => run.Add("sold"), "Sell");
+        game.Settle().Expect("YesBtn", "Sell");
+        Tips.ShowBtnTips("Buy?", () => Tips.ShowBtnTips("Really?", () => run.Add("bought")));
+        game.Settle().Expect("HeadPanel/desc", "Buy").Expect("YesBtn", "OK").Tap("YesBtn");
+        game.Settle().Expect("HeadPanel/desc", "Really").Tap("YesBtn").Gone("UIBtnTipsView", 1);
+        Tips.ShowBtnTips("Again?", () => run.Add("again"));
+        game.Settle().Tap("CancelBtn").Gone("UIBtnTipsView", 1);
+
+        Assert.Equal(["bought"], run);
+    }
+
+    [GameTheory]
+    [InlineData("btn_Sure", 1u, 0)]
+    [InlineData("btn_Cancel", 2u, 1)]
+    public void A_ticket_or_the_advert_brings_the_reward_once_even_on_a_double_tap(string choice, uint ticketsLeft, int advertsShown)
+    {
+        Driver game = Driver.StartWithoutTower().Give(ItemId.AdTicket, 2);
+
+        AskForAdvert();
+        EventAdaptor button = game.Settle().Expect("tx_num", "^X2$").Find(choice).At<EventAdaptor>();
+        game.Tap(choice);
+        button.EmitterPointerClickEvent();
+        game.Gone("UIAdTipsView", 1).Settle();
+
+        Assert.Single(_answers, ADResult.AD_Reward_Finished);
+        Assert.Equal((ticketsLeft, advertsShown, 1), (Tickets, AdvertsShown, AdvertsCounted));
+    }
+
+    [GameFact]
+    public void A_second_request_fails_while_the_ticket_is_on_offer()
+    {
+        Driver game = Driver.StartWithoutTower().Give(ItemId.AdTicket, 1);
+
+        AskForAdvert();
+        AskForAdvert();
+        game.Settle().Tap("btn_Sure");
+
+        Assert.Equal([ADResult.AD_Reward_Failed, ADResult.AD_Reward_Finished], _answers);
+    }
+
+    [GameFact]
+    public void Neither_a_failed_advert_nor_one_that_the_card_skips_is_counted()
+    {
+        Driver game = Driver.StartWithoutTower();
+        LocalSdk.Current.Script("showRewardVideoAd", SdkOutcome.Failed);
+
+        AskForAdvert();
+        game.Settle().Give(ItemId.AdFreeCard, 1);
+        AskForAdvert();
+
+        Assert.Equal([ADResult.AD_Reward_Failed, ADResult.AD_Reward_Finished], _answers);
+        Assert.Equal((1, 0), (AdvertsShown, AdvertsCounted));
+    }
+
+    [GameFact]
+    public void A_rising_amount_masks_the_screen_until_it_is_gone_and_its_row_is_used_again()
+    {
+        Driver game = Driver.StartWithoutTower();
+        var tips = new ViewSlot<UIPropTipsView>();
+        tips.Show();
+        game.Settle();
+
+        foreach (string amount in (string[])["+5", "+6"])
+        {
+            tips.View.Play(new Vector3(360, 640, 0), ItemId.Cash, amount, mask: true);
+            game.Step().Expect("UIPropTipsView/Content", amount[1..]).Until("UIPropTipsView/Mask", 0).Gone("UIPropTipsView/Mask", 1.1);
+        }
+
+        Assert.Single(tips.View.Items);
+    }
+}
