@@ -2,21 +2,21 @@ namespace Wexo.Tests;
 
 public class TableCheckTests
 {
-    public static TheoryData<string, Action<tTableRoot>, string> Faults => new()
+    public static TheoryData<Func<object>, Action<tTableRoot>, string> Faults => new()
     {
-        { "table-references", root => root.tTask.items[0].currencyType = 999, "currencyType names tItem 999" },
-        { "table-stars", root => root.tPropertyLv.items[2].environment = 1, "allows an environment score of only 0" },
-        { "table-tasks", root => root.tTask.items[0].taskRequire[2] = 3, "tTask 10: it cannot be finished with 0 stars" },
-        { "table-companies", root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
-        { "table-art", root => root.tAudioRes.items[0].path = "Audio/none", "'Audio/none', which is missing" },
+        { () => new TableReferencesCheck(), root => root.tTask.items[0].currencyType = 999, "currencyType names tItem 999" },
+        { () => new TableStarsCheck(), root => root.tPropertyLv.items[2].environment = 1, "allows an environment score of only 0" },
+        { () => new TableTasksCheck(), root => root.tTask.items[0].taskRequire[2] = 3, "10: it cannot be finished with 0 stars" },
+        { () => new TableCompaniesCheck(), root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
+        { () => new TableArtCheck(), root => root.tAudioRes.items[0].path = "Audio/none", "'Audio/none', which is missing" },
     };
 
     [GameTheory]
     [MemberData(nameof(Faults))]
-    public void A_fault_in_the_data_is_reported_with_its_file(string check, Action<tTableRoot> spoil, string problem)
+    public void A_fault_in_the_data_is_reported_with_its_file(Func<object> check, Action<tTableRoot> spoil, string problem)
     {
         spoil(GameData.Of(Assets.Builtin).Root);
-        List<string> problems = Job.Select<ContentCheck>(check).Single().RunHere().Problems;
+        List<string> problems = ((ContentCheck)check()).RunHere().Problems;
 
         Assert.Contains(problems, line => line.StartsWith("tables/") && line.Contains(problem));
     }
