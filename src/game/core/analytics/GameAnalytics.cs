@@ -7,9 +7,8 @@ namespace Wexo.Game;
 /// <summary>The one entry for analytics events.</summary>
 public static class GameAnalytics
 {
-    // TODO(TaskModel): GamePlayer.GetModel<TaskModel>().GetCurrentMainTaskId() in place of 0.
     /// <summary>The pair by which a payload tells the current main task.</summary>
-    public static (string Key, object? Value) TaskProgress => ("taskprogress", 0);
+    public static (string Key, object? Value) TaskProgress => ("taskprogress", GamePlayer.GetModel<TaskModel>().GetCurrentMainTaskId());
 
     /// <summary>The pair by which a payload tells the seconds played.</summary>
     public static (string Key, object? Value) OnlineTimes => ("onlineTimes", GamePlayer.MainPlayer.PlayerData.LifeCycleData.OnlineTime);

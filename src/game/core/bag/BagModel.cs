@@ -70,7 +70,7 @@ public sealed class BagModel(GamePlayer player) : Model(player)
 
     private static bool IsAlreadyHired(tItem item) => item.itemType switch
     {
-        // TODO(PropertyPersonModel): EnumDefine.ItemType.ShopEmployee => the state of GetPEInfo(item.id) is 2 (Arrange) or 3 (Settle),
+        EnumDefine.ItemType.ShopEmployee => GamePlayer.GetModel<PropertyPersonModel>().GetPEInfo(item.id) is { IsRecruited: true },
         // TODO(MallModel): EnumDefine.ItemType.StoreWorker => GamePlayer.GetModel<MallModel>().BoughtWorkerBefor(item.id),
         _ => false,
     };
@@ -83,7 +83,9 @@ public sealed class BagModel(GamePlayer player) : Model(player)
                 AddCurrency(addWay, item.id, num);
                 break;
             case EnumDefine.ItemType.ShopEmployee:
-                // TODO(PropertyPersonModel): UnLockPE(item.id), then NotifyCruit(item.id).
+                var managers = GamePlayer.GetModel<PropertyPersonModel>();
+                managers.UnLockPE(item.id);
+                managers.NotifyCruit(item.id);
                 break;
             case EnumDefine.ItemType.CompanyExp:
                 GamePlayer.GetModel<CompanyModel>().AddExp((int)num, addWay);

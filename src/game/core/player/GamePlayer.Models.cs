@@ -21,7 +21,7 @@ public sealed partial class GamePlayer
     {
         // TODO(TestLobbyModel): Add(new TestLobbyModel(this));
 
-        // TODO(GuideModel): Add(new GuideModel(this));
+        Add(new GuideModel(this));
 
         Add(new BagModel(this));
 
@@ -41,7 +41,7 @@ public sealed partial class GamePlayer
 
         Add(new RoomModel(this));
 
-        // TODO(TaskModel): Add(new TaskModel(this));
+        Add(new TaskModel(this));
 
         // TODO(ShopModel): Add(new ShopModel(this));
 
@@ -71,13 +71,13 @@ public sealed partial class GamePlayer
 
         // TODO(WexoMailModel): Add(new WexoMailModel(this));
 
-        // TODO(PropertyPersonModel): Add(new PropertyPersonModel(this));
+        Add(new PropertyPersonModel(this));
 
         // TODO(LotteryModel): Add(new LotteryModel(this));
 
         // TODO(SpecialMissionModel): Add(new SpecialMissionModel(this));
 
-        // TODO(BesideModel): Add(new BesideModel(this));
+        Add(new BesideModel(this));
 
         // TODO(QuizModel): Add(new QuizModel(this));
 

@@ -21,7 +21,7 @@ public sealed class PlayerData(uint playerID)
 
     // TODO(PhoneData): public PhoneData PhoneData { get; } = Load<PhoneData>(playerID);
 
-    // TODO(TaskData): public TaskData TaskData { get; } = Load<TaskData>(playerID);
+    public TaskData TaskData { get; } = Load<TaskData>(playerID);
 
     // TODO(ShopData): public ShopData ShopData { get; } = Load<ShopData>(playerID);
 
@@ -33,7 +33,7 @@ public sealed class PlayerData(uint playerID)
 
     // TODO(PropertyData): public PropertyData PropertyData { get; } = Load<PropertyData>(playerID);
 
-    // TODO(GuideData): public GuideData GuideData { get; } = Load<GuideData>(playerID);
+    public GuideData GuideData { get; } = Load<GuideData>(playerID);
 
     // TODO(ActivityData): public ActivityData ActivityData { get; } = Load<ActivityData>(playerID);
 
@@ -49,13 +49,13 @@ public sealed class PlayerData(uint playerID)
 
     // TODO(StarShopData): public StarShopData StarShopData { get; } = Load<StarShopData>(playerID);
 
-    // TODO(PEData): public PEData PEData { get; } = Load<PEData>(playerID);
+    public PEData PEData { get; } = Load<PEData>(playerID);
 
     // TODO(LotteryData): public LotteryData LotteryData { get; } = Load<LotteryData>(playerID);
 
     // TODO(SpecialMissionData): public SpecialMissionData SpecialMissionData { get; } = Load<SpecialMissionData>(playerID);
 
-    // TODO(BesideData): public BesideData BesideData { get; } = Load<BesideData>(playerID);
+    public BesideData BesideData { get; } = Load<BesideData>(playerID);
 
     public CompanyMailData CompanyMailData { get; } = Load<CompanyMailData>(playerID);
 

@@ -68,7 +68,8 @@ public sealed partial class CompanyController : Controller
         Unlock(CompanyUnlockCondition.StarLvl);
         Unlock(CompanyUnlockCondition.CompanyCrown, id => _companyModel.Data.DicCompanyData.GetValueOrDefault(id)?.CrownLvl);
 
-        // TODO(BesideModel): Unlock(CompanyUnlockCondition.Environment, id => the saved level of that beside building, null unless open);
+        var besides = GamePlayer.GetModel<BesideModel>();
+        Unlock(CompanyUnlockCondition.Environment, id => besides.GetBesideRoomData(id) is { IsOpen: true } open ? open.Lvl : null);
     }
 
     private void Unlock(CompanyUnlockCondition condition, Func<uint, long?>? levelOf = null, bool isPopView = false)

@@ -76,8 +76,7 @@ public sealed partial class CompanyModel
 
     public void AddRefreshCompanyIds(List<int> ids) => Data.AddRefreshConpanyIds(ids);
 
-    // TODO(TaskModel): GamePlayer.GetModel<TaskModel>().IsFinishTask(taskId) in place of false.
-    private static bool IsTaskFinished(uint taskId) => false;
+    private static bool IsTaskFinished(uint taskId) => GamePlayer.GetModel<TaskModel>().IsFinishTask(taskId);
 
     private static void RefreshSettleAward(uint companyId)
     {

@@ -81,7 +81,7 @@ public sealed partial class CompanyModel
         long hour = GameTimeManager.GetCurrGameTime()[0];
         bool isOnDuty = hour >= hours[0] && hour <= hours[1];
 
-        // TODO(GuideData): isOnDuty |= IsManagerRoom(room) && RunningGuideGroupIds.Contains(FloorController.GuideFixId), which is 1018.
+        isOnDuty |= RoomController.IsManagerRoom(room) && GamePlayer.GetModel<GuideModel>().IsRunning(GuideModel.FixGuideId);
         int state = isOnDuty ? DutyState.OnDuty : DutyState.OffDuty;
         if (!ChangeDuty(room, companyId: 0, state)) return;
 

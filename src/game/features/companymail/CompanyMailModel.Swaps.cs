@@ -14,7 +14,7 @@ public sealed partial class CompanyMailModel
 
     private void OnEnvironmentRequireEvent(RefreshEnvironmentRequireEvent change)
     {
-        // TODO(BesideManager): if (BesideManager.GetBesideEntity(change.roomId)?.GetRequireProgress() >= 1) SwapComplaints(change.roomId);
+        if (BesideManager.GetBesideEntity(change.roomId)?.GetRequireProgress() >= 1) SwapComplaints(change.roomId);
     }
 
     private void OnPlaceRequireEvent(RefreshPlaceRequireEvent change)
@@ -29,7 +29,7 @@ public sealed partial class CompanyMailModel
 
     private void OnPESettleToBesideEvent(PESettleToBesideEvent settled)
     {
-        // TODO(BesideManager): if (BesideManager.GetBesideEntity(settled.besideId) is not null) SwapComplaints(settled.besideId);
+        if (BesideManager.GetBesideEntity(settled.besideId) is not null) SwapComplaints(settled.besideId);
     }
 
     private void SwapComplaints(uint roomId)

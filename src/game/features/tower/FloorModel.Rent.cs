@@ -70,11 +70,9 @@ public sealed partial class FloorModel
 
     public float GetPropertyImprove() => StarLevel.income_add / 100f;
 
-    // TODO(PropertyPersonModel): GamePlayer.GetModel<PropertyPersonModel>().GetTotalPEPropertys(MoneyEnhance) in place of 0.
-    public float GetCashImprove() => 0;
+    public float GetCashImprove() => PropertyPersonModel.GetTotalPEPropertys(EnumDefine.ValueProperty.MoneyEnhance);
 
-    // TODO(PropertyPersonModel): GamePlayer.GetModel<PropertyPersonModel>().GetTotalPEIncomeSkillVal() in place of 0.
-    public float GetPEIncomeBuffImprove() => 0;
+    public float GetPEIncomeBuffImprove() => PropertyPersonModel.GetTotalPEIncomeSkillVal();
 
     public float GetMailImprove() => GamePlayer.GetModel<CompanyMailModel>().GetMailAddIncomeRate() / 100;
 

@@ -21,7 +21,11 @@ public sealed partial class FloorModel
             AddTotalScore(EPropertyCondition.Company, (int)company.Score, isShowPopUp: false);
         }
 
-        // TODO(PEInfo): for each record of PEData with State >= 2 and GetGradeScore() != 0: AddTotalScore(Enviroment, that score, false).
+        foreach (var manager in GamePlayer.GetModel<PropertyPersonModel>().Roster.Where(info => info.IsRecruited && info.GetGradeScore() != 0))
+        {
+            AddTotalScore(EPropertyCondition.Enviroment, (int)manager.GetGradeScore(), isShowPopUp: false);
+        }
+
         foreach (var room in Rooms.Where(room => room.GetScore() != 0))
         {
             AddTotalScore(EPropertyCondition.Furniture, (int)room.GetScore(), isShowPopUp: false);

@@ -63,6 +63,12 @@ public sealed partial class RoomModel(GamePlayer player) : Model(player)
 
         Floor.FurLvlUp(roomData.RoomName, position, lvl);
         EventEmitter.Emit(EventCollection.UpgradeFurEvent);
+        CountFurniturePurchase();
+    }
+
+    /// <summary>Counts a piece bought anywhere towards the day's activity and the piggy bank.</summary>
+    public void CountFurniturePurchase()
+    {
         EventCollection.activityChangeEvent.id = FurnitureActivity;
         EventEmitter.Emit(EventCollection.activityChangeEvent);
 

@@ -3,6 +3,6 @@ namespace Wexo.Game;
 /// <summary>A tutorial group starts; <c>FinishCallback</c> (group id, result) ends it. Sent as a new object each time.</summary>
 public sealed class StartNewGuideGroupEvent : Event
 {
-    // TODO(GuideGroupEventRecord): public GuideGroupEventRecord? EventRecord;
-    public Action<uint, int>? FinishCallback;
+    public GuideGroupEventRecord? EventRecord;
+    public Action<uint, LocalCode>? FinishCallback;
 }
