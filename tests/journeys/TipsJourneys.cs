@@ -46,7 +46,8 @@ public class TipsJourneys
         List<string> run = [];
 
         EventEmitter.Emit(new PopupEvent { show = true, confirmAction = () => run.Add("stale") });
-        EventEmitter.Emit(new PopupEvent { show = true, title = "Swap", cancelAction = () => run.Add("no"), confirmAction = () => run.Add("yes") });
+        EventEmitter.Emit(
+            new PopupEvent { show = true, title = "Swap", cancelAction = () => run.Add("no"), confirmAction = () => run.Add("yes") });
         game.Step().Expect("Popup/Title", "Swap").Tap("Popup/BtnConfirm").Gone("Popup", 0.1);
 
         Assert.Equal(["yes"], run);

@@ -29,8 +29,8 @@ internal sealed class SettingsSheet : Sheet
         gallery.SaveScreen("settings/gift");
 
         // What only some platforms offer.
-        game.Tap("btn_Quit").Settle();
-        foreach (string path in (string[])["BtnWx", "follow", "follow/BtnLine", "follow/BtnFaceBook"]) game.Find("RootPanel").At(path).Active = true;
+        Node panel = game.Tap("btn_Quit").Settle().Find("RootPanel");
+        foreach (string path in (string[])["BtnWx", "follow", "follow/BtnLine", "follow/BtnFaceBook"]) panel.At(path).Active = true;
         game.Step();
         gallery.SaveScreen("settings/links");
     }

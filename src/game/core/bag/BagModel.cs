@@ -17,7 +17,7 @@ public sealed class BagModel(GamePlayer player) : Model(player)
 
     public void SetCashLimit(uint lv) => cashLimit = Table<tPropertyLv>.Get(lv).money_limit;
 
-    /// <summary>Answers what was granted: diamonds in place of somebody who is already hired. Experience counts in seconds of work.</summary>
+    /// <summary>Answers what was granted: diamonds in place of somebody already hired. Experience counts in seconds.</summary>
     public (uint Id, uint Count) AddItem(EAddWay addWay, uint itemId, uint num)
     {
         if (Table<tItem>.FindItemByID(itemId) is not { } item)

@@ -8,7 +8,10 @@ public static class DisaplyString
 
     private static readonly (long Seconds, uint Text)[] Units =
     [
-        (DateTimeExtensions.SecondsPerDay, 7151), (DateTimeExtensions.SecondsPerHour, 7152), (DateTimeExtensions.SecondsPerMinute, 7153), (1, 7154),
+        (DateTimeExtensions.SecondsPerDay, 7151),
+        (DateTimeExtensions.SecondsPerHour, 7152),
+        (DateTimeExtensions.SecondsPerMinute, 7153),
+        (1, 7154),
     ];
 
     private static readonly (int Value, string Symbol)[] Numerals =

@@ -6,7 +6,8 @@ public static class GameExtension
     private const float NearlyOver = 0.99f;
 
     /// <summary>Called every frame, this scrolls a repeating background without end.</summary>
-    public static void BgRawImageUpdate(this TextureImage rawImage, float speed) => rawImage.Uv = rawImage.Uv with { X = rawImage.Uv.X - speed };
+    public static void BgRawImageUpdate(this TextureImage rawImage, float speed) =>
+        rawImage.Uv = rawImage.Uv with { X = rawImage.Uv.X - speed };
 
     /// <summary>How far that state has played, or 0 when another is playing; calls back once it is all but over.</summary>
     public static float CheckAniOver(this Animator? animator, string? aniName, Action? callback = null)
@@ -45,5 +46,6 @@ public static class GameExtension
         foreach (Node node in WithEmitters(particleSystem)) node.TweenScale(scale, duration);
     }
 
-    private static IEnumerable<Node> WithEmitters(Node root) => root.Subtree().Where(node => node == root || node.Get<ParticleEmitter>() is not null);
+    private static IEnumerable<Node> WithEmitters(Node root) =>
+        root.Subtree().Where(node => node == root || node.Get<ParticleEmitter>() is not null);
 }

@@ -22,7 +22,8 @@ public static partial class GameKits
         [PVEQuality] = GetColor("#0178ff"),
     };
 
-    public static void SetQualityToIcon(int quality, Image bg) => SetCommonImg($"pijie{(quality == PVEQuality ? HighestFrame : quality)}", bg);
+    public static void SetQualityToIcon(int quality, Image bg) =>
+        SetCommonImg($"pijie{(quality == PVEQuality ? HighestFrame : quality)}", bg);
 
     public static void SetCommonImg(string name, Image img, bool isNative = false) => SetResIcon("", name, img, isNative);
 

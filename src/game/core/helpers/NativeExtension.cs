@@ -19,7 +19,8 @@ public static class NativeExtension
     /// Offers a held ticket, skips the advert for a player who is free of them, or plays it. Pay out only on
     /// <see cref="ADResult.AD_Reward_Finished"/>.
     /// </summary>
-    public static void PlayRewardAd(string businessId, string businessName, Action<NativeCallbackObject>? callback, bool byCancleSkip = false)
+    public static void PlayRewardAd(
+        string businessId, string businessName, Action<NativeCallbackObject>? callback, bool byCancleSkip = false)
     {
         GameAnalytics.NewBusinessEvent("click_button", ("view_reason", businessName));
         if (!byCancleSkip && BagController.GetItemCount(ItemId.AdTicket) > 0)
@@ -50,7 +51,8 @@ public static class NativeExtension
         });
     }
 
-    public static void PageOpenDot(uint id) => GameAnalytics.NewBusinessEvent("page_open", ("ID", id), ("star", BagController.GetStarNum()));
+    public static void PageOpenDot(uint id) =>
+        GameAnalytics.NewBusinessEvent("page_open", ("ID", id), ("star", BagController.GetStarNum()));
 
     internal static void CountWatchedAdvert()
     {

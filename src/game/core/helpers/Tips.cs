@@ -13,8 +13,9 @@ public static class Tips
 
     public static void ShowTips(uint langId) => ShowTips(LanguageUtility.ToWords(langId));
 
-    /// <summary>Asks the player; <paramref name="action"/> runs on Yes, whose label is <paramref name="btnTxt"/> when one is given.</summary>
-    public static void ShowBtnTips(string content, Action action, string? btnTxt = null) => ShowBtnTips(content, (_, _) => action(), btnTxt);
+    /// <summary>Asks the player; <paramref name="action"/> runs on Yes, which <paramref name="btnTxt"/> may relabel.</summary>
+    public static void ShowBtnTips(string content, Action action, string? btnTxt = null) =>
+        ShowBtnTips(content, (_, _) => action(), btnTxt);
 
     public static void ShowBtnTips(string content, Action<EventAdaptor?, PointerEvent?>? action, string? btnTxt = null)
     {

@@ -16,7 +16,7 @@ public static partial class SystemJump
 
     private static void ToBesideUpgrade()
     {
-        // TODO(BesideManager): take the LAST of DicEntity whose State is 2 and whose tSurroundingLevel has a GetFurnitureList(); none: return.
+        // TODO(BesideManager): take the LAST of DicEntity whose State is 2 and whose tSurroundingLevel has a furniture list, if any.
         // Of its keys 0.., take the first with the lowest next-level cost[1] (0 if none), skipping pieces (BesideModel.
         // GetFurnitureByCategoryAndIndex) at their last level or whose next row's totalLv is above the stars held. Emit JumpToBeside with
         // besideLvlId = the level's id and besideFurIndex = that key.

@@ -45,7 +45,8 @@ public sealed partial class GiftController
     {
         _reward.Clear();
         gifts.ForEach(Collect);
-        BagController.AddGroupItem(EAddWay.GiftCode, [.. _reward.Select(gift => gift.Id)], [.. _reward.Select(gift => gift.Count)], EShowType.Popup);
+        BagController.AddGroupItem(
+            EAddWay.GiftCode, [.. _reward.Select(gift => gift.Id)], [.. _reward.Select(gift => gift.Count)], EShowType.Popup);
         if (_reward.Count == 0) return;
 
         EventCollection.ShopPurchaseResultEvent.showItemWindow = false;

@@ -22,7 +22,8 @@ public sealed partial class GiftController : Controller
         _view.Hide();
     }
 
-    public void ConfirmCode() => NativeMgr.CheckText(Input.Text, RefuseText, _ => NativeMgr.Current.ExchangeCode(Input.Text, ParseResultData));
+    public void ConfirmCode() =>
+        NativeMgr.CheckText(Input.Text, RefuseText, _ => NativeMgr.Current.ExchangeCode(Input.Text, ParseResultData));
 
     public void TextChange(string txt) => Input.Text = txt;
 

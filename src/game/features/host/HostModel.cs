@@ -58,7 +58,8 @@ public sealed class HostModel(GamePlayer player) : Model(player)
     {
         if (item.id == BagController.GetCashSourceId()) return Business.FloorTotalRent(count);
 
-        return item.itemType == EnumDefine.ItemType.CompanyExp ? MathF.Floor(count * ExpPerSecond * DateTimeExtensions.SecondsPerHour) : count;
+        bool isExperience = item.itemType == EnumDefine.ItemType.CompanyExp;
+        return isExperience ? MathF.Floor(count * ExpPerSecond * DateTimeExtensions.SecondsPerHour) : count;
     }
 
     private static string Describe(tItem item, float amount) => item.itemType switch

@@ -26,7 +26,9 @@ public class MinigameEntryBase : Component
 
     public T? LoadAsset<T>(string assetName) where T : class
     {
-        T? asset = _assetFrom == 0 ? Assets.Find<T>(ProcessAssetNameRes(assetName)) : _assetbundle?.LoadAsset<T>(ProcessAssetNameAB(assetName));
+        T? asset = _assetFrom == 0
+            ? Assets.Find<T>(ProcessAssetNameRes(assetName))
+            : _assetbundle?.LoadAsset<T>(ProcessAssetNameAB(assetName));
         if (asset is null) ULogger.Error(0, "The mini-game has no asset {0}", assetName);
         return asset;
     }

@@ -15,7 +15,8 @@ public sealed partial class SettingController
         view.BtnLine.SetActivate(Platform.lineUrl != "");
         view.BtnLine.OnClick(() => Follow(Platform.lineUrl, Settings.GetClickLineBtn(), Settings.SetClickLineBtn), Sounds.None);
         view.BtnFaceBook.SetActivate(Platform.facebookUrl != "");
-        view.BtnFaceBook.OnClick(() => Follow(Platform.facebookUrl, Settings.GetClickFaceBookBtn(), Settings.SetClickFaceBookBtn), Sounds.None);
+        view.BtnFaceBook.OnClick(
+            () => Follow(Platform.facebookUrl, Settings.GetClickFaceBookBtn(), Settings.SetClickFaceBookBtn), Sounds.None);
     }
 
     private void Follow(string address, int rewarded, Action markRewarded)

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>Asks the question of <see cref="Tips.ShowBtnTips(string, Action, string?)"/>. A new question replaces an unanswered one.</summary>
+/// <summary>Asks the questions that features put through <see cref="Tips"/>. A new question replaces an unanswered one.</summary>
 [Feature(SystemEntry.SystemEntry_BtnTips)]
 public sealed class BtnTipsController : Controller
 {

@@ -62,8 +62,8 @@ public sealed class TipsController : Controller
     }
 
     private static void InitPool(string path, Action ready) => GameObjectPool.InitPool(
-        path, PoolSize, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Priority.UI, LoaderMgr.Channel.UI, GameObjectPoolInflationType.Increment,
-        _ => ready());
+        path, PoolSize, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Priority.UI, LoaderMgr.Channel.UI,
+        GameObjectPoolInflationType.Increment, _ => ready());
 
     private void InitView(UITipsView view)
     {

@@ -36,7 +36,8 @@ public class BagTests
         Start();
         var amounts = HearAmounts();
 
-        bool[] paid = [.. new uint[] { 10001, 0, 4000 }.Select(price => BagController.TryPurchase(EPurchaseWay.BuyFur, ItemId.Cash, price))];
+        uint[] prices = [10001, 0, 4000];
+        bool[] paid = [.. prices.Select(price => BagController.TryPurchase(EPurchaseWay.BuyFur, ItemId.Cash, price))];
 
         Assert.Equal([false, true, true], paid);
         Assert.Equal([(ItemId.Cash, 6000u, 10000u)], amounts);

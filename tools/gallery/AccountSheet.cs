@@ -1,0 +1,25 @@
+namespace Wexo.Tools;
+
+/// <summary>The login view, and the views about privacy and age that no start on the desktop opens.</summary>
+internal sealed class AccountSheet : Sheet
+{
+    public override void Draw(Gallery gallery)
+    {
+        Driver game = Driver.StartWithoutTower();
+        Save<UILoginView>("login", "Content/Visitor", "Content/Facebook", "Content/Apple", "Content/Google");
+        Save<UISDKStartUpView>("privacy");
+        Save<UISDKRealNameView>("real-name");
+        Save<UISDKRealNameView>("under-age", "AgeOutTime");
+        Save<UISDKTimeOutView>("time-out");
+
+        void Save<T>(string name, params string[] shownNodes) where T : View
+        {
+            var slot = new ViewSlot<T>();
+            slot.Show(view => Array.ForEach(shownNodes, path => view.At(path).Active = true));
+            game.Settle();
+            gallery.SaveScreen($"account/{name}");
+            slot.Hide();
+            game.Settle();
+        }
+    }
+}
