@@ -52,4 +52,32 @@ public class SystemJumpTests
         Assert.Equal(["No company needs training right now."], toasts);
         Assert.Equal([(Office, Tenant)], offers);
     }
+
+    [GameFact]
+    public void The_upgrade_link_goes_to_the_cheapest_piece_of_the_last_open_building()
+    {
+        Start();
+        Give(ItemId.Star, 20);
+        Table<tLink>.Get(LinkId.BesideUpgrade).lv = 0;
+        var places = Hear((JumpToBeside jump) => (jump.besideLvlId, jump.besideFurIndex));
+        BesideEntity[] buildings = [.. Table<tSurroundingType>.TableValues.Take(3).Select((type, i) => AddBuilding(type, isOpen: i < 2))];
+        Furniture[] pieces = [.. buildings[1].Pieces];
+        int cheapest = Array.FindIndex(pieces, piece => piece.Category == pieces[^1].Category);
+        tFurniture upgrade = RoomController.GetFurConfigByCateAndLvl(pieces[cheapest].Category, pieces[cheapest].Lvl + 1)!;
+        (upgrade.cost[1], upgrade.totalLv) = (1, 1);
+
+        SystemJump.NotifyJump([LinkId.BesideUpgrade]);
+
+        Assert.NotEqual(0, cheapest);
+        Assert.Equal([(buildings[1].tSurroundingLevel.id, cheapest)], places);
+    }
+
+    private static BesideEntity AddBuilding(tSurroundingType type, bool isOpen)
+    {
+        var building = new BesideEntity();
+        var record = new BesideRoomData { Id = type.id, State = isOpen ? BuildState.Built : 0 };
+        building.InitConfigData(record, Table<tSurroundingLevel>.TableValues.First(level => level.type == type.id), type);
+        BesideManager.AddEntity(type.id, building);
+        return building;
+    }
 }

@@ -4,23 +4,28 @@ public static partial class SystemJump
 {
     private const uint NobodyToTrainText = 7181;
 
-    private static void ToBeside(uint building)
+    private static void ToBeside(BesideEntity? building)
     {
-        // TODO(BesideManager): if GetBesideEntity(building) exists: JumpToBeside.besideLvlId = its tSurroundingLevel's id; emit.
+        if (building is null) return;
+
+        EventCollection.JumpToBeside.besideLvlId = building.tSurroundingLevel.id;
+        EventEmitter.Emit(EventCollection.JumpToBeside);
     }
 
-    private static void LookAtBeside(uint building)
-    {
-        // TODO(BesideManager): if GetBesideEntity(building) exists: LookAt(its root node).
-    }
-
+    /// <summary>Goes to the last open building, at its cheapest upgrade, or at its first piece when there is none.</summary>
     private static void ToBesideUpgrade()
     {
-        // TODO(BesideManager): take the LAST of DicEntity whose State is 2 and whose tSurroundingLevel has a furniture list, if any.
-        // Of its keys 0.., take the first with the lowest next-level cost[1] (0 if none), skipping pieces (BesideModel.
-        // GetFurnitureByCategoryAndIndex) at their last level or whose next row's totalLv is above the stars held. Emit JumpToBeside with
-        // besideLvlId = the level's id and besideFurIndex = that key.
+        BesideEntity? building = BesideManager.DicEntity.Values.LastOrDefault(shop => shop.BesideRoomData.IsOpen && shop.Pieces.Any());
+        if (building is null) return;
+
+        EventCollection.JumpToBeside.besideFurIndex = building.Pieces.Select(UpgradeCost).Index().MinBy(piece => piece.Item).Index;
+        ToBeside(building);
     }
+
+    private static int UpgradeCost(Furniture piece) =>
+        RoomController.GetFurConfigByCateAndLvl(piece.Category, piece.Lvl + 1) is { } next && next.totalLv <= BagController.GetStarNum()
+            ? next.cost[1]
+            : int.MaxValue;
 
     /// <summary>Shows the first company with a level reward waiting, and offers training to the one nearest its next level.</summary>
     private static void ToCompanyTraining()

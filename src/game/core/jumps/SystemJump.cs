@@ -22,8 +22,7 @@ public static partial class SystemJump
     {
         if (link.id == LinkId.Shop && !NativeMgr.Current.cloubParams.showiap) return false;
 
-        // TODO(TaskModel): || GamePlayer.GetModel<TaskModel>().IsFinishTask((uint)link.lv)
-        return link.lv == 0;
+        return link.lv == 0 || GamePlayer.GetModel<TaskModel>().IsFinishTask((uint)link.lv);
     }
 
     private static void Follow(int[] jumpInfo)
@@ -76,10 +75,10 @@ public static partial class SystemJump
                 Open(SystemEntry_DailyAdController);
                 break;
             case LinkId.Beside:
-                ToBeside((uint)argument);
+                ToBeside(BesideManager.GetBesideEntity((uint)argument));
                 break;
             case LinkId.BesideCamera:
-                LookAtBeside((uint)argument);
+                BesideManager.FocusCameraToBeside((uint)argument);
                 break;
             case LinkId.Achievements:
                 Open(SystemEntry_Achive);
