@@ -38,7 +38,7 @@ public sealed class IsoLibrary
     /// <summary>Builds a model anew from its name and the options of a <c>use</c> line: "wall_low colour=mint facing=right".</summary>
     public IsoModel Build(string request) => Build(new ContentValue(request, 1, request));
 
-    internal IsoModel Build(ContentValue request)
+    public IsoModel Build(ContentValue request)
     {
         var words = request.AsText().Split(' ', 2);
         var recipe = Find(words[0]) ?? throw request.Error($"unknown model '{words[0]}'");

@@ -28,6 +28,11 @@ public sealed class IsoPicture
 
     public bool IsEmpty => _shapes.Length == 0 && _shadows.Length == 0;
 
+    /// <summary>The ground, in tiles, under each shape that reaches between two heights.</summary>
+    public IEnumerable<Rect> Footprints(float low, float high) =>
+        _shapes.Where(shape => shape is not IsoGlow && shape.Max.Z >= low && shape.Min.Z <= high)
+            .Select(shape => Rect.Between(shape.Min.XY(), shape.Max.XY()));
+
     /// <summary>Paints with the model's origin at the canvas's, one canvas unit to a world unit.</summary>
     public void Paint(SKCanvas canvas)
     {

@@ -66,6 +66,7 @@ public static class Cloning
     private static object? Remap(object? value, OrderedDictionary<StageObject, StageObject> copies) => value switch
     {
         StageObject held => copies.GetValueOrDefault(held, held),
+        IHoldsNodes holder => holder.CopyWith(node => (Node?)Remap(node, copies)),
         IList list when ContentBinder.ItemTypeOf(list.GetType()) is { } itemType =>
             ContentBinder.MakeList(list.GetType(), itemType, [.. list.Cast<object?>().Select(item => Remap(item, copies))]),
         _ => value,

@@ -1,0 +1,34 @@
+namespace Wexo.Game;
+
+/// <summary>Builds the template that is loaded under a room or shop: the parts "RoomCommon" and "BesideCommon", fitted to it.</summary>
+internal static class RoomMarkers
+{
+    public static Node ForRoom(PlacedRoom room)
+    {
+        Node root = Build("room_common", "RoomCommon", room);
+        Node box = root.At("powerBox");
+        box.Mark("pos", Offset(room, room.RepairSpot));
+        box.Mark("face", Offset(room, room.FuseBox));
+        room.Storey.Tower.Kit.Stand(new Prop(room.Outward.X == 0 ? "fuse_box" : "fuse_box facing=right", default), Offset(room, room.FuseBox), box);
+        foreach ((Node point, Vector2 at) in root.At("dirty/point").Children.Zip(room.Layout.Dirt)) point.Position = Offset(room, room.ToTile(at));
+        root.At("Canvas/Logo").Position += Offset(room, room.Area.Min);
+        return root;
+    }
+
+    public static Node ForShop(PlacedRoom shop)
+    {
+        Node root = Build("beside_common", "BesideCommon", shop);
+        root.At("btnaward").Position += Offset(shop, shop.ToTile(shop.Layout.Tips));
+        root.At("text").Position += Offset(shop, shop.Area.Min);
+        return root;
+    }
+
+    private static Vector3 Offset(PlacedRoom room, Vector2 tile) => Storey.Offset(tile) - Storey.Offset(room.Area.Centre);
+
+    private static Node Build(string name, string part, PlacedRoom room)
+    {
+        Node root = Templates.Fill(Node.Template(name), Yaml.Parse($"use: {part}\nextent: {room.Extent}"));
+        root.At<HitBox>("roombox").Corners = Marks.Diamond(room.Area.Size);
+        return root;
+    }
+}

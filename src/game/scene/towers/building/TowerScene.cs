@@ -1,0 +1,82 @@
+namespace Wexo.Game;
+
+/// <summary>Builds a tower's scene: the part "TowerScene", which all towers share, filled in from the plan.</summary>
+internal sealed class TowerScene(Tower tower)
+{
+    // Far enough beyond the last shop to be out of every view.
+    private const float RoadBeyond = 26;
+
+    public Node Build()
+    {
+        Node scene = Node.Template(tower.Name);
+        Node root = Templates.Fill(new Node("@Scene_Root", scene), Yaml.Parse($"use: TowerScene\naccent: {tower.Plan.Style.Accent}"));
+        Node still = root.At("StaticScene");
+        foreach (Storey storey in tower.Storeys)
+        {
+            StoreyNodes.Add(storey, still.At("Struct").Mark($"Floor{storey.Number}", storey.Origin));
+            still.At("Translate").Mark($"Translate{storey.Number}", storey.ToWorld(tower.Landing));
+        }
+
+        foreach (PlacedRoom room in tower.Rooms) RoomNodes.AddRoom(room, still.At("Rooms"));
+        foreach (PlacedRoom shop in tower.Shops) RoomNodes.AddShop(shop, still.At("Beside"));
+        root.MarkAll("CleanPatrol", tower.Plan.Patrol.Select(stop => tower.Ground.ToWorld(tower.Area.Min + stop)), first: 1);
+        root.At<GridGraph>("Map/Grid").Tower = tower;
+
+        Node moving = root.At("Dynamic");
+        moving.At<HitBox>("Bounds").Corners = tower.Site.CameraBounds;
+        moving.At("CameraInfo").LocalPosition = Storey.Offset(tower.Ground.Rooms[0].Area.Centre);
+        AddSurroundings(moving.At("Struct"));
+        StretchRoads(moving.At("Paths"));
+        return scene;
+    }
+
+    private void AddSurroundings(Node parent)
+    {
+        (Node street, Node lamps, ModelKit kit) = (parent.Outdoors("Street"), new Node("Lamps", parent), tower.Kit);
+        var land = new Mosaic();
+        foreach (Prop patch in tower.Site.Ground) land.Add(kit.Model(patch).Whole, Storey.Offset(patch.At));
+        foreach (Prop prop in tower.Site.Scenery)
+        {
+            int order = StoreyNodes.OrderOutside(tower, prop.At);
+            kit.Stand(prop, Storey.Offset(prop.At), street, land, order);
+            if (kit.Models.Find($"{prop.Name}_light") is { } light) AddLight(new Prop(light.Name, prop.At), lamps, order);
+        }
+
+        land.Lay(street, Depths.Land, tower.Site.InSight, tower.Plan.Style.Land);
+        lamps.Add<Lamplight>().Street = street.Children[^1].Get<WorldSprite>();
+        if (tower.Plan.Site.Train is { } track) AddTrain(street, track);
+    }
+
+    private void AddLight(Prop light, Node parent, int order)
+    {
+        foreach (IsoPiece piece in tower.Kit.Model(light).Pieces)
+        {
+            var sprite = new WorldSprite { Sprite = tower.Kit.SpriteOf(piece.Picture, light.Name), FootOffset = -0.01f };
+            sprite.Order = piece.Name == IsoPiece.Ground ? Depths.Train : order;
+            parent.Mark(light.Name, Storey.Offset(light.At)).Add(sprite);
+        }
+    }
+
+    private void AddTrain(Node street, float track)
+    {
+        const float Reach = 80;
+        const float Seconds = 14;
+        (Vector3 from, Vector3 to) = (Storey.Offset(new Vector2(-Reach, track)), Storey.Offset(new Vector2(Reach, track)));
+        Node train = street.Mark("Train", from);
+        train.Add(new WorldSprite { Sprite = tower.Kit.Models.Build("train facing=right").Whole.ToSprite("train"), Order = Depths.Train });
+        var pass = new Clip(Seconds, [new Track("", "pos", [new TrackKey(0, from), new TrackKey(Seconds, to)])]);
+        train.Add(new Animator { Clips = new ClipSet(["pass"], _ => pass) });
+        train.Add<DenShyaAni>();
+    }
+
+    /// <summary>Moves the waypoints tagged as the road's ends out to where this tower's street leaves the view.</summary>
+    private void StretchRoads(Node paths)
+    {
+        foreach (Node end in paths.Subtree(includeInactive: true).Where(node => node.Tag == "offstage"))
+        {
+            Vector2 tile = Iso.ToTile(end.Position.XY());
+            tile.X = tile.X < 0 ? tower.Site.Pavement.X - RoadBeyond : tower.Site.Pavement.Right + RoadBeyond;
+            end.Position = Storey.Offset(tile);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Wexo.Game;
+
+/// <summary>The street and the neighbourhood around a tower, as far as the camera can see.</summary>
+public sealed class Site
+{
+    /// <summary>The y of the kerb. The tower and the shops stand along y = 0.</summary>
+    public const float Kerb = 4;
+
+    private const float FarSide = 15;
+    private const float Elbow = 0.35f;
+
+    // Half the widest view, and room for the height of what stands just outside it.
+    private static readonly Vector2 HalfView = new(9, 16);
+    private const float LargestScenery = 14;
+
+    private readonly Tower _tower;
+    private readonly SitePlan _street;
+
+    internal Site(Tower tower, SitePlan street)
+    {
+        (_tower, _street) = (tower, street);
+        Rect area = tower.Area;
+        Rect built = tower.Shops.Aggregate(area, (all, shop) => all.Union(shop.Area));
+        Pavement = new Rect(built.X - 1, 0, built.Width + 2, Kerb + 0.25f);
+        (float west, float east, float back) = (built.X + 1, built.Right - 1, area.Y - 2 * (tower.Storeys.Count - 1));
+        Vector2[] corners = [new(west, -5), new(area.X - 2, back), new(area.Right - 1, back), new(east, -5), new(east, Kerb), new(10, FarSide), new(-2, FarSide), new(west, Kerb)];
+        CameraBounds = [.. corners.Select(corner => Storey.Offset(corner).XY())];
+    }
+
+    /// <summary>As much of it as people walk on.</summary>
+    public Rect Pavement { get; }
+
+    /// <summary>The polygon that the middle of the view stays in, in world units from the origin.</summary>
+    public Vector2[] CameraBounds { get; }
+
+    /// <summary>Around all that can be seen, in world units from the origin.</summary>
+    public Rect InSight => CameraBounds.Select(corner => Rect.Around(corner, HalfView * 2)).Aggregate((a, b) => a.Union(b));
+
+    public IEnumerable<Prop> Ground => Copies(plan => plan.Land).Concat(Copies(plan => plan.Ground));
+
+    public IReadOnlyList<Prop> Scenery => field ??= [.. Copies(plan => plan.Scenery).Concat(Scattered()).Where(IsSeen)];
+
+    private Rect[] Views => field ??=
+    [
+        .. from edge in CameraBounds.Zip([.. CameraBounds[1..], CameraBounds[0]])
+           from step in Enumerable.Range(0, 8)
+           select Rect.Around(Vector2.Lerp(edge.First, edge.Second, step / 8f), HalfView * 2).Grown(1),
+    ];
+
+    internal static Prop TipStand(PlacedRoom shop) => new("tip_stand", shop.ToTile(shop.Layout.Tips));
+
+    private IEnumerable<Prop> Copies(Func<SitePlan, Placement[]> list) => list(_tower.Plan.Site).Concat(list(_street)).SelectMany(line => line.Copies());
+
+    private bool IsSeen(Prop prop)
+    {
+        Rect picture = _tower.Kit.BoundsOf(prop);
+        return Views.Any(view => view.Overlaps(picture));
+    }
+
+    private IEnumerable<Prop> Scattered()
+    {
+        List<Rect> taken = [_tower.Area.Grown(1), .. _tower.Shops.Select(shop => shop.Area.Grown(1))];
+        taken.AddRange(Copies(plan => plan.Ground).Concat(Copies(plan => plan.Scenery)).Select(_tower.Kit.FootprintOf));
+        Rect near = InSight.Grown(LargestScenery);
+        foreach (Prop prop in Copies(plan => plan.Scatter).Where(prop => near.Contains(Storey.Offset(prop.At).XY()) && IsSeen(prop)))
+        {
+            Rect footprint = _tower.Kit.FootprintOf(prop);
+            if (taken.Exists(footprint.Grown(Elbow).Overlaps)) continue;
+            taken.Add(footprint);
+            yield return prop;
+        }
+    }
+}

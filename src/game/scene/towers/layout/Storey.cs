@@ -1,0 +1,54 @@
+namespace Wexo.Game;
+
+/// <summary>One floor of a tower. Each has a place of its own in the world, and is drawn there as high above the street as it is.</summary>
+public sealed class Storey
+{
+    /// <summary>World units from one floor's origin to the next, along x.</summary>
+    public const float Spacing = 256;
+
+    private const float StoreyHeight = 2.125f;
+
+    // Positions on this lattice add up without rounding, so a seat is the same number however its nodes are nested.
+    private const float Lattice = 1024;
+
+    internal Storey(Tower tower, int number, FloorPlan plan, Func<string, RoomLayout> layoutNamed)
+    {
+        (Tower, Number) = (tower, number);
+        Rooms = [.. plan.Rooms.Select(room => PlacedRoom.Room(this, room.Key, room.Value, layoutNamed(room.Value.Layout)))];
+        Terraces = [.. plan.Terraces.Select(area => new Rect(area.Min + tower.Area.Min, area.Size))];
+        Props = [.. plan.Props.SelectMany(line => line.Copies()).Select(prop => prop with { At = prop.At + tower.Area.Min })];
+    }
+
+    public Tower Tower { get; }
+
+    /// <summary>From 1.</summary>
+    public int Number { get; }
+
+    public IReadOnlyList<PlacedRoom> Rooms { get; }
+    public IReadOnlyList<Rect> Terraces { get; }
+    public IReadOnlyList<Prop> Props { get; }
+
+    /// <summary>Where the street's origin is while this floor is shown.</summary>
+    public Vector3 Origin => new((Number - 1) * Spacing, 0, 0);
+
+    public Obstacles Obstacles => field ??= new Obstacles(this);
+
+    internal IReadOnlyList<Wall> Walls => field ??= [.. WallSurvey.Of(this)];
+
+    private Vector3 Level => Origin + new Vector3(0, (Number - 1) * StoreyHeight, 0);
+
+    private WalkGrid Grid => field ??= new WalkGrid(Obstacles.Ground, Obstacles.Solid, Obstacles.Chairs);
+
+    /// <summary>How far a tile of the street is from the origin.</summary>
+    public static Vector3 Offset(Vector2 tile) => (Vector2.Round(Iso.ToWorld(tile.X, tile.Y) * Lattice) / Lattice).WithZ();
+
+    public Vector3 ToWorld(Vector2 tile) => Level + Offset(tile);
+
+    public Vector2 ToTile(Vector3 position) => Iso.ToTile((position - Level).XY());
+
+    public bool IsTerrace(Vector2 tile) => Terraces.Any(area => area.Contains(tile));
+
+    /// <summary>A way whose ends are exactly the positions given.</summary>
+    internal Vector3[]? FindWay(Vector3 from, Vector3 to) =>
+        Grid.Find(ToTile(from), ToTile(to)) is { } corners ? [from, .. corners[1..^1].Select(ToWorld), to] : null;
+}

@@ -1,0 +1,55 @@
+namespace Wexo.Game;
+
+/// <summary>A plan worked out: where every room, wall and seat is. Its tiles are counted from the middle of the gate.</summary>
+public sealed class Tower
+{
+    private const string RoomsFile = "plans/rooms.yaml";
+    private const string StreetFile = "plans/street.yaml";
+
+    internal Tower(string name, ContentValue file, ContentSource source)
+    {
+        (Name, Plan, Kit) = (name, file.As<TowerPlan>(), new ModelKit(IsoLibrary.Of(source)));
+        Area = new Rect(new Vector2(-Plan.Gate, -Plan.Size.Y), Plan.Size);
+        var layouts = source.ReadYaml(RoomsFile).As<Dictionary<string, RoomLayout>>();
+        Storeys = [.. Plan.Floors.Select((floor, i) => new Storey(this, i + 1, floor, LayoutNamed))];
+        Shops = [.. Plan.Shops.Select(shop => PlacedRoom.Shop(Ground, shop.Key, shop.Value, LayoutNamed($"shop_{shop.Key}")))];
+        Site = new Site(this, source.ReadYaml(StreetFile).As<SitePlan>());
+
+        RoomLayout LayoutNamed(string layout) => layouts.GetValueOrDefault(layout) ?? throw file.Error($"{RoomsFile} has no '{layout}'");
+    }
+
+    /// <summary>The name of its scene.</summary>
+    public string Name { get; }
+
+    public TowerPlan Plan { get; }
+    public Rect Area { get; }
+    public IReadOnlyList<Storey> Storeys { get; }
+    public IReadOnlyList<PlacedRoom> Shops { get; }
+    public Site Site { get; }
+
+    public Storey Ground => Storeys[0];
+    public IEnumerable<PlacedRoom> Rooms => Storeys.SelectMany(storey => storey.Rooms);
+
+    /// <summary>The middle of the lift's door, on every floor.</summary>
+    public Vector2 Lift => Area.Min + new Vector2(Plan.Lift, 0);
+
+    /// <summary>Where people appear and vanish when they ride the lift.</summary>
+    public Vector2 Landing => Lift + new Vector2(0, 0.3f);
+
+    internal ModelKit Kit { get; }
+
+    /// <summary>The tower of a scene, from the built-in content.</summary>
+    public static Tower Named(string scene) =>
+        Assets.Builtin.Rule<TowerRule>().Find(Assets.Builtin, scene) ?? throw new MissingAssetException(scene, typeof(Tower));
+
+    public Storey StoreyAt(Vector3 position) => Storeys[Math.Clamp((int)MathF.Round(position.X / Storey.Spacing), 0, Storeys.Count - 1)];
+
+    /// <summary>The way between two world positions, by the lift if they are on different floors; null when there is none.</summary>
+    public Vector3[]? FindWay(Vector3 from, Vector3 to)
+    {
+        (Storey first, Storey last) = (StoreyAt(from), StoreyAt(to));
+        if (first == last) return first.FindWay(from, to);
+        if (first.FindWay(from, first.ToWorld(Landing)) is not { } before || last.FindWay(to, last.ToWorld(Landing)) is not { } after) return null;
+        return [.. before, .. Enumerable.Reverse(after)];
+    }
+}

@@ -1,0 +1,11 @@
+namespace Wexo.Game;
+
+/// <summary>One floor of a tower's plan. What is neither room nor terrace is hall.</summary>
+public sealed class FloorPlan
+{
+    public required OrderedDictionary<string, RoomPlan> Rooms { get; set; }
+    public Rect[] Terraces { get; set; } = [];
+
+    /// <summary>Carpets, plants and whatever else dresses the halls and terraces.</summary>
+    public Placement[] Props { get; set; } = [];
+}
