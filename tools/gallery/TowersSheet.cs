@@ -57,14 +57,14 @@ internal sealed class TowersSheet : Sheet
 
     private static void SaveOverview(Gallery gallery, string name, Storey storey, FloorPathLib? routes = null)
     {
-        var texture = new RenderTexture(OverviewPixels);
+        var texture = new RenderTexture((int)OverviewPixels.X, (int)OverviewPixels.Y);
         Node eye = new("Overview") { Position = storey.ToWorld(storey.Tower.Area.Centre + new Vector2(2, 3)) };
         Camera camera = eye.Add(new Camera { Size = OverviewSize * OverviewPixels.Y / OverviewPixels.X * 1.35f, Target = texture });
         Sandbox.Step(2);
         FrameRenderer.RenderNow(camera);
         gallery.Save(name, (int)OverviewPixels.X, (int)OverviewPixels.Y, canvas =>
         {
-            texture.PaintInto(canvas, SKRect.Create(OverviewPixels.X, OverviewPixels.Y));
+            texture.Snapshot().PaintInto(canvas, SKRect.Create(OverviewPixels.X, OverviewPixels.Y));
             using var pen = new SKPaint { Color = SKColors.Crimson.WithAlpha(150), StrokeWidth = 1.5f, IsAntialias = true };
             foreach (FloorPathNode route in routes?.listPathNode ?? [])
             {

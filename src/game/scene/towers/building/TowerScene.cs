@@ -64,7 +64,7 @@ internal sealed class TowerScene(Tower tower)
         (Vector3 from, Vector3 to) = (Storey.Offset(new Vector2(-Reach, track)), Storey.Offset(new Vector2(Reach, track)));
         Node train = street.Mark("Train", from);
         train.Add(new WorldSprite { Sprite = tower.Kit.Models.Build("train facing=right").Whole.ToSprite("train"), Order = Depths.Train });
-        var pass = new Clip(Seconds, [new Track("", "pos", [new TrackKey(0, from), new TrackKey(Seconds, to)])]);
+        var pass = new Clip(Seconds, [new Track("", "pos", [new TrackKey(0, from.XY()), new TrackKey(Seconds, to.XY())])]);
         train.Add(new Animator { Clips = new ClipSet(["pass"], _ => pass) });
         train.Add<DenShyaAni>();
     }
