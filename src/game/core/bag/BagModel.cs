@@ -68,7 +68,8 @@ public sealed class BagModel(GamePlayer player) : Model(player)
         return true;
     }
 
-    private static bool IsAlreadyHired(tItem item) => item.itemType switch
+    /// <summary>Whether the item is a manager or a store worker whom the player already has.</summary>
+    public static bool IsAlreadyHired(tItem item) => item.itemType switch
     {
         EnumDefine.ItemType.ShopEmployee => GamePlayer.GetModel<PropertyPersonModel>().GetPEInfo(item.id) is { IsRecruited: true },
         // TODO(MallModel): EnumDefine.ItemType.StoreWorker => GamePlayer.GetModel<MallModel>().BoughtWorkerBefor(item.id),
@@ -91,7 +92,7 @@ public sealed class BagModel(GamePlayer player) : Model(player)
                 GamePlayer.GetModel<CompanyModel>().AddExp((int)num, addWay);
                 break;
             case EnumDefine.ItemType.MonthCard:
-                // TODO(ShopModel): GamePlayer.GetModel<ShopModel>().NewMonthCard();
+                GamePlayer.GetModel<ShopModel>().NewMonthCard();
                 GamePlayer.GetModel<FloorModel>().UpdateOfflineTime(isStart: false);
                 break;
             case EnumDefine.ItemType.StoreWorker:

@@ -6,8 +6,6 @@ namespace Wexo.Game;
 [ProtoContract]
 public class BaseData : DataTableBase
 {
-    private const uint ShareActivity = 1007;
-
     /// <summary>Where older saves kept the amounts; emptied into <see cref="currencys"/> on load.</summary>
     [ProtoMember(1)] public OrderedDictionary<uint, uint> DbCurrencys = [];
 
@@ -109,8 +107,7 @@ public class BaseData : DataTableBase
         Set(out ShareCount, isReset ? 0 : ShareCount + 1);
         if (isReset) return;
 
-        EventCollection.activityChangeEvent.id = ShareActivity;
-        EventEmitter.Emit(EventCollection.activityChangeEvent);
+        ActivityModel.Report(ActivityId.Share);
     }
 
     public void SetBtmMapGuide(bool finish) => Set(out BtnMapGuide, finish);

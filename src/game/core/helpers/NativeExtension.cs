@@ -3,13 +3,11 @@ namespace Wexo.Game;
 /// <summary>The one way to a rewarded advert, and the analytics of opened pages.</summary>
 public static class NativeExtension
 {
-    private const uint AdvertActivity = 1002;
-
     private static bool IsAdvertFree
     {
         get
         {
-            // TODO(ShopModel): if (GamePlayer.GetModel<ShopModel>().IsTarialCardValid()) return true;
+            if (GamePlayer.GetModel<ShopModel>().IsTarialCardValid()) return true;
             // TODO(GMController): if (GMController.IsGmAdOff) return true;
             return BagController.GetItemCount(ItemId.AdFreeCard) > 0;
         }
@@ -31,7 +29,7 @@ public static class NativeExtension
 
         if (IsAdvertFree)
         {
-            AdvanceActivity();
+            ActivityModel.Report(ActivityId.Advert);
             Answer(callback, ADResult.AD_Reward_Finished);
             ULogger.Log(0, "免除广告，跳过广告");
             return;
@@ -57,7 +55,7 @@ public static class NativeExtension
     internal static void CountWatchedAdvert()
     {
         GamePlayer.MainPlayer.AddAdTimes();
-        AdvanceActivity();
+        ActivityModel.Report(ActivityId.Advert);
     }
 
     /// <summary>Answers a request for an advert without the platform.</summary>
@@ -74,11 +72,5 @@ public static class NativeExtension
         offer.businessName = businessName;
         offer.action = callback;
         EventEmitter.Emit(offer);
-    }
-
-    private static void AdvanceActivity()
-    {
-        EventCollection.activityChangeEvent.id = AdvertActivity;
-        EventEmitter.Emit(EventCollection.activityChangeEvent);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class GamePlayer
     /// <summary>Makes the models, once the configuration is loaded. A model's constructor may ask for any model above it.</summary>
     public void InitModle()
     {
-        // TODO(TestLobbyModel): Add(new TestLobbyModel(this));
+        Add(new TestLobbyModel(this));
 
         Add(new GuideModel(this));
 
@@ -27,7 +27,7 @@ public sealed partial class GamePlayer
 
         Add(new SettingModel(this));
 
-        // TODO(FlyResModel): Add(new FlyResModel(this));
+        Add(new FlyResModel(this));
 
         Add(new FloorModel(this));
 
@@ -37,53 +37,53 @@ public sealed partial class GamePlayer
 
         Add(new CompanyModel(this));
 
-        // TODO(PhoneModel): Add(new PhoneModel(this));
+        Add(new PhoneModel(this));
 
         Add(new RoomModel(this));
 
         Add(new TaskModel(this));
 
-        // TODO(ShopModel): Add(new ShopModel(this));
+        Add(new ShopModel(this));
 
-        // TODO(DialogModel): Add(new DialogModel(this));
+        Add(new DialogModel(this));
 
-        // TODO(ShopEmployeeModel): Add(new ShopEmployeeModel(this));
+        Add(new ShopEmployeeModel(this));
 
         // TODO(OpenSelectModel): Add(new OpenSelectModel(this));
 
-        // TODO(NPCEventModel): Add(new NPCEventModel(this));
+        Add(new NPCEventModel(this));
 
         // TODO(PropertyModel): Add(new PropertyModel(this));
 
-        // TODO(ActivityModel): Add(new ActivityModel(this));
+        Add(new ActivityModel(this));
 
         // TODO(PetModel): Add(new PetModel(this));
 
-        // TODO(TreeHoldModel): Add(new TreeHoldModel(this));
+        Add(new TreeHoldModel(this));
 
         // TODO(MallModel): Add(new MallModel(this));
 
-        // TODO(ComposeModel): Add(new ComposeModel(this));
+        Add(new ComposeModel(this));
 
-        // TODO(StarShopModel): Add(new StarShopModel(this));
+        Add(new StarShopModel(this));
 
         Add(new CompanyMailModel(this));
 
-        // TODO(WexoMailModel): Add(new WexoMailModel(this));
+        Add(new WexoMailModel(this));
 
         Add(new PropertyPersonModel(this));
 
-        // TODO(LotteryModel): Add(new LotteryModel(this));
+        Add(new LotteryModel(this));
 
-        // TODO(SpecialMissionModel): Add(new SpecialMissionModel(this));
+        Add(new SpecialMissionModel(this));
 
         Add(new BesideModel(this));
 
-        // TODO(QuizModel): Add(new QuizModel(this));
+        Add(new QuizModel(this));
 
-        // TODO(AchiveModel): Add(new AchiveModel(this));
+        Add(new AchiveModel(this));
 
-        // TODO(SignInModel): Add(new SignInModel(this));
+        Add(new SignInModel(this));
     }
 
     public void Cleanup()

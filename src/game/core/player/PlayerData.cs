@@ -19,51 +19,51 @@ public sealed class PlayerData(uint playerID)
 
     public SettingData SettingData { get; } = Load<SettingData>(playerID);
 
-    // TODO(PhoneData): public PhoneData PhoneData { get; } = Load<PhoneData>(playerID);
+    public PhoneData PhoneData { get; } = Load<PhoneData>(playerID);
 
     public TaskData TaskData { get; } = Load<TaskData>(playerID);
 
-    // TODO(ShopData): public ShopData ShopData { get; } = Load<ShopData>(playerID);
+    public ShopData ShopData { get; } = Load<ShopData>(playerID);
 
-    // TODO(DialogData): public DialogData DialogData { get; } = Load<DialogData>(playerID);
+    public DialogData DialogData { get; } = Load<DialogData>(playerID);
 
-    // TODO(ShopEmployeeData): public ShopEmployeeData ShopEmployeeData { get; } = Load<ShopEmployeeData>(playerID);
+    public ShopEmployeeData ShopEmployeeData { get; } = Load<ShopEmployeeData>(playerID);
 
-    // TODO(NPCEventData): public NPCEventData NPCEventData { get; } = Load<NPCEventData>(playerID);
+    public NPCEventData NPCEventData { get; } = Load<NPCEventData>(playerID);
 
     // TODO(PropertyData): public PropertyData PropertyData { get; } = Load<PropertyData>(playerID);
 
     public GuideData GuideData { get; } = Load<GuideData>(playerID);
 
-    // TODO(ActivityData): public ActivityData ActivityData { get; } = Load<ActivityData>(playerID);
+    public ActivityData ActivityData { get; } = Load<ActivityData>(playerID);
 
     // TODO(PetData): public PetData PetData { get; } = Load<PetData>(playerID);
 
-    // TODO(TreeHoldData): public TreeHoldData TreeHoldData { get; } = Load<TreeHoldData>(playerID);
+    public TreeHoldData TreeHoldData { get; } = Load<TreeHoldData>(playerID);
 
     public LifeCycleData LifeCycleData { get; } = Load<LifeCycleData>(playerID);
 
     // TODO(MallData): public MallData MallData { get; } = Load<MallData>(playerID);
 
-    // TODO(ComposeData): public ComposeData ComposeData { get; } = Load<ComposeData>(playerID);
+    public ComposeData ComposeData { get; } = Load<ComposeData>(playerID);
 
-    // TODO(StarShopData): public StarShopData StarShopData { get; } = Load<StarShopData>(playerID);
+    public StarShopData StarShopData { get; } = Load<StarShopData>(playerID);
 
     public PEData PEData { get; } = Load<PEData>(playerID);
 
-    // TODO(LotteryData): public LotteryData LotteryData { get; } = Load<LotteryData>(playerID);
+    public LotteryData LotteryData { get; } = Load<LotteryData>(playerID);
 
-    // TODO(SpecialMissionData): public SpecialMissionData SpecialMissionData { get; } = Load<SpecialMissionData>(playerID);
+    public SpecialMissionData SpecialMissionData { get; } = Load<SpecialMissionData>(playerID);
 
     public BesideData BesideData { get; } = Load<BesideData>(playerID);
 
     public CompanyMailData CompanyMailData { get; } = Load<CompanyMailData>(playerID);
 
-    // TODO(QuizData): public QuizData QuizData { get; } = Load<QuizData>(playerID);
+    public QuizData QuizData { get; } = Load<QuizData>(playerID);
 
-    // TODO(AchiveData): public AchiveData AchiveData { get; } = Load<AchiveData>(playerID);
+    public AchiveData AchiveData { get; } = Load<AchiveData>(playerID);
 
-    // TODO(SignInData): public SignInData SignInData { get; } = Load<SignInData>(playerID);
+    public SignInData SignInData { get; } = Load<SignInData>(playerID);
 
     /// <summary>Loads every table; null when one of them failed to load.</summary>
     public static PlayerData? Creat(uint playerID)

@@ -30,8 +30,8 @@ public sealed partial class CompanyModel
     public bool EmployeeHasAward(EmployeeCollectData record) =>
         record.GetTime != 0 && Table<tEmployee>.FindItemByID(record.Id)?.GetGift().Values.Any(IsUnreadStory) == true;
 
-    // TODO(TreeHoldModel): add "&& !GamePlayer.GetModel<TreeHoldModel>().HasRecordStoryRead(gift[1])".
-    private static bool IsUnreadStory(int[] gift) => gift is [(int)EnumDefine.FriendGiftType.Story, _, ..];
+    private static bool IsUnreadStory(int[] gift) =>
+        gift is [(int)EnumDefine.FriendGiftType.Story, int story, ..] && !GamePlayer.GetModel<TreeHoldModel>().HasRecordStoryRead((uint)story);
 
     private static void ReportFriendship(string eventName, EmployeeCollectData employee) =>
         GameAnalytics.NewBusinessEvent(eventName, ("ID", employee.Id), ("LV", employee.FriendLvl), GameAnalytics.OnlineTimes);

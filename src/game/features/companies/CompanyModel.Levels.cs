@@ -4,8 +4,6 @@ namespace Wexo.Game;
 
 public sealed partial class CompanyModel
 {
-    private const uint CompanyLevelActivity = 1005;
-
     public bool IsCompanyLvlMax(uint companyId) =>
         GetCompanyData(companyId) is { } company && company.Lvl >= company.Config().expMax.Length;
 
@@ -20,15 +18,14 @@ public sealed partial class CompanyModel
         if (company.ListAwardLvl.Count > 0) company.ListAwardLvl.RemoveAt(0);
         Data.AddCompanyLvl(companyId, 1);
         RefreshRoom(GetRoomNameByCompanyId(companyId));
-        EventCollection.activityChangeEvent.id = CompanyLevelActivity;
-        EventEmitter.Emit(EventCollection.activityChangeEvent);
+        ActivityModel.Report(ActivityId.LevelAward);
 
         var config = company.Config();
         AddScore(companyId, ScoreOfLevel(config, company.CrownLvl, company.Lvl), isSave: true);
         if (company.IsMaxLvl())
         {
-            // TODO(ChatEventManager): ChatEventManager.ConditionToStart(1, companyId);
-            // TODO(DialogModel): SecretaryReceiveMessage("secretary_warning_max", true, companyId, roomName);
+            ChatEventManager.ConditionToStart(ChatTrigger.CompanyAtTop, companyId);
+            GamePlayer.GetModel<DialogModel>().SecretaryReceiveMessage(SecretaryMsgType.secretary_warning_max, true, companyId, roomName);
         }
 
         GameAnalytics.NewBusinessEvent(

@@ -10,6 +10,13 @@ public sealed partial class CompanyModel
 
     public bool IsCompanyUnlock(uint companyId) => Data.ListUnLockCompany.Contains(companyId);
 
+    /// <summary>The companies still locked among those that the player's stars have reached. It works before the bag is ready.</summary>
+    public List<uint> GetLockedCompanies(Dictionary<int, uint[]> byStars)
+    {
+        uint stars = GamePlayer.GetModel<BagModel>().GetItemCount(tGlobal.Value(GlobalId.StarItem));
+        return [.. byStars.Where(step => step.Key <= stars).SelectMany(step => step.Value).Except(Data.ListUnLockCompany)];
+    }
+
     /// <summary>Opens the grades that the player's stars have reached.</summary>
     public void AddGradeByRegion()
     {

@@ -3,8 +3,6 @@ namespace Wexo.Game;
 /// <summary>Finds room records, changes their furniture and seats, and keeps each room's unsaved duty and service state.</summary>
 public sealed partial class RoomModel(GamePlayer player) : Model(player)
 {
-    private const uint FurnitureActivity = 1001;
-
     private readonly Dictionary<string, int> _dicRoomFixingBorken = new(16);
     private readonly List<string> _listIsRequestProperty = new(16);
     private readonly Dictionary<string, int> _dicRoomWorkState = new(16);
@@ -69,8 +67,7 @@ public sealed partial class RoomModel(GamePlayer player) : Model(player)
     /// <summary>Counts a piece bought anywhere towards the day's activity and the piggy bank.</summary>
     public void CountFurniturePurchase()
     {
-        EventCollection.activityChangeEvent.id = FurnitureActivity;
-        EventEmitter.Emit(EventCollection.activityChangeEvent);
+        ActivityModel.Report(ActivityId.Furniture);
 
         var savings = player.PlayerData.BaseData;
         if (!savings.IsNowPiggyBankCanGet()) savings.SetPiggyBankCurrent(isReset: false);

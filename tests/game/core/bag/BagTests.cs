@@ -153,9 +153,12 @@ public class BagTests
             () =>
             {
                 Driver again = Driver.StartWithoutTower();
+                // The ball game recovers the same item by a clock of its own.
+                Table<tGlobal>.Get(GlobalId.ComposeVitalitySeconds).intValue = 0;
+                uint held = BagController.GetVitNum();
                 BagController.StartVitTick();
                 again.Step(2);
-                Assert.Equal(left + refilled, BagController.GetVitNum());
+                Assert.Equal(Math.Min(held + refilled, BagController.GetVitLimit()), BagController.GetVitNum());
             },
             secondsAway: pointsAway * tGlobal.Value(GlobalId.StaminaSeconds));
     }

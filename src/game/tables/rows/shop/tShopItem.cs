@@ -50,4 +50,7 @@ public sealed class tShopItem : TableItem
 
     /// <summary>Background colour.</summary>
     public string color = "";
+
+    /// <summary>The store product of a good that is paid with money.</summary>
+    public tShopPrice Price() => Table<tShopPrice>.Get((uint)payNum);
 }

@@ -5,8 +5,7 @@ public sealed class Task_31 : EventTask<BagItemNumChangeEvent>
 {
     protected override bool CountsAtOnce => true;
 
-    // TODO(StarShopData): Saved.StarShopData.boughtCount in place of 0.
-    protected override long Count => 0;
+    protected override long Count => Saved.StarShopData.boughtCount;
 
     protected override void Hear(BagItemNumChangeEvent heard)
     {

@@ -1,0 +1,163 @@
+namespace Wexo.Game;
+
+/// <summary>Daily activities, whose points earn the gifts of the day and of the week.</summary>
+public sealed class ActivityModel : Model
+{
+    /// <summary>The local hour at which a day, and on Monday a week, begins.</summary>
+    public const int ResetHour = 8;
+
+    // The values of tActivityAward.type.
+    public const int DailyGift = 1;
+    public const int WeeklyGift = 2;
+
+    private const int DaysPerWeek = 7;
+
+    public readonly ActivityData activityData;
+
+    public ActivityModel(GamePlayer player)
+        : base(player)
+    {
+        activityData = player.PlayerData.ActivityData;
+        InitActivityData();
+    }
+
+    /// <summary>Announces that the player did something that an activity counts. The main screen passes it on to the model.</summary>
+    public static void Report(uint activityId, int times = 1)
+    {
+        EventCollection.activityChangeEvent.id = activityId;
+        EventCollection.activityChangeEvent.times = times;
+        EventEmitter.Emit(EventCollection.activityChangeEvent);
+    }
+
+    /// <summary>Ignores an activity that this channel does not have.</summary>
+    public void AddActivityTaskCount(uint id, int count)
+    {
+        if (!activityData.taskDict.TryGetValue(id, out ActivityTask? task) || task.isFinish || task.current >= task.target) return;
+
+        task.current += count;
+        activityData.SaveData();
+    }
+
+    /// <summary>Whether there are points or a gift to claim.</summary>
+    public bool IsFinishActivity() =>
+        activityData.taskDict.Values.Any(task => task.IsClaimable) || Table<tActivityAward>.TableValues.Any(IsClaimable);
+
+    public bool IsNewDay() => activityData.lastTime.Date != WallClock.Now.Date && WallClock.Now.Hour >= ResetHour;
+
+    /// <summary>Holds from Monday's reset hour until the week is reset, also for a player who stayed away on Monday.</summary>
+    public bool IsNewWeek()
+    {
+        DateTime today = WallClock.Now.AddHours(-ResetHour).Date;
+        int sinceMonday = (today.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek;
+        return today.AddDays(-sinceMonday) > activityData.lastWeekTime.Date;
+    }
+
+    /// <summary>Starts a new week and a new day where they are due; true when either was.</summary>
+    public bool CheckResets()
+    {
+        bool isNewWeek = IsNewWeek();
+        if (isNewWeek)
+        {
+            SetNewWeekTime();
+            ResetWeeklyActivity();
+        }
+
+        if (!IsNewDay()) return isNewWeek;
+
+        SetNewTime();
+        ResetActivityTask();
+        ResetDailyActivity();
+        return true;
+    }
+
+    public void SetNewTime()
+    {
+        activityData.lastTime = WallClock.Now;
+        activityData.SaveData();
+    }
+
+    public void SetNewWeekTime()
+    {
+        activityData.lastWeekTime = WallClock.Now;
+        activityData.SaveData();
+    }
+
+    public void ResetActivityTask()
+    {
+        foreach (ActivityTask task in activityData.taskDict.Values) (task.current, task.isFinish) = (0, false);
+        activityData.SaveData();
+    }
+
+    public void ResetDailyActivity()
+    {
+        activityData.dailyActivity = 0;
+        activityData.dailyGiftList.Clear();
+        activityData.SaveData();
+    }
+
+    public void ResetWeeklyActivity()
+    {
+        activityData.weeklyActivity = 0;
+        activityData.weeklyGiftList.Clear();
+        activityData.SaveData();
+    }
+
+    public void AddDailyActivity(int value)
+    {
+        activityData.dailyActivity += value;
+        activityData.SaveData();
+    }
+
+    public void AddWeeklyActivity(int value)
+    {
+        activityData.weeklyActivity += value;
+        activityData.SaveData();
+    }
+
+    public bool IsGetDailyGift(uint id) => activityData.dailyGiftList.Contains(id);
+
+    public bool IsGetWeeklyGift(uint id) => activityData.weeklyGiftList.Contains(id);
+
+    public void AddDailyGift(uint id)
+    {
+        activityData.dailyGiftList.Add(id);
+        activityData.SaveData();
+    }
+
+    public void AddWeeklyGift(uint id)
+    {
+        GameAnalytics.NewBusinessEvent("activity_get", ("ID", id));
+        activityData.weeklyGiftList.Add(id);
+        activityData.SaveData();
+    }
+
+    /// <summary>Claimable activities first, claimed ones last.</summary>
+    public void SortTask() =>
+        activityData.taskDict = new(activityData.taskDict.OrderBy(task => (task.Value.isFinish, !task.Value.IsClaimable, task.Key)));
+
+    private bool IsClaimable(tActivityAward gift) => gift.type switch
+    {
+        DailyGift => gift.require <= activityData.dailyActivity && !IsGetDailyGift(gift.id),
+        WeeklyGift => gift.require <= activityData.weeklyActivity && !IsGetWeeklyGift(gift.id),
+        _ => false,
+    };
+
+    private void InitActivityData()
+    {
+        foreach (uint id in activityData.taskDict.Keys.Except(Table<tActivity>.TableKeys).ToList()) activityData.taskDict.Remove(id);
+        foreach (tActivity row in Table<tActivity>.TableValues)
+        {
+            if (row.id == tGlobal.Value(GlobalId.ShareActivity) && PackageSetting.Instance.Channel != Channel.WeChat) continue;
+
+            activityData.taskDict.TryAdd(row.id, new ActivityTask { id = row.id, target = row.threhold });
+        }
+
+        if (activityData.lastTime == default)
+        {
+            activityData.dailyActivity = activityData.weeklyActivity = 0;
+            activityData.lastTime = activityData.lastWeekTime = WallClock.Now;
+        }
+
+        activityData.SaveData();
+    }
+}

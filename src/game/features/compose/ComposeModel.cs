@@ -1,0 +1,145 @@
+namespace Wexo.Game;
+
+/// <summary>The ball-merging game's rules that need no screen: drawing balls, the special pair, and the recovery of vitality.</summary>
+public sealed class ComposeModel : Model
+{
+    public const int SpecialComboMaxTimes = 5;
+
+    private const int SmallestLevel = 1;
+    private const int HighestRoll = 100;
+
+    /// <summary>The highest level seen in the current game. The screen rebuilds it from the saved balls.</summary>
+    public int curMaxBallLv = SmallestLevel;
+
+    public ComposeModel(GamePlayer player)
+        : base(player)
+    {
+        ComposeData = player.PlayerData.ComposeData;
+        TimerMgr.StartTimeTick(0, null, _ => CheckVitRecover(), null, int.MaxValue, interval: 1, isRealTime: true);
+    }
+
+    public ComposeData ComposeData { get; }
+
+    private static long Now => DateTimeExtensions.NowSeconds();
+
+    /// <summary>Counts by the saved clock, so that time away counts too. Time spent at the cap earns nothing.</summary>
+    public void CheckVitRecover()
+    {
+        if (ComposeData.lastRecoverVitTime == 0)
+        {
+            Recover(BagController.GetVitLimit(), upTo: Now);
+            return;
+        }
+
+        long interval = tGlobal.Value(GlobalId.ComposeVitalitySeconds);
+        long earned = interval == 0 ? 0 : (Now - ComposeData.lastRecoverVitTime) / interval;
+        if (earned < 1) return;
+
+        long room = (long)BagController.GetVitLimit() - BagController.GetVitNum();
+        Recover(Math.Min(earned, room), upTo: ComposeData.lastRecoverVitTime + interval * earned);
+    }
+
+    public bool EnoughToCreatBall() => BagController.GetVitNum() > 0;
+
+    /// <summary>Spends a point of vitality on the next ball; does nothing without one.</summary>
+    public void CreatBall()
+    {
+        if (!BagController.TryPurchase(EPurchaseWay.HandCompose, BagController.GetVitSourceId(), 1)) return;
+
+        int highest = Math.Min(curMaxBallLv, (int)tGlobal.Value(GlobalId.ComposeTopDrawnLevel));
+        SaveBalls(ComposeData.balls, tBall.LvToID(Dice.Range(SmallestLevel, highest + 1)));
+        EventEmitter.Emit(EventCollection.composeDrawBall);
+    }
+
+    public void SaveBalls((uint Id, Vector2 At)[]? balls, uint readyBall)
+    {
+        ComposeData.balls = balls;
+        ComposeData.readyBall = readyBall;
+        ComposeData.SaveData(true);
+    }
+
+    public void ReleaseBall() => SaveBalls(ComposeData.balls, 0);
+
+    public void ClearData()
+    {
+        curMaxBallLv = SmallestLevel;
+        SaveBalls(null, 0);
+    }
+
+    public void UpdateMaxBallLv(int lv)
+    {
+        curMaxBallLv = Math.Max(curMaxBallLv, lv);
+        GameAnalytics.NewBusinessEvent("compose_limit", ("compose_limit", curMaxBallLv));
+    }
+
+    public int[] GetSpecialCombo() => ComposeData.specialCombo;
+
+    public int GetSpecialComboTimes() => ComposeData.specialComboTimes;
+
+    public int GetSpecialComboMaxTimes() => SpecialComboMaxTimes;
+
+    /// <summary>Seconds left; zero or less when the cool-down is over.</summary>
+    public long GetSpecialComboCd() => ComposeData.specialComboCdStart + tGlobal.Value(GlobalId.ComposePairCooldown) - Now;
+
+    public int RandomASpecialComboLv() => LevelOf(Dice.Range(0, HighestRoll + 1));
+
+    /// <summary>Draws two different levels, unless the cycle is spent.</summary>
+    public void RefreshSpecialCombo()
+    {
+        if (ComposeData.specialComboTimes == SpecialComboMaxTimes) return;
+        if (Enumerable.Range(0, HighestRoll + 1).Select(LevelOf).Distinct().Count(CanGrow) < 2)
+        {
+            ULogger.Error(0, "The balls' weights yield no special pair");
+            return;
+        }
+
+        int[] pair;
+        do pair = [RandomASpecialComboLv(), RandomASpecialComboLv()];
+        while (pair[0] == pair[1] || !pair.All(CanGrow));
+        ComposeData.specialCombo = pair;
+        ComposeData.SaveData(true);
+    }
+
+    public void UseSpecialCombo()
+    {
+        if (++ComposeData.specialComboTimes == SpecialComboMaxTimes) ComposeData.specialComboCdStart = Now;
+        ComposeData.specialCombo = [0, 0];
+        ComposeData.SaveData(true);
+    }
+
+    /// <summary>Cycles after the first begin with one use counted.</summary>
+    public void ResetSpecialComboTimes()
+    {
+        ComposeData.specialComboTimes = 1;
+        ComposeData.SaveData(true);
+    }
+
+    public int GetStarCoinProgress() => ComposeData.starCoinProgress;
+
+    public void SetStarCoinProgress(int value, bool resetProgress)
+    {
+        ComposeData.starCoinProgress = resetProgress ? 0 : value;
+        ComposeData.SaveData();
+    }
+
+    /// <summary>The top level has no ball to merge into.</summary>
+    private static bool CanGrow(int level) => Table<tBall>.ContainsID(tBall.LvToID(level + 1));
+
+    private static int LevelOf(int roll)
+    {
+        foreach (tBall ball in Table<tBall>.TableValues)
+        {
+            roll -= ball.spgroupRate;
+            if (roll <= 0) return tBall.IDToLv(ball.id);
+        }
+
+        return SmallestLevel;
+    }
+
+    private void Recover(long points, long upTo)
+    {
+        ComposeData.lastRecoverVitTime = upTo;
+        if (points > 0) BagController.AddItem(EAddWay.VitInCome, BagController.GetVitSourceId(), (uint)points);
+        ComposeData.SaveData(true);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Wexo.Game;
+
+/// <summary>How many prizes one draw takes: one or five.</summary>
+public enum LotteryCount
+{
+    Once = 0,
+    Fifth = 1,
+}

@@ -1,0 +1,112 @@
+namespace Wexo.Game;
+
+/// <summary>The mails that the platform keeps for the player. Nothing of them is in the save.</summary>
+public sealed class WexoMailModel : Model
+{
+    private const float MostRepeats = 10;
+
+    private readonly OrderedDictionary<int, WexoMail> _mails = [];
+
+    public WexoMailModel(GamePlayer player)
+        : base(player) => UpdateMails();
+
+    public static bool HasAwards(WexoMail mail) => mail.MailAwards is { Count: > 0 };
+
+    /// <summary>The items that a mail's attachments come to, as they are shown and paid. Faulty attachments are left out.</summary>
+    public static List<(uint Id, float Count)> ResolveAwards(WexoMail mail) => [.. (mail.MailAwards ?? []).SelectMany(Resolve)];
+
+    public void UpdateMails()
+    {
+        _mails.Clear();
+        NativeMgr.Current.PullMailList((code, mails) =>
+        {
+            if (code != LocalCode.SUCCESS) return;
+
+            _mails.Clear();
+            foreach (WexoMail mail in mails ?? [])
+            {
+                _mails[mail.id] = mail;
+                ULogger.Log(0, "新增邮件ID:{0}", mail.id);
+            }
+        });
+    }
+
+    public int GetMailCount() => _mails.Count;
+
+    public WexoMail? GetMailByIndex(int index) => index >= 0 && index < _mails.Count ? _mails.GetAt(index).Value : null;
+
+    public WexoMail? GetMailById(int id) => _mails.GetValueOrDefault(id);
+
+    public bool IsMailRead(int id) => GetMailById(id)?.is_read == 1;
+
+    public bool IsMailRecived(int id) => GetMailById(id)?.is_receive == 1;
+
+    /// <summary>The number of mails that are unread or, if they carry something, unclaimed.</summary>
+    public int CheckMailRedPoint() => _mails.Values.Count(mail => (HasAwards(mail) ? mail.is_receive : mail.is_read) == 0);
+
+    public void SetMailRead(int id)
+    {
+        if (GetMailById(id) is not { is_read: not 1 } mail) return;
+
+        mail.is_read = 1;
+        NativeMgr.Current.SetMailReaded(id);
+    }
+
+    public void SetLocalMailRecived(int id) => GetMailById(id)?.is_receive = 1;
+
+    public void DeleteMail(int id)
+    {
+        if (_mails.Remove(id)) NativeMgr.Current.DeteleMail(id);
+    }
+
+    /// <summary>Claims the attachments from the platform, and grants them once it agrees.</summary>
+    public void GetMailReward(int id, bool showRewardWindow)
+    {
+        UIManager.LockInput(false);
+        NativeMgr.Current.SetMailRecived(id, code =>
+        {
+            UIManager.UnlockInput();
+            if (code != LocalCode.SUCCESS)
+            {
+                ULogger.Log(0, "获取邮件奖励失败");
+                return;
+            }
+
+            CheckMailReward(id, showRewardWindow);
+            ULogger.Log(0, "获取邮件奖励成功");
+            EventEmitter.Emit(EventCollection.UpdateMailEvent);
+        });
+    }
+
+    public void CheckMailReward(int id, bool showRewardWindow)
+    {
+        if (GetMailById(id) is not { is_receive: 0 } mail) return;
+
+        var awards = ResolveAwards(mail);
+        SetLocalMailRecived(id);
+        BagController.AddGroupItem(
+            EAddWay.WexoMail, awards.ConvertAll(award => award.Id), awards.ConvertAll(award => award.Count),
+            showRewardWindow ? EShowType.Popup : EShowType.None);
+        // The platform already counts the mail as claimed.
+        DBLiteMgr.Save();
+    }
+
+    private static IEnumerable<(uint Id, float Count)> Resolve(WexoMailAward award)
+    {
+        if (award.productId.Split('_') is not [string table, string row, ..]) return [];
+        if (!uint.TryParse(row, out uint id) || !float.TryParse(award.num, out float num) || !float.IsFinite(num)) return Faulty();
+        if (table.Contains(nameof(tItem))) return Table<tItem>.ContainsID(id) && num > 0 ? [(id, num)] : Faulty();
+        if (!table.Contains(nameof(tDropGroup))) return [];
+        if (!Table<tDropGroup>.ContainsID(id)) return Faulty();
+
+        ShopItemValueCollect summary = GamePlayer.GetModel<ShopModel>().GetShopItemValueByGroupId(id);
+        List<(uint, float)> items = [.. summary.itemNums.Select(item => (item.Key, (float)item.Value))];
+        return Enumerable.Repeat(items, (int)MathF.Ceiling(Math.Clamp(num, 1, MostRepeats))).SelectMany(pass => pass);
+    }
+
+    private static (uint, float)[] Faulty()
+    {
+        ULogger.Log(0, "邮件奖励数据错误");
+        return [];
+    }
+}

@@ -1,0 +1,179 @@
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Game;
+
+public sealed partial class ShopModel
+{
+    private const string AdvertPlacement = "10004";
+    private const uint PaymentFailedText = 1646;
+    private const int HundredthsPerUnit = 100;
+
+    /// <summary>The store's answer and an order check can both report one order.</summary>
+    private readonly HashSet<string> _deliveredOrders = [];
+
+    /// <summary>The first order check of this run has not ended yet.</summary>
+    private bool _startUpCheck = true;
+
+    /// <summary>Takes the price in the good's own way. The outcome arrives as a <see cref="ShopPurchaseResultEvent"/>.</summary>
+    public void BuyShopItem(uint shopItemId, bool showRewardWindow)
+    {
+        tShopItem good = Good(shopItemId);
+        switch (good.payType)
+        {
+            case PayType.Money:
+                PayWithMoney(good, showRewardWindow);
+                break;
+            case PayType.Diamond:
+                PayWithDiamonds(good);
+                break;
+            case PayType.Ad:
+                PayWithAdvert(good, showRewardWindow);
+                break;
+        }
+    }
+
+    /// <summary>Delivers the orders that were paid but never consumed.</summary>
+    public void CheckOrder() => NativeMgr.Current.QueryOrder(CheckOrderResult);
+
+    public int GetShopItemAdTimes(uint shopItemId) => ShopData.ShopItemAdTimes.GetValueOrDefault(shopItemId);
+
+    public void AddShopItemAdTimes(uint shopItemId)
+    {
+        ShopData.ShopItemAdTimes[shopItemId] = GetShopItemAdTimes(shopItemId) + 1;
+        ShopData.SaveData();
+    }
+
+    public void ResetShopItemAdTimes(uint shopItemId)
+    {
+        if (!ShopData.ShopItemAdTimes.ContainsKey(shopItemId)) return;
+
+        ShopData.ShopItemAdTimes[shopItemId] = 0;
+        ShopData.SaveData();
+    }
+
+    private void PayWithDiamonds(tShopItem good)
+    {
+        bool paid = BagController.TryPurchase(EPurchaseWay.Shop, BagController.GetDiamondSourceId(), (uint)good.payNum);
+        PayResult(paid ? LocalCode.SUCCESS : LocalCode.FAILED, good.id, showRewardWindow: true);
+        if (paid) return;
+
+        EventCollection.CurrencyLackEvent.lackType = CurrencyLackType.Diamond;
+        EventEmitter.Emit(EventCollection.CurrencyLackEvent);
+    }
+
+    private void PayWithAdvert(tShopItem good, bool showRewardWindow)
+    {
+        if (HasWatchedEnough())
+        {
+            Settle();
+            return;
+        }
+
+        NativeExtension.PlayRewardAd(AdvertPlacement, $"商店广告{good.id}", answer =>
+        {
+            if (answer.adResult == ADResult.AD_Reward_Finished) AddShopItemAdTimes(good.id);
+            Settle();
+        });
+
+        bool HasWatchedEnough() => GetShopItemAdTimes(good.id) >= good.payNum;
+
+        // An unfinished series is reported as a failure, upon which the seller shows the progress.
+        void Settle()
+        {
+            bool paid = HasWatchedEnough();
+            if (paid) ResetShopItemAdTimes(good.id);
+            PayResult(paid ? LocalCode.SUCCESS : LocalCode.FAILED, good.id, showRewardWindow);
+        }
+    }
+
+    private void PayWithMoney(tShopItem good, bool showRewardWindow)
+    {
+        UIManager.LockInput(true);
+        ShopData.SetQueryOrder(true, good.id);
+        tShopPrice price = good.Price();
+        NativeMgr.Pay(price.GetIapId(), price.GetPricePay(), answer => OnPaid(good, answer, showRewardWindow), price.GetShopName());
+    }
+
+    private void OnPaid(tShopItem good, NativeCallbackObject answer, bool showRewardWindow)
+    {
+        UIManager.UnlockInput();
+        ShopData.SetQueryOrder(false, 0);
+        if (answer.iapResult == IapResult.Success)
+        {
+            DeliverOrder(good, answer.businessId, showRewardWindow, isBackPay: false);
+            return;
+        }
+
+        PayResult(LocalCode.FAILED, good.id, showRewardWindow);
+        tShopPrice price = good.Price();
+        GameAnalytics.NewBusinessEvent("order_failure",
+            ("order_id", answer.businessId), ("pay_amount", price.GetPricePay()), ("pay_reason", price.GetIapId()),
+            ("fail_reason", answer.msg ?? ""));
+        Tips.ShowTips(PaymentFailedText);
+    }
+
+    private void DeliverOrder(tShopItem good, string orderId, bool showRewardWindow, bool isBackPay)
+    {
+        tShopPrice price = good.Price();
+        if (orderId.Length == 0 || _deliveredOrders.Add(orderId))
+        {
+            bool isFirst = ShopData.firstBuy;
+            PayResult(LocalCode.SUCCESS, good.id, showRewardWindow);
+            GameAnalytics.NewBusinessEvent("order_finish",
+                ("order_id", orderId), ("pay_amount", price.GetPricePay()), ("pay_reason", price.GetIapId()),
+                ("is_first_pay", isFirst), ("is_back_pay", isBackPay));
+        }
+
+        NativeMgr.Current.EndOrder(orderId, price.GetIapId(), price.GetPricePay());
+    }
+
+    private void CheckOrderResult(bool success, (string ProductId, string OrderId)[]? orders)
+    {
+        var open = success ? orders ?? [] : [];
+        foreach ((string productId, string orderId) in open)
+        {
+            if (PayIdToShopItemId.TryGetValue(productId, out uint id)) DeliverOrder(Good(id), orderId, !_startUpCheck, isBackPay: true);
+            else ULogger.Error(0, "Order {0} stays open: nothing is sold as {1}", orderId, productId);
+        }
+
+        if (!_startUpCheck && ShopData.needQueryOrder) GiveUpWaiting(neverPaid: success && open.Length == 0);
+        ShopData.SetQueryOrder(false, 0);
+        _startUpCheck = false;
+    }
+
+    private void GiveUpWaiting(bool neverPaid)
+    {
+        UIManager.UnlockInput();
+        if (!neverPaid || ShopData.payItemId == 0) return;
+
+        PayResult(LocalCode.FAILED, ShopData.payItemId, showRewardWindow: false);
+        Tips.ShowTips(PaymentFailedText);
+    }
+
+    /// <summary>Ends one attempt. The members of a combination pack are external: the player did not buy them one by one.</summary>
+    private void PayResult(LocalCode result, uint shopItemId, bool showRewardWindow, bool isExternal = false)
+    {
+        tShopItem good = Good(shopItemId);
+        bool isFirst = ShopData.firstBuy;
+        bool succeeded = result == LocalCode.SUCCESS;
+        if (succeeded)
+        {
+            GetReward(shopItemId, showRewardWindow);
+            if (!isExternal) ActivityModel.Report(ActivityId.Purchase);
+            GamePlayer.GetModel<FloorModel>().UpdateOfflineTime(isStart: false);
+            player.ForceUploadLocalData();
+        }
+
+        if (good.payType == PayType.Money) ReportPurchase(good.Price(), succeeded, isFirst);
+        EventCollection.ShopPurchaseResultEvent.itemId = shopItemId;
+        EventCollection.ShopPurchaseResultEvent.result = result;
+        EventEmitter.Emit(EventCollection.ShopPurchaseResultEvent);
+        if (!succeeded || good.combination != 1) return;
+
+        foreach (uint member in good.item_content) PayResult(LocalCode.SUCCESS, member, showRewardWindow: true, isExternal: true);
+    }
+
+    private static void ReportPurchase(tShopPrice price, bool succeeded, bool isFirst) => GameAnalytics.NewBusinessEvent("purchase",
+        ("price", price.GetPricePay() / HundredthsPerUnit), ("product_id", price.GetIapId()), ("ap_success", succeeded),
+        ("ap_first", isFirst), ("ap_Star", BagController.GetStarNum()));
+}

@@ -1,0 +1,115 @@
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Game;
+
+/// <summary>The one place where goods are bought. It checks no limit itself: sellers ask <see cref="CheckShopItemEnable"/> first.</summary>
+public sealed partial class ShopModel : Model
+{
+    /// <summary>From store product to the good that this shop channel sells under it.</summary>
+    public readonly Dictionary<string, uint> PayIdToShopItemId = [];
+
+    private readonly ShopItemValueCollect _shopItemValueCollect = new();
+
+    public ShopModel(GamePlayer player)
+        : base(player)
+    {
+        ShopData = player.PlayerData.ShopData;
+        int channel = (int)PackageSetting.Instance.ShopChannel;
+        foreach (tShopItem good in Table<tShopItem>.TableValues)
+        {
+            if (good.payType != PayType.Money || (good.diamondShow != 0 && good.diamondShow != channel)) continue;
+
+            ULogger.Log(0, "商店添加商品:{0}", good.id);
+            string product = good.Price().GetIapId();
+            if (!PayIdToShopItemId.TryAdd(product, good.id)) ULogger.Error(0, "Two goods share the store product {0}", product);
+        }
+    }
+
+    public ShopData ShopData { get; }
+
+    private static long Now => DateTimeExtensions.NowSeconds();
+
+    public bool CheckShopItemEnable(uint shopItemId)
+    {
+        tShopItem good = Good(shopItemId);
+        if (Contents(good).itemIdGroups is [uint only] && IsManager(only) && IsOwned(Table<tItem>.Get(only), good)) return false;
+        if (good.numLimit != 0) return ShopData.BuyTimes.GetValueOrDefault(shopItemId) < good.numLimit;
+
+        return good.reBuyTime == 0 || PackageExceededDuration(shopItemId);
+    }
+
+    public bool BoughtBefore(uint shopItemId) => ShopData.BuyTimes.GetValueOrDefault(shopItemId) > 0;
+
+    /// <summary>Whether the wait after the last purchase is over. It says nothing of a good's limit.</summary>
+    public bool PackageExceededDuration(uint shopItemId) =>
+        !ShopData.LastTimeBuy.TryGetValue(shopItemId, out long boughtAt) || Now >= boughtAt + Good(shopItemId).reBuyTime;
+
+    public long GetPackageDuration(uint shopItemId) => ShopData.LastTimeBuy.GetValueOrDefault(shopItemId);
+
+    public string GetIapPriceString(uint shopItemId) => Good(shopItemId).Price().GetPriceShow();
+
+    /// <summary>Notes that the good is no longer new to the player.</summary>
+    public void ClickGiftGroup(uint shopItemId) => AddOnce(ShopData.OldShopGroup, shopItemId);
+
+    /// <summary>The answer is shared and lasts until the next query.</summary>
+    public ShopItemValueCollect GetShopItemValue(uint shopItemId) => GetShopItemValueByGroupId(Good(shopItemId).dropId);
+
+    /// <inheritdoc cref="GetShopItemValue"/>
+    public ShopItemValueCollect GetShopItemValueByGroupId(uint dropId)
+    {
+        ShopItemValueCollect summary = _shopItemValueCollect;
+        summary.ClearValue();
+        tDropGroup group = Table<tDropGroup>.Get(dropId);
+        foreach ((uint id, float count) in group.itemIdGroups.Zip(group.itemsCount))
+        {
+            summary.itemConfigNums[id] = (int)count;
+            summary.itemNums[id] = (int)ShownAmount(id, count);
+            if (!IsManager(id)) continue;
+
+            (ValueProperty kind, int value) = ManagerAttribute(id);
+            summary.valuePropertys[kind] = summary.valuePropertys.GetValueOrDefault(kind) + value;
+        }
+
+        return summary;
+    }
+
+    /// <summary>What the good's first manager raises; <see cref="ValueProperty.Total"/> when it holds none.</summary>
+    public ValueProperty GetSingleItemBuff(uint shopItemId)
+    {
+        uint manager = Contents(Good(shopItemId)).itemIdGroups.FirstOrDefault(IsManager);
+        return manager == 0 ? ValueProperty.Total : ManagerAttribute(manager).Kind;
+    }
+
+    private static tShopItem Good(uint shopItemId) => Table<tShopItem>.Get(shopItemId);
+
+    private static tDropGroup Contents(tShopItem good) => Table<tDropGroup>.Get(good.dropId);
+
+    private static bool IsManager(uint itemId) => Table<tItem>.Get(itemId).itemType == ItemType.ShopEmployee;
+
+    private static (ValueProperty Kind, int Value) ManagerAttribute(uint managerId)
+    {
+        int[] pair = Table<tAttribute>.Get(Table<tManager>.Get(managerId).property).GetProperty(0)!;
+        return ((ValueProperty)pair[0], pair[1]);
+    }
+
+    private static float ShownAmount(uint itemId, float count)
+    {
+        if (itemId == BagController.GetCashSourceId()) return Business.FloorMaxRent(count);
+        if (Table<tItem>.Get(itemId).itemType != ItemType.CompanyExp) return count;
+
+        return count * ((long)GamePlayer.GetModel<CompanyModel>().GetTotalRoomExpAdd() * DateTimeExtensions.SecondsPerHour);
+    }
+
+    private void AddOnce(List<uint> ids, uint id)
+    {
+        if (ids.Contains(id)) return;
+
+        ids.Add(id);
+        ShopData.SaveData();
+    }
+
+    private void SaveUnless(bool callerSaves)
+    {
+        if (!callerSaves) ShopData.SaveData();
+    }
+}

@@ -1,0 +1,107 @@
+namespace Wexo.Game;
+
+/// <summary>Gives a few gifts a day, and sells goods for star coins.</summary>
+public sealed partial class StarShopModel : Model
+{
+    private const uint CannotPayText = 30220;
+    private const uint NoCompanyLeftText = 30290;
+    private const float AmountPerHourOfRent = 1000;
+
+    public StarShopModel(GamePlayer player)
+        : base(player)
+    {
+        StarShopData = player.PlayerData.StarShopData;
+        TimerMgr.StartTimeTick(1, CheckFreeItemDayRefresh, CheckFreeItemDayRefresh, null, int.MaxValue, interval: 1);
+        TimerMgr.StartTimeTick(1, CheckCostItemDayRefresh, CheckCostItemDayRefresh, null, int.MaxValue, interval: 1);
+    }
+
+    public StarShopData StarShopData { get; }
+
+    public List<uint>? GetItems(StarShopItemType list) => Offers(list)?.Keys.ToList();
+
+    /// <summary>True also for a good that is not on offer.</summary>
+    public bool CheckItemBought(StarShopItemType list, uint id) => Offers(list)?.GetValueOrDefault(id, true) ?? true;
+
+    /// <summary>False for a good that is not on offer.</summary>
+    public bool IsItemAlreadyBought(StarShopItemType list, uint id) => Offers(list)?.GetValueOrDefault(id) ?? true;
+
+    public bool CheckFreeItemDayRefreshForRedDot() => StarShopData.freeItemMap.Any(
+        offer => !offer.Value && Table<tStarshopItem>.FindItemByID(offer.Key)?.price is [0, ..]);
+
+    public uint GetFinalItemId(uint id) => StarShopData.finalItemIdMap[id];
+
+    public int GetStarCurrencyCount() => BagController.GetStarCoin();
+
+    public void AddBoughtCount()
+    {
+        StarShopData.boughtCount++;
+        StarShopData.SaveData();
+    }
+
+    public void BuyItem(StarShopItemType list, uint id)
+    {
+        if (CheckItemBought(list, id)) return;
+
+        tStarshopItem good = Table<tStarshopItem>.Get(id);
+        if (IsCompanyGone(good) && !TryChooseFinalItem(id))
+        {
+            Tips.ShowTips(NoCompanyLeftText);
+            return;
+        }
+
+        if (list == StarShopItemType.Cost && !TryPay(good)) return;
+
+        Offers(list)![id] = true;
+        Grant(good, GetFinalItemId(id));
+        StarShopData.SaveData(true);
+        GameAnalytics.NewBusinessEvent("starshop_buy", ("ID", id), ("name", LanguageUtility.ToWords(good.name)), GameAnalytics.OnlineTimes);
+        Announce(list);
+    }
+
+    private OrderedDictionary<uint, bool>? Offers(StarShopItemType list) => list switch
+    {
+        StarShopItemType.Free => StarShopData.freeItemMap,
+        StarShopItemType.Cost => StarShopData.costItemMap,
+        _ => null,
+    };
+
+    private bool IsCompanyGone(tStarshopItem good) =>
+        good.type == StarShopItemContentType.Company && GamePlayer.GetModel<CompanyModel>().IsCompanyUnlock(GetFinalItemId(good.id));
+
+    private bool TryPay(tStarshopItem good)
+    {
+        if (!BagController.IsEnough(good.price[0], good.price[1]))
+        {
+            Tips.ShowTips(CannotPayText);
+            return false;
+        }
+
+        // Counted first: the task for these purchases reads the count when it hears of the coins.
+        AddBoughtCount();
+        return BagController.TryPurchase(EPurchaseWay.StarShopExchange, good.price[0], good.price[1]);
+    }
+
+    private static void Grant(tStarshopItem good, uint finalId)
+    {
+        switch (good.type)
+        {
+            case StarShopItemContentType.Item:
+                bool isCash = finalId == BagController.GetCashSourceId();
+                uint count = isCash ? (uint)Business.FloorMaxRent(good.amount / AmountPerHourOfRent) : (uint)good.amount;
+                BagController.AddItem(EAddWay.StarShop, finalId, count, EShowType.Popup);
+                break;
+            case StarShopItemContentType.DropGroup:
+                BagController.AddItemByGroupId([finalId], EAddWay.StarShop, Business.FloorMaxRent);
+                break;
+            case StarShopItemContentType.Company:
+                GamePlayer.GetModel<CompanyModel>().ForceCompanyUnLockBySpeical([finalId], null, showSettlePopup: true);
+                break;
+        }
+    }
+
+    private static void Announce(StarShopItemType list)
+    {
+        EventCollection.starShopItemRefreshEvent.itemType = list;
+        EventEmitter.Emit(EventCollection.starShopItemRefreshEvent);
+    }
+}
