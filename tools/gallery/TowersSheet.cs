@@ -2,33 +2,47 @@ using SkiaSharp;
 
 namespace Wexo.Tools;
 
-/// <summary>Every floor of every tower fully furnished, whole and as the player first sees it; and the first by night, unbuilt, and with its routes.</summary>
+/// <summary>Every floor of every tower in full use; the first also with its routes, its markers and by night; and the camera's limits.</summary>
 internal sealed class TowersSheet : Sheet
 {
-    private const float OverviewSize = 22;
-    private static readonly Vector2 OverviewPixels = new(2000, 1200);
+    private const float OverviewSize = 18;
+    private const float WidestView = 15.5f;
+    private static readonly SKSizeI OverviewPixels = new(2000, 1200);
+    private static readonly SKSizeI LimitPixels = new(360, 640);
 
     public override void Draw(Gallery gallery)
     {
-        foreach ((int index, string name) in TowerRule.SceneNames(Assets.Builtin).Order().Index())
+        bool hasTexts = false;
+        LanguageData.InitGame(0, _ => hasTexts = true);
+        Sandbox.Until(() => hasTexts, 10);
+        foreach ((int index, tRoomList row) in StagedTower.Rows().Index())
         {
-            using var staged = new StagedTower(name);
+            using var staged = new StagedTower(row.scene_name);
             staged.Furnish(level: index + 2);
-            foreach (Storey storey in staged.Tower.Storeys)
-            {
-                staged.Root.At("Dynamic").Position = storey.Origin;
-                gallery.SaveScreen($"towers/{name}-floor{storey.Number}-close");
-                SaveOverview(gallery, $"towers/{name}-floor{storey.Number}", storey);
-            }
-
-            staged.Root.At("Dynamic").Position = default;
-            SaveOverview(gallery, $"towers/{name}-routes", staged.Tower.Ground, staged.Routes);
-            ShowMarkers(staged);
-            SaveOverview(gallery, $"towers/{name}-markers", staged.Tower.Ground);
-            Color night = staged.Root.At<LightColorControl>("LightRenderRoot").mainLightChange.At(0);
-            foreach (var sprite in staged.Root.FindAllBelow<LightReciver>().SelectMany(tinted => tinted.Node.FindAllBelow<WorldSprite>())) sprite.Color = night;
-            SaveOverview(gallery, $"towers/{name}-night", staged.Tower.Ground);
+            staged.Populate();
+            staged.Root.At<WorldText>("Dynamic/BuildingName/text").Text = LanguageUtility.ToWords(Table<tProperty>.Get(row.id).name);
+            DrawTower(gallery, staged, $"towers/{row.scene_name}");
         }
+    }
+
+    private static void DrawTower(Gallery gallery, StagedTower staged, string name)
+    {
+        foreach (Storey storey in staged.Tower.Storeys.Reverse())
+        {
+            staged.Root.At("Dynamic").Position = storey.Origin;
+            SaveOverview(gallery, $"{name}-floor{storey.Number}", storey);
+            gallery.SaveScreen($"{name}-floor{storey.Number}-close");
+        }
+
+        Storey ground = staged.Tower.Ground;
+        SaveLimits(gallery, $"{name}-limits", staged.Tower.Site.CameraBounds);
+        SaveOverview(gallery, $"{name}-routes", ground, staged.Routes);
+        ShowMarkers(staged);
+        SaveOverview(gallery, $"{name}-markers", ground);
+        Color night = staged.Root.At<LightColorControl>("LightRenderRoot").mainLightChange.At(0);
+        var outdoors = staged.Root.FindAllBelow<LightReciver>().Where(receiver => receiver.reciverType == LightReciverType.Static);
+        foreach (WorldSprite sprite in outdoors.SelectMany(receiver => receiver.Node.FindAllBelow<WorldSprite>())) sprite.Color = night;
+        SaveOverview(gallery, $"{name}-night", ground);
     }
 
     private static void ShowMarkers(StagedTower staged)
@@ -55,23 +69,42 @@ internal sealed class TowersSheet : Sheet
         shop.At("btnaward/tip").Active = shop.At("btnaward/cash/pile4").Active = true;
     }
 
-    private static void SaveOverview(Gallery gallery, string name, Storey storey, FloorPathLib? routes = null)
+    private static void SaveLimits(Gallery gallery, string name, Vector2[] corners)
     {
-        var texture = new RenderTexture((int)OverviewPixels.X, (int)OverviewPixels.Y);
-        Node eye = new("Overview") { Position = storey.ToWorld(storey.Tower.Area.Centre + new Vector2(2, 3)) };
-        Camera camera = eye.Add(new Camera { Size = OverviewSize * OverviewPixels.Y / OverviewPixels.X * 1.35f, Target = texture });
-        Sandbox.Step(2);
-        FrameRenderer.RenderNow(camera);
-        gallery.Save(name, (int)OverviewPixels.X, (int)OverviewPixels.Y, canvas =>
+        int columns = corners.Length / 2;
+        gallery.Save(name, LimitPixels.Width * columns, LimitPixels.Height * 2, canvas =>
         {
-            texture.Snapshot().PaintInto(canvas, SKRect.Create(OverviewPixels.X, OverviewPixels.Y));
-            using var pen = new SKPaint { Color = SKColors.Crimson.WithAlpha(150), StrokeWidth = 1.5f, IsAntialias = true };
-            foreach (FloorPathNode route in routes?.listPathNode ?? [])
+            foreach ((int index, Vector2 corner) in corners.Index())
             {
-                var onScreen = route.pathInfo.path.TakeWhile(point => storey.Tower.StoreyAt(point) == storey).Select(camera.WorldToScreen);
-                canvas.DrawPoints(SKPointMode.Polygon, [.. onScreen.Select(point => new SKPoint(point.X, OverviewPixels.Y - point.Y))], pen);
+                var cell = SKRect.Create(new SKPoint(index % columns * LimitPixels.Width, index / columns * LimitPixels.Height), LimitPixels);
+                Photograph(canvas, SKRect.Inflate(cell, -2, -2), corner.WithZ(), WidestView);
             }
         });
+    }
+
+    private static void SaveOverview(Gallery gallery, string name, Storey storey, FloorPathLib? routes = null) =>
+        gallery.Save(name, OverviewPixels.Width, OverviewPixels.Height, canvas =>
+        {
+            Vector3 middle = storey.ToWorld(storey.Tower.Area.Centre + new Vector2(2, 3));
+            Photograph(canvas, SKRect.Create(OverviewPixels), middle, OverviewSize);
+            canvas.Translate(OverviewPixels.Width / 2, OverviewPixels.Height / 2);
+            canvas.Scale(OverviewPixels.Height / OverviewSize / 2);
+            using var pen = new SKPaint { Color = SKColors.Crimson.WithAlpha(150), StrokeWidth = 0.04f, IsAntialias = true };
+            foreach (FloorPathNode route in routes?.listPathNode ?? [])
+            {
+                var here = route.pathInfo.path.Where(point => storey.Tower.StoreyAt(point) == storey);
+                canvas.DrawPoints(SKPointMode.Polygon, [.. here.Select(point => new SKPoint(point.X - middle.X, middle.Y - point.Y))], pen);
+            }
+        });
+
+    private static void Photograph(SKCanvas canvas, SKRect area, Vector3 middle, float size)
+    {
+        using var film = new RenderTexture((int)area.Width, (int)area.Height);
+        var eye = new Node("Eye") { Position = middle };
+        Camera camera = eye.Add(new Camera { Size = size, Target = film, Background = Color.Black });
+        Sandbox.Step(2);
+        FrameRenderer.RenderNow(camera);
+        film.Snapshot().PaintInto(canvas, area);
         eye.DestroyNow();
     }
 }

@@ -27,6 +27,13 @@ internal sealed class StagedTower : IDisposable
     public FloorPathLib Routes => Assets.Load<FloorPathLib>($"Path/{Tower.Name}/Path.asset");
     public IEnumerable<PlacedRoom> Places => Tower.Rooms.Concat(Tower.Shops);
 
+    /// <summary>Loads the tables, and gives the towers in play order.</summary>
+    public static IEnumerable<tRoomList> Rows()
+    {
+        TableMgr.Install(Assets.Load<tTableRoot>(TableMgr.RootPath(0)));
+        return Table<tRoomList>.TableValues;
+    }
+
     public Node NodeOf(PlacedRoom room) => Root.At($"StaticScene/{(room.Shell is null ? "Rooms" : "Beside")}/{room.Name}");
 
     /// <summary>Fills every slot, at this level or the kind's highest.</summary>
@@ -39,6 +46,31 @@ internal sealed class StagedTower : IDisposable
                 Node set = NodeOf(room).At($"furniture/{slot.Name}").Children[0];
                 Assets.Load<Node>(slot.AssetPath(Math.Min(level, slot.Kind.Levels))).Instantiate(set);
             }
+        }
+    }
+
+    /// <summary>Puts somebody on every seat and at every post of the furnished rooms.</summary>
+    public void Populate()
+    {
+        int count = 0;
+        foreach (PlacedRoom room in Places)
+        {
+            foreach (Node post in NodeOf(room).At("PEPos").Children) Add(post, post.Children[0], room.Layout.Posts.Length > 0 ? "idle" : "work");
+            foreach (FurnitureSlot slot in room.Slots)
+            {
+                Node model = NodeOf(room).At($"furniture/{slot.Name}/{slot.SetName}").Children[0];
+                if (model.Find("workPos") is { } chair) Add(chair, model.At("face"), "work");
+                if (!room.Layout.Poses.TryGetValue(slot.Kind.Name, out string? pose)) continue;
+                foreach (Node seat in model.Children.Where(child => child.Tag == FurnitureRule.SeatTag)) Add(seat.Find("forcePos") ?? seat, seat.At("face"), pose);
+            }
+        }
+
+        void Add(Node spot, Node face, string pose)
+        {
+            string cast = Table<tEmployee>.At(count++ % Table<tEmployee>.Count)!.character_prefab;
+            Node body = Assets.Load<Node>($"Model/character/{cast}").Instantiate(spot).At("model/GameObject");
+            body.At<WorldSprite>().FlipX = face.Position.X > spot.Position.X;
+            if (!body.At<Animator>().Play(pose)) throw new InvalidDataException($"{cast} has no pose '{pose}'");
         }
     }
 

@@ -54,7 +54,9 @@ internal static class StoreyNodes
         foreach (PlacedRoom shop in tower.Shops)
         {
             var closed = new Prop(shop.Shell!.Value.Name.Replace("shell", "outside"), shop.Area.Centre);
-            tower.Kit.Stand(closed, storey.Origin + Storey.Offset(closed.At), outdoors, outside, OrderOutside(tower, closed.At));
+            Sprite picture = tower.Kit.SpriteOf(tower.Kit.Model(closed).Whole, closed.Name);
+            Node node = outdoors.Mark(closed.Name, storey.Origin + Storey.Offset(closed.At));
+            node.Add(new WorldSprite { Sprite = picture, Order = OrderOutside(tower, closed.At) });
         }
     }
 
@@ -72,7 +74,7 @@ internal static class StoreyNodes
         }
 
         foreach (Rect terrace in storey.Terraces) Lay(outside, $"{style.Terrace} width={terrace.Width} depth={terrace.Height}", terrace.Min);
-        foreach (PlacedRoom room in storey.Rooms) Lay(inside, $"{room.Floor} colour={room.Colour} {room.Extent}", room.Area.Min);
+        foreach (PlacedRoom room in storey.Rooms) Lay(inside, $"{room.Floor} colour={room.Colour}*1.04 {room.Extent}", room.Area.Min);
 
         void Lay(Mosaic mosaic, string model, Vector2 at) => mosaic.Add(storey.Tower.Kit.Model(new Prop(model, at)).Whole, storey.ToWorld(at));
     }

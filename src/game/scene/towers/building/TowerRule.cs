@@ -3,6 +3,9 @@ namespace Wexo.Game;
 /// <summary>Makes all the assets of a tower from "plans/towers/{scene}.yaml": its scene, routes, structure pieces and room markers.</summary>
 public sealed class TowerRule : AssetRule
 {
+    /// <summary>Marks a waypoint of the shared scene that the builder moves along the road until no view shows it.</summary>
+    public const string OffstageTag = "offstage";
+
     private const string Folder = "plans/towers";
 
     private readonly Dictionary<string, Tower> _towers = [];

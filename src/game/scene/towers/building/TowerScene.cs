@@ -9,7 +9,7 @@ internal sealed class TowerScene(Tower tower)
     public Node Build()
     {
         Node scene = Node.Template(tower.Name);
-        Node root = Templates.Fill(new Node("@Scene_Root", scene), Yaml.Parse($"use: TowerScene\naccent: {tower.Plan.Style.Accent}"));
+        Node root = Templates.Fill(new Node("@Scene_Root", scene), Yaml.Parse("use: TowerScene"));
         Node still = root.At("StaticScene");
         foreach (Storey storey in tower.Storeys)
         {
@@ -72,7 +72,7 @@ internal sealed class TowerScene(Tower tower)
     /// <summary>Moves the waypoints tagged as the road's ends out to where this tower's street leaves the view.</summary>
     private void StretchRoads(Node paths)
     {
-        foreach (Node end in paths.Subtree(includeInactive: true).Where(node => node.Tag == "offstage"))
+        foreach (Node end in paths.Subtree(includeInactive: true).Where(node => node.Tag == TowerRule.OffstageTag))
         {
             Vector2 tile = Iso.ToTile(end.Position.XY());
             tile.X = tile.X < 0 ? tower.Site.Pavement.X - RoadBeyond : tower.Site.Pavement.Right + RoadBeyond;

@@ -9,9 +9,8 @@ public sealed class Site
     private const float FarSide = 15;
     private const float Elbow = 0.35f;
 
-    // Half the widest view, and room for the height of what stands just outside it.
+    // Half the widest view, in world units.
     private static readonly Vector2 HalfView = new(9, 16);
-    private const float LargestScenery = 14;
 
     private readonly Tower _tower;
     private readonly SitePlan _street;
@@ -23,7 +22,11 @@ public sealed class Site
         Rect built = tower.Shops.Aggregate(area, (all, shop) => all.Union(shop.Area));
         Pavement = new Rect(built.X - 1, 0, built.Width + 2, Kerb + 0.25f);
         (float west, float east, float back) = (built.X + 1, built.Right - 1, area.Y - 2 * (tower.Storeys.Count - 1));
-        Vector2[] corners = [new(west, -5), new(area.X - 2, back), new(area.Right - 1, back), new(east, -5), new(east, Kerb), new(10, FarSide), new(-2, FarSide), new(west, Kerb)];
+        Vector2[] corners =
+        [
+            new(west, -5), new(area.X - 2, back), new(area.Right - 1, back), new(east, -5),
+            new(east, Kerb), new(10, FarSide), new(-2, FarSide), new(west, Kerb),
+        ];
         CameraBounds = [.. corners.Select(corner => Storey.Offset(corner).XY())];
     }
 
@@ -47,22 +50,20 @@ public sealed class Site
            select Rect.Around(Vector2.Lerp(edge.First, edge.Second, step / 8f), HalfView * 2).Grown(1),
     ];
 
+    /// <summary>Whether any view shows part of an area, given in world units from the origin.</summary>
+    public bool CanSee(Rect area) => Views.Any(area.Overlaps);
+
     internal static Prop TipStand(PlacedRoom shop) => new("tip_stand", shop.ToTile(shop.Layout.Tips));
 
     private IEnumerable<Prop> Copies(Func<SitePlan, Placement[]> list) => list(_tower.Plan.Site).Concat(list(_street)).SelectMany(line => line.Copies());
 
-    private bool IsSeen(Prop prop)
-    {
-        Rect picture = _tower.Kit.BoundsOf(prop);
-        return Views.Any(view => view.Overlaps(picture));
-    }
+    private bool IsSeen(Prop prop) => CanSee(_tower.Kit.BoundsOf(prop));
 
     private IEnumerable<Prop> Scattered()
     {
         List<Rect> taken = [_tower.Area.Grown(1), .. _tower.Shops.Select(shop => shop.Area.Grown(1))];
         taken.AddRange(Copies(plan => plan.Ground).Concat(Copies(plan => plan.Scenery)).Select(_tower.Kit.FootprintOf));
-        Rect near = InSight.Grown(LargestScenery);
-        foreach (Prop prop in Copies(plan => plan.Scatter).Where(prop => near.Contains(Storey.Offset(prop.At).XY()) && IsSeen(prop)))
+        foreach (Prop prop in Copies(plan => plan.Scatter).Where(IsSeen))
         {
             Rect footprint = _tower.Kit.FootprintOf(prop);
             if (taken.Exists(footprint.Grown(Elbow).Overlaps)) continue;

@@ -16,6 +16,7 @@ public sealed class Storey
         (Tower, Number) = (tower, number);
         Rooms = [.. plan.Rooms.Select(room => PlacedRoom.Room(this, room.Key, room.Value, layoutNamed(room.Value.Layout)))];
         Terraces = [.. plan.Terraces.Select(area => new Rect(area.Min + tower.Area.Min, area.Size))];
+        Openings = [tower.Lift, .. plan.Openings.Select(middle => middle + tower.Area.Min), .. number == 1 ? [Vector2.Zero] : Array.Empty<Vector2>()];
         Props = [.. plan.Props.SelectMany(line => line.Copies()).Select(prop => prop with { At = prop.At + tower.Area.Min })];
     }
 
@@ -27,6 +28,9 @@ public sealed class Storey
     public IReadOnlyList<PlacedRoom> Rooms { get; }
     public IReadOnlyList<Rect> Terraces { get; }
     public IReadOnlyList<Prop> Props { get; }
+
+    /// <summary>The middles of the wide gaps in its walls: the lift, the gate, the ways onto terraces.</summary>
+    public IReadOnlyList<Vector2> Openings { get; }
 
     /// <summary>Where the street's origin is while this floor is shown.</summary>
     public Vector3 Origin => new((Number - 1) * Spacing, 0, 0);

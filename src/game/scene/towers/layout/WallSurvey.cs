@@ -41,7 +41,5 @@ internal static class WallSurvey
     }
 
     private static bool IsDoorway(Storey storey, Vector2 middle) =>
-        storey.Rooms.Any(room => room.Door == middle)
-        || Vector2.Distance(middle, storey.Tower.Lift) == 0.5f
-        || (storey.Number == 1 && middle.Length() == 0.5f);
+        storey.Rooms.Any(room => room.Door == middle) || storey.Openings.Any(gap => Vector2.Distance(middle, gap) == 0.5f);
 }

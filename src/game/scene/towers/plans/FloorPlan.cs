@@ -6,6 +6,9 @@ public sealed class FloorPlan
     public required OrderedDictionary<string, RoomPlan> Rooms { get; set; }
     public Rect[] Terraces { get; set; } = [];
 
+    /// <summary>The middles of gaps, two tiles wide, in the walls around terraces.</summary>
+    public Vector2[] Openings { get; set; } = [];
+
     /// <summary>Carpets, plants and whatever else dresses the halls and terraces.</summary>
     public Placement[] Props { get; set; } = [];
 }

@@ -1,0 +1,54 @@
+namespace Wexo.Tools;
+
+/// <summary>Each tower's scene has the floors, rooms, slots and anchors that the tables speak of, and its traffic starts out of sight.</summary>
+internal sealed class TowerPlansCheck : ContentCheck
+{
+    private const int DirtPoints = 3;
+    private const float LongestVehicle = 4;
+
+    protected override void Run(CheckReport report)
+    {
+        foreach (tRoomList row in StagedTower.Rows()) report.Try(row.scene_name, () => Check(report, row));
+    }
+
+    private static void Check(CheckReport report, tRoomList row)
+    {
+        using var staged = new StagedTower(row.scene_name);
+        Tower tower = staged.Tower;
+        void Require(bool holds, string problem) => report.Require(holds, $"{tower.Name}: {problem}");
+
+        Require(tower.Storeys.Count == row.floor_count && row.struct_split == row.floor_count, "its floors are not those of tRoomList");
+        Require(tower.Rooms.Count() == row.room_list.Length && tower.Shops.Count == row.storeList.Length, "tRoomList lists other rooms or shops");
+        foreach (tRoomType type in row.room_list.Select(id => Table<tRoomType>.Get((uint)id)))
+        {
+            type.ReInitFloorList();
+            PlacedRoom room = CheckPlace(type.object_name, type.floor_list.Select(slot => $"{slot[0]}_{slot[2]}"), type.stuff);
+            Require(room.Storey.Number == type.floor_belong, $"{room.Name} belongs on floor {type.floor_belong}");
+            Require(room.Layout.Dirt.Length == DirtPoints, $"{room.Name} needs {DirtPoints} dirt points");
+            Require(room.Storey.Rooms.Count(other => other.Area.Overlaps(room.Area)) == 1, $"{room.Name} overlaps another room");
+        }
+
+        foreach (tSurroundingLevel shop in row.storeList.Select(id => Table<tSurroundingLevel>.Get(id)))
+        {
+            CheckPlace($"Beside{shop.type}", shop.GetFurnitureList().Values.Select(slot => $"{slot[0]}_{slot[1]}"), shop.stuffAmount);
+        }
+
+        foreach (string path in Table<tAD>.TableValues.SelectMany(visit => new[] { visit.eventPos, $"EventPos/{visit.npcRoot}/targetPt" }))
+        {
+            Require(staged.Root.Find($"Dynamic/{path}") is not null, $"tAD asks for Dynamic/{path}");
+        }
+
+        foreach (Node end in staged.Root.At("Dynamic/Paths").Subtree().Where(node => node.Tag == TowerRule.OffstageTag))
+        {
+            Require(!tower.Site.CanSee(Rect.Around(end.Position.XY(), new Vector2(LongestVehicle))), $"{end.Path} can be seen");
+        }
+
+        PlacedRoom CheckPlace(string name, IEnumerable<string> slots, int staff)
+        {
+            PlacedRoom room = staged.Places.FirstOrDefault(place => place.Name == name) ?? throw new InvalidDataException($"there is no {name}");
+            Require(room.Slots.Select(slot => slot.Name).ToHashSet().SetEquals(slots), $"the slots of {name} are not those of its table row");
+            Require(room.Posts.Count() >= staff, $"{name} needs {staff} staff posts");
+            return room;
+        }
+    }
+}
