@@ -72,7 +72,7 @@ public sealed class BagModel(GamePlayer player) : Model(player)
     public static bool IsAlreadyHired(tItem item) => item.itemType switch
     {
         EnumDefine.ItemType.ShopEmployee => GamePlayer.GetModel<PropertyPersonModel>().GetPEInfo(item.id) is { IsRecruited: true },
-        // TODO(MallModel): EnumDefine.ItemType.StoreWorker => GamePlayer.GetModel<MallModel>().BoughtWorkerBefor(item.id),
+        EnumDefine.ItemType.StoreWorker => GamePlayer.GetModel<MallModel>().BoughtWorkerBefor(item.id),
         _ => false,
     };
 
@@ -96,7 +96,7 @@ public sealed class BagModel(GamePlayer player) : Model(player)
                 GamePlayer.GetModel<FloorModel>().UpdateOfflineTime(isStart: false);
                 break;
             case EnumDefine.ItemType.StoreWorker:
-                // TODO(MallModel): GamePlayer.GetModel<MallModel>().AddWorker(item.id);
+                GamePlayer.GetModel<MallModel>().AddWorker(item.id);
                 break;
             default:
                 ULogger.Error(0, "不支持的道具类型:{0}", item.itemType);

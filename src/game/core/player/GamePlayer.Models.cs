@@ -33,7 +33,7 @@ public sealed partial class GamePlayer
 
         Add(new HostModel(this));
 
-        // TODO(CityMapModel): Add(new CityMapModel(this));
+        Add(new CityMapModel(this));
 
         Add(new CompanyModel(this));
 
@@ -53,15 +53,15 @@ public sealed partial class GamePlayer
 
         Add(new NPCEventModel(this));
 
-        // TODO(PropertyModel): Add(new PropertyModel(this));
+        Add(new PropertyModel(this));
 
         Add(new ActivityModel(this));
 
-        // TODO(PetModel): Add(new PetModel(this));
+        Add(new PetModel(this));
 
         Add(new TreeHoldModel(this));
 
-        // TODO(MallModel): Add(new MallModel(this));
+        Add(new MallModel(this));
 
         Add(new ComposeModel(this));
 

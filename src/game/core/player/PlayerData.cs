@@ -13,7 +13,7 @@ public sealed class PlayerData(uint playerID)
 
     public FloorData FloorData { get; } = Load<FloorData>(playerID);
 
-    // TODO(CityMapData): public CityMapData CityMapData { get; } = Load<CityMapData>(playerID);
+    public CityMapData CityMapData { get; } = Load<CityMapData>(playerID);
 
     public CompanyData CompanyData { get; } = Load<CompanyData>(playerID);
 
@@ -31,19 +31,19 @@ public sealed class PlayerData(uint playerID)
 
     public NPCEventData NPCEventData { get; } = Load<NPCEventData>(playerID);
 
-    // TODO(PropertyData): public PropertyData PropertyData { get; } = Load<PropertyData>(playerID);
+    public PropertyData PropertyData { get; } = Load<PropertyData>(playerID);
 
     public GuideData GuideData { get; } = Load<GuideData>(playerID);
 
     public ActivityData ActivityData { get; } = Load<ActivityData>(playerID);
 
-    // TODO(PetData): public PetData PetData { get; } = Load<PetData>(playerID);
+    public PetData PetData { get; } = Load<PetData>(playerID);
 
     public TreeHoldData TreeHoldData { get; } = Load<TreeHoldData>(playerID);
 
     public LifeCycleData LifeCycleData { get; } = Load<LifeCycleData>(playerID);
 
-    // TODO(MallData): public MallData MallData { get; } = Load<MallData>(playerID);
+    public MallData MallData { get; } = Load<MallData>(playerID);
 
     public ComposeData ComposeData { get; } = Load<ComposeData>(playerID);
 

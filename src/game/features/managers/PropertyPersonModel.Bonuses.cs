@@ -4,8 +4,6 @@ namespace Wexo.Game;
 
 public sealed partial class PropertyPersonModel
 {
-    private const decimal SecondsPerHour = 3600;
-
     public static List<PEProperty> ListPEProperty { get; } = new(6);
 
     public static float GetPEPropertys(uint peId) => FindProperty(peId)?.GetValue() ?? 0;
@@ -43,7 +41,7 @@ public sealed partial class PropertyPersonModel
         return (ValueProperty)kind switch
         {
             ValueProperty.MoneyEnhance or ValueProperty.Speed => LanguageUtility.Format(text, value),
-            ValueProperty.OfflineLimit => LanguageUtility.Format(text, (value / SecondsPerHour).ToString("0.##")),
+            ValueProperty.OfflineLimit => LanguageUtility.Format(text, ((decimal)value / DateTimeExtensions.SecondsPerHour).ToString("0.##")),
             _ => "",
         };
     }

@@ -38,8 +38,7 @@ public sealed partial class ShopModel
         return true;
     }
 
-    // TODO(MallData): player.PlayerData.MallData.StoreCount > 0 in place of false.
-    public bool ShopOrderRD() => CanClaimFreeOrder() && false;
+    public bool ShopOrderRD() => CanClaimFreeOrder() && player.PlayerData.MallData.StoreCount > 0;
 
     public void SetFundNum(uint id) => AddOnce(ShopData.FundList, id);
 

@@ -31,7 +31,7 @@ public sealed partial class ShopModel
     private static bool IsOwned(tItem item, tShopItem good) => item.itemType switch
     {
         ItemType.Prop => good.numLimit == 1 && BagController.GetItemCount(item.id) > 0,
-        // TODO(PetModel): ItemType.Pet => GamePlayer.GetModel<PetModel>().BoughtBefor(item.id),
+        ItemType.Pet => GamePlayer.GetModel<PetModel>().BoughtBefor(item.id),
         _ => BagModel.IsAlreadyHired(item),
     };
 
@@ -63,7 +63,7 @@ public sealed partial class ShopModel
                 GamePlayer.GetModel<CompanyModel>().AddExp(configured * DateTimeExtensions.SecondsPerHour, EAddWay.Shop);
                 return amount;
             case ItemType.Pet:
-                // TODO(PetModel): GamePlayer.GetModel<PetModel>().AddNewPet(item.id);
+                GamePlayer.GetModel<PetModel>().AddNewPet(item.id);
                 return 1;
             default:
                 // The bag recruits managers and store workers, and starts the month card.
@@ -74,7 +74,11 @@ public sealed partial class ShopModel
 
     private void StartProp(uint itemId, int amount)
     {
-        // TODO(MallModel): for ItemId.AutoReceiveTimed or AutoReceiveForever: SetAutoReciveByShop(amount * SecondsPerMinute).
+        if (itemId is ItemId.AutoReceiveTimed or ItemId.AutoReceiveForever)
+        {
+            GamePlayer.GetModel<MallModel>().SetAutoReciveByShop((long)amount * DateTimeExtensions.SecondsPerMinute);
+        }
+
         if (itemId == ItemId.TrialCard) SetTarialCardTime(Now);
     }
 

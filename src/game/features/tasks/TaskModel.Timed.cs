@@ -2,8 +2,6 @@ namespace Wexo.Game;
 
 public sealed partial class TaskModel
 {
-    private const long SecondsPerHour = 3600;
-
     private readonly List<tTask> _timeTaskPool = [];
 
     /// <summary>Gathers the timed tasks still to do. When all are done, the cycle starts over.</summary>
@@ -35,7 +33,7 @@ public sealed partial class TaskModel
         if (_listTimeTask.Count > 0 || GetTimeTask() is not { } task) return;
 
         _listTimeTask.Add(task);
-        SetNextTimeTaskTime(tGlobal.Value(GlobalId.TimedTaskHours) * SecondsPerHour);
+        SetNextTimeTaskTime(tGlobal.Value(GlobalId.TimedTaskHours) * DateTimeExtensions.SecondsPerHour);
         SetCurrentTimeTask(task.Config.id);
         task.OnTaskStart();
     }

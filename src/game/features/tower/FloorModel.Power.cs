@@ -20,7 +20,7 @@ public sealed partial class FloorModel
             else TotalPower += row.power_consume;
         }
 
-        // TODO(GreatBuildingController): TotalPower += GreatBuildingController.GetBuildingPower();
+        TotalPower += GreatBuildingController.GetBuildingPower();
     }
 
     /// <summary>Uses that much more power, whatever the sign.</summary>

@@ -4,5 +4,5 @@ namespace Wexo.Game;
 public sealed class RefreshAreaBubbleEvent : Event
 {
     public uint Index;
-    // TODO(BuildingData): public BuildingData? buildingData;
+    public BuildingData? buildingData;
 }

@@ -1,0 +1,172 @@
+namespace Wexo.Game;
+
+// TODO(UICityMapView): mark the class [Feature(SystemEntry.SystemEntry_CityMap)] in the part that shows the map.
+/// <summary>The city map: unlocks regions, and buys, upgrades and visits their buildings.</summary>
+public sealed partial class CityMapController : Controller
+{
+    private const uint CashOverLimitText = 1629;
+
+    /// <summary>The bubble whose information panel is open, or -1.</summary>
+    public int SelectIndex { get; private set; } = -1;
+
+    private static CityMapModel Map => GamePlayer.GetModel<CityMapModel>();
+
+    private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
+
+    /// <summary>Unlocks a region. The screen offers only the next one, and only with enough stars.</summary>
+    public void BtnUnlockClick(uint index)
+    {
+        Map.CityMapData.SetAreaIndex(index);
+        EventCollection.newAreaEvent.Index = index;
+        EventEmitter.Emit(EventCollection.newAreaEvent);
+    }
+
+    public void BuyBtnClick(BuildingData buildingData, uint type)
+    {
+        AudioT.Play(Sounds.Button);
+        if (buildingData.IsOwned || !Pay(EPurchaseWay.Property, buildingData)) return;
+
+        Map.SetBuildingState(buildingData.buildingId, BuildingData.Owned);
+        if (type == BuildingKind.Great)
+        {
+            RaiseLevel(buildingData);
+            GreatBuildingController.CashEarnTimer();
+        }
+
+        GamePlayer.GetModel<PropertyModel>().AddBought(buildingData.buildingId);
+        RefreshBubbleOf(buildingData, SelectIndex);
+        EventEmitter.Emit(EventCollection.hostTaskRedPointEvent);
+        ShowImproved(buildingData);
+        ULogger.Log(0, "购买建筑");
+    }
+
+    public void UpgradeBtnClick(BuildingData buildingData, uint type)
+    {
+        AudioT.Play(Sounds.Button);
+        if (type != BuildingKind.Great || !buildingData.IsOwned || buildingData.IsMaxLevel) return;
+        if (!Pay(EPurchaseWay.NewRoom, buildingData)) return;
+
+        RaiseLevel(buildingData);
+        RefreshBubbleOf(buildingData, SelectIndex);
+        ShowImproved(buildingData);
+        ULogger.Log(0, "伟大工程等级:{0}", buildingData.buildingLv);
+        GameAnalytics.NewBusinessEvent(
+            "invest_up", ("ID", buildingData.buildingId), ("LV", buildingData.buildingLv), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
+    }
+
+    /// <summary>Moves the headquarters into a bought tower.</summary>
+    public void MoveBtnClick(BuildingData buildingData, uint type)
+    {
+        uint towerId = buildingData.buildingId;
+        EventCollection.ActiveTreeHoleEvent.eTreeHoldType = ETreeHoldType.NewBuilding;
+        EventCollection.ActiveTreeHoleEvent.objectId = towerId;
+        EventEmitter.Emit(EventCollection.ActiveTreeHoleEvent);
+
+        Floor.Data.SetBuildingId(towerId, isSave: true);
+        EventCollection.MoveBuildingEvent.buildingId = towerId;
+        EventEmitter.Emit(EventCollection.MoveBuildingEvent);
+        GoBtnClick(buildingData, type, isMoving: true);
+
+        // TODO(ChatEventManager): ChatEventManager.ConditionToStart(4, towerId), the chats for moving into this tower.
+        ULogger.Log(0, "搬迁");
+        GameAnalytics.NewBusinessEvent("relocate_in", ("ID", towerId), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
+    }
+
+    public void GoBtnClick(BuildingData buildingData, uint type, bool isMoving)
+    {
+        AudioT.Play(Sounds.Button);
+        if (type is BuildingKind.House or BuildingKind.CarShop)
+        {
+            // TODO(FloorController): run this call through FloorController.DisplaySceneSwitchClose, once the clouds cover the screen.
+            Visit(buildingData, type == BuildingKind.House ? SystemEntry.SystemEntry_House : SystemEntry.SystemEntry_Carshop);
+        }
+        else if (type == BuildingKind.Tower)
+        {
+            ReturnToTower(buildingData.buildingId, isMoving);
+        }
+
+        HideInfoPanel();
+        ULogger.Log(0, "前往");
+    }
+
+    /// <summary>Collects a cash building's store. Above the cash limit it asks first, and a yes throws the store away.</summary>
+    public void GetBuildingCash(BuildingData buildingData, int index)
+    {
+        if (BagController.GetCashNum() > BagController.GetCashLimit())
+        {
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CashOverLimitText), () => EmptyStore(buildingData, index));
+            return;
+        }
+
+        BagController.AddItem(EAddWay.Building, BagController.GetCashSourceId(), buildingData.cash, EShowType.FlyIcon, Input.Position);
+        EmptyStore(buildingData, index);
+    }
+
+    private static bool Pay(EPurchaseWay way, BuildingData building) =>
+        BagController.TryPurchase(way, BagController.GetCashSourceId(), building.Price);
+
+    private static void RaiseLevel(BuildingData building)
+    {
+        int before = building.EffectValue;
+        Map.SetBuildingLv(building.buildingId, building.buildingLv + 1);
+        if (building.Gives(BuildingEffect.Power)) Floor.AddTotalPower(building.EffectValue - before);
+        if (building.Gives(BuildingEffect.Mood)) EventEmitter.Emit(EventCollection.buyMoodBuildEvent);
+    }
+
+    private static void EmptyStore(BuildingData building, int index)
+    {
+        Map.ResetBuildingCash(building.buildingId);
+        EventCollection.mapRedPointEvent.count = Map.CheckMaxBuildingCash();
+        EventEmitter.Emit(EventCollection.mapRedPointEvent);
+        RefreshBubbleOf(building, index);
+        GameAnalytics.NewBusinessEvent("invest_reward", ("ID", building.buildingId));
+    }
+
+    private static void RefreshBubbleOf(BuildingData building, int index)
+    {
+        EventCollection.refreshAreaBubbleEvent.buildingData = building;
+        EventCollection.refreshAreaBubbleEvent.Index = (uint)index;
+        EventEmitter.Emit(EventCollection.refreshAreaBubbleEvent);
+    }
+
+    private void Visit(BuildingData building, SystemEntry system)
+    {
+        Exit();
+        var visit = EventCollection.Click2HouseEvent;
+        visit.buildingId = building.buildingId;
+        visit.houseName = building.buildingConfig.mode_name;
+        visit.system = (int)system;
+        EventEmitter.Emit(visit);
+
+        EventCollection.ReturnBtnEvent.lastSystem = SystemEntry.SystemEntry_CityMap;
+        EventCollection.ReturnBtnEvent.currSystem = system;
+        EventEmitter.Emit(EventCollection.ReturnBtnEvent);
+    }
+
+    private void ReturnToTower(uint towerId, bool isMoving)
+    {
+        // TODO(FloorController): if (FloorController.VirtualSceneId != 0) emit VirtualSceneCityMapBackToRealSceneEvent and return.
+        if (isMoving)
+        {
+            EventCollection.changeFloorSceneEvent.floorName = Table<tRoomList>.Get(towerId).scene_name;
+            EventCollection.changeFloorSceneEvent.floorId = towerId;
+            EventEmitter.Emit(EventCollection.changeFloorSceneEvent);
+            EventCollection.BackHostEvent.byClickBuilding = 1;
+        }
+
+        HideInfoPanel();
+        EventCollection.BackHostEvent.currSystem = SystemEntry.SystemEntry_CityMap;
+        EventEmitter.Emit(EventCollection.BackHostEvent);
+    }
+
+    private void ShowImproved(BuildingData building)
+    {
+        // TODO(UICityMapView): refresh the information panel's buttons, and play the building's bounce.
+    }
+
+    private void HideInfoPanel()
+    {
+        // TODO(UICityMapView): hide the information panel, if the view is still there.
+        SelectIndex = -1;
+    }
+}

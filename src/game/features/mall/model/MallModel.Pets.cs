@@ -1,0 +1,64 @@
+namespace Wexo.Game;
+
+public sealed partial class MallModel
+{
+    private static PetModel Pets => GamePlayer.GetModel<PetModel>();
+
+    /// <summary>Brings a new pet into the scene, seated in the first open store that has room for it.</summary>
+    public void BuyPet(uint petId)
+    {
+        foreach (var store in StoreManager.OpenStores)
+        {
+            if (!HasEmptyPetPosInStore(store.Id, out uint posId)) continue;
+
+            SettlePet(store.Id, posId, petId);
+            break;
+        }
+
+        // TODO(PersonManager.CreatePetEntity): PersonManager.CreatePetEntity(petId);
+    }
+
+    public void SettlePet(uint storeId, uint posId, uint petId)
+    {
+        Data.SettlePet(storeId, posId, petId);
+        Pets.GetPetInfo(petId)?.SetSettleState(storeId, posId);
+        Pets.RefreshSettle(petId, storeId, DateTimeExtensions.NowSeconds());
+        OnPetsChanged(storeId);
+    }
+
+    public void RemoveSettlePet(uint storeId, uint posId, uint petId)
+    {
+        Pets.GetPetInfo(petId)?.SetSettleState(0, 0);
+        if (Store(storeId) is not null) Data.RemoveSettlePet(storeId, posId);
+        Pets.RefreshSettle(petId, 0, 0);
+        OnPetsChanged(storeId);
+    }
+
+    public bool HasEmptyPetPosInStore(uint storeId, out uint emptyPosId)
+    {
+        emptyPosId = 0;
+        if (Store(storeId) is not { IsOpen: true } store) return false;
+
+        foreach (var (posId, petId) in store.DicSettlePetId)
+        {
+            if (petId != 0) continue;
+
+            emptyPosId = posId;
+            return true;
+        }
+
+        return false;
+    }
+
+    private static int PetIncomePercent(uint petId) =>
+        Pets.GetPetInfo(petId) is { } pet && pet.Config().bonus_effect is { Length: > 0 } percents
+            ? percents[Math.Min(pet.GetHungerIndexByRate(), percents.Length - 1)]
+            : 0;
+
+    private void OnPetsChanged(uint storeId)
+    {
+        RefreshStoreIncomeBuf(storeId);
+        EventCollection.RefreshStorePetEvent.storeId = storeId;
+        EventEmitter.Emit(EventCollection.RefreshStorePetEvent);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Wexo.Game;
+
+public sealed partial class MallModel
+{
+    private const int MinutesPerHour = 60;
+
+    // The positions in the game clock's reading.
+    private const int Hour = 0;
+    private const int Minute = 1;
+    private const int Day = 2;
+
+    private int _storeStartMinute;
+    private int _storeEndMinute;
+
+    public bool IsAutoRecive { get; private set; }
+
+    public bool IsProductFast { get; private set; }
+
+    private static (int Seconds, int Cooldown) AutoReceive =>
+        (tGlobal.List(GlobalId.MallAutoReceive)[0], tGlobal.List(GlobalId.MallAutoReceive)[1]);
+
+    public long GetAutoReciveTimer() => Data.OrderAutoReciveTimer;
+
+    /// <summary>Starts a free spell of taking orders automatically, unless one runs or cools down.</summary>
+    public void RequestAutoRecive()
+    {
+        if (Data is { OrderAutoReciveTimer: 0, OrderAutoReciveCDTime: 0 })
+        {
+            Data.SetOrderAutoReciveTimerVal(DateTimeExtensions.NowSeconds() + AutoReceive.Seconds);
+        }
+
+        AutoReciveLogic();
+    }
+
+    public void SetAutoReciveByShop(long sec)
+    {
+        Data.SetOrderAutoReciveTimerVal(Math.Max(Data.OrderAutoReciveTimer, DateTimeExtensions.NowSeconds()) + sec);
+        AutoReciveLogic();
+    }
+
+    public void RequestProductFast()
+    {
+        if (Data.OrderProductFastTimer != 0) return;
+
+        Data.SetOrderProductFastTimer(DateTimeExtensions.NowSeconds() + tGlobal.Value(GlobalId.CookingBoostSeconds));
+    }
+
+    /// <summary>Called every frame: ends the timers that have run out.</summary>
+    public void UpdateAutoReciveTime()
+    {
+        long now = DateTimeExtensions.NowSeconds();
+        IsAutoRecive = Data.OrderAutoReciveTimer > now;
+        if (Data.OrderAutoReciveTimer > 0 && !IsAutoRecive)
+        {
+            Data.SetOrderAutoReciveTimerVal(0);
+            Data.SetOrderAutoReciveCDTimeVal(now + AutoReceive.Cooldown);
+        }
+
+        if (Data.OrderAutoReciveCDTime > 0 && Data.OrderAutoReciveCDTime <= now) Data.SetOrderAutoReciveCDTimeVal(0);
+
+        IsProductFast = Data.OrderProductFastTimer > now;
+        if (Data.OrderProductFastTimer > 0 && !IsProductFast) Data.SetOrderProductFastTimer(0);
+    }
+
+    /// <summary>Whether the stores are open now. They do not close before the day of the first order is over.</summary>
+    public bool CheckStoreWorkState()
+    {
+        long[] time = GameTimeManager.GetCurrGameTime();
+        if (!Data.FirstOrderFinish || time[Day] == _guideOrderDay) return true;
+
+        long minute = time[Hour] * MinutesPerHour + time[Minute];
+        return minute >= _storeStartMinute && minute <= _storeEndMinute;
+    }
+
+    private static int MinuteOfDay(int[] hourAndMinute) => hourAndMinute[0] * MinutesPerHour + hourAndMinute[1];
+}
