@@ -1,0 +1,100 @@
+using OrderInfo = Wexo.Game.OrderInfo;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public sealed class MallModelTests
+{
+    private const uint StoreId = 105101;
+    private const uint Sold = 105111;
+    private const uint Lacking = 105112;
+
+    private static MallModel Mall => GamePlayer.GetModel<MallModel>();
+
+    private static tShopworker Worker => Table<tShopworker>.At(0)!;
+
+    [GameFact]
+    public void An_order_earns_only_for_the_dishes_that_the_store_sells()
+    {
+        OpenStore();
+        Table<tMenu>.Get(Sold).sellPrice = 15;
+        var order = Order(Sold, Lacking, Sold)!;
+        var progress = Hear<RefreshProductProgressEvent, (int, int)>(cooked => (cooked.curNum, cooked.totalNum));
+        for (int i = 0; i < 3; i++) Mall.NotifyProcessOrder(order.orderUId, Sold);
+
+        Assert.Equal([(1, 2), (2, 2), (2, 2)], progress);
+        Assert.Equal(32, Mall.GetOrderIncome(order));
+    }
+
+    [GameFact]
+    public void An_order_with_nothing_to_cook_is_not_made_and_does_not_hold_up_the_guided_one()
+    {
+        OpenStore();
+        Mall.GuideOrderStep = MallModel.GuideOrderRunning;
+        Assert.Equal(0u, Mall.NotifyOrder(101, StoreId, [Lacking], [1, 600], isGuideOrder: true));
+        Assert.Empty(Mall.ListOrders);
+        Assert.Equal(MallModel.GuideOrderNone, Mall.GuideOrderStep);
+    }
+
+    [GameFact]
+    public void Auto_receive_cooks_the_newest_order_and_then_the_rest_oldest_first()
+    {
+        var store = OpenStore();
+        OrderInfo[] orders = [Order(Sold)!, Order(Sold)!, Order(Sold)!];
+        Assert.True(store.HasOrder);
+        Mall.SetAutoReciveByShop(60);
+        Assert.Equal((3u, false), (store.CurOrderId, store.HasOrder));
+
+        Mall.NotifyFinishOrder(StoreId, 3);
+        Assert.Equal((3u, 0u, 1u), (Mall.HasCanDeliverOrder(StoreId), Mall.HasCanDeliverOrder(StoreId), Mall.NotifyNextOrder(StoreId)));
+        Mall.ClearOneDayOrder();
+        Assert.Equal([OrderState.Cooking, OrderState.Expired, OrderState.Expired], orders.Select(order => order.orderState));
+    }
+
+    [GameFact]
+    public void Bought_auto_receive_adds_up_and_is_followed_by_a_cooldown()
+    {
+        Start();
+        Mall.SetAutoReciveByShop(1);
+        Mall.SetAutoReciveByShop(2);
+        Assert.Equal(DateTimeExtensions.NowSeconds() + 3, Mall.GetAutoReciveTimer());
+
+        Sandbox.Wait(4);
+        Mall.UpdateAutoReciveTime();
+        Mall.RequestAutoRecive();
+        Assert.Equal((false, 0), (Mall.IsAutoRecive, Mall.GetAutoReciveTimer()));
+    }
+
+    [GameFact]
+    public void The_income_multiplier_follows_level_workers_and_pets_also_below_one()
+    {
+        const uint petId = 202101;
+        OpenStore();
+        Mall.NotifyStoreLvlUp(StoreId);
+        GamePlayer.GetModel<PetModel>().AddNewPet(petId);
+        Mall.BuyPet(petId);
+        Assert.Equal(1.17f, Mall.GetStoreIncomeBuf(StoreId), 0.0001f);
+        Assert.Equal(20u, Mall.GetMallForbes());
+
+        Worker.incomeUP = -30;
+        Mall.RemoveSettlePet(StoreId, 0, petId);
+        Assert.Equal(0.8f, Mall.GetStoreIncomeBuf(StoreId), 0.0001f);
+    }
+
+    /// <summary>An open store of level 1 with one dish, and one worker who adds 5 percent.</summary>
+    private static StoreEntity OpenStore()
+    {
+        Start();
+        StoreManager.InitModel();
+        var store = StoreManager.DicStore[StoreId] = new StoreEntity(StoreManager.InitStoreData(StoreId)!);
+        Mall.ChangeStoreState(StoreId, BuildState.Built, 0);
+        Mall.NotifyStoreLvlUp(StoreId);
+        Mall.UnLockMenuByStore(StoreId, Sold, isSave: true);
+        Give(Worker.id, 1);
+        Mall.SettleWorker(StoreId, Worker.id, 0);
+        return store;
+    }
+
+    private static OrderInfo? Order(params List<uint> dishes) =>
+        Mall.GetOrderInfo(Mall.NotifyOrder(101, StoreId, dishes, [1, 600], isGuideOrder: false));
+}

@@ -1,0 +1,56 @@
+namespace Wexo.Tests;
+
+public sealed class PetModelTests
+{
+    private const uint PetId = 202101;
+
+    private static PetModel Pets => GamePlayer.GetModel<PetModel>();
+
+    [GameFact]
+    public void A_pet_grows_hungry_every_thirty_seconds_but_never_below_nothing()
+    {
+        var pet = Adopt(hunger: 8);
+        foreach (var (steps, hunger) in new[] { (29, 8), (1, 3), (30, 0) })
+        {
+            for (int i = 0; i < steps; i++) Pets.PetGrowth();
+            Assert.Equal(hunger, pet.Hunger);
+        }
+    }
+
+    [GameFact]
+    public void Away_a_pet_loses_one_point_in_thirty_seconds()
+    {
+        Adopt(hunger: 50);
+        TestTower.Floor.Data.SetOfflineTime(WallClock.Now, isStart: false);
+        Sandbox.Restart(
+            () =>
+            {
+                TestTower.Start();
+                Assert.Equal(47, Pets.GetPetInfo(PetId)!.Hunger);
+            },
+            secondsAway: 95);
+    }
+
+    [GameFact]
+    public void Gifts_come_for_each_whole_period_up_to_the_limit()
+    {
+        var pet = Adopt(hunger: 0);
+        (pet.Config().ingredientCd, pet.Config().ingredientamount, pet.Config().giftLimit) = (100, [3, 3], 10);
+        pet.AwardTime -= 250;
+        Pets.PetGrowth();
+        Assert.Equal((6, 50), (pet.GiftCount, DateTimeExtensions.NowSeconds() - pet.AwardTime));
+
+        pet.AwardTime -= 1000;
+        Pets.PetGrowth();
+        Pets.AddNewPet(PetId);
+        Assert.Equal(10, Pets.GetPetInfo(Assert.Single(Pets.ListPetsId))!.GiftCount);
+    }
+
+    private static PetInfo Adopt(int hunger)
+    {
+        TestTower.Start(() => Table<tGlobal>.Get(GlobalId.PetHungerLoss).intValue = 5);
+        Pets.AddNewPet(PetId);
+        Pets.SetPetHunger(PetId, hunger, isSave: true);
+        return Pets.GetPetInfo(PetId)!;
+    }
+}

@@ -1,0 +1,96 @@
+using static Wexo.Tests.TestEstate;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public sealed class TaskModelTests
+{
+    [GameFact]
+    public void Every_task_of_the_game_can_be_made_and_shown()
+    {
+        Open();
+        Assert.All(Table<tTask>.TableValues, row =>
+        {
+            var task = Tasks.CreatTask(row.id)!;
+            task.Refresh();
+            Assert.True(float.IsFinite(task.GetProcessValue()), task.GetProcess());
+        });
+    }
+
+    [GameFact]
+    public void Claiming_a_task_moves_its_line_on_and_opens_those_that_waited_for_it()
+    {
+        Begin(Stars(1, TaskRowType.Main, 1), Stars(2, TaskRowType.Main, 9), Stars(3, TaskRowType.Second, 9, after: 1));
+        var recorded = Hear<TaskFinishEvent, uint>(finished => finished.taskId);
+        var nextWhenClaimed = Hear<FinishTaskEvent, uint>(_ => Tasks.GetCurrentMainTaskId());
+        Assert.Empty(Tasks.allTask[TaskLine.Second]);
+        Assert.False(Tasks.ContainsFinishTask());
+
+        Give(ItemId.Star, 1);
+        Assert.True(Tasks.ContainsFinishTask());
+        Tasks.CompleteClaimedTask(Tasks.allTask[TaskLine.Main], 1);
+
+        Assert.Equal([1u], recorded);
+        Assert.Equal([2u], nextWhenClaimed);
+        Assert.Equal(3u, Assert.Single(Tasks.allTask[TaskLine.Second]).Config.id);
+        Sandbox.Restart(() =>
+        {
+            Open();
+            Assert.True(Tasks.IsFinishTask(1));
+        });
+    }
+
+    [GameFact]
+    public void A_hidden_task_is_recorded_when_refreshed_and_leaves_when_ended()
+    {
+        Begin(Stars(1, TaskRowType.Hidden, 0), Stars(2, TaskRowType.Hidden, 9));
+        Tasks.RefreshHiddenTask(1);
+        Tasks.RefreshHiddenTask(2);
+        Assert.Equal((true, false, 2), (Tasks.IsFinishTask(1), Tasks.IsFinishTask(2), Tasks.allTask[TaskLine.Hidden].Count));
+        Assert.False(Tasks.ContainsFinishTask());
+
+        Tasks.EndHiddenTask(1);
+        Assert.Equal(2u, Assert.Single(Tasks.allTask[TaskLine.Hidden]).Config.id);
+    }
+
+    [GameFact]
+    public void The_timed_tasks_start_over_when_all_are_done()
+    {
+        Begin(Stars(1, TaskRowType.Timed, 0), Stars(2, TaskRowType.Timed, 0));
+        Tasks.AddFinishTask(1);
+        Assert.Equal(2u, Tasks.GetTimeTask()!.Config.id);
+
+        Tasks.AddFinishTask(2);
+        Assert.False(Tasks.IsFinishTask(1) || Tasks.IsFinishTask(2));
+        Assert.NotNull(Tasks.GetTimeTask());
+    }
+
+    [GameFact]
+    public void An_old_save_is_moved_up_to_its_stars_and_paid_once()
+    {
+        var player = Begin(Paying(1, totalLv: 0, 5), Paying(2, totalLv: 2, 7), Paying(3, totalLv: 3, 100));
+        Give(ItemId.Star, 2);
+        uint diamonds = BagController.GetDiamondNum();
+        player.PlayerData.TaskData.AddFinishTask(3);
+        player.PlayerData.TaskData.taskVersion = "";
+
+        Tasks.InitTaskList(byInit: false);
+        Tasks.InitTaskList(byInit: false);
+
+        Assert.Equal([1u, 2u], player.PlayerData.TaskData.finishTask.Order());
+        Assert.Equal(diamonds + 12, BagController.GetDiamondNum());
+    }
+
+    private static GamePlayer Begin(params tTask[] rows)
+    {
+        var player = Open(() => UseRows(rows));
+        Tasks.InitTaskList(byInit: true);
+        return player;
+    }
+
+    private static tTask Stars(uint id, uint type, uint stars, params uint[] after) =>
+        new() { id = id, type = type, taskType = TaskType.PropertyLv, taskRequire = [stars], unLock = after };
+
+    private static tTask Paying(uint id, int totalLv, int diamonds) =>
+        new() { id = id, totalLv = totalLv, reward = diamonds, currencyType = ItemId.Diamond, taskType = TaskType.AD, taskRequire = [1] };
+}
