@@ -18,7 +18,8 @@ public sealed partial class BesideEntity
 
     /// <summary>The piece in each furniture slot, in the order in which the building's panel lists them.</summary>
     public IEnumerable<Furniture> Pieces =>
-        tSurroundingLevel.GetFurnitureList().Values.Select(slot => BesideModel.GetFurnitureByCategoryAndIndex(BesideRoomData, slot[0], slot[1]));
+        tSurroundingLevel.GetFurnitureList().Values
+            .Select(slot => BesideModel.GetFurnitureByCategoryAndIndex(BesideRoomData, slot[0], slot[1]));
 
     public void InitConfigData(BesideRoomData data, tSurroundingLevel level, tSurroundingType type)
     {

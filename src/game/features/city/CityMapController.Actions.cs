@@ -51,7 +51,11 @@ public sealed partial class CityMapController : Controller
         ShowImproved(buildingData);
         ULogger.Log(0, "伟大工程等级:{0}", buildingData.buildingLv);
         GameAnalytics.NewBusinessEvent(
-            "invest_up", ("ID", buildingData.buildingId), ("LV", buildingData.buildingLv), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
+            "invest_up",
+            ("ID", buildingData.buildingId),
+            ("LV", buildingData.buildingLv),
+            GameAnalytics.TaskProgress,
+            GameAnalytics.OnlineTimes);
     }
 
     /// <summary>Moves the headquarters into a bought tower.</summary>
@@ -67,7 +71,7 @@ public sealed partial class CityMapController : Controller
         EventEmitter.Emit(EventCollection.MoveBuildingEvent);
         GoBtnClick(buildingData, type, isMoving: true);
 
-        // TODO(ChatEventManager): ChatEventManager.ConditionToStart(4, towerId), the chats for moving into this tower.
+        ChatEventManager.ConditionToStart(ChatTrigger.InBuilding, towerId);
         ULogger.Log(0, "搬迁");
         GameAnalytics.NewBusinessEvent("relocate_in", ("ID", towerId), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
     }

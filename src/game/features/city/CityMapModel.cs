@@ -28,7 +28,8 @@ public sealed class CityMapModel : Model
     public BuildingData GetBuildingData(uint buildingId) => CityMapData.dicBuildingData[buildingId];
 
     /// <summary>The built great buildings with that <see cref="BuildingEffect"/>.</summary>
-    public IEnumerable<BuildingData> GreatBuildings(int effect) => CityMapData.dicBuildingData.Values.Where(building => building.Gives(effect));
+    public IEnumerable<BuildingData> GreatBuildings(int effect) =>
+        CityMapData.dicBuildingData.Values.Where(building => building.Gives(effect));
 
     public void SetBuildingState(uint buildingId, int state)
     {

@@ -47,7 +47,8 @@ public static partial class StoreManager
     }
 
     /// <summary>The percent by which the cooking boost speeds up the workers, while it runs.</summary>
-    public static int GetProductSpeedUpByAd() => _mallModel is { IsProductFast: true } ? (int)tGlobal.Value(GlobalId.CookingBoostPercent) : 0;
+    public static int GetProductSpeedUpByAd() =>
+        _mallModel is { IsProductFast: true } ? (int)tGlobal.Value(GlobalId.CookingBoostPercent) : 0;
 
     public static void NotifyStoreOrderByGuide()
     {

@@ -41,7 +41,7 @@ public sealed partial class PropertyPersonModel
         return (ValueProperty)kind switch
         {
             ValueProperty.MoneyEnhance or ValueProperty.Speed => LanguageUtility.Format(text, value),
-            ValueProperty.OfflineLimit => LanguageUtility.Format(text, ((decimal)value / DateTimeExtensions.SecondsPerHour).ToString("0.##")),
+            ValueProperty.OfflineLimit => LanguageUtility.Format(text, $"{(decimal)value / DateTimeExtensions.SecondsPerHour:0.##}"),
             _ => "",
         };
     }
@@ -49,7 +49,9 @@ public sealed partial class PropertyPersonModel
     public int[]? GetSkill(uint skillId, uint lvl) => Table<tSkill>.FindItemByID(skillId)?.GetSkill((int)lvl);
 
     public string GetSkillDesc(uint skillId, uint lvl) =>
-        GetSkill(skillId, lvl) is { } skill ? LanguageUtility.Format(Table<tSkill>.Get(skillId).skill_txt1, skill[1], skill[2], skill[3]) : "";
+        GetSkill(skillId, lvl) is { } skill
+            ? LanguageUtility.Format(Table<tSkill>.Get(skillId).skill_txt1, skill[1], skill[2], skill[3])
+            : "";
 
     private static PEProperty? FindProperty(uint peId)
     {

@@ -94,7 +94,8 @@ public sealed partial class PropertyPersonModel
     {
         if (curPEInfo?.Config() is not { } row) return 0;
 
-        return Roster.FirstOrDefault(other => other.IsRecruited && other.Config().type == row.type && other.Config().power < row.power)?.Id ?? 0;
+        var colleagues = Roster.Where(other => other.IsRecruited && other.Config().type == row.type);
+        return colleagues.FirstOrDefault(other => other.Config().power < row.power)?.Id ?? 0;
     }
 
     /// <summary>Advises replacing a lesser manager when the new one found no slot.</summary>

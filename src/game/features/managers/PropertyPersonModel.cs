@@ -72,7 +72,8 @@ public sealed partial class PropertyPersonModel(GamePlayer player) : Model(playe
         if (info is null) return false;
 
         uint[] unlock = info.Config().unlock;
-        return (ELocationType)unlock[0] != ELocationType.GuideTask || GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(unlock[1]));
+        return (ELocationType)unlock[0] != ELocationType.GuideTask
+            || GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(unlock[1]));
     }
 
     /// <summary>Recruits an unlocked manager, who goes to work at once if there is a free slot. The caller has paid.</summary>
@@ -162,5 +163,6 @@ public sealed partial class PropertyPersonModel(GamePlayer player) : Model(playe
     private bool IsRoomBuilt(uint roomIndex) =>
         roomIndex is PowerRoomIndex or ManagerRoomIndex
         || Table<tRoomType>.TableValues.Any(type =>
-            type.room_index == roomIndex && player.PlayerData.FloorData.DicRoomData.GetValueOrDefault(type.object_name) is { IsBuilt: true });
+            type.room_index == roomIndex
+            && player.PlayerData.FloorData.DicRoomData.GetValueOrDefault(type.object_name) is { IsBuilt: true });
 }

@@ -86,7 +86,9 @@ public sealed partial class PetModel : Model
         GetPetInfo(petId) is { } pet ? GetPetBufDisplayString(pet) : CommonGetPetBufDisplay(Table<tPets>.Get(petId), 0);
 
     public string GetPetBufDisplayString(PetInfo? petInfo) =>
-        petInfo is null || petInfo.Config().bonusType == NoBonusType ? "" : CommonGetPetBufDisplay(petInfo.Config(), petInfo.GetHungerIndexByRate());
+        petInfo is null || petInfo.Config().bonusType == NoBonusType
+            ? ""
+            : CommonGetPetBufDisplay(petInfo.Config(), petInfo.GetHungerIndexByRate());
 
     /// <summary>The bonus line, in green for a well-fed pet (<paramref name="index"/> 1).</summary>
     public string CommonGetPetBufDisplay(tPets config, int index)

@@ -66,7 +66,8 @@ public sealed class BesideModelTests
     [GameFact]
     public void A_demand_is_met_only_when_every_slot_of_its_kind_reaches_the_level()
     {
-        var player = Open(() => Table<tPropertyLv>.Get(1).GetEnvironmentDemand()[(int)Canteen] = [Piece(Counter, 1).id, Piece(Tables, 1).id]);
+        var player = Open(() =>
+            Table<tPropertyLv>.Get(1).GetEnvironmentDemand()[(int)Canteen] = [Piece(Counter, 1).id, Piece(Tables, 1).id]);
         Give(ItemId.Star, 1);
         var canteen = BuildBeside(Canteen);
         foreach (int row in new[] { 2, 3 })

@@ -11,7 +11,7 @@ public sealed class CityMapTests
     {
         const uint lastTower = 101205;
         Start(() => Table<tProperty>.TableData!.Table!.Remove(lastTower));
-        Assert.Equal([101201u], Map.CityMapData.dicBuildingData.Values.Where(building => building.IsOwned).Select(owned => owned.buildingId));
+        Assert.Equal(101201u, Assert.Single(Map.CityMapData.dicBuildingData.Values, building => building.IsOwned).buildingId);
         Assert.False(Map.CheckMapProgress());
         Give(ItemId.Star, (uint)Table<tRegion>.At(1)!.levelNeed);
         Assert.True(Map.CheckMapProgress());

@@ -13,8 +13,8 @@ public sealed class GuideModelTests
     public void A_group_starts_on_its_own_event_and_hands_over_to_the_next_when_it_succeeds()
     {
         var starts = Begin(
-            new() { id = 1, keepEvent = GuideEvent.RoomBuilded, roomId = 102102, nextId = 2, itemLimit = [ItemId.Manual, 100, ItemId.Star] },
-            new() { id = 2, keepEvent = GuideEvent.RoomBuilded, roomId = 102104, formBuilding = Later });
+            new() { id = 1, keepEvent = GuideEvent.RoomBuilded, roomId = 102103, nextId = 2, itemLimit = [ItemId.Manual, 100, 1] },
+            new() { id = 2, keepEvent = GuideEvent.RoomBuilded, roomId = 102105, formBuilding = Later });
         Give(ItemId.Manual, 30);
         Build(RoomModel.Office_3);
         Assert.Empty(starts);

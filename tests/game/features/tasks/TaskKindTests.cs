@@ -14,7 +14,7 @@ public sealed class TaskKindTests
 
     private static readonly Dictionary<TaskType, Case> Cases = new()
     {
-        [TaskType.unlockRoom] = new([102102], "0/1", () => RoomController.NotifyBuildRoom_Start(RoomModel.Office_2), "1/1"),
+        [TaskType.unlockRoom] = new([102103], "0/1", () => RoomController.NotifyBuildRoom_Start(RoomModel.Office_2), "1/1"),
         [TaskType.companySettle] = new([2], "0/2", SignThree, "3/2"),
         [TaskType.AD] = new([1], "0/1", () => GamePlayer.MainPlayer.AddAdTimes(), "1/1"),
         [TaskType.companyLv] = new([1, 5], "0/1", () => Grow((Small, 1, 2), (Grade2, 1, 1)), "1/1"),
@@ -45,7 +45,8 @@ public sealed class TaskKindTests
         [TaskType.ComsumeStarCoin] = new([1], "0/1", () => GamePlayer.MainPlayer.PlayerData.StarShopData.boughtCount++, "1/1"),
     };
 
-    public static TheoryData<TaskType> Kinds => [.. Enum.GetValues<TaskType>().Except([TaskType.targetAD, TaskType.weChat, TaskType.roomCompanySettle])];
+    public static TheoryData<TaskType> Kinds =>
+        [.. Enum.GetValues<TaskType>().Except([TaskType.targetAD, TaskType.weChat, TaskType.roomCompanySettle])];
 
     [GameTheory]
     [MemberData(nameof(Kinds))]

@@ -16,7 +16,8 @@ public sealed partial class MallModel
 
     public int GuideOrderStep { get; set; }
 
-    private bool TakesOrdersAutomatically => Data.FirstOrderFinish && (IsAutoRecive || BagController.IsEnough(ItemId.AutoReceiveForever, 1));
+    private bool TakesOrdersAutomatically =>
+        Data.FirstOrderFinish && (IsAutoRecive || BagController.IsEnough(ItemId.AutoReceiveForever, 1));
 
     /// <summary>Makes an order and answers its uid; 0 when the store sells none of its dishes, as it could never be finished.</summary>
     public uint NotifyOrder(uint companyId, uint storeId, List<uint> orders, long[] overTime, bool isGuideOrder)
@@ -136,7 +137,8 @@ public sealed partial class MallModel
         EventEmitter.Emit(EventCollection.HostBtnOrderEvent);
     }
 
-    public void RefreshStoreOrderState(uint storeId) => StoreManager.GetStoreEntity(storeId)?.SetOrderState(OrdersOf(storeId, OrderState.New).Any());
+    public void RefreshStoreOrderState(uint storeId) =>
+        StoreManager.GetStoreEntity(storeId)?.SetOrderState(OrdersOf(storeId, OrderState.New).Any());
 
     /// <summary>At closing time, expires every order that is not being cooked.</summary>
     public void ClearOneDayOrder()

@@ -70,7 +70,9 @@ public sealed partial class MallModel
     public void RefreshStoreIncomeBuf(uint storeId)
     {
         int percent = Store(storeId) is { } store
-            ? store.StorelevelConfig().incomeRate + store.Workers.Sum(worker => worker.incomeUP) + store.DicSettlePetId.Values.Sum(PetIncomePercent)
+            ? store.StorelevelConfig().incomeRate
+                + store.Workers.Sum(worker => worker.incomeUP)
+                + store.DicSettlePetId.Values.Sum(PetIncomePercent)
             : 0;
         _dicStoreIncomeBuf[storeId] = 1 + percent / 100f;
     }

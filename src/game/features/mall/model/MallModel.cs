@@ -48,7 +48,9 @@ public sealed partial class MallModel(GamePlayer player) : Model(player)
 
     /// <summary>The mall's share of the player's wealth: each store adds the bonuses of the levels below its own.</summary>
     public uint GetMallForbes() =>
-        (uint)Table<tStorelevel>.TableValues.Where(row => row.level < StoreManager.GetStoreData(row.storeID)?.Lvl).Sum(row => row.forbesBonus);
+        (uint)Table<tStorelevel>.TableValues
+            .Where(row => row.level < StoreManager.GetStoreData(row.storeID)?.Lvl)
+            .Sum(row => row.forbesBonus);
 
     public List<uint> GetSPingredientByStore() => [.. StoreManager.OpenStores.Select(store => store.StoretypeConfig().SPingredientID)];
 
