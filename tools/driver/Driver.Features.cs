@@ -14,6 +14,7 @@ public sealed partial class Driver
             ControllerManager.RegisterController(SystemEntry.SystemEntry_GuideSystem, new AbsentFeature());
         });
         Driver game = Start(developerConsole).Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld);
+        foreach (uint talk in Table<tSceneStory>.TableKeys) GamePlayer.GetModel<DialogModel>().AddFinishSceneDialog(talk);
         game.Find(nameof(UIPatcherView.UILoadingView)).Active = false;
         return game.Open(SystemEntry.SystemEntry_TipsController).Until(() => GameObjectPool.PoolIsInit(UITipsView.ItemPath1)).Settle();
     }

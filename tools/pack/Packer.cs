@@ -17,7 +17,7 @@ internal sealed class Packer(ContentSource content)
     {
         ["fonts"] = ["fonts/"],
         ["sounds"] = ["sounds/", "instruments.yaml"],
-        ["data"] = ["data/", "tables/", "texts/"],
+        ["data"] = ["data/", "dialogs/", "tables/", "texts/"],
     };
 
     private readonly SortedDictionary<string, byte[]> _files = new(StringComparer.Ordinal);

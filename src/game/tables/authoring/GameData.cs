@@ -11,6 +11,7 @@ public sealed class GameData
     public GameData(ContentSource source)
     {
         foreach (string file in source.List(TextStore.Folder, ".yaml")) Texts.AddFile(source.ReadYaml(file));
+        DialogTexts.AddTo(Texts, source);
         TableSheet sheet = new(source, new FormulaScope(source.ReadYaml(ConstantsFile).Entries));
         foreach (ScTable table in Root.Tables) Fill(table, sheet.Read(table.RowType.Name));
     }

@@ -1,0 +1,28 @@
+namespace Wexo.Game;
+
+/// <summary>A line with a speaker and a portrait, whose words come from the language table.</summary>
+public class DialogStatement_Talk(string text = "") : Statement(text)
+{
+    /// <summary>The head that stands for the player's boss.</summary>
+    public const string BossHead = "boss";
+
+    public string head { get; init; } = "";
+
+    public string name { get; set; } = "";
+
+    public bool IsLocalizationEnabled { get; init; } = true;
+
+    /// <summary>0 when the player speaks.</summary>
+    public uint nameID { get; init; }
+
+    public uint textID { get; init; }
+
+    public static string GetLanguage(uint id) => LanguageData.FindItemByID(id)?.words ?? "";
+
+    public override void Localize()
+    {
+        if (!IsLocalizationEnabled) return;
+        if (textID != 0) Text = GetLanguage(textID);
+        if (nameID != 0) name = GetLanguage(nameID);
+    }
+}
