@@ -3,7 +3,7 @@ using Wexo.Desktop;
 
 namespace Wexo.Tools;
 
-/// <summary>The grandest tower, furnished and full of people: making its assets, and its frames at the widest zoom, at rest and panning.</summary>
+/// <summary>The grandest tower, full of people: making its assets, and its frames at the widest zoom, at rest and panning.</summary>
 internal sealed class TowerBenchmark : Benchmark
 {
     private const int Frames = 200;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Wexo.Tools;
 
-/// <summary>Every floor of every tower in full use; the first also with its routes, its markers and by night; and the camera's limits.</summary>
+/// <summary>Every floor of every tower in use; the first also with routes, markers and by night; and the camera's limits.</summary>
 internal sealed class TowersSheet : Sheet
 {
     private const float OverviewSize = 18;
@@ -76,8 +76,8 @@ internal sealed class TowersSheet : Sheet
         {
             foreach ((int index, Vector2 corner) in corners.Index())
             {
-                var cell = SKRect.Create(new SKPoint(index % columns * LimitPixels.Width, index / columns * LimitPixels.Height), LimitPixels);
-                Photograph(canvas, SKRect.Inflate(cell, -2, -2), corner.WithZ(), WidestView);
+                var at = new SKPoint(index % columns * LimitPixels.Width, index / columns * LimitPixels.Height);
+                Photograph(canvas, SKRect.Inflate(SKRect.Create(at, LimitPixels), -2, -2), corner.WithZ(), WidestView);
             }
         });
     }

@@ -10,23 +10,24 @@ public sealed class IsoPicture
     private static readonly SKColor ShadowColour = new(0x33, 0x40, 0x5c, 44);
 
     private readonly IsoShape[] _shapes;
-    private readonly SKPoint[][] _shadows;
+    private readonly IsoShape[] _casters;
+    private readonly Vector2 _slant;
+    private SKRect? _bounds;
     private IsoShape[]? _standing;
 
     /// <summary>Shadows drift by <paramref name="slant"/> tiles for each unit of their caster's height.</summary>
     internal IsoPicture(IEnumerable<IsoShape> shapes, IEnumerable<IsoShape> casters, Vector2 slant = default)
     {
-        _shapes = [.. shapes];
-        _shadows = [.. casters.Select(shape => IsoBrush.Hull(shape.Outline.Select(point => ShadowOf(point, slant))))];
-        var solid = SKRect.Inflate(IsoBrush.BoundsOf(_shapes.SelectMany(shape => shape.Extent)), Margin, Margin);
-        var shaded = SKRect.Inflate(IsoBrush.BoundsOf(_shadows.SelectMany(hull => hull)), ShadowBlur * 3, ShadowBlur * 3);
-        Bounds = _shadows.Length == 0 ? solid : _shapes.Length == 0 ? shaded : SKRect.Union(solid, shaded);
+        (_shapes, _casters, _slant) = ([.. shapes], [.. casters], slant);
     }
 
     /// <summary>All that is painted, in world units from the model's origin, with y down as on a canvas.</summary>
-    public SKRect Bounds { get; }
+    public SKRect Bounds => _bounds ??= Measure();
 
-    public bool IsEmpty => _shapes.Length == 0 && _shadows.Length == 0;
+    public bool IsEmpty => _shapes.Length == 0 && _casters.Length == 0;
+
+    private SKPoint[][] Shadows =>
+        field ??= [.. _casters.Select(shape => IsoBrush.Hull(shape.Outline.Select(point => ShadowOf(point, _slant))))];
 
     /// <summary>The ground, in tiles, under each shape that reaches between two heights.</summary>
     public IEnumerable<Rect> Footprints(float low, float high) =>
@@ -38,7 +39,7 @@ public sealed class IsoPicture
     {
         using var brush = new IsoBrush(canvas);
         foreach (var shape in _shapes.Where(shape => shape.LiesOnGround)) shape.Paint(brush);
-        if (_shadows.Length > 0) brush.Blur(_shadows, ShadowColour, ShadowBlur);
+        if (_casters.Length > 0) brush.Blur(Shadows, ShadowColour, ShadowBlur);
         _standing ??= IsoDepth.Sort([.. _shapes.Where(shape => !shape.LiesOnGround)]);
         foreach (var shape in _standing) shape.Paint(brush);
     }
@@ -53,6 +54,13 @@ public sealed class IsoPicture
         canvas.Translate(-Bounds.MidX, -Bounds.MidY);
         Paint(canvas);
         canvas.Restore();
+    }
+
+    private SKRect Measure()
+    {
+        var solid = SKRect.Inflate(IsoBrush.BoundsOf(_shapes.SelectMany(shape => shape.Extent)), Margin, Margin);
+        var shaded = SKRect.Inflate(IsoBrush.BoundsOf(Shadows.SelectMany(hull => hull)), ShadowBlur * 3, ShadowBlur * 3);
+        return _casters.Length == 0 ? solid : _shapes.Length == 0 ? shaded : SKRect.Union(solid, shaded);
     }
 
     private static SKPoint ShadowOf(Vector3 point, Vector2 slant)

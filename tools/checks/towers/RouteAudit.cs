@@ -38,10 +38,11 @@ internal sealed partial class RouteAudit(StagedTower staged)
     private void AskByName()
     {
         HashSet<string> present = [.. staged.Places.Select(room => room.Name)];
-        foreach (EFloorPathType type in Enum.GetValues<EFloorPathType>().Except([EFloorPathType.None, EFloorPathType.TakeOutRack1ToDeliver]))
+        foreach (EFloorPathType type in Enum.GetValues<EFloorPathType>())
         {
             string name = type.ToString();
-            if (name.EndsWith("Clean3") || name.Contains("_WorkPos") || !RoomName().Matches(name).All(room => present.Contains(room.Value))) continue;
+            if (type is EFloorPathType.None or EFloorPathType.TakeOutRack1ToDeliver || name.EndsWith("Clean3")) continue;
+            if (name.Contains("_WorkPos") || !RoomName().Matches(name).All(room => present.Contains(room.Value))) continue;
             if (FloorPathManager.GetCommonPathIndex(type) == FloorPathManager.NoPath) _problems.Add($"there is no route {name}");
         }
     }
@@ -92,9 +93,11 @@ internal sealed partial class RouteAudit(StagedTower staged)
         foreach ((Vector3 from, Vector3 to) in path.Zip(path.Skip(1)).Where(step => !FloorPathManager.IsLiftRide(step.First, step.Second)))
         {
             Storey storey = Tower.StoreyAt(from);
-            (Vector2 a, Vector2 b, Vector2 first, Vector2 last) = (storey.ToTile(from), storey.ToTile(to), storey.ToTile(path[0]), storey.ToTile(path[^1]));
+            (Vector2 a, Vector2 b) = (storey.ToTile(from), storey.ToTile(to));
+            (Vector2 first, Vector2 last) = (storey.ToTile(path[0]), storey.ToTile(path[^1]));
             Rect swept = Rect.Between(a, b).Grown(Graze);
-            (List<Rect> solid, List<Rect> chairs) = (storey.Obstacles.Solid.FindAll(swept.Overlaps), storey.Obstacles.Chairs.FindAll(swept.Overlaps));
+            List<Rect> solid = storey.Obstacles.Solid.FindAll(swept.Overlaps);
+            List<Rect> chairs = storey.Obstacles.Chairs.FindAll(swept.Overlaps);
             for (float gone = 0; gone < Vector2.Distance(a, b); gone += Step)
             {
                 Vector2 at = a + (b - a).Direction() * gone;

@@ -18,7 +18,8 @@ internal sealed class StagedTower : IDisposable
 
         foreach (PlacedRoom room in Places)
         {
-            Assets.Load<Node>($"Model/scene/Struct/{name}/{name}_{room.Name}_{(room.Shell is null ? "room" : "beside")}_common").Instantiate(NodeOf(room));
+            string kind = room.Shell is null ? "room" : "beside";
+            Assets.Load<Node>($"Model/scene/Struct/{name}/{name}_{room.Name}_{kind}_common").Instantiate(NodeOf(room));
         }
     }
 
@@ -55,13 +56,17 @@ internal sealed class StagedTower : IDisposable
         int count = 0;
         foreach (PlacedRoom room in Places)
         {
-            foreach (Node post in NodeOf(room).At("PEPos").Children) Add(post, post.Children[0], room.Layout.Posts.Length > 0 ? "idle" : "work");
+            string duty = room.Layout.Posts.Length > 0 ? "idle" : "work";
+            foreach (Node post in NodeOf(room).At("PEPos").Children) Add(post, post.Children[0], duty);
             foreach (FurnitureSlot slot in room.Slots)
             {
                 Node model = NodeOf(room).At($"furniture/{slot.Name}/{slot.SetName}").Children[0];
                 if (model.Find("workPos") is { } chair) Add(chair, model.At("face"), "work");
                 if (!room.Layout.Poses.TryGetValue(slot.Kind.Name, out string? pose)) continue;
-                foreach (Node seat in model.Children.Where(child => child.Tag == FurnitureRule.SeatTag)) Add(seat.Find("forcePos") ?? seat, seat.At("face"), pose);
+                foreach (Node seat in model.Children.Where(child => child.Tag == FurnitureRule.SeatTag))
+                {
+                    Add(seat.Find("forcePos") ?? seat, seat.At("face"), pose);
+                }
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-/// <summary>Each tower's scene has the floors, rooms, slots and anchors that the tables speak of, and its traffic starts out of sight.</summary>
+/// <summary>Each tower's scene has the floors, rooms, slots and anchors of the tables, and its traffic starts out of sight.</summary>
 internal sealed class TowerPlansCheck : ContentCheck
 {
     private const int DirtPoints = 3;
@@ -18,7 +18,8 @@ internal sealed class TowerPlansCheck : ContentCheck
         void Require(bool holds, string problem) => report.Require(holds, $"{tower.Name}: {problem}");
 
         Require(tower.Storeys.Count == row.floor_count && row.struct_split == row.floor_count, "its floors are not those of tRoomList");
-        Require(tower.Rooms.Count() == row.room_list.Length && tower.Shops.Count == row.storeList.Length, "tRoomList lists other rooms or shops");
+        Require(tower.Rooms.Count() == row.room_list.Length, "tRoomList lists other rooms");
+        Require(tower.Shops.Count == row.storeList.Length, "tRoomList lists other shops");
         foreach (tRoomType type in row.room_list.Select(id => Table<tRoomType>.Get((uint)id)))
         {
             type.ReInitFloorList();
@@ -45,8 +46,9 @@ internal sealed class TowerPlansCheck : ContentCheck
 
         PlacedRoom CheckPlace(string name, IEnumerable<string> slots, int staff)
         {
-            PlacedRoom room = staged.Places.FirstOrDefault(place => place.Name == name) ?? throw new InvalidDataException($"there is no {name}");
-            Require(room.Slots.Select(slot => slot.Name).ToHashSet().SetEquals(slots), $"the slots of {name} are not those of its table row");
+            PlacedRoom room = staged.Places.FirstOrDefault(place => place.Name == name)
+                ?? throw new InvalidDataException($"there is no {name}");
+            Require(room.Slots.Select(slot => slot.Name).ToHashSet().SetEquals(slots), $"the slots of {name} differ from its row's");
             Require(room.Posts.Count() >= staff, $"{name} needs {staff} staff posts");
             return room;
         }

@@ -43,7 +43,8 @@ internal sealed class Mosaic
     {
         var layers = _layers.FindAll(layer => layer.Bounds.Overlaps(square.Grown(Overlap / PixelsPerUnit)));
         if (layers.Count == 0 && plain.A == 0) return null;
-        return Sprite.Painted("square", new SKRect(-Overlap, -SquarePixels - Overlap, SquarePixels + Overlap, Overlap), Paint, PixelsPerUnit);
+        var pixels = new SKRect(-Overlap, -SquarePixels - Overlap, SquarePixels + Overlap, Overlap);
+        return Sprite.Painted("square", pixels, Paint, PixelsPerUnit);
 
         void Paint(SKCanvas canvas)
         {

@@ -10,7 +10,11 @@ internal static class RoomMarkers
         box.Mark("pos", Offset(room, room.RepairSpot));
         box.Mark("face", Offset(room, room.FuseBox));
         kit.Stand(new Prop(room.Outward.X == 0 ? "fuse_box" : "fuse_box facing=right", default), Offset(room, room.FuseBox), box);
-        foreach ((Node point, Vector2 at) in root.At("dirty/point").Children.Zip(room.Layout.Dirt)) point.Position = Offset(room, room.ToTile(at));
+        foreach ((Node point, Vector2 at) in root.At("dirty/point").Children.Zip(room.Layout.Dirt))
+        {
+            point.Position = Offset(room, room.ToTile(at));
+        }
+
         foreach ((Vector2 chair, _) in room.StaffChairs) kit.Stand(new Prop("spare_stool", default), Offset(room, chair), root);
         root.At("Canvas/Logo").Position += Offset(room, room.Area.Min);
         return root;

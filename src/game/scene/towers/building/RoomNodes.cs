@@ -14,9 +14,10 @@ internal static class RoomNodes
         (Node node, Storey storey) = (AddCommon(room, parent), room.Storey);
         if (room.Layout.Place is not { } place) return;
 
-        var queue = Enumerable.Range(1, QueueLength).Select(number => storey.ToWorld(room.Arrival + room.Along * (number * QueueGap + 0.2f)));
+        var queue = Enumerable.Range(1, QueueLength).Select(i => storey.ToWorld(room.Arrival + room.Along * (i * QueueGap + 0.2f)));
         Node location = node.Mark("location", storey.ToWorld(room.Arrival), storey.ToWorld(room.Arrival - room.Along));
-        node.MarkAll("PlaceEntry", queue).Add(new PlaceEntry { placeType = place, location = location, listPlaceFurs = SeatsOf(room, node) });
+        var entry = new PlaceEntry { placeType = place, location = location, listPlaceFurs = SeatsOf(room, node) };
+        node.MarkAll("PlaceEntry", queue).Add(entry);
     }
 
     public static void AddShop(PlacedRoom shop, Node parent)

@@ -38,7 +38,7 @@ internal static class StoreyNodes
     public static int OrderOutside(Tower tower, Vector2 tile) =>
         tile.X < tower.Area.Right && tile.Y < 0 ? Depths.Backdrop : IsoSprites.StandingOrder;
 
-    /// <summary>What the floor stands on. From an upper floor the shops, whose insides stay with the first, are seen from outside.</summary>
+    /// <summary>What the floor stands on. The shops' insides stay with the first floor; the others see their outsides.</summary>
     private static void AddShell(Storey storey, Node outdoors, Mosaic outside)
     {
         Tower tower = storey.Tower;
@@ -50,7 +50,8 @@ internal static class StoreyNodes
             return;
         }
 
-        outside.Add(tower.Kit.Models.Build($"{tower.Plan.Style.Face} {extent} storeys={storey.Number - 1} gate={tower.Plan.Gate}").Whole, corner);
+        string face = $"{tower.Plan.Style.Face} {extent} storeys={storey.Number - 1} gate={tower.Plan.Gate}";
+        outside.Add(tower.Kit.Models.Build(face).Whole, corner);
         foreach (PlacedRoom shop in tower.Shops)
         {
             var closed = new Prop(shop.Shell!.Value.Name.Replace("shell", "outside"), shop.Area.Centre);
@@ -73,10 +74,11 @@ internal static class StoreyNodes
             }
         }
 
-        foreach (Rect terrace in storey.Terraces) Lay(outside, $"{style.Terrace} width={terrace.Width} depth={terrace.Height}", terrace.Min);
+        foreach (Rect deck in storey.Terraces) Lay(outside, $"{style.Terrace} width={deck.Width} depth={deck.Height}", deck.Min);
         foreach (PlacedRoom room in storey.Rooms) Lay(inside, $"{room.Floor} colour={room.Colour}*1.04 {room.Extent}", room.Area.Min);
 
-        void Lay(Mosaic mosaic, string model, Vector2 at) => mosaic.Add(storey.Tower.Kit.Model(new Prop(model, at)).Whole, storey.ToWorld(at));
+        void Lay(Mosaic mosaic, string model, Vector2 at) =>
+            mosaic.Add(storey.Tower.Kit.Model(new Prop(model, at)).Whole, storey.ToWorld(at));
     }
 
     private static void AddWalls(Storey storey, Node indoors, Node outdoors, Mosaic inside)

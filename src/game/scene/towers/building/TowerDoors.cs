@@ -7,6 +7,8 @@ internal static class TowerDoors
     private const float Swing = 0.16f;
     private const float GateWait = 1.2f;
 
+    private static readonly string[] States = ["shut", "open", "close", "toilet_auto_close"];
+
     public static void Add(Storey storey, Node parent, Mosaic floor)
     {
         Tower tower = storey.Tower;
@@ -34,20 +36,23 @@ internal static class TowerDoors
         // A door's model starts at one end of its doorway, half its width from the middle.
         Node AddDoor(string name, string model, Vector2 middle, Vector2 half, Vector2 reach, bool closesItself = false)
         {
-            IsoModel[] steps = [.. Enumerable.Range(0, Frames).Select(i => tower.Kit.Model(new Prop($"{model} open={i / (Frames - 1f)}", middle)))];
+            var opening = Enumerable.Range(0, Frames).Select(i => new Prop($"{model} open={i / (Frames - 1f)}", middle));
+            IsoModel[] steps = [.. opening.Select(tower.Kit.Model)];
             Sprite[] frames = [.. steps.Select(step => tower.Kit.SpriteOf(step.Pieces[^1].Picture, name))];
             Node node = parent.Mark(name, storey.ToWorld(middle - half));
             if (steps[0].Pieces is [var mat, _]) floor.Add(mat.Picture, node.Position);
-            node.Add(new WorldSprite { Sprite = frames[0], Order = IsoSprites.StandingOrder, FootOffset = Iso.ToWorld(steps[0].Pieces[^1].Foot).Y });
+            float foot = Iso.ToWorld(steps[0].Pieces[^1].Foot).Y;
+            node.Add(new WorldSprite { Sprite = frames[0], Order = IsoSprites.StandingOrder, FootOffset = foot });
             node.Add(new Animator { Clips = ClipsOf(frames, closesItself) });
             Vector2 shift = Storey.Offset(half).XY();
-            node.Add(new HitBox { IsTrigger = true, Corners = [.. Marks.Diamond(reach + new Vector2(0.5f)).Select(corner => corner + shift)] });
+            Vector2[] doorway = [.. Marks.Diamond(reach + new Vector2(0.5f)).Select(corner => corner + shift)];
+            node.Add(new HitBox { IsTrigger = true, Corners = doorway });
             return node;
         }
     }
 
     // Every passer-by plays the gate's clip anew, so it starts nearly open in order not to flap.
-    private static ClipSet ClipsOf(Sprite[] frames, bool closesItself) => new(["shut", "open", "close", "toilet_auto_close"], state => state switch
+    private static ClipSet ClipsOf(Sprite[] frames, bool closesItself) => new(States, state => state switch
     {
         "shut" => Clip.FlipBook(frames[..1], Swing, loops: false),
         "open" when closesItself => new Clip(GateWait, Clip.FlipBook(frames[^2..], Swing / 2).Tracks) { Next = "close" },

@@ -35,13 +35,13 @@ internal sealed class TowerRoutes(Tower tower, AssetLibrary library)
     private void AddRoom(PlacedRoom room)
     {
         Node node = _root.At($"StaticScene/Rooms/{room.Name}");
-        (Vector3 door, Vector3 repair, Vector3 lift) = (DoorOf(room), room.Storey.ToWorld(room.RepairSpot), room.Storey.ToWorld(tower.Landing));
+        (Vector3 door, Vector3 lift) = (DoorOf(room), room.Storey.ToWorld(tower.Landing));
         Vector3[] dirt = [.. room.Layout.Dirt.Select(at => room.Storey.ToWorld(room.ToTile(at)))];
         foreach (Vector3 start in PointsOf(room, node, "workPos", "seat").Concat(dirt).Concat(Patrol)) Add(room.Name, start, door);
         for (int i = 0; i < dirt.Length; i++) Add($"{room.Name}Clean{i}", dirt[i], dirt[(i + 1) % dirt.Length]);
         AddStaff(room, node);
         Add($"{room.Name}ToTranslate", door, lift);
-        Add($"{room.Name}FixToTranslate", repair, lift);
+        Add($"{room.Name}FixToTranslate", room.Storey.ToWorld(room.RepairSpot), lift);
         foreach (PlacedRoom other in tower.Rooms.Concat(tower.Shops))
         {
             Add($"{room.Name}To{other.Name}", door, DoorOf(other));
@@ -86,7 +86,8 @@ internal sealed class TowerRoutes(Tower tower, AssetLibrary library)
         Vector3[] way = (searchFromStart ? tower.FindWay(to, from) : tower.FindWay(from, to))
             ?? throw new InvalidDataException($"{tower.Name}: {name} has no way from {Describe(from)} to {Describe(to)}");
         if (searchFromStart) Array.Reverse(way);
-        _routes.listPathNode.Add(new FloorPathNode { floorPathType = type, desc = name, pathInfo = new CommonPathInfo { posA = from, path = way } });
+        var shape = new CommonPathInfo { posA = from, path = way };
+        _routes.listPathNode.Add(new FloorPathNode { floorPathType = type, desc = name, pathInfo = shape });
     }
 
     private string Describe(Vector3 position)

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>Makes all the assets of a tower from "plans/towers/{scene}.yaml": its scene, routes, structure pieces and room markers.</summary>
+/// <summary>Makes from "plans/towers/{scene}.yaml" a tower's scene, routes, structure pieces and room markers.</summary>
 public sealed class TowerRule : AssetRule
 {
     /// <summary>Marks a waypoint of the shared scene that the builder moves along the road until no view shows it.</summary>
@@ -42,7 +42,14 @@ public sealed class TowerRule : AssetRule
         yield return (LoaderMgr.SceneFolder + tower.Name, () => new TowerScene(tower).Build());
         yield return ($"Path/{tower.Name}/Path", () => new TowerRoutes(tower, library).Build());
         foreach (Storey storey in tower.Storeys) yield return ($"{pieces}/Struct_{storey.Number}", () => StoreyNodes.Piece(storey));
-        foreach (PlacedRoom room in tower.Rooms) yield return ($"{pieces}/{tower.Name}_{room.Name}_room_common", () => RoomMarkers.ForRoom(room));
-        foreach (PlacedRoom shop in tower.Shops) yield return ($"{pieces}/{tower.Name}_{shop.Name}_beside_common", () => RoomMarkers.ForShop(shop));
+        foreach (PlacedRoom room in tower.Rooms)
+        {
+            yield return ($"{pieces}/{tower.Name}_{room.Name}_room_common", () => RoomMarkers.ForRoom(room));
+        }
+
+        foreach (PlacedRoom shop in tower.Shops)
+        {
+            yield return ($"{pieces}/{tower.Name}_{shop.Name}_beside_common", () => RoomMarkers.ForShop(shop));
+        }
     }
 }

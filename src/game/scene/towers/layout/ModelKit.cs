@@ -15,7 +15,8 @@ internal sealed class ModelKit(IsoLibrary models)
         return _built.TryGetValue(request, out IsoModel? model) ? model : _built[request] = models.Build(prop.Request);
     }
 
-    public IsoModel Furniture(IsoRecipe kind, int level, IsoFacing facing) => Model(new Prop($"{kind.Name} level={level} facing={facing}", default));
+    public IsoModel Furniture(IsoRecipe kind, int level, IsoFacing facing) =>
+        Model(new Prop($"{kind.Name} level={level} facing={facing}", default));
 
     /// <summary>The tiles under it.</summary>
     public Rect FootprintOf(Prop prop)
@@ -46,8 +47,8 @@ internal sealed class ModelKit(IsoLibrary models)
                 continue;
             }
 
-            var sprite = new WorldSprite { Sprite = SpriteOf(piece.Picture, prop.Name), Order = order, FootOffset = Iso.ToWorld(piece.Foot).Y };
-            parent.Mark(prop.Name, position).Add(sprite);
+            (Sprite sprite, float foot) = (SpriteOf(piece.Picture, prop.Name), Iso.ToWorld(piece.Foot).Y);
+            parent.Mark(prop.Name, position).Add(new WorldSprite { Sprite = sprite, Order = order, FootOffset = foot });
         }
     }
 }

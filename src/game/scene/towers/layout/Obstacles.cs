@@ -17,7 +17,8 @@ public sealed class Obstacles
         Ground.AddRange([tower.Area, .. shops.Select(shop => shop.Area)]);
         Solid.AddRange(storey.Walls.Select(wall => wall.Footprint));
         foreach (Prop prop in storey.Props) Add(prop);
-        foreach (var same in storey.Rooms.Concat(shops).SelectMany(room => room.Slots).GroupBy(slot => (slot.Kind, slot.Facing))) Add([.. same]);
+        var slots = storey.Rooms.Concat(shops).SelectMany(room => room.Slots);
+        foreach (var same in slots.GroupBy(slot => (slot.Kind, slot.Facing))) Add([.. same]);
         if (storey.Number != 1) return;
 
         Ground.Add(tower.Site.Pavement);
@@ -51,7 +52,9 @@ public sealed class Obstacles
     {
         (IsoRecipe kind, _, _, IsoFacing facing, IReadOnlyList<IsoPoint> points) = same[0];
         Vector2[] seats = [.. points.Where(point => point.Name is "seat" or "workPos" or "staff").Select(point => point.At.XY())];
-        var byNearness = Enumerable.Range(1, kind.Levels).SelectMany(level => _kit.Furniture(kind, level, facing).Whole.Footprints(Ankle, Chest))
+        var byNearness = Enumerable.Range(1, kind.Levels)
+            .SelectMany(level => _kit.Furniture(kind, level, IsoFacing.Left).Whole.Footprints(Ankle, Chest))
+            .Select(area => facing == IsoFacing.Left ? area : new Rect(area.Y, area.X, area.Height, area.Width))
             .ToLookup(area => seats.Any(seat => area.Contains(seat) || Vector2.Distance(area.Centre, seat) < ChairReach));
         (List<Rect> chairs, List<Rect> solid) = (Outermost(byNearness[true]), Outermost(byNearness[false]));
         Chairs.AddRange(same.SelectMany(slot => Moved(chairs, slot.At)));

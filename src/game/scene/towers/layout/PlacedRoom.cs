@@ -87,7 +87,7 @@ public sealed class PlacedRoom
     private FurnitureSlot SlotOf(Prop prop, int index)
     {
         ModelKit kit = Storey.Tower.Kit;
-        IsoRecipe kind = kit.Models.Find(prop.Name) is { Category: > 0 } found ? found : throw prop.Request.Error($"'{prop.Name}' is no furniture");
+        if (kit.Models.Find(prop.Name) is not { Category: > 0 } kind) throw prop.Request.Error($"'{prop.Name}' is no furniture");
         bool facesRight = prop.Request.AsText().EndsWith("facing=right", StringComparison.Ordinal) != _isMirrored;
         IsoFacing facing = facesRight ? IsoFacing.Right : IsoFacing.Left;
         return new FurnitureSlot(kind, index, ToTile(prop.At), facing, kit.Furniture(kind, 1, facing).Points);

@@ -55,7 +55,8 @@ public sealed class Site
 
     internal static Prop TipStand(PlacedRoom shop) => new("tip_stand", shop.ToTile(shop.Layout.Tips));
 
-    private IEnumerable<Prop> Copies(Func<SitePlan, Placement[]> list) => list(_tower.Plan.Site).Concat(list(_street)).SelectMany(line => line.Copies());
+    private IEnumerable<Prop> Copies(Func<SitePlan, Placement[]> list) =>
+        list(_tower.Plan.Site).Concat(list(_street)).SelectMany(line => line.Copies());
 
     private bool IsSeen(Prop prop) => CanSee(_tower.Kit.BoundsOf(prop));
 

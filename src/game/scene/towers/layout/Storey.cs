@@ -16,7 +16,8 @@ public sealed class Storey
         (Tower, Number) = (tower, number);
         Rooms = [.. plan.Rooms.Select(room => PlacedRoom.Room(this, room.Key, room.Value, layoutNamed(room.Value.Layout)))];
         Terraces = [.. plan.Terraces.Select(area => new Rect(area.Min + tower.Area.Min, area.Size))];
-        Openings = [tower.Lift, .. plan.Openings.Select(middle => middle + tower.Area.Min), .. number == 1 ? [Vector2.Zero] : Array.Empty<Vector2>()];
+        Vector2[] gate = number == 1 ? [Vector2.Zero] : [];
+        Openings = [tower.Lift, .. gate, .. plan.Openings.Select(middle => middle + tower.Area.Min)];
         Props = [.. plan.Props.SelectMany(line => line.Copies()).Select(prop => prop with { At = prop.At + tower.Area.Min })];
     }
 

@@ -49,7 +49,7 @@ public sealed class Tower
     {
         (Storey first, Storey last) = (StoreyAt(from), StoreyAt(to));
         if (first == last) return first.FindWay(from, to);
-        if (first.FindWay(from, first.ToWorld(Landing)) is not { } before || last.FindWay(to, last.ToWorld(Landing)) is not { } after) return null;
-        return [.. before, .. Enumerable.Reverse(after)];
+        (Vector3[]? before, Vector3[]? after) = (first.FindWay(from, first.ToWorld(Landing)), last.FindWay(to, last.ToWorld(Landing)));
+        return before is null || after is null ? null : [.. before, .. Enumerable.Reverse(after)];
     }
 }

@@ -29,7 +29,8 @@ public sealed class Placement : IContentValue<Placement>
         for (int copy = 0; copy < times * rows; copy++)
         {
             Vector2 at = first + copy % times * step + copy / times * rowStep;
-            yield return new Prop(RequestOf(copy, jitter > 0), at + jitter * (new Vector2(Noise(copy, -1), Noise(copy, -2)) * 2 - Vector2.One));
+            Vector2 stray = new Vector2(Noise(copy, -1), Noise(copy, -2)) * 2 - Vector2.One;
+            yield return new Prop(RequestOf(copy, jitter > 0), at + jitter * stray);
         }
     }
 
@@ -42,7 +43,8 @@ public sealed class Placement : IContentValue<Placement>
 
     private ContentValue RequestOf(int copy, bool byChance)
     {
-        var settings = _options.Where(option => !OwnOptions.Contains(option.Key)).Select((option, i) => $" {option.Key}={Pick(option.Value, i + 1)}");
+        var settings = _options.Where(option => !OwnOptions.Contains(option.Key))
+            .Select((option, i) => $" {option.Key}={Pick(option.Value, i + 1)}");
         return _source.WithText(Pick(_words[0], 0) + string.Concat(settings));
 
         string Pick(string choices, int salt)
@@ -52,9 +54,10 @@ public sealed class Placement : IContentValue<Placement>
         }
     }
 
-    private (int Count, Vector2 Step) Series(string name) => _options.GetValueOrDefault(name, "1,0,0").Split(',') is [var count, var x, var y]
-        ? ((int)Number(count), new Vector2(Number(x), Number(y)))
-        : throw _source.Error($"'{name}' takes a count and a step: 3,1,0");
+    private (int Count, Vector2 Step) Series(string name) =>
+        _options.GetValueOrDefault(name, "1,0,0").Split(',') is [var count, var x, var y]
+            ? ((int)Number(count), new Vector2(Number(x), Number(y)))
+            : throw _source.Error($"'{name}' takes a count and a step: 3,1,0");
 
     private float Number(string text) => _source.WithText(text).AsFloat();
 }
