@@ -91,11 +91,11 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         Press(button.down, new Vector2(button.x, button.y), finger: 0);
     }
 
-    private void Press(bool down, Vector2 inWindow, int finger)
+    private void Press(bool down, Vector2 inWindow, int finger, bool isTouch = false)
     {
         Vector2 at = Letterbox.ToScreen(inWindow);
         if (!down) InputFeed.PointerUp(at, finger);
-        else if (Display.SafeArea.Contains(at)) InputFeed.PointerDown(at, finger);
+        else if (Display.SafeArea.Contains(at)) InputFeed.PointerDown(at, finger, isTouch);
     }
 
     private void Touch(in SDL_TouchFingerEvent touch)
@@ -109,7 +109,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             if (!_touches.Contains(0)) _touches.Add(0);
             int free = _touches.IndexOf(0);
             _touches[free] = touch.fingerID;
-            Press(true, inWindow, free);
+            Press(true, inWindow, free, isTouch: true);
             return;
         }
 

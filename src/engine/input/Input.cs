@@ -24,6 +24,9 @@ public static class Input
 
     public static bool WasReleased => fingers.Count > 0 && fingers[0].State == FingerState.Released;
 
+    /// <summary>The last press was made on a touch screen, not with the mouse.</summary>
+    public static bool IsTouch { get; private set; }
+
     /// <summary>In the order in which they came down. A finger stays for the frame of its release.</summary>
     public static IReadOnlyList<Finger> Fingers => fingers;
 
@@ -107,6 +110,7 @@ public static class Input
     private static void ApplyPointer(InputFeed.Report report)
     {
         var index = IndexOf(report.Finger);
+        if (report.Kind == Kind.Down) IsTouch = report.IsTouch;
         if (index == 0 || fingers.Count == 0) Position = report.Vector;
         if (index < 0)
         {

@@ -8,14 +8,18 @@ public static class InputFeed
 {
     internal enum Kind { Down, Move, Up, Wheel, KeyDown, KeyUp, Text, Composition, FocusLost }
 
-    internal readonly record struct Report(Kind Kind, int Finger = 0, Vector2 Vector = default, Key Key = Key.None, string? Text = null);
+    internal readonly record struct Report(Kind Kind, int Finger = 0, Vector2 Vector = default, Key Key = Key.None, string? Text = null)
+    {
+        public bool IsTouch { get; init; }
+    }
 
     internal static Queue<Report> Waiting { get; } = new(64);
 
     /// <summary>True once every report has reached the game.</summary>
     public static bool IsIdle => Waiting.Count == 0;
 
-    public static void PointerDown(Vector2 position, int finger = 0) => Waiting.Enqueue(new(Kind.Down, finger, position));
+    public static void PointerDown(Vector2 position, int finger = 0, bool isTouch = false) =>
+        Waiting.Enqueue(new(Kind.Down, finger, position) { IsTouch = isTouch });
 
     /// <summary>Also for the mouse while no button is held.</summary>
     public static void PointerMove(Vector2 position, int finger = 0) => Waiting.Enqueue(new(Kind.Move, finger, position));

@@ -18,5 +18,8 @@ public sealed class SystemSetting
     public string Entry = "Start";
     public bool UseGuide = true;
 
+    /// <summary>A server whose "Date" header can be trusted.</summary>
+    public string WebTimeUrl = "";
+
     public static SystemSetting Instance => instance ??= Assets.Load<SystemSetting>("Setting/SystemSetting");
 }

@@ -109,9 +109,5 @@ public static partial class SystemJump
         EventEmitter.Emit(EventCollection.jumpToRoomEvent);
     }
 
-    private static void LookAt(Node place)
-    {
-        EventCollection.moveCameraEvent.pos = place.Position;
-        EventEmitter.Emit(EventCollection.moveCameraEvent);
-    }
+    private static void LookAt(Node place) => FloorController.LookAt(place.Position);
 }

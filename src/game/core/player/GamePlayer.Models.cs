@@ -49,7 +49,7 @@ public sealed partial class GamePlayer
 
         Add(new ShopEmployeeModel(this));
 
-        // TODO(OpenSelectModel): Add(new OpenSelectModel(this));
+        Add(new OpenSelectModel(this));
 
         Add(new NPCEventModel(this));
 

@@ -120,13 +120,13 @@ public sealed partial class PropertyPersonModel
 
         if (FloorModel.FloorNum == GroundFloor)
         {
-            // TODO(BusController): emit moveCameraEvent with pos = BusController.GetBusStationPos() + FloorController.CameraOffset.
+            FloorController.LookAt(BusController.GetBusStationPos());
             return;
         }
 
         EventCollection.ChangeFloorEvent.directFloorNum = floor;
         EventEmitter.Emit(EventCollection.ChangeFloorEvent);
-        // TODO(FloorController): emit moveCameraEvent with pos = FloorController.GetTranslatePos(floor).
+        FloorController.LookAt(FloorController.GetTranslatePos(floor));
     }
 
     private IEnumerable<(string Name, List<uint> Staff, int Slots)> Workplaces(PEInfo info) => info.Location switch

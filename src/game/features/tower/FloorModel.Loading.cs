@@ -32,7 +32,7 @@ public sealed partial class FloorModel
 
     private void FinishFurLoad()
     {
-        // TODO(FloorController): SceneSwitchSetTriggerOpen(). The scene must also call FinishEmptyFurLoad and SkipRoomFurniture above.
+        // TODO(UISceneSwitchView): FloorController.SceneSwitchSetTriggerOpen();
         UIPatcherView.InitialProgressBar = 100;
         GameAnalytics.NewBusinessEvent("login");
         NativeMgr.Current.WxNewUserEvent("login");

@@ -31,7 +31,7 @@ public sealed partial class FloorModel
         _curInitFurNum = 0;
         foreach (int roomId in building.room_list) SetUpRoom(Table<tRoomType>.Get((uint)roomId));
 
-        // TODO(LoopCheckRoomBroken): _curBrokenLoopTimer = NowSeconds(); fill _listEmergencyConfig with the tEmergency rows when empty.
+        InitBreakdowns();
         InitPower();
         InitTotalScore();
     }

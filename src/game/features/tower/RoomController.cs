@@ -23,12 +23,12 @@ public static partial class RoomController
 
     public static void OnUpdate()
     {
-        // TODO(RoomEntity): foreach (var entity in DicRoomEntity.Values) entity.OnUpdate();
+        foreach (var entity in DicRoomEntity.Values) entity.OnUpdate();
     }
 
     public static void OnRelease()
     {
-        // TODO(RoomEntity): foreach (var entity in DicRoomEntity.Values) entity.NotifyToClearTakeFood();
+        foreach (var entity in DicRoomEntity.Values) entity.NotifyToClearTakeFood();
         _roomModel.ResetRoomBrokenState();
         ReleaseRoomEntity();
     }
@@ -37,7 +37,7 @@ public static partial class RoomController
     {
         foreach (string roomName in DicRoomEntity.Keys.ToArray())
         {
-            // TODO(RoomEntity): DicRoomEntity[roomName].Release();
+            DicRoomEntity[roomName].Release();
             DicRoomEntity.Remove(roomName);
         }
     }

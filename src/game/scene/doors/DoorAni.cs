@@ -1,8 +1,50 @@
 namespace Wexo.Game;
 
 /// <summary>Keeps a room's door open while anybody is in its trigger.</summary>
-public sealed partial class DoorAni : Component
+public sealed class DoorAni : Component, ITriggerHandler
 {
+    public const string Open = "open";
+    public const string Close = "close";
+
+    private const string ToiletAutoClose = "toilet_auto_close";
+
+    /// <summary>The animation event after which the next person opens the door again.</summary>
+    private const uint ReopenEvent = 1;
+
     public Animator? animator;
     public EDoorAniType eDoorAniType;
+
+    private int _count;
+    private bool _isOpened;
+    private bool _closedPlainly;
+
+    public void OnOverlapBegan(HitBox other)
+    {
+        if (!_isOpened) animator?.Play(Open);
+        _isOpened = true;
+        _count++;
+    }
+
+    public void OnOverlapEnded(HitBox other)
+    {
+        _count = Math.Max(0, _count - 1);
+        if (_count > 0) return;
+
+        // A toilet's door takes turns between its two ways of closing.
+        _closedPlainly = eDoorAniType != EDoorAniType.Toilet || !_closedPlainly;
+        animator?.Play(_closedPlainly ? Close : ToiletAutoClose);
+        _isOpened = false;
+    }
+
+    protected override void OnAwake()
+    {
+        if (animator is not null) EventEmitter.Register<PatchAnimationEventId>(OnAnimationEvent);
+    }
+
+    protected override void OnDestroy() => EventEmitter.Unregister<PatchAnimationEventId>(OnAnimationEvent);
+
+    private void OnAnimationEvent(PatchAnimationEventId cue)
+    {
+        if (cue.eventId == ReopenEvent && cue.hashCode == animator!.Node.Id) _isOpened = false;
+    }
 }

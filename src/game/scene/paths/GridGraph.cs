@@ -4,4 +4,9 @@ namespace Wexo.Game;
 public sealed class GridGraph : Component
 {
     public Tower? Tower { get; set; }
+
+    /// <summary>Ground, in world units, that has been reported covered since the tower was built.</summary>
+    public List<Rect> CoveredAreas => field ??= [];
+
+    public void UpdateRegion(Rect bounds) => CoveredAreas.Add(bounds);
 }

@@ -58,6 +58,9 @@ public sealed class RoomData
 
     public bool IsBuilt => RoomState == BuildState.Built;
 
+    /// <summary>Its breakdown is one for a cleaner, not for a fixer.</summary>
+    public bool IsDirty => (EnumDefine.EBrokenType)BrokenId is EnumDefine.EBrokenType.PlaceClean or EnumDefine.EBrokenType.OfficeClean;
+
     /// <summary>False until a tower that holds the room has been set up.</summary>
     public bool HasConfig => _tRoomConfig is not null;
 

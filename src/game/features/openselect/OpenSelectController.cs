@@ -1,0 +1,135 @@
+namespace Wexo.Game;
+
+/// <summary>The first run's choice of a boss. Its view waits behind the loading screen, whose end makes the choice for the player.</summary>
+[Feature(SystemEntry.SystemEntry_OpenSelect)]
+public sealed class OpenSelectController : Controller
+{
+    private const int DefaultBoss = 1;
+    private const int MaxNameLength = 6;
+    private const uint NameHintText = 220;
+    private const uint NameEmptyText = 1611;
+    private const string NameRefused = "命名不规范，请重新输入";
+    private const float ScrollPerStep = 0.003f;
+
+    private readonly ViewSlot<UIOpenSelectView> _view;
+    private int selectIndex;
+
+    public OpenSelectController() => _view = new(Wire, failed: AwaitLoadingScreen);
+
+    public static bool IsOpenSelect { get; private set; }
+
+    public static void CommonSelectState(List<Node> list, bool isActive)
+    {
+        foreach (Node node in list) node.Active = isActive;
+    }
+
+    public static void PlayBGM() =>
+        AudioManager.PlaySound(Table<tAudioRes>.Get(SoundId.PlayfulMusic).path, AudioChannel.Background, AudioManager.Endless);
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        ULogger.Dbg(0, "启动时间，首场景开始加载 {0}", TimerMgr.RealtimeSinceStartup);
+        _view.Load(_ => AwaitLoadingScreen());
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        EventEmitter.Unregister<LoadingFinishedEvent>(ShowOpenSelectView);
+        NativeMgr.HideKeyBoard();
+        if (!_view.IsShown) return;
+
+        (_view.View.RawImgBg.Texture, _view.View.ImgBackGround.Sprite) = (null, null);
+        _view.Hide();
+    }
+
+    public void ShowOpenSelectView() => ShowNameView(DefaultBoss);
+
+    /// <summary>Takes that boss under the default name.</summary>
+    public void ShowNameView(int index)
+    {
+        if (!IsOpen) return;
+
+        GameAnalytics.NewBusinessEvent("selective_sex", ("result", index == 0 ? "1" : "0"));
+        NativeMgr.Current.WxNewUserEvent("people_sure");
+        selectIndex = index;
+        Finish(LanguageMatcher.SelectLan is LanguageMatcher.SimplifiedChinese or LanguageMatcher.TraditionalChinese ? "小花" : "Alex");
+    }
+
+    public void SubmitName()
+    {
+        string name = _view.View.InputField.Text;
+        if (name.Length == 0)
+        {
+            Tips.ShowTips(NameEmptyText);
+            return;
+        }
+
+        NativeMgr.CheckText(name, () => Tips.ShowTips(NameRefused), OnNameChecked);
+    }
+
+    public void NameTextChange(string text)
+    {
+        string kept = text.Length > MaxNameLength ? text[..MaxNameLength] : text;
+        if (_view.View.InputField.Text != kept) _view.View.InputField.Text = kept;
+    }
+
+    /// <summary>One step of the drifting background.</summary>
+    public void ScrollBackground(TickInfoBase tick)
+    {
+        if (!_view.IsShown) return;
+
+        TextureImage sky = _view.View.RawImgBg;
+        sky.Uv = sky.Uv with { X = sky.Uv.X - ScrollPerStep };
+    }
+
+    private void Wire(UIOpenSelectView view)
+    {
+        IsOpenSelect = true;
+        (view.ImgBackGround.Sprite, view.RawImgBg.Texture) = (SplashManager.LoadingBackGround, SplashManager.LoadingBg);
+        view.BtnSelect1.OnClick(() => ShowNameView(0), Sounds.None);
+        view.BtnSelect2.OnClick(() => ShowNameView(1), Sounds.None);
+        view.BtnName.OnClick(SubmitName);
+        view.InputField.ValueChanged += NameTextChange;
+        view.InputField.Selected += _ =>
+        {
+            ULogger.Dbg(0, "打开键盘");
+            NativeMgr.ShowKeyBoard(NameTextChange, view.InputField.Blur);
+        };
+        view.Placeholder.Text = LanguageUtility.ToWords(NameHintText);
+        view.TransName.Active = false;
+    }
+
+    private void AwaitLoadingScreen()
+    {
+        UIPatcherView.InitialProgressBar = 100;
+        ULogger.Dbg(0, "启动时间，首场景加载完成 {0}", TimerMgr.RealtimeSinceStartup);
+        selectIndex = 0;
+        UIManager.UnlockInput();
+        NativeMgr.Current.WxNewUserEvent("select_people");
+        EventEmitter.Register<LoadingFinishedEvent>(ShowOpenSelectView);
+    }
+
+    private void OnNameChecked(string allowed)
+    {
+        if (!IsOpen) return;
+        if (allowed != _view.View.InputField.Text)
+        {
+            Tips.ShowTips(NameRefused);
+            return;
+        }
+
+        GameAnalytics.NewBusinessEvent("end_timeline", ("state", "success"));
+        Finish(allowed);
+    }
+
+    private void Finish(string bossName)
+    {
+        _view.Loaded?.BtnName.Enabled = false;
+        GamePlayer.GetModel<OpenSelectModel>().SetBossInfo(selectIndex, bossName);
+        Exit();
+        SceneMgr.ClearScene();
+        EventEmitter.Emit(EventCollection.openSelectFinishEvent);
+    }
+}

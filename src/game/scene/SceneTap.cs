@@ -1,0 +1,31 @@
+namespace Wexo.Game;
+
+/// <summary>The one test for a tap on the scene. Call <see cref="Press"/> on a box's press and ask <see cref="IsTap"/> on its release.</summary>
+public static class SceneTap
+{
+    public const float FingerSeconds = 0.15f;
+
+    private const float MouseSeconds = 0.35f;
+    private const float MouseTravel = 40;
+
+    private static double _clicktime = double.NegativeInfinity;
+    private static Vector2 _pressedAt;
+
+    private static double SincePress => Clock.RealTime - _clicktime;
+
+    /// <summary>Ignored over the interface, and while the last press is still young.</summary>
+    public static void Press()
+    {
+        if (!EngineExtensions.IsPointerOverGameObject() && SincePress > FingerSeconds) Begin();
+    }
+
+    /// <summary>Counts a press now, wherever the pointer is.</summary>
+    public static void Begin() => (_clicktime, _pressedAt) = (Clock.RealTime, Input.Position);
+
+    public static bool IsTap()
+    {
+        if (EngineExtensions.IsPointerOverGameObject() || Input.Fingers is [{ Cancelled: true }, ..]) return false;
+        if (Input.IsTouch) return SincePress < FingerSeconds;
+        return SincePress < MouseSeconds && Vector2.Distance(Input.Position, _pressedAt) <= MouseTravel;
+    }
+}

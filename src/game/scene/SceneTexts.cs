@@ -1,0 +1,15 @@
+namespace Wexo.Game;
+
+/// <summary>The texts that the tower's scene asks for.</summary>
+internal static class SceneTexts
+{
+    public const uint RoomLocked = 1607;
+    public const uint NoSuchRoom = 1645;
+    public const uint ScoreGain = 1996;
+    public const uint RentGain = 1997;
+    public const uint ExpSpeedGain = 20203;
+    public const uint VisitExpGain = 20204;
+    public const uint TimeSaved = 20206;
+    public const uint OfficeOutOfOrder = 30345;
+    public const uint PlaceOutOfOrder = 30346;
+}

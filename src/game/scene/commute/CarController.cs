@@ -1,0 +1,148 @@
+namespace Wexo.Game;
+
+/// <summary>The boss's own car, which stands at the gate while the boss is at work.</summary>
+public static class CarController
+{
+    private const float LiftDelay = 0.5f;
+
+    private static readonly Vector3 CameraOverCar = new(0, 5, 0);
+
+    private static Vehicle? _car;
+    private static bool _hasCar;
+
+    /// <summary>Where the camera's target belongs while it rides on a new car.</summary>
+    private static Node? _cameraHome;
+    private static long _liftTick;
+
+    // TODO(PropertyModel): => GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar;
+    private static uint BossCar => 0;
+
+    public static bool IsByBossCar(EntityPerson entityPerson) => BossCar != 0 && entityPerson.EntityType == EntityType.Mananger;
+
+    public static void Init() => (_car, _hasCar) = (Vehicle.Find("Car"), BossCar != 0);
+
+    public static void SetInitPos(bool isDuty)
+    {
+        if (_hasCar) CreateBus(car => Park(car, isDuty));
+    }
+
+    public static void NotifyToCome(EntityPerson entity)
+    {
+        if (_car?.Model is null) return;
+
+        _car.AddPassenger(entity);
+        if (!_car.IsReach) _car.Come(null);
+    }
+
+    public static void NotifyToLeave(EntityPerson entity)
+    {
+        if (_car?.Model is null) return;
+
+        EndShow();
+        Park(_car, atGate: true);
+        _car.AddPassenger(entity);
+    }
+
+    /// <summary>The boss has got in.</summary>
+    public static void PassengerReachCar()
+    {
+        if (_car is { Model: not null } car) car.Leave(() => Park(car, atGate: false));
+    }
+
+    /// <summary>The player has taken another car: the camera follows it up to the gate, with the boss in it.</summary>
+    public static void NotifyNewCarComeToGate()
+    {
+        if (_car is null) return;
+
+        _car.ReleaseModel();
+        EntityPerson? boss = PersonManager.GetEntityManager();
+        if (boss is not null) PersonManager.SetPosOutScreen(boss);
+        CreateBus(car =>
+        {
+            if (boss?.HasFlag(EntityFlag.onDuty) == true) ShowArrival(car, boss);
+            else Park(car, atGate: false);
+        });
+    }
+
+    /// <summary>Swaps the model where it stands.</summary>
+    public static void ChangeOtherCar()
+    {
+        if (_car is null) return;
+
+        bool wasAtGate = _car.IsReach;
+        _car.ReleaseModel();
+        CreateBus(car => car.IsReach |= wasAtGate);
+    }
+
+    public static void SellCar(uint carId)
+    {
+        if (carId == BossCar) _car?.ReleaseModel();
+    }
+
+    public static void OnUpdate()
+    {
+        if (_car?.Model is null) return;
+
+        if (_car is { IsReach: true, HasPassengers: true }) _car.HandleOnePassenger(_car.Model.At("pos").Position);
+        _car.UpdateFacing();
+    }
+
+    public static void OnRelease()
+    {
+        EndShow();
+        TimerMgr.CancelTicker(_liftTick);
+        _car?.Release();
+        _car = null;
+    }
+
+    private static void CreateBus(Action<Vehicle> callBack)
+    {
+        if (_car is { } car && Table<tCar>.FindItemByID(BossCar) is { } row) car.Load(row.pfbName, () => callBack(car));
+    }
+
+    private static void Park(Vehicle car, bool atGate)
+    {
+        car.StopAt(atGate ? car.ParkingPlace : PersonManager.ParkingPos);
+        car.IsReach = atGate;
+    }
+
+    private static void ShowArrival(Vehicle car, EntityPerson boss)
+    {
+        Camera.Main!.Size = Camera2DFollow.size_defaultVal;
+        Node target = FloorController._capsuleTrans!;
+        _cameraHome ??= target.Parent;
+        FloorController.TransFlollowTarget = car.Model;
+        target.SetParent(car.Model!.Parent);
+        target.LocalPosition = CameraOverCar;
+        ShowInterface(false);
+        car.Come(() =>
+        {
+            EndShow();
+            if (car.Model is not null) LetOut(boss, car.Model.At("pos"));
+        });
+    }
+
+    private static void EndShow()
+    {
+        if (_cameraHome is null) return;
+
+        ShowInterface(true);
+        FloorController.TransFlollowTarget = null;
+        FloorController._capsuleTrans!.SetParent(_cameraHome, keepWorld: true);
+        _cameraHome = null;
+    }
+
+    private static void ShowInterface(bool isShown)
+    {
+        UIManager.SetUILayerActive(eUILayerType.Default, isShown);
+        UIManager.SetUILayerActive(eUILayerType.FullScreen, isShown);
+    }
+
+    private static void LetOut(EntityPerson boss, Node door)
+    {
+        PassangerWayLogic.GetOut(boss, door.Position);
+        boss.SetSpriteFlip(door.Position.X < door.At("face").Position.X);
+        if (FloorModel.FloorTotal == 1) PassangerWayLogic.GateToVehicle(boss, isReverse: true);
+        else _liftTick = TimerMgr.StartTimeTick(LiftDelay, _ => PassangerWayLogic.ArriveByLift(boss)).TickId;
+    }
+}

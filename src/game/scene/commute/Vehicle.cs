@@ -1,0 +1,146 @@
+namespace Wexo.Game;
+
+/// <summary>What the bus and the boss's car share: a mover with a way in and a way out, a model that is loaded on demand, and passengers.</summary>
+internal sealed class Vehicle
+{
+    private readonly PathMover _pathMove;
+    private readonly WaypointPath _pathCome;
+    private readonly WaypointPath _pathLeave;
+    private readonly List<EntityPerson> _listPassengers = new(32);
+    private WorldSprite? _spriteRenderer;
+    private string _prefabPath = "";
+    private bool _isLoading;
+    private float _lastX;
+
+    private Vehicle(PathMover mover, WaypointPath come, WaypointPath leave)
+    {
+        (_pathMove, _pathCome, _pathLeave) = (mover, come, leave);
+        StopAt(come.Waypoints[0].Position);
+    }
+
+    public Node? Model { get; private set; }
+
+    /// <summary>It stands where people get in and out.</summary>
+    public bool IsReach { get; set; }
+
+    public bool HasPassengers => _listPassengers.Count > 0;
+
+    public Vector3 ParkingPlace => _pathLeave.Waypoints[0].Position;
+
+    /// <summary>The scene's "Bus" or "Car"; null when the scene lacks its mover or one of its paths.</summary>
+    public static Vehicle? Find(string name)
+    {
+        Node dynamic = SceneLoader.Root.At("Dynamic");
+        var found = (dynamic.Find<PathMover>(name), dynamic.Find<WaypointPath>($"Paths/{name}Come"), dynamic.Find<WaypointPath>($"Paths/{name}Leave"));
+        return found is ({ } mover, { } come, { } leave) ? new Vehicle(mover, come, leave) : null;
+    }
+
+    public static string PathOf(string modelName) => $"Model/vehicle/{modelName}.prefab";
+
+    /// <summary>Puts a new instance on a mover, in the light of the hour.</summary>
+    public static Node AddModel(Node template, Node mover)
+    {
+        Node model = template.Instantiate();
+        model.PlaceUnder(mover);
+        model.GetOrAdd<LightReciver>();
+        return model;
+    }
+
+    /// <summary>Does nothing while a load is under way. After a failed load the vehicle stays absent.</summary>
+    public void Load(string modelName, Action? loaded)
+    {
+        if (_isLoading) return;
+
+        string path = PathOf(modelName);
+        (_isLoading, IsReach) = (true, false);
+        SceneLoader.LoadVehicle(path, template =>
+        {
+            _isLoading = false;
+            if (template is null) return;
+
+            ReleaseModel();
+            (_prefabPath, Model) = (path, AddModel(template, _pathMove.Node));
+            _spriteRenderer = Model.At<WorldSprite>("Node");
+            Face(_pathCome.Waypoints[^1].Position.X - _pathCome.Waypoints[0].Position.X);
+            loaded?.Invoke();
+        });
+    }
+
+    public void ReleaseModel()
+    {
+        if (Model is null) return;
+
+        Model.Destroy();
+        LoaderMgr.ReleaseAsset(_prefabPath);
+        (Model, _spriteRenderer) = (null, null);
+    }
+
+    public void Come(Action? arrived) => Drive(_pathCome, () =>
+    {
+        IsReach = true;
+        arrived?.Invoke();
+    });
+
+    public void Leave(Action? gone) => Drive(_pathLeave, gone);
+
+    public void StopAt(Vector3 position)
+    {
+        _pathMove.Stop();
+        _pathMove.Node.Position = position;
+    }
+
+    /// <summary>The art faces left, and is mirrored while it drives to the right.</summary>
+    public void UpdateFacing()
+    {
+        float x = _pathMove.Node.LocalPosition.X;
+        if (_pathMove.IsMoving) Face(x - _lastX);
+        _lastX = x;
+    }
+
+    public void AddPassenger(EntityPerson person)
+    {
+        if (!_listPassengers.Contains(person)) _listPassengers.Add(person);
+        person.AddFlag(EntityFlag.bybus);
+    }
+
+    /// <summary>Lets the next passenger out at a point or calls them from their desk; one who has yet to board queues again.</summary>
+    public void HandleOnePassenger(Vector3 stop)
+    {
+        if (!HasPassengers) return;
+
+        EntityPerson person = _listPassengers[0];
+        _listPassengers.RemoveAt(0);
+        if (!person.Root.IsAlive() || person.HasFlag(EntityFlag.dismiss)) return;
+
+        bool isParked = person.HasFlag(EntityFlag.outScene);
+        if (person.HasFlag(EntityFlag.offDuty) && !isParked)
+        {
+            if (person.HasFlag(EntityFlag.work)) person.AddFlag(EntityFlag.onWaybus);
+            _listPassengers.Add(person);
+        }
+        else if (person.HasFlag(EntityFlag.onDuty) && isParked)
+        {
+            PassangerWayLogic.GetOut(person, stop);
+            PassangerWayLogic.GateToVehicle(person, isReverse: true);
+        }
+    }
+
+    public void Release()
+    {
+        _pathMove.Stop();
+        ReleaseModel();
+    }
+
+    private void Face(float travel)
+    {
+        if (travel != 0) _spriteRenderer?.FlipX = travel > 0;
+    }
+
+    private void Drive(WaypointPath path, Action? atEnd)
+    {
+        IsReach = false;
+        (_pathMove.Path, _pathMove.ReachedEnd, _pathMove.Enabled) = (path, atEnd, true);
+        _pathMove.Begin();
+        _lastX = _pathMove.Node.LocalPosition.X;
+    }
+}

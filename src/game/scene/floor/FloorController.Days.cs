@@ -1,0 +1,116 @@
+using System.Collections;
+
+namespace Wexo.Game;
+
+// The game clock's start, day and night, and the refresh at the turn of the calendar day.
+public sealed partial class FloorController
+{
+    private const float StampEverySeconds = 30;
+
+    /// <summary>The hour and minute of the daily refresh.</summary>
+    private int[] _refreshTime = [0, 0];
+    private bool _isInit;
+
+    public DateTime webTime { get; private set; }
+
+    private static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
+
+    private bool IsNewDay => WallClock.Now.Date != _floorModel.GetLastUpdateTime().Date;
+
+    // TODO(PetModel): add GamePlayer.GetModel<PetModel>().GetImproveByPet(EPetBounsType.Mood).
+    public static float GetMoodImprove() => ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.Speed];
+
+    public bool IsDailyRefreshTime() => WallClock.Now.TimeOfDay >= new TimeSpan(_refreshTime[0], _refreshTime[1], 0);
+
+    /// <summary>Asks a server for the date and, once it has answered, checks the time away.</summary>
+    public IEnumerator GetWebTime()
+    {
+        using var request = new WebRequest(SystemSetting.Instance.WebTimeUrl);
+        yield return request.Send();
+        if (!request.Succeeded || request.ResponseHeader("DATE") is not { Length: > 0 } date) yield break;
+
+        webTime = DateTimeExtensions.GMTtoDateTime(date);
+        CheckOfflineTime();
+    }
+
+    private static void StartGameTime()
+    {
+        GameTimeManager.Init();
+        GameTimeManager.CalculateCurrGameTime();
+        LightManager.Init();
+        GlobalAdaptor.Instance.monoAdaptor.update += GameTimeManager.GameTimeUpdate;
+    }
+
+    private static void OnDayComing()
+    {
+        if (!LightManager.isDay) LightManager.DayCome();
+    }
+
+    private static void OnNightComing()
+    {
+        if (LightManager.isDay) LightManager.NightCome();
+    }
+
+    private void ListenToClockEvents()
+    {
+        EventEmitter.Register<StartGameTimeEvent>(StartGameTime);
+        EventEmitter.Register<DayComingEvent>(OnDayComing);
+        EventEmitter.Register<NightComingEvent>(OnNightComing);
+        EventEmitter.Register<UpdateTimeEvent>(UpdateTime);
+    }
+
+    /// <summary>Once for each run of the game.</summary>
+    private void InitOffline()
+    {
+        if (_isInit) return;
+
+        _refreshTime = tGlobal.List(GlobalId.DailyRefreshTime);
+        _isInit = true;
+        TimerMgr.StartTimeTick(0, null, _ => UpdateTime(), null, int.MaxValue, StampEverySeconds);
+        CheckOfflineTime();
+    }
+
+    private void CheckOfflineTime()
+    {
+        // TODO(UIOfflineView): work out _lastTime and _span, and ShowOffLineView when the absence earns an offer.
+        if (IsNewDay) BeginNewDay(isStart: true);
+        if (Shop.IsMonthlyPassValid() && !Shop.IsDailyGet()) OpenUnlessOpen(SystemEntry.SystemEntry_MonthCard);
+        StampOfflineTime();
+    }
+
+    private void UpdateTime()
+    {
+        if (!_isInit) return;
+
+        if (IsNewDay) BeginNewDay(isStart: false);
+        StampOfflineTime();
+    }
+
+    private void StampOfflineTime()
+    {
+        _floorModel.UpdateOfflineTime(isStart: false);
+        // TODO(CityMapModel): GamePlayer.GetModel<CityMapModel>().SetOfflineTime(WallClock.Now, false);
+    }
+
+    private void BeginNewDay(bool isStart)
+    {
+        PlayerData saved = GamePlayer.MainPlayer.PlayerData;
+        Shop.NewDayInMonthCard((WallClock.Now.Date - Data.OfflineTime.Date).Days, false);
+        if (!isStart) EventEmitter.Emit(EventCollection.NewMonthCardEvent);
+        Shop.ResetAdCombo(isStart);
+        Shop.ResetDailyAdTimes();
+        saved.LifeCycleData.ResetDailyAdTimes();
+        if (!isStart)
+        {
+            EventEmitter.Emit(EventCollection.resetDailyAdEvent);
+            EventEmitter.Emit(EventCollection.refreshDailyAdEvent);
+        }
+
+        EventEmitter.Emit(EventCollection.RefreshCashPackEvent);
+
+        // The commit carries both stamps, or a crash would have the same days counted again.
+        _floorModel.SetLastUpdateTime(isStart);
+        StampOfflineTime();
+        saved.BaseData.SaveData(true);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Wexo.Game;
+
+/// <summary>The tower's scene: loads it, runs its loop, shows its rooms and furniture, answers taps on it and tears it down.</summary>
+[Feature(SystemEntry.SystemEntry_Floor)]
+public sealed partial class FloorController : Controller
+{
+    private FloorModel _floorModel = null!;
+    private CompanyModel _companyModel = null!;
+    private RoomModel _roomModel = null!;
+    private OpenSelectModel _openSelectModel = null!;
+    private TaskModel _taskModel = null!;
+    private PropertyPersonModel _propertyPersonModel = null!;
+
+    private FloorData Data => _floorModel.Data;
+
+    public override void OnRegisterPersistentEvent()
+    {
+        base.OnRegisterPersistentEvent();
+        EventEmitter.Register<OpenSelectFinishEvent>(CommonLogic);
+        ListenToCameraEvents();
+        ListenToRoomEvents();
+        ListenToTapEvents();
+        ListenToFurnitureEvents();
+        ListenToPersonEvents();
+        ListenToClockEvents();
+
+        // TODO(UIOfflineView): listen to OpenOfflineViewEvent (ShowViewAgain) and ShopPurchaseResultEvent (RefreshViewByShop).
+        // TODO(UISceneSwitchView): listen to SceneSwitchCloseAniFinishEvent, Click2HouseEvent, ExitHouseEvent, ResumeBoundsEvent and
+        // ChangeFloorSceneEvent.
+        // TODO(UIBuildingNameView): listen to BuildingNameEvent, AddGloablExpEvent and RefreshGlobalExpEvent.
+        // TODO(UIVirtualSceneView): listen to OpenVirtualSceneEvent, ReleaseVirtualSceneEvent and VirtualSceneCityMapBackToRealSceneEvent.
+        // TODO(BesideEntity): listen to GuideGroupFinishEvent, RefreshBesideEntityEvent, SelectBesideFurEvent, BuyBesideFurEvent,
+        // BesideWorkStateEvent, PESettleToBesideEvent, RefreshBesideCashTipsEvent, CreateBesideCashAniEvent and JumpToBeside.
+    }
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        InitModel();
+        if (_openSelectModel.IsSelectBoss()) CommonLogic();
+        else GuideSelectBossLogic();
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+
+        // TODO(DialogController): DialogController.OnExited().
+    }
+
+    private static void GuideSelectBossLogic() => ControllerManager.OpenSystem(SystemEntry.SystemEntry_OpenSelect);
+
+    private static void OpenUnlessOpen(SystemEntry entry, int startupParam = 0)
+    {
+        if (!ControllerManager.SystemIsOpened(entry)) ControllerManager.OpenSystem(entry, startupParam);
+    }
+
+    private void InitModel()
+    {
+        _floorModel = GamePlayer.GetModel<FloorModel>();
+        _companyModel = GamePlayer.GetModel<CompanyModel>();
+        _roomModel = GamePlayer.GetModel<RoomModel>();
+        _openSelectModel = GamePlayer.GetModel<OpenSelectModel>();
+        _taskModel = GamePlayer.GetModel<TaskModel>();
+        _propertyPersonModel = GamePlayer.GetModel<PropertyPersonModel>();
+        GamePlayer.GetModel<BagModel>().SetCashLimit(BagController.GetStarNum());
+        _propertyPersonModel.Init();
+        EventEmitter.Emit(EventCollection.GetModelEvent);
+    }
+}
