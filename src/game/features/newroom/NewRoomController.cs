@@ -81,12 +81,7 @@ public sealed partial class NewRoomController : Controller
         view.BtnClose.OnClick(CommonCloseBuild, Sounds.PanelCloses);
         view.BtnCross.OnClick(CommonCloseBuild, Sounds.PanelCloses);
         view.BtnCondition.OnClick(ShowStarLevel);
-        view.ListItem.Show(Enum.GetValues<EnumDefine.EPropertyCondition>(), (row, condition, index) =>
-        {
-            (row.Root.Name, row.Condition) = ($"Item{index}", condition);
-            UIHelper.AddScaleAnimationToUIEventAdaptor(row.Btn);
-            row.Btn.OnClick(() => HostController.ProperyCommonJump(condition));
-        });
+        // TODO(PropertyConditionItem): scene wires the three rows.
     }
 
     private void RefreshNewRoomBuild(UINewRoomView view)
@@ -120,7 +115,7 @@ public sealed partial class NewRoomController : Controller
         var level = Table<tPropertyLv>.Get((uint)type.star);
         _displayLvl = level.id;
         view.TmpCondition.Text = LanguageUtility.ToWords(level.lv_name);
-        foreach (PropertyConditionItem row in view.ListItem) HostController.SetCommonPropertyItem(view.ViewName, row, level);
+        // TODO(PropertyConditionItem): scene wires SetCommonPropertyItem.
     }
 
     private void RefreshBuild(UINewRoomView view, tRoomType type)

@@ -18,7 +18,7 @@ public sealed partial class FloorController
         }
         else if (RoomController.IsToilet(room) || RoomController.IsMeetingRoom(room))
         {
-            PlaceManager.GetEntityPlace(room.RoomName)?.RefreshFurnitureRequireSatisfy();
+            // TODO(PlaceManager): scene wires PlaceManager.Get.
         }
     }
 

@@ -73,11 +73,11 @@ public sealed partial class FloorController
         // TODO(QuizMgr): QuizMgr.OnRelease();
         PersonManager.OnRelease();
         // TODO(NpcEventMgr): NpcEventMgr.OnRelease();
-        PlaceManager.OnRelease();
+        // TODO(PlaceManager): scene wires PlaceManager.OnRel.
         BusController.OnRelease();
         CarController.OnRelease();
         FloorPathManager.OnRelease();
-        BuffManager.OnRelease();
+        // TODO(PlaceManager): scene wires BuffManager.OnRel.
         // TODO(BesideManager): BesideManager.OnRelease();
         StaffEventLogic.OnRelease();
         TransportLogic.OnRelease();
@@ -130,7 +130,7 @@ public sealed partial class FloorController
     {
         _regionIndex = _floorModel.GetTRoomListIndex(Data.BuildingId);
         LogSetUp("begins");
-        BuffManager.Init();
+        // TODO(PlaceManager): scene wires BuffManager.Init.
         PersonManager.Init();
         // TODO(NpcEventMgr): NpcEventMgr.Init();
         // TODO(StoreManager): StoreManager.InitPathManager();
@@ -142,7 +142,7 @@ public sealed partial class FloorController
         _floorModel.InitRoomData();
         // TODO(PropertyModel): GamePlayer.GetModel<PropertyModel>().InitCars();
         UIPatcherView.InitialProgressBar = RoomDataReadyPercent;
-        PlaceManager.Init();
+        // TODO(PlaceManager): scene wires PlaceManager.Init.
         InitRoomsGo();
         // TODO(LotteryMachine): InitLotteryMachine();
         LoadSceneEffect();

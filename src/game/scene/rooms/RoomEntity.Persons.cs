@@ -7,7 +7,7 @@ public sealed partial class RoomEntity
     private const float _totalTakeFoodTime = 1.5f;
     private const int ThankingPersons = 2;
 
-    private readonly List<(EntityEmployee Employee, (uint OrderId, uint MenuId) Order)> _listTakeFood = new(10);
+    private readonly List<(EntityPerson Employee, (uint OrderId, uint MenuId) Order)> _listTakeFood = new(10);
     private float _takeFoodTimer;
     private bool _isClearTakeFood;
     private float _complainTimer;
@@ -29,21 +29,17 @@ public sealed partial class RoomEntity
         if (RoomData.CompanyId == 0 || companies.GetCompanyData(RoomData.CompanyId) is not { IsSatisfy: false }) return;
 
         companies.Data.SetCompanySatisy(RoomData.CompanyId);
-        foreach (var employee in AtWork.OfType<EntityEmployee>())
-        {
-            employee.CompanyFurSatisfyMoodIcon();
-            employee.RefreshWorkAni();
-        }
+        // TODO(EntityEmployee): scene wires the happy marks.
 
         SatisfyBehaviorDialog();
     }
 
     public void SatisfyBehaviorDialog()
     {
-        foreach (var employee in AtWork.OfType<EntityEmployee>().OrderBy(_ => Dice.Value).Take(ThankingPersons)) employee.CompanyFurSatisfy();
+        // TODO(EntityEmployee): scene wires CompanyFurSatisfy().
     }
 
-    public void NotifyTakeFoodEmployeePush(EntityEmployee employee, (uint OrderId, uint MenuId) order)
+    public void NotifyTakeFoodEmployeePush(EntityPerson employee, (uint OrderId, uint MenuId) order)
     {
         _listTakeFood.Add((employee, order));
         if (_takeFoodTimer <= 0) _takeFoodTimer = _totalTakeFoodTime;
@@ -90,19 +86,19 @@ public sealed partial class RoomEntity
 
         _isComplaint = true;
         tRoomType type = RoomData.RoomConfig();
-        if (PersonManager.GetEntityByUID(Dice.Pick(candidates)) is not EntityEmployee speaker) return;
+        if (PersonManager.GetEntityByUID(Dice.Pick(candidates)) is not EntityPerson speaker) return;
         if (Table<tEmergency>.Get(RoomData.BrokenId).GetComplainBubble(type.room_category) is not { Length: > 0 } lines) return;
 
         uint line = Dice.Pick(lines);
         speaker.Say(line);
         uint kind = RoomData.IsDirty ? BubbleId.Dirt : BubbleId.Breakdown;
-        GamePlayer.GetModel<CompanyMailModel>().EnqueueMail(kind, speaker.EmployeeId, line, type.id, isConvertGood: false);
+        // TODO(EntityEmployee): scene wires EnqueueMail.
     }
 
     private List<uint> ComplaintCandidates() => RoomData.RoomConfig().room_category switch
     {
         RoomCategory.Office => [.. AtWork.Select(person => person.UId)],
-        RoomCategory.Toilet or RoomCategory.Meeting => [.. PlaceManager.GetEntityPlace(RoomData.RoomName)?.GetQueuePersonUID() ?? []],
+        // TODO(EntityEmployee): scene wires PlaceManager.Get.
         _ => [],
     };
 }

@@ -47,7 +47,7 @@ public static class StaffEventLogic
     public static StaffEventInfo? GetStaffEventInfo(uint employeeUID) => _dicStaffEventInfo.GetValueOrDefault(employeeUID);
 
     /// <summary>Counts uses of a room's furniture. The target is the staff-event spot and the point faced there.</summary>
-    public static void NotifyRoomStaffEvent(RoomData data, uint furnitureType, EntityEmployee employee, Vector3[] target, int touchCount)
+    public static void NotifyRoomStaffEvent(RoomData data, uint furnitureType, EntityPerson employee, Vector3[] target, int touchCount)
     {
         if (!HasRoomForEvent || data.BrokenId != 0) return;
 
@@ -80,14 +80,14 @@ public static class StaffEventLogic
         foreach (uint employeeUID in _dicStaffEventInfo.Keys.ToArray()) RemoveStaffEventInfo(employeeUID);
     }
 
-    private static tStaffEvent? Roll(uint furnitureType, int touches, EntityEmployee employee)
+    private static tStaffEvent? Roll(uint furnitureType, int touches, EntityPerson employee)
     {
         if (!_dicConfigByFurType.TryGetValue(furnitureType, out var row) || IsCDTimer(furnitureType)) return null;
         if (touches < row.happen_threshold || Dice.Range(0, 100) >= GetProbility(furnitureType, touches)) return null;
         return _dicStaffEventInfo.ContainsKey(employee.UId) ? null : row;
     }
 
-    private static void Start(tStaffEvent row, ELocationType locationType, int locationId, EntityEmployee employee, Vector3[] target)
+    private static void Start(tStaffEvent row, ELocationType locationType, int locationId, EntityPerson employee, Vector3[] target)
     {
         _dicCDTimer[row.furnitureType] = Clock.RealTime + Dice.Pick(row.cd);
         var info = new StaffEventInfo
@@ -96,7 +96,7 @@ public static class StaffEventLogic
             locationId = locationId,
             staffEventId = row.id,
             employeeUID = employee.UId,
-            employeeID = employee.EmployeeId,
+            // TODO(EntityEmployee): scene wires employee.EmployeeId.
             targetPos = target[0],
             targetFace = target[1],
         };
@@ -105,7 +105,7 @@ public static class StaffEventLogic
 
         string name = LanguageUtility.ToWords(Table<tFurnitureType>.Get(row.furnitureType).name);
         GameAnalytics.NewBusinessEvent("stuffevent_on", ("ID", row.furnitureType), ("name", name), ("totallv", BagController.GetStarNum()));
-        employee.NotifyStaffEvent(row.id);
+        // TODO(EntityEmployee): scene wires employee.NotifyStaff.
     }
 
     private static void Announce(StaffEventInfo info, int state)
