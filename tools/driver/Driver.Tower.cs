@@ -1,0 +1,75 @@
+namespace Wexo.Tools;
+
+// The quick way to a playable tower.
+public sealed partial class Driver
+{
+    private const int SecondsPerLongestDay = 86400;
+
+    public static FloorController Scene => (FloorController)ControllerManager.Controllers[SystemEntry.SystemEntry_Floor];
+
+    private static bool IsInTower =>
+        ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Floor) && Scene.IsSceneComplete
+        && Patcher.UISync is not UIPatcherView { LoadingView: not null };
+
+    /// <summary>Starts the whole game without the tutorial, runs until the tower can be played, and arranges it if asked to.</summary>
+    public static Driver StartInTower(Action<TowerSetup>? arrange = null, bool developerConsole = false)
+    {
+        Driver game = Start(developerConsole).InTower();
+        return arrange is null ? game : game.Arrange(arrange);
+    }
+
+    /// <summary>Switches the tutorial off and runs until the tower can be played; also after a restart or a change of scene.</summary>
+    [ScriptStep]
+    public Driver InTower()
+    {
+        SystemSetting.Instance.UseGuide = false;
+        return Until(() => IsInTower);
+    }
+
+    /// <summary>Takes the scene down, lets the records be changed, and loads the tower that they then describe.</summary>
+    public Driver Arrange(Action<TowerSetup> arrange)
+    {
+        Scene.Release();
+        Step();
+        var setup = new TowerSetup();
+        arrange(setup);
+        setup.Finish();
+        Scene.LoadFloorScene();
+        return Until(() => IsInTower);
+    }
+
+    /// <summary>Moves to a tower, from 1, with every room built, furnished to the level and let.</summary>
+    [ScriptStep]
+    public Driver FillTower(int number, uint level = 2) => Arrange(tower => tower.MoveTo(number).Fill(level));
+
+    /// <summary>Moves the tower's clock on to the next time that it shows the hour. The wall clock, and so every contract, stays.</summary>
+    [ScriptStep]
+    public Driver SkipToHour(int hour)
+    {
+        BaseData saved = GamePlayer.MainPlayer.PlayerData.BaseData;
+        for (int i = 0; i < SecondsPerLongestDay && GameTimeManager.GetCurrGameTime()[0] != hour; i++)
+        {
+            saved.SetBeginOffset(saved.GetBeginOffset() + 1);
+            GameTimeManager.Init();
+            GameTimeManager.CalculateCurrGameTime();
+        }
+
+        return Step();
+    }
+
+    /// <summary>Brings a room to the middle of the screen, on its floor.</summary>
+    [ScriptStep]
+    public Driver LookAtRoom(string roomName)
+    {
+        RoomEntity room = RoomController.GetRoomEntity(roomName) ?? throw new StepException($"there is no room '{roomName}'");
+        Until(() => !FloorController.IsCameraMove);
+        EventCollection.ChangeFloorEvent.directFloorNum = room.RoomData.RoomConfig().floor_belong;
+        EventEmitter.Emit(EventCollection.ChangeFloorEvent);
+        FloorController.LookAt(room.RoomTrans.Position);
+        return Until(() => !FloorController.IsCameraMove).Step();
+    }
+
+    /// <summary>Looks at a room and taps its floor.</summary>
+    [ScriptStep]
+    public Driver TapRoom(string roomName) => LookAtRoom(roomName).Tap($"{roomName}/room_common/roombox");
+}

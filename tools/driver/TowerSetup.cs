@@ -1,0 +1,91 @@
+namespace Wexo.Tools;
+
+/// <summary>Writes a tower's records directly and free of charge, while no scene is up. See <see cref="Driver.Arrange"/>.</summary>
+public sealed class TowerSetup
+{
+    private readonly FloorModel _floor = GamePlayer.GetModel<FloorModel>();
+    private readonly CompanyModel _companies = GamePlayer.GetModel<CompanyModel>();
+
+    private OrderedDictionary<string, RoomData> Rooms => _floor.Data.DicRoomData;
+
+    /// <summary>To a later tower, counted from 1.</summary>
+    public TowerSetup MoveTo(int number)
+    {
+        _floor.Data.SetBuildingId(Table<tRoomList>.At(number - 1)!.id, isSave: true);
+        _floor.InitRoomData();
+        return this;
+    }
+
+    /// <summary>At least so many. Furniture and tenants may earn more when the tower loads.</summary>
+    public TowerSetup Stars(uint count) => Hold(ItemId.Star, Math.Max(count, BagController.GetStarNum()));
+
+    /// <summary>Sets the amount of an item, whatever its limit.</summary>
+    public TowerSetup Hold(uint item, uint count)
+    {
+        var bag = GamePlayer.GetModel<BagModel>();
+        BaseData saved = GamePlayer.MainPlayer.PlayerData.BaseData;
+        uint held = bag.GetItemCount(item);
+        if (count > held) saved.AddItem(item, count - held);
+        if (count < held) saved.Purchase(item, held - count);
+        bag.SetCashLimit(BagController.GetStarNum());
+        return this;
+    }
+
+    /// <summary>Marks tasks as done, which opens whatever waits for them.</summary>
+    public TowerSetup FinishTasks(params uint[] taskIds)
+    {
+        foreach (uint id in taskIds) GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(id);
+        return this;
+    }
+
+    public TowerSetup Build(params string[] roomNames)
+    {
+        foreach (string name in roomNames) _floor.Data.ChangeRoomState(name, BuildState.Built, 0);
+        return this;
+    }
+
+    /// <summary>Builds the room and raises its slots, or those of one kind, to the level or to the best that they have.</summary>
+    public TowerSetup Furnish(string roomName, uint level = 1, uint? category = null)
+    {
+        RoomData room = Rooms[roomName];
+        foreach (FloorSlot slot in room.RoomConfig().floor_list.Select(FloorSlot.Of).Where(slot => slot.Category == (category ?? slot.Category)))
+        {
+            Furniture piece = RoomController.GetFurnitureData(room, slot.Category, slot.Index);
+            while (piece.Lvl < level && RoomController.GetFurConfigByCateAndLvl(slot.Category, piece.Lvl + 1) is not null) piece.Lvl++;
+        }
+
+        return Build(roomName);
+    }
+
+    /// <summary>Gives an office its desks and a tenant, whose people are already at work: that company, or the first without a room.</summary>
+    public TowerSetup Let(string officeName, uint companyId = 0)
+    {
+        if (companyId == 0) companyId = Table<tCompany>.TableKeys.First(id => Rooms.Values.All(room => room.CompanyId != id));
+        Furnish(officeName, category: FloorModel._officeDeskId);
+        _companies.SetCompanyUnLock(companyId, unLock: true);
+        uint[]? staff = _companies.Company(companyId).Config().GetEmployee(0);
+        _companies.NotifyUnLockEmployee(staff, changeEmployeeEntity: false, isShowPopView: false, isSave: true);
+        _companies.NotifyCompanySettle(officeName, companyId);
+        foreach (Furniture desk in Rooms[officeName].ListFurData.Where(piece => piece.Category == FloorModel._officeDeskId))
+        {
+            _companies.GetComployeeSkin(companyId, desk.Category, desk.Index);
+        }
+
+        return this;
+    }
+
+    /// <summary>Every room built and furnished to the level, the power room to the top, and every office let.</summary>
+    public TowerSetup Fill(uint level = 2)
+    {
+        foreach (RoomData room in Rooms.Values)
+        {
+            Furnish(room.RoomName, RoomController.IsPowerRoom(room) ? uint.MaxValue : level);
+            if (RoomController.IsOffice(room) && room.CompanyId == 0) Let(room.RoomName);
+        }
+
+        return this;
+    }
+
+    /// <summary>The scene's load counts the scores afresh.</summary>
+    internal void Finish() => _floor.ClearTotalScore();
+}
