@@ -26,8 +26,6 @@ public class StartUpJourneys
         Assert.False(game.IsVisible("Age"));
 
         game.Until(() => IsPlayerReady);
-        // TODO(FloorController): the game then fills the bar itself: drop the next line, and end on the boss selection.
-        UIPatcherView.InitialProgressBar = 96;
         game.Gone("UILoadingView").Wait(0.5);
         Assert.Equal((1, true), (finished, view.Progress.Value >= 0.95f));
         Assert.Empty(server.Requests);

@@ -38,7 +38,7 @@ public static partial class SystemJump
             hasReward = company.ListAwardLvl.Count > 0;
             if (hasReward)
             {
-                if (RoomController.GetRoomEntity(room.RoomName) is { } entity) LookAt(entity.RoomTrans);
+                if (RoomController.GetRoomEntity(room.RoomName) is { IsReady: true } entity) LookAt(entity.RoomTrans);
                 break;
             }
 

@@ -121,7 +121,7 @@ public sealed partial class FloorController
             entity.buildingTrans.Active = true;
             entity.SetEftStateByName(RoomEntity.WorkEffect, true);
 
-            
+
             // The scene may still be counting its furniture, so a room that is overdue at set-up is left to the next second's check.
             if (entity.IsReady || room.BuildTime > DateTimeExtensions.NowSeconds()) RefreshBuildingInfo(room, entity);
         }
