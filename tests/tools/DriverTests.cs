@@ -76,4 +76,13 @@ public class DriverTests
         new Node("Text", button).Add<Label>().Rect.Stretch();
         return button;
     }
+
+    [GameFact]
+    public void Every_saved_table_can_be_printed()
+    {
+        TestEstate.Open();
+        var game = new Driver();
+        Assert.All(PlayerData.TableTypes, table => Assert.StartsWith("{", game.State(table.Name)));
+        Assert.Contains("\"buildingLv\":-1", game.State(nameof(CityMapData)));
+    }
 }

@@ -44,8 +44,8 @@ public sealed partial class Driver
 
         PlayerData data = GamePlayer.MainPlayer.PlayerData;
         object? saved = typeof(PlayerData).GetProperties().FirstOrDefault(property => property.PropertyType.Name == table)?.GetValue(data);
-        return saved is DataTableBase
-            ? JsonExtensions.ToJson(saved)
+        return saved is DataTableBase found
+            ? SavedMembersOnly.ToJson(found)
             : throw new StepException($"'{table}' is none of: {string.Join(", ", PlayerData.TableTypes.Select(type => type.Name))}");
     }
 
