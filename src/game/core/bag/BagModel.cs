@@ -50,6 +50,7 @@ public sealed class BagModel(GamePlayer player) : Model(player)
     public void AddCurrency(EAddWay addWay, uint id, uint count)
     {
         Data.AddItem(id, count);
+        if (id == ItemId.Star) SetCashLimit(Math.Min(GetItemCount(id), Table<tPropertyLv>.TableKeys.Last()));
         Report(id, addWay, Granted, count);
     }
 

@@ -48,8 +48,7 @@ public sealed partial class FloorController
         LoopUpdateManualFixRoomLogic();
         if (Clock.RealTime - _updateTime >= 1) OnSecond();
 
-        // TODO(HostController): also return while !HostController.IsDisplayHostView.
-        if (!_floorModel.isInitFurFinish) return;
+        if (!HostController.IsDisplayHostView || !_floorModel.isInitFurFinish) return;
 
         while (_listAct.TryDequeue(out var action)) action();
         if (BubbleManager.IsBubbleInitFinish) NotifyLoadOther();

@@ -1,0 +1,56 @@
+namespace Wexo.Game;
+
+// The rent tick, and the breakdown that floats under the cash.
+public sealed partial class HostController
+{
+    private const float RentSeconds = 30;
+
+    private float _cashTimer;
+
+    /// <summary>The whole rent is paid while any room is left under the limit, so one tick may carry the cash past it.</summary>
+    private void CashEarnUpdate(float dt)
+    {
+        _cashTimer += dt;
+        if (_cashTimer < RentSeconds) return;
+
+        _cashTimer = 0;
+        int rent = Floor.GetTotalRent();
+        long room = BagController.GetCashLimit() - (long)BagController.GetCashNum();
+        if (room < 1 && rent > room) return;
+
+        BagController.AddItem(EAddWay.Earn30, ItemId.Cash, (uint)rent);
+        EventCollection.displayEarnEvent.earnNum = rent;
+        EventEmitter.Emit(EventCollection.displayEarnEvent);
+    }
+
+    private static void MakeManagerRows(UIHostView view) => view.ListHostManagerItem.Show(
+        Table<tManager>.TableValues.Where(manager =>
+            manager is { type: (int)EnumDefine.EPEJobType.IncomeManager, tab: (int)EnumDefine.EPEType.Manager }),
+        (row, manager) =>
+        {
+            row.Id = manager.id;
+            row.ImgIcon.Sprite = view.GetSprite(Table<tItem>.Get(manager.id).spicon);
+        });
+
+    private void OnDisplayEarnEvent(DisplayEarnEvent earned)
+    {
+        // Showing it anew restarts its animation.
+        Hud.ObjCashTips.Active = false;
+        Hud.ObjCashTips.Active = true;
+        Hud.TmpCashTipsNum.Text = $"+{earned.earnNum}";
+        float rent = Floor.BuildingRent;
+        Hud.TmpBuildingNum.Text = Share(rent * (1 + Floor.GetPropertyImprove()));
+        foreach (UIHostManangerItem row in Hud.ListHostManagerItem)
+        {
+            float rate = PropertyPersonModel.GetPEPropertys(row.Id) + PropertyPersonModel.GetPEIncomeSkillVal(row.Id);
+            row.Root.Active = rate > 0;
+            if (rate > 0) row.TmpIncome.Text = Share(rate * rent);
+        }
+
+        float mailPercent = CompanyMail.GetMailAddIncomeRate();
+        Hud.ObjMail.Active = mailPercent > 0;
+        if (mailPercent > 0) Hud.TmpPetNum.Text = Share(mailPercent * rent / 100);
+
+        static string Share(float cash) => $"+{(int)MathF.Ceiling(cash)}";
+    }
+}

@@ -1,0 +1,167 @@
+namespace Wexo.Game;
+
+/// <summary>The main screen over the tower. This file: opening and closing it, and its work of every frame and second.</summary>
+[Feature(SystemEntry.SystemEntry_Host)]
+public sealed partial class HostController : Controller
+{
+    private const float RevealSeconds = 0.3f;
+    private const float ClockSeconds = 0.2f;
+
+    private readonly ViewSlot<UIHostView> _uIHostView;
+    private bool _isInit;
+    private float _refreshTime;
+    private float _update1Timer;
+
+    public HostController()
+    {
+        _uIHostView = new(failed: Exit);
+        _uICurrencyLackView = new(WireCurrencyLack);
+        _uiTimeSpeedUpView = new(WireSpeedUpView);
+        _uIWeakHandTip = new(WireWeakHand);
+    }
+
+    /// <summary>True from the screen's first display on; the tower holds its queued work back until then.</summary>
+    public static bool IsDisplayHostView { get; private set; }
+
+    private static PlayerData Saved => GamePlayer.MainPlayer.PlayerData;
+    private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
+    private static RoomModel Rooms => GamePlayer.GetModel<RoomModel>();
+    private static HostModel Host => GamePlayer.GetModel<HostModel>();
+    private static TaskModel Tasks => GamePlayer.GetModel<TaskModel>();
+    private static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
+    private static ActivityModel Activities => GamePlayer.GetModel<ActivityModel>();
+    private static CompanyModel Companies => GamePlayer.GetModel<CompanyModel>();
+    private static CompanyMailModel CompanyMail => GamePlayer.GetModel<CompanyMailModel>();
+    private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
+    private static TreeHoldModel TreeHole => GamePlayer.GetModel<TreeHoldModel>();
+    private static AchiveModel Achievements => GamePlayer.GetModel<AchiveModel>();
+    private static MonoAdaptor Frames => GlobalAdaptor.Instance.monoAdaptor;
+    private static bool IsGuideRunning => Saved.GuideData.RunningGuideGroupIds.Count > 0;
+
+    /// <summary>For code that runs only once the view has been made.</summary>
+    private UIHostView Hud => _uIHostView.View;
+
+    public override void OnStartup(int startupParam)
+    {
+        if (!IsOpen) Frames.update += OnUpdate;
+        base.OnStartup(startupParam);
+        if (!_isInit) InitOnce();
+        if (_uIHostView.Loaded is null)
+        {
+            _uIHostView.Load(SetUp);
+            return;
+        }
+
+        RegisterWhileOpen();
+        _uIHostView.Show(_ => DisplayHost());
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        Frames.update -= OnUpdate;
+        UnregisterWhileOpen();
+        _uIHostView.Hide();
+    }
+
+    private void InitOnce()
+    {
+        _isInit = true;
+        DialogController.Init();
+        ChatEventManager.InitChatMgr();
+        ChatEventManager.ConditionToStart(ChatTrigger.InBuilding, Saved.FloorData.BuildingId);
+        CreateWeakHandTipView();
+        Achievements.ForceUpdateData();
+    }
+
+    private void SetUp(UIHostView view)
+    {
+        // Closed and opened again while the view was loading.
+        if (_cash is not null) return;
+
+        WireTopBar(view);
+        WireButtons(view);
+        FillSpeedUpOnFirstStart();
+        MakeManagerRows(view);
+        MakeStaffEventRows(view);
+        InitMainTaskBtn();
+        OnRegisterEvent();
+        InitRedPoint();
+        RegisterRedDot();
+        _uIHostView.Show();
+        BagController.StartVitTick();
+        CheckModuleOpen();
+        // TODO(NpcEventMgr): NpcEventMgr.StartMeetingTimer();
+        if (Phone.GetRankList().Count == 0) Phone.NofitySorting();
+        DisplayHost();
+        CheckSystemButtonsUnLock();
+        if (!IsOpen) OnExited();
+    }
+
+    private void DisplayHost()
+    {
+        IsDisplayHostView = true;
+        TimerMgr.StartTimeTick(RevealSeconds, _ => Hud.Fade.Alpha = 1);
+        StartSpeedUpRefill();
+        DisplayTop();
+        RefreshBtn();
+        RefreshMainTaskWindow();
+        EventEmitter.Emit(EventCollection.getNumHostEvent);
+        ShowArea();
+        // TODO(UIMonthCardView): if (Shop.ShowMonthCardRenewal()) OpenMonthCard();
+        CheckActivityNewDay();
+        RefreshHostStairState();
+        UpdateCompanyMailBtn();
+        EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);
+    }
+
+    private void OnUpdate(MonoAdaptor _)
+    {
+        float dt = Clock.Delta;
+        _refreshTime += dt;
+        if (_refreshTime > ClockSeconds && _uIHostView.Loaded is not null)
+        {
+            RefreshGameTime();
+            _refreshTime = 0;
+        }
+
+        CashEarnUpdate(dt);
+        WeakHandTipLoopLogic();
+        _update1Timer += dt;
+        if (_update1Timer < 1) return;
+
+        _update1Timer = 0;
+        Update1s();
+    }
+
+    private static void Update1s()
+    {
+        // The tower answers by stamping the time anew, so each new day is announced once.
+        if (Saved.FloorData.OfflineTime.Date < WallClock.Now.Date) EventEmitter.Emit(EventCollection.UpdateTimeEvent);
+        if (PackageSetting.Instance.Channel == Channel.WeChat) UpdateDailyTask();
+    }
+
+    private static void UpdateDailyTask()
+    {
+        if (Saved.TaskData.shareLastTime.Date == WallClock.Now.Date) return;
+
+        Tasks.SetNewShareLastTime();
+        Tasks.SetShareTaskFinish(isReset: true);
+        Saved.BaseData.SetShareCount(isReset: true);
+    }
+
+    private static void CheckActivityNewDay() => Activities.CheckResets();
+
+    private static void AddActivityEvent(ActivityChangeEvent change)
+    {
+        Activities.AddActivityTaskCount(change.id, change.times == 0 ? 1 : change.times);
+        change.times = 1;
+        ChangeActivityRP();
+    }
+
+    private static void LoadEffect(string path, bool resident, Action<Node> loaded) => LoaderMgr.LoadAsync<Node>(
+        path, LoadingSetting.Instance.GetLoadEffect, LoaderMgr.Channel.Effect, LoaderMgr.Priority.HIGHT_PRIORITY, resident, (_, template) =>
+        {
+            if (template is not null) loaded(template);
+        });
+}

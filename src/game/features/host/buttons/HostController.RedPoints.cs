@@ -1,0 +1,206 @@
+namespace Wexo.Game;
+
+// The marks on the buttons behind which something waits.
+public sealed partial class HostController
+{
+    private const uint UnlockedByBeside = 2;
+    private const uint UnlockedByTask = 3;
+    private const uint UnlockedByGuide = 4;
+    private const uint UnlockedByPurchase = 5;
+
+    private StarDotState _initStarRedDotState;
+
+    /// <summary>In each run, a player with stars is invited once to look at the star panel.</summary>
+    private enum StarDotState { NoStars, Inviting, Seen }
+
+    private static int Count(bool condition) => condition ? 1 : 0;
+
+    private void InitRedPoint()
+    {
+        Bind(RedPointID.HostTaskRedPoint, Hud.TaskRP);
+        Bind(RedPointID.ShopRedPoint, Hud.ShopRP);
+        Bind(RedPointID.MapRedPoint, Hud.MapRedDot);
+        Bind(RedPointID.GiftCenterRedPoint, Hud.GiftCenterRD);
+        Bind(RedPointID.ComposeVitRedPoint, Hud.ComposeRD);
+        Bind(RedPointID.CompanyRedPoint, Hud.CompanyRP);
+        Bind(RedPointID.DailyAdRedPoint, Hud.DailyAdRD);
+        Bind(RedPointID.SignRedPoint, Hud.SignInRD);
+        Bind(RedPointID.AchieveRedPoint, Hud.AchieveRD);
+
+        UpdateTaskRedPoint(Count(Tasks.ContainsFinishTask()) + Count(Activities.IsFinishActivity()));
+        CreateTaskGuide();
+        UpdateShopRedPoint(Shop.GetShopRedDot());
+        ChangeMapRP();
+        UpdateTreeHoleRedPoint();
+        UpdateComposeRedPoint();
+        UpdateCompanyRedPoint();
+        UpdateStarRedDot();
+        UpdateDailyAdRedPoint();
+        UpdateSignRedPoint();
+        Achievements.UpdateRedPointEvent();
+
+        // The tree switches an image only when its point changes, and some are lit before the view exists.
+        static void Bind(string point, Image dot)
+        {
+            RedPointMgr.Bind(point, dot);
+            dot.Enabled = RedPointMgr.GetPointStatusByID(point);
+        }
+    }
+
+    private void RegisterRedDot()
+    {
+        RegisterWhileOpen();
+        EventEmitter.Register<RefreshCompanySettleAwardEvent>(UpdateCompanyRedPoint);
+        EventEmitter.Register<RefreshEmployeeFriendLvlEvent>(UpdateCompanyRedPoint);
+        EventEmitter.Register<RefreshEmployeeRedDotEvent>(UpdateCompanyRedPoint);
+        EventEmitter.Register<CompanyAddCrownEvent>(UpdateCompanyRedPoint);
+        EventEmitter.Register<FirstSettleCompanyEvent>(UpdateCompanyRedPoint);
+        EventEmitter.Register<RefreshDailyAdEvent>(UpdateDailyAdRedPoint);
+        EventEmitter.Register<TaskFinishEvent>(OnTaskFinishEvent);
+    }
+
+    private void RegisterWhileOpen()
+    {
+        UnregisterWhileOpen();
+        EventEmitter.Register<GetNumHostEvent>(RefreshPhoneRP);
+        EventEmitter.Register<StarChangeEvent>(RefreshPhoneRP);
+        EventEmitter.Register<StarChangeEvent>(ChangeMapRP);
+        EventEmitter.Register<NewAreaEvent>(ChangeMapRP);
+    }
+
+    private void UnregisterWhileOpen()
+    {
+        EventEmitter.Unregister<GetNumHostEvent>(RefreshPhoneRP);
+        EventEmitter.Unregister<StarChangeEvent>(RefreshPhoneRP);
+        EventEmitter.Unregister<StarChangeEvent>(ChangeMapRP);
+        EventEmitter.Unregister<NewAreaEvent>(ChangeMapRP);
+    }
+
+    private void ChangeTaskRP(Event _)
+    {
+        if (!_uIHostView.IsShown) return;
+
+        UpdateTaskRedPoint(Count(Tasks.ContainsFinishTask()));
+        RefreshMainTaskWindow();
+    }
+
+    private static void UpdateTaskRedPoint(int count)
+    {
+        EventCollection.hostTaskRedPointEvent.count = count;
+        EventEmitter.Emit(EventCollection.hostTaskRedPointEvent);
+    }
+
+    private static void ChangeActivityRP()
+    {
+        EventCollection.activityRedPointEvent.count = Count(Activities.IsFinishActivity());
+        EventEmitter.Emit(EventCollection.activityRedPointEvent);
+    }
+
+    private void OnRefreshHostShopRedDot()
+    {
+        if (_uIHostView.IsShown) UpdateShopRedPoint(Shop.GetShopRedDot());
+    }
+
+    private static void UpdateShopRedPoint(int count)
+    {
+        EventCollection.shopRedPointEvent.count = count;
+        EventEmitter.Emit(EventCollection.shopRedPointEvent);
+        UpdateGiftCenterRedPoint();
+    }
+
+    private static void OnRefreshHostFundRedDot() => UpdateGiftCenterRedPoint();
+
+    private static int UpdateGiftCenterRedPoint()
+    {
+        int count = Count(!Shop.IsDailyGet() && Shop.IsMonthlyPassValid())
+            + Count(Shop.CheckFund())
+            + Table<tGiftBag>.TableValues.Count(IsWaitingFreeGift);
+        EventCollection.GiftCenterRedPointEvent.count = count;
+        EventEmitter.Emit(EventCollection.GiftCenterRedPointEvent);
+        return count;
+    }
+
+    private static bool IsWaitingFreeGift(tGiftBag bag) =>
+        bag.show == 1
+        && Table<tShopItem>.FindItemByID(bag.item) is { payType: EnumDefine.PayType.Diamond, payNum: 0 }
+        && IsUnlocked(bag)
+        && Shop.CheckShopItemEnable(bag.item);
+
+    private static bool IsUnlocked(tGiftBag bag) => bag.unlock switch
+    {
+        [UnlockedByBeside, uint building] => GamePlayer.GetModel<BesideModel>().GetBesideRoomData(building).IsOpen,
+        [UnlockedByTask, uint task] => Tasks.IsFinishTask(task),
+        [UnlockedByGuide, uint group] => GamePlayer.GetModel<GuideModel>().IsFinished(group),
+        [UnlockedByPurchase, uint item] => !Shop.CheckShopItemEnable(item),
+        _ => true,
+    };
+
+    private static void ChangeMapRP()
+    {
+        CityMapModel city = GamePlayer.GetModel<CityMapModel>();
+        EventCollection.mapRedPointEvent.count = Count(city.CheckMapProgress()) + city.CheckMaxBuildingCash();
+        EventEmitter.Emit(EventCollection.mapRedPointEvent);
+    }
+
+    private static void UpdateTreeHoleRedPoint()
+    {
+        EventCollection.TreeHoleRedPointEvent.count = Count(TreeHole.RefreshRedPointState());
+        EventEmitter.Emit(EventCollection.TreeHoleRedPointEvent);
+    }
+
+    private static void UpdateComposeRedPoint()
+    {
+        EventCollection.ComposeVitRedPointEvent.count = Count(BagController.GetVitNum() >= BagController.GetVitLimit());
+        EventEmitter.Emit(EventCollection.ComposeVitRedPointEvent);
+    }
+
+    private static void OnTaskFinishEvent(TaskFinishEvent finished)
+    {
+        if (finished.taskId == Companies.GetCompanyLockTaskId() || finished.taskId == Companies.GetEmpolyeeLockTaskId())
+        {
+            UpdateCompanyRedPoint();
+        }
+    }
+
+    private static void UpdateCompanyRedPoint()
+    {
+        EventCollection.CompanyRedPointEvent.count =
+            Count(Companies.UpdateCompanyRedPointState()) + Count(Companies.UpdateEmployeeRedPointState());
+        EventEmitter.Emit(EventCollection.CompanyRedPointEvent);
+    }
+
+    private static void UpdateDailyAdRedPoint()
+    {
+        EventCollection.DailyAdRedPointEvent.count = Count(Shop.CheckComboCanGet());
+        EventEmitter.Emit(EventCollection.DailyAdRedPointEvent);
+    }
+
+    private static void UpdateSignRedPoint()
+    {
+        EventCollection.SignRedPointEvent.count = Saved.SignInData.SignInCount - Saved.SignInData.SignInDays.Count;
+        EventEmitter.Emit(EventCollection.SignRedPointEvent);
+    }
+
+    private void UpdateStarRedDot()
+    {
+        uint stars = BagController.GetStarNum();
+        if (stars != 0 && _initStarRedDotState == StarDotState.NoStars) _initStarRedDotState = StarDotState.Inviting;
+        Hud.RedDotStar.Active = _initStarRedDotState == StarDotState.Inviting || Table<tPropertyLv>.TableValues
+            .TakeWhile(level => level.id <= stars)
+            .Any(level => level.awards1.Length > 0 && !Host.HadTakePropertyAwardState(level.id));
+    }
+
+    /// <summary>The player has looked at the star panel.</summary>
+    public void SetInitStarRedDotState()
+    {
+        if (_initStarRedDotState == StarDotState.Inviting) _initStarRedDotState = StarDotState.Seen;
+        UpdateStarRedDot();
+    }
+
+    private void RefreshPhoneRP()
+    {
+        int unread = Phone.GetAllMessageCount() + Phone.GetBankRedPointCount() + GamePlayer.GetModel<WexoMailModel>().CheckMailRedPoint();
+        Hud.PhoneRP.Enabled = unread > 0;
+        Hud.TmpPhoneCount.Text = unread > 0 ? $"{unread}" : "";
+    }
+}

@@ -1,0 +1,97 @@
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Game;
+
+// Where the hand points in each view. Lists are searched after a delay, once their rows have been placed.
+public sealed partial class HostController
+{
+    private const float _delayTime = 0.35f;
+    private const float QueueHandSeconds = _delayTime + 0.3f;
+    private const float TabSwitchSeconds = 0.2f;
+    private const int RecruitHand = 1;
+    private const int TrainHand = 2;
+
+    private EventAdaptor? _handedManager;
+
+    private static Node? KeyButton(View view) => view switch
+    {
+        UINewRoomView panel => panel.BtnBuild.Node,
+        // TODO(UIRoomInfoView): UIRoomInfoView panel => panel.BtnBuy.Node,
+        // TODO(UICityMapView): the "CityMapBubble/bg", if active, in the first child of the first area node whose areaUnLock is active.
+        // TODO(UINewBesideView): UINewBesideView panel => panel.BtnBuild.Node,
+        // TODO(UIBesideInfoView): UIBesideInfoView panel => panel.BtnBuy.Node,
+        // TODO(UIComposeView): UIComposeView panel => panel.BtnShop.Node,
+        // TODO(UIPEDetailView): UIPEDetailView panel => panel.BtnTrain.Node,
+        // TODO(UILotteryView): UILotteryView panel => panel.loot1Btn.Node,
+        _ => null,
+    };
+
+    private static EPropertyCondition FirstUnmetCondition()
+    {
+        tPropertyLv next = Table<tPropertyLv>.Get(Math.Min(BagController.GetStarNum() + 1, Host.GetMaxPropertyLvl()));
+        int[] needs = [next.furniture, next.company, next.environment];
+        return Enum.GetValues<EPropertyCondition>().FirstOrDefault(condition => needs[(int)condition] > Floor.GetTotalScore(condition));
+    }
+
+    private static tManager? CheapestToTrain() => Saved.PEData.DicPEInfo.Values
+        .Select(info => (Info: info, Row: Table<tManager>.Get(info.Id)))
+        .Where(manager => manager.Info.State > EPEState.Cruit && !manager.Info.IsMaxLvl())
+        .OrderBy(manager => manager.Row.consume_num[manager.Info.Lvl])
+        .Select(manager => manager.Row)
+        .FirstOrDefault();
+
+    private void FindTarget(View view)
+    {
+        if (view.ViewId == eVIEW_ID.eVIEW_ID_PROPERTY_INFO_VIEW) TimerMgr.StartTimeTick(_delayTime, _ => DealyCheckPropertyLvl(view));
+        else if (view.ViewId == eVIEW_ID.eVIEW_ID_PE_VIEW) FindManager(view);
+        else PointAt(KeyButton(view));
+    }
+
+    private void DealyCheckPropertyLvl(View view) =>
+        PointAt(view.ViewRoot.Find($"Content/Condition/LayoutCondition/Viewport/Content/Item{(int)FirstUnmetCondition()}/Btn"));
+
+    private void FindManager(View view)
+    {
+        int wanted = 0;
+        // TODO(PropertyPersonController): wanted = PropertyPersonController.IsPEViewHand; then set that flag to 0.
+        if (wanted == RecruitHand) TimerMgr.StartTimeTick(_delayTime, _ => PointAtManager(view, 0));
+        else if (wanted == TrainHand) TimerMgr.StartTimeTick(_delayTime, _ => DealyCheckTrainPE(view));
+        else PointAt(null);
+    }
+
+    private void DealyCheckTrainPE(View view)
+    {
+        if (!view.IsShowed || CheapestToTrain() is not { tab: > 0 } manager)
+        {
+            PointAt(null);
+            return;
+        }
+
+        int index = GamePlayer.GetModel<PropertyPersonModel>().GetManagerIdsByType((EPEType)manager.tab).IndexOf(manager.id);
+        CheckTrainPEView choice = EventCollection.CheckTrainPEView;
+        (choice.type, choice.peID, choice.peIndex) = (manager.tab, (int)manager.id, index);
+        if (index >= 0) EventEmitter.Emit(choice);
+        TimerMgr.StartTimeTick(TabSwitchSeconds, _ => PointAtManager(view, index));
+    }
+
+    /// <summary>The next tap on that manager carries the hand on into the detail view.</summary>
+    private void PointAtManager(View view, int index)
+    {
+        Node? card = view.ViewRoot.Find($"Content/LayoutScroll/Viewport/Content/Item{index}/UnLock/BtnClick");
+        PointAt(card);
+        _handedManager?.onPointerClick -= HandOnToDetail;
+        _handedManager = card?.Get<EventAdaptor>();
+        _handedManager?.onPointerClick += HandOnToDetail;
+    }
+
+    private void HandOnToDetail(EventAdaptor? card, PointerEvent? pointer)
+    {
+        _handedManager?.onPointerClick -= HandOnToDetail;
+        RequestHand(eVIEW_ID.eVIEW_ID_PE_DETAIL_VIEW);
+    }
+
+    private void CheckQueuePos(uint building)
+    {
+        // TODO(BesideEntry): if that building's entry has a first person in ListQueuePerson: PointIntoScene(its bubble's GetOrderTrans().Position).
+    }
+}

@@ -1,0 +1,72 @@
+namespace Wexo.Game;
+
+// The hand that shows a new player the task button after a pause.
+public sealed partial class HostController
+{
+    private const string HandPath = "Effect/Prefabs/E_G_Hand.prefab";
+    private const uint BeginnerStars = 2;
+    private const float TaskHandSeconds = 5;
+
+    private static readonly Vector2 TaskHandOffset = new(-7, 10);
+
+    private Node? _taskSpecialGuide;
+    private long _taskTickInfo;
+
+    private static bool IsBeginner => BagController.GetStarNum() <= BeginnerStars;
+
+    private void CreateTaskGuide()
+    {
+        if (!IsBeginner) return;
+
+        LoadEffect(HandPath, resident: false, hand =>
+        {
+            _taskSpecialGuide = LoaderMgr.InstanceSync(hand, Hud.BtnTask.Node);
+            _taskSpecialGuide.Rect.At = TaskHandOffset;
+            RestTaskGuide();
+            EventEmitter.Register<SomeViewStatusChange>(BindGuideTaskEvent);
+            EventEmitter.Register<StartNewGuideGroupEvent>(HideTaskGuide);
+        });
+    }
+
+    private void SetTaskGuide(bool enable) => _taskSpecialGuide?.Active = enable;
+
+    private void RestTaskGuide()
+    {
+        SetTaskGuide(false);
+        StartTaskTick();
+    }
+
+    private void StartTaskTick()
+    {
+        if (_taskSpecialGuide is not { Active: false }) return;
+
+        TimerMgr.CancelTicker(_taskTickInfo);
+        _taskTickInfo = TimerMgr.StartTimeTick(TaskHandSeconds, _ =>
+        {
+            if (IsBeginner && !IsGuideRunning) SetTaskGuide(true);
+            else StartTaskTick();
+        }).TickId;
+    }
+
+    private void HideTaskGuide()
+    {
+        if (_taskSpecialGuide is { Active: true }) RestTaskGuide();
+    }
+
+    private void BindGuideTaskEvent(SomeViewStatusChange change)
+    {
+        if (change is not { ViewId: eVIEW_ID.eVIEW_ID_TASK_VIEW, status: SomeViewStatusChange.Status.Hided }) return;
+
+        if (IsBeginner) RestTaskGuide();
+        else CancelTaskGuide();
+    }
+
+    private void CancelTaskGuide()
+    {
+        LoaderMgr.DestorySync(_taskSpecialGuide);
+        _taskSpecialGuide = null;
+        EventEmitter.Unregister<SomeViewStatusChange>(BindGuideTaskEvent);
+        EventEmitter.Unregister<StartNewGuideGroupEvent>(HideTaskGuide);
+        TimerMgr.CancelTicker(_taskTickInfo);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Wexo.Game;
+
+// The hand that suggests the next tap. One request is served at a time, and the next press ends it.
+public sealed partial class HostController
+{
+    private readonly ViewSlot<UIWeakHandTip> _uIWeakHandTip;
+    private WeakHandData? _curInfo;
+
+    /// <summary>Asks for a hand on the key button of that view, when it is next shown.</summary>
+    public static void RequestHand(eVIEW_ID view)
+    {
+        EventCollection.DisplayViewWeakHandEvent.viewId = (uint)view;
+        EventEmitter.Emit(EventCollection.DisplayViewWeakHandEvent);
+    }
+
+    private void CreateWeakHandTipView() => _uIWeakHandTip.Show();
+
+    private void WireWeakHand(UIWeakHandTip view)
+    {
+        view.ObjHand.Active = false;
+        EventEmitter.Register<DisplayViewWeakHandEvent>(OnDisplayWeakHandEvent);
+        EventEmitter.Register<SomeViewStatusChange>(ServeViewRequest);
+        EventEmitter.Register<DisplayWeakHandQueueEvent>(OnDisplayWeakHandQueueEvent);
+        EventEmitter.Register<DisplaySceneWeakHandEvent>(OnDisplaySceneWeakHandEvent);
+    }
+
+    private void WeakHandTipLoopLogic()
+    {
+        if (Input.WasPressed && _uIWeakHandTip.Loaded is { ObjHand.Active: true }) WeakHandOnClick();
+    }
+
+    private void WeakHandOnClick()
+    {
+        _uIWeakHandTip.View.ObjHand.Active = false;
+        _curInfo = null;
+    }
+
+    private void OnDisplayWeakHandEvent(DisplayViewWeakHandEvent request) =>
+        _curInfo ??= new WeakHandData(WeakHandState.View, (eVIEW_ID)request.viewId);
+
+    private void OnDisplaySceneWeakHandEvent(DisplaySceneWeakHandEvent request)
+    {
+        if (_curInfo is null && PointIntoScene(request.worldPos)) _curInfo = new WeakHandData(WeakHandState.Scene);
+    }
+
+    private void OnDisplayWeakHandQueueEvent(DisplayWeakHandQueueEvent request)
+    {
+        if (request.jump is [_, int building, ..]) TimerMgr.StartTimeTick(QueueHandSeconds, _ => CheckQueuePos((uint)building));
+    }
+
+    private void ServeViewRequest(SomeViewStatusChange change)
+    {
+        if (_curInfo is not { state: WeakHandState.View } request || UIManager.GetView(change.viewUUid) is not { } view) return;
+
+        if (view.LayerType != eUILayerType.FullScreen || IsGuideRunning) _curInfo = null;
+        else if (change.status == SomeViewStatusChange.Status.Showed && change.ViewId == request.viewId) FindTarget(view);
+    }
+
+    private bool PointIntoScene(Vector3 worldPos)
+    {
+        if (Camera.Main is not { } camera) return false;
+
+        SetHandPos(camera.WorldToScreen(worldPos));
+        return true;
+    }
+
+    /// <summary>Without a target the request ends, or it would hold up all later ones.</summary>
+    private void PointAt(Node? target)
+    {
+        if (target.IfAlive() is { ActiveInScene: true } node) SetHandPos(UICanvas.ScreenPointOf(node, node.Rect.Area.Centre));
+        else _curInfo = null;
+    }
+
+    private void SetHandPos(Vector2 screenPoint)
+    {
+        UIWeakHandTip layer = _uIWeakHandTip.View;
+        layer.ObjHand.Active = true;
+        layer.ObjHand.LocalPosition = new Vector3(UICanvas.ScreenToLocal(layer.ViewRoot, screenPoint), 0);
+    }
+
+    private sealed record WeakHandData(WeakHandState state, eVIEW_ID viewId = eVIEW_ID.eVIEW_ID_Null);
+}

@@ -1,0 +1,46 @@
+namespace Wexo.Game;
+
+/// <summary>Turns a running task into what the player reads, and where the player is sent.</summary>
+public static partial class TaskInfo
+{
+    private static readonly string[] _companyRank = ["D", "C", "B", "A", "S", "SS", "SSS"];
+
+    /// <summary>The letters of a company grade, counted from 0.</summary>
+    public static string GetRank(int lvl) => _companyRank[lvl];
+
+    public static string FormatTaskName(TaskBase task) => LanguageUtility.Format(task.Config.taskCopy, TitleValues(task.Config));
+
+    private static object[] TitleValues(tTask task)
+    {
+        uint[] need = task.taskRequire;
+        return task.taskType switch
+        {
+            TaskType.unlockRoom => [Words(Table<tRoomType>.Get(need[0]).name)],
+            TaskType.companyLv or TaskType.buyFur or TaskType.targetAD => [need[0], need[1]],
+            TaskType.qualityCompanyLv => [need[0], Grade(need[1]), need[2]],
+            TaskType.propertyLv or TaskType.PropertyLv => [Words(Table<tPropertyLv>.Get(need[0]).lv_name)],
+            TaskType.buyBuilding => [Words(Table<tProperty>.Get(need[0]).name)],
+            TaskType.roomBuyFur => [RoomName(need[0]), need[1], Words(RoomController.GetFurConfigByCateAndLvl(need[3], need[2])!.name)],
+            TaskType.unlockBeside => [BesideName(need[0])],
+            TaskType.besideBuyFur => [BesideName(need[0]), need[1], need[2]],
+            TaskType.Hire => [Words(Table<tManager>.Get(need[0]).name)],
+            TaskType.CompanyCrown => [Grade(need[0]), need[1]],
+            TaskType.QualityCompanyCrown or TaskType.signQualityCompany => [need[0], Grade(need[1])],
+            TaskType.Tip => [BesideName(need[0]), need[1]],
+            TaskType.roomCompanyLv => [RoomName(need[0]), need[1]],
+            TaskType.roomCompanyCrown => [RoomName(need[0])],
+            TaskType.weChat or TaskType.roomCompanySettle or > TaskType.ComsumeStarCoin => [],
+            _ => [need[0]],
+        };
+    }
+
+    private static string Words(long textId) => LanguageUtility.ToWords((uint)textId);
+
+    private static string Grade(uint quality) => GetRank((int)quality - 1);
+
+    private static string BesideName(uint id) => Words(Table<tSurroundingType>.Get(id).name);
+
+    /// <summary>Empty while the tower has no such room.</summary>
+    private static string RoomName(uint roomIndex) =>
+        GamePlayer.GetModel<RoomModel>().GetRoomDataByRoomIndex((int)roomIndex) is { HasConfig: true } room ? Words(room.RoomConfig().name) : "";
+}
