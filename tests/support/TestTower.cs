@@ -93,6 +93,9 @@ public static class TestTower
         GameTimeManager.CalculateCurrGameTime();
     }
 
+    /// <summary>Moves the wall clock on at once, without a frame.</summary>
+    public static void SkipSeconds(double seconds) => WallClock.Pin(WallClock.UtcNow.AddSeconds(seconds));
+
     public static void Give(uint itemId, uint count) => BagController.AddItem(EAddWay.GM, itemId, count);
 
     /// <summary>A list that gains an entry, read at that moment, for every event of the class from now on.</summary>

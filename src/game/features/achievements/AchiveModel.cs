@@ -50,9 +50,9 @@ public sealed partial class AchiveModel : Model
 
         achiveData.SaveData();
         bool isCompany = tAchiveTask.companyId != 0;
-        if (isCompany) GamePlayer.GetModel<CompanyModel>().ForceCompanyUnLockBySpeical([tAchiveTask.companyId], null, showSettlePopup: true);
-        GameAnalytics.NewBusinessEvent(
-            "achievement_get", ("id", tAchiveTask.id), ("type", (int)tAchiveTask.taskType), ("awardtype", isCompany ? CompanyAward : ItemAward));
+        if (isCompany) GamePlayer.GetModel<CompanyModel>().ForceCompanyUnLockBySpeical([tAchiveTask.companyId], null, true);
+        GameAnalytics.NewBusinessEvent("achievement_get",
+            ("id", tAchiveTask.id), ("type", (int)tAchiveTask.taskType), ("awardtype", isCompany ? CompanyAward : ItemAward));
         foreach ((uint itemId, uint count) in tAchiveTask.rewardType.Zip(tAchiveTask.rewardNum).Take(MostRewardsPaid))
         {
             BagController.AddRewardAction(null);

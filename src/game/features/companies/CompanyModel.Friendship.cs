@@ -31,7 +31,8 @@ public sealed partial class CompanyModel
         record.GetTime != 0 && Table<tEmployee>.FindItemByID(record.Id)?.GetGift().Values.Any(IsUnreadStory) == true;
 
     private static bool IsUnreadStory(int[] gift) =>
-        gift is [(int)EnumDefine.FriendGiftType.Story, int story, ..] && !GamePlayer.GetModel<TreeHoldModel>().HasRecordStoryRead((uint)story);
+        gift is [(int)EnumDefine.FriendGiftType.Story, int story, ..]
+        && !GamePlayer.GetModel<TreeHoldModel>().HasRecordStoryRead((uint)story);
 
     private static void ReportFriendship(string eventName, EmployeeCollectData employee) =>
         GameAnalytics.NewBusinessEvent(eventName, ("ID", employee.Id), ("LV", employee.FriendLvl), GameAnalytics.OnlineTimes);

@@ -32,8 +32,8 @@ public sealed class LotteryModel : Model
 
     public List<tLottery> GetLotteryByStage(int stage) => _lotteryItems[stage - 1];
 
-    public List<LotteryItemData> GetPoolItems(LotteryItemStatus status) =>
-        LotteryData.pool.FindAll(prize => status == LotteryItemStatus.All || (prize.finalItemId == 0) == (status == LotteryItemStatus.Valid));
+    public List<LotteryItemData> GetPoolItems(LotteryItemStatus status) => LotteryData.pool.FindAll(
+        prize => status == LotteryItemStatus.All || (prize.finalItemId == 0) == (status == LotteryItemStatus.Valid));
 
     public int GetPoolCompanyCount() => LotteryData.pool.Count(prize => prize.Config().itemType == LotteryItemType.Company);
 
@@ -74,7 +74,7 @@ public sealed class LotteryModel : Model
         EventEmitter.Emit(EventCollection.lotteryPoolRefreshEvent);
     }
 
-    /// <summary>Draws and pays prizes, rarest first in the answer. The caller has taken the price and made sure that enough are left.</summary>
+    /// <summary>Draws and pays prizes, rarest first. The caller has taken the price and made sure that enough are left.</summary>
     public List<LotteryItemData> LootReward(LotteryCount size)
     {
         if (size == LotteryCount.Once && CanFreeLoot())
@@ -99,7 +99,7 @@ public sealed class LotteryModel : Model
         return drawn;
     }
 
-    /// <summary>The stage for a roll of 0 to 100. The smallest weight is the rarest stage's, which also gets what the weights leave over.</summary>
+    /// <summary>The stage for a roll of 0 to 100. The rarest has the smallest weight, and whatever the weights leave over.</summary>
     public static int StageOf(int roll, ReadOnlySpan<int> ascendingWeights)
     {
         for (int i = 0; i < Stages; i++)

@@ -30,7 +30,8 @@ public sealed class SpecialMissionModel(GamePlayer player) : Model(player)
     public void EnableNextMission()
     {
         DialogPlayed = false;
-        _specialMissionData.missionId = Table<tSpecialMission>.TableKeys.Except(_specialMissionData.finishMissionId).FirstOrDefault(GetCurMissionId());
+        var unfinished = Table<tSpecialMission>.TableKeys.Except(_specialMissionData.finishMissionId);
+        _specialMissionData.missionId = unfinished.FirstOrDefault(GetCurMissionId());
         Enter(E_SpecialMissionStatus.WAITING);
     }
 
@@ -52,7 +53,7 @@ public sealed class SpecialMissionModel(GamePlayer player) : Model(player)
         Enter(E_SpecialMissionStatus.ACCEPT);
     }
 
-    /// <summary>Pays the items and the company in the same commit as the completion; only the company's reveal waits for the popup.</summary>
+    /// <summary>Pays the items and the company in one commit with the completion; only the company's reveal waits.</summary>
     public void CompleteCurMission()
     {
         tSpecialMission mission = Mission;

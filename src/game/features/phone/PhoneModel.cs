@@ -76,7 +76,8 @@ public sealed partial class PhoneModel(GamePlayer player) : Model(player)
     {
         if (FirstUnfinished(npcId)?.config is not { } condition || ChatOf(condition).message is not (> 0 and int message)) return;
 
-        SetLastText(npcId, SubjectOf(condition) is { } subject ? LanguageUtility.Format(message, subject) : LanguageUtility.ToWords(message));
+        string? subject = SubjectOf(condition);
+        SetLastText(npcId, subject is not null ? LanguageUtility.Format(message, subject) : LanguageUtility.ToWords(message));
     }
 
     /// <summary>The name of the house, car or company that a chat is about; null for a chat of another kind.</summary>

@@ -22,7 +22,7 @@ public sealed class QuizModel : Model
 
     /// <summary>Whether the cool-down since the last reward is over.</summary>
     public bool IsInQuiz() =>
-        tGlobal.Value(GlobalId.QuizCooldownMinutes) * DateTimeExtensions.SecondsPerMinute <= DateTimeExtensions.NowSeconds() - LastQuizTime();
+        (DateTimeExtensions.NowSeconds() - LastQuizTime()).TotalMinutes() >= tGlobal.Value(GlobalId.QuizCooldownMinutes);
 
     public uint LastQuizId() => _quizData.lastQuizId;
 

@@ -44,5 +44,6 @@ public sealed partial class ShopModel
 
     public long GetTarialCardTime() => ShopData.TrialCardTime;
 
-    public bool IsTarialCardValid() => ShopData.TrialCardTime > 0 && Now - ShopData.TrialCardTime < tGlobal.Value(GlobalId.TrialCardSeconds);
+    public bool IsTarialCardValid() =>
+        ShopData.TrialCardTime > 0 && Now - ShopData.TrialCardTime < tGlobal.Value(GlobalId.TrialCardSeconds);
 }

@@ -97,8 +97,8 @@ public sealed partial class ShopModel
         SaveUnless(isStart);
     }
 
-    public bool CheckComboCanGet() =>
-        Table<tAdCombo>.TableValues.Any(combo => combo.eventTime <= player.PlayerData.LifeCycleData.DailyAdTimes && !AdComboGotten(combo.id));
+    public bool CheckComboCanGet() => Table<tAdCombo>.TableValues.Any(
+        combo => combo.eventTime <= player.PlayerData.LifeCycleData.DailyAdTimes && !AdComboGotten(combo.id));
 
     private static bool RefuseEarlyClaim()
     {

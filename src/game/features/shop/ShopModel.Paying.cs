@@ -5,11 +5,7 @@ namespace Wexo.Game;
 public sealed partial class ShopModel
 {
     private const string AdvertPlacement = "10004";
-    private const uint PaymentFailedText = 1646;
     private const int HundredthsPerUnit = 100;
-
-    /// <summary>The store's answer and an order check can both report one order.</summary>
-    private readonly HashSet<string> _deliveredOrders = [];
 
     /// <summary>The first order check of this run has not ended yet.</summary>
     private bool _startUpCheck = true;
@@ -109,21 +105,17 @@ public sealed partial class ShopModel
         GameAnalytics.NewBusinessEvent("order_failure",
             ("order_id", answer.businessId), ("pay_amount", price.GetPricePay()), ("pay_reason", price.GetIapId()),
             ("fail_reason", answer.msg ?? ""));
-        Tips.ShowTips(PaymentFailedText);
+        Tips.ShowTips(ShopTexts.PaymentFailed);
     }
 
     private void DeliverOrder(tShopItem good, string orderId, bool showRewardWindow, bool isBackPay)
     {
         tShopPrice price = good.Price();
-        if (orderId.Length == 0 || _deliveredOrders.Add(orderId))
-        {
-            bool isFirst = ShopData.firstBuy;
-            PayResult(LocalCode.SUCCESS, good.id, showRewardWindow);
-            GameAnalytics.NewBusinessEvent("order_finish",
-                ("order_id", orderId), ("pay_amount", price.GetPricePay()), ("pay_reason", price.GetIapId()),
-                ("is_first_pay", isFirst), ("is_back_pay", isBackPay));
-        }
-
+        bool isFirst = ShopData.firstBuy;
+        PayResult(LocalCode.SUCCESS, good.id, showRewardWindow);
+        GameAnalytics.NewBusinessEvent("order_finish",
+            ("order_id", orderId), ("pay_amount", price.GetPricePay()), ("pay_reason", price.GetIapId()),
+            ("is_first_pay", isFirst), ("is_back_pay", isBackPay));
         NativeMgr.Current.EndOrder(orderId, price.GetIapId(), price.GetPricePay());
     }
 
@@ -147,7 +139,7 @@ public sealed partial class ShopModel
         if (!neverPaid || ShopData.payItemId == 0) return;
 
         PayResult(LocalCode.FAILED, ShopData.payItemId, showRewardWindow: false);
-        Tips.ShowTips(PaymentFailedText);
+        Tips.ShowTips(ShopTexts.PaymentFailed);
     }
 
     /// <summary>Ends one attempt. The members of a combination pack are external: the player did not buy them one by one.</summary>

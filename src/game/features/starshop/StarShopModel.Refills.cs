@@ -90,7 +90,8 @@ public sealed partial class StarShopModel
     private void FillCostList()
     {
         StarShopData.costItemMap.Clear();
-        List<tStarshopItem> candidates = [.. Table<tStarShoptag>.Get(CostListId).content.Select(Table<tStarshopItem>.Get).OrderBy(good => good.rate)];
+        List<tStarshopItem> candidates =
+            [.. Table<tStarShoptag>.Get(CostListId).content.Select(Table<tStarshopItem>.Get).OrderBy(good => good.rate)];
         int total = candidates.Sum(good => good.rate);
         while (StarShopData.costItemMap.Count < GoodsPerList && candidates.Exists(CanBeDrawn))
         {

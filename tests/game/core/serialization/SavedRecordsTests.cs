@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using ProtoBuf;
+using static Wexo.Tests.SavedValues;
 
 namespace Wexo.Tests;
 
@@ -106,16 +106,6 @@ public class SavedRecordsTests
 
         return sample;
     }
-
-    private static string Describe(object? value) => value switch
-    {
-        null => "null",
-        string or IFormattable or bool or ITuple => $"'{value}'",
-        IDictionary map => $"[{string.Join(", ", map.Keys.Cast<object>().Select(key => $"{key}: {Describe(map[key])}"))}]",
-        IEnumerable items => $"[{string.Join(", ", items.Cast<object>().Select(Describe))}]",
-        _ => Describe(SavedRecords.MembersOf(value.GetType())
-            .ToDictionary(member => member.Name, member => SavedRecords.ValueOf(value, member))),
-    };
 
     [ProtoContract]
     public sealed class Eager

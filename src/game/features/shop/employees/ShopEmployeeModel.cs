@@ -45,8 +45,9 @@ public sealed class ShopEmployeeModel : Model
         {
             if (Table<tShopEmployee>.FindItemByID(id) is not { } employee) continue;
 
-            ShopEmployeePropertys[employee.propertyType] = ShopEmployeePropertys.GetValueOrDefault(employee.propertyType) + employee.propertyNum;
-            if (employee.propertyType == ValueProperty.MoneyEnhance) ShopEmployeeIncome[id] = employee.propertyNum;
+            ValueProperty kind = employee.propertyType;
+            ShopEmployeePropertys[kind] = ShopEmployeePropertys.GetValueOrDefault(kind) + employee.propertyNum;
+            if (kind == ValueProperty.MoneyEnhance) ShopEmployeeIncome[id] = employee.propertyNum;
         }
     }
 }

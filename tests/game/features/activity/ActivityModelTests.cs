@@ -1,0 +1,42 @@
+namespace Wexo.Tests;
+
+public class ActivityModelTests
+{
+    private static ActivityModel Activities => GamePlayer.GetModel<ActivityModel>();
+
+    /// <summary>The player starts on a Monday at 9:00.</summary>
+    [GameTheory]
+    [InlineData(1, "07:59", 10, 10)]
+    [InlineData(1, "08:00", 0, 10)]
+    [InlineData(7, "07:59", 10, 10)]
+    [InlineData(7, "08:00", 0, 0)]
+    [InlineData(9, "03:00", 10, 0)]
+    public void The_day_turns_at_eight_and_the_week_on_Monday_even_for_a_player_who_missed_it(int days, string time, int daily, int weekly)
+    {
+        TestTower.Start();
+        Activities.AddDailyActivity(10);
+        Activities.AddWeeklyActivity(10);
+
+        WallClock.Pin(WallClock.UtcNow.Date.AddDays(days) + TimeSpan.Parse(time));
+        Activities.CheckResets();
+
+        Assert.Equal((daily, weekly), (Activities.activityData.dailyActivity, Activities.activityData.weeklyActivity));
+        Assert.False(Activities.CheckResets());
+    }
+
+    [GameFact]
+    public void Activities_count_until_their_target_and_sort_claimable_first_and_claimed_last()
+    {
+        uint[] ids = [1, 2, 3, ActivityId.Share];
+        TestTower.Start(() => TestTables.Replace([.. ids.Select(id => new tActivity { id = id, threhold = 5 })]));
+        Activities.activityData.taskDict[1].isFinish = true;
+        Activities.AddActivityTaskCount(ActivityId.Share, 5);
+        Assert.False(Activities.IsFinishActivity());
+
+        foreach (int count in (int[])[4, 5, 1]) Activities.AddActivityTaskCount(3, count);
+        Activities.SortTask();
+
+        Assert.Equal([(3u, 9f), (2u, 0f), (1u, 0f)], Activities.activityData.taskDict.Values.Select(task => (task.id, task.current)));
+        Assert.True(Activities.IsFinishActivity());
+    }
+}

@@ -1,0 +1,77 @@
+using static Wexo.Tests.ShopTesting;
+
+namespace Wexo.Tests;
+
+public class ComposeModelTests
+{
+    private static ComposeModel Compose => GamePlayer.GetModel<ComposeModel>();
+
+    [GameFact]
+    public void Vitality_starts_with_a_full_cap_and_recovers_by_whole_intervals_up_to_it()
+    {
+        Start();
+        TestTables.Global(GlobalId.StaminaCap).intValue = 60;
+        TestTables.Global(GlobalId.ComposeVitalitySeconds).intValue = 100;
+        Hold(ItemId.Stamina, 7);
+        Sandbox.Wait(1.1f);
+        Assert.Equal(67u, Held(ItemId.Stamina));
+
+        (uint Held, int Seconds, uint Expected)[] steps = [(59, 250, 60), (10, 49, 10), (10, 1, 11), (70, 1000, 70), (10, 1, 10)];
+        Assert.All(steps, step =>
+        {
+            Hold(ItemId.Stamina, step.Held);
+            TestTower.SkipSeconds(step.Seconds);
+            Compose.CheckVitRecover();
+            Assert.Equal(step.Expected, Held(ItemId.Stamina));
+        });
+    }
+
+    [GameTheory]
+    [InlineData(2, 2)]
+    [InlineData(9, 3)]
+    public void Each_ball_costs_a_point_and_is_no_larger_than_the_best_so_far_or_the_cap(int best, int largest)
+    {
+        Start(() => TestTables.Global(GlobalId.ComposeTopDrawnLevel).intValue = 3);
+        Hold(ItemId.Stamina, 20);
+        Compose.UpdateMaxBallLv(best);
+        var levels = TestTower.Hear<ComposeDrawBall, int>(_ => tBall.IDToLv(Compose.ComposeData.readyBall));
+
+        for (int i = 0; i < 21; i++) Compose.CreatBall();
+
+        Assert.Equal((20, 1, largest), (levels.Count, levels.Min(), levels.Max()));
+    }
+
+    [GameTheory]
+    [InlineData(new[] { 50, 10, 40 }, new[] { 1, 2 })]
+    [InlineData(new[] { 100, 0, 0 }, new[] { 0, 0 })]
+    [InlineData(new[] { 50, 0, 50 }, new[] { 0, 0 })]
+    public void The_special_pair_is_two_levels_below_the_top_or_none(int[] weights, int[] pair)
+    {
+        Start(() => TestTables.Replace([.. weights.Select((weight, i) => new tBall { id = tBall.LvToID(i + 1), spgroupRate = weight })]));
+
+        Compose.RefreshSpecialCombo();
+
+        Assert.Equal(pair, Compose.GetSpecialCombo().Order());
+    }
+
+    [GameFact]
+    public void The_first_cycle_has_five_pairs_and_later_ones_four()
+    {
+        static int UseAll()
+        {
+            int uses = 0;
+            for (Compose.RefreshSpecialCombo(); Compose.GetSpecialCombo() is not [0, 0]; Compose.RefreshSpecialCombo())
+            {
+                Compose.UseSpecialCombo();
+                uses++;
+            }
+
+            return uses;
+        }
+
+        Start();
+        Assert.Equal((5, tGlobal.Value(GlobalId.ComposePairCooldown)), (UseAll(), (uint)Compose.GetSpecialComboCd()));
+        Compose.ResetSpecialComboTimes();
+        Assert.Equal(4, UseAll());
+    }
+}

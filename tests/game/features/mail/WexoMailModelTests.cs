@@ -1,0 +1,47 @@
+using static Wexo.Tests.ShopTesting;
+
+namespace Wexo.Tests;
+
+public class WexoMailModelTests
+{
+    [GameFact]
+    public void The_welcome_mail_pays_once_and_only_when_the_platform_agrees()
+    {
+        Start();
+        Sandbox.Step();
+        Hold(ItemId.Diamond, 0);
+        var box = GamePlayer.GetModel<WexoMailModel>();
+        WexoMail mail = box.GetMailByIndex(0)!;
+        uint gift = (uint)WexoMailModel.ResolveAwards(mail).Single(award => award.Id == ItemId.Diamond).Count;
+        box.SetMailRead(mail.id);
+
+        LocalSdk.Current.Script("receiveEmail", SdkOutcome.Failed);
+        foreach ((uint diamonds, int dots) in new[] { (0u, 1), (gift, 0), (gift, 0) })
+        {
+            box.GetMailReward(mail.id, showRewardWindow: false);
+            Sandbox.Step();
+            Assert.Equal((diamonds, dots), (Held(ItemId.Diamond), box.CheckMailRedPoint()));
+        }
+
+        box.CheckMailReward(mail.id, showRewardWindow: false);
+        Assert.Equal(gift, Held(ItemId.Diamond));
+    }
+
+    [GameFact]
+    public void Groups_are_repeated_one_to_ten_times_and_faulty_attachments_are_left_out()
+    {
+        Start(() => TestTables.AddDrop(9001, (ItemId.Manual, 2)));
+        (string Product, string Num, float Total)[] cases =
+        [
+            ("tDropGroup_9001", "2.5", 6), ("tDropGroup_9001", "-1", 2), ("tDropGroup_9001", "15", 20), ("tDropGroup_9", "1", 0),
+            ("tItem_11", "7", 7), ("tItem_11", "-7", 0), ("tItem_11", "Infinity", 0), ("tItem_x", "1", 0),
+            ("tItem_999999", "1", 0), ("tItem", "1", 0),
+        ];
+
+        Assert.All(cases, award =>
+        {
+            var mail = new WexoMail { award_prop = $$"""[{ "productId": "{{award.Product}}", "num": "{{award.Num}}" }]""" };
+            Assert.Equal(award.Total, WexoMailModel.ResolveAwards(mail).Sum(item => item.Count));
+        });
+    }
+}

@@ -1,0 +1,100 @@
+namespace Wexo.Tests;
+
+public class PhoneTests
+{
+    private const uint Stranger = 77;
+    private const uint Friend = 3500;
+
+    private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
+
+    private static tPhoneCondition When(uint id, int trigger, uint data, uint npc = Stranger, int cooltime = 0) =>
+        new() { id = id, triggerName = trigger, condition = data, chatId = npc, cooltime = cooltime };
+
+    /// <summary>Each partner has one chat, whose id is the partner's.</summary>
+    private static void Start(params tPhoneCondition[] conditions)
+    {
+        TestTower.Start(() =>
+        {
+            TestTables.Replace(new tPhone { id = Stranger, name = (int)Stranger }, new tPhone { id = Friend, name = (int)Friend });
+            TestTables.Replace(conditions);
+        });
+        ChatEventManager.InitChatMgr();
+    }
+
+    [GameTheory]
+    [InlineData(new[] { 5, 0, -1 }, new uint[] { 3 })]
+    [InlineData(new[] { 0, 5, -1 }, new uint[] { 1, 3 })]
+    [InlineData(new[] { 5, -1, 0 }, new uint[] { 2, 3 })]
+    public void A_trigger_starts_each_chat_once_but_for_those_that_a_cool_time_drops(int[] cooltimes, uint[] started)
+    {
+        Start([.. cooltimes.Select((cooltime, i) => When((uint)i + 1, ChatTrigger.Stars, 4, cooltime: cooltime))]);
+
+        foreach (uint stars in (uint[])[3, 4, 4]) ChatEventManager.ConditionToStart(ChatTrigger.Stars, stars);
+
+        Assert.Equal(started, Phone.PhoneData.npcChat[Stranger]);
+        Assert.Equal(started.Length, Phone.GetAllMessageCount());
+    }
+
+    [GameFact]
+    public void A_follow_up_waits_for_the_other_chats_is_never_unread_and_replays_from_its_start()
+    {
+        Start(When(1, ChatTrigger.Stars, 1, Friend), When(2, ChatTrigger.FollowUp, 6, Friend));
+        ChatEventManager.ConditionToStart(ChatTrigger.Stars, 1);
+        Assert.Empty(ChatEventManager.GetTriggerId(ChatTrigger.FollowUp, 6));
+
+        Play(1);
+        ChatEventManager.ConditionToStart(ChatTrigger.FollowUp, 6);
+        Assert.Equal((2u, 0), (Phone.GetChatData(0).id, Phone.GetAllMessageCount()));
+        Phone.SetChatDataSelect(2, uid: 3, select: 1);
+        Phone.SetChatDataSelect(2, uid: 3, select: 0);
+        Assert.Equal(1, Phone.GetChatDataSelect(2, 3));
+        Play(2);
+        ChatEventManager.ConditionToStart(ChatTrigger.FollowUp, 6);
+
+        Assert.Equal((0, false, -1), (Phone.GetChatStep(2), Phone.GetChatFinish(2), Phone.GetChatDataSelect(2, 3)));
+    }
+
+    [GameFact]
+    public void A_restart_drops_waiting_bubbles_and_finished_partners_but_for_the_permanent_ones()
+    {
+        static void StartWithTwo() => Start(When(1, ChatTrigger.Stars, 1), When(2, ChatTrigger.Stars, 1, Friend));
+        StartWithTwo();
+        ChatEventManager.ConditionToStart(ChatTrigger.Stars, 1);
+        for (int type = ChatRecord.Spoken; type <= ChatRecord.Award; type++) Phone.SaveChatRecord(2, Friend, new Line(type));
+        Play(1);
+        Play(2);
+
+        Sandbox.Restart(() =>
+        {
+            StartWithTwo();
+            Assert.Equal([Friend], Phone.PhoneData.npcChat.Keys);
+            Assert.Equal([ChatRecord.Spoken, ChatRecord.Award], Phone.PhoneData.chatRecords[Friend].Select(record => record.type));
+        });
+    }
+
+    [GameFact]
+    public void Restarting_a_half_played_chat_forgets_its_bubbles_and_their_sizes()
+    {
+        Start(When(1, ChatTrigger.Stars, 1));
+        Phone.SaveChatRecord(1, Stranger, new Line(ChatRecord.Spoken));
+        Phone.frameItemSize[Stranger] = [new ChatItemSize()];
+        Phone.SetChatStep(1, isReset: false);
+
+        Phone.RestartRecord(1);
+
+        Assert.Equal((0, 0, 0), (Phone.GetChatStep(1), Phone.PhoneData.chatRecords.Count, Phone.frameItemSize.Count));
+    }
+
+    private static void Play(uint conditionId)
+    {
+        Phone.SetChatStep(conditionId, isReset: false);
+        Phone.SetChatFinish(conditionId);
+    }
+
+    private sealed record Line(int specialType, uint nameID = 0, uint textID = 0, string head = "") : IChatStatement
+    {
+        public List<int> happens => [];
+
+        public List<int> parameters => [];
+    }
+}

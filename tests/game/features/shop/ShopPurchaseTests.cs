@@ -1,0 +1,356 @@
+using static Wexo.Game.EnumDefine;
+using static Wexo.Tests.ShopTesting;
+
+namespace Wexo.Tests;
+
+public class ShopPurchaseTests
+{
+    private const uint Good = 9001;
+    private const uint Other = 9002;
+    private const uint Manager = 201104;
+    private const uint Pet = 202101;
+
+    private static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
+
+    private static LocalSdk Sdk => LocalSdk.Current;
+
+    private static ShopPurchaseResultEvent Result => EventCollection.ShopPurchaseResultEvent;
+
+    private static List<(uint, LocalCode)> HearResults() =>
+        TestTower.Hear<ShopPurchaseResultEvent, (uint, LocalCode)>(heard => (heard.itemId, heard.result));
+
+    private static tShopItem Offer(uint id, PayType payType, int payNum, params (uint, float)[] contents)
+    {
+        TestTables.AddDrop(id, contents);
+        TestTables.Add(new tShopItem { id = id, dropId = id, payType = payType, payNum = payNum });
+        return Table<tShopItem>.Get(id);
+    }
+
+    /// <summary>Sells 30 manuals for 4.99.</summary>
+    private static void StartWithMoneyPack() => Start(() =>
+    {
+        tShopPrice price = Table<tShopPrice>.At(0)!;
+        price.iapId_wx = price.iapId_qudao = price.iapId_en = "manuals";
+        price.pricePay_wx = price.pricePay_qudao = price.pricePay_en = 499;
+        TestTables.Replace<tShopItem>();
+        Offer(Good, PayType.Money, (int)price.id, (ItemId.Manual, 30));
+    });
+
+    private static void Buy(uint id)
+    {
+        Shop.BuyShopItem(id, showRewardWindow: true);
+        Sandbox.Step(2);
+    }
+
+    private static void CheckOrders()
+    {
+        Shop.CheckOrder();
+        Sandbox.Step(2);
+    }
+
+    [GameFact]
+    public void Diamonds_buy_a_good_only_when_enough_are_held()
+    {
+        Start(() => Offer(Good, PayType.Diamond, 40, (ItemId.Manual, 3)));
+        Hold(ItemId.Diamond, 79);
+        var results = HearResults();
+        var lacks = TestTower.Hear<CurrencyLackEvent, CurrencyLackType>(heard => heard.lackType);
+
+        Shop.BuyShopItem(Good, showRewardWindow: false);
+        Assert.True(Result.showItemWindow);
+        Buy(Good);
+
+        Assert.Equal([(Good, LocalCode.SUCCESS), (Good, LocalCode.FAILED)], results);
+        Assert.Equal((39u, 3u), (Held(ItemId.Diamond), Held(ItemId.Manual)));
+        Assert.Equal([CurrencyLackType.Diamond], lacks);
+        Assert.Single(Sdk.CallsOf("uploadGameDataByVer"));
+    }
+
+    [GameFact]
+    public void Three_finished_adverts_buy_a_good_and_one_closed_early_does_not_count()
+    {
+        Start(() => Offer(Good, PayType.Ad, 3, (ItemId.Manual, 3)));
+        List<(int, uint)> progress = [];
+        foreach (SdkOutcome outcome in (SdkOutcome[])[SdkOutcome.Normal, SdkOutcome.Cancelled, SdkOutcome.Twice, SdkOutcome.Normal])
+        {
+            Sdk.Script("showRewardVideoAd", outcome);
+            Buy(Good);
+            Sandbox.Wait(1);
+            progress.Add((Shop.GetShopItemAdTimes(Good), Held(ItemId.Manual)));
+        }
+
+        Assert.Equal([(1, 0u), (1, 0u), (2, 0u), (0, 3u)], progress);
+    }
+
+    [GameFact]
+    public void A_paid_pack_is_granted_once_consumed_and_never_reported_as_failed()
+    {
+        StartWithMoneyPack();
+        CheckOrders();
+        var results = HearResults();
+
+        Sdk.Script("purchase", SdkOutcome.Twice);
+        Buy(Good);
+        CheckOrders();
+
+        Assert.Equal([(Good, LocalCode.SUCCESS)], results);
+        Assert.Equal(30u, Held(ItemId.Manual));
+        string order = Assert.Single(Sdk.CallsOf("consume")).Args[0];
+        Assert.Equal(
+            [$$"""{"order_id":"{{order}}","pay_amount":499,"pay_reason":"manuals","is_first_pay":true,"is_back_pay":false}"""],
+            Sdk.Events("order_finish"));
+        Sandbox.Crash(() =>
+        {
+            StartWithMoneyPack();
+            CheckOrders();
+            Assert.Equal(30u, Held(ItemId.Manual));
+            Buy(Good);
+            Assert.Equal(["""{"price":4,"product_id":"manuals","ap_success":true,"ap_first":false,"ap_Star":0}"""], Sdk.Events("purchase"));
+            Assert.DoesNotContain(Sdk.CallsOf("afLogEvent"), call => call.Args[0] == "unique_pu");
+        });
+    }
+
+    [GameFact]
+    public void A_pack_paid_for_just_before_the_game_died_is_delivered_once_at_the_next_start()
+    {
+        StartWithMoneyPack();
+        Sdk.Script("purchase", SdkOutcome.Never);
+        Buy(Good);
+        Assert.Equal(0u, Held(ItemId.Manual));
+
+        Sandbox.Crash(() =>
+        {
+            StartWithMoneyPack();
+            CheckOrders();
+            Assert.Equal((30u, false), (Held(ItemId.Manual), Result.showItemWindow));
+            Assert.Contains("\"is_first_pay\":true,\"is_back_pay\":true", Assert.Single(Sdk.Events("order_finish")));
+            Assert.Single(Sdk.CallsOf("afLogEvent"), call => call.Args[0] == "unique_pu");
+            Sandbox.Crash(() =>
+            {
+                StartWithMoneyPack();
+                CheckOrders();
+                Assert.Equal(30u, Held(ItemId.Manual));
+            });
+        });
+    }
+
+    [GameFact]
+    public void A_cancelled_or_lost_payment_is_reported_once_and_frees_the_input()
+    {
+        Driver game = Driver.StartWithoutTower();
+        uint pack = Shop.PayIdToShopItemId.Values.First();
+        CheckOrders();
+        var results = HearResults();
+        var tips = HearTips();
+
+        Sdk.Script("purchase", SdkOutcome.Cancelled);
+        Buy(pack);
+        CheckOrders();
+        Assert.Equal((1, false), (results.Count, UIManager.IsInputLocked));
+
+        Sdk.Script("purchase", answers: []);
+        Buy(pack);
+        Assert.True(UIManager.IsInputLocked);
+        CheckOrders();
+        game.Step();
+
+        Assert.Equal([(pack, LocalCode.FAILED), (pack, LocalCode.FAILED)], results);
+        Assert.Equal(2, tips.Count(tip => tip == LanguageUtility.ToWords(ShopTexts.PaymentFailed)));
+        Assert.Equal((false, false), (UIManager.IsInputLocked, Shop.BoughtBefore(pack)));
+    }
+
+    [GameFact]
+    public void An_order_for_an_unknown_product_stays_open_and_holds_up_no_other()
+    {
+        StartWithMoneyPack();
+        Sdk.Script("queryOrder", """[{"order_id":"1","product_id":"retired"},{"order_id":"2","product_id":"manuals"}]""");
+
+        CheckOrders();
+
+        Assert.Equal(30u, Held(ItemId.Manual));
+        Assert.Equal("2", Assert.Single(Sdk.CallsOf("consume")).Args[0]);
+    }
+
+    [GameTheory]
+    [InlineData(0, -1, 1800)]
+    [InlineData(500, 7, 500)]
+    [InlineData(2000, (int)Other, 1800 + 300)]
+    public void Cash_is_worth_hours_of_rent_up_to_the_cap_and_brings_the_bonus_group_if_there_is_one(float cap, int bonus, uint paid)
+    {
+        Start(() =>
+        {
+            Offer(Good, PayType.Diamond, 0, (ItemId.Cash, 1.5f)).param2 = [bonus];
+            Table<tDropGroup>.Get(Good).upLimit = cap;
+            TestTables.AddDrop(Other, (ItemId.Cash, 0.25f));
+        });
+        Hold(ItemId.Cash, 0);
+
+        Buy(Good);
+
+        Assert.Equal((paid, paid), (Held(ItemId.Cash), (uint)Result.getItems.Sum(reward => reward.Count)));
+    }
+
+    [GameTheory]
+    [InlineData(Manager)]
+    [InlineData(Pet)]
+    [InlineData(ItemId.AdFreeCard)]
+    public void A_unique_thing_is_received_once_and_then_paid_out_in_diamonds(uint thing)
+    {
+        Start(() =>
+        {
+            Offer(Good, PayType.Diamond, 0, (thing, 1)).numLimit = 1;
+            Table<tItem>.Get(thing).diamondValue = 75;
+        });
+        Hold(ItemId.Diamond, 0);
+        string icon = Table<tItem>.Get(thing).bigIcon;
+
+        Buy(Good);
+        Assert.Equal([(thing, 1, icon)], Result.getItems);
+        Buy(Good);
+
+        Assert.Equal([(ItemId.Diamond, 75, icon)], Result.getItems);
+        Assert.Equal(75u, Held(ItemId.Diamond));
+    }
+
+    [GameFact]
+    public void A_combination_grants_each_member_but_counts_as_one_purchase()
+    {
+        Start(() =>
+        {
+            tShopItem pack = Offer(Good, PayType.Diamond, 0, (ItemId.Manual, 1));
+            (pack.combination, pack.item_content) = (1, [Other]);
+            Offer(Other, PayType.Diamond, 999, (ItemId.CrownTicket, 2));
+        });
+        var results = HearResults();
+        var activities = TestTower.Hear<ActivityChangeEvent, uint>(heard => heard.id);
+
+        Buy(Good);
+
+        Assert.Equal([(Good, LocalCode.SUCCESS), (Other, LocalCode.SUCCESS)], results);
+        Assert.Equal([ActivityId.Purchase], activities);
+        Assert.Equal((1u, 2u, true), (Held(ItemId.Manual), Held(ItemId.CrownTicket), Shop.IsPackDone(Good)));
+    }
+
+    [GameFact]
+    public void Limits_waits_and_hired_managers_take_goods_off_sale()
+    {
+        const uint Daily = 9003;
+        Start(() =>
+        {
+            Offer(Good, PayType.Diamond, 0, (ItemId.Cash, 1)).numLimit = 2;
+            Offer(Other, PayType.Diamond, 0, (Manager, 1));
+            Offer(Daily, PayType.Diamond, 0, (ItemId.Cash, 1)).reBuyTime = 86400;
+        });
+        uint[] goods = [Good, Other, Daily];
+        Assert.All(goods, id => Assert.True(Shop.CheckShopItemEnable(id)));
+
+        Array.ForEach(goods, Buy);
+        TestTower.SkipSeconds(86399);
+        Assert.Equal([true, false, false], goods.Select(Shop.CheckShopItemEnable));
+
+        Buy(Good);
+        TestTower.SkipSeconds(1);
+        Assert.Equal([false, false, true], goods.Select(Shop.CheckShopItemEnable));
+    }
+
+    [GameFact]
+    public void Every_good_on_sale_gives_something()
+    {
+        Start();
+        TestTower.Sign(RoundNumbers.Office, RoundNumbers.Tenant);
+
+        Assert.All(Table<tShopItem>.TableKeys, id =>
+        {
+            Shop.GetReward(id, showRewardWindow: false);
+            Assert.NotEmpty(Result.getItems);
+            Assert.All(Result.getItems, reward => Assert.True(reward.Count > 0, $"good {id} gives none of item {reward.Id}"));
+        });
+    }
+
+    [GameFact]
+    public void The_month_card_pays_at_once_and_runs_out_by_the_day()
+    {
+        Start(() =>
+        {
+            Offer(Good, PayType.Diamond, 0, (ItemId.MonthCard, 1));
+            (TestTables.Global(GlobalId.MonthCardDays).intValue, TestTables.Global(GlobalId.MonthCardCashSeconds).intValue) = (30, 100);
+        });
+        Hold(ItemId.Cash, 0);
+
+        Buy(Good);
+        Assert.Equal((100u * 10 / 30, 2), (Held(ItemId.Cash), Shop.GetShopRedDot()));
+        Shop.MonthCardGetDaily();
+        Assert.Equal(1, Shop.GetShopRedDot());
+
+        var states = ((int[])[24, 1, -3, 9]).Select(days =>
+        {
+            Shop.NewDayInMonthCard(days, byStartUp: false);
+            return (Shop.ShopData.MonthCardDay, Shop.ShowMonthCardRenewal(), Shop.GetShopRedDot());
+        });
+        Assert.Equal([(6, false, 2), (5, true, 2), (5, true, 2), (0, false, 1)], states.ToList());
+    }
+
+    [GameFact]
+    public void The_trial_card_skips_adverts_while_it_lasts()
+    {
+        Start(() =>
+        {
+            Offer(Good, PayType.Diamond, 0, (ItemId.TrialCard, 1));
+            Offer(Other, PayType.Ad, 1, (ItemId.Manual, 1));
+        });
+
+        Buy(Good);
+        Buy(Other);
+        Assert.Equal((1u, 0), (Held(ItemId.Manual), Sdk.CallsOf("showRewardVideoAd").Count()));
+        TestTower.SkipSeconds(tGlobal.Value(GlobalId.TrialCardSeconds));
+        Buy(Other);
+
+        Assert.Single(Sdk.CallsOf("showRewardVideoAd"));
+    }
+
+    [GameFact]
+    public void Free_diamonds_come_at_once_and_then_after_their_wait()
+    {
+        Start(() => TestTables.Global(GlobalId.FreeDiamonds).intArrValue = [10, 4]);
+
+        Assert.True(Shop.ClaimFreeDiamond());
+        TestTower.SkipSeconds(4 * 3600 - 1);
+        Assert.False(Shop.ClaimFreeDiamond());
+        TestTower.SkipSeconds(1);
+        Assert.True(Shop.ClaimFreeDiamond());
+    }
+
+    [GameFact]
+    public void The_fund_offers_each_reached_step_once_it_is_bought()
+    {
+        Start(() => TestTables.Replace(new tFund { id = 1, fame = 2 }, new tFund { id = 2, fame = 5 }));
+        Hold(ItemId.Star, 4);
+        Assert.False(Shop.CheckFund());
+
+        Shop.GetReward(tGlobal.Value(GlobalId.FundShopItem), showRewardWindow: false);
+        Assert.Equal((true, true, false), (Shop.CheckFund(), Shop.CheckStarInFund(4), Shop.CheckStarInFund(4)));
+        Shop.SetFundNum(1);
+
+        Assert.False(Shop.CheckFund());
+    }
+
+    [GameFact]
+    public void Shop_employees_are_hired_once_and_their_bonuses_outlive_a_restart()
+    {
+        static void StartWithEmployees() => Start(() => TestTables.Replace(
+            new tShopEmployee { id = 1, propertyType = ValueProperty.OfflineLimit, propertyNum = 3600 },
+            new tShopEmployee { id = 2, propertyType = ValueProperty.OfflineLimit, propertyNum = 1800 },
+            new tShopEmployee { id = 3, propertyType = ValueProperty.MoneyEnhance, propertyNum = 0.5f }));
+        StartWithEmployees();
+
+        bool[] hired = Array.ConvertAll<uint, bool>([1, 2, 2, 3], GamePlayer.GetModel<ShopEmployeeModel>().GetNewShopEmployee);
+        Assert.Equal([true, true, false, true], hired);
+
+        Sandbox.Crash(() =>
+        {
+            StartWithEmployees();
+            Assert.Equal(5400, ShopEmployeeModel.ShopEmployeePropertys[ValueProperty.OfflineLimit]);
+            Assert.Equal(new(3, 0.5f), Assert.Single(ShopEmployeeModel.ShopEmployeeIncome));
+        });
+    }
+}
