@@ -20,8 +20,8 @@ public partial class EntityPerson
 
     public void InitPathIndex()
     {
-        _gate2busPathIndex = PersonRoutes.Named("GateToBus");
-        _gate2dismissPathIndex = PersonRoutes.Named("GateToDismiss");
+        _gate2busPathIndex = PersonRoutes.Named(nameof(EFloorPathType.GateToBus));
+        _gate2dismissPathIndex = PersonRoutes.Named(nameof(EFloorPathType.GateToDismiss));
     }
 
     public void SetWorkPos(Vector3[] posInfo, int floorbelong)
@@ -40,6 +40,12 @@ public partial class EntityPerson
     }
 
     public void WalkStraightTo(Vector3 point, Vector3 face = default) => ForceState(StateType.Walk, point, face);
+
+    public void WalkStraightLeg(EntityFlag leg, Vector3 point, Vector3 face = default)
+    {
+        BeginLeg(leg);
+        WalkStraightTo(point, face);
+    }
 
     public void GateToBusPos(bool isReverse)
     {
@@ -123,12 +129,6 @@ public partial class EntityPerson
     protected void WalkOrSkipLeg(EntityFlag leg, int route, bool isRun, Vector3 face = default)
     {
         if (!WalkLeg(leg, route, isRun, face)) WalkStraightLeg(leg, Root.Position);
-    }
-
-    protected void WalkStraightLeg(EntityFlag leg, Vector3 point)
-    {
-        BeginLeg(leg);
-        WalkStraightTo(point);
     }
 
     private void BeginLeg(EntityFlag leg)

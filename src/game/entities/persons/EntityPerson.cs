@@ -8,6 +8,8 @@ public partial class EntityPerson : EntityBase
     /// <summary>How long an ordinary line stays over a person's head.</summary>
     public const float TalkSeconds = 4;
 
+    public const float ShortTalkSeconds = 2;
+
     private const string CanvasPath = "Person_Node/Canvas";
     private const int OutdoorTrigger = 1;
     private const int IndoorTrigger = 2;
@@ -25,7 +27,7 @@ public partial class EntityPerson : EntityBase
 
     public VisibleCtrl? visibleCtrl { get; set; }
 
-    // TODO(LightReciver): people wires lightReciver.
+    public LightReciver? lightReciver { get; private set; }
 
     /// <summary>The floor that the person stands on now.</summary>
     public int FloorNum { get; set; }
@@ -53,6 +55,7 @@ public partial class EntityPerson : EntityBase
     public override void OnRelease()
     {
         base.OnRelease();
+        if (!PersonManager.IsReleased) DropErrands();
         EventEmitter.Unregister<LightTriggerEvent>(OnLightTriggerEvent);
         FreeBubble();
     }
@@ -65,6 +68,7 @@ public partial class EntityPerson : EntityBase
     {
         _animator = Root.Find("model")?.FindBelow<Animator>();
         _spriteRenderer = _animator?.Node.Get<WorldSprite>();
+        lightReciver = Root.Find<LightReciver>("model/GameObject");
         EventEmitter.Register<LightTriggerEvent>(OnLightTriggerEvent);
     }
 
@@ -96,6 +100,17 @@ public partial class EntityPerson : EntityBase
 
     public void Say(uint textId, float seconds = TalkSeconds) => SetDialog(LanguageUtility.ToWords(textId), seconds);
 
+    public void SayOneOf(uint[] textIds, float seconds = TalkSeconds)
+    {
+        if (textIds.Length > 0) Say(Dice.Pick(textIds), seconds);
+    }
+
+    /// <summary>Does something after a while, unless the person has been removed by then.</summary>
+    public void Later(float seconds, Action act) => TimerMgr.StartTimeTick(seconds, _ =>
+    {
+        if (HasFlag(EntityFlag.active)) act();
+    });
+
     public void FreeBubble()
     {
         if (bubbleMsg.IfAlive() is { } bubble) BubbleManager.Free(bubble);
@@ -105,10 +120,15 @@ public partial class EntityPerson : EntityBase
     /// <summary>True makes the person keep its own colours whatever the time of day; false does nothing.</summary>
     public void SetLightIgnore(bool ignore)
     {
+        if (!ignore) return;
+        lightReciver?.IsLock = true;
+        lightReciver?.ResetColor();
     }
 
     public void ResumeLightColorImmediatly()
     {
+        lightReciver?.IsLock = false;
+        lightReciver?.NotifyColorChange(LightManager.CurrentColor);
     }
 
     public void OnLightTriggerEvent(LightTriggerEvent e)

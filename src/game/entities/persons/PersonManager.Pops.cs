@@ -31,7 +31,7 @@ public static partial class PersonManager
 
     public static void EnqueueEmployeeWorkStatePop(uint companyId, uint entityUId)
     {
-        if (_isRelease) return;
+        if (IsReleased) return;
 
         int shown = _dicEmployeePopCount.GetValueOrDefault(companyId);
         if (shown < MostPopsAtOnce)
@@ -47,7 +47,7 @@ public static partial class PersonManager
 
     public static void RefreshEnqueueEmployeeWorkStatePop(uint companyId)
     {
-        if (_isRelease) return;
+        if (IsReleased) return;
 
         if (_dicEmployeePop.TryGetValue(companyId, out Queue<uint>? queue) && queue.TryDequeue(out uint uid)) EmitWorkStatePop(uid);
         else if (_dicEmployeePopCount.TryGetValue(companyId, out int shown)) _dicEmployeePopCount[companyId] = Math.Max(shown - 1, 0);

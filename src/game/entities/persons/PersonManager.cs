@@ -11,7 +11,9 @@ public static partial class PersonManager
     private static readonly List<EntityBase> _listEntity = new(32);
     private static readonly List<EntityBase> _listPending = new(12);
     private static Node? _node;
-    private static bool _isRelease;
+
+    /// <summary>The scene is gone, or is being torn down.</summary>
+    public static bool IsReleased { get; private set; }
 
     public static float RunSpeed { get; set; }
 
@@ -28,7 +30,7 @@ public static partial class PersonManager
         _node = new Node("Person");
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         RunSpeed = tGlobal.Value(GlobalId.RunSpeed);
-        _isRelease = false;
+        IsReleased = false;
         WorkNormalAni = JsonColumn.Read<string[]>(tGlobal.Text(GlobalId.WorkAnimations)) ?? [];
         InitHighEftPool();
         DeliveryTrans = FindInScene("Dynamic/DeliveryPerson");
@@ -37,7 +39,7 @@ public static partial class PersonManager
 
     public static void OnRelease()
     {
-        (_isRelease, _node) = (true, null);
+        (IsReleased, _node) = (true, null);
         GlobalAdaptor.Instance.monoAdaptor.update -= OnUpdate;
         ClearAllWorkStatePops();
         foreach (EntityBase entity in _listEntity) entity.RemoveFlag(EntityFlag.active);
@@ -48,9 +50,9 @@ public static partial class PersonManager
 
     public static void OnUpdate(MonoAdaptor monoAdaptor)
     {
-        if (_isRelease) return;
+        if (IsReleased) return;
 
-        for (int i = 0, count = _listEntity.Count; i < count && !_isRelease; i++)
+        for (int i = 0, count = _listEntity.Count; i < count && !IsReleased; i++)
         {
             Faults.Guard(_listEntity[i], static entity => entity.Update(Clock.Delta));
         }

@@ -111,9 +111,13 @@ public sealed partial class CompanyModel
         uint[] texts = isNormal ? room.RoomConfig().goodBubble : room.RoomConfig().badBubble;
         if (texts.Length == 0) return;
 
-        // TODO(EntityEmployee): draw one of the entity's present persons with EntityFlag_work (scratch list _tempList); if an employee:
-        // textId = Dice.Pick(texts); SetDialog(LanguageUtility.ToWords(textId), 4 s); then
-        // CompanyMailModel.EnqueueMail(bubbleId, their EmployeeId, textId, room_index, false).
+        DrawWorker(entity)?.Comment(texts, bubbleId, (uint)room.RoomConfig().room_index);
+    }
+
+    private static EntityEmployee? DrawWorker(RoomEntity office)
+    {
+        EntityEmployee[] atWork = [.. office.ListEntityPreson.OfType<EntityEmployee>().Where(employee => employee.HasFlag(EntityFlag.work))];
+        return atWork.Length > 0 ? Dice.Pick(atWork) : null;
     }
 
     private static long Minutes(long hour, long minute) => hour * 60 + minute;
@@ -137,7 +141,7 @@ public sealed partial class CompanyModel
         if (room.NormalCD > 0 && --room.NormalCD == 0) OfficeEmployeeWorkPop(room, BubbleId.OfficePraise, isNormal: true);
         if (room.UnSatisfyCD > 0 && --room.UnSatisfyCD == 0) OfficeEmployeeWorkPop(room, BubbleId.OfficeComplaint, isNormal: false);
 
-        // TODO(StaffEventLogic): draw one of the room entity's employees with EntityFlag_work (scratch list _tempStaffList), if any, and
-        // call NotifyRoomStaffEvent(room, their FurIndex.Key, the employee, [PosInfo[2], PosInfo[3]], 1).
+        if (RoomController.GetRoomEntity(room.RoomName) is not { } entity || DrawWorker(entity) is not { } worker) return;
+        StaffEventLogic.NotifyRoomStaffEvent(room, worker.FurIndex.Category, worker, worker.PosInfo[2..], 1);
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class CompanyMailModel
 
     private void OnPlaceRequireEvent(RefreshPlaceRequireEvent change)
     {
-        // TODO(PlaceManager): if (PlaceManager.GetEntityPlace(change.roomName)?.GetRequireProgress() >= 1) SwapComplaints(its room_index);
+        if (PlaceManager.GetEntityPlace(change.roomName) is not { } place || place.GetRequireProgress() < 1) return;
+        SwapComplaints((uint)place.RoomData.RoomConfig().room_index);
     }
 
     private void OnPESettleToRoomEvent(PESettleToRoomEvent settled)

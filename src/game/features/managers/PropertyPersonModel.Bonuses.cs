@@ -22,11 +22,11 @@ public sealed partial class PropertyPersonModel
 
     public static void UpdatePEPropertys(uint peId, float value) => FindProperty(peId)?.ChangeVal(value);
 
-    // TODO(EntityPE): the sum of GetSkillValue(Income) over PersonManager's live entities of type OnlineManager, in place of 0.
-    public static float GetTotalPEIncomeSkillVal() => 0;
+    public static float GetTotalPEIncomeSkillVal() =>
+        PersonManager.All<EntityPE>(EntityType.OnlineManager).Sum(manager => manager.GetSkillValue(EBuffType.Income));
 
-    // TODO(EntityPE): GetSkillValue(Income) of the first live OnlineManager entity whose Info.Id is peID, in place of 0.
-    public static float GetPEIncomeSkillVal(uint peID) => 0;
+    public static float GetPEIncomeSkillVal(uint peID) =>
+        PersonManager.GetEntityPE(peID, EntityType.OnlineManager)?.GetSkillValue(EBuffType.Income) ?? 0;
 
     public void SetPEPropertysState(PEInfo info, bool isSettle) => FindProperty(info.Id)?.IsSettle = isSettle;
 

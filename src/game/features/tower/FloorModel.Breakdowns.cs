@@ -142,8 +142,11 @@ public sealed partial class FloorModel
     {
         if (RoomController.IsRequestRoom(room.RoomName)) return;
         if (RoomController.GetRoomEntity(room.RoomName) is { IsManualRep: true } or { IsActiveRepair: true }) return;
+        if (PersonManager.GetRequestServiceEvent((int)room.BrokenId) is not { } staff || !string.IsNullOrEmpty(staff.ServiceRoomName)) return;
 
-        // TODO(EntityProperty): scene sends the fixer or cleaner here.
+        RoomController.SetRequestProperty(room.RoomName, isAdd: true);
+        staff.SetServiceInfo(room.RoomName, room.BrokenId);
+        staff.AddFlag(EntityFlag.autoRequest);
     }
 
     private void InitBreakdowns()

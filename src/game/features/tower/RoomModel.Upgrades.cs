@@ -13,8 +13,7 @@ public sealed partial class RoomModel
     {
         if (RoomController.IsOffice(room)) return RoomController.GetRoomEntity(room.RoomName)?.IsCompanyAllRequireSatisfy() == false;
 
-        // TODO(PlaceManager): return PlaceManager.GetEntityPlace(room.RoomName)?.IsAllRequireSatisfy() == false;
-        return false;
+        return PlaceManager.GetEntityPlace(room.RoomName)?.IsAllRequireSatisfy() == false;
     }
 
     private static void JumpToCheapest(IEnumerable<RoomData> rooms)

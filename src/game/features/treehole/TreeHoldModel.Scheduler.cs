@@ -61,7 +61,7 @@ public sealed partial class TreeHoldModel
 
                 _running.Add(condition.id);
                 triggerCount++;
-                // TODO(PersonManager): NotifyTreeHold for company.Id, seat.FurIndex and condition.id.
+                PersonManager.NotifyTreeHold(company.Id, seat.FurIndex, condition.id);
                 return true;
             }
         }

@@ -55,7 +55,7 @@ public static class CarController
         if (_car is null) return;
 
         _car.ReleaseModel();
-        EntityPerson? boss = PersonManager.GetList().Find(entity => entity.EntityType == EntityType.Mananger) as EntityPerson;
+        EntityPerson? boss = PersonManager.GetEntityManager();
         if (boss is not null) PersonManager.SetPosOutScreen(boss);
         CreateBus(car =>
         {

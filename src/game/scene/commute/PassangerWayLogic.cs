@@ -30,8 +30,8 @@ public static class PassangerWayLogic
     /// <summary>Walks from the gate to the person's vehicle or, in reverse, from there to the gate.</summary>
     public static void GateToVehicle(EntityPerson entity, bool isReverse)
     {
-        // TODO(EntitySimple): scene wires GateToManagerCar.
-        entity.GateToBusPos(isReverse);
+        if (CarController.IsByBossCar(entity) && entity is EntitySimple boss) boss.GateToManagerCar(isReverse);
+        else entity.GateToBusPos(isReverse);
     }
 
     internal static void ArriveByLift(EntityPerson person)

@@ -41,7 +41,7 @@ public sealed partial class FloorController
         SceneStructLogic();
         LockCameraLogic();
         RoomController.OnUpdate();
-        // TODO(BuffManager): scene wires BuffManager.OnUp.
+        BuffManager.OnUpdate(Clock.Delta);
         // TODO(BesideEntity): LoopUpdateBeisde(): while BesideManager.IsInit, OnUpdate(work state of ManagerRoom_104) on each entity.
         TransportLogic.OnUpdate();
         // TODO(HelicopterLogic): HelicopterLogic.OnUpdate();

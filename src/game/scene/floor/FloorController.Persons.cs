@@ -24,6 +24,18 @@ public sealed partial class FloorController
 
     private static bool IsFreeAtDesk(EntityBase person) => person.HasFlag(EntityFlag.work) && !person.HasFlag(EntityFlag.onAction);
 
+    private static void SendFirstVisitors(string toiletName)
+    {
+        if (PlaceManager.GetEntityPlace(toiletName) is not { } toilet) return;
+
+        foreach (var employee in PersonManager.GetList().OfType<EntityEmployee>().Where(IsFreeAtDesk).Take(FirstToiletVisitors).ToArray())
+        {
+            employee.AddFlag(EntityFlag.onToilet);
+            employee.AddFlag(EntityFlag.startToQueue);
+            employee.NotifyReadyToPlace(toilet);
+        }
+    }
+
     private static void PutAtWork(EntityPerson person)
     {
         person.AddFlag(EntityFlag.onDuty);
@@ -74,7 +86,16 @@ public sealed partial class FloorController
             // The tenant may have left, or the desk been taken, while the template was loading.
             if (template is null || room.CompanyId != companyId || entity.HasEntityPreson(category, furIndex) is not null) return;
 
-            // TODO(EntityEmployee): scene creates the person here.
+            EntityPerson person = type == EntityType.Employee ? new EntityEmployee { CompanyId = companyId } : new EntitySimple();
+            (person.PREFAB_PATH, person.EntityType) = (path, type);
+            (person.RoomName, person.FurIndex) = (room.RoomName, (category, furIndex));
+            Node body = template.Instantiate();
+            body.Name = skinName;
+            PersonManager.AddEntity(person, body);
+            person.SetWorkPos(entity.GetFurWorkPos(category, furIndex), room.RoomConfig().floor_belong);
+            PlaceByWorkState(person, RoomController.GetWorkState(room.RoomName), isNewHire);
+            if (type == EntityType.Mananger) CarController.SetInitPos(person.HasFlag(EntityFlag.onDuty));
+            entity.ListEntityPreson.Add(person);
         });
     }
 
@@ -105,8 +126,19 @@ public sealed partial class FloorController
             person.AddFlag(EntityFlag.onDuty);
             person.RemoveFlag(EntityFlag.offDuty);
             PassangerWayLogic.OnDutyWay(person);
-            // TODO(EntityEmployee): scene wires CreditDesk(.
+            if (person is EntityEmployee employee) CreditDesk(room, employee);
         }
+    }
+
+    /// <summary>Each morning, a good desk earns its employee's friendship.</summary>
+    private static void CreditDesk(RoomData room, EntityEmployee employee)
+    {
+        Furniture desk = RoomController.GetFurnitureData(room, employee.FurIndex.Category, employee.FurIndex.Index);
+        var gain = EventCollection.AddFriendValEvent;
+        gain.condtion = EnumDefine.FriendPlusCondtion.HostArea;
+        gain.employeeId = employee.EmployeeId;
+        gain.values = [(int)desk.Category, (int)desk.Lvl];
+        EventEmitter.Emit(gain);
     }
 
     private void ListenToPersonEvents()
@@ -114,7 +146,7 @@ public sealed partial class FloorController
         EventEmitter.Register<ChangeWorkStateEvent>(change => CompanyChangeWorkStateEvent(change.roomName, change.workState));
         EventEmitter.Register<CompanySettleEvent>(settle => WithRoom(settle.roomName, OnCompanySettle));
         EventEmitter.Register<CompanyQuitEvent>(quit => WithRoom(quit.roomName, OnCompanyQuit));
-        // TODO(EntityEmployee): scene wires OnChangeEmployeeEvent.
+        EventEmitter.Register<ChangeEmployeeEvent>(OnChangeEmployeeEvent);
         EventEmitter.Register<CallNewEmployeeReplaceEvent>(OnCallNewEmployeeReplaceEvent);
     }
 
@@ -158,10 +190,10 @@ public sealed partial class FloorController
 
     private void OnCompanyQuit(RoomEntity entity)
     {
-        foreach (var employee in entity.ListEntityPreson.OfType<EntityPerson>())
+        foreach (var employee in entity.ListEntityPreson.OfType<EntityEmployee>())
         {
             Dismiss(employee);
-            // TODO(EntityEmployee): scene wires RemoveTreeHold.
+            employee.RemoveTreeHold();
         }
 
         entity.ListEntityPreson.Clear();
@@ -178,4 +210,24 @@ public sealed partial class FloorController
         entity.NotifyToClearTakeFood();
     }
 
+    private void OnChangeEmployeeEvent(ChangeEmployeeEvent change)
+    {
+        if (change.newSkin is null || RoomController.GetRoomEntity(change.roomName) is not { } entity) return;
+        if (_companyModel.GetCompanyData(change.companyId)?.GetEmployeeSkinUse() is not { Count: > 0 } cast) return;
+
+        uint companyId = change.companyId;
+        foreach ((int i, EntityEmployee employee) in entity.ListEntityPreson.OfType<EntityEmployee>().ToArray().Index())
+        {
+            uint wanted = cast[i % cast.Count];
+            if (employee.EmployeeId == wanted) continue;
+
+            _companyModel.GetEmployeeByFurInfo(companyId, employee.FurIndex.Category, employee.FurIndex.Index).EmployeeId = wanted;
+
+            // One who is away stays on the room's list, so as to hear of its hours, until the replacement is called.
+            if (employee.HasFlag(EntityFlag.work)) Replace(entity, employee, wanted);
+            else employee.ChangeEmplpoyeeId = wanted;
+        }
+
+        _companyModel.Save();
+    }
 }

@@ -18,7 +18,7 @@ public sealed partial class FloorController
         }
         else if (RoomController.IsToilet(room) || RoomController.IsMeetingRoom(room))
         {
-            // TODO(PlaceManager): scene wires PlaceManager.Get.
+            PlaceManager.GetEntityPlace(room.RoomName)?.RefreshFurnitureRequireSatisfy();
         }
     }
 

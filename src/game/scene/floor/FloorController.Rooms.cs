@@ -147,7 +147,7 @@ public sealed partial class FloorController
             else if (entity.lockstar.Active && !LacksStars(room.RoomConfig())) InitRoomState(room, entity);
         }
 
-        // TODO(PlaceManager): scene wires PlaceManager.Update.
+        PlaceManager.UpdateFurnitureRequire();
         // TODO(BesideEntity): BesideManager.UpdateFurnitureRequire(); RefreshAllBesideState();
         _companyModel.AddGradeByRegion();
     }
@@ -178,7 +178,7 @@ public sealed partial class FloorController
             if (next.RoomData.RoomConfig().unlock_room == room.RoomConfig().id) InitRoomState(next.RoomData, next);
         }
 
-        // TODO(PlaceManager): scene wires SendFirstVisitors(.
+        if (room.RoomName == RoomModel.Toilet_102) SendFirstVisitors(room.RoomName);
     }
 
     private void OnPEDisplayCruitEvent(PEDisplayCruitEvent display)

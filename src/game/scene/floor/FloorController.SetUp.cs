@@ -73,11 +73,11 @@ public sealed partial class FloorController
         // TODO(QuizMgr): QuizMgr.OnRelease();
         PersonManager.OnRelease();
         // TODO(NpcEventMgr): NpcEventMgr.OnRelease();
-        // TODO(PlaceManager): scene wires PlaceManager.OnRel.
+        PlaceManager.OnRelease();
         BusController.OnRelease();
         CarController.OnRelease();
         FloorPathManager.OnRelease();
-        // TODO(PlaceManager): scene wires BuffManager.OnRel.
+        BuffManager.OnRelease();
         // TODO(BesideManager): BesideManager.OnRelease();
         StaffEventLogic.OnRelease();
         TransportLogic.OnRelease();
@@ -130,10 +130,10 @@ public sealed partial class FloorController
     {
         _regionIndex = _floorModel.GetTRoomListIndex(Data.BuildingId);
         LogSetUp("begins");
-        // TODO(PlaceManager): scene wires BuffManager.Init.
+        BuffManager.Init();
         PersonManager.Init();
         // TODO(NpcEventMgr): NpcEventMgr.Init();
-        // TODO(StoreManager): StoreManager.InitPathManager();
+        StoreManager.InitPathManager();
         // TODO(SpecialMissionMgr): SpecialMissionMgr.Init();
         // TODO(GreatBuildingController): GreatBuildingController.Init();
         BindSceneNodes(SceneLoader.Root);
@@ -142,7 +142,7 @@ public sealed partial class FloorController
         _floorModel.InitRoomData();
         // TODO(PropertyModel): GamePlayer.GetModel<PropertyModel>().InitCars();
         UIPatcherView.InitialProgressBar = RoomDataReadyPercent;
-        // TODO(PlaceManager): scene wires PlaceManager.Init.
+        PlaceManager.Init();
         InitRoomsGo();
         // TODO(LotteryMachine): InitLotteryMachine();
         LoadSceneEffect();

@@ -157,7 +157,7 @@ public sealed partial class FloorController
         uint seconds = _floorModel.TakeGuidedServiceTime(room.IsDirty);
         if (seconds == 0)
         {
-            // TODO(EntityPE): scene wires PersonManager.CheckPE.
+            PersonManager.CheckPEExcuteEntity((int)(room.IsDirty ? EnumDefine.EPEJobType.Cleaner : EnumDefine.EPEJobType.Fixer));
             return;
         }
 

@@ -7,7 +7,7 @@ public sealed partial class RoomEntity
     private const float _totalTakeFoodTime = 1.5f;
     private const int ThankingPersons = 2;
 
-    private readonly List<(EntityPerson Employee, (uint OrderId, uint MenuId) Order)> _listTakeFood = new(10);
+    private readonly List<(EntityEmployee Employee, (uint OrderId, uint MenuId) Order)> _listTakeFood = new(10);
     private float _takeFoodTimer;
     private bool _isClearTakeFood;
     private float _complainTimer;
@@ -29,17 +29,21 @@ public sealed partial class RoomEntity
         if (RoomData.CompanyId == 0 || companies.GetCompanyData(RoomData.CompanyId) is not { IsSatisfy: false }) return;
 
         companies.Data.SetCompanySatisy(RoomData.CompanyId);
-        // TODO(EntityEmployee): scene wires the happy marks.
+        foreach (var employee in AtWork.OfType<EntityEmployee>())
+        {
+            employee.CompanyFurSatisfyMoodIcon();
+            employee.RefreshWorkAni();
+        }
 
         SatisfyBehaviorDialog();
     }
 
     public void SatisfyBehaviorDialog()
     {
-        // TODO(EntityEmployee): scene wires CompanyFurSatisfy().
+        foreach (var employee in AtWork.OfType<EntityEmployee>().OrderBy(_ => Dice.Value).Take(ThankingPersons)) employee.CompanyFurSatisfy();
     }
 
-    public void NotifyTakeFoodEmployeePush(EntityPerson employee, (uint OrderId, uint MenuId) order)
+    public void NotifyTakeFoodEmployeePush(EntityEmployee employee, (uint OrderId, uint MenuId) order)
     {
         _listTakeFood.Add((employee, order));
         if (_takeFoodTimer <= 0) _takeFoodTimer = _totalTakeFoodTime;
@@ -86,19 +90,19 @@ public sealed partial class RoomEntity
 
         _isComplaint = true;
         tRoomType type = RoomData.RoomConfig();
-        if (PersonManager.GetEntityByUID(Dice.Pick(candidates)) is not EntityPerson speaker) return;
+        if (PersonManager.GetEntityByUID(Dice.Pick(candidates)) is not EntityEmployee speaker) return;
         if (Table<tEmergency>.Get(RoomData.BrokenId).GetComplainBubble(type.room_category) is not { Length: > 0 } lines) return;
 
         uint line = Dice.Pick(lines);
         speaker.Say(line);
         uint kind = RoomData.IsDirty ? BubbleId.Dirt : BubbleId.Breakdown;
-        // TODO(EntityEmployee): scene wires EnqueueMail.
+        GamePlayer.GetModel<CompanyMailModel>().EnqueueMail(kind, speaker.EmployeeId, line, type.id, isConvertGood: false);
     }
 
     private List<uint> ComplaintCandidates() => RoomData.RoomConfig().room_category switch
     {
         RoomCategory.Office => [.. AtWork.Select(person => person.UId)],
-        // TODO(EntityEmployee): scene wires PlaceManager.Get.
+        RoomCategory.Toilet or RoomCategory.Meeting => [.. PlaceManager.GetEntityPlace(RoomData.RoomName)?.GetQueuePersonUID() ?? []],
         _ => [],
     };
 }

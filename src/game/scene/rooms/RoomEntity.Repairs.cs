@@ -50,6 +50,14 @@ public sealed partial class RoomEntity
 
     public void PauseCleanTimer() => _isCleanContinue = false;
 
+    /// <summary>The fixer or cleaner has gone before finishing. A repair by hand runs on.</summary>
+    public void CancelStaffRepair()
+    {
+        if (_isManul) return;
+        (IsActiveRepair, _actRepair) = (false, null);
+        ShowAllDirt();
+    }
+
     public void CommonRepairFinish(bool isPE)
     {
         _isManul = IsActiveRepair = false;

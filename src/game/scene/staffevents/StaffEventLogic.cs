@@ -47,7 +47,7 @@ public static class StaffEventLogic
     public static StaffEventInfo? GetStaffEventInfo(uint employeeUID) => _dicStaffEventInfo.GetValueOrDefault(employeeUID);
 
     /// <summary>Counts uses of a room's furniture. The target is the staff-event spot and the point faced there.</summary>
-    public static void NotifyRoomStaffEvent(RoomData data, uint furnitureType, EntityPerson employee, Vector3[] target, int touchCount)
+    public static void NotifyRoomStaffEvent(RoomData data, uint furnitureType, EntityEmployee employee, Vector3[] target, int touchCount)
     {
         if (!HasRoomForEvent || data.BrokenId != 0) return;
 
@@ -59,8 +59,18 @@ public static class StaffEventLogic
         Start(row, ELocationType.Room, data.RoomConfig().room_index, employee, target);
     }
 
-    // TODO(BesideEntity): NotifyBesideStaffEvent(entity, furnitureType, employee, target): as above on the beside record's counter, which
-    // grows by 1, without the broken test and the staff-event state; the location is (ELocationType.Beside, the record's Id).
+    /// <summary>Counts one use of a beside building's furniture.</summary>
+    public static void NotifyBesideStaffEvent(BesideEntity entity, uint furnitureType, EntityEmployee employee, Vector3[] target)
+    {
+        if (!HasRoomForEvent) return;
+
+        BesideRoomData data = entity.BesideRoomData;
+        data.SetStaffTouch(furnitureType);
+        if (Roll(furnitureType, data.GetStaffTouch(furnitureType), employee) is not { } row) return;
+
+        data.ClearStaffTouch(furnitureType);
+        Start(row, ELocationType.Beside, (int)data.Id, employee, target);
+    }
 
     public static void RemoveStaffEventInfo(uint employeeUID)
     {
@@ -80,14 +90,14 @@ public static class StaffEventLogic
         foreach (uint employeeUID in _dicStaffEventInfo.Keys.ToArray()) RemoveStaffEventInfo(employeeUID);
     }
 
-    private static tStaffEvent? Roll(uint furnitureType, int touches, EntityPerson employee)
+    private static tStaffEvent? Roll(uint furnitureType, int touches, EntityEmployee employee)
     {
         if (!_dicConfigByFurType.TryGetValue(furnitureType, out var row) || IsCDTimer(furnitureType)) return null;
         if (touches < row.happen_threshold || Dice.Range(0, 100) >= GetProbility(furnitureType, touches)) return null;
         return _dicStaffEventInfo.ContainsKey(employee.UId) ? null : row;
     }
 
-    private static void Start(tStaffEvent row, ELocationType locationType, int locationId, EntityPerson employee, Vector3[] target)
+    private static void Start(tStaffEvent row, ELocationType locationType, int locationId, EntityEmployee employee, Vector3[] target)
     {
         _dicCDTimer[row.furnitureType] = Clock.RealTime + Dice.Pick(row.cd);
         var info = new StaffEventInfo
@@ -96,7 +106,7 @@ public static class StaffEventLogic
             locationId = locationId,
             staffEventId = row.id,
             employeeUID = employee.UId,
-            // TODO(EntityEmployee): scene wires employee.EmployeeId.
+            employeeID = employee.EmployeeId,
             targetPos = target[0],
             targetFace = target[1],
         };
@@ -105,7 +115,7 @@ public static class StaffEventLogic
 
         string name = LanguageUtility.ToWords(Table<tFurnitureType>.Get(row.furnitureType).name);
         GameAnalytics.NewBusinessEvent("stuffevent_on", ("ID", row.furnitureType), ("name", name), ("totallv", BagController.GetStarNum()));
-        // TODO(EntityEmployee): scene wires employee.NotifyStaff.
+        employee.NotifyStaffEvent(row.id);
     }
 
     private static void Announce(StaffEventInfo info, int state)

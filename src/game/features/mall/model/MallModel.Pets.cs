@@ -15,7 +15,7 @@ public sealed partial class MallModel
             break;
         }
 
-        // TODO(PersonManager.CreatePetEntity): PersonManager.CreatePetEntity(petId);
+        PersonManager.CreatePetEntity(petId);
     }
 
     public void SettlePet(uint storeId, uint posId, uint petId)

@@ -1,0 +1,187 @@
+namespace Wexo.Game;
+
+// A visit to a shop beside the tower: desk, door, queue, counter, seat, tip and back.
+public sealed partial class EntityEmployee
+{
+    public const int OrderPreparing = 0;
+    public const int OrderReady = 1;
+    public const int OrderTaken = 2;
+
+    private const int WalkInType = 1;
+    private const float OrderReadySeconds = 0.7f;
+    private const float SecondsPerHour = 3600;
+
+    private int _door2BesidePathIndex = PersonRoutes.None;
+    private Vector3 _posBesideDoor;
+    private BesideEntity? _besideEntity;
+    private Countdown _besideQueueTimer;
+    private bool _isIgnoreCashTip;
+
+    public uint BesideId { get; private set; }
+
+    public float PEServerSpeed { get; set; }
+
+    /// <summary>The member of staff who serves this customer; 0 for none.</summary>
+    public uint PEServerUID { get; set; }
+
+    /// <summary>The shop being visited, or visited last.</summary>
+    public BesideEntity Beside => _besideEntity ?? throw new InvalidOperationException($"{Root.Name} has not set out for a shop.");
+
+    public BesideRentInfo BesideRent => GamePlayer.GetModel<BesideModel>().GetBesideRentInfo(BesideId) ?? new();
+
+    private string BesideRoutes => $"Beside{BesideId}";
+
+    private string BesideName => LanguageUtility.ToWords(Beside.tSurroundingType.name);
+
+    public void ReadyToBeside(uint besideId)
+    {
+        (BesideId, _door2BesidePathIndex) = (besideId, PersonRoutes.None);
+        AddFlag(EntityFlag.onBeside);
+        WorkPosToDoor(isReverse: false, isRun: true);
+    }
+
+    /// <summary>At the own door. Whoever finds no route from here goes back to work.</summary>
+    public void NotifyToBeside()
+    {
+        _besideEntity = BesideManager.GetBesideEntity(BesideId);
+        if (_besideEntity is not { tSurroundingType.type: WalkInType, BesideEntry: not null }) return;
+        _door2BesidePathIndex = PersonRoutes.Named($"{RoomName}To{BesideRoutes}");
+        DoorToBeside(isReverse: false, isRun: true);
+    }
+
+    public void DoorToBeside(bool isReverse, bool isRun) =>
+        WalkLeg(isReverse ? EntityFlag.FP_door2beside_reverse : EntityFlag.FP_door2beside, _door2BesidePathIndex, isRun);
+
+    public void NotifyBesideStartQueue()
+    {
+        _posBesideDoor = Root.Position;
+        Beside.BesideEntry?.PushToQueue(this);
+    }
+
+    public void NotifyBesideQueueWait()
+    {
+        _besideQueueTimer = new Countdown(Beside.tSurroundingType.lineTime);
+        AddFlag(EntityFlag.besidefirstwait);
+        SetOrderWaitFill(0);
+        bubbleMsg?.SetOrderWaitClick(OnWaitingCustomerTapped);
+    }
+
+    /// <summary>Patience runs only while the customer stands in the queue.</summary>
+    public void LoopBesideWaitLogic()
+    {
+        if (!HasFlag(EntityFlag.besidefirstwait) || !HasFlag(EntityFlag.idle)) return;
+        bool isOver = _besideQueueTimer.Step(Clock.Delta);
+        SetOrderWaitFill(_besideQueueTimer.Progress);
+        if (!isOver) return;
+
+        LeaveCounter();
+        NotifyBesideTimeOutLeave(Dice.Pick(Beside.tSurroundingType.wait));
+        GameAnalytics.NewBusinessEvent("surrounding_fail", ("ID", BesideId), ("name", BesideName), ("LV", Beside.BesideRoomData.Lvl));
+    }
+
+    public void NotifyBesideTimeOutLeave(uint bubbleId)
+    {
+        NotifyToBesideDoorOnLeaveWay();
+        if (bubbleMsg is null || Mail.FindBadBubbleConfig(BesideId) is not { } complaint || Dice.Range(0, 100) >= complaint.rate) return;
+        bubbleMsg.ShowPersonTalkingPop(LanguageUtility.ToWords(bubbleId), TalkSeconds);
+        PostMail(complaint.id, bubbleId, BesideId);
+    }
+
+    public void NotifyToBesideDoorOnLeaveWay() => WalkStraightLeg(EntityFlag.besideleaveway, _posBesideDoor);
+
+    public void NotifyLeaveBeside()
+    {
+        RemoveFlag(EntityFlag.onBeside);
+        DoorToBeside(isReverse: true, isRun: false);
+    }
+
+    public void BesideFurPosToAwardPos(bool isReverse)
+    {
+        int route = PersonRoutes.From(BesideRoutes, PlaceInteractPos);
+        if (isReverse) WalkOrSkipLeg(EntityFlag.FP_besidefurpos2AwardPos_reverse, route, isRun: false, PlaceInteractface);
+        else WalkOrSkipLeg(EntityFlag.FP_besidefurpos2AwardPos, route, isRun: false);
+    }
+
+    public void RiseAndWalkToPayPoint()
+    {
+        RiseFromSeat();
+        BesideFurPosToAwardPos(isReverse: false);
+    }
+
+    public void CaculateBesideCashTip()
+    {
+        AddFriendVal(EnumDefine.FriendPlusCondtion.Beside, (int)BesideId, Beside.BesideRoomData.Lvl);
+        bool isIgnored = _isIgnoreCashTip;
+        _isIgnoreCashTip = false;
+        if (isIgnored || Dice.Range(0, 100) < tGlobal.Value(GlobalId.NoTipPercent)) return;
+
+        int tip = (int)MathF.Ceiling(Business.FloorTotalRent(Beside.tSurroundingType.drop[1] / SecondsPerHour));
+        GamePlayer.GetModel<BesideModel>().AddIncome(BesideId, (uint)tip);
+        CreateBesideCashAniEvent coins = EventCollection.CreateBesideCashAniEvent;
+        (coins.besideId, coins.num) = (BesideId, tip);
+        EventEmitter.Emit(coins);
+        SayOneOf(Beside.tSurroundingType.bunusBubble, ShortTalkSeconds);
+    }
+
+    public void DisplayOrderIncome(int value)
+    {
+        ShowIncome(value, PeopleIcons.Cash);
+        if (BagController.GetCashNum() >= BagController.GetCashLimit()) return;
+        BagController.AddItem(EAddWay.BesideOrder, BagController.GetCashSourceId(), (uint)value);
+    }
+
+    public void SetOrderWait(bool isActive) => bubbleMsg?.SetOrderWait(isActive);
+
+    public void SetOrderWaitFill(float fillVal) => bubbleMsg?.SetOrderWaitFill(fillVal);
+
+    public void SetOrderFinishState(int state)
+    {
+        if (bubbleMsg is null) return;
+        bubbleMsg.SetOrderFinish(state);
+        if (state != OrderReady) return;
+
+        Later(OrderReadySeconds, () => SetOrderFinishState(OrderTaken));
+        EventCollection.BesideOrderFinishEvent.besideId = BesideId;
+        EventEmitter.Emit(EventCollection.BesideOrderFinishEvent);
+    }
+
+    public void SetOrderFinishFill(float fillVal) => bubbleMsg?.SetOrderFinishFill(fillVal);
+
+    public void SetBesidePopState(bool isActive, string iconName) => bubbleMsg?.SetBesideState(isActive, iconName);
+
+    public void RefreshBeside(float value) => bubbleMsg?.RefreshBeside(value);
+
+    /// <summary>Leaves the queue and lets go of the server.</summary>
+    public void LeaveCounter()
+    {
+        if (RemoveFlag(EntityFlag.besidefirstwait)) SetOrderWait(false);
+        _besideEntity?.BesideEntry?.ResetPEServer(PEServerUID);
+        _besideEntity?.BesideEntry?.RemoveQueue(this);
+        PEServerUID = 0;
+    }
+
+    /// <summary>Gives up whatever is held in the shop.</summary>
+    public void EndBesideVisit()
+    {
+        if (!RemoveFlag(EntityFlag.onBeside)) return;
+        LeaveCounter();
+        _besideEntity?.BesideEntry?.SetSingleFurPosEmpty(PlaceInteractFur.Seat);
+        ResetPlaceInfo();
+        SetSpriteLayer(DefaultLayer);
+    }
+
+    private void OnWaitingCustomerTapped()
+    {
+        if (!HasFlag(EntityFlag.besidefirstwait)) return;
+        GameAnalytics.NewBusinessEvent("surrounding_catch", ("ID", BesideId), ("name", BesideName));
+        if (Beside.BesideEntry?.HasEmptyFurPos() != true)
+        {
+            Tips.ShowTips(PeopleTexts.NoFreeSeat);
+            return;
+        }
+
+        RemoveFlag(EntityFlag.besidefirstwait);
+        AddFlag(EntityFlag.besideOrder);
+        ForceState(StateType.BesideOrder, true, 1f);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Wexo.Game;
+
+// Take-out food from the mall. Nobody orders any, so the hooks do nothing.
+public sealed partial class EntityEmployee
+{
+    private const float MenuIntervalSeconds = 10;
+
+    private readonly Dictionary<uint, uint> _dicOrderAndMenu = new(5);
+    private readonly List<(uint MenuId, bool HasFood)> _listBufMenu = new(5);
+    private readonly List<MenuBufInfo> _listMenuBufTimer = new(4);
+
+    public List<uint> ListOrderCanTake { get; } = new(5);
+
+    public Vector3 FoodTakePos { get; set; }
+
+    public void AddOrderAndMenu(uint orderId, uint menuId)
+    {
+    }
+
+    public bool CheckHasMenuFoodCanTake(out (uint OrderId, uint MenuId) orderAndMenu)
+    {
+        orderAndMenu = default;
+        return false;
+    }
+
+    public void AddFoodBuf((uint OrderId, uint MenuId) orderAndMenu, bool hasFood)
+    {
+    }
+
+    public bool HasPopFood() => _listBufMenu.Count > 0;
+
+    public bool PopFoodState() => false;
+
+    public void NotifyActiveFoodBuf()
+    {
+    }
+
+    public void FoodPosToDoor(bool isReverse, bool isRun)
+    {
+    }
+
+    public void CommonReleaseMenu()
+    {
+        _dicOrderAndMenu.Clear();
+        ListOrderCanTake.Clear();
+        _listBufMenu.Clear();
+        _listMenuBufTimer.Clear();
+    }
+
+    private void UpdateMenuTimers()
+    {
+        if (!HasFlag(EntityFlag.onDuty)) return;
+        foreach (MenuBufInfo meal in _listMenuBufTimer)
+        {
+            if (meal.timer >= tGlobal.Value(GlobalId.TakeOutMealSeconds)) continue;
+            meal.timer++;
+            if (++meal.intervalTimer >= MenuIntervalSeconds) meal.intervalTimer = 0;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Wexo.Game;
+
+/// <summary>The furniture that the player's star level demands of a place or a shop, and how much of it is there.</summary>
+public sealed class FurnitureDemand
+{
+    private int _fitNum;
+    private int _totalNum;
+
+    public Dictionary<uint, FurRequireInfo> ByCategory { get; } = new(8);
+
+    public List<uint> Categories { get; } = new(8);
+
+    public bool IsMet => ByCategory.Values.All(demand => demand.isFit);
+
+    public float Progress => _totalNum == 0 ? 1 : (float)_fitNum / _totalNum;
+
+    /// <summary>Takes the first demand for each category that the layout has a slot for.</summary>
+    public void Set(uint[] demandedIds, int[][] layout)
+    {
+        ByCategory.Clear();
+        Categories.Clear();
+        foreach (tFurniture demanded in demandedIds.Select(Table<tFurniture>.Get))
+        {
+            uint category = (uint)demanded.furniture_id;
+            bool hasSlot = layout.Any(slot => slot[0] == category);
+            if (hasSlot && ByCategory.TryAdd(category, new FurRequireInfo { lvl = demanded.level })) Categories.Add(category);
+        }
+    }
+
+    /// <summary>A category fits when all its slots reach the level. Answers whether the counts have changed.</summary>
+    public bool Refresh(int[][] layout, Func<int[], uint> levelInSlot)
+    {
+        foreach ((uint category, FurRequireInfo demand) in ByCategory)
+        {
+            demand.isFit = layout.Where(slot => slot[0] == category).All(slot => levelInSlot(slot) >= demand.lvl);
+        }
+
+        (int, int) before = (_fitNum, _totalNum);
+        (_fitNum, _totalNum) = (ByCategory.Values.Count(demand => demand.isFit), ByCategory.Count);
+        return before != (_fitNum, _totalNum);
+    }
+}

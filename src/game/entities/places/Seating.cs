@@ -1,0 +1,72 @@
+namespace Wexo.Game;
+
+/// <summary>The seats and staff-event positions that the furniture of a place or a shop offers.</summary>
+public sealed class Seating
+{
+    public const string SeatTag = "TAG_WORK_POSITON";
+
+    private readonly List<SingleFurPos> _listWorkPos = new(32);
+    private readonly List<StaffEventPos> _listEventPos = new(8);
+    private readonly List<int> _listInitFurHashCode = new(12);
+
+    public IReadOnlyList<SingleFurPos> Seats => _listWorkPos;
+
+    public bool HasFree => _listWorkPos.Exists(static seat => seat.isEmpty);
+
+    /// <summary>Furniture was put into a slot. A slot's seats are read once; later furniture only changes what they are worth.</summary>
+    public void Furnish(List<PlaceFur> slots, int slotId, uint furId)
+    {
+        if (_listInitFurHashCode.Contains(slotId))
+        {
+            foreach (SingleFurPos seat in _listWorkPos.Where(seat => seat.rootHashCode == slotId)) seat.furId = furId;
+            return;
+        }
+
+        if (slots.Find(slot => slot.targetTrans?.Id == slotId) is not { targetTrans.Children: [{ Children: [var model, ..] }, ..] } found) return;
+
+        _listInitFurHashCode.Add(slotId);
+        if (model.Find("staffEventPos") is { } spot) _listEventPos.Add(new StaffEventPos(slotId, [AtRest(spot), AtRest(spot.Children[0])]));
+        foreach (Node point in model.Children.Where(child => child.Tag == SeatTag))
+        {
+            _listWorkPos.Add(new SingleFurPos
+            {
+                index = _listWorkPos.Count + 1,
+                rootHashCode = slotId,
+                orderLayer = found.orderLayer,
+                aniName = found.aniName,
+                needSitAni = found.needSitAni,
+                isEmpty = true,
+                pos = AtRest(point),
+                face = AtRest(point.Children[0]),
+                forcePos = point.Find("forcePos") is { } force ? AtRest(force) : Vector3.Zero,
+                furId = furId,
+            });
+        }
+
+        // New furniture hops on its set node, and routes are found by the exact point at rest.
+        Vector3 AtRest(Node point)
+        {
+            Node set = model.Parent!;
+            (Vector3 position, Vector3 scale) = (set.LocalPosition, set.LocalScale);
+            (set.LocalPosition, set.LocalScale) = (Vector3.Zero, Vector3.One);
+            Vector3 atRest = point.Position;
+            (set.LocalPosition, set.LocalScale) = (position, scale);
+            return atRest;
+        }
+    }
+
+    /// <summary>Takes a free seat at random; null when there is none.</summary>
+    public SingleFurPos? TakeFree()
+    {
+        if (!HasFree) return null;
+        SingleFurPos seat = Dice.Pick(_listWorkPos.FindAll(static seat => seat.isEmpty));
+        seat.isEmpty = false;
+        return seat;
+    }
+
+    public SingleFurPos? Numbered(int index) => _listWorkPos.ElementAtOrDefault(index - 1);
+
+    public void Free(int index) => Numbered(index)?.isEmpty = true;
+
+    public StaffEventPos? StaffEventPosOf(int slotId) => _listEventPos.Find(spot => spot.rootHashCode == slotId);
+}

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Staff of the canteen.</summary>
+public sealed class EntityCanteen : EntityPE;

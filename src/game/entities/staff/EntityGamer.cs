@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Staff of the game room.</summary>
+public sealed class EntityGamer : EntityPE;

@@ -1,0 +1,4 @@
+namespace Wexo.Game;
+
+/// <summary>Staff of the gym.</summary>
+public sealed class EntityGym : EntityPE;

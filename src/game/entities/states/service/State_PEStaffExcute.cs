@@ -1,0 +1,27 @@
+namespace Wexo.Game;
+
+/// <summary>A member of staff handles a staff event, talking as it does, until the employee lets it go.</summary>
+public sealed class State_PEStaffExcute() : PersonState<EntityPE>(StateType.StaffExcute)
+{
+    private const float FirstLineSeconds = 0.1f;
+    private const float PauseBetweenLines = 0.5f;
+
+    private Countdown _bubbleTime;
+    private uint[] _bubbleContent = [];
+
+    public override void OnUpdate(float dt)
+    {
+        if (!_bubbleTime.Step(dt)) return;
+        _bubbleTime = new Countdown(tGlobal.Value(GlobalId.HelperLineSeconds));
+        Person.SayOneOf(_bubbleContent, _bubbleTime.Total - PauseBetweenLines);
+    }
+
+    protected override void Enter()
+    {
+        if (Person.StaffEventInfo is not { } info) return;
+        Person.SetSpriteFlip(info.targetFace.X < info.targetPos.X);
+        _bubbleContent = Table<tStaffEvent>.Get(info.staffEventId).dealBubble;
+        _bubbleTime = new Countdown(FirstLineSeconds);
+        Person.PlayAni(EPersonAni.idle);
+    }
+}
