@@ -20,69 +20,37 @@ public sealed partial class GamePlayer
     public void InitModle()
     {
         Add(new TestLobbyModel(this));
-
         Add(new GuideModel(this));
-
         Add(new BagModel(this));
-
         Add(new SettingModel(this));
-
         Add(new FlyResModel(this));
-
         Add(new FloorModel(this));
-
         Add(new HostModel(this));
-
         Add(new CityMapModel(this));
-
         Add(new CompanyModel(this));
-
         Add(new PhoneModel(this));
-
         Add(new RoomModel(this));
-
         Add(new TaskModel(this));
-
         Add(new ShopModel(this));
-
         Add(new DialogModel(this));
-
         Add(new ShopEmployeeModel(this));
-
         Add(new OpenSelectModel(this));
-
         Add(new NPCEventModel(this));
-
         Add(new PropertyModel(this));
-
         Add(new ActivityModel(this));
-
         Add(new PetModel(this));
-
         Add(new TreeHoldModel(this));
-
         Add(new MallModel(this));
-
         Add(new ComposeModel(this));
-
         Add(new StarShopModel(this));
-
         Add(new CompanyMailModel(this));
-
         Add(new WexoMailModel(this));
-
         Add(new PropertyPersonModel(this));
-
         Add(new LotteryModel(this));
-
         Add(new SpecialMissionModel(this));
-
         Add(new BesideModel(this));
-
         Add(new QuizModel(this));
-
         Add(new AchiveModel(this));
-
         Add(new SignInModel(this));
     }
 

@@ -178,7 +178,7 @@ public sealed partial class FloorController
     {
         RoomData room = entity.RoomData;
         _companyModel.CheckCompanyState(room, _companyModel.GetCompanyData(room.CompanyId));
-        // TODO(ChatEventManager): ChatEventManager.ConditionToStart(0, room.CompanyId);
+        ChatEventManager.ConditionToStart(ChatTrigger.CompanySettled, room.CompanyId);
         foreach (Furniture desk in room.ListFurData.Where(slot => slot.Category == FloorModel._officeDeskId && slot.Lvl != 0).ToArray())
         {
             CreateEmployee(entity, desk.Category, desk.Index, isNewHire: true);
