@@ -38,7 +38,8 @@ internal sealed class TowersSheet : Sheet
         SaveLimits(gallery, $"{name}-limits", staged.Tower.Site.CameraBounds);
         SaveOverview(gallery, $"{name}-routes", ground, staged.Routes);
         ShowMarkers(staged);
-        SaveOverview(gallery, $"{name}-markers", ground);
+        Sandbox.Wait(1);
+        SaveOverview(gallery, $"{name}-markers", ground, size: Camera.Main!.Size);
         Color night = staged.Root.At<LightColorControl>("LightRenderRoot").mainLightChange.At(0);
         var outdoors = staged.Root.FindAllBelow<LightReciver>().Where(receiver => receiver.reciverType == LightReciverType.Static);
         foreach (WorldSprite sprite in outdoors.SelectMany(receiver => receiver.Node.FindAllBelow<WorldSprite>())) sprite.Color = night;
@@ -63,10 +64,21 @@ internal sealed class TowersSheet : Sheet
             Node node = staged.NodeOf(room);
             node.At("furniture").Active = !shown.Contains("oldMask");
             foreach (string path in shown) node.At($"room_common/{path}").Active = true;
+            FillMarkers(node.At("room_common/Canvas"));
         }
 
         Node shop = staged.NodeOf(staged.Tower.Shops[0]).At("beside_common");
         shop.At("btnaward/tip").Active = shop.At("btnaward/cash/pile4").Active = true;
+    }
+
+    private static void FillMarkers(Node canvas)
+    {
+        const uint RepairTip = 30346;
+        canvas.At<Label>("lockstar/TmpStarName").Text = LanguageUtility.ToWords(Table<tPropertyLv>.TableValues.Last().lv_name);
+        canvas.At<Label>("fix/OverheatUI/tip/TmpTips").Text = LanguageUtility.ToWords(RepairTip);
+        canvas.At<Label>("Building/TmpTime").Text = "00:42";
+        canvas.At<Slider>("Building/progress").Value = 0.6f;
+        canvas.At<Image>("Logo/OverheatUI/Icon").Sprite = Sprite.Find("Marker/star");
     }
 
     private static void SaveLimits(Gallery gallery, string name, Vector2[] corners)
@@ -82,13 +94,13 @@ internal sealed class TowersSheet : Sheet
         });
     }
 
-    private static void SaveOverview(Gallery gallery, string name, Storey storey, FloorPathLib? routes = null) =>
+    private static void SaveOverview(Gallery gallery, string name, Storey storey, FloorPathLib? routes = null, float size = OverviewSize) =>
         gallery.Save(name, OverviewPixels.Width, OverviewPixels.Height, canvas =>
         {
-            Vector3 middle = storey.ToWorld(storey.Tower.Area.Centre + new Vector2(2, 3));
-            Photograph(canvas, SKRect.Create(OverviewPixels), middle, OverviewSize);
+            Vector3 middle = storey.ToWorld(storey.Tower.Area.Centre + Vector2.One);
+            Photograph(canvas, SKRect.Create(OverviewPixels), middle, size);
             canvas.Translate(OverviewPixels.Width / 2, OverviewPixels.Height / 2);
-            canvas.Scale(OverviewPixels.Height / OverviewSize / 2);
+            canvas.Scale(OverviewPixels.Height / size / 2);
             using var pen = new SKPaint { Color = SKColors.Crimson.WithAlpha(150), StrokeWidth = 0.04f, IsAntialias = true };
             foreach (FloorPathNode route in routes?.listPathNode ?? [])
             {
