@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>The sorting orders below those of rugs and of all that stands.</summary>
+/// <summary>The sorting orders around those of rugs (0) and of all that stands (1).</summary>
 internal static class Depths
 {
     public const int Land = -5;
@@ -11,4 +11,5 @@ internal static class Depths
 
     public const int Outside = -2;
     public const int Floor = -1;
+    public const int Shade = 2;
 }

@@ -33,6 +33,7 @@ internal static class RoomMarkers
     private static Node Build(string name, string part, PlacedRoom room)
     {
         Node root = Templates.Fill(Node.Template(name), Yaml.Parse($"use: {part}\nextent: {room.Extent}"));
+        root.At<WorldSprite>("darkstate/shade").Order = Depths.Shade;
         root.At<HitBox>("roombox").Corners = Marks.Diamond(room.Area.Size);
         return root;
     }
