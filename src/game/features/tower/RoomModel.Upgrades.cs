@@ -20,7 +20,7 @@ public sealed partial class RoomModel
     {
         if (rooms.Where(room => room.IsBuilt).SelectMany(CashUpgrades).MinBy(upgrade => upgrade.Cost) is not { } cheapest) return;
 
-        // TODO(RoomInfoController): RoomInfoController.ParamSelect = cheapest.Position;
+        RoomInfoController.ParamSelect = cheapest.Position;
         EventCollection.jumpToRoomEvent.roomid = cheapest.RoomId;
         EventEmitter.Emit(EventCollection.jumpToRoomEvent);
     }

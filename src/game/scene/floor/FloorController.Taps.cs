@@ -3,9 +3,6 @@ namespace Wexo.Game;
 // Taps on rooms and their markers, by the player or on the guide's behalf, and repairs by hand.
 public sealed partial class FloorController
 {
-    private const int RoomInfoPlain = 0;
-    private const int RoomInfoContract = 1;
-    private const int RoomInfoCrown = 2;
     private const float HeldMarkerScale = 1.3f;
 
     /// <summary>Repairs are made by holding the marker, which then takes <see cref="_totalManualTimer"/> seconds.</summary>
@@ -106,7 +103,8 @@ public sealed partial class FloorController
 
         // TODO(TaskInfo): isTaskJump = TaskInfo.TaskJump; TaskInfo.TaskJump = false;
         bool isTaskJump = false;
-        if (room.IsBuilt) OpenUnlessOpen(SystemEntry.SystemEntry_RoomInfo, entity.contractFullTrans.Active ? RoomInfoContract : RoomInfoPlain);
+        int page = entity.contractFullTrans.Active ? RoomInfoController.ReContractPage : RoomInfoController.RoomPage;
+        if (room.IsBuilt) OpenUnlessOpen(SystemEntry.SystemEntry_RoomInfo, page);
         else if (room.RoomState == BuildState.Unbuilt) OpenNewRoom(entity, isTaskJump);
         else if (forceClick) OpenFastBuild(room.RoomName);
     }
@@ -129,8 +127,8 @@ public sealed partial class FloorController
     {
         if (_roomModel.GetRoomData(roomName) is not { } room) return;
 
-        // TODO(RoomInfoController): (RoomInfoController.crownRoomName, RoomInfoController.crownComanyId) = (roomName, room.CompanyId);
-        ControllerManager.OpenSystem(SystemEntry.SystemEntry_RoomInfo, RoomInfoCrown);
+        (RoomInfoController.crownRoomName, RoomInfoController.crownComanyId) = (roomName, room.CompanyId);
+        ControllerManager.OpenSystem(SystemEntry.SystemEntry_RoomInfo, RoomInfoController.CrownPage);
     }
 
     private void FixRoomMouseDown(RoomEntity entity)

@@ -16,7 +16,7 @@ public sealed partial class HostController
     private static Node? KeyButton(View view) => view switch
     {
         UINewRoomView panel => panel.BtnBuild.Node,
-        // TODO(UIRoomInfoView): UIRoomInfoView panel => panel.BtnBuy.Node,
+        UIRoomInfoView panel => panel.BtnBuy.Node,
         // TODO(UICityMapView): the "CityMapBubble/bg", if active, in the first child of the first area node whose areaUnLock is active.
         // TODO(UINewBesideView): UINewBesideView panel => panel.BtnBuild.Node,
         // TODO(UIBesideInfoView): UIBesideInfoView panel => panel.BtnBuy.Node,

@@ -1,0 +1,162 @@
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Game;
+
+// The list from which the player picks an office's tenant.
+public sealed partial class RoomInfoController
+{
+    private const float TabWidth = 86;
+    private const float SelectedTabWidth = 120;
+    private const float ListNameMaxWidth = 200;
+
+    private readonly ViewSlot<UICompanysView> _uICompanysView;
+    private readonly List<tCompany> _listComany = new(20);
+    private CompanyModel.MaxQualityInfo _info = new();
+    private int _selectTabIndex;
+
+    private UICompanysView CompanyList => _uICompanysView.View;
+
+    private static bool HasDesksFor(tCompany config) =>
+        RoomController.GetFurnitureNum(Floor.CurSelectRoomName, FloorModel._officeDeskId, 1) >= config.deskNeed;
+
+    private static (bool CanMoveIn, bool IsSettled, bool IsMaxed, bool IsUnlocked, int Rent) GetCompareState(tCompany config)
+    {
+        EnterpriseData company = Companies.Company(config.id);
+        bool isUnlocked = Companies.IsCompanyUnlock(config.id);
+        bool isSettled = Companies.CompanyHasInvite(config.id, out _);
+        bool isMaxed = Companies.IsCompanyAllMax(config.id);
+        bool canMoveIn = isUnlocked && !isSettled && !isMaxed && HasDesksFor(config);
+        return (canMoveIn, isSettled, isMaxed, isUnlocked, config.GetBaseRent(company.CrownLvl, company.Lvl));
+    }
+
+    private static int SortCompany(tCompany a, tCompany b) => (GetCompareState(b), a.id).CompareTo((GetCompareState(a), b.id));
+
+    private static Color FrameColour(int grade) => GameKits.GetColor((CompanyGrade)grade switch
+    {
+        CompanyGrade.C => "#77E0FF",
+        CompanyGrade.B => "#DEAEFC",
+        CompanyGrade.A => "#FCE174",
+        CompanyGrade.S => "#FF8459",
+        CompanyGrade.SS => "#FF85AA",
+        CompanyGrade.SSS => "#ED5D7B",
+        _ => "#93E59D",
+    });
+
+    private static string DescribeScore(EnterpriseData company)
+    {
+        tCompany config = company.Config();
+        long most = config.GetMaxLv_company_grade() + config.crown_company_grade.ElementAtOrDefault(config.crown - 1);
+        long now = Math.Min(most, ScoreAt(company, company.Lvl) + config.crown_company_grade.ElementAtOrDefault((int)company.CrownLvl - 1));
+        string pair = now == most ? $"<color=#4c9937>{now}/{most}</color>" : $"{now}/{most}";
+        return $"{LanguageUtility.ToWords(RoomInfoTexts.CompanyScore)} {pair}";
+    }
+
+    private void WireCompanyList(UICompanysView view)
+    {
+        view.BtnClose.OnClick(HideCompanysView);
+        view.ListTabItem.Show(Table<tCompany_quality>.TableValues, (tab, grade, index) =>
+        {
+            (tab.Config, tab.Index) = (grade, index);
+            tab.Root.Name = $"Item{index + 1}";
+            tab.Image.Sprite = tab.ImgSelect.Sprite = view.GetSprite(grade.qualityTab);
+            tab.TmpGrade.Outline = view.MaterialTemplate.materials[index];
+            tab.BtnClick.OnClick(() => OnTabClick(tab));
+        });
+    }
+
+    private void CreateCompanysView(string selectRoomName)
+    {
+        _info = Companies.GetMaxQualityByNow();
+        int preferred = Rooms.GetRoomData(selectRoomName)?.RoomConfig().quality_tag ?? 0;
+        int grade = _info.hasQuality.Contains(preferred) ? preferred : _info.maxQuality;
+        ShowLocked(_uICompanysView, view => Display_Companys_View(view, grade));
+    }
+
+    /// <summary>A list that was reached from a renewal has no panel behind it, and closes the whole feature.</summary>
+    private void HideCompanysView()
+    {
+        if (_uIRoomInfoView.IsShown) _uICompanysView.Hide();
+        else Exit();
+    }
+
+    private void Display_Companys_View(UICompanysView view, int grade)
+    {
+        GameAnalytics.NewBusinessEvent("show_button", ("view_reason", "刷新公司"));
+        foreach (CompanyTabItem tab in view.ListTabItem) tab.Root.Active = tab.Config.company_quality <= _info.preQuality;
+        SelectTab(view.ListTabItem.FirstOrDefault(tab => tab.Root.Active && tab.Config.company_quality == grade) ?? view.ListTabItem[0]);
+    }
+
+    private void OnTabClick(CompanyTabItem tab)
+    {
+        if (tab.ObjLock.Active) Tips.ShowTips(RoomInfoTexts.GradeLocked);
+        else if (tab.Index != _selectTabIndex) SelectTab(tab);
+    }
+
+    private void SelectTab(CompanyTabItem tab)
+    {
+        _selectTabIndex = tab.Index;
+        RefreshTab();
+        DisplayGradeCompany(tab.Config.company_quality);
+    }
+
+    private void RefreshTab()
+    {
+        foreach (CompanyTabItem tab in CompanyList.ListTabItem)
+        {
+            int grade = tab.Config.company_quality;
+            bool isSelected = tab.Index == _selectTabIndex;
+            tab.ImgSelect.Node.Active = isSelected;
+            tab.TmpGrade.Text = isSelected ? LanguageUtility.ToWords(tab.Config.quality_name) : $"{(CompanyGrade)grade}";
+            tab.Root.Rect.Width = isSelected ? SelectedTabWidth : TabWidth;
+            tab.ObjLock.Active = grade == _info.preQuality && grade != _info.maxQuality;
+        }
+    }
+
+    private void DisplayGradeCompany(int quality)
+    {
+        _listComany.Clear();
+        _listComany.AddRange(Table<tCompany>.TableValues.Where(config => config.company_quality == quality));
+        _listComany.Sort(SortCompany);
+        CompanyList.LayoutScroll.Show<CompanyListItem>(_listComany.Count, RefreshCompanyItem);
+        CompanyList.LayoutScroll.ScrollTo(0);
+    }
+
+    private void RefreshCompanyItem(CompanyListItem row, int index)
+    {
+        tCompany config = _listComany[index];
+        EnterpriseData company = Companies.Company(config.id);
+        (_, bool isSettled, _, bool isUnlocked, int rent) = GetCompareState(config);
+        bool isFree = isUnlocked && !isSettled;
+
+        row.Root.Name = $"info{index}";
+        row.Icon.Sprite = CompanyList.GetSprite(isUnlocked ? config.company_logo : "icon_colleciton_locked");
+        row.Frame.Color = FrameColour(config.company_quality);
+        ShowName(row.Name, isUnlocked ? LanguageUtility.ToWords(config.company_name) : "???", ListNameMaxWidth);
+        row.TmpScore.Text = isUnlocked ? DescribeScore(company) : "";
+        row.TmpCash.Node.Active = isUnlocked;
+        row.TmpCash.Text = $"<color=#67a221>+{rent}</color>/30s";
+        row.ListLvls.ShowLevels(company);
+        row.ListCrown.ShowCrowns(company);
+
+        row.ObjExist.Active = isSettled;
+        row.Require.Text = LanguageUtility.Format(RoomInfoTexts.DesksNeeded, config.deskNeed);
+        row.Require.Node.Active = isFree && !HasDesksFor(config);
+        row.BtnInvite.Node.Active = isFree && HasDesksFor(config);
+        row.BtnUnLock.Node.Active = !isUnlocked;
+        row.BtnInvite.OnClick(() => Invite(config));
+        row.BtnUnLock.OnClick(() => GoToUnlock(config));
+    }
+
+    private void Invite(tCompany config)
+    {
+        if (!_uICompanysView.IsShown) return;
+        _contractCompanyId = config.id;
+        CreateContractView();
+    }
+
+    private void GoToUnlock(tCompany config)
+    {
+        SystemJump.NotifyJump(config.link);
+        if (_uICompanysView.IsShown) HideCompanysView();
+    }
+}

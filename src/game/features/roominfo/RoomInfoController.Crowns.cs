@@ -1,0 +1,148 @@
+namespace Wexo.Game;
+
+// Buying a crown for a company at its last level, and the celebration that follows.
+public sealed partial class RoomInfoController
+{
+    private const string CrownEffect = "crown";
+    private const float CrownEffectSeconds = 3.5f;
+
+    private readonly ViewSlot<UICompanyCrownView> _uICompanyCrownView;
+    private readonly ViewSlot<UICompanyCrownEftView> _uICompanyCrownEftView = new();
+
+    /// <summary>The company that <see cref="CrownPage"/> opens on.</summary>
+    public static uint crownComanyId { get; set; }
+
+    /// <summary>That company's room.</summary>
+    public static string crownRoomName { get; set; } = "";
+
+    private UICompanyCrownView CrownView => _uICompanyCrownView.View;
+
+    private void WireCrown(UICompanyCrownView view)
+    {
+        view.BtnClose.OnClick(Exit, Sounds.PanelCloses);
+        view.BtnUp.OnClick(BuyCrown);
+        view.BtnMore.OnClick(() => ShowItemWays(view.TicketCost.Item));
+        UIHelper.AddScaleAnimationToUIEventAdaptor(view.BtnUp);
+    }
+
+    private void InitCompanyCrownView()
+    {
+        if (Companies.GetCompanyData(crownComanyId) is { } company
+            && company.Config().GetCrown_Resources(company.CrownLvl) is [uint ticket, uint count])
+        {
+            _uICompanyCrownView.Show(view => DisplayCrownView(view, company, (ticket, count)));
+        }
+        else
+        {
+            Exit();
+        }
+    }
+
+    private void DisplayCrownView(UICompanyCrownView view, EnterpriseData company, (uint Item, uint Count) cost)
+    {
+        GameAnalytics.NewBusinessEvent("crown_finish", ("crownpage", 1));
+        tCompany config = company.Config();
+        (view.enterpriseData, view.TicketCost) = (company, cost);
+        view.ShowCompany(company);
+        view.ListLvls.Show(config.expMax.Length, config.expMax.Length);
+        RefreshCostInfo();
+
+        view.crownRewards.Show(config.Getcrown_company_grade_reward(company.CrownLvl + 1) ?? [], (row, reward) =>
+        {
+            var item = Table<tItem>.Get(reward[0]);
+            row.icon.Sprite = view.GetSprite(item.icon);
+            row.name.Text = $"{LanguageUtility.ToWords(item.name)}+{reward[1]}";
+        });
+        CrownRewardItem score = view.crownRewards.Add();
+        score.icon.Sprite = view.GetSprite("icon_company");
+        score.name.Text = LanguageUtility.Format(RoomInfoTexts.CrownScore, NextCrownScore(company));
+    }
+
+    private static uint NextCrownScore(EnterpriseData company) => company.Config().crown_company_grade.ElementAtOrDefault((int)company.CrownLvl);
+
+    private void RefreshCostInfo()
+    {
+        (uint ticket, uint needed) = CrownView.TicketCost;
+        uint held = BagController.GetItemCount(ticket);
+        CrownView.TmpTicketNum.Text = $"<color={(held < needed ? "#FF0000" : "#845423")}>{held}/{needed}</color>";
+    }
+
+    private void OnItemChange(BagItemNumChangeEvent change)
+    {
+        if (change.Items.Key == CrownView.TicketCost.Item) RefreshCostInfo();
+    }
+
+    private void BuyCrown()
+    {
+        if (!_uICompanyCrownView.IsShown) return;
+
+        (uint ticket, uint needed) = CrownView.TicketCost;
+        if (!BagController.TryPurchase(EPurchaseWay.UpCrown, ticket, needed))
+        {
+            ShowItemWays(ticket, missing: needed - BagController.GetItemCount(ticket));
+            return;
+        }
+
+        MultiplePop.Init();
+        AudioT.Play(SoundId.Crown);
+        (EnterpriseData company, string roomName) = (CrownView.enterpriseData, crownRoomName);
+        uint score = NextCrownScore(company);
+        Companies.AddCrown(company.Id, 1);
+        if (score != 0) Companies.AddScore(company.Id, score, isSave: true);
+        EventEmitter.Emit(EventCollection.refreshCashEarn);
+        CompanyModel.RefreshRoom(roomName);
+        Exit();
+
+        MultiplePop.PushView(eVIEW_ID.eVIEW_ID_COMPANY_CROWN_EFT_VIEW, () =>
+        {
+            EventCollection.OpenCrownEftViewEvent.roomName = roomName;
+            EventEmitter.Emit(EventCollection.OpenCrownEftViewEvent);
+        });
+        GrantCrownRewards(company.Config().Getcrown_company_grade_reward(company.CrownLvl) ?? []);
+        if (score != 0) MultiplePop.PushCustom(() => TipScore((int)score));
+        MultiplePop.Execute();
+    }
+
+    private static void GrantCrownRewards(uint[][] rewards)
+    {
+        if (rewards.Length == 0) return;
+        foreach (uint[] reward in rewards) BagController.AddItem(EAddWay.CompanyCrownUp, reward[0], reward[1]);
+
+        // The bag's list of rewards to show is shared, so it is filled only when the popup's turn has come.
+        MultiplePop.PushView(eVIEW_ID.eVIEW_ID_REWARDSHOW_VIEW, () =>
+        {
+            BagController.GetGroupReward([.. rewards.Select(reward => reward[0])], [.. rewards.Select(reward => (float)reward[1])]);
+            BagController.ShowReward();
+        });
+    }
+
+    private void OnOpenCrownEftViewEvent(OpenCrownEftViewEvent crowned)
+    {
+        string roomName = crowned.roomName;
+        _uICompanyCrownEftView.Show(_ => DisplayCrownEftView(roomName));
+    }
+
+    /// <summary>Lands the newest crown on the room's sign. Hiding the view lets the next popup come.</summary>
+    private void DisplayCrownEftView(string roomName)
+    {
+        if (RoomController.GetRoomEntity(roomName) is not { ListCrown: [Node first, ..] } room)
+        {
+            _uICompanyCrownEftView.Hide();
+            return;
+        }
+
+        Node crown = room.ListCrown.FindLast(mark => mark.Active) ?? first;
+        Image picture = crown.Get<Image>()!;
+        picture.Enabled = false;
+        MoveCameraTo(crown);
+        room.ObjEft.At(CrownEffect).Position = crown.Position;
+        room.SetEftStateByName(CrownEffect, true);
+        TimerMgr.StartTimeTick(CrownEffectSeconds, _ =>
+        {
+            _uICompanyCrownEftView.Hide();
+            if (!crown.IsAlive()) return;
+            picture.Enabled = true;
+            room.SetEftStateByName(CrownEffect, false);
+        });
+    }
+}

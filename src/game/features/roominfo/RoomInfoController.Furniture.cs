@@ -1,0 +1,156 @@
+namespace Wexo.Game;
+
+// The list of a room's furniture slots and staff seats.
+public sealed partial class RoomInfoController
+{
+    private const uint FirstOfficeId = 102102;
+    private const uint LastSlotGuideId = 1007;
+    private const float MaxListHeight = 232;
+
+    /// <summary>A slot that was asked for before the panel had ever been made.</summary>
+    private int _awaitedSlot = NoSlot;
+
+    private RoomFurItem Selected => Panel.ListFurItem[Panel.SelectFurIndex];
+
+    private void CreateDisplayFurItem()
+    {
+        tRoomType type = Room.RoomConfig();
+        Panel.ListFurItem.Clear();
+        foreach (FloorSlot slot in type.floor_list.Select(FloorSlot.Of)) GetNewItem(slot.Category, slot.Index, isFur: true);
+        if (type.propertystaff_list is not { } staff || RoomController.IsManagerRoom(Room)) return;
+
+        for (uint seat = 0; seat < staff.Length; seat++)
+        {
+            uint row = (uint)type.propertystaff_seat[seat];
+            GetNewItem((uint)staff[seat][0], seat, isFur: false).SeatFurInfo = (FloorSlot.Of(type.floor_list[row]).Category, row);
+        }
+    }
+
+    private RoomFurItem GetNewItem(uint category, uint index, bool isFur)
+    {
+        RoomFurItem item = Panel.ListFurItem.Add();
+        (item.CategoryId, item.Index, item.IsFur, item.UID) = (category, index, isFur, Panel.ListFurItem.Count - 1);
+        item.Root.Name = $"Item{item.UID + 1}";
+        item.BtnClick.OnClick(() => OnItemClick(item.UID));
+        return item;
+    }
+
+    private void DisplayItem()
+    {
+        if (!IsSlot(Panel.SelectFurIndex)) Panel.SelectFurIndex = 0;
+        foreach (RoomFurItem item in Panel.ListFurItem) RefreshItemUI(item);
+        CommonSetFurSelect();
+        CommonSetFurInfoData();
+        ScrollToSelected();
+
+        if (!IsFuyBuyHandTip()) return;
+        if (Panel.ListFurItem[0].Lvl > 0) CommonSetHandPos();
+        else SetHandPos(Panel.BtnBuy.Node);
+        PointAtAddCompany();
+    }
+
+    /// <summary>Makes the list as high as its entries, up to two rows, and brings the selected one to the top as far as it scrolls.</summary>
+    private void ScrollToSelected()
+    {
+        ScrollView list = Panel.ScrollRect;
+        LayoutRule.RebuildNow(list.Content.Node);
+        list.Node.Rect.Height = Math.Min(list.Content.Height, MaxListHeight);
+        float depth = Panel.ListFurItem[0].Root.Rect.At.Y - Selected.Root.Rect.At.Y;
+        list.Velocity = Vector2.Zero;
+        list.Content.At = new Vector2(0, Math.Clamp(depth, 0, list.Content.Height - list.Node.Rect.Height));
+    }
+
+    private void RefreshItemUI(RoomFurItem item)
+    {
+        item.Lvl = item.IsFur
+            ? RoomController.GetFurnitureData(Room, item.CategoryId, item.Index).Lvl
+            : RoomController.GetPersonDataByFurIndex(Room, item.SeatFurInfo.Category, item.SeatFurInfo.Row)?.Lvl ?? 0;
+        (item.ConfigId, string icon, string? lockIcon) = item.IsFur ? FurnitureLook(item) : StaffLook(item);
+
+        item.ObjLock.Node.Active = item.Lvl == 0;
+        item.ImgIcon.Node.Active = item.Lvl > 0;
+        item.TmpLvl.Text = $"{item.Lvl}";
+        item.ImgIcon.Sprite = Panel.GetSprite(icon);
+        item.ObjLock.Sprite = Panel.GetSprite(string.IsNullOrEmpty(lockIcon) ? icon : lockIcon);
+    }
+
+    private static (uint Id, string Icon, string? LockIcon) FurnitureLook(RoomFurItem item)
+    {
+        tFurniture row = RoomController.GetFurConfigByCateAndLvl(item.CategoryId, Math.Max(item.Lvl, 1))
+            ?? throw new KeyNotFoundException($"Furniture {item.CategoryId} has no level {item.Lvl}");
+        return (row.id, row.icon, Table<tFurnitureType>.FindItemByID(item.CategoryId)?.object_lock);
+    }
+
+    private static (uint Id, string Icon, string? LockIcon) StaffLook(RoomFurItem item)
+    {
+        tPropertyStaff row = RoomController.GetStaffConfigByCateAndLvl(item.CategoryId, Math.Max(item.Lvl, 1));
+        return (row.id, row.icon, Table<tPropertyStaffType>.FindItemByID(item.CategoryId)?.object_lock);
+    }
+
+    private void CommonSetFurSelect()
+    {
+        foreach (RoomFurItem item in Panel.ListFurItem) item.SetSelected(item.UID == Panel.SelectFurIndex);
+    }
+
+    private bool IsSlot(int uid) => uid >= 0 && uid < Panel.ListFurItem.Count;
+
+    private void OnItemClick(int uid)
+    {
+        if (!IsPanelShown || Panel.IsBuyFur || uid == Panel.SelectFurIndex || !IsSlot(uid)) return;
+
+        Panel.SelectFurIndex = uid;
+        CommonSetFurSelect();
+        CommonSetFurInfoData();
+        if (!Panel.RTHand.Active) return;
+        if (Panel.BtnBuy.Node.Active) SetHandPos(Panel.BtnBuy.Node);
+        else CommonSetHandPos();
+    }
+
+    private void ChangeSelectIndex(ChangeFurIndexEvent change)
+    {
+        if (_uIRoomInfoView.Loaded is null) _awaitedSlot = change.index;
+        else OnItemClick(change.index);
+    }
+
+    private void SelectAwaitedSlot()
+    {
+        OnItemClick(_awaitedSlot);
+        _awaitedSlot = NoSlot;
+    }
+
+    private void CommonSetFurInfoData()
+    {
+        EventEmitter.Emit(EventCollection.recyclePreBuyEvent);
+        if (Selected.IsFur)
+        {
+            PreviewInScene(Selected);
+            DisplayFurInfo(Selected);
+        }
+        else
+        {
+            DisplayStaffInfo(Table<tPropertyStaff>.Get(Selected.ConfigId));
+        }
+
+        Panel.ListFurItem[Room.RoomConfig().floor_list.Length - 1].Root.Active = !IsLastSlotHeldBack();
+    }
+
+    private void PreviewInScene(RoomFurItem item)
+    {
+        SelectCurFurEvent preview = EventCollection.selectCurFurEvent;
+        preview.roomName = Room.RoomName;
+        preview.category = (int)item.CategoryId;
+        preview.index = (int)item.Index;
+        preview.furprefabName = $"{item.CategoryId}_{Math.Max(item.Lvl, 1)}";
+        EventEmitter.Emit(preview);
+
+        if (RoomController.GetRoomEntity(Room.RoomName)?.furnitureTrans?.Find($"{item.CategoryId}_{item.Index}") is { } spot) MoveCameraTo(spot);
+    }
+
+    /// <summary>The first office keeps its last slot for the tutorial to introduce.</summary>
+    private bool IsLastSlotHeldBack()
+    {
+        var guide = GamePlayer.GetModel<GuideModel>();
+        return Room.RoomConfig().id == FirstOfficeId && Room.CompanyId == 0
+            && !guide.IsRunning(LastSlotGuideId) && !guide.IsFinished(LastSlotGuideId);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Wexo.Game;
+
+// The hand that leads a new player from the desks to a tenant.
+public sealed partial class RoomInfoController
+{
+    private const uint FirstTowerId = 101201;
+    private const float SmallHand = 0.6f;
+
+    private bool IsFuyBuyHandTip() => IsRoom2InSceneOne() || RoomInfoModel.BuyFurHandTip;
+
+    private bool IsRoom2InSceneOne() => Room.RoomName == RoomModel.Office_2 && Floor.IsBuildingByIndex(FirstTowerId);
+
+    private void SetHandPos(Node target, float scale = 1)
+    {
+        LayoutRule.RebuildNow(Panel.Content);
+        Panel.RTHand.Position = new Vector3(target.Rect.WorldArea.Centre, 0);
+        Panel.RTHand.LocalScale = new Vector3(scale);
+        Panel.RTHand.Active = true;
+    }
+
+    private void HideHand() => Panel.RTHand.Active = false;
+
+    /// <summary>Points at the first desk that is still to be bought, or at the buy button if that desk is selected already.</summary>
+    private void CommonSetHandPos()
+    {
+        HideHand();
+        RoomFurItem? desk = Panel.ListFurItem.SkipLast(1).FirstOrDefault(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
+        if (desk is not null) SetHandPos(desk == Selected ? Panel.BtnBuy.Node : desk.Root);
+    }
+
+    private void PointAtAddCompany()
+    {
+        bool isVacant = Panel.RTCompany.Active && Room.CompanyId == 0;
+        if (RoomInfoModel.BuyFurHandTip && isVacant && Panel.BtnAddCompany.Node.Active) SetHandPos(Panel.BtnAddCompany.Node);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Wexo.Game;
+
+// Claiming a level that a tenant has earned. It opens from the room's marker, also while the panel is closed.
+public sealed partial class RoomInfoController
+{
+    private readonly ViewSlot<UICompanyUpView> _uICompanyUpView;
+    private string _companyUpRoomName = "";
+
+    /// <summary>The running score of a company's levels, at a level of its present crown.</summary>
+    private static int ScoreAt(EnterpriseData company, int lvl)
+    {
+        Vector4 at = Companies.GetCur_Last_CrownAndLvlIndex(company.CrownLvl, lvl, company.Config().expMax.Length);
+        return company.Config().GetLv_company_grade((uint)at.X, (int)at.Y);
+    }
+
+    /// <summary>What reaching a level adds.</summary>
+    private static (int Score, int Rent) GetUpScoreRent(tCompany config, uint crownLvl, int lvl) =>
+        ((int)Companies.ScoreOfLevel(config, crownLvl, lvl), config.GetBaseRent(crownLvl, lvl) - config.GetBaseRent(crownLvl, lvl - 1));
+
+    /// <summary>What each level of the company's present crown pays, if anything.</summary>
+    private static (tItem Item, uint Count)? LevelReward(EnterpriseData company) =>
+        company.Config().Getlv_company_grade_rewards(company.CrownLvl) is [uint id, uint count] && Table<tItem>.FindItemByID(id) is { } item
+            ? (item, count)
+            : null;
+
+    private static string Plus(int amount) => $"+{BagController.SeparateNumberWithComma((uint)amount)}";
+
+    private void WireCompanyUp(UICompanyUpView view)
+    {
+        view.BtnClose.OnClick(() => NotifyCompanyUp(isMaxGo: false), SoundId.LevelConfirm);
+        view.BtnMaxClose.OnClick(() => NotifyCompanyUp(isMaxGo: false), SoundId.LevelConfirm);
+        view.BtnMaxGo.OnClick(() => NotifyCompanyUp(isMaxGo: true), SoundId.LevelConfirm);
+    }
+
+    private void OnCompanyUpEvent(CompanyUpEvent tapped) => DisplayCompanyUpView(tapped.id, tapped.roomName);
+
+    private void DisplayCompanyUpView(uint upId, string roomName)
+    {
+        if (Companies.GetCompanyData(upId) is not { } company || company.IsMaxLvl()) return;
+        _companyUpRoomName = roomName;
+        ShowLocked(_uICompanyUpView, view => RefreshCompanyUpView(view, company));
+    }
+
+    private static void RefreshCompanyUpView(UICompanyUpView view, EnterpriseData company)
+    {
+        tCompany config = company.Config();
+        int next = company.Lvl + 1;
+        (int scoreGain, int rentGain) = GetUpScoreRent(config, company.CrownLvl, next);
+        (int score, int rent) = (ScoreAt(company, next), config.GetBaseRent(company.CrownLvl, next));
+
+        view.CompanyId = company.Id;
+        view.ShowCompany(company);
+        view.ListLvls.Earn(company.Lvl);
+        (view.TmpRentNum.Text, view.TmpRentNum1.Text) = (Plus(rent - rentGain), Plus(rent));
+        (view.TmpScore.Text, view.TmpScore1.Text) = (Plus(score - scoreGain), Plus(score));
+
+        (tItem Item, uint Count)? reward = LevelReward(company);
+        view.TmpCashNum.Text = reward is null ? "" : $"X{reward.Value.Count}";
+        view.ImgAward.Sprite = reward is null ? null : view.GetSprite(reward.Value.Item.icon);
+
+        bool isVeryLast = company.IsMaxCrown() && next == config.expMax.Length;
+        view.BtnClose.Node.Active = !isVeryLast;
+        view.LayoutMax.Active = isVeryLast;
+        NativeMgr.PlayBannerAd(true);
+    }
+
+    private void NotifyCompanyUp(bool isMaxGo)
+    {
+        if (!_uICompanyUpView.IsShown) return;
+
+        string roomName = _companyUpRoomName;
+        EnterpriseData company = Companies.Company(_uICompanyUpView.View.CompanyId);
+        HideWithBanner(_uICompanyUpView);
+        Companies.GetCompanyLvlAward(company.Id, roomName);
+        EventEmitter.Emit(EventCollection.refreshCashEarn);
+
+        (int score, int rent) = GetUpScoreRent(company.Config(), company.CrownLvl, company.Lvl);
+        if (LevelReward(company) is not { } reward)
+        {
+            Confirm();
+            return;
+        }
+
+        BagController.AddRewardAction(Confirm);
+        BagController.AddItem(EAddWay.CompanyLvlUp, reward.Item.id, reward.Count, EShowType.Popup);
+
+        void Confirm()
+        {
+            TipScoreAndRent(score, rent);
+            if (!isMaxGo) return;
+            RoomInfoModel.MaxCompanyTip = 1;
+            JumpToRoom(roomName);
+        }
+    }
+}

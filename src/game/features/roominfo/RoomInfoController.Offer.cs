@@ -1,0 +1,84 @@
+namespace Wexo.Game;
+
+// The detail of the selected slot: what its next level gives, and whether it can be bought.
+public sealed partial class RoomInfoController
+{
+    /// <summary>The level on offer; null for a staff seat.</summary>
+    private tFurniture? _offer;
+
+    private static string DescribePower(tFurniture next, tFurniture cur)
+    {
+        string now = cur.power_consume > 0 ? $"+{cur.power_consume}" : $"{-cur.power_consume}";
+        int change = next.power_consume - cur.power_consume;
+        return change == 0 ? now : $"{now}<color=#{(change > 0 ? "478603" : "CD2222")}>+{Math.Abs(change)}</color>";
+    }
+
+    private static int PowerNeeded(tFurniture next, tFurniture cur)
+    {
+        if (next.power_consume >= 0) return 0;
+        return next.level == 1 ? -next.power_consume : Math.Abs(next.power_consume - cur.power_consume);
+    }
+
+    private void DisplayFurInfo(RoomFurItem item)
+    {
+        var cur = Table<tFurniture>.Get(item.ConfigId);
+        tFurniture? above = RoomController.GetFurConfigByCateAndLvl(item.CategoryId, item.Lvl + 1);
+        tFurniture next = above ?? cur;
+
+        ResetDetail(next.icon, next.name, next.level);
+        _offer = next;
+        Panel.ObjFurPower.Active = next.power_consume != 0;
+        Panel.TmpFurPower.Text = DescribePower(next, cur);
+        Panel.ListFurPropertyItem.Show(FurProperty.Of(next, cur, withExpSpeed: !RoomController.IsManagerRoom(Room)), (line, property) =>
+        {
+            line.ImgIcon.Sprite = Panel.GetSprite(property.Icon);
+            line.Tmp.Text = property.Describe();
+        });
+
+        int powerNeeded = PowerNeeded(next, cur);
+        if (above is null) Panel.ObjMax.Active = true;
+        else if (powerNeeded > 0 && Floor.PowerLeft < powerNeeded && !RoomController.IsPowerRoom(Room)) ShowPowerLack();
+        else if (BagController.GetStarNum() < next.totalLv) ShowStarLimit(Table<tPropertyLv>.Get((uint)next.totalLv));
+        else ShowPrice(next);
+    }
+
+    private void DisplayStaffInfo(tPropertyStaff staff) => ResetDetail(staff.icon, staff.name, staff.level);
+
+    /// <summary>Shows a picture, a name and a level, and nothing else.</summary>
+    private void ResetDetail(string icon, int name, int level)
+    {
+        _offer = null;
+        Panel.IconFur.Sprite = Panel.GetSprite(icon);
+        Panel.TmpFurName.Text = LanguageUtility.ToWords(name);
+        Panel.TmpFurLvl.Text = $"{level}";
+        Panel.ListFurPropertyItem.Clear();
+        Panel.ObjFurPower.Active = false;
+        Panel.BtnBuy.Node.Active = false;
+        Panel.ObjMax.Active = false;
+        Panel.BtnPower.Node.Active = false;
+        Panel.ObjStarLimit.Active = false;
+    }
+
+    private void ShowPowerLack()
+    {
+        Panel.BtnPower.Node.Active = true;
+        EventEmitter.Emit(new GuiLogicUINodeStatusChangeEvent { viewId = Panel.ViewId, changedUINode = Panel.RTFurDisplay, status = true });
+    }
+
+    private void ShowStarLimit(tPropertyLv needed)
+    {
+        Panel.ObjStarLimit.Active = true;
+        Panel.ImgStarLimit.Sprite = Panel.GetSprite($"{needed.lv_crown}_1");
+        Panel.TmpStarLimit.Text = LanguageUtility.ToWords(needed.lv_name);
+        Panel.ListStar.Show(Panel.ListStar.Marks.Count, needed.lv_star);
+    }
+
+    private void ShowPrice(tFurniture next)
+    {
+        Panel.TmpBuyVerb.Text = LanguageUtility.ToWords(next.level == 1 ? RoomInfoTexts.Buy : RoomInfoTexts.Upgrade);
+        Panel.IconBuyCost.Sprite = Panel.GetSprite(GamePlayer.GetModel<BagModel>().GetSourceIcon((uint)next.cost[0]));
+        Panel.TmpBuyCost.Text = BagController.SeparateNumberWithComma((uint)next.cost[1]);
+        Panel.BtnBuy.Node.Active = true;
+        Panel.BtnBuy.Enabled = true;
+    }
+}

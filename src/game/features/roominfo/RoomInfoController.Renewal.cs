@@ -1,0 +1,102 @@
+namespace Wexo.Game;
+
+// The end of a contract: renewing one that has run out, and cancelling one early.
+public sealed partial class RoomInfoController
+{
+    private const int AffordableOutline = 0;
+    private const int ShortOutline = 1;
+
+    private readonly ViewSlot<UIReContractView> _uIReContractView;
+
+    private static void LetTenantGo(string roomName, uint companyId)
+    {
+        Companies.NotifyCompanyQuit(roomName, companyId);
+        GamePlayer.GetModel<DialogModel>().SecretaryReceiveMessage("secretary_warning_angry", false, companyId, roomName);
+    }
+
+    private void WireReContract(UIReContractView view)
+    {
+        view.BtnClose.OnClick(Exit, Sounds.PanelCloses);
+        view.BtnCost.Btn.OnClick(() => Renew(view));
+        view.BtnReInvite.OnClick(() => ReInvite(view));
+    }
+
+    private void Display_ReContract_View(UIReContractView view)
+    {
+        if (Companies.GetCompanyData(Rooms.GetRoomData(Floor.CurSelectRoomName)?.CompanyId ?? 0) is not { } company)
+        {
+            Exit();
+            return;
+        }
+
+        tCompany config = company.Config();
+        int rent = config.GetBaseRent(company.CrownLvl, company.Lvl);
+        view.CompanyId = company.Id;
+        view.ShowCompany(company);
+        view.ImgGrade.Sprite = GradeIcon(view, config);
+        ShowProgress(company, view.Slider, view.TmpPro);
+        if (company.IsMaxLvl()) view.Slider.Value = 1;
+        view.TmpDes.Text = company.IsMaxLvl()
+            ? LanguageUtility.Format(RoomInfoTexts.RentNow, rent)
+            : LanguageUtility.Format(RoomInfoTexts.RentNowAndNext, rent, config.GetBaseRent(company.CrownLvl, company.Lvl + 1));
+        view.ObjMaxTip.Active = Companies.IsCompanyAllMax(company.Id);
+        view.BtnCost.Offer(ItemId.Cash, (uint)config.movein_cost);
+        NativeMgr.PlayBannerAd(true);
+    }
+
+    private void Renew(UIReContractView view)
+    {
+        if (!_uIReContractView.IsShown || !view.BtnCost.TryPay(EPurchaseWay.ReContract)) return;
+        Companies.NotifyCompanyReContract(Floor.CurSelectRoomName, view.CompanyId);
+        Exit();
+    }
+
+    private void ReInvite(UIReContractView view)
+    {
+        if (!_uIReContractView.IsShown) return;
+        LetTenantGo(Floor.CurSelectRoomName, view.CompanyId);
+        HideWithBanner(_uIReContractView);
+        CreateCompanysView(Floor.CurSelectRoomName);
+    }
+
+    private void WireContractCancel(UIContractCancel block)
+    {
+        block.BtnClose.OnClick(HideContract);
+        block.BtnFree.OnClick(ContractCancel);
+        block.BtnCost.Btn.OnClick(() =>
+        {
+            if (block.BtnCost.TryPay(EPurchaseWay.ContractCancel)) ContractCancel();
+        });
+    }
+
+    private void Display_UIContractCancel(uint companyId)
+    {
+        if (Companies.GetCompanyData(companyId) is not { } company) return;
+
+        UIContractCancel block = Panel.UIContractCancel;
+        bool isFree = Companies.IsCompanyAllMax(companyId);
+        long left = Math.Max(0, company.ContractTime - DateTimeExtensions.NowSeconds());
+        block.Root.Active = true;
+        block.TmpTime.Text = $"{left / SecondsPerHour}H\n{left % SecondsPerHour / 60}M";
+        block.BtnFree.Node.Active = isFree;
+        block.BtnCost.Root.Active = !isFree;
+        block.BtnCost.Offer(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds));
+        block.BtnCost.TmpCost.Outline = Panel.MatTemplate.materials[block.BtnCost.Btn.Enabled ? AffordableOutline : ShortOutline];
+        if (isFree) SetHandPos(block.BtnFree.Node, SmallHand);
+        else HideHand();
+    }
+
+    private void ContractCancel()
+    {
+        LetTenantGo(Room.RoomName, Room.CompanyId);
+        RefreshRoomEarn();
+        DisplayCompanyState(refreshRequire: false);
+        HideContract();
+    }
+
+    private void HideContract()
+    {
+        HideHand();
+        Panel.UIContractCancel.Root.Active = false;
+    }
+}

@@ -1,0 +1,132 @@
+namespace Wexo.Game;
+
+// The panel's middle: an office's tenant, or what the visitors of a toilet or meeting room expect.
+public sealed partial class RoomInfoController
+{
+    private const float NameMinWidth = 100;
+    private const float PanelNameMaxWidth = 300;
+    private const string PausedIcon = "Icon_CompanyExperience_004";
+
+    private static void ShowName(Label label, string name, float maxWidth)
+    {
+        label.Text = name;
+        label.Node.Rect.Width = Math.Clamp(MathF.Ceiling(label.PreferredWidth), NameMinWidth, maxWidth);
+    }
+
+    private static Sprite? GradeIcon(View view, tCompany config) =>
+        view.GetSprite(Companies.GetQualityIconName(config.company_quality, config.company_lv));
+
+    private static void ShowProgress(EnterpriseData company, Slider bar, Label percent)
+    {
+        float progress = Companies.GetCompanyExpProgress(company);
+        bar.Value = progress;
+        percent.Text = $"{progress * 100:F2}%";
+    }
+
+    private void DisplayCompanyState(bool refreshRequire)
+    {
+        if (!Panel.RTCompany.Active) return;
+
+        EnterpriseData? tenant = Companies.GetCompanyData(Room.CompanyId);
+        Panel.ObjCompanyInfo.Active = tenant is not null;
+        Panel.ObjCompanyNeedDesk.Active = tenant is null;
+        if (tenant is null)
+        {
+            DisplayVacancy();
+            return;
+        }
+
+        tCompany config = tenant.Config();
+        RefreshExpMatBtn();
+        Panel.ImgCompanyIcon.Sprite = Panel.GetSprite(config.company_logo);
+        ShowName(Panel.TmpCompanyName, LanguageUtility.ToWords(config.company_name), PanelNameMaxWidth);
+        Panel.ImgCompanyQuality.Sprite = GradeIcon(Panel, config);
+        Panel.ListCompanyLvlItems.ShowLevels(tenant);
+        Panel.ListCrown.ShowCrowns(tenant);
+        if (refreshRequire) InitCompanyRequire();
+        RefreshCompanyExp();
+    }
+
+    private void DisplayVacancy()
+    {
+        bool hasDesks = RoomController.HasAllDeskNeed(Room);
+        Panel.BtnAddCompany.Node.Active = hasDesks;
+        Panel.ObjNeedDesk.Active = !hasDesks;
+        if (!hasDesks)
+        {
+            Panel.TmpNeedDesk.Text = LanguageUtility.Format(RoomInfoTexts.DesksNeeded, Room.RoomConfig().deskNeed);
+            return;
+        }
+
+        EventCollection.CanContractCompanyEvent.roomId = (int)Room.RoomConfig().id;
+        EventEmitter.Emit(EventCollection.CanContractCompanyEvent);
+        PointAtAddCompany();
+    }
+
+    private void ChooseTenant()
+    {
+        HideHand();
+        CreateCompanysView(Floor.CurSelectRoomName);
+    }
+
+    private void TrainTenant()
+    {
+        EventCollection.DisplayExpMatViewEvent.roomName = Room.RoomName;
+        EventCollection.DisplayExpMatViewEvent.companyId = Room.CompanyId;
+        EventEmitter.Emit(EventCollection.DisplayExpMatViewEvent);
+    }
+
+    private void RefreshExpMatBtn() =>
+        Panel.BtnMat.Node.Active = ABTestDefine.ShowCompanyUpgrade()
+            && GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(GlobalId.EmployeeRevealTask))
+            && !Companies.IsCompanyLvlMax(Room.CompanyId);
+
+    private void InitCompanyRequire()
+    {
+        if (Room.CompanyId == 0 || !Panel.ObjCompanyInfo.Active) return;
+        RequireItem.ShowAll(Panel, Panel.ScrollCompanyRequire, RoomController.GetRoomEntity(Room.RoomName));
+        RefreshSatisify();
+        RefreshCompanyExpAdd();
+    }
+
+    private void RefreshSatisify() => Panel.ImgSatisify.Sprite = Panel.GetSprite(Floor.IsRoomSatisfy(Room) ? "icon_buff" : "icon_debuff");
+
+    private void RefreshCompanyExp()
+    {
+        if (!Panel.RTCompany.Active || Companies.GetCompanyData(Room.CompanyId) is not { } tenant) return;
+        ShowProgress(tenant, Panel.SliderCompanyExp, Panel.TmpCompanyExpRate);
+        RefreshCompanyExpAdd();
+    }
+
+    private void RefreshCompanyExpAdd()
+    {
+        (bool isWorking, int state) = Companies.CheckCompanyExpState(Room);
+        if (isWorking)
+        {
+            Panel.TmpCompanyExpVal.Text = $"{Companies.RoomExpAdd(Room, out _)}/S";
+            RefreshSatisify();
+            return;
+        }
+
+        (string Icon, uint Text)? reason = state switch
+        {
+            RoomExpState.OffDuty => (PausedIcon, RoomInfoTexts.OffDuty),
+            RoomExpState.Broken => (PausedIcon, RoomInfoTexts.Broken),
+            RoomExpState.LastLevel => ("icon_max", RoomInfoTexts.TopLevel),
+            RoomExpState.Dirty => (PausedIcon, RoomInfoTexts.Dirty),
+            _ => null,
+        };
+        Panel.TmpCompanyExpVal.Text = reason is null ? "" : LanguageUtility.ToWords(reason.Value.Text);
+        if (reason is not null) Panel.ImgSatisify.Sprite = Panel.GetSprite(reason.Value.Icon);
+    }
+
+    private void RefreshPlaceRequire()
+    {
+        if (!Panel.RTPlaceRequire.Active) return;
+
+        EntityPlace? place = PlaceManager.GetEntityPlace(Room.RoomName);
+        List<uint> categories = place?.GetRequireList() ?? [];
+        RequireItem.ShowAll(Panel, Panel.ScrollPlaceRequire, categories, place?.GetPlaceRequire() ?? []);
+        Panel.ObjNoPlaceRequire.Active = categories.Count == 0;
+    }
+}

@@ -1,0 +1,234 @@
+namespace Wexo.Game;
+
+/// <summary>The room panel and all that opens from it: furniture, the choice of a tenant, contracts, levels, crowns and score tips.</summary>
+[Feature(SystemEntry.SystemEntry_RoomInfo)]
+public sealed partial class RoomInfoController : Controller
+{
+    /// <summary>Start-up parameter: the room panel.</summary>
+    public const int RoomPage = 0;
+
+    /// <summary>Start-up parameter: the renewal of a contract that has run out.</summary>
+    public const int ReContractPage = 1;
+
+    /// <summary>Start-up parameter: the next crown of <see cref="crownComanyId"/>.</summary>
+    public const int CrownPage = 2;
+
+    private const int NoSlot = -1;
+    private const float PowerJumpSeconds = 0.25f;
+
+    private readonly ViewSlot<UIRoomInfoView> _uIRoomInfoView;
+    private bool _isInitModel;
+    private double _updateTimer = Clock.RealTime;
+
+    public RoomInfoController()
+    {
+        _uIRoomInfoView = new(WireRoom, Exit);
+        _uICompanysView = new(WireCompanyList, Exit);
+        _uIContractView = new(WireContract, Exit);
+        _uIReContractView = new(WireReContract, Exit);
+        _uICompanyUpView = new(WireCompanyUp, Exit);
+        _uICompanyCrownView = new(WireCrown, Exit);
+        _uICompanyExpMatView = new(WireExpMat, Exit);
+    }
+
+    /// <summary>The slot that the panel selects when it next shows a room, or -1.</summary>
+    public static int ParamSelect { get; set; } = NoSlot;
+
+    private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
+
+    private static RoomModel Rooms => GamePlayer.GetModel<RoomModel>();
+
+    private static CompanyModel Companies => GamePlayer.GetModel<CompanyModel>();
+
+    private UIRoomInfoView Panel => _uIRoomInfoView.View;
+
+    private RoomData Room => Panel.RoomData;
+
+    /// <summary>Whether the panel is on screen, with a room in it.</summary>
+    private bool IsPanelShown => _uIRoomInfoView.IsShown && Panel.RoomData is not null;
+
+    public override void OnRegisterPersistentEvent()
+    {
+        base.OnRegisterPersistentEvent();
+        EventEmitter.Register<CompanyUpEvent>(OnCompanyUpEvent);
+        EventEmitter.Register<ChangeFurIndexEvent>(ChangeSelectIndex);
+        EventEmitter.Register<PowerChangeEvent>(WhilePanelShown(RefreshPowerVal));
+        EventEmitter.Register<GetModelEvent>(InitModel);
+        EventEmitter.Register<ScoreTipsEvent>(OnScoreTipsEvent);
+        EventEmitter.Register<RefreshCompanyRequireEvent>(WhilePanelShown(InitCompanyRequire));
+        EventEmitter.Register<RefreshPlaceRequireEvent>(WhilePanelShown(RefreshPlaceRequire));
+        EventEmitter.Register<SomeViewStatusChange>(OnLotteryStatusChange);
+        EventEmitter.Register<DisplayExpMatViewEvent>(OnDisplayExpMatViewEvent);
+        EventEmitter.Register<TaskFinishEvent>(WhilePanelShown(RefreshExpMatBtn));
+        EventEmitter.Register<BagItemNumChangeEvent>(OnBagChange);
+        EventEmitter.Register<OpenCrownEftViewEvent>(OnOpenCrownEftViewEvent);
+    }
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
+        switch (startupParam)
+        {
+            case CrownPage:
+                InitCompanyCrownView();
+                break;
+            case ReContractPage:
+                _uIReContractView.Show(Display_ReContract_View);
+                break;
+            default:
+                UIManager.LockInput(false);
+                _uIRoomInfoView.Show(Display_RoomInfo_View, UIManager.UnlockInput);
+                break;
+        }
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        GlobalAdaptor.Instance.monoAdaptor.update -= OnUpdate;
+        if (RoomInfoModel.MaxCompanyTip > 0) RoomInfoModel.MaxCompanyTip = -1;
+        RoomInfoModel.BuyFurHandTip = false;
+        _awaitedSlot = NoSlot;
+
+        bool hadPreview = _uIRoomInfoView.IsShown;
+        _uIRoomInfoView.Hide();
+        if (hadPreview) EventEmitter.Emit(EventCollection.recyclePreBuyEvent);
+        _uICompanysView.Hide();
+        HideWithBanner(_uIContractView);
+        HideWithBanner(_uIReContractView);
+        HideWithBanner(_uICompanyUpView);
+        _uICompanyCrownView.Hide();
+        _uICompanyExpMatView.Hide();
+        _uICompanyCrownEftView.Hide();
+    }
+
+    /// <summary>Shows a dialog, with input locked until it has been filled.</summary>
+    private static void ShowLocked<T>(ViewSlot<T> dialog, Action<T> fill) where T : View
+    {
+        UIManager.LockInput(true);
+        dialog.Load(_ => UIManager.UnlockInput());
+        dialog.Show(fill);
+    }
+
+    private static void HideWithBanner<T>(ViewSlot<T> dialog) where T : View
+    {
+        if (dialog.IsShown) NativeMgr.PlayBannerAd(false);
+        dialog.Hide();
+    }
+
+    private static void JumpToRoom(string roomName)
+    {
+        if (Rooms.GetRoomData(roomName) is not { } room) return;
+        EventCollection.jumpToRoomEvent.roomid = room.RoomConfig().id;
+        EventEmitter.Emit(EventCollection.jumpToRoomEvent);
+    }
+
+    private static void MoveCameraTo(Node target)
+    {
+        EventCollection.moveCameraEvent.pos = target.Position;
+        EventCollection.moveCameraEvent.speed = 0.2f;
+        EventEmitter.Emit(EventCollection.moveCameraEvent);
+    }
+
+    /// <summary>Tells where an item is to be had, and how many are missing if any are.</summary>
+    private static void ShowItemWays(uint itemId, uint missing = 0)
+    {
+        ItemWayController.itemWayInfo.InitPropInfo(itemId, missing > 0 ? EItemWayTip.PropTipLack : EItemWayTip.PropTipWay, missing);
+        ControllerManager.OpenSystem(SystemEntry.SystemEntry_ItemWayController);
+    }
+
+    private Action WhilePanelShown(Action action) => () =>
+    {
+        if (IsPanelShown) action();
+    };
+
+    private void InitModel()
+    {
+        if (_isInitModel) return;
+        _isInitModel = true;
+        CreateScoreTipsView();
+    }
+
+    private void WireRoom(UIRoomInfoView view)
+    {
+        view.BtnMask.OnClick(WhilePanelShown(Dismiss));
+        view.BtnEarnDisplay.onPointerDown += (_, _) => view.ObjRent.Active = true;
+        view.BtnEarnDisplay.onPointerUp += (_, _) => view.ObjRent.Active = false;
+        view.BtnBuy.OnClick(WhilePanelShown(BuyFur));
+        view.BtnPower.OnClick(WhilePanelShown(GoToPowerRoom));
+        view.BtnAddCompany.OnClick(WhilePanelShown(ChooseTenant));
+        view.BtnContract.OnClick(() => Display_UIContractCancel(Room.CompanyId));
+        view.BtnMat.OnClick(TrainTenant);
+        UIHelper.AddScaleAnimationToUIEventAdaptor(view.BtnBuy);
+        UIHelper.AddScaleAnimationToUIEventAdaptor(view.BtnMat);
+        WireContractCancel(view.UIContractCancel);
+    }
+
+    private void Dismiss()
+    {
+        Exit();
+        EventEmitter.Emit(EventCollection.moveCameraResumeEvent);
+    }
+
+    private void GoToPowerRoom()
+    {
+        Exit();
+        TimerMgr.StartTimeTick(PowerJumpSeconds, _ => JumpToRoom(RoomModel.ShuiDianFang_103));
+    }
+
+    private void Display_RoomInfo_View(UIRoomInfoView view)
+    {
+        if (Floor.CurSelectRoomName.Length == 0)
+        {
+            ULogger.Error(0, "Need set CurSelectRoomName");
+            return;
+        }
+
+        AudioT.Play(SoundId.RoomOpen);
+        if (Rooms.GetRoomData(Floor.CurSelectRoomName) is not { } room) return;
+
+        view.RoomData = room;
+        view.RTCompany.Active = RoomController.IsOffice(room);
+        view.RTPlaceRequire.Active = HasVisitors(room);
+        view.SelectFurIndex = ParamSelect == NoSlot ? 0 : ParamSelect;
+        ParamSelect = NoSlot;
+        view.IsBuyFur = false;
+        HideContract();
+
+        DisplayRoomInfoTitle();
+        DisplayCompanyState(refreshRequire: true);
+        CreateDisplayFurItem();
+        DisplayItem();
+        RefreshPlaceRequire();
+        SelectAwaitedSlot();
+        if (room.CompanyId != 0 && RoomInfoModel.MaxCompanyTip == 1) SetHandPos(view.BtnContract.Node, SmallHand);
+    }
+
+    /// <summary>Toilets and meeting rooms, whose visitors have wishes and gain experience there.</summary>
+    private static bool HasVisitors(RoomData room) => RoomController.IsToilet(room) || RoomController.IsMeetingRoom(room);
+
+    private void OnUpdate(MonoAdaptor adaptor)
+    {
+        OnUpdate1s();
+        if (RoomInfoModel.MaxCompanyTip != 0 && Input.WasPressed && IsPanelShown) HideHand();
+    }
+
+    private void OnUpdate1s()
+    {
+        if (Clock.RealTime - _updateTimer < 1) return;
+        _updateTimer = Clock.RealTime;
+        if (IsPanelShown) RefreshCompanyExp();
+        Update_CompanyExpMat_1s();
+    }
+
+    private void OnBagChange(BagItemNumChangeEvent change)
+    {
+        if (_uICompanyExpMatView.IsShown) OnItemRefresh(change);
+        if (_uICompanyCrownView.IsShown) OnItemChange(change);
+
+        // Rent keeps coming in behind these dialogs.
+        if (_uIContractView.IsShown) _uIContractView.View.BtnCost.Refresh();
+        if (_uIReContractView.IsShown) _uIReContractView.View.BtnCost.Refresh();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Wexo.Game;
+
+/// <summary>The panel of a built room: what it earns, its tenant, and its furniture.</summary>
+[ViewInfo(eVIEW_ID.eVIEW_ID_ROOM_INFO_VIEW, Atlases = ["RoomInfo", "Shop"])]
+public sealed class UIRoomInfoView : View
+{
+    private const float SlideDistance = 420;
+    private const float SlideSeconds = 0.25f;
+
+    public EventAdaptor BtnMask => field ??= Button("Mask");
+    public Node Content => field ??= At("Content");
+    public MaterialTemplate MatTemplate => field ??= At<MaterialTemplate>("Content/mat");
+    public UIContractCancel UIContractCancel => field ??= Block<UIContractCancel>("UIContractCancel");
+    public Node RTHand => field ??= At("E_G_Hand");
+
+    public Label TmpTitle => field ??= Text("Content/Titles/TmpTitle");
+    public Node TmpEarn => field ??= At("Content/Titles/TmpEarn");
+    public Label TmpEarnTxp => field ??= Text("Content/Titles/TmpEarn/TmpEarn");
+    public BuffMarks EarnMarks => field ??= Block<BuffMarks>("Content/Titles/TmpEarn/buffs");
+    public EventAdaptor BtnEarnDisplay => field ??= Button("Content/Titles/TmpEarn");
+    public Label TmpExp => field ??= Text("Content/Titles/TmpExp");
+    public BuffMarks ExpMarks => field ??= Block<BuffMarks>("Content/Titles/TmpExp/buffs");
+    public Node ObjRent => field ??= At("Content/Titles/ObjRent");
+    public Label TmpEarnDes => field ??= Text("Content/Titles/ObjRent/TmpDes");
+    public Label TmpEarnWarning => field ??= Text("Content/Titles/ObjRent/TmpWarning");
+    public Node ObjPower => field ??= At("Content/Titles/Power");
+    public Node RTPointerNode => field ??= At("Content/Titles/Power/fill");
+    public Label TmpPower => field ??= Text("Content/Titles/Power/TmpPower");
+
+    public Node RTCompany => field ??= At("Content/Company");
+    public Node ObjCompanyInfo => field ??= At("Content/Company/Info");
+    public Image ImgCompanyIcon => field ??= Picture("Content/Company/Info/ImgIcon");
+    public Label TmpCompanyName => field ??= Text("Content/Company/Info/TmpName");
+    public Image ImgCompanyQuality => field ??= Picture("Content/Company/Info/TmpName/ImgQuality");
+    public MarkRow ListCompanyLvlItems => field ??= Block<MarkRow>("Content/Company/Info/Lvls");
+    public MarkRow ListCrown => field ??= Block<MarkRow>("Content/Company/Info/Crown");
+    public Slider SliderCompanyExp => field ??= At<Slider>("Content/Company/Info/Slider");
+    public Label TmpCompanyExpRate => field ??= Text("Content/Company/Info/TmpRate");
+    public Label TmpCompanyExpVal => field ??= Text("Content/Company/Info/TmpUpVal");
+    public Image ImgSatisify => field ??= Picture("Content/Company/Info/ImgSatisify");
+    public ScrollRectEx ScrollCompanyRequire => field ??= At<ScrollRectEx>("Content/Company/Info/LayoutRequire");
+    public EventAdaptor BtnContract => field ??= Button("Content/Company/Info/BtnContract");
+    public EventAdaptor BtnMat => field ??= Button("Content/Company/Info/BtnMat");
+    public Node ObjCompanyNeedDesk => field ??= At("Content/Company/NeedDesk");
+    public EventAdaptor BtnAddCompany => field ??= Button("Content/Company/NeedDesk/BtnAddCompany");
+    public Node ObjNeedDesk => field ??= At("Content/Company/NeedDesk/ObjNeedDesk");
+    public Label TmpNeedDesk => field ??= Text("Content/Company/NeedDesk/ObjNeedDesk/TmpNeedDesk");
+
+    public Node RTPlaceRequire => field ??= At("Content/PlaceRequire");
+    public ScrollRectEx ScrollPlaceRequire => field ??= At<ScrollRectEx>("Content/PlaceRequire/LayoutPlaceRequire");
+    public Node ObjNoPlaceRequire => field ??= At("Content/PlaceRequire/TmpNone");
+
+    public Node RTFurDisplay => field ??= At("Content/FurDisplay");
+    public Image IconFur => field ??= Picture("Content/FurDisplay/ImgIcon");
+    public Label TmpFurName => field ??= Text("Content/FurDisplay/TmpName");
+    public Label TmpFurLvl => field ??= Text("Content/FurDisplay/TmpLvl");
+    public Rows<FurPropertyItem> ListFurPropertyItem => field ??= RowsOf<FurPropertyItem>("Content/FurDisplay/Incomes/ImgItem");
+    public Node ObjFurPower => field ??= At("Content/FurDisplay/Power");
+    public Label TmpFurPower => field ??= Text("Content/FurDisplay/Power/TmpPower");
+    public EventAdaptor BtnBuy => field ??= Button("Content/FurDisplay/BtnBuy");
+    public Label TmpBuyVerb => field ??= Text("Content/FurDisplay/BtnBuy/TmpVerb");
+    public Image IconBuyCost => field ??= Picture("Content/FurDisplay/BtnBuy/ImgBuy");
+    public Label TmpBuyCost => field ??= Text("Content/FurDisplay/BtnBuy/TmpBuy");
+    public Node ObjMax => field ??= At("Content/FurDisplay/ObjMax");
+    public EventAdaptor BtnPower => field ??= Button("Content/FurDisplay/BtnPower");
+    public Node ObjStarLimit => field ??= At("Content/FurDisplay/ObjStarLimit");
+    public Label TmpStarLimit => field ??= Text("Content/FurDisplay/ObjStarLimit/TmpStarLimit");
+    public Image ImgStarLimit => field ??= Picture("Content/FurDisplay/ObjStarLimit/ImgStarLimit");
+    public MarkRow ListStar => field ??= Block<MarkRow>("Content/FurDisplay/ObjStarLimit/Star");
+
+    public ScrollView ScrollRect => field ??= At<ScrollView>("Content/Scroll");
+    public Rows<RoomFurItem> ListFurItem => field ??= RowsOf<RoomFurItem>("Content/Scroll/Viewport/Content/Item");
+
+    public RoomData RoomData { get; set; } = null!;
+
+    public int SelectFurIndex { get; set; }
+
+    /// <summary>Set for the moment in which a purchase is shown; nothing else can be selected or bought meanwhile.</summary>
+    public bool IsBuyFur { get; set; }
+
+    // The whole view slides, not just its panel, so that the hand stays on whatever it points at.
+    protected override void OnBeginShow(Action onShowFinish)
+    {
+        ViewRoot.Rect.At = new Vector2(0, -SlideDistance);
+        _transitionTween = ViewRoot.TweenAtY(0, SlideSeconds).Eased(Ease.OutCubic).Then(onShowFinish);
+    }
+}
