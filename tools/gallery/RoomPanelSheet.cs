@@ -15,7 +15,7 @@ internal sealed class RoomPanelSheet : Sheet
 
         game.Arrange(tower => tower.MoveTo(2).Stars(9).Fill(level: 2).Let(Office_5, 301));
         Show(Office_1, "tenant");
-        Open(Office_5).Find("Titles/ObjRent").Active = true;
+        Open(Office_5).Find("Content/Titles").At("ObjRent").Active = true;
         game.Step();
         gallery.SaveScreen("rooms/rent");
         game.Tap("BtnContract").Settle();
