@@ -113,9 +113,9 @@ public class WorkingDayJourneys
         Driver game = StartDay(tower => tower.MoveTo(number).Fill().FinishTasks(260, tGlobal.Value(GlobalId.StaffEventsTask)));
         PostFixer();
         PostCleaner();
-        for (int day = 0; day < 1; day++)
+        for (int day = 0; day < 10; day++)
         {
-            game.Until(() => !GameTimeManager.IsDay(), 600).Until(GameTimeManager.IsDay, 600).Wait(60);
+            game.Until(() => !GameTimeManager.IsDay(), 900).Until(GameTimeManager.IsDay, 900).Wait(200);
             AssertNothingIsHeldInVain();
         }
 
