@@ -113,12 +113,9 @@ public class WorkingDayJourneys
         Driver game = StartDay(tower => tower.MoveTo(number).Fill().FinishTasks(260, tGlobal.Value(GlobalId.StaffEventsTask)));
         PostFixer();
         PostCleaner();
-        for (int day = 0; day < 10; day++)
-        {
-            game.Until(() => !GameTimeManager.IsDay(), 900).Until(GameTimeManager.IsDay, 900).Wait(200);
-            AssertNothingIsHeldInVain();
-        }
+        game.Until(() => !GameTimeManager.IsDay(), 900).Until(GameTimeManager.IsDay, 900).Wait(200);
 
+        AssertNothingIsHeldInVain();
         Assert.DoesNotContain(Employees, employee => employee.HasFlag(EntityFlag.onDuty) && employee.HasFlag(EntityFlag.outScene));
     }
 

@@ -45,14 +45,17 @@ public sealed class EntitySimple : EntityPerson
     private void TellSecretaryMessage()
     {
         HideNpcBubble();
-        // TODO(DialogController): m = Dialogs.GetDialog(); DisplayDialog(m.typeVal, [company_name of m.CompanyId, name of m.RoomName's type],
-        // on begin: Dialogs.SecretaryReceiveMessage(m.typeVal, false, m.CompanyId, m.RoomName)).
+        SecretaryDialog message = Dialogs.GetDialog();
+        string company = LanguageUtility.ToWords(Table<tCompany>.Get(message.CompanyId).company_name);
+        string room = LanguageUtility.ToWords(GamePlayer.GetModel<FloorModel>().Data.DicRoomData[message.RoomName].RoomConfig().name);
+        DialogController.DisplayDialog(
+            message.typeVal, [company, room], () => Dialogs.SecretaryReceiveMessage(message.typeVal, false, message.CompanyId, message.RoomName));
     }
 
     private void TellOfflineLimit(tShopEmployee manager)
     {
-        // TODO(DialogController): DisplayDialog(manager.prefab, [ShopEmployeePropertys[OfflineLimit] + tGlobal BaseOfflineSeconds],
-        // on begin: Dialogs.SetOfflineDialog, on finish: HideNpcBubble).
+        float limit = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit] + tGlobal.Value(GlobalId.BaseOfflineSeconds);
+        DialogController.DisplayDialog(manager.prefab, [$"{limit}"], Dialogs.SetOfflineDialog, HideNpcBubble);
     }
 
     private void ShowNpcBubble(Action onClick)

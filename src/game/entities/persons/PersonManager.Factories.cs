@@ -41,7 +41,7 @@ public static partial class PersonManager
     // TODO(EntityMallNegativeNpc): NotifyCallNegativeMallNpc(skinName, callback) => Recall(EntityType.MallNegativeNpc, skinName, callback);
     // TODO(EntityWa): CreateEntityWa(callback) => Create(CharacterPath("wa"), new EntityWa { EntityType = EntityType.Wa }, callback);
     // TODO(EntityStoreWorker): CreatStoreWorkerEntity(storeId, workerId, action): nothing without the store or the tShopworker row; else
-    // Create($"Model/storeworker/{row.prefab}.prefab", a StoreWorker with that WorkerId, action). Its State_Product is not built yet.
+    // Create($"Model/storeworker/{row.prefab}.prefab", a StoreWorker with that WorkerId, action). Build State_Product with it.
 
     /// <summary>Brings back a parked person of the kind at once, or else makes a new one.</summary>
     public static void Recall<T>(EntityType kind, string skinName, Action<T>? callback) where T : EntityPerson, new()

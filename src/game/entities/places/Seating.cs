@@ -43,16 +43,7 @@ public sealed class Seating
             });
         }
 
-        // New furniture hops on its set node, and routes are found by the exact point at rest.
-        Vector3 AtRest(Node point)
-        {
-            Node set = model.Parent!;
-            (Vector3 position, Vector3 scale) = (set.LocalPosition, set.LocalScale);
-            (set.LocalPosition, set.LocalScale) = (Vector3.Zero, Vector3.One);
-            Vector3 atRest = point.Position;
-            (set.LocalPosition, set.LocalScale) = (position, scale);
-            return atRest;
-        }
+        Vector3 AtRest(Node point) => FurnitureSlots.AtRest(model.Parent!, point);
     }
 
     /// <summary>Takes a free seat at random; null when there is none.</summary>

@@ -92,6 +92,7 @@ public sealed partial class HostController
 
     private void CheckQueuePos(uint building)
     {
-        // TODO(BesideEntry): if that building's entry has a first person in ListQueuePerson: PointIntoScene(its bubble's GetOrderTrans().Position).
+        if (BesideManager.GetBesideEntity(building)?.BesideEntry?.ListQueuePerson is not [{ bubbleMsg: { } bubble }, ..]) return;
+        PointIntoScene(bubble.GetOrderTrans().Position);
     }
 }

@@ -1,0 +1,134 @@
+using Wexo.Tools;
+using static Wexo.Tests.PeopleTower;
+using static Wexo.Tests.PeopleWatch;
+
+namespace Wexo.Tests;
+
+public class CustomerJourneys
+{
+    private const uint Canteen = 401101;
+
+    private static BesideEntity Shop => BesideManager.GetBesideEntity(Canteen)!;
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_customer_served_by_staff_or_by_a_click_pays_sits_and_tips(bool hasStaff)
+    {
+        Driver game = StartWithCanteen();
+        Table<tGlobal>.Get(GlobalId.NoTipPercent).intValue = 0;
+        var orders = TestTower.Hear((BesideOrderFinishEvent order) => BagController.GetCashNum());
+        EntityCanteen? server = hasStaff ? PostServer() : null;
+        EntityEmployee customer = CallOut(Office);
+        if (!hasStaff) TapWaiting(game, customer);
+
+        game.Until(() => orders.Count == 1);
+        Assert.Equal(orders[0] + customer.BesideRent.GetTotalRent(), BagController.GetCashNum());
+        game.Until(() => Is(customer, StateType.BesideInteract)).Until(() => Is(customer, StateType.Work));
+        Assert.True(Shop.BesideRoomData.TipCash > 0);
+        Assert.Equal(0u, server?.ServerQueueEmpolyeeUID ?? 0);
+        AssertShopIsEmpty();
+    }
+
+    [GameFact]
+    public void An_ignored_customer_loses_patience_and_goes_back_to_work()
+    {
+        Driver game = StartWithCanteen();
+        EntityEmployee customer = CallOut(Office);
+        game.Until(() => customer.HasFlag(EntityFlag.besidefirstwait)).Until(() => Is(customer, StateType.Work), 120);
+        Assert.False(customer.HasFlag(EntityFlag.onAction));
+        Assert.Equal(0u, Shop.BesideRoomData.TipCash);
+        AssertShopIsEmpty();
+    }
+
+    [GameFact]
+    public void A_customer_with_no_route_to_the_shop_turns_back_at_the_door()
+    {
+        Driver game = StartWithCanteen(5, RoomModel.Office_12);
+        EntityEmployee customer = CallOut(RoomModel.Office_12);
+        game.Until(() => Is(customer, StateType.Walk)).Until(() => Is(customer, StateType.Work), 15);
+        Assert.False(customer.HasFlag(EntityFlag.onBeside));
+    }
+
+    [GameFact]
+    public void A_mishap_on_a_seat_is_handled_by_the_shops_own_staff()
+    {
+        Driver game = StartWithCanteen();
+        EntityCanteen server = PostServer();
+        foreach (tStaffEvent row in Table<tStaffEvent>.TableValues)
+        {
+            for (int use = 0; use < 100; use++) Shop.BesideRoomData.SetStaffTouch(row.furnitureType);
+        }
+
+        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(tGlobal.Value(GlobalId.StaffEventsTask));
+        EntityEmployee customer = CallOut(Office);
+        game.Until(() => Is(customer, StateType.StaffExcute) && Is(server, StateType.StaffExcute));
+        game.Until(() => Is(customer, StateType.Work) && Is(server, StateType.Work));
+        AssertShopIsEmpty();
+    }
+
+    [GameFact]
+    public void A_customer_removed_at_the_counter_frees_its_server_and_its_seat()
+    {
+        Driver game = StartWithCanteen();
+        EntityCanteen server = PostServer();
+        EntityEmployee customer = CallOut(Office);
+        game.Until(() => Is(customer, StateType.BesideOrder));
+        PersonManager.RemoveEntity(customer);
+        game.Step();
+        Assert.True(server.IsPEEmptyState());
+        AssertShopIsEmpty();
+    }
+
+    private static void TapWaiting(Driver game, EntityEmployee customer)
+    {
+        game.Until(() => customer.HasFlag(EntityFlag.besidefirstwait) && Is(customer, StateType.Idle));
+        FloorController.LookAt(customer.Root.Position);
+        game.Wait(2).Tap(customer.bubbleMsg!.GetOrderTrans());
+    }
+
+    private static EntityEmployee CallOut(string office)
+    {
+        EntityEmployee customer = Of(office)[0];
+        customer.ReadyToBeside(Canteen);
+        return customer;
+    }
+
+    private static EntityCanteen PostServer()
+    {
+        EntityCanteen server = Post(new EntityCanteen { Info = Hire(EnumDefine.EPEJobType.Canteen) }, Shop.BesideRoomData.RoomName(), Shop.TransPE);
+        Shop.BesideRoomData.ListPEId.Insert(0, server.Info.Id);
+        Shop.ListEntityPreson.Add(server);
+        return server;
+    }
+
+    private static void AssertShopIsEmpty()
+    {
+        Assert.Empty(Shop.BesideEntry!.ListQueuePerson);
+        Assert.All(Shop.BesideEntry.Seating.Seats, seat => Assert.True(seat.isEmpty));
+    }
+
+    private static Driver StartWithCanteen(int number = 1, string office = Office)
+    {
+        Driver game = StartDay(tower => tower.MoveTo(number).Let(office).Hold(ItemId.Cash, 0));
+
+        // TODO(InitBeside): open and furnish the canteen's record in the arrangement above, stop its order timer, and drop the rest.
+        var model = GamePlayer.GetModel<BesideModel>();
+        BesideRoomData record = model.GetBesideRoomData(Canteen);
+        record.State = BuildState.Built;
+        var shop = BesideManager.DicEntity[Canteen] = new BesideEntity();
+        shop.InitConfigData(record, Table<tSurroundingLevel>.TableValues.First(level => level.type == Canteen), Table<tSurroundingType>.Get(Canteen));
+        shop.BindNode(SceneMgr.CurSceneRoot!.Node.At($"StaticScene/Beside/{record.RoomName()}"));
+        foreach (Furniture piece in shop.Pieces)
+        {
+            piece.Lvl = 1;
+            Node set = FurnitureSlots.FindSet(shop.Root!.At("furniture"), piece.Category, piece.Index)!;
+            LoaderMgr.LoadSync<Node>($"Model/furniture/{piece.Category}_1_{set.Name}.prefab", LoadingSetting.Instance.GetLoadScene)!.Instantiate(set);
+            shop.BesideEntry!.Seating.Furnish(shop.BesideEntry.listPlaceFurs, set.Parent!.Id, RoomController.GetFurConfigByCateAndLvl(piece.Category, 1)!.id);
+        }
+
+        model.UpdateBesideRentInfo(shop);
+        GlobalAdaptor.Instance.monoAdaptor.update += _ => shop.BesideEntry!.UpdateQueue();
+        return game;
+    }
+}
