@@ -47,7 +47,7 @@ public class OtherPeopleJourneys
     {
         Driver game = Driver.StartInTower();
         uint petId = Table<tPets>.TableKeys.First();
-        GamePlayer.GetModel<PetModel>().AddNewPet(petId);
+        PersonManager.CreatePetEntity(petId);
         game.Wait(1);
         Node mark = PersonManager.GetEntityPet(petId)!.Root.At("Pet_Node/Canvas/ObjAward");
 
