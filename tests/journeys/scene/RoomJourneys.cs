@@ -1,0 +1,189 @@
+using static Wexo.Game.RoomModel;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class RoomJourneys
+{
+    private static uint Desk => FloorModel._officeDeskId;
+
+    [GameFact]
+    public void A_room_is_paid_for_finished_with_diamonds_and_kept()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 0).Hold(ItemId.Diamond, 5)).LookAtRoom(MeetingRoom_101);
+        uint price = (uint)Room(MeetingRoom_101).RoomConfig().unlock_require;
+        int powerBefore = Floor.PowerConsume;
+        game.Tap(Marker(MeetingRoom_101, "tobuild")).Settle().Expect("UINewRoomView/Content/BtnBuild/Cover").Give(ItemId.Cash, price);
+        game.Tap("UINewRoomView/Content/BtnBuild").Gone("UINewRoomView");
+        Assert.InRange(BagController.GetCashNum(), 0u, price / 2);
+
+        string time = game.TextOf(Marker(MeetingRoom_101, "Building/TmpTime"));
+        Assert.NotEqual(time, game.Wait(2).TextOf(Marker(MeetingRoom_101, "Building/TmpTime")));
+        game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^1$").Tap("UIFastBuildView/Content/BtnSure");
+        game.Gone("UIFastBuildView").Gone("MeetingRoom_101/room_common/oldMask", 0).Gone(Marker(MeetingRoom_101, "Building"), 0);
+        game.Until(() => ModelAt(MeetingRoom_101, 103109) is not null);
+        int power = Floor.PowerConsume;
+        Assert.Equal(4u, BagController.GetDiamondNum());
+        Assert.Equal(powerBefore - RoomController.BoughtFurniture(Room(MeetingRoom_101)).Sum(row => row.power_consume), power);
+
+        game.Away(5, again =>
+        {
+            again.InTower().Gone("MeetingRoom_101/room_common/oldMask", 0);
+            Assert.Equal((power, true), (Floor.PowerConsume, ModelAt(MeetingRoom_101, 103109) is not null));
+        });
+    }
+
+    [GameFact]
+    public void Building_that_ends_while_the_game_is_closed_is_finished_at_the_next_start_and_opens_the_next_room()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(2).Let(Office_1));
+        Assert.False(game.IsVisible(Marker(Office_3, "tobuild")));
+        RoomController.NotifyBuildRoom_Start(Office_2);
+        game.Away(120, again => again.InTower().Gone("Office_2/room_common/oldMask", 2).Expect(Marker(Office_3, "tobuild")));
+    }
+
+    [GameFact]
+    public void A_star_locked_room_shows_its_conditions_and_cannot_be_paid_for()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Cash, 100_000)).LookAtRoom(Office_4);
+        game.Tap(Marker(Office_4, "lockstar")).Settle().Expect("ObjCondition/TmpCondition", ".");
+        UIManager.GetView<UINewRoomView>()!.BtnBuild.EmitterPointerClickEvent();
+
+        Assert.Equal(BuildState.Unbuilt, Room(Office_4).RoomState);
+        Assert.InRange(BagController.GetCashNum(), 100_000u, uint.MaxValue);
+        game.Tap("UINewRoomView/Content/BtnCross").Gone("UINewRoomView");
+    }
+
+    [GameFact]
+    public void Furniture_shows_as_a_ghost_hops_in_raises_the_rent_and_in_time_earns_a_star_that_opens_a_room()
+    {
+        const uint Shelf = 103102;
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1)).Expect(Marker(Toilet_102, "lockstar"));
+        var tips = Hear((ScoreTipsEvent tip) => tip.content);
+        Select(Shelf);
+        game.Until(() => ModelAt(Office_1, Shelf) is not null);
+        Assert.Equal(Look.Ghost, ModelAt(Office_1, Shelf)!.FindBelow<WorldSprite>()!.Look);
+
+        int rent = Floor.GetFurRent(Office_1);
+        Buy(Office_1, Shelf, 0);
+        game.Until(() => ModelAt(Office_1, Shelf)?.Parent!.LocalPosition.Y > 0, 1).Expect("Furnitureup").Gone("Furnitureup", 3);
+        Assert.Equal(Look.Normal, ModelAt(Office_1, Shelf)!.FindBelow<WorldSprite>()!.Look);
+        Assert.Contains($"Rent +{Floor.GetFurRent(Office_1) - rent}", tips);
+
+        foreach (FloorSlot slot in Room(Office_1).RoomConfig().floor_list.Select(FloorSlot.Of)) Buy(Office_1, slot.Category, slot.Index);
+        game.Until(Marker(Toilet_102, "tobuild"), 2);
+    }
+
+    [GameFact]
+    public void A_ghost_that_is_dropped_while_it_loads_never_appears()
+    {
+        Driver game = Driver.StartInTower();
+        Select(Desk);
+        EventEmitter.Emit(EventCollection.recyclePreBuyEvent);
+        game.Wait(0.5);
+        Assert.Null(ModelAt(Office_1, Desk));
+    }
+
+    [GameFact]
+    public void A_desk_bought_twice_in_a_hurry_gets_one_employee_who_finds_the_way_to_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1)).SkipToHour(10);
+        game.Arrange(_ => Room(Office_1).ListFurData.RemoveAll(piece => piece.Index == 3));
+        Buy(Office_1, Desk, 3);
+        game.Step(6);
+        Buy(Office_1, Desk, 3);
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+
+        game.Until(() => office.HasEntityPreson(Desk, 3) is not null);
+        Assert.NotEqual(FloorPathManager.NoPath, FloorPathManager.GetWorkPosToDoorPathIndex(EFloorPathType.Office_1, office.HasEntityPreson(Desk, 3)!.PosInfo[0]));
+        game.Until(() => office.HasEntityPreson(Desk, 3)!.HasFlag(EntityFlag.work));
+        Assert.Equal(4, office.ListEntityPreson.Count);
+    }
+
+    [GameFact]
+    public void An_office_shows_one_marker_at_a_time_and_its_people_leave_with_their_company()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1)).SkipToHour(10).Wait(2);
+        EnterpriseData company = Companies.Company(Room(Office_1).CompanyId);
+        string[] markers = ["crownup", "contractfull", "companyup", "fix"];
+        Action[] causes =
+        [
+            () => company.Lvl = company.Config().expMax.Length,
+            () => company.ContractTime = 1,
+            () => company.ListAwardLvl.Add(1),
+            () => Room(Office_1).BrokenId = (uint)EnumDefine.EBrokenType.OfficeClean,
+        ];
+        foreach ((string marker, Action cause) in markers.Zip(causes))
+        {
+            cause();
+            Driver.Scene.CommonRefreshRoomState(Office_1);
+            Assert.Equal([marker], markers.Where(name => game.IsVisible(Marker(Office_1, name))));
+        }
+
+        game.Expect("Office_1/room_common/dirty").Expect(Marker(Office_1, "Logo"));
+        Floor.FixBrokenRoomComplete(Office_1);
+        Companies.NotifyCompanyQuit(Office_1, company.Id);
+        game.Expect("Office_1/room_common/emptyoffice").Gone(Marker(Office_1, "Logo"), 0);
+        game.Until(() => !PersonManager.GetList().OfType<EntityEmployee>().Any());
+    }
+
+    [GameFact]
+    public void The_guided_breakdown_stops_the_rent_until_a_tap_mends_it_even_after_a_restart()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(FloorModel.id9007)).SkipToHour(10);
+        game.Until(Marker(Office_1, "fix"), 5);
+        Assert.Equal(0, OfficeRent());
+
+        game.Away(5, again =>
+        {
+            again.InTower().LookAtRoom(Office_1).Tap(Marker(Office_1, "fix")).Expect(Marker(Office_1, "fix/Repair")).Wait(2.5);
+            Assert.Equal(0, OfficeRent());
+            again.Gone(Marker(Office_1, "fix"), 1);
+            Assert.True(OfficeRent() > 0);
+
+            Floor.GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeBroken);
+            again.Until(Marker(Office_1, "fix")).Tap(Marker(Office_1, "fix")).Wait(4).Expect(Marker(Office_1, "fix/OverheatUI/unclick/Broken"));
+        });
+    }
+
+    [GameFact]
+    public void A_staff_event_keeps_its_room_from_breaking_and_ends_with_the_scene()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(tGlobal.Value(GlobalId.StaffEventsTask))).SkipToHour(10);
+        var changes = Hear((StaffEventChangeEvent change) => change.state);
+        Room(Office_1).SetStaffTouch((int)Desk, 1000);
+        game.Until(() => changes.Count > 0);
+        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(FloorModel.id9007);
+        game.Wait(2);
+        Assert.Equal(0u, Room(Office_1).BrokenId);
+
+        game.Arrange(_ => Assert.Equal([0, 1], changes)).Until(Marker(Office_1, "fix"), 5);
+    }
+
+    private static string Marker(string room, string path) => $"{room}/room_common/Canvas/{path}";
+
+    private static Node? ModelAt(string room, uint category) =>
+        FurnitureSlots.ModelOf(FurnitureSlots.FindSet(RoomController.GetRoomEntity(room)!.furnitureTrans, category, 0)!);
+
+    private static float OfficeRent()
+    {
+        Floor.UpdateTotalRent();
+        return Floor.BuildingRent - Floor.GetManagerFurnituresBonus().X;
+    }
+
+    private static void Select(uint category)
+    {
+        var select = EventCollection.selectCurFurEvent;
+        (select.roomName, select.category, select.index, select.furprefabName) = (Office_1, (int)category, 0, $"{category}_1");
+        EventEmitter.Emit(select);
+    }
+
+    private static void Buy(string roomName, uint category, uint index)
+    {
+        Furniture piece = RoomController.GetFurnitureData(Room(roomName), category, index);
+        Rooms.NotifyFurUp(Room(roomName), piece, 1);
+        var buy = EventCollection.buyFurEvent;
+        (buy.roomName, buy.category, buy.index, buy.lvl) = (roomName, category, index, piece.Lvl);
+        EventEmitter.Emit(buy);
+    }
+}

@@ -1,0 +1,206 @@
+using static Wexo.Game.RoomModel;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class SceneJourneys
+{
+    private static Node Target => FloorController._capsuleTrans!;
+
+    [GameFact]
+    public void A_new_game_chooses_the_boss_once_and_shows_the_first_tower()
+    {
+        var chosen = Hear((OpenSelectFinishEvent finish) => finish);
+        Driver game = Driver.StartInTower();
+        EventEmitter.Emit(EventCollection.LoadingFinishedEvent);
+
+        Assert.Single(chosen);
+        Assert.Equal(("Alex", "zhujue1"), (GamePlayer.MainPlayer.PlayerData.BaseData.BossName, GamePlayer.GetModel<OpenSelectModel>().GetBossPrefabName()));
+        Assert.Equal(LanguageUtility.ToWords(Table<tProperty>.Get(Floor.Data.BuildingId).name), game.Find("BuildingName/text").At<WorldText>().Text);
+        game.Expect("103120_0").Expect("workPos").Until("Person/zhujue1").Expect("Office_3/room_common/oldMask");
+        game.Away(60, again =>
+        {
+            again.InTower();
+            Assert.False(OpenSelectController.IsOpenSelect);
+        });
+    }
+
+    [GameFact]
+    public void A_drag_carries_the_scene_to_its_edge_and_the_wheel_zooms_between_the_limits()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Vector3 grabbed = camera.ScreenToWorld(new Vector2(300, 420));
+        game.Drag(300, 420, 450, 620);
+        Assert.InRange(Vector2.Distance(camera.WorldToScreen(grabbed), new Vector2(450, 620)), 0, 25);
+
+        for (int i = 0; i < 12; i++) game.Drag(200, 700, 520, 900, 0.1);
+        Vector3 edge = Target.Position;
+        Assert.InRange(Vector3.Distance(edge, game.Find("Dynamic/Bounds").At<HitBox>().ClosestPoint(edge)), 0, 0.01);
+        Assert.Equal("", Floor.CurSelectRoomName);
+
+        foreach ((int notches, float size) in new[] { (1, 8.3f), (30, 8), (-1, 8.7f), (-30, 15.5f) })
+        {
+            game.Point(360, 640).Wheel(notches).Step();
+            Assert.Equal(size, camera.Size, 0.001f);
+        }
+    }
+
+    [GameFact]
+    public void Two_fingers_zoom_and_do_not_drag()
+    {
+        Driver game = Driver.StartInTower();
+        Vector3 before = Target.Position;
+        InputFeed.PointerDown(new Vector2(200, 420), 0, isTouch: true);
+        InputFeed.PointerDown(new Vector2(520, 420), 1, isTouch: true);
+        game.Step(2);
+        for (int closer = 10; closer <= 110; closer += 10)
+        {
+            InputFeed.PointerMove(new Vector2(200 + closer, 420), 0);
+            InputFeed.PointerMove(new Vector2(520 - closer, 420), 1);
+            game.Step();
+        }
+
+        InputFeed.PointerUp(new Vector2(410, 420), 1);
+        game.Step(3);
+        Assert.Equal(10, Camera.Main!.Size, 0.001f);
+        Assert.Equal(before, Target.Position);
+    }
+
+    [GameFact]
+    public void A_slow_click_is_a_tap_but_a_slow_finger_or_a_quick_drag_is_not()
+    {
+        Driver game = Driver.StartInTower().LookAtRoom(Office_1);
+        (bool IsTouch, double Seconds, float Travel, bool IsTap)[] presses =
+            [(true, 0.2, 0, false), (false, 0.4, 0, false), (false, 0.1, 50, false), (true, 0.1, 0, true), (false, 0.3, 30, true)];
+        foreach (var press in presses)
+        {
+            Floor.SetCurSelectRoomName("");
+            Vector2 at = Aim.At(game.Find("Office_1/room_common/roombox"))!.Value;
+            InputFeed.PointerDown(at, 0, press.IsTouch);
+            game.Wait(press.Seconds);
+            InputFeed.PointerUp(at + new Vector2(press.Travel, 0));
+            game.Wait(1.5);
+            Assert.Equal(press, press with { IsTap = Floor.CurSelectRoomName == Office_1 });
+            if (ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo)) ControllerManager.ExitSystem(SystemEntry.SystemEntry_RoomInfo);
+            game.Settle();
+        }
+
+        Assert.Equal((game.Find("Rooms/Office_1").Position, Camera2DFollow.size_MinVal), (Target.Position, Camera.Main!.Size));
+    }
+
+    [GameFact]
+    public void Up_and_down_switch_floors_and_a_jump_finds_a_room_upstairs()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Furnish(Office_5));
+        void Change(bool isUp, int direct = 0)
+        {
+            (EventCollection.ChangeFloorEvent.isUp, EventCollection.ChangeFloorEvent.directFloorNum) = (isUp, direct);
+            EventEmitter.Emit(EventCollection.ChangeFloorEvent);
+        }
+
+        Change(isUp: true);
+        Change(isUp: true);
+        Assert.Equal((2, game.Find("Struct/Floor2").Position), (FloorModel.FloorNum, game.Find("@Scene_Root/Dynamic").Position));
+        Change(isUp: false);
+        Assert.Equal(1, FloorModel.FloorNum);
+
+        FloorController.LookAt(Target.Position + Vector3.UnitX);
+        Change(isUp: false, direct: 2);
+        Assert.Equal((1, 0), (FloorModel.FloorNum, EventCollection.ChangeFloorEvent.directFloorNum));
+
+        EventCollection.jumpToRoomEvent.roomid = Room(Office_5).RoomConfig().id;
+        EventEmitter.Emit(EventCollection.jumpToRoomEvent);
+        game.Until(() => !FloorController.IsCameraMove);
+        Assert.Equal((2, Office_5, game.Find("Rooms/Office_5").Position), (FloorModel.FloorNum, Floor.CurSelectRoomName, Target.Position));
+    }
+
+    [GameFact]
+    public void At_night_the_street_darkens_and_the_bus_takes_people_home_until_the_morning()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1));
+        List<EntityPerson> staff = RoomController.GetRoomEntity(Office_1)!.ListEntityPreson;
+        game.SkipToHour(10).Until(() => staff.Count == 4 && staff.All(person => person.HasFlag(EntityFlag.work)));
+        var sign = game.Find("BuildingName/Board").FindBelow<WorldSprite>()!;
+        Assert.Equal(Color.White, sign.Color);
+
+        game.SkipToHour(22).Until("Office_1/room_common/offduty").Until("Dynamic/Bus/Bus");
+        game.Until(() => staff.All(person => person.HasFlag(EntityFlag.outScene))).Gone("Dynamic/Bus/Bus");
+        Assert.True(sign.Color.G < 0.6f);
+
+        game.SkipToHour(9).Until("Dynamic/Bus/Bus").Until(() => staff.All(person => person.HasFlag(EntityFlag.work)));
+        Assert.Equal(Color.White, sign.Color);
+        Assert.False(game.IsVisible("Office_1/room_common/darkstate"));
+    }
+
+    [GameFact]
+    public void One_who_calls_while_the_bus_is_leaving_is_brought_by_a_bus_that_can_be_seen()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1)).SkipToHour(10).Wait(2);
+        EntityPerson[] late = [.. RoomController.GetRoomEntity(Office_1)!.ListEntityPreson.Take(2)];
+        game.Until(() => late.All(person => person.HasFlag(EntityFlag.work))).Gone("Dynamic/Bus/Bus");
+        PathMover bus = game.Find("Dynamic/Bus").At<PathMover>();
+        foreach (EntityPerson person in late)
+        {
+            PersonManager.SetPosOutScreen(person);
+            BusController.CallBusToWork(person);
+            game.Until(() => !person.HasFlag(EntityFlag.outScene)).Expect("Dynamic/Bus/Bus").Until(() => bus.IsMoving);
+        }
+    }
+
+    [GameFact]
+    public void A_new_car_drives_up_under_the_camera_and_later_takes_the_boss_home()
+    {
+        Driver game = Driver.StartInTower().SkipToHour(10).Until(() => PersonManager.GetEntityManager()?.HasFlag(EntityFlag.work) == true);
+        EntityPerson boss = PersonManager.GetEntityManager()!;
+        Node home = Target.Parent!;
+        GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar = Table<tCar>.At(0)!.id;
+        CarController.NotifyNewCarComeToGate();
+
+        game.Until(FloorController.IsLockCamera).Until(() => !FloorController.IsLockCamera()).Until(() => boss.HasFlag(EntityFlag.work));
+        Assert.Same(home, Target.Parent);
+        game.SkipToHour(23).Until(() => boss.HasFlag(EntityFlag.outScene));
+        Assert.True(game.Find("Dynamic/Car").At<PathMover>().IsMoving);
+        Assert.False(game.IsVisible("Dynamic/Bus/Bus"));
+        game.SkipToHour(10).Until(() => boss.HasFlag(EntityFlag.work));
+    }
+
+    [GameFact]
+    public void Midnight_refreshes_the_day_once()
+    {
+        Driver game = Driver.StartInTower();
+        var refreshes = Hear((ResetDailyAdEvent reset) => reset);
+        game.Wait(31);
+        Assert.Empty(refreshes);
+
+        WallClock.Pin(WallClock.UtcNow.AddDays(1));
+        game.Wait(31);
+        EventEmitter.Emit(EventCollection.UpdateTimeEvent);
+        Assert.Single(refreshes);
+        Assert.Equal((WallClock.Now.Date, WallClock.Now.Date), (Floor.Data.LastUpdateTime.Date, Floor.Data.OfflineTime.Date));
+    }
+
+    [GameFact]
+    public void Twenty_reloads_leave_as_many_nodes_ticks_and_listeners_as_one_whatever_was_under_way()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1));
+        (int Nodes, int Ticks, int Listeners) Reload()
+        {
+            FloorController.LookAt(new Vector3(5, 5, 0));
+            FloorController.LoaderAction("Model/character/quizzer.prefab", _ => Assert.Fail("A load outlived its scene."));
+            game.Arrange(_ => Assert.False(FloorController.IsCameraMove));
+            game.Until(() => RoomController.GetRoomEntity(Office_1)!.ListEntityPreson.Count == 4).Step(20);
+            Driver.Scene.Release();
+            game.Wait(1);
+            var left = (Stage.Scenes.SelectMany(scene => scene.Roots).Sum(root => root.Subtree(includeInactive: true).Count()),
+                TimerMgr.TickerCount, EventEmitter.Type2Emitter.Values.Sum(listeners => listeners.Count));
+            Driver.Scene.LoadFloorScene();
+            game.InTower();
+            return left;
+        }
+
+        var first = Reload();
+        for (int i = 0; i < 8; i++) Reload();
+        Assert.Equal(first, Reload());
+    }
+}

@@ -1,0 +1,51 @@
+using static Wexo.Game.RoomModel;
+
+namespace Wexo.Tools;
+
+/// <summary>The running tower by day and night at both ends of the zoom, its markers, and the panels that build a room.</summary>
+internal sealed class SceneSheet : Sheet
+{
+    public override void Draw(Gallery gallery)
+    {
+        Driver game = Driver.StartInTower();
+        gallery.SaveScreen("new-game");
+        game.Arrange(tower => tower.Stars(2).Hold(ItemId.Cash, 5000).Hold(ItemId.Diamond, 20).Let(Office_1));
+        DrawBuilding(game, gallery);
+
+        game.FillTower(1).LookAtRoom(Office_1);
+        DrawHours(game, gallery, "first");
+        GamePlayer.GetModel<FloorModel>().GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeClean);
+        game.SkipToHour(11).Wait(12).LookAtRoom(Office_1).Point(360, 640).Wheel(20).Wait(0.2);
+        gallery.SaveScreen("dirty");
+
+        game.FillTower(5, level: 6).LookAtRoom(Office_10);
+        DrawHours(game, gallery, "last");
+    }
+
+    private static void DrawBuilding(Driver game, Gallery gallery)
+    {
+        game.LookAtRoom(Office_4).Tap("Office_4/room_common/Canvas/lockstar").Settle();
+        gallery.SaveScreen("room-locked");
+        game.Tap("BtnCross").Settle().LookAtRoom(Office_2).Tap("Office_2/room_common/Canvas/tobuild").Settle();
+        gallery.SaveScreen("room-new");
+        game.Tap("UINewRoomView/Content/BtnBuild").Wait(2);
+        gallery.SaveScreen("room-building");
+        game.Tap("Office_2/room_common/Canvas/Building/BtnFast").Settle();
+        gallery.SaveScreen("room-fast");
+        game.Tap("UIFastBuildView/Content/BtnSure").Wait(0.6);
+        gallery.SaveScreen("room-built");
+    }
+
+    private static void DrawHours(Driver game, Gallery gallery, string tower)
+    {
+        foreach ((int hour, string time) in new[] { (11, "day"), (22, "night") })
+        {
+            game.SkipToHour(hour).Wait(9);
+            foreach ((int notches, string zoom) in new[] { (20, "near"), (-20, "far") })
+            {
+                game.Point(360, 640).Wheel(notches).Step(2);
+                gallery.SaveScreen($"{tower}-{time}-{zoom}");
+            }
+        }
+    }
+}
