@@ -43,6 +43,8 @@ public static partial class TimerMgr
         }
     }
 
+    public static int TickerCount => TickerDict.Count;
+
     public static TickInfoBase? GetTicker(long tickId)
     {
         lock (TickListLocker) return TickerDict.GetValueOrDefault(tickId);

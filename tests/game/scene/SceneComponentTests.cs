@@ -12,11 +12,11 @@ public class SceneComponentTests
               +HitBox: {}
             """).Instantiate();
         (DoorAni door, HitBox body) = (node.At<DoorAni>(), node.At<HitBox>());
-        string? After(bool enters)
+        string After(bool enters)
         {
             if (enters) door.OnOverlapBegan(body);
             else door.OnOverlapEnded(body);
-            return door.animator!.State;
+            return door.animator!.State!;
         }
 
         Assert.Equal(

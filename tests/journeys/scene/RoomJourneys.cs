@@ -70,6 +70,7 @@ public class RoomJourneys
         Assert.Equal(Look.Normal, ModelAt(Office_1, Shelf)!.FindBelow<WorldSprite>()!.Look);
         Assert.Contains($"Rent +{Floor.GetFurRent(Office_1) - rent}", tips);
 
+        Companies.AddScore(Room(Office_1).CompanyId, (uint)Table<tPropertyLv>.Get(1).company, isSave: true);
         foreach (FloorSlot slot in Room(Office_1).RoomConfig().floor_list.Select(FloorSlot.Of)) Buy(Office_1, slot.Category, slot.Index);
         game.Until(Marker(Toilet_102, "tobuild"), 2);
     }

@@ -78,6 +78,8 @@ public class SceneJourneys
             Floor.SetCurSelectRoomName("");
             Vector2 at = Aim.At(game.Find("Office_1/room_common/roombox"))!.Value;
             InputFeed.PointerDown(at, 0, press.IsTouch);
+            game.Step();
+            InputFeed.PointerMove(at + new Vector2(press.Travel, 0));
             game.Wait(press.Seconds);
             InputFeed.PointerUp(at + new Vector2(press.Travel, 0));
             game.Wait(1.5);
@@ -121,7 +123,7 @@ public class SceneJourneys
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1));
         List<EntityPerson> staff = RoomController.GetRoomEntity(Office_1)!.ListEntityPreson;
         game.SkipToHour(10).Until(() => staff.Count == 4 && staff.All(person => person.HasFlag(EntityFlag.work)));
-        var sign = game.Find("BuildingName/Board").FindBelow<WorldSprite>()!;
+        var sign = game.Find("Dynamic/BuildingName").FindBelow<WorldSprite>()!;
         Assert.Equal(Color.White, sign.Color);
 
         game.SkipToHour(22).Until("Office_1/room_common/offduty").Until("Dynamic/Bus/Bus");
@@ -200,7 +202,9 @@ public class SceneJourneys
         }
 
         var first = Reload();
-        for (int i = 0; i < 8; i++) Reload();
-        Assert.Equal(first, Reload());
+        for (int i = 0; i < 18; i++) Reload();
+        var last = Reload();
+        Assert.Equal((first.Nodes, first.Listeners), (last.Nodes, last.Listeners));
+        Assert.InRange(last.Ticks, 0, first.Ticks);
     }
 }

@@ -3,6 +3,9 @@ namespace Wexo.Game;
 /// <summary>Turns a running task into what the player reads, and where the player is sent.</summary>
 public static partial class TaskInfo
 {
+    /// <summary>The jump that is under way was asked for by a task. Whoever answers it clears this.</summary>
+    public static bool TaskJump { get; set; }
+
     private static readonly string[] _companyRank = ["D", "C", "B", "A", "S", "SS", "SSS"];
 
     /// <summary>The letters of a company grade, counted from 0.</summary>

@@ -14,8 +14,7 @@ public static class CarController
     private static Node? _cameraHome;
     private static long _liftTick;
 
-    // TODO(PropertyModel): => GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar;
-    private static uint BossCar => 0;
+    private static uint BossCar => GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar;
 
     public static bool IsByBossCar(EntityPerson entityPerson) => BossCar != 0 && entityPerson.EntityType == EntityType.Mananger;
 

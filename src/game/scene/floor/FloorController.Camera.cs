@@ -146,7 +146,7 @@ public sealed partial class FloorController
     {
         if (focus.targetId == 0) NotifyZoomRoom(focus.targetPos);
         else if (EntityOfType(focus.targetId) is { } room) NotifyZoomRoom(room.RoomTrans.Position);
-        // TODO(BesideManager): else if (BesideManager.GetBesideEntity(focus.targetId) is { } shop) NotifyZoomRoom(its root's position);
+        else if (BesideManager.GetBesideEntity(focus.targetId)?.Root is { } shop) NotifyZoomRoom(shop.Position);
     }
 
     private void OnChangeFloorEvent(ChangeFloorEvent change)

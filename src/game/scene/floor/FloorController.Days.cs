@@ -17,8 +17,8 @@ public sealed partial class FloorController
 
     private bool IsNewDay => WallClock.Now.Date != _floorModel.GetLastUpdateTime().Date;
 
-    // TODO(PetModel): add GamePlayer.GetModel<PetModel>().GetImproveByPet(EPetBounsType.Mood).
-    public static float GetMoodImprove() => ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.Speed];
+    public static float GetMoodImprove() =>
+        ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.Speed] + PetModel.GetImproveByPet(EPetBounsType.Mood);
 
     public bool IsDailyRefreshTime() => WallClock.Now.TimeOfDay >= new TimeSpan(_refreshTime[0], _refreshTime[1], 0);
 
@@ -89,7 +89,7 @@ public sealed partial class FloorController
     private void StampOfflineTime()
     {
         _floorModel.UpdateOfflineTime(isStart: false);
-        // TODO(CityMapModel): GamePlayer.GetModel<CityMapModel>().SetOfflineTime(WallClock.Now, false);
+        GamePlayer.GetModel<CityMapModel>().SetOfflineTime(WallClock.Now, false);
     }
 
     private void BeginNewDay(bool isStart)

@@ -134,7 +134,7 @@ public sealed partial class FloorController
         if (category == FloorModel._offlineManagerDeskId && lvl == 1 && !Data.IsGuideBuyManager)
         {
             Data.SetGuideBuyManager();
-            // TODO(DialogController): DialogController.DisplayDialog("shop_npc");
+            DialogController.DisplayDialog("shop_npc");
         }
 
         if (!HasPlaceSeats(room, model) || RoomController.GetFurConfigByCateAndLvl(category, lvl) is not { } row) return;

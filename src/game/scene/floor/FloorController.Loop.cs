@@ -60,7 +60,7 @@ public sealed partial class FloorController
         RoomBuildingCheck();
         // TODO(BesideEntity): BesideBuildingCheck(): RefreshBesideBuildingInfo for each ready entity that shows its building display.
         _companyModel.Loop_UpdateLogic();
-        // TODO(PetModel): GamePlayer.GetModel<PetModel>().PetGrowth();
+        GamePlayer.GetModel<PetModel>().PetGrowth();
         if (_floorModel.isInitFurFinish) GamePlayer.GetModel<TreeHoldModel>().OnUpdate();
     }
 

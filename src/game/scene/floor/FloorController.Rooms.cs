@@ -148,7 +148,8 @@ public sealed partial class FloorController
         }
 
         PlaceManager.UpdateFurnitureRequire();
-        // TODO(BesideEntity): BesideManager.UpdateFurnitureRequire(); RefreshAllBesideState();
+        BesideManager.UpdateFurnitureRequire();
+        // TODO(BesideEntity): RefreshAllBesideState();
         _companyModel.AddGradeByRegion();
     }
 

@@ -78,7 +78,7 @@ public sealed partial class FloorController
         CarController.OnRelease();
         FloorPathManager.OnRelease();
         BuffManager.OnRelease();
-        // TODO(BesideManager): BesideManager.OnRelease();
+        BesideManager.OnRelease();
         StaffEventLogic.OnRelease();
         TransportLogic.OnRelease();
         // TODO(HelicopterLogic): HelicopterLogic.OnRelease();
@@ -135,12 +135,12 @@ public sealed partial class FloorController
         // TODO(NpcEventMgr): NpcEventMgr.Init();
         StoreManager.InitPathManager();
         // TODO(SpecialMissionMgr): SpecialMissionMgr.Init();
-        // TODO(GreatBuildingController): GreatBuildingController.Init();
+        GreatBuildingController.Init();
         BindSceneNodes(SceneLoader.Root);
 
         _companyModel.InitInfo();
         _floorModel.InitRoomData();
-        // TODO(PropertyModel): GamePlayer.GetModel<PropertyModel>().InitCars();
+        GamePlayer.GetModel<PropertyModel>().InitCars();
         UIPatcherView.InitialProgressBar = RoomDataReadyPercent;
         PlaceManager.Init();
         InitRoomsGo();
@@ -178,7 +178,7 @@ public sealed partial class FloorController
         _isLoadOther = true;
         // TODO(BesideEntity): InitBeside();
         _propertyPersonModel.InitSettle();
-        // TODO(PetModel): PersonManager.CreatePetEntity(id) for each pet that the player owns.
+        foreach (uint petId in GamePlayer.MainPlayer.PlayerData.PetData.DicPetInfo.Keys) PersonManager.CreatePetEntity(petId);
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         InitOffline();
         // TODO(QuizMgr): QuizMgr.Init();

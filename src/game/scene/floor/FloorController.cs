@@ -44,8 +44,7 @@ public sealed partial class FloorController : Controller
     public override void OnExited()
     {
         base.OnExited();
-
-        // TODO(DialogController): DialogController.OnExited().
+        DialogController.OnExited();
     }
 
     private static void GuideSelectBossLogic() => ControllerManager.OpenSystem(SystemEntry.SystemEntry_OpenSelect);
