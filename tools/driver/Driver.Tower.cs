@@ -3,7 +3,7 @@ namespace Wexo.Tools;
 // The quick way to a playable tower.
 public sealed partial class Driver
 {
-    private const int SecondsPerLongestDay = 86400;
+    private const int BusyHour = 11;
 
     public static FloorController Scene => (FloorController)ControllerManager.Controllers[SystemEntry.SystemEntry_Floor];
 
@@ -23,7 +23,7 @@ public sealed partial class Driver
     public Driver InTower()
     {
         SystemSetting.Instance.UseGuide = false;
-        return Until(() => IsInTower);
+        return Until(() => IsInTower && UIManager.GetView<UIHostView>() is { Fade.Alpha: 1 });
     }
 
     /// <summary>Takes the scene down, lets the records be changed, and loads the tower that they then describe.</summary>
@@ -35,25 +35,20 @@ public sealed partial class Driver
         arrange(setup);
         setup.Finish();
         Scene.LoadFloorScene();
-        return Until(() => IsInTower);
+        Until(() => IsInTower);
+        setup.RefreshMainScreen();
+        return Step();
     }
 
-    /// <summary>Moves to a tower, from 1, with every room built, furnished to the level and let.</summary>
+    /// <summary>Moves to a tower, from 1, with every room built, furnished to the level and let, and everybody at work.</summary>
     [ScriptStep]
-    public Driver FillTower(int number, uint level = 2) => Arrange(tower => tower.MoveTo(number).Fill(level));
+    public Driver FillTower(int number, uint level = 2) => Arrange(tower => tower.MoveTo(number).Fill(level).At(BusyHour));
 
     /// <summary>Moves the tower's clock on to the next time that it shows the hour. The wall clock, and so every contract, stays.</summary>
     [ScriptStep]
     public Driver SkipToHour(int hour)
     {
-        BaseData saved = GamePlayer.MainPlayer.PlayerData.BaseData;
-        for (int i = 0; i < SecondsPerLongestDay && GameTimeManager.GetCurrGameTime()[0] != hour; i++)
-        {
-            saved.SetBeginOffset(saved.GetBeginOffset() + 1);
-            GameTimeManager.Init();
-            GameTimeManager.CalculateCurrGameTime();
-        }
-
+        TowerSetup.MoveClockTo(hour);
         return Step();
     }
 

@@ -31,6 +31,13 @@ public sealed class TowerSetup
         return this;
     }
 
+    /// <summary>The hour on the tower's clock. A new game begins at 8, before most companies do.</summary>
+    public TowerSetup At(int hour)
+    {
+        MoveClockTo(hour);
+        return this;
+    }
+
     /// <summary>Marks tasks as done, which opens whatever waits for them.</summary>
     public TowerSetup FinishTasks(params uint[] taskIds)
     {
@@ -84,6 +91,33 @@ public sealed class TowerSetup
         }
 
         return this;
+    }
+
+    internal static void MoveClockTo(int hour)
+    {
+        if (hour is < 0 or > 23) throw new StepException($"there is no hour {hour}");
+
+        BaseData saved = GamePlayer.MainPlayer.PlayerData.BaseData;
+        for (int offset = saved.GetBeginOffset(); ; offset++)
+        {
+            saved.SetBeginOffset(offset);
+            GameTimeManager.Init();
+            GameTimeManager.CalculateCurrGameTime();
+            if (GameTimeManager.GetCurrGameTime()[0] == hour) return;
+        }
+    }
+
+    /// <summary>Shows the new figures without celebrating them.</summary>
+    internal void RefreshMainScreen()
+    {
+        _floor.AddTotalPower(0);
+        EventEmitter.Emit(EventCollection.OnlyRefreshStarUIEvent);
+        foreach (uint item in (uint[])[ItemId.Cash, ItemId.Diamond])
+        {
+            uint held = GamePlayer.GetModel<BagModel>().GetItemCount(item);
+            EventCollection.BagItemNumChangeEvent.UpdateEventData(item, held, held);
+            EventEmitter.Emit(EventCollection.BagItemNumChangeEvent);
+        }
     }
 
     /// <summary>The scene's load counts the scores afresh.</summary>

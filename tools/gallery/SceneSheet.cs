@@ -15,7 +15,7 @@ internal sealed class SceneSheet : Sheet
         game.FillTower(1).LookAtRoom(Office_1);
         DrawHours(game, gallery, "first");
         GamePlayer.GetModel<FloorModel>().GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeClean);
-        game.SkipToHour(11).Wait(12).LookAtRoom(Office_1).Point(360, 640).Wheel(20).Wait(0.2);
+        game.Arrange(tower => tower.At(11)).Wait(2).LookAtRoom(Office_1).Point(360, 640).Wheel(20).Wait(0.2);
         gallery.SaveScreen("dirty");
 
         game.FillTower(5, level: 6).LookAtRoom(Office_10);
@@ -40,7 +40,7 @@ internal sealed class SceneSheet : Sheet
     {
         foreach ((int hour, string time) in new[] { (11, "day"), (22, "night") })
         {
-            game.SkipToHour(hour).Wait(9);
+            game.SkipToHour(hour).Wait(8);
             foreach ((int notches, string zoom) in new[] { (20, "near"), (-20, "far") })
             {
                 game.Point(360, 640).Wheel(notches).Step(2);

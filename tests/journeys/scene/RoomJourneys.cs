@@ -88,7 +88,7 @@ public class RoomJourneys
     [GameFact]
     public void A_desk_bought_twice_in_a_hurry_gets_one_employee_who_finds_the_way_to_it()
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1)).SkipToHour(10);
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
         game.Arrange(_ => Room(Office_1).ListFurData.RemoveAll(piece => piece.Index == 3));
         Buy(Office_1, Desk, 3);
         game.Step(6);
@@ -104,7 +104,8 @@ public class RoomJourneys
     [GameFact]
     public void An_office_shows_one_marker_at_a_time_and_its_people_leave_with_their_company()
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1)).SkipToHour(10).Wait(2);
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        game.Until(() => RoomController.GetRoomEntity(Office_1)!.ListEntityPreson.Count == 4);
         EnterpriseData company = Companies.Company(Room(Office_1).CompanyId);
         string[] markers = ["crownup", "contractfull", "companyup", "fix"];
         Action[] causes =
@@ -131,7 +132,7 @@ public class RoomJourneys
     [GameFact]
     public void The_guided_breakdown_stops_the_rent_until_a_tap_mends_it_even_after_a_restart()
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(FloorModel.id9007)).SkipToHour(10);
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(FloorModel.id9007).At(10));
         game.Until(Marker(Office_1, "fix"), 5);
         Assert.Equal(0, OfficeRent());
 
@@ -150,7 +151,7 @@ public class RoomJourneys
     [GameFact]
     public void A_staff_event_keeps_its_room_from_breaking_and_ends_with_the_scene()
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(tGlobal.Value(GlobalId.StaffEventsTask))).SkipToHour(10);
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(tGlobal.Value(GlobalId.StaffEventsTask)).At(10));
         var changes = Hear((StaffEventChangeEvent change) => change.state);
         Room(Office_1).SetStaffTouch((int)Desk, 1000);
         game.Until(() => changes.Count > 0);

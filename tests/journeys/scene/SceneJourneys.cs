@@ -123,7 +123,7 @@ public class SceneJourneys
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1));
         List<EntityPerson> staff = RoomController.GetRoomEntity(Office_1)!.ListEntityPreson;
         game.SkipToHour(10).Until(() => staff.Count == 4 && staff.All(person => person.HasFlag(EntityFlag.work)));
-        var sign = game.Find("Dynamic/BuildingName").FindBelow<WorldSprite>()!;
+        var sign = game.Find("Dynamic/Struct").FindBelow<LightReciver>()!.Node.FindBelow<WorldSprite>()!;
         Assert.Equal(Color.White, sign.Color);
 
         game.SkipToHour(22).Until("Office_1/room_common/offduty").Until("Dynamic/Bus/Bus");
@@ -138,7 +138,8 @@ public class SceneJourneys
     [GameFact]
     public void One_who_calls_while_the_bus_is_leaving_is_brought_by_a_bus_that_can_be_seen()
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1)).SkipToHour(10).Wait(2);
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        game.Until(() => RoomController.GetRoomEntity(Office_1)!.ListEntityPreson.Count == 4);
         EntityPerson[] late = [.. RoomController.GetRoomEntity(Office_1)!.ListEntityPreson.Take(2)];
         game.Until(() => late.All(person => person.HasFlag(EntityFlag.work))).Gone("Dynamic/Bus/Bus");
         PathMover bus = game.Find("Dynamic/Bus").At<PathMover>();

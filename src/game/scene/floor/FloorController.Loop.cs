@@ -9,7 +9,7 @@ public sealed partial class FloorController
 
     private readonly Queue<Action> _listAct = new(128);
     private readonly List<Node> _listObjStruct = new(12);
-    private double _updateTime = double.NegativeInfinity;
+    private double _updateTime;
 
     /// <summary>Frames left before the next structure piece is asked for; 0 while idle or waiting for one.</summary>
     private int _frameStruct;

@@ -152,6 +152,8 @@ public sealed partial class FloorController
         TransportLogic.Init();
         _taskModel.InitTaskList(true);
 
+        // The first frame takes the one-second step, so that the rooms' hours are known before anybody is seated.
+        _updateTime = double.NegativeInfinity;
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         OpenUnlessOpen(SystemEntry.SystemEntry_CompanyMailTip);
         if (ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Host)) EventEmitter.Emit(EventCollection.RefreshFloorEvent);
