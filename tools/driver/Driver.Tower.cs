@@ -9,7 +9,7 @@ public sealed partial class Driver
 
     private static bool IsInTower =>
         ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Floor) && Scene.IsSceneComplete
-        && Patcher.UISync is not UIPatcherView { LoadingView: not null };
+        && Patcher.UISync is not UIPatcherView { LoadingView: not null } && UIManager.GetView<UIHostView>() is { Fade.Alpha: 1 };
 
     /// <summary>Starts the whole game without the tutorial, runs until the tower can be played, and arranges it if asked to.</summary>
     public static Driver StartInTower(Action<TowerSetup>? arrange = null, bool developerConsole = false)
@@ -23,21 +23,20 @@ public sealed partial class Driver
     public Driver InTower()
     {
         SystemSetting.Instance.UseGuide = false;
-        return Until(() => IsInTower && UIManager.GetView<UIHostView>() is { Fade.Alpha: 1 });
+        return Until(() => IsInTower);
     }
 
     /// <summary>Takes the scene down, lets the records be changed, and loads the tower that they then describe.</summary>
     public Driver Arrange(Action<TowerSetup> arrange)
     {
         Scene.Release();
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_Host);
         Step();
         var setup = new TowerSetup();
         arrange(setup);
         setup.Finish();
         Scene.LoadFloorScene();
-        Until(() => IsInTower);
-        setup.RefreshMainScreen();
-        return Step();
+        return Until(() => IsInTower);
     }
 
     /// <summary>Moves to a tower, from 1, with every room built, furnished to the level and let, and everybody at work.</summary>

@@ -107,19 +107,6 @@ public sealed class TowerSetup
         }
     }
 
-    /// <summary>Shows the new figures without celebrating them.</summary>
-    internal void RefreshMainScreen()
-    {
-        _floor.AddTotalPower(0);
-        EventEmitter.Emit(EventCollection.OnlyRefreshStarUIEvent);
-        foreach (uint item in (uint[])[ItemId.Cash, ItemId.Diamond])
-        {
-            uint held = GamePlayer.GetModel<BagModel>().GetItemCount(item);
-            EventCollection.BagItemNumChangeEvent.UpdateEventData(item, held, held);
-            EventEmitter.Emit(EventCollection.BagItemNumChangeEvent);
-        }
-    }
-
     /// <summary>The scene's load counts the scores afresh.</summary>
     internal void Finish() => _floor.ClearTotalScore();
 }

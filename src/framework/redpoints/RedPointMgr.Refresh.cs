@@ -69,7 +69,11 @@ public static partial class RedPointMgr
     {
         foreach ((IReadOnlyList<RedPointTarget> targets, long value) in queued.Groups)
         {
-            foreach ((string id, int matcher, int pair) in targets) PointInBranch[id].RefreshAssignPoint(id, (matcher, pair), value);
+            foreach ((string id, int matcher, int pair) in targets)
+            {
+                // A model may report while the player is loading, before the points are made.
+                if (PointInBranch.TryGetValue(id, out var branch)) branch.RefreshAssignPoint(id, (matcher, pair), value);
+            }
         }
     }
 

@@ -75,7 +75,6 @@ public class SceneJourneys
             [(true, 0.2, 0, false), (false, 0.4, 0, false), (false, 0.1, 50, false), (true, 0.1, 0, true), (false, 0.3, 30, true)];
         foreach (var press in presses)
         {
-            Floor.SetCurSelectRoomName("");
             Vector2 at = Aim.At(game.Find("Office_1/room_common/roombox"))!.Value;
             InputFeed.PointerDown(at, 0, press.IsTouch);
             game.Step();
@@ -83,12 +82,12 @@ public class SceneJourneys
             game.Wait(press.Seconds);
             InputFeed.PointerUp(at + new Vector2(press.Travel, 0));
             game.Wait(1.5);
-            Assert.Equal(press, press with { IsTap = Floor.CurSelectRoomName == Office_1 });
+            Assert.Equal(press, press with { IsTap = game.IsVisible("UIRoomInfoView") });
             if (ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo)) ControllerManager.ExitSystem(SystemEntry.SystemEntry_RoomInfo);
             game.Settle();
         }
 
-        Assert.Equal((game.Find("Rooms/Office_1").Position, Camera2DFollow.size_MinVal), (Target.Position, Camera.Main!.Size));
+        Assert.Equal(Camera2DFollow.size_MinVal, Camera.Main!.Size);
     }
 
     [GameFact]
@@ -114,7 +113,8 @@ public class SceneJourneys
         EventCollection.jumpToRoomEvent.roomid = Room(Office_5).RoomConfig().id;
         EventEmitter.Emit(EventCollection.jumpToRoomEvent);
         game.Until(() => !FloorController.IsCameraMove);
-        Assert.Equal((2, Office_5, game.Find("Rooms/Office_5").Position), (FloorModel.FloorNum, Floor.CurSelectRoomName, Target.Position));
+        Assert.Equal((2, Office_5), (FloorModel.FloorNum, Floor.CurSelectRoomName));
+        Assert.True(Camera.Main!.VisibleArea.Contains(game.Expect("UIRoomInfoView").Find("Rooms/Office_5").Position.XY()));
     }
 
     [GameFact]

@@ -38,6 +38,9 @@ public sealed partial class FloorController
         GameTimeManager.Init();
         GameTimeManager.CalculateCurrGameTime();
         LightManager.Init();
+
+        // The clock announces only changes since its first look, and dusk may fall within the scene's first second.
+        GameTimeManager.ChangeDayNight();
         GlobalAdaptor.Instance.monoAdaptor.update += GameTimeManager.GameTimeUpdate;
     }
 

@@ -101,8 +101,7 @@ public sealed partial class FloorController
         NotifyZoomRoom(entity.RoomTrans.Position);
         _floorModel.SetCurSelectRoomName(room.RoomName);
 
-        // TODO(TaskInfo): isTaskJump = TaskInfo.TaskJump; TaskInfo.TaskJump = false;
-        bool isTaskJump = false;
+        (bool isTaskJump, TaskInfo.TaskJump) = (TaskInfo.TaskJump, false);
         int page = entity.contractFullTrans.Active ? RoomInfoController.ReContractPage : RoomInfoController.RoomPage;
         if (room.IsBuilt) OpenUnlessOpen(SystemEntry.SystemEntry_RoomInfo, page);
         else if (room.RoomState == BuildState.Unbuilt) OpenNewRoom(entity, isTaskJump);
