@@ -8,7 +8,7 @@ internal sealed class TableArtCheck : TableCheck
     /// <summary>Tables or single columns whose art is still to be drawn: what they lack is a note, not a problem.</summary>
     private static readonly HashSet<string> NotDrawnYet =
     [
-        "tAD", "tAchieve", "tActivityAward", "tAttribute", "tBall", "tBox", "tCar.logo", "tCompany", "tCompany_quality", "tEffectRes",
+        "tAD", "tAttribute", "tBall", "tBox", "tCar.logo", "tCompany", "tCompany_quality", "tEffectRes",
         "tEmployee", "tEmployeeType", "tEvent", "tFund", "tGiftBag", "tItem", "tLink", "tLottery", "tManager", "tMenu", "tPetSnacks",
         "tPets", "tPropertyLv", "tPropertyStaff", "tRank", "tRegion", "tRole", "tRoomType", "tShopEmployee", "tShopItem", "tShopworker",
         "tSkill", "tStaffEvent", "tStaminaShop", "tStarshopItem", "tStorelevel", "tTurntable", "tWay",

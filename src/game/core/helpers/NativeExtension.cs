@@ -8,7 +8,7 @@ public static class NativeExtension
         get
         {
             if (GamePlayer.GetModel<ShopModel>().IsTarialCardValid()) return true;
-            // TODO(GMController): if (GMController.IsGmAdOff) return true;
+            if (GMController.IsGmAdOff) return true;
             return BagController.GetItemCount(ItemId.AdFreeCard) > 0;
         }
     }

@@ -4,7 +4,7 @@ public static partial class SystemJump
 {
     private const uint NobodyToTrainText = 7181;
 
-    private static void ToBeside(BesideEntity? building)
+    public static void ToBeside(BesideEntity? building)
     {
         if (building is null) return;
 

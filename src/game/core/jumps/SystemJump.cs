@@ -103,7 +103,7 @@ public static partial class SystemJump
         EventEmitter.Emit(EventCollection.JumpToShopEvent);
     }
 
-    private static void ToRoom(uint roomType)
+    public static void ToRoom(uint roomType)
     {
         EventCollection.jumpToRoomEvent.roomid = roomType;
         EventEmitter.Emit(EventCollection.jumpToRoomEvent);

@@ -21,6 +21,11 @@ public sealed class ActivityModel : Model
         InitActivityData();
     }
 
+    /// <summary>The date of the last reset hour that has passed.</summary>
+    private static DateTime Today => WallClock.Now.AddHours(-ResetHour).Date;
+
+    private static int DaysSinceMonday => (Today.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek;
+
     /// <summary>Announces that the player did something that an activity counts. The main screen passes it on to the model.</summary>
     public static void Report(uint activityId, int times = 1)
     {
@@ -45,12 +50,12 @@ public sealed class ActivityModel : Model
     public bool IsNewDay() => activityData.lastTime.Date != WallClock.Now.Date && WallClock.Now.Hour >= ResetHour;
 
     /// <summary>Holds from Monday's reset hour until the week is reset, also for a player who stayed away on Monday.</summary>
-    public bool IsNewWeek()
-    {
-        DateTime today = WallClock.Now.AddHours(-ResetHour).Date;
-        int sinceMonday = (today.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek;
-        return today.AddDays(-sinceMonday) > activityData.lastWeekTime.Date;
-    }
+    public bool IsNewWeek() => Today.AddDays(-DaysSinceMonday) > activityData.lastWeekTime.Date;
+
+    /// <summary>Until the next reset hour, which is less than a day away.</summary>
+    public static TimeSpan TimeToNewDay() => TimeToResetAfter(days: 1);
+
+    public static TimeSpan TimeToNewWeek() => TimeToResetAfter(DaysPerWeek - DaysSinceMonday);
 
     /// <summary>Starts a new week and a new day where they are due; true when either was.</summary>
     public bool CheckResets()
@@ -135,12 +140,14 @@ public sealed class ActivityModel : Model
     public void SortTask() =>
         activityData.taskDict = new(activityData.taskDict.OrderBy(task => (task.Value.isFinish, !task.Value.IsClaimable, task.Key)));
 
-    private bool IsClaimable(tActivityAward gift) => gift.type switch
-    {
-        DailyGift => gift.require <= activityData.dailyActivity && !IsGetDailyGift(gift.id),
-        WeeklyGift => gift.require <= activityData.weeklyActivity && !IsGetWeeklyGift(gift.id),
-        _ => false,
-    };
+    public bool IsReached(tActivityAward gift) =>
+        gift.require <= (gift.type == DailyGift ? activityData.dailyActivity : activityData.weeklyActivity);
+
+    public bool IsClaimed(tActivityAward gift) => gift.type == DailyGift ? IsGetDailyGift(gift.id) : IsGetWeeklyGift(gift.id);
+
+    public bool IsClaimable(tActivityAward gift) => gift.type is DailyGift or WeeklyGift && IsReached(gift) && !IsClaimed(gift);
+
+    private static TimeSpan TimeToResetAfter(int days) => Today.AddDays(days).AddHours(ResetHour) - WallClock.Now;
 
     private void InitActivityData()
     {

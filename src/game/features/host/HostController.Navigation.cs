@@ -9,6 +9,18 @@ public sealed partial class HostController
     private int _currFloor;
     private int _maxFloor;
 
+    /// <summary>Goes to the city map behind the curtain, unless it is open.</summary>
+    public static void JumpToCityMap(int startupParam)
+    {
+        if (ControllerManager.SystemIsOpened(SystemEntry_CityMap)) return;
+
+        BehindCurtain(() =>
+        {
+            ControllerManager.OpenSystem(SystemEntry_CityMap, startupParam);
+            FoldForCityMap();
+        });
+    }
+
     private static void FoldForCityMap()
     {
         EventCollection.ReturnBtnEvent.lastSystem = SystemEntry_Host;

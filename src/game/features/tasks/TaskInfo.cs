@@ -13,6 +13,10 @@ public static partial class TaskInfo
 
     public static string FormatTaskName(TaskBase task) => LanguageUtility.Format(task.Config.taskCopy, TitleValues(task.Config));
 
+    /// <summary>Cash and diamonds fly from the pointer to their counters; any other item comes in a popup.</summary>
+    public static void GrantReward(uint itemId, uint count) => BagController.AddItem(
+        EAddWay.Task, itemId, count, itemId is ItemId.Cash or ItemId.Diamond ? EShowType.FlyIcon : EShowType.Popup, Input.Position);
+
     private static object[] TitleValues(tTask task)
     {
         uint[] need = task.taskRequire;
@@ -43,7 +47,7 @@ public static partial class TaskInfo
 
     private static string BesideName(uint id) => Words(Table<tSurroundingType>.Get(id).name);
 
-    /// <summary>Empty while the tower has no such room.</summary>
+    /// <summary>From the table, because the tower may not have the room yet.</summary>
     private static string RoomName(uint roomIndex) =>
-        GamePlayer.GetModel<RoomModel>().GetRoomDataByRoomIndex((int)roomIndex) is { HasConfig: true } room ? Words(room.RoomConfig().name) : "";
+        Table<tRoomType>.TableValues.FirstOrDefault(type => type.room_index == roomIndex) is { } room ? Words(room.name) : "";
 }

@@ -17,13 +17,6 @@ public sealed partial class HostController
 
     private static List<TaskBase> MainLine => Tasks.allTask.GetValueOrDefault(TaskLine.Main) ?? [];
 
-    private static void GetTaskReward(TaskBase task)
-    {
-        bool flies = task.Config.currencyType is ItemId.Cash or ItemId.Diamond;
-        BagController.AddItem(
-            EAddWay.Task, task.Config.currencyType, (uint)task.Config.reward, flies ? EShowType.FlyIcon : EShowType.Popup, Input.Position);
-    }
-
     private void InitMainTaskBtn()
     {
         EventAdaptor strip = Hud.TransMainTask.At<EventAdaptor>();
@@ -47,13 +40,13 @@ public sealed partial class HostController
         }
         else if (task.IsFinish())
         {
-            GetTaskReward(task);
+            TaskInfo.GrantReward(task.Config.currencyType, (uint)task.Config.reward);
             Tasks.CompleteClaimedTask(MainLine, task.Config.id);
             RefreshMainTaskWindow();
         }
         else if (task.Config.ifIndex != 0)
         {
-            // TODO(TaskInfo): TaskInfo.DoJump(task);
+            TaskInfo.DoJump(task);
         }
     }
 

@@ -8,8 +8,6 @@ public sealed partial class HostController
     private const float _delayTime = 0.35f;
     private const float QueueHandSeconds = _delayTime + 0.3f;
     private const float TabSwitchSeconds = 0.2f;
-    private const int RecruitHand = 1;
-    private const int TrainHand = 2;
 
     private EventAdaptor? _handedManager;
 
@@ -52,10 +50,10 @@ public sealed partial class HostController
 
     private void FindManager(View view)
     {
-        int wanted = 0;
-        // TODO(PropertyPersonController): wanted = PropertyPersonController.IsPEViewHand; then set that flag to 0.
-        if (wanted == RecruitHand) TimerMgr.StartTimeTick(_delayTime, _ => PointAtManager(view, 0));
-        else if (wanted == TrainHand) TimerMgr.StartTimeTick(_delayTime, _ => DealyCheckTrainPE(view));
+        int wanted = PropertyPersonController.IsPEViewHand;
+        PropertyPersonController.IsPEViewHand = 0;
+        if (wanted == PropertyPersonController.RecruitHand) TimerMgr.StartTimeTick(_delayTime, _ => PointAtManager(view, 0));
+        else if (wanted == PropertyPersonController.TrainHand) TimerMgr.StartTimeTick(_delayTime, _ => DealyCheckTrainPE(view));
         else PointAt(null);
     }
 

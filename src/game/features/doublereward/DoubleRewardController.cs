@@ -1,0 +1,64 @@
+namespace Wexo.Game;
+
+/// <summary>Answers a <see cref="DoubleTipsEvent"/>: the reward is paid as it is, or three times over for an advert.</summary>
+[Feature(SystemEntry.SystemEntry_DoubleReward)]
+public sealed class DoubleRewardController : Controller
+{
+    private const uint AdvertFactor = 3;
+    private const string Placement = "10005";
+    private const string Reason = "任务双倍";
+
+    private readonly ViewSlot<UIDoubleRewardView> _view;
+
+    public DoubleRewardController() => _view = new(Wire);
+
+    public override void OnRegisterPersistentEvent() => EventEmitter.Register<DoubleTipsEvent>(SetPanel);
+
+    public void RefreshPanel(uint type, uint num, Action? action) => _view.Show(view =>
+    {
+        view.tx_crash.Text = view.tx_diamond.Text = (num * (AdvertFactor - 1)).ToDisplayString();
+        view.go_Crash.Active = type == BagController.GetCashSourceId();
+        view.go_Diamond.Active = type == BagController.GetDiamondSourceId();
+        view.btn_Claim.OnClick(() => Close(() => TaskInfo.GrantReward(type, num), action));
+        view.btn_Double.OnClick(() => NativeExtension.PlayRewardAd(Placement, Reason, answer =>
+        {
+            if (answer.adResult == ADResult.AD_Reward_Finished) Close(() => GrantForAdvert(type, num), action);
+        }));
+        GameAnalytics.NewBusinessEvent("show_button", ("view_reason", Reason));
+        AudioT.Play(Sounds.DialogOpens);
+        NativeMgr.PlayBannerAd(true);
+    }, shown: UIManager.UnlockInput);
+
+    private static void GrantForAdvert(uint type, uint num)
+    {
+        BagController.AddItem(EAddWay.Task, type, num * AdvertFactor, EShowType.FlyIcon, Input.Position);
+        EventEmitter.Emit(EventCollection.openTrialCardEvent);
+    }
+
+    private void Wire(UIDoubleRewardView view)
+    {
+        view.btn_banner.SetActivate(NativeMgr.Current.cloubParams.showiap);
+        view.btn_banner.OnClick(() =>
+        {
+            if (_view.IsShown) SystemJump.NotifyJump([LinkId.GiftCenter, 0]);
+        });
+    }
+
+    private void SetPanel(DoubleTipsEvent offer)
+    {
+        (uint type, uint num, Action? action) = (offer.rewardType, offer.rewardNum, offer.callback);
+        (offer.rewardNum, offer.callback) = (0, null);
+        UIManager.LockInput(true);
+        RefreshPanel(type, num, action);
+    }
+
+    private void Close(Action grant, Action? action)
+    {
+        if (!_view.IsShown) return;
+
+        _view.Hide();
+        NativeMgr.PlayBannerAd(false);
+        grant();
+        action?.Invoke();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Wexo.Tools;
+
+/// <summary>The task board, the activities, the achievements and the offer to multiply a reward.</summary>
+internal sealed class GoalsSheet : Sheet
+{
+    public override void Draw(Gallery gallery)
+    {
+        Driver game = Driver.StartInTower();
+        game.Tap("BtnTask/Btn").Settle();
+        gallery.SaveScreen("goals/first-task");
+
+        game.Tap("Btn_Close").Settle().Arrange(tower => tower.Stars(3).Let(RoomModel.Office_1).FinishTasks(90, 150));
+        foreach (uint talk in Table<tSceneStory>.TableKeys) GamePlayer.GetModel<DialogModel>().AddFinishSceneDialog(talk);
+        GamePlayer.GetModel<TaskModel>().InitTaskList(byInit: false);
+        ActivityModel.Report(ActivityId.Furniture, 10);
+        ActivityModel.Report(ActivityId.Quiz, 2);
+        ActivityModel.Report(ActivityId.LevelAward);
+        game.Open(SystemEntry.SystemEntry_TaskTab);
+        gallery.SaveScreen("goals/tasks");
+
+        game.Tap("Task_Tab1").Settle().Tap("Item1001/frame/claimBtn").Tap("block4/icon").Settle();
+        gallery.SaveScreen("goals/activities");
+
+        game.Tap("Btn_Close").Settle().Open(SystemEntry.SystemEntry_Achive);
+        gallery.SaveScreen("goals/achievements");
+
+        game.Tap("TabItem1/Btn").Drag(360, 200, 360, 1000).Settle();
+        gallery.SaveScreen("goals/achievements-tenants");
+
+        game.Tap("UIAchiveView/CloseBtn").Settle();
+        EventEmitter.Emit(new DoubleTipsEvent { rewardType = ItemId.Cash, rewardNum = 1200 });
+        game.Settle();
+        gallery.SaveScreen("goals/triple");
+    }
+}
