@@ -1,0 +1,117 @@
+namespace Wexo.Game;
+
+/// <summary>Reveals granted items one tap at a time. It grants nothing itself.</summary>
+[Feature(SystemEntry.SystemEntry_RewardShow)]
+public sealed class RewardShowController : Controller
+{
+    private const float IntroSeconds = 0.5f;
+    private const float IconSeconds = 0.25f;
+    private const float LightSeconds = 0.2f;
+
+    private readonly ViewSlot<UIRewardShowView> _uIRewardShowView;
+
+    /// <summary>The first entry is the one on screen.</summary>
+    private readonly List<(uint Id, int Count, string Icon)> _valuesToShow = new(4);
+
+    /// <summary>The callbacks of every event since the popup last closed.</summary>
+    private Action? _actCallBack;
+    private Sequence? iconSequence;
+    private TimeTickInfo? _bgTimeTickInfo;
+
+    public RewardShowController() => _uIRewardShowView = new(Wire, failed: Close);
+
+    private UIRewardShowView Popup => _uIRewardShowView.View;
+
+    public override void OnRegisterPersistentEvent() => EventEmitter.Register<RewardShowEvent>(OnRewardShowEvent);
+
+    private void Wire(UIRewardShowView view)
+    {
+        view.CloseBtn.OnClick(OnClickClose);
+        (view.ImgBg.Sprite, view.bg.Texture) = (SplashManager.LoadingBackGround, SplashManager.LoadingBg);
+    }
+
+    private void OnRewardShowEvent(RewardShowEvent reward)
+    {
+        _valuesToShow.AddRange(reward.getItems);
+        _actCallBack += reward.actionCallBack;
+        _uIRewardShowView.Show(view =>
+        {
+            StartShow(isNext: false);
+            _bgTimeTickInfo ??= PatternDrift.Start(() => view.bg.Drift());
+        });
+    }
+
+    private void StartShow(bool isNext)
+    {
+        iconSequence?.Kill();
+        Popup.rewardRoot.Active = false;
+        Popup.giftAnimator.SetActivate(false);
+        Popup.BigIcon.Node.LocalScale = Popup.Light.LocalScale = Vector3.Zero;
+        iconSequence = new Sequence().For(Popup.Root);
+        if (!isNext)
+        {
+            AudioT.Play(Sounds.Reward);
+            Popup.giftAnimator.SetActivate(true);
+            iconSequence.AppendInterval(IntroSeconds);
+        }
+
+        iconSequence.Append(Popup.BigIcon.Node.TweenScale(1, IconSeconds).Eased(Ease.OutBack))
+            .Join(Popup.Light.TweenScale(1, LightSeconds))
+            .Then(SetNativeSize);
+        DoShow();
+    }
+
+    private void DoShow()
+    {
+        Popup.MsgRoot.Active = _valuesToShow.Count > 0;
+        if (_valuesToShow is not [var (id, count, icon), ..]) return;
+
+        tItem item = Table<tItem>.Get(id);
+        Popup.ParticleSystem.SetParticle(Popup.GetSprite(icon));
+        Popup.DetailIcon.SetActivate(id == ItemId.Diamond);
+        Popup.CountText.Text = $"{LanguageUtility.ToWords(item.name)} X{count}";
+        if (item.itemType is not (EnumDefine.ItemType.Currency or EnumDefine.ItemType.CompanyExp)) return;
+
+        // The counters have waited for this moment.
+        EventCollection.BagItemNumChangeEvent.UpdateEventData(id, (uint)count, 0);
+        EventEmitter.Emit(EventCollection.BagItemNumChangeEvent);
+    }
+
+    /// <summary>Puts the entry at rest, however far its animation has come.</summary>
+    private void SetNativeSize()
+    {
+        iconSequence?.Kill();
+        iconSequence = null;
+        Popup.BigIcon.Node.LocalScale = Popup.Light.LocalScale = Vector3.One;
+        Popup.rewardRoot.Active = true;
+        Popup.giftAnimator.SetActivate(false);
+    }
+
+    private void OnClickClose()
+    {
+        if (!_uIRewardShowView.IsShown) return;
+
+        if (iconSequence is not null && _valuesToShow.Count > 0)
+        {
+            SetNativeSize();
+        }
+        else if (_valuesToShow.Count > 1)
+        {
+            _valuesToShow.RemoveAt(0);
+            StartShow(isNext: true);
+        }
+        else
+        {
+            Close();
+        }
+    }
+
+    private void Close()
+    {
+        _valuesToShow.Clear();
+        PatternDrift.Stop(ref _bgTimeTickInfo);
+        _uIRewardShowView.Hide();
+        (Action? waiting, _actCallBack) = (_actCallBack, null);
+        waiting?.Invoke();
+    }
+}

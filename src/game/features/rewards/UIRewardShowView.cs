@@ -1,0 +1,27 @@
+namespace Wexo.Game;
+
+/// <summary>A gift box that opens on one granted item after another.</summary>
+[ViewInfo(eVIEW_ID.eVIEW_ID_REWARDSHOW_VIEW, Layer = eUILayerType.Tip, Atlases = ["Shop", "IconBig", "Reward"])]
+public sealed class UIRewardShowView : View
+{
+    private const float FadeSeconds = 0.15f;
+
+    public EventAdaptor CloseBtn => field ??= Button("bg");
+    public Node MsgRoot => field ??= At("root");
+    public Image BigIcon => field ??= Picture("root/icon");
+    public ParticleSet ParticleSystem => field ??= At<ParticleSet>("root/icon/UI_huode");
+    public Node Light => field ??= At("root/light");
+    public Image DetailIcon => field ??= Picture("root/reward/detail/icon");
+    public Label CountText => field ??= Text("root/reward/detail/text");
+    public Animator giftAnimator => field ??= At<Animator>("root/giftAnim");
+    public TextureImage bg => field ??= At<TextureImage>("img");
+    public Node rewardRoot => field ??= At("root/reward");
+    public Image ImgBg => field ??= Picture("Background");
+
+    protected override void OnBeginShow(Action onShowFinish)
+    {
+        var fade = Root.At<FadeGroup>();
+        fade.Alpha = 0;
+        _transitionTween = fade.TweenAlpha(1, FadeSeconds).Then(onShowFinish);
+    }
+}
