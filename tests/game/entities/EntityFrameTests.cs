@@ -47,7 +47,8 @@ public class EntityFrameTests
         _entity.SetState(StateType.Move);
         _entity.AddState(new StateBase(StateType.Idle));
 
-        Assert.Collection(_log, line => Assert.Contains("statetype=Path", line), line => Assert.Contains("Has Contain statetype Idle", line));
+        Assert.Collection(
+            _log, line => Assert.Contains("statetype=Path", line), line => Assert.Contains("Has Contain statetype Idle", line));
         Assert.IsType<Probe>(_entity.GetState(StateType.Idle));
     }
 

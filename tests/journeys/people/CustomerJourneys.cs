@@ -82,7 +82,7 @@ public class CustomerJourneys
 
     private static void TapWaiting(Driver game, EntityEmployee customer)
     {
-        game.Until(() => customer.HasFlag(EntityFlag.besidefirstwait) && Is(customer, StateType.Idle));
+        game.Until(() => customer.IsWaitingInLine);
         FloorController.LookAt(customer.Root.Position);
         game.Wait(2).Tap(customer.bubbleMsg!.GetOrderTrans());
     }
@@ -96,7 +96,8 @@ public class CustomerJourneys
 
     private static EntityCanteen PostServer()
     {
-        EntityCanteen server = Post(new EntityCanteen { Info = Hire(EnumDefine.EPEJobType.Canteen) }, Shop.BesideRoomData.RoomName(), Shop.TransPE);
+        var server = new EntityCanteen { Info = Hire(EnumDefine.EPEJobType.Canteen) };
+        Post(server, Shop.BesideRoomData.RoomName(), Shop.TransPE);
         Shop.BesideRoomData.ListPEId.Insert(0, server.Info.Id);
         Shop.ListEntityPreson.Add(server);
         return server;
@@ -117,14 +118,17 @@ public class CustomerJourneys
         BesideRoomData record = model.GetBesideRoomData(Canteen);
         record.State = BuildState.Built;
         var shop = BesideManager.DicEntity[Canteen] = new BesideEntity();
-        shop.InitConfigData(record, Table<tSurroundingLevel>.TableValues.First(level => level.type == Canteen), Table<tSurroundingType>.Get(Canteen));
+        tSurroundingLevel level = Table<tSurroundingLevel>.TableValues.First(row => row.type == Canteen);
+        shop.InitConfigData(record, level, Table<tSurroundingType>.Get(Canteen));
         shop.BindNode(SceneMgr.CurSceneRoot!.Node.At($"StaticScene/Beside/{record.RoomName()}"));
         foreach (Furniture piece in shop.Pieces)
         {
             piece.Lvl = 1;
             Node set = FurnitureSlots.FindSet(shop.Root!.At("furniture"), piece.Category, piece.Index)!;
-            LoaderMgr.LoadSync<Node>($"Model/furniture/{piece.Category}_1_{set.Name}.prefab", LoadingSetting.Instance.GetLoadScene)!.Instantiate(set);
-            shop.BesideEntry!.Seating.Furnish(shop.BesideEntry.listPlaceFurs, set.Parent!.Id, RoomController.GetFurConfigByCateAndLvl(piece.Category, 1)!.id);
+            string model = $"Model/furniture/{piece.Category}_1_{set.Name}.prefab";
+            LoaderMgr.LoadSync<Node>(model, LoadingSetting.Instance.GetLoadScene)!.Instantiate(set);
+            uint furId = RoomController.GetFurConfigByCateAndLvl(piece.Category, 1)!.id;
+            shop.BesideEntry!.Seating.Furnish(shop.BesideEntry.listPlaceFurs, set.Parent!.Id, furId);
         }
 
         model.UpdateBesideRentInfo(shop);

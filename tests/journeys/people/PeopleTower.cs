@@ -15,7 +15,8 @@ public static class PeopleTower
     {
         Driver game = Driver.StartInTower().SkipToHour(hour).Arrange(arrange);
         PeopleWatch.Start();
-        return game.Wait(2).Until(() => PeopleWatch.Employees.All(employee => employee.HasAnyFlag(EntityFlag.work, EntityFlag.onAction)), 120);
+        game.Wait(2);
+        return game.Until(() => PeopleWatch.Employees.All(one => one.HasAnyFlag(EntityFlag.work, EntityFlag.onAction)), 120);
     }
 
     public static EntityPlace Place(string room) => PlaceManager.GetEntityPlace(room)!;
@@ -55,7 +56,8 @@ public static class PeopleTower
         return staff;
     }
 
-    public static PEInfo Hire(EnumDefine.EPEJobType job) => new() { Id = Table<tManager>.TableValues.First(row => row.type == (int)job).id, Lvl = 1 };
+    public static PEInfo Hire(EnumDefine.EPEJobType job) =>
+        new() { Id = Table<tManager>.TableValues.First(row => row.type == (int)job).id, Lvl = 1 };
 
     public static EntityProperty PostFixer() => PostWorker(EnumDefine.EPEJobType.Fixer, PowerRoom);
 

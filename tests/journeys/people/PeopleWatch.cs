@@ -1,6 +1,6 @@
 namespace Wexo.Tests;
 
-/// <summary>Looks at everybody in every frame, and throws when somebody jumps, walks backwards, stands about or never gets anywhere.</summary>
+/// <summary>Throws, in any frame, when somebody jumps, walks backwards, stands about or never gets anywhere.</summary>
 public sealed class PeopleWatch
 {
     private const float LongestStep = 0.12f;
@@ -26,7 +26,8 @@ public sealed class PeopleWatch
         foreach (EntityPlace place in PlaceManager.Places)
         {
             EntityEmployee[] visitors = [.. Employees.Where(employee => employee.PlaceRoomName == place.RoomName)];
-            Assert.Equal(visitors.Count(visitor => visitor.PlaceInteractFur.Seat != 0), place.Entry.Seating.Seats.Count(seat => !seat.isEmpty));
+            int taken = place.Entry.Seating.Seats.Count(seat => !seat.isEmpty);
+            Assert.Equal(visitors.Count(visitor => visitor.PlaceInteractFur.Seat != 0), taken);
             Assert.Equal(visitors.Count(visitor => visitor.HasFlag(EntityFlag.inTheQueue)), place.GetQueuePersonUID().Count);
         }
     }
@@ -45,7 +46,8 @@ public sealed class PeopleWatch
         if (now.State == StateType.Idle && seconds > LongestIdleSeconds) Fail("stands about");
         if (now.State is not (StateType.Work or StateType.Idle) && seconds > LongestStateSeconds) Fail("gets nowhere");
 
-        void Fail(string what) => Assert.Fail($"{person.Root.Name} of {person.RoomName} {what} in {now.State}: {string.Join(' ', person.Flags)}");
+        void Fail(string what) =>
+            Assert.Fail($"{person.Root.Name} of {person.RoomName} {what} in {now.State}: {string.Join(' ', person.Flags)}");
     }
 
     private void Look()

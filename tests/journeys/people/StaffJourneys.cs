@@ -92,7 +92,11 @@ public class StaffJourneys
 
         game.Until(() => Is(employee, StateType.StaffExcute));
         Assert.Equal(employee.PosInfo[2], fixer.Root.Position);
+        EnterpriseData company = TestTower.Companies.Company(employee.CompanyId);
+        Table<tStaffEvent>.Get(employee.StaffEventId).exp = 100;
+        var before = company.Exp;
         game.Until(() => !employee.HasFlag(EntityFlag.staffEvent)).Step();
+        Assert.True(company.Exp - before >= 100);
         Assert.Contains(TestTower.Mail.GetAllMail(), mail => employee.StaffEvent.successBubble.Contains(mail.dialogId));
         game.Until(() => Is(fixer, StateType.Work));
     }
@@ -156,7 +160,8 @@ public class StaffJourneys
 
     private static Driver StartStaffed(int number = 1) => StartDay(tower =>
     {
-        tower.MoveTo(number).Furnish(Toilet).Furnish(PowerRoom, uint.MaxValue).Let(Office).FinishTasks(tGlobal.Value(GlobalId.StaffEventsTask));
+        tower.MoveTo(number).Furnish(Toilet).Furnish(PowerRoom, uint.MaxValue).Let(Office);
+        tower.FinishTasks(tGlobal.Value(GlobalId.StaffEventsTask));
         if (number > 1) tower.Let(RoomOn(2, RoomController.IsOffice).RoomName).Let(RoomModel.Office_12).Furnish(RoomModel.Toilet_109);
     });
 
@@ -169,7 +174,8 @@ public class StaffJourneys
         Sandbox.Until(() => Of(office)[0].IsAvailable, 60);
         EntityEmployee employee = Of(office)[0];
         Table<tStaffEvent>.TableValues.First(row => row.furnitureType == employee.FurIndex.Category).outoType = (int)job;
-        StaffEventLogic.NotifyRoomStaffEvent(TestTower.Room(office), employee.FurIndex.Category, employee, employee.PosInfo[2..], CertainTouches);
+        StaffEventLogic.NotifyRoomStaffEvent(
+            TestTower.Room(office), employee.FurIndex.Category, employee, employee.PosInfo[2..], CertainTouches);
         Assert.True(employee.HasFlag(EntityFlag.staffEvent));
         return employee;
     }

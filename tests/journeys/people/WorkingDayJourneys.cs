@@ -63,7 +63,7 @@ public class WorkingDayJourneys
         game.Until(() => room.MeetingByRoom != "");
         string office = room.MeetingByRoom;
         game.Until(() => Of(office).Any(employee => Is(employee, StateType.Interact)));
-        Assert.All(Employees.Where(employee => employee.HasFlag(EntityFlag.onMeeting)), attendee => Assert.Equal(office, attendee.RoomName));
+        Assert.All(Employees.Where(employee => employee.HasFlag(EntityFlag.onMeeting)), one => Assert.Equal(office, one.RoomName));
 
         game.Until(() => room.MeetingByRoom != office, 120);
         Assert.All(Of(office), employee => Assert.Equal(1, employee.EmployeeData.MeetingNum));
@@ -103,6 +103,47 @@ public class WorkingDayJourneys
         foreach (EntityEmployee employee in Of(Office)) PersonManager.RemoveEntity(employee);
         game.Wait(2);
         AssertNothingIsHeldInVain();
+    }
+
+    [GameFact]
+    public void A_line_cools_down_and_an_employee_with_something_to_confide_keeps_quiet()
+    {
+        Driver game = StartDay(tower => tower.Let(Office));
+        EntityEmployee employee = Of(Office)[0];
+        tEmployeeBubble line = Table<tEmployeeBubble>.Get(EntityEmployee.val_POP_TYPE_FURN_SAT);
+        (line.dialog_probility, line.dialog_cooltime) = (100, 5);
+
+        long first = SilentUntil();
+        Assert.Equal(DateTimeExtensions.NowSeconds() + 5, first);
+        game.Wait(4);
+        Assert.Equal(first, SilentUntil());
+
+        game.Wait(3);
+        employee.AddTreeHoldCondition(1);
+        Assert.Equal(first, SilentUntil());
+        employee.AddTreeHoldCondition(0);
+        Assert.True(SilentUntil() > first);
+
+        long SilentUntil()
+        {
+            employee.CheckPopTalking((int)line.id);
+            return employee.EmployeeData.dialogCD[line.id];
+        }
+    }
+
+    [GameFact]
+    public void A_high_mood_shows_its_effect_until_the_working_day_ends()
+    {
+        Driver game = StartDay(tower => tower.Let(Office));
+        EntityEmployee employee = Of(Office)[0];
+        Node holder = employee.Root.At("VFX_highmood");
+        Table<tGlobal>.Get(GlobalId.HighMoodSeconds).intValue = 1000;
+        employee.Mood = 100;
+        game.Until(employee.IsHighMoodBuff);
+        Assert.True(holder.Children is [{ ActiveInScene: true }]);
+
+        game.SkipToHour(22).Until(() => !employee.IsHighMoodBuff(), 5);
+        Assert.Empty(holder.Children);
     }
 
     [GameTheory]

@@ -24,7 +24,7 @@ public sealed partial class EntityEmployee
     public DailyMeetingInfo GetDailyMeetingLocalData()
     {
         EmployeeData record = EmployeeData;
-        _dailyMeetingInfo ??= new DailyMeetingInfo { day = record.MeetingDay, num = record.MeetingNum, max = Math.Max(record.MeetingMax, 1) };
+        _dailyMeetingInfo ??= new() { day = record.MeetingDay, num = record.MeetingNum, max = Math.Max(record.MeetingMax, 1) };
         long day = GameTimeManager.GetCurrGameTime()[2];
         if (_dailyMeetingInfo.day == day) return _dailyMeetingInfo;
 

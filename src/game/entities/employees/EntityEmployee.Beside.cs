@@ -29,6 +29,9 @@ public sealed partial class EntityEmployee
 
     public BesideRentInfo BesideRent => GamePlayer.GetModel<BesideModel>().GetBesideRentInfo(BesideId) ?? new();
 
+    /// <summary>Stands in the queue, and nobody has taken its order.</summary>
+    public bool IsWaitingInLine => HasFlag(EntityFlag.besidefirstwait) && HasFlag(EntityFlag.idle);
+
     private string BesideRoutes => $"Beside{BesideId}";
 
     private string BesideName => LanguageUtility.ToWords(Beside.tSurroundingType.name);
@@ -69,7 +72,7 @@ public sealed partial class EntityEmployee
     /// <summary>Patience runs only while the customer stands in the queue.</summary>
     public void LoopBesideWaitLogic()
     {
-        if (!HasFlag(EntityFlag.besidefirstwait) || !HasFlag(EntityFlag.idle)) return;
+        if (!IsWaitingInLine) return;
         bool isOver = _besideQueueTimer.Step(Clock.Delta);
         SetOrderWaitFill(_besideQueueTimer.Progress);
         if (!isOver) return;

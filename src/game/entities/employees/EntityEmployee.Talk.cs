@@ -53,7 +53,8 @@ public sealed partial class EntityEmployee
         }
 
         if (bubbleMsg is null) return;
-        if (config.id <= val_POP_TYPE_FURN_UNSAT && config.work_action.Length > 0) NotifyEvent(EntityEvent.BubbleChangeWorkAni, config.work_action);
+        bool hasGesture = config.id <= val_POP_TYPE_FURN_UNSAT && config.work_action.Length > 0;
+        if (hasGesture) NotifyEvent(EntityEvent.BubbleChangeWorkAni, config.work_action);
         bubbleMsg.ShowPersonTalkingPop(content, config.dialog_time);
     }
 

@@ -112,6 +112,7 @@ public sealed partial class EntityEmployee : EntityPerson
     /// <summary>Gives experience to whoever rents the employee's room now.</summary>
     public void AddExpToTenant(int exp, EAddWay way)
     {
-        if (Companies.GetCompanyData(Rooms.GetRoomData(RoomName)?.CompanyId ?? 0) is { } company) Companies.AddCompanyExp(company, exp, way);
+        uint tenant = Rooms.GetRoomData(RoomName)?.CompanyId ?? 0;
+        if (Companies.GetCompanyData(tenant) is { } company) Companies.AddCompanyExp(company, exp, way);
     }
 }

@@ -49,12 +49,14 @@ public sealed class EntitySimple : EntityPerson
         string company = LanguageUtility.ToWords(Table<tCompany>.Get(message.CompanyId).company_name);
         string room = LanguageUtility.ToWords(GamePlayer.GetModel<FloorModel>().Data.DicRoomData[message.RoomName].RoomConfig().name);
         DialogController.DisplayDialog(
-            message.typeVal, [company, room], () => Dialogs.SecretaryReceiveMessage(message.typeVal, false, message.CompanyId, message.RoomName));
+            message.typeVal, [company, room],
+            () => Dialogs.SecretaryReceiveMessage(message.typeVal, false, message.CompanyId, message.RoomName));
     }
 
     private void TellOfflineLimit(tShopEmployee manager)
     {
-        float limit = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit] + tGlobal.Value(GlobalId.BaseOfflineSeconds);
+        float bought = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit];
+        float limit = bought + tGlobal.Value(GlobalId.BaseOfflineSeconds);
         DialogController.DisplayDialog(manager.prefab, [$"{limit}"], Dialogs.SetOfflineDialog, HideNpcBubble);
     }
 

@@ -12,7 +12,8 @@ public static partial class PersonManager
         if (Table<tPets>.FindItemByID(petId) is not { } row) return;
         Create($"Model/pet/scene_pet_{row.prefab}.prefab", new EntityPet { EntityType = EntityType.Pet, PetId = petId }, pet =>
         {
-            if (FindInScene("StaticScene/PetSpots")?.Children is { Count: > 0 } spots) pet.Root.Position = spots[row.index % spots.Count].Position;
+            IReadOnlyList<Node> spots = FindInScene("StaticScene/PetSpots")?.Children ?? [];
+            if (spots.Count > 0) pet.Root.Position = spots[row.index % spots.Count].Position;
             pet.NotifyStart();
             pet.RefreshAward();
         });

@@ -8,5 +8,6 @@ public static class PersonRoutes
     public static int Named(string name) => FloorPathManager.GetCommonPathIndex(FloorPathManager.TypeNamed(name));
 
     /// <summary>Of the routes that share a name, the one that starts at a point.</summary>
-    public static int From(string name, Vector3 start) => FloorPathManager.GetWorkPosToDoorPathIndex(FloorPathManager.TypeNamed(name), start);
+    public static int From(string name, Vector3 start) =>
+        FloorPathManager.GetWorkPosToDoorPathIndex(FloorPathManager.TypeNamed(name), start);
 }

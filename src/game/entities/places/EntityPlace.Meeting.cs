@@ -53,7 +53,7 @@ public sealed partial class EntityPlace
     private static IEnumerable<EntityEmployee> EmployeesOf(string room) =>
         PersonManager.GetList().OfType<EntityEmployee>().Where(employee => employee.RoomName == room);
 
-    /// <summary>The counts cannot tell when attendees stay away: their company has left, gone home, or met before the scene was loaded.</summary>
+    /// <summary>The counts cannot tell when attendees stay away: they have left, gone home, or met before the scene was loaded.</summary>
     private void WatchMeeting()
     {
         if (MeetingByRoom.Length == 0 || !_meetingWatch.Take()) return;

@@ -22,7 +22,8 @@ public sealed class Seating
             return;
         }
 
-        if (slots.Find(slot => slot.targetTrans?.Id == slotId) is not { targetTrans.Children: [{ Children: [var model, ..] }, ..] } found) return;
+        PlaceFur? found = slots.Find(slot => slot.targetTrans?.Id == slotId);
+        if (found?.targetTrans?.Children is not [var set, ..] || FurnitureSlots.ModelOf(set) is not { } model) return;
 
         _listInitFurHashCode.Add(slotId);
         if (model.Find("staffEventPos") is { } spot) _listEventPos.Add(new StaffEventPos(slotId, [AtRest(spot), AtRest(spot.Children[0])]));
@@ -43,7 +44,7 @@ public sealed class Seating
             });
         }
 
-        Vector3 AtRest(Node point) => FurnitureSlots.AtRest(model.Parent!, point);
+        Vector3 AtRest(Node point) => FurnitureSlots.AtRest(set, point);
     }
 
     /// <summary>Takes a free seat at random; null when there is none.</summary>

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>Switches registered nodes off while no camera sees the sprite on its own node, and back to their defaults when one does.</summary>
+/// <summary>Switches registered nodes off while no camera sees its own sprite, and back to their defaults when one does.</summary>
 public sealed class VisibleCtrl : Component
 {
     private readonly Dictionary<Node, bool> _dicTransDefault = new(8);

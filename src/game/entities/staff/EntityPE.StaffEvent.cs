@@ -35,8 +35,8 @@ public abstract partial class EntityPE
         WorkPosToDoor(isReverse: false, isRun: true);
     }
 
-    public void NotifyBelongRoomToStaffEventRoom(bool isReverse, bool isRun) =>
-        WalkOrSkipLeg(isReverse ? EntityFlag.FP_belongRoom2StfEveRoom_reverse : EntityFlag.FP_belongRoom2StfEveRoom, _trip.DoorToDoor, isRun);
+    public void NotifyBelongRoomToStaffEventRoom(bool isReverse, bool isRun) => WalkOrSkipLeg(
+        isReverse ? EntityFlag.FP_belongRoom2StfEveRoom_reverse : EntityFlag.FP_belongRoom2StfEveRoom, _trip.DoorToDoor, isRun);
 
     public void NotifyStaffEventPosToDoor(bool isReverse, bool isRun) =>
         WalkOrSkipLeg(isReverse ? EntityFlag.FP_stfEvePos2door_reverse : EntityFlag.FP_stfEvePos2door, _trip.EventToDoor, isRun);
@@ -44,7 +44,8 @@ public abstract partial class EntityPE
     /// <summary>At the event's position. It may have ended while the helper was on its way.</summary>
     public void NotifyStaffEventExcute()
     {
-        if (!HasFlag(EntityFlag.pestaffEvent) || StaffEventInfo is not { } info || PersonManager.GetEntityByUID(info.employeeUID) is not { } employee)
+        StaffEventInfo? info = HasFlag(EntityFlag.pestaffEvent) ? StaffEventInfo : null;
+        if (info is null || PersonManager.GetEntityByUID(info.employeeUID) is not { } employee)
         {
             ReturnFromStaffEvent();
             return;

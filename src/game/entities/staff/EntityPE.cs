@@ -35,7 +35,8 @@ public abstract partial class EntityPE : EntityPerson
         base.OnInit();
         if (ABTestDefine.ShowPEQualityEft() && tGlobal.GetPEQaulityEft() is { Length: > 0 } names)
         {
-            AttachEffect($"Effect/Prefabs/{names[Math.Clamp(Config.power - 1, 0, names.Length - 1)]}.prefab", effect => _qualityEft = effect);
+            string name = names[Math.Clamp(Config.power - 1, 0, names.Length - 1)];
+            AttachEffect($"Effect/Prefabs/{name}.prefab", effect => _qualityEft = effect);
         }
 
         EventEmitter.Register<RefreshPEDetailEvent>(OnRefreshPEDetailEvent);

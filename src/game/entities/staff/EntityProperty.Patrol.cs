@@ -40,7 +40,8 @@ public sealed partial class EntityProperty
     /// <summary>Straight to the room's door where there is such a route; otherwise by way of the own door, as from the post.</summary>
     private void PatrolToService()
     {
-        if (HasFlag(EntityFlag.propertyService) && IsOnServiceFloor && WalkLeg(EntityFlag.FP_door2broken, RouteFromHere(ServiceRoomName), isRun: true))
+        bool isNear = HasFlag(EntityFlag.propertyService) && IsOnServiceFloor;
+        if (isNear && WalkLeg(EntityFlag.FP_door2broken, RouteFromHere(ServiceRoomName), isRun: true))
         {
             _servicePathIndex = PersonRoutes.Named($"{RoomName}To{ServiceRoomName}Door");
             return;

@@ -108,7 +108,8 @@ public sealed partial class EntityProperty : EntityPE
     }
 
     public void BrokenFixPosToTranlate(bool isReverse, bool isRun) => WalkOrSkipLeg(
-        isReverse ? EntityFlag.FP_brokenfixpos2translate_reverse : EntityFlag.FP_brokenfixpos2translate, _servicePathIndex, isRun, _serviceFace);
+        isReverse ? EntityFlag.FP_brokenfixpos2translate_reverse : EntityFlag.FP_brokenfixpos2translate,
+        _servicePathIndex, isRun, _serviceFace);
 
     public void DoorToCleanPos1()
     {

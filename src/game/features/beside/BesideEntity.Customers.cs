@@ -48,7 +48,8 @@ public sealed partial class BesideEntity
         if (BesideRoomData.FirstOrderState == BesideRoomData.FirstOrderDue)
         {
             count = (int)tGlobal.Value(GlobalId.FirstOrderCustomers);
-            GamePlayer.MainPlayer.PlayerData.BesideData.NotifySetFirstOrderState(BesideRoomData.Id, BesideRoomData.FirstOrderSent, isSave: true);
+            BesideData saved = GamePlayer.MainPlayer.PlayerData.BesideData;
+            saved.NotifySetFirstOrderState(BesideRoomData.Id, BesideRoomData.FirstOrderSent, isSave: true);
         }
 
         List<EntityEmployee> candidates = [.. PersonManager.GetList().OfType<EntityEmployee>().Where(employee => employee.IsAvailable)];

@@ -75,7 +75,7 @@ public sealed partial class BesideEntry
     {
         SendHelp();
         if (ListQueuePerson is [var next, ..] && Seating.HasFree && !next.HasFlag(EntityFlag.besideOrder)) Serve(next);
-        if (ListQueuePerson is [var head, ..] && head.HasFlag(EntityFlag.idle) && head.HasFlag(EntityFlag.besidefirstwait)) head.SetOrderWait(true);
+        if (ListQueuePerson is [{ IsWaitingInLine: true } head, ..]) head.SetOrderWait(true);
         if (!_changeQueue) return;
 
         _changeQueue = false;

@@ -116,7 +116,7 @@ public sealed partial class CompanyModel
 
     private static EntityEmployee? DrawWorker(RoomEntity office)
     {
-        EntityEmployee[] atWork = [.. office.ListEntityPreson.OfType<EntityEmployee>().Where(employee => employee.HasFlag(EntityFlag.work))];
+        var atWork = office.ListEntityPreson.OfType<EntityEmployee>().Where(employee => employee.HasFlag(EntityFlag.work)).ToArray();
         return atWork.Length > 0 ? Dice.Pick(atWork) : null;
     }
 

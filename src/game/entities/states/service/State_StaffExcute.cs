@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>An employee while its staff event is being handled. Arguments, both or none: the seconds it takes and the helper's speed.</summary>
+/// <summary>An employee while its staff event is being handled. Arguments, both or none: the seconds and the helper's speed.</summary>
 public sealed class State_StaffExcute() : PersonState<EntityEmployee>(StateType.StaffExcute)
 {
     private const float DefaultSeconds = 10;
