@@ -125,8 +125,8 @@ public class CustomerJourneys
         {
             piece.Lvl = 1;
             Node set = FurnitureSlots.FindSet(shop.Root!.At("furniture"), piece.Category, piece.Index)!;
-            string model = $"Model/furniture/{piece.Category}_1_{set.Name}.prefab";
-            LoaderMgr.LoadSync<Node>(model, LoadingSetting.Instance.GetLoadScene)!.Instantiate(set);
+            string path = $"Model/furniture/{piece.Category}_1_{set.Name}.prefab";
+            LoaderMgr.LoadSync<Node>(path, LoadingSetting.Instance.GetLoadScene)!.Instantiate(set);
             uint furId = RoomController.GetFurConfigByCateAndLvl(piece.Category, 1)!.id;
             shop.BesideEntry!.Seating.Furnish(shop.BesideEntry.listPlaceFurs, set.Parent!.Id, furId);
         }
