@@ -107,6 +107,18 @@ public sealed class TowerSetup
         }
     }
 
-    /// <summary>The scene's load counts the scores afresh.</summary>
-    internal void Finish() => _floor.ClearTotalScore();
+    /// <summary>The scene's load counts the scores afresh; the running tasks have heard nothing, and are told here.</summary>
+    internal void Finish()
+    {
+        _floor.ClearTotalScore();
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        foreach (List<TaskBase> line in tasks.allTask.Values.ToArray())
+        {
+            foreach (TaskBase task in line.ToArray())
+            {
+                if (tasks.IsFinishTask(task.Config.id)) tasks.FinishiTask(line, task.Config.id);
+                else task.Refresh();
+            }
+        }
+    }
 }

@@ -16,6 +16,7 @@ public sealed partial class HostController
 
     private void DisplayTop()
     {
+        Hud.ObjCashTips.Active = false;
         RefreshStar();
         RefreshCash();
         RefreshPower();

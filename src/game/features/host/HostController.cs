@@ -94,7 +94,6 @@ public sealed partial class HostController : Controller
         // TODO(NpcEventMgr): NpcEventMgr.StartMeetingTimer();
         if (Phone.GetRankList().Count == 0) Phone.NofitySorting();
         DisplayHost();
-        CheckSystemButtonsUnLock();
         if (!IsOpen) OnExited();
     }
 
@@ -105,6 +104,7 @@ public sealed partial class HostController : Controller
         StartSpeedUpRefill();
         DisplayTop();
         RefreshBtn();
+        RefreshRecordBtn();
         RefreshMainTaskWindow();
         EventEmitter.Emit(EventCollection.getNumHostEvent);
         ShowArea();
@@ -113,6 +113,7 @@ public sealed partial class HostController : Controller
         RefreshHostStairState();
         UpdateCompanyMailBtn();
         EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);
+        CheckSystemButtonsUnLock();
     }
 
     private void OnUpdate(MonoAdaptor _)

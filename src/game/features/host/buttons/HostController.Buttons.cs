@@ -54,10 +54,10 @@ public sealed partial class HostController
         view.BtnGroup.OnClick(OpenGroupOffer);
         view.BtnCompany.OnClick(() => Open(SystemEntry_Collection, CollectionFromHost));
         view.BtnDailyAd.OnClick(() => Open(SystemEntry_DailyAdController));
+        view.BtnRecord.OnClick(RecordBtnClick, Sounds.None);
         WireEventArea(view);
         WireSignIn(view);
         WireFloors(view);
-        WireRecording(view);
         WireSpeedUp(view);
     }
 

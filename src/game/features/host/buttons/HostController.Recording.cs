@@ -10,15 +10,12 @@ public sealed partial class HostController
     private bool _isRecording;
     private float _recordingTime;
 
-    private void WireRecording(UIHostView view)
+    private void RefreshRecordBtn()
     {
-        view.BtnRecord.SetActivate(Tasks.SupportShareRecord());
-        view.BtnRecord.OnClick(RecordBtnClick, Sounds.None);
-        RefreshRecordBtn();
+        string sprite = _isRecording ? "recording" : Tasks.IsShareRecordReward() ? "record1" : "record0";
+        Hud.BtnRecord.SetActivate(Tasks.SupportShareRecord());
+        Hud.BtnRecord.Node.At<Image>().Sprite = Hud.GetSprite(sprite);
     }
-
-    private void RefreshRecordBtn() =>
-        Hud.BtnRecord.Node.At<Image>().Sprite = Hud.GetSprite(_isRecording ? "recording" : Tasks.IsShareRecordReward() ? "record1" : "record0");
 
     private void RecordBtnClick()
     {

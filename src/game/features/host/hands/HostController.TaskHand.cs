@@ -9,6 +9,9 @@ public sealed partial class HostController
 
     private static readonly Vector2 TaskHandOffset = new(-7, 10);
 
+    /// <summary>Mirrored, so that it reaches down from above and leaves the task's words free.</summary>
+    private static readonly Vector3 TaskHandScale = new(0.75f, -0.75f, 1);
+
     private Node? _taskSpecialGuide;
     private long _taskTickInfo;
 
@@ -22,6 +25,7 @@ public sealed partial class HostController
         {
             _taskSpecialGuide = LoaderMgr.InstanceSync(hand, Hud.BtnTask.Node);
             _taskSpecialGuide.Rect.At = TaskHandOffset;
+            _taskSpecialGuide.LocalScale = TaskHandScale;
             RestTaskGuide();
             EventEmitter.Register<SomeViewStatusChange>(BindGuideTaskEvent);
             EventEmitter.Register<StartNewGuideGroupEvent>(HideTaskGuide);

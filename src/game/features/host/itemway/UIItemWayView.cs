@@ -19,5 +19,6 @@ public sealed class UIItemWayView : View
     public EventAdaptor BtnClose => field ??= Button("Content/BtnClose");
     public ScrollRectEx Layout => field ??= At<ScrollRectEx>("Content/Layout");
 
-    public void FitTo(int ways) => Panel.Rect.Size = Panel.Rect.Size with { Y = HeightWithoutRows + RowPitch * Math.Min(ways, MostRowsInSight) };
+    public void FitTo(int ways) =>
+        Panel.Rect.Size = Panel.Rect.Size with { Y = HeightWithoutRows + RowPitch * Math.Min(ways, MostRowsInSight) };
 }

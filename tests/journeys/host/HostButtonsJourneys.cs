@@ -1,0 +1,159 @@
+using static Wexo.Game.SystemEntry;
+
+namespace Wexo.Tests;
+
+public class HostButtonsJourneys
+{
+    private static UIHostView Hud => UIManager.GetView<UIHostView>()!;
+
+    private static void FinishTask(uint globalId) => GamePlayer.GetModel<TaskModel>().CompleteClaimedTask([], tGlobal.Value(globalId));
+
+    private static void Incident(uint uid, bool ends = false) => EventEmitter.Emit(new StaffEventChangeEvent
+    {
+        state = ends ? 1 : 0,
+        employeeId = Table<tEmployee>.At(0)!.id,
+        employeeUID = uid,
+        locationType = EnumDefine.ELocationType.Room,
+        locationId = 1,
+        eventId = 1,
+    });
+
+    [GameFact]
+    public void A_finished_task_is_paid_with_one_tap_and_the_next_one_shows()
+    {
+        Driver game = Driver.StartInTower().Expect("TxTaskDesc", @"\(0/2\)$");
+        tTask first = Table<tTask>.At(0)!;
+        game.Arrange(tower => tower.Furnish(RoomModel.Office_1)).Until("TxGet", 2).Expect("TxTaskDesc", $@"^\+{first.reward}$");
+        EventEmitter.Emit(new TaskModelChangeEvent());
+        game.Until(() => Hud.TaskRP.Enabled, 2);
+        uint before = BagController.GetCashNum();
+
+        game.Tap("TransMainTask").Wait(2.5).Expect("TxTaskDesc", @"\(0/1\)$").Expect("Cash/TmpCash", $"{before + first.reward:N0}");
+        Assert.True(GamePlayer.GetModel<TaskModel>().IsFinishTask(first.id));
+        Assert.Equal(Vector3.One, Hud.TransMainTask.LocalScale);
+    }
+
+    [GameFact]
+    public void Every_task_has_a_title()
+    {
+        Driver.StartInTower(tower => tower.MoveTo(Table<tRoomList>.Count));
+        Assert.All(Table<tTask>.TableKeys, id =>
+        {
+            if (GamePlayer.GetModel<TaskModel>().CreatTask(id) is { } task) Assert.Matches(@"^\w[^{]+$", TaskInfo.FormatTaskName(task));
+        });
+    }
+
+    [GameFact]
+    public void Buttons_appear_with_their_tasks_but_the_shops_never_while_selling_is_off()
+    {
+        Driver game = Driver.StartInTower();
+        SystemSetting.Instance.UseGuide = true;
+        (uint Task, string Button)[] gates =
+        [
+            (GlobalId.ShopTask, "BtnShop"), (GlobalId.CollectionTask, "BtnCompany"), (GlobalId.DailyAdvertTask, "BtnDailyAd"),
+            (GlobalId.GiftCenterTask, "BtnGiftCenter"), (GlobalId.ComposeTask, "BtnCompose"), (GlobalId.CityMapTask, "BtnMap/E_G_Hand"),
+        ];
+        EventEmitter.Emit(new FinishTaskEvent());
+        foreach ((uint task, string button) in gates)
+        {
+            Assert.False(game.IsVisible(button), button);
+            FinishTask(task);
+            Assert.True(game.IsVisible(button), button);
+        }
+
+        NativeMgr.Current.cloubParams.showiap = false;
+        EventEmitter.Emit(new TaskFinishEvent());
+        Assert.False(Hud.BtnShop.Node.Active || Hud.BtnGiftCenter.Node.Active);
+    }
+
+    [GameFact]
+    public void The_sign_in_dot_lights_past_midnight()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(tGlobal.Value(GlobalId.SignInStars))).Until("BtnSignIn", 2);
+        game.Until(() => Hud.SignInRD.Enabled, 2);
+        GamePlayer.GetModel<SignInModel>().AddSignInDays(1);
+        EventEmitter.Emit(new SignRedPointEvent());
+        game.Until(() => !Hud.SignInRD.Enabled, 2);
+        List<Event> newDays = TestTower.Hear((UpdateTimeEvent day) => (Event)day);
+
+        WallClock.Pin(WallClock.UtcNow.AddDays(1));
+        game.Until(() => Hud.SignInRD.Enabled, 3).Wait(3);
+        Assert.Single(newDays);
+    }
+
+    [GameFact]
+    public void Every_visitor_has_a_button_that_comes_and_goes()
+    {
+        Driver game = Driver.StartInTower();
+        foreach (uint id in Table<tAD>.TableKeys)
+        {
+            EventEmitter.Emit(new NPCComeEvent { eventId = id });
+            Assert.True(game.Settle().CanTap($"EventArea/npc{id}"));
+            EventEmitter.Emit(new NPCAwayEvent { eventId = id });
+            Assert.False(game.IsVisible($"EventArea/npc{id}"));
+        }
+
+        EventEmitter.Emit(new NPCComeEvent { eventId = 77 });
+        Assert.False(game.Step().IsVisible("EventArea"));
+    }
+
+    [GameFact]
+    public void Two_incidents_show_at_most_and_each_slides_away_at_its_end()
+    {
+        Driver game = Driver.StartInTower();
+        for (uint uid = 901; uid <= 903; uid++) Incident(uid);
+        Assert.Equal([901u, 902u], Hud.ListItemStfEveInfo.Select(row => row.employeeUID));
+
+        Incident(903, ends: true);
+        Incident(901, ends: true);
+        game.Wait(0.6);
+        Assert.Equal([false, true], Hud.ListItemStfEveInfo.Select(row => row.Root.Active));
+
+        Incident(904);
+        game.Step();
+        Assert.Equal(Hud.ListItemStfEveInfo[1].Card.Position.X, Hud.ListItemStfEveInfo[0].Card.Position.X);
+    }
+
+    [GameFact]
+    public void The_return_button_restores_the_screen_even_when_the_feature_has_closed_by_itself()
+    {
+        Driver game = Driver.StartInTower();
+        List<bool> offers = TestTower.Hear((OpenCashPackageEvent offer) => offer.isByMap);
+        EventEmitter.Emit(new ReturnBtnEvent { currSystem = SystemEntry_CityMap, lastSystem = SystemEntry_Host });
+        Assert.False(game.IsVisible("BtnSpeedUp"));
+        game.Tap("BtnReturn").Until("BtnSpeedUp", 5).Gone("BtnReturn", 0.1);
+        Assert.Equal([true], offers);
+    }
+
+    [GameFact]
+    public void The_stairs_stop_at_the_ground_and_the_top()
+    {
+        Driver game = Driver.StartInTower();
+        Assert.False(game.IsVisible("ObjStair"));
+        game.Arrange(tower => tower.MoveTo(Table<tRoomList>.Count)).Expect("BtnDown/Cover");
+        for (int floor = 2; floor <= FloorModel.FloorTotal; floor++) game.Tap("ObjStair/BtnUp").Wait(1.5).Expect("TmpFloor", $"^{floor}$");
+        game.Expect("BtnUp/Cover");
+        Assert.False(Hud.BtnUp.Enabled || game.IsVisible("BtnDown/Cover"));
+    }
+
+    [GameFact]
+    public void A_recording_needs_ten_seconds_stops_at_sixty_and_pays_once_a_day()
+    {
+        Driver game = Driver.StartInTower();
+        Assert.False(game.IsVisible("BtnRecord"));
+        NativeMgr.Current = new RecordingPlatform();
+        ControllerManager.ExitSystem(SystemEntry_Host);
+        game.Open(SystemEntry_Host);
+        List<uint> rewards = TestTower.Hear((DisplayFlyIconEvent flight) => flight.sourceId);
+
+        game.Tap("BtnRecord").Wait(5).Tap("BtnRecord").Wait(50);
+        Assert.Empty(rewards);
+        game.Wait(6).Tap("BtnRecord").Wait(11).Tap("BtnRecord").Wait(0.3).Expect("UITipsView", "Shared");
+        Assert.Equal([ItemId.Cash], rewards);
+    }
+
+    private sealed class RecordingPlatform : NativeImpl
+    {
+        public override NativeTag GetNativeTag() => NativeTag.Tiktok;
+    }
+}

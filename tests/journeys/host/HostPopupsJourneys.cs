@@ -1,0 +1,81 @@
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Tests;
+
+public class HostPopupsJourneys
+{
+    private const string Hand = "UIWeakHandTip/E_G_Hand";
+
+    private static Driver Lack(CurrencyLackType kind)
+    {
+        Driver game = Driver.StartInTower();
+        EventEmitter.Emit(new CurrencyLackEvent { lackType = kind });
+        return game.Settle();
+    }
+
+    [GameFact]
+    public void The_advert_for_missing_cash_pays_the_amount_shown_and_only_when_finished()
+    {
+        Driver game = Lack(CurrencyLackType.Cash);
+        uint offered = uint.Parse(game.TextOf("TmpPropNum")[1..].Replace(",", ""));
+        uint before = BagController.GetCashNum();
+        Assert.True(offered > 0);
+
+        LocalSdk.Current.Script("showRewardVideoAd", SdkOutcome.Cancelled);
+        game.Tap("Layout/BtnAd").Settle().Tap("Layout/BtnAd").Gone("UICurrencyLackView", 2);
+        Assert.Equal(before + offered, BagController.GetCashNum());
+    }
+
+    [GameFact]
+    public void Missing_diamonds_lead_to_the_diamond_shop()
+    {
+        Driver game = Lack(CurrencyLackType.Diamond).Expect("TmpPropNum", "^X0$");
+        List<int> tabs = TestTower.Hear((JumpToShopEvent jump) => jump.tabIndex);
+        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(tGlobal.Value(GlobalId.ShopTask));
+        Assert.False(game.IsVisible("Layout/BtnAd"));
+        game.Tap("Layout/BtnShop").Gone("UICurrencyLackView", 1);
+        Assert.Equal([1], tabs);
+    }
+
+    [GameFact]
+    public void A_way_to_an_item_closes_the_popup_and_jumps_and_a_dropped_callback_never_runs()
+    {
+        Driver game = Driver.StartInTower();
+        List<string> heard = [];
+        List<uint> panels = TestTower.Hear((PropertyInfoViewEvent panel) => panel.displayLvl);
+        ItemWayController.itemWayInfo.ClickActionCallBack(_ => heard.Add("dropped"));
+        ItemWayController.OpenFor(ItemId.CrownTicket, missing: 7);
+        game.Settle().Expect("TmpPropOther", "need 7 more").Tap("UIItemWayView/Content/BtnClose").Settle();
+
+        ItemWayController.OpenFor(ItemId.CrownTicket);
+        game.Settle().Expect("TmpPropOther", "You have: 0");
+        Node starAwards = game.FindAll("TmpName").Single(name => name.At<Label>().Text == "Claim star awards");
+        game.Tap(starAwards.Parent!.At("Btn")).Gone("UIItemWayView", 1);
+        Assert.Single(panels);
+        Assert.Empty(heard);
+    }
+
+    [GameFact]
+    public void A_requested_hand_points_at_the_views_key_button_until_the_next_press()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1)).Settle();
+        HostController.RequestHand(eVIEW_ID.eVIEW_ID_NEW_ROOM_VIEW);
+        game.TapRoom(RoomModel.Office_2).Until(Hand, 3);
+        Assert.True(UIManager.GetView<UINewRoomView>()!.BtnBuild.Node.Rect.WorldArea.Contains(UICanvas.ScreenPointOf(game.Find(Hand))));
+
+        game.Tap(360, 1100).Gone(Hand, 0.1);
+        EventEmitter.Emit(new DisplaySceneWeakHandEvent());
+        game.Expect(Hand);
+    }
+
+    [GameFact]
+    public void A_request_that_finds_no_target_does_not_hold_up_later_hands()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        HostController.RequestHand(eVIEW_ID.eVIEW_ID_SETTING_VIEW);
+        game.Tap("SettingBtn").Settle();
+        Assert.False(game.IsVisible(Hand));
+        EventEmitter.Emit(new DisplaySceneWeakHandEvent());
+        game.Expect(Hand);
+    }
+}

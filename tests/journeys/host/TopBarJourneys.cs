@@ -1,0 +1,85 @@
+namespace Wexo.Tests;
+
+public class TopBarJourneys
+{
+    private static uint Cash => BagController.GetCashNum();
+    private static int Rent => TestTower.Floor.GetTotalRent();
+
+    private static uint Shown(Driver game, string counter) => uint.Parse(game.TextOf($"UIHostView/Content/Top/{counter}").Replace(",", ""));
+
+    private static uint ShownCash(Driver game) => Shown(game, "CashBg/Cash/TmpCash");
+
+    [GameFact]
+    public void Rent_arrives_every_thirty_seconds_may_pass_the_limit_once_and_then_stops()
+    {
+        Driver game = Driver.StartInTower();
+        List<int> ticks = TestTower.Hear((DisplayEarnEvent earned) => earned.earnNum);
+        uint before = Cash;
+        game.Expect("TmpIncome", $@"^\+{Rent}/").Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{Rent}$").Wait(0.1);
+        Assert.InRange(ShownCash(game), before + 1, Cash - 1);
+        Assert.Equal(before + (uint)Rent, ShownCash(game.Wait(0.5)));
+        Assert.False(game.IsVisible("Layout/ObjManager"));
+
+        uint almostFull = (uint)BagController.GetCashLimit() - 1;
+        game.Give(ItemId.Cash, almostFull - Cash).Wait(29);
+        Assert.Single(ticks);
+        game.Expect("TmpIncome").Until("Cash/Max", 1).Wait(31);
+        Assert.Equal([Rent, Rent], ticks);
+        Assert.Equal(almostFull + (uint)Rent, Cash);
+        Assert.False(game.IsVisible("TmpIncome"));
+    }
+
+    [GameFact]
+    public void A_spend_counts_down_from_the_amount_shown()
+    {
+        Driver game = Driver.StartInTower().Give(ItemId.Diamond, 5000).Wait(0.5).Give(ItemId.Diamond, -100).Wait(0.1);
+        Assert.InRange(Shown(game, "DiamondBg/Diamond/TmpDiamond"), 4901u, 4999u);
+        game.Wait(0.5).Expect("TmpDiamond", "^4,900$");
+    }
+
+    [GameFact]
+    public void A_new_star_raises_the_limit_lights_a_mark_and_is_announced()
+    {
+        Driver game = Driver.StartInTower();
+        List<(uint, uint)> levelUps = TestTower.Hear((PropertyLvlUpEvent up) => (up.lastLvl, up.newLvl));
+        game.Give(ItemId.Cash, BagController.GetCashLimit() - Cash).Wait(0.5).Expect("Cash/Max");
+        Assert.False(game.IsVisible("Top/Star/RedPoint"));
+
+        game.Give(ItemId.Star, 1).Expect("TmpIncome").Expect("Top/Star/RedPoint").Expect("Mark1/Lit");
+        Assert.False(game.IsVisible("Mark2/Lit"));
+        Assert.Equal([(0u, 1u)], levelUps);
+    }
+
+    [GameFact]
+    public void Flying_rewards_reach_the_counter_when_they_land_and_leave_a_payments_lock_alone()
+    {
+        Driver game = Driver.StartInTower();
+        uint before = Cash;
+        UIManager.LockInput(true);
+        for (int i = 0; i < 3; i++) BagController.AddItem(EAddWay.GM, ItemId.Cash, 100, EShowType.FlyIcon);
+        foreach (uint item in (uint[])[ItemId.Stamina, ItemId.StarCoin, ItemId.Manual, ItemId.CrownTicket])
+        {
+            BagController.AddItem(EAddWay.GM, item, 1, EShowType.FlyIcon);
+        }
+
+        Assert.Equal(before, ShownCash(game.Wait(1)));
+        Assert.Equal(before + 300, ShownCash(game.Wait(1.5)));
+        Assert.True(UIManager.IsInputLocked);
+
+        BagController.AddItem(EAddWay.GM, ItemId.Cash, 100, EShowType.FlyIcon);
+        Assert.Equal(3, UIManager.GetView<UIFlyIconView>()!.ListCashItem.Count);
+    }
+
+    [GameFact]
+    public void A_closed_screen_earns_nothing_and_reopening_it_doubles_nothing()
+    {
+        Driver game = Driver.StartInTower();
+        List<int> ticks = TestTower.Hear((DisplayEarnEvent earned) => earned.earnNum);
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_Host);
+        game.Gone("UIHostView").Give(ItemId.Diamond, 7).Wait(31);
+        Assert.Empty(ticks);
+
+        game.Open(SystemEntry.SystemEntry_Host).Expect("TmpDiamond", "^7$").Wait(30);
+        Assert.Single(ticks);
+    }
+}
