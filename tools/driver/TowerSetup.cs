@@ -55,8 +55,10 @@ public sealed class TowerSetup
     public TowerSetup Furnish(string roomName, uint level = 1, uint? category = null)
     {
         RoomData room = Rooms[roomName];
-        foreach (FloorSlot slot in room.RoomConfig().floor_list.Select(FloorSlot.Of).Where(slot => slot.Category == (category ?? slot.Category)))
+        foreach (FloorSlot slot in room.RoomConfig().floor_list.Select(FloorSlot.Of))
         {
+            if (category is not null && slot.Category != category) continue;
+
             Furniture piece = RoomController.GetFurnitureData(room, slot.Category, slot.Index);
             while (piece.Lvl < level && RoomController.GetFurConfigByCateAndLvl(slot.Category, piece.Lvl + 1) is not null) piece.Lvl++;
         }
@@ -64,7 +66,7 @@ public sealed class TowerSetup
         return Build(roomName);
     }
 
-    /// <summary>Gives an office its desks and a tenant, whose people are already at work: that company, or the first without a room.</summary>
+    /// <summary>Gives an office its desks and a tenant, whose people are old hands: that company, or the first without a room.</summary>
     public TowerSetup Let(string officeName, uint companyId = 0)
     {
         if (companyId == 0) companyId = Table<tCompany>.TableKeys.First(id => Rooms.Values.All(room => room.CompanyId != id));

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>The one test for a tap on the scene. Call <see cref="Press"/> on a box's press and ask <see cref="IsTap"/> on its release.</summary>
+/// <summary>The test for a tap on the scene: call <see cref="Press"/> on a press, and ask <see cref="IsTap"/> on its release.</summary>
 public static class SceneTap
 {
     public const float FingerSeconds = 0.15f;

@@ -19,7 +19,8 @@ public class RoomJourneys
 
         string time = game.TextOf(Marker(MeetingRoom_101, "Building/TmpTime"));
         Assert.NotEqual(time, game.Wait(2).TextOf(Marker(MeetingRoom_101, "Building/TmpTime")));
-        game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^1$").Tap("UIFastBuildView/Content/BtnSure");
+        game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^1$");
+        game.Tap("UIFastBuildView/Content/BtnSure");
         game.Gone("UIFastBuildView").Gone("MeetingRoom_101/room_common/oldMask", 0).Gone(Marker(MeetingRoom_101, "Building"), 0);
         game.Until(() => ModelAt(MeetingRoom_101, 103109) is not null);
         int power = Floor.PowerConsume;
@@ -96,7 +97,8 @@ public class RoomJourneys
         RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
 
         game.Until(() => office.HasEntityPreson(Desk, 3) is not null);
-        Assert.NotEqual(FloorPathManager.NoPath, FloorPathManager.GetWorkPosToDoorPathIndex(EFloorPathType.Office_1, office.HasEntityPreson(Desk, 3)!.PosInfo[0]));
+        Vector3 seat = office.HasEntityPreson(Desk, 3)!.PosInfo[0];
+        Assert.NotEqual(FloorPathManager.NoPath, FloorPathManager.GetWorkPosToDoorPathIndex(EFloorPathType.Office_1, seat));
         game.Until(() => office.HasEntityPreson(Desk, 3)!.HasFlag(EntityFlag.work));
         Assert.Equal(4, office.ListEntityPreson.Count);
     }
@@ -144,7 +146,8 @@ public class RoomJourneys
             Assert.True(OfficeRent() > 0);
 
             Floor.GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeBroken);
-            again.Until(Marker(Office_1, "fix")).Tap(Marker(Office_1, "fix")).Wait(4).Expect(Marker(Office_1, "fix/OverheatUI/unclick/Broken"));
+            again.Until(Marker(Office_1, "fix")).Tap(Marker(Office_1, "fix")).Wait(4);
+            again.Expect(Marker(Office_1, "fix/OverheatUI/unclick/Broken"));
         });
     }
 

@@ -15,14 +15,47 @@ public class SceneJourneys
         EventEmitter.Emit(EventCollection.LoadingFinishedEvent);
 
         Assert.Single(chosen);
-        Assert.Equal(("Alex", "zhujue1"), (GamePlayer.MainPlayer.PlayerData.BaseData.BossName, GamePlayer.GetModel<OpenSelectModel>().GetBossPrefabName()));
-        Assert.Equal(LanguageUtility.ToWords(Table<tProperty>.Get(Floor.Data.BuildingId).name), game.Find("BuildingName/text").At<WorldText>().Text);
+        Assert.False(game.IsVisible("UIOpenSelectView"));
+        Assert.Equal("Alex", GamePlayer.MainPlayer.PlayerData.BaseData.BossName);
+        string name = LanguageUtility.ToWords(Table<tProperty>.Get(Floor.Data.BuildingId).name);
+        Assert.Equal(name, game.Find("BuildingName/text").At<WorldText>().Text);
         game.Expect("103120_0").Expect("workPos").Until("Person/zhujue1").Expect("Office_3/room_common/oldMask");
         game.Away(60, again =>
         {
             again.InTower();
             Assert.False(OpenSelectController.IsOpenSelect);
         });
+    }
+
+    [GameFact]
+    public void A_boss_who_is_named_before_the_loading_screen_closes_is_kept()
+    {
+        Driver game = Driver.Start().Until(() => OpenSelectController.IsOpenSelect);
+        var view = UIManager.GetView<UIOpenSelectView>()!;
+        view.BtnName.EmitterPointerClickEvent();
+        Assert.False(GamePlayer.GetModel<OpenSelectModel>().IsSelectBoss());
+
+        view.InputField.Text = "Maximilian";
+        view.BtnName.EmitterPointerClickEvent();
+        game.InTower().Until("Person/nanmishu");
+        Assert.Equal("Maximi", GamePlayer.MainPlayer.PlayerData.BaseData.BossName);
+    }
+
+    [GameFact]
+    public void Street_cars_pass_by_day_and_are_used_again()
+    {
+        Driver game = Driver.StartInTower(tower =>
+        {
+            Table<tGlobal>.Get(GlobalId.TrafficGaps).intArrValue = [25];
+            Table<tGlobal>.Get(GlobalId.TrafficCars).intArrValue = [(int)Table<tCar>.At(0)!.id];
+            tower.At(10);
+        });
+        string car = $"Dynamic/{Table<tCar>.At(0)!.pfbName}";
+        game.Until(car).Step();
+        Assert.True(game.Find($"{car}/Prefab/Node").At<WorldSprite>().FlipX);
+
+        game.Gone(car).Until(car);
+        Assert.Single(SceneLoader.Root.FindAllBelow<TransportCar>(includeInactive: true));
     }
 
     [GameFact]
@@ -83,7 +116,7 @@ public class SceneJourneys
             InputFeed.PointerUp(at + new Vector2(press.Travel, 0));
             game.Wait(1.5);
             Assert.Equal(press, press with { IsTap = game.IsVisible("UIRoomInfoView") });
-            if (ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo)) ControllerManager.ExitSystem(SystemEntry.SystemEntry_RoomInfo);
+            ControllerManager.Controllers[SystemEntry.SystemEntry_RoomInfo].Exit();
             game.Settle();
         }
 

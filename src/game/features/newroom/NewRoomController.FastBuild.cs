@@ -57,7 +57,9 @@ public sealed partial class NewRoomController
     private void BuyFastBuild()
     {
         if (!IsOpen || SelectedRoom is not { RoomState: BuildState.Building } room) return;
-        if (!BagController.TryPurchase(EPurchaseWay.FastBuild, BagController.GetDiamondSourceId(), (uint)_uIFastBuildView.View.Cost)) return;
+
+        uint cost = (uint)_uIFastBuildView.View.Cost;
+        if (!BagController.TryPurchase(EPurchaseWay.FastBuild, BagController.GetDiamondSourceId(), cost)) return;
 
         RoomController.NotifyBuildRoom_End(room.RoomName);
         Exit();

@@ -33,6 +33,8 @@ public sealed partial class NewRoomController : Controller
 
     private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
 
+    private static CompanyModel Companies => GamePlayer.GetModel<CompanyModel>();
+
     private static RoomData? SelectedRoom => GamePlayer.GetModel<RoomModel>().GetRoomData(Floor.CurSelectRoomName);
 
     public override void OnRegisterPersistentEvent()
@@ -94,7 +96,7 @@ public sealed partial class NewRoomController : Controller
         view.TmpDes.Text = isLocked ? "" : LanguageUtility.ToWords(type.room_des);
         view.TmpSize.Text = LanguageUtility.ToWords(type.size);
         view.ObjCompany.Active = type.room_category == RoomCategory.Office;
-        if (view.ObjCompany.Active) view.ImgGrade.Sprite = view.GetSprite(GamePlayer.GetModel<CompanyModel>().GetQualityIconName(type.quality_tag));
+        if (view.ObjCompany.Active) view.ImgGrade.Sprite = view.GetSprite(Companies.GetQualityIconName(type.quality_tag));
 
         view.ObjCondition.Active = isLocked;
         view.BtnBuild.Node.Active = !isLocked;

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>The first run's choice of a boss. Its view waits behind the loading screen, whose end makes the choice for the player.</summary>
+/// <summary>The first run's choice of a boss. Its view waits behind the loading screen, whose end makes the choice.</summary>
 [Feature(SystemEntry.SystemEntry_OpenSelect)]
 public sealed class OpenSelectController : Controller
 {
@@ -36,12 +36,9 @@ public sealed class OpenSelectController : Controller
     public override void OnExited()
     {
         base.OnExited();
-        EventEmitter.Unregister<LoadingFinishedEvent>(ShowOpenSelectView);
+        EventEmitter.Unregister<LoadingFinishedEvent>(OnLoadingFinished);
         NativeMgr.HideKeyBoard();
-        if (!_view.IsShown) return;
-
-        (_view.View.RawImgBg.Texture, _view.View.ImgBackGround.Sprite) = (null, null);
-        _view.Hide();
+        HideView();
     }
 
     public void ShowOpenSelectView() => ShowNameView(DefaultBoss);
@@ -108,7 +105,26 @@ public sealed class OpenSelectController : Controller
         selectIndex = 0;
         UIManager.UnlockInput();
         NativeMgr.Current.WxNewUserEvent("select_people");
-        EventEmitter.Register<LoadingFinishedEvent>(ShowOpenSelectView);
+        EventEmitter.Register<LoadingFinishedEvent>(OnLoadingFinished);
+    }
+
+    private void OnLoadingFinished()
+    {
+        ShowOpenSelectView();
+        if (_view.Loaded is null) return;
+
+        // The loading screen has gone and the tower is yet to load: its picture bridges the gap, which would be black.
+        _view.Show(view => view.Choices.Active = false);
+        EventEmitter.Register<InitFurFinishEvent>(HideView);
+    }
+
+    private void HideView()
+    {
+        EventEmitter.Unregister<InitFurFinishEvent>(HideView);
+        if (!_view.IsShown) return;
+
+        (_view.View.RawImgBg.Texture, _view.View.ImgBackGround.Sprite) = (null, null);
+        _view.Hide();
     }
 
     private void OnNameChecked(string allowed)

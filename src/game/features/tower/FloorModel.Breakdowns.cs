@@ -142,7 +142,8 @@ public sealed partial class FloorModel
     {
         if (RoomController.IsRequestRoom(room.RoomName)) return;
         if (RoomController.GetRoomEntity(room.RoomName) is { IsManualRep: true } or { IsActiveRepair: true }) return;
-        if (PersonManager.GetRequestServiceEvent((int)room.BrokenId) is not { } staff || !string.IsNullOrEmpty(staff.ServiceRoomName)) return;
+        if (PersonManager.GetRequestServiceEvent((int)room.BrokenId) is not { } staff) return;
+        if (!string.IsNullOrEmpty(staff.ServiceRoomName)) return;
 
         RoomController.SetRequestProperty(room.RoomName, isAdd: true);
         staff.SetServiceInfo(room.RoomName, room.BrokenId);
@@ -156,7 +157,7 @@ public sealed partial class FloorModel
         OfferGuidedServices();
     }
 
-    /// <summary>A player without staff has no other way to mend a guided breakdown, so its service is on offer until it is mended.</summary>
+    /// <summary>A player without staff has no other way to mend a guided breakdown, so its service stays on offer until then.</summary>
     private void OfferGuidedServices()
     {
         iD9007ServerTime = Data.GuideFixRoom == "" ? 0 : GuidedServiceSeconds;

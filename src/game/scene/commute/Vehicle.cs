@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>What the bus and the boss's car share: a mover with a way in and a way out, a model that is loaded on demand, and passengers.</summary>
+/// <summary>What the bus and the boss's car share: a way in and a way out, a model that is loaded on demand, and passengers.</summary>
 internal sealed class Vehicle
 {
     private readonly PathMover _pathMove;
@@ -31,8 +31,9 @@ internal sealed class Vehicle
     public static Vehicle? Find(string name)
     {
         Node dynamic = SceneLoader.Root.At("Dynamic");
-        var found = (dynamic.Find<PathMover>(name), dynamic.Find<WaypointPath>($"Paths/{name}Come"), dynamic.Find<WaypointPath>($"Paths/{name}Leave"));
-        return found is ({ } mover, { } come, { } leave) ? new Vehicle(mover, come, leave) : null;
+        var come = dynamic.Find<WaypointPath>($"Paths/{name}Come");
+        var leave = dynamic.Find<WaypointPath>($"Paths/{name}Leave");
+        return dynamic.Find<PathMover>(name) is { } mover && come is not null && leave is not null ? new Vehicle(mover, come, leave) : null;
     }
 
     public static string PathOf(string modelName) => $"Model/vehicle/{modelName}.prefab";

@@ -64,7 +64,8 @@ public sealed partial class FloorController
         IsCameraMove = true;
     }
 
-    public void NotifyCameraZoom(float size, float sizeSpeed) => (_cameraTargetSize, _cameraSizeSpeed, _isCameraSize) = (size, sizeSpeed, true);
+    public void NotifyCameraZoom(float size, float sizeSpeed) =>
+        (_cameraTargetSize, _cameraSizeSpeed, _isCameraSize) = (size, sizeSpeed, true);
 
     /// <summary>Glides to a point and zooms right in, remembering the view that it leaves.</summary>
     public void NotifyZoomRoom(Vector3 targetPos, float moveSpeed = GlideSpeed)

@@ -6,7 +6,8 @@ namespace Wexo.Game;
 public sealed partial class FloorController
 {
     /// <summary>Where the row of crowns hangs: for one to four crowns, and for the last one.</summary>
-    private static readonly Vector2[] _crownPos = [new(-1.5f, 122.9f), new(-4.7f, 110.1f), new(-4.7f, 95.7f), new(-6.3f, 86.1f), new(-1.5f, 56.5f)];
+    private static readonly Vector2[] _crownPos =
+        [new(-1.5f, 122.9f), new(-4.7f, 110.1f), new(-4.7f, 95.7f), new(-6.3f, 86.1f), new(-1.5f, 56.5f)];
 
     /// <summary>The first rooms open in the order of the story; all others only ask for stars.</summary>
     private static readonly string[] StoryRooms = [RoomModel.Office_2, RoomModel.Office_3, RoomModel.Toilet_102];
@@ -34,7 +35,8 @@ public sealed partial class FloorController
         entity.fixTrans.Active = entity.darkTrans.Active = true;
         entity.FixWaiting.Active = entity.FixTip.Active = !isFixing;
         entity.FixRunning.Active = entity.ObjRepair.Active = isFixing;
-        entity.TmpTip.Text = LanguageUtility.ToWords(RoomController.IsOffice(room) ? SceneTexts.OfficeOutOfOrder : SceneTexts.PlaceOutOfOrder);
+        uint tip = RoomController.IsOffice(room) ? SceneTexts.OfficeOutOfOrder : SceneTexts.PlaceOutOfOrder;
+        entity.TmpTip.Text = LanguageUtility.ToWords(tip);
         entity.SliderRep.Node.Active = false;
         entity.ImgRepair.FillAmount = 0;
         entity.ObjDirty.Active = room.IsDirty;
@@ -132,9 +134,11 @@ public sealed partial class FloorController
         tRoomType type = room.RoomConfig();
         if (StoryRooms.Contains(room.RoomName))
         {
-            if (type.unlock_room != 0 && !RoomController.IsRoomUnLock(Table<tRoomType>.Get((uint)type.unlock_room).object_name)) return null;
-            if (type.unlock_special.Length > 1 && GetRoomDataById(type.unlock_special[0]) is { FirstSettleCompanyId: 0 }) return entity.locktask;
-            if (type.unlock_task != 0 && !_taskModel.IsFinishTask(tGlobal.Value(type.unlock_task))) return entity.locktask;
+            if (type.unlock_room != 0 && GetRoomDataById((uint)type.unlock_room) is not { IsBuilt: true }) return null;
+
+            bool awaitsTenant = type.unlock_special.Length > 1 && GetRoomDataById(type.unlock_special[0]) is { FirstSettleCompanyId: 0 };
+            bool awaitsTask = type.unlock_task != 0 && !_taskModel.IsFinishTask(tGlobal.Value(type.unlock_task));
+            if (awaitsTenant || awaitsTask) return entity.locktask;
         }
 
         if (LacksStars(type)) return entity.lockstar;
@@ -146,7 +150,8 @@ public sealed partial class FloorController
         bool isOffice = RoomController.IsOffice(room);
         EnterpriseData? company = isOffice && room.CompanyId != 0 ? _companyModel.GetCompanyData(room.CompanyId) : null;
         bool keepsHours = company is not null || RoomController.IsManagerRoom(room);
-        entity.darkTrans.Active = entity.offdutyTrans.Active = keepsHours && RoomController.GetWorkState(room.RoomName) == DutyState.OffDuty;
+        bool isOffDuty = keepsHours && RoomController.GetWorkState(room.RoomName) == DutyState.OffDuty;
+        entity.darkTrans.Active = entity.offdutyTrans.Active = isOffDuty;
         if (company is not null) RefreshCompanyCrown(entity, company);
         RefreshPropertyPos(room, entity);
 

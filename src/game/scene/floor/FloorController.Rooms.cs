@@ -48,7 +48,8 @@ public sealed partial class FloorController
         }
     }
 
-    private RoomEntity? EntityOfType(uint roomId) => GetRoomDataById(roomId) is { } room ? RoomController.GetRoomEntity(room.RoomName) : null;
+    private RoomEntity? EntityOfType(uint roomId) =>
+        GetRoomDataById(roomId) is { } room ? RoomController.GetRoomEntity(room.RoomName) : null;
 
     private void ListenToRoomEvents()
     {

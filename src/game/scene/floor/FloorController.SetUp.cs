@@ -100,10 +100,13 @@ public sealed partial class FloorController
         }
 
         if (_spriteAtlas is not null) LoadFloorScene();
-        else LoaderMgr.LoadAsync<Atlas>(LogoAtlasPath, sources.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, false, OnAtlasLoaded);
+        else LoadLogoAtlas();
 
         SkinFactory.Init();
     }
+
+    private void LoadLogoAtlas() => LoaderMgr.LoadAsync<Atlas>(
+        LogoAtlasPath, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: false, OnAtlasLoaded);
 
     private void OnAtlasLoaded(LocalCode code, Atlas? atlas)
     {

@@ -4,14 +4,15 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_Floor)]
 public sealed partial class FloorController : Controller
 {
-    private FloorModel _floorModel = null!;
-    private CompanyModel _companyModel = null!;
-    private RoomModel _roomModel = null!;
-    private OpenSelectModel _openSelectModel = null!;
-    private TaskModel _taskModel = null!;
-    private PropertyPersonModel _propertyPersonModel = null!;
+    // The listeners are at work before the feature is opened, so the models are looked up at each use.
+    private static FloorModel _floorModel => GamePlayer.GetModel<FloorModel>();
+    private static CompanyModel _companyModel => GamePlayer.GetModel<CompanyModel>();
+    private static RoomModel _roomModel => GamePlayer.GetModel<RoomModel>();
+    private static OpenSelectModel _openSelectModel => GamePlayer.GetModel<OpenSelectModel>();
+    private static TaskModel _taskModel => GamePlayer.GetModel<TaskModel>();
+    private static PropertyPersonModel _propertyPersonModel => GamePlayer.GetModel<PropertyPersonModel>();
 
-    private FloorData Data => _floorModel.Data;
+    private static FloorData Data => _floorModel.Data;
 
     public override void OnRegisterPersistentEvent()
     {
@@ -54,14 +55,8 @@ public sealed partial class FloorController : Controller
         if (!ControllerManager.SystemIsOpened(entry)) ControllerManager.OpenSystem(entry, startupParam);
     }
 
-    private void InitModel()
+    private static void InitModel()
     {
-        _floorModel = GamePlayer.GetModel<FloorModel>();
-        _companyModel = GamePlayer.GetModel<CompanyModel>();
-        _roomModel = GamePlayer.GetModel<RoomModel>();
-        _openSelectModel = GamePlayer.GetModel<OpenSelectModel>();
-        _taskModel = GamePlayer.GetModel<TaskModel>();
-        _propertyPersonModel = GamePlayer.GetModel<PropertyPersonModel>();
         GamePlayer.GetModel<BagModel>().SetCashLimit(BagController.GetStarNum());
         _propertyPersonModel.Init();
         EventEmitter.Emit(EventCollection.GetModelEvent);

@@ -40,7 +40,8 @@ public sealed partial class RoomEntity
 
     public void SatisfyBehaviorDialog()
     {
-        foreach (var employee in AtWork.OfType<EntityEmployee>().OrderBy(_ => Dice.Value).Take(ThankingPersons)) employee.CompanyFurSatisfy();
+        var speakers = AtWork.OfType<EntityEmployee>().OrderBy(_ => Dice.Value).Take(ThankingPersons);
+        foreach (var employee in speakers) employee.CompanyFurSatisfy();
     }
 
     public void NotifyTakeFoodEmployeePush(EntityEmployee employee, (uint OrderId, uint MenuId) order)

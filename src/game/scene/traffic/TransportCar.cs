@@ -12,7 +12,8 @@ public sealed class TransportCar : Component
     private PathMover _pathMove = null!;
     private string _path = "";
 
-    public void Init(string path) => (_path, _spriteRenderer, _pathMove) = (path, Node.At<WorldSprite>("Prefab/Node"), Node.At<PathMover>());
+    public void Init(string path) =>
+        (_path, _spriteRenderer, _pathMove) = (path, Node.At<WorldSprite>("Prefab/Node"), Node.At<PathMover>());
 
     public void NotifyMove()
     {
