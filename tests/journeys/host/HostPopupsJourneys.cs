@@ -56,11 +56,10 @@ public class HostPopupsJourneys
     }
 
     [GameFact]
-    public void A_requested_hand_points_at_the_views_key_button_until_the_next_press()
+    public void A_tasks_jump_points_a_hand_at_the_key_button_until_the_next_press()
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1)).Settle();
-        HostController.RequestHand(eVIEW_ID.eVIEW_ID_NEW_ROOM_VIEW);
-        game.TapRoom(RoomModel.Office_2).Until(Hand, 3);
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).FinishTasks(10, 20, 30, 40, 50));
+        game.Expect("TxTaskDesc", "^Build").Tap("TransMainTask").Until(Hand, 5);
         Assert.True(UIManager.GetView<UINewRoomView>()!.BtnBuild.Node.Rect.WorldArea.Contains(UICanvas.ScreenPointOf(game.Find(Hand))));
 
         game.Tap(360, 1100).Gone(Hand, 0.1);
