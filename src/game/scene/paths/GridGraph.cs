@@ -9,4 +9,7 @@ public sealed class GridGraph : Component
     public List<Rect> CoveredAreas => field ??= [];
 
     public void UpdateRegion(Rect bounds) => CoveredAreas.Add(bounds);
+
+    /// <summary>Takes the ground as the plan has it, forgetting what was reported since.</summary>
+    public void Rescan() => CoveredAreas.Clear();
 }

@@ -1,0 +1,66 @@
+namespace Wexo.Tests;
+
+public class ConsoleJourneys
+{
+    [GameFact]
+    public void The_console_gives_what_is_typed_breaks_one_office_after_another_and_takes_its_button_away()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Build("Office_2"));
+        EventCollection.GMEvent.isActive = true;
+        EventEmitter.Emit(EventCollection.GMEvent);
+        game.Tap("UIHostView/Content/BtnGM").Settle();
+        TextField input = game.Find("ItemInput").At<TextField>();
+
+        foreach (string typed in new[] { "11,5", "11，5", "11;5", "11,x", "11,0", "11,5,5" })
+        {
+            input.Text = typed;
+            game.Tap("UIGMView/BtnSure").Wait(0.5);
+        }
+
+        Assert.Equal(10u, BagController.GetItemNum(ItemId.Manual));
+
+        game.Tap("BtnOfficeBroken").Wait(0.5).Tap("BtnOfficeBroken").Tap("Content/BtnAd");
+        Assert.Equal(2, GamePlayer.GetModel<FloorModel>().Data.DicRoomData.Values.Count(room => room.BrokenId != 0));
+        Assert.True(GMController.IsGmAdOff);
+
+        game.Tap("UIGMView/BtnClose").Gone("UIGMView");
+        Assert.False(game.IsVisible("BtnGM"));
+    }
+
+    [GameFact]
+    public void Every_button_of_the_console_can_be_pressed_in_a_new_game()
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry.SystemEntry_GMController);
+
+        foreach (Node button in game.Find("UIGMView/Content").Children.OrderBy(button => button.Name == "BtnUI")) game.Tap(button).Wait(0.5);
+        GMController.RoomFurnitureFull();
+        game.Wait(2);
+
+        Assert.All(RoomController.DicRoomEntity.Values, room => Assert.True(room.RoomData.IsBuilt));
+        Assert.False(game.IsVisible("UIHostView"));
+    }
+
+    [GameFact]
+    public void Typed_commands_run_line_by_line_until_one_is_malformed()
+    {
+        Node lamp = new("lamp");
+        Node cellar = new("cellar") { Active = false };
+
+        Assert.Throws<FormatException>(() => GMParser.HandleCommand(string.Join(
+            Environment.NewLine, "#SETFRAME 30", "hello world", "move x", "closenode lamp", "opennode nothing cellar", "setframe  20", "setframe 10")));
+
+        Assert.Equal((30, false, true), (Clock.TargetFrameRate, lamp.Active, cellar.Active));
+    }
+
+    [GameFact]
+    public void The_test_lobby_answers_a_tap_with_a_tip_and_goes_with_its_state()
+    {
+        Driver game = Driver.StartWithoutTower();
+
+        GameStateMgr.Next(StateCode.Lobby);
+        game.Until("UITestLobbyView").Wait(0.5).Tap("TestButton").Wait(0.5).Expect("UITipsView", "哈哈");
+
+        GameStateMgr.Next(StateCode.Login);
+        game.Gone("UITestLobbyView");
+    }
+}
