@@ -17,7 +17,7 @@ public class ConsoleJourneys
             game.Tap("UIGMView/BtnSure").Wait(0.5);
         }
 
-        Assert.Equal(10u, BagController.GetItemNum(ItemId.Manual));
+        Assert.Equal(10u, BagController.GetItemCount(ItemId.Manual));
 
         game.Tap("BtnOfficeBroken").Wait(0.5).Tap("BtnOfficeBroken").Tap("Content/BtnAd");
         Assert.Equal(2, GamePlayer.GetModel<FloorModel>().Data.DicRoomData.Values.Count(room => room.BrokenId != 0));

@@ -46,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(_window);
         _audio = AudioOutput.TryOpen();
         Browser.Requested += page => SDL_OpenURL(page.AbsoluteUri);
+        Display.FullScreenRequested += GoFullScreen;
     }
 
     public bool UsesGl => _output is GlSurface;
@@ -133,6 +134,14 @@ public sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags Always =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), Always | drawing);
+    }
+
+    private void GoFullScreen(int width, int height)
+    {
+        SDL_DisplayMode mode;
+        bool found = SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(_window), width, height, 0, false, &mode);
+        SDL_SetWindowFullscreenMode(_window, found ? &mode : null);
+        SDL_SetWindowFullscreen(_window, true);
     }
 
     private void SetIcon()

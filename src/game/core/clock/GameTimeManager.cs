@@ -11,6 +11,9 @@ public static partial class GameTimeManager
     /// <summary>The running phase has the night's speed.</summary>
     public static bool isDeepNight;
 
+    /// <summary>Real seconds that the debug console has added to the clock. Not saved.</summary>
+    public static long offsetTime;
+
     private const int Day = 0;
     private const int Night = 1;
     private const int HoursPerDay = 24;
@@ -55,6 +58,7 @@ public static partial class GameTimeManager
 
         beginTime = Saved.GetBeginTime();
         beginOffset = Saved.GetBeginOffset();
+        offsetTime = 0;
         startHour = beginTime.Hour();
         startMin = beginTime.Minute();
         _beginFormDay = startHour >= begin[Day] && startHour < begin[Night];
@@ -70,7 +74,7 @@ public static partial class GameTimeManager
 
     public static void CalculateCurrGameTime()
     {
-        long elapsed = NowSeconds() + beginOffset - beginTime;
+        long elapsed = NowSeconds() + offsetTime + beginOffset - beginTime;
         _currDay = elapsed / _lenClock;
 
         // Wrapped, so that a wall clock set back to before the origin still gives a time of day.

@@ -15,13 +15,13 @@ public sealed partial class GMController
 
     private static void CommonFurnitureFull(RoomData roomData, bool isMaxLvl)
     {
-        foreach (FloorSlot slot in roomData.RoomConfig().GetFloorList().Select(FloorSlot.Of))
+        foreach (FloorSlot slot in roomData.RoomConfig().floor_list.Select(FloorSlot.Of))
         {
             Furniture piece = RoomController.GetFurnitureData(roomData, slot.Category, slot.Index);
             tFurniture[] levels = Table<tFurniture>.FinItemsByMatch("furniture_id", slot.Category) ?? [];
             if (piece.Lvl >= levels.Length) continue;
 
-            uint shownLevel = isMaxLvl ? levels[^1].level : Math.Max(1, piece.Lvl);
+            uint shownLevel = isMaxLvl ? (uint)levels[^1].level : Math.Max(1, piece.Lvl);
             uint step = isMaxLvl ? (uint)levels.Length - piece.Lvl : piece.Lvl == 1 ? 0u : 1u;
             GamePlayer.GetModel<RoomModel>().NotifyFurUp(roomData, piece, step);
             if (step == 0 || !roomData.IsBuilt) continue;
