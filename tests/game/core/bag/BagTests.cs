@@ -152,12 +152,14 @@ public class BagTests
         Sandbox.Restart(
             () =>
             {
-                Driver again = Driver.StartWithoutTower();
+                // Without the main screen, which would have started the refill already.
+                TestTower.Start();
+
                 // The ball game recovers the same item by a clock of its own.
                 Table<tGlobal>.Get(GlobalId.ComposeVitalitySeconds).intValue = 0;
                 uint held = BagController.GetVitNum();
                 BagController.StartVitTick();
-                again.Step(2);
+                Sandbox.Step(2);
                 Assert.Equal(Math.Min(held + refilled, BagController.GetVitLimit()), BagController.GetVitNum());
             },
             secondsAway: pointsAway * tGlobal.Value(GlobalId.StaminaSeconds));
