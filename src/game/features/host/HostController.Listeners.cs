@@ -87,9 +87,10 @@ public sealed partial class HostController
         // TODO(UICashPackageView): Register ShopPurchaseResultEvent -> RefreshGroupPackBtnByShop, OpenCashPackageEvent ->
         // OpenCashPackageByEvent, RefreshCashPackEvent -> RefreshCashPackByTime.
         // TODO(UIGroupPackageView): Register TaskFinishEvent -> OpenGroupPackageByEvent, OpenGroupPackEvent -> OpenGroupPackageByShop.
-        // TODO(UIPropertyInfoView): Register PropertyInfoViewEvent -> OnPropertyInfoViewEvent, PropertInfoExit -> OnPropertInfoExit.
-        // TODO(UIPropertyAwardView): EventEmitter.Register<PropertyAwardViewEvent>(OnPropertyAwardViewEvent);
-        // TODO(UIPropertyLvlUpView): EventEmitter.Register<PropertyLvlUpEvent>(OnPropertyLvlUpEvent);
+        EventEmitter.Register<PropertyInfoViewEvent>(OnPropertyInfoViewEvent);
+        EventEmitter.Register<PropertInfoExit>(PropertyInfoExit);
+        EventEmitter.Register<PropertyAwardViewEvent>(OnPropertyAwardViewEvent);
+        EventEmitter.Register<PropertyLvlUpEvent>(OnPropertyLvlUpEvent);
         EventEmitter.Register<DisplayButtonAnimEvent>(DoBtnAnimEvent);
         EventEmitter.Register<CurrencyLackEvent>(OnCurrencyLackEvent);
     }

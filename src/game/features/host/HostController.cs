@@ -18,6 +18,9 @@ public sealed partial class HostController : Controller
         _uICurrencyLackView = new(WireCurrencyLack);
         _uiTimeSpeedUpView = new(WireSpeedUpView);
         _uIWeakHandTip = new(WireWeakHand);
+        _uIPropertyInfoView = new(WireLevelInfo);
+        _uIPropertyAwardView = new(WireLevelAward);
+        _uIPropertyLvlUpView = new(WireLevelUp);
     }
 
     /// <summary>True from the screen's first display on; the tower holds its queued work back until then.</summary>

@@ -83,7 +83,6 @@ public sealed partial class NewRoomController : Controller
         view.BtnClose.OnClick(CommonCloseBuild, Sounds.PanelCloses);
         view.BtnCross.OnClick(CommonCloseBuild, Sounds.PanelCloses);
         view.BtnCondition.OnClick(ShowStarLevel);
-        // TODO(PropertyConditionItem): scene wires the three rows.
     }
 
     private void RefreshNewRoomBuild(UINewRoomView view)
@@ -117,7 +116,12 @@ public sealed partial class NewRoomController : Controller
         var level = Table<tPropertyLv>.Get((uint)type.star);
         _displayLvl = level.id;
         view.TmpCondition.Text = LanguageUtility.ToWords(level.lv_name);
-        // TODO(PropertyConditionItem): scene wires SetCommonPropertyItem.
+        view.ListItem.Show(Enum.GetValues<EnumDefine.EPropertyCondition>(), (item, condition) =>
+        {
+            (item.Root.Name, item.Condition) = ($"Item{(int)condition}", condition);
+            item.Btn.OnClick(() => HostController.ProperyCommonJump(condition));
+            HostController.SetCommonPropertyItem(view.ViewName, item, level);
+        });
     }
 
     private void RefreshBuild(UINewRoomView view, tRoomType type)

@@ -19,7 +19,7 @@ public sealed class UINewRoomView : View
     public Node ObjCondition => field ??= At("Content/ObjCondition");
     public Label TmpCondition => field ??= Text("Content/ObjCondition/TmpCondition");
     public EventAdaptor BtnCondition => field ??= Button("Content/ObjCondition/TmpCondition");
-    // TODO(PropertyConditionItem): public Rows<PropertyConditionItem> ListItem => RowsOf "Content/ObjCondition/LayoutCondition/Item".
+    public Rows<PropertyConditionItem> ListItem => field ??= RowsOf<PropertyConditionItem>("Content/ObjCondition/LayoutCondition/Item");
 
     /// <summary>The power that the room's starting furniture needs.</summary>
     public int Power { get; set; }

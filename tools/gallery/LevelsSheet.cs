@@ -1,0 +1,39 @@
+namespace Wexo.Tools;
+
+/// <summary>The star level's panel, its award and the display of a new star.</summary>
+internal sealed class LevelsSheet : Sheet
+{
+    private const string Panel = nameof(UIPropertyInfoView);
+
+    public override void Draw(Gallery gallery)
+    {
+        Driver game = Driver.StartInTower().Until(nameof(UIHostView)).Settle();
+        game.Tap("Top/Star").Settle();
+        gallery.SaveScreen("levels/no-stars");
+        game.Tap("BtnRight").Tap("BtnRight");
+        gallery.SaveScreen("levels/ahead");
+        game.Tap("BtnAward").Settle();
+        gallery.SaveScreen("levels/award");
+
+        game.Tap("UIPropertyAwardView/Content/BtnClose").Tap($"{Panel}/Content/BtnClose").Arrange(tower => tower.Stars(3));
+        game.Give(ItemId.Star, 1).Until(nameof(UIPropertyLvlUpView)).Wait(1.6);
+        gallery.SaveScreen("levels/rising");
+        Finish("levels/risen");
+        game.Tap("Top/Star").Settle();
+        gallery.SaveScreen("levels/claimable");
+        game.Tap("BtnAward").Wait(1).TakeRewards();
+        gallery.SaveScreen("levels/claimed");
+
+        game.Tap($"{Panel}/Content/BtnClose").Arrange(tower => tower.Stars(29)).Give(ItemId.Star, 1);
+        Finish("levels/risen-to-the-top");
+        game.Tap("Top/Star").Settle();
+        gallery.SaveScreen("levels/top");
+
+        void Finish(string picture)
+        {
+            game.Wait(4);
+            gallery.SaveScreen(picture);
+            game.Tap("UIPropertyLvlUpView/Content/BtnClose").Settle();
+        }
+    }
+}
