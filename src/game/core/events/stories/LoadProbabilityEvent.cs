@@ -4,5 +4,5 @@ namespace Wexo.Game;
 public sealed class LoadProbabilityEvent : Event
 {
     public uint id;
-    // TODO(PhoneChatProbabilitySelector): public PhoneChatProbabilitySelector? selector;
+    public PhoneChatProbabilitySelector? selector;
 }

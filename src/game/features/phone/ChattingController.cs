@@ -1,0 +1,179 @@
+namespace Wexo.Game;
+
+/// <summary>
+/// Plays the chat whose condition it is opened with. A chat always runs from its start: the steps that it had reached before pass
+/// unseen, with the answers and draws that were stored.
+/// </summary>
+[Feature(SystemEntry.SystemEntry_Chatting)]
+public sealed partial class ChattingController : Controller
+{
+    /// <summary>A tree with this variable starts over when it was left half-way.</summary>
+    public const string FirstTimeVariable = "isFirst";
+
+    private readonly ViewSlot<UIChattingView> _view;
+    private readonly DialogTreeSlot _tree = new(DialogTreeSlot.Chats);
+    private SubtitleRequest? _request;
+    private uint _id;
+    private uint _npcName;
+    private string? _companyName;
+
+    public ChattingController() => _view = new(Wire, failed: Exit);
+
+    private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
+
+    private ChatData Chat => Phone.GetChatDataById(_id);
+
+    private tPhone Row => Table<tPhone>.Get(Chat.config.chatId);
+
+    private PhoneChatStatement? Statement => _request?.Statement as PhoneChatStatement;
+
+    public override void OnRegisterPersistentEvent()
+    {
+        EventEmitter.Register<SaveProbabilityEvent>(SaveProbability);
+        EventEmitter.Register<LoadProbabilityEvent>(LoadProbability);
+    }
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        _id = (uint)startupParam;
+        _npcName = PhoneModel.NpcOf(_id);
+        _companyName = PhoneModel.SubjectOf(Chat.config);
+        _view.Show(OpenPanel, shown: UIManager.UnlockInput);
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        _tree.Release();
+        DialogueHooks.Clear();
+        _request = null;
+        if (Chat.finish) Phone.SetFirstNoRead(_npcName);
+        if (Chat is { step: 0, config.triggerName: ChatTrigger.FollowUp }) Phone.SetChatFinish(_id);
+        Phone.DeleteAllWaitNode(_npcName, byStartUp: false);
+
+        // The list lingers for a few frames, and must not ask for a bubble that is gone.
+        if (_view.IsShown) RefreshChat();
+        _view.Hide();
+        EventEmitter.Emit(EventCollection.refreshChatEvent);
+    }
+
+    private void Wire(UIChattingView view)
+    {
+        view.btn_quit.OnClick(Exit, Sounds.PanelCloses);
+        WireBubbles(view.sr_chatList);
+    }
+
+    private void OpenPanel(UIChattingView view)
+    {
+        view.CleanTxt();
+        view.tx_name.Text = LanguageUtility.ToWords(_npcName);
+        RefreshChat(recalculate: true);
+        if (!Chat.finish) StartDialogue(view);
+        EventEmitter.Emit(EventCollection.refreshChatEvent);
+    }
+
+    private void StartDialogue(UIChattingView view)
+    {
+        if (Chat is { step: 0, config.triggerName: not ChatTrigger.FollowUp })
+        {
+            GameAnalytics.NewBusinessEvent("chat_start", ("phoneID", Row.id), GameAnalytics.TaskProgress);
+        }
+
+        _tree.Load(Row.dtAsset, view.dialogController, failed: Exit, loaded: tree =>
+        {
+            if (tree.Blackboard.ContainsKey(FirstTimeVariable)) StartOver(tree);
+            DialogueHooks.Set(OnSubRequest, OnMultipleChoiceRequest, null);
+            tree.Start();
+        });
+    }
+
+    private void StartOver(DialogueTree tree)
+    {
+        tree.Blackboard[FirstTimeVariable] = !Chat.finish;
+        Phone.RestartRecord(_id);
+        RefreshChat(recalculate: true);
+    }
+
+    private void OnSubRequest(SubtitleRequest request)
+    {
+        var statement = (PhoneChatStatement)request.Statement;
+        _request = request;
+        _view.View.CleanTxt();
+        PhoneChatStatement.NoteData = Chat.step >= statement.uid;
+        if (PhoneChatStatement.NoteData)
+        {
+            if (statement.IsFinish && !Chat.finish) FinishChat();
+            request.Continue();
+            return;
+        }
+
+        Phone.DeleteAllWaitNode(_npcName, byStartUp: false);
+        RefreshChat();
+        if (statement.autoFinish || statement.specialType != ChatRecord.Spoken) ContinueChat();
+        else if (statement.nameID == 0) _view.View.OfferLine(WordsOf(statement.textID), Send);
+        if (!statement.IsFinish) return;
+
+        FinishChat();
+        GameAnalytics.NewBusinessEvent("chat_finish", ("phoneID", _id));
+    }
+
+    private void OnMultipleChoiceRequest(ChoiceRequest choice)
+    {
+        int before = Statement?.uid ?? 0;
+        uint answerUid = (uint)(before + PhoneChatMultipleChoiceNode.Steps);
+        if (Chat.step <= before) Phone.SetChatStep(_id, isReset: false);
+        if (Phone.GetChatDataSelect(_id, answerUid) is >= 0 and int stored)
+        {
+            choice.Select(stored);
+            return;
+        }
+
+        _view.View.OfferAnswers(choice.Options.Select(option => (Fill(option.Statement.Text), option.Index)), index =>
+        {
+            choice.Select(index);
+            Phone.SetChatDataSelect(_id, answerUid, index);
+            Send();
+        });
+    }
+
+    private void Send()
+    {
+        _view.View.CleanTxt();
+        ContinueChat();
+    }
+
+    /// <summary>Turns the current statement into a bubble, and lets the chat go on.</summary>
+    private void ContinueChat()
+    {
+        if (_request is not { Statement: PhoneChatStatement statement } request) return;
+        Phone.SetChatStep(_id, isReset: false);
+        Phone.SaveChatRecord(_id, _npcName, statement);
+        if (statement.textID != 0)
+        {
+            Phone.SetLastText(_npcName, WordsOf(statement.textID));
+            EventEmitter.Emit(EventCollection.refreshChatEvent);
+        }
+
+        RefreshChat();
+        request.Continue();
+    }
+
+    private void FinishChat()
+    {
+        Phone.SetChatFinish(_id);
+        Phone.SetFirstNoRead(_npcName);
+        EventEmitter.Emit(EventCollection.refreshChatEvent);
+    }
+
+    private string WordsOf(uint textId) => Fill(LanguageUtility.ToWords(textId));
+
+    private string Fill(string words) => _companyName is null ? words : string.Format(words, _companyName);
+
+    private void SaveProbability(SaveProbabilityEvent draw) => Phone.SaveChatProbability(_id, draw.id, draw.probability);
+
+    private void LoadProbability(LoadProbabilityEvent request)
+    {
+        if (Phone.GetChatProbability(_id, request.id) is { } stored) request.selector?.recordId = stored.probability;
+    }
+}

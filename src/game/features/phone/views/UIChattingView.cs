@@ -1,0 +1,51 @@
+namespace Wexo.Game;
+
+/// <summary>One conversation: its bubbles, over either the input box or two answers.</summary>
+[ViewInfo(eVIEW_ID.eVIEW_ID_CHATTING_VIEW, Atlases = [Atlas])]
+public sealed class UIChattingView : PhoneAppView
+{
+    private const float PulseScale = 1.05f;
+    private const float PulseSeconds = 0.5f;
+
+    public EventAdaptor btn_quit => field ??= Button("RootPanel/up/btn_quit");
+    public Label tx_name => field ??= Text("RootPanel/up/tx_name");
+    public ScrollRectEx sr_chatList => field ??= At<ScrollRectEx>("RootPanel/mid/sr_chatList");
+    public Node inputRoot => field ??= At("RootPanel/down/input");
+    public Label tx_desc => field ??= Text("RootPanel/down/input/dialog/tx_desc");
+    public EventAdaptor btn_send => field ??= Button("RootPanel/down/input/btn_send");
+    public Node chooseRoot => field ??= At("RootPanel/down/choose");
+    public EventAdaptor btn_chooseL => field ??= Button("RootPanel/down/choose/btn_choose0");
+    public EventAdaptor btn_chooseR => field ??= Button("RootPanel/down/choose/btn_choose1");
+    public DialoguePlayer dialogController => field ??= Root.GetOrAdd<DialoguePlayer>();
+
+    /// <summary>Shows the empty input box, with nothing to send.</summary>
+    public void CleanTxt()
+    {
+        (inputRoot.Active, chooseRoot.Active, tx_desc.Text) = (true, false, "");
+        btn_send.ClearClick();
+        btn_send.Node.KillTweens();
+        btn_send.Node.LocalScale = Vector3.One;
+        btn_send.Node.At<Image>().ToGrey(false);
+    }
+
+    public void OfferLine(string words, Action send)
+    {
+        tx_desc.Text = words;
+        btn_send.OnClick(send);
+        btn_send.Node.At<Image>().ToGrey(true);
+        btn_send.Node.TweenScale(PulseScale, PulseSeconds).Looped(yoyo: true);
+    }
+
+    public void OfferAnswers(IEnumerable<(string Words, int Index)> answers, Action<int> choose)
+    {
+        (inputRoot.Active, chooseRoot.Active) = (false, true);
+        btn_chooseL.Node.Active = btn_chooseR.Node.Active = false;
+        foreach ((string words, int index) in answers)
+        {
+            EventAdaptor button = index == 0 ? btn_chooseL : btn_chooseR;
+            button.Node.Active = true;
+            button.Node.At<Label>("tx_choose").Text = words;
+            button.OnClick(() => choose(index));
+        }
+    }
+}
