@@ -8,7 +8,7 @@ public sealed partial class Driver
     public static FloorController Scene => (FloorController)ControllerManager.Controllers[SystemEntry.SystemEntry_Floor];
 
     private static bool IsInTower =>
-        ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Floor) && Scene.IsSceneComplete
+        ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Floor) && Scene.IsSceneComplete && !FloorController.IsSwitchingScene
         && Patcher.UISync is not UIPatcherView { LoadingView: not null } && UIManager.GetView<UIHostView>() is { Fade.Alpha: 1 };
 
     /// <summary>Starts the whole game without the tutorial, runs until the tower can be played, and arranges it if asked to.</summary>
@@ -60,6 +60,14 @@ public sealed partial class Driver
         EventCollection.ChangeFloorEvent.directFloorNum = room.RoomData.RoomConfig().floor_belong;
         EventEmitter.Emit(EventCollection.ChangeFloorEvent);
         FloorController.LookAt(room.RoomTrans.Position);
+        return Until(() => !FloorController.IsCameraMove).Step();
+    }
+
+    /// <summary>Brings a node of the scene to the middle of the screen.</summary>
+    [ScriptStep]
+    public Driver LookAt(string path)
+    {
+        FloorController.LookAt(Until(path).Find(path).Position);
         return Until(() => !FloorController.IsCameraMove).Step();
     }
 

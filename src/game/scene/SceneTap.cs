@@ -13,6 +13,16 @@ public static class SceneTap
 
     private static double SincePress => Clock.RealTime - _clicktime;
 
+    /// <summary>Has a box answer to taps.</summary>
+    public static void OnTap(this WorldEventAdaptor box, Action action)
+    {
+        box.onMouseDown += _ => Press();
+        box.onMouseUp += _ =>
+        {
+            if (IsTap()) action();
+        };
+    }
+
     /// <summary>Ignored over the interface, and while the last press is still young.</summary>
     public static void Press()
     {

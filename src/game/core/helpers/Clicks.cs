@@ -23,6 +23,13 @@ public static class Clicks
         button.onPointerClick += handler;
     }
 
+    /// <summary>Switches a button on or off, together with its first child, the grey cover.</summary>
+    public static void SetUsable(this EventAdaptor button, bool isUsable)
+    {
+        button.Enabled = isUsable;
+        button.Node.Children[0].Active = !isUsable;
+    }
+
     /// <summary>Takes away the action that <see cref="OnClick"/> bound.</summary>
     public static void ClearClick(this EventAdaptor button)
     {

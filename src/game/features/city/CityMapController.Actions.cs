@@ -81,8 +81,8 @@ public sealed partial class CityMapController : Controller
         AudioT.Play(Sounds.Button);
         if (type is BuildingKind.House or BuildingKind.CarShop)
         {
-            // TODO(FloorController): run this call through FloorController.DisplaySceneSwitchClose, once the clouds cover the screen.
-            Visit(buildingData, type == BuildingKind.House ? SystemEntry.SystemEntry_House : SystemEntry.SystemEntry_Carshop);
+            SystemEntry system = type == BuildingKind.House ? SystemEntry.SystemEntry_House : SystemEntry.SystemEntry_Carshop;
+            FloorController.DisplaySceneSwitchClose(() => Visit(buildingData, system));
         }
         else if (type == BuildingKind.Tower)
         {
@@ -149,7 +149,12 @@ public sealed partial class CityMapController : Controller
 
     private void ReturnToTower(uint towerId, bool isMoving)
     {
-        // TODO(FloorController): if (FloorController.VirtualSceneId != 0) emit VirtualSceneCityMapBackToRealSceneEvent and return.
+        if (FloorController.VirtualSceneId != 0)
+        {
+            EventEmitter.Emit(EventCollection.VirtualSceneCityMapBackToRealSceneEvent);
+            return;
+        }
+
         if (isMoving)
         {
             EventCollection.changeFloorSceneEvent.floorName = Table<tRoomList>.Get(towerId).scene_name;

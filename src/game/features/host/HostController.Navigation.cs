@@ -29,11 +29,11 @@ public sealed partial class HostController
     }
 
     /// <summary>Closes the scene's curtain, makes the change behind it and lets it open again.</summary>
-    private static void BehindCurtain(Action change)
+    private static void BehindCurtain(Action change) => FloorController.DisplaySceneSwitchClose(() =>
     {
-        // TODO(UISceneSwitchView): FloorController.DisplaySceneSwitchClose(() => { SceneSwitchSetTriggerOpen(); change(); }); in place of the next line.
+        FloorController.SceneSwitchSetTriggerOpen();
         change();
-    }
+    });
 
     private static void CloseIfOpen(SystemEntry feature)
     {
@@ -117,14 +117,8 @@ public sealed partial class HostController
     {
         Hud.ObjStair.Active = FloorModel.FloorTotal > 1;
         Hud.TmpFloor.Text = $"{FloorModel.FloorNum}";
-        Allow(Hud.BtnUp, FloorModel.FloorNum < FloorModel.FloorTotal);
-        Allow(Hud.BtnDown, FloorModel.FloorNum > 1);
-
-        static void Allow(EventAdaptor button, bool isAllowed)
-        {
-            button.Enabled = isAllowed;
-            button.Node.Children[0].Active = !isAllowed;
-        }
+        Hud.BtnUp.SetUsable(FloorModel.FloorNum < FloorModel.FloorTotal);
+        Hud.BtnDown.SetUsable(FloorModel.FloorNum > 1);
     }
 
     private void EnterHouse(EnterHouseEvent house)

@@ -51,7 +51,7 @@ public sealed partial class NewRoomController
         view.TmpTime.Text = remaining.FormatNum();
         view.TmpCost.Text = view.Cost.ToDisplayString();
         view.Slider.Value = (float)(view.TotalSecond - remaining) / view.TotalSecond;
-        SetUsable(view.BtnSure, BagController.GetDiamondNum() >= view.Cost);
+        view.BtnSure.SetUsable(BagController.GetDiamondNum() >= view.Cost);
     }
 
     private void BuyFastBuild()

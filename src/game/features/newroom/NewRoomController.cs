@@ -66,13 +66,6 @@ public sealed partial class NewRoomController : Controller
         NativeMgr.PlayBannerAd(false);
     }
 
-    /// <summary>A button's first child is its grey cover.</summary>
-    private static void SetUsable(EventAdaptor button, bool isUsable)
-    {
-        button.Enabled = isUsable;
-        button.Node.Children[0].Active = !isUsable;
-    }
-
     private static int PowerNeeded(tRoomType type) =>
         type.floor_list.Select(FloorSlot.Of)
             .Sum(slot => Math.Max(0, -RoomController.GetFurConfigByCateAndLvl(slot.Category, slot.StartLvl)?.power_consume ?? 0));
@@ -139,7 +132,7 @@ public sealed partial class NewRoomController : Controller
         bool isPowerShort = Floor.PowerLeft < view.Power;
         if (isPowerShort) EventEmitter.Emit(EventCollection.NotEnoughPowerEvent);
         view.TmpPower.Text = isPowerShort ? LanguageUtility.Format(PowerShortText, view.Power - Floor.PowerLeft) : "";
-        SetUsable(view.BtnBuild, !isPowerShort && BagController.GetCashNum() >= view.Cost);
+        view.BtnBuild.SetUsable(!isPowerShort && BagController.GetCashNum() >= view.Cost);
     }
 
     private void BtnBuildRoom()

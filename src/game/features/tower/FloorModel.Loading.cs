@@ -32,7 +32,7 @@ public sealed partial class FloorModel
 
     private void FinishFurLoad()
     {
-        // TODO(UISceneSwitchView): FloorController.SceneSwitchSetTriggerOpen();
+        FloorController.SceneSwitchSetTriggerOpen();
         UIPatcherView.InitialProgressBar = 100;
         GameAnalytics.NewBusinessEvent("login");
         NativeMgr.Current.WxNewUserEvent("login");

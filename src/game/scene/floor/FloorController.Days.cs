@@ -75,7 +75,7 @@ public sealed partial class FloorController
 
     private void CheckOfflineTime()
     {
-        // TODO(UIOfflineView): work out _lastTime and _span, and ShowOffLineView when the absence earns an offer.
+        OfferOfflineRent();
         if (IsNewDay) BeginNewDay(isStart: true);
         if (Shop.IsMonthlyPassValid() && !Shop.IsDailyGet()) OpenUnlessOpen(SystemEntry.SystemEntry_MonthCard);
         StampOfflineTime();

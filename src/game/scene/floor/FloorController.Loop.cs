@@ -44,7 +44,6 @@ public sealed partial class FloorController
         BuffManager.OnUpdate(Clock.Delta);
         // TODO(BesideEntity): LoopUpdateBeisde(): while BesideManager.IsInit, OnUpdate(work state of ManagerRoom_104) on each entity.
         TransportLogic.OnUpdate();
-        // TODO(HelicopterLogic): HelicopterLogic.OnUpdate();
         LoopUpdateManualFixRoomLogic();
         if (Clock.RealTime - _updateTime >= 1) OnSecond();
 
@@ -80,7 +79,11 @@ public sealed partial class FloorController
         string path = $"Model/scene/Struct/{_curSceneName}/Struct_{_listObjStruct.Count + 1}.prefab";
         SceneLoader.LoadStructure(path, LoaderMgr.Priority.LOW_PRIORITY, template =>
         {
-            if (template is null) return;
+            if (template is null)
+            {
+                OnPieceMissing(path);
+                return;
+            }
 
             Node root = SceneLoader.Root;
             Node piece = template.Instantiate(root.Find($"StaticScene/Struct/{template.Children[0].Name}") ?? root.At("Dynamic/Struct"));

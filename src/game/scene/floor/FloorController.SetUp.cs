@@ -45,7 +45,7 @@ public sealed partial class FloorController
     {
         DropPendingWork();
         ReleaseStructure();
-        // TODO(LotteryMachine): ReleaseLotteryMachine();
+        ReleaseLotteryMachine();
         ReleaseSceneEffect();
         ReleaseFurniture();
         _floorModel.isInitFurFinish = false;
@@ -59,8 +59,7 @@ public sealed partial class FloorController
         _floorModel.ClearTotalScore();
         _isLoadOther = false;
 
-        const SystemEntry MailTip = SystemEntry.SystemEntry_CompanyMailTip;
-        if (ControllerManager.SystemIsOpened(MailTip)) ControllerManager.ExitSystem(MailTip);
+        CloseIfOpen(SystemEntry.SystemEntry_CompanyMailTip);
         (EventCollection.HostBtnFocusEvent.isActive, EventCollection.HostBtnFocusEvent.uid) = (false, 0);
         EventEmitter.Emit(EventCollection.HostBtnFocusEvent);
     }
@@ -81,7 +80,7 @@ public sealed partial class FloorController
         BesideManager.OnRelease();
         StaffEventLogic.OnRelease();
         TransportLogic.OnRelease();
-        // TODO(HelicopterLogic): HelicopterLogic.OnRelease();
+        HelicopterLogic.OnRelease();
     }
 
     private static void LogSetUp(string step) => ULogger.Dbg(0, "Tower set-up {0} at {1}", step, TimerMgr.RealtimeSinceStartup);
@@ -147,7 +146,7 @@ public sealed partial class FloorController
         UIPatcherView.InitialProgressBar = RoomDataReadyPercent;
         PlaceManager.Init();
         InitRoomsGo();
-        // TODO(LotteryMachine): InitLotteryMachine();
+        InitLotteryMachine();
         LoadSceneEffect();
         BusController.Init();
         CarController.Init();
@@ -187,7 +186,7 @@ public sealed partial class FloorController
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         InitOffline();
         // TODO(QuizMgr): QuizMgr.Init();
-        // TODO(HelicopterLogic): HelicopterLogic.Init();
+        HelicopterLogic.Init();
     }
 
     private void LoadSceneEffect()

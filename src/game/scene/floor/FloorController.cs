@@ -4,6 +4,13 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_Floor)]
 public sealed partial class FloorController : Controller
 {
+    public FloorController()
+    {
+        _uIOfflineView = new(WireOffline);
+        _uIBuildingNameView = new(WireNaming);
+        _uIVirtualSceneView = new(WirePreview, failed: LeavePreview);
+    }
+
     // The listeners are at work before the feature is opened, so the models are looked up at each use.
     private static FloorModel _floorModel => GamePlayer.GetModel<FloorModel>();
     private static CompanyModel _companyModel => GamePlayer.GetModel<CompanyModel>();
@@ -24,12 +31,11 @@ public sealed partial class FloorController : Controller
         ListenToFurnitureEvents();
         ListenToPersonEvents();
         ListenToClockEvents();
-
-        // TODO(UIOfflineView): listen to OpenOfflineViewEvent (ShowViewAgain) and ShopPurchaseResultEvent (RefreshViewByShop).
-        // TODO(UISceneSwitchView): listen to SceneSwitchCloseAniFinishEvent, Click2HouseEvent, ExitHouseEvent, ResumeBoundsEvent and
-        // ChangeFloorSceneEvent.
-        // TODO(UIBuildingNameView): listen to BuildingNameEvent, AddGloablExpEvent and RefreshGlobalExpEvent.
-        // TODO(UIVirtualSceneView): listen to OpenVirtualSceneEvent, ReleaseVirtualSceneEvent and VirtualSceneCityMapBackToRealSceneEvent.
+        ListenToOfflineEvents();
+        ListenToCurtainEvents();
+        ListenToNameEvents();
+        ListenToExperienceEvents();
+        ListenToPreviewEvents();
         // TODO(BesideEntity): listen to GuideGroupFinishEvent, RefreshBesideEntityEvent, SelectBesideFurEvent, BuyBesideFurEvent,
         // BesideWorkStateEvent, PESettleToBesideEvent, RefreshBesideCashTipsEvent, CreateBesideCashAniEvent and JumpToBeside.
     }
@@ -53,6 +59,11 @@ public sealed partial class FloorController : Controller
     private static void OpenUnlessOpen(SystemEntry entry, int startupParam = 0)
     {
         if (!ControllerManager.SystemIsOpened(entry)) ControllerManager.OpenSystem(entry, startupParam);
+    }
+
+    private static void CloseIfOpen(SystemEntry entry)
+    {
+        if (ControllerManager.SystemIsOpened(entry)) ControllerManager.ExitSystem(entry);
     }
 
     private static void InitModel()

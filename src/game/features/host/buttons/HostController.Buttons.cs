@@ -88,10 +88,12 @@ public sealed partial class HostController
         Saved.BaseData.SetBtmMapGuide(true);
         Hud.BtnMapGuide.Active = false;
         UIManager.LockInput(true);
-        // TODO(UISceneSwitchView): run the lines below from FloorController.DisplaySceneSwitchClose (the map opens the curtain again).
-        UIManager.UnlockInput();
-        ControllerManager.OpenSystem(SystemEntry_CityMap);
-        FoldForCityMap();
+        BehindCurtain(() =>
+        {
+            UIManager.UnlockInput();
+            ControllerManager.OpenSystem(SystemEntry_CityMap);
+            FoldForCityMap();
+        });
     }
 
     private static void OpenShop()

@@ -3,6 +3,9 @@ namespace Wexo.Game.Tables;
 /// <summary>A district of the city; in the same order as the towers.</summary>
 public sealed class tRegion : TableItem
 {
+    /// <summary>Locations are in thousandths of a world unit.</summary>
+    public const float PerUnit = 1000;
+
     /// <summary>Name.</summary>
     [TextId] public uint name;
 

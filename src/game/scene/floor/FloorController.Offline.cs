@@ -1,0 +1,160 @@
+namespace Wexo.Game;
+
+// The rent that the tower earned while the game was closed.
+public sealed partial class FloorController
+{
+    private const double ShortestAbsenceSeconds = 300;
+    private const double SecondsPerRent = 30;
+    private const uint OfflineStars = 2;
+    private const uint AdvertFactor = 3;
+    private const int SharesPerDay = 2;
+    private const string TripleAdvertId = "10001";
+    private const string TripleAdvertName = "离线3倍奖励";
+
+    private readonly ViewSlot<UIOfflineView> _uIOfflineView;
+
+    /// <summary>The time away that is on offer, cut to the limit.</summary>
+    private TimeSpan _span;
+
+    /// <summary>The cash on offer; 0 when there is none.</summary>
+    public uint _offLineReward { get; private set; }
+
+    public static float GetOfflineLimitTime() => GamePlayer.GetModel<FloorModel>().GetPropertyOfflineTimePlus() + GetExtraOfflineLimitTime();
+
+    public static float GetExtraOfflineLimitTime() => PropertyPersonModel.GetTotalPEPropertys(EnumDefine.ValueProperty.OfflineLimit);
+
+    private static void AnnounceOffer(bool isGet)
+    {
+        EventCollection.offLineRewardEvent.isGet = isGet;
+        EventEmitter.Emit(EventCollection.offLineRewardEvent);
+    }
+
+    private void ListenToOfflineEvents()
+    {
+        EventEmitter.Register<OpenOfflineViewEvent>(ShowViewAgain);
+        EventEmitter.Register<ShopPurchaseResultEvent>(RefreshViewByShop);
+    }
+
+    private void OfferOfflineRent()
+    {
+        DateTime lastTime = Data.OfflineTime;
+        TimeSpan away = WallClock.Now - lastTime + Data.OfflineSpan;
+        bool isDue = away.TotalSeconds > ShortestAbsenceSeconds && lastTime > DateTime.MinValue && BagController.GetStarNum() >= OfflineStars;
+        if (isDue) ShowOffLineView(away.TotalSeconds);
+    }
+
+    /// <summary>Offers the rent for so many seconds away.</summary>
+    public void ShowOffLineView(double time)
+    {
+        GreatBuildingController.OfflineCash((WallClock.Now - GamePlayer.GetModel<CityMapModel>().GetOfflineTime()).TotalSeconds);
+
+        var building = Table<tProperty>.Get(Data.BuildingId);
+        _span = TimeSpan.FromSeconds(Math.Min(time, GetOfflineLimitTime()));
+        double rent = Math.Max(building.reward_index / 1000.0 * _floorModel.GetMaxRent(), 1);
+        _offLineReward = (uint)Math.Min(rent * (_span.TotalSeconds / SecondsPerRent), (uint)building.offline_reward_limit);
+
+        // Stored now, because the time of leaving is about to be stamped anew.
+        Data.SetOfflineSpan(_span);
+        _uIOfflineView.Load(ShowNum);
+    }
+
+    private void WireOffline(UIOfflineView view)
+    {
+        view.btnBanner.Node.Active = NativeMgr.Current.cloubParams.showiap;
+        view.btnBanner.OnClick(OpenShopFromOffer, Sounds.None);
+        view.btnQuit.OnClick(() => CloseOffer(isGet: false));
+        view.btnGetReward.OnClick(() => GetReward(1), Sounds.None);
+        view.btnGetReward3.OnClick(() => NativeExtension.PlayRewardAd(TripleAdvertId, TripleAdvertName, OnTripleAdvert), Sounds.None);
+        view.btnShare.OnClick(ShareForTriple);
+    }
+
+    private void ShowNum(UIOfflineView view)
+    {
+        GameAnalytics.NewBusinessEvent("show_button", ("view_reason", TripleAdvertName));
+        view.rewardNum.Text = $"+{_offLineReward}";
+        if (GamePlayer.GetModel<GuideModel>().GuideData.RunningGuideGroupIds.Count > 0)
+        {
+            AnnounceOffer(isGet: false);
+        }
+        else
+        {
+            _uIOfflineView.Show(ShowTimeAway);
+            NativeMgr.PlayBannerAd(true);
+        }
+
+        UIManager.UnlockInput();
+    }
+
+    private void ShowTimeAway(UIOfflineView view)
+    {
+        float limit = GetOfflineLimitTime();
+        view.offLineTxt.Text = $"{_span.Hours:00}:{_span.Minutes:00}";
+        view.offLineSld.Value = (float)_span.TotalSeconds / limit;
+        view.offLineLimit.Text = LanguageUtility.Format(SceneTexts.OfflineLimit, $"{TimeSpan.FromSeconds(limit).TotalHours:F2}H");
+    }
+
+    private void ShowViewAgain()
+    {
+        if (_offLineReward > 0) _uIOfflineView.Show(ShowTimeAway);
+        UIManager.UnlockInput();
+    }
+
+    private void RefreshViewByShop(ShopPurchaseResultEvent purchase)
+    {
+        if (purchase.result == LocalCode.SUCCESS && _uIOfflineView.IsShown) ShowTimeAway(_uIOfflineView.View);
+    }
+
+    private void OpenShopFromOffer()
+    {
+        if (_uIOfflineView.IsShown) SystemJump.NotifyJump([LinkId.Shop, 0, 0]);
+    }
+
+    private void OnTripleAdvert(NativeCallbackObject result)
+    {
+        if (result.adResult == ADResult.AD_Reward_Finished) GetReward(AdvertFactor);
+        if (result.adResult != ADResult.AD_Reward_Failed || PackageSetting.Instance.Channel != Channel.WeChat) return;
+
+        if (GamePlayer.MainPlayer.PlayerData.BaseData.ShareCount < SharesPerDay) _uIOfflineView.View.btnShare.Node.Active = true;
+        else Tips.ShowTips(SceneTexts.NotPossible);
+    }
+
+    private void ShareForTriple()
+    {
+        if (_offLineReward == 0 || !NativeMgr.ShareAppMessage()) return;
+
+        GamePlayer.MainPlayer.PlayerData.BaseData.SetShareCount(isReset: false);
+        GetReward(AdvertFactor);
+        _uIOfflineView.View.btnShare.Node.Active = false;
+    }
+
+    private void GetReward(uint times)
+    {
+        if (_offLineReward == 0) return;
+
+        NativeMgr.PlayBannerAd(false);
+        if (BagController.GetCashNum() >= BagController.GetCashLimit())
+        {
+            Tips.ShowBtnTips(LanguageUtility.ToWords(SceneTexts.CashAtLimit), EndOffer);
+            return;
+        }
+
+        uint cash = uint.CreateSaturating((ulong)times * _offLineReward);
+        Vector2 from = _uIOfflineView.View.rewardNum.Node.Position.XY();
+        EndOffer();
+        BagController.AddItem(EAddWay.OffLine, BagController.GetCashSourceId(), cash, EShowType.FlyIcon, from);
+    }
+
+    private void EndOffer()
+    {
+        _offLineReward = 0;
+        Data.SetOfflineSpan(TimeSpan.Zero);
+        CloseOffer(isGet: true);
+    }
+
+    private void CloseOffer(bool isGet)
+    {
+        AnnounceOffer(isGet || _offLineReward == 0);
+        _uIOfflineView.Hide();
+        NativeMgr.PlayBannerAd(false);
+    }
+}

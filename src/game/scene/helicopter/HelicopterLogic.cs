@@ -1,0 +1,136 @@
+namespace Wexo.Game;
+
+/// <summary>The helicopter, which lands when its task is finished and flies the player to a preview of the next tower.</summary>
+public static class HelicopterLogic
+{
+    private const string _path = "Model/common/Helicopter.prefab";
+
+    /// <summary>The timeline holds the landing and, from this second, the take-off.</summary>
+    private const float TakeOffAt = 4.04f;
+
+    private static bool _initialized;
+    private static bool _firstShow = true;
+    private static tRegion _tRegion = null!;
+    private static Timeline? _timelinePlayer;
+
+    /// <summary>The next building; null in the last.</summary>
+    private static uint? _virtualSceneId;
+
+    public static Node? PrefabRoot { get; private set; }
+
+    private static uint TaskId => tGlobal.Value(GlobalId.HelicopterTask);
+
+    private static bool CanFly => _tRegion.previewSelect == 0 && _virtualSceneId is not null;
+
+    public static void Init()
+    {
+        if (_initialized) return;
+
+        _initialized = true;
+        EventEmitter.Register<HelicopterTakeOffFinishEvent>(OnTakeOffFinish);
+        EventEmitter.Register<HelicopterLandFinishEvent>(OnLandFinish);
+        EventEmitter.Register<TaskFinishEvent>(OnTaskFinish);
+
+        var floor = GamePlayer.GetModel<FloorModel>();
+        int index = floor.GetTRoomListIndex(floor.Data.BuildingId);
+        _virtualSceneId = Table<tRoomList>.At(index + 1)?.id;
+        _tRegion = Table<tRegion>.At(index) ?? Table<tRegion>.At(0)!;
+        SceneLoader.LoadStructure(_path, LoaderMgr.Priority.LOW_PRIORITY, Display);
+    }
+
+    public static void OnRelease()
+    {
+        if (!_initialized) return;
+
+        _initialized = false;
+        EventEmitter.Unregister<HelicopterTakeOffFinishEvent>(OnTakeOffFinish);
+        EventEmitter.Unregister<HelicopterLandFinishEvent>(OnLandFinish);
+        EventEmitter.Unregister<TaskFinishEvent>(OnTaskFinish);
+        if (PrefabRoot is null) return;
+
+        PrefabRoot.Destroy();
+        (PrefabRoot, _timelinePlayer) = (null, null);
+        LoaderMgr.ReleaseAsset(_path);
+    }
+
+    /// <summary>A tap, by the player or on the guide's behalf.</summary>
+    public static void ClickHellicoter()
+    {
+        if (_timelinePlayer is null) return;
+        if (!CanFly)
+        {
+            Tips.ShowTips(SceneTexts.MoreToCome);
+            Report(hasFlown: false);
+            return;
+        }
+
+        PlayFrom(_timelinePlayer, TakeOffAt);
+        _firstShow = false;
+        SetClickEnable(false);
+        SetUIViewVisible(false);
+        UIManager.DefaultBg?.Node.Active = true;
+
+        // Hidden layers still take taps. The curtain unlocks input when it opens on the preview.
+        UIManager.LockInput(false);
+        Report(hasFlown: true);
+        AudioT.Play(SoundId.HelicopterTakeOff);
+    }
+
+    public static void SetUIViewVisible(bool value)
+    {
+        UIManager.SetUILayerActive(eUILayerType.Default, value);
+        UIManager.SetUILayerActive(eUILayerType.FullScreen, value);
+    }
+
+    public static void SetClickEnable(bool enable)
+    {
+        PrefabRoot?.At("Click").Active = enable;
+        PrefabRoot?.At("Arrow").Active = enable && _firstShow && CanFly;
+    }
+
+    private static void Display(Node? template)
+    {
+        if (template is null) return;
+
+        Node root = PrefabRoot = template.Instantiate(SceneLoader.Root.At("Dynamic"));
+        root.Name = template.Name;
+        root.LocalPosition = new Vector3(_tRegion.planeLocation[0], _tRegion.planeLocation[1], 0) / tRegion.PerUnit;
+        _timelinePlayer = root.At<Timeline>();
+        if (_tRegion.relocateWord != "") root.At<Image>("Node/ImgTip").Sprite = AtlasMgr.GetSprite(_tRegion.relocateWord);
+        root.At<WorldEventAdaptor>("Click").OnTap(ClickHellicoter);
+
+        bool isShown = GamePlayer.GetModel<TaskModel>().IsFinishTask(TaskId);
+        root.At("Model").Active = root.At("Shadow").Active = root.At("Node").Active = isShown;
+        SetClickEnable(isShown);
+    }
+
+    private static void PlayFrom(Timeline player, float seconds)
+    {
+        player.Play();
+        player.Time = seconds;
+    }
+
+    private static void Report(bool hasFlown) => GameAnalytics.NewBusinessEvent(
+        "sence_preview", GameAnalytics.OnlineTimes, GameAnalytics.TaskProgress, ("result", hasFlown ? "true" : "false"), ("sence", _tRegion.id));
+
+    private static void OnTaskFinish(TaskFinishEvent finish)
+    {
+        if (finish.taskId != TaskId || _timelinePlayer is null) return;
+
+        PlayFrom(_timelinePlayer, 0);
+        AudioT.Play(SoundId.HelicopterLand);
+        if (ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_TaskTab)) ControllerManager.ExitSystem(SystemEntry.SystemEntry_TaskTab);
+    }
+
+    private static void OnLandFinish()
+    {
+        SetClickEnable(true);
+        _timelinePlayer?.Pause();
+    }
+
+    private static void OnTakeOffFinish()
+    {
+        EventCollection.OpenVirtualSceneEvent.sceneId = _virtualSceneId!.Value;
+        EventEmitter.Emit(EventCollection.OpenVirtualSceneEvent);
+    }
+}
