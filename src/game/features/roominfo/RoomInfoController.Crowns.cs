@@ -134,7 +134,7 @@ public sealed partial class RoomInfoController
         Node crown = room.ListCrown.FindLast(mark => mark.Active) ?? first;
         Image picture = crown.Get<Image>()!;
         picture.Enabled = false;
-        MoveCameraTo(crown);
+        MoveCameraTo(crown.Position);
         room.ObjEft.At(CrownEffect).Position = crown.Position;
         room.SetEftStateByName(CrownEffect, true);
         TimerMgr.StartTimeTick(CrownEffectSeconds, _ =>

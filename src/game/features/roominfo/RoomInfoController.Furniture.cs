@@ -6,6 +6,7 @@ public sealed partial class RoomInfoController
     private const uint FirstOfficeId = 102102;
     private const uint LastSlotGuideId = 1007;
     private const float MaxListHeight = 232;
+    private const float TopBarHeight = 160;
 
     /// <summary>A slot that was asked for before the panel had ever been made.</summary>
     private int _awaitedSlot = NoSlot;
@@ -40,8 +41,8 @@ public sealed partial class RoomInfoController
         if (!IsSlot(Panel.SelectFurIndex)) Panel.SelectFurIndex = 0;
         foreach (RoomFurItem item in Panel.ListFurItem) RefreshItemUI(item);
         CommonSetFurSelect();
-        CommonSetFurInfoData();
         ScrollToSelected();
+        CommonSetFurInfoData();
 
         if (!IsFuyBuyHandTip()) return;
         if (Panel.ListFurItem[0].Lvl > 0) CommonSetHandPos();
@@ -143,7 +144,16 @@ public sealed partial class RoomInfoController
         preview.furprefabName = $"{item.CategoryId}_{Math.Max(item.Lvl, 1)}";
         EventEmitter.Emit(preview);
 
-        if (RoomController.GetRoomEntity(Room.RoomName)?.furnitureTrans?.Find($"{item.CategoryId}_{item.Index}") is { } spot) MoveCameraTo(spot);
+        Node? spot = RoomController.GetRoomEntity(Room.RoomName)?.furnitureTrans?.Find($"{item.CategoryId}_{item.Index}");
+        if (spot is not null) MoveCameraTo(spot.Position - (Vector3.UnitY * LiftAbovePanel()));
+    }
+
+    /// <summary>How far above the zoomed-in camera's centre, in world units, lies the middle of what the panel leaves free.</summary>
+    private float LiftAbovePanel()
+    {
+        LayoutRule.RebuildNow(Panel.Content);
+        float halfView = Camera.Main?.Node.Get<Camera2DFollow>()?.SIZEMIN ?? 0;
+        return (Panel.Content.Rect.Height - TopBarHeight) / Display.Height * halfView;
     }
 
     /// <summary>The first office keeps its last slot for the tutorial to introduce.</summary>

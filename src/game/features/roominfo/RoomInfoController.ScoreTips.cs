@@ -45,7 +45,7 @@ public sealed partial class RoomInfoController
         Label tip = GetScoreTips(_uIScoreTipsView.View);
         tip.Text = _queueTips.Dequeue();
         tip.Node.TweenAtY(TipRise, TipRiseSeconds).After(TipRestSeconds);
-        tip.TweenAlpha(0, TipRiseSeconds).After(TipRestSeconds).Then(() => tip.Node.Active = false);
+        tip.TweenAlpha(0, TipRiseSeconds).Eased(Ease.InCubic).After(TipRestSeconds).Then(() => tip.Node.Active = false);
     }
 
     private static Label GetScoreTips(UIScoreTipsView view)

@@ -14,6 +14,7 @@ public sealed partial class RoomInfoController : Controller
     public const int CrownPage = 2;
 
     private const int NoSlot = -1;
+    private const float CameraSpeed = 0.2f;
     private const float PowerJumpSeconds = 0.25f;
 
     private readonly ViewSlot<UIRoomInfoView> _uIRoomInfoView;
@@ -124,10 +125,10 @@ public sealed partial class RoomInfoController : Controller
         EventEmitter.Emit(EventCollection.jumpToRoomEvent);
     }
 
-    private static void MoveCameraTo(Node target)
+    private static void MoveCameraTo(Vector3 place)
     {
-        EventCollection.moveCameraEvent.pos = target.Position;
-        EventCollection.moveCameraEvent.speed = 0.2f;
+        EventCollection.moveCameraEvent.pos = place;
+        EventCollection.moveCameraEvent.speed = CameraSpeed;
         EventEmitter.Emit(EventCollection.moveCameraEvent);
     }
 
