@@ -16,10 +16,10 @@ public sealed partial class RoomInfoController
 
     private UICompanysView CompanyList => _uICompanysView.View;
 
-    private static bool HasDesksFor(tCompany config) =>
-        RoomController.GetFurnitureNum(Floor.CurSelectRoomName, FloorModel._officeDeskId, 1) >= config.deskNeed;
+    private bool HasDesksFor(tCompany config) =>
+        RoomController.GetFurnitureNum(_roomName, FloorModel._officeDeskId, 1) >= config.deskNeed;
 
-    private static (bool CanMoveIn, bool IsSettled, bool IsMaxed, bool IsUnlocked, int Rent) GetCompareState(tCompany config)
+    private (bool CanMoveIn, bool IsSettled, bool IsMaxed, bool IsUnlocked, int Rent) GetCompareState(tCompany config)
     {
         EnterpriseData company = Companies.Company(config.id);
         bool isUnlocked = Companies.IsCompanyUnlock(config.id);
@@ -29,7 +29,7 @@ public sealed partial class RoomInfoController
         return (canMoveIn, isSettled, isMaxed, isUnlocked, config.GetBaseRent(company.CrownLvl, company.Lvl));
     }
 
-    private static int SortCompany(tCompany a, tCompany b) => (GetCompareState(b), a.id).CompareTo((GetCompareState(a), b.id));
+    private int SortCompany(tCompany a, tCompany b) => (GetCompareState(b), a.id).CompareTo((GetCompareState(a), b.id));
 
     private static Color FrameColour(int grade) => GameKits.GetColor((CompanyGrade)grade switch
     {

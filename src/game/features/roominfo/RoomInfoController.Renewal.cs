@@ -23,7 +23,7 @@ public sealed partial class RoomInfoController
 
     private void Display_ReContract_View(UIReContractView view)
     {
-        if (Companies.GetCompanyData(Rooms.GetRoomData(Floor.CurSelectRoomName)?.CompanyId ?? 0) is not { } company)
+        if (Companies.GetCompanyData(Rooms.GetRoomData(_roomName)?.CompanyId ?? 0) is not { } company)
         {
             Exit();
             return;
@@ -47,16 +47,16 @@ public sealed partial class RoomInfoController
     private void Renew(UIReContractView view)
     {
         if (!_uIReContractView.IsShown || !view.BtnCost.TryPay(EPurchaseWay.ReContract)) return;
-        Companies.NotifyCompanyReContract(Floor.CurSelectRoomName, view.CompanyId);
+        Companies.NotifyCompanyReContract(_roomName, view.CompanyId);
         Exit();
     }
 
     private void ReInvite(UIReContractView view)
     {
         if (!_uIReContractView.IsShown) return;
-        LetTenantGo(Floor.CurSelectRoomName, view.CompanyId);
+        LetTenantGo(_roomName, view.CompanyId);
         HideWithBanner(_uIReContractView);
-        CreateCompanysView(Floor.CurSelectRoomName);
+        CreateCompanysView(_roomName);
     }
 
     private void WireContractCancel(UIContractCancel block)

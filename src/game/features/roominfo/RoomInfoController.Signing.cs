@@ -34,7 +34,7 @@ public sealed partial class RoomInfoController
 
         GameAnalytics.NewBusinessEvent("show_button", ("view_reason", SigningReason));
         EnterpriseData company = Companies.Company(config.id);
-        int rent = Floor.GetFurRent(Floor.CurSelectRoomName) + config.GetBaseRent(company.CrownLvl, company.Lvl);
+        int rent = Floor.GetFurRent(_roomName) + config.GetBaseRent(company.CrownLvl, company.Lvl);
         float hours = (float)config.stayTime / SecondsPerHour;
 
         SetSigned(view, false);
@@ -93,7 +93,7 @@ public sealed partial class RoomInfoController
         uint[] employees = config.GetEmployee(0) ?? [];
         List<uint> strangers = [.. employees.Where(id => Companies.GetEmployeeData(id)?.GetTime == 0)];
         Companies.NotifyUnLockEmployee(employees, changeEmployeeEntity: false, isShowPopView: false, isSave: false);
-        Companies.NotifyCompanySettle(Floor.CurSelectRoomName, config.id);
+        Companies.NotifyCompanySettle(_roomName, config.id);
         GameAnalytics.NewBusinessEvent(
             "com_introduction",
             ("com_id", config.id),

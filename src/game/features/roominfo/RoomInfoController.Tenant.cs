@@ -66,7 +66,7 @@ public sealed partial class RoomInfoController
     private void ChooseTenant()
     {
         HideHand();
-        CreateCompanysView(Floor.CurSelectRoomName);
+        CreateCompanysView(_roomName);
     }
 
     private void TrainTenant()

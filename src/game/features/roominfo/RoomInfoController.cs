@@ -21,6 +21,9 @@ public sealed partial class RoomInfoController : Controller
     private bool _isInitModel;
     private double _updateTimer = Clock.RealTime;
 
+    /// <summary>The room that the feature was opened on. A link followed meanwhile may select another in the scene.</summary>
+    private string _roomName = "";
+
     public RoomInfoController()
     {
         _uIRoomInfoView = new(WireRoom, Exit);
@@ -68,6 +71,7 @@ public sealed partial class RoomInfoController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
+        _roomName = Floor.CurSelectRoomName;
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         switch (startupParam)
         {
@@ -180,14 +184,14 @@ public sealed partial class RoomInfoController : Controller
 
     private void Display_RoomInfo_View(UIRoomInfoView view)
     {
-        if (Floor.CurSelectRoomName.Length == 0)
+        if (_roomName.Length == 0)
         {
             ULogger.Error(0, "Need set CurSelectRoomName");
             return;
         }
 
         AudioT.Play(SoundId.RoomOpen);
-        if (Rooms.GetRoomData(Floor.CurSelectRoomName) is not { } room) return;
+        if (Rooms.GetRoomData(_roomName) is not { } room) return;
 
         view.RoomData = room;
         view.RTCompany.Active = RoomController.IsOffice(room);

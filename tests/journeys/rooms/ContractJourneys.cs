@@ -1,0 +1,122 @@
+using static Wexo.Tests.RoomPlay;
+using static Wexo.Tests.RoundNumbers;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class ContractJourneys
+{
+    private const string Sign = "UIContractView/Content/BtnCost";
+    private const string Cancel = "UIContractCancel/Info/BtnCost";
+
+    private static tCompany Config => Table<tCompany>.Get(Tenant);
+
+    private static Driver Invite(Driver game, uint companyId)
+    {
+        string name = LanguageUtility.ToWords(Table<tCompany>.Get(companyId).company_name);
+        return game.Tap(game.FindAll("name").First(label => label.Get<Label>()!.Text == name).Parent!.At("BtnInvite")).Settle();
+    }
+
+    private static Driver OpenOffer(Action<TowerSetup> more)
+    {
+        Driver game = Driver.StartInTower(tower => more(tower.Furnish(Office, 1, Desk)));
+        return Invite(game.OpenRoom(Office).Tap("BtnAddCompany").Settle(), Tenant);
+    }
+
+    private static Driver OpenRenewal()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
+        Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
+        return game.Wait(2).OpenRoom(Office).Expect(nameof(UIReContractView));
+    }
+
+    [GameFact]
+    public void Signing_is_paid_once_stamped_and_revealed_and_the_staff_sit_down()
+    {
+        Driver game = OpenOffer(tower => tower.FinishTasks(tGlobal.Value(GlobalId.EmployeeRevealTask)));
+        var reveals = Hear((FirstSettleCompanyEvent reveal) => reveal.companyId.Single());
+        (uint cash, int rent) = (BagController.GetCashNum(), Floor.GetTotalRent());
+
+        game.ClickTwice(Sign).Expect("ObjDone").Gone(nameof(UIContractView)).DismissPopups();
+
+        Assert.Equal([Tenant], reveals);
+        Assert.Equal(cash - Config.movein_cost, BagController.GetCashNum());
+        Assert.Equal((uint)Config.GetLv_company_grade(0, 0), Companies.Company(Tenant).Score);
+        Assert.True(Floor.GetTotalRent() > rent);
+        game.Expect("Company/Info/TmpName", "Paper Plane").Until(() => Companies.Company(Tenant).ListComployee.Count > 0);
+    }
+
+    [GameFact]
+    public void Without_the_cash_only_a_watched_advert_signs_until_rent_comes_in()
+    {
+        Driver game = OpenOffer(tower => tower.Hold(ItemId.Cash, 0)).Expect($"{Sign}/Cover");
+        LocalSdk.Current.Script("showRewardVideoAd", SdkOutcome.Cancelled);
+        game.Tap("BtnAd").Settle().Give(ItemId.Cash, Config.movein_cost).Gone($"{Sign}/Cover", 1);
+        Assert.Equal(0u, Room(Office).CompanyId);
+
+        // As a link would, behind the dialog.
+        Floor.SetCurSelectRoomName(NextOffice);
+        game.Tap("BtnAd").Until("ObjDone");
+
+        Assert.Equal((Tenant, (uint)Config.movein_cost), (Room(Office).CompanyId, BagController.GetCashNum()));
+        Assert.Contains("reward", LocalSdk.Current.Events("com_introduction").Single());
+    }
+
+    [GameFact]
+    public void The_list_puts_free_companies_first_and_keeps_the_next_grade_locked()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Furnish(Office, 1, Desk).Let(NextOffice, Tenant));
+        Table<tCompany>.Get(103).deskNeed = 6;
+
+        game.OpenRoom(Office).Tap("BtnAddCompany").Settle();
+
+        game.Expect("info0/BtnInvite").Expect("info1/ObjExist").Expect("info2/require", "6 desks").Expect("info3/name", @"\?\?\?");
+        game.Tap("Tab/Item2").Expect("UITipsView", "more stars").Expect("info0/BtnInvite");
+        Assert.False(game.IsVisible("Tab/Item3"));
+    }
+
+    [GameFact]
+    public void An_ended_contract_stops_experience_until_it_is_renewed()
+    {
+        Driver game = OpenRenewal();
+        EnterpriseData tenant = Companies.Company(Tenant);
+        (int exp, uint cash) = (tenant.Exp, BagController.GetCashNum());
+        game.Wait(2);
+        Assert.Equal(exp, tenant.Exp);
+
+        game.ClickTwice("UIReContractView/Content/BtnCost").Until(() => tenant.Exp > exp, 3);
+
+        Assert.Equal(cash - Config.movein_cost, BagController.GetCashNum());
+        game.OpenRoom(Office).Expect(Panel);
+    }
+
+    [GameFact]
+    public void Choosing_another_tenant_at_the_end_of_a_contract_returns_to_the_tower()
+    {
+        Driver game = OpenRenewal().Tap("BtnReInvite").Settle();
+
+        Invite(game, Neighbour).Tap(Sign).Wait(2).DismissPopups();
+
+        Assert.Equal(Neighbour, Room(Office).CompanyId);
+        Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
+    }
+
+    [GameFact]
+    public void Cancelling_costs_diamonds_and_the_company_comes_back_with_its_level_and_no_second_reveal()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
+        var reveals = Hear((FirstSettleCompanyEvent reveal) => reveal.companyId);
+        EnterpriseData tenant = Companies.Company(Tenant);
+        tenant.Lvl = 1;
+        game.OpenRoom(Office);
+        tenant.ContractTime = DateTimeExtensions.NowSeconds() - 7000;
+        game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^0H\n0M$").Expect($"{Cancel}/Cover").Tap("UIContractCancel/BtnClose");
+
+        game.Give(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds)).Tap("BtnContract").Tap(Cancel);
+        Assert.Equal((0u, 0u), (Room(Office).CompanyId, BagController.GetDiamondNum()));
+
+        Invite(game.Tap("BtnAddCompany").Settle(), Tenant).Tap(Sign).Wait(2);
+        Assert.Equal((Tenant, 1, 0u), (Room(Office).CompanyId, tenant.Lvl, tenant.Score));
+        Assert.Empty(reveals);
+    }
+}

@@ -1,0 +1,133 @@
+using static Wexo.Game.RoomModel;
+using static Wexo.Tests.RoomPlay;
+using static Wexo.Tests.RoundNumbers;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class FurnitureJourneys
+{
+    private const uint Cooler = 103104;
+    private const int PlantSlot = 11;
+
+    private static tFurniture Piece(uint kind, uint lvl) => RoomController.GetFurConfigByCateAndLvl(kind, lvl)!;
+
+    private static int SelectedSlot => UIManager.GetView<UIRoomInfoView>()!.SelectFurIndex;
+
+    [GameFact]
+    public void Desks_cost_cash_and_power_bring_score_and_make_the_office_ready_to_let()
+    {
+        Driver game = Driver.StartInTower().OpenRoom(Office).Expect("TmpNeedDesk", "Needs 2 desks");
+        var ready = Hear((CanContractCompanyEvent office) => office.roomId);
+        tFurniture desk = Piece(Desk, 1);
+        (uint cash, int power) = (BagController.GetCashNum(), Floor.PowerLeft);
+
+        game.ClickTwice("FurDisplay/BtnBuy").Expect("UIScoreTipsView", $@"score \+{desk.score}");
+        Assert.False(game.IsVisible("BtnAddCompany"));
+        game.Buy(2).Expect("BtnAddCompany").Expect("TmpEarn/TmpEarn", $"{2 * desk.rent_addition}");
+
+        Assert.Equal((cash - (2 * desk.cost[1]), power + (2 * desk.power_consume)), (BagController.GetCashNum(), Floor.PowerLeft));
+        Assert.Equal([102102], ready);
+        Assert.Equal(2, LocalSdk.Current.Events("get_furniture").Count());
+        game.Away(5, again => again.InTower().OpenRoom(Office).Expect("Item2/TmpLvl", "1").Expect("Item3/TmpLvl", "0"));
+    }
+
+    [GameFact]
+    public void Meeting_the_last_wish_ticks_it_and_brings_the_full_rent()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant)).OpenRoom(Office).Expect("TmpEarn/buffs/debuff");
+        Assert.Single(game.FindAll("ImgTick"));
+        int rent = Floor.GetTotalRent();
+
+        game.Buy(PlantSlot).Expect("TmpEarn/buffs/buff");
+
+        Assert.Equal(2, game.FindAll("ImgTick").Count());
+        Assert.True(Floor.GetTotalRent() > rent + Piece(Plant, 1).rent_addition);
+    }
+
+    [GameFact]
+    public void The_buy_area_says_what_is_missing_and_leads_to_the_power_room()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Furnish(Office, 1, Desk).Hold(ItemId.Cash, 0));
+        var lacks = Hear((CurrencyLackEvent lack) => lack.lackType);
+        game.OpenRoom(Office).Expect("ObjStarLimit").Buy(5);
+        Assert.Equal([EnumDefine.CurrencyLackType.Cash], lacks);
+        game.Tap("UICurrencyLackView/Content/Layout/BtnClose").Settle();
+
+        Piece(Cooler, 1).hire_condition = (int)Piece(Desk, 2).id;
+        game.Give(ItemId.Cash, 9000).Buy(5).Expect("UITipsView", "You need this first: Office desk").Expect("Item5/TmpLvl", "0");
+
+        Floor.ReducePower(Floor.PowerLeft);
+        game.Select(1).Tap("BtnPower").Wait(1).Expect("Titles/TmpTitle", "Power Room").Expect("Titles/Power/TmpPower", "^0$");
+        Assert.Equal(90, game.Find("Titles/Power/fill").LocalRotation, precision: 1);
+    }
+
+    [GameFact]
+    public void A_piece_at_its_top_level_needs_no_power_and_a_tower_without_any_shows_an_empty_gauge()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Furnish(Office, uint.MaxValue, Desk));
+        Room(ShuiDianFang_103).ListFurData.ForEach(piece => piece.Lvl = 0);
+        Floor.InitPower();
+
+        game.DismissPopups().OpenRoom(Office).Expect("ObjMax").ClosePanel().OpenRoom(ShuiDianFang_103).Wait(1);
+        Assert.Equal(90, game.Find("Titles/Power/fill").LocalRotation, precision: 1);
+    }
+
+    [GameFact]
+    public void A_panel_closed_during_a_purchase_leaves_the_scene_alone_and_one_reopened_at_once_takes_input()
+    {
+        Driver game = Driver.StartInTower().OpenRoom(Office).Tap("FurDisplay/BtnBuy");
+        var previews = Hear((SelectCurFurEvent preview) => preview.index);
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_RoomInfo);
+        game.Wait(1);
+        Assert.Empty(previews);
+
+        game.OpenRoom(Office);
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_RoomInfo);
+        game.Open(SystemEntry.SystemEntry_RoomInfo).Buy(2).Expect("Item2/TmpLvl", "1");
+    }
+
+    [GameFact]
+    public void Other_features_choose_the_slot_for_one_opening()
+    {
+        Driver game = Driver.StartInTower();
+        EventEmitter.Emit(new ChangeFurIndexEvent { index = 2 });
+        game.OpenRoom(Office).ClosePanel();
+        Assert.Equal(2, SelectedSlot);
+
+        RoomInfoController.ParamSelect = 3;
+        game.OpenRoom(Office).ClosePanel();
+        Assert.Equal(3, SelectedSlot);
+
+        game.OpenRoom(Office);
+        Assert.Equal(0, SelectedSlot);
+    }
+
+    [GameFact]
+    public void The_hand_leads_from_the_first_desk_to_the_invitation()
+    {
+        Driver game = Driver.StartInTower();
+        RoomInfoModel.BuyFurHandTip = true;
+        game.OpenRoom(Office);
+
+        for (int taps = 0; taps < 4; taps++)
+        {
+            Vector3 hand = game.Find($"{Panel}/E_G_Hand").Position;
+            game.Tap(hand.X, hand.Y).Settle();
+        }
+
+        game.Expect(nameof(UICompanysView));
+    }
+
+    [GameFact]
+    public void A_staff_seat_shows_its_person_and_nothing_to_buy()
+    {
+        Driver game = Driver.StartInTower();
+        tRoomType power = Room(ShuiDianFang_103).RoomConfig();
+        (power.propertystaff_list, power.propertystaff_seat) = ([[1]], [0]);
+
+        game.OpenRoom(ShuiDianFang_103).Select(power.floor_list.Length + 1).Expect("FurDisplay/TmpName", "The Boss");
+
+        Assert.False(game.IsVisible("FurDisplay/BtnBuy"));
+    }
+}

@@ -1,0 +1,145 @@
+using static Wexo.Tests.RoomPlay;
+using static Wexo.Tests.RoundNumbers;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class GrowthJourneys
+{
+    private const string Crown = "UICompanyCrownView/Content/BtnUp";
+    private const string Apply = "BtnLayout/BtnUp";
+
+    private static EnterpriseData Company => Companies.Company(Tenant);
+
+    private static tCompany Config => Company.Config();
+
+    private static uint Notes => Table<tProp>.At(0)!.item;
+
+    private static Driver Start() => Driver.StartInTower(tower => tower.Let(Office, Tenant).Furnish(Office, 1, Plant));
+
+    private static Driver StartAt(uint crown, int lvl)
+    {
+        Driver game = Start();
+        (Company.CrownLvl, Company.Lvl, Company.Exp) = (crown, lvl, Config.expMax[Math.Min(lvl, Config.expMax.Length - 1)] - 1);
+        CompanyModel.RefreshRoom(Office);
+        return game.Wait(2.5);
+    }
+
+    private static Driver StartTraining(uint notes)
+    {
+        Driver game = Start().SkipToHour(23).Give(Notes, notes).Wait(1.5);
+        (Company.Exp, Config.expMax, Table<tProp>.At(0)!.property) = (0, [100, 200, 330], 50);
+        Table<tLink>.Get(LinkId.CompanyTraining).lv = 0;
+        SystemJump.NotifyJump([LinkId.CompanyTraining]);
+        return game.Until(nameof(UICompanyExpMatView)).Settle();
+    }
+
+    [GameFact]
+    public void A_level_is_claimed_once_with_its_reward_and_then_its_tips()
+    {
+        Driver game = StartAt(crown: 0, lvl: 0);
+        var (tips, rewards) = (HearScoreTips(), HearRewards());
+        int rentGain = Config.GetBaseRent(0, 1) - Config.GetBaseRent(0, 0);
+
+        game.TapMarker(Office, "companyup").Expect("TmpOther/Img/TmpRentNum", $"{Config.GetBaseRent(0, 1)}");
+        game.ClickTwice("UICompanyUpView/Content/BtnClose");
+        Assert.Empty(tips);
+        game.DismissPopups();
+
+        Assert.Equal((1, 1u), (Company.Lvl, BagController.GetItemCount(ItemId.CrownTicket)));
+        Assert.Equal([$"{ItemId.CrownTicket}x1"], rewards);
+        Assert.Equal([$"Company score +{Companies.ScoreOfLevel(Config, 0, 1)}", $"Rent +{rentGain}"], tips);
+
+        game.SkipToHour(23).Wait(1.5).OpenRoom(Office).Expect("TmpUpVal", "Off duty");
+        int exp = Company.Exp;
+        game.Wait(3);
+        Assert.Equal(exp, Company.Exp);
+    }
+
+    [GameFact]
+    public void The_very_last_level_leads_to_a_free_end_of_the_contract_also_without_a_reward()
+    {
+        Driver game = Start();
+        Config.lv_company_grade_reward = "{}";
+        (Company.CrownLvl, Company.Lvl, Company.Exp) = ((uint)Config.crown, Config.expMax.Length - 1, Config.expMax[^1] - 1);
+
+        game.Wait(2.5).TapMarker(Office, "companyup").Tap("BtnMaxGo").DismissPopups().Expect($"{Panel}/E_G_Hand");
+        game.Tap("BtnContract").Tap("BtnFree").Expect("BtnAddCompany");
+
+        Assert.Equal(0u, Room(Office).CompanyId);
+    }
+
+    [GameFact]
+    public void A_crown_needs_tickets_and_then_brings_its_effect_its_own_rewards_and_its_score()
+    {
+        Driver game = StartAt(crown: 0, lvl: 3);
+        var (tips, rewards) = (HearScoreTips(), HearRewards());
+        uint price = Config.GetCrown_Resources(0)![1];
+
+        game.TapMarker(Office, "crownup").Tap(Crown).Settle().Tap("UIItemWayView/Content/BtnClose").Settle();
+        game.Give(ItemId.CrownTicket, 2 * price).Expect("TmpTicketNum", $"{2 * price}/{price}");
+        game.ClickTwice(Crown).Until($"{Office}/room_common/eft/crown");
+        BagController.GetReward(ItemId.Cash, (ItemId.Cash, 1), isSingle: true);
+        Assert.Empty(rewards);
+        game.Gone(nameof(UICompanyCrownEftView)).DismissPopups();
+
+        Assert.Equal((1u, 0, price), (Company.CrownLvl, Company.Lvl, BagController.GetItemCount(ItemId.CrownTicket)));
+        Assert.Equal([string.Join(' ', Config.Getcrown_company_grade_reward(1)!.Select(pair => $"{pair[0]}x{pair[1]}"))], rewards);
+        Assert.Equal([$"Company score +{Config.crown_company_grade[0]}"], tips);
+    }
+
+    [GameFact]
+    public void A_crown_whose_room_has_left_the_stage_still_shows_its_rewards()
+    {
+        Driver game = StartAt(crown: 0, lvl: 3).Give(ItemId.CrownTicket, 99).TapMarker(Office, "crownup");
+        var rewards = HearRewards();
+        RoomInfoController.crownRoomName = "Gone";
+
+        game.Tap(Crown).Until(() => rewards.Count == 1, 2);
+    }
+
+    [GameFact]
+    public void Materials_bring_the_levels_and_rewards_that_they_preview()
+    {
+        Driver game = StartTraining(notes: 9);
+        var (tips, rewards) = (HearScoreTips(), HearRewards());
+
+        game.Tap("LayoutItem/Item1").Tap("LayoutItem/Item1").Expect("TmpExpVirtual", @"\+100");
+        Assert.False(game.IsVisible("ObjAward"));
+        for (int i = 0; i < 4; i++) game.Tap("LayoutItem/Item1");
+        game.Tap("Item1/ObjSelect/BtnReduce").Expect("TmpAward", "x2").Expect("TmpUpRent", $"{Config.GetBaseRent(0, 2)}");
+        game.Tap(Apply).Wait(2).DismissPopups().Expect("Exp/TmpExp", "250/330");
+
+        Assert.Equal((2, 4u, 2u), (Company.Lvl, BagController.GetItemCount(Notes), BagController.GetItemCount(ItemId.CrownTicket)));
+        Assert.Equal([$"{ItemId.CrownTicket}x2"], rewards);
+        Assert.Equal($"Rent +{Config.GetBaseRent(0, 2) - Config.GetBaseRent(0, 0)}", tips[1]);
+    }
+
+    [GameFact]
+    public void Picking_all_takes_no_more_than_the_last_level_needs()
+    {
+        Driver game = StartTraining(notes: 0).Tap("BtnAll").Expect("UITipsView", "no training materials");
+
+        game.Give(Notes, 20).Tap("BtnAll").Expect("Item1/TmpNum", "7/20").Tap("BtnClear").Expect("Item1/TmpNum", "0/20");
+        game.Tap("BtnAll").Tap(Apply).Wait(2).DismissPopups().Expect("TmpUp", "MAX");
+
+        Assert.Equal((3, 13u), (Company.Lvl, BagController.GetItemCount(Notes)));
+    }
+
+    [GameFact]
+    public void Score_tips_come_one_at_a_time_in_order_and_reuse_their_labels()
+    {
+        Driver game = Driver.StartWithoutTower().Wait(1);
+        UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
+        foreach (string content in (string[])["a", "b", "c"]) EventEmitter.Emit(new ScoreTipsEvent { content = content });
+
+        foreach (string shown in (string[])["a", "ab", "bc", "c", ""])
+        {
+            game.Wait(0.46);
+            Assert.Equal(shown, string.Concat(view.ListItem.Where(tip => tip.Node.Active).Select(tip => tip.Text).Order()));
+            game.Wait(0.46);
+        }
+
+        Assert.InRange(view.ListItem.Count, 2, 3);
+    }
+}
