@@ -38,7 +38,8 @@ internal sealed class TenantsSheet : Sheet
         Save("list");
         game.Tap("Tab/Item2");
         Save("list-next-grade");
-        game.Tap("UICompanysView/Content/BtnClose").Settle().TapRoom(Office_1).Settle().Tap("BtnAddCompany").Settle().Tap("info1/BtnInvite");
+        game.Tap("UICompanysView/Content/BtnClose").Settle().TapRoom(Office_1).Settle();
+        game.Tap("BtnAddCompany").Settle().Tap("info1/BtnInvite");
         Save("offer");
         game.Tap("UIContractView/Content/BtnCost");
         Save("signed");

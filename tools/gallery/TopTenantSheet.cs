@@ -27,6 +27,12 @@ internal sealed class TopTenantSheet : Sheet
         Save("renewal");
         game.Tap("BtnReInvite").Settle().Tap("Tab/Item7");
         Save("list");
+        for (int grade = 2; grade < 7; grade++)
+        {
+            game.Tap($"Tab/Item{grade}");
+            Save($"list-{grade}");
+        }
+
         game.Tap("Tab/Item1").Tap("info0/BtnInvite").Settle();
         UIManager.GetView<UIContractView>()!.BtnShare.Node.Active = true;
         Save("share");

@@ -39,6 +39,7 @@ public class ContractJourneys
 
         game.ClickTwice(Sign).Expect("ObjDone").Gone(nameof(UIContractView)).DismissPopups();
 
+        // TODO(UINewEmployeeView): expect UIFirstSettleCompanyView, then UINewEmployeeView, then one tip in HearScoreTips().
         Assert.Equal([Tenant], reveals);
         Assert.Equal(cash - Config.movein_cost, BagController.GetCashNum());
         Assert.Equal((uint)Config.GetLv_company_grade(0, 0), Companies.Company(Tenant).Score);

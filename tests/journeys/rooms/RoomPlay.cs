@@ -5,7 +5,8 @@ public static class RoomPlay
 {
     public const string Panel = nameof(UIRoomInfoView);
 
-    public static List<string> HearScoreTips() => TestTower.Hear((ScoreTipsEvent tip) => tip.content[(tip.content.IndexOf('>') + 1)..].Trim());
+    public static List<string> HearScoreTips() =>
+        TestTower.Hear((ScoreTipsEvent tip) => tip.content[(tip.content.IndexOf('>') + 1)..].Trim());
 
     public static List<string> HearRewards() =>
         TestTower.Hear((RewardShowEvent popup) => string.Join(' ', popup.getItems.Select(item => $"{item.Id}x{item.Count}")));

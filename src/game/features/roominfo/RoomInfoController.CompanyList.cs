@@ -7,7 +7,7 @@ public sealed partial class RoomInfoController
 {
     private const float TabWidth = 86;
     private const float SelectedTabWidth = 120;
-    private const float ListNameMaxWidth = 200;
+    private const float ListNameMaxWidth = 310;
 
     private readonly ViewSlot<UICompanysView> _uICompanysView;
     private readonly List<tCompany> _listComany = new(20);

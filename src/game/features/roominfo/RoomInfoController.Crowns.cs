@@ -58,7 +58,8 @@ public sealed partial class RoomInfoController
         score.name.Text = LanguageUtility.Format(RoomInfoTexts.CrownScore, NextCrownScore(company));
     }
 
-    private static uint NextCrownScore(EnterpriseData company) => company.Config().crown_company_grade.ElementAtOrDefault((int)company.CrownLvl);
+    private static uint NextCrownScore(EnterpriseData company) =>
+        company.Config().crown_company_grade.ElementAtOrDefault((int)company.CrownLvl);
 
     private void RefreshCostInfo()
     {

@@ -50,7 +50,7 @@ public sealed partial class RoomInfoController
         PointAtAddCompany();
     }
 
-    /// <summary>Makes the list as high as its entries, up to two rows, and brings the selected one to the top as far as it scrolls.</summary>
+    /// <summary>Fits the list to its entries, up to two rows, and scrolls the selected one towards the top.</summary>
     private void ScrollToSelected()
     {
         ScrollView list = Panel.ScrollRect;

@@ -24,7 +24,8 @@ public sealed partial class RoomInfoController
     private void CommonSetHandPos()
     {
         HideHand();
-        RoomFurItem? desk = Panel.ListFurItem.SkipLast(1).FirstOrDefault(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
+        RoomFurItem? desk = Panel.ListFurItem.SkipLast(1)
+            .FirstOrDefault(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
         if (desk is not null) SetHandPos(desk == Selected ? Panel.BtnBuy.Node : desk.Root);
     }
 

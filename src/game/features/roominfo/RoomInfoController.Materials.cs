@@ -17,7 +17,7 @@ public sealed partial class RoomInfoController
         view.BtnAll.OnClick(PutAllMat);
         view.BtnClear.OnClick(ClearAllMat);
         view.BtnUp.OnClick(NotifyRealUp);
-        foreach (EventAdaptor button in (EventAdaptor[])[view.BtnAll, view.BtnClear, view.BtnUp]) UIHelper.AddScaleAnimationToUIEventAdaptor(button);
+        Array.ForEach([view.BtnAll, view.BtnClear, view.BtnUp], UIHelper.AddScaleAnimationToUIEventAdaptor);
 
         view.ListItem.Show(Table<tProp>.TableValues.Where(prop => Table<tItem>.ContainsID(prop.item)), (slot, prop, index) =>
         {

@@ -10,14 +10,15 @@ public sealed partial class RoomInfoController
     private int _levelsPreviewed;
     private bool _isBarFilling;
 
-    private int PickedExp => Training.ListItem.Sum(slot => (int)slot.PickNum * WorthOf(slot));
+    private int PickedExp => Training.ListItem.Sum(slot => (int)slot.PickNum * GetOffsetVal(slot));
 
     /// <summary>How far the picked materials go beyond the last level; negative while they fall short of it.</summary>
     private int Surplus => GetCurAndMaxExp().curExp + PickedExp - GetCurAndMaxExp().totalExp;
 
     /// <summary>The experience of one piece, which is less while the company's wishes are unmet.</summary>
-    private int WorthOf(UIExpMatItem slot) =>
-        _isSatisfy ? slot.Config.property : (int)Math.Ceiling(slot.Config.property * tGlobal.Value(GlobalId.UnsatisfiedMaterialPercent) / 100.0);
+    private int GetOffsetVal(UIExpMatItem slot) => _isSatisfy
+        ? slot.Config.property
+        : (int)Math.Ceiling(slot.Config.property * tGlobal.Value(GlobalId.UnsatisfiedMaterialPercent) / 100.0);
 
     private void OnItemAdd(UIExpMatItem slot)
     {
@@ -51,7 +52,7 @@ public sealed partial class RoomInfoController
         InitExpMatItem();
         foreach (UIExpMatItem slot in Training.ListItem)
         {
-            if (Surplus < 0) slot.Pick((uint)Math.Ceiling((double)-Surplus / WorthOf(slot)));
+            if (Surplus < 0) slot.Pick((uint)Math.Ceiling((double)-Surplus / GetOffsetVal(slot)));
         }
 
         NotifyAddExp();
@@ -83,7 +84,8 @@ public sealed partial class RoomInfoController
     private void NotifyAddExp()
     {
         (int lvl, int picked) = (_enterpriseData.Lvl, PickedExp);
-        _levelsPreviewed = picked == 0 ? 0 : _enterpriseData.Config().expMax.Skip(lvl).Count(needed => needed < _enterpriseData.Exp + picked);
+        int reached = _enterpriseData.Exp + picked;
+        _levelsPreviewed = picked == 0 ? 0 : _enterpriseData.Config().expMax.Skip(lvl).Count(needed => needed < reached);
         for (int i = 0; i < Training.Highlights.Length; i++) Training.Highlights[i].Active = i >= lvl && i < lvl + _levelsPreviewed;
         RefreshVirtualExp();
         RefreshUpInfo(lvl + _levelsPreviewed);
@@ -136,7 +138,7 @@ public sealed partial class RoomInfoController
     {
         foreach (UIExpMatItem slot in Training.ListItem.Reverse())
         {
-            while (slot.PickNum > 0 && Surplus > WorthOf(slot)) slot.Pick(slot.PickNum - 1);
+            while (slot.PickNum > 0 && Surplus > GetOffsetVal(slot)) slot.Pick(slot.PickNum - 1);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>The room panel and all that opens from it: furniture, the choice of a tenant, contracts, levels, crowns and score tips.</summary>
+/// <summary>The room panel and all that opens from it: furniture, tenants, contracts, levels, crowns and score tips.</summary>
 [Feature(SystemEntry.SystemEntry_RoomInfo)]
 public sealed partial class RoomInfoController : Controller
 {

@@ -16,7 +16,8 @@ public readonly record struct FurProperty(EFurProperty Kind, string Icon, float 
         else if (next.addexp != 0) yield return new(EFurProperty.Exp, "icon_shop_exp", next.addexp, cur.addexp);
         else if (next.time != 0) yield return new(EFurProperty.Time, "OfflineLimit", next.time, cur.time);
 
-        if (withExpSpeed && next.expAddspeed != 0) yield return new(EFurProperty.ExpSpeed, "icon_shop_exp", next.expAddspeed, cur.expAddspeed);
+        if (!withExpSpeed || next.expAddspeed == 0) yield break;
+        yield return new(EFurProperty.ExpSpeed, "icon_shop_exp", next.expAddspeed, cur.expAddspeed);
     }
 
     public string Describe()
