@@ -76,6 +76,12 @@ public sealed partial class NewRoomController : Controller
         view.BtnClose.OnClick(CommonCloseBuild, Sounds.PanelCloses);
         view.BtnCross.OnClick(CommonCloseBuild, Sounds.PanelCloses);
         view.BtnCondition.OnClick(ShowStarLevel);
+        view.ListItem.Show(Enum.GetValues<EnumDefine.EPropertyCondition>(), (item, condition) =>
+        {
+            (item.Root.Name, item.Condition) = ($"Item{(int)condition}", condition);
+            UIHelper.AddScaleAnimationToUIEventAdaptor(item.Btn);
+            item.Btn.OnClick(() => HostController.ProperyCommonJump(condition));
+        });
     }
 
     private void RefreshNewRoomBuild(UINewRoomView view)
@@ -109,12 +115,7 @@ public sealed partial class NewRoomController : Controller
         var level = Table<tPropertyLv>.Get((uint)type.star);
         _displayLvl = level.id;
         view.TmpCondition.Text = LanguageUtility.ToWords(level.lv_name);
-        view.ListItem.Show(Enum.GetValues<EnumDefine.EPropertyCondition>(), (item, condition) =>
-        {
-            (item.Root.Name, item.Condition) = ($"Item{(int)condition}", condition);
-            item.Btn.OnClick(() => HostController.ProperyCommonJump(condition));
-            HostController.SetCommonPropertyItem(view.ViewName, item, level);
-        });
+        foreach (PropertyConditionItem item in view.ListItem) HostController.SetCommonPropertyItem(view.ViewName, item, level);
     }
 
     private void RefreshBuild(UINewRoomView view, tRoomType type)
