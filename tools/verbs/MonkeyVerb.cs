@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Wexo.Tools;
+
+/// <summary>Plays at random, and fails on a fault or a dead end.</summary>
+internal sealed class MonkeyVerb() : Verb("monkey", "Taps, holds, drags, waits and restarts at random.")
+{
+    private readonly Option<int> _steps = new("--steps") { Description = "How many steps to take.", DefaultValueFactory = _ => 1000 };
+    private readonly Option<SaveStage> _from = new("--from") { Description = "How far into the game it begins." };
+
+    protected override void Declare(Command command)
+    {
+        command.Add(_steps);
+        command.Add(_from);
+    }
+
+    protected override bool Run(ParseResult line, SandboxOptions options)
+    {
+        (SaveStage stage, int steps) = (line.GetValue(_from), line.GetValue(_steps));
+        string script = Path.Combine(Path.GetTempPath(), $"quorvane-monkey-{stage}-{options.Seed}-{Environment.ProcessId}.txt");
+        bool survived = Attempt(() =>
+        {
+            new MonkeyRun(stage, steps, script).Play(options);
+            return true;
+        });
+
+        if (survived) File.Delete(script);
+        Console.WriteLine(survived ? $"{steps} steps from {stage}, seed {options.Seed}: ok" : $"To repeat it: play {script} --seed {options.Seed}");
+        return survived;
+    }
+}
