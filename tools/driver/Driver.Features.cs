@@ -14,7 +14,7 @@ public sealed partial class Driver
             ControllerManager.RegisterController(SystemEntry.SystemEntry_GuideSystem, new AbsentFeature());
         });
         Driver game = Start(developerConsole).Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld);
-        foreach (uint talk in Table<tSceneStory>.TableKeys) GamePlayer.GetModel<DialogModel>().AddFinishSceneDialog(talk);
+        SkipSceneTalks();
         game.Find(nameof(UIPatcherView.UILoadingView)).Active = false;
         return game.Open(SystemEntry.SystemEntry_TipsController).Until(() => GameObjectPool.PoolIsInit(UITipsView.ItemPath1)).Settle();
     }
@@ -30,6 +30,11 @@ public sealed partial class Driver
     /// <summary>Runs for as long as a view takes to open or close, and until input is free.</summary>
     [ScriptStep]
     public Driver Settle() => Wait(0.2).Until(() => !UIManager.IsInputLocked).Wait(0.3);
+
+    private static void SkipSceneTalks()
+    {
+        foreach (uint talk in Table<tSceneStory>.TableKeys) GamePlayer.GetModel<DialogModel>().AddFinishSceneDialog(talk);
+    }
 
     private sealed class AbsentFeature : Controller;
 }

@@ -11,6 +11,7 @@ public sealed partial class Driver
         ("UINewEmployeeView", "Content/BtnClose"),
         ("UIRewardShowView", "bg"),
         ("UIPropertyLvlUpView", "Content/BtnClose"),
+        ("UITalkingView", "go_canHide/btn_skip"),
     ];
 
     /// <summary>Taps through reveals, rewards and new stars until none is left.</summary>

@@ -18,12 +18,14 @@ public sealed partial class Driver
         return arrange is null ? game : game.Arrange(arrange);
     }
 
-    /// <summary>Switches the tutorial off and runs until the tower can be played; also after a restart or a change of scene.</summary>
+    /// <summary>Switches the tutorial and the scene talks off, and runs until the tower can be played; also after a restart or a change of scene.</summary>
     [ScriptStep]
     public Driver InTower()
     {
         SystemSetting.Instance.UseGuide = false;
-        return Until(() => IsInTower);
+        Until(() => IsInTower);
+        SkipSceneTalks();
+        return this;
     }
 
     /// <summary>Takes the scene down, lets the records be changed, and loads the tower that they then describe.</summary>

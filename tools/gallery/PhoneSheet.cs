@@ -7,10 +7,7 @@ internal sealed class PhoneSheet : Sheet
 
     public override void Draw(Gallery gallery)
     {
-        Driver game = Driver.StartWithoutTower().Give(ItemId.Cash, 12_000);
-        ChatEventManager.InitChatMgr();
-        GamePlayer.GetModel<PhoneModel>().NofitySorting();
-        game.Open(SystemEntry.SystemEntry_Phone).TapApp("Chat");
+        Driver game = Driver.StartInTower().Tap("BtnPhone").Settle().TapApp("Chat");
         gallery.SaveScreen("phone/no-chats");
 
         ChatEventManager.ConditionToStart(ChatTrigger.CompanySettled, 101);
@@ -48,10 +45,14 @@ internal sealed class PhoneSheet : Sheet
         gallery.SaveScreen("phone/bank");
         game.Tap("tab_rank").Step();
         gallery.SaveScreen("phone/rich-list");
+        Node help = game.Find("bg2").At("HelpInfo_forbes");
+        help.Active = true;
+        gallery.SaveScreen("phone/rich-list-help");
+        help.Active = false;
         game.Tap("tab_mine").Step();
         gallery.SaveScreen("phone/wealth");
         GamePlayer.GetModel<PhoneModel>().PhoneData.rank = 3;
-        game.Tap("tab_mine").Find("bg2").At("HelpInfo_forbes").Active = true;
+        game.Tap("tab_mine").Step();
         gallery.SaveScreen("phone/wealth-overtaken");
     }
 

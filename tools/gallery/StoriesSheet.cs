@@ -5,7 +5,7 @@ internal sealed class StoriesSheet : Sheet
 {
     public override void Draw(Gallery gallery)
     {
-        Driver game = Driver.StartWithoutTower();
+        Driver game = Driver.StartInTower();
         DrawScenes(game, gallery);
         DrawConfidence(game, gallery);
         DrawEndings(game, gallery);
@@ -36,6 +36,13 @@ internal sealed class StoriesSheet : Sheet
         game.Settle().Tap("btn_Click").Tap("btn_Click").Tap("btn_Click").Wait(0.3);
         gallery.SaveScreen("stories/talk");
         game.Tap("btn_skip").Settle();
+
+        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 1 });
+        game.Settle().Tap("btn_Click").Tap("btn_Click").Tap("btn_Click").Wait(1.25);
+        gallery.SaveScreen("stories/talk-flight");
+        game.Wait(1);
+        gallery.SaveScreen("stories/talk-landing");
+        game.Settle().Tap("btn_skip").Settle();
     }
 
     private static void DrawConfidence(Driver game, Gallery gallery)
@@ -65,6 +72,6 @@ internal sealed class StoriesSheet : Sheet
         gallery.SaveScreen("stories/endings");
         game.Tap(game.Find("scrollect_treehole").At<ScrollRectEx>().ItemAt(1)!.At("bg")).Step();
         gallery.SaveScreen("stories/ending");
-        game.Tap("EndingPanel/exit").Tap("btn_quit").Settle();
+        game.Tap("EndingPanel/exit").Tap("UITreeHoleListView/RootPanel/btn_quit").Settle();
     }
 }

@@ -8,7 +8,7 @@ public static class BossLook
     public static int Id => Player.BossId;
 
     /// <summary>The character's asset name.</summary>
-    public static string Model => tRole.GetRoleConfig(Role, Id).model;
+    public static string Model => GamePlayer.GetModel<OpenSelectModel>().GetBossPrefabName();
 
     /// <summary>The player's name for the boss; plain "Boss" until there is one.</summary>
     public static string Name => string.IsNullOrEmpty(Player.BossName) ? LanguageUtility.ToWords(Table<tRole>.Get(Role).name) : Player.BossName;

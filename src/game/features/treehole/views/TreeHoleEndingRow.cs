@@ -3,6 +3,8 @@ namespace Wexo.Game;
 /// <summary>An ending in the list, dressed by its state.</summary>
 public sealed class TreeHoleEndingRow : Widgets
 {
+    private static readonly TextOutline PaleWordsOutline = new() { Color = Color.Parse("#737d99") };
+
     private static readonly Dictionary<EndingState, Dress> Dresses = new()
     {
         [EndingState.Waiting] = new("treehold_box3", 251, "#a5dc7d", "#ffffff", "#845423", "#845423"),
@@ -28,6 +30,7 @@ public sealed class TreeHoleEndingRow : Widgets
         Line.Color = Color.Parse(dress.LineColor);
         Title.Color = Color.Parse(dress.TitleColor);
         Status.Color = Color.Parse(dress.StatusColor);
+        Status.Outline = state == EndingState.Claimed ? PaleWordsOutline : null;
         Timer.Active = state == EndingState.Waiting;
         Btn.Enabled = state != EndingState.Waiting;
     }

@@ -1,0 +1,54 @@
+namespace Wexo.Tests;
+
+public class ConfidenceJourneys
+{
+    private const string Close = "UITreeChatView/Content/BtnClose";
+    private const uint Theo = 1012;
+
+    private static TreeHoldModel Model => GamePlayer.GetModel<TreeHoldModel>();
+
+    [GameFact]
+    public void A_confidence_is_new_until_its_reward_is_taken_and_is_then_replayed_with_its_answers()
+    {
+        Driver game = Driver.StartInTower();
+        uint diamonds = BagController.GetDiamondNum();
+        Read(game, 1, 2).Expect("Content/TmpDesc", "whole board").Tap(Close).Settle();
+        Assert.False(Model.HasRecordStoryRead(1));
+
+        Read(game, 2, 1).Expect("TmpAward", "15").Tap("BtnAward").TakeRewards().Tap(Close);
+        Assert.Equal(diamonds + 15, BagController.GetDiamondNum());
+        game.Away(60, again =>
+        {
+            Open(again.InTower().DismissPopups());
+            Assert.False(again.IsVisible("BtnLast"));
+            Assert.True(IsMarked(again, "BtnSelect2"));
+            again.Tap("BtnSelect1").Wait(0.5).Expect("TmpMsg", "secret").Tap("BtnNext").Wait(0.4);
+            Assert.True(IsMarked(again, "BtnSelect1") && !IsMarked(again, "BtnSelect2"));
+
+            again.Tap("BtnLast").Expect("TmpMsg", "secret").Tap("BtnNext").Wait(0.4).Tap("BtnNext").Expect("Content/TmpDesc", "blanket");
+            Assert.False(again.IsVisible("BtnAward") || again.IsVisible("BtnNext"));
+            again.Tap(Close).Gone(nameof(UITreeChatView), 1);
+        });
+    }
+
+    [GameFact]
+    public void An_ending_falls_due_while_the_list_is_open_and_pays_once()
+    {
+        Driver game = Driver.StartInTower();
+        Model.AddEndInfo(12, DateTimeExtensions.NowSeconds() + 3);
+        game.Open(SystemEntry.SystemEntry_TreeHoleList).Expect("timer/time", "00:0[23]").Gone("item/timer", 4);
+        game.Tap("item/bg").Tap("getBtn").TakeRewards().Gone("EndingBg", 1).Expect("icon/name", "Claimed").Tap("item/bg");
+        Assert.False(game.IsVisible("getBtn"));
+        Assert.Equal(5u, BagController.GetItemCount(Table<tDropGroup>.Get(702).itemIdGroups[0]));
+    }
+
+    private static Driver Open(Driver game)
+    {
+        EventEmitter.Emit(new DisplayTreeChatEvent { conditionId = 1, employeeId = Theo });
+        return game.Settle();
+    }
+
+    private static Driver Read(Driver game, int first, int second) => Open(game).Tap($"BtnSelect{first}").Wait(0.5).Tap($"BtnSelect{second}").Until(Close);
+
+    private static bool IsMarked(Driver game, string option) => game.Find(option).At<Image>().Color == Color.Parse("#FCCE5C");
+}

@@ -1,0 +1,89 @@
+namespace Wexo.Tests;
+
+public class DialogJourneys
+{
+    private static List<uint> Played => GamePlayer.GetModel<DialogModel>().Data.FinishedSceneDialog;
+
+    [GameFact]
+    public void A_scene_goes_a_line_to_a_tap_with_its_values_and_speakers()
+    {
+        Driver game = Driver.StartInTower();
+        List<string> calls = [];
+        DialogController.DisplayDialog("secretary_warning_max", ["Acme", "Office 9"], () => calls.Add("begun"), () => calls.Add("over"));
+        game.Settle().Expect("ImgBg/Tmp", "Acme in Office 9").Expect("ImgTitle/TmpTitle", "^May$").Expect("Npc/secretary_may");
+        game.Tap("BtnClick").Expect("ImgTitle/TmpTitle", BossLook.Name).Expect($"Npc/{BossLook.Model}");
+        game.Tap("BtnClick").Tap("BtnClick").Gone(nameof(UIDialogView), 1);
+        Assert.Equal(["begun", "over"], calls);
+    }
+
+    [GameFact]
+    public void A_scene_that_is_replaced_or_missing_still_calls_back_and_too_few_values_do_not_stop_one()
+    {
+        Driver game = Driver.StartInTower();
+        int finished = 0;
+        DialogController.DisplayDialog("shop_npc", finishCallBack: () => finished++);
+        game.Settle();
+        DialogController.DisplayDialog("secretary_warning_max", ["Acme"]);
+        game.Settle().Expect("ImgBg/Tmp", @"\{0\} in \{1\}");
+        Assert.Equal(1, finished);
+
+        DialogController.DisplayDialog("no_such_scene", finishCallBack: () => finished++);
+        Sandbox.ExpectFault<Exception>(() => Sandbox.Wait(1));
+        Assert.Equal(2, finished);
+        game.Gone(nameof(UIDialogView), 1);
+    }
+
+    [GameFact]
+    public void A_star_starts_a_talk_that_flies_the_phone_in_once()
+    {
+        Driver game = Driver.StartInTower();
+        Played.Clear();
+        EventEmitter.Emit(new TaskModelChangeEvent());
+        Assert.False(game.Settle().IsVisible(nameof(UITalkingView)));
+
+        game.Give(ItemId.Star, 1).Until("UIPropertyLvlUpView").Wait(3).Tap("UIPropertyLvlUpView/Content/BtnClose");
+        game.Until("txtlog").Expect("txtlog", "A star");
+        Assert.False(game.IsVisible("BtnPhone"));
+        game.Tap("btn_Click").Tap("btn_Click").Tap("btn_Click").Until("BtnPhone", 3);
+        Assert.InRange(Vector3.Distance(game.Find("img_moving").Position, game.Find("BtnPhone").Position), 0, 90);
+
+        game.Settle().Tap("btn_Click").Gone(nameof(UITalkingView), 1);
+        EventEmitter.Emit(new FinishStarLvlUpEvent());
+        game.Settle().Tap("BtnPhone").Until(nameof(UIPhoneView));
+        Assert.Equal([1u], Played);
+    }
+
+    [GameFact]
+    public void A_talk_asked_for_during_another_stays_unplayed_and_skipping_shows_what_was_pointed_at()
+    {
+        Driver game = Driver.StartInTower();
+        Played.Clear();
+        int calls = 0;
+        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 1, callBack = () => calls++ });
+        game.Settle();
+        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 2 });
+        game.Tap("btn_skip").Settle().Expect("BtnPhone");
+        Assert.Equal((1, 1u), (calls, Played.Single()));
+    }
+
+    [GameFact]
+    public void A_comic_completes_a_panel_or_turns_a_page_with_each_tap_and_calls_back_once()
+    {
+        Driver game = Driver.StartInTower();
+        List<string> calls = [];
+        foreach (string name in (string[])["first", "second"])
+        {
+            EventEmitter.Emit(new PlayComicCGEvent { assetPath = "Comic/FirstDay.prefab", finishCallback = () => calls.Add(name) });
+        }
+
+        foreach (string page in (string[])["page1", "page2"])
+        {
+            game.Until(page, 1).Wait(0.6).Tap(page).Wait(0.1).Tap(page).Wait(0.1);
+            Assert.Equal(1, game.Find($"{page}/panel3").LocalScale.X, 0.01);
+            game.Tap(page);
+        }
+
+        game.Gone(nameof(UIComicView), 1);
+        Assert.Equal(["first"], calls);
+    }
+}

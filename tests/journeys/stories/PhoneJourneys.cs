@@ -1,0 +1,103 @@
+namespace Wexo.Tests;
+
+public class PhoneJourneys
+{
+    private const uint PaperPlane = 101;
+    private const uint Mabel = 412051;
+    private const uint May = 3500;
+
+    private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
+
+    [GameFact]
+    public void A_new_tenant_writes_and_the_chat_resumes_without_repeats_and_pays_once()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Furnish(RoomModel.Office_1).Let(RoomModel.Office_1, PaperPlane));
+        EventEmitter.Emit(new CompanySettleEvent { roomName = RoomModel.Office_1 });
+        game.DismissPopups().Tap("BtnPhone").Settle().Expect("level/num", "^1$");
+        game.TapApp("Chat").Expect("bg/desc", "Small emergency").TapPartner(0).Until("btn_choose1").LeaveChat();
+        game.TapPartner(0).Tap("btn_choose1").Until("waiting").LeaveChat();
+        Assert.Equal(3, Records(Mabel).Count);
+
+        game.Away(60, again =>
+        {
+            OpenChats(again.InTower().DismissPopups()).TapPartner(0);
+            Assert.False(again.IsVisible("btn_choose0"));
+            again.PlayChat();
+            string[] said = [.. Records(Mabel).Where(record => record.textId != 0).Select(record => LanguageUtility.ToWords(record.textId))];
+            Assert.Equal(7, said.Length);
+            Assert.Distinct(said);
+            Assert.StartsWith("The blue one", said[3]);
+
+            uint cash = BagController.GetCashNum();
+            again.Tap("press/message").Expect("checked/message/desc", "300").LeaveChat().TapPartner(0).Tap("checked/message");
+            Assert.Equal(cash + 300, BagController.GetCashNum());
+        });
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_chat_can_be_played_to_its_end(int answer)
+    {
+        Driver game = Driver.StartInTower();
+        Clock.Scale = 20;
+        foreach (uint chat in Table<tPhoneCondition>.TableKeys)
+        {
+            Phone.ActiveChat(chat);
+            game.Open(SystemEntry.SystemEntry_Chatting, (int)chat).PlayChat(answer);
+            Assert.True(Phone.GetChatFinish(chat));
+            Assert.DoesNotContain("{", game.Tree(nameof(UIChattingView)));
+            game.LeaveChat();
+        }
+
+        Assert.Equal(0, Phone.GetAllMessageCount());
+        Assert.True(GamePlayer.GetModel<CompanyModel>().IsCompanyUnlock(306));
+    }
+
+    [GameFact]
+    public void A_permanent_contact_has_a_follow_up_that_keeps_its_draw_and_can_be_played_again()
+    {
+        Driver game = Driver.StartInTower();
+        ChatEventManager.ConditionToStart(ChatTrigger.Stars, 1);
+        OpenChats(game).TapPartner(0).PlayChat().LeaveChat();
+        int before = Records(May).Count;
+
+        game.TapPartner(0).Expect("tx_desc", "have you a minute").LeaveChat();
+        Assert.True(Phone.NPCChatIsFinish(May));
+
+        game.TapPartner(0).Tap("btn_send").Until("btn_choose0").Tap("btn_choose0").LeaveChat().TapPartner(0).PlayChat().LeaveChat();
+        Assert.Single(Phone.PhoneData.chatProbability.Values.Single());
+        game.TapPartner(0).PlayChat(1);
+        Assert.Equal(before + 8, Records(May).Count);
+    }
+
+    [GameFact]
+    public void The_bank_shows_cash_and_rank_and_always_opens_on_the_cash()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 12_345)).Tap("BtnPhone").Settle().TapApp("Bank");
+        game.Expect("mid/num", $"^{BagController.GetCashNum():N0}$").Expect("bottom/max");
+        game.Tap("tab_rank").Expect("rank/other", "^11$").Expect("item/bg/name", "Granny Compound").Hold("tipsBtn", 0.3);
+        Assert.False(game.IsVisible("HelpInfo_forbes"));
+        game.Tap("tab_mine").Expect("panel_mine/info_player/rank", "^11$").Tap("quitBtn").Settle().TapApp("Bank").Expect("panel_cash");
+    }
+
+    [GameFact]
+    public void A_mail_is_claimed_before_it_can_be_deleted_and_stays_deleted()
+    {
+        Driver game = Driver.StartInTower().Expect("BtnPhone/RedPoint").Tap("BtnPhone").Settle().TapApp("WexoMail");
+        uint diamonds = BagController.GetDiamondNum();
+        game.Tap("ItemMail/bg").Expect("Tx_Content", "Gerald").Expect("go_item", "20");
+        Assert.False(game.IsVisible("Btn_Delete"));
+
+        game.Tap("Btn_DetailsReward").TakeRewards().Tap("ItemMail/bg");
+        Assert.False(game.IsVisible("Btn_DetailsReward"));
+        game.Tap("Btn_Delete").Expect("Img_Null").Tap("UIWexoMailView/RootPanel/btn_quit").Settle();
+        Assert.Equal(diamonds + 20, BagController.GetDiamondNum());
+        Assert.False(game.IsVisible("selected/level") || game.IsVisible("BtnPhone/RedPoint"));
+        game.Away(60, again => again.InTower().Open(SystemEntry.SystemEntry_WexoMail).Expect("Img_Null"));
+    }
+
+    private static Driver OpenChats(Driver game) => game.Tap("BtnPhone").Settle().TapApp("Chat");
+
+    private static List<ChatRecord> Records(uint partner) => Phone.PhoneData.chatRecords[partner];
+}
