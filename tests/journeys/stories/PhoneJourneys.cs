@@ -12,6 +12,7 @@ public class PhoneJourneys
     public void A_new_tenant_writes_and_the_chat_resumes_without_repeats_and_pays_once()
     {
         Driver game = Driver.StartInTower(tower => tower.Furnish(RoomModel.Office_1).Let(RoomModel.Office_1, PaperPlane));
+        Assert.Equal(0, Phone.GetAllMessageCount());
         EventEmitter.Emit(new CompanySettleEvent { roomName = RoomModel.Office_1 });
         game.DismissPopups().Tap("BtnPhone").Settle().Expect("level/num", "^1$");
         game.TapApp("Chat").Expect("bg/desc", "Small emergency").TapPartner(0).Until("btn_choose1").LeaveChat();
@@ -84,7 +85,7 @@ public class PhoneJourneys
     [GameFact]
     public void A_mail_is_claimed_before_it_can_be_deleted_and_stays_deleted()
     {
-        Driver game = Driver.StartInTower().Expect("BtnPhone/RedPoint").Tap("BtnPhone").Settle().TapApp("WexoMail");
+        Driver game = Driver.StartInTower().Expect("BtnPhone/RedPoint", "1").Tap("BtnPhone").Settle().TapApp("WexoMail");
         uint diamonds = BagController.GetDiamondNum();
         game.Tap("ItemMail/bg").Expect("Tx_Content", "Gerald").Expect("go_item", "20");
         Assert.False(game.IsVisible("Btn_Delete"));
@@ -93,7 +94,7 @@ public class PhoneJourneys
         Assert.False(game.IsVisible("Btn_DetailsReward"));
         game.Tap("Btn_Delete").Expect("Img_Null").Tap("UIWexoMailView/RootPanel/btn_quit").Settle();
         Assert.Equal(diamonds + 20, BagController.GetDiamondNum());
-        Assert.False(game.IsVisible("selected/level") || game.IsVisible("BtnPhone/RedPoint"));
+        Assert.False(game.IsVisible("selected/level") || UIManager.GetView<UIHostView>()!.PhoneRP.Enabled);
         game.Away(60, again => again.InTower().Open(SystemEntry.SystemEntry_WexoMail).Expect("Img_Null"));
     }
 

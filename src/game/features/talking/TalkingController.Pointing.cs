@@ -35,7 +35,7 @@ public sealed partial class TalkingController
     {
         Node? element = HidePointed(talk);
         UIManager.LockInput(false);
-        view.tran_list.Alpha = view.img_moving.Alpha = 0;
+        view.tran_list.Alpha = view.Shade.Alpha = view.img_moving.Alpha = 0;
         view.img_moving.Sprite = view.MiddleEffect.Sprite = element is null ? null : PictureOf(element);
         view.img_moving.Node.Active = view.StartEffect.Active = true;
         _flight = new Sequence()
