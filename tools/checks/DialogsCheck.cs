@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Wexo.Tools;
 
 /// <summary>Every path of every dialogue tree can be played by its screen, and every scene that code names exists.</summary>
@@ -39,6 +41,8 @@ internal sealed class DialogsCheck : TableCheck
             CheckScene(manager.prefab, 1);
         }
 
+        Node mainScreen = Assets.Load<Node>($"UI/View/{nameof(UIHostView)}");
+        Each<tTalk>(talk => Require(talk, talk.talk != 0 || mainScreen.Find(talk.location) is not null, "it points at nothing"));
         Each<tPhoneCondition>(CheckChat);
         Each<tTreeholeCondition>(CheckConfidence);
         foreach (string path in Assets.Builtin.Paths.Where(path => path.StartsWith(DialogTreeSlot.Root)).Except(_used))
@@ -56,7 +60,7 @@ internal sealed class DialogsCheck : TableCheck
     };
 
     private static bool TakesAtMost(uint text, int values) =>
-        text == 0 || Data.Texts.All[text].Entries.All(language => System.Text.CompositeFormat.Parse(language.Value.AsText()).MinimumArgumentCount <= values);
+        text == 0 || Data.Texts.All[text].Entries.All(words => CompositeFormat.Parse(words.Value.AsText()).MinimumArgumentCount <= values);
 
     private void Need(bool holds, string problem) => Report.Require(holds, $"{_subject}: {problem}");
 
@@ -96,10 +100,8 @@ internal sealed class DialogsCheck : TableCheck
         Need(condition.cooltime <= 0, "with a cool time it never starts");
         Need(!ChatController.FollowUps.Values.Contains(condition.id), "its condition's id would start a follow-up");
         Need(HasSubject(condition, (uint)chat.name), $"trigger {condition.triggerName} never reports {condition.condition}");
-        foreach (var path in PathsOf(tree))
-        {
-            CheckChatPath(path, (uint)chat.name, isReplayable: isFollowUp || tree.Blackboard.ContainsKey(ChattingController.FirstTimeVariable));
-        }
+        bool isReplayable = isFollowUp || tree.Blackboard.ContainsKey(ChattingController.FirstTimeVariable);
+        foreach (var path in PathsOf(tree)) CheckChatPath(path, (uint)chat.name, isReplayable);
     }
 
     private static bool HasSubject(tPhoneCondition condition, uint partner) => condition.triggerName switch
@@ -124,8 +126,8 @@ internal sealed class DialogsCheck : TableCheck
             Need(step.uid == uid, $"step {uid} has the uid {step.uid}");
             Need(step.nameID == 0 || step.nameID == partner, "it is from somebody other than its row says");
             Need(step.autoFinish == (step.nameID != 0 || step.specialType == ChatRecord.Waiting), $"step {uid} waits for the wrong party");
-            if (step.happens is [ChatAward.Cash]) Need(!isReplayable && step.parameters[0] > 0, "cash is positive, and never in a replayable chat");
-            if (step.happens is [ChatAward.Company]) Need(Table<tCompany>.ContainsID((uint)step.parameters[0]), "it unlocks no known company");
+            if (step.happens is [ChatAward.Cash]) Need(!isReplayable && step.parameters[0] > 0, "its cash is none, or can be farmed");
+            if (step.happens is [ChatAward.Company]) Need(Table<tCompany>.ContainsID((uint)step.parameters[0]), "no such company");
         }
     }
 
@@ -139,7 +141,8 @@ internal sealed class DialogsCheck : TableCheck
             Need(path.Count == tree.Nodes.Count, "a replay goes by position, so every path passes every line");
             Need(path.Count >= 3 && path.Count % 2 == 1, "it has a choice, and ends with a line");
             Need(path.Index().All(step => step.Item.Node is ChoiceNode == (step.Index % 2 == 1)), "lines and choices take turns");
-            tTreeholeEvent[] answers = [.. path.Where(step => step.Node is ChoiceNode).Select(step => Table<tTreeholeEvent>.Get(uint.Parse(step.Said.Meta)))];
+            tTreeholeEvent[] answers =
+                [.. path.Where(step => step.Node is ChoiceNode).Select(step => Table<tTreeholeEvent>.Get(uint.Parse(step.Said.Meta)))];
             Need(answers is [.., var last] && Table<tTreeholeEnding>.ContainsID((uint)last.object3), "a last answer leads to no ending");
         }
     }

@@ -8,12 +8,10 @@ public sealed partial class Driver
     /// </summary>
     public static Driver StartWithoutTower(bool developerConsole = false)
     {
-        EventEmitter.Register<AllTableLoadFinishEvent>(() =>
-        {
-            ControllerManager.RegisterController(SystemEntry.SystemEntry_Floor, new AbsentFeature());
-            ControllerManager.RegisterController(SystemEntry.SystemEntry_GuideSystem, new AbsentFeature());
-        });
-        Driver game = Start(developerConsole).Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld);
+        Driver game = Start(developerConsole).Until(() => ControllerManager.Controllers.ContainsKey(SystemEntry.SystemEntry_Floor));
+        ControllerManager.RegisterController(SystemEntry.SystemEntry_Floor, new AbsentFeature());
+        ControllerManager.RegisterController(SystemEntry.SystemEntry_GuideSystem, new AbsentFeature());
+        game.Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld);
         SkipSceneTalks();
         game.Find(nameof(UIPatcherView.UILoadingView)).Active = false;
         return game.Open(SystemEntry.SystemEntry_TipsController).Until(() => GameObjectPool.PoolIsInit(UITipsView.ItemPath1)).Settle();

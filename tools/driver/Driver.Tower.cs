@@ -18,7 +18,7 @@ public sealed partial class Driver
         return arrange is null ? game : game.Arrange(arrange);
     }
 
-    /// <summary>Switches the tutorial and the scene talks off, and runs until the tower can be played; also after a restart or a change of scene.</summary>
+    /// <summary>Switches tutorial and scene talks off, and runs until the tower can be played; also after a restart or a move.</summary>
     [ScriptStep]
     public Driver InTower()
     {

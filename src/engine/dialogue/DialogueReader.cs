@@ -34,7 +34,8 @@ public abstract class DialogueReader
     protected virtual IEnumerable<(string Kind, ContentValue Value)> Expand(string kind, ContentValue value) => [(kind, value)];
 
     protected static List<T> OptionsOf<T>(DialogueStep step, Func<ContentValue, string, string?, T> make) =>
-        [.. BranchesOf(step, "say", "meta").Select(option => make(option["say"], option.Find("meta")?.AsText() ?? "", ConditionOf(option)))];
+        [.. BranchesOf(step, "say", "meta")
+            .Select(option => make(option["say"], option.Find("meta")?.AsText() ?? "", ConditionOf(option)))];
 
     protected static List<(float Weight, string? Condition)> WeightsOf(DialogueStep step) =>
         [.. BranchesOf(step, "weight").Select(branch => (branch.Find("weight")?.AsFloat() ?? 1, ConditionOf(branch)))];

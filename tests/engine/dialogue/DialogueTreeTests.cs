@@ -52,7 +52,7 @@ public class DialogueTreeTests
     {
         for (int play = 0; play < 400; play++)
         {
-            Play("steps: [chance: [{ weight: 50, when: never, then: [say: shut] }, { weight: 3, then: [say: often] }, { then: [say: seldom] }]]");
+            Play("steps: [chance: [{ weight: 50, when: never }, { weight: 3, then: [say: often] }, { then: [say: seldom] }]]");
         }
 
         Assert.Equal(400, _heard.Count(said => said is "often" or "seldom"));
@@ -69,7 +69,8 @@ public class DialogueTreeTests
 
     private DialogueTree Play(string file)
     {
-        DialogueHooks.Set(line => _heard.Add((_line = line).Statement.Text), choice => _choice = choice, tree => _heard.Add($"{tree.Status}"));
+        DialogueHooks.Set(
+            line => _heard.Add((_line = line).Statement.Text), choice => _choice = choice, tree => _heard.Add($"{tree.Status}"));
         DialogueTree tree = new PlainReader().Read(file).Instantiate();
         tree.Start();
         return tree;
@@ -81,7 +82,8 @@ public class DialogueTreeTests
 
         protected override DialogueNode Make(DialogueStep step) => step.Kind switch
         {
-            Choose => new ChoiceNode(OptionsOf(step, (text, _, when) => new DialogueOption(new(text.AsText()), when))) { SaysSelection = true },
+            Choose => new ChoiceNode(OptionsOf(step, (text, _, when) => new DialogueOption(new(text.AsText()), when)))
+            { SaysSelection = true },
             Chance => new ChanceNode(WeightsOf(step)),
             _ => new LineNode(new(step.Value.AsText())),
         };

@@ -48,7 +48,8 @@ public class ConfidenceJourneys
         return game.Settle();
     }
 
-    private static Driver Read(Driver game, int first, int second) => Open(game).Tap($"BtnSelect{first}").Wait(0.5).Tap($"BtnSelect{second}").Until(Close);
+    private static Driver Read(Driver game, int first, int second) =>
+        Open(game).Tap($"BtnSelect{first}").Wait(0.5).Tap($"BtnSelect{second}").Until(Close);
 
     private static bool IsMarked(Driver game, string option) => game.Find(option).At<Image>().Color == Color.Parse("#FCCE5C");
 }

@@ -24,7 +24,7 @@ public class PhoneJourneys
             OpenChats(again.InTower().DismissPopups()).TapPartner(0);
             Assert.False(again.IsVisible("btn_choose0"));
             again.PlayChat();
-            string[] said = [.. Records(Mabel).Where(record => record.textId != 0).Select(record => LanguageUtility.ToWords(record.textId))];
+            string[] said = [.. Records(Mabel).Select(record => record.textId).Where(id => id != 0).Select(LanguageUtility.ToWords)];
             Assert.Equal(7, said.Length);
             Assert.Distinct(said);
             Assert.StartsWith("The blue one", said[3]);

@@ -16,7 +16,11 @@ public class ChoiceNode(IReadOnlyList<DialogueOption> options) : DialogueNode
     {
         _isAnswered = false;
         (Statement, int)[] open =
-            [.. Options.Index().Where(each => blackboard.Passes(each.Item.Condition)).Select(each => (each.Item.Statement.Prepared(blackboard), each.Index))];
+        [
+            .. from option in Options.Index()
+               where blackboard.Passes(option.Item.Condition)
+               select (option.Item.Statement.Prepared(blackboard), option.Index),
+        ];
         if (Connections.Count == 0) Fail("A choice node has no outgoing connection.");
         else if (open.Length == 0) Fail();
         else DialogueHooks.Choice?.Invoke(new ChoiceRequest(Actor, open, AvailableTime, Tree.Previous is LineNode, OnOptionSelected));

@@ -1,6 +1,6 @@
 namespace Wexo.Engine;
 
-/// <summary>One step of a dialogue. It runs from <see cref="Execute"/> until it calls <see cref="Succeed"/> or <see cref="Fail"/>.</summary>
+/// <summary>One step of a dialogue. It runs until it calls <see cref="Succeed"/> or <see cref="Fail"/>.</summary>
 public abstract class DialogueNode
 {
     /// <summary>For each outgoing connection, its target's place in the tree's nodes, or <see cref="DialogueTree.End"/>.</summary>

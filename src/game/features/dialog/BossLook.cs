@@ -11,7 +11,8 @@ public static class BossLook
     public static string Model => GamePlayer.GetModel<OpenSelectModel>().GetBossPrefabName();
 
     /// <summary>The player's name for the boss; plain "Boss" until there is one.</summary>
-    public static string Name => string.IsNullOrEmpty(Player.BossName) ? LanguageUtility.ToWords(Table<tRole>.Get(Role).name) : Player.BossName;
+    public static string Name =>
+        string.IsNullOrEmpty(Player.BossName) ? LanguageUtility.ToWords(Table<tRole>.Get(Role).name) : Player.BossName;
 
     private static BaseData Player => GamePlayer.MainPlayer.PlayerData.BaseData;
 

@@ -53,8 +53,8 @@ public static class DialogController
     {
         var line = (DialogStatement_Talk)request.Statement;
         _view.View.RequestInfo = request;
-        _view.View.ShowLine(
-            line.head == DialogStatement_Talk.BossHead ? BossLook.Model : line.head, line.nameID == 0 ? BossLook.Name : line.name, Fill(line.Text));
+        string head = line.head == DialogStatement_Talk.BossHead ? BossLook.Model : line.head;
+        _view.View.ShowLine(head, line.nameID == 0 ? BossLook.Name : line.name, Fill(line.Text));
     }
 
     private static string Fill(string line)

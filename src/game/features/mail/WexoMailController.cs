@@ -97,7 +97,8 @@ public sealed class WexoMailController : Controller
         view.Btn_Delete.OnClick(() => CloseAfter(() => Model.DeleteMail(mail.id)));
 
         view.go_bottom.Active = WexoMailModel.HasAwards(mail);
-        view.go_item.Show(WexoMailModel.ResolveAwards(mail), (cell, award) => cell.SetItemInfo(Table<tItem>.Get(award.Id).spicon, $"{award.Count}"));
+        view.go_item.Show(
+            WexoMailModel.ResolveAwards(mail), (cell, award) => cell.SetItemInfo(Table<tItem>.Get(award.Id).spicon, $"{award.Count}"));
     }
 
     private void CloseAfter(Action action)

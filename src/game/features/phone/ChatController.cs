@@ -34,7 +34,8 @@ public sealed class ChatController : Controller
         UIManager.LockInput(true);
         uint current = Phone.GetChatData(index).id;
         uint npc = PhoneModel.NpcOf(current);
-        ChatEventManager.ConditionToStart(ChatTrigger.FollowUp, Phone.NPCChatIsFinish(npc) ? FollowUps.GetValueOrDefault(npc, current) : current);
+        uint reported = Phone.NPCChatIsFinish(npc) ? FollowUps.GetValueOrDefault(npc, current) : current;
+        ChatEventManager.ConditionToStart(ChatTrigger.FollowUp, reported);
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_Chatting, (int)Phone.GetChatData(index).id);
     }
 

@@ -69,7 +69,8 @@ public sealed partial class ChattingController
     // A line keeps its subject, as the partner's next chat may be about something else.
     private string WordsOf(ChatRecord record)
     {
-        if (record.text is null && record.chatId == _id && _companyName is not null) Phone.SetChatCompanyName(record, WordsOf(record.textId));
+        bool hasSubject = record.chatId == _id && _companyName is not null;
+        if (hasSubject && record.text is null) Phone.SetChatCompanyName(record, WordsOf(record.textId));
         return record.text ?? LanguageUtility.ToWords(record.textId);
     }
 
@@ -113,7 +114,7 @@ public sealed partial class ChattingController
         {
             record.clicked = true;
             Phone.PhoneData.SaveData();
-            BagController.AddItem(EAddWay.Task, BagController.GetCashSourceId(), (uint)record.parameters[0], EShowType.FlyIcon, Input.Position);
+            BagController.AddItem(EAddWay.Task, ItemId.Cash, (uint)record.parameters[0], EShowType.FlyIcon, Input.Position);
             FillCash(row, record);
         }
     }

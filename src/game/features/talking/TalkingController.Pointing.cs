@@ -11,7 +11,8 @@ public sealed partial class TalkingController
     private Sequence? _flight;
 
     // Most buttons are a drawn shape with their picture in a child.
-    private static Sprite? PictureOf(Node node) => node.Get<Image>()?.Sprite ?? node.Children.Select(PictureOf).FirstOrDefault(sprite => sprite is not null);
+    private static Sprite? PictureOf(Node node) =>
+        node.Get<Image>()?.Sprite ?? node.Children.Select(PictureOf).FirstOrDefault(sprite => sprite is not null);
 
     // A hidden button has no place in its row until it is shown and laid out.
     private static Vector3 PlaceOf(Node element)

@@ -63,7 +63,8 @@ public sealed class TreeHoleListController : Controller
 
     private void RefreshList()
     {
-        List<tTreeholeEnding> endings = [.. Table<tTreeholeEnding>.TableValues.Where(row => Model.Data.DicEndInfo.ContainsKey(row.id)).OrderBy(StateOf)];
+        List<tTreeholeEnding> endings =
+            [.. Table<tTreeholeEnding>.TableValues.Where(row => Model.Data.DicEndInfo.ContainsKey(row.id)).OrderBy(StateOf)];
         _view.View.scrollect_treehole.Show<TreeHoleEndingRow>(endings.Count, (row, index) => FillRow(row, endings[index]));
     }
 
@@ -88,7 +89,7 @@ public sealed class TreeHoleListController : Controller
         tDropGroup group = Table<tDropGroup>.Get(ending.rewardType);
         view.rewardItems.Show(group.itemIdGroups, (cell, item, index) =>
         {
-            float count = item == BagController.GetCashSourceId() ? Business.FloorMaxRent(group.itemsCount[index]) : group.itemsCount[index];
+            float count = item == ItemId.Cash ? Business.FloorMaxRent(group.itemsCount[index]) : group.itemsCount[index];
             cell.SetItemInfo(Table<tItem>.Get(item).icon, $"{(long)count}");
         });
     }

@@ -20,7 +20,8 @@ public static class DialogTexts
         {
             if (TextStore.IsText(value)) return value.WithText($"{texts.AddInline($"{file.File}#{count++}", value)}");
             if (value.IsList) return value.WithItems(value.Items.Select(Visit));
-            return value.IsMap ? value.WithEntries(value.Entries.Select(entry => KeyValuePair.Create(entry.Key, Visit(entry.Value)))) : value;
+            if (value.IsScalar) return value;
+            return value.WithEntries(value.Entries.Select(entry => KeyValuePair.Create(entry.Key, Visit(entry.Value))));
         }
     }
 }

@@ -7,8 +7,8 @@ public sealed class TalkReader(ContentValue file) : DialogueReader
 
     protected override DialogueNode Make(DialogueStep step) => step.Kind switch
     {
-        Choose => new ChoiceNode(OptionsOf(
-            step, (text, meta, condition) => new DialogueOption(new DialogStatement_Talk { textID = text.As<uint>(), Meta = meta }, condition))),
+        Choose => new ChoiceNode(OptionsOf(step, (text, meta, condition) =>
+            new DialogueOption(new DialogStatement_Talk { textID = text.As<uint>(), Meta = meta }, condition))),
         Chance => new ChanceNode(WeightsOf(step)),
         DialogStatement_Talk.BossHead => Line(step, step.Kind, 0),
         "them" => Line(step, "", 0),

@@ -35,13 +35,19 @@ public sealed class ChatReader(ContentValue file) : DialogueReader
     };
 
     private static PhoneChatNode Line(DialogueStep step, uint speaker) =>
-        new(new() { uid = step.Number, nameID = speaker, textID = step.Value.As<uint>(), autoFinish = speaker != 0, IsFinish = step.IsLast })
+        new(new PhoneChatStatement
         {
-            Actor = step.Kind,
-        };
+            uid = step.Number,
+            nameID = speaker,
+            textID = step.Value.As<uint>(),
+            autoFinish = speaker != 0,
+            IsFinish = step.IsLast,
+        })
+        { Actor = step.Kind };
 
-    private static ActionNode Award(DialogueStep step, int kind, int parameter) => new(new PhoneChatAwardActionTask(step.Number, [kind], [parameter]));
+    private static ActionNode Award(DialogueStep step, int kind, int parameter) =>
+        new(new PhoneChatAwardActionTask(step.Number, [kind], [parameter]));
 
-    private static List<PhoneChatChoice> Answers(DialogueStep step) => OptionsOf(
-        step, (text, meta, condition) => new PhoneChatChoice(new() { uid = step.Number + 1, textID = text.As<uint>(), Meta = meta }, condition));
+    private static List<PhoneChatChoice> Answers(DialogueStep step) => OptionsOf(step, (text, meta, condition) =>
+        new PhoneChatChoice(new() { uid = step.Number + 1, textID = text.As<uint>(), Meta = meta }, condition));
 }
