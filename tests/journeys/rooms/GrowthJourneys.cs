@@ -129,7 +129,7 @@ public class GrowthJourneys
     [GameFact]
     public void Score_tips_come_one_at_a_time_in_order_and_reuse_their_labels()
     {
-        Driver game = Driver.StartWithoutTower().Wait(1);
+        Driver game = Driver.StartInTower().Wait(1);
         UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
         foreach (string content in (string[])["a", "b", "c"]) EventEmitter.Emit(new ScoreTipsEvent { content = content });
 
