@@ -73,6 +73,10 @@ public sealed partial class Driver
         return Until(() => !FloorController.IsCameraMove).Step();
     }
 
+    /// <summary>Looks at a beside building and taps one of its markers, or its floor.</summary>
+    [ScriptStep]
+    public Driver TapShop(uint id, string marker = "roombox") => LookAt($"Beside{id}/beside_common").Tap($"Beside{id}/beside_common/{marker}");
+
     /// <summary>Looks at a room and taps its floor.</summary>
     [ScriptStep]
     public Driver TapRoom(string roomName) => LookAtRoom(roomName).Tap($"{roomName}/room_common/roombox");

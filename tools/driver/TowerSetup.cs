@@ -83,6 +83,19 @@ public sealed class TowerSetup
         return this;
     }
 
+    /// <summary>Opens a beside building, with every slot at the level; at 0, with its starting furniture only.</summary>
+    public TowerSetup OpenShop(uint id, uint level = 1)
+    {
+        BesideRoomData shop = GamePlayer.GetModel<BesideModel>().GetBesideRoomData(id);
+        foreach (uint[] slot in Table<tSurroundingLevel>.TableValues.First(row => row.type == id).GetFurnitureList().Values)
+        {
+            BesideModel.GetFurnitureByCategoryAndIndex(shop, slot[0], slot[1]).Lvl = level;
+        }
+
+        GamePlayer.MainPlayer.PlayerData.BesideData.NotifyChangeState(id, BuildState.Built);
+        return this;
+    }
+
     /// <summary>Every room built and furnished to the level, the power room to the top, and every office let.</summary>
     public TowerSetup Fill(uint level = 2)
     {

@@ -98,7 +98,7 @@ public class CustomerJourneys
     {
         var server = new EntityCanteen { Info = Hire(EnumDefine.EPEJobType.Canteen) };
         Post(server, Shop.BesideRoomData.RoomName(), Shop.TransPE);
-        Shop.BesideRoomData.ListPEId.Insert(0, server.Info.Id);
+        Shop.BesideRoomData.ListPEId[0] = server.Info.Id;
         Shop.ListEntityPreson.Add(server);
         return server;
     }
@@ -111,28 +111,12 @@ public class CustomerJourneys
 
     private static Driver StartWithCanteen(int number = 1, string office = Office)
     {
-        Driver game = StartDay(tower => tower.MoveTo(number).Let(office).Hold(ItemId.Cash, 0));
-
-        // TODO(InitBeside): open and furnish the canteen's record in the arrangement above, stop its order timer, and drop the rest.
-        var model = GamePlayer.GetModel<BesideModel>();
-        BesideRoomData record = model.GetBesideRoomData(Canteen);
-        record.State = BuildState.Built;
-        var shop = BesideManager.DicEntity[Canteen] = new BesideEntity();
-        tSurroundingLevel level = Table<tSurroundingLevel>.TableValues.First(row => row.type == Canteen);
-        shop.InitConfigData(record, level, Table<tSurroundingType>.Get(Canteen));
-        shop.BindNode(SceneMgr.CurSceneRoot!.Node.At($"StaticScene/Beside/{record.RoomName()}"));
-        foreach (Furniture piece in shop.Pieces)
+        // No orders of its own: each test calls its customer out.
+        Driver game = StartDay(tower =>
         {
-            piece.Lvl = 1;
-            Node set = FurnitureSlots.FindSet(shop.Root!.At("furniture"), piece.Category, piece.Index)!;
-            string path = $"Model/furniture/{piece.Category}_1_{set.Name}.prefab";
-            LoaderMgr.LoadSync<Node>(path, LoadingSetting.Instance.GetLoadScene)!.Instantiate(set);
-            uint furId = RoomController.GetFurConfigByCateAndLvl(piece.Category, 1)!.id;
-            shop.BesideEntry!.Seating.Furnish(shop.BesideEntry.listPlaceFurs, set.Parent!.Id, furId);
-        }
-
-        model.UpdateBesideRentInfo(shop);
-        GlobalAdaptor.Instance.monoAdaptor.update += _ => shop.BesideEntry!.UpdateQueue();
-        return game;
+            foreach (uint stars in Table<tPropertyLv>.TableKeys) Array.Clear(Table<tSurroundingType>.Get(Canteen).GetOderAmount(stars));
+            tower.MoveTo(number).Let(office).OpenShop(Canteen).Hold(ItemId.Cash, 0);
+        });
+        return game.Until(() => Shop.BesideEntry!.HasEmptyFurPos());
     }
 }

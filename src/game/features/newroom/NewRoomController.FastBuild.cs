@@ -3,14 +3,10 @@ namespace Wexo.Game;
 // Finishing at once, for a diamond for each minute begun.
 public sealed partial class NewRoomController
 {
-    private const int SecondsPerDiamond = 60;
-
     private void WireFastBuild(UIFastBuildView view)
     {
         view.BtnSure.OnClick(BuyFastBuild);
-        view.BtnClose.OnClick(Exit, Sounds.PanelCloses);
-        view.BtnCross.OnClick(Exit, Sounds.PanelCloses);
-        view.Act_Update = UpdateFastBuild;
+        view.CloseWith(Exit);
     }
 
     private void OpenFastBuild(UIFastBuildView view)
@@ -21,37 +17,7 @@ public sealed partial class NewRoomController
             return;
         }
 
-        (view.TargetSecond, view.TotalSecond) = (SelectedRoom?.BuildTime ?? 0, SelectedRoom?.RoomConfig().unlock_times ?? 0);
-        (view.LastTimer, view.IsBuild) = (Clock.RealTime, false);
-        RefreshFastBuild(view);
-    }
-
-    private void UpdateFastBuild()
-    {
-        UIFastBuildView view = _uIFastBuildView.View;
-        if (!IsOpen || Clock.RealTime - view.LastTimer < 1) return;
-
-        view.LastTimer = Clock.RealTime;
-        RefreshFastBuild(view);
-    }
-
-    private void RefreshFastBuild(UIFastBuildView view)
-    {
-        if (view.IsBuild) return;
-
-        long remaining = view.TargetSecond - DateTimeExtensions.NowSeconds();
-        if (remaining < 1)
-        {
-            (view.TmpTime.Text, view.IsBuild) = ("00:00:00", true);
-            Exit();
-            return;
-        }
-
-        view.Cost = (int)((remaining + SecondsPerDiamond - 1) / SecondsPerDiamond);
-        view.TmpTime.Text = remaining.FormatNum();
-        view.TmpCost.Text = view.Cost.ToDisplayString();
-        view.Slider.Value = (float)(view.TotalSecond - remaining) / view.TotalSecond;
-        view.BtnSure.SetUsable(BagController.GetDiamondNum() >= view.Cost);
+        view.CountDown(SelectedRoom?.BuildTime ?? 0, SelectedRoom?.RoomConfig().unlock_times ?? 0);
     }
 
     private void BuyFastBuild()

@@ -11,8 +11,6 @@ public sealed partial class NewRoomController : Controller
     public const int Buildable = 0;
     public const int StarLocked = 1;
 
-    private const float BuildHeight = 684;
-    private const float ConditionHeight = 841;
     private const uint RatingRoom = 102105;
     private const uint RatingTitleText = 818;
     private const uint RatingText = 819;
@@ -20,7 +18,6 @@ public sealed partial class NewRoomController : Controller
 
     private readonly ViewSlot<UINewRoomView> _uINewRoomView;
     private readonly ViewSlot<UIFastBuildView> _uIFastBuildView;
-    private uint _displayLvl;
 
     public NewRoomController()
     {
@@ -73,9 +70,7 @@ public sealed partial class NewRoomController : Controller
     private void WireNewRoom(UINewRoomView view)
     {
         view.BtnBuild.OnClick(BtnBuildRoom);
-        view.BtnClose.OnClick(CommonCloseBuild, Sounds.PanelCloses);
-        view.BtnCross.OnClick(CommonCloseBuild, Sounds.PanelCloses);
-        view.BtnCondition.OnClick(ShowStarLevel);
+        view.Wire(CommonCloseBuild);
         view.ListItem.Show(Enum.GetValues<EnumDefine.EPropertyCondition>(), (item, condition) =>
         {
             (item.Root.Name, item.Condition) = ($"Item{(int)condition}", condition);
@@ -96,26 +91,13 @@ public sealed partial class NewRoomController : Controller
         view.ObjCompany.Active = type.room_category == RoomCategory.Office;
         if (view.ObjCompany.Active) view.ImgGrade.Sprite = view.GetSprite(Companies.GetQualityIconName(type.quality_tag));
 
-        view.ObjCondition.Active = isLocked;
-        view.BtnBuild.Node.Active = !isLocked;
+        view.SetLocked(isLocked, (uint)type.star);
         view.TmpPower.Text = "";
-        view.RTContent.Size = view.RTContent.Size with { Y = isLocked ? ConditionHeight : BuildHeight };
-        if (isLocked) RefreshCondition(view, type);
-        else RefreshBuild(view, type);
+        if (!isLocked) RefreshBuild(view, type);
 
         var shown = EventCollection.ShowNewRoomViewEvent;
         (shown.canBuild, shown.roomId) = (!isLocked, type.id);
         EventEmitter.Emit(shown);
-    }
-
-    private void RefreshCondition(UINewRoomView view, tRoomType type)
-    {
-        if (type.star == 0) return;
-
-        var level = Table<tPropertyLv>.Get((uint)type.star);
-        _displayLvl = level.id;
-        view.TmpCondition.Text = LanguageUtility.ToWords(level.lv_name);
-        foreach (PropertyConditionItem item in view.ListItem) HostController.SetCommonPropertyItem(view.ViewName, item, level);
     }
 
     private void RefreshBuild(UINewRoomView view, tRoomType type)
@@ -148,13 +130,6 @@ public sealed partial class NewRoomController : Controller
 
         RoomController.NotifyBuildRoom_Start(room.RoomName);
         CommonCloseBuild();
-    }
-
-    private void ShowStarLevel()
-    {
-        CommonCloseBuild();
-        EventCollection.PropertyInfoViewEvent.displayLvl = _displayLvl;
-        EventEmitter.Emit(EventCollection.PropertyInfoViewEvent);
     }
 
     private void CommonCloseBuild()

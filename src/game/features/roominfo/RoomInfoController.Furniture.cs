@@ -67,12 +67,7 @@ public sealed partial class RoomInfoController
             ? RoomController.GetFurnitureData(Room, item.CategoryId, item.Index).Lvl
             : RoomController.GetPersonDataByFurIndex(Room, item.SeatFurInfo.Category, item.SeatFurInfo.Row)?.Lvl ?? 0;
         (item.ConfigId, string icon, string? lockIcon) = item.IsFur ? FurnitureLook(item) : StaffLook(item);
-
-        item.ObjLock.Node.Active = item.Lvl == 0;
-        item.ImgIcon.Node.Active = item.Lvl > 0;
-        item.TmpLvl.Text = $"{item.Lvl}";
-        item.ImgIcon.Sprite = Panel.GetSprite(icon);
-        item.ObjLock.Sprite = Panel.GetSprite(string.IsNullOrEmpty(lockIcon) ? icon : lockIcon);
+        item.Show(Panel, icon, lockIcon);
     }
 
     private static (uint Id, string Icon, string? LockIcon) FurnitureLook(RoomFurItem item)

@@ -38,8 +38,8 @@ public sealed partial class RoomInfoController
         int powerNeeded = PowerNeeded(next, cur);
         if (above is null) Panel.ObjMax.Active = true;
         else if (powerNeeded > 0 && Floor.PowerLeft < powerNeeded && !RoomController.IsPowerRoom(Room)) ShowPowerLack();
-        else if (BagController.GetStarNum() < next.totalLv) ShowStarLimit(Table<tPropertyLv>.Get((uint)next.totalLv));
-        else ShowPrice(next);
+        else if (BagController.GetStarNum() < next.totalLv) Panel.ShowStarLimit(Table<tPropertyLv>.Get((uint)next.totalLv));
+        else Panel.ShowOffer(next);
     }
 
     private void DisplayStaffInfo(tPropertyStaff staff) => ResetDetail(staff.icon, staff.name, staff.level);
@@ -63,22 +63,5 @@ public sealed partial class RoomInfoController
     {
         Panel.BtnPower.Node.Active = true;
         EventEmitter.Emit(new GuiLogicUINodeStatusChangeEvent { viewId = Panel.ViewId, changedUINode = Panel.RTFurDisplay, status = true });
-    }
-
-    private void ShowStarLimit(tPropertyLv needed)
-    {
-        Panel.ObjStarLimit.Active = true;
-        Panel.ImgStarLimit.Sprite = Panel.GetSprite($"{needed.lv_crown}_1");
-        Panel.TmpStarLimit.Text = LanguageUtility.ToWords(needed.lv_name);
-        Panel.ListStar.Show(Panel.ListStar.Marks.Count, needed.lv_star);
-    }
-
-    private void ShowPrice(tFurniture next)
-    {
-        Panel.TmpBuyVerb.Text = LanguageUtility.ToWords(next.level == 1 ? RoomInfoTexts.Buy : RoomInfoTexts.Upgrade);
-        Panel.IconBuyCost.Sprite = Panel.GetSprite(GamePlayer.GetModel<BagModel>().GetSourceIcon((uint)next.cost[0]));
-        Panel.TmpBuyCost.Text = BagController.SeparateNumberWithComma((uint)next.cost[1]);
-        Panel.BtnBuy.Node.Active = true;
-        Panel.BtnBuy.Enabled = true;
     }
 }

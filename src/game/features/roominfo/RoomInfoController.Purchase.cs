@@ -34,7 +34,7 @@ public sealed partial class RoomInfoController
 
         Panel.IsBuyFur = true;
         Panel.BtnBuy.Enabled = false;
-        ReportPurchase(item, held, currency, price);
+        FurnitureReports.Purchase(offer, Room.RoomConfig().id, currency == ItemId.Cash ? "cash" : "diamond");
         Rooms.NotifyFurUp(Room, RoomController.GetFurnitureData(Room, item.CategoryId, item.Index), 1);
         DisplayCompanyState(refreshRequire: false);
         AnnouncePurchase(item, offer);
@@ -53,31 +53,6 @@ public sealed partial class RoomInfoController
             && !RoomController.HasHireStaff(Room, (uint)staff.furniture_id, (uint)staff.level)) return staff.name;
 
         return null;
-    }
-
-    private void ReportPurchase(RoomFurItem item, tFurniture held, uint currency, uint price)
-    {
-        uint roomId = Room.RoomConfig().id;
-        if (item.Lvl > 0)
-        {
-            GameAnalytics.NewBusinessEvent(
-                "equipment_upgrade",
-                ("equipment_id", $"{item.CategoryId}"),
-                ("equipment_level", held.level),
-                ("room_id", roomId),
-                ("operation_type", 2),
-                ("scene_id", $"{Floor.Data.BuildingId}"));
-            return;
-        }
-
-        GameAnalytics.NewBusinessEvent(
-            "get_furniture",
-            ("furniture_id", item.CategoryId),
-            ("furniture_name", LanguageUtility.ToWords(held.name)),
-            ("room_id", roomId),
-            ("money_type", currency == ItemId.Cash ? "cash" : "diamond"),
-            ("cost_money", price),
-            ("left_money", BagController.GetItemCount(currency)));
     }
 
     private void AnnouncePurchase(RoomFurItem item, tFurniture bought)

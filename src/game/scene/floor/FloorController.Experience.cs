@@ -21,7 +21,7 @@ public sealed partial class FloorController
             if (RoomController.GetRoomEntity(gain.RoomName) is not { IsReady: true } room) continue;
 
             room.PopIncome(gain.Exp, ExpIcon);
-            room.ActiveEftAutoHide(RoomEntity.UpgradeEffect, UpgradeEffectSeconds);
+            room.ActiveEftAutoHide(SiteEffects.Upgrade, UpgradeEffectSeconds);
         }
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class FloorController
         LockCameraLogic();
         RoomController.OnUpdate();
         BuffManager.OnUpdate(Clock.Delta);
-        // TODO(BesideEntity): LoopUpdateBeisde(): while BesideManager.IsInit, OnUpdate(work state of ManagerRoom_104) on each entity.
+        LoopUpdateBeisde();
         TransportLogic.OnUpdate();
         LoopUpdateManualFixRoomLogic();
         if (Clock.RealTime - _updateTime >= 1) OnSecond();
@@ -57,7 +57,7 @@ public sealed partial class FloorController
     {
         _updateTime = Clock.RealTime;
         RoomBuildingCheck();
-        // TODO(BesideEntity): BesideBuildingCheck(): RefreshBesideBuildingInfo for each ready entity that shows its building display.
+        BesideBuildingCheck();
         _companyModel.Loop_UpdateLogic();
         GamePlayer.GetModel<PetModel>().PetGrowth();
         if (_floorModel.isInitFurFinish) GamePlayer.GetModel<TreeHoldModel>().OnUpdate();

@@ -92,18 +92,33 @@ public sealed partial class FloorController
     {
         if (!entity.buildingTrans.Active) return;
 
-        if (GameTimeManager.speedUp) room.BuildTime -= (long)Clock.Scale;
-        long remaining = room.BuildTime - DateTimeExtensions.NowSeconds();
-        if (remaining <= 0)
-        {
-            entity.buildingTrans.Active = entity.oldMask.Active = false;
-            RoomController.NotifyBuildRoom_End(room.RoomName);
-            return;
-        }
+        if (CountDown(ref room.BuildTime, room.RoomConfig().unlock_times, entity.tmp_building_time, entity.slider_building)) return;
 
-        int total = room.RoomConfig().unlock_times;
-        entity.tmp_building_time.Text = remaining.FormatNum();
-        entity.slider_building.Value = (float)(total - remaining) / total;
+        entity.buildingTrans.Active = entity.oldMask.Active = false;
+        RoomController.NotifyBuildRoom_End(room.RoomName);
+    }
+
+    /// <summary>One second of a building site, whose end comes closer during a speed-up. False once the time is up.</summary>
+    private static bool CountDown(ref long endSecond, long totalSeconds, Label time, Slider progress)
+    {
+        if (GameTimeManager.speedUp) endSecond -= (long)Clock.Scale;
+        long remaining = endSecond - DateTimeExtensions.NowSeconds();
+        if (remaining <= 0) return false;
+
+        time.Text = remaining.FormatNum();
+        progress.Value = (float)(totalSeconds - remaining) / totalSeconds;
+        return true;
+    }
+
+    /// <summary>Every taken post has an unseen marker, and the first free one a marker that asks for a manager.</summary>
+    private static void ShowPosts(List<Node> markers, List<uint> managerIds)
+    {
+        int firstFree = managerIds.IndexOf(0);
+        foreach ((int i, Node marker) in markers.Index())
+        {
+            marker.Active = managerIds[i] != 0 || i == firstFree;
+            marker.At("Node/Image").Active = i == firstFree;
+        }
     }
 
     private void InitRoomState(RoomData room, RoomEntity entity)
@@ -121,7 +136,7 @@ public sealed partial class FloorController
         else if (room.BuildTime != 0)
         {
             entity.buildingTrans.Active = true;
-            entity.SetEftStateByName(RoomEntity.WorkEffect, true);
+            entity.SetEftStateByName(SiteEffects.Work, true);
 
 
             // The scene may still be counting its furniture, so a room that is overdue at set-up is left to the next second's check.
@@ -160,7 +175,6 @@ public sealed partial class FloorController
         else entity.emptyOfficeTrans.Active = isOffice && RoomController.HasAllDeskNeed(room);
     }
 
-    /// <summary>Every taken post has an unseen marker, and the first free one a marker that asks for a manager.</summary>
     private void RefreshPropertyPos(RoomData room, RoomEntity entity)
     {
         if (entity.ListPropertyWorkPos.Count == 0) return;
@@ -173,14 +187,7 @@ public sealed partial class FloorController
         };
         bool isVisible = _taskModel.IsFinishTask(_managerOpenLvl) && _propertyPersonModel.GetCanDisplayMangerCruitState(tab);
         entity.TransPropertyWorkPos.Active = isVisible;
-        if (!isVisible) return;
-
-        int firstFree = room.ListPEId.IndexOf(0);
-        foreach ((int i, Node marker) in entity.ListPropertyWorkPos.Index())
-        {
-            marker.Active = room.ListPEId[i] != 0 || i == firstFree;
-            marker.At("Node/Image").Active = i == firstFree;
-        }
+        if (isVisible) ShowPosts(entity.ListPropertyWorkPos, room.ListPEId);
     }
 
     private void RefreshCompanyLogo(RoomData room, RoomEntity entity)

@@ -8,7 +8,6 @@ public sealed partial class FloorController
     private const uint ManagersLink = 8;
     private const int SecondOffice = 102103;
     private const uint FirstVisitorEvent = 1;
-    private const float FinishEffectSeconds = 3;
 
     private readonly List<string> _listRoomName = new(16);
 
@@ -34,18 +33,24 @@ public sealed partial class FloorController
     {
         if (!RoomController.IsToilet(room) && !RoomController.IsPowerRoom(room) && !RoomController.IsManagerRoom(room)) return;
 
-        Node example = entity.TransPropertyWorkPos.At("Item");
-        example.Active = false;
-        if (entity.TransPE is null) return;
-
         tRoomType type = room.RoomConfig();
-        foreach (Node post in entity.TransPE.Children.Take(type.stuff))
+        entity.ListPropertyWorkPos.AddRange(AddPostMarkers(entity.TransPropertyWorkPos, entity.TransPE, type.stuff, type.link));
+    }
+
+    private static List<Node> AddPostMarkers(Node holder, Node? posts, int count, int[] jump)
+    {
+        Node example = holder.At("Item");
+        example.Active = false;
+        List<Node> markers = [];
+        foreach (Node post in posts?.Children.Take(count) ?? [])
         {
             Node marker = example.Clone();
             (marker.Active, marker.Position) = (true, post.Position);
-            marker.At<EventAdaptor>("Node/BtnClick").OnClick(() => SystemJump.NotifyJump(type.link), Sounds.None);
-            entity.ListPropertyWorkPos.Add(marker);
+            marker.At<EventAdaptor>("Node/BtnClick").OnClick(() => SystemJump.NotifyJump(jump), Sounds.None);
+            markers.Add(marker);
         }
+
+        return markers;
     }
 
     private RoomEntity? EntityOfType(uint roomId) =>
@@ -150,7 +155,7 @@ public sealed partial class FloorController
 
         PlaceManager.UpdateFurnitureRequire();
         BesideManager.UpdateFurnitureRequire();
-        // TODO(BesideEntity): RefreshAllBesideState();
+        RefreshAllBesideState();
         _companyModel.AddGradeByRegion();
     }
 
@@ -169,11 +174,11 @@ public sealed partial class FloorController
         if (RoomController.GetRoomEntity(end.roomName) is not { } entity) return;
 
         RoomData room = entity.RoomData;
-        entity.ActiveEftAutoHide(RoomEntity.FinishEffect, FinishEffectSeconds);
+        entity.ActiveEftAutoHide(SiteEffects.Finish, SiteEffects.FinishSeconds);
         InitFurs(room, entity);
         foreach (tFurniture row in RoomController.BoughtFurniture(room)) CountPower(row.power_consume, row.power_consume);
 
-        entity.SetEftStateByName(RoomEntity.WorkEffect, false);
+        entity.SetEftStateByName(SiteEffects.Work, false);
         CommonRefreshRoomState(room.RoomName);
         foreach (RoomEntity next in ReadyRooms.Where(next => next.RoomData.RoomState == BuildState.Unbuilt))
         {
@@ -200,6 +205,6 @@ public sealed partial class FloorController
     private void OnTaskFinishEvent()
     {
         foreach (RoomEntity entity in ReadyRooms.Where(entity => entity.locktask.Active)) InitRoomState(entity.RoomData, entity);
-        // TODO(BesideEntity): RefreshTaskAllBesideState();
+        RefreshAllBesideState();
     }
 }

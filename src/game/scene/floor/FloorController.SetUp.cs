@@ -180,7 +180,7 @@ public sealed partial class FloorController
         if (_isLoadOther) return;
 
         _isLoadOther = true;
-        // TODO(BesideEntity): InitBeside();
+        InitBeside();
         _propertyPersonModel.InitSettle();
         foreach (uint petId in GamePlayer.MainPlayer.PlayerData.PetData.DicPetInfo.Keys) PersonManager.CreatePetEntity(petId);
         EventEmitter.Emit(EventCollection.refreshCashEarn);

@@ -82,15 +82,18 @@ public sealed partial class FloorController
     {
         if (EntityOfType(roomId) is not { } entity) return;
 
-        if (FloorModel.FloorTotal > 1)
-        {
-            // A glide would have the change of floor refused, and the jump replaces it anyway.
-            IsCameraMove = false;
-            EventCollection.ChangeFloorEvent.directFloorNum = entity.RoomData.RoomConfig().floor_belong;
-            EventEmitter.Emit(EventCollection.ChangeFloorEvent);
-        }
-
+        JumpToFloor(entity.RoomData.RoomConfig().floor_belong);
         OnCommonClick(entity, forceClick: false);
+    }
+
+    private static void JumpToFloor(int floor)
+    {
+        if (FloorModel.FloorTotal <= 1) return;
+
+        // A glide would have the change of floor refused, and the jump replaces it anyway.
+        IsCameraMove = false;
+        EventCollection.ChangeFloorEvent.directFloorNum = floor;
+        EventEmitter.Emit(EventCollection.ChangeFloorEvent);
     }
 
     private void OnCommonClick(RoomEntity entity, bool forceClick)

@@ -36,8 +36,7 @@ public sealed partial class FloorController : Controller
         ListenToNameEvents();
         ListenToExperienceEvents();
         ListenToPreviewEvents();
-        // TODO(BesideEntity): listen to GuideGroupFinishEvent, RefreshBesideEntityEvent, SelectBesideFurEvent, BuyBesideFurEvent,
-        // BesideWorkStateEvent, PESettleToBesideEvent, RefreshBesideCashTipsEvent, CreateBesideCashAniEvent and JumpToBeside.
+        ListenToBesideEvents();
     }
 
     public override void OnStartup(int startupParam)

@@ -109,7 +109,7 @@ public sealed partial class RoomEntity
         ListCrown.AddRange(LogoTrans.At("OverheatUI/Crown").Children);
 
         ObjIncome.Active = false;
-        TransIncome.Active = ObjEft.Active = true;
-        foreach (Node effect in ObjEft.Children) effect.Active = false;
+        TransIncome.Active = true;
+        _effects.Bind(ObjEft);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class RoomEntity(RoomData roomData)
         LoopRepairLogic();
         BrokenComplainLogic();
         LoopPopIncomeLogic();
-        LoopUpdateEftLogic();
+        _effects.Update();
     }
 
     /// <summary>The entity's own array, which the next query overwrites. Entries that the furniture lacks stay as they were.</summary>

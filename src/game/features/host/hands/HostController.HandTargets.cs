@@ -13,11 +13,9 @@ public sealed partial class HostController
 
     private static Node? KeyButton(View view) => view switch
     {
-        UINewRoomView panel => panel.BtnBuild.Node,
-        UIRoomInfoView panel => panel.BtnBuy.Node,
+        BuildPanel panel => panel.BtnBuild.Node,
+        FurniturePanel panel => panel.BtnBuy.Node,
         // TODO(UICityMapView): the "CityMapBubble/bg", if active, in the first child of the first area node whose areaUnLock is active.
-        // TODO(UINewBesideView): UINewBesideView panel => panel.BtnBuild.Node,
-        // TODO(UIBesideInfoView): UIBesideInfoView panel => panel.BtnBuy.Node,
         // TODO(UIComposeView): UIComposeView panel => panel.BtnShop.Node,
         // TODO(UIPEDetailView): UIPEDetailView panel => panel.BtnTrain.Node,
         // TODO(UILotteryView): UILotteryView panel => panel.loot1Btn.Node,

@@ -2,25 +2,19 @@ namespace Wexo.Game;
 
 /// <summary>The panel of a built room: what it earns, its tenant, and its furniture.</summary>
 [ViewInfo(eVIEW_ID.eVIEW_ID_ROOM_INFO_VIEW, Atlases = ["RoomInfo", "Shop"])]
-public sealed class UIRoomInfoView : View
+public sealed class UIRoomInfoView : FurniturePanel
 {
-    private const float SlideDistance = 420;
-    private const float SlideSeconds = 0.25f;
-
-    public EventAdaptor BtnMask => field ??= Button("Mask");
     public Node Content => field ??= At("Content");
     public MaterialTemplate MatTemplate => field ??= At<MaterialTemplate>("Content/mat");
     public UIContractCancel UIContractCancel => field ??= Block<UIContractCancel>("UIContractCancel");
     public Node RTHand => field ??= At("E_G_Hand");
 
-    public Label TmpTitle => field ??= Text("Content/Titles/TmpTitle");
     public Node TmpEarn => field ??= At("Content/Titles/TmpEarn");
     public Label TmpEarnTxp => field ??= Text("Content/Titles/TmpEarn/TmpEarn");
     public BuffMarks EarnMarks => field ??= Block<BuffMarks>("Content/Titles/TmpEarn/buffs");
     public EventAdaptor BtnEarnDisplay => field ??= Button("Content/Titles/TmpEarn");
     public Label TmpExp => field ??= Text("Content/Titles/TmpExp");
     public BuffMarks ExpMarks => field ??= Block<BuffMarks>("Content/Titles/TmpExp/buffs");
-    public Node ObjRent => field ??= At("Content/Titles/ObjRent");
     public Label TmpEarnDes => field ??= Text("Content/Titles/ObjRent/TmpDes");
     public Label TmpEarnWarning => field ??= Text("Content/Titles/ObjRent/TmpWarning");
     public Node ObjPower => field ??= At("Content/Titles/Power");
@@ -51,22 +45,9 @@ public sealed class UIRoomInfoView : View
     public Node ObjNoPlaceRequire => field ??= At("Content/PlaceRequire/TmpNone");
 
     public Node RTFurDisplay => field ??= At("Content/FurDisplay");
-    public Image IconFur => field ??= Picture("Content/FurDisplay/ImgIcon");
-    public Label TmpFurName => field ??= Text("Content/FurDisplay/TmpName");
-    public Label TmpFurLvl => field ??= Text("Content/FurDisplay/TmpLvl");
-    public Rows<FurPropertyItem> ListFurPropertyItem => field ??= RowsOf<FurPropertyItem>("Content/FurDisplay/Incomes/ImgItem");
     public Node ObjFurPower => field ??= At("Content/FurDisplay/Power");
     public Label TmpFurPower => field ??= Text("Content/FurDisplay/Power/TmpPower");
-    public EventAdaptor BtnBuy => field ??= Button("Content/FurDisplay/BtnBuy");
-    public Label TmpBuyVerb => field ??= Text("Content/FurDisplay/BtnBuy/TmpVerb");
-    public Image IconBuyCost => field ??= Picture("Content/FurDisplay/BtnBuy/ImgBuy");
-    public Label TmpBuyCost => field ??= Text("Content/FurDisplay/BtnBuy/TmpBuy");
-    public Node ObjMax => field ??= At("Content/FurDisplay/ObjMax");
     public EventAdaptor BtnPower => field ??= Button("Content/FurDisplay/BtnPower");
-    public Node ObjStarLimit => field ??= At("Content/FurDisplay/ObjStarLimit");
-    public Label TmpStarLimit => field ??= Text("Content/FurDisplay/ObjStarLimit/TmpStarLimit");
-    public Image ImgStarLimit => field ??= Picture("Content/FurDisplay/ObjStarLimit/ImgStarLimit");
-    public MarkRow ListStar => field ??= Block<MarkRow>("Content/FurDisplay/ObjStarLimit/Star");
 
     public ScrollView ScrollRect => field ??= At<ScrollView>("Content/Scroll");
     public Rows<RoomFurItem> ListFurItem => field ??= RowsOf<RoomFurItem>("Content/Scroll/Viewport/Content/Item");
@@ -77,11 +58,4 @@ public sealed class UIRoomInfoView : View
 
     /// <summary>Set for the moment in which a purchase is shown; nothing else can be selected or bought meanwhile.</summary>
     public bool IsBuyFur { get; set; }
-
-    // The whole view slides, not just its panel, so that the hand stays on whatever it points at.
-    protected override void OnBeginShow(Action onShowFinish)
-    {
-        ViewRoot.Rect.At = new Vector2(0, -SlideDistance);
-        _transitionTween = ViewRoot.TweenAtY(0, SlideSeconds).Eased(Ease.OutCubic).Then(onShowFinish);
-    }
 }

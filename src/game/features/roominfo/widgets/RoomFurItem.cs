@@ -34,6 +34,14 @@ public sealed class RoomFurItem : Widgets
     /// <summary>The row of its level, or of level 1 until it is bought.</summary>
     public uint ConfigId { get; set; }
 
+    public void Show(View view, string icon, string? lockIcon)
+    {
+        (ObjLock.Node.Active, ImgIcon.Node.Active) = (Lvl == 0, Lvl > 0);
+        TmpLvl.Text = $"{Lvl}";
+        ImgIcon.Sprite = view.GetSprite(icon);
+        ObjLock.Sprite = view.GetSprite(string.IsNullOrEmpty(lockIcon) ? icon : lockIcon);
+    }
+
     public void SetSelected(bool isSelect)
     {
         ImgSelect.Active = ObjTagForSelect.Active = isSelect;

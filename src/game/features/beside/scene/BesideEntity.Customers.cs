@@ -19,19 +19,11 @@ public sealed partial class BesideEntity
 
     private Node BoundRoot => Root ?? throw new InvalidOperationException($"{BesideRoomData.RoomName()} has no node yet.");
 
-    /// <summary>Takes the building's node and sets up its queue.</summary>
-    public void BindNode(Node node)
-    {
-        Root = node;
-        BesideEntry = node.Find<BesideEntry>("BesideEntry");
-        BesideEntry?.InitInfo(this);
-    }
-
     /// <summary>One frame of the order timer, which runs only in working hours, and of the queue.</summary>
-    public void UpdateCustomers(int workState)
+    private void UpdateCustomers()
     {
         if (!BesideRoomData.IsOpen) return;
-        if (workState == DutyState.OnDuty && OrderIntervalTimer > 0 && (OrderIntervalTimer -= Clock.Delta) <= 0)
+        if (WorkState == DutyState.OnDuty && OrderIntervalTimer > 0 && (OrderIntervalTimer -= Clock.Delta) <= 0)
         {
             InitOrderInfo(isForce: false);
             NotifyEmployee();

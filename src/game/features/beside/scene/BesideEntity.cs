@@ -36,10 +36,4 @@ public sealed partial class BesideEntity
         uint[] seconds = tSurroundingType.GetOderRate(BagController.GetStarNum());
         OrderIntervalTimer = isForce ? FirstOrderSeconds : Dice.Range((float)seconds[0], seconds[1]);
     }
-
-    /// <summary>Ends the dust of construction with a short sparkle.</summary>
-    public void ShowOpening()
-    {
-        // TODO(BesideEntity.SetEftStateByName): SetEftStateByName("clean", false), then ActiveEftAutoHide("cleanFinish", 3).
-    }
 }

@@ -30,7 +30,7 @@ public static class BesideManager
     public static void OnRelease()
     {
         IsInit = false;
-        // TODO(BesideEntity.Release): foreach (var entity in DicEntity.Values.ToArray()) entity.Release();
+        foreach (var entity in DicEntity.Values) entity.Release();
         DicEntity.Clear();
     }
 }

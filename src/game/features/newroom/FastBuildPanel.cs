@@ -1,0 +1,73 @@
+namespace Wexo.Game;
+
+/// <summary>Counts a building site down, and prices its end at a diamond for each minute begun. Its template is the part "FastBuild".</summary>
+public abstract class FastBuildPanel : View
+{
+    private const int SecondsPerDiamond = 60;
+
+    private Action? _close;
+    private double _lastTimer;
+    private long _targetSecond;
+    private long _totalSecond;
+    private bool _isCounting;
+
+    public EventAdaptor BtnClose => field ??= Button("BtnClose");
+    public EventAdaptor BtnCross => field ??= Button("Content/BtnCross");
+    public EventAdaptor BtnSure => field ??= Button("Content/BtnSure");
+    public Label TmpCost => field ??= Text("Content/BtnSure/TmpCost");
+    public Label TmpTime => field ??= Text("Content/TmpTime");
+    public Slider Slider => field ??= At<Slider>("Content/Slider");
+
+    public int Cost { get; private set; }
+
+    /// <summary>For its close buttons, and for when the time is up.</summary>
+    public void CloseWith(Action close)
+    {
+        _close = close;
+        BtnClose.OnClick(close, Sounds.PanelCloses);
+        BtnCross.OnClick(close, Sounds.PanelCloses);
+    }
+
+    /// <summary>The work ends at an epoch second, and takes so many seconds in all.</summary>
+    public void CountDown(long targetSecond, long totalSecond)
+    {
+        (_targetSecond, _totalSecond, _isCounting) = (targetSecond, totalSecond, true);
+        RefreshFastBuild();
+    }
+
+    protected override void OnEndShow()
+    {
+        base.OnEndShow();
+        GlobalAdaptor.Instance.monoAdaptor.update -= UpdateFastBuild;
+        GlobalAdaptor.Instance.monoAdaptor.update += UpdateFastBuild;
+    }
+
+    protected override void OnEndHided()
+    {
+        base.OnEndHided();
+        GlobalAdaptor.Instance.monoAdaptor.update -= UpdateFastBuild;
+    }
+
+    private void UpdateFastBuild(MonoAdaptor adaptor)
+    {
+        if (_isCounting && Clock.RealTime - _lastTimer >= 1) RefreshFastBuild();
+    }
+
+    private void RefreshFastBuild()
+    {
+        _lastTimer = Clock.RealTime;
+        long remaining = _targetSecond - DateTimeExtensions.NowSeconds();
+        if (remaining < 1)
+        {
+            (TmpTime.Text, _isCounting) = ("00:00:00", false);
+            _close?.Invoke();
+            return;
+        }
+
+        Cost = (int)((remaining + SecondsPerDiamond - 1) / SecondsPerDiamond);
+        TmpTime.Text = remaining.FormatNum();
+        TmpCost.Text = Cost.ToDisplayString();
+        Slider.Value = (float)(_totalSecond - remaining) / _totalSecond;
+        BtnSure.SetUsable(BagController.GetDiamondNum() >= Cost);
+    }
+}

@@ -1,0 +1,107 @@
+using static Wexo.Game.EnumDefine;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class BesideJourneys
+{
+    private const uint Canteen = 401101;
+
+    private static BesideEntity Shop => BesideManager.GetBesideEntity(Canteen)!;
+
+    private static uint Manual => BagController.GetManualSourceId();
+
+    private static int EnvironmentScore => Floor.GetTotalScore(EPropertyCondition.Enviroment);
+
+    private static int Rent => GamePlayer.GetModel<BesideModel>().GetBesideRentInfo(Canteen)!.GetTotalRent();
+
+    [GameFact]
+    public void A_locked_shop_names_its_stars_and_is_then_built_hurried_furnished_and_kept()
+    {
+        Driver game = Driver.StartInTower().TapShop(Canteen, "Canvas/lockstar").Settle();
+        tSurroundingType type = Shop.tSurroundingType;
+        Assert.Equal(LanguageUtility.ToWords(Table<tPropertyLv>.Get((uint)type.unlockLv).lv_name), game.TextOf("TmpCondition"));
+        game.Give(ItemId.Cash, (int)type.buildCost[1]);
+        UIManager.GetView<UINewBesideView>()!.BtnBuild.EmitterPointerClickEvent();
+        Assert.Equal(BuildState.Unbuilt, Shop.BesideRoomData.State);
+        game.Tap("BtnCross").Settle();
+
+        game.Arrange(tower => tower.Stars((uint)type.unlockLv).Hold(ItemId.Cash, (uint)type.buildCost[1]).Hold(ItemId.Diamond, 1));
+        type.buildTime = 65;
+        game.TapShop(Canteen, "Canvas/tobuild").Settle().Tap("BtnBuild").Settle();
+        Assert.Equal((BuildState.Building, 0u), (Shop.BesideRoomData.State, BagController.GetCashNum()));
+
+        game.TapShop(Canteen, "Canvas/building/BtnFast").Settle().Expect("BtnSure/Cover").Gone("BtnSure/Cover", 8).Tap("BtnSure").Settle();
+        Assert.Equal((true, 0u), (Shop.BesideRoomData.IsOpen, BagController.GetDiamondNum()));
+        Assert.False(game.IsVisible($"Beside{Canteen}/beside_common/oldMask"));
+        (int rent, int score) = (Rent, EnvironmentScore);
+        Assert.True(rent > 0 && score > 0);
+
+        game.TapShop(Canteen).Settle().Tap("Item2/BtnClick").Tap("BtnBuy").Until("UIItemWayView");
+        game.Settle().Tap("UIItemWayView/BtnClose").Settle().Give(Manual, 500).Tap("BtnBuy").Wait(1).Expect("Info/TmpRent", $"{Rent}");
+        Assert.True(Rent > rent && EnvironmentScore > score && BagController.GetItemCount(Manual) < 500);
+
+        (rent, score) = (Rent, EnvironmentScore);
+        game.Away(60, again =>
+        {
+            again.InTower().Until("103161_1/left/model");
+            Assert.Equal((rent, score), (Rent, EnvironmentScore));
+        });
+    }
+
+    [GameFact]
+    public void A_shop_that_fell_due_while_the_game_was_closed_opens_and_scores_once()
+    {
+        Driver game = Driver.StartInTower();
+        GamePlayer.GetModel<BesideModel>().NotifyBuildStart(Canteen);
+        game.Away(200, again =>
+        {
+            again.InTower().Until(() => Shop.BesideRoomData.IsOpen, 3);
+            int score = EnvironmentScore;
+            again.Arrange(_ => { });
+            Assert.Equal(score, EnvironmentScore);
+        });
+    }
+
+    [GameFact]
+    public void Customers_leave_tips_that_pile_up_and_a_tap_collects_exactly_those()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).OpenShop(Canteen).At(9).Hold(ItemId.Cash, 0));
+        Table<tGlobal>.Get(GlobalId.NoTipPercent).intValue = 0;
+        game.LookAt($"Beside{Canteen}/BesideEntry").Until(() => Shop.BesideEntry!.ListQueuePerson is [{ IsWaitingInLine: true }, ..], 150);
+        game.Tap(Shop.BesideEntry!.ListQueuePerson[0].bubbleMsg!.GetOrderTrans()).Until("cash/pile1", 90).LookAt("btnaward");
+
+        var gains = Hear((BagItemNumChangeEvent _) => BagController.GetCashNum());
+        (uint tips, uint cash) = (Shop.BesideRoomData.TipCash, BagController.GetCashNum());
+        game.Tap("btnaward").Step();
+        Assert.Equal(cash + tips, Assert.Single(gains));
+        Assert.Equal(BagController.SeparateNumberWithComma(tips), game.TextOf("income/TmpIncome"));
+        Assert.False(game.IsVisible("cash/pile1") || game.IsVisible("UIBesideInfoView"));
+
+        game.Give(ItemId.Cash, BagController.GetCashLimit());
+        GamePlayer.GetModel<BesideModel>().AddIncome(Canteen, 5);
+        game.Wait(0.5).Tap("btnaward").Until("UIBtnTipsView");
+        Assert.Equal(5u, Shop.BesideRoomData.TipCash);
+    }
+
+    [GameFact]
+    public void A_jump_from_upstairs_finds_the_shop_and_a_panel_closed_mid_purchase_leaves_nothing_behind()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(12).OpenShop(Canteen, level: 0).Hold(Manual, 500));
+        game.LookAtRoom(RoomModel.Office_5);
+        (EventCollection.JumpToBeside.besideLvlId, EventCollection.JumpToBeside.besideFurIndex) = (Shop.tSurroundingLevel.id, 99);
+        EventEmitter.Emit(EventCollection.JumpToBeside);
+        game.Until("Item0/ImgSelect").Settle();
+        Assert.Equal(1, FloorModel.FloorNum);
+
+        game.Tap("BtnBuy").Step();
+        UIManager.GetView<UIBesideInfoView>()!.BtnBuy.EmitterPointerClickEvent();
+        var previews = Hear((SelectBesideFurEvent select) => select.index);
+        EventEmitter.Emit(EventCollection.HideAllBesideEvent);
+        game.Wait(1);
+        Assert.Empty(previews);
+        Assert.Equal(2u, Shop.Pieces.First().Lvl);
+
+        game.TapShop(Canteen).Until("UIBesideInfoView");
+    }
+}

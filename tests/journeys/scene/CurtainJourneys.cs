@@ -1,0 +1,119 @@
+using static Wexo.Game.RoomModel;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class CurtainJourneys
+{
+    private const string Curtain = "UISceneSwitchView";
+    private const string Preview = "UIVirtualSceneView";
+
+    private static uint HelicopterTask => tGlobal.Value(GlobalId.HelicopterTask);
+
+    [GameFact]
+    public void The_helicopter_lands_shows_the_next_tower_and_brings_everything_back_once()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).OpenShop(401101).At(10)).LookAt("Helicopter");
+        Assert.False(game.IsVisible("Helicopter/Model"));
+        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(HelicopterTask);
+        EventCollection.TaskFinishEvent.taskId = HelicopterTask;
+        EventEmitter.Emit(EventCollection.TaskFinishEvent);
+        game.Until("Helicopter/Arrow").Wait(3);
+        var before = Census();
+
+        game.Tap("Helicopter/Click").Until(Preview).Gone(Curtain).Expect("LockStar/TmpStarName");
+        Assert.Equal(101202u, FloorController.VirtualSceneId);
+        Assert.False(game.IsVisible("UIHostView") || game.IsVisible("BtnMap"));
+        Assert.Empty(PersonManager.GetList());
+
+        game.Tap($"{Preview}/BtnClose").InTower().Wait(3).Expect("Helicopter/Model");
+        Assert.Equal(before, Census());
+        Assert.False(game.IsVisible("Helicopter/Arrow"));
+        game.TapRoom(Office_1).Until("UIRoomInfoView");
+
+        static (int, int, int, int) Census() => (
+            PersonManager.GetList().Count, Floor.GetTotalRent(), Floor.GetTotalScore(EnumDefine.EPropertyCondition.Enviroment), Floor.PowerLeft);
+    }
+
+    [GameFact]
+    public void Twenty_flights_leave_as_many_nodes_ticks_and_listeners_as_one()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).OpenShop(401101).FinishTasks(HelicopterTask));
+        (int Nodes, int Ticks, int Listeners) Fly()
+        {
+            game.Until("Helicopter/Click");
+            HelicopterLogic.ClickHellicoter();
+            game.Until(Preview).Gone(Curtain).Wait(1);
+            var left = (Stage.Scenes.SelectMany(scene => scene.Roots).Sum(root => root.Subtree(includeInactive: true).Count()),
+                TimerMgr.TickerCount, EventEmitter.Type2Emitter.Values.Sum(listeners => listeners.Count));
+            game.Tap($"{Preview}/BtnClose").InTower();
+            return left;
+        }
+
+        Fly();
+        var first = Fly();
+        for (int i = 0; i < 17; i++) Fly();
+        var last = Fly();
+        Assert.Equal((first.Nodes, first.Listeners), (last.Nodes, last.Listeners));
+        Assert.InRange(last.Ticks, 0, first.Ticks);
+    }
+
+    [GameFact]
+    public void The_last_tower_has_no_flight_whatever_its_region_says()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(5).FinishTasks(HelicopterTask));
+        Table<tRegion>.At(4)!.previewSelect = 0;
+        game.LookAt("Helicopter").Tap("Helicopter/Click").Until("UITipsView").Wait(4).Expect("UIHostView");
+        Assert.Equal(0u, FloorController.VirtualSceneId);
+    }
+
+    [GameFact]
+    public void A_move_to_two_floors_happens_behind_the_clouds_and_the_stairs_then_work()
+    {
+        Driver game = Driver.StartInTower();
+        var packages = Hear((OpenShopPakeageEvent offer) => (offer.packageType, offer.buildingId));
+        var releases = Hear((SceneReleaseEvent _) => game.Find($"{Curtain}/Content/Sky").At<Image>().Alpha);
+        Floor.Data.SetBuildingId(101202, isSave: true);
+        EventEmitter.Emit(EventCollection.changeFloorSceneEvent);
+        game.Wait(0.2);
+        EventEmitter.Emit(EventCollection.changeFloorSceneEvent);
+
+        game.InTower();
+        Assert.Equal([1], releases);
+        Assert.Contains((-1, 101202u), packages);
+        game.Tap("BtnUp").Until(() => FloorModel.FloorNum == 2, 1).Tap("BtnDown").Until(() => FloorModel.FloorNum == 1, 1);
+    }
+
+    [GameFact]
+    public void A_house_that_cannot_be_loaded_opens_the_curtain_and_frees_the_input()
+    {
+        Driver game = Driver.StartInTower();
+        UIManager.LockInput(true);
+        EventCollection.Click2HouseEvent.houseName = "nowhere";
+        FloorController.DisplaySceneSwitchClose(() => EventEmitter.Emit(EventCollection.Click2HouseEvent));
+        Sandbox.Until(() => !FloorController.IsSwitchingScene, 5);
+        Sandbox.TakeFaults();
+        Assert.False(UIManager.IsInputLocked || game.IsVisible(Curtain));
+    }
+
+    [GameFact]
+    public void Renaming_keeps_six_characters_charges_once_and_changes_the_sign()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, tGlobal.Value(GlobalId.RenameDiamonds)));
+        Driver.Scene.OpenBuildingNameView();
+        game.Until("UIBuildingNameView").Settle().Tap("InputField").Type("Skyscraper").Tap("BtnName").Gone("UIBuildingNameView");
+        Assert.Equal(("Skyscr", 0u), (game.Find("BuildingName/text").At<WorldText>().Text, BagController.GetDiamondNum()));
+    }
+
+    [GameFact]
+    public void Gained_experience_is_shown_only_when_it_is_called_for()
+    {
+        Driver game = Driver.StartInTower();
+        (EventCollection.AddGloablExpEvent.roomName, EventCollection.AddGloablExpEvent.exp) = (Office_1, 77);
+        EventEmitter.Emit(EventCollection.AddGloablExpEvent);
+        Assert.False(game.Wait(1).IsVisible("eft/upgrade"));
+
+        EventEmitter.Emit(EventCollection.RefreshGlobalExpEvent);
+        game.Step(2).Expect("eft/upgrade").Expect("Office_1/room_common/Canvas/income", "77");
+    }
+}
