@@ -24,6 +24,11 @@ public static class ControllerManager
         else controller.OnStartup(startupParam);
     }
 
+    public static void OpenUnlessOpen(SystemEntry entry, int startupParam = 0)
+    {
+        if (!SystemIsOpened(entry)) OpenSystem(entry, startupParam);
+    }
+
     public static void ExitSystem(SystemEntry entry)
     {
         if (Find(entry) is not { } controller) return;

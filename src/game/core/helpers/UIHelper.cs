@@ -26,6 +26,13 @@ public static class UIHelper
         }
     }
 
+    /// <summary>The same, for the line that binds a button.</summary>
+    public static EventAdaptor WithPressScale(this EventAdaptor button)
+    {
+        AddScaleAnimationToUIEventAdaptor(button);
+        return button;
+    }
+
     public static void AddClickScaleAnimationToUIEventAdaptor(EventAdaptor eventAdaptor) =>
         eventAdaptor.onPointerClick += (_, _) => ScaleTo(eventAdaptor.Node, new Vector3(ClickedScale));
 

@@ -1,7 +1,7 @@
 namespace Wexo.Game;
 
-/// <summary>The lottery's screen. This part takes the price of a draw.</summary>
-public sealed partial class LotteryController : Controller
+// Takes the price of a draw.
+public sealed partial class LotteryController
 {
     private const uint _exchangeCoinLanId = 5804;
     private const uint _lackRewardLanId = 1744;
@@ -101,7 +101,6 @@ public sealed partial class LotteryController : Controller
         List<LotteryItemData> prizes = Lottery.LootReward(size);
         // With this switch on, draws count in the quiz's place.
         if (ABTestDefine.ShowLotteryActivity()) ActivityModel.Report(ActivityId.Quiz, prizes.Count);
-        // TODO(UILotteryView): spin the reel to prizes[0]; the spin sets _isLooting and clears it at its end (drop the next line).
-        _isLooting = false;
+        if (_lotteryView.IsShown) CoroutineManager.Instance.StartRoutine(LootCo(prizes));
     }
 }

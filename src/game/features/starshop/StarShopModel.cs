@@ -32,6 +32,10 @@ public sealed partial class StarShopModel : Model
 
     public int GetStarCurrencyCount() => BagController.GetStarCoin();
 
+    /// <summary>How much of its item a good of the kind "item" pays. Its cash is counted in thousandths of an hour's rent.</summary>
+    public static uint CountOf(tStarshopItem good, uint itemId) =>
+        itemId == BagController.GetCashSourceId() ? (uint)Business.FloorMaxRent(good.amount / AmountPerHourOfRent) : (uint)good.amount;
+
     public void AddBoughtCount()
     {
         StarShopData.boughtCount++;
@@ -86,9 +90,7 @@ public sealed partial class StarShopModel : Model
         switch (good.type)
         {
             case StarShopItemContentType.Item:
-                bool isCash = finalId == BagController.GetCashSourceId();
-                uint count = isCash ? (uint)Business.FloorMaxRent(good.amount / AmountPerHourOfRent) : (uint)good.amount;
-                BagController.AddItem(EAddWay.StarShop, finalId, count, EShowType.Popup);
+                BagController.AddItem(EAddWay.StarShop, finalId, CountOf(good, finalId), EShowType.Popup);
                 break;
             case StarShopItemContentType.DropGroup:
                 BagController.AddItemByGroupId([finalId], EAddWay.StarShop, Business.FloorMaxRent);

@@ -104,7 +104,7 @@ public sealed partial class HostController
 
     private void OpenGiftCenter()
     {
-        if (UpdateGiftCenterRedPoint() == 0) Hud.GiftCenterRD.Enabled = false;
+        if (GiftCenterController.UpdateGiftCenterRedDot() == 0) Hud.GiftCenterRD.Enabled = false;
         OpenLocked(SystemEntry_GiftCenter);
     }
 

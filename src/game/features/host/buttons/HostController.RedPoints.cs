@@ -3,11 +3,6 @@ namespace Wexo.Game;
 // The marks on the buttons behind which something waits.
 public sealed partial class HostController
 {
-    private const uint UnlockedByBeside = 2;
-    private const uint UnlockedByTask = 3;
-    private const uint UnlockedByGuide = 4;
-    private const uint UnlockedByPurchase = 5;
-
     private StarDotState _initStarRedDotState;
 
     /// <summary>In each run, a player with stars is invited once to look at the star panel.</summary>
@@ -105,35 +100,10 @@ public sealed partial class HostController
     {
         EventCollection.shopRedPointEvent.count = count;
         EventEmitter.Emit(EventCollection.shopRedPointEvent);
-        UpdateGiftCenterRedPoint();
+        GiftCenterController.UpdateGiftCenterRedDot();
     }
 
-    private static void OnRefreshHostFundRedDot() => UpdateGiftCenterRedPoint();
-
-    private static int UpdateGiftCenterRedPoint()
-    {
-        int count = Count(!Shop.IsDailyGet() && Shop.IsMonthlyPassValid())
-            + Count(Shop.CheckFund())
-            + Table<tGiftBag>.TableValues.Count(IsWaitingFreeGift);
-        EventCollection.GiftCenterRedPointEvent.count = count;
-        EventEmitter.Emit(EventCollection.GiftCenterRedPointEvent);
-        return count;
-    }
-
-    private static bool IsWaitingFreeGift(tGiftBag bag) =>
-        bag.show == 1
-        && Table<tShopItem>.FindItemByID(bag.item) is { payType: EnumDefine.PayType.Diamond, payNum: 0 }
-        && IsUnlocked(bag)
-        && Shop.CheckShopItemEnable(bag.item);
-
-    private static bool IsUnlocked(tGiftBag bag) => bag.unlock switch
-    {
-        [UnlockedByBeside, uint building] => GamePlayer.GetModel<BesideModel>().GetBesideRoomData(building).IsOpen,
-        [UnlockedByTask, uint task] => Tasks.IsFinishTask(task),
-        [UnlockedByGuide, uint group] => GamePlayer.GetModel<GuideModel>().IsFinished(group),
-        [UnlockedByPurchase, uint item] => !Shop.CheckShopItemEnable(item),
-        _ => true,
-    };
+    private static void OnRefreshHostFundRedDot() => GiftCenterController.UpdateGiftCenterRedDot();
 
     private static void ChangeMapRP()
     {

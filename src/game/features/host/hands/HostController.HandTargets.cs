@@ -18,7 +18,7 @@ public sealed partial class HostController
         // TODO(UICityMapView): the "CityMapBubble/bg", if active, in the first child of the first area node whose areaUnLock is active.
         // TODO(UIComposeView): UIComposeView panel => panel.BtnShop.Node,
         // TODO(UIPEDetailView): UIPEDetailView panel => panel.BtnTrain.Node,
-        // TODO(UILotteryView): UILotteryView panel => panel.loot1Btn.Node,
+        UILotteryView panel => panel.loot1Btn.Node,
         _ => null,
     };
 

@@ -1,0 +1,76 @@
+namespace Wexo.Game;
+
+/// <summary>Sells the growth fund, and pays each of its steps once the player has the stars.</summary>
+[Feature(SystemEntry.SystemEntry_Fund)]
+public sealed class FundController : Controller
+{
+    private readonly ViewSlot<UIFundView> _uIFundView;
+
+    public FundController() => _uIFundView = new(Wire, failed: Exit);
+
+    public static bool IsOwned => BagController.IsEnough(ItemId.GrowthFund, 1);
+
+    private static ShopModel Shop => Sellers.Shop;
+
+    public override void OnRegisterPersistentEvent() => EventEmitter.Register<ShopPurchaseResultEvent>(BuyFundEvent);
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        _uIFundView.Show(Fill, shown: UIManager.UnlockInput);
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        bool wasShown = _uIFundView.IsShown;
+        _uIFundView.Hide();
+        if (wasShown) EventEmitter.Emit(EventCollection.FundCloseEvent);
+    }
+
+    private static int GetAllReward() => Table<tFund>.TableValues.Sum(step => step.diamond);
+
+    private void Wire(UIFundView view)
+    {
+        view.btn_quit.OnClick(Exit, Sounds.PanelCloses);
+        view.btnCloseTips.OnClick(() => view.tipsPanel.Active = false, Sounds.PanelCloses);
+        view.txTips.Text = view.descTips.Text = Sellers.Figure(GetAllReward());
+    }
+
+    private void Fill(UIFundView view)
+    {
+        tShopItem fund = Table<tShopItem>.Get(Sellers.FundPack);
+        view.btn_buy.ToPayOnce(fund, ItemId.GrowthFund);
+        view.buyBtnTips.ToPayOnce(fund, ItemId.GrowthFund);
+        if (IsOwned) view.tipsPanel.Active = false;
+        view.sr_list.Show<FundStep>(Table<tFund>.Count, UpdateItem);
+    }
+
+    private void UpdateItem(FundStep row, int index)
+    {
+        tFund step = Table<tFund>.At(index)!;
+        row.RefreshStar(Table<tPropertyLv>.FindItemByID((uint)step.fame));
+        row.Icon.Sprite = _uIFundView.View.GetSprite(step.icon);
+        row.Num.Text = Sellers.Figure(step.diamond);
+        row.Locked.Active = BagController.GetStarNum() < step.fame;
+
+        if (row.Locked.Active) row.Btn.Root.Active = false;
+        else if (Shop.GetFundNum(step.id)) row.Btn.Off(ShopTexts.Claimed);
+        else if (IsOwned) row.Btn.ToClaim(ShopTexts.Claim, () => Claim(step));
+        else row.Btn.ToClaim(ShopTexts.Claim, () => _uIFundView.View.tipsPanel.Active = true);
+    }
+
+    private void Claim(tFund step)
+    {
+        Shop.SetFundNum(step.id);
+        BagController.AddItem(EAddWay.Fund, ItemId.Diamond, (uint)step.diamond, EShowType.FlyIcon);
+        EventCollection.fundRedPointEvent.count = Shop.CheckFund() ? 1 : 0;
+        EventEmitter.Emit(EventCollection.fundRedPointEvent);
+        Fill(_uIFundView.View);
+    }
+
+    private void BuyFundEvent()
+    {
+        if (_uIFundView.IsShown) Fill(_uIFundView.View);
+    }
+}

@@ -1,0 +1,154 @@
+namespace Wexo.Game;
+
+/// <summary>The list of gift packs, and the piggy bank. It decides what is listed and what a tap starts; the shop's model sells.</summary>
+[Feature(SystemEntry.SystemEntry_GiftCenter)]
+public sealed partial class GiftCenterController : Controller
+{
+    private const uint GiftCenterPage = 5;
+
+    /// <summary>The kind of <see cref="tGiftBag.unlock"/> that waits for a good to be sold out.</summary>
+    private const uint UnlockedByPurchase = 5;
+
+    private readonly ViewSlot<UIGiftCenterView> _uIGiftCenterView;
+
+    private List<tGiftBag> _itemIds = [];
+    private int? _jumpIndex;
+    private long _buyTimer;
+
+    /// <summary>A row in view was last filled with a running countdown.</summary>
+    private bool _isCountingDown;
+
+    public GiftCenterController()
+    {
+        _uIGiftCenterView = new(InitGiftCenterView, failed: Exit);
+        _uIPiggyBankView = new(view => view.btn_quit.OnClick(ClosePiggyPanel));
+    }
+
+    private static ShopModel Shop => Sellers.Shop;
+
+    private static bool IsCashLadderAtStart => Shop.CheckShopItemEnable((uint)tGlobal.List(GlobalId.CashPacks)[0]);
+
+    private UIGiftCenterView Screen => _uIGiftCenterView.View;
+
+    /// <summary>Counts what waits to be claimed here, and tells the red point.</summary>
+    public static int UpdateGiftCenterRedDot()
+    {
+        int count = (Sellers.IsMonthCardWaiting ? 1 : 0) + (Shop.CheckFund() ? 1 : 0) + Table<tGiftBag>.TableValues.Count(IsWaitingGift);
+        EventCollection.GiftCenterRedPointEvent.count = count;
+        EventEmitter.Emit(EventCollection.GiftCenterRedPointEvent);
+        return count;
+    }
+
+    public override void OnRegisterPersistentEvent()
+    {
+        // The piggy bank first, so that the list is filled with it emptied.
+        EventEmitter.Register<ShopPurchaseResultEvent>(BuyPiggyEvent);
+        EventEmitter.Register<ShopPurchaseResultEvent>(UpdateGiftCenter);
+        EventEmitter.Register<OpenPiggyBankEvent>(OpenPiggyPanel);
+        EventEmitter.Register<NewMonthCardEvent>(UpdateGiftCenter);
+        EventEmitter.Register<MonthCardCloseEvent>(UpdateGiftCenter);
+        EventEmitter.Register<FundCloseEvent>(UpdateGiftCenter);
+        EventEmitter.Register<PiggyCloseEvent>(UpdateGiftCenter);
+        EventEmitter.Register<JumpToGiftCenterEvent>(OnJump);
+    }
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        _uIGiftCenterView.Show(Fill, shown: UIManager.UnlockInput);
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        TimerMgr.CancelTicker(_buyTimer);
+        if (_uIGiftCenterView.IsShown) UpdateGiftCenterRedDot();
+        _uIGiftCenterView.Loaded?.Artwork.Clear();
+        _uIGiftCenterView.Hide();
+    }
+
+    private static bool IsFree(tShopItem good) => good is { payType: EnumDefine.PayType.Diamond, payNum: 0 };
+
+    private static bool IsUnlocked(tGiftBag pack) =>
+        pack.unlock is [UnlockedByPurchase, uint good] ? !Shop.CheckShopItemEnable(good) : Sellers.IsUnlocked(pack.unlock);
+
+    private static bool IsWaitingGift(tGiftBag pack) =>
+        pack.show == 1 && IsFree(Table<tShopItem>.Get(pack.item)) && IsUnlocked(pack) && Shop.CheckShopItemEnable(pack.item);
+
+    private static bool IsListed(tGiftBag pack) =>
+        pack.show != 0
+        && IsUnlocked(pack)
+        && !(pack.unlock is [UnlockedByPurchase, ..] && IsCashLadderAtStart)
+        && (pack.delete != 1 || Shop.CheckShopItemEnable(pack.item));
+
+    private static bool IsReady(tGiftBag pack) =>
+        (pack.item == Sellers.MonthCardPack && Sellers.IsMonthCardWaiting)
+        || (pack.item == Sellers.FundPack && Shop.CheckFund())
+        || (Sellers.IsPiggyPack(pack.item) && Saved.IsNowPiggyBankCanGet());
+
+    private static List<tGiftBag> SortShopItems(IEnumerable<tGiftBag> packs) =>
+    [
+        .. packs.OrderByDescending(IsReady)
+            .ThenByDescending(pack => Shop.CheckShopItemEnable(pack.item))
+            .ThenBy(pack => Array.IndexOf(tGlobal.List(GlobalId.GiftCenterOrder), (int)pack.id)),
+    ];
+
+    private void InitGiftCenterView(UIGiftCenterView view)
+    {
+        view.btn_close.OnClick(Exit, Sounds.PanelCloses);
+        view.btn_anim.Btn.OnClick(SetShopAnim);
+    }
+
+    private void Fill(UIGiftCenterView view)
+    {
+        view.btn_anim.Show(PackArtwork.IsAnimated ? SettingModel.On : SettingModel.Off);
+        SetAnim();
+        UpdateGiftCenter();
+        NativeExtension.PageOpenDot(GiftCenterPage);
+        TimerMgr.CancelTicker(_buyTimer);
+        _buyTimer = TimerMgr.StartTimeTick(0, null, SetTimeCounter, null, int.MaxValue, interval: 1).TickId;
+    }
+
+    private void OnJump(JumpToGiftCenterEvent jump)
+    {
+        _jumpIndex = jump.jumpIndex;
+        OnStartup(0);
+    }
+
+    private void UpdateGiftCenter()
+    {
+        if (!_uIGiftCenterView.IsShown) return;
+
+        if (IsCashLadderAtStart)
+        {
+            Shop.ClearCashGift(isStartUp: true);
+            Shop.SetCashPackageLevel(0, byStartUp: true);
+        }
+
+        _itemIds = SortShopItems(Table<tGiftBag>.TableValues.Where(IsListed));
+        RefreshRows();
+        if (_jumpIndex is { } index) Screen.sr_ShopContent.ScrollTo(index);
+        _jumpIndex = null;
+    }
+
+    private void RefreshRows()
+    {
+        _isCountingDown = false;
+        Screen.sr_ShopContent.Show<PackCard>(_itemIds.Count, UpdateItem);
+    }
+
+    private void SetTimeCounter(TickInfoBase tick)
+    {
+        if (_isCountingDown) RefreshRows();
+    }
+
+    private void SetAnim() => Screen.Artwork.Load(Table<tGiftBag>.TableValues.Where(pack => pack.show != 0), RefreshRows);
+
+    private void SetShopAnim()
+    {
+        PackArtwork.IsAnimated = !PackArtwork.IsAnimated;
+        Screen.btn_anim.ChangeToggleState(PackArtwork.IsAnimated ? SettingModel.On : SettingModel.Off);
+        Screen.Artwork.Clear();
+        SetAnim();
+    }
+}

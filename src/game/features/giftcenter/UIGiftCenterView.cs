@@ -1,0 +1,12 @@
+namespace Wexo.Game;
+
+/// <summary>The list of gift packs.</summary>
+[ViewInfo(eVIEW_ID.eVIEW_ID_GIFTCENTER_VIEW, Atlases = ["Shop"])]
+public sealed class UIGiftCenterView : FadingView
+{
+    public ScrollRectEx sr_ShopContent => field ??= At<ScrollRectEx>("RootPanel/sr_ShopContent");
+    public AdFreeInfoPage go_noAdInfo => field ??= Block<AdFreeInfoPage>("RootPanel/go_noAdInfo");
+    public EventAdaptor btn_close => field ??= Button("RootPanel/btn_close");
+    public SettingToggleBtn btn_anim => field ??= Block<SettingToggleBtn>("RootPanel/btn_anim");
+    public PackArtwork Artwork => field ??= new(At("animList"));
+}

@@ -1,0 +1,107 @@
+namespace Wexo.Game;
+
+// The shelf of packs that turns by itself.
+public sealed partial class ShopController
+{
+    private const float PageSeconds = 6;
+    private const uint ShelfWithoutBadges = 1010;
+    private const uint LastPass = 1013;
+
+    private const uint AdFreePage = 6;
+    private const uint MonthCardPage = 9;
+    private const uint FundPage = 10;
+
+    private static readonly Dictionary<uint, uint> ContentsPages = new()
+    {
+        [Sellers.StarterPack] = 7,
+        [Sellers.PetPack] = 8,
+        [Sellers.SeasonPack] = 11,
+    };
+
+    private long _scrollTick;
+
+    private static void OnUpdateScrollRect(CarouselShelf shelf, uint[] packs)
+    {
+        if (!shelf.Root.IsAlive() || !shelf.Root.ActiveInScene || shelf.Pages.IsDragging) return;
+
+        int next = (shelf.PackIndex + 1) % packs.Length;
+        shelf.Pages.SetSnapIndex(Shop.BoughtBefore(packs[next]) ? (next + 1) % packs.Length : next);
+    }
+
+    private uint[] PacksOn(tShopFrame frame) => Shop.CanBuyTopPackage(frame) ? frame.content : [(uint)CurTag.reserve];
+
+    private void SetAnim()
+    {
+        uint[] goods = _shopFrames is [tShopFrame first, ..] ? PacksOn(first) : [];
+        Screen.Artwork.Load(
+            Table<tGiftBag>.TableValues.Where(pack => goods.Contains(pack.item)), () => Screen.FrameScrollRect.UpdateData(recalculate: false));
+    }
+
+    private void Updateframe10(tShopFrame frame, CarouselShelf shelf)
+    {
+        uint[] packs = PacksOn(frame);
+        shelf.Pages.Show<PackCard>(packs.Length, (card, page) => SetCarouselBundleItemBaseDetails(card, frame, Table<tShopItem>.Get(packs[page])));
+        if (!shelf.Pages.IsDragging) shelf.JumpTo(Shop.GetPackageIndex(frame));
+
+        TimerMgr.CancelTicker(_scrollTick);
+        if (CurTag.Carousel == 1) _scrollTick = TimerMgr.StartTimeTick(PageSeconds, Turn, Turn, null, int.MaxValue, PageSeconds).TickId;
+
+        void Turn(TickInfoBase tick) => OnUpdateScrollRect(shelf, packs);
+    }
+
+    private void SetCarouselBundleItemBaseDetails(PackCard card, tShopFrame frame, tShopItem good)
+    {
+        card.Show(Screen, good, Screen.Artwork);
+        if (frame.id == ShelfWithoutBadges) card.Badge.Active = false;
+        card.Btn.OnClick(() => OpenPack(good));
+
+        SaleButton button = card.BuyBtn;
+        if (Shop.CanBuyTopPackage(frame) && good.id is < Sellers.AdFreePack or > LastPass) SetTempItemBuyBtn(button, frame, good);
+        else if (good.id == Sellers.AdFreePack) button.ToPayOnce(good, ItemId.AdFreeCard);
+        else if (good.id == Sellers.MonthCardPack) SetMonthCardBuyBtn(button, good);
+        else if (good.id == Sellers.FundPack) button.ToFund(good);
+        else button.Root.Active = false;
+    }
+
+    /// <summary>Unlike the card's own panel, this button pays the day's reward in diamonds, and rounds the wait down.</summary>
+    private void SetMonthCardBuyBtn(SaleButton button, tShopItem good)
+    {
+        uint diamonds = tGlobal.Value(GlobalId.MonthCardDaily);
+        if (!Shop.IsMonthlyPassValid()) button.ToPay(good);
+        else if (Shop.IsDailyGet()) button.OffForHours(DateTimeExtensions.NowSeconds().RemainSecondsOfDay().TotalHours());
+        else button.ToClaim($"{diamonds}", Claim, Sellers.DiamondIcon);
+        button.RedPoint.Active = Sellers.IsMonthCardWaiting;
+
+        void Claim()
+        {
+            MonthCardShopController.ClaimToday(ItemId.Diamond, diamonds);
+            RefreshShopView();
+        }
+    }
+
+    private void OpenPack(tShopItem good)
+    {
+        if (good.id == Sellers.AdFreePack)
+        {
+            Screen.AdFreeInfoPage.Show(good);
+            NativeExtension.PageOpenDot(AdFreePage);
+        }
+        else if (good.id == Sellers.MonthCardPack)
+        {
+            Sellers.OpenPage(SystemEntry.SystemEntry_MonthCard, MonthCardPage);
+        }
+        else if (good.id == Sellers.FundPack)
+        {
+            Sellers.OpenPage(SystemEntry.SystemEntry_Fund, FundPage);
+        }
+        else if (Sellers.IsPiggyPack(good.id))
+        {
+            EventEmitter.Emit(EventCollection.OpenPiggyBankEvent);
+        }
+        else
+        {
+            Sellers.ShowContents(good, isByPackage: true);
+            if (ContentsPages.TryGetValue(good.id, out uint page)) NativeExtension.PageOpenDot(page);
+        }
+    }
+}

@@ -1,0 +1,159 @@
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Game;
+
+// The list of shelves, and what each layout writes on its cards.
+public sealed partial class ShopController
+{
+    private const float ShelfGap = 20;
+    private const uint StaminaShelf = 1014;
+    private const uint EndlessOrders = 2507;
+
+    private const uint OrderTimeLeftText = 1817;
+    private const uint StaminaHeldText = 1818;
+    private const uint EndlessText = 1832;
+    private const uint IncomeText = 6507;
+    private const uint OfflineText = 6515;
+    private const uint SpeedText = 6537;
+    private const uint BonusText = 419101;
+
+    private tShopFrame[] _shopFrames = [];
+
+    private static long OrderSecondsLeft =>
+        Math.Max(0, GamePlayer.GetModel<MallModel>().GetAutoReciveTimer() - DateTimeExtensions.NowSeconds());
+
+    private static IEnumerable<tShopItem> GoodsOn(tShopFrame frame) => frame.content
+        .Select(Table<tShopItem>.FindItemByID)
+        .OfType<tShopItem>()
+        .Where(good => good.diamondShow == 0 || good.diamondShow == (int)PackageSetting.Instance.ShopChannel);
+
+    private static string FirstAmount(tShopItem good) => Sellers.Figure(Shop.GetShopItemValue(good.id).GetFirstNumValue());
+
+    private static string BonusOf(tShopItem good, ValueProperty kind) =>
+        DisaplyString.ToDisaplyString(Shop.GetShopItemValue(good.id).valuePropertys.GetValueOrDefault(kind), kind);
+
+    private static string NamedBonusOf(tShopItem good)
+    {
+        ValueProperty kind = Shop.GetSingleItemBuff(good.id);
+        uint? name = kind switch
+        {
+            ValueProperty.Speed => SpeedText,
+            ValueProperty.OfflineLimit => OfflineText,
+            ValueProperty.MoneyEnhance => IncomeText,
+            _ => null,
+        };
+        return name is { } id ? $"{LanguageUtility.ToWords(id)} {BonusOf(good, kind)}" : "";
+    }
+
+    private void WireShelves(ScrollRectEx list)
+    {
+        list.itemCountFunc = () => _shopFrames.Length;
+        list.itemNameFunc = index => _shopFrames[index].frame;
+        list.itemSizeFunc = index => SizeOf(_shopFrames[index]);
+        list.updateFunc = UpdateFrameItem;
+    }
+
+    private Vector2 SizeOf(tShopFrame frame)
+    {
+        Node template = Screen.FrameScrollRect.GetItemTemplate(frame.frame)!;
+        UIRect sale = template.At("sale").Rect;
+        float height = sale.Node.Get<GridLayoutGroupEx>() is { } grid
+            ? grid.GetSize((GoodsOn(frame).Count() + grid.Columns - 1) / grid.Columns, grid.Columns).Y
+            : sale.Height;
+        return new Vector2(template.Rect.Width, height - sale.At.Y + ShelfGap);
+    }
+
+    private void RefreshShopView()
+    {
+        if (!_shopView.IsShown) return;
+
+        tShopFrame[] frames = [.. CurTag.ShopFrame.Select(Table<tShopFrame>.Get).Where(frame => Sellers.IsUnlocked(frame.unlock))];
+        bool areOthers = !frames.SequenceEqual(_shopFrames);
+        _shopFrames = frames;
+        if (areOthers) Screen.Artwork.PutAway();
+        SetAnim();
+        Screen.FrameScrollRect.UpdateData(recalculate: areOthers);
+        if (_frameIndex != None) Screen.FrameScrollRect.ScrollTo(_frameIndex);
+        _frameIndex = None;
+        RefreshTabRD();
+    }
+
+    private void UpdateFrameItem(int index, Node item)
+    {
+        tShopFrame frame = _shopFrames[index];
+        if (frame.title != 0) item.At<Label>("title/txt").Text = LanguageUtility.ToWords(frame.title);
+        if (frame.desc != 0) item.At<Label>("title/subtitle/txt").Text = LanguageUtility.ToWords(frame.desc);
+
+        Action<tShopFrame, Shelf>? fill = frame.frame switch
+        {
+            "frame1" => Updateframe1,
+            "frame2" => Updateframe2,
+            "frame3" => Updateframe3,
+            "frame4" => Updateframe4,
+            "frame5" => Updateframe5,
+            "frame6" => Updateframe6,
+            "frame7" => Updateframe7,
+            "frame8" => Updateframe8,
+            "frame9" => Updateframe9,
+            _ => null,
+        };
+        if (fill is not null) fill(frame, item.AsRow<Shelf>());
+        else if (frame.frame == "frame10") Updateframe10(frame, item.AsRow<CarouselShelf>());
+        else ULogger.Error(0, "对应的刷新方法{0}不存在", frame.frame);
+    }
+
+    private void Updateframe1(tShopFrame frame, Shelf shelf) => ShowCards(frame, shelf, FirstAmount);
+
+    private void Updateframe2(tShopFrame frame, Shelf shelf)
+    {
+        OfferFreeDiamonds(shelf);
+        ShowCards(frame, shelf, FirstAmount);
+        foreach ((GoodCard card, tShopItem good) in shelf.Cards.Zip(GoodsOn(frame)))
+        {
+            int bonus = good.param2 is [> 0 and int group, ..] ? Shop.GetShopItemValueByGroupId((uint)group).GetFirstNumValue() : 0;
+            card.Badge.SetActivate(bonus != 0);
+            card.Badge.Text = $"{LanguageUtility.ToWords(BonusText)} x{bonus}";
+        }
+    }
+
+    private void Updateframe3(tShopFrame frame, Shelf shelf) => ShowManagers(frame, shelf, ValueProperty.MoneyEnhance);
+
+    private void Updateframe4(tShopFrame frame, Shelf shelf)
+    {
+        OfferFreeSnack(shelf);
+        ShowCards(frame, shelf, FirstAmount);
+    }
+
+    private void Updateframe5(tShopFrame frame, Shelf shelf) => ShowCards(frame, shelf, NamedBonusOf);
+
+    private void Updateframe6(tShopFrame frame, Shelf shelf) => ShowManagers(frame, shelf, ValueProperty.OfflineLimit);
+
+    private void Updateframe7(tShopFrame frame, Shelf shelf)
+    {
+        shelf.Subtitle.Text = frame.id == StaminaShelf
+            ? LanguageUtility.Format(StaminaHeldText, BagController.GetVitNum())
+            : OrderSecondsLeft.FormatNumHM();
+        ShowCards(frame, shelf, FirstAmount);
+    }
+
+    private void Updateframe8(tShopFrame frame, Shelf shelf)
+    {
+        string endless = LanguageUtility.ToWords(EndlessText);
+        shelf.Subtitle.Text = BagController.IsEnough(ItemId.AutoReceiveForever, 1)
+            ? endless
+            : LanguageUtility.Format(OrderTimeLeftText, OrderSecondsLeft.FormatNumMMString());
+        OfferFreeOrders(shelf);
+        ShowCards(frame, shelf, good => good.id == EndlessOrders ? endless : $"{FirstAmount(good)}m");
+    }
+
+    private void Updateframe9(tShopFrame frame, Shelf shelf) => ShowManagers(frame, shelf, ValueProperty.Speed);
+
+    private void ShowManagers(tShopFrame frame, Shelf shelf, ValueProperty kind)
+    {
+        const uint OwnedBonusText = 419102;
+        float owned = PropertyPersonModel.GetTotalPEPropertys(kind);
+        string total = kind == ValueProperty.MoneyEnhance ? RewardBadges.ShareAsText(owned) : DisaplyString.ToDisaplyString(owned, kind);
+        shelf.Subtitle.Text = LanguageUtility.Format(OwnedBonusText, total);
+        ShowCards(frame, shelf, NamedBonusOf);
+    }
+}

@@ -1,0 +1,140 @@
+namespace Wexo.Game;
+
+/// <summary>The shop's screen. Open or not, it also delivers paid orders and shows the reward of every purchase in the game.</summary>
+[Feature(SystemEntry.SystemEntry_Shop)]
+public sealed partial class ShopController : Controller
+{
+    private const int None = -1;
+    private const int DiamondTab = 1;
+    private const uint DailyVisitPage = 37;
+
+    private readonly ViewSlot<UIShopView> _shopView;
+
+    /// <summary>The tab that a jump asked for.</summary>
+    private int _jumpIndex = None;
+
+    /// <summary>The shelf to scroll to at the next rebuild.</summary>
+    private int _frameIndex;
+
+    private int _tabIndex;
+
+    public ShopController() => _shopView = new(Wire, failed: Exit);
+
+    private static ShopModel Shop => Sellers.Shop;
+
+    private UIShopView Screen => _shopView.View;
+
+    private tShopTag CurTag => Table<tShopTag>.At(_tabIndex)!;
+
+    public override void OnRegisterPersistentEvent()
+    {
+        EventEmitter.Register<JumpToShopEvent>(OnJumpToShopEvent);
+        EventEmitter.Register<ShopCheckOrderEvent>(OnCheckOrderEvent);
+        EventEmitter.Register<ShopPurchaseResultEvent>(OnPurchaseCallback);
+        EventEmitter.Register<MonthCardCloseEvent>(RefreshShopView);
+        EventEmitter.Register<BagItemNumChangeEvent>(ChangeSourceEvent);
+        EventEmitter.Register<RefreshCashEarn>(OnCheckCash);
+    }
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        UIManager.LockInput(true);
+        _shopView.Show(Fill, shown: () =>
+        {
+            UIManager.UnlockInput();
+            GreetFirstVisitOfTheDay();
+        });
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        TimerMgr.CancelTicker(_scrollTick);
+        _shopView.Loaded?.Artwork.Clear();
+        _shopView.Hide();
+        EventCollection.shopRedPointEvent.count = Shop.GetShopRedDot();
+        EventEmitter.Emit(EventCollection.shopRedPointEvent);
+        EventEmitter.Emit(EventCollection.RefreshGlobalExpEvent);
+    }
+
+    private static void OnCheckOrderEvent()
+    {
+        if (GamePlayer.MainPlayer is not null) Shop.CheckOrder();
+    }
+
+    private static void GreetFirstVisitOfTheDay()
+    {
+        BaseData saved = GamePlayer.MainPlayer.PlayerData.BaseData;
+        if (saved.DailyShopTime.Date == WallClock.Now.Date) return;
+
+        EventEmitter.Emit(EventCollection.OpenGroupPackEvent);
+        saved.DailyShopTime = WallClock.Now;
+        saved.SaveData();
+        NativeExtension.PageOpenDot(DailyVisitPage);
+    }
+
+    private static void ShowRewardWindow(ShopPurchaseResultEvent purchase)
+    {
+        uint manager = purchase.getItems.Find(reward => Table<tManager>.ContainsID(reward.Id)).Id;
+        RewardShowEvent window = EventCollection.RewardShowEvent;
+        (window.getItems, purchase.getItems) = (purchase.getItems, []);
+        window.actionCallBack = purchase.itemId == Sellers.FundPack
+            ? () => ControllerManager.OpenUnlessOpen(SystemEntry.SystemEntry_Fund)
+            : () => GamePlayer.GetModel<PropertyPersonModel>().ReplaceAdviceCheck(manager);
+        EventEmitter.Emit(window);
+    }
+
+    private void Wire(UIShopView view)
+    {
+        view.QuitBtn.OnClick(Exit, Sounds.PanelCloses);
+        view.StaffInfoPage.Wire(Sounds.PanelCloses);
+        WireShelves(view.FrameScrollRect);
+        view.TabList.Show(Table<tShopTag>.TableValues, (tab, row, index) =>
+        {
+            tab.Root.Name = $"{index}";
+            tab.Name.Text = LanguageUtility.ToWords(row.tab_name);
+            tab.Icon.Sprite = view.GetSprite($"common_tab{index}");
+            tab.Btn.OnClick(() => DoTabTo(index, 0));
+        });
+    }
+
+    private void Fill(UIShopView view)
+    {
+        RefreshResData();
+        if (_jumpIndex == None) ShowTab();
+        else DoTabTo(_jumpIndex, _frameIndex);
+        _jumpIndex = None;
+    }
+
+    private void OnJumpToShopEvent(JumpToShopEvent jump)
+    {
+        (_jumpIndex, _frameIndex) = (Math.Min(jump.tabIndex, Table<tShopTag>.Count - 1), jump.frameIndex);
+        if (_shopView.IsShown) Fill(Screen);
+        else ControllerManager.OpenUnlessOpen(SystemEntry.SystemEntry_Shop, None);
+    }
+
+    private void OnPurchaseCallback(ShopPurchaseResultEvent purchase)
+    {
+        if (purchase is { result: LocalCode.SUCCESS, showItemWindow: true }) ShowRewardWindow(purchase);
+        RefreshShopView();
+    }
+
+    private void DoTabTo(int index, int frameIndex)
+    {
+        (_tabIndex, _frameIndex) = (index, frameIndex);
+        NativeExtension.PageOpenDot((uint)index + 1);
+        ShowTab();
+    }
+
+    private void ShowTab()
+    {
+        foreach ((int index, ShopTab tab) in Screen.TabList.Index()) tab.TabSelect(index == _tabIndex);
+        RefreshShopView();
+    }
+
+    private void RefreshTabRD()
+    {
+        foreach ((int index, ShopTab tab) in Screen.TabList.Index()) tab.RedPoint.Active = index == DiamondTab && Shop.GetShopRedDot() > 0;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Wexo.Game;
+
+/// <summary>A shelf of packs that shows one page at a time, over a dot for each.</summary>
+public sealed class CarouselShelf : Widgets
+{
+    public ScrollRectEx Pages => field ??= At<ScrollRectEx>("sale");
+    private Rows<Dot> Dots => field ??= RowsOf<Dot>("sale/dotList/dot");
+
+    /// <summary>The page in view, or the one that the list is turning to.</summary>
+    public int PackIndex => Pages.SnapIndex;
+
+    public void JumpTo(int page)
+    {
+        Pages.snapIndexUpdate = (index, _) => RefreshDotList(index);
+        Pages.snapEnable = false;
+        Pages.ScrollTo(page);
+        Pages.snapEnable = true;
+        Pages.SetSnapIndex(page);
+    }
+
+    private void RefreshDotList(int current) => Dots.Show(Enumerable.Range(0, Pages.DataCount), (dot, page) =>
+        dot.Mark.Sprite = AtlasMgr.GetSprite(nameof(UIShopView), page == current ? "icon_shopDot_1" : "icon_shopDot"));
+
+    private sealed class Dot : Widgets
+    {
+        public Image Mark => field ??= Picture("");
+    }
+}

@@ -1,0 +1,78 @@
+namespace Wexo.Game;
+
+/// <summary>The pictures of one screen's packs: loaded once an opening, lent to the cards in view, and parked in between.</summary>
+public sealed class PackArtwork(Node animPool)
+{
+    /// <summary>By shop item.</summary>
+    private readonly Dictionary<uint, Node> _animList = [];
+
+    /// <summary>Counts the passes, so that a load can tell that it comes too late.</summary>
+    private int _pass;
+
+    /// <summary>The player's choice between moving and still pictures.</summary>
+    public static bool IsAnimated
+    {
+        get => GamePlayer.MainPlayer.SDKStartUpModel.SDKStartUpData.ShowFigureAnimation;
+        set => GamePlayer.MainPlayer.SDKStartUpModel.SetFigureAnimation(value);
+    }
+
+    /// <summary>The last pass has ended, whether or not each picture came.</summary>
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Loads the pictures that are missing, and calls back when it had to wait for any.</summary>
+    public void Load(IEnumerable<tGiftBag> packs, Action loaded)
+    {
+        int pass = ++_pass;
+        tGiftBag[] missing = [.. packs.DistinctBy(pack => pack.item).Where(pack => !_animList.ContainsKey(pack.item))];
+        int waiting = missing.Length;
+        IsLoaded = waiting == 0;
+        foreach (tGiftBag pack in missing)
+        {
+            string path = $"UI/Unit/Shop/{pack.giftbag_ani}{(IsAnimated ? "" : "_static")}.prefab";
+            LoaderMgr.LoadAsync<Node>(
+                path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false,
+                (_, template) => Arrived(pack, template));
+        }
+
+        void Arrived(tGiftBag pack, Node? template)
+        {
+            if (pass != _pass) return;
+
+            if (template is not null) Park(_animList[pack.item] = LoaderMgr.InstanceSync(template, animPool));
+            IsLoaded = --waiting == 0;
+            if (IsLoaded) loaded();
+        }
+    }
+
+    /// <summary>Leaves the holder with this good's picture alone; false when it has none.</summary>
+    public bool Place(uint shopItemId, Node holder)
+    {
+        Node? picture = _animList.GetValueOrDefault(shopItemId).IfAlive();
+        if (picture?.Parent == holder) return true;
+
+        foreach (Node other in holder.Children.ToArray()) Park(other);
+        picture?.Attach(holder);
+        picture?.Active = true;
+        return picture is not null;
+    }
+
+    /// <summary>Takes every picture back, before the cards are thrown away.</summary>
+    public void PutAway()
+    {
+        foreach (Node picture in _animList.Values.Where(picture => picture.IsAlive())) Park(picture);
+    }
+
+    public void Clear()
+    {
+        _pass++;
+        PutAway();
+        foreach (Node picture in _animList.Values) LoaderMgr.DestorySync(picture);
+        _animList.Clear();
+    }
+
+    private void Park(Node picture)
+    {
+        picture.Active = false;
+        picture.SetParent(animPool);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Wexo.Game;
+
+/// <summary>The star shop's screen.</summary>
+[Feature(SystemEntry.SystemEntry_StarShopController)]
+public sealed partial class StarShopController : Controller
+{
+    private const uint LacksDiamondsText = 1644;
+    private const uint RefreshesLeftText = 1908;
+    private const uint NoRefreshLeftText = 5805;
+
+    private readonly ViewSlot<UIStarShopView> _starShopView;
+
+    public StarShopController() => _starShopView = new(Wire, failed: Exit);
+
+    private static StarShopModel StarShop => GamePlayer.GetModel<StarShopModel>();
+
+    private UIStarShopView Screen => _starShopView.View;
+
+    public override void OnRegisterPersistentEvent()
+    {
+        EventEmitter.Register<StarShopTimeRefreshEvent>(UpdateRefreshTimeUI);
+        EventEmitter.Register<StarShopItemsRefreshEvent>(OnRefreshEvent);
+    }
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        _starShopView.Show(InitView, shown: UIManager.UnlockInput);
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        _starShopView.Hide();
+        EventCollection.ComposeRedPointEvent.count = StarShop.CheckFreeItemDayRefreshForRedDot() ? 1 : 0;
+        EventEmitter.Emit(EventCollection.ComposeRedPointEvent);
+    }
+
+    private static string AmountOf(tStarshopItem good) => good.type switch
+    {
+        StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(StarShop.GetFinalItemId(good.id)).Figure}",
+        StarShopItemContentType.Item => BagController.SeparateNumberWithComma(StarShopModel.CountOf(good, StarShop.GetFinalItemId(good.id))),
+        _ => "x1",
+    };
+
+    private static void PayForRefresh()
+    {
+        int price = StarShop.GetCostRefreshCost();
+        if (StarShop.GetCostRefreshTimesLeft() <= 0)
+        {
+            Tips.ShowTips(NoRefreshLeftText);
+        }
+        else if (BagController.TryPurchase(EPurchaseWay.StarShopRefresh, ItemId.Diamond, (uint)price))
+        {
+            StarShop.RefreshCostItems(RefreshType.Cost);
+            GameAnalytics.NewBusinessEvent("starshop_flash", ("cost", price));
+        }
+        else
+        {
+            Tips.ShowTips(LacksDiamondsText);
+        }
+    }
+
+    private void Wire(UIStarShopView view)
+    {
+        view.closeBtn.OnClick(Exit);
+        view.refreshBtn.OnClick(PayForRefresh, SoundId.Refresh);
+        view.composeBtn.OnClick(() => LeaveFor(SystemEntry.SystemEntry_ComposeController));
+        view.closeDescPanelBtn.OnClick(() => view.descPanel.Active = false);
+        WireExchange(view);
+    }
+
+    private void LeaveFor(SystemEntry feature)
+    {
+        Exit();
+        ControllerManager.OpenUnlessOpen(feature);
+    }
+
+    private void InitView(UIStarShopView view)
+    {
+        view.descPanel.Active = view.exchangePanel.Active = false;
+        OnRefreshEvent();
+        UpdateRefreshTimeUI();
+    }
+
+    private void OnRefreshEvent()
+    {
+        if (!_starShopView.IsShown) return;
+
+        UpdateItemsUI(StarShopItemType.Free, Screen.freeItemsGroup);
+        UpdateItemsUI(StarShopItemType.Cost, Screen.costItemsGroup);
+        UpdateCurrency();
+    }
+
+    private void UpdateItemsUI(StarShopItemType list, Rows<StarShopCell> cells) => cells.Show(StarShop.GetItems(list)!, (cell, id, index) =>
+    {
+        tStarshopItem good = Table<tStarshopItem>.Get(id);
+        cell.Root.Name = $"item_{index}";
+        cell.Name.Text = LanguageUtility.ToWords(good.name);
+        cell.Icon.Sprite = Screen.GetSprite(good.icon);
+        cell.Num.Text = AmountOf(good);
+        cell.Btn.OnClick(() => ShowDescPanel(good));
+
+        if (StarShop.IsItemAlreadyBought(list, id)) cell.BuyBtn.Off(list == StarShopItemType.Free ? ShopTexts.Claimed : ShopTexts.Bought);
+        else if (list == StarShopItemType.Free) cell.BuyBtn.ToClaim(ShopTexts.Free, Buy);
+        else cell.BuyBtn.ToBuy($"{good.price[1]}", Buy, Table<tItem>.FindItemByID(good.price[0])?.icon);
+
+        void Buy() => StarShop.BuyItem(list, id);
+    });
+
+    private void UpdateRefreshTimeUI()
+    {
+        if (!_starShopView.IsShown) return;
+
+        int price = StarShop.GetCostRefreshCost();
+        Screen.refreshTime.Text = StarShop.GetNextCostRefreshCountdown().FormatNumM();
+        Screen.refreshLeftTimes.Text = LanguageUtility.Format(RefreshesLeftText, StarShop.GetCostRefreshTimesLeft());
+        Screen.refreshCostIcon.Active = price > 0;
+        Screen.refreshCost.Text = price > 0 ? $"{price}" : LanguageUtility.ToWords(ShopTexts.Free);
+    }
+
+    private void UpdateCurrency()
+    {
+        Screen.starCoin.Text = Sellers.Figure(StarShop.GetStarCurrencyCount());
+        Screen.strength.Text = BagController.GetVitString();
+    }
+
+    private void ShowDescPanel(tStarshopItem good)
+    {
+        Screen.descPanel.Active = true;
+        Screen.descIcon.Sprite = Screen.GetSprite(good.icon);
+        Screen.descName.Text = LanguageUtility.ToWords(good.name);
+        Screen.descText.Text = LanguageUtility.ToWords(good.des);
+    }
+}
