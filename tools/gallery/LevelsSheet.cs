@@ -21,7 +21,7 @@ internal sealed class LevelsSheet : Sheet
         Finish("levels/risen");
         game.Tap("Top/Star").Settle();
         gallery.SaveScreen("levels/claimable");
-        game.Tap("BtnAward").Wait(1).TakeRewards();
+        game.Tap("BtnAward").Wait(1).DismissPopups();
         gallery.SaveScreen("levels/claimed");
 
         game.Tap($"{Panel}/Content/BtnClose").Arrange(tower => tower.Stars(29)).Give(ItemId.Star, 1);

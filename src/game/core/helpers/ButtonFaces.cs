@@ -4,6 +4,7 @@ namespace Wexo.Game;
 public static class ButtonFaces
 {
     public const string Acts = "btn_001";
+    public const string Buys = "btn_002";
     public const string Off = "btn_004";
     public const string Informs = "btn_005";
 

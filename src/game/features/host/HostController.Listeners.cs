@@ -17,7 +17,7 @@ public sealed partial class HostController
     public override void OnRegisterPersistentEvent()
     {
         EventEmitter.Register<GMEvent>(OnGMEvent);
-        // TODO(UIGroupPackageView): EventEmitter.Register<MonthCardCloseEvent>(UpdateByMonthCard);
+        EventEmitter.Register<MonthCardCloseEvent>(UpdateByMonthCard);
         OnRegisterTaskEvent();
     }
 
@@ -83,10 +83,7 @@ public sealed partial class HostController
 
     private void RegisterPopups()
     {
-        // TODO(UIMonthCardView): EventEmitter.Register<ShopPurchaseResultEvent>(HideCardView);
-        // TODO(UICashPackageView): Register ShopPurchaseResultEvent -> RefreshGroupPackBtnByShop, OpenCashPackageEvent ->
-        // OpenCashPackageByEvent, RefreshCashPackEvent -> RefreshCashPackByTime.
-        // TODO(UIGroupPackageView): Register TaskFinishEvent -> OpenGroupPackageByEvent, OpenGroupPackEvent -> OpenGroupPackageByShop.
+        RegisterOffers();
         EventEmitter.Register<PropertyInfoViewEvent>(OnPropertyInfoViewEvent);
         EventEmitter.Register<PropertInfoExit>(PropertyInfoExit);
         EventEmitter.Register<PropertyAwardViewEvent>(OnPropertyAwardViewEvent);

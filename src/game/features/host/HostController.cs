@@ -21,6 +21,9 @@ public sealed partial class HostController : Controller
         _uIPropertyInfoView = new(WireLevelInfo);
         _uIPropertyAwardView = new(WireLevelAward);
         _uIPropertyLvlUpView = new(WireLevelUp);
+        _uiCashPackageView = new(WireCashPackage);
+        _uiGroupPackageView = new(WireGroupPackage);
+        _uiMonthCardView = new(WireMonthCard);
     }
 
     /// <summary>True from the screen's first display on; the tower holds its queued work back until then.</summary>
@@ -111,7 +114,7 @@ public sealed partial class HostController : Controller
         RefreshMainTaskWindow();
         EventEmitter.Emit(EventCollection.getNumHostEvent);
         ShowArea();
-        // TODO(UIMonthCardView): if (Shop.ShowMonthCardRenewal()) OpenMonthCard();
+        if (Shop.ShowMonthCardRenewal()) OpenMonthCard();
         CheckActivityNewDay();
         RefreshHostStairState();
         UpdateCompanyMailBtn();

@@ -110,7 +110,7 @@ public sealed partial class HostController
 
     private void OpenGroupOffer()
     {
-        // TODO(UIGroupPackageView): UIManager.LockInput(true); show the group-package offer.
+        ShowGroupPackge();
         NativeExtension.PageOpenDot(GroupPackagePage);
     }
 

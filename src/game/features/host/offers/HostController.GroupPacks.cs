@@ -1,0 +1,118 @@
+namespace Wexo.Game;
+
+// The offer of combination packs: when it opens, and its pages.
+public sealed partial class HostController
+{
+    private const uint NextGroupPackPage = 51;
+
+    private readonly ViewSlot<UIGroupPackageView> _uiGroupPackageView;
+
+    /// <summary>The packs that are not complete yet, a page each.</summary>
+    private readonly List<uint> _packIdList = new(2);
+    private int _groupIndex;
+
+    private static void OpenGroupPackageByEvent(TaskFinishEvent finished)
+    {
+        if (!SellsForMoney || finished.taskId != tGlobal.Value(GlobalId.GroupOfferTask) || Shop.GetGroupPackageTime() != 0) return;
+
+        Shop.SetGroupPackageTime(DateTimeExtensions.NowSeconds());
+    }
+
+    private void OpenGroupPackageByShop()
+    {
+        if (SellsForMoney && Tasks.IsFinishTask(tGlobal.Value(GlobalId.GroupOfferTask)) && !Shop.IsGroupAllDone()) ShowGroupPackge();
+    }
+
+    private void RefreshGroupPackBtnByShop(ShopPurchaseResultEvent purchase)
+    {
+        (uint good, bool isPaid) = (purchase.itemId, purchase.result == LocalCode.SUCCESS);
+        if (isPaid) AdvanceCashLadder(good);
+        if (!_uiGroupPackageView.IsShown) return;
+        if (!_packIdList.Exists(pack => pack == good || Table<tShopItem>.Get(pack).item_content.Contains(good))) return;
+
+        if (isPaid) RefreshGroupPack();
+        else RedrawGroupPages();
+    }
+
+    private void UpdateByMonthCard()
+    {
+        if (_uiGroupPackageView.IsShown) RefreshGroupPack();
+    }
+
+    private void ShowGroupPackge()
+    {
+        UIManager.LockInput(true);
+        (EventCollection.displayButtonAnimEvent.target, EventCollection.displayButtonAnimEvent.isShow) = (Hud.BtnGroup.Node, true);
+        _uiGroupPackageView.Show(_ =>
+        {
+            RefreshGroupPack();
+            SetAnim();
+        }, UIManager.UnlockInput);
+    }
+
+    private void WireGroupPackage(UIGroupPackageView view)
+    {
+        view.btn_quit.OnClick(() => _uiGroupPackageView.Hide());
+        view.btn_adClose.OnClick(() => view.adRoot.Active = false, Sounds.None);
+        view.btn_left.OnClick(() => TurnGroupPage(_groupIndex - 1));
+        view.btn_right.OnClick(() =>
+        {
+            NativeExtension.PageOpenDot(NextGroupPackPage);
+            TurnGroupPage(_groupIndex + 1);
+        });
+        view.OnHidedEvent += RealseAnim;
+        view.scrollRectEx.snapIndexUpdate = (index, _) => OnGroupPageTurned(view, index);
+        view.scrollRectEx.itemNameFunc = index => $"item{Array.IndexOf(IdsOf(GlobalId.GroupPacks), _packIdList[index])}";
+    }
+
+    private void RefreshGroupPack()
+    {
+        _packIdList.Clear();
+        _packIdList.AddRange(IdsOf(GlobalId.GroupPacks).Where(pack => !Shop.IsPackDone(pack)));
+        Hud.BtnGroupRedDot.Enabled = false;
+        RedrawGroupPages();
+        if (_packIdList.Count == 0) _uiGroupPackageView.Hide();
+        else TurnGroupPage(0);
+    }
+
+    private void RedrawGroupPages() => _uiGroupPackageView.View.scrollRectEx.Show<GroupPackPage>(_packIdList.Count, UpdateGroupItem);
+
+    private void TurnGroupPage(int index) => _uiGroupPackageView.View.scrollRectEx.SetSnapIndex(index);
+
+    /// <summary>Also when the player has dragged to the page.</summary>
+    private void OnGroupPageTurned(UIGroupPackageView view, int index)
+    {
+        _groupIndex = index;
+        view.btn_left.SetActivate(index > 0);
+        view.btn_right.SetActivate(index < _packIdList.Count - 1);
+    }
+
+    private void UpdateGroupItem(GroupPackPage page, int index)
+    {
+        tShopItem pack = Table<tShopItem>.Get(_packIdList[index]);
+        tShopItem[] members = [.. pack.item_content.Select(Table<tShopItem>.Get)];
+        foreach ((GroupPackCard card, tShopItem member) in page.Cards.Zip(members)) FillGroupCard(card, member);
+        SetPack(page, pack);
+        GiftCenterController.GetPackPrice(PriceOf(members[0]), PriceOf(members[1]), page.BtnBuy.Node);
+    }
+
+    private void SetPack(GroupPackPage page, tShopItem pack)
+    {
+        bool isOnSale = !Shop.IsPackDone(pack.id);
+        (uint bonus, int count) = Shop.GetShopItemValue(pack.id).itemNums.First();
+        page.Bonus.Sprite = _uiGroupPackageView.View.GetSprite(Table<tItem>.Get(bonus).spicon);
+        page.BonusCount.Text = $"{count:N0}";
+        page.Tips.Text = LanguageUtility.ToWords(OfferTexts.BundleBonus);
+        page.TxtBuy.Text = isOnSale ? PriceOf(pack) : LanguageUtility.ToWords(OfferTexts.Bought);
+        SetOnSale(page.BtnBuy, isOnSale);
+        page.BtnBuy.OnClick(() => BuyFromGroup(page.BtnBuy, pack.id));
+    }
+
+    /// <summary>The button rests until the outcome, whichever it is, redraws the page.</summary>
+    private static void BuyFromGroup(EventAdaptor button, uint goodId)
+    {
+        button.Enabled = false;
+        ULogger.Log(0, "调起购买");
+        Shop.BuyShopItem(goodId, showRewardWindow: true);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Wexo.Game;
+
+/// <summary>An offer that shrinks away when it closes, and then lets the main screen show where it went.</summary>
+public abstract class PackageView : View
+{
+    private const float ClosingSeconds = 0.25f;
+
+    public EventAdaptor btn_quit => field ??= Button("btn_quit");
+
+    protected override void OnBeginHide(Action onHideFinish) =>
+        _transitionTween = ViewRoot.TweenScale(0, ClosingSeconds).Eased(Ease.InBack).Then(() =>
+        {
+            EventEmitter.Emit(EventCollection.displayButtonAnimEvent);
+            onHideFinish();
+        });
+}
