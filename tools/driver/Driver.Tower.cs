@@ -7,7 +7,7 @@ public sealed partial class Driver
 
     public static FloorController Scene => (FloorController)ControllerManager.Controllers[SystemEntry.SystemEntry_Floor];
 
-    private static bool IsInTower =>
+    public static bool IsInTower =>
         ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Floor) && Scene.IsSceneComplete && !FloorController.IsSwitchingScene
         && Patcher.UISync is not UIPatcherView { LoadingView: not null } && UIManager.GetView<UIHostView>() is { Fade.Alpha: 1 };
 

@@ -85,7 +85,6 @@ public sealed partial class Driver(GameWindow? window = null)
         return this;
     }
 
-    // TODO(GuideController): the step Follow(), in Driver.Guide.cs: do what the tutorial points at until it lets go.
     [ScriptStep]
     private void Away(double seconds)
     {

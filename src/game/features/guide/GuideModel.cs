@@ -128,7 +128,7 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     {
         foreach (uint implied in Table<tGuideGroup>.Get(groupId).completedIdOnStart) GuideData.RemoveFinishGuideGroup(implied);
 
-        // TODO(GuideLogicFactory): GuideLogicFactory.BreakGroup(groupId);
+        GuideLogicFactory.BreakGroup(groupId);
         ResetGroupEvents(groupId);
         GuideData.RemoveRuningGuideGroup(groupId, save: true);
     }

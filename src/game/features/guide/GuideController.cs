@@ -1,0 +1,99 @@
+using System.Collections;
+
+namespace Wexo.Game;
+
+/// <summary>The tutorial: takes up what the last run left unfinished, and holds each started group back until it may be shown.</summary>
+[Feature(SystemEntry.SystemEntry_GuideSystem)]
+public sealed class GuideController : Controller
+{
+    /// <summary>Popups often come one after another; a pause this long means that the last one has gone.</summary>
+    private const float ClearScreenSeconds = 0.4f;
+
+    /// <summary>Popups of the tip layer that wait for a tap, which a step's mask would take from them.</summary>
+    private static readonly eVIEW_ID[] Questions =
+        [eVIEW_ID.eVIEW_ID_REWARDSHOW_VIEW, eVIEW_ID.eVIEW_ID_BTNTIPS_VIEW, eVIEW_ID.eVIEW_ID_ADTIPS_VIEW];
+
+    /// <summary>The latest start of each group, in the order of starting.</summary>
+    private readonly OrderedDictionary<uint, StartNewGuideGroupEvent> _starts = [];
+
+    private static GuideModel GuideModel => GamePlayer.GetModel<GuideModel>();
+
+    public override void OnRegisterPersistentEvent() => EventEmitter.Register<StartNewGuideGroupEvent>(OnGroupStarted);
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        GuideModel.LoadGuideData();
+        AcceptInPlaceOfInterrupted();
+        EventCollection.ParkLevelChangeEvent.CurrentLevel = 0;
+        EventEmitter.Emit(EventCollection.ParkLevelChangeEvent);
+    }
+
+    public void StartRunGuide(StartNewGuideGroupEvent start)
+    {
+        tGuideGroup group = start.EventRecord!.TableData;
+        if (!GuideModel.IsRunning(group.id) || _starts.GetValueOrDefault(group.id) != start) return;
+
+        foreach (int feature in group.hideModule) ControllerManager.ExitSystem((SystemEntry)feature);
+        GuideLogicFactory.RunGuideGroup(start.EventRecord, start.FinishCallback);
+    }
+
+    private static void AcceptInPlaceOfInterrupted()
+    {
+        GuideData saved = GuideModel.GuideData;
+        uint[] successors = [.. saved.RunningGuideGroupIds.Select(id => Table<tGuideGroup>.Get(id).reGuideIdOnBreak)];
+        if (successors.Length == 0) return;
+
+        saved.ClearRuningGuideGroup(save: false);
+        foreach (uint id in successors)
+        {
+            if (GuideModel.IsFinished(id)) GuideModel.ResetFinishGuideGroup(id);
+            GuideModel.AddGuideGroup(id, save: false);
+        }
+
+        saved.SaveData();
+    }
+
+    /// <summary>The loading screen holds back every group; other views only those that ask for a clear screen.</summary>
+    private static bool IsCovered(tGuideGroup group)
+    {
+        if (Patcher.UISync is UIPatcherView { LoadingView: not null }) return true;
+
+        return group.delayShow
+            && (UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0
+                || UIManager.IsInputLocked
+                || Array.Exists(Questions, static id => UIManager.GetView(id) is { IsShowed: true }));
+    }
+
+    private void OnGroupStarted(StartNewGuideGroupEvent start)
+    {
+        uint id = start.EventRecord!.TableData.id;
+        _starts.Remove(id);
+        _starts.Add(id, start);
+        CoroutineManager.Instance.StartRoutine(WaitToShow(start));
+    }
+
+    private IEnumerator WaitToShow(StartNewGuideGroupEvent start)
+    {
+        tGuideGroup group = start.EventRecord!.TableData;
+        yield return Wait.Seconds(group.delay);
+        while (WaitsForItsTurn(group)) yield return null;
+
+        // A group that is finished already has nothing to show, and must not keep others waiting.
+        float pause = 0;
+        while (!GuideModel.IsFinished(group.id) && (pause = IsCovered(group) ? ClearScreenSeconds : pause - Clock.Delta) > 0) yield return null;
+        StartRunGuide(start);
+    }
+
+    /// <summary>While two groups that want to be alone are running, all wait but the one of them that started first.</summary>
+    private bool WaitsForItsTurn(tGuideGroup group)
+    {
+        (uint first, int count) = (0, 0);
+        foreach ((uint id, StartNewGuideGroupEvent start) in _starts)
+        {
+            if (start.EventRecord!.TableData.alone && GuideModel.IsRunning(id) && count++ == 0) first = id;
+        }
+
+        return count >= 2 && first != group.id;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Wexo.Game;
+
+/// <summary>Says something, perhaps with a light on one element. One tap completes the text, and the next ends the step.</summary>
+public sealed class GuideLogic_UITalk : MaskedStep
+{
+    /// <summary>Many elements have a picture or a word that reaches a little beyond their own box.</summary>
+    private const float HoleMargin = 12;
+
+    private Node? _lit;
+
+    private bool HasHole => CurLogicData.uiComPath.Length > 0;
+
+    protected override void Begin()
+    {
+        AttachTo(eUILayerType.Guide);
+        StartMask();
+    }
+
+    protected override bool FindTarget() => !HasHole || (_lit = IfShown(_lit) ?? FindShown(AssginView?.ViewRoot, CurLogicData.uiComPath)) is not null;
+
+    protected override void Follow()
+    {
+        if (_lit is not null) PlaceHole(Rect.Around(PointOf(_lit), _lit.Rect.Size).Grown(HoleMargin));
+    }
+
+    protected override void Present()
+    {
+        base.Present();
+        if (!HasHole) return;
+
+        ShowHole();
+        if (CurLogicData.roomAregionId == 0) return;
+
+        EventCollection.MainCameraFocusEvent.targetId = CurLogicData.roomAregionId;
+        EventEmitter.Emit(EventCollection.MainCameraFocusEvent);
+    }
+
+    protected override void OnMaskClick()
+    {
+        if (Bubble.TextTween is not null) Bubble.CancelTextTween();
+        else if (IsPresented) End(LocalCode.SUCCESS);
+    }
+
+    protected override void Free()
+    {
+        _lit = null;
+        base.Free();
+    }
+}

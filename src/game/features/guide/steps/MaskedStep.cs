@@ -1,0 +1,134 @@
+namespace Wexo.Game;
+
+/// <summary>A step that masks the screen, speaks in a bubble and may keep a lit hole over a target.</summary>
+public abstract class MaskedStep : GuideLogic_Base
+{
+    protected const int DarkMask = 0;
+    protected const int NoMask = 2;
+
+    /// <summary>How long a target may be out of sight: enough for its view to load and open.</summary>
+    private const float PatienceSeconds = 1.5f;
+    private const float HoleStartScale = 5;
+    private const float HoleClosesSeconds = 0.5f;
+    private const float CornerRadius = 24;
+
+    private float _missingSeconds;
+
+    public GuideBubble Bubble { get; private set; } = null!;
+
+    /// <summary>Whether the target has been found and the step is there to be seen.</summary>
+    public bool IsPresented { get; private set; }
+
+    protected GuideShade VisualMask { get; private set; } = null!;
+
+    protected View? AssginView => UIManager.GetView((eVIEW_ID)Group.guideViewId) is { } view && view.ViewRoot.IsAlive() ? view : null;
+
+    protected virtual bool HasRoundHole => false;
+
+    private EventAdaptor MaskEventAdaptor { get; set; } = null!;
+
+    private Image Masker { get; set; } = null!;
+
+    public override void BindComponent(Node instance)
+    {
+        base.BindComponent(instance);
+        MaskEventAdaptor = instance.At<EventAdaptor>("MaskRoot");
+        VisualMask = instance.At<GuideShade>("MaskRoot/VisualMask");
+        Masker = instance.At<Image>("Masker");
+        Bubble = instance.At("BubbleTextBg").AsRow<GuideBubble>();
+    }
+
+    /// <summary>The node, if the player can see it: a hidden view keeps its nodes, but not on the screen.</summary>
+    protected static Node? IfShown(Node? node) => node.IfAlive() is { ActiveInScene: true } ? node : null;
+
+    /// <summary>The shown element at a path below a node, or else below the root of the whole interface.</summary>
+    protected static Node? FindShown(Node? below, string path) => IfShown(below?.Find(path)) ?? IfShown(UINode.UiRoot.Find(path));
+
+    /// <summary>Called by a kind once it is attached. Until the target is there, only the unseen mask is.</summary>
+    protected void StartMask()
+    {
+        MaskEventAdaptor.Node.Active = CurLogicData.maskStatus != NoMask;
+        MaskEventAdaptor.OnClick(OnMaskClick, Sounds.None);
+        VisualMask.Node.Active = Masker.Node.Active = Bubble.Root.Active = false;
+        VisualMask.MaxRadius = HasRoundHole ? float.MaxValue : CornerRadius;
+        _missingSeconds = 0;
+        GlobalAdaptor.Instance.monoAdaptor.lateUpdate += OnFrame;
+        OnFrame(null);
+    }
+
+    /// <summary>Looks for the target, each frame; false while there is none to be seen.</summary>
+    protected abstract bool FindTarget();
+
+    /// <summary>Puts the hole and whatever else points on the target, each frame.</summary>
+    protected abstract void Follow();
+
+    protected virtual void Present()
+    {
+        VisualMask.Node.Active = CurLogicData.maskStatus == DarkMask;
+        Bubble.InitCompoment(CurLogicData);
+    }
+
+    protected virtual void OnMaskClick() => Bubble.CancelTextTween();
+
+    /// <summary>Ends the group, since a step that cannot be done would block the screen for good.</summary>
+    protected virtual void GiveUp()
+    {
+        ULogger.Error(0, "@策划 GuideGroup:{0}.{1} UICom Notfound. viewRoot:{2},findNode: {3} ,uiComPath: {4} ",
+            Group.id, CurLogicData.id, AssginView?.ViewRoot.Path ?? "", Group.keepUINode, CurLogicData.uiComPath);
+        End(LocalCode.SKIP);
+    }
+
+    protected void ShowHole()
+    {
+        Masker.Node.Active = true;
+        Masker.Node.LocalScale = new Vector3(HoleStartScale);
+        Masker.Node.TweenScale(1, HoleClosesSeconds).Eased(Ease.OutCubic);
+        if (CurLogicData.maskImg is not { Length: > 0 } path) return;
+
+        int run = Run;
+        LoaderMgr.LoadAsync<Sprite>(path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: true, (_, rim) =>
+        {
+            if (rim is null) ULogger.Error(0, "{0} Texture {1} loadFaild", "MaskerImg", path);
+            else if (run == Run) Masker.Sprite = rim;
+        });
+    }
+
+    protected void PlaceHole(Rect area) => (Masker.Rect.At, Masker.Rect.Size) = (area.Centre, area.Size);
+
+    /// <summary>Where a node of any canvas, or of the world, is seen within the step.</summary>
+    protected Vector2 PointOf(Node target)
+    {
+        Vector2 onScreen = target.HasRect && UICanvas.SpaceOf(target) != CanvasSpace.Nested
+            ? UICanvas.ScreenPointOf(target, target.Rect.Area.Centre)
+            : Camera.Main?.WorldToScreen(target.Position) ?? default;
+        return UICanvas.ScreenToLocal(Root, onScreen);
+    }
+
+    protected override void Free()
+    {
+        GlobalAdaptor.Instance.monoAdaptor.lateUpdate -= OnFrame;
+        IsPresented = false;
+        MaskEventAdaptor.ClearClick();
+        Masker.Node.KillTweens();
+        Masker.Sprite = null;
+        Bubble.Free();
+        base.Free();
+    }
+
+    private void OnFrame(MonoAdaptor? _)
+    {
+        if (!FindTarget())
+        {
+            if (!UIManager.IsInputLocked) _missingSeconds += Clock.Delta;
+            if (_missingSeconds > PatienceSeconds) GiveUp();
+            return;
+        }
+
+        _missingSeconds = 0;
+        Follow();
+        if (IsPresented) return;
+
+        IsPresented = true;
+        Present();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Wexo.Game;
+
+/// <summary>A step that lets touches through only in one area, and points at it with effects.</summary>
+public abstract class PointerStep : MaskedStep
+{
+    // How an entry of effectPosType is read; any other value is a point of the reference screen.
+    private const uint WorldPoint = 0;
+    private const uint LocalPoint = 1;
+    private const uint TouchAreaPoint = 2;
+
+    /// <summary>By their position in the row; null until loaded.</summary>
+    private Effect?[] Effectes = [];
+    private bool _isFingerAway;
+
+    /// <summary>The touch area.</summary>
+    public EventAdaptor RaycastAdaptor { get; private set; } = null!;
+
+    protected Node EffectRoot { get; private set; } = null!;
+
+    protected Vector2 HoleSize =>
+        CurLogicData.maskType != 0 ? new Vector2(CurLogicData.maskSizeW, CurLogicData.maskSizeH) : new Vector2(CurLogicData.maskRadius);
+
+    protected override bool HasRoundHole => CurLogicData is { maskType: 0, maskAutoSize: not 1 };
+
+    private Effect? DragEffectTips => Effectes.ElementAtOrDefault(CurLogicData.uiDragEffectIndex);
+
+    public override void BindComponent(Node instance)
+    {
+        base.BindComponent(instance);
+        RaycastAdaptor = instance.At<EventAdaptor>("RaycastAdaptor");
+        EffectRoot = instance.At("EffectRoot");
+        RaycastAdaptor.Node.Active = false;
+        EffectRoot.Active = true;
+    }
+
+    protected override void Present()
+    {
+        base.Present();
+        RaycastAdaptor.Node.Active = true;
+        Effectes = new Effect?[CurLogicData.effectIdArray.Length];
+        for (int i = 0; i < Effectes.Length; i++) CreateEffect(i);
+    }
+
+    protected void PlaceTouchArea(Rect area)
+    {
+        (RaycastAdaptor.Node.Rect.At, RaycastAdaptor.Node.Rect.Size) = (area.Centre, area.Size);
+        PlaceHole(area);
+        for (int i = 0; i < Effectes.Length; i++)
+        {
+            if (!_isFingerAway || i != CurLogicData.uiDragEffectIndex) PlaceEffect(i);
+        }
+    }
+
+    protected void StopFinger()
+    {
+        ReturnFinger();
+        DragEffectTips?.Stop();
+    }
+
+    protected void RestartFinger()
+    {
+        ReturnFinger();
+        DragEffectTips?.Play();
+        if (DragEffectTips?.Node.Get<Animator>() is { } finger && finger.Has("Start")) finger.Play("Start");
+    }
+
+    protected override void Free()
+    {
+        ReturnFinger();
+        foreach (Effect? effect in Effectes) effect?.Free();
+        Effectes = [];
+        RaycastAdaptor.ClearEvent();
+        base.Free();
+    }
+
+    private void CreateEffect(int index)
+    {
+        int run = Run;
+        string path = Table<tEffectRes>.Get(CurLogicData.effectIdArray[index]).path;
+        EffectManager.CreateEffect(path, LayerDefine.UI, LoaderMgr.Priority.UI, cache: true, autoFree: false, doFilter: false, autoStop: false, effect =>
+        {
+            if (run != Run) effect?.Free();
+            else if (effect is not null) AddEffect(index, effect);
+        });
+    }
+
+    private void AddEffect(int index, Effect effect)
+    {
+        Effectes[index] = effect;
+        effect.Canvas = UIManager.GetUILayerParent(eUILayerType.Guide).At<UICanvas>();
+        effect.Node.Attach(EffectRoot);
+        effect.Node.LocalScale = Vector3.One;
+        effect.Play();
+        PlaceEffect(index);
+        if (effect == DragEffectTips) effect.onAnimationEvent += OnFingerCue;
+    }
+
+    private void PlaceEffect(int index) =>
+        Effectes[index]?.Node.LocalPosition = ToEffectSpace(CurLogicData.effectPosArray[index], CurLogicData.effectPosType[index]);
+
+    private Vector3 ToEffectSpace(Vector2 point, uint type) => type switch
+    {
+        WorldPoint => EffectRoot.WorldToLocal(point.WithZ()),
+        LocalPoint => point.WithZ(),
+        TouchAreaPoint => EffectRoot.WorldToLocal(RaycastAdaptor.Node.LocalToWorld(point.WithZ())),
+        _ => ScreenExtensions.AdjustScreenPos(point).WithZ(),
+    };
+
+    private void OnFingerCue(WorldEventAdaptor finger, AnimationCue cue)
+    {
+        if (cue.Text == "EndFinish") RestartFinger();
+        if (cue.Text != "StartFinish") return;
+
+        _isFingerAway = true;
+        finger.Node.TweenLocalPosition(ToEffectSpace(CurLogicData.uiDragTargetPoint, CurLogicData.uiDragTargetPosType), CurLogicData.uiDragDuration)
+            .Then(() => DragEffectTips?.PlayAnimation("End"));
+    }
+
+    private void ReturnFinger()
+    {
+        _isFingerAway = false;
+        DragEffectTips?.Node.KillTweens();
+    }
+}

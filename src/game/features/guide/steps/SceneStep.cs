@@ -1,0 +1,96 @@
+namespace Wexo.Game;
+
+/// <summary>A pointer step whose target is in the tower's scene. The camera goes there, and is the player's again when the step ends.</summary>
+public abstract class SceneStep : PointerStep
+{
+    // Two rooms whose building work has a target of its own.
+    private const uint RoomWithVisitor = 102103;
+    private const uint FirstToilet = 102106;
+    private const string FirstToiletFastBuild = "StaticScene/Rooms/Toilet_102/room_common/Canvas/Building/BtnFast";
+
+    private bool _hasFrozenCamera;
+    private bool _followsObject;
+    private Node? TargetClickCompment;
+
+    protected uint TargetObjId { get; private set; }
+
+    /// <summary>The room whose marker started the group, if one did. It is kept here, since the scene reuses its events.</summary>
+    protected string MarkedRoom { get; private set; } = "";
+
+    protected override void Begin()
+    {
+        AttachTo(eUILayerType.FullScreen);
+        (TargetObjId, MarkedRoom, TargetClickCompment) = (CurLogicData.roomAregionId, "", null);
+        _followsObject = true;
+        if (CurLogicData.sceneClickObjType == SceneClickObjType.oldType)
+        {
+            ChooseByTrigger();
+            if (!_followsObject || IfShown(TargetClickCompment) is not null) FocusCamera();
+        }
+        else
+        {
+            TargetClickCompment = CurLogicData.sceneClickObjType == SceneClickObjType.Hellicoter
+                ? HelicopterLogic.PrefabRoot?.FindByName("Center")
+                : FloorController.LotteryMachineTrans;
+            if (IfShown(TargetClickCompment) is { } thing) FloorController.LookAt(thing.Position);
+        }
+
+        StartMask();
+    }
+
+    /// <summary>An object that the camera does not bring onto the screen is as good as missing.</summary>
+    protected override bool FindTarget() => !_followsObject || (IfShown(TargetClickCompment) is { } target && Root.Rect.Area.Contains(PointOf(target)));
+
+    protected override void Follow() => PlaceTouchArea(Rect.Around((_followsObject ? PointOf(TargetClickCompment!) : Vector2.Zero) + CurLogicData.offect, HoleSize));
+
+    protected override void Present()
+    {
+        base.Present();
+        ShowHole();
+    }
+
+    protected override void Free()
+    {
+        if (_hasFrozenCamera) FloorController.IsFreezeManualCamera = false;
+        (_hasFrozenCamera, TargetClickCompment) = (false, null);
+        base.Free();
+    }
+
+    private void ChooseByTrigger()
+    {
+        switch (GuideGroupEventData.Event)
+        {
+            case SceneShowCompanyLvUpEvent marker:
+                (TargetObjId, MarkedRoom, TargetClickCompment) = (marker.roomId, marker.roomName, marker.clickItem);
+                break;
+            case SceneShowCompanyCrownLvUpEvent marker:
+                (TargetObjId, MarkedRoom, TargetClickCompment) = (marker.roomId, marker.roomName, marker.clickItem);
+                break;
+            case SceneShowRoomBrokerEvent marker when Group.keepEvent == GuideEvent.RoomBroken:
+                (TargetObjId, MarkedRoom, TargetClickCompment) = (marker.roomId, marker.roomName, marker.clickItem);
+                break;
+            case SceneShowRoomCleanEvent marker:
+                (TargetObjId, MarkedRoom, TargetClickCompment) = (marker.roomId, marker.roomName, marker.clickItem);
+                break;
+            case BuildRoomStartEvent when Group.roomId == RoomWithVisitor:
+                // TODO(NpcEventMgr): TargetClickCompment = the bubble's node of NpcEventMgr.GetNpc(TargetObjId);
+                break;
+            case BuildRoomStartEvent when Group.roomId == FirstToilet:
+                TargetClickCompment = SceneLoader.Root.Find(FirstToiletFastBuild);
+                break;
+            default:
+                ULogger.Dbg(0, "使用自身的点击目标");
+                _followsObject = false;
+                break;
+        }
+    }
+
+    private void FocusCamera()
+    {
+        MainCameraFocusEvent focus = EventCollection.MainCameraFocusEvent;
+        focus.targetId = TargetObjId;
+        // TODO(NpcEventMgr): if (NpcEventMgr.GetNpc(TargetObjId) is { } visitor) (focus.targetId, focus.targetPos) = (0, its position);
+        EventEmitter.Emit(focus);
+        FloorController.IsFreezeManualCamera = _hasFrozenCamera = true;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Wexo.Game;
+
+/// <summary>A pointer step whose target is an element of the interface.</summary>
+public abstract class ViewStep : PointerStep
+{
+    private const int OnTarget = 0;
+    private const int WholeScreen = 1;
+
+    private static readonly Vector2 AutoSizeMargin = new(7, 5);
+
+    private string _path = "";
+
+    protected Node? Target { get; private set; }
+
+    protected virtual string TargetPath => CurLogicData.uiComPath;
+
+    protected static void Click(Node target, PointerEvent pointer)
+    {
+        Pointers.Deliver<IPressHandler>(target, pointer, static (handler, press) => handler.OnPointerDown(press));
+        Pointers.Deliver<IPressHandler>(target, pointer, static (handler, release) => handler.OnPointerUp(release));
+    }
+
+    protected override void Begin()
+    {
+        if (AssginView is not { } view)
+        {
+            GiveUp();
+            return;
+        }
+
+        bool isInsideNode = Group.keepEvent == GuideEvent.OpenUINode && CurLogicData.maskStatus != DarkMask;
+        AttachTo((isInsideNode ? view.ViewRoot.Find(Group.keepUINode) : null) ?? view.ViewRoot, view.LayerType);
+        _path = TargetPath;
+        StartMask();
+    }
+
+    protected override bool FindTarget()
+    {
+        // A following step hides with its target and waits for it, for it then blocks nothing.
+        if (IsPresented && CurLogicData.followTarget && Target.IsAlive())
+        {
+            Root.Active = Target.ActiveInScene;
+            return true;
+        }
+
+        Target = IfShown(Target) ?? FindShown(SearchRoot(), _path);
+        return Target is not null && Root.ActiveInScene;
+    }
+
+    protected override void Follow()
+    {
+        Vector2 size = CurLogicData.maskAutoSize == 1 ? Target!.Rect.Size + AutoSizeMargin : HoleSize;
+        if (CurLogicData.uiClikCondition == OnTarget) PlaceTouchArea(Rect.Around(PointOf(Target!), size));
+        else if (CurLogicData.uiClikCondition == WholeScreen) PlaceTouchArea(Rect.Around(Vector2.Zero, ScreenExtensions.ScreenArea));
+    }
+
+    protected override void Present()
+    {
+        base.Present();
+        if (CurLogicData.uiClikCondition == OnTarget && ShowsHole()) ShowHole();
+    }
+
+    protected virtual bool ShowsHole() => true;
+
+    protected override void Free()
+    {
+        Target = null;
+        base.Free();
+    }
+
+    private Node? SearchRoot() =>
+        (GuideGroupEventData.Event as GuiLogicUINodeStatusChangeEvent)?.changedUINode.IfAlive() ?? AssginView?.ViewRoot;
+}

@@ -1,0 +1,113 @@
+namespace Wexo.Tests;
+
+public sealed class GoalsJourneys
+{
+    private const string MainButton = "taskView/Panel/main/btn_reward";
+    private const int Hour = 3600;
+
+    private static TaskModel Tasks => GamePlayer.GetModel<TaskModel>();
+
+    [GameFact]
+    public void The_main_task_is_reached_by_its_jump_done_and_claimed_and_the_next_one_comes()
+    {
+        Driver game = OpenBoard(Driver.StartInTower()).Expect("tx_desc", "Office 101.*×2").Expect("tx_task", "0/2");
+        game.Tap(MainButton).Until("UIRoomInfoView").Gone("UITaskActBgView", 1).Settle();
+        game.Tap("BtnBuy").Settle().Tap("Item2/BtnClick").Tap("BtnBuy").Settle().Tap("UIRoomInfoView/Mask").Settle();
+
+        uint cash = BagController.GetCashNum();
+        OpenBoard(game).Expect("Task_Tab0/RedPoint").Expect(MainButton, "Claim").Tap(MainButton).Expect("tx_mainNum", "2");
+        Assert.Equal(cash + Table<tTask>.Get(10).reward, BagController.GetCashNum());
+        game.Tap(MainButton).Until("BtnAddCompany", 2);
+        game.Away(5, again => OpenBoard(again.InTower()).Expect("tx_desc", "Companies signed"));
+    }
+
+    [GameFact]
+    public void A_claim_at_the_cash_limit_asks_first_and_forfeits_the_reward()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).Hold(ItemId.Cash, (uint)BagController.GetCashLimit()));
+        OpenBoard(game).Tap(MainButton).Settle().Expect("UIBtnTipsView", "would be lost");
+        Assert.False(Tasks.IsFinishTask(10));
+
+        game.Tap(game.Find("UIBtnTipsView").FindAllBelow<Label>().First(label => label.Text == "OK").Node);
+        Assert.True(Tasks.IsFinishTask(10));
+        Assert.Equal((uint)BagController.GetCashLimit(), BagController.GetCashNum());
+    }
+
+    [GameFact]
+    public void A_finished_task_opens_the_merge_game_and_is_passed_on_to_the_managers()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        uint task = tGlobal.Value(GlobalId.ComposeTask);
+        Assert.False(game.IsVisible("BtnCompose"));
+
+        foreach (uint talk in Table<tSceneStory>.TableKeys) GamePlayer.GetModel<DialogModel>().AddFinishSceneDialog(talk);
+        Tasks.CompleteClaimedTask([], task);
+        game.Until("BtnCompose", 2);
+        PEUnLockConditionEvent told = EventCollection.PEUnLockConditionEvent;
+        Assert.Equal((EnumDefine.ELocationType.GuideTask, task), (told.locationType, told.tag));
+    }
+
+    [GameFact]
+    public void Every_task_has_a_title_and_a_jump_that_holds_in_the_first_tower()
+    {
+        Driver game = Driver.StartInTower();
+        foreach (TaskBase task in Table<tTask>.TableKeys.Select(Tasks.CreatTask).OfType<TaskBase>())
+        {
+            Assert.DoesNotMatch(@"^:|\{|^$", TaskInfo.FormatTaskName(task));
+            if (task.Config.taskType is not (TaskType.buyBuilding or TaskType.unlockRegion)) TaskInfo.DoJump(task);
+            game.Step();
+        }
+    }
+
+    [GameFact]
+    public void An_achievement_pays_once_and_sinks_to_the_end()
+    {
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Achive).Expect("TabItem0/Btn/RedPoint");
+        game.Expect("AchiveItem0", "Days at the office: 1").Tap("BtnTake").Settle();
+        Assert.Equal(10u, BagController.GetDiamondNum());
+        Assert.Equal(101u, GamePlayer.GetModel<AchiveModel>().GetShownRows(1)[^1].id);
+
+        game.Away(5, again =>
+        {
+            again.InTower().Open(SystemEntry.SystemEntry_Achive).Expect("AchiveItem0", "Days at the office: 3");
+            Assert.False(again.IsVisible("BtnTake"));
+            Assert.Equal(11, GamePlayer.GetModel<AchiveModel>().GetShownRows(1).Count);
+        });
+    }
+
+    [GameFact]
+    public void An_activity_earns_a_gift_and_the_day_and_the_week_start_over_at_eight()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        ActivityModel.Report(ActivityId.Furniture, 10);
+        OpenBoard(game).Tap("Task_Tab1").Settle().Gone("UITaskView", 1).Expect("tx_dailyTime", "^22:59").Expect("tx_weekTime", "^166:59");
+        game.Tap("block1/icon").Expect("block1/frame").Tap("Item1001/frame/claimBtn").Expect("tx_daily", "25").Expect("tx_week", "25");
+
+        uint cash = BagController.GetCashNum();
+        game.Tap("block1/icon").Until("UIRewardShowView", 2);
+        Assert.True(BagController.GetCashNum() > cash);
+        Assert.False(GamePlayer.GetModel<ActivityModel>().IsFinishActivity());
+
+        game.Minimise(22.9 * Hour).Wait(1.1).Expect("tx_daily", "25").Expect("tx_dailyTime", "^00:0");
+        game.Minimise(0.2 * Hour).Wait(1.1).Expect("tx_daily", "^0").Expect("tx_week", "25").Expect("Item1001", "0/10");
+        game.Minimise(6 * 24 * Hour).Wait(1.1).Expect("tx_week", "^0");
+    }
+
+    [GameTheory]
+    [InlineData("btn_Claim", false, 100u)]
+    [InlineData("btn_Double", false, 300u)]
+    [InlineData("btn_Double", true, 0u)]
+    public void An_offered_reward_is_tripled_only_by_a_whole_advert(string button, bool isCutShort, uint paid)
+    {
+        Driver game = Driver.StartWithoutTower();
+        int callbacks = 0;
+        if (isCutShort) LocalSdk.Current.Script("showRewardVideoAd", SdkOutcome.Cancelled);
+        EventEmitter.Emit(new DoubleTipsEvent { rewardType = ItemId.Diamond, rewardNum = 100, callback = () => callbacks++ });
+        game.Settle().Expect("tx_diamond", "200").Tap(button).Wait(3);
+
+        Assert.Equal((paid, isCutShort ? 0 : 1), (BagController.GetDiamondNum(), callbacks));
+        Assert.Equal(isCutShort, game.IsVisible("UIDoubleRewardView"));
+    }
+
+    private static Driver OpenBoard(Driver game) => game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
+}

@@ -1,0 +1,63 @@
+namespace Wexo.Tools;
+
+// The later groups of the tutorial are hours of play apart. These shortcuts bring each of them about.
+public sealed partial class Pupil
+{
+    private const uint BeforeFirstStarTask = 80;
+    private const uint HelicopterTask = 340;
+    private const double LandingSeconds = 5;
+    private const string MeetingRoom = "MeetingRoom_101";
+
+    /// <summary>From the second office on, meets every other group.</summary>
+    public void MeetLaterFeatures()
+    {
+        SkipThrough(BeforeFirstStarTask);
+        game.Arrange(tower => tower.Stars(5).Build(RoomModel.Toilet_102, MeetingRoom));
+        Listen().EarnCrown().SkipThrough(HelicopterTask);
+        game.Wait(LandingSeconds);
+        Listen().RunOutOfPower().MoveOn();
+    }
+
+    /// <summary>Counts each main task up to that one as claimed, and hears what the tutorial has to say to it.</summary>
+    public Pupil SkipThrough(uint taskId)
+    {
+        while (!Tasks.IsFinishTask(taskId))
+        {
+            Tasks.CompleteClaimedTask(Tasks.allTask[TaskLine.Main], Tasks.GetCurrentMainTaskId());
+            Listen();
+        }
+
+        return this;
+    }
+
+    private Pupil EarnCrown()
+    {
+        game.Arrange(_ =>
+        {
+            uint tenant = GamePlayer.GetModel<RoomModel>().GetRoomData(RoomModel.Office_1)!.CompanyId;
+            EnterpriseData company = GamePlayer.GetModel<CompanyModel>().Company(tenant);
+            company.Lvl = company.Config().expMax.Length;
+            company.ListAwardLvl.Clear();
+        });
+        return Listen();
+    }
+
+    private Pupil RunOutOfPower()
+    {
+        game.Arrange(tower => tower.Furnish(RoomModel.Office_2, level: 4));
+        Listen();
+        game.TapRoom(RoomModel.Office_1);
+        return Listen();
+    }
+
+    private void MoveOn()
+    {
+        game.Arrange(tower =>
+        {
+            tower.MoveTo(2);
+            EventEmitter.Emit(new MoveBuildingEvent { buildingId = Table<tRoomList>.At(1)!.id });
+        });
+        game.Wait(LandingSeconds);
+        Listen();
+    }
+}
