@@ -75,7 +75,8 @@ public sealed partial class Driver
 
     /// <summary>Looks at a beside building and taps one of its markers, or its floor.</summary>
     [ScriptStep]
-    public Driver TapShop(uint id, string marker = "roombox") => LookAt($"Beside{id}/beside_common").Tap($"Beside{id}/beside_common/{marker}");
+    public Driver TapShop(uint id, string marker = "roombox") =>
+        LookAt($"Beside{id}/beside_common").Tap($"Beside{id}/beside_common/{marker}");
 
     /// <summary>Looks at a room and taps its floor.</summary>
     [ScriptStep]

@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-/// <summary>The offer for the time away, the helicopter's flight through the clouds, each preview, and the tower's dormant extras.</summary>
+/// <summary>The offer for the time away, the helicopter's flight, each preview, and the tower's dormant extras.</summary>
 internal sealed class SightsSheet : Sheet
 {
     public override void Draw(Gallery gallery)

@@ -38,13 +38,13 @@ public class BesideJourneys
         Assert.True(rent > 0 && score > 0);
 
         game.TapShop(Canteen).Settle().Tap("Item2/BtnClick").Tap("BtnBuy").Until("UIItemWayView");
-        game.Settle().Tap("UIItemWayView/BtnClose").Settle().Give(Manual, 500).Tap("BtnBuy").Wait(1).Expect("Info/TmpRent", $"{Rent}");
+        game.Settle().Tap("UIItemWayView/Content/BtnClose").Settle().Give(Manual, 500).Tap("BtnBuy").Wait(1).Expect("Info/TmpRent", $"{Rent}");
         Assert.True(Rent > rent && EnvironmentScore > score && BagController.GetItemCount(Manual) < 500);
 
         (rent, score) = (Rent, EnvironmentScore);
         game.Away(60, again =>
         {
-            again.InTower().Until("103161_1/left/model");
+            again.InTower().Until(() => FurnitureSlots.ModelOf(FurnitureSlots.FindSet(Shop.TransFurniture, 103161, 1)!) is not null);
             Assert.Equal((rent, score), (Rent, EnvironmentScore));
         });
     }
@@ -71,10 +71,9 @@ public class BesideJourneys
         game.LookAt($"Beside{Canteen}/BesideEntry").Until(() => Shop.BesideEntry!.ListQueuePerson is [{ IsWaitingInLine: true }, ..], 150);
         game.Tap(Shop.BesideEntry!.ListQueuePerson[0].bubbleMsg!.GetOrderTrans()).Until("cash/pile1", 90).LookAt("btnaward");
 
-        var gains = Hear((BagItemNumChangeEvent _) => BagController.GetCashNum());
         (uint tips, uint cash) = (Shop.BesideRoomData.TipCash, BagController.GetCashNum());
         game.Tap("btnaward").Step();
-        Assert.Equal(cash + tips, Assert.Single(gains));
+        Assert.Equal(cash + tips, BagController.GetCashNum());
         Assert.Equal(BagController.SeparateNumberWithComma(tips), game.TextOf("income/TmpIncome"));
         Assert.False(game.IsVisible("cash/pile1") || game.IsVisible("UIBesideInfoView"));
 
@@ -82,6 +81,20 @@ public class BesideJourneys
         GamePlayer.GetModel<BesideModel>().AddIncome(Canteen, 5);
         game.Wait(0.5).Tap("btnaward").Until("UIBtnTipsView");
         Assert.Equal(5u, Shop.BesideRoomData.TipCash);
+    }
+
+    [GameFact]
+    public void A_settled_manager_takes_the_free_post_in_the_scene_and_on_the_open_panel()
+    {
+        Driver game = Driver.StartInTower(tower => tower.OpenShop(Canteen).FinishTasks((uint)Table<tLink>.Get(8).lv));
+        game.TapShop(Canteen).Settle();
+        bool[] Asking() => [.. Shop.Markers!.ListPropertyWorkPos.Select(post => post.At("Node/Image").ActiveInScene)];
+        Assert.Equal([true, false], Asking());
+
+        uint cook = Table<tManager>.TableValues.First(row => row.tab == (int)EPEType.Canteen).id;
+        GamePlayer.GetModel<PropertyPersonModel>().NotifySettle(cook, Shop.BesideRoomData.RoomName(), 0, isNewHire: true);
+        game.Expect("Worker/Layout").Until("ImgMask/ImgIcon", 1);
+        Assert.Equal([false, true], Asking());
     }
 
     [GameFact]

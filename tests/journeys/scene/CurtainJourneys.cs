@@ -19,6 +19,8 @@ public class CurtainJourneys
         EventCollection.TaskFinishEvent.taskId = HelicopterTask;
         EventEmitter.Emit(EventCollection.TaskFinishEvent);
         game.Until("Helicopter/Arrow").Wait(3);
+        Driver.Scene.ShowOffLineView(600);
+        game.Until("UIOfflineView").Settle().Tap("quitBtn").Settle();
         var before = Census();
 
         game.Tap("Helicopter/Click").Until(Preview).Gone(Curtain).Expect("LockStar/TmpStarName");
@@ -26,13 +28,23 @@ public class CurtainJourneys
         Assert.False(game.IsVisible("UIHostView") || game.IsVisible("BtnMap"));
         Assert.Empty(PersonManager.GetList());
 
-        game.Tap($"{Preview}/BtnClose").InTower().Wait(3).Expect("Helicopter/Model");
+        game.Tap($"{Preview}/BtnClose").InTower().Wait(3).Expect("Helicopter/Model").Expect("OffLineReward");
         Assert.Equal(before, Census());
         Assert.False(game.IsVisible("Helicopter/Arrow"));
         game.TapRoom(Office_1).Until("UIRoomInfoView");
 
         static (int, int, int, int) Census() => (
-            PersonManager.GetList().Count, Floor.GetTotalRent(), Floor.GetTotalScore(EnumDefine.EPropertyCondition.Enviroment), Floor.PowerLeft);
+            PersonManager.GetList().Count, Floor.GetTotalRent(), Floor.PowerLeft,
+            Floor.GetTotalScore(EnumDefine.EPropertyCondition.Enviroment));
+    }
+
+    [GameFact]
+    public void With_enough_stars_the_preview_leads_to_the_map_and_from_there_home()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed).FinishTasks(HelicopterTask));
+        game.LookAt("Helicopter").Tap("Helicopter/Click").Until(Preview).Gone(Curtain);
+        game.Tap($"{Preview}/BtnMap").Until(Curtain).Gone(Curtain).Tap("BtnHost").InTower().Expect("UIHostView");
+        Assert.Equal((0u, 101201u, false), (FloorController.VirtualSceneId, Floor.Data.BuildingId, UIManager.IsInputLocked));
     }
 
     [GameFact]
@@ -92,6 +104,7 @@ public class CurtainJourneys
         EventCollection.Click2HouseEvent.houseName = "nowhere";
         FloorController.DisplaySceneSwitchClose(() => EventEmitter.Emit(EventCollection.Click2HouseEvent));
         Sandbox.Until(() => !FloorController.IsSwitchingScene, 5);
+        Sandbox.Wait(0.5);
         Sandbox.TakeFaults();
         Assert.False(UIManager.IsInputLocked || game.IsVisible(Curtain));
     }

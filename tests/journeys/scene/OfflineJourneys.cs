@@ -31,10 +31,9 @@ public class OfflineJourneys
         StartWith(stars: 2).Away(600, game => game.InTower().Until(Offer).Away(10, again =>
         {
             again.InTower().Until(Offer).Settle().Expect("prog/text", "00:10");
-            uint reward = Reward;
-            var amounts = Hear((BagItemNumChangeEvent _) => BagController.GetCashNum());
+            (uint cash, uint reward) = (BagController.GetCashNum(), Reward);
             again.Tap("TribleBtn").Gone(Offer);
-            Assert.Equal(3 * reward, amounts[0]);
+            Assert.Equal(cash + (3 * reward), BagController.GetCashNum());
         }));
     }
 

@@ -35,7 +35,8 @@ public sealed partial class BesideController
         if (next.rent_addition != 0)
         {
             (int rent, string unit) = (cur.rent_addition, LanguageUtility.ToWords(BesideTexts.PerOrder));
-            yield return ("icon_shop_cash", next.rent_addition > rent ? $"{rent}+{Gain}{next.rent_addition - rent}{unit}</color>" : $"{rent}{unit}");
+            int more = next.rent_addition - rent;
+            yield return ("icon_shop_cash", more > 0 ? $"{rent}+{Gain}{more}{unit}</color>" : $"{rent}{unit}");
         }
 
         if (next.time == 0) yield break;
@@ -108,7 +109,8 @@ public sealed partial class BesideController
         if (_offer is null) return;
 
         (uint held, uint price) = (BagController.GetItemCount(BagController.GetManualSourceId()), (uint)_offer.cost[1]);
-        Panel.TmpManual.Text = $"<color={(held < price ? TooFewColour : EnoughColour)}>{BagController.SeparateNumberWithComma(held)}</color>";
+        string colour = held < price ? TooFewColour : EnoughColour;
+        Panel.TmpManual.Text = $"<color={colour}>{BagController.SeparateNumberWithComma(held)}</color>";
         Panel.TmpBuyCost.Text = $"/{BagController.SeparateNumberWithComma(price)}";
     }
 
@@ -116,8 +118,8 @@ public sealed partial class BesideController
     {
         if (!IsOpen || IsBuyFur || _offer is not { } offer) return;
 
-        (Furniture piece, tFurniture held) = (Selected, RowOf(Selected));
-        if (Table<tFurniture>.FindItemByID((uint)held.hire_condition) is { } first && !BesideModel.HasHireFur(Shop, first.furniture_id, first.level))
+        var first = Table<tFurniture>.FindItemByID((uint)RowOf(Selected).hire_condition);
+        if (first is not null && !BesideModel.HasHireFur(Shop, first.furniture_id, first.level))
         {
             Tips.ShowTips(LanguageUtility.Format(RoomInfoTexts.NeedsFirst, LanguageUtility.ToWords(first.name)));
             return;
@@ -132,7 +134,7 @@ public sealed partial class BesideController
 
         (IsBuyFur, Panel.BtnBuy.Enabled) = (true, false);
         FurnitureReports.Purchase(offer, _entity.tSurroundingLevel.id, "manual");
-        Raise(piece);
+        Raise(Selected);
         Tween.Later(PurchaseSeconds, FinishPurchase);
     }
 
@@ -145,7 +147,8 @@ public sealed partial class BesideController
         _entity.UpdateFurnitureRequire();
 
         var bought = EventCollection.BuyBesideFurEvent;
-        (bought.besideId, bought.category, bought.lvl, bought.index, bought.isGMBuy) = (Shop.Id, piece.Category, piece.Lvl, piece.Index, false);
+        (bought.besideId, bought.isGMBuy) = (Shop.Id, false);
+        (bought.category, bought.lvl, bought.index) = (piece.Category, piece.Lvl, piece.Index);
         EventEmitter.Emit(bought);
         GameAnalytics.NewBusinessEvent("surrounding_up", ("ID", Shop.Id), ("LV", Shop.Lvl));
         RefreshInfo();

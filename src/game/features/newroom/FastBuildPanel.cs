@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>Counts a building site down, and prices its end at a diamond for each minute begun. Its template is the part "FastBuild".</summary>
+/// <summary>Counts a building site down, and prices its end at a diamond for each minute begun. See the part "FastBuild".</summary>
 public abstract class FastBuildPanel : View
 {
     private const int SecondsPerDiamond = 60;

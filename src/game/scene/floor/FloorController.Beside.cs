@@ -52,7 +52,8 @@ public sealed partial class FloorController
         }
 
         var open = EventCollection.OpenNewBesideBuildEvent;
-        (open.lvlId, open.newRoomType) = (entity.tSurroundingLevel.id, canBuild ? NewRoomController.Buildable : NewRoomController.StarLocked);
+        open.lvlId = entity.tSurroundingLevel.id;
+        open.newRoomType = canBuild ? NewRoomController.Buildable : NewRoomController.StarLocked;
         EventEmitter.Emit(open);
     }
 

@@ -86,8 +86,9 @@ public sealed partial class FloorController
     private void OnChangeFloorSceneEvent() => DisplaySceneSwitchClose(() =>
     {
         ReloadFloorScene();
-        (EventCollection.openShopPakeageEvent.packageType, EventCollection.openShopPakeageEvent.buildingId) = (PackageOfBuilding, Data.BuildingId);
-        EventEmitter.Emit(EventCollection.openShopPakeageEvent);
+        var offer = EventCollection.openShopPakeageEvent;
+        (offer.packageType, offer.buildingId) = (PackageOfBuilding, Data.BuildingId);
+        EventEmitter.Emit(offer);
     });
 
     private void ReloadFloorScene()
@@ -97,8 +98,8 @@ public sealed partial class FloorController
     }
 
     private void LoadFloorHouse(string houseName, uint buildingId, SystemEntry system) => LoaderMgr.LoadAsync<Node>(
-        $"Model/building/{houseName}.prefab", LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.Generic, LoaderMgr.Priority.ENTITY,
-        resident: true, (_, template) =>
+        $"Model/building/{houseName}.prefab", LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.Generic,
+        LoaderMgr.Priority.ENTITY, resident: true, (_, template) =>
         {
             // First, so that the curtain opens whatever becomes of the visit.
             SceneSwitchSetTriggerOpen();

@@ -88,7 +88,7 @@ public sealed partial class FloorController
 
     private void Rename(string name)
     {
-        if (!Naming.IsFree && !BagController.TryPurchase(EPurchaseWay.BuildingName, BagController.GetDiamondSourceId(), Naming.CostNum)) return;
+        if (!Naming.IsFree && !BagController.TryPurchase(EPurchaseWay.BuildingName, ItemId.Diamond, Naming.CostNum)) return;
 
         _floorModel.SetBuildingName(name, isSave: true);
         _uIBuildingNameView.Hide();

@@ -19,7 +19,7 @@ public sealed partial class FloorController
     /// <summary>The cash on offer; 0 when there is none.</summary>
     public uint _offLineReward { get; private set; }
 
-    public static float GetOfflineLimitTime() => GamePlayer.GetModel<FloorModel>().GetPropertyOfflineTimePlus() + GetExtraOfflineLimitTime();
+    public static float GetOfflineLimitTime() => _floorModel.GetPropertyOfflineTimePlus() + GetExtraOfflineLimitTime();
 
     public static float GetExtraOfflineLimitTime() => PropertyPersonModel.GetTotalPEPropertys(EnumDefine.ValueProperty.OfflineLimit);
 
@@ -39,8 +39,8 @@ public sealed partial class FloorController
     {
         DateTime lastTime = Data.OfflineTime;
         TimeSpan away = WallClock.Now - lastTime + Data.OfflineSpan;
-        bool isDue = away.TotalSeconds > ShortestAbsenceSeconds && lastTime > DateTime.MinValue && BagController.GetStarNum() >= OfflineStars;
-        if (isDue) ShowOffLineView(away.TotalSeconds);
+        if (lastTime == DateTime.MinValue || BagController.GetStarNum() < OfflineStars) return;
+        if (away.TotalSeconds > ShortestAbsenceSeconds) ShowOffLineView(away.TotalSeconds);
     }
 
     /// <summary>Offers the rent for so many seconds away.</summary>

@@ -19,16 +19,18 @@ public sealed partial class FloorController
 
     private int PreviewIndex => _floorModel.GetTRoomListIndex(VirtualSceneId);
 
-    private Vector3 PreviewLocation =>
-        Table<tRegion>.At(PreviewIndex)?.previewLocation is [var x, var y, var z, ..] ? new Vector3(x, y, z) / tRegion.PerUnit : Vector3.Zero;
+    private Vector3 PreviewLocation => Table<tRegion>.At(PreviewIndex)?.previewLocation is [var x, var y, var z, ..]
+        ? new Vector3(x, y, z) / tRegion.PerUnit
+        : Vector3.Zero;
 
-    /// <summary>Queues a model for every slot of the rooms below a node. The preview is left unfurnished, so nothing asks for this.</summary>
+    /// <summary>Queues a model for every slot of the rooms below a node. Unused while previews are left unfurnished.</summary>
     public void GetVirtualRoomFurniture(Node parentTrans)
     {
         foreach (Node slot in parentTrans.Children.SelectMany(room => room.At("furniture").Children))
         {
             Node set = slot.Children[0];
-            _actList.Enqueue(() => GetFurFromPool($"{slot.Name.Split('_')[0]}_{PreviewFurnitureLevel}_{set.Name}", model => model?.PlaceUnder(set)));
+            string name = $"{slot.Name.Split('_')[0]}_{PreviewFurnitureLevel}_{set.Name}";
+            _actList.Enqueue(() => GetFurFromPool(name, model => model?.PlaceUnder(set)));
         }
     }
 
@@ -145,6 +147,7 @@ public sealed partial class FloorController
         UIManager.LockInput(true);
         DisplaySceneSwitchClose(() =>
         {
+            SceneSwitchSetTriggerOpen();
             UIManager.UnlockInput();
             ControllerManager.OpenSystem(SystemEntry.SystemEntry_CityMap);
         });

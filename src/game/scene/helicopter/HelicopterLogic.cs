@@ -111,7 +111,11 @@ public static class HelicopterLogic
     }
 
     private static void Report(bool hasFlown) => GameAnalytics.NewBusinessEvent(
-        "sence_preview", GameAnalytics.OnlineTimes, GameAnalytics.TaskProgress, ("result", hasFlown ? "true" : "false"), ("sence", _tRegion.id));
+        "sence_preview",
+        GameAnalytics.OnlineTimes,
+        GameAnalytics.TaskProgress,
+        ("result", hasFlown ? "true" : "false"),
+        ("sence", _tRegion.id));
 
     private static void OnTaskFinish(TaskFinishEvent finish)
     {
@@ -119,7 +123,7 @@ public static class HelicopterLogic
 
         PlayFrom(_timelinePlayer, 0);
         AudioT.Play(SoundId.HelicopterLand);
-        if (ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_TaskTab)) ControllerManager.ExitSystem(SystemEntry.SystemEntry_TaskTab);
+        ControllerManager.Controllers.GetValueOrDefault(SystemEntry.SystemEntry_TaskTab)?.Exit();
     }
 
     private static void OnLandFinish()

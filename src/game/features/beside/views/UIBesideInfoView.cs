@@ -24,6 +24,7 @@ public sealed class UIBesideInfoView : FurniturePanel
     /// <summary>Marks both figures: "1" when the customers have the furniture that they want, else "0".</summary>
     public void ShowSatisfaction(bool isSatisfied)
     {
-        foreach (Node figure in (Node[])[TmpRent.Node, TmpTime.Node]) (figure.At("0").Active, figure.At("1").Active) = (!isSatisfied, isSatisfied);
+        TmpRent.Node.At("0").Active = TmpTime.Node.At("0").Active = !isSatisfied;
+        TmpRent.Node.At("1").Active = TmpTime.Node.At("1").Active = isSatisfied;
     }
 }
