@@ -7,7 +7,7 @@ internal sealed class OffersSheet : Sheet
 
     public override void Draw(Gallery gallery)
     {
-        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.GroupOfferTask))).Until(nameof(UIHostView)).Settle();
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.GroupOfferTask))).Settle();
         var shop = GamePlayer.GetModel<ShopModel>();
         OpenCashPack(0);
         Save("cash");

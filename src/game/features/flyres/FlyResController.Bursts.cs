@@ -30,7 +30,8 @@ public sealed partial class FlyResController
         ResBrustItem item = view.TakeItem();
         (Sprite? sprite, string text) = info.BrustType switch
         {
-            EResBrustType.Currency => (AtlasMgr.GetSprite(Table<tItem>.Get((uint)info.itemId).icon), $"X{uint.Parse(info.content).ToDisplayString()}"),
+            EResBrustType.Currency =>
+                (AtlasMgr.GetSprite(Table<tItem>.Get((uint)info.itemId).icon), $"X{uint.Parse(info.content).ToDisplayString()}"),
             EResBrustType.Exp => (AtlasMgr.GetSprite(ExperienceIcon), info.content),
             _ => (null, ""),
         };
@@ -81,7 +82,8 @@ public sealed partial class FlyResController
         {
             Vector3 start = particle.Node.Position;
             Vector3 bend = ((start + end) / 2) + (new Vector3(Dice.Range(-1f, 1f), Dice.Range(0, HighestBend), 0) * Reach);
-            particle.Node.TweenPath([start, bend, end], PathSeconds, curved: false).Eased(Ease.InSine).After(PathGapSeconds * index).Then(() =>
+            Tween flight = particle.Node.TweenPath([start, bend, end], PathSeconds, curved: false).Eased(Ease.InSine);
+            flight.After(PathGapSeconds * index).Then(() =>
             {
                 if (index == 0) AnnounceArrival(info);
                 if (index == item.ListImg.Count - 1) Recycle(view, item, info);

@@ -70,7 +70,8 @@ public sealed partial class FlyResController : Controller
             item.targetPos = isExperience ? Flights.ExpPos : view.Root.Position + Overhead;
             ShowIcon(item.ImgIcon, isExperience ? AtlasMgr.GetSprite(ExperienceIcon) : view.ObjOrigin.At<Image>("Root/Image").Sprite);
             item.Root.TweenLocalX(x - (DriftGap * items.Count), DriftSeconds);
-            item.Root.TweenPosition(item.targetPos, FlightSeconds).After(RestSeconds).Eased(Ease.Linear).Then(() => Land(view, group, item));
+            item.Root.TweenPosition(item.targetPos, FlightSeconds).After(RestSeconds).Eased(Ease.Linear)
+                .Then(() => Land(view, group, item));
         }
     }
 

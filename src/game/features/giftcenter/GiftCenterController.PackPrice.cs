@@ -12,7 +12,7 @@ public sealed partial class GiftCenterController
         label.Node.Active = true;
         label.Text = (SplitPrice(price), SplitPrice(price2)) is ({ } first, { } second)
             ? $"{first.Sign}{first.Amount + second.Amount:0.##}"
-            : OfferTexts.Loading;
+            : ShopTexts.Loading;
     }
 
     private static (string Sign, decimal Amount)? SplitPrice(string? price)

@@ -3,6 +3,7 @@ namespace Wexo.Game;
 /// <summary>The texts that the main screen's code shows.</summary>
 public static class HostTexts
 {
+    public const uint BundleBonus = 881;
     public const uint StarHelp = 4059;
     public const uint ItemsHeld = 4068;
     public const uint ItemsMissing = 4073;

@@ -16,7 +16,6 @@ public sealed class RewardShowController : Controller
     /// <summary>The callbacks of every event since the popup last closed.</summary>
     private Action? _actCallBack;
     private Sequence? iconSequence;
-    private TimeTickInfo? _bgTimeTickInfo;
 
     public RewardShowController() => _uIRewardShowView = new(Wire, failed: Close);
 
@@ -34,11 +33,7 @@ public sealed class RewardShowController : Controller
     {
         _valuesToShow.AddRange(reward.getItems);
         _actCallBack += reward.actionCallBack;
-        _uIRewardShowView.Show(view =>
-        {
-            StartShow(isNext: false);
-            _bgTimeTickInfo ??= PatternDrift.Start(() => view.bg.Drift());
-        });
+        _uIRewardShowView.Show(_ => StartShow(isNext: false));
     }
 
     private void StartShow(bool isNext)
@@ -109,7 +104,6 @@ public sealed class RewardShowController : Controller
     private void Close()
     {
         _valuesToShow.Clear();
-        PatternDrift.Stop(ref _bgTimeTickInfo);
         _uIRewardShowView.Hide();
         (Action? waiting, _actCallBack) = (_actCallBack, null);
         waiting?.Invoke();

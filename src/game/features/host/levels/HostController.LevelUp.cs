@@ -12,7 +12,8 @@ public sealed partial class HostController
     private uint _lastLvl;
     private uint _newLvl;
 
-    private static float OfflineMinutes(tPropertyLv level) => MathF.Round((float)level.offline_time / DateTimeExtensions.SecondsPerMinute, 2);
+    private static float OfflineMinutes(tPropertyLv level) =>
+        MathF.Round((float)level.offline_time / DateTimeExtensions.SecondsPerMinute, 2);
 
     // The bag has raised the cash limit already, with the star.
     private void OnPropertyLvlUpEvent(PropertyLvlUpEvent rise)
@@ -39,7 +40,7 @@ public sealed partial class HostController
         view.TmpIncomeNewVal.Text = $"{reached.income_add}%";
         view.TmpOffline.Text = $"{LanguageUtility.Format(LevelTexts.OldOfflineTime, OfflineMinutes(old))}min";
         view.TmpOfflineNewVal.Text = $"{OfflineMinutes(reached)}min";
-        view.TmpCashLimit.Text = $"{LanguageUtility.ToWords(LevelTexts.CashLimit)}:{old.money_limit}";
+        view.TmpCashLimit.Text = $"{LanguageUtility.ToWords(LevelTexts.CashLimit)}: {old.money_limit}";
         view.TmpCashLimitNewVal.Text = $"{reached.money_limit}";
         view.ListItem.Show((reached.GetUnlock() ?? []).Values, (item, entry) => item.RefreshOpenContent(view, entry));
         view.OpenTitle.Active = view.ListItem.Count > 0;

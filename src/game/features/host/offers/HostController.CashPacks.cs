@@ -82,7 +82,7 @@ public sealed partial class HostController
         view.tx_name.Text = LanguageUtility.ToWords(pack.name);
         view.icon.Sprite = view.GetSprite($"icon_shop_cashpack_{shown + 1}");
         (view.bgColor.Color, view.light.Color) = (GameKits.GetColor(stage), GameKits.GetColor(light));
-        view.tx_btnTxt.Text = isComplete ? LanguageUtility.ToWords(OfferTexts.Bought) : PriceOf(pack);
+        view.tx_btnTxt.Text = isComplete ? LanguageUtility.ToWords(ShopTexts.Bought) : Sellers.PriceOf(pack);
         SetOnSale(view.btn_get, Shop.CheckShopItemEnable(pack.id));
         view.btn_get.ClearClick();
         if (isComplete) _uiCashPackageView.Hide();
@@ -96,7 +96,7 @@ public sealed partial class HostController
         if (!_uiCashPackageView.IsShown) return;
 
         _uiCashPackageView.Hide();
-        Shop.BuyShopItem(packId, showRewardWindow: true);
+        Sellers.Buy(packId);
     }
 
     private static void RefreshCashItems(UICashPackageView view, tShopItem pack)
@@ -106,7 +106,9 @@ public sealed partial class HostController
         {
             float count = contents.itemsCount[index];
             cell.Icon.Sprite = view.GetSprite(Table<tItem>.Get(itemId).icon);
-            cell.Num.Text = itemId == ItemId.Cash ? BagController.SeparateNumberWithComma((uint)Business.FloorTotalRent(count)) : $"{count}";
+            cell.Num.Text = itemId == ItemId.Cash
+                ? BagController.SeparateNumberWithComma((uint)Business.FloorTotalRent(count))
+                : $"{count}";
         });
     }
 

@@ -11,20 +11,11 @@ public sealed partial class HostController
     private const uint MonthCardPage = 21;
     private const uint FundPage = 22;
 
-    // Both by shop item.
-    private readonly Dictionary<uint, Node> _animList = [];
-    private readonly Dictionary<uint, TextureImage> _bgList = [];
-    private TimeTickInfo? _bgTimeTickInfo;
-
-    private static bool ShowsFigureAnimation => GamePlayer.MainPlayer.SDKStartUpModel.SDKStartUpData.ShowFigureAnimation;
-
-    private static bool IsPiggyBank(tShopItem good) => IdsOf(GlobalId.PiggyPacks).Contains(good.id);
-
     private static bool IsMemberOnSale(uint goodId)
     {
-        if (goodId == MonthCardGood || goodId == tGlobal.Value(GlobalId.MonthCardShopItem)) return !Shop.IsMonthlyPassValid();
+        if (goodId == MonthCardGood || goodId == Sellers.MonthCardPack) return !Shop.IsMonthlyPassValid();
 
-        return goodId == AdFreeGood ? BagController.GetItemCount(ItemId.AdFreeCard) == 0 : Shop.CheckShopItemEnable(goodId);
+        return goodId == Sellers.AdFreePack ? BagController.GetItemCount(ItemId.AdFreeCard) == 0 : Shop.CheckShopItemEnable(goodId);
     }
 
     private void FillGroupCard(GroupPackCard card, tShopItem member)
@@ -37,14 +28,13 @@ public sealed partial class HostController
             (cell, itemId) => cell.Icon.Sprite = view.GetSprite(Table<tItem>.Get(itemId).spicon));
         card.Still.Sprite = view.GetSprite(member.icon);
         card.Panel.Color = GameKits.GetColor(member.color);
-        _bgList[member.id] = card.Pattern;
         SetGroupBtn(card, member);
-        PlacePicture(card, member.id);
+        PlacePicture(view.Artwork, card, member.id);
     }
 
     private static void SetGroupBtn(GroupPackCard card, tShopItem member)
     {
-        if (IsPiggyBank(member))
+        if (Sellers.IsPiggyPack(member.id))
         {
             SetOnSale(card.BtnBuy, true);
             card.Caption.Text = LanguageUtility.ToWords(CommonTexts.Go);
@@ -54,93 +44,51 @@ public sealed partial class HostController
 
         bool isOnSale = IsMemberOnSale(member.id);
         SetOnSale(card.BtnBuy, isOnSale);
-        card.Caption.Text = isOnSale ? PriceOf(member) : LanguageUtility.ToWords(OfferTexts.Bought);
+        card.Caption.Text = isOnSale ? Sellers.PriceOf(member) : LanguageUtility.ToWords(ShopTexts.Bought);
         card.BtnBuy.OnClick(() => BuyFromGroup(card.BtnBuy, member.id));
     }
 
     private void ExplainMember(tShopItem member)
     {
-        if (member.id == AdFreeGood)
+        if (member.id == Sellers.AdFreePack)
         {
             _uiGroupPackageView.View.adRoot.Active = true;
             NativeExtension.PageOpenDot(AdFreePage);
         }
-        else if (member.id == tGlobal.Value(GlobalId.MonthCardShopItem))
+        else if (member.id == Sellers.MonthCardPack)
         {
-            OpenPage(SystemEntry.SystemEntry_MonthCard, MonthCardPage);
+            Sellers.OpenPage(SystemEntry.SystemEntry_MonthCard, MonthCardPage);
         }
-        else if (member.id == tGlobal.Value(GlobalId.FundShopItem))
+        else if (member.id == Sellers.FundPack)
         {
-            OpenPage(SystemEntry.SystemEntry_Fund, FundPage);
+            Sellers.OpenPage(SystemEntry.SystemEntry_Fund, FundPage);
         }
-        else if (IsPiggyBank(member))
+        else if (Sellers.IsPiggyPack(member.id))
         {
             EventEmitter.Emit(EventCollection.OpenPiggyBankEvent);
         }
         else
         {
-            // TODO(GroupInfoController): UIManager.LockInput(true); the popup unlocks it.
-            (EventCollection.ShopGroupInfoEvent.tShopItem, EventCollection.ShopGroupInfoEvent.isByPackage) = (member, true);
-            EventEmitter.Emit(EventCollection.ShopGroupInfoEvent);
+            Sellers.ShowContents(member, isByPackage: true);
             if (member.id == StarCoinGood) NativeExtension.PageOpenDot(StarCoinPage);
-        }
-
-        static void OpenPage(SystemEntry feature, uint page)
-        {
-            if (ControllerManager.SystemIsOpened(feature)) return;
-
-            ControllerManager.OpenSystem(feature);
-            NativeExtension.PageOpenDot(page);
         }
     }
 
-    private void PlacePicture(GroupPackCard card, uint goodId)
+    private static void PlacePicture(PackArtwork artwork, GroupPackCard card, uint goodId)
     {
-        foreach (Node held in (Node[])[.. card.Common.Children, .. card.Panda.Children, .. card.Pig.Children])
-        {
-            held.SetParent(_uiGroupPackageView.View.animList);
-        }
-
-        card.Still.Enabled = !_animList.TryGetValue(goodId, out Node? picture);
-        Node holder = (ShowsFigureAnimation ? goodId : 0) switch
+        Node holder = (PackArtwork.IsAnimated ? goodId : 0) switch
         {
             PandaHolderGood => card.Panda,
             PigHolderGood => card.Pig,
             _ => card.Common,
         };
-        picture?.SetTransform(holder, isZero: true);
+        foreach (Node other in (Node[])[card.Common, card.Panda, card.Pig]) other.Active = other == holder;
+        card.Still.Enabled = !artwork.Place(goodId, holder);
     }
 
-    private void SetAnim()
+    private void SetAnim(UIGroupPackageView view)
     {
-        _bgTimeTickInfo ??= PatternDrift.Start(SetListBgAnim);
         HashSet<uint> members = [.. _packIdList.SelectMany(pack => Table<tShopItem>.Get(pack).item_content)];
-        foreach (tGiftBag bag in Table<tGiftBag>.TableValues.Where(bag => members.Contains(bag.item)))
-        {
-            string path = $"UI/Unit/Shop/{bag.giftbag_ani}{(ShowsFigureAnimation ? "" : "_static")}.prefab";
-            LoaderMgr.LoadAsync<Node>(path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY,
-                resident: false, (_, template) => KeepPicture(bag.item, template));
-        }
-    }
-
-    private void KeepPicture(uint goodId, Node? template)
-    {
-        if (template is null || !_uiGroupPackageView.IsShown || _animList.ContainsKey(goodId)) return;
-
-        _animList[goodId] = LoaderMgr.InstanceSync(template, _uiGroupPackageView.View.animList);
-        RedrawGroupPages();
-    }
-
-    private void SetListBgAnim()
-    {
-        foreach (TextureImage pattern in _bgList.Values) pattern.Drift();
-    }
-
-    private void RealseAnim()
-    {
-        PatternDrift.Stop(ref _bgTimeTickInfo);
-        _bgList.Clear();
-        foreach (Node picture in _animList.Values) LoaderMgr.DestorySync(picture);
-        _animList.Clear();
+        view.Artwork.Load(Table<tGiftBag>.TableValues.Where(bag => members.Contains(bag.item)), RedrawGroupPages);
     }
 }

@@ -43,10 +43,10 @@ public sealed partial class HostController
     {
         UIManager.LockInput(true);
         (EventCollection.displayButtonAnimEvent.target, EventCollection.displayButtonAnimEvent.isShow) = (Hud.BtnGroup.Node, true);
-        _uiGroupPackageView.Show(_ =>
+        _uiGroupPackageView.Show(view =>
         {
             RefreshGroupPack();
-            SetAnim();
+            SetAnim(view);
         }, UIManager.UnlockInput);
     }
 
@@ -60,7 +60,7 @@ public sealed partial class HostController
             NativeExtension.PageOpenDot(NextGroupPackPage);
             TurnGroupPage(_groupIndex + 1);
         });
-        view.OnHidedEvent += RealseAnim;
+        view.OnHidedEvent += view.Artwork.Clear;
         view.scrollRectEx.snapIndexUpdate = (index, _) => OnGroupPageTurned(view, index);
         view.scrollRectEx.itemNameFunc = index => $"item{Array.IndexOf(IdsOf(GlobalId.GroupPacks), _packIdList[index])}";
     }
@@ -93,7 +93,7 @@ public sealed partial class HostController
         tShopItem[] members = [.. pack.item_content.Select(Table<tShopItem>.Get)];
         foreach ((GroupPackCard card, tShopItem member) in page.Cards.Zip(members)) FillGroupCard(card, member);
         SetPack(page, pack);
-        GiftCenterController.GetPackPrice(PriceOf(members[0]), PriceOf(members[1]), page.BtnBuy.Node);
+        GiftCenterController.GetPackPrice(Sellers.PriceOf(members[0]), Sellers.PriceOf(members[1]), page.BtnBuy.Node);
     }
 
     private void SetPack(GroupPackPage page, tShopItem pack)
@@ -102,8 +102,8 @@ public sealed partial class HostController
         (uint bonus, int count) = Shop.GetShopItemValue(pack.id).itemNums.First();
         page.Bonus.Sprite = _uiGroupPackageView.View.GetSprite(Table<tItem>.Get(bonus).spicon);
         page.BonusCount.Text = $"{count:N0}";
-        page.Tips.Text = LanguageUtility.ToWords(OfferTexts.BundleBonus);
-        page.TxtBuy.Text = isOnSale ? PriceOf(pack) : LanguageUtility.ToWords(OfferTexts.Bought);
+        page.Tips.Text = LanguageUtility.ToWords(HostTexts.BundleBonus);
+        page.TxtBuy.Text = isOnSale ? Sellers.PriceOf(pack) : LanguageUtility.ToWords(ShopTexts.Bought);
         SetOnSale(page.BtnBuy, isOnSale);
         page.BtnBuy.OnClick(() => BuyFromGroup(page.BtnBuy, pack.id));
     }
@@ -113,6 +113,6 @@ public sealed partial class HostController
     {
         button.Enabled = false;
         ULogger.Log(0, "调起购买");
-        Shop.BuyShopItem(goodId, showRewardWindow: true);
+        Sellers.Buy(goodId);
     }
 }

@@ -3,12 +3,9 @@ namespace Wexo.Game;
 // What the offers share, and the month card's renewal.
 public sealed partial class HostController
 {
-    private const uint AdFreeGood = 1011;
     private const uint MonthCardGood = 1012;
 
     private readonly ViewSlot<UIMonthCardView> _uiMonthCardView;
-
-    private static string PriceOf(tShopItem good) => good.Price().GetPriceShow() is { Length: > 0 } price ? price : OfferTexts.Loading;
 
     private static void SetOnSale(EventAdaptor button, bool isOnSale)
     {
@@ -16,7 +13,7 @@ public sealed partial class HostController
         button.SetFace(isOnSale ? ButtonFaces.Buys : ButtonFaces.Off);
     }
 
-    private static void BuyMonthCard() => Shop.BuyShopItem(MonthCardGood, showRewardWindow: true);
+    private static void BuyMonthCard() => Sellers.Buy(MonthCardGood);
 
     private void RegisterOffers()
     {
@@ -28,7 +25,7 @@ public sealed partial class HostController
         EventEmitter.Register<OpenGroupPackEvent>(OpenGroupPackageByShop);
     }
 
-    private void OpenMonthCard() => _uiMonthCardView.Show(view => view.Price.Text = PriceOf(Table<tShopItem>.Get(MonthCardGood)));
+    private void OpenMonthCard() => _uiMonthCardView.Show(view => view.Price.Text = Sellers.PriceOf(Table<tShopItem>.Get(MonthCardGood)));
 
     private void WireMonthCard(UIMonthCardView view)
     {

@@ -5,7 +5,8 @@ public sealed class GroupPackPage : Widgets
 {
     private const string CardName = "ShopGroupItem";
 
-    public List<GroupPackCard> Cards => field ??= [.. Root.Children.Where(node => node.Name.StartsWith(CardName)).Select(On<GroupPackCard>)];
+    public List<GroupPackCard> Cards =>
+        field ??= [.. Root.Children.Where(node => node.Name.StartsWith(CardName)).Select(On<GroupPackCard>)];
     public EventAdaptor BtnBuy => field ??= Button("Group/btnBuy");
     public Label TxtBuy => field ??= Text("Group/btnBuy/TxtBuy");
     public Image Bonus => field ??= Picture("Group/item");

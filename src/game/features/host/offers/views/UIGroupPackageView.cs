@@ -11,7 +11,5 @@ public sealed class UIGroupPackageView : PackageView
     public EventAdaptor btn_right => field ??= Button("background/btn_right");
     public Node adRoot => field ??= At("go_noAdInfo");
     public EventAdaptor btn_adClose => field ??= Button("go_noAdInfo/noAdBtn");
-
-    /// <summary>Where loaded pictures wait while no card shows them.</summary>
-    public Node animList => field ??= At("animList");
+    public PackArtwork Artwork => field ??= new(At("animList"));
 }

@@ -1,0 +1,55 @@
+namespace Wexo.Tests;
+
+public class RewardJourneys
+{
+    private const string Popup = nameof(UIRewardShowView);
+    private const string Anywhere = $"{Popup}/bg";
+    private const uint Panda = 202104;
+
+    private static void Show(uint[] items, float[] counts, Action? closed)
+    {
+        BagController.GetGroupReward(items, counts);
+        BagController.AddRewardAction(closed);
+        BagController.ShowReward();
+    }
+
+    [GameFact]
+    public void Entries_of_several_grants_are_shown_in_order_and_every_callback_runs_once_at_the_end()
+    {
+        Driver game = Driver.StartWithoutTower();
+        List<string> closed = [];
+        Show([ItemId.Diamond, Panda], [5, 1], () => closed.Add("first"));
+        Show([ItemId.Cash], [7], () => closed.Add("second"));
+        Show([ItemId.Manual], [2], null);
+
+        // The first tap only cuts the opening short.
+        game.Until("giftAnim").Tap(Anywhere).Expect("detail/text", "Diamonds X5").Expect("detail/icon");
+        game.Tap(Anywhere).Wait(0.4).Expect("detail/text", "Panda X1").Gone("detail/icon", 0.1);
+        game.Tap(Anywhere).Wait(0.4).Expect("detail/text", "Cash X7").Tap(Anywhere).Wait(0.4);
+        Assert.Empty(closed);
+        game.ClickTwice(Anywhere).Gone(Popup, 1);
+
+        Show([ItemId.Cash], [1], () => Show([ItemId.Diamond], [2], null));
+        game.Wait(1).Tap(Anywhere).Wait(1).Expect("detail/text", "Diamonds X2").TakeRewards();
+        Assert.Equal(["first", "second"], closed);
+        Assert.Equal(0u, BagController.GetDiamondNum());
+    }
+
+    [GameFact]
+    public void Flying_groups_and_bursts_announce_their_arrival_and_leave_nothing_behind()
+    {
+        Driver game = Driver.StartWithoutTower().Give(ItemId.Diamond, 9);
+        var flights = GamePlayer.GetModel<FlyResModel>();
+        var currencies = TestTower.Hear((DisCurrencyAniEvent arrival) => (arrival.id, arrival.Count));
+        var experience = TestTower.Hear((DisPlayExpAniEvent _) => true);
+        int landed = 0;
+
+        flights.InitResInfo(new Dictionary<int, int> { [(int)ItemId.Cash] = 250 }, 40, () => landed++);
+        EventEmitter.Emit(new ResBrustEvent { itemId = (int)ItemId.Diamond, content = "12500" });
+        EventEmitter.Emit(new ResBrustEvent { BrustType = EResBrustType.Exp, content = "3" });
+        game.Wait(0.3).Expect("1-2", @"\+250").Expect("TmpVal", "X12.5K").Wait(2.5);
+
+        Assert.Equal([(ItemId.Diamond, 9u)], currencies);
+        Assert.Equal((1, 2, 0, 0), (landed, experience.Count, flights.ListGroup.Count, flights.ListBrustInfo.Count));
+    }
+}

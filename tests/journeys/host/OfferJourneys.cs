@@ -1,0 +1,95 @@
+namespace Wexo.Tests;
+
+public class OfferJourneys
+{
+    private const string CashPack = nameof(UICashPackageView);
+    private const string Group = nameof(UIGroupPackageView);
+    private const int Week = 604800;
+
+    private static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
+
+    private static Driver LeaveAndReturn(Driver game)
+    {
+        EventEmitter.Emit(new ReturnBtnEvent { lastSystem = SystemEntry.SystemEntry_Host, currSystem = SystemEntry.SystemEntry_CityMap });
+        return game.Tap("BtnReturn").Wait(3);
+    }
+
+    private static Driver OpenCashPack(Driver game, int step)
+    {
+        EventEmitter.Emit(new OpenCashPackageEvent { lvl = step });
+        return game.Settle();
+    }
+
+    [GameFact]
+    public void From_five_stars_a_return_offers_the_cash_pack_once_and_its_gift_is_claimed_once_a_cycle()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(4));
+        Assert.False(LeaveAndReturn(game).IsVisible(CashPack));
+        LeaveAndReturn(game.Give(ItemId.Star, 1).DismissPopups()).Expect(CashPack);
+        var popups = RoomPlay.HearRewards();
+        game.Tap("gift1/icon").ClickTwice("btn_get").TakeRewards();
+        Assert.Equal((1, 1), (Shop.GetCashPackageLevel(), popups.Count));
+        Assert.False(LeaveAndReturn(game).IsVisible(CashPack));
+
+        Table<tGlobal>.Get(GlobalId.CashPackBonusChances).intArrValue[0] = 100;
+        OpenCashPack(game, 1).Tap("gift1/icon").TakeRewards();
+        Assert.Matches($@"^{ItemId.Manual}x20 \d+x1$", popups[1]);
+        game.Tap("gift1/icon");
+        Assert.Equal(2, popups.Count);
+
+        game.Away(Week + 60, again =>
+        {
+            OpenCashPack(again.InTower().Settle(), 0).Expect("gift1/locked");
+            Assert.Equal((0, false), (Shop.GetCashPackageLevel(), Shop.IsCashGiftGet(1)));
+        });
+    }
+
+    [GameFact]
+    public void The_first_shop_visit_offers_the_group_packs_until_every_member_is_bought()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        game.Tap("BtnShop").Until(Group, 3).Settle().Tap("item0/ShopGroupItem2/bg").Settle();
+        game.Tap("btn_CloseInfo");
+
+        const string Fund = "item1/ShopGroupItem2/content/mBtn";
+        LocalSdk.Current.Script("purchase", SdkOutcome.Cancelled);
+        game.Settle().Drag(600, 900, 100, 900).Wait(1).Expect("background/btn_left").Tap(Fund).Settle().Tap(Fund).DismissPopups();
+        game.Tap("UIFundView/background/btn_quit").Settle();
+        game.Tap($"{Group}/background/btn_right").Wait(1).Expect(Fund, "Bought").Tap(Fund).Settle();
+
+        game.Tap("item1/ShopGroupItem1/content/mBtn").DismissPopups();
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_MonthCard);
+        game.Settle().Gone($"{Group}/background/btn_right", 1);
+        game.Tap("item0/Group/btnBuy").DismissPopups().Gone(Group, 2);
+        Assert.Equal(4, LocalSdk.Current.CallsOf("purchase").Count());
+        Assert.True(Shop.IsGroupAllDone());
+    }
+
+    [GameFact]
+    public void A_month_card_in_its_last_days_is_offered_again_until_it_is_paid()
+    {
+        Driver game = Driver.StartInTower();
+        Shop.NewMonthCard();
+        Shop.NewDayInMonthCard(27, byStartUp: false);
+        Shop.MonthCardGetDaily();
+        game.Away(1, again =>
+        {
+            LocalSdk.Current.Script("purchase", SdkOutcome.Cancelled);
+            again.InTower().Settle().Tap("panel/btn_Buy").Settle().Tap("panel/btn_Buy").Gone(nameof(UIMonthCardView), 2);
+            Assert.Equal(33, Shop.ShopData.MonthCardDay);
+        });
+    }
+
+    [GameTheory]
+    [InlineData("¥6", "¥30", "¥36")]
+    [InlineData("$10.99", "$1.99", "$12.98")]
+    [InlineData("Loading", "$1.99", "Loading")]
+    [InlineData("$1", null, "Loading")]
+    public void Two_prices_add_up_under_the_first_ones_sign(string first, string? second, string sum)
+    {
+        var button = new Node("button");
+        var label = new Node("common", button).GetOrAdd<Label>();
+        GiftCenterController.GetPackPrice(first, second, button);
+        Assert.Equal(sum, label.Text);
+    }
+}

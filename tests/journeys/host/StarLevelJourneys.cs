@@ -1,0 +1,58 @@
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Tests;
+
+public class StarLevelJourneys
+{
+    private const string Panel = nameof(UIPropertyInfoView);
+    private const string Display = nameof(UIPropertyLvlUpView);
+
+    private static Driver OpenPanel(Driver game) => game.Tap("Top/Star").Settle();
+
+    [GameFact]
+    public void Meeting_all_three_conditions_is_celebrated_raises_the_limit_and_pays_the_award_once()
+    {
+        Driver game = OpenPanel(Driver.StartInTower(tower => tower.Stars(1)));
+        tPropertyLv next = Table<tPropertyLv>.Get(2);
+        var floor = GamePlayer.GetModel<FloorModel>();
+        game.Expect("Item0/TmpScore", $"/{next.furniture}").Expect("Item2/TmpScore", "/1$").Expect("LayoutOpen", "Grade C");
+
+        game.Tap("Item1/Btn").Until("UIItemWayView").Settle().Expect(Panel).Tap("UIItemWayView/Content/BtnClose").Settle();
+        game.Tap("Item0/Btn").Until("UIRoomInfoView", 5).Gone(Panel, 1).Settle().ClosePanel();
+
+        floor.AddTotalScore(EPropertyCondition.Furniture, next.furniture, isShowPopUp: true);
+        Assert.False(game.Settle().IsVisible(Display));
+        floor.AddTotalScore(EPropertyCondition.Company, next.company, isShowPopUp: true);
+        game.Until(Display, 2).Wait(3.5).Expect("TmpCashLimitNewVal", $"^{next.money_limit}$").DismissPopups();
+        Assert.Equal(next.money_limit, BagController.GetCashLimit());
+        Assert.True(GamePlayer.GetModel<CompanyModel>().HasGrade(2));
+
+        var popups = RoomPlay.HearRewards();
+        uint before = BagController.GetItemCount(ItemId.Manual);
+        OpenPanel(game).Tap("BtnAward").TakeRewards().Expect("ObjHad").Tap("BtnAward").Settle();
+        uint paid = BagController.GetItemCount(ItemId.Manual) - before;
+        game.Expect("UIPropertyAwardView/Content/Prop/ObjIncome", $@"\D{paid}(\D|$)");
+        Assert.Matches($@"^{ItemId.Manual}x{paid} \d+x\d+$", Assert.Single(popups));
+        game.Away(60, again => OpenPanel(again.InTower().DismissPopups()).Expect("ObjHad").Tap("BtnLeft").Expect("ObjTake"));
+    }
+
+    [GameFact]
+    public void An_award_pays_the_cash_that_its_preview_shows_and_one_draw_for_all_its_boxes()
+    {
+        Driver game = Driver.StartInTower();
+        tPropertyLv first = Table<tPropertyLv>.Get(1);
+        tDropGroup prize = Table<tDropGroup>.Get(first.awards1[0]);
+        (prize.itemIdGroups, prize.itemsCount, first.awards1[1], first.awards2[1]) = ([ItemId.Cash], [0.5f], 2, 3);
+        OpenPanel(game).Tap("BtnRight").Tap("BtnAward").Settle();
+        uint shown = (uint)Business.FloorTotalRent(0.5f);
+        game.Expect("ObjIncome", $"{shown:N0}").Tap("UIPropertyAwardView/Content/BtnClose");
+
+        // Silently, so that the rent stays what it was.
+        GamePlayer.GetModel<BagModel>().AddItem(EAddWay.GM, ItemId.Star, 1);
+        var popups = RoomPlay.HearRewards();
+        game.Tap("BtnRight").Tap("BtnLeft").Tap("BtnAward");
+
+        Assert.Matches($@"^2x{shown} 2x{shown} (\d+x\d+) \1 \1$", Assert.Single(popups));
+        Assert.Equal(first.money_limit, BagController.GetCashLimit());
+    }
+}
