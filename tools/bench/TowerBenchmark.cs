@@ -3,50 +3,41 @@ using Wexo.Desktop;
 
 namespace Wexo.Tools;
 
-/// <summary>The grandest tower, full of people: making its assets, and its frames at the widest zoom, at rest and panning.</summary>
-internal sealed class TowerBenchmark : Benchmark
+/// <summary>The busiest tower at the farthest zoom with the main screen up; then what each view costs when it is first opened.</summary>
+internal sealed class TowerBenchmark : FrameBenchmark
 {
-    private const int Frames = 200;
-    private const double FrameBudget = 1000 / 60.0;
-    private const float PanPerFrame = 0.15f;
+    private const double MostMegabytes = 400;
+    private const double SlowestOpeningMilliseconds = 50;
 
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
-        string name = StagedTower.Rows().Last().scene_name;
-        yield return new Figure("making the scene", "ms", Time(() => Assets.Load<Node>(LoaderMgr.SceneFolder + name)));
-        yield return new Figure("finding the routes", "ms", Time(() => Assets.Load<FloorPathLib>($"Path/{name}/Path")));
+        foreach (Figure figure in base.Measure(window)) yield return figure;
+        yield return new Figure("memory", "MB", Environment.WorkingSet / 1e6, Limit: MostMegabytes);
 
-        using var staged = new StagedTower(name);
-        staged.Furnish(int.MaxValue);
-        staged.Populate();
-        Sandbox.Step();
-        Camera.Main!.Size = 15.5f;
-        Node rig = staged.Root.At("Dynamic/CameraInfo");
-        rig.Position = staged.Tower.Ground.ToWorld(staged.Tower.Area.Centre);
-        yield return new Figure("first frame", "ms", Frame(window));
-        yield return new Figure("tower frame", "ms", Run(() => { }).ElementAt(Frames / 2), Limit: FrameBudget);
-        yield return new Figure("slowest while panning", "ms", Run(() => rig.Position -= new Vector3(PanPerFrame, 0, 0)).Last());
-
-        IEnumerable<double> Run(Action move) => Enumerable.Range(0, Frames).Select(_ => Time(move) + Frame(window)).Order();
+        (double slowest, Type view) = FeatureRegistry.Views.Select(view => (FirstOpening(view.Id, window), view.Class)).MaxBy(each => each.Item1);
+        yield return new Figure($"opening {view.Name}", "ms", slowest, Limit: SlowestOpeningMilliseconds);
     }
 
-    private static double Frame(GameWindow window)
+    protected override void SetUp() => Driver.StartInTower().FillTower(Table<tRoomList>.Count, level: 5).Wheel(-20).Wait(20);
+
+    // The longest frame from asking for the view to its first picture, as its template has it.
+    private static double FirstOpening(eVIEW_ID id, GameWindow window)
     {
-        double spent = 0;
-        window.TakeEvents();
-        window.Draw((canvas, width, height) => spent = Time(() =>
+        View? made = null;
+        double longest = 0;
+        UIManager.CreateView(id, view => made = view);
+        for (bool isDrawn = false; !isDrawn;)
         {
-            FrameLoop.Step(Sandbox.FrameSeconds);
-            FrameRenderer.Render(canvas, width, height);
-            (canvas.Context as SkiaSharp.GRContext)?.Flush(submit: true, synchronous: true);
-        }));
-        return spent;
-    }
+            long start = Stopwatch.GetTimestamp();
+            Sandbox.Step();
+            isDrawn = made is not null;
+            made?.ViewRoot.SetParent(UIManager.GetUILayerParent(made.LayerType));
+            made?.ViewRoot.Active = true;
+            window.Draw();
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
 
-    private static double Time(Action work)
-    {
-        long start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        made!.ViewRoot.Active = false;
+        return longest;
     }
 }
