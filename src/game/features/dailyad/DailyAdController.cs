@@ -97,6 +97,8 @@ public sealed class DailyAdController : Controller
 
     private void GetAdComboReward(tAdCombo combo)
     {
+        if (Shop.AdComboGotten(combo.id)) return;
+
         Shop.AddAdCombo(combo.id);
         Grant(combo.bonusType);
         EventEmitter.Emit(EventCollection.refreshDailyAdEvent);

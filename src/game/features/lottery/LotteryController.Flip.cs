@@ -44,7 +44,8 @@ public sealed partial class LotteryController
             AudioT.Play(SoundId.CardReveal);
         }
 
-        uint[] companies = [.. results.Where(prize => prize.Config().itemType == LotteryItemType.Company).Select(prize => prize.finalItemId)];
+        uint[] companies =
+            [.. results.Where(prize => prize.Config().itemType == LotteryItemType.Company).Select(prize => prize.finalItemId)];
         if (companies.Length == 0)
         {
             EndFlip();
@@ -56,7 +57,7 @@ public sealed partial class LotteryController
         EventEmitter.Emit(reveal);
     }
 
-    /// <summary>The card narrows to its edge and widens again, face up. The tween belongs to no node, so hiding the view does not end it.</summary>
+    /// <summary>The card narrows to its edge and widens again, face up. It goes on while the view is hidden.</summary>
     private Motion Turn(LotteryCard card, LotteryItemData prize)
     {
         bool isUp = false;

@@ -103,7 +103,8 @@ public sealed partial class LotteryController : Controller
         Screen.refreshTime.SetActivate(!isFree);
         if (isFree) return;
 
-        Screen.refreshTime.Text = LanguageUtility.Format(FreeInText, $"<color=#61872a>{Lottery.GetFreeLootRefreshTimeLeft().FormatNum()}</color>");
+        string wait = Lottery.GetFreeLootRefreshTimeLeft().FormatNum();
+        Screen.refreshTime.Text = LanguageUtility.Format(FreeInText, $"<color=#61872a>{wait}</color>");
     }
 
     private void UpdateResUI()

@@ -146,11 +146,8 @@ public sealed class LotteryModel : Model
 
     private static void PayDrop(LotteryItemData prize)
     {
-        uint dropId = (uint)prize.Config().item;
-        uint paid = GamePlayer.GetModel<BagModel>().AddItem(EAddWay.Lottery, dropId)[0].Count;
-        (uint id, string? description) = GamePlayer.GetModel<HostModel>().GetGroupAwardInfo(dropId).GetFirstItem();
+        (uint id, uint paid) = GamePlayer.GetModel<BagModel>().AddItem(EAddWay.Lottery, (uint)prize.Config().item)[0];
         prize.finalItemId = id;
-        // The description measures cash by another rent than the bag pays it by.
-        prize.count = $"x{(id == BagController.GetCashSourceId() ? BagController.SeparateNumberWithComma(paid) : description)}";
+        prize.count = $"x{BagController.SeparateNumberWithComma(paid)}";
     }
 }

@@ -2,10 +2,8 @@ namespace Wexo.Game;
 
 /// <summary>A gift box that opens on one granted item after another.</summary>
 [ViewInfo(eVIEW_ID.eVIEW_ID_REWARDSHOW_VIEW, Layer = eUILayerType.Tip, Atlases = ["Shop", "IconBig", "Reward"])]
-public sealed class UIRewardShowView : View
+public sealed class UIRewardShowView : FadingView
 {
-    private const float FadeSeconds = 0.15f;
-
     public EventAdaptor CloseBtn => field ??= Button("bg");
     public Node MsgRoot => field ??= At("root");
     public Image BigIcon => field ??= Picture("root/icon");
@@ -17,11 +15,4 @@ public sealed class UIRewardShowView : View
     public TextureImage bg => field ??= At<TextureImage>("img");
     public Node rewardRoot => field ??= At("root/reward");
     public Image ImgBg => field ??= Picture("Background");
-
-    protected override void OnBeginShow(Action onShowFinish)
-    {
-        var fade = Root.At<FadeGroup>();
-        fade.Alpha = 0;
-        _transitionTween = fade.TweenAlpha(1, FadeSeconds).Then(onShowFinish);
-    }
 }

@@ -38,7 +38,8 @@ public sealed partial class ShopController
         card.Info.SetActivate(good.info == 1);
         card.Info.OnClick(() =>
         {
-            if (frame.frame is "frame3" or "frame5" or "frame6" or "frame9") Screen.StaffInfoPage.ShowStaffInfo(Sellers.ItemsOf(good)[0].id);
+            bool sellsManagers = frame.frame is "frame3" or "frame5" or "frame6" or "frame9";
+            if (sellsManagers) Screen.StaffInfoPage.ShowStaffInfo(Sellers.ItemsOf(good)[0].id);
             else Sellers.ShowContents(good, isByPackage: false);
         });
         SetTempItemBuyBtn(card.BuyBtn, frame, good);

@@ -34,13 +34,15 @@ public sealed partial class ShopController
     {
         uint[] goods = _shopFrames is [tShopFrame first, ..] ? PacksOn(first) : [];
         Screen.Artwork.Load(
-            Table<tGiftBag>.TableValues.Where(pack => goods.Contains(pack.item)), () => Screen.FrameScrollRect.UpdateData(recalculate: false));
+            Table<tGiftBag>.TableValues.Where(pack => goods.Contains(pack.item)),
+            () => Screen.FrameScrollRect.UpdateData(recalculate: false));
     }
 
     private void Updateframe10(tShopFrame frame, CarouselShelf shelf)
     {
         uint[] packs = PacksOn(frame);
-        shelf.Pages.Show<PackCard>(packs.Length, (card, page) => SetCarouselBundleItemBaseDetails(card, frame, Table<tShopItem>.Get(packs[page])));
+        shelf.Pages.Show<PackCard>(
+            packs.Length, (card, page) => SetCarouselBundleItemBaseDetails(card, frame, Table<tShopItem>.Get(packs[page])));
         if (!shelf.Pages.IsDragging) shelf.JumpTo(Shop.GetPackageIndex(frame));
 
         TimerMgr.CancelTicker(_scrollTick);

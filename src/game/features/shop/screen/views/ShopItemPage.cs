@@ -21,7 +21,8 @@ public sealed class ShopItemPage : Widgets
         tItem item = Sellers.ItemsOf(good)[0];
         Name.Text = LanguageUtility.ToWords(shelf.title);
         Desc.Text = Table<tPetSnacks>.FindItemByID(item.id) is { } snack
-            ? LanguageUtility.Format(SnackEffectText, snack.hunger_add, snack.exp_add, snack.exp_duration / DateTimeExtensions.SecondsPerMinute)
+            ? LanguageUtility.Format(
+                SnackEffectText, snack.hunger_add, snack.exp_add, snack.exp_duration / DateTimeExtensions.SecondsPerMinute)
             : LanguageUtility.ToWords(shelf.desc);
         Num.Text = Sellers.Figure(Sellers.Shop.GetShopItemValue(good.id).GetFirstNumValue());
         Icon.Sprite = BigIcon.Sprite = view.GetSprite(good.icon);

@@ -1,0 +1,141 @@
+using static Wexo.Game.SystemEntry;
+using static Wexo.Tests.StorePlay;
+
+namespace Wexo.Tests;
+
+public class GiftCenterJourneys
+{
+    private const uint DailyGift = 5001;
+    private const uint FirstPiggy = 2053;
+
+    [GameFact]
+    public void Every_pack_gives_what_its_popup_lists()
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry_GiftCenter);
+        foreach (uint id in (uint[])[DailyGift, Sellers.StarterPack, 1008, Sellers.PetPack])
+        {
+            tItem[] counted = [.. Sellers.ItemsOf(Table<tShopItem>.Get(id)).Where(item => item.itemType != EnumDefine.ItemType.Pet)];
+            uint[] listed = [.. game.TapGood(id, "bg").FindAll("Top/item/desc").Select(FigureOn)];
+            long[] before = Array.ConvertAll(counted, item => GrantedSoFar(item.id, EAddWay.Shop));
+
+            game.Tap("btn_CloseInfo").Settle().TapGood(id).TakeRewards().DismissPopups();
+
+            Assert.Equal(listed, counted.Select((item, index) => (uint)(GrantedSoFar(item.id, EAddWay.Shop) - before[index])));
+        }
+
+        Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(202104));
+        game.TapGood(Sellers.AdFreePack).TakeRewards();
+        Assert.Equal(1u, BagController.GetItemCount(ItemId.AdFreeCard));
+    }
+
+    [GameFact]
+    public void Each_cash_pack_is_listed_once_the_one_before_is_bought()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(340)).Open(SystemEntry_GiftCenter);
+        uint before = Diamonds;
+
+        foreach (int id in tGlobal.List(GlobalId.CashPacks))
+        {
+            game.ScrollToGood((uint)id).Wheel(-20).Wait(1);
+            Assert.Null(game.CardOf((uint)id + 1));
+            game.TapGood((uint)id).TakeRewards().DismissPopups();
+        }
+
+        Assert.Equal(before + 100 + 300 + 600, Diamonds);
+    }
+
+    [GameFact]
+    public void A_free_gift_comes_back_after_its_wait_and_a_once_only_gift_never()
+    {
+        Driver game = Driver.StartWithoutTower();
+        tShopItem gift = Table<tShopItem>.Get(DailyGift);
+        gift.reBuyTime = 20;
+
+        game.Open(SystemEntry_GiftCenter).TapGood(DailyGift).TakeRewards();
+        Assert.Equal("Claimed", game.PriceOn(DailyGift));
+        Assert.Equal("Free", game.Expect("tx_timer", @"Again in \d+s").Gone("tx_timer", 21).PriceOn(DailyGift));
+
+        (gift.reBuyTime, gift.numLimit) = (0, 2);
+        Assert.Equal("Claimed", game.TapGood(DailyGift).TakeRewards().PriceOn(DailyGift));
+    }
+
+    [GameFact]
+    public void Switching_the_pictures_while_they_load_leaves_one_on_each_card()
+    {
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry_GiftCenter);
+        var toggle = game.Find("btn_anim").At<EventAdaptor>();
+
+        for (int tap = 0; tap < 3; tap++) toggle.EmitterPointerClickEvent();
+        game.Settle();
+
+        Assert.All(game.FindAll("bg/common"), holder => Assert.Contains("_static", Assert.Single(holder.Children).Name));
+        int pictures = game.Find("UIGiftCenterView").Subtree(includeInactive: true).Count(node => node.Name.StartsWith("pack_"));
+        Assert.Equal(Table<tGiftBag>.TableValues.Count(pack => pack.show == 1), pictures);
+    }
+
+    [GameFact]
+    public void The_month_card_pays_once_a_day_and_opens_itself_on_the_next()
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry_GiftCenter).TapGood(Sellers.MonthCardPack, "bg");
+        LocalSdk.Current.Script("purchase", SdkOutcome.Cancelled);
+
+        game.Tap("btn_Buy").Settle().Tap("btn_Buy").TakeRewards().Expect("tips4", "29");
+        uint shown = FigureOn(game.Find("btn_Buy/text"));
+
+        Assert.NotEqual(0u, shown);
+        Assert.Equal(shown, Granted(ItemId.Cash, EAddWay.MonthCard, () => game.ClickTwice("btn_Buy").Gone("UIMonthCardShopView")));
+        Assert.Equal("15H", game.PriceOn(Sellers.MonthCardPack));
+        game.Away(Day, next => next.InTower().Until("UIMonthCardShopView").Expect("tips4", "28").Expect("txt_get"));
+    }
+
+    [GameFact]
+    public void The_fund_is_sold_by_its_steps_and_pays_each_reached_one_once()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(4)).Open(SystemEntry_GiftCenter).TapGood(Sellers.FundPack, "bg");
+        uint before = Diamonds;
+
+        Assert.Single(game.FindAll("item/bg/btn"));
+        game.Tap("item/bg/btn").Tap("tips/BtnBuy").TakeRewards().Expect("btn_buy", "Bought");
+        game.ClickTwice("item/bg/btn").Expect("item/bg/btn", "Claimed");
+
+        Assert.Equal(before + FigureOn(game.Find("item/bg/reward/num")), Diamonds);
+        Assert.Equal("Go", game.Tap("UIFundView/background/btn_quit").Settle().PriceOn(Sellers.FundPack));
+    }
+
+    [GameFact]
+    public void Furniture_fills_the_piggy_bank_and_buying_it_raises_its_rank()
+    {
+        Driver game = Driver.StartInTower();
+        Saved.SetPiggyRankTarget(39);
+        uint before = Diamonds;
+
+        game.OpenRoom(RoundNumbers.Office).Buy(1);
+        ControllerManager.ExitSystem(SystemEntry_RoomInfo);
+        game.Open(SystemEntry_GiftCenter).Expect("itemName", "Piglet").TapGood(FirstPiggy, "bg").Expect("tx_progress", "^40/40$");
+        game.Tap("btn_get").TakeRewards().Expect("tx_progress", "^0/80$").Expect("tx_num", "^800$");
+
+        Assert.Equal((before + 400, 1), (Diamonds, Saved.PiggyRank));
+    }
+
+    [GameFact]
+    public void A_payment_cut_off_by_a_crash_is_granted_once_at_the_next_start_and_empties_the_piggy_bank()
+    {
+        Driver game = Driver.StartInTower();
+        Saved.SetPiggyRankTarget(40);
+        uint expected = Diamonds + 400;
+
+        LocalSdk.Current.Script("purchase", SdkOutcome.Never);
+        game.Open(SystemEntry_GiftCenter).Tap("content/BuyBtn").Wait(6);
+
+        Sandbox.Crash(() =>
+        {
+            Driver again = Driver.Start().InTower().Wait(1);
+            Assert.Equal((expected, 1, 0f), (Diamonds, Saved.PiggyRank, Saved.PiggyBankCurrent));
+            again.Away(1, third =>
+            {
+                third.InTower().Wait(1);
+                Assert.Equal((expected, 1), (Diamonds, Saved.PiggyRank));
+            });
+        });
+    }
+}

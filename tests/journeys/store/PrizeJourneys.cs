@@ -1,0 +1,121 @@
+using static Wexo.Game.SystemEntry;
+using static Wexo.Tests.StorePlay;
+
+namespace Wexo.Tests;
+
+public class PrizeJourneys
+{
+    private const uint Cat = 202101;
+
+    private static LotteryModel Lottery => GamePlayer.GetModel<LotteryModel>();
+
+    private static uint ItemNamed(string name) => Table<tItem>.TableValues.First(item => LanguageUtility.ToWords(item.name) == name).id;
+
+    [GameFact]
+    public void Daily_adverts_and_their_marker_pay_what_they_show()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)));
+        uint shown = FigureOn(game.Open(SystemEntry_DailyAdController).Find("btnNum"));
+        LocalSdk.Current.Script("showRewardVideoAd", SdkOutcome.Cancelled);
+        game.Tap("BtnPlayAd").Settle().Expect("AdTimes", "^5 ");
+
+        long paid = Granted(ItemId.Cash, EAddWay.AD, () =>
+        {
+            for (int view = 0; view < 5; view++) game.Tap("BtnPlayAd").TakeRewards();
+        });
+
+        Assert.NotEqual(0u, shown);
+        Assert.Equal(5 * shown, paid);
+        Assert.False(game.Expect("sld_prog/Progress", "^5/9$").Find("BtnPlayAd").At<EventAdaptor>().Enabled);
+        Assert.Single(game.FindAll("block/unlock"));
+        Assert.Equal(1, Granted(ItemId.LotteryCoin, EAddWay.AD, () => game.ClickTwice("block/btn").TakeRewards().Expect("block/gotten")));
+        game.Away(Day, next => next.InTower().DismissPopups().Open(SystemEntry_DailyAdController)
+            .Expect("AdTimes", "^5 ").Expect("sld_prog/Progress", "^0/9$"));
+    }
+
+    [GameTheory]
+    [InlineData(12)]
+    [InlineData(6)]
+    public void The_reel_stops_on_the_prize_and_each_turned_card_is_what_was_paid(uint poolSize)
+    {
+        Driver game = Driver.StartWithoutTower().Give(ItemId.LotteryCoin, 5);
+        Table<tGlobal>.Get(GlobalId.LotteryPoolSize).intValue = poolSize;
+        Lottery.GetLotteryByStage(3).RemoveAll(row => row.itemType == LotteryItemType.Company);
+
+        game.Open(SystemEntry_LotteryController).Expect("Loot1Cost", "Free").Drag(500, 830, 387, 830);
+        game.Tap("Loot1Btn").Tap("UILotteryView/CloseBtn").Tap("Loot5Btn").Until("CloseFlipPageBtn");
+        Node central = Assert.Single(game.Find("LootArea").Children, card => MathF.Abs(card.Rect.At.X) < 1);
+        Assert.Equal(game.TextOf("Layout/1/card/name"), central.At<Label>("name").Text);
+
+        game.Tap("CloseFlipPageBtn").Expect("RefreshTime").Tap("BtnJumpAnim").Tap("Loot5Btn").Until("CloseFlipPageBtn", 4);
+
+        var paidByName = game.Find("Layout/5").Children.Append(game.Find("FlipPage/Layout").At("1/card"))
+            .GroupBy(card => card.At<Label>("name").Text, card => (long)FigureOn(card.At("num")));
+        Assert.All(paidByName, cards => Assert.Equal(cards.Sum(), GrantedSoFar(ItemNamed(cards.Key), EAddWay.Lottery)));
+        game.Tap("CloseFlipPageBtn").Expect("Coin", "^0$").Expect("TxPoolLeftCount", @"\b6\b");
+    }
+
+    [GameFact]
+    public void A_company_card_unlocks_a_company_and_the_page_waits_for_its_reveal()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(10));
+        Lottery.LotteryData.pool = [new LotteryItemData { uId = 1, poolItemId = 33 }];
+        var reveals = TestTower.Hear((FirstSettleCompanyEvent reveal) => (reveal.companyId, reveal.callBack));
+
+        game.Open(SystemEntry_LotteryController).Tap("Loot1Btn").Until(() => reveals.Count > 0).Wait(1).Expect("Layout/1", "Company Card");
+
+        Assert.True(TestTower.Companies.IsCompanyUnlock(Assert.Single(reveals[0].companyId)));
+        Assert.False(game.IsVisible("CloseFlipPageBtn"));
+        if (game.IsVisible("UIFirstSettleCompanyView")) game.DismissPopups();
+        else reveals[0].callBack!();
+        game.Tap("CloseFlipPageBtn").Expect("TxPoolLeftCount", "12");
+    }
+
+    [GameFact]
+    public void Signing_in_on_two_days_brings_diamonds_and_then_a_real_pet()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3)).Wait(1.5).Tap("BtnSignIn").Settle();
+
+        Assert.Single(game.FindAll("Go_canGet"));
+        Assert.False(game.IsVisible("btn_magnifier"));
+        Assert.Equal(50, Granted(ItemId.Diamond, EAddWay.Sign, () => game.ClickTwice("SignItem").TakeRewards().Expect("Go_got")));
+
+        game.Away(3 * Day, next =>
+        {
+            next.InTower().DismissPopups().Wait(1.5).Open(SystemEntry_SignInController);
+            next.Tap(Assert.Single(next.FindAll("Go_canGet")).Parent!).TakeRewards();
+            Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(Cat));
+            next.Tap("btn_magnifier").Expect("Go_ItemsInfo/info/title", "Pearl");
+        });
+    }
+
+    [GameFact]
+    public void The_star_shop_gives_sells_refreshes_and_exchanges()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 70).Hold(ItemId.StarCoin, 200)).Wait(1.5);
+        var shop = GamePlayer.GetModel<StarShopModel>();
+        game.Open(SystemEntry_StarShopController).Tap("UIStarShopView/CloseBtn").Settle().Open(SystemEntry_StarShopController);
+
+        foreach (StarShopItemType list in (StarShopItemType[])[StarShopItemType.Free, StarShopItemType.Cost])
+        {
+            string panel = list == StarShopItemType.Free ? "TopPanel" : "BottomPanel";
+            List<uint> goods = shop.GetItems(list)!;
+            Assert.Equal(goods.Count, game.Find($"{panel}/sale").Children.Count(cell => cell.Active));
+            foreach ((int index, uint id) in goods.Index())
+            {
+                if (Table<tStarshopItem>.Get(id).type != StarShopItemContentType.Item) continue;
+
+                string cell = $"{panel}/sale/item_{index}";
+                long granted = Granted(shop.GetFinalItemId(id), EAddWay.StarShop, () => game.ClickTwice($"{cell}/buyBtn").TakeRewards());
+                Assert.Equal(FigureOn(game.Find($"{cell}/num")), granted);
+            }
+        }
+
+        game.Tap("RefreshBtn").Expect("RefreshLeftTimes", "4").Expect("BottomPanel/sale/item_0/buyBtn", @"^\d+$");
+        int coins = BagController.GetStarCoin();
+        game.Tap("CoinRewardBtn").Tap("btnExchange").Expect("StarCoinCount", $"^{coins + 10}$");
+        game.Tap("RefreshBtn").Until("UITipsView").Expect("RefreshLeftTimes", "4");
+        Assert.Equal(10u, Diamonds);
+        game.Tap("CoinRewardBtn").Tap("btnGet").Settle().Expect("UIGiftCenterView");
+    }
+}

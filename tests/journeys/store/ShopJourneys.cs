@@ -1,0 +1,131 @@
+using static Wexo.Game.EnumDefine;
+using static Wexo.Tests.StorePlay;
+
+namespace Wexo.Tests;
+
+public class ShopJourneys
+{
+    private const uint AdvertCard = 2101;
+    private const uint SmallDiamonds = 2001;
+
+    [GameFact]
+    public void Free_diamonds_clear_the_red_point_and_leave_the_hours_to_wait()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.ShopTask)));
+        Saved.DailyShopTime = WallClock.Now;
+        uint before = Diamonds;
+        var redPoints = TestTower.Hear((ShopRedPointEvent point) => point.count);
+
+        game.Tap("BtnShop").Settle().Expect("IndexPanel/1/RedPoint").Tap("IndexPanel/1").Expect("free/temp/num", "^10$");
+        game.ClickTwice("FreeBtn").Wait(3).Expect("FreeBtn", "^[34]H$").Expect("res/d/num", $"^{before + 10}$");
+
+        Assert.False(game.IsVisible("IndexPanel/1/RedPoint"));
+        game.Tap("QuitBtn").Gone("UIShopView");
+        Assert.Equal((before + 10, 0L), (Diamonds, redPoints[^1]));
+    }
+
+    [GameFact]
+    public void A_cancelled_payment_frees_the_button_and_a_made_one_shows_its_reward()
+    {
+        Driver game = Driver.StartInTower().OpenShop();
+        uint before = Diamonds;
+
+        LocalSdk.Current.Script("purchase", SdkOutcome.Cancelled);
+        game.TapGood(Sellers.StarterPack).Expect("UITipsView", "didn't go through");
+        Assert.Equal(before, Diamonds);
+
+        game.TapGood(Sellers.StarterPack).Until("root/reward").Expect("root/reward", "Diamonds X150").TakeRewards();
+        Assert.Equal((before + 150, 30u), (Diamonds, BagController.GetItemCount(ItemId.Manual)));
+        game.Expect("ShopGroupItem/itemName", "Peace and Quiet");
+    }
+
+    [GameFact]
+    public void The_third_advert_buys_the_advert_card()
+    {
+        Driver game = Driver.StartInTower().OpenShop();
+        uint shown = FigureOn(game.ScrollToGood(AdvertCard).CardOf(AdvertCard)!.At("num"));
+
+        Assert.Equal("1/3", game.TapGood(AdvertCard).PriceOn(AdvertCard));
+        Assert.Equal("2/3", game.TapGood(AdvertCard).PriceOn(AdvertCard));
+
+        Assert.Equal(shown, Granted(ItemId.Cash, EAddWay.Shop, () => game.TapGood(AdvertCard).TakeRewards()));
+        Assert.Equal("Bought", game.PriceOn(AdvertCard));
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_card_of_a_tab_takes_its_price_and_gives_what_it_shows(int tab)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(340)).OpenShop(tab);
+        var shelves = Table<tShopTag>.At(tab)!.ShopFrame.Select(Table<tShopFrame>.Get).Where(shelf => shelf.frame != "frame10");
+
+        foreach (tShopItem good in shelves.SelectMany(shelf => shelf.content).Where(id => id != AdvertCard).Select(Table<tShopItem>.Get))
+        {
+            Node card = game.ScrollToGood(good.id).CardOf(good.id)!;
+            tItem item = Sellers.ItemsOf(good)[0];
+            uint shown = FigureOn(card.At("num")) + (card.At("double").Active ? FigureOn(card.At("double")) : 0);
+            long left = Diamonds - (good.payType == PayType.Diamond ? FigureOn(card.At("BuyBtn/text")) : -shown);
+
+            long granted = Granted(item.id, EAddWay.Shop, () =>
+            {
+                if (game.TapGood(good.id).IsVisible("frame1_info")) game.Tap("frame1_info/info/content/BuyBtn");
+                game.TakeRewards().DismissPopups();
+            });
+
+            Assert.Equal(left, Diamonds);
+            if (item.itemType is ItemType.Currency or ItemType.Prop) Assert.Equal((good.id, shown), (good.id, (uint)granted));
+            if (item.itemType == ItemType.Pet) Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(item.id));
+            if (item.itemType == ItemType.ShopEmployee) Assert.True(BagModel.IsAlreadyHired(item));
+        }
+    }
+
+    [GameFact]
+    public void A_jump_lands_on_its_shelf_and_the_free_snack_is_what_it_says()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Saved.DailyShopTime = WallClock.Now;
+
+        SystemJump.NotifyJump([LinkId.Shop, 2, 3]);
+        uint shown = FigureOn(game.Settle().Find("free/temp/num"));
+
+        Assert.Equal(shown, Granted((uint)tGlobal.List(GlobalId.FreeSnack)[0], EAddWay.FreeSnack, () => game.ClickTwice("FreeBtn")));
+        game.Tap("IndexPanel/1").Expect("frame2/title/txt", "Diamonds").Wheel(-20).Wait(1);
+        Assert.False(game.IsVisible("frame7"));
+    }
+
+    [GameFact]
+    public void The_carousel_turns_past_bought_packs_and_follows_a_swipe()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
+
+        game.OpenShop().Expect("itemName", "Housewarming").Wait(7).Expect("itemName", "Month Card");
+        game.Drag(620, 1000, 100, 1000, 1).Wait(2).Expect("itemName", "Growth Fund");
+
+        Assert.False(game.IsVisible("UIMonthCardShopView"));
+        Assert.Equal(
+            [false, false, false, true, false],
+            game.FindAll("dotList/dot").Select(dot => dot.At<Image>().Sprite!.Name == "icon_shopDot_1"));
+    }
+
+    [GameFact]
+    public void Layouts_and_conditions_that_no_shelf_uses_today_still_work()
+    {
+        Driver game = Driver.StartWithoutTower();
+        (Table<tShopFrame>.Get(1005).frame, Table<tShopFrame>.Get(1006).frame) = ("frame5", "frame9");
+        (Table<tShopFrame>.Get(1004).frame, Table<tShopItem>.Get(SmallDiamonds).param2) = ("frame8", [(int)ItemId.Manual, 1]);
+        (Table<tShopFrame>.Get(1001).content, Table<tShopTag>.At(0)!.reserve) = ([], (int)Sellers.MonthCardPack);
+
+        game.OpenShop(2).Expect("frame5/sale/temp_0/num", @"Rent \+15%").Expect("frame9/title/subtitle", @"\+0%");
+        game.Tap("IndexPanel/1").Tap("FreeBtn");
+        Assert.True(GamePlayer.GetModel<MallModel>().GetAutoReciveTimer() > DateTimeExtensions.NowSeconds());
+        Assert.False(game.CardOf(SmallDiamonds)!.At<EventAdaptor>("BuyBtn").Enabled);
+
+        Sellers.Shop.ShopData.MonthCardDay = 3;
+        game.Tap("IndexPanel/0").Expect("content/BuyBtn", "^120$");
+        Assert.Equal(120, Granted(ItemId.Diamond, EAddWay.MonthCard, () => game.ClickTwice("content/BuyBtn")));
+        game.Expect("content/BuyBtn", "^14H$");
+    }
+}
