@@ -62,6 +62,14 @@ public sealed class ViewSlot<T>(Action<T>? wire = null, Action? failed = null) w
         });
     }
 
+    /// <summary>Like <see cref="Show"/>, with input locked until the view is there.</summary>
+    public void ShowLocked(Action<T> fill)
+    {
+        UIManager.LockInput(true);
+        Load(_ => UIManager.UnlockInput());
+        Show(fill);
+    }
+
     /// <summary>Hides the view if it is shown. <paramref name="hidden"/> runs once it is gone, or at once if it was not there.</summary>
     public void Hide(Action? hidden = null)
     {

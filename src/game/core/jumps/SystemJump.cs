@@ -7,7 +7,6 @@ public static partial class SystemJump
 {
     private const uint LockedText = 20420;
     private const int StarShopPage = 1;
-    private const int CollectionFromLink = 2;
 
     /// <summary><paramref name="jumpInfo"/> is a <see cref="LinkId"/> and its arguments; one that is left out counts as 0.</summary>
     public static void NotifyJump(int[]? jumpInfo)
@@ -42,8 +41,8 @@ public static partial class SystemJump
                 Open(SystemEntry_PropertyPerson);
                 break;
             case LinkId.Collection when IsClosed(SystemEntry_Collection):
-                // TODO(CollectionController): CollectionController.Link = jumpInfo;
-                Open(SystemEntry_Collection, CollectionFromLink);
+                CollectionController.Link = jumpInfo;
+                Open(SystemEntry_Collection, CollectionController.OpenBook);
                 break;
             case LinkId.StarShop:
                 Open(SystemEntry_ComposeController, StarShopPage);

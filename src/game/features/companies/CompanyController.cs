@@ -18,9 +18,8 @@ public sealed partial class CompanyController : Controller
         base.OnRegisterPersistentEvent();
         EventEmitter.Register<GetModelEvent>(InitModel);
         EventEmitter.Register<CompanyUnlcokConditionEvent>(OnCompanyUnlcokConditionEvent);
-
-        // TODO(UINewEmployeeView): EventEmitter.Register<ShowNewEmployeeEvent>(OnShowNewEmployeeEvent), in CompanyController.Reveals.cs.
-        // TODO(UIFirstSettleCompanyView): EventEmitter.Register<FirstSettleCompanyEvent>(OnFirstSettleCompanyEvent), likewise.
+        EventEmitter.Register<ShowNewEmployeeEvent>(OnShowNewEmployeeEvent);
+        EventEmitter.Register<FirstSettleCompanyEvent>(OnFirstSettleCompanyEvent);
         EventEmitter.Register<TaskFinishEvent>(OnTaskFinishEvent);
     }
 

@@ -7,7 +7,6 @@ public sealed partial class HostController
 {
     private const float DiamondRestSeconds = 0.5f;
     private const int DiamondShopTab = 1;
-    private const int CollectionFromHost = 1;
     private const uint GroupPackagePage = 50;
     private const float PromotionSeconds = 0.5f;
     private const float PromotionShake = 0.6f;
@@ -52,7 +51,7 @@ public sealed partial class HostController
         view.btnSetting.OnClick(() => OpenLocked(SystemEntry_SettingController));
         view.BtnPiggy.OnClick(() => EventEmitter.Emit(EventCollection.OpenPiggyBankEvent));
         view.BtnGroup.OnClick(OpenGroupOffer);
-        view.BtnCompany.OnClick(() => Open(SystemEntry_Collection, CollectionFromHost));
+        view.BtnCompany.OnClick(() => Open(SystemEntry_Collection, CollectionController.OpenCover));
         view.BtnDailyAd.OnClick(() => Open(SystemEntry_DailyAdController));
         view.BtnRecord.OnClick(RecordBtnClick, Sounds.None);
         WireEventArea(view);

@@ -5,6 +5,8 @@ public static class BubbleId
 {
     public const uint Breakdown = 1;
     public const uint Dirt = 3;
+    public const uint ToiletComplaint = 9;
+    public const uint MeetingComplaint = 10;
     public const uint OfficeComplaint = 11;
     public const uint PlacePraise = 16;
     public const uint OfficePraise = 17;

@@ -46,6 +46,14 @@ public sealed class tEmployee : TableItem
     private Dictionary<uint, int[]>? _dicSensitivity;
     private string[]? _actionNames;
 
+    public bool IsSenior() => is_senior == 1;
+
+    /// <summary>The portrait from the hips up.</summary>
+    public string GetBust() => character_icon.Replace("head_", "bust_");
+
+    /// <summary>The portrait at full length.</summary>
+    public string GetFigure() => character_icon.Replace("head_", "figure_");
+
     public Dictionary<uint, int[]> GetGift() => JsonColumn.Map(ref _dicGift, gift);
 
     public int[]? GetSensitivity(uint lvl) => JsonColumn.Map(ref _dicSensitivity, Sensitivity).GetValueOrDefault(lvl);

@@ -1,0 +1,110 @@
+using Newtonsoft.Json;
+
+namespace Wexo.Game;
+
+// The cover: three entries with their progress, under a picture that turns golden as the book fills.
+public sealed partial class CollectionController
+{
+    private const int FirstManagerTab = 1;
+
+    private static readonly uint[] _itemNameId = [CollectionTexts.Managers, CollectionTexts.Companies, CollectionTexts.Employees];
+    private static readonly string[] _iconName = ["icon_employee", "icon_collectcompany", "icon_staff"];
+
+    /// <summary>The picture that is held; empty for none.</summary>
+    private string _pathImg = "";
+
+    private static (bool IsOpen, int Have, int Of) ProgressOf(ECollectTable kind)
+    {
+        CompanyData data = Companies.Data;
+        if (kind == ECollectTable.Company) return (Companies.IsCompanyTabUnLock(), data.ListUnLockCompany.Count, Table<tCompany>.Count);
+        if (kind == ECollectTable.Emoloyee) return (Companies.IsEmployeeTabUnLock(), (int)data.EmployeeCount, Table<tEmployee>.Count);
+
+        uint task = (uint)Table<tLink>.Get(LinkId.Managers).lv;
+        (int recruited, int total) = GamePlayer.GetModel<PropertyPersonModel>().GetPECount();
+        return (task == 0 || GamePlayer.GetModel<TaskModel>().IsFinishTask(task), recruited, total);
+    }
+
+    private void CreateCollectTable() => _cover.ShowLocked(DisplayTableView);
+
+    private void WireCover(UICollectTableView view)
+    {
+        view.BtnClose.OnClick(Exit, Sounds.PanelCloses);
+        view.ListItem.Show(Enum.GetValues<ECollectTable>(), (entry, kind) =>
+        {
+            entry.Root.Name = $"Item{(int)kind}";
+            entry.ECollectTable = kind;
+            entry.ImgIcon.Sprite = view.GetSprite(_iconName[(int)kind]);
+            entry.TmpDesc.Text = LanguageUtility.ToWords(CollectionTexts.Collected);
+            entry.TmpName.Text = LanguageUtility.ToWords(_itemNameId[(int)kind]);
+            entry.BtnClick.OnClick(() => OnItemClick(entry));
+        });
+    }
+
+    private void DisplayTableView(UICollectTableView view)
+    {
+        foreach (UICollectTableItem entry in view.ListItem)
+        {
+            (bool isOpen, int have, int of) = ProgressOf(entry.ECollectTable);
+            entry.Show(isOpen, have, of);
+        }
+
+        RefreshLogo(view);
+        RefreshTableRedDot();
+    }
+
+    private void RefreshLogo(UICollectTableView view)
+    {
+        ReleaseLogo();
+        view.RawImg.Node.Active = false;
+
+        string[] pictures = JsonConvert.DeserializeObject<string[]>(tGlobal.Text(GlobalId.CollectionCovers))!;
+        bool isGilded = view.ListItem.Average(entry => entry.Slider.Value) >= tGlobal.Value(GlobalId.CollectionCovers) / 100f;
+        string path = $"UI/Texture/{pictures[isGilded ? 1 : 0]}";
+        LoaderMgr.LoadAsync<Sprite>(
+            path, LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: true,
+            (_, picture) => ShowLogo(path, picture));
+    }
+
+    // Each load is released once: when the cover has closed meanwhile, or when another picture takes its place.
+    private void ShowLogo(string path, Sprite? picture)
+    {
+        if (picture is null) return;
+
+        ReleaseLogo();
+        _pathImg = path;
+        if (!_cover.IsShown)
+        {
+            ReleaseLogo();
+            return;
+        }
+
+        _cover.View.RawImg.Texture = picture.Texture;
+        _cover.View.RawImg.Node.Active = true;
+    }
+
+    private void ReleaseLogo()
+    {
+        if (_pathImg == "") return;
+
+        _cover.Loaded?.RawImg.Texture = null;
+        LoaderMgr.ReleaseAsset(_pathImg);
+        _pathImg = "";
+    }
+
+    private void OnItemClick(UICollectTableItem entry)
+    {
+        if (entry.ObjLock.Active)
+        {
+            Tips.ShowTips(CollectionTexts.EntryLocked);
+        }
+        else if (entry.ECollectTable == ECollectTable.PE)
+        {
+            SystemJump.NotifyJump([LinkId.Managers, FirstManagerTab]);
+        }
+        else
+        {
+            _linkParam1 = entry.ECollectTable == ECollectTable.Company ? CompanyPage : EmployeePage;
+            CreateCollectCompanyView();
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Game;
+
+// The page of employees, and one employee's card with their story.
+public sealed partial class CollectionController
+{
+    private static readonly Color SeniorFrame = Color.Parse("#fcdb56");
+    private static readonly Color JuniorFrame = Color.Parse("#6cd8f7");
+
+    private uint _detailEmployeeId;
+
+    /// <summary>The story of the employee on the card; 0 for none.</summary>
+    private uint _storyId;
+
+    public static void SetEmployeeTabSize(UICollectionEmployeeTabItem item, float extra) =>
+        item.RTRoot.Height = MathF.Abs(item.RTNode.At.Y) + extra;
+
+    public static void ResetEmployeeTabSize(UICollectionEmployeeTabItem item) => FoldEmployeeTab(item, isOpen: false);
+
+    public static void ShowEmployeeTabSize(UICollectionEmployeeTabItem item) => FoldEmployeeTab(item, isOpen: true);
+
+    /// <summary>Tells which crown brings an employee, if one does.</summary>
+    public static void DisplayEmployeeTip(uint employeeId)
+    {
+        if (Table<tEmployee>.Get(employeeId).unlock is [_, uint crown]) SendTip(LanguageUtility.Format(CollectionTexts.NeedsCrown, crown));
+    }
+
+    private static void FoldEmployeeTab(UICollectionEmployeeTabItem item, bool isOpen)
+    {
+        SetEmployeeTabSize(item, 0);
+        item.ObjHide.Active = !isOpen;
+        item.ObjOpen.Active = isOpen;
+    }
+
+    private static void RefreshEmployeeTab(UICollectionCompanyView view) =>
+        view.LayoutEmployeeScroll.Show<UIEmpolyeeItem>(Table<tEmployee>.Count, (row, index) => OnRefreshEmoployeeItem(view, row, index));
+
+    private static void OnRefreshEmoployeeItem(View view, UIEmpolyeeItem row, int index)
+    {
+        tEmployee employee = Table<tEmployee>.At(index)!;
+        bool isKnown = Companies.IsUnLockEmpolyee(employee.id);
+
+        row.Root.Name = $"Item{index}";
+        row.EmployeeId = employee.id;
+        row.EmployeeState = isKnown ? EmployeeState.UnLock : EmployeeState.Lock;
+        row.RedDot.Active = Companies.GetEmployeeData(employee.id) is { } record && Companies.EmployeeHasAward(record);
+        row.ObjMask.Active = !isKnown;
+        row.ObjTag.Active = employee.IsSenior();
+        row.ImgIcon.Node.Active = isKnown;
+        if (employee.character_icon != "") row.ImgIcon.Sprite = view.GetSprite(employee.GetBust());
+        row.TmpName.Text = isKnown ? LanguageUtility.ToWords(employee.character_name) : CollectionTexts.Unknown;
+        row.ImgFrame.Color = !isKnown ? LockedFrame : employee.IsSenior() ? SeniorFrame : JuniorFrame;
+        row.BtnClick.OnClick(() => OnEmployeeClick(row));
+    }
+
+    private static void OnEmployeeClick(UIEmpolyeeItem row)
+    {
+        if (row.EmployeeState == EmployeeState.Lock)
+        {
+            SendTip(LanguageUtility.ToWords(CollectionTexts.EmployeeLocked));
+            return;
+        }
+
+        EventCollection.EmployeeDetailEvent.id = row.EmployeeId;
+        EventEmitter.Emit(EventCollection.EmployeeDetailEvent);
+    }
+
+    private static void SendTip(string content)
+    {
+        EventCollection.EmployeeTipEvent.content = content;
+        EventEmitter.Emit(EventCollection.EmployeeTipEvent);
+    }
+
+    private void WireEmployeeTip(UIEmployeeTipView view) => view.BtnClose.OnClick(() => _employeeTip.Hide(), Sounds.PanelCloses);
+
+    private void OnEmployeeTipEvent(EmployeeTipEvent tip)
+    {
+        string content = tip.content;
+        _employeeTip.ShowLocked(view =>
+        {
+            view.ImgIcon.Sprite = view.GetSprite(BossLook.Id == 0 ? "woman_1" : "man_1");
+            view.TmpTip.Text = content;
+        });
+    }
+
+    private void WireEmployeeDetail(UIEmployeeDetailView view)
+    {
+        view.BtnClose.OnClick(() => _employeeDetail.Hide(), Sounds.PanelCloses);
+        view.BtnStory.OnClick(PlayStory, Sounds.PanelCloses);
+    }
+
+    private void OnEmployeeDetailEvent(EmployeeDetailEvent detail)
+    {
+        if (Companies.GetEmployeeData(detail.id) is { } record) _employeeDetail.ShowLocked(view => DisplayEmployeeDetail(view, record));
+    }
+
+    private void DisplayEmployeeDetail(UIEmployeeDetailView view, EmployeeCollectData record)
+    {
+        tEmployee employee = record.Config();
+        view.TmpFirstSettle.Text = CollectedOn(record.GetTime);
+        view.TmpName.Text = LanguageUtility.ToWords(employee.character_name);
+        view.TmpDesc.Text = LanguageUtility.ToWords(employee.introduce);
+        if (employee.character_icon != "") view.ImgIcon.Sprite = view.GetSprite(employee.GetFigure());
+
+        _detailEmployeeId = employee.id;
+        _storyId = (uint)(employee.GetGift().Values.FirstOrDefault(gift => gift is [(int)FriendGiftType.Story, _, ..])?[1] ?? 0);
+        view.BtnStory.Node.Active = _storyId != 0;
+        RefreshStoryBtn(view);
+    }
+
+    private void RefreshStoryBtn(UIEmployeeDetailView view)
+    {
+        bool isRead = GamePlayer.GetModel<TreeHoldModel>().HasRecordStoryRead(_storyId);
+        view.TmpStory.Text = LanguageUtility.ToWords(isRead ? CollectionTexts.ReadAgain : CollectionTexts.ReadStory);
+        view.ImgStory.Sprite = view.GetSprite(isRead ? "icon_story_replay" : "icon_story");
+        view.RedDotStory.Active = !isRead;
+    }
+
+    private void PlayStory()
+    {
+        if (_storyId == 0) return;
+
+        DisplayTreeChatEvent story = EventCollection.DisplayTreeChatEvent;
+        (story.employeeId, story.conditionId) = (_detailEmployeeId, _storyId);
+        EventEmitter.Emit(story);
+    }
+
+    private void OnTreeChatFinishEvent(TreeChatFinishEvent finished)
+    {
+        if (_employeeDetail.Loaded is { } view && finished.storyId == _storyId) RefreshStoryBtn(view);
+    }
+}

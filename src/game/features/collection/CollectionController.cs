@@ -1,0 +1,118 @@
+namespace Wexo.Game;
+
+/// <summary>The collection book: every company and employee, which of them the player has, and the awards for signing them.</summary>
+[Feature(SystemEntry.SystemEntry_Collection)]
+public sealed partial class CollectionController : Controller
+{
+    /// <summary>The start-up parameter that opens the cover.</summary>
+    public const int OpenCover = 1;
+
+    /// <summary>The start-up parameter that opens the page named by <see cref="Link"/>.</summary>
+    public const int OpenBook = 2;
+
+    public const int CompanyPage = 1;
+    public const int EmployeePage = 2;
+
+    private const string DateFormat = "yyyy/MM/dd";
+
+    /// <summary>The grades in which a settle award waits.</summary>
+    private readonly HashSet<int> _tempAwardQualityList = [];
+
+    private readonly ViewSlot<UICollectTableView> _cover;
+    private readonly ViewSlot<UICollectionCompanyView> _book;
+    private readonly ViewSlot<UICompanyDetailView> _companyDetail;
+    private readonly ViewSlot<UIEmployeeDetailView> _employeeDetail;
+    private readonly ViewSlot<UIEmployeeTipView> _employeeTip;
+    private readonly ViewSlot<UIGiftSendView> _giftSend;
+
+    public CollectionController()
+    {
+        _cover = new(WireCover, failed: Exit);
+        _book = new(WireBook, failed: Exit);
+        _companyDetail = new(WireCompanyDetail);
+        _employeeDetail = new(WireEmployeeDetail);
+        _employeeTip = new(WireEmployeeTip);
+        _giftSend = new(WireGiftSend);
+    }
+
+    /// <summary>The jump that opens the book, [link, page]; the next display uses it up.</summary>
+    public static int[]? Link { get; set; }
+
+    private static CompanyModel Companies => GamePlayer.GetModel<CompanyModel>();
+
+    public override void OnRegisterPersistentEvent()
+    {
+        base.OnRegisterPersistentEvent();
+        EventEmitter.Register<RefreshCompanySettleAwardEvent>(OnRefreshCompanySettleAwardEvent);
+        EventEmitter.Register<EmployeeTipEvent>(OnEmployeeTipEvent);
+        EventEmitter.Register<EmployeeDetailEvent>(OnEmployeeDetailEvent);
+        EventEmitter.Register<TreeChatFinishEvent>(OnTreeChatFinishEvent);
+        EventEmitter.Register<RefreshEmployeeRedDotEvent>(OnRefreshEmployeeRedDotEvent);
+        EventEmitter.Register<GiftSendViewEvent>(OnGiftSendViewEvent);
+    }
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        RefreshCompamyRedDot();
+        if (startupParam == OpenBook) CreateCollectCompanyView();
+        else if (startupParam == OpenCover) CreateCollectTable();
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        _book.Hide();
+        _companyDetail.Hide();
+        ReleaseLogo();
+        _cover.Hide();
+    }
+
+    private static bool HasAwardWaiting(EnterpriseData company) => company.FirstSettleTime != 0 && !company.SettleAwardState;
+
+    private static string CollectedOn(long time) =>
+        LanguageUtility.Format(CollectionTexts.CollectedOn, time == 0 ? CollectionTexts.Unknown : time.ToStringAsDateTime(DateFormat));
+
+    private void RefreshCompamyRedDot()
+    {
+        var waiting = Companies.Data.DicCompanyData.Values.Where(HasAwardWaiting);
+        _tempAwardQualityList.Clear();
+        _tempAwardQualityList.UnionWith(waiting.Select(company => company.Config().company_quality));
+        RefreshTableRedDot();
+        RefreshCompanyTabRedDot();
+    }
+
+    private void RefreshTableRedDot()
+    {
+        if (!_cover.IsShown) return;
+
+        foreach (UICollectTableItem entry in _cover.View.ListItem)
+        {
+            entry.RedDot.Active = !entry.ObjLock.Active && entry.ECollectTable switch
+            {
+                ECollectTable.Company => _tempAwardQualityList.Count > 0,
+                ECollectTable.Emoloyee => Companies.UpdateEmployeeRedPointState(),
+                _ => false,
+            };
+        }
+    }
+
+    private void RefreshCompanyTabRedDot()
+    {
+        if (!_book.IsShown) return;
+
+        foreach (UICollectCompanyTabItem tab in _book.View.ListTabItem) tab.RedDot.Active = _tempAwardQualityList.Contains((int)tab.Grade);
+    }
+
+    private void OnRefreshCompanySettleAwardEvent()
+    {
+        RefreshCompamyRedDot();
+        if (_book.IsShown && _book.View.Page != EmployeePage) _book.View.LayoutScroll.UpdateData(recalculate: false);
+    }
+
+    private void OnRefreshEmployeeRedDotEvent()
+    {
+        RefreshTableRedDot();
+        if (_book.IsShown && _book.View.Page == EmployeePage) _book.View.LayoutEmployeeScroll.UpdateData(recalculate: false);
+    }
+}

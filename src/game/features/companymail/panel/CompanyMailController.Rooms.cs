@@ -1,0 +1,110 @@
+namespace Wexo.Game;
+
+// The second tab: how far each room and building meets its users' wishes, the worst first.
+public sealed partial class CompanyMailController
+{
+    private const string CashSprite = "icon_cash_001";
+    private const string ExpSprite = "icon_exp_001";
+
+    private enum E_RoomType { COMPANY = 0, SURROUNDING = 1, SERVICE = 2 }
+
+    private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
+
+    private static BesideModel Besides => GamePlayer.GetModel<BesideModel>();
+
+    private static IEnumerable<SatisfyRoomInfo> RecountWishes()
+    {
+        foreach (RoomData room in Floor.Data.DicRoomData.Values.Where(room => room.RoomState == BuildState.Built))
+        {
+            if (RoomController.GetRoomEntity(room.RoomName) is not { } office || !RoomController.IsOffice(room)) continue;
+
+            office.RefreshCompanyRequireSatisfy();
+            yield return new(E_RoomType.COMPANY, room.RoomConfig().id, office.GetRequireProgress());
+        }
+
+        foreach (BesideEntity beside in BesideManager.DicEntity.Values.Where(beside => beside.BesideRoomData.IsOpen))
+        {
+            beside.RefreshFurnitureRequireSatisfy();
+            yield return new(E_RoomType.SURROUNDING, beside.BesideRoomData.Id, beside.GetRequireProgress());
+        }
+
+        foreach (EntityPlace place in PlaceManager.Places.Where(place => place.RoomData.RoomState == BuildState.Built))
+        {
+            place.RefreshFurnitureRequireSatisfy();
+            yield return new(E_RoomType.SERVICE, place.RoomData.RoomConfig().id, place.GetRequireProgress());
+        }
+    }
+
+    private static void DescribeOffice(View view, CompanyMailRoom row, RoomData room)
+    {
+        row.TxName.Text = LanguageUtility.ToWords(room.RoomConfig().name);
+        if (Table<tCompany>.FindItemByID(room.CompanyId) is { } tenant)
+        {
+            row.TxCompany.Enabled = true;
+            row.TxCompany.Text = LanguageUtility.Format(CompanyMailTexts.Tenant, LanguageUtility.ToWords(tenant.company_name));
+        }
+
+        float rent = Floor.GetCompanyRent(room.RoomName) + Floor.GetFurRent(room.RoomName);
+        row.ShowProduce(view.GetSprite(CashSprite), CompanyMailTexts.Rent, MathF.Round(rent));
+    }
+
+    private static void DescribeBeside(View view, CompanyMailRoom row, uint id)
+    {
+        row.TxName.Text = LanguageUtility.ToWords(Table<tSurroundingType>.Get(id).name);
+        row.ShowProduce(view.GetSprite(CashSprite), CompanyMailTexts.Takings, Besides.GetBesideRentInfo(id)?.GetTotalRent() ?? 0);
+    }
+
+    private static void DescribePlace(View view, CompanyMailRoom row, RoomData room)
+    {
+        row.TxName.Text = LanguageUtility.ToWords(room.RoomConfig().name);
+        if (!RoomController.IsMeetingRoom(room)) return;
+
+        row.ShowProduce(view.GetSprite(ExpSprite), CompanyMailTexts.Experience, RoomController.GetRoomFurBuff(room).addexp);
+    }
+
+    private void InitRoomPanel(UICompanyMailView view)
+    {
+        SatisfyRoomInfo[] rooms = [.. RecountWishes().OrderBy(room => room.SatisfyProgress).ThenByDescending(room => room.Type)];
+        view.roomPanel.Active = true;
+        view.roomScrollRect.Show<CompanyMailRoom>(rooms.Length, (row, index) => UpdateRoomItem(view, row, rooms[index]));
+    }
+
+    private void UpdateRoomItem(View view, CompanyMailRoom row, SatisfyRoomInfo info)
+    {
+        bool isFull = info.SatisfyProgress == 100;
+        string percent = $"<color={(isFull ? "#318647" : "#eb1919")}>{info.SatisfyProgress}</color>";
+        row.ImgCommentBg.Sprite = view.GetSprite(isFull ? "bg_panel_67" : "bg_panel_68");
+        row.TxComment.Text = LanguageUtility.ToWords(isFull ? CompanyMailTexts.Happy : CompanyMailTexts.Upset);
+        row.TxSatisfy.Text = LanguageUtility.Format(CompanyMailTexts.WishesMet, percent);
+        row.TxCompany.Enabled = false;
+        row.Produce.Active = false;
+        row.BtnUpgrade.OnClick(() => JumpToUpgrade(info));
+
+        if (info.Type == E_RoomType.SURROUNDING) DescribeBeside(view, row, info.Id);
+        else if (info.Type == E_RoomType.COMPANY) DescribeOffice(view, row, Rooms.GetRoomData(info.Id)!);
+        else DescribePlace(view, row, Rooms.GetRoomData(info.Id)!);
+    }
+
+    private void JumpToUpgrade(SatisfyRoomInfo info)
+    {
+        if (!IsOpen) return;
+
+        Exit();
+        if (info.Type == E_RoomType.SURROUNDING)
+        {
+            EventCollection.JumpToBeside.besideLvlId = BesideManager.GetBesideEntity(info.Id)!.tSurroundingLevel.id;
+            EventEmitter.Emit(EventCollection.JumpToBeside);
+        }
+        else
+        {
+            EventCollection.jumpToRoomEvent.roomid = info.Id;
+            EventEmitter.Emit(EventCollection.jumpToRoomEvent);
+        }
+    }
+
+    /// <summary>The id is that of a room's type, or of a beside building.</summary>
+    private sealed record SatisfyRoomInfo(E_RoomType Type, uint Id, float Progress)
+    {
+        public int SatisfyProgress => (int)MathF.Round(Progress * 100);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Wexo.Tools;
+
+/// <summary>The tenants' mail, empty and with complaints, and a card of praise on its way to the button.</summary>
+internal sealed class CompanyMailSheet : Sheet
+{
+    public override void Draw(Gallery gallery)
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry.SystemEntry_CompanyMail);
+        gallery.SaveScreen("mail/empty");
+        game.Tap("Btn_Close").Settle().FillTower(2, level: 1).DismissPopups();
+
+        var mail = GamePlayer.GetModel<CompanyMailModel>();
+        uint[] kinds = [BubbleId.Dirt, BubbleId.ToiletComplaint, BubbleId.PlacePraise, BubbleId.OfficeComplaint, BubbleId.OfficePraise];
+        foreach ((int index, uint kind) in kinds.Concat(kinds[2..]).Index())
+        {
+            mail.EnqueueMail(kind, Table<tEmployee>.At(index)!.id, Dice.Pick(Table<tBubble>.Get(kind).des), 0, isConvertGood: false);
+        }
+
+        game.Open(SystemEntry.SystemEntry_CompanyMail);
+        gallery.SaveScreen("mail/comments");
+        game.Tap("Btn_RoomTab").Step();
+        gallery.SaveScreen("mail/rooms");
+        game.Tap("Btn_Close").Settle();
+
+        EventEmitter.Emit(new CompanyMailTurnEvent { employeeId = 1011, dialogId = Table<tBubble>.Get(BubbleId.Dirt).turnComment[^1] });
+        game.Until("IconFrame").Wait(1);
+        gallery.SaveScreen("mail/praise");
+        game.Until("UI_dianzan_start").Wait(0.5);
+        gallery.SaveScreen("mail/praise-flying");
+        game.Until("UI_dianzan_end").Wait(0.2);
+        gallery.SaveScreen("mail/praise-landed");
+    }
+}
