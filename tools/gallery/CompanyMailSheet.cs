@@ -7,7 +7,7 @@ internal sealed class CompanyMailSheet : Sheet
     {
         Driver game = Driver.StartInTower().Open(SystemEntry.SystemEntry_CompanyMail);
         gallery.SaveScreen("mail/empty");
-        game.Tap("Btn_Close").Settle().FillTower(2, level: 1).DismissPopups();
+        game.Tap("Btn_Close").Settle().Arrange(tower => tower.Let(RoomModel.Office_1, 101).Let(RoomModel.Office_2, 102));
 
         var mail = GamePlayer.GetModel<CompanyMailModel>();
         uint[] kinds = [BubbleId.Dirt, BubbleId.ToiletComplaint, BubbleId.PlacePraise, BubbleId.OfficeComplaint, BubbleId.OfficePraise];

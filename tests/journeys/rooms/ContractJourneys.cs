@@ -35,11 +35,18 @@ public class ContractJourneys
     {
         Driver game = OpenOffer(tower => tower.FinishTasks(tGlobal.Value(GlobalId.EmployeeRevealTask)));
         var reveals = Hear((FirstSettleCompanyEvent reveal) => reveal.companyId.Single());
+        List<string> tips = HearScoreTips();
         (uint cash, int rent) = (BagController.GetCashNum(), Floor.GetTotalRent());
 
-        game.ClickTwice(Sign).Expect("ObjDone").Gone(nameof(UIContractView)).DismissPopups();
+        game.ClickTwice(Sign).Expect("ObjDone").Gone(nameof(UIContractView));
+        game.Until(nameof(UIFirstSettleCompanyView)).Wait(1.5).Expect("nameRoot/TmpName", "Paper Plane");
+        Assert.False(game.IsVisible("EffectRoot"));
+        game.Tap("UIFirstSettleCompanyView/Content/BtnClose").Until(nameof(UINewEmployeeView)).Wait(1.5);
+        game.Expect("UINewEmployeeView/Content/TmpName", "Mabel");
+        Assert.Empty(tips);
+        game.DismissPopups();
 
-        // TODO(UINewEmployeeView): expect UIFirstSettleCompanyView, then UINewEmployeeView, then one tip in HearScoreTips().
+        Assert.Single(tips);
         Assert.Equal([Tenant], reveals);
         Assert.Equal(cash - Config.movein_cost, BagController.GetCashNum());
         Assert.Equal((uint)Config.GetLv_company_grade(0, 0), Companies.Company(Tenant).Score);

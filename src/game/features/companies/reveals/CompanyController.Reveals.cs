@@ -16,12 +16,8 @@ public sealed partial class CompanyController
 
     private void OnFirstSettleCompanyEvent(FirstSettleCompanyEvent reveal)
     {
-        Action? callBack = reveal.callBack;
-        _companyReveals.Add(reveal.companyId, () =>
-        {
-            (reveal.companyId, reveal.callBack) = ([], null);
-            callBack?.Invoke();
-        });
+        (Action? callBack, reveal.callBack) = (reveal.callBack, null);
+        _companyReveals.Add(reveal.companyId, callBack);
     }
 
     private void OnShowNewEmployeeEvent(ShowNewEmployeeEvent reveal) => _employeeReveals.Add(reveal.newEmployeeIds, reveal.callback);

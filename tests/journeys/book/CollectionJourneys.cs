@@ -1,0 +1,95 @@
+using static Wexo.Tests.RoundNumbers;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class CollectionJourneys
+{
+    private const uint Theo = 1012;
+    private const string CloseBook = "UICollectionCompanyView/Content/BtnClose";
+    private const string CloseCard = "UICompanyDetailView/Content/BtnClose";
+    private const string FirstCompany = "LayoutScroll/Viewport/Content/Item0";
+
+    private static Driver Start(params uint[] openPages) =>
+        Driver.StartInTower(tower => tower.FinishTasks([.. openPages.Select(page => tGlobal.Value(page))]).Let(Office, Tenant));
+
+    private static Driver OpenPage(Driver game, ECollectTable entry) => game.Tap("BtnCompany").Settle().Tap($"Items/Item{(int)entry}").Settle();
+
+    [GameFact]
+    public void A_settle_award_is_claimed_once_its_dots_clear_and_a_restart_keeps_it_all()
+    {
+        Driver game = OpenPage(Start(GlobalId.CompanyPageTask, GlobalId.EmployeeRevealTask), ECollectTable.Company);
+        string[] dots = ["BtnCompany/RedPoint", "Items/Item1/RedPoint", "TabD/RedPoint", $"{FirstCompany}/RedPoint"];
+        uint paid = BagController.GetDiamondNum() + Table<tCompany>.Get(Tenant).unlock_awards[1];
+        Assert.All(dots, dot => game.Expect(dot));
+
+        game.Tap($"{FirstCompany}/BtnClick").Settle().Expect("TmpFirstSettle", "2027/01/04").ClickTwice("BtnAward").TakeRewards();
+
+        Assert.Equal(paid, BagController.GetDiamondNum());
+        Assert.DoesNotContain(dots[1..], game.IsVisible);
+        game.Tap(CloseCard).Settle().Tap(CloseBook).Gone(nameof(UICollectTableView), 1);
+        Assert.False(Companies.UpdateCompanyRedPointState());
+        game.Away(60, again =>
+        {
+            OpenPage(again.InTower().DismissPopups(), ECollectTable.Company).Expect($"{FirstCompany}/AlreadySettle");
+            again.Tap($"{FirstCompany}/BtnClick").Settle().Expect("TmpAward", "Claimed");
+            Assert.Equal(paid, BagController.GetDiamondNum());
+        });
+    }
+
+    [GameFact]
+    public void What_is_locked_says_so_and_a_locked_company_leads_to_its_condition()
+    {
+        Driver game = OpenPage(Start(GlobalId.CompanyPageTask), ECollectTable.Emoloyee).Expect("UITipsView", "not open yet");
+        game.Tap("BookPage/BtnClose").Settle();
+        SystemJump.NotifyJump([LinkId.Collection, CollectionController.EmployeePage]);
+        game.Settle().Expect("UITipsView", "employees' page").Tap("TabC").Expect("UITipsView", "more stars");
+        Assert.False(game.IsVisible("TabB"));
+
+        // A mission's award is a company, which must not be listed among the staff.
+        Table<tCompany>.Get(104).special_task = Table<tSpecialMission>.TableValues.First(mission => mission.awards1 != 0).id;
+        game.Expect("Item3/TmpName", @"\?\?\?").Tap("Item3/BtnClick").Settle().Expect("TmpWay", "star 1");
+        Assert.Equal(4, game.Find("ObjEmployee/LayoutScroll").At<ScrollRectEx>().DataCount);
+
+        game.Tap("TmpWay").Gone(nameof(UICollectionCompanyView), 1).Until(nameof(UIPropertyInfoView), 3);
+    }
+
+    [GameFact]
+    public void Reading_an_employees_story_clears_their_dot_and_a_stranger_only_gets_a_tip()
+    {
+        Driver game = OpenPage(Start(GlobalId.CompanyPageTask, GlobalId.EmployeePageTask), ECollectTable.Emoloyee);
+        const string Row = "LayoutScroll/Viewport/Content/Item1";
+        game.Tap("Item3/BtnClick").Settle().Expect("TmpTip", "haven't met").Tap("UIEmployeeTipView/Content").Settle();
+
+        game.Expect($"{Row}/RedPoint").Tap($"{Row}/BtnClick").Settle().Expect("TmpStory", "Read story").Tap("BtnStory").Settle();
+        while (!game.IsVisible("UITreeChatView/Content/BtnAward")) game.Tap("BtnSelect1").Wait(5);
+        game.Tap("UITreeChatView/Content/BtnAward").TakeRewards().Settle();
+        if (game.IsVisible(nameof(UITreeChatView))) game.Tap("UITreeChatView/Content/BtnClose").Settle();
+
+        game.Expect("TmpStory", "Read again");
+        Assert.False(game.IsVisible("BtnStory/RedPoint") || game.IsVisible($"{Row}/RedPoint"));
+    }
+
+    [GameFact]
+    public void A_gift_is_spent_once_and_only_while_it_is_held_and_of_use()
+    {
+        Driver game = Driver.StartWithoutTower();
+        tEmployeeGift flowers = Table<tEmployeeGift>.At(1)!;
+        EmployeeCollectData theo = Companies.GetEmployeeData(Theo)!;
+        var levels = Hear((FriendExpAniEvent growth) => (growth.lastLvl, growth.currentLvl));
+        theo.Config().Sensitivity_lv = [10, 40];
+
+        Open().Tap("BtnSend").Expect("UITipsView", "none of this").Give(flowers.item, 3);
+        Open().ClickTwice("BtnSend").Gone(nameof(UIGiftSendView), 1);
+        Open().Tap("BtnSend").Expect("UITipsView", "best of friends");
+
+        Assert.Equal([(0u, 2u)], levels);
+        Assert.Equal((40u, 2u), (theo.FriendExp, BagController.GetItemCount(flowers.item)));
+
+        Driver Open()
+        {
+            EventEmitter.Emit(new GiftSendViewEvent { employeeId = Theo });
+            return game.Settle();
+        }
+    }
+}

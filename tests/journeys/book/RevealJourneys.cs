@@ -1,0 +1,41 @@
+namespace Wexo.Tests;
+
+public class RevealJourneys
+{
+    private const string Next = "UIFirstSettleCompanyView/Content/BtnClose";
+
+    [GameFact]
+    public void Reveals_that_arrive_during_one_wait_for_their_turn_and_each_calls_back_once()
+    {
+        Driver game = Driver.StartWithoutTower();
+        List<string> calls = [];
+        CompanyModel.RevealCompanies([], () => calls.Add("idle"));
+        CompanyModel.RevealCompanies([101, 102], () => calls.Add("pair"));
+        game.Wait(1.5);
+        CompanyModel.RevealCompanies([], () => calls.Add("empty"));
+        CompanyModel.RevealCompanies([103], () => CompanyModel.RevealCompanies([104], () => calls.Add("chained")));
+
+        foreach (string name in new[] { "Paper Plane", "Nimble Noodle", "Bug & Byte", "Lost Sock" })
+        {
+            game.Wait(1.5).Expect("nameRoot/TmpName", name).Tap(Next);
+        }
+
+        game.Gone(nameof(UIFirstSettleCompanyView), 1);
+        Assert.Equal(["idle", "pair", "empty", "chained"], calls);
+        Assert.False(UIManager.IsInputLocked);
+    }
+
+    [GameFact]
+    public void The_information_popup_shows_a_companys_own_levels_and_progress()
+    {
+        Driver game = Driver.StartWithoutTower();
+        EnterpriseData company = TestTower.Companies.Company(101);
+        (company.Config().expMax, company.Exp) = ([80, 200], 30);
+
+        game.Open(SystemEntry.SystemEntry_CompanyInfo, 101).Expect("tx_pro", @"^37\.50%$").Expect("labelHolder", "Retail");
+
+        Assert.Equal(2, game.Find("levelHolder").Children.Count(star => star.Active));
+        Assert.False(game.IsVisible("go_invited") || game.IsVisible("go_on"));
+        game.Tap("btn_quit").Gone(nameof(UICompanyInfoView), 1);
+    }
+}
