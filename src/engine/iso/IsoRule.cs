@@ -1,13 +1,17 @@
 namespace Wexo.Engine;
 
-/// <summary>Makes any model as nodes ("Model/iso/{name}"), a sprite ("Model/sprite/{name}") or "Model/icon/model_{name}".</summary>
+/// <summary>Makes any model as nodes ("Model/iso/{name}") or as a sprite: "Model/sprite/", "Model/map/" or "Model/icon/model_".</summary>
 internal sealed class IsoRule : AssetRule
 {
+    /// <summary>Design pixels to a world unit, on a map.</summary>
+    public const float MapScale = 30;
+    public const string MapPrefix = "Model/map/";
+
     private const float IconSize = 200;
     private const string NodesPrefix = "Model/iso/";
     private const string SpritePrefix = "Model/sprite/";
     private const string IconPrefix = "Model/icon/model_";
-    private static readonly string[] Prefixes = [NodesPrefix, SpritePrefix, IconPrefix];
+    private static readonly string[] Prefixes = [NodesPrefix, SpritePrefix, MapPrefix, IconPrefix];
 
     public override object? Make(AssetLibrary library, string path)
     {
@@ -20,6 +24,7 @@ internal sealed class IsoRule : AssetRule
         {
             NodesPrefix => Node.Template(name).AddModel(model),
             SpritePrefix => model.Whole.ToSprite(name),
+            MapPrefix => model.Whole.ToSprite(name, MapScale),
             _ => model.ToIcon(name, IconSize),
         };
     }

@@ -17,14 +17,14 @@ public static class IsoSprites
     private const float IconMargin = 1;
 
     /// <summary>A sprite whose pivot is the model's origin.</summary>
-    public static Sprite ToSprite(this IsoPicture picture, string name)
+    public static Sprite ToSprite(this IsoPicture picture, string name, float pixelsPerUnit = PixelsPerUnit)
     {
-        var bounds = SKRectI.Ceiling(SKMatrix.CreateScale(PixelsPerUnit, PixelsPerUnit).MapRect(picture.Bounds), outwards: true);
-        return Sprite.Painted(name, bounds, Paint, PixelsPerUnit);
+        var bounds = SKRectI.Ceiling(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit).MapRect(picture.Bounds), outwards: true);
+        return Sprite.Painted(name, bounds, Paint, pixelsPerUnit);
 
         void Paint(SKCanvas canvas)
         {
-            canvas.Scale(PixelsPerUnit);
+            canvas.Scale(pixelsPerUnit);
             picture.Paint(canvas);
         }
     }

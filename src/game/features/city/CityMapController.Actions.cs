@@ -1,8 +1,7 @@
 namespace Wexo.Game;
 
-// TODO(UICityMapView): mark the class [Feature(SystemEntry.SystemEntry_CityMap)] in the part that shows the map.
-/// <summary>The city map: unlocks regions, and buys, upgrades and visits their buildings.</summary>
-public sealed partial class CityMapController : Controller
+// What the map's buttons do.
+public sealed partial class CityMapController
 {
     private const uint CashOverLimitText = 1629;
 
@@ -166,16 +165,5 @@ public sealed partial class CityMapController : Controller
         HideInfoPanel();
         EventCollection.BackHostEvent.currSystem = SystemEntry.SystemEntry_CityMap;
         EventEmitter.Emit(EventCollection.BackHostEvent);
-    }
-
-    private void ShowImproved(BuildingData building)
-    {
-        // TODO(UICityMapView): refresh the information panel's buttons, and play the building's bounce.
-    }
-
-    private void HideInfoPanel()
-    {
-        // TODO(UICityMapView): hide the information panel, if the view is still there.
-        SelectIndex = -1;
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class HostController
     {
         BuildPanel panel => panel.BtnBuild.Node,
         FurniturePanel panel => panel.BtnBuy.Node,
-        // TODO(UICityMapView): the "CityMapBubble/bg", if active, in the first child of the first area node whose areaUnLock is active.
+        UICityMapView map => map.HandTarget,
         // TODO(UIComposeView): UIComposeView panel => panel.BtnShop.Node,
         // TODO(UIPEDetailView): UIPEDetailView panel => panel.BtnTrain.Node,
         UILotteryView panel => panel.loot1Btn.Node,

@@ -1,0 +1,102 @@
+namespace Wexo.Game;
+
+// The card of the selected building.
+public sealed partial class CityMapController
+{
+    private BuildingInfoPanel Card => Screen.Info;
+
+    public void OpenInfo(Vector3 pos, tProperty buildingConfig)
+    {
+        AudioT.Play(Sounds.Button);
+        BuildingData building = Map.GetBuildingData(buildingConfig.id);
+        Card.BuildingName.Text = LanguageUtility.ToWords(buildingConfig.name);
+        Card.BuildingInfo.Text = LanguageUtility.ToWords(buildingConfig.describe);
+        Card.BuildingIcon.Sprite = Screen.GetSprite(buildingConfig.building_icon);
+        Card.TypeIcon.Sprite = Screen.GetSprite(buildingConfig.icon);
+        if (Table<tPropertyLv>.FindItemByID((uint)buildingConfig.levelNeed) is { } level)
+        {
+            Card.BuildingStar.Show(level);
+            Card.BuilidingLockInfoTmplvl.Text = LanguageUtility.ToWords(level.lv_name);
+        }
+
+        RefreshBtn(building, buildingConfig.type);
+        if (building.buildingLv == 0 && Screen.buildingModel.TryGetValue(building.buildingId, out Image? preview))
+        {
+            preview.Node.Active = true;
+            preview.Look = _matPreBuy?.look ?? Look.Normal;
+        }
+
+        Card.Root.Active = true;
+        Card.InfoTrans.Position = pos;
+        Card.InfoCloseBtn.OnClick(
+            () =>
+            {
+                ModelSetActivete(building);
+                Card.Root.Active = false;
+            },
+            Sounds.None);
+    }
+
+    public void RefreshBtn(BuildingData buildingData, uint type)
+    {
+        bool isOwned = buildingData.IsOwned;
+        bool isGreat = type == BuildingKind.Great;
+        bool isVisited = type is BuildingKind.House or BuildingKind.CarShop;
+        bool isHeadquarters = buildingData.buildingId == Floor.Data.BuildingId;
+        bool hasStars = BagController.GetStarNum() >= buildingData.buildingConfig.levelNeed;
+
+        Card.BuilidingLockInfo.Active = !isOwned;
+        Card.GreatProjectInfo.Active = isGreat;
+        if (isGreat) Card.GreatPInfoText.Text = EffectOf(buildingData);
+        Card.MaxLevelTip.Active = isGreat && buildingData.IsMaxLevel;
+
+        bool isForSale = isGreat ? !buildingData.IsMaxLevel : type is BuildingKind.Tower or BuildingKind.Other && !isOwned;
+        Card.BuildingBuyBtn.Node.Active = isForSale;
+        if (isForSale) OfferToBuy(buildingData, type, hasStars);
+
+        Card.BuildingMoveBtn.Node.Active = type == BuildingKind.Tower && isOwned && !isHeadquarters;
+        Card.BuildingMoveBtn.OnClick(() => MoveBtnClick(buildingData, type), Sounds.None);
+
+        Card.BuildingGoBtn.Node.Active = isVisited || isHeadquarters || (type == BuildingKind.Other && isOwned);
+        Card.BuildingGoBtn.SetUsable(hasStars || !isVisited);
+        Card.BuildingGoBtn.OnClick(() => GoBtnClick(buildingData, type, isMoving: false), Sounds.None);
+    }
+
+    /// <summary>What a great building gives now, or will give once it is built.</summary>
+    private static string EffectOf(BuildingData building)
+    {
+        tProperty row = building.buildingConfig;
+        string amount = row.power_improve[Math.Max(0, building.buildingLv - 1)].ToDisplayString();
+        return row.improve_type switch
+        {
+            BuildingEffect.Power => LanguageUtility.Format(CityTexts.GivesPower, amount),
+            BuildingEffect.Mood => LanguageUtility.Format(CityTexts.GivesMood, amount),
+            BuildingEffect.Cash => LanguageUtility.Format(CityTexts.GivesCash, amount),
+            _ => "",
+        };
+    }
+
+    private void OfferToBuy(BuildingData building, uint type, bool hasStars)
+    {
+        bool isUpgrade = building.buildingLv >= 1;
+        Action<BuildingData, uint> pay = isUpgrade ? UpgradeBtnClick : BuyBtnClick;
+        Card.BuildingBuyVerb.Text = LanguageUtility.ToWords(isUpgrade ? CityTexts.Upgrade : CityTexts.Buy);
+        Card.BuildingBuyNum.Text = ((int)building.Price).ToDisplayString();
+        Card.BuildingBuyBtn.SetUsable(hasStars && BagController.GetCashNum() >= building.Price);
+        Card.BuildingBuyBtn.OnClick(() => pay(building, type), Sounds.None);
+    }
+
+    private void ShowImproved(BuildingData building)
+    {
+        if (!_uICityMapView.IsShown) return;
+
+        RefreshBtn(building, building.buildingConfig.type);
+        ModelDoAnim(building);
+    }
+
+    private void HideInfoPanel()
+    {
+        _uICityMapView.Loaded?.InfoRoot.Active = false;
+        SelectIndex = -1;
+    }
+}

@@ -1,0 +1,122 @@
+namespace Wexo.Game;
+
+/// <summary>The city map: unlocks regions, and buys, upgrades and visits their buildings.</summary>
+[Feature(SystemEntry.SystemEntry_CityMap)]
+public sealed partial class CityMapController : Controller
+{
+    private const string _mapBubblePath = "UI/Unit/CityMap/CityMapBubble.prefab";
+    private const string _matPreBuyName = "Model/Materials/furniture/PreBuy.mat";
+    private const int PooledBubbles = 24;
+    private const float GlideSeconds = 0.2f;
+
+    private readonly ViewSlot<UICityMapView> _uICityMapView;
+    private SpriteMaterial? _matPreBuy;
+    private Vector3 _viewCenterPos;
+    private uint _centredTower;
+
+    public CityMapController() => _uICityMapView = new(Wire, failed: Exit);
+
+    private UICityMapView Screen => _uICityMapView.View;
+
+    public override void OnStartup(int startupParam)
+    {
+        base.OnStartup(startupParam);
+        EventEmitter.Register<NewAreaEvent>(RefreshMap);
+        EventEmitter.Register<RefreshAreaBubbleEvent>(RefreshBubble);
+        EventEmitter.Register<BagItemNumChangeEvent>(CheckMapRate);
+        if (_matPreBuy is null) LoadPreBuyLook();
+        if (_uICityMapView.IsShown) return;
+
+        _uICityMapView.Load(_ => WithBubblePool(() => Present((uint)startupParam)));
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        EventEmitter.Unregister<NewAreaEvent>(RefreshMap);
+        EventEmitter.Unregister<RefreshAreaBubbleEvent>(RefreshBubble);
+        EventEmitter.Unregister<BagItemNumChangeEvent>(CheckMapRate);
+        HideView();
+        if (_matPreBuy is not null) LoaderMgr.ReleaseAsset(_matPreBuyName);
+        _matPreBuy = null;
+    }
+
+    public void HideView()
+    {
+        if (!_uICityMapView.IsShown) return;
+
+        Screen.MapRoot.KillTweens();
+        HideInfoPanel();
+        _uICityMapView.Hide();
+    }
+
+    public void MoveToCenter(Node target, float speed, Action? func = null)
+    {
+        Screen.MapSR.Velocity = default;
+        Screen.MapRoot.KillTweens();
+        Tween glide = Screen.MapRoot.TweenPosition(CentredOn(target), speed);
+        if (func is not null) glide.Then(func);
+    }
+
+    /// <summary>Centres the map on a task's building, and asks for a hand to point at it.</summary>
+    public void OpenMapByJump(uint taskId)
+    {
+        if (Table<tTask>.FindItemByID(taskId)?.taskRequire is not [var buildingId, var district, ..]) return;
+
+        AreaNode area = Screen.ListAreaNode[(int)district];
+        Node building = area.NodeOf(Table<tProperty>.Get((uint)buildingId));
+        bool isUnlocked = area.areaUnLock.Active;
+        Screen.HandTarget = isUnlocked ? building.Find("CityMapBubble/bg") : area.btn_Unlock.Node;
+        MoveToCenter(building.At("UIPos"), GlideSeconds, () => HostController.RequestHand(Screen.ViewId));
+    }
+
+    private static void WithBubblePool(Action ready)
+    {
+        if (GameObjectPool.PoolIsInit(_mapBubblePath))
+        {
+            ready();
+            return;
+        }
+
+        GameObjectPool.InitPool(
+            _mapBubblePath, PooledBubbles, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Priority.UI, LoaderMgr.Channel.UI,
+            GameObjectPoolInflationType.Increment, _ => ready());
+    }
+
+    private void LoadPreBuyLook() => LoaderMgr.LoadAsync<SpriteMaterial>(
+        _matPreBuyName, LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.Scene, LoaderMgr.Priority.ENTITY, resident: true,
+        (_, material) => _matPreBuy = material);
+
+    private void Wire(UICityMapView view)
+    {
+        view.BtnClose.OnClick(() => FloorController.DisplaySceneSwitchClose(() =>
+        {
+            FloorController.SceneSwitchSetTriggerOpen();
+            if (IsOpen) Exit();
+        }));
+        foreach (tRegion region in Table<tRegion>.TableValues) view.ListAreaNode.Add(new(view.MapRoot.At($"district_{region.id}"), region));
+    }
+
+    private void Present(uint taskId)
+    {
+        UIManager.UnlockInput();
+        if (!IsOpen) return;
+
+        _uICityMapView.Show(_ => ShowCityMap());
+        FloorController.SceneSwitchSetTriggerOpen();
+        CentreOnNewTower();
+        if (taskId != 0) OpenMapByJump(taskId);
+    }
+
+    /// <summary>The map stays where the player left it until the headquarters moves.</summary>
+    private void CentreOnNewTower()
+    {
+        if (_centredTower == Floor.Data.BuildingId) return;
+
+        _centredTower = Floor.Data.BuildingId;
+        AreaNode area = Screen.ListAreaNode.First(area => area.buildingList.Contains(_centredTower));
+        Screen.MapRoot.Position = CentredOn(area.root.At("Centre"));
+    }
+
+    private Vector3 CentredOn(Node target) => Screen.MapRoot.Position + _viewCenterPos - target.Position;
+}

@@ -1,0 +1,27 @@
+namespace Wexo.Game;
+
+/// <summary>One district of the map.</summary>
+public sealed class AreaNode(Node district, tRegion region)
+{
+    private const float UnlockedNameAlpha = 0.4f;
+
+    public readonly Node root = district;
+    public readonly Node areaLock = district.At("Lock");
+    public readonly Node lockingItem = district.At("Lock/Locking");
+    public readonly StarBadge star = Widgets.On<StarBadge>(district.At("Lock/Locking/Star"));
+    public readonly Label value_Star = district.At<Label>("Lock/Locking/StarValue");
+    public readonly EventAdaptor btn_Unlock = district.At<EventAdaptor>("Lock/BtnUnlock");
+    public readonly Label areaName = district.At<Label>("name");
+    public readonly Node areaUnLock = district.At("Unlock");
+    public readonly List<uint> buildingList = [.. (Table<tProperty>.FinItemsByMatch("area", region.id) ?? []).Select(row => row.id)];
+
+    public tRegion Config_Area { get; } = region;
+
+    public Node NodeOf(tProperty building) => areaUnLock.At(building.mode_name);
+
+    public void ShowUnlocked(bool isUnlocked)
+    {
+        (areaLock.Active, areaUnLock.Active) = (!isUnlocked, isUnlocked);
+        areaName.Node.At<FadeGroup>().Alpha = isUnlocked ? UnlockedNameAlpha : 1;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Wexo.Game;
+
+/// <summary>The card that opens over a building of the map.</summary>
+public sealed class BuildingInfoPanel : Widgets
+{
+    public EventAdaptor InfoCloseBtn => field ??= Button("BtnClose");
+    public Node InfoTrans => field ??= At("anchor");
+    public Image TypeIcon => field ??= Picture("anchor/top/Icon");
+    public Image BuildingIcon => field ??= Picture("anchor/top/Icon_building");
+    public Label BuildingName => field ??= Text("anchor/top/building_name");
+    public Label BuildingInfo => field ??= Text("anchor/top/building_info");
+    public EventAdaptor BuildingBuyBtn => field ??= Button("anchor/bottom/BtnBuy");
+    public EventAdaptor BuildingMoveBtn => field ??= Button("anchor/bottom/BtnMove");
+    public EventAdaptor BuildingGoBtn => field ??= Button("anchor/bottom/BtnGo");
+    public Label BuildingBuyVerb => field ??= Text("anchor/bottom/BtnBuy/verb");
+    public Label BuildingBuyNum => field ??= Text("anchor/bottom/BtnBuy/num");
+    public Node MaxLevelTip => field ??= At("anchor/bottom/Max");
+    public Node GreatProjectInfo => field ??= At("anchor/mid/Greatproject_info");
+    public Label GreatPInfoText => field ??= Text("anchor/mid/Greatproject_info/GreatTxt");
+    public Node BuilidingLockInfo => field ??= At("anchor/mid/unLock_info");
+    public StarBadge BuildingStar => field ??= Block<StarBadge>("anchor/mid/unLock_info/Star");
+    public Label BuilidingLockInfoTmplvl => field ??= Text("anchor/mid/unLock_info/tx_lvl");
+}

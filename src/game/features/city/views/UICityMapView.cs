@@ -1,0 +1,24 @@
+namespace Wexo.Game;
+
+/// <summary>The map of the city. It lies under the main screen, whose counters and return button stay in reach.</summary>
+[ViewInfo(eVIEW_ID.eVIEW_ID_CITYMAP_VIEW, Atlases = ["BigMap"])]
+public sealed class UICityMapView : View
+{
+    // Longer than a glide of the map, since a hand is served only when it was asked for before the view had opened.
+    private const float OpeningTime = 0.4f;
+
+    public readonly List<AreaNode> ListAreaNode = new(8);
+    public readonly List<CityBubble> cityBubble = new(24);
+    public readonly Dictionary<uint, Image> buildingModel = new(24);
+
+    public Node MapRoot => field ??= At("MapRect/Map");
+    public ScrollView MapSR => field ??= At<ScrollView>("MapRect");
+    public BuildingInfoPanel Info => field ??= Block<BuildingInfoPanel>("MapRect/Map/BuildingInfo");
+    public Node InfoRoot => Info.Root;
+    public EventAdaptor BtnClose => field ??= Button("BtnClose");
+
+    /// <summary>What a task's hand points at.</summary>
+    public Node? HandTarget { get; set; }
+
+    protected override void OnBeginShow(Action onShowFinish) => _transitionTween = Tween.Later(OpeningTime, onShowFinish);
+}

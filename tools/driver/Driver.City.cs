@@ -1,0 +1,48 @@
+namespace Wexo.Tools;
+
+// The city map.
+public sealed partial class Driver
+{
+    private const string CityMap = "UICityMapView";
+
+    /// <summary>Opens the map by its button, and waits for the curtain.</summary>
+    [ScriptStep]
+    public Driver OpenMap() => Tap("Menu/BtnMap").Until(CityMap).AwaitCurtain();
+
+    [ScriptStep]
+    public Driver AwaitCurtain() => Wait(0.2).Gone("UISceneSwitchView").Settle();
+
+    /// <summary>Drags the map until a node of it is near the middle of the screen.</summary>
+    [ScriptStep]
+    public Driver DragMapTo(string path)
+    {
+        const int MostDrags = 12;
+        const float NearEnough = 150;
+        (Vector2 middle, Vector2 reach) = (new(360, 640), new(280, 380));
+        for (int drags = 0; drags < MostDrags; drags++)
+        {
+            Vector2 offset = Vector2.Clamp(Find(path).Position.XY() - middle, -reach, reach);
+            if (offset.Length() < NearEnough) break;
+
+            (Vector2 from, Vector2 to) = (middle + (offset / 2), middle - (offset / 2));
+            Drag(from.X, from.Y, to.X, to.Y, seconds: 1).Wait(1);
+        }
+
+        return this;
+    }
+
+    [ScriptStep]
+    public Driver UnlockDistrict(int region) => DragMapTo($"district_{region}/Lock/BtnUnlock").Tap($"district_{region}/Lock/BtnUnlock").Step();
+
+    /// <summary>Taps the bubble over a building, named by its model. That opens its card, or enters it if it is the player's own.</summary>
+    [ScriptStep]
+    public Driver TapBuilding(string modelName)
+    {
+        string bubble = $"Unlock/{modelName}/CityMapBubble";
+        DragMapTo(bubble);
+        return IsVisible($"{bubble}/OwnBg") ? Tap($"{bubble}/OwnBg").AwaitCurtain() : Tap($"{bubble}/bg").Until("BuildingInfo/anchor").Step();
+    }
+
+    [ScriptStep]
+    public Driver CloseBuildingCard() => Tap(360, 300).Gone("BuildingInfo/anchor");
+}
