@@ -59,6 +59,16 @@ public sealed class GoalsJourneys
         }
     }
 
+    [GameTheory]
+    [InlineData(360u)]
+    [InlineData(590u)]
+    public void With_every_office_let_a_task_that_wants_a_tenant_leads_to_the_oldest_contract(uint taskId)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_3)).Wait(2).Arrange(tower => tower.Fill(1));
+        TaskInfo.DoJump(Tasks.CreatTask(taskId)!);
+        game.Settle().Expect("UIRoomInfoView/Content/Titles", "Office 103");
+    }
+
     [GameFact]
     public void An_achievement_pays_once_and_sinks_to_the_end()
     {

@@ -82,7 +82,8 @@ public sealed class TutorialJourneys
         {
             new Pupil(game, step =>
             {
-                if (step.CurLogicData.id == step.Group.guides[^1] && !closedAt.Contains(step.CurLogicData.id)) throw new OperationCanceledException();
+                uint id = step.CurLogicData.id;
+                if (id == step.Group.guides[^1] && !closedAt.Contains(id)) throw new OperationCanceledException();
             }).PlayThrough(Pupil.SecondOfficeTask);
         }
         catch (OperationCanceledException)

@@ -24,7 +24,7 @@ public class ViewTests
     public void A_view_closed_while_it_loads_never_appears_and_leaves_input_free()
     {
         Driver game = StartedGame();
-        ViewSlot<UIStaffBubbleView> slot = new();
+        ViewSlot<UIGiftView> slot = new();
         UIManager.LockInput(true);
 
         slot.Show(_ => Assert.Fail("It was filled."), UIManager.UnlockInput);

@@ -81,7 +81,14 @@ public sealed class GuideController : Controller
 
         // A group that is finished already has nothing to show, and must not keep others waiting.
         float pause = 0;
-        while (!GuideModel.IsFinished(group.id) && (pause = IsCovered(group) ? ClearScreenSeconds : pause - Clock.Delta) > 0) yield return null;
+        while (!GuideModel.IsFinished(group.id))
+        {
+            pause = IsCovered(group) ? ClearScreenSeconds : pause - Clock.Delta;
+            if (pause <= 0) break;
+
+            yield return null;
+        }
+
         StartRunGuide(start);
     }
 

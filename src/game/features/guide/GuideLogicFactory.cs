@@ -34,9 +34,10 @@ public static class GuideLogicFactory
     {
         tGuideGroup group = eventRecord.TableData;
         GuideData saved = GuideModel.GuideData;
-        int first = group.breakRestartType == ResumesWhenInterrupted ? saved.RunningGuideLogicRecord.GetValueOrDefault(group.id, -1) + 1 : 0;
-        List<AsyncStep> steps = [.. group.guides.Select<uint, AsyncStep>((_, index) => done => RunStep(eventRecord, index, done)).Skip(first)];
-        AsyncHelper.Waterfall(steps, code =>
+        bool resumes = group.breakRestartType == ResumesWhenInterrupted;
+        int first = resumes ? saved.RunningGuideLogicRecord.GetValueOrDefault(group.id, -1) + 1 : 0;
+        var steps = group.guides.Select<uint, AsyncStep>((_, index) => done => RunStep(eventRecord, index, done));
+        AsyncHelper.Waterfall([.. steps.Skip(first)], code =>
         {
             if (code == LocalCode.SUCCESS) saved.RemoveRunningGuideLogicRecord(group.id, save: true);
             onGuideGroupFinishCallback?.Invoke(group.id, code);
@@ -65,7 +66,7 @@ public static class GuideLogicFactory
         }
 
         GuideLogicPools.TryAdd(type, []);
-        GuideLogic_Base step = GuideLogicPools[type].TryPop(out GuideLogic_Base? idle) ? idle : (GuideLogic_Base)Activator.CreateInstance(type)!;
+        var step = GuideLogicPools[type].TryPop(out var idle) ? idle : (GuideLogic_Base)Activator.CreateInstance(type)!;
 
         // Entered before it starts, because a step may end within its start.
         GroupRunningLogics[eventRecord.TableData.id] = step;
@@ -115,7 +116,8 @@ public static class GuideLogicFactory
 
     private static void Report(tGuideLogic row)
     {
-        GameAnalytics.NewBusinessEvent("guide", ("guide_desc", row.description), GameAnalytics.OnlineTimes, ("guide_id", row.id), ("guide_on", "正常完成"));
+        GameAnalytics.NewBusinessEvent("guide",
+            ("guide_desc", row.description), GameAnalytics.OnlineTimes, ("guide_id", row.id), ("guide_on", "正常完成"));
         NativeMgr.Current.AfEvent("tutorial", new() { ["step"] = $"{row.id}", ["step_name"] = row.description });
     }
 }

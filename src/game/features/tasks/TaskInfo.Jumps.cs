@@ -12,6 +12,9 @@ public static partial class TaskInfo
 
     private static RoomModel Rooms => GamePlayer.GetModel<RoomModel>();
 
+    private static IEnumerable<RoomData> Offices =>
+        Floor.Data.DicRoomData.Values.Where(room => room.IsBuilt && RoomController.IsOffice(room));
+
     /// <summary>Takes the player to where the task can be done.</summary>
     public static void DoJump(TaskBase task)
     {
@@ -42,7 +45,7 @@ public static partial class TaskInfo
             case TaskType.roomBuyFur when Rooms.GetRoomDataByRoomIndex((int)need[0]) is { } room:
                 ToSlot(Floor.FindFurInRoom(room.RoomConfig().id, (int)need[1], need[3]), need[3], need[2]);
                 break;
-            case TaskType.signQualityCompany when Floor.Data.DicRoomData.Values.FirstOrDefault(IsVacantOffice) is { } office:
+            case TaskType.signQualityCompany when (Offices.FirstOrDefault(room => room.CompanyId == 0) ?? FirstToExpire()) is { } office:
                 SystemJump.NotifyJump([LinkId.Room, (int)office.RoomConfig().id]);
                 break;
             case TaskType.buyBuilding or TaskType.unlockRegion:
@@ -90,7 +93,9 @@ public static partial class TaskInfo
         SystemJump.NotifyJump(task.toPage);
     }
 
-    private static bool IsVacantOffice(RoomData room) => room is { IsBuilt: true, CompanyId: 0 } && RoomController.IsOffice(room);
+    /// <summary>With every office let, a new tenant can only take the place of an old one.</summary>
+    private static RoomData? FirstToExpire() =>
+        Offices.MinBy(room => GamePlayer.GetModel<CompanyModel>().GetCompanyData(room.CompanyId)?.ContractTime);
 
     private static bool NoSuchRoom()
     {
@@ -109,9 +114,10 @@ public static partial class TaskInfo
 
     private static bool ToVacantRoom()
     {
-        if (Floor.FindNullCompanyRoom() is not { } room) return NoSuchRoom();
+        RoomData? room = Floor.FindNullCompanyRoom() is { } vacant && RoomController.IsOffice(vacant) ? vacant : FirstToExpire();
+        if (room is null) return NoSuchRoom();
 
-        RoomInfoModel.BuyFurHandTip = true;
+        RoomInfoModel.BuyFurHandTip = room.CompanyId == 0;
         SystemJump.ToRoom(room.RoomConfig().id);
         return true;
     }
@@ -154,7 +160,8 @@ public static partial class TaskInfo
     {
         if (BesideManager.GetBesideEntity(id) is not { } building) return false;
 
-        int index = GamePlayer.GetModel<BesideModel>().GetBesideInfoViewFurListItem(building.tSurroundingLevel.id, 0, lvl, byCategory: false);
+        uint levelId = building.tSurroundingLevel.id;
+        int index = GamePlayer.GetModel<BesideModel>().GetBesideInfoViewFurListItem(levelId, 0, lvl, byCategory: false);
         HostController.RequestHand(eVIEW_ID_BESIDE_INFO_VIEW);
         SystemJump.ToBeside(building);
         EventCollection.changeFurIndexInBesideEvent.index = index;

@@ -37,7 +37,8 @@ public abstract class GuideLogic_Base
 
     public void InitGuideLogicComponents()
     {
-        _waitFinishTick = TimerMgr.StartTimeTick(FinishCheckSeconds, CheckFinish, CheckFinish, null, interval: FinishCheckSeconds, isLock: true).TickId;
+        _waitFinishTick = TimerMgr.StartTimeTick(
+            FinishCheckSeconds, CheckFinish, CheckFinish, null, interval: FinishCheckSeconds, isLock: true).TickId;
         CanNotTouch = CurLogicData.avoidFalseClickTime > LeastGuardSeconds;
         if (CanNotTouch) _guardTick = TimerMgr.StartTimeTick(CurLogicData.avoidFalseClickTime, _ => CanNotTouch = false).TickId;
         if (CurLogicData.playAudio is [int sound, .. int[] flags])

@@ -22,5 +22,6 @@ public sealed class GuideLogic_FreeSelect : ViewStep
         Click(choice, pointer);
     }
 
-    private bool IsChoice(Node? button) => button is not null && Target is not null && button != Target && button.IsWithin(Target) && !button.IsWithin(Root);
+    private bool IsChoice(Node? button) =>
+        button is not null && Target is not null && button != Target && button.IsWithin(Target) && !button.IsWithin(Root);
 }

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>Plays a cut-scene, or only waits, behind a blocker. A timeline's end does not end it: a tap on its object, an event or a skip does.</summary>
+/// <summary>Plays a cut-scene behind a blocker, until a tap on its object, an event or a skip. Without one, it only waits.</summary>
 public sealed class GuideLogic_SceneCg : GuideLogic_Base
 {
     private const uint SecretaryRole = 3;

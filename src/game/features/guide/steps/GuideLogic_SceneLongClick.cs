@@ -27,7 +27,8 @@ public sealed class GuideLogic_SceneLongClick : SceneStep
     {
         if (CanNotTouch) return;
 
-        if (CurLogicData.sceneClickObjType != SceneClickObjType.oldType) ULogger.Error(0, "不支持长按物体类型{0}", CurLogicData.sceneClickObjType);
+        SceneClickObjType type = CurLogicData.sceneClickObjType;
+        if (type != SceneClickObjType.oldType) ULogger.Error(0, "不支持长按物体类型{0}", type);
         else if (Group.keepEvent != GuideEvent.RoomBroken) ULogger.Error(0, "不支持长按的事件{0}", Group.keepEvent);
         else Report(isHeld);
     }

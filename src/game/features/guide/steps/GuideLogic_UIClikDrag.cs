@@ -93,7 +93,8 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
         while (CurLogicData.uiDragCondition > 0 && _conditionResult is null && Clock.RealTime < deadline) yield return null;
 
         EventEmitter.Unregister<GuideLogicConditionEvent>(OnCondition);
-        bool isInCircle = Vector2.Distance(dropped, ScreenExtensions.AdjustScreenPos(CurLogicData.uiDragTargetPoint)) < CurLogicData.uiDragTargetRect;
+        Vector2 goal = ScreenExtensions.AdjustScreenPos(CurLogicData.uiDragTargetPoint);
+        bool isInCircle = Vector2.Distance(dropped, goal) < CurLogicData.uiDragTargetRect;
         if (CurLogicData.uiDragCondition == 0 ? isInCircle : _conditionResult == true) End(LocalCode.SUCCESS);
         else RestartFinger();
     }

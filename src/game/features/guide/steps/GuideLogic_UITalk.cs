@@ -16,7 +16,13 @@ public sealed class GuideLogic_UITalk : MaskedStep
         StartMask();
     }
 
-    protected override bool FindTarget() => !HasHole || (_lit = IfShown(_lit) ?? FindShown(AssginView?.ViewRoot, CurLogicData.uiComPath)) is not null;
+    protected override bool FindTarget()
+    {
+        if (!HasHole) return true;
+
+        _lit = IfShown(_lit) ?? FindShown(AssginView?.ViewRoot, CurLogicData.uiComPath);
+        return _lit is not null;
+    }
 
     protected override void Follow()
     {

@@ -86,11 +86,14 @@ public abstract class MaskedStep : GuideLogic_Base
         if (CurLogicData.maskImg is not { Length: > 0 } path) return;
 
         int run = Run;
-        LoaderMgr.LoadAsync<Sprite>(path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: true, (_, rim) =>
+        LoaderMgr.LoadAsync<Sprite>(
+            path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: true, Loaded);
+
+        void Loaded(LocalCode code, Sprite? rim)
         {
             if (rim is null) ULogger.Error(0, "{0} Texture {1} loadFaild", "MaskerImg", path);
             else if (run == Run) Masker.Sprite = rim;
-        });
+        }
     }
 
     protected void PlaceHole(Rect area) => (Masker.Rect.At, Masker.Rect.Size) = (area.Centre, area.Size);

@@ -77,11 +77,14 @@ public abstract class PointerStep : MaskedStep
     {
         int run = Run;
         string path = Table<tEffectRes>.Get(CurLogicData.effectIdArray[index]).path;
-        EffectManager.CreateEffect(path, LayerDefine.UI, LoaderMgr.Priority.UI, cache: true, autoFree: false, doFilter: false, autoStop: false, effect =>
+        EffectManager.CreateEffect(
+            path, LayerDefine.UI, LoaderMgr.Priority.UI, cache: true, autoFree: false, doFilter: false, autoStop: false, Created);
+
+        void Created(Effect? effect)
         {
             if (run != Run) effect?.Free();
             else if (effect is not null) AddEffect(index, effect);
-        });
+        }
     }
 
     private void AddEffect(int index, Effect effect)
@@ -112,8 +115,8 @@ public abstract class PointerStep : MaskedStep
         if (cue.Text != "StartFinish") return;
 
         _isFingerAway = true;
-        finger.Node.TweenLocalPosition(ToEffectSpace(CurLogicData.uiDragTargetPoint, CurLogicData.uiDragTargetPosType), CurLogicData.uiDragDuration)
-            .Then(() => DragEffectTips?.PlayAnimation("End"));
+        Vector3 goal = ToEffectSpace(CurLogicData.uiDragTargetPoint, CurLogicData.uiDragTargetPosType);
+        finger.Node.TweenLocalPosition(goal, CurLogicData.uiDragDuration).Then(() => DragEffectTips?.PlayAnimation("End"));
     }
 
     private void ReturnFinger()

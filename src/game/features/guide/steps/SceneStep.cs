@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>A pointer step whose target is in the tower's scene. The camera goes there, and is the player's again when the step ends.</summary>
+/// <summary>A pointer step whose target is in the scene. The camera goes there, and is the player's again at the end.</summary>
 public abstract class SceneStep : PointerStep
 {
     // Two rooms whose building work has a target of its own.
@@ -39,9 +39,11 @@ public abstract class SceneStep : PointerStep
     }
 
     /// <summary>An object that the camera does not bring onto the screen is as good as missing.</summary>
-    protected override bool FindTarget() => !_followsObject || (IfShown(TargetClickCompment) is { } target && Root.Rect.Area.Contains(PointOf(target)));
+    protected override bool FindTarget() =>
+        !_followsObject || (IfShown(TargetClickCompment) is { } target && Root.Rect.Area.Contains(PointOf(target)));
 
-    protected override void Follow() => PlaceTouchArea(Rect.Around((_followsObject ? PointOf(TargetClickCompment!) : Vector2.Zero) + CurLogicData.offect, HoleSize));
+    protected override void Follow() =>
+        PlaceTouchArea(Rect.Around((_followsObject ? PointOf(TargetClickCompment!) : Vector2.Zero) + CurLogicData.offect, HoleSize));
 
     protected override void Present()
     {

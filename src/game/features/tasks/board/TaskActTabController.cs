@@ -82,7 +82,9 @@ public sealed class TaskActTabController : Controller
     /// <summary>For a listener of view statuses that wants the first tab chosen once the frame has opened.</summary>
     public void OnFinishShow(SomeViewStatusChange change)
     {
-        if (change is { ViewId: eVIEW_ID.eVIEW_ID_TASKACTBG_VIEW, status: SomeViewStatusChange.Status.Showed }) OnTabClick(TasksTab, isInit: false);
+        if (change is not { ViewId: eVIEW_ID.eVIEW_ID_TASKACTBG_VIEW, status: SomeViewStatusChange.Status.Showed }) return;
+
+        OnTabClick(TasksTab, isInit: false);
     }
 
     private static void ExitIfOpen(SystemEntry feature)

@@ -33,14 +33,14 @@ public sealed partial class TaskController : Controller
         if (_view.IsShown) NativeMgr.PlayBannerAd(false);
         _view.Hide();
         TimerMgr.CancelTicker(_refreshTick);
-        _refreshTick = 0;
     }
 
     public void RefreshView()
     {
         if (!_view.IsShown) return;
 
-        if (_refreshTick == 0) _refreshTick = TimerMgr.StartTimeTick(0, TimerTaskTick, TimerTaskTick, null, int.MaxValue, interval: 1).TickId;
+        TimerMgr.CancelTicker(_refreshTick);
+        _refreshTick = TimerMgr.StartTimeTick(0, TimerTaskTick, TimerTaskTick, null, int.MaxValue, interval: 1).TickId;
         _view.View.resetTime.Active = LineOf(TaskLine.Timed).Count > 0;
         foreach ((TaskItem item, int line) in _view.View.Items.Zip(Tasks.taskInShow)) ShowLine(item, line);
     }
@@ -58,7 +58,9 @@ public sealed partial class TaskController : Controller
 
         tTask row = task.Config;
         GameAnalytics.NewBusinessEvent("gt_task",
-            ("task_id", taskId), ("task_name", LanguageUtility.ToWords(row.taskCopy)), ("task_type", row.type == TaskRowType.Main ? "主线任务" : "任务"));
+            ("task_id", taskId),
+            ("task_name", LanguageUtility.ToWords(row.taskCopy)),
+            ("task_type", row.type == TaskRowType.Main ? "主线任务" : "任务"));
         Pay(row.currencyType, row.reward, () => FinishTask(tasks, taskId));
     }
 
