@@ -37,7 +37,7 @@ public static partial class SystemJump
                 Open(SystemEntry_TaskTab);
                 break;
             case LinkId.Managers when IsClosed(SystemEntry_PropertyPerson):
-                // TODO(PropertyPersonController): PropertyPersonController.Link = jumpInfo;
+                PropertyPersonController.Link = jumpInfo;
                 Open(SystemEntry_PropertyPerson);
                 break;
             case LinkId.Collection when IsClosed(SystemEntry_Collection):

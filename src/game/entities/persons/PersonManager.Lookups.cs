@@ -16,7 +16,9 @@ public static partial class PersonManager
     // TODO(EntityWa): GetEntityWa() => First<EntityWa>(EntityType.Wa);
     public static EntityBase? GetMallNpc(EntityType entityType) => First<EntityBase>(entityType, npc => !npc.HasFlag(EntityFlag.outScene));
 
-    public static EntityPE? GetEntityPE(uint peId, EntityType entityType) => First<EntityPE>(entityType, staff => staff.Info.Id == peId);
+    /// <summary>A replaced manager who is still on the way out does not count.</summary>
+    public static EntityPE? GetEntityPE(uint peId, EntityType entityType) =>
+        First<EntityPE>(entityType, staff => staff.Info.Id == peId && !staff.HasFlag(EntityFlag.dismiss));
 
     public static bool CheckSPNpcInScene() => First<EntityBase>(EntityType.SPNPC) is not null;
 

@@ -17,8 +17,8 @@ public sealed partial class HostController
         FurniturePanel panel => panel.BtnBuy.Node,
         UICityMapView map => map.HandTarget,
         // TODO(UIComposeView): UIComposeView panel => panel.BtnShop.Node,
-        // TODO(UIPEDetailView): UIPEDetailView panel => panel.BtnTrain.Node,
         UILotteryView panel => panel.loot1Btn.Node,
+        UIPEDetailView panel => panel.BtnTrain.Node,
         _ => null,
     };
 

@@ -1,0 +1,22 @@
+namespace Wexo.Game;
+
+/// <summary>One tab of the roster.</summary>
+public sealed class PETab : Widgets
+{
+    private static readonly (float Height, float FontSize) Selected = (54, 30);
+    private static readonly (float Height, float FontSize) Resting = (49, 21);
+
+    public Label TmpName => field ??= Text("TmpName");
+    public Image Imgframe => field ??= Picture("Imgframe");
+    public EventAdaptor BtnClick => field ??= Button("BtnClick");
+
+    public void Dress(UIPEView view, bool isEnabled, bool isSelected)
+    {
+        (string frame, int outline) = !isEnabled ? ("bg_panel_grey", 2) : isSelected ? ("bg_panel_yellow", 1) : ("bg_panel_green", 0);
+        (float height, float fontSize) = isSelected ? Selected : Resting;
+        Imgframe.Sprite = view.GetSprite(frame);
+        Imgframe.Node.Rect.Size = Imgframe.Node.Rect.Size with { Y = height };
+        TmpName.Outline = view.MaterialTemplate.materials[outline];
+        TmpName.Size = fontSize;
+    }
+}
