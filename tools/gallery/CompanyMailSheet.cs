@@ -22,9 +22,11 @@ internal sealed class CompanyMailSheet : Sheet
         gallery.SaveScreen("mail/rooms");
         game.Tap("Btn_Close").Settle();
 
-        EventEmitter.Emit(new CompanyMailTurnEvent { employeeId = 1011, dialogId = Table<tBubble>.Get(BubbleId.Dirt).turnComment[^1] });
+        GamePlayer.GetModel<RoomModel>().DisplayUnsatisifyRoomTypeMinCost(RoomCategory.Office);
+        game.Until(nameof(UIRoomInfoView)).Settle().Tap("FurDisplay/BtnBuy");
         game.Until("IconFrame").Wait(1);
         gallery.SaveScreen("mail/praise");
+        game.Tap(360, 1000);
         game.Until("UI_dianzan_start").Wait(0.5);
         gallery.SaveScreen("mail/praise-flying");
         game.Until("UI_dianzan_end").Wait(0.2);

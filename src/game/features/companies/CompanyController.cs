@@ -9,7 +9,6 @@ public sealed partial class CompanyController : Controller
     /// <summary>The companies that are still locked.</summary>
     private readonly Dictionary<CompanyUnlockCondition, List<uint>> _dicCondition = [];
 
-    private CompanyModel _companyModel = null!;
     private uint _taskId;
     private bool _isInitModel;
 
@@ -28,9 +27,8 @@ public sealed partial class CompanyController : Controller
         if (_isInitModel) return;
 
         _isInitModel = true;
-        _companyModel = GamePlayer.GetModel<CompanyModel>();
         _taskId = tGlobal.Value(GlobalId.HeadStartTask);
-        var locked = Table<tCompany>.TableValues.Where(company => !_companyModel.IsCompanyUnlock(company.id));
+        var locked = Table<tCompany>.TableValues.Where(company => !Companies.IsCompanyUnlock(company.id));
         foreach (var bucket in locked.GroupBy(company => (CompanyUnlockCondition)company.company_lv, company => company.id))
         {
             _dicCondition[bucket.Key] = [.. bucket];
@@ -55,9 +53,9 @@ public sealed partial class CompanyController : Controller
         if (!_isInitModel || finished.taskId != _taskId) return;
         if (GamePlayer.GetModel<RoomModel>().GetRoomData(RoomModel.Office_1) is not { CompanyId: not 0 } office) return;
 
-        var company = _companyModel.Company(office.CompanyId);
+        var company = Companies.Company(office.CompanyId);
         company.Exp = Math.Max(company.Exp, company.Config().expMax[0]);
-        _companyModel.Save();
+        Companies.Save();
     }
 
     /// <summary>Holds the locked companies against the saved state. Chats and rewards unlock theirs by themselves.</summary>
@@ -65,7 +63,7 @@ public sealed partial class CompanyController : Controller
     {
         Unlock(CompanyUnlockCondition.Default);
         Unlock(CompanyUnlockCondition.StarLvl);
-        Unlock(CompanyUnlockCondition.CompanyCrown, id => _companyModel.Data.DicCompanyData.GetValueOrDefault(id)?.CrownLvl);
+        Unlock(CompanyUnlockCondition.CompanyCrown, id => Companies.Data.DicCompanyData.GetValueOrDefault(id)?.CrownLvl);
 
         var besides = GamePlayer.GetModel<BesideModel>();
         Unlock(CompanyUnlockCondition.Environment, id => besides.GetBesideRoomData(id) is { IsOpen: true } open ? open.Lvl : null);
@@ -79,7 +77,7 @@ public sealed partial class CompanyController : Controller
         if (isPopView) CompanyModel.RevealCompanies(due, null);
         foreach (uint id in due)
         {
-            _companyModel.SetCompanyUnLock(id, unLock: true);
+            Companies.SetCompanyUnLock(id, unLock: true);
             bucket.Remove(id);
         }
     }
@@ -87,7 +85,7 @@ public sealed partial class CompanyController : Controller
     /// <summary><paramref name="levelOf"/> gives the crown of a company or the level of a beside building, where it is known.</summary>
     private bool Qualifies(tCompany company, Func<uint, long?>? levelOf)
     {
-        return _companyModel.HasGrade(company.company_quality) && (CompanyUnlockCondition)company.company_lv switch
+        return Companies.HasGrade(company.company_quality) && (CompanyUnlockCondition)company.company_lv switch
         {
             CompanyUnlockCondition.Default => true,
             CompanyUnlockCondition.StarLvl => BagController.GetStarNum() >= company.unlock_host,

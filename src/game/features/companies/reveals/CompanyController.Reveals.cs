@@ -14,6 +14,8 @@ public sealed partial class CompanyController
         _employeeReveals = new((view, id, isFirst) => ShowEmployee(view, Table<tEmployee>.Get(id), isFirst));
     }
 
+    private static CompanyModel Companies => GamePlayer.GetModel<CompanyModel>();
+
     private void OnFirstSettleCompanyEvent(FirstSettleCompanyEvent reveal)
     {
         (Action? callBack, reveal.callBack) = (reveal.callBack, null);
@@ -22,17 +24,17 @@ public sealed partial class CompanyController
 
     private void OnShowNewEmployeeEvent(ShowNewEmployeeEvent reveal) => _employeeReveals.Add(reveal.newEmployeeIds, reveal.callback);
 
-    private void ShowCompany(UIFirstSettleCompanyView view, tCompany company)
+    private static void ShowCompany(UIFirstSettleCompanyView view, tCompany company)
     {
         // The very first tenant arrives in the middle of the tutorial, without fanfare. Switching the effect off first restarts it.
         view.EffectRoot.Active = false;
-        view.EffectRoot.Active = _companyModel.Data.CompanyCount > 1;
+        view.EffectRoot.Active = Companies.Data.CompanyCount > 1;
         if (view.EffectRoot.Active) AudioT.Play(SoundId.NewCompany);
 
         string name = LanguageUtility.ToWords(company.company_name);
         if (company.company_logo != "") view.ImgIcon.Sprite = view.GetSprite(company.company_logo);
-        view.ImgGrade.Sprite = view.GetSprite(_companyModel.GetQualityIconName(company.company_quality));
-        view.ImgType.Sprite = view.GetSprite(_companyModel.GetTagColor(company.company_label[0]));
+        view.ImgGrade.Sprite = view.GetSprite(Companies.GetQualityIconName(company.company_quality));
+        view.ImgType.Sprite = view.GetSprite(Companies.GetTagColor(company.company_label[0]));
         view.TmpType.Text = LanguageUtility.ToWords(company.label_name);
         view.TmpName.Text = name;
         view.TmpDesc.Text = LanguageUtility.ToWords(company.company_desc);
