@@ -16,9 +16,6 @@ public sealed partial class Pupil(Driver game, Action<GuideLogic_Base>? watch = 
 
     private static TaskModel Tasks => GamePlayer.GetModel<TaskModel>();
 
-    private static bool HasPopup =>
-        UIManager.CachedView.Values.Any(view => view.IsShowed && view is { LayerType: eUILayerType.FullScreen } or UIRewardShowView);
-
     /// <summary>Does the tutorial's steps and closes every popup, until the main screen is free.</summary>
     public Pupil Listen()
     {
@@ -29,7 +26,7 @@ public sealed partial class Pupil(Driver game, Action<GuideLogic_Base>? watch = 
                 watch?.Invoke(step);
                 game.Obey(step);
             }
-            else if (HasPopup)
+            else if (GuideController.HasPopup)
             {
                 ClosePopup();
             }

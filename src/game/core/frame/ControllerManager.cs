@@ -37,6 +37,8 @@ public static class ControllerManager
         else ULogger.Error(0, "SystemEntry {0} is not Opened!", entry);
     }
 
+    public static void CloseIfOpen(SystemEntry entry) => Controllers.GetValueOrDefault(entry)?.Exit();
+
     public static void PauseSystem(SystemEntry entry, bool isPause)
     {
         if (Find(entry) is { } controller) Pause(controller, isPause);

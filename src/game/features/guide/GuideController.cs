@@ -9,12 +9,13 @@ public sealed class GuideController : Controller
     /// <summary>Popups often come one after another; a pause this long means that the last one has gone.</summary>
     private const float ClearScreenSeconds = 0.4f;
 
-    /// <summary>Popups of the tip layer that wait for a tap, which a step's mask would take from them.</summary>
-    private static readonly eVIEW_ID[] Questions =
-        [eVIEW_ID.eVIEW_ID_REWARDSHOW_VIEW, eVIEW_ID.eVIEW_ID_BTNTIPS_VIEW, eVIEW_ID.eVIEW_ID_ADTIPS_VIEW];
-
     /// <summary>The latest start of each group, in the order of starting.</summary>
     private readonly OrderedDictionary<uint, StartNewGuideGroupEvent> _starts = [];
+
+    /// <summary>A full-screen view is open, or something on the tip layer waits for a tap.</summary>
+    public static bool HasPopup =>
+        UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0
+        || Pointers.TopHit(Display.Size / 2)?.IsWithin(UIManager.GetUILayerParent(eUILayerType.Tip)) == true;
 
     private static GuideModel GuideModel => GamePlayer.GetModel<GuideModel>();
 
@@ -34,7 +35,7 @@ public sealed class GuideController : Controller
         tGuideGroup group = start.EventRecord!.TableData;
         if (!GuideModel.IsRunning(group.id) || _starts.GetValueOrDefault(group.id) != start) return;
 
-        foreach (int feature in group.hideModule) ControllerManager.ExitSystem((SystemEntry)feature);
+        foreach (int feature in group.hideModule) ControllerManager.CloseIfOpen((SystemEntry)feature);
         GuideLogicFactory.RunGuideGroup(start.EventRecord, start.FinishCallback);
     }
 
@@ -59,10 +60,7 @@ public sealed class GuideController : Controller
     {
         if (Patcher.UISync is UIPatcherView { LoadingView: not null }) return true;
 
-        return group.delayShow
-            && (UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0
-                || UIManager.IsInputLocked
-                || Array.Exists(Questions, static id => UIManager.GetView(id) is { IsShowed: true }));
+        return group.delayShow && (HasPopup || UIManager.IsInputLocked);
     }
 
     private void OnGroupStarted(StartNewGuideGroupEvent start)

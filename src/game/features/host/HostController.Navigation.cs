@@ -35,11 +35,6 @@ public sealed partial class HostController
         change();
     });
 
-    private static void CloseIfOpen(SystemEntry feature)
-    {
-        if (ControllerManager.SystemIsOpened(feature)) ControllerManager.ExitSystem(feature);
-    }
-
     private void Fold(bool isFolded)
     {
         Hud.bottom.Active = Hud.middle.Active = Hud.goMenu.Active = !isFolded;
@@ -52,7 +47,7 @@ public sealed partial class HostController
         Fold(true);
         Hud.btnReturn.OnClick(() => BehindCurtain(() =>
         {
-            CloseIfOpen(current);
+            ControllerManager.CloseIfOpen(current);
             if (last == SystemEntry_Host) ReturnToTower();
             else ReturnToMap(last);
         }));
@@ -85,7 +80,7 @@ public sealed partial class HostController
 
         void Unfold()
         {
-            CloseIfOpen(current);
+            ControllerManager.CloseIfOpen(current);
             Fold(false);
         }
 

@@ -55,7 +55,7 @@ public sealed partial class FloorController
 
     private void LoadVirtualScene(uint sceneId)
     {
-        CloseIfOpen(SystemEntry.SystemEntry_Host);
+        ControllerManager.CloseIfOpen(SystemEntry.SystemEntry_Host);
         var building = Table<tRoomList>.Get(sceneId);
         (_countStruct, _curSceneName) = (building.struct_split, building.scene_name);
         StopBgm();
@@ -156,7 +156,7 @@ public sealed partial class FloorController
     private void OnVirtualSceneCityMapBackToRealSceneEvent()
     {
         _uIVirtualSceneView.Hide();
-        foreach (SystemEntry place in PlacesOfTheMap) CloseIfOpen(place);
+        foreach (SystemEntry place in PlacesOfTheMap) ControllerManager.CloseIfOpen(place);
         UIManager.LockInput(true);
         LeavePreview();
     }

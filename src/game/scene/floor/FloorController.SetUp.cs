@@ -59,7 +59,7 @@ public sealed partial class FloorController
         _floorModel.ClearTotalScore();
         _isLoadOther = false;
 
-        CloseIfOpen(SystemEntry.SystemEntry_CompanyMailTip);
+        ControllerManager.CloseIfOpen(SystemEntry.SystemEntry_CompanyMailTip);
         (EventCollection.HostBtnFocusEvent.isActive, EventCollection.HostBtnFocusEvent.uid) = (false, 0);
         EventEmitter.Emit(EventCollection.HostBtnFocusEvent);
     }

@@ -60,11 +60,6 @@ public sealed partial class FloorController : Controller
         if (!ControllerManager.SystemIsOpened(entry)) ControllerManager.OpenSystem(entry, startupParam);
     }
 
-    private static void CloseIfOpen(SystemEntry entry)
-    {
-        if (ControllerManager.SystemIsOpened(entry)) ControllerManager.ExitSystem(entry);
-    }
-
     private static void InitModel()
     {
         GamePlayer.GetModel<BagModel>().SetCashLimit(BagController.GetStarNum());

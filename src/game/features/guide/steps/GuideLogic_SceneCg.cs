@@ -29,7 +29,7 @@ public sealed class GuideLogic_SceneCg : GuideLogic_Base
     {
         tSceneCg cg = _sceneCgConfig = Table<tSceneCg>.Get(CurLogicData.cgId);
         AttachTo(eUILayerType.Guide);
-        foreach (int feature in cg.hideModule) ControllerManager.ExitSystem((SystemEntry)feature);
+        foreach (int feature in cg.hideModule) ControllerManager.CloseIfOpen((SystemEntry)feature);
         foreach (int layer in cg.hideUILayer) UIManager.SetUILayerActive((eUILayerType)layer, false);
         if (cg.endByEvent == 1) EventEmitter.Register<RoomStateRefresh>(EndByRepair);
         if (cg.endBySendEvent == 1) EventEmitter.Register<DeliveryCameraFollowRemoveEvent>(GuideLogicFinish);

@@ -52,7 +52,7 @@ public sealed partial class HostController
     private static void JumpToCheapestFurniture()
     {
         EventEmitter.Emit(EventCollection.PropertInfoExit);
-        CloseIfOpen(SystemEntry.SystemEntry_NewRoom);
+        ControllerManager.CloseIfOpen(SystemEntry.SystemEntry_NewRoom);
         EventEmitter.Emit(EventCollection.HideAllBesideEvent);
         if (ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_CityMap))
         {

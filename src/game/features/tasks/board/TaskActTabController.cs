@@ -23,8 +23,8 @@ public sealed class TaskActTabController : Controller
     /// <summary>Closes the frame and whichever of its pages is open, before a jump.</summary>
     public static void CloseAll()
     {
-        ExitIfOpen(SystemEntry_TaskTab);
-        foreach (TaskTabData tab in _taskTabList) ExitIfOpen(tab.systemId);
+        ControllerManager.CloseIfOpen(SystemEntry_TaskTab);
+        foreach (TaskTabData tab in _taskTabList) ControllerManager.CloseIfOpen(tab.systemId);
     }
 
     public static void UpdateTaskTabRedPoint()
@@ -87,11 +87,6 @@ public sealed class TaskActTabController : Controller
         OnTabClick(TasksTab, isInit: false);
     }
 
-    private static void ExitIfOpen(SystemEntry feature)
-    {
-        if (ControllerManager.SystemIsOpened(feature)) ControllerManager.ExitSystem(feature);
-    }
-
     private void Wire(UITaskActBgView view) => view.Btn_Close.OnClick(Exit, Sounds.PanelCloses);
 
     private void InitTaskTab(UITaskActBgView view) => view.taskTabItems.Show(_taskTabList, (item, tab, index) =>
@@ -113,7 +108,7 @@ public sealed class TaskActTabController : Controller
 
     private void CloseTab()
     {
-        if (_currSystemId is { } feature) ExitIfOpen(feature);
+        if (_currSystemId is { } feature) ControllerManager.CloseIfOpen(feature);
         _currSystemId = null;
     }
 
