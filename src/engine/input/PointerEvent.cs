@@ -29,6 +29,9 @@ public sealed class PointerEvent
     /// <summary>Wheel notches; positive is away from the player.</summary>
     public float Scroll { get; set; }
 
+    /// <summary>How far the pointer travels before a drag begins; a handler of the press may change it.</summary>
+    public float DragThreshold { get; set; } = 10;
+
     public bool IsDragging { get; set; }
 
     /// <summary>The release comes from lost focus, not from the player, and must not count as a tap.</summary>

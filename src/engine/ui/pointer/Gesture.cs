@@ -3,8 +3,6 @@ namespace Wexo.Engine;
 /// <summary>One finger from its press to its release, and the nodes that hear of it.</summary>
 internal sealed class Gesture
 {
-    private const float DragThreshold = 10;
-
     private readonly PointerEvent _pointer;
     private readonly Image? _face;
     private Node? _dragged;
@@ -37,7 +35,7 @@ internal sealed class Gesture
     private void Move()
     {
         Vector2 travel = _pointer.Position - _pointer.PressPosition;
-        if (!_pointer.IsDragging && _dragged is not null && travel.Length() >= DragThreshold) BeginDrag(travel);
+        if (!_pointer.IsDragging && _dragged is not null && travel.Length() >= _pointer.DragThreshold) BeginDrag(travel);
         if (_pointer.IsDragging) TellDragged(static (handler, pointer) => handler.OnDrag(pointer));
     }
 

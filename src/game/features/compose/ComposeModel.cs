@@ -123,7 +123,10 @@ public sealed class ComposeModel : Model
     }
 
     /// <summary>The top level has no ball to merge into.</summary>
-    private static bool CanGrow(int level) => Table<tBall>.ContainsID(tBall.LvToID(level + 1));
+    public static bool CanGrow(int level) => Table<tBall>.ContainsID(tBall.LvToID(level + 1));
+
+    public bool IsSpecialCombo(int a, int b) =>
+        ComposeData.specialCombo is [int first, int second] && ((a, b) == (first, second) || (a, b) == (second, first));
 
     private static int LevelOf(int roll)
     {

@@ -16,7 +16,7 @@ public sealed partial class HostController
         BuildPanel panel => panel.BtnBuild.Node,
         FurniturePanel panel => panel.BtnBuy.Node,
         UICityMapView map => map.HandTarget,
-        // TODO(UIComposeView): UIComposeView panel => panel.BtnShop.Node,
+        UIComposeView panel => panel.BtnShop.Node,
         UILotteryView panel => panel.loot1Btn.Node,
         UIPEDetailView panel => panel.BtnTrain.Node,
         _ => null,

@@ -1,0 +1,102 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+
+namespace Wexo.Engine;
+
+/// <summary>An open-topped bin, as wide as its node's rectangle and standing on its lower edge, for the <see cref="CircleBody"/> children.</summary>
+public sealed class PhysicsBin : Component
+{
+    // Short steps keep a heavy disc from sinking into light ones, and motion even at any frame rate.
+    private const float StepSeconds = 1f / 240;
+    private const float MostSecondsInAFrame = 0.05f;
+
+    // Thicker than any disc is wide, so that a squeezed one is always pushed back inside.
+    private const float WallThickness = 1000;
+    private const float WallHeight = 10000;
+
+    private readonly World _world = new();
+    private readonly Dictionary<CircleBody, SimulatedDisc> _discs = [];
+    private readonly List<SimulatedDisc> _inOrder = [];
+    private float _unstepped;
+
+    /// <summary>Downwards, in units for each second squared.</summary>
+    public float Gravity { get; set; } = 2200;
+
+    public float Friction { get; set; } = 0.3f;
+
+    /// <summary>The share of its speed that a disc keeps when it lands.</summary>
+    public float Bounce { get; set; } = 0.15f;
+
+    protected internal override void OnStart()
+    {
+        _world.Gravity = SimulatedDisc.ToMetres(new Vector2(0, -Gravity));
+        Rect inside = Node.Rect.Area;
+        AddWall(new Rect(inside.Left - WallThickness, inside.Bottom - WallThickness, inside.Width + (2 * WallThickness), WallThickness));
+        AddWall(new Rect(inside.Left - WallThickness, inside.Bottom - WallThickness, WallThickness, WallHeight));
+        AddWall(new Rect(inside.Right, inside.Bottom - WallThickness, WallThickness, WallHeight));
+    }
+
+    protected internal override void OnUpdate()
+    {
+        for (_unstepped += MathF.Min(Clock.Delta, MostSecondsInAFrame); _unstepped >= StepSeconds; _unstepped -= StepSeconds)
+        {
+            TakeOverChanges();
+            _world.Step(StepSeconds);
+            foreach (SimulatedDisc disc in _inOrder) disc.MoveNode();
+            ReportContacts();
+        }
+    }
+
+    private void AddWall(Rect area)
+    {
+        var size = SimulatedDisc.ToMetres(area.Size);
+        _world.CreateBody(SimulatedDisc.ToMetres(area.Centre)).CreateRectangle(size.X, size.Y, density: 1, offset: default).Friction = Friction;
+    }
+
+    private bool Simulates(CircleBody circle) => circle is { IsRunning: true, IsSimulated: true } && circle.Node.Parent == Node;
+
+    private void TakeOverChanges()
+    {
+        bool hasChanged = DropLeavers();
+        foreach (Node child in Node.ChildSpan)
+        {
+            if (child.Get<CircleBody>() is not { } circle || !Simulates(circle)) continue;
+            if (!_discs.TryGetValue(circle, out SimulatedDisc? disc))
+            {
+                _discs[circle] = disc = new SimulatedDisc(circle, _world, Friction, Bounce);
+                _inOrder.Add(disc);
+            }
+
+            hasChanged |= disc.FollowCircle();
+        }
+
+        // A sleeping disc would not notice that what it rests on has gone.
+        if (!hasChanged) return;
+        foreach (SimulatedDisc disc in _inOrder) disc.Body.Awake = !disc.Circle.IsStatic;
+    }
+
+    private bool DropLeavers()
+    {
+        int before = _inOrder.Count;
+        for (int i = before - 1; i >= 0; i--)
+        {
+            SimulatedDisc disc = _inOrder[i];
+            if (Simulates(disc.Circle)) continue;
+            _world.Remove(disc.Body);
+            _discs.Remove(disc.Circle);
+            _inOrder.RemoveAt(i);
+        }
+
+        return _inOrder.Count < before;
+    }
+
+    private void ReportContacts()
+    {
+        for (Contact contact = _world.ContactList.Next; contact != _world.ContactList; contact = contact.Next)
+        {
+            if (!contact.IsTouching || contact.FixtureA.Body.Tag is not CircleBody a || contact.FixtureB.Body.Tag is not CircleBody b) continue;
+            a.Touch(b);
+            b.Touch(a);
+        }
+    }
+}

@@ -1,0 +1,167 @@
+namespace Wexo.Game;
+
+// Drawing, aiming and dropping balls, and the end of a game.
+public sealed partial class ComposeController
+{
+    private const float _composeFailureInterval = 1;
+    private const float CheckLeadSeconds = 0.1f;
+    private const float RestingSpeedSquared = 0.1f;
+
+    /// <summary>Pixels; the least movement of a mouse should count as aiming.</summary>
+    private const float AimThreshold = 1;
+
+    /// <summary>The most sideways speed of a dropped ball: enough that balls dropped on one spot do not balance on each other.</summary>
+    private const float DropDrift = 3;
+
+    private readonly List<ComposeBall> _balls = new(64);
+    private ComposeBall? _readyComposeBall;
+    private bool _isPlaying;
+
+    // Seconds. Both timers stand still while a ball waits at the drop point.
+    private float _releaseBallTime;
+    private float _creatBallTimer;
+    private float _creatBallTime;
+    private float _composeFailureTimer;
+
+    /// <summary>The time after a drop from which the ball counts as part of the pile.</summary>
+    private float _checkTimer => _creatBallTime - CheckLeadSeconds;
+
+    public bool CheckBallsSettle() => _balls.TrueForAll(ball => ball.velocity.LengthSquared() <= RestingSpeedSquared);
+
+    private void WireBottle(UIComposeView view)
+    {
+        view.ControlArea.onPointerDown += (_, pointer) =>
+        {
+            pointer.DragThreshold = AimThreshold;
+            if (BagController.GetVitNum() == 0 && _readyComposeBall is null) view.VitBtn.EmitterPointerClickEvent();
+        };
+        view.ControlArea.onDrag += (_, pointer) => BallFollowMouse(pointer);
+        view.ControlArea.onEndDrag += (_, pointer) =>
+        {
+            BallFollowMouse(pointer);
+            BallEnterBottle();
+        };
+    }
+
+    private void GameStart()
+    {
+        EventEmitter.Register<BallCollisionEvent>(OnBallCollision);
+        View.AlarmLine.Color = Color.Clear;
+        View.AimLine.Active = View.EndPanel.Active = false;
+        (_isPlaying, _creatBallTimer) = (true, _creatBallTime);
+        foreach ((uint id, Vector2 at) in Saved.balls ?? [])
+        {
+            ComposeBall ball = CreatBall(id, View.BallsRoot, isKinematic: false);
+            ball.Node.Rect.At = at;
+            ball.Body2D.IsSimulated = false;
+            _balls.Add(ball);
+            _composeModel.UpdateMaxBallLv(ball.Level);
+        }
+
+        CreatReadyBall();
+    }
+
+    private ComposeBall CreatBall(uint ballId, Node parent, bool isKinematic)
+    {
+        Node node = GameObjectPool.Allocate(_ballPoolPath)!;
+        node.SetParent(parent);
+        ComposeBall ball = node.GetOrAdd<ComposeBall>();
+        ball.Star.Active = false;
+        Dress(ball, ballId);
+        ball.Resize(1);
+        ball.SetLock(isKinematic);
+        return ball;
+    }
+
+    private void Dress(ComposeBall ball, uint ballId) => ball.Init(Table<tBall>.Get(ballId), SpriteOf(ballId));
+
+    private Sprite? SpriteOf(uint ballId) => View.GetSprite(Table<tBall>.Get(ballId).icon);
+
+    private void CreatReadyBall()
+    {
+        if (Saved.readyBall == 0) return;
+
+        _readyComposeBall = CreatBall(Saved.readyBall, View.CreatPoint, isKinematic: true);
+        _readyComposeBall.Node.LocalPosition = Vector3.Zero;
+        _readyComposeBall.Body2D.Collides = false;
+    }
+
+    private void CheckReadyBall()
+    {
+        if (_readyComposeBall is not null) return;
+
+        _creatBallTimer += Clock.Delta;
+        _releaseBallTime += Clock.Delta;
+        if (_creatBallTimer <= _creatBallTime || !_composeModel.EnoughToCreatBall()) return;
+
+        _composeModel.CreatBall();
+        CreatReadyBall();
+        SaveBalls();
+    }
+
+    private void BallFollowMouse(PointerEvent pointer)
+    {
+        if (!_isPlaying || _readyComposeBall?.Node is not { } ball) return;
+
+        float reach = (View.BallsRoot.Rect.Width - ball.Rect.Width) / 2;
+        float x = Math.Clamp(UICanvas.ScreenToLocal(View.CreatPoint, pointer.Position).X, -reach, reach);
+        ball.LocalPosition = View.AimLine.LocalPosition = new Vector3(x, 0, 0);
+        View.AimLine.Active = true;
+    }
+
+    private void BallEnterBottle()
+    {
+        if (!_isPlaying || _readyComposeBall is not { } ball) return;
+
+        ActivityModel.Report(ActivityId.Ball);
+        (_comboTimes, _releaseBallTime, _creatBallTimer, _readyComposeBall) = (0, 0, 0, null);
+        ball.Node.SetParent(View.BallsRoot, keepWorld: true);
+        (ball.Body2D.Collides, ball.Body2D.Velocity) = (true, new Vector2(Dice.Range(-DropDrift, DropDrift), 0));
+        ball.SetLock(false);
+        _composeModel.ReleaseBall();
+        _balls.Add(ball);
+        foreach (ComposeBall each in _balls) each.Body2D.IsSimulated = true;
+        View.AimLine.Active = false;
+    }
+
+    private bool CheckFailure()
+    {
+        _composeFailureTimer -= Clock.Delta;
+        if (_composeFailureTimer > 0 || _releaseBallTime < _checkTimer) return false;
+
+        float brim = View.BallsRoot.WorldToLocal(View.CreatPoint.Position).Y;
+        foreach (ComposeBall ball in _balls)
+        {
+            if (ball.Node.LocalPosition.Y + (ball.Node.Rect.Width / 3) > brim) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The height on the screen of the highest ball, as a share of the drop point's.</summary>
+    private float GetHighestBallAnchor()
+    {
+        float highest = 0;
+        foreach (ComposeBall ball in _balls) highest = MathF.Max(highest, ball.Node.Position.Y);
+        return highest / View.CreatPoint.Position.Y;
+    }
+
+    private void GameEnd()
+    {
+        AudioT.Play(SoundId.StarCoin);
+        EventEmitter.Unregister<BallCollisionEvent>(OnBallCollision);
+        (_isPlaying, View.EndPanel.Active, View.AimLine.Active) = (false, true, false);
+        GameAnalytics.NewBusinessEvent("compose_fail", ("compose_fail", 1));
+    }
+
+    private void SaveBalls() =>
+        _composeModel.SaveBalls([.. _balls.Select(ball => (ball.Cfg.id, ball.Node.Rect.At))], _readyComposeBall?.Cfg.id ?? 0);
+
+    private void ClearBalls()
+    {
+        foreach (ComposeBall ball in _balls) GameObjectPool.Recycle(ball.Node);
+        if (_readyComposeBall is not null) GameObjectPool.Recycle(_readyComposeBall.Node);
+        _balls.Clear();
+        _readyComposeBall = null;
+    }
+}
