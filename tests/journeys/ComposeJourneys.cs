@@ -1,0 +1,124 @@
+namespace Wexo.Tests;
+
+public sealed class ComposeJourneys
+{
+    private const float Floor = 160;
+
+    private static ComposeData Saved => GamePlayer.GetModel<ComposeModel>().ComposeData;
+
+    private static int[] SavedLevels => [.. (Saved.balls ?? []).Select(ball => tBall.IDToLv(ball.Id)).Order()];
+
+    private static ComposeBall[] InBottle(Driver game) => [.. game.FindAll("Game/Balls/Ball").Select(ball => ball.At<ComposeBall>())];
+
+    private static int[] Levels(Driver game) => [.. InBottle(game).Select(ball => ball.Level).Order()];
+
+    private static tBall Row(int level) => Table<tBall>.Get(tBall.LvToID(level));
+
+    /// <summary>Two balls that touch, on the left of the floor.</summary>
+    private static (int, float, float)[] Touching(int a, int b) =>
+        [(a, 60 + Row(a).ballSize, Floor + Row(a).ballSize), (b, 60 + Row(b).ballSize, Floor + (2 * Row(a).ballSize) + Row(b).ballSize)];
+
+    private static void Close() => ControllerManager.ExitSystem(SystemEntry.SystemEntry_ComposeController);
+
+    [GameFact]
+    public void Dropped_equals_merge_for_vitality_and_the_bottle_outlives_the_game()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(10)).DismissPopups();
+        uint vitality = BagController.GetVitNum();
+        game.Tap("BtnCompose").Settle().Tap(200, 600);
+        Assert.Empty(InBottle(game));
+        Assert.False(AudioManager.ChannelIsActivated(AudioChannel.SceneEffect));
+
+        game.DropBall(0).DropBall(0).Wait(2).Expect("TmpVit", $"^{vitality - 3}/").Expect("Tx_StarProgress", "^2%$");
+        game.Expect("TmpTime", "^0[01]:(?!00)");
+        Assert.Equal([2], Levels(game));
+
+        game.DropBall(720).Wait(3).Tap("returnIcon").Settle();
+        Assert.True(AudioManager.ChannelIsActivated(AudioChannel.SceneEffect));
+        float[] places = [.. Saved.balls!.Select(ball => ball.At.X)];
+        uint left = BagController.GetVitNum();
+        game.Away(1, again =>
+        {
+            again.InTower().Open(SystemEntry.SystemEntry_ComposeController).Wait(1).Expect("CreatPoint/Ball");
+            Assert.Equal(places, InBottle(again).Select(ball => ball.Node.Rect.At.X));
+            Assert.Equal(left, BagController.GetVitNum());
+            Assert.NotNull(again.Find("Valid/Image/1").At<Image>().Sprite);
+        });
+    }
+
+    [GameFact]
+    public void A_new_special_pair_merges_balls_at_rest_and_a_full_bar_pays_one_coin()
+    {
+        Driver game = Driver.StartWithoutTower();
+        (Saved.specialCombo, Saved.starCoinProgress) = ([3, 4], 99);
+        game.OpenBottle(Touching(5, 2)).DropBall(700).Wait(6);
+        Assert.Equal([1, 2, 5], Levels(game));
+
+        ComposeBall[] pile = InBottle(game);
+        pile[1].Node.Position = pile[0].Node.Position + new Vector3(0, 70, 0);
+        game.Wait(0.1);
+        Saved.specialCombo = [2, 5];
+        game.Wait(1).Expect("ComboCount", @"\(1/5\)").Expect("TmpStarCoin", "^1$").Expect("Tx_StarProgress", "^0%$");
+        Assert.Equal([1, 6], Levels(game));
+        Assert.DoesNotContain(0, Saved.specialCombo);
+    }
+
+    [GameFact]
+    public void The_top_ball_flies_off_and_pays_twice_and_merges_with_nothing()
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle(Touching(10, 10)).DropBall(700).Wait(2);
+        Assert.Equal([1], Levels(game));
+        Assert.Equal(1, BagController.GetStarCoin());
+
+        Close();
+        Saved.specialCombo = [2, 11];
+        game.Settle().OpenBottle(Touching(11, 2)).DropBall(700).Wait(2);
+        Assert.Equal([1, 2, 11], Levels(game));
+        Assert.All(Table<tBall>.TableValues, ball => Assert.Equal(2 * ball.ballSize, AtlasMgr.GetSprite(ball.icon)!.Size.X));
+    }
+
+    [GameTheory]
+    [InlineData(0.05)]
+    [InlineData(0.25)]
+    public void Closing_during_a_merge_keeps_its_ball_and_its_pay(double secondsIn)
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle((6, 200, Floor + 55), (6, 200, 600)).DropBall(700);
+        game.Until(() => InBottle(game).Any(ball => ball.Body2D.IsStatic)).Wait(secondsIn);
+        Close();
+        game.Wait(1);
+        Assert.Equal([1, 7], SavedLevels);
+        Assert.Equal(Row(7).mixtureXp, Saved.starCoinProgress);
+        Assert.Equal([1, 7], Levels(game.Open(SystemEntry.SystemEntry_ComposeController)));
+    }
+
+    [GameTheory]
+    [InlineData("btnRestart", false, 0)]
+    [InlineData("btnGet", false, 55)]
+    [InlineData("btnGet", true, 55)]
+    public void A_full_bottle_ends_the_game_and_an_advert_cashes_it_in_once(string button, bool closesMeanwhile, int progress)
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle(Driver.Overflowing).DropBall(700).Until("EndPanel", 3).Tap(button);
+        if (progress > 0) game.Until("CountStarMask").Wait(0.3);
+        if (closesMeanwhile)
+        {
+            Close();
+            game.Wait(4).Open(SystemEntry.SystemEntry_ComposeController);
+        }
+
+        game.Gone("CountStarMask").Until("CreatPoint/Ball");
+        Assert.Equal(progress, Saved.starCoinProgress);
+        Assert.Empty(InBottle(game));
+        Assert.Empty(SavedLevels);
+    }
+
+    [GameFact]
+    public void Without_vitality_a_press_offers_an_advert_and_diamonds_buy_star_coins()
+    {
+        Driver game = Driver.StartWithoutTower().Wait(1);
+        game.Give(BagController.GetVitSourceId(), -BagController.GetVitNum()).Open(SystemEntry.SystemEntry_ComposeController);
+        game.Tap(360, 600).Tap("AdPanel/BtnConfirm").Until("CreatPoint/Ball").Settle().Expect("TmpVit", "^19/");
+
+        game.Give(ItemId.Diamond, 50L - BagController.GetDiamondNum()).Tap("BtnStarCoin").Tap("btnExchange").Expect("TmpStarCoin", "^10$");
+        game.Tap("UIComposeView/Shop").Settle().Expect("UIStarShopView");
+    }
+}
