@@ -60,15 +60,13 @@ public class PrizeJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(10));
         Lottery.LotteryData.pool = [new LotteryItemData { uId = 1, poolItemId = 33 }];
-        var reveals = TestTower.Hear((FirstSettleCompanyEvent reveal) => (reveal.companyId, reveal.callBack));
+        var reveals = TestTower.Hear((FirstSettleCompanyEvent reveal) => reveal.companyId);
 
         game.Open(SystemEntry_LotteryController).Tap("Loot1Btn").Until(() => reveals.Count > 0).Wait(1).Expect("Layout/1", "Company Card");
 
-        Assert.True(TestTower.Companies.IsCompanyUnlock(Assert.Single(reveals[0].companyId)));
+        Assert.True(TestTower.Companies.IsCompanyUnlock(Assert.Single(reveals[0])));
         Assert.False(game.IsVisible("CloseFlipPageBtn"));
-        if (game.IsVisible("UIFirstSettleCompanyView")) game.DismissPopups();
-        else reveals[0].callBack!();
-        game.Tap("CloseFlipPageBtn").Expect("TxPoolLeftCount", "12");
+        game.Expect("UIFirstSettleCompanyView").DismissPopups().Tap("CloseFlipPageBtn").Expect("TxPoolLeftCount", "12");
     }
 
     [GameFact]
