@@ -13,7 +13,6 @@ internal static class SceneTexts
     public const uint RegionNeeds = 1979;
     public const uint ScoreGain = 1996;
     public const uint RentGain = 1997;
-    public const uint NotPossible = 6701;
     public const uint ExpSpeedGain = 20203;
     public const uint VisitExpGain = 20204;
     public const uint TimeSaved = 20206;

@@ -97,7 +97,7 @@ public sealed partial class HostController : Controller
         _uIHostView.Show();
         BagController.StartVitTick();
         CheckModuleOpen();
-        // TODO(NpcEventMgr): NpcEventMgr.StartMeetingTimer();
+        NpcEventMgr.StartMeetingTimer();
         if (Phone.GetRankList().Count == 0) Phone.NofitySorting();
         DisplayHost();
         if (!IsOpen) OnExited();

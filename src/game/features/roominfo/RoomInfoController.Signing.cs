@@ -6,7 +6,6 @@ public sealed partial class RoomInfoController
     private const string SigningAdvert = "10007";
     private const string SigningReason = "公司签约";
     private const int SecondsPerHour = 3600;
-    private const int SharesPerDay = 2;
     private const float StampSeconds = 1.5f;
 
     private readonly ViewSlot<UIContractView> _uIContractView;
@@ -66,19 +65,12 @@ public sealed partial class RoomInfoController
     {
         if (!IsOfferOpen) return;
         if (result.adResult == ADResult.AD_Reward_Finished) ContractConfirm(isCash: false);
-        else if (result.adResult == ADResult.AD_Reward_Failed && PackageSetting.Instance.Channel == Channel.WeChat) OfferShare();
-    }
-
-    private void OfferShare()
-    {
-        if (Purse.ShareCount < SharesPerDay) _uIContractView.View.BtnShare.Node.Active = true;
-        else Tips.ShowTips(RoomInfoTexts.NotPossible);
+        else AdvertShare.OfferIfFailed(result, _uIContractView.View.BtnShare);
     }
 
     private void SignForShare()
     {
-        if (!IsOfferOpen || !NativeMgr.ShareAppMessage()) return;
-        Purse.SetShareCount(isReset: false);
+        if (!IsOfferOpen || !AdvertShare.TryShare()) return;
         ContractConfirm(isCash: false);
     }
 

@@ -7,7 +7,6 @@ public sealed partial class FloorController
     private const double SecondsPerRent = 30;
     private const uint OfflineStars = 2;
     private const uint AdvertFactor = 3;
-    private const int SharesPerDay = 2;
     private const string TripleAdvertId = "10001";
     private const string TripleAdvertName = "离线3倍奖励";
 
@@ -112,17 +111,13 @@ public sealed partial class FloorController
     private void OnTripleAdvert(NativeCallbackObject result)
     {
         if (result.adResult == ADResult.AD_Reward_Finished) GetReward(AdvertFactor);
-        if (result.adResult != ADResult.AD_Reward_Failed || PackageSetting.Instance.Channel != Channel.WeChat) return;
-
-        if (GamePlayer.MainPlayer.PlayerData.BaseData.ShareCount < SharesPerDay) _uIOfflineView.View.btnShare.Node.Active = true;
-        else Tips.ShowTips(SceneTexts.NotPossible);
+        AdvertShare.OfferIfFailed(result, _uIOfflineView.View.btnShare);
     }
 
     private void ShareForTriple()
     {
-        if (_offLineReward == 0 || !NativeMgr.ShareAppMessage()) return;
+        if (_offLineReward == 0 || !AdvertShare.TryShare()) return;
 
-        GamePlayer.MainPlayer.PlayerData.BaseData.SetShareCount(isReset: false);
         GetReward(AdvertFactor);
         _uIOfflineView.View.btnShare.Node.Active = false;
     }

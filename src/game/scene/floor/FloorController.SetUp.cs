@@ -68,10 +68,10 @@ public sealed partial class FloorController
     {
         RoomController.OnRelease();
         LightManager.OnRelease();
-        // TODO(SpecialMissionMgr): SpecialMissionMgr.OnRelease();
-        // TODO(QuizMgr): QuizMgr.OnRelease();
+        SpecialMissionMgr.OnRelease();
+        QuizMgr.Instance.OnRelease();
         PersonManager.OnRelease();
-        // TODO(NpcEventMgr): NpcEventMgr.OnRelease();
+        NpcEventMgr.OnRelease();
         PlaceManager.OnRelease();
         BusController.OnRelease();
         CarController.OnRelease();
@@ -134,9 +134,9 @@ public sealed partial class FloorController
         LogSetUp("begins");
         BuffManager.Init();
         PersonManager.Init();
-        // TODO(NpcEventMgr): NpcEventMgr.Init();
+        NpcEventMgr.Init();
         StoreManager.InitPathManager();
-        // TODO(SpecialMissionMgr): SpecialMissionMgr.Init();
+        SpecialMissionMgr.Init();
         GreatBuildingController.Init();
         BindSceneNodes(SceneLoader.Root);
 
@@ -185,7 +185,7 @@ public sealed partial class FloorController
         foreach (uint petId in GamePlayer.MainPlayer.PlayerData.PetData.DicPetInfo.Keys) PersonManager.CreatePetEntity(petId);
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         InitOffline();
-        // TODO(QuizMgr): QuizMgr.Init();
+        QuizMgr.Instance.Init();
         HelicopterLogic.Init();
     }
 

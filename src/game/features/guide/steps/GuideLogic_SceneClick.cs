@@ -57,8 +57,8 @@ public sealed class GuideLogic_SceneClick : SceneStep
 
     private void OpenOwnTarget()
     {
-        // TODO(NpcEventMgr): if (NpcEventMgr.GetNpc(TargetObjId) is { } visitor) open SystemEntry_NPCEvent with visitor.UId, and return.
-        if (Table<tSurroundingType>.FindItemByID(TargetObjId) is null) SystemJump.ToRoom(TargetObjId);
+        if (NpcEventMgr.GetNpc(TargetObjId) is { } visitor) visitor.OpenOffer();
+        else if (Table<tSurroundingType>.FindItemByID(TargetObjId) is null) SystemJump.ToRoom(TargetObjId);
         else SystemJump.ToBeside(BesideManager.GetBesideEntity(TargetObjId));
     }
 }

@@ -75,7 +75,7 @@ public abstract class SceneStep : PointerStep
                 (TargetObjId, MarkedRoom, TargetClickCompment) = (marker.roomId, marker.roomName, marker.clickItem);
                 break;
             case BuildRoomStartEvent when Group.roomId == RoomWithVisitor:
-                // TODO(NpcEventMgr): TargetClickCompment = the bubble's node of NpcEventMgr.GetNpc(TargetObjId);
+                TargetClickCompment = NpcEventMgr.GetNpc(TargetObjId)?.bubbleMsg?.npcBubble;
                 break;
             case BuildRoomStartEvent when Group.roomId == FirstToilet:
                 TargetClickCompment = SceneLoader.Root.Find(FirstToiletFastBuild);
@@ -91,7 +91,7 @@ public abstract class SceneStep : PointerStep
     {
         MainCameraFocusEvent focus = EventCollection.MainCameraFocusEvent;
         focus.targetId = TargetObjId;
-        // TODO(NpcEventMgr): if (NpcEventMgr.GetNpc(TargetObjId) is { } visitor) (focus.targetId, focus.targetPos) = (0, its position);
+        if (NpcEventMgr.GetNpc(TargetObjId) is { } visitor) (focus.targetId, focus.targetPos) = (0, visitor.Root.Position);
         EventEmitter.Emit(focus);
         FloorController.IsFreezeManualCamera = _hasFrozenCamera = true;
     }

@@ -3,8 +3,6 @@ namespace Wexo.Game;
 // The column of buttons that come and go with what happens in the tower.
 public sealed partial class HostController
 {
-    private const uint NightBatEvent = 100;
-    private const uint MeetingOfferEvent = 101;
     private const float CameraSpeed = 0.2f;
 
     private static void ShowArea() => EventEmitter.Emit(EventCollection.ShowAreaEvent);
@@ -12,8 +10,8 @@ public sealed partial class HostController
     private static void WireEventArea(UIHostView view)
     {
         view.eventArea.Active = false;
-        view.btnSkipNight.OnClick(() => MeetVisitor(NightBatEvent));
-        view.btnMeeting.OnClick(() => OpenLocked(SystemEntry.SystemEntry_NPCEvent, (int)MeetingOfferEvent));
+        view.btnSkipNight.OnClick(() => MeetVisitor(VisitorId.Bat));
+        view.btnMeeting.OnClick(() => OpenLocked(SystemEntry.SystemEntry_NPCEvent, (int)VisitorId.Meeting));
         view.btnOffLine.OnClick(() =>
         {
             UIManager.LockInput(true);
@@ -33,7 +31,7 @@ public sealed partial class HostController
 
     private static void MoveCamera2NPC(uint id)
     {
-        // TODO(NpcEventMgr): if (NpcEventMgr.GetNpc(id) is { } npc) LookAt(npc's root node);
+        if (NpcEventMgr.GetNpc(id) is { } npc) LookAt(npc.Root);
     }
 
     private static void LookAt(Node place)
@@ -59,7 +57,7 @@ public sealed partial class HostController
     }
 
     /// <summary>Null for the night bat, who has a button of his own, and for a visitor without one.</summary>
-    private Node? VisitorButton(uint eventId) => eventId == NightBatEvent ? null : Hud.eventArea.Find($"npc{eventId}");
+    private Node? VisitorButton(uint eventId) => eventId == VisitorId.Bat ? null : Hud.eventArea.Find($"npc{eventId}");
 
     private void ShowBtnEvent(NPCComeEvent come)
     {

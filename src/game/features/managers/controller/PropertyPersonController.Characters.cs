@@ -10,8 +10,6 @@ public sealed partial class PropertyPersonController
     private const string FallbackCharacter = "nanjuese07";
     private const float SecondsBetweenCharacters = 0.3f;
     private const int GroundFloor = 1;
-    private const int OnDuty = 1;
-    private const int OffDuty = 2;
 
     private Routine? _creating;
 
@@ -48,7 +46,7 @@ public sealed partial class PropertyPersonController
         if (info.Location.Kind == ELocationType.Beside)
         {
             return BesideManager.GetBesideEntity((uint)info.Location.Id) is { Root: not null } building
-                ? new Workplace(building.TransPE, building.ListEntityPreson, GroundFloor, OnDuty)
+                ? new Workplace(building.TransPE, building.ListEntityPreson, GroundFloor, DutyState.OnDuty)
                 : null;
         }
 
@@ -74,10 +72,10 @@ public sealed partial class PropertyPersonController
         place.People.Add(person);
         person.SetWorkPos([post.Position, face, Vector3.Zero, Vector3.Zero], place.Floor);
         person.WorkLayer = int.TryParse(post.Name, CultureInfo.InvariantCulture, out int layer) ? layer : 0;
-        if (place.Duty is not (OnDuty or OffDuty)) return;
+        if (place.Duty is not (DutyState.OnDuty or DutyState.OffDuty)) return;
 
-        person.AddFlag(place.Duty == OnDuty ? EntityFlag.onDuty : EntityFlag.offDuty);
-        if (place.Duty == OffDuty) Park(person);
+        person.AddFlag(place.Duty == DutyState.OnDuty ? EntityFlag.onDuty : EntityFlag.offDuty);
+        if (place.Duty == DutyState.OffDuty) Park(person);
         else if (isNewHire) WalkIn(person);
         else StartAtWork(person, post.Position, face);
     }

@@ -1,0 +1,82 @@
+namespace Wexo.Game;
+
+/// <summary>Moves the chain of story missions on once a second, and brings and sends away their visitors.</summary>
+public static class SpecialMissionMgr
+{
+    private const int TowerProperty = 1;
+
+    private static bool _initDone;
+    private static bool _sceneLoaded;
+
+    /// <summary>The mission's visitor has been made in this scene.</summary>
+    private static bool _createEntity;
+
+    private static SpecialMissionModel Missions => GamePlayer.GetModel<SpecialMissionModel>();
+
+    private static TaskModel Tasks => GamePlayer.GetModel<TaskModel>();
+
+    public static void Init()
+    {
+        _sceneLoaded = true;
+        if (_initDone) return;
+
+        _initDone = true;
+        if (Missions.GetCurMissionId() == 0 && !Missions.AllMissionFinish()) Missions.EnableNextMission();
+        Missions.EnableConditionTask();
+        TimerMgr.StartTimeTick(1, null, _ => UpdateMission(), null, int.MaxValue, interval: 1);
+    }
+
+    public static void OnRelease() => _sceneLoaded = _createEntity = false;
+
+    public static bool CheckTaskComplete(uint missionId)
+    {
+        uint condition = Table<tSpecialMission>.Get(missionId).condition;
+        Tasks.RefreshHiddenTask(condition);
+        return Tasks.IsFinishTask(condition);
+    }
+
+    private static void UpdateMission()
+    {
+        if (!_sceneLoaded || Table<tProperty>.Get(GamePlayer.GetModel<FloorModel>().Data.BuildingId).type != TowerProperty) return;
+
+        switch (Missions.GetCurMissionStatus())
+        {
+            case E_SpecialMissionStatus.WAITING when CheckTaskComplete(Missions.GetCurMissionId()):
+                Missions.TriggerCurMission();
+                break;
+            case E_SpecialMissionStatus.TRIGGERED or E_SpecialMissionStatus.ACCEPT when !_createEntity:
+                BringVisitor();
+                break;
+            case E_SpecialMissionStatus.ACCEPT when Missions.GetMissionCompleteLeftTime() < 0:
+                PersonManager.NotifySPNPCRefreshBubble((int)E_SpecialMissionStatus.COMPLETE);
+                break;
+            case E_SpecialMissionStatus.COMPLETE:
+                if (_createEntity) SendVisitorAway();
+                EnableNextIfDue();
+                break;
+        }
+    }
+
+    private static void BringVisitor()
+    {
+        PersonManager.CreateSpecialMissionNPC(Missions.Mission.NPC);
+        _createEntity = true;
+        GameAnalytics.NewBusinessEvent("spevent_on", ("ID", Missions.GetCurMissionId()), GameAnalytics.OnlineTimes);
+    }
+
+    private static void SendVisitorAway()
+    {
+        PersonManager.SetSpecialMissionNPCLeave();
+        _createEntity = false;
+        GameAnalytics.NewBusinessEvent(
+            "spevent_success", ("ID", Missions.GetCurMissionId()), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
+    }
+
+    private static void EnableNextIfDue()
+    {
+        if (!Missions.IsMissionIntervalTimePass() || PersonManager.CheckSPNpcInScene() || Missions.AllMissionFinish()) return;
+
+        Missions.EnableNextMission();
+        Missions.EnableConditionTask();
+    }
+}

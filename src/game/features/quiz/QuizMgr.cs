@@ -1,0 +1,70 @@
+namespace Wexo.Game;
+
+/// <summary>Puts the quiz visitor into each tower scene once the quiz is unlocked, and announces when a question is ready.</summary>
+public sealed class QuizMgr
+{
+    private long _quizTick;
+    private bool _isNpcCreated;
+    private bool _isNpcCreating;
+    private QuizStatus _quizStatus;
+
+    public static QuizMgr Instance => field ??= new();
+
+    public void Init()
+    {
+        _quizStatus = QuizStatus.None;
+        if (_quizTick != 0) return;
+
+        _quizTick = TimerMgr.StartTimeTick(0, OnTick, OnTick, null, int.MaxValue, interval: 1).TickId;
+        EventEmitter.Register<QuizUpdateEvent>(NotifyQuizStatus);
+    }
+
+    /// <summary>A visitor that is still loading is dropped by the person manager.</summary>
+    public void OnRelease()
+    {
+        EventEmitter.Unregister<QuizUpdateEvent>(NotifyQuizStatus);
+        TimerMgr.CancelTicker(_quizTick);
+        _quizTick = 0;
+        if (_isNpcCreated) PersonManager.RemoveEntityQuizNPC();
+        _isNpcCreated = _isNpcCreating = false;
+    }
+
+    public static void Announce(QuizStatus status)
+    {
+        EventCollection.QuizUpdateEvent.quizStatus = status;
+        EventEmitter.Emit(EventCollection.QuizUpdateEvent);
+    }
+
+    private void OnTick(TickInfoBase _)
+    {
+        if (_isNpcCreating || !GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(GlobalId.CompanyPageTask))) return;
+        if (_isNpcCreated)
+        {
+            CheckQuizStatus();
+            return;
+        }
+
+        _isNpcCreating = true;
+        PersonManager.CreateQuizNPC(visitor =>
+        {
+            visitor.Root.PlaceUnder(PersonManager.QuizTrans!);
+            (_isNpcCreated, _isNpcCreating) = (true, false);
+            CheckQuizStatus();
+        });
+    }
+
+    private void NotifyQuizStatus()
+    {
+        if (_isNpcCreated) CheckQuizStatus();
+    }
+
+    private void CheckQuizStatus()
+    {
+        QuizStatus status = GamePlayer.GetModel<QuizModel>().IsInQuiz() ? QuizStatus.Quiz : QuizStatus.Idle;
+        if (status == _quizStatus) return;
+
+        _quizStatus = status;
+        Announce(status);
+        PersonManager.NotifyQuizNPCRefreshBubble((int)status);
+    }
+}

@@ -1,0 +1,89 @@
+using Wexo.Tools;
+using static Wexo.Game.EnumDefine;
+
+namespace Wexo.Tests;
+
+public class ManagerJourneys
+{
+    private const uint RentManager = 201101;
+    private const uint NightManager = 201102;
+    private const uint BestRentManager = 201104;
+    private const uint BestNightManager = 201105;
+    private const uint Cook = 201201;
+    private const uint Cleaner = 201301;
+    private const uint Fixer = 201401;
+
+    private static PropertyPersonModel Staff => GamePlayer.GetModel<PropertyPersonModel>();
+
+    private static EntityPE[] Characters(uint id) => [.. PersonManager.GetList().OfType<EntityPE>().Where(person => person.Info.Id == id)];
+
+    private static bool IsAtWork(uint id) => Characters(id) is [var person] && person.HasFlag(EntityFlag.work);
+
+    [GameFact]
+    public void Building_a_room_unlocks_its_manager_who_walks_in_and_is_there_after_a_restart()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 0).At(10));
+        game.OpenRoster(EPEType.Cleaner).Expect("Item0/ObjLock", "Build first").Tap("UIPEView/Content/BtnClose").Settle();
+        RoomController.NotifyBuildRoom_Start(PeopleTower.Toilet);
+        RoomController.NotifyBuildRoom_End(PeopleTower.Toilet);
+        game.Wait(2).OpenManager(Cleaner).Tap("ObjBuy/BtnBuy");
+        Assert.Equal(EPEState.Cruit, Staff.GetPEInfo(Cleaner)!.State);
+
+        game.Give(ItemId.Cash, Table<tManager>.Get(Cleaner).consume_get[1]).Tap("ObjBuy/BtnBuy").Gone(nameof(UIPEView));
+        game.Until(() => IsAtWork(Cleaner)).Away(10, again => again.InTower().Until(() => IsAtWork(Cleaner), 3));
+    }
+
+    [GameFact]
+    public void Training_a_rent_manager_raises_score_and_rent_until_the_manuals_run_out()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Fill().At(10)).Recruit(RentManager);
+        var floor = GamePlayer.GetModel<FloorModel>();
+        (int score, int rent) = (floor.GetTotalScore(EPropertyCondition.Enviroment), floor.GetMaxRent());
+        uint cost = Table<tManager>.Get(RentManager).consume_num[0];
+        game.OpenManager(RentManager).Give(ItemId.Manual, cost).Expect("TmpTrainHad", $"^{cost}$").Tap("BtnTrain").Wait(2);
+        Assert.True(floor.GetTotalScore(EPropertyCondition.Enviroment) > score);
+        Assert.True(floor.GetMaxRent() > rent);
+        game.Expect("TmpTrainHad", "^0$").Tap("BtnTrain").Until(nameof(UIItemWayView));
+    }
+
+    [GameFact]
+    public void Following_the_advice_gives_the_lesser_managers_post_to_the_new_one()
+    {
+        Driver game = Driver.StartInTower(tower => tower.At(10)).Recruit(RentManager).Recruit(NightManager);
+        Staff.NotifyCruit(BestNightManager);
+        game.Until(() => IsAtWork(RentManager));
+        var post = Staff.GetPEInfo(RentManager)!.GetSettleInfo();
+        Staff.NotifyCruit(BestRentManager);
+        Staff.ReplaceAdviceCheck(BestRentManager);
+        game.Until("UIPEReplaceAdviceView").Settle().Tap("Content/BtnSure").Until("ObjAdvice").Settle().Tap("BtnReplace");
+        game.Until(() => IsAtWork(BestRentManager) && Characters(RentManager).Length == 0, 90);
+        Assert.Equal(post, Staff.GetPEInfo(BestRentManager)!.GetSettleInfo());
+        Assert.Equal(EPEState.Arrange, Staff.GetPEInfo(RentManager)!.State);
+    }
+
+    [GameFact]
+    public void A_cook_without_a_canteen_has_nobody_to_replace_and_starts_work_in_the_scene_that_has_one()
+    {
+        Driver game = Driver.StartInTower(tower => tower.At(10));
+        Staff.UnLockPE(Cook);
+        game.Recruit(Cook).Tap("BtnSettle").Until("Content/Empty").Settle();
+        Assert.False(game.IsVisible("BtnReplace"));
+        game.Tap("UIPEReplaceView/Content/BtnClose").Gone(nameof(UIPEReplaceView));
+
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_PropertyPerson);
+        game.Arrange(_ => GamePlayer.GetModel<BesideModel>().GetBesideRoomData(401101).State = BuildState.Built).Until(() => IsAtWork(Cook), 3);
+    }
+
+    [GameTheory]
+    [InlineData(Fixer, 2)]
+    [InlineData(Cleaner, 1)]
+    public void Recruited_staff_serve_an_office_and_come_back(uint worker, int tower)
+    {
+        Driver game = PeopleTower.StartDay(setup => setup.MoveTo(tower).Fill());
+        Staff.UnLockPE(worker);
+        game.Recruit(worker).Until(() => IsAtWork(worker));
+        string office = RoomController.DicRoomEntity.Values.Last(room => RoomController.IsOffice(room.RoomData)).RoomData.RoomName;
+        PeopleTower.Break(office, worker == Fixer ? EBrokenType.OfficeBroken : EBrokenType.OfficeClean);
+        game.Until(() => TestTower.Room(office).BrokenId == 0, 120).Until(() => IsAtWork(worker), 120);
+    }
+}

@@ -1,0 +1,113 @@
+using Wexo.Tools;
+
+namespace Wexo.Tests;
+
+public class VisitorJourneys
+{
+    private const string Accept = "RootPanel/MidPanel/BtnSure";
+    private const string Decline = "RootPanel/MidPanel/BtnQuit";
+
+    private static int RunsLeft(uint eventId) => GamePlayer.GetModel<NPCEventModel>().NPCEventData.eventTimes[eventId];
+
+    [GameFact]
+    public void The_investor_drives_in_pays_after_the_advert_and_drives_off()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Fill().At(9));
+        tAD investor = Table<tAD>.Get(VisitorId.Investor);
+        game.LookAt("EventStand1").AwaitVisitor(investor.id).CallVisitor(investor.id);
+        Assert.Equal(investor.eventLimit - 1, RunsLeft(investor.id));
+        Assert.Equal(investor.limit, NPCEventController.GiftAmount(investor, int.MaxValue));
+
+        game.Tap("bubble3/bg").Settle();
+        (uint cash, uint gift) = (BagController.GetCashNum(), uint.Parse(game.TextOf("RootPanel/MidPanel/event/reward/num")));
+        Assert.Equal(investor.eventReward[0] * GamePlayer.GetModel<FloorModel>().GetMaxRent(), (int)gift);
+        game.Tap(Accept).Gone(nameof(UINPCEventView));
+        Assert.Equal(cash + gift, BagController.GetCashNum());
+        game.Gone("EventArea/npc1", 1).Gone("VisitorArrival1", 12).CallVisitor(investor.id);
+        Assert.Equal(investor.eventLimit - 2, RunsLeft(investor.id));
+    }
+
+    [GameFact]
+    public void The_duchess_pays_diamonds_and_a_new_scene_forgets_whoever_was_leaving()
+    {
+        Driver game = Driver.StartInTower().CallVisitor(VisitorId.Duchess);
+        uint diamonds = BagController.GetDiamondNum();
+        game.Tap("EventArea/npc4").Settle().Tap(Accept).Gone(nameof(UINPCEventView));
+        Assert.Equal(diamonds + 10, BagController.GetDiamondNum());
+
+        game.CallVisitor(VisitorId.Author).Tap("EventArea/npc2").Settle().Tap(Decline).Arrange(_ => { }).Wait(5);
+        Assert.False(game.IsVisible("visitor_author"));
+        game.CallVisitor(VisitorId.Author);
+    }
+
+    [GameFact]
+    public void The_bat_waits_through_a_refusal_and_a_failed_advert_and_then_skips_the_night()
+    {
+        Driver game = Driver.StartInTower().SkipToHour(0).AwaitVisitor(VisitorId.Bat);
+        game.Tap("SkipNightHint").Settle().Tap(Decline).Settle();
+        Assert.NotNull(NpcEventMgr.GetNpc(VisitorId.Bat));
+
+        game.Give(ItemId.AdTicket, 1).Tap("SkipNightHint").Settle().Tap(Accept).Settle();
+        EventCollection.AdTipsEvent.action!(new NativeCallbackObject { adResult = ADResult.AD_Reward_Failed });
+        Assert.True(UIManager.GetView<UINPCEventView>()!.btnSure.Enabled);
+        EventCollection.AdTipsEvent.action(new NativeCallbackObject { adResult = ADResult.AD_Reward_Finished });
+        game.Until("BatMagic", 2).Gone("BatMagic", 8).Until(GameTimeManager.ChangeDayNight, 5);
+        Assert.False(game.IsVisible("night_bat"));
+    }
+
+    [GameFact]
+    public void A_bat_whose_night_ends_before_he_lands_flies_on()
+    {
+        Driver game = Driver.StartInTower().SkipToHour(0).Until("BatAnimation").SkipToHour(9).Gone("BatAnimation", 10);
+        Assert.False(game.IsVisible("night_bat"));
+    }
+
+    [GameFact]
+    public void Meetings_are_still_offered_after_the_scene_was_loaded_again()
+    {
+        Driver game = Driver.StartInTower();
+        Table<tGlobal>.Get(GlobalId.MeetingOfferMinutes).intArrValue = [0, 0];
+        game.Arrange(tower => tower.Fill().At(11)).Until("BtnMeeting", 5).Wait(2);
+        int left = RunsLeft(VisitorId.Meeting);
+        game.Tap("BtnMeeting").Settle().Expect("MeetingPanel/MidPanel/event/reward/num", @"^\+[1-9]");
+        game.Tap("MeetingPanel/MidPanel/BtnSure").Gone(nameof(UINPCEventView)).Wait(2);
+        Assert.Equal(left - 1, RunsLeft(VisitorId.Meeting));
+    }
+
+    [GameFact]
+    public void The_quiz_keeps_its_question_until_a_reward_is_taken_and_then_cools_down()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.CompanyPageTask)));
+        string asked = game.Until("BtnQuiz").LookAt("QuizPerson").Wait(1).Tap("Quiz/Quiz").Settle().TextOf("tx_quiz");
+        game.Tap("UIQuizView/Frame/BtnClose").Settle().Tap("BtnQuiz").Settle();
+        Assert.Equal(asked, game.TextOf("tx_quiz"));
+
+        uint[] prize = Table<tQuestion>.Get(GamePlayer.GetModel<QuizModel>().LastQuizId()).watchReward;
+        uint held = BagController.GetItemCount(prize[0]);
+        game.Tap("btn_b").Tap("btn_d").TakeRewards().Until("Quiz/Idle");
+        Assert.Equal(held + prize[1], BagController.GetItemCount(prize[0]));
+        Assert.False(game.IsVisible("BtnQuiz"));
+        game.Minimise(tGlobal.Value(GlobalId.QuizCooldownMinutes) * 60).Until("BtnQuiz", 3);
+    }
+
+    [GameFact]
+    public void A_mission_is_told_then_waited_for_and_pays_its_items_and_its_company()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(Table<tSpecialMission>.At(0)!.condition));
+        game.TapMissionVisitor().Expect("UISPDialogView/ImgBg/Content", "my van").HearStory().Expect("TxTimeInfo", "Ready in");
+        game.Tap("BtnContent/BtnClick").Settle();
+        Assert.Equal(E_SpecialMissionStatus.ACCEPT, GamePlayer.GetModel<SpecialMissionModel>().GetCurMissionStatus());
+        game.Away(3601, again =>
+        {
+            again.InTower();
+            tSpecialMission mission = Table<tSpecialMission>.At(0)!;
+            uint[] award = mission.GetAward2()[0];
+            uint held = BagController.GetItemCount(award[0]);
+            again.TapMissionVisitor().HearStory().Tap("BtnContent/BtnClick").TakeRewards();
+            Assert.Equal(held + award[1], BagController.GetItemCount(award[0]));
+            Assert.True(GamePlayer.GetModel<CompanyModel>().IsCompanyUnlock(mission.awards1));
+            again.Until(() => !PersonManager.CheckSPNpcInScene()).Minimise(600).Wait(2);
+            Assert.Equal(mission.id + 1, GamePlayer.GetModel<SpecialMissionModel>().GetCurMissionId());
+        });
+    }
+}
