@@ -8,6 +8,10 @@ public sealed class Doll
     /// <summary>Design pixels for each unit of a doll, which makes a person a unit and a half tall in the world.</summary>
     private const float WorldScale = 2.3f;
     private const float HeadSize = 128;
+    private const float CloseUpSize = 400;
+
+    /// <summary>The share of a picture that a whole animal takes up.</summary>
+    private const float AnimalShare = 0.96f;
     private const string PortraitPose = "portrait";
 
     private static readonly Vector2 BustSize = new(220, 240);
@@ -28,6 +32,8 @@ public sealed class Doll
     /// <summary>Flip-books of the "sprite" of the animator's node, by pose.</summary>
     public ClipSet Clips { get; }
 
+    private DollFrame Still => FrameOf(_library.Poses[PortraitPose], 0);
+
     /// <summary>The head on a round plate.</summary>
     public Sprite Head()
     {
@@ -40,27 +46,56 @@ public sealed class Doll
             canvas.DrawColor(plate.ToArgb(), SKBlendMode.SrcOver);
             canvas.Scale(HeadSize / face.Width);
             canvas.Translate(-face.Centre.X, -face.Centre.Y);
-            FrameOf(_library.Poses[PortraitPose], 0).Paint(canvas);
+            Still.Paint(canvas);
         });
     }
 
-    /// <summary>From the hips up, standing on the picture's lower edge.</summary>
+    /// <summary>From the hips up, standing on the picture's lower edge. An animal is shown whole.</summary>
     public Sprite Bust() => Portrait("bust", BustSize, scale: 3.7f, bottom: _worn[0].Part.Joints![DollSlot.Body].Y - 2);
 
     public Sprite Figure() => Portrait("figure", FigureSize, scale: 5.5f, bottom: 7);
 
+    /// <summary>Two clips for an <see cref="Image"/>, all of whose frames share one square: a resting pose, and an act that returns to it.</summary>
+    public ClipSet CloseUp(string rest, string act, int rounds)
+    {
+        SKRect room = FramesOf(rest).Concat(FramesOf(act)).Select(frame => frame.Bounds).Aggregate(SKRect.Union);
+        return new ClipSet([rest, act], state =>
+        {
+            Sprite[] frames = [.. FramesOf(state).Select(frame => Fitted(Name, new Vector2(CloseUpSize), frame, room))];
+            int times = state == act ? rounds : 1;
+            float length = _library.Poses[state].Length * times;
+            Clip book = Clip.FlipBook([.. Enumerable.Repeat(frames, times).SelectMany(round => round)], length);
+            return new Clip(length, book.Tracks) { Loops = state == rest, Next = state == act ? rest : null };
+        });
+
+        IEnumerable<DollFrame> FramesOf(string pose) =>
+            Enumerable.Range(0, _library.Poses[pose].Frames).Select(index => FrameOf(_library.Poses[pose], index));
+    }
+
     /// <summary>One frame of a pose, at its size in the world, with the feet as its pivot.</summary>
     public Sprite Frame(string pose, int frame = 0) => WorldSprite(_library.Poses[pose], frame);
 
-    private Sprite Portrait(string kind, Vector2 size, float scale, float bottom) =>
-        Sprite.Painted($"{kind}_{Name}", SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
+    private static Sprite Fitted(string name, Vector2 size, DollFrame frame, SKRect room) =>
+        Sprite.Painted(name, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
         {
-            DollFrame frame = FrameOf(_library.Poses[PortraitPose], 0);
+            canvas.Scale(AnimalShare * MathF.Min(size.X / room.Width, size.Y / room.Height));
+            canvas.Translate(-room.MidX, -room.MidY);
+            frame.Paint(canvas);
+        });
+
+    private Sprite Portrait(string kind, Vector2 size, float scale, float bottom)
+    {
+        if (_worn[0].Part.IsAnimal) return Fitted($"{kind}_{Name}", size, Still, Still.Bounds);
+
+        return Sprite.Painted($"{kind}_{Name}", SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
+        {
+            DollFrame frame = Still;
             canvas.Translate(0, size.Y / 2);
             canvas.Scale(MathF.Min(scale, size.Y / (bottom - frame.Bounds.Top)));
             canvas.Translate(0, -bottom);
             frame.Paint(canvas);
         });
+    }
 
     private Clip ClipOf(DollPose pose)
     {

@@ -15,6 +15,9 @@ internal sealed class DollPart
     /// <summary>For a body: the square that a round portrait shows, y down.</summary>
     public Rect Face { get; set; }
 
+    /// <summary>For a body: it is low and long, so its bust and figure show all of it, in the middle of the picture.</summary>
+    public bool IsAnimal { get; set; }
+
     public required Dictionary<DollSlot, DollStroke[]> Draws { get; set; }
 
     /// <summary>Parts that are defined later are drawn over earlier ones.</summary>

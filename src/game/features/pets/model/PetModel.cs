@@ -3,7 +3,7 @@ namespace Wexo.Game;
 /// <summary>The player's pets: their hunger, their gifts and their bonus texts.</summary>
 public sealed partial class PetModel : Model
 {
-    private const int NoBonusType = 4;
+    public const int NoBonusType = 4;
 
     /// <summary>The owned pets, in the order in which they came.</summary>
     public readonly List<uint> ListPetsId = [];

@@ -1,0 +1,114 @@
+namespace Wexo.Tests;
+
+public class PetJourneys
+{
+    private const uint Cat = 202101;
+    private const uint Dog = 202102;
+    private const uint Panda = 202104;
+    private const uint CatForSale = 2301;
+    private const uint Biscuit = 203101;
+    private const uint Feast = 203103;
+    private const int PetTab = 2;
+
+    private static PetModel Pets => GamePlayer.GetModel<PetModel>();
+
+    [GameFact]
+    public void A_bought_pet_lives_in_the_tower_after_a_restart_and_a_move()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 100));
+
+        game.OpenShop(PetTab).TapGood(CatForSale).TakeRewards().Tap("QuitBtn").Gone("UIShopView").TapPet(Cat);
+
+        Assert.False(game.IsVisible("Bottom/BtnLeft") || game.IsVisible("Bottom/BtnRight") || game.IsVisible("BtnPetName"));
+        game.Away(60, again =>
+        {
+            again.InTower().TapPet(Cat).Tap("Bottom/BtnClose").Gone("UIPetInteractView");
+            again.Arrange(tower => tower.MoveTo(2)).TapPet(Cat).Expect("Bottom/TmpName", NameOf(Cat));
+            Assert.Single(again.FindAll("Pet_Node"));
+        });
+    }
+
+    [GameFact]
+    public void Feeding_asks_before_it_wastes_a_snack_and_an_empty_bag_leads_to_the_snack_shelf()
+    {
+        Driver game = Driver.StartInTower().Give(Feast, 2);
+        Pets.AddNewPet(Cat);
+        Pets.AddNewPet(Dog);
+
+        game.TapPet(Cat).Tap("Bottom/BtnRight").Settle().Expect("Bottom/TmpName", NameOf(Dog));
+        Assert.False(game.IsVisible("Bottom/BtnRight") || game.IsVisible("BtnFeed"));
+
+        game.TapSnack(2).Tap("BtnFeed").Expect("TmpHungerFill", @"^62\.50%$").Expect("pet_feed01");
+        Animator figure = game.Find("Bottom/ImgIcon").Get<Animator>()!;
+        Assert.Equal("happy", figure.State);
+        game.Gone("pet_feed01", 2).Until(() => figure.State == "idle", 1);
+
+        game.Tap("BtnFeed").Tap("SnackFeedChoose/Content/BtnCancel");
+        Assert.Equal((150, 1u), (Pets.GetPetInfo(Dog)!.Hunger, BagController.GetItemCount(Feast)));
+        game.Tap("BtnFeed").Tap("SnackFeedChoose/Content/BtnSure").Expect("TmpHungerFill", @"^100\.00%$");
+        game.Wait(31).Expect("TmpHungerFill", @"^9\d\.\d\d%$");
+
+        game.Tap("Bottom/BtnLeft").Settle().Expect("TmpHungerFill", @"^0\.00%$");
+        game.Tap("ObjSnack/BtnShop").Settle().Gone("UIPetInteractView");
+        Assert.NotNull(game.CardOf(2401));
+    }
+
+    [GameFact]
+    public void A_pet_without_a_bonus_clears_the_last_ones_and_an_unknown_pet_leaves_the_game_playable()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Table<tPets>.Get(Cat).bonusType = (int)EPetBounsType.Cash;
+        Pets.AddNewPet(Cat);
+        Pets.AddNewPet(Dog);
+
+        Visit(game, Cat).Expect("Bottom/TmpIncome", "Store income").Tap("Bottom/BtnRight").Settle();
+        UIPetInteractView view = UIManager.GetView<UIPetInteractView>()!;
+        Assert.Equal(("", false), (view.TmpIncome.Text, view.ImgIncome.Enabled));
+
+        Visit(game, Panda).Gone("UIPetInteractView", 1);
+    }
+
+    [GameFact]
+    public void Finds_stay_locked_without_a_store_and_a_name_is_cut_to_six_letters()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Pets.AddNewPet(Cat);
+        Pets.NotifyAward(Pets.GetPetInfo(Cat)!);
+
+        Visit(game, Cat).Expect("ObjState/LockPanel").Expect("ObjState/TmpTitle", "[12]/10");
+        UIPetInteractView view = UIManager.GetView<UIPetInteractView>()!;
+        Assert.False(view.BtnAward.Enabled);
+
+        view.BtnPetName.Node.Active = true;
+        game.Tap("BtnPetName").Tap("ObjName/Content/BtnSure").Expect("UITipsView", "Enter a name");
+        game.Tap("InputField").Type("Marmalade").Tap("ObjName/Content/BtnSure").Gone("ObjName", 1);
+        Assert.Equal(("Marmal", "Marmal"), (view.TmpName.Text, Pets.GetPetInfo(Cat)!.Name));
+    }
+
+    [GameFact]
+    public void The_list_sells_its_pet_pack_and_then_snacks_each_with_its_own_count()
+    {
+        Driver game = Driver.StartWithoutTower().Give(ItemId.Diamond, 40);
+        Pets.SetFreeSnackTime(DateTimeExtensions.NowSeconds() - 1);
+        EventEmitter.Emit(new OpenPetsViewEvent());
+        game.Settle().Expect("PetInfo/Empty");
+        UIPetsView view = UIManager.GetView<UIPetsView>()!;
+        Assert.True(view.BtnFree.Enabled);
+
+        game.Tap("MidInfo/BtnShop").TakeRewards().Expect("Item/TmpName", NameOf(Panda));
+        uint biscuits = BagController.GetItemCount(Biscuit);
+        game.Tap("MidInfo/BtnShop").Expect("item0/num", "^10$").Expect("item1/num", "^5$").Expect("item2/num", "^2$");
+        game.Tap("income/BuyBtn").TakeRewards().Expect("TopInfo/1/num", $"^{biscuits + 10}$");
+
+        game.Tap("BtnInteract").Settle().Tap("BtnFeed").Tap("Bottom/BtnClose").Settle();
+        game.Expect("ObjData/SliderHunger", @"^8\.33%$").Expect("TopInfo/1/num", $"^{biscuits + 9}$");
+    }
+
+    private static string NameOf(uint petId) => LanguageUtility.ToWords(Table<tPets>.Get(petId).name);
+
+    private static Driver Visit(Driver game, uint petId)
+    {
+        EventEmitter.Emit(new OpenPetInteractEvent { petId = petId });
+        return game.Settle();
+    }
+}
