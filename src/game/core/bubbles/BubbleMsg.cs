@@ -19,6 +19,8 @@ public sealed partial class BubbleMsg : Component
 
     public Node npcBubble => Parts.Npc;
 
+    public Node npcButton => Parts.NpcButton.Node;
+
     private BubbleParts Parts => field ??= Widgets.On<BubbleParts>(Node);
 
     /// <summary>Hides every part, and follows a new target.</summary>

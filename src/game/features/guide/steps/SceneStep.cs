@@ -75,7 +75,7 @@ public abstract class SceneStep : PointerStep
                 (TargetObjId, MarkedRoom, TargetClickCompment) = (marker.roomId, marker.roomName, marker.clickItem);
                 break;
             case BuildRoomStartEvent when Group.roomId == RoomWithVisitor:
-                TargetClickCompment = NpcEventMgr.GetNpc(TargetObjId)?.bubbleMsg?.npcBubble;
+                TargetClickCompment = NpcEventMgr.GetNpc(TargetObjId)?.bubbleMsg?.npcButton;
                 break;
             case BuildRoomStartEvent when Group.roomId == FirstToilet:
                 TargetClickCompment = SceneLoader.Root.Find(FirstToiletFastBuild);
