@@ -23,7 +23,7 @@ public sealed class ComposeJourneys
     [GameFact]
     public void Dropped_equals_merge_for_vitality_and_the_bottle_outlives_the_game()
     {
-        Driver game = Driver.StartInTower(tower => tower.Stars(10)).DismissPopups();
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.ComposeTask))).DismissPopups();
         uint vitality = BagController.GetVitNum();
         game.Tap("BtnCompose").Settle().Tap(200, 600);
         Assert.Empty(InBottle(game));
@@ -71,8 +71,9 @@ public sealed class ComposeJourneys
         Assert.Equal(1, BagController.GetStarCoin());
 
         Close();
+        game.Settle().OpenBottle(Touching(11, 2));
         Saved.specialCombo = [2, 11];
-        game.Settle().OpenBottle(Touching(11, 2)).DropBall(700).Wait(2);
+        game.DropBall(700).Wait(2);
         Assert.Equal([1, 2, 11], Levels(game));
         Assert.All(Table<tBall>.TableValues, ball => Assert.Equal(2 * ball.ballSize, AtlasMgr.GetSprite(ball.icon)!.Size.X));
     }
@@ -93,8 +94,8 @@ public sealed class ComposeJourneys
 
     [GameTheory]
     [InlineData("btnRestart", false, 0)]
-    [InlineData("btnGet", false, 55)]
-    [InlineData("btnGet", true, 55)]
+    [InlineData("btnGet", false, 67)]
+    [InlineData("btnGet", true, 67)]
     public void A_full_bottle_ends_the_game_and_an_advert_cashes_it_in_once(string button, bool closesMeanwhile, int progress)
     {
         Driver game = Driver.StartWithoutTower().OpenBottle(Driver.Overflowing).DropBall(700).Until("EndPanel", 3).Tap(button);

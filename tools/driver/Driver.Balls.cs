@@ -6,7 +6,8 @@ public sealed partial class Driver
     private const float AimingTravel = 5;
 
     /// <summary>A pile that reaches over the brim, of balls that cannot merge.</summary>
-    public static (int Level, float X, float Y)[] Overflowing => [(11, 196, 296), (11, 470, 400), (11, 200, 570), (10, 540, 650), (11, 330, 830)];
+    public static (int Level, float X, float Y)[] Overflowing =>
+        [(11, 196, 296), (11, 524, 400), (11, 196, 570), (11, 524, 690), (11, 196, 850), (11, 500, 970)];
 
     /// <summary>Opens the ball-merging game on these balls, by level and screen position, with a ball of level 1 waiting.</summary>
     public Driver OpenBottle(params IEnumerable<(int Level, float X, float Y)> balls)

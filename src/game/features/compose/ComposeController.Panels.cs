@@ -28,7 +28,9 @@ public sealed partial class ComposeController
         view.Item1JumpBtn.OnClick(() => StarCoinExchange.GoToPack(Exit));
         view.Item2ExchangeBtn.OnClick(() =>
         {
-            if (StarCoinExchange.TryExchange(view.CoinNum.Node, Exit)) HideExchangePanel();
+            if (!StarCoinExchange.TryExchange(view.CoinNum.Node, Exit)) return;
+            HideExchangePanel();
+            RefreshStar();
         });
     }
 
