@@ -12,6 +12,7 @@ public class ManagerJourneys
     private const uint Cook = 201201;
     private const uint Cleaner = 201301;
     private const uint Fixer = 201401;
+    private const uint Canteen = 401101;
 
     private static PropertyPersonModel Staff => GamePlayer.GetModel<PropertyPersonModel>();
 
@@ -47,6 +48,22 @@ public class ManagerJourneys
     }
 
     [GameFact]
+    public void A_link_opens_its_tab_and_the_hand_leads_on_to_the_manager_who_can_be_trained()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv)).Recruit(Fixer);
+        SystemJump.NotifyJump([LinkId.Managers, (int)EPEType.Coffee]);
+        game.Until(nameof(UIPEView)).Settle().Expect("Btns/Viewport/Content/Item6", "Café").Expect("Item0/ObjLock");
+        game.Tap("UIPEView/Content/BtnClose").Settle();
+
+        PropertyPersonController.IsPEViewHand = PropertyPersonController.TrainHand;
+        HostController.RequestHand(eVIEW_ID.eVIEW_ID_PE_VIEW);
+        SystemJump.NotifyJump([LinkId.Managers]);
+        game.Wait(2).Tap(Hand().X, Hand().Y).Wait(2).Expect("TmpJob", "Fixer").Tap(Hand().X, Hand().Y).Until(nameof(UIItemWayView), 2);
+
+        static Vector2 Hand() => UICanvas.ScreenPointOf(UIManager.GetView<UIWeakHandTip>()!.ObjHand);
+    }
+
+    [GameFact]
     public void Following_the_advice_gives_the_lesser_managers_post_to_the_new_one()
     {
         Driver game = Driver.StartInTower(tower => tower.At(10)).Recruit(RentManager).Recruit(NightManager);
@@ -71,7 +88,8 @@ public class ManagerJourneys
         game.Tap("UIPEReplaceView/Content/BtnClose").Gone(nameof(UIPEReplaceView));
 
         ControllerManager.ExitSystem(SystemEntry.SystemEntry_PropertyPerson);
-        game.Arrange(_ => GamePlayer.GetModel<BesideModel>().GetBesideRoomData(401101).State = BuildState.Built).Until(() => IsAtWork(Cook), 3);
+        game.Arrange(_ => GamePlayer.GetModel<BesideModel>().GetBesideRoomData(Canteen).State = BuildState.Built);
+        game.Until(() => IsAtWork(Cook), 3);
     }
 
     [GameTheory]
