@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-// The city map.
+// The city map, and the houses and car shops that it leads to.
 public sealed partial class Driver
 {
     private const string CityMap = "UICityMapView";
@@ -45,4 +45,34 @@ public sealed partial class Driver
 
     [ScriptStep]
     public Driver CloseBuildingCard() => Tap(360, 300).Gone("BuildingInfo/anchor");
+
+    /// <summary>Goes from the map into a house or a car shop, and hears out whoever greets the boss.</summary>
+    [ScriptStep]
+    public Driver Visit(string modelName)
+    {
+        TapBuilding(modelName);
+        if (IsVisible("bottom/BtnGo")) Tap("bottom/BtnGo").AwaitCurtain();
+        return HearOut().Wait(1);
+    }
+
+    /// <summary>Taps through the dialogue that is playing, if any.</summary>
+    [ScriptStep]
+    public Driver HearOut()
+    {
+        const int MostTaps = 60;
+        const string Next = "UIDialogView/BtnClick";
+        for (int taps = 0; taps < MostTaps && Settle().IsVisible(Next); taps++) Tap(Next);
+        return Gone(Next);
+    }
+
+    /// <summary>Selects the car on a parking place, counted from 1.</summary>
+    [ScriptStep]
+    public Driver TapCar(int place)
+    {
+        Node car = Find($"Cars/pos{place}/carPos");
+        FloorController.LookAt(car.Position);
+        Wait(1);
+        Vector2 point = Camera.Main!.WorldToScreen(car.Position);
+        return Tap(point.X, point.Y).Until($"pos{place}/carPos/Canvas/Panel/Bottom", 1).Wait(1.5);
+    }
 }

@@ -3,7 +3,7 @@ namespace Wexo.Game;
 /// <summary>Turns a moving car's picture the way it drives. Straight up, down or across, it keeps the picture that it has.</summary>
 public sealed class CarFacing(WorldSprite picture, Sprite? downView, Sprite? upView)
 {
-    private Vector2 _last;
+    private Vector2 _last = picture.Node.Position.XY();
 
     /// <summary>Called every frame with the car's place in the world.</summary>
     public void Follow(Vector2 position)

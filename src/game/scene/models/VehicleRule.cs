@@ -11,7 +11,7 @@ internal sealed class VehicleRule : AssetRule
     private static readonly Vector3 Kerb = new(0, 0.9f, 0);
 
     private static readonly (string Ending, IsoFacing Facing)[] Views =
-        [("", IsoFacing.Left), ("_1", IsoFacing.UpLeft), ("_show", IsoFacing.Right)];
+        [("", IsoFacing.Left), ("_1", IsoFacing.UpRight), ("_show", IsoFacing.Right)];
 
     public override object? Make(AssetLibrary library, string path)
     {

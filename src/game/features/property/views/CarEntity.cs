@@ -13,6 +13,9 @@ public sealed class CarEntity : Widgets
 
     public Node root => Root;
 
+    /// <summary>The parking place, which stays behind when the car moves.</summary>
+    public Node Place => Root.Parent!;
+
     /// <summary>0 for an empty place.</summary>
     public uint carId { get; private set; }
 
@@ -45,6 +48,21 @@ public sealed class CarEntity : Widgets
     }
 
     public void SetCar(uint id) => carId = id;
+
+    public void Describe(tCar car, Sprite? logo)
+    {
+        carIcon.Sprite = logo;
+        carName.Text = LanguageUtility.ToWords(car.name);
+        carDesc.Text = LanguageUtility.ToWords(car.category);
+        forbesTxt.Text = LanguageUtility.Format(PropertyTexts.CarWealth, car.wealthBuff.ToDisplayString());
+        priceTxt.Text = car.price.ToDisplayString();
+    }
+
+    public void ShowInUse(bool isInUse)
+    {
+        driveTxt.Text = LanguageUtility.ToWords(isInUse ? PropertyTexts.InUse : PropertyTexts.Drive);
+        driveBtn.SetUsable(!isInUse);
+    }
 
     public void ShowPanle(bool state) => root.SetActivate(state);
 

@@ -1,0 +1,12 @@
+namespace Wexo.Game;
+
+/// <summary>The texts of the houses and car shops.</summary>
+internal static class PropertyTexts
+{
+    public const uint Drive = 37;
+    public const uint InUse = 38;
+    public const uint PriceClause = 311;
+    public const uint ParkingClause = 312;
+    public const uint CarWealth = 313;
+    public const uint ConfirmSale = 1617;
+}

@@ -1,0 +1,83 @@
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+public class CityMapJourneys
+{
+    private const string Buy = "bottom/BtnBuy";
+    private const string Reward = "landmark_clock/CityMapBubble/reward";
+    private const uint ClockTower = 101501;
+
+    private static BuildingData Building(uint id) => GamePlayer.GetModel<CityMapModel>().GetBuildingData(id);
+
+    [GameFact]
+    public void A_district_opens_with_its_stars_and_a_building_is_sold_only_to_who_has_stars_and_cash()
+    {
+        uint needed = (uint)Table<tRegion>.At(1)!.levelNeed;
+        Driver game = Driver.StartInTower(tower => tower.Stars(needed - 1)).OpenMap().Expect("district_2/Lock/Locking");
+        Assert.False(game.IsVisible("BtnUnlock") || game.IsVisible("tower_2/CityMapBubble") || game.IsVisible("district_3/Lock/Locking"));
+
+        game.Give(ItemId.Star, 1).DismissPopups().UnlockDistrict(2).Expect("district_3/Lock/Locking").TapBuilding("tower_2");
+        Assert.False(game.CanTap(Buy));
+
+        game.CloseBuildingCard().Give(ItemId.Cash, 5_000_000).TapBuilding("landmark_lighthouse").Expect("landmark_lighthouse/model");
+        Assert.False(game.CanTap(Buy));
+        game.CloseBuildingCard().Gone("landmark_lighthouse/model", 1).TapBuilding("carshop_corner");
+        Assert.False(game.CanTap("bottom/BtnGo"));
+        Assert.True(game.CloseBuildingCard().TapBuilding("tower_2").CanTap(Buy));
+    }
+
+    [GameFact]
+    public void A_cash_building_pays_after_two_minutes_and_after_an_absence()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(12).Hold(ItemId.Cash, 200_000)).OpenMap();
+        game.TapBuilding("landmark_clock").Tap(Buy).Expect($"{Buy}/verb", "Upgrade").CloseBuildingCard().Expect("landmark_clock/model");
+        game.Wait(121).Tap("BtnReturn").AwaitCurtain().DismissPopups().OpenMap();
+        Collect(game);
+
+        game.Away(3600, again => Collect(again.InTower().Wait(3).DismissPopups().OpenMap()));
+
+        static void Collect(Driver game)
+        {
+            (uint stored, uint before) = (Building(ClockTower).cash, BagController.GetCashNum());
+            Assert.InRange(stored, (uint)Building(ClockTower).EffectValue, Building(ClockTower).MaxCash);
+            game.Tap(Reward).Gone(Reward, 1);
+            Assert.Equal((0u, before + stored), (Building(ClockTower).cash, BagController.GetCashNum()));
+        }
+    }
+
+    [GameFact]
+    public void Each_tower_is_bought_in_turn_and_the_tenants_move_along()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).Fill().At(10));
+        int rent = Floor.GetTotalRent();
+        int employees = Employees();
+        for (int number = 2; number <= 5; number++)
+        {
+            game.DismissPopups().OpenMap();
+            Assert.False(game.IsVisible($"tower_{number - 2}/CityMapBubble"));
+            game.UnlockDistrict(number).TapBuilding($"tower_{number}").Tap(Buy).Tap("bottom/BtnMove").AwaitCurtain().InTower().Wait(3);
+
+            Assert.Equal(101200u + (uint)number, Floor.Data.BuildingId);
+            Assert.InRange(Floor.GetTotalRent(), rent, int.MaxValue);
+            Assert.Equal(employees, Employees());
+            Assert.True(game.IsVisible("Menu/BtnMap"));
+        }
+
+        static int Employees() => PersonManager.GetList().OfType<EntityEmployee>().Count();
+    }
+
+    [GameFact]
+    public void A_task_centres_the_map_on_its_tower_and_points_at_it()
+    {
+        const int MoveToSecondTower = 390;
+        Driver game = Driver.StartInTower();
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(1);
+        HostController.JumpToCityMap(MoveToSecondTower);
+        game.Until("UICityMapView").AwaitCurtain();
+
+        Assert.InRange(Vector2.Distance(game.Find("tower_2/UIPos").Position.XY(), new(360, 640)), 0, 1);
+        Vector2 hand = game.Find("UIWeakHandTip").Children.Single(child => child.Active).Position.XY();
+        game.Tap(hand.X, hand.Y).Until("building_name", 1).Expect("building_name", "Seagull Plaza");
+    }
+}

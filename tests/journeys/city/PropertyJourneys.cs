@@ -1,0 +1,93 @@
+namespace Wexo.Tests;
+
+public class PropertyJourneys
+{
+    private const uint Villa = 101302;
+    private const string Popup = "UIForbesRewardView";
+
+    private static PropertyModel Property => GamePlayer.GetModel<PropertyModel>();
+
+    private static uint Wealth => BagController.GetItemCountByID(ItemId.Wealth);
+
+    [GameFact]
+    public void The_boss_buys_a_house_and_two_cars_drives_to_work_and_sells_one()
+    {
+        Driver game = OnTheMap().Visit("carshop_corner").TapCar(1).Tap(Stand(1, "BuyBtn")).Until("UIDialogView", 1).HearOut();
+        Assert.Equal(0u, Wealth);
+
+        SignForTheVilla(Leave(game)).Until(Popup).Settle().Tap("btn_conform").Until("UIDialogView", 1).HearOut();
+        game.Tap("HouseUI/up").Expect("house_villa/2F").Gone("house_villa/1F", 1).Tap("HouseUI/down").Expect("house_villa/1F");
+        Assert.True(Property.IsBoughtBuilding(Villa));
+
+        Leave(game);
+        foreach (tCar car in (tCar[])[Table<tCar>.Get(1), Table<tCar>.Get(2)])
+        {
+            game.Visit("carshop_corner").TapCar((int)car.id).Tap(Stand((int)car.id, "BuyBtn")).Gone("UIHostView", 1);
+            game.Until(Popup).Settle().Expect("tx_num", $"^{car.wealthBuff}$").Tap("btn_conform").HearOut().AwaitCurtain();
+            game.Until(() => FloorController.TransFlollowTarget?.Name.StartsWith(car.pfbName) == true, 3);
+            game.Until("Menu/BtnMap").DismissPopups().OpenMap();
+        }
+
+        game.Visit("house_villa").TapCar(1).Tap(Stand(1, "DriveBtn")).TapCar(2).Expect(Stand(2, "DriveBtn"), "Drive");
+        Assert.Equal(1u, Property.PropertyData.bossCar);
+        Assert.False(game.IsVisible("SalesPersons"));
+
+        uint cash = BagController.GetCashNum();
+        game.Tap(Stand(2, "SellBtn")).Settle().Tap("YesBtn").Gone("pos2/carPos", 10);
+        Assert.InRange(BagController.GetCashNum() - cash - (uint)(Table<tCar>.Get(2).price / 10), 0u, (uint)TestTower.Floor.GetTotalRent());
+        Assert.Equal((1u, (uint)Table<tCar>.Get(1).wealthBuff), (Property.PropertyData.bossCar, Wealth));
+    }
+
+    [GameTheory]
+    [InlineData(0.5)]
+    [InlineData(3)]
+    public void Leaving_after_paying_keeps_the_house_and_the_main_screen(double seconds)
+    {
+        Driver game = SignForTheVilla(OnTheMap()).Wait(seconds);
+        EventEmitter.Emit(EventCollection.ResumeBoundsEvent);
+        EventEmitter.Emit(new BackHostEvent { currSystem = SystemEntry.SystemEntry_House, byClickBuilding = 1 });
+        game.Wait(8).DismissPopups();
+
+        Assert.True(game.CanTap("Menu/BtnMap"));
+        Assert.InRange(Camera.Main!.Node.Position.Length(), 0, 100);
+        game.Away(10, again =>
+        {
+            again.InTower();
+            Assert.True(Property.IsBoughtBuilding(Villa) && Property.GarageAvailable());
+        });
+    }
+
+    [GameFact]
+    public void Quitting_while_the_car_drives_up_keeps_the_car()
+    {
+        Driver game = OnTheMap();
+        Property.AddGarage(HouseController.HouseConfig(Villa)!);
+        game.Visit("carshop_prestige").TapCar(4).Tap(Stand(4, "BuyBtn")).Wait(1).Away(10, again =>
+        {
+            again.InTower().Expect("Menu/BtnMap");
+            Assert.Equal((8u, (uint)Table<tCar>.Get(8).wealthBuff), (Property.PropertyData.bossCar, Wealth));
+        });
+    }
+
+    [GameFact]
+    public void A_refused_payment_leaves_the_contract_free_to_close()
+    {
+        Driver game = OnTheMap().Visit("house_cottage").Tap("bubble3/bg").Settle();
+        game.Give(ItemId.Cash, -BagController.GetCashNum()).Tap("btn_buy");
+        Assert.False(game.CanTap("btn_buy") || Property.GarageAvailable());
+        game.Tap("btn_quit").Gone("UIHouseBuyView", 1);
+    }
+
+    private static Driver OnTheMap()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).At(10));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        return game.OpenMap();
+    }
+
+    private static Driver SignForTheVilla(Driver game) => game.Visit("house_villa").Tap("bubble3/bg").Settle().Tap("btn_buy");
+
+    private static Driver Leave(Driver game) => game.Tap("BtnReturn").AwaitCurtain();
+
+    private static string Stand(int place, string button) => $"pos{place}/carPos/Canvas/Panel/Bottom/{button}";
+}

@@ -1,0 +1,59 @@
+namespace Wexo.Tools;
+
+/// <summary>The houses floor by floor, the car shops, and a purchase in each.</summary>
+internal sealed class PropertySheet : Sheet
+{
+    public override void Draw(Gallery gallery)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        game.OpenMap().Visit("house_cottage");
+        Save("cottage");
+
+        game.Tap("bubble3/bg").Settle();
+        Save("contract");
+
+        game.Tap("btn_buy").Wait(1);
+        Save("contract-sold");
+
+        game.Wait(3.9);
+        Save("house-sale");
+
+        game.Until("UIForbesRewardView").Settle();
+        Save("wealth-house");
+
+        game.Tap("btn_conform").HearOut();
+        foreach (tHouse house in Table<tHouse>.TableValues.Skip(1))
+        {
+            string name = Table<tProperty>.Get(house.buildingId).mode_name;
+            GoTo(name);
+            for (int floor = 1; floor <= house.floorNumber; floor++)
+            {
+                if (floor > 1) game.Tap("HouseUI/up").Step();
+                Save($"{name}-{floor}");
+            }
+        }
+
+        GoTo("carshop_corner");
+        Save("carshop-corner");
+
+        GoTo("carshop_prestige");
+        Save("carshop-prestige");
+
+        game.TapCar(2);
+        Save("stand");
+
+        game.Tap("pos2/carPos/Canvas/Panel/Bottom/BuyBtn").Until("Confetti").Wait(0.5);
+        Save("car-sale");
+
+        game.Until("UIForbesRewardView").Settle();
+        Save("wealth-car");
+
+        game.Tap("btn_conform").HearOut().AwaitCurtain().Until("Menu/BtnMap").OpenMap().Visit("house_cottage").TapCar(1);
+        Save("garage");
+
+        void Save(string name) => gallery.SaveScreen($"property/{name}");
+
+        void GoTo(string name) => game.Tap("BtnReturn").AwaitCurtain().Visit(name);
+    }
+}
