@@ -72,7 +72,8 @@ public sealed partial class Driver
         Node car = Find($"Cars/pos{place}/carPos");
         FloorController.LookAt(car.Position);
         Wait(1);
-        Vector2 point = Camera.Main!.WorldToScreen(car.Position);
+        // The roof, which a neighbour's open panel leaves free.
+        Vector2 point = Camera.Main!.WorldToScreen(car.Position + (Vector3.UnitY * 0.6f));
         return Tap(point.X, point.Y).Until($"pos{place}/carPos/Canvas/Panel/Bottom", 1).Wait(1.5);
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class Driver
         ("UIRewardShowView", "bg"),
         ("UIPropertyLvlUpView", "Content/BtnClose"),
         ("UITalkingView", "go_canHide/btn_skip"),
+        ("UIOfflineView", "RootPanel/quitBtn"),
+        ("UICashPackageView", "btn_quit"),
+        ("UIMovingPackageView", "btn_quit"),
     ];
 
     /// <summary>Taps through reveals, rewards and new stars until none is left.</summary>
@@ -26,6 +29,7 @@ public sealed partial class Driver
             if (closers.FirstOrDefault(CanTap) is { } closer) Tap(closer);
         }
 
-        throw new StepException("the popups do not end");
+        string covered = Popups.Where(popup => IsVisible(popup.View)).Select(popup => Aim.WhyNot(Find($"{popup.View}/{popup.Closer}"))).First();
+        throw new StepException($"the popups do not end: {covered}");
     }
 }

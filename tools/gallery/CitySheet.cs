@@ -5,10 +5,10 @@ internal sealed class CitySheet : Sheet
 {
     public override void Draw(Gallery gallery)
     {
-        Driver game = Driver.StartInTower(tower => tower.Stars(6).Hold(ItemId.Cash, 90_000_000)).OpenMap();
+        Driver game = Driver.StartInTower(tower => tower.Stars(2).Hold(ItemId.Cash, 90_000_000)).OpenMap();
         gallery.SaveScreen("city/start");
 
-        game.TapBuilding("landmark_clock");
+        game.Give(ItemId.Star, 4).DismissPopups().TapBuilding("landmark_clock");
         gallery.SaveScreen("city/card-landmark");
 
         game.Tap("bottom/BtnBuy").Wait(1);

@@ -10,21 +10,22 @@ public class CityMapJourneys
 
     private static BuildingData Building(uint id) => GamePlayer.GetModel<CityMapModel>().GetBuildingData(id);
 
+    private static bool IsUsable(Driver game, string button) => game.Find(button).At<EventAdaptor>().Enabled;
+
     [GameFact]
     public void A_district_opens_with_its_stars_and_a_building_is_sold_only_to_who_has_stars_and_cash()
     {
-        uint needed = (uint)Table<tRegion>.At(1)!.levelNeed;
-        Driver game = Driver.StartInTower(tower => tower.Stars(needed - 1)).OpenMap().Expect("district_2/Lock/Locking");
+        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed - 1)).OpenMap().Expect("district_2/Lock/Locking");
         Assert.False(game.IsVisible("BtnUnlock") || game.IsVisible("tower_2/CityMapBubble") || game.IsVisible("district_3/Lock/Locking"));
 
         game.Give(ItemId.Star, 1).DismissPopups().UnlockDistrict(2).Expect("district_3/Lock/Locking").TapBuilding("tower_2");
-        Assert.False(game.CanTap(Buy));
+        Assert.False(IsUsable(game, Buy));
 
         game.CloseBuildingCard().Give(ItemId.Cash, 5_000_000).TapBuilding("landmark_lighthouse").Expect("landmark_lighthouse/model");
-        Assert.False(game.CanTap(Buy));
+        Assert.False(IsUsable(game, Buy));
         game.CloseBuildingCard().Gone("landmark_lighthouse/model", 1).TapBuilding("carshop_corner");
-        Assert.False(game.CanTap("bottom/BtnGo"));
-        Assert.True(game.CloseBuildingCard().TapBuilding("tower_2").CanTap(Buy));
+        Assert.False(IsUsable(game, "bottom/BtnGo"));
+        Assert.True(IsUsable(game.CloseBuildingCard().TapBuilding("tower_2"), Buy));
     }
 
     [GameFact]
@@ -47,10 +48,11 @@ public class CityMapJourneys
     }
 
     [GameFact]
-    public void Each_tower_is_bought_in_turn_and_the_tenants_move_along()
+    public void Each_tower_is_bought_in_turn_and_tenants_and_managers_move_along()
     {
-        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).Fill().At(10));
-        int rent = Floor.GetTotalRent();
+        const uint RentManager = 201101;
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).Fill().At(10)).Recruit(RentManager).Wait(5);
+        float rent = Floor.BuildingRent;
         int employees = Employees();
         for (int number = 2; number <= 5; number++)
         {
@@ -59,10 +61,14 @@ public class CityMapJourneys
             game.UnlockDistrict(number).TapBuilding($"tower_{number}").Tap(Buy).Tap("bottom/BtnMove").AwaitCurtain().InTower().Wait(3);
 
             Assert.Equal(101200u + (uint)number, Floor.Data.BuildingId);
-            Assert.InRange(Floor.GetTotalRent(), rent, int.MaxValue);
+            Assert.Equal(rent, Floor.BuildingRent);
             Assert.Equal(employees, Employees());
-            Assert.True(game.IsVisible("Menu/BtnMap"));
+            Assert.Single(PersonManager.GetList().OfType<EntityPE>(), manager => manager.Info.Id == RentManager);
         }
+
+        game.DismissPopups().Arrange(tower => tower.Fill().At(11));
+        var working = PersonManager.GetList().OfType<EntityEmployee>().Where(employee => employee.HasFlag(EntityFlag.work));
+        game.Until(() => working.DistinctBy(employee => employee.FloorBelong).Count() == FloorModel.FloorTotal);
 
         static int Employees() => PersonManager.GetList().OfType<EntityEmployee>().Count();
     }

@@ -7,7 +7,7 @@ public class PropertyJourneys
 
     private static PropertyModel Property => GamePlayer.GetModel<PropertyModel>();
 
-    private static uint Wealth => BagController.GetItemCountByID(ItemId.Wealth);
+    private static uint Wealth => BagController.GetItemCount(ItemId.Wealth);
 
     [GameFact]
     public void The_boss_buys_a_house_and_two_cars_drives_to_work_and_sells_one()
@@ -74,7 +74,7 @@ public class PropertyJourneys
     {
         Driver game = OnTheMap().Visit("house_cottage").Tap("bubble3/bg").Settle();
         game.Give(ItemId.Cash, -BagController.GetCashNum()).Tap("btn_buy");
-        Assert.False(game.CanTap("btn_buy") || Property.GarageAvailable());
+        Assert.False(game.Find("btn_buy").At<EventAdaptor>().Enabled || Property.GarageAvailable());
         game.Tap("btn_quit").Gone("UIHouseBuyView", 1);
     }
 
