@@ -32,7 +32,8 @@ public sealed partial class Driver
     }
 
     [ScriptStep]
-    public Driver UnlockDistrict(int region) => DragMapTo($"district_{region}/Lock/BtnUnlock").Tap($"district_{region}/Lock/BtnUnlock").Step();
+    public Driver UnlockDistrict(int region) =>
+        DragMapTo($"district_{region}/Lock/BtnUnlock").Tap($"district_{region}/Lock/BtnUnlock").Step();
 
     /// <summary>Taps the bubble over a building, named by its model. That opens its card, or enters it if it is the player's own.</summary>
     [ScriptStep]
@@ -40,7 +41,8 @@ public sealed partial class Driver
     {
         string bubble = $"Unlock/{modelName}/CityMapBubble";
         DragMapTo(bubble);
-        return IsVisible($"{bubble}/OwnBg") ? Tap($"{bubble}/OwnBg").AwaitCurtain() : Tap($"{bubble}/bg").Until("BuildingInfo/anchor").Step();
+        if (IsVisible($"{bubble}/OwnBg")) return Tap($"{bubble}/OwnBg").AwaitCurtain();
+        return Tap($"{bubble}/bg").Until("BuildingInfo/anchor").Step();
     }
 
     [ScriptStep]

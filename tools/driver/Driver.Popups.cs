@@ -29,7 +29,6 @@ public sealed partial class Driver
             if (closers.FirstOrDefault(CanTap) is { } closer) Tap(closer);
         }
 
-        string covered = Popups.Where(popup => IsVisible(popup.View)).Select(popup => Aim.WhyNot(Find($"{popup.View}/{popup.Closer}"))).First();
-        throw new StepException($"the popups do not end: {covered}");
+        throw new StepException("the popups do not end");
     }
 }

@@ -15,7 +15,8 @@ public class CityMapJourneys
     [GameFact]
     public void A_district_opens_with_its_stars_and_a_building_is_sold_only_to_who_has_stars_and_cash()
     {
-        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed - 1)).OpenMap().Expect("district_2/Lock/Locking");
+        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed - 1));
+        game.OpenMap().Expect("district_2/Lock/Locking");
         Assert.False(game.IsVisible("BtnUnlock") || game.IsVisible("tower_2/CityMapBubble") || game.IsVisible("district_3/Lock/Locking"));
 
         game.Give(ItemId.Star, 1).DismissPopups().UnlockDistrict(2).Expect("district_3/Lock/Locking").TapBuilding("tower_2");
@@ -51,7 +52,8 @@ public class CityMapJourneys
     public void Each_tower_is_bought_in_turn_and_tenants_and_managers_move_along()
     {
         const uint RentManager = 201101;
-        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).Fill().At(10)).Recruit(RentManager).Wait(5);
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).Fill().At(10));
+        game.Recruit(RentManager).Wait(5);
         float rent = Floor.BuildingRent;
         int employees = Employees();
         for (int number = 2; number <= 5; number++)

@@ -42,7 +42,8 @@ public sealed partial class HouseController
             stand.ShowPanle(false);
         });
         stand.SetCar(0);
-        BagController.AddItem(EAddWay.SellCar, BagController.GetCashSourceId(), (uint)(car.price / ResaleDivisor), EShowType.FlyIcon, Input.Position);
+        uint refund = (uint)(car.price / ResaleDivisor);
+        BagController.AddItem(EAddWay.SellCar, BagController.GetCashSourceId(), refund, EShowType.FlyIcon, Input.Position);
         BagController.TryPurchase(EPurchaseWay.BuyCar, BagController.GetForbesSourceId(), (uint)car.wealthBuff);
     }
 }

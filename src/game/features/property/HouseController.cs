@@ -100,7 +100,8 @@ public sealed partial class HouseController : VisitController
         AudioT.Play(SoundId.Contract);
         After(StampSeconds, PlayCutScene);
 
-        (EventCollection.ActiveTreeHoleEvent.eTreeHoldType, EventCollection.ActiveTreeHoleEvent.objectId) = (ETreeHoldType.BuyHouse, House.id);
+        EventCollection.ActiveTreeHoleEvent.eTreeHoldType = ETreeHoldType.BuyHouse;
+        EventCollection.ActiveTreeHoleEvent.objectId = House.id;
         EventEmitter.Emit(EventCollection.ActiveTreeHoleEvent);
     }
 
