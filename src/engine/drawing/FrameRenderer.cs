@@ -73,7 +73,7 @@ public static class FrameRenderer
         Painter.Reset();
         Painter.Fill(camera.Background);
         Queue.Gather(camera);
-        Painter.View = camera.View;
+        (Painter.Camera, Painter.View) = (camera, camera.View);
         for (int i = 0; i < Queue.Count; i++)
         {
             if (camera.HasPerspective) Painter.View = camera.ViewAt(Queue[i].Node.Position);

@@ -48,6 +48,9 @@ public sealed partial class Painter
     /// <summary>Device pixels for each design pixel.</summary>
     public float Density { get; private set; }
 
+    /// <summary>The camera that is being drawn; null for the screen's own UI.</summary>
+    internal Camera? Camera { get; set; }
+
     internal GRContext? Context { get; private set; }
 
     /// <summary>Starts on a canvas whose present transform is in design pixels from the top left corner, y down.</summary>
@@ -65,6 +68,7 @@ public sealed partial class Painter
     /// <summary>Back to screen space at full opacity.</summary>
     public void Reset()
     {
+        Camera = null;
         View = Matrix3x2.Identity;
         Transform = Matrix3x2.Identity;
         Recover();

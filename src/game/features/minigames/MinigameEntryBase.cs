@@ -14,8 +14,18 @@ public class MinigameEntryBase : Component
     protected ContentBundle? _assetbundle;
     protected string _lan = "";
 
+    /// <summary>The game's texts as its template gives them: by id, the languages side by side.</summary>
+    public Dictionary<uint, Dictionary<string, string>> Texts { get; set; } = [];
+
     /// <summary>The game's texts, by language and id.</summary>
-    protected virtual Dictionary<string, Dictionary<uint, string>> _lans { get; set; } = [];
+    protected virtual Dictionary<string, Dictionary<uint, string>> _lans
+    {
+        get => field ??= Texts
+            .SelectMany(text => text.Value, (text, words) => (Language: words.Key, Id: text.Key, Words: words.Value))
+            .GroupBy(text => text.Language)
+            .ToDictionary(language => language.Key, language => language.ToDictionary(text => text.Id, text => text.Words));
+        set;
+    }
 
     public static string ProcessAssetNameRes(string assetPath) => Path.ChangeExtension(assetPath, null);
 
@@ -32,6 +42,9 @@ public class MinigameEntryBase : Component
         if (asset is null) ULogger.Error(0, "The mini-game has no asset {0}", assetName);
         return asset;
     }
+
+    /// <summary>A copy of one of the game's templates, or null when it is missing.</summary>
+    public Node? Create(string assetName, Node parent) => LoadAsset<Node>(assetName)?.Instantiate(parent);
 
     public string GetLanguage(uint id)
     {

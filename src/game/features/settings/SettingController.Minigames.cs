@@ -5,7 +5,6 @@ namespace Wexo.Game;
 public sealed partial class SettingController
 {
     private const float StartDelay = 0.5f;
-    private const string MinigameLanguage = "cn";
     private const string MissingGame = "小游戏不存在:";
 
     private static readonly Color GameColor = Color.Parse("#58B8D4");
@@ -92,7 +91,7 @@ public sealed partial class SettingController
 
         UIManager.UnlockInput();
         Node root = entry.Instantiate();
-        root.At<MinigameEntryBase>().StartGame(bundle is null ? 0 : 1, bundle, Finish, MinigameLanguage);
+        root.At<MinigameEntryBase>().StartGame(bundle is null ? 0 : 1, bundle, Finish, LanguageMatcher.SelectLan);
 
         void Finish()
         {

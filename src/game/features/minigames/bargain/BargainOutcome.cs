@@ -1,0 +1,9 @@
+namespace Wexo.Game;
+
+/// <summary>How a deal of the bargaining game ended.</summary>
+public enum BargainOutcome
+{
+    LevelWon = 1,
+    GameWon,
+    DealFailed,
+}

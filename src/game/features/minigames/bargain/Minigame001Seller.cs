@@ -1,0 +1,40 @@
+namespace Wexo.Game;
+
+/// <summary>The seller's face, his words and his prices.</summary>
+public sealed class Minigame001Seller : Component
+{
+    private const string DealPrice = "200";
+
+    /// <summary>The price by the number of faults found.</summary>
+    private static readonly int[] priceArray = [2000, 1600, 1200, 900, 300, 100];
+
+    public required Image Img;
+    public required Label Word;
+    public required Label CurPrice;
+    public required Label FinalPrice;
+
+    /// <summary>One for each <see cref="SellerStatus"/>.</summary>
+    public required List<Sprite> Sprites;
+
+    private Minigame001Entry entry => field ??= Node.FindAbove<Minigame001Entry>()!;
+
+    public void SetStatus(SellerStatus status, int findBadCount)
+    {
+        if (findBadCount > Minigame001Logic.FaultsToFind) return;
+
+        Img.Sprite = Sprites[(int)status];
+        Word.Text = status switch
+        {
+            SellerStatus.Offering => entry.GetLanguage(BargainTexts.Opening),
+            SellerStatus.Accepted => entry.GetLanguage(BargainTexts.Acceptance),
+            SellerStatus.Refused => entry.GetLanguage(BargainTexts.Refusal),
+            _ when findBadCount is > 0 and < Minigame001Logic.FaultsToFind => entry.GetLanguage(BargainTexts.Reactions + (uint)findBadCount),
+            _ => "",
+        };
+        Word.Node.Active = Word.Text != "";
+        CurPrice.Text = Price(BargainTexts.CurrentPrice, $"{priceArray[findBadCount]}");
+        FinalPrice.Text = Price(BargainTexts.FinalPrice, status > SellerStatus.FaultFound ? DealPrice : "???");
+    }
+
+    private string Price(uint label, string figure) => $"{entry.GetLanguage(label)}<color=#FFD556>{figure}</color>";
+}

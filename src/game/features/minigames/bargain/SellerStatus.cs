@@ -1,0 +1,10 @@
+namespace Wexo.Game;
+
+/// <summary>The mood of the bargaining game's seller, in the order of his pictures.</summary>
+public enum SellerStatus
+{
+    Offering,
+    FaultFound,
+    Accepted,
+    Refused,
+}

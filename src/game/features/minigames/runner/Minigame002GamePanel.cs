@@ -1,0 +1,54 @@
+namespace Wexo.Game;
+
+/// <summary>The crowd runner's screen: the camera's picture, the way out, and the menu after a run.</summary>
+public sealed class Minigame002GamePanel : Component
+{
+    private const uint TitleText = 1;
+    private const uint AgainText = 2;
+    private const uint QuitText = 3;
+    private const uint HintText = 4;
+
+    public required TextureImage Picture;
+    public required Node Menu;
+    public required Label TitleTx;
+    public required Label Btn1Tx;
+    public required Label Btn2Tx;
+    public required Label HintTx;
+    public required Button MenuBtn1;
+    public required Button MenuBtn2;
+    public required Button MenuCloseBtn;
+
+    private Minigame002Entry entry => field ??= Node.FindAbove<Minigame002Entry>()!;
+
+    public void ShowMenu(bool success)
+    {
+        AudioT.Play(success ? SoundId.CutSceneFanfare : SoundId.DialogOpen);
+        Menu.Active = true;
+    }
+
+    public void StartGame()
+    {
+        AudioT.Play(Sounds.Button);
+        entry.GameStart();
+        Menu.Active = false;
+    }
+
+    public void Quit()
+    {
+        AudioT.Play(Sounds.PanelCloses);
+        entry.EndGame();
+    }
+
+    protected override void OnAwake()
+    {
+        Picture.Texture = entry.Picture;
+        TitleTx.Text = entry.GetLanguage(TitleText);
+        Btn1Tx.Text = entry.GetLanguage(AgainText);
+        Btn2Tx.Text = entry.GetLanguage(QuitText);
+        HintTx.Text = entry.GetLanguage(HintText);
+        Menu.Active = false;
+        MenuBtn1.Clicked += StartGame;
+        MenuBtn2.Clicked += Quit;
+        MenuCloseBtn.Clicked += Quit;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Wexo.Tests;
+
+public sealed class MinigameJourneys
+{
+    private const int Bargain = 0;
+    private const int Runner = 1;
+
+    private static Minigame002EntityManager Crowd => Stage.Find<Minigame002EntityManager>()!;
+
+    [GameFact]
+    public void Five_faults_make_a_deal_in_both_levels_and_fewer_do_not()
+    {
+        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain).Expect("Main/Title", "^Spot the");
+        game.FindFaults(4).Expect("Counter/Price", "300").Expect("FinalPrice", @"\?\?\?");
+        game.Tap("Deal").Expect("Menu", "No deal").Expect("FinalPrice", "200").Tap("Second").Expect("Counter/Price", "2000");
+
+        game.FindFaults(5).Expect("Counter/Price", "100").Tap("Deal").Expect("Menu", "What a bargain");
+        game.Tap("First").Expect("Goods2").FindFaults(5).Tap("Deal").Expect("Menu", "Master haggler");
+        game.Tap("Second").Expect("Goods1").FindFaults(5).Expect("Main/Hint", "5/5");
+
+        game.Tap("GamePanel/Close").Gone("Entry").StartMinigame(Bargain).Expect("Counter/Price", "2000");
+    }
+
+    [GameFact]
+    public void The_magnifier_finds_nothing_in_passing_and_stays_in_the_lower_half()
+    {
+        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
+        Node fault = game.Find("Goods1/Stain");
+        game.HoldAt(fault.Position.X, fault.Position.Y, 0.5);
+        Assert.True(fault.At<Image>().Enabled);
+
+        game.Tap(40, 620).Tap(400, 900).Wait(2).Expect("Counter/Price", "2000");
+        Assert.False(fault.At<Image>().Enabled);
+        Assert.Equal(620, game.Find("Main/Lens").Position.Y, 0.01);
+    }
+
+    [GameFact]
+    public void The_runner_is_lost_on_the_right_and_won_on_the_left()
+    {
+        Driver game = Driver.StartInTower().StartMinigame(Runner).Tap(600, 400);
+        game.Until(() => Minigame002EntityManager.index == 1);
+        Assert.Equal(3, Crowd.PlayerEntityCount);
+        game.Until("Again");
+        Assert.Equal((0, 1), (Crowd.PlayerEntityCount, Minigame002EntityManager.index));
+
+        game.Tap("Again").Until(() => Crowd.PlayerEntityCount == 60);
+        Assert.Equal(36, Crowd.PlayerEntities.Count);
+        game.Until("Again").Wait(5);
+        Assert.Equal((30, 30, 4), (Crowd.PlayerEntityCount, Crowd.PlayerEntities.Count, Minigame002EntityManager.index));
+        Assert.Null(Stage.Find<Minigame002Door>());
+
+        game.Tap("Buttons/Quit").Gone("Entry").Tap("MiniGamePanel/cancelBtn");
+    }
+}

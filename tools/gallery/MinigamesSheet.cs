@@ -1,0 +1,40 @@
+namespace Wexo.Tools;
+
+/// <summary>The two mini-games of the settings panel.</summary>
+internal sealed class MinigamesSheet : Sheet
+{
+    public override void Draw(Gallery gallery)
+    {
+        Driver game = Driver.StartWithoutTower().StartMinigame(0);
+        ShowEveryFault(game.Find("Goods1"));
+        gallery.SaveScreen("minigames/bargain-armchair");
+
+        game.FindFaults(5).Tap("Deal").Settle();
+        gallery.SaveScreen("minigames/bargain-won");
+
+        game.Tap("First").FindFaults(1).Tap(380, 260).Wait(0.4);
+        ShowEveryFault(game.Find("Goods2"));
+        gallery.SaveScreen("minigames/bargain-van");
+
+        game.Tap("Deal").Settle();
+        gallery.SaveScreen("minigames/bargain-refused");
+
+        game.Tap("First").StartMinigame(1).Wait(1);
+        gallery.SaveScreen("minigames/runner-start");
+
+        game.Tap(200, 400).Until(() => Minigame002EntityManager.index == 3).Wait(2);
+        gallery.SaveScreen("minigames/runner-gate");
+
+        game.Tap(340, 400).Wait(2);
+        gallery.SaveScreen("minigames/runner-fight");
+
+        game.Until("Again").Settle();
+        gallery.SaveScreen("minigames/runner-menu");
+    }
+
+    /// <summary>Until the next frame.</summary>
+    private static void ShowEveryFault(Node goods)
+    {
+        foreach (Node fault in goods.Children) fault.At<Image>().Enabled = true;
+    }
+}
