@@ -50,7 +50,7 @@ public sealed class Doll
         });
     }
 
-    /// <summary>From the hips up, standing on the picture's lower edge. An animal is shown whole.</summary>
+    /// <summary>From the hips up, standing on the picture's lower edge. An animal is shown whole, in a square.</summary>
     public Sprite Bust() => Portrait("bust", BustSize, scale: 3.7f, bottom: _worn[0].Part.Joints![DollSlot.Body].Y - 2);
 
     public Sprite Figure() => Portrait("figure", FigureSize, scale: 5.5f, bottom: 7);
@@ -85,7 +85,7 @@ public sealed class Doll
 
     private Sprite Portrait(string kind, Vector2 size, float scale, float bottom)
     {
-        if (_worn[0].Part.IsAnimal) return Fitted($"{kind}_{Name}", size, Still, Still.Bounds);
+        if (_worn[0].Part.IsAnimal) return Fitted($"{kind}_{Name}", new Vector2(size.X), Still, Still.Bounds);
 
         return Sprite.Painted($"{kind}_{Name}", SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
         {

@@ -68,6 +68,9 @@ public class CollectionJourneys
 
         game.Expect("TmpStory", "Read again");
         Assert.False(game.IsVisible("BtnStory/RedPoint") || game.IsVisible($"{Row}/RedPoint"));
+
+        game.Tap("BtnStory").Settle().Tap("Layout/BtnNext").Wait(0.4).Tap("Layout/BtnNext").Expect("UITreeChatView/Content/BtnClose");
+        Assert.False(game.IsVisible("UITreeChatView/Content/BtnAward"));
     }
 
     [GameFact]

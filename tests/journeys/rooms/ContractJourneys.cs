@@ -6,16 +6,9 @@ namespace Wexo.Tests;
 
 public class ContractJourneys
 {
-    private const string Sign = "UIContractView/Content/BtnCost";
     private const string Cancel = "UIContractCancel/Info/BtnCost";
 
     private static tCompany Config => Table<tCompany>.Get(Tenant);
-
-    private static Driver Invite(Driver game, uint companyId)
-    {
-        string name = LanguageUtility.ToWords(Table<tCompany>.Get(companyId).company_name);
-        return game.Tap(game.FindAll("name").First(label => label.Get<Label>()!.Text == name).Parent!.At("BtnInvite")).Settle();
-    }
 
     private static Driver OpenOffer(Action<TowerSetup> more)
     {
@@ -38,7 +31,7 @@ public class ContractJourneys
         List<string> tips = HearScoreTips();
         (uint cash, int rent) = (BagController.GetCashNum(), Floor.GetTotalRent());
 
-        game.ClickTwice(Sign).Expect("ObjDone").Gone(nameof(UIContractView));
+        game.ClickTwice(BtnSign).Expect("ObjDone").Gone(nameof(UIContractView));
         game.Until(nameof(UIFirstSettleCompanyView)).Wait(1.5).Expect("nameRoot/TmpName", "Paper Plane");
         Assert.False(game.IsVisible("EffectRoot"));
         game.Tap("UIFirstSettleCompanyView/Content/BtnClose").Until(nameof(UINewEmployeeView)).Wait(1.5);
@@ -57,9 +50,9 @@ public class ContractJourneys
     [GameFact]
     public void Without_the_cash_only_a_watched_advert_signs_until_rent_comes_in()
     {
-        Driver game = OpenOffer(tower => tower.Hold(ItemId.Cash, 0)).Expect($"{Sign}/Cover");
+        Driver game = OpenOffer(tower => tower.Hold(ItemId.Cash, 0)).Expect($"{BtnSign}/Cover");
         LocalSdk.Current.Script("showRewardVideoAd", SdkOutcome.Cancelled);
-        game.Tap("BtnAd").Settle().Give(ItemId.Cash, Config.movein_cost).Gone($"{Sign}/Cover", 1);
+        game.Tap("BtnAd").Settle().Give(ItemId.Cash, Config.movein_cost).Gone($"{BtnSign}/Cover", 1);
         Assert.Equal(0u, Room(Office).CompanyId);
 
         // As a link would, behind the dialog.
@@ -103,7 +96,7 @@ public class ContractJourneys
     {
         Driver game = OpenRenewal().Tap("BtnReInvite").Settle();
 
-        Invite(game, Neighbour).Tap(Sign).Wait(2).DismissPopups();
+        Invite(game, Neighbour).Tap(BtnSign).Wait(2).DismissPopups();
 
         Assert.Equal(Neighbour, Room(Office).CompanyId);
         Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
@@ -123,7 +116,7 @@ public class ContractJourneys
         game.Give(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds)).Tap("BtnContract").Tap(Cancel);
         Assert.Equal((0u, 0u), (Room(Office).CompanyId, BagController.GetDiamondNum()));
 
-        Invite(game.Tap("BtnAddCompany").Settle(), Tenant).Tap(Sign).Wait(2);
+        Invite(game.Tap("BtnAddCompany").Settle(), Tenant).Tap(BtnSign).Wait(2);
         Assert.Equal((Tenant, 1, 0u), (Room(Office).CompanyId, tenant.Lvl, tenant.Score));
         Assert.Empty(reveals);
     }

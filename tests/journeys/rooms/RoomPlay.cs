@@ -4,6 +4,7 @@ namespace Wexo.Tests;
 public static class RoomPlay
 {
     public const string Panel = nameof(UIRoomInfoView);
+    public const string BtnSign = "UIContractView/Content/BtnCost";
 
     public static List<string> HearScoreTips() =>
         TestTower.Hear((ScoreTipsEvent tip) => tip.content[(tip.content.IndexOf('>') + 1)..].Trim());
@@ -14,6 +15,12 @@ public static class RoomPlay
     public static Driver OpenRoom(this Driver game, string roomName) => game.TapRoom(roomName).Settle();
 
     public static Driver ClosePanel(this Driver game) => game.Tap(360, 1000).Settle();
+
+    public static Driver Invite(Driver game, uint companyId)
+    {
+        string name = LanguageUtility.ToWords(Table<tCompany>.Get(companyId).company_name);
+        return game.Tap(game.FindAll("name").First(label => label.Get<Label>()!.Text == name).Parent!.At("BtnInvite")).Settle();
+    }
 
     /// <summary>Selects the slot at a position, from 1.</summary>
     public static Driver Select(this Driver game, int slot) => game.Tap($"{Panel}/Content/Scroll/Viewport/Content/Item{slot}");

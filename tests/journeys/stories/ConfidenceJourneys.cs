@@ -4,6 +4,8 @@ public class ConfidenceJourneys
 {
     private const string Close = "UITreeChatView/Content/BtnClose";
     private const uint Theo = 1012;
+    private const uint Cat = 202101;
+    private const uint Snack = 203101;
 
     private static TreeHoldModel Model => GamePlayer.GetModel<TreeHoldModel>();
 
@@ -32,14 +34,39 @@ public class ConfidenceJourneys
     }
 
     [GameFact]
+    public void A_confidence_that_lacks_its_ending_its_answers_or_its_tree_never_traps_the_reader()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Table<tTreeholeEvent>.Get(103).object3 = 0;
+        Assert.False(Read(game, 1, 1).IsVisible("BtnAward"));
+
+        Model.RecordStoryReadStep(1, [0]);
+        Open(game.Tap(Close).Settle()).Tap("BtnNext").Wait(0.4);
+        Assert.False(IsMarked(game, "BtnSelect1") || IsMarked(game, "BtnSelect2"));
+        game.Tap("BtnNext").Tap(Close).Settle();
+
+        Table<tTreeholeCondition>.Get(1).dtAsset = "untold";
+        Sandbox.ExpectFault<Exception>(() =>
+        {
+            EventEmitter.Emit(new DisplayTreeChatEvent { conditionId = 1, employeeId = Theo });
+            Sandbox.Wait(1);
+        });
+        Assert.False(game.IsVisible(nameof(UITreeChatView)) || UIManager.IsInputLocked);
+    }
+
+    [GameFact]
     public void An_ending_falls_due_while_the_list_is_open_and_pays_once()
     {
         Driver game = Driver.StartInTower();
+        uint manager = Table<tManager>.TableKeys.Last();
+        Table<tTreeholeEnding>.Get(12).rewardType = TestTables.AddDrop(799, (Snack, 5), (Cat, 1), (manager, 1)).id;
         Model.AddEndInfo(12, DateTimeExtensions.NowSeconds() + 3);
         game.Open(SystemEntry.SystemEntry_TreeHoleList).Expect("timer/time", "00:0[23]").Gone("item/timer", 4);
         game.Tap("item/bg").Tap("getBtn").TakeRewards().Gone("EndingBg", 1).Expect("icon/name", "Claimed").Tap("item/bg");
         Assert.False(game.IsVisible("getBtn"));
-        Assert.Equal(5u, BagController.GetItemCount(Table<tDropGroup>.Get(702).itemIdGroups[0]));
+        Assert.Equal(5u, BagController.GetItemCount(Snack));
+        Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(Cat));
+        Assert.True(BagModel.IsAlreadyHired(Table<tItem>.Get(manager)));
     }
 
     private static Driver Open(Driver game)

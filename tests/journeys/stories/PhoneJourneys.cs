@@ -5,16 +5,18 @@ public class PhoneJourneys
     private const uint PaperPlane = 101;
     private const uint Mabel = 412051;
     private const uint May = 3500;
+    private const uint MabelsChat = 101;
+    private const int WelcomeMail = 1;
 
     private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
 
     [GameFact]
     public void A_new_tenant_writes_and_the_chat_resumes_without_repeats_and_pays_once()
     {
-        Driver game = Driver.StartInTower(tower => tower.Furnish(RoomModel.Office_1).Let(RoomModel.Office_1, PaperPlane));
-        Assert.Equal(0, Phone.GetAllMessageCount());
-        EventEmitter.Emit(new CompanySettleEvent { roomName = RoomModel.Office_1 });
-        game.DismissPopups().Tap("BtnPhone").Settle().Expect("level/num", "^1$");
+        Driver game = Driver.StartInTower(tower => tower.Stars(6).Furnish(RoomModel.Office_1));
+        GamePlayer.GetModel<WexoMailModel>().DeleteMail(WelcomeMail);
+        RoomPlay.Invite(game.OpenRoom(RoomModel.Office_1).Tap("BtnAddCompany").Settle(), PaperPlane).Tap(RoomPlay.BtnSign).Wait(2);
+        game.DismissPopups().ClosePanel().Expect("BtnPhone/RedPoint", "^1$").Tap("BtnPhone").Settle().Expect("level/num", "^1$");
         game.TapApp("Chat").Expect("bg/desc", "Small emergency").TapPartner(0).Until("btn_choose1").LeaveChat();
         game.TapPartner(0).Tap("btn_choose1").Until("waiting").LeaveChat();
         Assert.Equal(3, Records(Mabel).Count);
@@ -73,6 +75,19 @@ public class PhoneJourneys
     }
 
     [GameFact]
+    public void A_chat_for_the_first_time_starts_over_when_it_was_left_half_way()
+    {
+        Driver game = Driver.StartInTower();
+        Assets.Load<DialogueTree>(DialogTreeSlot.Chats + "mabel_pen").Blackboard[ChattingController.FirstTimeVariable] = true;
+        Phone.ActiveChat(MabelsChat);
+
+        OpenChats(game).TapPartner(0).Until("btn_choose0").LeaveChat().TapPartner(0);
+        Assert.DoesNotContain(Records(Mabel), record => record.type == ChatRecord.Spoken);
+        game.Until("btn_choose0");
+        Assert.Equal(2, Records(Mabel).Count);
+    }
+
+    [GameFact]
     public void The_bank_shows_cash_and_rank_and_always_opens_on_the_cash()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 12_345)).Tap("BtnPhone").Settle().TapApp("Bank");
@@ -80,6 +95,10 @@ public class PhoneJourneys
         game.Tap("tab_rank").Expect("rank/other", "^11$").Expect("item/bg/name", "Granny Compound").Hold("tipsBtn", 0.3);
         Assert.False(game.IsVisible("HelpInfo_forbes"));
         game.Tap("tab_mine").Expect("panel_mine/info_player/rank", "^11$").Tap("quitBtn").Settle().TapApp("Bank").Expect("panel_cash");
+
+        // An app that is open already refuses, and must not leave input locked.
+        UIManager.GetView<UIPhoneView>()!.appList["Bank"].Btn.EmitterPointerClickEvent();
+        Assert.False(UIManager.IsInputLocked);
     }
 
     [GameFact]

@@ -83,7 +83,7 @@ public sealed partial class ChattingController : Controller
         _tree.Load(Row.dtAsset, view.dialogController, failed: Exit, loaded: tree =>
         {
             if (tree.Blackboard.ContainsKey(FirstTimeVariable)) StartOver(tree);
-            DialogueHooks.Set(OnSubRequest, OnMultipleChoiceRequest, null);
+            DialogueHooks.Set(OnSubRequest, OnMultipleChoiceRequest, OnDialogueFinished);
             tree.Start();
         });
     }
@@ -135,6 +135,12 @@ public sealed partial class ChattingController : Controller
             Phone.SetChatDataSelect(_id, answerUid, index);
             Send();
         });
+    }
+
+    private void OnDialogueFinished(DialogueTree tree)
+    {
+        (Action? finished, _view.View.FinishCallBack) = (_view.View.FinishCallBack, null);
+        finished?.Invoke();
     }
 
     private void Send()

@@ -18,6 +18,9 @@ public sealed class UIChattingView : PhoneAppView
     public EventAdaptor btn_chooseR => field ??= Button("RootPanel/down/choose/btn_choose1");
     public DialoguePlayer dialogController => field ??= Root.GetOrAdd<DialoguePlayer>();
 
+    /// <summary>Runs once, when the chat that is playing reaches its end.</summary>
+    public Action? FinishCallBack { get; set; }
+
     /// <summary>Shows the empty input box, with nothing to send.</summary>
     public void CleanTxt()
     {
