@@ -43,7 +43,7 @@ public class StartUpJourneys
         {
             using var again = new VersionServer();
             TestPackage.Use();
-            Assert.Equal(20, WidthOfPicture(Driver.Start()));
+            Assert.Equal(20, WidthOfPicture(Driver.StartInTower()));
             Assert.Empty(again.FileRequests);
         });
     }
@@ -87,10 +87,18 @@ public class StartUpJourneys
         Assert.True(App.WantsToQuit);
     }
 
-    [GameFact]
-    public void Without_the_manifest_three_tips_offer_to_reconnect_and_the_fourth_quits()
+    [GameTheory]
+    [InlineData(null)]
+    [InlineData("""{"assets":["twice","twice"],"bundles":["game.ih","game.ih"]}""")]
+    public void Without_a_manifest_or_a_sound_index_three_tips_offer_to_reconnect_and_the_fourth_quits(string? index)
     {
         TestPackage.Use();
+        if (index is not null)
+        {
+            TestPackage.WriteBundle(AssetBundleFileConfig.ManifestBundle, BundleManifest.AssetName, "{}");
+            TestPackage.WriteBundle(AssetBundleFileConfig.IndexFolder + AssetBundleFileConfig.IndexBundle, Asset2BundleSc.AssetName, index);
+        }
+
         Driver game = Driver.Start();
         foreach (string offer in new[] { "重新连接", "重新连接", "重新连接", "重启游戏" })
         {

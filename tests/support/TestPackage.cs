@@ -38,6 +38,14 @@ internal static class TestPackage
 
     public static string BundleFile(string storedName) => $"{Folder}/{ABundlePath.BundleRelativeRoot}/{storedName}";
 
+    /// <summary>Puts a bundle of one JSON record in the package.</summary>
+    public static void WriteBundle(string storedName, string asset, string json)
+    {
+        Dictionary<string, byte[]> entries = new() { [ContentBundle.RawPrefix + asset] = Encoding.UTF8.GetBytes(json) };
+        Directory.CreateDirectory(Path.GetDirectoryName(BundleFile(storedName))!);
+        File.WriteAllBytes(BundleFile(storedName), BundleArchive.Write(entries));
+    }
+
     public static (LocalCode Code, T? Value) Load<T>(string path, AssetFrom from = AssetFrom.Bundle, bool resident = false)
         where T : class =>
         Answers.Of<T>(answer => LoaderMgr.LoadAsync(path, from, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident, answer));

@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-/// <summary>The splash and the loading screen.</summary>
+/// <summary>The splash, the loading screen, and a tip that ends the start.</summary>
 internal sealed class LoadingSheet : Sheet
 {
     public override void Draw(Gallery gallery)
@@ -12,5 +12,10 @@ internal sealed class LoadingSheet : Sheet
         UIPatcherView.InitialProgressBar = 60;
         Sandbox.Wait(0.5);
         gallery.SaveScreen("start/loading");
+
+        StartUpTexts texts = StartUpTexts.Current;
+        SystemTips.ShowTips(texts.Title, texts.PackageTooOld, texts.Exit);
+        Sandbox.Step();
+        gallery.SaveScreen("start/tip");
     }
 }

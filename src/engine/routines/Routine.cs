@@ -49,7 +49,12 @@ public sealed class Routine : IWait
             if (routine._yieldedInFrame != Clock.Frame && routine._waitingFor != Wait.EndOfFrame) routine.Resume();
         }
 
-        Running.RemoveAll(static routine => routine.IsDone);
+        for (int i = Running.Count - 1; i >= 0; i--)
+        {
+            if (Running[i] is not { IsDone: true } routine) continue;
+            Running.RemoveAt(i);
+            routine.ReleaseSteps();
+        }
     }
 
     internal static void ResumeAtEndOfFrame()
@@ -58,6 +63,12 @@ public sealed class Routine : IWait
         {
             if (Running[i]._waitingFor == Wait.EndOfFrame) Running[i].Resume();
         }
+    }
+
+    // Steps that were cut short still let go of what they hold in "using" and "finally".
+    private void ReleaseSteps()
+    {
+        while (_steps.TryPop(out IEnumerator? steps)) Faults.Guard(steps, static cutShort => (cutShort as IDisposable)?.Dispose());
     }
 
     private void Resume()

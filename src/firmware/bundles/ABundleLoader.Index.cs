@@ -107,7 +107,7 @@ public static partial class LoaderMgr
 
             var manifest = ReadRecord<BundleManifest>(manifestFetch.Bundle, BundleManifest.AssetName);
             var index = ReadRecord<Asset2BundleSc>(indexFetch.Bundle, Asset2BundleSc.AssetName);
-            if (index is not null && Adopt(manifest, index.ReadAsset(), index.ReadBundle())) _initCallback?.Invoke();
+            if (index is { IsSound: true } && Adopt(manifest, index.ReadAsset(), index.ReadBundle())) _initCallback?.Invoke();
             else NetworkTip.Show(_retryTimes < IndexRetries ? NetworkTip.Reconnect : NetworkTip.Restart, RetryOrQuit);
         }
 

@@ -14,9 +14,15 @@ public sealed class Asset2BundleSc
     public string[] bundleNames = [];
     public string[] bundleHashNames = [];
 
+    /// <summary>Whether both maps can be read: each key is there once, and has a value.</summary>
+    internal bool IsSound => IsMap(assets, bundles) && IsMap(bundleNames, bundleHashNames);
+
     public Dictionary<string, string> ReadAsset() => assets.Zip(bundles).ToDictionary();
 
     public Dictionary<string, string> ReadBundle() => bundleNames.Zip(bundleHashNames).ToDictionary();
 
     public void Clear() => assets = bundles = bundleNames = bundleHashNames = [];
+
+    private static bool IsMap(string?[]? keys, string[]? values) =>
+        keys is not null && keys.Length == values?.Length && keys.OfType<string>().Distinct().Count() == keys.Length;
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Wexo.FirmWare;
@@ -6,10 +5,6 @@ namespace Wexo.FirmWare;
 /// <summary>Knows which version is installed, finds out which is the latest, and fetches the difference.</summary>
 public static partial class VersionHelper
 {
-    private const int Kilo = 1024;
-
-    private static readonly string[] SizeUnits = ["KB", "MB", "GB", "TB"];
-
     private static OrderedDictionary<string, PatchAssetInfo>? _assetVersionInfo;
 
     public static uint CurVersionNumber { get; private set; }
@@ -43,14 +38,7 @@ public static partial class VersionHelper
         EntryUrl = $"{package.PhpServer.GetIP}:{package.PhpServer.GetPort}";
     }
 
-    public static string SizeFormat(ulong size)
-    {
-        if (size < Kilo) return $"{size}B";
-
-        var (amount, unit) = ((double)size / Kilo, 0);
-        for (; amount >= Kilo && unit < SizeUnits.Length - 1; unit++) amount /= Kilo;
-        return amount.ToString("f2", CultureInfo.InvariantCulture) + SizeUnits[unit];
-    }
+    public static string SizeFormat(ulong size) => size.ToSizeString();
 
     /// <summary>Makes the patching record the current one.</summary>
     public static void FinishPatch(string patchingFileName, string curVerFile)

@@ -2,7 +2,7 @@ namespace Wexo.Framework;
 
 /// <summary>A dictionary that goes back to its <see cref="CapacitiblePool{T}"/> when disposed.</summary>
 public class CapDictionary<TKey, TValue>(int capacity, IEqualityComparer<TKey>? comparer)
-    : Dictionary<TKey, TValue>(CapacityLevels.realCapacity(capacity), comparer), ICapacitible, IDisposable
+    : Dictionary<TKey, TValue>(realCapacity(capacity, out _), comparer), ICapacitible, IDisposable
     where TKey : notnull
 {
     public CapDictionary(int capacity) : this(capacity, null)
@@ -10,6 +10,8 @@ public class CapDictionary<TKey, TValue>(int capacity, IEqualityComparer<TKey>? 
     }
 
     public int capacityLevel { get; } = CapacityLevels.LevelOf(capacity);
+
+    public static int realCapacity(int capacity, out int level) => CapacityLevels.RoundUp(capacity, out level);
 
     public void Dispose() => CapacitiblePool<CapDictionary<TKey, TValue>>.Free(this);
 }

@@ -12,5 +12,6 @@ internal static class CapacityLevels
         return Math.Min(index < 0 ? ~index : index, capacitys.Length - 1);
     }
 
-    public static int realCapacity(int capacity) => Math.Max(capacity, capacitys[LevelOf(capacity)]);
+    /// <summary>The capacity rounded up to its level's.</summary>
+    public static int RoundUp(int capacity, out int level) => Math.Max(capacity, capacitys[level = LevelOf(capacity)]);
 }

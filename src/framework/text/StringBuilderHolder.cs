@@ -5,7 +5,7 @@ namespace Wexo.Framework;
 /// <summary>A pooled text builder: <c>using var text = StringBuilderHolder.Alloc(64);</c></summary>
 public sealed class StringBuilderHolder(int capacity) : ICapacitible, IDisposable
 {
-    public StringBuilder builder { get; } = new(CapacityLevels.realCapacity(capacity));
+    public StringBuilder builder { get; } = new(CapacityLevels.RoundUp(capacity, out _));
     public int capacityLevel { get; } = CapacityLevels.LevelOf(capacity);
 
     public int Capacity

@@ -29,6 +29,18 @@ public class FrameRendererTests
         Assert.Equal(SKColors.Black, Centre);
     }
 
+    [GameTheory]
+    [InlineData(FillMode.Clockwise, 0.25f, "X...")]
+    [InlineData(FillMode.Clockwise, 0.75f, "XXX.")]
+    [InlineData(FillMode.Anticlockwise, 0.25f, "...X")]
+    [InlineData(FillMode.Top, 0.5f, "X..X")]
+    public void A_partly_filled_image_shows_these_quarters_clockwise_from_the_top(FillMode from, float amount, string quarters)
+    {
+        TestScreen.Show("Dial: { size: 200 }").At("Dial").Add(new Image { Sprite = Block, FillFrom = from, FillAmount = amount });
+        Vector3[] middles = [new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0)];
+        Assert.Equal(quarters, string.Concat(middles.Select(point => ColorAt(point) == SKColors.White ? 'X' : '.')));
+    }
+
     [GameFact]
     public void A_sprite_is_painted_when_first_seen_and_again_only_for_another_density()
     {

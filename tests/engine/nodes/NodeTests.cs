@@ -64,7 +64,7 @@ public class NodeTests
     }
 
     [GameFact]
-    public void A_routine_starts_at_once_waits_out_a_pause_and_stops_with_its_node()
+    public void A_routine_starts_at_once_waits_out_a_pause_and_lets_go_when_it_stops_with_its_node()
     {
         Witness host = new Node("host").Add<Witness>();
         Clock.Scale = 0;
@@ -79,7 +79,7 @@ public class NodeTests
         host.Node.Active = false;
         host.Node.Active = true;
         Sandbox.Wait(2);
-        Assert.Equal(["first", "next frame", "a second on"], _log);
+        Assert.Equal(["first", "next frame", "a second on", "let go"], _log);
 
         IEnumerator Steps()
         {
@@ -88,8 +88,15 @@ public class NodeTests
             _log.Add("next frame");
             yield return Wait.Seconds(1);
             _log.Add("a second on");
-            yield return Wait.Seconds(1);
-            _log.Add("too late");
+            try
+            {
+                yield return Wait.Seconds(1);
+                _log.Add("too late");
+            }
+            finally
+            {
+                _log.Add("let go");
+            }
         }
     }
 

@@ -56,6 +56,28 @@ public class ScrollViewTests
     }
 
     [GameFact]
+    public void A_row_inside_the_list_takes_sideways_drags_and_a_second_finger_moves_neither()
+    {
+        Node holder = _list.Content.Node.Children[1];
+        Node cards = new("Cards", holder);
+        holder.Rect.Width = 300;
+        cards.Rect.Size = new Vector2(900, 100);
+        holder.Add(new ScrollView { Content = cards.Rect, Horizontal = true, Vertical = false, Glide = 0 });
+
+        Drag(holder.Middle(), new Vector2(-120, 20));
+        float sideways = cards.Rect.At.X;
+        Assert.Equal((true, 0), (sideways < -100, Scrolled));
+
+        Drag(holder.Middle(), new Vector2(-20, 120), letsGo: false);
+        float held = Scrolled;
+        InputFeed.PointerDown(_list.Node.Middle(), finger: 1);
+        InputFeed.PointerMove(_list.Node.Middle() + new Vector2(0, 150), finger: 1);
+        InputFeed.PointerUp(_list.Node.Middle() + new Vector2(0, 150), finger: 1);
+        Sandbox.Step(3);
+        Assert.Equal((true, held, sideways, true), (held > 100, Scrolled, cards.Rect.At.X, _list.IsDragging));
+    }
+
+    [GameFact]
     public void Content_that_shrinks_below_the_viewport_returns_to_the_top()
     {
         _list.Progress = Vector2.UnitY;

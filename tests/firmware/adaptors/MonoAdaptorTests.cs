@@ -47,14 +47,16 @@ public class MonoAdaptorTests
             room:
               +HitBox: { size: [2, 2], isBody: true }
               +WorldEventAdaptor: { secondId: 7 }
-              +Animator: { clips: { idle: { length: 9, signals: [{ at: 0.5, call: OnAnimationEvent, with: landed }] } } }
+              +Animator:
+                clips:
+                  idle: { length: 9, signals: [{ at: 0.5, call: OnAnimationEvent, with: landed }, { at: 0.7, call: OnAnimationEvent }] }
             """).Instantiate();
         var adaptor = node.At<WorldEventAdaptor>();
         adaptor.onMouseDown += self => _log.Add($"down {self.SecondId}");
         adaptor.onMouseUp += _ => _log.Add("up");
         adaptor.onTriggerEnter += (_, other) => _log.Add($"in {other.Node.Name}");
         adaptor.onCollisionEnter += (_, other) => _log.Add($"hit {other.Node.Name}");
-        adaptor.onAnimationEvent += (_, cue) => _log.Add(cue.Text);
+        adaptor.onAnimationEvent += (_, cue) => _log.Add($"{cue.Text}@{cue.Time}");
 
         InputFeed.PointerDown(Display.Size / 2);
         InputFeed.PointerUp(Display.Size / 2);
@@ -63,6 +65,6 @@ public class MonoAdaptorTests
         Sandbox.Step(3);
         new Node("cart").Add(new HitBox { IsBody = true });
         Sandbox.Step(3);
-        Assert.Equal(["down 7", "up", "landed", "in door", "hit cart"], _log);
+        Assert.Equal(["down 7", "up", "landed@0.5", "@0.7", "in door", "hit cart"], _log);
     }
 }

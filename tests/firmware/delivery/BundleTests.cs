@@ -73,10 +73,8 @@ public class BundleTests
     public void An_index_that_names_a_file_outside_the_bundle_folder_is_refused()
     {
         TestPackage.Install(TestPackage.Pack());
-        byte[] manifest = """{"Dependencies":{"game.ih":["../../secret"]}}"""u8.ToArray();
-        File.WriteAllBytes(
-            TestPackage.BundleFile(AssetBundleFileConfig.ManifestBundle),
-            BundleArchive.Write(new Dictionary<string, byte[]> { [ContentBundle.RawPrefix + BundleManifest.AssetName] = manifest }));
+        const string Manifest = """{"Dependencies":{"game.ih":["../../secret"]}}""";
+        TestPackage.WriteBundle(AssetBundleFileConfig.ManifestBundle, BundleManifest.AssetName, Manifest);
 
         Assert.Throws<InvalidDataException>(ABundleLoader.CheckInit);
     }

@@ -6,7 +6,7 @@ public sealed record AnimationCue : IContentValue<AnimationCue>
     public string Text { get; set; } = "";
     public int Number { get; set; }
 
-    /// <summary>Seconds, for cues whose reader needs one.</summary>
+    /// <summary>Seconds from the start of its clip.</summary>
     public float Time { get; set; }
 
     public static AnimationCue Read(ContentValue value) =>

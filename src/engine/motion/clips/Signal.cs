@@ -25,17 +25,34 @@ public class Signal : IContentValue<Signal>
         return ContentBinder.Fill((Signal)Activator.CreateInstance(type)!, value.WithEntries(value.Entries.Where(entry => entry.Key != "type")));
     }
 
+    /// <summary>The method that it calls on a component of a class, if that has one.</summary>
+    public MethodInfo? MethodOn(Type component) =>
+        Array.Find(component.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic), Fits);
+
     internal void Deliver(Node node)
     {
-        const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         foreach (Component component in node.Components.ToArray())
         {
             if (component is ISignalReceiver receiver) Faults.Guard(() => receiver.OnSignal(this));
-            MethodInfo? method = component.GetType().GetMethods(AnyInstance)
-                .FirstOrDefault(known => known.Name == Call && known.GetParameters().Length == (With is null ? 0 : 1));
-            if (method is null) continue;
-            object?[] arguments = With is null ? [] : [ContentBinder.Read(method.GetParameters()[0].ParameterType, With)];
-            Faults.Guard(() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+            if (MethodOn(component.GetType()) is not { } method) continue;
+            Faults.Guard(() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, ArgumentsFor(method), null));
         }
     }
+
+    private static bool TakesCue(ParameterInfo parameter) => parameter.ParameterType == typeof(AnimationCue);
+
+    /// <summary>A cue needs no "with", and always tells the signal's time.</summary>
+    private object?[] ArgumentsFor(MethodInfo method) => method.GetParameters() switch
+    {
+        [] => [],
+        [var only] when TakesCue(only) => [(With?.As<AnimationCue>() ?? new AnimationCue()) with { Time = At }],
+        var parameters => [ContentBinder.Read(parameters[0].ParameterType, With!)],
+    };
+
+    private bool Fits(MethodInfo method) => method.Name == Call && method.GetParameters() switch
+    {
+        [] => With is null,
+        [var only] => With is not null || TakesCue(only),
+        _ => false,
+    };
 }

@@ -18,7 +18,7 @@ public sealed class Track(string path, string property, IReadOnlyList<TrackKey> 
     internal ContentValue? Source { get; init; }
 
     /// <summary>Ties the track to the nodes below a root; the answer shows it at a time.</summary>
-    internal Action<float> Bind(Node root)
+    public Action<float> Bind(Node root)
     {
         Node node = root.Find(Path) ?? throw Error($"'{root.Name}' has no node '{Path}'");
         Action<float> show = Property switch

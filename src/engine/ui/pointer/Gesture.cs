@@ -43,7 +43,9 @@ internal sealed class Gesture
     {
         _pointer.IsDragging = true;
         if (_dragged?.Get<SliderGrip>() is null) _list = ScrollView.Around(_dragged, travel)?.Node;
-        if (_list == _dragged) _dragged = null;
+
+        // Of lists inside each other, only the one that moves the way of the drag hears of it.
+        if (_dragged?.Get<ScrollView>() is { IsRunning: true } && _list is not null) _dragged = null;
         if (_list is not null) _face?.IsPressed = false;
         TellDragged(static (handler, pointer) => handler.OnBeginDrag(pointer));
     }
