@@ -25,8 +25,7 @@ public class StartUpJourneys
         Assert.True(view.RawImageBg is { Texture: not null, Uv.X: < 0 });
         Assert.False(game.IsVisible("Age"));
 
-        game.Until(() => IsPlayerReady);
-        game.Gone("UILoadingView").Wait(0.5);
+        game.Until(() => OpenSelectController.IsOpenSelect).Gone("UILoadingView").Until("Arrival/Frame");
         Assert.Equal((1, true), (finished, view.Progress.Value >= 0.95f));
         Assert.Empty(server.Requests);
     }

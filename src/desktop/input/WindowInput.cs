@@ -42,8 +42,11 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.Wheel(happened.wheel.y);
                 break;
-            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION or SDL_EventType.SDL_EVENT_FINGER_UP:
                 Touch(happened.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                LetGo();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 Strike(happened.key);
@@ -55,8 +58,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
                 InputFeed.Composition(PtrToStringUTF8(happened.edit.text) ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                _touches.Clear();
-                InputFeed.FocusLost();
+                LetGo();
                 App.SetFocused(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
@@ -89,6 +91,13 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         if (button.down && button.timestamp < _echoesUntil) return;
         if (!button.down) _echoesUntil = button.timestamp + EchoNanoseconds;
         Press(button.down, new Vector2(button.x, button.y), finger: 0);
+    }
+
+    // The system has taken the pointer for itself, which must not count as a tap.
+    private void LetGo()
+    {
+        _touches.Clear();
+        InputFeed.FocusLost();
     }
 
     private void Press(bool down, Vector2 inWindow, int finger, bool isTouch = false)
