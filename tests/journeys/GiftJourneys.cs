@@ -4,9 +4,6 @@ public class GiftJourneys
 {
     private const uint Group = 101;
 
-    private static List<string> HearPopups() =>
-        TestTower.Hear((RewardShowEvent popup) => string.Join(' ', popup.getItems.Select(item => $"{item.Id}x{item.Count}")));
-
     private static Driver OpenDialog() => Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Gift);
 
     private static Driver Redeem(Driver game, string code) => game.Tap("input").Type(code).Tap("btn_Confirm").Settle();
@@ -14,10 +11,8 @@ public class GiftJourneys
     [GameFact]
     public void A_code_typed_in_the_settings_gives_one_popup_is_uploaded_and_works_once()
     {
-        Driver game = Driver.StartWithoutTower();
-        var popups = HearPopups();
-        ((SettingController)ControllerManager.Controllers[SystemEntry.SystemEntry_SettingController]).OnGetExchangeState();
-        game.Step().Open(SystemEntry.SystemEntry_SettingController).Tap("btn_area/gift").Settle();
+        Driver game = Driver.StartInTower().Tap("SettingBtn").Settle().Tap("btn_area/gift").Settle();
+        var popups = RoomPlay.HearRewards();
         int uploads = LocalSdk.Current.CallsOf("uploadGameDataByVer").Count();
 
         Redeem(game, "welcome");
@@ -26,9 +21,7 @@ public class GiftJourneys
         Assert.Equal((30u, 12000u), (BagController.GetDiamondNum(), BagController.GetCashNum()));
         Assert.Equal(uploads + 1, LocalSdk.Current.CallsOf("uploadGameDataByVer").Count());
 
-        // By code, as the reward popup may lie over the button.
-        ((GiftController)ControllerManager.Controllers[SystemEntry.SystemEntry_Gift]).ConfirmCode();
-        game.Settle().Expect("tip_item", "has been used");
+        game.TakeRewards().Expect("Top/CashBg", "12,000").Tap("btn_Confirm").Settle().Expect("tip_item", "has been used");
     }
 
     [GameTheory]
@@ -56,7 +49,7 @@ public class GiftJourneys
         TestTower.Start();
         tDropGroup group = Table<tDropGroup>.Get(Group);
         (group.itemIdGroups, group.itemsCount) = ([ItemId.Manual, ItemId.CompanyExp], [3, 0.5f]);
-        var popups = HearPopups();
+        var popups = RoomPlay.HearRewards();
 
         new GiftController().ParseResultData(NativeImpl.CodeAccepted, answer);
 

@@ -15,7 +15,11 @@ public sealed class GoalsJourneys
         game.Tap("BtnBuy").Settle().Tap("Item2/BtnClick").Tap("BtnBuy").Settle().Tap("UIRoomInfoView/Mask").Settle();
 
         uint cash = BagController.GetCashNum();
-        OpenBoard(game).Expect("Task_Tab0/RedPoint").Expect(MainButton, "Claim").Tap(MainButton).Expect("tx_mainNum", "2");
+        Assert.True(UIManager.GetView<UIHostView>()!.TaskRP.Enabled);
+        Image tabDot = OpenBoard(game).Find("Task_Tab0/RedPoint").At<Image>();
+        Assert.True(tabDot.Enabled);
+        game.Expect(MainButton, "Claim").Tap(MainButton).Expect("tx_mainNum", "2").Settle();
+        Assert.False(tabDot.Enabled || UIManager.GetView<UIHostView>()!.TaskRP.Enabled);
         Assert.Equal(cash + Table<tTask>.Get(10).reward, BagController.GetCashNum());
         game.Tap(MainButton).Until("BtnAddCompany", 2);
         game.Away(5, again => OpenBoard(again.InTower()).Expect("tx_desc", "Companies signed"));

@@ -9,6 +9,16 @@ public class SettingsJourneys
 
     private static Driver OpenSettings() => Driver.StartWithoutTower().Open(Settings);
 
+    private static Driver TapSettings() => Driver.StartInTower().Tap("SettingBtn").Settle();
+
+    /// <summary>Whether anything comes out of the mixer in the next moment.</summary>
+    private static bool IsAudible()
+    {
+        float[] samples = new float[8192];
+        AudioMixer.Mix(samples);
+        return samples.Any(sample => sample != 0);
+    }
+
     private static void RestartExpectingCash(uint cash) => Sandbox.Restart(() =>
     {
         Driver.StartWithoutTower();
@@ -18,28 +28,31 @@ public class SettingsJourneys
     [GameFact]
     public void The_panel_grows_with_a_bounce_frees_the_input_and_can_be_reopened_at_once()
     {
-        Driver game = Driver.StartWithoutTower();
-        UIManager.LockInput(true);
-        ControllerManager.OpenSystem(Settings);
-        Node panel = game.Until("UISettingView").Find("UISettingView");
-        Assert.False(game.CanTap("btn_close"));
-
+        Driver game = Driver.StartInTower();
         List<float> scales = [];
-        for (; UIManager.IsInputLocked && scales.Count < 60; game.Step()) scales.Add(panel.LocalScale.X);
-        Assert.True(scales[0] < 0.7 && scales.Max() > 1);
+        GlobalAdaptor.Instance.monoAdaptor.lateUpdate += _ =>
+        {
+            if (UIManager.GetView<UISettingView>() is { IsShowed: true } panel) scales.Add(panel.GetViewScale().X);
+        };
 
-        game.Tap("btn_close").Open(Settings).Expect("verson", @"^Version \d").Tap("btn_close").Gone("UISettingView", 1);
+        Assert.False(game.Tap("SettingBtn").Until("UISettingView").Expect("UISystemLoadingView/loading").CanTap("btn_close"));
+        game.Settle();
+        Assert.InRange(scales[0], 0.5, 0.7);
+        Assert.InRange(scales.Max(), 1.01, 1.1);
+
+        game.Tap("btn_close").Tap("SettingBtn").Settle().Expect("verson", @"^Version \d").Tap("btn_close").Gone("UISettingView", 1);
     }
 
     [GameFact]
     public void Music_and_sounds_are_switched_apart_and_stay_off_after_a_restart()
     {
-        Driver game = OpenSettings().Expect("musicOff/block", "On");
+        AudioMixer.HasOutput = true;
+        Driver game = TapSettings().Expect("musicOff/block", "On").Wait(3).Until(IsAudible, 2);
 
-        game.Tap("musicOff").Settle().Expect("musicOff/block", "Off");
-        Assert.Equal((false, true), Heard);
-        game.Tap("soundOff");
-        Assert.Equal((false, false), Heard);
+        game.Tap("musicOff").Settle().Expect("musicOff/block", "Off").Until(() => !IsAudible(), 0.2);
+        game.Tap("btn_close").Until(IsAudible, 0.2).Tap("SettingBtn").Settle().Tap("soundOff").Until(() => !IsAudible(), 0.1);
+        game.Tap("btn_close");
+        for (int frame = 0; frame < 12; frame++, game.Step()) Assert.False(IsAudible());
 
         Sandbox.Restart(() =>
         {
@@ -60,7 +73,7 @@ public class SettingsJourneys
     [GameFact]
     public void Loading_brings_back_the_uploaded_state_and_a_second_upload_is_refused()
     {
-        Driver game = OpenSettings().Give(ItemId.Cash, 500).Tap("cloud_storage").Settle().Tap("BtnSave").Settle();
+        Driver game = TapSettings().Give(ItemId.Cash, 500).Tap("cloud_storage").Settle().Tap("BtnSave").Settle();
         Assert.False(game.IsVisible("tip_item"));
 
         game.Give(ItemId.Cash, -9000).Tap("BtnSave").Until("tip_item", 1).Expect("tip_item", "Not uploaded");
@@ -73,7 +86,7 @@ public class SettingsJourneys
     [GameFact]
     public void Clearing_all_data_quits_and_the_next_start_is_a_new_game()
     {
-        Driver game = OpenSettings().Give(ItemId.Cash, 500).Tap("cloud_storage").Settle().Tap("BtnSave").Settle().Tap("SavePanel/Cross");
+        Driver game = TapSettings().Give(ItemId.Cash, 500).Tap("cloud_storage").Settle().Tap("BtnSave").Settle().Tap("SavePanel/Cross");
 
         game.Tap("resetBtn").Tap("ResetPanel/cancelBtn").Tap("resetBtn").Tap("ResetPanel/sureBtn").Until(() => App.WantsToQuit, 2);
 

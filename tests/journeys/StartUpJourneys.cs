@@ -31,6 +31,10 @@ public class StartUpJourneys
     }
 
     [GameFact]
+    public void The_first_tower_opens_at_eight_in_the_morning_with_ten_thousand_in_cash() =>
+        Driver.StartInTower().Expect("Top/CashBg", "10,000").Expect("gameTimeTxt", "^0?8:");
+
+    [GameFact]
     public void A_patch_shows_on_the_bar_and_changes_a_picture_and_the_next_start_fetches_no_file()
     {
         using VersionServer server = ServeTwoVersions();

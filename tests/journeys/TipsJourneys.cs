@@ -88,6 +88,19 @@ public class TipsJourneys
     }
 
     [GameFact]
+    public void A_ticket_pays_what_the_advert_for_missing_cash_offers()
+    {
+        Driver game = Driver.StartInTower().Give(ItemId.AdTicket, 1);
+        EventEmitter.Emit(new CurrencyLackEvent { lackType = EnumDefine.CurrencyLackType.Cash });
+        var payments = TestTower.Hear((DisplayFlyIconEvent flight) => flight.sourceId);
+
+        game.Settle().Tap("Layout/BtnAd").Settle().Tap("btn_Sure").Gone("UICurrencyLackView", 2).Settle();
+
+        Assert.Equal([ItemId.Cash], payments);
+        Assert.Equal((0u, 0), (Tickets, AdvertsShown));
+    }
+
+    [GameFact]
     public void A_second_request_fails_while_the_ticket_is_on_offer()
     {
         Driver game = Driver.StartWithoutTower().Give(ItemId.AdTicket, 1);

@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-/// <summary>The login view, and the views about privacy and age that no start on the desktop opens.</summary>
+/// <summary>The login view, the views about privacy and age, and the dialog for a damaged save: none comes in a usual start.</summary>
 internal sealed class AccountSheet : Sheet
 {
     public override void Draw(Gallery gallery)
@@ -11,6 +11,9 @@ internal sealed class AccountSheet : Sheet
         Save<UISDKRealNameView>("real-name");
         Save<UISDKRealNameView>("under-age", "AgeOutTime");
         Save<UISDKTimeOutView>("time-out");
+        StartUpDialog.Show(LanguageUtility.ToWords(LocalDataExtension.NoBackupText), buttonText: LocalDataExtension.StartOverText);
+        game.Settle();
+        gallery.SaveScreen("account/start-over");
 
         void Save<T>(string name, params string[] shownNodes) where T : View
         {

@@ -21,5 +21,6 @@ public static class DefaultFont
     });
 
     private static void Load(string name, Action<LocalCode, Font?> loaded) => LoaderMgr.LoadAsync(
-        $"UI/Font/font_{name}.asset", LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: true, loaded);
+        $"UI/Font/font_{name}.asset", LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY,
+        resident: true, loaded);
 }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Wexo.Framework;
 
-/// <summary>Owns the interface's atlases: the common ones, each view's private ones, and the scene's. This file: loading and unloading.</summary>
+/// <summary>Owns the atlases: the common ones, each view's private ones, and the scene's. This file: loading and unloading.</summary>
 public static partial class AtlasMgr
 {
     private static Dictionary<string, Atlas> AllLoadedAtlases { get; } = [];

@@ -42,7 +42,8 @@ internal sealed class DynamicPicture<T>(Widget widget, Func<T?> get, Action<T?> 
         Color color = widget.Color;
         if (get() is null) widget.Color = Color.Clear;
         loadingFlag = true;
-        LoaderMgr.LoadAsync(assetPath, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: true, Loaded, typeof(T));
+        LoaderMgr.LoadAsync(
+            assetPath, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: true, Loaded, typeof(T));
 
         void Loaded(LocalCode code, object? asset)
         {

@@ -21,7 +21,7 @@ public static partial class AudioManager
     public static ulong PlaySound(string resPath, AudioChannel channel, int loop = 1, Action? playEndCallback = null) =>
         PlaySound(null, resPath, channel, loop, playEndCallback);
 
-    /// <summary>Plays a sound <paramref name="loop"/> times and answers its play id. On a node it is heard from there, and ends with it.</summary>
+    /// <summary>Plays a sound so many times and answers its play id. On a node it is heard from there, and ends with it.</summary>
     public static ulong PlaySound(Node? self, string resPath, AudioChannel channel, int loop = 1, Action? playEndCallback = null)
     {
         ulong playId = UUID.newID;
@@ -66,12 +66,14 @@ public static partial class AudioManager
         if (runFinishCallback) callback?.Invoke();
     }
 
-    public static void StopChannel(AudioChannel channel, bool runFinishCallback = false) => StopAll(PlayingChanneles, channel, runFinishCallback);
+    public static void StopChannel(AudioChannel channel, bool runFinishCallback = false) =>
+        StopAll(PlayingChanneles, channel, runFinishCallback);
 
     /// <summary>True from the start of a sound to its stop, the time that its clip takes to load included.</summary>
     public static bool SoundIsPlaying(ulong playId) => PlayingSoundDatas.ContainsKey(playId);
 
-    public static void DisableObjAttachSound(MonoAdaptor monoAdaptor) => StopAll(ObjToPlayingSound, monoAdaptor.Node, runFinishCallback: true);
+    public static void DisableObjAttachSound(MonoAdaptor monoAdaptor) =>
+        StopAll(ObjToPlayingSound, monoAdaptor.Node, runFinishCallback: true);
 
     private static void PlayOrFinish(ulong playId, AudioClip? clip, int loop)
     {

@@ -13,5 +13,6 @@ internal sealed class PlayingSoundData
     public Action? Callback;
 
     public void Reset() =>
-        (PlayId, playObject, areadlyPlayCount, AudioSource, TickerId, ResPath, Channel, Callback) = (0, null, 0, null, -1, null, AudioChannel.Ui, null);
+        (PlayId, playObject, areadlyPlayCount, AudioSource, TickerId, ResPath, Channel, Callback) =
+            (0, null, 0, null, -1, null, AudioChannel.Ui, null);
 }

@@ -22,7 +22,7 @@ public static class EffectManager
 
     private static bool WasFrameSlow => TimerMgr.PreFrameCoast >= DebugSetting.Instance.frameTimeout;
 
-    /// <summary>Hands over a playing effect for the caller to place: at once from the cache, else after its load. Null when that fails.</summary>
+    /// <summary>Hands over a playing effect to place: at once from the cache, else after its load. Null when that fails.</summary>
     public static void CreateEffect(
         string assetPath, int layer, LoaderMgr.Priority priority, bool cache, bool autoFree, bool doFilter, bool autoStop,
         Action<Effect?>? onFinishCallback)
@@ -90,7 +90,8 @@ public static class EffectManager
     }
 
     private static void LoadEffect(LoadEffectCache param) => LoaderMgr.LoadAsync<Node>(
-        param.assetPath, LoadingSetting.Instance.GetLoadEffect, LoaderMgr.Channel.Effect, param.priority, resident: false, (code, template) =>
+        param.assetPath, LoadingSetting.Instance.GetLoadEffect, LoaderMgr.Channel.Effect, param.priority, resident: false,
+        (code, template) =>
         {
             if (template is not null && _root.IsAlive())
             {

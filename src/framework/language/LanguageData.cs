@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wexo.Framework;
 
-/// <summary>The text table of the chosen language: the system texts from the start, and the game's texts once the player is known.</summary>
+/// <summary>The texts of the chosen language: the system's from the start, and the game's once the player is known.</summary>
 public static partial class LanguageData
 {
     private static Dictionary<uint, tLanguage>? _lanTable;
@@ -48,7 +48,8 @@ public static partial class LanguageData
     internal static string WordsOf(uint id) => FindItemByID(id)?.words ?? "";
 
     private static void Load(string path, bool keepsHeldTexts, Action<LocalCode> callback) => LoaderMgr.LoadAsync<LanguageDataSc>(
-        path, LoadingSetting.Instance.GetLoadDatas, LoaderMgr.Channel.Data, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false, (code, asset) =>
+        path, LoadingSetting.Instance.GetLoadDatas, LoaderMgr.Channel.Data, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false,
+        (code, asset) =>
         {
             if (asset is not null)
             {

@@ -7,7 +7,8 @@ internal sealed class LanguageTextKey : TextKey
 
     protected override void ShowId(Label label, uint id)
     {
-        if (label is not LanguageText text) throw new InvalidOperationException($"{label} cannot show text {id}: write 'text' before '+Label'.");
+        LanguageText text = label as LanguageText
+            ?? throw new InvalidOperationException($"{label} cannot show text {id}: write 'text' before '+Label'.");
         text.lang = id;
     }
 }

@@ -17,7 +17,8 @@ public sealed class GridLayoutGroupEx : CellLayout
 
     public float aspectRatio => m_subCellSize.X / m_subCellSize.Y;
 
-    public Constraint GetConstraint() => Columns > 0 ? Constraint.FixedColumnCount : Rows > 0 ? Constraint.FixedRowCount : Constraint.Flexible;
+    public Constraint GetConstraint() =>
+        Columns > 0 ? Constraint.FixedColumnCount : Rows > 0 ? Constraint.FixedRowCount : Constraint.Flexible;
 
     public int GetConstraintCount() => Columns > 0 ? Columns : Rows;
 

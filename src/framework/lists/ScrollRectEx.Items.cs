@@ -60,7 +60,8 @@ public partial class ScrollRectEx
     private string GetItemName(int index) => _managedItems[index].name ??= itemNameFunc?.Invoke(index) ?? _defaultItemTemplate?.Name ?? "";
 
     private ScrollItemPool<Node> GetItemPool(int index) => _managedItems[index].poolRef ??=
-        _dictPools.GetValueOrDefault(GetItemName(index)) ?? throw new InvalidOperationException($"Item Name '{GetItemName(index)}' not exsit!");
+        _dictPools.GetValueOrDefault(GetItemName(index))
+        ?? throw new InvalidOperationException($"Item Name '{GetItemName(index)}' not exsit!");
 
     /// <summary>The full pass: fills every item in the window, and takes back every other.</summary>
     private void ResetCriticalItems()

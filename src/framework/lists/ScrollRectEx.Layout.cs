@@ -15,7 +15,11 @@ public partial class ScrollRectEx
         get
         {
             Vector2 topLeft = new(Content.Area.Left, Content.Area.Top);
-            for (Node? node = Content.Node; node is not null && node != Viewport.Node; node = node.Parent) topLeft += node.LocalPosition.XY();
+            for (Node? node = Content.Node; node is not null && node != Viewport.Node; node = node.Parent)
+            {
+                topLeft += node.LocalPosition.XY();
+            }
+
             return new Rect(Viewport.Area.Min - topLeft, Viewport.Size);
         }
     }

@@ -40,6 +40,8 @@ public partial class ScrollRectEx
 
     private float TopSpeed => MathF.Max(MathF.Abs(Velocity.X), MathF.Abs(Velocity.Y));
 
+    private bool IsSnapStale => _snapRectDirty || SnapIndex < 0 || SnapIndex >= DataCount;
+
     private bool IsMovedByPlayer => IsDragging || TopSpeed > m_SnapTriggerMinSpeed;
 
     public static float InOutQuad(float start, float end, float value) => float.Lerp(start, end, Ease.InOutQuad.At(value));
@@ -121,7 +123,7 @@ public partial class ScrollRectEx
     protected virtual void CalcSnapRect(bool bForce)
     {
         if (DataCount == 0 || !snapEnable) return;
-        bool isStale = _snapRectDirty || SnapIndex < 0 || SnapIndex >= DataCount;
+        bool isStale = IsSnapStale;
         if (isStale) (_snapPrevIndex, SnapIndex, _snapRectDirty) = (SnapIndex, GetSnapRectIndex(), false);
         if (isStale || bForce) snapIndexUpdate?.Invoke(SnapIndex, _snapPrevIndex);
     }
@@ -142,7 +144,7 @@ public partial class ScrollRectEx
 
     private void CheckSnapRectDirty()
     {
-        if (!snapEnable || !IsMovedByPlayer || _snapRectDirty || SnapIndex < 0 || SnapIndex >= DataCount || HoldsSnapPoint(SnapIndex)) return;
+        if (!snapEnable || !IsMovedByPlayer || IsSnapStale || HoldsSnapPoint(SnapIndex)) return;
         ULogger.Dbg(0, "m_SnapRect Dirty");
         _snapRectDirty = true;
         CalcSnapRect(bForce: false);

@@ -1,6 +1,6 @@
 namespace Wexo.Framework;
 
-/// <summary>Pools of node instances, one for each template path. Free instances wait hidden; the caller re-parents one to show it.</summary>
+/// <summary>Pools of node instances, one for each template path. Free ones wait hidden; re-parent one to show it.</summary>
 public static partial class GameObjectPool
 {
     private static readonly DoubleMap<string, int> Path2ID = new();

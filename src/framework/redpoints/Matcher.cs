@@ -1,6 +1,6 @@
 namespace Wexo.Framework;
 
-/// <summary>One condition of a red point: it holds when the last value given to each of its comparisons satisfied that comparison.</summary>
+/// <summary>One condition of a red point: it holds when the last value given to each of its comparisons satisfied it.</summary>
 public sealed class Matcher
 {
     public Matcher(long taregetValue, OpType opType) : this([(taregetValue, opType)])

@@ -69,11 +69,7 @@ public static partial class RedPointMgr
     {
         foreach ((IReadOnlyList<RedPointTarget> targets, long value) in queued.Groups)
         {
-            foreach ((string id, int matcher, int pair) in targets)
-            {
-                // A model may report while the player is loading, before the points are made.
-                if (PointInBranch.TryGetValue(id, out var branch)) branch.RefreshAssignPoint(id, (matcher, pair), value);
-            }
+            foreach ((string id, int matcher, int pair) in targets) PointInBranch[id].RefreshAssignPoint(id, (matcher, pair), value);
         }
     }
 
@@ -91,7 +87,9 @@ public static partial class RedPointMgr
         {
             image.Node.Active = true;
             ULogger.Error(
-                0, "the redpoint id :{0} , image's gameobject is inactive,please sets the activation object and activate the image component", pointId);
+                0,
+                "the redpoint id :{0} , image's gameobject is inactive,please sets the activation object and activate the image component",
+                pointId);
         }
 
         image.Enabled = GetPointStatusByID(pointId);

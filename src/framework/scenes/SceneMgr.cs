@@ -30,7 +30,8 @@ public static class SceneMgr
         float start = TimerMgr.RealtimeSinceStartup;
         LoaderMgr.ClearCache(clearFlag);
         CurSceneName = sceneName;
-        AsyncHelper.Parallel([done => LoadSceneDatas(sceneDatas, done), done => LoadSceneAsset(sceneName, done)], Finish, forceAsync: false);
+        AsyncHelper.Parallel(
+            [done => LoadSceneDatas(sceneDatas, done), done => LoadSceneAsset(sceneName, done)], Finish, forceAsync: false);
 
         void Finish(LocalCode code)
         {
@@ -101,8 +102,10 @@ public static class SceneMgr
                 return;
             }
 
-            bool Has(string ending) => paths.Where((path, i) => assets?[i] is not null && AssetLibrary.KeyOf(path).EndsWith(ending, StringComparison.Ordinal)).Any();
-            AsyncHelper.Parallel([Prepare(Has("_HeightMap"), "hm takes {0}:{1}-{2}"), Prepare(Has("_Navmesh"), "nav takes {0}:{1}-{2}")], done);
+            string[] names = [.. paths.Where((_, i) => assets?[i] is not null).Select(AssetLibrary.KeyOf)];
+            bool Has(string ending) => names.Any(name => name.EndsWith(ending, StringComparison.Ordinal));
+            AsyncHelper.Parallel(
+                [Prepare(Has("_HeightMap"), "hm takes {0}:{1}-{2}"), Prepare(Has("_Navmesh"), "nav takes {0}:{1}-{2}")], done);
             foreach (string path in paths) LoaderMgr.ReleaseAsset(path);
         });
     }

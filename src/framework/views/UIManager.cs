@@ -23,7 +23,7 @@ public static partial class UIManager
 
     public static void RegisterView(eVIEW_ID id, Type viewClass) => RegisteredView.Add(id, viewClass);
 
-    /// <summary>Makes and caches a new view. The callback gets none for an unknown id, and one without <see cref="View.IsInit"/> on failure.</summary>
+    /// <summary>Makes and caches a view. An unknown id gives none; a failure gives one without <see cref="View.IsInit"/>.</summary>
     public static void CreateView(eVIEW_ID id, Action<View?> callback)
     {
         if (!RegisteredView.TryGetValue(id, out Type? viewClass))

@@ -21,6 +21,27 @@ public class ViewTests
     }
 
     [GameFact]
+    public void A_show_that_overtakes_an_opening_or_a_closing_leaves_nobody_waiting()
+    {
+        Driver game = Driver.StartWithoutTower();
+        ViewSlot<UICashPackageView> slot = new();
+        List<string> log = [];
+        slot.Show(shown: () => log.Add("opened"));
+        game.Until(() => slot.IsShown);
+
+        slot.Hide();
+        slot.Show();
+        game.Wait(1);
+        slot.Hide(() => log.Add("closed"));
+        game.Until(() => !slot.View.IsShowed);
+        slot.Show();
+        game.Wait(1);
+
+        Assert.Equal(["opened", "closed"], log);
+        Assert.True(slot.IsShown);
+    }
+
+    [GameFact]
     public void A_view_closed_while_it_loads_never_appears_and_leaves_input_free()
     {
         Driver game = StartedGame();

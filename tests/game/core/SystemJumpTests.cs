@@ -8,17 +8,21 @@ public class SystemJumpTests
     [GameFact]
     public void A_locked_link_is_named_in_a_toast_and_an_open_one_is_followed()
     {
-        Driver game = Driver.StartWithoutTower();
-        var rooms = Hear((JumpToRoomEvent jump) => jump.roomid);
-        tLink link = Table<tLink>.Get(LinkId.Room);
+        Driver game = Driver.StartInTower();
+        foreach (int[]? nowhere in new int[]?[] { null, [], [999] }) SystemJump.NotifyJump(nowhere);
+        tLink link = Table<tLink>.Get(LinkId.Lottery);
+        void Follow()
+        {
+            ItemWayController.OpenFor(ItemId.Manual);
+            game.Settle();
+            game.Tap(game.FindAll("TmpName").Single(name => name.At<Label>().Text.Contains("ottery")).Parent!.At("Btn")).Settle();
+        }
 
-        link.lv = (int)Table<tTask>.TableKeys.Last();
-        SystemJump.NotifyJump([LinkId.Room, 7]);
-        game.Step().Expect("tip_item", $"^{LanguageUtility.ToWords(link.name)} is still locked");
-        link.lv = 0;
-        foreach (int[]? jump in new int[]?[] { null, [], [999], [LinkId.Room, 8] }) SystemJump.NotifyJump(jump);
-
-        Assert.Equal([8u], rooms);
+        Follow();
+        game.Expect("tip_item", "^Lottery is still locked").Gone("UILotteryView", 0);
+        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask((uint)link.lv);
+        Follow();
+        game.Expect("UILotteryView");
     }
 
     [GameFact]

@@ -89,6 +89,21 @@ public class GrowthJourneys
     }
 
     [GameFact]
+    public void A_crown_that_earns_a_star_shows_effect_employee_reward_and_level_one_after_another()
+    {
+        string[] order = [nameof(UICompanyCrownEftView), nameof(UINewEmployeeView), nameof(UIRewardShowView), nameof(UIPropertyLvlUpView)];
+        Driver game = StartAt(crown: 0, lvl: 3).Give(ItemId.CrownTicket, 99);
+        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(tGlobal.Value(GlobalId.EmployeeRevealTask));
+        tPropertyLv next = Table<tPropertyLv>.Get(BagController.GetStarNum() + 1);
+        (next.company, next.furniture, next.environment) = (Floor.GetTotalScore(EnumDefine.EPropertyCondition.Company) + 1, 0, 0);
+        var shown = Hear((SomeViewStatusChange change) => string.Join('+', order.Where(game.IsVisible)));
+
+        game.TapMarker(Office, "crownup").Tap(Crown).Until(order[0]).Gone(order[0]).DismissPopups();
+
+        Assert.Equal(order, shown.Where(views => views != "").Distinct());
+    }
+
+    [GameFact]
     public void A_crown_whose_room_has_left_the_stage_still_shows_its_rewards()
     {
         Driver game = StartAt(crown: 0, lvl: 3).Give(ItemId.CrownTicket, 99).TapMarker(Office, "crownup");

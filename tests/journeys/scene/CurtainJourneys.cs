@@ -33,8 +33,10 @@ public class CurtainJourneys
         Assert.False(game.IsVisible("Helicopter/Arrow"));
         game.TapRoom(Office_1).Until("UIRoomInfoView");
 
-        static (int, int, int, int) Census() => (
-            PersonManager.GetList().Count, Floor.GetTotalRent(), Floor.PowerLeft,
+        static int Bubbles() => Stage.Scenes.SelectMany(scene => scene.Roots).Sum(root => root.FindAllBelow<BubbleMsg>().Count);
+
+        static (int, int, int, int, int) Census() => (
+            PersonManager.GetList().Count, Bubbles(), Floor.GetTotalRent(), Floor.PowerLeft,
             Floor.GetTotalScore(EnumDefine.EPropertyCondition.Enviroment));
     }
 

@@ -90,7 +90,7 @@ public sealed class BagModel(GamePlayer player) : Model(player)
                 managers.NotifyCruit(item.id);
                 break;
             case EnumDefine.ItemType.CompanyExp:
-                GamePlayer.GetModel<CompanyModel>().AddExp((int)num, addWay);
+                GamePlayer.GetModel<CompanyModel>().AddExp(int.CreateSaturating(num), addWay);
                 break;
             case EnumDefine.ItemType.MonthCard:
                 GamePlayer.GetModel<ShopModel>().NewMonthCard();

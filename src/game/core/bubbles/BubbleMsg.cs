@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>One bubble over a person or building. This file: its life, its place, and the parts that hide themselves after a while.</summary>
+/// <summary>One bubble over a person or building. This file: its life, its place, and the parts that hide by themselves.</summary>
 public sealed partial class BubbleMsg : Component
 {
     private const float IncomeSeconds = 1.5f;
@@ -57,7 +57,8 @@ public sealed partial class BubbleMsg : Component
     }
 
     /// <summary>Talk looks the same in every mood.</summary>
-    public void ShowPersonTalkingPop(string content, Enum moodState, float hideTime = TalkSeconds) => ShowPersonTalkingPop(content, hideTime);
+    public void ShowPersonTalkingPop(string content, Enum moodState, float hideTime = TalkSeconds) =>
+        ShowPersonTalkingPop(content, hideTime);
 
     public void ShowPersonTalkingPopWithOutMood(string content, float hideTime = TalkSeconds) => ShowPersonTalkingPop(content, hideTime);
 

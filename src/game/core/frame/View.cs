@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Wexo.Game;
 
-/// <summary>The base of every screen: it is made from the template named after its class, and shown and hidden by <see cref="UIManager"/>.</summary>
+/// <summary>The base of every screen: made from the template named after its class, shown and hidden by <see cref="UIManager"/>.</summary>
 public abstract class View : Widgets
 {
     private const float OpeningScale = 0.5f;
@@ -51,11 +51,12 @@ public abstract class View : Widgets
 
     public virtual string[] UIAtalsNames => _info.Atlases;
 
-    /// <summary>Loads the template and the view's atlases. When the template fails, it calls back with the code and stays uninitialised.</summary>
+    /// <summary>Loads the template and the view's atlases. When the template fails, it answers and stays uninitialised.</summary>
     public void Init(Action<LocalCode>? callback)
     {
         if (IsInit) return;
-        LoaderMgr.LoadAsync<Node>(PrefabResPath, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: false, Loaded);
+        LoaderMgr.LoadAsync<Node>(
+            PrefabResPath, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: false, Loaded);
 
         void Loaded(LocalCode code, Node? template)
         {
@@ -77,9 +78,12 @@ public abstract class View : Widgets
         IsShowed = true;
         ViewRoot.SetParent(UIManager.UILayerRoot[LayerType]);
         ViewRoot.MoveToLast();
-        _tempCallback = callback;
         ViewRoot.Active = true;
+
+        // Whoever waits for an earlier show, or for a hide that this one overtakes, is answered first.
         _transitionTween?.Kill(complete: true);
+        AnswerPendingCall(LocalCode.CANCELED);
+        _tempCallback = callback;
         OnBeginShow(OnEndShow);
     }
 
@@ -115,7 +119,8 @@ public abstract class View : Widgets
     protected virtual void OnBeginShow(Action onShowFinish)
     {
         SetViewScale(new Vector3(OpeningScale));
-        _transitionTween = Tween.To(GetViewScale, SetViewScale, Vector3.One, OpeningSeconds).Eased(Ease.OutBack).For(ViewRoot).Then(onShowFinish);
+        _transitionTween = Tween.To(GetViewScale, SetViewScale, Vector3.One, OpeningSeconds)
+            .Eased(Ease.OutBack).For(ViewRoot).Then(onShowFinish);
     }
 
     protected virtual void OnEndShow()
@@ -152,10 +157,10 @@ public abstract class View : Widgets
         if (!IsShowed) OnEndHided();
     }
 
-    private void AnswerPendingCall()
+    private void AnswerPendingCall(LocalCode code = LocalCode.SUCCESS)
     {
         (Action<LocalCode>? pending, _tempCallback) = (_tempCallback, null);
-        pending?.Invoke(LocalCode.SUCCESS);
+        pending?.Invoke(code);
     }
 
     private void OnDestoryed(LocalCode code)

@@ -49,5 +49,6 @@ public abstract class Widgets
     // A binding keeps what it found in its own backing field, and has no setter.
     private static bool IsBinding(PropertyInfo property) =>
         !property.CanWrite
-        && property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic) is { IsInitOnly: false };
+        && property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)
+            is { IsInitOnly: false };
 }

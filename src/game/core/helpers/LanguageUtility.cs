@@ -17,7 +17,8 @@ public static class LanguageUtility
     public static string ToWords(int id) => ToWords((uint)id);
 
     /// <summary>The text with its "{0}", "{1:N0}"… filled in.</summary>
-    public static string Format(uint id, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, ToWords(id), values);
+    public static string Format(uint id, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, ToWords(id), values);
 
     public static string Format(int id, params ReadOnlySpan<object?> values) => Format((uint)id, values);
 }

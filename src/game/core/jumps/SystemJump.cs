@@ -34,28 +34,28 @@ public static partial class SystemJump
                 break;
             case LinkId.Tasks when IsClosed(SystemEntry_TaskTab):
                 UIManager.LockInput(true);
-                Open(SystemEntry_TaskTab);
+                ControllerManager.OpenUnlessOpen(SystemEntry_TaskTab);
                 break;
             case LinkId.Managers when IsClosed(SystemEntry_PropertyPerson):
                 PropertyPersonController.Link = jumpInfo;
-                Open(SystemEntry_PropertyPerson);
+                ControllerManager.OpenUnlessOpen(SystemEntry_PropertyPerson);
                 break;
             case LinkId.Collection when IsClosed(SystemEntry_Collection):
                 CollectionController.Link = jumpInfo;
-                Open(SystemEntry_Collection, CollectionController.OpenBook);
+                ControllerManager.OpenUnlessOpen(SystemEntry_Collection, CollectionController.OpenBook);
                 break;
             case LinkId.StarShop:
-                Open(SystemEntry_ComposeController, StarShopPage);
+                ControllerManager.OpenUnlessOpen(SystemEntry_ComposeController, StarShopPage);
                 break;
             case LinkId.GiftCenter when IsClosed(SystemEntry_GiftCenter):
                 EventCollection.JumpToGiftCenterEvent.jumpIndex = argument;
                 EventEmitter.Emit(EventCollection.JumpToGiftCenterEvent);
                 break;
             case LinkId.Lottery:
-                Open(SystemEntry_LotteryController);
+                ControllerManager.OpenUnlessOpen(SystemEntry_LotteryController);
                 break;
             case LinkId.MergeGame:
-                Open(SystemEntry_ComposeController);
+                ControllerManager.OpenUnlessOpen(SystemEntry_ComposeController);
                 break;
             case LinkId.Room:
                 ToRoom((uint)argument);
@@ -65,13 +65,13 @@ public static partial class SystemJump
                 EventEmitter.Emit(EventCollection.PropertyInfoViewEvent);
                 break;
             case LinkId.SpecialMissions:
-                Open(SystemEntry_SpecialMission);
+                ControllerManager.OpenUnlessOpen(SystemEntry_SpecialMission);
                 break;
             case LinkId.BesideUpgrade:
                 ToBesideUpgrade();
                 break;
             case LinkId.DailyAdverts:
-                Open(SystemEntry_DailyAdController);
+                ControllerManager.OpenUnlessOpen(SystemEntry_DailyAdController);
                 break;
             case LinkId.Beside:
                 ToBeside(BesideManager.GetBesideEntity((uint)argument));
@@ -80,7 +80,7 @@ public static partial class SystemJump
                 BesideManager.FocusCameraToBeside((uint)argument);
                 break;
             case LinkId.Achievements:
-                Open(SystemEntry_Achive);
+                ControllerManager.OpenUnlessOpen(SystemEntry_Achive);
                 break;
             case LinkId.CompanyTraining:
                 ToCompanyTraining();
@@ -89,11 +89,6 @@ public static partial class SystemJump
     }
 
     private static bool IsClosed(SystemEntry feature) => !ControllerManager.SystemIsOpened(feature);
-
-    private static void Open(SystemEntry feature, int startupParam = 0)
-    {
-        if (IsClosed(feature)) ControllerManager.OpenSystem(feature, startupParam);
-    }
 
     private static void ToShop(int tab, int frame)
     {

@@ -20,11 +20,12 @@ public sealed partial class GamePlayer
             return;
         }
 
+        // In this order, so that the flush of the tables also commits the upload's name.
+        var version = SDKStartUpModel.BeginUpload(Life.OnlineTime);
         var entries = DBLiteMgr.LoadAllData(playerID);
-        var version = SDKStartUpModel.GetNewRemoteVersion(Life.OnlineTime, addPriority: false);
         RemoteDataMgr.SaveToRemote(entries, version, Rotate(), (code, time) =>
         {
-            if (code == LocalCode.SUCCESS) SDKStartUpModel.ReadRemoteData(version, time, saveToLocal: true);
+            if (code == LocalCode.SUCCESS) SDKStartUpModel.ConfirmUpload(version, time);
             cb?.Invoke(code, time);
         });
     }

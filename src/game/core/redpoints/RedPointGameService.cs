@@ -27,6 +27,10 @@ public static class RedPointGameService
 
         point.ClearData();
         point.InitRedPointData();
-        if (point.CurrentMatcherPairs is { Count: > 0 } groups) RedPointMgr.AddRedpointEventData(new(ev.GetType().Name, groups));
+        if (point.CurrentMatcherPairs is not { Count: > 0 } groups) return;
+
+        // A model may report while the player loads. The worker must not read the tree then, since it is about to be built.
+        bool isBuilt = groups.All(group => group.Targets.All(target => RedPointMgr.RedPointIsExist(target.PointId)));
+        if (isBuilt) RedPointMgr.AddRedpointEventData(new(ev.GetType().Name, groups));
     }
 }

@@ -36,6 +36,19 @@ public static partial class DBLiteMgr
         return true;
     }
 
+    /// <summary>Moves the player's entries, as they are, to keys that nothing reads, so that the next start is a new game.</summary>
+    public static void SetAside(uint playerId)
+    {
+        var now = DateTimeExtensions.NowSeconds();
+        foreach (var (key, text) in LoadAllData(playerId))
+        {
+            Prefs.SetString($"{key}.damaged-{now}", text);
+            Prefs.Delete(key);
+        }
+
+        Prefs.Commit();
+    }
+
     public static bool HasValue(string key) => Prefs.Has(key);
 
     public static void DeleteValue(string registKey) => Prefs.Delete(registKey);

@@ -1,8 +1,14 @@
 namespace Wexo.Game;
 
-/// <summary>Loads the player's tables. The first that fails opens a dialog which leads to a restart from the cloud save.</summary>
+/// <summary>
+/// Loads the player's tables. The first that fails opens a dialog which leads to a restart from the cloud save or, once the cloud has
+/// proved empty, to a new game.
+/// </summary>
 public static class LocalDataExtension
 {
+    public const uint NoBackupText = 900140;
+    public const uint StartOverText = 900141;
+
     private const string RetryTimesKey = "eRetryTimes";
     private const int RetryLimit = 3;
 
@@ -27,8 +33,20 @@ public static class LocalDataExtension
         startUp.SetAccountError();
         if (DBLiteMgr.GetInt(RetryTimesKey, 0) == 0) DBLiteMgr.SetInt(RetryTimesKey, 1);
 
+        if (startUp.FoundNoCloudSave)
+        {
+            StartUpDialog.Show(LanguageUtility.ToWords(NoBackupText), QuitToStartOver, StartOverText);
+            return;
+        }
+
         var mayRetry = DBLiteMgr.GetInt(RetryTimesKey, 0) < RetryLimit;
         StartUpDialog.Show(onClick: mayRetry ? () => QuitForCloudSave(startUp) : null);
+    }
+
+    private static void QuitToStartOver()
+    {
+        DBLiteMgr.SetAside(GamePlayer.MainPlayerID);
+        NativeMgr.Exit(true);
     }
 
     private static void QuitForCloudSave(SDKStartUpModel startUp)

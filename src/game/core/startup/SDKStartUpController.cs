@@ -74,7 +74,7 @@ public sealed partial class SDKStartUpController : Controller
 
     private void UpdateLocalData(RemoteMsg save)
     {
-        _sdkmodel.ReadRemoteData(save.ver, save.time, saveToLocal: false);
+        _sdkmodel.SettleUploads(save);
         if (!_sdkmodel.RemoteWins()) return;
 
         ULogger.Log(0, "sdk：将存档保存到本地");

@@ -8,6 +8,9 @@ public sealed class SDKStartUpModel
     private const uint RecordOwner = 0;
     private const long TakeCloudPriority = -1;
 
+    /// <summary>The store's entry for the versions that were sent to the cloud and never confirmed, with blanks between them.</summary>
+    private const string UnconfirmedKey = "UnconfirmedUploads";
+
     /// <summary>Marks a record that replaced a damaged one, until the local save has been compared with the cloud's.</summary>
     private const long UnknownPriority = long.MaxValue;
 
@@ -28,6 +31,15 @@ public sealed class SDKStartUpModel
 
     /// <summary>False once a table failed to load.</summary>
     public bool AccountNormal { get; private set; } = true;
+
+    /// <summary>This start was asked to take the cloud save, and there is none.</summary>
+    internal bool FoundNoCloudSave => NewUser && SDKStartUpData.dataPriority == TakeCloudPriority;
+
+    private static string[] UnconfirmedUploads
+    {
+        get => Prefs.GetString(UnconfirmedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        set => Prefs.SetString(UnconfirmedKey, string.Join(' ', value));
+    }
 
     public void SetUserID(string userID) => UserID = userID;
 
@@ -57,6 +69,28 @@ public sealed class SDKStartUpModel
 
         (RemoteGameVersion, RemoteDataVersion, RemoteDataPriority, RemoteDataTime) = (game, data, priority, dataTime);
         if (saveToLocal) SetLocalVersion(game, priority);
+    }
+
+    /// <summary>Names the next upload. The cloud may store it without its answer ever arriving, so the name is kept until then.</summary>
+    internal string BeginUpload(int gameVersion)
+    {
+        var version = GetNewRemoteVersion(gameVersion, addPriority: false);
+        UnconfirmedUploads = [.. UnconfirmedUploads, version];
+        return version;
+    }
+
+    internal void ConfirmUpload(string version, long dataTime)
+    {
+        UnconfirmedUploads = [.. UnconfirmedUploads.Except([version])];
+        ReadRemoteData(version, dataTime, saveToLocal: true);
+    }
+
+    /// <summary>A cloud save that this device sent counts as confirmed, or it would win over everything played since.</summary>
+    internal void SettleUploads(RemoteMsg save)
+    {
+        var isOurs = UnconfirmedUploads.Contains(save.ver) && SDKStartUpData.dataPriority is not (TakeCloudPriority or UnknownPriority);
+        UnconfirmedUploads = [];
+        ReadRemoteData(save.ver, save.time, saveToLocal: isOurs);
     }
 
     /// <summary>Whether the cloud save that was last read should replace the local one.</summary>

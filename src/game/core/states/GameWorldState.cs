@@ -21,7 +21,7 @@ public sealed class GameWorldState : GameStateMgr.State
     public override void EnterFinish()
     {
         base.EnterFinish();
-        if (!ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Floor)) ControllerManager.OpenSystem(SystemEntry.SystemEntry_Floor);
+        ControllerManager.OpenUnlessOpen(SystemEntry.SystemEntry_Floor);
     }
 
     public override void Exit(GameStateMgr.State nextState)

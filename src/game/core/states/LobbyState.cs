@@ -24,8 +24,7 @@ public sealed class LobbyState : GameStateMgr.State
     public override void EnterFinish()
     {
         base.EnterFinish();
-        const SystemEntry Lobby = SystemEntry.SystemEntry_TestLobbyModule;
-        if (!ControllerManager.SystemIsOpened(Lobby)) ControllerManager.OpenSystem(Lobby);
+        ControllerManager.OpenUnlessOpen(SystemEntry.SystemEntry_TestLobbyModule);
     }
 
     private void OnUpdate(MonoAdaptor adaptor)

@@ -169,6 +169,44 @@ public class SDKStartUpTests
         });
     }
 
+    [GameFact]
+    public void A_damaged_save_that_the_cloud_cannot_replace_is_kept_aside_once_the_player_chooses_to_start_over()
+    {
+        PlayPastAnUpload();
+        RemoteDataMgr.ClearAll(null);
+        Prefs.SetString(AmountsKey, "AAAA");
+        Player.SDKStartUpModel.ForceUseRemoteData();
+
+        Sandbox.Restart(() =>
+        {
+            var game = Start().Expect("TipsView/bg/btn", "Start over");
+            Assert.Equal("AAAA", Prefs.GetString(AmountsKey));
+            game.Tap("TipsView/bg/btn");
+            Assert.Equal("AAAA", Prefs.GetString(Prefs.Keys.Single(key => key.StartsWith($"{AmountsKey}.damaged"))));
+            RestartExpectingCash(10000);
+        });
+    }
+
+    [GameTheory]
+    [InlineData(false, 7000u)]
+    [InlineData(true, 8000u)]
+    public void An_upload_whose_answer_is_lost_undoes_later_play_only_when_the_player_loads_it(bool choosesLoad, uint cash)
+    {
+        PlayPastAnUpload();
+        Player.PlayerData.LifeCycleData.AddOnlineTime(50);
+        Player.ForceUploadLocalData();
+        Player.PlayerData.BaseData.Purchase(Cash, 1000);
+        DBLiteMgr.Save();
+        if (choosesLoad) Player.SDKStartUpModel.ForceUseRemoteData();
+
+        Sandbox.Crash(() =>
+        {
+            Start();
+            Assert.Equal(cash, CashHeld);
+            RestartExpectingCash(cash);
+        });
+    }
+
     [GameTheory]
     [InlineData("40.1.3", 8000u)]
     [InlineData("60.1.0", 5u)]

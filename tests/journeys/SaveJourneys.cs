@@ -1,0 +1,51 @@
+using static Wexo.Tests.RoundNumbers;
+
+namespace Wexo.Tests;
+
+public class SaveJourneys
+{
+    [GameTheory]
+    [InlineData("close", true)]
+    [InlineData("close in an advert", true)]
+    [InlineData("kill later", true)]
+    [InlineData("kill at once", false)]
+    public void However_the_game_ends_a_desk_and_its_price_are_kept_or_lost_together(string ending, bool isKept)
+    {
+        Driver game = Driver.StartInTower().OpenRoom(Office);
+        DBLiteMgr.Save();
+        uint cash = BagController.GetCashNum() - (isKept ? (uint)RoomController.GetFurConfigByCateAndLvl(Desk, 1)!.cost[1] : 0);
+
+        game.Tap("FurDisplay/BtnBuy");
+        if (ending == "kill later") game.Wait(5);
+        if (ending == "close in an advert")
+        {
+            game.ScriptSdk("showRewardVideoAd", SdkOutcome.Never);
+            NativeExtension.PlayRewardAd("10004", "shop", null);
+        }
+
+        if (ending.StartsWith("close")) App.Shutdown();
+        Sandbox.Crash(() =>
+        {
+            Driver.StartInTower().OpenRoom(Office).Expect("Item1/TmpLvl", isKept ? "1" : "0");
+            Assert.Equal(cash, BagController.GetCashNum());
+        });
+    }
+
+    [GameTheory]
+    [InlineData(3)]
+    [InlineData(1000)]
+    public void Spent_stamina_has_refilled_by_the_time_away_up_to_the_cap(uint pointsAway)
+    {
+        Driver game = Driver.StartInTower();
+        game.Give(ItemId.Stamina, BagController.GetVitLimit()).Wait(2).Give(ItemId.Stamina, -BagController.GetVitNum()).Wait(2);
+
+        game.Away(pointsAway * tGlobal.Value(GlobalId.StaminaSeconds), again =>
+        {
+            again.InTower().Wait(1);
+
+            // The bag and the ball game each refill it, and the bag's countdown may run out at once.
+            uint cap = BagController.GetVitLimit();
+            Assert.InRange(BagController.GetVitNum(), Math.Min(2 * pointsAway, cap), Math.Min((2 * pointsAway) + 1, cap));
+        });
+    }
+}
