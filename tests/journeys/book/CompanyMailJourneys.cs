@@ -35,6 +35,50 @@ public class CompanyMailJourneys
         Assert.Empty(game.Find(nameof(UICompanyMailTipView)).Children);
     }
 
+    [GameTheory]
+    [InlineData(0u, true)]
+    [InlineData(2u, false)]
+    public void People_at_work_write_praise_and_complain_only_while_their_wishes_are_unmet(uint furniture, bool complains)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Furnish(Office, furniture).Let(Office, Tenant).At(10));
+        foreach (tBubble kind in Table<tBubble>.TableValues) (kind.time, kind.rate) = (1, 100);
+        (Room(Office).NormalCD, Room(Office).UnSatisfyCD) = (1, 1);
+        tRoomType office = Room(Office).RoomConfig();
+
+        game.Until(() => Mail.GetAllMail().Count(mail => mail.mailId == BubbleId.OfficePraise) >= 2);
+
+        var comments = Mail.GetAllMail().FindAll(mail => mail.roomId == office.room_index);
+        Assert.Equal(complains, comments.Exists(mail => !mail.isGood));
+        Assert.All(comments, mail => Assert.Contains(mail.dialogId, mail.isGood ? office.goodBubble : office.badBubble));
+        Assert.Subset(Table<tCompany>.Get(Tenant).GetAllEmployeeSkin().ToHashSet(), comments.Select(mail => mail.roleId).ToHashSet());
+    }
+
+    [GameFact]
+    public void Meeting_the_demands_on_a_washroom_or_a_shop_turns_only_its_own_complaints_into_praise()
+    {
+        Driver.StartInTower(tower => tower.Stars(7).Let(Office, Tenant).OpenShop(TestEstate.Canteen).At(23));
+        EntityPlace toilet = PlaceManager.GetEntityPlace(RoomModel.Toilet_102)!;
+        BesideEntity canteen = BesideManager.GetBesideEntity(TestEstate.Canteen)!;
+        uint toiletIndex = (uint)toilet.RoomData.RoomConfig().room_index;
+        var jumps = Hear((JumpToRoomEvent jump) => jump.roomid);
+        Mail.GetAllMail().Clear();
+        foreach (uint about in (uint[])[toiletIndex, TestEstate.Canteen])
+        {
+            Mail.EnqueueMail(Mail.FindBadBubbleConfig(about)!.id, Mabel, dialogId: 1, about, isConvertGood: false);
+        }
+
+        Rooms.DisplayUnsatisifyRoomTypeMinCost(RoomCategory.Toilet);
+        foreach (var (category, demand) in toilet.GetPlaceRequire()) Furnish(RoomModel.Toilet_102, category, (uint)demand.lvl);
+        toilet.RefreshFurnitureRequireSatisfy();
+        Rooms.DisplayUnsatisifyRoomTypeMinCost(RoomCategory.Toilet);
+        Assert.Equal([toilet.RoomData.RoomConfig().id], jumps);
+        Assert.Equal([0, 0, 0, TestEstate.Canteen], Mail.GetAllMail().Select(mail => mail.roomId));
+
+        foreach (Furniture piece in canteen.Pieces) piece.Lvl = 3;
+        canteen.UpdateFurnitureRequire();
+        Assert.Equal(Enumerable.Repeat(true, 6), Mail.GetAllMail().Select(mail => mail.isGood));
+    }
+
     [GameFact]
     public void The_room_tab_leads_to_the_room_whose_wishes_are_least_met()
     {

@@ -50,6 +50,23 @@ public class BesideJourneys
     }
 
     [GameFact]
+    public void A_shop_that_opens_behind_the_offer_to_hurry_it_costs_no_diamonds()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 100));
+        GamePlayer.GetModel<BesideModel>().NotifyBuildStart(Canteen);
+        game.TapShop(Canteen, "Canvas/building/BtnFast").Settle();
+        var offer = UIManager.GetView<UIBesideFastBuildView>()!;
+        Assert.True(offer.Cost > 0);
+
+        GamePlayer.GetModel<BesideModel>().NotifyBuildEnd(Canteen);
+        var opened = (Shop.BesideRoomData.RoomExp, EnvironmentScore, BagController.GetDiamondNum());
+        offer.BtnSure.EmitterPointerClickEvent();
+        game.Settle().Gone(nameof(UIBesideFastBuildView));
+
+        Assert.Equal(opened, (Shop.BesideRoomData.RoomExp, EnvironmentScore, BagController.GetDiamondNum()));
+    }
+
+    [GameFact]
     public void A_shop_that_fell_due_while_the_game_was_closed_opens_and_scores_once()
     {
         Driver game = Driver.StartInTower();

@@ -15,6 +15,7 @@ public sealed partial class CompanyModel
     private static readonly KeyValuePair<bool, int> _isCleanRoom = new(false, RoomExpState.Dirty);
     private static readonly KeyValuePair<bool, int> _default = new(true, RoomExpState.Working);
 
+    private readonly List<EntityEmployee> _tempStaffList = [];
     private int _timer;
 
     public void Loop_UpdateLogic()
@@ -114,10 +115,15 @@ public sealed partial class CompanyModel
         DrawWorker(entity)?.Comment(texts, bubbleId, (uint)room.RoomConfig().room_index);
     }
 
-    private static EntityEmployee? DrawWorker(RoomEntity office)
+    private EntityEmployee? DrawWorker(RoomEntity office)
     {
-        var atWork = office.ListEntityPreson.OfType<EntityEmployee>().Where(employee => employee.HasFlag(EntityFlag.work)).ToArray();
-        return atWork.Length > 0 ? Dice.Pick(atWork) : null;
+        _tempStaffList.Clear();
+        foreach (var person in office.ListEntityPreson)
+        {
+            if (person is EntityEmployee employee && employee.HasFlag(EntityFlag.work)) _tempStaffList.Add(employee);
+        }
+
+        return _tempStaffList.Count > 0 ? Dice.Pick(_tempStaffList) : null;
     }
 
     private static long Minutes(long hour, long minute) => hour * 60 + minute;

@@ -78,6 +78,27 @@ public class SavedRecordsTests
         });
     }
 
+    /// <summary>A member that changes its number or type would silently lose, or take over, what players have saved.</summary>
+    [Fact]
+    public void Released_members_keep_their_numbers_and_types()
+    {
+        string[] released = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "fixtures", "saves", "members.txt"));
+        var current =
+            from record in typeof(PlayerData).Assembly.GetTypes()
+            from member in SavedRecords.MembersOf(record)
+            let type = member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType
+            select $"{record.Name} {member.GetCustomAttribute<ProtoMemberAttribute>()!.Tag} {member.Name} {NameOf(type)}";
+
+        Assert.Empty(released.Except(current));
+
+        static string NameOf(Type type) => type switch
+        {
+            { IsArray: true } => $"{NameOf(type.GetElementType()!)}[]",
+            { IsGenericType: true } => $"{type.Name.Split('`')[0]}<{string.Join(",", type.GenericTypeArguments.Select(NameOf))}>",
+            _ => type.Name,
+        };
+    }
+
     private static object Sample(Type type, int depth)
     {
         const int Deepest = 6;

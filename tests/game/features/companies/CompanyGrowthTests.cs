@@ -157,4 +157,24 @@ public class CompanyGrowthTests
         Assert.Equal((1f, config.GetEmployee(0)!.Length), (Companies.GetCompanyGradeCollection(1).X, Companies.Data.EmployeeCount));
         Assert.Equal(diamonds + 12, BagController.GetDiamondNum());
     }
+
+    [GameFact]
+    public void A_missions_employee_joins_the_companies_that_wait_for_it_half_a_second_apart()
+    {
+        Start(Tune);
+        tSpecialMission mission = Table<tSpecialMission>.At(0)!;
+        mission.awards1 = Table<tCompany>.Get(Tenant).GetEmployee(1)![0];
+        foreach (tCompany company in Table<tCompany>.TableValues) company.special_task = company.id is Tenant or Neighbour ? mission.id : 0;
+        Sign(Office, Tenant);
+        Sign(NextOffice, Neighbour);
+        var redressed = Hear((ChangeEmployeeEvent change) => change.companyId);
+
+        Companies.NotifyUnLockEmployeeBySpeicalTask(mission.id);
+        Sandbox.Wait(0.3f);
+        Assert.True(Companies.IsUnLockEmpolyee(mission.awards1));
+        Assert.Equal([Tenant], redressed.Distinct());
+
+        Sandbox.Wait(0.4f);
+        Assert.Equal([Tenant, Neighbour], redressed.Distinct());
+    }
 }

@@ -8,6 +8,8 @@ public sealed partial class PetModel : Model
     /// <summary>The owned pets, in the order in which they came.</summary>
     public readonly List<uint> ListPetsId = [];
 
+    private static readonly Dictionary<EPetBounsType, float> TowerBonuses = [];
+
     public PetModel(GamePlayer player) : base(player)
     {
         foreach (var pet in Data.DicPetInfo.Values)
@@ -24,7 +26,9 @@ public sealed partial class PetModel : Model
     private PetData Data => player.PlayerData.PetData;
 
     /// <summary>What the pets add to the tower. They give their bonuses only to the mall's stores, so this is always 0.</summary>
-    public static float GetImproveByPet(EPetBounsType bounsType) => 0;
+    public static float GetImproveByPet(EPetBounsType bounsType) => TowerBonuses.GetValueOrDefault(bounsType);
+
+    public void UpdatePetImporve() => TowerBonuses.Clear();
 
     public bool BoughtBefor(uint petId) => petId != 0 && Data.DicPetInfo.ContainsKey(petId);
 
@@ -37,6 +41,7 @@ public sealed partial class PetModel : Model
         if (BoughtBefor(petId)) return;
 
         Data.AddNewPet(petId);
+        UpdatePetImporve();
         EventCollection.AddNewPetEvent.id = petId;
         EventEmitter.Emit(EventCollection.AddNewPetEvent);
         ListPetsId.Add(petId);
