@@ -56,7 +56,7 @@ public class CompanyMailJourneys
     [GameFact]
     public void Meeting_the_demands_on_a_washroom_or_a_shop_turns_only_its_own_complaints_into_praise()
     {
-        Driver.StartInTower(tower => tower.Stars(7).Let(Office, Tenant).OpenShop(TestEstate.Canteen).At(23));
+        Driver.StartInTower(tower => tower.Stars(13).Build(RoomModel.Toilet_102).Let(Office, Tenant).OpenShop(TestEstate.Canteen).At(23));
         EntityPlace toilet = PlaceManager.GetEntityPlace(RoomModel.Toilet_102)!;
         BesideEntity canteen = BesideManager.GetBesideEntity(TestEstate.Canteen)!;
         uint toiletIndex = (uint)toilet.RoomData.RoomConfig().room_index;

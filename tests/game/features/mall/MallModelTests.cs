@@ -27,6 +27,22 @@ public sealed class MallModelTests
     }
 
     [GameFact]
+    public void The_stores_keep_their_hours_only_from_the_day_after_the_first_order()
+    {
+        OpenStore();
+        Mall.SetGuideOrderFinish();
+        List<(long Day, long Minute, bool IsOpen)> seen = [];
+        for (long[] time = GameTimeManager.GetCurrGameTime(); time[2] < 2; time = GameTimeManager.GetCurrGameTime())
+        {
+            seen.Add((time[2], time[0] * 60 + time[1], Mall.CheckStoreWorkState()));
+            Pass(1);
+        }
+
+        Assert.Contains((1, 20 * 60, true), seen);
+        Assert.All(seen, at => Assert.Equal(at.Day == 0 || at.Minute is >= 8 * 60 and <= 20 * 60, at.IsOpen));
+    }
+
+    [GameFact]
     public void An_order_with_nothing_to_cook_is_not_made_and_does_not_hold_up_the_guided_one()
     {
         OpenStore();

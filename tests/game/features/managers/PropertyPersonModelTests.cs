@@ -34,6 +34,15 @@ public sealed class PropertyPersonModelTests
     }
 
     [GameFact]
+    public void Offline_time_is_told_in_hours_without_trailing_zeros_and_rent_in_whole_percent()
+    {
+        Driver.StartInTower();
+        Assert.Equal(["Time away +0.5h", "Time away +1h", "Rent +5%"], [Describe(Offline, 0), Describe(Offline, 2), Describe(Income, 0)]);
+
+        static string Describe(uint id, uint lvl) => Managers.GetAttributeDesc(Table<tManager>.Get(id).property, lvl);
+    }
+
+    [GameFact]
     public void Training_stops_at_the_top_level_and_all_of_it_outlives_the_game()
     {
         Open();

@@ -55,6 +55,18 @@ public class PhoneTests
     }
 
     [GameFact]
+    public void The_preview_line_of_a_new_chat_has_its_subject_filled_in()
+    {
+        Driver.StartInTower();
+        tPhoneCondition chat = Phone.allConditionsByType[ChatTrigger.CarBought][0];
+
+        ChatEventManager.ConditionToStart(ChatTrigger.CarBought, chat.condition);
+
+        string car = LanguageUtility.ToWords(Table<tCar>.Get(chat.condition).name);
+        Assert.Equal(LanguageUtility.Format(Table<tPhone>.Get(chat.chatId).message, car), Phone.GetLastText(PhoneModel.NpcOf(chat.id)));
+    }
+
+    [GameFact]
     public void A_restart_drops_waiting_bubbles_and_finished_partners_but_for_the_permanent_ones()
     {
         static void StartWithTwo() => Start(When(1, ChatTrigger.Stars, 1), When(2, ChatTrigger.Stars, 1, Friend));

@@ -18,6 +18,19 @@ public sealed class TaskModelTests
     }
 
     [GameFact]
+    public void A_task_for_one_advert_counts_nothing_and_is_met_only_by_a_target_of_zero()
+    {
+        Open(() => UseRows(
+            new tTask { id = 1, taskType = TaskType.targetAD, taskRequire = [1] },
+            new tTask { id = 2, taskType = TaskType.targetAD, taskRequire = [0] }));
+        GamePlayer.MainPlayer.AddAdTimes();
+        List<TaskBase> tasks = [Tasks.CreatTask(1)!, Tasks.CreatTask(2)!];
+        tasks.ForEach(task => task.Refresh());
+
+        Assert.Equal([(false, "0", 0), (true, "0", 0)], tasks.Select(task => (task.IsFinish(), task.GetProcess(), task.GetProcessValue())));
+    }
+
+    [GameFact]
     public void Claiming_a_task_moves_its_line_on_and_opens_those_that_waited_for_it()
     {
         Begin(Stars(1, TaskRowType.Main, 1), Stars(2, TaskRowType.Main, 9), Stars(3, TaskRowType.Second, 9, after: 1));

@@ -46,6 +46,9 @@ public sealed partial class MallModel(GamePlayer player) : Model(player)
         return true;
     }
 
+    public void SetStoreAwardLvlState(uint storeId, uint lvl, bool state, bool isAdd) =>
+        Data.SetStoreAwardLvlState(storeId, lvl, state, isAdd);
+
     /// <summary>The mall's share of the player's wealth: each store adds the bonuses of the levels below its own.</summary>
     public uint GetMallForbes() =>
         (uint)Table<tStorelevel>.TableValues

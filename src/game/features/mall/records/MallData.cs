@@ -51,6 +51,11 @@ public sealed class MallData : DataTableBase
 
     public void NotifyStoreLvlUp(uint storeId) => Set(out DicStore[storeId].Lvl, GetStoreLvl(storeId) + 1);
 
+    /// <summary>A store's levels carry no awards, so nothing is recorded.</summary>
+    public void SetStoreAwardLvlState(uint storeId, uint lvl, bool state, bool isAdd)
+    {
+    }
+
     public uint GetStoreLvl(uint storeId) => DicStore.GetValueOrDefault(storeId)?.Lvl ?? 0;
 
     public void HadMenu(uint storeId, uint menuId, bool isSave)
