@@ -51,5 +51,14 @@ public class RewardJourneys
 
         Assert.Equal([(ItemId.Diamond, 9u)], currencies);
         Assert.Equal((1, 2, 0, 0), (landed, experience.Count, flights.ListGroup.Count, flights.ListBrustInfo.Count));
+
+        for (int again = 0; again < 3; again++)
+        {
+            game.Until(() => EffectManager.ActivateEffects.Count == 0, 3);
+            EventEmitter.Emit(new ResBrustEvent { itemId = (int)ItemId.Diamond, content = "1" });
+            game.Until("reward_burst", 1).Wait(2.5);
+        }
+
+        game.Gone("reward_burst", 3);
     }
 }

@@ -154,4 +154,38 @@ public class SettingsJourneys
             game.Until(() => !UIManager.IsInputLocked, 1);
         }
     }
+
+    [GameTheory]
+    [InlineData("Entry", true)]
+    [InlineData("Other", false)]
+    public void A_downloaded_mini_game_starts_if_its_bundle_holds_the_entry(string template, bool starts)
+    {
+        using var server = new VersionServer();
+        Minigame tiny = new() { lanId = CommonTexts.Ok, bundleName = "tiny", resFloderName = "Tiny", entryName = "Entry" };
+        SupportMinigames.Instance!.games = [tiny];
+        Driver game = OpenSettings().Tap("BtnMiniGame").Settle();
+        byte[] bundle = BundleArchive.Write(new Dictionary<string, byte[]>
+        {
+            [ContentBundle.AssetList] = System.Text.Encoding.UTF8.GetBytes($"Tiny/{template}"),
+            [$"content/templates/Tiny/{template}.yaml"] = "TinyGame: { +MinigameEntryBase: {} }"u8.ToArray(),
+        });
+        server.Repository.Publish(new Dictionary<string, byte[]> { ["PackageFiles/Desktop/minigames/tiny"] = bundle });
+        (NativeMgr.Current, PackageSetting.Instance.BytegameCDN) = (new DownloadingPlatform(), server.Root + "/1");
+        LoadingSetting.Instance._loadMinigame = AssetFrom.Bundle;
+
+        for (int round = 0; round < 2; round++)
+        {
+            game.Tap(game.FindAll("gameItem").MaxBy(row => row.Position.Y)!.At("bg")).Settle();
+            Assert.Equal(starts, game.IsVisible("TinyGame"));
+            if (starts) game.Find("TinyGame").At<MinigameEntryBase>().OnExit();
+            game.Gone("TinyGame", 1);
+        }
+
+        Assert.Equal(2, server.FileRequests.Count(file => file.EndsWith("tiny")));
+    }
+
+    private sealed class DownloadingPlatform : NativeImpl
+    {
+        public override NativeTag GetNativeTag() => NativeTag.Tiktok;
+    }
 }

@@ -47,11 +47,8 @@ public class VisitorJourneys
         game.Tap("SkipNightHint").Settle().Tap(Decline).Settle();
         Assert.NotNull(NpcEventMgr.GetNpc(VisitorId.Bat));
 
-        game.Give(ItemId.AdTicket, 1).Tap("SkipNightHint").Settle().Tap(Accept).Settle();
-        EventCollection.AdTipsEvent.action!(new NativeCallbackObject { adResult = ADResult.AD_Reward_Failed });
-        Assert.True(UIManager.GetView<UINPCEventView>()!.btnSure.Enabled);
-        EventCollection.AdTipsEvent.action(new NativeCallbackObject { adResult = ADResult.AD_Reward_Finished });
-        game.Until("BatMagic", 2).Gone("BatMagic", 8).Until(GameTimeManager.ChangeDayNight, 5);
+        game.ScriptSdk("showRewardVideoAd", SdkOutcome.Failed).Tap("SkipNightHint").Settle().Tap(Accept).Settle();
+        game.Tap(Accept).Until("BatMagic", 2).Gone("BatMagic", 8).Until(GameTimeManager.ChangeDayNight, 5);
         Assert.False(game.IsVisible("night_bat"));
     }
 
