@@ -48,6 +48,22 @@ public sealed class GuideModelTests
     }
 
     [GameFact]
+    public void The_power_lesson_starts_when_the_room_panel_shows_its_power_button_and_for_no_other_node()
+    {
+        const uint PowerLesson = 1042;
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Cash, 9000));
+        SystemSetting.Instance.UseGuide = true;
+        game.OpenRoom(RoomModel.Office_1);
+
+        var panel = (eVIEW_ID)Table<tGuideGroup>.Get(PowerLesson).viewId;
+        EventEmitter.Emit(new GuiLogicUINodeStatusChangeEvent { viewId = panel, changedUINode = game.Find("Titles"), status = true });
+        Assert.False(Guide.IsRunning(PowerLesson));
+
+        Floor.ReducePower(Floor.PowerLeft);
+        game.Select(2).Until(() => Guide.IsRunning(PowerLesson), 2);
+    }
+
+    [GameFact]
     public void After_a_restart_waiting_groups_listen_again_and_interrupted_ones_are_settled()
     {
         static tGuideGroup[] Groups() =>
