@@ -39,7 +39,8 @@ public class SandboxTests
         {
             Sandbox.Run(new SandboxOptions(), () =>
             {
-                BaseData saved = TestPlayer.Create().PlayerData.BaseData;
+                Driver.StartInTower();
+                BaseData saved = GamePlayer.MainPlayer.PlayerData.BaseData;
                 JsonExtensions.ToObjectProtoBuf<BaseData>(JsonExtensions.ToProtobuf(saved));
                 JsonExtensions.ToObject<BaseData>(JsonExtensions.ToJson(saved));
             });

@@ -28,13 +28,20 @@ internal static class LibraryCaches
             }
         }
 
-        // The JSON library asks this part of the framework about every type.
-        object? provider = Field(TypeDescriptor.GetProvider(typeof(object)), "Provider");
-        lock (Field(typeof(TypeDescriptor), "s_commonSyncObject") ?? Json)
+        // The framework's own JSON library forgets its types when told that code was reloaded.
+        typeof(System.Text.Json.JsonSerializer).Assembly.GetType("System.Text.Json.JsonSerializerOptionsUpdateHandler")
+            ?.GetMethod("ClearCache", AnyField)?.Invoke(null, [null]);
+
+        // The JSON library asks this part of the framework about every type; interfaces have a provider of their own.
+        foreach (Type root in (Type[])[typeof(object), TypeDescriptor.InterfaceType])
         {
-            (Field(typeof(TypeDescriptor), "s_defaultProviderInitialized") as IDictionary)?.Clear();
-            (Field(provider, "s_attributeCache") as IDictionary)?.Clear();
-            (Field(provider, "_typeData") as IDictionary)?.Clear();
+            object? provider = Field(TypeDescriptor.GetProvider(root), "Provider");
+            lock (Field(typeof(TypeDescriptor), "s_commonSyncObject") ?? Json)
+            {
+                (Field(typeof(TypeDescriptor), "s_defaultProviderInitialized") as IDictionary)?.Clear();
+                (Field(provider, "s_attributeCache") as IDictionary)?.Clear();
+                (Field(provider, "_typeData") as IDictionary)?.Clear();
+            }
         }
     }
 

@@ -128,6 +128,7 @@ public static class Sandbox
     private static void Open(SandboxOptions options)
     {
         Options = options;
+        App.OwnsProcess = false;
         Faults.Reported += Unclaimed.Enqueue;
         YamlEvents.ShareAcrossCopies();
         Dice.Seed(options.Seed);

@@ -23,6 +23,15 @@ public static class App
 
     public static bool IsShutDown { get; private set; }
 
+    /// <summary>False where several games run in one process, as in tests: there a collection would hold up all of them.</summary>
+    public static bool OwnsProcess { get; set; } = true;
+
+    /// <summary>Gives back the memory of what has been unloaded, at a moment when a pause does not show.</summary>
+    public static void CollectGarbage()
+    {
+        if (OwnsProcess) GC.Collect();
+    }
+
     /// <summary>Asks for the program to end after this frame.</summary>
     public static void Quit() => WantsToQuit = true;
 

@@ -55,7 +55,7 @@ public static partial class LoaderMgr
             foreach (var info in unused) Assets.Builtin.Unload(info.assetPath);
         }
 
-        if (flag.HasFlag(ClearFlag.GC)) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        if (flag.HasFlag(ClearFlag.GC)) App.CollectGarbage();
     }
 
     internal static void Cache(string path, object? asset)
