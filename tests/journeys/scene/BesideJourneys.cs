@@ -37,7 +37,7 @@ public class BesideJourneys
         (int rent, int score) = (Rent, EnvironmentScore);
         Assert.True(rent > 0 && score > 0);
 
-        game.TapShop(Canteen).Settle().Tap("Item2/BtnClick").Tap("BtnBuy").Until("UIItemWayView");
+        game.DismissPopups().TapShop(Canteen).Settle().Tap("Item2/BtnClick").Tap("BtnBuy").Until("UIItemWayView");
         game.Settle().Tap("UIItemWayView/Content/BtnClose").Settle().Give(Manual, 500).Tap("BtnBuy").Wait(1).Expect("Info/TmpRent", $"{Rent}");
         Assert.True(Rent > rent && EnvironmentScore > score && BagController.GetItemCount(Manual) < 500);
 
