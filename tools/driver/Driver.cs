@@ -11,6 +11,9 @@ public sealed partial class Driver(GameWindow? window = null)
 {
     private const double Patience = 60;
 
+    /// <summary>Short enough for the game's clock to count all of it.</summary>
+    private const double LongFrameSeconds = 0.25;
+
     private readonly FramePacer _pacer = new();
     private bool _developerConsole;
 
@@ -42,6 +45,15 @@ public sealed partial class Driver(GameWindow? window = null)
 
     [ScriptStep]
     public Driver Wait(double seconds) => Step(Sandbox.FramesIn(seconds));
+
+    /// <summary>Waits in long frames, which cost a fraction of the machine's time.</summary>
+    [ScriptStep]
+    public Driver Doze(double seconds)
+    {
+        for (double left = seconds; left > 0; left -= LongFrameSeconds) FrameLoop.Step(LongFrameSeconds);
+        Sandbox.ThrowFaults();
+        return this;
+    }
 
     /// <summary>Runs until a node is visible.</summary>
     [ScriptStep]

@@ -60,7 +60,8 @@ public sealed class GuideController : Controller
     {
         if (Patcher.UISync is UIPatcherView { LoadingView: not null }) return true;
 
-        return group.delayShow && (HasPopup || UIManager.IsInputLocked);
+        // A press that is under way may open a panel as it ends.
+        return group.delayShow && (HasPopup || UIManager.IsInputLocked || Input.IsHeld);
     }
 
     private void OnGroupStarted(StartNewGuideGroupEvent start)

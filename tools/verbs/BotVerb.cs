@@ -1,0 +1,36 @@
+using System.CommandLine;
+
+namespace Wexo.Tools;
+
+/// <summary>Plays the game for real, and prints when each star, task and tower was reached.</summary>
+internal sealed class BotVerb() : Verb("bot", "Plays by pointer alone: given nothing, paying no money and watching no advert.")
+{
+    private const string End = "end";
+
+    private readonly Option<string> _until = new("--until") { Description = $"A number of stars, or '{End}'.", Required = true };
+    private readonly Option<string?> _shots = new("--shots") { Description = "A folder for a picture of each star, tower and stumble." };
+    private readonly Option<bool> _verbose = new("--verbose") { Description = "Also prints every errand." };
+
+    protected override void Declare(Command command)
+    {
+        _until.Validators.Add(given =>
+        {
+            if (given.Tokens is [var until] && until.Value != End && !uint.TryParse(until.Value, out _)) given.AddError(_until.Description!);
+        });
+        command.Add(_until);
+        command.Add(_shots);
+        command.Add(_verbose);
+    }
+
+    protected override bool Run(ParseResult line, SandboxOptions options)
+    {
+        uint stars = uint.TryParse(line.GetValue(_until), out uint wanted) ? wanted : uint.MaxValue;
+        (string? shots, bool isVerbose) = (line.GetValue(_shots), line.GetValue(_verbose));
+        GameCopy.Run(() => Sandbox.Run(options, () =>
+        {
+            Driver game = Driver.Start().Until(() => Driver.IsInTower).Follow();
+            new Bot(game, new Diary(Console.Out, shots, isVerbose)).PlayUntil(stars);
+        }));
+        return true;
+    }
+}
