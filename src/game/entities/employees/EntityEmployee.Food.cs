@@ -27,6 +27,17 @@ public sealed partial class EntityEmployee
     {
     }
 
+    public void FetchFood((uint OrderId, uint MenuId) orderAndMenu)
+    {
+        if (GamePlayer.GetModel<MallModel>().GetOrderInfo(orderAndMenu.OrderId) is not { } order) return;
+
+        AddFoodBuf(orderAndMenu, hasFood: true);
+        AddFlag(EntityFlag.toTakeFood);
+        CheckFloatState(true);
+        FoodTakePos = TakeOutRackManager.GetTakeOutRackPosByEmployee(FloorBelong, order.takeOutRackInfo.Index);
+        WorkPosToDoor(isReverse: false, isRun: false);
+    }
+
     public bool HasPopFood() => _listBufMenu.Count > 0;
 
     public bool PopFoodState() => false;

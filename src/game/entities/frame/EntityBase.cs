@@ -165,6 +165,8 @@ public class EntityBase
     {
     }
 
+    protected void WithdrawStateRequest() => _nextState = null;
+
     protected void AddStates(params ReadOnlySpan<StateBase> states)
     {
         foreach (StateBase state in states) AddState(state);

@@ -14,6 +14,7 @@ public static class EPersonAni
     public const string patrol = "patrol";
     public const string bike = "bike";
     public const string clean = "clean";
+    public const string cook = "cook";
     public const string dance = "dance";
     public const string securityWalk = "security_walk";
 }

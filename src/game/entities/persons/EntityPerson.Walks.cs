@@ -131,6 +131,14 @@ public partial class EntityPerson
         if (!WalkLeg(leg, route, isRun, face)) WalkStraightLeg(leg, Root.Position);
     }
 
+    /// <summary>Sets out on one of the scene's waypoint paths, in place of any leg under way.</summary>
+    protected void FollowPath(EntityFlag leg, int pathId)
+    {
+        BeginLeg(leg);
+        WithdrawStateRequest();
+        ForceState(StateType.Path, pathId);
+    }
+
     private void BeginLeg(EntityFlag leg)
     {
         DropLeg();

@@ -105,6 +105,9 @@ public partial class EntityPerson : EntityBase
         if (textIds.Length > 0) Say(Dice.Pick(textIds), seconds);
     }
 
+    /// <summary>A short remark, from the lines that a global setting lists.</summary>
+    public void RemarkFrom(uint globalId) => Say((uint)Dice.Pick(tGlobal.List(globalId)), ShortTalkSeconds);
+
     /// <summary>Does something after a while, unless the person has been removed by then.</summary>
     public void Later(float seconds, Action act) => TimerMgr.StartTimeTick(seconds, _ =>
     {
@@ -139,9 +142,9 @@ public partial class EntityPerson : EntityBase
     }
 
     /// <summary>Takes a bubble that sits on the person's own canvas.</summary>
-    protected void AllocOwnBubble()
+    protected void AllocOwnBubble(string canvasPath = CanvasPath)
     {
-        bubbleMsg = BubbleManager.Alloc(Root, Root.Find(CanvasPath));
+        bubbleMsg = BubbleManager.Alloc(Root, Root.Find(canvasPath));
         bubbleMsg?.IsNeedUpdatePos = false;
     }
 

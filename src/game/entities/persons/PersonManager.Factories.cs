@@ -38,12 +38,22 @@ public static partial class PersonManager
             guard.NotifyRandomWalk();
         });
 
-    // TODO(EntityDelivery): NotifyCallDeliver(callback) => Recall<EntityDelivery>(EntityType.Delivery, "delivery", callback);
-    // TODO(EntityMallPositiveNpc): NotifyCallMallPositiveNpc(skinName, callback) => Recall(EntityType.MallPositiveNpc, skinName, callback);
-    // TODO(EntityMallNegativeNpc): NotifyCallNegativeMallNpc(skinName, callback) => Recall(EntityType.MallNegativeNpc, skinName, callback);
-    // TODO(EntityWa): CreateEntityWa(callback) => Create(CharacterPath("wa"), new EntityWa { EntityType = EntityType.Wa }, callback);
-    // TODO(EntityStoreWorker): CreatStoreWorkerEntity(storeId, workerId, action): nothing without the store or the tShopworker row; else
-    // Create($"Model/storeworker/{row.prefab}.prefab", a StoreWorker with that WorkerId, action). Build State_Product with it.
+    public static void NotifyCallDeliver(Action<EntityDelivery> callback) => Recall(EntityType.Delivery, "delivery", callback);
+
+    public static void NotifyCallMallPositiveNpc(string skinName, Action<EntityMallPositiveNpc> callback) =>
+        Recall(EntityType.MallPositiveNpc, skinName, callback);
+
+    public static void NotifyCallNegativeMallNpc(string skinName, Action<EntityMallNegativeNpc> callback) =>
+        Recall(EntityType.MallNegativeNpc, skinName, callback);
+
+    public static void CreateEntityWa(Action<EntityWa> callback) =>
+        Create(CharacterPath("wa"), new EntityWa { EntityType = EntityType.Wa }, callback);
+
+    public static void CreatStoreWorkerEntity(uint storeId, uint workerId, Action<EntityStoreWorker> action)
+    {
+        if (StoreManager.GetStoreData(storeId) is null || Table<tShopworker>.FindItemByID(workerId) is not { } row) return;
+        Create($"Model/storeworker/{row.prefab}.prefab", new EntityStoreWorker(workerId) { EntityType = EntityType.StoreWorker }, action);
+    }
 
     /// <summary>Brings back a parked person of the kind at once, or else makes a new one.</summary>
     public static void Recall<T>(EntityType kind, string skinName, Action<T>? callback) where T : EntityPerson, new()

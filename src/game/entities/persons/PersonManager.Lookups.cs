@@ -12,8 +12,11 @@ public static partial class PersonManager
 
     public static EntityPet? GetEntityPet(uint petId) => First<EntityPet>(EntityType.Pet, pet => pet.PetId == petId);
 
-    // TODO(EntityStoreWorker): GetEntityStoreWorker(uint workerId) => First<EntityStoreWorker>(StoreWorker, w => w.WorkerId == workerId);
-    // TODO(EntityWa): GetEntityWa() => First<EntityWa>(EntityType.Wa);
+    public static EntityStoreWorker? GetEntityStoreWorker(uint workerId) =>
+        First<EntityStoreWorker>(EntityType.StoreWorker, worker => worker.WorkerId == workerId);
+
+    public static EntityWa? GetEntityWa() => First<EntityWa>(EntityType.Wa);
+
     public static EntityBase? GetMallNpc(EntityType entityType) => First<EntityBase>(entityType, npc => !npc.HasFlag(EntityFlag.outScene));
 
     /// <summary>A replaced manager who is still on the way out does not count.</summary>

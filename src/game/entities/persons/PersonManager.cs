@@ -108,6 +108,9 @@ public static partial class PersonManager
         entityPerson.Root.Position = ParkingPos;
     }
 
+    /// <summary>A world position as the persons on waypoint paths count it.</summary>
+    public static Vector3 OnPaths(Vector3 position) => DeliveryTrans?.WorldToLocal(position) ?? position;
+
     public static Vector3 GetPos() => GetInitPos().Pos;
 
     /// <summary>One of the scene's random points; the origin when it has none.</summary>

@@ -33,7 +33,7 @@ public sealed partial class PetController
         view.Index = Pets.ListPetsId.IndexOf(petId);
         view.BtnLeft.Node.Active = view.Index > 0;
         view.BtnRight.Node.Active = view.Index < Pets.ListPetsId.Count - 1;
-        // TODO(PetPlacement): RefreshSettleStoreName().
+        RefreshSettleStoreName();
         if (view.RawImgBg.Texture is null) LoadBackground();
         else CommonPetInteractView();
     }
@@ -60,8 +60,7 @@ public sealed partial class PetController
         view.BtnAward.OnClick(NotifyAward);
         view.BtnStoreClose.OnClick(() => view.ObjStore.Node.Active = false, Sounds.None);
         view.ObjReplace.OnClick(() => view.ObjReplace.Node.Active = false, Sounds.None);
-        // TODO(PetPlacement): BtnState (DisplayStoreSelect), BtnSettleSure (ConfirmSettle), BtnReplaceSure (ConfirmReplace).
-        // TODO(PetPlacement): add the atlas of the stores' icons to UIPetInteractView.
+        WirePlacement(view);
         WireNaming(view);
         WireFeeding(view);
     }

@@ -17,7 +17,7 @@ public sealed partial class PetController : Controller
     {
         _uIPetsView = new(WireList);
         _uIPetInteractView = new(WireInteract);
-        _uIPetSettleView = new(); // TODO(PetPlacement): wire BtnClose (CommonExit) and BtnSure (SettleConfirm).
+        _uIPetSettleView = new(WireSettle);
     }
 
     private static PetModel Pets => GamePlayer.GetModel<PetModel>();
@@ -29,7 +29,7 @@ public sealed partial class PetController : Controller
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         EventEmitter.Register<AddNewPetEvent>(OnAddNewPetEvent);
         EventEmitter.Register<OpenPetsViewEvent>(OnOpenPetsViewEvent);
-        // TODO(PetPlacement): EventEmitter.Register<OpenPetSettleViewEvent>(OnOpenPetSettleViewEvent).
+        EventEmitter.Register<OpenPetSettleViewEvent>(open => DisplayPetSettle(open.storeId, open.posId));
         EventEmitter.Register<OpenPetInteractEvent>(OnOpenPetInteractEvent);
         EventEmitter.Register<ShopPurchaseResultEvent>(CheckShopBuy);
         EventEmitter.Register<RefreshPetAwardEvent>(OnRefreshPetAwardEvent);

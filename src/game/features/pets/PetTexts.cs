@@ -4,7 +4,6 @@ namespace Wexo.Game;
 public static class PetTexts
 {
     public const int NameEmpty = 1611;
-    public const int NotPlaced = 1774;
     public const int GiftTitle = 1775;
     public const int GiftNotTaken = 1786;
     public const int NameRefused = 51208;

@@ -62,9 +62,12 @@ public sealed partial class RoomEntity
         if (_takeFoodTimer > 0) return;
 
         int next = _listTakeFood.FindIndex(queued => queued.Employee.HasFlag(EntityFlag.work));
-        // TODO(MallModel): when next >= 0 and GetOrderInfo finds its order, that employee gets the food buff, EntityFlag.toTakeFood, its
-        // floating state refreshed, the order's take-out rack slot on its floor as take position, and WorkPosToDoor(false, false).
-        if (next >= 0) _listTakeFood.RemoveAt(next);
+        if (next >= 0)
+        {
+            _listTakeFood[next].Employee.FetchFood(_listTakeFood[next].Order);
+            _listTakeFood.RemoveAt(next);
+        }
+
         if (_listTakeFood.Count > 0) _takeFoodTimer = _totalTakeFoodTime;
     }
 

@@ -38,8 +38,8 @@ internal static class Arrivals
         On(FP_door2translate_reverse, BackFromTransferPoint),
         On(FP_brokenfixpos2translate_reverse, Begin(StateType.PropertyService)),
         On(FP_brokenfixpos2translate, ReturnToOwnFloor),
-        // TODO(EntityDelivery): On<EntityDelivery>(FP_delivertranslate2translate, the courier's next leg),
-        // TODO(EntityDelivery): On<EntityDelivery>(FP_foodpos2translatee_reverse, remove DeliveryToOffice; delivery finish and award),
+        On<EntityDelivery>(FP_delivertranslate2translate, courier => courier.OtherFloorToFoodPos()),
+        On<EntityDelivery>(FP_foodpos2translatee_reverse, courier => courier.NotifyDeliverFinish()),
         On(FP_place2translate, ReturnToOwnFloor),
         On<EntityEmployee>(FP_place2translate_reverse, employee => employee.ReachToPlace()),
 

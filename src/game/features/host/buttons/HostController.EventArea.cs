@@ -18,7 +18,8 @@ public sealed partial class HostController
             EventEmitter.Emit(EventCollection.openOfflineViewEvent);
         });
         view.btnTreeHole.OnClick(() => Open(SystemEntry.SystemEntry_TreeHoleList));
-        // TODO(MallNpcEventManager): view.BtnMallPositive.OnClick(NotifyFocusPositiveNpc); view.BtnMallNegative.OnClick(NotifyFocusNegativeNpc);
+        view.BtnMallPositive.OnClick(MallNpcEventManager.NotifyFocusPositiveNpc);
+        view.BtnMallNegative.OnClick(MallNpcEventManager.NotifyFocusNegativeNpc);
     }
 
     private static void MeetVisitor(uint eventId)

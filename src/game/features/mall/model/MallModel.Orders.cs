@@ -64,8 +64,7 @@ public sealed partial class MallModel
     {
         order.orderState = store.CurOrderId == 0 ? OrderState.Cooking : OrderState.Queued;
         if (order.orderState == OrderState.Cooking) store.NotifyProductByOrderId(order.orderUId);
-
-        // TODO(EntityDelivery): PersonManager.NotifyCallDeliver(courier => courier.NotifyInitToParkinglot(order.storeId, order.orderUId));
+        PersonManager.NotifyCallDeliver(courier => courier.NotifyInitToParkinglot(order.storeId, order.orderUId));
     }
 
     /// <summary>Tells analytics of an accepted order: <paramref name="takenBy"/> is 1 for the player's tap.</summary>
@@ -125,7 +124,7 @@ public sealed partial class MallModel
     {
         if (Data.FirstOrderFinish) return;
 
-        _guideOrderDay = GameTimeManager.GetCurrGameTime()[Day];
+        _guideOrderDay = MallClock.Day;
         Data.SetGuideOrderFinish();
     }
 
@@ -140,15 +139,27 @@ public sealed partial class MallModel
     public void RefreshStoreOrderState(uint storeId) =>
         StoreManager.GetStoreEntity(storeId)?.SetOrderState(OrdersOf(storeId, OrderState.New).Any());
 
+    /// <summary>Brings every store's new-order mark and the main screen's button up to date.</summary>
+    public void RefreshOrderMarks()
+    {
+        foreach (uint storeId in StoreManager.DicStore.Keys) RefreshStoreOrderState(storeId);
+        RefreshHostBtnOrderState();
+    }
+
+    public void Expire(OrderInfo order)
+    {
+        order.orderState = OrderState.Expired;
+        EventCollection.OrderTimeOverEvent.storeId = order.storeId;
+        EventCollection.OrderTimeOverEvent.orderId = order.orderUId;
+        EventEmitter.Emit(EventCollection.OrderTimeOverEvent);
+    }
+
     /// <summary>At closing time, expires every order that is not being cooked.</summary>
     public void ClearOneDayOrder()
     {
         foreach (var order in ListOrders.Where(order => order.orderState != OrderState.Cooking).Reverse())
         {
-            order.orderState = OrderState.Expired;
-            EventCollection.OrderTimeOverEvent.storeId = order.storeId;
-            EventCollection.OrderTimeOverEvent.orderId = order.orderUId;
-            EventEmitter.Emit(EventCollection.OrderTimeOverEvent);
+            Expire(order);
             order.IsClear = true;
         }
 

@@ -2,13 +2,6 @@ namespace Wexo.Game;
 
 public sealed partial class MallModel
 {
-    private const int MinutesPerHour = 60;
-
-    // The positions in the game clock's reading.
-    private const int Hour = 0;
-    private const int Minute = 1;
-    private const int Day = 2;
-
     private int _storeStartMinute;
     private int _storeEndMinute;
 
@@ -65,12 +58,8 @@ public sealed partial class MallModel
     /// <summary>Whether the stores are open now. They do not close before the day of the first order is over.</summary>
     public bool CheckStoreWorkState()
     {
-        long[] time = GameTimeManager.GetCurrGameTime();
-        if (!Data.FirstOrderFinish || time[Day] == _guideOrderDay) return true;
+        if (!Data.FirstOrderFinish || MallClock.Day == _guideOrderDay) return true;
 
-        long minute = time[Hour] * MinutesPerHour + time[Minute];
-        return minute >= _storeStartMinute && minute <= _storeEndMinute;
+        return MallClock.Minute >= _storeStartMinute && MallClock.Minute <= _storeEndMinute;
     }
-
-    private static int MinuteOfDay(int[] hourAndMinute) => hourAndMinute[0] * MinutesPerHour + hourAndMinute[1];
 }

@@ -14,8 +14,8 @@ public sealed partial class MallModel(GamePlayer player) : Model(player)
 
         _isInit = true;
         InitMenus();
-        _storeStartMinute = MinuteOfDay(tGlobal.List(GlobalId.MallOpens));
-        _storeEndMinute = MinuteOfDay(tGlobal.List(GlobalId.MallCloses));
+        _storeStartMinute = MallClock.MinuteOf(tGlobal.List(GlobalId.MallOpens));
+        _storeEndMinute = MallClock.MinuteOf(tGlobal.List(GlobalId.MallCloses));
     }
 
     public void SaveData() => Data.SaveData();

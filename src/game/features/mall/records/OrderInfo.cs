@@ -29,6 +29,11 @@ public sealed class OrderInfo
     /// <summary>Whether the end of the stores' day cleared it.</summary>
     public bool IsClear;
 
+    public bool CanExpire => orderState is OrderState.New or OrderState.Queued && !guideOrder;
+
+    /// <summary>By the tower's clock; none once the day of the order is over.</summary>
+    public long SecondsLeft => MallClock.Day == overTime[0] ? (overTime[1] - MallClock.Minute) * DateTimeExtensions.SecondsPerMinute : 0;
+
     /// <summary>Sorts the ordered dishes by the store's current menu, with nothing cooked.</summary>
     public void Calculate()
     {

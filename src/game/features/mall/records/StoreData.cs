@@ -36,6 +36,14 @@ public sealed class StoreData
 
     public bool IsOpen => StoreState == BuildState.Built;
 
+    public bool IsTopLevel => Lvl >= StoretypeConfig().maxLvl;
+
+    public (uint ItemId, uint Count) LevelUpCost => ((uint)StorelevelConfig().levelupCost[0], (uint)StorelevelConfig().levelupCost[1]);
+
+    public bool HasStarsForNextLevel => BagController.GetStarNum() >= StorelevelConfig().levelupStarneed;
+
+    public bool CanLevelUp => !IsTopLevel && HasStarsForNextLevel && BagController.IsEnough(LevelUpCost.ItemId, LevelUpCost.Count);
+
     public IEnumerable<tShopworker> Workers => DicWorkerInfo.Values.Where(id => id != 0).Select(Table<tShopworker>.Get);
 
     public void InitConfig(tStoretype type, tStorelevel level)

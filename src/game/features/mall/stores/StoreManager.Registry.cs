@@ -1,16 +1,15 @@
 namespace Wexo.Game;
 
-/// <summary>The stores of the loaded scene. Until the mall is started there are none, and every lookup finds nothing.</summary>
+// Finding stores, their records and their rows.
 public static partial class StoreManager
 {
     private static MallModel? _mallModel;
 
     public static OrderedDictionary<uint, StoreEntity> DicStore { get; } = [];
 
-    /// <summary>Whether the frog is visiting.</summary>
-    public static bool IsCreateWa { get; set; }
-
     public static IEnumerable<StoreData> OpenStores => DicStore.Values.Select(entity => entity.StoreData).Where(store => store.IsOpen);
+
+    private static MallModel Mall => GamePlayer.GetModel<MallModel>();
 
     /// <summary>The first step of starting the mall.</summary>
     public static void InitModel()
@@ -50,8 +49,19 @@ public static partial class StoreManager
     public static int GetProductSpeedUpByAd() =>
         _mallModel is { IsProductFast: true } ? (int)tGlobal.Value(GlobalId.CookingBoostPercent) : 0;
 
-    public static void NotifyStoreOrderByGuide()
+    public static List<uint> SortStoreIdByTime() => [.. OpenStores.OrderBy(store => store.BuildTime).Select(store => store.Id)];
+
+    /// <summary>Workers or pets as their lists show them: the free ones, those of each store in turn, and those not owned.</summary>
+    public static IEnumerable<uint> InPlacementOrder(IEnumerable<uint> all, Func<uint, bool> isOwned, Func<StoreData, IEnumerable<uint>> placedIn)
     {
-        // TODO(StoreEntity.NotifyStoreOrder): the first registered store that is open and sells a dish runs NotifyStoreOrder(true).
+        uint[] placed = [.. SortStoreIdByTime().SelectMany(id => placedIn(DicStore[id].StoreData)).Where(id => id != 0)];
+        return [.. all.Where(isOwned).Except(placed), .. placed, .. all.Where(id => !isOwned(id))];
     }
+
+    /// <summary>Where a worker or pet is: the store's name, or for 0 the word for nowhere.</summary>
+    public static string PlaceName(uint storeId) =>
+        LanguageUtility.ToWords(storeId == 0 ? MallTexts.NotPlaced : Table<tStoretype>.Get(storeId).Name);
+
+    public static void NotifyStoreOrderByGuide() =>
+        DicStore.Values.FirstOrDefault(entity => entity.StoreData is { IsOpen: true, ListMenu.Count: > 0 })?.NotifyStoreOrder(true);
 }

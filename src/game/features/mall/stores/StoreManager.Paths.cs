@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>The mall's stores, and the waypoint paths that its people, pets and visitors follow.</summary>
+// The waypoint paths that the mall's people, pets and visitors follow.
 public static partial class StoreManager
 {
     private static readonly Dictionary<EStorePath, WaypointPath> _dicPath = [];

@@ -1,0 +1,63 @@
+namespace Wexo.Game;
+
+// The menu page.
+public sealed partial class MallController
+{
+    private const float DishRowAlpha = 0.6f;
+
+    private static bool IsSoldForDiamonds(tMenu dish) => dish.mixtureWay is 2 or 3;
+
+    private static string Figure(uint textId, string value) => LanguageUtility.ToWords(textId) + MallColors.Gain(value);
+
+    private void DisplayMenu()
+    {
+        Screen.ListMenuItem.Show(Store.StoretypeConfig().Menu.Select(Mall.GetMenuData).OfType<MenuData>(), FillDish);
+        MenuData[] seen = [.. Screen.ListMenuItem.Select(row => row.MenuData).Where(dish => dish.IsNew)];
+        foreach (MenuData dish in seen) Mall.SetMenuNewState(dish.Id, false, isSave: false);
+        if (seen.Length > 0) Mall.SaveData();
+    }
+
+    private void FillDish(StoreMeunItem row, MenuData data)
+    {
+        tMenu dish = data.MenuConfig();
+        row.MenuData = data;
+        SetIcon(row.ImgIcon, dish.icon);
+        SetIcon(row.ImgRank, dish.rareTag);
+        row.ImgBg.Color = Color.Parse(dish.rareColor);
+        row.ImgRankBg.Color = Color.Parse(dish.rareTagcolor);
+        row.TmpName.Text = LanguageUtility.ToWords(dish.Name);
+        row.TmpDes.Text = LanguageUtility.ToWords(dish.title);
+        row.TmpCash.Text = Figure(MallTexts.Price, Grouped(dish.sellPrice));
+        row.TmpMood.Text = Figure(MallTexts.Mood, $"+{dish.moodUp}");
+        row.TmpTime.Text = Figure(MallTexts.CookTime, $"{dish.cookTime}/s");
+        row.ObjNew.Active = data.IsNew;
+
+        bool isLocked = data.State == MenuData.Locked;
+        row.LockMark.Active = row.ObjStarBg.Active = row.TmpStar.Node.Active = isLocked;
+        row.TmpStar.Text = LanguageUtility.Format(MallTexts.UnlocksAtLevel, dish.unlockLevel[1]);
+        row.ImgIcon.Look = isLocked ? Look.Grey : Look.Normal;
+        row.ImgFrameBg.Color = isLocked ? MallColors.LockedDish : MallColors.UnlockedDish;
+        row.ImgNode.Color = row.ImgFrameBg.Color with { A = DishRowAlpha };
+        RefreshMenuItemBtn(row, dish);
+    }
+
+    private void RefreshMenuItemBtn(StoreMeunItem row, tMenu dish)
+    {
+        bool isOnSale = Store.ListMenu.Contains(dish.id);
+        bool isReached = Store.Lvl >= dish.unlockLevel[1];
+        row.ObjSell.Active = isOnSale;
+        row.ObjLock.Active = !isOnSale && !isReached;
+        row.BtnCost.Node.Active = !isOnSale && isReached && IsSoldForDiamonds(dish);
+        row.TmpCost.Text = Grouped(dish.learnPrice);
+        row.BtnCost.SetUsable(BagController.GetDiamondNum() >= dish.learnPrice);
+        row.BtnCost.OnClick(() => BuyDish(dish));
+    }
+
+    private void BuyDish(tMenu dish)
+    {
+        if (!BagController.TryPurchase(EPurchaseWay.BuyMenu, ItemId.Diamond, (uint)dish.learnPrice)) return;
+
+        Mall.SetMenuHad(Store.Id, dish.id, isSave: true);
+        DisplayMenu();
+    }
+}

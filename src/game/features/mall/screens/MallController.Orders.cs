@@ -1,0 +1,159 @@
+namespace Wexo.Game;
+
+// The orders page.
+public sealed partial class MallController
+{
+    private const int DishLines = 2;
+    private const int TakenByTap = 1;
+
+    private uint _curOrderId;
+
+    private IEnumerable<OrderInfo> ListedOrders => Mall.ListOrders.Where(order => order.storeId == Store.Id && !order.IsClear);
+
+    private static IEnumerable<(tMenu Dish, int Count)> SoldDishes(OrderInfo order) =>
+        order.orderProduct.CountBy(id => id).Select(line => (Table<tMenu>.Get(line.Key), line.Value));
+
+    private static string CustomerName(tCompany company)
+    {
+        string place = GamePlayer.GetModel<CompanyModel>().CompanyHasInvite(company.id, out string roomName)
+            && GamePlayer.GetModel<RoomModel>().GetRoomData(roomName) is { } office
+                ? LanguageUtility.ToWords(office.RoomConfig().name)
+                : LanguageUtility.ToWords(MallTexts.NoOffice);
+        return $"{LanguageUtility.ToWords(company.company_name)}-{place}";
+    }
+
+    private static void ShowTimeLeft(DisplayContentItem row)
+    {
+        row.TmpTime.Node.Active = row.OrderInfo is { CanExpire: true, SecondsLeft: > 0 };
+        if (row.TmpTime.Node.Active) row.TmpTime.Text = LanguageUtility.Format(MallTexts.TimeLeft, row.OrderInfo.SecondsLeft.FormatNumHM());
+    }
+
+    private void RedrawOrders(uint storeId)
+    {
+        if (IsShowing(storeId) && _curPage == Page.Orders) DisplayPage(Page.Orders);
+    }
+
+    private void DisplayOrder()
+    {
+        Screen.ListContentItem.Show(ListedOrders, FillOrder);
+        SortOrderItem();
+        RefreshDisplayUI(ListedOrders.MinBy(order => order.orderState)!.orderUId);
+        Screen.ScrollOrder.Progress = Vector2.Zero;
+    }
+
+    private void FillOrder(DisplayContentItem row, OrderInfo order)
+    {
+        row.OrderInfo = order;
+        tCompany company = Table<tCompany>.Get(order.companyId);
+        SetIcon(row.ImgIcon, company.company_logo);
+        row.TmpName.Text = CustomerName(company);
+        row.ListSubItem.Show(SoldDishes(order).Take(DishLines), (line, sold) =>
+        {
+            SetIcon(line.ImgIcon, sold.Dish.icon);
+            line.TmpContent.Text = $"{LanguageUtility.ToWords(sold.Dish.Name)}\nx{sold.Count}";
+            line.TmpValue.Text = $"{(long)sold.Dish.sellPrice * sold.Count}";
+        });
+
+        row.ObjArrow.Active = Mall.GetStoreIncomeBuf(Store.Id) > 1;
+        row.TmpTotal.Text = $"{Mall.GetOrderIncome(order)}";
+        row.TmpTotal.Color = row.ObjArrow.Active ? MallColors.RaisedIncome : MallColors.PlainIncome;
+        row.TmpProductTime.Text = CookingTime(order);
+        row.BtnClick.OnClick(() => RefreshDisplayUI(order.orderUId));
+        row.BtnTake.OnClick(() => TakeOrder(order), Sounds.None);
+        RefreshContentItem(row);
+    }
+
+    private string CookingTime(OrderInfo order)
+    {
+        int workers = Mall.GetStoreWorkerNum(Store);
+        float bonus = Mall.HasProductBufByStoreWorker(Store.Id);
+        float seconds = SoldDishes(order).Sum(sold => sold.Count * sold.Dish.cookTime);
+        if (workers > 0) seconds = MathF.Ceiling(seconds / (workers + bonus / 100));
+        return $"<color={(bonus > 0 ? MallColors.GainText : MallColors.PlainText)}>{seconds}s</color>";
+    }
+
+    private void RefreshContentItem(DisplayContentItem row)
+    {
+        OrderState state = row.OrderInfo.orderState;
+        row.BtnTake.Node.Active = state == OrderState.New;
+        row.ObjProduct.Active = state == OrderState.Cooking;
+        row.ObjQueue.Active = state == OrderState.Queued;
+        row.ObjFinish.Active = state == OrderState.Cooked;
+        row.ObjOver.Active = state == OrderState.Expired;
+        row.ObjDark.Active = state is OrderState.Cooked or OrderState.Expired;
+        row.ObjNormal.Active = !row.ObjDark.Active;
+        ShowTimeLeft(row);
+        if (state != OrderState.New) return;
+
+        EventEmitter.Emit(new GuiLogicUINodeStatusChangeEvent { viewId = Screen.ViewId, status = true, changedUINode = Screen.ObjOrder });
+    }
+
+    private void SortOrderItem()
+    {
+        foreach (DisplayContentItem row in Screen.ListContentItem.OrderBy(row => row.OrderInfo.orderState)) row.Root.MoveToLast();
+    }
+
+    /// <summary>The row of an order, while it is on screen.</summary>
+    private DisplayContentItem? RefreshOrderItem(uint orderId) =>
+        _uIStoreView.IsShown ? Screen.ListContentItem.FirstOrDefault(row => row.OrderId == orderId) : null;
+
+    private void RefreshOrderRow(uint orderId)
+    {
+        if (RefreshOrderItem(orderId) is not { } row) return;
+
+        RefreshContentItem(row);
+        SortOrderItem();
+    }
+
+    /// <summary>Selects an order and shows its dishes.</summary>
+    private void RefreshDisplayUI(uint orderId)
+    {
+        _curOrderId = orderId;
+        foreach (DisplayContentItem row in Screen.ListContentItem) row.ObjSelect.Active = row.OrderId == orderId;
+        Screen.ListOrderDisplayItem.Clear();
+        if (Mall.GetOrderInfo(orderId) is not { } order) return;
+
+        Screen.ListOrderDisplayItem.Show(SoldDishes(order), (tile, sold) =>
+        {
+            tile.MenuId = sold.Dish.id;
+            SetIcon(tile.ImgIcon, sold.Dish.icon);
+            tile.TmpPrice.Text = Grouped(sold.Dish.sellPrice * sold.Count);
+            int cooked = order.dicProductProgress[tile.MenuId];
+            if (order.orderState is OrderState.Cooked or OrderState.Expired) tile.ShowCount($"{sold.Count}", isEnough: true);
+            else tile.ShowCount($"{cooked}/{sold.Count}", cooked == sold.Count);
+        });
+    }
+
+    private void TakeOrder(OrderInfo order)
+    {
+        if (order.orderState != OrderState.New || StoreManager.GetStoreEntity(order.storeId) is not { } entity) return;
+        if (Mall.GetStoreWorkerNum(Store) == 0)
+        {
+            Tips.ShowTips(MallTexts.NoWorker);
+            return;
+        }
+
+        Screen.AnimatorShu.Play("NewOrder");
+        Mall.AcceptOrder(entity, order);
+        RefreshDisplayUI(order.orderUId);
+        RefreshOrderRow(order.orderUId);
+        Mall.RefreshOrderMarks();
+        Mall.ReportOrder(order, TakenByTap);
+    }
+
+    private void OnRefreshProductProgressEvent(RefreshProductProgressEvent progress)
+    {
+        if (!_uIStoreView.IsShown || progress.orderId != _curOrderId) return;
+
+        Screen.ListOrderDisplayItem.FirstOrDefault(tile => tile.MenuId == progress.menuId)
+            ?.ShowCount($"{progress.curNum}/{progress.totalNum}", progress.curNum == progress.totalNum);
+    }
+
+    private void OnOrderNextEvent(OrderNextEvent next)
+    {
+        if (RefreshOrderItem(next.orderId) is null) return;
+
+        RefreshOrderRow(next.orderId);
+        RefreshDisplayUI(next.orderId);
+    }
+}

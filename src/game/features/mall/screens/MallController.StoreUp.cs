@@ -1,0 +1,43 @@
+namespace Wexo.Game;
+
+// The plainer way to a store's next level: a popup, without rewards.
+public sealed partial class MallController
+{
+    private readonly ViewSlot<UIStoreUpView> _uIStoreUpView;
+
+    private void WireStoreUp(UIStoreUpView view) => view.BtnClose.OnClick(CommonExit, Sounds.PanelCloses);
+
+    private void OpenStoreUp(uint storeId)
+    {
+        if (StoreManager.GetStoreData(storeId) is not { IsOpen: true } store || NextLevel(store) is not { } next) return;
+
+        NativeMgr.PlayBannerAd(true);
+        _uIStoreUpView.ShowLocked(view => FillStoreUp(view, store, next));
+    }
+
+    private void FillStoreUp(UIStoreUpView view, StoreData store, tStorelevel next)
+    {
+        tStorelevel now = store.StorelevelConfig();
+        view.TmpName.Text = LanguageUtility.ToWords(store.StoretypeConfig().Name);
+        view.ImgCurIcon.Sprite = view.GetSprite(now.icon);
+        view.ImgNextIcon.Sprite = view.GetSprite(next.icon);
+        view.TmpCurLvl.Text = Level(store.Lvl);
+        view.TmpNextLvl.Text = Level(next.level);
+        view.TmpDes.Text = $"+{now.incomeRate}% → {MallColors.Gain($"+{next.incomeRate}%")}";
+        view.ListItem.Show(next.unlockMenu, (item, dish) => item.ImgIcon.Sprite = view.GetSprite(Table<tMenu>.Get((uint)dish).icon));
+
+        (uint itemId, uint count) = store.LevelUpCost;
+        view.TmpCost.Text = $"{count}";
+        view.ImgCost.Sprite = view.GetSprite(Table<tItem>.Get(itemId).icon);
+        view.BtnBuild.SetUsable(BagController.IsEnough(itemId, count));
+        view.BtnBuild.OnClick(() => BtnLvlUp(store));
+    }
+
+    private void BtnLvlUp(StoreData store)
+    {
+        if (!_uIStoreUpView.IsShown || !PayForLevel(store)) return;
+
+        RaiseLevel(store);
+        CommonExit();
+    }
+}

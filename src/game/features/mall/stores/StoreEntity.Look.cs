@@ -1,0 +1,163 @@
+namespace Wexo.Game;
+
+// The store's building, its lights and its signs.
+public sealed partial class StoreEntity
+{
+    private const string Folder = "Model/scene/Prefab/Store";
+    private const string ReviewPath = $"{Folder}/storeReview.prefab";
+    private const string EmptyPlot = "store_orginLv0";
+
+    private readonly Dictionary<string, Node> _loaded = [];
+    private List<LightReciver> _lightRecivers = [];
+    private string _lookPath = "";
+    private bool _isReleased;
+
+    /// <summary>Null until they have loaded.</summary>
+    public StoreSigns? Signs { get; private set; }
+
+    public bool IsReady => Signs is not null;
+
+    /// <summary>Whether a new order waits for the player.</summary>
+    public bool HasOrder { get; private set; }
+
+    public bool HasLvlUp { get; private set; }
+
+    /// <summary>Whether the tower is one of those that offer this store.</summary>
+    public bool IsOffered => GamePlayer.GetModel<FloorModel>().Data.BuildingId >= Type.senceID;
+
+    private bool IsIncomeFull => StoreData.OrderCanTakeTotalIncome >= Type.incomeLimit;
+
+    public void LoadCommon(Action<StoreSigns> action)
+    {
+        if (!IsOffered) Load(ReviewPath, Root);
+        Load($"{Folder}/storecommon_{StoreData.Id}.prefab", Root, common =>
+        {
+            common.Name = "storecommon";
+            Signs = Widgets.On<StoreSigns>(common);
+            action(Signs);
+            RefreshStoreTip();
+            RefreshIncome();
+        });
+        RefreshSkin();
+    }
+
+    /// <summary>Swaps the building for that of the current level.</summary>
+    public void RefreshSkin()
+    {
+        string path = $"{Folder}/{(StoreData.Lvl > 0 ? StoreData.StorelevelConfig().prefab : EmptyPlot)}.prefab";
+        if (path == _lookPath) return;
+
+        Unload(_lookPath);
+        (_lookPath, _lightRecivers) = (path, []);
+        Load(path, Root.At("model"), look =>
+        {
+            if (path != _lookPath)
+            {
+                Unload(path);
+                return;
+            }
+
+            _lightRecivers = look.FindAllBelow<LightReciver>(includeInactive: true);
+            RefreshStoreLight(OnDuty);
+            RefreshStarAndBuildSkin();
+        });
+    }
+
+    public void RefreshStarAndBuildSkin()
+    {
+        if (StoreData.Lvl > 0 || !_loaded.TryGetValue(_lookPath, out Node? plot)) return;
+
+        plot.At("Building").Active = StoreData.StoreState == BuildState.Building;
+        plot.At("StarUnLcok").Active = StoreData.StoreState == BuildState.Unbuilt && IsOffered;
+    }
+
+    /// <summary>With <paramref name="ignore"/> the store keeps its own colours whatever the time of day.</summary>
+    public void RefreshStoreLight(bool ignore)
+    {
+        foreach (LightReciver light in _lightRecivers)
+        {
+            light.IsLock = ignore;
+            if (light.reciverType == LightReciverType.Dynamic) light.SetColor(ignore ? Color.White : LightManager.CurrentColor);
+        }
+    }
+
+    public void HideAllUI()
+    {
+        foreach (Node sign in Signs?.Canvas.Children ?? []) sign.Active = false;
+    }
+
+    public void SetOrderState(bool value)
+    {
+        HasOrder = value;
+        RefreshStoreTip();
+    }
+
+    public void SetLvlUpState(bool value)
+    {
+        HasLvlUp = value;
+        RefreshStoreTip();
+    }
+
+    public void ReadyToRefresh()
+    {
+        SetOrderState(false);
+        RefreshIncome();
+    }
+
+    public void RefreshStoreTip()
+    {
+        if (Signs is null) return;
+
+        Signs.ObjTip.Active = HasOrder || HasLvlUp;
+        Signs.TmpTips.Text = LanguageUtility.ToWords(HasOrder ? MallTexts.NewOrder : MallTexts.CanLevelUp);
+    }
+
+    public void RefreshIncome()
+    {
+        if (Signs is null) return;
+
+        uint waiting = StoreData.OrderCanTakeTotalIncome;
+        Signs.ObjTotalIncome.Active = waiting > 0;
+        Signs.TmpTotalIncome.Text = BagController.SeparateNumberWithComma(waiting);
+        Signs.Hand.Active = !Mall.Data.ClickIncomeGuide;
+        Signs.ObjMax.Active = IsIncomeFull;
+        Signs.ObjOrderIncome.Active = false;
+    }
+
+    public void OnRelease()
+    {
+        (_isReleased, Signs) = (true, null);
+        foreach (string path in _loaded.Keys.ToArray()) Unload(path);
+    }
+
+    private void NotifyOrderIncome(uint count)
+    {
+        RefreshIncome();
+        if (Signs is null || IsIncomeFull) return;
+
+        Signs.TmpOrderIncome.Text = BagController.SeparateNumberWithComma(count);
+        Signs.ObjOrderIncome.Active = true;
+    }
+
+    private void Load(string path, Node parent, Action<Node>? placed = null) =>
+        SceneLoader.LoadStructure(path, LoaderMgr.Priority.ENTITY, template =>
+        {
+            if (template is null) return;
+            if (_isReleased)
+            {
+                LoaderMgr.ReleaseAsset(path);
+                return;
+            }
+
+            Node copy = _loaded[path] = template.Instantiate(parent);
+            placed?.Invoke(copy);
+        });
+
+    private void Unload(string path)
+    {
+        if (!_loaded.Remove(path, out Node? copy)) return;
+
+        copy.IfAlive()?.Destroy();
+        LoaderMgr.ReleaseAsset(path);
+    }
+}

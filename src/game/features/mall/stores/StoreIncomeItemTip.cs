@@ -1,0 +1,7 @@
+namespace Wexo.Game;
+
+/// <summary>A floating income figure. No store makes one yet.</summary>
+public sealed class StoreIncomeItemTip : Widgets
+{
+    public Label TmpIncome => field ??= Text("Node/TmpIncome");
+}

@@ -1,0 +1,10 @@
+namespace Wexo.Game;
+
+/// <summary>The friendly visitor's gift of cash.</summary>
+[ViewInfo(eVIEW_ID.eVIEW_ID_MALL_POSITIVENPC_VIEW)]
+public sealed class UIMallPositiveNpcView : View
+{
+    public Label TmpNum => field ??= Text("RootPanel/MidPanel/nightevent/reward/num");
+    public EventAdaptor BtnSure => field ??= Button("RootPanel/MidPanel/BtnSure");
+    public EventAdaptor btnBanner => field ??= Button("RootPanel/banner_ad");
+}

@@ -1,0 +1,59 @@
+namespace Wexo.Game;
+
+/// <summary>One store of the mall: its menu, its orders, and its level and staff.</summary>
+[ViewInfo(eVIEW_ID.eVIEW_ID_STORE_VIEW)]
+public sealed class UIStoreView : FadingView
+{
+    public Node ObjContent => field ??= At("Content");
+    public TextureImage RawImgBg => field ??= At<TextureImage>("Content/RawImage");
+    public Node ObjLock => field ??= At("Content/ObjLock");
+    public Node ObjDesk1 => field ??= At("Content/ObjDesk1");
+    public Node ObjDesk2 => field ??= At("Content/ObjDesk2");
+    public EventAdaptor BtnGo => field ??= Button("Content/BtnGo");
+
+    public Label TmpName => field ??= Text("Content/Top/TmpName");
+    public Label TmpTitleLvl => field ??= Text("Content/Top/TmpTitleLvl");
+    public Label TmpIncome => field ??= Text("Content/Top/TmpIncome");
+    public EventAdaptor BtnClose => field ??= Button("Content/Top/BtnClose");
+    public EventAdaptor BtnRight => field ??= Button("Content/Top/BtnRight");
+
+    public EventAdaptor BtnMenu => field ??= Button("Content/BtnMenu");
+    public EventAdaptor BtnOrder => field ??= Button("Content/BtnOrder");
+    public EventAdaptor BtnInfo => field ??= Button("Content/BtnInfo");
+    public Node ObjInfoRedDot => field ??= At("Content/BtnInfo/RedDot");
+
+    public Node ObjMenu => field ??= At("Content/Menu");
+    public Rows<StoreMeunItem> ListMenuItem => field ??= RowsOf<StoreMeunItem>("Content/Menu/Scroll/Viewport/Content/Item");
+
+    public Node ObjOrder => field ??= At("Content/Order");
+    public Node ObjEmpty => field ??= At("Content/Empty");
+    public Animator AnimatorShu => field ??= At<Animator>("Content/ImgShu");
+    public ScrollView ScrollOrder => field ??= At<ScrollView>("Content/Order/Scroll");
+    public Rows<DisplayContentItem> ListContentItem => field ??= RowsOf<DisplayContentItem>("Content/Order/Scroll/Viewport/Content/Item");
+    public Rows<OrderDisplayItem> ListOrderDisplayItem => field ??= RowsOf<OrderDisplayItem>("Content/Order/Display/Scroll/Viewport/Content/Item");
+
+    public Node ObjInfo => field ??= At("Content/Info");
+    public Image ImgStore => field ??= Picture("Content/Info/LvlInfo/ObjStore/ImgStore");
+    public Label TmpLvl => field ??= Text("Content/Info/LvlInfo/TmpLvl");
+    public Label TmpLvlTip => field ??= Text("Content/Info/LvlInfo/TmpLvlTip");
+    public Node ObjTmpLvlMaxTip => field ??= At("Content/Info/LvlInfo/TmpLvlMaxTip");
+    public Label TmpAward => field ??= Text("Content/Info/LvlInfo/TmpAward");
+    public Label TmpAwardStar => field ??= Text("Content/Info/LvlInfo/TmpAward/ImgStar/TmpAwardStar");
+    public Label TmpAwardForbes => field ??= Text("Content/Info/LvlInfo/TmpAward/ImgForbes/TmpAwardForbes");
+    public Label TmpBuf => field ??= Text("Content/Info/LvlInfo/Layout/TmpBuf");
+    public Label TmpCookBuf => field ??= Text("Content/Info/LvlInfo/Layout/TmpCookBuf");
+    public Label TmpMenuTip => field ??= Text("Content/Info/LvlInfo/Layout/TmpMenuTip");
+    public Rows<InfoMenuItem> ListInfoMenuItem => field ??= RowsOf<InfoMenuItem>("Content/Info/LvlInfo/Layout/Scroll/Viewport/Content/Item");
+
+    public EventAdaptor BtnLvlUp => field ??= Button("Content/Info/LvlInfo/BtnLvlUp");
+    public Node LvlUpRedDot => field ??= At("Content/Info/LvlInfo/BtnLvlUp/RedDot");
+    public Node LvlUpObjCost => field ??= At("Content/Info/LvlInfo/BtnLvlUp/ObjCost");
+    public Image ImgCost => field ??= Picture("Content/Info/LvlInfo/BtnLvlUp/ObjCost/ImgCost");
+    public Label TmpCost => field ??= Text("Content/Info/LvlInfo/BtnLvlUp/ObjCost/TmpCost");
+    public Node LvlUpObjStar => field ??= At("Content/Info/LvlInfo/BtnLvlUp/ObjStar");
+    public Label TmpStar => field ??= Text("Content/Info/LvlInfo/BtnLvlUp/ObjStar/TmpStar");
+    public Node LvlUpObjMax => field ??= At("Content/Info/LvlInfo/BtnLvlUp/ObjMax");
+
+    public Rows<StorePetItem> ListStorePetItem => field ??= RowsOf<StorePetItem>("Content/Info/Worker/Pets/Item");
+    public Rows<StoreWorkerItem> ListStoreWorkerItem => field ??= RowsOf<StoreWorkerItem>("Content/Info/Worker/Workers/Item");
+}

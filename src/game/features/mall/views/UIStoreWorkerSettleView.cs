@@ -1,0 +1,10 @@
+namespace Wexo.Game;
+
+/// <summary>The choice of a worker for one counter of a store.</summary>
+[ViewInfo(eVIEW_ID.eVIEW_ID_WORKER_SETTLE_VIEW)]
+public sealed class UIStoreWorkerSettleView : View
+{
+    public EventAdaptor BtnClose => field ??= Button("Content/BtnClose");
+    public EventAdaptor BtnSure => field ??= Button("Content/BtnSure");
+    public Rows<UIWorkerSettleInfo> ListItem => field ??= RowsOf<UIWorkerSettleInfo>("Content/PetInfo/Scroll/Viewport/Content/Item");
+}
