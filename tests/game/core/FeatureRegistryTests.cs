@@ -49,12 +49,7 @@ public class FeatureRegistryTests
         FeatureRegistry.Views.Where(view => view.Class != typeof(UITestLobbyView))
             .OrderBy(view => view.Id).Select(view => Describe(view.Class)));
 
-    private static IEnumerable<string> Listed(string list) => list.Split(',', StringSplitOptions.TrimEntries).Where(IsWritten);
-
-    // TODO(UIStoreUpView): drop this filter once the mall's five views are there, so that a missing class fails.
-    private static bool IsWritten(string entry) =>
-        entry.Split(' ') is not ["68" or "70" or "72" or "75" or "76", var name]
-        || typeof(View).Assembly.GetType($"Wexo.Game.{name}") is not null;
+    private static IEnumerable<string> Listed(string list) => list.Split(',', StringSplitOptions.TrimEntries);
 
     private static string Describe(Type view)
     {
