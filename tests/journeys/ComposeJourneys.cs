@@ -122,4 +122,18 @@ public sealed class ComposeJourneys
         game.Give(ItemId.Diamond, 50L - BagController.GetDiamondNum()).Tap("BtnStarCoin").Tap("btnExchange").Expect("TmpStarCoin", "^10$");
         game.Tap("UIComposeView/Shop").Settle().Expect("UIStarShopView");
     }
+
+    [GameFact]
+    public void A_ball_that_cannot_be_loaded_frees_the_input_and_closes_the_game()
+    {
+        Driver game = Driver.StartWithoutTower();
+        ContentSource content = Assets.Builtin.Source;
+        var files = content.Files.Where(file => !file.EndsWith("Compose/Ball.yaml")).ToDictionary(file => file, content.ReadBytes);
+        Assets.Builtin = new AssetLibrary(new BundleSource(files));
+
+        UIManager.LockInput(true);
+        ControllerManager.OpenSystem(SystemEntry.SystemEntry_ComposeController);
+        Sandbox.ExpectFault<MissingAssetException>(() => Sandbox.Until(() => !UIManager.IsInputLocked));
+        Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_ComposeController) || game.IsVisible("UIComposeView"));
+    }
 }

@@ -17,7 +17,8 @@ public sealed partial class Driver
     public Driver FindFaults(int count)
     {
         Node goods = Find(IsVisible("Main/Goods1") ? "Main/Goods1" : "Main/Goods2");
-        foreach (Node fault in goods.Children.Where(fault => fault.Active).Take(count)) HoldAt(fault.Position.X, fault.Position.Y, FindingSeconds);
+        IEnumerable<Vector3> places = goods.Children.Where(fault => fault.Active).Take(count).Select(fault => fault.Position);
+        foreach (Vector3 place in places) HoldAt(place.X, place.Y, FindingSeconds);
         return this;
     }
 }

@@ -3,7 +3,7 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Wexo.Engine;
 
-/// <summary>An open-topped bin, as wide as its node's rectangle and standing on its lower edge, for the <see cref="CircleBody"/> children.</summary>
+/// <summary>An open-topped bin along its node's rectangle, in which the children with a <see cref="CircleBody"/> pile up.</summary>
 public sealed class PhysicsBin : Component
 {
     // Short steps keep a heavy disc from sinking into light ones, and motion even at any frame rate.
@@ -50,7 +50,8 @@ public sealed class PhysicsBin : Component
     private void AddWall(Rect area)
     {
         var size = SimulatedDisc.ToMetres(area.Size);
-        _world.CreateBody(SimulatedDisc.ToMetres(area.Centre)).CreateRectangle(size.X, size.Y, density: 1, offset: default).Friction = Friction;
+        Body wall = _world.CreateBody(SimulatedDisc.ToMetres(area.Centre));
+        wall.CreateRectangle(size.X, size.Y, density: 1, offset: default).Friction = Friction;
     }
 
     private bool Simulates(CircleBody circle) => circle is { IsRunning: true, IsSimulated: true } && circle.Node.Parent == Node;
@@ -94,7 +95,7 @@ public sealed class PhysicsBin : Component
     {
         for (Contact contact = _world.ContactList.Next; contact != _world.ContactList; contact = contact.Next)
         {
-            if (!contact.IsTouching || contact.FixtureA.Body.Tag is not CircleBody a || contact.FixtureB.Body.Tag is not CircleBody b) continue;
+            if (contact is not { IsTouching: true, FixtureA.Body.Tag: CircleBody a, FixtureB.Body.Tag: CircleBody b }) continue;
             a.Touch(b);
             b.Touch(a);
         }

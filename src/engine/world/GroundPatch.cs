@@ -1,6 +1,6 @@
 namespace Wexo.Engine;
 
-/// <summary>A rectangle of one opaque colour that lies flat around its node, for a camera in perspective: a road, or a marking on it.</summary>
+/// <summary>A rectangle of one opaque colour that lies flat around its node, for a camera in perspective.</summary>
 public sealed class GroundPatch : Drawable
 {
     /// <summary>Along x and z, in world units.</summary>

@@ -11,7 +11,8 @@ public static class StarCoinExchange
 
     public static bool PackIsOnSale => Sellers.Shop.CheckShopItemEnable(StarCoinPack);
 
-    public static int CoinsInPack => Sellers.Shop.GetShopItemValue(Table<tGiftBag>.Get(StarCoinPack).item).GetNumValueByItemId(ItemId.StarCoin);
+    public static int CoinsInPack =>
+        Sellers.Shop.GetShopItemValue(Table<tGiftBag>.Get(StarCoinPack).item).GetNumValueByItemId(ItemId.StarCoin);
 
     public static uint Diamonds => (uint)tGlobal.List(GlobalId.StarCoinExchange)[0];
 
@@ -32,10 +33,14 @@ public static class StarCoinExchange
     /// <summary>Flies the coins to <paramref name="counter"/>, or offers to <paramref name="leave"/> for the diamond shop.</summary>
     public static bool TryExchange(Node counter, Action leave)
     {
-        bool isPaid = BagController.TryPurchase(EPurchaseWay.StarShopExchange, ItemId.Diamond, Diamonds);
-        if (isPaid) BagController.AddItem(EAddWay.StarShop, ItemId.StarCoin, Coins, EShowType.FlyIcon, Input.Position, UICanvas.ScreenPointOf(counter));
-        else OfferShop(leave);
-        return isPaid;
+        if (!BagController.TryPurchase(EPurchaseWay.StarShopExchange, ItemId.Diamond, Diamonds))
+        {
+            OfferShop(leave);
+            return false;
+        }
+
+        BagController.AddItem(EAddWay.StarShop, ItemId.StarCoin, Coins, EShowType.FlyIcon, Input.Position, UICanvas.ScreenPointOf(counter));
+        return true;
     }
 
     private static void OfferShop(Action leave)

@@ -28,8 +28,8 @@ public sealed class Minigame001Seller : Component
             SellerStatus.Offering => entry.GetLanguage(BargainTexts.Opening),
             SellerStatus.Accepted => entry.GetLanguage(BargainTexts.Acceptance),
             SellerStatus.Refused => entry.GetLanguage(BargainTexts.Refusal),
-            _ when findBadCount is > 0 and < Minigame001Logic.FaultsToFind => entry.GetLanguage(BargainTexts.Reactions + (uint)findBadCount),
-            _ => "",
+            _ when findBadCount is 0 or Minigame001Logic.FaultsToFind => "",
+            _ => entry.GetLanguage(BargainTexts.Reactions + (uint)findBadCount),
         };
         Word.Node.Active = Word.Text != "";
         CurPrice.Text = Price(BargainTexts.CurrentPrice, $"{priceArray[findBadCount]}");

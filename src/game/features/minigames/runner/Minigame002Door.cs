@@ -8,7 +8,8 @@ public sealed class Minigame002Door : Component
     private const float Middle = 0.5f;
 
     /// <summary>The gates in order, each with the size of the group that waits behind it.</summary>
-    private static readonly (int Enemies, string Left, string Right)[] cfg = [(1, "+5", "*4"), (5, "+6", "/2"), (10, "*5", "+10"), (30, "*3", "+20")];
+    private static readonly (int Enemies, string Left, string Right)[] cfg =
+        [(1, "+5", "*4"), (5, "+6", "/2"), (10, "*5", "+10"), (30, "*3", "+20")];
 
     /// <summary>The row of the next gate.</summary>
     public static int index;
