@@ -53,6 +53,7 @@ internal sealed class MallSheet : Sheet
         void DrawStaff()
         {
             foreach (uint petId in Table<tPets>.TableKeys.Take(2)) game.Give(petId, 1);
+            Mall.SettlePet(Noodles, 0, Table<tPets>.TableKeys.First());
             game.Give(204102, 1).DismissPopups().TapStore(Noodles).Tap("Content/BtnInfo");
             Save("info");
             game.Tap("Workers/Item/BtnHelp");
