@@ -58,9 +58,9 @@ internal sealed class MallSheet : Sheet
             Save("info");
             game.Tap("Workers/Item/BtnHelp");
             Save("worker-tip");
-            game.Tap(360, 200).Settle().Tap("Pets/Item/BtnHelp");
+            game.Tap(360, 20).Settle().Tap("Pets/Item/BtnHelp");
             Save("pet-tip");
-            game.Tap(360, 200).Settle().Tap("Workers/Item/ImgAdd").Settle().Tap("UIStoreWorkerSettleView/Content/PetInfo/Scroll/Viewport/Content/Item/BtnClick");
+            game.Tap(360, 20).Settle().Tap("Workers/Item/ImgAdd").Settle().Tap("UIStoreWorkerSettleView/Content/PetInfo/Scroll/Viewport/Content/Item/BtnClick");
             Save("workers");
             game.Tap("UIStoreWorkerSettleView/Content/BtnSure").Settle().Tap("Pets/Item/ImgAdd");
             Save("pets");
@@ -74,7 +74,7 @@ internal sealed class MallSheet : Sheet
             Save("level-up");
             game.Tap("BtnBuild").Settle().Tap("Content/BtnMenu");
             Save("menu");
-            game.Tap("Content/BtnInfo").Tap("BtnLvlUp").Wait(1.5).DismissPopups();
+            game.Tap("Content/BtnInfo").Tap("BtnLvlUp").Until("UIForbesRewardView").Settle().Tap("btn_conform").DismissPopups();
             Save("top-level");
             game.Tap("UIStoreView/Content/BtnGo").Settle().BuildStore(Driver.BakeryStore).BuildStore(Tea).TapStore(Tea);
             Save("no-orders");

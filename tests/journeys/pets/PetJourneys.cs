@@ -54,6 +54,17 @@ public class PetJourneys
     }
 
     [GameFact]
+    public void Without_a_store_the_choice_of_a_home_is_empty_and_can_be_left()
+    {
+        Driver game = Driver.StartInTower();
+        Pets.AddNewPet(Cat);
+
+        game.TapPet(Cat).Tap("BtnState").Settle().Expect("ObjStore/Content");
+        Assert.False(game.IsVisible("Stores/Item"));
+        game.Tap("ObjStore/Content/BtnClose").Gone("ObjStore").Tap("Bottom/BtnClose").Gone("UIPetInteractView");
+    }
+
+    [GameFact]
     public void A_pet_without_a_bonus_clears_the_last_ones_and_an_unknown_pet_leaves_the_game_playable()
     {
         Driver game = Driver.StartWithoutTower();
