@@ -8,6 +8,8 @@ internal sealed class MallSheet : Sheet
 
     private static MallModel Mall => GamePlayer.GetModel<MallModel>();
 
+    private static PetModel Pets => GamePlayer.GetModel<PetModel>();
+
     public override void Draw(Gallery gallery)
     {
         Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(10)).StartMall();
@@ -52,8 +54,7 @@ internal sealed class MallSheet : Sheet
 
         void DrawStaff()
         {
-            foreach (uint petId in Table<tPets>.TableKeys.Take(2)) game.Give(petId, 1);
-            Mall.SettlePet(Noodles, 0, Table<tPets>.TableKeys.First());
+            foreach (uint petId in Table<tPets>.TableKeys.Take(2)) Pets.AddNewPet(petId);
             game.Give(204102, 1).DismissPopups().TapStore(Noodles).Tap("Content/BtnInfo");
             Save("info");
             game.Tap("Workers/Item/BtnHelp");
@@ -102,7 +103,8 @@ internal sealed class MallSheet : Sheet
         void DrawPetMove()
         {
             uint[] pets = [.. Table<tPets>.TableKeys];
-            game.Give(pets[2], 1).Give(pets[3], 1).DismissPopups();
+            Pets.AddNewPet(pets[2]);
+            Pets.AddNewPet(pets[3]);
             EventEmitter.Emit(new OpenPetInteractEvent { petId = pets[3] });
             game.Settle().Tap("BtnState").Tap("Stores/Item/BtnClick");
             Save("pet-stores");

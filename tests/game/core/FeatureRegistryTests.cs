@@ -35,7 +35,8 @@ public class FeatureRegistryTests
         102 UIPEReplaceView, 103 UISpecialMissionView, 104 UISPDialogView, 105 UICompanyMailView, 106 UITalkingView,
         107 UIPEReplaceAdviceView, 108 UIWexoMailView, 109 UIComicView, 110 UICompanyMailTipView Default, 111 UITaskActBgView,
         112 UICollectTableView, 113 UICompanyExpMatView, 114 UIQuizView NORMAL, 115 UIVirtualSceneView, 116 UIAchiveView,
-        117 UIWeakHandTip Tip, 118 UISignInView NORMAL, 119 UICompanyCrownEftView, 9999 UIPropTipsView Tip FOREVER
+        117 UIWeakHandTip Tip, 118 UISignInView NORMAL, 119 UICompanyCrownEftView, 9998 UIStoreView,
+        9999 UIPropTipsView Tip FOREVER
         """;
 
     [Fact]
