@@ -6,7 +6,7 @@ public sealed partial class Driver
     public const uint NoodleStore = 105101;
     public const uint BakeryStore = 105102;
 
-    /// <summary>Lays a small mall out across the street of the running tower, and starts it as the game would have to.</summary>
+    /// <summary>Lays a small mall out far from the running tower, and starts it as the game would have to.</summary>
     [ScriptStep]
     public Driver StartMall()
     {

@@ -4,21 +4,111 @@ public class MallJourneys
 {
     private const uint Noodles = Driver.NoodleStore;
     private const uint PlainNoodles = 105111;
+    private const uint Cat = 202101;
 
     private static MallModel Mall => GamePlayer.GetModel<MallModel>();
 
     private static StoreData Store => StoreManager.GetStoreData(Noodles)!;
 
     [GameFact]
-    public void An_accepted_order_is_cooked_and_leaves_its_price_at_the_store()
+    public void An_accepted_order_is_cooked_taken_by_a_courier_and_paid()
     {
         Driver game = StartWithOpenStore();
-        Mall.NotifyOrder(Mall.ListOrders[0].companyId, Noodles, [PlainNoodles], [0, 0], isGuideOrder: false);
+        var order = Assert.Single(Mall.ListOrders);
+        game.TapStore(Noodles).Tap("BtnTake").Tap("UIStoreView/Content/BtnGo");
+        Assert.Equal((OrderState.Cooking, 0u), (order.orderState, Store.OrderCanTakeTotalIncome));
 
-        game.TapStore(Noodles).Tap("BtnTake");
-        Assert.Equal(0u, Store.OrderCanTakeTotalIncome);
+        EntityDelivery courier = Assert.Single(PersonManager.All<EntityDelivery>(EntityType.Delivery));
+        game.Until(() => courier.HasFlag(EntityFlag.StoreToDoor)).Until(() => courier.HasFlag(EntityFlag.outScene));
+        Assert.Equal((OrderState.Cooked, true, false), (order.orderState, order.isDeliver, FloorController.IsLockCamera()));
 
-        game.Tap("UIStoreView/Content/BtnGo").Until(() => Store.OrderCanTakeTotalIncome > 0, 60);
+        game.LookAt($"Store{Noodles}/Focus");
+        uint cash = BagController.GetCashNum();
+        game.Tap("BtnIncome");
+        Assert.Equal((cash + (uint)Mall.GetOrderIncome(order), 0u), (BagController.GetCashNum(), Store.OrderCanTakeTotalIncome));
+    }
+
+    [GameFact]
+    public void A_courier_who_comes_late_takes_a_cooked_order_and_turns_back_from_an_expired_one()
+    {
+        Driver game = StartWithOpenStore();
+        StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
+        var cooked = Mall.ListOrders[0];
+        var expired = Mall.GetOrderInfo(Mall.NotifyOrder(cooked.companyId, Noodles, [PlainNoodles], [0, 0], isGuideOrder: false))!;
+        Mall.AcceptOrder(store, cooked);
+        Mall.AcceptOrder(store, expired);
+        Mall.Expire(expired);
+        store.NotifyFinishSingleProduct(store.GetProductId());
+
+        var couriers = PersonManager.All<EntityDelivery>(EntityType.Delivery);
+        game.Until(() => couriers.Count(courier => courier.HasFlag(EntityFlag.outScene)) == 2);
+        Assert.Equal((true, false, false), (cooked.isDeliver, expired.isDeliver, FloorController.IsLockCamera()));
+    }
+
+    [GameFact]
+    public void A_worker_and_a_pet_are_placed_from_the_store_screen()
+    {
+        const uint baker = 204102;
+        const string firstChoice = "Content/PetInfo/Scroll/Viewport/Content/Item/BtnClick";
+        Driver game = StartInSecondTower().Give(baker, 1);
+        GamePlayer.GetModel<PetModel>().AddNewPet(Cat);
+        game.StartMall().BuildStore(Noodles);
+
+        game.TapStore(Noodles).Tap("Content/BtnInfo").Tap("Workers/Item/ImgAdd").Settle();
+        game.Tap($"UIStoreWorkerSettleView/{firstChoice}").Tap("UIStoreWorkerSettleView/Content/BtnSure").Settle();
+        game.Tap("Pets/Item/ImgAdd").Settle().Tap($"UIPetSettleView/{firstChoice}").Tap("UIPetSettleView/Content/BtnSure").Settle();
+
+        Assert.Equal((baker, Cat), (Store.DicWorkerInfo[1], Store.DicSettlePetId[0]));
+        Assert.True(PersonManager.GetEntityStoreWorker(baker)!.HasFlag(EntityFlag.work));
+        Assert.Equal(StateType.Path, PersonManager.GetEntityPet(Cat)!.CurState!.StateType);
+    }
+
+    [GameFact]
+    public void The_critic_tips_and_the_troublemaker_slows_the_store_until_each_is_tapped_away()
+    {
+        Driver game = StartWithOpenStore();
+        MallNpcEventManager.NotifyNegativeNpc(Noodles);
+        game.Until(() => StoreManager.GetProductDeBufVal(Noodles) > 0);
+        TapOut(MallNpcEventManager.Troublemaker);
+        Assert.Equal(0, StoreManager.GetProductDeBufVal(Noodles));
+
+        MallNpcEventManager.NotifyPositiveNpc();
+        TapOut(MallNpcEventManager.Friend);
+        game.Settle();
+        uint cash = BagController.GetCashNum();
+        game.Tap("UIMallPositiveNpcView/RootPanel/MidPanel/BtnSure");
+        Assert.True(BagController.GetCashNum() > cash);
+        game.Until(() => (PersonManager.GetMallNpc(EntityType.MallPositiveNpc) ?? PersonManager.GetMallNpc(EntityType.MallNegativeNpc)) is null);
+
+        void TapOut(tEvent visitor)
+        {
+            string button = $"{visitor.prefeb}/Person_Node/Canvas/ObjClick/BtnClick";
+            game.LookAt(button);
+            for (int i = 0; i < visitor.touchTimes; i++) game.Tap(button);
+        }
+    }
+
+    [GameFact]
+    public void The_frog_pays_for_a_dish_bought_during_its_visit_and_leaves()
+    {
+        const uint dumplings = 105112;
+        Driver game = StartWithOpenStore();
+        game.Give(ItemId.Cash, Store.LevelUpCost.Count).Give(ItemId.Diamond, Table<tMenu>.Get(dumplings).learnPrice);
+        EventEmitter.Emit(new OpenStoreCanUpEvent { storeId = Noodles });
+        game.Settle().Tap("BtnBuild").Settle().CallFrog();
+
+        game.TapStore(Noodles).Tap("Content/BtnMenu").Tap("BtnCost").Tap("UIStoreView/Content/BtnGo").Settle();
+        Assert.Equal([PlainNoodles, dumplings], Store.ListMenu);
+        uint diamonds = BagController.GetDiamondNum();
+        tDropGroup reward = Table<tDropGroup>.Get(Table<tShopevent>.At(1)!.type);
+        (reward.itemIdGroups, reward.itemsCount) = ([ItemId.Diamond, Cat], [20, 1]);
+
+        EntityWa frog = PersonManager.GetEntityWa()!;
+        game.LookAt("wa/WorkState").Tap(frog.bubbleMsg!.npcBubble.FindBelow<EventAdaptor>()!.Node).Settle();
+        game.Tap("UIFrogEventView/RootPanel/MidPanel/BtnSure").TakeRewards();
+        Assert.Equal(diamonds + 20, BagController.GetDiamondNum());
+        Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(Cat));
+        game.Until(() => frog.HasFlag(EntityFlag.outScene));
     }
 
     [GameFact]
@@ -34,6 +124,7 @@ public class MallJourneys
         Assert.Equal((2u, before - price), (Store.Lvl, BagController.GetItemCount(item)));
     }
 
-    private static Driver StartWithOpenStore() =>
-        Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(10)).StartMall().BuildStore(Noodles);
+    private static Driver StartInSecondTower() => Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(10));
+
+    private static Driver StartWithOpenStore() => StartInSecondTower().StartMall().BuildStore(Noodles);
 }

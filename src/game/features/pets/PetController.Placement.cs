@@ -60,7 +60,7 @@ public sealed partial class PetController
         row.Config = Table<tPets>.Get(petId);
         FillChoice(row, view, row.Config.icon, LanguageUtility.ToWords(row.Config.name), () => ClickSettleInfo(petId));
         row.ImgBuf.Sprite = view.GetSprite(row.Config.bonusIcon);
-        row.TmpIncome.Text = Pets.GetPetBufDisplayString(petId);
+        row.TmpIncome.Text = MallModel.PetBonusText(row.Config);
         row.BtnUnlock.OnClick(CommonExit, Sounds.None);
         row.BtnUnlock.Node.Active = pet is null;
         row.ImgFill.Node.Parent!.Active = row.ImgTag.Node.Active = pet is not null;

@@ -50,10 +50,13 @@ public sealed partial class MallModel
         return false;
     }
 
-    private static int PetIncomePercent(uint petId) =>
-        Pets.GetPetInfo(petId) is { } pet && pet.Config().bonus_effect is { Length: > 0 } percents
-            ? percents[Math.Min(pet.GetHungerIndexByRate(), percents.Length - 1)]
-            : 0;
+    /// <summary>What a pet adds to the income of a store that it sits in, in words; for one not owned, what it would add hungry.</summary>
+    public static string PetBonusText(tPets row) => $"{LanguageUtility.ToWords(row.bonusDes)}+{BonusPercent(row, Pets.GetPetInfo(row.id))}%";
+
+    private static int PetIncomePercent(uint petId) => Pets.GetPetInfo(petId) is { } pet ? BonusPercent(pet.Config(), pet) : 0;
+
+    private static int BonusPercent(tPets row, PetInfo? pet) =>
+        row.bonus_effect is { Length: > 0 } percents ? percents[Math.Min(pet?.GetHungerIndexByRate() ?? 0, percents.Length - 1)] : 0;
 
     private void OnPetsChanged(uint storeId)
     {

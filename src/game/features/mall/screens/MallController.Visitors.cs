@@ -15,6 +15,26 @@ public sealed partial class MallController
         .OfType<MenuData>()
         .MaxBy(dish => (dish.MenuConfig().rareRank, dish.MenuConfig().unlockLevel[1], dish.GetTime));
 
+    /// <summary>Grants one item of any kind, and answers what to show for it. A pet that is owned already turns into diamonds.</summary>
+    private static (uint Id, int Count, string Icon) GrantFrogItem(uint itemId, float count)
+    {
+        tItem item = Table<tItem>.Get(itemId);
+        if (item.itemType == EnumDefine.ItemType.Pet)
+        {
+            var pets = GamePlayer.GetModel<PetModel>();
+            if (pets.BoughtBefor(itemId)) return GrantFrogItem(ItemId.Diamond, item.diamondValue);
+
+            pets.AddNewPet(itemId);
+            return (itemId, 1, item.bigIcon);
+        }
+
+        if (BagModel.IsAlreadyHired(item)) return GrantFrogItem(ItemId.Diamond, item.diamondValue);
+
+        uint amount = BagController.ToCount(Business.ToGrant(itemId, count, Business.FloorTotalRent));
+        BagController.AddItem(EAddWay.FrogEvent, itemId, amount);
+        return (itemId, (int)amount, item.bigIcon);
+    }
+
     private void WireFrog(UIFrogEventView view)
     {
         view.BtnClose.OnClick(() => _uIFrogEventView.Hide(), Sounds.PanelCloses);
@@ -75,11 +95,8 @@ public sealed partial class MallController
         if (_frogReward is not { } reward || Mall.Data.WaStayTime == 0) return;
 
         _uIFrogEventView.Hide();
-        var granted = GamePlayer.GetModel<BagModel>().AddItem(EAddWay.FrogEvent, reward.type);
-        EventEmitter.Emit(new RewardShowEvent
-        {
-            getItems = [.. granted.Select(item => (item.Id, (int)item.Count, Table<tItem>.Get(item.Id).bigIcon))],
-        });
+        tDropGroup group = Table<tDropGroup>.Get(reward.type);
+        EventEmitter.Emit(new RewardShowEvent { getItems = [.. group.itemIdGroups.Zip(group.itemsCount, GrantFrogItem)] });
         StoreManager.NotifyWaEventFinish();
         GameAnalytics.NewBusinessEvent("waend", ("how", true));
     }

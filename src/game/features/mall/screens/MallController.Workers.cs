@@ -14,7 +14,7 @@ public sealed partial class MallController
     {
         view.TmpName.Text = LanguageUtility.ToWords(pet.name);
         view.ImgIcon.Sprite = view.GetSprite(pet.icon);
-        view.TmpBuf.Text = GamePlayer.GetModel<PetModel>().GetPetBufDisplayString(pet.id);
+        view.TmpBuf.Text = MallModel.PetBonusText(pet);
         view.TmpDes.Text = LanguageUtility.Format((uint)tGlobal.Value(GlobalId.PetTipText), pet.ingredientCd);
         ShowBonusIcon(view, pet.bonusIcon);
     }
