@@ -21,15 +21,9 @@ public static class WaveFile
 
     private static float[] Resample(short[] samples, Format format, int frames)
     {
-        float[] stereo = new float[frames * AudioClip.Channels];
-        for (int i = 0; i < stereo.Length; i++)
-        {
-            long frame = (long)(i / AudioClip.Channels) * format.Rate / AudioClip.SampleRate;
-            int channel = Math.Min(i % AudioClip.Channels, format.Channels - 1);
-            stereo[i] = samples[(frame * format.Channels) + channel] / (float)short.MaxValue;
-        }
-
-        return stereo;
+        float[] scaled = new float[samples.Length];
+        for (int i = 0; i < samples.Length; i++) scaled[i] = samples[i] / (float)short.MaxValue;
+        return SoundFile.ToStereo(scaled, format.Channels, format.Rate, frames);
     }
 
     private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> tag)

@@ -47,9 +47,24 @@ public static partial class LoaderMgr
         public static IEnumerator ReadBufferWebAsyncIE(string path, Action<byte[]?> callback) =>
             Read(path, answer => answer.Bytes, callback);
 
-        /// <summary>The engine decodes WAV only; a sound of another kind is answered with nothing.</summary>
-        public static IEnumerator ReadFileWebAsyncIE(string path, Action<AudioClip?> callback) =>
-            Read(path, answer => WaveFile.Decode(Path.GetFileNameWithoutExtension(path), answer.Bytes), callback);
+        /// <summary>A sound is decoded on a worker, as the kind that its extension declares; one that does not decode is answered with nothing.</summary>
+        public static IEnumerator ReadFileWebAsyncIE(string path, Action<AudioClip?> callback)
+        {
+            using var request = new WebRequest(ProcessPath(path));
+            yield return request.Send();
+            if (!request.Succeeded)
+            {
+                callback(null);
+                yield break;
+            }
+
+            string name = Path.GetFileNameWithoutExtension(path);
+            byte[] file = request.Bytes;
+            Task<AudioClip?> decoding = BackgroundWork.Run(() => SoundFile.Decode(name, file, SoundFile.KindOf(path)));
+            while (!decoding.IsCompleted) yield return null;
+            if (decoding.Exception is { } fault) Faults.Report(fault.InnerException ?? fault);
+            callback(decoding.IsCompletedSuccessfully ? decoding.Result : null);
+        }
 
         public static IEnumerator ReadFileWebAsyncIE(string path, Action<ContentBundle?> callback) =>
             Read(path, answer => ContentBundle.Open(answer.Bytes), callback);

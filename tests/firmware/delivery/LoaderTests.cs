@@ -117,6 +117,44 @@ public class LoaderTests
             Answers.Of<T>(answer => read(path, value => answer(LocalCode.SUCCESS, value))).Value;
     }
 
+    [GameTheory]
+    [InlineData("chime.mp3", "chime.mp3")]
+    [InlineData("chime.ogg", "CHIME.OGG")]
+    [InlineData("chime.ogg", "chime.sound")]
+    public void Compressed_sounds_are_decoded_by_their_extension_or_their_first_bytes(string fixture, string savedAs)
+    {
+        string file = Path.Combine(App.DataFolder, savedAs);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "fixtures", "sounds", fixture), file);
+
+        AudioClip clip = ReadSound(file)!;
+
+        Assert.InRange(clip.Length, 0.24f, 0.32f);
+        Assert.InRange(clip.Samples.Max(), 0.08f, 0.15f); // each fixture is a quarter second of a tone at an eighth of full scale
+        Assert.Equal(clip.Frames * AudioClip.Channels, clip.Samples.Length);
+    }
+
+    [GameFact]
+    public void A_sound_that_does_not_decode_gives_nothing()
+    {
+        string file = Path.Combine(App.DataFolder, "broken.ogg");
+        File.WriteAllBytes(file, [.. "OggS"u8, .. Enumerable.Repeat((byte)7, 300)]);
+        Assert.Null(ReadSound(file));
+
+        File.WriteAllBytes(file, []);
+        Assert.Null(ReadSound(file));
+    }
+
+    [Theory]
+    [InlineData("a/b.wav", SoundKind.Wav)]
+    [InlineData("b.MP3", SoundKind.Mpeg)]
+    [InlineData("c.Ogg", SoundKind.OggVorbis)]
+    [InlineData("d.m4a", SoundKind.Undeclared)]
+    [InlineData("noextension", SoundKind.Undeclared)]
+    public void A_sound_declares_its_kind_by_its_extension(string path, SoundKind kind) => Assert.Equal(kind, SoundFile.KindOf(path));
+
+    private static AudioClip? ReadSound(string path) =>
+        Answers.Of<AudioClip>(answer => FileLoader.ReadFileAsync(path, clip => answer(LocalCode.SUCCESS, clip))).Value;
+
     private void Ask(string path, Channel channel = Channel.UI, Priority priority = Priority.UI) =>
         LoadAsync(path, AssetFrom.Resource, channel, priority, false, (code, _) => _answers.Add($"{path} {code}"));
 }
