@@ -3,6 +3,36 @@ namespace Wexo.Tests;
 public class ConsoleJourneys
 {
     [GameFact]
+    public void Twenty_taps_open_a_console_that_gives_breaks_claims_any_task_and_skips_adverts()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Build("Office_2"), developerConsole: true);
+        Assert.False(game.IsVisible("BtnGM"));
+        game.Tap("SettingBtn").Settle();
+        for (int i = 0; i < 20; i++) game.Tap("BtnLeft");
+        game.Tap("btn_close").Settle().Tap("UIHostView/Content/BtnGM").Settle();
+
+        game.Tap("ItemInput").Type("11,5").Tap("UIGMView/BtnSure").Tap("BtnOfficeBroken");
+        Assert.Equal(5u, BagController.GetItemCount(ItemId.Manual));
+        Assert.Single(GamePlayer.GetModel<FloorModel>().Data.DicRoomData.Values, room => room.BrokenId != 0);
+
+        game.Tap("Content/BtnTask").Tap("Content/BtnAd").Tap("UIGMView/BtnHide").Settle();
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        uint task = tasks.allTask[TaskLine.Main][0].Config.id;
+        game.Tap("BtnTask/Btn").Until("UITaskView").Settle().Expect("taskView/Panel/main", "GM").Tap("taskView/Panel/main/btn_reward");
+        Assert.True(tasks.IsFinishTask(task));
+        game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView");
+
+        game.ScriptSdk("showRewardVideoAd", SdkOutcome.Failed).Give(BagController.GetVitSourceId(), -BagController.GetVitNum());
+        game.Open(SystemEntry.SystemEntry_ComposeController).Tap(360, 600).Tap("AdPanel/BtnConfirm").Until("CreatPoint/Ball");
+        game.Tap("returnIcon").Settle();
+
+        uint cash = BagController.GetCashNum();
+        game.Tap("UIHostView/Content/BtnGM").Settle().Tap("Content/BtnCash").Tap("UIGMView/BtnClose").Gone("UIGMView");
+        Assert.True(BagController.GetCashNum() > cash);
+        Assert.False(game.IsVisible("BtnGM"));
+    }
+
+    [GameFact]
     public void The_console_gives_what_is_typed_breaks_one_office_after_another_and_takes_its_button_away()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Build("Office_2"));
