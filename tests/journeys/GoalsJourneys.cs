@@ -74,6 +74,27 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
+    public void While_the_canteen_is_built_the_main_task_is_a_training_and_the_cook_is_sought_at_the_canteen_until_it_opens()
+    {
+        const uint Canteen = 401101, Training = 330, Cook = 300;
+        Driver game = Driver.StartInTower(tower =>
+            tower.Stars(4).FinishTasks([.. Table<tTask>.TableValues.Where(row => row.type == TaskRowType.Main && row.id <= 290).Select(row => row.id)]));
+        GamePlayer.GetModel<BesideModel>().NotifyBuildStart(Canteen);
+        Assert.Equal(Training, Tasks.allTask[TaskLine.Main][0].Config.id);
+
+        Tasks.CompleteClaimedTask(Tasks.allTask[TaskLine.Main], Training);
+        TaskBase cook = Tasks.allTask[TaskLine.Main][0];
+        Assert.Equal(Cook, cook.Config.id);
+        TaskInfo.DoJump(cook);
+        game.Settle().Wait(1);
+        Assert.False(game.IsVisible(nameof(UIPEView)));
+
+        GamePlayer.GetModel<BesideModel>().NotifyBuildEnd(Canteen);
+        TaskInfo.DoJump(cook);
+        game.Until(nameof(UIPEView), 3);
+    }
+
+    [GameFact]
     public void An_achievement_pays_once_and_sinks_to_the_end()
     {
         Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Achive).Expect("TabItem0/Btn/RedPoint");

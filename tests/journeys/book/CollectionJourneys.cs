@@ -59,7 +59,10 @@ public class CollectionJourneys
     {
         Driver game = OpenPage(Start(GlobalId.CompanyPageTask, GlobalId.EmployeePageTask), ECollectTable.Emoloyee);
         const string Row = "LayoutScroll/Viewport/Content/Item1";
-        game.Tap("Item3/BtnClick").Settle().Expect("TmpTip", "haven't met").Tap("UIEmployeeTipView/Content").Settle();
+        game.Tap("Item3/BtnClick").Settle().Expect("TmpTip", "haven't met");
+        Sprite speaker = game.Find("UIEmployeeTipView/Content/Tip/ImgIcon").At<Image>().Sprite!;
+        Assert.Same(AtlasMgr.GetSprite($"bust_{BossLook.Model}")!.Texture, speaker.Texture);
+        game.Tap("UIEmployeeTipView/Content").Settle();
 
         game.Expect($"{Row}/RedPoint").Tap($"{Row}/BtnClick").Settle().Expect("TmpStory", "Read story").Tap("BtnStory").Settle();
         while (!game.IsVisible("UITreeChatView/Content/BtnAward")) game.Tap("BtnSelect1").Wait(5);

@@ -51,6 +51,8 @@ public static partial class TaskInfo
             case TaskType.buyBuilding or TaskType.unlockRegion:
                 HostController.JumpToCityMap(task.taskType == TaskType.buyBuilding ? (int)task.id : 0);
                 break;
+            case TaskType.Hire when ShopNotYetOpen(Table<tManager>.Get(need[0])) is { } shop:
+                return ToNewBeside(shop);
             case TaskType.compose when !ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_ComposeController):
                 ControllerManager.OpenSystem(SystemEntry.SystemEntry_ComposeController);
                 break;
@@ -155,6 +157,11 @@ public static partial class TaskInfo
         SystemJump.ToBeside(building);
         return true;
     }
+
+    /// <summary>A shop's staff can only be hired once it has opened; until then the way on is the shop itself.</summary>
+    private static uint? ShopNotYetOpen(tManager manager) =>
+        manager.unlock is [uint kind, uint id, ..] && (EnumDefine.ELocationType)kind == EnumDefine.ELocationType.Beside
+        && BesideManager.GetBesideEntity(id) is { BesideRoomData.IsOpen: false } ? id : null;
 
     private static bool ToBesideSlot(uint id, uint lvl)
     {
