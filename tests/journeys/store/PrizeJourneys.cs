@@ -116,4 +116,17 @@ public class PrizeJourneys
         Assert.Equal(10u, Diamonds);
         game.Tap("CoinRewardBtn").Tap("btnGet").Settle().Expect("UIGiftCenterView");
     }
+
+    [GameFact]
+    public void Win_more_coins_goes_back_to_the_merge_game_or_opens_it()
+    {
+        Driver game = Driver.StartWithoutTower().Wait(1).Open(SystemEntry_ComposeController);
+
+        game.Tap("UIComposeView/Shop").Settle().Tap("ComposeGame").Settle().Gone("UIStarShopView").Expect("UIComposeView");
+        Assert.False(UIManager.IsInputLocked);
+
+        ControllerManager.ExitSystem(SystemEntry_ComposeController);
+        game.Settle().Open(SystemEntry_StarShopController).Tap("ComposeGame").Settle().Gone("UIStarShopView").Expect("UIComposeView");
+        Assert.False(UIManager.IsInputLocked);
+    }
 }

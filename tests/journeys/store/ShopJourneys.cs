@@ -24,13 +24,15 @@ public class ShopJourneys
         Assert.Equal((before + 10, 0L), (Diamonds, redPoints[^1]));
     }
 
-    [GameFact]
-    public void A_cancelled_payment_frees_the_button_and_a_made_one_shows_its_reward()
+    [GameTheory]
+    [InlineData(SdkOutcome.Cancelled)]
+    [InlineData(SdkOutcome.Failed)]
+    public void A_refused_payment_frees_the_button_and_a_made_one_shows_its_reward(SdkOutcome refusal)
     {
         Driver game = Driver.StartInTower().OpenShop();
         uint before = Diamonds;
 
-        LocalSdk.Current.Script("purchase", SdkOutcome.Cancelled);
+        LocalSdk.Current.Script("purchase", refusal);
         game.TapGood(Sellers.StarterPack).Expect("UITipsView", "didn't go through");
         Assert.Equal(before, Diamonds);
 
@@ -111,6 +113,22 @@ public class ShopJourneys
     }
 
     [GameFact]
+    public void The_month_card_and_the_fund_keep_their_own_buttons_in_a_carousel_with_packs_on_sale()
+    {
+        Driver game = Driver.StartWithoutTower();
+        tShopFrame offers = Table<tShopFrame>.Get(1001);
+        (offers.content, Sellers.Shop.ShopData.MonthCardDay) = ([Sellers.MonthCardPack], 3);
+
+        game.OpenShop().Expect("content/BuyBtn", "^120$");
+        Assert.Equal(120, Granted(ItemId.Diamond, EAddWay.MonthCard, () => game.ClickTwice("content/BuyBtn")));
+        game.Expect("content/BuyBtn", @"^\d+H$");
+
+        offers.content = [Sellers.FundPack];
+        game.Give(ItemId.GrowthFund, 1).Tap("IndexPanel/1").Tap("IndexPanel/0").Expect("content/BuyBtn", "^Go$");
+        game.Tap("content/BuyBtn").Until("UIFundView");
+    }
+
+    [GameFact]
     public void Layouts_and_conditions_that_no_shelf_uses_today_still_work()
     {
         Driver game = Driver.StartWithoutTower();
@@ -118,7 +136,11 @@ public class ShopJourneys
         (Table<tShopFrame>.Get(1004).frame, Table<tShopItem>.Get(SmallDiamonds).param2) = ("frame8", [(int)ItemId.Manual, 1]);
         (Table<tShopFrame>.Get(1001).content, Table<tShopTag>.At(0)!.reserve) = ([], (int)Sellers.MonthCardPack);
 
+        Table<tShopFrame>.Get(1006).content = [2202, Sellers.StarterPack];
+
         game.OpenShop(2).Expect("frame5/sale/temp_0/num", @"Rent \+15%").Expect("frame9/title/subtitle", @"\+0%");
+        game.TapGood(Sellers.StarterPack).Wait(1);
+        Assert.False(game.CardOf(Sellers.StarterPack)!.At<EventAdaptor>("BuyBtn").Enabled || Sellers.Shop.BoughtBefore(Sellers.StarterPack));
         game.Tap("IndexPanel/1").Tap("FreeBtn");
         Assert.True(GamePlayer.GetModel<MallModel>().GetAutoReciveTimer() > DateTimeExtensions.NowSeconds());
         Assert.False(game.CardOf(SmallDiamonds)!.At<EventAdaptor>("BuyBtn").Enabled);

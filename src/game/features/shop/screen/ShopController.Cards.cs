@@ -57,12 +57,19 @@ public sealed partial class ShopController
 
         if (!Shop.CheckShopItemEnable(good.id)) button.Off(ShopTexts.Bought);
         else if (!MeetsNeeds(good)) button.Off(price, icon);
-        else if (good.payType == PayType.Money && hasDetailPage) button.ToBuy(price, () => ULogger.Error(0, "此货架不支持商品详情页"));
+        else if (good.payType == PayType.Money && hasDetailPage) button.ToBuy(price, RefuseOnDetailShelf);
         else if (good.payType == PayType.Money) button.ToPay(good);
         else if (good.payType == PayType.Diamond && hasDetailPage) button.ToBuy(price, ShowDetail, icon);
         else button.ToBuy(price, () => Sellers.Buy(good.id), icon);
 
         void ShowDetail() => Screen.ItemInfoPage.ShowItemDetail(Screen, frame, good, price);
+
+        // A shelf with detail pages sells for diamonds only: a money card there is a fault of the tables.
+        void RefuseOnDetailShelf()
+        {
+            button.Btn.Enabled = false;
+            ULogger.Error(0, "此货架不支持商品详情页");
+        }
     }
 
     private void OfferFreeDiamonds(Shelf shelf)

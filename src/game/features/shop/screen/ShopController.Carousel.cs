@@ -28,6 +28,9 @@ public sealed partial class ShopController
         shelf.Pages.SetSnapIndex(Shop.BoughtBefore(packs[next]) ? (next + 1) % packs.Length : next);
     }
 
+    /// <summary>The advert-free card, the month card and the fund, with their twins: each keeps a button of its own.</summary>
+    private static bool IsPass(uint id) => id is >= Sellers.AdFreePack and <= LastPass || id == Sellers.MonthCardPack || id == Sellers.FundPack;
+
     private uint[] PacksOn(tShopFrame frame) => Shop.CanBuyTopPackage(frame) ? frame.content : [(uint)CurTag.reserve];
 
     private void SetAnim()
@@ -58,7 +61,7 @@ public sealed partial class ShopController
         card.Btn.OnClick(() => OpenPack(good));
 
         SaleButton button = card.BuyBtn;
-        if (Shop.CanBuyTopPackage(frame) && good.id is < Sellers.AdFreePack or > LastPass) SetTempItemBuyBtn(button, frame, good);
+        if (Shop.CanBuyTopPackage(frame) && !IsPass(good.id)) SetTempItemBuyBtn(button, frame, good);
         else if (good.id == Sellers.AdFreePack) button.ToPayOnce(good, ItemId.AdFreeCard);
         else if (good.id == Sellers.MonthCardPack) SetMonthCardBuyBtn(button, good);
         else if (good.id == Sellers.FundPack) button.ToFund(good);
