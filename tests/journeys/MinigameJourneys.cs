@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Wexo.Tests;
 
 public sealed class MinigameJourneys
@@ -21,6 +23,18 @@ public sealed class MinigameJourneys
         game.Tap("GamePanel/Close").Gone("Entry").StartMinigame(Bargain).Expect("Counter/Price", "2000");
     }
 
+    [GameTheory]
+    [InlineData("en", "^Spot the <color=#FF0E0E>faults<")]
+    [InlineData("cn", "^火眼金睛<color=#FF0E0E>挑毛病<")]
+    [InlineData("tc", "^火眼金睛<color=#FF0E0E>挑毛病<")]
+    public void The_bargaining_game_speaks_the_players_language_and_a_text_it_lacks_is_empty(string language, string title)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
+        Assert.Matches(title, game.Find("Main/Title").At<Label>().Text);
+        Assert.Equal("", game.Find("Entry").At<MinigameEntryBase>().GetLanguage(14));
+    }
+
     [GameFact]
     public void The_magnifier_finds_nothing_in_passing_and_stays_in_the_lower_half()
     {
@@ -32,6 +46,26 @@ public sealed class MinigameJourneys
         game.Tap(40, 620).Tap(400, 900).Wait(2).Expect("Counter/Price", "2000");
         Assert.False(fault.At<Image>().Enabled);
         Assert.Equal(620, game.Find("Main/Lens").Position.Y, 0.01);
+    }
+
+    [GameFact]
+    public void The_bargaining_game_also_plays_from_a_downloaded_bundle()
+    {
+        using var server = new VersionServer();
+        Driver game = Driver.StartWithoutTower();
+        ContentSource content = Assets.Builtin.Source;
+        string[] files = [.. content.Files.Where(file => file.Contains("templates/Minigame001/", StringComparison.Ordinal))];
+        Dictionary<string, byte[]> entries = files.ToDictionary(file => $"content/templates/{Template(file)}.yaml", content.ReadBytes);
+        entries[ContentBundle.AssetList] = Encoding.UTF8.GetBytes(string.Join('\n', files.Select(Template)));
+        server.Repository.Publish(new Dictionary<string, byte[]> { ["PackageFiles/Desktop/minigames/Minigame001"] = BundleArchive.Write(entries) });
+        (NativeMgr.Current, PackageSetting.Instance.BytegameCDN) = (new DownloadingPlatform(), server.Root + "/1");
+        LoadingSetting.Instance._loadMinigame = AssetFrom.Bundle;
+
+        game.StartMinigame(Bargain).FindFaults(5).Tap("Deal").Expect("Menu", "What a bargain");
+        game.Tap("GamePanel/Close").Gone("Entry");
+        Assert.Single(server.FileRequests, file => file.EndsWith("Minigame001", StringComparison.Ordinal));
+
+        static string Template(string file) => Path.ChangeExtension(file[(file.IndexOf("templates/", StringComparison.Ordinal) + 10)..], null);
     }
 
     [GameFact]
@@ -50,5 +84,10 @@ public sealed class MinigameJourneys
         Assert.Null(Stage.Find<Minigame002Door>());
 
         game.Tap("Buttons/Quit").Gone("Entry").Tap("MiniGamePanel/cancelBtn");
+    }
+
+    private sealed class DownloadingPlatform : NativeImpl
+    {
+        public override NativeTag GetNativeTag() => NativeTag.Tiktok;
     }
 }
