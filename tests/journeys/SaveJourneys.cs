@@ -31,6 +31,30 @@ public class SaveJourneys
         });
     }
 
+    [GameFact]
+    public void A_save_that_cannot_be_written_is_told_to_the_player_and_the_last_one_stays_whole()
+    {
+        Driver game = Driver.StartInTower();
+        DBLiteMgr.Save();
+        uint saved = BagController.GetCashNum();
+
+        Prefs.File.BeforeStep = step => _ = step == SafeFileStep.FillDraft ? throw new IOException("No space left on device") : 0;
+        game.Give(ItemId.Cash, 100);
+        Sandbox.Wait(1.1);
+        game.Expect("tip_item", "cannot be saved");
+
+        // Tried again every five seconds, but not told again for a minute.
+        Sandbox.Wait(8);
+        Assert.Empty(game.FindAll("tip_item"));
+        Assert.All(Sandbox.TakeFaults(), fault => Assert.Contains("could not be saved", fault.Message));
+
+        Sandbox.Crash(() =>
+        {
+            Driver.StartInTower();
+            Assert.Equal(saved, BagController.GetCashNum());
+        });
+    }
+
     [GameTheory]
     [InlineData(3)]
     [InlineData(1000)]

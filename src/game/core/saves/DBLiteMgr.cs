@@ -101,6 +101,7 @@ public static partial class DBLiteMgr
         var written = TryStorePending() && Prefs.Commit();
         SetPendingTimers(written ? 0 : LongestDelay);
         if (written) _pendingTables.Clear();
+        SaveTrouble.Note(written);
     }
 
     // All are encoded before any is stored, since anybody may commit the store.
