@@ -23,7 +23,8 @@ public class HostButtonsJourneys
     {
         Driver game = Driver.StartInTower().Expect("TxTaskDesc", @"\(0/2\)$");
         tTask first = Table<tTask>.At(0)!;
-        game.Arrange(tower => tower.Furnish(RoomModel.Office_1)).Until("TxGet", 2).Expect("TxTaskDesc", $@"^\+{first.reward}$");
+        first.reward = 12_345;
+        game.Arrange(tower => tower.Furnish(RoomModel.Office_1)).Until("TxGet", 2).Expect("TxTaskDesc", @"^\+12,345$");
         EventEmitter.Emit(new TaskModelChangeEvent());
         game.Until(() => Hud.TaskRP.Enabled, 2);
         uint before = BagController.GetCashNum();

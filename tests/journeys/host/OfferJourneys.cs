@@ -45,6 +45,21 @@ public class OfferJourneys
     }
 
     [GameFact]
+    public void A_cash_pack_pays_the_cash_that_it_shows()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1));
+        // A broken office pays no rent now, but still counts for the tower's best rent.
+        TestTower.Room(RoomModel.Office_1).BrokenId = (uint)EnumDefine.EBrokenType.OfficeBroken;
+        TestTower.Floor.UpdateTotalRent();
+        Assert.NotEqual(Business.FloorTotalRent(1), Business.FloorMaxRent(1));
+        OpenCashPack(game, 0).Expect(CashPack);
+        uint shown = uint.Parse(game.TextOf($"{CashPack}/background/go_Items/item/num").Replace(",", ""));
+        uint before = BagController.GetCashNum();
+        game.Tap("btn_get").DismissPopups();
+        Assert.Equal(before + shown, BagController.GetCashNum());
+    }
+
+    [GameFact]
     public void The_first_shop_visit_offers_the_group_packs_until_every_member_is_bought()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));

@@ -11,6 +11,7 @@ public sealed partial class HostController
 
     private static readonly Color _taskUnFinishColor = new(0, 0, 0, 0.7f);
     private static readonly Color _taskFinishColor = new(0.176f, 0.784f, 0.313f, 1);
+    private static readonly Color _taskCardText = GameKits.GetColor("#33405c");
 
     private TaskBase? _mainTask;
     private bool _isDoingAnimation;
@@ -61,9 +62,12 @@ public sealed partial class HostController
         Hud.MainTaskLayout.Padding = Hud.MainTaskLayout.Padding with { Left = isFinished ? FinishedTaskIndent : RunningTaskIndent };
         Hud.MainTaskImgIcon.SetActivate(isFinished);
         Hud.TxGet.SetActivate(isFinished);
+        // A running task is a card of its own, as the finished one is a green strip.
+        Hud.MainTaskCard.SetActivate(!isFinished);
+        Hud.TxTaskDesc.Color = isFinished ? Color.White : _taskCardText;
         Hud.MainTaskProgress.SetActivate(!isFinished);
         Hud.MainTaskProgress.Value = task.GetProcessValue();
-        Hud.TxTaskDesc.Text = isFinished ? $"+{task.Config.reward}" : $"{TaskInfo.FormatTaskName(task)} ({task.GetProcess()})";
+        Hud.TxTaskDesc.Text = isFinished ? $"+{BagController.SeparateNumberWithComma((uint)task.Config.reward)}" : $"{TaskInfo.FormatTaskName(task)} ({task.GetProcess()})";
         if (isFinished) Hud.MainTaskImgIcon.Sprite = Hud.GetSprite(Table<tItem>.Get(task.Config.currencyType).icon);
         PulseMainTask(isFinished);
     }

@@ -9,8 +9,10 @@ public sealed partial class HostController
 
     private static readonly Vector2 TaskHandOffset = new(-7, 10);
 
-    /// <summary>Mirrored, so that it reaches down from above and leaves the task's words free.</summary>
-    private static readonly Vector3 TaskHandScale = new(0.75f, -0.75f, 1);
+    private const float TaskHandScale = 0.75f;
+
+    /// <summary>Degrees: turned, not mirrored, so that it reaches down from the upper right and leaves the task's words free.</summary>
+    private const float TaskHandTurn = 100;
 
     private Node? _taskSpecialGuide;
     private long _taskTickInfo;
@@ -25,7 +27,8 @@ public sealed partial class HostController
         {
             _taskSpecialGuide = LoaderMgr.InstanceSync(hand, Hud.BtnTask.Node);
             _taskSpecialGuide.Rect.At = TaskHandOffset;
-            _taskSpecialGuide.LocalScale = TaskHandScale;
+            _taskSpecialGuide.LocalScale = new Vector3(TaskHandScale, TaskHandScale, 1);
+            _taskSpecialGuide.LocalRotation = TaskHandTurn;
             RestTaskGuide();
             EventEmitter.Register<SomeViewStatusChange>(BindGuideTaskEvent);
             EventEmitter.Register<StartNewGuideGroupEvent>(HideTaskGuide);

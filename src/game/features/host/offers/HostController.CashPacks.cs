@@ -104,11 +104,11 @@ public sealed partial class HostController
         tDropGroup contents = Table<tDropGroup>.Get(pack.dropId);
         view.go_Items.Show(contents.itemIdGroups, (cell, itemId, index) =>
         {
-            float count = contents.itemsCount[index];
             cell.Icon.Sprite = view.GetSprite(Table<tItem>.Get(itemId).icon);
+            // The shop pays cash by the tower's best rent, so the pack shows that amount too.
             cell.Num.Text = itemId == ItemId.Cash
-                ? BagController.SeparateNumberWithComma((uint)Business.FloorTotalRent(count))
-                : $"{count}";
+                ? BagController.SeparateNumberWithComma((uint)Shop.GetShopItemValue(pack.id).GetNumValueByItemId(itemId))
+                : $"{contents.itemsCount[index]}";
         });
     }
 

@@ -87,6 +87,7 @@ public sealed class UIHostView : View
     public Image TransMainTaskImg => field ??= Picture("Content/Bottom/BtnTask/TransMainTask");
     public LineLayout MainTaskLayout => field ??= At<LineLayout>("Content/Bottom/BtnTask/TransMainTask");
     public Slider MainTaskProgress => field ??= At<Slider>("Content/Bottom/BtnTask/TransMainTask/Progress");
+    public Node MainTaskCard => field ??= At("Content/Bottom/BtnTask/TransMainTask/Card");
     public Label TxTaskDesc => field ??= Text("Content/Bottom/BtnTask/TransMainTask/TxTaskDesc");
     public Image MainTaskImgIcon => field ??= Picture("Content/Bottom/BtnTask/TransMainTask/TxTaskDesc/ImgIcon");
     public Label TxGet => field ??= Text("Content/Bottom/BtnTask/TransMainTask/TxGet");
