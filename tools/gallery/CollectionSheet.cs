@@ -44,13 +44,25 @@ internal sealed class CollectionSheet : Sheet
         EventEmitter.Emit(new GiftSendViewEvent { employeeId = 1011 });
         Save("gift");
         game.Tap($"UIGiftSendView/{Close}").Settle().Tap($"UIEmployeeDetailView/{Close}").Settle();
+        foreach (uint story in Table<tEmployee>.Get(1011).GetGift().Values.Where(gift => gift[0] == 2).Select(gift => (uint)gift[1]))
+        {
+            GamePlayer.GetModel<TreeHoldModel>().RecordStoryReadStep(story, [0]);
+        }
+
+        game.Tap("Item0/BtnClick");
+        Save("employee-read");
+        game.Tap($"UIEmployeeDetailView/{Close}").Settle();
 
         Companies.ForceCompanyUnLockBySpeical([.. Table<tCompany>.TableKeys], null, showSettlePopup: false);
         OpenPage(1);
         game.Tap("TabSS");
         Save("companies-all");
-        game.Tap($"UICollectionCompanyView/{Close}").Settle().Open(SystemEntry.SystemEntry_Collection, CollectionController.OpenCover);
+        game.Tap($"UICollectionCompanyView/{Close}").Settle().Arrange(tower => tower.FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv))
+            .DismissPopups().Open(SystemEntry.SystemEntry_Collection, CollectionController.OpenCover);
         Save("cover-gilded");
+        game.Tap("Items/Item0").Until(nameof(UIPEView));
+        Save("cover-managers");
+        game.Tap("UIPEView/Content/BtnClose").Settle();
         game.Tap("BookPage/BtnClose").Settle().Open(SystemEntry.SystemEntry_CompanyInfo, 101);
         Save("info");
 

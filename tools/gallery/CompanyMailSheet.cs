@@ -7,7 +7,8 @@ internal sealed class CompanyMailSheet : Sheet
     {
         Driver game = Driver.StartInTower().Open(SystemEntry.SystemEntry_CompanyMail);
         gallery.SaveScreen("mail/empty");
-        game.Tap("Btn_Close").Settle().Arrange(tower => tower.Let(RoomModel.Office_1, 101).Let(RoomModel.Office_2, 102));
+        game.Tap("Btn_Close").Settle().Arrange(tower => tower.Stars(13).Build(RoomModel.Toilet_102)
+            .Let(RoomModel.Office_1, 101).Let(RoomModel.Office_2, 102).OpenShop(Table<tSurroundingType>.At(0)!.id));
 
         var mail = GamePlayer.GetModel<CompanyMailModel>();
         uint[] kinds = [BubbleId.Dirt, BubbleId.ToiletComplaint, BubbleId.PlacePraise, BubbleId.OfficeComplaint, BubbleId.OfficePraise];

@@ -55,6 +55,21 @@ public class CollectionJourneys
     }
 
     [GameFact]
+    public void The_managers_entry_counts_those_recruited_and_leads_to_them_once_their_task_is_done()
+    {
+        const string Managers = "Items/Item0";
+        Driver game = Start(GlobalId.CompanyPageTask);
+        (int recruited, int total) = GamePlayer.GetModel<PropertyPersonModel>().GetPECount();
+        game.Tap("BtnCompany").Settle().Expect($"{Managers}/TmpNum", $@"^\({recruited}/{total}\)$").Expect($"{Managers}/ImgLock");
+        game.Tap(Managers).Expect("UITipsView", "not open yet").Tap("BookPage/BtnClose").Settle();
+
+        game.Arrange(tower => tower.FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv)).DismissPopups();
+        game.Tap("BtnCompany").Settle();
+        Assert.False(game.IsVisible($"{Managers}/ImgLock"));
+        game.Tap(Managers).Until(nameof(UIPEView), 3).Tap("UIPEView/Content/BtnClose").Settle().Expect(nameof(UICollectTableView));
+    }
+
+    [GameFact]
     public void Reading_an_employees_story_clears_their_dot_and_a_stranger_only_gets_a_tip()
     {
         Driver game = OpenPage(Start(GlobalId.CompanyPageTask, GlobalId.EmployeePageTask), ECollectTable.Emoloyee);

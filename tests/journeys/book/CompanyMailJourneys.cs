@@ -90,6 +90,28 @@ public class CompanyMailJourneys
     }
 
     [GameFact]
+    public void Complaints_about_service_and_about_a_shop_and_the_shops_own_row_lead_to_their_cures()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(13).FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv)
+            .Build(RoomModel.Toilet_102).Let(Office, Tenant).OpenShop(TestEstate.Canteen).At(23));
+        BesideEntity canteen = BesideManager.GetBesideEntity(TestEstate.Canteen)!;
+        var shops = Hear((JumpToBeside jump) => jump.besideLvlId);
+        Write(BubbleId.Dirt, Mail.FindBadBubbleConfig(TestEstate.Canteen)!.id, 17, 17, 17, 17);
+
+        game.Tap("BtnCompanyMail").Settle().Tap(game.FindAll("TxContent").ElementAt(4)).Gone(nameof(UICompanyMailView), 1);
+        game.Until(nameof(UIPEView), 3).Tap("UIPEView/Content/BtnClose").Settle();
+        game.Tap("BtnCompanyMail").Settle().Tap(game.FindAll("TxContent").Last()).Until(nameof(UIBesideInfoView), 3).Tap("UIBesideInfoView/Mask").Settle();
+
+        game.Tap("BtnCompanyMail").Settle().Tap("Btn_RoomTab").Step();
+        string shop = LanguageUtility.ToWords(canteen.tSurroundingType.name);
+        Label[] names = [.. game.FindAll("Content/ImgIcon/TxName").Select(name => name.At<Label>())];
+        Assert.Contains(LanguageUtility.ToWords(Rooms.GetRoomData(RoomModel.Toilet_102)!.RoomConfig().name), names.Select(name => name.Text));
+        game.Tap(names.Single(name => name.Text == shop).Node.Parent!.Parent!.At("BtnUpgrade")).Until(nameof(UIBesideInfoView), 3);
+
+        Assert.Equal([canteen.tSurroundingLevel.id, canteen.tSurroundingLevel.id], shops);
+    }
+
+    [GameFact]
     public void The_board_groups_complaints_and_copes_with_too_little_praise()
     {
         TestTower.Start();
