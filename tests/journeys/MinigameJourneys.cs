@@ -1,4 +1,6 @@
 using System.Text;
+using Minigame002;
+using MinigameCommon;
 
 namespace Wexo.Tests;
 

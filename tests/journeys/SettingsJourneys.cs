@@ -1,3 +1,5 @@
+using MinigameCommon;
+
 namespace Wexo.Tests;
 
 public class SettingsJourneys

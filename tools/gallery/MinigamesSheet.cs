@@ -1,3 +1,5 @@
+using Minigame002;
+
 namespace Wexo.Tools;
 
 /// <summary>The two mini-games of the settings panel.</summary>

@@ -1,4 +1,4 @@
-namespace Wexo.Game;
+namespace MinigameCommon;
 
 /// <summary>The root of a self-contained mini-game: it takes over from the launcher, and finds the game's own assets and texts.</summary>
 public class MinigameEntryBase : Component

@@ -1,4 +1,4 @@
-namespace Wexo.Game;
+namespace Minigame001;
 
 /// <summary>How a deal of the bargaining game ended.</summary>
 public enum BargainOutcome

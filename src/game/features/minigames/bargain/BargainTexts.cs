@@ -1,4 +1,4 @@
-namespace Wexo.Game;
+namespace Minigame001;
 
 /// <summary>The bargaining game's own texts, which its entry holds.</summary>
 public static class BargainTexts

@@ -1,4 +1,6 @@
-namespace Wexo.Game;
+using MinigameCommon;
+
+namespace Minigame001;
 
 /// <summary>The bargaining game: search a seller's goods for five faults, then make the deal.</summary>
 public sealed class Minigame001Entry : MinigameEntryBase

@@ -1,4 +1,6 @@
-namespace Wexo.Game;
+using MinigameCommon;
+
+namespace Minigame001;
 
 /// <summary>The bargaining game's levels, the search with the magnifier, and the deal.</summary>
 public sealed class Minigame001Logic : Component

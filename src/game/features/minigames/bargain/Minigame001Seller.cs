@@ -1,4 +1,6 @@
-namespace Wexo.Game;
+using MinigameCommon;
+
+namespace Minigame001;
 
 /// <summary>The seller's face, his words and his prices.</summary>
 public sealed class Minigame001Seller : Component

@@ -1,4 +1,4 @@
-namespace Wexo.Game;
+namespace Minigame002;
 
 /// <summary>A gate across the road. The side that the crowd passes changes its size.</summary>
 public sealed class Minigame002Door : Component

@@ -1,4 +1,4 @@
-namespace Wexo.Game;
+namespace Minigame002;
 
 /// <summary>A group that bars the road, and starts a fight when the crowd reaches it.</summary>
 public sealed class Minigame002EnemyGroup : Component

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Wexo.Game;
+namespace Minigame002;
 
 /// <summary>The crowd and its enemies: their numbers, their formations and their fights.</summary>
 public sealed class Minigame002EntityManager : Component

@@ -1,4 +1,6 @@
-namespace Wexo.Game;
+using MinigameCommon;
+
+namespace Minigame002;
 
 /// <summary>The crowd runner: steer a crowd through gates that grow it, and past the groups that bar its way.</summary>
 public sealed class Minigame002Entry : MinigameEntryBase

@@ -1,4 +1,4 @@
-namespace Wexo.Game;
+namespace Minigame002;
 
 /// <summary>The crowd runner's screen: the camera's picture, the way out, and the menu after a run.</summary>
 public sealed class Minigame002GamePanel : Component

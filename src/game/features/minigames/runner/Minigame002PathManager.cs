@@ -1,4 +1,4 @@
-namespace Wexo.Game;
+namespace Minigame002;
 
 /// <summary>Moves the endless road towards the crowd, and puts gates and enemies on it.</summary>
 public sealed class Minigame002PathManager : Component

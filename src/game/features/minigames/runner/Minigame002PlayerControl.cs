@@ -1,4 +1,4 @@
-namespace Wexo.Game;
+namespace Minigame002;
 
 /// <summary>Slides the crowd across the road while the pointer is held.</summary>
 public sealed class Minigame002PlayerControl : Component
