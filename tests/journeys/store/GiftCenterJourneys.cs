@@ -74,6 +74,22 @@ public class GiftCenterJourneys
     }
 
     [GameFact]
+    public void A_picture_that_fails_to_load_leaves_its_pack_the_still_one_and_the_others_their_own()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Table<tGiftBag>.TableValues.First(pack => pack.item == DailyGift).giftbag_ani = "pack_lost";
+
+        ControllerManager.OpenSystem(SystemEntry_GiftCenter);
+        bool IsAnyPictureIn() => game.FindAll("bg/common").Any(holder => holder.Children.Count > 0);
+        Sandbox.ExpectFault<MissingAssetException>(() => Sandbox.Until(IsAnyPictureIn));
+
+        Node daily = game.ScrollToGood(DailyGift).CardOf(DailyGift)!;
+        Assert.True(daily.At<Image>("bg/img").Enabled);
+        Assert.Empty(daily.At("bg/common").Children);
+        Assert.Single(game.ScrollToGood(Sellers.StarterPack).CardOf(Sellers.StarterPack)!.At("bg/common").Children);
+    }
+
+    [GameFact]
     public void The_month_card_pays_once_a_day_and_opens_itself_on_the_next()
     {
         Driver game = Driver.StartInTower().Open(SystemEntry_GiftCenter).TapGood(Sellers.MonthCardPack, "bg");

@@ -140,7 +140,8 @@ public class ShopJourneys
 
         game.OpenShop(2).Expect("frame5/sale/temp_0/num", @"Rent \+15%").Expect("frame9/title/subtitle", @"\+0%");
         game.TapGood(Sellers.StarterPack).Wait(1);
-        Assert.False(game.CardOf(Sellers.StarterPack)!.At<EventAdaptor>("BuyBtn").Enabled || Sellers.Shop.BoughtBefore(Sellers.StarterPack));
+        Assert.False(game.CardOf(Sellers.StarterPack)!.At<EventAdaptor>("BuyBtn").Enabled);
+        Assert.False(Sellers.Shop.BoughtBefore(Sellers.StarterPack));
         game.Tap("IndexPanel/1").Tap("FreeBtn");
         Assert.True(GamePlayer.GetModel<MallModel>().GetAutoReciveTimer() > DateTimeExtensions.NowSeconds());
         Assert.False(game.CardOf(SmallDiamonds)!.At<EventAdaptor>("BuyBtn").Enabled);

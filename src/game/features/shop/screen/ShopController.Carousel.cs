@@ -29,7 +29,8 @@ public sealed partial class ShopController
     }
 
     /// <summary>The advert-free card, the month card and the fund, with their twins: each keeps a button of its own.</summary>
-    private static bool IsPass(uint id) => id is >= Sellers.AdFreePack and <= LastPass || id == Sellers.MonthCardPack || id == Sellers.FundPack;
+    private static bool IsPass(uint id) =>
+        id is >= Sellers.AdFreePack and <= LastPass || id == Sellers.MonthCardPack || id == Sellers.FundPack;
 
     private uint[] PacksOn(tShopFrame frame) => Shop.CanBuyTopPackage(frame) ? frame.content : [(uint)CurTag.reserve];
 
