@@ -13,7 +13,7 @@ internal sealed class OffersSheet : Sheet
         Save("cash");
         game.Tap("btn_get").Wait(1).DismissPopups();
         OpenCashPack(1);
-        game.Tap("gift1/icon").DismissPopups().Tap("btn_get").Wait(1).DismissPopups();
+        game.Tap("gift1/icon").TakeRewards().Tap("btn_get").Wait(1).DismissPopups();
         OpenCashPack(2);
         Save("cash-gifts");
 

@@ -127,6 +127,25 @@ public class HostButtonsJourneys
     }
 
     [GameFact]
+    public void After_the_map_a_house_and_its_floors_two_returns_make_the_screen_whole_and_offer_the_cash_pack_once()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).At(10));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        game.OpenMap().Visit("house_villa").Tap("bubble3/bg").Settle().Tap("btn_buy");
+        game.Until("UIForbesRewardView").Settle().Tap("btn_conform").Until("UIDialogView", 1).HearOut();
+        game.Tap("HouseUI/up").Expect("HouseUI/floorNum", "^2$").Tap("HouseUI/down").Expect("HouseUI/floorNum", "^1$");
+        Assert.False(game.IsVisible("BtnSpeedUp"));
+
+        game.Tap("BtnReturn").AwaitCurtain().Expect("UICityMapView").Expect("BtnReturn");
+        Assert.False(game.IsVisible("HouseUI") || game.IsVisible("BtnSpeedUp"));
+        game.Tap("BtnReturn").AwaitCurtain().Gone("BtnReturn", 1).Expect("UICashPackageView");
+        Assert.True(new[] { "BtnSpeedUp", "BtnTask/Btn", "Menu/BtnMap", "Content/Mid" }.All(game.IsVisible));
+
+        game.Tap("UICashPackageView/btn_quit").Settle().OpenMap().Tap("BtnReturn").AwaitCurtain().Gone("BtnReturn", 1);
+        Assert.False(game.IsVisible("UICashPackageView"));
+    }
+
+    [GameFact]
     public void The_stairs_stop_at_the_ground_and_the_top()
     {
         Driver game = Driver.StartInTower();
