@@ -72,10 +72,32 @@ public class PropertyJourneys
     [GameFact]
     public void A_refused_payment_leaves_the_contract_free_to_close()
     {
-        Driver game = OnTheMap().Visit("house_cottage").Tap("bubble3/bg").Settle();
+        Driver game = OnTheMap().Visit("house_cottage");
+        Assert.EndsWith("key", game.Find("bubble3/bg/Icon").At<Image>().Sprite!.Name);
+        game.Tap("bubble3/bg").Settle();
         game.Give(ItemId.Cash, -BagController.GetCashNum()).Tap("btn_buy");
         Assert.False(game.Find("btn_buy").At<EventAdaptor>().Enabled || Property.GarageAvailable());
         game.Tap("btn_quit").Gone("UIHouseBuyView", 1);
+    }
+
+    [GameFact]
+    public void The_second_boss_signs_for_a_house_from_the_map_over_the_preview_and_buys_a_car_in_her_own_cut_scene()
+    {
+        Driver game = Driver.StartInTower(tower =>
+        {
+            tower.Stars(30).Hold(ItemId.Cash, 90_000_000).FinishTasks(tGlobal.Value(GlobalId.HelicopterTask)).At(10);
+            GamePlayer.MainPlayer.PlayerData.BaseData.BossId = 1;
+        });
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        game.LookAt("Helicopter").Tap("Helicopter/Click").Until("UIVirtualSceneView").AwaitCurtain();
+        game.Tap("UIVirtualSceneView/BtnMap").Until("UICityMapView").AwaitCurtain();
+        SignForTheVilla(game).Until("HouseBuyTimeline2/People/SalesPersons", 3).Until(Popup).Settle().Tap("btn_conform").HearOut();
+        game.Tap("UIVirtualSceneView/BtnHost").InTower();
+        Assert.True(Property.IsBoughtBuilding(Villa));
+
+        game.DismissPopups().OpenMap().Visit("carshop_corner").TapCar(1).Tap(Stand(1, "BuyBtn")).Until("BuyCarCg_101401_2/People/Boss", 3);
+        game.Until(Popup).Settle().Tap("btn_conform").HearOut().AwaitCurtain().InTower();
+        Assert.Equal(((uint)Table<tCar>.Get(1).id, (uint)Table<tCar>.Get(1).wealthBuff), (Property.PropertyData.bossCar, Wealth));
     }
 
     private static Driver OnTheMap()

@@ -40,6 +40,8 @@ public class BesideJourneys
         game.DismissPopups().TapShop(Canteen).Settle().Tap("Item2/BtnClick").Tap("BtnBuy").Until("UIItemWayView");
         game.Settle().Tap("UIItemWayView/Content/BtnClose").Settle().Give(Manual, 500).Tap("BtnBuy").Wait(1).Expect("Info/TmpRent", $"{Rent}");
         Assert.True(Rent > rent && EnvironmentScore > score && BagController.GetItemCount(Manual) < 500);
+        string[] lines = [.. UIManager.GetView<UIBesideInfoView>()!.ListFurPropertyItem.Select(line => line.Tmp.Text)];
+        Assert.Contains("-0.5/30S <color=#1CCAFF>(-0.5)</color>", lines);
 
         (rent, score) = (Rent, EnvironmentScore);
         game.Away(60, again =>

@@ -43,7 +43,8 @@ public sealed partial class BesideController
         yield return ("OfflineLimit", (next.time - cur.time) switch
         {
             > 0 and var more => $"{cur.time}+{Gain}{more}/30S</color>",
-            < 0 and var less => $"{cur.time}{Gain}{less:0.0}/30S</color>",
+            // A piece's time is itself negative (it shortens the visit), so the change stands apart from it.
+            < 0 and var less => $"{cur.time:0.0}/30S {Gain}({less:0.0})</color>",
             _ => $"{cur.time}/30S",
         });
     }

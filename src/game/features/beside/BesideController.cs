@@ -147,7 +147,7 @@ public sealed partial class BesideController : Controller
         Panel.TmpInfoRent.Text = LanguageUtility.Format(BesideTexts.RentParts, figures.furRent, rent - figures.furRent);
         Panel.TmpInfoTime.Text = LanguageUtility.Format(BesideTexts.TimeParts, figures.furTime, time - figures.furTime);
         Panel.ShowSatisfaction(_entity.IsAllRequireSatisfy());
-        RequireItem.ShowAll(Panel, Panel.ScrollPlaceRequire, _entity.GetRequireList(), new(_entity.GetPlaceRequire()));
+        RequireItem.ShowAll(Panel, Panel.ScrollPlaceRequire, _entity.GetRequireList(), _entity.GetPlaceRequire());
         Panel.ObjNoRequire.Active = _entity.GetPlaceRequire().Count == 0;
     }
 }

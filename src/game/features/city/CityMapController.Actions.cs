@@ -141,6 +141,9 @@ public sealed partial class CityMapController
         visit.system = (int)system;
         EventEmitter.Emit(visit);
 
+        // Over a tower's preview the main screen is closed and the preview's own button leads home; folding it would leave it folded.
+        if (FloorController.VirtualSceneId != 0) return;
+
         EventCollection.ReturnBtnEvent.lastSystem = SystemEntry.SystemEntry_CityMap;
         EventCollection.ReturnBtnEvent.currSystem = system;
         EventEmitter.Emit(EventCollection.ReturnBtnEvent);

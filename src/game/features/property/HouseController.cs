@@ -6,6 +6,10 @@ public sealed partial class HouseController : VisitController
 {
     private const float StampSeconds = 1.5f;
 
+    /// <summary>The estate agent offers the keys; other people's bubbles show the shared gift.</summary>
+    private const string AgentIcon = "Bubble/key";
+    private const string SharedIcon = "Bubble/gift";
+
     private readonly ViewSlot<UIHouseBuyView> _uIHouseBuyView;
     private BubbleMsg? _bubbleMsg;
 
@@ -60,13 +64,23 @@ public sealed partial class HouseController : VisitController
         if (IsBought) return;
 
         _bubbleMsg = BubbleManager.Alloc(npc.At("BubbleAnchor"), BubblePos.NPC, sprite: null);
-        _bubbleMsg?.SetClickEvent(OpenPanel);
-        _bubbleMsg?.ShowNpcBubble();
+        if (_bubbleMsg is null) return;
+
+        _bubbleMsg.SetClickEvent(OpenPanel);
+        _bubbleMsg.ShowNpcBubble();
+        ShowIcon(_bubbleMsg, AgentIcon);
     }
+
+    private static void ShowIcon(BubbleMsg bubble, string sprite) => bubble.npcButton.At<Image>("Icon").Sprite = Sprite.Find(sprite);
 
     private void FreeBubble()
     {
-        if (_bubbleMsg.IfAlive() is { } bubble) BubbleManager.Free(bubble);
+        if (_bubbleMsg.IfAlive() is { } bubble)
+        {
+            ShowIcon(bubble, SharedIcon);
+            BubbleManager.Free(bubble);
+        }
+
         _bubbleMsg = null;
     }
 

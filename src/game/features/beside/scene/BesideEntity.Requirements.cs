@@ -2,18 +2,20 @@ namespace Wexo.Game;
 
 public sealed partial class BesideEntity
 {
-    private readonly OrderedDictionary<uint, FurRequireInfo> _dicRequire = new(8);
-    private int _fitNum;
-    private int _totalNum;
+    private readonly FurnitureDemand _demand = new();
 
     /// <summary>What the current property level asks of the building's furniture, by category.</summary>
-    public OrderedDictionary<uint, FurRequireInfo> GetPlaceRequire() => _dicRequire;
+    public Dictionary<uint, FurRequireInfo> GetPlaceRequire() => _demand.ByCategory;
 
-    public List<uint> GetRequireList() => [.. _dicRequire.Keys];
+    /// <summary>The demanded categories, in the order of the level's demands.</summary>
+    public List<uint> GetRequireList() => _demand.Categories;
 
-    public bool IsAllRequireSatisfy() => _fitNum == _totalNum;
+    public bool IsAllRequireSatisfy() => _demand.IsMet;
 
-    public float GetRequireProgress() => _totalNum == 0 ? 1 : (float)_fitNum / _totalNum;
+    public float GetRequireProgress() => _demand.Progress;
+
+    /// <summary>Each furniture slot as [category, slot index].</summary>
+    private int[][] Slots => [.. tSurroundingLevel.GetFurnitureList().Values.Select(slot => new[] { (int)slot[0], (int)slot[1] })];
 
     /// <summary>Takes the current level's demands. A level that has none for this building leaves the former ones in force.</summary>
     public void UpdateFurnitureRequire()
@@ -23,28 +25,14 @@ public sealed partial class BesideEntity
         var level = Table<tPropertyLv>.FindItemByID(BagController.GetStarNum());
         if (level?.GetEnvironmentDemand().GetValueOrDefault((int)BesideRoomData.Id) is not { } demands) return;
 
-        _dicRequire.Clear();
-        foreach (var demand in demands.Select(Table<tFurniture>.Get))
-        {
-            uint category = (uint)demand.furniture_id;
-            if (Pieces.Any(piece => piece.Category == category)) _dicRequire.TryAdd(category, new FurRequireInfo { lvl = demand.level });
-        }
-
+        _demand.Set(demands, Slots);
         RefreshFurnitureRequireSatisfy();
     }
 
-    /// <summary>Marks the demands that are not met. Only <see cref="UpdateFurnitureRequire"/> takes such a mark back.</summary>
+    /// <summary>Holds the furniture against the demands again, and announces a change of the counts.</summary>
     public void RefreshFurnitureRequireSatisfy()
     {
-        foreach (var piece in Pieces)
-        {
-            if (_dicRequire.TryGetValue(piece.Category, out var demand) && piece.Lvl < demand.lvl) demand.isFit = false;
-        }
-
-        var before = (_fitNum, _totalNum);
-        _fitNum = _dicRequire.Values.Count(demand => demand.isFit);
-        _totalNum = _dicRequire.Count;
-        if (before == (_fitNum, _totalNum)) return;
+        if (!_demand.Refresh(Slots, slot => BesideModel.GetFurnitureByCategoryAndIndex(BesideRoomData, (uint)slot[0], (uint)slot[1]).Lvl)) return;
 
         EventCollection.RefreshEnvironmentRequireEvent.roomId = BesideRoomData.Id;
         EventEmitter.Emit(EventCollection.RefreshEnvironmentRequireEvent);
