@@ -47,6 +47,22 @@ public sealed class ComposeJourneys
     }
 
     [GameFact]
+    public void Balls_dropped_by_the_mouse_come_to_rest_inside_the_jar()
+    {
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_ComposeController);
+        foreach (int drop in Enumerable.Range(0, 30)) game.DropBall(60 + (drop * 233 % 600));
+        game.Wait(4);
+
+        ComposeBall[] pile = InBottle(game);
+        Vector3[] rest = [.. pile.Select(ball => ball.Node.LocalPosition)];
+        game.Wait(1);
+        Assert.All(pile.Zip(rest), ball => Assert.True(Vector3.Distance(ball.First.Node.LocalPosition, ball.Second) < 0.5f));
+        Rect jar = game.Find("Game/Balls").Rect.Area;
+        Assert.All(pile, ball => Assert.InRange(ball.Node.LocalPosition.X, jar.Left + ball.Body2D.Radius - 1, jar.Right - ball.Body2D.Radius + 1));
+        Assert.All(pile, ball => Assert.True(ball.Node.LocalPosition.Y - ball.Body2D.Radius > jar.Bottom - 1));
+    }
+
+    [GameFact]
     public void A_new_special_pair_merges_balls_at_rest_and_a_full_bar_pays_one_coin()
     {
         Driver game = Driver.StartWithoutTower();
