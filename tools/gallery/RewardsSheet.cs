@@ -4,13 +4,13 @@ namespace Wexo.Tools;
 internal sealed class RewardsSheet : Sheet
 {
     private const uint Manager = 201104;
-    private const uint Pet = 202104;
+    private static readonly uint[] Pets = [202101, 202102, 202103, 202104];
 
     public override void Draw(Gallery gallery)
     {
         Driver game = Driver.StartWithoutTower();
-        uint[] items = [ItemId.Diamond, ItemId.CompanyExp, Manager, Pet];
-        BagController.GetGroupReward(items, [120, 1234567, 1, 1]);
+        uint[] items = [ItemId.Diamond, ItemId.CompanyExp, Manager, .. Pets];
+        BagController.GetGroupReward(items, [120, 1234567, .. items[2..].Select(_ => 1f)]);
         BagController.ShowReward();
         game.Until("giftAnim").Wait(0.45);
         gallery.SaveScreen("rewards/box");

@@ -8,6 +8,9 @@ public sealed class RewardShowController : Controller
     private const float IconSeconds = 0.25f;
     private const float LightSeconds = 0.2f;
 
+    /// <summary>A standing figure is drawn by its height, so it is enlarged to fill the round halo as a square picture does.</summary>
+    private const float StandingFigureScale = 1.2f;
+
     private readonly ViewSlot<UIRewardShowView> _uIRewardShowView;
 
     /// <summary>The first entry is the one on screen.</summary>
@@ -62,7 +65,9 @@ public sealed class RewardShowController : Controller
         if (_valuesToShow is not [var (id, count, icon), ..]) return;
 
         tItem item = Table<tItem>.Get(id);
-        Popup.ParticleSystem.SetParticle(Popup.GetSprite(icon));
+        Sprite? picture = Popup.GetSprite(icon);
+        Popup.ParticleSystem.SetParticle(picture);
+        Popup.ParticleSystem.Node.LocalScale = Vector3.One * (picture is { Size: { Y: var tall, X: var wide } } && tall > wide ? StandingFigureScale : 1);
         Popup.DetailIcon.SetActivate(id == ItemId.Diamond);
         Popup.CountText.Text = $"{LanguageUtility.ToWords(item.name)} X{count}";
         if (item.itemType is not (EnumDefine.ItemType.Currency or EnumDefine.ItemType.CompanyExp)) return;
