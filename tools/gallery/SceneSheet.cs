@@ -2,9 +2,11 @@ using static Wexo.Game.RoomModel;
 
 namespace Wexo.Tools;
 
-/// <summary>The running tower by day and night at both ends of the zoom, its markers, and the panels that build a room.</summary>
+/// <summary>Each running tower by day and night at both ends of the zoom, with its helicopter, and the panels that build a room.</summary>
 internal sealed class SceneSheet : Sheet
 {
+    private const int TowerCount = 5;
+
     public override void Draw(Gallery gallery)
     {
         Driver game = Driver.StartInTower();
@@ -12,14 +14,18 @@ internal sealed class SceneSheet : Sheet
         game.Arrange(tower => tower.Stars(2).Hold(ItemId.Cash, 5000).Hold(ItemId.Diamond, 20).Let(Office_1));
         DrawBuilding(game, gallery);
 
-        game.FillTower(1).LookAtRoom(Office_1);
-        DrawHours(game, gallery, "first");
+        uint helicopterTask = tGlobal.Value(GlobalId.HelicopterTask);
+        foreach (int number in Enumerable.Range(1, TowerCount))
+        {
+            game.Arrange(tower => tower.MoveTo(number).Fill((uint)number + 1).FinishTasks(helicopterTask).At(11)).LookAtRoom(Office_1);
+            DrawHours(game, gallery, $"tower{number}");
+            game.SkipToHour(11).Wait(2).LookAt("Helicopter").Point(360, 640).Wheel(-5).Step(2);
+            gallery.SaveScreen($"tower{number}-helicopter");
+        }
+
         GamePlayer.GetModel<FloorModel>().GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeClean);
         game.Arrange(tower => tower.At(11)).Wait(2).LookAtRoom(Office_1).Point(360, 640).Wheel(20).Wait(0.2);
         gallery.SaveScreen("dirty");
-
-        game.FillTower(5, level: 6).LookAtRoom(Office_10);
-        DrawHours(game, gallery, "last");
     }
 
     private static void DrawBuilding(Driver game, Gallery gallery)

@@ -5,13 +5,15 @@ internal sealed class TowerPlansCheck : ContentCheck
 {
     private const int DirtPoints = 3;
     private const float LongestVehicle = 4;
+    private const string HelipadModel = "helipad";
+    private const float PadTolerance = 0.01f;
 
     protected override void Run(CheckReport report)
     {
-        foreach (tRoomList row in StagedTower.Rows()) report.Try(row.scene_name, () => Check(report, row));
+        foreach ((int index, tRoomList row) in StagedTower.Rows().Index()) report.Try(row.scene_name, () => Check(report, row, index));
     }
 
-    private static void Check(CheckReport report, tRoomList row)
+    private static void Check(CheckReport report, tRoomList row, int index)
     {
         using var staged = new StagedTower(row.scene_name);
         Tower tower = staged.Tower;
@@ -38,6 +40,13 @@ internal sealed class TowerPlansCheck : ContentCheck
         {
             Require(staged.Root.Find($"Dynamic/{path}") is not null, $"tAD asks for Dynamic/{path}");
         }
+
+        // The helicopter stands where its region's row says, on a pad that this tower's site draws on the tower's side of the street.
+        int[] plane = Table<tRegion>.At(index)!.planeLocation;
+        Vector2 landing = new Vector2(plane[0], plane[1]) / tRegion.PerUnit;
+        Prop[] pads = [.. tower.Site.Ground.Where(prop => prop.Name == HelipadModel)];
+        Require(pads.Length == 1 && Vector2.Distance(Storey.Offset(pads[0].At).XY(), landing) < PadTolerance, "its helipad is not at tRegion.planeLocation");
+        Require(pads.Length == 1 && pads[0].At.Y < 0, "its helipad is across the street");
 
         foreach (Node end in staged.Root.At("Dynamic/Paths").Subtree().Where(node => node.Tag == TowerRule.OffstageTag))
         {
