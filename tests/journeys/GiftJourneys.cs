@@ -24,6 +24,20 @@ public class GiftJourneys
         game.TakeRewards().Expect("Top/CashBg", "12,000").Tap("btn_Confirm").Settle().Expect("tip_item", "has been used");
     }
 
+    [GameFact]
+    public void A_code_redeemed_after_a_purchase_is_not_heard_as_that_purchase_again()
+    {
+        Driver game = Driver.StartInTower();
+        Sellers.Buy(Sellers.MonthCardPack);
+        game.TakeRewards().Until("UIMonthCardShopView").Tap("btn_Cancel").Gone("UIMonthCardShopView");
+        var heard = TestTower.Hear((ShopPurchaseResultEvent purchase) => purchase.itemId);
+
+        Redeem(game.Open(SystemEntry.SystemEntry_Gift), "welcome").TakeRewards().Wait(1);
+
+        Assert.Equal([0u], heard);
+        Assert.False(game.IsVisible("UIMonthCardShopView"));
+    }
+
     [GameTheory]
     [InlineData("", SdkOutcome.Normal, "Enter a code")]
     [InlineData("NONSENSE", SdkOutcome.Normal, "code is wrong")]

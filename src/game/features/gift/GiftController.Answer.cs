@@ -49,6 +49,8 @@ public sealed partial class GiftController
             EAddWay.GiftCode, [.. _reward.Select(gift => gift.Id)], [.. _reward.Select(gift => gift.Count)], EShowType.Popup);
         if (_reward.Count == 0) return;
 
+        // No good was bought: the id of the last real purchase must not be heard again, or its seller would act twice.
+        EventCollection.ShopPurchaseResultEvent.itemId = 0;
         EventCollection.ShopPurchaseResultEvent.showItemWindow = false;
         EventCollection.ShopPurchaseResultEvent.getItems = _reward;
         EventEmitter.Emit(EventCollection.ShopPurchaseResultEvent);
