@@ -109,12 +109,15 @@ public sealed class ComposeJourneys
     }
 
     [GameTheory]
-    [InlineData("btnRestart", false, 0)]
-    [InlineData("btnGet", false, 67)]
-    [InlineData("btnGet", true, 67)]
-    public void A_full_bottle_ends_the_game_and_an_advert_cashes_it_in_once(string button, bool closesMeanwhile, int progress)
+    [InlineData("btnRestart", SdkOutcome.Normal, false, 0)]
+    [InlineData("btnGet", SdkOutcome.Normal, false, 67)]
+    [InlineData("btnGet", SdkOutcome.Normal, true, 67)]
+    [InlineData("btnGet", SdkOutcome.Twice, false, 67)]
+    [InlineData("btnGet", SdkOutcome.Cancelled, false, 0)]
+    public void A_full_bottle_ends_the_game_and_an_advert_cashes_it_in_once(string button, SdkOutcome advert, bool closesMeanwhile, int progress)
     {
-        Driver game = Driver.StartWithoutTower().OpenBottle(Driver.Overflowing).DropBall(700).Until("EndPanel", 3).Tap(button);
+        Driver game = Driver.StartWithoutTower().ScriptSdk("showRewardVideoAd", advert).OpenBottle(Driver.Overflowing).DropBall(700);
+        game.Until("EndPanel", 3).Tap(button);
         if (progress > 0) game.Until("CountStarMask").Wait(0.3);
         if (closesMeanwhile)
         {
