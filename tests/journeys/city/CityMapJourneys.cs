@@ -30,6 +30,27 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void A_great_building_of_one_level_stands_once_built_and_an_other_building_is_sold_only_with_its_stars()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(12).Hold(ItemId.Cash, 90_000_000));
+        var rows = Table<tProperty>.TableValues.ToDictionary(row => row.mode_name);
+        tProperty lighthouse = rows["landmark_lighthouse"];
+        (lighthouse.unlock_require, lighthouse.power_improve) = ([lighthouse.unlock_require[0]], [lighthouse.power_improve[0]]);
+        var map = GamePlayer.GetModel<CityMapModel>();
+        map.CityMapData.SetAreaIndex(4);
+        map.SetBuildingState(lighthouse.id, BuildingData.Owned);
+        map.SetBuildingLv(lighthouse.id, 1);
+        (rows["carshop_corner"].type, rows["carshop_corner"].levelNeed) = (BuildingKind.Other, 30);
+
+        game.OpenMap().Expect("landmark_lighthouse/model").TapBuilding("landmark_lighthouse").Expect("bottom/Max");
+        Assert.False(game.IsVisible(Buy));
+        game.CloseBuildingCard().Expect("landmark_lighthouse/model").TapBuilding("carshop_corner");
+        Assert.False(IsUsable(game, Buy));
+        game.CloseBuildingCard().Give(ItemId.Star, 18).DismissPopups().TapBuilding("carshop_corner");
+        Assert.True(IsUsable(game, Buy));
+    }
+
+    [GameFact]
     public void A_cash_building_pays_after_two_minutes_and_after_an_absence()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(12).Hold(ItemId.Cash, 200_000)).OpenMap();

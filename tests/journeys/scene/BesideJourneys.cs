@@ -117,6 +117,26 @@ public class BesideJourneys
     }
 
     [GameFact]
+    public void A_cook_recruited_from_the_shops_panel_serves_the_queue_and_the_tips_are_collected()
+    {
+        Driver game = Driver.StartInTower(tower =>
+            tower.Let(RoomModel.Office_1).FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv).At(9).Hold(ItemId.Cash, 0));
+        GamePlayer.GetModel<BesideModel>().NotifyBuildStart(Canteen);
+        GamePlayer.GetModel<BesideModel>().NotifyBuildEnd(Canteen);
+        Table<tGlobal>.Get(GlobalId.NoTipPercent).intValue = 0;
+        tManager cook = Table<tManager>.TableValues.First(row => row.tab == (int)EPEType.Canteen);
+        game.Give(cook.consume_get[0], cook.consume_get[1]).TapShop(Canteen).Settle().Tap("Worker/Layout").Until("UIPEView").Settle();
+        game.Tap("LayoutScroll/Viewport/Content/Item0/UnLock/BtnClick").Until("UIPEDetailView").Settle().Tap("ObjBuy/BtnBuy").Gone("UIPEView");
+        game.Expect("Worker/Layout/Item/ImgMask/ImgIcon").Tap("UIBesideInfoView/Mask").Gone("UIBesideInfoView");
+        Assert.Equal(cook.id, Shop.BesideRoomData.ListPEId[0]);
+
+        game.Until(() => Shop.ListEntityPreson is [EntityPE { ServerQueueEmpolyeeUID: not 0 }, ..], 240).Until("cash/pile1", 120);
+        (uint tips, uint cash) = (Shop.BesideRoomData.TipCash, BagController.GetCashNum());
+        game.LookAt("btnaward").Tap("btnaward").Step();
+        Assert.Equal(cash + tips, BagController.GetCashNum());
+    }
+
+    [GameFact]
     public void A_jump_from_upstairs_finds_the_shop_and_a_panel_closed_mid_purchase_leaves_nothing_behind()
     {
         Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(12).OpenShop(Canteen, level: 0).Hold(Manual, 500));
