@@ -95,6 +95,23 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
+    public void A_move_leads_to_its_tower_on_the_city_map_and_a_second_jump_there_only_reports_itself()
+    {
+        const uint Move = 390;
+        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tTask>.Get(Move).totalLv)).Settle();
+        TaskInfo.DoJump(Tasks.CreatTask(Move)!);
+        game.Until(nameof(UICityMapView), 5).Settle().Wait(1.5);
+        Node? hand = UIManager.GetView<UICityMapView>()!.HandTarget;
+        Assert.True(hand is { Name: "BtnUnlock" } && hand.ActiveInScene);
+
+        int reports = LocalSdk.Current.Events("task_jump").Count();
+        TaskInfo.DoJump(Tasks.CreatTask(Move)!);
+        game.Settle();
+        Assert.Equal(reports + 1, LocalSdk.Current.Events("task_jump").Count());
+        Assert.True(game.IsVisible(nameof(UICityMapView)));
+    }
+
+    [GameFact]
     public void An_achievement_pays_once_and_sinks_to_the_end()
     {
         Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Achive).Expect("TabItem0/Btn/RedPoint");
@@ -126,6 +143,23 @@ public sealed class GoalsJourneys
         game.Minimise(22.9 * Hour).Wait(1.1).Expect("tx_daily", "25").Expect("tx_dailyTime", "^00:0");
         game.Minimise(0.2 * Hour).Wait(1.1).Expect("tx_daily", "^0").Expect("tx_week", "25").Expect("Item1001", "0/10");
         game.Minimise(6 * 24 * Hour).Wait(1.1).Expect("tx_week", "^0");
+    }
+
+    [GameFact]
+    public void Where_sharing_is_offered_a_share_counts_and_its_task_turns_claimable()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        uint share = tGlobal.Value(GlobalId.ShareActivity);
+        Assert.DoesNotContain(share, GamePlayer.GetModel<ActivityModel>().activityData.taskDict.Keys);
+        ActivityModel.Report(share);
+
+        OrderedDictionary<uint, ActivityTask> tasks = GamePlayer.GetModel<ActivityModel>().activityData.taskDict;
+        tasks.Clear();
+        tasks[share] = new ActivityTask { id = share, target = 1 };
+        OpenBoard(game).Tap("Task_Tab1").Settle().Tap($"Item{share}/frame/shareBtn");
+        Assert.Equal(1, GamePlayer.MainPlayer.PlayerData.BaseData.ShareCount);
+        game.Wait(3.2).Expect($"Item{share}/frame/progress/text", "1/1").Expect($"Item{share}/frame/claimBtn");
+        Assert.False(game.IsVisible($"Item{share}/frame/shareBtn"));
     }
 
     [GameTheory]

@@ -1,3 +1,5 @@
+using static Wexo.Tests.TestEstate;
+
 namespace Wexo.Tests;
 
 /// <summary>The kinds of step and the ends that the authored tutorial does not come to.</summary>
@@ -6,6 +8,7 @@ public sealed class GuideStepTests
     private const string Settings = "Content/Mid/SettingBtn";
     private const uint WaitCg = 2;
     private const uint ArrivalCg = 1;
+    private const uint MendCg = 3;
 
     private readonly Driver _game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1)).Settle();
     private readonly List<LocalCode> _ends = [];
@@ -108,6 +111,87 @@ public sealed class GuideStepTests
         Run(new() { funcType = GuideFunc.SceneCg, cgId = ArrivalCg });
         _game.Wait(5);
         Assert.Single(_ends);
+    }
+
+    [GameFact]
+    public void A_cut_scene_that_cannot_be_loaded_ends_and_gives_the_screen_back()
+    {
+        UseRows(new tSceneCg { id = 9, cgPath = "Cg/Nowhere.prefab", cgName = "Nowhere", hideUILayer = [0, 1], showUILayer = [0, 1] });
+        Run(new() { funcType = GuideFunc.SceneCg, cgId = 9 });
+        Sandbox.ExpectFault<MissingAssetException>(() => Sandbox.Until(() => _ends.Count > 0));
+        _game.Settle();
+
+        Assert.Equal([LocalCode.SUCCESS], _ends);
+        Assert.Null(SceneLoader.Root.Find("Nowhere"));
+        Assert.True(_game.CanTap(Settings));
+    }
+
+    [GameFact]
+    public void A_wait_can_turn_the_camera_to_the_tower_and_back_and_rain_merge_rewards()
+    {
+        UseRows(new tSceneCg { id = 9, startTime = 4, cameraCg = 1, composeEffect = 1 });
+        List<uint> balls = [];
+        EventEmitter.Register<ComposeFinishEvent>(merged => balls.Add(merged.sourceId));
+        Camera camera = SceneLoader.Root.At<Camera>("Dynamic/CameraInfo/Main Camera");
+        float size = camera.Size;
+
+        Run(new() { funcType = GuideFunc.SceneCg, cgId = 9 });
+        Assert.Equal(tGlobal.List(GlobalId.ComposeGuideBalls).Select(ball => (uint)ball), balls);
+        _game.Wait(1.5);
+        Assert.Equal(6, camera.Size, 0.01f);
+        _game.Wait(3);
+        Assert.Equal(size, camera.Size, 0.01f);
+        Assert.Equal([LocalCode.SUCCESS], _ends);
+    }
+
+    [GameTheory]
+    [InlineData(false, "Probe0")]
+    [InlineData(true, "Probe2")]
+    public void A_path_for_a_company_points_at_the_first_tenant_of_the_lowest_grade_ever_settled(bool hasSettled, string pointed)
+    {
+        tCompany[] lowest = [.. Table<tCompany>.TableValues.Where(row => row.company_quality == 1)];
+        if (hasSettled) _game.Arrange(tower => tower.Let(RoomModel.Office_2, lowest[2].id));
+        foreach (EnterpriseData company in GamePlayer.MainPlayer.PlayerData.CompanyData.DicCompanyData.Values)
+        {
+            if (company.Id != lowest[2].id) company.FirstSettleTime = 0;
+        }
+
+        Node settings = _game.Find(Settings);
+        List<string> tapped = [];
+        foreach (int index in Enumerable.Range(0, 3))
+        {
+            Node probe = settings.Instantiate(settings.Parent!);
+            probe.Name = $"Probe{index}";
+            probe.At<EventAdaptor>().ClearClick();
+            probe.At<EventAdaptor>().OnClick(() => tapped.Add(probe.Name));
+        }
+
+        Run(new() { uiComPath = "Content/Mid/Probe{0}", uiMatchType = UiMatchType.Company, maskRadius = 80 });
+        _game.Wait(1).Tap("RaycastAdaptor").Settle();
+        Assert.Equal([pointed], tapped);
+    }
+
+    [GameFact]
+    public void A_step_that_pauses_the_game_lets_it_go_however_the_group_ends()
+    {
+        UseRows(
+            new tGuideLogic { id = 1, funcType = GuideFunc.SceneCg, cgId = MendCg, pauseGame = true },
+            new tGuideLogic { id = 2, funcType = GuideFunc.SceneCg, cgId = MendCg, pauseGame = true });
+        _group.guides = [1, 2];
+        GamePlayer.GetModel<GuideModel>().GuideData.RunningGuideGroupIds.Add(_group.id);
+        GuideGroupEventRecord record = new(_group, [typeof(StartGameTimeEvent)]);
+        record.SetEvent(EventCollection.startGameTimeEvent);
+
+        GuideLogicFactory.RunGuideGroup(record, (_, code) => _ends.Add(code));
+        _game.Until(() => GuideLogicFactory.RunningSteps.Count == 1);
+        Assert.All(ControllerManager.Controllers.Values, controller => Assert.True(controller.IsPause));
+        _game.Tap("SkipButton").Wait(0.5).Until(() => GuideLogicFactory.RunningSteps.Count == 1);
+        Assert.All(ControllerManager.Controllers.Values, controller => Assert.True(controller.IsPause));
+
+        GuideLogicFactory.BreakGroup(_group.id);
+        _game.Until(() => _ends.Count > 0);
+        Assert.Equal([LocalCode.BREAK], _ends);
+        Assert.All(ControllerManager.Controllers.Values, controller => Assert.False(controller.IsPause));
     }
 
     [GameFact]
