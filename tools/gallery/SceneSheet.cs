@@ -13,6 +13,7 @@ internal sealed class SceneSheet : Sheet
         gallery.SaveScreen("new-game");
         game.Arrange(tower => tower.Stars(2).Hold(ItemId.Cash, 5000).Hold(ItemId.Diamond, 20).Let(Office_1));
         DrawBuilding(game, gallery);
+        DrawMorning(game, gallery);
 
         uint helicopterTask = tGlobal.Value(GlobalId.HelicopterTask);
         foreach (int number in Enumerable.Range(1, TowerCount))
@@ -40,6 +41,21 @@ internal sealed class SceneSheet : Sheet
         gallery.SaveScreen("room-fast");
         game.Tap("UIFastBuildView/Content/BtnSure").Wait(0.6);
         gallery.SaveScreen("room-built");
+    }
+
+    // The staff of the let office come by bus, through the gate and their door, to their desks.
+    private static void DrawMorning(Driver game, Gallery gallery)
+    {
+        const int Frames = 4;
+        List<EntityPerson> staff = RoomController.GetRoomEntity(Office_1)!.ListEntityPreson;
+        game.SkipToHour(10).Until(() => staff.Count > 0 && staff.All(person => person.HasFlag(EntityFlag.work)));
+        game.SkipToHour(22).Until(() => staff.All(person => person.HasFlag(EntityFlag.outScene)));
+        game.SkipToHour(9).LookAt("Floor1/Doors/Gate").Until("Dynamic/Bus/Bus");
+        for (int frame = 1; frame <= Frames; frame++)
+        {
+            game.Wait(1.5);
+            gallery.SaveScreen($"morning-{frame}");
+        }
     }
 
     private static void DrawHours(Driver game, Gallery gallery, string tower)
