@@ -44,6 +44,11 @@ internal sealed class HostSheet : Sheet
         hud.BtnMapGuide.Active = true;
         hud.BtnTask.Node.At("E_G_Hand").Active = false;
         EventEmitter.Emit(EventCollection.ShowAreaEvent);
+        // The finished tasks were only recorded, so the strip is given the first task left, the one of the long title.
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        tTask next = Table<tTask>.TableValues.First(task => !tasks.IsFinishTask(task.id));
+        if (tasks.allTask[TaskLine.Main].Count == 0 && tasks.CreatTask(next.id) is { } shown) tasks.allTask[TaskLine.Main].Add(shown);
+        EventEmitter.Emit(new TaskModelChangeEvent());
         for (int i = 1; i <= 2; i++)
         {
             EventEmitter.Emit(new StaffEventChangeEvent
