@@ -18,6 +18,10 @@ public sealed class ComposeJourneys
     private static (int, float, float)[] Touching(int a, int b) =>
         [(a, 60 + Row(a).ballSize, Floor + Row(a).ballSize), (b, 60 + Row(b).ballSize, Floor + (2 * Row(a).ballSize) + Row(b).ballSize)];
 
+    /// <summary>Two balls side by side on the floor, the first with its centre at <paramref name="x"/>.</summary>
+    private static (int, float, float)[] Beside(int a, int b, float x) =>
+        [(a, x, Floor + Row(a).ballSize), (b, x + Row(a).ballSize + Row(b).ballSize - 3, Floor + Row(b).ballSize)];
+
     private static void Close() => ControllerManager.ExitSystem(SystemEntry.SystemEntry_ComposeController);
 
     [GameFact]
@@ -77,6 +81,26 @@ public sealed class ComposeJourneys
         game.Wait(1).Expect("ComboCount", @"\(1/5\)").Expect("TmpStarCoin", "^1$").Expect("Tx_StarProgress", "^0%$");
         Assert.Equal([1, 6], Levels(game));
         Assert.DoesNotContain(0, Saved.specialCombo);
+    }
+
+    [GameFact]
+    public void A_special_pair_merges_one_pair_of_balls_at_a_time_and_its_uses_stop_at_five()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Saved.specialCombo = [3, 4];
+        game.OpenBottle([.. Beside(5, 2, 120), .. Beside(5, 2, 420)]).DropBall(700).Wait(3);
+        Assert.Equal([1, 2, 2, 5, 5], Levels(game));
+
+        ComposeBall[] small = [.. InBottle(game).Where(ball => ball.Level == 2)], big = [.. InBottle(game).Where(ball => ball.Level == 5)];
+        foreach ((ComposeBall on, ComposeBall under) in small.Zip(big))
+        {
+            on.Node.LocalPosition = under.Node.LocalPosition + new Vector3(0, under.Body2D.Radius + on.Body2D.Radius - 1, 0);
+        }
+
+        (Saved.specialComboTimes, Saved.specialCombo) = (4, [2, 5]);
+        game.Wait(2);
+        Assert.Equal([1, 2, 5, 6], Levels(game));
+        Assert.Equal((5, 0), (Saved.specialComboTimes, Saved.specialCombo[0]));
     }
 
     [GameFact]
