@@ -47,9 +47,10 @@ public sealed class State_Walk() : PersonState<EntityPerson>(StateType.Walk)
             _path.AddRange(points);
             if (Person.HasAnyFlag(BackwardLegs)) _path.Reverse();
 
-            // Between floors a cleaner's routes end at the room's repair spot, a few steps from the door where its others begin.
+            // A leg may begin a few steps away: a cleaner's routes between floors end at the room's repair spot, a few steps from the
+            // door where its others begin, and whoever is called to a seat from the queue stands where the queue put them.
             Vector3 here = Person.Root.Position;
-            if (Person.EntityType == EntityType.Cleaner && Vector3.Distance(here, _path[0]) < LongestGap) _path.Insert(0, here);
+            if (Vector3.Distance(here, _path[0]) < LongestGap) _path.Insert(0, here);
         }
         else
         {

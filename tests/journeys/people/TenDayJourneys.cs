@@ -1,0 +1,104 @@
+using Wexo.Tools;
+using static Wexo.Tests.PeopleTower;
+using static Wexo.Tests.PeopleWatch;
+
+namespace Wexo.Tests;
+
+/// <summary>Whole working weeks in towers where every room is built and let, with a fixer and a cleaner on the staff.</summary>
+public class TenDayJourneys
+{
+    private const int Days = 10;
+    private const double LongestPhaseSeconds = 900;
+
+    /// <summary>Every phase change also gives the people time to finish what they were doing.</summary>
+    private const double SettlingSeconds = 200;
+
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Ten_days_in_a_full_tower_leave_nobody_stranded_and_nothing_held_in_vain(int number)
+    {
+        Driver game = StartDay(tower => tower.MoveTo(number).Fill().FinishTasks(Wear, Cleaning, Repairs, StaffEvents));
+        PostFixer();
+        PostCleaner();
+        var seen = new Sightings();
+
+        for (int day = 0; day < Days; day++)
+        {
+            game.Until(() => !GameTimeManager.IsDay(), LongestPhaseSeconds).Wait(SettlingSeconds);
+            AssertEveryoneIsWhereTheirHoursSay();
+            Assert.All(PlaceManager.Places, place => Assert.Equal("", place.MeetingByRoom));
+            AssertNothingIsHeldInVain();
+            AssertNoRoomWaitsInVain();
+
+            game.Until(GameTimeManager.IsDay, LongestPhaseSeconds).Wait(SettlingSeconds);
+            AssertEveryoneIsWhereTheirHoursSay();
+            AssertNothingIsHeldInVain();
+            AssertNoRoomWaitsInVain();
+        }
+
+        Assert.True(seen.Meetings > Days / 2, $"only {seen.Meetings} meetings were held");
+        Assert.True(seen.Services > 0, "nothing broke down or got dirty");
+    }
+
+    private static uint Wear => 260;
+
+    private static uint Cleaning => FloorModel.id9006;
+
+    private static uint Repairs => FloorModel.id9007;
+
+    private static uint StaffEvents => tGlobal.Value(GlobalId.StaffEventsTask);
+
+    /// <summary>Those off duty have gone home; those on duty are in the tower.</summary>
+    private static void AssertEveryoneIsWhereTheirHoursSay() => Assert.All(Employees, employee =>
+        Assert.True(
+            employee.HasFlag(EntityFlag.offDuty) == employee.HasFlag(EntityFlag.outScene),
+            $"{employee.Root.Name} of {employee.RoomName} at {employee.Root.Position}: {string.Join(' ', employee.Flags)}"));
+
+    /// <summary>A room that has called for staff, or is being served, has somebody on the way or at work in it.</summary>
+    private static void AssertNoRoomWaitsInVain()
+    {
+        EntityProperty[] staff = [.. PersonManager.GetList().OfType<EntityProperty>()];
+        foreach (RoomData room in GamePlayer.GetModel<FloorModel>().Data.DicRoomData.Values)
+        {
+            bool isCalling = RoomController.IsRequestRoom(room.RoomName)
+                || RoomController.GetFixingBrokenState(room.RoomName) == FixingState.InService;
+            bool isByHand = RoomController.GetRoomEntity(room.RoomName) is { IsManualRep: true };
+            if (!isCalling || isByHand) continue;
+
+            Assert.True(room.BrokenId != 0, $"{room.RoomName} waits with nothing to mend");
+            Assert.Contains(staff, worker => worker.ServiceRoomName == room.RoomName);
+        }
+    }
+
+    /// <summary>Counts, frame by frame, the meetings that begin and the services that staff take on.</summary>
+    private sealed class Sightings
+    {
+        private readonly HashSet<string> _meetingsOn = [];
+        private readonly HashSet<uint> _serving = [];
+
+        public Sightings() => GlobalAdaptor.Instance.monoAdaptor.lateUpdate += _ => Look();
+
+        public int Meetings { get; private set; }
+
+        public int Services { get; private set; }
+
+        private void Look()
+        {
+            foreach (EntityPlace place in PlaceManager.Places)
+            {
+                if (place.MeetingByRoom == "") _meetingsOn.Remove(place.RoomName);
+                else if (_meetingsOn.Add(place.RoomName)) Meetings++;
+            }
+
+            foreach (EntityProperty worker in PersonManager.GetList().OfType<EntityProperty>())
+            {
+                if (!worker.HasFlag(EntityFlag.propertyService)) _serving.Remove(worker.UId);
+                else if (_serving.Add(worker.UId)) Services++;
+            }
+        }
+    }
+}
