@@ -100,9 +100,10 @@ public class VisitorJourneys
             tSpecialMission mission = Table<tSpecialMission>.At(0)!;
             uint[] award = mission.GetAward2()[0];
             uint held = BagController.GetItemCount(award[0]);
-            again.TapMissionVisitor().HearStory().Tap("BtnContent/BtnClick").TakeRewards();
+            again.TapMissionVisitor().HearStory().Tap("BtnContent/BtnClick").Until(nameof(UIRewardShowView));
+            Assert.True(GamePlayer.GetModel<CompanyModel>().IsCompanyUnlock(mission.awards1), "kept even if the game is left now");
+            again.TakeRewards();
             Assert.Equal(held + award[1], BagController.GetItemCount(award[0]));
-            Assert.True(GamePlayer.GetModel<CompanyModel>().IsCompanyUnlock(mission.awards1));
             again.Until(() => !PersonManager.CheckSPNpcInScene()).Minimise(600).Wait(2);
             Assert.Equal(mission.id + 1, GamePlayer.GetModel<SpecialMissionModel>().GetCurMissionId());
         });
