@@ -3,6 +3,9 @@ namespace Wexo.Game;
 // The people of the building: its staff, and the employees that it calls out as customers.
 public sealed partial class BesideEntity
 {
+    /// <summary>Scratch for the employees that an order may call, kept for every order.</summary>
+    private readonly List<EntityEmployee> _listEmployeeId = new(50);
+
     public BesideEntry? BesideEntry { get; private set; }
 
     /// <summary>The staff settled here.</summary>
@@ -44,11 +47,12 @@ public sealed partial class BesideEntity
             saved.NotifySetFirstOrderState(BesideRoomData.Id, BesideRoomData.FirstOrderSent, isSave: true);
         }
 
-        List<EntityEmployee> candidates = [.. PersonManager.GetList().OfType<EntityEmployee>().Where(employee => employee.IsAvailable)];
-        for (; count > 0 && candidates.Count > 0; count--)
+        _listEmployeeId.Clear();
+        _listEmployeeId.AddRange(PersonManager.GetList().OfType<EntityEmployee>().Where(employee => employee.IsAvailable));
+        for (; count > 0 && _listEmployeeId.Count > 0; count--)
         {
-            EntityEmployee customer = Dice.Pick(candidates);
-            candidates.Remove(customer);
+            EntityEmployee customer = Dice.Pick(_listEmployeeId);
+            _listEmployeeId.Remove(customer);
             customer.ReadyToBeside(BesideRoomData.Id);
         }
     }
