@@ -5,7 +5,7 @@ internal sealed class StoreSheet : Sheet
 {
     public override void Draw(Gallery gallery)
     {
-        Driver game = Driver.StartInTower(tower => tower.Stars(7).Hold(ItemId.Diamond, 2500).Fill());
+        Driver game = Driver.StartInTower(tower => tower.Stars(7).Hold(ItemId.Diamond, 2500).Fill().FinishTasks(340));
         DrawShop();
         DrawGifts();
         DrawPasses();
@@ -26,6 +26,8 @@ internal sealed class StoreSheet : Sheet
             Save("advert-free");
             game.Tap(360, 80).Tap("IndexPanel/1");
             Save("shop-diamonds");
+            game.ScrollToGood(2601);
+            Save("shop-stamina");
             game.Tap("IndexPanel/2");
             Save("shop-friends");
             game.TapGood(2201, "info");
