@@ -15,7 +15,7 @@ public class TopBarJourneys
         Driver game = Driver.StartInTower();
         List<int> ticks = TestTower.Hear((DisplayEarnEvent earned) => earned.earnNum);
         uint before = Cash;
-        game.Expect("TmpIncome", $@"^\+{Rent}/").Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{Rent}$").Wait(0.1);
+        game.Expect("TmpIncome", $@"^\+{Rent:N0}/").Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{Rent:N0}$").Wait(0.1);
         Assert.InRange(ShownCash(game), before + 1, Cash - 1);
         Assert.Equal(before + (uint)Rent, ShownCash(game.Wait(0.5)));
         Assert.False(game.IsVisible("Layout/ObjManager"));
@@ -27,6 +27,15 @@ public class TopBarJourneys
         Assert.Equal([Rent, Rent], ticks);
         Assert.Equal(almostFull + (uint)Rent, Cash);
         Assert.False(game.IsVisible("TmpIncome"));
+    }
+
+    [GameFact]
+    public void A_rent_in_the_thousands_is_grouped_as_the_cash_is()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Fill());
+        EventEmitter.Emit(EventCollection.refreshCashEarn);
+        Assert.InRange(Rent, 1000, 999_999);
+        game.Expect("TmpIncome", $@"^\+\d{{1,3}},\d{{3}}/");
     }
 
     [GameFact]

@@ -37,7 +37,7 @@ public sealed partial class HostController
         // Showing it anew restarts its animation.
         Hud.ObjCashTips.Active = false;
         Hud.ObjCashTips.Active = true;
-        Hud.TmpCashTipsNum.Text = $"+{earned.earnNum}";
+        Hud.TmpCashTipsNum.Text = $"+{Grouped(earned.earnNum)}";
         float rent = Floor.BuildingRent;
         Hud.TmpBuildingNum.Text = Share(rent * (1 + Floor.GetPropertyImprove()));
         foreach (UIHostManangerItem row in Hud.ListHostManagerItem)
@@ -51,6 +51,6 @@ public sealed partial class HostController
         Hud.ObjMail.Active = mailPercent > 0;
         if (mailPercent > 0) Hud.TmpPetNum.Text = Share(mailPercent * rent / 100);
 
-        static string Share(float cash) => $"+{(int)MathF.Ceiling(cash)}";
+        static string Share(float cash) => $"+{Grouped((int)MathF.Ceiling(cash))}";
     }
 }

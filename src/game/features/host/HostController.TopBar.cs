@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wexo.Game;
 
 // The star level, cash, power, diamonds and the clock.
@@ -60,7 +62,10 @@ public sealed partial class HostController
         RefreshEarn30s();
     }
 
-    private void RefreshEarn30s() => Hud.TmpIncome.Text = $"+{Floor.GetTotalRent()}/<size=18>30s";
+    // Grouped in thousands, as the cash above it is.
+    private void RefreshEarn30s() => Hud.TmpIncome.Text = $"+{Grouped(Floor.GetTotalRent())}/<size=18>30s";
+
+    private static string Grouped(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 
     private void RefreshPower()
     {
