@@ -35,12 +35,43 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void A_power_room_adds_the_power_of_its_generators_as_soon_as_it_is_finished_and_keeps_it()
+    {
+        Driver game = Driver.StartInTower(_ =>
+            Floor.Data.ChangeRoomState(ShuiDianFang_103, BuildState.Building, DateTimeExtensions.NowSeconds() + 600));
+        int supply = Floor.TotalPower;
+        int produced = RoomController.BoughtFurniture(Room(ShuiDianFang_103)).Where(row => row.power_consume > 0).Sum(row => row.power_consume);
+        Assert.True(produced > 0, "the power room should hold something that makes power");
+
+        RoomController.NotifyBuildRoom_End(ShuiDianFang_103);
+        game.Gone("ShuiDianFang_103/room_common/oldMask", 2);
+        Assert.Equal(supply + produced, Floor.TotalPower);
+        game.Away(5, again =>
+        {
+            again.InTower();
+            Assert.Equal(supply + produced, Floor.TotalPower);
+        });
+    }
+
+    [GameFact]
     public void Building_that_ends_while_the_game_is_closed_is_finished_at_the_next_start_and_opens_the_next_room()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(2).Let(Office_1));
         Assert.False(game.IsVisible(Marker(Office_3, "tobuild")));
         RoomController.NotifyBuildRoom_Start(Office_2);
         game.Away(120, again => again.InTower().Gone("Office_2/room_common/oldMask", 2).Expect(Marker(Office_3, "tobuild")));
+    }
+
+    [GameFact]
+    public void Building_that_is_hurried_clears_its_site_and_opens_the_next_room_at_once()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(2).Let(Office_1));
+        RoomController.NotifyBuildRoom_Start(Office_2);
+        game.Until("Office_2/room_common/oldMask").Wait(1);
+        Assert.False(game.IsVisible(Marker(Office_3, "tobuild")));
+
+        RoomController.NotifyBuildRoom_End(Office_2);
+        game.Gone("Office_2/room_common/oldMask", 2).Expect(Marker(Office_3, "tobuild"));
     }
 
     [GameFact]
