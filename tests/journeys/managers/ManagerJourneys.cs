@@ -9,6 +9,7 @@ public class ManagerJourneys
     private const uint NightManager = 201102;
     private const uint BestRentManager = 201104;
     private const uint BestNightManager = 201105;
+    private const uint BestRentManagerPack = 2201;
     private const uint Cook = 201201;
     private const uint Cleaner = 201301;
     private const uint Fixer = 201401;
@@ -64,14 +65,14 @@ public class ManagerJourneys
     }
 
     [GameFact]
-    public void Following_the_advice_gives_the_lesser_managers_post_to_the_new_one()
+    public void A_stronger_manager_bought_in_the_shop_is_advised_to_take_the_lesser_ones_post()
     {
         Driver game = Driver.StartInTower(tower => tower.At(10)).Recruit(RentManager).Recruit(NightManager);
         Staff.NotifyCruit(BestNightManager);
         game.Until(() => IsAtWork(RentManager));
         var post = Staff.GetPEInfo(RentManager)!.GetSettleInfo();
-        Staff.NotifyCruit(BestRentManager);
-        Staff.ReplaceAdviceCheck(BestRentManager);
+        game.Give(ItemId.Diamond, Table<tShopItem>.Get(BestRentManagerPack).payNum).OpenManager(BestRentManager).Tap("BtnShop").Until("UIShopView");
+        game.Settle().TapGood(BestRentManagerPack).Tap("frame1_info/info/content/BuyBtn").TakeRewards();
         game.Until("UIPEReplaceAdviceView").Settle().Tap("Content/BtnSure").Until("ObjAdvice").Settle().Tap("BtnReplace");
         game.Until(() => IsAtWork(BestRentManager) && Characters(RentManager).Length == 0, 90);
         Assert.Equal(post, Staff.GetPEInfo(BestRentManager)!.GetSettleInfo());
