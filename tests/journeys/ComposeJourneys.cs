@@ -22,6 +22,9 @@ public sealed class ComposeJourneys
     private static (int, float, float)[] Beside(int a, int b, float x) =>
         [(a, x, Floor + Row(a).ballSize), (b, x + Row(a).ballSize + Row(b).ballSize - 3, Floor + Row(b).ballSize)];
 
+    private static IEnumerable<string> Tracked(string name) =>
+        LocalSdk.Current.CallsOf("trackEvent").Where(call => call.Args[0] == name).Select(call => call.Args[1]);
+
     private static void Close() => ControllerManager.ExitSystem(SystemEntry.SystemEntry_ComposeController);
 
     [GameFact]
@@ -47,6 +50,7 @@ public sealed class ComposeJourneys
             Assert.Equal(places, InBottle(again).Select(ball => ball.Node.Rect.At.X));
             Assert.Equal(left, BagController.GetVitNum());
             Assert.NotNull(again.Find("Valid/Image/1").At<Image>().Sprite);
+            Assert.Equal(places.Length, Tracked("compose_limit").Count());
         });
     }
 
@@ -81,6 +85,7 @@ public sealed class ComposeJourneys
         game.Wait(1).Expect("ComboCount", @"\(1/5\)").Expect("TmpStarCoin", "^1$").Expect("Tx_StarProgress", "^0%$");
         Assert.Equal([1, 6], Levels(game));
         Assert.DoesNotContain(0, Saved.specialCombo);
+        Assert.Matches(@"^\{""compose_getstar"":1,""onlineTimes"":\d+\}$", Assert.Single(Tracked("compose_getstar")));
     }
 
     [GameFact]
@@ -151,6 +156,7 @@ public sealed class ComposeJourneys
 
         game.Gone("CountStarMask").Until("CreatPoint/Ball");
         Assert.Equal(progress, Saved.starCoinProgress);
+        Assert.Equal(["{\"compose_fail\":1}"], Tracked("compose_fail"));
         Assert.Empty(InBottle(game));
         Assert.Empty(SavedLevels);
     }
