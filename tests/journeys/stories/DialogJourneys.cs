@@ -34,6 +34,27 @@ public class DialogJourneys
     }
 
     [GameFact]
+    public void The_first_lettings_desk_is_followed_by_a_scene_that_is_tapped_through_once()
+    {
+        const string Next = "UIDialogView/BtnClick";
+        Driver game = Driver.StartInTower(tower => tower.Build(RoomModel.ManagerRoom_104).Hold(ItemId.Cash, 1_000_000).Stars(10));
+        uint desk = tGlobal.Value(GlobalId.OfflineManagerDeskKind);
+        uint room = GamePlayer.MainPlayer.PlayerData.FloorData.DicRoomData[RoomModel.ManagerRoom_104].RoomConfig().id;
+        game.TapRoom(RoomModel.ManagerRoom_104).Settle();
+        game.Tap($"Item{RoomController.GetRoomInfoViewFurListItemIndex(room, desk, 1) + 1}/BtnClick").Tap("BtnBuy").Until(Next, 3);
+
+        int lines = 0;
+        while (game.IsVisible(Next) && lines++ < 10) game.Tap(Next).Wait(0.3);
+        Assert.InRange(lines, 2, 9);
+        Assert.True(GamePlayer.MainPlayer.PlayerData.FloorData.IsGuideBuyManager);
+        game.Away(5, again =>
+        {
+            again.InTower();
+            Assert.True(GamePlayer.MainPlayer.PlayerData.FloorData.IsGuideBuyManager);
+        });
+    }
+
+    [GameFact]
     public void A_star_starts_a_talk_that_flies_the_phone_in_once()
     {
         Driver game = Driver.StartInTower();
