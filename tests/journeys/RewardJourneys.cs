@@ -36,6 +36,25 @@ public class RewardJourneys
     }
 
     [GameFact]
+    public void A_reward_collected_again_and_again_in_the_tower_plays_its_effect_each_time_and_leaves_nothing_behind()
+    {
+        Driver game = Driver.StartInTower();
+        (int Confetti, int Nodes)? settled = null;
+        for (int round = 0; round < 4; round++)
+        {
+            Show([ItemId.Diamond], [5], null);
+            game.Until("giftAnim").Tap(Anywhere).Until("detail/text");
+            ParticleEmitter confetti = game.Find("Confetti").At<ParticleEmitter>(), item = game.Find("UI_huode/Item").At<ParticleEmitter>();
+            Node popup = game.Find(Popup), pool = UINode.PoolRoot;
+            game.Until(() => confetti.Particles.Count > 0 && item.Particles.Count == 1, 1).TakeRewards().Wait(3);
+
+            (int, int) now = (confetti.Particles.Count, popup.Subtree().Count() + pool.Subtree().Count());
+            Assert.Equal(settled ?? now, now);
+            settled = now;
+        }
+    }
+
+    [GameFact]
     public void Flying_groups_and_bursts_announce_their_arrival_and_leave_nothing_behind()
     {
         Driver game = Driver.StartWithoutTower().Give(ItemId.Diamond, 9);
