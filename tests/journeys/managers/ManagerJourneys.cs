@@ -93,6 +93,22 @@ public class ManagerJourneys
         game.Until(() => IsAtWork(Cook), 3);
     }
 
+    [GameFact]
+    public void A_manager_whose_character_cannot_be_loaded_keeps_the_post_and_nobody_else_is_held_up()
+    {
+        Driver game = Driver.StartInTower(tower => tower.At(10));
+        Table<tManager>.Get(RentManager).character = "nobody";
+        Sandbox.ExpectFault<MissingAssetException>(() =>
+        {
+            Staff.NotifyCruit(RentManager);
+            Sandbox.Wait(1);
+        });
+        game.Recruit(NightManager).Until(() => IsAtWork(NightManager));
+
+        Assert.Empty(Characters(RentManager));
+        Assert.Equal(EPEState.Settle, Staff.GetPEInfo(RentManager)!.State);
+    }
+
     [GameTheory]
     [InlineData(Fixer, 2)]
     [InlineData(Cleaner, 1)]
