@@ -112,6 +112,22 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
+    public void A_jump_to_a_shop_next_door_forgets_an_old_slot_and_one_to_a_shop_of_another_tower_does_nothing()
+    {
+        const uint Canteen = 290, FitnessClub = 740;
+        Driver game = Driver.StartInTower().Settle();
+        EventCollection.JumpToBeside.besideFurIndex = 2;
+        TaskInfo.DoJump(Tasks.CreatTask(Canteen)!);
+        Assert.Equal(-1, EventCollection.JumpToBeside.besideFurIndex);
+
+        Assert.Null(BesideManager.GetBesideEntity(Tasks.CreatTask(FitnessClub)!.Config.taskRequire[0]));
+        int reports = LocalSdk.Current.Events("task_jump").Count();
+        TaskInfo.DoJump(Tasks.CreatTask(FitnessClub)!);
+        game.Settle();
+        Assert.Equal(reports, LocalSdk.Current.Events("task_jump").Count());
+    }
+
+    [GameFact]
     public void An_achievement_pays_once_and_sinks_to_the_end()
     {
         Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Achive).Expect("TabItem0/Btn/RedPoint");
