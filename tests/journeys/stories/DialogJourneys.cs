@@ -88,6 +88,25 @@ public class DialogJourneys
     }
 
     [GameFact]
+    public void Skipping_a_talk_that_points_at_two_buttons_shows_them_both()
+    {
+        string[] buttons = ["Content/Bottom/BtnPhone", "Content/Bottom/BtnSpeedUp"];
+        Driver game = Driver.StartInTower();
+        uint line = Table<tTalk>.Get(101).talk;
+        TestEstate.UseRows(
+            new tTalk { id = 1, type = 1, role = 1, talk = line },
+            new tTalk { id = 2, type = 2, location = buttons[0] },
+            new tTalk { id = 3, type = 2, location = buttons[1] });
+        TestEstate.UseRows(new tSceneStory { id = 9, leftChar = 3, rightChar = 1, talk = [1, 2, 3] });
+
+        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 9 });
+        game.Settle().Until("txtlog");
+        Assert.All(buttons, button => Assert.False(game.IsVisible($"UIHostView/{button}")));
+        game.Tap("btn_skip").Gone(nameof(UITalkingView), 1);
+        Assert.All(buttons, button => game.Expect($"UIHostView/{button}"));
+    }
+
+    [GameFact]
     public void A_comic_completes_a_panel_or_turns_a_page_with_each_tap_and_calls_back_once()
     {
         Driver game = Driver.StartInTower();
