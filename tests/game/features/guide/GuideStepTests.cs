@@ -92,6 +92,15 @@ public sealed class GuideStepTests
     }
 
     [GameFact]
+    public void A_scene_press_on_a_visitor_opens_the_visitors_offer()
+    {
+        _game.CallVisitor(VisitorId.Duchess);
+        Run(new() { funcType = GuideFunc.SceneClick, roomAregionId = VisitorId.Duchess, maskRadius = 200 });
+        _game.Wait(1).Tap("RaycastAdaptor").Until(nameof(UINPCEventView), 3);
+        Assert.Equal([LocalCode.SUCCESS], _ends);
+    }
+
+    [GameFact]
     public void A_break_gives_back_the_camera_and_the_hidden_layers()
     {
         Run(new() { funcType = GuideFunc.SceneClick, roomAregionId = 102102, maskRadius = 200 }).BreakLogic();
