@@ -21,9 +21,14 @@ public class TenDayJourneys
     [InlineData(5)]
     public void Ten_days_in_a_full_tower_leave_nobody_stranded_and_nothing_held_in_vain(int number)
     {
-        Driver game = StartDay(tower => tower.MoveTo(number).Fill().FinishTasks(Wear, Cleaning, Repairs, StaffEvents));
+        Driver game = StartDay(tower =>
+        {
+            tower.MoveTo(number).Fill().FinishTasks(Wear, Cleaning, Repairs, StaffEvents);
+            foreach (uint level in Table<tRoomList>.At(number - 1)!.storeList) tower.OpenShop(Table<tSurroundingLevel>.Get(level).type);
+        });
         PostFixer();
         PostCleaner();
+        PostShopServers();
         var seen = new Sightings();
 
         for (int day = 0; day < Days; day++)
@@ -32,16 +37,19 @@ public class TenDayJourneys
             AssertEveryoneIsWhereTheirHoursSay();
             Assert.All(PlaceManager.Places, place => Assert.Equal("", place.MeetingByRoom));
             AssertNothingIsHeldInVain();
+            AssertNoShopHoldsAnythingInVain();
             AssertNoRoomWaitsInVain();
 
             game.Until(GameTimeManager.IsDay, LongestPhaseSeconds).Wait(SettlingSeconds);
             AssertEveryoneIsWhereTheirHoursSay();
             AssertNothingIsHeldInVain();
+            AssertNoShopHoldsAnythingInVain();
             AssertNoRoomWaitsInVain();
         }
 
         Assert.True(seen.Meetings > Days / 2, $"only {seen.Meetings} meetings were held");
         Assert.True(seen.Services > 0, "nothing broke down or got dirty");
+        Assert.True(seen.Customers > 0, "no shop had a customer");
     }
 
     private static uint Wear => 260;
@@ -57,6 +65,41 @@ public class TenDayJourneys
         Assert.True(
             employee.HasFlag(EntityFlag.offDuty) == employee.HasFlag(EntityFlag.outScene),
             $"{employee.Root.Name} of {employee.RoomName} at {employee.Root.Position}: {string.Join(' ', employee.Flags)}"));
+
+    /// <summary>Gives each shop that has a job of its own one member of staff, who serves customers without the player's help.</summary>
+    private static void PostShopServers()
+    {
+        foreach ((uint id, BesideEntity shop) in BesideManager.DicEntity)
+        {
+            if (Table<tManager>.TableValues.FirstOrDefault(row => row.location is [2, var at, ..] && at == id) is not { } row) continue;
+
+            var info = new PEInfo { Id = row.id, Lvl = 1 };
+            EntityPE server = (EnumDefine.EPEJobType)row.type switch
+            {
+                EnumDefine.EPEJobType.Canteen => new EntityCanteen { Info = info },
+                EnumDefine.EPEJobType.Coffee => new EntityCoffee { Info = info },
+                EnumDefine.EPEJobType.Gamer => new EntityGamer { Info = info },
+                EnumDefine.EPEJobType.Gym => new EntityGym { Info = info },
+                _ => new EntityPark { Info = info },
+            };
+            Post(server, shop.BesideRoomData.RoomName(), shop.TransPE);
+            shop.BesideRoomData.ListPEId[0] = info.Id;
+            shop.ListEntityPreson.Add(server);
+        }
+    }
+
+    /// <summary>Whoever queues at a shop or holds one of its seats is a customer of that shop.</summary>
+    private static void AssertNoShopHoldsAnythingInVain()
+    {
+        foreach ((uint id, BesideEntity shop) in BesideManager.DicEntity)
+        {
+            if (shop.BesideEntry is not { } entry) continue;
+
+            EntityEmployee[] customers = [.. Employees.Where(employee => employee.HasFlag(EntityFlag.onBeside) && employee.BesideId == id)];
+            Assert.All(entry.ListQueuePerson, queued => Assert.Contains(queued, customers));
+            Assert.Equal(customers.Count(customer => customer.PlaceInteractFur.Seat != 0), entry.Seating.Seats.Count(seat => !seat.isEmpty));
+        }
+    }
 
     /// <summary>A room that has called for staff, or is being served, has somebody on the way or at work in it.</summary>
     private static void AssertNoRoomWaitsInVain()
@@ -79,12 +122,15 @@ public class TenDayJourneys
     {
         private readonly HashSet<string> _meetingsOn = [];
         private readonly HashSet<uint> _serving = [];
+        private readonly HashSet<uint> _shopping = [];
 
         public Sightings() => GlobalAdaptor.Instance.monoAdaptor.lateUpdate += _ => Look();
 
         public int Meetings { get; private set; }
 
         public int Services { get; private set; }
+
+        public int Customers { get; private set; }
 
         private void Look()
         {
@@ -98,6 +144,12 @@ public class TenDayJourneys
             {
                 if (!worker.HasFlag(EntityFlag.propertyService)) _serving.Remove(worker.UId);
                 else if (_serving.Add(worker.UId)) Services++;
+            }
+
+            foreach (EntityEmployee employee in Employees)
+            {
+                if (!employee.HasFlag(EntityFlag.besideOrder)) _shopping.Remove(employee.UId);
+                else if (_shopping.Add(employee.UId)) Customers++;
             }
         }
     }
