@@ -1,0 +1,138 @@
+using OrderInfo = Wexo.Game.OrderInfo;
+
+namespace Wexo.Tests;
+
+public class MallDayJourneys
+{
+    private const uint Noodles = Driver.NoodleStore;
+    private const uint PlainNoodles = 105111;
+    private const uint Dumplings = 105112;
+
+    private static MallModel Mall => GamePlayer.GetModel<MallModel>();
+
+    private static StoreData Store => StoreManager.GetStoreData(Noodles)!;
+
+    [GameFact]
+    public void A_store_that_closes_while_cooking_finishes_the_order_first_and_its_workers_come_back_when_it_opens()
+    {
+        Driver game = StartWithOpenStore();
+        StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
+        OrderInfo guided = Assert.Single(Mall.ListOrders);
+        Mall.AcceptOrder(store, guided);
+        game.Until(() => guided.orderState == OrderState.Cooked);
+
+        // The stores keep hours from the day after the first order.
+        game.SkipToHour(9);
+        EntityStoreWorker worker = PersonManager.GetEntityStoreWorker(Store.DicWorkerInfo.Values.First(id => id != 0))!;
+        OrderInfo cooking = Order();
+        OrderInfo waiting = Order();
+        Mall.AcceptOrder(store, cooking);
+        game.SkipToHour(21);
+
+        Assert.Equal((true, OrderState.Expired, OrderState.Cooking), (waiting.IsClear, waiting.orderState, cooking.orderState));
+        Assert.Equal((true, false), (worker.HasFlag(EntityFlag.onDuty), worker.HasFlag(EntityFlag.storeworker_leaveStore)));
+
+        game.Until(() => cooking.orderState == OrderState.Cooked, seconds: 120);
+        Assert.False(store.OnDuty);
+        game.Until(() => worker.HasFlag(EntityFlag.outScene));
+
+        game.SkipToHour(9).Until(() => worker.HasFlag(EntityFlag.onDuty) && !worker.HasFlag(EntityFlag.outScene));
+        Assert.True(store.OnDuty);
+        game.Until(() => worker.CurState?.StateType == StateType.Product);
+
+        OrderInfo Order() =>
+            Mall.GetOrderInfo(Mall.NotifyOrder(guided.companyId, Noodles, [PlainNoodles], [MallClock.Day, 20 * 60], isGuideOrder: false))!;
+    }
+
+    [GameFact]
+    public void A_frog_that_was_visiting_stands_at_its_spot_again_after_a_restart()
+    {
+        Driver game = StartWithOpenStore();
+        game.Give(ItemId.Cash, Store.LevelUpCost.Count);
+        EventEmitter.Emit(new OpenStoreCanUpEvent { storeId = Noodles });
+        game.Settle().Tap("BtnBuild").Settle().CallFrog();
+        long stay = Mall.Data.WaStayTime;
+
+        game.Away(10, again =>
+        {
+            again.InTower().StartMall().Until("wa/WorkState");
+            EntityWa frog = PersonManager.GetEntityWa()!;
+            Vector3 spot = StoreManager.GetPath(EStorePath.WaPath)!.Waypoints[^1].Position;
+            Assert.Equal((stay, false), (Mall.Data.WaStayTime, frog.HasFlag(EntityFlag.waPathIn)));
+            Assert.True(Vector3.Distance(spot, frog.Root.Position) < 0.01f);
+            Assert.NotEqual(0u, Mall.Data.WaMenuType);
+        });
+    }
+
+    [GameFact]
+    public void Couriers_take_each_floors_racks_in_turn_and_employees_take_each_racks_places_in_turn()
+    {
+        Driver.StartInTower();
+        Node racks = new("TakeOutRack", PersonManager.FindInScene("StaticScene"));
+        Node second = new("Floor2", racks);
+        Node third = new("Floor3", racks);
+        for (int i = 0; i < 3; i++) Rack(second, i, places: 2);
+        Rack(third, 0, places: 1);
+        TakeOutRackManager.Init();
+
+        Assert.Equal([0, 1, 2, 0], Deliveries(2, 4));
+        Assert.Equal([0, 0], Deliveries(3, 2));
+        Assert.Equal([1, 2], Deliveries(2, 2));
+        Assert.Equal([new(1, 0, 0), new(1, 1, 0), new(1, 0, 0)], [.. Enumerable.Range(0, 3).Select(_ => Takes(2, 1))]);
+        Assert.Equal([new(0, 0, 0), new(0, 0, 0)], [.. Enumerable.Range(0, 2).Select(_ => Takes(3, 0))]);
+        Assert.Equal(Vector3.Zero, Takes(3, 5));
+
+        static int[] Deliveries(int floor, int count) =>
+            [.. Enumerable.Range(0, count).Select(_ => TakeOutRackManager.GetTakeOutRackPosByDelivery(floor).Index)];
+
+        static Vector3 Takes(int floor, int rack) => TakeOutRackManager.GetTakeOutRackPosByEmployee(floor, rack);
+
+        static void Rack(Node floor, int index, int places)
+        {
+            Node rack = new($"Rack{index}", floor) { Position = new Vector3(index, 0, 0) };
+            _ = new Node("DeliverPos", rack);
+            Node take = new("TakePos", rack);
+            for (int i = 0; i < places; i++) _ = new Node($"{i}", take) { LocalPosition = new Vector3(0, i, 0) };
+        }
+    }
+
+    [GameFact]
+    public void A_level_above_the_stores_last_is_neither_offered_nor_paid_for()
+    {
+        Driver game = StartWithOpenStore();
+        (uint item, uint price) = Store.LevelUpCost;
+        game.Give(item, price);
+        Store.StoretypeConfig().maxLvl = (int)Store.Lvl;
+        uint before = BagController.GetItemCount(item);
+
+        EventEmitter.Emit(new OpenStoreCanUpEvent { storeId = Noodles });
+        game.Settle();
+        Assert.False(game.IsVisible("UIStoreUpView"));
+        game.TapStore(Noodles).Tap("Content/BtnInfo").Tap("BtnLvlUp");
+
+        Assert.Equal((1u, before), (Store.Lvl, BagController.GetItemCount(item)));
+    }
+
+    [GameFact]
+    public void The_frogs_bar_fills_at_its_own_pace_however_often_the_models_are_announced()
+    {
+        Driver game = StartWithOpenStore();
+        game.Give(ItemId.Cash, Store.LevelUpCost.Count).Give(ItemId.Diamond, Table<tMenu>.Get(Dumplings).learnPrice);
+        EventEmitter.Emit(new OpenStoreCanUpEvent { storeId = Noodles });
+        game.Settle().Tap("BtnBuild").Settle().CallFrog();
+        game.TapStore(Noodles).Tap("Content/BtnMenu").Tap("BtnCost").Tap("UIStoreView/Content/BtnGo").Settle();
+        EventEmitter.Emit(new GetModelEvent());
+        EventEmitter.Emit(new GetModelEvent());
+
+        EventEmitter.Emit(EventCollection.OpenFrogView);
+        game.Until("UIFrogEventView/RootPanel/MidPanel/Img");
+        Slider bar = game.Find("UIFrogEventView/RootPanel/MidPanel/Img").At<Slider>();
+        float start = bar.Value;
+        game.Wait(0.25);
+
+        Assert.InRange(bar.Value - start, 0.15f, 0.25f);
+    }
+
+    private static Driver StartWithOpenStore() =>
+        Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(10)).StartMall().BuildStore(Noodles);
+}
