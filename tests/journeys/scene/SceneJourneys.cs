@@ -8,6 +8,21 @@ public class SceneJourneys
     private static Node Target => FloorController._capsuleTrans!;
 
     [GameFact]
+    public void Most_frames_of_the_busiest_tower_allocate_nothing()
+    {
+        Driver.StartInTower().FillTower(Table<tRoomList>.Count, level: 5).Wheel(-20).Wait(20);
+        List<long> bytes = [];
+        for (int frame = 0; frame < 300; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            FrameLoop.Step(Sandbox.FrameSeconds);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, bytes.Order().ElementAt(bytes.Count / 2));
+    }
+
+    [GameFact]
     public void A_new_game_chooses_the_boss_once_and_shows_the_first_tower()
     {
         var chosen = Hear((OpenSelectFinishEvent finish) => finish);

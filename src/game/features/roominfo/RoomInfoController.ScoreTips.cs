@@ -42,8 +42,13 @@ public sealed partial class RoomInfoController
         if (_queueTips.Count == 0 || Clock.RealTime - _tipTimer <= TipGapSeconds || !_uIScoreTipsView.IsShown) return;
 
         _tipTimer = Clock.RealTime;
-        Label tip = GetScoreTips(_uIScoreTipsView.View);
-        tip.Text = _queueTips.Dequeue();
+        Float(GetScoreTips(_uIScoreTipsView.View), _queueTips.Dequeue());
+    }
+
+    // Apart from the per-frame check, whose every call would otherwise make the closure over the tip.
+    private static void Float(Label tip, string text)
+    {
+        tip.Text = text;
         tip.Node.TweenAtY(TipRise, TipRiseSeconds).After(TipRestSeconds);
         tip.TweenAlpha(0, TipRiseSeconds).Eased(Ease.InCubic).After(TipRestSeconds).Then(() => tip.Node.Active = false);
     }
