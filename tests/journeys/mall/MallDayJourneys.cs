@@ -45,6 +45,31 @@ public class MallDayJourneys
     }
 
     [GameFact]
+    public void A_courier_rides_in_on_a_bicycle_runs_to_the_counter_and_leaves_the_food_for_the_office_that_ordered()
+    {
+        Driver game = StartWithOpenStore();
+        OrderInfo order = Assert.Single(Mall.ListOrders);
+        Mall.AcceptOrder(StoreManager.GetStoreEntity(Noodles)!, order);
+        EntityDelivery courier = null!;
+        game.Until(() => (courier = PersonManager.All<EntityDelivery>(EntityType.Delivery).FirstOrDefault()!) is not null);
+        Animator looks = courier.Root.At<Animator>("model/GameObject");
+
+        game.Step(2);
+        Assert.Equal((true, EPersonAni.bike), (courier.HasFlag(EntityFlag.initToParkinglot), looks.State));
+        Assert.NotNull(looks.ClipOf(EPersonAni.bike));
+        game.Until(() => courier.HasFlag(EntityFlag.ParkinglotToStore)).Step(2);
+        Assert.Equal(EPersonAni.run, looks.State);
+
+        game.Until(() => courier.HasFlag(EntityFlag.DoorToParkinglot));
+        Assert.True(GamePlayer.GetModel<CompanyModel>().IsSettle(order.companyId, out string office));
+        var staff = RoomController.GetRoomEntity(office)!.ListEntityPreson.OfType<EntityEmployee>().ToArray();
+        Assert.NotEmpty(staff);
+        Assert.All(staff, employee => Assert.Contains(order.orderUId, employee.ListOrderCanTake));
+        game.Until(() => courier.HasFlag(EntityFlag.ParkinglotToLeave)).Step(2);
+        Assert.Equal(EPersonAni.bike, looks.State);
+    }
+
+    [GameFact]
     public void A_frog_that_was_visiting_stands_at_its_spot_again_after_a_restart()
     {
         Driver game = StartWithOpenStore();
