@@ -112,6 +112,21 @@ public class CurtainJourneys
     }
 
     [GameFact]
+    public void A_preview_without_structure_pieces_still_opens_and_leads_home()
+    {
+        Driver game = Driver.StartInTower(tower =>
+        {
+            Table<tRoomList>.At(1)!.struct_split = 0;
+            tower.FinishTasks(HelicopterTask);
+        });
+        game.LookAt("Helicopter").Tap("Helicopter/Click").Until(Preview).Gone(Curtain);
+        Sandbox.TakeFaults();
+        Assert.False(UIManager.IsInputLocked);
+
+        game.Tap($"{Preview}/BtnClose").InTower().Expect("UIHostView");
+    }
+
+    [GameFact]
     public void Renaming_keeps_six_characters_charges_once_and_changes_the_sign()
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, tGlobal.Value(GlobalId.RenameDiamonds)));
