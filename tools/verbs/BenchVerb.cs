@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Wexo.Desktop;
 
 namespace Wexo.Tools;
@@ -32,7 +33,10 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
         List<Figure> figures = [];
         Sandbox.Run(options, () =>
         {
+            long opening = Stopwatch.GetTimestamp();
             using var window = new GameWindow(tryGl);
+            window.Draw((canvas, _, _) => canvas.Clear());
+            benchmark.EmptyWindowSeconds = Stopwatch.GetElapsedTime(opening).TotalSeconds;
             Console.WriteLine($"{benchmark.Name} ({(window.UsesGl ? "OpenGL" : "in memory")})");
             figures.AddRange(benchmark.Measure(window));
         });
