@@ -12,6 +12,8 @@ public class PetJourneys
 
     private static PetModel Pets => GamePlayer.GetModel<PetModel>();
 
+    private static MallModel Mall => GamePlayer.GetModel<MallModel>();
+
     [GameFact]
     public void A_bought_pet_lives_in_the_tower_after_a_restart_and_a_move()
     {
@@ -94,6 +96,28 @@ public class PetJourneys
         game.Tap("BtnPetName").Tap("ObjName/Content/BtnSure").Expect("UITipsView", "Enter a name");
         game.Tap("InputField").Type("Marmalade").Tap("ObjName/Content/BtnSure").Gone("ObjName", 1);
         Assert.Equal(("Marmal", "Marmal"), (view.TmpName.Text, Pets.GetPetInfo(Cat)!.Name));
+    }
+
+    [GameFact]
+    public void With_a_store_built_finds_can_be_collected_but_stay_with_the_pet_while_nothing_takes_them()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Mall.AddStore(new StoreData { Id = Table<tStoretype>.TableKeys.First(), Lvl = 1 });
+        Pets.AddNewPet(Cat);
+        Pets.AddNewPet(Dog);
+        Pets.NotifyAward(Pets.GetPetInfo(Cat)!);
+        int finds = Pets.GetPetInfo(Cat)!.GiftCount;
+        int heard = 0;
+        EventEmitter.Register<RefreshPetAwardEvent>(_ => heard++);
+
+        Visit(game, Cat);
+        UIPetInteractView view = UIManager.GetView<UIPetInteractView>()!;
+        Assert.False(game.IsVisible("ObjState/LockPanel") || game.IsVisible("ObjState/TmpEmpty") || view.BtnAward.Node.Children[0].Active);
+        game.Tap("ObjState/BtnAward").Expect("UITipsView", "no room");
+        Assert.Equal((finds, 0), (Pets.GetPetInfo(Cat)!.GiftCount, heard));
+
+        game.Tap("Bottom/BtnRight").Settle().Expect("ObjState/TmpEmpty");
+        Assert.False(view.BtnAward.Enabled || game.IsVisible("ObjState/LockPanel"));
     }
 
     [GameFact]

@@ -87,6 +87,47 @@ public class PhoneJourneys
         Assert.Equal(2, Records(Mabel).Count);
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_leaves_one_bubble_and_skips_no_line_even_when_it_needs_no_tap(bool autoFinish)
+    {
+        Driver game = Driver.StartInTower();
+        DialogueTree chat = Assets.Load<DialogueTree>(DialogTreeSlot.Chats + "mabel_pen");
+        // No chat of ours asks for this, so the test sets it as a hand-written tree could.
+        foreach (PhoneChatAwardActionTask gift in chat.Nodes.OfType<ActionNode>().Select(node => node.Task).OfType<PhoneChatAwardActionTask>())
+        {
+            typeof(PhoneChatStatement).GetProperty(nameof(gift.statement.autoFinish))!.SetValue(gift.statement, autoFinish);
+        }
+
+        Phone.ActiveChat(MabelsChat);
+        OpenChats(game).TapPartner(0).PlayChat(1);
+
+        Assert.Single(Records(Mabel), record => record.type == ChatRecord.Award);
+        Assert.Equal(7, Records(Mabel).Count(record => record.textId != 0));
+    }
+
+    [GameFact]
+    public void Buying_a_house_and_a_car_brings_a_chat_about_each_that_names_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).At(10));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        game.OpenMap().Visit("house_cottage").Tap("bubble3/bg").Settle().Tap("btn_buy");
+        game.Until("UIForbesRewardView").Settle().Tap("btn_conform").Until("UIDialogView", 1).HearOut();
+        game.Tap("BtnReturn").AwaitCurtain().Visit("carshop_corner").TapCar(1).Tap("pos1/carPos/Canvas/Panel/Bottom/BuyBtn");
+        game.Until("UIForbesRewardView").Settle().Tap("btn_conform").HearOut().AwaitCurtain().Until("Menu/BtnMap").DismissPopups();
+
+        string cottage = LanguageUtility.ToWords(Table<tProperty>.Get(101301).name);
+        string car = LanguageUtility.ToWords(Table<tCar>.Get(1).name);
+        string partners = OpenChats(game).Tree("sr_ChatList");
+        Assert.Contains($"What is this about {cottage}?", partners);
+        Assert.Contains($"About your {car}", partners);
+
+        int dealer = Enumerable.Range(0, Phone.GetNPCCount()).First(index => Phone.GetChatData(index).config.triggerName == ChatTrigger.CarBought);
+        game.TapPartner(dealer).PlayChat();
+        Assert.Contains(car, game.Tree(nameof(UIChattingView)));
+    }
+
     [GameFact]
     public void The_bank_shows_cash_and_rank_and_always_opens_on_the_cash()
     {
