@@ -115,6 +115,9 @@ public sealed class Doll
         });
     }
 
-    private DollFrame FrameOf(DollPose pose, int index) =>
-        new([.. _worn.Concat(_library.PartsOf(pose)).OrderBy(each => each.Part.Rank)], pose, index);
+    private DollFrame FrameOf(DollPose pose, int index)
+    {
+        List<(DollPart Part, Color Colour)> brought = _library.PartsOf(pose);
+        return new([.. _worn.Concat(brought).OrderBy(each => each.Part.Rank)], pose, index, [.. brought.Select(each => each.Part)]);
+    }
 }

@@ -10,16 +10,17 @@ internal sealed class DollFrame
     private readonly DollPose _pose;
     private readonly int _frame;
 
-    public DollFrame(IReadOnlyList<(DollPart Part, Color Colour)> worn, DollPose pose, int frame)
+    public DollFrame(IReadOnlyList<(DollPart Part, Color Colour)> worn, DollPose pose, int frame, IReadOnlyCollection<DollPart> brought)
     {
         (_pose, _frame, _joints) = (pose, frame, worn[0].Part.Joints!);
         Dictionary<string, Color> paints = [];
         foreach ((DollPart part, Color colour) in worn) paints[part.Lends ?? "own"] = colour;
         paints.TryAdd("hair", Palette.Get("dark"));
 
-        foreach (DollSlot slot in Enum.GetValues<DollSlot>().Where(slot => pose.Stands || slot != DollSlot.Shadow))
+        foreach (DollSlot slot in Enum.GetValues<DollSlot>())
         {
-            var drawers = worn.Where(each => each.Part.Draws.ContainsKey(slot));
+            // A pose without a shadow still draws what it brings along on the ground, such as a bicycle.
+            var drawers = worn.Where(each => each.Part.Draws.ContainsKey(slot) && (pose.Stands || slot != DollSlot.Shadow || brought.Contains(each.Part)));
             foreach ((DollPart part, Color colour) in slot is DollSlot.Eyes or DollSlot.Mouth ? drawers.TakeLast(1) : drawers)
             {
                 paints["own"] = colour;

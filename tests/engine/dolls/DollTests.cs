@@ -30,4 +30,13 @@ public class DollTests
 
         Assert.Distinct(outfits);
     }
+
+    [GameFact]
+    public void A_courier_on_a_bicycle_has_the_bicycle_under_him_though_a_rider_casts_no_shadow_of_his_own()
+    {
+        Sprite riding = Assets.Load<Doll>(DollLibrary.Prefix + "courier").Frame("bike");
+
+        // The rider is lifted off the ground; only the wheels can reach down to it.
+        Assert.True(riding.Pivot.Y > 0, $"nothing is drawn on the ground under the rider (pivot {riding.Pivot})");
+    }
 }
