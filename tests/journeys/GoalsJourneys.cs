@@ -63,6 +63,22 @@ public sealed class GoalsJourneys
         }
     }
 
+    [GameFact]
+    public void A_title_names_a_room_of_a_later_tower_without_looking_for_it_in_this_one()
+    {
+        Driver.StartInTower();
+        RoomModel rooms = GamePlayer.GetModel<RoomModel>();
+        tRoomType later = Table<tRoomType>.TableValues.First(room => room.room_index > 0 && rooms.GetRoomDataByRoomIndex(room.room_index) is null);
+        TaskBase[] tasks = [.. Table<tTask>.TableValues.Where(row => row.taskType is TaskType.roomBuyFur or TaskType.roomCompanyLv or TaskType.roomCompanyCrown)
+            .GroupBy(row => row.taskType).Select(kind => Tasks.CreatTask(kind.First().id)!)];
+
+        foreach (TaskBase task in tasks)
+        {
+            task.Config.taskRequire[0] = (uint)later.room_index;
+            Assert.StartsWith(LanguageUtility.ToWords((uint)later.name), TaskInfo.FormatTaskName(task));
+        }
+    }
+
     [GameTheory]
     [InlineData(360u)]
     [InlineData(590u)]
