@@ -8,6 +8,13 @@ public class TableCheckTests
         { () => new TableStarsCheck(), root => root.tPropertyLv.items[2].environment = 1, "allows an environment score of only 0" },
         { () => new TableTasksCheck(), root => root.tTask.items[0].taskRequire[2] = 3, "10: it cannot be finished with 0 stars" },
         { () => new TableCompaniesCheck(), root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
+        { () => new TableTowerCheck(), root => root.tRoomType.items[3].unlock_task = 1, "heed a room, tenant or task lock" },
+        { () => new TableTasksCheck(), root => root.tTask.items[0].taskType = TaskType.Gift, "gifts to employees have no screen" },
+        {
+            () => new TablePeopleCheck(),
+            root => root.tBubble.items.First(row => row is { bigType: false, turn: [103] }).turn = [103, 102],
+            "another complaint also turns 102"
+        },
         { () => new TableArtCheck(), root => root.tAudioRes.items[0].path = "Audio/none", "'Audio/none', which is missing" },
     };
 

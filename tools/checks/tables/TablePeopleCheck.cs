@@ -68,6 +68,19 @@ internal sealed class TablePeopleCheck : TableCheck
         }
     }
 
+    /// <summary>A mail finds its complaint by room index or beside building alone, so each number must name one place and one row.</summary>
+    private void ExamineTurn(tBubble row)
+    {
+        foreach (uint place in row.turn)
+        {
+            bool room = Rows<tRoomType>().Any(each => each.room_index == place);
+            bool beside = Table<tSurroundingType>.ContainsID(place);
+            Require(row, room != beside, $"{place} must name one room or one beside building");
+            Require(row, row.bigType || Rows<tBubble>().Count(other => !other.bigType && other.turn.Contains(place)) == 1,
+                $"another complaint also turns {place}");
+        }
+    }
+
     private void ExamineComments()
     {
         RequireRows<tBubble>(1, 3, 9, 10, 11, 16, 17, 18);
@@ -75,6 +88,7 @@ internal sealed class TablePeopleCheck : TableCheck
         Report.Require(Rows<tBubble>().Where(row => row.bigType).Sum(row => row.des.Length) >= BoardSlots,
             "the board needs six kinds of praise");
         Each<tBubble>(row => Require(row, row.des.Length > 0 && (row.turnAmount == 0 || row.turnComment.Length > 0), "it lacks texts"));
+        Each<tBubble>(ExamineTurn);
         Each<tRoomType>(room =>
         {
             if (room.deskNeed > 0 || room.badBubble.Length == 0) return;

@@ -24,6 +24,8 @@ internal sealed class TableTasksCheck : TableCheck
         });
         ExamineOrder();
         Report.Require(!Table<tActivity>.ContainsID(GiftActivity), "gifts to employees have no screen, so no activity may ask for them");
+        Each<tTask>(task => Require(task, task.taskType != TaskType.Gift, "gifts to employees have no screen"));
+        Each<tDailyTask>(task => Require(task, task.taskType != TaskType.Gift, "gifts to employees have no screen"));
         Hold(GlobalId.CompanyPageTask, row => row.intValue == tGlobal.Value(GlobalId.EmployeeRevealTask),
             "the quiz and its button must agree");
         Each<tAchieve>(tab => Require(tab, Rows<tAchieveTask>().Any(row => row.page == tab.id), "it has no achievements"));

@@ -8,6 +8,8 @@ internal sealed class TableTowerCheck : TableCheck
     private const int PowerRoom = 5;
     private const int ManagerRoom = 6;
 
+    private static readonly string[] LockedRooms = [RoomModel.Office_2, RoomModel.Office_3, RoomModel.Toilet_102];
+
     protected override void Examine()
     {
         RequireRows<tRoomList>(101201, 101202, 101203, 101204, 101205);
@@ -44,6 +46,8 @@ internal sealed class TableTowerCheck : TableCheck
         Require(room, Rows<tRoomType>().Count(other => other.room_index == room.room_index) == 1, "its room_index is not its own");
         Require(room, room.propertystaff_list is null || room.room_category == ManagerRoom, "only the manager room has seated staff");
         Require(room, room.stuff == 0 || room.link.Length > 0, "its managers' places need a link");
+        Require(room, room is { unlock_room: 0, unlock_task: 0, unlock_special: [] } || LockedRooms.Contains(room.object_name),
+            "only the second and third offices and the first toilet heed a room, tenant or task lock");
         foreach (IGrouping<int, int> levels in room.floor_list.GroupBy(slot => slot[0], slot => slot[1]))
         {
             Require(room, NeverFalls(levels.Select(level => level == 0)), $"the starting slots of {levels.Key} must come first");
