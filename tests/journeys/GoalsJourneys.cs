@@ -110,18 +110,19 @@ public sealed class GoalsJourneys
         game.Until(nameof(UIPEView), 3);
     }
 
-    [GameFact]
-    public void A_move_leads_to_its_tower_on_the_city_map_and_a_second_jump_there_only_reports_itself()
+    [GameTheory]
+    [InlineData(390u, true)]
+    [InlineData(690u, false)]
+    public void A_move_leads_to_the_city_map_with_a_hand_on_its_tower_and_a_second_jump_there_only_reports_itself(uint move, bool isPointed)
     {
-        const uint Move = 390;
-        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tTask>.Get(Move).totalLv)).Settle();
-        TaskInfo.DoJump(Tasks.CreatTask(Move)!);
+        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tTask>.Get(move).totalLv)).Settle();
+        TaskInfo.DoJump(Tasks.CreatTask(move)!);
         game.Until(nameof(UICityMapView), 5).Settle().Wait(1.5);
         Node? hand = UIManager.GetView<UICityMapView>()!.HandTarget;
-        Assert.True(hand is { Name: "BtnUnlock" } && hand.ActiveInScene);
+        Assert.Equal(isPointed, hand is { Name: "BtnUnlock", ActiveInScene: true });
 
         int reports = LocalSdk.Current.Events("task_jump").Count();
-        TaskInfo.DoJump(Tasks.CreatTask(Move)!);
+        TaskInfo.DoJump(Tasks.CreatTask(move)!);
         game.Settle();
         Assert.Equal(reports + 1, LocalSdk.Current.Events("task_jump").Count());
         Assert.True(game.IsVisible(nameof(UICityMapView)));
