@@ -70,6 +70,23 @@ public class MallDayJourneys
     }
 
     [GameFact]
+    public void A_courier_whose_customer_has_no_office_rides_back_from_the_counter_without_going_to_the_door()
+    {
+        Driver game = StartWithOpenStore();
+        var companies = GamePlayer.GetModel<CompanyModel>();
+        uint homeless = Table<tCompany>.TableValues.First(company => !companies.IsSettle(company.id, out _)).id;
+        OrderInfo order = Mall.GetOrderInfo(Mall.NotifyOrder(homeless, Noodles, [PlainNoodles], [MallClock.Day, 20 * 60], isGuideOrder: false))!;
+        Mall.AcceptOrder(StoreManager.GetStoreEntity(Noodles)!, order);
+
+        EntityDelivery courier = null!;
+        game.Until(() => (courier = PersonManager.All<EntityDelivery>(EntityType.Delivery).FirstOrDefault()!) is not null);
+        game.Until(() => courier.HasFlag(EntityFlag.StoreToParkinglot), seconds: 120);
+        Assert.True(order.isDeliver);
+        game.Until(() => courier.HasFlag(EntityFlag.ParkinglotToLeave));
+        Assert.False(courier.HasFlag(EntityFlag.DoorToParkinglot));
+    }
+
+    [GameFact]
     public void A_frog_that_was_visiting_stands_at_its_spot_again_after_a_restart()
     {
         Driver game = StartWithOpenStore();
