@@ -1,7 +1,7 @@
 namespace Wexo.Game;
 
 /// <summary>The mail app: the list of mails, and one mail over it.</summary>
-[ViewInfo(eVIEW_ID.eVIEW_ID_WEXOMAIL_VIEW, Atlases = [Atlas])]
+[ViewInfo(eVIEW_ID.eVIEW_ID_WEXOMAIL_VIEW, Atlases = [Atlas, "IconBig"])]
 public sealed class UIWexoMailView : PhoneAppView
 {
     public ScrollRectEx scrollex_mail => field ??= At<ScrollRectEx>("RootPanel/scrollex_mail");

@@ -1,7 +1,7 @@
 namespace Wexo.Game;
 
 /// <summary>An employee's confidence: their line, and the two answers to it.</summary>
-[ViewInfo(eVIEW_ID.eVIEW_ID_TREECHAT_VIEW)]
+[ViewInfo(eVIEW_ID.eVIEW_ID_TREECHAT_VIEW, Atlases = ["IconBig"])]
 public sealed class UITreeChatView : View
 {
     public Image ImgIcon => field ??= Picture("Content/IconMask/ImgIcon");

@@ -1,7 +1,7 @@
 namespace Wexo.Game;
 
 /// <summary>The endings reached, and one of them over the list.</summary>
-[ViewInfo(eVIEW_ID.eVIEW_ID_TREEHOLELIST_VIEW, Atlases = ["TreeIconHead"])]
+[ViewInfo(eVIEW_ID.eVIEW_ID_TREEHOLELIST_VIEW, Atlases = ["RoomInfo", "TreeIconHead"])]
 public sealed class UITreeHoleListView : View
 {
     public ScrollRectEx scrollect_treehole => field ??= At<ScrollRectEx>("RootPanel/scrollect_treehole");
