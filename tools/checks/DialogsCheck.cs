@@ -6,7 +6,7 @@ namespace Wexo.Tools;
 internal sealed class DialogsCheck : TableCheck
 {
     /// <summary>The scenes that code plays by name, each with the number of values that it is given.</summary>
-    private static readonly Dictionary<string, int> NamedScenes = new()
+    internal static readonly Dictionary<string, int> NamedScenes = new()
     {
         ["shop_npc"] = 0,
         [SecretaryMsgType.secretary_warning_max] = 2,
