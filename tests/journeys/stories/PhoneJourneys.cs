@@ -6,6 +6,7 @@ public class PhoneJourneys
     private const uint Mabel = 412051;
     private const uint May = 3500;
     private const uint MabelsChat = 101;
+    private const uint CatalogueChat = 112;
     private const int WelcomeMail = 1;
 
     private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
@@ -105,6 +106,18 @@ public class PhoneJourneys
 
         Assert.Single(Records(Mabel), record => record.type == ChatRecord.Award);
         Assert.Equal(7, Records(Mabel).Count(record => record.textId != 0));
+    }
+
+    [GameFact]
+    public void A_link_to_the_shop_takes_its_full_height_from_the_first_layout_and_opens_the_shop()
+    {
+        Driver game = Driver.StartInTower();
+        Phone.ActiveChat(CatalogueChat);
+        OpenChats(game).TapPartner(0).PlayChat();
+
+        int link = Records(May).FindIndex(record => record.type == ChatRecord.Award);
+        Assert.Equal(190, Phone.frameItemSize[May][link].y);
+        game.Tap("exp/message").Until(nameof(UIShopView));
     }
 
     [GameFact]
