@@ -9,6 +9,9 @@ internal sealed class TableShopCheck : TableCheck
     private const int LotteryStages = 3;
     private const int SmallestPool = 8;
 
+    /// <summary>A weighted draw runs one unit past the weights' sum and gives that unit to the first; from here the tilt is under 1%.</summary>
+    private const float SmallestWeight = 100;
+
     protected override void Examine()
     {
         RequireRows<tShopItem>(1008, 1011, 1012, 1013, 1015, 2050, 2051, 2053, 2501);
@@ -31,6 +34,8 @@ internal sealed class TableShopCheck : TableCheck
             visitor.eventCD.Length == visitor.eventScene.Length && visitor.rewardChange.Length == visitor.eventReward.Length,
             "its parallel lists differ in length"));
         Report.Require(Rises(Rows<tAdCombo>().Select(combo => combo.eventTime)), "tAdCombo must ascend");
+        Each<tMenu>(dish => Require(dish, dish.oderRate >= SmallestWeight, "its order weight is too small for a fair draw"));
+        Each<tPets>(pet => Require(pet, pet.ingredientRate.All(weight => weight >= SmallestWeight), "its gift weights are too small for a fair draw"));
         ExamineGlobals();
         ExamineLottery();
         ExamineStarShop();
