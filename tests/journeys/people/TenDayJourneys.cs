@@ -50,6 +50,7 @@ public class TenDayJourneys
         Assert.True(seen.Meetings > Days / 2, $"only {seen.Meetings} meetings were held");
         Assert.True(seen.Services > 0, "nothing broke down or got dirty");
         Assert.True(seen.Customers > 0, "no shop had a customer");
+        Assert.True(seen.StaffEvents > 1, $"only {seen.StaffEvents} staff events happened: one may block the rest");
     }
 
     private static uint Wear => 260;
@@ -60,11 +61,14 @@ public class TenDayJourneys
 
     private static uint StaffEvents => tGlobal.Value(GlobalId.StaffEventsTask);
 
-    /// <summary>Those off duty have gone home; those on duty are in the tower.</summary>
+    /// <summary>Those off duty have gone home; those on duty are in the tower. A staff event is only ever had by one who is there.</summary>
     private static void AssertEveryoneIsWhereTheirHoursSay() => Assert.All(Employees, employee =>
-        Assert.True(
-            employee.HasFlag(EntityFlag.offDuty) == employee.HasFlag(EntityFlag.outScene),
-            $"{employee.Root.Name} of {employee.RoomName} at {employee.Root.Position}: {string.Join(' ', employee.Flags)}"));
+    {
+        string who = $"{employee.Root.Name} of {employee.RoomName} at {employee.Root.Position}: {string.Join(' ', employee.Flags)}";
+        Assert.True(employee.HasFlag(EntityFlag.offDuty) == employee.HasFlag(EntityFlag.outScene), who);
+        Assert.True(employee.HasFlag(EntityFlag.staffEvent) == StaffEventLogic.GetStaffEventInfo(employee.UId) is not null, who);
+        Assert.False(employee.HasFlag(EntityFlag.staffEvent) && employee.HasFlag(EntityFlag.outScene), who);
+    });
 
     /// <summary>Gives each shop that has a job of its own one member of staff, who serves customers without the player's help.</summary>
     private static void PostShopServers()
@@ -123,6 +127,7 @@ public class TenDayJourneys
         private readonly HashSet<string> _meetingsOn = [];
         private readonly HashSet<uint> _serving = [];
         private readonly HashSet<uint> _shopping = [];
+        private readonly HashSet<uint> _troubled = [];
 
         public Sightings() => GlobalAdaptor.Instance.monoAdaptor.lateUpdate += _ => Look();
 
@@ -131,6 +136,8 @@ public class TenDayJourneys
         public int Services { get; private set; }
 
         public int Customers { get; private set; }
+
+        public int StaffEvents { get; private set; }
 
         private void Look()
         {
@@ -150,6 +157,9 @@ public class TenDayJourneys
             {
                 if (!employee.HasFlag(EntityFlag.besideOrder)) _shopping.Remove(employee.UId);
                 else if (_shopping.Add(employee.UId)) Customers++;
+
+                if (!employee.HasFlag(EntityFlag.staffEvent)) _troubled.Remove(employee.UId);
+                else if (_troubled.Add(employee.UId)) StaffEvents++;
             }
         }
     }
