@@ -7,6 +7,7 @@ public class MallDayJourneys
     private const uint Noodles = Driver.NoodleStore;
     private const uint PlainNoodles = 105111;
     private const uint Dumplings = 105112;
+    private const uint TeaStore = 105103;
 
     private static MallModel Mall => GamePlayer.GetModel<MallModel>();
 
@@ -84,6 +85,52 @@ public class MallDayJourneys
         Assert.True(order.isDeliver);
         game.Until(() => courier.HasFlag(EntityFlag.ParkinglotToLeave));
         Assert.False(courier.HasFlag(EntityFlag.DoorToParkinglot));
+    }
+
+    [GameFact]
+    public void Waiting_orders_expire_once_at_the_end_of_their_day_but_guided_and_cooking_ones_do_not()
+    {
+        Driver game = StartWithOpenStore();
+        StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
+        OrderInfo guided = Assert.Single(Mall.ListOrders);
+        OrderInfo cooking = Order([MallClock.Day - 1, 23 * 60]);
+        OrderInfo yesterdays = Order([MallClock.Day - 1, 23 * 60]);
+        OrderInfo todays = Order([MallClock.Day, 23 * 60]);
+        Mall.AcceptOrder(store, cooking);
+        List<uint> expired = [];
+        EventEmitter.Register<OrderTimeOverEvent>(over => expired.Add(over.orderId));
+
+        game.Wait(2.5);
+
+        Assert.Equal([yesterdays.orderUId], expired);
+        Assert.Equal(
+            (OrderState.New, OrderState.Cooking, OrderState.Expired, OrderState.New),
+            (guided.orderState, cooking.orderState, yesterdays.orderState, todays.orderState));
+
+        OrderInfo Order(long[] deadline) =>
+            Mall.GetOrderInfo(Mall.NotifyOrder(guided.companyId, Noodles, [PlainNoodles], deadline, isGuideOrder: false))!;
+    }
+
+    [GameFact]
+    public void The_arrow_on_the_store_screen_goes_round_the_open_stores_and_is_hidden_with_only_one()
+    {
+        Driver game = StartWithOpenStore();
+        game.TapStore(Noodles);
+        Assert.False(game.IsVisible("UIStoreView/Content/Top/BtnRight"));
+        game.Tap("UIStoreView/Content/BtnGo").Settle();
+
+        game.BuildStore(Driver.BakeryStore).BuildStore(TeaStore).TapStore(Noodles).Tap("Content/BtnInfo");
+        List<string> seen = [];
+        for (int i = 0; i < 3; i++)
+        {
+            game.Tap("UIStoreView/Content/Top/BtnRight").Settle();
+            seen.Add(game.Find("UIStoreView/Content/Top/TmpName").At<Label>().Text);
+        }
+
+        Assert.Equal([.. new[] { Driver.BakeryStore, TeaStore, Noodles }.Select(NameOf)], seen);
+        Assert.True(game.IsVisible("UIStoreView/Content/Info"));
+
+        static string NameOf(uint storeId) => LanguageUtility.ToWords(Table<tStoretype>.Get(storeId).Name);
     }
 
     [GameFact]
