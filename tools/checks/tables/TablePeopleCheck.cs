@@ -68,7 +68,7 @@ internal sealed class TablePeopleCheck : TableCheck
         }
     }
 
-    /// <summary>A mail finds its complaint by room index or beside building alone, so each number must name one place and one row.</summary>
+    /// <summary>A mail finds its complaint by room index or beside building alone, so each number names one place and one row.</summary>
     private void ExamineTurn(tBubble row)
     {
         foreach (uint place in row.turn)

@@ -9,7 +9,7 @@ internal sealed class TableShopCheck : TableCheck
     private const int LotteryStages = 3;
     private const int SmallestPool = 8;
 
-    /// <summary>A weighted draw runs one unit past the weights' sum and gives that unit to the first; from here the tilt is under 1%.</summary>
+    /// <summary>A weighted draw runs one unit past the weights' sum and gives it to the first; from here the tilt is under 1%.</summary>
     private const float SmallestWeight = 100;
 
     protected override void Examine()
@@ -35,7 +35,8 @@ internal sealed class TableShopCheck : TableCheck
             "its parallel lists differ in length"));
         Report.Require(Rises(Rows<tAdCombo>().Select(combo => combo.eventTime)), "tAdCombo must ascend");
         Each<tMenu>(dish => Require(dish, dish.oderRate >= SmallestWeight, "its order weight is too small for a fair draw"));
-        Each<tPets>(pet => Require(pet, pet.ingredientRate.All(weight => weight >= SmallestWeight), "its gift weights are too small for a fair draw"));
+        Each<tPets>(pet =>
+            Require(pet, pet.ingredientRate.All(weight => weight >= SmallestWeight), "its gift weights are too small for a fair draw"));
         ExamineGlobals();
         ExamineLottery();
         ExamineStarShop();
