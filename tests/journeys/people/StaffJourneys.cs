@@ -23,6 +23,20 @@ public class StaffJourneys
         Assert.Equal((fixer.PosInfo[0], 1, ""), (fixer.Root.Position, fixer.FloorNum, fixer.ServiceRoomName));
     }
 
+    [GameFact]
+    public void A_fixer_hired_in_the_roster_comes_to_work_and_serves_a_breakdown_upstairs()
+    {
+        const uint HiredFixer = 201401;
+        Driver game = StartStaffed(5).Recruit(HiredFixer);
+        game.Until(() => PersonManager.GetEntityPE(HiredFixer, EntityType.Fixer) is { } one && Is(one, StateType.Work), 120);
+        EntityProperty fixer = (EntityProperty)PersonManager.GetEntityPE(HiredFixer, EntityType.Fixer)!;
+        RoomData office = RoomOn(2, RoomController.IsOffice);
+        Break(office.RoomName, EBrokenType.OfficeBroken);
+
+        game.Until(() => Is(fixer, StateType.PropertyService)).Until(() => office.BrokenId == 0).Until(() => Is(fixer, StateType.Work));
+        Assert.Equal((fixer.PosInfo[0], fixer.FloorBelong), (fixer.Root.Position, fixer.FloorNum));
+    }
+
     [GameTheory]
     [InlineData(1, Office, false)]
     [InlineData(1, Office, true)]
