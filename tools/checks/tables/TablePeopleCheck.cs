@@ -9,9 +9,13 @@ internal sealed class TablePeopleCheck : TableCheck
     private const uint FurnitureTalk = 5;
     private const int PlaceComments = 4;
     private const int BesideComments = 6;
+    private const int VisitedShop = 1;
 
     protected override void Examine()
     {
+        RequireRows<tSurroundingType>(401101, 401102, 401103, 401104);
+        RequireRows<tGuideGroup>(1001, 1007, 1018);
+        RequireRows<tEmployeeBubble>(4, FurnitureTalk);
         Each<tManager>(ExamineManager);
         Each<tManagerType>(tab =>
             Require(tab, tab.unlock is not [(uint)EnumDefine.ELocationType.GuideTask, ..], "a task cannot open a tab"));
@@ -58,6 +62,7 @@ internal sealed class TablePeopleCheck : TableCheck
     private void ExamineShop(tSurroundingType shop)
     {
         RequireLines(shop, shop.wait, shop.bunusBubble, shop.stuffBubble, shop.goodBubble, shop.badBubble);
+        Require(shop, shop.type == VisitedShop, "people visit only shops of the first type");
         Require(shop, shop.bonusDes.Length == 2 && shop.drop.Length == 2, "bonusDes and drop are pairs");
         Require(shop, HasComplaint(BesideComments, shop.id), "no comment row complains about it");
         Require(shop, Opening.Best(shop, TopStar).All(piece => piece.cost[0] == ItemId.Manual), "its furniture is priced in manuals");
