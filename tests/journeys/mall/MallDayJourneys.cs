@@ -134,6 +134,37 @@ public class MallDayJourneys
     }
 
     [GameFact]
+    public void A_worker_moves_between_stores_but_not_out_of_a_store_that_cooks_nor_into_the_one_where_they_work()
+    {
+        const uint noodleNed = 204101;
+        const uint bakerBea = 204102;
+        const string choices = "UIStoreWorkerSettleView/Content/PetInfo/Scroll/Viewport/Content/Item/BtnClick";
+        Driver game = StartWithOpenStore().BuildStore(Driver.BakeryStore);
+        StoreData bakery = StoreManager.GetStoreData(Driver.BakeryStore)!;
+        Assert.Equal(bakerBea, bakery.DicWorkerInfo[0]);
+
+        Choose(Noodles, 1, noodleNed).Expect("UITipsView", Words(MallTexts.AlreadyWorksHere));
+        game.Tap("UIStoreWorkerSettleView/Content/BtnClose").Settle();
+        Choose(Noodles, 1, bakerBea).Settle();
+        Assert.Equal((bakerBea, 0u), (Store.DicWorkerInfo[1], bakery.DicWorkerInfo[0]));
+        Assert.Equal((Noodles, 1u), StoreManager.GetStoreWorkerData(bakerBea)!.GetSettleState());
+
+        Mall.AcceptOrder(StoreManager.GetStoreEntity(Noodles)!, Mall.ListOrders[0]);
+        Choose(Driver.BakeryStore, 0, bakerBea).Expect("UITipsView", Words(MallTexts.BusyCooking));
+        Assert.Equal(bakerBea, Store.DicWorkerInfo[1]);
+
+        Driver Choose(uint storeId, uint posId, uint workerId)
+        {
+            EventEmitter.Emit(new OpenWorkerSettleEvent { storeId = storeId, posId = posId });
+            game.Settle();
+            Node row = game.FindAll(choices).First(choice => choice.Parent!.At<Label>("TmpName").Text == Words((uint)Table<tShopworker>.Get(workerId).Name));
+            return game.Tap(row).Tap("UIStoreWorkerSettleView/Content/BtnSure");
+        }
+
+        static string Words(uint textId) => LanguageUtility.ToWords(textId);
+    }
+
+    [GameFact]
     public void A_frog_that_was_visiting_stands_at_its_spot_again_after_a_restart()
     {
         Driver game = StartWithOpenStore();
