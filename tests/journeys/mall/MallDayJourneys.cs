@@ -222,8 +222,14 @@ public class MallDayJourneys
         Driver game = StartWithOpenStore();
         (uint item, uint price) = Store.LevelUpCost;
         game.Give(item, price);
-        Store.StoretypeConfig().maxLvl = (int)Store.Lvl;
         uint before = BagController.GetItemCount(item);
+
+        // The last level is lowered while the offer is open: it must not take the money for nothing.
+        EventEmitter.Emit(new OpenStoreCanUpEvent { storeId = Noodles });
+        game.Settle();
+        Store.StoretypeConfig().maxLvl = (int)Store.Lvl;
+        game.Tap("UIStoreUpView/Content/BtnBuild").Settle();
+        Assert.Equal((1u, before), (Store.Lvl, BagController.GetItemCount(item)));
 
         EventEmitter.Emit(new OpenStoreCanUpEvent { storeId = Noodles });
         game.Settle();

@@ -9,7 +9,14 @@ public sealed partial class MallController
 
     private void OpenStoreUp(uint storeId)
     {
-        if (StoreManager.GetStoreData(storeId) is not { IsOpen: true } store || NextLevel(store) is not { } next) return;
+        if (StoreManager.GetStoreData(storeId) is not { IsOpen: true } store) return;
+
+        // A store that has reached its last level closes an offer left open for it.
+        if (NextLevel(store) is not { } next)
+        {
+            if (_uIStoreUpView.IsShown) CommonExit();
+            return;
+        }
 
         NativeMgr.PlayBannerAd(true);
         _uIStoreUpView.ShowLocked(view => FillStoreUp(view, store, next));
