@@ -10,7 +10,11 @@ internal sealed class TableReferencesCheck : TableCheck
     private const int BesideLink = 23;
     private const int BesideCameraLink = 24;
     private const int GiftCenterLink = 12;
+    private const int MaterialsLink = 26;
     private const int StoryGift = (int)EnumDefine.FriendGiftType.Story;
+
+    /// <summary>The links that some way or jump leads to.</summary>
+    private readonly HashSet<long> _jumpedTo = [];
 
     protected override void Examine()
     {
@@ -24,6 +28,8 @@ internal sealed class TableReferencesCheck : TableCheck
         RequireRows<tEffectRes>(4, 5, 6, 12);
         RequireRows<tActivity>(1001, 1002, 1003, 1004, 1005, 1007, 1008);
         RequireRows<tRank>(0);
+        bool tasked = Rows<tTask>().Any(task => task.toPage is [MaterialsLink, ..]);
+        Report.Require(tasked || _jumpedTo.Contains(MaterialsLink), "nothing leads to the materials view, which has no button of its own");
     }
 
     private static IEnumerable<uint> ConstantsOf(Type ids) => ids.GetFields().Select(field => (uint)field.GetRawConstantValue()!);
@@ -145,6 +151,7 @@ internal sealed class TableReferencesCheck : TableCheck
     private void FollowJump(TableItem row, long[] jump)
     {
         Follow<tLink>(row, jump.Take(1));
+        _jumpedTo.UnionWith(jump.Take(1));
         Require(row, jump is not [GiftCenterLink or RoomLink or BesideLink or BesideCameraLink], "its jump needs an argument");
         if (jump is [RoomLink, long room, ..]) Follow<tRoomType>(row, room);
         if (jump is [BesideLink or BesideCameraLink, long shop, ..]) Follow<tSurroundingType>(row, shop);
