@@ -26,9 +26,7 @@ public class TenDayJourneys
             tower.MoveTo(number).Fill().FinishTasks(Wear, Cleaning, Repairs, StaffEvents);
             foreach (uint level in Table<tRoomList>.At(number - 1)!.storeList) tower.OpenShop(Table<tSurroundingLevel>.Get(level).type);
         });
-        PostFixer();
-        PostCleaner();
-        PostShopServers();
+        PostStaff();
         var seen = new Sightings();
 
         for (int day = 0; day < Days; day++)
@@ -45,6 +43,11 @@ public class TenDayJourneys
             AssertNothingIsHeldInVain();
             AssertNoShopHoldsAnythingInVain();
             AssertNoRoomWaitsInVain();
+
+            // Once in the middle of a working day, as a trip to another tower would, the scene is taken down and built again.
+            if (day != Days / 2) continue;
+            game.Arrange(_ => { });
+            PostStaff();
         }
 
         Assert.True(seen.Meetings > Days / 2, $"only {seen.Meetings} meetings were held");
@@ -69,6 +72,13 @@ public class TenDayJourneys
         Assert.True(employee.HasFlag(EntityFlag.staffEvent) == StaffEventLogic.GetStaffEventInfo(employee.UId) is not null, who);
         Assert.False(employee.HasFlag(EntityFlag.staffEvent) && employee.HasFlag(EntityFlag.outScene), who);
     });
+
+    private static void PostStaff()
+    {
+        PostFixer();
+        PostCleaner();
+        PostShopServers();
+    }
 
     /// <summary>Gives each shop that has a job of its own one member of staff, who serves customers without the player's help.</summary>
     private static void PostShopServers()
