@@ -25,6 +25,8 @@ internal sealed class TableCompaniesCheck : TableCheck
             for (uint crown = 0; crown <= company.crown; crown++) ExamineCrown(company, crown);
             ExamineWayIn(company);
         });
+        Report.Require(Rows<tQuestion>().Any(question => question.reward is [ItemId.CrownTicket, > 0]),
+            "crowns need a free source of tickets that comes back, and the quiz gives none");
         Each<tEmployee>(employee =>
         {
             Require(employee, Rows<tCompany>().Count(company => company.GetAllEmployeeSkin().Contains(employee.id)) == 1,
