@@ -10,12 +10,15 @@ internal sealed class TablePeopleCheck : TableCheck
     private const int PlaceComments = 4;
     private const int BesideComments = 6;
     private const int VisitedShop = 1;
+    private const uint ForEachBoss = 2;
+    private const int Bosses = 2;
 
     protected override void Examine()
     {
         RequireRows<tSurroundingType>(401101, 401102, 401103, 401104);
         RequireRows<tGuideGroup>(1001, 1007, 1018);
         RequireRows<tEmployeeBubble>(4, FurnitureTalk);
+        Each<tRole>(role => Require(role, role.roleType != ForEachBoss || role.toId.Length == Bosses, "it needs a role for each boss"));
         Each<tManager>(ExamineManager);
         Each<tManagerType>(tab =>
             Require(tab, tab.unlock is not [(uint)EnumDefine.ELocationType.GuideTask, ..], "a task cannot open a tab"));
