@@ -34,6 +34,16 @@ public class TableFilesTests
     }
 
     [Fact]
+    public void A_row_counts_its_place_within_its_own_group_so_a_longer_group_moves_no_other_row()
+    {
+        GameData data = Read((
+            "tables/tFurniture.yaml",
+            "{ id: =10 * furniture_id + place, score: =row, rows: [{ furniture_id: 1, rows: [{}, {}, {}] }, { furniture_id: 2, rows: [{}] }] }"));
+
+        Assert.Equal([(10u, 0u), (11u, 1u), (12u, 2u), (20u, 3u)], data.Root.tFurniture.items.Select(piece => (piece.id, piece.score)));
+    }
+
+    [Fact]
     public void A_text_in_a_row_keeps_its_id_when_it_is_reworded_or_moved()
     {
         GameData before = Read(("tables/tWay.yaml", "- { id: 4, describe: { en: Old, cn: 旧, tc: 舊 } }"));

@@ -11,13 +11,16 @@ internal sealed class TableSheet(ContentSource source, FormulaScope constants)
     /// <summary>The position of a row in its table, from 0.</summary>
     private const string PositionName = "row";
 
+    /// <summary>The position of a row among the rows of its own group, from 0, so that a group can grow without moving the next.</summary>
+    private const string PlaceName = "place";
+
     /// <summary>The rows of "name.yaml" and then of the files in the folder "name", which share what that file sets.</summary>
     public List<ContentValue> Read(string name)
     {
         List<ContentValue> rows = [];
         ContentValue root = AsGroup(source.ReadYaml($"{Folder}/{name}.yaml"));
         IEnumerable<ContentValue> files = source.List($"{Folder}/{name}", ".yaml").Select(file => AsGroup(source.ReadYaml(file)));
-        foreach (ContentValue entry in (root.Find(RowsKey)?.Items ?? []).Concat(files)) Flatten(root, entry, rows);
+        foreach (ContentValue entry in (root.Find(RowsKey)?.Items ?? []).Concat(files)) Flatten(root, entry, rows, 0);
         return rows;
     }
 
@@ -36,19 +39,20 @@ internal sealed class TableSheet(ContentSource source, FormulaScope constants)
         return entry.WithEntries(merged);
     }
 
-    private void Flatten(ContentValue group, ContentValue entry, List<ContentValue> rows)
+    private void Flatten(ContentValue group, ContentValue entry, List<ContentValue> rows, int groupStart)
     {
         ContentValue whole = Inherit(group, entry);
         if (whole.Find(RowsKey) is not { } members)
         {
-            Repeat(whole, rows);
+            Repeat(whole, rows, groupStart);
             return;
         }
 
-        foreach (ContentValue member in members.Items) Flatten(whole, member, rows);
+        int start = rows.Count;
+        foreach (ContentValue member in members.Items) Flatten(whole, member, rows, start);
     }
 
-    private void Repeat(ContentValue entry, List<ContentValue> rows)
+    private void Repeat(ContentValue entry, List<ContentValue> rows, int groupStart)
     {
         var columns = entry.Entries.Where(column => column.Key is not (LetKey or FormulaScope.EachKey)).ToList();
         KeyValuePair<string, ContentValue>[] names = [.. columns, .. entry.Find(LetKey)?.Entries ?? []];
@@ -60,7 +64,8 @@ internal sealed class TableSheet(ContentSource source, FormulaScope constants)
         foreach (var step in new FormulaScope(names, constants).Combinations(entry.Find(FormulaScope.EachKey)?.Entries ?? []))
         {
             ContentValue position = new(entry.File, entry.Line, $"{rows.Count}");
-            FormulaScope scope = new(names, new FormulaScope([.. step, new(PositionName, position)], constants));
+            ContentValue place = new(entry.File, entry.Line, $"{rows.Count - groupStart}");
+            FormulaScope scope = new(names, new FormulaScope([.. step, new(PositionName, position), new(PlaceName, place)], constants));
             rows.Add(entry.WithEntries(columns.Select(column => KeyValuePair.Create(column.Key, scope.Find(column.Key)!))));
         }
     }
