@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wexo.Tools;
 using static Wexo.Game.EnumDefine;
 using static Wexo.Tests.PeopleTower;
@@ -35,6 +36,26 @@ public class StaffJourneys
 
         game.Until(() => Is(fixer, StateType.PropertyService)).Until(() => office.BrokenId == 0).Until(() => Is(fixer, StateType.Work));
         Assert.Equal((fixer.PosInfo[0], fixer.FloorBelong), (fixer.Root.Position, fixer.FloorNum));
+    }
+
+    [GameFact]
+    public void The_working_fixer_with_the_highest_id_is_sent_and_a_tap_says_why_nobody_comes()
+    {
+        Driver game = StartStaffed();
+        string job = LanguageUtility.ToWords(PropertyPersonModel.GetManagerTypeName(EPEJobType.Fixer));
+        PersonManager.CheckPEExcuteEntity((int)EPEJobType.Fixer);
+        game.Step().Expect("tip_item", Regex.Escape(LanguageUtility.Format(PeopleTexts.NoSuchStaff, job))).Gone("tip_item", 5);
+
+        EntityProperty first = PostFixer();
+        var better = new EntityProperty { Info = new PEInfo { Id = first.Info.Id + 1, Lvl = 1 } };
+        Post(better, PowerRoom, RoomController.GetRoomEntity(PowerRoom)!.RoomTrans.At("PEPos"));
+        Assert.Same(better, PersonManager.GetRequestServiceEvent((int)EBrokenType.OfficeBroken));
+        Assert.Null(PersonManager.GetRequestServiceEvent((int)EBrokenType.OfficeClean));
+
+        foreach (EntityProperty fixer in (EntityProperty[])[first, better]) fixer.RemoveFlag(EntityFlag.work);
+        Assert.Null(PersonManager.GetRequestServiceEvent((int)EBrokenType.OfficeBroken));
+        PersonManager.CheckPEExcuteEntity((int)EPEJobType.Fixer);
+        game.Step().Expect("tip_item", Regex.Escape(LanguageUtility.Format(PeopleTexts.AllStaffBusy, 2, job, 2)));
     }
 
     [GameTheory]
