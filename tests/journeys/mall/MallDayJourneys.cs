@@ -165,6 +165,30 @@ public class MallDayJourneys
     }
 
     [GameFact]
+    public void A_visit_with_nothing_to_ask_for_passes_without_a_frog_and_the_next_one_brings_it()
+    {
+        Driver game = StartWithOpenStore();
+        List<bool> button = [];
+        EventEmitter.Register<RefreshHostBtnFrogEvent>(shown => button.Add(shown.isShow));
+        Mall.SetOpenWaEvent(true);
+        Mall.SetWaColdTime(1);
+        game.Step(2);
+        Assert.Equal((0u, true), (Mall.Data.WaMenuType, Mall.Data.WaStayTime > 0));
+
+        Mall.SetWaStayTime(1);
+        game.Step(2);
+        Assert.Equal((0L, 1), (Mall.Data.WaStayTime, button.Count));
+        Assert.True(Mall.Data.WaColdTime > DateTimeExtensions.NowSeconds());
+        Assert.Null(PersonManager.GetEntityWa());
+
+        game.Give(ItemId.Cash, Store.LevelUpCost.Count);
+        EventEmitter.Emit(new OpenStoreCanUpEvent { storeId = Noodles });
+        game.Settle().Tap("BtnBuild").Settle().CallFrog();
+        Assert.NotEqual(0u, Mall.Data.WaMenuType);
+        Assert.Equal([false, true], button);
+    }
+
+    [GameFact]
     public void A_frog_that_was_visiting_stands_at_its_spot_again_after_a_restart()
     {
         Driver game = StartWithOpenStore();
