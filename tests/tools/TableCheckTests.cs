@@ -15,6 +15,11 @@ public class TableCheckTests
             root => root.tBubble.items.First(row => row is { bigType: false, turn: [103] }).turn = [103, 102],
             "another complaint also turns 102"
         },
+        {
+            () => new TableTasksCheck(),
+            root => root.tAchieveTask.items.First(row => row.taskType == AchiveTaskType.BookConsume).taskRequire = [100_000],
+            "nobody can reach its target"
+        },
         { () => new TableArtCheck(), root => root.tAudioRes.items[0].path = "Audio/none", "'Audio/none', which is missing" },
     };
 

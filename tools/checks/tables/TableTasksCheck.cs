@@ -30,7 +30,10 @@ internal sealed class TableTasksCheck : TableCheck
             "the quiz and its button must agree");
         Each<tAchieve>(tab => Require(tab, Rows<tAchieveTask>().Any(row => row.page == tab.id), "it has no achievements"));
         Each<tAchieveTask>(row =>
-            Require(row, row.taskRequire is [_, ..] && row.rewardType.Length == row.rewardNum.Length, "it is incomplete"));
+        {
+            Require(row, row.taskRequire is [_, ..] && row.rewardType.Length == row.rewardNum.Length, "it is incomplete");
+            Require(row, row.taskRequire is not [var target, ..] || target <= MostOf(row.taskType), "nobody can reach its target");
+        });
         Each<tSpecialMission>(mission => Require(mission, mission.GetAward2().Count <= 3, "the panel shows three rewards"));
     }
 
@@ -64,6 +67,27 @@ internal sealed class TableTasksCheck : TableCheck
         TaskType.Lottery or TaskType.ComposeTotal or TaskType.ComsumeStarCoin => true,
         _ => false,
     };
+
+    /// <summary>The most that a whole game can count towards an achievement of a kind.</summary>
+    private static long MostOf(AchiveTaskType kind) => kind switch
+    {
+        AchiveTaskType.PropertyLv => TopStar,
+        AchiveTaskType.UnlockCompany => Table<tCompany>.Count,
+        AchiveTaskType.GetCrown => Rows<tCompany>().Sum(company => company.crown),
+        AchiveTaskType.UnlockEmployeeSprite => Table<tEmployee>.Count,
+        AchiveTaskType.FurnUpgrade => Slots().Sum(kind => Opening.LevelsOf(kind).Length),
+        AchiveTaskType.BookConsume => Slots().Sum(kind => Opening.LevelsOf(kind).Where(IsForManuals).Sum(piece => (long)piece.cost[1]))
+            + Rows<tManager>().Sum(manager => manager.consume_resource.Zip(manager.consume_num)
+                .Where(cost => cost.First == ItemId.Manual).Sum(cost => (long)cost.Second)),
+        _ => long.MaxValue,
+    };
+
+    private static bool IsForManuals(tFurniture piece) => piece.cost is [(int)ItemId.Manual, _];
+
+    /// <summary>The furniture kind of every slot in the last tower and its beside buildings.</summary>
+    private static IEnumerable<long> Slots() =>
+        Rows<tRoomList>().Last().room_list.SelectMany(room => Table<tRoomType>.Get((uint)room).floor_list.Select(slot => (long)slot[0]))
+            .Concat(Rows<tSurroundingType>().SelectMany(shop => Opening.SlotsOf(shop).Select(slot => (long)slot[0])));
 
     private static int LevelsOf(tCompany company) => (company.crown + 1) * company.expMax.Length;
 
