@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Wexo.Tools;
 
 /// <summary>No star is a dead end: its scores can be reached, its prices paid and its furniture powered.</summary>
@@ -20,6 +22,12 @@ internal sealed class TableStarsCheck : TableCheck
         });
         ExamineStart();
         Each<tDropGroup>(row => Require(row, !row.itemIdGroups.Contains(ItemId.Star), "stars are never a reward"));
+        Each<tAchieveTask>(row => Require(row, !row.rewardType.Contains(ItemId.Star), "stars are never a reward"));
+        foreach ((TableItem row, FieldInfo column, _) in Cells<ItemAndCountAttribute>())
+        {
+            Require(row, column.GetValue(row) is not Array pair || pair.Length == 0 || Convert.ToInt64(pair.GetValue(0)) != ItemId.Star,
+                $"{column.Name}: stars are neither given nor spent");
+        }
     }
 
     private static IEnumerable<long> CashPrices(int stars) =>
