@@ -189,6 +189,24 @@ public class MallDayJourneys
     }
 
     [GameFact]
+    public void A_visit_restored_with_nothing_to_ask_for_does_not_keep_the_next_frog_away()
+    {
+        Driver game = StartWithOpenStore();
+        Mall.SetOpenWaEvent(true);
+        Mall.SetWaStayTime(DateTimeExtensions.NowSeconds() + 600);
+
+        game.Away(10, again =>
+        {
+            again.InTower().StartMall();
+            Assert.Equal(0u, Mall.Data.WaMenuType);
+            Mall.SetWaStayTime(1);
+            again.Step(2).Give(ItemId.Cash, Store.LevelUpCost.Count);
+            EventEmitter.Emit(new OpenStoreCanUpEvent { storeId = Noodles });
+            again.Settle().Tap("BtnBuild").Settle().CallFrog();
+        });
+    }
+
+    [GameFact]
     public void A_frog_that_was_visiting_stands_at_its_spot_again_after_a_restart()
     {
         Driver game = StartWithOpenStore();
