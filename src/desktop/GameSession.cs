@@ -9,13 +9,17 @@ public sealed class GameSession : IDisposable
     private readonly DataFolderLock _lock;
 
     /// <summary>Takes the data folder and readies the engine; nothing is on stage until <see cref="Start"/>.</summary>
-    /// <exception cref="LaunchException">Another copy of the game has the folder, or it cannot be written.</exception>
+    /// <exception cref="LaunchException">
+    /// The game's content is not beside it, or another copy of the game has the folder, or the folder cannot be written.
+    /// </exception>
     public GameSession(string dataFolder)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         App.DataFolder = Path.GetFullPath(dataFolder);
         try
         {
+            // A copy of the program that was moved without its content would otherwise fail at its first picture.
+            _ = Assets.Builtin;
             _lock = new DataFolderLock(App.DataFolder);
         }
         catch (IOException refusal)
