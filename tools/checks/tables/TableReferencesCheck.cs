@@ -118,6 +118,12 @@ internal sealed class TableReferencesCheck : TableCheck
         ];
         foreach (tGlobal row in Globals(texts)) FollowTexts(row, ValuesOf(row));
         foreach (tGlobal row in Globals(GlobalId.PhoneApps, GlobalId.Languages)) FollowTexts(row, NumbersIn(row.strValue, "*[0]"));
+        for (int app = 0; app < tGlobal.GetAPPCount(); app++)
+        {
+            string feature = tGlobal.GetAPPController(app);
+            Require(Global(GlobalId.PhoneApps), Enum.TryParse<SystemEntry>($"{nameof(SystemEntry)}_{feature}", out _),
+                $"the phone's app {feature} opens no feature");
+        }
         foreach (tGlobal row in Globals(GlobalId.StarShopCompanies, GlobalId.LotteryCompanies))
         {
             Follow<tCompany>(row, NumbersIn(row.strValue));
