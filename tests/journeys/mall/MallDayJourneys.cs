@@ -112,12 +112,15 @@ public class MallDayJourneys
     }
 
     [GameFact]
-    public void The_arrow_on_the_store_screen_goes_round_the_open_stores_and_is_hidden_with_only_one()
+    public void The_store_screen_is_shut_against_taps_as_it_closes_and_its_arrow_goes_round_the_open_stores()
     {
         Driver game = StartWithOpenStore();
         game.TapStore(Noodles);
         Assert.False(game.IsVisible("UIStoreView/Content/Top/BtnRight"));
-        game.Tap("UIStoreView/Content/BtnGo").Settle();
+        Node shield = game.Find("UIStoreView/Content").At("ObjLock");
+        game.Tap("UIStoreView/Content/Top/BtnClose");
+        Assert.True(shield.Active);
+        game.Gone("UIStoreView");
 
         game.BuildStore(Driver.BakeryStore).BuildStore(TeaStore).TapStore(Noodles).Tap("Content/BtnInfo");
         List<string> seen = [];
@@ -129,6 +132,7 @@ public class MallDayJourneys
 
         Assert.Equal([.. new[] { Driver.BakeryStore, TeaStore, Noodles }.Select(NameOf)], seen);
         Assert.True(game.IsVisible("UIStoreView/Content/Info"));
+        Assert.False(shield.Active);
 
         static string NameOf(uint storeId) => LanguageUtility.ToWords(Table<tStoretype>.Get(storeId).Name);
     }

@@ -23,7 +23,14 @@ public sealed partial class MallController
 
     private void WireStore(UIStoreView view)
     {
-        view.BtnClose.OnClick(StoreViewExit, Sounds.PanelCloses);
+        view.BtnClose.OnClick(
+            () =>
+            {
+                // Nothing on the page takes a tap while it goes.
+                view.ObjLock.Active = true;
+                StoreViewExit();
+            },
+            Sounds.PanelCloses);
         view.BtnGo.OnClick(StoreViewExit);
         view.BtnRight.OnClick(ShowNextStore);
         view.BtnMenu.OnClick(() => DisplayPage(Page.Menu));
