@@ -1,4 +1,5 @@
 using System.Reflection;
+using Newtonsoft.Json;
 
 namespace Wexo.Tools;
 
@@ -16,6 +17,19 @@ internal sealed class TableArtCheck : TableCheck
         foreach (var cell in Cells<AssetNameAttribute>())
         {
             Look(cell.Row, cell.Column, name => Assets.Builtin.Find(string.Format(cell.Mark.Path, name)) is not null);
+        }
+
+        LookAll(GlobalId.MoodIcons, name => atlases.Any(atlas => atlas.Find(name) is not null));
+        LookAll(GlobalId.CollectionCovers, name => Assets.Builtin.Find($"UI/Texture/{name}") is not null);
+        LookAll(GlobalId.ManagerQualityEffects, name => Assets.Builtin.Find($"Effect/Prefabs/{name}.prefab") is not null);
+    }
+
+    /// <summary>Follows a global row whose text is a list of names.</summary>
+    private void LookAll(uint global, Func<string, bool> exists)
+    {
+        foreach (string name in JsonConvert.DeserializeObject<string[]>(Global(global).strValue) ?? [])
+        {
+            Require(Global(global), exists(name), $"it names '{name}', which is missing");
         }
     }
 
