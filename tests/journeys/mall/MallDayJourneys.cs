@@ -211,6 +211,21 @@ public class MallDayJourneys
     }
 
     [GameFact]
+    public void Sending_the_visitors_away_frees_the_store_of_its_troublemaker_at_once_and_both_walk_off()
+    {
+        Driver game = StartWithOpenStore();
+        MallNpcEventManager.NotifyPositiveNpc();
+        MallNpcEventManager.NotifyNegativeNpc(Noodles);
+        game.Until(() => StoreManager.GetProductDeBufVal(Noodles) > 0);
+        game.Until(() => PersonManager.GetMallNpc(EntityType.MallPositiveNpc)?.CurState?.StateType == StateType.Idle);
+
+        MallNpcEventManager.NotifyLockCheck();
+
+        Assert.Equal((0f, false), (StoreManager.GetProductDeBufVal(Noodles), MallNpcEventManager.IsPositiveAppear));
+        game.Until(() => PersonManager.GetMallNpc(EntityType.MallPositiveNpc) is null && PersonManager.GetMallNpc(EntityType.MallNegativeNpc) is null);
+    }
+
+    [GameFact]
     public void A_frog_that_was_visiting_stands_at_its_spot_again_after_a_restart()
     {
         Driver game = StartWithOpenStore();
