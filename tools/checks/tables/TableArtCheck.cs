@@ -19,6 +19,9 @@ internal sealed class TableArtCheck : TableCheck
             Look(cell.Row, cell.Column, name => Assets.Builtin.Find(string.Format(cell.Mark.Path, name)) is not null);
         }
 
+        tGlobal night = Global(GlobalId.NightVisitorCharacter);
+        bool drawn = Assets.Builtin.Find(string.Format(AssetNameAttribute.Character, night.strValue)) is not null;
+        Require(night, drawn, $"it names '{night.strValue}', which is missing");
         LookAll(GlobalId.MoodIcons, name => atlases.Any(atlas => atlas.Find(name) is not null));
         LookAll(GlobalId.CollectionCovers, name => Assets.Builtin.Find($"UI/Texture/{name}") is not null);
         LookAll(GlobalId.ManagerQualityEffects, name => Assets.Builtin.Find($"Effect/Prefabs/{name}.prefab") is not null);
