@@ -29,13 +29,13 @@ internal sealed class TowersSheet : Sheet
     {
         foreach (Storey storey in staged.Tower.Storeys.Reverse())
         {
-            staged.Root.At("Dynamic").Position = storey.Origin;
+            staged.Root.At("Dynamic").Position = Tower.InWorld(storey.Origin);
             SaveOverview(gallery, $"{name}-floor{storey.Number}", storey);
             gallery.SaveScreen($"{name}-floor{storey.Number}-close");
         }
 
         Storey ground = staged.Tower.Ground;
-        SaveLimits(gallery, $"{name}-limits", staged.Tower.Site.CameraBounds);
+        SaveLimits(gallery, $"{name}-limits", [.. staged.Tower.Site.CameraBounds.Select(corner => corner * Tower.SceneScale)]);
         SaveOverview(gallery, $"{name}-routes", ground, staged.Routes);
         ShowMarkers(staged);
         Sandbox.Wait(1);
@@ -97,7 +97,7 @@ internal sealed class TowersSheet : Sheet
     private static void SaveOverview(Gallery gallery, string name, Storey storey, FloorPathLib? routes = null, float size = OverviewSize) =>
         gallery.Save(name, OverviewPixels.Width, OverviewPixels.Height, canvas =>
         {
-            Vector3 middle = storey.ToWorld(storey.Tower.Area.Centre + Vector2.One);
+            Vector3 middle = Tower.InWorld(storey.ToWorld(storey.Tower.Area.Centre + Vector2.One));
             Photograph(canvas, SKRect.Create(OverviewPixels), middle, size);
             canvas.Translate(OverviewPixels.Width / 2, OverviewPixels.Height / 2);
             canvas.Scale(OverviewPixels.Height / size / 2);

@@ -37,7 +37,7 @@ internal sealed class DrawQueue
     private static float DistanceOf(Drawable drawable, Camera camera)
     {
         Vector3 foot = (drawable.Foot.IfAlive() ?? drawable.Node).Position;
-        return (camera.HasPerspective ? foot.Z : foot.Y) + drawable.FootOffset;
+        return (camera.HasPerspective ? foot.Z : foot.Y) + drawable.FootOffset * drawable.Node.HeightScale;
     }
 
     private readonly record struct Entry(int Order, float Distance, int LeaderId, Drawable Drawable) : IComparable<Entry>

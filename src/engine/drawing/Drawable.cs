@@ -11,7 +11,7 @@ public abstract class Drawable : Component
     /// <summary>The node whose place decides what this is in front of; its own when null.</summary>
     public Node? Foot { get; set; }
 
-    /// <summary>Added to the foot's y for sorting: below zero brings it forward.</summary>
+    /// <summary>Added to the foot's y for sorting, in the node's own units: below zero brings it forward.</summary>
     public float FootOffset { get; set; }
 
     internal static List<Drawable> Running { get; } = [];

@@ -77,6 +77,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>How tall a unit of this node is in the world.</summary>
+    public float HeightScale => new Vector2(ToWorld.M21, ToWorld.M22).Length();
+
     public Vector3 LocalToWorld(Vector3 point) => new(Vector2.Transform(point.XY(), ToWorld), _worldZ + point.Z);
 
     /// <summary>A node scaled to nothing maps every point to its origin.</summary>

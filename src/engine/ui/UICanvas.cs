@@ -85,7 +85,7 @@ public sealed class UICanvas : Drawable
 
     // The renderer's order: what compares higher is drawn later.
     private (bool, int, float, long) Nearness() =>
-        IsOnScreen ? (true, Order, 0, Id) : (false, Order, -(Foot.IfAlive() ?? Node).Position.Y - FootOffset, Id);
+        IsOnScreen ? (true, Order, 0, Id) : (false, Order, -(Foot.IfAlive() ?? Node).Position.Y - FootOffset * Node.HeightScale, Id);
 
     private (float Alpha, bool TakesHits) Inherited()
     {

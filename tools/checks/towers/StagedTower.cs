@@ -73,7 +73,10 @@ internal sealed class StagedTower : IDisposable
         void Add(Node spot, Node face, string pose)
         {
             string cast = Table<tEmployee>.At(count++ % Table<tEmployee>.Count)!.character_prefab;
-            Node body = Assets.Load<Node>($"Model/character/{cast}").Instantiate(spot).At("model/GameObject");
+            // People live outside the scene in the game, at their own size.
+            Node person = Assets.Load<Node>($"Model/character/{cast}").Instantiate(spot);
+            person.LocalScale = new Vector3(1 / Tower.SceneScale);
+            Node body = person.At("model/GameObject");
             body.At<WorldSprite>().FlipX = face.Position.X > spot.Position.X;
             if (!body.At<Animator>().Play(pose)) throw new InvalidDataException($"{cast} has no pose '{pose}'");
         }

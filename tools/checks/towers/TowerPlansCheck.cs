@@ -8,6 +8,9 @@ internal sealed class TowerPlansCheck : ContentCheck
     private const string HelipadModel = "helipad";
     private const float PadTolerance = 0.01f;
 
+    // The closest zoom, a size of 8, shows 9 units across; a tapped room is centred in it.
+    private const float ClosestViewWidth = 9;
+
     protected override void Run(CheckReport report)
     {
         foreach ((int index, tRoomList row) in StagedTower.Rows().Index()) report.Try(row.scene_name, () => Check(report, row, index));
@@ -50,7 +53,14 @@ internal sealed class TowerPlansCheck : ContentCheck
 
         foreach (Node end in staged.Root.At("Dynamic/Paths").Subtree().Where(node => node.Tag == TowerRule.OffstageTag))
         {
-            Require(!tower.Site.CanSee(Rect.Around(end.Position.XY(), new Vector2(LongestVehicle))), $"{end.Path} can be seen");
+            Vector2 inScene = end.Position.XY() / Tower.SceneScale;
+            Require(!tower.Site.CanSee(Rect.Around(inScene, new Vector2(LongestVehicle))), $"{end.Path} can be seen");
+        }
+
+        foreach (PlacedRoom place in staged.Places)
+        {
+            float across = (place.Area.Width + place.Area.Height) * Iso.HalfTile * Tower.SceneScale;
+            Require(across <= ClosestViewWidth, $"{place.Name} is {across:0.0} units wide, more than the closest view");
         }
 
         PlacedRoom CheckPlace(string name, IEnumerable<string> slots, int staff)

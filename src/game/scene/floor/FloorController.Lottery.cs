@@ -46,8 +46,8 @@ public sealed partial class FloorController
         if (template is null) return;
 
         var at = Table<tRoomList>.Get(Data.BuildingId).lotteryPos;
-        Node machine = LoaderMgr.InstanceSync(template, SceneLoader.Root);
-        (machine.Position, machine.Active) = (new Vector3(at[0], at[1], 0), false);
+        Node machine = LoaderMgr.InstanceSync(template, SceneLoader.Root.At("StaticScene"));
+        (machine.LocalPosition, machine.Active) = (new Vector3(at[0], at[1], 0), false);
         _lotteryMachine = new LotteryMachine(machine);
         CheckLotteryStatus();
         UpdateLotteryMachine();

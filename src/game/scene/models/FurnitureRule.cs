@@ -51,5 +51,5 @@ public sealed class FurnitureRule : AssetRule
         if (point.Name != "forcePos") Mark("face", point.Name == "workPos" ? root : spot, point.Face);
     }
 
-    private static Node Mark(string name, Node parent, Vector3 tile) => new(name, parent) { Position = new Vector3(Iso.ToWorld(tile), 0) };
+    private static Node Mark(string name, Node parent, Vector3 tile) => new(name, parent) { Position = Storey.OnLattice(Iso.ToWorld(tile)) };
 }

@@ -30,23 +30,26 @@ internal sealed class TowerRoutes(Tower tower, AssetLibrary library)
         return _routes;
     }
 
-    private static Vector3 DoorOf(PlacedRoom room) => room.Storey.ToWorld(room.Arrival);
+    private static Vector3 DoorOf(PlacedRoom room) => At(room, room.Arrival);
+
+    // Routes are in world units, as the nodes that they start from are.
+    private static Vector3 At(PlacedRoom room, Vector2 tile) => Tower.InWorld(room.Storey.ToWorld(tile));
 
     private void AddRoom(PlacedRoom room)
     {
         Node node = _root.At($"StaticScene/Rooms/{room.Name}");
-        (Vector3 door, Vector3 lift) = (DoorOf(room), room.Storey.ToWorld(tower.Landing));
-        Vector3[] dirt = [.. room.Layout.Dirt.Select(at => room.Storey.ToWorld(room.ToTile(at)))];
+        (Vector3 door, Vector3 lift) = (DoorOf(room), At(room, tower.Landing));
+        Vector3[] dirt = [.. room.Layout.Dirt.Select(at => At(room, room.ToTile(at)))];
         foreach (Vector3 start in PointsOf(room, node, "workPos", "seat").Concat(dirt).Concat(Patrol)) Add(room.Name, start, door);
         for (int i = 0; i < dirt.Length; i++) Add($"{room.Name}Clean{i}", dirt[i], dirt[(i + 1) % dirt.Length]);
         AddStaff(room, node);
         Add($"{room.Name}ToTranslate", door, lift);
-        Add($"{room.Name}FixToTranslate", room.Storey.ToWorld(room.RepairSpot), lift);
+        Add($"{room.Name}FixToTranslate", At(room, room.RepairSpot), lift);
         foreach (PlacedRoom other in tower.Rooms.Concat(tower.Shops))
         {
             Add($"{room.Name}To{other.Name}", door, DoorOf(other));
             Add($"{room.Name}To{other.Name}Door", door, DoorOf(other));
-            Add($"{room.Name}To{other.Name}Fix", door, other.Storey.ToWorld(other.RepairSpot), searchFromStart: true);
+            Add($"{room.Name}To{other.Name}Fix", door, At(other, other.RepairSpot), searchFromStart: true);
         }
     }
 

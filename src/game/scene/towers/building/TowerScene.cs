@@ -4,7 +4,9 @@ namespace Wexo.Game;
 internal sealed class TowerScene(Tower tower)
 {
     // Far enough beyond the last shop to be out of every view.
-    private const float RoadBeyond = 26;
+    private const float RoadBeyond = 36;
+
+    private static readonly string[] PersonHolders = ["DeliveryPerson", "QuizPerson"];
 
     public Node Build()
     {
@@ -27,6 +29,14 @@ internal sealed class TowerScene(Tower tower)
         moving.At("CameraInfo").LocalPosition = Storey.Offset(tower.Ground.Rooms[0].Area.Centre);
         AddSurroundings(moving.At("Struct"));
         StretchRoads(moving.At("Paths"));
+
+        // The root itself is put at unit scale when the scene loads. What holds people keeps them at their own size.
+        foreach (Node part in root.Children) part.LocalScale = new Vector3(Tower.SceneScale);
+        foreach (Node holder in PersonHolders.Select(moving.At).Concat(moving.At("EventPos").Children))
+        {
+            holder.LocalScale = new Vector3(1 / Tower.SceneScale);
+        }
+
         return scene;
     }
 

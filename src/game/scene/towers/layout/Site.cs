@@ -9,8 +9,8 @@ public sealed class Site
     private const float FarSide = 15;
     private const float Elbow = 0.35f;
 
-    // Half the widest view, in world units.
-    private static readonly Vector2 HalfView = new(9, 16);
+    // Half the widest view, in the scene's units.
+    private static readonly Vector2 HalfView = new Vector2(9, 16) / Tower.SceneScale;
 
     private readonly Tower _tower;
     private readonly SitePlan _street;
@@ -33,10 +33,10 @@ public sealed class Site
     /// <summary>As much of it as people walk on.</summary>
     public Rect Pavement { get; }
 
-    /// <summary>The polygon that the middle of the view stays in, in world units from the origin.</summary>
+    /// <summary>The polygon that the middle of the view stays in, in the scene's units from the origin.</summary>
     public Vector2[] CameraBounds { get; }
 
-    /// <summary>Around all that can be seen, in world units from the origin.</summary>
+    /// <summary>Around all that can be seen, in the scene's units from the origin.</summary>
     public Rect InSight => CameraBounds.Select(corner => Rect.Around(corner, HalfView * 2)).Aggregate((a, b) => a.Union(b));
 
     public IEnumerable<Prop> Ground => Copies(plan => plan.Land).Concat(Copies(plan => plan.Ground));
@@ -50,7 +50,7 @@ public sealed class Site
            select Rect.Around(Vector2.Lerp(edge.First, edge.Second, step / 8f), HalfView * 2).Grown(1),
     ];
 
-    /// <summary>Whether any view shows part of an area, given in world units from the origin.</summary>
+    /// <summary>Whether any view shows part of an area, given in the scene's units from the origin.</summary>
     public bool CanSee(Rect area) => Views.Any(area.Overlaps);
 
     internal static Prop TipStand(PlacedRoom shop) => new("tip_stand", shop.ToTile(shop.Layout.Tips));

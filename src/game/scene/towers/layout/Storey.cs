@@ -45,15 +45,20 @@ public sealed class Storey
     private WalkGrid Grid => field ??= new WalkGrid(Obstacles.Ground, Obstacles.Solid, Obstacles.Chairs);
 
     /// <summary>How far a tile of the street is from the origin.</summary>
-    public static Vector3 Offset(Vector2 tile) => (Vector2.Round(Iso.ToWorld(tile.X, tile.Y) * Lattice) / Lattice).WithZ();
+    public static Vector3 Offset(Vector2 tile) => OnLattice(Iso.ToWorld(tile.X, tile.Y));
 
+    /// <summary>The nearest point of the lattice. Scaled into the world, such points stay exact however their nodes are nested.</summary>
+    public static Vector3 OnLattice(Vector2 position) => (Vector2.Round(position * Lattice) / Lattice).WithZ();
+
+    /// <summary>Where a tile of this floor is in the scene, in the scene's own units.</summary>
     public Vector3 ToWorld(Vector2 tile) => Level + Offset(tile);
 
-    public Vector2 ToTile(Vector3 position) => Iso.ToTile((position - Level).XY());
+    /// <summary>The tile under a world position.</summary>
+    public Vector2 ToTile(Vector3 position) => Iso.ToTile((position / Tower.SceneScale - Level).XY());
 
     public bool IsTerrace(Vector2 tile) => Terraces.Any(area => area.Contains(tile));
 
-    /// <summary>A way whose ends are exactly the positions given.</summary>
+    /// <summary>A way between two world positions, whose ends are exactly the positions given.</summary>
     internal Vector3[]? FindWay(Vector3 from, Vector3 to) =>
-        Grid.Find(ToTile(from), ToTile(to)) is { } corners ? [from, .. corners[1..^1].Select(ToWorld), to] : null;
+        Grid.Find(ToTile(from), ToTile(to)) is { } corners ? [from, .. corners[1..^1].Select(corner => Tower.InWorld(ToWorld(corner))), to] : null;
 }

@@ -3,6 +3,10 @@ namespace Wexo.Game;
 /// <summary>A plan worked out: where every room, wall and seat is. Its tiles are counted from the middle of the gate.</summary>
 public sealed class Tower
 {
+    /// <summary>World units in a unit of the scene. The tower is drawn at three quarters of the size of its models, so that the widest
+    /// room fits the closest view; its people are not, and stand a little taller among the furniture.</summary>
+    public const float SceneScale = 0.75f;
+
     private const string RoomsFile = "plans/rooms.yaml";
     private const string StreetFile = "plans/street.yaml";
 
@@ -42,14 +46,19 @@ public sealed class Tower
     public static Tower Named(string scene) =>
         Assets.Builtin.Rule<TowerRule>().Find(Assets.Builtin, scene) ?? throw new MissingAssetException(scene, typeof(Tower));
 
-    public Storey StoreyAt(Vector3 position) => Storeys[Math.Clamp((int)MathF.Round(position.X / Storey.Spacing), 0, Storeys.Count - 1)];
+    /// <summary>Where a point of the scene, given in its own units, is in the world.</summary>
+    public static Vector3 InWorld(Vector3 scenePosition) => scenePosition * SceneScale;
+
+    /// <summary>The floor that a world position belongs to.</summary>
+    public Storey StoreyAt(Vector3 position) =>
+        Storeys[Math.Clamp((int)MathF.Round(position.X / (Storey.Spacing * SceneScale)), 0, Storeys.Count - 1)];
 
     /// <summary>The way between two world positions, by the lift if they are on different floors; null when there is none.</summary>
     public Vector3[]? FindWay(Vector3 from, Vector3 to)
     {
         (Storey first, Storey last) = (StoreyAt(from), StoreyAt(to));
         if (first == last) return first.FindWay(from, to);
-        (Vector3[]? before, Vector3[]? after) = (first.FindWay(from, first.ToWorld(Landing)), last.FindWay(to, last.ToWorld(Landing)));
+        (Vector3[]? before, Vector3[]? after) = (first.FindWay(from, InWorld(first.ToWorld(Landing))), last.FindWay(to, InWorld(last.ToWorld(Landing))));
         return before is null || after is null ? null : [.. before, .. Enumerable.Reverse(after)];
     }
 }
