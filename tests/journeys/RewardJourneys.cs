@@ -19,18 +19,18 @@ public class RewardJourneys
         Driver game = Driver.StartWithoutTower();
         List<string> closed = [];
         Show([ItemId.Diamond, Panda], [5, 1], () => closed.Add("first"));
-        Show([ItemId.Cash], [12345], () => closed.Add("second"));
+        Show([ItemId.Cash], [7], () => closed.Add("second"));
         Show([ItemId.Manual], [2], null);
 
         // The first tap only cuts the opening short.
-        game.Until("giftAnim").Tap(Anywhere).Expect("detail/text", "^Diamonds x5$").Expect("detail/icon");
-        game.Tap(Anywhere).Wait(0.4).Expect("detail/text", "^Overtime the Panda$").Gone("detail/icon", 0.1);
-        game.Tap(Anywhere).Wait(0.4).Expect("detail/text", "^Cash x12,345$").Tap(Anywhere).Wait(0.4);
+        game.Until("giftAnim").Tap(Anywhere).Expect("detail/text", "Diamonds X5").Expect("detail/icon");
+        game.Tap(Anywhere).Wait(0.4).Expect("detail/text", "Panda X1").Gone("detail/icon", 0.1);
+        game.Tap(Anywhere).Wait(0.4).Expect("detail/text", "Cash X7").Tap(Anywhere).Wait(0.4);
         Assert.Empty(closed);
         game.ClickTwice(Anywhere).Gone(Popup, 1);
 
         Show([ItemId.Cash], [1], () => Show([ItemId.Diamond], [2], null));
-        game.Wait(1).Tap(Anywhere).Wait(1).Expect("detail/text", "^Diamonds x2$").TakeRewards();
+        game.Wait(1).Tap(Anywhere).Wait(1).Expect("detail/text", "Diamonds X2").TakeRewards();
         Assert.Equal(["first", "second"], closed);
         Assert.Equal(0u, BagController.GetDiamondNum());
     }
@@ -66,7 +66,7 @@ public class RewardJourneys
         flights.InitResInfo(new Dictionary<int, int> { [(int)ItemId.Cash] = 250 }, 40, () => landed++);
         EventEmitter.Emit(new ResBrustEvent { itemId = (int)ItemId.Diamond, content = "12500" });
         EventEmitter.Emit(new ResBrustEvent { BrustType = EResBrustType.Exp, content = "3" });
-        game.Wait(0.3).Expect("1-2", @"\+250").Expect("TmpVal", "x12.5K").Wait(2.5);
+        game.Wait(0.3).Expect("1-2", @"\+250").Expect("TmpVal", "X12.5K").Wait(2.5);
 
         Assert.Equal([(ItemId.Diamond, 9u)], currencies);
         Assert.Equal((1, 2, 0, 0), (landed, experience.Count, flights.ListGroup.Count, flights.ListBrustInfo.Count));

@@ -78,7 +78,7 @@ public class TipsJourneys
         Driver game = Driver.StartWithoutTower().Give(ItemId.AdTicket, 2);
 
         AskForAdvert();
-        EventAdaptor button = game.Settle().Expect("tx_num", "^x2$").Find(choice).At<EventAdaptor>();
+        EventAdaptor button = game.Settle().Expect("tx_num", "^X2$").Find(choice).At<EventAdaptor>();
         game.Tap(choice);
         button.EmitterPointerClickEvent();
         game.Gone("UIAdTipsView", 1).Settle();

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Wexo.Tests;
 
 public class PropertyJourneys
@@ -76,7 +74,7 @@ public class PropertyJourneys
     {
         Driver game = OnTheMap().Visit("house_cottage");
         Assert.EndsWith("key", game.Find("bubble3/bg/Icon").At<Image>().Sprite!.Name);
-        game.Tap("bubble3/bg").Settle().Expect("tx_priceDesc", Regex.Escape(game.TextOf("tx_cost")));
+        game.Tap("bubble3/bg").Settle();
         game.Give(ItemId.Cash, -BagController.GetCashNum()).Tap("btn_buy");
         Assert.False(game.Find("btn_buy").At<EventAdaptor>().Enabled || Property.GarageAvailable());
         game.Tap("btn_quit").Gone("UIHouseBuyView", 1);

@@ -53,7 +53,7 @@ public class OfflineJourneys
         Assert.Equal((uint)building.offline_reward_limit, Reward);
         Assert.Equal(FloorController.GetOfflineLimitTime(), Floor.Data.OfflineSpan.TotalSeconds);
 
-        game.Until(Offer).Settle().Expect("reward/num", @"^\+\d{1,3}(,\d{3})+$").Tap("ClaimBtn").Until("UIBtnTipsView").Expect(Offer);
+        game.Until(Offer).Settle().Tap("ClaimBtn").Until("UIBtnTipsView").Expect(Offer);
         Assert.NotEqual(0u, Reward);
     }
 

@@ -36,7 +36,7 @@ public class ShopJourneys
         game.TapGood(Sellers.StarterPack).Expect("UITipsView", "didn't go through");
         Assert.Equal(before, Diamonds);
 
-        game.TapGood(Sellers.StarterPack).Until("root/reward").Expect("root/reward", "Diamonds x150").TakeRewards();
+        game.TapGood(Sellers.StarterPack).Until("root/reward").Expect("root/reward", "Diamonds X150").TakeRewards();
         Assert.Equal((before + 150, 30u), (Diamonds, BagController.GetItemCount(ItemId.Manual)));
         game.Expect("ShopGroupItem/itemName", "Peace and Quiet");
     }

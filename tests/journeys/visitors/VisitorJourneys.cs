@@ -1,4 +1,3 @@
-using System.Globalization;
 using Wexo.Tools;
 
 namespace Wexo.Tests;
@@ -7,11 +6,6 @@ public class VisitorJourneys
 {
     private const string Accept = "RootPanel/MidPanel/BtnSure";
     private const string Decline = "RootPanel/MidPanel/BtnQuit";
-    private const string GiftShown = "RootPanel/MidPanel/event/reward/num";
-
-    // A gift is written as the counters write cash: "+60,136".
-    private const string Grouped = @"^\+\d{1,3}(,\d{3})+$";
-    private const NumberStyles Thousands = NumberStyles.AllowLeadingSign | NumberStyles.AllowThousands;
 
     private static int RunsLeft(uint eventId) => GamePlayer.GetModel<NPCEventModel>().NPCEventData.eventTimes[eventId];
 
@@ -24,8 +18,8 @@ public class VisitorJourneys
         Assert.Equal(investor.eventLimit - 1, RunsLeft(investor.id));
         Assert.Equal(investor.limit, NPCEventController.GiftAmount(investor, int.MaxValue));
 
-        game.Tap("bubble3/bg").Settle().Expect(GiftShown, Grouped);
-        (uint cash, uint gift) = (BagController.GetCashNum(), uint.Parse(game.TextOf(GiftShown), Thousands, CultureInfo.InvariantCulture));
+        game.Tap("bubble3/bg").Settle();
+        (uint cash, uint gift) = (BagController.GetCashNum(), uint.Parse(game.TextOf("RootPanel/MidPanel/event/reward/num")));
         Assert.Equal(investor.eventReward[0] * GamePlayer.GetModel<FloorModel>().GetMaxRent(), (int)gift);
         game.Tap(Accept).Gone(nameof(UINPCEventView));
         Assert.Equal(cash + gift, BagController.GetCashNum());

@@ -102,7 +102,7 @@ public sealed partial class ActivityController : Controller
         item.detail.Text = LanguageUtility.ToWords(row.taskDesc);
         item.progress.Value = task.current / task.target;
         item.progressText.Text = $"{task.current}/{task.target}";
-        item.reward.Text = $"x{row.reward}";
+        item.reward.Text = $"X{row.reward}";
 
         bool isOpen = task.current < task.target;
         item.shareBtn.SetActivate(isOpen && task.id == tGlobal.Value(GlobalId.ShareActivity));

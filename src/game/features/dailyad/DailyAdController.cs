@@ -74,9 +74,9 @@ public sealed class DailyAdController : Controller
         ShownDrop reward = ShownDrop.Of(combo.bonusType);
         bool isClaimed = Shop.AdComboGotten(combo.id);
         marker.Icon.Sprite = AtlasMgr.GetSprite(reward.Item.icon);
-        marker.Num.Text = $"x{reward.Figure}";
+        marker.Num.Text = $"X{reward.Figure}";
         marker.Num.SetActivate(!isClaimed);
-        marker.Needed.Text = $"x{combo.eventTime}";
+        marker.Needed.Text = $"X{combo.eventTime}";
         marker.Gotten.Active = isClaimed;
         marker.Locked.Active = !isClaimed && Watched < combo.eventTime;
         marker.Btn.Enabled = marker.Unlock.Active = !isClaimed && Watched >= combo.eventTime;

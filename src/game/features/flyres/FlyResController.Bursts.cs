@@ -31,7 +31,7 @@ public sealed partial class FlyResController
         (Sprite? sprite, string text) = info.BrustType switch
         {
             EResBrustType.Currency =>
-                (AtlasMgr.GetSprite(Table<tItem>.Get((uint)info.itemId).icon), $"x{uint.Parse(info.content).ToDisplayString()}"),
+                (AtlasMgr.GetSprite(Table<tItem>.Get((uint)info.itemId).icon), $"X{uint.Parse(info.content).ToDisplayString()}"),
             EResBrustType.Exp => (AtlasMgr.GetSprite(ExperienceIcon), info.content),
             _ => (null, ""),
         };

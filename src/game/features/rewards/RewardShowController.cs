@@ -69,7 +69,7 @@ public sealed class RewardShowController : Controller
         Popup.ParticleSystem.SetParticle(picture);
         Popup.ParticleSystem.Node.LocalScale = Vector3.One * (picture is { Size: { Y: var tall, X: var wide } } && tall > wide ? StandingFigureScale : 1);
         Popup.DetailIcon.SetActivate(id == ItemId.Diamond);
-        Popup.CountText.Text = count > 1 ? $"{LanguageUtility.ToWords(item.name)} x{count.ToDisplayString()}" : LanguageUtility.ToWords(item.name);
+        Popup.CountText.Text = $"{LanguageUtility.ToWords(item.name)} X{count}";
         if (item.itemType is not (EnumDefine.ItemType.Currency or EnumDefine.ItemType.CompanyExp)) return;
 
         // The counters have waited for this moment.

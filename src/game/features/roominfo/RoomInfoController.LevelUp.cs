@@ -55,7 +55,7 @@ public sealed partial class RoomInfoController
         (view.TmpScore.Text, view.TmpScore1.Text) = (Plus(score - scoreGain), Plus(score));
 
         (tItem Item, uint Count)? reward = LevelReward(company);
-        view.TmpCashNum.Text = reward is null ? "" : $"x{reward.Value.Count}";
+        view.TmpCashNum.Text = reward is null ? "" : $"X{reward.Value.Count}";
         view.ImgAward.Sprite = reward is null ? null : view.GetSprite(reward.Value.Item.icon);
 
         bool isVeryLast = company.IsMaxCrown() && next == config.expMax.Length;

@@ -96,7 +96,7 @@ public sealed class SignInController : Controller
         card.bg.Sprite = AtlasMgr.GetSprite(IsCharacter(reward) ? "sign_bg_purple" : "sign_bg_blue");
         card.txDay.Text = LanguageUtility.Format(DayText, day);
         card.icon.Sprite = AtlasMgr.GetSprite(IsCharacter(reward) && day != LastDay ? reward.icon : reward.bigIcon);
-        card.txNum.Text = IsCharacter(reward) ? LanguageUtility.ToWords(reward.name) : $"x{CountOf(day)}";
+        card.txNum.Text = IsCharacter(reward) ? LanguageUtility.ToWords(reward.name) : $"X{CountOf(day)}";
         card.got.Active = isClaimed;
         card.btn.Enabled = card.canGet.Active = !isClaimed && SignIn.SignInData.SignInCount >= day;
         card.btn.OnClick(() => Claim(day));

@@ -29,7 +29,7 @@ public sealed class AdTipsController : Controller
         _view.Hide();
     }
 
-    private static void UpdateAdTickets(UIAdTipsView view) => view.tx_num.Text = $"x{BagController.GetItemCount(ItemId.AdTicket)}";
+    private static void UpdateAdTickets(UIAdTipsView view) => view.tx_num.Text = $"X{BagController.GetItemCount(ItemId.AdTicket)}";
 
     private void Wire(UIAdTipsView view)
     {

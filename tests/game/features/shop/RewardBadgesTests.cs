@@ -22,7 +22,7 @@ public class RewardBadgesTests
         Assert.Equal(["1/income 15%"], Badges(card));
 
         RewardBadges.GetBuff(card.At("buff"), Table<tItem>.Get(ItemId.Diamond), 7);
-        Assert.Equal(["1/diamond x7"], Badges(card));
+        Assert.Equal(["1/diamond X7"], Badges(card));
     }
 
     private static IEnumerable<string> Badges(Node card) => card.At("buff").FindAllBelow<Label>()

@@ -37,7 +37,7 @@ public sealed partial class HostController
         view.BtnAd.SetActivate(lacksCash);
         view.BtnShop.SetActivate(!lacksCash);
         view.ImgIcom.Sprite = view.GetSprite(Table<tItem>.Get(lacksCash ? ItemId.Cash : ItemId.Diamond).bigIcon);
-        view.TmpPropNum.Text = lacksCash ? $"x{offer}" : $"x{BagController.GetDiamondString()}";
+        view.TmpPropNum.Text = lacksCash ? $"x{offer}" : $"X{BagController.GetDiamondString()}";
         view.TmpDes.Text = lacksCash ? LanguageUtility.Format(HostTexts.CashLack, offer) : LanguageUtility.ToWords(HostTexts.DiamondLack);
     }
 

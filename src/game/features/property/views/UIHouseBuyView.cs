@@ -26,7 +26,7 @@ public sealed class UIHouseBuyView : View
         tx_name.Text = LanguageUtility.ToWords(house.name);
         tx_desc.Text = LanguageUtility.ToWords(house.desc);
         tx_cost.Text = house.price.ToDisplayString();
-        tx_priceDesc.Text = LanguageUtility.Format(PropertyTexts.PriceClause, house.price.ToDisplayString());
+        tx_priceDesc.Text = LanguageUtility.Format(PropertyTexts.PriceClause, house.price);
         tx_parkingDesc.Text = LanguageUtility.Format(PropertyTexts.ParkingClause, house.garage.Length);
     }
 }

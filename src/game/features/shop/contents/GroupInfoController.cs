@@ -42,7 +42,7 @@ public sealed class GroupInfoController : Controller
         string amount = Sellers.Figure(Sellers.Shop.GetShopItemValue(good.id).GetNumValueByItemId(item.id));
         return item.itemType switch
         {
-            ItemType.Currency or ItemType.Prop => $"x{amount}",
+            ItemType.Currency or ItemType.Prop => $"X{amount}",
             ItemType.CompanyExp => amount,
             ItemType.ShopEmployee when isByPackage && Table<tShopEmployee>.FindItemByID(item.id) is { } row => RewardBadges.Of(row).Figure,
             _ => null,

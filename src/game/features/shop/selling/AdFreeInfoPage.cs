@@ -11,7 +11,7 @@ public sealed class AdFreeInfoPage : Widgets
     {
         ShownDrop pass = ShownDrop.Of(good.dropId);
         ItemName.Text = LanguageUtility.ToWords(pass.Item.name);
-        ItemCount.Text = $"x{pass.Figure}";
+        ItemCount.Text = $"X{pass.Figure}";
         CloseBtn.OnClick(() => Root.Active = false, Sounds.PanelCloses);
         Root.Active = true;
     }

@@ -62,7 +62,7 @@ public static class RewardBadges
     public static void GetBuff(Node card, tItem item, int count)
     {
         HideBadges(card);
-        ShowBadge(card.At("1"), BadgeOf(item, $"x{count}"));
+        ShowBadge(card.At("1"), BadgeOf(item, $"X{count}"));
     }
 
     private static (string? Badge, string Figure) BadgeOf(tItem item, string amount) => item.itemType switch

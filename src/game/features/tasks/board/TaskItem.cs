@@ -19,7 +19,7 @@ public sealed class TaskItem : Widgets
 
     public void ShowReward(uint itemId, int count)
     {
-        tx_reward.Text = $"x{count:N0}";
+        tx_reward.Text = $"X{count:N0}";
         img_reward.Sprite = AtlasMgr.GetSprite(itemId switch
         {
             ItemId.Diamond => "icon_diamond_001",

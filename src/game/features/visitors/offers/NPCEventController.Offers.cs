@@ -85,9 +85,9 @@ public sealed partial class NPCEventController
             visitor.eventIcon, visitor.eventName, accept: isFree ? OfferTexts.Free : CommonTexts.Claim,
             decline: IsMoney(item) ? OfferTexts.DeclineCash : OfferTexts.Decline);
         Panel.rewardIcon.Sprite = Panel.efficiencyIcon.Sprite = Panel.GetSprite(Table<tItem>.Get(item).icon);
-        Panel.rewardNum.Text = $"+{BagController.SeparateNumberWithComma(amount)}";
+        Panel.rewardNum.Text = $"+{amount}";
         Panel.efficiency.Text = item == ItemId.Cash
-            ? LanguageUtility.Format(OfferTexts.Rent, Floor.GetMaxRent().ToDisplayString())
+            ? LanguageUtility.Format(OfferTexts.Rent, Floor.GetMaxRent())
             : LanguageUtility.Format(OfferTexts.Held, BagController.GetItemCount(item));
         return new Offer(
             IsMoney(item) ? CashAdvert : MeetingAdvert, isShared => PayGift(visitor, amount, isShared), () => SendAway(visitor.id),
