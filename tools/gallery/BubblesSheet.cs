@@ -4,7 +4,6 @@ namespace Wexo.Tools;
 internal sealed class BubblesSheet : Sheet
 {
     private const int Columns = 4;
-    private const uint ContentWithFurniture = 2;
 
     private static readonly string[] Hints = ["WCBumble", "GymBumble", "RestBumble", "GameBumble", "ConferenceBumble", "TakeFoodBumble"];
 
@@ -22,7 +21,7 @@ internal sealed class BubblesSheet : Sheet
         [bubble => bubble.ShowNpcBubble()],
         [bubble => bubble.ShowSPBubble(E_SpecialMissionStatus.TRIGGERED)],
         [bubble => bubble.ShowSPBubble(E_SpecialMissionStatus.ACCEPT)],
-        [bubble => bubble.ShowPersonTalkingPop(LanguageUtility.ToWords(Table<tEmployeeBubble>.Get(ContentWithFurniture).npc_dialog[0]))],
+        [bubble => bubble.ShowPersonTalkingPop("Nice meeting room!")],
         [bubble => bubble.ShowQuizBubble(true), bubble => bubble.CheckQuizBubble(QuizStatus.Quiz)],
     ];
 
