@@ -140,6 +140,7 @@ public static partial class LoaderMgr
         });
     }
 
+    /// <summary>The path with forward slashes, as assets and bundles name their files.</summary>
     public static string ToStdPath(string path) => path.Replace('\\', '/');
 
     private static object? FindBuiltinShader(string name) => Assets.Builtin.Find(ShaderFolder + name);

@@ -44,9 +44,9 @@ public static class ABundlePath
         if (patchBase is null) ULogger.Error(0, "[AbundlePath Constructor] UnDefined RuntimePlatform :{0}!", layout.Platform);
 
         Platform = layout.Platform;
-        StreammingFolder = WithSlashes(layout.StreamingFolder);
-        PatcherFolder = patchBase is null ? "" : WithSlashes(Path.Combine(patchBase, "patcher"));
-        PatcherCacheFolder = cacheBase is null ? "" : WithSlashes(Path.Combine(cacheBase, "patcherCache"));
+        StreammingFolder = LoaderMgr.ToStdPath(layout.StreamingFolder);
+        PatcherFolder = patchBase is null ? "" : LoaderMgr.ToStdPath(Path.Combine(patchBase, "patcher"));
+        PatcherCacheFolder = cacheBase is null ? "" : LoaderMgr.ToStdPath(Path.Combine(cacheBase, "patcherCache"));
         AllFilesInPkg = Platform == PackagePlatform.Desktop
             ? [.. FilesUnder(StreammingFolder).Select(PackagePictures.NameOf)]
             : ListArchive(layout);
@@ -94,7 +94,7 @@ public static class ABundlePath
     internal static IEnumerable<string> FilesUnder(string folder) =>
         Directory.Exists(folder)
             ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-                .Select(file => WithSlashes(Path.GetRelativePath(folder, file)))
+                .Select(file => LoaderMgr.ToStdPath(Path.GetRelativePath(folder, file)))
             : [];
 
     /// <summary>Puts a downloaded file in its place in the patch folder.</summary>
@@ -122,11 +122,9 @@ public static class ABundlePath
 
         using var archive = ZipFile.OpenRead(package);
         var prefix = StreamingFolderNameInPlatform + "/";
-        var names = archive.Entries.Select(entry => WithSlashes(entry.FullName));
+        var names = archive.Entries.Select(entry => LoaderMgr.ToStdPath(entry.FullName));
         return [.. names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Select(name => name[prefix.Length..])];
     }
 
     private static string Join(string? parent, string path) => string.IsNullOrEmpty(parent) ? path : $"{parent}/{path}";
-
-    private static string WithSlashes(string path) => path.Replace('\\', '/');
 }
