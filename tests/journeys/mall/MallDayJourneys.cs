@@ -273,7 +273,7 @@ public class MallDayJourneys
             Node rack = new($"Rack{index}", floor) { Position = new Vector3(index, 0, 0) };
             _ = new Node("DeliverPos", rack);
             Node take = new("TakePos", rack);
-            for (int i = 0; i < places; i++) _ = new Node($"{i}", take) { LocalPosition = new Vector3(0, i, 0) };
+            for (int i = 0; i < places; i++) _ = new Node($"{i}", take) { Position = rack.Position + new Vector3(0, i, 0) };
         }
     }
 
