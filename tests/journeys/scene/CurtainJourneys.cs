@@ -127,11 +127,14 @@ public class CurtainJourneys
     }
 
     [GameFact]
-    public void Renaming_keeps_six_characters_charges_once_and_changes_the_sign()
+    public void Renaming_hints_until_typed_keeps_six_characters_charges_once_and_changes_the_sign()
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, tGlobal.Value(GlobalId.RenameDiamonds)));
         Driver.Scene.OpenBuildingNameView();
-        game.Until("UIBuildingNameView").Settle().Tap("InputField").Type("Skyscraper").Tap("BtnName").Gone("UIBuildingNameView");
+        game.Until("UIBuildingNameView").Settle().Expect("InputField/Placeholder", LanguageUtility.ToWords(SceneTexts.NameHint));
+        game.Tap("InputField").Type("Skyscraper");
+        Assert.False(game.IsVisible("InputField/Placeholder"));
+        game.Tap("BtnName").Gone("UIBuildingNameView");
         Assert.Equal(("Skyscr", 0u), (game.Find("BuildingName/text").At<WorldText>().Text, BagController.GetDiamondNum()));
     }
 

@@ -5,7 +5,7 @@ namespace Wexo.Game;
 public sealed class UIBuildingNameView : View
 {
     public TextField InputField => field ??= At<TextField>("Content/InputField");
-    public Label Placeholder => field ??= Text("Content/InputField/Area/Placeholder");
+    public Label Placeholder => field ??= Text("Content/InputField/Placeholder");
     public EventAdaptor BtnName => field ??= Button("Content/BtnName");
     public Label TmpCost => field ??= Text("Content/BtnName/TmpCost");
     public EventAdaptor BtnSure => field ??= Button("Content/BtnSure");
