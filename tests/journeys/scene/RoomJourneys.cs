@@ -197,6 +197,31 @@ public class RoomJourneys
         game.Arrange(_ => Assert.Equal([0, 1], changes)).Until(Marker(Office_1, "fix"), 5);
     }
 
+    [GameFact]
+    public void The_posts_of_the_toilet_wait_for_cleaners_and_those_of_the_power_room_for_fixers()
+    {
+        PEInfo? cleaner = null;
+        Driver game = Driver.StartInTower(tower =>
+        {
+            uint cleanerId = Table<tManager>.TableValues.First(row => row.tab == (int)EnumDefine.EPEType.Cleaner).id;
+            cleaner = GamePlayer.GetModel<PropertyPersonModel>().GetPEInfo(cleanerId)!;
+            tower.Build(ShuiDianFang_103).FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv);
+            Floor.Data.ChangeRoomState(Toilet_102, BuildState.Unbuilt, 0);
+            GamePlayer.MainPlayer.PlayerData.PEData.SetPEInfoState(cleaner, EnumDefine.EPEState.Lock, isSave: true);
+        });
+        var staff = GamePlayer.GetModel<PropertyPersonModel>();
+        bool Posts(string room) => RoomController.GetRoomEntity(room)!.TransPropertyWorkPos.Active;
+        Assert.Equal((true, false), (Posts(ShuiDianFang_103), staff.GetCanDisplayMangerCruitState(EnumDefine.EPEType.Cleaner)));
+
+        Build(Toilet_102);
+        game.Step();
+        Assert.Equal(staff.GetCanDisplayMangerCruitState(EnumDefine.EPEType.Cleaner), Posts(Toilet_102));
+
+        staff.UnLockPE(cleaner);
+        game.Step();
+        Assert.True(Posts(Toilet_102));
+    }
+
     private static string Marker(string room, string path) => $"{room}/room_common/Canvas/{path}";
 
     private static Node? ModelAt(string room, uint category) =>
