@@ -198,6 +198,34 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void While_a_staff_event_is_pending_no_use_counts_nor_in_a_broken_room_and_its_kind_then_cools_down()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(tGlobal.Value(GlobalId.StaffEventsTask)).At(10));
+        RoomEntity entity = RoomController.GetRoomEntity(Office_1)!;
+        game.Until(() => entity.ListEntityPreson.OfType<EntityEmployee>().Count(person => person.HasFlag(EntityFlag.work)) >= 2);
+        EntityEmployee[] people = [.. entity.ListEntityPreson.OfType<EntityEmployee>().Where(person => person.HasFlag(EntityFlag.work))];
+        (RoomData office, uint desk) = (Room(Office_1), people[0].FurIndex.Category);
+        var changes = Hear((StaffEventChangeEvent change) => change.state);
+        int Uses(EntityEmployee person, int count)
+        {
+            StaffEventLogic.NotifyRoomStaffEvent(office, desk, person, person.PosInfo[2..], count);
+            return office.GetStaffTouch((int)desk);
+        }
+
+        office.ClearStaffTouch((int)desk);
+        office.BrokenId = (uint)EnumDefine.EBrokenType.OfficeBroken;
+        Assert.Equal(0, Uses(people[0], 1000));
+        office.BrokenId = 0;
+
+        Assert.Equal((0, true), (Uses(people[0], 1000), office.GetStaffEventState()));
+        Assert.Equal((0, false), (Uses(people[1], 1000), people[1].HasFlag(EntityFlag.staffEvent)));
+
+        StaffEventLogic.RemoveStaffEventInfo(people[0].UId);
+        Assert.Equal((1000, false, false), (Uses(people[1], 1000), people[1].HasFlag(EntityFlag.staffEvent), office.GetStaffEventState()));
+        Assert.Equal([0, 1], changes);
+    }
+
+    [GameFact]
     public void The_posts_of_the_toilet_wait_for_cleaners_and_those_of_the_power_room_for_fixers()
     {
         PEInfo? cleaner = null;
