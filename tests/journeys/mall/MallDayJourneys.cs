@@ -71,6 +71,29 @@ public class MallDayJourneys
     }
 
     [GameFact]
+    public void A_courier_sent_up_the_indoor_way_where_the_floor_has_no_route_to_its_racks_ends_the_leg_at_the_floors_transfer_point()
+    {
+        Driver game = StartWithOpenStore();
+        RoomData upstairs = Enumerable.Range(1, 12).Select(office => RoomController.GetRoomEntity($"Office_{office}")?.RoomData)
+            .First(room => room is { CompanyId: > 0 } && RoomController.GetBelongFloor(room.RoomName) == 2)!;
+        uint order = Mall.NotifyOrder(upstairs.CompanyId, Noodles, [PlainNoodles], [MallClock.Day, 20 * 60], isGuideOrder: false);
+        Mall.AcceptOrder(StoreManager.GetStoreEntity(Noodles)!, Mall.GetOrderInfo(order)!);
+        EntityDelivery courier = null!;
+        game.Until(() => (courier = PersonManager.All<EntityDelivery>(EntityType.Delivery).FirstOrDefault()!) is not null);
+        game.Until(() => courier.HasFlag(EntityFlag.StoreToDoor), seconds: 120);
+        Assert.Equal(2, courier.TargetFloor);
+
+        // Nothing sends a courier this way yet; at its end no tower has a route from the floor's transfer point to its racks.
+        courier.RemoveFlag(EntityFlag.StoreToDoor);
+        courier.DeliverTranslateToTranslate1(isReverse: false, PersonRoutes.Named("Office_1ToTranslate"));
+        Assert.True(courier.HasFlag(EntityFlag.FP_delivertranslate2translate));
+        game.Until(() => !courier.HasFlag(EntityFlag.FP_delivertranslate2translate), seconds: 60);
+
+        Assert.Equal((FloorController.GetTranslatePos(courier.TargetFloor), courier.TargetFloor), (courier.Root.Position, courier.FloorNum));
+        Assert.False(courier.HasFlag(EntityFlag.FP_foodpos2translatee_reverse));
+    }
+
+    [GameFact]
     public void A_courier_whose_customer_has_no_office_rides_back_from_the_counter_without_going_to_the_door()
     {
         Driver game = StartWithOpenStore();
