@@ -184,6 +184,21 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void While_the_guided_breakdown_waits_its_quick_repair_mends_no_other_room()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).FinishTasks(FloorModel.id9007).At(10));
+        game.Until(() => Floor.Data.GuideFixRoom != "", 5);
+        string guided = Floor.Data.GuideFixRoom, other = guided == Office_1 ? Office_2 : Office_1;
+        Floor.GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeBroken);
+
+        game.LookAtRoom(other).Until(Marker(other, "fix")).Tap(Marker(other, "fix")).Wait(4);
+        Assert.NotEqual(0u, Room(other).BrokenId);
+
+        game.LookAtRoom(guided).Tap(Marker(guided, "fix")).Expect(Marker(guided, "fix/Repair")).Gone(Marker(guided, "fix"), 4);
+        Assert.Equal((0u, ""), (Room(guided).BrokenId, Floor.Data.GuideFixRoom));
+    }
+
+    [GameFact]
     public void A_staff_event_keeps_its_room_from_breaking_and_ends_with_the_scene()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(tGlobal.Value(GlobalId.StaffEventsTask)).At(10));

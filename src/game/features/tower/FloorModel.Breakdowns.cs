@@ -52,9 +52,14 @@ public sealed partial class FloorModel
         }
     }
 
-    /// <summary>Takes the time of the guided cleaning or repair off offer; 0 when it is not on offer.</summary>
-    public uint TakeGuidedServiceTime(bool isCleaning)
+    /// <summary>
+    /// Takes the time of the guided cleaning or repair off offer, for the guided breakdown's own room; 0 when it is not on offer there,
+    /// so that the quick service cannot be spent on another room while the guided one waits.
+    /// </summary>
+    public uint TakeGuidedServiceTime(bool isCleaning, string roomName)
     {
+        if (roomName != (isCleaning ? Data.GuideCleanRoom : Data.GuideFixRoom)) return 0;
+
         uint seconds = isCleaning ? iD9006ServerTime : iD9007ServerTime;
         if (isCleaning) iD9006ServerTime = 0;
         else iD9007ServerTime = 0;
