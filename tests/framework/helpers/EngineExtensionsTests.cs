@@ -61,4 +61,22 @@ public class EngineExtensionsTests
         using var frame = FrameRenderer.ToBitmap(0.1f);
         Assert.Equal(SkiaSharp.SKColors.Red, frame.GetPixel(30, 60));
     }
+
+    [GameTheory]
+    [InlineData(EngineExtensions.Axis.Vertical, 100, 200, 0.5f, 0.65f, 0, 0.25f, 1)]
+    [InlineData(EngineExtensions.Axis.Vertical, 100, 200, 2, 0.6f, 0, 0.25f, 1)]
+    [InlineData(EngineExtensions.Axis.Horizontal, 400, 100, 0.5f, 0, 0.55f, 1, 0.5f)]
+    [InlineData(EngineExtensions.Axis.Horizontal, 400, 100, -1, 0, 0.65f, 1, 0.5f)]
+    public void A_strip_of_the_scene_puts_its_point_at_a_share_of_the_cut_along_either_axis(
+        EngineExtensions.Axis axis, float cutWidth, float cutHeight, float archProp, float x, float y, float width, float height)
+    {
+        // The camera sees 4 by 2 units around the origin; the point lies at three quarters of each side.
+        var camera = new Node("Rig").Add(new Camera { Size = 1, Target = new RenderTexture(400, 200) });
+        var image = _root.Add<TextureImage>();
+
+        image.ClipBySceneArch(camera, cutWidth, cutHeight, 0.2f, 0.6f, new Vector3(1, 0.5f, 0), archProp, axis);
+
+        Rect uv = image.Uv;
+        Assert.All([(x, uv.X), (y, uv.Y), (width, uv.Width), (height, uv.Height)], pair => Assert.Equal(pair.Item1, pair.Item2, 0.0001f));
+    }
 }

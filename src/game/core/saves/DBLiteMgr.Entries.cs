@@ -2,7 +2,8 @@ namespace Wexo.Game;
 
 public static partial class DBLiteMgr
 {
-    public static string GetTableName(Type data) => data.Name;
+    public static string GetTableName(Type data) =>
+        data.GetCustomAttributes(typeof(SavedAsAttribute), inherit: false) is [SavedAsAttribute saved] ? saved.Name : data.Name;
 
     public static string GetTableKey(uint playerId, Type data) => $"{GetTableName(data)}{playerId}";
 

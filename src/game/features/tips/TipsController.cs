@@ -58,7 +58,7 @@ public sealed class TipsController : Controller
         if (type != Hint) return;
 
         if (!isInitItem1) ULogger.Dbg(0, "itempath1对象未初始化");
-        else if (Place(UITipsView.ItemPath1) is { } node) Start<SpecificTip>().Init(node, lang);
+        else if (Place(UITipsView.ItemPath1) is { } node) Start<TimedHint>().Init(node, lang);
     }
 
     private static void InitPool(string path, Action ready) => GameObjectPool.InitPool(

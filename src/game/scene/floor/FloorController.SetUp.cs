@@ -68,7 +68,7 @@ public sealed partial class FloorController
     {
         RoomController.OnRelease();
         LightManager.OnRelease();
-        SpecialMissionMgr.OnRelease();
+        StoryMissionMgr.OnRelease();
         QuizMgr.Instance.OnRelease();
         PersonManager.OnRelease();
         NpcEventMgr.OnRelease();
@@ -136,7 +136,7 @@ public sealed partial class FloorController
         PersonManager.Init();
         NpcEventMgr.Init();
         StoreManager.InitPathManager();
-        SpecialMissionMgr.Init();
+        StoryMissionMgr.Init();
         GreatBuildingController.Init();
         BindSceneNodes(SceneLoader.Root);
 

@@ -1,7 +1,7 @@
 namespace Wexo.Game;
 
 /// <summary>Moves the chain of story missions on once a second, and brings and sends away their visitors.</summary>
-public static class SpecialMissionMgr
+public static class StoryMissionMgr
 {
     private const int TowerProperty = 1;
 
@@ -11,7 +11,7 @@ public static class SpecialMissionMgr
     /// <summary>The mission's visitor has been made in this scene.</summary>
     private static bool _createEntity;
 
-    private static SpecialMissionModel Missions => GamePlayer.GetModel<SpecialMissionModel>();
+    private static StoryMissionModel Missions => GamePlayer.GetModel<StoryMissionModel>();
 
     private static TaskModel Tasks => GamePlayer.GetModel<TaskModel>();
 

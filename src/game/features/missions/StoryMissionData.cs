@@ -4,7 +4,8 @@ namespace Wexo.Game;
 
 /// <summary>Where the player stands in the chain of story missions. Times are Unix seconds.</summary>
 [ProtoContract]
-public sealed class SpecialMissionData : DataTableBase
+[SavedAs("SpecialMissionData")]
+public sealed class StoryMissionData : DataTableBase
 {
     /// <summary>0 before the first mission.</summary>
     [ProtoMember(1)] public uint missionId;

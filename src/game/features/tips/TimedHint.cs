@@ -1,7 +1,7 @@
 namespace Wexo.Game;
 
 /// <summary>A timed hint: it neither moves nor fades.</summary>
-public sealed class SpecificTip : TipItem
+public sealed class TimedHint : TipItem
 {
     private const float Seconds = 3;
 

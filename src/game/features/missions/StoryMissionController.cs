@@ -4,7 +4,7 @@ namespace Wexo.Game;
 
 /// <summary>Tells the current mission's story once in a run, then shows its panel. The first opening accepts the mission.</summary>
 [Feature(SystemEntry.SystemEntry_SpecialMission)]
-public sealed class SpecialMissionController : Controller
+public sealed class StoryMissionController : Controller
 {
     private const uint TimeLeftText = 1712;
     private const uint WaitText = 1983;
@@ -14,13 +14,13 @@ public sealed class SpecialMissionController : Controller
     private readonly ViewSlot<UISPDialogView> _dialogView;
     private Queue<SPDialogInfo> _story = [];
 
-    public SpecialMissionController()
+    public StoryMissionController()
     {
         _missionView = new(Wire, failed: Exit);
         _dialogView = new(view => view.btnClick.OnClick(NextLine), failed: Exit);
     }
 
-    private static SpecialMissionModel Missions => GamePlayer.GetModel<SpecialMissionModel>();
+    private static StoryMissionModel Missions => GamePlayer.GetModel<StoryMissionModel>();
 
     private static bool IsAccepted => Missions.GetCurMissionStatus() == E_SpecialMissionStatus.ACCEPT;
 
