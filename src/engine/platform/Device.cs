@@ -7,7 +7,7 @@ public static class Device
 {
     private const int AssumedMegahertz = 2400;
 
-    /// <summary>The user's locale in the form "zh-TW" or "en"; English when the system names none.</summary>
+    /// <summary>The user's locale in the form "zh-TW" or "en"; empty when the system names none.</summary>
     public static string Locale
     {
         get => field ??= ParseLocale(LocaleFromEnvironment());
@@ -25,7 +25,7 @@ public static class Device
     internal static string ParseLocale(string? text)
     {
         string name = (text ?? "").Split('.', '@', ':')[0].Replace('_', '-');
-        return name is "" or "C" or "POSIX" ? "en" : name;
+        return name is "C" or "POSIX" ? "" : name;
     }
 
     internal static DeviceLanguage LanguageOf(string locale) => locale.ToLowerInvariant().Split('-') switch
@@ -33,6 +33,7 @@ public static class Device
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => DeviceLanguage.TraditionalChinese,
         ["zh", ..] => DeviceLanguage.SimplifiedChinese,
         ["en", ..] => DeviceLanguage.English,
+        [""] => DeviceLanguage.Unknown,
         _ => DeviceLanguage.Other,
     };
 

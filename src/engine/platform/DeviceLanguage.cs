@@ -7,4 +7,7 @@ public enum DeviceLanguage
     SimplifiedChinese,
     TraditionalChinese,
     Other,
+
+    /// <summary>The system names no language.</summary>
+    Unknown,
 }

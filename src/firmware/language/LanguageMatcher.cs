@@ -13,6 +13,7 @@ public static class LanguageMatcher
     {
         [DeviceLanguage.SimplifiedChinese] = SimplifiedChinese,
         [DeviceLanguage.TraditionalChinese] = TraditionalChinese,
+        [DeviceLanguage.Unknown] = TraditionalChinese,
     };
 
     private static string? _selectLan;

@@ -3,8 +3,9 @@ namespace Wexo.Tests;
 public class DeviceTests
 {
     [Theory]
-    [InlineData(null, DeviceLanguage.English)]
-    [InlineData("C.UTF-8", DeviceLanguage.English)]
+    [InlineData(null, DeviceLanguage.Unknown)]
+    [InlineData("C.UTF-8", DeviceLanguage.Unknown)]
+    [InlineData("en_GB.UTF-8", DeviceLanguage.English)]
     [InlineData("zh_CN.UTF-8", DeviceLanguage.SimplifiedChinese)]
     [InlineData("zh-Hans-HK", DeviceLanguage.SimplifiedChinese)]
     [InlineData("zh_TW.Big5", DeviceLanguage.TraditionalChinese)]

@@ -9,12 +9,29 @@ public class PresentationServicesTests
     [InlineData("tc", "zh_CN", "tc")]
     [InlineData("../evil", "zh_CN", "cn")]
     [InlineData("", "de_DE", "en")]
+    [InlineData("", "zh", "cn")]
+    [InlineData("", "C", "tc")]
     public void The_language_is_the_stored_one_if_it_is_known_and_else_the_devices(string stored, string locale, string expected)
     {
         Prefs.SetString("UseLanguage", stored);
         Device.Locale = locale;
 
         Assert.Equal((expected, expected), (LanguageMatcher.SelectLan, Prefs.GetString("UseLanguage")));
+    }
+
+    [GameFact]
+    public void Text_components_are_listed_from_creation_to_destruction()
+    {
+        Node view = new("view");
+        LanguageText label = view.Add(new LanguageText());
+        Language3DText sign = view.Add(new Language3DText());
+        Sandbox.Step();
+        Assert.Equal([label], LanguageData.LanguageTexts);
+        Assert.Equal([sign], LanguageData.language3DTexts);
+
+        view.Destroy();
+        Sandbox.Step();
+        Assert.Equal((0, 0), (LanguageData.LanguageTexts.Count, LanguageData.language3DTexts.Count));
     }
 
     [GameFact]
