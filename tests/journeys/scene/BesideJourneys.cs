@@ -83,6 +83,25 @@ public class BesideJourneys
     }
 
     [GameFact]
+    public void A_shop_that_stands_by_another_tower_still_counts_towards_the_stars_after_a_move_and_a_restart()
+    {
+        const uint Gym = 401103;
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(12).OpenShop(Canteen, level: 2).OpenShop(Gym, level: 2));
+        int score = EnvironmentScore;
+
+        BuildingData firstTower = GamePlayer.GetModel<CityMapModel>().GetBuildingData(Table<tRoomList>.At(0)!.id);
+        new CityMapController().MoveBtnClick(firstTower, BuildingKind.Tower);
+        game.InTower();
+        Assert.Null(BesideManager.GetBesideEntity(Gym));
+        Assert.Equal(score, EnvironmentScore);
+        game.Away(5, again =>
+        {
+            again.InTower();
+            Assert.Equal(score, EnvironmentScore);
+        });
+    }
+
+    [GameFact]
     public void Customers_leave_tips_that_pile_up_and_a_tap_collects_exactly_those()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).OpenShop(Canteen).At(9).Hold(ItemId.Cash, 0));

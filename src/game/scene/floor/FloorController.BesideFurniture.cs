@@ -13,14 +13,28 @@ public sealed partial class FloorController
         }
     }
 
+    /// <summary>
+    /// Every open shop counts towards the stars, also one that stands by another tower: the shops in this scene were scored as
+    /// they were set up, the others are scored here from their furniture.
+    /// </summary>
     private static void InitBesideScore()
     {
-        foreach (BesideRoomData shop in BesideManager.DicEntity.Values.Select(entity => entity.BesideRoomData).Where(shop => shop.IsOpen))
+        foreach (BesideRoomData shop in GamePlayer.MainPlayer.PlayerData.BesideData.DicBesideInfo.Values.Where(shop => shop.IsOpen))
         {
+            if (BesideManager.GetBesideEntity(shop.Id) is null) ScoreFromFurniture(shop);
             _floorModel.AddTotalScore(EnumDefine.EPropertyCondition.Enviroment, (int)shop.GetScore(), isShowPopUp: false);
         }
 
         EventEmitter.Emit(EventCollection.OnlyRefreshStarUIEvent);
+    }
+
+    private static void ScoreFromFurniture(BesideRoomData shop)
+    {
+        shop.ClearScore();
+        foreach (Furniture piece in shop.ListFurData.Where(piece => piece.Lvl != 0))
+        {
+            if (RoomController.GetFurConfigByCateAndLvl(piece.Category, piece.Lvl) is { } row) shop.AddScore(row.score);
+        }
     }
 
     private void InitBesideFur(BesideEntity entity, bool isNewBuild)
