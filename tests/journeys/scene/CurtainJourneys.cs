@@ -126,16 +126,18 @@ public class CurtainJourneys
         game.Tap($"{Preview}/BtnClose").InTower().Expect("UIHostView");
     }
 
-    [GameFact]
-    public void Renaming_hints_until_typed_keeps_six_characters_charges_once_and_changes_the_sign()
+    [GameTheory]
+    [InlineData("Skyscraper", "Skyscr")]
+    [InlineData("星光大厦总😀", "星光大厦总")]
+    public void Renaming_hints_until_typed_keeps_six_whole_characters_charges_once_and_changes_the_sign(string typed, string kept)
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, tGlobal.Value(GlobalId.RenameDiamonds)));
         Driver.Scene.OpenBuildingNameView();
         game.Until("UIBuildingNameView").Settle().Expect("InputField/Placeholder", LanguageUtility.ToWords(SceneTexts.NameHint));
-        game.Tap("InputField").Type("Skyscraper");
+        game.Tap("InputField").Type(typed);
         Assert.False(game.IsVisible("InputField/Placeholder"));
         game.Tap("BtnName").Gone("UIBuildingNameView");
-        Assert.Equal(("Skyscr", 0u), (game.Find("BuildingName/text").At<WorldText>().Text, BagController.GetDiamondNum()));
+        Assert.Equal((kept, 0u), (game.Find("BuildingName/text").At<WorldText>().Text, BagController.GetDiamondNum()));
     }
 
     [GameFact]

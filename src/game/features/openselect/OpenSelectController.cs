@@ -68,7 +68,9 @@ public sealed class OpenSelectController : Controller
 
     public void NameTextChange(string text)
     {
-        string kept = text.Length > MaxNameLength ? text[..MaxNameLength] : text;
+        int length = Math.Min(text.Length, MaxNameLength);
+        if (length > 0 && char.IsHighSurrogate(text[length - 1])) length--;
+        string kept = text[..length];
         if (_view.View.InputField.Text != kept) _view.View.InputField.Text = kept;
     }
 

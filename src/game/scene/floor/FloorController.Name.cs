@@ -56,7 +56,11 @@ public sealed partial class FloorController
 
     private void BuildingNameTextChange(string txt)
     {
-        string name = txt[..Math.Min(txt.Length, LongestName)];
+        int length = Math.Min(txt.Length, LongestName);
+
+        // Half of a character would be saved as a broken one.
+        if (length > 0 && char.IsHighSurrogate(txt[length - 1])) length--;
+        string name = txt[..length];
         if (Naming.InputField.Text != name) Naming.InputField.Text = name;
     }
 
