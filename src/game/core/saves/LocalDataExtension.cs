@@ -2,12 +2,13 @@ namespace Wexo.Game;
 
 /// <summary>
 /// Loads the player's tables. The first that fails opens a dialog which leads to a restart from the cloud save or, once the cloud has
-/// proved empty, to a new game.
+/// proved empty or unreadable, to a new game.
 /// </summary>
 public static class LocalDataExtension
 {
     public const uint NoBackupText = 900140;
     public const uint StartOverText = 900141;
+    public const uint UnreadableBackupText = 900142;
 
     private const string RetryTimesKey = "eRetryTimes";
     private const int RetryLimit = 3;
@@ -33,9 +34,10 @@ public static class LocalDataExtension
         startUp.SetAccountError();
         if (DBLiteMgr.GetInt(RetryTimesKey, 0) == 0) DBLiteMgr.SetInt(RetryTimesKey, 1);
 
-        if (startUp.FoundNoCloudSave)
+        if (startUp.FoundNoCloudSave || startUp.FoundUnreadableCloudSave)
         {
-            StartUpDialog.Show(LanguageUtility.ToWords(NoBackupText), QuitToStartOver, StartOverText);
+            var content = startUp.FoundNoCloudSave ? NoBackupText : UnreadableBackupText;
+            StartUpDialog.Show(LanguageUtility.ToWords(content), QuitToStartOver, StartOverText);
             return;
         }
 

@@ -78,7 +78,11 @@ public sealed partial class SDKStartUpController : Controller
         if (!_sdkmodel.RemoteWins()) return;
 
         ULogger.Log(0, "sdk：将存档保存到本地");
-        if (RemoteDataMgr.TryReadRemoteData(save.data, out _) is not { } entries || !DBLiteMgr.SaveAllData(entries)) return;
+        if (RemoteDataMgr.TryReadRemoteData(save.data, out _) is not { } entries || !DBLiteMgr.SaveAllData(entries))
+        {
+            _sdkmodel.RefuseCloudSave();
+            return;
+        }
 
         ULogger.Log(0, "sdk：将存档保存到本地成功");
 

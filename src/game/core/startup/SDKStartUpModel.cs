@@ -35,6 +35,9 @@ public sealed class SDKStartUpModel
     /// <summary>This start was asked to take the cloud save, and there is none.</summary>
     internal bool FoundNoCloudSave => NewUser && SDKStartUpData.dataPriority == TakeCloudPriority;
 
+    /// <summary>This start was asked to take the cloud save, and the one there cannot be read.</summary>
+    internal bool FoundUnreadableCloudSave { get; private set; }
+
     private static string[] UnconfirmedUploads
     {
         get => Prefs.GetString(UnconfirmedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -104,6 +107,9 @@ public sealed class SDKStartUpModel
 
         return (RemoteDataPriority, RemoteGameVersion).CompareTo((SDKStartUpData.dataPriority, SDKStartUpData.gameVersion)) > 0;
     }
+
+    /// <summary>The cloud save that won cannot be read, so the local one stays.</summary>
+    internal void RefuseCloudSave() => FoundUnreadableCloudSave = SDKStartUpData.dataPriority == TakeCloudPriority;
 
     /// <summary>Play goes on with the local tables, so an unmet wish for the cloud save must not outlive this start.</summary>
     internal void KeepLocalSave()

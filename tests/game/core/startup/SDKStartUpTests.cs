@@ -169,11 +169,14 @@ public class SDKStartUpTests
         });
     }
 
-    [GameFact]
-    public void A_damaged_save_that_the_cloud_cannot_replace_is_kept_aside_once_the_player_chooses_to_start_over()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_save_that_the_cloud_cannot_replace_is_kept_aside_once_the_player_chooses_to_start_over(bool cloudIsDamaged)
     {
         PlayPastAnUpload();
-        RemoteDataMgr.ClearAll(null);
+        if (cloudIsDamaged) RemoteDataMgr.SaveToRemote(new(EntriesWithCash(5)) { ["LifeCycleData10001"] = "AAAA" }, "0.1.0", 0, null);
+        else RemoteDataMgr.ClearAll(null);
         Prefs.SetString(AmountsKey, "AAAA");
         Player.SDKStartUpModel.ForceUseRemoteData();
 
