@@ -134,7 +134,7 @@ public sealed partial class RoomInfoController
         ShowName(row.Name, isUnlocked ? LanguageUtility.ToWords(config.company_name) : "???", ListNameMaxWidth);
         row.TmpScore.Text = isUnlocked ? DescribeScore(company) : "";
         row.TmpCash.Node.Active = isUnlocked;
-        row.TmpCash.Text = $"<color=#67a221>+{rent}</color>/30s";
+        row.TmpCash.Text = $"<color=#67a221>+{rent}</color>{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
         row.ListLvls.ShowLevels(company);
         row.ListCrown.ShowCrowns(company);
 

@@ -31,4 +31,7 @@ public static class RoomInfoTexts
     public const uint NoMaterials = 19203;
     public const uint GradeLocked = 30310;
     public const uint Buy = 471001;
+
+    /// <summary>The period of rent ("/30s"), written after every amount paid per rent tick.</summary>
+    public const uint PerRentTick = 471003;
 }

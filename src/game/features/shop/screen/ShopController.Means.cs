@@ -28,7 +28,7 @@ public sealed partial class ShopController
         if (!_shopView.IsShown) return;
 
         bool isFull = BagController.GetCashNum() >= BagController.GetCashLimit();
-        Screen.CashInCome.Text = $"+{GamePlayer.GetModel<FloorModel>().GetTotalRent()}/30s";
+        Screen.CashInCome.Text = $"+{GamePlayer.GetModel<FloorModel>().GetTotalRent()}{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
         Screen.CashInCome.SetActivate(!isFull);
         Screen.CashMax.SetActivate(isFull);
     }
