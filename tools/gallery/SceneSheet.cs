@@ -27,6 +27,9 @@ internal sealed class SceneSheet : Sheet
         GamePlayer.GetModel<FloorModel>().GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeClean);
         game.Arrange(tower => tower.At(11)).Wait(2).LookAtRoom(Office_1).Point(360, 640).Wheel(20).Wait(0.2);
         gallery.SaveScreen("dirty");
+        List<EntityPerson> staff = RoomController.GetRoomEntity(Office_1)!.ListEntityPreson;
+        game.Until(() => staff.Exists(person => person.HasFlag(EntityFlag.work) && person.bubbleMsg?.Node.At("Dialog").ActiveInScene == true), 120);
+        gallery.SaveScreen("dirty-complaint");
     }
 
     private static void DrawBuilding(Driver game, Gallery gallery)

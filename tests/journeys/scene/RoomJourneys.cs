@@ -164,6 +164,29 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void In_a_broken_office_the_repair_tip_steps_aside_while_someone_at_a_desk_complains_and_then_comes_back()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+        game.Until(() => office.ListEntityPreson.Count(person => person.HasFlag(EntityFlag.work)) == 4);
+        Floor.GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeClean);
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        string tip = Marker(Office_1, "fix/OverheatUI/tip");
+        game.LookAtRoom(Office_1).Until(tip, 1);
+
+        game.Until(() => Speaker() is not null, 60);
+        Assert.True(Speaker()!.HasFlag(EntityFlag.work));
+        Assert.False(game.IsVisible(tip));
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        Assert.False(game.IsVisible(tip));
+
+        game.Until(() => Speaker() is null, 5).Until(tip, 1);
+
+        EntityPerson? Speaker() =>
+            office.ListEntityPreson.Find(person => person.bubbleMsg?.Node.At("Dialog").ActiveInScene == true);
+    }
+
+    [GameFact]
     public void The_guided_breakdown_stops_the_rent_until_a_tap_mends_it_even_after_a_restart()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(FloorModel.id9007).At(10));

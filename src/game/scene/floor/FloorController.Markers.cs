@@ -33,7 +33,8 @@ public sealed partial class FloorController
         ShowOnly(entity.FixWaiting, waiting);
         ShowOnly(entity.FixRunning, fixing);
         entity.fixTrans.Active = entity.darkTrans.Active = true;
-        entity.FixWaiting.Active = entity.FixTip.Active = !isFixing;
+        entity.FixWaiting.Active = !isFixing;
+        entity.FixTip.Active = !isFixing && !entity.IsTipAside;
         entity.FixRunning.Active = entity.ObjRepair.Active = isFixing;
         uint tip = RoomController.IsOffice(room) ? SceneTexts.OfficeOutOfOrder : SceneTexts.PlaceOutOfOrder;
         entity.TmpTip.Text = LanguageUtility.ToWords(tip);

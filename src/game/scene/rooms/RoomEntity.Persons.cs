@@ -12,6 +12,7 @@ public sealed partial class RoomEntity
     private bool _isClearTakeFood;
     private float _complainTimer;
     private bool _isComplaint;
+    private float _tipAsideTimer;
 
     public List<EntityPerson> ListEntityPreson { get; } = new(20);
 
@@ -21,6 +22,9 @@ public sealed partial class RoomEntity
         ListEntityPreson.Find(person => person.FurIndex.Category == category && person.FurIndex.Index == furIndex);
 
     public void RemoveEntityPerson(EntityPerson person) => ListEntityPreson.Remove(person);
+
+    /// <summary>The repair tip hangs where the words of the people at their desks show, so it steps aside while one complains.</summary>
+    public bool IsTipAside => _tipAsideTimer > 0;
 
     /// <summary>The tenant's wishes have come true: the first time, its people show it.</summary>
     public void SatisfyBehavior()
@@ -71,6 +75,14 @@ public sealed partial class RoomEntity
         if (_listTakeFood.Count > 0) _takeFoodTimer = _totalTakeFoodTime;
     }
 
+    private void LoopTipAsideLogic()
+    {
+        if (_tipAsideTimer <= 0) return;
+
+        _tipAsideTimer -= Clock.Delta;
+        if (_tipAsideTimer <= 0) FixTip.Active = FixWaiting.Active;
+    }
+
     private void BrokenComplainLogic()
     {
         if (!RoomData.IsBuilt || RoomData.BrokenId == 0 || IsActiveRepair) return;
@@ -99,6 +111,8 @@ public sealed partial class RoomEntity
 
         uint line = Dice.Pick(lines);
         speaker.Say(line);
+        _tipAsideTimer = EntityPerson.TalkSeconds;
+        FixTip.Active = false;
         uint kind = RoomData.IsDirty ? BubbleId.Dirt : BubbleId.Breakdown;
         GamePlayer.GetModel<CompanyMailModel>().EnqueueMail(kind, speaker.EmployeeId, line, type.id, isConvertGood: false);
     }

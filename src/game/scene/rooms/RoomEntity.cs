@@ -35,6 +35,7 @@ public sealed partial class RoomEntity(RoomData roomData)
         LoopTakeFoodLogic();
         LoopRepairLogic();
         BrokenComplainLogic();
+        LoopTipAsideLogic();
         LoopPopIncomeLogic();
         _effects.Update();
     }
