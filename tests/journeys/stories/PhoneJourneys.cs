@@ -156,6 +156,20 @@ public class PhoneJourneys
     }
 
     [GameFact]
+    public void An_app_that_names_no_feature_opens_nothing_and_leaves_input_free()
+    {
+        Driver game = Driver.StartInTower(_ =>
+        {
+            tGlobal apps = Table<tGlobal>.Get(GlobalId.PhoneApps);
+            apps.strValue = apps.strValue.Replace("\"WexoMail\"", "\"Nowhere\"");
+        });
+        game.Tap("BtnPhone").Settle().TapApp("Nowhere");
+
+        Assert.False(UIManager.IsInputLocked || ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_WexoMail));
+        Assert.True(game.IsVisible(nameof(UIPhoneView)));
+    }
+
+    [GameFact]
     public void A_mail_is_claimed_before_it_can_be_deleted_and_stays_deleted()
     {
         Driver game = Driver.StartInTower().Expect("BtnPhone/RedPoint", "1").Tap("BtnPhone").Settle().TapApp("WexoMail");
