@@ -22,6 +22,10 @@ public sealed class ComposeJourneys
     private static (int, float, float)[] Beside(int a, int b, float x) =>
         [(a, x, Floor + Row(a).ballSize), (b, x + Row(a).ballSize + Row(b).ballSize - 3, Floor + Row(b).ballSize)];
 
+    /// <summary>Two balls of a level, one on the floor and one above it that has <paramref name="gap"/> to fall.</summary>
+    private static (int, float, float)[] Falling(int level, float x, float gap) =>
+        [(level, x, Floor + Row(level).ballSize), (level, x, Floor + (3 * Row(level).ballSize) + gap)];
+
     private static IEnumerable<string> Tracked(string name) =>
         LocalSdk.Current.CallsOf("trackEvent").Where(call => call.Args[0] == name).Select(call => call.Args[1]);
 
@@ -86,6 +90,31 @@ public sealed class ComposeJourneys
         Assert.Equal([1, 6], Levels(game));
         Assert.DoesNotContain(0, Saved.specialCombo);
         Assert.Matches(@"^\{""compose_getstar"":1,""onlineTimes"":\d+\}$", Assert.Single(Tracked("compose_getstar")));
+    }
+
+    [GameFact]
+    public void The_first_three_merges_after_a_drop_rise_in_pitch_and_later_ones_keep_the_third()
+    {
+        // Each pair's upper ball falls from higher up, so that the merges come one after another.
+        Driver game = Driver.StartWithoutTower().OpenBottle([.. new[] { 2, 3, 4, 5 }.SelectMany((level, i) => Falling(level, 100 + (140 * i), 60 * i))]);
+        Dictionary<string, uint> merges = new[] { SoundId.FirstMerge, SoundId.SecondMerge, SoundId.ThirdMerge }
+            .ToDictionary(id => Assets.Load<AudioClip>(Table<tAudioRes>.Get(id).path).Name);
+        List<uint> heard = [];
+        HashSet<AudioSource> playing = [];
+
+        game.DropBall(700).Until(() =>
+        {
+            foreach (AudioSource source in Stage.FindAll<AudioSource>())
+            {
+                bool isNew = source.IsPlaying && playing.Add(source);
+                if (!source.IsPlaying) playing.Remove(source);
+                if (isNew && source.Clip is { } clip && merges.TryGetValue(clip.Name, out uint id)) heard.Add(id);
+            }
+
+            return heard.Count >= 4;
+        }, 5);
+
+        Assert.Equal([SoundId.FirstMerge, SoundId.SecondMerge, SoundId.ThirdMerge, SoundId.ThirdMerge], heard.Take(4));
     }
 
     [GameFact]
