@@ -5,6 +5,7 @@ internal sealed class SkinSheet : Sheet
 {
     private static readonly string[] Pages = ["controls", "scene", "dialog"];
 
+    [Names("Gallery/Skin/{name}")]
     public override void Draw(Gallery gallery)
     {
         var screen = new Node("Screen");

@@ -5,6 +5,7 @@ namespace Wexo.FirmWare;
 /// <summary>The entry object of the first scene: starts the kernel, then the framework, then the game.</summary>
 public sealed class Main : Component
 {
+    [Names("Scenes/{name}")]
     public const string FirstScene = LoaderMgr.SceneFolder + "Start";
 
     private const int FunnelRounds = 10;

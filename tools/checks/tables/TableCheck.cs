@@ -11,6 +11,11 @@ internal abstract class TableCheck : ContentCheck
 
     protected static int TopStar => Table<tPropertyLv>.Count - 1;
 
+    /// <summary>The rows that the check has followed a reference to, and the texts.</summary>
+    internal HashSet<(Type Table, long Id)> Followed { get; } = [];
+
+    internal HashSet<long> FollowedTexts { get; } = [];
+
     protected CheckReport Report => _report ?? throw new InvalidOperationException("The check is not running.");
 
     protected static IEnumerable<T> Rows<T>() where T : TableItem => Table<T>.TableValues;
@@ -53,18 +58,30 @@ internal abstract class TableCheck : ContentCheck
     /// <summary>Requires the rows that code names.</summary>
     protected void RequireRows<T>(params IEnumerable<uint> ids) where T : TableItem
     {
-        foreach (uint id in ids) Report.Require(Table<T>.ContainsID(id), $"{typeof(T).Name} needs a row {id}");
+        foreach (uint id in ids)
+        {
+            Followed.Add((typeof(T), id));
+            Report.Require(Table<T>.ContainsID(id), $"{typeof(T).Name} needs a row {id}");
+        }
     }
 
     /// <summary>Requires that the ids which a row refers to exist.</summary>
     protected void Follow<T>(TableItem row, params IEnumerable<long> ids) where T : TableItem
     {
-        foreach (long id in ids) Require(row, Table<T>.ContainsID((uint)id), $"there is no {typeof(T).Name} {id}");
+        foreach (long id in ids)
+        {
+            Followed.Add((typeof(T), id));
+            Require(row, Table<T>.ContainsID((uint)id), $"there is no {typeof(T).Name} {id}");
+        }
     }
 
     protected void FollowTexts(TableItem row, params IEnumerable<long> ids)
     {
-        foreach (long id in ids) Require(row, Data.Texts.All.ContainsKey((uint)id), $"there is no text {id}");
+        foreach (long id in ids)
+        {
+            FollowedTexts.Add(id);
+            Require(row, Data.Texts.All.ContainsKey((uint)id), $"there is no text {id}");
+        }
     }
 
     private static string Describe(TableItem row) => $"{Data.SourceOf(row).File}:{Data.SourceOf(row).Line}: {row.GetType().Name} {row.id}";

@@ -55,6 +55,7 @@ internal sealed class TableReferencesCheck : TableCheck
         {
             foreach (long id in NumbersIn(row, column).Take(target.FirstOnly ? 1 : int.MaxValue))
             {
+                Followed.Add((target.Table, id));
                 Require(row, id == 0 || ids[target.Table].Contains(id), $"{column.Name} names {target.Table.Name} {id}, which is missing");
             }
         }

@@ -30,6 +30,7 @@ public abstract partial class EntityPE : EntityPerson
 
     private static PropertyPersonModel Staff => GamePlayer.GetModel<PropertyPersonModel>();
 
+    [Names("Effect/Prefabs/{name}")]
     public override void OnInit()
     {
         base.OnInit();

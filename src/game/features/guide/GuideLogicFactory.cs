@@ -28,6 +28,7 @@ public static class GuideLogicFactory
 
     private static GuideModel GuideModel => GamePlayer.GetModel<GuideModel>();
 
+    [Names("UI/Unit/Guide/GuideLogic_*")]
     public static string GetGuidePrefabPath(Type funcType) => $"UI/Unit/Guide/{funcType.Name}.prefab";
 
     public static void RunGuideGroup(GuideGroupEventRecord eventRecord, Action<uint, LocalCode>? onGuideGroupFinishCallback)

@@ -63,6 +63,8 @@ public abstract partial class VisitController : Controller
         DialogController.DisplayDialog(isFirst ? firstTalk : laterTalk, [LanguageUtility.ToWords(Table<tProperty>.Get(BuildingId).name)]);
     }
 
+    [Names("Model/Timeline/HouseBuyTimeline?")]
+    [Names("Model/Timeline/BuyCarCg_*_?")]
     protected void LoadCutScene(string name, Action<Node> placed) => LoadModel($"Model/Timeline/{name}.prefab", template =>
     {
         if (template is not null) placed(_timeLine = LoaderMgr.InstanceSync(template, Grounds.At("TimeLine")));

@@ -48,6 +48,7 @@ public sealed partial class SettingController
         CoroutineManager.Instance.StartRoutine(StartGame(game));
     }
 
+    [Names("{name}/{name}")]
     private IEnumerator StartGame(Minigame game)
     {
         yield return Wait.Seconds(StartDelay);

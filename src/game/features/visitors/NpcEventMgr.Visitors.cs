@@ -87,6 +87,7 @@ public static partial class NpcEventMgr
         });
     }
 
+    [Names("Effect/Prefabs/{name}")]
     private static void CreateEffect(string name, bool playsOnce, Action<Effect> ready) => EffectManager.CreateEffect(
         $"Effect/Prefabs/{name}.prefab", LayerDefine.Default, LoaderMgr.Priority.EFFECT, cache: true, autoFree: playsOnce, doFilter: false,
         autoStop: playsOnce, effect =>

@@ -104,6 +104,7 @@ public static partial class NpcEventMgr
         else LoadTimeline(eventId, Table<tAD>.Get(eventId).eventAnima, Table<tAD>.Get(eventId).eventPos);
     }
 
+    [Names("Model/Timeline/{name}")]
     private static void LoadTimeline(uint eventId, string name, string parent) =>
         SceneLoader.LoadAppearance($"Model/Timeline/{name}.prefab", template =>
         {

@@ -97,6 +97,7 @@ public sealed partial class FloorController
         LoadFloorScene();
     }
 
+    [Names("Model/building/{name}")]
     private void LoadFloorHouse(string houseName, uint buildingId, SystemEntry system) => LoaderMgr.LoadAsync<Node>(
         $"Model/building/{houseName}.prefab", LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.Generic,
         LoaderMgr.Priority.ENTITY, resident: true, (_, template) =>

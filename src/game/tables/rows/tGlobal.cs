@@ -1,6 +1,7 @@
 namespace Wexo.Game;
 
 /// <summary>A tuning value; <see cref="GlobalId"/> says what each row holds.</summary>
+[Referenced]
 public sealed partial class tGlobal : TableItem
 {
     /// <summary>A single number.</summary>

@@ -3,8 +3,10 @@ namespace Wexo.Game;
 // The store's building, its lights and its signs.
 public sealed partial class StoreEntity
 {
-    private const string Folder = "Model/scene/Prefab/Store";
-    private const string ReviewPath = $"{Folder}/storeReview.prefab";
+    [Names("Model/scene/Prefab/Store/{name}")]
+    [Names("Model/scene/Prefab/Store/storecommon_*")]
+    private const string Folder = "Model/scene/Prefab/Store/";
+    private const string ReviewPath = Folder + "storeReview.prefab";
     private const string EmptyPlot = "store_orginLv0";
 
     private readonly Dictionary<string, Node> _loaded = [];
@@ -30,7 +32,7 @@ public sealed partial class StoreEntity
     public void LoadCommon(Action<StoreSigns> action)
     {
         if (!IsOffered) Load(ReviewPath, Root);
-        Load($"{Folder}/storecommon_{StoreData.Id}.prefab", Root, common =>
+        Load($"{Folder}storecommon_{StoreData.Id}.prefab", Root, common =>
         {
             common.Name = "storecommon";
             Signs = Widgets.On<StoreSigns>(common);
@@ -44,7 +46,7 @@ public sealed partial class StoreEntity
     /// <summary>Swaps the building for that of the current level.</summary>
     public void RefreshSkin()
     {
-        string path = $"{Folder}/{(StoreData.Lvl > 0 ? StoreData.StorelevelConfig().prefab : EmptyPlot)}.prefab";
+        string path = $"{Folder}{(StoreData.Lvl > 0 ? StoreData.StorelevelConfig().prefab : EmptyPlot)}.prefab";
         if (path == _lookPath) return;
 
         Unload(_lookPath);

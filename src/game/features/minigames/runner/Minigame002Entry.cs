@@ -5,6 +5,7 @@ namespace Minigame002;
 /// <summary>The crowd runner: steer a crowd through gates that grow it, and past the groups that bar its way.</summary>
 public sealed class Minigame002Entry : MinigameEntryBase
 {
+    [Names("minigame002/Prefabs/{name}")]
     private const string Folder = "minigame002/Prefabs/";
 
     public const string PlayerAsset = Folder + "PlayerEntity.prefab";

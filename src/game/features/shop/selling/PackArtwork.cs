@@ -20,6 +20,7 @@ public sealed class PackArtwork(Node animPool)
     public bool IsLoaded { get; private set; }
 
     /// <summary>Loads the pictures that are missing, and calls back when it had to wait for any.</summary>
+    [Names("UI/Unit/Shop/{name}_static")]
     public void Load(IEnumerable<tGiftBag> packs, Action loaded)
     {
         int pass = ++_pass;

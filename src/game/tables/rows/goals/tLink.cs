@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A place that jumps lead to.</summary>
+[Referenced]
 public sealed class tLink : TableItem
 {
     /// <summary>Task that unlocks it; 0 for none.</summary>

@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>One step of the tutorial.</summary>
+[Referenced]
 public sealed class tGuideLogic : TableItem
 {
     /// <summary>Name for analytics.</summary>

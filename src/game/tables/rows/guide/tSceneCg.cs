@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A cut-scene of the tutorial.</summary>
+[Referenced]
 public sealed class tSceneCg : TableItem
 {
     /// <summary>Asset path, {0} being the boss id; empty is only a wait.</summary>

@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A box that holds one of several bundles.</summary>
+[Referenced]
 public sealed class tBox : TableItem
 {
     /// <summary>Name.</summary>

@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A bundle of items, all of which are given.</summary>
+[Referenced]
 public sealed class tDropGroup : TableItem
 {
     /// <summary>The items, each at most once.</summary>

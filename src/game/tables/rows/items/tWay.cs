@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A way to get something.</summary>
+[Referenced]
 public sealed class tWay : TableItem
 {
     /// <summary>Picture.</summary>

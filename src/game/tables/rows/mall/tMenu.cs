@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A dish.</summary>
+[Referenced]
 public sealed class tMenu : TableItem
 {
     /// <summary>Picture.</summary>

@@ -24,8 +24,8 @@ public sealed class tStorelevel : TableItem
     /// <summary>Picture.</summary>
     [SpriteName] public string icon = "";
 
-    /// <summary>Its look, under "Model/scene/Prefab/Store/".</summary>
-    public string prefab = "";
+    /// <summary>Its look.</summary>
+    [AssetName("Model/scene/Prefab/Store/{0}.prefab")] public string prefab = "";
 
     /// <summary>Cooking bonus in percent.</summary>
     public int speedRate;

@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>What a manager gives now and then.</summary>
+[Referenced]
 public sealed class tSkill : TableItem
 {
     /// <summary>Name.</summary>

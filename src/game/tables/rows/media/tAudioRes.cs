@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A sound or a piece of music.</summary>
+[Referenced]
 public sealed class tAudioRes : TableItem
 {
     /// <summary>Asset path.</summary>

@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A visual effect.</summary>
+[Referenced]
 public sealed class tEffectRes : TableItem
 {
     /// <summary>Asset path.</summary>

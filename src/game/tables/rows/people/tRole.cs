@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>Someone who speaks in stories and the tutorial.</summary>
+[Referenced]
 public sealed class tRole : TableItem
 {
     /// <summary>0 the player's boss, 1 anyone else, 2 stands for one of toId.</summary>

@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A shelf of the shop.</summary>
+[Referenced]
 public sealed class tShopFrame : TableItem
 {
     /// <summary>Layout, "frame1" to "frame10".</summary>

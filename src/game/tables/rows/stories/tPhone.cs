@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A chat on the phone.</summary>
+[Referenced]
 public sealed class tPhone : TableItem
 {
     /// <summary>The other party's name, which is also their key.</summary>

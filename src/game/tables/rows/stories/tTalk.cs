@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A step of a scene talk.</summary>
+[Referenced]
 public sealed class tTalk : TableItem
 {
     /// <summary>1 a line, 2 points at something on the main screen.</summary>

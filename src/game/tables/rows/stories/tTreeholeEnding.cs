@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>How a confidence ends.</summary>
+[Referenced]
 public sealed class tTreeholeEnding : TableItem
 {
     /// <summary>Title.</summary>

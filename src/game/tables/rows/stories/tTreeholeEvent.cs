@@ -1,6 +1,7 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>An answer in a confidence.</summary>
+[Referenced]
 public sealed class tTreeholeEvent : TableItem
 {
     /// <summary>1 shows a number.</summary>

@@ -1,0 +1,151 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Wexo.Tools;
+
+/// <summary>Every text, sprite, picture, sound and template, and every row of a table whose rows are there to be named, is named by
+/// code, by content or by a family of names that code builds.</summary>
+internal sealed partial class UnusedCheck : TableCheck
+{
+    private const string TextFamily = "text ";
+    private const string TemplateFolder = "templates";
+
+    /// <summary>Folders whose files name nothing: the texts and the atlases, whose other names are only used if someone uses them.</summary>
+    private static readonly string[] Unnaming = [TextStore.Folder + "/", "atlases/"];
+
+    /// <summary>Folders whose numbers are text ids.</summary>
+    private static readonly string[] NumbersAreTexts = [DialogTexts.Folder + "/", "data/"];
+
+    [GeneratedRegex(@"\$\(?\w+\)?")]
+    private static partial Regex Parameter { get; }
+
+    /// <summary>What code writes, when a test gives it in place of the game's sources.</summary>
+    public (HashSet<string> Strings, HashSet<long> Numbers)? Code { get; init; }
+
+    protected override void Examine()
+    {
+        ContentSource source = Assets.Builtin.Source;
+        (HashSet<string> strings, HashSet<long> numbers) = Code ?? CodeNames.OfGame(source);
+        HashSet<string> names = [.. strings, .. FeatureRegistry.Views.Select(view => $"UI/View/{view.Class.Name}")];
+        HashSet<long> texts = [.. numbers];
+        List<Regex> families = [.. DeclaredFamilies()];
+        ReadContent(source, names, texts, families);
+        ReadTables(names);
+        var references = new TableReferencesCheck();
+        references.RunHere();
+        texts.UnionWith(references.FollowedTexts);
+        texts.UnionWith(TemplateTexts());
+
+        foreach ((uint id, ContentValue text) in Data.Texts.All.Where(text => text.Key < TextStore.FirstInlineId))
+        {
+            bool used = texts.Contains(id) || InFamily(TextFamily + id);
+            if (!used) Report.Note($"{text.File}:{text.Line}: nothing names text {id}");
+        }
+
+        bool InFamily(string name) => families.Any(family => family.Match(name) is { Success: true } found
+            && found.Groups["name"].Captures.All(part => names.Contains(part.Value) || long.TryParse(part.Value, out long id) && texts.Contains(id)));
+
+        var art = new ArtIndex(source);
+        HashSet<string> reached = [.. names.SelectMany(art.Reached), .. art.Reached(InFamily)];
+        foreach (string sprite in art.Sprites.Where(sprite => !reached.Contains(sprite))) Report.Note($"nothing names the sprite {sprite}");
+        foreach (string picture in art.Pictures.Where(picture => !reached.Contains(picture))) Report.Note($"nothing names the picture {picture}");
+
+        bool Named(string path) => names.Contains(path) || InFamily(path);
+        foreach (string sound in Assets.Builtin.Rule<SoundRule>().Paths(Assets.Builtin).Where(path => !Named(path)))
+        {
+            Report.Note($"nothing names the sound {sound}");
+        }
+        foreach (string template in TemplatePaths(source).Where(path => !Named(path)))
+        {
+            Report.Note($"nothing names the template {template}");
+        }
+
+        foreach (ScTable table in Data.Root.Tables.Where(table => table.RowType.IsDefined(typeof(ReferencedAttribute))))
+        {
+            foreach (TableItem row in table.Rows.Where(row => !references.Followed.Contains((table.RowType, row.id)) && !numbers.Contains(row.id)))
+            {
+                Report.Note($"{Data.SourceOf(row).File}:{Data.SourceOf(row).Line}: nothing names {table.RowType.Name} {row.id}");
+            }
+        }
+    }
+
+    /// <summary>A pattern of <see cref="NamesAttribute"/> as an expression: <c>*</c> is any part, <c>?</c> one character.</summary>
+    internal static Regex Family(string pattern) => new(
+        $"^{Regex.Escape(pattern).Replace(@"\*", ".*").Replace(@"\?", ".").Replace(@"\{name}", "(?<name>.+?)")}$", RegexOptions.CultureInvariant);
+
+    private static IEnumerable<Regex> DeclaredFamilies()
+    {
+        const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        IEnumerable<Assembly> assemblies = new[] { typeof(Node), typeof(GameData), typeof(UnusedCheck) }.Select(type => type.Assembly);
+        IEnumerable<MemberInfo> members = assemblies.SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMembers(Everything).Prepend(type));
+        return members.SelectMany(member => member.GetCustomAttributes<NamesAttribute>()).Select(names => Family(names.Pattern));
+    }
+
+    /// <summary>Every string in content names something, and one with a template's parameters in it names a family.</summary>
+    private static void ReadContent(ContentSource source, HashSet<string> names, HashSet<long> texts, List<Regex> families)
+    {
+        foreach (string file in source.Files.Where(file => file.EndsWith(".yaml", StringComparison.Ordinal)))
+        {
+            if (Unnaming.Any(folder => file.StartsWith(folder, StringComparison.Ordinal))) continue;
+            bool numbersAreTexts = NumbersAreTexts.Any(folder => file.StartsWith(folder, StringComparison.Ordinal));
+            bool isTable = file.StartsWith(TableSheet.Folder + "/", StringComparison.Ordinal);
+            foreach (string scalar in ScalarsIn(source.ReadYaml(file)))
+            {
+                // A table's parameters are filled in its rows, whose cells are read as they are.
+                if (scalar.Contains('$')) AddFamily(families, AssetLibrary.KeyOf(Parameter.Replace(scalar, isTable ? "" : "*")));
+                else names.Add(AssetLibrary.KeyOf(scalar));
+                if (numbersAreTexts && long.TryParse(scalar, out long number)) texts.Add(number);
+            }
+        }
+    }
+
+    /// <summary>A parameter passed on whole, as <c>$label</c>, is no family: what it names is named where it is given.</summary>
+    private static void AddFamily(List<Regex> families, string pattern)
+    {
+        if (pattern.Count(char.IsLetterOrDigit) >= 2 && !pattern.Contains(' ')) families.Add(Family(pattern));
+    }
+
+    private static IEnumerable<string> ScalarsIn(ContentValue value) =>
+        value.IsScalar ? value.IsNull ? [] : [value.AsText()]
+        : value.IsList ? value.Items.SelectMany(ScalarsIn)
+        : value.Entries.SelectMany(entry => ScalarsIn(entry.Value));
+
+    /// <summary>The strings in every cell, as the tables hold them once their formulas are worked out.</summary>
+    private static void ReadTables(HashSet<string> names)
+    {
+        foreach (ScTable table in Data.Root.Tables)
+        {
+            foreach (FieldInfo column in table.RowType.GetFields().Where(column => column.FieldType == typeof(string) || column.FieldType == typeof(string[])))
+            {
+                string? asset = column.GetCustomAttribute<AssetNameAttribute>()?.Path;
+                foreach (object? cell in table.Rows.Select(column.GetValue))
+                {
+                    foreach (string text in cell as string[] ?? [(string?)cell ?? ""])
+                    {
+                        names.Add(asset is null ? text : AssetLibrary.KeyOf(string.Format(asset, text)));
+                        names.UnionWith(Quoted().Matches(text).Select(match => match.Groups[1].Value));
+                    }
+                }
+            }
+        }
+    }
+
+    [GeneratedRegex(@"""([^""]+)""")]
+    private static partial Regex Quoted();
+
+    private static IEnumerable<string> TemplatePaths(ContentSource source) =>
+        source.List(TemplateFolder, ".yaml").Select(file => file[(TemplateFolder.Length + 1)..^".yaml".Length]).ToList();
+
+    /// <summary>The texts that the labels of every template show.</summary>
+    private static IEnumerable<long> TemplateTexts()
+    {
+        AssetLibrary library = Assets.Builtin;
+        foreach (string path in TemplatePaths(library.Source))
+        {
+            if (library.Find(path) is not Node template) continue;
+            foreach (LanguageText label in template.FindAllBelow<LanguageText>(includeInactive: true)) yield return label.lang;
+            foreach (Language3DText label in template.FindAllBelow<Language3DText>(includeInactive: true)) yield return label.lang;
+        }
+    }
+}
