@@ -38,6 +38,29 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
+    public void A_board_with_a_share_panel_shares_then_claims_its_cash_once()
+    {
+        Driver game = OpenBoard(Driver.StartInTower());
+        UITaskView board = UIManager.GetView<UITaskView>()!;
+        Node panel = board.Items[1].Root;
+        Node share = panel.Instantiate(panel.Parent);
+        share.Name = "SharePanel";
+        board.DailyItem = Widgets.On<TaskItem>(share);
+        board.DailyItem.go_allDone.Active = false;
+        var controller = (TaskController)ControllerManager.Controllers[SystemEntry.SystemEntry_Task];
+        controller.GetShareTask(isShow: true);
+        game.Expect("SharePanel/main/info/sld_main/tx_task", "^0/1$").Expect("SharePanel/main/btn_reward/tx_share");
+
+        game.Tap(board.DailyItem.btn_reward.Node).Wait(3.2).Expect("SharePanel/main/btn_reward/tx_btn", "Claim");
+        Assert.Equal(1, GamePlayer.MainPlayer.PlayerData.BaseData.ShareCount);
+        uint cash = BagController.GetCashNum();
+        game.Tap(board.DailyItem.btn_reward.Node).Settle();
+
+        Assert.Equal(cash + (uint)Table<tDailyTask>.At(0)!.reward, BagController.GetCashNum());
+        Assert.Equal((1, false), (Tasks.IsShareTaskFinish(), share.Active));
+    }
+
+    [GameFact]
     public void A_finished_task_opens_the_merge_game_and_is_passed_on_to_the_managers()
     {
         Driver game = Driver.StartInTower().Settle();
