@@ -71,6 +71,20 @@ public class GiftCenterJourneys
         Assert.All(game.FindAll("bg/common"), holder => Assert.Contains("_static", Assert.Single(holder.Children).Name));
         int pictures = game.Find("UIGiftCenterView").Subtree(includeInactive: true).Count(node => node.Name.StartsWith("pack_"));
         Assert.Equal(Table<tGiftBag>.TableValues.Count(pack => pack.show == 1), pictures);
+
+        game.Tap("UIGiftCenterView/RootPanel/btn_close").Settle();
+        Assert.All(LoaderMgr.AssetInfos.Values.Where(info => info.assetPath.StartsWith("UI/Unit/Shop/")), info => Assert.Equal(0ul, info.reference));
+    }
+
+    [GameFact]
+    public void The_title_is_the_picture_of_the_players_language_and_is_given_back_on_closing()
+    {
+        const string title = "UI/Texture/giftCenter_en.png";
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry_GiftCenter).Until("RootPanel/titleImg");
+
+        Assert.Same(((Sprite)LoaderMgr.LoaderCaches[title]).Texture, game.Find("RootPanel/titleImg").At<TextureImage>().Texture);
+        game.Tap("UIGiftCenterView/RootPanel/btn_close").Settle();
+        Assert.Equal(0ul, LoaderMgr.AssetInfos[title].reference);
     }
 
     [GameFact]

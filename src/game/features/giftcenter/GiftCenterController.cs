@@ -12,6 +12,10 @@ public sealed partial class GiftCenterController : Controller
     private readonly ViewSlot<UIGiftCenterView> _uIGiftCenterView;
 
     private List<tGiftBag> _itemIds = [];
+
+    /// <summary>The title picture that is held, and the count of its loads, so that one that comes too late can be told.</summary>
+    private string? _titlePath;
+    private int _titleLoads;
     private int? _jumpIndex;
     private long _buyTimer;
 
@@ -65,6 +69,7 @@ public sealed partial class GiftCenterController : Controller
         if (_uIGiftCenterView.IsShown) UpdateGiftCenterRedDot();
         _uIGiftCenterView.Loaded?.Artwork.Clear();
         _uIGiftCenterView.Hide();
+        ReleaseTitle();
     }
 
     private static bool IsFree(tShopItem good) => good is { payType: EnumDefine.PayType.Diamond, payNum: 0 };
@@ -107,6 +112,42 @@ public sealed partial class GiftCenterController : Controller
         NativeExtension.PageOpenDot(GiftCenterPage);
         TimerMgr.CancelTicker(_buyTimer);
         _buyTimer = TimerMgr.StartTimeTick(0, null, SetTimeCounter, null, int.MaxValue, interval: 1).TickId;
+        LoadImg(view);
+    }
+
+    /// <summary>The title is a picture in the player's language; it stays hidden until it has come, and for good if it cannot.</summary>
+    private void LoadImg(UIGiftCenterView view)
+    {
+        view.titleImg.Node.Active = false;
+        ReleaseTitle();
+        int load = ++_titleLoads;
+        string path = $"UI/Texture/giftCenter_{LanguageMatcher.SelectLan}.png";
+        LoaderMgr.LoadAsync<Sprite>(
+            path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false,
+            (_, picture) =>
+            {
+                if (picture is null) return;
+
+                // Closed, or opened again, before it came.
+                if (load != _titleLoads)
+                {
+                    LoaderMgr.ReleaseAsset(path);
+                    return;
+                }
+
+                _titlePath = path;
+                view.titleImg.Texture = picture.Texture;
+                view.titleImg.Node.Active = true;
+            });
+    }
+
+    private void ReleaseTitle()
+    {
+        _titleLoads++;
+        if (_titlePath is null) return;
+
+        LoaderMgr.ReleaseAsset(_titlePath);
+        _titlePath = null;
     }
 
     private void OnJump(JumpToGiftCenterEvent jump)

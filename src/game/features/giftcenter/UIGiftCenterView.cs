@@ -8,5 +8,6 @@ public sealed class UIGiftCenterView : FadingView
     public AdFreeInfoPage go_noAdInfo => field ??= Block<AdFreeInfoPage>("RootPanel/go_noAdInfo");
     public EventAdaptor btn_close => field ??= Button("RootPanel/btn_close");
     public SettingToggleBtn btn_anim => field ??= Block<SettingToggleBtn>("RootPanel/btn_anim");
+    public TextureImage titleImg => field ??= At<TextureImage>("RootPanel/titleImg");
     public PackArtwork Artwork => field ??= new(At("animList"));
 }

@@ -6,6 +6,9 @@ public sealed class PackArtwork(Node animPool)
     /// <summary>By shop item.</summary>
     private readonly Dictionary<uint, Node> _animList = [];
 
+    /// <summary>The pictures whose one reference the instances give back, when the last of them goes; a second load's is given back at once.</summary>
+    private readonly HashSet<string> _heldPaths = [];
+
     /// <summary>Counts the passes, so that a load can tell that it comes too late.</summary>
     private int _pass;
 
@@ -32,14 +35,24 @@ public sealed class PackArtwork(Node animPool)
             string path = $"UI/Unit/Shop/{pack.giftbag_ani}{(IsAnimated ? "" : "_static")}.prefab";
             LoaderMgr.LoadAsync<Node>(
                 path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false,
-                (_, template) => Arrived(pack, template));
+                (_, template) => Arrived(pack, path, template));
         }
 
-        void Arrived(tGiftBag pack, Node? template)
+        void Arrived(tGiftBag pack, string path, Node? template)
         {
-            if (pass != _pass) return;
+            if (pass != _pass)
+            {
+                // Nothing will be made of it, so nothing would ever give its reference back.
+                if (template is not null) LoaderMgr.ReleaseAsset(path);
+                return;
+            }
 
-            if (template is not null) Park(_animList[pack.item] = LoaderMgr.InstanceSync(template, animPool));
+            if (template is not null)
+            {
+                if (!_heldPaths.Add(path)) LoaderMgr.ReleaseAsset(path);
+                Park(_animList[pack.item] = LoaderMgr.InstanceSync(template, animPool));
+            }
+
             IsLoaded = --waiting == 0;
             if (IsLoaded) loaded();
         }
@@ -69,6 +82,7 @@ public sealed class PackArtwork(Node animPool)
         PutAway();
         foreach (Node picture in _animList.Values) LoaderMgr.DestorySync(picture);
         _animList.Clear();
+        _heldPaths.Clear();
     }
 
     private void Park(Node picture)
