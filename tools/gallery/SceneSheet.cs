@@ -2,7 +2,7 @@ using static Wexo.Game.RoomModel;
 
 namespace Wexo.Tools;
 
-/// <summary>Each running tower by day and night at both ends of the zoom, with its helicopter, and the panels that build a room.</summary>
+/// <summary>Each running tower by day and night at both ends of the zoom, with its helicopter by day, at night and landing at night, the panels that build a room, and a broken office while one of its people complains.</summary>
 internal sealed class SceneSheet : Sheet
 {
     private const int TowerCount = 5;
@@ -22,6 +22,11 @@ internal sealed class SceneSheet : Sheet
             DrawHours(game, gallery, $"tower{number}");
             game.SkipToHour(11).Wait(2).LookAt("Helicopter").Point(360, 640).Wheel(-5).Step(2);
             gallery.SaveScreen($"tower{number}-helicopter");
+            game.SkipToHour(22).Wait(8);
+            gallery.SaveScreen($"tower{number}-helicopter-night");
+            HelicopterLogic.PrefabRoot!.At<Timeline>().Play();
+            game.Wait(1.8);
+            gallery.SaveScreen($"tower{number}-helicopter-night-landing");
         }
 
         GamePlayer.GetModel<FloorModel>().GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeClean);
