@@ -28,7 +28,7 @@ public class UnusedCheckTests
         (HashSet<string> strings, HashSet<long> numbers) = CodeNames.OfGame(game);
 
         var check = new UnusedCheck { Code = ([.. strings, "Fixture/Used", "Audio/fixture/used"], numbers) };
-        string notes = string.Join('\n', check.RunHere().Notes);
+        string notes = string.Join('\n', check.RunHere().Problems);
 
         Assert.Multiple(
             () => Assert.Contains("nothing names text 990002", notes),

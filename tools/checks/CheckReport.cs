@@ -8,8 +8,6 @@ internal sealed class CheckReport(string name)
 
     public List<string> Problems { get; } = [];
 
-    public IReadOnlyList<string> Notes => _notes;
-
     public void Note(string text) => _notes.Add(text);
 
     public void Require(bool holds, string problem)

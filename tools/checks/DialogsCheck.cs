@@ -143,6 +143,7 @@ internal sealed class DialogsCheck : TableCheck
             Need(path.Index().All(step => step.Item.Node is ChoiceNode == (step.Index % 2 == 1)), "lines and choices take turns");
             tTreeholeEvent[] answers =
                 [.. path.Where(step => step.Node is ChoiceNode).Select(step => Table<tTreeholeEvent>.Get(uint.Parse(step.Said.Meta)))];
+            Followed.UnionWith(answers.Select(answer => (typeof(tTreeholeEvent), (long)answer.id)));
             Need(answers is [.., var last] && Table<tTreeholeEnding>.ContainsID((uint)last.object3), "a last answer leads to no ending");
         }
     }

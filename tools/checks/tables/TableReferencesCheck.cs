@@ -91,6 +91,21 @@ internal sealed class TableReferencesCheck : TableCheck
             FollowTexts(row, NumbersIn(row.story, "[*].txt"));
             Follow<tItem>(row, KeysIn(row.awards2));
         });
+        Each<tGuideGroup>(row =>
+        {
+            if (row.keepEvent == GuideEvent.GetTaskReward) Follow<tGlobal>(row, row.roomId);
+        });
+        Each<tManager>(row =>
+        {
+            if (row.unlock is not [(uint)EnumDefine.ELocationType.GuideTask, uint task]) return;
+            Follow<tGlobal>(row, task);
+            FollowTexts(row, Global(task).intArrValue.Select(text => (long)text));
+        });
+        Each<tShopItem>(row =>
+        {
+            // A pack whose first extra names a drop group gives it as a bonus; other kinds of goods use that number otherwise.
+            if (row.param2 is [> 0 and int bonus, ..] && Table<tDropGroup>.ContainsID((uint)bonus)) Followed.Add((typeof(tDropGroup), bonus));
+        });
         Each<tPropertyLv>(row =>
         {
             Follow<tFurniture>(row, [.. NumbersIn(row.roomDemand), .. NumbersIn(row.environmentDemand)]);
@@ -119,6 +134,8 @@ internal sealed class TableReferencesCheck : TableCheck
         ];
         foreach (tGlobal row in Globals(texts)) FollowTexts(row, ValuesOf(row));
         foreach (tGlobal row in Globals(GlobalId.PhoneApps, GlobalId.Languages)) FollowTexts(row, NumbersIn(row.strValue, "*[0]"));
+        uint[] textMaps = [GlobalId.ConfidencesPerDay, GlobalId.MovingPacks, GlobalId.PetFavouriteLines, GlobalId.FurnitureTypeNames];
+        foreach (tGlobal row in Globals(textMaps)) FollowTexts(row, NumbersIn(row.strValue));
         for (int app = 0; app < tGlobal.GetAPPCount(); app++)
         {
             string feature = tGlobal.GetAPPController(app);

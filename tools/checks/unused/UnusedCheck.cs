@@ -31,15 +31,16 @@ internal sealed partial class UnusedCheck : TableCheck
         List<Regex> families = [.. DeclaredFamilies()];
         ReadContent(source, names, texts, families);
         ReadTables(names);
-        var references = new TableReferencesCheck();
-        references.RunHere();
-        texts.UnionWith(references.FollowedTexts);
+        TableCheck[] followers = [new TableReferencesCheck(), new DialogsCheck()];
+        foreach (TableCheck follower in followers) follower.RunHere();
+        HashSet<(Type, long)> followed = [.. followers.SelectMany(follower => follower.Followed)];
+        texts.UnionWith(followers.SelectMany(follower => follower.FollowedTexts));
         texts.UnionWith(TemplateTexts());
 
         foreach ((uint id, ContentValue text) in Data.Texts.All.Where(text => text.Key < TextStore.FirstInlineId))
         {
             bool used = texts.Contains(id) || InFamily(TextFamily + id);
-            if (!used) Report.Note($"{text.File}:{text.Line}: nothing names text {id}");
+            Report.Require(used, $"{text.File}:{text.Line}: nothing names text {id}");
         }
 
         bool InFamily(string name) => families.Any(family => family.Match(name) is { Success: true } found
@@ -47,24 +48,19 @@ internal sealed partial class UnusedCheck : TableCheck
 
         var art = new ArtIndex(source);
         HashSet<string> reached = [.. names.SelectMany(art.Reached), .. art.Reached(InFamily)];
-        foreach (string sprite in art.Sprites.Where(sprite => !reached.Contains(sprite))) Report.Note($"nothing names the sprite {sprite}");
-        foreach (string picture in art.Pictures.Where(picture => !reached.Contains(picture))) Report.Note($"nothing names the picture {picture}");
+        foreach (string sprite in art.Sprites) Report.Require(reached.Contains(sprite), $"nothing names the sprite {sprite}");
+        foreach (string picture in art.Pictures) Report.Require(reached.Contains(picture), $"nothing names the picture {picture}");
 
         bool Named(string path) => names.Contains(path) || InFamily(path);
-        foreach (string sound in Assets.Builtin.Rule<SoundRule>().Paths(Assets.Builtin).Where(path => !Named(path)))
-        {
-            Report.Note($"nothing names the sound {sound}");
-        }
-        foreach (string template in TemplatePaths(source).Where(path => !Named(path)))
-        {
-            Report.Note($"nothing names the template {template}");
-        }
+        foreach (string sound in Assets.Builtin.Rule<SoundRule>().Paths(Assets.Builtin)) Report.Require(Named(sound), $"nothing names the sound {sound}");
+        foreach (string template in TemplatePaths(source)) Report.Require(Named(template), $"nothing names the template {template}");
 
         foreach (ScTable table in Data.Root.Tables.Where(table => table.RowType.IsDefined(typeof(ReferencedAttribute))))
         {
-            foreach (TableItem row in table.Rows.Where(row => !references.Followed.Contains((table.RowType, row.id)) && !numbers.Contains(row.id)))
+            foreach (TableItem row in table.Rows)
             {
-                Report.Note($"{Data.SourceOf(row).File}:{Data.SourceOf(row).Line}: nothing names {table.RowType.Name} {row.id}");
+                bool used = followed.Contains((table.RowType, row.id)) || numbers.Contains(row.id);
+                Report.Require(used, $"{Data.SourceOf(row).File}:{Data.SourceOf(row).Line}: nothing names {table.RowType.Name} {row.id}");
             }
         }
     }

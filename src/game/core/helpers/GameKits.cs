@@ -22,6 +22,7 @@ public static partial class GameKits
         [PVEQuality] = GetColor("#0178ff"),
     };
 
+    [Names("common/pijie?")]
     public static void SetQualityToIcon(int quality, Image bg) =>
         SetCommonImg($"pijie{(quality == PVEQuality ? HighestFrame : quality)}", bg);
 

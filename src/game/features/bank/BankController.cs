@@ -15,6 +15,7 @@ public sealed partial class BankController : Controller
 
     private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
 
+    [Names("Phone/icon_Boss_00?")]
     private Sprite? RoleIcon => _view.View.GetSprite($"icon_Boss_00{BossLook.Id}");
 
     public override void OnStartup(int startupParam)

@@ -52,6 +52,7 @@ public sealed partial class CollectionController
         RefreshTableRedDot();
     }
 
+    [Names("UI/Texture/{name}")]
     private void RefreshLogo(UICollectTableView view)
     {
         ReleaseLogo();

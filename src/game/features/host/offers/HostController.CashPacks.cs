@@ -151,6 +151,8 @@ public sealed partial class HostController
         EventEmitter.Emit(EventCollection.refreshActivityEvent);
     }
 
+    [Names("ShopPackage/icon_cashGift_00?")]
+    [Names("ShopPackage/icon_cashGift_00?_1")]
     private static void RefreshGift(UICashPackageView view)
     {
         foreach ((int index, UICashPackageView.GiftCell cell) in view.dailyList.Index())

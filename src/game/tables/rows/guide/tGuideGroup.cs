@@ -1,7 +1,6 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A chain of tutorial steps, with the event that starts it.</summary>
-[Referenced]
 public sealed class tGuideGroup : TableItem
 {
     /// <summary>The event waited for.</summary>
