@@ -17,16 +17,19 @@ public sealed partial class Driver(GameWindow? window = null)
     private readonly FramePacer _pacer = new();
     private bool _developerConsole;
 
+    /// <summary>False draws each frame in the window as soon as it is stepped, which hastens the game's clock.</summary>
+    public bool KeepsPace { get; init; } = true;
+
     /// <summary>Set by a script's "away": how the next copy of the game is to start.</summary>
     internal SandboxOptions? NextLife { get; private set; }
 
     /// <summary>Starts the whole game. To drive just what a test has put on stage, use <c>new Driver()</c>.</summary>
-    public static Driver Start(bool developerConsole = false, GameWindow? window = null)
+    public static Driver Start(bool developerConsole = false, GameWindow? window = null, bool keepsPace = true)
     {
         ULogger.ExceptionLogged += Faults.Report;
         LoaderMgr.AssetMissing += path => Faults.Report(new MissingAssetException(path, typeof(object)));
         Sandbox.Session.Start(developerConsole);
-        return new Driver(window) { _developerConsole = developerConsole }.Step();
+        return new Driver(window) { _developerConsole = developerConsole, KeepsPace = keepsPace }.Step();
     }
 
     /// <summary>Runs frames; there are no more once the game has asked to quit.</summary>
@@ -37,7 +40,7 @@ public sealed partial class Driver(GameWindow? window = null)
             window?.TakeEvents();
             Sandbox.Step();
             window?.Draw();
-            if (window != null) _pacer.WaitForNextFrame(Sandbox.FramesIn(1));
+            if (window != null && KeepsPace) _pacer.WaitForNextFrame(Sandbox.FramesIn(1));
             Sandbox.ThrowFaults();
         }
         return this;

@@ -4,7 +4,10 @@ using Wexo.Desktop;
 
 namespace Wexo.Tools;
 
-/// <summary>Runs every <see cref="Benchmark"/>, one after the other, each in a fresh copy of the game with a real window.</summary>
+/// <summary>
+/// Runs every <see cref="Benchmark"/>, one after the other, each in a process of its own with a real window, as a player's game has
+/// one: a game run earlier in the same process would leave it code already compiled and memory not yet given back.
+/// </summary>
 internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real window, each figure beside its floor.")
 {
     private readonly Option<string> _only = new("--only") { Description = "Runs the benchmarks whose name holds this text." };
@@ -18,14 +21,34 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
 
     protected override bool Run(ParseResult line, SandboxOptions options)
     {
-        bool tryGl = !line.GetValue(_noGl);
+        string? only = line.GetValue(_only);
+        List<Benchmark> chosen = Job.Select<Benchmark>(only);
+        if (chosen.Find(benchmark => benchmark.Name == only) is { } named) chosen = [named];
+        if (chosen is [var alone]) return Attempt(() => GameCopy.Run(() => Measure(alone, options, !line.GetValue(_noGl))));
+
         bool passed = true;
-        foreach (Benchmark benchmark in Job.Select<Benchmark>(line.GetValue(_only)))
+        foreach (Benchmark benchmark in chosen) passed &= RunAlone(benchmark.Name);
+        return passed;
+    }
+
+    // The same command line, for one benchmark by its whole name.
+    private static bool RunAlone(string name)
+    {
+        string program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(program);
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(BenchVerb).Assembly.Location);
+        string[] given = Environment.GetCommandLineArgs()[1..];
+        for (int i = 0; i < given.Length; i++)
         {
-            passed &= Attempt(() => GameCopy.Run(() => Measure(benchmark, options, tryGl)));
+            if (given[i] == "--only") i++;
+            else if (!given[i].StartsWith("--only=", StringComparison.Ordinal)) start.ArgumentList.Add(given[i]);
         }
 
-        return passed;
+        start.ArgumentList.Add("--only");
+        start.ArgumentList.Add(name);
+        using Process run = Process.Start(start)!;
+        run.WaitForExit();
+        return run.ExitCode == 0;
     }
 
     private static bool Measure(Benchmark benchmark, SandboxOptions options, bool tryGl)
@@ -33,6 +56,8 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
         List<Figure> figures = [];
         Sandbox.Run(options, () =>
         {
+            // Alone in its process, the game may collect garbage where it would for a player.
+            App.OwnsProcess = true;
             long opening = Stopwatch.GetTimestamp();
             using var window = new GameWindow(tryGl);
             window.Draw((canvas, _, _) => canvas.Clear());

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wexo.Desktop;
 
 namespace Wexo.Tools;
 
@@ -10,6 +11,7 @@ internal sealed class BotVerb() : Verb("bot", "Plays by pointer alone: given not
     private readonly Option<string> _until = new("--until") { Description = $"A number of stars, or '{End}'.", Required = true };
     private readonly Option<string?> _shots = new("--shots") { Description = "A folder for a picture of each star, tower and stumble." };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Also prints every errand." };
+    private readonly Option<bool> _window = new("--window") { Description = "Shows the play in a window, as fast as it can be drawn." };
 
     protected override void Declare(Command command)
     {
@@ -20,15 +22,19 @@ internal sealed class BotVerb() : Verb("bot", "Plays by pointer alone: given not
         command.Add(_until);
         command.Add(_shots);
         command.Add(_verbose);
+        command.Add(_window);
     }
 
     protected override bool Run(ParseResult line, SandboxOptions options)
     {
         uint stars = uint.TryParse(line.GetValue(_until), out uint wanted) ? wanted : uint.MaxValue;
-        (string? shots, bool isVerbose) = (line.GetValue(_shots), line.GetValue(_verbose));
+        (string? shots, bool isVerbose, bool showsWindow) = (line.GetValue(_shots), line.GetValue(_verbose), line.GetValue(_window));
         GameCopy.Run(() => Sandbox.Run(options, () =>
         {
-            Driver game = Driver.Start().Until(() => Driver.IsInTower).Follow();
+            // Alone in its process, the game may collect garbage where it would for a player.
+            App.OwnsProcess = true;
+            using GameWindow? window = showsWindow ? new GameWindow() : null;
+            Driver game = Driver.Start(window: window, keepsPace: false).Until(() => Driver.IsInTower).Follow();
             new Bot(game, new Diary(Console.Out, shots, isVerbose)).PlayUntil(stars);
         }));
         return true;

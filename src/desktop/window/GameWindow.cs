@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,11 +14,13 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const float SmallestScale = 0.25f;
     private const int PausedWaitMilliseconds = 100;
+    private const double FreeUnusedEverySeconds = 10;
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _output;
     private readonly WindowInput _input;
     private readonly AudioOutput? _audio;
+    private readonly Stopwatch _sinceFreeing = Stopwatch.StartNew();
     private SKSurface? _surface;
     private (int Width, int Height) _pixels;
 
@@ -98,6 +101,7 @@ public sealed unsafe class GameWindow : IDisposable
         Display.PixelDensity = new Letterbox(width, height).Scale;
         paint(_surface.Canvas, width, height);
         _output.Present(_surface);
+        if (_sinceFreeing.Elapsed.TotalSeconds >= FreeUnusedEverySeconds) FreeUnused();
     }
 
     public void Dispose()
@@ -107,6 +111,13 @@ public sealed unsafe class GameWindow : IDisposable
         _output.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private void FreeUnused()
+    {
+        _output.FreeUnused();
+        NativeHeap.GiveBackFreePages();
+        _sinceFreeing.Restart();
     }
 
     private static bool StartVideo()

@@ -10,6 +10,13 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // The busiest tower holds about 30 MB of pictures on the graphics card, and about 60 MB once every view has been open. Skia's
+    // default of 256 MB would let pictures that are no longer drawn pile up, which a software driver keeps in the game's own memory.
+    private const long CacheBytes = 128L << 20;
+
+    // As long as the engine keeps a texture that is not drawn.
+    private const long UnusedMilliseconds = 120_000;
+
     /// <summary>Must come before the window is made.</summary>
     public static void AskForBuffers()
     {
@@ -35,6 +42,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         }
 
         SDL_GL_SetSwapInterval(1);
+        context.SetResourceCacheLimit(CacheBytes);
         return new GlSurface(window, gl, context);
     }
 
@@ -49,6 +57,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         context.Flush();
         SDL_GL_SwapWindow(window);
     }
+
+    public void FreeUnused() => context.PurgeUnusedResources(UnusedMilliseconds);
 
     public void Dispose()
     {

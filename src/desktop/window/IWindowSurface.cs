@@ -9,4 +9,7 @@ internal interface IWindowSurface : IDisposable
     SKSurface Create(int width, int height);
 
     void Present(SKSurface surface);
+
+    /// <summary>Frees what the drawing keeps but has not used for a while.</summary>
+    void FreeUnused();
 }

@@ -30,5 +30,9 @@ internal sealed unsafe class MemorySurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public void FreeUnused()
+    {
+    }
+
     public void Dispose() => _pixels?.Dispose();
 }
