@@ -116,6 +116,7 @@ public sealed partial class GiftCenterController : Controller
     }
 
     /// <summary>The title is a picture in the player's language; it stays hidden until it has come, and for good if it cannot.</summary>
+    [Names("UI/Texture/giftCenter_*")]
     private void LoadImg(UIGiftCenterView view)
     {
         view.titleImg.Node.Active = false;
