@@ -6,6 +6,7 @@ internal sealed class TableCompaniesCheck : TableCheck
     private const int MostLevels = 7;
     private const int MostCrowns = 5;
     private const int Labels = 11;
+    private const string ListNamePath = "Content/LayoutScroll/Viewport/Content/info/name";
 
     /// <summary>A wish may be for furniture that opens this many stars after the company does.</summary>
     private const int WishLead = 1;
@@ -19,9 +20,12 @@ internal sealed class TableCompaniesCheck : TableCheck
             Require(grade, Opening.Companies(grade.unlock_area).Any(company => company.company_quality == grade.id),
                 "it opens with no company");
         });
+        Label listName = Assets.Load<Node>("UI/View/UICompanysView").Instantiate().At<Label>(ListNamePath);
+        listName.Size = listName.MinSize;
         Each<tCompany>(company =>
         {
             ExamineShape(company);
+            ExamineName(company, listName);
             for (uint crown = 0; crown <= company.crown; crown++) ExamineCrown(company, crown);
             ExamineWayIn(company);
         });
@@ -55,6 +59,16 @@ internal sealed class TableCompaniesCheck : TableCheck
         Require(company, company.crown_company_grade.Length == company.crown, "each crown needs its score");
         Require(company, Rises(scores), "its level scores must rise across crowns");
         Require(company, company.special_task == 0, "special_task stays 0");
+    }
+
+    private void ExamineName(tCompany company, Label listName)
+    {
+        foreach ((string language, ContentValue words) in Data.Texts.All[(uint)company.company_name].Entries)
+        {
+            listName.Text = words.AsText();
+            Require(company, listName.PreferredWidth <= RoomInfoController.ListNameMaxWidth,
+                $"in {language} its name is too long for the company list");
+        }
     }
 
     private void ExamineCrown(tCompany company, uint crown)

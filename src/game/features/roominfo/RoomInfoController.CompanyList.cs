@@ -7,7 +7,8 @@ public sealed partial class RoomInfoController
 {
     private const float TabWidth = 86;
     private const float SelectedTabWidth = 120;
-    private const float ListNameMaxWidth = 310;
+    /// <summary>A company's name in the list is as wide as it needs, up to this, and shrinks beyond it.</summary>
+    public const float ListNameMaxWidth = 200;
 
     private readonly ViewSlot<UICompanysView> _uICompanysView;
     private readonly List<tCompany> _listComany = new(20);
