@@ -175,6 +175,7 @@ public class SceneJourneys
         Assert.Equal(Color.White, sign.Color);
 
         game.SkipToHour(22).Until("Office_1/room_common/offduty").Until("Dynamic/Bus/Bus");
+        Assert.Equal(staff[0].Root.WorldScale, game.Find("Dynamic/Bus/Bus").WorldScale);
         game.Until(() => staff.All(person => person.HasFlag(EntityFlag.outScene))).Gone("Dynamic/Bus/Bus");
         Assert.True(sign.Color.G < 0.6f);
 

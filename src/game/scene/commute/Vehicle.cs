@@ -61,6 +61,9 @@ internal sealed class Vehicle
 
             ReleaseModel();
             (_prefabPath, Model) = (path, AddModel(template, _pathMove.Node));
+
+            // People get in and out of it, so it is drawn at their size rather than at the smaller size of the scene around.
+            Model.LocalScale = new Vector3(1 / Tower.SceneScale);
             _spriteRenderer = Model.At<WorldSprite>("Node");
             Face(_pathCome.Waypoints[^1].Position.X - _pathCome.Waypoints[0].Position.X);
             loaded?.Invoke();
