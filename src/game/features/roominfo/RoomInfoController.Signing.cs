@@ -13,8 +13,6 @@ public sealed partial class RoomInfoController
 
     private bool IsOfferOpen => _uIContractView.IsShown && !_uIContractView.View.ObjDone.Active;
 
-    private static BaseData Purse => GamePlayer.MainPlayer.PlayerData.BaseData;
-
     private void WireContract(UIContractView view)
     {
         view.BtnClose.OnClick(HideContractView, Sounds.PanelCloses);

@@ -56,10 +56,6 @@ public sealed class FloorData : DataTableBase
 
     public void SetOfflineSpan(TimeSpan span) => Set(out OfflineSpan, span);
 
-    public void SetOnlineManager(uint id, int newHire) => Set(out HireOnlineManager, new Vector2(id, newHire));
-
-    public void SetOfflineManager(uint id, int newHire) => Set(out HireOfflineManager, new Vector2(id, newHire));
-
     public void SetGuideBuyManager() => Set(out IsGuideBuyManager, true);
 
     public void SetGuideFix() => Set(out IsHadGuideFix, true);
