@@ -46,7 +46,12 @@ public sealed partial class Driver
     }
 
     [ScriptStep]
-    public Driver CloseBuildingCard() => Tap(360, 300).Gone("BuildingInfo/anchor");
+    public Driver CloseBuildingCard()
+    {
+        // Beside the card, which hangs above its building or, near a district's Unlock button, below it.
+        bool isBelow = Find("BuildingInfo/anchor").Rect.Pivot.Y > 0.5f;
+        return Tap(360, isBelow ? 1000 : 300).Gone("BuildingInfo/anchor");
+    }
 
     /// <summary>Goes from the map into a house or a car shop, and hears out whoever greets the boss.</summary>
     [ScriptStep]

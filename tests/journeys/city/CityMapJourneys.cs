@@ -30,6 +30,16 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void A_card_near_a_locked_district_leaves_its_Unlock_button_in_sight()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(6)).OpenMap().Expect("district_2/Lock/BtnUnlock");
+        Rect unlock = game.Find("district_2/Lock/BtnUnlock").Rect.WorldArea;
+
+        Assert.False(game.TapBuilding("landmark_clock").Find("BuildingInfo/anchor").Rect.WorldArea.Overlaps(unlock));
+        game.CloseBuildingCard().Tap("district_2/Lock/BtnUnlock").Gone("district_2/Lock/Locking");
+    }
+
+    [GameFact]
     public void A_great_building_of_one_level_stands_once_built_and_an_other_building_is_sold_only_with_its_stars()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(12).Hold(ItemId.Cash, 90_000_000));

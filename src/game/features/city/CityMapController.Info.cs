@@ -27,7 +27,7 @@ public sealed partial class CityMapController
         }
 
         Card.Root.Active = true;
-        Card.InfoTrans.Position = pos;
+        PlaceCard(pos);
         Card.InfoCloseBtn.OnClick(
             () =>
             {
@@ -35,6 +35,29 @@ public sealed partial class CityMapController
                 Card.Root.Active = false;
             },
             Sounds.None);
+    }
+
+    /// <summary>
+    /// Hangs the card above the building, or below it when above it would cover the Unlock button of a district, which must stay
+    /// in reach.
+    /// </summary>
+    private void PlaceCard(Vector3 pos)
+    {
+        Node card = Card.InfoTrans;
+        Image plate = card.At<Image>();
+        Vector2 up = Vector2.Abs(plate.Shape!.Tail);
+        SetCard(isBelow: false);
+        Rect area = card.Rect.WorldArea;
+        if (Screen.ListAreaNode.Any(district => district.btn_Unlock.Node.ActiveInScene && district.btn_Unlock.Node.Rect.WorldArea.Overlaps(area)))
+            SetCard(isBelow: true);
+
+        void SetCard(bool isBelow)
+        {
+            card.Rect.Pivot = new(0.5f, isBelow ? 1 : 0);
+            plate.Shape = plate.Shape! with { Tail = isBelow ? up : -up };
+            LayoutRule.RebuildNow(card);
+            card.Position = pos;
+        }
     }
 
     public void RefreshBtn(BuildingData buildingData, uint type)
