@@ -64,14 +64,6 @@ public sealed class AssetLibrary(ContentSource source)
 
     public T Load<T>(string path) where T : class => Find<T>(path) ?? throw new MissingAssetException(path, typeof(T));
 
-    /// <summary>Makes the asset at the start of the next frame. A mistake in its content is reported and answered as null.</summary>
-    public void FindLater(string path, Action<object?> found) => FrameLoop.Post(() =>
-    {
-        object? asset = null;
-        Faults.Guard(() => asset = Find(path));
-        found(asset);
-    });
-
     /// <summary>Forgets an asset; those who hold it may go on using it.</summary>
     public void Unload(string path) => _made.Remove(KeyOf(path));
 }

@@ -16,10 +16,4 @@ public static class Dice
     public static float Range(float min, float max) => min + ((max - min) * Value);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
-
-    public static Vector2 InUnitCircle()
-    {
-        (float sin, float cos) = MathF.SinCos(Range(0, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
 }

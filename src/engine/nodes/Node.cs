@@ -85,8 +85,6 @@ public sealed partial class Node : StageObject
     /// <summary>Makes a node outside every scene. Nothing on it wakes; build on it, then use it as a template.</summary>
     public static Node Template(string name) => new(name, null, null);
 
-    public void MoveToFirst() => SiblingIndex = 0;
-
     public void MoveToLast() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether it is the given node or lies anywhere below it.</summary>
@@ -109,12 +107,6 @@ public sealed partial class Node : StageObject
         if (_isEnding) return;
         Halt();
         Dismantle();
-    }
-
-    /// <summary>Destroys, at the end of the frame, the children that it has now.</summary>
-    public void DestroyChildren()
-    {
-        foreach (Node child in _children) child.Destroy();
     }
 
     public override string ToString() => Path;

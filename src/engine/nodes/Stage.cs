@@ -52,8 +52,6 @@ public static class Stage
             .FirstOrDefault(node => node is { ActiveInScene: true });
     }
 
-    public static Node? FindTagged(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
-
     /// <summary>The first component of a type on an active node that does not await destruction.</summary>
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 

@@ -12,12 +12,6 @@ public static class Wait
         return Until(() => Clock.GameTime >= end);
     }
 
-    public static IWait RealSeconds(float seconds)
-    {
-        double end = Clock.RealTime + seconds;
-        return Until(() => Clock.RealTime >= end);
-    }
-
     public static IWait Until(Func<bool> condition) => new Condition(condition);
 
     private sealed class Condition(Func<bool> holds) : IWait

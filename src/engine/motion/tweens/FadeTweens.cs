@@ -17,7 +17,4 @@ public static class FadeTweens
 
     public static Tween TweenColor(this WorldSprite sprite, Color end, float duration) =>
         Tween.To(() => sprite.Color, color => sprite.Color = color, end, duration).For(sprite);
-
-    public static Tween TweenFill(this Image image, float end, float duration) =>
-        Tween.To(() => image.FillAmount, amount => image.FillAmount = amount, end, duration).For(image);
 }

@@ -8,12 +8,6 @@ public static class NodeTweens
     public static Tween TweenPosition(this Node node, Vector3 end, float duration) =>
         Tween.To(() => node.Position, value => node.Position = value, end, duration).For(node);
 
-    public static Tween TweenX(this Node node, float end, float duration) =>
-        Tween.To(() => node.Position.X, x => node.Position = node.Position with { X = x }, end, duration).For(node);
-
-    public static Tween TweenY(this Node node, float end, float duration) =>
-        Tween.To(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, end, duration).For(node);
-
     public static Tween TweenLocalPosition(this Node node, Vector3 end, float duration) =>
         Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, end, duration).For(node);
 
@@ -30,10 +24,6 @@ public static class NodeTweens
 
     public static Tween TweenRotation(this Node node, float endDegrees, float duration) =>
         Tween.To(() => node.LocalRotation, value => node.LocalRotation = value, endDegrees, duration).For(node);
-
-    /// <summary>Moves the anchored position of its UI rectangle.</summary>
-    public static Tween TweenAt(this Node node, Vector2 end, float duration) =>
-        Tween.To(() => node.Rect.At, value => node.Rect.At = value, end, duration).For(node);
 
     public static Tween TweenAtX(this Node node, float end, float duration) =>
         Tween.To(() => node.Rect.At.X, x => node.Rect.At = node.Rect.At with { X = x }, end, duration).For(node);
@@ -63,9 +53,6 @@ public static class NodeTweens
     /// <summary>Jolts the scale this way and that, ever less, and leaves it as it was.</summary>
     public static Tween ShakeScale(this Node node, float duration, float strength, int joltsPerSecond = 10) =>
         Wobble(node, () => node.LocalScale, value => node.LocalScale = value, duration, Jolts(strength, duration, joltsPerSecond));
-
-    public static Tween ShakePosition(this Node node, float duration, float strength, int joltsPerSecond = 10) =>
-        Wobble(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, Jolts(strength, duration, joltsPerSecond));
 
     private static Vector3[] Swings(Vector3 amount, float duration, int perSecond) =>
         Fading(duration, perSecond, i => i % 2 == 0 ? amount : -amount);

@@ -32,8 +32,6 @@ public sealed class Sequence : Motion
 
     public Sequence AppendCall(Action action) => Append(Tween.Later(0, action));
 
-    public Sequence InsertCall(float start, Action action) => Insert(start, Tween.Later(0, action));
-
     private protected override void Show(float time)
     {
         float before = _shown;
