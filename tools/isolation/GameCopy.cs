@@ -7,7 +7,7 @@ namespace Wexo.Tools;
 /// <summary>A private copy of our own assemblies, and so of every static field of the game. Third-party libraries stay shared.</summary>
 public sealed class GameCopy : AssemblyLoadContext
 {
-    private const int StackBytes = 16 << 20;
+    internal const int StackBytes = 16 << 20;
 
     private GameCopy() : base(nameof(GameCopy), isCollectible: true)
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Wexo.Desktop;
 
 namespace Wexo.Tools;
@@ -24,11 +25,36 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
         string? only = line.GetValue(_only);
         List<Benchmark> chosen = Job.Select<Benchmark>(only);
         if (chosen.Find(benchmark => benchmark.Name == only) is { } named) chosen = [named];
-        if (chosen is [var alone]) return Attempt(() => GameCopy.Run(() => Measure(alone, options, !line.GetValue(_noGl))));
+        if (chosen is [var alone]) return Attempt(() => OnGameThread(() => Measure(alone, options, !line.GetValue(_noGl))));
 
         bool passed = true;
         foreach (Benchmark benchmark in chosen) passed &= RunAlone(benchmark.Name);
         return passed;
+    }
+
+    // Alone in its process, the game runs as the program runs it, outside any copy: code in a copy that can be unloaded is compiled
+    // more slowly, and never ahead of time.
+    private static bool OnGameThread(Func<bool> work)
+    {
+        bool passed = false;
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(Run, GameCopy.StackBytes) { Name = "Game" };
+        thread.Start();
+        thread.Join();
+        failure?.Throw();
+        return passed;
+
+        void Run()
+        {
+            try
+            {
+                passed = work();
+            }
+            catch (Exception fault)
+            {
+                failure = ExceptionDispatchInfo.Capture(fault);
+            }
+        }
     }
 
     // The same command line, for one benchmark by its whole name.
