@@ -100,6 +100,25 @@ public class PropertyJourneys
         Assert.Equal(((uint)Table<tCar>.Get(1).id, (uint)Table<tCar>.Get(1).wealthBuff), (Property.PropertyData.bossCar, Wealth));
     }
 
+    [GameFact]
+    public void A_car_bought_from_the_map_over_the_preview_brings_the_boss_home_to_the_tower()
+    {
+        Driver game = Driver.StartInTower(tower =>
+            tower.Stars(30).Hold(ItemId.Cash, 90_000_000).FinishTasks(tGlobal.Value(GlobalId.HelicopterTask)).At(10));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        game.LookAt("Helicopter").Tap("Helicopter/Click").Until("UIVirtualSceneView").AwaitCurtain();
+        game.Tap("UIVirtualSceneView/BtnMap").Until("UICityMapView").AwaitCurtain();
+
+        Property.AddGarage(Table<tHouse>.TableValues.First(house => house.garage.Length > 0));
+
+        game.Visit("carshop_corner").TapCar(1).Tap(Stand(1, "BuyBtn")).Until(Popup, 30).Settle().Tap("btn_conform").HearOut();
+        game.AwaitCurtain().InTower().Expect("UIHostView");
+
+        Assert.Equal(0u, FloorController.VirtualSceneId);
+        Assert.False(game.IsVisible("UIVirtualSceneView"));
+        Assert.Equal((uint)Table<tCar>.Get(1).id, Property.PropertyData.bossCar);
+    }
+
     private static Driver OnTheMap()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).At(10));

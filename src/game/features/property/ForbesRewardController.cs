@@ -24,6 +24,13 @@ public sealed class ForbesRewardController : Controller
     {
         if (!ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Carshop)) return;
 
+        // Over a tower's preview the way home is the preview's own, which loads the tower again; the car waits in its garage.
+        if (FloorController.VirtualSceneId != 0)
+        {
+            EventEmitter.Emit(EventCollection.VirtualSceneCityMapBackToRealSceneEvent);
+            return;
+        }
+
         EventEmitter.Emit(EventCollection.ResumeBoundsEvent);
         (EventCollection.BackHostEvent.currSystem, EventCollection.BackHostEvent.doCarAni) = (SystemEntry.SystemEntry_Carshop, true);
         EventEmitter.Emit(EventCollection.BackHostEvent);
