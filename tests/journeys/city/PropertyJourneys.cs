@@ -91,7 +91,11 @@ public class PropertyJourneys
         GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
         game.LookAt("Helicopter").Tap("Helicopter/Click").Until("UIVirtualSceneView").AwaitCurtain();
         game.Tap("UIVirtualSceneView/BtnMap").Until("UICityMapView").AwaitCurtain();
-        SignForTheVilla(game).Until("HouseBuyTimeline2/People/SalesPersons", 3).Until(Popup).Settle().Tap("btn_conform").HearOut();
+        SignForTheVilla(game).Until("HouseBuyTimeline2/People/SalesPersons", 3);
+        Assert.Equal(
+            (new Vector3(Tower.SceneScale), Vector3.One),
+            (game.Find("house_villa").WorldScale, game.Find("HouseBuyTimeline2/People/SalesPersons").WorldScale));
+        game.Until(Popup).Settle().Tap("btn_conform").HearOut();
         game.Tap("UIVirtualSceneView/BtnHost").InTower();
         Assert.True(Property.IsBoughtBuilding(Villa));
 

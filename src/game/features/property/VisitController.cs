@@ -67,7 +67,13 @@ public abstract partial class VisitController : Controller
     [Names("Model/Timeline/BuyCarCg_*_?")]
     protected void LoadCutScene(string name, Action<Node> placed) => LoadModel($"Model/Timeline/{name}.prefab", template =>
     {
-        if (template is not null) placed(_timeLine = LoaderMgr.InstanceSync(template, Grounds.At("TimeLine")));
+        if (template is null) return;
+
+        _timeLine = LoaderMgr.InstanceSync(template, Grounds.At("TimeLine"));
+
+        // The grounds are drawn at the scale of the tower's scene; its people, as there, keep their own size.
+        foreach (Node actor in _timeLine.Find("People")?.Children ?? []) actor.LocalScale = new Vector3(1 / Tower.SceneScale);
+        placed(_timeLine);
     });
 
     /// <summary>Does something after a while, unless the visit ends first.</summary>

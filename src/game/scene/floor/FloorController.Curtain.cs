@@ -112,6 +112,7 @@ public sealed partial class FloorController
 
             Node house = LoaderMgr.InstanceSync(template);
             house.Name = houseName;
+            house.LocalScale = new Vector3(Tower.SceneScale);
             GamePlayer.GetModel<PropertyModel>().houseRoot = VisitedHouses[houseName] = house;
             _camera2DFollow.IfAlive()?.SetMoveBounds(house.At("Focus").Position, house.At<HitBox>("MoveBounds"));
             OpenUnlessOpen(system, (int)buildingId);

@@ -20,7 +20,7 @@ public sealed partial class FloorController
     private int PreviewIndex => _floorModel.GetTRoomListIndex(VirtualSceneId);
 
     private Vector3 PreviewLocation => Table<tRegion>.At(PreviewIndex)?.previewLocation is [var x, var y, var z, ..]
-        ? new Vector3(x, y, z) / tRegion.PerUnit
+        ? Tower.InWorld(new Vector3(x, y, z) / tRegion.PerUnit)
         : Vector3.Zero;
 
     /// <summary>Queues a model for every slot of the rooms below a node. Unused while previews are left unfurnished.</summary>
