@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-/// <summary>What one check found. Problems fail the run; notes, such as unused content, do not.</summary>
+/// <summary>What one check found. Problems fail the run; notes, such as how many routes a tower has, do not.</summary>
 internal sealed class CheckReport(string name)
 {
     private readonly List<string> _notes = [];

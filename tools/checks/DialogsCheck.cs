@@ -45,9 +45,9 @@ internal sealed class DialogsCheck : TableCheck
         Each<tTalk>(talk => Require(talk, talk.talk != 0 || mainScreen.Find(talk.location) is not null, "it points at nothing"));
         Each<tPhoneCondition>(CheckChat);
         Each<tTreeholeCondition>(CheckConfidence);
-        foreach (string path in Assets.Builtin.Paths.Where(path => path.StartsWith(DialogTreeSlot.Root)).Except(_used))
+        foreach (string path in Assets.Builtin.Paths.Where(path => path.StartsWith(DialogTreeSlot.Root)))
         {
-            Report.Note($"nothing that is known here plays {path}");
+            Report.Require(_used.Contains(path), $"nothing that is known here plays {path}");
         }
     }
 
