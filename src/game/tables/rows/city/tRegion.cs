@@ -1,7 +1,6 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A district of the city; in the same order as the towers.</summary>
-[Referenced]
 public sealed class tRegion : TableItem
 {
     /// <summary>Locations are in thousandths of a world unit.</summary>

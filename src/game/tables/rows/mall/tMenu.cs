@@ -1,7 +1,6 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A dish.</summary>
-[Referenced]
 public sealed class tMenu : TableItem
 {
     /// <summary>Picture.</summary>

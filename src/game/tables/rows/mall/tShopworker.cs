@@ -1,7 +1,6 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A store worker; its id is also its item's.</summary>
-[Referenced]
 public sealed class tShopworker : TableItem
 {
     /// <summary>Model, under "Model/storeworker/".</summary>

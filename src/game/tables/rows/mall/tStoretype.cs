@@ -1,7 +1,6 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A store of the mall.</summary>
-[Referenced]
 public sealed class tStoretype : TableItem
 {
     /// <summary>Not read.</summary>

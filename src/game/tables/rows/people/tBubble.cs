@@ -1,7 +1,6 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>A kind of comment in the company mail.</summary>
-[Referenced]
 public sealed class tBubble : TableItem
 {
     /// <summary>True for praise.</summary>

@@ -1,7 +1,6 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>How a confidence ends.</summary>
-[Referenced]
 public sealed class tTreeholeEnding : TableItem
 {
     /// <summary>Title.</summary>
