@@ -6,7 +6,7 @@ public class UnusedCheckTests
 
     private static readonly (string File, string Text)[] Fixture =
     [
-        ("texts/fixture.yaml", "990001: { en: Used, cn: 用, tc: 用 }\n990002: { en: Unused, cn: 闲, tc: 閒 }"),
+        ("texts/fixture.yaml", "990001: { en: Used, cn: 用, tc: 用 }\n990002: { en: Unused, cn: 闲, tc: 閒 }\n990003: { en: Given, cn: 给, tc: 給 }"),
         ("atlases/Fixture/used.svg", Svg),
         ("atlases/Fixture/unused.svg", Svg),
         ("atlases/Fixture/atlas.yaml", "sprites: { alias: Fixture/used, spare: Fixture/unused }"),
@@ -16,6 +16,7 @@ public class UnusedCheckTests
         ("sounds/fixture/unused.yaml", "tracks: []"),
         ("templates/Fixture/Used.yaml", "Used:\n  Words: { text: 990001 }\n  Icon: { image: Fixture/alias }\n  Picture: { image: Fixture/used }"),
         ("templates/Fixture/Unused.yaml", "Unused: {}"),
+        ("parts/fixture/FixtureSign.yaml", "Plate: { use: MarkerSign, icon: Fixture/alias, label: 990003 }"),
     ];
 
     [GameFact]
@@ -33,6 +34,7 @@ public class UnusedCheckTests
         Assert.Multiple(
             () => Assert.Contains("nothing names text 990002", notes),
             () => Assert.DoesNotContain("text 990001", notes),
+            () => Assert.DoesNotContain("text 990003", notes),
             () => Assert.Contains("the sprite Fixture/spare", notes),
             () => Assert.Contains("the sprite Fixture/unused", notes),
             () => Assert.DoesNotContain("the sprite Fixture/used", notes),

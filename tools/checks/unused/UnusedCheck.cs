@@ -16,6 +16,10 @@ internal sealed partial class UnusedCheck : TableCheck
     /// <summary>Folders whose numbers are text ids.</summary>
     private static readonly string[] NumbersAreTexts = [DialogTexts.Folder + "/", "data/"];
 
+    /// <summary>Parts are given their words under these keys; the rooms and shops built from them are no templates.</summary>
+    private const string PartFolder = "parts/";
+    private static readonly string[] PartTextKeys = ["label", "text"];
+
     [GeneratedRegex(@"\$\(?\w+\)?")]
     private static partial Regex Parameter { get; }
 
@@ -86,6 +90,7 @@ internal sealed partial class UnusedCheck : TableCheck
             if (Unnaming.Any(folder => file.StartsWith(folder, StringComparison.Ordinal))) continue;
             bool numbersAreTexts = NumbersAreTexts.Any(folder => file.StartsWith(folder, StringComparison.Ordinal));
             bool isTable = file.StartsWith(TableSheet.Folder + "/", StringComparison.Ordinal);
+            if (file.StartsWith(PartFolder, StringComparison.Ordinal)) texts.UnionWith(PartTexts(source.ReadYaml(file)));
             foreach (string scalar in ScalarsIn(source.ReadYaml(file)))
             {
                 // A table's parameters are filled in its rows, whose cells are read as they are.
@@ -101,6 +106,12 @@ internal sealed partial class UnusedCheck : TableCheck
     {
         if (pattern.Count(char.IsLetterOrDigit) >= 2 && !pattern.Contains(' ')) families.Add(Family(pattern));
     }
+
+    private static IEnumerable<long> PartTexts(ContentValue value) =>
+        value.IsScalar ? []
+        : value.IsList ? value.Items.SelectMany(PartTexts)
+        : value.Entries.SelectMany(entry => PartTextKeys.Contains(entry.Key) && entry.Value is { IsScalar: true, IsNull: false }
+            && long.TryParse(entry.Value.AsText(), out long id) ? [id] : PartTexts(entry.Value));
 
     private static IEnumerable<string> ScalarsIn(ContentValue value) =>
         value.IsScalar ? value.IsNull ? [] : [value.AsText()]
