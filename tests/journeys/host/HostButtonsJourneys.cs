@@ -157,6 +157,17 @@ public class HostButtonsJourneys
     }
 
     [GameFact]
+    public void The_stairs_sit_wholly_under_the_tallest_room_panel_and_above_the_map()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(9).Fill(level: 2).Let(RoomModel.Office_1, 301));
+        Rect stairs = game.Find("ObjStair").Rect.WorldArea;
+        Assert.True(stairs.Bottom > game.Find("Menu/BtnMap").Rect.WorldArea.Top);
+
+        game.TapRoom(RoomModel.Office_1).Settle();
+        Assert.True(stairs.Top < game.Find("UIRoomInfoView/Content").Rect.WorldArea.Top);
+    }
+
+    [GameFact]
     public void A_recording_needs_ten_seconds_stops_at_sixty_and_pays_once_a_day()
     {
         Driver game = Driver.StartInTower();
