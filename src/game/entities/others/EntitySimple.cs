@@ -57,7 +57,8 @@ public sealed class EntitySimple : EntityPerson
     {
         float bought = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit];
         float limit = bought + tGlobal.Value(GlobalId.BaseOfflineSeconds);
-        DialogController.DisplayDialog(manager.prefab, [$"{limit}"], Dialogs.SetOfflineDialog, HideNpcBubble);
+        // In hours and minutes: a player does not read time away in seconds.
+        DialogController.DisplayDialog(manager.prefab, [DisaplyString.Format((long)limit)], Dialogs.SetOfflineDialog, HideNpcBubble);
     }
 
     private void ShowNpcBubble(Action onClick)
