@@ -32,6 +32,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Loads the first scene, whose entry object starts everything else.</summary>
     public void Start(bool developerConsole = false)
     {
+        // Work that the splash would otherwise wait for, done meanwhile on workers.
+        _ = SvgArt.WarmUp();
+        GameData.ReadAhead(Assets.Builtin);
         LocalSdk.Install(developerConsole);
         Main.Boot();
     }

@@ -16,7 +16,6 @@ internal static class Launcher
         try
         {
             using var session = new GameSession(dataFolder);
-            _ = SvgArt.WarmUp();
             if (GameWindow.SystemLocale() is { } locale) Device.Locale = locale;
             using var window = new GameWindow(tryGl);
             return Play(session, window, developerConsole) ? 0 : 1;

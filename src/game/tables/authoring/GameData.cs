@@ -23,6 +23,9 @@ public sealed class GameData
     /// <summary>The data of a library, which keeps it.</summary>
     public static GameData Of(AssetLibrary library) => library.Rule<TableRule>().DataOf(library);
 
+    /// <summary>Starts reading the data of a library on a worker.</summary>
+    public static void ReadAhead(AssetLibrary library) => library.Rule<TableRule>().ReadAhead(library);
+
     /// <summary>A row as it was written, with its file and line.</summary>
     public ContentValue SourceOf(TableItem row) => _written[row];
 

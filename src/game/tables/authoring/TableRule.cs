@@ -6,9 +6,17 @@ internal sealed class TableRule : AssetRule
     private const string Prefix = "Table/";
     private const string RootPath = Prefix + "tTableRoot0";
 
-    private GameData? _data;
+    private Lazy<GameData>? _data;
 
-    public GameData DataOf(AssetLibrary library) => _data ??= new GameData(library.Source);
+    /// <summary>Whoever asks while the tables are being read ahead waits for them, and meets any mistake in them as if reading.</summary>
+    public GameData DataOf(AssetLibrary library) => Data(library).Value;
+
+    /// <summary>Reads the tables on a worker, so that they are ready when the game first asks for them.</summary>
+    public void ReadAhead(AssetLibrary library)
+    {
+        Lazy<GameData> data = Data(library);
+        _ = Task.Run(() => data.Value).ContinueWith(static reading => reading.Exception, TaskContinuationOptions.OnlyOnFaulted);
+    }
 
     public override object? Make(AssetLibrary library, string path)
     {
@@ -19,6 +27,9 @@ internal sealed class TableRule : AssetRule
 
     public override IEnumerable<string> Paths(AssetLibrary library) =>
         library.Source.Exists(GameData.ConstantsFile) ? [RootPath, .. new tTableRoot().Tables.Select(PathOf)] : [];
+
+    private Lazy<GameData> Data(AssetLibrary library) =>
+        LazyInitializer.EnsureInitialized(ref _data, () => new Lazy<GameData>(() => new GameData(library.Source)));
 
     private static string PathOf(ScTable table) => Prefix + table.RowType.Name + Table.FileEnding;
 }
