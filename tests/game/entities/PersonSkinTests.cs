@@ -36,4 +36,45 @@ public class PersonSkinTests
         game.Wait(1);
         Assert.Equal(0, answers);
     }
+
+    [GameFact]
+    public void Out_of_sight_the_registered_parts_go_off_and_come_back_as_registered_and_one_that_leaves_meanwhile_stays_off()
+    {
+        Driver game = Driver.StartInTower();
+        Node person = new("Watched", SceneLoader.Root);
+        person.Add(new WorldSprite { Sprite = Assets.Load<Sprite>("Model/sprite/helicopter_shadow") });
+        var sight = person.Add<VisibleCtrl>();
+        (Node shown, Node hidden, Node leaving) = (new("Shown", person), new("Hidden", person), new("Leaving", person));
+        leaving.Add(new LeavesWhenHidden { Sight = sight });
+        sight.RegisterVisible(shown, true);
+        sight.RegisterVisible(hidden, false);
+        sight.RegisterVisible(leaving, true);
+        sight.RegisterVisible(null, true);
+
+        person.Position = Camera.Main!.Node.Position with { Z = 0 };
+        game.Wait(0.1);
+        Assert.Equal([true, false, true], Actives());
+
+        person.Position += new Vector3(1000, 0, 0);
+        game.Wait(0.1);
+        Assert.Equal([false, false, false], Actives());
+        sight.RegisterVisible(hidden, true);
+        Assert.False(hidden.Active);
+
+        person.Position -= new Vector3(1000, 0, 0);
+        game.Wait(0.1);
+        Assert.Equal([true, true, false], Actives());
+        sight.RegisterVisible(shown, false);
+        Assert.False(shown.Active);
+
+        bool[] Actives() => [shown.Active, hidden.Active, leaving.Active];
+    }
+
+    /// <summary>A part that takes itself off the list as soon as it is switched off.</summary>
+    private sealed class LeavesWhenHidden : Component
+    {
+        [NotAuthored] public VisibleCtrl? Sight { get; set; }
+
+        protected internal override void OnDisable() => Sight?.UnRegisterVisible(Node);
+    }
 }

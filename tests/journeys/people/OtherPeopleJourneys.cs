@@ -67,4 +67,86 @@ public class OtherPeopleJourneys
         for (int i = 0; i < 30; i++) PersonManager.RefreshEnqueueEmployeeWorkStatePop(1);
         Assert.Equal(Enumerable.Range(1, 26).Select(uid => (uint)uid), shown);
     }
+
+    [GameFact]
+    public void A_secretary_at_work_offers_the_oldest_message_whose_scene_names_the_firm_and_room_and_clears_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).At(10));
+        var dialogs = GamePlayer.GetModel<DialogModel>();
+        tCompany company = Table<tCompany>.TableValues.First();
+        dialogs.SecretaryReceiveMessage("secretary_warning_max", true, company.id, RoomModel.Office_1);
+        EntitySimple secretary = Make(EntityType.Secretary);
+        Node bubble = secretary.bubbleMsg!.npcBubble;
+        Assert.False(bubble.Active);
+
+        secretary.AddFlag(EntityFlag.work);
+        EventEmitter.Emit(EventCollection.refreshSecretaryDialogEvent);
+        Assert.True(bubble.Active);
+
+        game.Tap(bubble.FindBelow<EventAdaptor>()!.Node).Settle().Expect("ImgBg/Tmp", LanguageUtility.ToWords(company.company_name));
+        Assert.False(dialogs.HasSecretaryDialog());
+        Assert.False(bubble.Active);
+
+        int listeners = Listeners<RefreshSecretaryDialogEvent>();
+        PersonManager.RemoveEntity(secretary);
+        game.Wait(0.5);
+        Assert.Equal(listeners - 1, Listeners<RefreshSecretaryDialogEvent>());
+    }
+
+    [GameFact]
+    public void The_offline_manager_tells_once_how_long_time_away_pays()
+    {
+        const uint Manager = 201105;
+        Driver game = Driver.StartInTower();
+        TestTower.Floor.Data.HireOfflineManager = new Vector2(Manager, 0);
+        EntitySimple manager = Make(EntityType.OfflineManager);
+        Node bubble = manager.bubbleMsg!.npcBubble;
+        Assert.True(bubble.Active);
+
+        float limit = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit] + tGlobal.Value(GlobalId.BaseOfflineSeconds);
+        game.Tap(bubble.FindBelow<EventAdaptor>()!.Node).Settle();
+        Assert.True(GamePlayer.GetModel<DialogModel>().HasOfflineDialog());
+        game.Tap("UIDialogView/BtnClick").Expect("ImgBg/Tmp", $"{limit} seconds");
+        while (game.IsVisible("UIDialogView/BtnClick")) game.Tap("UIDialogView/BtnClick").Wait(0.3);
+        Assert.False(bubble.Active);
+
+        Assert.False(Make(EntityType.OfflineManager).bubbleMsg!.npcBubble.Active);
+    }
+
+    [GameFact]
+    public void A_guard_stands_idle_where_he_is_put_for_want_of_circle_routes_and_leaves_no_listener_behind()
+    {
+        Driver game = Driver.StartInTower();
+        int listeners = Listeners<CallGuardEvent>();
+        PersonManager.CreateRandomWalk(0, BossLook.Model);
+        game.Until(() => PersonManager.All<EntityGuard>(EntityType.Guard).Any());
+        EntityGuard guard = PersonManager.All<EntityGuard>(EntityType.Guard).Single();
+        Vector3 start = guard.Root.Position;
+        Assert.Equal(listeners + 1, Listeners<CallGuardEvent>());
+
+        EventEmitter.Emit(new CallGuardEvent());
+        game.Wait(12);
+        Assert.True(Is(guard, StateType.Idle));
+        Assert.Equal(start, guard.Root.Position);
+        Assert.False(guard.IsToCatchNegativeNpc());
+
+        PersonManager.RemoveEntity(guard);
+        game.Wait(0.5);
+        Assert.Equal(listeners, Listeners<CallGuardEvent>());
+    }
+
+    private static int Listeners<T>() where T : Event => EventEmitter.Type2Emitter.GetValueOrDefault(typeof(T))?.Count ?? 0;
+
+    /// <summary>A desk person of a kind that the tower itself never seats, put beside the boss.</summary>
+    private static EntitySimple Make(EntityType kind)
+    {
+        EntitySimple? made = null;
+        PersonManager.Create(PersonManager.CharacterPath(BossLook.Model), new EntitySimple { EntityType = kind }, person => made = person);
+        Sandbox.Until(() => made is not null, 5);
+        Vector3 boss = PersonManager.All<EntitySimple>(EntityType.Mananger).First().Root.Position;
+        made!.Root.Position = boss + new Vector3(1, 0, 0);
+        FloorController.LookAt(made.Root.Position);
+        Sandbox.Wait(1);
+        return made;
+    }
 }
