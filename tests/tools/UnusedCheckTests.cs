@@ -14,7 +14,13 @@ public class UnusedCheckTests
         ("sprites/Fixture/unused.svg", Svg),
         ("sounds/fixture/used.yaml", "tracks: []"),
         ("sounds/fixture/unused.yaml", "tracks: []"),
-        ("templates/Fixture/Used.yaml", "Used:\n  Words: { text: 990001 }\n  Icon: { image: Fixture/alias }\n  Picture: { image: Fixture/used }"),
+        ("parts/fixture/FixtureUsedPart.yaml", "size: 8"),
+        ("parts/fixture/FixtureUnusedPart.yaml", "size: 8"),
+        ("styles/fixture.yaml", "fixture-used: { size: 8 }\nfixture-unused: { size: 8 }"),
+        (
+            "templates/Fixture/Used.yaml",
+            "Used:\n  Words: { text: 990001 }\n  Icon: { use: FixtureUsedPart, style: fixture-used, image: Fixture/alias }\n  Picture: { image: Fixture/used }"
+        ),
         ("templates/Fixture/Unused.yaml", "Unused: {}"),
         ("parts/fixture/FixtureSign.yaml", "Plate: { use: MarkerSign, icon: Fixture/alias, label: 990003 }"),
     ];
@@ -45,6 +51,10 @@ public class UnusedCheckTests
             () => Assert.DoesNotContain("the sound Audio/fixture/used", notes),
             () => Assert.Contains("the template Fixture/Unused", notes),
             () => Assert.DoesNotContain("the template Fixture/Used", notes),
+            () => Assert.Contains("the part FixtureUnusedPart", notes),
+            () => Assert.DoesNotContain("the part FixtureUsedPart", notes),
+            () => Assert.Contains("the style fixture-unused", notes),
+            () => Assert.DoesNotContain("the style fixture-used", notes),
             () => Assert.Contains("nothing names tEffectRes 4242", notes),
             () => Assert.DoesNotContain("tEffectRes 4\n", notes + "\n"));
     }

@@ -3,12 +3,13 @@ using System.Text.RegularExpressions;
 
 namespace Wexo.Tools;
 
-/// <summary>Every text, sprite, picture, sound and template, and every row of a table whose rows are there to be named, is named by
+/// <summary>Every text, sprite, picture, sound, template, part and style, and every row of a table whose rows are there to be named, is named by
 /// code, by content or by a family of names that code builds.</summary>
 internal sealed partial class UnusedCheck : TableCheck
 {
     private const string TextFamily = "text ";
     private const string TemplateFolder = "templates";
+    private const string StyleFolder = "styles";
 
     /// <summary>Folders whose files name nothing: the texts and the atlases, whose other names are only used if someone uses them.</summary>
     private static readonly string[] Unnaming = [TextStore.Folder + "/", "atlases/"];
@@ -17,7 +18,7 @@ internal sealed partial class UnusedCheck : TableCheck
     private static readonly string[] NumbersAreTexts = [DialogTexts.Folder + "/", "data/"];
 
     /// <summary>Parts are given their words under these keys; the rooms and shops built from them are no templates.</summary>
-    private const string PartFolder = "parts/";
+    private const string PartFolder = "parts";
     private static readonly string[] PartTextKeys = ["label", "text"];
 
     [GeneratedRegex(@"\$\(?\w+\)?")]
@@ -58,6 +59,14 @@ internal sealed partial class UnusedCheck : TableCheck
         bool Named(string path) => names.Contains(path) || InFamily(path);
         foreach (string sound in Assets.Builtin.Rule<SoundRule>().Paths(Assets.Builtin)) Report.Require(Named(sound), $"nothing names the sound {sound}");
         foreach (string template in TemplatePaths(source)) Report.Require(Named(template), $"nothing names the template {template}");
+        foreach (string part in source.List(PartFolder, ".yaml").Select(Path.GetFileNameWithoutExtension).OfType<string>())
+        {
+            Report.Require(Named(part), $"nothing uses the part {part}");
+        }
+        foreach (string file in source.List(StyleFolder, ".yaml"))
+        {
+            foreach (string style in source.ReadYaml(file).Entries.Select(entry => entry.Key)) Report.Require(Named(style), $"{file}: nothing uses the style {style}");
+        }
 
         foreach (ScTable table in Data.Root.Tables.Where(table => table.RowType.IsDefined(typeof(ReferencedAttribute))))
         {
@@ -90,7 +99,7 @@ internal sealed partial class UnusedCheck : TableCheck
             if (Unnaming.Any(folder => file.StartsWith(folder, StringComparison.Ordinal))) continue;
             bool numbersAreTexts = NumbersAreTexts.Any(folder => file.StartsWith(folder, StringComparison.Ordinal));
             bool isTable = file.StartsWith(TableSheet.Folder + "/", StringComparison.Ordinal);
-            if (file.StartsWith(PartFolder, StringComparison.Ordinal)) texts.UnionWith(PartTexts(source.ReadYaml(file)));
+            if (file.StartsWith(PartFolder + "/", StringComparison.Ordinal)) texts.UnionWith(PartTexts(source.ReadYaml(file)));
             foreach (string scalar in ScalarsIn(source.ReadYaml(file)))
             {
                 // A table's parameters are filled in its rows, whose cells are read as they are.

@@ -3,6 +3,8 @@ namespace Wexo.Game;
 /// <summary>Builds a tower's scene: the part "TowerScene", which all towers share, filled in from the plan.</summary>
 internal sealed class TowerScene(Tower tower)
 {
+    private const string Part = "TowerScene";
+
     // Far enough beyond the last shop to be out of every view.
     private const float RoadBeyond = 36;
 
@@ -11,7 +13,7 @@ internal sealed class TowerScene(Tower tower)
     public Node Build()
     {
         Node scene = Node.Template(tower.Name);
-        Node root = Templates.Fill(new Node("@Scene_Root", scene), Yaml.Parse("use: TowerScene"));
+        Node root = Templates.Fill(new Node("@Scene_Root", scene), Yaml.Parse($"use: {Part}"));
         Node still = root.At("StaticScene");
         foreach (Storey storey in tower.Storeys)
         {
