@@ -310,7 +310,7 @@ public class MallDayJourneys
 
         // The last level is lowered while the offer is open: it must not take the money for nothing.
         EventEmitter.Emit(new OpenStoreCanUpEvent { storeId = Noodles });
-        game.Settle();
+        game.Settle().Expect("UIStoreUpView/Content/TmpDes", @"^\+0%\+10%$");
         Store.StoretypeConfig().maxLvl = (int)Store.Lvl;
         game.Tap("UIStoreUpView/Content/BtnBuild").Settle();
         Assert.Equal((1u, before), (Store.Lvl, BagController.GetItemCount(item)));

@@ -30,7 +30,7 @@ public sealed partial class MallController
         view.ImgNextIcon.Sprite = view.GetSprite(next.icon);
         view.TmpCurLvl.Text = Level(store.Lvl);
         view.TmpNextLvl.Text = Level(next.level);
-        view.TmpDes.Text = $"+{now.incomeRate}% → {MallColors.Gain($"+{next.incomeRate}%")}";
+        view.TmpDes.Text = $"+{now.incomeRate}%+{next.incomeRate}%";
         view.ListItem.Show(next.unlockMenu, (item, dish) => item.ImgIcon.Sprite = view.GetSprite(Table<tMenu>.Get((uint)dish).icon));
 
         (uint itemId, uint count) = store.LevelUpCost;
