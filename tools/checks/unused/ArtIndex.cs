@@ -59,7 +59,16 @@ internal sealed class ArtIndex
     private void Reach(string name, HashSet<string> reached)
     {
         if (_pictures.Contains(name)) reached.Add(name);
-        if (name.Split('/') is [var atlas, var sprite]) ReachIn(atlas, sprite, reached);
+        switch (name.Split('/'))
+        {
+            case [var atlas, var sprite]:
+                ReachIn(atlas, sprite, reached);
+                break;
+            case [_]:
+                // A view looks a bare name up in the atlases that it holds.
+                foreach (string atlas in _atlases.Keys) ReachIn(atlas, name, reached);
+                break;
+        }
     }
 
     private void ReachIn(string atlas, string name, HashSet<string> reached)

@@ -48,7 +48,7 @@ public sealed partial class SettingController
         CoroutineManager.Instance.StartRoutine(StartGame(game));
     }
 
-    [Names("{name}/{name}")]
+    [Names("{name}/Entry")]
     private IEnumerator StartGame(Minigame game)
     {
         yield return Wait.Seconds(StartDelay);
