@@ -15,9 +15,6 @@ public static class InputFeed
 
     internal static Queue<Report> Waiting { get; } = new(64);
 
-    /// <summary>True once every report has reached the game.</summary>
-    public static bool IsIdle => Waiting.Count == 0;
-
     public static void PointerDown(Vector2 position, int finger = 0, bool isTouch = false) =>
         Waiting.Enqueue(new(Kind.Down, finger, position) { IsTouch = isTouch });
 

@@ -4,5 +4,4 @@ namespace Wexo.Game;
 public sealed class UISDKAgeInfoView : Widgets
 {
     public EventAdaptor BtnClose => field ??= Button("Content/BtnClose");
-    public Image ImgClose => field ??= Picture("Content/BtnClose");
 }
