@@ -49,8 +49,14 @@ public sealed partial class SDKStartUpController : Controller
     private void CheckServiceStatus()
     {
         ULogger.Log(0, "sdk：服务器状态 {0}", Sdk.serviceStatus);
-        if (Sdk.serviceStatus) ReadRemoteData();
-        else StartUpDialog.Show(Sdk.information);
+        if (Sdk.serviceStatus)
+        {
+            ReadRemoteData();
+            return;
+        }
+
+        // A platform that gives no reason still has the dialog say that the start failed.
+        StartUpDialog.Show(Sdk.information is "" ? null : Sdk.information);
     }
 
     private void ReadRemoteData()

@@ -74,6 +74,18 @@ public class SDKStartUpTests
     }
 
     [GameTheory]
+    [InlineData("Down for upkeep", "^Down for upkeep$")]
+    [InlineData("", "^The game could not start")]
+    public void A_closed_service_ends_the_start_with_a_dialog_that_has_something_to_say(string information, string shown)
+    {
+        var game = Driver.Start();
+        (NativeMgr.Current.serviceStatus, NativeMgr.Current.information) = (false, information);
+
+        game.Until("TipsView/bg/bg/desc").Expect("TipsView/bg/bg/desc", shown);
+        Assert.False(GamePlayer.HasMainPlayer);
+    }
+
+    [GameTheory]
     [InlineData(LoginPlatform.Visitor, 0)]
     [InlineData(LoginPlatform.Google, 1)]
     public void A_visitor_who_signs_in_to_an_account_uploads_at_once(LoginPlatform chosen, int uploads)
