@@ -135,6 +135,20 @@ public class OtherPeopleJourneys
         Assert.Equal(listeners, Listeners<CallGuardEvent>());
     }
 
+    [GameFact]
+    public void A_random_walker_sets_off_after_a_second_and_stops_on_one_of_the_scenes_random_points()
+    {
+        Driver game = Driver.StartInTower();
+        EntityRandomWalk? walker = null;
+        PersonManager.Create(PersonManager.CharacterPath(BossLook.Model), new EntityRandomWalk(), made => walker = made);
+        game.Until(() => walker is not null, 5);
+        Vector3[] points = [.. SceneLoader.Root.FindNamed("RandomPoint")!.Children.Select(point => point.Position)];
+
+        game.Until(() => Is(walker!, StateType.Walk), 1.5);
+        game.Until(() => !Is(walker!, StateType.Walk), 60);
+        Assert.Contains(points, point => Vector3.Distance(point, walker!.Root.Position) < 0.1f);
+    }
+
     private static int Listeners<T>() where T : Event => EventEmitter.Type2Emitter.GetValueOrDefault(typeof(T))?.Count ?? 0;
 
     /// <summary>A desk person of a kind that the tower itself never seats, put beside the boss.</summary>
