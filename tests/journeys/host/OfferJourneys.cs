@@ -8,6 +8,8 @@ public class OfferJourneys
 
     private static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
 
+    private static int CashPacks => tGlobal.List(GlobalId.CashPacks).Length;
+
     private static Driver LeaveAndReturn(Driver game)
     {
         EventEmitter.Emit(new ReturnBtnEvent { lastSystem = SystemEntry.SystemEntry_Host, currSystem = SystemEntry.SystemEntry_CityMap });
@@ -78,6 +80,36 @@ public class OfferJourneys
         game.Tap("item0/Group/btnBuy").DismissPopups().Gone(Group, 2);
         Assert.Equal(4, LocalSdk.Current.CallsOf("purchase").Count());
         Assert.True(Shop.IsGroupAllDone());
+    }
+
+    [GameFact]
+    public void Closing_the_group_packs_gives_their_pictures_back_and_lets_other_loads_finish()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        game.Tap("BtnShop").Until(Group, 3).Settle();
+        Assert.NotEmpty(game.FindAll("bg/common").SelectMany(holder => holder.Children));
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_Shop);
+
+        bool otherCame = false;
+        LoaderMgr.LoadAsync<Node>("UI/Unit/CompanyMail/CompanyMailTip", LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI,
+            LoaderMgr.Priority.HIGHT_PRIORITY, resident: false, (_, template) => otherCame = template is not null);
+        game.Tap($"{Group}/btn_quit").Settle();
+
+        Assert.True(otherCame);
+        Assert.All(LoaderMgr.AssetInfos.Values.Where(info => info.assetPath.StartsWith("UI/Unit/Shop/")), info => Assert.Equal(0ul, info.reference));
+    }
+
+    [GameFact]
+    public void The_finished_cash_ladder_says_bought_and_its_button_sells_nothing()
+    {
+        Driver game = Driver.StartInTower();
+        OpenCashPack(game, 0).Tap("btn_quit").Settle();
+        uint cash = BagController.GetCashNum();
+
+        OpenCashPack(game, CashPacks).Expect("btn_get/tx_btnTxt", LanguageUtility.ToWords(ShopTexts.Bought)).Tap("btn_get").Settle();
+
+        Assert.Equal((0, cash), (Shop.GetCashPackageLevel(), BagController.GetCashNum()));
+        Assert.Empty(LocalSdk.Current.CallsOf("purchase"));
     }
 
     [GameFact]

@@ -49,7 +49,9 @@ public sealed class PackArtwork(Node animPool)
 
             if (template is not null)
             {
-                if (!_heldPaths.Add(path)) LoaderMgr.ReleaseAsset(path);
+                // The last instance of a picture gives back one reference, so a load whose picture is already shown elsewhere gives its own back now.
+                bool isShownElsewhere = LoaderMgr.AssetInfos.GetValueOrDefault(path) is { insRefence: > 0 };
+                if (!_heldPaths.Add(path) || isShownElsewhere) LoaderMgr.ReleaseAsset(path);
                 Park(_animList[pack.item] = LoaderMgr.InstanceSync(template, animPool));
             }
 
