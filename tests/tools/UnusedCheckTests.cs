@@ -29,12 +29,13 @@ public class UnusedCheckTests
     public void What_nothing_names_is_reported_and_what_code_content_or_a_family_names_is_not()
     {
         FolderSource game = FolderSource.Locate();
-        Assets.Builtin = new AssetLibrary(new OverlaySource(game, Fixture));
+        string palette = game.ReadText("palette.yaml") + "\nfixture-used: \"#102030\"\nfixture-spare: \"#102030\"\n";
+        Assets.Builtin = new AssetLibrary(new OverlaySource(game, [.. Fixture, ("palette.yaml", palette)]));
         tEffectRes[] effects = GameData.Of(Assets.Builtin).Root.tEffectRes.items;
         effects.First(effect => effect.id == 1).id = 4242;
         (HashSet<string> strings, HashSet<long> numbers) = CodeNames.OfGame(game);
 
-        var check = new UnusedCheck { Code = ([.. strings, "Fixture/Used", "Audio/fixture/used"], numbers) };
+        var check = new UnusedCheck { Code = ([.. strings, "Fixture/Used", "Audio/fixture/used", "fixture-used/0.5"], numbers) };
         string notes = string.Join('\n', check.RunHere().Problems);
 
         Assert.Multiple(
@@ -55,6 +56,8 @@ public class UnusedCheckTests
             () => Assert.DoesNotContain("the part FixtureUsedPart", notes),
             () => Assert.Contains("the style fixture-unused", notes),
             () => Assert.DoesNotContain("the style fixture-used", notes),
+            () => Assert.Contains("palette.yaml: nothing uses fixture-spare", notes),
+            () => Assert.DoesNotContain("uses fixture-used\n", notes + "\n"),
             () => Assert.Contains("nothing names tEffectRes 4242", notes),
             () => Assert.DoesNotContain("tEffectRes 4\n", notes + "\n"));
     }

@@ -3,13 +3,15 @@ using System.Text.RegularExpressions;
 
 namespace Wexo.Tools;
 
-/// <summary>Every text, sprite, picture, sound, template, part and style, and every row of a table whose rows are there to be named, is named by
+/// <summary>Every text, sprite, picture, sound, template, part, style, colour and instrument, and every row of a table whose rows are there to be named, is named by
 /// code, by content or by a family of names that code builds.</summary>
 internal sealed partial class UnusedCheck : TableCheck
 {
     private const string TextFamily = "text ";
     private const string TemplateFolder = "templates";
     private const string StyleFolder = "styles";
+    private const string PaletteFile = "palette.yaml";
+    private const string InstrumentsFile = "instruments.yaml";
 
     /// <summary>Folders whose files name nothing: the texts and the atlases, whose other names are only used if someone uses them.</summary>
     private static readonly string[] Unnaming = [TextStore.Folder + "/", "atlases/"];
@@ -20,6 +22,10 @@ internal sealed partial class UnusedCheck : TableCheck
     /// <summary>Parts are given their words under these keys; the rooms and shops built from them are no templates.</summary>
     private const string PartFolder = "parts";
     private static readonly string[] PartTextKeys = ["label", "text"];
+
+    /// <summary>A colour or an instrument stands among other words: "ink/0.4", "colour=sand", "on: horn".</summary>
+    [GeneratedRegex(@"[A-Za-z_][\w-]*")]
+    private static partial Regex Word { get; }
 
     [GeneratedRegex(@"\$\(?\w+\)?")]
     private static partial Regex Parameter { get; }
@@ -62,6 +68,11 @@ internal sealed partial class UnusedCheck : TableCheck
         foreach (string part in source.List(PartFolder, ".yaml").Select(Path.GetFileNameWithoutExtension).OfType<string>())
         {
             Report.Require(Named(part), $"nothing uses the part {part}");
+        }
+        HashSet<string> words = [.. names.SelectMany(name => Word.Matches(name)).Select(word => word.Value)];
+        foreach (string file in (string[])[PaletteFile, InstrumentsFile])
+        {
+            foreach (string key in source.ReadYaml(file).Entries.Select(entry => entry.Key)) Report.Require(words.Contains(key), $"{file}: nothing uses {key}");
         }
         foreach (string file in source.List(StyleFolder, ".yaml"))
         {
@@ -122,8 +133,10 @@ internal sealed partial class UnusedCheck : TableCheck
         : value.Entries.SelectMany(entry => PartTextKeys.Contains(entry.Key) && entry.Value is { IsScalar: true, IsNull: false }
             && long.TryParse(entry.Value.AsText(), out long id) ? [id] : PartTexts(entry.Value));
 
+    /// <summary>The scalars of a file, but for the words of its texts, which name nothing.</summary>
     private static IEnumerable<string> ScalarsIn(ContentValue value) =>
-        value.IsScalar ? value.IsNull ? [] : [value.AsText()]
+        TextStore.IsText(value) ? []
+        : value.IsScalar ? value.IsNull ? [] : [value.AsText()]
         : value.IsList ? value.Items.SelectMany(ScalarsIn)
         : value.Entries.SelectMany(entry => ScalarsIn(entry.Value));
 
