@@ -106,7 +106,7 @@ public class OtherPeopleJourneys
         float limit = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit] + tGlobal.Value(GlobalId.BaseOfflineSeconds);
         game.Tap(bubble.FindBelow<EventAdaptor>()!.Node).Settle();
         Assert.True(GamePlayer.GetModel<DialogModel>().HasOfflineDialog());
-        game.Tap("UIDialogView/BtnClick").Expect("ImgBg/Tmp", $"{limit} seconds");
+        game.Tap("UIDialogView/BtnClick").Expect("ImgBg/Tmp", $"for {DisaplyString.Format((long)limit)}\\.");
         while (game.IsVisible("UIDialogView/BtnClick")) game.Tap("UIDialogView/BtnClick").Wait(0.3);
         Assert.False(bubble.Active);
 
