@@ -9,7 +9,7 @@ public class SkinTests
     public void Masks_fills_and_fades_reach_the_picture_and_nested_canvases_keep_their_order()
     {
         Show("""
-            Top: { +FadeGroup: { alpha: 0.5 }, Raised: { +UICanvas: { order: 1 }, anchor: bottom-left, size: 20, shape: { fill: black } } }
+            Top: { +FadeGroup: { alpha: 0.5 }, Raised: { +UICanvas: { order: 1 }, anchor: bottom-left, size: 20, shape: { fill: "#000000" } } }
             Paper: { shape: { fill: white } }
             Mask: { size: 100, +ClipMask: {}, Half: { size: 400, shape: { fill: "#ff0000" }, +Image: { fillAmount: 0.5 } } }
             """);
