@@ -3,7 +3,7 @@ using Wexo.Desktop;
 
 namespace Wexo.Tools;
 
-/// <summary>The busiest tower at the farthest zoom with the main screen up; then what each view costs when it is first opened.</summary>
+/// <summary>The busiest tower at the farthest zoom with the main screen up; then what every view costs when it is first opened.</summary>
 internal sealed class TowerBenchmark : FrameBenchmark
 {
     private const double MostMegabytes = 400;
@@ -14,7 +14,11 @@ internal sealed class TowerBenchmark : FrameBenchmark
         foreach (Figure figure in base.Measure(window)) yield return figure;
         yield return new Figure("memory", "MB", Environment.WorkingSet / 1e6, Limit: MostMegabytes);
 
-        (double slowest, Type view) = FeatureRegistry.Views.Select(view => (FirstOpening(view.Id, window), view.Class)).MaxBy(each => each.Item1);
+        List<(double Milliseconds, Type View)> openings = [.. FeatureRegistry.Views.Select(view => (FirstOpening(view.Id, window), view.Class))];
+        List<double> times = [.. openings.Select(opening => opening.Milliseconds).Order()];
+        yield return new Figure($"opening a view, median of {times.Count}", "ms", times[times.Count / 2]);
+        yield return new Figure($"views over {SlowestOpeningMilliseconds} ms to open", "views", times.Count(time => time > SlowestOpeningMilliseconds));
+        (double slowest, Type view) = openings.MaxBy(opening => opening.Milliseconds);
         yield return new Figure($"opening {view.Name}", "ms", slowest, Limit: SlowestOpeningMilliseconds);
     }
 
