@@ -12,6 +12,9 @@ internal sealed class TowerBenchmark : FrameBenchmark
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
         foreach (Figure figure in base.Measure(window)) yield return figure;
+
+        // The comparison with memory painted every picture again off the window; a player's tower has them in the window.
+        window.Draw();
         yield return new Figure("memory", "MB", Environment.WorkingSet / 1e6, Limit: MostMegabytes);
 
         List<(double Milliseconds, Type View)> openings = [.. FeatureRegistry.Views.Select(view => (FirstOpening(view.Id, window), view.Class))];
