@@ -151,4 +151,26 @@ public class CurtainJourneys
         EventEmitter.Emit(EventCollection.RefreshGlobalExpEvent);
         game.Step(2).Expect("eft/upgrade").Expect("Office_1/room_common/Canvas/income", "77");
     }
+
+    [GameFact]
+    public void The_lottery_machine_that_its_switch_keeps_away_shows_once_its_task_is_done_dances_while_a_draw_waits_and_opens_the_lottery()
+    {
+        Driver game = Driver.StartInTower();
+        Assert.Null(FloorController.LotteryMachineTrans);
+        Driver.Scene.LoadLotteryMachine();
+        game.Until(() => FloorController.LotteryMachineTrans is not null, 5);
+        Node machine = FloorController.LotteryMachineTrans!;
+        Assert.False(machine.Active);
+
+        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(tGlobal.Value(GlobalId.EmployeeRevealTask));
+        EventEmitter.Emit(new FinishTaskEvent());
+        Assert.True(machine.Active);
+        game.Give(BagController.GetLotteryCoinId(), 1);
+        Assert.Equal("dance", machine.At<Animator>("Triangle").State);
+        game.Expect("LotteryMachine/Canvas/Bubble/ImgCoin");
+
+        game.LookAt("LotteryMachine").Tap("LotteryMachine/Canvas/Bubble").Until(nameof(UILotteryView)).Settle();
+        game.Arrange(_ => { });
+        Assert.Null(FloorController.LotteryMachineTrans);
+    }
 }
