@@ -314,4 +314,27 @@ public class RoomJourneys
         (buy.roomName, buy.category, buy.index, buy.lvl) = (roomName, category, index, piece.Lvl);
         EventEmitter.Emit(buy);
     }
+
+    [GameFact]
+    public void A_rooms_sign_slides_out_from_under_the_side_buttons_as_far_as_its_room_reaches()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(23)).LookAtRoom(Office_1);
+        Camera camera = Camera.Main!;
+        Node sign = game.Find($"{Office_1}/room_common/offduty/Sign/Plate");
+        Rect room = RoomController.GetRoomEntity(Office_1)!.roombox.Node.Get<HitBox>()!.Bounds;
+        float home = sign.Rect.At.X;
+
+        foreach (float step in (float[])[-1.5f, -1.5f, -1.5f])
+        {
+            FloorController.LookAt(camera.Node.Position + new Vector3(step, 0, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+        }
+
+        (float left, float right) = (Screen(sign.Rect.WorldArea.X), Screen(sign.Rect.WorldArea.X + sign.Rect.WorldArea.Width));
+        Assert.True(sign.Rect.At.X < home, "the sign stayed where it was");
+        Assert.InRange(right, left, camera.ScreenSize.X - ClearOfSideButtons.SideBand);
+        Assert.True(left >= Screen(room.X), "the sign left its room");
+
+        float Screen(float x) => camera.WorldToScreen(new Vector3(x, sign.Position.Y, 0)).X;
+    }
 }
