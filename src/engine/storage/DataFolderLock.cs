@@ -14,7 +14,7 @@ public sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException error) when (File.Exists(path))
+        catch (IOException error) when (IsHeld(path))
         {
             throw new IOException($"Another copy of the game is already running with its saves in {folder}. Close that one first.", error);
         }
@@ -25,4 +25,27 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _file.Dispose();
+
+    /// <summary>
+    /// Whether another copy holds the lock. A lock file that merely exists proves nothing: on a read-only disk it cannot be opened for
+    /// writing either, and nobody holds it. Reading it is refused only while it is held.
+    /// </summary>
+    public static bool IsHeld(string path)
+    {
+        if (!File.Exists(path)) return false;
+
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

@@ -71,10 +71,16 @@ public class PrefsTests
     public void A_second_copy_is_refused_until_the_first_has_closed()
     {
         string folder = Path.Combine(App.DataFolder, "shared");
+        string lockFile = Path.Combine(folder, "running.lock");
         using (new DataFolderLock(folder))
         {
             Assert.Contains("already running", Assert.Throws<IOException>(() => new DataFolderLock(folder)).Message);
+            Assert.True(DataFolderLock.IsHeld(lockFile));
         }
+
+        // Left behind by a copy that has closed, the file alone is no sign of another copy (a read-only disk cannot open it either).
+        Assert.True(File.Exists(lockFile));
+        Assert.False(DataFolderLock.IsHeld(lockFile));
         new DataFolderLock(folder).Dispose();
     }
 
