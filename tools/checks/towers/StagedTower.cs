@@ -82,5 +82,11 @@ internal sealed class StagedTower : IDisposable
         }
     }
 
+    /// <summary>The text ids that the signs and markers of the tower show, each with the path of its label.</summary>
+    public IEnumerable<(string Path, uint Id)> Texts() =>
+        Root.FindAllBelow<LanguageText>(includeInactive: true).Select(text => (text.Node.Path, text.lang))
+            .Concat(Root.FindAllBelow<Language3DText>(includeInactive: true).Select(text => (text.Node.Path, text.lang)))
+            .Where(text => text.lang != 0);
+
     public void Dispose() => Stage.Unload(_scene);
 }

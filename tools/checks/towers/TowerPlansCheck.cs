@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-/// <summary>Each tower's scene has the floors, rooms, slots and anchors of the tables, and its traffic starts out of sight.</summary>
+/// <summary>Each tower's scene has the floors, rooms, slots and anchors of the tables, its traffic starts out of sight, and its signs have words.</summary>
 internal sealed class TowerPlansCheck : ContentCheck
 {
     private const int DirtPoints = 3;
@@ -56,6 +56,9 @@ internal sealed class TowerPlansCheck : ContentCheck
             Vector2 inScene = end.Position.XY() / Tower.SceneScale;
             Require(!tower.Site.CanSee(Rect.Around(inScene, new Vector2(LongestVehicle))), $"{end.Path} can be seen");
         }
+
+        IReadOnlyDictionary<uint, ContentValue> texts = GameData.Of(Assets.Builtin).Texts.All;
+        foreach ((string path, uint id) in staged.Texts()) Require(texts.ContainsKey(id), $"{path} shows text {id}, which has no words");
 
         foreach (PlacedRoom place in staged.Places)
         {
