@@ -47,7 +47,6 @@ internal sealed partial class UnusedCheck : TableCheck
         HashSet<(Type, long)> followed = [.. followers.SelectMany(follower => follower.Followed)];
         texts.UnionWith(followers.SelectMany(follower => follower.FollowedTexts));
         texts.UnionWith(TemplateTexts());
-        texts.UnionWith(TowerTexts());
 
         foreach ((uint id, ContentValue text) in Data.Texts.All.Where(text => text.Key < TextStore.FirstInlineId))
         {
@@ -166,16 +165,6 @@ internal sealed partial class UnusedCheck : TableCheck
 
     private static IEnumerable<string> TemplatePaths(ContentSource source) =>
         source.List(TemplateFolder, ".yaml").Select(file => file[(TemplateFolder.Length + 1)..^".yaml".Length]).ToList();
-
-    /// <summary>The texts that the signs of every tower show: the tower's builder gives its parts their words, so no template holds them.</summary>
-    private static IEnumerable<long> TowerTexts()
-    {
-        foreach (tRoomList row in StagedTower.Rows().ToList())
-        {
-            using var staged = new StagedTower(row.scene_name);
-            foreach ((_, uint id) in staged.Texts().ToList()) yield return id;
-        }
-    }
 
     /// <summary>The texts that the labels of every template show.</summary>
     private static IEnumerable<long> TemplateTexts()
