@@ -2,8 +2,8 @@ using System.Text.RegularExpressions;
 
 namespace Wexo.Tools;
 
-/// <summary>The plain strings and whole numbers that the game's code writes, read from its sources. Comments and strings with holes
-/// in them name nothing here: what code builds from parts is declared by a <see cref="NamesAttribute"/>.</summary>
+/// <summary>The plain strings and whole numbers that the game's code writes, read from its sources, and the pieces of its strings with
+/// holes. Comments name nothing; a name that code builds from parts is declared by a <see cref="NamesAttribute"/>.</summary>
 internal static partial class CodeNames
 {
     /// <summary>The game's code, and the tools' code, which alone shows some content (the gallery's pages, the benches' crowds).</summary>
@@ -13,6 +13,10 @@ internal static partial class CodeNames
     private static partial Regex Token { get; }
 
     /// <summary>The names in the sources beside the content, or none when the game runs from elsewhere.</summary>
+    /// <summary>What a string with holes writes between them, as the words of a model's line: "entrance {accent}".</summary>
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex Hole { get; }
+
     public static (HashSet<string> Strings, HashSet<long> Numbers) OfGame(ContentSource content)
     {
         if (content is not FolderSource { Root: var root }) return ([], []);
@@ -27,6 +31,7 @@ internal static partial class CodeNames
         foreach (Match token in sources.SelectMany(source => Token.Matches(source)))
         {
             if (token.Groups["text"].Success) strings.Add(AssetLibrary.KeyOf(Regex.Unescape(token.Groups["text"].Value)));
+            else if (token.Groups["hole"].Success) strings.UnionWith(Hole.Split(token.Value).Select(part => part.Trim(' ', '"', '$', '@')).Where(part => part.Length > 0));
             else if (token.Groups["number"].Success && long.TryParse(token.Groups["number"].Value.Replace("_", ""), out long number))
             {
                 numbers.Add(number);

@@ -3,13 +3,15 @@ using System.Text.RegularExpressions;
 
 namespace Wexo.Tools;
 
-/// <summary>Every text, sprite, picture, sound, template, part, style, colour and instrument, and every row of a table whose rows are there to be named, is named by
+/// <summary>Every text, sprite, picture, sound, template, part, style, colour, instrument and model, and every row of a table whose rows are there to be named, is named by
 /// code, by content or by a family of names that code builds.</summary>
 internal sealed partial class UnusedCheck : TableCheck
 {
     private const string TextFamily = "text ";
     private const string TemplateFolder = "templates";
     private const string StyleFolder = "styles";
+    /// <summary>A model's icon is a sprite of this name before the model's.</summary>
+    private const string ModelIcon = "model_";
     private const string PaletteFile = "palette.yaml";
     private const string InstrumentsFile = "instruments.yaml";
 
@@ -40,7 +42,8 @@ internal sealed partial class UnusedCheck : TableCheck
         HashSet<string> names = [.. strings, .. FeatureRegistry.Views.Select(view => $"UI/View/{view.Class.Name}")];
         HashSet<long> texts = [.. numbers];
         List<Regex> families = [.. DeclaredFamilies()];
-        ReadContent(source, names, texts, families);
+        HashSet<string> words = [];
+        ReadContent(source, names, texts, families, words);
         ReadTables(names);
         TableCheck[] followers = [new TableReferencesCheck(), new DialogsCheck()];
         foreach (TableCheck follower in followers) follower.RunHere();
@@ -69,10 +72,15 @@ internal sealed partial class UnusedCheck : TableCheck
         {
             Report.Require(Named(part), $"nothing uses the part {part}");
         }
-        HashSet<string> words = [.. names.SelectMany(name => Word.Matches(name)).Select(word => word.Value)];
+        words.UnionWith(names.SelectMany(name => Word.Matches(name)).Select(word => word.Value));
         foreach (string file in (string[])[PaletteFile, InstrumentsFile])
         {
             foreach (string key in source.ReadYaml(file).Entries.Select(entry => entry.Key)) Report.Require(words.Contains(key), $"{file}: nothing uses {key}");
+        }
+        foreach (IsoRecipe recipe in IsoLibrary.Of(source).Recipes.Where(recipe => recipe.Category == 0))
+        {
+            bool used = words.Contains(recipe.Name) || words.Contains(ModelIcon + recipe.Name) || InFamily(recipe.Name);
+            Report.Require(used, $"{recipe.Source.File}:{recipe.Source.Line}: nothing uses the model {recipe.Name}");
         }
         foreach (string file in source.List(StyleFolder, ".yaml"))
         {
@@ -103,7 +111,7 @@ internal sealed partial class UnusedCheck : TableCheck
     }
 
     /// <summary>Every string in content names something, and one with a template's parameters in it names a family.</summary>
-    private static void ReadContent(ContentSource source, HashSet<string> names, HashSet<long> texts, List<Regex> families)
+    private static void ReadContent(ContentSource source, HashSet<string> names, HashSet<long> texts, List<Regex> families, HashSet<string> words)
     {
         foreach (string file in source.Files.Where(file => file.EndsWith(".yaml", StringComparison.Ordinal)))
         {
@@ -117,6 +125,7 @@ internal sealed partial class UnusedCheck : TableCheck
                 if (scalar.Contains('$')) AddFamily(families, AssetLibrary.KeyOf(Parameter.Replace(scalar, isTable ? "" : "*")));
                 else names.Add(AssetLibrary.KeyOf(scalar));
                 if (numbersAreTexts && long.TryParse(scalar, out long number)) texts.Add(number);
+                words.UnionWith(Word.Matches(scalar).Select(word => word.Value));
             }
         }
     }

@@ -39,6 +39,7 @@ internal static class StoreyNodes
         tile.X < tower.Area.Right && tile.Y < 0 ? Depths.Backdrop : IsoSprites.StandingOrder;
 
     /// <summary>What the floor stands on. The shops' insides stay with the first floor; the others see their outsides.</summary>
+    [Names("outside_*")]
     private static void AddShell(Storey storey, Node outdoors, Mosaic outside)
     {
         Tower tower = storey.Tower;

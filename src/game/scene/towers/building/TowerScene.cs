@@ -42,6 +42,7 @@ internal sealed class TowerScene(Tower tower)
         return scene;
     }
 
+    [Names("*_light")]
     private void AddSurroundings(Node parent)
     {
         (Node street, Node lamps, ModelKit kit) = (parent.Outdoors("Street"), new Node("Lamps", parent), tower.Kit);
