@@ -17,6 +17,7 @@ public class UnusedCheckTests
         ("parts/fixture/FixtureUsedPart.yaml", "size: 8"),
         ("parts/fixture/FixtureUnusedPart.yaml", "size: 8"),
         ("models/scenery/fixture.yaml", "fixture_used:\n  - box 0 0 0 1 1 1 white\nfixture_spare:\n  - box 0 0 0 1 1 1 white"),
+        ("dolls/cast/fixture.yaml", "fixturedollused: person:peach\nfixturedollspare: person:peach"),
         ("styles/fixture.yaml", "fixture-used: { size: 8 }\nfixture-unused: { size: 8 }"),
         (
             "templates/Fixture/Used.yaml",
@@ -36,7 +37,7 @@ public class UnusedCheckTests
         effects.First(effect => effect.id == 1).id = 4242;
         (HashSet<string> strings, HashSet<long> numbers) = CodeNames.OfGame(game);
 
-        var check = new UnusedCheck { Code = ([.. strings, "Fixture/Used", "Audio/fixture/used", "fixture-used/0.5", "use fixture_used 0 0 0"], numbers) };
+        var check = new UnusedCheck { Code = ([.. strings, "Fixture/Used", "Audio/fixture/used", "fixture-used/0.5", "use fixture_used 0 0 0", "Icon/bust_fixturedollused"], numbers) };
         string notes = string.Join('\n', check.RunHere().Problems);
 
         Assert.Multiple(
@@ -60,6 +61,8 @@ public class UnusedCheckTests
             () => Assert.Contains("palette.yaml: nothing uses fixture-spare", notes),
             () => Assert.Contains("the model fixture_spare", notes),
             () => Assert.DoesNotContain("the model fixture_used", notes),
+            () => Assert.Contains("dresses as fixturedollspare", notes),
+            () => Assert.DoesNotContain("dresses as fixturedollused", notes),
             () => Assert.DoesNotContain("uses fixture-used\n", notes + "\n"),
             () => Assert.Contains("nothing names tEffectRes 4242", notes),
             () => Assert.DoesNotContain("tEffectRes 4\n", notes + "\n"));

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Wexo.Tools;
 
-/// <summary>Every text, sprite, picture, sound, template, part, style, colour, instrument and model, and every row of a table whose rows are there to be named, is named by
+/// <summary>Every text, sprite, picture, sound, template, part, style, colour, instrument, model and doll, and every row of a table whose rows are there to be named, is named by
 /// code, by content or by a family of names that code builds.</summary>
 internal sealed partial class UnusedCheck : TableCheck
 {
@@ -12,6 +12,9 @@ internal sealed partial class UnusedCheck : TableCheck
     private const string StyleFolder = "styles";
     /// <summary>A model's icon is a sprite of this name before the model's.</summary>
     private const string ModelIcon = "model_";
+    /// <summary>The portraits of dolls, which the atlas of icons takes in by rule.</summary>
+    private const string PortraitFolder = "Model/portrait/";
+    private const string PortraitAtlas = "Icon";
     private const string PaletteFile = "palette.yaml";
     private const string InstrumentsFile = "instruments.yaml";
 
@@ -81,6 +84,15 @@ internal sealed partial class UnusedCheck : TableCheck
         {
             bool used = words.Contains(recipe.Name) || words.Contains(ModelIcon + recipe.Name) || InFamily(recipe.Name);
             Report.Require(used, $"{recipe.Source.File}:{recipe.Source.Line}: nothing uses the model {recipe.Name}");
+        }
+        ILookup<string, string> portraits = Assets.Builtin.Rule<DollLibrary>().Paths(Assets.Builtin)
+            .Where(path => path.StartsWith(PortraitFolder, StringComparison.Ordinal))
+            .ToLookup(path => path[PortraitFolder.Length..].Split('_', 2)[1], path => path[PortraitFolder.Length..]);
+        foreach (string doll in DollLibrary.Names(Assets.Builtin))
+        {
+            string[] looks = [doll, .. portraits[doll]];
+            bool used = looks.Any(words.Contains) || InFamily(DollLibrary.Prefix + doll) || looks.Any(look => InFamily($"{PortraitAtlas}/{look}"));
+            Report.Require(used, $"nothing dresses as {doll}, nor shows its portraits");
         }
         foreach (string file in source.List(StyleFolder, ".yaml"))
         {

@@ -5,6 +5,7 @@ internal sealed class CharacterRule : AssetRule
 {
     private const string PersonPrefix = "Model/character/";
 
+    [Names("Model/doll/pet_{name}")]
     public override object? Make(AssetLibrary library, string path)
     {
         string name = Path.GetFileName(path).Replace("scene_pet_", "pet_", StringComparison.Ordinal);
