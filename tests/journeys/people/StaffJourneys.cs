@@ -25,6 +25,26 @@ public class StaffJourneys
     }
 
     [GameFact]
+    public void A_fixer_told_to_hurry_to_the_room_that_he_serves_says_so_and_runs_three_times_as_fast()
+    {
+        Driver game = StartStaffed();
+        EntityProperty fixer = PostFixer();
+        RoomData office = RoomOn(1, RoomController.IsOffice);
+        Break(office.RoomName, EBrokenType.OfficeBroken);
+        game.Until(() => fixer.ServiceRoomName == office.RoomName && Is(fixer, StateType.Walk));
+        var walk = (State_Walk)fixer.CurState!;
+
+        foreach ((string room, float speed) in new[] { (Toilet, 1f), (office.RoomName, 3f) })
+        {
+            EventCollection.PEToServerSpeedUpEvent.serverRoom = room;
+            EventEmitter.Emit(EventCollection.PEToServerSpeedUpEvent);
+            Assert.Equal(speed, walk.GetTotalBufSpeed());
+        }
+
+        game.Expect("Dialog/TmpDialog", LanguageUtility.ToWords(PeopleTexts.OnMyWay));
+    }
+
+    [GameFact]
     public void A_fixer_hired_in_the_roster_comes_to_work_and_serves_a_breakdown_upstairs()
     {
         const uint HiredFixer = 201401;
