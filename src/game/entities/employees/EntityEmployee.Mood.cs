@@ -21,7 +21,7 @@ public sealed partial class EntityEmployee
 
     public int moodState { get; set; }
 
-    /// <summary>From 0 to 100. Nothing raises it yet.</summary>
+    /// <summary>From 0 to 100. Nothing raises it.</summary>
     public float Mood { get; set; }
 
     /// <summary>The parts of the mood, by the keys above.</summary>

@@ -84,7 +84,7 @@ public sealed partial class TreeHoldModel
         triggerCount--;
     }
 
-    // No game event queues a confidence yet; these are where one would.
+    // No game event queues a confidence through these.
     public void CommonCondtion(ETreeHoldType type, uint objectId) { }
 
     public void UpdateCondition(ETreeHoldType type, uint objectId) { }

@@ -2,7 +2,7 @@ using static Wexo.Game.EnumDefine;
 
 namespace Wexo.Game;
 
-/// <summary>A folding group of the employees of one trade, for a page that lists them by trade. The book has no such page yet.</summary>
+/// <summary>A folding group of the employees of one trade, for a page that lists them by trade. The book has no such page.</summary>
 public sealed class UICollectionEmployeeTabItem : Widgets
 {
     public UIRect RTRoot => Root.Rect;

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>Calls the mall's friendly visitor and its troublemaker. Nothing decides yet when they come.</summary>
+/// <summary>Calls the mall's friendly visitor and its troublemaker. Nothing decides when they come.</summary>
 public static class MallNpcEventManager
 {
     /// <summary>A friendly visitor has been called and has not left.</summary>

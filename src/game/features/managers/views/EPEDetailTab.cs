@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>The pages of a manager's detail. Skins have no tab yet.</summary>
+/// <summary>The pages of a manager's detail. Skins have no tab.</summary>
 public enum EPEDetailTab
 {
     None,

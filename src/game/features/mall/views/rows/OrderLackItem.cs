@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>The mark of a missing or locked dish. No screen shows it yet.</summary>
+/// <summary>The mark of a missing or locked dish. No screen shows it.</summary>
 public sealed class OrderLackItem : Widgets
 {
     public Node ObjLack => field ??= At("ObjLack");
