@@ -45,6 +45,24 @@ public class StaffJourneys
     }
 
     [GameFact]
+    public void A_staff_members_skill_effect_follows_a_call_for_him_and_ignores_one_for_somebody_else()
+    {
+        const uint SkilledFixer = 201402;
+        Driver game = StartStaffed();
+        Node posts = RoomController.GetRoomEntity(PowerRoom)!.RoomTrans.At("PEPos");
+        EntityProperty fixer = Post(new EntityProperty { Info = new PEInfo { Id = SkilledFixer, Lvl = 1 } }, PowerRoom, posts);
+        game.Until(() => fixer.Root.FindBelow<Effect>(includeInactive: true) is not null, 5);
+        Node effect = fixer.Root.FindBelow<Effect>(includeInactive: true)!.Node;
+
+        foreach ((uint uid, bool isActive, bool isShown) in new[] { (fixer.UId, true, true), (fixer.UId + 1, false, true), (fixer.UId, false, false) })
+        {
+            (EventCollection.PESkillEftEvent.entityUID, EventCollection.PESkillEftEvent.isActive) = (uid, isActive);
+            EventEmitter.Emit(EventCollection.PESkillEftEvent);
+            Assert.Equal(isShown, effect.Active);
+        }
+    }
+
+    [GameFact]
     public void A_fixer_hired_in_the_roster_comes_to_work_and_serves_a_breakdown_upstairs()
     {
         const uint HiredFixer = 201401;
