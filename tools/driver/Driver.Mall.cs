@@ -13,7 +13,8 @@ public sealed partial class Driver
         Node scene = SceneLoader.Root;
         Node mall = Assets.Load<Node>("Gallery/Mall").Instantiate(scene);
         mall.At("Mall").SetParent(scene.At("Dynamic"), keepWorld: true);
-        mall.At("TakeOutRack").SetParent(scene.At("StaticScene"), keepWorld: true);
+        // A tower with racks of its own keeps them; the small mall's serve one without.
+        if (scene.Find("StaticScene/TakeOutRack") is null) mall.At("TakeOutRack").SetParent(scene.At("StaticScene"), keepWorld: true);
         foreach (Node path in mall.At("Paths").Children.ToArray()) path.SetParent(scene.At("Dynamic/Paths"), keepWorld: true);
 
         new MallController().OnRegisterPersistentEvent();

@@ -71,7 +71,7 @@ public class MallDayJourneys
     }
 
     [GameFact]
-    public void A_courier_sent_up_the_indoor_way_where_the_floor_has_no_route_to_its_racks_ends_the_leg_at_the_floors_transfer_point()
+    public void A_courier_sent_up_the_indoor_way_runs_from_the_floors_transfer_point_to_its_rack_and_back()
     {
         Driver game = StartWithOpenStore();
         RoomData upstairs = Enumerable.Range(1, 12).Select(office => RoomController.GetRoomEntity($"Office_{office}")?.RoomData)
@@ -81,16 +81,19 @@ public class MallDayJourneys
         EntityDelivery courier = null!;
         game.Until(() => (courier = PersonManager.All<EntityDelivery>(EntityType.Delivery).FirstOrDefault()!) is not null);
         game.Until(() => courier.HasFlag(EntityFlag.StoreToDoor), seconds: 120);
-        Assert.Equal(2, courier.TargetFloor);
+        Vector3 rack = Mall.GetOrderInfo(order)!.takeOutRackInfo.Point;
+        Assert.Equal((2, rack), (courier.TargetFloor, PersonManager.FindInScene("StaticScene/TakeOutRack/Floor2/Rack1/DeliverPos")!.Position));
 
-        // Nothing sends a courier this way yet; at its end no tower has a route from the floor's transfer point to its racks.
+        // Nothing sends a courier this way yet.
         courier.RemoveFlag(EntityFlag.StoreToDoor);
         courier.DeliverTranslateToTranslate1(isReverse: false, PersonRoutes.Named("Office_1ToTranslate"));
-        Assert.True(courier.HasFlag(EntityFlag.FP_delivertranslate2translate));
-        game.Until(() => !courier.HasFlag(EntityFlag.FP_delivertranslate2translate), seconds: 60);
+        game.Until(() => courier.HasFlag(EntityFlag.FP_foodpos2translatee_reverse), seconds: 60);
 
-        Assert.Equal((FloorController.GetTranslatePos(courier.TargetFloor), courier.TargetFloor), (courier.Root.Position, courier.FloorNum));
-        Assert.False(courier.HasFlag(EntityFlag.FP_foodpos2translatee_reverse));
+        Assert.Equal(FloorController.GetTranslatePos(2), courier.Root.Position);
+        game.Until(() => courier.Root.Position == rack, seconds: 10);
+        Assert.True(courier.HasFlag(EntityFlag.DeliveryLeaveBuilding));
+        game.Until(() => courier.Root.Position == FloorController.GetTranslatePos(2), seconds: 10);
+        Assert.Equal(2, courier.FloorNum);
     }
 
     [GameFact]

@@ -23,6 +23,11 @@ internal sealed partial class RouteAudit(StagedTower staged)
         AskByName();
         foreach (PlacedRoom room in staged.Places) AskByStart(room, staged.NodeOf(room));
         foreach (Node stop in Patrol) Ask(nameof(EFloorPathType.CleanPatrolToGate), stop);
+        foreach (Node floor in staged.Root.Find("StaticScene/TakeOutRack")?.Children ?? [])
+        {
+            string number = floor.Name["Floor".Length..];
+            foreach (Node rack in floor.Children) Ask($"TakeOutRack{number}ToTranslate{number}", rack.At("DeliverPos"));
+        }
         foreach (FloorPathNode route in staged.Routes.listPathNode) Walk(route.desc, route.pathInfo.path);
         FloorPathManager.OnRelease();
         return _problems;
@@ -30,6 +35,9 @@ internal sealed partial class RouteAudit(StagedTower staged)
 
     [GeneratedRegex(@"[A-Z][a-z]+(Room|DianFang)?_\d+|Beside\d+")]
     private static partial Regex RoomName();
+
+    [GeneratedRegex(@"^TakeOutRack(\d+)ToTranslate\d+$")]
+    private static partial Regex RackFloor();
 
     private static IEnumerable<Node> PointsOf(Node room, Func<Node, bool> wanted) =>
         room.At("furniture").Children.SelectMany(slot => slot.Children[0].Children[0].Children).Where(wanted);
@@ -43,6 +51,7 @@ internal sealed partial class RouteAudit(StagedTower staged)
             string name = type.ToString();
             if (type is EFloorPathType.None or EFloorPathType.TakeOutRack1ToDeliver || name.EndsWith("Clean3")) continue;
             if (name.Contains("_WorkPos") || !RoomName().Matches(name).All(room => present.Contains(room.Value))) continue;
+            if (RackFloor().Match(name) is { Success: true } rack && staged.Root.Find($"StaticScene/TakeOutRack/Floor{rack.Groups[1].Value}") is null) continue;
             if (FloorPathManager.GetCommonPathIndex(type) == FloorPathManager.NoPath) _problems.Add($"there is no route {name}");
         }
     }

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-// From the counter to the customer. No tower has routes to its racks, so the food is handed in at the door.
+// From the counter to the customer. The food is handed in at the door: nothing sends a courier up the indoor way to the racks yet.
 public sealed partial class EntityDelivery
 {
     private const int GroundFloor = 1;

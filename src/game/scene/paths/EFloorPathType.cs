@@ -399,6 +399,11 @@ public enum EFloorPathType
     GateToManagerCar,
     CleanPatrolToGate,
 
+    // From a floor's take-out racks to its lift, in towers that have racks.
+    TakeOutRack1ToTranslate1 = 10100,
+    TakeOutRack2ToTranslate2,
+    TakeOutRack3ToTranslate3,
+
     CleanPatrol1 = 20000,
     CleanPatrol2,
 }

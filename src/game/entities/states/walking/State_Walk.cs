@@ -18,6 +18,7 @@ public sealed class State_Walk() : PersonState<EntityPerson>(StateType.Walk)
         EntityFlag.FP_brokenfixpos2translate_reverse, EntityFlag.FP_cleanpos2door_reverse, EntityFlag.FP_door2beside_reverse,
         EntityFlag.FP_StfEventPos2workPos_reverse, EntityFlag.FP_belongRoom2StfEveRoom_reverse, EntityFlag.FP_stfEvePos2door_reverse,
         EntityFlag.FP_besidefurpos2AwardPos_reverse, EntityFlag.FP_cleanPatrol1TolietDoor_reverse,
+        EntityFlag.FP_delivertranslate2translate_reverse, EntityFlag.FP_foodpos2translatee_reverse,
     ];
 
     private readonly List<Vector3> _path = new(64);

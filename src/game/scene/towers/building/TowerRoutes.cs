@@ -20,6 +20,7 @@ internal sealed class TowerRoutes(Tower tower, AssetLibrary library)
         Add(nameof(EFloorPathType.GateToManagerCar), Gate, _root.At("StaticScene/CarDoor").Position);
         Add(nameof(EFloorPathType.GateToDismiss), Gate, _root.At("StaticScene/Dismiss").Position);
         for (int leg = 1; leg < Patrol.Length; leg++) Add($"CleanPatrol{leg}", Patrol[leg - 1], Patrol[leg]);
+        foreach (Storey storey in tower.Storeys) AddRacks(storey);
 
         // Despite its name this ends at the cleaners' own door, where the way to the gate begins.
         foreach (PlacedRoom home in tower.Rooms.Where(room => room.Name == CleanersRoom))
@@ -51,6 +52,15 @@ internal sealed class TowerRoutes(Tower tower, AssetLibrary library)
             Add($"{room.Name}To{other.Name}Door", door, DoorOf(other));
             Add($"{room.Name}To{other.Name}Fix", door, At(other, other.RepairSpot), searchFromStart: true);
         }
+    }
+
+    /// <summary>The last stretch of a courier who has come up to a floor: from the lift to each of its racks.</summary>
+    private void AddRacks(Storey storey)
+    {
+        if (_root.Find($"StaticScene/TakeOutRack/Floor{storey.Number}") is not { } floor) return;
+
+        Vector3 lift = Tower.InWorld(storey.ToWorld(tower.Landing));
+        foreach (Node rack in floor.Children) Add($"TakeOutRack{storey.Number}ToTranslate{storey.Number}", rack.At("DeliverPos").Position, lift);
     }
 
     private void AddShop(PlacedRoom shop)

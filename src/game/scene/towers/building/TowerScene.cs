@@ -19,6 +19,7 @@ internal sealed class TowerScene(Tower tower)
         {
             StoreyNodes.Add(storey, still.At("Struct").Mark($"Floor{storey.Number}", storey.Origin));
             still.At("Translate").Mark($"Translate{storey.Number}", storey.ToWorld(tower.Landing));
+            AddRacks(storey, still);
         }
 
         foreach (PlacedRoom room in tower.Rooms) RoomNodes.AddRoom(room, still.At("Rooms"));
@@ -40,6 +41,20 @@ internal sealed class TowerScene(Tower tower)
         }
 
         return scene;
+    }
+
+    /// <summary>A floor's take-out racks: where the courier puts the food, and the places of those who take it.</summary>
+    private static void AddRacks(Storey storey, Node still)
+    {
+        if (storey.Racks.Count == 0) return;
+
+        Node floor = new($"Floor{storey.Number}", still.Find("TakeOutRack") ?? new Node("TakeOutRack", still));
+        foreach ((int index, Vector2 tile) in storey.Racks.Index())
+        {
+            Node rack = floor.Mark($"Rack{index + 1}", storey.ToWorld(tile));
+            rack.Mark("DeliverPos", storey.ToWorld(tile));
+            rack.MarkAll("TakePos", [storey.ToWorld(tile + Vector2.UnitY), storey.ToWorld(tile + new Vector2(0.6f, 1))]);
+        }
     }
 
     [Names("*_light")]

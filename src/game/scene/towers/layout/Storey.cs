@@ -19,6 +19,7 @@ public sealed class Storey
         Vector2[] gate = number == 1 ? [Vector2.Zero] : [];
         Openings = [tower.Lift, .. gate, .. plan.Openings.Select(middle => middle + tower.Area.Min)];
         Props = [.. plan.Props.SelectMany(line => line.Copies()).Select(prop => prop with { At = prop.At + tower.Area.Min })];
+        Racks = [.. plan.Racks.Select(rack => rack + tower.Area.Min)];
     }
 
     public Tower Tower { get; }
@@ -29,6 +30,9 @@ public sealed class Storey
     public IReadOnlyList<PlacedRoom> Rooms { get; }
     public IReadOnlyList<Rect> Terraces { get; }
     public IReadOnlyList<Prop> Props { get; }
+
+    /// <summary>The tiles of its take-out racks.</summary>
+    public IReadOnlyList<Vector2> Racks { get; }
 
     /// <summary>The middles of the wide gaps in its walls: the lift, the gate, the ways onto terraces.</summary>
     public IReadOnlyList<Vector2> Openings { get; }

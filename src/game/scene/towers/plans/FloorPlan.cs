@@ -11,4 +11,7 @@ public sealed class FloorPlan
 
     /// <summary>Carpets, plants and whatever else dresses the halls and terraces.</summary>
     public Placement[] Props { get; set; } = [];
+
+    /// <summary>Where couriers put down take-out food for the floor's offices; its takers stand on the next tile along y.</summary>
+    public Vector2[] Racks { get; set; } = [];
 }
