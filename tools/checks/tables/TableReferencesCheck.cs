@@ -25,7 +25,7 @@ internal sealed class TableReferencesCheck : TableCheck
         RequireRows<tItem>(ConstantsOf(typeof(ItemId)));
         RequireRows<tAudioRes>(ConstantsOf(typeof(SoundId)));
         RequireRows<tLink>(1, 3, 8, 9, 10, 12, 14, 15, 16, 19, 20, 21, 22, 23, 24, 25, 26);
-        RequireRows<tEffectRes>(4, 5, 6, 12);
+        RequireRows<tEffectRes>(4, 5, 6, 12, PointerStep.DragFingerEffect);
         RequireRows<tActivity>(1001, 1002, 1003, 1004, 1005, 1007, 1008);
         RequireRows<tRank>(0);
         bool tasked = Rows<tTask>().Any(task => task.toPage is [MaterialsLink, ..]);

@@ -103,7 +103,7 @@ internal sealed partial class UnusedCheck : TableCheck
         {
             foreach (TableItem row in table.Rows)
             {
-                bool used = followed.Contains((table.RowType, row.id)) || numbers.Contains(row.id);
+                bool used = followed.Contains((table.RowType, row.id));
                 Report.Require(used, $"{Data.SourceOf(row).File}:{Data.SourceOf(row).Line}: nothing names {table.RowType.Name} {row.id}");
             }
         }

@@ -52,7 +52,7 @@ public sealed class GuideStepTests
             uiComPath = Settings,
             maskRadius = 80,
             uiDragTargetRect = 50,
-            effectIdArray = [20],
+            effectIdArray = [PointerStep.DragFingerEffect],
             effectPosArray = [Vector2.Zero],
             effectPosType = [2],
             uiDragTargetPosType = 1,

@@ -22,6 +22,9 @@ public abstract class PointerStep : MaskedStep
 
     protected override bool HasRoundHole => CurLogicData is { maskType: 0, maskAutoSize: not 1 };
 
+    /// <summary>The effect of a finger that drags, for the drag steps that a guide may have; the tutorial has none.</summary>
+    internal const uint DragFingerEffect = 20;
+
     private Effect? DragEffectTips => Effectes.ElementAtOrDefault(CurLogicData.uiDragEffectIndex);
 
     public override void BindComponent(Node instance)

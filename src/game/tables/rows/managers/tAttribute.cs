@@ -1,7 +1,6 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>What a manager always gives.</summary>
-[Referenced]
 public sealed class tAttribute : TableItem
 {
     /// <summary>0 rent percent, 1 offline seconds, 2 work speed percent.</summary>

@@ -1,7 +1,6 @@
 namespace Wexo.Game.Tables;
 
 /// <summary>One level of a kind of seated room staff.</summary>
-[Referenced]
 public sealed class tPropertyStaff : TableItem
 {
     /// <summary>Name.</summary>
