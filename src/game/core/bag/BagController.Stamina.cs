@@ -24,7 +24,8 @@ public static partial class BagController
         long away = now - Saved.GetVitTime();
         if (away < 1 || Saved.GetVitTime() < 1) return;
 
-        _vitTime = away % SecondsPerVit;
+        // What is left of the interval under way, so that a quick restart does not hand out the next point at once.
+        _vitTime = SecondsPerVit - away % SecondsPerVit;
         long earned = away / SecondsPerVit;
         long room = Math.Max(0, (long)GetVitLimit() - GetVitNum());
         if (earned > 0) AddItem(EAddWay.VitInCome, GetVitSourceId(), (uint)Math.Min(earned, room));

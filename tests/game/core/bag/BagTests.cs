@@ -164,4 +164,28 @@ public class BagTests
             },
             secondsAway: pointsAway * tGlobal.Value(GlobalId.StaminaSeconds));
     }
+
+    [GameFact]
+    public void A_quick_restart_does_not_bring_the_next_point_of_stamina_early()
+    {
+        const int SecondsAway = 5;
+        Driver game = Driver.StartWithoutTower();
+        uint left = BagController.GetVitLimit() - 10;
+        BagController.StartVitTick();
+        game.Give(ItemId.Stamina, BagController.GetVitLimit()).Wait(2).Give(ItemId.Stamina, (long)left - BagController.GetVitNum()).Wait(2);
+
+        Sandbox.Restart(
+            () =>
+            {
+                TestTower.Start();
+                Table<tGlobal>.Get(GlobalId.ComposeVitalitySeconds).intValue = 0;
+                uint held = BagController.GetVitNum();
+                BagController.StartVitTick();
+                Sandbox.Step(2);
+                Assert.True(held < BagController.GetVitLimit());
+                Assert.Equal(held, BagController.GetVitNum());
+                Assert.InRange(BagController.GetVitCD(), tGlobal.Value(GlobalId.StaminaSeconds) - SecondsAway - 3, tGlobal.Value(GlobalId.StaminaSeconds));
+            },
+            secondsAway: SecondsAway);
+    }
 }
