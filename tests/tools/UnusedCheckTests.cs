@@ -6,8 +6,9 @@ public class UnusedCheckTests
 
     private static readonly (string File, string Text)[] Fixture =
     [
-        ("texts/fixture.yaml", "990001: { en: Used, cn: 用, tc: 用 }\n990002: { en: Unused, cn: 闲, tc: 閒 }\n990003: { en: Given, cn: 给, tc: 給 }"),
+        ("texts/fixture.yaml", "990001: { en: Used, cn: 用, tc: 用 }\n990002: { en: Unused, cn: 闲, tc: 閒 }\n990003: { en: Given, cn: 给, tc: 給 }\n990004: { en: \"<sprite=Fixture/intext>\", cn: 图, tc: 圖 }"),
         ("atlases/Fixture/used.svg", Svg),
+        ("atlases/Fixture/intext.svg", Svg),
         ("atlases/Fixture/unused.svg", Svg),
         ("atlases/Fixture/atlas.yaml", "sprites: { alias: Fixture/used, spare: Fixture/unused }"),
         ("sprites/Fixture/used.svg", Svg),
@@ -37,7 +38,7 @@ public class UnusedCheckTests
         effects.First(effect => effect.id == 1).id = 4242;
         (HashSet<string> strings, HashSet<long> numbers) = CodeNames.OfGame(game);
 
-        var check = new UnusedCheck { Code = ([.. strings, "Fixture/Used", "Audio/fixture/used", "fixture-used/0.5", "use fixture_used 0 0 0", "Icon/bust_fixturedollused"], numbers) };
+        var check = new UnusedCheck { Code = ([.. strings, "Fixture/Used", "Audio/fixture/used", "fixture-used/0.5", "use fixture_used 0 0 0", "Icon/bust_fixturedollused"], [.. numbers, 990004]) };
         string notes = string.Join('\n', check.RunHere().Problems);
 
         Assert.Multiple(
@@ -48,6 +49,7 @@ public class UnusedCheckTests
             () => Assert.Contains("the sprite Fixture/unused", notes),
             () => Assert.DoesNotContain("the sprite Fixture/used", notes),
             () => Assert.DoesNotContain("the sprite Fixture/alias", notes),
+            () => Assert.DoesNotContain("the sprite Fixture/intext", notes),
             () => Assert.Contains("the picture Fixture/unused", notes),
             () => Assert.DoesNotContain("the picture Fixture/used", notes),
             () => Assert.Contains("the sound Audio/fixture/unused", notes),

@@ -32,6 +32,12 @@ internal sealed partial class UnusedCheck : TableCheck
     [GeneratedRegex(@"[A-Za-z_][\w-]*")]
     private static partial Regex Word { get; }
 
+    [GeneratedRegex(@"<sprite=([^>]+)>")]
+    private static partial Regex SpriteTag { get; }
+
+    [GeneratedRegex(@"\{\d+[^}]*\}")]
+    private static partial Regex Argument { get; }
+
     [GeneratedRegex(@"\$\(?\w+\)?")]
     private static partial Regex Parameter { get; }
 
@@ -48,6 +54,7 @@ internal sealed partial class UnusedCheck : TableCheck
         HashSet<string> words = [];
         ReadContent(source, names, texts, families, words);
         ReadTables(names);
+        ReadSpritesInTexts(names, families);
         TableCheck[] followers = [new TableReferencesCheck(), new DialogsCheck()];
         foreach (TableCheck follower in followers) follower.RunHere();
         HashSet<(Type, long)> followed = [.. followers.SelectMany(follower => follower.Followed)];
@@ -139,6 +146,17 @@ internal sealed partial class UnusedCheck : TableCheck
                 if (numbersAreTexts && long.TryParse(scalar, out long number)) texts.Add(number);
                 words.UnionWith(Word.Matches(scalar).Select(word => word.Value));
             }
+        }
+    }
+
+    /// <summary>A text may show a sprite among its words; one that code fills in, as "Icon/{0}", names a family.</summary>
+    private static void ReadSpritesInTexts(HashSet<string> names, List<Regex> families)
+    {
+        foreach (Match tag in Data.Texts.All.Values.SelectMany(text => text.Entries).SelectMany(words => SpriteTag.Matches(words.Value.AsText())))
+        {
+            string sprite = tag.Groups[1].Value;
+            if (sprite.Contains('{')) families.Add(Family(Argument.Replace(sprite, "{name}")));
+            else names.Add(sprite);
         }
     }
 
