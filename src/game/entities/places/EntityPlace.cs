@@ -3,8 +3,6 @@ namespace Wexo.Game;
 /// <summary>A room that employees visit: its queue and seats, what they are worth, and the furniture demanded of it.</summary>
 public sealed partial class EntityPlace : EntityBase
 {
-    private const uint UsesCountAfterTask = 260;
-
     private readonly FurnitureDemand _demand = new();
 
     /// <summary>Set when the place is initialised.</summary>
@@ -80,7 +78,7 @@ public sealed partial class EntityPlace : EntityBase
 
     public void AddUseCount()
     {
-        if (GamePlayer.GetModel<TaskModel>().IsFinishTask(UsesCountAfterTask)) RoomData.UseCount++;
+        if (GamePlayer.GetModel<TaskModel>().IsFinishTask(TaskModel.CleanTaskId)) RoomData.UseCount++;
     }
 
     /// <summary>A star level that demands nothing of this kind of room leaves the earlier demands in force.</summary>

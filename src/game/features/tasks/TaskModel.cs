@@ -4,7 +4,11 @@ namespace Wexo.Game;
 public sealed partial class TaskModel : Model
 {
     public const int TaskParallelCount = 4;
+
+    /// <summary>From this task on, rooms count their uses and need cleaning.</summary>
     public const uint CleanTaskId = 260;
+
+    /// <summary>From this task on, rooms break down.</summary>
     public const uint FixTaskId = 280;
 
     private const int LogAuthor = 4;

@@ -6,8 +6,6 @@ namespace Wexo.Game;
 public sealed partial class FloorModel
 {
     private const uint GuidedServiceSeconds = 3;
-    private const uint WearTask = 260;
-    private const uint PowerCutTask = 280;
     private const int PowerKind = 1;
 
     private readonly List<tEmergency> _listEmergencyConfig = new(3);
@@ -128,7 +126,7 @@ public sealed partial class FloorModel
 
     private static void RefreshOfficeUseCount(RoomData room)
     {
-        if (!room.IsBuilt || room.BrokenId != 0 || !RoomController.IsOffice(room) || !IsFinishTask(WearTask)) return;
+        if (!room.IsBuilt || room.BrokenId != 0 || !RoomController.IsOffice(room) || !IsFinishTask(TaskModel.CleanTaskId)) return;
 
         room.UseCount += (ulong)RoomController.GetFurnitureNum(room.RoomName, _officeDeskId, 1);
     }
@@ -203,7 +201,7 @@ public sealed partial class FloorModel
     /// <summary>The power used, in percent of the supply, once it has reached the threshold.</summary>
     private int? PowerLoad(tEmergency emergency)
     {
-        if (!IsFinishTask(PowerCutTask)) return null;
+        if (!IsFinishTask(TaskModel.FixTaskId)) return null;
 
         int load = TotalPower == 0 ? 0 : PowerConsume * 100 / TotalPower;
         return load < emergency.happen_threshold ? null : load;
