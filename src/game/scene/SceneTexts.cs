@@ -5,11 +5,7 @@ internal static class SceneTexts
 {
     public const uint OfflineLimit = 203;
     public const uint NameHint = 221;
-    public const uint MoreToCome = 914;
     public const uint RoomLocked = 1607;
-    public const uint NameEmpty = 1611;
-    public const uint CashAtLimit = 1629;
-    public const uint NoSuchRoom = 1645;
     public const uint RegionNeeds = 1979;
     public const uint ScoreGain = 1996;
     public const uint RentGain = 1997;
@@ -18,5 +14,4 @@ internal static class SceneTexts
     public const uint TimeSaved = 20206;
     public const uint OfficeOutOfOrder = 30345;
     public const uint PlaceOutOfOrder = 30346;
-    public const uint NameRefused = 51208;
 }

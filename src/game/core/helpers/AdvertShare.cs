@@ -4,7 +4,6 @@ namespace Wexo.Game;
 public static class AdvertShare
 {
     private const int SharesPerDay = 2;
-    private const uint NotPossibleText = 6701;
 
     private static BaseData Saved => GamePlayer.MainPlayer.PlayerData.BaseData;
 
@@ -14,7 +13,7 @@ public static class AdvertShare
         if (advert.adResult != ADResult.AD_Reward_Failed || PackageSetting.Instance.Channel != Channel.WeChat) return;
 
         if (Saved.ShareCount < SharesPerDay) shareButton.Node.Active = true;
-        else Tips.ShowTips(NotPossibleText);
+        else Tips.ShowTips(CommonTexts.NotPossible);
     }
 
     /// <summary>Shares, and counts it if it went out.</summary>

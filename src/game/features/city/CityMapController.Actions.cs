@@ -3,7 +3,6 @@ namespace Wexo.Game;
 // What the map's buttons do.
 public sealed partial class CityMapController
 {
-    private const uint CashOverLimitText = 1629;
 
     /// <summary>The bubble whose information panel is open, or -1.</summary>
     public int SelectIndex { get; private set; } = -1;
@@ -97,7 +96,7 @@ public sealed partial class CityMapController
     {
         if (BagController.GetCashNum() > BagController.GetCashLimit())
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(CashOverLimitText), () => EmptyStore(buildingData, index));
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => EmptyStore(buildingData, index));
             return;
         }
 

@@ -55,7 +55,7 @@ public sealed partial class CityMapController
         bool isReached = Map.CheckMapProgress();
         area.lockingItem.Active = isStarLevel && !isReached;
         area.btn_Unlock.Node.Active = isReached;
-        if (!isStarLevel) area.areaName.Text = LanguageUtility.ToWords(CityTexts.MoreToCome);
+        if (!isStarLevel) area.areaName.Text = LanguageUtility.ToWords(CommonTexts.MoreToCome);
     }
 
     private void AddBubble(AreaNode area, BuildingData building)

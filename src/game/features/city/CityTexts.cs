@@ -6,7 +6,6 @@ internal static class CityTexts
     public const uint GivesPower = 608;
     public const uint GivesCash = 610;
     public const uint GivesMood = 611;
-    public const uint MoreToCome = 914;
     public const uint Buy = 431001;
     public const uint Upgrade = 431002;
 }

@@ -32,7 +32,7 @@ public sealed partial class CollectionController
             tab.Tmp.Text = tab.Grade.ToString();
             tab.BtnClick.OnClick(() =>
             {
-                if (tab.IsLock) Tips.ShowTips(CollectionTexts.GradeLocked);
+                if (tab.IsLock) Tips.ShowTips(CommonTexts.GradeLocked);
                 else OnTabClick(view, tab.Grade);
             });
         });

@@ -18,7 +18,6 @@ public static class CollectionTexts
     public const uint EmployeeLocked = 4088;
     public const uint EmployeePageLocked = 21619;
     public const uint GiftsHeld = 30307;
-    public const uint GradeLocked = 30310;
     public const uint NoGift = 30312;
     public const uint FriendshipAtTop = 30363;
     public const uint ScoreGain = 473001;

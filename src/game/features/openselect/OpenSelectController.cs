@@ -7,7 +7,6 @@ public sealed class OpenSelectController : Controller
     private const int DefaultBoss = 1;
     private const int MaxNameLength = 6;
     private const uint NameHintText = 220;
-    private const uint NameEmptyText = 1611;
     private const string NameRefused = "命名不规范，请重新输入";
     private const float ScrollPerStep = 0.003f;
 
@@ -59,7 +58,7 @@ public sealed class OpenSelectController : Controller
         string name = _view.View.InputField.Text;
         if (name.Length == 0)
         {
-            Tips.ShowTips(NameEmptyText);
+            Tips.ShowTips(CommonTexts.NameEmpty);
             return;
         }
 

@@ -41,7 +41,7 @@ public sealed partial class PetController
         (PetInfo pet, string name) = (ShownPet, Interact.InputField.Text);
         if (name.Length == 0)
         {
-            Tips.ShowTips(PetTexts.NameEmpty);
+            Tips.ShowTips(CommonTexts.NameEmpty);
             return;
         }
 
@@ -58,6 +58,6 @@ public sealed partial class PetController
             CommonRefreshInteractUI(refreshPetIcon: false);
         });
 
-        static void Refuse() => Tips.ShowTips(PetTexts.NameRefused);
+        static void Refuse() => Tips.ShowTips(CommonTexts.NameRefused);
     }
 }

@@ -3,8 +3,6 @@ namespace Wexo.Game;
 /// <summary>The text ids of the pet screens.</summary>
 public static class PetTexts
 {
-    public const int NameEmpty = 1611;
     public const int GiftTitle = 1775;
     public const int GiftNotTaken = 1786;
-    public const int NameRefused = 51208;
 }

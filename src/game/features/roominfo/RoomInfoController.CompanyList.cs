@@ -49,7 +49,7 @@ public sealed partial class RoomInfoController
         long most = config.GetMaxLv_company_grade() + config.crown_company_grade.ElementAtOrDefault(config.crown - 1);
         long now = Math.Min(most, ScoreAt(company, company.Lvl) + config.crown_company_grade.ElementAtOrDefault((int)company.CrownLvl - 1));
         string pair = now == most ? $"<color=#4c9937>{now}/{most}</color>" : $"{now}/{most}";
-        return $"{LanguageUtility.ToWords(RoomInfoTexts.CompanyScore)} {pair}";
+        return $"{LanguageUtility.ToWords(CommonTexts.CompanyScore)} {pair}";
     }
 
     private void WireCompanyList(UICompanysView view)
@@ -89,7 +89,7 @@ public sealed partial class RoomInfoController
 
     private void OnTabClick(CompanyTabItem tab)
     {
-        if (tab.ObjLock.Active) Tips.ShowTips(RoomInfoTexts.GradeLocked);
+        if (tab.ObjLock.Active) Tips.ShowTips(CommonTexts.GradeLocked);
         else if (tab.Index != _selectTabIndex) SelectTab(tab);
     }
 

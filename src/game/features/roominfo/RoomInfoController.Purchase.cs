@@ -12,7 +12,7 @@ public sealed partial class RoomInfoController
         if (Panel.IsBuyFur) return;
         if (_offer is not { } offer)
         {
-            Tips.ShowTips(RoomInfoTexts.NotPossible);
+            Tips.ShowTips(CommonTexts.NotPossible);
             return;
         }
 

@@ -16,20 +16,16 @@ public static class RoomInfoTexts
     public const uint RentNowAndNext = 452;
     public const uint RentNow = 453;
     public const uint NeedsFirst = 1600;
-    public const uint FurnitureScore = 1991;
-    public const uint CompanyScore = 1992;
     public const uint FurnitureScoreGain = 1996;
     public const uint RentParts = 4062;
     public const uint RentIsCut = 4063;
     public const uint ScoreTip = 4075;
     public const uint RentTip = 4076;
     public const uint CrownScore = 4091;
-    public const uint NotPossible = 6701;
     public const uint WishesUnmet = 7165;
     public const uint WishesMet = 7166;
     public const uint ClaimLevelFirst = 7167;
     public const uint NoMaterials = 19203;
-    public const uint GradeLocked = 30310;
     public const uint Buy = 471001;
 
     /// <summary>The period of rent ("/30s"), written after every amount paid per rent tick.</summary>

@@ -101,7 +101,7 @@ public static partial class TaskInfo
 
     private static bool NoSuchRoom()
     {
-        Tips.ShowTips(SceneTexts.NoSuchRoom);
+        Tips.ShowTips(CommonTexts.NoSuchRoom);
         return false;
     }
 

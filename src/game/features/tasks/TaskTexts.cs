@@ -4,7 +4,6 @@ namespace Wexo.Game;
 internal static class TaskTexts
 {
     public const uint MainNumber = 66;
-    public const uint CashWouldBeLost = 1629;
     public const uint TasksTab = 7158;
     public const uint ActivityTab = 7159;
 }

@@ -3,7 +3,6 @@ namespace Wexo.Game;
 // Where a task's jump should lead. A finder that answers 0 has already told the player that there is no such room.
 public sealed partial class FloorModel
 {
-    private const uint NoSuchRoomText = 1645;
     private const uint PreferredKind = 103104;
     private const uint PreferredRoomId = 102104;
 
@@ -36,7 +35,7 @@ public sealed partial class FloorModel
 
     private static uint NoSuchRoom()
     {
-        Tips.ShowTips(NoSuchRoomText);
+        Tips.ShowTips(CommonTexts.NoSuchRoom);
         return 0;
     }
 }

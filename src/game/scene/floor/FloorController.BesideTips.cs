@@ -38,7 +38,7 @@ public sealed partial class FloorController
         if (!shop.IsOpen || tips == 0) return;
         if (BagController.GetCashNum() >= BagController.GetCashLimit())
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(SceneTexts.CashAtLimit), () => CommonClearIncome(shop));
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => CommonClearIncome(shop));
             return;
         }
 

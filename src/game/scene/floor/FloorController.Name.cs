@@ -78,10 +78,10 @@ public sealed partial class FloorController
     private void CommonBuildingName()
     {
         string name = Naming.InputField.Text;
-        if (name == "") Tips.ShowTips(SceneTexts.NameEmpty);
+        if (name == "") Tips.ShowTips(CommonTexts.NameEmpty);
         else NativeMgr.CheckText(name, Refuse, Accept);
 
-        static void Refuse() => Tips.ShowTips(SceneTexts.NameRefused);
+        static void Refuse() => Tips.ShowTips(CommonTexts.NameRefused);
 
         void Accept(string cleaned)
         {

@@ -129,7 +129,7 @@ public sealed partial class FloorController
         NativeMgr.PlayBannerAd(false);
         if (BagController.GetCashNum() >= BagController.GetCashLimit())
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(SceneTexts.CashAtLimit), EndOffer);
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
             return;
         }
 

@@ -68,7 +68,7 @@ public sealed partial class FloorController
 
     private void ClickRoomUp(uint roomId, bool forceClick)
     {
-        if (EntityOfType(roomId) is not { } entity) Tips.ShowTips(SceneTexts.NoSuchRoom);
+        if (EntityOfType(roomId) is not { } entity) Tips.ShowTips(CommonTexts.NoSuchRoom);
         else if (entity.RoomData.RoomState != BuildState.Unbuilt) OnCommonClick(entity, forceClick);
     }
 

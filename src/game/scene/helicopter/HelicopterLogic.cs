@@ -59,7 +59,7 @@ public static class HelicopterLogic
         if (_timelinePlayer is null) return;
         if (!CanFly)
         {
-            Tips.ShowTips(SceneTexts.MoreToCome);
+            Tips.ShowTips(CommonTexts.MoreToCome);
             Report(hasFlown: false);
             return;
         }

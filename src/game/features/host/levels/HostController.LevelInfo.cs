@@ -17,8 +17,8 @@ public sealed partial class HostController
     {
         (string icon, uint name, int needed) = item.Condition switch
         {
-            EPropertyCondition.Furniture => ("icon_furniture", LevelTexts.FurnitureScore, row.furniture),
-            EPropertyCondition.Company => ("icon_company", LevelTexts.CompanyScore, row.company),
+            EPropertyCondition.Furniture => ("icon_furniture", CommonTexts.FurnitureScore, row.furniture),
+            EPropertyCondition.Company => ("icon_company", CommonTexts.CompanyScore, row.company),
             EPropertyCondition.Enviroment => ("icon_service", LevelTexts.EnvironmentScore, row.environment),
             _ => ("", 0u, 0),
         };

@@ -7,8 +7,6 @@ public static class LevelTexts
     public const uint OldIncome = 1894;
     public const uint OldOfflineTime = 1895;
     public const uint NextLevelNeeds = 1986;
-    public const uint FurnitureScore = 1991;
-    public const uint CompanyScore = 1992;
     public const uint EnvironmentScore = 1993;
     public const uint Income = 1994;
     public const uint OfflineTime = 1995;

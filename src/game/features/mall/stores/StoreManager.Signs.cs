@@ -100,7 +100,7 @@ public static partial class StoreManager
         entity.Signs?.Hand.Active = false;
         if (BagController.GetCashNum() >= BagController.GetCashLimit())
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(SceneTexts.CashAtLimit), EmptyTill);
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EmptyTill);
             return;
         }
 

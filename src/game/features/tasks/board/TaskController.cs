@@ -79,7 +79,7 @@ public sealed partial class TaskController : Controller
     {
         if (itemId == BagController.GetCashSourceId() && BagController.GetCashNum() >= BagController.GetCashLimit())
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(TaskTexts.CashWouldBeLost), finish);
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), finish);
             return;
         }
 

@@ -86,7 +86,7 @@ public sealed partial class NPCEventController : Controller
 
         if (offer.PaysCash && BagController.GetCashNum() >= BagController.GetCashLimit())
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(SceneTexts.CashAtLimit), () => Watch(_ => offer.Decline?.Invoke()));
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => Watch(_ => offer.Decline?.Invoke()));
             return;
         }
 
