@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using static Wexo.Tests.TestTower;
 
 namespace Wexo.Tests;
@@ -58,4 +61,34 @@ public class OfflineJourneys
     }
 
     private static Driver StartWith(uint stars) => Driver.StartInTower(tower => tower.Stars(stars).Hold(ItemId.Cash, 0));
+
+    [GameFact]
+    public void The_web_clock_takes_the_date_that_a_server_answers_and_keeps_its_time_when_the_answer_has_none()
+    {
+        Driver game = Driver.StartInTower();
+        foreach ((string? header, DateTime expected) in new (string?, DateTime)[]
+        {
+            ("Date: Tue, 05 Jan 2027 10:20:30 GMT", new DateTime(2027, 1, 5, 10, 20, 30, DateTimeKind.Utc)),
+            (null, new DateTime(2027, 1, 5, 10, 20, 30, DateTimeKind.Utc)),
+        })
+        {
+            using var server = new TcpListener(IPAddress.Loopback, 0);
+            server.Start();
+            Task answered = Answer(server, header);
+            SystemSetting.Instance.WebTimeUrl = $"http://127.0.0.1:{((IPEndPoint)server.LocalEndpoint).Port}/";
+            Routine asking = Camera.Main!.StartRoutine(Driver.Scene.GetWebTime());
+            game.Until(() => answered.IsCompleted && asking.IsDone, 5);
+            Assert.Equal(expected, Driver.Scene.webTime.ToUniversalTime());
+        }
+
+        static async Task Answer(TcpListener server, string? header)
+        {
+            using TcpClient client = await server.AcceptTcpClientAsync();
+            NetworkStream stream = client.GetStream();
+            byte[] request = new byte[4096];
+            _ = await stream.ReadAsync(request);
+            string head = $"HTTP/1.1 200 OK\r\n{(header is null ? "" : header + "\r\n")}Content-Length: 0\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        }
+    }
 }
