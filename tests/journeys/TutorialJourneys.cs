@@ -52,7 +52,7 @@ public sealed class TutorialJourneys
     public void A_guided_breakdown_is_taken_up_again_after_a_restart(uint closedAt, uint lastStep)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).Build(RoomModel.Toilet_102));
-        Saved.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys.Where(id => id is < GuideModel.FixGuideId or > 1021)]);
+        Saved.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys.Where(id => id is < FloorController.GuideFixId or > 1021)]);
         SystemSetting.Instance.UseGuide = true;
         GamePlayer.GetModel<TaskModel>().AddFinishTask(tGlobal.Value(closedAt < 102000 ? GlobalId.RepairsTask : GlobalId.CleaningTask));
         game.Until(() => Driver.GuideStep is not null);

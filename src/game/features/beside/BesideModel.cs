@@ -3,7 +3,8 @@ namespace Wexo.Game;
 /// <summary>The rules of the buildings beside the tower: construction, levels, staff slots and tips.</summary>
 public sealed partial class BesideModel(GamePlayer player) : Model(player)
 {
-    private const uint CanteenId = 401101;
+    /// <summary>The shop next door that serves food.</summary>
+    public const uint CanteenId = 401101;
     private const uint CanteenOpensNpcEvent = 2;
 
     private BesideData Data => player.PlayerData.BesideData;

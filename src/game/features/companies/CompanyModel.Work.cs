@@ -82,7 +82,7 @@ public sealed partial class CompanyModel
         long hour = GameTimeManager.GetCurrGameTime()[0];
         bool isOnDuty = hour >= hours[0] && hour <= hours[1];
 
-        isOnDuty |= RoomController.IsManagerRoom(room) && GamePlayer.GetModel<GuideModel>().IsRunning(GuideModel.FixGuideId);
+        isOnDuty |= RoomController.IsManagerRoom(room) && GamePlayer.GetModel<GuideModel>().IsRunning(FloorController.GuideFixId);
         int state = isOnDuty ? DutyState.OnDuty : DutyState.OffDuty;
         if (!ChangeDuty(room, companyId: 0, state)) return;
 

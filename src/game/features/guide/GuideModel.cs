@@ -3,9 +3,6 @@ namespace Wexo.Game;
 /// <summary>Decides when a group of the tutorial is accepted, started, finished, broken or skipped.</summary>
 public sealed partial class GuideModel(GamePlayer player) : Model(player)
 {
-    /// <summary>The group that teaches repairs; the manager's room stays on duty while it runs.</summary>
-    public const uint FixGuideId = 1018;
-
     /// <summary>The <see cref="tGuideGroup.breakRestartType"/> of a group that counts as done when the game closed while it ran.</summary>
     private const int FinishWhenInterrupted = 2;
 
@@ -54,7 +51,7 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
         if (!IsFinished(groupId)) GuideData.AddFinishGuideGroup(groupId, save: true);
     }
 
-    public void SkipFixGuide() => SkipGuideGroup(FixGuideId);
+    public void SkipFixGuide() => SkipGuideGroup(FloorController.GuideFixId);
 
     private static void CheckPlayerItemNum(uint[] itemLimit)
     {

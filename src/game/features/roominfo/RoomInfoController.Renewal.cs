@@ -77,7 +77,7 @@ public sealed partial class RoomInfoController
         bool isFree = Companies.IsCompanyAllMax(companyId);
         long left = Math.Max(0, company.ContractTime - DateTimeExtensions.NowSeconds());
         block.Root.Active = true;
-        block.TmpTime.Text = $"{left / SecondsPerHour}H\n{left % SecondsPerHour / 60}M";
+        block.TmpTime.Text = $"{left / DateTimeExtensions.SecondsPerHour}H\n{left % DateTimeExtensions.SecondsPerHour / 60}M";
         block.BtnFree.Node.Active = isFree;
         block.BtnCost.Root.Active = !isFree;
         block.BtnCost.Offer(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds));

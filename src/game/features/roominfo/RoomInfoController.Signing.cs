@@ -5,7 +5,6 @@ public sealed partial class RoomInfoController
 {
     private const string SigningAdvert = "10007";
     private const string SigningReason = "公司签约";
-    private const int SecondsPerHour = 3600;
     private const float StampSeconds = 1.5f;
 
     private readonly ViewSlot<UIContractView> _uIContractView;
@@ -32,7 +31,7 @@ public sealed partial class RoomInfoController
         GameAnalytics.NewBusinessEvent("show_button", ("view_reason", SigningReason));
         EnterpriseData company = Companies.Company(config.id);
         int rent = Floor.GetFurRent(_roomName) + config.GetBaseRent(company.CrownLvl, company.Lvl);
-        float hours = (float)config.stayTime / SecondsPerHour;
+        float hours = (float)config.stayTime / DateTimeExtensions.SecondsPerHour;
 
         SetSigned(view, false);
         view.ShowCompany(company);

@@ -3,7 +3,7 @@ namespace Wexo.Game;
 // Scripted camera moves, the camera's locks, and the floor in view.
 public sealed partial class FloorController
 {
-    /// <summary>The guide group during which the boss stays at work.</summary>
+    /// <summary>The guide group that teaches repairs: the manager's room stays on duty and the boss at work while it runs.</summary>
     public const uint GuideFixId = 1018;
 
     /// <summary>The floors' transfer points are named this, followed by the floor's number.</summary>

@@ -3,7 +3,6 @@ namespace Wexo.Game;
 /// <summary>A customer uses a seat of a shop and comments on it.</summary>
 public sealed class State_BesideInteract() : PersonState<EntityEmployee>(StateType.BesideInteract)
 {
-    private const uint CanteenId = 401101;
     private const int ComplaintType = 6;
     private const float ShortestVisit = 3;
 
@@ -24,7 +23,7 @@ public sealed class State_BesideInteract() : PersonState<EntityEmployee>(StateTy
         Person.SitOnSeat();
         _timer = new Countdown(MathF.Max(Person.Beside.tSurroundingType.useTime - Person.BesideRent.GetTotalTime(), ShortestVisit));
         _isCheckStaffEvent = false;
-        Person.SetBesidePopState(true, Person.BesideId == CanteenId ? PeopleIcons.Food : "");
+        Person.SetBesidePopState(true, Person.BesideId == BesideModel.CanteenId ? PeopleIcons.Food : "");
         Comment(Person.Beside);
     }
 
