@@ -7,7 +7,6 @@ internal static class SceneTexts
     public const uint NameHint = 221;
     public const uint RoomLocked = 1607;
     public const uint RegionNeeds = 1979;
-    public const uint ScoreGain = 1996;
     public const uint RentGain = 1997;
     public const uint ExpSpeedGain = 20203;
     public const uint VisitExpGain = 20204;

@@ -14,8 +14,14 @@ public static class CommonTexts
     public const uint NoSuchRoom = 1645;
     public const uint FurnitureScore = 1991;
     public const uint CompanyScore = 1992;
+    public const uint EnvironmentScore = 1993;
+    public const uint FurnitureScoreGain = 1996;
+    public const uint EnvironmentScoreGain = 1998;
+    public const uint Score = 4002;
     public const uint Notice = 4046;
     public const uint NotPossible = 6701;
+    public const uint Upset = 30100;
+    public const uint Happy = 30102;
     public const uint GradeLocked = 30310;
     public const uint Cancel = 50021;
     public const uint NameRefused = 51208;

@@ -28,8 +28,8 @@ public sealed partial class BesideController
         if (next.score != 0)
         {
             yield return ("icon_leaf", next.score > cur.score
-                ? LanguageUtility.Format(BesideTexts.ScoreGain, next.score - cur.score)
-                : $"{LanguageUtility.ToWords(BesideTexts.Score)} {next.score}");
+                ? LanguageUtility.Format(CommonTexts.EnvironmentScoreGain, next.score - cur.score)
+                : $"{LanguageUtility.ToWords(CommonTexts.EnvironmentScore)} {next.score}");
         }
 
         if (next.rent_addition != 0)

@@ -5,8 +5,6 @@ internal static class BesideTexts
 {
     public const uint RentParts = 1821;
     public const uint TimeParts = 1822;
-    public const uint Score = 1993;
-    public const uint ScoreGain = 1998;
     public const uint NeedsLevel = 7184;
     public const uint NeedsRegion = 7187;
     public const uint RentGain = 20200;

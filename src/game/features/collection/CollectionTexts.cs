@@ -8,7 +8,6 @@ public static class CollectionTexts
     public const uint Claimed = 18;
     public const uint Employees = 405;
     public const uint Collected = 406;
-    public const uint Claim = 410;
     public const uint ReadAgain = 411;
     public const uint ReadStory = 412;
     public const uint Managers = 875;

@@ -56,8 +56,8 @@ public sealed class FundController : Controller
 
         if (row.Locked.Active) row.Btn.Root.Active = false;
         else if (Shop.GetFundNum(step.id)) row.Btn.Off(ShopTexts.Claimed);
-        else if (IsOwned) row.Btn.ToClaim(ShopTexts.Claim, () => Claim(step));
-        else row.Btn.ToClaim(ShopTexts.Claim, () => _uIFundView.View.tipsPanel.Active = true);
+        else if (IsOwned) row.Btn.ToClaim(CommonTexts.Claim, () => Claim(step));
+        else row.Btn.ToClaim(CommonTexts.Claim, () => _uIFundView.View.tipsPanel.Active = true);
     }
 
     private void Claim(tFund step)

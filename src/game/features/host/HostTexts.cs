@@ -11,9 +11,7 @@ public static class HostTexts
     public const uint DiamondLack = 5803;
     public const uint AdviceTitle = 19181;
     public const uint Advice = 19182;
-    public const uint TenantsAngry = 30100;
     public const uint TenantsContent = 30101;
-    public const uint TenantsHappy = 30102;
     public const uint RecordingFailed = 416050;
     public const uint RecordingTooShort = 416051;
     public const uint SharingFailed = 416052;

@@ -7,7 +7,6 @@ public static class ManagerTexts
     public const uint SkinTab = 878;
     public const uint CannotPay = 910;
     public const uint StatsTab = 1820;
-    public const uint Score = 4002;
     public const uint Skill = 4003;
     public const uint NoSkill = 4004;
     public const uint ReplaceTitle = 7125;

@@ -16,7 +16,6 @@ public static class RoomInfoTexts
     public const uint RentNowAndNext = 452;
     public const uint RentNow = 453;
     public const uint NeedsFirst = 1600;
-    public const uint FurnitureScoreGain = 1996;
     public const uint RentParts = 4062;
     public const uint RentIsCut = 4063;
     public const uint ScoreTip = 4075;

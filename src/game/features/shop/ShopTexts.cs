@@ -11,8 +11,6 @@ public static class ShopTexts
     public const uint Claimed = 18;
     public const uint Go = 26;
     public const uint Bought = 42;
-    public const uint Claim = 410;
-    public const uint ManagerScore = 4002;
     public const uint GoBuyDiamonds = 1631;
     public const uint PaymentFailed = 1646;
 

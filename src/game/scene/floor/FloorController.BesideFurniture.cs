@@ -100,7 +100,7 @@ public sealed partial class FloorController
         if (now.score > before.score)
         {
             _besideModel.AddScore(entity, now.score - before.score);
-            ShowGain(BesideTexts.ScoreGain, now.score - before.score);
+            ShowGain(CommonTexts.EnvironmentScoreGain, now.score - before.score);
         }
 
         if (now.rent_addition > before.rent_addition) ShowGain(BesideTexts.RentGain, now.rent_addition - before.rent_addition);

@@ -45,7 +45,7 @@ public sealed partial class FloorController
         if (now.score != 0)
         {
             _roomModel.AddRoomScore(room.RoomName, now.score - before.score);
-            if (now.score != before.score) ShowGain(SceneTexts.ScoreGain, now.score - before.score);
+            if (now.score != before.score) ShowGain(CommonTexts.FurnitureScoreGain, now.score - before.score);
         }
 
         if (now.rent_addition > Math.Max(0, before.rent_addition)) ShowGain(SceneTexts.RentGain, now.rent_addition - before.rent_addition);

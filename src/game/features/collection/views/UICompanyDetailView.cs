@@ -34,6 +34,6 @@ public sealed class UICompanyDetailView : View
         ObjClaimed.Active = hasSettled && isClaimed;
         ObjAwardLock.Active = !hasSettled;
         TmpAward.Node.Active = hasSettled;
-        TmpAward.Text = LanguageUtility.ToWords(isClaimed ? CollectionTexts.Claimed : CollectionTexts.Claim);
+        TmpAward.Text = LanguageUtility.ToWords(isClaimed ? CollectionTexts.Claimed : CommonTexts.Claim);
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class CompanyMailController
         bool isFull = info.SatisfyProgress == 100;
         string percent = $"<color={(isFull ? "#318647" : "#eb1919")}>{info.SatisfyProgress}</color>";
         row.ImgCommentBg.Sprite = view.GetSprite(isFull ? "bg_panel_67" : "bg_panel_68");
-        row.TxComment.Text = LanguageUtility.ToWords(isFull ? CompanyMailTexts.Happy : CompanyMailTexts.Upset);
+        row.TxComment.Text = LanguageUtility.ToWords(isFull ? CommonTexts.Happy : CommonTexts.Upset);
         row.TxSatisfy.Text = LanguageUtility.Format(CompanyMailTexts.WishesMet, percent);
         row.TxCompany.Enabled = false;
         row.Produce.Active = false;

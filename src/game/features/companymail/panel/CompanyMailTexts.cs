@@ -12,6 +12,4 @@ public static class CompanyMailTexts
     public const uint WishesMet = 1961;
     public const uint Experience = 1962;
     public const uint Takings = 1964;
-    public const uint Upset = 30100;
-    public const uint Happy = 30102;
 }

@@ -125,9 +125,9 @@ public sealed partial class HostController
         _saveCompanySatisy = level;
         (string face, string plate, uint comment) = level switch
         {
-            >= CompanyMailModel.HappyLevel => ("icon_happy", "bg_panel_70", HostTexts.TenantsHappy),
+            >= CompanyMailModel.HappyLevel => ("icon_happy", "bg_panel_70", CommonTexts.Happy),
             > 0 => ("icon_flat", "bg_panel_69", HostTexts.TenantsContent),
-            _ => ("icon_angry", "bg_panel_71", HostTexts.TenantsAngry),
+            _ => ("icon_angry", "bg_panel_71", CommonTexts.Upset),
         };
         Hud.ImgCompanyMailFace.Sprite = AtlasMgr.GetSprite(face);
         Hud.ImgCompanyMailCommentBg.Sprite = AtlasMgr.GetSprite(plate);

@@ -19,7 +19,7 @@ public sealed partial class HostController
         {
             EPropertyCondition.Furniture => ("icon_furniture", CommonTexts.FurnitureScore, row.furniture),
             EPropertyCondition.Company => ("icon_company", CommonTexts.CompanyScore, row.company),
-            EPropertyCondition.Enviroment => ("icon_service", LevelTexts.EnvironmentScore, row.environment),
+            EPropertyCondition.Enviroment => ("icon_service", CommonTexts.EnvironmentScore, row.environment),
             _ => ("", 0u, 0),
         };
         if (name != 0)

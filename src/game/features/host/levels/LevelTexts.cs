@@ -7,7 +7,6 @@ public static class LevelTexts
     public const uint OldIncome = 1894;
     public const uint OldOfflineTime = 1895;
     public const uint NextLevelNeeds = 1986;
-    public const uint EnvironmentScore = 1993;
     public const uint Income = 1994;
     public const uint OfflineTime = 1995;
     public const uint LevelNeeds = 7189;

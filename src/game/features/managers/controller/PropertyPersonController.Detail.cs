@@ -90,7 +90,7 @@ public sealed partial class PropertyPersonController
 
     private void ShowAbilities(tManager row, uint lvl)
     {
-        Detail.TmpScore.Text = LanguageUtility.Format(ManagerTexts.Score, row.grade[lvl]);
+        Detail.TmpScore.Text = LanguageUtility.Format(CommonTexts.Score, row.grade[lvl]);
         Detail.TmpNextScore.Text = CanTrain ? $"(+{row.grade[lvl + 1] - row.grade[lvl]})" : "";
         Detail.ImgAtbIcon.Sprite = Detail.GetSprite(Table<tAttribute>.Get(row.property).icon);
         Detail.TmpAtb.Text = CanTrain ? AttributeWithGain(row.property, lvl) : Staff.GetAttributeDesc(row.property, lvl);

@@ -112,7 +112,7 @@ public sealed partial class PropertyPersonController
             return;
         }
 
-        card.TmpScore.Text = LanguageUtility.Format(ManagerTexts.Score, info.GetGradeScore());
+        card.TmpScore.Text = LanguageUtility.Format(CommonTexts.Score, info.GetGradeScore());
         card.ImgAtb.Sprite = Roster.GetSprite(Table<tAttribute>.Get(row.property).icon);
         card.TmpAtb.Text = Staff.GetAttributeDesc(row.property, info.Lvl);
         card.BtnSkill.Node.Active = card.TmpSkill.Node.Active = row.skill != 0;

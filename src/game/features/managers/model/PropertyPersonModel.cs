@@ -5,7 +5,6 @@ namespace Wexo.Game;
 /// <summary>The roster of property managers: unlocks, recruits, settles and trains them.</summary>
 public sealed partial class PropertyPersonModel(GamePlayer player) : Model(player)
 {
-    private const uint ScoreTipText = 1998;
     private const uint PowerRoomIndex = 103;
     private const uint ManagerRoomIndex = 104;
 
@@ -114,7 +113,7 @@ public sealed partial class PropertyPersonModel(GamePlayer player) : Model(playe
     private static void AddScore(int score)
     {
         GamePlayer.GetModel<FloorModel>().AddTotalScore(EPropertyCondition.Enviroment, score, isShowPopUp: true);
-        EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(ScoreTipText, score);
+        EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(CommonTexts.EnvironmentScoreGain, score);
         EventEmitter.Emit(EventCollection.ScoreTipsEvent);
     }
 

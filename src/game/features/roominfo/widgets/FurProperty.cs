@@ -25,7 +25,7 @@ public readonly record struct FurProperty(EFurProperty Kind, string Icon, float 
         float diff = Next - Current;
         return (Kind, diff) switch
         {
-            (EFurProperty.Score, > 0) => LanguageUtility.Format(RoomInfoTexts.FurnitureScoreGain, diff),
+            (EFurProperty.Score, > 0) => LanguageUtility.Format(CommonTexts.FurnitureScoreGain, diff),
             (EFurProperty.Score, _) => $"{LanguageUtility.ToWords(CommonTexts.FurnitureScore)} {Next}",
             (EFurProperty.Cash, > 0) => $"{Current}+{Change}{diff}{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}</color>",
             (EFurProperty.ExpSpeed, > 0) => $"{Current}+{Change}{diff:0}/s</color>",

@@ -43,7 +43,7 @@ public sealed class StaffInfoPage : Widgets
     private void RefreshPeState(tManager manager, uint lvl)
     {
         var managers = GamePlayer.GetModel<PropertyPersonModel>();
-        TmpScore.Text = LanguageUtility.Format(ShopTexts.ManagerScore, manager.grade[lvl]);
+        TmpScore.Text = LanguageUtility.Format(CommonTexts.Score, manager.grade[lvl]);
         TmpAtb.Text = managers.GetAttributeDesc(manager.property, lvl);
         TmpSkill.Text = manager.skill == 0 ? "" : managers.GetSkillDesc(manager.skill, lvl);
         for (int pip = 0; pip < ListLvl.Count; pip++) ListLvl[pip].Children[0].Active = lvl > pip;
