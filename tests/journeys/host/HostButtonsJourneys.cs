@@ -168,6 +168,21 @@ public class HostButtonsJourneys
     }
 
     [GameFact]
+    public void A_side_button_that_the_room_panels_edge_runs_through_is_hidden_until_the_panel_closes()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(9).Fill(level: 2));
+        Rect freebies = game.Find("Menu/BtnDailyAd").Rect.WorldArea;
+
+        game.TapRoom(RoomModel.ShuiDianFang_103).Settle();
+        Assert.InRange(game.Find("UIRoomInfoView/Content").Rect.WorldArea.Top, freebies.Bottom, freebies.Top);
+        Assert.False(game.IsVisible("Menu/BtnDailyAd"));
+        Assert.True(game.IsVisible("Menu/BtnMap"));
+
+        game.Tap(360, 1000).Settle();
+        Assert.True(game.IsVisible("Menu/BtnDailyAd"));
+    }
+
+    [GameFact]
     public void A_recording_needs_ten_seconds_stops_at_sixty_and_pays_once_a_day()
     {
         Driver game = Driver.StartInTower();

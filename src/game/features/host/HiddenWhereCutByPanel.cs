@@ -1,0 +1,25 @@
+namespace Wexo.Game;
+
+/// <summary>
+/// Hides a side button of the main screen while the top edge of the room panel runs through it, so that no slice of it shows
+/// above the panel. The panel's mask takes the taps there anyway.
+/// </summary>
+public sealed class HiddenWhereCutByPanel : Component
+{
+    [NotAuthored] private FadeGroup _fade = null!;
+
+    protected override void OnStart() => _fade = Node.GetOrAdd<FadeGroup>();
+
+    protected override void OnLateUpdate()
+    {
+        bool isCut = Node.HasRect && UIManager.GetView<UIRoomInfoView>() is { IsShowed: true } panel && Crosses(panel.Content.Rect.WorldArea.Top);
+        _fade.Alpha = isCut ? 0 : 1;
+        _fade.TakesHits = !isCut;
+    }
+
+    private bool Crosses(float edge)
+    {
+        Rect own = Node.Rect.WorldArea;
+        return own.Bottom < edge && own.Top > edge;
+    }
+}
