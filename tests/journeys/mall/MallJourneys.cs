@@ -89,6 +89,25 @@ public class MallJourneys
     }
 
     [GameFact]
+    public void Each_tap_runs_the_troublemakers_gauge_down_by_its_share_and_closing_the_mall_sends_it_away_at_once()
+    {
+        Driver game = StartWithOpenStore();
+        tEvent troublemaker = MallNpcEventManager.Troublemaker;
+        string button = $"{troublemaker.prefeb}/Person_Node/Canvas/ObjClick/BtnClick";
+        MallNpcEventManager.NotifyNegativeNpc(Noodles);
+        game.Until(() => StoreManager.GetProductDeBufVal(Noodles) > 0).LookAt(button);
+        Image gauge = game.Find($"{troublemaker.prefeb}/Person_Node/Canvas/ObjClick/ImgFill").At<Image>();
+
+        game.Tap(button).Tap(button);
+        Assert.Equal((float)(troublemaker.touchTimes - 2) / troublemaker.touchTimes, gauge.FillAmount, 4);
+
+        MallNpcEventManager.NotifyLockCheck();
+        var visitor = (EntityPerson)PersonManager.GetMallNpc(EntityType.MallNegativeNpc)!;
+        Assert.Equal((0f, true, false), (StoreManager.GetProductDeBufVal(Noodles), visitor.HasFlag(EntityFlag.NeNpc_ToLeave), game.IsVisible(button)));
+        game.Until(() => PersonManager.GetMallNpc(EntityType.MallNegativeNpc) is null);
+    }
+
+    [GameFact]
     public void The_frog_pays_for_a_dish_bought_during_its_visit_and_leaves()
     {
         const uint dumplings = 105112;
