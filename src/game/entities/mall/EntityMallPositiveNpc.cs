@@ -32,8 +32,11 @@ public sealed class EntityMallPositiveNpc : EntityMallNpc
         EventEmitter.Emit(new HostMallPositiveBtnEvent { isActive = false });
     }
 
+    /// <summary>Sends the friendly visitor away by the way every mall visitor leaves.</summary>
+    public void NotifyToLeavve() => NotifyToLeave();
+
     private void OnLeaveEvent(MallPositiveNpcLeaveEvent leave)
     {
-        if (leave.entityUID == UId) NotifyToLeave();
+        if (leave.entityUID == UId) NotifyToLeavve();
     }
 }
