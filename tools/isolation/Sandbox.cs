@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
+using System.Runtime.Loader;
 using Wexo.Desktop;
 
 namespace Wexo.Tools;
@@ -130,7 +131,9 @@ public static class Sandbox
         Options = options;
         App.OwnsProcess = false;
         Faults.Reported += Unclaimed.Enqueue;
-        YamlEvents.ShareAcrossCopies();
+
+        // Only worth its memory where several copies of the game read the same texts; a game alone in its process reads each once.
+        if (AssemblyLoadContext.GetLoadContext(typeof(Sandbox).Assembly) is GameCopy) YamlEvents.ShareAcrossCopies();
         Dice.Seed(options.Seed);
         WallClock.Zone = TimeZoneInfo.Utc;
         WallClock.Pin(options.Clock);
