@@ -7,5 +7,5 @@ internal static class CityTexts
     public const uint GivesCash = 610;
     public const uint GivesMood = 611;
     public const uint Buy = 431001;
-    public const uint Upgrade = 431002;
+    public const uint Upgrade = 39;
 }
