@@ -51,7 +51,11 @@ public sealed partial class HostController
     private void SetEventArea()
     {
         Hud.eventArea.Active = Hud.eventArea.Children.Any(button => button.Active);
-        if (!Hud.eventArea.Active) return;
+        if (!Hud.eventArea.Active)
+        {
+            Hud.areaAnim.Stop();
+            return;
+        }
 
         Hud.areaAnim.Play();
         LayoutRule.RebuildNow(Hud.eventArea);
