@@ -32,9 +32,15 @@ public sealed class GameSession : IDisposable
     /// <summary>Loads the first scene, whose entry object starts everything else.</summary>
     public void Start(bool developerConsole = false)
     {
-        // Work that the splash would otherwise wait for, done meanwhile on workers.
-        _ = SvgArt.WarmUp();
-        GameData.ReadAhead(Assets.Builtin);
+        // Work that the splash would otherwise wait for, done meanwhile on workers, where the game has its process to itself. Where
+        // many games share one, as in tests, these workers came with rare crashes of the test host, so there each game reads on
+        // its own thread, as it always did.
+        if (App.OwnsProcess)
+        {
+            _ = SvgArt.WarmUp();
+            GameData.ReadAhead(Assets.Builtin);
+        }
+
         LocalSdk.Install(developerConsole);
         Main.Boot();
     }
