@@ -41,4 +41,34 @@ public class BubbleJourneys
             return own.Node.At<Image>("Order/ImgWaitFill").Color;
         }
     }
+    [GameFact]
+    public void Words_near_the_side_buttons_slide_out_from_under_them_with_the_tail_still_on_the_person()
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg bubble = boss.bubbleMsg!;
+        Camera camera = Camera.Main!;
+        Node words = bubble.Node.At("Dialog/TmpDialog");
+        bubble.ShowPersonTalkingPop("A meeting that could not have been an email!", hideTime: 60);
+        game.Step(2);
+        Assert.Equal(0, bubble.Node.At("Dialog").Rect.At.X);
+
+        // The person just inside the buttons' strip, with half of the words under it.
+        Vector2 feet = camera.WorldToScreen(boss.Root.Position);
+        float pixelsPerUnit = camera.WorldToScreen(boss.Root.Position + Vector3.UnitX).X - feet.X;
+        float wanted = camera.ScreenSize.X - ClearOfSideButtons.SideBand - 60;
+        FloorController.LookAt(camera.Node.Position - new Vector3((wanted - feet.X) / pixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+
+        Rect area = words.Rect.Area;
+        (float left, float right) = (Screen(area.X), Screen(area.X + area.Width));
+        float person = camera.WorldToScreen(bubble.Node.Position).X;
+        float slide = bubble.Node.At("Dialog").Rect.At.X;
+        Assert.True(slide < 0, "the words stayed under the buttons");
+        Assert.InRange(right, left, camera.ScreenSize.X - ClearOfSideButtons.SideBand + 1);
+        Assert.InRange(person, left + 20, right - 20);
+        Assert.Equal(-slide, words.Get<Image>()!.Shape!.TailShift, tolerance: 1);
+
+        float Screen(float x) => UICanvas.ScreenPointOf(words, new Vector2(x, area.Y)).X;
+    }
 }

@@ -6,10 +6,21 @@ public sealed partial class BubbleMsg : Component
     private const float IncomeSeconds = 1.5f;
     private const float TalkSeconds = 4;
 
+    /// <summary>The widest that words grow, over two: a talk bubble never slides further than this.</summary>
+    private const float MostTalkHalfWidth = 190;
+
+    /// <summary>How far inside the ends of a talk bubble its tail stays, clear of the rounded corners.</summary>
+    private const float TailRoom = 32;
+
+    /// <summary>The tail moves along the bubble in steps this long, so the few shapes it needs are made once.</summary>
+    private const float TailStep = 2;
+
     private Node? _target;
     private float _incomeTimer;
     private float _dialogTimer;
     private float _happyTimer;
+    private Shape? _talkShape;
+    private Shape?[]? _talkShapesByTail;
 
     /// <summary>Whether it is put over its target after each frame; off for a bubble that hangs on its owner's own canvas.</summary>
     public bool IsNeedUpdatePos { get; set; } = true;
@@ -105,8 +116,50 @@ public sealed partial class BubbleMsg : Component
     // The further the camera is zoomed out, the lower the bubble floats.
     private void Follow(MonoAdaptor _)
     {
-        if (!IsNeedUpdatePos || !_target.IsAlive() || Node.Parent is not { } area || Camera.Main is not { } camera) return;
-        Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target.Position));
-        Node.Rect.At = point + new Vector2(0, offset + 30 - (5 * camera.Size));
+        if (Camera.Main is not { } camera) return;
+        if (IsNeedUpdatePos && _target.IsAlive() && Node.Parent is { } area)
+        {
+            Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target.Position));
+            Node.Rect.At = point + new Vector2(0, offset + 30 - (5 * camera.Size));
+        }
+
+        if (Parts.Dialog.Active) KeepTalkClearOfSideButtons(camera);
+    }
+
+    /// <summary>
+    /// Slides the words out from under the main screen's side buttons, as the room signs do, but never so far that the person
+    /// stops being under them: the tail stays over the person, and the slide follows the bubble's place smoothly.
+    /// </summary>
+    private void KeepTalkClearOfSideButtons(Camera camera)
+    {
+        Node words = Parts.DialogText.Node;
+        float half = MathF.Min(words.Rect.Width / 2, MostTalkHalfWidth);
+        if (half <= 0) return;
+
+        Vector2 home = words.Rect.At;
+        float left = UICanvas.ScreenPointOf(Node, home with { X = home.X - half }).X;
+        float right = UICanvas.ScreenPointOf(Node, home with { X = home.X + half }).X;
+        if (right <= left) return;
+
+        float bandLeft = ClearOfSideButtons.SideBand;
+        float bandRight = camera.ScreenSize.X - ClearOfSideButtons.SideBand;
+        float pixels = left < bandLeft ? bandLeft - left : right > bandRight ? bandRight - right : 0;
+        float most = MathF.Max(0, half - TailRoom);
+        float shift = Math.Clamp(pixels * (2 * half / (right - left)), -most, most);
+
+        Parts.Dialog.Rect.At = new Vector2(shift, 0);
+        if (words.Get<Image>() is { } plate && TailShiftedBy(plate, -shift) is { } shape && !ReferenceEquals(plate.Shape, shape))
+        {
+            plate.Shape = shape;
+        }
+    }
+
+    private Shape? TailShiftedBy(Image plate, float along)
+    {
+        if ((_talkShape ??= plate.Shape) is not { } shape) return null;
+        int steps = (int)(MostTalkHalfWidth / TailStep);
+        int step = Math.Clamp((int)MathF.Round(along / TailStep), -steps, steps);
+        _talkShapesByTail ??= new Shape?[(2 * steps) + 1];
+        return _talkShapesByTail[step + steps] ??= step == 0 ? shape : shape with { TailShift = step * TailStep };
     }
 }
