@@ -118,6 +118,19 @@ public class BundleTests
         Assert.All(requests, request => Assert.NotNull(request.AssetBundle));
     }
 
+    [GameFact]
+    public void Bundles_asked_for_on_demand_finish_without_ever_raising_an_asset_fault()
+    {
+        List<string> faults = [];
+        MinigameOnlineAssetMgr.OnAssetFault += faults.Add;
+
+        MinigameForestallReq[] requests = [MinigameOnlineAssetMgr.Forestall("x"), MinigameOnlineAssetMgr.Forestall("y")];
+        new Driver().Until(() => requests.All(request => request.finish));
+
+        Assert.Empty(faults);
+        Assert.All(requests, request => Assert.Null(request.AssetBundle));
+    }
+
     private sealed class MinigamePlatform : NativeImpl
     {
         public int Reports { get; private set; }

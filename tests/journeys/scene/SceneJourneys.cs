@@ -57,6 +57,29 @@ public class SceneJourneys
     }
 
     [GameFact]
+    public void The_boss_choice_drifts_its_background_only_while_it_bridges_the_gap_before_the_tower()
+    {
+        Driver game = Driver.Start().Until(() => OpenSelectController.IsOpenSelect);
+        var controller = (OpenSelectController)ControllerManager.Controllers[SystemEntry.SystemEntry_OpenSelect];
+        var sky = UIManager.GetView<UIOpenSelectView>()!.RawImgBg;
+        float DriftOverTwoSteps()
+        {
+            float before = sky.Uv.X;
+            TimerMgr.StartFrameTick(0, controller.ScrollBackground, controller.ScrollBackground, null, count: 2);
+            game.Step(5);
+            return sky.Uv.X - before;
+        }
+
+        Assert.Equal(0f, DriftOverTwoSteps());
+        EventEmitter.Emit(EventCollection.LoadingFinishedEvent);
+        Assert.True(game.IsVisible("UIOpenSelectView"));
+        Assert.Equal(-0.006f, DriftOverTwoSteps(), 5);
+
+        game.InTower().Gone("UIOpenSelectView");
+        Assert.Equal(0f, DriftOverTwoSteps());
+    }
+
+    [GameFact]
     public void Street_cars_pass_by_day_and_are_used_again()
     {
         Driver game = Driver.StartInTower(tower =>

@@ -45,18 +45,32 @@ public sealed class PackageWebConfig
         Finish(callback, LocalCode.SUCCESS);
     }
 
-    /// <summary>Takes the local record from the text of "Data/PackageWebConfig.json".</summary>
+    /// <summary>Takes the local record from the text of "Data/PackageWebConfig.json". A text that holds no record keeps the one there was.</summary>
     public static void InitFromText(string? json, Action<LocalCode> callback)
     {
-        if (string.IsNullOrEmpty(json))
+        if (Parse(json) is not { } parsed)
         {
             ULogger.Error(0, "【Data/PackageWebConfig.json】 not valid json file!");
             Finish(callback, LocalCode.FAILED);
             return;
         }
 
-        _localData = JsonConvert.DeserializeObject<PackageWebConfig>(json);
+        _localData = parsed;
         Finish(callback, LocalCode.SUCCESS);
+    }
+
+    private static PackageWebConfig? Parse(string? json)
+    {
+        if (string.IsNullOrEmpty(json)) return null;
+
+        try
+        {
+            return JsonConvert.DeserializeObject<PackageWebConfig>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static void Finish(Action<LocalCode> callback, LocalCode code)

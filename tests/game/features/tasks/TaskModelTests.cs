@@ -79,6 +79,23 @@ public sealed class TaskModelTests
     }
 
     [GameFact]
+    public void A_drawn_timed_task_takes_the_free_timed_line_and_counts_from_then_on()
+    {
+        var player = Begin(Gifts(1), Gifts(2));
+        long due = DateTimeExtensions.NowSeconds() + tGlobal.Value(GlobalId.TimedTaskHours) * DateTimeExtensions.SecondsPerHour;
+
+        Tasks.DrawTimeTask();
+        Tasks.DrawTimeTask();
+
+        TaskBase drawn = Assert.Single(Tasks.allTask[TaskLine.Timed]);
+        var data = player.PlayerData.TaskData;
+        Assert.Equal((due, drawn.Config.id), (Tasks.GetNextTimeTaskTime(), data.currTimeTask));
+        Assert.False(Tasks.ContainsFinishTask());
+        EventEmitter.Emit(new GiftSendEvent());
+        Assert.True(Tasks.ContainsFinishTask());
+    }
+
+    [GameFact]
     public void An_old_save_is_moved_up_to_its_stars_and_paid_once()
     {
         var player = Begin(Paying(1, totalLv: 0, 5), Paying(2, totalLv: 2, 7), Paying(3, totalLv: 3, 100));
@@ -103,6 +120,8 @@ public sealed class TaskModelTests
 
     private static tTask Stars(uint id, uint type, uint stars, params uint[] after) =>
         new() { id = id, type = type, taskType = TaskType.PropertyLv, taskRequire = [stars], unLock = after };
+
+    private static tTask Gifts(uint id) => new() { id = id, type = TaskRowType.Timed, taskType = TaskType.Gift, taskRequire = [1] };
 
     private static tTask Paying(uint id, int totalLv, int diamonds) =>
         new() { id = id, totalLv = totalLv, reward = diamonds, currencyType = ItemId.Diamond, taskType = TaskType.AD, taskRequire = [1] };
