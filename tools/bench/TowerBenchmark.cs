@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Wexo.Desktop;
 
 namespace Wexo.Tools;
@@ -17,34 +18,52 @@ internal sealed class TowerBenchmark : FrameBenchmark
         window.Draw();
         yield return new Figure("memory", "MB", Environment.WorkingSet / 1e6, Limit: MostMegabytes);
 
-        List<(double Milliseconds, Type View)> openings = [.. FeatureRegistry.Views.Select(view => (FirstOpening(view.Id, window), view.Class))];
+        List<Opening> openings = [.. FeatureRegistry.Views.Select(view => FirstOpening(view.Id, view.Class, window))];
         List<double> times = [.. openings.Select(opening => opening.Milliseconds).Order()];
         yield return new Figure($"opening a view, median of {times.Count}", "ms", times[times.Count / 2]);
         yield return new Figure($"views over {SlowestOpeningMilliseconds} ms to open", "views", times.Count(time => time > SlowestOpeningMilliseconds));
-        (double slowest, Type view) = openings.MaxBy(opening => opening.Milliseconds);
-        yield return new Figure($"opening {view.Name}", "ms", slowest, Limit: SlowestOpeningMilliseconds);
+
+        // Every view over the limit, slowest first; the slowest alone when none is.
+        List<Opening> slow = [.. openings.Where(opening => opening.Milliseconds > SlowestOpeningMilliseconds).OrderByDescending(opening => opening.Milliseconds)];
+        foreach (Opening opening in slow.Count > 0 ? slow : [openings.MaxBy(opening => opening.Milliseconds)!])
+            yield return new Figure($"opening {opening.View.Name}", "ms", opening.Milliseconds, Limit: SlowestOpeningMilliseconds, Parts: opening.Parts);
     }
 
     protected override void SetUp() => Driver.StartInTower().FillTower(Table<tRoomList>.Count, level: 5).Wheel(-20).Wait(20);
 
-    // The longest frame from asking for the view to its first picture, as its template has it.
-    private static double FirstOpening(eVIEW_ID id, GameWindow window)
+    // The longest frame from asking for the view to its first picture, as its template has it, and what that frame spent its time on:
+    // the game's step (making the view included), painting into the canvas, and handing the picture to the window (the driver's
+    // flush). Compiling is counted on the game thread wherever in the frame it fell.
+    private static Opening FirstOpening(eVIEW_ID id, Type type, GameWindow window)
     {
         View? made = null;
-        double longest = 0;
+        Opening longest = new(0, type, "");
         UIManager.CreateView(id, view => made = view);
         for (bool isDrawn = false; !isDrawn;)
         {
+            TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
             long start = Stopwatch.GetTimestamp();
             Sandbox.Step();
             isDrawn = made is not null;
             made?.ViewRoot.SetParent(UIManager.GetUILayerParent(made.LayerType));
             made?.ViewRoot.Active = true;
-            window.Draw();
-            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            double stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            double painted = 0;
+            window.Draw((canvas, width, height) =>
+            {
+                long painting = Stopwatch.GetTimestamp();
+                FrameRenderer.Render(canvas, width, height);
+                painted = Stopwatch.GetElapsedTime(painting).TotalMilliseconds;
+            });
+            double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
+            if (total > longest.Milliseconds)
+                longest = new(total, type, $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0} ms");
         }
 
         made!.ViewRoot.Active = false;
         return longest;
     }
+
+    private sealed record Opening(double Milliseconds, Type View, string Parts);
 }
