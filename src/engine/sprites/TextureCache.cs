@@ -7,7 +7,13 @@ namespace Wexo.Engine;
 public static class TextureCache
 {
     private const int SweepEvery = 600;
-    private const int KeepFor = 7200;
+
+    // Half a minute at 60 frames a second. Pictures still in use are drawn every frame, or once in each loop of an animation, so
+    // only what has gone out of sight goes: people who walked off the screen, closed views, other zooms. Kept for two minutes, these
+    // passed a thousand textures over a long play, held in the game's own memory by a software driver, and the game sat some 25 MB
+    // higher after ten minutes; painting one again when it comes back costs what its first showing did, and the busiest tower's
+    // frames are no slower for it.
+    private const int KeepFor = 1800;
 
     private static readonly List<Texture> Painted = [];
     private static long _frame = 1;
