@@ -10,6 +10,9 @@ internal sealed class TowerBenchmark : FrameBenchmark
     private const double MostMegabytes = 400;
     private const double SlowestOpeningMilliseconds = 50;
 
+    /// <summary>When not empty, only the views whose class names hold one of these texts are opened.</summary>
+    public static string[] ViewsNaming { get; set; } = [];
+
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
         foreach (Figure figure in base.Measure(window)) yield return figure;
@@ -18,7 +21,9 @@ internal sealed class TowerBenchmark : FrameBenchmark
         window.Draw();
         yield return new Figure("memory", "MB", Environment.WorkingSet / 1e6, Limit: MostMegabytes);
 
-        List<Opening> openings = [.. FeatureRegistry.Views.Select(view => FirstOpening(view.Id, view.Class, window))];
+        List<Opening> openings = [.. FeatureRegistry.Views
+            .Where(view => ViewsNaming.Length == 0 || Array.Exists(ViewsNaming, text => view.Class.Name.Contains(text, StringComparison.OrdinalIgnoreCase)))
+            .Select(view => FirstOpening(view.Id, view.Class, window))];
         List<double> times = [.. openings.Select(opening => opening.Milliseconds).Order()];
         yield return new Figure($"opening a view, median of {times.Count}", "ms", times[times.Count / 2]);
         yield return new Figure($"views over {SlowestOpeningMilliseconds} ms to open", "views", times.Count(time => time > SlowestOpeningMilliseconds));

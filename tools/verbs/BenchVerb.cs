@@ -13,16 +13,19 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
 {
     private readonly Option<string> _only = new("--only") { Description = "Runs the benchmarks whose name holds this text." };
     private readonly Option<bool> _noGl = new("--no-gl") { Description = "Draws in memory, as on a machine without OpenGL." };
+    private readonly Option<string> _views = new("--views") { Description = "Opens only the views whose names hold one of these comma-separated texts." };
 
     protected override void Declare(Command command)
     {
         command.Add(_only);
         command.Add(_noGl);
+        command.Add(_views);
     }
 
     protected override bool Run(ParseResult line, SandboxOptions options)
     {
         string? only = line.GetValue(_only);
+        TowerBenchmark.ViewsNaming = line.GetValue(_views)?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [];
         List<Benchmark> chosen = Job.Select<Benchmark>(only);
         if (chosen.Find(benchmark => benchmark.Name == only) is { } named) chosen = [named];
         if (chosen is [var alone]) return Attempt(() => OnGameThread(() => Measure(alone, options, !line.GetValue(_noGl))));
