@@ -39,6 +39,7 @@ public sealed class GameSession : IDisposable
         {
             _ = SvgArt.WarmUp();
             GameData.ReadAhead(Assets.Builtin);
+            _ = SerializersAhead.Start();
         }
 
         LocalSdk.Install(developerConsole);

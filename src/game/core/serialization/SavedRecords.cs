@@ -28,6 +28,21 @@ internal static class SavedRecords
         return record;
     }
 
+    /// <summary>
+    /// Encodes and decodes an empty record of each type, which readies the model's code for it. The model guards itself, so this may
+    /// run on a worker while the game saves.
+    /// </summary>
+    public static void Rehearse(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+        {
+            using var stream = new MemoryStream();
+            Model.Serialize(stream, CreateForReading(type));
+            stream.Position = 0;
+            Model.Deserialize(stream, null, type);
+        }
+    }
+
     private static RuntimeTypeModel CreateModel()
     {
         var model = RuntimeTypeModel.Create();
