@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace Wexo.Engine;
@@ -8,16 +9,50 @@ internal sealed partial class TemplateFragments(ContentSource source)
     private const int DeepestNesting = 16;
 
     private readonly Dictionary<string, ContentValue> _styles = IndexStyles(source);
+    private readonly ConcurrentDictionary<ContentValue, (ContentValue Value, int Depth)> _expanded = new();
     private readonly ILookup<string, string> _partFiles = source.List("parts", ".yaml").ToLookup(file => Path.GetFileNameWithoutExtension(file));
 
     /// <summary>Replaces each "$name" that the arguments know. A scalar that is nothing else becomes the argument, whatever its shape.</summary>
     public static ContentValue Substitute(ContentValue value, IReadOnlyDictionary<string, ContentValue> arguments)
     {
-        if (value.IsList) return value.WithItems(value.Items.Select(item => Substitute(item, arguments)));
+        // What holds no parameter is kept as it is, which saves copying most of a part.
+        if (value.IsList)
+        {
+            IReadOnlyList<ContentValue> items = value.Items;
+            List<ContentValue>? changed = null;
+            for (int i = 0; i < items.Count; i++)
+            {
+                ContentValue item = Substitute(items[i], arguments);
+                if (changed is null && item != items[i])
+                {
+                    changed = new List<ContentValue>(items.Count);
+                    for (int j = 0; j < i; j++) changed.Add(items[j]);
+                }
+
+                changed?.Add(item);
+            }
+
+            return changed is null ? value : new ContentValue(value.File, value.Line, changed);
+        }
+
         if (value.IsMap)
         {
-            return value.WithEntries(value.Entries.Select(entry =>
-                KeyValuePair.Create(Substitute(entry.Key, arguments), Substitute(entry.Value, arguments))));
+            IReadOnlyList<KeyValuePair<string, ContentValue>> entries = value.Entries;
+            List<KeyValuePair<string, ContentValue>>? changed = null;
+            for (int i = 0; i < entries.Count; i++)
+            {
+                (string key, ContentValue item) = entries[i];
+                (string newKey, ContentValue newItem) = (Substitute(key, arguments), Substitute(item, arguments));
+                if (changed is null && (newKey != key || newItem != item))
+                {
+                    changed = new List<KeyValuePair<string, ContentValue>>(entries.Count);
+                    for (int j = 0; j < i; j++) changed.Add(entries[j]);
+                }
+
+                changed?.Add(KeyValuePair.Create(newKey, newItem));
+            }
+
+            return changed is null ? value : new ContentValue(value.File, value.Line, changed);
         }
 
         string text = value.AsText();
@@ -33,37 +68,82 @@ internal sealed partial class TemplateFragments(ContentSource source)
 
         OrderedDictionary<string, ContentValue> own = new(definition.Entries);
         ContentValue under = definition.WithEntries([]);
-        if (own.Remove("use", out ContentValue? part)) under = Expand(Include(part, own), depth + 1);
+        if (own.Remove("use", out ContentValue? part)) under = ExpandPart(part, own, depth + 1);
         if (own.Remove("style", out ContentValue? styles))
         {
             foreach (ContentValue name in styles.OneOrMany)
             {
                 ContentValue style = _styles.GetValueOrDefault(name.AsText()) ?? throw name.Error($"there is no style '{name.AsText()}'");
-                under = Overlay(under, Expand(style, depth + 1));
+                under = Overlay(under, ExpandShared(style, depth + 1));
             }
         }
 
         return Overlay(under, definition.WithEntries(own));
     }
 
+    // A style, or a part without parameters, comes out the same wherever it is used, so it is put together once. Put together at
+    // one depth, it holds at any shallower one; deeper, it is put together again, to fail as it would have.
+    private ContentValue ExpandShared(ContentValue shared, int depth)
+    {
+        if (_expanded.TryGetValue(shared, out (ContentValue Value, int Depth) known) && depth <= known.Depth) return known.Value;
+        ContentValue expanded = Expand(shared, depth);
+        _expanded[shared] = (expanded, depth);
+        return expanded;
+    }
+
     // A merge in which the styles of a child add up, so that adjusting a part's child keeps its look.
     private static ContentValue Overlay(ContentValue under, ContentValue over)
     {
         if (!under.IsMap || !over.IsMap) return over;
-        OrderedDictionary<string, ContentValue> merged = new(under.Entries);
-        foreach ((string key, ContentValue value) in over.Entries)
+        IReadOnlyList<KeyValuePair<string, ContentValue>> lower = under.Entries, upper = over.Entries;
+        if (lower.Count == 0 && !HasRepeatedKey(upper)) return over;
+
+        // Maps here are a node's few keys, so a search along them is quicker than a dictionary, and keeps their order.
+        List<KeyValuePair<string, ContentValue>> merged = new(lower.Count + upper.Count);
+        merged.AddRange(lower);
+        foreach ((string key, ContentValue value) in upper)
         {
-            merged[key] = !merged.TryGetValue(key, out ContentValue? below) ? value
-                : key == "style" ? value.WithItems(below.OneOrMany.Concat(value.OneOrMany))
+            int at = IndexOf(merged, key, merged.Count);
+            if (at < 0)
+            {
+                merged.Add(KeyValuePair.Create(key, value));
+                continue;
+            }
+
+            ContentValue below = merged[at].Value;
+            merged[at] = KeyValuePair.Create(key, key == "style" ? value.WithItems(below.OneOrMany.Concat(value.OneOrMany))
                 : key.StartsWith('+') ? below.MergedWith(value)
-                : Overlay(below, value);
+                : Overlay(below, value));
         }
 
-        return over.WithEntries(merged);
+        return new ContentValue(over.File, over.Line, merged);
+    }
+
+    private static int IndexOf(IReadOnlyList<KeyValuePair<string, ContentValue>> entries, string key, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (entries[i].Key == key) return i;
+        }
+
+        return -1;
+    }
+
+    // A part's parameters can give two of its keys one name.
+    private static bool HasRepeatedKey(IReadOnlyList<KeyValuePair<string, ContentValue>> entries)
+    {
+        for (int i = 1; i < entries.Count; i++)
+        {
+            if (IndexOf(entries, entries[i].Key, i) >= 0) return true;
+        }
+
+        return false;
     }
 
     private static string Substitute(string text, IReadOnlyDictionary<string, ContentValue> arguments) =>
-        Parameter().Replace(text, match => arguments.GetValueOrDefault(match.Groups["name"].Value)?.AsText() ?? match.Value);
+        !text.Contains('$')
+            ? text
+            : Parameter().Replace(text, match => arguments.GetValueOrDefault(match.Groups["name"].Value)?.AsText() ?? match.Value);
 
     private static Dictionary<string, ContentValue> IndexStyles(ContentSource source)
     {
@@ -80,17 +160,17 @@ internal sealed partial class TemplateFragments(ContentSource source)
     private static partial Regex Parameter();
 
     // Takes the part's arguments out of the keys of the node that uses it.
-    private ContentValue Include(ContentValue name, OrderedDictionary<string, ContentValue> user)
+    private ContentValue ExpandPart(ContentValue name, OrderedDictionary<string, ContentValue> user, int depth)
     {
         string[] files = [.. _partFiles[name.AsText()]];
         if (files.Length != 1) throw name.Error($"there are {files.Length} parts named '{name.AsText()}'");
         ContentValue part = source.ReadYaml(files[0]);
-        if (part.Find("params") is not { } defaults) return part;
+        if (part.Find("params") is not { } defaults) return ExpandShared(part, depth);
 
         Dictionary<string, ContentValue> arguments = defaults.Entries.ToDictionary(
             parameter => parameter.Key,
             parameter => TakeArgument(user, parameter.Key, parameter.Value));
-        return Substitute(part.WithEntries(part.Entries.Where(entry => entry.Key != "params")), arguments);
+        return Expand(Substitute(part.WithEntries(part.Entries.Where(entry => entry.Key != "params")), arguments), depth);
     }
 
     // Unless the default is a map too, a map under a parameter's name is a child that happens to share it.

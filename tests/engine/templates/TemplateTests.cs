@@ -38,6 +38,32 @@ public class TemplateTests
         Assert.Equal(["pip1 plain1", "pip2 plain2"], row.Children.Select(pip => $"{pip.Name} {pip.Tag}"));
     }
 
+    [GameFact]
+    public void Every_use_of_a_part_gets_its_own_arguments_and_shares_its_styles()
+    {
+        File.WriteAllText(Path.Combine(Folder("styles"), "all.yaml"), "boxed: { size: [40, 40], tag: boxed }");
+        File.WriteAllText(Path.Combine(Folder("parts"), "Cell.yaml"), """
+            params: { width: 10, label: none }
+            style: boxed
+            Plain: { tag: same }
+            Sized: { size: [20, $width], tag: $label }
+            """);
+        Assets.Builtin = new AssetLibrary(new FolderSource(App.DataFolder));
+
+        Node row = Templates.Parse("""
+            Row:
+              size: 200
+              A: { use: Cell, width: 30, label: first }
+              B: { use: Cell, label: second }
+              C: { style: boxed, tag: own }
+            """);
+
+        Assert.Equal(
+            ["A boxed <40, 40>", "A/Plain same <40, 40>", "A/Sized first <20, 30>", "B boxed <40, 40>", "B/Plain same <40, 40>",
+             "B/Sized second <20, 10>", "C own <40, 40>"],
+            row.Children.SelectMany(cell => cell.Children.Prepend(cell)).Select(node => $"{node.Path[4..]} {node.Tag} {node.Rect.Size}"));
+    }
+
     [GameTheory]
     [InlineData("sise: 3", "unknown key 'sise'")]
     [InlineData("style: nowhere", "no style 'nowhere'")]
