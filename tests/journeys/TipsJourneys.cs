@@ -28,6 +28,31 @@ public class TipsJourneys
         game.Gone("tip_item", 1.1);
     }
 
+    public static TheoryData<string, Action> Dialogs => new()
+    {
+        { "Popup", () => EventEmitter.Emit(new PopupEvent { show = true, title = "Skip Ticket", desc = "Takes a reward." }) },
+        { "UIAdTipsView", () => NativeExtension.PlayRewardAd("10004", "shop", null) },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(Dialogs))]
+    public void A_toast_rests_clear_of_a_dialogs_title_and_buttons(string dialog, Action open)
+    {
+        Driver game = Driver.StartWithoutTower().Give(ItemId.AdTicket, 1);
+        open();
+        game.Settle();
+
+        Tips.ShowTips("A toast long enough to take two lines, or even three, of the screen's width, as some of them do.");
+        Rect toast = game.Wait(1.1).Find("tip_item").Rect.WorldArea;
+
+        Node frame = game.Find(dialog);
+        Node toasts = game.Find(nameof(UITipsView)).At("Content");
+        IEnumerable<Node> covered = frame.Subtree().Where(node =>
+            !node.IsWithin(toasts) && node.HasRect && (node.Get<Label>() is not null || node.Get<EventAdaptor>() is not null) &&
+            node.Rect.WorldArea.Overlaps(toast) && node.Rect.WorldArea.Width < 700);
+        Assert.Empty(covered.Select(node => node.Name));
+    }
+
     [GameFact]
     public void The_platform_can_ask_for_a_toast_or_a_hint()
     {

@@ -21,6 +21,10 @@ internal sealed class TipsSheet : Sheet
         ShowPopup(Table<tItem>.Get(ItemId.AdTicket));
         game.Settle();
         gallery.SaveScreen("tips/popup");
+        Tips.ShowTips(LongText);
+        game.Wait(1.1);
+        gallery.SaveScreen("tips/popup-toast");
+        game.Gone("tip_item");
 
         game.Tap("Popup/BtnCancel");
         foreach (uint text in (uint[])[LongText, SettingTexts.CodeEmpty])

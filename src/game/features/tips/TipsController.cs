@@ -24,6 +24,9 @@ public sealed class TipsController : Controller
     private bool isInitItem;
     private bool isInitItem1;
 
+    /// <summary>Where the view's template puts the toasts, from the screen's middle.</summary>
+    private float? _usualY;
+
     public TipsController() => _view = new(InitView, failed: Exit);
 
     public override void OnRegisterPersistentEvent()
@@ -48,7 +51,11 @@ public sealed class TipsController : Controller
 
     public void ShowTips(TipParam param)
     {
-        if (isInitItem && Place(UITipsView.ItemPath) is { } node) Start<TipItem>().Init(node, param);
+        if (!isInitItem || Place(UITipsView.ItemPath) is not { } node) return;
+
+        bool first = TipsList.Count == 0;
+        Start<TipItem>().Init(node, param);
+        if (first) Settle(node);
     }
 
     /// <summary>Type 0 shows the oldest waiting toast, type 1 a timed hint with the text <paramref name="lang"/>.</summary>
@@ -58,7 +65,22 @@ public sealed class TipsController : Controller
         if (type != Hint) return;
 
         if (!isInitItem1) ULogger.Dbg(0, "itempath1对象未初始化");
-        else if (Place(UITipsView.ItemPath1) is { } node) Start<TimedHint>().Init(node, lang);
+        else if (Place(UITipsView.ItemPath1) is { } node)
+        {
+            bool first = TipsList.Count == 0;
+            Start<TimedHint>().Init(node, lang);
+            if (first) Settle(node);
+        }
+    }
+
+    /// <summary>The first toast of a run chooses where the run rests, clear of the frontmost dialog's title and buttons.</summary>
+    private void Settle(Node toast)
+    {
+        UITipsView view = _view.View;
+        UIRect content = view.Content.Rect;
+        _usualY ??= content.At.Y;
+        LayoutRule.RebuildNow(toast);
+        content.At = content.At with { Y = ToastSpot.For(view, _usualY.Value, toast.Rect.Height) };
     }
 
     private static void InitPool(string path, Action ready) => GameObjectPool.InitPool(
