@@ -105,7 +105,7 @@ public class PropertyJourneys
     }
 
     [GameFact]
-    public void A_car_bought_from_the_map_over_the_preview_brings_the_boss_home_to_the_tower()
+    public void A_car_bought_from_the_map_over_the_preview_brings_the_boss_home_and_drives_up_to_the_tower()
     {
         Driver game = Driver.StartInTower(tower =>
             tower.Stars(30).Hold(ItemId.Cash, 90_000_000).FinishTasks(tGlobal.Value(GlobalId.HelicopterTask)).At(10));
@@ -116,7 +116,9 @@ public class PropertyJourneys
         Property.AddGarage(Table<tHouse>.TableValues.First(house => house.garage.Length > 0));
 
         game.Visit("carshop_corner").TapCar(1).Tap(Stand(1, "BuyBtn")).Until(Popup, 30).Settle().Tap("btn_conform").HearOut();
-        game.AwaitCurtain().InTower().Expect("UIHostView");
+        string model = Table<tCar>.Get(1).pfbName;
+        game.AwaitCurtain().Until(() => FloorController.TransFlollowTarget?.Name.StartsWith(model) == true, 20);
+        game.Until(() => FloorController.TransFlollowTarget is null, 20).InTower().Expect("UIHostView");
 
         Assert.Equal(0u, FloorController.VirtualSceneId);
         Assert.False(game.IsVisible("UIVirtualSceneView"));

@@ -24,9 +24,10 @@ public sealed class ForbesRewardController : Controller
     {
         if (!ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Carshop)) return;
 
-        // Over a tower's preview the way home is the preview's own, which loads the tower again; the car waits in its garage.
+        // Over a tower's preview the way home is the preview's own, which loads the tower again; the car drives up in it.
         if (FloorController.VirtualSceneId != 0)
         {
+            CarController.ArriveWithNextTower();
             EventEmitter.Emit(EventCollection.VirtualSceneCityMapBackToRealSceneEvent);
             return;
         }

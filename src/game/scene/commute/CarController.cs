@@ -14,15 +14,34 @@ public static class CarController
     private static Node? _cameraHome;
     private static long _liftTick;
 
+    /// <summary>A car bought while another tower was in view drives up once the player's tower has loaded again.</summary>
+    private static bool _arrivesWithNextTower;
+    private static bool _arrivesWithBoss;
+
     private static uint BossCar => GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar;
 
     public static bool IsByBossCar(EntityPerson entityPerson) => BossCar != 0 && entityPerson.EntityType == EntityType.Mananger;
 
-    public static void Init() => (_car, _hasCar) = (Vehicle.Find("Car"), BossCar != 0);
+    public static void Init()
+    {
+        (_car, _hasCar) = (Vehicle.Find("Car"), BossCar != 0);
+        (_arrivesWithBoss, _arrivesWithNextTower) = (_arrivesWithNextTower, false);
+    }
+
+    /// <summary>The new car drives up to the gate in the next tower scene, as soon as its boss is there.</summary>
+    public static void ArriveWithNextTower() => _arrivesWithNextTower = true;
 
     public static void SetInitPos(bool isDuty)
     {
-        if (_hasCar) CreateBus(car => Park(car, isDuty));
+        if (_arrivesWithBoss)
+        {
+            _arrivesWithBoss = false;
+            NotifyNewCarComeToGate();
+        }
+        else if (_hasCar)
+        {
+            CreateBus(car => Park(car, isDuty));
+        }
     }
 
     public static void NotifyToCome(EntityPerson entity)
@@ -88,6 +107,7 @@ public static class CarController
 
     public static void OnRelease()
     {
+        _arrivesWithBoss = false;
         EndShow();
         TimerMgr.CancelTicker(_liftTick);
         _car?.Release();
