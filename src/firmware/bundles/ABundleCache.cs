@@ -7,6 +7,8 @@ public sealed class ABundleCache : IWait
 {
     private static readonly Queue<ABundleCache> _pool = new(32);
 
+    private bool _freedWhileLoading;
+
     public string? BundlePath { get; private set; }
 
     public bool Loaded { get; private set; }
@@ -61,15 +63,25 @@ public sealed class ABundleCache : IWait
     {
         if (BundlePath is null) return;
 
-        ABundleHolder.Caches.Remove(BundlePath);
+        if (ABundleHolder.Caches.GetValueOrDefault(BundlePath) == this) ABundleHolder.Caches.Remove(BundlePath);
 
-        // Routines still wait on an entry that is loading, so it runs to its end and is not reused.
-        if (!Loaded) return;
+        // Routines still wait on an entry that is loading, so it runs to its end and lets them have the bundle before it closes it.
+        if (!Loaded)
+        {
+            _freedWhileLoading = true;
+            return;
+        }
 
+        Close();
+        (BundlePath, Loaded, Failed, Code, RefCount, DontCache, Bundle) = (null, false, false, LocalCode.SUCCESS, 0, true, null);
+        _pool.Enqueue(this);
+    }
+
+    private void Close()
+    {
         Bundle?.Unload(DebugSetting.Instance.BundleRealUnload);
         foreach (var dependency in Deps) dependency.Release();
-        (BundlePath, Loaded, Failed, Code, RefCount, DontCache, Deps, Bundle) = (null, false, false, LocalCode.SUCCESS, 0, true, [], null);
-        _pool.Enqueue(this);
+        Deps = [];
     }
 
     private IEnumerator Load(string bundlePath)
@@ -85,5 +97,12 @@ public sealed class ABundleCache : IWait
         Bundle?.Link(Deps.Select(dependency => dependency.Bundle).OfType<ContentBundle>());
         Failed = Code == LocalCode.ASSET_READ_FATAL;
         Loaded = true;
+        if (!_freedWhileLoading) yield break;
+
+        // Those that waited resume in this frame or the next. The entry is not reused: a bundle that depends on this one may still be
+        // about to link to it.
+        yield return null;
+        Close();
+        BundlePath = null;
     }
 }

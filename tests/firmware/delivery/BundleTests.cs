@@ -45,6 +45,28 @@ public class BundleTests
     }
 
     [GameFact]
+    public void A_bundle_freed_while_it_loads_still_answers_its_waiters_and_then_lets_go_of_itself_and_its_dependency()
+    {
+        TestPackage.Install(TestPackage.Pack());
+        List<(LocalCode, Sprite?)> answers = [];
+        LoadAsync<Sprite>(
+            TestPackage.Picture, AssetFrom.Bundle, LoaderMgr.Channel.UI, Priority.UI, false, (code, sprite) => answers.Add((code, sprite)));
+        Sandbox.Until(() => ABundleHolder.Caches.ContainsKey(Main));
+        (ABundleCache main, ABundleCache data) = (ABundleHolder.Caches[Main], ABundleHolder.Caches[Data]);
+        Assert.False(main.Loaded);
+
+        ABundleLoader.ClearBundleCache();
+        Sandbox.Until(() => answers.Count > 0);
+        Sandbox.Step(3);
+
+        Assert.True(Assert.Single(answers) is (LocalCode.SUCCESS, not null));
+        Assert.Equal((null, null), (main.BundlePath, data.BundlePath));
+        Assert.False(main.Bundle?.IsOpen ?? false);
+        Assert.Empty(ABundleHolder.Caches);
+        Assert.Equal(LocalCode.SUCCESS, TestPackage.Load<Sprite>(TestPackage.Picture).Code);
+    }
+
+    [GameFact]
     public void A_damaged_bundle_fails_its_own_loads_but_not_those_that_depend_on_it()
     {
         TestPackage.Install(TestPackage.Pack());
