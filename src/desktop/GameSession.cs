@@ -10,7 +10,8 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Takes the data folder and readies the engine; nothing is on stage until <see cref="Start"/>.</summary>
     /// <exception cref="LaunchException">
-    /// The game's content is not beside it, or another copy of the game has the folder, or the folder cannot be written.
+    /// The game's content is not beside it, or another copy of the game has the folder, or the folder cannot be written; the last two are
+    /// told in the language that the game chooses, which needs <see cref="Device.Locale"/> set first.
     /// </exception>
     public GameSession(string dataFolder)
     {
@@ -20,13 +21,17 @@ public sealed class GameSession : IDisposable
         {
             // A copy of the program that was moved without its content would otherwise fail at its first picture.
             _ = Assets.Builtin;
+            GameTypes.Add(typeof(EventEmitter).Assembly);
             _lock = new DataFolderLock(App.DataFolder);
+        }
+        catch (DataFolderException refusal)
+        {
+            throw new LaunchException(FolderRefusal.Words(refusal.InUse, App.DataFolder), refusal);
         }
         catch (IOException refusal)
         {
             throw new LaunchException(refusal.Message, refusal);
         }
-        GameTypes.Add(typeof(EventEmitter).Assembly);
     }
 
     /// <summary>Loads the first scene, whose entry object starts everything else.</summary>

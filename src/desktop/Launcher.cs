@@ -15,14 +15,15 @@ internal static class Launcher
         using PosixSignalRegistration hangUp = QuitOn(PosixSignal.SIGHUP);
         try
         {
-            using var session = new GameSession(dataFolder);
             if (GameWindow.SystemLocale() is { } locale) Device.Locale = locale;
+            using var session = new GameSession(dataFolder);
             using var window = new GameWindow(tryGl);
             return Play(session, window, developerConsole) ? 0 : 1;
         }
         catch (LaunchException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            if (refusal.InnerException?.Message is { } detail && detail != refusal.Message) Console.Error.WriteLine(detail);
             GameWindow.Alert(refusal.Message);
             return 1;
         }

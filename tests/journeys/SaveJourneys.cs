@@ -56,6 +56,32 @@ public class SaveJourneys
     }
 
     [GameTheory]
+    [InlineData("en-GB", "", true, "Another copy of the game is already running")]
+    [InlineData("zh-CN", "", false, "游戏无法在")]
+    [InlineData("en-GB", "tc", false, "遊戲無法在")]
+    public void A_save_folder_that_cannot_be_taken_is_told_at_start_in_the_language_that_the_game_chooses(
+        string locale, string stored, bool inUse, string words)
+    {
+        string home = App.DataFolder;
+        Device.Locale = locale;
+        Prefs.SetString("UseLanguage", stored);
+
+        // A file where the folder belongs stands for a folder that cannot be written, as a full disk or a read-only folder is.
+        string folder = inUse ? home : Path.Combine(home, "blocked", "saves");
+        File.WriteAllText(Path.Combine(home, "blocked"), "");
+        try
+        {
+            var refusal = Assert.Throws<Wexo.Desktop.LaunchException>(() => new Wexo.Desktop.GameSession(folder));
+            Assert.StartsWith(words, refusal.Message);
+            Assert.Contains(folder, refusal.Message);
+        }
+        finally
+        {
+            App.DataFolder = home;
+        }
+    }
+
+    [GameTheory]
     [InlineData(3)]
     [InlineData(1000)]
     public void Spent_stamina_has_refilled_by_the_time_away_up_to_the_cap(uint pointsAway)

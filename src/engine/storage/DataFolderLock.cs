@@ -5,7 +5,7 @@ public sealed class DataFolderLock : IDisposable
 {
     private readonly FileStream _file;
 
-    /// <exception cref="IOException">The folder is in use or cannot be written; the message is meant for the player.</exception>
+    /// <exception cref="DataFolderException">The folder is in use or cannot be written.</exception>
     public DataFolderLock(string folder)
     {
         string path = Path.Combine(folder, "running.lock");
@@ -16,11 +16,12 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException error) when (IsHeld(path))
         {
-            throw new IOException($"Another copy of the game is already running with its saves in {folder}. Close that one first.", error);
+            throw new DataFolderException(
+                $"Another copy of the game is already running with its saves in {folder}. Close that one first.", inUse: true, error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"The game cannot keep its saves in {folder}: {error.Message}", error);
+            throw new DataFolderException($"The game cannot keep its saves in {folder}: {error.Message}", inUse: false, error);
         }
     }
 

@@ -74,7 +74,8 @@ public class PrefsTests
         string lockFile = Path.Combine(folder, "running.lock");
         using (new DataFolderLock(folder))
         {
-            Assert.Contains("already running", Assert.Throws<IOException>(() => new DataFolderLock(folder)).Message);
+            DataFolderException refusal = Assert.Throws<DataFolderException>(() => new DataFolderLock(folder));
+            Assert.True(refusal.InUse && refusal.Message.Contains("already running", StringComparison.Ordinal));
             Assert.True(DataFolderLock.IsHeld(lockFile));
         }
 

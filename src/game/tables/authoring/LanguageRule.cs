@@ -15,7 +15,7 @@ internal sealed class LanguageRule : AssetRule
             ? TextStore.Languages.SelectMany(code => new[] { SystemPath(code), GamePath(code) })
             : [];
 
-    private static string SystemPath(string language) => $"Data/tSystemLan_{language}_bson";
+    internal static string SystemPath(string language) => $"Data/tSystemLan_{language}_bson";
 
     private static string GamePath(string language) => $"Data/tLanguage_{language}_bson0";
 
