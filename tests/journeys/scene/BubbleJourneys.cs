@@ -41,8 +41,13 @@ public class BubbleJourneys
             return own.Node.At<Image>("Order/ImgWaitFill").Color;
         }
     }
-    [GameFact]
-    public void Words_near_the_side_buttons_slide_out_from_under_them_with_the_tail_still_on_the_person()
+    /// <summary>How far inside the ends of a talk bubble its tail stays.</summary>
+    private const float TailRoom = 32;
+
+    [GameTheory]
+    [InlineData(-60)]
+    [InlineData(70)]
+    public void Words_near_the_side_buttons_slide_out_from_under_them_with_the_tail_as_near_the_person_as_it_goes(float intoTheStrip)
     {
         Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
         EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
@@ -53,10 +58,10 @@ public class BubbleJourneys
         game.Step(2);
         Assert.Equal(0, bubble.Node.At("Dialog").Rect.At.X);
 
-        // The person just inside the buttons' strip, with half of the words under it.
+        // The person just outside the buttons' strip with half of the words in it, or in the strip, under the buttons.
         Vector2 feet = camera.WorldToScreen(boss.Root.Position);
         float pixelsPerUnit = camera.WorldToScreen(boss.Root.Position + Vector3.UnitX).X - feet.X;
-        float wanted = camera.ScreenSize.X - ClearOfSideButtons.SideBand - 60;
+        float wanted = camera.ScreenSize.X - ClearOfSideButtons.SideBand + intoTheStrip;
         FloorController.LookAt(camera.Node.Position - new Vector3((wanted - feet.X) / pixelsPerUnit, 0, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(2);
 
@@ -66,8 +71,11 @@ public class BubbleJourneys
         float slide = bubble.Node.At("Dialog").Rect.At.X;
         Assert.True(slide < 0, "the words stayed under the buttons");
         Assert.InRange(right, left, camera.ScreenSize.X - ClearOfSideButtons.SideBand + 1);
-        Assert.InRange(person, left + 20, right - 20);
-        Assert.Equal(-slide, words.Get<Image>()!.Shape!.TailShift, tolerance: 1);
+
+        float pixelsPerCanvasUnit = (right - left) / area.Width;
+        float tail = ((left + right) / 2) + (words.Get<Image>()!.Shape!.TailShift * pixelsPerCanvasUnit);
+        float tailRoom = TailRoom * pixelsPerCanvasUnit;
+        Assert.Equal(Math.Clamp(person, left + tailRoom, right - tailRoom), tail, tolerance: 2);
 
         float Screen(float x) => UICanvas.ScreenPointOf(words, new Vector2(x, area.Y)).X;
     }

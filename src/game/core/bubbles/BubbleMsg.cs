@@ -6,7 +6,7 @@ public sealed partial class BubbleMsg : Component
     private const float IncomeSeconds = 1.5f;
     private const float TalkSeconds = 4;
 
-    /// <summary>The widest that words grow, over two: a talk bubble never slides further than this.</summary>
+    /// <summary>The widest that words grow, over two: a talk bubble's tail never slides further than this.</summary>
     private const float MostTalkHalfWidth = 190;
 
     /// <summary>How far inside the ends of a talk bubble its tail stays, clear of the rounded corners.</summary>
@@ -127,8 +127,8 @@ public sealed partial class BubbleMsg : Component
     }
 
     /// <summary>
-    /// Slides the words out from under the main screen's side buttons, as the room signs do, but never so far that the person
-    /// stops being under them: the tail stays over the person, and the slide follows the bubble's place smoothly.
+    /// Slides the words out from under the main screen's side buttons, as the room signs do. The tail stays over the person as far as the
+    /// bubble's rounded ends allow, so a person who stands under the buttons speaks from beside them.
     /// </summary>
     private void KeepTalkClearOfSideButtons(Camera camera)
     {
@@ -144,11 +144,15 @@ public sealed partial class BubbleMsg : Component
         float bandLeft = ClearOfSideButtons.SideBand;
         float bandRight = camera.ScreenSize.X - ClearOfSideButtons.SideBand;
         float pixels = left < bandLeft ? bandLeft - left : right > bandRight ? bandRight - right : 0;
+
+        // Words of someone who has walked off the screen go with them.
+        float reach = ((right - left) / 2) + ClearOfSideButtons.SideBand;
+        float shift = Math.Clamp(pixels, -reach, reach) * (2 * half / (right - left));
         float most = MathF.Max(0, half - TailRoom);
-        float shift = Math.Clamp(pixels * (2 * half / (right - left)), -most, most);
 
         Parts.Dialog.Rect.At = new Vector2(shift, 0);
-        if (words.Get<Image>() is { } plate && TailShiftedBy(plate, -shift) is { } shape && !ReferenceEquals(plate.Shape, shape))
+        if (words.Get<Image>() is { } plate && TailShiftedBy(plate, Math.Clamp(-shift, -most, most)) is { } shape &&
+            !ReferenceEquals(plate.Shape, shape))
         {
             plate.Shape = shape;
         }
