@@ -61,7 +61,7 @@ public class BubbleJourneys
         // The person just outside the buttons' strip with half of the words in it, or in the strip, under the buttons.
         Vector2 feet = camera.WorldToScreen(boss.Root.Position);
         float pixelsPerUnit = camera.WorldToScreen(boss.Root.Position + Vector3.UnitX).X - feet.X;
-        float wanted = camera.ScreenSize.X - ClearOfSideButtons.SideBand + intoTheStrip;
+        float wanted = camera.ScreenSize.X - ClearOfScreenEdges.SideBand + intoTheStrip;
         FloorController.LookAt(camera.Node.Position - new Vector3((wanted - feet.X) / pixelsPerUnit, 0, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(2);
 
@@ -70,7 +70,7 @@ public class BubbleJourneys
         float person = camera.WorldToScreen(bubble.Node.Position).X;
         float slide = bubble.Node.At("Dialog").Rect.At.X;
         Assert.True(slide < 0, "the words stayed under the buttons");
-        Assert.InRange(right, left, camera.ScreenSize.X - ClearOfSideButtons.SideBand + 1);
+        Assert.InRange(right, left, camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 1);
 
         float pixelsPerCanvasUnit = (right - left) / area.Width;
         float tail = ((left + right) / 2) + (words.Get<Image>()!.Shape!.TailShift * pixelsPerCanvasUnit);

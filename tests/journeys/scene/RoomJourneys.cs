@@ -332,9 +332,32 @@ public class RoomJourneys
 
         (float left, float right) = (Screen(sign.Rect.WorldArea.X), Screen(sign.Rect.WorldArea.X + sign.Rect.WorldArea.Width));
         Assert.True(sign.Rect.At.X < home, "the sign stayed where it was");
-        Assert.InRange(right, left, camera.ScreenSize.X - ClearOfSideButtons.SideBand);
+        Assert.InRange(right, left, camera.ScreenSize.X - ClearOfScreenEdges.SideBand);
         Assert.True(left >= Screen(room.X), "the sign left its room");
 
         float Screen(float x) => camera.WorldToScreen(new Vector3(x, sign.Position.Y, 0)).X;
+    }
+
+    [GameFact]
+    public void A_locked_rooms_sign_slides_down_from_under_the_top_bar_with_its_padlock_while_its_middle_stays_over_its_room()
+    {
+        Driver game = Driver.StartInTower().LookAtRoom(Office_4);
+        Camera camera = Camera.Main!;
+        Node sign = game.Find(Marker(Office_4, "lockstar"));
+        Node padlock = sign.At("Lock");
+        Rect room = RoomController.GetRoomEntity(Office_4)!.roombox.Node.Get<HitBox>()!.Bounds;
+        float home = sign.Rect.At.Y;
+
+        // The camera drops until the padlock's top would be 40 pixels into the bar.
+        float barEdge = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
+        float rise = barEdge + 40 - Screen(padlock.Rect.WorldArea.Top);
+        FloorController.LookAt(camera.Node.Position - new Vector3(0, rise / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+
+        Assert.True(sign.Rect.At.Y < home, "the sign stayed under the bar");
+        Assert.InRange(Screen(padlock.Rect.WorldArea.Top), Screen(room.Y), barEdge + 1);
+        Assert.True(Screen(sign.Rect.WorldArea.Centre.Y) >= Screen(room.Y), "the sign left its room");
+
+        float Screen(float y) => camera.WorldToScreen(new Vector3(sign.Position.X, y, 0)).Y;
     }
 }

@@ -123,14 +123,14 @@ public sealed partial class BubbleMsg : Component
             Node.Rect.At = point + new Vector2(0, offset + 30 - (5 * camera.Size));
         }
 
-        if (Parts.Dialog.Active) KeepTalkClearOfSideButtons(camera);
+        if (Parts.Dialog.Active) KeepTalkClearOfScreenEdges(camera);
     }
 
     /// <summary>
     /// Slides the words out from under the main screen's side buttons, as the room signs do. The tail stays over the person as far as the
     /// bubble's rounded ends allow, so a person who stands under the buttons speaks from beside them.
     /// </summary>
-    private void KeepTalkClearOfSideButtons(Camera camera)
+    private void KeepTalkClearOfScreenEdges(Camera camera)
     {
         Node words = Parts.DialogText.Node;
         float half = MathF.Min(words.Rect.Width / 2, MostTalkHalfWidth);
@@ -141,12 +141,12 @@ public sealed partial class BubbleMsg : Component
         float right = UICanvas.ScreenPointOf(Node, home with { X = home.X + half }).X;
         if (right <= left) return;
 
-        float bandLeft = ClearOfSideButtons.SideBand;
-        float bandRight = camera.ScreenSize.X - ClearOfSideButtons.SideBand;
+        float bandLeft = ClearOfScreenEdges.SideBand;
+        float bandRight = camera.ScreenSize.X - ClearOfScreenEdges.SideBand;
         float pixels = left < bandLeft ? bandLeft - left : right > bandRight ? bandRight - right : 0;
 
         // Words of someone who has walked off the screen go with them.
-        float reach = ((right - left) / 2) + ClearOfSideButtons.SideBand;
+        float reach = ((right - left) / 2) + ClearOfScreenEdges.SideBand;
         float shift = Math.Clamp(pixels, -reach, reach) * (2 * half / (right - left));
         float most = MathF.Max(0, half - TailRoom);
 
