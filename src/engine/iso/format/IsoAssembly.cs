@@ -56,11 +56,20 @@ internal sealed class IsoAssembly(IsoLibrary library)
             * Matrix4x4.CreateRotationX(float.DegreesToRadians(line.Option("tilt", 0)))
             * Matrix4x4.CreateRotationY(float.DegreesToRadians(line.Option("roll", 0)));
         var spin = float.DegreesToRadians(line.Option("spin", 0));
-        return from row in Enumerable.Range(0, (int)rows[0])
-               from time in Enumerable.Range(0, (int)times[0])
-               from spoke in Enumerable.Range(0, ring)
-               let at = anchor + time * new Vector3(times.AsSpan(1)) + row * new Vector3(rows.AsSpan(1))
-               select own * Matrix4x4.CreateRotationZ(spin + spoke * MathF.Tau / ring) * Matrix4x4.CreateTranslation(at);
+        List<Matrix4x4> copies = [];
+        foreach (var row in Enumerable.Range(0, (int)rows[0]))
+        {
+            foreach (var time in Enumerable.Range(0, (int)times[0]))
+            {
+                var at = anchor + time * new Vector3(times.AsSpan(1)) + row * new Vector3(rows.AsSpan(1));
+                foreach (var spoke in Enumerable.Range(0, ring))
+                {
+                    copies.Add(own * Matrix4x4.CreateRotationZ(spin + spoke * MathF.Tau / ring) * Matrix4x4.CreateTranslation(at));
+                }
+            }
+        }
+
+        return copies;
     }
 
     private void Run(IsoRecipe recipe, Scope scope, Dictionary<string, string> settings)
