@@ -47,6 +47,7 @@ public class BubbleJourneys
     [GameTheory]
     [InlineData(-60)]
     [InlineData(70)]
+    [InlineData(150)]
     public void Words_near_the_side_buttons_slide_out_from_under_them_with_the_tail_as_near_the_person_as_it_goes(float intoTheStrip)
     {
         Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
@@ -58,7 +59,7 @@ public class BubbleJourneys
         game.Step(2);
         Assert.Equal(0, bubble.Node.At("Dialog").Rect.At.X);
 
-        // The person just outside the buttons' strip with half of the words in it, or in the strip, under the buttons.
+        // The person just outside the buttons' strip with half of the words in it, in the strip under the buttons, or off the screen.
         Vector2 feet = camera.WorldToScreen(boss.Root.Position);
         float pixelsPerUnit = camera.WorldToScreen(boss.Root.Position + Vector3.UnitX).X - feet.X;
         float wanted = camera.ScreenSize.X - ClearOfScreenEdges.SideBand + intoTheStrip;
@@ -68,6 +69,10 @@ public class BubbleJourneys
         Rect area = words.Rect.Area;
         (float left, float right) = (Screen(area.X), Screen(area.X + area.Width));
         float person = camera.WorldToScreen(bubble.Node.Position).X;
+        Assert.Equal(intoTheStrip < ClearOfScreenEdges.SideBand, person <= camera.ScreenSize.X);
+        Assert.Equal(person <= camera.ScreenSize.X, words.ActiveInScene);
+        if (!words.ActiveInScene) return;
+
         float slide = bubble.Node.At("Dialog").Rect.At.X;
         Assert.True(slide < 0, "the words stayed under the buttons");
         Assert.InRange(right, left, camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 1);

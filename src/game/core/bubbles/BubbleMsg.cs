@@ -128,7 +128,7 @@ public sealed partial class BubbleMsg : Component
 
     /// <summary>
     /// Slides the words out from under the main screen's side buttons, as the room signs do. The tail stays over the person as far as the
-    /// bubble's rounded ends allow, so a person who stands under the buttons speaks from beside them.
+    /// bubble's rounded ends allow, so a person who stands under the buttons speaks from beside them; one off the screen says nothing.
     /// </summary>
     private void KeepTalkClearOfScreenEdges(Camera camera)
     {
@@ -145,9 +145,10 @@ public sealed partial class BubbleMsg : Component
         float bandRight = camera.ScreenSize.X - ClearOfScreenEdges.SideBand;
         float pixels = left < bandLeft ? bandLeft - left : right > bandRight ? bandRight - right : 0;
 
-        // Words of someone who has walked off the screen go with them.
-        float reach = ((right - left) / 2) + ClearOfScreenEdges.SideBand;
-        float shift = Math.Clamp(pixels, -reach, reach) * (2 * half / (right - left));
+        // The words of someone who has walked off the screen wait, out of sight, for them to come back.
+        float speaker = (left + right) / 2;
+        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X;
+        float shift = pixels * (2 * half / (right - left));
         float most = MathF.Max(0, half - TailRoom);
 
         Parts.Dialog.Rect.At = new Vector2(shift, 0);
