@@ -100,12 +100,19 @@ public static class ContentBinder
     {
         foreach (AuthoredMember member in AuthoredMember.Of(type))
         {
-            if (member.IsRequired && !map.Entries.Any(entry => AuthoredMember.Find(type, entry.Key) == member))
-            {
-                throw map.Error($"'{member.Name}' is missing");
-            }
+            if (member.IsRequired && !IsGiven(type, member, map)) throw map.Error($"'{member.Name}' is missing");
         }
 
         return Fill(Activator.CreateInstance(type, nonPublic: true)!, map);
+    }
+
+    private static bool IsGiven(Type type, AuthoredMember member, ContentValue map)
+    {
+        foreach ((string key, _) in map.Entries)
+        {
+            if (AuthoredMember.Find(type, key) == member) return true;
+        }
+
+        return false;
     }
 }

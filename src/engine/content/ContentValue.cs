@@ -76,8 +76,13 @@ public sealed class ContentValue
             ? number
             : throw Error($"'{_text}' is not a number that fits {typeof(T).Name}");
 
-    public float[] AsNumbers(int count) =>
-        IsList && _items.Count == count ? [.. _items.Select(item => item.AsFloat())] : throw Error($"expected a list of {count} numbers");
+    public float[] AsNumbers(int count)
+    {
+        if (!IsList || _items.Count != count) throw Error($"expected a list of {count} numbers");
+        float[] numbers = new float[count];
+        for (int i = 0; i < count; i++) numbers[i] = _items[i].AsFloat();
+        return numbers;
+    }
 
     /// <summary>Reads the value as any type that <see cref="ContentBinder"/> knows.</summary>
     public T As<T>() => (T)ContentBinder.Read(typeof(T), this)!;
@@ -89,7 +94,16 @@ public sealed class ContentValue
     public ContentValue WithEntries(IEnumerable<KeyValuePair<string, ContentValue>> entries) => new(File, Line, entries.ToList());
 
     /// <summary>The map without the keys that were left empty.</summary>
-    public ContentValue WithoutNulls() => WithEntries(Entries.Where(entry => !entry.Value.IsNull));
+    public ContentValue WithoutNulls()
+    {
+        IReadOnlyList<KeyValuePair<string, ContentValue>> entries = Entries;
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].Value.IsNull) return WithEntries(entries.Where(entry => !entry.Value.IsNull));
+        }
+
+        return this;
+    }
 
     /// <summary>Lays another value over this one: maps merge key by key, anything else is replaced.</summary>
     public ContentValue MergedWith(ContentValue over)

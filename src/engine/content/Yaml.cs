@@ -64,18 +64,60 @@ public sealed class Yaml
 
     private ContentValue ReadMap(int line)
     {
-        OrderedDictionary<string, ContentValue> entries = [];
+        MapEntries entries = new();
         while (!_parser.TryConsume<MappingEnd>(out _))
         {
             ContentValue key = ReadValue();
             if (!entries.TryAdd(key.AsText(), ReadValue(key.Line))) throw key.Error($"'{key.AsText()}' is written twice");
         }
 
-        if (entries.Remove(MergeKey, out ContentValue? shared))
+        if (entries.Remove(MergeKey) is { } shared)
         {
             foreach ((string key, ContentValue value) in shared.OneOrMany.SelectMany(map => map.Entries)) entries.TryAdd(key, value);
         }
 
-        return new ContentValue(_file, line, entries.ToList());
+        return new ContentValue(_file, line, entries.List);
+    }
+
+    // A map's entries in the order written. Most maps have a few keys, which are looked for along the list; a long one, such as a
+    // table's, keeps a set of them too.
+    private sealed class MapEntries
+    {
+        private const int LongestSearched = 16;
+
+        private HashSet<string>? _keys;
+
+        public List<KeyValuePair<string, ContentValue>> List { get; } = [];
+
+        public bool TryAdd(string key, ContentValue value)
+        {
+            if (Contains(key)) return false;
+            List.Add(KeyValuePair.Create(key, value));
+            _keys?.Add(key);
+            if (_keys is null && List.Count > LongestSearched) _keys = [.. List.Select(entry => entry.Key)];
+            return true;
+        }
+
+        public ContentValue? Remove(string key)
+        {
+            if (!Contains(key)) return null;
+            int at = 0;
+            while (List[at].Key != key) at++;
+            ContentValue value = List[at].Value;
+            List.RemoveAt(at);
+            _keys?.Remove(key);
+            return value;
+        }
+
+        private bool Contains(string key)
+        {
+            if (_keys is not null) return _keys.Contains(key);
+            foreach (KeyValuePair<string, ContentValue> entry in List)
+            {
+                if (entry.Key == key) return true;
+            }
+
+            return false;
+        }
     }
 }

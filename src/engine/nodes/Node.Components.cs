@@ -45,7 +45,15 @@ public sealed partial class Node
         return null;
     }
 
-    public Component? Get(Type type) => _components.Find(type.IsInstanceOfType);
+    public Component? Get(Type type)
+    {
+        foreach (Component component in _components)
+        {
+            if (type.IsInstanceOfType(component)) return component;
+        }
+
+        return null;
+    }
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 

@@ -29,24 +29,28 @@ internal static class RectKeys
     /// <summary>Under a UI node every child is one too, and fills its parent unless it has a size or a place.</summary>
     public static void Apply(Node node, ContentValue definition)
     {
-        ContentValue? Given(string key) => definition.Find(key) is { IsMap: false, IsNull: false } value ? value : null;
+        ContentValue? anchor = Given(definition, "anchor"), pivotGiven = Given(definition, "pivot"), sizeGiven = Given(definition, "size");
+        ContentValue? margin = Given(definition, "margin"), at = Given(definition, "at");
+        bool isGiven = anchor is not null || pivotGiven is not null || sizeGiven is not null || margin is not null || at is not null;
+        if (!isGiven && (node.Parent is not { HasRect: true } || Given(definition, "pos") is not null)) return;
 
-        if (!Names.Any(key => Given(key) is not null) && (node.Parent is not { HasRect: true } || Given("pos") is not null)) return;
-
-        bool isPlaced = Given("size") is not null || Given("at") is not null;
-        Vector4 anchors = Given("anchor") is { } anchor ? ReadAnchors(anchor) : Anchors[isPlaced ? "centre" : "fill"];
+        bool isPlaced = sizeGiven is not null || at is not null;
+        Vector4 anchors = anchor is not null ? ReadAnchors(anchor) : Anchors[isPlaced ? "centre" : "fill"];
         (Vector2 min, Vector2 max) = (new(anchors.X, anchors.Y), new(anchors.Z, anchors.W));
-        Vector2 pivot = Given("pivot") is { } given ? ReadPivot(given) : (min + max) / 2;
+        Vector2 pivot = pivotGiven is not null ? ReadPivot(pivotGiven) : (min + max) / 2;
         Vector2 stretched = new(min.X == max.X ? 0 : 1, min.Y == max.Y ? 0 : 1);
-        (Vector2 low, Vector2 high) = ReadMargins(Given("margin"));
-        Vector2 size = Given("size")?.As<Vector2>() ?? default;
+        (Vector2 low, Vector2 high) = ReadMargins(margin);
+        Vector2 size = sizeGiven?.As<Vector2>() ?? default;
 
         UIRect rect = node.Rect;
         rect.SetAnchors(min, max);
         rect.Pivot = pivot;
         rect.ExtraSize = (size * (Vector2.One - stretched)) - ((low + high) * stretched);
-        rect.At = (Given("at")?.As<Vector2>() ?? default) + ((low - ((low + high) * pivot)) * stretched);
+        rect.At = (at?.As<Vector2>() ?? default) + ((low - ((low + high) * pivot)) * stretched);
     }
+
+    private static ContentValue? Given(ContentValue definition, string key) =>
+        definition.Find(key) is { IsMap: false, IsNull: false } value ? value : null;
 
     private static Vector4 ReadAnchors(ContentValue value)
     {

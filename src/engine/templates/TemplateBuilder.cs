@@ -18,7 +18,10 @@ internal sealed partial class TemplateBuilder(TemplateFragments fragments)
         ["turn"] = (node, value) => node.LocalRotation = value.AsFloat(),
     };
 
-    private readonly Dictionary<string, TemplateKey> _keys = Keys.All.GroupBy(key => key.Name).ToDictionary(same => same.Key, same => same.Last());
+    // Indexed again only when the keys found change, not for every template.
+    private static KeyIndex _keyIndex = new([]);
+
+    private readonly Dictionary<string, TemplateKey> _keys = KeysByName();
 
     // References to other nodes are resolved once the whole tree stands.
     private readonly List<Action> _links = [];
@@ -27,6 +30,14 @@ internal sealed partial class TemplateBuilder(TemplateFragments fragments)
     {
         Fill(root, fragments.Expand(definition));
         foreach (Action link in _links) link();
+    }
+
+    private static Dictionary<string, TemplateKey> KeysByName()
+    {
+        IReadOnlyList<TemplateKey> all = Keys.All;
+        KeyIndex index = _keyIndex;
+        if (index.From != all) _keyIndex = index = new KeyIndex(all);
+        return index.ByName;
     }
 
     private static object Resolve(Node from, Type type, ContentValue path)
@@ -126,5 +137,15 @@ internal sealed partial class TemplateBuilder(TemplateFragments fragments)
         {
             member.Set(component, ContentBinder.Read(member.Type, value));
         }
+    }
+
+    // Never changed once made, so that any thread may read it.
+    private sealed class KeyIndex(IReadOnlyList<TemplateKey> from)
+    {
+        public IReadOnlyList<TemplateKey> From { get; } = from;
+
+        // Of two keys of one name, the last found: the game's replaces the engine's.
+        public Dictionary<string, TemplateKey> ByName { get; } =
+            from.GroupBy(key => key.Name).ToDictionary(same => same.Key, same => same.Last());
     }
 }

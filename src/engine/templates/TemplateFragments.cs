@@ -8,6 +8,9 @@ internal sealed partial class TemplateFragments(ContentSource source)
 {
     private const int DeepestNesting = 16;
 
+    // What a node's own keys are laid over when it has no part; only its entries are ever read.
+    private static readonly ContentValue Nothing = new("", 0, Array.Empty<KeyValuePair<string, ContentValue>>());
+
     private readonly Dictionary<string, ContentValue> _styles = IndexStyles(source);
     private readonly ConcurrentDictionary<ContentValue, (ContentValue Value, int Depth)> _expanded = new();
     private readonly ILookup<string, string> _partFiles = source.List("parts", ".yaml").ToLookup(file => Path.GetFileNameWithoutExtension(file));
@@ -66,10 +69,14 @@ internal sealed partial class TemplateFragments(ContentSource source)
         if (depth > DeepestNesting) throw definition.Error("a style or part includes itself");
         if (definition.Find("use") is null && definition.Find("style") is null) return definition;
 
-        OrderedDictionary<string, ContentValue> own = new(definition.Entries);
-        ContentValue under = definition.WithEntries([]);
-        if (own.Remove("use", out ContentValue? part)) under = ExpandPart(part, own, depth + 1);
-        if (own.Remove("style", out ContentValue? styles))
+        // A part's parameters can give two keys one name, which fails here as it always has.
+        IReadOnlyList<KeyValuePair<string, ContentValue>> entries = definition.Entries;
+        if (HasRepeatedKey(entries)) _ = new OrderedDictionary<string, ContentValue>(entries);
+
+        List<KeyValuePair<string, ContentValue>> own = [.. entries];
+        ContentValue under = Nothing;
+        if (Take(own, "use") is { } part) under = ExpandPart(part, own, depth + 1);
+        if (Take(own, "style") is { } styles)
         {
             foreach (ContentValue name in styles.OneOrMany)
             {
@@ -78,7 +85,7 @@ internal sealed partial class TemplateFragments(ContentSource source)
             }
         }
 
-        return Overlay(under, definition.WithEntries(own));
+        return Overlay(under, new ContentValue(definition.File, definition.Line, own));
     }
 
     // A style, or a part without parameters, comes out the same wherever it is used, so it is put together once. Put together at
@@ -160,7 +167,7 @@ internal sealed partial class TemplateFragments(ContentSource source)
     private static partial Regex Parameter();
 
     // Takes the part's arguments out of the keys of the node that uses it.
-    private ContentValue ExpandPart(ContentValue name, OrderedDictionary<string, ContentValue> user, int depth)
+    private ContentValue ExpandPart(ContentValue name, List<KeyValuePair<string, ContentValue>> user, int depth)
     {
         string[] files = [.. _partFiles[name.AsText()]];
         if (files.Length != 1) throw name.Error($"there are {files.Length} parts named '{name.AsText()}'");
@@ -174,10 +181,21 @@ internal sealed partial class TemplateFragments(ContentSource source)
     }
 
     // Unless the default is a map too, a map under a parameter's name is a child that happens to share it.
-    private static ContentValue TakeArgument(OrderedDictionary<string, ContentValue> user, string name, ContentValue fallback)
+    private static ContentValue TakeArgument(List<KeyValuePair<string, ContentValue>> user, string name, ContentValue fallback)
     {
-        if (!user.TryGetValue(name, out ContentValue? given) || (given.IsMap && !fallback.IsMap)) return fallback;
-        user.Remove(name);
+        int at = IndexOf(user, name, user.Count);
+        if (at < 0 || (user[at].Value.IsMap && !fallback.IsMap)) return fallback;
+        ContentValue given = user[at].Value;
+        user.RemoveAt(at);
         return given;
+    }
+
+    private static ContentValue? Take(List<KeyValuePair<string, ContentValue>> entries, string key)
+    {
+        int at = IndexOf(entries, key, entries.Count);
+        if (at < 0) return null;
+        ContentValue value = entries[at].Value;
+        entries.RemoveAt(at);
+        return value;
     }
 }
