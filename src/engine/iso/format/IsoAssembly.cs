@@ -130,7 +130,7 @@ internal sealed class IsoAssembly(IsoLibrary library)
             var name = IsoShaper.Pick(line.Word(0), copy);
             var recipe = library.Find(name) ?? throw line.Error($"unknown model '{name}'");
             var settings = line.SpareOptions.ToDictionary(option => option.Key, option => IsoShaper.Pick(option.Value, copy));
-            if (settings.Keys.Except(recipe.Settings).FirstOrDefault() is { } odd) throw line.Error($"'{name}' has no setting '{odd}'");
+            if (settings.Keys.FirstOrDefault(key => !recipe.Settings.Contains(key)) is { } odd) throw line.Error($"'{name}' has no setting '{odd}'");
             var place = Matrix4x4.CreateTranslation(shift) * own * scope.Place;
             Run(recipe, scope with { Place = place, Level = level, Depth = scope.Depth + 1 }, settings);
         }
