@@ -75,7 +75,17 @@ public class TableFilesTests
     public void A_mistake_names_its_file_and_line(string file, string text, string problem) =>
         Assert.StartsWith($"{file}:{problem}", Assert.Throws<ContentException>(() => Read((file, text))).Message);
 
-    private static GameData Read(params (string File, string Text)[] files)
+    [Fact]
+    public void A_file_that_cannot_be_parsed_ahead_is_met_by_the_reading_as_it_would_be_without()
+    {
+        MemorySource source = Source(("tables/tWay.yaml", "- id: 1\n  icon: [x"), ("tables/tWay/more.yaml", "- id: 2"));
+        Assert.ThrowsAny<Exception>(() => GameData.ParseAhead(source));
+        Assert.StartsWith("tables/tWay.yaml:", Assert.Throws<ContentException>(() => new GameData(source)).Message);
+    }
+
+    private static GameData Read(params (string File, string Text)[] files) => new(Source(files));
+
+    private static MemorySource Source(params (string File, string Text)[] files)
     {
         (string File, string Text)[] empty =
         [
@@ -83,6 +93,6 @@ public class TableFilesTests
             (TextStore.SystemFile, "19: { en: OK, cn: 好, tc: 好 }"),
             .. new tTableRoot().Tables.Select(table => ($"tables/{table.RowType.Name}.yaml", "[]")),
         ];
-        return new GameData(new MemorySource([.. files.Concat(empty).DistinctBy(each => each.File)]));
+        return new MemorySource([.. files.Concat(empty).DistinctBy(each => each.File)]);
     }
 }

@@ -26,6 +26,19 @@ public sealed class GameData
     /// <summary>Starts reading the data of a library on a worker.</summary>
     public static void ReadAhead(AssetLibrary library) => library.Rule<TableRule>().ReadAhead(library);
 
+    /// <summary>
+    /// Parses every file that the data is read from on several workers at once, so that reading it, which goes in order, finds them
+    /// parsed. A file that cannot be parsed ends this with its mistake, which the reading then meets as it would have.
+    /// </summary>
+    public static void ParseAhead(ContentSource source)
+    {
+        IEnumerable<string> tables = new tTableRoot().Tables.Select(table => $"{TableSheet.Folder}/{table.RowType.Name}")
+            .SelectMany(name => source.List(name, ".yaml").Prepend($"{name}.yaml"));
+        string[] files = [.. source.List(TextStore.Folder, ".yaml"), .. source.List(DialogTexts.Folder, ".yaml"), ConstantsFile, .. tables];
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(files.Where(source.Exists), workers, file => source.ReadYaml(file));
+    }
+
     /// <summary>A row as it was written, with its file and line.</summary>
     public ContentValue SourceOf(TableItem row) => _written[row];
 

@@ -15,7 +15,11 @@ internal sealed class TableRule : AssetRule
     public void ReadAhead(AssetLibrary library)
     {
         Lazy<GameData> data = Data(library);
-        _ = Task.Run(() => data.Value).ContinueWith(static reading => reading.Exception, TaskContinuationOptions.OnlyOnFaulted);
+        _ = Task.Run(() =>
+        {
+            GameData.ParseAhead(library.Source);
+            return data.Value;
+        }).ContinueWith(static reading => reading.Exception, TaskContinuationOptions.OnlyOnFaulted);
     }
 
     public override object? Make(AssetLibrary library, string path)
