@@ -45,6 +45,7 @@ public sealed class GameSession : IDisposable
             _ = SvgArt.WarmUp();
             GameData.ReadAhead(Assets.Builtin);
             _ = SerializersAhead.Start();
+            IsoLibrary.ParseAhead(Assets.Builtin.Source);
         }
 
         LocalSdk.Install(developerConsole);

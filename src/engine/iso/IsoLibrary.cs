@@ -27,6 +27,16 @@ public sealed class IsoLibrary
 
     internal Dictionary<string, Color> Paints { get; }
 
+    /// <summary>
+    /// Parses the model files on a worker, so that the library, made when the first tower is built, finds them parsed. A file that
+    /// cannot be parsed is met again by the library.
+    /// </summary>
+    public static void ParseAhead(ContentSource source) =>
+        _ = Task.Run(() =>
+        {
+            foreach (var file in source.List(Folder, ".yaml")) source.ReadYaml(file);
+        }).ContinueWith(static parsing => parsing.Exception, TaskContinuationOptions.OnlyOnFaulted);
+
     public static IsoLibrary Of(ContentSource source) => Libraries.GetValue(source, static source => new IsoLibrary(source));
 
     public IsoRecipe? Find(string name) => _recipes.GetValueOrDefault(name);
