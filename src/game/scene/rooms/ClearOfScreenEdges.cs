@@ -53,7 +53,7 @@ public sealed class ClearOfScreenEdges : Component
 
     private Rect WithChildren(Rect area)
     {
-        foreach (Node child in Node.Children)
+        foreach (Node child in Node.ChildSpan)
         {
             if (child.Active && child.HasRect) area = area.Union(child.Rect.WorldArea);
         }
