@@ -16,12 +16,18 @@ public sealed unsafe class GameWindow : IDisposable
     private const int PausedWaitMilliseconds = 100;
     private const double FreeUnusedEverySeconds = 10;
 
+    // The empty window and the game's first picture come as soon as they can; after them each frame may spend this long drawing
+    // ahead for a graphics driver that builds its code on first use, one kind of drawing at least, until all are drawn.
+    private const int FramesBeforeWarmUp = 2;
+    private const double WarmUpMillisecondsAFrame = 4;
+
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _output;
     private readonly WindowInput _input;
     private readonly AudioOutput? _audio;
     private readonly Stopwatch _sinceFreeing = Stopwatch.StartNew();
     private SKSurface? _surface;
+    private int _framesShown;
     private (int Width, int Height) _pixels;
 
     /// <exception cref="LaunchException">There is no display, or no window can be made on it.</exception>
@@ -99,6 +105,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Display.PixelDensity = new Letterbox(width, height).Scale;
+        if (_framesShown < FramesBeforeWarmUp) _framesShown++;
+        else ShaderWarmUp.Step(_surface.Canvas, width, height, WarmUpMillisecondsAFrame);
         paint(_surface.Canvas, width, height);
         _output.Present(_surface);
         if (_sinceFreeing.Elapsed.TotalSeconds >= FreeUnusedEverySeconds) FreeUnused();
