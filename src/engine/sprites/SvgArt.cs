@@ -11,13 +11,35 @@ namespace Wexo.Engine;
 /// </summary>
 public static class SvgArt
 {
-    private const string Sample = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z"/></svg>""";
+    // Every kind of element, attribute and path command that the game's art uses but text, whose fonts are the main thread's.
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="-4 -4 8 8" stroke="#33405c" stroke-width="1" stroke-linejoin="round" stroke-linecap="round">
+          <defs>
+            <linearGradient id="a" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity=".5"/></linearGradient>
+            <radialGradient id="b" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="4"><stop offset="0" stop-color="#fff3b8"/><stop offset="1" stop-color="#ffc43d" stop-opacity="0"/></radialGradient>
+            <clipPath id="c"><circle r="3"/></clipPath>
+            <path id="d" d="M-3-3h2v2z"/>
+          </defs>
+          <g transform="translate(1 1) rotate(-12) scale(.5)" opacity=".8" clip-path="url(#c)">
+            <rect x="-4" y="-4" width="8" height="8" rx="2" ry="1" fill="url(#a)"/>
+            <circle r="3" fill="url(#b)" fill-opacity=".5" stroke-opacity=".5" stroke-dasharray="1 1"/>
+            <ellipse rx="3" ry="2" fill="none" transform="matrix(1 0 0 1 1 1)"/>
+            <path d="M0 0L1 1H2V3C1 2 0 1 0 0S1 1 2 2Q1 1 2 0T3 1A1 1 0 0 1 3 1m1 1l1 1h1v1c1 1 1 1 0 0s1 1 2 2q1 1 2 0t1 1a1 1 0 0 0 1 1zZ" fill="#fff"/>
+            <use href="#d" x="1"/>
+          </g>
+        </svg>
+        """;
 
     // The reader fills shared tables on first use. Its type is the one lock that all copies of the game in a test process share too.
     private static readonly object ReaderLock = typeof(SKSvg);
 
-    /// <summary>Pays for the reader's slow first picture on a worker thread.</summary>
-    public static Task WarmUp() => Task.Run(() => Read(Sample).Dispose());
+    /// <summary>Pays for the reader's slow first pictures on a worker thread: the code for each kind of element is compiled on first use.</summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        using SKSvg drawing = Read(Sample);
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        if (drawing.Picture is { } picture) surface.Canvas.DrawPicture(picture);
+    });
 
     /// <exception cref="FormatException">The root element gives no size, or one of its numbers is wrong.</exception>
     public static Sprite ToSprite(string name, string svg)
