@@ -8,6 +8,9 @@ public static class FrameRenderer
     private static readonly Painter Painter = new();
     private static readonly DrawQueue Queue = new();
 
+    /// <summary>Device pixels for each design pixel of the screen in the last frame; 0 before the first.</summary>
+    internal static float ScreenDensity { get; private set; }
+
     /// <summary>Fills a canvas of the given pixel size with the game's screen, letterboxed in black.</summary>
     public static void Render(SKCanvas canvas, int width, int height)
     {
@@ -23,6 +26,7 @@ public static class FrameRenderer
         int saved = canvas.Save();
         DrawTextures(canvas);
         Painter.Begin(canvas, Display.Size);
+        ScreenDensity = Painter.Density;
         foreach (Camera camera in Camera.ByDepth)
         {
             if (camera.Target is null) DrawCamera(camera);

@@ -9,5 +9,9 @@ internal sealed class DrawingKey() : TemplateKey("drawing")
         Image image = node.GetOrAdd<Image>();
         (image.Sprite, image.TakesHits) = (sprite, false);
         (node.Rect.Size, node.Rect.Pivot) = (sprite.Size, sprite.Pivot);
+
+        // A drawing is a large picture that its view shows as soon as it is built. Where the game has its process to itself, a
+        // worker paints it meanwhile, or unpacks what was painted ahead.
+        if (App.OwnsProcess) sprite.Texture.PaintAhead(FrameRenderer.ScreenDensity);
     }
 }

@@ -26,6 +26,17 @@ public sealed class IsoPicture
 
     public bool IsEmpty => _shapes.Length == 0 && _casters.Length == 0;
 
+    // A picture may be painted on two threads at once: both sort alike, and one of them keeps its order.
+    private IsoShape[] Standing
+    {
+        get
+        {
+            if (Volatile.Read(ref _standing) is { } sorted) return sorted;
+            sorted = IsoDepth.Sort([.. _shapes.Where(shape => !shape.LiesOnGround)]);
+            return Interlocked.CompareExchange(ref _standing, sorted, null) ?? sorted;
+        }
+    }
+
     private SKPoint[][] Shadows =>
         field ??= [.. _casters.Select(shape => IsoBrush.Hull(shape.Outline.Select(point => ShadowOf(point, _slant))))];
 
@@ -40,8 +51,7 @@ public sealed class IsoPicture
         using var brush = new IsoBrush(canvas);
         foreach (var shape in _shapes.Where(shape => shape.LiesOnGround)) shape.Paint(brush);
         if (_casters.Length > 0) brush.Blur(Shadows, ShadowColour, ShadowBlur);
-        _standing ??= IsoDepth.Sort([.. _shapes.Where(shape => !shape.LiesOnGround)]);
-        foreach (var shape in _standing) shape.Paint(brush);
+        foreach (var shape in Standing) shape.Paint(brush);
     }
 
     /// <summary>Paints the model in the middle of a box, as large as fits, up to so many canvas units to a world unit.</summary>

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using SkiaSharp;
 
 namespace Wexo.Engine;
@@ -13,10 +14,21 @@ public class Texture : IDisposable, IContentValue<Texture>
     private const float MinMagnification = 0.5f;
     private const float MaxMagnification = 1.25f;
 
+    // Unpacking ahead is quick: two workers keep up with a view being built, and leave the other cores to the game.
+    private static readonly TaskScheduler Unpackers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
+
     private readonly Action<SKCanvas> _paint;
     private readonly SKImage?[] _levels = new SKImage?[FinestLevel - CoarsestLevel + 1];
     private GRContext? _context;
     private float _density;
+
+    // Pixels at the window's density on their way from a worker, for the next time that the texture is drawn.
+    private Task<SKImage>? _ahead;
+    private float _aheadScale;
+
+    // The pixels painted once in the background and kept packed, at about a tenth of their size, for whenever they are drawn.
+    // Written once by the worker that paints ahead.
+    private Packed? _packed;
 
     /// <param name="size">In design pixels.</param>
     /// <param name="paint">Paints in design pixels from the top left corner, y down. It may be called again at any time.</param>
@@ -61,15 +73,47 @@ public class Texture : IDisposable, IContentValue<Texture>
     }
 
     /// <summary>Frees the pixels. Drawing the texture again paints it again.</summary>
+    /// <remarks>Pixels that were painted ahead stay packed.</remarks>
     public virtual void Dispose()
     {
-        for (int i = 0; i < _levels.Length; i++)
+        FreeLevels();
+        TakeAhead(0)?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>
+    /// Paints the picture and keeps its pixels packed, for a large picture that the game will show later: drawing it then, and again
+    /// after it was freed, only unpacks them. For a worker that paints one picture after another on one canvas; the paint callback
+    /// must be safe to run there.
+    /// </summary>
+    /// <param name="density">Device pixels for each design pixel of the screen.</param>
+    internal void PackAhead(float density, AheadCanvas canvas)
+    {
+        if (Volatile.Read(ref _packed) is not null) return;
+        SKImageInfo info = InfoFor(density);
+        Span<byte> pixels = canvas.Pixels(info.BytesSize);
+        pixels.Clear();
+        using (SKSurface surface = SKSurface.Create(info, canvas.Address, info.RowBytes))
         {
-            _levels[i]?.Dispose();
-            _levels[i] = null;
+            PaintInto(surface.Canvas, new SKRect(0, 0, info.Width, info.Height));
         }
 
-        GC.SuppressFinalize(this);
+        Volatile.Write(ref _packed, new Packed(density, info, canvas.Pack(info.BytesSize)));
+    }
+
+    /// <summary>
+    /// Has a worker paint the picture now, or unpack it, for a large picture that is about to be drawn: its drawing then only waits for
+    /// what is left of that. The paint callback must be safe to run on another thread.
+    /// </summary>
+    /// <param name="density">Device pixels for each design pixel of the screen; nothing is done for none.</param>
+    internal void PaintAhead(float density)
+    {
+        if (density <= 0 || _ahead is not null || (density == _density && _levels[-CoarsestLevel] is not null)) return;
+        _ahead = PackedAt(density) is { } packed
+            ? Task.Factory.StartNew(() => Unpack(packed), CancellationToken.None, TaskCreationOptions.None, Unpackers)
+            : Task.Run(() => Paint(density));
+        _aheadScale = density;
+        TextureCache.Touch(this);
     }
 
     /// <param name="density">Device pixels for each design pixel of the screen.</param>
@@ -78,13 +122,16 @@ public class Texture : IDisposable, IContentValue<Texture>
     {
         if (context != _context || density != _density)
         {
-            Dispose();
+            FreeLevels();
             (_context, _density) = (context, density);
         }
 
         TextureCache.Touch(this);
         int level = LevelFor(magnification);
-        return _levels[level - CoarsestLevel] ??= Rasterise(MathF.ScaleB(density, level));
+        if (_levels[level - CoarsestLevel] is { } image) return image;
+        float scale = MathF.ScaleB(density, level);
+        SKImage pixels = TakeAhead(scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale));
+        return _levels[level - CoarsestLevel] = Upload(pixels);
     }
 
     private static int LevelFor(float magnification)
@@ -94,16 +141,70 @@ public class Texture : IDisposable, IContentValue<Texture>
         return (int)Math.Clamp(MathF.Ceiling(octaves), CoarsestLevel, FinestLevel);
     }
 
-    private SKImage Rasterise(float scale)
+    private SKImageInfo InfoFor(float scale)
     {
         scale = MathF.Min(scale, MaxPixels / MathF.Max(Width, Height));
-        int width = Math.Max(1, (int)MathF.Ceiling(Width * scale));
-        int height = Math.Max(1, (int)MathF.Ceiling(Height * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        PaintInto(surface.Canvas, new SKRect(0, 0, width, height));
-        SKImage pixels = surface.Snapshot();
+        return new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(Width * scale)), Math.Max(1, (int)MathF.Ceiling(Height * scale)));
+    }
+
+    /// <summary>In memory, on any thread.</summary>
+    private SKImage Paint(float scale)
+    {
+        SKImageInfo info = InfoFor(scale);
+        using var surface = SKSurface.Create(info);
+        PaintInto(surface.Canvas, new SKRect(0, 0, info.Width, info.Height));
+        return surface.Snapshot();
+    }
+
+    /// <summary>Onto the graphics card, when there is one.</summary>
+    private SKImage Upload(SKImage pixels)
+    {
         if (_context is null || pixels.ToTextureImage(_context) is not { } uploaded) return pixels;
         pixels.Dispose();
         return uploaded;
     }
+
+    /// <summary>In memory, on any thread.</summary>
+    private static unsafe SKImage Unpack(Packed packed)
+    {
+        using var bitmap = new SKBitmap(packed.Info);
+        var pixels = new Span<byte>((void*)bitmap.GetPixels(), packed.Info.BytesSize);
+        using (var unpacker = new ZLibStream(new MemoryStream(packed.Bytes), CompressionMode.Decompress)) unpacker.ReadExactly(pixels);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private Packed? PackedAt(float scale) => Volatile.Read(ref _packed) is { } packed && packed.Scale == scale ? packed : null;
+
+    private void FreeLevels()
+    {
+        for (int i = 0; i < _levels.Length; i++)
+        {
+            _levels[i]?.Dispose();
+            _levels[i] = null;
+        }
+    }
+
+    /// <summary>The pixels on their way from a worker, waiting for them, when they are at this scale; others are thrown away.</summary>
+    private SKImage? TakeAhead(float scale)
+    {
+        if (_ahead is not { } ahead) return null;
+        _ahead = null;
+        SKImage pixels;
+        try
+        {
+            pixels = ahead.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            // A picture that cannot be painted fails again where it is drawn, and is reported there.
+            return null;
+        }
+
+        if (scale == _aheadScale) return pixels;
+        pixels.Dispose();
+        return null;
+    }
+
+    private sealed record Packed(float Scale, SKImageInfo Info, byte[] Bytes);
 }

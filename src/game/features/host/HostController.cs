@@ -106,7 +106,11 @@ public sealed partial class HostController : Controller
     private void DisplayHost()
     {
         IsDisplayHostView = true;
-        TimerMgr.StartTimeTick(RevealSeconds, _ => Hud.Fade.Alpha = 1);
+        TimerMgr.StartTimeTick(RevealSeconds, _ =>
+        {
+            Hud.Fade.Alpha = 1;
+            UICityMapView.PaintAhead();
+        });
         StartSpeedUpRefill();
         DisplayTop();
         RefreshBtn();

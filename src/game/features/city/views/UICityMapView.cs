@@ -20,5 +20,14 @@ public sealed class UICityMapView : View
     /// <summary>What a task's hand points at.</summary>
     public Node? HandTarget { get; set; }
 
+    /// <summary>
+    /// Has the map's blocks and landmarks made and painted in the background, where the game has its process to itself, for the map's
+    /// first opening to take: painting them then took longer than several frames.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        if (App.OwnsProcess) Drawings.PaintAhead(Assets.Builtin, $"UI/View/{nameof(UICityMapView)}");
+    }
+
     protected override void OnBeginShow(Action onShowFinish) => _transitionTween = Tween.Later(OpeningTime, onShowFinish);
 }

@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Wexo.Tests;
+
+public class TextureAheadTests
+{
+    private const string Models = """
+        hut:
+          - box 0 0 0 2 2 1.2 red round=.2
+          - box .4 .4 1.2 1.2 1.2 .8 blue taper=.3
+          - flat -1 -1 0 4 4 blue/.5 round=.5 line=red
+        """;
+
+    private static readonly MemorySource Source = new(
+        ("models/paints.yaml", "red: '#d04030'\nblue: '#3060c0'"),
+        ("models/map.yaml", Models),
+        ("templates/UI/View/Town.yaml", "Town:\n  Blocks:\n    a: { drawing: hut }\n    b: { drawing: hut, at: [10, 0] }\n    c: { size: 4 }"));
+
+    // Shaded faces, edges, a see-through rug and a blurred shadow: all that a map's picture is made of.
+    private static Texture Hut() => IsoLibrary.Of(Source).Build("hut").Whole.ToSprite("hut", IsoRule.MapScale).Texture;
+
+    private static byte[] Pixels(SKImage image)
+    {
+        using SKPixmap pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    private static byte[] Drawn(Texture texture, float density, float magnification = 1) =>
+        Pixels(texture.ImageFor(null, density, magnification));
+
+    [Theory]
+    [InlineData("packed", 0.75f, 0.75f, 1f)]
+    [InlineData("packed", 0.75f, 0.75f, 0.3f)]
+    [InlineData("packed", 0.75f, 1.5f, 1f)]
+    [InlineData("painted", 0.75f, 0.75f, 1f)]
+    [InlineData("painted", 0.75f, 0.75f, 2f)]
+    [InlineData("painted", 1f, 0.5f, 1f)]
+    public void Pixels_made_ahead_are_those_that_drawing_paints_itself_at_any_size(string ahead, float aheadDensity, float density, float magnification)
+    {
+        Texture texture = Hut();
+        if (ahead == "packed")
+        {
+            using var canvas = new AheadCanvas();
+            texture.PackAhead(aheadDensity, canvas);
+        }
+        else
+        {
+            texture.PaintAhead(aheadDensity);
+        }
+
+        Assert.Equal(Drawn(Hut(), density, magnification), Drawn(texture, density, magnification));
+    }
+
+    [GameFact]
+    public void A_packed_picture_is_unpacked_again_after_it_was_freed_and_on_its_way_from_a_worker()
+    {
+        byte[] painted = Drawn(Hut(), 0.75f);
+        Texture texture = Hut();
+        using (var canvas = new AheadCanvas()) texture.PackAhead(0.75f, canvas);
+
+        Assert.Equal(painted, Drawn(texture, 0.75f));
+        texture.Dispose();
+        Assert.Equal(painted, Drawn(texture, 0.75f));
+        texture.Dispose();
+        texture.PaintAhead(0.75f);
+        Assert.Equal(painted, Drawn(texture, 0.75f));
+    }
+
+    [GameFact]
+    public void A_picture_that_fails_on_a_worker_fails_where_it_is_drawn_and_can_still_be_freed()
+    {
+        var texture = new Texture(new Vector2(8, 8), _ => throw new InvalidOperationException("no paint"));
+        using (var canvas = new AheadCanvas()) Assert.Throws<InvalidOperationException>(() => texture.PackAhead(1, canvas));
+        texture.PaintAhead(1);
+
+        Assert.Equal("no paint", Assert.Throws<InvalidOperationException>(() => texture.ImageFor(null, 1, 1)).Message);
+        texture.PaintAhead(1);
+        texture.Dispose();
+    }
+
+    [GameFact]
+    public void A_templates_drawings_are_made_once_ahead_and_taken_by_its_first_building()
+    {
+        var library = new AssetLibrary(Source);
+        IsoRule rule = library.Rule<IsoRule>();
+        Sprite made = Assert.Single(rule.MakeDrawingsAhead(Source, "templates/UI/View/Town.yaml", 0.75f)!.Result).Value;
+        Assert.Null(rule.MakeDrawingsAhead(Source, "templates/UI/View/Town.yaml", 0.75f));
+
+        Node town = library.Load<Node>("UI/View/Town");
+        Assert.Same(made, town.At<Image>("Blocks/a").Sprite);
+        Assert.Same(made, town.At<Image>("Blocks/b").Sprite);
+        Assert.Equal(Drawn(Hut(), 0.75f), Drawn(made.Texture, 0.75f));
+    }
+}
