@@ -18,6 +18,8 @@ public static class ShaderWarmUp
     private static readonly List<Action<Painter, Sprite>> Kinds = Gather();
     private static GRContext? _context;
     private static Sprite? _picture;
+    private static Sprite? _square;
+    private static float _squareDensity;
     private static int _next;
 
     /// <summary>
@@ -78,9 +80,23 @@ public static class ShaderWarmUp
             (painter, picture) => Clipped(painter, stage, StageRadius, () => painter.DrawSprite(picture, stageCorner, Color.White)),
             (painter, picture) => Turned(painter, picture, box, Tint * Faded),
             (painter, picture) => painter.DrawSprite(picture, box, Color.White, Look.Grey),
-            (painter, picture) => painter.DrawSprite(picture, box.Grown(2.5f), Color.White),
+            (painter, _) => Pulsing(painter, Square(painter.Density)),
             (painter, _) => painter.DrawLine(new Vector2(-10, 0), new Vector2(0, 12), 3, Tint),
         ];
+    }
+
+    // A little larger than itself, as an icon that pulses.
+    private static void Pulsing(Painter painter, Sprite picture) =>
+        painter.DrawSprite(picture, Rect.Around(Vector2.Zero, picture.Size * 1.04f), Color.White);
+
+    // A picture whose texture has sides of a power of two at this density, which the driver samples by code of its own.
+    private static Sprite Square(float density)
+    {
+        const int Pixels = 128;
+        if (_square is { } made && _squareDensity == density) return made;
+        float half = (Pixels - 0.5f) / 2 / density;
+        _squareDensity = density;
+        return _square = Sprite.Painted("warm-up-square", new SKRect(-half, -half, half, half), PaintPicture);
     }
 
     private static void Clipped(Painter painter, Rect area, float radius, Action draw)
