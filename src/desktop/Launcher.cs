@@ -22,8 +22,9 @@ internal static class Launcher
         }
         catch (LaunchException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
-            if (refusal.InnerException?.Message is { } detail && detail != refusal.Message) Console.Error.WriteLine(detail);
+            // One line: the player's words and, where they differ, the program's own, which hold the system's reason.
+            string? detail = refusal.InnerException?.Message;
+            Console.Error.WriteLine(detail is null || detail == refusal.Message ? refusal.Message : $"{refusal.Message} ({detail})");
             GameWindow.Alert(refusal.Message);
             return 1;
         }
