@@ -4,22 +4,19 @@ using SkiaSharp;
 namespace Wexo.Engine;
 
 /// <summary>
-/// Draws each kind of picture that views draw and the tower does not, once, on the window's canvas before a frame paints over it. A
-/// graphics driver that runs on the processor builds the code for each kind of drawing when it first meets it, up to a tenth of a second
-/// each, which would otherwise fall into the first frame of some view.
+/// Draws kinds of picture that views draw and the tower does not, once, on the window's canvas before a frame paints over it. A graphics
+/// driver that runs on the processor builds the code for each kind of drawing when it first meets it, which would otherwise fall into the
+/// first frame of some view.
 /// </summary>
 public static class ShaderWarmUp
 {
     private static readonly Painter Painter = new();
     private static readonly Vector2 Middle = Display.Size / 2;
     private static readonly Color Tint = new(1f, 0.8f, 0.3f, 1f);
-    private static readonly Color Faded = new(1f, 1f, 1f, 0.5f);
 
     private static readonly List<Action<Painter, Sprite>> Kinds = Gather();
     private static GRContext? _context;
     private static Sprite? _picture;
-    private static Sprite? _square;
-    private static float _squareDensity;
     private static int _next;
 
     /// <summary>
@@ -58,45 +55,21 @@ public static class ShaderWarmUp
         context?.Flush();
     }
 
-    // Each as some view first draws it: a coloured bar along the top of a phone's screen, pictures over the rounded corners of a
-    // screen and of a stage, spinning rays, a locked star, a pulsing icon and the line around a speech bubble's tail. A clip that the
-    // drawing stays inside costs nothing, so the pictures lie over a corner of theirs. They stay small, or the warming would paint
-    // large copies of its own picture.
+    // The line around a speech bubble's tail, which the driver draws by way of a texture of its own and a copy that waits for all drawn
+    // before it, and a picture in a round frame, as the same bubble's view shows one. A clip that the drawing stays inside costs nothing,
+    // so the picture lies over a corner of its frame. The other kinds that views bring cost only a driver that has not met them before,
+    // and about a megabyte each from then on, so they are left to the views.
     private static List<Action<Painter, Sprite>> Gather()
     {
-        const float ScreenRadius = 52;
-        const float StageRadius = 26;
+        const float FrameRadius = 26;
         Rect box = Rect.Around(Vector2.Zero, new Vector2(64));
-        Rect screen = Rect.Around(Vector2.Zero, new Vector2(648, 1200));
-        Rect stage = Rect.Around(Vector2.Zero, new Vector2(556, 360));
-        Rect screenCorner = box with { X = screen.Left - (box.Width / 2), Y = screen.Top - (box.Height / 2) };
-        Rect stageCorner = box with { X = stage.Left - (box.Width / 2), Y = stage.Top - (box.Height / 2) };
-        Rect bar = screen with { Y = screen.Top - 40, Height = 48 };
+        Rect frame = Rect.Around(Vector2.Zero, new Vector2(556, 360));
+        Rect corner = box with { X = frame.Left - (box.Width / 2), Y = frame.Top - (box.Height / 2) };
         return
         [
-            (painter, _) => Clipped(painter, screen, ScreenRadius, () => painter.FillRect(bar, Tint)),
-            (painter, picture) => Clipped(painter, screen, ScreenRadius, () => painter.DrawSprite(picture, screenCorner, Color.White)),
-            (painter, picture) => Clipped(painter, screen, ScreenRadius, () => Turned(painter, picture, screenCorner, Tint)),
-            (painter, picture) => Clipped(painter, stage, StageRadius, () => painter.DrawSprite(picture, stageCorner, Color.White)),
-            (painter, picture) => Turned(painter, picture, box, Tint * Faded),
-            (painter, picture) => painter.DrawSprite(picture, box, Color.White, Look.Grey),
-            (painter, _) => Pulsing(painter, Square(painter.Density)),
+            (painter, picture) => Clipped(painter, frame, FrameRadius, () => painter.DrawSprite(picture, corner, Color.White)),
             (painter, _) => painter.DrawLine(new Vector2(-10, 0), new Vector2(0, 12), 3, Tint),
         ];
-    }
-
-    // A little larger than itself, as an icon that pulses.
-    private static void Pulsing(Painter painter, Sprite picture) =>
-        painter.DrawSprite(picture, Rect.Around(Vector2.Zero, picture.Size * 1.04f), Color.White);
-
-    // A picture whose texture has sides of a power of two at this density, which the driver samples by code of its own.
-    private static Sprite Square(float density)
-    {
-        const int Pixels = 128;
-        if (_square is { } made && _squareDensity == density) return made;
-        float half = (Pixels - 0.5f) / 2 / density;
-        _squareDensity = density;
-        return _square = Sprite.Painted("warm-up-square", new SKRect(-half, -half, half, half), PaintPicture);
     }
 
     private static void Clipped(Painter painter, Rect area, float radius, Action draw)
@@ -104,15 +77,6 @@ public static class ShaderWarmUp
         painter.PushClip(area, radius);
         draw();
         painter.PopClip();
-    }
-
-    // As a spinning picture is drawn.
-    private static void Turned(Painter painter, Sprite picture, Rect area, Color tint)
-    {
-        Matrix3x2 placed = painter.Transform;
-        painter.Transform = Matrix3x2.CreateRotation(0.5f, area.Centre) * placed;
-        painter.DrawSprite(picture, area, tint);
-        painter.Transform = placed;
     }
 
     private static void PaintPicture(SKCanvas canvas)
