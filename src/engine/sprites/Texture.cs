@@ -50,6 +50,9 @@ public class Texture : IDisposable, IContentValue<Texture>
 
     internal long LastDrawn { get; set; }
 
+    /// <summary>What the painted pictures hold, at four bytes a pixel.</summary>
+    internal long Bytes { get; private set; }
+
     /// <summary>Content names a texture by its sprite.</summary>
     public static Texture Read(ContentValue value) => Sprite.Read(value).Texture;
 
@@ -131,6 +134,9 @@ public class Texture : IDisposable, IContentValue<Texture>
         if (_levels[level - CoarsestLevel] is { } image) return image;
         float scale = MathF.ScaleB(density, level);
         SKImage pixels = TakeAhead(scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale));
+        long bytes = 4L * pixels.Width * pixels.Height;
+        Bytes += bytes;
+        TextureCache.Hold(bytes);
         return _levels[level - CoarsestLevel] = Upload(pixels);
     }
 
@@ -183,6 +189,9 @@ public class Texture : IDisposable, IContentValue<Texture>
             _levels[i]?.Dispose();
             _levels[i] = null;
         }
+
+        TextureCache.Forget(Bytes);
+        Bytes = 0;
     }
 
     /// <summary>The pixels on their way from a worker, waiting for them, when they are at this scale; others are thrown away.</summary>

@@ -1,8 +1,9 @@
 namespace Wexo.Engine;
 
 /// <summary>
-/// Frees the pixels of textures that have not been drawn for a while. It also holds every painted texture until then, because
-/// the graphics card's pictures must be freed on the drawing thread and never by the finaliser.
+/// Frees the pixels of textures that have not been drawn for a while, and the least recently drawn first while the pictures out of
+/// sight hold more than a budget. It also holds every painted texture until then, because the graphics card's pictures must be freed
+/// on the drawing thread and never by the finaliser.
 /// </summary>
 public static class TextureCache
 {
@@ -15,8 +16,20 @@ public static class TextureCache
     // frames are no slower for it.
     private const int KeepFor = 1800;
 
+    // What is on the screen takes 20 to 35 MB at a window's usual density; the half minute above then kept another 30 to 70 MB of
+    // pictures out of sight, most of it from the last scene or view, and more after each new one. Over this budget, pictures not
+    // drawn for five seconds go at once, the longest unseen first, checked once a second. A picture drawn in the last five seconds
+    // always stays, whatever the budget, so an animation's frames or a view that is still open are never painted twice.
+    internal const long BudgetBytes = 40L << 20;
+    private const int KeepAtLeast = 300;
+    private const int BudgetEvery = 60;
+
     private static readonly List<Texture> Painted = [];
+    private static readonly Comparison<Texture> SeenLongestAgo = (a, b) => a.LastDrawn.CompareTo(b.LastDrawn);
     private static long _frame = 1;
+
+    /// <summary>The pixels that painted textures hold now.</summary>
+    internal static long HeldBytes { get; private set; }
 
     internal static void Touch(Texture texture)
     {
@@ -24,9 +37,14 @@ public static class TextureCache
         texture.LastDrawn = _frame;
     }
 
+    internal static void Hold(long bytes) => HeldBytes += bytes;
+
+    internal static void Forget(long bytes) => HeldBytes -= bytes;
+
     internal static void EndFrame()
     {
         if (++_frame % SweepEvery == 0) FreeOlderThan(_frame - KeepFor);
+        else if (_frame % BudgetEvery == 0 && HeldBytes > BudgetBytes) FreeToBudget();
     }
 
     private static void FreeOlderThan(long frame)
@@ -35,10 +53,23 @@ public static class TextureCache
         {
             Texture texture = Painted[i];
             if (texture.LastDrawn >= frame) continue;
-            texture.Dispose();
-            texture.LastDrawn = 0;
+            Free(texture);
             Painted[i] = Painted[^1];
             Painted.RemoveAt(Painted.Count - 1);
         }
+    }
+
+    private static void FreeToBudget()
+    {
+        Painted.Sort(SeenLongestAgo);
+        int freed = 0;
+        while (freed < Painted.Count && HeldBytes > BudgetBytes && Painted[freed].LastDrawn < _frame - KeepAtLeast) Free(Painted[freed++]);
+        Painted.RemoveRange(0, freed);
+    }
+
+    private static void Free(Texture texture)
+    {
+        texture.Dispose();
+        texture.LastDrawn = 0;
     }
 }

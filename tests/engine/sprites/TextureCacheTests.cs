@@ -1,0 +1,63 @@
+namespace Wexo.Tests;
+
+public class TextureCacheTests
+{
+    // 4 MB each at a density of 1: twelve are more than the budget, ten are not.
+    private const int Side = 1024;
+    private const long Each = 4L * Side * Side;
+
+    private int _paintings;
+
+    private Texture[] Paint(int count)
+    {
+        Texture[] textures = [.. Enumerable.Range(0, count).Select(_ => new Texture(new Vector2(Side), _ => _paintings++))];
+        foreach (Texture texture in textures)
+        {
+            Draw(texture);
+            TextureCache.EndFrame();
+        }
+
+        return textures;
+    }
+
+    private static void Draw(Texture texture) => texture.ImageFor(null, density: 1, magnification: 1);
+
+    private static void Frames(int count, Action? each = null)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            each?.Invoke();
+            TextureCache.EndFrame();
+        }
+    }
+
+    [GameFact]
+    public void Over_the_budget_the_pictures_longest_out_of_sight_go_first_and_only_down_to_the_budget()
+    {
+        Assert.True(12 * Each > TextureCache.BudgetBytes && 10 * Each <= TextureCache.BudgetBytes);
+        Texture[] textures = Paint(12);
+        Assert.Equal(12 * Each, TextureCache.HeldBytes);
+
+        Frames(400);
+        Assert.Equal([0, 0], textures[..2].Select(texture => texture.Bytes));
+        Assert.All(textures[2..], texture => Assert.Equal(Each, texture.Bytes));
+        Assert.Equal(10 * Each, TextureCache.HeldBytes);
+
+        // A freed picture is painted again when it is next drawn, and counts again.
+        Draw(textures[0]);
+        Assert.Equal((13, Each), (_paintings, textures[0].Bytes));
+    }
+
+    [GameFact]
+    public void Pictures_drawn_in_the_last_seconds_stay_whatever_the_budget_and_out_of_sight_for_half_a_minute_go_anyway()
+    {
+        Texture[] textures = Paint(12);
+        Frames(600, () => Array.ForEach(textures, Draw));
+        Assert.Equal((12, 12 * Each), (_paintings, TextureCache.HeldBytes));
+
+        Texture kept = textures[0];
+        Frames(2400, () => Draw(kept));
+        Assert.Equal(Each, TextureCache.HeldBytes);
+        Assert.Equal(Each, kept.Bytes);
+    }
+}
