@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Runtime.ExceptionServices;
 using Wexo.Desktop;
 
 namespace Wexo.Tools;
@@ -33,31 +32,6 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
         bool passed = true;
         foreach (Benchmark benchmark in chosen) passed &= RunAlone(benchmark.Name);
         return passed;
-    }
-
-    // Alone in its process, the game runs as the program runs it, outside any copy: code in a copy that can be unloaded is compiled
-    // more slowly, and never ahead of time.
-    private static bool OnGameThread(Func<bool> work)
-    {
-        bool passed = false;
-        ExceptionDispatchInfo? failure = null;
-        var thread = new Thread(Run, GameCopy.StackBytes) { Name = "Game" };
-        thread.Start();
-        thread.Join();
-        failure?.Throw();
-        return passed;
-
-        void Run()
-        {
-            try
-            {
-                passed = work();
-            }
-            catch (Exception fault)
-            {
-                failure = ExceptionDispatchInfo.Capture(fault);
-            }
-        }
     }
 
     // The same command line, for one benchmark by its whole name.

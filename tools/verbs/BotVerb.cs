@@ -29,14 +29,19 @@ internal sealed class BotVerb() : Verb("bot", "Plays by pointer alone: given not
     {
         uint stars = uint.TryParse(line.GetValue(_until), out uint wanted) ? wanted : uint.MaxValue;
         (string? shots, bool isVerbose, bool showsWindow) = (line.GetValue(_shots), line.GetValue(_verbose), line.GetValue(_window));
-        GameCopy.Run(() => Sandbox.Run(options, () =>
+        void Play() => Sandbox.Run(options, () =>
         {
             // Alone in its process, the game may collect garbage where it would for a player.
             App.OwnsProcess = true;
             using GameWindow? window = showsWindow ? new GameWindow() : null;
             Driver game = Driver.Start(window: window, keepsPace: false).Until(() => Driver.IsInTower).Follow();
             new Bot(game, new Diary(Console.Out, shots, isVerbose)).PlayUntil(stars);
-        }));
+        });
+
+        // In a window the play is also a measure of the game's speed and memory, so it runs as the program runs the game.
+        if (showsWindow) return OnGameThread(() => { Play(); return true; });
+
+        GameCopy.Run(Play);
         return true;
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.ExceptionServices;
 using Wexo.Desktop;
 
 namespace Wexo.Tools;
@@ -43,6 +44,31 @@ internal abstract class Verb(string name, string description)
                 is nameof(StepException) or nameof(ContentException) or nameof(LaunchException) or nameof(FileNotFoundException);
             Console.Error.WriteLine(speaksForItself ? failure.Message : failure.ToString());
             return false;
+        }
+    }
+
+    // Alone in its process, the game runs as the program runs it, outside any copy: code in a copy that can be unloaded is compiled
+    // more slowly, and never ahead of time.
+    protected static bool OnGameThread(Func<bool> work)
+    {
+        bool passed = false;
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(Run, GameCopy.StackBytes) { Name = "Game" };
+        thread.Start();
+        thread.Join();
+        failure?.Throw();
+        return passed;
+
+        void Run()
+        {
+            try
+            {
+                passed = work();
+            }
+            catch (Exception fault)
+            {
+                failure = ExceptionDispatchInfo.Capture(fault);
+            }
         }
     }
 
