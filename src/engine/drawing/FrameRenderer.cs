@@ -11,6 +11,13 @@ public static class FrameRenderer
     /// <summary>Device pixels for each design pixel of the screen in the last frame; 0 before the first.</summary>
     internal static float ScreenDensity { get; private set; }
 
+    /// <summary>Does work that needs the screen's density at once, or at the start of the first frame after one was drawn.</summary>
+    internal static void WhenDrawn(Action<float> work)
+    {
+        if (ScreenDensity > 0) work(ScreenDensity);
+        else FrameLoop.Post(() => WhenDrawn(work));
+    }
+
     /// <summary>Fills a canvas of the given pixel size with the game's screen, letterboxed in black.</summary>
     public static void Render(SKCanvas canvas, int width, int height)
     {

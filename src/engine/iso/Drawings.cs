@@ -12,12 +12,6 @@ public static class Drawings
     public static void PaintAhead(AssetLibrary library, string template)
     {
         string file = $"{TemplateRule.Folder}/{template}.yaml";
-        Action start = null!;
-        start = () =>
-        {
-            if (FrameRenderer.ScreenDensity > 0) library.Rule<IsoRule>().MakeDrawingsAhead(library.Source, file, FrameRenderer.ScreenDensity);
-            else FrameLoop.Post(start);
-        };
-        start();
+        FrameRenderer.WhenDrawn(density => library.Rule<IsoRule>().MakeDrawingsAhead(library.Source, file, density));
     }
 }

@@ -14,8 +14,10 @@ public class Texture : IDisposable, IContentValue<Texture>
     private const float MinMagnification = 0.5f;
     private const float MaxMagnification = 1.25f;
 
-    // Unpacking ahead is quick: two workers keep up with a view being built, and leave the other cores to the game.
+    // Unpacking ahead is quick: two workers keep up with a view being built, and leave the other cores to the game. Painting ahead
+    // in the background waits for nobody, and takes one.
     private static readonly TaskScheduler Unpackers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
+    private static readonly TaskScheduler Background = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 1).ConcurrentScheduler;
 
     private readonly Action<SKCanvas> _paint;
     private readonly SKImage?[] _levels = new SKImage?[FinestLevel - CoarsestLevel + 1];
@@ -85,15 +87,37 @@ public class Texture : IDisposable, IContentValue<Texture>
     }
 
     /// <summary>
+    /// Paints the picture in the background, where the game has its process to itself, as it will be drawn magnified so many times,
+    /// and keeps it packed as <see cref="PackAhead"/> does: for a large picture that slows the first opening of views. It starts once
+    /// a frame has been drawn. The paint callback must be safe to run on another thread, which rules out text in an SVG picture.
+    /// </summary>
+    /// <param name="magnification">Design pixels of the screen for each of this texture's.</param>
+    public void PaintInBackground(float magnification)
+    {
+        if (!App.OwnsProcess) return;
+        int level = LevelFor(magnification);
+        FrameRenderer.WhenDrawn(density => Task.Factory.StartNew(
+            () =>
+            {
+                // A picture that cannot be painted fails again where it is drawn, and is reported there.
+                using var canvas = new AheadCanvas();
+                PackAhead(MathF.ScaleB(density, level), canvas);
+            },
+            CancellationToken.None,
+            TaskCreationOptions.None,
+            Background));
+    }
+
+    /// <summary>
     /// Paints the picture and keeps its pixels packed, for a large picture that the game will show later: drawing it then, and again
     /// after it was freed, only unpacks them. For a worker that paints one picture after another on one canvas; the paint callback
     /// must be safe to run there.
     /// </summary>
-    /// <param name="density">Device pixels for each design pixel of the screen.</param>
-    internal void PackAhead(float density, AheadCanvas canvas)
+    /// <param name="scale">Device pixels for each design pixel of the texture: the screen's density, or double or half that.</param>
+    internal void PackAhead(float scale, AheadCanvas canvas)
     {
         if (Volatile.Read(ref _packed) is not null) return;
-        SKImageInfo info = InfoFor(density);
+        SKImageInfo info = InfoFor(scale);
         Span<byte> pixels = canvas.Pixels(info.BytesSize);
         pixels.Clear();
         using (SKSurface surface = SKSurface.Create(info, canvas.Address, info.RowBytes))
@@ -101,7 +125,7 @@ public class Texture : IDisposable, IContentValue<Texture>
             PaintInto(surface.Canvas, new SKRect(0, 0, info.Width, info.Height));
         }
 
-        Volatile.Write(ref _packed, new Packed(density, info, canvas.Pack(info.BytesSize)));
+        Volatile.Write(ref _packed, new Packed(scale, info, canvas.Pack(info.BytesSize)));
     }
 
     /// <summary>

@@ -109,7 +109,7 @@ public sealed partial class HostController : Controller
         TimerMgr.StartTimeTick(RevealSeconds, _ =>
         {
             Hud.Fade.Alpha = 1;
-            UICityMapView.PaintAhead();
+            PaintAhead();
         });
         StartSpeedUpRefill();
         DisplayTop();
@@ -124,6 +124,14 @@ public sealed partial class HostController : Controller
         UpdateCompanyMailBtn();
         EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);
         CheckSystemButtonsUnLock();
+    }
+
+    // Once the tower is up, the largest pictures of views yet to open are painted in the background: the city map's blocks, and
+    // the glow behind what a reveal shows, 680 of its 480 pixels across.
+    private static void PaintAhead()
+    {
+        UICityMapView.PaintAhead();
+        Sprite.Find("Skin/rays")?.Texture.PaintInBackground(680f / 480);
     }
 
     private void OnUpdate(MonoAdaptor _)
