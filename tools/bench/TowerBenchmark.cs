@@ -47,6 +47,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
         for (bool isDrawn = false; !isDrawn;)
         {
             TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
+            int[] collections = [.. Enumerable.Range(0, 3).Select(GC.CollectionCount)];
+            TimeSpan paused = GC.GetTotalPauseDuration();
             long start = Stopwatch.GetTimestamp();
             Sandbox.Step();
             isDrawn = made is not null;
@@ -62,8 +64,11 @@ internal sealed class TowerBenchmark : FrameBenchmark
             });
             double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
+            double pausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+            int generation = Enumerable.Range(0, 3).LastOrDefault(g => GC.CollectionCount(g) > collections[g], -1);
+            string collecting = generation < 0 ? "" : $", collecting garbage of generation {generation} {pausedMs:0.0}";
             if (total > longest.Milliseconds)
-                longest = new(total, type, $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0} ms");
+                longest = new(total, type, $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0}{collecting} ms");
         }
 
         made!.ViewRoot.Active = false;
