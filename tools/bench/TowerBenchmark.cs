@@ -66,7 +66,9 @@ internal sealed class TowerBenchmark : FrameBenchmark
             double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
             double pausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
             int generation = Enumerable.Range(0, 3).LastOrDefault(g => GC.CollectionCount(g) > collections[g], -1);
-            string collecting = generation < 0 ? "" : $", collecting garbage of generation {generation} {pausedMs:0.0}";
+            GCMemoryInfo last = GC.GetGCMemoryInfo(GCKind.Any);
+            string kind = (last.Concurrent ? " in the background" : " blocking") + (last.Compacted ? ", compacting" : "");
+            string collecting = generation < 0 ? "" : $", collecting garbage of generation {generation}{kind} {pausedMs:0.0}";
             if (total > longest.Milliseconds)
                 longest = new(total, type, $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0}{collecting} ms");
         }
