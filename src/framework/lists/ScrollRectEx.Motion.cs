@@ -144,7 +144,13 @@ public partial class ScrollRectEx
 
     private void CheckSnapRectDirty()
     {
-        if (!snapEnable || !IsMovedByPlayer || IsSnapStale || HoldsSnapPoint(SnapIndex)) return;
+        if (!snapEnable || !IsMovedByPlayer || IsSnapStale) return;
+        if (HoldsSnapPoint(SnapIndex))
+        {
+            ULogger.Dbg(0, "m_SnapRect OK");
+            return;
+        }
+
         ULogger.Dbg(0, "m_SnapRect Dirty");
         _snapRectDirty = true;
         CalcSnapRect(bForce: false);

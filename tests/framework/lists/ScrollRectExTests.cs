@@ -50,6 +50,23 @@ public class ScrollRectExTests
         Assert.Equal(150, grid.Content.Height);
     }
 
+    // A reversed list starts at its end: 30 cells make a grid 500 high in a 300-high view, or 500 wide in a 350-wide one.
+    // Its lines wrap the same way as an unreversed grid's, so that every cell stays on the content where a scroll reaches it.
+    [GameTheory]
+    [InlineData("HorizontalThenVertical")]
+    [InlineData("VerticalThenHorizontal")]
+    public void A_reversed_grid_opens_at_its_end_with_every_cell_on_its_content(string layout)
+    {
+        ScrollRectEx grid = List(30, $"layoutType: {layout}, reverse: true");
+        Sandbox.Wait(1);
+
+        Assert.NotNull(grid.ItemAt(29));
+        Assert.Null(grid.ItemAt(0));
+        Rect content = grid.Content.WorldArea;
+        foreach (Node cell in grid.Content.Node.Children.Where(cell => cell.Active))
+            Assert.True(content.Contains(cell.Rect.WorldArea.Centre), $"cell {cell.Tag} lies off its content");
+    }
+
     [GameFact]
     public void A_snapping_list_settles_with_its_item_in_the_middle_and_says_so_once()
     {
