@@ -4,7 +4,8 @@ namespace Wexo.Tools;
 
 /// <summary>Writes down when the bot reached each star, task and tower, and how long it had nothing to do.</summary>
 /// <param name="shots">The folder for pictures, if any are wanted.</param>
-internal sealed class Diary(TextWriter output, string? shots, bool isVerbose)
+/// <param name="weighsMemory">Whether each star also says what the game holds in memory, as when it plays in a window of its own.</param>
+internal sealed class Diary(TextWriter output, string? shots, bool isVerbose, bool weighsMemory = false)
 {
     private uint _stars = Save.Stars;
     private int _tower = Tower;
@@ -95,7 +96,18 @@ internal sealed class Diary(TextWriter output, string? shots, bool isVerbose)
     private void Milestone(string name)
     {
         Write($"{name}: {Standing()}");
+        if (weighsMemory) Write($"  {Memory()}");
         Picture(name);
+    }
+
+    // The whole process, then the parts of it that the game can account for.
+    private static string Memory()
+    {
+        GCMemoryInfo collected = GC.GetGCMemoryInfo();
+        long graphics = 0;
+        FrameRenderer.GraphicsContext?.GetResourceCacheUsage(out _, out graphics);
+        return $"memory {Environment.WorkingSet >> 20} MB: managed {GC.GetTotalMemory(false) >> 20} of {collected.TotalCommittedBytes >> 20} "
+            + $"committed, pictures {TextureCache.HeldBytes >> 20}, graphics cache {graphics >> 20}";
     }
 
     private void Write(string line) => output.WriteLine($"{Time(Now),8}  {line}");

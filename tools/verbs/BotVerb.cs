@@ -35,7 +35,7 @@ internal sealed class BotVerb() : Verb("bot", "Plays by pointer alone: given not
             App.OwnsProcess = true;
             using GameWindow? window = showsWindow ? new GameWindow() : null;
             Driver game = Driver.Start(window: window, keepsPace: false).Until(() => Driver.IsInTower).Follow();
-            new Bot(game, new Diary(Console.Out, shots, isVerbose)).PlayUntil(stars);
+            new Bot(game, new Diary(Console.Out, shots, isVerbose, weighsMemory: showsWindow)).PlayUntil(stars);
         });
 
         // In a window the play is also a measure of the game's speed and memory, so it runs as the program runs the game.

@@ -11,6 +11,9 @@ public static class FrameRenderer
     /// <summary>Device pixels for each design pixel of the screen in the last frame; 0 before the first.</summary>
     internal static float ScreenDensity { get; private set; }
 
+    /// <summary>The graphics card's context of the last frame; none when it was drawn in memory.</summary>
+    public static GRContext? GraphicsContext => Painter.Context;
+
     /// <summary>Does work that needs the screen's density at once, or at the start of the first frame after one was drawn.</summary>
     internal static void WhenDrawn(Action<float> work)
     {

@@ -29,7 +29,7 @@ public static class TextureCache
     private static long _frame = 1;
 
     /// <summary>The pixels that painted textures hold now.</summary>
-    internal static long HeldBytes { get; private set; }
+    public static long HeldBytes { get; private set; }
 
     internal static void Touch(Texture texture)
     {
