@@ -15,6 +15,7 @@ internal abstract class FrameBenchmark : Benchmark
     private const double MostOverhead = 1.3;
     private const double MostLogicShare = 0.1;
     private const double FrameBudgetMilliseconds = 16.7;
+    private const int SlowestShown = 5;
 
     // The mean over all channels, out of 255; a graphics card rounds and smooths a little differently.
     private const double MostDifference = 1.5;
@@ -31,11 +32,17 @@ internal abstract class FrameBenchmark : Benchmark
 
         List<Sample> frames = [];
         List<Sample> floors = [];
+        List<(FrameNote.Happened Frame, FrameNote.Happened Floor)> notes = [];
+        var note = new FrameNote(window);
         for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
         {
             window.TakeEvents();
+            note.Start();
             Draw(window, canvas => frames.Add(Time(canvas, PlayFrame)));
+            FrameNote.Happened frame = note.Stop();
+            note.Start();
             Draw(window, canvas => floors.Add(Time(canvas, target => Replay(target, recording))));
+            notes.Add((frame, note.Stop()));
         }
 
         double floor = MedianMilliseconds(floors);
@@ -44,12 +51,30 @@ internal abstract class FrameBenchmark : Benchmark
         yield return new Figure("logic in a frame", "ms", Percentile(_logic, 50), Limit: MedianMilliseconds(frames) * MostLogicShare);
         yield return new Figure("allocated in a median frame", "bytes", Percentile(frames.Select(frame => (double)frame.Bytes), 50), Limit: 0);
 
+        foreach (Figure figure in Slowest(frames, floors, notes)) yield return figure;
+
         double difference = double.NaN;
         Draw(window, canvas => difference = DifferenceFromMemory(canvas));
         yield return new Figure("window against memory", "of 255", difference, Limit: MostDifference);
     }
 
     protected abstract void SetUp();
+
+    // The slowest measured frames, each beside the floor of its own turn and with what happened while it was drawn and then its floor.
+    private IEnumerable<Figure> Slowest(List<Sample> frames, List<Sample> floors, List<(FrameNote.Happened Frame, FrameNote.Happened Floor)> notes)
+    {
+        double floor = MedianMilliseconds(floors);
+        IEnumerable<int> slowest = Enumerable.Range(WarmUpFrames, MeasuredFrames).OrderByDescending(i => frames[i].Milliseconds).Take(SlowestShown);
+        foreach ((int i, int rank) in slowest.Select((i, rank) => (i, rank + 1)))
+        {
+            string parts = $"frame {i - WarmUpFrames + 1} of {MeasuredFrames}: logic {_logic[i]:0.0} ms, painting " +
+                $"{frames[i].Milliseconds - frames[i].Flushing - _logic[i]:0.0}, waiting for the driver {frames[i].Flushing:0.0}, " +
+                $"{frames[i].Bytes} bytes allocated; {notes[i].Frame}" +
+                $"\n      its floor {floors[i].Milliseconds:0.0} ms against a median of {floor:0.0}, waiting for the driver " +
+                $"{floors[i].Flushing:0.0} of it; {notes[i].Floor}";
+            yield return new Figure($"slowest frame {rank}", "ms", frames[i].Milliseconds, floors[i].Milliseconds, Parts: parts);
+        }
+    }
 
     private static void Draw(GameWindow window, Action<SKCanvas> paint) => window.Draw((canvas, width, height) =>
     {
@@ -109,9 +134,12 @@ internal abstract class FrameBenchmark : Benchmark
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         draw(canvas);
+        long drawn = Stopwatch.GetTimestamp();
         _context?.Flush(submit: true, synchronous: true);
-        return new Sample(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        return new Sample(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds, Stopwatch.GetElapsedTime(drawn).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
-    private readonly record struct Sample(double Milliseconds, long Bytes);
+    /// <param name="Flushing">Of all, how long the driver took to finish what was drawn.</param>
+    private readonly record struct Sample(double Milliseconds, double Flushing, long Bytes);
 }

@@ -47,7 +47,7 @@ internal sealed class TowerBenchmark : FrameBenchmark
         for (bool isDrawn = false; !isDrawn;)
         {
             TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
-            long[] collections = [.. CollectionKinds.Select(kind => GC.GetGCMemoryInfo(kind).Index)];
+            long[] collections = Collections.Indices();
             TimeSpan paused = GC.GetTotalPauseDuration();
             long start = Stopwatch.GetTimestamp();
             Sandbox.Step();
@@ -65,33 +65,13 @@ internal sealed class TowerBenchmark : FrameBenchmark
             double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
             double pausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
-            string collecting = CollectionsSince(collections) is { Length: > 0 } seen ? $", collecting garbage {pausedMs:0.0} ({seen})" : "";
+            string collecting = Collections.Since(collections) is { Length: > 0 } seen ? $", collecting garbage {pausedMs:0.0} ({seen})" : "";
             if (total > longest.Milliseconds)
                 longest = new(total, type, $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0}{collecting} ms");
         }
 
         made!.ViewRoot.Active = false;
         return longest;
-    }
-
-    private static readonly GCKind[] CollectionKinds = [GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background];
-
-    // Each collection of each kind that ran since the indices were read: its generation, how it ran and its pauses.
-    private static string CollectionsSince(long[] indices)
-    {
-        List<string> seen = [];
-        for (int i = 0; i < CollectionKinds.Length; i++)
-        {
-            GCMemoryInfo info = GC.GetGCMemoryInfo(CollectionKinds[i]);
-            if (info.Index == indices[i]) continue;
-            string how = (info.Concurrent ? "in the background" : "blocking") + (info.Compacted ? ", compacting" : "");
-            string pauses = string.Join(" + ", info.PauseDurations.ToArray().Where(pause => pause > TimeSpan.Zero).Select(pause => $"{pause.TotalMilliseconds:0.0}"));
-            string more = info.Index - indices[i] > 1 ? $", {info.Index - indices[i]} of this kind, the last" : "";
-            seen.Add($"generation {info.Generation} {how}{more} paused {pauses}, kept {info.PromotedBytes / 1e6:0.0} of {info.HeapSizeBytes / 1e6:0.0} MB, " +
-                $"{info.FinalizationPendingCount} objects left to finalize");
-        }
-
-        return string.Join("; ", seen);
     }
 
     private sealed record Opening(double Milliseconds, Type View, string Parts);

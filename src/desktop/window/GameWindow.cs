@@ -60,6 +60,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesGl => _output is GlSurface;
 
+    /// <summary>How many times the window has given back what the graphics cache and the C library's heap no longer use.</summary>
+    public int Purges { get; private set; }
+
     /// <summary>Shows a message in a box to a player who started the game by its icon; a terminal or a script is not held up.</summary>
     public static void Alert(string message)
     {
@@ -126,6 +129,7 @@ public sealed unsafe class GameWindow : IDisposable
         _output.FreeUnused();
         NativeHeap.GiveBackFreePages();
         _sinceFreeing.Restart();
+        Purges++;
     }
 
     private static bool StartVideo()

@@ -31,13 +31,25 @@ public static class TextureCache
     /// <summary>The pixels that painted textures hold now.</summary>
     public static long HeldBytes { get; private set; }
 
+    /// <summary>Since the start: pictures painted or unpacked, pictures freed, sweeps of old ones and passes over the budget.</summary>
+    public static (long Painted, long Freed, int Sweeps, int BudgetPasses) Counts => (_painted, _freed, _sweeps, _budgetPasses);
+
+    private static long _painted;
+    private static long _freed;
+    private static int _sweeps;
+    private static int _budgetPasses;
+
     internal static void Touch(Texture texture)
     {
         if (texture.LastDrawn == 0) Painted.Add(texture);
         texture.LastDrawn = _frame;
     }
 
-    internal static void Hold(long bytes) => HeldBytes += bytes;
+    internal static void Hold(long bytes)
+    {
+        HeldBytes += bytes;
+        _painted++;
+    }
 
     internal static void Forget(long bytes) => HeldBytes -= bytes;
 
@@ -49,6 +61,7 @@ public static class TextureCache
 
     private static void FreeOlderThan(long frame)
     {
+        _sweeps++;
         for (int i = Painted.Count - 1; i >= 0; i--)
         {
             Texture texture = Painted[i];
@@ -61,6 +74,7 @@ public static class TextureCache
 
     private static void FreeToBudget()
     {
+        _budgetPasses++;
         Painted.Sort(SeenLongestAgo);
         int freed = 0;
         while (freed < Painted.Count && HeldBytes > BudgetBytes && Painted[freed].LastDrawn < _frame - KeepAtLeast) Free(Painted[freed++]);
@@ -71,5 +85,6 @@ public static class TextureCache
     {
         texture.Dispose();
         texture.LastDrawn = 0;
+        _freed++;
     }
 }
