@@ -119,6 +119,8 @@ public static class Sandbox
     /// <summary>Lets go of the data folder, and answers the options with which the next copy carries on.</summary>
     public static SandboxOptions HandOver(double secondsAway)
     {
+        // A write that is already on its way lands before the next copy reads, as it would on a disk that is quick.
+        Prefs.Settle();
         ThrowFaults();
         Session.Dispose();
         _session = null;

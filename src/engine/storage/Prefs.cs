@@ -12,6 +12,7 @@ public static class Prefs
     private static SafeFile? _file;
     private static JsonObject? _entries;
     private static bool _changed;
+    private static (Task<Exception?> Task, Action<bool> Written)? _writing;
 
     public static SafeFile File => _file ??= new SafeFile(Path.Combine(App.DataFolder, FileName));
 
@@ -46,19 +47,77 @@ public static class Prefs
     /// <summary>Writes what changed. A failure is reported as a fault, answers false and is tried again by the next commit.</summary>
     public static bool Commit()
     {
+        Settle();
         if (!_changed) return true;
 
+        Exception? failure = TryWrite(File, Entries.ToJsonString(Readable));
+        _changed = failure is not null;
+        return Answer(failure);
+    }
+
+    /// <summary>
+    /// Like <see cref="Commit"/>, but the file is written on another thread, since waiting for the disk may take longer than a frame.
+    /// What is written is what the store holds now. The answer comes to <paramref name="written"/> on the main thread, in a later frame
+    /// or at the next commit, whichever is first; a failure is reported and tried again by the next commit as before.
+    /// </summary>
+    public static void CommitSoon(Action<bool> written)
+    {
+        Settle();
+        if (!_changed)
+        {
+            written(true);
+            return;
+        }
+
+        SafeFile file = File;
+        string text = Entries.ToJsonString(Readable);
+        _changed = false;
+
+        // A thread of its own, since a pool that is busy with other work may take its time to start one.
+        BackgroundWork.Begin();
+        Task<Exception?> writing = Task.Factory.StartNew(
+            () => TryWrite(file, text), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        writing.ContinueWith(
+            static _ =>
+            {
+                FrameLoop.Post(Settle);
+                BackgroundWork.End();
+            },
+            TaskContinuationOptions.ExecuteSynchronously);
+        _writing = (writing, written);
+    }
+
+    /// <summary>Waits for a write that <see cref="CommitSoon"/> started, and passes on its answer; nothing when none is under way.</summary>
+    public static void Settle()
+    {
+        if (_writing is not { } writing) return;
+
+        _writing = null;
+        Exception? failure = writing.Task.GetAwaiter().GetResult();
+        _changed |= failure is not null;
+        writing.Written(Answer(failure));
+    }
+
+    // Only the file is touched, so that this may run on any thread.
+    private static Exception? TryWrite(SafeFile file, string text)
+    {
         try
         {
-            File.Write(Entries.ToJsonString(Readable));
-            _changed = false;
-            return true;
+            file.Write(text);
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Faults.Report(new IOException($"The game could not be saved to {File.Path}: {error.Message}", error));
-            return false;
+            return error;
         }
+    }
+
+    private static bool Answer(Exception? failure)
+    {
+        if (failure is null) return true;
+
+        Faults.Report(new IOException($"The game could not be saved to {File.Path}: {failure.Message}", failure));
+        return false;
     }
 
     private static JsonObject? Parse(string text) =>

@@ -48,6 +48,35 @@ public class PrefsTests
         Sandbox.Crash(() => Assert.Equal("new", Prefs.GetString("state")));
     }
 
+    [GameFact]
+    public void A_commit_on_another_thread_is_answered_before_the_next_commit_writes()
+    {
+        List<bool> answers = [];
+        Prefs.SetString("state", "soon");
+        Prefs.CommitSoon(answers.Add);
+        Prefs.SetString("state", "now");
+
+        Assert.True(Prefs.Commit());
+        Assert.Equal([true], answers);
+        Sandbox.Crash(() => Assert.Equal("now", Prefs.GetString("state")));
+    }
+
+    [GameFact]
+    public void A_failed_commit_on_another_thread_is_answered_in_a_later_frame_and_made_up_by_the_next()
+    {
+        Save("old");
+        FailAt(SafeFileStep.Publish);
+        bool? answer = null;
+        Prefs.SetString("state", "new");
+        Prefs.CommitSoon(written => answer = written);
+        Sandbox.ExpectFault<IOException>(() => Sandbox.Until(() => answer is not null));
+        Assert.False(answer);
+
+        Prefs.File.BeforeStep = null;
+        Assert.True(Prefs.Commit());
+        Sandbox.Crash(() => Assert.Equal("new", Prefs.GetString("state")));
+    }
+
     [GameTheory]
     [InlineData("")]
     [InlineData("{\"state\": \"ne")]

@@ -69,7 +69,7 @@ public static partial class DBLiteMgr
             due |= table.TableSaveTimer <= 0;
         }
 
-        if (due) WritePending();
+        if (due) WritePendingSoon();
     }
 
     /// <summary>The flush: writes every marked table and commits the store.</summary>
@@ -102,6 +102,37 @@ public static partial class DBLiteMgr
         SetPendingTimers(written ? 0 : LongestDelay);
         if (written) _pendingTables.Clear();
         SaveTrouble.Note(written);
+    }
+
+    // As WritePending, but the store's file is written on another thread, so that the frame does not wait for the disk. The tables
+    // count as written meanwhile; a failure marks them again, as a failed write leaves them marked.
+    private static void WritePendingSoon()
+    {
+        _unsavedFor = 0;
+        if (!TryStorePending())
+        {
+            SetPendingTimers(LongestDelay);
+            SaveTrouble.Note(false);
+            return;
+        }
+
+        var writing = _pendingTables.ToArray();
+        SetPendingTimers(0);
+        _pendingTables.Clear();
+        Prefs.CommitSoon(written =>
+        {
+            if (!written)
+            {
+                foreach (var table in writing)
+                {
+                    if (!_pendingTables.Contains(table)) _pendingTables.Add(table);
+                }
+
+                SetPendingTimers(LongestDelay);
+            }
+
+            SaveTrouble.Note(written);
+        });
     }
 
     // All are encoded before any is stored, since anybody may commit the store.
