@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or no window can be made on it.</exception>
     public GameWindow(bool tryGl = true)
     {
+        NativeHeap.KeepLargeBlocksApart();
         if (!StartVideo()) throw new LaunchException("Quorvane needs a display, and none could be opened.");
 
         GlSurface? gl = null;
