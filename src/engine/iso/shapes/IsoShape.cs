@@ -27,7 +27,12 @@ internal abstract class IsoShape(Vector3[] outline, SKColor colour)
 
     public abstract void Paint(IsoBrush brush);
 
-    protected static SKPoint[] Project(IEnumerable<Vector3> points) => [.. points.Select(IsoBrush.Project)];
+    protected static SKPoint[] Project(ReadOnlySpan<Vector3> points)
+    {
+        var projected = new SKPoint[points.Length];
+        for (var i = 0; i < points.Length; i++) projected[i] = IsoBrush.Project(points[i]);
+        return projected;
+    }
 
     protected static SKPoint[] Around(SKPoint centre, float radius) =>
         [centre - new SKPoint(radius, radius), centre + new SKPoint(radius, radius)];

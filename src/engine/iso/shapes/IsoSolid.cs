@@ -3,13 +3,21 @@ using SkiaSharp;
 namespace Wexo.Engine;
 
 /// <summary>A convex body between two rings of points: a box, a cylinder, a cone or a roof.</summary>
+/// <remarks>The rings are kept once, as the foot and then the head in <see cref="IsoShape.Outline"/>.</remarks>
 internal sealed class IsoSolid(Vector3[] foot, Vector3[] head, SKColor colour, IsoPanes? panes) : IsoShape([.. foot, .. head], colour)
 {
     private const float EdgeLight = 0.76f;
 
+    private readonly int _sides = foot.Length;
+
+    private ReadOnlySpan<Vector3> Foot => Outline.AsSpan(0, _sides);
+
+    private ReadOnlySpan<Vector3> Head => Outline.AsSpan(_sides);
+
     public override void Paint(IsoBrush brush)
     {
         var centre = Middle(Outline);
+        ReadOnlySpan<Vector3> foot = Foot, head = Head;
         for (var i = 0; i < foot.Length; i++)
         {
             var next = (i + 1) % foot.Length;
@@ -22,10 +30,15 @@ internal sealed class IsoSolid(Vector3[] foot, Vector3[] head, SKColor colour, I
         brush.Outline(IsoBrush.Hull(Extent), LineColour);
     }
 
-    private static Vector3 Middle(Vector3[] points) => points.Aggregate(Vector3.Add) / points.Length;
+    private static Vector3 Middle(ReadOnlySpan<Vector3> points)
+    {
+        var sum = Vector3.Zero;
+        foreach (var point in points) sum += point;
+        return sum / points.Length;
+    }
 
     /// <summary>Gives the light on the face, or nothing when it looks away.</summary>
-    private float? PaintFace(IsoBrush brush, Vector3[] face, Vector3 centre, bool outlined)
+    private float? PaintFace(IsoBrush brush, ReadOnlySpan<Vector3> face, Vector3 centre, bool outlined)
     {
         var middle = Middle(face);
         var normal = Vector3.Zero;
