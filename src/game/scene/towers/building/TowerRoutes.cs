@@ -28,6 +28,8 @@ internal sealed class TowerRoutes(Tower tower, AssetLibrary library)
             foreach (Vector3 stop in Patrol) Add(nameof(EFloorPathType.CleanPatrolToGate), stop, DoorOf(home));
         }
 
+        // The tower is kept for the rest of the game, and the searches behind its ways are many megabytes.
+        foreach (Storey storey in tower.Storeys) storey.ForgetWays();
         return _routes;
     }
 

@@ -11,6 +11,8 @@ public sealed class Storey
     // Positions on this lattice add up without rounding, so a seat is the same number however its nodes are nested.
     private const float Lattice = 1024;
 
+    private WalkGrid? _grid;
+
     internal Storey(Tower tower, int number, FloorPlan plan, Func<string, RoomLayout> layoutNamed)
     {
         (Tower, Number) = (tower, number);
@@ -46,7 +48,8 @@ public sealed class Storey
 
     private Vector3 Level => Origin + new Vector3(0, (Number - 1) * StoreyHeight, 0);
 
-    private WalkGrid Grid => field ??= new WalkGrid(Obstacles.Ground, Obstacles.Solid, Obstacles.Chairs);
+    // Made again, alike, if it is asked for after it was let go.
+    private WalkGrid Grid => _grid ??= new WalkGrid(Obstacles.Ground, Obstacles.Solid, Obstacles.Chairs);
 
     /// <summary>How far a tile of the street is from the origin.</summary>
     public static Vector3 Offset(Vector2 tile) => OnLattice(Iso.ToWorld(tile.X, tile.Y));
@@ -65,4 +68,7 @@ public sealed class Storey
     /// <summary>A way between two world positions, whose ends are exactly the positions given.</summary>
     internal Vector3[]? FindWay(Vector3 from, Vector3 to) =>
         Grid.Find(ToTile(from), ToTile(to)) is { } corners ? [from, .. corners[1..^1].Select(corner => Tower.InWorld(ToWorld(corner))), to] : null;
+
+    /// <summary>Lets go of the grid and the searches that it keeps for ways that end alike, once all the ways wanted are found.</summary>
+    internal void ForgetWays() => _grid = null;
 }
