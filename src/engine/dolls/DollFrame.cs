@@ -5,7 +5,7 @@ namespace Wexo.Engine;
 /// <summary>A doll at one moment of a pose: its shapes in drawing order, each with its place and colour. Feet at the origin, y down.</summary>
 internal sealed class DollFrame
 {
-    private readonly List<(DollStroke Stroke, SKMatrix Place, Color Color)> _shapes = [];
+    private readonly (DollStroke Stroke, SKMatrix Place, Color Color)[] _shapes;
     private readonly Dictionary<DollSlot, Vector2> _joints;
     private readonly DollPose _pose;
     private readonly int _frame;
@@ -17,6 +17,9 @@ internal sealed class DollFrame
         foreach ((DollPart part, Color colour) in worn) paints[part.Lends ?? "own"] = colour;
         paints.TryAdd("hair", Palette.Get("dark"));
 
+        // Every frame of every doll is kept while its pictures may be painted again, so it keeps its shapes at their own count.
+        List<(DollStroke Stroke, SKMatrix Place, Color Color)> shapes = [];
+
         foreach (DollSlot slot in Enum.GetValues<DollSlot>())
         {
             // A pose without a shadow still draws what it brings along on the ground, such as a bicycle.
@@ -24,9 +27,11 @@ internal sealed class DollFrame
             foreach ((DollPart part, Color colour) in slot is DollSlot.Eyes or DollSlot.Mouth ? drawers.TakeLast(1) : drawers)
             {
                 paints["own"] = colour;
-                _shapes.AddRange(part.Draws[slot].Select(stroke => (stroke, PlaceOf(slot), stroke.ColorIn(paints))));
+                shapes.AddRange(part.Draws[slot].Select(stroke => (stroke, PlaceOf(slot), stroke.ColorIn(paints))));
             }
         }
+
+        _shapes = [.. shapes];
     }
 
     public SKRect Bounds => _shapes.Select(shape => shape.Place.MapRect(shape.Stroke.Bounds)).Aggregate(SKRect.Union);
