@@ -4,6 +4,7 @@ namespace Wexo.Game;
 internal sealed class ModelKit(IsoLibrary models)
 {
     private readonly Dictionary<string, IsoModel> _built = [];
+    private readonly Dictionary<string, (IReadOnlyList<IsoPoint> Points, Rect[] InTheWay)> _furniture = [];
     private readonly Dictionary<string, Rect> _footprints = [];
     private readonly Dictionary<IsoPicture, Sprite> _sprites = [];
 
@@ -15,8 +16,17 @@ internal sealed class ModelKit(IsoLibrary models)
         return _built.TryGetValue(request, out IsoModel? model) ? model : _built[request] = models.Build(prop.Request);
     }
 
-    public IsoModel Furniture(IsoRecipe kind, int level, IsoFacing facing) =>
-        Model(new Prop($"{kind.Name} level={level} facing={facing}", default));
+    /// <summary>
+    /// The points of a piece of furniture and the ground under what of it is in people's way. Furniture is drawn from assets of its
+    /// own, so the tower keeps only these of its models.
+    /// </summary>
+    public (IReadOnlyList<IsoPoint> Points, Rect[] InTheWay) Furniture(IsoRecipe kind, int level, IsoFacing facing)
+    {
+        string request = $"{kind.Name} level={level} facing={facing}";
+        if (_furniture.TryGetValue(request, out var facts)) return facts;
+        IsoModel model = models.Build(request);
+        return _furniture[request] = (model.Points, [.. model.Whole.Footprints(Obstacles.Ankle, Obstacles.Chest)]);
+    }
 
     /// <summary>The tiles under it.</summary>
     public Rect FootprintOf(Prop prop)

@@ -3,8 +3,9 @@ namespace Wexo.Game;
 /// <summary>Where people may walk on a floor and what is in their way, in tiles, with all furniture bought at any level.</summary>
 public sealed class Obstacles
 {
-    private const float Ankle = 0.2f;
-    private const float Chest = 1.1f;
+    // A shape is in people's way where it reaches between these heights.
+    internal const float Ankle = 0.2f;
+    internal const float Chest = 1.1f;
     private const float ChairReach = 0.5f;
 
     private readonly ModelKit _kit;
@@ -53,7 +54,7 @@ public sealed class Obstacles
         (IsoRecipe kind, _, _, IsoFacing facing, IReadOnlyList<IsoPoint> points) = same[0];
         Vector2[] seats = [.. points.Where(point => point.Name is "seat" or "workPos" or "staff").Select(point => point.At.XY())];
         var byNearness = Enumerable.Range(1, kind.Levels)
-            .SelectMany(level => _kit.Furniture(kind, level, IsoFacing.Left).Whole.Footprints(Ankle, Chest))
+            .SelectMany(level => _kit.Furniture(kind, level, IsoFacing.Left).InTheWay)
             .Select(area => facing == IsoFacing.Left ? area : new Rect(area.Y, area.X, area.Height, area.Width))
             .ToLookup(area => seats.Any(seat => area.Contains(seat) || Vector2.Distance(area.Centre, seat) < ChairReach));
         (List<Rect> chairs, List<Rect> solid) = (Outermost(byNearness[true]), Outermost(byNearness[false]));
