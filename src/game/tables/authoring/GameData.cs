@@ -6,7 +6,8 @@ public sealed class GameData
     /// <summary>The names that every table's formulas may use.</summary>
     public const string ConstantsFile = TableSheet.Folder + "/constants.yaml";
 
-    private readonly Dictionary<TableItem, ContentValue> _written = [];
+    // Where each row was written; the rows as written are let go once they are bound.
+    private readonly Dictionary<TableItem, (string File, int Line)> _written = [];
 
     public GameData(ContentSource source)
     {
@@ -39,8 +40,8 @@ public sealed class GameData
         Parallel.ForEach(files.Where(source.Exists), workers, file => source.ReadYaml(file));
     }
 
-    /// <summary>A row as it was written, with its file and line.</summary>
-    public ContentValue SourceOf(TableItem row) => _written[row];
+    /// <summary>The file and line where a row was written.</summary>
+    public (string File, int Line) SourceOf(TableItem row) => _written[row];
 
     private void Fill(ScTable table, List<ContentValue> written)
     {
@@ -52,6 +53,6 @@ public sealed class GameData
         RowBinder binder = new(table.RowType, Texts);
         table.Rows = [.. written.Select(binder.Bind)];
         table.Indexs = binder.IndexOf(table.Rows);
-        foreach ((TableItem row, ContentValue value) in table.Rows.Zip(written)) _written.Add(row, value);
+        foreach ((TableItem row, ContentValue value) in table.Rows.Zip(written)) _written.Add(row, (value.File, value.Line));
     }
 }
