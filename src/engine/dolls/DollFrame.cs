@@ -5,7 +5,9 @@ namespace Wexo.Engine;
 /// <summary>A doll at one moment of a pose: its shapes in drawing order, each with its place and colour. Feet at the origin, y down.</summary>
 internal sealed class DollFrame
 {
-    private readonly (DollStroke Stroke, SKMatrix Place, Color Color)[] _shapes;
+    // The shapes in drawing order, a run for each slot, whose shapes share their place. Every frame of every doll is kept while its
+    // pictures may be painted again, so it keeps each place once and its shapes at their own count.
+    private readonly (SKMatrix Place, (DollStroke Stroke, Color Color)[] Shapes)[] _runs;
     private readonly Dictionary<DollSlot, Vector2> _joints;
     private readonly DollPose _pose;
     private readonly int _frame;
@@ -17,33 +19,35 @@ internal sealed class DollFrame
         foreach ((DollPart part, Color colour) in worn) paints[part.Lends ?? "own"] = colour;
         paints.TryAdd("hair", Palette.Get("dark"));
 
-        // Every frame of every doll is kept while its pictures may be painted again, so it keeps its shapes at their own count.
-        List<(DollStroke Stroke, SKMatrix Place, Color Color)> shapes = [];
-
+        List<(SKMatrix Place, (DollStroke Stroke, Color Color)[] Shapes)> runs = [];
         foreach (DollSlot slot in Enum.GetValues<DollSlot>())
         {
             // A pose without a shadow still draws what it brings along on the ground, such as a bicycle.
             var drawers = worn.Where(each => each.Part.Draws.ContainsKey(slot) && (pose.Stands || slot != DollSlot.Shadow || brought.Contains(each.Part)));
+            List<(DollStroke Stroke, Color Color)> shapes = [];
             foreach ((DollPart part, Color colour) in slot is DollSlot.Eyes or DollSlot.Mouth ? drawers.TakeLast(1) : drawers)
             {
                 paints["own"] = colour;
-                shapes.AddRange(part.Draws[slot].Select(stroke => (stroke, PlaceOf(slot), stroke.ColorIn(paints))));
+                shapes.AddRange(part.Draws[slot].Select(stroke => (stroke, stroke.ColorIn(paints))));
             }
+
+            if (shapes.Count > 0) runs.Add((PlaceOf(slot), [.. shapes]));
         }
 
-        _shapes = [.. shapes];
+        _runs = [.. runs];
     }
 
-    public SKRect Bounds => _shapes.Select(shape => shape.Place.MapRect(shape.Stroke.Bounds)).Aggregate(SKRect.Union);
+    public SKRect Bounds =>
+        _runs.SelectMany(run => run.Shapes.Select(shape => run.Place.MapRect(shape.Stroke.Bounds))).Aggregate(SKRect.Union);
 
     public void Paint(SKCanvas canvas)
     {
         Color ink = Palette.Get("ink");
-        foreach ((DollStroke stroke, SKMatrix place, Color color) in _shapes)
+        foreach ((SKMatrix place, (DollStroke Stroke, Color Color)[] shapes) in _runs)
         {
             canvas.Save();
             canvas.Concat(place);
-            stroke.Paint(canvas, color, ink);
+            foreach ((DollStroke stroke, Color color) in shapes) stroke.Paint(canvas, color, ink);
             canvas.Restore();
         }
     }
