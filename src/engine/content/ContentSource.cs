@@ -26,4 +26,7 @@ public abstract class ContentSource
 
     /// <summary>The file as a tree; it is parsed once.</summary>
     public ContentValue ReadYaml(string file) => _parsed.GetOrAdd(file, name => Yaml.Parse(ReadText(name), name));
+
+    /// <summary>Lets go of a file's tree, for a file that is read once; it is parsed anew if it is read again.</summary>
+    public void Forget(string file) => _parsed.TryRemove(file, out _);
 }

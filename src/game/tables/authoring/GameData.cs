@@ -15,6 +15,9 @@ public sealed class GameData
         DialogTexts.AddTo(Texts, source);
         TableSheet sheet = new(source, new FormulaScope(source.ReadYaml(ConstantsFile).Entries));
         foreach (ScTable table in Root.Tables) Fill(table, sheet.Read(table.RowType.Name));
+
+        // The rows are bound, and the game reads the tables' files no more.
+        foreach (string file in source.List(TableSheet.Folder, ".yaml")) source.Forget(file);
     }
 
     public tTableRoot Root { get; } = new();
