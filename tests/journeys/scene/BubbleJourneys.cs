@@ -41,6 +41,26 @@ public class BubbleJourneys
             return own.Node.At<Image>("Order/ImgWaitFill").Color;
         }
     }
+    [GameFact]
+    public void A_bubble_given_back_to_the_pool_no_longer_answers_for_its_last_owner()
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        int taps = 0;
+        BubbleMsg bubble = BubbleManager.Alloc(boss.Root)!;
+        bubble.SetOrderWaitClick(() => taps++);
+        bubble.SetOrderWait(true);
+        game.Step(2).Tap(bubble.GetOrderTrans()).Step(2);
+        Assert.Equal(1, taps);
+
+        BubbleManager.Free(bubble);
+        BubbleMsg again = BubbleManager.Alloc(boss.Root)!;
+        Assert.Same(bubble, again);
+        again.SetOrderWait(true);
+        game.Step(2).Tap(again.GetOrderTrans()).Step(2);
+        Assert.Equal(1, taps);
+    }
+
     /// <summary>How far inside the ends of a talk bubble its tail stays.</summary>
     private const float TailRoom = 32;
 

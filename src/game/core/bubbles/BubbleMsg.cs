@@ -44,11 +44,15 @@ public sealed partial class BubbleMsg : Component
 
     public void SetData(Node target, BubblePos type, Sprite? sprite, string? txt = null) => SetData(target);
 
+    /// <summary>
+    /// Hides it and takes every action off its buttons: back in the pool, it must neither call its last owner nor keep that owner, and
+    /// the scene the owner stood in, alive. Each owner binds the buttons it shows.
+    /// </summary>
     public void FreeBubble()
     {
         HideChildren(Node);
         _target = null;
-        RemoveClickEvent();
+        foreach (EventAdaptor button in Parts.Buttons) button.ClearEvent();
     }
 
     public void ShowIncomeBubble(string value, string iconName, float hideTime = IncomeSeconds)

@@ -33,4 +33,6 @@ internal sealed class BubbleParts : Widgets
     public Node Quiz => field ??= At("Quiz");
     public EventAdaptor QuizReady => field ??= Button("Quiz/Quiz");
     public EventAdaptor QuizIdle => field ??= Button("Quiz/Idle");
+
+    public EventAdaptor[] Buttons => [NpcButton, Order, StaffWait, Mission, QuizReady, QuizIdle];
 }
