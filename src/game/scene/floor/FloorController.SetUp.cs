@@ -56,12 +56,20 @@ public sealed partial class FloorController
         GlobalAdaptor.Instance.monoAdaptor.update -= GameTimeManager.GameTimeUpdate;
         GameTimeManager.Release();
         SceneMgr.ClearScene();
+        ForgetUnlessHeadquarters(_curSceneName);
         _floorModel.ClearTotalScore();
         _isLoadOther = false;
 
         ControllerManager.CloseIfOpen(SystemEntry.SystemEntry_CompanyMailTip);
         (EventCollection.HostBtnFocusEvent.isActive, EventCollection.HostBtnFocusEvent.uid) = (false, 0);
         EventEmitter.Emit(EventCollection.HostBtnFocusEvent);
+    }
+
+    // A tower that was moved out of, or only previewed, is built again from its plan if it is ever shown again.
+    private void ForgetUnlessHeadquarters(string scene)
+    {
+        if (scene.Length == 0 || scene == Table<tRoomList>.Get(Data.BuildingId).scene_name) return;
+        Assets.Builtin.Rule<TowerRule>().Forget(Assets.Builtin, scene);
     }
 
     private static void ReleaseManagers()

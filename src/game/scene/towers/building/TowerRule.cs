@@ -20,6 +20,14 @@ public sealed class TowerRule : AssetRule
         return library.Source.Exists(file) ? _towers[scene] = new Tower(scene, library.Source.ReadYaml(file), library.Source) : null;
     }
 
+    /// <summary>Lets go of a tower and of every asset that was made from it; they are made anew if they are asked for again.</summary>
+    public void Forget(AssetLibrary library, string scene)
+    {
+        if (!_towers.Remove(scene, out Tower? tower)) return;
+        foreach ((string path, _) in AssetsOf(library, tower)) library.Unload(path);
+        library.Source.Forget($"{Folder}/{scene}.yaml");
+    }
+
     public override object? Make(AssetLibrary library, string path)
     {
         string? scene = path.Split('/') switch
