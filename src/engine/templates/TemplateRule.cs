@@ -9,5 +9,11 @@ internal sealed class TemplateRule() : FolderRule(Folder)
 
     public TemplateFragments FragmentsOf(AssetLibrary library) => _fragments ??= new TemplateFragments(library.Source);
 
-    protected override object MakeFrom(AssetLibrary library, string file) => Templates.Build(library.Source.ReadYaml(file));
+    // The built template is what is kept; its file is parsed again only if the template is unloaded and asked for once more.
+    protected override object MakeFrom(AssetLibrary library, string file)
+    {
+        Node template = Templates.Build(library.Source.ReadYaml(file));
+        library.Source.Forget(file);
+        return template;
+    }
 }
