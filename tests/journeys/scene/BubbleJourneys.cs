@@ -41,6 +41,7 @@ public class BubbleJourneys
             return own.Node.At<Image>("Order/ImgWaitFill").Color;
         }
     }
+
     [GameFact]
     public void A_bubble_given_back_to_the_pool_no_longer_answers_for_its_last_owner()
     {
