@@ -5,7 +5,8 @@ namespace Wexo.Tools;
 /// <summary>Writes down when the bot reached each star, task and tower, and how long it had nothing to do.</summary>
 /// <param name="shots">The folder for pictures, if any are wanted.</param>
 /// <param name="weighsMemory">Whether each star also says what the game holds in memory, as when it plays in a window of its own.</param>
-internal sealed class Diary(TextWriter output, string? shots, bool isVerbose, bool weighsMemory = false)
+/// <param name="countsGraphics">Whether it also says what the graphics card's cache holds, kind by kind.</param>
+internal sealed class Diary(TextWriter output, string? shots, bool isVerbose, bool weighsMemory = false, bool countsGraphics = false)
 {
     private uint _stars = Save.Stars;
     private int _tower = Tower;
@@ -97,6 +98,7 @@ internal sealed class Diary(TextWriter output, string? shots, bool isVerbose, bo
     {
         Write($"{name}: {Standing()}");
         if (weighsMemory) Write($"  {Memory()}");
+        if (countsGraphics && FrameRenderer.GraphicsContext is { } context) Write($"  {GraphicsCensus.Take(context)}");
         Picture(name);
     }
 

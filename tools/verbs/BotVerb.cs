@@ -12,6 +12,7 @@ internal sealed class BotVerb() : Verb("bot", "Plays by pointer alone: given not
     private readonly Option<string?> _shots = new("--shots") { Description = "A folder for a picture of each star, tower and stumble." };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Also prints every errand." };
     private readonly Option<bool> _window = new("--window") { Description = "Shows the play in a window, as fast as it can be drawn." };
+    private readonly Option<bool> _graphics = new("--graphics") { Description = "In a window, also says at each star what the graphics card's cache holds." };
 
     protected override void Declare(Command command)
     {
@@ -23,19 +24,21 @@ internal sealed class BotVerb() : Verb("bot", "Plays by pointer alone: given not
         command.Add(_shots);
         command.Add(_verbose);
         command.Add(_window);
+        command.Add(_graphics);
     }
 
     protected override bool Run(ParseResult line, SandboxOptions options)
     {
         uint stars = uint.TryParse(line.GetValue(_until), out uint wanted) ? wanted : uint.MaxValue;
         (string? shots, bool isVerbose, bool showsWindow) = (line.GetValue(_shots), line.GetValue(_verbose), line.GetValue(_window));
+        bool countsGraphics = line.GetValue(_graphics);
         void Play() => Sandbox.Run(options, () =>
         {
             // Alone in its process, the game may collect garbage where it would for a player.
             App.OwnsProcess = true;
             using GameWindow? window = showsWindow ? new GameWindow() : null;
             Driver game = Driver.Start(window: window, keepsPace: false).Until(() => Driver.IsInTower).Follow();
-            new Bot(game, new Diary(Console.Out, shots, isVerbose, weighsMemory: showsWindow)).PlayUntil(stars);
+            new Bot(game, new Diary(Console.Out, shots, isVerbose, weighsMemory: showsWindow, countsGraphics)).PlayUntil(stars);
         });
 
         // In a window the play is also a measure of the game's speed and memory, so it runs as the program runs the game.
