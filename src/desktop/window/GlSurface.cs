@@ -14,8 +14,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     // default of 256 MB would let pictures that are no longer drawn pile up, which a software driver keeps in the game's own memory.
     private const long CacheBytes = 128L << 20;
 
-    // As long as the engine keeps a texture out of sight once its pictures are over their budget: what the engine has let go is not
-    // kept here either. A resource that is still drawn, or held by a picture the engine keeps, is never freed by this.
+    // For what is kept only to be used again, such as the layers of a view that has closed: the pictures that the engine frees leave
+    // the cache in the same frame. A resource that is still drawn, or held by a picture the engine keeps, is never freed by this.
     private const long UnusedMilliseconds = 5_000;
 
     /// <summary>Must come before the window is made.</summary>

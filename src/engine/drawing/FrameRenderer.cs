@@ -44,7 +44,7 @@ public static class FrameRenderer
 
         DrawScreen();
         canvas.RestoreToCount(saved);
-        TextureCache.EndFrame();
+        TextureCache.EndFrame(Painter.Context);
     }
 
     /// <summary>The frame, drawn in memory.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wexo.Engine;
 
 /// <summary>
@@ -28,6 +30,11 @@ public static class TextureCache
     private static readonly Comparison<Texture> SeenLongestAgo = (a, b) => a.LastDrawn.CompareTo(b.LastDrawn);
     private static long _frame = 1;
 
+    // Pictures freed since the end of the last frame. The graphics card's cache keeps a freed texture for the next picture of just
+    // its size, for five to fifteen seconds, in the game's own memory on a software driver: the pictures freed while views open and
+    // people come and go held 3 to 21 MB there at a time. As much of what it keeps for that goes at once, the longest unused first.
+    private static long _unheldBytes;
+
     /// <summary>The pixels that painted textures hold now.</summary>
     public static long HeldBytes { get; private set; }
 
@@ -51,12 +58,20 @@ public static class TextureCache
         _painted++;
     }
 
-    internal static void Forget(long bytes) => HeldBytes -= bytes;
+    internal static void Forget(long bytes)
+    {
+        HeldBytes -= bytes;
+        _unheldBytes += bytes;
+    }
 
-    internal static void EndFrame()
+    /// <param name="context">The graphics card's context that the frame was drawn with, if any.</param>
+    internal static void EndFrame(GRContext? context)
     {
         if (++_frame % SweepEvery == 0) FreeOlderThan(_frame - KeepFor);
         else if (_frame % BudgetEvery == 0 && HeldBytes > BudgetBytes) FreeToBudget();
+        if (_unheldBytes == 0) return;
+        context?.PurgeUnlockedResources(_unheldBytes, preferScratchResources: true);
+        _unheldBytes = 0;
     }
 
     private static void FreeOlderThan(long frame)

@@ -14,7 +14,7 @@ public class TextureCacheTests
         foreach (Texture texture in textures)
         {
             Draw(texture);
-            TextureCache.EndFrame();
+            TextureCache.EndFrame(null);
         }
 
         return textures;
@@ -27,7 +27,7 @@ public class TextureCacheTests
         for (int i = 0; i < count; i++)
         {
             each?.Invoke();
-            TextureCache.EndFrame();
+            TextureCache.EndFrame(null);
         }
     }
 
