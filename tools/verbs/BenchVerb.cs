@@ -10,6 +10,9 @@ namespace Wexo.Tools;
 /// </summary>
 internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real window, each figure beside its floor.")
 {
+    // The size that the figures' goals are set for, whatever the screen.
+    private static readonly Vector2 WindowSize = new(540, 960);
+
     private readonly Option<string> _only = new("--only") { Description = "Runs the benchmarks whose name holds this text." };
     private readonly Option<bool> _noGl = new("--no-gl") { Description = "Draws in memory, as on a machine without OpenGL." };
     private readonly Option<string> _views = new("--views") { Description = "Opens only the views whose names hold one of these comma-separated texts." };
@@ -62,10 +65,10 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
             // Alone in its process, the game may collect garbage where it would for a player.
             App.OwnsProcess = true;
             long opening = Stopwatch.GetTimestamp();
-            using var window = new GameWindow(tryGl);
+            using var window = new GameWindow(tryGl, WindowSize);
             window.Draw((canvas, _, _) => canvas.Clear());
             benchmark.EmptyWindowSeconds = Stopwatch.GetElapsedTime(opening).TotalSeconds;
-            Console.WriteLine($"{benchmark.Name} ({(window.UsesGl ? "OpenGL" : "in memory")})");
+            Console.WriteLine($"{benchmark.Name} ({window.Describe()})");
             figures.AddRange(benchmark.Measure(window));
         });
         figures.ForEach(figure => Console.WriteLine($"  {figure}"));

@@ -30,8 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
     private int _framesShown;
     private (int Width, int Height) _pixels;
 
+    /// <param name="size">The window's size in screen points; by default as large as the screen allows, within nine tenths of it.</param>
     /// <exception cref="LaunchException">There is no display, or no window can be made on it.</exception>
-    public GameWindow(bool tryGl = true)
+    public GameWindow(bool tryGl = true, Vector2? size = null)
     {
         NativeHeap.KeepLargeBlocksApart();
         if (!StartVideo()) throw new LaunchException("Quorvane needs a display, and none could be opened.");
@@ -40,13 +41,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (tryGl)
         {
             GlSurface.AskForBuffers();
-            _window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            _window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL, size);
             if (_window != null && (gl = GlSurface.TryCreate(_window)) is null) SDL_DestroyWindow(_window);
         }
 
         // Or SDL would show the pixels through OpenGL after all; only Wayland has no other way.
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        if (gl is null) _window = Open(0);
+        if (gl is null) _window = Open(0, size);
         if (_window == null) throw new LaunchException($"Quorvane could not open its window: {SDL_GetError()}");
 
         _output = gl ?? (IWindowSurface)new MemorySurface(_window);
@@ -60,6 +61,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public bool UsesGl => _output is GlSurface;
+
+    /// <summary>What draws the frames, and the window's size in pixels, as a line for a measure to name.</summary>
+    public string Describe()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        return $"{(_output is GlSurface gl ? $"OpenGL on {gl.Renderer}" : "in memory")}, {width} x {height}";
+    }
 
     /// <summary>How many times the window has given back what the graphics cache and the C library's heap no longer use.</summary>
     public int Purges { get; private set; }
@@ -149,15 +158,20 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static SDL_Window* Open(SDL_WindowFlags drawing)
+    private static SDL_Window* Open(SDL_WindowFlags drawing, Vector2? asked)
+    {
+        Vector2 size = asked ?? Fitting();
+        const SDL_WindowFlags Always =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), Always | drawing);
+    }
+
+    private static Vector2 Fitting()
     {
         SDL_Rect room;
         SDL_DisplayID display = SDL_GetPrimaryDisplay();
         float fitting = SDL_GetDisplayUsableBounds(display, &room) ? new Letterbox(room.w, room.h).Scale * ShareOfDisplay : 0.5f;
-        Vector2 size = Display.Size * MathF.Min(fitting, MathF.Max(1, SDL_GetDisplayContentScale(display)));
-        const SDL_WindowFlags Always =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(Title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), Always | drawing);
+        return Display.Size * MathF.Min(fitting, MathF.Max(1, SDL_GetDisplayContentScale(display)));
     }
 
     private void GoFullScreen(int width, int height)

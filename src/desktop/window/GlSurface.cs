@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
 
     // The busiest tower holds about 30 MB of pictures on the graphics card, and about 60 MB once every view has been open. Skia's
     // default of 256 MB would let pictures that are no longer drawn pile up, which a software driver keeps in the game's own memory.
@@ -45,6 +47,16 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         SDL_GL_SetSwapInterval(1);
         context.SetResourceCacheLimit(CacheBytes);
         return new GlSurface(window, gl, context);
+    }
+
+    /// <summary>What draws: the graphics card, or the driver that draws on the processor, as the driver names it.</summary>
+    public string Renderer
+    {
+        get
+        {
+            var name = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+            return name == null ? "" : Marshal.PtrToStringUTF8((nint)name(RendererName)) ?? "";
+        }
     }
 
     public SKSurface Create(int width, int height)
