@@ -29,6 +29,8 @@ internal sealed partial class KillsVerb() : Verb("kills", "Kills the game at ran
 
     protected override bool Run(ParseResult line, SandboxOptions options)
     {
+        // A folder the user named is theirs, and is left as it is.
+        bool ownFolder = options.DataFolder is null;
         string data = options.DataFolder ?? Directory.CreateTempSubdirectory("quorvane-kills-").FullName;
         var dice = new Random(options.Seed);
         DateTime clock = options.Clock;
@@ -56,7 +58,7 @@ internal sealed partial class KillsVerb() : Verb("kills", "Kills the game at ran
         }
 
         Console.WriteLine($"{losses.Count} kills: every start loaded; at most {losses.Max():0.0} s of play lost, {losses.Average():0.00} s on average");
-        Directory.Delete(data, recursive: true);
+        if (ownFolder) Directory.Delete(data, recursive: true);
         return true;
     }
 
