@@ -26,7 +26,7 @@ internal sealed class DeadEndWatch
         if (_stepsAway > LongestDetour) throw new StepException($"there is no way back to the main screen from {ShownViews()}");
 
         if (!GamePlayer.HasMainPlayer) return;
-        foreach ((uint item, uint amount) in GamePlayer.MainPlayer.PlayerData.BaseData.DbCurrencys)
+        foreach ((uint item, uint amount) in GamePlayer.MainPlayer.PlayerData.BaseData.currencys)
         {
             if (amount is > Wrapped and < uint.MaxValue) throw new StepException($"item {item} has wrapped round to {amount}");
         }
