@@ -18,6 +18,11 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Taps, holds, drags, waits a
     {
         (SaveStage stage, int steps) = (line.GetValue(_from), line.GetValue(_steps));
         string script = Path.Combine(Path.GetTempPath(), $"quorvane-monkey-{stage}-{options.Seed}-{Environment.ProcessId}.txt");
+
+        // The run changes a save that it was given, so a repeat starts from a copy of it as it was.
+        string? start = options.DataFolder is { } given && Directory.Exists(given) && Directory.EnumerateFileSystemEntries(given).Any()
+            ? CopyFolder(given, Path.ChangeExtension(script, null) + "-save")
+            : null;
         bool survived = Attempt(() =>
         {
             new MonkeyRun(stage, steps, script).Play(options);
@@ -25,7 +30,22 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Taps, holds, drags, waits a
         });
 
         if (survived) File.Delete(script);
-        Console.WriteLine(survived ? $"{steps} steps from {stage}, seed {options.Seed}: ok" : $"To repeat it: play {script} --seed {options.Seed}");
+        if (survived && start is not null) Directory.Delete(start, recursive: true);
+        Console.WriteLine(survived
+            ? $"{steps} steps from {stage}, seed {options.Seed}: ok"
+            : $"To repeat it: play {script} {SwitchesFor(options with { DataFolder = start })}");
         return survived;
+    }
+
+    private static string CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        return to;
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Runtime.ExceptionServices;
 using Wexo.Desktop;
 
@@ -28,6 +29,15 @@ internal abstract class Verb(string name, string description)
             Clock = line.GetValue(clock),
         })) ? 0 : 1);
         return command;
+    }
+
+    /// <summary>The common switches that give these options again; the language and the clock only where they are not the default.</summary>
+    public static string SwitchesFor(SandboxOptions options)
+    {
+        string switches = $"--seed {options.Seed}";
+        if (options.Locale != Defaults.Locale) switches += $" --lang {Locales.First(locale => locale.Value == options.Locale).Key}";
+        if (options.Clock != Defaults.Clock) switches += $" --clock {options.Clock.ToString("yyyy-MM-dd'T'HH:mm:ssK", CultureInfo.InvariantCulture)}";
+        return options.DataFolder is { } data ? $"--data {(data.Contains(' ') ? $"\"{data}\"" : data)} {switches}" : switches;
     }
 
     /// <summary>Runs work and says on standard error why it failed; the stack is shown only where it points into the game.</summary>
