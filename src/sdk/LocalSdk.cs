@@ -15,6 +15,8 @@ public sealed partial class LocalSdk : IPlatformClass
 
     private readonly Queue<SdkCall> _calls = new();
     private readonly List<(string Method, SdkOutcome Outcome, string[]? Answers)> _script = [];
+    private readonly Dictionary<string, SdkOutcome> _standing = [];
+    private readonly Dictionary<string, int> _counts = [];
     private readonly SdkStore _store;
     private readonly bool _developerConsole;
 
@@ -49,12 +51,18 @@ public sealed partial class LocalSdk : IPlatformClass
 
     public IEnumerable<SdkCall> CallsOf(string method) => _calls.Where(call => call.Method == method);
 
+    /// <summary>How often <paramref name="method"/> has been called, however long ago.</summary>
+    public int TimesCalled(string method) => _counts.GetValueOrDefault(method);
+
     /// <summary>The payloads of the analytics events with that name, oldest first.</summary>
     public IEnumerable<string> Events(string name) =>
         CallsOf("trackEvent").Where(call => call.Args[0] == name).Select(call => call.Args[1]);
 
     /// <summary>Decides how the next call of <paramref name="method"/> goes; several scripts for one method apply in turn.</summary>
     public void Script(string method, SdkOutcome outcome) => _script.Add((method, outcome, null));
+
+    /// <summary>Decides how every call of <paramref name="method"/> goes that no one-off script decides.</summary>
+    public void ScriptEvery(string method, SdkOutcome outcome) => _standing[method] = outcome;
 
     /// <summary>Has the next call of <paramref name="method"/> do nothing but send these texts.</summary>
     public void Script(string method, params string[] answers) => _script.Add((method, SdkOutcome.Normal, answers));
@@ -68,6 +76,7 @@ public sealed partial class LocalSdk : IPlatformClass
         string[] texts = method == "initSDK" ? [] : [.. args.Select(arg => arg as string ?? "")];
         if (_calls.Count == LogLength) _calls.Dequeue();
         _calls.Enqueue(new SdkCall(method, texts));
+        _counts[method] = TimesCalled(method) + 1;
 
         if (TakeNote(method, texts)) return;
         if (texts is not [var receiver, var message, .. var values]) throw new MissingMethodException(nameof(LocalSdk), method);
@@ -78,7 +87,7 @@ public sealed partial class LocalSdk : IPlatformClass
     private string[] AnswerAsScripted(string method, string[] values)
     {
         var index = _script.FindIndex(step => step.Method == method);
-        var (_, outcome, answers) = index < 0 ? default : _script[index];
+        var (_, outcome, answers) = index < 0 ? (method, _standing.GetValueOrDefault(method), null) : _script[index];
         if (index >= 0) _script.RemoveAt(index);
 
         return answers ?? outcome switch

@@ -13,13 +13,15 @@ internal sealed class Bot
     private readonly Driver _game;
     private readonly Diary _diary;
     private readonly Hands _hands;
+    private readonly Abstinence _abstinence;
     private readonly Errand[] _errands;
     private int _stumbles;
     private int _errandsInARow;
 
-    public Bot(Driver game, Diary diary)
+    /// <param name="abstinence">Made before the bot's first tap, even before it follows the tutorial.</param>
+    public Bot(Driver game, Diary diary, Abstinence abstinence)
     {
-        (_game, _diary, _hands) = (game, diary, new Hands(game));
+        (_game, _diary, _hands, _abstinence) = (game, diary, new Hands(game), abstinence);
         _errands =
         [
             new ClaimTasks(), new ClaimStarAwards(), new Repair(), new GrowTenants(), new LetOffices(), new AnswerQuiz(), new Move(),
@@ -32,8 +34,10 @@ internal sealed class Bot
     {
         try
         {
+            KeepAbstinent();
             while (!HasReached(stars)) TakeTurn();
             _hands.ClearScreen();
+            KeepAbstinent();
         }
         catch
         {
@@ -63,7 +67,16 @@ internal sealed class Bot
             _diary.Stumbled(stumble.Message);
         }
 
+        KeepAbstinent();
         if (_diary.OnThisTask > LongestTask) throw new StepException($"task {Save.Task?.id} has not been done in {LongestTask}");
+    }
+
+    private void KeepAbstinent()
+    {
+        if (_abstinence.Lapse() is not { } lapse) return;
+
+        _diary.Lapsed(lapse);
+        throw new StepException($"The bot must not pay nor watch adverts, but {lapse}");
     }
 
     private void Do(Chore chore)

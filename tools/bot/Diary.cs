@@ -59,6 +59,8 @@ internal sealed class Diary(TextWriter output, string? shots, bool isVerbose, bo
         Picture($"stumble {_stumbles}");
     }
 
+    public void Lapsed(string why) => Write($"not abstinent: {why}");
+
     public void Picture(string name)
     {
         if (shots is not null) Png.SaveScreen(Path.Combine(shots, $"{name.Replace(' ', '-')}.png"));

@@ -37,8 +37,10 @@ internal sealed class BotVerb() : Verb("bot", "Plays by pointer alone: given not
             // Alone in its process, the game may collect garbage where it would for a player.
             App.OwnsProcess = true;
             using GameWindow? window = showsWindow ? new GameWindow() : null;
-            Driver game = Driver.Start(window: window, keepsPace: false).Until(() => Driver.IsInTower).Follow();
-            new Bot(game, new Diary(Console.Out, shots, isVerbose, weighsMemory: showsWindow, countsGraphics)).PlayUntil(stars);
+            Driver game = Driver.Start(window: window, keepsPace: false);
+            Abstinence abstinence = new();
+            game.Until(() => Driver.IsInTower).Follow();
+            new Bot(game, new Diary(Console.Out, shots, isVerbose, weighsMemory: showsWindow, countsGraphics), abstinence).PlayUntil(stars);
         });
 
         // In a window the play is also a measure of the game's speed and memory, so it runs as the program runs the game.
