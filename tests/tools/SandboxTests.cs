@@ -33,6 +33,16 @@ public class SandboxTests
         () => Sandbox.Run(new SandboxOptions(), () => Faults.Report(new FormatException()))));
 
     [Fact]
+    public void A_strict_run_fails_on_missing_content_and_on_a_logged_exception_before_any_driver_starts()
+    {
+        SandboxOptions strict = new() { Strict = true };
+        Exception missing = Assert.ThrowsAny<Exception>(() => GameCopy.Run(() => Sandbox.Run(strict, () => LoaderMgr.ReportMissing("text 1602"))));
+        Assert.Equal((nameof(MissingAssetException), true), (missing.GetType().Name, missing.Message.Contains("text 1602")));
+
+        Assert.Throws<FormatException>(() => GameCopy.Run(() => Sandbox.Run(strict, () => ULogger.Error(0, new FormatException()))));
+    }
+
+    [Fact]
     public void A_finished_copy_leaves_memory_although_the_serialisers_have_seen_its_types()
     {
         WeakReference copy = GameCopy.Run(() =>

@@ -26,8 +26,7 @@ public sealed partial class Driver(GameWindow? window = null)
     /// <summary>Starts the whole game. To drive just what a test has put on stage, use <c>new Driver()</c>.</summary>
     public static Driver Start(bool developerConsole = false, GameWindow? window = null, bool keepsPace = true)
     {
-        ULogger.ExceptionLogged += Faults.Report;
-        LoaderMgr.AssetMissing += path => Faults.Report(new MissingAssetException(path, typeof(object)));
+        Sandbox.WatchContent();
         Sandbox.Session.Start(developerConsole);
         return new Driver(window) { _developerConsole = developerConsole, KeepsPace = keepsPace }.Step();
     }

@@ -14,6 +14,7 @@ public static class Sandbox
     private static readonly ConcurrentQueue<Exception> Unclaimed = new();
     private static GameSession? _session;
     private static bool _handedOver;
+    private static bool _watchesContent;
 
     public static SandboxOptions Options { get; private set; } = new();
 
@@ -52,6 +53,16 @@ public static class Sandbox
         {
             if (options.DataFolder is null) Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>Makes a missing asset, sprite or text and an exception that the game only logs a fault; once in each copy of the game.</summary>
+    public static void WatchContent()
+    {
+        if (_watchesContent) return;
+
+        _watchesContent = true;
+        ULogger.ExceptionLogged += Faults.Report;
+        LoaderMgr.AssetMissing += path => Faults.Report(new MissingAssetException(path, typeof(object)));
     }
 
     /// <summary>Runs frames. While other threads work for the game, a frame takes its real time, so that time-outs stay fair.</summary>
@@ -142,6 +153,7 @@ public static class Sandbox
         Device.Locale = options.Locale;
         (Device.ProcessorCount, Device.ProcessorMegahertz, Device.MemoryMegabytes) = (4, 2400, 8192);
         _session = new GameSession(options.DataFolder!);
+        if (options.Strict) WatchContent();
     }
 
     // Also after a failure or a crash the game's threads must end, or they would keep the whole copy in memory.

@@ -13,4 +13,10 @@ public sealed record SandboxOptions
 
     /// <summary>The wall clock, in the zone UTC. The default is a Monday morning.</summary>
     public DateTime Clock { get; init; } = new(2027, 1, 4, 9, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>
+    /// Whether a missing asset, sprite or text and an exception that the game only logs are faults from the start, as every verb wants
+    /// them; otherwise they are from <see cref="Driver.Start"/> on.
+    /// </summary>
+    public bool Strict { get; init; }
 }

@@ -27,6 +27,7 @@ internal abstract class Verb(string name, string description)
             Seed = line.GetValue(seed),
             Locale = Locales[line.GetRequiredValue(language)],
             Clock = line.GetValue(clock),
+            Strict = true,
         })) ? 0 : 1);
         return command;
     }
@@ -51,7 +52,8 @@ internal abstract class Verb(string name, string description)
         {
             // By name, since the failure may come from another copy of these types.
             bool speaksForItself = failure.GetType().Name
-                is nameof(StepException) or nameof(ContentException) or nameof(LaunchException) or nameof(FileNotFoundException);
+                is nameof(StepException) or nameof(ContentException) or nameof(LaunchException) or nameof(FileNotFoundException)
+                or nameof(MissingAssetException);
             Console.Error.WriteLine(speaksForItself ? failure.Message : failure.ToString());
             return false;
         }
