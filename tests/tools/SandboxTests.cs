@@ -57,10 +57,12 @@ public class SandboxTests
             return new WeakReference(typeof(BaseData).Assembly, trackResurrection: true);
         });
 
+        // Work that the copy handed to the shared thread pool may still be finishing for a moment on a busy machine.
         for (int i = 0; i < 50 && copy.IsAlive; i++)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            if (copy.IsAlive) Thread.Sleep(20);
         }
 
         Assert.False(copy.IsAlive);
