@@ -64,6 +64,17 @@ public class DriverTests
         Assert.Equal("line 4: expect Nothing: there is no node 'Nothing'", failure.Message);
     }
 
+    [Fact]
+    public void A_script_played_with_the_watch_fails_where_an_amount_wraps_and_without_it_goes_on()
+    {
+        string text = $"intower\ngive {ItemId.Cash} 4100000000\nwait 1";
+
+        new Script(text).Play(new SandboxOptions());
+        Exception failure = Assert.ThrowsAny<Exception>(() => new Script(text) { WatchesDeadEnds = true }.Play(new SandboxOptions()));
+
+        Assert.Contains($"item {ItemId.Cash} has wrapped", failure.Message);
+    }
+
     private static string Complaint(Action step) => Assert.Throws<StepException>(step).Message;
 
     private static Node AddButton(string name)

@@ -12,6 +12,9 @@ internal sealed class Script(string text)
 
     public bool DeveloperConsole { get; init; }
 
+    /// <summary>Whether the play also fails, as a monkey's does, where the player is left with no way on or an amount wraps.</summary>
+    public bool WatchesDeadEnds { get; init; }
+
     public TextWriter Output { get; init; } = Console.Out;
 
     public void Play(SandboxOptions options) => Sandbox.WithDataFolder(options, first =>
@@ -30,10 +33,12 @@ internal sealed class Script(string text)
         {
             using GameWindow? window = ShowsWindow ? new GameWindow() : null;
             Driver driver = Driver.Start(DeveloperConsole, window);
+            DeadEndWatch? watch = WatchesDeadEnds ? new() : null;
             for (int i = from.Line; i < _lines.Count && next is null; i++)
             {
                 _lines[i].Run(driver, Output);
                 if (driver.NextLife is { } options) next = new Resume(i + 1, options);
+                else if (!App.WantsToQuit) watch?.Look(driver, _lines[i].Text.StartsWith("minimise", StringComparison.Ordinal));
             }
         });
         return next;

@@ -33,7 +33,7 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Taps, holds, drags, waits a
         if (survived && start is not null) Directory.Delete(start, recursive: true);
         Console.WriteLine(survived
             ? $"{steps} steps from {stage}, seed {options.Seed}: ok"
-            : $"To repeat it: play {script} {SwitchesFor(options with { DataFolder = start })}");
+            : $"To repeat it: play {script} --watch {SwitchesFor(options with { DataFolder = start })}");
         return survived;
     }
 
