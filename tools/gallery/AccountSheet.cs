@@ -1,6 +1,8 @@
 namespace Wexo.Tools;
 
-/// <summary>The login view, the views about privacy and age, and the dialogs for a damaged save and a later build's: none comes in a usual start.</summary>
+/// <summary>
+/// The login view, the views about privacy and age, and the dialogs for a damaged save and a later build's: none comes in a usual start.
+/// </summary>
 internal sealed class AccountSheet : Sheet
 {
     public override void Draw(Gallery gallery)

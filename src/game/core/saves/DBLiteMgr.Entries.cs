@@ -30,7 +30,7 @@ public static partial class DBLiteMgr
     /// </summary>
     public static string GetDigestKey(string key) => key + ".sha256";
 
-    /// <summary>Loads a table, a new one when none was stored. Another user's entry or a damaged one gives null and is left alone.</summary>
+    /// <summary>Loads a table, a new one when none was stored. Another user's entry or a damaged one gives null, and stays.</summary>
     public static T? GetData<T>(uint playerID)
         where T : DataTableBase, new() => Read<T>(playerID).Table;
 
@@ -50,7 +50,8 @@ public static partial class DBLiteMgr
         where T : DataTableBase, new()
     {
         var key = GetTableKey(playerID, typeof(T));
-        Held[] copies = [new(Prefs.GetPreviousString(key), Prefs.GetPreviousString(GetDigestKey(key))), new(cloud?.GetValueOrDefault(key), null, FromCloud: true)];
+        Held previous = new(Prefs.GetPreviousString(key), Prefs.GetPreviousString(GetDigestKey(key)));
+        Held[] copies = [previous, new(cloud?.GetValueOrDefault(key), null, FromCloud: true)];
         foreach (var copy in copies)
         {
             if (Check(key, typeof(T), copy, DataEncryExtension.DecryData) is not (EntryState.Good, T table)) continue;
@@ -79,8 +80,8 @@ public static partial class DBLiteMgr
     {
         var types = PlayerData.TableTypes.ToDictionary(type => GetTableKey(GamePlayer.MainPlayerID, type));
         var offered = types.Keys.Where(dic.ContainsKey).ToList();
-        bool Readable(string key) =>
-            Check(key, types[key], new(dic[key], null, FromCloud: true), DataEncryExtension.DecryData).State is EntryState.Good or EntryState.Later;
+        bool Readable(string key) => Check(key, types[key], new(dic[key], null, FromCloud: true), DataEncryExtension.DecryData).State
+            is EntryState.Good or EntryState.Later;
         if (offered.Count == 0 || !offered.TrueForAll(Readable)) return false;
 
         foreach (var key in types.Keys) Remove(key);
@@ -88,7 +89,7 @@ public static partial class DBLiteMgr
         return true;
     }
 
-    /// <summary>Moves the entries under <paramref name="keys"/>, as they are, to keys that nothing reads, so that those tables start anew.</summary>
+    /// <summary>Moves the entries under <paramref name="keys"/>, as they are, to keys that nothing reads; the tables start anew.</summary>
     public static void SetAside(IEnumerable<string> keys)
     {
         var now = DateTimeExtensions.NowSeconds();
@@ -154,7 +155,8 @@ public static partial class DBLiteMgr
     private static (EntryState State, DataTableBase? Table) Check(string key, Type type, Held held, Func<string, byte[]?> toBytes)
     {
         if (held is { Text: null, Digest: null }) return (EntryState.Absent, null);
-        if (string.IsNullOrEmpty(held.Text) || (held.Digest is { } digest && digest != Digest(key, held.Text))) return (EntryState.Damaged, null);
+        bool fits = held.Digest is not { } digest || digest == Digest(key, held.Text ?? "");
+        if (string.IsNullOrEmpty(held.Text) || !fits) return (EntryState.Damaged, null);
         if (Decode(held.Text, type, toBytes) is not DataTableBase table) return (EntryState.Damaged, null);
         if (table.HasUnknownFields && held is { Digest: null, FromCloud: false }) return (EntryState.Damaged, null);
         return (table.HasUnknownFields || table.FromLaterBuild ? EntryState.Later : EntryState.Good, table);
