@@ -1,6 +1,8 @@
 namespace Wexo.Tools;
 
-/// <summary>The login view, the views about privacy and age, and the dialog for a damaged save: none comes in a usual start.</summary>
+/// <summary>
+/// The login view, the views about privacy and age, and the dialogs for a damaged save and a later build's: none comes in a usual start.
+/// </summary>
 internal sealed class AccountSheet : Sheet
 {
     public override void Draw(Gallery gallery)
@@ -11,9 +13,16 @@ internal sealed class AccountSheet : Sheet
         Save<UISDKRealNameView>("real-name");
         Save<UISDKRealNameView>("under-age", "AgeOutTime");
         Save<UISDKTimeOutView>("time-out");
-        StartUpDialog.Show(LanguageUtility.ToWords(LocalDataExtension.NoBackupText), buttonText: LocalDataExtension.StartOverText);
-        game.Settle();
-        gallery.SaveScreen("account/start-over");
+        Dialog("damaged-save", LocalDataExtension.NoGoodCopyText, CommonTexts.Ok);
+        Dialog("later-save", LocalDataExtension.LaterSaveText, LocalDataExtension.QuitText);
+
+        void Dialog(string name, uint content, uint button)
+        {
+            StartUpDialog.Show(LanguageUtility.ToWords(content), () => { }, button);
+            game.Settle();
+            gallery.SaveScreen($"account/{name}");
+            game.Tap("TipsView/bg/btn").Settle();
+        }
 
         void Save<T>(string name, params string[] shownNodes) where T : View
         {

@@ -11,6 +11,8 @@ public static class Prefs
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
     private static SafeFile? _file;
     private static JsonObject? _entries;
+    private static string? _previousText;
+    private static JsonObject? _previous;
     private static bool _changed;
     private static (Task<Exception?> Task, Action<bool> Written)? _writing;
 
@@ -18,7 +20,10 @@ public static class Prefs
 
     public static IEnumerable<string> Keys => Entries.Select(entry => entry.Key);
 
-    private static JsonObject Entries => _entries ??= File.Read(Parse) ?? [];
+    private static JsonObject Entries => _entries ??= Load();
+
+    // Parsed only when somebody asks, which is seldom.
+    private static JsonObject Previous => _previous ??= (_previousText is { } text ? TryParse(text) : null) ?? [];
 
     public static bool Has(string key) => Entries.ContainsKey(key);
 
@@ -28,6 +33,13 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    /// <summary>
+    /// The text that the key held in the file before the last write of an earlier run: a good copy of an entry that has since been
+    /// damaged. Null when that file, the key or its text is absent or cannot be read.
+    /// </summary>
+    public static string? GetPreviousString(string key) =>
+        Previous[key] is JsonValue entry && entry.TryGetValue(out string? value) ? value : null;
 
     public static void SetString(string key, string? value) => Set(key, JsonValue.Create(value ?? ""));
 
@@ -118,6 +130,34 @@ public static class Prefs
 
         Faults.Report(new IOException($"The game could not be saved to {File.Path}: {failure.Message}", failure));
         return false;
+    }
+
+    // The file that the store's first write will replace is read with it, since a commit in this run would put the same entries there.
+    private static JsonObject Load()
+    {
+        JsonObject entries = File.Read(Parse) ?? [];
+        try
+        {
+            _previousText = System.IO.File.Exists(File.PreviousPath) ? System.IO.File.ReadAllText(File.PreviousPath) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _previousText = null;
+        }
+
+        return entries;
+    }
+
+    private static JsonObject? TryParse(string text)
+    {
+        try
+        {
+            return Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static JsonObject? Parse(string text) =>

@@ -97,6 +97,19 @@ public class PrefsTests
     }
 
     [GameFact]
+    public void The_previous_file_still_holds_what_it_held_at_the_start_after_the_runs_first_commit()
+    {
+        Save("old");
+        Save("new");
+
+        Sandbox.Crash(() =>
+        {
+            Save("newer");
+            Assert.Equal(("old", null), (Prefs.GetPreviousString("state"), Prefs.GetPreviousString("absent")));
+        });
+    }
+
+    [GameFact]
     public void A_second_copy_is_refused_until_the_first_has_closed()
     {
         string folder = Path.Combine(App.DataFolder, "shared");

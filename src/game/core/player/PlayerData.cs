@@ -38,11 +38,14 @@ public sealed class PlayerData(uint playerID)
     public AchiveData AchiveData { get; } = Load<AchiveData>(playerID);
     public SignInData SignInData { get; } = Load<SignInData>(playerID);
 
-    /// <summary>Loads every table; null when one of them failed to load.</summary>
+    /// <summary>Loads every table; null when one of them failed to load, once the player has been told why.</summary>
     public static PlayerData? Creat(uint playerID)
     {
         var data = new PlayerData(playerID);
-        return LocalDataExtension.LoadFail ? null : data;
+        if (!LocalDataExtension.LoadFail) return data;
+
+        LocalDataExtension.ShowFailure();
+        return null;
     }
 
     // Creat never hands out a set with a missing table.

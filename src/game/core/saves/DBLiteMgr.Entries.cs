@@ -1,19 +1,69 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Wexo.Game;
 
 public static partial class DBLiteMgr
 {
+    /// <summary>What the store, or a copy of it, holds for one table.</summary>
+    public enum EntryState
+    {
+        /// <summary>The table was never stored: it starts from its defaults.</summary>
+        Absent,
+        Good,
+
+        /// <summary>The table was stored, and what is there now does not read as it.</summary>
+        Damaged,
+
+        /// <summary>A later build wrote it, with fields or a layout that this build does not know.</summary>
+        Later,
+    }
+
     public static string GetTableName(Type data) =>
         data.GetCustomAttributes(typeof(SavedAsAttribute), inherit: false) is [SavedAsAttribute saved] ? saved.Name : data.Name;
 
     public static string GetTableKey(uint playerId, Type data) => $"{GetTableName(data)}{playerId}";
 
-    /// <summary>Loads a table, a new one when none is stored. Another user's entry or a damaged one gives null and is left alone.</summary>
+    /// <summary>
+    /// The key beside an entry that holds the digest of the entry's text and key. It tells a damaged entry, or one moved under another
+    /// key, from a good one, and that a table was stored although its entry has gone. Entries of older saves have none.
+    /// </summary>
+    public static string GetDigestKey(string key) => key + ".sha256";
+
+    /// <summary>Loads a table, a new one when none was stored. Another user's entry or a damaged one gives null, and stays.</summary>
     public static T? GetData<T>(uint playerID)
-        where T : DataTableBase, new() => Load<T>(playerID, DataEncryExtension.DecryData);
+        where T : DataTableBase, new() => Read<T>(playerID).Table;
 
     /// <summary>Like <see cref="GetData{T}"/>, for a table that is not enciphered.</summary>
     public static T? GetDataNormal<T>(uint playerID)
-        where T : DataTableBase, new() => Load<T>(playerID, Convert.FromBase64String);
+        where T : DataTableBase, new() => Load<T>(playerID, Convert.FromBase64String).Table;
+
+    /// <summary>Like <see cref="GetData{T}"/>, and says why there is no table.</summary>
+    public static (EntryState State, T? Table) Read<T>(uint playerID)
+        where T : DataTableBase, new() => Load<T>(playerID, DataEncryExtension.DecryData);
+
+    /// <summary>
+    /// Puts back a damaged table from the file that the store's last write replaced or else from <paramref name="cloud"/>, and keeps
+    /// the damaged text aside. Null when neither holds a good copy.
+    /// </summary>
+    public static (T Table, bool FromCloud)? Recover<T>(uint playerID, Dictionary<string, string>? cloud)
+        where T : DataTableBase, new()
+    {
+        var key = GetTableKey(playerID, typeof(T));
+        Held previous = new(Prefs.GetPreviousString(key), Prefs.GetPreviousString(GetDigestKey(key)));
+        Held[] copies = [previous, new(cloud?.GetValueOrDefault(key), null, FromCloud: true)];
+        foreach (var copy in copies)
+        {
+            if (Check(key, typeof(T), copy, DataEncryExtension.DecryData) is not (EntryState.Good, T table)) continue;
+
+            KeepAside(key, DateTimeExtensions.NowSeconds());
+            Store(key, copy.Text!);
+            Attach(playerID, table);
+            return (table, copy.FromCloud);
+        }
+
+        return null;
+    }
 
     /// <summary>Flushes, then lists the player's entries exactly as they are stored.</summary>
     public static Dictionary<string, string> LoadAllData(uint playerId)
@@ -30,21 +80,23 @@ public static partial class DBLiteMgr
     {
         var types = PlayerData.TableTypes.ToDictionary(type => GetTableKey(GamePlayer.MainPlayerID, type));
         var offered = types.Keys.Where(dic.ContainsKey).ToList();
-        if (offered.Count == 0 || offered.Exists(key => Decode(dic[key], types[key], DataEncryExtension.DecryData) is null)) return false;
+        bool Readable(string key) => Check(key, types[key], new(dic[key], null, FromCloud: true), DataEncryExtension.DecryData).State
+            is EntryState.Good or EntryState.Later;
+        if (offered.Count == 0 || !offered.TrueForAll(Readable)) return false;
 
-        foreach (var key in types.Keys) Prefs.Delete(key);
-        foreach (var key in offered) Prefs.SetString(key, dic[key]);
+        foreach (var key in types.Keys) Remove(key);
+        foreach (var key in offered) Store(key, dic[key]);
         return true;
     }
 
-    /// <summary>Moves the player's entries, as they are, to keys that nothing reads, so that the next start is a new game.</summary>
-    public static void SetAside(uint playerId)
+    /// <summary>Moves the entries under <paramref name="keys"/>, as they are, to keys that nothing reads; the tables start anew.</summary>
+    public static void SetAside(IEnumerable<string> keys)
     {
         var now = DateTimeExtensions.NowSeconds();
-        foreach (var (key, text) in LoadAllData(playerId))
+        foreach (var key in keys)
         {
-            Prefs.SetString($"{key}.damaged-{now}", text);
-            Prefs.Delete(key);
+            KeepAside(key, now);
+            Remove(key);
         }
 
         Prefs.Commit();
@@ -76,15 +128,38 @@ public static partial class DBLiteMgr
         return table;
     }
 
-    private static T? Load<T>(uint playerID, Func<string, byte[]?> toBytes)
+    private static (EntryState State, T? Table) Load<T>(uint playerID, Func<string, byte[]?> toBytes)
         where T : DataTableBase, new()
     {
-        var text = Stored(GetTableKey(playerID, typeof(T)));
-        if (text.Length == 0) return Create<T>(playerID);
-        if (Decode(text, typeof(T), toBytes) is not T table) return null;
+        var key = GetTableKey(playerID, typeof(T));
+        var digestKey = GetDigestKey(key);
+        Held stored = new(Prefs.Has(key) ? Stored(key) : null, Prefs.Has(digestKey) ? Stored(digestKey) : null);
+        switch (Check(key, typeof(T), stored, toBytes))
+        {
+            case (EntryState.Absent, _):
+                return (EntryState.Absent, Create<T>(playerID));
+            case (EntryState.Good, T table):
+                // An older save's entry gets the digest that it lacks, so that later damage to it is found.
+                if (stored.Digest is null) Prefs.SetString(digestKey, Digest(key, stored.Text!));
+                Attach(playerID, table);
+                return (EntryState.Good, table);
+            case var (state, _):
+                return (state, null);
+        }
+    }
 
-        Attach(playerID, table);
-        return table;
+    /// <summary>
+    /// An entry reads as its table when its digest fits and its text decodes. A field that this build does not know comes from a later
+    /// build when the entry has a digest or comes from the cloud; in an older save's entry it means that the entry is another table's.
+    /// </summary>
+    private static (EntryState State, DataTableBase? Table) Check(string key, Type type, Held held, Func<string, byte[]?> toBytes)
+    {
+        if (held is { Text: null, Digest: null }) return (EntryState.Absent, null);
+        bool fits = held.Digest is not { } digest || digest == Digest(key, held.Text ?? "");
+        if (string.IsNullOrEmpty(held.Text) || !fits) return (EntryState.Damaged, null);
+        if (Decode(held.Text, type, toBytes) is not DataTableBase table) return (EntryState.Damaged, null);
+        if (table.HasUnknownFields && held is { Digest: null, FromCloud: false }) return (EntryState.Damaged, null);
+        return (table.HasUnknownFields || table.FromLaterBuild ? EntryState.Later : EntryState.Good, table);
     }
 
     private static object? Decode(string text, Type type, Func<string, byte[]?> toBytes)
@@ -100,8 +175,31 @@ public static partial class DBLiteMgr
         }
     }
 
+    private static string Digest(string key, string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{key}\n{text}")));
+
+    private static void Store(string key, string text)
+    {
+        Prefs.SetString(key, text);
+        Prefs.SetString(GetDigestKey(key), Digest(key, text));
+    }
+
+    private static void Remove(string key)
+    {
+        Prefs.Delete(key);
+        Prefs.Delete(GetDigestKey(key));
+    }
+
+    private static void KeepAside(string key, long now)
+    {
+        if (Prefs.Has(key)) Prefs.SetString($"{key}.damaged-{now}", Stored(key));
+    }
+
     private static void Attach(uint playerId, DataTableBase table) =>
         table.Init(GetTableName(table.GetType()), GetTableKey(playerId, table.GetType()));
 
     private static string Stored(string key) => Prefs.GetString(key);
+
+    /// <summary>An entry and its digest as some copy of the store holds them; null where the copy holds none.</summary>
+    private readonly record struct Held(string? Text, string? Digest, bool FromCloud = false);
 }

@@ -1,8 +1,8 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// The local save: one entry of the preference store for each table. Marked tables are always written and committed together, so a
-/// crash never parts a payment from its goods. Main thread only.
+/// The local save: one entry of the preference store for each table, with a digest beside it. Marked tables are always written and
+/// committed together, so a crash never parts a payment from its goods. Main thread only.
 /// </summary>
 public static partial class DBLiteMgr
 {
@@ -48,7 +48,7 @@ public static partial class DBLiteMgr
     /// <summary>Puts a table into the store at once, not enciphered and without a commit.</summary>
     public static void SetDataNoraml(DataTableBase data)
     {
-        if (!isDelete && HasKey(data)) Prefs.SetString(data.TableKey, JsonExtensions.ToProtobufString(data));
+        if (!isDelete && HasKey(data)) Store(data.TableKey, JsonExtensions.ToProtobufString(data));
     }
 
     public static void InitAndSetData(uint playerId, DataTableBase data)
@@ -141,7 +141,7 @@ public static partial class DBLiteMgr
         try
         {
             var entries = _pendingTables.Where(HasKey).Select(table => (table.TableKey, Text: Encode(table))).ToList();
-            foreach (var (key, text) in entries) Prefs.SetString(key, text);
+            foreach (var (key, text) in entries) Store(key, text);
             return true;
         }
         catch (Exception error)

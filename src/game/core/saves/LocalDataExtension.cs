@@ -1,60 +1,72 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// Loads the player's tables. The first that fails opens a dialog which leads to a restart from the cloud save or, once the cloud has
-/// proved empty or unreadable, to a new game.
+/// Loads the player's tables. A damaged entry is put back from the file that the store's last write replaced, or else from the cloud
+/// save. Only a table that no copy holds stops the start, with a dialog that sets such tables aside, so that they start anew while
+/// every other table stays. A save that a later build wrote is refused as it is.
 /// </summary>
 public static class LocalDataExtension
 {
-    public const uint NoBackupText = 900140;
-    public const uint StartOverText = 900141;
-    public const uint UnreadableBackupText = 900142;
+    public const uint NoCloudSaveText = 900140;
+    public const uint NoGoodCopyText = 900142;
+    public const uint LaterSaveText = 900143;
+    public const uint TakenFromCloudText = 900144;
+    public const uint QuitText = 900131;
 
-    private const string RetryTimesKey = "eRetryTimes";
-    private const int RetryLimit = 3;
-
+    private static readonly List<string> _unreadable = [];
+    private static bool _later;
     private static bool _firstTime;
 
     /// <summary>A table failed to load in this run.</summary>
     public static bool LoadFail { get; set; }
 
+    /// <summary>A damaged table of this run was put back from the cloud save, which may be some minutes older.</summary>
+    public static bool TookFromCloud { get; private set; }
+
     public static T? GetData<T>(uint playerID)
         where T : DataTableBase, new()
     {
-        var table = DBLiteMgr.GetData<T>(playerID);
+        var startUp = GamePlayer.MainPlayer.SDKStartUpModel;
+        var (state, table) = DBLiteMgr.Read<T>(playerID);
+        if (state == DBLiteMgr.EntryState.Damaged && DBLiteMgr.Recover<T>(playerID, startUp.CloudEntries) is var (copy, fromCloud))
+        {
+            ULogger.Log(0, "The damaged {0} was put back from {1}", typeof(T).Name, fromCloud ? "the cloud save" : "the previous file");
+            TookFromCloud |= fromCloud;
+            table = copy;
+        }
+
         ULogger.Log(0, "sdk：data is {0}", table is null);
-        if (table is null && !_firstTime) OnFirstFailure(GamePlayer.MainPlayer.SDKStartUpModel);
+        if (table is null) Fail(startUp, DBLiteMgr.GetTableKey(playerID, typeof(T)), state);
         return table;
     }
 
-    private static void OnFirstFailure(SDKStartUpModel startUp)
+    /// <summary>Once all tables have been tried: the dialog for those that failed, once in a run.</summary>
+    public static void ShowFailure()
     {
-        LoadFail = true;
-        _firstTime = true;
-        startUp.SetAccountError();
-        if (DBLiteMgr.GetInt(RetryTimesKey, 0) == 0) DBLiteMgr.SetInt(RetryTimesKey, 1);
+        if (!LoadFail || _firstTime) return;
 
-        if (startUp.FoundNoCloudSave || startUp.FoundUnreadableCloudSave)
+        _firstTime = true;
+        if (_later)
         {
-            var content = startUp.FoundNoCloudSave ? NoBackupText : UnreadableBackupText;
-            StartUpDialog.Show(LanguageUtility.ToWords(content), QuitToStartOver, StartOverText);
+            StartUpDialog.Show(LanguageUtility.ToWords(LaterSaveText), () => NativeMgr.Exit(false), QuitText);
             return;
         }
 
-        var mayRetry = DBLiteMgr.GetInt(RetryTimesKey, 0) < RetryLimit;
-        StartUpDialog.Show(onClick: mayRetry ? () => QuitForCloudSave(startUp) : null);
+        var content = GamePlayer.MainPlayer.SDKStartUpModel.NewUser ? NoCloudSaveText : NoGoodCopyText;
+        StartUpDialog.Show(LanguageUtility.ToWords(content), QuitToStartOver);
+    }
+
+    private static void Fail(SDKStartUpModel startUp, string key, DBLiteMgr.EntryState state)
+    {
+        LoadFail = true;
+        startUp.SetAccountError();
+        if (state == DBLiteMgr.EntryState.Later) _later = true;
+        else _unreadable.Add(key);
     }
 
     private static void QuitToStartOver()
     {
-        DBLiteMgr.SetAside(GamePlayer.MainPlayerID);
-        NativeMgr.Exit(true);
-    }
-
-    private static void QuitForCloudSave(SDKStartUpModel startUp)
-    {
-        UIManager.LockInput(true);
-        startUp.ForceUseRemoteData();
+        DBLiteMgr.SetAside(_unreadable);
         NativeMgr.Exit(true);
     }
 }

@@ -80,15 +80,12 @@ public sealed partial class SDKStartUpController : Controller
 
     private void UpdateLocalData(RemoteMsg save)
     {
+        _sdkmodel.KeepCloudSave(save);
         _sdkmodel.SettleUploads(save);
         if (!_sdkmodel.RemoteWins()) return;
 
         ULogger.Log(0, "sdk：将存档保存到本地");
-        if (RemoteDataMgr.TryReadRemoteData(save.data, out _) is not { } entries || !DBLiteMgr.SaveAllData(entries))
-        {
-            _sdkmodel.RefuseCloudSave();
-            return;
-        }
+        if (_sdkmodel.CloudEntries is not { } entries || !DBLiteMgr.SaveAllData(entries)) return;
 
         ULogger.Log(0, "sdk：将存档保存到本地成功");
 
@@ -109,9 +106,17 @@ public sealed partial class SDKStartUpController : Controller
         }
 
         ULogger.Log(0, "sdk：创建玩家成功");
+        if (LocalDataExtension.TookFromCloud) EventEmitter.Register<LoadingFinishedEvent>(TellTakenFromCloud);
         _sdkmodel.KeepLocalSave();
         if (_uploadData || leavesVisitor) GamePlayer.MainPlayer.ForceUploadLocalData();
         SdkInitFinish();
+    }
+
+    // Told once the loading screen has gone, or nobody would see it.
+    private static void TellTakenFromCloud()
+    {
+        EventEmitter.Unregister<LoadingFinishedEvent>(TellTakenFromCloud);
+        Tips.ShowTips(LocalDataExtension.TakenFromCloudText);
     }
 
     private static void EnterGameWorld()

@@ -14,6 +14,9 @@ public sealed class SDKStartUpModel
     /// <summary>Marks a record that replaced a damaged one, until the local save has been compared with the cloud's.</summary>
     private const long UnknownPriority = long.MaxValue;
 
+    private RemoteMsg? _cloudSave;
+    private Dictionary<string, string>? _cloudEntries;
+
     public SDKStartUpData SDKStartUpData { get; } = DBLiteMgr.GetDataNormal<SDKStartUpData>(RecordOwner) ?? ReplaceDamagedRecord();
 
     public long RemoteGameVersion { get; private set; }
@@ -32,11 +35,15 @@ public sealed class SDKStartUpModel
     /// <summary>False once a table failed to load.</summary>
     public bool AccountNormal { get; private set; } = true;
 
-    /// <summary>This start was asked to take the cloud save, and there is none.</summary>
-    internal bool FoundNoCloudSave => NewUser && SDKStartUpData.dataPriority == TakeCloudPriority;
-
-    /// <summary>This start was asked to take the cloud save, and the one there cannot be read.</summary>
-    internal bool FoundUnreadableCloudSave { get; private set; }
+    /// <summary>The entries of the cloud save that this start found; null when there is none or it cannot be read.</summary>
+    internal Dictionary<string, string>? CloudEntries
+    {
+        get
+        {
+            if (_cloudSave is { } save) (_cloudEntries, _cloudSave) = (RemoteDataMgr.TryReadRemoteData(save.data, out _), null);
+            return _cloudEntries;
+        }
+    }
 
     private static string[] UnconfirmedUploads
     {
@@ -108,8 +115,8 @@ public sealed class SDKStartUpModel
         return (RemoteDataPriority, RemoteGameVersion).CompareTo((SDKStartUpData.dataPriority, SDKStartUpData.gameVersion)) > 0;
     }
 
-    /// <summary>The cloud save that won cannot be read, so the local one stays.</summary>
-    internal void RefuseCloudSave() => FoundUnreadableCloudSave = SDKStartUpData.dataPriority == TakeCloudPriority;
+    /// <summary>Keeps the cloud save that this start found, from which a damaged table may be put back.</summary>
+    internal void KeepCloudSave(RemoteMsg save) => _cloudSave = save;
 
     /// <summary>Play goes on with the local tables, so an unmet wish for the cloud save must not outlive this start.</summary>
     internal void KeepLocalSave()

@@ -17,6 +17,8 @@ public sealed class GuideData : DataTableBase
     [ProtoMember(4)] public OrderedDictionary<uint, int> RunningGuideLogicRecord = [];
     [ProtoMember(5)] public string version = "";
 
+    public override bool FromLaterBuild => DataVersions.IsLater(version, DataVersion);
+
     public override void Creat()
     {
         version = DataVersion;

@@ -20,6 +20,8 @@ public sealed class TaskData : DataTableBase
     [ProtoMember(7)] public uint currTimeTask;
     [ProtoMember(8)] public string taskVersion = "";
 
+    public override bool FromLaterBuild => DataVersions.IsLater(taskVersion, DataVersion);
+
     public override void Creat()
     {
         taskVersion = DataVersion;

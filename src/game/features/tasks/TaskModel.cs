@@ -176,7 +176,9 @@ public sealed partial class TaskModel : Model
     /// <summary>A save from before the current task list starts over, with every task up to its stars finished and paid.</summary>
     private void MigrateOldSave()
     {
-        if (player.PlayerData.LifeCycleData.CreatVersion == TaskData.DataVersion || Data.taskVersion == TaskData.DataVersion) return;
+        // A later build's task list is not this one's either, but its save is refused before it gets here.
+        bool older = DataVersions.IsOlder(Data.taskVersion, TaskData.DataVersion);
+        if (player.PlayerData.LifeCycleData.CreatVersion == TaskData.DataVersion || !older) return;
 
         var bag = GamePlayer.GetModel<BagModel>();
         uint stars = bag.GetItemCount(ItemId.Star);

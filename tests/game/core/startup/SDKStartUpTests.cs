@@ -161,48 +161,6 @@ public class SDKStartUpTests
     }
 
     [GameTheory]
-    [InlineData("not Base64")]
-    [InlineData("AAAA")]
-    [InlineData(null)]
-    public void A_damaged_entry_stops_the_start_stays_untouched_and_gives_way_to_the_cloud_save(string? damage)
-    {
-        PlayPastAnUpload();
-        var text = damage ?? DataEncryExtension.EncryData([0xFF, 0xFF]);
-        Prefs.SetString(AmountsKey, text);
-
-        Sandbox.Restart(() =>
-        {
-            var game = Start();
-            Assert.Single(game.FindAll("TipsView"));
-            game.Tap("TipsView/bg/btn");
-            Assert.True(App.WantsToQuit);
-            Assert.Equal(text, Prefs.GetString(AmountsKey));
-            RestartExpectingCash(9000);
-        });
-    }
-
-    [GameTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_damaged_save_that_the_cloud_cannot_replace_is_kept_aside_once_the_player_chooses_to_start_over(bool cloudIsDamaged)
-    {
-        PlayPastAnUpload();
-        if (cloudIsDamaged) RemoteDataMgr.SaveToRemote(new(EntriesWithCash(5)) { ["LifeCycleData10001"] = "AAAA" }, "0.1.0", 0, null);
-        else RemoteDataMgr.ClearAll(null);
-        Prefs.SetString(AmountsKey, "AAAA");
-        Player.SDKStartUpModel.ForceUseRemoteData();
-
-        Sandbox.Restart(() =>
-        {
-            var game = Start().Expect("TipsView/bg/btn", "Start over");
-            Assert.Equal("AAAA", Prefs.GetString(AmountsKey));
-            game.Tap("TipsView/bg/btn");
-            Assert.Equal("AAAA", Prefs.GetString(Prefs.Keys.Single(key => key.StartsWith($"{AmountsKey}.damaged"))));
-            RestartExpectingCash(10000);
-        });
-    }
-
-    [GameTheory]
     [InlineData(false, 7000u)]
     [InlineData(true, 8000u)]
     public void An_upload_whose_answer_is_lost_undoes_later_play_only_when_the_player_loads_it(bool choosesLoad, uint cash)

@@ -95,20 +95,23 @@ public sealed class TaskModelTests
         Assert.True(Tasks.ContainsFinishTask());
     }
 
-    [GameFact]
-    public void An_old_save_is_moved_up_to_its_stars_and_paid_once()
+    [GameTheory]
+    [InlineData("", true)]
+    [InlineData("1.2.9", true)]
+    [InlineData("1.4.0", false)]
+    public void An_older_save_is_moved_up_to_its_stars_and_paid_once_and_a_later_one_is_left_alone(string version, bool moved)
     {
         var player = Begin(Paying(1, totalLv: 0, 5), Paying(2, totalLv: 2, 7), Paying(3, totalLv: 3, 100));
         Give(ItemId.Star, 2);
         uint diamonds = BagController.GetDiamondNum();
         player.PlayerData.TaskData.AddFinishTask(3);
-        player.PlayerData.TaskData.taskVersion = "";
+        player.PlayerData.TaskData.taskVersion = version;
 
         Tasks.InitTaskList(byInit: false);
         Tasks.InitTaskList(byInit: false);
 
-        Assert.Equal([1u, 2u], player.PlayerData.TaskData.finishTask.Order());
-        Assert.Equal(diamonds + 12, BagController.GetDiamondNum());
+        Assert.Equal(moved ? [1u, 2u] : [3u], player.PlayerData.TaskData.finishTask.Order());
+        Assert.Equal(diamonds + (moved ? 12u : 0), BagController.GetDiamondNum());
     }
 
     private static GamePlayer Begin(params tTask[] rows)

@@ -1,0 +1,238 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using ProtoBuf;
+
+namespace Wexo.Tests;
+
+/// <summary>
+/// Starts on a played save that was damaged in one way, and checks which copy of each table the game goes on with. The save is of a
+/// player in the second tower; beside it lies the file that its last write replaced, and its cloud copy is some minutes of play older,
+/// with less cash and fewer diamonds.
+/// </summary>
+public class DamagedSaveTests
+{
+    private const string Amounts = "BaseData10001";
+    private const string Tasks = "TaskData10001";
+    private const string SignIn = "SignInData10001";
+    private const string Tower = "FloorData10001";
+    private const string Pets = "PetData10001";
+    private const string Record = "SDKStartUpData0";
+
+    public enum Copy
+    {
+        Local,
+        Previous,
+        Cloud,
+        Fresh,
+    }
+
+    public static TheoryData<string, Action<PlayedSave>, string, Copy> Damages => new()
+    {
+        { "a bit flipped in the cipher text", save => save.Flip(Amounts, 40), Amounts, Copy.Previous },
+        { "a bit flipped in the first 16 bytes, unseen by the cipher", save => save.Flip(Amounts, 15, bit: 3), Amounts, Copy.Previous },
+        { "a missing entry", save => save.Main.Remove(Tasks), Tasks, Copy.Previous },
+        { "an empty entry", save => save.Main[Tasks] = "", Tasks, Copy.Previous },
+        { "null in place of an entry", save => save.Main[Tasks] = null, Tasks, Copy.Previous },
+        { "a number in place of an entry", save => save.Main[Tasks] = 5, Tasks, Copy.Previous },
+        { "the sign-in table's entry under the tasks' key", save => save.Move(SignIn, Tasks), Tasks, Copy.Previous },
+        { "an older save's entry with fields of another table", save => save.WithoutDigests().Move(Tower, SignIn), SignIn, Copy.Previous },
+        { "damage in both files", save => save.FlipInBoth(Amounts), Amounts, Copy.Cloud },
+        { "a missing start-up record", save => save.Main.Remove(Record), Record, Copy.Local },
+        { "a table that the save never held", _ => { }, Pets, Copy.Fresh },
+        { "an older save without the task table", save => save.WithoutDigests().Main.Remove(Tasks), Tasks, Copy.Fresh },
+    };
+
+    public static TheoryData<string, Action<PlayedSave>, uint> Unrecoverable => new()
+    {
+        { "no cloud save", save => save.FlipInBoth(Amounts).WithoutCloud(), LocalDataExtension.NoCloudSaveText },
+        { "the cloud's copy damaged as well", save => save.FlipInBoth(Amounts).InGame(() =>
+        {
+            TestPlayer.LogIn();
+            var cloud = PlayedSave.CloudEntries();
+            cloud[Amounts] = "AAAA";
+            RemoteDataMgr.SaveToRemote(cloud, "240.2.0", 0, null);
+        }), LocalDataExtension.NoGoodCopyText },
+    };
+
+    public static TheoryData<string, Action> LaterBuilds => new()
+    {
+        { "a later task list", () => GamePlayer.MainPlayer.PlayerData.TaskData.taskVersion = "1.4.0" },
+        { "a field that this build does not know", () => Extensible.AppendValue(GamePlayer.MainPlayer.PlayerData.BaseData, 99, 5) },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(Damages))]
+    public void The_game_goes_on_with_the_newest_good_copy_of_each_table(string damage, Action<PlayedSave> apply, string table, Copy copy)
+    {
+        var save = new PlayedSave();
+        apply(save);
+        save.Write();
+
+        Sandbox.Restart(() =>
+        {
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on after {damage}");
+            Assert.Equal(PlayedSave.Expected(table, copy), PlayedSave.CopiesInPlay());
+            if (copy == Copy.Cloud) game.Until("tip_item").Expect("tip_item", Words(LocalDataExtension.TakenFromCloudText));
+        });
+    }
+
+    [GameTheory]
+    [MemberData(nameof(Unrecoverable))]
+    public void A_table_that_no_copy_holds_stops_the_start_and_then_it_alone_starts_anew(
+        string damage, Action<PlayedSave> apply, uint told)
+    {
+        var save = new PlayedSave();
+        apply(save);
+        save.Write();
+        var damaged = save.Main[Amounts]!.GetValue<string>();
+
+        Sandbox.Restart(() =>
+        {
+            StartUntilTold(told, damage);
+            Sandbox.Restart(() =>
+            {
+                Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+                Assert.NotNull(GamePlayer.MainPlayer.PlayerData);
+                Assert.Equal(PlayedSave.Expected(Amounts, Copy.Fresh), PlayedSave.CopiesInPlay());
+                Assert.Equal(damaged, Prefs.GetString(Prefs.Keys.Single(key => key.StartsWith($"{Amounts}.damaged-"))));
+            });
+        });
+    }
+
+    [GameTheory]
+    [MemberData(nameof(LaterBuilds))]
+    public void A_save_of_a_later_build_is_refused_and_left_as_it_is(string change, Action write)
+    {
+        new PlayedSave().InGame(() =>
+        {
+            var tables = TestPlayer.Create().PlayerData;
+            write();
+            tables.TaskData.SaveData();
+            tables.BaseData.SaveData(true);
+        }).Write();
+        var written = PlayedSave.Entries();
+
+        Sandbox.Restart(() =>
+        {
+            StartUntilTold(LocalDataExtension.LaterSaveText, change);
+            Sandbox.Restart(() => Assert.Equal(written, PlayedSave.Entries()));
+        });
+    }
+
+    private static string Words(uint text) => Regex.Escape(LanguageUtility.ToWords(text));
+
+    private static void StartUntilTold(uint text, string why)
+    {
+        Driver.Start().Until("TipsView/bg/btn").Expect("TipsView/bg/bg/desc", Words(text)).Tap("TipsView/bg/btn");
+        Assert.True(App.WantsToQuit, $"the game did not close after {why}");
+    }
+
+    /// <summary>The played save's files, damaged before they are put into the data folder.</summary>
+    public sealed class PlayedSave
+    {
+        private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "fixtures", "damaged-saves");
+        private static readonly string PreviousFile = Prefs.FileName + ".previous";
+
+        private readonly JsonObject _platform = Read(LocalSdk.FileName);
+        private readonly List<Action> _inGame = [];
+
+        public JsonObject Main { get; } = Read(Prefs.FileName);
+
+        public JsonObject Previous { get; } = Read(PreviousFile);
+
+        private static IEnumerable<string> TableKeys =>
+            PlayerData.TableTypes.Select(type => DBLiteMgr.GetTableKey(GamePlayer.MainPlayerID, type));
+
+        /// <summary>The entries of the cloud copy, which can be read once the game has logged in.</summary>
+        public static Dictionary<string, string> CloudEntries() =>
+            RemoteDataMgr.TryReadRemoteData(Read(LocalSdk.FileName)["Save"]!["Data"]!.GetValue<string>(), out _)!;
+
+        /// <summary>For each table, which copy of the undamaged save the store holds for it now.</summary>
+        public static string[] CopiesInPlay() =>
+            [.. TableKeys.Select(key => $"{key}: {CopyOf(key, Prefs.Has(key) ? Prefs.GetString(key) : null)}")];
+
+        /// <summary>What <see cref="CopiesInPlay"/> should be: <paramref name="copy"/> for <paramref name="table"/>, else local.</summary>
+        public static string[] Expected(string table, Copy copy) => [.. TableKeys.Select(key =>
+        {
+            string? text = key != table ? Text(Read(Prefs.FileName), key) : copy switch
+            {
+                Copy.Local => Text(Read(Prefs.FileName), key),
+                Copy.Previous => Text(Read(PreviousFile), key),
+                Copy.Cloud => CloudEntries().GetValueOrDefault(key),
+                _ => null,
+            };
+            return $"{key}: {CopyOf(key, text)}";
+        })];
+
+        /// <summary>The tables' entries and their digests as the store holds them.</summary>
+        public static string Entries() => string.Join(
+            "\n",
+            TableKeys.SelectMany(key => (string[])[key, DBLiteMgr.GetDigestKey(key)]).Select(key => $"{key}={Prefs.GetString(key, "-")}"));
+
+        public PlayedSave Flip(string key, int at, int bit = 0, bool inPrevious = false)
+        {
+            var entries = inPrevious ? Previous : Main;
+            var bytes = Convert.FromBase64String(entries[key]!.GetValue<string>());
+            bytes[at] ^= (byte)(1 << bit);
+            entries[key] = Convert.ToBase64String(bytes);
+            return this;
+        }
+
+        /// <summary>Damages the entry here and in the file before, so that only the cloud may hold it still.</summary>
+        public PlayedSave FlipInBoth(string key) => Flip(key, 40).Flip(key, 40, inPrevious: true);
+
+        public PlayedSave Move(string from, string to)
+        {
+            Main[to] = Main[from]!.DeepClone();
+            return this;
+        }
+
+        /// <summary>Makes it a save of a build from before the digests.</summary>
+        public PlayedSave WithoutDigests()
+        {
+            foreach (var entries in (JsonObject[])[Main, Previous])
+            {
+                foreach (var key in entries.Select(entry => entry.Key).Where(key => key.EndsWith(DBLiteMgr.GetDigestKey(""))).ToList())
+                    entries.Remove(key);
+            }
+
+            return this;
+        }
+
+        public PlayedSave WithoutCloud()
+        {
+            _platform["Save"] = null;
+            _platform["ReplacedSave"] = null;
+            return this;
+        }
+
+        /// <summary>Something to do in the game once the files are in place, such as writing as a later build would.</summary>
+        public PlayedSave InGame(Action step)
+        {
+            _inGame.Add(step);
+            return this;
+        }
+
+        public void Write()
+        {
+            File.WriteAllText(Path.Combine(App.DataFolder, Prefs.FileName), Main.ToJsonString());
+            File.WriteAllText(Path.Combine(App.DataFolder, PreviousFile), Previous.ToJsonString());
+            File.WriteAllText(Path.Combine(App.DataFolder, LocalSdk.FileName), _platform.ToJsonString());
+            _inGame.ForEach(step => step());
+        }
+
+        private static JsonObject Read(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, file)))!.AsObject();
+
+        private static string? Text(JsonObject entries, string key) => entries[key]?.GetValue<string>();
+
+        // A copy that holds the same text as a newer one is named after the newer.
+        private static string CopyOf(string key, string? text)
+        {
+            if (text is null) return nameof(Copy.Fresh);
+            if (text == Text(Read(Prefs.FileName), key)) return nameof(Copy.Local);
+            if (text == Text(Read(PreviousFile), key)) return nameof(Copy.Previous);
+            return text == CloudEntries().GetValueOrDefault(key) ? nameof(Copy.Cloud) : "another text";
+        }
+    }
+}
