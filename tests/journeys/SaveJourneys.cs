@@ -55,6 +55,20 @@ public class SaveJourneys
         });
     }
 
+    [GameFact]
+    public void A_save_that_fails_from_the_start_is_told_as_soon_as_the_screen_can_show_it()
+    {
+        Prefs.File.BeforeStep = step => _ = step == SafeFileStep.FillDraft ? throw new IOException("No space left on device") : 0;
+        Sandbox.Session.Start();
+        var game = new Driver();
+
+        // The first writes fail while the game still loads, when no notice can be shown.
+        Sandbox.Until(() => game.IsVisible("tip_item"), seconds: 20);
+        game.Expect("tip_item", "cannot be saved");
+        Assert.All(Sandbox.TakeFaults(), fault => Assert.Contains("could not be saved", fault.Message));
+        Prefs.File.BeforeStep = null;
+    }
+
     [GameTheory]
     [InlineData("en-GB", "", true, "Another copy of the game is already running")]
     [InlineData("zh-CN", "", false, "游戏无法在")]
