@@ -27,7 +27,7 @@ internal static class Launcher
             // One line: the player's words and, where they differ, the program's own, which hold the system's reason.
             string? detail = refusal.InnerException?.Message;
             Console.Error.WriteLine(detail is null || detail == refusal.Message ? refusal.Message : $"{refusal.Message} ({detail})");
-            GameWindow.Alert(refusal.Message);
+            GameWindow.Alert(refusal.Message, refusal.Button);
             return 1;
         }
     }
