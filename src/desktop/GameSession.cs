@@ -8,10 +8,14 @@ public sealed class GameSession : IDisposable
 {
     private readonly DataFolderLock _lock;
 
+    /// <summary>The files that the game reads from its data folder as it starts.</summary>
+    private static IEnumerable<string> SavedFiles =>
+        ((string[])[Prefs.FileName, LocalSdk.FileName]).SelectMany(name => (string[])[name, name + SafeFile.PreviousSuffix]);
+
     /// <summary>Takes the data folder and readies the engine; nothing is on stage until <see cref="Start"/>.</summary>
     /// <exception cref="LaunchException">
-    /// The game's content is not beside it, or another copy of the game has the folder, or the folder cannot be written; the last two are
-    /// told in the language that the game chooses, which needs <see cref="Device.Locale"/> set first.
+    /// The game's content is not beside it, or another copy of the game has the folder, or the folder or a file in it cannot be used; all
+    /// but the first are told in the language that the game chooses, which needs <see cref="Device.Locale"/> set first.
     /// </exception>
     public GameSession(string dataFolder)
     {
@@ -22,11 +26,12 @@ public sealed class GameSession : IDisposable
             // A copy of the program that was moved without its content would otherwise fail at its first picture.
             _ = Assets.Builtin;
             GameTypes.Add(typeof(EventEmitter).Assembly);
-            _lock = new DataFolderLock(App.DataFolder);
+            _lock = new DataFolderLock(App.DataFolder, SavedFiles);
         }
         catch (DataFolderException refusal)
         {
-            throw new LaunchException(FolderRefusal.Words(refusal.InUse, App.DataFolder), refusal);
+            (string words, string button) = FolderRefusal.Explain(refusal);
+            throw new LaunchException(words, refusal, button);
         }
         catch (IOException refusal)
         {

@@ -15,7 +15,9 @@ internal static class Launcher
         using PosixSignalRegistration hangUp = QuitOn(PosixSignal.SIGHUP);
         try
         {
-            if (GameWindow.SystemLocale() is { } locale) Device.Locale = locale;
+            // Where the environment names the language, the engine reads it as the C library does; SDL reads it otherwise, dropping the
+            // C locale and letting LANG win over LC_ALL.
+            if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD() && GameWindow.SystemLocale() is { } locale) Device.Locale = locale;
             using var session = new GameSession(dataFolder);
             using var window = new GameWindow(tryGl);
             return Play(session, window, developerConsole) ? 0 : 1;
@@ -25,7 +27,7 @@ internal static class Launcher
             // One line: the player's words and, where they differ, the program's own, which hold the system's reason.
             string? detail = refusal.InnerException?.Message;
             Console.Error.WriteLine(detail is null || detail == refusal.Message ? refusal.Message : $"{refusal.Message} ({detail})");
-            GameWindow.Alert(refusal.Message);
+            GameWindow.Alert(refusal.Message, refusal.Button);
             return 1;
         }
     }

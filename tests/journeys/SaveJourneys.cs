@@ -55,25 +55,53 @@ public class SaveJourneys
         });
     }
 
+    [GameFact]
+    public void A_save_that_fails_from_the_start_is_told_as_soon_as_the_screen_can_show_it()
+    {
+        Prefs.File.BeforeStep = step => _ = step == SafeFileStep.FillDraft ? throw new IOException("No space left on device") : 0;
+        Sandbox.Session.Start();
+        var game = new Driver();
+
+        // The first writes fail while the game still loads, when no notice can be shown.
+        Sandbox.Until(() => game.IsVisible("tip_item"), seconds: 20);
+        game.Expect("tip_item", "cannot be saved");
+        Assert.All(Sandbox.TakeFaults(), fault => Assert.Contains("could not be saved", fault.Message));
+        Prefs.File.BeforeStep = null;
+    }
+
     [GameTheory]
-    [InlineData("en-GB", "", true, "Another copy of the game is already running")]
-    [InlineData("zh-CN", "", false, "游戏无法在")]
-    [InlineData("en-GB", "tc", false, "遊戲無法在")]
+    [InlineData("en-GB", "", "in use", "Another copy of the game is already running with its saves in {0}.", "OK")]
+    [InlineData("zh-CN", "", "unwritable", "游戏无法在 {0} 中保存存档。磁盘可能已满", "确定")]
+    [InlineData("en-GB", "tc", "unwritable", "遊戲無法在 {0} 中儲存存檔。", "確定")]
+    [InlineData("en-GB", "", "a file for the folder", "The game cannot keep its saves in {0}: it is a file, not a folder.", "OK")]
+    // The choice of language is stored in the file that is in the way, so the device's is taken.
+    [InlineData("zh-TW", "cn", "a pipe for the store", "遊戲無法使用 {0}/prefs.json：它是具名管道，而不是檔案。", "確定")]
     public void A_save_folder_that_cannot_be_taken_is_told_at_start_in_the_language_that_the_game_chooses(
-        string locale, string stored, bool inUse, string words)
+        string locale, string stored, string trouble, string words, string button)
     {
         string home = App.DataFolder;
         Device.Locale = locale;
         Prefs.SetString("UseLanguage", stored);
 
-        // A file where the folder belongs stands for a folder that cannot be written, as a full disk or a read-only folder is.
-        string folder = inUse ? home : Path.Combine(home, "blocked", "saves");
+        // A file where a folder above it belongs stands for a folder that cannot be written, as a full disk or a read-only folder is.
         File.WriteAllText(Path.Combine(home, "blocked"), "");
+        string folder = trouble switch
+        {
+            "in use" => home,
+            "unwritable" => Path.Combine(home, "blocked", "saves"),
+            _ => Path.Combine(home, "saves"),
+        };
+        if (trouble == "a file for the folder") File.WriteAllText(folder, "");
+        if (trouble == "a pipe for the store")
+        {
+            Directory.CreateDirectory(folder);
+            System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder, "prefs.json")).WaitForExit();
+        }
         try
         {
             var refusal = Assert.Throws<Wexo.Desktop.LaunchException>(() => new Wexo.Desktop.GameSession(folder));
-            Assert.StartsWith(words, refusal.Message);
-            Assert.Contains(folder, refusal.Message);
+            Assert.StartsWith(string.Format(words, folder), refusal.Message);
+            Assert.Equal(button, refusal.Button);
         }
         finally
         {

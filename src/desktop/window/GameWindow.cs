@@ -73,11 +73,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many times the window has given back what the graphics cache and the C library's heap no longer use.</summary>
     public int Purges { get; private set; }
 
-    /// <summary>Shows a message in a box to a player who started the game by its icon; a terminal or a script is not held up.</summary>
-    public static void Alert(string message)
+    /// <summary>
+    /// Shows a message in a box and waits until it is closed, wherever there is a display: nothing tells a player who started the game
+    /// from a menu or a file manager apart from one in a terminal, and the first has no other way to learn why no game came.
+    /// </summary>
+    public static void Alert(string message, string button = "OK")
     {
-        bool byIcon = Environment.GetCommandLineArgs().Length == 1 && Environment.GetEnvironmentVariable("TERM") is null;
-        if (!byIcon || !StartVideo()) return;
+        if (!StartVideo() || NoticeBox.TryShow(Title, message, button)) return;
 
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
     }

@@ -7,10 +7,13 @@ public static class Device
 {
     private const int AssumedMegahertz = 2400;
 
-    /// <summary>The user's locale in the form "zh-TW" or "en"; empty when the system names none.</summary>
+    /// <summary>
+    /// The user's locale in the form "zh-TW" or "en"; empty when the system names none. Unless it is set, it is read from the environment
+    /// everywhere but on Windows, which has no such variables.
+    /// </summary>
     public static string Locale
     {
-        get => field ??= ParseLocale(LocaleFromEnvironment());
+        get => field ??= OperatingSystem.IsWindows() ? "" : LocaleFromEnvironment(Environment.GetEnvironmentVariable);
         set => field = ParseLocale(value);
     }
 
@@ -22,10 +25,26 @@ public static class Device
 
     public static int MemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
+    /// <summary>The C and POSIX locales are English by definition.</summary>
     internal static string ParseLocale(string? text)
     {
         string name = (text ?? "").Split('.', '@', ':')[0].Replace('_', '-');
-        return name is "C" or "POSIX" ? "" : name;
+        return name is "C" or "POSIX" ? "en" : name;
+    }
+
+    /// <summary>
+    /// The language of messages as the C library and every translated program find it: the first of LC_ALL, LC_MESSAGES and LANG that is
+    /// set, the C locale when none is; outside the C locale LANGUAGE may list languages in order of preference, and the first of them
+    /// that the game tells apart wins.
+    /// </summary>
+    internal static string LocaleFromEnvironment(Func<string, string?> variable)
+    {
+        string? messages = ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(variable).FirstOrDefault(text => text?.Length > 0);
+        if ((messages ?? "C").Split('.', '@')[0] is "C" or "POSIX") return ParseLocale("C");
+
+        string[] preferred = [.. (variable("LANGUAGE") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries).Select(ParseLocale)];
+        string? told = preferred.FirstOrDefault(name => LanguageOf(name) is not DeviceLanguage.Other) ?? preferred.FirstOrDefault();
+        return told ?? ParseLocale(messages);
     }
 
     internal static DeviceLanguage LanguageOf(string locale) => locale.ToLowerInvariant().Split('-') switch
@@ -36,9 +55,6 @@ public static class Device
         [""] => DeviceLanguage.Unknown,
         _ => DeviceLanguage.Other,
     };
-
-    private static string? LocaleFromEnvironment() =>
-        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable).FirstOrDefault(text => text?.Length > 0);
 
     private static int ReadMegahertz()
     {

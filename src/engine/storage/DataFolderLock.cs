@@ -3,12 +3,21 @@ namespace Wexo.Engine;
 /// <summary>Keeps a second copy of the game off a data folder. The system lets go of it when the process ends, however it ends.</summary>
 public sealed class DataFolderLock : IDisposable
 {
+    public const string FileName = "running.lock";
+
     private readonly FileStream _file;
 
-    /// <exception cref="DataFolderException">The folder is in use or cannot be written.</exception>
-    public DataFolderLock(string folder)
+    /// <summary>Takes the folder, and then makes sure that the game can read the files that it keeps there.</summary>
+    /// <param name="files">The names of those files; each must be a file that may be read, or absent.</param>
+    /// <exception cref="DataFolderException">The folder is in use or cannot be written, or it or one of the files is something else.</exception>
+    public DataFolderLock(string folder, params IEnumerable<string> files)
     {
-        string path = Path.Combine(folder, "running.lock");
+        string path = Path.Combine(folder, FileName);
+        Require(folder, FileKind.Folder, FolderTrouble.NotAFolder);
+
+        // Before anything is opened: opening a pipe would wait for good.
+        Require(path, FileKind.File, FolderTrouble.NotAFile);
+        foreach (string name in files) Require(Path.Combine(folder, name), FileKind.File, FolderTrouble.NotAFile);
         try
         {
             Directory.CreateDirectory(folder);
@@ -17,12 +26,16 @@ public sealed class DataFolderLock : IDisposable
         catch (IOException error) when (IsHeld(path))
         {
             throw new DataFolderException(
-                $"Another copy of the game is already running with its saves in {folder}. Close that one first.", inUse: true, error);
+                $"Another copy of the game is already running with its saves in {folder}. Close that one first.", FolderTrouble.InUse,
+                folder, cause: error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"The game cannot keep its saves in {folder}: {error.Message}", inUse: false, error);
+            throw new DataFolderException(
+                $"The game cannot keep its saves in {folder}: {error.Message}", FolderTrouble.Unwritable, folder, cause: error);
         }
+
+        foreach (string name in files) RequireReadable(Path.Combine(folder, name));
     }
 
     public void Dispose() => _file.Dispose();
@@ -48,5 +61,40 @@ public sealed class DataFolderLock : IDisposable
         {
             return false;
         }
+    }
+
+    /// <summary>In the program's own words, as the player's come from the texts.</summary>
+    public static string Describe(FileKind kind) => kind switch
+    {
+        FileKind.File => "a file",
+        FileKind.Folder => "a folder",
+        FileKind.Pipe => "a named pipe",
+        FileKind.Special => "a device or a socket",
+        FileKind.BrokenLink => "a link to a place that does not exist",
+        _ => "nothing",
+    };
+
+    private void RequireReadable(string path)
+    {
+        if (!File.Exists(path)) return;
+
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            _file.Dispose();
+            throw new DataFolderException($"The game may not read {path}.", FolderTrouble.Unreadable, path, cause: error);
+        }
+    }
+
+    private static void Require(string path, FileKind wanted, FolderTrouble otherwise)
+    {
+        FileKind found = FileKinds.Of(path);
+        if (found == wanted || found == FileKind.None) return;
+
+        throw new DataFolderException(
+            $"The game cannot use {path}: it is {Describe(found)}, not {Describe(wanted)}.", otherwise, path, found);
     }
 }

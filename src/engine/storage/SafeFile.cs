@@ -3,14 +3,24 @@ using System.Text;
 namespace Wexo.Engine;
 
 /// <summary>A text file that survives a crash at any moment: a reader finds the old text or the new one, never a mixture.</summary>
-public sealed class SafeFile(string path)
+public sealed class SafeFile
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly string path;
+
+    /// <param name="path">
+    /// Where a link to a file stands there, the file is the one that it leads to: the text is written there, and the link stays.
+    /// </param>
+    public SafeFile(string path) => this.path = Followed(path);
+
+    /// <summary>Added to the name of the file for the text that the last write replaced.</summary>
+    public const string PreviousSuffix = ".previous";
 
     public string Path => path;
 
     /// <summary>Where the text that the last write replaced is kept.</summary>
-    public string PreviousPath => path + ".previous";
+    public string PreviousPath => path + PreviousSuffix;
 
     /// <summary>Runs before each step of a write; tests throw from it.</summary>
     public Action<SafeFileStep>? BeforeStep { get; set; }
@@ -67,4 +77,9 @@ public sealed class SafeFile(string path)
         Console.Error.WriteLine($"An unreadable file was set aside as {aside}: {reason}");
         return null;
     }
+
+    private static string Followed(string path) =>
+        new FileInfo(path).LinkTarget is not null && File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: true } target
+            ? target.FullName
+            : path;
 }

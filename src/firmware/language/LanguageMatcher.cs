@@ -26,6 +26,11 @@ public static class LanguageMatcher
     /// <summary>The language in use, unless another has been stored since the start.</summary>
     public static string NextLan => Prefs.GetString(_languageDBKey) is var stored && Codes.Contains(stored) ? stored : SelectLan;
 
+    /// <summary>The language that a first start would choose on this device.</summary>
+    public static string DeviceLan => NativeMgr.Current.SupportAutoLanguage
+        ? LANGUAGE_AERA_FULL_NAME.GetValueOrDefault(Device.Language, English)
+        : SimplifiedChinese;
+
     /// <summary>Keeps a choice for the next start.</summary>
     public static void Store(string code) => Prefs.SetString(_languageDBKey, code);
 
@@ -34,9 +39,7 @@ public static class LanguageMatcher
         string stored = Prefs.GetString(_languageDBKey);
         if (Codes.Contains(stored)) return stored;
 
-        string detected = NativeMgr.Current.SupportAutoLanguage
-            ? LANGUAGE_AERA_FULL_NAME.GetValueOrDefault(Device.Language, English)
-            : SimplifiedChinese;
+        string detected = DeviceLan;
         Store(detected);
         return detected;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Wexo.Tests;
 
 public class PrefsTests
@@ -125,6 +127,63 @@ public class PrefsTests
         Assert.True(File.Exists(lockFile));
         Assert.False(DataFolderLock.IsHeld(lockFile));
         new DataFolderLock(folder).Dispose();
+    }
+
+    [GameTheory]
+    [InlineData("prefs.json", "a named pipe", FolderTrouble.NotAFile, FileKind.Pipe)]
+    [InlineData("prefs.json.previous", "a folder", FolderTrouble.NotAFile, FileKind.Folder)]
+    [InlineData("running.lock", "a named pipe", FolderTrouble.NotAFile, FileKind.Pipe)]
+    [InlineData("running.lock", "a link to nowhere", FolderTrouble.NotAFile, FileKind.BrokenLink)]
+    [InlineData("running.lock", "a folder", FolderTrouble.NotAFile, FileKind.Folder)]
+    [InlineData("", "a file", FolderTrouble.NotAFolder, FileKind.File)]
+    public void Something_else_where_the_game_keeps_a_file_or_its_folder_is_refused_without_being_opened(
+        string name, string what, FolderTrouble trouble, FileKind found)
+    {
+        string folder = Path.Combine(App.DataFolder, "saves");
+        string path = Path.Combine(folder, name).TrimEnd('/');
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Make(what, path);
+
+        // Opening a pipe would wait for good, and so would the test.
+        var taking = Task.Run(() => Assert.Throws<DataFolderException>(() => new DataFolderLock(folder, "prefs.json", "prefs.json.previous")));
+        Assert.True(taking.Wait(TimeSpan.FromSeconds(10)), $"taking a folder with {what} at {name} never ended");
+        Assert.Equal((trouble, found, path), (taking.Result.Trouble, taking.Result.Found, taking.Result.Path));
+    }
+
+    [GameFact]
+    public void A_file_behind_a_link_is_written_where_the_link_leads_and_the_link_stays()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "saves")).FullName;
+        string elsewhere = Directory.CreateDirectory(Path.Combine(App.DataFolder, "elsewhere")).FullName;
+        string link = Path.Combine(folder, "prefs.json");
+        File.WriteAllText(Path.Combine(elsewhere, "real.json"), "old");
+        File.CreateSymbolicLink(link, "../elsewhere/real.json");
+        new DataFolderLock(folder, "prefs.json").Dispose();
+
+        new SafeFile(link).Write("new");
+
+        Assert.Equal("../elsewhere/real.json", new FileInfo(link).LinkTarget);
+        Assert.Equal(("new", "old"), (File.ReadAllText(link), File.ReadAllText(Path.Combine(elsewhere, "real.json.previous"))));
+        Assert.Equal("new", new SafeFile(link).Read(text => text));
+    }
+
+    private static void Make(string what, string path)
+    {
+        switch (what)
+        {
+            case "a named pipe":
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(path, "/nowhere/at/all");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.WriteAllText(path, "");
+                break;
+        }
     }
 
     private static bool Save(string state)

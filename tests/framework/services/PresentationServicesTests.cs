@@ -10,7 +10,8 @@ public class PresentationServicesTests
     [InlineData("../evil", "zh_CN", "cn")]
     [InlineData("", "de_DE", "en")]
     [InlineData("", "zh", "cn")]
-    [InlineData("", "C", "tc")]
+    [InlineData("", "", "tc")]
+    [InlineData("", "C", "en")]
     public void The_language_is_the_stored_one_if_it_is_known_and_else_the_devices(string stored, string locale, string expected)
     {
         Prefs.SetString("UseLanguage", stored);

@@ -13,6 +13,10 @@ public static class Tips
 
     public static void ShowTips(uint langId) => ShowTips(LanguageUtility.ToWords(langId));
 
+    /// <summary>Whether a toast asked for now is shown: not while the game is still loading.</summary>
+    public static bool ShowsToasts =>
+        ControllerManager.Controllers.GetValueOrDefault(SystemEntry.SystemEntry_TipsController) is TipsController { ShowsToasts: true };
+
     /// <summary>Asks the player; <paramref name="action"/> runs on Yes, which <paramref name="btnTxt"/> may relabel.</summary>
     public static void ShowBtnTips(string content, Action action, string? btnTxt = null) =>
         ShowBtnTips(content, (_, _) => action(), btnTxt);

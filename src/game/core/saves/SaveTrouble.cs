@@ -16,7 +16,8 @@ internal static class SaveTrouble
             return;
         }
 
-        if (_toldAt is { } told && Clock.RealTime - told < RemindAfter) return;
+        // A failure while the game still loads is told by the first that follows once the screen can show it.
+        if ((_toldAt is { } told && Clock.RealTime - told < RemindAfter) || !Tips.ShowsToasts) return;
 
         _toldAt = Clock.RealTime;
         Faults.Guard(static () => Tips.ShowTips(SaveTexts.NotSaved));

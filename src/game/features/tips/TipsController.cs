@@ -29,6 +29,9 @@ public sealed class TipsController : Controller
 
     public TipsController() => _view = new(InitView, failed: Exit);
 
+    /// <summary>Whether a toast asked for now is shown; before, it is dropped.</summary>
+    public bool ShowsToasts => _view.IsShown && isInitItem;
+
     public override void OnRegisterPersistentEvent()
     {
         EventEmitter.Register<TipsEvent>(OnShowTipsEvent);
