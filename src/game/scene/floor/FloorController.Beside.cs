@@ -63,10 +63,15 @@ public sealed partial class FloorController
         EventEmitter.Register<SelectBesideFurEvent>(OnSelectBesideFurEvent);
         EventEmitter.Register<BuyBesideFurEvent>(OnBuyBesideFurEvent);
         EventEmitter.Register<PESettleToBesideEvent>(settle => WithBeside(settle.besideId, OnPESettleToBeside));
-        EventEmitter.Register<RefreshBesideCashTipsEvent>(refresh => WithBeside(refresh.besideId, RefreshBesideCashTips));
-        EventEmitter.Register<CreateBesideCashAniEvent>(tip => WithBeside(tip.besideId, FlyTip));
+        EventEmitter.Register<RefreshBesideCashTipsEvent>(OnRefreshBesideCashTipsEvent);
+        EventEmitter.Register<CreateBesideCashAniEvent>(OnCreateBesideCashAniEvent);
         EventEmitter.Register<JumpToBeside>(OnJumpToBeside);
     }
+
+    private static void OnRefreshBesideCashTipsEvent(RefreshBesideCashTipsEvent refresh) =>
+        WithBeside(refresh.besideId, RefreshBesideCashTips);
+
+    private static void OnCreateBesideCashAniEvent(CreateBesideCashAniEvent tip) => WithBeside(tip.besideId, FlyTip);
 
     private void InitBeside()
     {

@@ -14,7 +14,7 @@ public sealed partial class FloorController
 
     private static void CheckLotteryStatus()
     {
-        if (GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(GlobalId.EmployeeRevealTask))) LotteryMachineTrans?.Active = true;
+        if (_taskModel.IsFinishTask(tGlobal.Value(GlobalId.EmployeeRevealTask))) LotteryMachineTrans?.Active = true;
     }
 
     private static void UpdateLotteryMachine() => _lotteryMachine?.Update();

@@ -62,12 +62,16 @@ public sealed partial class FloorController
         EventEmitter.Register<BuildRoomStartEvent>(OnBuildRoomStart);
         EventEmitter.Register<BuildRoomEndEvent>(OnBuildRoomEnd);
         EventEmitter.Register<RoomStateRefresh>(refresh => CommonRefreshRoomState(refresh.roomName));
-        EventEmitter.Register<RoomBrokenEvent>(broken => CommonRefreshRoomState(broken.roomName));
-        EventEmitter.Register<CompanyLvlUpEvent>(up => CommonRefreshRoomState(_companyModel.GetRoomNameByCompanyId(up.companyId)));
+        EventEmitter.Register<RoomBrokenEvent>(RefreshRoomBrokenState);
+        EventEmitter.Register<CompanyLvlUpEvent>(OnCompanyLvlUpEvent);
         EventEmitter.Register<PEDisplayCruitEvent>(OnPEDisplayCruitEvent);
         EventEmitter.Register<PESettleToRoomEvent>(OnPESettleToRoomEvent);
         EventEmitter.Register<TaskFinishEvent>(OnTaskFinishEvent);
     }
+
+    private void RefreshRoomBrokenState(RoomBrokenEvent broken) => CommonRefreshRoomState(broken.roomName);
+
+    private void OnCompanyLvlUpEvent(CompanyLvlUpEvent up) => CommonRefreshRoomState(_companyModel.GetRoomNameByCompanyId(up.companyId));
 
     private void InitRoomsGo()
     {

@@ -150,7 +150,7 @@ public sealed partial class FloorController
 
         _companyModel.InitInfo();
         _floorModel.InitRoomData();
-        GamePlayer.GetModel<PropertyModel>().InitCars();
+        _propertyModel.InitCars();
         UIPatcherView.InitialProgressBar = RoomDataReadyPercent;
         PlaceManager.Init();
         InitRoomsGo();
