@@ -112,7 +112,7 @@ public sealed partial class FloorController
     {
         tRoomType type = room.RoomConfig();
         (entity.roombox.ObjectId, entity.roombox.SecondId) = (RoomObjectId, type.id);
-        entity.roombox.onMouseDown += _ => SceneTap.Press();
+        entity.roombox.onMouseDown += ClickRoomDown;
         entity.roombox.onMouseUp += ClickRoomUp;
         entity.fixClick.onPointerUp += (_, _) => FixRoomMouseUp(entity);
         OnPress(entity.fixClick, () => FixRoomMouseDown(entity));
@@ -209,6 +209,6 @@ public sealed partial class FloorController
     private void OnTaskFinishEvent()
     {
         foreach (RoomEntity entity in ReadyRooms.Where(entity => entity.locktask.Active)) InitRoomState(entity.RoomData, entity);
-        RefreshAllBesideState();
+        RefreshTaskAllBesideState();
     }
 }

@@ -71,6 +71,8 @@ public sealed partial class FloorController
         FixRoomMouseUp(entity);
     });
 
+    private static void ClickRoomDown(WorldEventAdaptor box) => SceneTap.Press();
+
     private void ClickRoomUp(WorldEventAdaptor box)
     {
         if (!IsFreezeManualCamera && box.ObjectId == RoomObjectId && SceneTap.IsTap()) ClickRoomUp(box.SecondId, forceClick: false);
