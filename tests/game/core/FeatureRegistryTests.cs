@@ -10,7 +10,7 @@ public class FeatureRegistryTests
         18 NPCEvent, 19 Phone, 20 Bank, 21 BtnTips, 22 Task, 23 DoubleReward, 25 Collection, 26 CompanyInfo, 24 Shop, 27 Gift, 28 Fund,
         29 Chat, 30 OpenSelect, 31 Chatting, 32 RewardShow, 33 House, 34 ForbesReward, 35 CarShop, 36 Activity, 37 Pet, 39 TreeHoleList,
         38 TreeHold, 40 GiftCenter, 41 GroupInfo, 42 MonthCardShop, 43 Beside, 44 Compose, 48 ItemWay, 49 Company, 50 DailyAd,
-        51 StarShop, 52 PropertyPerson, 53 AdTips, 54 Lottery, 55 LotteryPreview, 56 StoryMission, 57 CompanyMail, 58 Talking,
+        51 StarShop, 52 PropertyPerson, 53 AdTips, 54 Lottery, 55 LotteryPreview, 56 SpecialMission, 57 CompanyMail, 58 Talking,
         59 WexoMail, 60 Comic, 61 CompanyMailTip, 62 TaskActTab, 63 Quiz, 64 Achive, 65 SignIn
         """;
 

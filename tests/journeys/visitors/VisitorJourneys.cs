@@ -93,7 +93,7 @@ public class VisitorJourneys
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(Table<tSpecialMission>.At(0)!.condition));
         game.TapMissionVisitor().Expect("UISPDialogView/ImgBg/Content", "my van").HearStory().Expect("TxTimeInfo", "Ready in");
         game.Tap("BtnContent/BtnClick").Settle();
-        Assert.Equal(E_SpecialMissionStatus.ACCEPT, GamePlayer.GetModel<StoryMissionModel>().GetCurMissionStatus());
+        Assert.Equal(E_SpecialMissionStatus.ACCEPT, GamePlayer.GetModel<SpecialMissionModel>().GetCurMissionStatus());
         game.Away(3601, again =>
         {
             again.InTower();
@@ -105,7 +105,7 @@ public class VisitorJourneys
             again.TakeRewards();
             Assert.Equal(held + award[1], BagController.GetItemCount(award[0]));
             again.Until(() => !PersonManager.CheckSPNpcInScene()).Minimise(600).Wait(2);
-            Assert.Equal(mission.id + 1, GamePlayer.GetModel<StoryMissionModel>().GetCurMissionId());
+            Assert.Equal(mission.id + 1, GamePlayer.GetModel<SpecialMissionModel>().GetCurMissionId());
         });
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class GamePlayer
         Add(new WexoMailModel(this));
         Add(new PropertyPersonModel(this));
         Add(new LotteryModel(this));
-        Add(new StoryMissionModel(this));
+        Add(new SpecialMissionModel(this));
         Add(new BesideModel(this));
         Add(new QuizModel(this));
         Add(new AchiveModel(this));

@@ -31,7 +31,7 @@ public sealed class PlayerData(uint playerID)
     public StarShopData StarShopData { get; } = Load<StarShopData>(playerID);
     public PEData PEData { get; } = Load<PEData>(playerID);
     public LotteryData LotteryData { get; } = Load<LotteryData>(playerID);
-    public StoryMissionData StoryMissionData { get; } = Load<StoryMissionData>(playerID);
+    public SpecialMissionData SpecialMissionData { get; } = Load<SpecialMissionData>(playerID);
     public BesideData BesideData { get; } = Load<BesideData>(playerID);
     public CompanyMailData CompanyMailData { get; } = Load<CompanyMailData>(playerID);
     public QuizData QuizData { get; } = Load<QuizData>(playerID);

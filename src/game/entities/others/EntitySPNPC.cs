@@ -28,7 +28,7 @@ public sealed class EntitySPNPC : EntityPerson
     {
         _reachPos = true;
         SetState(StateType.Idle);
-        var missions = GamePlayer.GetModel<StoryMissionModel>();
+        var missions = GamePlayer.GetModel<SpecialMissionModel>();
         E_SpecialMissionStatus status = missions.GetCurMissionStatus();
         bool isDue = status == E_SpecialMissionStatus.ACCEPT && missions.GetMissionCompleteLeftTime() < 0;
         NotifyRefreshBubble((int)(isDue ? E_SpecialMissionStatus.COMPLETE : status));

@@ -81,9 +81,16 @@ public sealed partial class PlaceEntry
 
     private void CheckQueueState()
     {
-        if (ListQueuePerson is not [uint head, ..] || !GetEmptySingleFurPos(out SingleFurPos? seat)) return;
+        if (ListQueuePerson.Count > 0 && GetEmptySingleFurPos(out SingleFurPos? seat)) RefreshQueueState(seat);
+    }
+
+    /// <summary>The head of the queue takes the seat, and the others move up.</summary>
+    private void RefreshQueueState(SingleFurPos seat)
+    {
+        uint head = ListQueuePerson[0];
+        ListQueuePerson.RemoveAt(0);
         SendToSeat(head, seat);
-        LeaveQueue(head);
+        CloseRanks();
     }
 
     private void SendToSeat(uint uid, SingleFurPos seat)

@@ -6,10 +6,12 @@ public abstract class FastBuildPanel : View
     private const int SecondsPerDiamond = 60;
 
     private Action? _close;
-    private double _lastTimer;
-    private long _targetSecond;
-    private long _totalSecond;
-    private bool _isCounting;
+    private double LastTimer;
+    private long TargetSecond;
+    private long TotalSecond;
+
+    /// <summary>The countdown has ended.</summary>
+    private bool IsBuild;
 
     public EventAdaptor BtnClose => field ??= Button("BtnClose");
     public EventAdaptor BtnCross => field ??= Button("Content/BtnCross");
@@ -31,7 +33,7 @@ public abstract class FastBuildPanel : View
     /// <summary>The work ends at an epoch second, and takes so many seconds in all.</summary>
     public void CountDown(long targetSecond, long totalSecond)
     {
-        (_targetSecond, _totalSecond, _isCounting) = (targetSecond, totalSecond, true);
+        (TargetSecond, TotalSecond, IsBuild) = (targetSecond, totalSecond, false);
         RefreshFastBuild();
     }
 
@@ -50,16 +52,18 @@ public abstract class FastBuildPanel : View
 
     private void UpdateFastBuild(MonoAdaptor adaptor)
     {
-        if (_isCounting && Clock.RealTime - _lastTimer >= 1) RefreshFastBuild();
+        if (Clock.RealTime - LastTimer >= 1) RefreshFastBuild();
     }
 
     private void RefreshFastBuild()
     {
-        _lastTimer = Clock.RealTime;
-        long remaining = _targetSecond - DateTimeExtensions.NowSeconds();
+        LastTimer = Clock.RealTime;
+        if (TargetSecond <= 0 || IsBuild) return;
+
+        long remaining = TargetSecond - DateTimeExtensions.NowSeconds();
         if (remaining < 1)
         {
-            (TmpTime.Text, _isCounting) = ("00:00:00", false);
+            (TmpTime.Text, IsBuild) = ("00:00:00", true);
             _close?.Invoke();
             return;
         }
@@ -67,7 +71,7 @@ public abstract class FastBuildPanel : View
         Cost = (int)((remaining + SecondsPerDiamond - 1) / SecondsPerDiamond);
         TmpTime.Text = remaining.FormatNum();
         TmpCost.Text = Cost.ToDisplayString();
-        Slider.Value = (float)(_totalSecond - remaining) / _totalSecond;
+        Slider.Value = (float)(TotalSecond - remaining) / TotalSecond;
         BtnSure.SetUsable(BagController.GetDiamondNum() >= Cost);
     }
 }

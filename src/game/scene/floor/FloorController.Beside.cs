@@ -63,10 +63,15 @@ public sealed partial class FloorController
         EventEmitter.Register<SelectBesideFurEvent>(OnSelectBesideFurEvent);
         EventEmitter.Register<BuyBesideFurEvent>(OnBuyBesideFurEvent);
         EventEmitter.Register<PESettleToBesideEvent>(settle => WithBeside(settle.besideId, OnPESettleToBeside));
-        EventEmitter.Register<RefreshBesideCashTipsEvent>(refresh => WithBeside(refresh.besideId, RefreshBesideCashTips));
-        EventEmitter.Register<CreateBesideCashAniEvent>(tip => WithBeside(tip.besideId, FlyTip));
+        EventEmitter.Register<RefreshBesideCashTipsEvent>(OnRefreshBesideCashTipsEvent);
+        EventEmitter.Register<CreateBesideCashAniEvent>(OnCreateBesideCashAniEvent);
         EventEmitter.Register<JumpToBeside>(OnJumpToBeside);
     }
+
+    private static void OnRefreshBesideCashTipsEvent(RefreshBesideCashTipsEvent refresh) =>
+        WithBeside(refresh.besideId, RefreshBesideCashTips);
+
+    private static void OnCreateBesideCashAniEvent(CreateBesideCashAniEvent tip) => WithBeside(tip.besideId, FlyTip);
 
     private void InitBeside()
     {
@@ -100,8 +105,10 @@ public sealed partial class FloorController
     {
         (tSurroundingType type, tSurroundingLevel level) = (entity.tSurroundingType, entity.tSurroundingLevel);
         (markers.roombox.ObjectId, markers.roombox.SecondId, markers.btnaward.SecondId) = (RoomObjectId, level.id, type.id);
-        markers.roombox.OnTap(() => ClickBesideUp(level.id));
-        markers.btnaward.OnTap(() => BesideAwardClickUp(entity.BesideRoomData, markers));
+        markers.roombox.onMouseDown += ClickBesideDown;
+        markers.roombox.onMouseUp += ClickBesideUp;
+        markers.btnaward.onMouseDown += BesideAwardClickDown;
+        markers.btnaward.onMouseUp += BesideAwardClickUp;
         markers.text.Text = LanguageUtility.ToWords(type.name);
         OnPress(markers.BtnToBuild, () => OnCommonClick(entity, BesideController.NoSlot));
         OnPress(markers.BtnStar, () => OnCommonClick(entity, BesideController.NoSlot));
@@ -131,7 +138,10 @@ public sealed partial class FloorController
         _besideModel.UpdateBesideRentInfo(entity);
     }
 
-    /// <summary>After a star or a task, either of which can lift a lock; a task can also bring the staff posts.</summary>
+    /// <summary>After a star, which can lift a lock.</summary>
+    /// <summary>After a task, which can lift a lock; it can also bring the staff posts of the shops that are open already.</summary>
+    private void RefreshTaskAllBesideState() => RefreshAllBesideState();
+
     private void RefreshAllBesideState()
     {
         foreach (BesideEntity entity in BesideManager.DicEntity.Values)
@@ -188,6 +198,13 @@ public sealed partial class FloorController
 
         markers.PropertyWorkPos.Active = _taskModel.IsFinishTask(_managerOpenLvl);
         ShowPosts(markers.ListPropertyWorkPos, entity.BesideRoomData.ListPEId);
+    }
+
+    private static void ClickBesideDown(WorldEventAdaptor box) => SceneTap.Press();
+
+    private void ClickBesideUp(WorldEventAdaptor box)
+    {
+        if (box.ObjectId == RoomObjectId && SceneTap.IsTap()) ClickBesideUp(box.SecondId);
     }
 
     private void ClickBesideUp(uint lvlId)

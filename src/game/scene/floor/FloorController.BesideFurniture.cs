@@ -85,8 +85,14 @@ public sealed partial class FloorController
 
     private void OnSelectBesideFurEvent(SelectBesideFurEvent select)
     {
-        Node? furniture = BesideManager.GetBesideEntity(select.besideId)?.TransFurniture;
-        if (FurnitureSlots.FindSet(furniture, select.category, select.index) is { } set) SelectFur(set, $"{select.category}_{select.lvl}");
+        if (BesideManager.GetBesideEntity(select.besideId) is not { } entity) return;
+
+        SelectBesideFur(entity, select.category, select.lvl, select.index);
+    }
+
+    private void SelectBesideFur(BesideEntity entity, uint category, uint lvl, uint index)
+    {
+        if (FurnitureSlots.FindSet(entity.TransFurniture, category, index) is { } set) SelectFur(set, $"{category}_{lvl}");
     }
 
     private void OnBuyBesideFurEvent(BuyBesideFurEvent buy)

@@ -32,6 +32,16 @@ public sealed partial class FloorController
         });
     }
 
+    private static void BesideAwardClickDown(WorldEventAdaptor box) => SceneTap.Press();
+
+    private static void BesideAwardClickUp(WorldEventAdaptor box)
+    {
+        if (SceneTap.IsTap() && BesideManager.GetBesideEntity(box.SecondId) is { Markers: { } markers } entity)
+        {
+            BesideAwardClickUp(entity.BesideRoomData, markers);
+        }
+    }
+
     private static void BesideAwardClickUp(BesideRoomData shop, BesideMarkers markers)
     {
         uint tips = shop.TipCash;

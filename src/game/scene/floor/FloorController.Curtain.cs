@@ -14,7 +14,7 @@ public sealed partial class FloorController
     /// <summary>From the request to close the curtain until it has opened again.</summary>
     public static bool IsSwitchingScene => _switchAniStep != CurtainStep.Done;
 
-    private static Dictionary<string, Node> VisitedHouses => GamePlayer.GetModel<CityMapModel>().properties;
+    private static Dictionary<string, Node> VisitedHouses => _cityMapModel.properties;
 
     /// <summary>Closes the curtain and does the work behind it. It stays closed until <see cref="SceneSwitchSetTriggerOpen"/>.</summary>
     public static void DisplaySceneSwitchClose(Action? openActionTrigger)
@@ -70,18 +70,20 @@ public sealed partial class FloorController
     {
         if (!VisitedHouses.Remove(exit.houseName, out Node? house)) return;
 
-        GamePlayer.GetModel<PropertyModel>().houseRoot = null;
+        _propertyModel.houseRoot = null;
         LoaderMgr.DestorySync(house);
     }
 
     private void ListenToCurtainEvents()
     {
-        EventEmitter.Register<SceneSwitchCloseAniFinishEvent>(finish => _switchAniStep = (CurtainStep)finish.step);
+        EventEmitter.Register<SceneSwitchCloseAniFinishEvent>(OnSceneSwitchCloseAniFinishEvent);
         EventEmitter.Register<ChangeFloorSceneEvent>(OnChangeFloorSceneEvent);
         EventEmitter.Register<Click2HouseEvent>(visit => LoadFloorHouse(visit.houseName, visit.buildingId, (SystemEntry)visit.system));
         EventEmitter.Register<ExitHouseEvent>(ReleaseHouse);
         EventEmitter.Register<ResumeBoundsEvent>(() => _camera2DFollow.IfAlive()?.ResumeBounds());
     }
+
+    private void OnSceneSwitchCloseAniFinishEvent(SceneSwitchCloseAniFinishEvent finish) => _switchAniStep = (CurtainStep)finish.step;
 
     private void OnChangeFloorSceneEvent() => DisplaySceneSwitchClose(() =>
     {
@@ -113,7 +115,7 @@ public sealed partial class FloorController
             Node house = LoaderMgr.InstanceSync(template);
             house.Name = houseName;
             house.LocalScale = new Vector3(Tower.SceneScale);
-            GamePlayer.GetModel<PropertyModel>().houseRoot = VisitedHouses[houseName] = house;
+            _propertyModel.houseRoot = VisitedHouses[houseName] = house;
             _camera2DFollow.IfAlive()?.SetMoveBounds(house.At("Focus").Position, house.At<HitBox>("MoveBounds"));
             OpenUnlessOpen(system, (int)buildingId);
         });

@@ -13,8 +13,6 @@ public sealed partial class FloorController
 
     public DateTime webTime { get; private set; }
 
-    private static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
-
     private bool IsNewDay => WallClock.Now.Date != _floorModel.GetLastUpdateTime().Date;
 
     public static float GetMoodImprove() =>
@@ -77,7 +75,7 @@ public sealed partial class FloorController
     {
         OfferOfflineRent();
         if (IsNewDay) BeginNewDay(isStart: true);
-        if (Shop.IsMonthlyPassValid() && !Shop.IsDailyGet()) OpenUnlessOpen(SystemEntry.SystemEntry_MonthCard);
+        if (_shopModel.IsMonthlyPassValid() && !_shopModel.IsDailyGet()) OpenUnlessOpen(SystemEntry.SystemEntry_MonthCard);
         StampOfflineTime();
     }
 
@@ -92,16 +90,16 @@ public sealed partial class FloorController
     private void StampOfflineTime()
     {
         _floorModel.UpdateOfflineTime(isStart: false);
-        GamePlayer.GetModel<CityMapModel>().SetOfflineTime(WallClock.Now, false);
+        _cityMapModel.SetOfflineTime(WallClock.Now, false);
     }
 
     private void BeginNewDay(bool isStart)
     {
         PlayerData saved = GamePlayer.MainPlayer.PlayerData;
-        Shop.NewDayInMonthCard((WallClock.Now.Date - Data.OfflineTime.Date).Days, false);
+        _shopModel.NewDayInMonthCard((WallClock.Now.Date - Data.OfflineTime.Date).Days, false);
         if (!isStart) EventEmitter.Emit(EventCollection.NewMonthCardEvent);
-        Shop.ResetAdCombo(isStart);
-        Shop.ResetDailyAdTimes();
+        _shopModel.ResetAdCombo(isStart);
+        _shopModel.ResetDailyAdTimes();
         saved.LifeCycleData.ResetDailyAdTimes();
         if (!isStart)
         {

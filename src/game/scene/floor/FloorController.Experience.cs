@@ -10,9 +10,13 @@ public sealed partial class FloorController
 
     private void ListenToExperienceEvents()
     {
-        EventEmitter.Register<AddGloablExpEvent>(gain => _listGlobalExp.Enqueue((gain.roomName, gain.exp)));
-        EventEmitter.Register<RefreshGlobalExpEvent>(NotifyGlobalExp);
+        EventEmitter.Register<AddGloablExpEvent>(OnAddGloablExpEvent);
+        EventEmitter.Register<RefreshGlobalExpEvent>(OnRefreshGlobalExpEvent);
     }
+
+    private void OnAddGloablExpEvent(AddGloablExpEvent gain) => _listGlobalExp.Enqueue((gain.roomName, gain.exp));
+
+    private void OnRefreshGlobalExpEvent() => NotifyGlobalExp();
 
     private void NotifyGlobalExp()
     {

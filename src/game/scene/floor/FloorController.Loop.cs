@@ -59,8 +59,8 @@ public sealed partial class FloorController
         RoomBuildingCheck();
         BesideBuildingCheck();
         _companyModel.Loop_UpdateLogic();
-        GamePlayer.GetModel<PetModel>().PetGrowth();
-        if (_floorModel.isInitFurFinish) GamePlayer.GetModel<TreeHoldModel>().OnUpdate();
+        _petModel.PetGrowth();
+        if (_floorModel.isInitFurFinish) _treeHoldModel.OnUpdate();
     }
 
     private void BeginStructure()

@@ -14,7 +14,7 @@ public sealed partial class FloorController
 
     private static void CheckLotteryStatus()
     {
-        if (GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(GlobalId.EmployeeRevealTask))) LotteryMachineTrans?.Active = true;
+        if (_taskModel.IsFinishTask(tGlobal.Value(GlobalId.EmployeeRevealTask))) LotteryMachineTrans?.Active = true;
     }
 
     private static void UpdateLotteryMachine() => _lotteryMachine?.Update();
@@ -76,17 +76,30 @@ public sealed partial class FloorController
             _animator = machineGo.At<Animator>("Triangle");
             _worldEventAdaptor = machineGo.At<WorldEventAdaptor>("Triangle");
             _worldEventAdaptor.ObjectId = ObjectId;
-            _worldEventAdaptor.OnTap(OnClick);
+            _worldEventAdaptor.onMouseDown += OnWorldEventClickDown;
+            _worldEventAdaptor.onMouseUp += OnWorldEventClickUp;
             machineGo.At<EventAdaptor>("Canvas/Bubble").OnClick(OnClick, Sounds.None);
         }
 
         public Node MachineGo { get; }
 
+        private static LotteryModel _lotteryModel => GamePlayer.GetModel<LotteryModel>();
+
         public static void OnClick() => OpenUnlessOpen(SystemEntry.SystemEntry_LotteryController);
+
+        public static void OnWorldEventClickDown(WorldEventAdaptor touch)
+        {
+            if (touch.ObjectId == ObjectId) SceneTap.Press();
+        }
+
+        public static void OnWorldEventClickUp(WorldEventAdaptor touch)
+        {
+            if (touch.ObjectId == ObjectId && SceneTap.IsTap()) OnClick();
+        }
 
         public void Update()
         {
-            bool isReady = GamePlayer.GetModel<LotteryModel>().CanFreeLoot() || BagController.GetLotteryCoin() > 0;
+            bool isReady = _lotteryModel.CanFreeLoot() || BagController.GetLotteryCoin() > 0;
             _tx.Active = !isReady;
             _coin.Active = _worldEventAdaptor.Enabled = isReady;
 

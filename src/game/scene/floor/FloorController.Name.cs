@@ -24,9 +24,11 @@ public sealed partial class FloorController
 
     private void ListenToNameEvents()
     {
-        EventEmitter.Register<BuildingNameEvent>(named => _txtBuildingName.IfAlive()?.Text = named.buildingName);
+        EventEmitter.Register<BuildingNameEvent>(OnBuildingNameEvent);
         EventEmitter.Register<GuideGroupFinishEvent>(OnGuideGroupFinishEvent);
     }
+
+    private void OnBuildingNameEvent(BuildingNameEvent named) => _txtBuildingName.IfAlive()?.Text = named.buildingName;
 
     private void OnGuideGroupFinishEvent(GuideGroupFinishEvent finish)
     {

@@ -45,7 +45,7 @@ public sealed partial class FloorController
     /// <summary>Offers the rent for so many seconds away.</summary>
     public void ShowOffLineView(double time)
     {
-        GreatBuildingController.OfflineCash((WallClock.Now - GamePlayer.GetModel<CityMapModel>().GetOfflineTime()).TotalSeconds);
+        GreatBuildingController.OfflineCash((WallClock.Now - _cityMapModel.GetOfflineTime()).TotalSeconds);
 
         var building = Table<tProperty>.Get(Data.BuildingId);
         _span = TimeSpan.FromSeconds(Math.Min(time, GetOfflineLimitTime()));

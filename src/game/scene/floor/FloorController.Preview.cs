@@ -11,7 +11,8 @@ public sealed partial class FloorController
 
     private readonly ViewSlot<UIVirtualSceneView> _uIVirtualSceneView;
     private readonly Queue<Action> _actList = [];
-    private bool _isPreviewRevealed;
+    /// <summary>1 once the preview's first structure piece is in and the curtain may open.</summary>
+    private int _virtualStructState;
     private int _frameVirtualFur;
 
     /// <summary>The building in view; 0 when there is no preview.</summary>
@@ -37,7 +38,7 @@ public sealed partial class FloorController
     private void ListenToPreviewEvents()
     {
         EventEmitter.Register<OpenVirtualSceneEvent>(OnOpenVirtualSceneEvent);
-        EventEmitter.Register<ReleaseVirtualSceneEvent>(LeavePreview);
+        EventEmitter.Register<ReleaseVirtualSceneEvent>(OnReleaseVirtualSceneEvent);
         EventEmitter.Register<VirtualSceneCityMapBackToRealSceneEvent>(OnVirtualSceneCityMapBackToRealSceneEvent);
     }
 
@@ -62,12 +63,14 @@ public sealed partial class FloorController
         PlayBGM(PreviewIndex);
         SceneMgr.LoadScene(_curSceneName, null, MatQuality.LOW, LoaderMgr.ClearFlag.All, code =>
         {
-            _isPreviewRevealed = false;
+            _virtualStructState = 0;
             if (code == LocalCode.SUCCESS) SetUpPreview(SceneLoader.Root);
             if (code != LocalCode.SUCCESS || _countStruct == 0) OnPieceMissing(_curSceneName);
-            _uIVirtualSceneView.Show(DisplayVirtualView);
+            CreateVirtualView();
         });
     }
+
+    private void CreateVirtualView() => _uIVirtualSceneView.Show(DisplayVirtualView);
 
     private void SetUpPreview(Node root)
     {
@@ -82,10 +85,12 @@ public sealed partial class FloorController
         BeginStructure();
     }
 
-    private void OnVirtualUpdate(MonoAdaptor adaptor)
+    private void OnVirtualUpdate(MonoAdaptor adaptor) => VirtualStruct();
+
+    private void VirtualStruct()
     {
         SceneStructLogic();
-        if (_listObjStruct.Count > 0) RevealPreview();
+        if (_listObjStruct.Count == 1 && _virtualStructState == 0) RevealPreview();
         LoadAllVirtualFurniture();
     }
 
@@ -97,8 +102,8 @@ public sealed partial class FloorController
 
     private void RevealPreview()
     {
-        if (!_isPreviewRevealed) SceneSwitchSetTriggerOpen();
-        _isPreviewRevealed = true;
+        if (_virtualStructState == 0) SceneSwitchSetTriggerOpen();
+        _virtualStructState = 1;
     }
 
     private void LoadAllVirtualFurniture()
@@ -160,6 +165,8 @@ public sealed partial class FloorController
         UIManager.LockInput(true);
         LeavePreview();
     }
+
+    private void OnReleaseVirtualSceneEvent() => LeavePreview();
 
     private void LeavePreview()
     {

@@ -62,12 +62,16 @@ public sealed partial class FloorController
         EventEmitter.Register<BuildRoomStartEvent>(OnBuildRoomStart);
         EventEmitter.Register<BuildRoomEndEvent>(OnBuildRoomEnd);
         EventEmitter.Register<RoomStateRefresh>(refresh => CommonRefreshRoomState(refresh.roomName));
-        EventEmitter.Register<RoomBrokenEvent>(broken => CommonRefreshRoomState(broken.roomName));
-        EventEmitter.Register<CompanyLvlUpEvent>(up => CommonRefreshRoomState(_companyModel.GetRoomNameByCompanyId(up.companyId)));
+        EventEmitter.Register<RoomBrokenEvent>(RefreshRoomBrokenState);
+        EventEmitter.Register<CompanyLvlUpEvent>(OnCompanyLvlUpEvent);
         EventEmitter.Register<PEDisplayCruitEvent>(OnPEDisplayCruitEvent);
         EventEmitter.Register<PESettleToRoomEvent>(OnPESettleToRoomEvent);
         EventEmitter.Register<TaskFinishEvent>(OnTaskFinishEvent);
     }
+
+    private void RefreshRoomBrokenState(RoomBrokenEvent broken) => CommonRefreshRoomState(broken.roomName);
+
+    private void OnCompanyLvlUpEvent(CompanyLvlUpEvent up) => CommonRefreshRoomState(_companyModel.GetRoomNameByCompanyId(up.companyId));
 
     private void InitRoomsGo()
     {
@@ -108,7 +112,7 @@ public sealed partial class FloorController
     {
         tRoomType type = room.RoomConfig();
         (entity.roombox.ObjectId, entity.roombox.SecondId) = (RoomObjectId, type.id);
-        entity.roombox.onMouseDown += _ => SceneTap.Press();
+        entity.roombox.onMouseDown += ClickRoomDown;
         entity.roombox.onMouseUp += ClickRoomUp;
         entity.fixClick.onPointerUp += (_, _) => FixRoomMouseUp(entity);
         OnPress(entity.fixClick, () => FixRoomMouseDown(entity));
@@ -205,6 +209,6 @@ public sealed partial class FloorController
     private void OnTaskFinishEvent()
     {
         foreach (RoomEntity entity in ReadyRooms.Where(entity => entity.locktask.Active)) InitRoomState(entity.RoomData, entity);
-        RefreshAllBesideState();
+        RefreshTaskAllBesideState();
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class FloorController
     {
         RoomController.OnRelease();
         LightManager.OnRelease();
-        StoryMissionMgr.OnRelease();
+        SpecialMissionMgr.OnRelease();
         QuizMgr.Instance.OnRelease();
         PersonManager.OnRelease();
         NpcEventMgr.OnRelease();
@@ -144,13 +144,13 @@ public sealed partial class FloorController
         PersonManager.Init();
         NpcEventMgr.Init();
         StoreManager.InitPathManager();
-        StoryMissionMgr.Init();
+        SpecialMissionMgr.Init();
         GreatBuildingController.Init();
         BindSceneNodes(SceneLoader.Root);
 
         _companyModel.InitInfo();
         _floorModel.InitRoomData();
-        GamePlayer.GetModel<PropertyModel>().InitCars();
+        _propertyModel.InitCars();
         UIPatcherView.InitialProgressBar = RoomDataReadyPercent;
         PlaceManager.Init();
         InitRoomsGo();

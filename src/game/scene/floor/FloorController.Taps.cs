@@ -50,16 +50,28 @@ public sealed partial class FloorController
     {
         EventEmitter.Register<GuideInputEvent>(GuideClickRoomEvent);
         EventEmitter.Register<JumpToRoomEvent>(jump => JumpToRoom(jump.roomid));
-        EventEmitter.Register<CompanyLvUpClickEvent>(click => CompanyUpClick(click.roomName));
-        EventEmitter.Register<CrownLvUpClickEvent>(click => CompanyCrownClick(click.roomName));
-        EventEmitter.Register<RoomFixClickDownEvent>(click => WithRoom(click.roomName, FixRoomMouseDown));
-        EventEmitter.Register<RoomFixClickUpEvent>(click => WithRoom(click.roomName, FixRoomMouseUp));
-        EventEmitter.Register<RoomFixClickEvent>(click => WithRoom(click.roomName, entity =>
-        {
-            FixRoomMouseDown(entity);
-            FixRoomMouseUp(entity);
-        }));
+        EventEmitter.Register<CompanyLvUpClickEvent>(OnCompanyUpClick);
+        EventEmitter.Register<CrownLvUpClickEvent>(OnCompanyCrownUpClick);
+        EventEmitter.Register<RoomFixClickDownEvent>(OnFixRoomDown);
+        EventEmitter.Register<RoomFixClickUpEvent>(OnFixRoomUp);
+        EventEmitter.Register<RoomFixClickEvent>(OnFixRoomClick);
     }
+
+    private void OnCompanyUpClick(CompanyLvUpClickEvent click) => CompanyUpClick(click.roomName);
+
+    private void OnCompanyCrownUpClick(CrownLvUpClickEvent click) => CompanyCrownClick(click.roomName);
+
+    private void OnFixRoomDown(RoomFixClickDownEvent click) => WithRoom(click.roomName, FixRoomMouseDown);
+
+    private void OnFixRoomUp(RoomFixClickUpEvent click) => WithRoom(click.roomName, FixRoomMouseUp);
+
+    private void OnFixRoomClick(RoomFixClickEvent click) => WithRoom(click.roomName, entity =>
+    {
+        FixRoomMouseDown(entity);
+        FixRoomMouseUp(entity);
+    });
+
+    private static void ClickRoomDown(WorldEventAdaptor box) => SceneTap.Press();
 
     private void ClickRoomUp(WorldEventAdaptor box)
     {

@@ -18,13 +18,18 @@ public sealed partial class FloorController : Controller
     private static OpenSelectModel _openSelectModel => GamePlayer.GetModel<OpenSelectModel>();
     private static TaskModel _taskModel => GamePlayer.GetModel<TaskModel>();
     private static PropertyPersonModel _propertyPersonModel => GamePlayer.GetModel<PropertyPersonModel>();
+    private static ShopModel _shopModel => GamePlayer.GetModel<ShopModel>();
+    private static CityMapModel _cityMapModel => GamePlayer.GetModel<CityMapModel>();
+    private static PropertyModel _propertyModel => GamePlayer.GetModel<PropertyModel>();
+    private static PetModel _petModel => GamePlayer.GetModel<PetModel>();
+    private static TreeHoldModel _treeHoldModel => GamePlayer.GetModel<TreeHoldModel>();
 
     private static FloorData Data => _floorModel.Data;
 
     public override void OnRegisterPersistentEvent()
     {
         base.OnRegisterPersistentEvent();
-        EventEmitter.Register<OpenSelectFinishEvent>(CommonLogic);
+        EventEmitter.Register<OpenSelectFinishEvent>(OnOpenSelectFinishEvent);
         ListenToCameraEvents();
         ListenToRoomEvents();
         ListenToTapEvents();
@@ -52,6 +57,8 @@ public sealed partial class FloorController : Controller
         base.OnExited();
         DialogController.OnExited();
     }
+
+    private void OnOpenSelectFinishEvent() => CommonLogic();
 
     private static void GuideSelectBossLogic() => ControllerManager.OpenSystem(SystemEntry.SystemEntry_OpenSelect);
 

@@ -6,11 +6,12 @@ public sealed class UINPCEventView : View
 {
     public Node mainPanel => field ??= At("RootPanel");
     public Image avatar => field ??= Picture("RootPanel/avatar");
-    public Label eventDesc => field ??= Text("RootPanel/MidPanel/event/desc");
-    public Label efficiency => field ??= Text("RootPanel/MidPanel/event/efficiency");
-    public Image efficiencyIcon => field ??= Picture("RootPanel/MidPanel/event/efficiency/icon");
-    public Image rewardIcon => field ??= Picture("RootPanel/MidPanel/event/reward/icon");
-    public Label rewardNum => field ??= Text("RootPanel/MidPanel/event/reward/num");
+    public Node otherEventPnl => field ??= At("RootPanel/MidPanel/event");
+    public Label eventDesc => field ??= otherEventPnl.At<Label>("desc");
+    public Label efficiency => field ??= otherEventPnl.At<Label>("efficiency");
+    public Image efficiencyIcon => field ??= otherEventPnl.At<Image>("efficiency/icon");
+    public Image rewardIcon => field ??= otherEventPnl.At<Image>("reward/icon");
+    public Label rewardNum => field ??= otherEventPnl.At<Label>("reward/num");
     public EventAdaptor btnSure => field ??= Button("RootPanel/MidPanel/BtnSure");
     public Label txSure => field ??= Text("RootPanel/MidPanel/BtnSure/text");
     public Node iconSure => field ??= At("RootPanel/MidPanel/BtnSure/icon");

@@ -4,7 +4,7 @@ namespace Wexo.Game;
 
 /// <summary>Tells the current mission's story once in a run, then shows its panel. The first opening accepts the mission.</summary>
 [Feature(SystemEntry.SystemEntry_SpecialMission)]
-public sealed class StoryMissionController : Controller
+public sealed class SpecialMissionController : Controller
 {
     private const uint TimeLeftText = 1712;
     private const uint WaitText = 1983;
@@ -14,19 +14,20 @@ public sealed class StoryMissionController : Controller
     private readonly ViewSlot<UISPDialogView> _dialogView;
     private Queue<SPDialogInfo> _story = [];
 
-    public StoryMissionController()
+    public SpecialMissionController()
     {
         _missionView = new(Wire, failed: Exit);
         _dialogView = new(view => view.btnClick.OnClick(NextLine), failed: Exit);
     }
 
-    private static StoryMissionModel Missions => GamePlayer.GetModel<StoryMissionModel>();
+    private SpecialMissionModel _specialMissionModel = null!;
 
-    private static bool IsAccepted => Missions.GetCurMissionStatus() == E_SpecialMissionStatus.ACCEPT;
+    private bool IsAccepted => _specialMissionModel.GetCurMissionStatus() == E_SpecialMissionStatus.ACCEPT;
 
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
+        _specialMissionModel = GamePlayer.GetModel<SpecialMissionModel>();
         _missionView.Load(_ => InitView());
     }
 
@@ -41,20 +42,20 @@ public sealed class StoryMissionController : Controller
     {
         UIManager.UnlockInput();
         if (!IsOpen) return;
-        if (Missions.GetCurMissionStatus() == E_SpecialMissionStatus.TRIGGERED)
+        if (_specialMissionModel.GetCurMissionStatus() == E_SpecialMissionStatus.TRIGGERED)
         {
-            Missions.AcceptCurMission();
+            _specialMissionModel.AcceptCurMission();
             PersonManager.NotifySPNPCRefreshBubble((int)E_SpecialMissionStatus.ACCEPT);
         }
 
-        if (Missions.DialogPlayed) UpdateUIInfo();
+        if (_specialMissionModel.DialogPlayed) UpdateUIInfo();
         else CreateDialog();
     }
 
     public void CreateDialog()
     {
-        Missions.DialogPlayed = true;
-        _story = new(JsonConvert.DeserializeObject<SPDialogInfo[]>(Missions.Mission.story) ?? []);
+        _specialMissionModel.DialogPlayed = true;
+        _story = new(JsonConvert.DeserializeObject<SPDialogInfo[]>(_specialMissionModel.Mission.story) ?? []);
         _dialogView.Show(_ => NextLine());
     }
 
@@ -69,7 +70,7 @@ public sealed class StoryMissionController : Controller
 
     public void UpdateUIInfo() => _missionView.Show(view =>
     {
-        tSpecialMission mission = Missions.Mission;
+        tSpecialMission mission = _specialMissionModel.Mission;
         view.title.Text = LanguageUtility.ToWords(mission.title);
         view.desc.Text = LanguageUtility.ToWords(mission.introduce);
         view.npcIcon.Sprite = view.GetSprite(tRole.GetRoleConfig(mission.NPC, BossLook.Id).icon);
@@ -77,9 +78,9 @@ public sealed class StoryMissionController : Controller
         ShowRewards(view, mission.GetAward2());
     });
 
-    private static void ShowTimeLeft(UISpecialMissionView view)
+    private void ShowTimeLeft(UISpecialMissionView view)
     {
-        long left = Missions.GetMissionCompleteLeftTime();
+        long left = _specialMissionModel.GetMissionCompleteLeftTime();
         bool isRunning = IsAccepted && left > 0;
         view.timeInfoGo.Active = isRunning;
         view.txBtn.Text = LanguageUtility.ToWords(isRunning ? WaitText : CommonTexts.Claim);
@@ -119,9 +120,9 @@ public sealed class StoryMissionController : Controller
 
     private void Collect()
     {
-        if (IsAccepted && Missions.GetMissionCompleteLeftTime() < 0)
+        if (IsAccepted && _specialMissionModel.GetMissionCompleteLeftTime() < 0)
         {
-            Missions.CompleteCurMission();
+            _specialMissionModel.CompleteCurMission();
             PersonManager.NotifySPNPCRefreshBubble((int)E_SpecialMissionStatus.NULL);
         }
 

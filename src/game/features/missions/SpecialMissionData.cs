@@ -5,7 +5,7 @@ namespace Wexo.Game;
 /// <summary>Where the player stands in the chain of story missions. Times are Unix seconds.</summary>
 [ProtoContract]
 [SavedAs("SpecialMissionData")]
-public sealed class StoryMissionData : DataTableBase
+public sealed class SpecialMissionData : DataTableBase
 {
     /// <summary>0 before the first mission.</summary>
     [ProtoMember(1)] public uint missionId;

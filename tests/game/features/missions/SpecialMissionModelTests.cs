@@ -1,8 +1,8 @@
 namespace Wexo.Tests;
 
-public class StoryMissionModelTests
+public class SpecialMissionModelTests
 {
-    private static StoryMissionModel Missions => GamePlayer.GetModel<StoryMissionModel>();
+    private static SpecialMissionModel Missions => GamePlayer.GetModel<SpecialMissionModel>();
 
     [GameFact]
     public void A_missions_company_and_items_are_kept_even_if_the_game_dies_under_the_popup()

@@ -1,7 +1,7 @@
 namespace Wexo.Game;
 
 /// <summary>Moves the chain of story missions on once a second, and brings and sends away their visitors.</summary>
-public static class StoryMissionMgr
+public static class SpecialMissionMgr
 {
     private const int TowerProperty = 1;
 
@@ -11,7 +11,7 @@ public static class StoryMissionMgr
     /// <summary>The mission's visitor has been made in this scene.</summary>
     private static bool _createEntity;
 
-    private static StoryMissionModel Missions => GamePlayer.GetModel<StoryMissionModel>();
+    private static SpecialMissionModel _specialMissionModel = null!;
 
     private static TaskModel Tasks => GamePlayer.GetModel<TaskModel>();
 
@@ -21,8 +21,11 @@ public static class StoryMissionMgr
         if (_initDone) return;
 
         _initDone = true;
-        if (Missions.GetCurMissionId() == 0 && !Missions.AllMissionFinish()) Missions.EnableNextMission();
-        Missions.EnableConditionTask();
+        _specialMissionModel = GamePlayer.GetModel<SpecialMissionModel>();
+        if (_specialMissionModel.GetCurMissionId() == 0 && !_specialMissionModel.AllMissionFinish())
+            _specialMissionModel.EnableNextMission();
+
+        _specialMissionModel.EnableConditionTask();
         TimerMgr.StartTimeTick(1, null, _ => UpdateMission(), null, int.MaxValue, interval: 1);
     }
 
@@ -39,15 +42,15 @@ public static class StoryMissionMgr
     {
         if (!_sceneLoaded || Table<tProperty>.Get(GamePlayer.GetModel<FloorModel>().Data.BuildingId).type != TowerProperty) return;
 
-        switch (Missions.GetCurMissionStatus())
+        switch (_specialMissionModel.GetCurMissionStatus())
         {
-            case E_SpecialMissionStatus.WAITING when CheckTaskComplete(Missions.GetCurMissionId()):
-                Missions.TriggerCurMission();
+            case E_SpecialMissionStatus.WAITING when CheckTaskComplete(_specialMissionModel.GetCurMissionId()):
+                _specialMissionModel.TriggerCurMission();
                 break;
             case E_SpecialMissionStatus.TRIGGERED or E_SpecialMissionStatus.ACCEPT when !_createEntity:
                 BringVisitor();
                 break;
-            case E_SpecialMissionStatus.ACCEPT when Missions.GetMissionCompleteLeftTime() < 0:
+            case E_SpecialMissionStatus.ACCEPT when _specialMissionModel.GetMissionCompleteLeftTime() < 0:
                 PersonManager.NotifySPNPCRefreshBubble((int)E_SpecialMissionStatus.COMPLETE);
                 break;
             case E_SpecialMissionStatus.COMPLETE:
@@ -59,9 +62,9 @@ public static class StoryMissionMgr
 
     private static void BringVisitor()
     {
-        PersonManager.CreateSpecialMissionNPC(Missions.Mission.NPC);
+        PersonManager.CreateSpecialMissionNPC(_specialMissionModel.Mission.NPC);
         _createEntity = true;
-        GameAnalytics.NewBusinessEvent("spevent_on", ("ID", Missions.GetCurMissionId()), GameAnalytics.OnlineTimes);
+        GameAnalytics.NewBusinessEvent("spevent_on", ("ID", _specialMissionModel.GetCurMissionId()), GameAnalytics.OnlineTimes);
     }
 
     private static void SendVisitorAway()
@@ -69,14 +72,15 @@ public static class StoryMissionMgr
         PersonManager.SetSpecialMissionNPCLeave();
         _createEntity = false;
         GameAnalytics.NewBusinessEvent(
-            "spevent_success", ("ID", Missions.GetCurMissionId()), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
+            "spevent_success", ("ID", _specialMissionModel.GetCurMissionId()), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
     }
 
     private static void EnableNextIfDue()
     {
-        if (!Missions.IsMissionIntervalTimePass() || PersonManager.CheckSPNpcInScene() || Missions.AllMissionFinish()) return;
+        bool isDue = _specialMissionModel.IsMissionIntervalTimePass();
+        if (!isDue || PersonManager.CheckSPNpcInScene() || _specialMissionModel.AllMissionFinish()) return;
 
-        Missions.EnableNextMission();
-        Missions.EnableConditionTask();
+        _specialMissionModel.EnableNextMission();
+        _specialMissionModel.EnableConditionTask();
     }
 }

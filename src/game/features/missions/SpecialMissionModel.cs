@@ -1,11 +1,11 @@
 namespace Wexo.Game;
 
 /// <summary>Takes the story missions, one at a time, from waiting to their reward.</summary>
-public sealed class StoryMissionModel(GamePlayer player) : Model(player)
+public sealed class SpecialMissionModel(GamePlayer player) : Model(player)
 {
     private const int SecondsBetweenMissions = 600;
 
-    private readonly StoryMissionData _specialMissionData = player.PlayerData.StoryMissionData;
+    private readonly SpecialMissionData _specialMissionData = player.PlayerData.SpecialMissionData;
 
     /// <summary>The current mission's story was told in this run.</summary>
     public bool DialogPlayed { get; set; }
