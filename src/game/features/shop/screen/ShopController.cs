@@ -95,6 +95,7 @@ public sealed partial class ShopController : Controller
     private void Wire(UIShopView view)
     {
         view.QuitBtn.OnClick(Exit, Sounds.PanelCloses);
+        view.AdFreeInfoPage.AdFreeInfoPageCloseBtn.OnClick(() => view.AdFreeInfoPage.Root.Active = false, Sounds.PanelCloses);
         view.StaffInfoPage.Wire(Sounds.PanelCloses);
         WireShelves(view.FrameScrollRect);
         view.TabList.Show(Table<tShopTag>.TableValues, (tab, row, index) =>
