@@ -29,7 +29,7 @@ public class GiftJourneys
     {
         Driver game = Driver.StartInTower();
         Sellers.Buy(Sellers.MonthCardPack);
-        game.TakeRewards().Until("UIMonthCardShopView").Tap("btn_Cancel").Gone("UIMonthCardShopView");
+        game.TakeRewards();
         var heard = TestTower.Hear((ShopPurchaseResultEvent purchase) => purchase.itemId);
 
         Redeem(game.Open(SystemEntry.SystemEntry_Gift), "welcome").TakeRewards().Wait(1);

@@ -42,14 +42,21 @@ public sealed class DailyAdController : Controller
     private static uint RewardOf(tAdList advert) =>
         advert.bonus[Math.Max(0, Array.FindLastIndex(advert.rewardChange, stars => BagController.GetStarNum() >= stars))];
 
+    private static void RefreshTimeRemind(UIDailyAdView view) => view.timeReminder.Text = LanguageUtility.Format(ReminderText, MostViews);
+
     private void Fill(UIDailyAdView view)
     {
-        view.timeReminder.Text = LanguageUtility.Format(ReminderText, MostViews);
-        view.srex_Ad.Show<AdItem>(Table<tAdList>.Count, UpdateAdItem);
-        view.comboList.Show(Table<tAdCombo>.TableValues, RefreshAdCombo);
+        InitDailyAdList(view);
+        InitAdCombo(view);
         view.Progress.Text = $"{Watched}/{BarLength}";
         view.sld_prog.Value = (float)Watched / BarLength;
+        RefreshTimeRemind(view);
     }
+
+    private void InitDailyAdList(UIDailyAdView view) => view.srex_Ad.Show<AdItem>(Table<tAdList>.Count, UpdateAdItem);
+
+    /// <summary>A marker on the bar for each bonus.</summary>
+    private void InitAdCombo(UIDailyAdView view) => view.comboList.Show(Table<tAdCombo>.TableValues, RefreshAdCombo);
 
     private void UpdateAdItem(AdItem row, int index)
     {

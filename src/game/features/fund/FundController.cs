@@ -6,6 +6,9 @@ public sealed class FundController : Controller
 {
     private readonly ViewSlot<UIFundView> _uIFundView;
 
+    /// <summary>The fund's shop item, read at every opening.</summary>
+    private uint _fundId;
+
     public FundController() => _uIFundView = new(Wire, failed: Exit);
 
     public static bool IsOwned => BagController.IsEnough(ItemId.GrowthFund, 1);
@@ -17,6 +20,7 @@ public sealed class FundController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
+        _fundId = Sellers.FundPack;
         _uIFundView.Show(Fill, shown: UIManager.UnlockInput);
     }
 
@@ -34,16 +38,30 @@ public sealed class FundController : Controller
     {
         view.btn_quit.OnClick(Exit, Sounds.PanelCloses);
         view.btnCloseTips.OnClick(() => view.tipsPanel.Active = false, Sounds.PanelCloses);
-        view.txTips.Text = view.descTips.Text = Sellers.Figure(GetAllReward());
+        view.txTips.Text = Sellers.Figure(GetAllReward());
     }
 
     private void Fill(UIFundView view)
     {
-        tShopItem fund = Table<tShopItem>.Get(Sellers.FundPack);
-        view.btn_buy.ToPayOnce(fund, ItemId.GrowthFund);
-        view.buyBtnTips.ToPayOnce(fund, ItemId.GrowthFund);
+        RefreshList(view);
+        RefreshBuyBtn(view);
+        RefreshTipsBtn(view);
         if (IsOwned) view.tipsPanel.Active = false;
-        view.sr_list.Show<FundStep>(Table<tFund>.Count, UpdateItem);
+    }
+
+    private void RefreshList(UIFundView view) => view.sr_list.Show<FundStep>(Table<tFund>.Count, UpdateItem);
+
+    private void RefreshBuyBtn(UIFundView view) => view.btn_buy.ToPayOnce(Table<tShopItem>.Get(_fundId), ItemId.GrowthFund);
+
+    private void RefreshTipsBtn(UIFundView view) => view.buyBtnTips.ToPayOnce(Table<tShopItem>.Get(_fundId), ItemId.GrowthFund);
+
+    /// <summary>The note that sells the fund to a player who reached a step without it.</summary>
+    private void OpenFundTips()
+    {
+        UIFundView view = _uIFundView.View;
+        view.descTips.Text = Sellers.Figure(GetAllReward());
+        RefreshTipsBtn(view);
+        view.tipsPanel.Active = true;
     }
 
     private void UpdateItem(FundStep row, int index)
@@ -57,7 +75,7 @@ public sealed class FundController : Controller
         if (row.Locked.Active) row.Btn.Root.Active = false;
         else if (Shop.GetFundNum(step.id)) row.Btn.Off(ShopTexts.Claimed);
         else if (IsOwned) row.Btn.ToClaim(CommonTexts.Claim, () => Claim(step));
-        else row.Btn.ToClaim(CommonTexts.Claim, () => _uIFundView.View.tipsPanel.Active = true);
+        else row.Btn.ToClaim(CommonTexts.Claim, OpenFundTips);
     }
 
     private void Claim(tFund step)

@@ -15,9 +15,11 @@ public sealed partial class GiftCenterController
         view.tx_progress.Text = $"{Saved.PiggyBankCurrent}/{target}";
         view.sld_prog.Value = Saved.PiggyBankCurrent / target;
         view.tx_num.Text = ShownDrop.Of(PiggyPack.dropId).Figure;
-        if (Saved.IsNowPiggyBankCanGet()) view.btn_get.ToPay(PiggyPack);
+        if (Saved.IsNowPiggyBankCanGet()) view.btn_get.ToBuy(Sellers.PriceOf(PiggyPack), GetPiggyReward);
         else view.btn_get.Off(Sellers.PriceOf(PiggyPack));
     }
+
+    private static void GetPiggyReward() => Sellers.Buy(PiggyPack.id);
 
     private void OpenPiggyPanel() => _uIPiggyBankView.Show(RefreshPiggyBank, shown: UIManager.UnlockInput);
 

@@ -47,12 +47,12 @@ public sealed partial class GiftCenterController : Controller
     {
         // The piggy bank first, so that the list is filled with it emptied.
         EventEmitter.Register<ShopPurchaseResultEvent>(BuyPiggyEvent);
-        EventEmitter.Register<ShopPurchaseResultEvent>(UpdateGiftCenter);
+        EventEmitter.Register<ShopPurchaseResultEvent>(UpdateListByEvent);
         EventEmitter.Register<OpenPiggyBankEvent>(OpenPiggyPanel);
-        EventEmitter.Register<NewMonthCardEvent>(UpdateGiftCenter);
-        EventEmitter.Register<MonthCardCloseEvent>(UpdateGiftCenter);
-        EventEmitter.Register<FundCloseEvent>(UpdateGiftCenter);
-        EventEmitter.Register<PiggyCloseEvent>(UpdateGiftCenter);
+        EventEmitter.Register<NewMonthCardEvent>(UpdateBySpItemClose);
+        EventEmitter.Register<MonthCardCloseEvent>(UpdateBySpItemClose);
+        EventEmitter.Register<FundCloseEvent>(UpdateBySpItemClose);
+        EventEmitter.Register<PiggyCloseEvent>(UpdateBySpItemClose);
         EventEmitter.Register<JumpToGiftCenterEvent>(OnJump);
     }
 
@@ -100,19 +100,29 @@ public sealed partial class GiftCenterController : Controller
 
     private void InitGiftCenterView(UIGiftCenterView view)
     {
-        view.btn_close.OnClick(Exit, Sounds.PanelCloses);
+        view.btn_adInfoClose.OnClick(() => view.go_noAdInfo.Root.Active = false, Sounds.PanelCloses);
         view.btn_anim.Btn.OnClick(SetShopAnim);
+        view.btn_close.OnClick(Exit, Sounds.PanelCloses);
     }
 
     private void Fill(UIGiftCenterView view)
     {
-        view.btn_anim.Show(PackArtwork.IsAnimated ? SettingModel.On : SettingModel.Off);
-        SetAnim();
         UpdateGiftCenter();
+        RefreshAnimBtn(view);
         NativeExtension.PageOpenDot(GiftCenterPage);
+        SetAnim();
+        StartTimeCounter();
+        LoadImg(view);
+    }
+
+    /// <summary>Slides the switch to the saved choice, which it leaves as it is.</summary>
+    private static void RefreshAnimBtn(UIGiftCenterView view) => view.btn_anim.ChangeToggleState(PackArtwork.IsAnimated);
+
+    /// <summary>Ticks every second while the list is open, for the countdowns of packs that may be bought again.</summary>
+    private void StartTimeCounter()
+    {
         TimerMgr.CancelTicker(_buyTimer);
         _buyTimer = TimerMgr.StartTimeTick(0, null, SetTimeCounter, null, int.MaxValue, interval: 1).TickId;
-        LoadImg(view);
     }
 
     /// <summary>The title is a picture in the player's language; it stays hidden until it has come, and for good if it cannot.</summary>
@@ -157,10 +167,22 @@ public sealed partial class GiftCenterController : Controller
         OnStartup(0);
     }
 
+    /// <summary>Any purchase, whatever its outcome, may change what is listed.</summary>
+    private void UpdateListByEvent() => UpdateGiftCenter();
+
+    /// <summary>A panel of a pass has closed, or a month card has begun.</summary>
+    private void UpdateBySpItemClose() => UpdateGiftCenter();
+
     private void UpdateGiftCenter()
     {
         if (!_uIGiftCenterView.IsShown) return;
 
+        InitGiftCenterContent();
+    }
+
+    /// <summary>Lists the packs that may be shown, in their order, and scrolls to the row that a jump asked for.</summary>
+    private void InitGiftCenterContent()
+    {
         if (IsCashLadderAtStart)
         {
             Shop.ClearCashGift(isStartUp: true);
@@ -189,7 +211,7 @@ public sealed partial class GiftCenterController : Controller
     private void SetShopAnim()
     {
         PackArtwork.IsAnimated = !PackArtwork.IsAnimated;
-        Screen.btn_anim.ChangeToggleState(PackArtwork.IsAnimated ? SettingModel.On : SettingModel.Off);
+        Screen.btn_anim.ChangeToggleState(PackArtwork.IsAnimated);
         Screen.Artwork.Clear();
         SetAnim();
     }

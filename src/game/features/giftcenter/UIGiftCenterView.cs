@@ -6,8 +6,9 @@ public sealed class UIGiftCenterView : FadingView
 {
     public ScrollRectEx sr_ShopContent => field ??= At<ScrollRectEx>("RootPanel/sr_ShopContent");
     public AdFreeInfoPage go_noAdInfo => field ??= Block<AdFreeInfoPage>("RootPanel/go_noAdInfo");
+    public EventAdaptor btn_adInfoClose => field ??= Button("RootPanel/go_noAdInfo/noAdBtn");
     public EventAdaptor btn_close => field ??= Button("RootPanel/btn_close");
-    public SettingToggleBtn btn_anim => field ??= Block<SettingToggleBtn>("RootPanel/btn_anim");
+    public AnimToggleBtn btn_anim => field ??= Block<AnimToggleBtn>("RootPanel/btn_anim");
     public TextureImage titleImg => field ??= At<TextureImage>("RootPanel/titleImg");
     public PackArtwork Artwork => field ??= new(At("animList"));
 }

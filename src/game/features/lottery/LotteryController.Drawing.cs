@@ -7,6 +7,7 @@ public sealed partial class LotteryController
     private const uint _lackRewardLanId = 1744;
     private const uint _lackDiamondLanId = 1745;
     private const uint _lootingLanId = 1750;
+    private const uint _jumpShopLanId = ShopTexts.GoBuyDiamonds;
     private const string ViewName = "UILotteryView";
     private const int DiamondTab = 1;
 
@@ -55,7 +56,7 @@ public sealed partial class LotteryController
         popup.title = LanguageUtility.ToWords(ShopTexts.Exchange);
         popup.desc = exchangeCoin
             ? LanguageUtility.Format(_exchangeCoinLanId, Green(tGlobal.Value(GlobalId.LotteryCoinDiamonds) * missing), Green(missing))
-            : LanguageUtility.ToWords(ShopTexts.GoBuyDiamonds);
+            : LanguageUtility.ToWords(_jumpShopLanId);
         popup.icon = AtlasMgr.GetSprite(ViewName, exchangeCoin ? "icon_lotterycoin" : "icon_diamond_001");
         EventEmitter.Emit(popup);
 

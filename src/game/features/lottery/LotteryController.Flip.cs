@@ -13,6 +13,9 @@ public sealed partial class LotteryController
 
     private readonly List<Effect> _rewardEffects = new(8);
 
+    /// <summary>Holds the flip page's close button back until the companies drawn have been shown.</summary>
+    private readonly WaitForCompanyCard _yieldWaitForCompanyCard = new();
+
     private void ShowFlipPage(List<LotteryItemData> results)
     {
         bool isSingle = results.Count == 1;
@@ -46,15 +49,16 @@ public sealed partial class LotteryController
 
         uint[] companies =
             [.. results.Where(prize => prize.Config().itemType == LotteryItemType.Company).Select(prize => prize.finalItemId)];
-        if (companies.Length == 0)
+        _yieldWaitForCompanyCard.IsDone = companies.Length == 0;
+        if (companies.Length > 0)
         {
-            EndFlip();
-            yield break;
+            FirstSettleCompanyEvent reveal = EventCollection.FirstSettleCompanyEvent;
+            (reveal.companyId, reveal.callBack) = (companies, () => _yieldWaitForCompanyCard.IsDone = true);
+            EventEmitter.Emit(reveal);
         }
 
-        FirstSettleCompanyEvent reveal = EventCollection.FirstSettleCompanyEvent;
-        (reveal.companyId, reveal.callBack) = (companies, EndFlip);
-        EventEmitter.Emit(reveal);
+        yield return _yieldWaitForCompanyCard;
+        EndFlip();
     }
 
     /// <summary>The card narrows to its edge and widens again, face up. It goes on while the view is hidden.</summary>
@@ -87,5 +91,10 @@ public sealed partial class LotteryController
     {
         Screen.closeFlipPageBtn.SetActivate(true);
         UpdateResUI();
+    }
+
+    private sealed class WaitForCompanyCard : IWait
+    {
+        public bool IsDone { get; set; }
     }
 }

@@ -4,11 +4,11 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_LotteryController)]
 public sealed partial class LotteryController : Controller
 {
-    private const uint FreeText = 638;
-    private const uint DiamondsText = 876;
-    private const uint FreeInText = 1738;
-    private const uint CoinsText = 1743;
-    private const uint PrizesLeftText = 1746;
+    private const uint _freeLanId = 638;
+    private const uint _diamondLanId = 876;
+    private const uint _afterFreeLanId = 1738;
+    private const uint _lotteryCoinLanId = 1743;
+    private const uint _PoolLeftCountLanId = 1746;
 
     private readonly ViewSlot<UILotteryView> _lotteryView;
 
@@ -93,18 +93,18 @@ public sealed partial class LotteryController : Controller
 
         bool isFree = Lottery.CanFreeLoot();
         bool hasCoin = BagController.GetLotteryCoin() > 0;
-        string coins = LanguageUtility.ToWords(CoinsText);
+        string coins = LanguageUtility.ToWords(_lotteryCoinLanId);
         Screen.loot5Cost.Text = $"{coins}x{LotteryModel.SizeOf(LotteryCount.Fifth)}";
-        Screen.loot1Cost.Text = isFree ? LanguageUtility.ToWords(FreeText)
+        Screen.loot1Cost.Text = isFree ? LanguageUtility.ToWords(_freeLanId)
             : hasCoin ? $"{coins}x1"
-            : $"{LanguageUtility.ToWords(DiamondsText)}x{Lottery.CalcLackDiamond(LotteryCount.Once)}";
+            : $"{LanguageUtility.ToWords(_diamondLanId)}x{Lottery.CalcLackDiamond(LotteryCount.Once)}";
         Screen.loot1CostIcon.SetActivate(!isFree);
         Screen.loot1CostIcon.Sprite = Screen.GetSprite(hasCoin ? "icon_lotterycoin" : Sellers.DiamondIcon);
         Screen.refreshTime.SetActivate(!isFree);
         if (isFree) return;
 
         string wait = Lottery.GetFreeLootRefreshTimeLeft().FormatNum();
-        Screen.refreshTime.Text = LanguageUtility.Format(FreeInText, $"<color=#61872a>{wait}</color>");
+        Screen.refreshTime.Text = LanguageUtility.Format(_afterFreeLanId, $"<color=#61872a>{wait}</color>");
     }
 
     private void UpdateResUI()
@@ -112,7 +112,7 @@ public sealed partial class LotteryController : Controller
         List<LotteryItemData> left = Lottery.GetPoolItems(LotteryItemStatus.Valid);
         Screen.coin.Text = Sellers.Figure(BagController.GetLotteryCoin());
         Screen.diamond.Text = BagController.GetDiamondString();
-        Screen.txPoolLeftCount.Text = LanguageUtility.Format(PrizesLeftText, $"<color=#9de97b>{left.Count}</color>");
+        Screen.txPoolLeftCount.Text = LanguageUtility.Format(_PoolLeftCountLanId, $"<color=#9de97b>{left.Count}</color>");
         foreach ((int index, Label count) in Screen.txCardLeftCounts.Index())
         {
             count.Text = $"{left.Count(prize => prize.Config().itemStage == Screen.txCardLeftCounts.Length - index)}";

@@ -10,6 +10,9 @@ public sealed class MonthCardShopController : Controller
 
     private readonly ViewSlot<UIMonthCardShopView> _uiMonthCardShopView;
 
+    /// <summary>The month card's shop item, read at every opening.</summary>
+    private uint monthCardId;
+
     public MonthCardShopController() => _uiMonthCardShopView = new(view => view.btn_Cancel.OnClick(Exit), failed: Exit);
 
     private static ShopModel Shop => Sellers.Shop;
@@ -32,6 +35,7 @@ public sealed class MonthCardShopController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
+        monthCardId = Sellers.MonthCardPack;
         _uiMonthCardShopView.Show(Fill);
     }
 
@@ -50,7 +54,7 @@ public sealed class MonthCardShopController : Controller
         view.daNumDay.Text = $"{tGlobal.Value(GlobalId.MonthCardDaily)}";
         view.daNumRightnow.Text = $"{secondsAtOnce}";
         view.daNumTotal.Text = ((long)secondsAtOnce).FormatNumMMString();
-        SetMonthCardBuyBtn(view.btn_Buy, Table<tShopItem>.Get(Sellers.MonthCardPack));
+        SetMonthCardBuyBtn(view.btn_Buy, Table<tShopItem>.Get(monthCardId));
         view.txt_get.Active = view.btn_Buy.RedPoint.Active = Sellers.IsMonthCardWaiting;
     }
 
@@ -71,6 +75,9 @@ public sealed class MonthCardShopController : Controller
     private void CheckBuyMonthCard(ShopPurchaseResultEvent purchase)
     {
         if (_uiMonthCardShopView.IsShown) Fill(_uiMonthCardShopView.View);
-        if (purchase.itemId == Sellers.MonthCardPack && purchase.result == LocalCode.SUCCESS && !IsOpen) OnStartup(0);
+        // Read when the panel opens: a card bought before the panel was first opened does not open it, nor does a gift's result,
+        // which names no shop item.
+        bool isCard = monthCardId != 0 && purchase.itemId == monthCardId;
+        if (isCard && purchase.result == LocalCode.SUCCESS && !IsOpen) OnStartup(0);
     }
 }

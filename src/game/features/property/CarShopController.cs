@@ -33,7 +33,10 @@ public sealed class CarShopController : VisitController
 
     protected override void OnDeselected(CarEntity stand) => Roll(stand, stand.Place, RollBackSeconds);
 
-    protected override void CarUpdate(MonoAdaptor adaptor)
+    protected override void CarUpdate(MonoAdaptor adaptor) => ShopCarUpdate(adaptor);
+
+    /// <summary>A bought car faces the way it drives, and the camera follows it.</summary>
+    private void ShopCarUpdate(MonoAdaptor adaptor)
     {
         base.CarUpdate(adaptor);
         if (Moving is { } stand) MoveCamera(stand.root);

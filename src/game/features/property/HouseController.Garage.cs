@@ -21,6 +21,11 @@ public sealed partial class HouseController
 
     protected override void OnSelected(CarEntity stand) => MoveCamera(stand.root);
 
+    protected override void CarUpdate(MonoAdaptor adaptor) => HouseCarUpdate(adaptor);
+
+    /// <summary>A sold car faces the way it drives away.</summary>
+    private void HouseCarUpdate(MonoAdaptor adaptor) => base.CarUpdate(adaptor);
+
     private void Drive(int index)
     {
         Property.DriveCar(BuildingId, index);

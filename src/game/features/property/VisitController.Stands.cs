@@ -44,17 +44,20 @@ public abstract partial class VisitController
         foreach ((int index, uint id) in carIds.Index())
         {
             var stand = new CarEntity();
-            stand.InitCarEntity(Grounds.At($"Cars/pos{index + 1}/carPos"), id);
+            stand.InitCarEntity(GetCarPos(index), id);
             Cars.Add(stand);
         }
 
-        Grounds.At("ClickGround").GetOrAdd<WorldEventAdaptor>().OnTap(() => Select(null));
+        Grounds.At("ClickGround").GetOrAdd<WorldEventAdaptor>().OnTap(() => ClickCar(null));
         LoadAtlas(_spritePath, vehicles => LoadAtlas(_iconSpritePath, logos =>
         {
             (_spriteAtlas, _iconSpriteAtlas) = (vehicles, logos);
             LoadModel(CarEntity.ModelPath, FillStands);
         }));
     }
+
+    /// <summary>The parking place of a stand, counted from 0.</summary>
+    private Node GetCarPos(int index) => Grounds.At($"Cars/pos{index + 1}/carPos");
 
     /// <summary>Drives a car along its place's path.</summary>
     protected void StartMove(CarEntity stand, Action reachedEnd)
@@ -88,11 +91,12 @@ public abstract partial class VisitController
             model.At<WorldSprite>("Node").Sprite = _spriteAtlas?.Find(StandingView(car));
             var box = model.GetOrAdd<WorldEventAdaptor>();
             (box.ObjectId, box.SecondId) = (CarEntity.TapId, (uint)index);
-            box.OnTap(() => Select(stand));
+            box.OnTap(() => ClickCar(stand));
         }
     }
 
-    private void Select(CarEntity? stand)
+    /// <summary>A tap on a car selects its stand, and one on the ground around them lets the selected one go.</summary>
+    private void ClickCar(CarEntity? stand)
     {
         if (Moving is not null) return;
         if (stand is not null) AudioT.Play(Sounds.Button);

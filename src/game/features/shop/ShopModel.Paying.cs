@@ -10,9 +10,13 @@ public sealed partial class ShopModel
     /// <summary>The first order check of this run has not ended yet.</summary>
     private bool _startUpCheck = true;
 
+    /// <summary>How many members of the combination pack being granted have had their grant.</summary>
+    private int _bindIndex;
+
     /// <summary>Takes the price in the good's own way. The outcome arrives as a <see cref="ShopPurchaseResultEvent"/>.</summary>
     public void BuyShopItem(uint shopItemId, bool showRewardWindow)
     {
+        _bindIndex = 0;
         tShopItem good = Good(shopItemId);
         switch (good.payType)
         {
@@ -148,6 +152,7 @@ public sealed partial class ShopModel
         tShopItem good = Good(shopItemId);
         bool isFirst = ShopData.firstBuy;
         bool succeeded = result == LocalCode.SUCCESS;
+        EventCollection.ShopPurchaseResultEvent.itemId = shopItemId;
         if (succeeded)
         {
             GetReward(shopItemId, showRewardWindow);
@@ -157,12 +162,15 @@ public sealed partial class ShopModel
         }
 
         if (good.payType == PayType.Money) ReportPurchase(good.Price(), succeeded, isFirst);
-        EventCollection.ShopPurchaseResultEvent.itemId = shopItemId;
         EventCollection.ShopPurchaseResultEvent.result = result;
         EventEmitter.Emit(EventCollection.ShopPurchaseResultEvent);
         if (!succeeded || good.combination != 1) return;
 
-        foreach (uint member in good.item_content) PayResult(LocalCode.SUCCESS, member, showRewardWindow: true, isExternal: true);
+        foreach ((int index, uint member) in good.item_content.Index())
+        {
+            PayResult(LocalCode.SUCCESS, member, showRewardWindow: true, isExternal: true);
+            _bindIndex = index + 1;
+        }
     }
 
     private static void ReportPurchase(tShopPrice price, bool succeeded, bool isFirst) => GameAnalytics.NewBusinessEvent("purchase",

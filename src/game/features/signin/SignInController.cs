@@ -80,14 +80,26 @@ public sealed class SignInController : Controller
 
     private void Fill(UISignInView view)
     {
-        view.signItems.Show(Enumerable.Range(1, LastDay - 1), UpdateSignItem);
-        UpdateSignItem(view.btn_day7, LastDay);
+        UpdateSignItems(view);
+        UpdateLastDaySignItem(view);
+    }
 
+    /// <summary>The small cards of every day but the last, then the picture of the best reward to come.</summary>
+    private void UpdateSignItems(UISignInView view)
+    {
+        view.signItems.Show(Enumerable.Range(1, LastDay - 1), UpdateSignItem);
+        UpdateTopItem(view);
+    }
+
+    private static void UpdateTopItem(UISignInView view)
+    {
         tItem featured = GetCurrentItem();
         view.img_day7.Sprite = view.GetSprite(featured.bigIcon);
         view.tx_day7.Text = LanguageUtility.ToWords(featured.name);
         view.btn_magnifier.SetActivate(Table<tManager>.ContainsID(featured.id));
     }
+
+    private void UpdateLastDaySignItem(UISignInView view) => UpdateSignItem(view.btn_day7, LastDay);
 
     private void UpdateSignItem(SignItem card, int day)
     {

@@ -67,7 +67,7 @@ public sealed partial class StarShopController : Controller
         view.closeBtn.OnClick(Exit);
         view.refreshBtn.OnClick(PayForRefresh, SoundId.Refresh);
         view.composeBtn.OnClick(() => LeaveFor(SystemEntry.SystemEntry_ComposeController));
-        view.closeDescPanelBtn.OnClick(() => view.descPanel.Active = false);
+        view.closeDescPanelBtn.OnClick(HideDescPanel);
         WireExchange(view);
     }
 
@@ -79,7 +79,8 @@ public sealed partial class StarShopController : Controller
 
     private void InitView(UIStarShopView view)
     {
-        view.descPanel.Active = view.exchangePanel.Active = false;
+        HideDescPanel();
+        view.exchangePanel.Active = false;
         OnRefreshEvent();
         UpdateRefreshTimeUI();
     }
@@ -125,6 +126,8 @@ public sealed partial class StarShopController : Controller
         Screen.starCoin.Text = Sellers.Figure(StarShop.GetStarCurrencyCount());
         Screen.strength.Text = BagController.GetVitString();
     }
+
+    private void HideDescPanel() => Screen.descPanel.Active = false;
 
     private void ShowDescPanel(tStarshopItem good)
     {

@@ -101,14 +101,17 @@ public sealed partial class PropertyPersonController
     private void OnPEReplaceAdviceEvent(PEReplaceAdviceEvent advice)
     {
         (uint newcomer, uint lesser) = (advice.peID, advice.lowerPEId);
-        OpenLocked(_uIPEReplaceAdviceView, view =>
+        OpenLocked(_uIPEReplaceAdviceView, view => DisplayAdvice(view, newcomer, lesser));
+    }
+
+    /// <summary>Shows the newcomer, whose confirmation asks whom they replace.</summary>
+    private void DisplayAdvice(UIPEReplaceAdviceView view, uint newcomer, uint lesser)
+    {
+        view.ImgIcon.Sprite = view.GetSprite(Table<tManager>.Get(newcomer).icon);
+        view.BtnSure.OnClick(() =>
         {
-            view.ImgIcon.Sprite = view.GetSprite(Table<tManager>.Get(newcomer).icon);
-            view.BtnSure.OnClick(() =>
-            {
-                CommonExitAdvice();
-                AskWhomToReplace(newcomer, lesser);
-            });
+            CommonExitAdvice();
+            AskWhomToReplace(newcomer, lesser);
         });
     }
 }

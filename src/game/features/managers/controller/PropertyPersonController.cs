@@ -37,8 +37,11 @@ public sealed partial class PropertyPersonController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        OpenLocked(_uIPEView, DisplayPEView);
+        CreatePEView();
     }
+
+    /// <summary>Opens the roster, made at its first opening.</summary>
+    private void CreatePEView() => OpenLocked(_uIPEView, DisplayPEView);
 
     public override void OnExited()
     {

@@ -25,13 +25,26 @@ public sealed class GroupInfoController : Controller
             string? bonus = GetBuff(good, item, isByPackage);
             PackEntry entry = bonus is null ? view.Descriptions.Add() : view.Bonuses.Add();
             entry.Plate.Color = GameKits.GetColor(Tints[position % Tints.Length]);
+            if (bonus is null)
+            {
+                GetDesc(view, entry, good, item);
+                continue;
+            }
+
             entry.Icon.Sprite = view.GetSprite(item.spicon);
-            entry.Name.Text = LanguageUtility.ToWords(bonus is null ? good.name : item.name);
-            entry.Detail.Text = bonus ?? LanguageUtility.ToWords(good.desc);
+            entry.Name.Text = LanguageUtility.ToWords(item.name);
+            entry.Detail.Text = bonus;
         }
 
         view.Top.Active = view.Bonuses.Count > 0;
         view.Bottom.Active = view.Descriptions.Count > 0;
+    }
+
+    private static void GetDesc(View view, PackEntry entry, tShopItem good, tItem item)
+    {
+        entry.Icon.Sprite = view.GetSprite(item.spicon);
+        entry.Name.Text = LanguageUtility.ToWords(good.name);
+        entry.Detail.Text = LanguageUtility.ToWords(good.desc);
     }
 
     /// <summary>The item's figure, or null for one that only words can describe.</summary>

@@ -50,12 +50,12 @@ public sealed partial class ShopController
         (string price, string? icon) = good.payType switch
         {
             PayType.Money => (Sellers.PriceOf(good), null),
-            PayType.Ad => ($"{Shop.GetShopItemAdTimes(good.id)}/{good.payNum}", Sellers.AdvertIcon),
+            PayType.Ad => ($"{_shopModel.GetShopItemAdTimes(good.id)}/{good.payNum}", Sellers.AdvertIcon),
             _ => (Sellers.Figure(good.payNum), Sellers.DiamondIcon),
         };
         bool hasDetailPage = frame.info == 1;
 
-        if (!Shop.CheckShopItemEnable(good.id)) button.Off(ShopTexts.Bought);
+        if (!_shopModel.CheckShopItemEnable(good.id)) button.Off(ShopTexts.Bought);
         else if (!MeetsNeeds(good)) button.Off(price, icon);
         else if (good.payType == PayType.Money && hasDetailPage) button.ToBuy(price, RefuseOnDetailShelf);
         else if (good.payType == PayType.Money) button.ToPay(good);
@@ -74,11 +74,11 @@ public sealed partial class ShopController
 
     private void OfferFreeDiamonds(Shelf shelf)
     {
-        SaleButton button = shelf.Gift(Sellers.DiamondIcon, $"{Shop.GetFreeDiamondNum()}");
-        OfferGift(button, Shop.CanClaimFreeDiamond() ? 0 : Shop.GetFreeDiamondCDLeft(), () =>
+        SaleButton button = shelf.Gift(Sellers.DiamondIcon, $"{_shopModel.GetFreeDiamondNum()}");
+        OfferGift(button, _shopModel.CanClaimFreeDiamond() ? 0 : _shopModel.GetFreeDiamondCDLeft(), () =>
         {
-            if (!Shop.ClaimFreeDiamond()) return;
-            BagController.AddItem(EAddWay.ShopFree, ItemId.Diamond, (uint)Shop.GetFreeDiamondNum(), EShowType.FlyIcon);
+            if (!_shopModel.ClaimFreeDiamond()) return;
+            BagController.AddItem(EAddWay.ShopFree, ItemId.Diamond, (uint)_shopModel.GetFreeDiamondNum(), EShowType.FlyIcon);
         });
     }
 
@@ -89,20 +89,20 @@ public sealed partial class ShopController
         long secondsLeft = GamePlayer.MainPlayer.PlayerData.PetData.FreeSnackTime - DateTimeExtensions.NowSeconds();
         OfferGift(shelf.Gift(Table<tItem>.Get(snack).icon, $"{count}"), secondsLeft, () =>
         {
-            GamePlayer.GetModel<PetModel>().SetFreeSnackTime(DateTimeExtensions.NowSeconds() + waitSeconds);
+            _petModel.SetFreeSnackTime(DateTimeExtensions.NowSeconds() + waitSeconds);
             BagController.AddItem(EAddWay.FreeSnack, snack, count);
         });
     }
 
     private void OfferFreeOrders(Shelf shelf)
     {
-        SaleButton button = shelf.Gift(Table<tItem>.Get(ItemId.AutoReceiveTimed).icon, $"{Shop.GetFreeOrderNum()}m");
-        OfferGift(button, Shop.GetFreeOrderCDLeft(), () =>
+        SaleButton button = shelf.Gift(Table<tItem>.Get(ItemId.AutoReceiveTimed).icon, $"{_shopModel.GetFreeOrderNum()}m");
+        OfferGift(button, _shopModel.GetFreeOrderCDLeft(), () =>
         {
-            if (!Shop.ClaimFreeOrder()) return;
-            GamePlayer.GetModel<MallModel>().SetAutoReciveByShop((long)Shop.GetFreeOrderNum() * DateTimeExtensions.SecondsPerMinute);
+            if (!_shopModel.ClaimFreeOrder()) return;
+            GamePlayer.GetModel<MallModel>().SetAutoReciveByShop((long)_shopModel.GetFreeOrderNum() * DateTimeExtensions.SecondsPerMinute);
         });
-        button.RedPoint.Active = Shop.ShopOrderRD();
+        button.RedPoint.Active = _shopModel.ShopOrderRD();
     }
 
     private void OfferGift(SaleButton button, long secondsLeft, Action claim)

@@ -18,25 +18,26 @@ public sealed partial class ShopController
         [Sellers.SeasonPack] = 11,
     };
 
-    private long _scrollTick;
+    /// <summary>The tick that turns the carousel by itself.</summary>
+    private long _timerLoop;
 
     private static void OnUpdateScrollRect(CarouselShelf shelf, uint[] packs)
     {
         if (!shelf.Root.IsAlive() || !shelf.Root.ActiveInScene || shelf.Pages.IsDragging) return;
 
         int next = (shelf.PackIndex + 1) % packs.Length;
-        shelf.Pages.SetSnapIndex(Shop.BoughtBefore(packs[next]) ? (next + 1) % packs.Length : next);
+        shelf.Pages.SetSnapIndex(_shopModel.BoughtBefore(packs[next]) ? (next + 1) % packs.Length : next);
     }
 
     /// <summary>The advert-free card, the month card and the fund, with their twins: each keeps a button of its own.</summary>
     private static bool IsPass(uint id) =>
         id is >= Sellers.AdFreePack and <= LastPass || id == Sellers.MonthCardPack || id == Sellers.FundPack;
 
-    private uint[] PacksOn(tShopFrame frame) => Shop.CanBuyTopPackage(frame) ? frame.content : [(uint)CurTag.reserve];
+    private uint[] PacksOn(tShopFrame frame) => _shopModel.CanBuyTopPackage(frame) ? frame.content : [(uint)_curTag.reserve];
 
     private void SetAnim()
     {
-        uint[] goods = _shopFrames is [tShopFrame first, ..] ? PacksOn(first) : [];
+        uint[] goods = _shopFrameIds is [uint first, ..] ? PacksOn(Table<tShopFrame>.Get(first)) : [];
         Screen.Artwork.Load(
             Table<tGiftBag>.TableValues.Where(pack => goods.Contains(pack.item)),
             () => Screen.FrameScrollRect.UpdateData(recalculate: false));
@@ -47,10 +48,10 @@ public sealed partial class ShopController
         uint[] packs = PacksOn(frame);
         shelf.Pages.Show<PackCard>(
             packs.Length, (card, page) => SetCarouselBundleItemBaseDetails(card, frame, Table<tShopItem>.Get(packs[page])));
-        if (!shelf.Pages.IsDragging) shelf.JumpTo(Shop.GetPackageIndex(frame));
+        if (!shelf.Pages.IsDragging) shelf.JumpTo(_shopModel.GetPackageIndex(frame));
 
-        TimerMgr.CancelTicker(_scrollTick);
-        if (CurTag.Carousel == 1) _scrollTick = TimerMgr.StartTimeTick(PageSeconds, Turn, Turn, null, int.MaxValue, PageSeconds).TickId;
+        TimerMgr.CancelTicker(_timerLoop);
+        if (_curTag.Carousel == 1) _timerLoop = TimerMgr.StartTimeTick(PageSeconds, Turn, Turn, null, int.MaxValue, PageSeconds).TickId;
 
         void Turn(TickInfoBase tick) => OnUpdateScrollRect(shelf, packs);
     }
@@ -62,19 +63,23 @@ public sealed partial class ShopController
         card.Btn.OnClick(() => OpenPack(good));
 
         SaleButton button = card.BuyBtn;
-        if (Shop.CanBuyTopPackage(frame) && !IsPass(good.id)) SetTempItemBuyBtn(button, frame, good);
-        else if (good.id == Sellers.AdFreePack) button.ToPayOnce(good, ItemId.AdFreeCard);
+        if (_shopModel.CanBuyTopPackage(frame) && !IsPass(good.id)) SetTempItemBuyBtn(button, frame, good);
+        else if (good.id == Sellers.AdFreePack) SetFreeAdBuyBtn(button, good);
         else if (good.id == Sellers.MonthCardPack) SetMonthCardBuyBtn(button, good);
-        else if (good.id == Sellers.FundPack) button.ToFund(good);
+        else if (good.id == Sellers.FundPack) SetFundBuyBtn(button, good);
         else button.Root.Active = false;
     }
+
+    private static void SetFundBuyBtn(SaleButton button, tShopItem good) => button.ToFund(good);
+
+    private static void SetFreeAdBuyBtn(SaleButton button, tShopItem good) => button.ToPayOnce(good, ItemId.AdFreeCard);
 
     /// <summary>Unlike the card's own panel, this button pays the day's reward in diamonds, and rounds the wait down.</summary>
     private void SetMonthCardBuyBtn(SaleButton button, tShopItem good)
     {
         uint diamonds = tGlobal.Value(GlobalId.MonthCardDaily);
-        if (!Shop.IsMonthlyPassValid()) button.ToPay(good);
-        else if (Shop.IsDailyGet()) button.OffForHours(DateTimeExtensions.NowSeconds().RemainSecondsOfDay().TotalHours());
+        if (!_shopModel.IsMonthlyPassValid()) button.ToPay(good);
+        else if (_shopModel.IsDailyGet()) button.OffForHours(DateTimeExtensions.NowSeconds().RemainSecondsOfDay().TotalHours());
         else button.ToClaim($"{diamonds}", Claim, Sellers.DiamondIcon);
         button.RedPoint.Active = Sellers.IsMonthCardWaiting;
 

@@ -17,7 +17,11 @@ public sealed partial class ShopController
     private const uint SpeedText = 6537;
     private const uint BonusText = 419101;
 
-    private tShopFrame[] _shopFrames = [];
+    /// <summary>The shelves of the chosen tab that are shown, in the tab's order.</summary>
+    private uint[] _shopFrameIds = [];
+
+    /// <summary>The fill routine of each shelf layout.</summary>
+    private readonly Dictionary<string, Action<tShopFrame, Node>> _updateFrameAction;
 
     private static long OrderSecondsLeft =>
         Math.Max(0, GamePlayer.GetModel<MallModel>().GetAutoReciveTimer() - DateTimeExtensions.NowSeconds());
@@ -27,14 +31,14 @@ public sealed partial class ShopController
         .OfType<tShopItem>()
         .Where(good => good.diamondShow == 0 || good.diamondShow == (int)PackageSetting.Instance.ShopChannel);
 
-    private static string FirstAmount(tShopItem good) => Sellers.Figure(Shop.GetShopItemValue(good.id).GetFirstNumValue());
+    private static string FirstAmount(tShopItem good) => Sellers.Figure(_shopModel.GetShopItemValue(good.id).GetFirstNumValue());
 
     private static string BonusOf(tShopItem good, ValueProperty kind) =>
-        DisaplyString.ToDisaplyString(Shop.GetShopItemValue(good.id).valuePropertys.GetValueOrDefault(kind), kind);
+        DisaplyString.ToDisaplyString(_shopModel.GetShopItemValue(good.id).valuePropertys.GetValueOrDefault(kind), kind);
 
     private static string NamedBonusOf(tShopItem good)
     {
-        ValueProperty kind = Shop.GetSingleItemBuff(good.id);
+        ValueProperty kind = _shopModel.GetSingleItemBuff(good.id);
         uint? name = kind switch
         {
             ValueProperty.Speed => SpeedText,
@@ -47,11 +51,13 @@ public sealed partial class ShopController
 
     private void WireShelves(ScrollRectEx list)
     {
-        list.itemCountFunc = () => _shopFrames.Length;
-        list.itemNameFunc = index => _shopFrames[index].frame;
-        list.itemSizeFunc = index => SizeOf(_shopFrames[index]);
+        list.itemCountFunc = () => _shopFrameIds.Length;
+        list.itemNameFunc = index => FrameAt(index).frame;
+        list.itemSizeFunc = index => SizeOf(FrameAt(index));
         list.updateFunc = UpdateFrameItem;
     }
+
+    private tShopFrame FrameAt(int index) => Table<tShopFrame>.Get(_shopFrameIds[index]);
 
     private Vector2 SizeOf(tShopFrame frame)
     {
@@ -67,9 +73,9 @@ public sealed partial class ShopController
     {
         if (!_shopView.IsShown) return;
 
-        tShopFrame[] frames = [.. CurTag.ShopFrame.Select(Table<tShopFrame>.Get).Where(frame => Sellers.IsUnlocked(frame.unlock))];
-        bool areOthers = !frames.SequenceEqual(_shopFrames);
-        _shopFrames = frames;
+        uint[] frames = DisplayShopFrame();
+        bool areOthers = !frames.SequenceEqual(_shopFrameIds);
+        _shopFrameIds = frames;
         if (areOthers) Screen.Artwork.PutAway();
         SetAnim();
         Screen.FrameScrollRect.UpdateData(recalculate: areOthers);
@@ -78,27 +84,36 @@ public sealed partial class ShopController
         RefreshTabRD();
     }
 
+    /// <summary>The chosen tab's shelves whose condition holds, in the tab's order.</summary>
+    private uint[] DisplayShopFrame() => [.. _curTag.ShopFrame.Where(id => Sellers.IsUnlocked(Table<tShopFrame>.Get(id).unlock))];
+
+    private Dictionary<string, Action<tShopFrame, Node>> FrameFillers()
+    {
+        Dictionary<string, Action<tShopFrame, Shelf>> grids = new()
+        {
+            ["frame1"] = Updateframe1,
+            ["frame2"] = Updateframe2,
+            ["frame3"] = Updateframe3,
+            ["frame4"] = Updateframe4,
+            ["frame5"] = Updateframe5,
+            ["frame6"] = Updateframe6,
+            ["frame7"] = Updateframe7,
+            ["frame8"] = Updateframe8,
+            ["frame9"] = Updateframe9,
+        };
+        Dictionary<string, Action<tShopFrame, Node>> fillers = grids.ToDictionary(
+            pair => pair.Key, pair => (Action<tShopFrame, Node>)((frame, item) => pair.Value(frame, item.AsRow<Shelf>())));
+        fillers["frame10"] = (frame, item) => Updateframe10(frame, item.AsRow<CarouselShelf>());
+        return fillers;
+    }
+
     private void UpdateFrameItem(int index, Node item)
     {
-        tShopFrame frame = _shopFrames[index];
+        tShopFrame frame = FrameAt(index);
         if (frame.title != 0) item.At<Label>("title/txt").Text = LanguageUtility.ToWords(frame.title);
-        if (frame.desc != 0) item.At<Label>("title/subtitle/txt").Text = LanguageUtility.ToWords(frame.desc);
+        if (frame.desc != 0 && frame.frame != "frame2") item.At<Label>("title/subtitle/txt").Text = LanguageUtility.ToWords(frame.desc);
 
-        Action<tShopFrame, Shelf>? fill = frame.frame switch
-        {
-            "frame1" => Updateframe1,
-            "frame2" => Updateframe2,
-            "frame3" => Updateframe3,
-            "frame4" => Updateframe4,
-            "frame5" => Updateframe5,
-            "frame6" => Updateframe6,
-            "frame7" => Updateframe7,
-            "frame8" => Updateframe8,
-            "frame9" => Updateframe9,
-            _ => null,
-        };
-        if (fill is not null) fill(frame, item.AsRow<Shelf>());
-        else if (frame.frame == "frame10") Updateframe10(frame, item.AsRow<CarouselShelf>());
+        if (_updateFrameAction.TryGetValue(frame.frame, out Action<tShopFrame, Node>? fill)) fill(frame, item);
         else ULogger.Error(0, "对应的刷新方法{0}不存在", frame.frame);
     }
 
@@ -110,7 +125,7 @@ public sealed partial class ShopController
         ShowCards(frame, shelf, FirstAmount);
         foreach ((GoodCard card, tShopItem good) in shelf.Cards.Zip(GoodsOn(frame)))
         {
-            int bonus = good.param2 is [> 0 and int group, ..] ? Shop.GetShopItemValueByGroupId((uint)group).GetFirstNumValue() : 0;
+            int bonus = good.param2 is [> 0 and int group, ..] ? _shopModel.GetShopItemValueByGroupId((uint)group).GetFirstNumValue() : 0;
             card.Badge.SetActivate(bonus != 0);
             card.Badge.Text = $"{LanguageUtility.ToWords(BonusText)} x{bonus}";
         }

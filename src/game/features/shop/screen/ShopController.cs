@@ -18,20 +18,27 @@ public sealed partial class ShopController : Controller
 
     private int _tabIndex;
 
-    public ShopController() => _shopView = new(Wire, failed: Exit);
+    /// <summary>The chosen tab's row.</summary>
+    private tShopTag _curTag = null!;
 
-    private static ShopModel Shop => Sellers.Shop;
+    public ShopController()
+    {
+        _shopView = new(Wire, failed: Exit);
+        _updateFrameAction = FrameFillers();
+    }
+
+    private static ShopModel _shopModel => Sellers.Shop;
+
+    private static PetModel _petModel => GamePlayer.GetModel<PetModel>();
 
     private UIShopView Screen => _shopView.View;
-
-    private tShopTag CurTag => Table<tShopTag>.At(_tabIndex)!;
 
     public override void OnRegisterPersistentEvent()
     {
         EventEmitter.Register<JumpToShopEvent>(OnJumpToShopEvent);
         EventEmitter.Register<ShopCheckOrderEvent>(OnCheckOrderEvent);
         EventEmitter.Register<ShopPurchaseResultEvent>(OnPurchaseCallback);
-        EventEmitter.Register<MonthCardCloseEvent>(RefreshShopView);
+        EventEmitter.Register<MonthCardCloseEvent>(RefreshByMonthCard);
         EventEmitter.Register<BagItemNumChangeEvent>(ChangeSourceEvent);
         EventEmitter.Register<RefreshCashEarn>(OnCheckCash);
     }
@@ -50,17 +57,17 @@ public sealed partial class ShopController : Controller
     public override void OnExited()
     {
         base.OnExited();
-        TimerMgr.CancelTicker(_scrollTick);
+        TimerMgr.CancelTicker(_timerLoop);
         _shopView.Loaded?.Artwork.Clear();
         _shopView.Hide();
-        EventCollection.shopRedPointEvent.count = Shop.GetShopRedDot();
+        EventCollection.shopRedPointEvent.count = _shopModel.GetShopRedDot();
         EventEmitter.Emit(EventCollection.shopRedPointEvent);
         EventEmitter.Emit(EventCollection.RefreshGlobalExpEvent);
     }
 
     private static void OnCheckOrderEvent()
     {
-        if (GamePlayer.MainPlayer is not null) Shop.CheckOrder();
+        if (GamePlayer.MainPlayer is not null) _shopModel.CheckOrder();
     }
 
     private static void GreetFirstVisitOfTheDay()
@@ -88,6 +95,7 @@ public sealed partial class ShopController : Controller
     private void Wire(UIShopView view)
     {
         view.QuitBtn.OnClick(Exit, Sounds.PanelCloses);
+        view.AdFreeInfoPage.AdFreeInfoPageCloseBtn.OnClick(() => view.AdFreeInfoPage.Root.Active = false, Sounds.PanelCloses);
         view.StaffInfoPage.Wire(Sounds.PanelCloses);
         WireShelves(view.FrameScrollRect);
         view.TabList.Show(Table<tShopTag>.TableValues, (tab, row, index) =>
@@ -106,6 +114,8 @@ public sealed partial class ShopController : Controller
         else DoTabTo(_jumpIndex, _frameIndex);
         _jumpIndex = None;
     }
+
+    private void RefreshByMonthCard() => RefreshShopView();
 
     private void OnJumpToShopEvent(JumpToShopEvent jump)
     {
@@ -129,12 +139,13 @@ public sealed partial class ShopController : Controller
 
     private void ShowTab()
     {
+        _curTag = Table<tShopTag>.At(_tabIndex)!;
         foreach ((int index, ShopTab tab) in Screen.TabList.Index()) tab.TabSelect(index == _tabIndex);
         RefreshShopView();
     }
 
     private void RefreshTabRD()
     {
-        foreach ((int index, ShopTab tab) in Screen.TabList.Index()) tab.RedPoint.Active = index == DiamondTab && Shop.GetShopRedDot() > 0;
+        foreach ((int index, ShopTab tab) in Screen.TabList.Index()) tab.RedPoint.Active = index == DiamondTab && _shopModel.GetShopRedDot() > 0;
     }
 }

@@ -3,7 +3,7 @@ namespace Wexo.Game;
 /// <summary>The page that explains the advert-free pass.</summary>
 public sealed class AdFreeInfoPage : Widgets
 {
-    private EventAdaptor CloseBtn => field ??= Button("noAdBtn");
+    public EventAdaptor AdFreeInfoPageCloseBtn => field ??= Button("noAdBtn");
     private Label ItemName => field ??= Text("info/content/prop/common");
     private Label ItemCount => field ??= Text("info/content/prop/num");
 
@@ -12,7 +12,6 @@ public sealed class AdFreeInfoPage : Widgets
         ShownDrop pass = ShownDrop.Of(good.dropId);
         ItemName.Text = LanguageUtility.ToWords(pass.Item.name);
         ItemCount.Text = $"X{pass.Figure}";
-        CloseBtn.OnClick(() => Root.Active = false, Sounds.PanelCloses);
         Root.Active = true;
     }
 }

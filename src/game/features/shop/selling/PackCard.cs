@@ -29,8 +29,12 @@ public sealed class PackCard : Widgets
         Backdrop.Color = GameKits.GetColor(good.color);
         Still.Sprite = view.GetSprite(good.icon);
         Still.Enabled = Pattern.Enabled = !artwork.Place(good.id, Holder) && artwork.IsLoaded;
-        Items.Show(Sellers.ItemsOf(good), (row, item) => row.Icon.Sprite = view.GetSprite(item.spicon));
+        SetItems(view, good);
     }
+
+    /// <summary>The strip of what the pack holds.</summary>
+    private void SetItems(View view, tShopItem good) =>
+        Items.Show(Sellers.ItemsOf(good), (row, item) => row.Icon.Sprite = view.GetSprite(item.spicon));
 
     private sealed class ContentIcon : Widgets
     {

@@ -10,6 +10,7 @@ public sealed class StaffInfoPage : Widgets
     private Label StaffInfoPageDesc => field ??= Text("info/content/desc");
     private EventAdaptor StaffInfoCloseBtn => field ??= Button("bg");
     private Label TmpScore => field ??= Text("info/contentEmp/TmpScore");
+    private Node ObjNextScore => field ??= At("info/contentEmp/NextScore");
     private Image ImgAtbIcon => field ??= Picture("info/contentEmp/ImgAtbIcon");
     private Label TmpAtb => field ??= Text("info/contentEmp/TmpAtb");
     private EventAdaptor BtnMaxLvl => field ??= Button("info/contentEmp/BtnMaxLvl");
@@ -46,6 +47,7 @@ public sealed class StaffInfoPage : Widgets
         TmpScore.Text = LanguageUtility.Format(CommonTexts.Score, manager.grade[lvl]);
         TmpAtb.Text = managers.GetAttributeDesc(manager.property, lvl);
         TmpSkill.Text = manager.skill == 0 ? "" : managers.GetSkillDesc(manager.skill, lvl);
+        ObjNextScore.Active = false;
         for (int pip = 0; pip < ListLvl.Count; pip++) ListLvl[pip].Children[0].Active = lvl > pip;
     }
 }

@@ -12,11 +12,15 @@ public sealed class CarouselShelf : Widgets
     public void JumpTo(int page)
     {
         Pages.snapIndexUpdate = (index, _) => RefreshDotList(index);
+        Pages.snapMoveDone = _ => RefreshDotInScroll();
         Pages.snapEnable = false;
         Pages.ScrollTo(page);
         Pages.snapEnable = true;
         Pages.SetSnapIndex(page);
     }
+
+    /// <summary>The dots follow a move that the shelf made by itself, once it has ended.</summary>
+    private void RefreshDotInScroll() => RefreshDotList(PackIndex);
 
     private void RefreshDotList(int current) => Dots.Show(Enumerable.Range(0, Pages.DataCount), (dot, page) =>
         dot.Mark.Sprite = AtlasMgr.GetSprite(nameof(UIShopView), page == current ? "icon_shopDot_1" : "icon_shopDot"));

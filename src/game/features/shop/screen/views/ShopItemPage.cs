@@ -7,28 +7,28 @@ public sealed class ShopItemPage : Widgets
 {
     private const uint SnackEffectText = 7016;
 
-    private EventAdaptor CloseBtn => field ??= Button("bg");
-    private Image IconBg => field ??= Picture("info/content/iconBg");
-    private Image BigIcon => field ??= Picture("info/content/iconBg/icon");
-    private Image Icon => field ??= Picture("info/content/amount/icon1");
-    private Label Num => field ??= Text("info/content/amount/num1");
-    private Label Name => field ??= Text("info/title/txt");
-    private Label Desc => field ??= Text("info/content/title");
-    private SaleButton BuyBtn => field ??= Block<SaleButton>("info/content/BuyBtn");
+    private EventAdaptor ItemInfoPageCloseBtn => field ??= Button("bg");
+    private Image ItemInfoPageIconBg2 => field ??= Picture("info/content/iconBg");
+    private Image ItemInfoPageIconBg => field ??= Picture("info/content/iconBg/icon");
+    private Image ItemInfoPageIcon => field ??= Picture("info/content/amount/icon1");
+    private Label ItemInfoPageNum => field ??= Text("info/content/amount/num1");
+    private Label ItemInfoPageName => field ??= Text("info/title/txt");
+    private Label ItemInfoPageDesc => field ??= Text("info/content/title");
+    private SaleButton ItemInfoPageBuyBtn => field ??= Block<SaleButton>("info/content/BuyBtn");
 
     public void ShowItemDetail(View view, tShopFrame shelf, tShopItem good, string price)
     {
         tItem item = Sellers.ItemsOf(good)[0];
-        Name.Text = LanguageUtility.ToWords(shelf.title);
-        Desc.Text = Table<tPetSnacks>.FindItemByID(item.id) is { } snack
+        ItemInfoPageName.Text = LanguageUtility.ToWords(shelf.title);
+        ItemInfoPageDesc.Text = Table<tPetSnacks>.FindItemByID(item.id) is { } snack
             ? LanguageUtility.Format(
                 SnackEffectText, snack.hunger_add, snack.exp_add, snack.exp_duration / DateTimeExtensions.SecondsPerMinute)
             : LanguageUtility.ToWords(shelf.desc);
-        Num.Text = Sellers.Figure(Sellers.Shop.GetShopItemValue(good.id).GetFirstNumValue());
-        Icon.Sprite = BigIcon.Sprite = view.GetSprite(good.icon);
-        IconBg.Color = GameKits.GetColor(TintOf(item));
-        CloseBtn.OnClick(() => Root.Active = false, Sounds.PanelCloses);
-        BuyBtn.ToBuy(price, Buy, Sellers.DiamondIcon);
+        ItemInfoPageNum.Text = Sellers.Figure(Sellers.Shop.GetShopItemValue(good.id).GetFirstNumValue());
+        ItemInfoPageIcon.Sprite = ItemInfoPageIconBg.Sprite = view.GetSprite(good.icon);
+        ItemInfoPageIconBg2.Color = GameKits.GetColor(TintOf(item));
+        ItemInfoPageCloseBtn.OnClick(() => Root.Active = false, Sounds.PanelCloses);
+        ItemInfoPageBuyBtn.ToBuy(price, Buy, Sellers.DiamondIcon);
         Root.Active = true;
 
         void Buy()
