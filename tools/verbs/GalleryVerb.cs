@@ -2,30 +2,42 @@ using System.CommandLine;
 
 namespace Wexo.Tools;
 
-/// <summary>Has every <see cref="Sheet"/> save its pictures, each in a fresh copy of the game.</summary>
-internal sealed class GalleryVerb() : Verb("gallery", "Saves pictures of the views, the scenes and the art.")
+/// <summary>
+/// Has every <see cref="Sheet"/> save its pictures, each in a fresh copy of the game, and fails when the screen's rules flag one.
+/// </summary>
+internal sealed class GalleryVerb() : Verb("gallery", "Saves pictures of the views, the scenes and the art, and flags the texts a player would see as faults.")
 {
     private readonly Argument<string> _folder = new("DIR") { Description = "Where the pictures go." };
     private readonly Option<string> _only = new("--only") { Description = "Draws the sheets whose name holds this text." };
+    private readonly Option<bool> _flagOnly = new("--flag-only") { Description = "Prints what the rules flag, but passes." };
 
     protected override void Declare(Command command)
     {
         command.Add(_folder);
         command.Add(_only);
+        command.Add(_flagOnly);
     }
 
     protected override bool Run(ParseResult line, SandboxOptions options)
     {
         var gallery = new Gallery(line.GetRequiredValue(_folder));
         bool passed = true;
+        (int pictures, int flagged) = (0, 0);
         foreach (Sheet sheet in Job.Select<Sheet>(line.GetValue(_only)))
         {
-            passed &= Attempt(() => GameCopy.Run(() =>
+            passed &= Attempt(() =>
             {
-                Sandbox.Run(options, () => sheet.Draw(gallery));
+                (int Pictures, string[] Flagged) tally = GameCopy.Run(() =>
+                {
+                    Sandbox.Run(options, () => sheet.Draw(gallery));
+                    return gallery.Tally();
+                });
+                (pictures, flagged) = (pictures + tally.Pictures, flagged + tally.Flagged.Length);
                 return true;
-            }));
+            });
         }
-        return passed;
+
+        Console.WriteLine($"flagged: {flagged} of {pictures} pictures");
+        return passed && (flagged == 0 || line.GetValue(_flagOnly));
     }
 }
