@@ -47,17 +47,19 @@ public class ScreenRulesTests
     }
 
     [GameFact]
-    public void A_chinese_text_may_hold_the_games_units_grades_numerals_and_name_but_no_other_latin_word()
+    public void A_chinese_text_may_hold_the_games_units_grades_numerals_and_name_and_an_english_one_no_chinese_but_languages_names()
     {
         Show(Paper + """
-            Units: { size: [700, 120], at: [0, 200], text: 钻石 X20 Lv 3 1.2K 5min 8H MAX SSS 守门人III Quorvane, font: { color: ink } }
-            English: { size: [600, 60], at: [0, -200], text: 前往 Go Happy, font: { color: ink } }
+            Units: { size: [700, 120], at: [0, 300], text: 钻石 X20 Lv 3 1.2K 5min 8H MAX SSS 守门人III Quorvane, font: { color: ink } }
+            English: { size: [600, 60], at: [0, 150], text: 前往 Go Happy, font: { color: ink } }
+            Languages: { size: [600, 60], at: [0, 0], text: English, font: { color: ink } }
+            Chinese: { size: [600, 60], at: [0, -150], text: 简体中文, font: { color: ink } }
             Field: { style: field, size: [400, 80], at: [0, -400] }
-            """).At<TextField>("Field").Text = "Mabel";
+            """).At<TextField>("Field").Text = "Mabel 小美";
         Sandbox.Step(1);
 
         Assert.Equal(["Screen/English: has Latin letters in a Chinese text (Go, Happy)"], Flags("cn"));
-        Assert.Empty(Flags("en"));
+        Assert.Equal(["Screen/Units: has Chinese in an English text", "Screen/English: has Chinese in an English text"], Flags("en"));
     }
 
     [GameFact]

@@ -20,13 +20,18 @@ internal sealed class Gallery(string folder)
         Save(name, image);
     }
 
-    public void Save(string name, SKImage image) => Png.Save(image, Announce(name + ".png"));
+    public void Save(string name, SKImage image)
+    {
+        Png.Save(image, Announce(name + ".png"));
+        _pictures++;
+    }
 
     /// <summary>Saves the game's screen as it stands, and looks it over; step a frame first, so that it is laid out.</summary>
     public void SaveScreen(string name)
     {
         string path = Announce(name + ".png");
         List<Flag> flags = Png.SaveCheckedScreen(path);
+        _pictures++;
         foreach (Flag flag in flags) Console.Error.WriteLine($"flagged: {name}: {flag}");
         if (flags.Count > 0) _flagged.Add(name);
     }
@@ -40,7 +45,6 @@ internal sealed class Gallery(string folder)
         string path = Path.Combine(folder, file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Console.WriteLine(path);
-        _pictures++;
         return path;
     }
 }

@@ -20,14 +20,16 @@ internal static partial class ScreenRules
 
     /// <summary>
     /// The Latin words that a Chinese text may hold: the marks and units that the game writes so in every language (amounts, thousands,
-    /// hours, minutes, per 30 seconds, levels, the top level, the grades), the game's own name, English's own name in the list of
-    /// languages, and the gift code that the welcome mail gives, which the player types as it stands. Roman numerals may stand in names.
+    /// hours, minutes, per 30 seconds, levels, the top level, the grades), the game's own name, and the gift code that the welcome mail
+    /// gives, which the player types as it stands. Roman numerals may stand in names.
     /// </summary>
     public static readonly IReadOnlySet<string> LatinInChinese = new HashSet<string>(StringComparer.Ordinal)
     {
-        "x", "X", "K", "H", "M", "m", "min", "S", "s", "Lv", "LV", "MAX", "Max", "D", "C", "B", "A", "SS", "SSS", "Quorvane", "English",
-        "WELCOME",
+        "x", "X", "K", "H", "M", "m", "min", "S", "s", "Lv", "LV", "MAX", "Max", "D", "C", "B", "A", "SS", "SSS", "Quorvane", "WELCOME",
     };
+
+    /// <summary>The languages' own names, which the list of languages shows as they stand in every language.</summary>
+    private static readonly string[] LanguageNames = ["English", "简体中文", "繁體中文"];
 
     /// <summary>What only developers see: the console and the button that opens it.</summary>
     private static readonly string[] DeveloperParts = ["UIGMView", "BtnGM"];
@@ -51,7 +53,7 @@ internal static partial class ScreenRules
                 Add(flags, text, Cut(text) ?? Unfit(text));
                 Add(flags, text, Tiny(text));
                 Add(flags, text, Unfinished(text));
-                if (language != LanguageMatcher.English) Add(flags, text, Latin(text));
+                Add(flags, text, Script(text, language));
                 Add(flags, text, Faint(screen, text));
             }
 
@@ -114,10 +116,12 @@ internal static partial class ScreenRules
     private static (string, string)? Unfinished(DrawnText text) =>
         UnfinishedText().IsMatch(text.Text) ? ("is not a finished text", "") : null;
 
-    // What the player typed is theirs to write as they like, and the developers' tools are in their words.
-    private static (string, string)? Latin(DrawnText text)
+    // A Latin word in Chinese, or Chinese in English. What the player typed is theirs to write as they like, and the developers' tools
+    // are in their words.
+    private static (string, string)? Script(DrawnText text, string language)
     {
-        if (text.Node.FindAbove<TextField>() is not null || IsWithin(text.Node, DeveloperParts)) return null;
+        if (text.Node.FindAbove<TextField>() is not null || IsWithin(text.Node, DeveloperParts) || LanguageNames.Contains(text.Text.Trim())) return null;
+        if (language == LanguageMatcher.English) return ChineseLetter().IsMatch(text.Text) ? ("has Chinese in an English text", "") : null;
         string[] words = [.. LatinWord().Matches(text.Text).Select(word => word.Value).Distinct()
             .Where(word => !LatinInChinese.Contains(word) && !RomanNumeral().IsMatch(word))];
         return words.Length > 0 ? ("has Latin letters in a Chinese text", string.Join(", ", words)) : null;
@@ -149,4 +153,7 @@ internal static partial class ScreenRules
 
     [GeneratedRegex("^[IVXLCDM]+$")]
     private static partial Regex RomanNumeral();
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex ChineseLetter();
 }

@@ -10,12 +10,14 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves pictures of the vie
     private readonly Argument<string> _folder = new("DIR") { Description = "Where the pictures go." };
     private readonly Option<string> _only = new("--only") { Description = "Draws the sheets whose name holds this text." };
     private readonly Option<bool> _flagOnly = new("--flag-only") { Description = "Prints what the rules flag, but passes." };
+    private readonly Option<string?> _share = new("--share") { Description = "I/N: draws every Nth sheet from the Ith, counting from 0, for N processes side by side." };
 
     protected override void Declare(Command command)
     {
         command.Add(_folder);
         command.Add(_only);
         command.Add(_flagOnly);
+        command.Add(_share);
     }
 
     protected override bool Run(ParseResult line, SandboxOptions options)
@@ -23,7 +25,16 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves pictures of the vie
         var gallery = new Gallery(line.GetRequiredValue(_folder));
         bool passed = true;
         (int pictures, int flagged) = (0, 0);
-        foreach (Sheet sheet in Job.Select<Sheet>(line.GetValue(_only)))
+        List<Sheet> sheets = Job.Select<Sheet>(line.GetValue(_only));
+        if (line.GetValue(_share) is { } share)
+        {
+            string[] parts = share.Split('/');
+            if (parts.Length != 2 || !int.TryParse(parts[0], out int first) || !int.TryParse(parts[1], out int every) || first < 0 || first >= every)
+                throw new StepException($"--share takes I/N with 0 <= I < N, not '{share}'");
+            sheets = [.. sheets.Where((_, index) => index % every == first)];
+        }
+
+        foreach (Sheet sheet in sheets)
         {
             passed &= Attempt(() =>
             {
