@@ -18,7 +18,7 @@ internal static partial class ScreenRules
         if (Ground(screen, text) is not { } ground) return null;
         (float ratio, Color letters) = text.Colors.Where(color => color.A >= 0.05f)
             .Select(color => (Readability(color, text.Outline, ground), color)).MinBy(pair => pair.Item1);
-        return ratio < LeastContrast ? ("is too faint against its ground", $"{ratio:0.00}:1, {letters with { A = 1 }} on {ground}") : null;
+        return ratio < LeastContrast ? ("is too faint against its ground", $"{ratio:0.00}:1, {letters} on {ground}") : null;
     }
 
     // The better of the contrasts of the letters to the ground and to an outline thick enough to be a ground.
