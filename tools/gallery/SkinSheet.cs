@@ -18,7 +18,7 @@ internal sealed class SkinSheet : Sheet
             Sandbox.Step(1);
             page.FindBelow<Dropdown>()?.SetOpen(true);
             Sandbox.Wait(0.5f);
-            gallery.Save($"skin/{name}", Display.Width, Display.Height, FrameRenderer.Render);
+            gallery.SaveScreen($"skin/{name}");
             InputFeed.FocusLost();
             page.DestroyNow();
         }

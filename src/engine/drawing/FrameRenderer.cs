@@ -31,19 +31,34 @@ public static class FrameRenderer
     }
 
     /// <summary>Draws over a canvas whose present transform is in design pixels from the screen's top left corner.</summary>
-    public static void Render(SKCanvas canvas)
+    public static void Render(SKCanvas canvas) => Render(canvas, null);
+
+    /// <summary>
+    /// Draws as <see cref="Render(SKCanvas)"/> does, noting what the screen shows, and leaving out the texts and the pictures that
+    /// the nodes picked by <paramref name="hidesText"/> and <paramref name="hidesPictures"/> draw themselves.
+    /// </summary>
+    public static void Render(SKCanvas canvas, FrameNotes? notes, Func<Node, bool>? hidesText = null, Func<Node, bool>? hidesPictures = null)
     {
         int saved = canvas.Save();
         DrawTextures(canvas);
-        Painter.Begin(canvas, Display.Size);
-        ScreenDensity = Painter.Density;
-        foreach (Camera camera in Camera.ByDepth)
+        (Painter.Notes, Painter.HidesText, Painter.HidesPictures) = (notes, hidesText, hidesPictures);
+        try
         {
-            if (camera.Target is null) DrawCamera(camera);
+            Painter.Begin(canvas, Display.Size);
+            ScreenDensity = Painter.Density;
+            foreach (Camera camera in Camera.ByDepth)
+            {
+                if (camera.Target is null) DrawCamera(camera);
+            }
+
+            DrawScreen();
+        }
+        finally
+        {
+            (Painter.Notes, Painter.HidesText, Painter.HidesPictures) = (null, null, null);
+            canvas.RestoreToCount(saved);
         }
 
-        DrawScreen();
-        canvas.RestoreToCount(saved);
         TextureCache.EndFrame(Painter.Context);
     }
 
@@ -104,8 +119,9 @@ public static class FrameRenderer
 
     private static void Draw(Drawable drawable)
     {
-        Painter.Transform = drawable.Node.ToWorld;
+        (Painter.Transform, Painter.Source) = (drawable.Node.ToWorld, drawable.Node);
         Faults.Guard(drawable, static each => each.Draw(Painter));
         Painter.Recover();
+        Painter.Source = null;
     }
 }

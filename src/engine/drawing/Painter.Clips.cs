@@ -12,7 +12,7 @@ public sealed partial class Painter
     /// <summary>Until <see cref="PopClip"/>, draws only inside a local rectangle.</summary>
     public void PushClip(Rect area, float cornerRadius = 0)
     {
-        BeginClip(default);
+        BeginClip(new Mask(null, area, Transform, Source));
         if (cornerRadius <= 0)
         {
             _canvas.ClipRect(ToCanvas(area));
@@ -26,7 +26,7 @@ public sealed partial class Painter
     /// <summary>Until <see cref="PopClip"/>, draws only inside a slice of the area. Degrees run clockwise from the top.</summary>
     public void PushWedge(Rect area, float fromDegrees, float sweepDegrees)
     {
-        BeginClip(default);
+        BeginClip(new Mask(null, area, Transform, Source));
         if (MathF.Abs(sweepDegrees) >= 360) return;
         if (_wedge.Path is null || (_wedge.Area, _wedge.From, _wedge.Sweep) != (area, fromDegrees, sweepDegrees))
         {
@@ -40,7 +40,7 @@ public sealed partial class Painter
     /// <summary>Until <see cref="PopClip"/>, draws only where the sprite is opaque. Much dearer than a plain clip.</summary>
     public void PushMask(Sprite sprite, Rect area)
     {
-        BeginClip(new Mask(sprite, area, Transform));
+        BeginClip(new Mask(sprite, area, Transform, Source));
         _canvas.ClipRect(ToCanvas(area));
         _canvas.SaveLayer();
     }
@@ -80,5 +80,6 @@ public sealed partial class Painter
         (Transform, Opacity) = (transform, opacity);
     }
 
-    private readonly record struct Mask(Sprite? Sprite, Rect Area, Matrix3x2 Transform);
+    /// <param name="Node">What was being drawn when it was pushed.</param>
+    private readonly record struct Mask(Sprite? Sprite, Rect Area, Matrix3x2 Transform, Node? Node);
 }

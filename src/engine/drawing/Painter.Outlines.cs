@@ -10,6 +10,7 @@ public sealed partial class Painter
     public void StrokeRect(Rect area, Color color, float width, float cornerRadius = 0)
     {
         if (!PrepareShape(color)) return;
+        NotePicture(area.Grown(width / 2), color, area.Grown(-width / 2));
         (_shapePaint.Style, _shapePaint.StrokeWidth) = (SKPaintStyle.Stroke, width);
         _canvas.DrawRoundRect(ToCanvas(area), cornerRadius, cornerRadius, _shapePaint);
         _shapePaint.Style = SKPaintStyle.Fill;

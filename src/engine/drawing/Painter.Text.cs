@@ -12,7 +12,8 @@ public sealed partial class Painter
     {
         if (text.Text.Length == 0 || color.A * Opacity <= 0) return;
         text.Arrange(area.Size);
-        if (!Sees(new Rect(area.Min + text.Bounds.Min, text.Bounds.Size).Grown(text.FittedSize))) return;
+        if (!Sees(new Rect(area.Min + text.Bounds.Min, text.Bounds.Size).Grown(text.FittedSize)) || HidesSourceText()) return;
+        NoteText(text, area, color, outline);
 
         ApplyTransform();
         var corner = new SKPoint(area.Left, -area.Top);
@@ -25,11 +26,14 @@ public sealed partial class Painter
             _canvas.DrawText(run.Blob, corner.X, corner.Y, _textPaint);
         }
 
+        _drawsText = true;
         foreach (TextRun run in runs)
         {
             if (run.Sprite is null) continue;
             DrawSprite(run.Sprite, new Rect(area.Min + run.Area.Min, run.Area.Size), Color.White with { A = color.A });
         }
+
+        _drawsText = false;
     }
 
     private void DrawOutline(ReadOnlySpan<TextRun> runs, SKPoint corner, TextOutline outline, float size, float alpha)

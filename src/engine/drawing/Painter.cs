@@ -86,6 +86,7 @@ public sealed partial class Painter
     public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
         if (!PrepareShape(color)) return;
+        NotePicture(area, color);
         if (cornerRadius > 0) _canvas.DrawRoundRect(ToCanvas(area), cornerRadius, cornerRadius, _shapePaint);
         else _canvas.DrawRect(ToCanvas(area), _shapePaint);
     }
@@ -186,17 +187,18 @@ public sealed partial class Painter
     private bool PreparePicture(Rect area, Color tint, Look look)
     {
         SKColor color = Faded(tint);
-        if (color.Alpha == 0 || area.Width <= 0 || area.Height <= 0 || !Sees(area)) return false;
+        if (color.Alpha == 0 || area.Width <= 0 || area.Height <= 0 || !Sees(area) || HidesSourcePicture()) return false;
         _picturePaint.Color = color;
         SKColorFilter? filter = Tints.For(color, Glow == Color.Black ? SKColors.Black : Glow.ToArgb(), look);
         if (filter != _pictureFilter) _picturePaint.ColorFilter = _pictureFilter = filter;
+        NotePicture(area, tint);
         return true;
     }
 
     private bool PrepareShape(Color color)
     {
         SKColor faded = Faded(color);
-        if (faded.Alpha == 0) return false;
+        if (faded.Alpha == 0 || HidesSourcePicture()) return false;
         _shapePaint.Color = faded;
         ApplyTransform();
         return true;

@@ -6,8 +6,12 @@ public sealed partial class TextLayout
     private const float LineHeight = 1.25f;
     private const float Baseline = 0.98f;
 
+    // Where letters reach around the baseline, in font sizes: capitals and Chinese characters above it, descenders below.
+    private const float InkBelow = 0.15f;
+    private const float InkHeight = 0.9f;
+
     // A line's empty top and bottom may stick out of the box.
-    private const float Leading = 0.25f;
+    internal const float Leading = 0.25f;
 
     // A box sized by Measure must hold the text after rounding.
     private const float Tolerance = 0.05f;
@@ -89,6 +93,56 @@ public sealed partial class TextLayout
         float size = 0;
         foreach (ref readonly Letter letter in letters) size = MathF.Max(size, SizeOf(letter));
         return size;
+    }
+
+    /// <summary>
+    /// After an <see cref="Arrange"/>, what the shown letters of each line cover, from a little above the capitals to a little below
+    /// the baseline, in the box's space from its bottom left corner; with the smallest font size that they are shown at.
+    /// </summary>
+    internal void ShownLines(List<(Rect Area, float Size)> lines)
+    {
+        lines.Clear();
+        ReadOnlySpan<Letter> letters = Letters;
+        float blockTop = _box.Y - Bounds.Top;
+        foreach (Line line in _lines)
+        {
+            int end = Math.Min(line.End, VisibleCharacters);
+            if (end <= line.Start) continue;
+            float smallest = float.PositiveInfinity;
+            foreach (ref readonly Letter letter in letters[line.Start..end])
+            {
+                if (!letter.IsBlank && letter.Sprite is null) smallest = MathF.Min(smallest, SizeOf(letter) * Scale);
+            }
+
+            float size = LargestSize(letters[line.Start..end]) * Scale;
+            float left = (_box.X - line.Width) * Anchor.X;
+            float baseline = _box.Y - (blockTop + line.Baseline);
+            lines.Add((new Rect(left, baseline - (InkBelow * size), WidthOf(letters[line.Start..end], Scale), InkHeight * size), smallest));
+        }
+    }
+
+    /// <summary>The shown letters without tags, each line on its own.</summary>
+    internal string ShownText()
+    {
+        var text = new System.Text.StringBuilder();
+        ReadOnlySpan<Letter> letters = Letters;
+        for (int i = 0; i < Math.Min(letters.Length, VisibleCharacters); i++)
+        {
+            if (letters[i].Sprite is null) text.Append(char.ConvertFromUtf32(letters[i].CodePoint));
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>The colours of the shown letters that have a colour tag; null stands for the text's own colour.</summary>
+    internal void ShownColors(HashSet<Color?> colors)
+    {
+        colors.Clear();
+        ReadOnlySpan<Letter> letters = Letters;
+        for (int i = 0; i < Math.Min(letters.Length, VisibleCharacters); i++)
+        {
+            if (!letters[i].IsBlank && letters[i].Sprite is null) colors.Add(letters[i].Color);
+        }
     }
 
     /// <param name="Baseline">Down from the top of the first line.</param>

@@ -105,7 +105,7 @@ public sealed class UICanvas : Drawable
         if (alpha <= 0 || (parts.HasCanvas && node != Node)) return;
 
         Image? image = parts.Picture as Image;
-        (painter.Transform, painter.Opacity) = (node.ToWorld * Matrix3x2.CreateTranslation(sunk), alpha);
+        (painter.Transform, painter.Opacity, painter.Source) = (node.ToWorld * Matrix3x2.CreateTranslation(sunk), alpha, node);
         if (parts.Mask is not { ShowsImage: false }) parts.Picture?.Draw(painter, node.Rect.Area);
         parts.Mask?.Push(painter, image);
         if (image is { Sunk: > 0 })

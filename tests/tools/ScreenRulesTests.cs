@@ -1,0 +1,103 @@
+using static Wexo.Tests.TestScreen;
+
+namespace Wexo.Tests;
+
+public class ScreenRulesTests
+{
+    // Every fixture stands on white paper and writes in ink unless it says otherwise.
+    private const string Paper = "Paper: { anchor: fill, shape: { fill: white } }\n";
+
+    [GameTheory]
+    [InlineData("Words: { anchor: right, at: [120, 0], size: [400, 60], text: Opens with tasks, font: { color: ink } }",
+        "Screen/Words: cut by the screen's edge (right)")]
+    [InlineData("Box: { size: [150, 60], +ClipMask: {}, Words: { size: [400, 60], text: Opens with tasks, font: { color: ink } } }",
+        "Screen/Box/Words: cut by a mask (left, by Screen/Box)")]
+    [InlineData("Tabs: { use: ScrollRow, size: [200, 60], Viewport: { Content: { Words: { size: [400, 60], text: Fitness and Cleaning, font: { color: ink } } } } }",
+        "Screen/Tabs/Viewport/Content/Words: cut by a mask (right, by Screen/Tabs/Viewport)")]
+    [InlineData("Words: { size: [200, 40], text: A sentence far too long for this box, font: { color: ink } }",
+        "Screen/Words: does not fit its box (58 px too tall on 3 lines)")]
+    [InlineData("Words: { size: [300, 60], text: Thank you, font: { size: 14, color: ink } }",
+        "Screen/Words: is smaller than 20 px (14 px)")]
+    [InlineData("Words: { size: [300, 60], scale: 0.5, text: Thank you, font: { size: 28, color: ink } }",
+        "Screen/Words: is smaller than 20 px (14 px)")]
+    [InlineData("Words: { size: [300, 60], text: Furniture wishes, font: { color: '#ff8181' } }",
+        "Screen/Words: is too faint against its ground (2.41:1, #ff8181 on #ffffff)")]
+    [InlineData("Words: { size: [300, 60], text: 'Pays {0}', font: { color: ink } }",
+        "Screen/Words: is not a finished text")]
+    [InlineData("Rent: { size: [300, 60], text: Rent +30, font: { color: ink } }\nLet: { size: [300, 60], at: [20, 6], text: To let, font: { color: ink } }",
+        "Screen/Let: over another text (\"Rent +30\" of Screen/Rent)")]
+    [InlineData("Bubble: { size: [300, 60], text: Best landlord ever!, font: { color: ink } }\nOther: { size: [200, 80], at: [60, 0], shape: { fill: paper } }",
+        "Screen/Bubble: under another picture (Screen/Other)")]
+    public void A_screen_with_one_faulty_text_is_flagged_for_it_and_nothing_else(string nodes, string flag)
+    {
+        Show(Paper + nodes);
+        Assert.Equal([flag], Flags("en"));
+    }
+
+    [GameTheory]
+    [InlineData("Words: { size: [300, 60], text: Fine print, font: { size: 20, color: ink } }")]
+    [InlineData("Words: { size: [300, 60], text: Cash, font: { color: white, outline: ink } }")]
+    [InlineData("Words: { size: [300, 60], text: Tiny and faint, font: { size: 12, color: '#eeeeee' } }\nDim: { anchor: fill, shape: { fill: ink/0.6 } }\nDialog: { size: 400, at: [0, 300], shape: { fill: white } }")]
+    [InlineData("List: { use: ScrollColumn, size: [400, 40], Viewport: { Content: { Words: { size: [300, 80], text: Half a row, font: { color: ink } } } } }")]
+    [InlineData("Words: { size: [300, 60], text: Go, font: { color: ink } }\nIcon: { size: 40, at: [130, 0], shape: { fill: go } }")]
+    public void A_text_that_reads_well_or_lies_behind_a_dialog_is_not_flagged(string nodes)
+    {
+        Show(Paper + nodes);
+        Assert.Empty(Flags("en"));
+    }
+
+    [GameFact]
+    public void A_chinese_text_may_hold_the_games_units_grades_numerals_and_name_and_an_english_one_no_chinese_but_languages_names()
+    {
+        Show(Paper + """
+            Units: { size: [700, 120], at: [0, 300], text: 钻石 X20 Lv 3 1.2K 5min 8H MAX SSS 守门人III Quorvane, font: { color: ink } }
+            English: { size: [600, 60], at: [0, 150], text: 前往 Go Happy, font: { color: ink } }
+            Languages: { size: [600, 60], at: [0, 0], text: English, font: { color: ink } }
+            Chinese: { size: [600, 60], at: [0, -150], text: 简体中文, font: { color: ink } }
+            Field: { style: field, size: [400, 80], at: [0, -400] }
+            """).At<TextField>("Field").Text = "Mabel 小美";
+        Sandbox.Step(1);
+
+        Assert.Equal(["Screen/English: has Latin letters in a Chinese text (Go, Happy)"], Flags("cn"));
+        Assert.Equal(["Screen/Units: has Chinese in an English text", "Screen/English: has Chinese in an English text"], Flags("en"));
+    }
+
+    [GameFact]
+    public void A_world_label_under_the_fixed_interface_is_flagged_even_where_it_hides_wholly_but_a_dialog_over_it_is_not()
+    {
+        _ = new Node("Camera").Add(new Camera { Size = 6.4f });
+        _ = Templates.Parse("""
+            Room:
+              +UICanvas: { space: world }
+              scale: 0.01
+              Build: { at: [0, 600], size: [200, 60], text: Build, font: { color: white, outline: ink } }
+              Lock: { at: [200, -300], size: [200, 60], text: Caretaker I, font: { color: white, outline: ink } }
+              Hidden: { at: [-200, 600], size: [200, 60], text: Build, font: { color: white, outline: ink } }
+            """).Instantiate();
+        Show("""
+            "#Layer-Default": { anchor: fill, UIHostView: { anchor: fill, Top: { anchor: fill-top, size: [0, 40], shape: { fill: ink } }, Cover: { at: [-200, 600], size: 120, shape: { fill: ink } } } }
+            "#Layer-FullScreen": { anchor: fill, Dialog: { anchor: fill, Panel: { at: [200, -300], size: [120, 200], shape: { fill: paper } } } }
+            """);
+
+        Assert.Equal(
+            ["Room/Build: under the fixed interface (Screen/#Layer-Default/UIHostView/Top)", "Room/Hidden: under the fixed interface (Screen/#Layer-Default/UIHostView/Cover)"],
+            Flags("en"));
+    }
+
+    [GameFact]
+    public void The_guide_may_dim_the_main_screen_under_its_talk_but_its_buttons_must_not_hide_a_counter()
+    {
+        Show("""
+            "#Layer-Default": { anchor: fill, UIHostView: { anchor: fill, Counter: { anchor: top-right, at: [-100, -40], size: [120, 50], text: "2,580", font: { color: white, outline: ink }, shape: { fill: ink } }, Task: { anchor: bottom, at: [0, 100], size: [400, 60], text: Build Office 102, font: { color: ink } } } }
+            "#Layer-Guide": { anchor: fill, GuideLogic_UITalk: { anchor: fill, Shade: { anchor: fill, shape: { fill: ink/0.6 } }, BubbleTextBg: { anchor: bottom, at: [0, 80], size: [600, 200], shape: { fill: paper } }, SkipButton: { anchor: top-right, at: [-100, -40], size: [160, 70], shape: { fill: go } } } }
+            """);
+
+        Assert.Equal(["Screen/#Layer-Default/UIHostView/Counter: under the guide (Screen/#Layer-Guide/GuideLogic_UITalk/SkipButton)"], Flags("en"));
+    }
+
+    private static List<string> Flags(string language)
+    {
+        using var screen = new SeenScreen();
+        return [.. ScreenRules.Check(screen, language).Select(flag => $"{flag.Node}: {flag.Rule}" + (flag.What.Length > 0 ? $" ({flag.What})" : ""))];
+    }
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Wexo.Tools;
+
+internal static partial class ScreenRules
+{
+    /// <summary>
+    /// The least contrast ratio of letters to their ground, as the web's accessibility guidelines measure it: what they ask of large
+    /// or bold text, which every text of the game is.
+    /// </summary>
+    public const float LeastContrast = 3;
+
+    // An outline this thick, in font sizes, gives the letters a ground of their own.
+    private const float RimWidth = 0.05f;
+
+    private static (string, string)? Faint(SeenScreen screen, DrawnText text)
+    {
+        if (Ground(screen, text) is not { } ground) return null;
+        (float ratio, Color letters) = text.Colors.Where(color => color.A >= 0.05f)
+            .Select(color => (Readability(color, text.Outline, ground), color)).MinBy(pair => pair.Item1);
+        return ratio < LeastContrast ? ("is too faint against its ground", $"{ratio:0.00}:1, {letters} on {ground}") : null;
+    }
+
+    // The better of the contrasts of the letters to the ground and to an outline thick enough to be a ground.
+    private static float Readability(Color letters, TextOutline? outline, Color ground)
+    {
+        Color fill = Over(letters, ground);
+        float ratio = Contrast(fill, ground);
+        if (outline is not { Width: >= RimWidth }) return ratio;
+        return MathF.Max(ratio, Contrast(fill, Over(outline.Color with { A = outline.Color.A * letters.A }, ground)));
+    }
+
+    // The middle colour, by lightness, of what the letters stand on; not of what was drawn over them later, which hides them there.
+    private static Color? Ground(SeenScreen screen, DrawnText text)
+    {
+        Rect[] over = [.. screen.Notes.Pictures.Where(picture => picture.Order > text.Order && picture.Alpha >= Opaque
+            && picture.Area.Overlaps(text.Area) && !(picture.Node?.IsWithin(text.Node) ?? false)).Select(picture => picture.Area)];
+        List<SKColor> pixels = [];
+        foreach (Rect line in text.Lines)
+        {
+            if (Overlap(Overlap(line, SeenScreen.Whole), text.Clip) is not { } part || SeenScreen.PixelsOf(part) is not { } area) continue;
+            for (int y = area.Top; y < area.Bottom; y++)
+            {
+                for (int x = area.Left; x < area.Right; x++)
+                {
+                    var middle = new Vector2(x + 0.5f, Display.Height - y - 0.5f);
+                    if (!Array.Exists(over, covered => covered.Contains(middle))) pixels.Add(screen.Ground.GetPixel(x, y));
+                }
+            }
+        }
+
+        if (pixels.Count == 0) return null;
+        SKColor median = pixels.OrderBy(pixel => Luminance(Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue))).ElementAt(pixels.Count / 2);
+        return Color.FromBytes(median.Red, median.Green, median.Blue);
+    }
+
+    private static Color Over(Color top, Color bottom) => Color.Lerp(bottom with { A = 1 }, top with { A = 1 }, top.A);
+
+    // From 1, for the same lightness, to 21, for black on white.
+    private static float Contrast(Color a, Color b)
+    {
+        (float light, float dark) = (MathF.Max(Luminance(a), Luminance(b)), MathF.Min(Luminance(a), Luminance(b)));
+        return (light + 0.05f) / (dark + 0.05f);
+    }
+
+    private static float Luminance(Color color) => (0.2126f * Linear(color.R)) + (0.7152f * Linear(color.G)) + (0.0722f * Linear(color.B));
+
+    private static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+}

@@ -1,0 +1,119 @@
+namespace Wexo.Tools;
+
+internal static partial class ScreenRules
+{
+    // A picture drawn with less alpha than this lets what lies under it show through.
+    private const float Opaque = 0.95f;
+
+    // The prefix of the screen's layers, whose children are the views.
+    private const string LayerPrefix = "#Layer-";
+
+    // The guide's own layer, and the prefix of its pieces, there and inside other views.
+    private const string GuideLayer = "#Layer-Guide";
+    private const string GuidePrefix = "GuideLogic_";
+
+    /// <summary>The views that stay over the world while it is played: the main screen's top bar, side buttons and bottom bar.</summary>
+    private static readonly string[] FixedViews = ["UIHostView"];
+
+    /// <summary>The guide's pointing hand and the frame around what it points at, which may lie over that.</summary>
+    private static readonly string[] GuideMarks = ["E_G_Hand", "Masker"];
+
+    /// <summary>The effects that rooms play, which pass over what is near for a moment, as particles do.</summary>
+    private static readonly string[] Effects = ["eft"];
+
+    /// <summary>The guide's talk, its portrait and words, which may lie over the dimmed world and fixed interface.</summary>
+    private static readonly string[] GuideTalk = ["BubbleTextBg"];
+
+    // Whether a see-through picture drawn later lies over the whole text, as a dialog's dimmed backdrop does over the screen behind it,
+    // or the guide's over everything but what it points at.
+    private static bool IsBehind(FrameNotes notes, DrawnText text, Rect part, bool guide) =>
+        notes.Pictures.Exists(picture => picture.Order > text.Order && picture.Alpha is >= 0.05f and < Opaque && Contains(picture.Area, part)
+            && !(picture.Hole?.Overlaps(part) ?? false) && picture.Node is { } node && !node.IsWithin(text.Node) && IsGuide(node) == guide);
+
+    // Whether some of its letters show: the screen changes there without its texts, and no text drawn later lies over them that could
+    // be what changes it; or else, the screen changes there without this one.
+    private static bool IsSeen(SeenScreen screen, List<DrawnText> all, DrawnText text, Rect part) =>
+        screen.ShowsText(part)
+        && (!all.Exists(other => other.Order > text.Order && other.Node != text.Node && other.Lines.Any(line => line.Overlaps(part)))
+            || screen.Shows(text, part));
+
+    // An opaque picture drawn later, which hides some of its letters. The guide must leave the view that it explains to be read, and the
+    // world and the fixed interface even where it hides a text wholly, but that they may lie dimmed under its talk. The fixed interface
+    // must not lie over the world's labels, even where it hides one wholly. Where the text shows and is not dimmed, neither may another
+    // thing of the world lie over the world's labels, nor another part of the same view. A dialog may lie over the world or another
+    // view, an open list over what is below it, an effect for a moment, and the guide's marks over what they point at.
+    private static (string, string)? Covered(SeenScreen screen, DrawnText text, bool isSeen, bool isDimmed)
+    {
+        Node view = ViewOf(text.Node);
+        bool isBackground = text.InWorld || IsWithin(text.Node, FixedViews);
+        float least = Slack + (0.2f * text.Size);
+        foreach (DrawnPicture picture in screen.Notes.Pictures)
+        {
+            if (picture.Order < text.Order || picture.Alpha < Opaque || picture.Node is not { } node || node.IsWithin(text.Node)) continue;
+            if (IsWithin(node, GuideMarks) || IsWithin(node, Effects) || node.Get<EffectDrawable>() is not null || node.FindAbove<Dropdown>() is not null) continue;
+            bool isGuide = !picture.InWorld && IsGuide(node);
+            bool isFixed = text.InWorld && !picture.InWorld && !IsScenery(text) && IsWithin(node, FixedViews);
+            bool isNeighbour = text.InWorld ? picture.InWorld && !IsScenery(text) : ViewOf(node) == view;
+            bool counts = isGuide ? (isBackground ? !IsWithin(node, GuideTalk) || (isSeen && !isDimmed) : isSeen)
+                : isFixed || (isSeen && !isDimmed && isNeighbour);
+            if (!counts) continue;
+            foreach (Rect line in text.Lines)
+            {
+                if (Overlap(Overlap(line, picture.Area), text.Clip) is not { } shared || shared.Width < least || shared.Height < least) continue;
+                if (picture.Hole is { } hole && Contains(hole, shared)) continue;
+                if (!screen.Hides(picture, text, shared)) continue;
+                return (isGuide ? "under the guide" : isFixed ? "under the fixed interface" : "under another picture", node.Path);
+            }
+        }
+
+        return null;
+    }
+
+    // Letters of two texts in the same place, both of which show there.
+    private static (string, string)? Over(SeenScreen screen, DrawnText under, DrawnText over)
+    {
+        if (under.Node == over.Node) return null;
+        float least = Slack + (0.2f * MathF.Min(under.Size, over.Size));
+        foreach (Rect a in under.Lines)
+        {
+            foreach (Rect b in over.Lines)
+            {
+                if (Overlap(Overlap(a, b), Overlap(under.Clip, over.Clip)) is not { } shared || shared.Width < least || shared.Height < least) continue;
+                if (screen.Shows(under, shared) && screen.Shows(over, shared)) return ("over another text", $"\"{under.Text.ReplaceLineEndings(" ")}\" of {under.Node.Path}");
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsWithin(Node? node, string[] names)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (names.Contains(node.Name)) return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsGuide(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Name.StartsWith(GuidePrefix, StringComparison.Ordinal) || node.Name == GuideLayer) return true;
+        }
+
+        return false;
+    }
+
+    // The view of a node on the screen: the child of its layer, or its root where it is in none.
+    private static Node ViewOf(Node node)
+    {
+        for (; node.Parent is { } parent; node = parent)
+        {
+            if (parent.Name.StartsWith(LayerPrefix, StringComparison.Ordinal)) return node;
+        }
+
+        return node;
+    }
+}

@@ -1,0 +1,159 @@
+using System.Text.RegularExpressions;
+
+namespace Wexo.Tools;
+
+/// <summary>A fault of a text on the screen that a player would see: the node that shows it, the rule and how it breaks it.</summary>
+internal sealed record Flag(string Rule, string Node, string What, string Text)
+{
+    public override string ToString() =>
+        $"{Node}: {Rule}{(What.Length > 0 ? $" ({What})" : "")}: \"{(Text.Length > 60 ? Text[..57] + "..." : Text).ReplaceLineEndings(" ")}\"";
+}
+
+/// <summary>
+/// Finds the texts on the screen that a player would see as mistakes, from what the frame drew, where and in which order. Texts that
+/// a dialog's dimmed backdrop lies over are left alone: the player looks at the dialog.
+/// </summary>
+internal static partial class ScreenRules
+{
+    /// <summary>The least font size that a text is drawn at, in pixels of the 720 × 1280 screen, after every scale.</summary>
+    public const float SmallestSize = 20;
+
+    /// <summary>
+    /// The Latin words that a Chinese text may hold: the marks and units that the game writes so in every language (amounts, thousands,
+    /// hours, minutes, per 30 seconds, levels, the top level, the grades), the game's own name, and the gift code that the welcome mail
+    /// gives, which the player types as it stands. Roman numerals may stand in names.
+    /// </summary>
+    public static readonly IReadOnlySet<string> LatinInChinese = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "x", "X", "K", "H", "M", "m", "min", "S", "s", "Lv", "LV", "MAX", "Max", "D", "C", "B", "A", "SS", "SSS", "Quorvane", "WELCOME",
+    };
+
+    /// <summary>The languages' own names, which the list of languages shows as they stand in every language.</summary>
+    private static readonly string[] LanguageNames = ["English", "简体中文", "繁體中文"];
+
+    /// <summary>What only developers see: the console and the button that opens it.</summary>
+    private static readonly string[] DeveloperParts = ["UIGMView", "BtnGM"];
+
+    // How far letters may reach past an edge, or into each other, before a player sees them cut: smoothing and the room above capitals.
+    private const float Slack = 2;
+
+    public static List<Flag> Check(SeenScreen screen, string language)
+    {
+        List<Flag> flags = [];
+        List<DrawnText> all = screen.Notes.Texts;
+        List<DrawnText> shown = [];
+        foreach (DrawnText text in all)
+        {
+            if (VisiblePart(text) is not { } part || IsBehind(screen.Notes, text, part, guide: false)) continue;
+            bool isSeen = IsSeen(screen, all, text, part);
+            bool isDimmed = IsBehind(screen.Notes, text, part, guide: true);
+            if (isSeen && !isDimmed)
+            {
+                shown.Add(text);
+                Add(flags, text, Cut(text) ?? Unfit(text));
+                Add(flags, text, Tiny(text));
+                Add(flags, text, Unfinished(text));
+                Add(flags, text, Script(text, language));
+                Add(flags, text, Faint(screen, text));
+            }
+
+            Add(flags, text, Covered(screen, text, isSeen, isDimmed));
+        }
+
+        for (int i = 0; i < shown.Count; i++)
+        {
+            for (int j = i + 1; j < shown.Count; j++) Add(flags, shown[j], Over(screen, shown[i], shown[j]));
+        }
+
+        return flags;
+    }
+
+    private static void Add(List<Flag> flags, DrawnText text, (string Rule, string What)? found)
+    {
+        if (found is { } flag) flags.Add(new Flag(flag.Rule, text.Node.Path, flag.What, text.Text));
+    }
+
+    // What of its letters the screen and its masks leave to be seen.
+    private static Rect? VisiblePart(DrawnText text) =>
+        text.Lines.Length == 0 || text.Colors.All(color => color.A < 0.05f) ? null : Overlap(Overlap(text.Area, SeenScreen.Whole), text.Clip);
+
+    // A sign painted in the world, such as a building's name, lies in it like a wall does: the screen's edge and what passes in front may
+    // cut it. The world's labels and buttons, on its canvases, must keep clear.
+    private static bool IsScenery(DrawnText text) => text.Node.Get<WorldText>() is not null;
+
+    private static (string, string)? Cut(DrawnText text)
+    {
+        foreach (Rect line in text.Lines)
+        {
+            if (!IsScenery(text) && line.Overlaps(SeenScreen.Whole) && Beyond(line, SeenScreen.Whole) is { } side) return ("cut by the screen's edge", side);
+        }
+
+        foreach (Rect line in text.Lines)
+        {
+            foreach (FrameNotes.Mask mask in text.Masks.Reverse())
+            {
+                if (!line.Overlaps(mask.Area)) break;
+                if (Beyond(line, mask.Area) is { } side && !ScrollsPast(mask.Node, side)) return ("cut by a mask", $"{side}, by {mask.Node.Path}");
+            }
+        }
+
+        return null;
+    }
+
+    // A list that scrolls up and down shows that it goes on by cutting its rows at its top and bottom.
+    private static bool ScrollsPast(Node mask, string side) =>
+        side is "top" or "bottom" && mask.FindAbove<ScrollView>() is { Vertical: true, Horizontal: false } list && list.Viewport.Node == mask;
+
+    private static (string, string)? Unfit(DrawnText text) =>
+        text.Spill.Y > Slack ? ("does not fit its box", $"{text.Spill.Y:0} px too tall on {text.Lines.Length} lines")
+        : text.Spill.X > Slack ? ("does not fit its box", $"{text.Spill.X:0} px too wide")
+        : text.HasMissingGlyphs ? ("has a character that no font has", "")
+        : null;
+
+    private static (string, string)? Tiny(DrawnText text) =>
+        text.Size < SmallestSize - 0.05f ? ($"is smaller than {SmallestSize} px", $"{text.Size:0.#} px") : null;
+
+    private static (string, string)? Unfinished(DrawnText text) =>
+        UnfinishedText().IsMatch(text.Text) ? ("is not a finished text", "") : null;
+
+    // A Latin word in Chinese, or Chinese in English. What the player typed is theirs to write as they like, and the developers' tools
+    // are in their words.
+    private static (string, string)? Script(DrawnText text, string language)
+    {
+        if (text.Node.FindAbove<TextField>() is not null || IsWithin(text.Node, DeveloperParts) || LanguageNames.Contains(text.Text.Trim())) return null;
+        if (language == LanguageMatcher.English) return ChineseLetter().IsMatch(text.Text) ? ("has Chinese in an English text", "") : null;
+        string[] words = [.. LatinWord().Matches(text.Text).Select(word => word.Value).Distinct()
+            .Where(word => !LatinInChinese.Contains(word) && !RomanNumeral().IsMatch(word))];
+        return words.Length > 0 ? ("has Latin letters in a Chinese text", string.Join(", ", words)) : null;
+    }
+
+    // The side on which a rectangle reaches out of another by more than the slack.
+    private static string? Beyond(Rect inner, Rect outer) =>
+        inner.Left < outer.Left - Slack ? "left"
+        : inner.Right > outer.Right + Slack ? "right"
+        : inner.Top > outer.Top + Slack ? "top"
+        : inner.Bottom < outer.Bottom - Slack ? "bottom"
+        : null;
+
+    private static Rect? Overlap(Rect? a, Rect? b)
+    {
+        if (a is not { } one || b is not { } other) return null;
+        Vector2 min = Vector2.Max(one.Min, other.Min), max = Vector2.Min(one.Max, other.Max);
+        return max.X > min.X && max.Y > min.Y ? Rect.Between(min, max) : null;
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
+
+    [GeneratedRegex(@"\{\d+(:\w+)?\}|No Id|System\.|\bNaN\b|Infinity")]
+    private static partial Regex UnfinishedText();
+
+    [GeneratedRegex("[A-Za-z]+")]
+    private static partial Regex LatinWord();
+
+    [GeneratedRegex("^[IVXLCDM]+$")]
+    private static partial Regex RomanNumeral();
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex ChineseLetter();
+}
