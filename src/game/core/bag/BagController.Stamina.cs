@@ -50,6 +50,7 @@ public static partial class BagController
             _vitTime = SecondsPerVit;
         }
 
-        Saved.SetVitTime(DateTimeExtensions.NowSeconds());
+        // Never earlier than the time kept: the seconds up to it have been counted.
+        Saved.SetVitTime(Math.Max(Saved.GetVitTime(), DateTimeExtensions.NowSeconds()));
     }
 }
