@@ -56,7 +56,10 @@ public abstract class FastBuildPanel : View
     private void RefreshFastBuild()
     {
         _lastTimer = Clock.RealTime;
-        long remaining = _targetSecond - DateTimeExtensions.NowSeconds();
+        // As on the site, a clock set back leaves no more than the whole length to go, nor to pay for.
+        long now = DateTimeExtensions.NowSeconds();
+        _targetSecond = Math.Min(_targetSecond, now + _totalSecond);
+        long remaining = _targetSecond - now;
         if (remaining < 1)
         {
             (TmpTime.Text, _isCounting) = ("00:00:00", false);
