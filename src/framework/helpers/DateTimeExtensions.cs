@@ -100,8 +100,9 @@ public static partial class DateTimeExtensions
 
     private static DateTime ToDateTime(long self) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(self), WallClock.Zone);
 
+    /// <summary>The time value of a local date and time.</summary>
     // By the offset, since a conversion would throw for the hour that the start of summer time skips.
-    private static long ToSeconds(DateTime local) =>
+    public static long ToSeconds(this DateTime local) =>
         SecondsSinceEpoch(local - WallClock.Zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified)));
 
     private static long SecondsSinceEpoch(DateTime utc) => (utc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;

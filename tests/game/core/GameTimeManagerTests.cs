@@ -62,7 +62,7 @@ public class GameTimeManagerTests
     {
         Start();
         BaseData saved = GamePlayer.MainPlayer.PlayerData.BaseData;
-        int origin = saved.GetBeginTime();
+        long origin = saved.GetBeginTime();
         Pass(1070);
 
         GameTimeManager.skipTheNightAway();
@@ -76,7 +76,7 @@ public class GameTimeManagerTests
     {
         Start();
         BaseData saved = GamePlayer.MainPlayer.PlayerData.BaseData;
-        int origin = saved.GetBeginTime();
+        long origin = saved.GetBeginTime();
 
         GameTimeManager.StartSpeedUp();
         Sandbox.Wait(5.5);
@@ -84,5 +84,21 @@ public class GameTimeManagerTests
         Sandbox.Wait(1.5);
 
         Assert.Equal(origin - 10, saved.GetBeginTime());
+    }
+
+    /// <summary>Past January 2038 the origin no longer fits a signed 32-bit second, which the save keeps it in.</summary>
+    [GameFact]
+    public void A_tower_first_opened_in_2038_starts_at_eight_and_keeps_its_origin()
+    {
+        WallClock.Pin(new DateTime(2038, 3, 1, 10, 15, 0, DateTimeKind.Utc));
+        long eight = new DateTimeOffset(2038, 3, 1, 8, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        Start();
+        Assert.Equal(("08:00", eight), (Time, GamePlayer.MainPlayer.PlayerData.BaseData.GetBeginTime()));
+
+        Sandbox.Restart(() =>
+        {
+            Start();
+            Assert.Equal(("08:00", eight), (Time, GamePlayer.MainPlayer.PlayerData.BaseData.GetBeginTime()));
+        });
     }
 }

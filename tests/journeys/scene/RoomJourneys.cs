@@ -35,6 +35,23 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void A_clock_set_back_leaves_a_building_site_no_more_than_its_whole_length_to_go_nor_to_pay_for()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 0)).LookAtRoom(MeetingRoom_101);
+        long whole = Room(MeetingRoom_101).RoomConfig().unlock_times;
+        game.Tap(Marker(MeetingRoom_101, "tobuild")).Settle().Give(ItemId.Cash, (uint)Room(MeetingRoom_101).RoomConfig().unlock_require);
+        game.Tap("UINewRoomView/Content/BtnBuild").Gone("UINewRoomView");
+
+        game.Away(-36000, again =>
+        {
+            again.InTower().LookAtRoom(MeetingRoom_101).Wait(2);
+            Assert.InRange(TimeSpan.Parse(again.TextOf(Marker(MeetingRoom_101, "Building/TmpTime"))).TotalSeconds, 1, whole);
+            again.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle();
+            Assert.InRange(int.Parse(again.TextOf("BtnSure/TmpCost")), 1, (whole + 59) / 60);
+        });
+    }
+
+    [GameFact]
     public void A_power_room_adds_the_power_of_its_generators_as_soon_as_it_is_finished_and_keeps_it()
     {
         Driver game = Driver.StartInTower(_ =>

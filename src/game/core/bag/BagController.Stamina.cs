@@ -50,6 +50,8 @@ public static partial class BagController
             _vitTime = SecondsPerVit;
         }
 
-        Saved.SetVitTime(DateTimeExtensions.NowSeconds());
+        // Never earlier than the latest time the game has seen, also after a spell at the cap, which leaves the time kept behind:
+        // the seconds up to it have been counted.
+        Saved.SetVitTime(Math.Max(Saved.GetVitTime(), Calendar.Look().LatestSeen));
     }
 }

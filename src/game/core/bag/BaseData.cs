@@ -21,7 +21,7 @@ public class BaseData : DataTableBase
     [ProtoMember(11)] public int PiggyRank;
     [ProtoMember(12)] public int ShareCount;
 
-    /// <summary>When the game clock started, in epoch seconds.</summary>
+    /// <summary>When the game clock started: the low 32 bits of its epoch second, which <see cref="GetBeginTime"/> reads.</summary>
     [ProtoMember(13)] public int DBBeginTime;
 
     /// <summary>The game clock's start offset, in seconds.</summary>
@@ -112,9 +112,10 @@ public class BaseData : DataTableBase
 
     public void SetBtmMapGuide(bool finish) => Set(out BtnMapGuide, finish);
 
-    public int GetBeginTime() => DBBeginTime;
+    /// <summary>The tower clock's origin in Unix seconds. Its 32 bits are read as unsigned, which holds until 2106.</summary>
+    public long GetBeginTime() => (uint)DBBeginTime;
 
-    public void SetBeginTime(int time) => Set(out DBBeginTime, time);
+    public void SetBeginTime(long time) => Set(out DBBeginTime, unchecked((int)(uint)time));
 
     public int GetBeginOffset() => DBBeginOffset;
 

@@ -106,7 +106,7 @@ public static partial class GameTimeManager
         beginTime -= _skipStep;
         if (beginTime > _offsetGlobal) return;
 
-        Saved.SetBeginTime((int)beginTime);
+        Saved.SetBeginTime(beginTime);
         _skipNight = false;
     }
 
@@ -158,7 +158,7 @@ public static partial class GameTimeManager
 
         if (!_speedUpEnd) return;
 
-        Saved.SetBeginTime((int)beginTime);
+        Saved.SetBeginTime(beginTime);
         _speedUpEnd = false;
     }
 }

@@ -129,7 +129,7 @@ public static partial class GameTimeManager
 
         long origin = GetTimeStamp(now.Year(), now.Month(), now.Day(), FirstHour, 0, 0);
         Saved.SetBeginOffset((int)(origin - now));
-        Saved.SetBeginTime((int)origin);
+        Saved.SetBeginTime(origin);
     }
 
     private static void SetTime(int phase, long fromHour, long fromMinute, long realSeconds)

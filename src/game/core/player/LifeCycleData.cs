@@ -31,6 +31,14 @@ public sealed class LifeCycleData : BaseData
 
     [ProtoMember(13)] public int testCycle;
 
+    /// <summary>The latest wall-clock time that the game has seen, in Unix seconds; 0 before its first look.</summary>
+    [ProtoMember(14)] public long LatestSeen;
+
+    /// <summary>The last time seen before the clock last leapt forward over whole days, and the time it leapt to; 0 for no leap.</summary>
+    [ProtoMember(15)] public long LeapFrom;
+
+    [ProtoMember(16)] public long LeapTo;
+
     public override void Creat()
     {
         abTest = NotDrawn;

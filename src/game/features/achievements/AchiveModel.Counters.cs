@@ -40,10 +40,9 @@ public sealed partial class AchiveModel
 
     private void CountLoginDay()
     {
-        long now = DateTimeExtensions.NowSeconds();
-        if (achiveData.lastLoginTime.TotalDays() >= now.TotalDays()) return;
+        if (!Calendar.IsNew(DateTimeExtensions.TotalDays, achiveData.lastLoginTime.TotalDays())) return;
 
-        achiveData.lastLoginTime = now;
+        achiveData.lastLoginTime = DateTimeExtensions.NowSeconds();
         achiveData.taskSaveCount[(int)AchiveTaskType.Login] = GetAchiveSaveCount((int)AchiveTaskType.Login) + 1;
         achiveData.SaveData();
     }

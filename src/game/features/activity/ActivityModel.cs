@@ -1,3 +1,5 @@
+using static Wexo.Framework.DateTimeExtensions;
+
 namespace Wexo.Game;
 
 /// <summary>Daily activities, whose points earn the gifts of the day and of the week.</summary>
@@ -24,6 +26,9 @@ public sealed class ActivityModel : Model
     /// <summary>The date of the last reset hour that has passed.</summary>
     private static DateTime Today => WallClock.Now.AddHours(-ResetHour).Date;
 
+    /// <summary>The week of the last reset, by its date.</summary>
+    private long LastWeekCounted => WeekOfDay(activityData.lastWeekTime.ToSeconds().DaysOfDate());
+
     private static int DaysSinceMonday => (Today.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek;
 
     /// <summary>Announces that the player did something that an activity counts. The main screen passes it on to the model.</summary>
@@ -47,10 +52,12 @@ public sealed class ActivityModel : Model
     public bool IsFinishActivity() =>
         activityData.taskDict.Values.Any(task => task.IsClaimable) || Table<tActivityAward>.TableValues.Any(IsClaimable);
 
-    public bool IsNewDay() => activityData.lastTime.Date != WallClock.Now.Date && WallClock.Now.Hour >= ResetHour;
+    public bool IsNewDay() => Calendar.IsNewDay(activityData.lastTime) && WallClock.Now.Hour >= ResetHour;
 
     /// <summary>Holds from Monday's reset hour until the week is reset, also for a player who stayed away on Monday.</summary>
-    public bool IsNewWeek() => Today.AddDays(-DaysSinceMonday) > activityData.lastWeekTime.Date;
+    public bool IsNewWeek() =>
+        activityData.lastWeekTime == default
+        || Calendar.IsNew(seconds => WeekOfDay((seconds - (ResetHour * SecondsPerHour)).DaysOfDate()), LastWeekCounted);
 
     /// <summary>Until the next reset hour, which is less than a day away.</summary>
     public static TimeSpan TimeToNewDay() => TimeToResetAfter(days: 1);
@@ -146,6 +153,9 @@ public sealed class ActivityModel : Model
     public bool IsClaimed(tActivityAward gift) => gift.type == DailyGift ? IsGetDailyGift(gift.id) : IsGetWeeklyGift(gift.id);
 
     public bool IsClaimable(tActivityAward gift) => gift.type is DailyGift or WeeklyGift && IsReached(gift) && !IsClaimed(gift);
+
+    /// <summary>Weeks that begin on Monday, of local days counted from the epoch's, which was a Thursday.</summary>
+    private static long WeekOfDay(long day) => (long)Math.Floor((day + 3) / (double)DaysPerWeek);
 
     private static TimeSpan TimeToResetAfter(int days) => Today.AddDays(days).AddHours(ResetHour) - WallClock.Now;
 

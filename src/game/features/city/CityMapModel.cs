@@ -70,9 +70,10 @@ public sealed class CityMapModel : Model
         return next < Table<tRegion>.Count && BagController.GetStarNum() >= Table<tRegion>.At(next)!.levelNeed;
     }
 
+    /// <summary>Never earlier than the time kept, which has been paid for.</summary>
     public void SetOfflineTime(DateTime time, bool isStart)
     {
-        CityMapData.offlineTime = (float)Math.Round((time - StampEpoch).TotalSeconds, 2);
+        CityMapData.offlineTime = Math.Max(CityMapData.offlineTime, (float)Math.Round((time - StampEpoch).TotalSeconds, 2));
         if (!isStart) CityMapData.SaveData();
     }
 

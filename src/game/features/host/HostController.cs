@@ -162,7 +162,7 @@ public sealed partial class HostController : Controller
 
     private static void UpdateDailyTask()
     {
-        if (Saved.TaskData.shareLastTime.Date == WallClock.Now.Date) return;
+        if (!Calendar.IsNewDay(Saved.TaskData.shareLastTime)) return;
 
         Tasks.SetNewShareLastTime();
         Tasks.SetShareTaskFinish(isReset: true);

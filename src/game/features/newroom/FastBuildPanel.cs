@@ -60,7 +60,10 @@ public abstract class FastBuildPanel : View
         LastTimer = Clock.RealTime;
         if (TargetSecond <= 0 || IsBuild) return;
 
-        long remaining = TargetSecond - DateTimeExtensions.NowSeconds();
+        // As on the site, a clock set back leaves no more than the whole length to go, nor to pay for.
+        long now = DateTimeExtensions.NowSeconds();
+        TargetSecond = Math.Min(TargetSecond, now + TotalSecond);
+        long remaining = TargetSecond - now;
         if (remaining < 1)
         {
             (TmpTime.Text, IsBuild) = ("00:00:00", true);

@@ -5,8 +5,7 @@ public sealed class SignInModel(GamePlayer player) : Model(player)
 {
     public SignInData SignInData { get; } = player.PlayerData.SignInData;
 
-    public bool IsNewSignDay() =>
-        SignInData.LastSignTime == 0 || DateTimeExtensions.NowSeconds().DaysOfDate() > SignInData.LastSignTime.DaysOfDate();
+    public bool IsNewSignDay() => Calendar.IsNewDay(SignInData.LastSignTime);
 
     public void AddSignInCount()
     {

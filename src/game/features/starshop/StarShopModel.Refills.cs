@@ -8,6 +8,9 @@ public sealed partial class StarShopModel
 
     private static long Now => DateTimeExtensions.NowSeconds();
 
+    /// <summary>The number by which the free goods' day is kept.</summary>
+    private static long DayNumber(long seconds) => seconds.SecondsOfDate().TotalDays();
+
     private static int RefreshesPerDay => (int)tGlobal.Value(GlobalId.StarShopRefreshesPerDay);
 
     public long GetNextCostRefreshCountdown() => StarShopData.nextCostRefreshTime - Now;
@@ -32,11 +35,13 @@ public sealed partial class StarShopModel
 
     public void CheckFreeItemDayRefresh(TickInfoBase tick)
     {
-        long today = Now.SecondsOfDate().TotalDays();
-        if (today == StarShopData.lastFreeRefreshDay) return;
-        if (StarShopData.lastFreeRefreshDay != 0 && Now.Hour() < tGlobal.List(GlobalId.DailyRefreshTime)[0]) return;
+        if (StarShopData.lastFreeRefreshDay != 0)
+        {
+            if (!Calendar.IsNew(DayNumber, StarShopData.lastFreeRefreshDay)) return;
+            if (Now.Hour() < tGlobal.List(GlobalId.DailyRefreshTime)[0]) return;
+        }
 
-        StarShopData.lastFreeRefreshDay = today;
+        StarShopData.lastFreeRefreshDay = DayNumber(Now);
         StarShopData.finalItemIdMap.Clear();
         // The free list's refill is saved and announced first, and no good may be on offer then without its final item.
         StarShopData.costItemMap.Clear();

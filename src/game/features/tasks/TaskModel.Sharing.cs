@@ -21,7 +21,7 @@ public sealed partial class TaskModel
     public bool SupportShareRecord() => NativeMgr.Current.GetNativeTag() == NativeTag.Tiktok;
 
     /// <summary>Whether today's reward for sharing a recording is still to be had.</summary>
-    public bool IsShareRecordReward() => Data.shareRecordTime.TotalDays() < DateTimeExtensions.NowSeconds().TotalDays();
+    public bool IsShareRecordReward() => Calendar.IsNew(DateTimeExtensions.TotalDays, Data.shareRecordTime.TotalDays());
 
     /// <summary>Uses up today's reward, and answers its item and count for the caller to grant.</summary>
     public int[] FinishShareRecordTask()

@@ -44,7 +44,9 @@ public sealed partial class FloorModel(GamePlayer player) : Model(player)
     /// <summary>The position of a building among the towers; -1 for any other id.</summary>
     public int GetTRoomListIndex(uint buildId) => Table<tRoomList>.TableKeys.ToList().IndexOf(buildId);
 
-    public void UpdateOfflineTime(bool isStart) => Data.SetOfflineTime(WallClock.Now, isStart);
+    /// <summary>Stamps the time of leaving, never earlier than the one kept: the time in between has been counted.</summary>
+    public void UpdateOfflineTime(bool isStart) =>
+        Data.SetOfflineTime(WallClock.Now > Data.OfflineTime ? WallClock.Now : Data.OfflineTime, isStart);
 
     public void SetLastUpdateTime(bool isStart)
     {

@@ -9,7 +9,7 @@ public sealed partial class TreeHoldModel : Model
         : base(player)
     {
         Data = player.PlayerData.TreeHoldData;
-        if (Data.RefreshDateTimeVal == 0 || Data.RefreshDateTimeVal.DaysOfDate() != Now.DaysOfDate()) Data.SetRefreshDate(Now);
+        if (Calendar.IsNewDay(Data.RefreshDateTimeVal)) Data.SetRefreshDate(Now);
         triggerCount = Data.TriggerCount;
     }
 

@@ -8,11 +8,14 @@ public sealed class NPCEventModel(GamePlayer player) : Model(player)
 
     public NPCEventData NPCEventData { get; } = player.PlayerData.NPCEventData;
 
-    public bool IsNewDay => NPCEventData.adTime.Date != WallClock.Now.Date;
+    public bool IsNewDay => Calendar.IsNewDay(NPCEventData.adTime);
 
+    /// <summary>The day's runs are stamped only when they are given, or a clock set back would have them given again.</summary>
     public void InitEventTimes()
     {
-        if (NPCEventData.eventTimes.Count == 0 || IsNewDay) FillTimes();
+        if (NPCEventData.eventTimes.Count > 0 && !IsNewDay) return;
+
+        FillTimes();
         NewAdTime();
     }
 

@@ -13,7 +13,7 @@ public sealed partial class FloorController
 
     public DateTime webTime { get; private set; }
 
-    private bool IsNewDay => WallClock.Now.Date != _floorModel.GetLastUpdateTime().Date;
+    private bool IsNewDay => Calendar.IsNewDay(_floorModel.GetLastUpdateTime());
 
     public static float GetMoodImprove() =>
         ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.Speed] + PetModel.GetImproveByPet(EPetBounsType.Mood);
@@ -96,7 +96,8 @@ public sealed partial class FloorController
     private void BeginNewDay(bool isStart)
     {
         PlayerData saved = GamePlayer.MainPlayer.PlayerData;
-        _shopModel.NewDayInMonthCard((WallClock.Now.Date - Data.OfflineTime.Date).Days, false);
+        // A day that counts uses at least one day of the card, also one that the clock had leapt over and has come back to.
+        _shopModel.NewDayInMonthCard(Math.Max(1, (WallClock.Now.Date - Data.OfflineTime.Date).Days), false);
         if (!isStart) EventEmitter.Emit(EventCollection.NewMonthCardEvent);
         _shopModel.ResetAdCombo(isStart);
         _shopModel.ResetDailyAdTimes();

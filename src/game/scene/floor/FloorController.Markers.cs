@@ -99,11 +99,16 @@ public sealed partial class FloorController
         RoomController.NotifyBuildRoom_End(room.RoomName);
     }
 
-    /// <summary>One second of a building site, whose end comes closer during a speed-up. False once the time is up.</summary>
+    /// <summary>
+    /// One second of a building site, whose end comes closer during a speed-up, and which never has more than its whole length to go,
+    /// also when the clock has been set back. False once the time is up.
+    /// </summary>
     private static bool CountDown(ref long endSecond, long totalSeconds, Label time, Slider progress)
     {
+        long now = DateTimeExtensions.NowSeconds();
+        endSecond = Math.Min(endSecond, now + totalSeconds);
         if (GameTimeManager.speedUp) endSecond -= (long)Clock.Scale;
-        long remaining = endSecond - DateTimeExtensions.NowSeconds();
+        long remaining = endSecond - now;
         if (remaining <= 0) return false;
 
         time.Text = remaining.FormatNum();

@@ -37,7 +37,8 @@ public sealed partial class FloorController
     private void OfferOfflineRent()
     {
         DateTime lastTime = Data.OfflineTime;
-        TimeSpan away = WallClock.Now - lastTime + Data.OfflineSpan;
+        // A clock behind the time of leaving neither counts that time again nor takes from what is still on offer.
+        TimeSpan away = TimeSpan.FromTicks(Math.Max(0, (WallClock.Now - lastTime).Ticks)) + Data.OfflineSpan;
         if (lastTime == DateTime.MinValue || BagController.GetStarNum() < OfflineStars) return;
         if (away.TotalSeconds > ShortestAbsenceSeconds) ShowOffLineView(away.TotalSeconds);
     }

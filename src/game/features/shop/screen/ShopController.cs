@@ -73,7 +73,7 @@ public sealed partial class ShopController : Controller
     private static void GreetFirstVisitOfTheDay()
     {
         BaseData saved = GamePlayer.MainPlayer.PlayerData.BaseData;
-        if (saved.DailyShopTime.Date == WallClock.Now.Date) return;
+        if (!Calendar.IsNewDay(saved.DailyShopTime)) return;
 
         EventEmitter.Emit(EventCollection.OpenGroupPackEvent);
         saved.DailyShopTime = WallClock.Now;
