@@ -28,16 +28,22 @@ public sealed partial class FloorModel
         }
 
         BuildingRent = rooms + GetManagerFurnituresBonus().X;
-        _totalRent = (int)MathF.Ceiling(BuildingRent * GetTotalRentRate());
-        _awardTotalRent = (int)MathF.Ceiling(BuildingRent * GetAwardRent());
+        _totalRent = WholeCash(BuildingRent * (double)GetTotalRentRate());
+        _awardTotalRent = WholeCash(BuildingRent * (double)GetAwardRent());
     }
 
     public void UpdateMaxRent()
     {
         float rooms = 0;
         foreach (var room in Rooms) rooms += room.MaxRent;
-        _maxRent = (int)MathF.Ceiling(GetMaxAwardRent() * (rooms + GetManagerFurnituresBonus().X));
+        _maxRent = WholeCash(GetMaxAwardRent() * (double)(rooms + GetManagerFurnituresBonus().X));
     }
+
+    /// <summary>
+    /// Rent is paid in whole cash, rounded up; but an amount that comes out whole, such as 90 at a rate of 1.2, is not pushed up by the
+    /// error of a rate that a float cannot hold exactly.
+    /// </summary>
+    public static int WholeCash(double amount) => (int)Math.Ceiling(Math.Round(amount, 3));
 
     /// <summary>What the room's tenant pays, on duty or not and in contract or not; less while its wishes are unmet.</summary>
     public float GetCompanyRent(string roomName)
