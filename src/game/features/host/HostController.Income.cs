@@ -55,7 +55,7 @@ public sealed partial class HostController
 
         string Share(double cash)
         {
-            int share = FloorModel.WholeCash(cash);
+            int share = Business.RoundUp(cash);
             bonuses += share;
             return $"+{Grouped(share)}";
         }

@@ -28,22 +28,23 @@ public sealed partial class FloorModel
         }
 
         BuildingRent = rooms + GetManagerFurnituresBonus().X;
-        _totalRent = WholeCash(BuildingRent * (double)GetTotalRentRate());
-        _awardTotalRent = WholeCash(BuildingRent * (double)GetAwardRent());
+        _totalRent = Business.RoundUp(BuildingRent * (double)GetTotalRentRate());
+        _awardTotalRent = Business.RoundUp(BuildingRent * (double)GetAwardRent());
     }
 
     public void UpdateMaxRent()
     {
+        var companies = GamePlayer.GetModel<CompanyModel>();
         float rooms = 0;
-        foreach (var room in Rooms) rooms += room.MaxRent;
-        _maxRent = WholeCash(GetMaxAwardRent() * (double)(rooms + GetManagerFurnituresBonus().X));
-    }
+        foreach (var room in Rooms)
+        {
+            // A level, a crown or a piece of furniture since the contract raises the best rent at once, not at the next start.
+            if (room.CompanyId != 0) companies.SetRoomMaxRent(room);
+            rooms += room.MaxRent;
+        }
 
-    /// <summary>
-    /// Rent is paid in whole cash, rounded up; but an amount that comes out whole, such as 90 at a rate of 1.2, is not pushed up by the
-    /// error of a rate that a float cannot hold exactly.
-    /// </summary>
-    public static int WholeCash(double amount) => (int)Math.Ceiling(Math.Round(amount, 3));
+        _maxRent = Business.RoundUp(GetMaxAwardRent() * (double)(rooms + GetManagerFurnituresBonus().X));
+    }
 
     /// <summary>What the room's tenant pays, on duty or not and in contract or not; less while its wishes are unmet.</summary>
     public float GetCompanyRent(string roomName)
