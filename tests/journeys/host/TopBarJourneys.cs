@@ -29,6 +29,24 @@ public class TopBarJourneys
         Assert.False(game.IsVisible("TmpIncome"));
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tick_pays_its_rent_at_the_bonus_rate_exactly_and_the_lines_under_it_add_up(bool isLet)
+    {
+        Driver game = Driver.StartInTower(tower =>
+        {
+            if (isLet) tower.Furnish(RoundNumbers.Office).Let(RoundNumbers.Office);
+        });
+        decimal mailPercent = (decimal)TestTower.Mail.GetMailAddIncomeRate();
+        Assert.True(mailPercent > 0);
+        int owed = (int)Math.Ceiling((decimal)TestTower.Floor.BuildingRent * (1 + (mailPercent / 100)));
+
+        game.Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{owed:N0}$");
+        int Line(string part) => int.Parse(game.TextOf($"CashTips/Layout/{part}/TmpNum").Replace(",", ""));
+        Assert.Equal(owed, Line("ObjBuilding") + Line("ObjPet"));
+    }
+
     [GameFact]
     public void A_rent_in_the_thousands_is_grouped_as_the_cash_is()
     {

@@ -45,6 +45,23 @@ public class FurnitureJourneys
         Assert.True(Floor.GetTotalRent() > rent + Piece(Plant, 1).rent_addition);
     }
 
+    [GameTheory]
+    [InlineData(1, Office_1)]
+    [InlineData(1, Office_2)]
+    [InlineData(2, Office_5)]
+    public void A_plant_stands_in_sight_of_the_tenants_people_and_badge(int tower, string office)
+    {
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Furnish(office).Let(office).At(11));
+        RoomEntity room = RoomController.GetRoomEntity(office)!;
+        int desks = room.RoomData.ListFurData.Count(piece => piece.Category == Desk && piece.Lvl > 0);
+        game.Until(() => room.ListEntityPreson.Count(person => person.HasFlag(EntityFlag.work)) == desks);
+
+        Rect plant = FurnitureSlots.ModelOf(FurnitureSlots.FindSet(room.furnitureTrans, Plant, 0)!)!.At<WorldSprite>("model/body").WorldBounds;
+        IEnumerable<WorldSprite> people = room.ListEntityPreson.SelectMany(person => person.Root.FindAllBelow<WorldSprite>());
+        Assert.All(people, sprite => Assert.False(sprite.WorldBounds.Overlaps(plant)));
+        Assert.False(room.LogoTrans.At("OverheatUI/Plate").Rect.WorldArea.Overlaps(plant));
+    }
+
     [GameFact]
     public void The_buy_area_says_what_is_missing_and_leads_to_the_power_room()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wexo.Tools;
 
 namespace Wexo.Tests;
@@ -25,6 +26,18 @@ public class VisitorJourneys
         Assert.Equal(cash + gift, BagController.GetCashNum());
         game.Gone("EventArea/npc1", 1).Gone("VisitorArrival1", 12).CallVisitor(investor.id);
         Assert.Equal(investor.eventLimit - 2, RunsLeft(investor.id));
+    }
+
+    [GameFact]
+    public void The_investor_names_the_best_rent_that_the_tower_yields_now_not_at_its_last_start()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).Hold(ItemId.Cash, 50_000).At(9));
+        game.OpenRoom(RoomModel.Office_1).Buy(11).ClosePanel();
+
+        tAD investor = Table<tAD>.Get(VisitorId.Investor);
+        game.LookAt("EventStand1").CallVisitor(investor.id).Tap("bubble3/bg").Settle();
+        int best = int.Parse(Regex.Match(game.TextOf("RootPanel/MidPanel/event/efficiency"), @"\d+").Value);
+        Assert.InRange(best, GamePlayer.GetModel<FloorModel>().GetAwardTotalRent(), int.MaxValue);
     }
 
     [GameFact]

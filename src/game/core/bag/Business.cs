@@ -15,6 +15,12 @@ public static class Business
     /// <summary>So many hours of the highest rent.</summary>
     public static float FloorMaxRent(float num) => MaxRent * num * RentsPerHour;
 
+    /// <summary>
+    /// Rounds a rent or a time up to a whole number; but an amount that comes out whole, such as 90 at a rate of 1.2, is not pushed up
+    /// by the error of a rate that a float cannot hold exactly.
+    /// </summary>
+    public static int RoundUp(double amount) => (int)Math.Ceiling(Math.Round(amount, 3));
+
     /// <summary>A drop group's count as the bag takes it: cash by the rent rule, experience in seconds, anything else as it is.</summary>
     public static float ToGrant(uint itemId, float count, Func<float, float> rentRule)
     {

@@ -32,6 +32,7 @@ public sealed partial class HostController
             row.ImgIcon.Sprite = view.GetSprite(Table<tItem>.Get(manager.id).spicon);
         });
 
+    /// <summary>The lines add up to the rent paid: each bonus is rounded up, and the building's line is what they leave.</summary>
     private void OnDisplayEarnEvent(DisplayEarnEvent earned)
     {
         // Showing it anew restarts its animation.
@@ -39,18 +40,24 @@ public sealed partial class HostController
         Hud.ObjCashTips.Active = true;
         Hud.TmpCashTipsNum.Text = $"+{Grouped(earned.earnNum)}";
         float rent = Floor.BuildingRent;
-        Hud.TmpBuildingNum.Text = Share(rent * (1 + Floor.GetPropertyImprove()));
+        int bonuses = 0;
         foreach (UIHostManangerItem row in Hud.ListHostManagerItem)
         {
             float rate = PropertyPersonModel.GetPEPropertys(row.Id) + PropertyPersonModel.GetPEIncomeSkillVal(row.Id);
             row.Root.Active = rate > 0;
-            if (rate > 0) row.TmpIncome.Text = Share(rate * rent);
+            if (rate > 0) row.TmpIncome.Text = Share(rate * (double)rent);
         }
 
         float mailPercent = CompanyMail.GetMailAddIncomeRate();
         Hud.ObjMail.Active = mailPercent > 0;
-        if (mailPercent > 0) Hud.TmpPetNum.Text = Share(mailPercent * rent / 100);
+        if (mailPercent > 0) Hud.TmpPetNum.Text = Share(mailPercent * (double)rent / 100);
+        Hud.TmpBuildingNum.Text = $"+{Grouped(Math.Max(0, earned.earnNum - bonuses))}";
 
-        static string Share(float cash) => $"+{Grouped((int)MathF.Ceiling(cash))}";
+        string Share(double cash)
+        {
+            int share = Business.RoundUp(cash);
+            bonuses += share;
+            return $"+{Grouped(share)}";
+        }
     }
 }

@@ -28,15 +28,22 @@ public sealed partial class FloorModel
         }
 
         BuildingRent = rooms + GetManagerFurnituresBonus().X;
-        _totalRent = (int)MathF.Ceiling(BuildingRent * GetTotalRentRate());
-        _awardTotalRent = (int)MathF.Ceiling(BuildingRent * GetAwardRent());
+        _totalRent = Business.RoundUp(BuildingRent * (double)GetTotalRentRate());
+        _awardTotalRent = Business.RoundUp(BuildingRent * (double)GetAwardRent());
     }
 
     public void UpdateMaxRent()
     {
+        var companies = GamePlayer.GetModel<CompanyModel>();
         float rooms = 0;
-        foreach (var room in Rooms) rooms += room.MaxRent;
-        _maxRent = (int)MathF.Ceiling(GetMaxAwardRent() * (rooms + GetManagerFurnituresBonus().X));
+        foreach (var room in Rooms)
+        {
+            // A level, a crown or a piece of furniture since the contract raises the best rent at once, not at the next start.
+            if (room.CompanyId != 0) companies.SetRoomMaxRent(room);
+            rooms += room.MaxRent;
+        }
+
+        _maxRent = Business.RoundUp(GetMaxAwardRent() * (double)(rooms + GetManagerFurnituresBonus().X));
     }
 
     /// <summary>What the room's tenant pays, on duty or not and in contract or not; less while its wishes are unmet.</summary>
