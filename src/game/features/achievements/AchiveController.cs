@@ -15,7 +15,7 @@ public sealed class AchiveController : Controller
 
     public AchiveController() => _achiveView = new(view => view.CloseBtn.OnClick(Exit), failed: Exit);
 
-    private static AchiveModel Achievements => GamePlayer.GetModel<AchiveModel>();
+    private static AchiveModel _achiveModel => GamePlayer.GetModel<AchiveModel>();
 
     public override void OnStartup(int startupParam)
     {
@@ -44,6 +44,12 @@ public sealed class AchiveController : Controller
     {
         GlobalAdaptor.Instance.monoAdaptor.update -= DriftPattern;
         GlobalAdaptor.Instance.monoAdaptor.update += DriftPattern;
+        InitTab();
+    }
+
+    private void InitTab()
+    {
+        _achiveView.View.Tab.Show<AchiveTabItem>(Table<tAchieve>.Count, UpdateTabItem);
         UpdateTabContent(0);
     }
 
@@ -59,7 +65,7 @@ public sealed class AchiveController : Controller
 
         UIAchiveView view = _achiveView.View;
         _selectedTab = tab;
-        _tabShowTaskList = Achievements.GetShownRows(Table<tAchieve>.At(tab)!.id);
+        _tabShowTaskList = _achiveModel.GetShownRows(Table<tAchieve>.At(tab)!.id);
         view.Tab.Show<AchiveTabItem>(Table<tAchieve>.Count, UpdateTabItem);
         view.List.Show<AchiveItem>(_tabShowTaskList.Count, UpdateAchiveItem);
         view.List.ScrollTo(0);
@@ -72,29 +78,29 @@ public sealed class AchiveController : Controller
         item.Name.Text = LanguageUtility.ToWords(tab.tabName);
         item.Face.Sprite = _achiveView.View.GetSprite(tab.bg);
         item.Btn.Node.Rect.At = new Vector2(0, index == _selectedTab ? SelectedTabPosY : NormalTabPosY);
-        item.RedPoint.Active = Achievements.GetTabAchieveTaskList(tab.id).Exists(Achievements.IsClaimable);
+        item.RedPoint.Active = _achiveModel.GetTabAchieveTaskList(tab.id).Exists(_achiveModel.IsClaimable);
         item.Btn.OnClick(() => UpdateTabContent(index));
     }
 
     private void UpdateAchiveItem(AchiveItem item, int index)
     {
         tAchieveTask row = _tabShowTaskList[index];
-        int target = Achievements.GetTaskCompleteCount(row);
-        bool isTaken = Achievements.CheckAchiveTaskRewardTaken(row.id);
-        bool isClaimable = Achievements.IsClaimable(row);
+        int target = _achiveModel.GetTaskCompleteCount(row);
+        bool isTaken = _achiveModel.CheckAchiveTaskRewardTaken(row.id);
+        bool isClaimable = _achiveModel.IsClaimable(row);
 
         item.Root.Name = $"AchiveItem{index}";
         item.Done.Active = isTaken;
         item.BtnTake.SetActivate(isClaimable);
         item.BtnNotComplete.Active = !isTaken && !isClaimable;
         item.TaskName.Text = TitleOf(row, target);
-        item.Progress.Value = isTaken ? 1 : Achievements.GetProgress(row);
-        item.ProgressTxt.Text = $"{(isTaken ? target : Achievements.GetAchiveSaveCount((int)row.taskType))}/{target}";
+        item.Progress.Value = isTaken ? 1 : _achiveModel.GetProgress(row);
+        item.ProgressTxt.Text = $"{(isTaken ? target : _achiveModel.GetAchiveSaveCount((int)row.taskType))}/{target}";
         item.ShowReward(row, _achiveView.View);
         item.BtnTake.OnClick(() =>
         {
-            Achievements.TaskTaskReward(row);
-            Achievements.UpdateRedPointEvent();
+            _achiveModel.TaskTaskReward(row);
+            _achiveModel.UpdateRedPointEvent();
             UpdateTabContent(_selectedTab);
         });
     }

@@ -19,16 +19,16 @@ public sealed partial class ActivityController
         Page.dailyList.Show(GiftsOf(ActivityModel.DailyGift), (item, gift) =>
         {
             item.Root.Rect.At = new Vector2(width * ((gift.require / DailyBarPoints) - 0.5f), 0);
-            item.Show(gift, Activities);
+            item.Show(gift, _activityModel);
             item.icon.OnClick(() =>
             {
-                if (Activities.IsReached(gift)) ClaimGift(gift);
+                if (_activityModel.IsReached(gift)) ClaimGift(gift);
                 else OpenInfo(item, gift);
             });
         });
         Page.weekList.Show(GiftsOf(ActivityModel.WeeklyGift), (item, gift) =>
         {
-            item.Show(gift, Activities);
+            item.Show(gift, _activityModel);
             item.icon.OnClick(() => ClaimGift(gift));
         });
         HideInfo();
@@ -36,11 +36,11 @@ public sealed partial class ActivityController
 
     private void ClaimGift(tActivityAward gift)
     {
-        if (!Activities.IsClaimable(gift)) return;
+        if (!_activityModel.IsClaimable(gift)) return;
 
         bool isDaily = gift.type == ActivityModel.DailyGift;
-        if (isDaily) Activities.AddDailyGift(gift.id);
-        else Activities.AddWeeklyGift(gift.id);
+        if (isDaily) _activityModel.AddDailyGift(gift.id);
+        else _activityModel.AddWeeklyGift(gift.id);
         BagController.AddItemByGroupId([(uint)gift.reward[0]], EAddWay.Activity, Business.FloorMaxRent);
         ULogger.Log(0, isDaily ? "领取日活奖励" : "领取周活奖励");
         RefreshGift();

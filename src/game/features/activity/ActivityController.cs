@@ -13,7 +13,7 @@ public sealed partial class ActivityController : Controller
 
     public ActivityController() => _uiActivityView = new(Wire, failed: Exit);
 
-    private static ActivityModel Activities => GamePlayer.GetModel<ActivityModel>();
+    private static ActivityModel _activityModel => GamePlayer.GetModel<ActivityModel>();
 
     private UIActivityView Page => _uiActivityView.View;
 
@@ -54,7 +54,7 @@ public sealed partial class ActivityController : Controller
 
     private void RefreshTime(TickInfoBase tick)
     {
-        if (Activities.CheckResets())
+        if (_activityModel.CheckResets())
         {
             if (_uiActivityView.IsShown) RefreshAll();
             EventEmitter.Emit(EventCollection.refreshActivityEvent);
@@ -80,7 +80,7 @@ public sealed partial class ActivityController : Controller
 
     private void RefreshValue()
     {
-        ActivityData saved = Activities.activityData;
+        ActivityData saved = _activityModel.activityData;
         Slider bar = Page.sldProg;
         (Page.txDaily.Text, Page.txWeek.Text) = ($"{saved.dailyActivity}", $"{saved.weeklyActivity}");
         bar.KillTweens();
@@ -89,14 +89,14 @@ public sealed partial class ActivityController : Controller
 
     private void RefreshTask()
     {
-        Activities.SortTask();
-        Page.scrollRect.Show<ActivityTaskItem>(Activities.activityData.taskDict.Count, RefreshTaskItem);
+        _activityModel.SortTask();
+        Page.scrollRect.Show<ActivityTaskItem>(_activityModel.activityData.taskDict.Count, RefreshTaskItem);
         Page.scrollRect.ScrollTo(0);
     }
 
     private void RefreshTaskItem(ActivityTaskItem item, int index)
     {
-        ActivityTask task = Activities.activityData.taskDict.GetAt(index).Value;
+        ActivityTask task = _activityModel.activityData.taskDict.GetAt(index).Value;
         tActivity row = Table<tActivity>.Get(task.id);
         item.Root.Name = $"Item{task.id}";
         item.detail.Text = LanguageUtility.ToWords(row.taskDesc);
@@ -126,8 +126,8 @@ public sealed partial class ActivityController : Controller
         if (!task.IsClaimable) return;
 
         task.isFinish = true;
-        Activities.AddDailyActivity(points);
-        Activities.AddWeeklyActivity(points);
+        _activityModel.AddDailyActivity(points);
+        _activityModel.AddWeeklyActivity(points);
         RefreshValue();
         RefreshGift();
         EventEmitter.Emit(EventCollection.refreshActivityEvent);

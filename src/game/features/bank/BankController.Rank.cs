@@ -5,12 +5,14 @@ public sealed partial class BankController
 {
     private void RefreshRank()
     {
-        BankRankPage page = SwitchPage(_view.View.rankPage, PhoneTexts.RankTitle);
+        BankRankPage page = ShowPage(_uIBankView.View.rankPage, PhoneTexts.RankTitle);
         page.bossIcon.Sprite = RoleIcon;
         page.bossName.Text = BossLook.Name;
         page.rankTmp.Text = $"{Phone.GetRank() + 1}";
-        page.rankScroll.Show<BankRankRow>(Phone.GetRankList().Count, UpdateItem);
+        RefreshScroll(page);
     }
+
+    private void RefreshScroll(BankRankPage page) => page.rankScroll.Show<BankRankRow>(Phone.GetRankList().Count, UpdateItem);
 
     private void UpdateItem(BankRankRow row, int index)
     {
@@ -20,12 +22,12 @@ public sealed partial class BankController
         row.Name.Text = entry.name;
         row.Wealth.Text = entry.value.ToDisplayString();
         row.Rank.Text = $"{index + 1}";
-        row.Head.Sprite = isPlayer ? RoleIcon : _view.View.GetSprite(entry.avatar);
+        row.Head.Sprite = isPlayer ? RoleIcon : _uIBankView.View.GetSprite(entry.avatar);
     }
 
     private void RefreshMine()
     {
-        BankMinePage page = SwitchPage(_view.View.minePage, PhoneTexts.OwnTitle);
+        BankMinePage page = ShowPage(_uIBankView.View.minePage, PhoneTexts.OwnTitle);
         int rank = Phone.GetRank();
         page.mineIcon.Sprite = RoleIcon;
         page.mineName.Text = LanguageUtility.Format(PhoneTexts.OwnName, BossLook.Name);
@@ -38,7 +40,7 @@ public sealed partial class BankController
         if (below?.config is not { } rival) return;
 
         page.rankTips.Text = LanguageUtility.Format(PhoneTexts.EntryBelow, below.name);
-        page.npcIcon.Sprite = _view.View.GetSprite(below.avatar);
+        page.npcIcon.Sprite = _uIBankView.View.GetSprite(below.avatar);
         page.npcLog.Text = LanguageUtility.ToWords(rival.dialog);
     }
 

@@ -6,30 +6,47 @@ public sealed partial class BankController : Controller
 {
     private const string NoNextLevel = "MAX";
     private const float SlideSeconds = 0.5f;
+    private const float RestingTabAlpha = 0.5f;
 
     private static readonly Vector2 LvlUpRest = new(0, 80);
 
-    private readonly ViewSlot<UIBankView> _view;
+    /// <summary>The player's head, while the bank is open.</summary>
+    private static string _roleIcon = "";
 
-    public BankController() => _view = new(Wire, failed: Exit);
+    private readonly ViewSlot<UIBankView> _uIBankView;
+
+    /// <summary>The tabs, and the pages at the same places.</summary>
+    private EventAdaptor[] _eventAdaptors = [];
+    private Node[] _pageGroups = [];
+    private int _lastPageIndex;
+
+    public BankController() => _uIBankView = new(Wire, failed: Exit);
 
     private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
 
     [Names("Phone/icon_Boss_00?")]
-    private Sprite? RoleIcon => _view.View.GetSprite($"icon_Boss_00{BossLook.Id}");
+    private Sprite? RoleIcon => _uIBankView.View.GetSprite(_roleIcon);
 
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        _view.Show(_ => RefreshBank(), shown: UIManager.UnlockInput);
+        _uIBankView.Show(
+            _ =>
+            {
+                SetPage();
+                RefreshBank();
+            },
+            shown: UIManager.UnlockInput);
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        _view.Loaded?.cashPage.bankLvlUp.KillTweens();
-        _view.Loaded?.cashPage.bankLvlUp.Rect.At = LvlUpRest;
-        _view.Hide();
+        _uIBankView.Loaded?.cashPage.bankLvlUp.KillTweens();
+        _uIBankView.Loaded?.cashPage.bankLvlUp.Rect.At = LvlUpRest;
+        _roleIcon = "";
+        (_eventAdaptors, _pageGroups) = ([], []);
+        _uIBankView.Hide();
     }
 
     private void Wire(UIBankView view)
@@ -42,19 +59,54 @@ public sealed partial class BankController : Controller
         view.minePage.rewardBtn.OnClick(() => GetRankReward(Phone.GetRank()));
         view.rankPage.rankTipsBtn.onPointerDown += (_, _) => view.rankTipsPage.Active = true;
         view.rankPage.rankTipsBtn.onPointerUp += (_, _) => view.rankTipsPage.Active = false;
+        SetTab();
     }
 
-    private T SwitchPage<T>(T page, uint title) where T : Widgets
+    /// <summary>Pairs the tabs with the pages, and shows the first.</summary>
+    private void SetPage()
     {
-        _view.View.SwitchPage(page);
-        _view.View.title.Text = LanguageUtility.ToWords(title);
-        _view.View.mineRp.Active = Phone.GetRewardNum(Phone.GetRank()) != 0;
+        UIBankView view = _uIBankView.View;
+        _eventAdaptors = [.. view.tabs.Children.Select(tab => tab.At<EventAdaptor>())];
+        _pageGroups = [.. view.pages.Children];
+        foreach (Node page in _pageGroups) page.Active = false;
+        foreach (EventAdaptor tab in _eventAdaptors) ShowTab(tab, isShown: false);
+        _pageGroups[0].Active = true;
+        ShowTab(_eventAdaptors[0], isShown: true);
+        _lastPageIndex = 0;
+    }
+
+    /// <summary>A tab brings its page forward once its own refresh has filled it.</summary>
+    private void SetTab()
+    {
+        foreach ((int index, Node tab) in _uIBankView.View.tabs.Children.Index())
+        {
+            tab.At<EventAdaptor>().onPointerClick += (_, _) => SwitchPage(index);
+        }
+    }
+
+    private void SwitchPage(int index)
+    {
+        if (index == _lastPageIndex) return;
+        _pageGroups[index].Active = true;
+        _pageGroups[_lastPageIndex].Active = false;
+        ShowTab(_eventAdaptors[index], isShown: true);
+        ShowTab(_eventAdaptors[_lastPageIndex], isShown: false);
+        _lastPageIndex = index;
+    }
+
+    private static void ShowTab(EventAdaptor tab, bool isShown) => tab.Node.GetOrAdd<FadeGroup>().Alpha = isShown ? 1 : RestingTabAlpha;
+
+    private T ShowPage<T>(T page, uint title) where T : Widgets
+    {
+        _uIBankView.View.title.Text = LanguageUtility.ToWords(title);
+        _uIBankView.View.mineRp.Active = Phone.GetRewardNum(Phone.GetRank()) != 0;
         return page;
     }
 
     private void RefreshBank()
     {
-        BankCashPage page = SwitchPage(_view.View.cashPage, PhoneTexts.CashTitle);
+        _roleIcon = $"icon_Boss_00{BossLook.Id}";
+        BankCashPage page = ShowPage(_uIBankView.View.cashPage, PhoneTexts.CashTitle);
         uint stars = BagController.GetStarNum();
         tPropertyLv level = Table<tPropertyLv>.Get(stars);
         tPropertyLv? next = Table<tPropertyLv>.FindItemByID(stars + 1);
@@ -75,10 +127,10 @@ public sealed partial class BankController : Controller
         bool isReached = level.id >= next.id;
         page.btnApply.Enabled = isReached;
         page.btnApply.Node.At<Image>().ToGrey(isReached);
-        _view.View.applyRedPoint.Active = false;
+        _uIBankView.View.applyRedPoint.Active = false;
         if (level.lv_crown1 != "")
         {
-            page.ImgStar.Sprite = _view.View.GetSprite(next.lv_crown1);
+            page.ImgStar.Sprite = _uIBankView.View.GetSprite(next.lv_crown1);
             page.ImgStar.SetNativeSize();
         }
 
@@ -87,7 +139,7 @@ public sealed partial class BankController : Controller
 
     private void BankLvlUp()
     {
-        _view.View.cashPage.bankLvlUp.TweenAtY(0, SlideSeconds);
+        _uIBankView.View.cashPage.bankLvlUp.TweenAtY(0, SlideSeconds);
         RefreshBank();
         PhoneController.RecountBadges();
     }

@@ -4,8 +4,6 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_BANK_VIEW, Atlases = [Atlas])]
 public sealed class UIBankView : PhoneAppView
 {
-    private const float RestingTabAlpha = 0.5f;
-
     public Label title => field ??= Text("bg2/bottom/title");
     public EventAdaptor btnBankQuit => field ??= Button("bg2/bottom/quitBtn");
     public EventAdaptor tabCash => field ??= Button("bg2/head/tab_cash");
@@ -17,14 +15,6 @@ public sealed class UIBankView : PhoneAppView
     public BankRankPage rankPage => field ??= Block<BankRankPage>("bg2/panel/panel_rank");
     public BankMinePage minePage => field ??= Block<BankMinePage>("bg2/panel/panel_mine");
     public Node rankTipsPage => field ??= At("bg2/HelpInfo_forbes");
-
-    /// <summary>Shows one page, and lights the tab at its place.</summary>
-    public void SwitchPage(Widgets shown)
-    {
-        foreach ((Node tab, Node page) in At("bg2/head").Children.Zip(At("bg2/panel").Children))
-        {
-            page.Active = page == shown.Root;
-            tab.GetOrAdd<FadeGroup>().Alpha = page.Active ? 1 : RestingTabAlpha;
-        }
-    }
+    public Node tabs => field ??= At("bg2/head");
+    public Node pages => field ??= At("bg2/panel");
 }

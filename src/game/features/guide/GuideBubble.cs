@@ -24,6 +24,9 @@ public sealed class GuideBubble : Widgets
     private Node Arrow => field ??= At("Arrow");
     private Label RoleNameText => field ??= Text("NameBg/RoleNameText");
 
+    /// <summary>Takes a step's bubble node as this bubble.</summary>
+    public void BindCompoment(Node root) => Bind(root);
+
     public void InitCompoment(tGuideLogic row)
     {
         Root.Active = row.bubbleType != GuideBubbleType.None;

@@ -10,10 +10,10 @@ public sealed class OpenSelectController : Controller
     private const string NameRefused = "命名不规范，请重新输入";
     private const float ScrollPerStep = 0.003f;
 
-    private readonly ViewSlot<UIOpenSelectView> _view;
+    private readonly ViewSlot<UIOpenSelectView> uIOpenSelectView;
     private int selectIndex;
 
-    public OpenSelectController() => _view = new(Wire, failed: AwaitLoadingScreen);
+    public OpenSelectController() => uIOpenSelectView = new(Wire, failed: AwaitLoadingScreen);
 
     public static bool IsOpenSelect { get; private set; }
 
@@ -29,7 +29,7 @@ public sealed class OpenSelectController : Controller
     {
         base.OnStartup(startupParam);
         ULogger.Dbg(0, "启动时间，首场景开始加载 {0}", TimerMgr.RealtimeSinceStartup);
-        _view.Load(_ => AwaitLoadingScreen());
+        uIOpenSelectView.Load(_ => AwaitLoadingScreen());
     }
 
     public override void OnExited()
@@ -55,7 +55,7 @@ public sealed class OpenSelectController : Controller
 
     public void SubmitName()
     {
-        string name = _view.View.InputField.Text;
+        string name = uIOpenSelectView.View.InputField.Text;
         if (name.Length == 0)
         {
             Tips.ShowTips(CommonTexts.NameEmpty);
@@ -70,15 +70,15 @@ public sealed class OpenSelectController : Controller
         int length = Math.Min(text.Length, MaxNameLength);
         if (length > 0 && char.IsHighSurrogate(text[length - 1])) length--;
         string kept = text[..length];
-        if (_view.View.InputField.Text != kept) _view.View.InputField.Text = kept;
+        if (uIOpenSelectView.View.InputField.Text != kept) uIOpenSelectView.View.InputField.Text = kept;
     }
 
     /// <summary>One step of the drifting background.</summary>
     public void ScrollBackground(TickInfoBase tick)
     {
-        if (!_view.IsShown) return;
+        if (!uIOpenSelectView.IsShown) return;
 
-        TextureImage sky = _view.View.RawImgBg;
+        TextureImage sky = uIOpenSelectView.View.RawImgBg;
         sky.Uv = sky.Uv with { X = sky.Uv.X - ScrollPerStep };
     }
 
@@ -112,26 +112,26 @@ public sealed class OpenSelectController : Controller
     private void OnLoadingFinished()
     {
         ShowOpenSelectView();
-        if (_view.Loaded is null) return;
+        if (uIOpenSelectView.Loaded is null) return;
 
         // The loading screen has gone and the tower is yet to load: its picture bridges the gap, which would be black.
-        _view.Show(view => view.Choices.Active = false);
+        uIOpenSelectView.Show(view => view.Choices.Active = false);
         EventEmitter.Register<InitFurFinishEvent>(HideView);
     }
 
     private void HideView()
     {
         EventEmitter.Unregister<InitFurFinishEvent>(HideView);
-        if (!_view.IsShown) return;
+        if (!uIOpenSelectView.IsShown) return;
 
-        (_view.View.RawImgBg.Texture, _view.View.ImgBackGround.Sprite) = (null, null);
-        _view.Hide();
+        (uIOpenSelectView.View.RawImgBg.Texture, uIOpenSelectView.View.ImgBackGround.Sprite) = (null, null);
+        uIOpenSelectView.Hide();
     }
 
     private void OnNameChecked(string allowed)
     {
         if (!IsOpen) return;
-        if (allowed != _view.View.InputField.Text)
+        if (allowed != uIOpenSelectView.View.InputField.Text)
         {
             Tips.ShowTips(NameRefused);
             return;
@@ -143,7 +143,7 @@ public sealed class OpenSelectController : Controller
 
     private void Finish(string bossName)
     {
-        _view.Loaded?.BtnName.Enabled = false;
+        uIOpenSelectView.Loaded?.BtnName.Enabled = false;
         GamePlayer.GetModel<OpenSelectModel>().SetBossInfo(selectIndex, bossName);
         Exit();
         SceneMgr.ClearScene();

@@ -7,9 +7,9 @@ public sealed class ChatController : Controller
     /// <summary>What the follow-up trigger reports for a permanent partner with no chat left.</summary>
     public static readonly IReadOnlyDictionary<uint, uint> FollowUps = new Dictionary<uint, uint> { [3500] = 6, [3501] = 7, [3502] = 8 };
 
-    private readonly ViewSlot<UIChatView> _view;
+    private readonly ViewSlot<UIChatView> _uIChatView;
 
-    public ChatController() => _view = new(view => view.btn_quit.OnClick(Exit, Sounds.PanelCloses), failed: Exit);
+    public ChatController() => _uIChatView = new(view => view.btn_quit.OnClick(Exit, Sounds.PanelCloses), failed: Exit);
 
     private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
 
@@ -18,13 +18,13 @@ public sealed class ChatController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        _view.Show(_ => RefreshChatList(), shown: UIManager.UnlockInput);
+        _uIChatView.Show(_ => RefreshChatList(), shown: UIManager.UnlockInput);
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        _view.Hide();
+        _uIChatView.Hide();
         PhoneController.RecountBadges();
     }
 
@@ -41,7 +41,7 @@ public sealed class ChatController : Controller
 
     private void RefreshChatList()
     {
-        if (_view.Loaded is not { } view) return;
+        if (_uIChatView.Loaded is not { } view) return;
         view.Empty.Active = Phone.GetNPCCount() == 0;
         view.sr_ChatList.Show<ChatPartnerRow>(Phone.GetNPCCount(), UpdateListItem);
     }
@@ -53,7 +53,7 @@ public sealed class ChatController : Controller
         row.Btn.OnClick(() => OpenChat(index));
         row.Name.Text = LanguageUtility.ToWords(chat.name);
         row.Preview.Text = Phone.GetLastText((uint)chat.name) ?? "";
-        row.Head.Sprite = _view.View.GetSprite(BossLook.Sprite(chat.head));
+        row.Head.Sprite = _uIChatView.View.GetSprite(BossLook.Sprite(chat.head));
         row.Finished.Active = unread == 0;
         row.Badge.Active = unread > 0;
         row.Unread.Text = $"{unread}";

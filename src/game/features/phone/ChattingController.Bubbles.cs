@@ -11,9 +11,9 @@ public sealed partial class ChattingController
 
     private IReadOnlyList<ChatRecord> Records => Phone.PhoneData.chatRecords.GetValueOrDefault(_npcName) ?? [];
 
-    private Sprite? PartnerHead => _view.View.GetSprite(BossLook.Sprite(Row.head));
+    private Sprite? PartnerHead => _uIChattingView.View.GetSprite(_npcIcon);
 
-    private Sprite? PlayerHead => _view.View.GetSprite($"head_Boss_00{BossLook.Id + 1}");
+    private Sprite? PlayerHead => _uIChattingView.View.GetSprite(_playerIcon);
 
     private static string TemplateOf(ChatRecord record) => record switch
     {
@@ -40,16 +40,18 @@ public sealed partial class ChattingController
     {
         list.itemCountFunc = () => Records.Count;
         list.itemNameFunc = index => TemplateOf(Records[index]);
-        list.itemSizeFunc = index => new Vector2(SizeOf(index).x, SizeOf(index).y);
+        list.itemSizeFunc = UpdateListItemSizeNew;
         list.updateFunc = UpdateListItem;
     }
 
     private void RefreshChat(bool recalculate = false)
     {
-        ScrollRectEx list = _view.View.sr_chatList;
+        ScrollRectEx list = _uIChattingView.View.sr_chatList;
         list.UpdateData(recalculate);
         if (Records.Count > 0) list.ScrollTo(Records.Count - 1);
     }
+
+    private Vector2 UpdateListItemSizeNew(int index) => new(SizeOf(index).x, SizeOf(index).y);
 
     private ChatItemSize SizeOf(int index)
     {
@@ -60,7 +62,7 @@ public sealed partial class ChattingController
 
     private ChatItemSize Measure(ChatRecord record)
     {
-        Node template = _view.View.sr_chatList.GetItemTemplate(TemplateOf(record))!;
+        Node template = _uIChattingView.View.sr_chatList.GetItemTemplate(TemplateOf(record))!;
         return record.type == ChatRecord.Spoken
             ? template.AsRow<ChatLineRow>().Measure(WordsOf(record))
             : new ChatItemSize { x = template.Rect.Size.X, y = template.Rect.Size.Y, isWating = record.type == ChatRecord.Waiting };

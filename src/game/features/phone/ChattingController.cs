@@ -10,14 +10,16 @@ public sealed partial class ChattingController : Controller
     /// <summary>A tree with this variable starts over when it was left half-way.</summary>
     public const string FirstTimeVariable = "isFirst";
 
-    private readonly ViewSlot<UIChattingView> _view;
-    private readonly DialogTreeSlot _tree = new(DialogTreeSlot.Chats);
+    private readonly ViewSlot<UIChattingView> _uIChattingView;
+    private readonly DialogTreeSlot _dialogueTree = new(DialogTreeSlot.Chats);
     private SubtitleRequest? _request;
     private uint _id;
     private uint _npcName;
+    private string _npcIcon = "";
+    private string _playerIcon = "";
     private string? _companyName;
 
-    public ChattingController() => _view = new(Wire, failed: Exit);
+    public ChattingController() => _uIChattingView = new(Wire, failed: Exit);
 
     private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
 
@@ -39,13 +41,13 @@ public sealed partial class ChattingController : Controller
         _id = (uint)startupParam;
         _npcName = PhoneModel.NpcOf(_id);
         _companyName = PhoneModel.SubjectOf(Chat.config);
-        _view.Show(OpenPanel, shown: UIManager.UnlockInput);
+        _uIChattingView.Show(OpenPanel, shown: UIManager.UnlockInput);
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        _tree.Release();
+        _dialogueTree.Release();
         DialogueHooks.Clear();
         _request = null;
         if (Chat.finish) Phone.SetFirstNoRead(_npcName);
@@ -53,8 +55,8 @@ public sealed partial class ChattingController : Controller
         Phone.DeleteAllWaitNode(_npcName, byStartUp: false);
 
         // The list lingers for a few frames, and must not ask for a bubble that is gone.
-        if (_view.IsShown) RefreshChat();
-        _view.Hide();
+        if (_uIChattingView.IsShown) RefreshChat();
+        _uIChattingView.Hide();
         EventEmitter.Emit(EventCollection.refreshChatEvent);
     }
 
@@ -67,6 +69,8 @@ public sealed partial class ChattingController : Controller
     private void OpenPanel(UIChattingView view)
     {
         view.CleanTxt();
+        _npcIcon = BossLook.Sprite(Row.head);
+        _playerIcon = $"head_Boss_00{BossLook.Id + 1}";
         view.tx_name.Text = LanguageUtility.ToWords(_npcName);
         RefreshChat(recalculate: true);
         if (!Chat.finish) StartDialogue(view);
@@ -80,7 +84,7 @@ public sealed partial class ChattingController : Controller
             GameAnalytics.NewBusinessEvent("chat_start", ("phoneID", Row.id), GameAnalytics.TaskProgress);
         }
 
-        _tree.Load(Row.dtAsset, view.dialogController, failed: Exit, loaded: tree =>
+        _dialogueTree.Load(Row.dtAsset, view.dialogController, failed: Exit, loaded: tree =>
         {
             if (tree.Blackboard.ContainsKey(FirstTimeVariable)) StartOver(tree);
             DialogueHooks.Set(OnSubRequest, OnMultipleChoiceRequest, OnDialogueFinished);
@@ -99,7 +103,7 @@ public sealed partial class ChattingController : Controller
     {
         var statement = (PhoneChatStatement)request.Statement;
         _request = request;
-        _view.View.CleanTxt();
+        _uIChattingView.View.CleanTxt();
         PhoneChatStatement.NoteData = Chat.step >= statement.uid;
         if (PhoneChatStatement.NoteData)
         {
@@ -110,8 +114,9 @@ public sealed partial class ChattingController : Controller
 
         Phone.DeleteAllWaitNode(_npcName, byStartUp: false);
         RefreshChat();
-        if (statement.autoFinish || statement.specialType != ChatRecord.Spoken) ContinueChat();
-        else if (statement.nameID == 0) _view.View.OfferLine(WordsOf(statement.textID), Send);
+        if (statement.specialType == ChatRecord.Waiting) WaitingDTNode(_npcName, statement);
+        else if (statement.autoFinish || statement.specialType != ChatRecord.Spoken) ContinueChat();
+        else if (statement.nameID == 0) _uIChattingView.View.OfferLine(WordsOf(statement.textID), Send);
         if (!statement.IsFinish) return;
 
         FinishChat();
@@ -129,7 +134,7 @@ public sealed partial class ChattingController : Controller
             return;
         }
 
-        _view.View.OfferAnswers(choice.Options.Select(option => (Fill(option.Statement.Text), option.Index)), index =>
+        _uIChattingView.View.OfferAnswers(choice.Options.Select(option => (Fill(option.Statement.Text), option.Index)), index =>
         {
             choice.Select(index);
             Phone.SetChatDataSelect(_id, answerUid, index);
@@ -139,13 +144,13 @@ public sealed partial class ChattingController : Controller
 
     private void OnDialogueFinished(DialogueTree tree)
     {
-        (Action? finished, _view.View.FinishCallBack) = (_view.View.FinishCallBack, null);
+        (Action? finished, _uIChattingView.View.FinishCallBack) = (_uIChattingView.View.FinishCallBack, null);
         finished?.Invoke();
     }
 
     private void Send()
     {
-        _view.View.CleanTxt();
+        _uIChattingView.View.CleanTxt();
         ContinueChat();
     }
 
@@ -163,6 +168,14 @@ public sealed partial class ChattingController : Controller
 
         RefreshChat();
         request.Continue();
+    }
+
+    /// <summary>The partner is typing: the bubble is kept, and the chat goes on when the wait is over.</summary>
+    private void WaitingDTNode(uint npc, PhoneChatStatement sta)
+    {
+        Phone.SetChatStep(_id, isReset: false);
+        Phone.SaveChatRecord(_id, npc, sta);
+        RefreshChat();
     }
 
     private void FinishChat()

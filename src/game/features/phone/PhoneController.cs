@@ -4,11 +4,14 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_Phone)]
 public sealed class PhoneController : Controller
 {
-    private const string AppItemPath = "UI/Unit/Phone/appItem.prefab";
+    private const string _appItemPath = "UI/Unit/Phone/appItem.prefab";
+    private const string ChatApp = "Chat";
+    private const string BankApp = "Bank";
+    private const string MailApp = "WexoMail";
 
-    private readonly ViewSlot<UIPhoneView> _view;
+    private readonly ViewSlot<UIPhoneView> _uIPhoneView;
 
-    public PhoneController() => _view = new(Wire, failed: Exit);
+    public PhoneController() => _uIPhoneView = new(Wire, failed: Exit);
 
     /// <summary>Has the badges of the apps and of the main screen counted again.</summary>
     public static void RecountBadges()
@@ -17,25 +20,34 @@ public sealed class PhoneController : Controller
         EventEmitter.Emit(EventCollection.getNumHostEvent);
     }
 
-    public override void OnRegisterPersistentEvent() => EventEmitter.Register<GetNumPhoneEvent>(RefreshBadges);
+    public override void OnRegisterPersistentEvent()
+    {
+        EventEmitter.Register<GetNumPhoneEvent>(RefreshPhoneRP);
+        EventEmitter.Register<GetNumPhoneEvent>(RefreshBankRP);
+        EventEmitter.Register<GetNumPhoneEvent>(RefreshWexoMailRP);
+    }
 
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        _view.Show(_ => RefreshApp(), shown: UIManager.UnlockInput);
+        _uIPhoneView.Show(_ => RefreshApp(), shown: UIManager.UnlockInput);
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        _view.Hide();
+        _uIPhoneView.Hide();
     }
+
+    private static PhoneModel _phoneModel => GamePlayer.GetModel<PhoneModel>();
+
+    private static WexoMailModel _wexoMailModel => GamePlayer.GetModel<WexoMailModel>();
 
     private static int BadgeOf(string key) => key switch
     {
-        "Chat" => GamePlayer.GetModel<PhoneModel>().GetAllMessageCount(),
-        "Bank" => GamePlayer.GetModel<PhoneModel>().GetBankRedPointCount(),
-        "WexoMail" => GamePlayer.GetModel<WexoMailModel>().CheckMailRedPoint(),
+        ChatApp => _phoneModel.GetAllMessageCount(),
+        BankApp => _phoneModel.GetBankRedPointCount(),
+        MailApp => _wexoMailModel.CheckMailRedPoint(),
         _ => 0,
     };
 
@@ -52,19 +64,19 @@ public sealed class PhoneController : Controller
     {
         view.btnQuit.OnClick(Exit, Sounds.PanelCloses);
         GameObjectPool.InitPool(
-            AppItemPath, tGlobal.GetAPPCount(), LoadingSetting.Instance.GetLoadUi, LoaderMgr.Priority.UI, LoaderMgr.Channel.UI,
+            _appItemPath, tGlobal.GetAPPCount(), LoadingSetting.Instance.GetLoadUi, LoaderMgr.Priority.UI, LoaderMgr.Channel.UI,
             GameObjectPoolInflationType.Increment, _ => RefreshApp());
     }
 
     private void RefreshApp()
     {
-        if (!GameObjectPool.PoolIsInit(AppItemPath) || _view.Loaded is not { } view) return;
+        if (!GameObjectPool.PoolIsInit(_appItemPath) || _uIPhoneView.Loaded is not { } view) return;
         foreach (PhoneAppIcon icon in view.appList.Values.Reverse()) GameObjectPool.Recycle(icon.Root);
         view.appList.Clear();
         for (int index = 0; index < tGlobal.GetAPPCount(); index++)
         {
             string key = tGlobal.GetAPPController(index);
-            PhoneAppIcon icon = view.appList[key] = GameObjectPool.Allocate(AppItemPath)!.AsRow<PhoneAppIcon>();
+            PhoneAppIcon icon = view.appList[key] = GameObjectPool.Allocate(_appItemPath)!.AsRow<PhoneAppIcon>();
             icon.Root.Attach(view.appRoot);
             icon.Name.Text = LanguageUtility.ToWords(tGlobal.GetAPPName(index));
             icon.Icon.Sprite = view.GetSprite(tGlobal.GetAPPIcon(index));
@@ -76,6 +88,17 @@ public sealed class PhoneController : Controller
 
     private void RefreshBadges()
     {
-        foreach ((string key, PhoneAppIcon icon) in _view.Loaded?.appList ?? []) icon.ShowBadge(BadgeOf(key));
+        foreach ((string key, PhoneAppIcon icon) in _uIPhoneView.Loaded?.appList ?? []) icon.ShowBadge(BadgeOf(key));
+    }
+
+    private void RefreshPhoneRP() => RefreshBadge(ChatApp);
+
+    private void RefreshBankRP() => RefreshBadge(BankApp);
+
+    private void RefreshWexoMailRP() => RefreshBadge(MailApp);
+
+    private void RefreshBadge(string key)
+    {
+        if (_uIPhoneView.Loaded?.appList.GetValueOrDefault(key) is { } icon) icon.ShowBadge(BadgeOf(key));
     }
 }

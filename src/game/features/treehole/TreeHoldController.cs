@@ -83,11 +83,12 @@ public sealed partial class TreeHoldController : Controller
         (_isReplay, _chosen, _nodeIndex) = (Model.HasRecordStoryRead(_conditionId), null, 0);
         _answers.Clear();
         _answers.AddRange(Model.GetRecordStoryStep(_conditionId) ?? []);
+        view.IconName = confidence.characterIcon;
         view.TmpTitle.Text = LanguageUtility.ToWords(confidence.title);
         view.TmpMsg.Text = view.TmpDesc.Text = "";
         view.BtnClose.Node.Active = view.BtnAward.Node.Active = view.BtnLast.Node.Active = view.BtnNext.Node.Active = false;
         view.HideOptions();
-        view.ImgIcon.Sprite = confidence.characterIcon == "" ? null : view.GetSprite(confidence.characterIcon);
+        view.ImgIcon.Sprite = view.IconName == "" ? null : view.GetSprite(view.IconName);
         view.ImgIcon.Node.Rect.Size = PortraitScale * view.ImgIcon.Sprite?.Size ?? default;
         _tree.Load(confidence.dtAsset, view.TreePlayer, failed: Close, loaded: tree =>
         {

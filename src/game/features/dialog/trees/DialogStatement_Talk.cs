@@ -10,7 +10,13 @@ public class DialogStatement_Talk(string text = "") : Statement(text)
 
     public string name { get; set; } = "";
 
-    public bool IsLocalizationEnabled { get; init; } = true;
+    private readonly bool _isLocalizationEnabled = true;
+
+    public bool IsLocalizationEnabled
+    {
+        get => _isLocalizationEnabled;
+        init => _isLocalizationEnabled = value;
+    }
 
     /// <summary>0 when the player speaks.</summary>
     public uint nameID { get; init; }
@@ -21,7 +27,7 @@ public class DialogStatement_Talk(string text = "") : Statement(text)
 
     public override void Localize()
     {
-        if (!IsLocalizationEnabled) return;
+        if (!_isLocalizationEnabled) return;
         if (textID != 0) Text = GetLanguage(textID);
         if (nameID != 0) name = GetLanguage(nameID);
     }

@@ -23,5 +23,5 @@ public sealed class GuideLogic_FreeSelect : ViewStep
     }
 
     private bool IsChoice(Node? button) =>
-        button is not null && Target is not null && button != Target && button.IsWithin(Target) && !button.IsWithin(Root);
+        button is not null && TargetUICom is not null && button != TargetUICom && button.IsWithin(TargetUICom) && !button.IsWithin(Root);
 }

@@ -16,12 +16,14 @@ public sealed class GuideLogic_SceneCg : GuideLogic_Base
     private long _waitTick;
 
     /// <summary>The cut-scene's object, once it plays.</summary>
-    public Node? CgRoot { get; private set; }
+    private Node? _cgRoot;
+
+    public Node? CgRoot => _cgRoot;
 
     public void GuideLogicFinish()
     {
-        if (_sceneCgConfig!.destroyOnFinish) LoaderMgr.DestorySync(CgRoot.IfAlive(), _sceneCgConfig.destroyDelay);
-        else CgRoot.IfAlive()?.Get<Timeline>()?.Pause();
+        if (_sceneCgConfig!.destroyOnFinish) LoaderMgr.DestorySync(_cgRoot.IfAlive(), _sceneCgConfig.destroyDelay);
+        else _cgRoot.IfAlive()?.Get<Timeline>()?.Pause();
         End(LocalCode.SUCCESS);
     }
 
@@ -31,8 +33,8 @@ public sealed class GuideLogic_SceneCg : GuideLogic_Base
         AttachTo(eUILayerType.Guide);
         foreach (int feature in cg.hideModule) ControllerManager.CloseIfOpen((SystemEntry)feature);
         foreach (int layer in cg.hideUILayer) UIManager.SetUILayerActive((eUILayerType)layer, false);
-        if (cg.endByEvent == 1) EventEmitter.Register<RoomStateRefresh>(EndByRepair);
-        if (cg.endBySendEvent == 1) EventEmitter.Register<DeliveryCameraFollowRemoveEvent>(GuideLogicFinish);
+        if (cg.endByEvent == 1) EventEmitter.Register<RoomStateRefresh>(EndByEvent);
+        if (cg.endBySendEvent == 1) EventEmitter.Register<DeliveryCameraFollowRemoveEvent>(EndByEvent);
         if (cg.composeEffect == 1) PlayMergeRewards();
 
         string name = BossLook.Sprite(cg.cgName);
@@ -45,12 +47,12 @@ public sealed class GuideLogic_SceneCg : GuideLogic_Base
 
     protected override void Free()
     {
-        EventEmitter.Unregister<RoomStateRefresh>(EndByRepair);
-        EventEmitter.Unregister<DeliveryCameraFollowRemoveEvent>(GuideLogicFinish);
+        EventEmitter.Unregister<RoomStateRefresh>(EndByEvent);
+        EventEmitter.Unregister<DeliveryCameraFollowRemoveEvent>(EndByEvent);
         TimerMgr.CancelTicker(_waitTick);
         foreach (int layer in _sceneCgConfig?.showUILayer ?? []) UIManager.SetUILayerActive((eUILayerType)layer, true);
-        CgRoot.IfAlive()?.Get<EventAdaptor>()?.ClearClick();
-        (CgRoot, _sceneCgConfig, _waitTick) = (null, null, 0);
+        _cgRoot.IfAlive()?.Get<EventAdaptor>()?.ClearClick();
+        (_cgRoot, _sceneCgConfig, _waitTick) = (null, null, 0);
         base.Free();
     }
 
@@ -114,7 +116,7 @@ public sealed class GuideLogic_SceneCg : GuideLogic_Base
     private void StartCg(Node? scene)
     {
         tSceneCg cg = _sceneCgConfig!;
-        CgRoot = scene;
+        _cgRoot = scene;
         if (scene is null) _waitTick = TimerMgr.StartTimeTick(cg.startTime, _ => GuideLogicFinish()).TickId;
         else Play(scene, cg);
         if (cg.cameraCg != 0 && FloorController._capsuleTrans.IfAlive() is { } anchor) PlayCameraMove(anchor);
@@ -130,8 +132,9 @@ public sealed class GuideLogic_SceneCg : GuideLogic_Base
         if (scene.Find("mainCamPos") is { } spot) FloorController._capsuleTrans.IfAlive()?.Position = spot.Position;
     }
 
-    private void EndByRepair(RoomStateRefresh change)
+    /// <summary>A repaired room, or the end of a delivery's camera ride, ends the cut-scene.</summary>
+    private void EndByEvent(Event heard)
     {
-        if (change.fromBroken) GuideLogicFinish();
+        if (heard is RoomStateRefresh { fromBroken: true } or DeliveryCameraFollowRemoveEvent) GuideLogicFinish();
     }
 }

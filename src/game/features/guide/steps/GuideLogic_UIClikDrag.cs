@@ -49,7 +49,7 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
     /// <summary>The element acts only after the tutorial has let go, since it may close the view that the step lies in.</summary>
     private void OnClick(EventAdaptor? area, PointerEvent? pointer)
     {
-        if (CanNotTouch || CurLogicData.funcType != GuideFunc.UIComponentClik || Target is not { } target) return;
+        if (CanNotTouch || CurLogicData.funcType != GuideFunc.UIComponentClik || TargetUICom is not { } target) return;
 
         End(LocalCode.SUCCESS);
         Click(target, pointer ?? new PointerEvent());
@@ -59,8 +59,8 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
     {
         if (!TakesDrag) return;
 
-        Pointers.Deliver<IPressHandler>(Target, pointer, static (handler, press) => handler.OnPointerDown(press));
-        Pointers.Deliver<IDragHandler>(Target, pointer, static (handler, drag) => handler.OnBeginDrag(drag));
+        Pointers.Deliver<IPressHandler>(TargetUICom, pointer, static (handler, press) => handler.OnPointerDown(press));
+        Pointers.Deliver<IDragHandler>(TargetUICom, pointer, static (handler, drag) => handler.OnBeginDrag(drag));
         StopFinger();
         _verdict?.Stop();
         _conditionResult = null;
@@ -70,15 +70,15 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
 
     private void OnDrag(EventAdaptor area, PointerEvent pointer)
     {
-        if (TakesDrag) Pointers.Deliver<IDragHandler>(Target, pointer, static (handler, drag) => handler.OnDrag(drag));
+        if (TakesDrag) Pointers.Deliver<IDragHandler>(TargetUICom, pointer, static (handler, drag) => handler.OnDrag(drag));
     }
 
     private void OnEndDrag(EventAdaptor area, PointerEvent pointer)
     {
         if (!TakesDrag) return;
 
-        Pointers.Deliver<IPressHandler>(Target, pointer, static (handler, release) => handler.OnPointerUp(release));
-        Pointers.Deliver<IDragHandler>(Target, pointer, static (handler, drag) => handler.OnEndDrag(drag));
+        Pointers.Deliver<IPressHandler>(TargetUICom, pointer, static (handler, release) => handler.OnPointerUp(release));
+        Pointers.Deliver<IDragHandler>(TargetUICom, pointer, static (handler, drag) => handler.OnEndDrag(drag));
         _verdict = CoroutineManager.Instance.StartRoutine(JudgeDrag(UICanvas.ScreenToLocal(UINode.UiRoot, pointer.Position)));
     }
 

@@ -14,7 +14,10 @@ public abstract class MaskedStep : GuideLogic_Base
 
     private float _missingSeconds;
 
-    public GuideBubble Bubble { get; private set; } = null!;
+    /// <summary>Made anew each time the step is bound to a node, since a pooled step may be bound to another.</summary>
+    private GuideBubble _guideBubble = null!;
+
+    public GuideBubble Bubble => _guideBubble;
 
     /// <summary>Whether the target has been found and the step is there to be seen.</summary>
     public bool IsPresented { get; private set; }
@@ -35,7 +38,8 @@ public abstract class MaskedStep : GuideLogic_Base
         MaskEventAdaptor = instance.At<EventAdaptor>("MaskRoot");
         VisualMask = instance.At<GuideShade>("MaskRoot/VisualMask");
         Masker = instance.At<Image>("Masker");
-        Bubble = instance.At("BubbleTextBg").AsRow<GuideBubble>();
+        _guideBubble = new();
+        _guideBubble.BindCompoment(instance.At("BubbleTextBg"));
     }
 
     /// <summary>The node, if the player can see it: a hidden view keeps its nodes, but not on the screen.</summary>
@@ -49,7 +53,7 @@ public abstract class MaskedStep : GuideLogic_Base
     {
         MaskEventAdaptor.Node.Active = CurLogicData.maskStatus != NoMask;
         MaskEventAdaptor.OnClick(OnMaskClick, Sounds.None);
-        VisualMask.Node.Active = Masker.Node.Active = Bubble.Root.Active = false;
+        VisualMask.Node.Active = Masker.Node.Active = _guideBubble.Root.Active = false;
         VisualMask.MaxRadius = HasRoundHole ? float.MaxValue : CornerRadius;
         _missingSeconds = 0;
         GlobalAdaptor.Instance.monoAdaptor.lateUpdate += OnFrame;
@@ -65,10 +69,10 @@ public abstract class MaskedStep : GuideLogic_Base
     protected virtual void Present()
     {
         VisualMask.Node.Active = CurLogicData.maskStatus == DarkMask;
-        Bubble.InitCompoment(CurLogicData);
+        _guideBubble.InitCompoment(CurLogicData);
     }
 
-    protected virtual void OnMaskClick() => Bubble.CancelTextTween();
+    protected virtual void OnMaskClick() => _guideBubble.CancelTextTween();
 
     /// <summary>Ends the group, since a step that cannot be done would block the screen for good.</summary>
     protected virtual void GiveUp()
@@ -114,7 +118,7 @@ public abstract class MaskedStep : GuideLogic_Base
         MaskEventAdaptor.ClearClick();
         Masker.Node.KillTweens();
         Masker.Sprite = null;
-        Bubble.Free();
+        _guideBubble.Free();
         base.Free();
     }
 

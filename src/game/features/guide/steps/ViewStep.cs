@@ -10,7 +10,7 @@ public abstract class ViewStep : PointerStep
 
     private string _path = "";
 
-    protected Node? Target { get; private set; }
+    protected Node? TargetUICom { get; private set; }
 
     protected virtual string TargetPath => CurLogicData.uiComPath;
 
@@ -37,20 +37,20 @@ public abstract class ViewStep : PointerStep
     protected override bool FindTarget()
     {
         // A following step hides with its target and waits for it, for it then blocks nothing.
-        if (IsPresented && CurLogicData.followTarget && Target.IsAlive())
+        if (IsPresented && CurLogicData.followTarget && TargetUICom.IsAlive())
         {
-            Root.Active = Target.ActiveInScene;
+            Root.Active = TargetUICom.ActiveInScene;
             return true;
         }
 
-        Target = IfShown(Target) ?? FindShown(SearchRoot(), _path);
-        return Target is not null && Root.ActiveInScene;
+        TargetUICom = IfShown(TargetUICom) ?? FindShown(SearchRoot(), _path);
+        return TargetUICom is not null && Root.ActiveInScene;
     }
 
     protected override void Follow()
     {
-        Vector2 size = CurLogicData.maskAutoSize == 1 ? Target!.Rect.Size + AutoSizeMargin : HoleSize;
-        if (CurLogicData.uiClikCondition == OnTarget) PlaceTouchArea(Rect.Around(PointOf(Target!), size));
+        Vector2 size = CurLogicData.maskAutoSize == 1 ? TargetUICom!.Rect.Size + AutoSizeMargin : HoleSize;
+        if (CurLogicData.uiClikCondition == OnTarget) PlaceTouchArea(Rect.Around(PointOf(TargetUICom!), size));
         else if (CurLogicData.uiClikCondition == WholeScreen) PlaceTouchArea(Rect.Around(Vector2.Zero, ScreenExtensions.ScreenArea));
     }
 
@@ -64,7 +64,7 @@ public abstract class ViewStep : PointerStep
 
     protected override void Free()
     {
-        Target = null;
+        TargetUICom = null;
         base.Free();
     }
 

@@ -29,7 +29,7 @@ public sealed class ChatReader(ContentValue file) : DialogueReader
         "cash" => Award(step, ChatAward.Cash, step.Value.AsInt()),
         "company" => Award(step, ChatAward.Company, step.Value.AsInt()),
         "shop" => Award(step, ChatAward.ShopLink, 0),
-        Choose => new PhoneChatMultipleChoiceNode(Answers(step)) { SaysSelection = true },
+        Choose => new PhoneChatMultipleChoiceNode(Answers(step)) { saySelection = true },
         Chance => new PhoneChatProbabilitySelector(WeightsOf(step)) { uid = ++_selectors },
         _ => throw step.Value.Error($"a chat has no step '{step.Kind}'"),
     };

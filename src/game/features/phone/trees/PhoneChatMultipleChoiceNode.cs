@@ -5,4 +5,11 @@ public sealed class PhoneChatMultipleChoiceNode(IReadOnlyList<PhoneChatChoice> a
 {
     /// <summary>How far an answer's uid lies after that of the statement before the choice.</summary>
     public const int Steps = 2;
+
+    /// <summary>The answer that is chosen is then sent as the player's line.</summary>
+    public bool saySelection
+    {
+        get => SaysSelection;
+        init => SaysSelection = value;
+    }
 }

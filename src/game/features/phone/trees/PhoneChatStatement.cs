@@ -4,7 +4,13 @@ namespace Wexo.Game;
 public sealed class PhoneChatStatement(string text = "") : DialogStatement_Talk(text), IChatStatement
 {
     /// <summary>Set while a chat runs through what was shown before; nothing waits then.</summary>
-    public static bool NoteData { get; set; }
+    public static bool NoteData
+    {
+        get => isNoteData;
+        set => isNoteData = value;
+    }
+
+    private static bool isNoteData;
 
     /// <summary>Its place among the chat's steps, from 1.</summary>
     public int uid { get; init; }

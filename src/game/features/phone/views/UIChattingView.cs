@@ -16,6 +16,8 @@ public sealed class UIChattingView : PhoneAppView
     public Node chooseRoot => field ??= At("RootPanel/down/choose");
     public EventAdaptor btn_chooseL => field ??= Button("RootPanel/down/choose/btn_choose0");
     public EventAdaptor btn_chooseR => field ??= Button("RootPanel/down/choose/btn_choose1");
+    public Label tx_chooseL => field ??= Text("RootPanel/down/choose/btn_choose0/tx_choose");
+    public Label tx_chooseR => field ??= Text("RootPanel/down/choose/btn_choose1/tx_choose");
     public DialoguePlayer dialogController => field ??= Root.GetOrAdd<DialoguePlayer>();
 
     /// <summary>Runs once, when the chat that is playing reaches its end.</summary>
@@ -45,9 +47,9 @@ public sealed class UIChattingView : PhoneAppView
         btn_chooseL.Node.Active = btn_chooseR.Node.Active = false;
         foreach ((string words, int index) in answers)
         {
-            EventAdaptor button = index == 0 ? btn_chooseL : btn_chooseR;
+            (EventAdaptor button, Label text) = index == 0 ? (btn_chooseL, tx_chooseL) : (btn_chooseR, tx_chooseR);
             button.Node.Active = true;
-            button.Node.At<Label>("tx_choose").Text = words;
+            text.Text = words;
             button.OnClick(() => choose(index));
         }
     }

@@ -89,17 +89,27 @@ public sealed class TaskActTabController : Controller
 
     private void Wire(UITaskActBgView view) => view.Btn_Close.OnClick(Exit, Sounds.PanelCloses);
 
-    private void InitTaskTab(UITaskActBgView view) => view.taskTabItems.Show(_taskTabList, (item, tab, index) =>
+    private void InitTaskTab(UITaskActBgView view)
     {
-        item.Root.Name = $"Task_Tab{index}";
-        item.icon.Sprite = view.GetSprite(tab.icon);
-        item.name.Text = LanguageUtility.ToWords(tab.name);
-        item.btn.OnClick(() => OnTabClick(index, isInit: false));
+        view.taskTabItems.Show(_taskTabList, (item, tab, index) =>
+        {
+            item.tabItem.Name = $"Task_Tab{index}";
+            item.icon.Sprite = view.GetSprite(tab.icon);
+            item.name.Text = LanguageUtility.ToWords(tab.name);
+            item.btn.OnClick(() => OnTabClick(index, isInit: false));
+        });
+        InitTaskTabRedPoint(view);
+    }
 
-        string point = RedPointID.TaskTabRedPoint(index);
-        if (!RedPointMgr.RedPointIsBind(point)) RedPointMgr.Bind(point, item.redDot);
-        item.redDot.Enabled = RedPointMgr.GetPointStatusByID(point);
-    });
+    private static void InitTaskTabRedPoint(UITaskActBgView view)
+    {
+        foreach ((int index, TaskTabItem item) in view.taskTabItems.Index())
+        {
+            string point = RedPointID.TaskTabRedPoint(index);
+            if (!RedPointMgr.RedPointIsBind(point)) RedPointMgr.Bind(point, item.redDot);
+            item.redDot.Enabled = RedPointMgr.GetPointStatusByID(point);
+        }
+    }
 
     private void RefreshTaskTab(int index)
     {

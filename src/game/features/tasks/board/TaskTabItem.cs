@@ -6,6 +6,7 @@ public sealed class TaskTabItem : Widgets
     private static readonly Color ChosenIcon = Color.Parse("#CFE292");
     private static readonly Color ChosenName = Color.Parse("#4F7632");
 
+    public Node tabItem => Root;
     public EventAdaptor btn => field ??= Root.At<EventAdaptor>();
     public Node select => field ??= At("select");
     public Node unSelect => field ??= At("unSelect");

@@ -1,17 +1,16 @@
 namespace Wexo.Game;
 
-/// <summary>One answer to a confidence.</summary>
-public sealed class TreeChatOption : Widgets
+/// <summary>One answer to a confidence: its button and background, its words, and the icon and number of what it leads to.</summary>
+public sealed class TreeChatOption(EventAdaptor btn, Image background, Label words, Image eventIcon, Label eventNumber)
 {
     private const int ShowsNumber = 1;
 
     private static readonly Color Resting = Color.Parse("#DFDCD4");
     private static readonly Color Selected = Color.Parse("#FCCE5C");
 
-    public EventAdaptor Btn => field ??= Root.GetOrAdd<EventAdaptor>();
-    private Label Words => field ??= Text("Tmp");
-    private Image Icon => field ??= Picture("Obj/ImgProp");
-    private Label Number => field ??= Text("Obj/TmpNum");
+    public EventAdaptor Btn => btn;
+
+    public Node Root => background.Node;
 
     /// <summary>What the answer leads to, if anything.</summary>
     public tTreeholeEvent? Event { get; private set; }
@@ -20,13 +19,13 @@ public sealed class TreeChatOption : Widgets
     {
         Event = uint.TryParse(answer.Meta, out uint id) ? Table<tTreeholeEvent>.FindItemByID(id) : null;
         Root.Active = true;
-        Root.At<Image>().Color = Resting;
+        background.Color = Resting;
         Btn.ClearClick();
-        Words.Text = answer.Text;
-        Icon.Sprite = Event?.eventIcon is { Length: > 0 } icon ? AtlasMgr.GetSprite(icon) : null;
-        Number.Node.Active = Event?.eventType == ShowsNumber;
-        if (Event is { eventType: ShowsNumber, object1: [_, int number, ..] }) Number.Text = $"{number:N0}";
+        words.Text = answer.Text;
+        eventIcon.Sprite = Event?.eventIcon is { Length: > 0 } icon ? AtlasMgr.GetSprite(icon) : null;
+        eventNumber.Node.Active = Event?.eventType == ShowsNumber;
+        if (Event is { eventType: ShowsNumber, object1: [_, int number, ..] }) eventNumber.Text = $"{number:N0}";
     }
 
-    public void Mark() => Root.At<Image>().Color = Selected;
+    public void Mark() => background.Color = Selected;
 }

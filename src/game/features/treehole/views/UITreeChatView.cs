@@ -16,8 +16,26 @@ public sealed class UITreeChatView : View
     public EventAdaptor BtnNext => field ??= Button("Content/Btns/Layout/BtnNext");
     public DialoguePlayer TreePlayer => field ??= Root.GetOrAdd<DialoguePlayer>();
 
+    public EventAdaptor BtnSelect1 => field ??= Button("Content/Btns/BtnSelect1");
+    public Image ImgBtn1 => field ??= Picture("Content/Btns/BtnSelect1");
+    public Label TmpSelect1 => field ??= Text("Content/Btns/BtnSelect1/Tmp");
+    public Image ImgSelect1Icon => field ??= Picture("Content/Btns/BtnSelect1/Obj/ImgProp");
+    public Label TmpSelect1Num => field ??= Text("Content/Btns/BtnSelect1/Obj/TmpNum");
+    public EventAdaptor BtnSelect2 => field ??= Button("Content/Btns/BtnSelect2");
+    public Image ImgBtn2 => field ??= Picture("Content/Btns/BtnSelect2");
+    public Label TmpSelect2 => field ??= Text("Content/Btns/BtnSelect2/Tmp");
+    public Image ImgSelect2Icon => field ??= Picture("Content/Btns/BtnSelect2/Obj/ImgProp");
+    public Label TmpSelect2Num => field ??= Text("Content/Btns/BtnSelect2/Obj/TmpNum");
+
+    /// <summary>The confider's portrait, or empty for none.</summary>
+    public string IconName { get; set; } = "";
+
     public IReadOnlyList<TreeChatOption> Options =>
-        field ??= [Block<TreeChatOption>("Content/Btns/BtnSelect1"), Block<TreeChatOption>("Content/Btns/BtnSelect2")];
+        field ??=
+        [
+            new(BtnSelect1, ImgBtn1, TmpSelect1, ImgSelect1Icon, TmpSelect1Num),
+            new(BtnSelect2, ImgBtn2, TmpSelect2, ImgSelect2Icon, TmpSelect2Num),
+        ];
 
     private Node RTBg => field ??= At("Content/RTBg");
 
