@@ -12,6 +12,10 @@ public class EventAdaptor : PressAdaptor<EventAdaptor>, IDragHandler, IWheelHand
     public event Action<EventAdaptor, int>? onScrollCellIndex;
     public event Action<EventAdaptor, object?>? onScrollCellContent;
 
+    private double? _longPressStartTime;
+
+    private protected override double? PressTimedSince { get => _longPressStartTime; set => _longPressStartTime = value; }
+
     /// <summary>A click made by code: the handlers get neither adaptor nor pointer.</summary>
     public void EmitterPointerClickEvent() => RaiseClickFromCode();
 

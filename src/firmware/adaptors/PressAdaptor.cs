@@ -7,13 +7,13 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     private const float MinClickInterval = 0.1f;
     private const int Author = 3;
 
-    private Vector2 pressPoint;
+    private float _areadlyPenetrateLayerCount;
+    private float PointX;
+    private float PointY;
     private float ClickMaxOffset = 40;
     private double? LastPointerUpTime;
-    private double? LongPressStartTime;
     private long DoubleClikTicker;
     private long LongPressTicker;
-    private bool isPassing;
 
     /// <summary>Both arguments are null for a click made by code.</summary>
     public event Action<TSelf?, PointerEvent?>? onPointerClick;
@@ -35,6 +35,9 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
     private TSelf Self => (TSelf)this;
 
+    /// <summary>When the press being timed began; none while nothing is timed.</summary>
+    private protected abstract double? PressTimedSince { get; set; }
+
     /// <summary>Sets how far, in pixels on each axis, the pointer may travel within a click.</summary>
     public void SetClickMaxOffset(float value) => ClickMaxOffset = value;
 
@@ -46,7 +49,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        pressPoint = pointer.Position;
+        (PointX, PointY) = (pointer.Position.X, pointer.Position.Y);
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
@@ -62,7 +65,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
     public void LongPressEnd(PointerEvent pointer)
     {
-        if (onLongPressClick is null || LongPressStartTime is not { } since) return;
+        if (onLongPressClick is null || PressTimedSince is not { } since) return;
         var isDue = Clock.RealTime - since >= LongPressTime && LongPressTicker != 0;
         ResetLongPressClick();
         if (isDue) onLongPressClick(Self, pointer);
@@ -74,10 +77,10 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         if (AssginPentrateGameObject.IfAlive() is not { } target || !Pointers.IsHit(target, data.Position)) return;
 
         // An event never goes back to a widget that is passing it, or two that pass to each other would not stop.
-        if (isPassing || target == Node || target.Get<PressAdaptor<TSelf>>() is { isPassing: true }) return;
-        isPassing = true;
+        if (_areadlyPenetrateLayerCount > 0 || target == Node || target.Get<PressAdaptor<TSelf>>() is { _areadlyPenetrateLayerCount: > 0 }) return;
+        _areadlyPenetrateLayerCount += 1;
         Pointers.Deliver(target, data, function);
-        isPassing = false;
+        _areadlyPenetrateLayerCount = 0;
     }
 
     public override void ClearEvent()
@@ -94,7 +97,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     {
         if (onLongPressClick is null) return;
         if (onPointerClick is not null || onDoubleClick is not null) ULogger.Warn(Author, "在长按事件中有点击或者双击事件，请注意是否需要{0}", Node.Name);
-        LongPressStartTime = Clock.RealTime;
+        PressTimedSince = Clock.RealTime;
         LongPressTicker = TimerMgr.StartTimeTick(LongPressTime, _ =>
         {
             ResetLongPressClick();
@@ -104,7 +107,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
     private void CheckClickType(PointerEvent pointer)
     {
-        var travel = Vector2.Abs(pointer.Position - pressPoint);
+        var travel = Vector2.Abs(pointer.Position - new Vector2(PointX, PointY));
         if (pointer.Cancelled || travel.X > ClickMaxOffset || travel.Y > ClickMaxOffset)
         {
             ResetDoubleClick();
@@ -138,7 +141,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
     private void ResetLongPressClick()
     {
-        LongPressStartTime = null;
+        PressTimedSince = null;
         TimerMgr.CancelTicker(LongPressTicker);
         LongPressTicker = 0;
     }

@@ -11,6 +11,7 @@ public sealed partial class UIPatcherView : Patcher.IPatcherUI
     private const float DoneWithin = 0.05f;
     private const float SplashFadeSeconds = 0.2f;
 
+    private static float _initialProgressBar;
     private readonly long tid;
     private float _tempTargetProgress;
 
@@ -18,7 +19,7 @@ public sealed partial class UIPatcherView : Patcher.IPatcherUI
         tid = TimerMgr.StartTimeTick(_updateTime, Update, Update, null, interval: _updateTime, isLock: true).TickId;
 
     /// <summary>The game's start-up progress: written in percent, read as a fraction. From 96 on, the screen closes.</summary>
-    public static float InitialProgressBar { get; set => field = value / 100; }
+    public static float InitialProgressBar { get => _initialProgressBar; set => _initialProgressBar = value / 100; }
 
     public static bool ShowProgressBar { get; set; } = true;
 

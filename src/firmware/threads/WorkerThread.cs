@@ -96,7 +96,9 @@ public sealed class WorkerThread : IWorkerThread
         private LocalCode code;
         private Exception? error;
 
-        public bool IsDone => !_waiting;
+        public bool keepWaiting => _waiting;
+
+        public bool IsDone => !keepWaiting;
 
         public void Run()
         {

@@ -12,6 +12,8 @@ public static partial class DateTimeExtensions
     private const int DaysPerWeek = 7;
     private const int DaysPerMonth = 30;
 
+    private static readonly DateTime utcZeroTime = DateTime.UnixEpoch;
+
     private static DateTime localZeroTime => ToDateTime(0);
 
     /// <summary>The clock of everything that is stored or compared.</summary>
@@ -98,12 +100,12 @@ public static partial class DateTimeExtensions
         return days == 0 && !allowNone ? DaysPerWeek : days;
     }
 
-    private static DateTime ToDateTime(long self) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(self), WallClock.Zone);
+    private static DateTime ToDateTime(long self) => TimeZoneInfo.ConvertTimeFromUtc(utcZeroTime.AddSeconds(self), WallClock.Zone);
 
     /// <summary>The time value of a local date and time.</summary>
     // By the offset, since a conversion would throw for the hour that the start of summer time skips.
     public static long ToSeconds(this DateTime local) =>
         SecondsSinceEpoch(local - WallClock.Zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified)));
 
-    private static long SecondsSinceEpoch(DateTime utc) => (utc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+    private static long SecondsSinceEpoch(DateTime utc) => (utc - utcZeroTime).Ticks / TimeSpan.TicksPerSecond;
 }

@@ -4,6 +4,7 @@ namespace Wexo.Framework;
 public sealed class ScrollItemPool<T>(int capacity, Action<T>? onRecycle) where T : StageObject
 {
     private readonly Stack<T> m_Stack = new(capacity);
+    private readonly Action<T>? m_OnRecycle = onRecycle;
 
     public int m_UsedCount { get; private set; }
 
@@ -16,7 +17,7 @@ public sealed class ScrollItemPool<T>(int capacity, Action<T>? onRecycle) where 
 
     public void Recycle(T item)
     {
-        onRecycle?.Invoke(item);
+        m_OnRecycle?.Invoke(item);
         if (m_Stack.Count < capacity) m_Stack.Push(item);
         else item.Destroy();
         m_UsedCount--;

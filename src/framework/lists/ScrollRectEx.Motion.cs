@@ -15,23 +15,25 @@ public partial class ScrollRectEx
     private bool _snapRectDirty = true;
     private int _snapPrevIndex = -1;
     private bool _triggerRefresh;
+    private int _snapIndex = -1;
+    private bool showRefresher;
 
     public bool snapEnable { get; set; }
 
     /// <summary>The point of the viewport and of an item that snapping lines up, in shares from the top left.</summary>
     public Vector2 snapPivot { get; set; }
 
-    public int SnapIndex { get; private set; } = -1;
+    public int SnapIndex { get => _snapIndex; private set => _snapIndex = value; }
 
     /// <summary>The pull-to-refresh indicator.</summary>
     public UIRect? refresher { get; set; }
 
     public bool ShowRefresher
     {
-        get;
+        get => showRefresher;
         set
         {
-            field = value;
+            showRefresher = value;
             refresher?.Node.Active = value;
         }
     }
@@ -100,8 +102,7 @@ public partial class ScrollRectEx
 
     protected virtual void UpdateSnapMove()
     {
-        if (DataCount == 0 || !snapEnable || IsMovedByPlayer) return;
-        Velocity = default;
+        if (!CheckSnapMove()) return;
         CalcSnapRect(bForce: false);
         Rect item = RectOf(SnapIndex);
         Vector2 target = PositionFor(StartOf(item) + ((Along(item.Size) - WindowLength) * Along(snapPivot)));
@@ -120,6 +121,14 @@ public partial class ScrollRectEx
         snapMoveDone?.Invoke(SnapIndex);
     }
 
+    /// <summary>Whether the list has come to rest for snapping; its own inertia ends then.</summary>
+    private bool CheckSnapMove()
+    {
+        if (DataCount == 0 || !snapEnable || IsMovedByPlayer) return false;
+        Velocity = default;
+        return true;
+    }
+
     protected virtual void CalcSnapRect(bool bForce)
     {
         if (DataCount == 0 || !snapEnable) return;
@@ -133,8 +142,8 @@ public partial class ScrollRectEx
 
     private int GetSnapRectIndex()
     {
-        int first = Math.Max(_firstSeen, 0);
-        for (int index = first; index <= _lastSeen; index++)
+        int first = Math.Max(_criticalItemIndex[0], 0);
+        for (int index = first; index <= _criticalItemIndex[1]; index++)
         {
             if (HoldsSnapPoint(index)) return index;
         }

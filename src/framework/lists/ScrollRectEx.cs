@@ -32,6 +32,7 @@ public partial class ScrollRectEx : ScrollView
     private readonly Queue<IEnumerator> _queueUpdate = new();
     private bool _initialized;
     private bool _willUpdateData;
+    private int _dataCount;
 
     public ItemLayoutType layoutType { get; set; } = ItemLayoutType.Vertical;
 
@@ -41,7 +42,7 @@ public partial class ScrollRectEx : ScrollView
     /// <summary>The gap between columns and between rows.</summary>
     public Vector2 padding { get; set; }
 
-    public int DataCount { get; private set; }
+    public int DataCount { get => _dataCount; private set => _dataCount = value; }
 
     public void SetItemCountFunc(Func<int>? func) => itemCountFunc = func;
 
@@ -153,6 +154,6 @@ public partial class ScrollRectEx : ScrollView
             _managedItems[index] = new ScrollItem();
         }
 
-        (_firstSeen, _lastSeen) = (-1, -1);
+        (_criticalItemIndex[0], _criticalItemIndex[1]) = (-1, -1);
     }
 }

@@ -20,11 +20,15 @@ public abstract class View : Widgets
         PrefabResPath = $"UI/View/{ViewName}.prefab";
     }
 
-    public event Action? OnShowedEvent;
+    private Action? _onShowd;
+    private Action? _onHided;
+    private Action? _onDestory;
 
-    public event Action? OnHidedEvent;
+    public event Action? OnShowedEvent { add => _onShowd += value; remove => _onShowd -= value; }
 
-    public event Action? OnDestoryEvent;
+    public event Action? OnHidedEvent { add => _onHided += value; remove => _onHided -= value; }
+
+    public event Action? OnDestoryEvent { add => _onDestory += value; remove => _onDestory -= value; }
 
     public ulong Uuid { get; } = UUID.newID;
 
@@ -126,7 +130,7 @@ public abstract class View : Widgets
     protected virtual void OnEndShow()
     {
         AnswerPendingCall();
-        OnShowedEvent?.Invoke();
+        _onShowd?.Invoke();
         Announce(SomeViewStatusChange.Status.Showed);
     }
 
@@ -136,7 +140,7 @@ public abstract class View : Widgets
     {
         ViewRoot.SetParent(UINode.PoolRoot);
         ViewRoot.Active = false;
-        OnHidedEvent?.Invoke();
+        _onHided?.Invoke();
         AnswerPendingCall();
         SetViewScale(Vector3.One);
         Announce(SomeViewStatusChange.Status.Hided);
@@ -168,7 +172,7 @@ public abstract class View : Widgets
         IsShowed = false;
         Announce(SomeViewStatusChange.Status.Destory);
         IsDestroying = false;
-        OnDestoryEvent?.Invoke();
+        _onDestory?.Invoke();
         LoaderMgr.DestorySync(ViewRoot);
         AtlasMgr.UnLoadUIPrivateAtlas(ViewName);
     }

@@ -3,7 +3,9 @@ namespace Wexo.Game;
 public sealed partial class SDKStartUpController
 {
     // Its buttons are silent, because the sound table loads only after the login.
-    private ViewSlot<UILoginView> LoginView => field ??= new(WireLoginView, failed: () => StartUpDialog.Show());
+    private ViewSlot<UILoginView>? _uiLoginView;
+
+    private ViewSlot<UILoginView> LoginView => _uiLoginView ??= new(WireLoginView, failed: () => StartUpDialog.Show());
 
     private void CheckLogin()
     {

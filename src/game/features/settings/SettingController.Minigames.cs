@@ -11,6 +11,13 @@ public sealed partial class SettingController
     private static readonly Color GameColor = Color.Parse("#58B8D4");
     private static readonly Color LastRowColor = Color.Parse("#DFDCD4");
 
+    private const string GameItem = "gameItem";
+
+    private readonly Vector2 _gameItemSize = new(576, 120);
+
+    /// <summary>The games' list has its callbacks.</summary>
+    private bool _isGameInit;
+
     /// <summary>A game is loading or running.</summary>
     private bool _inMinigame;
 
@@ -26,7 +33,17 @@ public sealed partial class SettingController
     private void ShowGamePanel()
     {
         View.MiniGameRoot.Active = true;
-        View.GameScroll.Show<MinigameRow>(Games.Length + 1, UpdateGameItem);
+        ScrollRectEx list = View.GameScroll;
+        if (!_isGameInit)
+        {
+            list.itemCountFunc = () => Games.Length + 1;
+            list.itemNameFunc = _ => GameItem;
+            list.itemSizeFunc = _ => _gameItemSize;
+            list.updateFunc = (index, node) => UpdateGameItem(node.AsRow<MinigameRow>(), index);
+            _isGameInit = true;
+        }
+
+        list.UpdateData(true, true, null);
     }
 
     private void UpdateGameItem(MinigameRow row, int index)

@@ -6,18 +6,18 @@ public sealed partial class SettingController : Controller
 {
     private const int ConsoleTaps = 20;
 
-    private readonly ViewSlot<UISettingView> _view;
+    private readonly ViewSlot<UISettingView> _settingView;
 
     /// <summary>The platform takes gift codes.</summary>
     private bool _isActiveExchange;
 
-    public SettingController() => _view = new(Wire, failed: Exit);
+    public SettingController() => _settingView = new(Wire, failed: Exit);
 
     private static SettingModel Settings => GamePlayer.GetModel<SettingModel>();
 
     private static NativeImpl Platform => NativeMgr.Current;
 
-    private UISettingView View => _view.View;
+    private UISettingView View => _settingView.View;
 
     public override void OnRegisterPersistentEvent() => EventEmitter.Register<InitFurFinishEvent>(OnGetExchangeState);
 
@@ -26,13 +26,15 @@ public sealed partial class SettingController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        _view.Show(Fill, shown: UIManager.UnlockInput);
+        ShowSettingView();
     }
+
+    public void ShowSettingView() => _settingView.Show(Fill, shown: UIManager.UnlockInput);
 
     public override void OnExited()
     {
         base.OnExited();
-        _view.Hide();
+        _settingView.Hide();
         NativeMgr.PlayBannerAd(false);
     }
 

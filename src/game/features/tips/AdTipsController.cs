@@ -4,12 +4,13 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_AdTips)]
 public sealed class AdTipsController : Controller
 {
-    private readonly ViewSlot<UIAdTipsView> _view;
+    private readonly ViewSlot<UIAdTipsView> _uiAdTipsView;
+    private readonly uint _adTicketId = ItemId.AdTicket;
     private string _businessId = "";
     private string _businessName = "";
     private Action<NativeCallbackObject>? _callBack;
 
-    public AdTipsController() => _view = new(Wire, failed: () => CloseAndAnswer(ADResult.AD_Reward_Failed));
+    public AdTipsController() => _uiAdTipsView = new(Wire, failed: () => CloseAndAnswer(ADResult.AD_Reward_Failed));
 
     public override void OnRegisterPersistentEvent() => EventEmitter.Register<AdTipsEvent>(ShowAdTips);
 
@@ -17,7 +18,7 @@ public sealed class AdTipsController : Controller
     {
         UIManager.LockInput(true);
         base.OnStartup(startupParam);
-        _view.Show(UpdateAdTickets, shown: UIManager.UnlockInput);
+        _uiAdTipsView.Show(UpdateAdTickets, shown: UIManager.UnlockInput);
     }
 
     public override void OnExited()
@@ -26,10 +27,10 @@ public sealed class AdTipsController : Controller
         AdTipsEvent shared = EventCollection.AdTipsEvent;
         _businessId = _businessName = shared.businessId = shared.businessName = "";
         _callBack = shared.action = null;
-        _view.Hide();
+        _uiAdTipsView.Hide();
     }
 
-    private static void UpdateAdTickets(UIAdTipsView view) => view.tx_num.Text = $"X{BagController.GetItemCount(ItemId.AdTicket)}";
+    private void UpdateAdTickets(UIAdTipsView view) => view.tx_num.Text = $"X{BagController.GetItemCount(_adTicketId)}";
 
     private void Wire(UIAdTipsView view)
     {
@@ -52,7 +53,7 @@ public sealed class AdTipsController : Controller
     private void SpendTicket()
     {
         // The view lingers for a moment after the feature has closed, and a second tap must not cost a second ticket.
-        if (!IsOpen || !BagController.TryPurchase(EPurchaseWay.None, ItemId.AdTicket, 1)) return;
+        if (!IsOpen || !BagController.TryPurchase(EPurchaseWay.None, _adTicketId, 1)) return;
 
         NativeExtension.CountWatchedAdvert();
         CloseAndAnswer(ADResult.AD_Reward_Finished);

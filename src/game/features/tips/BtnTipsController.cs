@@ -4,10 +4,10 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_BtnTips)]
 public sealed class BtnTipsController : Controller
 {
-    private readonly ViewSlot<UIBtnTipsView> _view;
+    private readonly ViewSlot<UIBtnTipsView> _uIBtnTipsView;
     private Action<EventAdaptor?, PointerEvent?>? _onYes;
 
-    public BtnTipsController() => _view = new(Wire);
+    public BtnTipsController() => _uIBtnTipsView = new(Wire);
 
     public override void OnRegisterPersistentEvent() => EventEmitter.Register<BtnTipsEvent>(ShowTips);
 
@@ -20,11 +20,12 @@ public sealed class BtnTipsController : Controller
     private void ShowTips(BtnTipsEvent request)
     {
         UIManager.LockInput(true);
-        _view.Show(view => Fill(view, request.Param), shown: UIManager.UnlockInput);
+        _uIBtnTipsView.Show(view => InitAndShow(view, request), shown: UIManager.UnlockInput);
     }
 
-    private void Fill(UIBtnTipsView view, BtnTipsParam question)
+    private void InitAndShow(UIBtnTipsView view, BtnTipsEvent request)
     {
+        BtnTipsParam question = request.Param;
         view.tipsDesc.Text = question.Content;
         view.btnYesText.Text = string.IsNullOrEmpty(question.BtnTxt) ? LanguageUtility.ToWords(CommonTexts.Ok) : question.BtnTxt;
         _onYes = question.action;
@@ -42,6 +43,6 @@ public sealed class BtnTipsController : Controller
     private void HideTips()
     {
         _onYes = null;
-        _view.Hide();
+        _uIBtnTipsView.Hide();
     }
 }

@@ -11,9 +11,14 @@ public class TipItem
 
     private FadeGroup Group = null!;
     private Label Content = null!;
-    private State state;
+    private UIRect rootRect = null!;
     private float time;
+    private float toShowTime = 1;
+    private float toSustainTime = 1;
     private float rate;
+    private float nrate;
+    private State state;
+    private Vector2 rootSize = Vector2.One;
 
     private enum State { ToShow, Sustain, ToHide, Hide }
 
@@ -26,13 +31,21 @@ public class TipItem
     {
         Root = root;
         Group = root.At<FadeGroup>();
+        rootRect = root.Rect;
         Content = root.At<Label>("content");
         SetAlpha(param.Alpha);
         SetContent(param.Content);
+
+        // The toast is as large as its words, so its size is read once they are in.
+        LayoutRule.RebuildNow(root);
+        rootSize = rootRect.Size;
         NeedHide = false;
+        toShowTime = GameKits.ToShow;
+        toSustainTime = GameKits.Sustain;
         Enter(State.ToShow, GameKits.ToShow);
-        rate = Math.Max(0, 1 - param.Alpha) / (GameKits.ToShow * FadeFrames);
-        Root.TweenLocalY(0, GameKits.ToShow);
+        if (param.Alpha < 1) rate = (1 - param.Alpha) / (GameKits.ToShow * FadeFrames);
+        Root.TweenLocalY(0, toShowTime);
+        nrate = 1 / (toShowTime * FadeFrames);
     }
 
     public virtual void Update()
@@ -47,14 +60,14 @@ public class TipItem
         {
             case State.ToShow:
                 SetAlpha(Group.Alpha + rate);
-                if (time <= 0) Enter(State.Sustain, GameKits.Sustain);
+                if (time <= 0) Enter(State.Sustain, toSustainTime);
                 break;
             case State.Sustain when time <= 0:
-                Enter(State.ToHide, GameKits.ToShow);
+                Enter(State.ToHide, toShowTime);
                 Rise(MoveY);
                 break;
             case State.ToHide:
-                SetAlpha(Group.Alpha - (1 / (GameKits.ToShow * FadeFrames)));
+                SetAlpha(Group.Alpha - nrate);
                 if (time <= 0) Finish();
                 break;
         }
@@ -69,7 +82,7 @@ public class TipItem
     /// <summary>A holding toast makes room below itself.</summary>
     public void Enforce2Move()
     {
-        if (state == State.Sustain) Rise(Root.Rect.Height + Gap);
+        if (state == State.Sustain) Rise(rootSize.Y + Gap);
     }
 
     public void SetAlpha(float alpha) => Group.Alpha = Math.Clamp(alpha, 0, 1);
@@ -85,7 +98,7 @@ public class TipItem
     private void Rise(float distance)
     {
         Root.KillTweens();
-        Root.TweenLocalY(Root.LocalPosition.Y + distance, GameKits.ToShow);
+        Root.TweenLocalY(Root.LocalPosition.Y + distance, toShowTime);
     }
 
     private void Finish()

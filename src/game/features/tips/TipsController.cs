@@ -54,11 +54,7 @@ public sealed class TipsController : Controller
 
     public void ShowTips(TipParam param)
     {
-        if (!isInitItem || Place(UITipsView.ItemPath) is not { } node) return;
-
-        bool first = TipsList.Count == 0;
-        Start<TipItem>().Init(node, param);
-        if (first) Settle(node);
+        if (isInitItem && GameObjectPool.Allocate(UITipsView.ItemPath) is { } node) LoadDefaultCallback(node, param);
     }
 
     /// <summary>Type 0 shows the oldest waiting toast, type 1 a timed hint with the text <paramref name="lang"/>.</summary>
@@ -68,12 +64,25 @@ public sealed class TipsController : Controller
         if (type != Hint) return;
 
         if (!isInitItem1) ULogger.Dbg(0, "itempath1对象未初始化");
-        else if (Place(UITipsView.ItemPath1) is { } node)
-        {
-            bool first = TipsList.Count == 0;
-            Start<TimedHint>().Init(node, lang);
-            if (first) Settle(node);
-        }
+        else if (GameObjectPool.Allocate(UITipsView.ItemPath1) is { } tip) LoadNewTipCallback(tip, lang);
+    }
+
+    private void LoadDefaultCallback(Node obj, TipParam param)
+    {
+        bool first = Place(obj);
+        var item = new TipItem();
+        item.Init(obj, param);
+        TipsList.Add(item);
+        if (first) Settle(obj);
+    }
+
+    private void LoadNewTipCallback(Node tip, uint lang)
+    {
+        bool first = Place(tip);
+        var item = new SpecificTip();
+        item.Init(tip, lang);
+        TipsList.Add(item);
+        if (first) Settle(tip);
     }
 
     /// <summary>The first toast of a run chooses where the run rests, clear of the frontmost dialog's title and buttons.</summary>
@@ -136,22 +145,14 @@ public sealed class TipsController : Controller
         ULogger.Dbg(0, "OnTipsViewAdaptorSDKCall tipsType:{0},tipsLanID:{1}", type, lang);
     }
 
-    private Node? Place(string template)
+    /// <summary>Makes room and puts a new toast in its starting place; answers whether it is the only one.</summary>
+    private bool Place(Node node)
     {
-        if (GameObjectPool.Allocate(template) is not { } node) return null;
-
+        CheckList();
         node.SetParent(_view.View.Content);
         node.LocalPosition = defaultPos;
         node.LocalScale = Vector3.One;
-        return node;
-    }
-
-    private T Start<T>() where T : TipItem, new()
-    {
-        CheckList();
-        T item = new();
-        TipsList.Add(item);
-        return item;
+        return TipsList.Count == 0;
     }
 
     /// <summary>Makes room for one more.</summary>

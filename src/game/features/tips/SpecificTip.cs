@@ -1,22 +1,21 @@
 namespace Wexo.Game;
 
 /// <summary>A timed hint: it neither moves nor fades.</summary>
-public sealed class TimedHint : TipItem
+public sealed class SpecificTip : TipItem
 {
-    private const float Seconds = 3;
-
-    private float showTime;
+    private float showTime = 3;
 
     public void Init(Node root, uint lang)
     {
         Root = root;
         root.At<LanguageText>("label_gesture").lang = lang;
-        showTime = Seconds;
+        showTime = 3;
         NeedHide = false;
     }
 
     public override void Update()
     {
+        if (NeedHide) return;
         showTime -= Clock.Delta;
         if (showTime <= 0) NeedHide = true;
     }
