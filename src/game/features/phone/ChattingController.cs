@@ -67,6 +67,7 @@ public sealed partial class ChattingController : Controller
     private void OpenPanel(UIChattingView view)
     {
         view.CleanTxt();
+        view.ShowHint(isOver: Chat.finish);
         view.tx_name.Text = LanguageUtility.ToWords(_npcName);
         RefreshChat(recalculate: true);
         if (!Chat.finish) StartDialogue(view);
@@ -169,6 +170,7 @@ public sealed partial class ChattingController : Controller
     {
         Phone.SetChatFinish(_id);
         Phone.SetFirstNoRead(_npcName);
+        _view.View.ShowHint(isOver: true);
         EventEmitter.Emit(EventCollection.refreshChatEvent);
     }
 
