@@ -74,7 +74,7 @@ public sealed partial class ShopController
     {
         uint diamonds = tGlobal.Value(GlobalId.MonthCardDaily);
         if (!Shop.IsMonthlyPassValid()) button.ToPay(good);
-        else if (Shop.IsDailyGet()) button.OffForHours(DateTimeExtensions.NowSeconds().RemainSecondsOfDay().TotalHours());
+        else if (Shop.IsDailyGet()) button.OffForToday();
         else button.ToClaim($"{diamonds}", Claim, Sellers.DiamondIcon);
         button.RedPoint.Active = Sellers.IsMonthCardWaiting;
 
