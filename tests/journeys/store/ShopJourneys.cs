@@ -47,8 +47,8 @@ public class ShopJourneys
         Driver game = Driver.StartInTower().OpenShop();
         uint shown = FigureOn(game.ScrollToGood(AdvertCard).CardOf(AdvertCard)!.At("num"));
 
-        Assert.Equal("1/3", game.TapGood(AdvertCard).PriceOn(AdvertCard));
-        Assert.Equal("2/3", game.TapGood(AdvertCard).PriceOn(AdvertCard));
+        Assert.Equal("1/3", game.TapGood(AdvertCard).Expect("tip_item", "^Advert 1 of 3 watched: 2 more").Gone("tip_item", 5).PriceOn(AdvertCard));
+        Assert.Equal("2/3", game.TapGood(AdvertCard).Expect("tip_item", "^Advert 2 of 3 watched: 1 more").PriceOn(AdvertCard));
 
         Assert.Equal(shown, Granted(ItemId.Cash, EAddWay.Shop, () => game.TapGood(AdvertCard).TakeRewards()));
         Assert.Equal("Bought", game.PriceOn(AdvertCard));
