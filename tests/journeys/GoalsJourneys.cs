@@ -202,6 +202,20 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
+    public void A_chore_says_it_is_not_open_until_the_player_can_reach_what_it_asks_for()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        OpenBoard(game).Tap("Task_Tab1").Settle().Expect("Item1002/frame/locked", "Not open").Expect("Item1004/frame/locked");
+        Assert.False(game.IsVisible("Item1002/frame/gotoBtn") || game.IsVisible("Item1004/frame/claimBtn"));
+        Assert.True(game.IsVisible("Item1001/frame/gotoBtn") && !game.IsVisible("Item1001/frame/locked"));
+
+        game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView");
+        game.Arrange(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(id => id <= 340)]));
+        OpenBoard(game).Tap("Task_Tab1").Settle().Expect("Item1002/frame/gotoBtn").Expect("Item1004/frame/claimBtn");
+        Assert.False(game.IsVisible("Item1002/frame/locked") || game.IsVisible("Item1004/frame/locked"));
+    }
+
+    [GameFact]
     public void Where_sharing_is_offered_a_share_counts_and_its_task_turns_claimable()
     {
         Driver game = Driver.StartInTower().Settle();

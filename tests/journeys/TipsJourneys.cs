@@ -138,12 +138,13 @@ public class TipsJourneys
     }
 
     [GameFact]
-    public void Neither_a_failed_advert_nor_one_that_the_card_skips_is_counted()
+    public void Neither_a_failed_advert_nor_one_that_the_card_skips_is_counted_and_a_failed_one_says_so()
     {
         Driver game = Driver.StartWithoutTower();
         LocalSdk.Current.Script("showRewardVideoAd", SdkOutcome.Failed);
 
         AskForAdvert();
+        game.Until("tip_item", 2).Expect("tip_item", "^The advert did not play");
         game.Settle().Give(ItemId.AdFreeCard, 1);
         AskForAdvert();
 

@@ -5,6 +5,7 @@ namespace Wexo.Tests;
 public class HostPopupsJourneys
 {
     private const string Hand = "UIWeakHandTip/E_G_Hand";
+    private const string TaskHand = "BtnTask/Btn/E_G_Hand";
 
     private static Driver Lack(CurrencyLackType kind)
     {
@@ -65,6 +66,22 @@ public class HostPopupsJourneys
         game.Tap(360, 1100).Gone(Hand, 0.1);
         EventEmitter.Emit(new DisplaySceneWeakHandEvent());
         game.Expect(Hand);
+    }
+
+    [GameFact]
+    public void Only_one_hand_points_at_a_time_and_the_task_hand_waits_for_the_other_to_go()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).FinishTasks(10, 20, 30, 40, 50)).Wait(5.5).Expect(TaskHand);
+        game.Tap("TransMainTask").Until(Hand, 5);
+        Assert.False(game.IsVisible(TaskHand));
+        game.Wait(6);
+        Assert.False(game.IsVisible(TaskHand));
+
+        game.Tap(360, 1100).Gone(Hand, 0.1).Wait(5.5).Expect(TaskHand);
+        EventEmitter.Emit(new DisplaySceneWeakHandEvent());
+        game.Expect(Hand);
+        EventEmitter.Emit(new StartNewGuideGroupEvent { EventRecord = new GuideGroupEventRecord(Table<tGuideGroup>.At(0)!, []) });
+        Assert.False(game.IsVisible(Hand) || game.IsVisible(TaskHand));
     }
 
     [GameFact]

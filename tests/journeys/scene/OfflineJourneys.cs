@@ -16,7 +16,7 @@ public class OfflineJourneys
     {
         StartWith(stars: 2).Away(600, game =>
         {
-            game.InTower().Until(Offer).Settle().Expect("prog/text", "00:10").Tap("quitBtn").Gone(Offer);
+            game.InTower().Until(Offer).Settle().Expect("prog/text", "00:10").Expect("text1", "up to 40m$").Tap("quitBtn").Gone(Offer);
             game.Tap("OffLineReward").Until(Offer).Settle();
             (uint cash, uint reward) = (BagController.GetCashNum(), Reward);
             Assert.Equal($"+{reward}", game.TextOf("reward/num"));
@@ -41,10 +41,17 @@ public class OfflineJourneys
     }
 
     [GameTheory]
-    [InlineData(1u, 600)]
-    [InlineData(2u, 240)]
-    public void A_beginner_or_a_short_absence_gets_no_offer(uint stars, int seconds) =>
-        StartWith(stars).Away(seconds, game => Assert.False(game.InTower().Wait(1).IsVisible(Offer)));
+    [InlineData(1u, 600, @"^Away 10m \ds: .* from your second star")]
+    [InlineData(2u, 224, @"^Away 3m 4\ds: .* over 5 minutes")]
+    [InlineData(2u, 30, "")]
+    public void A_beginner_or_a_short_absence_gets_no_offer_but_is_told_why(uint stars, int seconds, string told) =>
+        StartWith(stars).Away(seconds, game =>
+        {
+            game.InTower();
+            if (told == "") Assert.False(game.Wait(1).IsVisible("tip_item"));
+            else game.Until("tip_item", 2).Expect("tip_item", told);
+            Assert.False(game.IsVisible(Offer));
+        });
 
     [GameFact]
     public void A_huge_reward_is_capped_and_a_full_safe_asks_before_it_is_lost()

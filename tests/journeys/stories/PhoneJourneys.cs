@@ -88,6 +88,22 @@ public class PhoneJourneys
         Assert.Equal(2, Records(Mabel).Count);
     }
 
+    [GameFact]
+    public void The_player_never_types_the_box_sends_the_line_offered_and_says_why_it_is_empty()
+    {
+        Driver game = Driver.StartInTower();
+        Phone.ActiveChat(MabelsChat);
+        OpenChats(game).TapPartner(0).Expect("input/hint", "A reply shows here").Tap("btn_choose0");
+
+        game.Until("input/dialog").Expect("tx_desc", "behind your ear").Tap("input/dialog").Gone("input/dialog");
+        Assert.Contains(Records(Mabel), record => record.nameId == 0 && LanguageUtility.ToWords(record.textId).Contains("behind your ear"));
+        game.Until("press/message").Until(() => Phone.GetChatFinish(MabelsChat)).Expect("input/hint", "Nothing more to say");
+        Assert.False(game.IsVisible("input/dialog"));
+
+        game.LeaveChat();
+        game.Open(SystemEntry.SystemEntry_Chatting, (int)MabelsChat).Expect("input/hint", "Nothing more to say");
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

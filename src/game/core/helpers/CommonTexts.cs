@@ -20,6 +20,7 @@ public static class CommonTexts
     public const uint Score = 4002;
     public const uint Notice = 4046;
     public const uint NotPossible = 6701;
+    public const uint AdvertFailed = 6702;
     public const uint Upset = 30100;
     public const uint Happy = 30102;
     public const uint GradeLocked = 30310;

@@ -3,6 +3,12 @@ namespace Wexo.Game;
 /// <summary>Bonus values and durations as the player reads them.</summary>
 public static class DisaplyString
 {
+    /// <summary>How the game writes a day, in every language: the mail, the collection and the cloud save agree.</summary>
+    public const string DateFormat = "yyyy/MM/dd";
+
+    /// <summary>A day with the time of day.</summary>
+    public const string DateTimeFormat = "yyyy/MM/dd HH:mm";
+
     private const int Capacity = 64;
     private const int LargestRoman = 3999;
 
@@ -23,7 +29,7 @@ public static class DisaplyString
     public static string ToDisaplyString(float v, EnumDefine.ValueProperty valueProperty) => valueProperty switch
     {
         EnumDefine.ValueProperty.Speed => $"+{(int)v}%",
-        EnumDefine.ValueProperty.OfflineLimit => $"+{v / DateTimeExtensions.SecondsPerHour}H",
+        EnumDefine.ValueProperty.OfflineLimit => $"+{Format((long)v)}",
         EnumDefine.ValueProperty.MoneyEnhance => $"+{v}%",
         _ => "",
     };
@@ -36,6 +42,9 @@ public static class DisaplyString
 
     /// <summary>The largest unit and the next, even if that is zero.</summary>
     public static string FormatSecond(long second) => Spell(second, 2, withZeros: true);
+
+    /// <summary>A length of time in its two largest units, "0s" for none.</summary>
+    public static string FormatLength(long second) => second > 0 ? FormatSecond(second) : LanguageUtility.Format(Units[^1].Text, 0).TrimEnd();
 
     public static string? ConvertToRoman(int number)
     {

@@ -44,6 +44,8 @@ public static class NativeExtension
                 NativeMgr.Current.AfEvent("rv_finish", new() { ["placement"] = businessId });
             }
 
+            // On the mini-game channel a share is offered in its place instead.
+            if (result.adResult == ADResult.AD_Reward_Failed && PackageSetting.Instance.Channel != Channel.WeChat) Tips.ShowTips(CommonTexts.AdvertFailed);
             callback?.Invoke(result);
             ULogger.Log(0, "播放广告结果:{0}", result.adResult);
         });

@@ -17,6 +17,10 @@ public static partial class SystemJump
         else Tips.ShowTips(LanguageUtility.Format(LockedText, LanguageUtility.ToWords(link.name)));
     }
 
+    /// <summary>Whether a jump would lead somewhere now, rather than to the tip that its place is still locked.</summary>
+    public static bool IsOpen(int[]? jumpInfo) =>
+        jumpInfo is not [int id, ..] || Table<tLink>.FindItemByID((uint)id) is not { } link || IsUsable(link);
+
     private static bool IsUsable(tLink link)
     {
         if (link.id == LinkId.Shop && !NativeMgr.Current.cloubParams.showiap) return false;

@@ -40,6 +40,16 @@ public sealed class ActivityModel : Model
     }
 
     /// <summary>Ignores an activity that this channel does not have.</summary>
+    /// <summary>
+    /// Whether the player can do the activity yet: its place has opened, or, for the quiz, the quiz visitor comes. Until then its row
+    /// says so, in place of a button that would lead only to a tip that it is locked.
+    /// </summary>
+    public static bool CanBeDone(tActivity row) => row.id switch
+    {
+        ActivityId.Quiz => QuizMgr.IsUnlocked,
+        _ => row.isGoto != 1 || SystemJump.IsOpen(row.toPage),
+    };
+
     public void AddActivityTaskCount(uint id, int count)
     {
         if (!activityData.taskDict.TryGetValue(id, out ActivityTask? task) || task.isFinish || task.current >= task.target) return;

@@ -13,7 +13,6 @@ public sealed partial class CollectionController : Controller
     public const int CompanyPage = 1;
     public const int EmployeePage = 2;
 
-    private const string DateFormat = "yyyy/MM/dd";
 
     /// <summary>The grades in which a settle award waits.</summary>
     private readonly HashSet<int> _tempAwardQualityList = [];
@@ -71,7 +70,7 @@ public sealed partial class CollectionController : Controller
     private static bool HasAwardWaiting(EnterpriseData company) => company.FirstSettleTime != 0 && !company.SettleAwardState;
 
     private static string CollectedOn(long time) =>
-        LanguageUtility.Format(CollectionTexts.CollectedOn, time == 0 ? CollectionTexts.Unknown : time.ToStringAsDateTime(DateFormat));
+        LanguageUtility.Format(CollectionTexts.CollectedOn, time == 0 ? CollectionTexts.Unknown : time.ToStringAsDateTime(DisaplyString.DateFormat));
 
     private void RefreshCompamyRedDot()
     {

@@ -4,7 +4,6 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_WexoMail)]
 public sealed class WexoMailController : Controller
 {
-    private const string DateFormat = "yyyy/MM/dd";
     private const int LinkMail = 1;
 
     private readonly ViewSlot<UIWexoMailView> _view;
@@ -71,7 +70,7 @@ public sealed class WexoMailController : Controller
     {
         if (Model.GetMailByIndex(index) is not { } mail) return;
         row.Title.Text = TitleOf(mail);
-        row.Date.Text = mail.create_time.ToStringAsDateTime(DateFormat);
+        row.Date.Text = mail.create_time.ToStringAsDateTime(DisaplyString.DateFormat);
         row.Expiry.Active = mail.valid_time != 0;
         row.TimeLeft.Text = DisaplyString.FormatTop(Math.Max(0, mail.valid_time - DateTimeExtensions.NowSeconds()));
         row.Icon.Sprite = _view.View.GetSprite(IconOf(mail));
@@ -85,7 +84,7 @@ public sealed class WexoMailController : Controller
         view.Go_MailDetails.Active = true;
         view.tx_title.Text = TitleOf(mail);
         view.Tx_Content.Text = template is null ? mail.content : LanguageUtility.ToWords(template.content);
-        view.tx_detailTime.Text = mail.create_time.ToStringAsDateTime(DateFormat);
+        view.tx_detailTime.Text = mail.create_time.ToStringAsDateTime(DisaplyString.DateFormat);
         view.img_mailIcon.Sprite = view.GetSprite(IconOf(mail));
 
         bool isLink = template?.type == LinkMail;

@@ -71,6 +71,7 @@ public sealed partial class ChattingController : Controller
         view.CleanTxt();
         _npcIcon = BossLook.Sprite(Row.head);
         _playerIcon = $"head_Boss_00{BossLook.Id + 1}";
+        view.ShowHint(isOver: Chat.finish);
         view.tx_name.Text = LanguageUtility.ToWords(_npcName);
         RefreshChat(recalculate: true);
         if (!Chat.finish) StartDialogue(view);
@@ -182,6 +183,7 @@ public sealed partial class ChattingController : Controller
     {
         Phone.SetChatFinish(_id);
         Phone.SetFirstNoRead(_npcName);
+        _uIChattingView.View.ShowHint(isOver: true);
         EventEmitter.Emit(EventCollection.refreshChatEvent);
     }
 

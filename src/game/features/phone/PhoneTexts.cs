@@ -10,4 +10,6 @@ public static class PhoneTexts
     public const uint OwnName = 618;
     public const uint OwnTitle = 659;
     public const uint EntryBelow = 1627;
+    public const uint NoReplyYet = 412008;
+    public const uint ChatOver = 412009;
 }

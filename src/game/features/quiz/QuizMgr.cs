@@ -10,6 +10,9 @@ public sealed class QuizMgr
 
     public static QuizMgr Instance => field ??= new();
 
+    /// <summary>The quiz visitor comes once the task that opens the company pages is done.</summary>
+    public static bool IsUnlocked => GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(GlobalId.CompanyPageTask));
+
     public void Init()
     {
         _quizStatus = QuizStatus.None;
@@ -37,7 +40,7 @@ public sealed class QuizMgr
 
     private void OnTick(TickInfoBase _)
     {
-        if (_isNpcCreating || !GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(GlobalId.CompanyPageTask))) return;
+        if (_isNpcCreating || !IsUnlocked) return;
         if (_isNpcCreated)
         {
             CheckQuizStatus();

@@ -6,7 +6,7 @@ public sealed partial class SettingController
 
     private static SDKStartUpModel Cloud => GamePlayer.MainPlayer.SDKStartUpModel;
 
-    private static string CloudSaveTime => Cloud.RemoteDataTime.ToStringAsDateTime();
+    private static string CloudSaveTime => Cloud.RemoteDataTime.ToStringAsDateTime(DisaplyString.DateTimeFormat);
 
     // The cloud save replaces the local one at the next start.
     private static void OnLoadData()
@@ -59,7 +59,8 @@ public sealed partial class SettingController
 
     private void RefreshSavePanel()
     {
-        View.saveStar.Text = $"{Cloud.RemoteGameVersion}";
+        // The cloud names a save by the seconds that it was played.
+        View.saveStar.Text = DisaplyString.FormatLength(Cloud.RemoteGameVersion);
         View.saveTime.Text = CloudSaveTime;
     }
 

@@ -71,7 +71,12 @@ public sealed partial class ShopModel
 
         NativeExtension.PlayRewardAd(AdvertPlacement, $"商店广告{good.id}", answer =>
         {
-            if (answer.adResult == ADResult.AD_Reward_Finished) AddShopItemAdTimes(good.id);
+            if (answer.adResult == ADResult.AD_Reward_Finished)
+            {
+                AddShopItemAdTimes(good.id);
+                if (!HasWatchedEnough()) SayHowManyToGo(good);
+            }
+
             Settle();
         });
 
@@ -84,6 +89,13 @@ public sealed partial class ShopModel
             if (paid) ResetShopItemAdTimes(good.id);
             PayResult(paid ? LocalCode.SUCCESS : LocalCode.FAILED, good.id, showRewardWindow);
         }
+    }
+
+    /// <summary>An advert that does not yet pay says so, and how many are left.</summary>
+    private void SayHowManyToGo(tShopItem good)
+    {
+        int watched = GetShopItemAdTimes(good.id);
+        Tips.ShowTips(LanguageUtility.Format(ShopTexts.AdvertsToGo, watched, good.payNum, good.payNum - watched));
     }
 
     private void PayWithMoney(tShopItem good, bool showRewardWindow)

@@ -13,6 +13,7 @@ public static class ShopTexts
     public const uint Bought = 42;
     public const uint GoBuyDiamonds = 1631;
     public const uint PaymentFailed = 1646;
+    public const uint AdvertsToGo = 419109;
 
     /// <summary>The title of a popup that trades diamonds for coins.</summary>
     public const uint Exchange = 5800;

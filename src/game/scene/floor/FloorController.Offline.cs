@@ -4,6 +4,9 @@ namespace Wexo.Game;
 public sealed partial class FloorController
 {
     private const double ShortestAbsenceSeconds = 300;
+
+    /// <summary>Shorter absences, a restart say, pass without a word.</summary>
+    private const double NoticedAbsenceSeconds = 60;
     private const double SecondsPerRent = 30;
     private const uint OfflineStars = 2;
     private const uint AdvertFactor = 3;
@@ -39,8 +42,18 @@ public sealed partial class FloorController
         DateTime lastTime = Data.OfflineTime;
         // A clock behind the time of leaving neither counts that time again nor takes from what is still on offer.
         TimeSpan away = TimeSpan.FromTicks(Math.Max(0, (WallClock.Now - lastTime).Ticks)) + Data.OfflineSpan;
-        if (lastTime == DateTime.MinValue || BagController.GetStarNum() < OfflineStars) return;
-        if (away.TotalSeconds > ShortestAbsenceSeconds) ShowOffLineView(away.TotalSeconds);
+        if (lastTime == DateTime.MinValue) return;
+
+        bool isEarning = BagController.GetStarNum() >= OfflineStars;
+        if (isEarning && away.TotalSeconds > ShortestAbsenceSeconds) ShowOffLineView(away.TotalSeconds);
+        else if (away.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothingWasEarned(away, isEarning);
+    }
+
+    /// <summary>A player back from a while away learns why the tower paid nothing for it.</summary>
+    private static void SayWhyNothingWasEarned(TimeSpan away, bool isEarning)
+    {
+        string length = DisaplyString.FormatLength((long)away.TotalSeconds);
+        Tips.ShowTips(LanguageUtility.Format(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, length));
     }
 
     /// <summary>Offers the rent for so many seconds away.</summary>
@@ -90,7 +103,7 @@ public sealed partial class FloorController
         float limit = GetOfflineLimitTime();
         view.offLineTxt.Text = $"{_span.Hours:00}:{_span.Minutes:00}";
         view.offLineSld.Value = (float)_span.TotalSeconds / limit;
-        view.offLineLimit.Text = LanguageUtility.Format(SceneTexts.OfflineLimit, $"{TimeSpan.FromSeconds(limit).TotalHours:F2}H");
+        view.offLineLimit.Text = LanguageUtility.Format(SceneTexts.OfflineLimit, DisaplyString.Format((long)limit));
     }
 
     private void ShowViewAgain()

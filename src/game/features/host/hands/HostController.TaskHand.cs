@@ -50,7 +50,7 @@ public sealed partial class HostController
         TimerMgr.CancelTicker(_taskTickInfo);
         _taskTickInfo = TimerMgr.StartTimeTick(TaskHandSeconds, _ =>
         {
-            if (IsBeginner && !IsGuideRunning) SetTaskGuide(true);
+            if (IsBeginner && !IsGuideRunning && !IsWeakHandShown) SetTaskGuide(true);
             else StartTaskTick();
         }).TickId;
     }

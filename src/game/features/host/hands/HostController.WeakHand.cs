@@ -22,11 +22,21 @@ public sealed partial class HostController
         EventEmitter.Register<SomeViewStatusChange>(ServeViewRequest);
         EventEmitter.Register<DisplayWeakHandQueueEvent>(OnDisplayWeakHandQueueEvent);
         EventEmitter.Register<DisplaySceneWeakHandEvent>(OnDisplaySceneWeakHandEvent);
+        EventEmitter.Register<StartNewGuideGroupEvent>(GiveWayToTutorial);
     }
+
+    /// <summary>The tutorial points with its own hand.</summary>
+    private void GiveWayToTutorial()
+    {
+        if (IsWeakHandShown) WeakHandOnClick();
+    }
+
+    /// <summary>Only one hand points at a time: the task hand waits while this one is shown.</summary>
+    private bool IsWeakHandShown => _uIWeakHandTip.Loaded is { ObjHand.Active: true };
 
     private void WeakHandTipLoopLogic()
     {
-        if (Input.WasPressed && _uIWeakHandTip.Loaded is { ObjHand.Active: true }) WeakHandOnClick();
+        if (Input.WasPressed && IsWeakHandShown) WeakHandOnClick();
     }
 
     private void WeakHandOnClick()
@@ -75,6 +85,7 @@ public sealed partial class HostController
     {
         UIWeakHandTip layer = _uIWeakHandTip.View;
         layer.ObjHand.Active = true;
+        HideTaskGuide();
         layer.ObjHand.LocalPosition = new Vector3(UICanvas.ScreenToLocal(layer.ViewRoot, screenPoint), 0);
     }
 

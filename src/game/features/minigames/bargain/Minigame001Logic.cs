@@ -6,9 +6,13 @@ namespace Minigame001;
 public sealed class Minigame001Logic : Component
 {
     public const int FaultsToFind = 5;
+    public const string FoundMark = "Found";
 
     private const int FirstLevel = 1;
     private const float LensReach = 80;
+
+    /// <summary>How near a fault starts to show through the glass: its edge then comes under the rim.</summary>
+    private const float GlassReach = 150;
     private const float SecondsToFind = 1;
 
     /// <summary>The share of the screen, from the bottom, in which the magnifier follows the pointer.</summary>
@@ -26,6 +30,7 @@ public sealed class Minigame001Logic : Component
     public required Button MenuCloseBtn;
     public required Button DealBtn;
     public required Label Hint;
+    public required Label Prize;
 
     /// <summary>The magnifier.</summary>
     public required Node Mouse;
@@ -36,6 +41,9 @@ public sealed class Minigame001Logic : Component
     private int level = FirstLevel;
     private int badCount;
     private Node? findingItem;
+
+    /// <summary>Found faults stay in sight, marked, and are not searched again.</summary>
+    private readonly HashSet<Node> _found = [];
     private float findTime;
     private Vector2 _lensHome;
 
@@ -51,8 +59,16 @@ public sealed class Minigame001Logic : Component
         ShowCount(0, SellerStatus.Offering);
         MoveLens(_lensHome);
         (LevelGoods_1.Active, LevelGoods_2.Active) = (Goods == LevelGoods_1, Goods == LevelGoods_2);
-        foreach (Node fault in LevelGoods_1.Children.Concat(LevelGoods_2.Children)) fault.Active = true;
+        _found.Clear();
+        foreach (Node fault in LevelGoods_1.Children.Concat(LevelGoods_2.Children))
+        {
+            fault.Active = true;
+            fault.At<Image>().Enabled = false;
+            fault.At(FoundMark).Active = false;
+        }
     }
+
+    public bool IsFound(Node fault) => _found.Contains(fault);
 
     public void NextLevel()
     {
@@ -102,6 +118,7 @@ public sealed class Minigame001Logic : Component
     {
         MainTitle.Text = $"{entry.GetLanguage(BargainTexts.Title)}<color=#FF0E0E>{entry.GetLanguage(BargainTexts.TitleInRed)}</color>";
         _lensHome = Mouse.Rect.AnchorMin;
+        Prize.Text = entry.GetLanguage(BargainTexts.NoPrize);
         MenuCloseBtn.Clicked += Quit;
         Offer(DealBtn, BargainTexts.Deal, Deal);
     }
@@ -116,7 +133,7 @@ public sealed class Minigame001Logic : Component
 
         foreach (Node fault in Goods.ChildSpan)
         {
-            if (fault.Active) Examine(fault);
+            if (fault.Active && !_found.Contains(fault)) Examine(fault);
         }
 
         findTime -= Clock.Delta;
@@ -124,14 +141,20 @@ public sealed class Minigame001Logic : Component
         if (findingItem is null || findTime >= 0) return;
 
         FindBad();
-        findingItem.Active = false;
+        _found.Add(findingItem);
+        findingItem.At<Image>().Alpha = 1;
+        findingItem.At(FoundMark).Active = true;
         findingItem = null;
     }
 
+    /// <summary>A fault shows through the glass as the glass comes over it, and in full once it is within reach.</summary>
     private void Examine(Node fault)
     {
-        bool isNear = Vector3.Distance(fault.Position, Mouse.Position) < LensReach;
-        fault.At<Image>().Enabled = isNear;
+        float distance = Vector3.Distance(fault.Position, Mouse.Position);
+        bool isNear = distance < LensReach;
+        Image image = fault.At<Image>();
+        image.Enabled = distance < GlassReach;
+        image.Alpha = Maths.Clamp01((GlassReach - distance) / (GlassReach - LensReach));
         if (isNear && findingItem is null) (findingItem, findTime) = (fault, SecondsToFind);
         else if (!isNear && findingItem == fault) findingItem = null;
     }

@@ -7,6 +7,9 @@ public sealed class Minigame002GamePanel : Component
     private const uint AgainText = 2;
     private const uint QuitText = 3;
     private const uint HintText = 4;
+    private const uint WonText = 5;
+    private const uint LostText = 6;
+    private const uint NoPrizeText = 7;
 
     public required TextureImage Picture;
     public required Node Menu;
@@ -14,15 +17,21 @@ public sealed class Minigame002GamePanel : Component
     public required Label Btn1Tx;
     public required Label Btn2Tx;
     public required Label HintTx;
+    public required Label ResultTx;
+    public required Label PrizeTx;
     public required Button MenuBtn1;
     public required Button MenuBtn2;
     public required Button MenuCloseBtn;
 
     private Minigame002Entry entry => field ??= Node.FindAbove<Minigame002Entry>()!;
 
-    public void ShowMenu(bool success)
+    /// <summary>The same menu ends every run, and says how far the crowd came: past every group, or stopped at the one that won.</summary>
+    public void ShowMenu(bool success, int fightsWon, int runners)
     {
         AudioT.Play(success ? SoundId.CutSceneFanfare : SoundId.DialogOpen);
+        ResultTx.Text = success
+            ? string.Format(entry.GetLanguage(WonText), Minigame002Door.Count, runners)
+            : string.Format(entry.GetLanguage(LostText), fightsWon + 1, Minigame002Door.Count);
         Menu.Active = true;
     }
 
@@ -46,6 +55,7 @@ public sealed class Minigame002GamePanel : Component
         Btn1Tx.Text = entry.GetLanguage(AgainText);
         Btn2Tx.Text = entry.GetLanguage(QuitText);
         HintTx.Text = entry.GetLanguage(HintText);
+        PrizeTx.Text = entry.GetLanguage(NoPrizeText);
         Menu.Active = false;
         MenuBtn1.Clicked += StartGame;
         MenuBtn2.Clicked += Quit;

@@ -109,7 +109,7 @@ public sealed partial class ShopController
     {
         if (secondsLeft > 0)
         {
-            button.OffForHours(secondsLeft.TotalHours());
+            button.OffFor(secondsLeft);
             return;
         }
 
