@@ -29,7 +29,7 @@ public static class DisaplyString
     public static string ToDisaplyString(float v, EnumDefine.ValueProperty valueProperty) => valueProperty switch
     {
         EnumDefine.ValueProperty.Speed => $"+{(int)v}%",
-        EnumDefine.ValueProperty.OfflineLimit => $"+{Format((long)v)}",
+        EnumDefine.ValueProperty.OfflineLimit => $"+{v / DateTimeExtensions.SecondsPerHour}H",
         EnumDefine.ValueProperty.MoneyEnhance => $"+{v}%",
         _ => "",
     };

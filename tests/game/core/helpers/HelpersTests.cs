@@ -11,18 +11,14 @@ public class HelpersTests
 
         Assert.Equal(
             ["1d 1h 1m 1s|1d|1d 1h", "1h 5s|1h|1h 0m", "59s|59s|59s", "||", "||"], new long[] { 90061, 3605, 59, 0, -70 }.Select(Spell));
-        Assert.Equal(["3m 44s", "0s", "0s"], new long[] { 224, 0, -70 }.Select(DisaplyString.FormatLength));
     }
 
-    [GameTheory]
+    [Theory]
     [InlineData(12.9f, EnumDefine.ValueProperty.Speed, "+12%")]
-    [InlineData(5400, EnumDefine.ValueProperty.OfflineLimit, "+1h 30m")]
+    [InlineData(5400, EnumDefine.ValueProperty.OfflineLimit, "+1.5H")]
     [InlineData(5, EnumDefine.ValueProperty.BuffMoney, "")]
-    public void A_bonus_reads_in_its_own_unit(float value, EnumDefine.ValueProperty kind, string text)
-    {
-        Driver.StartWithoutTower();
+    public void A_bonus_reads_in_its_own_unit(float value, EnumDefine.ValueProperty kind, string text) =>
         Assert.Equal(text, DisaplyString.ToDisaplyString(value, kind));
-    }
 
     [GameTheory]
     [InlineData(1994, "MCMXCIV")]

@@ -91,13 +91,14 @@ public sealed partial class HostController
         tPropertyLv level = Table<tPropertyLv>.Get(lvl);
         bool isCurrent = lvl == BagController.GetStarNum();
         bool hasNext = lvl < Host.GetMaxPropertyLvl();
+        long minutesAway = level.offline_time / DateTimeExtensions.SecondsPerMinute;
         view.DisplayLvl = lvl;
         view.BtnLeft.SetActivate(lvl > 0);
         view.BtnRight.SetActivate(hasNext);
         view.TmpName.Text = LanguageUtility.ToWords(level.lv_name);
         view.TmpConditionTitle.Text = LanguageUtility.ToWords(isCurrent && hasNext ? LevelTexts.NextLevelNeeds : LevelTexts.LevelNeeds);
         view.TmpIncome.Text = LanguageUtility.Format(LevelTexts.Income, level.income_add);
-        view.TmpOffline.Text = LanguageUtility.Format(LevelTexts.OfflineTime, DisaplyString.Format(level.offline_time));
+        view.TmpOffline.Text = LanguageUtility.Format(LevelTexts.OfflineTime, $"{minutesAway}min");
         view.BtnAward.SetActivate(level.awards1.Length > 0);
         RefreshCrown(view, level);
         RefreshAwardState(view);

@@ -12,7 +12,8 @@ public sealed partial class HostController
     private uint _lastLvl;
     private uint _newLvl;
 
-    private static string OfflineLength(tPropertyLv level) => DisaplyString.Format(level.offline_time);
+    private static float OfflineMinutes(tPropertyLv level) =>
+        MathF.Round((float)level.offline_time / DateTimeExtensions.SecondsPerMinute, 2);
 
     // The bag has raised the cash limit already, with the star.
     private void OnPropertyLvlUpEvent(PropertyLvlUpEvent rise)
@@ -37,8 +38,8 @@ public sealed partial class HostController
         (tPropertyLv old, tPropertyLv reached) = (Table<tPropertyLv>.Get(_lastLvl), Table<tPropertyLv>.Get(_newLvl));
         view.TmpIncome.Text = LanguageUtility.Format(LevelTexts.OldIncome, old.income_add);
         view.TmpIncomeNewVal.Text = $"{reached.income_add}%";
-        view.TmpOffline.Text = LanguageUtility.Format(LevelTexts.OldOfflineTime, OfflineLength(old));
-        view.TmpOfflineNewVal.Text = OfflineLength(reached);
+        view.TmpOffline.Text = $"{LanguageUtility.Format(LevelTexts.OldOfflineTime, OfflineMinutes(old))}min";
+        view.TmpOfflineNewVal.Text = $"{OfflineMinutes(reached)}min";
         view.TmpCashLimit.Text = $"{LanguageUtility.ToWords(LevelTexts.CashLimit)}: {Grouped(old.money_limit)}";
         view.TmpCashLimitNewVal.Text = Grouped(reached.money_limit);
         view.ListItem.Show((reached.GetUnlock() ?? []).Values, (item, entry) => item.RefreshOpenContent(view, entry));

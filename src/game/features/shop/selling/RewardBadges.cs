@@ -45,16 +45,16 @@ public static class RewardBadges
         float hours = group.itemIdGroups.Zip(group.itemsCount).Where(entry => entry.First == ItemId.CompanyExp).Sum(entry => entry.Second);
 
         HideBadges(card.At("buff"));
-        Show("1", "income", Sum(ValueProperty.MoneyEnhance) * Percent, share => $"{share:00}%");
-        Show("2", "offline", Sum(ValueProperty.OfflineLimit), seconds => DisaplyString.Format((long)seconds));
-        Show("3", "mood", Sum(ValueProperty.Speed), speed => $"{speed}");
-        Show("4", "exp", hours, exp => $"{exp}");
+        Show("1", "income", Sum(ValueProperty.MoneyEnhance) * Percent, "{0:00}%");
+        Show("2", "offline", Sum(ValueProperty.OfflineLimit) / DateTimeExtensions.SecondsPerHour, "{0}H");
+        Show("3", "mood", Sum(ValueProperty.Speed), "{0}");
+        Show("4", "exp", hours, "{0}");
 
         float Sum(ValueProperty kind) => employees.Where(employee => employee.propertyType == kind).Sum(employee => employee.propertyNum);
 
-        void Show(string slot, string badge, float value, Func<float, string> written)
+        void Show(string slot, string badge, float value, string format)
         {
-            if (value > 0) ShowBadge(card.At($"buff/{slot}"), (badge, written(value)));
+            if (value > 0) ShowBadge(card.At($"buff/{slot}"), (badge, string.Format(format, value)));
         }
     }
 
