@@ -114,7 +114,7 @@ public class GiftCenterJourneys
 
         Assert.NotEqual(0u, shown);
         Assert.Equal(shown, Granted(ItemId.Cash, EAddWay.MonthCard, () => game.ClickTwice("btn_Buy").Gone("UIMonthCardShopView")));
-        Assert.Equal("14h", game.PriceOn(Sellers.MonthCardPack));
+        Assert.Equal("15H", game.PriceOn(Sellers.MonthCardPack));
         game.Away(Day, next => next.InTower().Until("UIMonthCardShopView").Expect("tips4", "28").Expect("txt_get"));
     }
 

@@ -109,7 +109,7 @@ public sealed partial class ShopController
     {
         if (secondsLeft > 0)
         {
-            button.OffFor(secondsLeft);
+            button.OffForHours(secondsLeft.TotalHours());
             return;
         }
 

@@ -32,11 +32,11 @@ public sealed class SaleButton : Widgets
 
     public void Off(uint textId) => Off(LanguageUtility.ToWords(textId));
 
-    /// <summary>Off for the time left, in its largest unit: "5h", and "40m" in the last hour rather than none.</summary>
-    public void OffFor(long secondsLeft) => Off(DisaplyString.FormatTop(Math.Max(1, secondsLeft)));
+    public void OffForHours(long hours) => Off($"{hours}H");
 
-    /// <summary>Off until the next local midnight.</summary>
-    public void OffForToday() => OffFor(DateTimeExtensions.NowSeconds().RemainSecondsOfDay());
+    /// <summary>Off until the next local midnight, in hours rounded up.</summary>
+    public void OffForToday() =>
+        OffForHours((long)Math.Ceiling((double)DateTimeExtensions.NowSeconds().RemainSecondsOfDay() / DateTimeExtensions.SecondsPerHour));
 
     /// <summary>Sells a pass until the bag holds it.</summary>
     public void ToPayOnce(tShopItem good, uint passId)
