@@ -4,7 +4,7 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_BANK_VIEW, Atlases = [Atlas])]
 public sealed class UIBankView : PhoneAppView
 {
-    private const float RestingTabAlpha = 0.5f;
+    private const float RestingTabAlpha = 0.7f;
 
     public Label title => field ??= Text("bg2/bottom/title");
     public EventAdaptor btnBankQuit => field ??= Button("bg2/bottom/quitBtn");
