@@ -15,7 +15,7 @@ internal sealed class BesideSheet : Sheet
         Save("build", game.TapShop(canteen.id, "Canvas/tobuild").Settle());
         Save("site", game.Tap("BtnBuild").Wait(4));
         Save("fast-build", game.TapShop(canteen.id, "Canvas/building/BtnFast").Settle());
-        Save("opening", game.Tap("BtnSure").Wait(0.6));
+        Save("opening", game.Tap("BtnSure").Wait(1.4));
         Save("new-piece", game.Wait(3).DismissPopups().TapShop(canteen.id).Settle().Tap("Item2/BtnClick").Wait(1));
         game.Tap(360, 1000).Settle();
 

@@ -48,7 +48,7 @@ public class Label : Widget
 
     public TextOutline? Outline { get; set; }
 
-    /// <summary>Without an <see cref="Outline"/> of its own, it takes one from the tone of the shape that it stands on.</summary>
+    /// <summary>Without an <see cref="Outline"/> of its own, light letters take one from the tone of the shape that they stand on.</summary>
     public bool Toned { get; set; }
 
     /// <summary>Keeps the text from the edges, for a label that shares its node with a shape.</summary>
@@ -61,7 +61,10 @@ public class Label : Widget
     public float PreferredHeight => Layout.Measure(Rect.Width - Padding.Total.X).Y + Padding.Total.Y;
 
     protected internal override void Draw(Painter painter, Rect area) =>
-        painter.DrawText(Layout, Padding.Inside(area), Color, Outline ?? (Toned ? Backdrop()?.CaptionRim : null));
+        painter.DrawText(Layout, Padding.Inside(area), Color, Outline ?? (Toned && IsLight(Color) ? Backdrop()?.CaptionRim : null));
+
+    // A rim sets light letters off a tone; dark letters on a light card read without one.
+    private static bool IsLight(Color letters) => (0.299f * letters.R) + (0.587f * letters.G) + (0.114f * letters.B) >= 0.5f;
 
     private static Image? ShapeOn(Node node) => node.Active && node.Get<Image>() is { Enabled: true, Shape: not null } image ? image : null;
 

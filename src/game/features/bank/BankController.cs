@@ -6,7 +6,7 @@ public sealed partial class BankController : Controller
 {
     private const string NoNextLevel = "MAX";
     private const float SlideSeconds = 0.5f;
-    private const float RestingTabAlpha = 0.5f;
+    private const float RestingTabAlpha = 0.7f;
 
     private static readonly Vector2 LvlUpRest = new(0, 80);
 

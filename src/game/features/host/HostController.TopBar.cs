@@ -63,7 +63,7 @@ public sealed partial class HostController
     }
 
     // Grouped in thousands, as the cash above it is.
-    private void RefreshEarn30s() => Hud.TmpIncome.Text = $"+{Grouped(Floor.GetTotalRent())}<size=18>{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
+    private void RefreshEarn30s() => Hud.TmpIncome.Text = $"+{Grouped(Floor.GetTotalRent())}<size=20>{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
 
     private static string Grouped(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 

@@ -103,7 +103,7 @@ public sealed partial class FloorController
         float limit = GetOfflineLimitTime();
         view.offLineTxt.Text = $"{_span.Hours:00}:{_span.Minutes:00}";
         view.offLineSld.Value = (float)_span.TotalSeconds / limit;
-        view.offLineLimit.Text = LanguageUtility.Format(SceneTexts.OfflineLimit, DisaplyString.Format((long)limit));
+        view.offLineLimit.Text = LanguageUtility.Format(SceneTexts.OfflineLimit, $"{TimeSpan.FromSeconds(limit).TotalHours:F2}H");
     }
 
     private void ShowViewAgain()

@@ -1,8 +1,9 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// Slides a room's sign, as far as its room reaches on screen, out from under the main screen's side buttons and its top bar.
-/// A sign whose room shows less than the sign's width, or whose middle would leave its room below the bar, goes under them with the room.
+/// Slides a world label out from under the main screen's side buttons, its top bar and its bottom row, and inside the screen's edges. It keeps within
+/// as much of its room as shows, where that is wide enough, and otherwise within the screen, for as long as any of its room shows
+/// below the bar; a label with no room keeps within the screen.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -11,6 +12,9 @@ public sealed class ClearOfScreenEdges : Component
 
     /// <summary>The main screen's top bar covers this many pixels from the top of the screen.</summary>
     public const float TopBand = 132;
+
+    /// <summary>The main screen's bottom row of buttons covers this many pixels from the bottom of the screen.</summary>
+    public const float BottomBand = 130;
 
     private const string RoomBoxName = "roombox";
 
@@ -28,23 +32,26 @@ public sealed class ClearOfScreenEdges : Component
 
     protected override void OnLateUpdate()
     {
-        if (_room is null || Camera.Main is not { } camera || !Node.HasRect) return;
+        if (Camera.Main is not { } camera || !Node.HasRect) return;
 
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
         Rect sign = Node.Rect.WorldArea;
         if (sign.Width <= 0) return;
 
+        var safe = Rect.Between(new Vector2(SideBand, BottomBand), new Vector2(camera.ScreenSize.X - SideBand, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
-        Rect room = ScreenArea(camera, _room.Bounds);
-        float across = Shift(
-            onScreen.Left, onScreen.Right, MathF.Max(SideBand, room.Left), MathF.Min(camera.ScreenSize.X - SideBand, room.Right));
+        Rect room = _room is null ? safe : ScreenArea(camera, _room.Bounds);
+        if (!room.Overlaps(safe)) return;
 
-        // Upwards, what stands on the sign's edge counts too, such as the padlock on a locked room's sign. A sign moves down for as long
-        // as its middle stays over its room.
+        (float left, float right) = (MathF.Max(safe.X, room.X), MathF.Min(safe.Right, room.Right));
+        if (right - left < onScreen.Width) (left, right) = (safe.X, safe.Right);
+        float across = Shift(onScreen.Left, onScreen.Right, left, right);
+
+        // Upwards, what stands on the sign's edge counts too, such as the padlock on a locked room's sign.
         Rect standing = ScreenArea(camera, WithChildren(sign));
-        float down = MathF.Min(0, camera.ScreenSize.Y - TopBand - standing.Top);
-        if (standing.Centre.Y + down < room.Bottom) down = 0;
+        float down = MathF.Min(0, safe.Top - standing.Top);
+        if (down == 0) down = MathF.Max(0, safe.Y - onScreen.Y);
         if (across == 0 && down == 0) return;
 
         float canvasUnitsPerPixel = Node.Rect.Width / onScreen.Width;
