@@ -54,6 +54,12 @@ public sealed class ShopData : DataTableBase
     /// <summary>Adverts watched towards each good that is paid by them.</summary>
     [ProtoMember(21)] public OrderedDictionary<uint, int> ShopItemAdTimes = [];
 
+    /// <summary>
+    /// The store orders whose goods were granted. Saved with the goods, so that an order that the store reports open again (it never
+    /// heard that it was consumed, or forgot it) is consumed without being paid twice.
+    /// </summary>
+    [ProtoMember(22)] public HashSet<string> DeliveredOrders = [];
+
     public override void Creat()
     {
         LastFreeDiamondTime = DateTimeExtensions.NowSeconds();

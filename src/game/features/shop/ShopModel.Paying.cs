@@ -108,14 +108,26 @@ public sealed partial class ShopModel
         Tips.ShowTips(ShopTexts.PaymentFailed);
     }
 
+    /// <summary>
+    /// Grants a paid order and consumes it. An order that the store lists as open although its goods are in the save is only consumed.
+    /// A payment's own answer always grants: without a device SDK its order id is the product's, the same for every purchase.
+    /// </summary>
     private void DeliverOrder(tShopItem good, string orderId, bool showRewardWindow, bool isBackPay)
     {
         tShopPrice price = good.Price();
-        bool isFirst = ShopData.firstBuy;
-        PayResult(LocalCode.SUCCESS, good.id, showRewardWindow);
-        GameAnalytics.NewBusinessEvent("order_finish",
-            ("order_id", orderId), ("pay_amount", price.GetPricePay()), ("pay_reason", price.GetIapId()),
-            ("is_first_pay", isFirst), ("is_back_pay", isBackPay));
+        if (!ShopData.DeliveredOrders.Add(orderId) && isBackPay)
+        {
+            ULogger.Log(0, "Order {0} was delivered before; it is only consumed", orderId);
+        }
+        else
+        {
+            bool isFirst = ShopData.firstBuy;
+            PayResult(LocalCode.SUCCESS, good.id, showRewardWindow);
+            GameAnalytics.NewBusinessEvent("order_finish",
+                ("order_id", orderId), ("pay_amount", price.GetPricePay()), ("pay_reason", price.GetIapId()),
+                ("is_first_pay", isFirst), ("is_back_pay", isBackPay));
+        }
+
         NativeMgr.Current.EndOrder(orderId, price.GetIapId(), price.GetPricePay());
     }
 

@@ -134,6 +134,34 @@ public class ShopPurchaseTests
         });
     }
 
+    [GameTheory]
+    [InlineData("deleted")]
+    [InlineData("killed as it consumed")]
+    public void An_order_that_the_store_lists_again_after_its_delivery_is_consumed_without_paying_twice(string loss)
+    {
+        StartWithMoneyPack();
+        CheckOrders();
+        if (loss == "deleted")
+        {
+            Buy(Good);
+            File.Delete(Sdk.File.Path);
+        }
+        else
+        {
+            Sdk.File.BeforeStep = step => _ = step == SafeFileStep.Publish && Sdk.CallsOf("consume").Any() ? throw new IOException() : 0;
+            Sandbox.ExpectFault<IOException>(() => Buy(Good));
+        }
+
+        Sandbox.Crash(() =>
+        {
+            StartWithMoneyPack();
+            CheckOrders();
+            Assert.Equal(30u, Held(ItemId.Manual));
+            Assert.Single(Sdk.CallsOf("consume"));
+            Assert.Empty(Sdk.Events("order_finish"));
+        });
+    }
+
     [GameFact]
     public void A_cancelled_or_lost_payment_is_reported_once_and_frees_the_input()
     {
