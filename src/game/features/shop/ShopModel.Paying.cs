@@ -10,6 +10,8 @@ public sealed partial class ShopModel
     /// <summary>The first order check of this run has not ended yet.</summary>
     private bool _startUpCheck = true;
 
+    private readonly AwaitedAnswer _payment = new();
+
     /// <summary>Takes the price in the good's own way. The outcome arrives as a <see cref="ShopPurchaseResultEvent"/>.</summary>
     public void BuyShopItem(uint shopItemId, bool showRewardWindow)
     {
@@ -87,13 +89,31 @@ public sealed partial class ShopModel
         UIManager.LockInput(true);
         ShopData.SetQueryOrder(true, good.id);
         tShopPrice price = good.Price();
-        NativeMgr.Pay(price.GetIapId(), price.GetPricePay(), answer => OnPaid(good, answer, showRewardWindow), price.GetShopName());
+        int payment = _payment.Begin(() => GiveUpOnAnswer(good));
+        NativeMgr.Pay(
+            price.GetIapId(), price.GetPricePay(), answer => OnPaid(good, answer, showRewardWindow, payment), price.GetShopName());
     }
 
-    private void OnPaid(tShopItem good, NativeCallbackObject answer, bool showRewardWindow)
+    /// <summary>
+    /// The store has not answered for a long while. The player may play on, and the sellers hear a failure; the orders are checked at
+    /// once, and whatever the store reports paid later, now or with its answer, is delivered then.
+    /// </summary>
+    private void GiveUpOnAnswer(tShopItem good)
     {
-        UIManager.UnlockInput();
         ShopData.SetQueryOrder(false, 0);
+        PayResult(LocalCode.FAILED, good.id, showRewardWindow: false);
+        Tips.ShowTips(ShopTexts.PaymentUnanswered);
+        CheckOrder();
+    }
+
+    private void OnPaid(tShopItem good, NativeCallbackObject answer, bool showRewardWindow, int payment)
+    {
+        if (_payment.Answered(payment))
+        {
+            UIManager.UnlockInput();
+            ShopData.SetQueryOrder(false, 0);
+        }
+
         if (answer.iapResult == IapResult.Success)
         {
             DeliverOrder(good, answer.businessId, showRewardWindow, isBackPay: false);

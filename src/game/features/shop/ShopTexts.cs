@@ -14,6 +14,9 @@ public static class ShopTexts
     public const uint GoBuyDiamonds = 1631;
     public const uint PaymentFailed = 1646;
 
+    /// <summary>After a long wait for the store's answer to a payment.</summary>
+    public const uint PaymentUnanswered = 1648;
+
     /// <summary>The title of a popup that trades diamonds for coins.</summary>
     public const uint Exchange = 5800;
 }
