@@ -35,9 +35,12 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>What <see cref="DieInWrite"/> prints before the process dies, followed by the file and the step.</summary>
+    public const string DyingWords = "dying in ";
+
     /// <summary>
     /// Kills this process, as a hard kill would, when the <paramref name="nth"/> next write of the save (prefs.json) or of the stand-in's
-    /// state (platform.json) reaches that step.
+    /// state (platform.json) reaches that step; it prints <see cref="DyingWords"/> first.
     /// </summary>
     [ScriptStep]
     public Driver DieInWrite(string file, SafeFileStep step, int nth = 1)
@@ -51,7 +54,10 @@ public sealed partial class Driver
         int reached = 0;
         target.BeforeStep = at =>
         {
-            if (at == step && Interlocked.Increment(ref reached) == nth) System.Diagnostics.Process.GetCurrentProcess().Kill();
+            if (at != step || Interlocked.Increment(ref reached) != nth) return;
+
+            Console.WriteLine($"{DyingWords}{file} at {step}");
+            System.Diagnostics.Process.GetCurrentProcess().Kill();
         };
         return this;
     }

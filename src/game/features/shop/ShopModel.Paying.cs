@@ -12,6 +12,9 @@ public sealed partial class ShopModel
 
     private readonly AwaitedAnswer _payment = new();
 
+    /// <summary>The first order check of this run has ended: what was paid and never granted before the start is delivered.</summary>
+    public bool HasCheckedOrders => !_startUpCheck;
+
     /// <summary>Takes the price in the good's own way. The outcome arrives as a <see cref="ShopPurchaseResultEvent"/>.</summary>
     public void BuyShopItem(uint shopItemId, bool showRewardWindow)
     {
