@@ -26,7 +26,8 @@ internal sealed partial class KillsVerb
         private static readonly string[] Codes = ["WELCOME", "QUORVANE", "COFFEEBREAK"];
         private static readonly SdkOutcome[] PaymentAnswers =
             [SdkOutcome.Normal, SdkOutcome.Normal, SdkOutcome.BadJson, SdkOutcome.Never, SdkOutcome.Twice, SdkOutcome.Cancelled];
-        private static readonly SdkOutcome[] CodeAnswers = [SdkOutcome.Normal, SdkOutcome.BadJson, SdkOutcome.Never, SdkOutcome.Failed];
+        private static readonly SdkOutcome[] CodeAnswers =
+            [SdkOutcome.Normal, SdkOutcome.Normal, SdkOutcome.BadJson, SdkOutcome.Never, SdkOutcome.Failed];
 
         private readonly Payments _start = Payments.Of(first);
         private Payments _now = Payments.Of(first);
