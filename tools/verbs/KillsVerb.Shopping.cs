@@ -78,7 +78,7 @@ internal sealed partial class KillsVerb
         public void Check(int kill, Printed killed, Printed next, string data)
         {
             _now = Payments.Of(next);
-            string where = $"kill {kill} (data in {data})";
+            string where = $"kill {kill}{(killed.DiedIn is { } write ? $" inside {write}" : "")} (data in {data})";
             if (_now.Open > 0) throw new StepException($"{where}: {_now.Open} paid orders are still open after a start");
 
             long made = _now.Taken - _start.Taken;
