@@ -70,7 +70,8 @@ public sealed partial class LocalSdk
 
     private string Purchase(string productId)
     {
-        var order = new FirmWare.OrderInfo($"{Now}-{_store.State.OrderCount + 1}", productId);
+        // Unique for good, as a store's are, even after the state was lost or the clock put back: the game keeps the ids it delivered.
+        var order = new FirmWare.OrderInfo($"{Now}-{_store.State.OrderCount + 1}-{Guid.NewGuid().ToString("N")[..8]}", productId);
         _store.Change(state =>
         {
             state.OrderCount++;

@@ -2,12 +2,15 @@ namespace Wexo.Sdk;
 
 public sealed partial class LocalSdk
 {
+    /// <summary>
+    /// A code that the player has used is answered again with the same gifts, as the answer to the first try may have been lost: the
+    /// game's save holds which codes were granted.
+    /// </summary>
     private string Redeem(string code)
     {
-        if (!Catalogue.GiftCodes.TryGetValue(code, out var gifts) || _store.State.RedeemedCodes.Contains(code))
-            return Json(new { result = Failed, data = "" });
+        if (!Catalogue.GiftCodes.TryGetValue(code, out var gifts)) return Json(new { result = Failed, data = "" });
 
-        _store.Change(state => state.RedeemedCodes.Add(code));
+        if (!_store.State.RedeemedCodes.Contains(code)) _store.Change(state => state.RedeemedCodes.Add(code));
         return Json(new { result = Succeed, data = Json(gifts.Select(gift => new { id = gift.Id, num = $"{gift.Num}" })) });
     }
 

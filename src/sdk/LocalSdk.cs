@@ -36,6 +36,12 @@ public sealed partial class LocalSdk : IPlatformClass
 
     public SdkCatalogue Catalogue => field ??= Assets.Load<SdkCatalogue>("Sdk/Catalogue");
 
+    /// <summary>How many orders the store has taken, however long ago.</summary>
+    public long OrdersTaken => _store.State.OrderCount;
+
+    /// <summary>The paid orders that the game has not consumed.</summary>
+    public IReadOnlyList<FirmWare.OrderInfo> OpenOrders => _store.State.Orders;
+
     /// <summary>The latest calls, oldest first.</summary>
     public IReadOnlyCollection<SdkCall> Calls => _calls;
 

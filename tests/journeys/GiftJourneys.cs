@@ -39,9 +39,44 @@ public class GiftJourneys
     }
 
     [GameTheory]
+    [InlineData(SdkOutcome.BadJson, "code is wrong")]
+    [InlineData(SdkOutcome.Never, "No answer came")]
+    public void A_code_whose_answer_is_lost_is_not_used_up_and_gives_once_when_tried_again(SdkOutcome loss, string toast)
+    {
+        Driver game = OpenDialog();
+        LocalSdk.Current.Script("useRedeemCode", loss);
+
+        game.Tap("input").Type("welcome").Tap("btn_Confirm").Minimise(AwaitedAnswer.Seconds).Settle().Expect("tip_item", toast);
+        Assert.Equal(0u, BagController.GetDiamondNum());
+
+        game.Tap("btn_Confirm").Settle().TakeRewards().Tap("btn_Confirm").Settle().Expect("tip_item", "has been used");
+        Assert.Equal(30u, BagController.GetDiamondNum());
+    }
+
+    [GameFact]
+    public void An_answer_that_comes_after_the_wait_still_gives_once_and_frees_nothing()
+    {
+        Driver game = OpenDialog();
+        string answer = """{"result":"succeed","data":"[{\"id\":\"tItem_3\",\"num\":\"30\"}]"}""";
+        LocalSdk.Current.Script("useRedeemCode", answers: []);
+        game.Tap("input").Type("welcome").Tap("btn_Confirm").Wait(AwaitedAnswer.Seconds - 1);
+        Assert.True(UIManager.IsInputLocked);
+        game.Wait(1).Settle().Expect("tip_item", "No answer came");
+
+        UIManager.LockInput(isShowLoading: false);
+        Stage.Send(NativeImpl.ReceiverName, "ExchangeCodeCallBack", answer);
+        game.Step(2);
+        Assert.True(UIManager.IsInputLocked);
+        UIManager.UnlockInput();
+
+        game.TakeRewards().Gone("tip_item").Tap("btn_Confirm").Settle().Expect("tip_item", "has been used");
+        Assert.Equal(30u, BagController.GetDiamondNum());
+    }
+
+    [GameTheory]
     [InlineData("", SdkOutcome.Normal, "Enter a code")]
     [InlineData("NONSENSE", SdkOutcome.Normal, "code is wrong")]
-    [InlineData("WELCOME", SdkOutcome.BadJson, "code is wrong")]
+    [InlineData("WELCOME", SdkOutcome.Failed, "code is wrong")]
     public void A_code_that_fails_gives_a_toast_and_leaves_the_input_free(string code, SdkOutcome outcome, string toast)
     {
         Driver game = OpenDialog();

@@ -21,7 +21,7 @@ public class LocalSdkTests
     private static RemoteMsg Download() => Ask<RemoteMsg>((sdk, answer) => sdk.GetRemoteData((_, save) => answer(save!)));
 
     [GameFact]
-    public void A_gift_code_and_a_mail_each_pay_once_also_across_a_crash()
+    public void A_mail_pays_once_and_a_used_code_is_answered_again_also_across_a_crash()
     {
         TestPlayer.LogIn();
         Assert.Equal("", Redeem("nonsense"));
@@ -34,7 +34,7 @@ public class LocalSdkTests
         Sandbox.Crash(() =>
         {
             TestPlayer.LogIn();
-            Assert.Equal("", Redeem("QUORVANE"));
+            Assert.Equal("""[{"id":"tItem_3","num":"50"}]""", Redeem("QUORVANE"));
             var kept = Assert.Single(Inbox());
             Assert.Equal((1, 1, LocalCode.FAILED), (kept.is_read, kept.is_receive, Claim(kept.id)));
             NativeMgr.Current.DeteleMail(kept.id);
@@ -56,11 +56,13 @@ public class LocalSdkTests
     }
 
     [GameFact]
-    public void The_replaced_save_is_kept_and_a_damaged_file_is_set_aside_and_reads_as_no_save()
+    public void The_replaced_save_is_kept_and_a_damaged_file_is_set_aside_for_its_forerunner_without_its_cloud_save()
     {
         var path = TestPlayer.LogIn().File.Path;
         Upload("first");
         Upload("second");
+        NativeMgr.Current.SetMailReaded(Inbox()[0].id);
+        Ask<NativeCallbackObject>((sdk, answer) => sdk.Pay("manuals", 499, answer, "Manuals"));
         Redeem("WELCOME");
         Assert.Contains("first", File.ReadAllText(path));
         File.WriteAllText(path, "{ \"Save\": ");
@@ -70,6 +72,9 @@ public class LocalSdkTests
             TestPlayer.LogIn();
             Assert.Equal(new RemoteMsg("", "", 0), Download());
             Assert.True(File.Exists(path + ".damaged-1"));
+            Assert.Equal(1, Inbox()[0].is_read);
+            var open = Ask<(string ProductId, string OrderId)[]?>((sdk, answer) => sdk.QueryOrder((_, orders) => answer(orders)));
+            Assert.Equal("manuals", Assert.Single(open!).ProductId);
         });
     }
 

@@ -35,6 +35,33 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>What <see cref="DieInWrite"/> prints before the process dies, followed by the file and the step.</summary>
+    public const string DyingWords = "dying in ";
+
+    /// <summary>
+    /// Kills this process, as a hard kill would, when the <paramref name="nth"/> next write of the save (prefs.json) or of the stand-in's
+    /// state (platform.json) reaches that step; it prints <see cref="DyingWords"/> first.
+    /// </summary>
+    [ScriptStep]
+    public Driver DieInWrite(string file, SafeFileStep step, int nth = 1)
+    {
+        SafeFile target = file switch
+        {
+            Prefs.FileName => Prefs.File,
+            LocalSdk.FileName => LocalSdk.Current.File,
+            _ => throw new StepException($"no write of {file}: {Prefs.FileName} or {LocalSdk.FileName}"),
+        };
+        int reached = 0;
+        target.BeforeStep = at =>
+        {
+            if (at != step || Interlocked.Increment(ref reached) != nth) return;
+
+            Console.WriteLine($"{DyingWords}{file} at {step}");
+            System.Diagnostics.Process.GetCurrentProcess().Kill();
+        };
+        return this;
+    }
+
     /// <summary>Presses a point of the screen for a while, whatever is there.</summary>
     [ScriptStep]
     public Driver HoldAt(float x, float y, double seconds) => Press(new Vector2(x, y), seconds);

@@ -31,18 +31,20 @@ public sealed class SafeFile
         string draft = path + ".draft";
         BeforeStep?.Invoke(SafeFileStep.CreateDraft);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        WriteDurably(draft, Encoding.UTF8.GetBytes(text), BeforeStep);
+
+        // The main file is never moved away, and each rename replaces its target whole: a kill at any moment leaves the old text or
+        // the new one in place. The previous text is kept as a copy.
+        BeforeStep?.Invoke(SafeFileStep.KeepPrevious);
+        if (File.Exists(path))
         {
-            BeforeStep?.Invoke(SafeFileStep.FillDraft);
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            BeforeStep?.Invoke(SafeFileStep.SyncDraft);
-            stream.Flush(flushToDisk: true);
+            string copy = PreviousPath + ".draft";
+            WriteDurably(copy, File.ReadAllBytes(path), step: null);
+            File.Move(copy, PreviousPath, overwrite: true);
         }
 
-        BeforeStep?.Invoke(SafeFileStep.KeepPrevious);
-        if (File.Exists(path)) File.Move(path, PreviousPath, overwrite: true);
         BeforeStep?.Invoke(SafeFileStep.Publish);
-        File.Move(draft, path);
+        File.Move(draft, path, overwrite: true);
     }
 
     /// <summary>
@@ -56,6 +58,15 @@ public sealed class SafeFile
     {
         if (File.Exists(PreviousPath)) File.Delete(PreviousPath);
         if (File.Exists(path)) File.Delete(path);
+    }
+
+    private static void WriteDurably(string file, byte[] bytes, Action<SafeFileStep>? step)
+    {
+        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write);
+        step?.Invoke(SafeFileStep.FillDraft);
+        stream.Write(bytes);
+        step?.Invoke(SafeFileStep.SyncDraft);
+        stream.Flush(flushToDisk: true);
     }
 
     private static T? ReadOrSetAside<T>(string file, Func<string, T?> parse) where T : class

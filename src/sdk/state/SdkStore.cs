@@ -27,8 +27,10 @@ internal sealed class SdkStore(SafeFile file)
         var state = file.Read(text => JsonSerializer.Deserialize<SdkState>(text, Format)) ?? new SdkState();
         if (!existed || File.Exists(file.Path)) return state;
 
-        // The file was damaged and set aside. Its forerunner could bring back a deleted save or a delivered order.
-        state = new SdkState();
+        // The file was damaged and set aside, and its forerunner read. Its cloud save could be one that was deleted or replaced since,
+        // and is dropped. The rest is kept, as what forgets less: codes used, mails read and orders paid. An order that it lists although
+        // it was consumed since is not delivered again, for the game keeps the orders that it delivered.
+        state.Save = state.ReplacedSave = null;
         Write(state);
         return state;
     }

@@ -25,11 +25,14 @@ public class PrefsTests
 
     [GameTheory]
     [MemberData(nameof(Steps))]
-    public void A_crash_at_any_step_of_a_commit_leaves_the_old_state(SafeFileStep step)
+    public void A_crash_at_any_step_of_a_commit_leaves_the_old_state_in_the_main_file(SafeFileStep step)
     {
         Save("old");
         FailAt(step);
         Sandbox.ExpectFault<IOException>(() => Assert.False(Save("new")));
+
+        // Only the main file may answer.
+        File.Delete(Prefs.File.PreviousPath);
 
         Sandbox.Crash(() =>
         {

@@ -7,6 +7,7 @@ public class ShopJourneys
 {
     private const uint AdvertCard = 2101;
     private const uint SmallDiamonds = 2001;
+    private const uint CashPack = 3001;
 
     [GameFact]
     public void Free_diamonds_clear_the_red_point_and_leave_the_hours_to_wait()
@@ -81,6 +82,30 @@ public class ShopJourneys
             if (item.itemType == ItemType.Pet) Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(item.id));
             if (item.itemType == ItemType.ShopEmployee) Assert.True(BagModel.IsAlreadyHired(item));
         }
+    }
+
+    [GameTheory]
+    [InlineData(SdkOutcome.BadJson)]
+    [InlineData(SdkOutcome.Never)]
+    public void A_cash_pack_whose_answer_was_lost_brings_at_the_next_start_what_a_purchase_brings(SdkOutcome loss)
+    {
+        Driver game = Driver.StartInTower();
+        long bought = Granted(ItemId.Cash, EAddWay.Shop, () =>
+        {
+            Sellers.Buy(CashPack);
+            game.TakeRewards();
+        });
+        Assert.True(bought > 0);
+
+        game.ScriptSdk("purchase", loss);
+        Sellers.Buy(CashPack);
+        game.Wait(1);
+
+        Sandbox.Crash(() =>
+        {
+            Driver.StartInTower().Until(() => GrantedSoFar(ItemId.Diamond, EAddWay.Shop) > 0);
+            Assert.Equal(bought, GrantedSoFar(ItemId.Cash, EAddWay.Shop));
+        });
     }
 
     [GameFact]

@@ -11,13 +11,33 @@ public sealed partial class GiftController
     /// <summary>The gifts of the last accepted code; the text is the icon's name.</summary>
     private readonly List<(uint Id, int Count, string Text)> _reward = new(8);
 
+    private static HashSet<string> Redeemed => GamePlayer.MainPlayer.PlayerData.ShopData.RedeemedCodes;
+
     /// <summary>An accepted code's <paramref name="result"/> lists its gifts; any other's may say what is wrong.</summary>
-    public void ParseResultData(int code, string result)
+    public void ParseResultData(int code, string result) => Answer(code, result, redeemed: null, isAwaited: true);
+
+    /// <summary>Codes are told apart without regard to case or to blanks around them, as the platform does.</summary>
+    private static string Normalised(string code) => code.Trim().ToUpperInvariant();
+
+    /// <summary>
+    /// Handles the answer to <paramref name="redeemed"/>. An answer that comes after its wait was given up frees no input and tells
+    /// nothing more, but still grants.
+    /// </summary>
+    private void Answer(int code, string result, string? redeemed, bool isAwaited)
     {
-        UIManager.UnlockInput();
-        if (string.IsNullOrEmpty(result)) Tips.ShowTips(SettingTexts.CodeRefused);
-        else if (code != NativeImpl.CodeAccepted) Tips.ShowTips(result);
-        else if (ReadGifts(result) is { Count: > 0 } gifts) Grant(gifts);
+        if (isAwaited) UIManager.UnlockInput();
+        if (code == NativeImpl.CodeAccepted && !string.IsNullOrEmpty(result))
+        {
+            if (ReadGifts(result) is { Count: > 0 } gifts) Grant(gifts, redeemed);
+        }
+        else if (isAwaited && string.IsNullOrEmpty(result))
+        {
+            Tips.ShowTips(SettingTexts.CodeRefused);
+        }
+        else if (isAwaited)
+        {
+            Tips.ShowTips(result);
+        }
     }
 
     public void GetReward(uint itemId, int num)
@@ -41,13 +61,19 @@ public sealed partial class GiftController
 
     private static int ToNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
 
-    private void Grant(List<GiftInfo> gifts)
+    private void Grant(List<GiftInfo> gifts, string? redeemed)
     {
+        // Two answers to one code, the second coming late, give once.
+        if (redeemed is not null && Redeemed.Contains(Normalised(redeemed))) return;
+
         _reward.Clear();
         gifts.ForEach(Collect);
         BagController.AddGroupItem(
             EAddWay.GiftCode, [.. _reward.Select(gift => gift.Id)], [.. _reward.Select(gift => gift.Count)], EShowType.Popup);
         if (_reward.Count == 0) return;
+
+        // Saved with the gifts: a code is used once its gifts are granted, and only then.
+        if (redeemed is not null && Redeemed.Add(Normalised(redeemed))) GamePlayer.MainPlayer.PlayerData.ShopData.SaveData();
 
         // No good was bought: the id of the last real purchase must not be heard again, or its seller would act twice.
         EventCollection.ShopPurchaseResultEvent.itemId = 0;

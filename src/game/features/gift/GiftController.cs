@@ -5,6 +5,7 @@ namespace Wexo.Game;
 public sealed partial class GiftController : Controller
 {
     private readonly ViewSlot<UIGiftView> _view;
+    private readonly AwaitedAnswer _answer = new();
 
     public GiftController() => _view = new(Wire, failed: Exit);
 
@@ -22,8 +23,7 @@ public sealed partial class GiftController : Controller
         _view.Hide();
     }
 
-    public void ConfirmCode() =>
-        NativeMgr.CheckText(Input.Text, RefuseText, _ => NativeMgr.Current.ExchangeCode(Input.Text, ParseResultData));
+    public void ConfirmCode() => NativeMgr.CheckText(Input.Text, RefuseText, _ => Send(Input.Text));
 
     public void TextChange(string txt) => Input.Text = txt;
 
@@ -45,6 +45,19 @@ public sealed partial class GiftController : Controller
 
         UIManager.LockInput(true);
         ConfirmCode();
+    }
+
+    /// <summary>A code whose gifts this save holds is refused here, whatever the platform remembers of it.</summary>
+    private void Send(string code)
+    {
+        if (Redeemed.Contains(Normalised(code)))
+        {
+            ParseResultData(NativeImpl.CodeRefused, "");
+            return;
+        }
+
+        int request = _answer.Begin(() => Tips.ShowTips(SettingTexts.CodeUnanswered));
+        NativeMgr.Current.ExchangeCode(code, (answer, gifts) => Answer(answer, gifts, code, isAwaited: _answer.Answered(request)));
     }
 
     private void RefuseText()

@@ -60,6 +60,17 @@ public sealed partial class HostController
         Floor.UpdateTotalRent();
         Floor.UpdateMaxRent();
         RefreshEarn30s();
+        if (_ordersWaitForRent && Floor.IsRentKnown) AskForOpenOrders();
+    }
+
+    /// <summary>
+    /// Has the shop deliver what was paid and never granted, once the tower's rent is known: an order delivered sooner would give a
+    /// cash pack without its cash.
+    /// </summary>
+    private void AskForOpenOrders()
+    {
+        _ordersWaitForRent = !Floor.IsRentKnown;
+        if (!_ordersWaitForRent) EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);
     }
 
     // Grouped in thousands, as the cash above it is.

@@ -9,6 +9,7 @@ public sealed partial class HostController : Controller
 
     private readonly ViewSlot<UIHostView> _uIHostView;
     private bool _isInit;
+    private bool _ordersWaitForRent;
     private float _refreshTime;
     private float _update1Timer;
 
@@ -122,7 +123,7 @@ public sealed partial class HostController : Controller
         CheckActivityNewDay();
         RefreshHostStairState();
         UpdateCompanyMailBtn();
-        EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);
+        AskForOpenOrders();
         CheckSystemButtonsUnLock();
     }
 

@@ -1,6 +1,9 @@
 namespace Wexo.Game;
 
-/// <summary>The mails that the platform keeps for the player. Nothing of them is in the save.</summary>
+/// <summary>
+/// The mails that the platform keeps for the player. The save holds only which were claimed, so that a mail that the platform has
+/// forgotten claiming gives nothing twice.
+/// </summary>
 public sealed class WexoMailModel : Model
 {
     private const float MostRepeats = 10;
@@ -26,10 +29,13 @@ public sealed class WexoMailModel : Model
             foreach (WexoMail mail in mails ?? [])
             {
                 _mails[mail.id] = mail;
+                if (Claimed.Contains(mail.id)) mail.is_read = mail.is_receive = 1;
                 ULogger.Log(0, "新增邮件ID:{0}", mail.id);
             }
         });
     }
+
+    private HashSet<int> Claimed => player.PlayerData.ShopData.ClaimedMails;
 
     public int GetMailCount() => _mails.Count;
 
@@ -84,6 +90,8 @@ public sealed class WexoMailModel : Model
 
         var awards = ResolveAwards(mail);
         SetLocalMailRecived(id);
+        Claimed.Add(id);
+        player.PlayerData.ShopData.SaveData();
         BagController.AddGroupItem(
             EAddWay.WexoMail, awards.ConvertAll(award => award.Id), awards.ConvertAll(award => award.Count),
             showRewardWindow ? EShowType.Popup : EShowType.None);

@@ -2,7 +2,10 @@ using ProtoBuf;
 
 namespace Wexo.Game;
 
-/// <summary>What the player has bought, the payment under way, and the counters of the recurring offers. Times are Unix seconds.</summary>
+/// <summary>
+/// What the player has bought and was given by the platform, the payment under way, and the counters of the recurring offers. Times
+/// are Unix seconds.
+/// </summary>
 [ProtoContract]
 public sealed class ShopData : DataTableBase
 {
@@ -53,6 +56,18 @@ public sealed class ShopData : DataTableBase
 
     /// <summary>Adverts watched towards each good that is paid by them.</summary>
     [ProtoMember(21)] public OrderedDictionary<uint, int> ShopItemAdTimes = [];
+
+    /// <summary>
+    /// The store orders whose goods were granted. Saved with the goods, so that an order that the store reports open again (it never
+    /// heard that it was consumed, or forgot it) is consumed without being paid twice.
+    /// </summary>
+    [ProtoMember(22)] public HashSet<string> DeliveredOrders = [];
+
+    /// <summary>The gift codes whose gifts were granted, in capitals. The save decides, for the platform may forget or answer again.</summary>
+    [ProtoMember(23)] public HashSet<string> RedeemedCodes = [];
+
+    /// <summary>The platform's mails whose attachments were granted.</summary>
+    [ProtoMember(24)] public HashSet<int> ClaimedMails = [];
 
     public override void Creat()
     {

@@ -13,6 +13,11 @@ public sealed partial class ShopModel
     /// <summary>How many members of the combination pack being granted have had their grant.</summary>
     private int _bindIndex;
 
+    private readonly AwaitedAnswer _payment = new();
+
+    /// <summary>The first order check of this run has ended: what was paid and never granted before the start is delivered.</summary>
+    public bool HasCheckedOrders => !_startUpCheck;
+
     /// <summary>Takes the price in the good's own way. The outcome arrives as a <see cref="ShopPurchaseResultEvent"/>.</summary>
     public void BuyShopItem(uint shopItemId, bool showRewardWindow)
     {
@@ -103,13 +108,31 @@ public sealed partial class ShopModel
         UIManager.LockInput(true);
         ShopData.SetQueryOrder(true, good.id);
         tShopPrice price = good.Price();
-        NativeMgr.Pay(price.GetIapId(), price.GetPricePay(), answer => OnPaid(good, answer, showRewardWindow), price.GetShopName());
+        int payment = _payment.Begin(() => GiveUpOnAnswer(good));
+        NativeMgr.Pay(
+            price.GetIapId(), price.GetPricePay(), answer => OnPaid(good, answer, showRewardWindow, payment), price.GetShopName());
     }
 
-    private void OnPaid(tShopItem good, NativeCallbackObject answer, bool showRewardWindow)
+    /// <summary>
+    /// The store has not answered for a long while. The player may play on, and the sellers hear a failure; the orders are checked at
+    /// once, and whatever the store reports paid later, now or with its answer, is delivered then.
+    /// </summary>
+    private void GiveUpOnAnswer(tShopItem good)
     {
-        UIManager.UnlockInput();
         ShopData.SetQueryOrder(false, 0);
+        PayResult(LocalCode.FAILED, good.id, showRewardWindow: false);
+        Tips.ShowTips(ShopTexts.PaymentUnanswered);
+        CheckOrder();
+    }
+
+    private void OnPaid(tShopItem good, NativeCallbackObject answer, bool showRewardWindow, int payment)
+    {
+        if (_payment.Answered(payment))
+        {
+            UIManager.UnlockInput();
+            ShopData.SetQueryOrder(false, 0);
+        }
+
         if (answer.iapResult == IapResult.Success)
         {
             DeliverOrder(good, answer.businessId, showRewardWindow, isBackPay: false);
@@ -124,14 +147,26 @@ public sealed partial class ShopModel
         Tips.ShowTips(ShopTexts.PaymentFailed);
     }
 
+    /// <summary>
+    /// Grants a paid order and consumes it. An order that the store lists as open although its goods are in the save is only consumed.
+    /// A payment's own answer always grants: without a device SDK its order id is the product's, the same for every purchase.
+    /// </summary>
     private void DeliverOrder(tShopItem good, string orderId, bool showRewardWindow, bool isBackPay)
     {
         tShopPrice price = good.Price();
-        bool isFirst = ShopData.firstBuy;
-        PayResult(LocalCode.SUCCESS, good.id, showRewardWindow);
-        GameAnalytics.NewBusinessEvent("order_finish",
-            ("order_id", orderId), ("pay_amount", price.GetPricePay()), ("pay_reason", price.GetIapId()),
-            ("is_first_pay", isFirst), ("is_back_pay", isBackPay));
+        if (!ShopData.DeliveredOrders.Add(orderId) && isBackPay)
+        {
+            ULogger.Log(0, "Order {0} was delivered before; it is only consumed", orderId);
+        }
+        else
+        {
+            bool isFirst = ShopData.firstBuy;
+            PayResult(LocalCode.SUCCESS, good.id, showRewardWindow);
+            GameAnalytics.NewBusinessEvent("order_finish",
+                ("order_id", orderId), ("pay_amount", price.GetPricePay()), ("pay_reason", price.GetIapId()),
+                ("is_first_pay", isFirst), ("is_back_pay", isBackPay));
+        }
+
         NativeMgr.Current.EndOrder(orderId, price.GetIapId(), price.GetPricePay());
     }
 

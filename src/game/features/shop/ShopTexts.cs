@@ -15,6 +15,9 @@ public static class ShopTexts
     public const uint PaymentFailed = 1646;
     public const uint AdvertsToGo = 419109;
 
+    /// <summary>After a long wait for the store's answer to a payment.</summary>
+    public const uint PaymentUnanswered = 1648;
+
     /// <summary>The title of a popup that trades diamonds for coins.</summary>
     public const uint Exchange = 5800;
 }

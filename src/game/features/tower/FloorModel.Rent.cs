@@ -7,6 +7,12 @@ public sealed partial class FloorModel
     private int _awardTotalRent;
     private int _maxRent;
 
+    /// <summary>
+    /// False from the start of a tower's set-up until its managers are in place: until then the rents leave their bonuses out, and a
+    /// grant worth hours of rent would come short.
+    /// </summary>
+    public bool IsRentKnown { get; private set; }
+
     /// <summary>The tower's rent before any rate.</summary>
     public float BuildingRent { get; private set; }
 
@@ -31,6 +37,9 @@ public sealed partial class FloorModel
         _totalRent = Business.RoundUp(BuildingRent * (double)GetTotalRentRate());
         _awardTotalRent = Business.RoundUp(BuildingRent * (double)GetAwardRent());
     }
+
+    /// <summary>Called once the tower's managers and pets are in place, just before the rents are worked out for them.</summary>
+    public void SetRentKnown() => IsRentKnown = true;
 
     public void UpdateMaxRent()
     {

@@ -25,6 +25,7 @@ public sealed partial class FloorModel
     public void InitRoomData()
     {
         var building = Table<tRoomList>.Get(Data.BuildingId);
+        IsRentKnown = false;
         FloorNum = 1;
         FloorTotal = Math.Max(1, building.floor_count);
         _totalInitFurNum = 0;

@@ -191,6 +191,7 @@ public sealed partial class FloorController
         InitBeside();
         _propertyPersonModel.InitSettle();
         foreach (uint petId in GamePlayer.MainPlayer.PlayerData.PetData.DicPetInfo.Keys) PersonManager.CreatePetEntity(petId);
+        _floorModel.SetRentKnown();
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         InitOffline();
         QuizMgr.Instance.Init();

@@ -25,6 +25,18 @@ public class WexoMailModelTests
 
         box.CheckMailReward(mail.id, showRewardWindow: false);
         Assert.Equal(gift, Held(ItemId.Diamond));
+
+        // The platform forgets everything; the save remembers the claim.
+        LocalSdk.Current.File.Delete();
+        Sandbox.Crash(() =>
+        {
+            Start();
+            Sandbox.Step();
+            var again = GamePlayer.GetModel<WexoMailModel>();
+            again.GetMailReward(again.GetMailByIndex(0)!.id, showRewardWindow: false);
+            Sandbox.Step();
+            Assert.Equal((gift, 0), (Held(ItemId.Diamond), again.CheckMailRedPoint()));
+        });
     }
 
     [GameFact]

@@ -134,6 +134,34 @@ public class ShopPurchaseTests
         });
     }
 
+    [GameTheory]
+    [InlineData("deleted")]
+    [InlineData("killed as it consumed")]
+    public void An_order_that_the_store_lists_again_after_its_delivery_is_consumed_without_paying_twice(string loss)
+    {
+        StartWithMoneyPack();
+        CheckOrders();
+        if (loss == "deleted")
+        {
+            Buy(Good);
+            File.Delete(Sdk.File.Path);
+        }
+        else
+        {
+            Sdk.File.BeforeStep = step => _ = step == SafeFileStep.Publish && Sdk.CallsOf("consume").Any() ? throw new IOException() : 0;
+            Sandbox.ExpectFault<IOException>(() => Buy(Good));
+        }
+
+        Sandbox.Crash(() =>
+        {
+            StartWithMoneyPack();
+            CheckOrders();
+            Assert.Equal(30u, Held(ItemId.Manual));
+            Assert.Single(Sdk.CallsOf("consume"));
+            Assert.Empty(Sdk.Events("order_finish"));
+        });
+    }
+
     [GameFact]
     public void A_cancelled_or_lost_payment_is_reported_once_and_frees_the_input()
     {
@@ -157,6 +185,43 @@ public class ShopPurchaseTests
         Assert.Equal([(pack, LocalCode.FAILED), (pack, LocalCode.FAILED)], results);
         Assert.Equal(2, tips.Count(tip => tip == LanguageUtility.ToWords(ShopTexts.PaymentFailed)));
         Assert.Equal((false, false), (UIManager.IsInputLocked, Shop.BoughtBefore(pack)));
+    }
+
+    [GameTheory]
+    [InlineData("its order is open")]
+    [InlineData("its answer comes late, twice")]
+    public void A_payment_that_is_not_answered_frees_the_input_in_time_and_is_delivered_once(string ending)
+    {
+        Driver game = Driver.StartWithoutTower();
+        uint pack = Shop.PayIdToShopItemId.Values.First();
+        CheckOrders();
+        var results = HearResults();
+        var tips = HearTips();
+
+        if (ending == "its order is open") Sdk.Script("purchase", SdkOutcome.Never);
+        else Sdk.Script("purchase", answers: []);
+        Buy(pack);
+        game.Wait(AwaitedAnswer.Seconds - 1);
+        Assert.True(UIManager.IsInputLocked);
+        game.Minimise(60).Step(2);
+        Assert.False(UIManager.IsInputLocked);
+        Assert.Contains(LanguageUtility.ToWords(ShopTexts.PaymentUnanswered), tips);
+
+        // The answer to an order that was delivered as open carries its id.
+        string order = Sdk.CallsOf("consume").LastOrDefault()?.Args[0] ?? "late";
+        string product = Table<tShopItem>.Get(pack).Price().GetIapId();
+        string late = JsonExtensions.ToJson(new { result = "succeed", order_id = order, product_id = product });
+        foreach (int _ in Enumerable.Range(0, 2)) Stage.Send(NativeImpl.ReceiverName, "PayCallBack", late);
+        game.Step(2);
+
+        Assert.Equal([(pack, LocalCode.FAILED), (pack, LocalCode.SUCCESS)], results);
+        Assert.Equal(1, Shop.ShopData.BuyTimes[pack]);
+        Sandbox.Crash(() =>
+        {
+            Driver.StartWithoutTower();
+            CheckOrders();
+            Assert.Equal(1, Shop.ShopData.BuyTimes[pack]);
+        });
     }
 
     [GameFact]
