@@ -10,7 +10,7 @@ public sealed partial class Driver
 
     /// <summary>Buys a good as a seller does, its price taken in its own way, and goes on without waiting for the outcome.</summary>
     [ScriptStep]
-    public Driver Buy(uint shopItemId)
+    public Driver BuyGood(uint shopItemId)
     {
         Sellers.Buy(shopItemId);
         return Step();

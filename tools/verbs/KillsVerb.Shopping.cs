@@ -57,14 +57,14 @@ internal sealed partial class KillsVerb
             foreach (uint pack in Packs.Where(_ => dice.Next(2) == 0))
             {
                 _paymentsTried++;
-                script += $"scriptsdk purchase {PaymentAnswers[dice.Next(PaymentAnswers.Length)]}\nbuy {pack}\n";
+                script += $"scriptsdk purchase {PaymentAnswers[dice.Next(PaymentAnswers.Length)]}\nbuygood {pack}\n";
             }
 
             if (dice.Next(2) == 0)
             {
                 bool watched = dice.Next(4) > 0;
                 if (watched) _advertsWatched++;
-                script += $"scriptsdk showRewardVideoAd {(watched ? SdkOutcome.Normal : SdkOutcome.Cancelled)}\nbuy {AdvertCard}\n";
+                script += $"scriptsdk showRewardVideoAd {(watched ? SdkOutcome.Normal : SdkOutcome.Cancelled)}\nbuygood {AdvertCard}\n";
             }
 
             return script;
