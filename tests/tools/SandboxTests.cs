@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Wexo.Tests;
 
 public class SandboxTests
@@ -66,5 +68,28 @@ public class SandboxTests
         }
 
         Assert.False(copy.IsAlive);
+    }
+
+    [Fact]
+    public void The_data_folders_of_a_run_that_ended_without_removing_them_are_removed_and_no_others()
+    {
+        string parent = Directory.CreateTempSubdirectory("sweep-").FullName;
+        try
+        {
+            using Process ended = Process.Start("true")!;
+            ended.WaitForExit();
+            string left = Directory.CreateDirectory(Path.Combine(parent, $"quorvane-{ended.Id}-aB3dE9")).FullName;
+            File.WriteAllText(Path.Combine(left, "prefs.json"), "{}");
+            string[] kept = [$"quorvane-{Environment.ProcessId}-fG5hI7", "quorvane-kills-jK1lM2", "quorvane-nO4pQ6"];
+            foreach (string name in kept) Directory.CreateDirectory(Path.Combine(parent, name));
+
+            TempDataFolders.Sweep(parent);
+
+            Assert.Equal(kept.Order(), Directory.GetDirectories(parent).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
     }
 }

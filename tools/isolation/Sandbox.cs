@@ -44,14 +44,14 @@ public static class Sandbox
     /// <summary>Where the options name no data folder, lends <paramref name="work"/> a temporary one.</summary>
     public static void WithDataFolder(SandboxOptions options, Action<SandboxOptions> work)
     {
-        string folder = options.DataFolder ?? Directory.CreateTempSubdirectory("quorvane-").FullName;
+        string folder = options.DataFolder ?? TempDataFolders.Lend();
         try
         {
             work(options with { DataFolder = folder });
         }
         finally
         {
-            if (options.DataFolder is null) Directory.Delete(folder, recursive: true);
+            if (options.DataFolder is null) TempDataFolders.GiveBack(folder);
         }
     }
 
