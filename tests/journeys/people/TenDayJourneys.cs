@@ -13,7 +13,7 @@ public class TenDayJourneys
     /// <summary>Every phase change also gives the people time to finish what they were doing.</summary>
     private const double SettlingSeconds = 200;
 
-    [GameTheory]
+    [TenDayTheory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
