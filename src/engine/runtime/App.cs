@@ -48,12 +48,13 @@ public static class App
         }
     }
 
-    /// <summary>Disables everything, then destroys everything. The last save hangs on this.</summary>
+    /// <summary>Disables everything, then destroys everything and frees the pictures. The last save hangs on this.</summary>
     public static void Shutdown()
     {
         if (IsShutDown) return;
         IsShutDown = true;
         Stage.Clear();
         foreach (Action listener in Delegate.EnumerateInvocationList(Closed)) Faults.Guard(listener);
+        Faults.Guard(TextureCache.FreeAll);
     }
 }

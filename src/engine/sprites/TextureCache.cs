@@ -74,6 +74,13 @@ public static class TextureCache
         _unheldBytes = 0;
     }
 
+    /// <summary>Frees every painted picture as the game closes, on the drawing thread, rather than leaving them to the finaliser.</summary>
+    internal static void FreeAll()
+    {
+        foreach (Texture texture in Painted) Free(texture);
+        Painted.Clear();
+    }
+
     private static void FreeOlderThan(long frame)
     {
         _sweeps++;

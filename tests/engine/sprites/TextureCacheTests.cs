@@ -49,6 +49,14 @@ public class TextureCacheTests
     }
 
     [GameFact]
+    public void A_game_that_shuts_down_frees_every_painted_picture_at_once()
+    {
+        Texture[] textures = Paint(3);
+        Sandbox.Session.Close();
+        Assert.Equal((0L, 0L), (TextureCache.HeldBytes, textures.Sum(texture => texture.Bytes)));
+    }
+
+    [GameFact]
     public void Pictures_drawn_in_the_last_seconds_stay_whatever_the_budget_and_out_of_sight_for_half_a_minute_go_anyway()
     {
         Texture[] textures = Paint(12);
