@@ -32,6 +32,9 @@ public sealed class HttpHelperTests : IDisposable
         ConnectionSetting.Instance.HttpDownloadTimeout = 1;
 
         Assert.Equal(LocalCode.NET_FAILED, Answers.Of(answer => HttpHelper.DownloadFile(Url, _target, answer)));
+
+        // The last try may have been given up before the server, on a busy thread pool, got round to reading it.
+        SpinWait.SpinUntil(() => _server.Requests.Length >= 3, TimeSpan.FromSeconds(10));
         Assert.Equal((3, false), (_server.Requests.Length, File.Exists(_target)));
     }
 
