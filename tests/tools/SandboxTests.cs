@@ -59,7 +59,30 @@ public class SandboxTests
             return new WeakReference(typeof(BaseData).Assembly, trackResurrection: true);
         });
 
-        // Work that the copy handed to the shared thread pool may still be finishing for a moment on a busy machine.
+        Assert.False(Outlives(copy));
+    }
+
+    [Fact]
+    public void A_finished_copy_leaves_memory_although_the_assertions_have_compared_and_listed_its_values()
+    {
+        WeakReference copy = GameCopy.Run(() =>
+        {
+            Sandbox.Run(new SandboxOptions(), () =>
+            {
+                Assert.Empty(new List<BaseData>());
+                Assert.Equal([ItemId.Cash], new[] { ItemId.Cash });
+                Assert.Equivalent(new { Item = ItemId.Cash }, new { Item = ItemId.Cash });
+            });
+            return new WeakReference(typeof(BaseData).Assembly, trackResurrection: true);
+        });
+
+        AssertCaches.Empty();
+        Assert.False(Outlives(copy));
+    }
+
+    // Work that the copy handed to the shared thread pool may still be finishing for a moment on a busy machine.
+    private static bool Outlives(WeakReference copy)
+    {
         for (int i = 0; i < 50 && copy.IsAlive; i++)
         {
             GC.Collect();
@@ -67,7 +90,7 @@ public class SandboxTests
             if (copy.IsAlive) Thread.Sleep(20);
         }
 
-        Assert.False(copy.IsAlive);
+        return copy.IsAlive;
     }
 
     [Fact]

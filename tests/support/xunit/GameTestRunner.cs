@@ -14,7 +14,16 @@ internal sealed class GameTestRunner(
     {
         var call = new Call(TestClass, ConstructorArguments, TestMethod, TestMethodArguments ?? []);
         var timer = new ExecutionTimer();
-        aggregator.Run(() => timer.Aggregate(() => GameCopy.Run(call.Run)));
+        AssertCaches.Empty();
+        try
+        {
+            aggregator.Run(() => timer.Aggregate(() => GameCopy.Run(call.Run)));
+        }
+        finally
+        {
+            AssertCaches.Empty();
+        }
+
         return Task.FromResult(timer.Total);
     }
 
