@@ -46,6 +46,35 @@ public sealed class UICanvas : Drawable
         return CanvasSpace.Nested;
     }
 
+    /// <summary>Whether a node is on a shown canvas and not faded out altogether.</summary>
+    internal static bool IsSeen(Node node)
+    {
+        if (!node.ActiveInScene || CanvasAbove(node) is not { IsRunning: true }) return false;
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 }) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a node of a canvas is drawn after another, and so over it: by canvas, then parents before children and
+    /// siblings in order.</summary>
+    internal static bool DrawsAfter(Node node, Node other)
+    {
+        if (CanvasAbove(node) is not { } mine || CanvasAbove(other) is not { } theirs) return false;
+        if (mine != theirs) return mine.Nearness().CompareTo(theirs.Nearness()) > 0;
+
+        (int depth, int otherDepth) = (DepthBelow(mine.Node, node), DepthBelow(mine.Node, other));
+        for (int level = depth; level > otherDepth; level--) node = node.Parent!;
+        for (int level = otherDepth; level > depth; level--) other = other.Parent!;
+        // One holds the other: a child is drawn after its parent.
+        if (node == other) return depth > otherDepth;
+
+        while (node.Parent != other.Parent) (node, other) = (node.Parent!, other.Parent!);
+        return node.SiblingIndex > other.SiblingIndex;
+    }
+
     internal static void CollectHits(Vector2 screenPoint, List<Node> hits)
     {
         Shown.Sort(static (a, b) => b.Nearness().CompareTo(a.Nearness()));
@@ -79,6 +108,23 @@ public sealed class UICanvas : Drawable
         if (SpaceOf(Node) != CanvasSpace.Nested) Draw(painter, Node, Inherited().Alpha, default);
     }
 
+    private static UICanvas? CanvasAbove(Node node)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<UICanvas>() is { } canvas) return canvas;
+        }
+
+        return null;
+    }
+
+    private static int DepthBelow(Node top, Node node)
+    {
+        int depth = 0;
+        for (; node != top && node.Parent is not null; node = node.Parent) depth++;
+        return depth;
+    }
+
     private static Camera? CameraOf(Node node) => SpaceOf(node) == CanvasSpace.World ? Camera.Main : null;
 
     private static Vector2 ScreenToWorld(Node node, Vector2 screenPoint) => CameraOf(node)?.ScreenToWorld(screenPoint).XY() ?? screenPoint;
@@ -102,7 +148,7 @@ public sealed class UICanvas : Drawable
     {
         UIParts parts = new(node);
         alpha *= parts.Fade?.Alpha ?? 1;
-        if (alpha <= 0 || (parts.HasCanvas && node != Node)) return;
+        if (alpha <= 0 || parts.IsCovered || (parts.HasCanvas && node != Node)) return;
 
         Image? image = parts.Picture as Image;
         (painter.Transform, painter.Opacity, painter.Source) = (node.ToWorld * Matrix3x2.CreateTranslation(sunk), alpha, node);
@@ -126,7 +172,7 @@ public sealed class UICanvas : Drawable
     private void Hit(Node node, Vector2 point, List<Node> hits)
     {
         UIParts parts = new(node);
-        if (parts.Fade is { TakesHits: false } || (parts.HasCanvas && node != Node)) return;
+        if (parts.Fade is { TakesHits: false } || parts.IsCovered || (parts.HasCanvas && node != Node)) return;
         if (parts.Mask is not null && !node.Rect.ContainsWorldPoint(point)) return;
         for (int i = node.ChildSpan.Length - 1; i >= 0; i--)
         {

@@ -15,6 +15,7 @@ internal readonly struct UIParts
                 case Widget picture: Picture = picture; break;
                 case FadeGroup fade: Fade = fade; break;
                 case ClipMask mask: Mask = mask; break;
+                case OnlyTopmost only: IsCovered = only.IsCovered; break;
             }
         }
     }
@@ -24,4 +25,7 @@ internal readonly struct UIParts
     public FadeGroup? Fade { get; }
     public ClipMask? Mask { get; }
     public bool HasCanvas { get; }
+
+    /// <summary>Another node of its kind is drawn over it; it and what is below it are neither drawn nor hit.</summary>
+    public bool IsCovered { get; }
 }

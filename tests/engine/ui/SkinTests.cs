@@ -30,6 +30,31 @@ public class SkinTests
         Assert.Equal((TextAlign.Left, 20), (tile.At<Label>("Text").Align, tile.At<Label>("Text").MinSize));
     }
 
+    [GameFact]
+    public void A_dialog_over_another_leaves_one_banner_and_one_close_in_sight_until_it_goes()
+    {
+        Node screen = Show("""
+            Lower: { Banner: { text: Lower, +OnlyTopmost: { kind: banner } }, Close: { text: x1, +OnlyTopmost: { kind: close } } }
+            Upper: { Banner: { text: Upper, +OnlyTopmost: { kind: banner } }, Title: { text: Title, +OnlyTopmost: { kind: banner } } }
+            Faded: { +FadeGroup: { alpha: 0 }, Close: { text: x3, +OnlyTopmost: { kind: close } } }
+            """);
+        string[] Drawn()
+        {
+            Sandbox.Step(1);
+            using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+            FrameNotes notes = new();
+            FrameRenderer.Render(surface.Canvas, notes);
+            return [.. notes.Texts.Select(text => text.Text)];
+        }
+
+        // The upper dialog has no close of its own, so the lower one's stays; a faded one covers nothing.
+        Assert.Equal(["x1", "Upper", "Title"], Drawn());
+        screen.At("Lower").Add(new UICanvas { Order = 1 });
+        Assert.Equal(["Lower", "x1"], Drawn());
+        screen.At("Lower").Active = false;
+        Assert.Equal(["Upper", "Title"], Drawn());
+    }
+
     [GameTheory]
     [InlineData("controls")]
     [InlineData("scene")]
