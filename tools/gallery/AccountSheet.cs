@@ -9,6 +9,7 @@ internal sealed class AccountSheet : Sheet
     {
         Driver game = Driver.StartWithoutTower();
         Save<UILoginView>("login", "Content/Visitor", "Content/Facebook", "Content/Apple", "Content/Google");
+        Arrange<UILoginView>("login-failed", view => (view.SelectRoot.Active, view.LoginFail.Active) = (false, true));
         Save<UISDKStartUpView>("privacy");
         Save<UISDKRealNameView>("real-name");
         Save<UISDKRealNameView>("under-age", "AgeOutTime");
@@ -24,10 +25,13 @@ internal sealed class AccountSheet : Sheet
             game.Tap("TipsView/bg/btn").Settle();
         }
 
-        void Save<T>(string name, params string[] shownNodes) where T : View
+        void Save<T>(string name, params string[] shownNodes) where T : View =>
+            Arrange<T>(name, view => Array.ForEach(shownNodes, path => view.At(path).Active = true));
+
+        void Arrange<T>(string name, Action<T> arrange) where T : View
         {
             var slot = new ViewSlot<T>();
-            slot.Show(view => Array.ForEach(shownNodes, path => view.At(path).Active = true));
+            slot.Show(arrange);
             game.Settle();
             gallery.SaveScreen($"account/{name}");
             slot.Hide();
