@@ -37,6 +37,7 @@ public sealed partial class Pupil
             uint tenant = GamePlayer.GetModel<RoomModel>().GetRoomData(RoomModel.Office_1)!.CompanyId;
             EnterpriseData company = GamePlayer.GetModel<CompanyModel>().Company(tenant);
             company.Lvl = company.Config().expMax.Length;
+            company.Exp = company.Config().expMax[^1];
             company.ListAwardLvl.Clear();
         });
         return Listen();

@@ -12,9 +12,9 @@ internal sealed class ScenesSheet : Sheet
         string tenant = LanguageUtility.ToWords(Table<tCompany>.At(0)!.company_name);
         string office = LanguageUtility.ToWords(GamePlayer.MainPlayer.PlayerData.FloorData.DicRoomData[RoomModel.Office_1].RoomConfig().name);
         string[] property = [LanguageUtility.ToWords(Table<tProperty>.Get(101301).name)];
-        string[] offlineSeconds = [$"{tGlobal.Value(GlobalId.BaseOfflineSeconds)}"];
+        string[] offlineLimit = [EntitySimple.OfflineLimitText()];
         IEnumerable<(string Name, string[] Values)> managers = Table<tShopEmployee>.TableValues
-            .Where(row => row.propertyType == EnumDefine.ValueProperty.OfflineLimit).Select(row => (row.prefab, offlineSeconds));
+            .Where(row => row.propertyType == EnumDefine.ValueProperty.OfflineLimit).Select(row => (row.prefab, offlineLimit));
         IEnumerable<(string Name, string[] Values)> named = DialogsCheck.NamedScenes
             .Select(scene => (scene.Key, scene.Value switch { 0 => [], 1 => property, _ => new[] { tenant, office } }));
 

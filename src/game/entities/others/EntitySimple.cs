@@ -53,13 +53,15 @@ public sealed class EntitySimple : EntityPerson
             () => Dialogs.SecretaryReceiveMessage(message.typeVal, false, message.CompanyId, message.RoomName));
     }
 
-    private void TellOfflineLimit(tShopEmployee manager)
+    /// <summary>The time away that still earns rent, in hours and minutes: a player does not read it in seconds.</summary>
+    public static string OfflineLimitText()
     {
         float bought = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit];
-        float limit = bought + tGlobal.Value(GlobalId.BaseOfflineSeconds);
-        // In hours and minutes: a player does not read time away in seconds.
-        DialogController.DisplayDialog(manager.prefab, [DisaplyString.Format((long)limit)], Dialogs.SetOfflineDialog, HideNpcBubble);
+        return DisaplyString.Format((long)(bought + tGlobal.Value(GlobalId.BaseOfflineSeconds)));
     }
+
+    private void TellOfflineLimit(tShopEmployee manager) =>
+        DialogController.DisplayDialog(manager.prefab, [OfflineLimitText()], Dialogs.SetOfflineDialog, HideNpcBubble);
 
     private void ShowNpcBubble(Action onClick)
     {
