@@ -21,7 +21,7 @@ internal sealed class BubblesSheet : Sheet
         [bubble => bubble.ShowNpcBubble()],
         [bubble => bubble.ShowSPBubble(E_SpecialMissionStatus.TRIGGERED)],
         [bubble => bubble.ShowSPBubble(E_SpecialMissionStatus.ACCEPT)],
-        [bubble => bubble.ShowPersonTalkingPop("Nice meeting room!")],
+        [bubble => bubble.ShowPersonTalkingPop(LanguageUtility.ToWords(Table<tBubble>.TableValues.First(row => row.des.Length > 0).des[0]))],
         [bubble => bubble.ShowQuizBubble(true), bubble => bubble.CheckQuizBubble(QuizStatus.Quiz)],
     ];
 
