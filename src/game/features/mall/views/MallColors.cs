@@ -3,8 +3,7 @@ namespace Wexo.Game;
 /// <summary>The colours that code gives to the mall's rows.</summary>
 public static class MallColors
 {
-    // Green words on the mall's paper and cards, dark enough to read there.
-    public const string GainText = "#318e49";
+    public const string GainText = TextColours.Good;
     public const string PlainText = "#845423";
 
     public static readonly Color UnlockedDish = Color.Parse("#F0D789");
