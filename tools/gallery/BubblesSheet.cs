@@ -5,6 +5,9 @@ internal sealed class BubblesSheet : Sheet
 {
     private const int Columns = 4;
 
+    // A line that a person says, from the skin's sample pages, in the language of the sheet.
+    private const uint TalkSample = 990029;
+
     private static readonly string[] Hints = ["WCBumble", "GymBumble", "RestBumble", "GameBumble", "ConferenceBumble", "TakeFoodBumble"];
 
     private static readonly Action<BubbleMsg>[][] Poses =
@@ -21,12 +24,13 @@ internal sealed class BubblesSheet : Sheet
         [bubble => bubble.ShowNpcBubble()],
         [bubble => bubble.ShowSPBubble(E_SpecialMissionStatus.TRIGGERED)],
         [bubble => bubble.ShowSPBubble(E_SpecialMissionStatus.ACCEPT)],
-        [bubble => bubble.ShowPersonTalkingPop("Nice meeting room!")],
+        [bubble => bubble.ShowPersonTalkingPop(LanguageUtility.ToWords(TalkSample))],
         [bubble => bubble.ShowQuizBubble(true), bubble => bubble.CheckQuizBubble(QuizStatus.Quiz)],
     ];
 
     public override void Draw(Gallery gallery)
     {
+        LoadTexts();
         Node screen = Templates.Parse("Screen: { +UICanvas: { space: screen }, shape: { fill: '#a5d88a' } }").Instantiate();
         for (int i = 0; i < Poses.Length; i++)
         {

@@ -4,4 +4,12 @@ namespace Wexo.Tools;
 internal abstract class Sheet : Job
 {
     public abstract void Draw(Gallery gallery);
+
+    /// <summary>Loads the game's texts in the sheet's language, for a sheet that draws without starting the game.</summary>
+    protected static void LoadTexts()
+    {
+        bool hasTexts = false;
+        LanguageData.InitGame(0, _ => hasTexts = true);
+        Sandbox.Until(() => hasTexts, 10);
+    }
 }

@@ -8,6 +8,7 @@ internal sealed class SkinSheet : Sheet
     [Names("Gallery/Skin/{name}")]
     public override void Draw(Gallery gallery)
     {
+        LoadTexts();
         var screen = new Node("Screen");
         screen.Add(new UICanvas { Space = CanvasSpace.Screen });
         foreach (string name in Pages)

@@ -12,9 +12,7 @@ internal sealed class TowersSheet : Sheet
 
     public override void Draw(Gallery gallery)
     {
-        bool hasTexts = false;
-        LanguageData.InitGame(0, _ => hasTexts = true);
-        Sandbox.Until(() => hasTexts, 10);
+        LoadTexts();
         foreach ((int index, tRoomList row) in StagedTower.Rows().Index())
         {
             using var staged = new StagedTower(row.scene_name);

@@ -5,7 +5,7 @@ public sealed partial class BesideController
 {
     private const float PurchaseSeconds = 0.35f;
     private const string Gain = "<color=#1CCAFF>";
-    private const string TooFewColour = "#ed5151";
+    private const string TooFewColour = "#ffb0a8";
     private const string EnoughColour = "#fffe9e";
 
     private List<Furniture> _pieces = [];

@@ -51,7 +51,7 @@ public sealed partial class ComposeController
     private void OfferVitality()
     {
         UIManager.UnlockInput();
-        View.TxExchangeStrength.Text = LanguageUtility.Format(ComposeTexts.AdvertOffer, $"<color=#29b022>{AdvertVitality}</color>");
+        View.TxExchangeStrength.Text = LanguageUtility.Format(ComposeTexts.AdvertOffer, $"<color={TextColours.Good}>{AdvertVitality}</color>");
         View.TxExchangeStrengthNum.Text = $"x{AdvertVitality}";
         ShowAdPanel(true);
     }

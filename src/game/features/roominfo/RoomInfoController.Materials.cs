@@ -68,7 +68,7 @@ public sealed partial class RoomInfoController
         int gained = targetLvl - company.Lvl;
         Training.TmpUpRent.Node.Active = Training.TmpUpScore.Node.Active = !company.IsMaxLvl();
         Training.ObjRentUp.Active = Training.ObjScoreUp.Active = gained > 0;
-        Training.TmpUpRent.Color = Training.TmpUpScore.Color = GameKits.GetColor(gained > 0 ? "#58bf56" : "#845423");
+        Training.TmpUpRent.Color = Training.TmpUpScore.Color = GameKits.GetColor(gained > 0 ? TextColours.Good : "#845423");
         Training.TmpUpRent.Text = $"{company.Config().GetBaseRent(company.CrownLvl, targetLvl)}";
         Training.TmpUpScore.Text = $"{ScoreAt(company, targetLvl)}";
 
@@ -98,7 +98,7 @@ public sealed partial class RoomInfoController
         RoomEntity? room = RoomController.GetRoomEntity(_expMatRoomName);
         RequireItem.ShowAll(Training, Training.ScrollCompanyRequire, room);
         _isSatisfy = room?.IsCompanyAllRequireSatisfy() ?? false;
-        (string colour, uint state) = _isSatisfy ? ("#6bc566", RoomInfoTexts.WishesMet) : ("#ff8181", RoomInfoTexts.WishesUnmet);
+        (string colour, uint state) = _isSatisfy ? (TextColours.Good, RoomInfoTexts.WishesMet) : (TextColours.Bad, RoomInfoTexts.WishesUnmet);
         Training.TmpTip.Text = $"{LanguageUtility.ToWords(RoomInfoTexts.Wishes)}(<color={colour}>{LanguageUtility.ToWords(state)}</color>)";
     }
 

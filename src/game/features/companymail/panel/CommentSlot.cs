@@ -4,7 +4,7 @@ namespace Wexo.Game;
 public sealed class CommentSlot : Widgets
 {
     private static readonly (Color Plate, Color Words) Good = (new(0.98f, 0.91f, 0.57f), new(0.26f, 0.53f, 0.22f));
-    private static readonly (Color Plate, Color Words) Bad = (new(0.98f, 0.64f, 0.57f), new(0.8f, 0.23f, 0.15f));
+    private static readonly (Color Plate, Color Words) Bad = (new(0.98f, 0.64f, 0.57f), new(0.64f, 0.15f, 0.1f));
 
     public EventAdaptor BtnClick => field ??= Root.GetOrAdd<EventAdaptor>();
 

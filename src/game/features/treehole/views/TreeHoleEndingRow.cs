@@ -8,7 +8,7 @@ public sealed class TreeHoleEndingRow : Widgets
     private static readonly Dictionary<EndingState, Dress> Dresses = new()
     {
         [EndingState.Waiting] = new("treehold_box3", 251, "#a5dc7d", "#ffffff", "#845423", "#845423"),
-        [EndingState.Due] = new("treehold_box1", 249, "#fcce5c", "#bfbfbf", "#858484", "#858484"),
+        [EndingState.Due] = new("treehold_box1", 249, "#fcce5c", "#ffffff", "#845423", "#845423"),
         [EndingState.Claimed] = new("treehold_box2", 250, "#dfdcd4", "#ffffff", "#845423", "#fcfff0"),
     };
 
