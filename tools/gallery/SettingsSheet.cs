@@ -5,9 +5,10 @@ internal sealed class SettingsSheet : Sheet
 {
     public override void Draw(Gallery gallery)
     {
-        Driver game = Driver.StartWithoutTower();
+        // Opened by the main screen's gear, over the tower, as a player meets it.
+        Driver game = Driver.StartInTower();
         ((SettingController)ControllerManager.Controllers[SystemEntry.SystemEntry_SettingController]).OnGetExchangeState();
-        game.Step().Open(SystemEntry.SystemEntry_SettingController);
+        game.Tap("SettingBtn").Settle();
         gallery.SaveScreen("settings/panel");
 
         game.Tap("musicOff").Tap("Dropdown").Settle();

@@ -95,7 +95,11 @@ public class PropertyJourneys
         Assert.Equal(
             (new Vector3(Tower.SceneScale), Vector3.One),
             (game.Find("house_villa").WorldScale, game.Find("HouseBuyTimeline2/People/SalesPersons").WorldScale));
-        game.Until(Popup).Settle().Tap("btn_conform").HearOut();
+        Rect band = game.Until("HouseBuyTimeline2/Frame/Top", 3).Find("HouseBuyTimeline2/Frame/Top").Rect.WorldArea;
+        Assert.Equal((0, 720, 1280), ((int)MathF.Round(band.X), (int)MathF.Round(band.Width), (int)MathF.Round(band.Top)));
+        game.Until(Popup);
+        Assert.False(game.IsVisible("HouseBuyTimeline2/Frame"));
+        game.Settle().Tap("btn_conform").HearOut();
         game.Tap("UIVirtualSceneView/BtnHost").InTower();
         Assert.True(Property.IsBoughtBuilding(Villa));
 

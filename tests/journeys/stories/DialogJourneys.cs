@@ -17,6 +17,27 @@ public class DialogJourneys
     }
 
     [GameFact]
+    public void The_box_grows_with_its_line_and_the_speaker_stands_whole_on_top_of_it()
+    {
+        Driver game = Driver.StartInTower();
+        DialogController.DisplayDialog("secretary_warning_max", ["Acme", "Office 9"]);
+        UIDialogView view = UIManager.GetView<UIDialogView>()!;
+        game.Settle();
+        Node box = game.Find("UIDialogView/ImgBg");
+        float[] heights = [.. ((string[])["Yes.", string.Join(' ', Enumerable.Repeat("Rent is due on every floor.", 4))]).Select(line =>
+        {
+            view.ShowLine("secretary_may", "May", line);
+            game.Step();
+            Rect figure = game.Find("Npc/secretary_may").Rect.WorldArea, panel = box.Rect.WorldArea;
+            Assert.InRange(figure.Bottom, panel.Top - 20, panel.Top);
+            Assert.True(view.Tmp.PreferredHeight <= view.Tmp.Rect.Height, line);
+            return panel.Height;
+        })];
+        Assert.True(heights[1] - heights[0] > 40, $"{heights[0]} then {heights[1]}");
+        DialogController.OnExited();
+    }
+
+    [GameFact]
     public void A_scene_that_is_replaced_or_missing_still_calls_back_and_too_few_values_do_not_stop_one()
     {
         Driver game = Driver.StartInTower();

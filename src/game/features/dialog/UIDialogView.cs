@@ -4,6 +4,15 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_DIALOG_VIEW)]
 public sealed class UIDialogView : View
 {
+    /// <summary>The box's room around its line: across, as its template leaves it, and down, with the sign to tap on below the last line.</summary>
+    private const float TextSides = 80, TextEnds = 116;
+
+    /// <summary>The fewest pixels of box: the name tag above one line and the sign to tap on below it.</summary>
+    private const float ShortestBox = 180;
+
+    /// <summary>How far the figure's feet stand into the box's top edge, so that it stands on the box.</summary>
+    private const float FeetInBox = 10;
+
     public EventAdaptor BtnClick => field ??= Button("BtnClick");
 
     /// <summary>Its children are the portraits, each named by its head.</summary>
@@ -14,11 +23,26 @@ public sealed class UIDialogView : View
     public DialoguePlayer TreePlayer => field ??= Root.GetOrAdd<DialoguePlayer>();
     public SubtitleRequest? RequestInfo { get; set; }
 
+    private Node Box => field ??= At("ImgBg");
+
+    /// <summary>The box as its template has it, which holds the longest line.</summary>
+    private float TallestBox => field = field > 0 ? field : Box.Rect.Height;
+
     public void ShowLine(string head, string speaker, string line)
     {
         foreach (Node portrait in NpcNode.Children) portrait.Active = portrait.Name == head;
         TmpTitle.Text = speaker;
         Tmp.Text = line;
+        FitBox();
+    }
+
+    // The box is as tall as its line, and the speaker stands whole on top of it.
+    private void FitBox()
+    {
+        float tallest = TallestBox;
+        float text = Tmp.Layout.Measure(Box.Rect.Width - TextSides).Y;
+        Box.Rect.Height = Math.Clamp(MathF.Ceiling(text + TextEnds), ShortestBox, tallest);
+        NpcNode.Rect.At = NpcNode.Rect.At with { Y = Box.Rect.At.Y + Box.Rect.Height - FeetInBox };
     }
 
     protected override void OnBeginShow(Action onShowFinish) => onShowFinish();

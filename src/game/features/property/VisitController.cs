@@ -73,6 +73,9 @@ public abstract partial class VisitController : Controller
 
         // The grounds are drawn at the scale of the tower's scene; its people, as there, keep their own size.
         foreach (Node actor in _timeLine.Find("People")?.Children ?? []) actor.LocalScale = new Vector3(1 / Tower.SceneScale);
+
+        // The shot's frame covers the screen, wherever the grounds lie.
+        if (_timeLine.Find("Frame") is { } frame) (frame.WorldScale, frame.Position) = (Vector3.One, (Display.Size * frame.Rect.Pivot).WithZ());
         placed(_timeLine);
     });
 
