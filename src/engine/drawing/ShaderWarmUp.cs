@@ -91,6 +91,9 @@ public static class ShaderWarmUp
             warm => warm.PixelForPixel(warm.Picture, clipped: true),
             warm => warm.PowerOfTwo(),
 
+            // Confetti: small, turned and see-through.
+            warm => warm.Turned(() => warm.Painter.DrawSprite(warm.Picture, Rect.Around(Vector2.Zero, new Vector2(12, 8)), faded)),
+
             // A picture filled round from the top, as a timer shows one.
             warm => Wedge(warm.Painter, box, () => warm.Painter.DrawSprite(warm.Picture, box, Color.White)),
             warm => Wedge(warm.Painter, box, () => warm.Painter.FillRect(box, Tint)),
@@ -136,6 +139,13 @@ public static class ShaderWarmUp
             }
 
             Canvas.DrawImage(image, at.X, at.Y, Smooth);
+        }
+
+        /// <summary>Draws turned a little about the middle.</summary>
+        public void Turned(Action draw)
+        {
+            Painter.Transform = Matrix3x2.CreateRotation(0.6f) * Painter.Transform;
+            draw();
         }
 
         /// <summary>A picture whose sides are powers of two, stretched.</summary>
