@@ -87,24 +87,10 @@ public static class ShaderWarmUp
             warm => warm.Painter.DrawSprite(warm.Picture, box, Color.White, Look.Grey),
 
             // Pictures drawn pixel for pixel, alone and in a round frame, and one whose sides are powers of two.
-            warm => warm.PixelForPixel(warm.Picture, clipped: false),
-            warm => warm.PixelForPixel(warm.Picture, clipped: true),
+            warm => warm.PixelForPixel(clipped: false),
+            warm => warm.PixelForPixel(clipped: true),
             warm => warm.PowerOfTwo(),
-
-            // Confetti: small, turned and see-through.
-            warm => warm.Turned(() => warm.Painter.DrawSprite(warm.Picture, Rect.Around(Vector2.Zero, new Vector2(12, 8)), faded)),
-
-            // A picture filled round from the top, as a timer shows one.
-            warm => Wedge(warm.Painter, box, () => warm.Painter.DrawSprite(warm.Picture, box, Color.White)),
-            warm => Wedge(warm.Painter, box, () => warm.Painter.FillRect(box, Tint)),
         ];
-    }
-
-    private static void Wedge(Painter painter, Rect area, Action draw)
-    {
-        painter.PushWedge(area, 0, 200);
-        draw();
-        painter.PopClip();
     }
 
     private static void Clipped(Painter painter, Rect area, float radius, Action draw)
@@ -127,9 +113,9 @@ public static class ShaderWarmUp
         private const float CornerRadius = 12;
 
         /// <summary>The picture at its own size on whole pixels of the window, which the drawing samples at the nearest pixel.</summary>
-        public void PixelForPixel(Sprite picture, bool clipped)
+        public void PixelForPixel(bool clipped)
         {
-            SKImage image = picture.Texture.ImageFor(Context, Painter.Density, 1);
+            SKImage image = Picture.Texture.ImageFor(Context, Painter.Density, 1);
             var at = new SKPoint(Width / 2, Height / 2);
             Canvas.ResetMatrix();
             if (clipped)
@@ -139,13 +125,6 @@ public static class ShaderWarmUp
             }
 
             Canvas.DrawImage(image, at.X, at.Y, Smooth);
-        }
-
-        /// <summary>Draws turned a little about the middle.</summary>
-        public void Turned(Action draw)
-        {
-            Painter.Transform = Matrix3x2.CreateRotation(0.6f) * Painter.Transform;
-            draw();
         }
 
         /// <summary>A picture whose sides are powers of two, stretched.</summary>
