@@ -8,10 +8,13 @@ namespace Wexo.Tools;
 internal sealed class TowerBenchmark : FrameBenchmark
 {
     private const double MostMegabytes = 400;
-    private const double SlowestOpeningMilliseconds = 50;
+    // Two frames at 60 a second.
+    private const double SlowestOpeningMilliseconds = 33;
 
     /// <summary>When not empty, only the views whose class names hold one of these texts are opened.</summary>
     public static string[] ViewsNaming { get; set; } = [];
+
+    public override bool WithNewDriverCache => true;
 
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
@@ -38,7 +41,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
 
     // The longest frame from asking for the view to its first picture, as its template has it, and what that frame spent its time on:
     // the game's step (making the view included), painting into the canvas, and handing the picture to the window (the driver's
-    // flush). Compiling is counted on the game thread wherever in the frame it fell.
+    // flush, which builds the drawing programs that it meets for the first time). Compiling is counted on the game thread wherever in
+    // the frame it fell.
     private static Opening FirstOpening(eVIEW_ID id, Type type, GameWindow window)
     {
         View? made = null;
@@ -47,6 +51,7 @@ internal sealed class TowerBenchmark : FrameBenchmark
         for (bool isDrawn = false; !isDrawn;)
         {
             TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
+            int programs = GameWindow.ProgramsBuilt;
             long[] collections = Collections.Indices();
             TimeSpan paused = GC.GetTotalPauseDuration();
             long start = Stopwatch.GetTimestamp();
@@ -66,8 +71,12 @@ internal sealed class TowerBenchmark : FrameBenchmark
             double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
             double pausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
             string collecting = Collections.Since(collections) is { Length: > 0 } seen ? $", collecting garbage {pausedMs:0.0} ({seen})" : "";
+            string built = GameWindow.ProgramsBuilt - programs is > 0 and var count ? $"; the driver built {count} drawing programs" : "";
             if (total > longest.Milliseconds)
-                longest = new(total, type, $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0}{collecting} ms");
+            {
+                longest = new(total, type,
+                    $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0}{collecting} ms{built}");
+            }
         }
 
         made!.ViewRoot.Active = false;

@@ -10,6 +10,13 @@ namespace Wexo.Tools;
 /// </summary>
 internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real window, each figure beside its floor.")
 {
+    // Set for the process that runs one benchmark.
+    private const string AloneVariable = "QUORVANE_BENCH_ALONE";
+
+    // Where a driver that runs on the processor keeps the code that it built, and the switch that turns that off.
+    private const string DriverCacheVariable = "MESA_SHADER_CACHE_DIR";
+    private const string NoDriverCacheVariable = "MESA_SHADER_CACHE_DISABLE";
+
     // The size that the figures' goals are set for, whatever the screen.
     private static readonly Vector2 WindowSize = new(540, 960);
 
@@ -30,16 +37,18 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
         TowerBenchmark.ViewsNaming = line.GetValue(_views)?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [];
         List<Benchmark> chosen = Job.Select<Benchmark>(only);
         if (chosen.Find(benchmark => benchmark.Name == only) is { } named) chosen = [named];
-        if (chosen is [var alone]) return Attempt(() => OnGameThread(() => Measure(alone, options, !line.GetValue(_noGl))));
+        if (chosen is [var alone] && Environment.GetEnvironmentVariable(AloneVariable) is not null)
+            return Attempt(() => OnGameThread(() => Measure(alone, options, !line.GetValue(_noGl))));
 
         bool passed = true;
-        foreach (Benchmark benchmark in chosen) passed &= RunAlone(benchmark.Name);
+        foreach (Benchmark benchmark in chosen) passed &= RunAlone(benchmark);
         return passed;
     }
 
-    // The same command line, for one benchmark by its whole name.
-    private static bool RunAlone(string name)
+    // The same command line, for one benchmark by its whole name. A driver's cache that the caller chose is left as it is.
+    private static bool RunAlone(Benchmark benchmark)
     {
+        string name = benchmark.Name;
         string program = Environment.ProcessPath!;
         var start = new ProcessStartInfo(program);
         if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(BenchVerb).Assembly.Location);
@@ -52,9 +61,20 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
 
         start.ArgumentList.Add("--only");
         start.ArgumentList.Add(name);
-        using Process run = Process.Start(start)!;
-        run.WaitForExit();
-        return run.ExitCode == 0;
+        start.Environment[AloneVariable] = "1";
+        bool chosenCache = Environment.GetEnvironmentVariable(DriverCacheVariable) is not null || Environment.GetEnvironmentVariable(NoDriverCacheVariable) is not null;
+        DirectoryInfo? cache = benchmark.WithNewDriverCache && !chosenCache ? Directory.CreateTempSubdirectory("quorvane-driver-cache-") : null;
+        if (cache is not null) start.Environment[DriverCacheVariable] = cache.FullName;
+        try
+        {
+            using Process run = Process.Start(start)!;
+            run.WaitForExit();
+            return run.ExitCode == 0;
+        }
+        finally
+        {
+            cache?.Delete(recursive: true);
+        }
     }
 
     private static bool Measure(Benchmark benchmark, SandboxOptions options, bool tryGl)

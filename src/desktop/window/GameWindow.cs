@@ -70,6 +70,9 @@ public sealed unsafe class GameWindow : IDisposable
         return $"{(_output is GlSurface gl ? $"OpenGL on {gl.Renderer}" : "in memory")}, {width} x {height}";
     }
 
+    /// <summary>How many drawing programs the graphics driver has built since the start; none when drawing in memory.</summary>
+    public static int ProgramsBuilt => GlSurface.ProgramsLinked;
+
     /// <summary>How many times the window has given back what the graphics cache and the C library's heap no longer use.</summary>
     public int Purges { get; private set; }
 

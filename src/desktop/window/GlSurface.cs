@@ -37,7 +37,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         if (gl == null) return null;
 
         // GLX answers for any name at all, and calling what it gives for an EGL name crashes.
-        using GRGlInterface? calls = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        using GRGlInterface? calls = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : Counted(name, SDL_GL_GetProcAddress(name)));
         if (calls is null || GRContext.CreateGl(calls) is not { } context)
         {
             SDL_GL_DestroyContext(gl);
@@ -47,6 +47,29 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         SDL_GL_SetSwapInterval(1);
         context.SetResourceCacheLimit(CacheBytes);
         return new GlSurface(window, gl, context);
+    }
+
+    /// <summary>
+    /// How many drawing programs the driver has linked since the start: one for each kind of drawing that it meets for the first time,
+    /// which a driver that runs on the processor takes tens of milliseconds to build.
+    /// </summary>
+    public static int ProgramsLinked { get; private set; }
+
+    private static delegate* unmanaged<uint, void> _linkProgram;
+
+    // Skia links every program through this one call, which is passed on to the driver's own.
+    private static nint Counted(string name, nint address)
+    {
+        if (name != "glLinkProgram" || address == 0) return address;
+        _linkProgram = (delegate* unmanaged<uint, void>)address;
+        return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void LinkProgram(uint program)
+    {
+        ProgramsLinked++;
+        _linkProgram(program);
     }
 
     /// <summary>What draws: the graphics card, or the driver that draws on the processor, as the driver names it.</summary>

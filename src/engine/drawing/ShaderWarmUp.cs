@@ -13,8 +13,9 @@ public static class ShaderWarmUp
     private static readonly Painter Painter = new();
     private static readonly Vector2 Middle = Display.Size / 2;
     private static readonly Color Tint = new(1f, 0.8f, 0.3f, 1f);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private static readonly List<Action<Painter, Sprite>> Kinds = Gather();
+    private static readonly List<Action<Warming>> Kinds = Gather();
     private static GRContext? _context;
     private static Sprite? _picture;
     private static int _next;
@@ -49,26 +50,46 @@ public static class ShaderWarmUp
         new Letterbox(width, height).Fit(canvas);
         Painter.Begin(canvas, Display.Size);
         Painter.Transform = Matrix3x2.CreateTranslation(Middle);
-        Faults.Guard(Kinds[kind], static draw => draw(Painter, _picture!));
+        var warming = new Warming(Painter, canvas, _picture, context ?? canvas.Context as GRContext, width, height);
+        Faults.Guard(Kinds[kind], draw => draw(warming));
         Painter.Recover();
         canvas.RestoreToCount(saved);
         context?.Flush();
     }
 
-    // The line around a speech bubble's tail, which the driver draws by way of a texture of its own and a copy that waits for all drawn
-    // before it, and a picture in a round frame, as the same bubble's view shows one. A clip that the drawing stays inside costs nothing,
-    // so the picture lies over a corner of its frame. The other kinds that views bring cost only a driver that has not met them before,
-    // and about a megabyte each from then on, so they are left to the views.
-    private static List<Action<Painter, Sprite>> Gather()
+    // Each kind is a program of the driver, or a variant of one, that the tower does not build and some view does. Met first in a
+    // view's opening, each cost that frame 30 to 140 ms on a driver that had never built it, so the first opening of several views
+    // was two to eight frames long. The variants of one program differ in how its texture is sampled: a picture drawn pixel for pixel
+    // is sampled at the nearest pixel, and one whose sides are powers of two is sampled by other code. A clip that the drawing stays
+    // inside costs nothing, so the pictures lie over a corner of their frame.
+    private static List<Action<Warming>> Gather()
     {
         const float FrameRadius = 26;
         Rect box = Rect.Around(Vector2.Zero, new Vector2(64));
         Rect frame = Rect.Around(Vector2.Zero, new Vector2(556, 360));
         Rect corner = box with { X = frame.Left - (box.Width / 2), Y = frame.Top - (box.Height / 2) };
+        Color faded = Tint with { A = 0.5f };
         return
         [
-            (painter, picture) => Clipped(painter, frame, FrameRadius, () => painter.DrawSprite(picture, corner, Color.White)),
-            (painter, _) => painter.DrawLine(new Vector2(-10, 0), new Vector2(0, 12), 3, Tint),
+            // The line around a speech bubble's tail, which the driver draws by way of a texture of its own and a copy that waits
+            // for all drawn before it, and a picture in a round frame, as the same bubble's view shows one.
+            warm => Clipped(warm.Painter, frame, FrameRadius, () => warm.Painter.DrawSprite(warm.Picture, corner, Color.White)),
+            warm => warm.Painter.DrawLine(new Vector2(-10, 0), new Vector2(0, 12), 3, Tint),
+
+            // The shade behind a dialog, and a panel's band crossing its round frame.
+            warm => warm.Painter.Fill(faded),
+            warm => Clipped(warm.Painter, frame, FrameRadius, () => warm.Painter.FillRect(corner, faded)),
+
+            // Tinted pictures: plain, see-through, in a round frame, and greyed.
+            warm => warm.Painter.DrawSprite(warm.Picture, box, Tint),
+            warm => warm.Painter.DrawSprite(warm.Picture, box, faded),
+            warm => Clipped(warm.Painter, frame, FrameRadius, () => warm.Painter.DrawSprite(warm.Picture, corner, Tint)),
+            warm => warm.Painter.DrawSprite(warm.Picture, box, Color.White, Look.Grey),
+
+            // Pictures drawn pixel for pixel, alone and in a round frame, and one whose sides are powers of two.
+            warm => warm.PixelForPixel(clipped: false),
+            warm => warm.PixelForPixel(clipped: true),
+            warm => warm.PowerOfTwo(),
         ];
     }
 
@@ -83,5 +104,38 @@ public static class ShaderWarmUp
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawCircle(0, 0, 30, paint);
+    }
+
+    /// <summary>What a kind draws with: the painter on the window's canvas, and the canvas itself for what is placed on whole pixels.</summary>
+    private readonly record struct Warming(Painter Painter, SKCanvas Canvas, Sprite Picture, GRContext? Context, int Width, int Height)
+    {
+        private const int PowerOfTwoSide = 32;
+        private const float CornerRadius = 12;
+
+        /// <summary>The picture at its own size on whole pixels of the window, which the drawing samples at the nearest pixel.</summary>
+        public void PixelForPixel(bool clipped)
+        {
+            SKImage image = Picture.Texture.ImageFor(Context, Painter.Density, 1);
+            var at = new SKPoint(Width / 2, Height / 2);
+            Canvas.ResetMatrix();
+            if (clipped)
+            {
+                var frame = SKRect.Create(at.X + (image.Width / 2), at.Y + (image.Height / 2), image.Width * 2, image.Height * 2);
+                Canvas.ClipRoundRect(new SKRoundRect(frame, CornerRadius), antialias: true);
+            }
+
+            Canvas.DrawImage(image, at.X, at.Y, Smooth);
+        }
+
+        /// <summary>A picture whose sides are powers of two, stretched.</summary>
+        public void PowerOfTwo()
+        {
+            using var pixels = new SKBitmap(PowerOfTwoSide, PowerOfTwoSide);
+            pixels.Erase(SKColors.White);
+            using SKImage raster = SKImage.FromBitmap(pixels);
+            using SKImage image = Context is null ? raster.ToRasterImage() : raster.ToTextureImage(Context);
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(image, SKRect.Create((Width / 2) + 0.5f, (Height / 2) + 0.5f, PowerOfTwoSide * 1.5f, PowerOfTwoSide * 1.5f), Smooth);
+        }
     }
 }

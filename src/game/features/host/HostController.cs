@@ -127,12 +127,15 @@ public sealed partial class HostController : Controller
         CheckSystemButtonsUnLock();
     }
 
-    // Once the tower is up, the largest pictures of views yet to open are painted in the background: the city map's blocks, and
-    // the glow behind what a reveal shows, 680 of its 480 pixels across.
+    // Once the tower is up, the largest pictures of views yet to open are painted in the background: the city map's blocks, the
+    // glow behind what a reveal shows, 680 of its 480 pixels across, the glow behind an offer's pack, 520 of its 400, and the phone's
+    // wallpaper at its own size. Each cost the first opening of its view 15 to 25 ms.
     private static void PaintAhead()
     {
         UICityMapView.PaintAhead();
         Sprite.Find("Skin/rays")?.Texture.PaintInBackground(680f / 480);
+        Sprite.Find("ShopPackage/pack_glow")?.Texture.PaintInBackground(520f / 400);
+        Sprite.Find("Phone/wallpaper")?.Texture.PaintInBackground(1);
     }
 
     private void OnUpdate(MonoAdaptor _)
