@@ -124,8 +124,9 @@ public sealed partial class RoomInfoController
     }
 
     /// <summary>The highlights would shine through the lottery, which opens over this dialog.</summary>
-    private void OnLotteryStatusChange(SomeViewStatusChange change)
+    private void CheckRoomInfoOnShowFinished(SomeViewStatusChange change)
     {
+        if (change is { ViewId: eVIEW_ID.eVIEW_ID_ROOM_INFO_VIEW, status: SomeViewStatusChange.Status.Showed }) UIManager.UnlockInput();
         if (change.ViewId != eVIEW_ID.eVIEW_ID_LOTTERY_VIEW || !_uICompanyExpMatView.IsShown) return;
         if (change.status == SomeViewStatusChange.Status.Showed) ActiveExpMatLvlEft(false);
         if (change.status == SomeViewStatusChange.Status.Hided) ActiveExpMatLvlEft(true);
