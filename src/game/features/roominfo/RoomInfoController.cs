@@ -102,7 +102,7 @@ public sealed partial class RoomInfoController : Controller
         if (hadPreview) EventEmitter.Emit(EventCollection.recyclePreBuyEvent);
         _uICompanysView.Hide();
         HideWithBanner(_uIContractView);
-        HideWithBanner(_uIReContractView);
+        HideReContractView();
         HideWithBanner(_uICompanyUpView);
         _uICompanyCrownView.Hide();
         _uICompanyExpMatView.Hide();
