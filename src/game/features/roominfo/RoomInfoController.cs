@@ -105,7 +105,7 @@ public sealed partial class RoomInfoController : Controller
         HideReContractView();
         HideWithBanner(_uICompanyUpView);
         _uICompanyCrownView.Hide();
-        _uICompanyExpMatView.Hide();
+        HideCompanyExpMatView();
         _uICompanyCrownEftView.Hide();
     }
 
