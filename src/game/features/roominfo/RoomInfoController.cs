@@ -106,7 +106,7 @@ public sealed partial class RoomInfoController : Controller
         HideWithBanner(_uICompanyUpView);
         _uICompanyCrownView.Hide();
         HideCompanyExpMatView();
-        _uICompanyCrownEftView.Hide();
+        HideCrownEftView();
     }
 
     /// <summary>Shows a dialog, with input locked until it has been filled.</summary>
