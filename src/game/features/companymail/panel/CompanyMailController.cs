@@ -78,13 +78,15 @@ public sealed partial class CompanyMailController : Controller
         {
             ReportJump(row.jump[0]);
             SystemJump.NotifyJump(row.jump);
-        },
+        }
+        ,
         E_CompanyMailField.FURNITURE_BAD => () =>
         {
             if (RoomCategoryOf(row) is not int category) return;
             ReportJump(LinkId.Room);
             Rooms.DisplayUnsatisifyRoomTypeMinCost(category);
-        },
+        }
+        ,
         _ => null,
     };
 
