@@ -74,21 +74,23 @@ public sealed partial class CompanyMailController : Controller
     /// <summary>Where a complaint leads to its cure; null for praise.</summary>
     private static Action? GetFieldJumpAction(tBubble row) => row.field switch
     {
-        E_CompanyMailField.SERVICE_BAD or E_CompanyMailField.SURROUNDING_BAD => () =>
-        {
-            ReportJump(row.jump[0]);
-            SystemJump.NotifyJump(row.jump);
-        }
-        ,
-        E_CompanyMailField.FURNITURE_BAD => () =>
-        {
-            if (RoomCategoryOf(row) is not int category) return;
-            ReportJump(LinkId.Room);
-            Rooms.DisplayUnsatisifyRoomTypeMinCost(category);
-        }
-        ,
+        E_CompanyMailField.SERVICE_BAD or E_CompanyMailField.SURROUNDING_BAD => () => JumpByLink(row),
+        E_CompanyMailField.FURNITURE_BAD => () => JumpToCheapestWish(row),
         _ => null,
     };
+
+    private static void JumpByLink(tBubble row)
+    {
+        ReportJump(row.jump[0]);
+        SystemJump.NotifyJump(row.jump);
+    }
+
+    private static void JumpToCheapestWish(tBubble row)
+    {
+        if (RoomCategoryOf(row) is not int category) return;
+        ReportJump(LinkId.Room);
+        Rooms.DisplayUnsatisifyRoomTypeMinCost(category);
+    }
 
     private static int? RoomCategoryOf(tBubble complaint) => complaint.type == AboutAPlace
         ? Rooms.GetRoomDataByRoomIndex((int)complaint.turn[0])?.RoomConfig().room_category
