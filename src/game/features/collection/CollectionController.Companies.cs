@@ -12,6 +12,14 @@ public sealed partial class CollectionController
     /// <summary>The page to show.</summary>
     private int _linkParam1 = CompanyPage;
 
+    private CompanyModel.MaxQualityInfo _info = new();
+
+    /// <summary>For each grade: the companies settled once, the companies, the crowns earned and the crowns there are.</summary>
+    private readonly List<Vector4> _listInfoResult = new(8);
+
+    private readonly List<uint> _listCompanyIdByGrade = new(16);
+    private readonly List<Node> _listCompanyItemCrown = new(5);
+
     private static ECollectCompanyState StateOf(EnterpriseData company)
     {
         if (!Companies.IsCompanyUnlock(company.Id)) return ECollectCompanyState.Lock;
@@ -20,7 +28,7 @@ public sealed partial class CollectionController
 
     private static tCompany_quality GradeOf(tCompany company) => Table<tCompany_quality>.Get((uint)company.company_quality);
 
-    private void CreateCollectCompanyView() => _book.ShowLocked(DisplayCollectCompanyView);
+    private void CreateCollectCompanyView() => _uICollectionCompanyView.ShowLocked(DisplayCollectCompanyView);
 
     private void WireBook(UICollectionCompanyView view)
     {
@@ -40,15 +48,13 @@ public sealed partial class CollectionController
 
     private void DisplayCollectCompanyView(UICollectionCompanyView view)
     {
+        InitInfo(view);
         if (Link is { } jump) _linkParam1 = PageOf(jump);
         Link = null;
 
-        view.Page = _linkParam1;
+        view.Page = -1;
         view.SelectIndex = -1;
-        view.CompanyRoot.Active = view.Page != EmployeePage;
-        view.EmployeeRoot.Active = view.Page == EmployeePage;
-        if (view.Page == EmployeePage) RefreshEmployeeTab(view);
-        else RefreshCompanyTab(view);
+        SelectPage(view, _linkParam1);
     }
 
     private static int PageOf(int[] jump)
@@ -60,15 +66,33 @@ public sealed partial class CollectionController
         return CompanyPage;
     }
 
-    /// <summary>Shows the grades up to the player's best, and the one after it locked.</summary>
+    /// <summary>Takes the player's best grade and what each grade holds, and shows the grades up to the one after the best.</summary>
+    private void InitInfo(UICollectionCompanyView view)
+    {
+        _info = Companies.GetMaxQualityByNow();
+        _listInfoResult.Clear();
+        _listInfoResult.AddRange(Table<tCompany_quality>.TableValues.Select(grade => Companies.GetCompanyGradeCollection(grade.company_quality)));
+        foreach (UICollectCompanyTabItem tab in view.ListTabItem) tab.Root.Active = (int)tab.Grade <= _info.preQuality;
+    }
+
+    private void SelectPage(UICollectionCompanyView view, int page)
+    {
+        if (page == view.Page) return;
+
+        view.Page = page;
+        view.CompanyRoot.Active = page != EmployeePage;
+        view.EmployeeRoot.Active = page == EmployeePage;
+        if (page == EmployeePage) RefreshEmployeeTab(view);
+        else RefreshCompanyTab(view);
+    }
+
+    /// <summary>Locks the grade after the player's best, and opens on the first grade.</summary>
     private void RefreshCompanyTab(UICollectionCompanyView view)
     {
-        CompanyModel.MaxQualityInfo info = Companies.GetMaxQualityByNow();
-        foreach (UICollectCompanyTabItem tab in view.ListTabItem)
+        foreach (UICollectCompanyTabItem tab in view.ListTabItem.Where(tab => tab.Root.Active))
         {
-            int grade = (int)tab.Grade;
-            tab.Root.Active = grade <= info.preQuality;
-            tab.IsLock = grade > info.maxQuality;
+            int grade = Table<tCompany_quality>.Get((uint)tab.Grade).company_quality;
+            tab.IsLock = _info.preQuality == grade && _info.preQuality != _info.maxQuality;
             tab.Tmp.Outline = view.MaterialTemplate.materials[tab.IsLock ? 0 : grade];
             tab.Imgframe.Sprite = view.GetSprite(tab.IsLock ? LockedTabSprite : Table<tCompany_quality>.Get((uint)grade).quality_tag);
         }
@@ -84,36 +108,53 @@ public sealed partial class CollectionController
         view.SelectIndex = (int)grade;
         foreach (UICollectCompanyTabItem tab in view.ListTabItem) tab.Select(tab.Grade == grade);
 
-        bool isLocked = view.ListTabItem.First(tab => tab.Grade == grade).IsLock;
-        Vector4 collected = Companies.GetCompanyGradeCollection((int)grade);
-        view.ObjLock.Active = isLocked;
-        view.ObjUnLock.Active = !isLocked;
-        view.TmpGradeArea.Text = "";
-        view.TmpGradeCollect.Text = $"({(int)collected.Z}/{(int)collected.W})";
+        int position = view.ListTabItem.ToList().FindIndex(tab => tab.Grade == grade);
+        UICollectCompanyTabItem selected = view.ListTabItem[position];
+        view.ObjLock.Active = selected.IsLock;
+        view.ObjUnLock.Active = !selected.IsLock;
+        if (selected.IsLock) view.TmpGradeArea.Text = "";
+        else view.TmpGradeCollect.Text = $"({(int)_listInfoResult[position].Z}/{(int)_listInfoResult[position].W})";
 
-        tCompany[] companies = [.. Table<tCompany>.TableValues.Where(company => company.company_quality == (int)grade)];
-        view.LayoutScroll.Show<CollectCompanyItem>(companies.Length, (row, index) => OnRefreshCompanyItem(row, index, companies[index]));
+        DisplayGrade(view, selected);
     }
 
-    private void OnRefreshCompanyItem(CollectCompanyItem row, int index, tCompany config)
+    private void DisplayGrade(UICollectionCompanyView view, UICollectCompanyTabItem tab)
     {
-        EnterpriseData company = Companies.Company(config.id);
+        _listCompanyIdByGrade.Clear();
+        _listCompanyIdByGrade.AddRange(Table<tCompany>.TableValues.Where(company => company.company_quality == (int)tab.Grade).Select(company => company.id));
+        view.LayoutScroll.Show<CollectCompanyItem>(_listCompanyIdByGrade.Count, (row, index) => OnRefreshCompanyItem(index, row));
+    }
+
+    private void OnRefreshCompanyItem(int index, CollectCompanyItem row)
+    {
+        uint id = _listCompanyIdByGrade[index];
+        EnterpriseData company = Companies.Company(id);
+        tCompany config = company.Config();
         ECollectCompanyState state = StateOf(company);
         bool isKnown = state != ECollectCompanyState.Lock;
 
         row.Root.Name = $"Item{index}";
+        _listCompanyItemCrown.Clear();
+        _listCompanyItemCrown.AddRange(row.Crowns.Marks);
         row.ImgFrame.Color = isKnown ? GameKits.GetColor(GradeOf(config).color) : LockedCompanyFrame;
         row.TmpName.Text = isKnown ? LanguageUtility.ToWords(config.company_name) : CollectionTexts.Unknown;
         row.TmpName.Color = isKnown ? GameKits.GetColor(GradeOf(config).nameColor) : Color.White;
         row.ImgMask.Active = !isKnown;
         row.ImgIcon.Node.Active = isKnown;
-        row.ImgIcon.Sprite = _book.View.GetSprite(config.company_logo);
+        row.ImgIcon.Sprite = _uICollectionCompanyView.View.GetSprite(config.company_logo);
         row.Crowns.Root.Active = isKnown;
-        row.Crowns.ShowCrowns(company);
+        for (int i = 0; i < _listCompanyItemCrown.Count; i++)
+        {
+            _listCompanyItemCrown[i].Active = i < config.crown;
+            _listCompanyItemCrown[i].Children[0].Active = i < company.CrownLvl;
+        }
+
         row.CrownsLock.Root.Active = !isKnown;
         row.CrownsLock.Show(config.crown, filled: 0);
-        row.AlreadySettle.Active = state == ECollectCompanyState.AlreadySettle && Companies.IsSettle(config.id, out _);
+
+        // The room a company has settled in is known only until the game closes; the tower itself says whether it holds one now.
+        row.AlreadySettle.Active = state == ECollectCompanyState.AlreadySettle && Companies.IsSettle(id, out _);
         row.RedPoint.Active = isKnown && HasAwardWaiting(company);
-        row.BtnClick.OnClick(() => CreateCompanyDetailView(config.id, state));
+        row.BtnClick.OnClick(() => CreateCompanyDetailView(id, state));
     }
 }

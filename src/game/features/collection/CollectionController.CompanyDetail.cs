@@ -11,11 +11,18 @@ public sealed partial class CollectionController
 
     private static readonly Color LockedFrame = Color.Parse("#DFDCD4");
 
-    public void CreateCompanyDetailView(uint companyId, ECollectCompanyState state) =>
-        _companyDetail.ShowLocked(view => DispalyCompanyDetailView(view, Companies.Company(companyId), state));
+    /// <summary>The record of the company on the card.</summary>
+    private EnterpriseData? _detialData;
 
-    private static void DispalyCompanyDetailView(UICompanyDetailView view, EnterpriseData company, ECollectCompanyState state)
+    /// <summary>The employees of the company on the card, with how each comes to it.</summary>
+    private readonly List<(uint Id, EEmployeeUnLockType Kind)> _listEmployee = [];
+
+    public void CreateCompanyDetailView(uint companyId, ECollectCompanyState state) =>
+        _uICompanyDetailView.ShowLocked(view => DispalyCompanyDetailView(view, companyId, state));
+
+    private void DispalyCompanyDetailView(UICompanyDetailView view, uint companyId, ECollectCompanyState state)
     {
+        EnterpriseData company = _detialData = Companies.Company(companyId);
         tCompany config = company.Config();
         bool isKnown = state != ECollectCompanyState.Lock;
         bool hasSettled = state == ECollectCompanyState.AlreadySettle;
@@ -39,8 +46,16 @@ public sealed partial class CollectionController
         view.BtnAward.Node.Active = isKnown;
         view.ShowAward(hasSettled, company.SettleAwardState);
 
-        tEmployee[] employees = [.. EmployeesOf(config)];
-        view.Scroll.Show<CompanyEmployeeItem>(employees.Length, (row, index) => RefreshItem(view, row, employees[index], company));
+        _listEmployee.Clear();
+        _listEmployee.AddRange(config.GetAllEmployeeSkin().Select(id => (id, EEmployeeUnLockType.Default)));
+        if (Table<tSpecialMission>.FindItemByID(config.special_task) is { awards1: not 0 } mission)
+        {
+            _listEmployee.Add((mission.awards1, EEmployeeUnLockType.SpeicalTask));
+        }
+
+        _listEmployee.RemoveAll(employee => !Table<tEmployee>.ContainsID(employee.Id));
+
+        view.Scroll.Show<CompanyEmployeeItem>(_listEmployee.Count, (row, index) => RefreshItem(index, row));
     }
 
     private static string HowToUnlock(tCompany company) => (CompanyUnlockCondition)company.company_lv switch
@@ -53,15 +68,11 @@ public sealed partial class CollectionController
         _ => LanguageUtility.Format(company.get_txt, 0),
     };
 
-    // A special mission's award is listed last, if it is an employee at all.
-    private static IEnumerable<tEmployee> EmployeesOf(tCompany company) => company.GetAllEmployeeSkin()
-        .Append(Table<tSpecialMission>.FindItemByID(company.special_task)?.awards1 ?? 0)
-        .Select(id => Table<tEmployee>.FindItemByID(id))
-        .OfType<tEmployee>();
-
-    private static void RefreshItem(View view, CompanyEmployeeItem row, tEmployee employee, EnterpriseData company)
+    private void RefreshItem(int index, CompanyEmployeeItem row)
     {
-        bool isMet = company.FirstSettleTime != 0 && Companies.IsUnLockEmpolyee(employee.id);
+        View view = _uICompanyDetailView.View;
+        tEmployee employee = Table<tEmployee>.Get(_listEmployee[index].Id);
+        bool isMet = _detialData?.FirstSettleTime is not (0 or null) && Companies.IsUnLockEmpolyee(employee.id);
         row.ObjLock.Active = !isMet;
         row.ObjTip.Active = !isMet;
         row.ObjTag.Active = employee.IsSenior();
@@ -71,7 +82,7 @@ public sealed partial class CollectionController
 
     private void WireCompanyDetail(UICompanyDetailView view)
     {
-        view.BtnClose.OnClick(() => _companyDetail.Hide(), Sounds.PanelCloses);
+        view.BtnClose.OnClick(() => _uICompanyDetailView.Hide(), Sounds.PanelCloses);
         view.BtnWay.OnClick(() => JumpToCondition(Table<tCompany>.Get(view.CompanyId)));
         view.BtnAward.OnClick(() =>
         {

@@ -10,6 +10,12 @@ public sealed partial class CollectionController
     private static readonly uint[] _itemNameId = [CollectionTexts.Managers, CollectionTexts.Companies, CollectionTexts.Employees];
     private static readonly string[] _iconName = ["icon_employee", "icon_collectcompany", "icon_staff"];
 
+    /// <summary>The cover's pictures: while the book is filling, and once it is mostly full.</summary>
+    private string[] _processImgs = [];
+
+    /// <summary>The share of the book, on average over the entries, from which the cover turns golden.</summary>
+    private float _processVal;
+
     /// <summary>The picture that is held; empty for none.</summary>
     private string _pathImg = "";
 
@@ -24,7 +30,7 @@ public sealed partial class CollectionController
         return (task == 0 || GamePlayer.GetModel<TaskModel>().IsFinishTask(task), recruited, total);
     }
 
-    private void CreateCollectTable() => _cover.ShowLocked(DisplayTableView);
+    private void CreateCollectTable() => _uICollectTableView.ShowLocked(DisplayTableView);
 
     private void WireCover(UICollectTableView view)
     {
@@ -38,6 +44,9 @@ public sealed partial class CollectionController
             entry.TmpName.Text = LanguageUtility.ToWords(_itemNameId[(int)kind]);
             entry.BtnClick.OnClick(() => OnItemClick(entry));
         });
+
+        _processImgs = JsonConvert.DeserializeObject<string[]>(tGlobal.Text(GlobalId.CollectionCovers))!;
+        _processVal = tGlobal.Value(GlobalId.CollectionCovers) / 100f;
     }
 
     private void DisplayTableView(UICollectTableView view)
@@ -58,9 +67,8 @@ public sealed partial class CollectionController
         ReleaseLogo();
         view.RawImg.Node.Active = false;
 
-        string[] pictures = JsonConvert.DeserializeObject<string[]>(tGlobal.Text(GlobalId.CollectionCovers))!;
-        bool isGilded = view.ListItem.Average(entry => entry.Slider.Value) >= tGlobal.Value(GlobalId.CollectionCovers) / 100f;
-        string path = $"UI/Texture/{pictures[isGilded ? 1 : 0]}";
+        bool isGilded = view.ListItem.Average(entry => entry.Slider.Value) >= _processVal;
+        string path = $"UI/Texture/{_processImgs[isGilded ? 1 : 0]}";
         LoaderMgr.LoadAsync<Sprite>(
             path, LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: true,
             (_, picture) => ShowLogo(path, picture));
@@ -73,21 +81,21 @@ public sealed partial class CollectionController
 
         ReleaseLogo();
         _pathImg = path;
-        if (!_cover.IsShown)
+        if (!_uICollectTableView.IsShown)
         {
             ReleaseLogo();
             return;
         }
 
-        _cover.View.RawImg.Texture = picture.Texture;
-        _cover.View.RawImg.Node.Active = true;
+        _uICollectTableView.View.RawImg.Texture = picture.Texture;
+        _uICollectTableView.View.RawImg.Node.Active = true;
     }
 
     private void ReleaseLogo()
     {
         if (_pathImg == "") return;
 
-        _cover.Loaded?.RawImg.Texture = null;
+        _uICollectTableView.Loaded?.RawImg.Texture = null;
         LoaderMgr.ReleaseAsset(_pathImg);
         _pathImg = "";
     }

@@ -8,7 +8,11 @@ public sealed partial class CollectionController
     private static readonly Color SeniorFrame = Color.Parse("#fcdb56");
     private static readonly Color JuniorFrame = Color.Parse("#6cd8f7");
 
-    private uint _detailEmployeeId;
+    /// <summary>The record of the employee on the card.</summary>
+    private EmployeeCollectData? _employeeCollectData;
+
+    /// <summary>The gifts of the employee on the card, by gift.</summary>
+    private Dictionary<uint, int[]> _dicGift = [];
 
     /// <summary>The story of the employee on the card; 0 for none.</summary>
     private uint _storyId;
@@ -72,12 +76,12 @@ public sealed partial class CollectionController
         EventEmitter.Emit(EventCollection.EmployeeTipEvent);
     }
 
-    private void WireEmployeeTip(UIEmployeeTipView view) => view.BtnClose.OnClick(() => _employeeTip.Hide(), Sounds.PanelCloses);
+    private void WireEmployeeTip(UIEmployeeTipView view) => view.BtnClose.OnClick(() => _uIEmployeeTipView.Hide(), Sounds.PanelCloses);
 
     private void OnEmployeeTipEvent(EmployeeTipEvent tip)
     {
         string content = tip.content;
-        _employeeTip.ShowLocked(view =>
+        _uIEmployeeTipView.ShowLocked(view =>
         {
             view.ImgIcon.Sprite = view.GetSprite(BossLook.Id == 0 ? "woman_1" : "man_1");
             view.TmpTip.Text = content;
@@ -86,28 +90,37 @@ public sealed partial class CollectionController
 
     private void WireEmployeeDetail(UIEmployeeDetailView view)
     {
-        view.BtnClose.OnClick(() => _employeeDetail.Hide(), Sounds.PanelCloses);
+        view.BtnClose.OnClick(ExitEmployeeDetail, Sounds.PanelCloses);
         view.BtnStory.OnClick(PlayStory, Sounds.PanelCloses);
     }
 
     private void OnEmployeeDetailEvent(EmployeeDetailEvent detail)
     {
-        if (Companies.GetEmployeeData(detail.id) is { } record) _employeeDetail.ShowLocked(view => DisplayEmployeeDetail(view, record));
+        if (Companies.GetEmployeeData(detail.id) is { } record) _uIEmployeeDetailView.ShowLocked(view => DisplayEmployeeDetail(view, record));
     }
 
     private void DisplayEmployeeDetail(UIEmployeeDetailView view, EmployeeCollectData record)
     {
+        _employeeCollectData = record;
         tEmployee employee = record.Config();
         view.TmpFirstSettle.Text = CollectedOn(record.GetTime);
         view.TmpName.Text = LanguageUtility.ToWords(employee.character_name);
+        LayoutRule.RebuildNow(view.TmpName.Node.Parent!);
         view.TmpDesc.Text = LanguageUtility.ToWords(employee.introduce);
         if (employee.character_icon != "") view.ImgIcon.Sprite = view.GetSprite(employee.GetFigure());
 
-        _detailEmployeeId = employee.id;
-        _storyId = (uint)(employee.GetGift().Values.FirstOrDefault(gift => gift is [(int)FriendGiftType.Story, _, ..])?[1] ?? 0);
+        _storyId = 0;
+        _dicGift = employee.GetGift();
+        if (_dicGift.Values.FirstOrDefault(gift => gift is [(int)FriendGiftType.Story, _, ..]) is { } story)
+        {
+            _storyId = (uint)story[1];
+            RefreshStoryBtn(view);
+        }
+
         view.BtnStory.Node.Active = _storyId != 0;
-        RefreshStoryBtn(view);
     }
+
+    private void ExitEmployeeDetail() => _uIEmployeeDetailView.Hide();
 
     private void RefreshStoryBtn(UIEmployeeDetailView view)
     {
@@ -122,12 +135,12 @@ public sealed partial class CollectionController
         if (_storyId == 0) return;
 
         DisplayTreeChatEvent story = EventCollection.DisplayTreeChatEvent;
-        (story.employeeId, story.conditionId) = (_detailEmployeeId, _storyId);
+        (story.employeeId, story.conditionId) = (_employeeCollectData!.Id, _storyId);
         EventEmitter.Emit(story);
     }
 
     private void OnTreeChatFinishEvent(TreeChatFinishEvent finished)
     {
-        if (_employeeDetail.Loaded is { } view && finished.storyId == _storyId) RefreshStoryBtn(view);
+        if (_uIEmployeeDetailView.Loaded is { } view && view.BtnStory.Node.Active && finished.storyId == _storyId) RefreshStoryBtn(view);
     }
 }

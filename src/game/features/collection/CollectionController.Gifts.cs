@@ -6,16 +6,19 @@ public sealed partial class CollectionController
     private uint _sendGiftTargetEmployeeId;
     private uint _selectGiftId;
 
+    /// <summary>The gift rows made so far, by their row.</summary>
+    private readonly Dictionary<Node, FriendGiftItem> _dicFriendGiftItem = new(4);
+
     private void WireGiftSend(UIGiftSendView view)
     {
-        view.BtnClose.OnClick(() => _giftSend.Hide(), Sounds.PanelCloses);
+        view.BtnClose.OnClick(() => _uIGiftSendView.Hide(), Sounds.PanelCloses);
         view.BtnSend.OnClick(SendGift);
     }
 
     private void OnGiftSendViewEvent(GiftSendViewEvent request)
     {
         _sendGiftTargetEmployeeId = request.employeeId;
-        _giftSend.ShowLocked(DispalyGiftSend);
+        _uIGiftSendView.ShowLocked(DispalyGiftSend);
     }
 
     /// <summary>Selects the last gift that the player holds, or else the first.</summary>
@@ -24,30 +27,33 @@ public sealed partial class CollectionController
         tEmployeeGift[] gifts = [.. Table<tEmployeeGift>.TableValues];
         int selected = Math.Max(0, Array.FindLastIndex(gifts, gift => BagController.GetItemCount(gift.item) != 0));
         _selectGiftId = gifts[selected].item;
+        _dicFriendGiftItem.Clear();
         view.Scroll.Show<FriendGiftItem>(gifts.Length, (row, index) => RefreshGiftItem(view, row, gifts[index]));
         view.Scroll.ScrollTo(selected);
     }
 
     private void RefreshGiftItem(View view, FriendGiftItem row, tEmployeeGift gift)
     {
+        _dicFriendGiftItem[row.Root] = row;
+        row.Id = gift.item;
         uint held = BagController.GetItemCount(gift.item);
         row.TmpName.Text = LanguageUtility.ToWords(gift.name);
         row.TmpAddVal.Text = $"+{gift.property}";
         row.TmpNum.Text = LanguageUtility.Format(CollectionTexts.GiftsHeld, $"<color={(held == 0 ? "#ea3e3e" : "#43863a")}>{held}</color>");
         if (Table<tItem>.Get(gift.item).icon is { Length: > 0 } icon) row.ImgIcon.Sprite = view.GetSprite(icon);
         row.ObjSelect.Active = gift.item == _selectGiftId;
-        row.BtnClick.OnClick(() => SelectGiftItem(gift.item));
+        row.BtnClick.OnClick(() => SelectGiftItem(row.Id));
     }
 
     private void SelectGiftItem(uint id)
     {
         _selectGiftId = id;
-        _giftSend.View.Scroll.UpdateData(recalculate: false);
+        foreach (FriendGiftItem item in _dicFriendGiftItem.Values) item.ObjSelect.Active = item.Id == id;
     }
 
     private void SendGift()
     {
-        if (!_giftSend.IsShown || Companies.GetEmployeeData(_sendGiftTargetEmployeeId) is not { } friend) return;
+        if (!_uIGiftSendView.IsShown || Companies.GetEmployeeData(_sendGiftTargetEmployeeId) is not { } friend) return;
 
         if (BagController.GetItemCount(_selectGiftId) == 0) Tips.ShowTips(CollectionTexts.NoGift);
         else if (friend.IsMaxFriendLvl()) Tips.ShowTips(CollectionTexts.FriendshipAtTop);
@@ -65,7 +71,7 @@ public sealed partial class CollectionController
         EventEmitter.Emit(growth);
         EventCollection.RefreshEmployeeRedDotEvent.employeeId = friend.Id;
         EventEmitter.Emit(EventCollection.RefreshEmployeeRedDotEvent);
-        _giftSend.Hide();
+        _uIGiftSendView.Hide();
 
         ActivityModel.Report(ActivityId.Gift);
         EventEmitter.Emit(EventCollection.GiftSendEvent);

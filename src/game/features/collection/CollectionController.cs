@@ -17,21 +17,21 @@ public sealed partial class CollectionController : Controller
     /// <summary>The grades in which a settle award waits.</summary>
     private readonly HashSet<int> _tempAwardQualityList = [];
 
-    private readonly ViewSlot<UICollectTableView> _cover;
-    private readonly ViewSlot<UICollectionCompanyView> _book;
-    private readonly ViewSlot<UICompanyDetailView> _companyDetail;
-    private readonly ViewSlot<UIEmployeeDetailView> _employeeDetail;
-    private readonly ViewSlot<UIEmployeeTipView> _employeeTip;
-    private readonly ViewSlot<UIGiftSendView> _giftSend;
+    private readonly ViewSlot<UICollectTableView> _uICollectTableView;
+    private readonly ViewSlot<UICollectionCompanyView> _uICollectionCompanyView;
+    private readonly ViewSlot<UICompanyDetailView> _uICompanyDetailView;
+    private readonly ViewSlot<UIEmployeeDetailView> _uIEmployeeDetailView;
+    private readonly ViewSlot<UIEmployeeTipView> _uIEmployeeTipView;
+    private readonly ViewSlot<UIGiftSendView> _uIGiftSendView;
 
     public CollectionController()
     {
-        _cover = new(WireCover, failed: Exit);
-        _book = new(WireBook, failed: Exit);
-        _companyDetail = new(WireCompanyDetail);
-        _employeeDetail = new(WireEmployeeDetail);
-        _employeeTip = new(WireEmployeeTip);
-        _giftSend = new(WireGiftSend);
+        _uICollectTableView = new(WireCover, failed: Exit);
+        _uICollectionCompanyView = new(WireBook, failed: Exit);
+        _uICompanyDetailView = new(WireCompanyDetail);
+        _uIEmployeeDetailView = new(WireEmployeeDetail);
+        _uIEmployeeTipView = new(WireEmployeeTip);
+        _uIGiftSendView = new(WireGiftSend);
     }
 
     /// <summary>The jump that opens the book, [link, page]; the next display uses it up.</summary>
@@ -61,10 +61,10 @@ public sealed partial class CollectionController : Controller
     public override void OnExited()
     {
         base.OnExited();
-        _book.Hide();
-        _companyDetail.Hide();
+        _uICollectionCompanyView.Hide();
+        _uICompanyDetailView.Hide();
         ReleaseLogo();
-        _cover.Hide();
+        _uICollectTableView.Hide();
     }
 
     private static bool HasAwardWaiting(EnterpriseData company) => company.FirstSettleTime != 0 && !company.SettleAwardState;
@@ -83,9 +83,9 @@ public sealed partial class CollectionController : Controller
 
     private void RefreshTableRedDot()
     {
-        if (!_cover.IsShown) return;
+        if (!_uICollectTableView.IsShown) return;
 
-        foreach (UICollectTableItem entry in _cover.View.ListItem)
+        foreach (UICollectTableItem entry in _uICollectTableView.View.ListItem)
         {
             entry.RedDot.Active = !entry.ObjLock.Active && entry.ECollectTable switch
             {
@@ -98,20 +98,20 @@ public sealed partial class CollectionController : Controller
 
     private void RefreshCompanyTabRedDot()
     {
-        if (!_book.IsShown) return;
+        if (!_uICollectionCompanyView.IsShown) return;
 
-        foreach (UICollectCompanyTabItem tab in _book.View.ListTabItem) tab.RedDot.Active = _tempAwardQualityList.Contains((int)tab.Grade);
+        foreach (UICollectCompanyTabItem tab in _uICollectionCompanyView.View.ListTabItem) tab.RedDot.Active = _tempAwardQualityList.Contains((int)tab.Grade);
     }
 
     private void OnRefreshCompanySettleAwardEvent()
     {
         RefreshCompamyRedDot();
-        if (_book.IsShown && _book.View.Page != EmployeePage) _book.View.LayoutScroll.UpdateData(recalculate: false);
+        if (_uICollectionCompanyView.IsShown && _uICollectionCompanyView.View.Page != EmployeePage) _uICollectionCompanyView.View.LayoutScroll.UpdateData(recalculate: false);
     }
 
     private void OnRefreshEmployeeRedDotEvent()
     {
         RefreshTableRedDot();
-        if (_book.IsShown && _book.View.Page == EmployeePage) _book.View.LayoutEmployeeScroll.UpdateData(recalculate: false);
+        if (_uICollectionCompanyView.IsShown && _uICollectionCompanyView.View.Page == EmployeePage) _uICollectionCompanyView.View.LayoutEmployeeScroll.UpdateData(recalculate: false);
     }
 }

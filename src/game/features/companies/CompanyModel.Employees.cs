@@ -7,6 +7,9 @@ public sealed partial class CompanyModel
 {
     private const float SecondsBetweenMissionCompanies = 0.5f;
 
+    private readonly List<uint> _listNewEmployee = [];
+    private readonly List<uint> _listCompanyIds = [];
+
     public EmployeeCollectData? GetEmployeeData(uint id) => Data.DicEmployeeCollect.GetValueOrDefault(id);
 
     public bool IsUnLockEmpolyee(uint id) => GetEmployeeData(id) is { GetTime: not 0 };
@@ -16,18 +19,28 @@ public sealed partial class CompanyModel
     {
         if (ids is null or []) return;
 
-        List<uint> newcomers = [.. ids.Distinct().Where(IsLockedEmployee)];
-        foreach (uint id in newcomers)
+        if (isShowPopView) _listNewEmployee.Clear();
+        foreach (uint id in ids.Where(IsLockedEmployee))
         {
             Data.NotifyUnLockEmployee(id, Now, isSave);
+            if (isShowPopView) _listNewEmployee.Add(id);
             GameAnalytics.NewBusinessEvent("employee_get", ("ID", id), GameAnalytics.TaskProgress, GameAnalytics.OnlineTimes);
         }
 
-        if (isShowPopView) ShowNewEmployee(newcomers, null);
+        if (isShowPopView && _listNewEmployee.Count > 0)
+        {
+            ShowNewEmployee(_listNewEmployee, null);
+            _listNewEmployee.Clear();
+        }
+
+        _listCompanyIds.Clear();
         foreach (uint companyId in Table<tCompany>.TableKeys)
         {
-            if (OfferSkins(Company(companyId), ids) && changeEmployeeEntity) RedressOffice(companyId, ids);
+            if (OfferSkins(Company(companyId), ids)) _listCompanyIds.Add(companyId);
         }
+
+        if (!changeEmployeeEntity) return;
+        foreach (uint companyId in _listCompanyIds) RedressOffice(companyId, ids);
     }
 
     /// <summary>Queues the reveal of new employees, which ends with the action. Early in the game the action runs at once.</summary>

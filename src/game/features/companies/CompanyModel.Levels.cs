@@ -4,6 +4,11 @@ namespace Wexo.Game;
 
 public sealed partial class CompanyModel
 {
+    private uint _curScoreCrownLvl;
+    private int _curScoreLvlIndex;
+    private uint _lastScoreCrownLvl;
+    private int _lastScoreLvlIndex;
+
     public bool IsCompanyLvlMax(uint companyId) =>
         GetCompanyData(companyId) is { } company && company.Lvl >= company.Config().expMax.Length;
 
@@ -49,8 +54,10 @@ public sealed partial class CompanyModel
     /// </summary>
     public Vector4 GetCur_Last_CrownAndLvlIndex(uint crown, int lvl, int lvlMax)
     {
-        if (crown == 0) return new Vector4(0, lvl, 0, lvl - 1);
-        return lvl == 1 ? new Vector4(crown, 0, crown - 1, lvlMax) : new Vector4(crown, lvl - 1, crown, lvl - 2);
+        (_curScoreCrownLvl, _curScoreLvlIndex, _lastScoreCrownLvl, _lastScoreLvlIndex) = crown == 0
+            ? (0u, lvl, 0u, lvl - 1)
+            : lvl == 1 ? (crown, 0, crown - 1, lvlMax) : (crown, lvl - 1, crown, lvl - 2);
+        return new Vector4(_curScoreCrownLvl, _curScoreLvlIndex, _lastScoreCrownLvl, _lastScoreLvlIndex);
     }
 
     /// <summary>Adds to the company's score and to the tower's, which may bring a star.</summary>

@@ -16,6 +16,7 @@ public sealed partial class CompanyModel
     private static readonly KeyValuePair<bool, int> _default = new(true, RoomExpState.Working);
 
     private readonly List<EntityEmployee> _tempStaffList = [];
+    private readonly List<EntityPerson> _tempList = [];
     private int _timer;
 
     public void Loop_UpdateLogic()
@@ -109,10 +110,13 @@ public sealed partial class CompanyModel
         if (Dice.Range(0, 100) > bubble.rate || RoomController.GetRoomEntity(room.RoomName) is not { } entity) return;
         if (bubbleId == BubbleId.OfficeComplaint && entity.IsCompanyAllRequireSatisfy()) return;
 
-        uint[] texts = isNormal ? room.RoomConfig().goodBubble : room.RoomConfig().badBubble;
-        if (texts.Length == 0) return;
+        // Anyone at work may be drawn; only an employee of the company speaks for it.
+        _tempList.Clear();
+        _tempList.AddRange(entity.ListEntityPreson.Where(person => person.HasFlag(EntityFlag.work)));
+        if (_tempList.Count == 0 || Dice.Pick(_tempList) is not EntityEmployee speaker) return;
 
-        DrawWorker(entity)?.Comment(texts, bubbleId, (uint)room.RoomConfig().room_index);
+        uint[] texts = isNormal ? room.RoomConfig().goodBubble : room.RoomConfig().badBubble;
+        speaker.Comment(texts, bubbleId, (uint)room.RoomConfig().room_index);
     }
 
     private EntityEmployee? DrawWorker(RoomEntity office)

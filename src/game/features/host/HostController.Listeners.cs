@@ -39,9 +39,9 @@ public sealed partial class HostController
         EventEmitter.Register<DiamondChangeEvent>(OnRefreshHostShopRedDot);
         EventEmitter.Register<StarChangeEvent>(OnRefreshHostFundRedDot);
         EventEmitter.Register<CompanyMailEvent>(UpdateCompanyMailBtn);
-        EventEmitter.Register<TaskFinishEvent>(CheckSystemButtonsUnLock);
-        EventEmitter.Register<PropertyLvlUpEvent>(CheckSystemButtonsUnLock);
-        EventEmitter.Register<BuildRoomEndEvent>(CheckSystemButtonsUnLock);
+        EventEmitter.Register<TaskFinishEvent>(CheckSystemButtonsEvent);
+        EventEmitter.Register<PropertyLvlUpEvent>(CheckSystemButtonsEvent);
+        EventEmitter.Register<BuildRoomEndEvent>(CheckSystemButtonsEvent);
     }
 
     private void RegisterTopBar()
@@ -49,7 +49,7 @@ public sealed partial class HostController
         EventEmitter.Register<BagItemNumChangeEvent>(ChangeSourceEvent);
         EventEmitter.Register<DisplayEarnEvent>(OnDisplayEarnEvent);
         EventEmitter.Register<RefreshCashEarn>(OnRefreshCashEarn);
-        EventEmitter.Register<PowerChangeEvent>(RefreshPower);
+        EventEmitter.Register<PowerChangeEvent>(OnPowerChangeEvent);
         EventEmitter.Register<DisplayFlyIconEvent>(OnDisplayFlyIconEvent);
         EventEmitter.Register<OnlyRefreshStarUIEvent>(OnOnlyRefreshStarUIEvent);
     }
@@ -76,7 +76,7 @@ public sealed partial class HostController
         EventEmitter.Register<SkipDayEvent>(RealeaseMagic);
         EventEmitter.Register<EnterHouseEvent>(EnterHouse);
         EventEmitter.Register<ExitHouseEvent>(ExitHouse);
-        EventEmitter.Register<RefreshFloorEvent>(RefreshHostStairState);
+        EventEmitter.Register<RefreshFloorEvent>(OnRefreshFloorEvent);
         EventEmitter.Register<StaffEventChangeEvent>(OnStaffEventChangeEvent);
         EventEmitter.Register<SceneReleaseEvent>(OnSceneReleaseEvent);
     }
@@ -85,10 +85,18 @@ public sealed partial class HostController
     {
         RegisterOffers();
         EventEmitter.Register<PropertyInfoViewEvent>(OnPropertyInfoViewEvent);
-        EventEmitter.Register<PropertInfoExit>(PropertyInfoExit);
+        EventEmitter.Register<PropertInfoExit>(OnPropertInfoExit);
         EventEmitter.Register<PropertyAwardViewEvent>(OnPropertyAwardViewEvent);
         EventEmitter.Register<PropertyLvlUpEvent>(OnPropertyLvlUpEvent);
         EventEmitter.Register<DisplayButtonAnimEvent>(DoBtnAnimEvent);
         EventEmitter.Register<CurrencyLackEvent>(OnCurrencyLackEvent);
     }
+
+    private void CheckSystemButtonsEvent() => CheckSystemButtonsUnLock();
+
+    private void OnPowerChangeEvent() => RefreshPower();
+
+    private void OnRefreshFloorEvent() => RefreshHostStairState();
+
+    private void OnPropertInfoExit() => PropertyInfoExit();
 }

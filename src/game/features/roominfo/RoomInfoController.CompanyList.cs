@@ -15,6 +15,9 @@ public sealed partial class RoomInfoController
     private CompanyModel.MaxQualityInfo _info = new();
     private int _selectTabIndex;
 
+    /// <summary>The grade that the list opens on.</summary>
+    private int _gradeCompany;
+
     private UICompanysView CompanyList => _uICompanysView.View;
 
     private bool HasDesksFor(tCompany config) =>
@@ -69,8 +72,8 @@ public sealed partial class RoomInfoController
     {
         _info = Companies.GetMaxQualityByNow();
         int preferred = Rooms.GetRoomData(selectRoomName)?.RoomConfig().quality_tag ?? 0;
-        int grade = _info.hasQuality.Contains(preferred) ? preferred : _info.maxQuality;
-        ShowLocked(_uICompanysView, view => Display_Companys_View(view, grade));
+        _gradeCompany = _info.hasQuality.Contains(preferred) ? preferred : _info.maxQuality;
+        ShowLocked(_uICompanysView, Display_Companys_View);
     }
 
     /// <summary>A list that was reached from a renewal has no panel behind it, and closes the whole feature.</summary>
@@ -80,11 +83,11 @@ public sealed partial class RoomInfoController
         else Exit();
     }
 
-    private void Display_Companys_View(UICompanysView view, int grade)
+    private void Display_Companys_View(UICompanysView view)
     {
         GameAnalytics.NewBusinessEvent("show_button", ("view_reason", "刷新公司"));
         foreach (CompanyTabItem tab in view.ListTabItem) tab.Root.Active = tab.Config.company_quality <= _info.preQuality;
-        SelectTab(view.ListTabItem.FirstOrDefault(tab => tab.Root.Active && tab.Config.company_quality == grade) ?? view.ListTabItem[0]);
+        SelectTab(view.ListTabItem.FirstOrDefault(tab => tab.Root.Active && tab.Config.company_quality == _gradeCompany) ?? view.ListTabItem[0]);
     }
 
     private void OnTabClick(CompanyTabItem tab)
@@ -97,6 +100,7 @@ public sealed partial class RoomInfoController
     {
         _selectTabIndex = tab.Index;
         RefreshTab();
+        LayoutRule.RebuildNow(CompanyList.RectTab);
         DisplayGradeCompany(tab.Config.company_quality);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class RoomInfoController
 
     private void WireCrown(UICompanyCrownView view)
     {
-        view.BtnClose.OnClick(Exit, Sounds.PanelCloses);
+        view.BtnClose.OnClick(ClosView, Sounds.PanelCloses);
         view.BtnUp.OnClick(BuyCrown);
         view.BtnMore.OnClick(() => ShowItemWays(view.TicketCost.Item));
         UIHelper.AddScaleAnimationToUIEventAdaptor(view.BtnUp);
@@ -44,18 +44,32 @@ public sealed partial class RoomInfoController
         tCompany config = company.Config();
         (view.enterpriseData, view.TicketCost) = (company, cost);
         view.ShowCompany(company);
-        view.ListLvls.Show(config.expMax.Length, config.expMax.Length);
         RefreshCostInfo();
+        RefreshCrownNum(company);
+        view.ListLvls.Show(config.expMax.Length, config.expMax.Length);
 
-        view.crownRewards.Show(config.Getcrown_company_grade_reward(company.CrownLvl + 1) ?? [], (row, reward) =>
+        view.crownRewards.Clear();
+        foreach (uint[] reward in config.Getcrown_company_grade_reward(company.CrownLvl + 1) ?? [])
         {
             var item = Table<tItem>.Get(reward[0]);
+            CrownRewardItem row = GetCrownRewardItem();
             row.icon.Sprite = view.GetSprite(item.icon);
             row.name.Text = $"{LanguageUtility.ToWords(item.name)}+{reward[1]}";
-        });
-        CrownRewardItem score = view.crownRewards.Add();
+        }
+
+        CrownRewardItem score = GetCrownRewardItem();
         score.icon.Sprite = view.GetSprite("icon_company");
         score.name.Text = LanguageUtility.Format(RoomInfoTexts.CrownScore, NextCrownScore(company));
+    }
+
+    /// <summary>The next free row of what the crown brings.</summary>
+    private CrownRewardItem GetCrownRewardItem() => CrownView.crownRewards.Add();
+
+    private void RefreshCrownNum(EnterpriseData data) => CrownView.ListCrown.ShowCrowns(data);
+
+    private void ClosView()
+    {
+        if (IsOpen) Exit();
     }
 
     private static uint NextCrownScore(EnterpriseData company) =>
@@ -78,28 +92,31 @@ public sealed partial class RoomInfoController
         if (!_uICompanyCrownView.IsShown) return;
 
         (uint ticket, uint needed) = CrownView.TicketCost;
-        if (!BagController.TryPurchase(EPurchaseWay.UpCrown, ticket, needed))
+        uint held = BagController.GetItemCount(ticket);
+        if (held < needed)
         {
-            ShowItemWays(ticket, missing: needed - BagController.GetItemCount(ticket));
+            ShowItemWays(ticket, missing: needed - held);
             return;
         }
 
         MultiplePop.Init();
         AudioT.Play(SoundId.Crown);
+        if (!BagController.TryPurchase(EPurchaseWay.UpCrown, ticket, needed)) return;
         (EnterpriseData company, string roomName) = (CrownView.enterpriseData, crownRoomName);
         uint score = NextCrownScore(company);
         Companies.AddCrown(company.Id, 1);
         if (score != 0) Companies.AddScore(company.Id, score, isSave: true);
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         CompanyModel.RefreshRoom(roomName);
-        Exit();
+        uint[][] rewards = company.Config().Getcrown_company_grade_reward(company.CrownLvl) ?? [];
+        ClosView();
 
         MultiplePop.PushView(eVIEW_ID.eVIEW_ID_COMPANY_CROWN_EFT_VIEW, () =>
         {
             EventCollection.OpenCrownEftViewEvent.roomName = roomName;
             EventEmitter.Emit(EventCollection.OpenCrownEftViewEvent);
         });
-        GrantCrownRewards(company.Config().Getcrown_company_grade_reward(company.CrownLvl) ?? []);
+        GrantCrownRewards(rewards);
         if (score != 0) MultiplePop.PushCustom(() => TipScore((int)score));
         MultiplePop.Execute();
     }
@@ -119,16 +136,19 @@ public sealed partial class RoomInfoController
 
     private void OnOpenCrownEftViewEvent(OpenCrownEftViewEvent crowned)
     {
-        string roomName = crowned.roomName;
-        _uICompanyCrownEftView.Show(_ => DisplayCrownEftView(roomName));
+        InitCrownEftView(crowned.roomName);
     }
+
+    private void InitCrownEftView(string roomName) => _uICompanyCrownEftView.Show(_ => DisplayCrownEftView(roomName));
+
+    private void HideCrownEftView() => _uICompanyCrownEftView.Hide();
 
     /// <summary>Lands the newest crown on the room's sign. Hiding the view lets the next popup come.</summary>
     private void DisplayCrownEftView(string roomName)
     {
         if (RoomController.GetRoomEntity(roomName) is not { ListCrown: [Node first, ..] } room)
         {
-            _uICompanyCrownEftView.Hide();
+            HideCrownEftView();
             return;
         }
 
@@ -140,7 +160,7 @@ public sealed partial class RoomInfoController
         room.SetEftStateByName(CrownEffect, true);
         TimerMgr.StartTimeTick(CrownEffectSeconds, _ =>
         {
-            _uICompanyCrownEftView.Hide();
+            HideCrownEftView();
             if (!crown.IsAlive()) return;
             picture.Enabled = true;
             room.SetEftStateByName(CrownEffect, false);

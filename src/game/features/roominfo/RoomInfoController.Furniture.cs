@@ -8,8 +8,10 @@ public sealed partial class RoomInfoController
     private const float MaxListHeight = 232;
     private const float TopBarHeight = 160;
 
-    /// <summary>A slot that was asked for before the panel had ever been made.</summary>
-    private int _awaitedSlot = NoSlot;
+    private const float SlotWaitSeconds = 0.02f;
+
+    /// <summary>Waits for a panel that had never been made, to select the slot that was asked for meanwhile.</summary>
+    private long _viewTickInfo;
 
     private RoomFurItem Selected => Panel.ListFurItem[Panel.SelectFurIndex];
 
@@ -54,11 +56,11 @@ public sealed partial class RoomInfoController
     private void ScrollToSelected()
     {
         ScrollView list = Panel.ScrollRect;
-        LayoutRule.RebuildNow(list.Content.Node);
-        list.Node.Rect.Height = Math.Min(list.Content.Height, MaxListHeight);
+        LayoutRule.RebuildNow(Panel.RTScrollContent);
+        Panel.RTScroll.Rect.Height = Math.Min(list.Content.Height, MaxListHeight);
         float depth = Panel.ListFurItem[0].Root.Rect.At.Y - Selected.Root.Rect.At.Y;
         list.Velocity = Vector2.Zero;
-        list.Content.At = new Vector2(0, Math.Clamp(depth, 0, list.Content.Height - list.Node.Rect.Height));
+        list.Content.At = new Vector2(0, Math.Clamp(depth, 0, list.Content.Height - Panel.RTScroll.Rect.Height));
     }
 
     private void RefreshItemUI(RoomFurItem item)
@@ -104,14 +106,23 @@ public sealed partial class RoomInfoController
 
     private void ChangeSelectIndex(ChangeFurIndexEvent change)
     {
-        if (_uIRoomInfoView.Loaded is null) _awaitedSlot = change.index;
-        else OnItemClick(change.index);
-    }
+        int index = change.index;
+        if (_uIRoomInfoView.Loaded is not null)
+        {
+            OnItemClick(index);
+            return;
+        }
 
-    private void SelectAwaitedSlot()
-    {
-        OnItemClick(_awaitedSlot);
-        _awaitedSlot = NoSlot;
+        _viewTickInfo = TimerMgr.StartTimeTick(0, WaitForPanel, WaitForPanel, null, int.MaxValue, SlotWaitSeconds).TickId;
+
+        void WaitForPanel(TickInfoBase tick)
+        {
+            if (!IsPanelShown) return;
+
+            OnItemClick(index);
+            TimerMgr.CancelTicker(tick.TickId);
+            if (_viewTickInfo == tick.TickId) _viewTickInfo = 0;
+        }
     }
 
     private void CommonSetFurInfoData()

@@ -45,14 +45,20 @@ public sealed partial class RoomInfoController
     {
         tCompany config = company.Config();
         int next = company.Lvl + 1;
-        (int scoreGain, int rentGain) = GetUpScoreRent(config, company.CrownLvl, next);
-        (int score, int rent) = (ScoreAt(company, next), config.GetBaseRent(company.CrownLvl, next));
-
         view.CompanyId = company.Id;
+        Vector4 at = Companies.GetCur_Last_CrownAndLvlIndex(company.CrownLvl, next, config.expMax.Length);
         view.ShowCompany(company);
+
+        (int rentBefore, int rentAfter) = (config.GetBaseRent(company.CrownLvl, company.Lvl), config.GetBaseRent(company.CrownLvl, next));
+        (int scoreBefore, int scoreAfter) =
+            (config.GetLv_company_grade((uint)at.Z, (int)at.W), config.GetLv_company_grade((uint)at.X, (int)at.Y));
+        view.AddRentVal = rentAfter - rentBefore;
+        (view.TmpRentNum.Text, view.TmpRentNum1.Text) = (Plus(rentBefore), Plus(rentAfter));
+
+        // A level whose score stands below the last one's adds none, and tells so.
+        view.AddScoreVal = Math.Max(0, scoreAfter - scoreBefore);
+        (view.TmpScore.Text, view.TmpScore1.Text) = (Plus(scoreBefore), Plus(scoreAfter));
         view.ListLvls.Earn(company.Lvl);
-        (view.TmpRentNum.Text, view.TmpRentNum1.Text) = (Plus(rent - rentGain), Plus(rent));
-        (view.TmpScore.Text, view.TmpScore1.Text) = (Plus(score - scoreGain), Plus(score));
 
         (tItem Item, uint Count)? reward = LevelReward(company);
         view.TmpCashNum.Text = reward is null ? "" : $"X{reward.Value.Count}";
@@ -69,12 +75,13 @@ public sealed partial class RoomInfoController
         if (!_uICompanyUpView.IsShown) return;
 
         string roomName = _companyUpRoomName;
-        EnterpriseData company = Companies.Company(_uICompanyUpView.View.CompanyId);
-        HideWithBanner(_uICompanyUpView);
+        UICompanyUpView view = _uICompanyUpView.View;
+        EnterpriseData company = Companies.Company(view.CompanyId);
+        (int score, int rent) = (view.AddScoreVal, view.AddRentVal);
         Companies.GetCompanyLvlAward(company.Id, roomName);
         EventEmitter.Emit(EventCollection.refreshCashEarn);
+        HideWithBanner(_uICompanyUpView);
 
-        (int score, int rent) = GetUpScoreRent(company.Config(), company.CrownLvl, company.Lvl);
         if (LevelReward(company) is not { } reward)
         {
             Confirm();

@@ -3,8 +3,12 @@ namespace Wexo.Game;
 // The detail of the selected slot: what its next level gives, and whether it can be bought.
 public sealed partial class RoomInfoController
 {
-    /// <summary>The level on offer; null for a staff seat.</summary>
-    private tFurniture? _offer;
+    /// <summary>The price of the level last offered, and that level; no price for a staff seat.</summary>
+    private int[]? _buyCost;
+    private int _buyLvl;
+
+    /// <summary>What the level on offer gives, against what the slot gives now.</summary>
+    private readonly List<FurProperty> _tempListFurInfo = new(4);
 
     private static string DescribePower(tFurniture next, tFurniture cur)
     {
@@ -26,14 +30,18 @@ public sealed partial class RoomInfoController
         tFurniture next = above ?? cur;
 
         ResetDetail(next.icon, next.name, next.level);
-        _offer = next;
+        (_buyCost, _buyLvl) = (next.cost, next.level);
         Panel.ObjFurPower.Active = next.power_consume != 0;
         Panel.TmpFurPower.Text = DescribePower(next, cur);
-        Panel.ListFurPropertyItem.Show(FurProperty.Of(next, cur, withExpSpeed: !RoomController.IsManagerRoom(Room)), (line, property) =>
+        _tempListFurInfo.Clear();
+        _tempListFurInfo.AddRange(FurProperty.Of(next, cur, withExpSpeed: !RoomController.IsManagerRoom(Room)));
+        Panel.ListFurPropertyItem.Clear();
+        foreach (FurProperty property in _tempListFurInfo)
         {
+            FurPropertyItem line = GetFurPropertyItem();
             line.ImgIcon.Sprite = Panel.GetSprite(property.Icon);
             line.Tmp.Text = property.Describe();
-        });
+        }
 
         int powerNeeded = PowerNeeded(next, cur);
         if (above is null) Panel.ObjMax.Active = true;
@@ -42,12 +50,15 @@ public sealed partial class RoomInfoController
         else Panel.ShowOffer(next);
     }
 
+    /// <summary>The next free line of the detail.</summary>
+    private FurPropertyItem GetFurPropertyItem() => Panel.ListFurPropertyItem.Add();
+
     private void DisplayStaffInfo(tPropertyStaff staff) => ResetDetail(staff.icon, staff.name, staff.level);
 
     /// <summary>Shows a picture, a name and a level, and nothing else.</summary>
     private void ResetDetail(string icon, int name, int level)
     {
-        _offer = null;
+        (_buyCost, _buyLvl) = (null, level);
         Panel.IconFur.Sprite = Panel.GetSprite(icon);
         Panel.TmpFurName.Text = LanguageUtility.ToWords(name);
         Panel.TmpFurLvl.Text = $"{level}";

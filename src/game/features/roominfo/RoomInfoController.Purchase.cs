@@ -10,21 +10,21 @@ public sealed partial class RoomInfoController
     private void BuyFur()
     {
         if (Panel.IsBuyFur) return;
-        if (_offer is not { } offer)
-        {
-            Tips.ShowTips(CommonTexts.NotPossible);
-            return;
-        }
 
         RoomFurItem item = Selected;
-        var held = Table<tFurniture>.Get(item.ConfigId);
-        if (MissingPrerequisite(held) is { } missing)
+        if (MissingPrerequisite(item) is { } missing)
         {
             Tips.ShowTips(LanguageUtility.Format(RoomInfoTexts.NeedsFirst, LanguageUtility.ToWords(missing)));
             return;
         }
 
-        (uint currency, uint price) = ((uint)offer.cost[0], (uint)offer.cost[1]);
+        if (!IsSlotOfRoomType(item) || _buyCost is not [int currencyId, int amount, ..])
+        {
+            Tips.ShowTips(CommonTexts.NotPossible);
+            return;
+        }
+
+        (uint currency, uint price) = ((uint)currencyId, (uint)amount);
         if (!BagController.TryPurchase(EPurchaseWay.BuyFur, currency, price))
         {
             EventCollection.CurrencyLackEvent.lackType = currency == ItemId.Cash ? CurrencyLackType.Cash : CurrencyLackType.Diamond;
@@ -33,19 +33,38 @@ public sealed partial class RoomInfoController
         }
 
         Panel.IsBuyFur = true;
-        Panel.BtnBuy.Enabled = false;
-        FurnitureReports.Purchase(offer, Room.RoomConfig().id, currency == ItemId.Cash ? "cash" : "diamond");
+        tFurniture bought = RoomController.GetFurConfigByCateAndLvl(item.CategoryId, (uint)_buyLvl)!;
+        FurnitureReports.Purchase(bought, Room.RoomConfig().id, currency == ItemId.Cash ? "cash" : "diamond");
         Rooms.NotifyFurUp(Room, RoomController.GetFurnitureData(Room, item.CategoryId, item.Index), 1);
         DisplayCompanyState(refreshRequire: false);
-        AnnouncePurchase(item, offer);
+        Panel.BtnBuy.Enabled = false;
+        AnnouncePurchase(item);
         RefreshItemUI(item);
         RefreshRoomEarn();
         TimerMgr.StartTimeTick(PurchaseSeconds, _ => FinishPurchase());
     }
 
-    /// <summary>The name of the furniture or staff that the room must have first, if it has not.</summary>
-    private int? MissingPrerequisite(tFurniture row)
+    /// <summary>Whether the entry is still the slot of the room type's floor list that it was made for; never for a staff seat.</summary>
+    private bool IsSlotOfRoomType(RoomFurItem item)
     {
+        int[][] slots = Room.RoomConfig().floor_list;
+        return item.IsFur && item.UID <= slots.Length - 1
+            && FloorSlot.Of(slots[item.UID]) is var slot && slot.Category == item.CategoryId && slot.Index == item.Index;
+    }
+
+    /// <summary>The name of the furniture or staff that the room must have first, if it has not.</summary>
+    private int? MissingPrerequisite(RoomFurItem item)
+    {
+        if (!item.IsFur)
+        {
+            tPropertyStaff seat = Table<tPropertyStaff>.Get(item.ConfigId);
+            if (Table<tFurniture>.FindItemByID((uint)seat.hire_condition) is not { } needed) return null;
+
+            uint lvl = RoomController.GetFurnitureData(Room, item.SeatFurInfo.Category, item.SeatFurInfo.Row).Lvl;
+            return lvl > 0 && lvl >= needed.level ? null : needed.name;
+        }
+
+        tFurniture row = Table<tFurniture>.Get(item.ConfigId);
         if (Table<tFurniture>.FindItemByID((uint)row.hire_condition) is { } piece
             && !RoomController.HasHireFur(Room, (uint)piece.furniture_id, (uint)piece.level)) return piece.name;
 
@@ -55,12 +74,12 @@ public sealed partial class RoomInfoController
         return null;
     }
 
-    private void AnnouncePurchase(RoomFurItem item, tFurniture bought)
+    private void AnnouncePurchase(RoomFurItem item)
     {
         BuyFurEvent purchase = EventCollection.buyFurEvent;
         purchase.roomName = Room.RoomName;
         purchase.category = item.CategoryId;
-        purchase.lvl = (uint)bought.level;
+        purchase.lvl = (uint)_buyLvl;
         purchase.index = item.Index;
         purchase.isGMBuy = false;
         EventEmitter.Emit(purchase);

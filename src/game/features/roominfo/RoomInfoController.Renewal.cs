@@ -55,9 +55,11 @@ public sealed partial class RoomInfoController
     {
         if (!_uIReContractView.IsShown) return;
         LetTenantGo(_roomName, view.CompanyId);
-        HideWithBanner(_uIReContractView);
+        HideReContractView();
         CreateCompanysView(_roomName);
     }
+
+    private void HideReContractView() => HideWithBanner(_uIReContractView);
 
     private void WireContractCancel(UIContractCancel block)
     {

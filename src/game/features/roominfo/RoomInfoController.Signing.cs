@@ -10,6 +10,9 @@ public sealed partial class RoomInfoController
     private readonly ViewSlot<UIContractView> _uIContractView;
     private uint _contractCompanyId;
 
+    /// <summary>The employees of the company being signed whom the player meets for the first time.</summary>
+    private readonly List<uint> _tempEmployee = new(2);
+
     private bool IsOfferOpen => _uIContractView.IsShown && !_uIContractView.View.ObjDone.Active;
 
     private void WireContract(UIContractView view)
@@ -80,7 +83,8 @@ public sealed partial class RoomInfoController
         if (isFirstSettle) Companies.AddScore(config.id, (uint)config.GetLv_company_grade(0, 0), isSave: false);
 
         uint[] employees = config.GetEmployee(0) ?? [];
-        List<uint> strangers = [.. employees.Where(id => Companies.GetEmployeeData(id)?.GetTime == 0)];
+        _tempEmployee.Clear();
+        _tempEmployee.AddRange(employees.Where(id => Companies.GetEmployeeData(id)?.GetTime == 0));
         Companies.NotifyUnLockEmployee(employees, changeEmployeeEntity: false, isShowPopView: false, isSave: false);
         Companies.NotifyCompanySettle(_roomName, config.id);
         GameAnalytics.NewBusinessEvent(
@@ -103,16 +107,16 @@ public sealed partial class RoomInfoController
         {
             if (!IsOfferOpen) HideContractView();
             if (!isCash) EventEmitter.Emit(EventCollection.openTrialCardEvent);
-            if (isFirstSettle) Introduce(config, strangers);
+            if (isFirstSettle) Introduce(config);
         });
     }
 
     /// <summary>Reveals a first-time tenant, then its people, then the score that it brought.</summary>
-    private static void Introduce(tCompany config, List<uint> employees)
+    private void Introduce(tCompany config)
     {
         FirstSettleCompanyEvent reveal = EventCollection.FirstSettleCompanyEvent;
         reveal.companyId = [config.id];
-        reveal.callBack = () => Companies.ShowNewEmployee(employees, () => TipScore(config.GetLv_company_grade(0, 0)));
+        reveal.callBack = () => Companies.ShowNewEmployee(_tempEmployee, () => TipScore(config.GetLv_company_grade(0, 0)));
         EventEmitter.Emit(reveal);
     }
 }

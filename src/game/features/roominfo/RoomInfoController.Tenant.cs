@@ -7,6 +7,12 @@ public sealed partial class RoomInfoController
     private const float PanelNameMaxWidth = 300;
     private const string PausedIcon = "Icon_CompanyExperience_004";
 
+    // The wishes of the office's tenant and of the toilet's or meeting room's visitors, as their scene objects hold them.
+    private Dictionary<uint, FurRequireInfo> _dicCompanyRequire = [];
+    private List<uint> _listCategory = [];
+    private Dictionary<uint, FurRequireInfo> _dicPlaceRequire = [];
+    private List<uint> _listPlaceCategory = [];
+
     private static void ShowName(Label label, string name, float maxWidth)
     {
         label.Text = name;
@@ -84,10 +90,14 @@ public sealed partial class RoomInfoController
     private void InitCompanyRequire()
     {
         if (Room.CompanyId == 0 || !Panel.ObjCompanyInfo.Active) return;
-        RequireItem.ShowAll(Panel, Panel.ScrollCompanyRequire, RoomController.GetRoomEntity(Room.RoomName));
+        RoomEntity? entity = RoomController.GetRoomEntity(Room.RoomName);
+        (_dicCompanyRequire, _listCategory) = (entity?.GetCompanyRequire() ?? [], entity?.GetRequireList() ?? []);
+        Panel.ScrollCompanyRequire.Show<RequireItem>(_listCategory.Count, (row, index) => RefreshCompanyRequire(index, row));
         RefreshSatisify();
-        RefreshCompanyExpAdd();
     }
+
+    private void RefreshCompanyRequire(int index, RequireItem row) =>
+        row.Show(Panel, _listCategory[index], _dicCompanyRequire[_listCategory[index]]);
 
     private void RefreshSatisify() => Panel.ImgSatisify.Sprite = Panel.GetSprite(Floor.IsRoomSatisfy(Room) ? "icon_buff" : "icon_debuff");
 
@@ -125,8 +135,11 @@ public sealed partial class RoomInfoController
         if (!Panel.RTPlaceRequire.Active) return;
 
         EntityPlace? place = PlaceManager.GetEntityPlace(Room.RoomName);
-        List<uint> categories = place?.GetRequireList() ?? [];
-        RequireItem.ShowAll(Panel, Panel.ScrollPlaceRequire, categories, place?.GetPlaceRequire() ?? []);
-        Panel.ObjNoPlaceRequire.Active = categories.Count == 0;
+        (_dicPlaceRequire, _listPlaceCategory) = (place?.GetPlaceRequire() ?? [], place?.GetRequireList() ?? []);
+        Panel.ScrollPlaceRequire.Show<RequireItem>(_listPlaceCategory.Count, (row, index) => RefreshPlaceRequire(index, row));
+        Panel.ObjNoPlaceRequire.Active = _listPlaceCategory.Count == 0;
     }
+
+    private void RefreshPlaceRequire(int index, RequireItem row) =>
+        row.Show(Panel, _listPlaceCategory[index], _dicPlaceRequire[_listPlaceCategory[index]]);
 }

@@ -5,9 +5,12 @@ public sealed partial class RoomInfoController
 {
     private const float NeedleIdle = 270;
     private const float NeedleFullLoad = 90;
-    private const float NeedleDegreesPerSecond = 400;
+    private const float NeedleDegreesPerTick = 8;
+    private const float NeedleTickSeconds = 0.02f;
     private const string FullRentColour = "#48CA23";
     private const string CutRentColour = "#FF7059";
+
+    private long _timeTickInfoPower;
 
     private void DisplayRoomInfoTitle()
     {
@@ -25,13 +28,24 @@ public sealed partial class RoomInfoController
     {
         if (!Panel.ObjPower.Active) return;
 
-        float free = Floor.TotalPower == 0 ? 0 : Math.Clamp((float)Floor.PowerLeft / Floor.TotalPower, 0, 1);
-        float target = float.Lerp(NeedleFullLoad, NeedleIdle, free);
+        // A tower without power stands at no power left, where a share of nothing would leave the needle turning for ever.
+        float target = Floor.TotalPower == 0 ? NeedleFullLoad : (float)Floor.PowerLeft / Floor.TotalPower * 180 + NeedleFullLoad;
         Node needle = Panel.RTPointerNode;
-        needle.KillTweens();
-        needle.LocalRotation = NeedleIdle;
-        needle.TweenRotation(target, (NeedleIdle - target) / NeedleDegreesPerSecond).Eased(Ease.Linear).InRealTime();
+        float angle = NeedleIdle;
+        needle.LocalRotation = angle;
+        TimerMgr.CancelTicker(_timeTickInfoPower);
+        _timeTickInfoPower = TimerMgr.StartTimeTick(0, Turn, Turn, null, int.MaxValue, NeedleTickSeconds, isRealTime: true).TickId;
         Panel.TmpPower.Text = $"{Floor.PowerLeft}";
+
+        void Turn(TickInfoBase _)
+        {
+            angle -= NeedleDegreesPerTick;
+            needle.LocalRotation = Math.Max(angle, target);
+            if (angle > target) return;
+
+            TimerMgr.CancelTicker(_timeTickInfoPower);
+            _timeTickInfoPower = 0;
+        }
     }
 
     private void RefreshRoomEarn()

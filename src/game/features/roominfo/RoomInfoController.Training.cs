@@ -6,19 +6,10 @@ public sealed partial class RoomInfoController
     private const float FillSeconds = 1;
     private const float LevelsSeconds = 1.7f;
 
-    /// <summary>The levels that the preview promises, and so those that applying grants.</summary>
-    private int _levelsPreviewed;
-    private bool _isBarFilling;
+    private IEnumerable<UIExpMatItem> Slots => Training.ListItem.Where(slot => slot.ItemConfig is not null);
 
-    private int PickedExp => Training.ListItem.Sum(slot => (int)slot.PickNum * GetOffsetVal(slot));
-
-    /// <summary>How far the picked materials go beyond the last level; negative while they fall short of it.</summary>
-    private int Surplus => GetCurAndMaxExp().curExp + PickedExp - GetCurAndMaxExp().totalExp;
-
-    /// <summary>The experience of one piece, which is less while the company's wishes are unmet.</summary>
-    private int GetOffsetVal(UIExpMatItem slot) => _isSatisfy
-        ? slot.Config.property
-        : (int)Math.Ceiling(slot.Config.property * tGlobal.Value(GlobalId.UnsatisfiedMaterialPercent) / 100.0);
+    /// <summary>What a piece adds, or takes away when put back: less while the company's wishes are unmet.</summary>
+    private int GetOffsetVal(int value) => _isSatisfy ? value : Math.Sign(value) * (int)MathF.Ceiling(_offsetVal * Math.Abs(value));
 
     private void OnItemAdd(UIExpMatItem slot)
     {
@@ -28,98 +19,163 @@ public sealed partial class RoomInfoController
             return;
         }
 
-        if (slot.PickNum >= slot.HadNum || Surplus >= 0) return;
-        slot.Pick(slot.PickNum + 1);
-        NotifyAddExp();
+        expInfo exp = GetCurAndMaxExp();
+        if (slot.PickNum >= slot.HadNum || _virtualExpAddVal + exp.curExp >= exp.totalExp) return;
+
+        slot.ObjSelect.Active = true;
+        slot.PickNum++;
+        slot.ShowNum();
+        NotifyAddExp(GetOffsetVal(slot.Config.property));
+        RefreshBtnUp(0);
     }
 
     private void OnItemReduce(UIExpMatItem slot)
     {
         if (slot.PickNum == 0) return;
-        slot.Pick(slot.PickNum - 1);
-        NotifyAddExp();
-        RefreshAllAndClear(showBtnAll: true);
+
+        slot.PickNum--;
+        slot.ShowNum();
+        if (slot.PickNum == 0) slot.ObjSelect.Active = false;
+        NotifyAddExp(GetOffsetVal(-slot.Config.property));
+        if (Training.BtnClear.Node.Active) RefreshAllAndClear(true);
+        if (Slots.All(other => other.PickNum == 0)) RefreshBtnUp(1);
     }
 
     private void PutAllMat()
     {
-        if (Training.ListItem.All(slot => slot.HadNum == 0))
+        _virtualExpAddVal = 0;
+        expInfo exp = GetCurAndMaxExp();
+        foreach (UIExpMatItem slot in Slots)
+        {
+            slot.PickNum = 0;
+            slot.ObjSelect.Active = false;
+            slot.ShowNum();
+        }
+
+        (int sum, bool hasAny) = (0, false);
+        foreach (UIExpMatItem slot in Slots.Where(slot => slot.HadNum > 0))
+        {
+            hasAny = true;
+            while (slot.PickNum < slot.HadNum && sum + exp.curExp < exp.totalExp)
+            {
+                slot.PickNum++;
+                sum += GetOffsetVal(slot.Config.property);
+            }
+
+            slot.ShowNum();
+            slot.ObjSelect.Active = slot.PickNum > 0;
+            if (sum + exp.curExp >= exp.totalExp) break;
+        }
+
+        if (!hasAny)
         {
             Tips.ShowTips(RoomInfoTexts.NoMaterials);
             return;
         }
 
-        InitExpMatItem();
-        foreach (UIExpMatItem slot in Training.ListItem)
-        {
-            if (Surplus < 0) slot.Pick((uint)Math.Ceiling((double)-Surplus / GetOffsetVal(slot)));
-        }
-
-        NotifyAddExp();
-        RefreshAllAndClear(showBtnAll: false);
+        NotifyAddExp(sum);
+        RefreshAllAndClear(false);
+        RefreshBtnUp(0);
     }
 
     private void ClearAllMat()
     {
-        Training.ListLvls.ShowLevels(_enterpriseData);
-        ExpMat_InitCompanyRequire();
-        StartPickingAfresh();
-    }
-
-    private void StartPickingAfresh()
-    {
-        InitExpMatItem();
-        RefreshBaseData();
-        RefreshBaseExp();
-        NotifyAddExp();
-        RefreshAllAndClear(showBtnAll: true);
+        _virtualExpAddVal = 0;
+        RefreshLayout1();
+        RefreshLayout2();
+        RefreshBtn();
     }
 
     private void InitExpMatItem()
     {
-        foreach (UIExpMatItem slot in Training.ListItem) slot.Pick(0);
+        foreach (UIExpMatItem slot in Training.ListItem)
+        {
+            slot.Root.Active = slot.ItemConfig is not null;
+            if (slot.ItemConfig is null) continue;
+
+            slot.ObjSelect.Active = false;
+            slot.ImgIcon.Sprite = Training.GetSprite(slot.ItemConfig.icon);
+            slot.PickNum = 0;
+            slot.HadNum = BagController.GetItemCount(slot.Config.item);
+            slot.ShowNum();
+        }
     }
 
     /// <summary>Previews what is picked now. A level counts once its threshold is passed, not when it is just reached.</summary>
-    private void NotifyAddExp()
+    private void NotifyAddExp(int value)
     {
-        (int lvl, int picked) = (_enterpriseData.Lvl, PickedExp);
-        int reached = _enterpriseData.Exp + picked;
-        _levelsPreviewed = picked == 0 ? 0 : _enterpriseData.Config().expMax.Skip(lvl).Count(needed => needed < reached);
-        for (int i = 0; i < Training.Highlights.Length; i++) Training.Highlights[i].Active = i >= lvl && i < lvl + _levelsPreviewed;
-        RefreshVirtualExp();
-        RefreshUpInfo(lvl + _levelsPreviewed);
-        RefreshBtnUp();
-        if (_levelsPreviewed > 0) RefreshAllAndClear(showBtnAll: false);
+        _virtualExpAddVal = Math.Max(0, _virtualExpAddVal + value);
+        RefreshVirtualExp(_virtualExpAddVal);
+
+        expInfo exp = GetCurAndMaxExp();
+        int lvl = _enterpriseData.Lvl;
+        if (exp.curExp >= exp.totalExp) return;
+        if (_virtualExpAddVal < 1)
+        {
+            RefreshUpInfo(lvl);
+            foreach (Node highlight in Training.Highlights) highlight.Active = false;
+            return;
+        }
+
+        if (lvl >= exp.maxLvl)
+        {
+            RefreshUpInfo(lvl);
+            return;
+        }
+
+        int reached = _enterpriseData.Exp + _virtualExpAddVal;
+        int gained = _enterpriseData.Config().expMax.Skip(lvl).Count(needed => needed < reached);
+        RefreshUpInfo(lvl + gained);
+        for (int i = 0; i < Training.Highlights.Length; i++) Training.Highlights[i].Active = i >= lvl && i <= lvl + gained - 1;
+        if (gained > 0) RefreshAllAndClear(false);
     }
 
     private void OnItemRefresh(BagItemNumChangeEvent change)
     {
-        foreach (UIExpMatItem slot in Training.ListItem.Where(slot => slot.Config.item == change.Items.Key)) slot.Pick(slot.PickNum);
+        if (!_tempPropIds.Contains(change.Items.Key)) return;
+
+        foreach (UIExpMatItem slot in Training.ListItem)
+        {
+            slot.Root.Active = slot.ItemConfig is not null;
+            if (slot.ItemConfig is null) continue;
+
+            slot.HadNum = BagController.GetItemCount(slot.Config.item);
+            slot.ShowNum();
+        }
     }
 
     private void NotifyRealUp()
     {
         if (!_uICompanyExpMatView.IsShown) return;
-        expInfo before = GetCurAndMaxExp();
-        if (before.curExp >= before.curMaxExp)
+        expInfo exp = GetCurAndMaxExp();
+        if (exp.curExp >= exp.curMaxExp)
         {
             Tips.ShowTips(RoomInfoTexts.ClaimLevelFirst);
             return;
         }
 
-        GiveBackSurplus();
-        (EnterpriseData company, int gained, int exp) = (_enterpriseData, _levelsPreviewed, PickedExp);
-        int fromLvl = company.Lvl;
+        if (_virtualExpAddVal < 0) return;
+
         Training.ObjLock.Active = true;
-        for (int i = 0; i < gained; i++) Training.ListLvls.Earn(fromLvl + i);
-        foreach (UIExpMatItem slot in Training.ListItem.Where(slot => slot.PickNum > 0))
+        if (exp.curExp + _virtualExpAddVal > exp.curMaxExp) GiveBackSurplus(exp);
+
+        EnterpriseData company = _enterpriseData;
+        int fromLvl = company.Lvl;
+        int[] reached = [.. Enumerable.Range(0, Training.Highlights.Length).Where(i => Training.Highlights[i].Active)];
+        int gained = reached.Length;
+        foreach (int i in reached)
+        {
+            Training.Highlights[i].Active = false;
+            Training.ListLvls.Earn(i);
+        }
+
+        foreach (UIExpMatItem slot in Slots.Where(slot => slot.PickNum > 0 && slot.HadNum > 0))
         {
             BagController.TryPurchase(EPurchaseWay.CompanyExpMat, slot.Config.item, slot.PickNum);
         }
 
-        FillBar(gained, before.FillWith(exp));
-        Companies.AddCompanyExpByExpMat(company.Id, _expMatRoomName, gained, exp);
+        FillBar(gained, (float)(exp.curExp + _virtualExpAddVal) / exp.curMaxExp);
+        Companies.AddCompanyExpByExpMat(company.Id, _expMatRoomName, gained, _virtualExpAddVal);
         Action? celebrate = gained > 0 ? GrantLevels(company, fromLvl, gained) : null;
         TimerMgr.StartTimeTick(gained > 0 ? LevelsSeconds : FillSeconds, _ =>
         {
@@ -127,18 +183,30 @@ public sealed partial class RoomInfoController
             celebrate?.Invoke();
         });
 
-        StartPickingAfresh();
+        expInfo now = GetCurAndMaxExp();
+        Training.TmpExp.Text = $"{now.curExp}/{now.curMaxExp}";
+        _virtualExpAddVal = 0;
+        RefreshData();
+        RefreshVirtualExp(0);
+        InitExpMatItem();
+        RefreshBtn();
         if (!IsPanelShown) return;
         RefreshRoomEarn();
         DisplayCompanyState(refreshRequire: true);
     }
 
-    /// <summary>Unpicks, dearest first, the pieces that would go to waste altogether.</summary>
-    private void GiveBackSurplus()
+    /// <summary>Puts back, from the last slot, the pieces whose whole worth would lie beyond the last level.</summary>
+    private void GiveBackSurplus(expInfo exp)
     {
-        foreach (UIExpMatItem slot in Training.ListItem.Reverse())
+        foreach (UIExpMatItem slot in Slots.Where(slot => slot.PickNum > 0 && slot.HadNum > 0).Reverse())
         {
-            while (slot.PickNum > 0 && Surplus > GetOffsetVal(slot)) slot.Pick(slot.PickNum - 1);
+            int c = GetOffsetVal(-slot.Config.property);
+            for (uint picked = slot.PickNum; picked > 0; picked--)
+            {
+                if (exp.curExp + _virtualExpAddVal + c <= exp.totalExp) continue;
+                slot.PickNum--;
+                _virtualExpAddVal += c;
+            }
         }
     }
 
@@ -147,7 +215,7 @@ public sealed partial class RoomInfoController
     {
         Slider bar = Training.RealExp;
         bar.KillTweens();
-        _isBarFilling = true;
+        _targetExpFillVal = levels == 0 ? fill : 1;
         Sequence run = new();
         if (levels == 0) run.Append(MoveTo(fill, FillSeconds));
         else run.AppendInterval(FillSeconds / levels);
@@ -158,11 +226,7 @@ public sealed partial class RoomInfoController
             run.Append(MoveTo(1, FillSeconds / levels));
         }
 
-        run.For(bar).Then(() =>
-        {
-            _isBarFilling = false;
-            RefreshBaseExp();
-        });
+        run.For(bar).Then(() => _targetExpFillVal = 0);
 
         Tween MoveTo(float end, float seconds) => Tween.To(() => bar.Value, value => bar.Value = value, end, seconds);
     }

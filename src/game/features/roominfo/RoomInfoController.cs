@@ -61,7 +61,7 @@ public sealed partial class RoomInfoController : Controller
         EventEmitter.Register<ScoreTipsEvent>(OnScoreTipsEvent);
         EventEmitter.Register<RefreshCompanyRequireEvent>(WhilePanelShown(InitCompanyRequire));
         EventEmitter.Register<RefreshPlaceRequireEvent>(WhilePanelShown(RefreshPlaceRequire));
-        EventEmitter.Register<SomeViewStatusChange>(OnLotteryStatusChange);
+        EventEmitter.Register<SomeViewStatusChange>(CheckRoomInfoOnShowFinished);
         EventEmitter.Register<DisplayExpMatViewEvent>(OnDisplayExpMatViewEvent);
         EventEmitter.Register<TaskFinishEvent>(WhilePanelShown(RefreshExpMatBtn));
         EventEmitter.Register<BagItemNumChangeEvent>(OnBagChange);
@@ -83,7 +83,7 @@ public sealed partial class RoomInfoController : Controller
                 break;
             default:
                 UIManager.LockInput(false);
-                _uIRoomInfoView.Show(Display_RoomInfo_View, UIManager.UnlockInput);
+                _uIRoomInfoView.Show(Display_RoomInfo_View);
                 break;
         }
     }
@@ -94,18 +94,19 @@ public sealed partial class RoomInfoController : Controller
         GlobalAdaptor.Instance.monoAdaptor.update -= OnUpdate;
         if (RoomInfoModel.MaxCompanyTip > 0) RoomInfoModel.MaxCompanyTip = -1;
         RoomInfoModel.BuyFurHandTip = false;
-        _awaitedSlot = NoSlot;
+        TimerMgr.CancelTicker(_viewTickInfo);
+        _viewTickInfo = 0;
 
         bool hadPreview = _uIRoomInfoView.IsShown;
         _uIRoomInfoView.Hide();
         if (hadPreview) EventEmitter.Emit(EventCollection.recyclePreBuyEvent);
         _uICompanysView.Hide();
         HideWithBanner(_uIContractView);
-        HideWithBanner(_uIReContractView);
+        HideReContractView();
         HideWithBanner(_uICompanyUpView);
         _uICompanyCrownView.Hide();
-        _uICompanyExpMatView.Hide();
-        _uICompanyCrownEftView.Hide();
+        HideCompanyExpMatView();
+        HideCrownEftView();
     }
 
     /// <summary>Shows a dialog, with input locked until it has been filled.</summary>
@@ -206,7 +207,6 @@ public sealed partial class RoomInfoController : Controller
         CreateDisplayFurItem();
         DisplayItem();
         RefreshPlaceRequire();
-        SelectAwaitedSlot();
         if (room.CompanyId != 0 && RoomInfoModel.MaxCompanyTip == 1) SetHandPos(view.BtnContract.Node, SmallHand);
     }
 

@@ -10,7 +10,8 @@ public sealed class UICollectionCompanyView : View
     public MaterialTemplate MaterialTemplate => field ??= At<MaterialTemplate>("Content");
 
     public Node CompanyRoot => field ??= At("Content/ViewportCompany");
-    public Rows<UICollectCompanyTabItem> ListTabItem => field ??= RowsOf<UICollectCompanyTabItem>("Content/ViewportCompany/Tab/Item");
+    public Node ObjTemplate => field ??= At("Content/ViewportCompany/Tab/Item");
+    public Rows<UICollectCompanyTabItem> ListTabItem => field ??= new(ObjTemplate);
     public ScrollRectEx LayoutScroll => field ??= At<ScrollRectEx>("Content/ViewportCompany/LayoutScroll");
     public Node ObjLock => field ??= At("Content/ViewportCompany/Imgframe/ObjLock");
     public Node ObjUnLock => field ??= At("Content/ViewportCompany/Imgframe/ObjUnLock");

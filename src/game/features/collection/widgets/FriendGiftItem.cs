@@ -9,4 +9,7 @@ public sealed class FriendGiftItem : Widgets
     public Label TmpAddVal => field ??= Text("TmpAddVal");
     public Label TmpNum => field ??= Text("TmpNum");
     public EventAdaptor BtnClick => field ??= Button("BtnClick");
+
+    /// <summary>The item of the gift in the row.</summary>
+    public uint Id { get; set; }
 }

@@ -6,22 +6,22 @@ public sealed class CompanyInfoController : Controller
 {
     private const int TextBeforeFirstLabel = 2175;
 
-    private readonly ViewSlot<UICompanyInfoView> _view;
+    private readonly ViewSlot<UICompanyInfoView> _uICompanyInfoView;
 
-    public CompanyInfoController() => _view = new(view => view.btn_quit.OnClick(Exit, Sounds.PanelCloses), failed: Exit);
+    public CompanyInfoController() => _uICompanyInfoView = new(view => view.btn_quit.OnClick(Exit, Sounds.PanelCloses), failed: Exit);
 
     public static uint GetTagLangID(int tag) => (uint)(tag + TextBeforeFirstLabel);
 
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        _view.ShowLocked(view => ShowInfo(view, (uint)startupParam));
+        _uICompanyInfoView.ShowLocked(view => ShowInfo(view, (uint)startupParam));
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        _view.Hide();
+        _uICompanyInfoView.Hide();
     }
 
     private static void ShowInfo(UICompanyInfoView view, uint companyId)

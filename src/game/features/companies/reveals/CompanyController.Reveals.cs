@@ -5,13 +5,13 @@ public sealed partial class CompanyController
 {
     private const uint CompanyJoinedText = 4005;
 
-    private readonly RevealQueue<UIFirstSettleCompanyView> _companyReveals;
-    private readonly RevealQueue<UINewEmployeeView> _employeeReveals;
+    private readonly RevealQueue<UIFirstSettleCompanyView> _uIFirstSettleCompanyView;
+    private readonly RevealQueue<UINewEmployeeView> _uINewEmployeeView;
 
     public CompanyController()
     {
-        _companyReveals = new((view, id, _) => ShowCompany(view, Table<tCompany>.Get(id)));
-        _employeeReveals = new((view, id, isFirst) => ShowEmployee(view, Table<tEmployee>.Get(id), isFirst));
+        _uIFirstSettleCompanyView = new((view, id, _) => ShowCompany(view, Table<tCompany>.Get(id)));
+        _uINewEmployeeView = new((view, id, isFirst) => ShowEmployee(view, Table<tEmployee>.Get(id), isFirst));
     }
 
     private static CompanyModel Companies => GamePlayer.GetModel<CompanyModel>();
@@ -19,10 +19,10 @@ public sealed partial class CompanyController
     private void OnFirstSettleCompanyEvent(FirstSettleCompanyEvent reveal)
     {
         (Action? callBack, reveal.callBack) = (reveal.callBack, null);
-        _companyReveals.Add(reveal.companyId, callBack);
+        _uIFirstSettleCompanyView.Add(reveal.companyId, callBack);
     }
 
-    private void OnShowNewEmployeeEvent(ShowNewEmployeeEvent reveal) => _employeeReveals.Add(reveal.newEmployeeIds, reveal.callback);
+    private void OnShowNewEmployeeEvent(ShowNewEmployeeEvent reveal) => _uINewEmployeeView.Add(reveal.newEmployeeIds, reveal.callback);
 
     private static void ShowCompany(UIFirstSettleCompanyView view, tCompany company)
     {

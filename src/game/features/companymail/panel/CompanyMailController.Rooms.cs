@@ -8,6 +8,9 @@ public sealed partial class CompanyMailController
 
     private enum E_RoomType { COMPANY = 0, SURROUNDING = 1, SERVICE = 2 }
 
+    /// <summary>The rooms and buildings of the second tab, the worst first.</summary>
+    private readonly List<SatisfyRoomInfo> _satisfyRoomList = [];
+
     private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
 
     private static BesideModel Besides => GamePlayer.GetModel<BesideModel>();
@@ -41,17 +44,17 @@ public sealed partial class CompanyMailController
         if (Table<tCompany>.FindItemByID(room.CompanyId) is { } tenant)
         {
             row.TxCompany.Enabled = true;
-            row.TxCompany.Text = LanguageUtility.Format(CompanyMailTexts.Tenant, LanguageUtility.ToWords(tenant.company_name));
+            row.TxCompany.Text = LanguageUtility.Format(_companySettleLanId, LanguageUtility.ToWords(tenant.company_name));
         }
 
         float rent = Floor.GetCompanyRent(room.RoomName) + Floor.GetFurRent(room.RoomName);
-        row.ShowProduce(view.GetSprite(CashSprite), CompanyMailTexts.Rent, MathF.Round(rent));
+        row.ShowProduce(view.GetSprite(CashSprite), _rentLanId, rent);
     }
 
     private static void DescribeBeside(View view, CompanyMailRoom row, uint id)
     {
         row.TxName.Text = LanguageUtility.ToWords(Table<tSurroundingType>.Get(id).name);
-        row.ShowProduce(view.GetSprite(CashSprite), CompanyMailTexts.Takings, Besides.GetBesideRentInfo(id)?.GetTotalRent() ?? 0);
+        row.ShowProduce(view.GetSprite(CashSprite), _offerLanId, Besides.GetBesideRentInfo(id)?.GetTotalRent() ?? 0);
     }
 
     private static void DescribePlace(View view, CompanyMailRoom row, RoomData room)
@@ -59,14 +62,16 @@ public sealed partial class CompanyMailController
         row.TxName.Text = LanguageUtility.ToWords(room.RoomConfig().name);
         if (!RoomController.IsMeetingRoom(room)) return;
 
-        row.ShowProduce(view.GetSprite(ExpSprite), CompanyMailTexts.Experience, RoomController.GetRoomFurBuff(room).addexp);
+        row.ShowProduce(view.GetSprite(ExpSprite), _expLanId, RoomController.GetRoomFurBuff(room).addexp);
     }
 
     private void InitRoomPanel(UICompanyMailView view)
     {
-        SatisfyRoomInfo[] rooms = [.. RecountWishes().OrderBy(room => room.SatisfyProgress).ThenByDescending(room => room.Type)];
+        _satisfyRoomList.Clear();
+        _satisfyRoomList.AddRange(RecountWishes().OrderBy(room => room.SatisfyProgress).ThenByDescending(room => room.Type));
         view.roomPanel.Active = true;
-        view.roomScrollRect.Show<CompanyMailRoom>(rooms.Length, (row, index) => UpdateRoomItem(view, row, rooms[index]));
+        view.roomScrollRect.SetItemSizeFunc(_ => _roomItemSize);
+        view.roomScrollRect.Show<CompanyMailRoom>(_satisfyRoomList.Count, (row, index) => UpdateRoomItem(view, row, _satisfyRoomList[index]));
     }
 
     private void UpdateRoomItem(View view, CompanyMailRoom row, SatisfyRoomInfo info)
@@ -74,8 +79,8 @@ public sealed partial class CompanyMailController
         bool isFull = info.SatisfyProgress == 100;
         string percent = $"<color={(isFull ? "#318647" : "#eb1919")}>{info.SatisfyProgress}</color>";
         row.ImgCommentBg.Sprite = view.GetSprite(isFull ? "bg_panel_67" : "bg_panel_68");
-        row.TxComment.Text = LanguageUtility.ToWords(isFull ? CommonTexts.Happy : CommonTexts.Upset);
-        row.TxSatisfy.Text = LanguageUtility.Format(CompanyMailTexts.WishesMet, percent);
+        row.TxComment.Text = LanguageUtility.ToWords(isFull ? _goodLanId : _badLanId);
+        row.TxSatisfy.Text = LanguageUtility.Format(_satisfyProgressLanId, percent);
         row.TxCompany.Enabled = false;
         row.Produce.Active = false;
         row.BtnUpgrade.OnClick(() => JumpToUpgrade(info));

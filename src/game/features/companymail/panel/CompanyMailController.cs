@@ -7,9 +7,28 @@ public sealed partial class CompanyMailController : Controller
     /// <summary>The <see cref="tBubble.type"/> of a complaint about a shared room.</summary>
     private const int AboutAPlace = 4;
 
-    private readonly ViewSlot<UICompanyMailView> _view;
+    private const uint _incomeAddLanId = 1951;
+    private const uint _incomeDescLanId = 1952;
+    private const uint _goodProgressLanId = 1953;
+    private const uint _commentsCountLanId = 1954;
+    private const uint _companySettleLanId = 1959;
+    private const uint _rentLanId = 1960;
+    private const uint _satisfyProgressLanId = 1961;
+    private const uint _expLanId = 1962;
+    private const uint _offerLanId = 1964;
+    private const uint _goodLanId = CommonTexts.Happy;
+    private const uint _badLanId = CommonTexts.Upset;
 
-    public CompanyMailController() => _view = new(Wire, failed: Exit);
+    private static readonly Vector2 _dialogItemSize = new(500, 120);
+    private static readonly Vector2 _roomItemSize = new(550, 140);
+    private static readonly Color _goodCommentColor = new(0.98f, 0.91f, 0.57f);
+    private static readonly Color _badCommentColor = new(0.98f, 0.64f, 0.57f);
+    private static readonly Color _goodCommentTxColor = new(0.26f, 0.53f, 0.22f);
+    private static readonly Color _badCommentTxColor = new(0.64f, 0.15f, 0.1f);
+
+    private readonly ViewSlot<UICompanyMailView> _companyMailView;
+
+    public CompanyMailController() => _companyMailView = new(Wire, failed: Exit);
 
     private static CompanyMailModel Mail => GamePlayer.GetModel<CompanyMailModel>();
 
@@ -18,21 +37,21 @@ public sealed partial class CompanyMailController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        _view.ShowLocked(InitView);
+        _companyMailView.ShowLocked(InitView);
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        _view.Hide();
+        _companyMailView.Hide();
     }
 
     private static void InitIncomeInfo(UICompanyMailView view)
     {
         int percent = Mail.GoodPercent();
-        view.txIncome.Text = LanguageUtility.Format(CompanyMailTexts.IncomeBonus, Mail.GetMailAddIncomeRate());
-        view.txIncomeDesc.Text = LanguageUtility.Format(CompanyMailTexts.HowToEarn, tGlobal.GetCompanyMailIncomeRate()[0][0]);
-        view.txSatisfy.Text = LanguageUtility.Format(CompanyMailTexts.GoodPercent, percent);
+        view.txIncome.Text = LanguageUtility.Format(_incomeAddLanId, Mail.GetMailAddIncomeRate());
+        view.txIncomeDesc.Text = LanguageUtility.Format(_incomeDescLanId, tGlobal.GetCompanyMailIncomeRate()[0][0]);
+        view.txSatisfy.Text = LanguageUtility.Format(_goodProgressLanId, percent);
         view.progressFill.Width = view.progressBg.Width * percent / 100;
     }
 
@@ -40,6 +59,7 @@ public sealed partial class CompanyMailController : Controller
     {
         CompanyMailInfo[] mails = [.. Mail.GetAllMail()];
         view.dialogNull.Active = mails.Length == 0;
+        view.dialogScrollRect.SetItemSizeFunc(_ => _dialogItemSize);
         view.dialogScrollRect.Show<CompanyMailDialog>(mails.Length, (row, index) =>
         {
             CompanyMailInfo mail = mails[index];
@@ -51,18 +71,25 @@ public sealed partial class CompanyMailController : Controller
         });
     }
 
-    private static void JumpToCure(tBubble complaint)
+    /// <summary>Where a complaint leads to its cure; null for praise.</summary>
+    private static Action? GetFieldJumpAction(tBubble row) => row.field switch
     {
-        if (complaint.field is E_CompanyMailField.SERVICE_BAD or E_CompanyMailField.SURROUNDING_BAD)
-        {
-            ReportJump(complaint.jump[0]);
-            SystemJump.NotifyJump(complaint.jump);
-        }
-        else if (complaint.field == E_CompanyMailField.FURNITURE_BAD && RoomCategoryOf(complaint) is int category)
-        {
-            ReportJump(LinkId.Room);
-            Rooms.DisplayUnsatisifyRoomTypeMinCost(category);
-        }
+        E_CompanyMailField.SERVICE_BAD or E_CompanyMailField.SURROUNDING_BAD => () => JumpByLink(row),
+        E_CompanyMailField.FURNITURE_BAD => () => JumpToCheapestWish(row),
+        _ => null,
+    };
+
+    private static void JumpByLink(tBubble row)
+    {
+        ReportJump(row.jump[0]);
+        SystemJump.NotifyJump(row.jump);
+    }
+
+    private static void JumpToCheapestWish(tBubble row)
+    {
+        if (RoomCategoryOf(row) is not int category) return;
+        ReportJump(LinkId.Room);
+        Rooms.DisplayUnsatisifyRoomTypeMinCost(category);
     }
 
     private static int? RoomCategoryOf(tBubble complaint) => complaint.type == AboutAPlace
@@ -80,10 +107,9 @@ public sealed partial class CompanyMailController : Controller
 
     private void InitView(UICompanyMailView view)
     {
-        // The rooms come first: recounting their wishes may turn complaints into praise.
-        InitRoomPanel(view);
         InitIncomeInfo(view);
         InitDialogPanel(view);
+        InitRoomPanel(view);
         UpdateComments(view);
         view.dialogTabBtn.EmitterPointerClickEvent();
     }
@@ -92,19 +118,23 @@ public sealed partial class CompanyMailController : Controller
     {
         List<CompanyMailInfo> mails = Mail.GetAllMail();
         int goodCount = mails.Count < CompanyMailModel.MailsForAVerdict ? CommentBoard.Slots : mails.Count(mail => mail.isGood);
-        view.txCommentsCount.Text = LanguageUtility.Format(CompanyMailTexts.GoodCount, goodCount);
-        view.comments.Show(CommentBoard.Summarise(mails), (slot, line) =>
-        {
-            slot.SetComment(line);
-            slot.BtnClick.OnClick(() => OnCommentClick(line), line.Complaint is null ? Sounds.None : Sounds.Button);
-        });
+        view.txCommentsCount.Text = LanguageUtility.Format(_commentsCountLanId, goodCount);
+        view.comments.Show(CommentBoard.Summarise(mails), SetComment);
     }
 
-    private void OnCommentClick(CommentBoard.Line line)
+    private void SetComment(CommentSlot slot, CommentBoard.Line line)
     {
-        if (!IsOpen || line.Complaint is not { } complaint) return;
+        bool isGood = line.Complaint is null;
+        slot.SetComment(line, isGood ? _goodCommentColor : _badCommentColor, isGood ? _goodCommentTxColor : _badCommentTxColor);
+        Action? jump = line.Complaint is { } complaint ? GetFieldJumpAction(complaint) : null;
+        slot.BtnClick.OnClick(() => OnCommentClick(jump), jump is null ? Sounds.None : Sounds.Button);
+    }
+
+    private void OnCommentClick(Action? jump)
+    {
+        if (!IsOpen || jump is null) return;
 
         Exit();
-        JumpToCure(complaint);
+        jump();
     }
 }

@@ -103,7 +103,7 @@ public sealed partial class HostController
 
     private void OpenGiftCenter()
     {
-        if (GiftCenterController.UpdateGiftCenterRedDot() == 0) Hud.GiftCenterRD.Enabled = false;
+        if (UpdateGiftCenterRedPoint() == 0) Hud.GiftCenterRD.Enabled = false;
         OpenLocked(SystemEntry_GiftCenter);
     }
 

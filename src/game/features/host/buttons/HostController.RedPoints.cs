@@ -12,45 +12,93 @@ public sealed partial class HostController
 
     private void InitRedPoint()
     {
-        Bind(RedPointID.HostTaskRedPoint, Hud.TaskRP);
-        Bind(RedPointID.ShopRedPoint, Hud.ShopRP);
-        Bind(RedPointID.MapRedPoint, Hud.MapRedDot);
-        Bind(RedPointID.GiftCenterRedPoint, Hud.GiftCenterRD);
-        Bind(RedPointID.ComposeVitRedPoint, Hud.ComposeRD);
-        Bind(RedPointID.CompanyRedPoint, Hud.CompanyRP);
-        Bind(RedPointID.DailyAdRedPoint, Hud.DailyAdRD);
-        Bind(RedPointID.SignRedPoint, Hud.SignInRD);
-        Bind(RedPointID.AchieveRedPoint, Hud.AchieveRD);
+        TaskRedPoint();
+        ShopRedPoint();
+        FundRedPoint();
+        MapRedPoint();
+        GiftCenterRedPoint();
+        UpdateTreeHoleRedPoint();
+        ComposeRedPoint();
+        CompanyRedPoint();
+        UpdateStarRedDot();
+        DailyAdRedPoint();
+        SingRedPoint();
+        AchieveRedPoint();
+    }
 
+    // The tree switches an image only when its point changes, and some are lit before the view exists.
+    private static void Bind(string point, Image dot)
+    {
+        RedPointMgr.Bind(point, dot);
+        dot.Enabled = RedPointMgr.GetPointStatusByID(point);
+    }
+
+    private void TaskRedPoint()
+    {
+        Bind(RedPointID.HostTaskRedPoint, Hud.TaskRP);
         UpdateTaskRedPoint(Count(Tasks.ContainsFinishTask()) + Count(Activities.IsFinishActivity()));
         CreateTaskGuide();
-        UpdateShopRedPoint(Shop.GetShopRedDot());
-        ChangeMapRP();
-        UpdateTreeHoleRedPoint();
-        UpdateComposeRedPoint();
-        UpdateCompanyRedPoint();
-        UpdateStarRedDot();
-        UpdateDailyAdRedPoint();
-        UpdateSignRedPoint();
-        Achievements.UpdateRedPointEvent();
+    }
 
-        // The tree switches an image only when its point changes, and some are lit before the view exists.
-        static void Bind(string point, Image dot)
-        {
-            RedPointMgr.Bind(point, dot);
-            dot.Enabled = RedPointMgr.GetPointStatusByID(point);
-        }
+    private void ShopRedPoint()
+    {
+        Bind(RedPointID.ShopRedPoint, Hud.ShopRP);
+        UpdateShopRedPoint(Shop.GetShopRedDot());
+    }
+
+    private static void FundRedPoint() => UpdateGiftCenterRedPoint();
+
+    private void MapRedPoint()
+    {
+        Bind(RedPointID.MapRedPoint, Hud.MapRedDot);
+        ChangeMapRP();
+    }
+
+    private void GiftCenterRedPoint()
+    {
+        Bind(RedPointID.GiftCenterRedPoint, Hud.GiftCenterRD);
+        UpdateGiftCenterRedPoint();
+    }
+
+    private void ComposeRedPoint()
+    {
+        Bind(RedPointID.ComposeVitRedPoint, Hud.ComposeRD);
+        UpdateComposeRedPoint();
+    }
+
+    private void CompanyRedPoint()
+    {
+        Bind(RedPointID.CompanyRedPoint, Hud.CompanyRP);
+        UpdateCompanyRedPoint();
+    }
+
+    private void DailyAdRedPoint()
+    {
+        Bind(RedPointID.DailyAdRedPoint, Hud.DailyAdRD);
+        UpdateDailyAdRedPoint();
+    }
+
+    private void SingRedPoint()
+    {
+        Bind(RedPointID.SignRedPoint, Hud.SignInRD);
+        UpdateSignRedPoint();
+    }
+
+    private void AchieveRedPoint()
+    {
+        Bind(RedPointID.AchieveRedPoint, Hud.AchieveRD);
+        Achievements.UpdateRedPointEvent();
     }
 
     private void RegisterRedDot()
     {
         RegisterWhileOpen();
-        EventEmitter.Register<RefreshCompanySettleAwardEvent>(UpdateCompanyRedPoint);
-        EventEmitter.Register<RefreshEmployeeFriendLvlEvent>(UpdateCompanyRedPoint);
-        EventEmitter.Register<RefreshEmployeeRedDotEvent>(UpdateCompanyRedPoint);
-        EventEmitter.Register<CompanyAddCrownEvent>(UpdateCompanyRedPoint);
-        EventEmitter.Register<FirstSettleCompanyEvent>(UpdateCompanyRedPoint);
-        EventEmitter.Register<RefreshDailyAdEvent>(UpdateDailyAdRedPoint);
+        EventEmitter.Register<RefreshCompanySettleAwardEvent>(OnRefreshUpdateCompanyRedPoint);
+        EventEmitter.Register<RefreshEmployeeFriendLvlEvent>(OnRefreshUpdateCompanyRedPoint);
+        EventEmitter.Register<RefreshEmployeeRedDotEvent>(OnRefreshUpdateCompanyRedPoint);
+        EventEmitter.Register<CompanyAddCrownEvent>(OnRefreshUpdateCompanyRedPoint);
+        EventEmitter.Register<FirstSettleCompanyEvent>(OnRefreshUpdateCompanyRedPoint);
+        EventEmitter.Register<RefreshDailyAdEvent>(OnUpdateDailyAdRedPoint);
         EventEmitter.Register<TaskFinishEvent>(OnTaskFinishEvent);
     }
 
@@ -85,9 +133,11 @@ public sealed partial class HostController
         EventEmitter.Emit(EventCollection.hostTaskRedPointEvent);
     }
 
-    private static void ChangeActivityRP()
+    private static void ChangeActivityRP() => UpdateActivityRedPoint(Count(Activities.IsFinishActivity()));
+
+    private static void UpdateActivityRedPoint(int count)
     {
-        EventCollection.activityRedPointEvent.count = Count(Activities.IsFinishActivity());
+        EventCollection.activityRedPointEvent.count = count;
         EventEmitter.Emit(EventCollection.activityRedPointEvent);
     }
 
@@ -100,15 +150,22 @@ public sealed partial class HostController
     {
         EventCollection.shopRedPointEvent.count = count;
         EventEmitter.Emit(EventCollection.shopRedPointEvent);
-        GiftCenterController.UpdateGiftCenterRedDot();
+        UpdateGiftCenterRedPoint();
     }
 
-    private static void OnRefreshHostFundRedDot() => GiftCenterController.UpdateGiftCenterRedDot();
+    private static void OnRefreshHostFundRedDot() => UpdateGiftCenterRedPoint();
+
+    private static int UpdateGiftCenterRedPoint() => GiftCenterController.UpdateGiftCenterRedDot();
 
     private static void ChangeMapRP()
     {
         CityMapModel city = GamePlayer.GetModel<CityMapModel>();
-        EventCollection.mapRedPointEvent.count = Count(city.CheckMapProgress()) + city.CheckMaxBuildingCash();
+        UpdateMapRedPoint(Count(city.CheckMapProgress()) + city.CheckMaxBuildingCash());
+    }
+
+    private static void UpdateMapRedPoint(int count)
+    {
+        EventCollection.mapRedPointEvent.count = count;
         EventEmitter.Emit(EventCollection.mapRedPointEvent);
     }
 
@@ -131,6 +188,10 @@ public sealed partial class HostController
             UpdateCompanyRedPoint();
         }
     }
+
+    private static void OnRefreshUpdateCompanyRedPoint() => UpdateCompanyRedPoint();
+
+    private static void OnUpdateDailyAdRedPoint() => UpdateDailyAdRedPoint();
 
     private static void UpdateCompanyRedPoint()
     {

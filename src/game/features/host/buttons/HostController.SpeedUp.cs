@@ -12,6 +12,12 @@ public sealed partial class HostController
 
     private readonly ViewSlot<UITimeSpeedUpView> _uiTimeSpeedUpView;
     private float _currenSpeedValue;
+
+    /// <summary>The gauge before the last refill step.</summary>
+    private float _lastValue;
+
+    /// <summary>The gauge's maximum, read when the refill starts.</summary>
+    private float _maxValue;
     private float _clickTimer;
     private bool _isSpeedUp;
     private long _timeSpeedUpTick;
@@ -51,15 +57,27 @@ public sealed partial class HostController
     {
         if (_timeSpeedUpTick != 0) return;
 
+        _maxValue = MaxSpeedValue;
+        _timeSpeedUpTick = TimerMgr.StartTimeTick(0, StartSpeedUpReplyTick, SpeedUpValueReply, null, int.MaxValue, RefillSeconds).TickId;
+    }
+
+    private void StartSpeedUpReplyTick(TickInfoBase _)
+    {
+        _maxValue = MaxSpeedValue;
         ShowGauge(Saved.BaseData.speedUpValue);
-        _timeSpeedUpTick = TimerMgr.StartTimeTick(0, null, SpeedUpValueReply, null, int.MaxValue, RefillSeconds).TickId;
     }
 
     private void SpeedUpValueReply(TickInfoBase _)
     {
-        float refilled = Math.Min(_currenSpeedValue + RefillSeconds * tGlobal.Value(GlobalId.SpeedUpRefill), MaxSpeedValue);
-        if (refilled >= MaxSpeedValue) TimerMgr.PauseTicker(_timeSpeedUpTick);
-        if (Math.Abs(refilled - _currenSpeedValue) > SmallestRefill) SaveGauge(refilled);
+        _lastValue = _currenSpeedValue;
+        float value = _currenSpeedValue + RefillSeconds * tGlobal.Value(GlobalId.SpeedUpRefill);
+        if (value >= _maxValue)
+        {
+            value = _maxValue;
+            TimerMgr.PauseTicker(_timeSpeedUpTick);
+        }
+
+        if (Math.Abs(value - _lastValue) > SmallestRefill) SaveGauge(value);
     }
 
     private void GameTimeSpeedUp()
@@ -111,7 +129,7 @@ public sealed partial class HostController
         GameTimeManager.EndSpeedUp();
         AudioManager.Stop(_speedUpAudioId);
         Hud.ObjEftSpeedUp.Active = false;
-        if (!isUseUp) RestartReplySoon();
+        if (!isUseUp && !_uiTimeSpeedUpView.IsShown) RestartReplySoon();
         SaveGauge(_currenSpeedValue);
 
         // The hold has shortened their building times.
@@ -122,7 +140,13 @@ public sealed partial class HostController
     private void RestartReplySoon()
     {
         TimerMgr.CancelTicker(_delayReply);
-        _delayReply = TimerMgr.StartTimeTick(RefillDelaySeconds, _ => TimerMgr.RecoverTicker(_timeSpeedUpTick)).TickId;
+        _delayReply = TimerMgr.StartTimeTick(RefillDelaySeconds, RestartReply).TickId;
+    }
+
+    private void RestartReply(TickInfoBase _)
+    {
+        TimerMgr.CancelTicker(_delayReply);
+        TimerMgr.RecoverTicker(_timeSpeedUpTick);
     }
 
     private void ShowSpeedUpView() => _uiTimeSpeedUpView.Show();
@@ -135,7 +159,7 @@ public sealed partial class HostController
         {
             if (result.adResult != ADResult.AD_Reward_Finished) return;
 
-            SaveGauge(MaxSpeedValue);
+            SaveGauge(_maxValue);
             _uiTimeSpeedUpView.Hide();
         });
     }
@@ -143,7 +167,7 @@ public sealed partial class HostController
     private void ShowGauge(float value)
     {
         _currenSpeedValue = value;
-        Hud.SliderSpeedUp.FillAmount = value / MaxSpeedValue;
+        Hud.SliderSpeedUp.FillAmount = value / _maxValue;
     }
 
     private void SaveGauge(float value)

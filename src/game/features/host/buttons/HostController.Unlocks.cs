@@ -45,8 +45,10 @@ public sealed partial class HostController
     {
         _updateSignTick = TimerMgr.StartTimeTick(0, null, CheckSign, null, int.MaxValue, interval: 1).TickId;
         UpdateSignBtn();
-        view.btnSignIn.OnClick(() => Open(SystemEntry.SystemEntry_SignInController));
+        view.btnSignIn.OnClick(OnSignInClick);
     }
+
+    private void OnSignInClick() => Open(SystemEntry.SystemEntry_SignInController);
 
     private void UpdateSignBtn()
     {

@@ -15,7 +15,7 @@ public sealed partial class HostController
     {
         BuildPanel panel => panel.BtnBuild.Node,
         FurniturePanel panel => panel.BtnBuy.Node,
-        UICityMapView map => map.HandTarget,
+        UICityMapView map => CheckCityMap(map),
         UIComposeView panel => panel.BtnShop.Node,
         UILotteryView panel => panel.loot1Btn.Node,
         UIPEDetailView panel => panel.BtnTrain.Node,
@@ -50,10 +50,15 @@ public sealed partial class HostController
     {
         int wanted = PropertyPersonController.IsPEViewHand;
         PropertyPersonController.IsPEViewHand = 0;
-        if (wanted == PropertyPersonController.RecruitHand) TimerMgr.StartTimeTick(_delayTime, _ => PointAtManager(view, 0));
+        if (wanted == PropertyPersonController.RecruitHand) TimerMgr.StartTimeTick(_delayTime, _ => DealyCheckPE(view));
         else if (wanted == PropertyPersonController.TrainHand) TimerMgr.StartTimeTick(_delayTime, _ => DealyCheckTrainPE(view));
         else PointAt(null);
     }
+
+    /// <summary>The city map marks the first open district with a building that waits for the player.</summary>
+    private static Node? CheckCityMap(UICityMapView map) => map.HandTarget;
+
+    private void DealyCheckPE(View view) => PointAtManager(view, 0);
 
     private void DealyCheckTrainPE(View view)
     {

@@ -6,6 +6,9 @@ public sealed partial class HostController
     private readonly ViewSlot<UIWeakHandTip> _uIWeakHandTip;
     private WeakHandData? _curInfo;
 
+    /// <summary>Requests waiting to be served, first come first served.</summary>
+    private readonly Queue<WeakHandData> _listInfo = new(4);
+
     /// <summary>Asks for a hand on the key button of that view, when it is next shown.</summary>
     public static void RequestHand(eVIEW_ID view)
     {
@@ -36,7 +39,24 @@ public sealed partial class HostController
 
     private void WeakHandTipLoopLogic()
     {
+        if (!_uIWeakHandTip.IsShown) return;
+        HandCheckLogic();
+        CheckDataLogic();
+    }
+
+    private void HandCheckLogic()
+    {
         if (Input.WasPressed && IsWeakHandShown) WeakHandOnClick();
+    }
+
+    private void AddWeakHandData(WeakHandData? data)
+    {
+        if (data is not null) _listInfo.Enqueue(data);
+    }
+
+    private void CheckDataLogic()
+    {
+        if (_curInfo is null && _listInfo.TryDequeue(out WeakHandData? next)) _curInfo = next;
     }
 
     private void WeakHandOnClick()
@@ -45,12 +65,22 @@ public sealed partial class HostController
         _curInfo = null;
     }
 
-    private void OnDisplayWeakHandEvent(DisplayViewWeakHandEvent request) =>
-        _curInfo ??= new WeakHandData(WeakHandState.View, (eVIEW_ID)request.viewId);
+    private void OnDisplayWeakHandEvent(DisplayViewWeakHandEvent request)
+    {
+        if (_curInfo is not null) return;
+
+        AddWeakHandData(new WeakHandData(WeakHandState.View, (eVIEW_ID)request.viewId));
+        CheckDataLogic();
+    }
 
     private void OnDisplaySceneWeakHandEvent(DisplaySceneWeakHandEvent request)
     {
-        if (_curInfo is null && PointIntoScene(request.worldPos)) _curInfo = new WeakHandData(WeakHandState.Scene);
+        if (_curInfo is not null) return;
+
+        var data = new WeakHandData(WeakHandState.Scene, sceneWorldPos: request.worldPos);
+        if (!PointIntoScene(data.sceneWorldPos)) return;
+        AddWeakHandData(data);
+        CheckDataLogic();
     }
 
     private void OnDisplayWeakHandQueueEvent(DisplayWeakHandQueueEvent request)
@@ -89,5 +119,5 @@ public sealed partial class HostController
         layer.ObjHand.LocalPosition = new Vector3(UICanvas.ScreenToLocal(layer.ViewRoot, screenPoint), 0);
     }
 
-    private sealed record WeakHandData(WeakHandState state, eVIEW_ID viewId = eVIEW_ID.eVIEW_ID_Null);
+    private sealed record WeakHandData(WeakHandState state, eVIEW_ID viewId = eVIEW_ID.eVIEW_ID_Null, Vector3 sceneWorldPos = default);
 }

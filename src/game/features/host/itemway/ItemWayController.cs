@@ -58,6 +58,11 @@ public sealed class ItemWayController : Controller
         view.ObjProp.Active = itemWayInfo.itemWayTip is EItemWayTip.PropTipWay or EItemWayTip.PropTipLack;
         if (view.ObjProp.Active && Table<tItem>.FindItemByID(itemWayInfo.itemId) is { } item) DisplayItem(view, item);
 
+        InitWayBtns(view);
+    }
+
+    private void InitWayBtns(UIItemWayView view)
+    {
         // The list may still ask for rows after the request has been cleared.
         (uint[] ways, int[][] jumps) = (itemWayInfo.itemWay, itemWayInfo.jumpSelect);
         view.FitTo(ways.Length);

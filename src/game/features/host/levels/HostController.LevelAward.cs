@@ -6,6 +6,11 @@ namespace Wexo.Game;
 public sealed partial class HostController
 {
     private readonly ViewSlot<UIPropertyAwardView> _uIPropertyAwardView;
+    private readonly List<AwardInfo> _listAwardInfo = new(8);
+    private uint _groupId;
+    private uint _groupNum;
+    private uint _boxId;
+    private uint _boxNum;
 
     private void AwardClickLogic()
     {
@@ -31,27 +36,28 @@ public sealed partial class HostController
 
     private void OnPropertyAwardViewEvent(PropertyAwardViewEvent award)
     {
-        (uint group, uint groups, uint box, uint boxes) = (award.groupId, award.groupNum, award.boxId, award.boxNum);
         UIManager.LockInput(true);
+        (_groupId, _boxId, _groupNum, _boxNum) = (award.groupId, award.boxId, award.groupNum, award.boxNum);
         _uIPropertyAwardView.Show(DisplayPropertyAwardView, UIManager.UnlockInput);
+    }
 
-        void DisplayPropertyAwardView(UIPropertyAwardView view)
-        {
-            RefreshPropInfo(view, group, groups);
-            RefreshBoxInfo(view, Table<tBox>.Get(box), boxes);
-        }
+    private void DisplayPropertyAwardView(UIPropertyAwardView view)
+    {
+        RefreshPropInfo();
+        RefreshBoxInfo();
     }
 
     private void PropertAwardExit() => _uIPropertyAwardView.Hide();
 
     private void WireLevelAward(UIPropertyAwardView view) => view.BtnClose.OnClick(PropertAwardExit, Sounds.PanelCloses);
 
-    private static void RefreshPropInfo(UIPropertyAwardView view, uint groupId, uint count)
+    private void RefreshPropInfo()
     {
-        (uint itemId, string? amount) = Host.GetGroupAwardInfo(groupId).GetFirstItem();
+        UIPropertyAwardView view = _uIPropertyAwardView.View;
+        (uint itemId, string? amount) = Host.GetGroupAwardInfo(_groupId).GetFirstItem();
         tItem item = Table<tItem>.Get(itemId);
         view.ImgPropIcon.Sprite = view.GetSprite(item.bigIcon);
-        view.TmpPropTitle.Text = $"{LanguageUtility.ToWords(item.name)}*{count}";
+        view.TmpPropTitle.Text = $"{LanguageUtility.ToWords(item.name)}*{_groupNum}";
         view.ListIncomItem.Clear();
         if (item.itemType is ItemType.Currency or ItemType.CompanyExp)
         {
@@ -64,27 +70,36 @@ public sealed partial class HostController
 
         void AddIncome(string icon, string value)
         {
-            UIPropertyAwardView.AwardIncomeItem line = view.ListIncomItem.Add();
+            UIPropertyAwardView.AwardIncomeItem line = GetAwardIncomeItem();
             line.ImgIcon.Sprite = view.GetSprite(icon);
             line.Tmp.Text = LanguageUtility.Format(LevelTexts.PrizeGain, value);
         }
     }
 
-    private static void RefreshBoxInfo(UIPropertyAwardView view, tBox box, uint count)
+    private UIPropertyAwardView.AwardIncomeItem GetAwardIncomeItem() => _uIPropertyAwardView.View.ListIncomItem.Add();
+
+    private void RefreshBoxInfo()
     {
-        view.TmpBoxTitle.Text = $"{LanguageUtility.ToWords(box.name)}*{count}";
+        UIPropertyAwardView view = _uIPropertyAwardView.View;
+        tBox box = Table<tBox>.Get(_boxId);
+        view.TmpBoxTitle.Text = $"{LanguageUtility.ToWords(box.name)}*{_boxNum}";
         ShowPicture(view, view.ImgBoxIcon, box.icon);
-        List<(string Icon, int Count)> prizes = [];
+        _listAwardInfo.Clear();
         foreach (uint groupId in box.awards)
         {
             GroupAwardInfo group = Host.GetGroupAwardInfo(groupId);
-            prizes.AddRange(group.DicItemIcon.Values.Zip(group.DicItemNum.Values));
+            _listAwardInfo.AddRange(group.DicItemIcon.Values.Zip(group.DicItemNum.Values, (icon, num) => new AwardInfo(icon, num)));
         }
 
-        view.Scroll.Show<UIPropertyAwardView.BoxAwardItem>(prizes.Count, (item, index) =>
-        {
-            item.ImgIcon.Sprite = view.GetSprite(prizes[index].Icon);
-            item.TmpNum.Text = BagController.SeparateNumberWithComma((uint)prizes[index].Count);
-        });
+        view.Scroll.Show<UIPropertyAwardView.BoxAwardItem>(_listAwardInfo.Count, (item, index) => RefreshAwardItem(index, item));
     }
+
+    private void RefreshAwardItem(int index, UIPropertyAwardView.BoxAwardItem item)
+    {
+        item.ImgIcon.Sprite = _uIPropertyAwardView.View.GetSprite(_listAwardInfo[index].iconName);
+        item.TmpNum.Text = BagController.SeparateNumberWithComma((uint)_listAwardInfo[index].num);
+    }
+
+    /// <summary>One prize that a level's box may hold.</summary>
+    private sealed record AwardInfo(string iconName, int num);
 }

@@ -62,6 +62,11 @@ public sealed partial class HostController
         Rooms.DisplayMinCostFurUp();
     }
 
+    /// <summary>The level whose conditions and unlocks the panel lists.</summary>
+    private tPropertyLv _nextLvlConfig = null!;
+
+    private readonly Dictionary<Node, PropertyConditionItem> _dicConditionItem = new(3);
+
     private void OnPropertyInfoViewEvent(PropertyInfoViewEvent request)
     {
         uint lvl = Math.Min(request.displayLvl, Host.GetMaxPropertyLvl());
@@ -69,7 +74,11 @@ public sealed partial class HostController
         _uIPropertyInfoView.Show(_ => DisplayPropertyInfoView(lvl), UIManager.UnlockInput);
     }
 
-    private void PropertyInfoExit() => _uIPropertyInfoView.Hide();
+    private void PropertyInfoExit()
+    {
+        _uIPropertyInfoView.Hide();
+        _dicConditionItem.Clear();
+    }
 
     private void WireLevelInfo(UIPropertyInfoView view)
     {
@@ -103,9 +112,12 @@ public sealed partial class HostController
         RefreshCrown(view, level);
         RefreshAwardState(view);
 
-        tPropertyLv goal = isCurrent && hasNext ? Table<tPropertyLv>.Get(lvl + 1) : level;
-        RefreshCondition(view, goal);
-        RefreshOpen(view, goal);
+        _nextLvlConfig = isCurrent && hasNext ? Table<tPropertyLv>.Get(lvl + 1) : level;
+        view.ScrollCondition.Show<PropertyConditionItem>(Enum.GetValues<EPropertyCondition>().Length, RefreshCondition);
+        Dictionary<int, int[]> unlocks = _nextLvlConfig.GetUnlock() ?? [];
+        view.Bottom.Active = unlocks.Count > 0;
+        view.Background.Size = view.Background.Size with { Y = view.Bottom.Active ? LevelPanelHeightWithUnlocks : LevelPanelHeight };
+        view.ScrollOpen.Show<PropertyOpenItem>(unlocks.Count, RefreshOpen);
     }
 
     private static void RefreshCrown(UIPropertyInfoView view, tPropertyLv level)
@@ -128,20 +140,18 @@ public sealed partial class HostController
         view.ObjCheck.Active = !view.ObjTake.Active;
     }
 
-    private static void RefreshCondition(UIPropertyInfoView view, tPropertyLv goal) =>
-        view.ScrollCondition.Show<PropertyConditionItem>(Enum.GetValues<EPropertyCondition>().Length, (item, index) =>
+    private void RefreshCondition(PropertyConditionItem item, int index)
+    {
+        if (_dicConditionItem.TryAdd(item.Root, item))
         {
             item.Root.Name = $"Item{index}";
-            item.Condition = (EPropertyCondition)index;
             item.Btn.OnClick(() => ProperyCommonJump(item.Condition));
-            SetCommonPropertyItem(view.ViewName, item, goal);
-        });
+        }
 
-    private static void RefreshOpen(UIPropertyInfoView view, tPropertyLv goal)
-    {
-        Dictionary<int, int[]> unlocks = goal.GetUnlock() ?? [];
-        view.Bottom.Active = unlocks.Count > 0;
-        view.Background.Size = view.Background.Size with { Y = view.Bottom.Active ? LevelPanelHeightWithUnlocks : LevelPanelHeight };
-        view.ScrollOpen.Show<PropertyOpenItem>(unlocks.Count, (item, index) => item.RefreshOpenContent(view, unlocks[index]));
+        item.Condition = (EPropertyCondition)index;
+        SetCommonPropertyItem(_uIPropertyInfoView.View.ViewName, item, _nextLvlConfig);
     }
+
+    private void RefreshOpen(PropertyOpenItem item, int index) =>
+        item.RefreshOpenContent(_uIPropertyInfoView.View, _nextLvlConfig.GetUnlock()![index]);
 }

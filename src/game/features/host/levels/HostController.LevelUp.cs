@@ -42,10 +42,15 @@ public sealed partial class HostController
         view.TmpOfflineNewVal.Text = $"{OfflineMinutes(reached)}min";
         view.TmpCashLimit.Text = $"{LanguageUtility.ToWords(LevelTexts.CashLimit)}: {Grouped(old.money_limit)}";
         view.TmpCashLimitNewVal.Text = Grouped(reached.money_limit);
-        view.ListItem.Show((reached.GetUnlock() ?? []).Values, (item, entry) => item.RefreshOpenContent(view, entry));
+        view.ListItem.Clear();
+        foreach (int[] entry in (reached.GetUnlock() ?? []).Values) RefreshOpenContent(GetPropertyLvlOpenItem(), entry);
         view.OpenTitle.Active = view.ListItem.Count > 0;
         TimerMgr.StartTimeTick(NewCrownSeconds, _ => RefreshLvlCrown(_newLvl, isAni: true));
     }
+
+    private PropertyLvlOpenItem GetPropertyLvlOpenItem() => _uIPropertyLvlUpView.View.ListItem.Add();
+
+    private void RefreshOpenContent(PropertyLvlOpenItem item, int[] entry) => item.RefreshOpenContent(_uIPropertyLvlUpView.View, entry);
 
     private void RefreshLvlCrown(uint lvl, bool isAni)
     {

@@ -1,7 +1,7 @@
 namespace Wexo.Game;
 
 /// <summary>A grade, room, feature or building that a star level opens.</summary>
-public sealed class PropertyOpenItem : Widgets
+public class PropertyOpenItem : Widgets
 {
     private const float SmallestIcon = 84;
     private const float LargestIcon = 92;
@@ -23,3 +23,6 @@ public sealed class PropertyOpenItem : Widgets
         box.Size *= Math.Clamp(side * scale, SmallestIcon, LargestIcon) / side;
     }
 }
+
+/// <summary>What a star level that has just been reached opens.</summary>
+public sealed class PropertyLvlOpenItem : PropertyOpenItem;

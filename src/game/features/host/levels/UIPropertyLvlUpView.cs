@@ -26,7 +26,7 @@ public sealed class UIPropertyLvlUpView : View
     public Label TmpOfflineNewVal => field ??= Text("Content/TmpOffline/TmpOfflineNewVal");
     public Label TmpCashLimit => field ??= Text("Content/TmpCashLimit");
     public Label TmpCashLimitNewVal => field ??= Text("Content/TmpCashLimit/TmpCashLimitNewVal");
-    public Rows<PropertyOpenItem> ListItem => field ??= RowsOf<PropertyOpenItem>("Content/LayoutOpen/Item");
+    public Rows<PropertyLvlOpenItem> ListItem => field ??= RowsOf<PropertyLvlOpenItem>("Content/LayoutOpen/Item");
     public Node OpenTitle => field ??= At("Content/LayoutOpen/TmpTitle");
     public EventAdaptor BtnClose => field ??= Button("Content/BtnClose");
 
@@ -36,8 +36,11 @@ public sealed class UIPropertyLvlUpView : View
     private Node _layoutOpen => field ??= At("Content/LayoutOpen");
     private Node _effect => field ??= At("Content/UI_wuyeupgrade");
 
+    private Motion? _onShowAnin;
+
     protected override void OnBeginShow(Action onShowFinish)
     {
+        _onShowAnin?.Kill();
         foreach (Animator star in Animations) star.Stop();
         ImgIcon.Node.LocalScale = new Vector3(CrownScale, CrownScale, 1);
         ImgIcon.Alpha = 0;
@@ -51,7 +54,7 @@ public sealed class UIPropertyLvlUpView : View
         foreach (Label value in (Label[])[TmpIncome, TmpOffline, TmpCashLimit]) DoShake(ValuesAt, value.Node);
         DoShow(OpensAt, _layoutOpen);
         DoShake(CloseAt, BtnClose.Node);
-        _transitionTween = show.For(ViewRoot).Then(onShowFinish);
+        _transitionTween = _onShowAnin = show.For(ViewRoot).Then(onShowFinish);
 
         void DoShow(float start, Node part)
         {

@@ -14,10 +14,14 @@ public sealed class FlyIconPool
 
     public int Count => _icons.Count;
 
-    public Node Take()
-    {
-        if (_icons.Find(icon => !icon.Active) is { } idle) return idle;
+    public Node Take() => Idle() ?? Grow();
 
+    /// <summary>The first copy that is not flying; null when all are.</summary>
+    public Node? Idle() => _icons.Find(icon => !icon.Active);
+
+    /// <summary>A new copy, for when every copy is flying.</summary>
+    public Node Grow()
+    {
         _icons.Add(_template.Clone());
         return _icons[^1];
     }

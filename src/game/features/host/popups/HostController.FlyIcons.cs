@@ -9,6 +9,11 @@ public sealed partial class HostController
 
     private readonly ViewSlot<UIFlyIconView> _uIFlyIconView = new();
 
+    /// <summary>Flights asked for before the layer existed, in their order.</summary>
+    private readonly List<Action> _listFlyIconWait = new(4);
+
+    private bool _isCreateFlyIconView;
+
     private static void FinishAni(Node icon, uint sourceId)
     {
         icon.Active = false;
@@ -22,22 +27,52 @@ public sealed partial class HostController
         if (before is { } held) BagController.NotifyAmount(sourceId, held);
     }
 
-    private static Node? CommonGetFlyIcon(UIFlyIconView layer, uint sourceId) => sourceId switch
+    private static Node? CommonGetFlyIcon(UIFlyIconView layer, uint sourceId)
     {
-        ItemId.Cash => layer.ListCashItem.Take(),
-        ItemId.Diamond => layer.ListDiamondItem.Take(),
-        ItemId.Star => layer.ListStarItem.Take(),
-        ItemId.Stamina => layer.TakeBox("icon_vit"),
-        ItemId.StarCoin => layer.TakeBox("icon_starcoin"),
-        ItemId.Manual => layer.ListManualItem.Take(),
-        _ when sourceId == BagController.GetTreasureBoxSourceId() => layer.TakeBox("box"),
-        _ => null,
-    };
+        FlyIconPool? pool = sourceId switch
+        {
+            ItemId.Cash => layer.ListCashItem,
+            ItemId.Diamond => layer.ListDiamondItem,
+            ItemId.Star => layer.ListStarItem,
+            ItemId.Stamina or ItemId.StarCoin => layer.ListBoxItem,
+            _ when sourceId == BagController.GetTreasureBoxSourceId() => layer.ListBoxItem,
+            ItemId.Manual => layer.ListManualItem,
+            _ => null,
+        };
+        if (pool is null) return null;
+
+        Node icon = GetFlyItemFromPool(pool) ?? pool.Grow();
+        string? particle = sourceId switch
+        {
+            ItemId.Stamina => "icon_vit",
+            ItemId.StarCoin => "icon_starcoin",
+            _ when sourceId == BagController.GetTreasureBoxSourceId() => "box",
+            _ => null,
+        };
+        if (particle is not null) icon.At<ParticleSet>("Burst").SetParticle(layer.GetSprite(particle));
+        return icon;
+    }
+
+    private static Node? GetFlyItemFromPool(FlyIconPool pool) => pool.Idle();
 
     private void OnDisplayFlyIconEvent(DisplayFlyIconEvent flight)
     {
         (uint sourceId, Vector2 start, Vector2 end) = (flight.sourceId, flight.startPos, flight.endPos);
-        _uIFlyIconView.Show(layer => DisplayFlyIcon(layer, sourceId, start, end));
+        if (_uIFlyIconView.Loaded is { } layer)
+        {
+            DisplayFlyIcon(layer, sourceId, start, end);
+            return;
+        }
+
+        _listFlyIconWait.Add(() => DisplayFlyIcon(_uIFlyIconView.View, sourceId, start, end));
+        if (_isCreateFlyIconView) return;
+
+        _isCreateFlyIconView = true;
+        _uIFlyIconView.Show(_ =>
+        {
+            foreach (Action waiting in _listFlyIconWait) waiting();
+            _listFlyIconWait.Clear();
+        });
     }
 
     /// <summary>Both places are on the screen; zero stands for its middle, or for the item's counter.</summary>
@@ -57,7 +92,7 @@ public sealed partial class HostController
         if (end == Vector2.Zero && CounterOf(sourceId) is { } counter) end = UICanvas.ScreenPointOf(counter);
         icon.TweenLocalPosition(OnLayer(end), seconds).After(FlyDelaySeconds).Then(() => FinishAni(icon, sourceId));
 
-        Vector3 OnLayer(Vector2 point) => point == Vector2.Zero ? Vector3.Zero : new(UICanvas.ScreenToLocal(layer.ViewRoot, point), 0);
+        Vector3 OnLayer(Vector2 point) => point == Vector2.Zero ? Vector3.Zero : new(UICanvas.ScreenToLocal(layer.RectTrans, point), 0);
     }
 
     private Node? CounterOf(uint sourceId) => sourceId switch

@@ -4,19 +4,20 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_FLYICON_VIEW, Layer = eUILayerType.Tip)]
 public sealed class UIFlyIconView : View
 {
-    public FlyIconPool ListCashItem => field ??= new(At("Cash"));
-    public FlyIconPool ListDiamondItem => field ??= new(At("Diamond"));
-    public FlyIconPool ListStarItem => field ??= new(At("Star"));
-    public FlyIconPool ListBoxItem => field ??= new(At("Box"));
-    public FlyIconPool ListManualItem => field ??= new(At("Manual"));
+    /// <summary>The space in which the icons move.</summary>
+    public Node RectTrans => ViewRoot;
 
-    /// <summary>An idle icon for an item that has no template of its own.</summary>
-    public Node TakeBox(string spriteName)
-    {
-        Node box = ListBoxItem.Take();
-        box.At<ParticleSet>("Burst").SetParticle(GetSprite(spriteName));
-        return box;
-    }
+    public Node ObjCash => field ??= At("Cash");
+    public Node ObjDiamond => field ??= At("Diamond");
+    public Node ObjStar => field ??= At("Star");
+    public Node ObjBox => field ??= At("Box");
+    public Node ObjManual => field ??= At("Manual");
+
+    public FlyIconPool ListCashItem => field ??= new(ObjCash);
+    public FlyIconPool ListDiamondItem => field ??= new(ObjDiamond);
+    public FlyIconPool ListStarItem => field ??= new(ObjStar);
+    public FlyIconPool ListBoxItem => field ??= new(ObjBox);
+    public FlyIconPool ListManualItem => field ??= new(ObjManual);
 
     protected override void OnBeginShow(Action onShowFinish) => onShowFinish();
 }

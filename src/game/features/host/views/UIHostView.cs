@@ -30,8 +30,8 @@ public sealed class UIHostView : View
     public Label TmpBuildingNum => field ??= Text("Content/Top/CashBg/Cash/CashTips/Layout/ObjBuilding/TmpNum");
     public Node ObjMail => field ??= At("Content/Top/CashBg/Cash/CashTips/Layout/ObjPet");
     public Label TmpPetNum => field ??= Text("Content/Top/CashBg/Cash/CashTips/Layout/ObjPet/TmpNum");
-    public Rows<UIHostManangerItem> ListHostManagerItem =>
-        field ??= RowsOf<UIHostManangerItem>("Content/Top/CashBg/Cash/CashTips/Layout/ObjManager");
+    public Node ObjOriginManagerItem => field ??= At("Content/Top/CashBg/Cash/CashTips/Layout/ObjManager");
+    public Rows<UIHostManangerItem> ListHostManagerItem => field ??= new(ObjOriginManagerItem);
 
     // The clock, the upper right column and the incidents
     public Node middle => field ??= At("Content/Mid");

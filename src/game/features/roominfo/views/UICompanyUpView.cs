@@ -15,4 +15,10 @@ public sealed class UICompanyUpView : CompanyDialog
     public EventAdaptor BtnMaxGo => field ??= Button("Content/LayoutMax/BtnMaxGo");
 
     public uint CompanyId { get; set; }
+
+    /// <summary>The score that the level on offer adds.</summary>
+    public int AddScoreVal { get; set; }
+
+    /// <summary>The rent that the level on offer adds.</summary>
+    public int AddRentVal { get; set; }
 }

@@ -7,5 +7,6 @@ public sealed class UICompanysView : View
     public EventAdaptor BtnClose => field ??= Button("Content/BtnClose");
     public ScrollRectEx LayoutScroll => field ??= At<ScrollRectEx>("Content/LayoutScroll");
     public MaterialTemplate MaterialTemplate => field ??= At<MaterialTemplate>("Content");
+    public Node RectTab => field ??= At("Content/Tab");
     public Rows<CompanyTabItem> ListTabItem => field ??= RowsOf<CompanyTabItem>("Content/Tab/Item");
 }

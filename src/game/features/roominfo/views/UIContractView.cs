@@ -7,7 +7,8 @@ public sealed class UIContractView : CompanyDialog
     public override Label TmpName => field ??= Text("Content/Name/TmpName");
     public Label TmpLabel => field ??= Text("Content/Label/Tx_Label");
     public Image ImgGrade => field ??= Picture("Content/ImgGrade");
-    public Label[] ListInfoTmp => field ??= [Text("Content/1/Tmp"), Text("Content/2/Tmp"), Text("Content/3/Tmp")];
+    public Node[] ListInfo => field ??= [At("Content/1"), At("Content/2"), At("Content/3")];
+    public Label[] ListInfoTmp => field ??= [.. ListInfo.Select(line => line.At<Label>("Tmp"))];
     public CostButton BtnCost => field ??= Block<CostButton>("Content/BtnCost");
     public EventAdaptor BtnAd => field ??= Button("Content/BtnAd");
     public EventAdaptor BtnShare => field ??= Button("Content/BtnShare");

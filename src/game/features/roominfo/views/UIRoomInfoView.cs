@@ -9,8 +9,10 @@ public sealed class UIRoomInfoView : FurniturePanel
     public UIContractCancel UIContractCancel => field ??= Block<UIContractCancel>("UIContractCancel");
     public Node RTHand => field ??= At("E_G_Hand");
 
+    public Node RTTitle => field ??= At("Content/Titles");
     public Node TmpEarn => field ??= At("Content/Titles/TmpEarn");
     public Label TmpEarnTxp => field ??= Text("Content/Titles/TmpEarn/TmpEarn");
+    public Node Obj30Second => field ??= At("Content/Titles/TmpEarn/TmpSecond");
     public BuffMarks EarnMarks => field ??= Block<BuffMarks>("Content/Titles/TmpEarn/buffs");
     public EventAdaptor BtnEarnDisplay => field ??= Button("Content/Titles/TmpEarn");
     public Label TmpExp => field ??= Text("Content/Titles/TmpExp");
@@ -45,11 +47,14 @@ public sealed class UIRoomInfoView : FurniturePanel
     public Node ObjNoPlaceRequire => field ??= At("Content/PlaceRequire/TmpNone");
 
     public Node RTFurDisplay => field ??= At("Content/FurDisplay");
+    public Node ObjFurIncome => field ??= At("Content/FurDisplay/Incomes");
     public Node ObjFurPower => field ??= At("Content/FurDisplay/Power");
     public Label TmpFurPower => field ??= Text("Content/FurDisplay/Power/TmpPower");
     public EventAdaptor BtnPower => field ??= Button("Content/FurDisplay/BtnPower");
 
+    public Node RTScroll => field ??= At("Content/Scroll");
     public ScrollView ScrollRect => field ??= At<ScrollView>("Content/Scroll");
+    public Node RTScrollContent => field ??= At("Content/Scroll/Viewport/Content");
     public Rows<RoomFurItem> ListFurItem => field ??= RowsOf<RoomFurItem>("Content/Scroll/Viewport/Content/Item");
 
     public RoomData RoomData { get; set; } = null!;

@@ -14,7 +14,7 @@ public sealed class RequireItem : Widgets
     public static void ShowAll(View view, ScrollRectEx list, RoomEntity? room) =>
         ShowAll(view, list, room?.GetRequireList() ?? [], room?.GetCompanyRequire() ?? []);
 
-    private void Show(View view, uint category, FurRequireInfo wish)
+    public void Show(View view, uint category, FurRequireInfo wish)
     {
         if (RoomController.GetFurConfigByCateAndLvl(category, (uint)wish.lvl) is { } piece) ImgIcon.Sprite = view.GetSprite(piece.icon);
         TmpLvl.Text = $"{wish.lvl}";

@@ -11,16 +11,12 @@ public sealed class UIExpMatItem : Widgets
 
     public tProp Config { get; set; } = null!;
 
-    public uint HadNum { get; private set; }
+    /// <summary>The bag's item of the material; null when the item tables lack it, and the slot is never shown.</summary>
+    public tItem? ItemConfig { get; set; }
 
-    public uint PickNum { get; private set; }
+    public uint HadNum { get; set; }
 
-    /// <summary>Counts the bag again, and picks that many, or all that there are.</summary>
-    public void Pick(uint count)
-    {
-        HadNum = BagController.GetItemCount(Config.item);
-        PickNum = Math.Min(count, HadNum);
-        ObjSelect.Active = PickNum > 0;
-        TmpNum.Text = $"{PickNum}/{HadNum}";
-    }
+    public uint PickNum { get; set; }
+
+    public void ShowNum() => TmpNum.Text = $"{PickNum}/{HadNum}";
 }
