@@ -67,7 +67,8 @@ public sealed class ClearOfScreenEdges : Component
         if (sign.Width <= 0) return;
 
         Rect standing = ScreenArea(camera, WithChildren(sign));
-        (_placed, _slid, _placedFrame) = (standing, 0, Clock.Frame);
+        Rect drawn = ScreenArea(camera, Drawn(sign));
+        (_placed, _slid, _placedFrame) = (drawn, 0, Clock.Frame);
 
         var safe = Rect.Between(new Vector2(SideBand, BottomBand), new Vector2(camera.ScreenSize.X - SideBand, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
@@ -85,7 +86,7 @@ public sealed class ClearOfScreenEdges : Component
 
         float canvasUnitsPerPixel = Node.Rect.Width / onScreen.Width;
         Node.Rect.At = _home + (new Vector2(across, down) * canvasUnitsPerPixel);
-        (_placed, _slid) = (standing with { X = standing.X + across, Y = standing.Y + down }, MathF.Abs(across) + MathF.Abs(down));
+        (_placed, _slid) = (drawn with { X = drawn.X + across, Y = drawn.Y + down }, MathF.Abs(across) + MathF.Abs(down));
     }
 
     /// <summary>Once every label of the frame is placed, hides each that slid over one kept before it, the least moved first.</summary>
@@ -132,6 +133,21 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         (_yielding.Alpha, _yielding.TakesHits) = isShown ? (1, true) : (0, false);
+    }
+
+    /// <summary>What the label covers: its own box and its children's, but for a box that is only a line or a point.</summary>
+    private Rect Drawn(Rect own)
+    {
+        Rect? area = own.Width > 0 && own.Height > 0 ? own : null;
+        foreach (Node child in Node.ChildSpan)
+        {
+            if (!child.Active || !child.HasRect) continue;
+
+            Rect part = child.Rect.WorldArea;
+            if (part.Width > 0 && part.Height > 0) area = area?.Union(part) ?? part;
+        }
+
+        return area ?? own;
     }
 
     private Rect WithChildren(Rect area)
