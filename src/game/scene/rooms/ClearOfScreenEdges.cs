@@ -5,7 +5,8 @@ namespace Wexo.Game;
 /// as much of its room as shows, where that is wide enough, and otherwise within the screen, for as long as any of its room shows
 /// below the bar; a label with no room keeps within the screen.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
-/// again. Labels at home never give way, and of two that slid the one that slid further does.
+/// again. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
+/// while the screen's edge would cut it.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -28,6 +29,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private Rect _placed;
     [NotAuthored] private float _slid;
     [NotAuthored] private int _placedFrame = -1;
+    [NotAuthored] private bool _isAside;
     [NotAuthored] private FadeGroup? _yielding;
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
@@ -68,12 +70,17 @@ public sealed class ClearOfScreenEdges : Component
 
         Rect standing = ScreenArea(camera, WithChildren(sign));
         Rect drawn = ScreenArea(camera, Drawn(sign));
-        (_placed, _slid, _placedFrame) = (drawn, 0, Clock.Frame);
+        (_placed, _slid, _placedFrame, _isAside) = (drawn, 0, Clock.Frame, false);
 
         var safe = Rect.Between(new Vector2(SideBand, BottomBand), new Vector2(camera.ScreenSize.X - SideBand, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
         Rect room = _room is null ? safe : ScreenArea(camera, _room.Bounds);
-        if (!room.Overlaps(safe)) return;
+        if (!room.Overlaps(safe))
+        {
+            var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
+            _isAside = !screen.Contains(drawn.Min) || !screen.Contains(drawn.Max);
+            return;
+        }
 
         (float left, float right) = (MathF.Max(safe.X, room.X), MathF.Min(safe.Right, room.Right));
         if (right - left < onScreen.Width) (left, right) = (safe.X, safe.Right);
@@ -104,7 +111,7 @@ public sealed class ClearOfScreenEdges : Component
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
-            bool isClear = label._slid == 0 || !OverlapsAny(label._placed, kept);
+            bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept));
             label.Show(isClear);
             if (isClear) Kept[kept++] = label;
         }

@@ -1,6 +1,9 @@
 namespace Wexo.Game;
 
-/// <summary>A card of praise: a thumb springs up, and the writer's words unfold from it and drift away.</summary>
+/// <summary>
+/// A card of praise: a thumb springs up, the card unfolds from it, and the writer's words show on it once it is full size, too small to
+/// read before that, and drift away with it.
+/// </summary>
 public sealed class CompanyMailTip : Widgets
 {
     private const float GrowSeconds = 0.3f;
@@ -22,9 +25,11 @@ public sealed class CompanyMailTip : Widgets
         Content.Alpha = 1;
         body.LocalScale = Good.LocalScale = Vector3.Zero;
         body.Rect.At = Good.Rect.At = Vector2.Zero;
+        Dialog.Node.Active = false;
         new Sequence()
             .Append(Good.TweenScale(1, GrowSeconds).Eased(Ease.OutBack, ThumbOvershoot))
             .Insert(UnfoldsAt, body.TweenScale(1, GrowSeconds))
+            .Insert(UnfoldsAt + GrowSeconds, Tween.Later(0, () => Dialog.Node.Active = true))
             .Insert(LeavesAt, Content.TweenAlpha(0, LeaveSeconds))
             .Insert(LeavesAt, body.TweenAtY(Rise, LeaveSeconds))
             .For(Root)
