@@ -78,7 +78,7 @@ public sealed class ClearOfScreenEdges : Component
         if (!room.Overlaps(safe))
         {
             var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
-            _isAside = !screen.Contains(drawn.Min) || !screen.Contains(drawn.Max);
+            _isAside = screen.Overlaps(drawn) && (!screen.Contains(drawn.Min) || !screen.Contains(drawn.Max));
             return;
         }
 
