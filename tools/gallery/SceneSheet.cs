@@ -34,6 +34,8 @@ internal sealed class SceneSheet : Sheet
         gallery.SaveScreen("dirty");
         List<EntityPerson> staff = RoomController.GetRoomEntity(Office_1)!.ListEntityPreson;
         game.Until(() => staff.Exists(person => person.HasFlag(EntityFlag.work) && person.bubbleMsg?.Node.At("Dialog").ActiveInScene == true), 120);
+        // The words pop up; the picture shows them once they have.
+        game.Wait(0.4);
         gallery.SaveScreen("dirty-complaint");
     }
 

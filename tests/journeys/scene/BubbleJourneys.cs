@@ -105,4 +105,29 @@ public class BubbleJourneys
 
         float Screen(float x) => UICanvas.ScreenPointOf(words, new Vector2(x, area.Y)).X;
     }
+
+    [GameTheory]
+    [InlineData(-40, true)]
+    [InlineData(30, false)]
+    public void Words_that_would_reach_under_the_top_bar_wait_out_of_sight(float intoTheBar, bool isShown)
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg bubble = boss.bubbleMsg!;
+        Camera camera = Camera.Main!;
+        Node words = bubble.Node.At("Dialog/TmpDialog");
+        bubble.ShowPersonTalkingPop("Who moved my stapler?", hideTime: 60);
+        game.Step(2);
+        Assert.True(words.ActiveInScene, "the words did not show at all");
+
+        float wanted = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand + intoTheBar;
+        FloorController.LookAt(camera.Node.Position - new Vector3(0, (wanted - Top()) / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+
+        // The person sways a little as the bubble follows; the words' top is still on the chosen side of the bar's edge.
+        Assert.Equal(isShown, Top() < camera.ScreenSize.Y - ClearOfScreenEdges.TopBand);
+        Assert.Equal(isShown, words.ActiveInScene);
+
+        float Top() => UICanvas.ScreenPointOf(words, new Vector2(words.Rect.Area.X, words.Rect.Area.Top)).Y;
+    }
 }

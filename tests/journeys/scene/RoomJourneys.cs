@@ -377,4 +377,57 @@ public class RoomJourneys
 
         float Screen(float y) => camera.WorldToScreen(new Vector3(sign.Position.X, y, 0)).Y;
     }
+
+    [GameFact]
+    public void A_sign_that_slid_down_onto_a_sign_at_home_hides_until_its_own_place_is_clear_again()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+
+        // A sign just below the top bar, and one above it in the bar, which slides down onto the first.
+        float below = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand - 40;
+        var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
+        {
+            Position = camera.ScreenToWorld(new Vector2(camera.ScreenSize.X / 2, below)),
+            LocalScale = new Vector3(0.016f, 0.016f, 1),
+        };
+        canvas.Add<UICanvas>().Space = CanvasSpace.World;
+        ClearOfScreenEdges home = Sign("home", 0), slid = Sign("slid", 160);
+        game.Step(2);
+
+        Assert.False(home.GivesWay, "the sign at home gave way");
+        Assert.True(slid.GivesWay, "the sign that slid over another still shows");
+        Assert.True(Pointers.TopHit(UICanvas.ScreenPointOf(slid.Node, slid.Node.Rect.Area.Centre)) != slid.Node, "the hidden sign takes taps");
+
+        FloorController.LookAt(camera.Node.Position + new Vector3(0, 5, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+        Assert.False(slid.GivesWay, "the sign stays hidden where it need not slide");
+
+        ClearOfScreenEdges Sign(string name, float up)
+        {
+            var node = new Node(name, canvas);
+            (node.Rect.Size, node.Rect.At) = (new Vector2(220, 64), new Vector2(0, up));
+            node.Add<Image>().Shape = Shape.Plain;
+            return node.Add<ClearOfScreenEdges>();
+        }
+    }
+
+    [GameFact]
+    public void Signs_over_the_rooms_keep_their_size_on_the_screen_when_the_camera_zooms_out_and_grow_when_it_zooms_in()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(23)).LookAtRoom(Office_1);
+        Camera camera = Camera.Main!;
+        Node sign = game.Find($"{Office_1}/room_common/offduty/Sign/Plate");
+
+        float usual = Width(Camera2DFollow.size_defaultVal);
+        Assert.Equal(usual, Width(Camera2DFollow.size_MaxVal), 1f);
+        Assert.True(Width(Camera2DFollow.size_MinVal) > usual + 1, "the sign did not grow with the world closer in");
+
+        float Width(float size)
+        {
+            camera.Size = size;
+            game.Step(2);
+            return sign.Rect.WorldArea.Width * camera.PixelsPerUnit;
+        }
+    }
 }

@@ -132,7 +132,8 @@ public sealed partial class BubbleMsg : Component
 
     /// <summary>
     /// Slides the words out from under the main screen's side buttons, as the room signs do. The tail stays over the person as far as the
-    /// bubble's rounded ends allow, so a person who stands under the buttons speaks from beside them; one off the screen says nothing.
+    /// bubble's rounded ends allow, so a person who stands under the buttons speaks from beside them; one off the screen says nothing,
+    /// nor does one whose words would reach under the top bar or the bottom row.
     /// </summary>
     private void KeepTalkClearOfScreenEdges(Camera camera)
     {
@@ -149,9 +150,13 @@ public sealed partial class BubbleMsg : Component
         float bandRight = camera.ScreenSize.X - ClearOfScreenEdges.SideBand;
         float pixels = left < bandLeft ? bandLeft - left : right > bandRight ? bandRight - right : 0;
 
-        // The words of someone who has walked off the screen wait, out of sight, for them to come back.
+        // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back.
         float speaker = (left + right) / 2;
-        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X;
+        Rect area = words.Rect.Area;
+        float top = UICanvas.ScreenPointOf(words, new Vector2(area.X, area.Top)).Y;
+        float bottom = UICanvas.ScreenPointOf(words, area.Min).Y;
+        bool isBetweenBars = top <= camera.ScreenSize.Y - ClearOfScreenEdges.TopBand && bottom >= ClearOfScreenEdges.BottomBand;
+        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X && isBetweenBars;
         float shift = pixels * (2 * half / (right - left));
         float most = MathF.Max(0, half - TailRoom);
 

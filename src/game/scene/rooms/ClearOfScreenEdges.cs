@@ -4,6 +4,9 @@ namespace Wexo.Game;
 /// Slides a world label out from under the main screen's side buttons, its top bar and its bottom row, and inside the screen's edges. It keeps within
 /// as much of its room as shows, where that is wide enough, and otherwise within the screen, for as long as any of its room shows
 /// below the bar; a label with no room keeps within the screen.
+/// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
+/// again. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
+/// while the screen's edge would cut it.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -18,9 +21,35 @@ public sealed class ClearOfScreenEdges : Component
 
     private const string RoomBoxName = "roombox";
 
+    private static readonly List<ClearOfScreenEdges> Shown = [];
+    private static readonly List<ClearOfScreenEdges> Kept = [];
+    private static bool _givesWayEachFrame;
+
     [NotAuthored] private HitBox? _room;
+    [NotAuthored] private Rect _placed;
+    [NotAuthored] private float _slid;
+    [NotAuthored] private int _placedFrame = -1;
+    [NotAuthored] private bool _isAside;
+    [NotAuthored] private FadeGroup? _yielding;
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
+
+    /// <summary>Whether the label is hidden because it slid over another.</summary>
+    public bool GivesWay => _yielding is { Alpha: 0 };
+
+    protected override void OnEnable()
+    {
+        Shown.Add(this);
+        if (_givesWayEachFrame) return;
+        FrameLoop.On(FramePhase.Layout, GiveWay);
+        _givesWayEachFrame = true;
+    }
+
+    protected override void OnDisable()
+    {
+        Shown.Remove(this);
+        Show(true);
+    }
 
     protected override void OnStart()
     {
@@ -39,23 +68,93 @@ public sealed class ClearOfScreenEdges : Component
         Rect sign = Node.Rect.WorldArea;
         if (sign.Width <= 0) return;
 
+        Rect standing = ScreenArea(camera, WithChildren(sign));
+        Rect drawn = ScreenArea(camera, Drawn(sign));
+        (_placed, _slid, _placedFrame, _isAside) = (drawn, 0, Clock.Frame, false);
+
         var safe = Rect.Between(new Vector2(SideBand, BottomBand), new Vector2(camera.ScreenSize.X - SideBand, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
         Rect room = _room is null ? safe : ScreenArea(camera, _room.Bounds);
-        if (!room.Overlaps(safe)) return;
+        if (!room.Overlaps(safe))
+        {
+            var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
+            _isAside = screen.Overlaps(drawn) && (!screen.Contains(drawn.Min) || !screen.Contains(drawn.Max));
+            return;
+        }
 
         (float left, float right) = (MathF.Max(safe.X, room.X), MathF.Min(safe.Right, room.Right));
         if (right - left < onScreen.Width) (left, right) = (safe.X, safe.Right);
         float across = Shift(onScreen.Left, onScreen.Right, left, right);
 
         // Upwards, what stands on the sign's edge counts too, such as the padlock on a locked room's sign.
-        Rect standing = ScreenArea(camera, WithChildren(sign));
         float down = MathF.Min(0, safe.Top - standing.Top);
         if (down == 0) down = MathF.Max(0, safe.Y - onScreen.Y);
         if (across == 0 && down == 0) return;
 
         float canvasUnitsPerPixel = Node.Rect.Width / onScreen.Width;
         Node.Rect.At = _home + (new Vector2(across, down) * canvasUnitsPerPixel);
+        (_placed, _slid) = (drawn with { X = drawn.X + across, Y = drawn.Y + down }, MathF.Abs(across) + MathF.Abs(down));
+    }
+
+    /// <summary>Once every label of the frame is placed, hides each that slid over one kept before it, the least moved first.</summary>
+    private static void GiveWay()
+    {
+        Kept.Clear();
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label._placedFrame == Clock.Frame) Kept.Add(label);
+            else label.Show(true);
+        }
+
+        Kept.Sort(static (a, b) => a._slid.CompareTo(b._slid));
+        int kept = 0;
+        for (int i = 0; i < Kept.Count; i++)
+        {
+            ClearOfScreenEdges label = Kept[i];
+            bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept));
+            label.Show(isClear);
+            if (isClear) Kept[kept++] = label;
+        }
+
+        Kept.Clear();
+    }
+
+    private static bool OverlapsAny(Rect area, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (Kept[i]._placed.Overlaps(area)) return true;
+        }
+
+        return false;
+    }
+
+    private void Show(bool isShown)
+    {
+        if (isShown && _yielding is null) return;
+        if (_yielding is null)
+        {
+            // A label that fades of its own accord is left to its fade.
+            if (Node.Get<FadeGroup>() is not null) return;
+            _yielding = Node.Add<FadeGroup>();
+        }
+
+        (_yielding.Alpha, _yielding.TakesHits) = isShown ? (1, true) : (0, false);
+    }
+
+    /// <summary>What the label covers: its own box and its children's, but for a box that is only a line or a point.</summary>
+    private Rect Drawn(Rect own)
+    {
+        Rect? area = own.Width > 0 && own.Height > 0 ? own : null;
+        foreach (Node child in Node.ChildSpan)
+        {
+            if (!child.Active || !child.HasRect) continue;
+
+            Rect part = child.Rect.WorldArea;
+            if (part.Width > 0 && part.Height > 0) area = area?.Union(part) ?? part;
+        }
+
+        return area ?? own;
     }
 
     private Rect WithChildren(Rect area)

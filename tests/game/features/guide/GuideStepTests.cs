@@ -213,6 +213,20 @@ public sealed class GuideStepTests
         _game.Obey(Assert.Single(GuideLogicFactory.RunningSteps)).Expect("BubbleText", "star");
     }
 
+    [GameFact]
+    public void The_skip_button_steps_off_the_diamond_counter_while_the_main_screen_shows_and_still_skips()
+    {
+        GuideLogic_Base step = Run(new() { uiComPath = Settings, maskRadius = 80 });
+        _game.Step(2);
+        Node skip = step.Root.At("SkipButton");
+        Node diamonds = _game.Find("UIHostView/Content/Top/DiamondBg");
+
+        Assert.True(skip.Get<SkipButtonPlace>()!.IsBelowTopBar);
+        Assert.False(skip.Rect.WorldArea.Overlaps(diamonds.Rect.WorldArea), "the skip button lies over the diamond counter");
+        _game.Tap("SkipButton").Settle();
+        Assert.Equal([LocalCode.SUCCESS], _ends);
+    }
+
     private GuideLogic_Base Run(tGuideLogic row, Event? trigger = null)
     {
         trigger ??= EventCollection.startGameTimeEvent;

@@ -1,0 +1,72 @@
+namespace Wexo.Game;
+
+/// <summary>
+/// Keeps the tutorial's skip button off the main screen's counters. It stands in the screen's top corner while a view lies over the
+/// main screen there, and steps down below the top bar, left of the side buttons, while the main screen's top bar shows in that corner;
+/// there, a talk of the step that lies over it pushes it further down, to just below the talk.
+/// </summary>
+public sealed class SkipButtonPlace : Component
+{
+    /// <summary>How far the button steps from its corner: below the top bar and clear of the side buttons.</summary>
+    public static readonly Vector2 BelowTopBar = new(-100, -124);
+
+    private const string GuidePrefix = "GuideLogic_";
+    private const string TalkName = "BubbleTextBg";
+    private const float TalkGap = 12;
+
+    private static readonly List<Node> Hits = [];
+
+    [NotAuthored] private Vector2 _corner;
+    [NotAuthored] private bool _hasCorner;
+
+    /// <summary>Whether the button stands below the top bar.</summary>
+    public bool IsBelowTopBar { get; private set; }
+
+    protected override void OnLateUpdate()
+    {
+        if (!Node.HasRect) return;
+
+        if (!_hasCorner) (_corner, _hasCorner) = (Node.Rect.At, true);
+        Node.Rect.At = _corner;
+        IsBelowTopBar = MainScreenShowsAt(UICanvas.ScreenPointOf(Node, Node.Rect.Area.Centre));
+        if (!IsBelowTopBar) return;
+
+        Node.Rect.At = _corner + BelowTopBar;
+        if (Node.Parent?.Find(TalkName) is not { Active: true, HasRect: true } talk) return;
+
+        (Rect button, Rect bubble) = (Node.Rect.WorldArea, talk.Rect.WorldArea);
+        if (button.Width <= 0 || !button.Overlaps(bubble)) return;
+
+        float unitsPerWorld = Node.Rect.Width / button.Width;
+        Node.Rect.At += new Vector2(0, (bubble.Y - TalkGap - button.Top) * unitsPerWorld);
+    }
+
+    /// <summary>
+    /// Whether the first thing drawn under a point, past the tutorial's own layers and the bare catchers of taps that views spread over
+    /// the screen, is the main screen while it shows.
+    /// </summary>
+    private static bool MainScreenShowsAt(Vector2 point)
+    {
+        if (UIManager.GetView<UIHostView>() is not { IsShowed: true } host || host.Fade.Alpha <= 0) return false;
+
+        Pointers.Raycast(point, Hits);
+        foreach (Node hit in Hits)
+        {
+            if (IsGuide(hit) || hit.Get<Image>() is { Sprite: null, Shape: null }) continue;
+            Hits.Clear();
+            return hit.IsWithin(host.Root);
+        }
+
+        return false;
+    }
+
+    private static bool IsGuide(Node node)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above.Name.StartsWith(GuidePrefix, StringComparison.Ordinal)) return true;
+        }
+
+        return false;
+    }
+}
