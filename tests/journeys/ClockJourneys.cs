@@ -49,13 +49,40 @@ public class ClockJourneys
         Live(game, take, paysAfter, absence: 0, paid: []);
     }
 
-    private static void Live(Driver game, Func<Driver, bool> take, int[] paysAfter, int absence, int[] paid) =>
-        game.Away(Absences[absence], again =>
+    /// <summary>
+    /// Three days on, a day on, back among the days leapt over, then a day at a time past the furthest date seen: the days leapt over
+    /// pay when the clock comes back to them, and the dates seen after the leap only once.
+    /// </summary>
+    public static TheoryData<string, Func<Driver, bool>> PayingByTheDay => new()
+    {
+        { "the sign-in days", _ => ClaimSignInDays() },
+        { "the day's activity gift", _ => ClaimActivityGift(ActivityModel.DailyGift) },
+        { "the day's adverts", _ => WatchAdverts() },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(PayingByTheDay))]
+    public void Dates_seen_after_a_leap_pay_once_when_the_clock_comes_back_among_the_days_leapt_over(string what, Func<Driver, bool> take)
+    {
+        Assert.NotEmpty(what);
+        const double Day = 24 * 3600;
+        WallClock.Pin(new DateTime(2027, 1, 4, 12, 0, 0, DateTimeKind.Utc));
+        Driver game = Driver.StartInTower(tower => tower.Stars(5));
+        game.Wait(2);
+        take(game);
+        Live(game, take, [1, 2, 3, 4, 7], absence: 0, paid: [], [3 * Day, Day, -3 * Day, Day, Day, Day, Day]);
+    }
+
+    private static void Live(Driver game, Func<Driver, bool> take, int[] paysAfter, int absence, int[] paid, double[]? absences = null)
+    {
+        double[] away = absences ?? Absences;
+        game.Away(away[absence], again =>
         {
             int[] paidNow = take(again.InTower().Wait(2)) ? [.. paid, absence + 1] : paid;
-            if (absence + 1 < Absences.Length) Live(again, take, paysAfter, absence + 1, paidNow);
+            if (absence + 1 < away.Length) Live(again, take, paysAfter, absence + 1, paidNow, away);
             else Assert.Equal(paysAfter, paidNow);
         });
+    }
 
     private static bool TakeOfflineRent(Driver game)
     {

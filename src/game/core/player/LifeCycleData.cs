@@ -39,6 +39,9 @@ public sealed class LifeCycleData : BaseData
 
     [ProtoMember(16)] public long LeapTo;
 
+    /// <summary>The latest time seen when the clock first came back among the days of the last leap; 0 until it does.</summary>
+    [ProtoMember(17)] public long SeenBeforeBack;
+
     public override void Creat()
     {
         abTest = NotDrawn;
