@@ -110,6 +110,22 @@ public class SettingsJourneys
         RestartExpectingCash(10500);
     }
 
+    [GameTheory]
+    [InlineData("requestGameData", "cloud_storage")]
+    [InlineData("uploadGameDataByVer", "cloud_storage BtnSave")]
+    [InlineData("deleteGameData", "resetBtn ResetPanel/sureBtn")]
+    public void A_cloud_that_never_answers_frees_input_after_the_wait_and_costs_nothing(string call, string taps)
+    {
+        Driver game = OpenSettings().Give(ItemId.Cash, 500);
+        LocalSdk.Current.Script(call, SdkOutcome.Never);
+
+        foreach (string button in taps.Split(' ')) game.Tap(button);
+
+        game.Minimise(AwaitedAnswer.Seconds).Settle().Expect("tip_item", "No answer came");
+        Assert.False(App.WantsToQuit);
+        RestartExpectingCash(10500);
+    }
+
     [GameFact]
     public void A_follow_link_pays_once_and_only_a_web_address_is_opened()
     {
