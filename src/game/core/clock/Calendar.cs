@@ -50,7 +50,7 @@ public static class Calendar
         LifeCycleData seen = Seen;
         long now = NowSeconds();
         if (seen.LatestSeen == 0) FirstLook(seen, now);
-        if (seen.SeenBeforeBack == 0 && now.DaysOfDate() < seen.LeapTo.DaysOfDate())
+        if (seen.SeenBeforeBack < seen.LatestSeen && now.DaysOfDate() < seen.LeapTo.DaysOfDate())
         {
             seen.SeenBeforeBack = seen.LatestSeen;
             Keep(seen);

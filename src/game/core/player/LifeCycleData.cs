@@ -39,7 +39,7 @@ public sealed class LifeCycleData : BaseData
 
     [ProtoMember(16)] public long LeapTo;
 
-    /// <summary>The latest time seen when the clock first came back among the days of the last leap; 0 until it does.</summary>
+    /// <summary>The latest time seen when the clock was last among the days of the last leap; 0 until it comes back among them.</summary>
     [ProtoMember(17)] public long SeenBeforeBack;
 
     public override void Creat()
