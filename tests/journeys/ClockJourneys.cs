@@ -49,13 +49,49 @@ public class ClockJourneys
         Live(game, take, paysAfter, absence: 0, paid: []);
     }
 
-    private static void Live(Driver game, Func<Driver, bool> take, int[] paysAfter, int absence, int[] paid) =>
-        game.Away(Absences[absence], again =>
+    private const double Day = 24 * 3600;
+
+    /// <summary>
+    /// Three days on, a day on, back among the days leapt over, then a day at a time past the furthest date seen: the days leapt over
+    /// pay when the clock comes back to them, and the dates seen after the leap only once.
+    /// </summary>
+    private static readonly double[] BackAfterALeap = [3 * Day, Day, -3 * Day, Day, Day, Day, Day];
+
+    /// <summary>Three days on, back to a day leapt over, on past the furthest date seen, and back to that day and the next.</summary>
+    private static readonly double[] BackTwice = [3 * Day, -2 * Day, 3 * Day, -3 * Day, Day];
+
+    public static TheoryData<string, Func<Driver, bool>, double[], int[]> PayingByTheDay => new()
+    {
+        { "the sign-in days", _ => ClaimSignInDays(), BackAfterALeap, [1, 2, 3, 4, 7] },
+        { "the day's activity gift", _ => ClaimActivityGift(ActivityModel.DailyGift), BackAfterALeap, [1, 2, 3, 4, 7] },
+        { "the day's adverts", _ => WatchAdverts(), BackAfterALeap, [1, 2, 3, 4, 7] },
+        { "the sign-in days", _ => ClaimSignInDays(), BackTwice, [1, 2, 3, 5] },
+        { "the day's adverts", _ => WatchAdverts(), BackTwice, [1, 2, 3, 5] },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(PayingByTheDay))]
+    public void A_day_that_the_clock_leapt_over_or_saw_after_the_leap_pays_once_when_it_comes_back(
+        string what, Func<Driver, bool> take, double[] absences, int[] paysAfter)
+    {
+        Assert.NotEmpty(what);
+        WallClock.Pin(new DateTime(2027, 1, 4, 12, 0, 0, DateTimeKind.Utc));
+        Driver game = Driver.StartInTower(tower => tower.Stars(5));
+        game.Wait(2);
+        take(game);
+        Live(game, take, paysAfter, absence: 0, paid: [], absences);
+    }
+
+    private static void Live(Driver game, Func<Driver, bool> take, int[] paysAfter, int absence, int[] paid, double[]? absences = null)
+    {
+        double[] away = absences ?? Absences;
+        game.Away(away[absence], again =>
         {
             int[] paidNow = take(again.InTower().Wait(2)) ? [.. paid, absence + 1] : paid;
-            if (absence + 1 < Absences.Length) Live(again, take, paysAfter, absence + 1, paidNow);
+            if (absence + 1 < away.Length) Live(again, take, paysAfter, absence + 1, paidNow, away);
             else Assert.Equal(paysAfter, paidNow);
         });
+    }
 
     private static bool TakeOfflineRent(Driver game)
     {

@@ -96,17 +96,25 @@ public class SettingsJourneys
         RestartExpectingCash(10000);
     }
 
+    /// <summary>The panel of the cloud save stays open only where it was opened before the call.</summary>
     [GameTheory]
-    [InlineData("requestGameData", "cloud_storage")]
-    [InlineData("deleteGameData", "resetBtn ResetPanel/sureBtn")]
-    public void A_cloud_that_refuses_gives_a_toast_and_costs_nothing(string call, string taps)
+    [InlineData("requestGameData", "cloud_storage", SdkOutcome.Failed, "cloud cannot be reached")]
+    [InlineData("deleteGameData", "resetBtn ResetPanel/sureBtn", SdkOutcome.Failed, "cloud cannot be reached")]
+    [InlineData("requestGameData", "cloud_storage", SdkOutcome.Never, "No answer came")]
+    [InlineData("uploadGameDataByVer", "cloud_storage BtnSave", SdkOutcome.Never, "No answer came")]
+    [InlineData("deleteGameData", "resetBtn ResetPanel/sureBtn", SdkOutcome.Never, "No answer came")]
+    public void A_cloud_that_refuses_or_never_answers_gives_a_toast_and_costs_nothing(
+        string call, string taps, SdkOutcome outcome, string toast)
     {
         Driver game = OpenSettings().Give(ItemId.Cash, 500);
-        LocalSdk.Current.Script(call, SdkOutcome.Failed);
+        LocalSdk.Current.Script(call, outcome);
 
         foreach (string button in taps.Split(' ')) game.Tap(button);
+        if (outcome == SdkOutcome.Never) game.Minimise(AwaitedAnswer.Seconds);
 
-        game.Settle().Expect("tip_item", "cloud cannot be reached").Gone("SavePanel", 0);
+        game.Settle().Expect("tip_item", toast);
+        Assert.Equal(taps.Contains("BtnSave"), game.IsVisible("SavePanel"));
+        Assert.False(App.WantsToQuit);
         RestartExpectingCash(10500);
     }
 

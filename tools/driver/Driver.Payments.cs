@@ -37,7 +37,8 @@ public sealed partial class Driver
 
     /// <summary>Runs until the shop has delivered what was paid and never granted before the start.</summary>
     [ScriptStep]
-    public Driver AwaitOrders() => Until(() => GamePlayer.HasMainPlayer && Shop.HasCheckedOrders).Settle();
+    public Driver AwaitOrders() =>
+        Until(() => GamePlayer.HasMainPlayer && GamePlayer.GetModel<ShopModel>() is { HasCheckedOrders: true }).Settle();
 
     /// <summary>
     /// What was paid and given, and what was delivered, in one line of JSON: the orders that the store took and that are open, the

@@ -67,24 +67,21 @@ public sealed partial class GamePlayer
     public long Rotate() =>
         PlayerData.BaseData.currencys.Aggregate((long)Life.OnlineTime, (sum, held) => long.RotateLeft(sum, 7) ^ held.Key ^ held.Value);
 
-    /// <summary>Deletes the cloud save, then the local one. When the cloud refuses, both stay and the player is told.</summary>
-    public void ClearAllData(Action? onFinish)
+    /// <summary>Deletes the cloud save, then the local one, and answers whether it did. When the cloud refuses, both stay.</summary>
+    public void ClearAllData(Action<bool> answered)
     {
         _deleting = true;
         RemoteDataMgr.ClearAll(deleted =>
         {
             _deleting = false;
             ULogger.Log(0, "删档回调");
-            if (!deleted)
+            if (deleted)
             {
-                UIManager.UnlockInput();
-                Tips.ShowTips(SettingTexts.CloudRefused);
-                return;
+                Clock.Scale = 0;
+                DBLiteMgr.ClearAll();
             }
 
-            Clock.Scale = 0;
-            DBLiteMgr.ClearAll();
-            onFinish?.Invoke();
+            answered(deleted);
         });
     }
 }

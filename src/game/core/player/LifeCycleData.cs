@@ -39,6 +39,15 @@ public sealed class LifeCycleData : BaseData
 
     [ProtoMember(16)] public long LeapTo;
 
+    /// <summary>The latest time seen when the clock was last among the days of the last leap; 0 until it comes back among them.</summary>
+    [ProtoMember(17)] public long SeenBeforeBack;
+
+    /// <summary>A time seen on the day leapt over where the clock is now; 0 when it is on none.</summary>
+    [ProtoMember(18)] public long SkippedSeen;
+
+    /// <summary>The latest time seen on a day leapt over that the clock has left since, which does not count again; 0 for none.</summary>
+    [ProtoMember(19)] public long SkippedLeft;
+
     public override void Creat()
     {
         abTest = NotDrawn;

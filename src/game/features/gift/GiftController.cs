@@ -56,7 +56,7 @@ public sealed partial class GiftController : Controller
             return;
         }
 
-        int request = _answer.Begin(() => Tips.ShowTips(SettingTexts.CodeUnanswered));
+        int request = _answer.Begin(() => Tips.ShowTips(SettingTexts.Unanswered));
         NativeMgr.Current.ExchangeCode(code, (answer, gifts) => Answer(answer, gifts, code, isAwaited: _answer.Answered(request)));
     }
 

@@ -8,6 +8,9 @@ public sealed partial class SettingController
 
     private static string CloudSaveTime => Cloud.RemoteDataTime.ToStringAsDateTime(DisaplyString.DateTimeFormat);
 
+    /// <summary>The cloud's answer to a look at its save, an upload or a deletion, which frees input.</summary>
+    private static readonly AwaitedAnswer CloudAnswer = new();
+
     // The cloud save replaces the local one at the next start.
     private static void OnLoadData()
     {
@@ -19,8 +22,25 @@ public sealed partial class SettingController
     private static void ClearAllData()
     {
         UIManager.LockInput(true);
-        GamePlayer.MainPlayer.ClearAllData(() => TimerMgr.StartTimeTick(QuitDelay, _ => NativeMgr.Exit(true), isRealTime: true));
+        int request = AwaitCloud();
+        GamePlayer.MainPlayer.ClearAllData(deleted =>
+        {
+            bool isAwaited = CloudAnswer.Answered(request);
+            if (deleted)
+            {
+                TimerMgr.StartTimeTick(QuitDelay, _ => NativeMgr.Exit(true), isRealTime: true);
+                return;
+            }
+
+            if (!isAwaited) return;
+
+            UIManager.UnlockInput();
+            Tips.ShowTips(SettingTexts.CloudRefused);
+        });
     }
+
+    /// <summary>A deletion that the cloud answers late is still carried out; a look or an upload answered late changes nothing.</summary>
+    private static int AwaitCloud() => CloudAnswer.Begin(() => Tips.ShowTips(SettingTexts.Unanswered));
 
     private void WireSaves(UISettingView view)
     {
@@ -42,8 +62,11 @@ public sealed partial class SettingController
     private void OnOpenSavePanel()
     {
         UIManager.LockInput(true);
+        int request = AwaitCloud();
         Platform.GetRemoteData((code, save) =>
         {
+            if (!CloudAnswer.Answered(request)) return;
+
             UIManager.UnlockInput();
             if (code != LocalCode.SUCCESS)
             {
@@ -67,8 +90,11 @@ public sealed partial class SettingController
     private void DoUploadData()
     {
         UIManager.LockInput(true);
+        int request = AwaitCloud();
         GamePlayer.MainPlayer.PlayerUploadData(code =>
         {
+            if (!CloudAnswer.Answered(request)) return;
+
             UIManager.UnlockInput();
             if (code == LocalCode.SUCCESS) RefreshSavePanel();
             else Tips.ShowTips(SettingTexts.UploadFailed);

@@ -12,5 +12,5 @@ public static class SettingTexts
     public const uint MoreGames = 914;
     public const uint CodeEmpty = 1602;
     public const uint CodeRefused = 1603;
-    public const uint CodeUnanswered = 1604;
+    public const uint Unanswered = 1604;
 }

@@ -44,6 +44,15 @@ public sealed partial class ShopModel
 
     public long GetTarialCardTime() => ShopData.TrialCardTime;
 
-    public bool IsTarialCardValid() =>
-        ShopData.TrialCardTime > 0 && Now - ShopData.TrialCardTime < tGlobal.Value(GlobalId.TrialCardSeconds);
+    /// <summary>
+    /// The card lasts its seconds from the moment it was granted, on the latest time that the game has seen: a clock set back neither
+    /// lengthens it nor lets it run before that moment, and time that was counted as away is not given back.
+    /// </summary>
+    public bool IsTarialCardValid()
+    {
+        long granted = ShopData.TrialCardTime;
+        long now = Now;
+        return granted > 0 && now >= granted
+            && Math.Max(now, Calendar.Look().LatestSeen) - granted < tGlobal.Value(GlobalId.TrialCardSeconds);
+    }
 }

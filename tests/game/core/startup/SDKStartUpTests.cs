@@ -221,7 +221,10 @@ public class SDKStartUpTests
         Sandbox.Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld);
         LocalSdk.Current.Script("deleteGameData", outcome);
 
-        Player.ClearAllData(() => NativeMgr.Exit(true));
+        Player.ClearAllData(deleted =>
+        {
+            if (deleted) NativeMgr.Exit(true);
+        });
         Player.ForceUploadLocalData();
         Sandbox.Step();
         Player.PlayerData.BaseData.Purchase(Cash, 1);

@@ -373,6 +373,37 @@ public class ShopPurchaseTests
         Assert.Single(Sdk.CallsOf("showRewardVideoAd"));
     }
 
+    /// <summary>How the wall clock moves after the card was granted, each move followed by half a minute of play, and whether an
+    /// advert is shown then.</summary>
+    public static TheoryData<double[], bool> TrialCardClocks => new()
+    {
+        { [600], false },
+        { [-86400], true },
+        { [3600, -3300], true },
+        { [1200, -1140], false },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(TrialCardClocks))]
+    public void The_trial_card_runs_on_the_latest_time_seen_whatever_the_clock_does(double[] moves, bool advertShown)
+    {
+        Start(() =>
+        {
+            Offer(Good, PayType.Diamond, 0, (ItemId.TrialCard, 1));
+            Offer(Other, PayType.Ad, 1, (ItemId.Manual, 1));
+        });
+
+        Buy(Good);
+        foreach (double move in moves)
+        {
+            TestTower.SkipSeconds(move);
+            Sandbox.Wait(31);
+        }
+
+        Buy(Other);
+        Assert.Equal(advertShown, Sdk.CallsOf("showRewardVideoAd").Any());
+    }
+
     [GameFact]
     public void Free_diamonds_come_at_once_and_then_after_their_wait()
     {
