@@ -55,9 +55,17 @@ public sealed partial class ActivityController
         item.frame.Active = true;
         item.giftList.Show(drop.itemIdGroups, (content, itemId, i) =>
         {
-            content.icon.Sprite = Page.GetSprite(Table<tItem>.Get(itemId).icon);
-            content.num.Text = BagController.ToCount(Business.ToGrant(itemId, drop.itemsCount[i], Business.FloorMaxRent)).ToDisplayString();
+            tItem item = Table<tItem>.Get(itemId);
+            content.icon.Sprite = Page.GetSprite(item.icon);
+            content.num.Text = GiftCountText(item, drop.itemsCount[i]);
         });
+    }
+
+    /// <summary>A count in a gift's contents: cash as so many hours of the highest rent, cut to a whole number; anything else as it is.</summary>
+    private static string GiftCountText(tItem item, float count)
+    {
+        bool isCash = item is { itemType: EnumDefine.ItemType.Currency } && item.id == BagController.GetCashSourceId();
+        return isCash ? $"{(long)Business.FloorMaxRent(count)}" : $"{count}";
     }
 
     private void HideInfo()

@@ -68,11 +68,10 @@ public sealed partial class ChattingController
             : new ChatItemSize { x = template.Rect.Size.X, y = template.Rect.Size.Y, isWating = record.type == ChatRecord.Waiting };
     }
 
-    // A line keeps its subject, as the partner's next chat may be about something else.
+    /// <summary>A line's words; once a chat has a subject, they are filled in and kept with the line, as they then stand.</summary>
     private string WordsOf(ChatRecord record)
     {
-        bool hasSubject = record.chatId == _id && _companyName is not null;
-        if (hasSubject && record.text is null) Phone.SetChatCompanyName(record, WordsOf(record.textId));
+        if (_companyName is not null && record.text is null) Phone.SetChatCompanyName(record, WordsOf(record.textId));
         return record.text ?? LanguageUtility.ToWords(record.textId);
     }
 

@@ -72,18 +72,33 @@ public static class LightManager
 
     private static void BeginTransition(bool toDay)
     {
-        if (timer != 0 || !lightColorControl.IsAlive()) return;
+        if (timer != 0) return;
 
         (isDay, currValue, lightTime) = (toDay, toDay ? 0 : 1, 0);
         timer = TimerMgr.StartTimeTick(0, Step, Step, null, int.MaxValue, StepSeconds).TickId;
     }
 
+    // The lights take the value of the step before, and the receivers the new one; the last step brings both to the end.
     private static void Step(TickInfoBase tick)
     {
+        if (!lightColorControl.IsAlive())
+        {
+            EndTransition();
+            return;
+        }
+
+        SetLights(currValue);
         lightTime += StepSeconds;
-        float progress = lightTime >= DoneAt ? 1 : lightTime;
-        if (progress == 1) EndTransition();
-        Apply(isDay ? progress : 1 - progress);
+        float progress = Math.Clamp(lightTime, 0, 1);
+        currValue = isDay ? progress : 1 - progress;
+        if (isDay ? currValue >= DoneAt : currValue <= 1 - DoneAt)
+        {
+            currValue = isDay ? 1 : 0;
+            SetLights(currValue);
+            EndTransition();
+        }
+
+        NotifyUpdate(currValue);
     }
 
     private static void EndTransition()
@@ -95,8 +110,13 @@ public static class LightManager
     private static void Apply(float value)
     {
         currValue = value;
+        SetLights(value);
+        NotifyUpdate(value);
+    }
+
+    private static void SetLights(float value)
+    {
         lightColorControl?.setMainLight(value);
         lightColorControl?.setMainLightShadow(value);
-        NotifyUpdate(value);
     }
 }

@@ -19,7 +19,7 @@ public sealed class ChatLineRow : Widgets
         {
             x = Root.Rect.Size.X,
             y = Root.Rect.Size.Y + height - box.Y,
-            font_x = Math.Min(box.X, MathF.Ceiling(Words.PreferredWidth) + 1),
+            font_x = Math.Min(box.X, Words.PreferredWidth),
             font_y = height,
         };
     }
