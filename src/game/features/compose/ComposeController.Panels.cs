@@ -3,8 +3,6 @@ namespace Wexo.Game;
 // What opens over the bottle: the end of a game, the vitality advert, the book, the star shop and the exchange.
 public sealed partial class ComposeController
 {
-    private const string OfferColour = "#29b022";
-
     private static uint AdvertVitality => tGlobal.Value(GlobalId.ComposeAdvertVitality);
 
     private void WirePanels(UIComposeView view)
@@ -53,7 +51,7 @@ public sealed partial class ComposeController
     private void OfferVitality()
     {
         UIManager.UnlockInput();
-        View.TxExchangeStrength.Text = LanguageUtility.Format(ComposeTexts.AdvertOffer, $"<color={OfferColour}>{AdvertVitality}</color>");
+        View.TxExchangeStrength.Text = LanguageUtility.Format(ComposeTexts.AdvertOffer, $"<color={TextColours.Good}>{AdvertVitality}</color>");
         View.TxExchangeStrengthNum.Text = $"x{AdvertVitality}";
         ShowAdPanel(true);
     }
