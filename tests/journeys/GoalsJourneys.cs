@@ -205,9 +205,14 @@ public sealed class GoalsJourneys
     public void A_chore_says_it_is_not_open_until_the_player_can_reach_what_it_asks_for()
     {
         Driver game = Driver.StartInTower().Settle();
-        OpenBoard(game).Tap("Task_Tab1").Settle().Expect("Item1002/frame/locked", "Not open").Expect("Item1004/frame/locked");
-        Assert.False(game.IsVisible("Item1002/frame/gotoBtn") || game.IsVisible("Item1004/frame/claimBtn"));
+        OpenBoard(game).Tap("Task_Tab1").Settle().Expect("Item1004/frame/locked", "Not open");
+        Assert.False(game.IsVisible("Item1004/frame/claimBtn"));
         Assert.True(game.IsVisible("Item1001/frame/gotoBtn") && !game.IsVisible("Item1001/frame/locked"));
+
+        // Adverts play on a contract and in the shop before the daily adverts' page has opened: the chore counts and is not called
+        // closed, but offers no button that would lead only to the tip that its page is locked.
+        Assert.False(game.IsVisible("Item1002/frame/locked") || game.IsVisible("Item1002/frame/gotoBtn"));
+        Assert.True(game.IsVisible("Item1002/frame/claimBtn"));
 
         game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView");
         game.Arrange(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(id => id <= 340)]));
