@@ -168,6 +168,16 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
+    public void An_achievement_whose_count_ran_past_its_target_reads_as_reached()
+    {
+        Driver game = Driver.StartWithoutTower().Give(ItemId.Star, 5).DismissPopups().Open(SystemEntry.SystemEntry_Achive);
+        List<tAchieveTask> rows = GamePlayer.GetModel<AchiveModel>().GetShownRows(1);
+        int index = rows.FindIndex(row => row.taskType == AchiveTaskType.PropertyLv && row.taskRequire[0] == 3);
+        Assert.True(index >= 0);
+        game.Expect($"AchiveItem{index}", "Become Key Holder III").Expect($"AchiveItem{index}", "3/3").Expect($"AchiveItem{index}/Content/BtnTake");
+    }
+
+    [GameFact]
     public void An_achievement_pays_once_and_sinks_to_the_end()
     {
         Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Achive).Expect("TabItem0/Btn/RedPoint");
@@ -205,9 +215,14 @@ public sealed class GoalsJourneys
     public void A_chore_says_it_is_not_open_until_the_player_can_reach_what_it_asks_for()
     {
         Driver game = Driver.StartInTower().Settle();
-        OpenBoard(game).Tap("Task_Tab1").Settle().Expect("Item1002/frame/locked", "Not open").Expect("Item1004/frame/locked");
-        Assert.False(game.IsVisible("Item1002/frame/gotoBtn") || game.IsVisible("Item1004/frame/claimBtn"));
+        OpenBoard(game).Tap("Task_Tab1").Settle().Expect("Item1004/frame/locked", "Not open");
+        Assert.False(game.IsVisible("Item1004/frame/claimBtn"));
         Assert.True(game.IsVisible("Item1001/frame/gotoBtn") && !game.IsVisible("Item1001/frame/locked"));
+
+        // Adverts play on a contract and in the shop before the daily adverts' page has opened: the chore counts and is not called
+        // closed, but offers no button that would lead only to the tip that its page is locked.
+        Assert.False(game.IsVisible("Item1002/frame/locked") || game.IsVisible("Item1002/frame/gotoBtn"));
+        Assert.True(game.IsVisible("Item1002/frame/claimBtn"));
 
         game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView");
         game.Arrange(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(id => id <= 340)]));

@@ -95,7 +95,9 @@ public sealed class AchiveController : Controller
         item.BtnNotComplete.Active = !isTaken && !isClaimable;
         item.TaskName.Text = TitleOf(row, target);
         item.Progress.Value = isTaken ? 1 : _achiveModel.GetProgress(row);
-        item.ProgressTxt.Text = $"{(isTaken ? target : _achiveModel.GetAchiveSaveCount((int)row.taskType))}/{target}";
+        // A count that has run past the target, as stars do until the reward is taken, reads as the target reached, never "5/3".
+        int count = isTaken ? target : Math.Min(_achiveModel.GetAchiveSaveCount((int)row.taskType), target);
+        item.ProgressTxt.Text = $"{count}/{target}";
         item.ShowReward(row, _achiveView.View);
         item.BtnTake.OnClick(() =>
         {

@@ -108,7 +108,7 @@ public sealed partial class ActivityController : Controller
         bool isLocked = isOpen && !ActivityModel.CanBeDone(row);
         item.locked.Active = isLocked;
         item.shareBtn.SetActivate(isOpen && !isLocked && task.id == tGlobal.Value(GlobalId.ShareActivity));
-        item.gotoBtn.SetActivate(isOpen && !isLocked && row.isGoto == 1);
+        item.gotoBtn.SetActivate(isOpen && !isLocked && row.isGoto == 1 && SystemJump.IsOpen(row.toPage));
         item.claimBtn.SetActivate(!isLocked && !item.shareBtn.Node.Active && !item.gotoBtn.Node.Active);
         item.claimBtn.SetFace(task.IsClaimable ? ButtonFaces.Acts : ButtonFaces.Off);
         item.claimBtn.Enabled = task.IsClaimable;
