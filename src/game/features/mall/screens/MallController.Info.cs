@@ -56,7 +56,8 @@ public sealed partial class MallController
     private void DisplayInfo()
     {
         RefreshStoreInfo();
-        RefreshStaff(Store.Id);
+        RefreshWorkerPet();
+        RefreshWorkerPerson();
     }
 
     private void RefreshStoreInfo()
@@ -111,6 +112,8 @@ public sealed partial class MallController
         if (left.forbesBonus > 0) GrantWealth(left.forbesBonus);
         RaiseLevel(Store);
         DisplayInfo();
+        CommonRefreshStore();
+        RefreshRedDot();
     }
 
     private void GrantWealth(int points)
@@ -124,18 +127,36 @@ public sealed partial class MallController
         });
     }
 
-    /// <summary>Redraws the pets, the workers and the header that they add to, if that store is on screen.</summary>
-    private void RefreshStaff(uint storeId)
+    private void RefreshWorkerPet()
     {
-        if (!IsShowing(storeId)) return;
+        for (int pos = 0; pos < StaffSlots; pos++) FillPetSlot(Screen.ListStorePetItem[pos], (uint)pos);
+    }
 
-        for (int pos = 0; pos < StaffSlots; pos++)
-        {
-            FillPetSlot(Screen.ListStorePetItem[pos], (uint)pos);
-            FillWorkerSlot(Screen.ListStoreWorkerItem[pos], (uint)pos);
-        }
+    private void RefreshWorkerPerson()
+    {
+        for (int pos = 0; pos < StaffSlots; pos++) FillWorkerSlot(Screen.ListStoreWorkerItem[pos], (uint)pos);
+    }
 
+    /// <summary>A pet came or went: its store's slots and the header that it adds to, if that store is on screen.</summary>
+    private void OnRefreshStorePetEvent(RefreshStorePetEvent change)
+    {
+        if (!IsShowing(change.storeId)) return;
+
+        RefreshWorkerPet();
         CommonRefreshStore();
+    }
+
+    private void OnRefreshStoreWorkerEvent(RefreshStoreWorkerEvent change)
+    {
+        if (!IsShowing(change.storeId)) return;
+
+        RefreshWorkerPerson();
+        CommonRefreshStore();
+    }
+
+    private void OnRefreshTmpStoreIncomeEvent()
+    {
+        if (_uIStoreView.IsShown && _store is not null) CommonRefreshStore();
     }
 
     private void FillPetSlot(StorePetItem slot, uint posId)

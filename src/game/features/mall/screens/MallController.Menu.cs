@@ -36,7 +36,7 @@ public sealed partial class MallController
         row.LockMark.Active = row.ObjStarBg.Active = row.TmpStar.Node.Active = isLocked;
         row.TmpStar.Text = LanguageUtility.Format(MallTexts.UnlocksAtLevel, dish.unlockLevel[1]);
         row.ImgIcon.Look = isLocked ? Look.Grey : Look.Normal;
-        row.ImgFrameBg.Color = isLocked ? MallColors.LockedDish : MallColors.UnlockedDish;
+        row.ImgFrameBg.Color = isLocked ? UIStoreView.lockMenuColor : UIStoreView.unLockMenuColor;
         row.ImgNode.Color = row.ImgFrameBg.Color with { A = DishRowAlpha };
         RefreshMenuItemBtn(row, dish);
     }

@@ -28,9 +28,18 @@ public sealed partial class MallController
         if (row.TmpTime.Node.Active) row.TmpTime.Text = LanguageUtility.Format(MallTexts.TimeLeft, row.OrderInfo.SecondsLeft.FormatNumHM());
     }
 
-    private void RedrawOrders(uint storeId)
+    private void OnCreatOrderEvent(CreatOrderEvent made)
     {
-        if (IsShowing(storeId) && _curPage == Page.Orders) DisplayPage(Page.Orders);
+        if (!IsShowing(made.storeId) || _curPage != Page.Orders) return;
+
+        Screen.ObjOrder.Active = true;
+        Screen.ObjEmpty.Active = false;
+        DisplayOrder();
+    }
+
+    private void OnOrderClearAllEvent()
+    {
+        if (_uIStoreView.IsShown && _store is not null && _curPage == Page.Orders) DisplayPage(Page.Orders);
     }
 
     private void DisplayOrder()
@@ -56,7 +65,7 @@ public sealed partial class MallController
 
         row.ObjArrow.Active = Mall.GetStoreIncomeBuf(Store.Id) > 1;
         row.TmpTotal.Text = $"{Mall.GetOrderIncome(order)}";
-        row.TmpTotal.Color = row.ObjArrow.Active ? MallColors.RaisedIncome : MallColors.PlainIncome;
+        row.TmpTotal.Color = row.ObjArrow.Active ? UIStoreView.totalIncomeGreenColor : UIStoreView.totalIncomeNormalColor;
         row.TmpProductTime.Text = CookingTime(order);
         row.BtnClick.OnClick(() => RefreshDisplayUI(order.orderUId));
         row.BtnTake.OnClick(() => TakeOrder(order), Sounds.None);

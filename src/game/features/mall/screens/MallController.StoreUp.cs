@@ -7,6 +7,8 @@ public sealed partial class MallController
 
     private void WireStoreUp(UIStoreUpView view) => view.BtnClose.OnClick(CommonExit, Sounds.PanelCloses);
 
+    private void OnOpenStoreCanUpEvent(OpenStoreCanUpEvent open) => OpenStoreUp(open.storeId);
+
     private void OpenStoreUp(uint storeId)
     {
         if (StoreManager.GetStoreData(storeId) is not { IsOpen: true } store) return;

@@ -107,6 +107,8 @@ public sealed partial class MallController
         if (!ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Shop)) EventEmitter.Emit(new JumpToShopEvent { tabIndex = PetsShopTab });
     });
 
+    private void OnOpenFrogView() => _uIFrogEventView.ShowLocked(FillFrog);
+
     private void OpenPositiveNpcView(uint count, uint npcUID)
     {
         NativeMgr.PlayBannerAd(true);

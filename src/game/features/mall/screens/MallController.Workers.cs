@@ -36,6 +36,8 @@ public sealed partial class MallController
 
     private void WireWorkerTip(UIStoreWorkerTipView view) => view.BtnClose.OnClick(() => _uIStoreWorkerTipView.Hide(), Sounds.PanelCloses);
 
+    private void OnOpenStoreWorkerTipEvent(OpenStoreWorkerTipEvent open) => OpenStoreWorkerTipView(open.id, open.isPet);
+
     private void OpenStoreWorkerTipView(uint id, bool isPet) => _uIStoreWorkerTipView.ShowLocked(view =>
     {
         if (isPet && Table<tPets>.FindItemByID(id) is { } pet) FillPetTip(view, pet);
@@ -49,6 +51,8 @@ public sealed partial class MallController
     }
 
     private void CommonHideWorkerSettle() => _uIStoreWorkerSettleView.Hide();
+
+    private void OnOpenWorkerSettleEvent(OpenWorkerSettleEvent open) => OpenWorkerSettle(open.storeId, open.posId);
 
     private void OpenWorkerSettle(uint storeId, uint posId) => _uIStoreWorkerSettleView.ShowLocked(view =>
     {

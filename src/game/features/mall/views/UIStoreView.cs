@@ -4,6 +4,15 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_STORE_VIEW)]
 public sealed class UIStoreView : FadingView
 {
+    public static readonly Color unLockMenuColor = Color.Parse("#F0D789");
+    public static readonly Color lockMenuColor = Color.Parse("#DFDCD4");
+    public static readonly Color totalIncomeNormalColor = Color.Parse(MallColors.PlainText);
+    public static readonly Color totalIncomeGreenColor = Color.Parse(MallColors.GainText);
+    public static readonly Color orderProductOutlineGreenColor = Color.Parse("#729142");
+    public static readonly Color orderProductOutlineRedColor = Color.Parse("#be4733");
+    public static readonly Color orderProductGreenColor = Color.Parse("#97ca46");
+    public static readonly Color orderProductRedColor = Color.Parse("#ff7059");
+
     public Node ObjContent => field ??= At("Content");
     public TextureImage RawImgBg => field ??= At<TextureImage>("Content/RawImage");
     public Node ObjLock => field ??= At("Content/ObjLock");
