@@ -45,8 +45,8 @@ public sealed partial class MallController
     private void DisplayOrder()
     {
         Screen.ListContentItem.Show(ListedOrders, FillOrder);
-        SortOrderItem();
-        RefreshDisplayUI(ListedOrders.MinBy(order => order.orderState)!.orderUId);
+        SortOrderItem(true);
+        RefreshDisplayUI(_curOrderId, true);
         Screen.ScrollOrder.Progress = Vector2.Zero;
     }
 
@@ -67,7 +67,7 @@ public sealed partial class MallController
         row.TmpTotal.Text = $"{Mall.GetOrderIncome(order)}";
         row.TmpTotal.Color = row.ObjArrow.Active ? UIStoreView.totalIncomeGreenColor : UIStoreView.totalIncomeNormalColor;
         row.TmpProductTime.Text = CookingTime(order);
-        row.BtnClick.OnClick(() => RefreshDisplayUI(order.orderUId));
+        row.BtnClick.OnClick(() => RefreshDisplayUI(order.orderUId, false));
         row.BtnTake.OnClick(() => TakeOrder(order), Sounds.None);
         RefreshContentItem(row);
     }
@@ -97,9 +97,12 @@ public sealed partial class MallController
         EventEmitter.Emit(new GuiLogicUINodeStatusChangeEvent { viewId = Screen.ViewId, status = true, changedUINode = Screen.ObjOrder });
     }
 
-    private void SortOrderItem()
+    /// <summary>Rows by the state of their order, new ones first; with <paramref name="isRecordFirst"/> the top row is selected.</summary>
+    private void SortOrderItem(bool isRecordFirst)
     {
-        foreach (DisplayContentItem row in Screen.ListContentItem.OrderBy(row => row.OrderInfo.orderState)) row.Root.MoveToLast();
+        DisplayContentItem[] sorted = [.. Screen.ListContentItem.OrderBy(row => row.OrderInfo.orderState)];
+        foreach (DisplayContentItem row in sorted) row.Root.MoveToLast();
+        if (isRecordFirst && sorted.Length > 0) _curOrderId = sorted[0].OrderId;
     }
 
     /// <summary>The row of an order, while it is on screen.</summary>
@@ -111,12 +114,14 @@ public sealed partial class MallController
         if (RefreshOrderItem(orderId) is not { } row) return;
 
         RefreshContentItem(row);
-        SortOrderItem();
+        SortOrderItem(false);
     }
 
-    /// <summary>Selects an order and shows its dishes.</summary>
-    private void RefreshDisplayUI(uint orderId)
+    /// <summary>Selects an order and shows its dishes; the one selected already is drawn again only with <paramref name="isForceUpdate"/>.</summary>
+    private void RefreshDisplayUI(uint orderId, bool isForceUpdate)
     {
+        if (orderId == _curOrderId && !isForceUpdate) return;
+
         _curOrderId = orderId;
         foreach (DisplayContentItem row in Screen.ListContentItem) row.ObjSelect.Active = row.OrderId == orderId;
         Screen.ListOrderDisplayItem.Clear();
@@ -144,7 +149,7 @@ public sealed partial class MallController
 
         Screen.AnimatorShu.Play("NewOrder");
         Mall.AcceptOrder(entity, order);
-        RefreshDisplayUI(order.orderUId);
+        RefreshDisplayUI(order.orderUId, false);
         RefreshOrderRow(order.orderUId);
         Mall.RefreshOrderMarks();
         Mall.ReportOrder(order, TakenByTap);
@@ -163,6 +168,6 @@ public sealed partial class MallController
         if (RefreshOrderItem(next.orderId) is null) return;
 
         RefreshOrderRow(next.orderId);
-        RefreshDisplayUI(next.orderId);
+        RefreshDisplayUI(next.orderId, true);
     }
 }

@@ -5,7 +5,11 @@ public sealed partial class MallController
 {
     private readonly ViewSlot<UIStoreUpView> _uIStoreUpView;
 
-    private void WireStoreUp(UIStoreUpView view) => view.BtnClose.OnClick(CommonExit, Sounds.PanelCloses);
+    private void WireStoreUp(UIStoreUpView view)
+    {
+        view.BtnClose.OnClick(CommonExit, Sounds.PanelCloses);
+        view.BtnBuild.OnClick(() => BtnLvlUp(view));
+    }
 
     private void OnOpenStoreCanUpEvent(OpenStoreCanUpEvent open) => OpenStoreUp(open.storeId);
 
@@ -27,6 +31,7 @@ public sealed partial class MallController
     private void FillStoreUp(UIStoreUpView view, StoreData store, tStorelevel next)
     {
         tStorelevel now = store.StorelevelConfig();
+        (view.StoreId, view.StoreLvl) = (store.Id, store.Lvl);
         view.TmpName.Text = LanguageUtility.ToWords(store.StoretypeConfig().Name);
         view.ImgCurIcon.Sprite = view.GetSprite(now.icon);
         view.ImgNextIcon.Sprite = view.GetSprite(next.icon);
@@ -35,16 +40,18 @@ public sealed partial class MallController
         view.TmpDes.Text = $"+{now.incomeRate}%+{next.incomeRate}%";
         view.ListItem.Show(next.unlockMenu, (item, dish) => item.ImgIcon.Sprite = view.GetSprite(Table<tMenu>.Get((uint)dish).icon));
 
-        (uint itemId, uint count) = store.LevelUpCost;
-        view.TmpCost.Text = $"{count}";
-        view.ImgCost.Sprite = view.GetSprite(Table<tItem>.Get(itemId).icon);
-        view.BtnBuild.SetUsable(BagController.IsEnough(itemId, count));
-        view.BtnBuild.OnClick(() => BtnLvlUp(store));
+        (view.CostId, view.Cost) = (store.LevelUpCost.ItemId, (int)store.LevelUpCost.Count);
+        view.TmpCost.Text = $"{view.Cost}";
+        view.ImgCost.Sprite = view.GetSprite(Table<tItem>.Get(view.CostId).icon);
+        view.BtnBuild.SetUsable(BagController.IsEnough(view.CostId, (uint)view.Cost));
     }
 
-    private void BtnLvlUp(StoreData store)
+    /// <summary>Pays the price that the offer showed. A store that has reached its last level since then costs nothing and stays.</summary>
+    private void BtnLvlUp(UIStoreUpView view)
     {
-        if (!_uIStoreUpView.IsShown || !PayForLevel(store)) return;
+        if (!_uIStoreUpView.IsShown || StoreManager.GetStoreData(view.StoreId) is not { } store) return;
+        if (view.StoreLvl + 1 > store.StoretypeConfig().maxLvl) return;
+        if (!BagController.TryPurchase(EPurchaseWay.StoreUp, view.CostId, (uint)view.Cost)) return;
 
         RaiseLevel(store);
         CommonExit();

@@ -7,4 +7,12 @@ public sealed class UIStoreWorkerSettleView : View
     public EventAdaptor BtnClose => field ??= Button("Content/BtnClose");
     public EventAdaptor BtnSure => field ??= Button("Content/BtnSure");
     public Rows<UIWorkerSettleInfo> ListItem => field ??= RowsOf<UIWorkerSettleInfo>("Content/PetInfo/Scroll/Viewport/Content/Item");
+
+    /// <summary>The store and the duty position being filled.</summary>
+    public uint StoreId { get; set; }
+
+    public uint PosId { get; set; }
+
+    /// <summary>The chosen worker; 0 for none.</summary>
+    public uint SelectWorkerId { get; set; }
 }
