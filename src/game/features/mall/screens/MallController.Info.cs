@@ -24,9 +24,6 @@ public sealed partial class MallController
         StoreManager.RefreshEntityUI(entity);
     }
 
-    private static bool PayForLevel(StoreData store) =>
-        !store.IsTopLevel && BagController.TryPurchase(EPurchaseWay.StoreUp, store.LevelUpCost.ItemId, store.LevelUpCost.Count);
-
     private static void OnPress(EventAdaptor button, Action action) => button.onPointerDown += (_, _) =>
     {
         AudioT.Play(Sounds.Button);
@@ -75,7 +72,7 @@ public sealed partial class MallController
         Screen.TmpAwardStar.Node.Parent!.Active = now.starBonus > 0;
         Screen.TmpAwardForbes.Text = $"{now.forbesBonus}";
         Screen.TmpMenuTip.Text = LanguageUtility.ToWords(isTop ? MallTexts.AllDishes : MallTexts.NewDishes);
-        Screen.ListInfoMenuItem.Show(isTop ? Store.StoretypeConfig().Menu : next.unlockMenu.Select(id => (uint)id), (item, dish) =>
+        Screen.ListInfoMenuItem.Show(isTop ? Store.StoretypeConfig().Menu : next.unlockMenu.Select(id => (uint)id), GetInfoMenuItem, (item, dish) =>
         {
             SetIcon(item.ImgIcon, Table<tMenu>.Get(dish).icon);
             item.ImgIcon.Look = isTop ? Look.Normal : Look.Grey;
@@ -94,13 +91,14 @@ public sealed partial class MallController
         if (isTop) return;
 
         Screen.TmpStar.Text = $"{Store.StorelevelConfig().levelupStarneed}";
-        Screen.TmpCost.Text = Grouped(Store.LevelUpCost.Count);
-        SetIcon(Screen.ImgCost, Table<tItem>.Get(Store.LevelUpCost.ItemId).icon);
+        (Screen.CostType, Screen.CostNum) = Store.LevelUpCost;
+        Screen.TmpCost.Text = Grouped(Screen.CostNum);
+        SetIcon(Screen.ImgCost, Table<tItem>.Get(Screen.CostType).icon);
     }
 
     private void LevelUpWithRewards()
     {
-        if (!PayForLevel(Store)) return;
+        if (Store.IsTopLevel || !BagController.TryPurchase(EPurchaseWay.StoreUp, Screen.CostType, Screen.CostNum)) return;
 
         tStorelevel left = Store.StorelevelConfig();
         if (tGlobal.List(GlobalId.StoreLevelBonus) is [int item, int percent] && Dice.Range(0, 100) < percent)
@@ -126,6 +124,8 @@ public sealed partial class MallController
             EventEmitter.Emit(new ForbesEvent { num = points });
         });
     }
+
+    private InfoMenuItem GetInfoMenuItem() => Screen.ListInfoMenuItem.Add();
 
     private void RefreshWorkerPet()
     {

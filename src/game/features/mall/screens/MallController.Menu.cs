@@ -11,9 +11,11 @@ public sealed partial class MallController
 
     private void DisplayMenu()
     {
-        Screen.ListMenuItem.Show(Store.StoretypeConfig().Menu.Select(Mall.GetMenuData).OfType<MenuData>(), FillDish);
+        Screen.ListMenuItem.Show(Store.StoretypeConfig().Menu.Select(Mall.GetMenuData).OfType<MenuData>(), GetStoreMenuItem, FillDish);
         RefreshMenuItemNew();
     }
+
+    private StoreMeunItem GetStoreMenuItem() => Screen.ListMenuItem.Add();
 
     /// <summary>Marks the new dishes on this drawing only: they count as seen at once.</summary>
     private void RefreshMenuItemNew()

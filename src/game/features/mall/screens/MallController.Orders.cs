@@ -44,11 +44,17 @@ public sealed partial class MallController
 
     private void DisplayOrder()
     {
-        Screen.ListContentItem.Show(ListedOrders, FillOrder);
+        Screen.ListContentItem.Show(ListedOrders, GetDisplayContentItem, FillOrder);
         SortOrderItem(true);
         RefreshDisplayUI(_curOrderId, true);
         Screen.ScrollOrder.Progress = Vector2.Zero;
     }
+
+    private static OrderSubItem GetOrderSubItem(DisplayContentItem row) => row.ListSubItem.Add();
+
+    private DisplayContentItem GetDisplayContentItem() => Screen.ListContentItem.Add();
+
+    private OrderDisplayItem GetOrderDisplayItem() => Screen.ListOrderDisplayItem.Add();
 
     private void FillOrder(DisplayContentItem row, OrderInfo order)
     {
@@ -56,7 +62,7 @@ public sealed partial class MallController
         tCompany company = Table<tCompany>.Get(order.companyId);
         SetIcon(row.ImgIcon, company.company_logo);
         row.TmpName.Text = CustomerName(company);
-        row.ListSubItem.Show(SoldDishes(order).Take(DishLines), (line, sold) =>
+        row.ListSubItem.Show(SoldDishes(order).Take(DishLines), () => GetOrderSubItem(row), (line, sold) =>
         {
             SetIcon(line.ImgIcon, sold.Dish.icon);
             line.TmpContent.Text = $"{LanguageUtility.ToWords(sold.Dish.Name)}\nx{sold.Count}";
@@ -127,7 +133,7 @@ public sealed partial class MallController
         Screen.ListOrderDisplayItem.Clear();
         if (Mall.GetOrderInfo(orderId) is not { } order) return;
 
-        Screen.ListOrderDisplayItem.Show(SoldDishes(order), (tile, sold) =>
+        Screen.ListOrderDisplayItem.Show(SoldDishes(order), GetOrderDisplayItem, (tile, sold) =>
         {
             tile.MenuId = sold.Dish.id;
             SetIcon(tile.ImgIcon, sold.Dish.icon);

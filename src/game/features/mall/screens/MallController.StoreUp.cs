@@ -28,6 +28,8 @@ public sealed partial class MallController
         _uIStoreUpView.ShowLocked(view => FillStoreUp(view, store, next));
     }
 
+    private static StoreUpMenuItem GetMenuItem(UIStoreUpView view) => view.ListItem.Add();
+
     private void FillStoreUp(UIStoreUpView view, StoreData store, tStorelevel next)
     {
         tStorelevel now = store.StorelevelConfig();
@@ -38,7 +40,7 @@ public sealed partial class MallController
         view.TmpCurLvl.Text = Level(store.Lvl);
         view.TmpNextLvl.Text = Level(next.level);
         view.TmpDes.Text = $"+{now.incomeRate}%+{next.incomeRate}%";
-        view.ListItem.Show(next.unlockMenu, (item, dish) => item.ImgIcon.Sprite = view.GetSprite(Table<tMenu>.Get((uint)dish).icon));
+        view.ListItem.Show(next.unlockMenu, () => GetMenuItem(view), (item, dish) => item.ImgIcon.Sprite = view.GetSprite(Table<tMenu>.Get((uint)dish).icon));
 
         (view.CostId, view.Cost) = (store.LevelUpCost.ItemId, (int)store.LevelUpCost.Count);
         view.TmpCost.Text = $"{view.Cost}";

@@ -57,9 +57,12 @@ public sealed partial class MallController
         (view.StoreId, view.PosId) = (storeId, posId);
         view.ListItem.Show(
             StoreManager.InPlacementOrder(Table<tShopworker>.TableKeys, Mall.BoughtWorkerBefor, store => store.DicWorkerInfo.Values),
+            () => GetWorkerSettleInfo(view),
             CommonRefreshSettleInfo);
         ClickSettleInfo(0);
     });
+
+    private static UIWorkerSettleInfo GetWorkerSettleInfo(UIStoreWorkerSettleView view) => view.ListItem.Add();
 
     private void CommonRefreshSettleInfo(UIWorkerSettleInfo row, uint workerId)
     {
