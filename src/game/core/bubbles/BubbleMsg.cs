@@ -38,9 +38,12 @@ public sealed partial class BubbleMsg : Component
     public void SetData(Node target)
     {
         (_target, IsNeedUpdatePos) = (target, true);
-        HideChildren(Node);
+        ResetAll();
         HideChildren(Parts.Actions);
     }
+
+    /// <summary>Hides every part of the bubble.</summary>
+    public void ResetAll() => HideChildren(Node);
 
     public void SetData(Node target, BubblePos type, Sprite? sprite, string? txt = null) => SetData(target);
 
@@ -50,7 +53,7 @@ public sealed partial class BubbleMsg : Component
     /// </summary>
     public void FreeBubble()
     {
-        HideChildren(Node);
+        ResetAll();
         _target = null;
         foreach (EventAdaptor button in Parts.Buttons) button.ClearEvent();
     }

@@ -24,10 +24,15 @@ public sealed class Rows<T> : IReadOnlyList<T> where T : Widgets, new()
     /// <summary>Shows one row for each item, and hides the rest.</summary>
     public void Show<TItem>(IEnumerable<TItem> items, Action<T, TItem> fill) => Show(items, (row, item, _) => fill(row, item));
 
-    public void Show<TItem>(IEnumerable<TItem> items, Action<T, TItem, int> fill)
+    public void Show<TItem>(IEnumerable<TItem> items, Action<T, TItem, int> fill) => Show(items, Add, fill);
+
+    /// <summary>As <see cref="Show{TItem}(IEnumerable{TItem}, Action{T, TItem})"/>, with each row taken from <paramref name="take"/>, a list's own getter that hands out <see cref="Add"/>.</summary>
+    public void Show<TItem>(IEnumerable<TItem> items, Func<T> take, Action<T, TItem> fill) => Show(items, take, (row, item, _) => fill(row, item));
+
+    public void Show<TItem>(IEnumerable<TItem> items, Func<T> take, Action<T, TItem, int> fill)
     {
         Count = 0;
-        foreach (TItem item in items) fill(Add(), item, Count - 1);
+        foreach (TItem item in items) fill(take(), item, Count - 1);
         HideSpares();
     }
 

@@ -11,7 +11,7 @@ public sealed class EntitySimple : EntityPerson
         if (EntityType == EntityType.OfflineManager) CommonRefreshOfflineBubble();
         if (EntityType != EntityType.Secretary) return;
 
-        EventEmitter.Register<RefreshSecretaryDialogEvent>(CommonRefreshSecretaryBubble);
+        EventEmitter.Register<RefreshSecretaryDialogEvent>(OnRefreshSecretaryDialogEvent);
         CommonRefreshSecretaryBubble();
     }
 
@@ -20,13 +20,18 @@ public sealed class EntitySimple : EntityPerson
     public override void OnRelease()
     {
         base.OnRelease();
-        EventEmitter.Unregister<RefreshSecretaryDialogEvent>(CommonRefreshSecretaryBubble);
+        EventEmitter.Unregister<RefreshSecretaryDialogEvent>(OnRefreshSecretaryDialogEvent);
     }
 
     public void GateToManagerCar(bool isReverse)
     {
         EntityFlag leg = isReverse ? EntityFlag.FP_gate2managercar_reverse : EntityFlag.FP_gate2managercar;
         WalkOrSkipLeg(leg, PersonRoutes.Named(nameof(EFloorPathType.GateToManagerCar)), isRun: true);
+    }
+
+    private void OnRefreshSecretaryDialogEvent()
+    {
+        if (EntityType == EntityType.Secretary) CommonRefreshSecretaryBubble();
     }
 
     public void CommonRefreshSecretaryBubble()

@@ -4,23 +4,23 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_Gift)]
 public sealed partial class GiftController : Controller
 {
-    private readonly ViewSlot<UIGiftView> _view;
+    private readonly ViewSlot<UIGiftView> _uIGiftView;
     private readonly AwaitedAnswer _answer = new();
 
-    public GiftController() => _view = new(Wire, failed: Exit);
+    public GiftController() => _uIGiftView = new(Wire, failed: Exit);
 
-    private TextField Input => _view.View.tmpInput;
+    private TextField Input => _uIGiftView.View.tmpInput;
 
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        _view.Show(view => view.tmpInput.Text = "", shown: UIManager.UnlockInput);
+        _uIGiftView.Show(view => view.tmpInput.Text = "", shown: UIManager.UnlockInput);
     }
 
     public override void OnExited()
     {
         base.OnExited();
-        _view.Hide();
+        _uIGiftView.Hide();
     }
 
     public void ConfirmCode() => NativeMgr.CheckText(Input.Text, RefuseText, _ => Send(Input.Text));

@@ -3,6 +3,8 @@ namespace Wexo.Game;
 // What a pet has found. Collecting needs a built store.
 public sealed partial class PetController
 {
+    private readonly List<uint> _awardKeys = [];
+
     private void RefreshIngredientAward()
     {
         UIPetInteractView view = Interact;
@@ -28,8 +30,11 @@ public sealed partial class PetController
     private void NotifyAward()
     {
         PetInfo pet = ShownPet;
-        foreach ((uint id, int count) in pet.DicAwardItem.ToArray())
+        _awardKeys.Clear();
+        _awardKeys.AddRange(pet.DicAwardItem.Keys);
+        foreach (uint id in _awardKeys)
         {
+            int count = pet.DicAwardItem[id];
             Pets.RemoveAward(pet.Id, id, alreadyAddCount: 0);
             if (count != 0) Tips.ShowTips(PetTexts.GiftNotTaken);
         }

@@ -11,6 +11,8 @@ public sealed partial class PetController
 
     private UIPetsView List => _uIPetsView.View;
 
+    private PetItemInfo GetItemInfo() => List.ListItem.Add();
+
     public void DisplayPetView()
     {
         UIManager.UnlockInput();
@@ -51,7 +53,7 @@ public sealed partial class PetController
     {
         List.ObjEmpty.Active = Saved.DicPetInfo.Count == 0;
         List.ObjScroll.Active = Saved.DicPetInfo.Count > 0;
-        List.ListItem.Show(Saved.DicPetInfo.Values, (row, pet, index) =>
+        List.ListItem.Show(Saved.DicPetInfo.Values, GetItemInfo, (row, pet, index) =>
         {
             (row.PetInfo, row.Index) = (pet, index);
             row.ImgIcon.Sprite = List.GetSprite(pet.Config().icon);

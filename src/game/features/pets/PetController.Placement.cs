@@ -44,6 +44,12 @@ public sealed partial class PetController
         view.BtnSure.OnClick(SettleConfirm);
     }
 
+    private SettleStoreItem GetSettleStoreItem() => Interact.ListStoreItem.Add();
+
+    private ReplacePetItem GetReplacePetItem() => Interact.ListReplacePetItem.Add();
+
+    private void OnOpenPetSettleViewEvent(OpenPetSettleViewEvent open) => DisplayPetSettle(open.storeId, open.posId);
+
     private void DisplayPetSettle(uint storeId, uint posId) => _uIPetSettleView.ShowLocked(view =>
     {
         (view.StoreId, view.PosId) = (storeId, posId);
@@ -113,7 +119,7 @@ public sealed partial class PetController
     private void DisplayStoreSelect()
     {
         Interact.ObjStore.Node.Active = true;
-        Interact.ListStoreItem.Show(StoreManager.OpenStores, (row, store) =>
+        Interact.ListStoreItem.Show(StoreManager.OpenStores, GetSettleStoreItem, (row, store) =>
         {
             row.StoreId = store.Id;
             FillChoice(row, Interact, store.StorelevelConfig().icon, StoreManager.PlaceName(store.Id), () => SelectStore(store.Id));
@@ -140,7 +146,7 @@ public sealed partial class PetController
     {
         Interact.ObjReplace.Node.Active = true;
         Interact.SelectReplacePetId = 0;
-        Interact.ListReplacePetItem.Show(store.DicSettlePetId, (row, place) =>
+        Interact.ListReplacePetItem.Show(store.DicSettlePetId, GetReplacePetItem, (row, place) =>
         {
             (row.PosId, row.PetId) = place;
             tPets pet = Table<tPets>.Get(row.PetId);

@@ -29,7 +29,7 @@ public sealed partial class PetController : Controller
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         EventEmitter.Register<AddNewPetEvent>(OnAddNewPetEvent);
         EventEmitter.Register<OpenPetsViewEvent>(OnOpenPetsViewEvent);
-        EventEmitter.Register<OpenPetSettleViewEvent>(open => DisplayPetSettle(open.storeId, open.posId));
+        EventEmitter.Register<OpenPetSettleViewEvent>(OnOpenPetSettleViewEvent);
         EventEmitter.Register<OpenPetInteractEvent>(OnOpenPetInteractEvent);
         EventEmitter.Register<ShopPurchaseResultEvent>(CheckShopBuy);
         EventEmitter.Register<RefreshPetAwardEvent>(OnRefreshPetAwardEvent);

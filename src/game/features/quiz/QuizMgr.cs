@@ -3,7 +3,7 @@ namespace Wexo.Game;
 /// <summary>Puts the quiz visitor into each tower scene once the quiz is unlocked, and announces when a question is ready.</summary>
 public sealed class QuizMgr
 {
-    private long _quizTick;
+    private long _quizTickInfo;
     private bool _isNpcCreated;
     private bool _isNpcCreating;
     private QuizStatus _quizStatus;
@@ -16,9 +16,9 @@ public sealed class QuizMgr
     public void Init()
     {
         _quizStatus = QuizStatus.None;
-        if (_quizTick != 0) return;
+        if (_quizTickInfo != 0) return;
 
-        _quizTick = TimerMgr.StartTimeTick(0, OnTick, OnTick, null, int.MaxValue, interval: 1).TickId;
+        _quizTickInfo = TimerMgr.StartTimeTick(0, OnTick, OnTick, null, int.MaxValue, interval: 1).TickId;
         EventEmitter.Register<QuizUpdateEvent>(NotifyQuizStatus);
     }
 
@@ -26,8 +26,8 @@ public sealed class QuizMgr
     public void OnRelease()
     {
         EventEmitter.Unregister<QuizUpdateEvent>(NotifyQuizStatus);
-        TimerMgr.CancelTicker(_quizTick);
-        _quizTick = 0;
+        TimerMgr.CancelTicker(_quizTickInfo);
+        _quizTickInfo = 0;
         if (_isNpcCreated) PersonManager.RemoveEntityQuizNPC();
         _isNpcCreated = _isNpcCreating = false;
     }

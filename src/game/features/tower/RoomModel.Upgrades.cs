@@ -16,9 +16,18 @@ public sealed partial class RoomModel
         return PlaceManager.GetEntityPlace(room.RoomName)?.IsAllRequireSatisfy() == false;
     }
 
-    private static void JumpToCheapest(IEnumerable<RoomData> rooms)
+    /// <summary>The cheapest cash upgrade of each room by its name, first found on a tie.</summary>
+    private readonly Dictionary<string, Upgrade> _dicMinCost = [];
+
+    private void JumpToCheapest(IEnumerable<RoomData> rooms)
     {
-        if (rooms.Where(room => room.IsBuilt).SelectMany(CashUpgrades).MinBy(upgrade => upgrade.Cost) is not { } cheapest) return;
+        _dicMinCost.Clear();
+        foreach (RoomData room in rooms.Where(room => room.IsBuilt))
+        {
+            if (CashUpgrades(room).MinBy(upgrade => upgrade.Cost) is { } best) _dicMinCost[room.RoomName] = best;
+        }
+
+        if (_dicMinCost.Values.MinBy(upgrade => upgrade.Cost) is not { } cheapest) return;
 
         RoomInfoController.ParamSelect = cheapest.Position;
         EventCollection.jumpToRoomEvent.roomid = cheapest.RoomId;

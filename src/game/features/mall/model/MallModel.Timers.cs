@@ -2,8 +2,8 @@ namespace Wexo.Game;
 
 public sealed partial class MallModel
 {
-    private int _storeStartMinute;
-    private int _storeEndMinute;
+    private int[] _storeStartTime = [0, 0];
+    private int[] _storeEndTime = [0, 0];
 
     public bool IsAutoRecive { get; private set; }
 
@@ -60,6 +60,6 @@ public sealed partial class MallModel
     {
         if (!Data.FirstOrderFinish || MallClock.Day == _guideOrderDay) return true;
 
-        return MallClock.Minute >= _storeStartMinute && MallClock.Minute <= _storeEndMinute;
+        return MallClock.Minute >= MallClock.MinuteOf(_storeStartTime) && MallClock.Minute <= MallClock.MinuteOf(_storeEndTime);
     }
 }

@@ -14,8 +14,8 @@ public sealed partial class MallModel(GamePlayer player) : Model(player)
 
         _isInit = true;
         InitMenus();
-        _storeStartMinute = MallClock.MinuteOf(tGlobal.List(GlobalId.MallOpens));
-        _storeEndMinute = MallClock.MinuteOf(tGlobal.List(GlobalId.MallCloses));
+        _storeStartTime = tGlobal.List(GlobalId.MallOpens);
+        _storeEndTime = tGlobal.List(GlobalId.MallCloses);
     }
 
     public void SaveData() => Data.SaveData();
@@ -55,7 +55,15 @@ public sealed partial class MallModel(GamePlayer player) : Model(player)
             .Where(row => row.level < StoreManager.GetStoreData(row.storeID)?.Lvl)
             .Sum(row => row.forbesBonus);
 
-    public List<uint> GetSPingredientByStore() => [.. StoreManager.OpenStores.Select(store => store.StoretypeConfig().SPingredientID)];
+    private readonly List<uint> _listSPingredient = [];
+
+    /// <summary>The special ingredient of every open store, in the registry's order; the same list comes back each call.</summary>
+    public List<uint> GetSPingredientByStore()
+    {
+        _listSPingredient.Clear();
+        _listSPingredient.AddRange(StoreManager.OpenStores.Select(store => store.StoretypeConfig().SPingredientID));
+        return _listSPingredient;
+    }
 
     public void AddOrderIncome(uint storeId, float incomeVal, float maxVal)
     {

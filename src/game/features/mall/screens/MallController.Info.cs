@@ -24,9 +24,6 @@ public sealed partial class MallController
         StoreManager.RefreshEntityUI(entity);
     }
 
-    private static bool PayForLevel(StoreData store) =>
-        !store.IsTopLevel && BagController.TryPurchase(EPurchaseWay.StoreUp, store.LevelUpCost.ItemId, store.LevelUpCost.Count);
-
     private static void OnPress(EventAdaptor button, Action action) => button.onPointerDown += (_, _) =>
     {
         AudioT.Play(Sounds.Button);
@@ -56,7 +53,8 @@ public sealed partial class MallController
     private void DisplayInfo()
     {
         RefreshStoreInfo();
-        RefreshStaff(Store.Id);
+        RefreshWorkerPet();
+        RefreshWorkerPerson();
     }
 
     private void RefreshStoreInfo()
@@ -74,7 +72,7 @@ public sealed partial class MallController
         Screen.TmpAwardStar.Node.Parent!.Active = now.starBonus > 0;
         Screen.TmpAwardForbes.Text = $"{now.forbesBonus}";
         Screen.TmpMenuTip.Text = LanguageUtility.ToWords(isTop ? MallTexts.AllDishes : MallTexts.NewDishes);
-        Screen.ListInfoMenuItem.Show(isTop ? Store.StoretypeConfig().Menu : next.unlockMenu.Select(id => (uint)id), (item, dish) =>
+        Screen.ListInfoMenuItem.Show(isTop ? Store.StoretypeConfig().Menu : next.unlockMenu.Select(id => (uint)id), GetInfoMenuItem, (item, dish) =>
         {
             SetIcon(item.ImgIcon, Table<tMenu>.Get(dish).icon);
             item.ImgIcon.Look = isTop ? Look.Normal : Look.Grey;
@@ -93,13 +91,14 @@ public sealed partial class MallController
         if (isTop) return;
 
         Screen.TmpStar.Text = $"{Store.StorelevelConfig().levelupStarneed}";
-        Screen.TmpCost.Text = Grouped(Store.LevelUpCost.Count);
-        SetIcon(Screen.ImgCost, Table<tItem>.Get(Store.LevelUpCost.ItemId).icon);
+        (Screen.CostType, Screen.CostNum) = Store.LevelUpCost;
+        Screen.TmpCost.Text = Grouped(Screen.CostNum);
+        SetIcon(Screen.ImgCost, Table<tItem>.Get(Screen.CostType).icon);
     }
 
     private void LevelUpWithRewards()
     {
-        if (!PayForLevel(Store)) return;
+        if (Store.IsTopLevel || !BagController.TryPurchase(EPurchaseWay.StoreUp, Screen.CostType, Screen.CostNum)) return;
 
         tStorelevel left = Store.StorelevelConfig();
         if (tGlobal.List(GlobalId.StoreLevelBonus) is [int item, int percent] && Dice.Range(0, 100) < percent)
@@ -111,6 +110,8 @@ public sealed partial class MallController
         if (left.forbesBonus > 0) GrantWealth(left.forbesBonus);
         RaiseLevel(Store);
         DisplayInfo();
+        CommonRefreshStore();
+        RefreshRedDot();
     }
 
     private void GrantWealth(int points)
@@ -124,18 +125,38 @@ public sealed partial class MallController
         });
     }
 
-    /// <summary>Redraws the pets, the workers and the header that they add to, if that store is on screen.</summary>
-    private void RefreshStaff(uint storeId)
+    private InfoMenuItem GetInfoMenuItem() => Screen.ListInfoMenuItem.Add();
+
+    private void RefreshWorkerPet()
     {
-        if (!IsShowing(storeId)) return;
+        for (int pos = 0; pos < StaffSlots; pos++) FillPetSlot(Screen.ListStorePetItem[pos], (uint)pos);
+    }
 
-        for (int pos = 0; pos < StaffSlots; pos++)
-        {
-            FillPetSlot(Screen.ListStorePetItem[pos], (uint)pos);
-            FillWorkerSlot(Screen.ListStoreWorkerItem[pos], (uint)pos);
-        }
+    private void RefreshWorkerPerson()
+    {
+        for (int pos = 0; pos < StaffSlots; pos++) FillWorkerSlot(Screen.ListStoreWorkerItem[pos], (uint)pos);
+    }
 
+    /// <summary>A pet came or went: its store's slots and the header that it adds to, if that store is on screen.</summary>
+    private void OnRefreshStorePetEvent(RefreshStorePetEvent change)
+    {
+        if (!IsShowing(change.storeId)) return;
+
+        RefreshWorkerPet();
         CommonRefreshStore();
+    }
+
+    private void OnRefreshStoreWorkerEvent(RefreshStoreWorkerEvent change)
+    {
+        if (!IsShowing(change.storeId)) return;
+
+        RefreshWorkerPerson();
+        CommonRefreshStore();
+    }
+
+    private void OnRefreshTmpStoreIncomeEvent()
+    {
+        if (_uIStoreView.IsShown && _store is not null) CommonRefreshStore();
     }
 
     private void FillPetSlot(StorePetItem slot, uint posId)

@@ -11,10 +11,26 @@ public sealed partial class MallController
 
     private void DisplayMenu()
     {
-        Screen.ListMenuItem.Show(Store.StoretypeConfig().Menu.Select(Mall.GetMenuData).OfType<MenuData>(), FillDish);
-        MenuData[] seen = [.. Screen.ListMenuItem.Select(row => row.MenuData).Where(dish => dish.IsNew)];
-        foreach (MenuData dish in seen) Mall.SetMenuNewState(dish.Id, false, isSave: false);
-        if (seen.Length > 0) Mall.SaveData();
+        Screen.ListMenuItem.Show(Store.StoretypeConfig().Menu.Select(Mall.GetMenuData).OfType<MenuData>(), GetStoreMenuItem, FillDish);
+        RefreshMenuItemNew();
+    }
+
+    private StoreMeunItem GetStoreMenuItem() => Screen.ListMenuItem.Add();
+
+    /// <summary>Marks the new dishes on this drawing only: they count as seen at once.</summary>
+    private void RefreshMenuItemNew()
+    {
+        bool anyNew = false;
+        foreach (StoreMeunItem row in Screen.ListMenuItem)
+        {
+            row.ObjNew.Active = row.MenuData.IsNew;
+            if (!row.MenuData.IsNew) continue;
+
+            anyNew = true;
+            Mall.SetMenuNewState(row.MenuData.Id, false, isSave: false);
+        }
+
+        if (anyNew) Mall.SaveData();
     }
 
     private void FillDish(StoreMeunItem row, MenuData data)
@@ -30,15 +46,15 @@ public sealed partial class MallController
         row.TmpCash.Text = Figure(MallTexts.Price, Grouped(dish.sellPrice));
         row.TmpMood.Text = Figure(MallTexts.Mood, $"+{dish.moodUp}");
         row.TmpTime.Text = Figure(MallTexts.CookTime, $"{dish.cookTime}/s");
-        row.ObjNew.Active = data.IsNew;
 
         bool isLocked = data.State == MenuData.Locked;
         row.LockMark.Active = row.ObjStarBg.Active = row.TmpStar.Node.Active = isLocked;
         row.TmpStar.Text = LanguageUtility.Format(MallTexts.UnlocksAtLevel, dish.unlockLevel[1]);
         row.ImgIcon.Look = isLocked ? Look.Grey : Look.Normal;
-        row.ImgFrameBg.Color = isLocked ? MallColors.LockedDish : MallColors.UnlockedDish;
+        row.ImgFrameBg.Color = isLocked ? UIStoreView.lockMenuColor : UIStoreView.unLockMenuColor;
         row.ImgNode.Color = row.ImgFrameBg.Color with { A = DishRowAlpha };
         RefreshMenuItemBtn(row, dish);
+        RefreshBtnCostBuyState(row, dish);
     }
 
     private void RefreshMenuItemBtn(StoreMeunItem row, tMenu dish)
@@ -49,8 +65,12 @@ public sealed partial class MallController
         row.ObjLock.Active = !isOnSale && !isReached;
         row.BtnCost.Node.Active = !isOnSale && isReached && IsSoldForDiamonds(dish);
         row.TmpCost.Text = Grouped(dish.learnPrice);
-        row.BtnCost.SetUsable(BagController.GetDiamondNum() >= dish.learnPrice);
         row.BtnCost.OnClick(() => BuyDish(dish));
+    }
+
+    private static void RefreshBtnCostBuyState(StoreMeunItem row, tMenu dish)
+    {
+        if (row.BtnCost.Node.Active) row.BtnCost.SetUsable(BagController.GetDiamondNum() >= dish.learnPrice);
     }
 
     private void BuyDish(tMenu dish)

@@ -28,18 +28,33 @@ public sealed partial class MallController
         if (row.TmpTime.Node.Active) row.TmpTime.Text = LanguageUtility.Format(MallTexts.TimeLeft, row.OrderInfo.SecondsLeft.FormatNumHM());
     }
 
-    private void RedrawOrders(uint storeId)
+    private void OnCreatOrderEvent(CreatOrderEvent made)
     {
-        if (IsShowing(storeId) && _curPage == Page.Orders) DisplayPage(Page.Orders);
+        if (!IsShowing(made.storeId) || _curPage != Page.Orders) return;
+
+        Screen.ObjOrder.Active = true;
+        Screen.ObjEmpty.Active = false;
+        DisplayOrder();
+    }
+
+    private void OnOrderClearAllEvent()
+    {
+        if (_uIStoreView.IsShown && _store is not null && _curPage == Page.Orders) DisplayPage(Page.Orders);
     }
 
     private void DisplayOrder()
     {
-        Screen.ListContentItem.Show(ListedOrders, FillOrder);
-        SortOrderItem();
-        RefreshDisplayUI(ListedOrders.MinBy(order => order.orderState)!.orderUId);
+        Screen.ListContentItem.Show(ListedOrders, GetDisplayContentItem, FillOrder);
+        SortOrderItem(true);
+        RefreshDisplayUI(_curOrderId, true);
         Screen.ScrollOrder.Progress = Vector2.Zero;
     }
+
+    private static OrderSubItem GetOrderSubItem(DisplayContentItem row) => row.ListSubItem.Add();
+
+    private DisplayContentItem GetDisplayContentItem() => Screen.ListContentItem.Add();
+
+    private OrderDisplayItem GetOrderDisplayItem() => Screen.ListOrderDisplayItem.Add();
 
     private void FillOrder(DisplayContentItem row, OrderInfo order)
     {
@@ -47,7 +62,7 @@ public sealed partial class MallController
         tCompany company = Table<tCompany>.Get(order.companyId);
         SetIcon(row.ImgIcon, company.company_logo);
         row.TmpName.Text = CustomerName(company);
-        row.ListSubItem.Show(SoldDishes(order).Take(DishLines), (line, sold) =>
+        row.ListSubItem.Show(SoldDishes(order).Take(DishLines), () => GetOrderSubItem(row), (line, sold) =>
         {
             SetIcon(line.ImgIcon, sold.Dish.icon);
             line.TmpContent.Text = $"{LanguageUtility.ToWords(sold.Dish.Name)}\nx{sold.Count}";
@@ -56,9 +71,9 @@ public sealed partial class MallController
 
         row.ObjArrow.Active = Mall.GetStoreIncomeBuf(Store.Id) > 1;
         row.TmpTotal.Text = $"{Mall.GetOrderIncome(order)}";
-        row.TmpTotal.Color = row.ObjArrow.Active ? MallColors.RaisedIncome : MallColors.PlainIncome;
+        row.TmpTotal.Color = row.ObjArrow.Active ? UIStoreView.totalIncomeGreenColor : UIStoreView.totalIncomeNormalColor;
         row.TmpProductTime.Text = CookingTime(order);
-        row.BtnClick.OnClick(() => RefreshDisplayUI(order.orderUId));
+        row.BtnClick.OnClick(() => RefreshDisplayUI(order.orderUId, false));
         row.BtnTake.OnClick(() => TakeOrder(order), Sounds.None);
         RefreshContentItem(row);
     }
@@ -88,9 +103,12 @@ public sealed partial class MallController
         EventEmitter.Emit(new GuiLogicUINodeStatusChangeEvent { viewId = Screen.ViewId, status = true, changedUINode = Screen.ObjOrder });
     }
 
-    private void SortOrderItem()
+    /// <summary>Rows by the state of their order, new ones first; with <paramref name="isRecordFirst"/> the top row is selected.</summary>
+    private void SortOrderItem(bool isRecordFirst)
     {
-        foreach (DisplayContentItem row in Screen.ListContentItem.OrderBy(row => row.OrderInfo.orderState)) row.Root.MoveToLast();
+        DisplayContentItem[] sorted = [.. Screen.ListContentItem.OrderBy(row => row.OrderInfo.orderState)];
+        foreach (DisplayContentItem row in sorted) row.Root.MoveToLast();
+        if (isRecordFirst && sorted.Length > 0) _curOrderId = sorted[0].OrderId;
     }
 
     /// <summary>The row of an order, while it is on screen.</summary>
@@ -102,18 +120,20 @@ public sealed partial class MallController
         if (RefreshOrderItem(orderId) is not { } row) return;
 
         RefreshContentItem(row);
-        SortOrderItem();
+        SortOrderItem(false);
     }
 
-    /// <summary>Selects an order and shows its dishes.</summary>
-    private void RefreshDisplayUI(uint orderId)
+    /// <summary>Selects an order and shows its dishes; the one selected already is drawn again only with <paramref name="isForceUpdate"/>.</summary>
+    private void RefreshDisplayUI(uint orderId, bool isForceUpdate)
     {
+        if (orderId == _curOrderId && !isForceUpdate) return;
+
         _curOrderId = orderId;
         foreach (DisplayContentItem row in Screen.ListContentItem) row.ObjSelect.Active = row.OrderId == orderId;
         Screen.ListOrderDisplayItem.Clear();
         if (Mall.GetOrderInfo(orderId) is not { } order) return;
 
-        Screen.ListOrderDisplayItem.Show(SoldDishes(order), (tile, sold) =>
+        Screen.ListOrderDisplayItem.Show(SoldDishes(order), GetOrderDisplayItem, (tile, sold) =>
         {
             tile.MenuId = sold.Dish.id;
             SetIcon(tile.ImgIcon, sold.Dish.icon);
@@ -135,7 +155,7 @@ public sealed partial class MallController
 
         Screen.AnimatorShu.Play("NewOrder");
         Mall.AcceptOrder(entity, order);
-        RefreshDisplayUI(order.orderUId);
+        RefreshDisplayUI(order.orderUId, false);
         RefreshOrderRow(order.orderUId);
         Mall.RefreshOrderMarks();
         Mall.ReportOrder(order, TakenByTap);
@@ -154,6 +174,6 @@ public sealed partial class MallController
         if (RefreshOrderItem(next.orderId) is null) return;
 
         RefreshOrderRow(next.orderId);
-        RefreshDisplayUI(next.orderId);
+        RefreshDisplayUI(next.orderId, true);
     }
 }

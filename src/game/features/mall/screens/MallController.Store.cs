@@ -6,6 +6,8 @@ public sealed partial class MallController
     private const string BackgroundPath = "UI/Texture/storeBg.png";
 
     private readonly ViewSlot<UIStoreView> _uIStoreView;
+    private readonly List<uint> _listUnlockStore = new(4);
+    private int _curStoreIndex = -1;
     private StoreData? _store;
     private Page _curPage;
 
@@ -43,24 +45,46 @@ public sealed partial class MallController
             (_, picture) => view.RawImgBg.Texture = picture?.Texture);
     }
 
+    private void OnOpenStoreEvent(OpenStoreEvent open) => OpenStoreView(open.storeId);
+
     private void OpenStoreView(uint storeId)
     {
         if (StoreManager.GetStoreData(storeId) is { IsOpen: true } store) _uIStoreView.ShowLocked(_ => CommonRefresh(store, Page.Orders));
     }
 
+    /// <summary>Pages on to the next open store, round to the first, on the same page.</summary>
     private void ShowNextStore()
     {
-        List<StoreData> open = [.. StoreManager.OpenStores];
-        CommonRefresh(open[(open.IndexOf(Store) + 1) % open.Count], _curPage);
+        if (_listUnlockStore.Count == 0) return;
+
+        _curStoreIndex = (_curStoreIndex + 1) % _listUnlockStore.Count;
+        _store = StoreManager.GetStoreData(_listUnlockStore[_curStoreIndex]);
+        Screen.ObjLock.Active = true;
+        CommonRefreshStore();
+        DisplayPage(_curPage);
+        RefreshRedDot();
     }
 
     private void CommonRefresh(StoreData store, Page page)
     {
         _store = store;
-        Screen.BtnRight.Node.Active = StoreManager.OpenStores.Count() > 1;
+        InitLRBtn();
         CommonRefreshStore();
         DisplayPage(page);
+        RefreshRedDot();
     }
+
+    /// <summary>The open stores that the screen pages through; the button to page on shows only when there are two or more.</summary>
+    private void InitLRBtn()
+    {
+        _listUnlockStore.Clear();
+        _listUnlockStore.AddRange(StoreManager.OpenStores.Select(store => store.Id));
+        _curStoreIndex = _listUnlockStore.IndexOf(Store.Id);
+        Screen.BtnRight.Node.Active = _listUnlockStore.Count >= 2;
+    }
+
+    /// <summary>The mark on the information tab: the store can level up now.</summary>
+    private void RefreshRedDot() => Screen.ObjInfoRedDot.Active = StoreManager.GetStoreEntity(Store.Id) is not null && Store.CanLevelUp;
 
     private void CommonRefreshStore()
     {
@@ -68,7 +92,6 @@ public sealed partial class MallController
         Screen.TmpTitleLvl.Text = Level(Store.StorelevelConfig().level);
         float percent = Mall.GetStoreIncomeBuf(Store.Id) * 100 - 100;
         Screen.TmpIncome.Text = LanguageUtility.Format(MallTexts.StoreIncome, MallColors.Gain($"{percent:F0}%"));
-        Screen.ObjInfoRedDot.Active = Store.CanLevelUp;
     }
 
     private void DisplayPage(Page page)

@@ -8,12 +8,15 @@ public sealed partial class MallController
 
     private readonly ViewSlot<UIFrogEventView> _uIFrogEventView;
     private readonly ViewSlot<UIMallPositiveNpcView> _uIMallPositiveNpcView;
-    private tShopevent? _frogReward;
 
-    private static MenuData? BestRecordedDish() => Mall.Data.ListWaMenuRecord
-        .Select(Mall.GetMenuData)
-        .OfType<MenuData>()
-        .MaxBy(dish => (dish.MenuConfig().rareRank, dish.MenuConfig().unlockLevel[1], dish.GetTime));
+    /// <summary>The rarer dish first, then the one unlocked at the higher level, then the one obtained later.</summary>
+    private static int SortMenu(MenuData a, MenuData b)
+    {
+        (tMenu x, tMenu y) = (a.MenuConfig(), b.MenuConfig());
+        if (x.rareRank != y.rareRank) return y.rareRank.CompareTo(x.rareRank);
+        if (x.unlockLevel[1] != y.unlockLevel[1]) return y.unlockLevel[1].CompareTo(x.unlockLevel[1]);
+        return b.GetTime.CompareTo(a.GetTime);
+    }
 
     /// <summary>Grants one item of any kind, and answers what to show for it. A pet that is owned already turns into diamonds.</summary>
     private static (uint Id, int Count, string Icon) GrantFrogItem(uint itemId, float count)
@@ -50,13 +53,15 @@ public sealed partial class MallController
     {
         string style = LanguageUtility.ToWords(Mall.GetMenuStyleName((int)Mall.Data.WaMenuType));
         view.TmpDesc.Text = LanguageUtility.Format(MallTexts.FrogAsks, style);
-        view.ImgFill.Value = 0;
         foreach (Node star in view.ListStar) star.Active = false;
+        view.ListRecordData.Clear();
+        view.ListRecordData.AddRange(Mall.Data.ListWaMenuRecord.Select(Mall.GetMenuData).OfType<MenuData>());
+        view.ListRecordData.Sort(SortMenu);
+        (view.TargetFillVal, view.ImgFill.Value, view.ShopEventId) = (0, 0, 0);
 
-        tMenu? best = BestRecordedDish()?.MenuConfig();
+        tMenu? best = view.ListRecordData.FirstOrDefault()?.MenuConfig();
         view.ObjMenu.Active = view.ObjGift.Active = best is not null;
         view.BtnSure.SetUsable(best is not null);
-        _frogReward = null;
         if (best is not null) ShowBestDish(view, best);
         FrogTimeUILogic();
     }
@@ -67,7 +72,9 @@ public sealed partial class MallController
         view.ImgTag.Sprite = view.GetSprite(dish.rareTag);
         view.ImgRank.Color = view.ImgTagBg.Color = Color.Parse(dish.rareColor);
         view.TmpLvl.Text = Level(dish.unlockLevel[1]);
-        _frogReward = Table<tShopevent>.TableValues.FirstOrDefault(row => row.GetIndexOfMenus(dish.id) >= 0) ?? Table<tShopevent>.At(0);
+        tShopevent reward = Table<tShopevent>.TableValues.FirstOrDefault(row => row.GetIndexOfMenus(dish.id) >= 0) ?? Table<tShopevent>.At(0)!;
+        view.ShopEventId = reward.id;
+        view.TargetFillVal = (float)reward.level / view.ListStar.Length;
     }
 
     private void FrogTimeUILogic()
@@ -79,20 +86,24 @@ public sealed partial class MallController
         else _uIFrogEventView.Hide();
     }
 
-    /// <summary>Runs the bar up to the reward's level, lighting each star that it reaches.</summary>
+    /// <summary>Runs the bar up to the reward's level, lighting each star that it reaches, even in a long frame.</summary>
     private void RefreshFrogUIFillLogic()
     {
-        if (_frogReward is null || !_uIFrogEventView.IsShown) return;
+        if (!_uIFrogEventView.IsShown || _uIFrogEventView.View is not { TargetFillVal: > 0 } view || view.ImgFill.Value == view.TargetFillVal) return;
 
-        (Slider bar, Node[] stars) = (_uIFrogEventView.View.ImgFill, _uIFrogEventView.View.ListStar);
-        bar.Value = MathF.Min(bar.Value + FrogFillPerSecond * Clock.Delta, (float)_frogReward.level / stars.Length);
-        for (int i = 0; i < stars.Length; i++) stars[i].Active = bar.Value >= (i + 1f) / stars.Length;
+        view.ImgFill.Value = MathF.Min(view.ImgFill.Value + FrogFillPerSecond * Clock.Delta, view.TargetFillVal);
+        for (int i = 0; i < view.ListStar.Length; i++)
+        {
+            if (view.ImgFill.Value >= (i + 1f) / view.ListStar.Length) NotifyStarOn(view, i);
+        }
     }
+
+    private static void NotifyStarOn(UIFrogEventView view, int index) => view.ListStar[index].Active = true;
 
     private void ClaimFrogReward()
     {
         // The visit may have run out since the screen last looked.
-        if (_frogReward is not { } reward || Mall.Data.WaStayTime == 0) return;
+        if (Table<tShopevent>.FindItemByID(_uIFrogEventView.View.ShopEventId) is not { } reward || Mall.Data.WaStayTime == 0) return;
 
         _uIFrogEventView.Hide();
         tDropGroup group = Table<tDropGroup>.Get(reward.type);
@@ -101,11 +112,17 @@ public sealed partial class MallController
         GameAnalytics.NewBusinessEvent("waend", ("how", true));
     }
 
-    private void WireOffer(UIMallPositiveNpcView view) => view.btnBanner.OnClick(() =>
+    private void WireOffer(UIMallPositiveNpcView view)
     {
-        CommonExit();
-        if (!ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Shop)) EventEmitter.Emit(new JumpToShopEvent { tabIndex = PetsShopTab });
-    });
+        view.BtnSure.OnClick(() => TakeOffer(view), Sounds.PanelCloses);
+        view.btnBanner.OnClick(() =>
+        {
+            CommonExit();
+            if (!ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Shop)) EventEmitter.Emit(new JumpToShopEvent { tabIndex = PetsShopTab });
+        });
+    }
+
+    private void OnOpenFrogView() => _uIFrogEventView.ShowLocked(FillFrog);
 
     private void OpenPositiveNpcView(uint count, uint npcUID)
     {
@@ -113,17 +130,17 @@ public sealed partial class MallController
         _uIMallPositiveNpcView.ShowLocked(view =>
         {
             view.btnBanner.Node.Active = NativeMgr.Current.cloubParams.showiap;
+            (view.Num, view.NpcUID) = (count, npcUID);
             view.TmpNum.Text = Grouped(count);
-            view.BtnSure.OnClick(() => TakeOffer(count, npcUID), Sounds.PanelCloses);
         });
     }
 
-    private void TakeOffer(uint count, uint npcUID)
+    private void TakeOffer(UIMallPositiveNpcView view)
     {
         if (!_uIMallPositiveNpcView.IsShown) return;
 
         CommonExit();
-        BagController.AddItem(EAddWay.MallPositiveNpc, ItemId.Cash, count);
-        EventEmitter.Emit(new MallPositiveNpcLeaveEvent { entityUID = npcUID });
+        BagController.AddItem(EAddWay.MallPositiveNpc, ItemId.Cash, view.Num);
+        EventEmitter.Emit(new MallPositiveNpcLeaveEvent { entityUID = view.NpcUID });
     }
 }

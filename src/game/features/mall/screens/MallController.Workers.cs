@@ -7,8 +7,6 @@ public sealed partial class MallController
 
     private readonly ViewSlot<UIStoreWorkerSettleView> _uIStoreWorkerSettleView;
     private readonly ViewSlot<UIStoreWorkerTipView> _uIStoreWorkerTipView;
-    private (uint StoreId, uint PosId) _counter;
-    private uint _selectWorkerId;
 
     private static void FillPetTip(UIStoreWorkerTipView view, tPets pet)
     {
@@ -36,6 +34,8 @@ public sealed partial class MallController
 
     private void WireWorkerTip(UIStoreWorkerTipView view) => view.BtnClose.OnClick(() => _uIStoreWorkerTipView.Hide(), Sounds.PanelCloses);
 
+    private void OnOpenStoreWorkerTipEvent(OpenStoreWorkerTipEvent open) => OpenStoreWorkerTipView(open.id, open.isPet);
+
     private void OpenStoreWorkerTipView(uint id, bool isPet) => _uIStoreWorkerTipView.ShowLocked(view =>
     {
         if (isPet && Table<tPets>.FindItemByID(id) is { } pet) FillPetTip(view, pet);
@@ -50,14 +50,19 @@ public sealed partial class MallController
 
     private void CommonHideWorkerSettle() => _uIStoreWorkerSettleView.Hide();
 
+    private void OnOpenWorkerSettleEvent(OpenWorkerSettleEvent open) => OpenWorkerSettle(open.storeId, open.posId);
+
     private void OpenWorkerSettle(uint storeId, uint posId) => _uIStoreWorkerSettleView.ShowLocked(view =>
     {
-        _counter = (storeId, posId);
+        (view.StoreId, view.PosId) = (storeId, posId);
         view.ListItem.Show(
             StoreManager.InPlacementOrder(Table<tShopworker>.TableKeys, Mall.BoughtWorkerBefor, store => store.DicWorkerInfo.Values),
+            () => GetWorkerSettleInfo(view),
             CommonRefreshSettleInfo);
         ClickSettleInfo(0);
     });
+
+    private static UIWorkerSettleInfo GetWorkerSettleInfo(UIStoreWorkerSettleView view) => view.ListItem.Add();
 
     private void CommonRefreshSettleInfo(UIWorkerSettleInfo row, uint workerId)
     {
@@ -86,33 +91,34 @@ public sealed partial class MallController
     private void ClickSettleInfo(uint workerId)
     {
         UIStoreWorkerSettleView view = _uIStoreWorkerSettleView.View;
-        _selectWorkerId = workerId;
+        view.SelectWorkerId = workerId;
         view.BtnSure.Node.Active = workerId != 0;
         foreach (UIWorkerSettleInfo row in view.ListItem) row.ObjSelect.Active = row.WorkerId == workerId;
     }
 
     private void SettleConfirm()
     {
-        if (StoreManager.GetStoreWorkerData(_selectWorkerId) is not { } chosen) return;
-        if (StoreManager.GetStoreEntity(_counter.StoreId) is not { } store) return;
+        UIStoreWorkerSettleView view = _uIStoreWorkerSettleView.View;
+        if (StoreManager.GetStoreWorkerData(view.SelectWorkerId) is not { } chosen) return;
+        if (StoreManager.GetStoreEntity(view.StoreId) is not { } store) return;
 
         uint from = chosen.GetSettleState().StoreId;
-        uint replaced = store.StoreData.DicWorkerInfo.GetValueOrDefault(_counter.PosId);
+        uint replaced = store.StoreData.DicWorkerInfo.GetValueOrDefault(view.PosId);
         bool wouldInterrupt = (replaced != 0 && store.IsCooking) || StoreManager.GetStoreEntity(from) is { IsCooking: true };
-        if (from == _counter.StoreId) Tips.ShowTips(MallTexts.AlreadyWorksHere);
+        if (from == view.StoreId) Tips.ShowTips(MallTexts.AlreadyWorksHere);
         else if (wouldInterrupt) Tips.ShowTips(MallTexts.BusyCooking);
-        else CommonSettle(chosen, store, replaced);
+        else CommonSettle(view, chosen, store, replaced);
     }
 
-    private void CommonSettle(StoreWorkerData chosen, StoreEntity store, uint replaced)
+    private void CommonSettle(UIStoreWorkerSettleView view, StoreWorkerData chosen, StoreEntity store, uint replaced)
     {
-        Mall.RemoveSettleWorker(_counter.StoreId, replaced, _counter.PosId);
+        Mall.RemoveSettleWorker(view.StoreId, replaced, view.PosId);
         if (PersonManager.GetEntityStoreWorker(replaced) is { } leaver) PersonManager.RemoveEntity(leaver);
 
         (uint fromStore, uint fromPos) = chosen.GetSettleState();
         Mall.RemoveSettleWorker(fromStore, chosen.Id, fromPos);
-        Mall.SettleWorker(_counter.StoreId, chosen.Id, _counter.PosId);
-        StoreManager.BringWorker(store, chosen.Id, _counter.PosId);
+        Mall.SettleWorker(view.StoreId, chosen.Id, view.PosId);
+        StoreManager.BringWorker(store, chosen.Id, view.PosId);
         CommonHideWorkerSettle();
     }
 }

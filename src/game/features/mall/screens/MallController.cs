@@ -26,21 +26,22 @@ public sealed partial class MallController : Controller
         EventEmitter.Register<SceneReleaseEvent>(OnSceneReleaseEvent);
         EventEmitter.Register<StoreBuildEndEvent>(OnRefreshOrderTotal);
 
-        EventEmitter.Register<OpenStoreEvent>(open => OpenStoreView(open.storeId));
-        EventEmitter.Register<OpenStoreCanUpEvent>(open => OpenStoreUp(open.storeId));
+        EventEmitter.Register<OpenStoreCanUpEvent>(OnOpenStoreCanUpEvent);
+        EventEmitter.Register<OpenStoreEvent>(OnOpenStoreEvent);
         EventEmitter.Register<OpenMallPositiveNpcEvent>(offer => OpenPositiveNpcView(offer.count, offer.entityUID));
-        EventEmitter.Register<OpenWorkerSettleEvent>(open => OpenWorkerSettle(open.storeId, open.posId));
-        EventEmitter.Register<OpenStoreWorkerTipEvent>(open => OpenStoreWorkerTipView(open.id, open.isPet));
-        EventEmitter.Register<OpenFrogView>(() => _uIFrogEventView.ShowLocked(FillFrog));
-
-        EventEmitter.Register<CreatOrderEvent>(made => RedrawOrders(made.storeId));
-        EventEmitter.Register<OrderClearAllEvent>(() => RedrawOrders(_store?.Id ?? 0));
+        EventEmitter.Register<OpenWorkerSettleEvent>(OnOpenWorkerSettleEvent);
         EventEmitter.Register<RefreshProductProgressEvent>(OnRefreshProductProgressEvent);
         EventEmitter.Register<OrderFinishEvent>(finished => RefreshOrderRow(finished.orderId));
         EventEmitter.Register<OrderNextEvent>(OnOrderNextEvent);
-        EventEmitter.Register<RefreshStorePetEvent>(change => RefreshStaff(change.storeId));
-        EventEmitter.Register<RefreshStoreWorkerEvent>(change => RefreshStaff(change.storeId));
-        EventEmitter.Register<RefreshTmpStoreIncomeEvent>(() => RefreshStaff(_store?.Id ?? 0));
+        EventEmitter.Register<RefreshStorePetEvent>(OnRefreshStorePetEvent);
+        EventEmitter.Register<RefreshStoreWorkerEvent>(OnRefreshStoreWorkerEvent);
+        EventEmitter.Register<OpenStoreWorkerTipEvent>(OnOpenStoreWorkerTipEvent);
+        EventEmitter.Register<OpenFrogView>(OnOpenFrogView);
+        EventEmitter.Register<CreatOrderEvent>(OnCreatOrderEvent);
+        EventEmitter.Register<RefreshTmpStoreIncomeEvent>(OnRefreshTmpStoreIncomeEvent);
+
+        // Orders that go at closing time must leave the open page too.
+        EventEmitter.Register<OrderClearAllEvent>(OnOrderClearAllEvent);
     }
 
     public override void OnExited()
@@ -96,13 +97,22 @@ public sealed partial class MallController : Controller
     {
         if (_update1s.Take())
         {
-            foreach (StoreEntity entity in StoreManager.DicStore.Values) StoreManager.RefreshBuildingInfo(entity);
+            BuildingCheckLogic();
             OrderTimeOverLogic();
             FrogTimeUILogic();
         }
 
         RefreshFrogUIFillLogic();
         Mall.UpdateAutoReciveTime();
+    }
+
+    /// <summary>Counts down the stores under construction, and ends the builds whose time has come.</summary>
+    private static void BuildingCheckLogic()
+    {
+        foreach (StoreEntity entity in StoreManager.DicStore.Values)
+        {
+            if (entity.IsReady) StoreManager.RefreshBuildingInfo(entity);
+        }
     }
 
     private void OrderTimeOverLogic()

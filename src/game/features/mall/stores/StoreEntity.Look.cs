@@ -10,9 +10,15 @@ public sealed partial class StoreEntity
     private const string EmptyPlot = "store_orginLv0";
 
     private readonly Dictionary<string, Node> _loaded = [];
+    private string _pathCommon = "";
+    private Node? _objCommon;
+    private Node? _objReview;
+    private Node? _transCanvas;
+    private int _curLvl = -1;
     private List<LightReciver> _lightRecivers = [];
     private string _lookPath = "";
     private bool _isReleased;
+    private bool _hasOrder;
 
     /// <summary>Null until they have loaded.</summary>
     public StoreSigns? Signs { get; private set; }
@@ -20,7 +26,7 @@ public sealed partial class StoreEntity
     public bool IsReady => Signs is not null;
 
     /// <summary>Whether a new order waits for the player.</summary>
-    public bool HasOrder { get; private set; }
+    public bool HasOrder => _hasOrder;
 
     public bool HasLvlUp { get; private set; }
 
@@ -31,27 +37,40 @@ public sealed partial class StoreEntity
 
     public void LoadCommon(Action<StoreSigns> action)
     {
-        if (!IsOffered) Load(ReviewPath, Root);
-        Load($"{Folder}storecommon_{StoreData.Id}.prefab", Root, common =>
+        if (!IsOffered) Load(ReviewPath, Root, review => _objReview = review);
+        _pathCommon = $"{Folder}storecommon_{StoreData.Id}.prefab";
+        Load(_pathCommon, Root, common =>
         {
+            _objCommon = common;
             common.Name = "storecommon";
-            Signs = Widgets.On<StoreSigns>(common);
-            action(Signs);
+            InitUIComponent(common);
+            action(Signs!);
+            _hasOrder = false;
             RefreshStoreTip();
             RefreshIncome();
         });
         RefreshSkin();
     }
 
+    /// <summary>Finds the labels and buttons of the common object; the order popup and the other-store-first label start hidden.</summary>
+    private void InitUIComponent(Node common)
+    {
+        _transCanvas = common.At("Canvas");
+        Signs = Widgets.On<StoreSigns>(common);
+        Signs.ObjOrderIncome.Active = false;
+        Signs.ObjPreUnLock.Active = false;
+    }
+
     /// <summary>Swaps the building for that of the current level.</summary>
     public void RefreshSkin()
     {
-        string path = $"{Folder}{(StoreData.Lvl > 0 ? StoreData.StorelevelConfig().prefab : EmptyPlot)}.prefab";
-        if (path == _lookPath) return;
+        if ((int)StoreData.Lvl == _curLvl) return;
 
+        _curLvl = (int)StoreData.Lvl;
+        string path = $"{Folder}{(StoreData.Lvl > 0 ? StoreData.StorelevelConfig().prefab : EmptyPlot)}.prefab";
         Unload(_lookPath);
         (_lookPath, _lightRecivers) = (path, []);
-        Load(path, Root.At("model"), look =>
+        Load(path, _transModel, look =>
         {
             if (path != _lookPath)
             {
@@ -85,12 +104,12 @@ public sealed partial class StoreEntity
 
     public void HideAllUI()
     {
-        foreach (Node sign in Signs?.Canvas.Children ?? []) sign.Active = false;
+        foreach (Node sign in _transCanvas?.Children ?? []) sign.Active = false;
     }
 
     public void SetOrderState(bool value)
     {
-        HasOrder = value;
+        _hasOrder = value;
         RefreshStoreTip();
     }
 
@@ -110,8 +129,8 @@ public sealed partial class StoreEntity
     {
         if (Signs is null) return;
 
-        Signs.ObjTip.Active = HasOrder || HasLvlUp;
-        Signs.TmpTips.Text = LanguageUtility.ToWords(HasOrder ? MallTexts.NewOrder : MallTexts.CanLevelUp);
+        Signs.ObjTip.Active = _hasOrder || HasLvlUp;
+        Signs.TmpTips.Text = LanguageUtility.ToWords(_hasOrder ? MallTexts.NewOrder : MallTexts.CanLevelUp);
     }
 
     public void RefreshIncome()
@@ -128,7 +147,7 @@ public sealed partial class StoreEntity
 
     public void OnRelease()
     {
-        (_isReleased, Signs) = (true, null);
+        (_isReleased, Signs, _objCommon, _objReview, _transCanvas) = (true, null, null, null, null);
         foreach (string path in _loaded.Keys.ToArray()) Unload(path);
     }
 

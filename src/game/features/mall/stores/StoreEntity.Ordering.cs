@@ -7,17 +7,23 @@ public sealed partial class StoreEntity
     private const uint SecondStoreId = 105102;
     private const uint ThirdStoreId = 105103;
 
+    private readonly List<uint> _tempOrders = [];
+    private readonly Dictionary<string, RoomEntity> _tempCompanys = [];
+    private readonly List<string> _tempRoomNames = [];
+    private readonly List<uint> _tempMenuCanOrder = [];
+    private readonly List<float> _tempWeight = [];
+    private int[] _oderRateChangestar = [];
+    private int[] _oderRate = [];
     private float _totalOrderTimer;
     private float _orderTimer;
 
     /// <summary>Draws the seconds between two orders, which more stars make fewer.</summary>
     public void OnRefreshOrderTotal()
     {
-        if (!StoreData.IsOpen) return;
+        if (!StoreData.IsOpen || _oderRate.Length == 0) return;
 
-        int[] savings = tGlobal.List(GlobalId.MallOrderSpeedUp);
-        int reached = Array.FindLastIndex(tGlobal.List(GlobalId.MallOrderStars), stars => BagController.GetStarNum() >= stars);
-        _totalOrderTimer = Dice.Range(Type.defaultOderrate[0], Type.defaultOderrate[1]) - savings[Math.Clamp(reached, 0, savings.Length - 1)];
+        int reached = Array.FindLastIndex(_oderRateChangestar, stars => BagController.GetStarNum() >= stars);
+        _totalOrderTimer = Dice.Range(Type.defaultOderrate[0], Type.defaultOderrate[1]) - _oderRate[Math.Clamp(reached, 0, _oderRate.Length - 1)];
     }
 
     /// <summary>Has a tenant, drawn at random, order; outside its ordering hours only if <paramref name="isGuideDirect"/>.</summary>
@@ -25,15 +31,21 @@ public sealed partial class StoreEntity
     {
         if (Mall.GetStoreWorkerNum(StoreData) == 0 || Mall.GuideOrderStep == MallModel.GuideOrderRunning) return;
 
-        RoomEntity[] offices = [.. RoomController.DicRoomEntity.Values.Where(room => room.RoomData.CompanyId != 0)];
-        if (offices.Length == 0) return;
+        _tempCompanys.Clear();
+        _tempRoomNames.Clear();
+        foreach (RoomEntity room in RoomController.DicRoomEntity.Values.Where(room => room.RoomData.CompanyId != 0))
+        {
+            if (_tempCompanys.TryAdd(room.RoomData.RoomName, room)) _tempRoomNames.Add(room.RoomData.RoomName);
+        }
 
-        RoomEntity office = Dice.Pick(offices);
+        if (_tempRoomNames.Count == 0) return;
+
+        RoomEntity office = _tempCompanys[Dice.Pick(_tempRoomNames)];
         tCompany company = Table<tCompany>.Get(office.RoomData.CompanyId);
         if (!isGuideDirect && !CheckCompanyOrderTime(company)) return;
 
-        List<uint> dishes = DrawDishes(company, office.ListEntityPreson.Count);
-        if (dishes.Count > 0) PlaceOrder(company, office, dishes);
+        DrawDishes(company, office.ListEntityPreson.Count);
+        if (_tempOrders.Count > 0) PlaceOrder(company, office, [.. _tempOrders]);
     }
 
     private static bool CheckCompanyOrderTime(tCompany company) =>
@@ -51,21 +63,23 @@ public sealed partial class StoreEntity
     }
 
     // A share of the staff picks from the menu. The others ask for favourites that are unlocked but not on sale.
-    private List<uint> DrawDishes(tCompany company, int present)
+    private void DrawDishes(tCompany company, int present)
     {
         int staff = GamePlayer.GetModel<CompanyModel>().Company(company.id).ListComployee.Count;
         int fromMenu = (int)tGlobal.Value(GlobalId.MallOrderStaffPercent) * staff / 100;
-        uint[] lacking = [.. Favourites(company).Where(id => Mall.GetMenuData(id) is { State: MenuData.Unlocked, IsHad: false })];
-        float[] weights = [.. lacking.Select(id => (float)Table<tMenu>.Get(id).oderRate)];
+        _tempMenuCanOrder.Clear();
+        _tempMenuCanOrder.AddRange(Favourites(company).Where(id => Mall.GetMenuData(id) is { State: MenuData.Unlocked, IsHad: false }));
+        _tempWeight.Clear();
+        _tempWeight.AddRange(_tempMenuCanOrder.Select(id => (float)Table<tMenu>.Get(id).oderRate));
 
-        List<uint> dishes = [];
+        _tempOrders.Clear();
         for (int i = 0; i < present; i++)
         {
-            if (i < fromMenu) dishes.Add(Dice.Pick(StoreData.ListMenu));
-            else if (lacking.Length > 0) dishes.Add(lacking[Math.Clamp(BagController.GetRandomIndexLinear(weights), 0, lacking.Length - 1)]);
+            if (i < fromMenu) _tempOrders.Add(Dice.Pick(StoreData.ListMenu));
+            else if (_tempMenuCanOrder.Count > 0) _tempOrders.Add(_tempMenuCanOrder[Math.Clamp(BagController.GetRandomIndexLinear(_tempWeight), 0, _tempMenuCanOrder.Count - 1)]);
         }
 
-        return dishes;
+        _tempOrders.RemoveAll(dish => dish == 0);
     }
 
     private uint[] Favourites(tCompany company) => StoreData.Id switch

@@ -13,6 +13,9 @@ public sealed partial class StoreEntity(StoreData storeData)
     /// <summary>Set by <see cref="InitEntity"/>.</summary>
     public Node Root { get; private set; } = null!;
 
+    /// <summary>Holds the building of the current level as its only child.</summary>
+    private Node _transModel = null!;
+
     public StoreWorkState WorkState { get; set; }
 
     /// <summary>The workers are at their counters and the store's own lights are on.</summary>
@@ -29,7 +32,9 @@ public sealed partial class StoreEntity(StoreData storeData)
 
     public void InitEntity(Node root)
     {
-        Root = root;
+        (Root, _transModel) = (root, root.At("model"));
+        _oderRateChangestar = tGlobal.List(GlobalId.MallOrderStars);
+        _oderRate = tGlobal.List(GlobalId.MallOrderSpeedUp);
         OnRefreshOrderTotal();
         if (!StoreManager.IsFirstInitFinish) _orderTimer = _totalOrderTimer - FirstOrderSeconds;
     }

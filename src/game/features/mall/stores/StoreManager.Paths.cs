@@ -3,16 +3,16 @@ namespace Wexo.Game;
 // The waypoint paths that the mall's people, pets and visitors follow.
 public static partial class StoreManager
 {
-    private static readonly Dictionary<EStorePath, WaypointPath> _dicPath = [];
+    private static readonly Dictionary<EStorePath, WaypointPath> _dicPathManager = [];
 
     public static void InitPathManager()
     {
-        _dicPath.Clear();
+        _dicPathManager.Clear();
         foreach (EStorePath name in Enum.GetValues<EStorePath>())
         {
-            if (PersonManager.FindInScene($"Dynamic/Paths/{name}")?.Get<WaypointPath>() is { } path) _dicPath[name] = path;
+            if (PersonManager.FindInScene($"Dynamic/Paths/{name}")?.Get<WaypointPath>() is { } path) _dicPathManager[name] = path;
         }
     }
 
-    public static WaypointPath? GetPath(EStorePath storePath) => _dicPath.GetValueOrDefault(storePath).IfAlive();
+    public static WaypointPath? GetPath(EStorePath storePath) => _dicPathManager.GetValueOrDefault(storePath).IfAlive();
 }

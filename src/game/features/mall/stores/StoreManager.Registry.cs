@@ -4,6 +4,8 @@ namespace Wexo.Game;
 public static partial class StoreManager
 {
     private static MallModel? _mallModel;
+    private static int _cookingADspeedup;
+    private static readonly Dictionary<uint, long> _listSortStoreIdByTime = [];
 
     public static OrderedDictionary<uint, StoreEntity> DicStore { get; } = [];
 
@@ -16,6 +18,7 @@ public static partial class StoreManager
     {
         _mallModel = GamePlayer.GetModel<MallModel>();
         _mallModel.InitInfo();
+        _cookingADspeedup = (int)tGlobal.Value(GlobalId.CookingBoostPercent);
     }
 
     /// <summary>Gives a store its record, its rows and its empty positions; null when its level has no row.</summary>
@@ -46,10 +49,15 @@ public static partial class StoreManager
     }
 
     /// <summary>The percent by which the cooking boost speeds up the workers, while it runs.</summary>
-    public static int GetProductSpeedUpByAd() =>
-        _mallModel is { IsProductFast: true } ? (int)tGlobal.Value(GlobalId.CookingBoostPercent) : 0;
+    public static int GetProductSpeedUpByAd() => _mallModel is { IsProductFast: true } ? _cookingADspeedup : 0;
 
-    public static List<uint> SortStoreIdByTime() => [.. OpenStores.OrderBy(store => store.BuildTime).Select(store => store.Id)];
+    /// <summary>The open stores, those that finished building first ahead; ties keep the registry's order.</summary>
+    public static List<uint> SortStoreIdByTime()
+    {
+        _listSortStoreIdByTime.Clear();
+        foreach (StoreData store in OpenStores) _listSortStoreIdByTime[store.Id] = store.BuildTime;
+        return [.. _listSortStoreIdByTime.OrderBy(pair => pair.Value).Select(pair => pair.Key)];
+    }
 
     /// <summary>Workers or pets as their lists show them: the free ones, those of each store in turn, and those not owned.</summary>
     public static IEnumerable<uint> InPlacementOrder(IEnumerable<uint> all, Func<uint, bool> isOwned, Func<StoreData, IEnumerable<uint>> placedIn)

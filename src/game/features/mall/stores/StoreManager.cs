@@ -3,8 +3,13 @@ namespace Wexo.Game;
 /// <summary>Sets up and runs the stores of the loaded scene. Until the mall is started there are none, and lookups find nothing.</summary>
 public static partial class StoreManager
 {
+    private const int DayWorking = 1;
+    private const int DayClosed = 2;
+
     private static bool _isInitStore;
+    private static Node? _transMall;
     private static bool _workState;
+    private static int _storeDutyState;
 
     /// <summary>Whether the mall has been set up before in this run.</summary>
     public static bool IsFirstInitFinish { get; set; }
@@ -21,13 +26,15 @@ public static partial class StoreManager
     public static void CommonInit()
     {
         InitModel();
-        if (PersonManager.FindInScene("Dynamic/Mall") is not { } mall) return;
+        _transMall = PersonManager.FindInScene("Dynamic/Mall");
+        if (_transMall is null) return;
 
         _workState = Mall.CheckStoreWorkState();
+        _storeDutyState = _workState ? DayWorking : DayClosed;
         InitPathManager();
         foreach (tStoretype type in Table<tStoretype>.TableValues)
         {
-            if (mall.Find($"Store{type.id}") is { } node && InitStoreData(type.id) is { } store) SetUpStore(store, node);
+            if (_transMall.Find($"Store{type.id}") is { } node && InitStoreData(type.id) is { } store) SetUpStore(store, node);
         }
 
         MallNpcEventManager.Init();
@@ -37,6 +44,7 @@ public static partial class StoreManager
 
     public static void OnRelease()
     {
+        _transMall = null;
         _isInitWa = IsCreateWa = _workState = _isInitStore = false;
         foreach (StoreEntity entity in DicStore.Values) entity.OnRelease();
         DicStore.Clear();
@@ -46,7 +54,6 @@ public static partial class StoreManager
     {
         if (_mallModel is null) return;
 
-        bool wasWorking = _workState;
         _workState = Mall.CheckStoreWorkState();
         LoopWaLogic();
         foreach (StoreEntity entity in DicStore.Values)
@@ -55,8 +62,15 @@ public static partial class StoreManager
             CheckStoreWorkState(entity);
         }
 
-        if (!wasWorking || _workState) return;
+        if (_workState)
+        {
+            if (_storeDutyState == DayClosed) _storeDutyState = DayWorking;
+            return;
+        }
 
+        if (_storeDutyState != DayWorking) return;
+
+        _storeDutyState = DayClosed;
         Mall.ClearOneDayOrder();
         Mall.RefreshOrderMarks();
     }

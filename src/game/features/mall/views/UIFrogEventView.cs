@@ -18,6 +18,15 @@ public sealed class UIFrogEventView : View
     public Slider ImgFill => field ??= At<Slider>("RootPanel/MidPanel/Img");
     public Node ObjGift => field ??= At("RootPanel/MidPanel/ObjGift");
 
+    /// <summary>The dishes added during the visit, best first.</summary>
+    public List<MenuData> ListRecordData { get; } = new(16);
+
+    /// <summary>Where the level bar is heading.</summary>
+    public float TargetFillVal { get; set; }
+
+    /// <summary>The reward on offer; 0 for none.</summary>
+    public uint ShopEventId { get; set; }
+
     /// <summary>The lit picture of each star.</summary>
     public Node[] ListStar => field ??= [.. At("RootPanel/MidPanel/Stars").Children.Select(star => star.At("Lit"))];
 }

@@ -15,4 +15,14 @@ public sealed class UIStoreUpView : View
     public Label TmpCost => field ??= Text("Content/BtnBuild/TmpCost");
     public Image ImgCost => field ??= Picture("Content/BtnBuild/ImgCost");
     public Rows<StoreUpMenuItem> ListItem => field ??= RowsOf<StoreUpMenuItem>("Content/ScrollView/Viewport/Content/Item");
+
+    /// <summary>The price of the level, as it was when the offer was drawn.</summary>
+    public int Cost { get; set; }
+
+    public uint CostId { get; set; }
+
+    public uint StoreId { get; set; }
+
+    /// <summary>The store's level when the offer was drawn.</summary>
+    public uint StoreLvl { get; set; }
 }

@@ -4,6 +4,15 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_STORE_VIEW)]
 public sealed class UIStoreView : FadingView
 {
+    public static readonly Color unLockMenuColor = Color.Parse("#F0D789");
+    public static readonly Color lockMenuColor = Color.Parse("#DFDCD4");
+    public static readonly Color totalIncomeNormalColor = Color.Parse(MallColors.PlainText);
+    public static readonly Color totalIncomeGreenColor = Color.Parse(MallColors.GainText);
+    public static readonly Color orderProductOutlineGreenColor = Color.Parse("#729142");
+    public static readonly Color orderProductOutlineRedColor = Color.Parse("#be4733");
+    public static readonly Color orderProductGreenColor = Color.Parse("#97ca46");
+    public static readonly Color orderProductRedColor = Color.Parse("#ff7059");
+
     public Node ObjContent => field ??= At("Content");
     public TextureImage RawImgBg => field ??= At<TextureImage>("Content/RawImage");
     public Node ObjLock => field ??= At("Content/ObjLock");
@@ -29,8 +38,10 @@ public sealed class UIStoreView : FadingView
     public Node ObjEmpty => field ??= At("Content/Empty");
     public Animator AnimatorShu => field ??= At<Animator>("Content/ImgShu");
     public ScrollView ScrollOrder => field ??= At<ScrollView>("Content/Order/Scroll");
-    public Rows<DisplayContentItem> ListContentItem => field ??= RowsOf<DisplayContentItem>("Content/Order/Scroll/Viewport/Content/Item");
-    public Rows<OrderDisplayItem> ListOrderDisplayItem => field ??= RowsOf<OrderDisplayItem>("Content/Order/Display/Scroll/Viewport/Content/Item");
+    public Node ObjOriginContent => field ??= At("Content/Order/Scroll/Viewport/Content/Item");
+    public Rows<DisplayContentItem> ListContentItem => field ??= new(ObjOriginContent);
+    public Node ObjOriginDisplay => field ??= At("Content/Order/Display/Scroll/Viewport/Content/Item");
+    public Rows<OrderDisplayItem> ListOrderDisplayItem => field ??= new(ObjOriginDisplay);
 
     public Node ObjInfo => field ??= At("Content/Info");
     public Image ImgStore => field ??= Picture("Content/Info/LvlInfo/ObjStore/ImgStore");
@@ -43,7 +54,8 @@ public sealed class UIStoreView : FadingView
     public Label TmpBuf => field ??= Text("Content/Info/LvlInfo/Layout/TmpBuf");
     public Label TmpCookBuf => field ??= Text("Content/Info/LvlInfo/Layout/TmpCookBuf");
     public Label TmpMenuTip => field ??= Text("Content/Info/LvlInfo/Layout/TmpMenuTip");
-    public Rows<InfoMenuItem> ListInfoMenuItem => field ??= RowsOf<InfoMenuItem>("Content/Info/LvlInfo/Layout/Scroll/Viewport/Content/Item");
+    public Node ObjOriginInfoMenuItem => field ??= At("Content/Info/LvlInfo/Layout/Scroll/Viewport/Content/Item");
+    public Rows<InfoMenuItem> ListInfoMenuItem => field ??= new(ObjOriginInfoMenuItem);
 
     public EventAdaptor BtnLvlUp => field ??= Button("Content/Info/LvlInfo/BtnLvlUp");
     public Node LvlUpRedDot => field ??= At("Content/Info/LvlInfo/BtnLvlUp/RedDot");
@@ -54,6 +66,13 @@ public sealed class UIStoreView : FadingView
     public Label TmpStar => field ??= Text("Content/Info/LvlInfo/BtnLvlUp/ObjStar/TmpStar");
     public Node LvlUpObjMax => field ??= At("Content/Info/LvlInfo/BtnLvlUp/ObjMax");
 
-    public Rows<StorePetItem> ListStorePetItem => field ??= RowsOf<StorePetItem>("Content/Info/Worker/Pets/Item");
-    public Rows<StoreWorkerItem> ListStoreWorkerItem => field ??= RowsOf<StoreWorkerItem>("Content/Info/Worker/Workers/Item");
+    /// <summary>The price of the next level as the information page shows it: item and count.</summary>
+    public uint CostType { get; set; }
+
+    public uint CostNum { get; set; }
+
+    public Node ObjOriginPetItem => field ??= At("Content/Info/Worker/Pets/Item");
+    public Rows<StorePetItem> ListStorePetItem => field ??= new(ObjOriginPetItem);
+    public Node ObjOriginWorkerItem => field ??= At("Content/Info/Worker/Workers/Item");
+    public Rows<StoreWorkerItem> ListStoreWorkerItem => field ??= new(ObjOriginWorkerItem);
 }

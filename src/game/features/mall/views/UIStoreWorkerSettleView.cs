@@ -6,5 +6,14 @@ public sealed class UIStoreWorkerSettleView : View
 {
     public EventAdaptor BtnClose => field ??= Button("Content/BtnClose");
     public EventAdaptor BtnSure => field ??= Button("Content/BtnSure");
-    public Rows<UIWorkerSettleInfo> ListItem => field ??= RowsOf<UIWorkerSettleInfo>("Content/PetInfo/Scroll/Viewport/Content/Item");
+    public Node ObjOriginItem => field ??= At("Content/PetInfo/Scroll/Viewport/Content/Item");
+    public Rows<UIWorkerSettleInfo> ListItem => field ??= new(ObjOriginItem);
+
+    /// <summary>The store and the duty position being filled.</summary>
+    public uint StoreId { get; set; }
+
+    public uint PosId { get; set; }
+
+    /// <summary>The chosen worker; 0 for none.</summary>
+    public uint SelectWorkerId { get; set; }
 }

@@ -9,11 +9,16 @@ public static class MallNpcEventManager
     /// <summary>The visitors have been sent away.</summary>
     public static bool IsLock { get; private set; }
 
-    /// <summary>The hours in which they may come.</summary>
-    public static int[] TimeRange { get; private set; } = [];
+    // The seconds until each may come again, and the hours in which they may come.
+    private static float _positiveTimer;
+    private static int[] _timeRange = [];
+    private static float _negativeTimer;
 
     /// <summary>The seconds until each may come again.</summary>
-    public static (float Positive, float Negative) Cooldowns { get; private set; }
+    public static (float Positive, float Negative) Cooldowns => (_positiveTimer, _negativeTimer);
+
+    /// <summary>The hours in which they may come.</summary>
+    public static int[] TimeRange => _timeRange;
 
     public static tEvent Friend => Table<tEvent>.At(0)!;
 
@@ -21,11 +26,11 @@ public static class MallNpcEventManager
 
     public static void Init()
     {
-        TimeRange = tGlobal.List(GlobalId.MallVisitorHours);
+        _timeRange = tGlobal.List(GlobalId.MallVisitorHours);
         NotifyRestartCD();
     }
 
-    public static void NotifyRestartCD() => (IsLock, Cooldowns) = (false, (Friend.CD, Troublemaker.CD));
+    public static void NotifyRestartCD() => (IsLock, _positiveTimer, _negativeTimer) = (false, Friend.CD, Troublemaker.CD);
 
     public static void NotifyLockCheck()
     {

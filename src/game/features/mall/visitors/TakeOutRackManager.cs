@@ -3,36 +3,42 @@ namespace Wexo.Game;
 /// <summary>Hands out, in turn, each floor's take-out racks to couriers and each rack's taking places to employees.</summary>
 public static class TakeOutRackManager
 {
-    private static readonly Dictionary<Node, int> _nextChild = [];
     private static Node? _transNode;
+    private static readonly Dictionary<int, int> _dicIndex = [];
+    private static readonly Dictionary<Node, int> _dicTakeFoodIndexByEmployee = [];
 
     public static void Init()
     {
-        _nextChild.Clear();
+        OnRelease();
         _transNode = PersonManager.FindInScene("StaticScene/TakeOutRack");
     }
 
     public static void OnRelease()
     {
-        _nextChild.Clear();
+        _dicIndex.Clear();
+        _dicTakeFoodIndexByEmployee.Clear();
         _transNode = null;
     }
 
     /// <summary>The next rack and where to put the food; the first rack at the origin on a floor that has none.</summary>
     public static (int Index, Vector3 Point) GetTakeOutRackPosByDelivery(int floorNum) =>
-        TakeTurn(Floor(floorNum)) is { } rack ? (rack.SiblingIndex, rack.At("DeliverPos").Position) : default;
+        TakeTurn(_dicIndex, floorNum, Floor(floorNum)) is { } rack ? (rack.SiblingIndex, rack.At("DeliverPos").Position) : default;
 
     public static Vector3 GetTakeOutRackPosByEmployee(int floorNum, int takeOutRackIndex) =>
-        TakeTurn(Floor(floorNum)?.Children.ElementAtOrDefault(takeOutRackIndex)?.Find("TakePos"))?.Position ?? Vector3.Zero;
+        Floor(floorNum)?.Children.ElementAtOrDefault(takeOutRackIndex)?.Find("TakePos") is { } takePos
+            ? TakeTurn(_dicTakeFoodIndexByEmployee, takePos, takePos)?.Position ?? Vector3.Zero
+            : Vector3.Zero;
 
     private static Node? Floor(int floorNum) => _transNode.IfAlive()?.Find($"Floor{floorNum}");
 
-    private static Node? TakeTurn(Node? group)
+    /// <summary>The child whose turn it is, counting on to the next and round to the first.</summary>
+    private static Node? TakeTurn<TKey>(Dictionary<TKey, int> turns, TKey key, Node? group)
+        where TKey : notnull
     {
         if (group is not { Children.Count: > 0 }) return null;
 
-        int turn = _nextChild.GetValueOrDefault(group);
-        _nextChild[group] = (turn + 1) % group.Children.Count;
+        int turn = turns.GetValueOrDefault(key);
+        turns[key] = (turn + 1) % group.Children.Count;
         return group.Children[turn];
     }
 }

@@ -22,7 +22,8 @@ public sealed class UIPetInteractView : FadingView, IPetGauges
     public Image ImgIcon => field ??= Picture("Content/Bottom/ImgIcon");
     public Animator Animator => field ??= At<Animator>("Content/Bottom/ImgIcon");
 
-    public Rows<IngredientAwardItem> ListAwardItem => field ??= RowsOf<IngredientAwardItem>("Content/Bottom/ObjState/Layout/Item");
+    public Node ObjAwardItem => field ??= At("Content/Bottom/ObjState/Layout/Item");
+    public Rows<IngredientAwardItem> ListAwardItem => field ??= new(ObjAwardItem);
     public Node AwardLockPanel => field ??= At("Content/Bottom/ObjState/LockPanel");
     public EventAdaptor BtnAward => field ??= Button("Content/Bottom/ObjState/BtnAward");
     public Label TmpTitle => field ??= Text("Content/Bottom/ObjState/TmpTitle");
@@ -48,10 +49,12 @@ public sealed class UIPetInteractView : FadingView, IPetGauges
     public EventAdaptor ObjStore => field ??= Button("Content/ObjStore");
     public EventAdaptor BtnStoreClose => field ??= Button("Content/ObjStore/Content/BtnClose");
     public EventAdaptor BtnSettleSure => field ??= Button("Content/ObjStore/Content/BtnSure");
-    public Rows<SettleStoreItem> ListStoreItem => field ??= RowsOf<SettleStoreItem>("Content/ObjStore/Content/Stores/Item");
+    public Node ObjStoreItem => field ??= At("Content/ObjStore/Content/Stores/Item");
+    public Rows<SettleStoreItem> ListStoreItem => field ??= new(ObjStoreItem);
     public EventAdaptor ObjReplace => field ??= Button("Content/ObjReplace");
     public EventAdaptor BtnReplaceSure => field ??= Button("Content/ObjReplace/Content/BtnSure");
-    public Rows<ReplacePetItem> ListReplacePetItem => field ??= RowsOf<ReplacePetItem>("Content/ObjReplace/Content/Pets/Item");
+    public Node ObjOriginReplaceItem => field ??= At("Content/ObjReplace/Content/Pets/Item");
+    public Rows<ReplacePetItem> ListReplacePetItem => field ??= new(ObjOriginReplaceItem);
 
     public PetInfo? petInfo { get; set; }
 

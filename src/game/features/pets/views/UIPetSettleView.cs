@@ -7,7 +7,8 @@ public sealed class UIPetSettleView : View
     public EventAdaptor BtnClose => field ??= Button("Content/BtnClose");
     public EventAdaptor BtnSure => field ??= Button("Content/BtnSure");
     public ScrollView Scroll => field ??= At<ScrollView>("Content/PetInfo/Scroll");
-    public Rows<UIPetSettleInfo> ListItem => field ??= RowsOf<UIPetSettleInfo>("Content/PetInfo/Scroll/Viewport/Content/Item");
+    public Node ObjOriginItem => field ??= At("Content/PetInfo/Scroll/Viewport/Content/Item");
+    public Rows<UIPetSettleInfo> ListItem => field ??= new(ObjOriginItem);
 
     public uint StoreId { get; set; }
 

@@ -18,7 +18,8 @@ public sealed class UIPetsView : FadingView
     public EventAdaptor BtnShop => field ??= Button("Content/MidInfo/BtnShop");
     public Node ObjEmpty => field ??= At("Content/PetInfo/Empty");
     public Node ObjScroll => field ??= At("Content/PetInfo/Scroll");
-    public Rows<PetItemInfo> ListItem => field ??= RowsOf<PetItemInfo>("Content/PetInfo/Scroll/Viewport/Content/Item");
+    public Node OriginItem => field ??= At("Content/PetInfo/Scroll/Viewport/Content/Item");
+    public Rows<PetItemInfo> ListItem => field ??= new(OriginItem);
     public TextureImage MovingBg => field ??= At<TextureImage>("bg2");
     public Node ObjSnackInfo => field ??= At("snack_info");
     public Node ObjSnackList => field ??= At("snack_info/info/content/itemList");

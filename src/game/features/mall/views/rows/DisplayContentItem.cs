@@ -18,7 +18,8 @@ public sealed class DisplayContentItem : Widgets
     public Node ObjProduct => field ??= At("ObjProduct");
     public Node ObjFinish => field ??= At("ObjFinish");
     public Node ObjOver => field ??= At("ObjOver");
-    public Rows<OrderSubItem> ListSubItem => field ??= RowsOf<OrderSubItem>("ObjLayout/SubItem");
+    public Node ObjOriginSubItem => field ??= At("ObjLayout/SubItem");
+    public Rows<OrderSubItem> ListSubItem => field ??= new(ObjOriginSubItem);
 
     public OrderInfo OrderInfo { get; set; } = null!;
 

@@ -15,6 +15,6 @@ public sealed class OrderDisplayItem : Widgets
     public void ShowCount(string count, bool isEnough)
     {
         TmpNum.Text = count;
-        (ImgNumBgNode.Color, ImgNumBg.Color) = isEnough ? MallColors.CountEnough : MallColors.CountShort;
+        (ImgNumBgNode.Color, ImgNumBg.Color) = isEnough ? (UIStoreView.orderProductOutlineGreenColor, UIStoreView.orderProductGreenColor) : (UIStoreView.orderProductOutlineRedColor, UIStoreView.orderProductRedColor);
     }
 }
