@@ -37,6 +37,15 @@ public class StarLevelJourneys
     }
 
     [GameFact]
+    public void At_the_top_star_the_panel_asks_for_what_that_star_itself_needs()
+    {
+        Driver game = OpenPanel(Driver.StartInTower(tower => tower.Stars(GamePlayer.GetModel<HostModel>().GetMaxPropertyLvl())));
+        tPropertyLv top = Table<tPropertyLv>.Get(BagController.GetStarNum());
+        game.Expect("TmpConditionTitle", $"^{LanguageUtility.ToWords(LevelTexts.LevelNeeds)}$").Expect("Item0/TmpScore", $"/{top.furniture}$");
+        game.Tap("BtnLeft").Expect("TmpConditionTitle", $"^{LanguageUtility.ToWords(LevelTexts.LevelNeeds)}$");
+    }
+
+    [GameFact]
     public void An_award_pays_the_cash_that_its_preview_shows_and_one_draw_for_all_its_boxes()
     {
         Driver game = Driver.StartInTower();
