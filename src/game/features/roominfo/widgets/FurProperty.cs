@@ -26,7 +26,7 @@ public readonly record struct FurProperty(EFurProperty Kind, string Icon, float 
         return (Kind, diff) switch
         {
             (EFurProperty.Score, > 0) => LanguageUtility.Format(CommonTexts.FurnitureScoreGain, diff),
-            (EFurProperty.Score, _) => $"{LanguageUtility.ToWords(CommonTexts.FurnitureScore)} {Next}",
+            (EFurProperty.Score, _) => $"{LanguageUtility.ToWords(CommonTexts.FurnitureScore)}{Next}",
             (EFurProperty.Cash, > 0) => $"{Current}+{Change}{diff}/30s</color>",
             (EFurProperty.ExpSpeed, > 0) => $"{Current}+{Change}{diff:0}/s</color>",
             (EFurProperty.ExpSpeed, _) => $"{Next}/s",
