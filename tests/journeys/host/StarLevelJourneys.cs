@@ -23,7 +23,7 @@ public class StarLevelJourneys
         floor.AddTotalScore(EPropertyCondition.Furniture, next.furniture, isShowPopUp: true);
         Assert.False(game.Settle().IsVisible(Display));
         floor.AddTotalScore(EPropertyCondition.Company, next.company, isShowPopUp: true);
-        game.Until(Display, 2).Wait(3.5).Expect("TmpCashLimitNewVal", $"^{next.money_limit:N0}$").DismissPopups();
+        game.Until(Display, 2).Wait(3.5).Expect("TmpCashLimitNewVal", $"^{next.money_limit}$").DismissPopups();
         Assert.Equal(next.money_limit, BagController.GetCashLimit());
         Assert.True(GamePlayer.GetModel<CompanyModel>().HasGrade(2));
 
