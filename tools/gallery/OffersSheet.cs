@@ -30,6 +30,12 @@ internal sealed class OffersSheet : Sheet
         Save("group-cards");
 
         game.Tap("UIGroupPackageView/btn_quit").Wait(2);
+
+        // A member with no picture of its own: a diamond pack.
+        Table<tShopItem>.Get((uint)tGlobal.List(GlobalId.GroupPacks)[0]).item_content[1] = 2001;
+        EventEmitter.Emit(EventCollection.OpenGroupPackEvent);
+        Save("group-plain");
+        game.Tap("UIGroupPackageView/btn_quit").Wait(2);
         shop.ShopData.MonthCardDay = LastCardDays;
         ControllerManager.ExitSystem(SystemEntry.SystemEntry_Host);
         game.Settle().Open(SystemEntry.SystemEntry_Host);

@@ -54,6 +54,18 @@ public class CollectionJourneys
         game.Tap("TmpWay").Gone(nameof(UICollectionCompanyView), 1).Until(nameof(UIPropertyInfoView), 3);
     }
 
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void A_jump_to_a_page_the_book_lacks_opens_its_companies(int page)
+    {
+        Driver game = Start(GlobalId.CompanyPageTask, GlobalId.EmployeeRevealTask);
+        SystemJump.NotifyJump(page < 0 ? [LinkId.Collection] : [LinkId.Collection, page]);
+        game.Settle().Expect("Content/ViewportCompany").Expect(FirstCompany);
+        Assert.False(game.IsVisible("Content/ViewportEmployee"));
+    }
+
     [GameFact]
     public void The_managers_entry_counts_those_recruited_and_leads_to_them_once_their_task_is_done()
     {

@@ -57,6 +57,18 @@ public class HostPopupsJourneys
     }
 
     [GameFact]
+    public void An_item_that_the_tables_lack_shows_none_of_the_last_requests_ways()
+    {
+        Driver game = Driver.StartInTower();
+        ItemWayController.OpenFor(ItemId.CrownTicket);
+        game.Settle().Expect("Layout/Viewport/Content/Item/Btn").Tap("UIItemWayView/Content/BtnClose").Settle();
+
+        ItemWayController.OpenFor(999999);
+        game.Settle().Expect("UIItemWayView");
+        Assert.False(game.IsVisible("Layout/Viewport/Content/Item"));
+    }
+
+    [GameFact]
     public void A_tasks_jump_points_a_hand_at_the_key_button_until_the_next_press()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).FinishTasks(10, 20, 30, 40, 50));

@@ -100,6 +100,30 @@ public class OfferJourneys
     }
 
     [GameFact]
+    public void A_member_without_a_picture_shows_its_icon_over_a_pattern_that_moves_until_the_popup_is_closed()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        // A diamond pack has no picture of its own.
+        Table<tShopItem>.Get((uint)tGlobal.List(GlobalId.GroupPacks)[0]).item_content[1] = 2001;
+        game.Tap("BtnShop").Until(Group, 3).Settle();
+        TextureImage Pattern(string card) => game.Find($"item0/{card}/bg2/img").Get<TextureImage>()!;
+        bool IconShown(string card) => game.Find($"item0/{card}/bg/img").Get<Image>()!.Enabled;
+        (TextureImage pictured, TextureImage plain) = (Pattern("ShopGroupItem1"), Pattern("ShopGroupItem2"));
+        (float still, float start) = (pictured.Uv.X, plain.Uv.X);
+
+        game.Wait(1);
+        // A step of 0.002 for each tick, which comes at most once a frame.
+        Assert.InRange(start - plain.Uv.X, 0.05f, 0.1f);
+        Assert.Equal(still, pictured.Uv.X);
+        Assert.Equal((false, true), (IconShown("ShopGroupItem1"), IconShown("ShopGroupItem2")));
+
+        game.Tap($"{Group}/btn_quit").Settle();
+        float closed = plain.Uv.X;
+        game.Wait(1);
+        Assert.Equal(closed, plain.Uv.X);
+    }
+
+    [GameFact]
     public void The_finished_cash_ladder_says_bought_and_its_button_sells_nothing()
     {
         Driver game = Driver.StartInTower();

@@ -23,7 +23,7 @@ public class StarLevelJourneys
         floor.AddTotalScore(EPropertyCondition.Furniture, next.furniture, isShowPopUp: true);
         Assert.False(game.Settle().IsVisible(Display));
         floor.AddTotalScore(EPropertyCondition.Company, next.company, isShowPopUp: true);
-        game.Until(Display, 2).Wait(3.5).Expect("TmpCashLimitNewVal", $"^{next.money_limit:N0}$").DismissPopups();
+        game.Until(Display, 2).Wait(3.5).Expect("TmpCashLimitNewVal", $"^{next.money_limit}$").DismissPopups();
         Assert.Equal(next.money_limit, BagController.GetCashLimit());
         Assert.True(GamePlayer.GetModel<CompanyModel>().HasGrade(2));
 
@@ -34,6 +34,15 @@ public class StarLevelJourneys
         game.Expect("UIPropertyAwardView/Content/Prop/ObjIncome", $@"\D{paid}(\D|$)");
         Assert.Matches($@"^{ItemId.Manual}x{paid} \d+x\d+$", Assert.Single(popups));
         game.Away(60, again => OpenPanel(again.InTower().DismissPopups()).Expect("ObjHad").Tap("BtnLeft").Expect("ObjTake"));
+    }
+
+    [GameFact]
+    public void At_the_top_star_the_panel_asks_for_what_that_star_itself_needs()
+    {
+        Driver game = OpenPanel(Driver.StartInTower(tower => tower.Stars(GamePlayer.GetModel<HostModel>().GetMaxPropertyLvl())));
+        tPropertyLv top = Table<tPropertyLv>.Get(BagController.GetStarNum());
+        game.Expect("TmpConditionTitle", $"^{LanguageUtility.ToWords(LevelTexts.LevelNeeds)}$").Expect("Item0/TmpScore", $"/{top.furniture}$");
+        game.Tap("BtnLeft").Expect("TmpConditionTitle", $"^{LanguageUtility.ToWords(LevelTexts.LevelNeeds)}$");
     }
 
     [GameFact]

@@ -57,6 +57,27 @@ public class GrowthJourneys
     }
 
     [GameFact]
+    public void A_level_whose_score_falls_adds_none_and_a_company_past_its_last_level_gets_no_popup()
+    {
+        Driver game = StartAt(crown: 0, lvl: 0);
+        var tips = HearScoreTips();
+        int[] scores = Config.GetDicLv_company_grade()[0];
+        for (int lvl = 0; lvl < scores.Length; lvl++) scores[lvl] = 1000 - lvl;
+        uint score = Company.Score;
+
+        game.TapMarker(Office, "companyup").ClickTwice("UICompanyUpView/Content/BtnClose").DismissPopups();
+        Assert.Equal((1, score), (Company.Lvl, Company.Score));
+        Assert.Contains("Company score +0", tips);
+
+        Company.Lvl = Config.expMax.Length;
+        EventEmitter.Emit(new CompanyUpEvent { id = Tenant, roomName = Office });
+        game.Wait(1);
+        Assert.False(game.IsVisible(nameof(UICompanyUpView)));
+        Assert.Equal(Config.expMax.Length, Company.Lvl);
+        Assert.False(UIManager.IsInputLocked);
+    }
+
+    [GameFact]
     public void The_very_last_level_leads_to_a_free_end_of_the_contract_also_without_a_reward()
     {
         Driver game = Start();

@@ -139,7 +139,7 @@ public sealed partial class RoomInfoController
         ShowName(row.Name, isUnlocked ? LanguageUtility.ToWords(config.company_name) : "???", ListNameMaxWidth);
         row.TmpScore.Text = isUnlocked ? DescribeScore(company) : "";
         row.TmpCash.Node.Active = isUnlocked;
-        row.TmpCash.Text = $"<color={TextColours.Good}>+{rent}</color>{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
+        row.TmpCash.Text = $"<color={TextColours.Good}>+{rent}</color>/30s";
         row.ListLvls.ShowLevels(company);
         row.ListCrown.ShowCrowns(company);
 

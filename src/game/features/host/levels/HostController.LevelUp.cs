@@ -40,8 +40,8 @@ public sealed partial class HostController
         view.TmpIncomeNewVal.Text = $"{reached.income_add}%";
         view.TmpOffline.Text = $"{LanguageUtility.Format(LevelTexts.OldOfflineTime, OfflineMinutes(old))}min";
         view.TmpOfflineNewVal.Text = $"{OfflineMinutes(reached)}min";
-        view.TmpCashLimit.Text = $"{LanguageUtility.ToWords(LevelTexts.CashLimit)}: {Grouped(old.money_limit)}";
-        view.TmpCashLimitNewVal.Text = Grouped(reached.money_limit);
+        view.TmpCashLimit.Text = $"{LanguageUtility.ToWords(LevelTexts.CashLimit)}:{old.money_limit}";
+        view.TmpCashLimitNewVal.Text = $"{reached.money_limit}";
         view.ListItem.Clear();
         foreach (int[] entry in (reached.GetUnlock() ?? []).Values) RefreshOpenContent(GetPropertyLvlOpenItem(), entry);
         view.OpenTitle.Active = view.ListItem.Count > 0;

@@ -3,9 +3,6 @@ namespace Wexo.Game;
 /// <summary>A grade, room, feature or building that a star level opens.</summary>
 public class PropertyOpenItem : Widgets
 {
-    private const float SmallestIcon = 84;
-    private const float LargestIcon = 92;
-
     public Image ImgIcon => field ??= Picture("ImgIcon");
     public Label TmpName => field ??= Text("TmpName");
 
@@ -18,9 +15,7 @@ public class PropertyOpenItem : Widgets
 
         ImgIcon.Sprite = view.GetSprite(icon);
         ImgIcon.SetNativeSize();
-        UIRect box = ImgIcon.Node.Rect;
-        float side = Math.Max(box.Size.X, box.Size.Y);
-        box.Size *= Math.Clamp(side * scale, SmallestIcon, LargestIcon) / side;
+        ImgIcon.Node.Rect.Size *= scale;
     }
 }
 

@@ -11,6 +11,20 @@ public sealed partial class HostController
     private const uint MonthCardPage = 21;
     private const uint FundPage = 22;
 
+    /// <summary>A pattern moves this share of its width each step.</summary>
+    private const float BgStep = 0.002f;
+    private const float BgStepSeconds = 0.02f;
+
+    /// <summary>The patterns behind the cards that have no picture of their own, by member.</summary>
+    private readonly Dictionary<uint, TextureImage> _bgList = [];
+    private TimeTickInfo? _bgTimeTickInfo;
+
+    /// <summary>The pictures of this opening have come, or the popup was closed before they did.</summary>
+    private bool _isAnimLoaded;
+
+    /// <summary>The last picture asked for.</summary>
+    private string _animPath = "UI/Unit/Shop/pack_fund.prefab";
+
     private static bool IsMemberOnSale(uint goodId)
     {
         if (goodId == MonthCardGood || goodId == Sellers.MonthCardPack) return !Shop.IsMonthlyPassValid();
@@ -27,9 +41,18 @@ public sealed partial class HostController
         card.Items.Show(Table<tDropGroup>.Get(member.dropId).itemIdGroups,
             (cell, itemId) => cell.Icon.Sprite = view.GetSprite(Table<tItem>.Get(itemId).spicon));
         card.Still.Sprite = view.GetSprite(member.icon);
-        card.Panel.Color = GameKits.GetColor(member.color);
+        card.Still.Enabled = false;
         SetGroupBtn(card, member);
-        PlacePicture(view.Artwork, card, member.id);
+        if (PlacePicture(view.Artwork, card, member.id))
+        {
+            card.Panel.Color = GameKits.GetColor(member.color);
+        }
+        else if (_isAnimLoaded)
+        {
+            card.Panel.Color = GameKits.GetColor(member.color);
+            card.Still.Enabled = true;
+            _bgList[member.id] = card.Pattern;
+        }
     }
 
     private static void SetGroupBtn(GroupPackCard card, tShopItem member)
@@ -74,7 +97,8 @@ public sealed partial class HostController
         }
     }
 
-    private static void PlacePicture(PackArtwork artwork, GroupPackCard card, uint goodId)
+    /// <summary>False when the good has no picture loaded.</summary>
+    private static bool PlacePicture(PackArtwork artwork, GroupPackCard card, uint goodId)
     {
         Node holder = (PackArtwork.IsAnimated ? goodId : 0) switch
         {
@@ -83,12 +107,45 @@ public sealed partial class HostController
             _ => card.Common,
         };
         foreach (Node other in (Node[])[card.Common, card.Panda, card.Pig]) other.Active = other == holder;
-        card.Still.Enabled = !artwork.Place(goodId, holder);
+        return artwork.Place(goodId, holder);
     }
 
     private void SetAnim(UIGroupPackageView view)
     {
         HashSet<uint> members = [.. _packIdList.SelectMany(pack => Table<tShopItem>.Get(pack).item_content)];
-        view.Artwork.Load(Table<tGiftBag>.TableValues.Where(bag => members.Contains(bag.item)), RedrawGroupPages);
+        _animPath = view.Artwork.Load(Table<tGiftBag>.TableValues.Where(bag => members.Contains(bag.item)), AnimLoaded) ?? _animPath;
+        if (view.Artwork.IsLoaded) AnimLoaded();
+    }
+
+    /// <summary>The cards that got no picture now show their icon over a moving pattern.</summary>
+    private void AnimLoaded()
+    {
+        _isAnimLoaded = true;
+        RedrawGroupPages();
+        StartListBgAnim();
+    }
+
+    private void StartListBgAnim() =>
+        _bgTimeTickInfo ??= TimerMgr.StartTimeTick(0, null, _ => SetListBgAnim(), null, int.MaxValue, BgStepSeconds);
+
+    private void SetListBgAnim()
+    {
+        if (_bgList.Count == 0 || !_uiGroupPackageView.IsShown || !_isAnimLoaded) return;
+
+        foreach (TextureImage pattern in _bgList.Values) pattern.IfAlive()?.BgRawImageUpdate(BgStep);
+    }
+
+    private void CancleListBgAnim()
+    {
+        if (_bgTimeTickInfo is not null) TimerMgr.CancelTicker(_bgTimeTickInfo.TickId);
+        _bgTimeTickInfo = null;
+        _bgList.Clear();
+    }
+
+    /// <summary>Gives the pictures back; one still on its way is given back when it comes.</summary>
+    private void RealseAnim(UIGroupPackageView view)
+    {
+        _isAnimLoaded = true;
+        view.Artwork.Clear();
     }
 }

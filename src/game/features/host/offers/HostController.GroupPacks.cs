@@ -41,6 +41,7 @@ public sealed partial class HostController
 
     private void ShowGroupPackge()
     {
+        _isAnimLoaded = false;
         UIManager.LockInput(true);
         (EventCollection.displayButtonAnimEvent.target, EventCollection.displayButtonAnimEvent.isShow) = (Hud.BtnGroup.Node, true);
         _uiGroupPackageView.Show(view =>
@@ -52,15 +53,25 @@ public sealed partial class HostController
 
     private void WireGroupPackage(UIGroupPackageView view)
     {
-        view.btn_quit.OnClick(() => _uiGroupPackageView.Hide());
+        view.btn_quit.OnClick(() =>
+        {
+            CancleListBgAnim();
+            _uiGroupPackageView.Hide();
+            RealseAnim(view);
+        });
         view.btn_adClose.OnClick(() => view.adRoot.Active = false, Sounds.None);
+        InitScroll(view);
+    }
+
+    /// <summary>Binds the page arrows and names each page's template after its pack.</summary>
+    private void InitScroll(UIGroupPackageView view)
+    {
         view.btn_left.OnClick(() => TurnGroupPage(_groupIndex - 1));
         view.btn_right.OnClick(() =>
         {
             NativeExtension.PageOpenDot(NextGroupPackPage);
             TurnGroupPage(_groupIndex + 1);
         });
-        view.OnHidedEvent += view.Artwork.Clear;
         view.scrollRectEx.snapIndexUpdate = (index, _) => OnGroupPageTurned(view, index);
         view.scrollRectEx.itemNameFunc = index => $"item{Array.IndexOf(IdsOf(GlobalId.GroupPacks), _packIdList[index])}";
     }
@@ -70,6 +81,7 @@ public sealed partial class HostController
         _packIdList.Clear();
         _packIdList.AddRange(IdsOf(GlobalId.GroupPacks).Where(pack => !Shop.IsPackDone(pack)));
         Hud.BtnGroupRedDot.Enabled = false;
+        _bgList.Clear();
         RedrawGroupPages();
         if (_packIdList.Count == 0) _uiGroupPackageView.Hide();
         else TurnGroupPage(0);

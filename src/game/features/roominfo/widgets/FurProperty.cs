@@ -26,8 +26,8 @@ public readonly record struct FurProperty(EFurProperty Kind, string Icon, float 
         return (Kind, diff) switch
         {
             (EFurProperty.Score, > 0) => LanguageUtility.Format(CommonTexts.FurnitureScoreGain, diff),
-            (EFurProperty.Score, _) => $"{LanguageUtility.ToWords(CommonTexts.FurnitureScore)} {Next}",
-            (EFurProperty.Cash, > 0) => $"{Current}+{Change}{diff}{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}</color>",
+            (EFurProperty.Score, _) => $"{LanguageUtility.ToWords(CommonTexts.FurnitureScore)}{Next}",
+            (EFurProperty.Cash, > 0) => $"{Current}+{Change}{diff}/30s</color>",
             (EFurProperty.ExpSpeed, > 0) => $"{Current}+{Change}{diff:0}/s</color>",
             (EFurProperty.ExpSpeed, _) => $"{Next}/s",
             (EFurProperty.Exp or EFurProperty.Time, > 0) => $"{Current}+{Change}{diff}</color>",

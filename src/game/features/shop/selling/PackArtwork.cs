@@ -22,21 +22,24 @@ public sealed class PackArtwork(Node animPool)
     /// <summary>The last pass has ended, whether or not each picture came.</summary>
     public bool IsLoaded { get; private set; }
 
-    /// <summary>Loads the pictures that are missing, and calls back when it had to wait for any.</summary>
+    /// <summary>Loads the pictures that are missing, and calls back when it had to wait for any; answers the last path asked for.</summary>
     [Names("UI/Unit/Shop/{name}_static")]
-    public void Load(IEnumerable<tGiftBag> packs, Action loaded)
+    public string? Load(IEnumerable<tGiftBag> packs, Action loaded)
     {
+        string? lastPath = null;
         int pass = ++_pass;
         tGiftBag[] missing = [.. packs.DistinctBy(pack => pack.item).Where(pack => !_animList.ContainsKey(pack.item))];
         int waiting = missing.Length;
         IsLoaded = waiting == 0;
         foreach (tGiftBag pack in missing)
         {
-            string path = $"UI/Unit/Shop/{pack.giftbag_ani}{(IsAnimated ? "" : "_static")}.prefab";
+            string path = lastPath = $"UI/Unit/Shop/{pack.giftbag_ani}{(IsAnimated ? "" : "_static")}.prefab";
             LoaderMgr.LoadAsync<Node>(
                 path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false,
                 (_, template) => Arrived(pack, path, template));
         }
+
+        return lastPath;
 
         void Arrived(tGiftBag pack, string path, Node? template)
         {

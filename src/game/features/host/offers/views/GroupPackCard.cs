@@ -13,6 +13,9 @@ public sealed class GroupPackCard : Widgets
     public Node Panda => field ??= At("bg/panda");
     public Node Pig => field ??= At("bg/pig");
     public Image Panel => field ??= Picture("bg2");
+
+    /// <summary>Moves behind a card that has no picture of its own.</summary>
+    public TextureImage Pattern => field ??= At<TextureImage>("bg2/img");
     public EventAdaptor BtnBuy => field ??= Button("content/mBtn");
     public Label Caption => field ??= Text("content/mBtn/text");
     public Rows<Content> Items => field ??= RowsOf<Content>("items/Viewport/Content/item");
