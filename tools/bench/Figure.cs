@@ -8,8 +8,9 @@ internal sealed record Figure(string Name, string Unit, double Value, double Flo
     public override string ToString()
     {
         string ratio = Floor > 0 ? $" ({Value / Floor:0.00} times)" : "";
-        string over = Passes ? "" : $"  OVER {Limit:0.00} by {Value - Limit:0.00}";
+        string goal = double.IsFinite(Limit) ? $", goal {Limit:0.00}" : "";
+        string over = Passes ? "" : $"  OVER by {Value - Limit:0.00}";
         string parts = Parts.Length > 0 ? $"\n      {Parts}" : "";
-        return $"{Name,-28} {Value,9:0.00} {Unit,-6} floor {Floor:0.00}{ratio}{over}{parts}";
+        return $"{Name,-28} {Value,9:0.00} {Unit,-6} floor {Floor:0.00}{ratio}{goal}{over}{parts}";
     }
 }

@@ -6,12 +6,12 @@ namespace Wexo.Tools;
 
 /// <summary>
 /// The work from the start of a new game to a playable tower, beside opening an empty window. The stepped clock leaves out the splash's
-/// own waits. Beside it, how much of that time all threads spent compiling code.
+/// own waits. Beside it, how much of that time all threads spent compiling code. A player's copy is published, with its code compiled
+/// ahead in one image with the runtime's; so is the bench's own when it is published beside its game.
 /// </summary>
 internal sealed class StartBenchmark : Benchmark
 {
-    private const double MostSeconds = 3;
-    private const double MostTimesAnEmptyWindow = 5;
+    private const double MostTimesAnEmptyWindow = 3;
 
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
@@ -19,8 +19,8 @@ internal sealed class StartBenchmark : Benchmark
         TimeSpan compiling = JitInfo.GetCompilationTime();
         Driver.StartInTower();
         window.Draw();
-        double limit = Math.Max(MostSeconds, MostTimesAnEmptyWindow * EmptyWindowSeconds);
-        yield return new Figure("start to a playable tower", "s", Stopwatch.GetElapsedTime(start).TotalSeconds, EmptyWindowSeconds, limit);
+        yield return new Figure("start to a playable tower", "s", Stopwatch.GetElapsedTime(start).TotalSeconds, EmptyWindowSeconds,
+            MostTimesAnEmptyWindow * EmptyWindowSeconds);
         yield return new Figure("compiling code meanwhile", "s", (JitInfo.GetCompilationTime() - compiling).TotalSeconds);
     }
 }
