@@ -39,6 +39,23 @@ public class CityMapJourneys
         game.CloseBuildingCard().Tap("district_2/Lock/BtnUnlock").Gone("district_2/Lock/Locking");
     }
 
+    [GameTheory]
+    [InlineData("tower_5")]
+    [InlineData("house_manor")]
+    public void A_district_name_that_the_map_scrolls_to_the_edge_slides_to_stay_whole_on_the_screen(string building)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30)).OpenMap();
+        for (int district = 2; district <= 5; district++) game.UnlockDistrict(district);
+        game.TapBuilding(building).Settle();
+        Label name = game.Find("district_5/name").At<Label>();
+        float half = name.PreferredWidth / 2;
+        Vector2 middle = UICanvas.ScreenPointOf(name.Node, name.Node.Rect.Area.Centre);
+        Rect area = name.Node.Rect.WorldArea;
+
+        Assert.InRange(middle.X, half, Display.Width - half);
+        Assert.InRange(area.Y, 0, Display.Height - area.Height);
+    }
+
     [GameFact]
     public void A_great_building_of_one_level_stands_once_built_and_an_other_building_is_sold_only_with_its_stars()
     {

@@ -178,4 +178,22 @@ public class GrowthJourneys
 
         Assert.InRange(view.ListItem.Count, 2, 3);
     }
+
+    [GameFact]
+    public void Score_tips_that_show_together_never_lie_over_each_other()
+    {
+        Driver game = Driver.StartInTower().Wait(1);
+        UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
+        foreach (string content in (string[])["Furniture score +10", "Rent +30", "Rent +30"]) EventEmitter.Emit(new ScoreTipsEvent { content = content });
+
+        for (int sample = 0; sample < 40; sample++)
+        {
+            game.Wait(0.1);
+            Rect[] shown = [.. view.ListItem.Where(tip => tip.Node.Active).Select(tip => tip.Node.Rect.WorldArea)];
+            for (int i = 0; i < shown.Length; i++)
+            {
+                for (int j = i + 1; j < shown.Length; j++) Assert.False(shown[i].Overlaps(shown[j]), $"two tips overlap at {sample / 10.0:0.0} s");
+            }
+        }
+    }
 }

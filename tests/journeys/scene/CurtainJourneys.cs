@@ -141,6 +141,25 @@ public class CurtainJourneys
     }
 
     [GameFact]
+    public void A_name_too_long_for_the_board_widens_it_at_its_full_size_and_a_short_one_gives_the_board_back()
+    {
+        Driver game = Driver.StartInTower();
+        Node board = game.Find("Dynamic/BuildingName/board");
+        var text = game.Find("Dynamic/BuildingName/text").At<WorldText>();
+        float usual = board.LocalScale.X;
+
+        text.Text = "Carousel Tower Heights";
+        game.Step(1);
+        text.Layout.Arrange(text.Box);
+        Assert.False(text.Layout.Overflows, "the name was cut or shrunk to fit the board");
+        Assert.True(board.LocalScale.X > usual * 1.2f, "the board did not widen with its name");
+
+        text.Text = "Acorn";
+        game.Step(1);
+        Assert.Equal(usual, board.LocalScale.X);
+    }
+
+    [GameFact]
     public void Gained_experience_is_shown_only_when_it_is_called_for()
     {
         Driver game = Driver.StartInTower();

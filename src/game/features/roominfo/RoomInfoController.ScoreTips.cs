@@ -4,9 +4,11 @@ namespace Wexo.Game;
 public sealed partial class RoomInfoController
 {
     private const double TipGapSeconds = 0.9;
-    private const float TipRestSeconds = 0.7f;
-    private const float TipRiseSeconds = 1.1f;
-    private const float TipRise = 100;
+    private const float TipHoldSeconds = 0.7f;
+    private const float TipFadeSeconds = 1.1f;
+
+    // A tip rises at an even pace for the whole of its life, so that the next one, which comes a gap later, stays a line below it.
+    private const float TipRise = 150;
 
     private readonly ViewSlot<UIScoreTipsView> _uIScoreTipsView = new(view => view.Item.Node.Active = false);
     private readonly Queue<string> _queueTips = new(8);
@@ -49,8 +51,8 @@ public sealed partial class RoomInfoController
     private static void Float(Label tip, string text)
     {
         tip.Text = text;
-        tip.Node.TweenAtY(TipRise, TipRiseSeconds).After(TipRestSeconds);
-        tip.TweenAlpha(0, TipRiseSeconds).Eased(Ease.InCubic).After(TipRestSeconds).Then(() => tip.Node.Active = false);
+        tip.Node.TweenAtY(TipRise, TipHoldSeconds + TipFadeSeconds).Eased(Ease.Linear);
+        tip.TweenAlpha(0, TipFadeSeconds).Eased(Ease.InCubic).After(TipHoldSeconds).Then(() => tip.Node.Active = false);
     }
 
     private static Label GetScoreTips(UIScoreTipsView view)

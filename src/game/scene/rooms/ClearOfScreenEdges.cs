@@ -168,7 +168,7 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     /// <summary>How far a span must move to lie within a band; nothing when it is wider than the band.</summary>
-    private static float Shift(float low, float high, float bandLow, float bandHigh) =>
+    internal static float Shift(float low, float high, float bandLow, float bandHigh) =>
         bandHigh - bandLow < high - low ? 0 : low < bandLow ? bandLow - low : high > bandHigh ? bandHigh - high : 0;
 
     private static Rect ScreenArea(Camera camera, Rect area) =>

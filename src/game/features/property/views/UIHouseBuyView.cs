@@ -16,7 +16,7 @@ public sealed class UIHouseBuyView : View
     public Label tx_pointDesc => field ??= Text($"{Panel}/contract/3/tx_pointDesc");
 
     /// <summary>The stamp, which comes down whenever it is shown.</summary>
-    public Node go_done => field ??= At($"{Panel}/contract/go_done");
+    public Node go_done => field ??= At($"{Panel}/house/go_done");
     public EventAdaptor btn_quit => field ??= Button("RootPanel/btn_quit");
 
     public void Describe(tHouse house)
