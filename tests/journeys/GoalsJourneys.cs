@@ -10,7 +10,7 @@ public sealed class GoalsJourneys
     [GameFact]
     public void The_main_task_is_reached_by_its_jump_done_and_claimed_and_the_next_one_comes()
     {
-        Driver game = OpenBoard(Driver.StartInTower()).Expect("tx_desc", "Office 101.*×2").Expect("tx_task", "0/2");
+        Driver game = OpenBoard(Driver.StartInTower()).Expect("tx_desc", "Office 101.*x2").Expect("tx_task", "0/2");
         game.Tap(MainButton).Until("UIRoomInfoView").Gone("UITaskActBgView", 1).Settle();
         game.Tap("BtnBuy").Settle().Tap("Item2/BtnClick").Tap("BtnBuy").Settle().Tap("UIRoomInfoView/Mask").Settle();
 

@@ -87,6 +87,37 @@ public class SettingsJourneys
     }
 
     [GameFact]
+    public void Each_dialog_stacked_over_the_panel_leaves_one_banner_and_one_close_in_sight()
+    {
+        // Each node in sight of the kind, named by the part of the view it belongs to.
+        static string[] InSight(string kind) =>
+        [
+            .. Stage.ActiveNodes()
+                .Where(node => node.Get<OnlyTopmost>() is { IsCovered: false } only && only.Kind == kind && UICanvas.IsSeen(node))
+                .Select(PartOfView),
+        ];
+
+        static string PartOfView(Node node) => node.Parent!.Name == "UISettingView" ? node.Name : PartOfView(node.Parent);
+
+        void Expect(string banner, string close)
+        {
+            Assert.Equal([banner, banner], InSight("banner"));
+            Assert.Equal([close], InSight("close"));
+        }
+
+        Driver game = TapSettings();
+        Expect("RootPanel", "RootPanel");
+        game.Tap("cloud_storage").Settle();
+        Expect("SavePanel", "SavePanel");
+        // The question has no close of its own: the one of the panel below stays, and the shade keeps taps off it.
+        game.Tap("BtnLoad").Settle();
+        Expect("LoadPanel", "SavePanel");
+        Assert.False(game.CanTap("SavePanel/Cross"));
+        game.Tap("LoadPanel/cancelBtn").Settle().Tap("SavePanel/Cross").Settle();
+        Expect("RootPanel", "RootPanel");
+    }
+
+    [GameFact]
     public void Clearing_all_data_quits_and_the_next_start_is_a_new_game()
     {
         Driver game = TapSettings().Give(ItemId.Cash, 500).Tap("cloud_storage").Settle().Tap("BtnSave").Settle().Tap("SavePanel/Cross");
