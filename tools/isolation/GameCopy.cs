@@ -46,15 +46,11 @@ public sealed class GameCopy : AssemblyLoadContext
     // A finished copy leaves memory only after full collections, the second once the finaliser has run. Its code, its types and the
     // libraries' native objects are not on the managed heap, so the collector by itself saw little reason for them while copies came
     // and went, and they piled up by the hundred: the process grew by gigabytes, and its threads, compiling each copy's code, waited
-    // ever longer on the runtime's locks. So after every few copies there is a full collection; it stops every game in the process, so
-    // it does not compact, and the finaliser's work between two of them is what the next one finishes.
-    private const int CollectEvery = 8;
-    private static int _unloaded;
-
-    private static void CollectFinished()
-    {
-        if (Interlocked.Increment(ref _unloaded) % CollectEvery == 0) GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
-    }
+    // ever longer on the runtime's locks, whose search for room for new code walks the memory that every living copy holds. So each
+    // finished copy asks for a full collection in the background: the games keep running while it marks, and a copy is gone a
+    // collection or two after its end, so that about as many stay alive as are running. A blocking one every eight copies, as before,
+    // stopped every game for a sixth of the run and still left twice as many alive, and the run took twice as long.
+    private static void CollectFinished() => GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
 
     private object? InvokeOnOwnThread(Delegate work)
     {
