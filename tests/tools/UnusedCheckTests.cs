@@ -6,7 +6,7 @@ public class UnusedCheckTests
 
     private static readonly (string File, string Text)[] Fixture =
     [
-        ("texts/fixture.yaml", "990001: { en: Used, cn: 用, tc: 用 }\n990002: { en: Unused, cn: 闲, tc: 閒 }\n990003: { en: Given, cn: 给, tc: 給 }\n990004: { en: \"<sprite=Fixture/intext>\", cn: 图, tc: 圖 }"),
+        ("texts/fixture.yaml", "999001: { en: Used, cn: 用, tc: 用 }\n999002: { en: Unused, cn: 闲, tc: 閒 }\n999003: { en: Given, cn: 给, tc: 給 }\n999004: { en: \"<sprite=Fixture/intext>\", cn: 图, tc: 圖 }"),
         ("atlases/Fixture/used.svg", Svg),
         ("atlases/Fixture/intext.svg", Svg),
         ("atlases/Fixture/unused.svg", Svg),
@@ -22,10 +22,10 @@ public class UnusedCheckTests
         ("styles/fixture.yaml", "fixture-used: { size: 8 }\nfixture-unused: { size: 8 }"),
         (
             "templates/Fixture/Used.yaml",
-            "Used:\n  Words: { text: 990001 }\n  Icon: { use: FixtureUsedPart, style: fixture-used, image: Fixture/alias }\n  Picture: { image: Fixture/used }"
+            "Used:\n  Words: { text: 999001 }\n  Icon: { use: FixtureUsedPart, style: fixture-used, image: Fixture/alias }\n  Picture: { image: Fixture/used }"
         ),
         ("templates/Fixture/Unused.yaml", "Unused: {}"),
-        ("parts/fixture/FixtureSign.yaml", "Plate: { use: MarkerSign, icon: Fixture/alias, label: 990003 }"),
+        ("parts/fixture/FixtureSign.yaml", "Plate: { use: MarkerSign, icon: Fixture/alias, label: 999003 }"),
     ];
 
     [GameFact]
@@ -38,13 +38,13 @@ public class UnusedCheckTests
         effects.First(effect => effect.id == 1).id = 4242;
         (HashSet<string> strings, HashSet<long> numbers) = CodeNames.OfGame(game);
 
-        var check = new UnusedCheck { Code = ([.. strings, "Fixture/Used", "Audio/fixture/used", "fixture-used/0.5", "use fixture_used 0 0 0", "Icon/bust_fixturedollused"], [.. numbers, 990004]) };
+        var check = new UnusedCheck { Code = ([.. strings, "Fixture/Used", "Audio/fixture/used", "fixture-used/0.5", "use fixture_used 0 0 0", "Icon/bust_fixturedollused"], [.. numbers, 999004]) };
         string notes = string.Join('\n', check.RunHere().Problems);
 
         Assert.Multiple(
-            () => Assert.Contains("nothing names text 990002", notes),
-            () => Assert.DoesNotContain("text 990001", notes),
-            () => Assert.DoesNotContain("text 990003", notes),
+            () => Assert.Contains("nothing names text 999002", notes),
+            () => Assert.DoesNotContain("text 999001", notes),
+            () => Assert.DoesNotContain("text 999003", notes),
             () => Assert.Contains("the sprite Fixture/spare", notes),
             () => Assert.Contains("the sprite Fixture/unused", notes),
             () => Assert.DoesNotContain("the sprite Fixture/used", notes),
