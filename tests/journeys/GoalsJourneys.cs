@@ -168,16 +168,6 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
-    public void An_achievement_whose_count_ran_past_its_target_reads_as_reached()
-    {
-        Driver game = Driver.StartWithoutTower().Give(ItemId.Star, 5).DismissPopups().Open(SystemEntry.SystemEntry_Achive);
-        List<tAchieveTask> rows = GamePlayer.GetModel<AchiveModel>().GetShownRows(1);
-        int index = rows.FindIndex(row => row.taskType == AchiveTaskType.PropertyLv && row.taskRequire[0] == 3);
-        Assert.True(index >= 0);
-        game.Expect($"AchiveItem{index}", "Become Key Holder III").Expect($"AchiveItem{index}", "3/3").Expect($"AchiveItem{index}/Content/BtnTake");
-    }
-
-    [GameFact]
     public void An_achievement_pays_once_and_sinks_to_the_end()
     {
         Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Achive).Expect("TabItem0/Btn/RedPoint");

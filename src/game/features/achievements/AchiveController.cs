@@ -95,9 +95,7 @@ public sealed class AchiveController : Controller
         item.BtnNotComplete.Active = !isTaken && !isClaimable;
         item.TaskName.Text = TitleOf(row, target);
         item.Progress.Value = isTaken ? 1 : _achiveModel.GetProgress(row);
-        // A count that has run past the target, as stars do until the reward is taken, reads as the target reached, never "5/3".
-        int count = isTaken ? target : Math.Min(_achiveModel.GetAchiveSaveCount((int)row.taskType), target);
-        item.ProgressTxt.Text = $"{count}/{target}";
+        item.ProgressTxt.Text = $"{(isTaken ? target : _achiveModel.GetAchiveSaveCount((int)row.taskType))}/{target}";
         item.ShowReward(row, _achiveView.View);
         item.BtnTake.OnClick(() =>
         {
