@@ -7,8 +7,11 @@ public sealed class WorkerThread : IWorkerThread
 {
     private const int DefaultKeepFrameCount = 30;
 
-    // Shared with the thread; also its lock and its signal.
-    private readonly Queue<ThreadOperation> Works;
+    // The tasks still to run, shared with the thread; also its lock and its signal.
+    private readonly Queue<Func<LocalCode>> Works;
+
+    // The operation of each task in Works, in the same order.
+    private readonly Queue<ThreadOperation> ThreadOpers;
 
     // The same operations, as the main thread awaits them.
     private readonly Queue<ThreadOperation> CoOpers;
@@ -19,6 +22,7 @@ public sealed class WorkerThread : IWorkerThread
     public WorkerThread(int keepFrameCount, int capacity, ThreadPriority priority)
     {
         Works = new(capacity);
+        ThreadOpers = new(capacity);
         CoOpers = new(capacity);
         this.keepFrameCount = keepFrameCount > 0 ? keepFrameCount : DefaultKeepFrameCount;
         new Thread(RunTasks) { IsBackground = true, Priority = priority, Name = nameof(WorkerThread) }.Start();
@@ -28,11 +32,12 @@ public sealed class WorkerThread : IWorkerThread
     public void Work(Func<LocalCode> task, Action<LocalCode>? onFinish)
     {
         if (isStopped) return;
-        var operation = new ThreadOperation(task, onFinish);
+        var operation = new ThreadOperation(onFinish);
         lock (Works)
         {
             BackgroundWork.Begin();
-            Works.Enqueue(operation);
+            ThreadOpers.Enqueue(operation);
+            Works.Enqueue(task);
             Monitor.Pulse(Works);
         }
 
@@ -46,6 +51,7 @@ public sealed class WorkerThread : IWorkerThread
         lock (Works)
         {
             isStopped = true;
+            ThreadOpers.Clear();
             while (Works.TryDequeue(out _)) BackgroundWork.End();
             Monitor.Pulse(Works);
         }
@@ -58,19 +64,19 @@ public sealed class WorkerThread : IWorkerThread
 
     private void RunTasks()
     {
-        while (NextTask() is { } operation)
+        while (NextTask() is { } next)
         {
-            operation.Run();
+            next.Operation.Run(next.Task);
             BackgroundWork.End();
         }
     }
 
-    private ThreadOperation? NextTask()
+    private (Func<LocalCode> Task, ThreadOperation Operation)? NextTask()
     {
         lock (Works)
         {
             while (!isStopped && Works.Count == 0) Monitor.Wait(Works);
-            return isStopped ? null : Works.Dequeue();
+            return isStopped ? null : (Works.Dequeue(), ThreadOpers.Dequeue());
         }
     }
 
@@ -90,7 +96,7 @@ public sealed class WorkerThread : IWorkerThread
         checker = null;
     }
 
-    private sealed class ThreadOperation(Func<LocalCode> task, Action<LocalCode>? onFinish) : IWait
+    private sealed class ThreadOperation(Action<LocalCode>? onFinish) : IWait
     {
         private volatile bool _waiting = true;
         private LocalCode code;
@@ -100,7 +106,7 @@ public sealed class WorkerThread : IWorkerThread
 
         public bool IsDone => !keepWaiting;
 
-        public void Run()
+        public void Run(Func<LocalCode> task)
         {
             try
             {

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Wexo.Framework;
@@ -5,6 +6,8 @@ namespace Wexo.Framework;
 /// <summary>How features handle nodes: showing, finding, copying and re-parenting; also images, cameras and the pause.</summary>
 public static partial class EngineExtensions
 {
+    private const float ClearChildSeconds = 1;
+
     private static readonly List<Node> findAllRes = [];
 
     public static void SetActivate(this Node go, bool active) => go.Active = active;
@@ -63,11 +66,26 @@ public static partial class EngineExtensions
         }
     }
 
-    /// <summary>Destroys, at the end of the frame, the children that it has now; later ones are safe.</summary>
+    /// <summary>Destroys the children one a frame, for at most a second of real time; what is left then stays.</summary>
     public static void clearChild(this Node? t)
     {
-        if (!t.IsAlive()) return;
-        foreach (var child in t.Children.ToArray()) LoaderMgr.DestorySync(child);
+        if (t.IsAlive()) CoroutineManager.Instance.StartRoutine(ClearOneAFrame(t));
+    }
+
+    private static IEnumerator ClearOneAFrame(Node t)
+    {
+        var start = TimerMgr.RealtimeSinceStartup;
+        while (t.IsAlive() && t.Children.Count > 0)
+        {
+            if (TimerMgr.RealtimeSinceStartup - start > ClearChildSeconds)
+            {
+                ULogger.Error(ULogger.Kernel, "Clear Child Timeout > {0}", t.GetTransformPath());
+                yield break;
+            }
+
+            LoaderMgr.DestorySync(t.Children[0]);
+            yield return null;
+        }
     }
 
     /// <summary>Re-parents, keeping the local values. Does nothing unless both are alive.</summary>

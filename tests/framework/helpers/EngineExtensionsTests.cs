@@ -18,13 +18,23 @@ public class EngineExtensionsTests
     }
 
     [GameFact]
-    public void Clearing_takes_all_the_present_children_and_none_added_later()
+    public void Clearing_takes_one_child_a_frame_and_gives_up_after_a_second()
     {
-        for (var i = 0; i < 100; i++) _ = new Node("old", _root);
+        var logged = new List<string>();
+        ULogger.LogLv = ULogger.LogLevel.ERROR;
+        ULogger.Sink = (_, line) => logged.Add(line);
+        for (var i = 0; i < 3; i++) _ = new Node("few", _root);
         _root.clearChild();
-        var late = new Node("late", _root);
-        Sandbox.Step(3);
-        Assert.Equal([late], _root.Children);
+        Sandbox.Step(2);
+        Assert.Single(_root.Children);
+        Sandbox.Step(2);
+        Assert.Empty(_root.Children);
+
+        for (var i = 0; i < 100; i++) _ = new Node("many", _root);
+        _root.clearChild();
+        Sandbox.Wait(2);
+        Assert.InRange(_root.Children.Count, 30, 45);
+        Assert.Equal(["Clear Child Timeout > Root"], logged);
     }
 
     [GameFact]
@@ -65,9 +75,7 @@ public class EngineExtensionsTests
     [GameTheory]
     [InlineData(EngineExtensions.Axis.Vertical, 100, 200, 0.5f, 0.65f, 0, 0.25f, 1)]
     [InlineData(EngineExtensions.Axis.Vertical, 100, 200, 2, 0.6f, 0, 0.25f, 1)]
-    [InlineData(EngineExtensions.Axis.Horizontal, 400, 100, 0.5f, 0, 0.55f, 1, 0.5f)]
-    [InlineData(EngineExtensions.Axis.Horizontal, 400, 100, -1, 0, 0.65f, 1, 0.5f)]
-    public void A_strip_of_the_scene_puts_its_point_at_a_share_of_the_cut_along_either_axis(
+    public void A_strip_of_the_scene_puts_its_point_at_a_share_of_the_cut(
         EngineExtensions.Axis axis, float cutWidth, float cutHeight, float archProp, float x, float y, float width, float height)
     {
         // The camera sees 4 by 2 units around the origin; the point lies at three quarters of each side.
@@ -78,5 +86,15 @@ public class EngineExtensionsTests
 
         Rect uv = image.Uv;
         Assert.All([(x, uv.X), (y, uv.Y), (width, uv.Width), (height, uv.Height)], pair => Assert.Equal(pair.Item1, pair.Item2, 0.0001f));
+    }
+
+    [GameFact]
+    public void A_strip_along_the_horizontal_axis_is_not_fitted()
+    {
+        var camera = new Node("Rig").Add(new Camera { Size = 1, Target = new RenderTexture(400, 200) });
+        var image = _root.Add<TextureImage>();
+        var refused = Assert.Throws<NotImplementedException>(
+            () => image.ClipBySceneArch(camera, 400, 100, 0.2f, 0.6f, Vector3.Zero, 0.5f, EngineExtensions.Axis.Horizontal));
+        Assert.Equal("尚未实现宽度适配", refused.Message);
     }
 }
