@@ -1,3 +1,5 @@
+using WexoSDK_Bridge_Android;
+
 namespace Wexo.Sdk;
 
 /// <summary>

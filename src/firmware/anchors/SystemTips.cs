@@ -29,7 +29,8 @@ public static class SystemTips
     public static Action LockInput()
     {
         var view = Open("View/LockView");
-        view.At("loading").TweenRotation(-360, SecondsPerTurn).Eased(Ease.Linear).Looped(Motion.Forever).InRealTime();
+        var spinner = view.At("loading");
+        spinner.TweenRotation(spinner.LocalRotation + 360, SecondsPerTurn).Eased(Ease.Linear).Looped(Motion.Forever).InRealTime();
         return () => view.Destroy();
     }
 

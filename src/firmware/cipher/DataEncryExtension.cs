@@ -11,7 +11,7 @@ namespace Wexo.FirmWare;
 /// </summary>
 public static class DataEncryExtension
 {
-    private const int IvLength = AesText.IvLength;
+    private const int _ivLength = AesText.IvLength;
     private const int IdLengthLimit = 128;
 
     private static readonly List<byte> _cacheList = new(24576);
@@ -33,7 +33,7 @@ public static class DataEncryExtension
     /// <summary>Format "1.0.0": Base64 of the IV and the cipher text.</summary>
     public static string EncryData(byte[] data) => Encipher(data, header: []);
 
-    public static byte[]? DecryData(string data) => Decipher(Convert.FromBase64String(data), IvLength);
+    public static byte[]? DecryData(string data) => Decipher(Convert.FromBase64String(data), _ivLength);
 
     /// <summary>Format "2.0.0": carries <paramref name="key"/> after the IV, and permutes <paramref name="data"/> in place.</summary>
     public static string EncryData200(byte[] data, long key)
@@ -45,9 +45,9 @@ public static class DataEncryExtension
     public static byte[]? DecryData200(string data, out long key)
     {
         var bytes = Convert.FromBase64String(data);
-        var check = GetData(bytes, IvLength + 1, bytes[IvLength]);
+        var check = GetData(bytes, _ivLength + 1, bytes[_ivLength]);
         key = long.Parse(check, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
-        return Decipher(bytes, IvLength + 1 + check.Length) is { } payload ? Permute(payload) : null;
+        return Decipher(bytes, _ivLength + 1 + check.Length) is { } payload ? Permute(payload) : null;
     }
 
     public static string CreatRandomString(int length) => AesText.RandomText(length);
@@ -56,7 +56,7 @@ public static class DataEncryExtension
 
     private static string Encipher(byte[] payload, ReadOnlySpan<byte> header)
     {
-        var iv = Encoding.UTF8.GetBytes(CreatRandomString(IvLength));
+        var iv = Encoding.UTF8.GetBytes(CreatRandomString(_ivLength));
 
         // An id whose length does not fit the byte would write a save that can never be read.
         var cipherText = Encryptor.EncryptCbc(Join([checked((byte)_id.Length)], _id, payload), iv);
@@ -68,7 +68,7 @@ public static class DataEncryExtension
         byte[] plain;
         try
         {
-            plain = Encryptor.DecryptCbc(bytes.AsSpan(cipherTextAt), bytes.AsSpan(0, IvLength));
+            plain = Encryptor.DecryptCbc(bytes.AsSpan(cipherTextAt), bytes.AsSpan(0, _ivLength));
         }
         catch (CryptographicException error)
         {

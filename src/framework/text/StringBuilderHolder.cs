@@ -5,7 +5,7 @@ namespace Wexo.Framework;
 /// <summary>A pooled text builder: <c>using var text = StringBuilderHolder.Alloc(64);</c></summary>
 public sealed class StringBuilderHolder(int capacity) : ICapacitible, IDisposable
 {
-    public StringBuilder builder { get; } = new(CapacityLevels.RoundUp(capacity, out _));
+    public StringBuilder builder { get; } = new(RealCapacity(capacity));
     public int capacityLevel { get; } = CapacityLevels.LevelOf(capacity);
 
     public int Capacity
@@ -44,4 +44,6 @@ public sealed class StringBuilderHolder(int capacity) : ICapacitible, IDisposabl
     public override string ToString() => builder.ToString();
 
     public void Dispose() => CapacitiblePool<StringBuilderHolder>.Free(this);
+
+    private static int RealCapacity(int capacity) => CapacityLevels.RoundUp(capacity, out _);
 }

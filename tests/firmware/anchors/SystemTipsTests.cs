@@ -24,6 +24,14 @@ public class SystemTipsTests
     }
 
     [GameFact]
+    public void The_lock_spinner_turns_anticlockwise_once_every_two_seconds()
+    {
+        SystemTips.LockInput();
+        Sandbox.Wait(0.5);
+        Assert.InRange(_root.At("LockView/loading").LocalRotation, 85, 95);
+    }
+
+    [GameFact]
     public void A_tip_grows_around_a_long_text()
     {
         SystemTips.ShowTips("Notice", string.Join(' ', Enumerable.Repeat("The save could not be read.", 12)), "OK");

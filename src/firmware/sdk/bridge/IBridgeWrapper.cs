@@ -1,4 +1,6 @@
-namespace Wexo.FirmWare;
+using Wexo.FirmWare;
+
+namespace WexoSDK_Bridge;
 
 /// <summary>The calls of the native SDK. One that names a receiver is answered later by a message to that node and method.</summary>
 public interface IBridgeWrapper

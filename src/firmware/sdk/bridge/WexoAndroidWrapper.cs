@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using Wexo.FirmWare;
+using WexoSDK_Bridge;
 
-namespace Wexo.FirmWare;
+namespace WexoSDK_Bridge_Android;
 
 /// <summary>Turns each bridge call into a call of the method with the same name on the SDK's bridge utility class.</summary>
 public sealed class WexoAndroidWrapper : IBridgeWrapper

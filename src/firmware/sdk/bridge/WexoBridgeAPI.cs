@@ -1,4 +1,7 @@
-namespace Wexo.FirmWare;
+using Wexo.FirmWare;
+using WexoSDK_Bridge_Android;
+
+namespace WexoSDK_Bridge;
 
 /// <summary>The one way into the native SDK: picks the platform's wrapper once and forwards every call to it.</summary>
 public sealed class WexoBridgeAPI : IBridgeWrapper

@@ -1,4 +1,6 @@
 using System.Globalization;
+using WexoSDK_Bridge;
+using WexoSDK_Bridge_Android;
 
 namespace Wexo.FirmWare;
 
