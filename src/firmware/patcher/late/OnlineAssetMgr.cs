@@ -7,8 +7,10 @@ public static partial class OnlineAssetMgr
 {
     static OnlineAssetMgr() => GlobalAdaptor.Instance.monoAdaptor.lateUpdate += _ => StartNextDownload();
 
+    private static long _totalSize;
+
     /// <summary>The bytes of the listed files that were missing when the list was read.</summary>
-    public static long TotalSize { get; private set; }
+    public static long TotalSize => _totalSize;
 
     public static long WaitingSize { get; private set; }
 
@@ -39,7 +41,7 @@ public static partial class OnlineAssetMgr
         OrderringAssets.Clear();
         OrderringAssets.AddRange(listed.OfType<string>().Where(path => records.ContainsKey(path) && !ABundlePath.AssetExists(path)));
         OrderringAssets.Reverse();
-        WaitingSize = TotalSize = OrderringAssets.Sum(path => (long)records[path].size);
+        WaitingSize = _totalSize = OrderringAssets.Sum(path => (long)records[path].size);
         TotalAssetsCount = OrderringAssets.Count;
         return LocalCode.SUCCESS;
     }
