@@ -4,6 +4,7 @@ namespace Wexo.FirmWare;
 public static class DefaultFont
 {
     private const string EntryName = "entry";
+    private const string _fontPath = "UI/Font/font_{0}.asset";
 
     public static Font? Font { get; private set; }
 
@@ -21,6 +22,6 @@ public static class DefaultFont
     });
 
     private static void Load(string name, Action<LocalCode, Font?> loaded) => LoaderMgr.LoadAsync(
-        $"UI/Font/font_{name}.asset", LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY,
+        string.Format(_fontPath, name), LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY,
         resident: true, loaded);
 }

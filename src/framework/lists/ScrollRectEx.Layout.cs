@@ -7,6 +7,9 @@ public partial class ScrollRectEx
 
     private static readonly Vector2 _defaultItemSize = new(100, 100);
 
+    /// <summary>The laid-out extent: the viewport's width and the content's height, or the content's width and the viewport's height.</summary>
+    private Vector2 _refSize;
+
     private bool ScrollsVertically => ((int)layoutType & flagScrollDirection) == 1;
 
     /// <summary>The viewport, in the space of the item rectangles.</summary>
@@ -29,7 +32,7 @@ public partial class ScrollRectEx
 
     private float WindowLength => Along(Viewport.Size);
 
-    private float FurthestOffset => MathF.Max(0, Along(Content.Size) - WindowLength);
+    private float FurthestOffset => MathF.Max(0, Along(_refSize) - WindowLength);
 
     public Vector2 GetItemSize(int index)
     {
@@ -82,7 +85,7 @@ public partial class ScrollRectEx
 
     private void EnsureItemRect(int index)
     {
-        if (!_managedItems[index].rectDirty) return;
+        if (!_managedItems[index].rectDirty || _autoScroll) return;
         int first = index;
         while (first > 0 && _managedItems[first - 1].rectDirty) first--;
 
@@ -100,8 +103,11 @@ public partial class ScrollRectEx
         SetExtent(Vector2.Abs(cursor) + (isWithinLine ? last.Size : Vector2.Zero));
     }
 
-    private void SetExtent(Vector2 laidOut) =>
-        Content.Size = ScrollsVertically ? new Vector2(Viewport.Width, laidOut.Y) : new Vector2(laidOut.X, Viewport.Height);
+    private void SetExtent(Vector2 laidOut)
+    {
+        _refSize = ScrollsVertically ? new Vector2(Viewport.Width, laidOut.Y) : new Vector2(laidOut.X, Viewport.Height);
+        Content.Size = _refSize;
+    }
 
     /// <summary>From one item's top left corner to the next one's.</summary>
     private Vector2 MovePos(Vector2 cursor, Vector2 size, Vector2 next)
@@ -113,8 +119,8 @@ public partial class ScrollRectEx
         {
             ItemLayoutType.Vertical => below,
             ItemLayoutType.Horizontal => beside,
-            ItemLayoutType.VerticalThenHorizontal => next.Y - below.Y > Viewport.Height + Slack ? beside with { Y = 0 } : below,
-            ItemLayoutType.HorizontalThenVertical => beside.X + next.X > Viewport.Width + Slack ? below with { X = 0 } : beside,
+            ItemLayoutType.VerticalThenHorizontal => below.Y <= -Viewport.Height || below.Y - next.Y < -Viewport.Height - Slack ? beside with { Y = 0 } : below,
+            ItemLayoutType.HorizontalThenVertical => beside.X >= Viewport.Width || beside.X + next.X > Viewport.Width + Slack ? below with { X = 0 } : beside,
             _ => cursor,
         };
     }

@@ -12,11 +12,13 @@ public partial class ScrollRectEx
     private Vector2 _prevPosition;
     private Vector2 _curDelta;
     private Vector2 _snapVelocity;
+    private Rect _snapRect;
     private bool _snapRectDirty = true;
     private int _snapPrevIndex = -1;
     private bool _triggerRefresh;
     private int _snapIndex = -1;
     private bool showRefresher;
+    private bool _autoScroll;
 
     public bool snapEnable { get; set; }
 
@@ -38,7 +40,8 @@ public partial class ScrollRectEx
         }
     }
 
-    private float SnapPoint => Math.Clamp(Offset + (WindowLength * Along(snapPivot)), 0, Along(Content.Size));
+    /// <summary>How far along the list the snap point lies, from its start.</summary>
+    private float SnapPoint => ScrollsVertically ? -CalcSnapViewPortToContentPos().Y : CalcSnapViewPortToContentPos().X;
 
     private float TopSpeed => MathF.Max(MathF.Abs(Velocity.X), MathF.Abs(Velocity.Y));
 
@@ -104,8 +107,8 @@ public partial class ScrollRectEx
     {
         if (!CheckSnapMove()) return;
         CalcSnapRect(bForce: false);
-        Rect item = RectOf(SnapIndex);
-        Vector2 target = PositionFor(StartOf(item) + ((Along(item.Size) - WindowLength) * Along(snapPivot)));
+        if (_snapRectDirty) return;
+        Vector2 target = CalcContentPosWithSnap(_snapRect, snapPivot);
         Vector2 at = Content.At;
         if (Along(Vector2.Abs(target - at)) > Tolerance)
         {
@@ -135,17 +138,33 @@ public partial class ScrollRectEx
         bool isStale = IsSnapStale;
         if (isStale) (_snapPrevIndex, SnapIndex, _snapRectDirty) = (SnapIndex, GetSnapRectIndex(), false);
         if (isStale || bForce) snapIndexUpdate?.Invoke(SnapIndex, _snapPrevIndex);
+        if (_managedItems.Count > 0) (_snapRect, _snapRectDirty) = (RectOf(SnapIndex), false);
     }
 
+    /// <summary>The point of the content under the viewport's snap point, which lies <see cref="snapPivot"/> in from the viewport's top left.</summary>
+    private Vector2 CalcSnapViewPortToContentPos()
+    {
+        Rect window = Window;
+        Vector2 point = new(window.Left + (window.Width * snapPivot.X), window.Top - (window.Height * snapPivot.Y));
+        return ScrollsVertically ? point with { Y = -Math.Clamp(-point.Y, 0, _refSize.Y) } : point with { X = Math.Clamp(point.X, 0, _refSize.X) };
+    }
+
+    /// <summary>
+    /// The content position that brings the point of an item at <paramref name="pivot"/> under the viewport's snap point, as far as the
+    /// content allows. Both points are measured from the top left, so that the item's pivot matches the viewport's along either axis.
+    /// </summary>
+    private Vector2 CalcContentPosWithSnap(Rect rect, Vector2 pivot) =>
+        PositionFor(StartOf(rect) + ((Along(rect.Size) - WindowLength) * Along(pivot)));
+
     // The gap after an item counts as part of it.
-    private bool HoldsSnapPoint(int index) => SnapPoint >= StartOf(RectOf(index)) && SnapPoint <= EndOf(RectOf(index)) + Along(padding);
+    private bool HoldsSnapPoint(Rect rect) => SnapPoint >= StartOf(rect) && SnapPoint <= EndOf(rect) + Along(padding);
 
     private int GetSnapRectIndex()
     {
         int first = Math.Max(_criticalItemIndex[0], 0);
         for (int index = first; index <= _criticalItemIndex[1]; index++)
         {
-            if (HoldsSnapPoint(index)) return index;
+            if (HoldsSnapPoint(RectOf(index))) return index;
         }
 
         return first;
@@ -154,7 +173,7 @@ public partial class ScrollRectEx
     private void CheckSnapRectDirty()
     {
         if (!snapEnable || !IsMovedByPlayer || IsSnapStale) return;
-        if (HoldsSnapPoint(SnapIndex))
+        if (HoldsSnapPoint(_snapRect))
         {
             ULogger.Dbg(0, "m_SnapRect OK");
             return;
@@ -191,6 +210,7 @@ public partial class ScrollRectEx
     private IEnumerator EaseTo(Vector2 target, float seconds)
     {
         Vector2 start = Content.At;
+        _autoScroll = true;
         for (float elapsed = 0; elapsed < seconds && !IsDragging;)
         {
             yield return null;
@@ -199,6 +219,7 @@ public partial class ScrollRectEx
             SetContentAnchoredPosition(Vector2.Lerp(start, target, InOutQuad(0, 1, elapsed / seconds)));
         }
 
+        _autoScroll = false;
         autoMoveDone?.Invoke();
     }
 }

@@ -7,6 +7,14 @@ public static partial class RedPointMgr
 {
     private static readonly List<string> _waitRefreshPoints = [];
 
+    /// <summary>The observers to call at the end of the pass, each with the new status of those of its points that changed.</summary>
+    private static readonly Map<Delegate, Action<Dictionary<string, bool>>, Dictionary<string, bool>> _current2CallPerformers = new();
+
+    private static readonly Func<LocalCode> _onRedpointRefreshing = OnRedpointRefreshing;
+    private static readonly Action<LocalCode> _onRepointRefreshFinish = OnRedpointRefreshFinish;
+    private static readonly AsyncStep _onRedpointRefreshingTaskAction = done => done(_onRedpointRefreshing());
+    private static readonly List<AsyncStep> _onRedpointRefreshingTask = [];
+
     public static IWorkerThread WorkerThread => field ??= WorkerThreadWrapper.Creat();
 
     public static ConcurrentQueue<RedPointEventData> EventQueue { get; } = new();
@@ -26,8 +34,15 @@ public static partial class RedPointMgr
 
     public static void StartWork()
     {
-        if (DebugSetting.Instance.RedpointProcessInSubThread) WorkerThread.Work(OnRedpointRefreshing, OnRedpointRefreshFinish);
-        else AsyncHelper.Waterfall([done => done(OnRedpointRefreshing())], OnRedpointRefreshFinish);
+        if (DebugSetting.Instance.RedpointProcessInSubThread)
+        {
+            WorkerThread.Work(_onRedpointRefreshing, _onRepointRefreshFinish);
+            return;
+        }
+
+        _onRedpointRefreshingTask.Clear();
+        _onRedpointRefreshingTask.Add(_onRedpointRefreshingTaskAction);
+        AsyncHelper.Waterfall(_onRedpointRefreshingTask, _onRepointRefreshFinish);
     }
 
     public static LocalCode OnRedpointRefreshing()
@@ -41,6 +56,9 @@ public static partial class RedPointMgr
             ULogger.Error(0, error);
         }
 
+        if (WaitRefreshPoints.Count == 0) return LocalCode.SUCCESS;
+        _waitRefreshPoints.Clear();
+        _current2CallPerformers.Clear();
         _waitRefreshPoints.AddRange(WaitRefreshPoints);
         WaitRefreshPoints.Clear();
         return LocalCode.SUCCESS;
@@ -51,17 +69,28 @@ public static partial class RedPointMgr
         try
         {
             _waitRefreshPoints.ForEach(SwitchImage);
-            foreach (Performer observer in ObserversHashCodes.Values.ToArray())
-            {
-                Dictionary<string, bool> changed = GetPointStatusByID(observer.KeepRedpointIds.Intersect(_waitRefreshPoints));
-                if (changed.Count > 0) observer.Caller(changed);
-            }
+            GatherPerformers();
+            foreach ((Action<Dictionary<string, bool>> caller, Dictionary<string, bool> changed) in _current2CallPerformers.Values.ToArray()) caller(changed);
         }
         finally
         {
+            _current2CallPerformers.Clear();
             _waitRefreshPoints.Clear();
             Working = !EventQueue.IsEmpty;
             if (Working) StartWork();
+        }
+    }
+
+    // Screens register observers on the main thread, so they are gathered here rather than on the worker.
+    private static void GatherPerformers()
+    {
+        foreach ((Delegate key, Performer observer) in ObserversHashCodes.ToArray())
+        {
+            foreach (string id in observer.KeepRedpointIds.Where(_waitRefreshPoints.Contains))
+            {
+                _current2CallPerformers.TryAdd(key, observer.Caller, []);
+                _current2CallPerformers[key].Value[id] = GetPointStatusByID(id);
+            }
         }
     }
 

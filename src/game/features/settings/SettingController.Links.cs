@@ -13,10 +13,10 @@ public sealed partial class SettingController
 
         view.FollowRoot.Active = Platform.lineUrl != "" || Platform.facebookUrl != "";
         view.BtnLine.SetActivate(Platform.lineUrl != "");
-        view.BtnLine.OnClick(() => Follow(Platform.lineUrl, Settings.GetClickLineBtn(), Settings.SetClickLineBtn), Sounds.None);
+        view.BtnLine.OnClick(() => Follow(Platform.lineUrl, _settingModel.GetClickLineBtn(), _settingModel.SetClickLineBtn), Sounds.None);
         view.BtnFaceBook.SetActivate(Platform.facebookUrl != "");
         view.BtnFaceBook.OnClick(
-            () => Follow(Platform.facebookUrl, Settings.GetClickFaceBookBtn(), Settings.SetClickFaceBookBtn), Sounds.None);
+            () => Follow(Platform.facebookUrl, _settingModel.GetClickFaceBookBtn(), _settingModel.SetClickFaceBookBtn), Sounds.None);
     }
 
     private void Follow(string address, int rewarded, Action markRewarded)
@@ -33,7 +33,7 @@ public sealed partial class SettingController
 
     private void RefreshFollowDots()
     {
-        View.LineRedDot.Active = Settings.GetClickLineBtn() == SettingModel.Off;
-        View.FaceBookRedDot.Active = Settings.GetClickFaceBookBtn() == SettingModel.Off;
+        View.LineRedDot.Active = _settingModel.GetClickLineBtn() == SettingModel.Off;
+        View.FaceBookRedDot.Active = _settingModel.GetClickFaceBookBtn() == SettingModel.Off;
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class SettingController : Controller
 
     public SettingController() => _settingView = new(Wire, failed: Exit);
 
-    private static SettingModel Settings => GamePlayer.GetModel<SettingModel>();
+    private SettingModel _settingModel = null!;
 
     private static NativeImpl Platform => NativeMgr.Current;
 
@@ -26,6 +26,7 @@ public sealed partial class SettingController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
+        _settingModel = GamePlayer.GetModel<SettingModel>();
         ShowSettingView();
     }
 
@@ -46,7 +47,7 @@ public sealed partial class SettingController : Controller
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_Gift);
     }
 
-    private static void InitDropDown(Dropdown list)
+    private void InitDropDown(Dropdown list)
     {
         int[] rows = [.. Enumerable.Range(0, tGlobal.GetLangCount())];
         list.ClearValueListeners();
@@ -55,7 +56,7 @@ public sealed partial class SettingController : Controller
         list.ValueChanged += DropdownValue;
     }
 
-    private static void DropdownValue(int row) => Settings.SetLanguageIndex(tGlobal.GetLang(row));
+    private void DropdownValue(int row) => _settingModel.SetLanguageIndex(tGlobal.GetLang(row));
 
     private void Wire(UISettingView view)
     {
@@ -76,9 +77,9 @@ public sealed partial class SettingController : Controller
         if (Platform is { showID: true, _openId.Length: > 0 }) view.ID.Text = "ID:" + Platform._openId;
         view.btnGift.SetActivate(_isActiveExchange);
 
-        Settings.ApplySwitches();
-        view.btnBGM.Show(Settings.Bgm);
-        view.btnSound.Show(Settings.Sound);
+        _settingModel.ApplySwitches();
+        view.btnBGM.Show(_settingModel.Bgm);
+        view.btnSound.Show(_settingModel.Sound);
         view.btnBGM.Root.Active = view.btnSound.Root.Active = Platform.GetNativeTag() != NativeTag.Tiktok;
 
         InitDropDown(view.dlLanguage);
@@ -88,14 +89,14 @@ public sealed partial class SettingController : Controller
 
     private void ChangeBGM()
     {
-        Settings.SetBgmState(Flipped(Settings.Bgm));
-        View.btnBGM.ChangeToggleState(Settings.Bgm);
+        _settingModel.SetBgmState(Flipped(_settingModel.Bgm));
+        View.btnBGM.ChangeToggleState(_settingModel.Bgm);
     }
 
     private void ChangeSound()
     {
-        Settings.SetSoundState(Flipped(Settings.Sound));
-        View.btnSound.ChangeToggleState(Settings.Sound);
+        _settingModel.SetSoundState(Flipped(_settingModel.Sound));
+        View.btnSound.ChangeToggleState(_settingModel.Sound);
     }
 
     private void CountHiddenTap()
