@@ -19,6 +19,7 @@ public partial class ScrollRectEx
     private int _snapIndex = -1;
     private bool showRefresher;
     private bool _autoScroll;
+    private bool _isDragging;
 
     public bool snapEnable { get; set; }
 
@@ -47,7 +48,7 @@ public partial class ScrollRectEx
 
     private bool IsSnapStale => _snapRectDirty || SnapIndex < 0 || SnapIndex >= DataCount;
 
-    private bool IsMovedByPlayer => IsDragging || TopSpeed > m_SnapTriggerMinSpeed;
+    private bool IsMovedByPlayer => _isDragging || TopSpeed > m_SnapTriggerMinSpeed;
 
     public static float InOutQuad(float start, float end, float value) => float.Lerp(start, end, Ease.InOutQuad.At(value));
 
@@ -84,6 +85,18 @@ public partial class ScrollRectEx
     {
         if (!snapEnable) base.OnScroll(pointer);
         else if (_snapPrevIndex == SnapIndex || SnapIndex < 0) SetSnapIndex(SnapIndex - MathF.Sign(pointer.Scroll));
+    }
+
+    public override void OnBeginDrag(PointerEvent pointer)
+    {
+        base.OnBeginDrag(pointer);
+        _isDragging = IsDragging;
+    }
+
+    public override void OnEndDrag(PointerEvent pointer)
+    {
+        base.OnEndDrag(pointer);
+        _isDragging = IsDragging;
     }
 
     protected override void SetContentAnchoredPosition(Vector2 position)
@@ -187,8 +200,8 @@ public partial class ScrollRectEx
     private void CheckRefresher()
     {
         if (!ShowRefresher) return;
-        if (IsDragging) _triggerRefresh |= Offset < -Tolerance || Offset > FurthestOffset + Tolerance;
-        if (!_triggerRefresh || IsDragging || TopSpeed > Tolerance) return;
+        if (_isDragging) _triggerRefresh |= Offset < -Tolerance || Offset > FurthestOffset + Tolerance;
+        if (!_triggerRefresh || _isDragging || TopSpeed > Tolerance) return;
         _triggerRefresh = false;
         refreshFunc?.Invoke(_curDelta.Y > 0 || _curDelta.X < 0 ? 1 : 0);
     }
@@ -211,7 +224,7 @@ public partial class ScrollRectEx
     {
         Vector2 start = Content.At;
         _autoScroll = true;
-        for (float elapsed = 0; elapsed < seconds && !IsDragging;)
+        for (float elapsed = 0; elapsed < seconds && !_isDragging;)
         {
             yield return null;
             elapsed += Clock.Delta;
