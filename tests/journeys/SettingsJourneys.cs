@@ -77,10 +77,10 @@ public class SettingsJourneys
     {
         Driver game = TapSettings().Give(ItemId.Cash, 500).Tap("cloud_storage").Settle().Tap("BtnSave").Settle();
         Assert.False(game.IsVisible("tip_item"));
-        game.Expect("SavePanel/time", @"^2027/01/04 09:\d\d$").Expect("SavePanel/star/txt", @"^\d+s$");
+        game.Expect("SavePanel/time", @"^01/04/2027 09:\d\d:\d\d$").Expect("SavePanel/star/txt", @"^\d+$");
 
         game.Give(ItemId.Cash, -9000).Tap("BtnSave").Until("tip_item", 1).Expect("tip_item", "Not uploaded");
-        game.Tap("BtnLoad").Expect("LoadPanel/desc", "2027/01/04 09:").Tap("LoadPanel/sureBtn");
+        game.Tap("BtnLoad").Expect("LoadPanel/desc", "01/04/2027 09:").Tap("LoadPanel/sureBtn");
 
         Assert.True(App.WantsToQuit);
         RestartExpectingCash(10500);

@@ -6,9 +6,6 @@ public static class DisaplyString
     /// <summary>How the game writes a day, in every language: the mail, the collection and the cloud save agree.</summary>
     public const string DateFormat = "yyyy/MM/dd";
 
-    /// <summary>A day with the time of day.</summary>
-    public const string DateTimeFormat = "yyyy/MM/dd HH:mm";
-
     private const int Capacity = 64;
     private const int LargestRoman = 3999;
 

@@ -6,7 +6,7 @@ public sealed partial class SettingController
 
     private static SDKStartUpModel Cloud => GamePlayer.MainPlayer.SDKStartUpModel;
 
-    private static string CloudSaveTime => Cloud.RemoteDataTime.ToStringAsDateTime(DisaplyString.DateTimeFormat);
+    private static string CloudSaveTime => Cloud.RemoteDataTime.ToStringAsDateTime();
 
     /// <summary>The cloud's answer to a look at its save, an upload or a deletion, which frees input.</summary>
     private static readonly AwaitedAnswer CloudAnswer = new();
@@ -83,7 +83,7 @@ public sealed partial class SettingController
     private void RefreshSavePanel()
     {
         // The cloud names a save by the seconds that it was played.
-        View.saveStar.Text = DisaplyString.FormatLength(Cloud.RemoteGameVersion);
+        View.saveStar.Text = $"{Cloud.RemoteGameVersion}";
         View.saveTime.Text = CloudSaveTime;
     }
 
