@@ -111,7 +111,8 @@ public sealed class MallModelTests
         Assert.Equal(left > 0, Mall.IsAutoRecive);
     }
 
-    /// <summary>The clock's move while the game runs, the one while it is closed, and the seconds left of a spell of ten minutes.</summary>
+    /// <summary>The clock's move while the game runs, the one while it is closed, and the seconds left of a spell of ten minutes; the cooking spell
+    /// and the frog's visit of fifteen minutes keep as much.</summary>
     public static TheoryData<int, int, long> MovesOverARestart => new()
     {
         { 0, -3600, 600 },
@@ -126,6 +127,7 @@ public sealed class MallModelTests
         Start();
         Mall.SetAutoReciveByShop(600);
         Mall.RequestProductFast();
+        Mall.SetWaStayTime(DateTimeExtensions.NowSeconds() + 900);
         long fast = Mall.Data.OrderProductFastTimer - DateTimeExtensions.NowSeconds() - (600 - left);
         WallClock.Pin(WallClock.UtcNow.AddSeconds(inPlay));
         Mall.UpdateAutoReciveTime();
@@ -137,6 +139,7 @@ public sealed class MallModelTests
                 long now = DateTimeExtensions.NowSeconds();
                 Assert.Equal(left, Mall.GetAutoReciveTimer() - now);
                 Assert.Equal(fast, Mall.Data.OrderProductFastTimer - now);
+                Assert.Equal(300 + left, Mall.Data.WaStayTime - now);
             },
             secondsAway: away);
     }

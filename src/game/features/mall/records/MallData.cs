@@ -31,7 +31,7 @@ public sealed class MallData : DataTableBase
     /// <summary>Whether the player has ever collected a store's income.</summary>
     [ProtoMember(14)] public bool ClickIncomeGuide;
 
-    /// <summary>The wall-clock time at which the spells of taking orders and of cooking fast were last looked at; 0 for never.</summary>
+    /// <summary>The wall-clock time at which the spells of taking orders and of cooking fast, and the frog's visit, were last looked at; 0 for never.</summary>
     [ProtoMember(15)] public long SpellsSeenAt;
 
     /// <summary>The seconds by which the wall clock has been set back and not yet forward again, while the spells were looked at.</summary>
@@ -111,12 +111,13 @@ public sealed class MallData : DataTableBase
 
     /// <summary>
     /// Notes that the wall clock is at <paramref name="time"/> and moved <paramref name="shift"/> seconds beyond the time that passed
-    /// (back when negative): the ends of the running spells move as far, so that they keep what they had left.
+    /// (back when negative): the ends of the running spells and of the frog's visit move as far, so that they keep what they had left.
     /// </summary>
     public void FollowClock(long time, long shift, bool keep)
     {
         if (OrderAutoReciveTimer > 0) OrderAutoReciveTimer += shift;
         if (OrderProductFastTimer > 0) OrderProductFastTimer += shift;
+        if (WaStayTime > 0) WaStayTime += shift;
         (SpellsSeenAt, SpellsBehind) = (time, SpellsBehind - shift);
         if (keep || shift != 0) SaveData();
     }
