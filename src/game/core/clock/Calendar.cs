@@ -4,14 +4,18 @@ namespace Wexo.Game;
 
 /// <summary>
 /// The days that the game has seen, so that what a day gives is given once. A day is new when its date is later than the one that was
-/// last counted: a clock set back to a date that the game has seen brings nothing again. The dates over which the clock last leapt
-/// forward were never seen, so when the clock comes back among them, each of their dates still counts, once, however often it comes
-/// back; the dates from the one leapt to up to the latest seen were, and do not count again.
+/// last counted: a clock set back to a date that the game has seen brings nothing again. The dates over which the clock leapt forward
+/// were never seen, so when the clock comes back among them, each of their dates still counts, once, however often it comes back; the
+/// dates from the one leapt to up to the latest seen were, and do not count again. Every leap is kept, so the days of an earlier leap
+/// still count after a later one.
 /// </summary>
 public static class Calendar
 {
     /// <summary>A later time that the game has seen is kept at least this often; a change of date or a leap is kept at once.</summary>
     private const long KeepEverySeconds = 30;
+
+    /// <summary>The leaps kept; beyond them the earliest is forgotten, and its days that were not seen count no more.</summary>
+    public const int LeapsKept = 16;
 
     private static long _keptAt;
 
@@ -31,18 +35,26 @@ public static class Calendar
     {
         LifeCycleData seen = Look();
         long now = period(NowSeconds());
-        if (seen.LeapTo == 0) return now > lastCounted;
+        foreach (ClockLeap leap in seen.Leaps)
+        {
+            // A period leapt over that the clock has not left yet is still to count, once.
+            if (Skipped(leap, period, now) && now > period(leap.SkippedLeft)) return now > lastCounted || lastCounted >= period(leap.To);
+        }
 
-        (long from, long to) = (period(seen.LeapFrom), period(seen.LeapTo));
-        long seenAfter = Math.Max(to, period(seen.SeenBeforeBack));
-        bool Skipped(long value) => value > from && value < to;
+        if (now <= lastCounted) return false;
 
-        // Counted among the skipped periods: those from the one leapt to up to the latest seen when the clock came back were counted then.
-        if (now > lastCounted) return !(Skipped(lastCounted) && now >= to && now <= seenAfter);
+        // Counted among the periods a leap skipped: those from the one leapt to up to the latest seen when the clock came back were
+        // counted then.
+        foreach (ClockLeap leap in seen.Leaps)
+        {
+            long to = period(leap.To);
+            if (Skipped(leap, period, lastCounted) && now >= to && now <= Math.Max(to, period(leap.SeenBeforeBack))) return false;
+        }
 
-        // Counted where the clock leapt to, or later: the skipped periods are still to count, but for those that the clock has left.
-        return Skipped(now) && lastCounted >= to && now > period(seen.SkippedLeft);
+        return true;
     }
+
+    private static bool Skipped(ClockLeap leap, Func<long, long> period, long value) => value > period(leap.From) && value < period(leap.To);
 
     /// <summary>Notes the wall clock's time, if it is the latest seen, and answers the record.</summary>
     public static LifeCycleData Look()
@@ -50,34 +62,42 @@ public static class Calendar
         LifeCycleData seen = Seen;
         long now = NowSeconds();
         if (seen.LatestSeen == 0) FirstLook(seen, now);
-        if (seen.LeapTo != 0) LookAmongTheDaysLeaptOver(seen, now);
+        bool changed = false;
+        foreach (ClockLeap leap in seen.Leaps) changed |= LookAmongTheDaysLeaptOver(seen, leap, now);
+        if (changed) Keep(seen);
 
         if (now <= seen.LatestSeen) return seen;
 
         long before = seen.LatestSeen;
         seen.LatestSeen = now;
         long days = now.DaysOfDate() - before.DaysOfDate();
-        if (days > 1) (seen.LeapFrom, seen.LeapTo, seen.SeenBeforeBack, seen.SkippedSeen, seen.SkippedLeft) = (before, now, 0, 0, 0);
+        if (days > 1) AddLeap(seen, before, now);
         if (days > 0 || now - _keptAt >= KeepEverySeconds) Keep(seen);
         return seen;
     }
 
+    private static void AddLeap(LifeCycleData seen, long from, long to)
+    {
+        if (seen.Leaps.Count == LeapsKept) seen.Leaps.RemoveAt(0);
+        seen.Leaps.Add(new ClockLeap { From = from, To = to });
+    }
+
     /// <summary>Notes the latest time seen when the clock comes back before the day leapt to, and each leapt-over day it leaves.</summary>
-    private static void LookAmongTheDaysLeaptOver(LifeCycleData seen, long now)
+    private static bool LookAmongTheDaysLeaptOver(LifeCycleData seen, ClockLeap leap, long now)
     {
         long day = now.DaysOfDate();
-        bool isBack = day < seen.LeapTo.DaysOfDate();
-        bool isAmong = isBack && day > seen.LeapFrom.DaysOfDate();
+        bool isBack = day < leap.To.DaysOfDate();
+        bool isAmong = isBack && day > leap.From.DaysOfDate();
         bool changed = false;
-        if (seen.SkippedSeen != 0 && seen.SkippedSeen.DaysOfDate() != day)
+        if (leap.SkippedSeen != 0 && leap.SkippedSeen.DaysOfDate() != day)
         {
-            (seen.SkippedLeft, seen.SkippedSeen) = (Math.Max(seen.SkippedLeft, seen.SkippedSeen), 0);
+            (leap.SkippedLeft, leap.SkippedSeen) = (Math.Max(leap.SkippedLeft, leap.SkippedSeen), 0);
             changed = true;
         }
 
-        if (isAmong && seen.SkippedSeen == 0) (seen.SkippedSeen, changed) = (now, true);
-        if (isBack && seen.SeenBeforeBack < seen.LatestSeen) (seen.SeenBeforeBack, changed) = (seen.LatestSeen, true);
-        if (changed) Keep(seen);
+        if (isAmong && leap.SkippedSeen == 0) (leap.SkippedSeen, changed) = (now, true);
+        if (isBack && leap.SeenBeforeBack < seen.LatestSeen) (leap.SeenBeforeBack, changed) = (seen.LatestSeen, true);
+        return changed;
     }
 
     // A save from before the game kept count: the tower's last stamp is the latest time it saw.
@@ -86,7 +106,7 @@ public static class Calendar
         DateTime lastRun = GamePlayer.MainPlayer.PlayerData.FloorData.OfflineTime;
         long last = lastRun == default ? 0 : lastRun.ToSeconds();
         seen.LatestSeen = Math.Max(now, last);
-        if (last.DaysOfDate() - now.DaysOfDate() > 1) (seen.LeapFrom, seen.LeapTo) = (now, last);
+        if (last.DaysOfDate() - now.DaysOfDate() > 1) AddLeap(seen, now, last);
         Keep(seen);
     }
 

@@ -34,19 +34,33 @@ public sealed class LifeCycleData : BaseData
     /// <summary>The latest wall-clock time that the game has seen, in Unix seconds; 0 before its first look.</summary>
     [ProtoMember(14)] public long LatestSeen;
 
-    /// <summary>The last time seen before the clock last leapt forward over whole days, and the time it leapt to; 0 for no leap.</summary>
-    [ProtoMember(15)] public long LeapFrom;
+    // One leap as builds before the list kept it: read from older saves into Leaps, and never written again.
+    [ProtoMember(15)] private long LeapFrom;
+    [ProtoMember(16)] private long LeapTo;
+    [ProtoMember(17)] private long SeenBeforeBack;
+    [ProtoMember(18)] private long SkippedSeen;
+    [ProtoMember(19)] private long SkippedLeft;
 
-    [ProtoMember(16)] public long LeapTo;
+    /// <summary>The forward leaps of the clock over whole days whose days may not all have been seen, the earliest first.</summary>
+    [ProtoMember(20)] public List<ClockLeap> Leaps = [];
 
-    /// <summary>The latest time seen when the clock was last among the days of the last leap; 0 until it comes back among them.</summary>
-    [ProtoMember(17)] public long SeenBeforeBack;
+    public override void Init()
+    {
+        if (LeapTo != 0)
+        {
+            Leaps.Insert(0, new ClockLeap
+            {
+                From = LeapFrom,
+                To = LeapTo,
+                SeenBeforeBack = SeenBeforeBack,
+                SkippedSeen = SkippedSeen,
+                SkippedLeft = SkippedLeft,
+            });
+            (LeapFrom, LeapTo, SeenBeforeBack, SkippedSeen, SkippedLeft) = (0, 0, 0, 0, 0);
+        }
 
-    /// <summary>A time seen on the day leapt over where the clock is now; 0 when it is on none.</summary>
-    [ProtoMember(18)] public long SkippedSeen;
-
-    /// <summary>The latest time seen on a day leapt over that the clock has left since, which does not count again; 0 for none.</summary>
-    [ProtoMember(19)] public long SkippedLeft;
+        base.Init();
+    }
 
     public override void Creat()
     {
@@ -85,4 +99,23 @@ public sealed class LifeCycleData : BaseData
 
     /// <summary>Does not mark the table; the next online tick does.</summary>
     public void ResetDailyAdTimes() => DailyAdTimes = 0;
+}
+
+/// <summary>A forward leap of the wall clock over whole days, and what the game has seen of the days leapt over since.</summary>
+[ProtoContract]
+public sealed class ClockLeap
+{
+    /// <summary>The last time seen before the leap, and the time it leapt to.</summary>
+    [ProtoMember(1)] public long From;
+
+    [ProtoMember(2)] public long To;
+
+    /// <summary>The latest time seen when the clock was last back before the day leapt to; 0 until it comes back.</summary>
+    [ProtoMember(3)] public long SeenBeforeBack;
+
+    /// <summary>A time seen on the day leapt over where the clock is now; 0 when it is on none.</summary>
+    [ProtoMember(4)] public long SkippedSeen;
+
+    /// <summary>The latest time seen on a day leapt over that the clock has left since, which does not count again; 0 for none.</summary>
+    [ProtoMember(5)] public long SkippedLeft;
 }

@@ -81,6 +81,69 @@ public sealed class MallModelTests
         Assert.Equal((false, 0), (Mall.IsAutoRecive, Mall.GetAutoReciveTimer()));
     }
 
+    /// <summary>
+    /// The clock's moves, while the game runs, after ten minutes of taking orders were bought, and the seconds left. Set forward beyond
+    /// where it was set back from, it uses them up as time away would.
+    /// </summary>
+    public static TheoryData<int[], long> ClockMoves => new()
+    {
+        { [-3600], 600 },
+        { [-3600, 3600], 600 },
+        { [-3600, -60, 3000, 660], 600 },
+        { [60, -3600, 3000], 540 },
+        { [-3600, 3900], 300 },
+        { [-3600, 4200], 0 },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(ClockMoves))]
+    public void A_clock_set_back_neither_lengthens_nor_shortens_a_bought_spell(int[] moves, long left)
+    {
+        Start();
+        Mall.SetAutoReciveByShop(600);
+        foreach (int seconds in moves)
+        {
+            WallClock.Pin(WallClock.UtcNow.AddSeconds(seconds));
+            Mall.UpdateAutoReciveTime();
+        }
+
+        Assert.Equal(left, Math.Max(0, Mall.GetAutoReciveTimer() - DateTimeExtensions.NowSeconds()));
+        Assert.Equal(left > 0, Mall.IsAutoRecive);
+    }
+
+    /// <summary>The clock's move while the game runs, the one while it is closed, and the seconds left of a spell of ten minutes; the cooking spell
+    /// and the frog's visit of fifteen minutes keep as much.</summary>
+    public static TheoryData<int, int, long> MovesOverARestart => new()
+    {
+        { 0, -3600, 600 },
+        { -3600, 3600, 600 },
+        { 0, 240, 360 },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(MovesOverARestart))]
+    public void A_clock_set_back_while_the_game_is_closed_leaves_the_spells_as_long_as_they_were(int inPlay, int away, long left)
+    {
+        Start();
+        Mall.SetAutoReciveByShop(600);
+        Mall.RequestProductFast();
+        Mall.SetWaStayTime(DateTimeExtensions.NowSeconds() + 900);
+        long fast = Mall.Data.OrderProductFastTimer - DateTimeExtensions.NowSeconds() - (600 - left);
+        WallClock.Pin(WallClock.UtcNow.AddSeconds(inPlay));
+        Mall.UpdateAutoReciveTime();
+
+        Sandbox.Restart(
+            () =>
+            {
+                Start();
+                long now = DateTimeExtensions.NowSeconds();
+                Assert.Equal(left, Mall.GetAutoReciveTimer() - now);
+                Assert.Equal(fast, Mall.Data.OrderProductFastTimer - now);
+                Assert.Equal(300 + left, Mall.Data.WaStayTime - now);
+            },
+            secondsAway: away);
+    }
+
     [GameFact]
     public void The_income_multiplier_follows_level_workers_and_pets_also_below_one()
     {

@@ -31,6 +31,12 @@ public sealed class MallData : DataTableBase
     /// <summary>Whether the player has ever collected a store's income.</summary>
     [ProtoMember(14)] public bool ClickIncomeGuide;
 
+    /// <summary>The wall-clock time at which the spells of taking orders and of cooking fast, and the frog's visit, were last looked at; 0 for never.</summary>
+    [ProtoMember(15)] public long SpellsSeenAt;
+
+    /// <summary>The seconds by which the wall clock has been set back and not yet forward again, while the spells were looked at.</summary>
+    [ProtoMember(16)] public long SpellsBehind;
+
     public void AddStore(StoreData storeData)
     {
         DicStore.Add(storeData.Id, storeData);
@@ -102,6 +108,19 @@ public sealed class MallData : DataTableBase
     public void SetOrderAutoReciveTimerVal(long time) => Set(out OrderAutoReciveTimer, time);
 
     public void SetOrderProductFastTimer(long time) => Set(out OrderProductFastTimer, time);
+
+    /// <summary>
+    /// Notes that the wall clock is at <paramref name="time"/> and moved <paramref name="shift"/> seconds beyond the time that passed
+    /// (back when negative): the ends of the running spells and of the frog's visit move as far, so that they keep what they had left.
+    /// </summary>
+    public void FollowClock(long time, long shift, bool keep)
+    {
+        if (OrderAutoReciveTimer > 0) OrderAutoReciveTimer += shift;
+        if (OrderProductFastTimer > 0) OrderProductFastTimer += shift;
+        if (WaStayTime > 0) WaStayTime += shift;
+        (SpellsSeenAt, SpellsBehind) = (time, SpellsBehind - shift);
+        if (keep || shift != 0) SaveData();
+    }
 
     public void SetGuideOrderFinish() => Set(out FirstOrderFinish, true);
 
