@@ -63,6 +63,28 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_text_in_the_middle_of_a_fade_is_judged_as_it_will_rest_so_that_one_that_stays_faint_is_still_flagged()
+    {
+        Node screen = Show(Paper + """
+            Leaving: { at: [0, 300], size: [400, 60], text: Furniture score +10, font: { color: ink } }
+            Arriving: { at: [0, 150], size: [400, 60], +FadeGroup: { alpha: 0 }, Words: { size: [400, 60], text: Rent +30, font: { color: ink } } }
+            Dimming: { at: [0, 0], size: [400, 60], text: To let, font: { color: ink } }
+            Faint: { at: [0, -150], size: [400, 60], text: Not met, font: { color: ink/0.25 } }
+            """);
+        (Label leaving, FadeGroup arriving, Label dimming) = (screen.At<Label>("Leaving"), screen.At<FadeGroup>("Arriving"), screen.At<Label>("Dimming"));
+        leaving.TweenAlpha(0, 1).Eased(Ease.Linear);
+        arriving.TweenAlpha(1, 3).Eased(Ease.Linear);
+        dimming.TweenAlpha(0.25f, 1.5f).Eased(Ease.Linear);
+        Sandbox.Wait(0.75);
+
+        // As drawn, the texts on their way out and in are as faint as the last one, and the one that dims is not yet.
+        Assert.Equal(0.25f, leaving.Alpha, 0.02f);
+        Assert.Equal(0.25f, arriving.Alpha, 0.02f);
+        Assert.Equal(0.625f, dimming.Alpha, 0.02f);
+        Assert.Equal(["Screen/Dimming: is too faint", "Screen/Faint: is too faint"], Flags("en").Select(flag => flag[..flag.IndexOf(" against", StringComparison.Ordinal)]));
+    }
+
+    [GameFact]
     public void A_world_label_under_the_fixed_interface_is_flagged_even_where_it_hides_wholly_but_a_dialog_over_it_is_not()
     {
         _ = new Node("Camera").Add(new Camera { Size = 6.4f });

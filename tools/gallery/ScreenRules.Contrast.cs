@@ -13,12 +13,44 @@ internal static partial class ScreenRules
     // An outline this thick, in font sizes, gives the letters a ground of their own.
     private const float RimWidth = 0.05f;
 
-    private static (string, string)? Faint(SeenScreen screen, DrawnText text)
+    // A fade that ends below this alpha takes the text away.
+    private const float Gone = 0.05f;
+
+    private static (string, string)? Faint(SeenScreen screen, DrawnText text, Dictionary<object, AlphaFade> fades)
     {
         if (Ground(screen, text) is not { } ground) return null;
-        (float ratio, Color letters) = text.Colors.Where(color => color.A >= 0.05f)
+        float settled = Settled(text.Node, fades);
+        (float ratio, Color letters) = text.Colors.Where(color => color.A >= Gone).Select(color => color with { A = MathF.Min(1, color.A * settled) })
             .Select(color => (Readability(color, text.Outline, ground), color)).MinBy(pair => pair.Item1);
         return ratio < LeastContrast ? ("is too faint against its ground", $"{ratio:0.00}:1, {letters} on {ground}") : null;
+    }
+
+    /// <summary>The fades that are changing a widget's or a group's alpha at this moment, by what they fade.</summary>
+    private static Dictionary<object, AlphaFade> RunningFades()
+    {
+        Dictionary<object, AlphaFade> fades = [];
+        foreach (Tween tween in Motion.Running())
+        {
+            if (tween.Fade is { } fade) fades[fade.Target] = fade;
+        }
+
+        return fades;
+    }
+
+    // What to scale a text's alpha by to see it as it will rest: a fade in the middle of its way is judged at its end, or, where it
+    // takes the text away, at its start, the look that the text was shown with. A text that stays faint, or fades to faint, stays so.
+    private static float Settled(Node node, Dictionary<object, AlphaFade> fades)
+    {
+        float share = 1;
+        if (node.Get<Widget>() is { } widget && fades.TryGetValue(widget, out AlphaFade own)) share *= Rest(own) / MathF.Max(widget.Alpha, Gone);
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<FadeGroup>() is { } group && fades.TryGetValue(group, out AlphaFade fade)) share *= Rest(fade) / MathF.Max(group.Alpha, Gone);
+        }
+
+        return share;
+
+        static float Rest(AlphaFade fade) => fade.To >= Gone ? fade.To : fade.From;
     }
 
     // The better of the contrasts of the letters to the ground and to an outline thick enough to be a ground.

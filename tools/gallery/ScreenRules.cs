@@ -42,6 +42,7 @@ internal static partial class ScreenRules
         List<Flag> flags = [];
         List<DrawnText> all = screen.Notes.Texts;
         List<DrawnText> shown = [];
+        Dictionary<object, AlphaFade> fades = RunningFades();
         foreach (DrawnText text in all)
         {
             if (VisiblePart(text) is not { } part || IsBehind(screen.Notes, text, part, guide: false)) continue;
@@ -54,7 +55,7 @@ internal static partial class ScreenRules
                 Add(flags, text, Tiny(text));
                 Add(flags, text, Unfinished(text));
                 Add(flags, text, Script(text, language));
-                Add(flags, text, Faint(screen, text));
+                Add(flags, text, Faint(screen, text, fades));
             }
 
             Add(flags, text, Covered(screen, text, isSeen, isDimmed));

@@ -43,6 +43,25 @@ public class MotionTests
     }
 
     [GameFact]
+    public void Only_fades_that_are_on_their_way_are_running_with_the_alpha_they_started_from()
+    {
+        Node node = new("node");
+        FadeGroup waiting = new Node("waiting").Add(new FadeGroup()), nested = new Node("nested").Add(new FadeGroup { Alpha = 0.5f });
+        waiting.TweenAlpha(0, 1).After(1);
+        Sequence sequence = new Sequence().Append(node.TweenLocalX(10, 0.5f)).Append(nested.TweenAlpha(0, 1));
+
+        Sandbox.Wait(0.25f);
+        Assert.Empty(Fades());
+        Sandbox.Wait(0.5f);
+        Assert.Equal([new AlphaFade(nested, 0.5f, 0)], Fades());
+        sequence.Kill();
+        Sandbox.Wait(0.5f);
+        Assert.Equal([new AlphaFade(waiting, 1, 0)], Fades());
+
+        static AlphaFade?[] Fades() => [.. Motion.Running().Select(tween => tween.Fade).Where(fade => fade is not null)];
+    }
+
+    [GameFact]
     public void A_yoyo_comes_back_and_a_path_ends_on_its_last_point()
     {
         Node swinging = new("swinging");

@@ -379,6 +379,27 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void A_locked_rooms_sign_beside_the_top_bar_slides_down_from_under_the_clock()
+    {
+        Driver game = Driver.StartInTower().LookAtRoom(Office_4);
+        Camera camera = Camera.Main!;
+        Node sign = game.Find(Marker(Office_4, "lockstar"));
+        Node padlock = sign.At("Lock");
+        float clockEdge = camera.ScreenSize.Y - ClearOfScreenEdges.ClockCorner.Y;
+
+        // The camera moves until the sign's left end is within the clock's reach and its padlock's top 30 pixels into the clock.
+        Vector2 corner = Screen(new Vector2(sign.Rect.WorldArea.X, padlock.Rect.WorldArea.Top));
+        Vector2 by = new Vector2(ClearOfScreenEdges.SideBand + 20, clockEdge + 30) - corner;
+        FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+
+        Assert.InRange(Screen(sign.Rect.WorldArea.Min).X, ClearOfScreenEdges.SideBand, ClearOfScreenEdges.ClockCorner.X);
+        Assert.InRange(Screen(new Vector2(0, padlock.Rect.WorldArea.Top)).Y, clockEdge - 40, clockEdge + 1);
+
+        Vector2 Screen(Vector2 point) => camera.WorldToScreen(new Vector3(point, sign.Position.Z));
+    }
+
+    [GameFact]
     public void A_sign_that_slid_down_onto_a_sign_at_home_hides_until_its_own_place_is_clear_again()
     {
         Driver game = Driver.StartInTower();

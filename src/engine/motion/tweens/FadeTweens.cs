@@ -4,13 +4,13 @@ namespace Wexo.Engine;
 public static class FadeTweens
 {
     public static Tween TweenAlpha(this FadeGroup group, float end, float duration) =>
-        Tween.To(() => group.Alpha, alpha => group.Alpha = alpha, end, duration).For(group);
+        Tween.Fading(group, () => group.Alpha, alpha => group.Alpha = alpha, end, duration);
 
     public static Tween TweenAlpha(this Widget widget, float end, float duration) =>
-        Tween.To(() => widget.Alpha, alpha => widget.Alpha = alpha, end, duration).For(widget);
+        Tween.Fading(widget, () => widget.Alpha, alpha => widget.Alpha = alpha, end, duration);
 
     public static Tween TweenAlpha(this WorldSprite sprite, float end, float duration) =>
-        Tween.To(() => sprite.Color.A, alpha => sprite.Color = sprite.Color with { A = alpha }, end, duration).For(sprite);
+        Tween.Fading(sprite, () => sprite.Color.A, alpha => sprite.Color = sprite.Color with { A = alpha }, end, duration);
 
     public static Tween TweenColor(this Widget widget, Color end, float duration) =>
         Tween.To(() => widget.Color, color => widget.Color = color, end, duration).For(widget);

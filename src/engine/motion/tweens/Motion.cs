@@ -45,6 +45,18 @@ public abstract class Motion : IWait
 
     private bool HasLostTarget => Target is StageObject { IsDestroyed: true };
 
+    /// <summary>
+    /// The tweens that are changing something at this moment: past their delay, not yet complete, in motions that play. For checks
+    /// that judge a screen by how it comes to rest.
+    /// </summary>
+    public static IEnumerable<Tween> Running()
+    {
+        foreach (Motion motion in Live)
+        {
+            foreach (Tween tween in motion.RunningTweens()) yield return tween;
+        }
+    }
+
     /// <summary>Kills every motion of a target; a node stands for its components too.</summary>
     public static void KillAll(object target, bool complete = false)
     {
@@ -113,6 +125,10 @@ public abstract class Motion : IWait
         IsLive = IsKept || IsNested;
         Faults.Guard(Completed);
     }
+
+    private protected bool IsChanging => IsPlaying && _round >= 0;
+
+    internal abstract IEnumerable<Tween> RunningTweens();
 
     /// <summary>Shows a time within one round.</summary>
     private protected abstract void Show(float time);

@@ -46,6 +46,15 @@ public sealed class Sequence : Motion
         for (int i = _parts.Count - 1; i >= 0; i--) _parts[i].Motion.Reset();
     }
 
+    internal override IEnumerable<Tween> RunningTweens()
+    {
+        if (!IsChanging) yield break;
+        foreach ((_, Motion part) in _parts)
+        {
+            foreach (Tween tween in part.RunningTweens()) yield return tween;
+        }
+    }
+
     // A part's callback may kill or rewind the whole, which ends the pass.
     private void ShowForwards(float time)
     {

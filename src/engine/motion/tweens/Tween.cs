@@ -35,8 +35,24 @@ public sealed class Tween : Motion
 
     public static Tween To(Func<Color> get, Action<Color> set, Color end, float duration) => To(get, set, end, duration, Color.Lerp);
 
+    /// <summary>Moves the alpha of a target from whatever it is when the tween's turn comes, and keeps both ends in <see cref="Fade"/>.</summary>
+    public static Tween Fading(object target, Func<float> get, Action<float> set, float end, float duration)
+    {
+        Tween tween = null!;
+        tween = new Tween(duration, () =>
+        {
+            float start = get();
+            tween.Fade = new AlphaFade(target, start, end);
+            return share => set(share == 1 ? end : float.Lerp(start, end, share));
+        });
+        return tween.For(target);
+    }
+
     /// <summary>Does something after a time in game seconds, unless it is killed first.</summary>
     public static Tween Later(float seconds, Action action) => new Tween(seconds, () => _ => { }).Then(action);
+
+    /// <summary>What a fade of alpha fades and between which ends, once its turn has come; null for other tweens.</summary>
+    public AlphaFade? Fade { get; private set; }
 
     public Tween Eased(Ease ease, float overshoot = Easing.GentleOvershoot)
     {
@@ -47,4 +63,12 @@ public sealed class Tween : Motion
     private protected override void Show(float time) => (_show ??= _begin())(_ease.At(Duration > 0 ? time / Duration : 1, _overshoot));
 
     private protected override void Undo() => _show?.Invoke(0);
+
+    internal override IEnumerable<Tween> RunningTweens()
+    {
+        if (IsChanging) yield return this;
+    }
 }
+
+/// <summary>A fade of a widget's, a group's or a sprite's alpha, from <paramref name="From"/> to <paramref name="To"/>.</summary>
+public readonly record struct AlphaFade(object Target, float From, float To);

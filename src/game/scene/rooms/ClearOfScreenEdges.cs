@@ -1,9 +1,9 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// Slides a world label out from under the main screen's side buttons, its top bar and its bottom row, and inside the screen's edges. It keeps within
-/// as much of its room as shows, where that is wide enough, and otherwise within the screen, for as long as any of its room shows
-/// below the bar; a label with no room keeps within the screen.
+/// Slides a world label out from under the main screen's side buttons, its top bar and the clock below it, its bottom row, and inside
+/// the screen's edges. It keeps within as much of its room as shows, where that is wide enough, and otherwise within the screen, for as
+/// long as any of its room shows below the bar; a label with no room keeps within the screen.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
 /// while the screen's edge would cut it.
@@ -15,6 +15,9 @@ public sealed class ClearOfScreenEdges : Component
 
     /// <summary>The main screen's top bar covers this many pixels from the top of the screen.</summary>
     public const float TopBand = 132;
+
+    /// <summary>The main screen's clock hangs under the top bar at the left, this many pixels in from the left and down from the top.</summary>
+    public static readonly Vector2 ClockCorner = new(168, 196);
 
     /// <summary>The main screen's bottom row of buttons covers this many pixels from the bottom of the screen.</summary>
     public const float BottomBand = 130;
@@ -89,6 +92,10 @@ public sealed class ClearOfScreenEdges : Component
         // Upwards, what stands on the sign's edge counts too, such as the padlock on a locked room's sign.
         float down = MathF.Min(0, safe.Top - standing.Top);
         if (down == 0) down = MathF.Max(0, safe.Y - onScreen.Y);
+
+        // Beside the clock the bar reaches further down.
+        float clockEdge = camera.ScreenSize.Y - ClockCorner.Y;
+        if (drawn.X + across < ClockCorner.X && standing.Top + down > clockEdge) down = clockEdge - standing.Top;
         if (across == 0 && down == 0) return;
 
         float canvasUnitsPerPixel = Node.Rect.Width / onScreen.Width;
