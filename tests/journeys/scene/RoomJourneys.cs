@@ -434,6 +434,49 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void A_sign_under_the_task_row_or_the_floor_arrows_slides_out_from_under_it_and_back_home_once_the_part_is_gone()
+    {
+        Driver game = Driver.StartInTower(tower => tower.At(23));
+        Camera camera = Camera.Main!;
+        UIHostView view = UIManager.GetView<UIHostView>()!;
+        view.ObjStair.Active = true;
+        game.Step(2);
+
+        foreach (Node part in (Node[])[view.TransMainTask, view.ObjStair])
+        {
+            Rect area = Area(part);
+            var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
+            {
+                Position = camera.ScreenToWorld(area.Centre),
+                LocalScale = new Vector3(0.016f, 0.016f, 1),
+            };
+            canvas.Add<UICanvas>().Space = CanvasSpace.World;
+            var sign = new Node("sign", canvas);
+            (sign.Rect.Size, sign.Rect.At) = (new Vector2(120, 64), Vector2.Zero);
+            sign.Add<Image>().Shape = Shape.Plain;
+            sign.Add<ClearOfScreenEdges>();
+            game.Step(2);
+
+            Assert.False(Area(sign).Overlaps(area.Grown(FixedPart.Gap - 1)), $"the sign stays under {part.Name}");
+            Assert.True(SeenScreenArea().Contains(Area(sign).Centre), $"the sign left the screen beside {part.Name}");
+
+            part.Active = false;
+            game.Step(2);
+            Assert.Equal(Vector2.Zero, sign.Rect.At);
+            part.Active = true;
+            canvas.Destroy();
+        }
+
+        static Rect SeenScreenArea() => new(Vector2.Zero, Display.Size);
+
+        Rect Area(Node node)
+        {
+            Rect own = node.Rect.Area;
+            return Rect.Between(UICanvas.ScreenPointOf(node, own.Min), UICanvas.ScreenPointOf(node, own.Max));
+        }
+    }
+
+    [GameFact]
     public void Signs_over_the_rooms_keep_their_size_on_the_screen_when_the_camera_zooms_out_and_grow_when_it_zooms_in()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(23)).LookAtRoom(Office_1);

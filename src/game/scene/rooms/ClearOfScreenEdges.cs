@@ -1,8 +1,8 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// Slides a world label out from under the main screen's side buttons, its top bar and the clock below it, its bottom row, and inside
-/// the screen's edges. It keeps within as much of its room as shows, where that is wide enough, and otherwise within the screen, for as
+/// Slides a world label out from under the main screen's side buttons, its top bar and the clock below it, its bottom row and the
+/// other parts that stand over the world (see <see cref="FixedPart"/>), and inside the screen's edges. It keeps within as much of its room as shows, where that is wide enough, and otherwise within the screen, for as
 /// long as any of its room shows below the bar; a label with no room keeps within the screen.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
@@ -64,7 +64,8 @@ public sealed class ClearOfScreenEdges : Component
 
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is not { } camera || !Node.HasRect) return;
+        // A sign on the screen's own canvas, such as a bubble that follows its person there, is placed by its owner.
+        if (Camera.Main is not { } camera || !Node.HasRect || UICanvas.SpaceOf(Node) != CanvasSpace.World) return;
 
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
@@ -96,9 +97,15 @@ public sealed class ClearOfScreenEdges : Component
         // Beside the clock the bar reaches further down.
         float clockEdge = camera.ScreenSize.Y - ClockCorner.Y;
         if (drawn.X + across < ClockCorner.X && standing.Top + down > clockEdge) down = clockEdge - standing.Top;
+
+        // Then out from under the parts that stand in from the edges, such as the task row, the mail button and the floor arrows.
+        Rect box = drawn.Union(standing);
+        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)));
+        (across, down) = (across + clear.X, down + clear.Y);
         if (across == 0 && down == 0) return;
 
-        float canvasUnitsPerPixel = Node.Rect.Width / onScreen.Width;
+        // The label's place is in its parent's units, which its own scale, such as a pulse's, leaves alone.
+        float canvasUnitsPerPixel = Node.Rect.Width * Node.LocalScale.X / onScreen.Width;
         Node.Rect.At = _home + (new Vector2(across, down) * canvasUnitsPerPixel);
         (_placed, _slid) = (drawn with { X = drawn.X + across, Y = drawn.Y + down }, MathF.Abs(across) + MathF.Abs(down));
     }

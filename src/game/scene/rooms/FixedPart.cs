@@ -1,0 +1,69 @@
+namespace Wexo.Game;
+
+/// <summary>
+/// A part of the main screen that stands over the world, such as its top bar, the clock, the task row, the mail button, the floor
+/// arrows, the event buttons or the return button: while it shows, the world's labels and the map's signs slide out from under it.
+/// </summary>
+public sealed class FixedPart : Component
+{
+    /// <summary>Pixels kept between a part and what slides out from under it, room for a sign's pulse and its shadow.</summary>
+    public const float Gap = 10;
+
+    private static readonly List<FixedPart> Shown = [];
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
+
+    /// <summary>
+    /// How far to move a box of the screen so that it lies under none of the parts that show: each part it lies under, it leaves by
+    /// the shortest way that keeps it within <paramref name="within"/>, or by the shortest way where none does.
+    /// </summary>
+    public static Vector2 ShiftClear(Rect box, Rect within)
+    {
+        Vector2 shift = Vector2.Zero;
+        foreach (FixedPart part in Shown)
+        {
+            if (part.ScreenArea() is not { } area) continue;
+            Rect moved = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+            area = area.Grown(Gap);
+            if (!moved.Overlaps(area)) continue;
+
+            Vector2[] ways = [new(0, area.Top - moved.Y), new(0, area.Y - moved.Top), new(area.X - moved.Right, 0), new(area.Right - moved.X, 0)];
+            Vector2 best = ways.MinBy(way => (Fits(moved, way, within) ? 0 : 1, way.Length()));
+            shift += best;
+        }
+
+        return shift;
+    }
+
+    private static bool Fits(Rect box, Vector2 way, Rect within) =>
+        box.X + way.X >= within.X - 0.5f && box.Right + way.X <= within.Right + 0.5f && box.Y + way.Y >= within.Y - 0.5f && box.Top + way.Y <= within.Top + 0.5f;
+
+    // What the part and its shown children cover on the screen; null while it is hidden or faded out.
+    private Rect? ScreenArea()
+    {
+        if (!Node.ActiveInScene || !Node.HasRect) return null;
+        for (Node? above = Node; above is not null; above = above.Parent)
+        {
+            if (above.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 }) return null;
+        }
+
+        Rect? area = Covered(Node, null);
+        foreach (Node child in Node.ChildSpan)
+        {
+            if (child.Active && child.HasRect) area = Covered(child, area);
+        }
+
+        return area;
+    }
+
+    private static Rect? Covered(Node node, Rect? area)
+    {
+        Rect own = node.Rect.Area;
+        if (own.Width <= 0 || own.Height <= 0) return area;
+
+        var onScreen = Rect.Between(UICanvas.ScreenPointOf(node, own.Min), UICanvas.ScreenPointOf(node, own.Max));
+        return area?.Union(onScreen) ?? onScreen;
+    }
+}
