@@ -33,7 +33,7 @@ public sealed partial class Driver
 
     [ScriptStep]
     public Driver UnlockDistrict(int region) =>
-        DragMapTo($"district_{region}/Lock/BtnUnlock").Tap($"district_{region}/Lock/BtnUnlock").Step();
+        DragMapTo($"district_{region}/Lock/Sign/BtnUnlock").Tap($"district_{region}/Lock/Sign/BtnUnlock").Step();
 
     /// <summary>Taps the bubble over a building, named by its model. That opens its card, or enters it if it is the player's own.</summary>
     [ScriptStep]

@@ -16,10 +16,10 @@ public class CityMapJourneys
     public void A_district_opens_with_its_stars_and_a_building_is_sold_only_to_who_has_stars_and_cash()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed - 1));
-        game.OpenMap().Expect("district_2/Lock/Locking");
-        Assert.False(game.IsVisible("BtnUnlock") || game.IsVisible("tower_2/CityMapBubble") || game.IsVisible("district_3/Lock/Locking"));
+        game.OpenMap().Expect("district_2/Lock/Sign/Locking");
+        Assert.False(game.IsVisible("BtnUnlock") || game.IsVisible("tower_2/CityMapBubble") || game.IsVisible("district_3/Lock/Sign/Locking"));
 
-        game.Give(ItemId.Star, 1).DismissPopups().UnlockDistrict(2).Expect("district_3/Lock/Locking").TapBuilding("tower_2");
+        game.Give(ItemId.Star, 1).DismissPopups().UnlockDistrict(2).Expect("district_3/Lock/Sign/Locking").TapBuilding("tower_2");
         Assert.False(IsUsable(game, Buy));
 
         game.CloseBuildingCard().Give(ItemId.Cash, 5_000_000).TapBuilding("landmark_lighthouse").Expect("landmark_lighthouse/model");
@@ -32,11 +32,11 @@ public class CityMapJourneys
     [GameFact]
     public void A_card_near_a_locked_district_leaves_its_Unlock_button_in_sight()
     {
-        Driver game = Driver.StartInTower(tower => tower.Stars(6)).OpenMap().Expect("district_2/Lock/BtnUnlock");
-        Rect unlock = game.Find("district_2/Lock/BtnUnlock").Rect.WorldArea;
+        Driver game = Driver.StartInTower(tower => tower.Stars(6)).OpenMap().Expect("district_2/Lock/Sign/BtnUnlock");
+        Rect unlock = game.Find("district_2/Lock/Sign/BtnUnlock").Rect.WorldArea;
 
         Assert.False(game.TapBuilding("landmark_clock").Find("BuildingInfo/anchor").Rect.WorldArea.Overlaps(unlock));
-        game.CloseBuildingCard().Tap("district_2/Lock/BtnUnlock").Gone("district_2/Lock/Locking");
+        game.CloseBuildingCard().Tap("district_2/Lock/Sign/BtnUnlock").Gone("district_2/Lock/Sign/Locking");
     }
 
     [GameTheory]

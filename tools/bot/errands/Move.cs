@@ -17,7 +17,7 @@ internal sealed class Move : Errand
     {
         Driver game = hands.Tap(Hands.Hud.TransMainTask).Game.Until(nameof(UICityMapView), seconds: 5).AwaitCurtain();
         int district = (int)tower.buildingConfig.area;
-        if (game.IsVisible($"district_{district}/Lock/BtnUnlock")) game.UnlockDistrict(district).Wait(2);
+        if (game.IsVisible($"district_{district}/Lock/Sign/BtnUnlock")) game.UnlockDistrict(district).Wait(2);
         if (!game.IsVisible("BuildingInfo/anchor")) game.TapBuilding(tower.buildingConfig.mode_name);
         if (!tower.IsOwned) hands.Tap("bottom/BtnBuy");
         hands.Tap("bottom/BtnMove").Game.AwaitCurtain();

@@ -7,10 +7,10 @@ public sealed class AreaNode(Node district, tRegion region)
 
     public readonly Node root = district;
     public readonly Node areaLock = district.At("Lock");
-    public readonly Node lockingItem = district.At("Lock/Locking");
-    public readonly StarBadge star = Widgets.On<StarBadge>(district.At("Lock/Locking/Star"));
-    public readonly Label value_Star = district.At<Label>("Lock/Locking/StarValue");
-    public readonly EventAdaptor btn_Unlock = district.At<EventAdaptor>("Lock/BtnUnlock");
+    public readonly Node lockingItem = district.At("Lock/Sign/Locking");
+    public readonly StarBadge star = Widgets.On<StarBadge>(district.At("Lock/Sign/Locking/Star"));
+    public readonly Label value_Star = district.At<Label>("Lock/Sign/Locking/StarValue");
+    public readonly EventAdaptor btn_Unlock = district.At<EventAdaptor>("Lock/Sign/BtnUnlock");
     public readonly Label areaName = district.At<Label>("name");
     public readonly Node areaUnLock = district.At("Unlock");
     public readonly List<uint> buildingList = [.. (Table<tProperty>.FinItemsByMatch("area", region.id) ?? []).Select(row => row.id)];

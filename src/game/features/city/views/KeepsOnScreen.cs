@@ -1,8 +1,10 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// Keeps a label of the scrolling map whole on the screen for as long as any of its own place shows: it slides along the edge that
-/// would cut it, and goes back home as the map scrolls on. A label's words are what must show, not the whole of its box.
+/// Keeps a label or a sign of the scrolling map whole on the screen, and out from under the main screen's parts that stand over the
+/// map, for as long as any of its own place shows: it slides along the edge or the part that would cut it, and goes back home as the
+/// map scrolls on. A label's words are what must show, not the whole of its box; a sign of no size of its own is what its shown parts
+/// cover.
 /// </summary>
 public sealed class KeepsOnScreen : Component
 {
@@ -12,19 +14,20 @@ public sealed class KeepsOnScreen : Component
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
 
+    protected override void OnDisable()
+    {
+        // A sign taken back to a pool goes home, so that it learns its next place afresh.
+        if (_hasHome) Node.Rect.At = _home;
+        _hasHome = false;
+    }
+
     protected override void OnLateUpdate()
     {
         if (!Node.HasRect) return;
 
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
-        Rect area = Node.Rect.Area;
-
-        // A name is centred in a box wider than itself: only its words need to show.
-        if (Node.Get<Label>() is { } label && label.PreferredWidth < area.Width)
-        {
-            area = area with { X = area.Centre.X - (label.PreferredWidth / 2), Width = label.PreferredWidth };
-        }
+        if (Covered() is not { } area) return;
 
         Vector2 low = UICanvas.ScreenPointOf(Node, area.Min), high = UICanvas.ScreenPointOf(Node, area.Max);
         if (high.X - low.X <= 0) return;
@@ -36,8 +39,36 @@ public sealed class KeepsOnScreen : Component
         Vector2 shift = new(
             ClearOfScreenEdges.Shift(home.X, home.Right, safe.X, safe.Right),
             ClearOfScreenEdges.Shift(home.Y, home.Top, safe.Y, safe.Top));
+        shift += FixedPart.ShiftClear(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
         if (shift == Vector2.Zero) return;
 
-        Node.Rect.At = _home + (shift * (area.Width / home.Width));
+        Node.Rect.At = _home + (shift * (area.Width * Node.LocalScale.X / home.Width));
     }
+
+    // What must show, in the node's own space.
+    private Rect? Covered()
+    {
+        Rect area = Node.Rect.Area;
+
+        // A name is centred in a box wider than itself: only its words need to show.
+        if (Node.Get<Label>() is { } label && label.PreferredWidth < area.Width)
+        {
+            return area with { X = area.Centre.X - (label.PreferredWidth / 2), Width = label.PreferredWidth };
+        }
+
+        if (area.Width > 0 && area.Height > 0) return area;
+
+        Rect? shown = null;
+        foreach (Node child in Node.ChildSpan)
+        {
+            if (!child.Active || !child.HasRect || child.Rect.Area is not { Width: > 0, Height: > 0 } part) continue;
+
+            Rect own = Rect.Between(Mine(child, part.Min), Mine(child, part.Max));
+            shown = shown?.Union(own) ?? own;
+        }
+
+        return shown;
+    }
+
+    private Vector2 Mine(Node child, Vector2 point) => Node.WorldToLocal(child.LocalToWorld(point.WithZ())).XY();
 }
