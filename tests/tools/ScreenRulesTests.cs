@@ -107,6 +107,63 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_mark_of_the_world_or_of_a_map_under_the_main_screen_is_flagged_where_the_fixed_interface_hides_it_but_not_its_ground()
+    {
+        _ = new Node("Camera").Add(new Camera { Size = 6.4f });
+        _ = Templates.Parse("""
+            Room:
+              +UICanvas: { space: world }
+              scale: 0.01
+              Build: { at: [0, 600], size: [200, 84], shape: { fill: go } }
+              Clear: { at: [0, 0], size: [200, 84], shape: { fill: go } }
+              Bubble: { at: [-300, 200], size: 90, shape: { fill: white }, Icon: { size: 60, shape: { fill: warn } } }
+            """).Instantiate();
+        Show("""
+            "#Layer-Default":
+              anchor: fill
+              Map:
+                anchor: fill
+                +ScrollView: { viewport: ., content: Ground, horizontal: true }
+                Ground:
+                  size: [1440, 2000]
+                  Blocks: { at: [200, 560], size: [300, 200], shape: { fill: paper } }
+                  Padlock: { at: [200, 560], size: 88, shape: { fill: warn } }
+              UIHostView:
+                anchor: fill
+                Top: { anchor: fill-top, size: [0, 60], shape: { fill: ink } }
+                Side: { anchor: left, at: [0, 200], size: [112, 400], shape: { fill: ink } }
+            """);
+
+        Assert.Equal(
+            [
+                "Room/Build: a picture of the world under the fixed interface (Screen/#Layer-Default/UIHostView/Top)",
+                "Room/Bubble: a picture of the world under the fixed interface (Screen/#Layer-Default/UIHostView/Side)",
+                "Room/Bubble/Icon: a picture of the world under the fixed interface (Screen/#Layer-Default/UIHostView/Side)",
+                "Screen/#Layer-Default/Map/Ground/Padlock: a picture of the world under the fixed interface (Screen/#Layer-Default/UIHostView/Top)",
+            ],
+            Flags("en"));
+    }
+
+    [GameFact]
+    public void A_mark_of_the_world_is_not_flagged_where_it_stands_clear_of_the_fixed_interface_or_a_dialog_hides_both()
+    {
+        _ = new Node("Camera").Add(new Camera { Size = 6.4f });
+        _ = Templates.Parse("""
+            Room:
+              +UICanvas: { space: world }
+              scale: 0.01
+              Clear: { at: [0, 0], size: [200, 84], shape: { fill: go } }
+              Behind: { at: [0, 600], size: [200, 84], shape: { fill: go } }
+            """).Instantiate();
+        Show("""
+            "#Layer-Default": { anchor: fill, UIHostView: { anchor: fill, Top: { anchor: fill-top, size: [0, 60], shape: { fill: ink } } } }
+            "#Layer-FullScreen": { anchor: fill, Dialog: { anchor: fill-top, size: [0, 300], shape: { fill: paper } } }
+            """);
+
+        Assert.Empty(Flags("en"));
+    }
+
+    [GameFact]
     public void The_guide_may_dim_the_main_screen_under_its_talk_but_its_buttons_must_not_hide_a_counter()
     {
         Show("""

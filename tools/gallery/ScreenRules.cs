@@ -2,16 +2,21 @@ using System.Text.RegularExpressions;
 
 namespace Wexo.Tools;
 
-/// <summary>A fault of a text on the screen that a player would see: the node that shows it, the rule and how it breaks it.</summary>
+/// <summary>
+/// A fault of a text or a picture on the screen that a player would see: the node that shows it, the rule and how it breaks it, and
+/// the words of a text.
+/// </summary>
 internal sealed record Flag(string Rule, string Node, string What, string Text)
 {
     public override string ToString() =>
-        $"{Node}: {Rule}{(What.Length > 0 ? $" ({What})" : "")}: \"{(Text.Length > 60 ? Text[..57] + "..." : Text).ReplaceLineEndings(" ")}\"";
+        $"{Node}: {Rule}{(What.Length > 0 ? $" ({What})" : "")}"
+        + (Text.Length > 0 ? $": \"{(Text.Length > 60 ? Text[..57] + "..." : Text).ReplaceLineEndings(" ")}\"" : "");
 }
 
 /// <summary>
-/// Finds the texts on the screen that a player would see as mistakes, from what the frame drew, where and in which order. Texts that
-/// a dialog's dimmed backdrop lies over are left alone: the player looks at the dialog.
+/// Finds the texts on the screen that a player would see as mistakes, from what the frame drew, where and in which order, and the
+/// world's marks that the fixed interface hides. Texts that a dialog's dimmed backdrop lies over are left alone: the player looks at
+/// the dialog.
 /// </summary>
 internal static partial class ScreenRules
 {
@@ -66,6 +71,7 @@ internal static partial class ScreenRules
             for (int j = i + 1; j < shown.Count; j++) Add(flags, shown[j], Over(screen, shown[i], shown[j]));
         }
 
+        AddHiddenMarks(screen, flags);
         return flags;
     }
 

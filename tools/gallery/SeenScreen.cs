@@ -32,11 +32,19 @@ internal sealed class SeenScreen : IDisposable
     public bool Shows(DrawnText text, Rect region) => Changes(region, node => node == text.Node);
 
     /// <summary>Whether the picture hides letters of the text in a region of the screen: without it, they would show.</summary>
-    public bool Hides(DrawnPicture picture, DrawnText text, Rect region)
+    public bool Hides(DrawnPicture picture, DrawnText text, Rect region) =>
+        picture.Node is { } hider && Hides(hider, region, node => node == text.Node, node => node == hider);
+
+    /// <summary>Whether one picture hides another in a region of the screen: without it, the other would show there.</summary>
+    public bool Hides(DrawnPicture picture, DrawnPicture under, Rect region) =>
+        picture.Node is { } hider && under.Node is { } hidden && Hides(hider, region, null, node => node == hider || node == hidden);
+
+    // Whether the region changes where the hider is left out, both from the frame and from the frame without what it would hide.
+    private bool Hides(Node hider, Rect region, Func<Node, bool>? hidesText, Func<Node, bool> hidesPictures)
     {
-        if (PixelsOf(region) is not { } pixels || picture.Node is not { } hider) return false;
+        if (PixelsOf(region) is not { } pixels) return false;
         using SKBitmap uncovered = Draw(pixels, null, null, node => node == hider);
-        using SKBitmap bare = Draw(pixels, null, node => node == text.Node, node => node == hider);
+        using SKBitmap bare = Draw(pixels, null, hidesText, hidesPictures);
         int hidden = 0;
         for (int y = 0; y < pixels.Height; y++)
         {

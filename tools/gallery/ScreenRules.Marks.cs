@@ -1,0 +1,72 @@
+namespace Wexo.Tools;
+
+internal static partial class ScreenRules
+{
+    // How far two pictures may run into each other before a player sees the one cut by the other: smoothed edges and soft shadows.
+    private const float MarkSlack = 4;
+
+    // The pictures of models, such as the map's blocks and buildings, which are the place itself.
+    private const string ModelPrefix = "Model/";
+
+    // A part of the main screen drawn with less alpha than this is a veil over the world, as the dusk while a night is skipped; more, and
+    // it is a bar or a button, such as the top bar's see-through pills, which hide what lies under them.
+    private const float Veil = 0.5f;
+
+    /// <summary>The rent tick's breakdown, which shows for a moment under the cash, over whatever is there, as an effect does.</summary>
+    private static readonly string[] Tips = ["CashTips"];
+
+    /// <summary>What belongs to a map's ground, like its blocks, and drifts over it, like the clouds over a locked district.</summary>
+    private static readonly string[] Grounds = ["Blocks", "Clouds"];
+
+    /// <summary>
+    /// The world's own marks, each bubble, badge, button and padlock, whose pictures run into the fixed interface: for each, the first
+    /// fixed part that hides some of it, or that it hides. The world's marks are what its canvases show, and what a map shows that scrolls under the main
+    /// screen; its models and ground are scenery, which the bars may cover as they cover the tower's walls.
+    /// </summary>
+    private static void AddHiddenMarks(SeenScreen screen, List<Flag> flags)
+    {
+        List<DrawnPicture> pictures = screen.Notes.Pictures;
+        List<DrawnPicture> fixedParts = pictures.FindAll(picture => !picture.InWorld && picture.Alpha >= Veil && IsWithin(picture.Node, FixedViews)
+            && !IsWithin(picture.Node, DeveloperParts) && !IsPassing(picture.Node!) && !IsWithin(picture.Node, Tips));
+        if (fixedParts.Count == 0) return;
+
+        HashSet<Node> flagged = [];
+        foreach (DrawnPicture mark in pictures)
+        {
+            if (mark.Alpha < Gone || mark.Node is not { } node || flagged.Contains(node) || !IsMark(mark)) continue;
+            foreach (DrawnPicture part in fixedParts)
+            {
+                if (Overlap(mark.Area, part.Area) is not { } shared || shared.Width < MarkSlack || shared.Height < MarkSlack) continue;
+                bool isUnder = part.Order > mark.Order;
+                (DrawnPicture over, DrawnPicture under) = isUnder ? (part, mark) : (mark, part);
+                if (over.Hole is { } hole && Contains(hole, shared)) continue;
+                if (!screen.Hides(over, under, shared)) continue;
+                flags.Add(new Flag($"a picture of the world {(isUnder ? "under" : "over")} the fixed interface", node.Path, part.Node!.Path, ""));
+                flagged.Add(node);
+                break;
+            }
+        }
+    }
+
+    private static bool IsMark(DrawnPicture picture)
+    {
+        Node node = picture.Node!;
+        if (IsWithin(node, FixedViews) || IsWithin(node, Grounds) || IsPassing(node)) return false;
+        if (node.Get<Image>()?.Sprite?.Name.StartsWith(ModelPrefix, StringComparison.Ordinal) ?? false) return false;
+        return picture.InWorld ? UICanvas.SpaceOf(node) == CanvasSpace.World : IsOnMap(node);
+    }
+
+    // Effects and particles, which pass over what is near for a moment.
+    private static bool IsPassing(Node node) => IsWithin(node, Effects) || node.Get<EffectDrawable>() is not null || node.Get<ParticleEmitter>() is not null;
+
+    // Whether a node moves with the content of a view's scrolling map, which the main screen's bars stand over.
+    private static bool IsOnMap(Node node)
+    {
+        for (Node? above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<ScrollView>() is { Horizontal: true, Vertical: true } map && node.IsWithin(map.Content.Node)) return true;
+        }
+
+        return false;
+    }
+}
