@@ -87,15 +87,11 @@ public class ScreenRulesTests
     [GameFact]
     public void A_world_label_under_the_fixed_interface_is_flagged_even_where_it_hides_wholly_but_a_dialog_over_it_is_not()
     {
-        _ = new Node("Camera").Add(new Camera { Size = 6.4f });
-        _ = Templates.Parse("""
-            Room:
-              +UICanvas: { space: world }
-              scale: 0.01
-              Build: { at: [0, 600], size: [200, 60], text: Build, font: { color: white, outline: ink } }
-              Lock: { at: [200, -300], size: [200, 60], text: Caretaker I, font: { color: white, outline: ink } }
-              Hidden: { at: [-200, 600], size: [200, 60], text: Build, font: { color: white, outline: ink } }
-            """).Instantiate();
+        ShowRoom("""
+            Build: { at: [0, 600], size: [200, 60], text: Build, font: { color: white, outline: ink } }
+            Lock: { at: [200, -300], size: [200, 60], text: Caretaker I, font: { color: white, outline: ink } }
+            Hidden: { at: [-200, 600], size: [200, 60], text: Build, font: { color: white, outline: ink } }
+            """);
         Show("""
             "#Layer-Default": { anchor: fill, UIHostView: { anchor: fill, Top: { anchor: fill-top, size: [0, 40], shape: { fill: ink } }, Cover: { at: [-200, 600], size: 120, shape: { fill: ink } } } }
             "#Layer-FullScreen": { anchor: fill, Dialog: { anchor: fill, Panel: { at: [200, -300], size: [120, 200], shape: { fill: paper } } } }
@@ -109,15 +105,11 @@ public class ScreenRulesTests
     [GameFact]
     public void A_mark_of_the_world_or_of_a_map_under_the_main_screen_is_flagged_where_the_fixed_interface_hides_it_but_not_its_ground()
     {
-        _ = new Node("Camera").Add(new Camera { Size = 6.4f });
-        _ = Templates.Parse("""
-            Room:
-              +UICanvas: { space: world }
-              scale: 0.01
-              Build: { at: [0, 600], size: [200, 84], shape: { fill: go } }
-              Clear: { at: [0, 0], size: [200, 84], shape: { fill: go } }
-              Bubble: { at: [-300, 200], size: 90, shape: { fill: white }, Icon: { size: 60, shape: { fill: warn } } }
-            """).Instantiate();
+        ShowRoom("""
+            Build: { at: [0, 600], size: [200, 84], shape: { fill: go } }
+            Clear: { at: [0, 0], size: [200, 84], shape: { fill: go } }
+            Bubble: { at: [-300, 200], size: 90, shape: { fill: white }, Icon: { size: 60, shape: { fill: warn } } }
+            """);
         Show("""
             "#Layer-Default":
               anchor: fill
@@ -147,14 +139,10 @@ public class ScreenRulesTests
     [GameFact]
     public void A_mark_of_the_world_is_not_flagged_where_it_stands_clear_of_the_fixed_interface_or_a_dialog_hides_both()
     {
-        _ = new Node("Camera").Add(new Camera { Size = 6.4f });
-        _ = Templates.Parse("""
-            Room:
-              +UICanvas: { space: world }
-              scale: 0.01
-              Clear: { at: [0, 0], size: [200, 84], shape: { fill: go } }
-              Behind: { at: [0, 600], size: [200, 84], shape: { fill: go } }
-            """).Instantiate();
+        ShowRoom("""
+            Clear: { at: [0, 0], size: [200, 84], shape: { fill: go } }
+            Behind: { at: [0, 600], size: [200, 84], shape: { fill: go } }
+            """);
         Show("""
             "#Layer-Default": { anchor: fill, UIHostView: { anchor: fill, Top: { anchor: fill-top, size: [0, 60], shape: { fill: ink } } } }
             "#Layer-FullScreen": { anchor: fill, Dialog: { anchor: fill-top, size: [0, 300], shape: { fill: paper } } }
@@ -172,6 +160,13 @@ public class ScreenRulesTests
             """);
 
         Assert.Equal(["Screen/#Layer-Default/UIHostView/Counter: under the guide (Screen/#Layer-Guide/GuideLogic_UITalk/SkipButton)"], Flags("en"));
+    }
+
+    // A room of the world, its canvas at one pixel to a unit, under a camera that shows the whole screen.
+    private static void ShowRoom(string marks)
+    {
+        _ = new Node("Camera").Add(new Camera { Size = 6.4f });
+        _ = Templates.Parse("Room:\n  +UICanvas: { space: world }\n  scale: 0.01\n  " + marks.Trim().Replace("\n", "\n  ")).Instantiate();
     }
 
     private static List<string> Flags(string language)

@@ -57,6 +57,22 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void A_locked_districts_padlock_and_Unlock_button_slide_down_from_under_the_top_bar_as_the_map_scrolls_them_up()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2);
+        game.TapBuilding("landmark_lighthouse").CloseBuildingCard().Settle();
+        Node sign = game.Find("district_3/Lock/Sign");
+        float bar = Display.Height - UIManager.GetView<UIHostView>()!.At("Content/Top").Rect.Height;
+
+        Assert.True(sign.Rect.At.Y < 0, "the map left the sign below the bar, where it need not slide");
+        foreach (string part in (string[])["Padlock", "BtnUnlock"])
+        {
+            Node node = sign.At(part);
+            Assert.InRange(UICanvas.ScreenPointOf(node, new Vector2(0, node.Rect.Area.Top)).Y, 0, bar - FixedPart.Gap + 1);
+        }
+    }
+
+    [GameFact]
     public void A_great_building_of_one_level_stands_once_built_and_an_other_building_is_sold_only_with_its_stars()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(12).Hold(ItemId.Cash, 90_000_000));

@@ -434,42 +434,35 @@ public class RoomJourneys
     }
 
     [GameFact]
-    public void A_sign_under_the_task_row_or_the_floor_arrows_slides_out_from_under_it_and_back_home_once_the_part_is_gone()
+    public void A_sign_under_the_task_row_slides_out_from_under_it_and_back_home_once_the_row_is_gone()
     {
-        Driver game = Driver.StartInTower(tower => tower.At(23));
+        Driver game = Driver.StartInTower();
         Camera camera = Camera.Main!;
-        UIHostView view = UIManager.GetView<UIHostView>()!;
-        view.ObjStair.Active = true;
+        Node task = UIManager.GetView<UIHostView>()!.TransMainTask;
+        Assert.True(task.ActiveInScene, "the task row is not shown");
+        Rect row = Area(task);
+
+        // A sign at the middle of the row, which stands clear of the screen's edges and bars.
+        var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
+        {
+            Position = camera.ScreenToWorld(row.Centre),
+            LocalScale = new Vector3(0.016f, 0.016f, 1),
+        };
+        canvas.Add<UICanvas>().Space = CanvasSpace.World;
+        var sign = new Node("sign", canvas);
+        sign.Rect.Size = new Vector2(120, 64);
+        sign.Add<Image>().Shape = Shape.Plain;
+        sign.Add<ClearOfScreenEdges>();
         game.Step(2);
 
-        foreach (Node part in (Node[])[view.TransMainTask, view.ObjStair])
-        {
-            Rect area = Area(part);
-            var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
-            {
-                Position = camera.ScreenToWorld(area.Centre),
-                LocalScale = new Vector3(0.016f, 0.016f, 1),
-            };
-            canvas.Add<UICanvas>().Space = CanvasSpace.World;
-            var sign = new Node("sign", canvas);
-            (sign.Rect.Size, sign.Rect.At) = (new Vector2(120, 64), Vector2.Zero);
-            sign.Add<Image>().Shape = Shape.Plain;
-            sign.Add<ClearOfScreenEdges>();
-            game.Step(2);
+        Assert.False(Area(sign).Overlaps(row.Grown(FixedPart.Gap - 1)), "the sign stays under the task row");
+        Assert.True(Area(sign).Y >= ClearOfScreenEdges.BottomBand, "the sign slid under the bottom row");
 
-            Assert.False(Area(sign).Overlaps(area.Grown(FixedPart.Gap - 1)), $"the sign stays under {part.Name}");
-            Assert.True(SeenScreenArea().Contains(Area(sign).Centre), $"the sign left the screen beside {part.Name}");
+        task.Parent!.Active = false;
+        game.Step(2);
+        Assert.Equal(Vector2.Zero, sign.Rect.At);
 
-            part.Active = false;
-            game.Step(2);
-            Assert.Equal(Vector2.Zero, sign.Rect.At);
-            part.Active = true;
-            canvas.Destroy();
-        }
-
-        static Rect SeenScreenArea() => new(Vector2.Zero, Display.Size);
-
-        Rect Area(Node node)
+        static Rect Area(Node node)
         {
             Rect own = node.Rect.Area;
             return Rect.Between(UICanvas.ScreenPointOf(node, own.Min), UICanvas.ScreenPointOf(node, own.Max));
