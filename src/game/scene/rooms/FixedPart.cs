@@ -29,8 +29,16 @@ public sealed class FixedPart : Component
             area = area.Grown(Gap);
             if (!moved.Overlaps(area)) continue;
 
-            Vector2[] ways = [new(0, area.Top - moved.Y), new(0, area.Y - moved.Top), new(area.X - moved.Right, 0), new(area.Right - moved.X, 0)];
-            Vector2 best = ways.MinBy(way => (Fits(moved, way, within) ? 0 : 1, way.Length()));
+            // Up, down, left or right, each frame: chosen without allocating.
+            Span<Vector2> ways = [new(0, area.Top - moved.Y), new(0, area.Y - moved.Top), new(area.X - moved.Right, 0), new(area.Right - moved.X, 0)];
+            Vector2 best = ways[0];
+            (bool Fits, float Length) bestRank = (Fits(moved, best, within), best.Length());
+            foreach (Vector2 way in ways[1..])
+            {
+                (bool Fits, float Length) rank = (Fits(moved, way, within), way.Length());
+                if ((rank.Fits && !bestRank.Fits) || (rank.Fits == bestRank.Fits && rank.Length < bestRank.Length)) (best, bestRank) = (way, rank);
+            }
+
             shift += best;
         }
 
