@@ -71,10 +71,22 @@ public sealed partial class TextLayout
             if (LineBreaks.IsAllowed(letters[i - 1].CodePoint, letter.CodePoint)) lastBreak = i;
             if (x <= width + Tolerance) continue;
             endsInWord = lastBreak == 0;
-            return endsInWord ? i : lastBreak;
+            return endsInWord ? i : AvoidLoneTail(letters, lastBreak);
         }
 
         return letters.Length;
+    }
+
+    /// <summary>Ends the line one break sooner when the break would leave a single Chinese character for the last line.</summary>
+    private static int AvoidLoneTail(ReadOnlySpan<Letter> letters, int end)
+    {
+        if (!LineBreaks.IsLoneTail(letters[end..])) return end;
+        for (int i = end - 1; i > 0; i--)
+        {
+            if (!letters[i].IsBlank && LineBreaks.IsAllowed(letters[i - 1].CodePoint, letters[i].CodePoint)) return i;
+        }
+
+        return end;
     }
 
     private float SizeOf(in Letter letter) => letter.Size > 0 ? letter.Size : Size;

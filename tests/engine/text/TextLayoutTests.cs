@@ -19,6 +19,29 @@ public class TextLayoutTests
     }
 
     [GameTheory]
+    [InlineData("一二三四", "一二")]
+    [InlineData("一二三四五", "一二三")]
+    [InlineData("一二三\n四", "一二三")]
+    public void A_Chinese_line_is_never_left_with_one_character_alone(string text, string widest)
+    {
+        float room = new TextLayout { Text = "一二三" }.Measure().X;
+        Assert.Equal(new TextLayout { Text = widest }.Measure().X, new TextLayout { Text = text }.Measure(room).X, 3);
+    }
+
+    [GameTheory]
+    [InlineData("待……", true)]
+    [InlineData("“好”", true)]
+    [InlineData("‘好’", true)]
+    [InlineData("wait……", false)]
+    public void Ellipses_and_quotes_beside_Chinese_are_full_width(string text, bool fullWidth)
+    {
+        var layout = new TextLayout { Text = text };
+        float em = new TextLayout { Text = "一" }.WidthOf(1);
+        int mark = text.IndexOfAny(['…', '“', '‘']);
+        Assert.Equal(fullWidth, MathF.Abs(layout.WidthOf(mark + 1) - layout.WidthOf(mark) - em) < 0.01f);
+    }
+
+    [GameTheory]
     [InlineData("<color=#ff0000>ab</color>c", 3)]
     [InlineData("a<size=18>bc", 3)]
     [InlineData("</size></color>a", 1)]
