@@ -7,6 +7,7 @@ namespace Wexo.Engine;
 internal static class LineBreaks
 {
     private const string NeverFirst = ",.!?:;%)]}…、。，．！？：；）］｝〉》」』】〕”’～·％";
+    private const string ClauseMarks = "。，、；：！？";
     private const string NeverLast = "([{（［｛〈《「『【〔“‘¥$￥+";
 
     public static bool IsAllowed(int before, int after)
@@ -15,6 +16,9 @@ internal static class LineBreaks
         if (IsAmong(after, NeverFirst) || IsAmong(before, NeverLast)) return false;
         return IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' && after is < '0' or > '9');
     }
+
+    /// <summary>A full stop, comma, colon or the like, after which a Chinese clause starts.</summary>
+    public static bool EndsClause(int codePoint) => IsAmong(codePoint, ClauseMarks);
 
     /// <summary>True when what is left for the last line is a single Chinese character, with only its closing marks after it.</summary>
     public static bool IsLoneTail(ReadOnlySpan<Letter> rest)
