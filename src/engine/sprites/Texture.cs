@@ -46,6 +46,9 @@ public class Texture : IDisposable, IContentValue<Texture>
 
     public Vector2 Size { get; }
 
+    /// <summary>Whether the paint callback is safe to run on another thread, so that a worker may paint the picture ahead.</summary>
+    public bool PaintsOnAnyThread { get; init; }
+
     public float Width => Size.X;
 
     public float Height => Size.Y;
@@ -133,13 +136,16 @@ public class Texture : IDisposable, IContentValue<Texture>
     /// what is left of that. The paint callback must be safe to run on another thread.
     /// </summary>
     /// <param name="density">Device pixels for each design pixel of the screen; nothing is done for none.</param>
-    internal void PaintAhead(float density)
+    /// <param name="magnification">Design pixels of the screen for each of this texture's, where it will be drawn.</param>
+    internal void PaintAhead(float density, float magnification = 1)
     {
-        if (density <= 0 || _ahead is not null || (density == _density && _levels[-CoarsestLevel] is not null)) return;
-        _ahead = PackedAt(density) is { } packed
+        int level = LevelFor(magnification);
+        if (density <= 0 || _ahead is not null || (density == _density && _levels[level - CoarsestLevel] is not null)) return;
+        float scale = MathF.ScaleB(density, level);
+        _ahead = PackedAt(scale) is { } packed
             ? Task.Factory.StartNew(() => Unpack(packed), CancellationToken.None, TaskCreationOptions.None, Unpackers)
-            : Task.Run(() => Paint(density));
-        _aheadScale = density;
+            : Task.Run(() => Paint(scale));
+        _aheadScale = scale;
         TextureCache.Touch(this);
     }
 
