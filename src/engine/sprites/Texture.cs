@@ -21,6 +21,9 @@ public class Texture : IDisposable, IContentValue<Texture>
 
     private readonly Action<SKCanvas> _paint;
     private readonly SKImage?[] _levels = new SKImage?[FinestLevel - CoarsestLevel + 1];
+
+    // The frame in which each size was last drawn, so that a size that is no longer drawn goes while another still is.
+    private readonly long[] _levelsDrawn = new long[FinestLevel - CoarsestLevel + 1];
     private GRContext? _context;
     private float _density;
 
@@ -161,6 +164,7 @@ public class Texture : IDisposable, IContentValue<Texture>
 
         TextureCache.Touch(this);
         int level = LevelFor(magnification);
+        _levelsDrawn[level - CoarsestLevel] = TextureCache.Frame;
         if (_levels[level - CoarsestLevel] is { } image) return image;
         float scale = MathF.ScaleB(density, level);
         SKImage pixels = TakeAhead(scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale));
@@ -211,6 +215,23 @@ public class Texture : IDisposable, IContentValue<Texture>
     }
 
     private Packed? PackedAt(float scale) => Volatile.Read(ref _packed) is { } packed && packed.Scale == scale ? packed : null;
+
+    /// <summary>
+    /// Frees the sizes not drawn since that frame, while others are: a room's pictures painted large while the camera was close
+    /// stayed as long as the room was in sight at all.
+    /// </summary>
+    internal void FreeLevelsDrawnBefore(long frame)
+    {
+        for (int i = 0; i < _levels.Length; i++)
+        {
+            if (_levels[i] is not { } image || _levelsDrawn[i] >= frame) continue;
+            long bytes = 4L * image.Width * image.Height;
+            image.Dispose();
+            _levels[i] = null;
+            Bytes -= bytes;
+            TextureCache.Forget(bytes);
+        }
+    }
 
     private void FreeLevels()
     {
