@@ -21,6 +21,9 @@ public class Texture : IDisposable, IContentValue<Texture>
 
     private readonly Action<SKCanvas> _paint;
     private readonly SKImage?[] _levels = new SKImage?[FinestLevel - CoarsestLevel + 1];
+
+    // The frame in which each size was last drawn, so that a size that is no longer drawn goes while another still is.
+    private readonly long[] _levelsDrawn = new long[FinestLevel - CoarsestLevel + 1];
     private GRContext? _context;
     private float _density;
 
@@ -45,6 +48,9 @@ public class Texture : IDisposable, IContentValue<Texture>
     public string Name { get; set; } = "";
 
     public Vector2 Size { get; }
+
+    /// <summary>Whether the paint callback is safe to run on another thread, so that a worker may paint the picture ahead.</summary>
+    public bool PaintsOnAnyThread { get; init; }
 
     public float Width => Size.X;
 
@@ -133,13 +139,16 @@ public class Texture : IDisposable, IContentValue<Texture>
     /// what is left of that. The paint callback must be safe to run on another thread.
     /// </summary>
     /// <param name="density">Device pixels for each design pixel of the screen; nothing is done for none.</param>
-    internal void PaintAhead(float density)
+    /// <param name="magnification">Design pixels of the screen for each of this texture's, where it will be drawn.</param>
+    internal void PaintAhead(float density, float magnification = 1)
     {
-        if (density <= 0 || _ahead is not null || (density == _density && _levels[-CoarsestLevel] is not null)) return;
-        _ahead = PackedAt(density) is { } packed
+        int level = LevelFor(magnification);
+        if (density <= 0 || _ahead is not null || (density == _density && _levels[level - CoarsestLevel] is not null)) return;
+        float scale = MathF.ScaleB(density, level);
+        _ahead = PackedAt(scale) is { } packed
             ? Task.Factory.StartNew(() => Unpack(packed), CancellationToken.None, TaskCreationOptions.None, Unpackers)
-            : Task.Run(() => Paint(density));
-        _aheadScale = density;
+            : Task.Run(() => Paint(scale));
+        _aheadScale = scale;
         TextureCache.Touch(this);
     }
 
@@ -155,6 +164,7 @@ public class Texture : IDisposable, IContentValue<Texture>
 
         TextureCache.Touch(this);
         int level = LevelFor(magnification);
+        _levelsDrawn[level - CoarsestLevel] = TextureCache.Frame;
         if (_levels[level - CoarsestLevel] is { } image) return image;
         float scale = MathF.ScaleB(density, level);
         SKImage pixels = TakeAhead(scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale));
@@ -205,6 +215,23 @@ public class Texture : IDisposable, IContentValue<Texture>
     }
 
     private Packed? PackedAt(float scale) => Volatile.Read(ref _packed) is { } packed && packed.Scale == scale ? packed : null;
+
+    /// <summary>
+    /// Frees the sizes not drawn since that frame, while others are: a room's pictures painted large while the camera was close
+    /// stayed as long as the room was in sight at all.
+    /// </summary>
+    internal void FreeLevelsDrawnBefore(long frame)
+    {
+        for (int i = 0; i < _levels.Length; i++)
+        {
+            if (_levels[i] is not { } image || _levelsDrawn[i] >= frame) continue;
+            long bytes = 4L * image.Width * image.Height;
+            image.Dispose();
+            _levels[i] = null;
+            Bytes -= bytes;
+            TextureCache.Forget(bytes);
+        }
+    }
 
     private void FreeLevels()
     {

@@ -68,4 +68,16 @@ public class TextureCacheTests
         Assert.Equal(Each, TextureCache.HeldBytes);
         Assert.Equal(Each, kept.Bytes);
     }
+
+    // Painted at double the window's density, as a room is when the camera is close, and then drawn only at it again.
+    [GameFact]
+    public void A_size_no_longer_drawn_goes_after_half_a_minute_while_the_picture_is_drawn_at_another()
+    {
+        var texture = new Texture(new Vector2(Side), _ => _paintings++);
+        texture.ImageFor(null, density: 1, magnification: 2);
+        Frames(2400, () => Draw(texture));
+
+        Assert.Equal((Each, Each), (texture.Bytes, TextureCache.HeldBytes));
+        Assert.Equal(2, _paintings);
+    }
 }
