@@ -162,6 +162,34 @@ public class SceneJourneys
     }
 
     [GameFact]
+    public void A_pinch_zooms_by_the_change_in_spread_and_stops_at_the_closest_zoom()
+    {
+        Driver game = Driver.StartInTower().LookAtRoom(Office_1);
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_defaultVal;
+        Vector2 at = Aim.At(game.Find("Office_1/room_common/roombox"))!.Value;
+        InputFeed.PointerDown(at, 0, isTouch: true);
+        game.Step();
+        InputFeed.PointerDown(at + new Vector2(100, 0), 1, isTouch: true);
+        game.Step();
+
+        // Both fingers must move in a frame; the first one only shivers. The first step of a pinch only remembers the spread.
+        List<float> sizes = [];
+        foreach ((int i, float spread) in new float[] { 140, 240, 440, 240, 40 }.Index())
+        {
+            InputFeed.PointerMove(at - new Vector2((i + 1) % 2, 0), 0);
+            InputFeed.PointerMove(at + new Vector2(spread, 0), 1);
+            game.Step();
+            sizes.Add(camera.Size);
+        }
+
+        InputFeed.PointerUp(at, 1);
+        InputFeed.PointerUp(at, 0);
+        game.Step();
+        Assert.Equal([9, 8.5f, 8, 9, 10], sizes.Select(size => MathF.Round(size, 1)));
+    }
+
+    [GameFact]
     public void Up_and_down_switch_floors_and_a_jump_finds_a_room_upstairs()
     {
         Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Furnish(Office_5));
