@@ -1,6 +1,9 @@
 namespace Wexo.Engine;
 
-/// <summary>Where a line may end: after blanks and hyphens, and between Chinese characters unless that strands punctuation.</summary>
+/// <summary>
+/// Where a line may end: after blanks and hyphens, and between Chinese characters unless that strands punctuation or leaves a
+/// paragraph's last Chinese character alone on its line.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = ",.!?:;%)]}…、。，．！？：；）］｝〉》」』】〕”’～·％";
@@ -11,6 +14,20 @@ internal static class LineBreaks
         if (before is ' ' or '\u3000') return true;
         if (IsAmong(after, NeverFirst) || IsAmong(before, NeverLast)) return false;
         return IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' && after is < '0' or > '9');
+    }
+
+    /// <summary>Whether what follows a break, up to the paragraph's end, is one Chinese character and its closing marks.</summary>
+    public static bool LeavesOneAlone(ReadOnlySpan<Letter> rest)
+    {
+        int characters = 0;
+        foreach (ref readonly Letter letter in rest)
+        {
+            if (letter.CodePoint == '\n') break;
+            if (letter.IsBlank || IsAmong(letter.CodePoint, NeverFirst)) continue;
+            if (!IsIdeographic(letter.CodePoint) || ++characters > 1) return false;
+        }
+
+        return characters == 1;
     }
 
     private static bool IsAmong(int codePoint, string marks) => codePoint <= char.MaxValue && marks.Contains((char)codePoint);

@@ -61,17 +61,20 @@ public sealed partial class TextLayout
     {
         endsInWord = false;
         float x = 0;
-        int lastBreak = 0;
+        int lastBreak = 0, breakBefore = 0;
         for (int i = 0; i < letters.Length; i++)
         {
             ref readonly Letter letter = ref letters[i];
             if (letter.CodePoint == '\n') return i + 1;
             x += AdvanceOf(letter) * scale;
             if (i == 0 || letter.IsBlank) continue;
-            if (LineBreaks.IsAllowed(letters[i - 1].CodePoint, letter.CodePoint)) lastBreak = i;
+            if (LineBreaks.IsAllowed(letters[i - 1].CodePoint, letter.CodePoint)) (breakBefore, lastBreak) = (lastBreak, i);
             if (x <= width + Tolerance) continue;
             endsInWord = lastBreak == 0;
-            return endsInWord ? i : lastBreak;
+            if (endsInWord) return i;
+
+            // A last character alone reads as a broken word: the line ends one character sooner and it takes company.
+            return breakBefore > 0 && LineBreaks.LeavesOneAlone(letters[lastBreak..]) ? breakBefore : lastBreak;
         }
 
         return letters.Length;
@@ -119,6 +122,19 @@ public sealed partial class TextLayout
             float baseline = _box.Y - (blockTop + line.Baseline);
             lines.Add((new Rect(left, baseline - (InkBelow * size), WidthOf(letters[line.Start..end], Scale), InkHeight * size), smallest));
         }
+    }
+
+    /// <summary>After an <see cref="Arrange"/>, whether a paragraph that wrapped ends on a line of one Chinese character.</summary>
+    internal bool LeavesOneAlone()
+    {
+        ReadOnlySpan<Letter> letters = Letters;
+        for (int i = 1; i < _lines.Count; i++)
+        {
+            int start = _lines[i].Start;
+            if (letters[start - 1].CodePoint != '\n' && LineBreaks.LeavesOneAlone(letters[start..])) return true;
+        }
+
+        return false;
     }
 
     /// <summary>The shown letters without tags, each line on its own.</summary>
