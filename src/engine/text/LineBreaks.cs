@@ -20,16 +20,21 @@ internal static class LineBreaks
     /// <summary>A full stop, comma, colon or the like, after which a Chinese clause starts.</summary>
     public static bool EndsClause(int codePoint) => IsAmong(codePoint, ClauseMarks);
 
-    /// <summary>True when what is left for the last line is a single Chinese character, with only its closing marks after it.</summary>
-    public static bool IsLoneTail(ReadOnlySpan<Letter> rest)
+    /// <summary>
+    /// True when what is left of a paragraph for its last line is a single Chinese character, with only blanks and closing marks
+    /// beside it.
+    /// </summary>
+    public static bool LeavesOneAlone(ReadOnlySpan<Letter> rest)
     {
-        if (rest.IsEmpty || !IsIdeographic(rest[0].CodePoint)) return false;
-        foreach (ref readonly Letter letter in rest[1..])
+        int characters = 0;
+        foreach (ref readonly Letter letter in rest)
         {
-            if (!IsAmong(letter.CodePoint, NeverFirst)) return false;
+            if (letter.CodePoint == '\n') break;
+            if (letter.IsBlank || IsAmong(letter.CodePoint, NeverFirst)) continue;
+            if (!IsIdeographic(letter.CodePoint) || ++characters > 1) return false;
         }
 
-        return true;
+        return characters == 1;
     }
 
     private static bool IsAmong(int codePoint, string marks) => codePoint <= char.MaxValue && marks.Contains((char)codePoint);

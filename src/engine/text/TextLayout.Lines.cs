@@ -98,7 +98,7 @@ public sealed partial class TextLayout
     /// <summary>Ends the line one break sooner when the break would leave a single Chinese character for the last line.</summary>
     private static int AvoidLoneTail(ReadOnlySpan<Letter> letters, int end)
     {
-        if (!LineBreaks.IsLoneTail(letters[end..])) return end;
+        if (!LineBreaks.LeavesOneAlone(letters[end..])) return end;
         for (int i = end - 1; i > 0; i--)
         {
             if (!letters[i].IsBlank && LineBreaks.IsAllowed(letters[i - 1].CodePoint, letters[i].CodePoint)) return i;
@@ -149,6 +149,19 @@ public sealed partial class TextLayout
             float baseline = _box.Y - (blockTop + line.Baseline);
             lines.Add((new Rect(left, baseline - (InkBelow * size), WidthOf(letters[line.Start..end], Scale), InkHeight * size), smallest));
         }
+    }
+
+    /// <summary>After an <see cref="Arrange"/>, whether a paragraph that wrapped ends on a line of one Chinese character.</summary>
+    internal bool LeavesOneAlone()
+    {
+        ReadOnlySpan<Letter> letters = Letters;
+        for (int i = 1; i < _lines.Count; i++)
+        {
+            int start = _lines[i].Start;
+            if (letters[start - 1].CodePoint != '\n' && LineBreaks.LeavesOneAlone(letters[start..])) return true;
+        }
+
+        return false;
     }
 
     /// <summary>The shown letters without tags, each line on its own.</summary>

@@ -47,6 +47,22 @@ public class TextLayoutTests
     }
 
     [GameTheory]
+    [InlineData("一二三四五六七。", "一二三", "六七。")]
+    [InlineData("一二三四", "一二三", "三四")]
+    [InlineData("一二三四五六七\n八", "一二三", "六七")]
+    [InlineData("一二三 x", "一二三", "x")]
+    public void A_paragraph_never_ends_on_a_Chinese_character_alone(string text, string room, string lastLine)
+    {
+        var layout = new TextLayout { Text = text };
+        layout.Arrange(new Vector2(new TextLayout { Text = room }.Measure().X, 1000));
+        List<(Rect Area, float Size)> lines = [];
+        layout.ShownLines(lines);
+        int paragraphEnd = text.Contains('\n') ? lines.Count - 2 : lines.Count - 1;
+        Assert.Equal(new TextLayout { Text = lastLine }.Measure().X, lines[paragraphEnd].Area.Width, 0.5f);
+        Assert.False(layout.Overflows);
+    }
+
+    [GameTheory]
     [InlineData("<color=#ff0000>ab</color>c", 3)]
     [InlineData("a<size=18>bc", 3)]
     [InlineData("</size></color>a", 1)]
