@@ -6,12 +6,14 @@ namespace Wexo.Engine;
 /// <summary>A picture that is painted when it is first drawn, as finely as the screen needs it, and then kept.</summary>
 public class Texture : IDisposable, IContentValue<Texture>
 {
-    private const int CoarsestLevel = -2;
-    private const int FinestLevel = 2;
+    // Sizes go by half an octave, from a quarter of the window's density to four times it.
+    private const int CoarsestLevel = -4;
+    private const int FinestLevel = 4;
     private const int MaxPixels = 4096;
 
-    // Between these magnifications one picture at the window's density serves; beyond them it is painted at half or double.
-    private const float MinMagnification = 0.5f;
+    // The window's density serves from this much smaller to this much larger; beyond, a picture is painted at the smallest size that
+    // is drawn magnified at most this much. Sizes an octave apart wasted pixels on what is drawn smaller: the tower's squares, painted
+    // for the closest zoom and drawn at three quarters of it at the usual one, held 42 MB where half would serve.
     private const float MaxMagnification = 1.25f;
 
     // Unpacking ahead is quick: two workers keep up with a view being built, and leave the other cores to the game. Painting ahead
@@ -107,7 +109,7 @@ public class Texture : IDisposable, IContentValue<Texture>
             {
                 // A picture that cannot be painted fails again where it is drawn, and is reported there.
                 using var canvas = new AheadCanvas();
-                PackAhead(MathF.ScaleB(density, level), canvas);
+                PackAhead(ScaleAt(density, level), canvas);
             },
             CancellationToken.None,
             TaskCreationOptions.None,
@@ -144,7 +146,7 @@ public class Texture : IDisposable, IContentValue<Texture>
     {
         int level = LevelFor(magnification);
         if (density <= 0 || _ahead is not null || (density == _density && _levels[level - CoarsestLevel] is not null)) return;
-        float scale = MathF.ScaleB(density, level);
+        float scale = ScaleAt(density, level);
         _ahead = PackedAt(scale) is { } packed
             ? Task.Factory.StartNew(() => Unpack(packed), CancellationToken.None, TaskCreationOptions.None, Unpackers)
             : Task.Run(() => Paint(scale));
@@ -166,7 +168,7 @@ public class Texture : IDisposable, IContentValue<Texture>
         int level = LevelFor(magnification);
         _levelsDrawn[level - CoarsestLevel] = TextureCache.Frame;
         if (_levels[level - CoarsestLevel] is { } image) return image;
-        float scale = MathF.ScaleB(density, level);
+        float scale = ScaleAt(density, level);
         SKImage pixels = TakeAhead(scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale));
         long bytes = 4L * pixels.Width * pixels.Height;
         Bytes += bytes;
@@ -176,10 +178,13 @@ public class Texture : IDisposable, IContentValue<Texture>
 
     private static int LevelFor(float magnification)
     {
-        if (magnification is >= MinMagnification and <= MaxMagnification) return 0;
-        float octaves = MathF.Log2(magnification > 1 ? magnification / MaxMagnification : magnification);
-        return (int)Math.Clamp(MathF.Ceiling(octaves), CoarsestLevel, FinestLevel);
+        if (magnification is > 1 / MaxMagnification and <= MaxMagnification) return 0;
+        float halfOctaves = 2 * MathF.Log2(magnification / MaxMagnification);
+        return (int)Math.Clamp(MathF.Ceiling(halfOctaves), CoarsestLevel, FinestLevel);
     }
+
+    /// <summary>Device pixels for each design pixel of the texture, at a size.</summary>
+    private static float ScaleAt(float density, int level) => density * MathF.Pow(2, level / 2f);
 
     private SKImageInfo InfoFor(float scale)
     {

@@ -80,4 +80,23 @@ public class TextureCacheTests
         Assert.Equal((Each, Each), (texture.Bytes, TextureCache.HeldBytes));
         Assert.Equal(2, _paintings);
     }
+
+    // The tower's squares are drawn at three quarters of their size at the usual zoom, and were painted whole for it.
+    [GameTheory]
+    [InlineData(0.22f)]
+    [InlineData(0.5f)]
+    [InlineData(0.75f)]
+    [InlineData(0.85f)]
+    [InlineData(1f)]
+    [InlineData(1.3f)]
+    [InlineData(2f)]
+    [InlineData(3f)]
+    public void A_picture_is_painted_within_a_quarter_of_the_size_that_it_is_drawn_at(float magnification)
+    {
+        var texture = new Texture(new Vector2(400), _ => { });
+        float painted = texture.ImageFor(null, density: 1, magnification).Width / (400 * magnification);
+
+        Assert.InRange(painted, 0.8f, 1.25f);
+        texture.Dispose();
+    }
 }
