@@ -29,7 +29,6 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null on a machine without sound, which is no error.</summary>
     public static AudioOutput? TryOpen()
     {
-        AlsaLog.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };

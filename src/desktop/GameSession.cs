@@ -50,6 +50,7 @@ public sealed class GameSession : IDisposable
             _ = SvgArt.WarmUp();
             GameData.ReadAhead(Assets.Builtin);
             _ = SerializersAhead.Start();
+            _ = AuthoredMember.CollectAhead();
             IsoLibrary.ParseAhead(Assets.Builtin.Source);
         }
 

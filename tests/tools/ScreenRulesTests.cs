@@ -63,6 +63,13 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_chinese_paragraph_that_wraps_to_end_on_one_character_alone_is_flagged()
+    {
+        Show(Paper + "Words: { size: [150, 100], text: Quorvane 家, font: { color: ink } }");
+        Assert.Equal(["Screen/Words: leaves a Chinese character alone on its last line"], Flags("cn"));
+    }
+
+    [GameFact]
     public void A_text_in_the_middle_of_a_fade_is_judged_as_it_will_rest_so_that_one_that_stays_faint_is_still_flagged()
     {
         Node screen = Show(Paper + """

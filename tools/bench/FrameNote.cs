@@ -21,6 +21,7 @@ internal sealed class FrameNote
     private TimeSpan _compiled;
     private (long Painted, long Freed, int Sweeps, int BudgetPasses) _textures;
     private int _purges;
+    private int _programs;
     private long _workItems;
     private Usage _thread;
     private Usage _process;
@@ -35,6 +36,7 @@ internal sealed class FrameNote
         _compiled = JitInfo.GetCompilationTime(currentThread: true);
         _textures = TextureCache.Counts;
         _purges = _window.Purges;
+        _programs = GameWindow.ProgramsBuilt;
         _workItems = ThreadPool.CompletedWorkItemCount;
         _thread = Usage.Of(ThisThread);
         _process = Usage.Of(WholeProcess);
@@ -65,11 +67,15 @@ internal sealed class FrameNote
             sweeps - _textures.Sweeps,
             budgetPasses - _textures.BudgetPasses,
             _window.Purges - _purges,
+            GameWindow.ProgramsBuilt - _programs,
             ThreadPool.CompletedWorkItemCount - _workItems,
             thread.CpuMilliseconds,
             thread.Preempted,
             process.CpuMilliseconds);
     }
+
+    /// <summary>How long the calling thread has been on the processor, which a busy machine does not lengthen as it does the clock's time.</summary>
+    public static double ThreadCpuMilliseconds => Usage.Of(ThisThread).CpuMilliseconds;
 
     private static int CollectionCount() => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
 
@@ -84,6 +90,7 @@ internal sealed class FrameNote
         int Sweeps,
         int BudgetPasses,
         int Purges,
+        int ProgramsBuilt,
         long WorkItems,
         double ThreadCpuMilliseconds,
         long Preempted,
@@ -100,6 +107,7 @@ internal sealed class FrameNote
             if (BudgetPasses > 0) parts.Add("a pass over the pictures' budget");
             if (PicturesFreed > 0) parts.Add($"{PicturesFreed} pictures freed");
             if (Purges > 0) parts.Add("the window's purge of the graphics cache");
+            if (ProgramsBuilt > 0) parts.Add($"the driver built {ProgramsBuilt} drawing programs");
             if (WorkItems > 0) parts.Add($"{WorkItems} pieces of work done on other threads");
             return string.Join(", ", parts);
         }

@@ -54,6 +54,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
             int programs = GameWindow.ProgramsBuilt;
             long[] collections = Collections.Indices();
             TimeSpan paused = GC.GetTotalPauseDuration();
+            double processor = FrameNote.ThreadCpuMilliseconds;
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             Sandbox.Step();
             isDrawn = made is not null;
@@ -69,13 +71,15 @@ internal sealed class TowerBenchmark : FrameBenchmark
             });
             double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
+            double onProcessor = FrameNote.ThreadCpuMilliseconds - processor;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             double pausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
             string collecting = Collections.Since(collections) is { Length: > 0 } seen ? $", collecting garbage {pausedMs:0.0} ({seen})" : "";
             string built = GameWindow.ProgramsBuilt - programs is > 0 and var count ? $"; the driver built {count} drawing programs" : "";
             if (total > longest.Milliseconds)
             {
                 longest = new(total, type,
-                    $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0}{collecting} ms{built}");
+                    $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0}{collecting} ms{built}; the game thread on the processor {onProcessor:0.0} ms, {bytes >> 10} KB allocated");
             }
         }
 

@@ -59,6 +59,7 @@ internal static partial class ScreenRules
                 Add(flags, text, Cut(text) ?? Unfit(text));
                 Add(flags, text, Tiny(text));
                 Add(flags, text, Unfinished(text));
+                Add(flags, text, Alone(text));
                 Add(flags, text, Script(text, language));
                 Add(flags, text, Faint(screen, text, fades));
             }
@@ -122,6 +123,9 @@ internal static partial class ScreenRules
 
     private static (string, string)? Unfinished(DrawnText text) =>
         UnfinishedText().IsMatch(text.Text) ? ("is not a finished text", "") : null;
+
+    private static (string, string)? Alone(DrawnText text) =>
+        text.LeavesOneAlone ? ("leaves a Chinese character alone on its last line", "") : null;
 
     // A Latin word in Chinese, or Chinese in English. What the player typed is theirs to write as they like, and the developers' tools
     // are in their words.

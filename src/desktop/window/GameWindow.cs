@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface _output;
     private readonly WindowInput _input;
     private readonly AudioOutput? _audio;
+    private readonly IDisposable _alsaSilenced;
     private readonly Stopwatch _sinceFreeing = Stopwatch.StartNew();
     private SKSurface? _surface;
     private int _framesShown;
@@ -55,6 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, (int)(Display.Width * SmallestScale), (int)(Display.Height * SmallestScale));
         SetIcon();
         SDL_ShowWindow(_window);
+        _alsaSilenced = AlsaLog.Silence();
         _audio = AudioOutput.TryOpen();
         Browser.Requested += page => SDL_OpenURL(page.AbsoluteUri);
         Display.FullScreenRequested += GoFullScreen;
@@ -137,6 +139,7 @@ public sealed unsafe class GameWindow : IDisposable
         _output.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+        _alsaSilenced.Dispose();
     }
 
     private void FreeUnused()

@@ -30,6 +30,21 @@ public sealed class AuthoredMember
     /// <summary>The members of a type, those of its bases first.</summary>
     public static AuthoredMember[] Of(Type type) => ByType.GetOrAdd(type, Collect);
 
+    /// <summary>
+    /// Reads the members of every kind of component on a worker. Reading them is reflection, several milliseconds for the first
+    /// template that names some kinds, which otherwise fell into the first opening of a view. Whatever fails there fails again where
+    /// a template asks, and is reported there.
+    /// </summary>
+    public static Task CollectAhead()
+    {
+        Task collecting = Task.Run(() =>
+        {
+            foreach (Type type in GameTypes.DerivedFrom<Component>()) Of(type);
+        });
+        _ = collecting.ContinueWith(static run => run.Exception, TaskContinuationOptions.OnlyOnFaulted);
+        return collecting;
+    }
+
     /// <summary>The member that a key names; content writes <c>FontSize</c> as "fontSize".</summary>
     public static AuthoredMember? Find(Type type, string key)
     {

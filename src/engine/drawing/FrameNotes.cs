@@ -38,7 +38,7 @@ public sealed class FrameNotes
         Vector2 extent = text.Bounds.Size - new Vector2(0, TextLayout.Leading * text.FittedSize);
         Vector2 spill = new(room.X > 0 ? MathF.Max(0, extent.X - room.X) : 0, room.Y > 0 ? MathF.Max(0, extent.Y - room.Y) : 0);
         Texts.Add(new DrawnText(Count, node, text.ShownText(), lines, area.Transformed(toScreen), clip, [.. masks], smallest, colors,
-            outline, opacity, inWorld, spill * scale, text.HasMissingGlyphs));
+            outline, opacity, inWorld, spill * scale, text.HasMissingGlyphs, text.LeavesOneAlone()));
     }
 
     private static Color Drawn(Color color, float alpha) => color with { A = color.A * alpha };
@@ -75,7 +75,8 @@ public sealed record DrawnText(
     float Opacity,
     bool InWorld,
     Vector2 Spill,
-    bool HasMissingGlyphs)
+    bool HasMissingGlyphs,
+    bool LeavesOneAlone)
 {
     /// <summary>What all its lines cover.</summary>
     public Rect Area => Lines.Length == 0 ? default : Lines.Aggregate((all, line) => all.Union(line));

@@ -8,6 +8,7 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     private SKSurface? _surface;
     private GRContext? _context;
     private SKImage? _picture;
+    private SKImageInfo _info;
 
     public override void Dispose()
     {
@@ -20,7 +21,7 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
     /// <summary>A texture that keeps what this one shows now.</summary>
     public Texture Snapshot()
     {
-        SKImage? pixels = _surface?.Snapshot().ToRasterImage();
+        SKImage? pixels = CopyOfPixels();
         return new Texture(Size, canvas =>
         {
             if (pixels is not null) canvas.DrawImage(pixels, new SKRect(0, 0, Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
@@ -34,6 +35,7 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
         if (context != _context || _surface?.Canvas.DeviceClipBounds.Size != info.Size) Dispose();
         _context = context;
         _surface ??= context is null ? SKSurface.Create(info) : SKSurface.Create(context, budgeted: true, info);
+        _info = info;
         _picture?.Dispose();
         _picture = null;
         TextureCache.Touch(this);
@@ -47,5 +49,17 @@ public sealed class RenderTexture(int width, int height) : Texture(new Vector2(w
         if (_surface is null || context != _context) BeginDrawing(context, density);
         TextureCache.Touch(this);
         return _picture ??= _surface!.Snapshot();
+    }
+
+    // Until it is drawn on again, the surface answers every snapshot with the same image, and the library the same object for it: the
+    // one that the next drawing frees as this texture's own picture. A snapshot therefore reads the pixels into an image of its own,
+    // which also leaves no picture of the graphics card to the finaliser's thread.
+    private SKImage? CopyOfPixels()
+    {
+        if (_surface is null) return null;
+        using var pixels = new SKBitmap(_info);
+        if (!_surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0)) return null;
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 }

@@ -47,7 +47,8 @@ public static class SvgArt
         using var root = XmlReader.Create(new StringReader(svg), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
         root.MoveToContent();
         Vector2 size = SizeOf(root);
-        return new Sprite(name, new Texture(size, canvas => Paint(canvas, svg, size)) { Name = name })
+        var texture = new Texture(size, canvas => Paint(canvas, svg, size)) { Name = name, PaintsOnAnyThread = !svg.Contains("<text", StringComparison.Ordinal) };
+        return new Sprite(name, texture)
         {
             Border = Numbers(root, "data-border") is [_, ..] border ? Border.From(border) : default,
             Pivot = Numbers(root, "data-pivot") is [var x, var y] ? new Vector2(x, y) : new Vector2(0.5f),

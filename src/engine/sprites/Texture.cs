@@ -6,12 +6,14 @@ namespace Wexo.Engine;
 /// <summary>A picture that is painted when it is first drawn, as finely as the screen needs it, and then kept.</summary>
 public class Texture : IDisposable, IContentValue<Texture>
 {
-    private const int CoarsestLevel = -2;
-    private const int FinestLevel = 2;
+    // Sizes go by half an octave, from a quarter of the window's density to four times it.
+    private const int CoarsestLevel = -4;
+    private const int FinestLevel = 4;
     private const int MaxPixels = 4096;
 
-    // Between these magnifications one picture at the window's density serves; beyond them it is painted at half or double.
-    private const float MinMagnification = 0.5f;
+    // The window's density serves from this much smaller to this much larger; beyond, a picture is painted at the smallest size that
+    // is drawn magnified at most this much. Sizes an octave apart wasted pixels on what is drawn smaller: the tower's squares, painted
+    // for the closest zoom and drawn at three quarters of it at the usual one, held 42 MB where half would serve.
     private const float MaxMagnification = 1.25f;
 
     // Unpacking ahead is quick: two workers keep up with a view being built, and leave the other cores to the game. Painting ahead
@@ -21,6 +23,9 @@ public class Texture : IDisposable, IContentValue<Texture>
 
     private readonly Action<SKCanvas> _paint;
     private readonly SKImage?[] _levels = new SKImage?[FinestLevel - CoarsestLevel + 1];
+
+    // The frame in which each size was last drawn, so that a size that is no longer drawn goes while another still is.
+    private readonly long[] _levelsDrawn = new long[FinestLevel - CoarsestLevel + 1];
     private GRContext? _context;
     private float _density;
 
@@ -45,6 +50,9 @@ public class Texture : IDisposable, IContentValue<Texture>
     public string Name { get; set; } = "";
 
     public Vector2 Size { get; }
+
+    /// <summary>Whether the paint callback is safe to run on another thread, so that a worker may paint the picture ahead.</summary>
+    public bool PaintsOnAnyThread { get; init; }
 
     public float Width => Size.X;
 
@@ -101,7 +109,7 @@ public class Texture : IDisposable, IContentValue<Texture>
             {
                 // A picture that cannot be painted fails again where it is drawn, and is reported there.
                 using var canvas = new AheadCanvas();
-                PackAhead(MathF.ScaleB(density, level), canvas);
+                PackAhead(ScaleAt(density, level), canvas);
             },
             CancellationToken.None,
             TaskCreationOptions.None,
@@ -133,13 +141,16 @@ public class Texture : IDisposable, IContentValue<Texture>
     /// what is left of that. The paint callback must be safe to run on another thread.
     /// </summary>
     /// <param name="density">Device pixels for each design pixel of the screen; nothing is done for none.</param>
-    internal void PaintAhead(float density)
+    /// <param name="magnification">Design pixels of the screen for each of this texture's, where it will be drawn.</param>
+    internal void PaintAhead(float density, float magnification = 1)
     {
-        if (density <= 0 || _ahead is not null || (density == _density && _levels[-CoarsestLevel] is not null)) return;
-        _ahead = PackedAt(density) is { } packed
+        int level = LevelFor(magnification);
+        if (density <= 0 || _ahead is not null || (density == _density && _levels[level - CoarsestLevel] is not null)) return;
+        float scale = ScaleAt(density, level);
+        _ahead = PackedAt(scale) is { } packed
             ? Task.Factory.StartNew(() => Unpack(packed), CancellationToken.None, TaskCreationOptions.None, Unpackers)
-            : Task.Run(() => Paint(density));
-        _aheadScale = density;
+            : Task.Run(() => Paint(scale));
+        _aheadScale = scale;
         TextureCache.Touch(this);
     }
 
@@ -155,8 +166,9 @@ public class Texture : IDisposable, IContentValue<Texture>
 
         TextureCache.Touch(this);
         int level = LevelFor(magnification);
+        _levelsDrawn[level - CoarsestLevel] = TextureCache.Frame;
         if (_levels[level - CoarsestLevel] is { } image) return image;
-        float scale = MathF.ScaleB(density, level);
+        float scale = ScaleAt(density, level);
         SKImage pixels = TakeAhead(scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale));
         long bytes = 4L * pixels.Width * pixels.Height;
         Bytes += bytes;
@@ -166,10 +178,13 @@ public class Texture : IDisposable, IContentValue<Texture>
 
     private static int LevelFor(float magnification)
     {
-        if (magnification is >= MinMagnification and <= MaxMagnification) return 0;
-        float octaves = MathF.Log2(magnification > 1 ? magnification / MaxMagnification : magnification);
-        return (int)Math.Clamp(MathF.Ceiling(octaves), CoarsestLevel, FinestLevel);
+        if (magnification is > 1 / MaxMagnification and <= MaxMagnification) return 0;
+        float halfOctaves = 2 * MathF.Log2(magnification / MaxMagnification);
+        return (int)Math.Clamp(MathF.Ceiling(halfOctaves), CoarsestLevel, FinestLevel);
     }
+
+    /// <summary>Device pixels for each design pixel of the texture, at a size.</summary>
+    private static float ScaleAt(float density, int level) => density * MathF.Pow(2, level / 2f);
 
     private SKImageInfo InfoFor(float scale)
     {
@@ -205,6 +220,23 @@ public class Texture : IDisposable, IContentValue<Texture>
     }
 
     private Packed? PackedAt(float scale) => Volatile.Read(ref _packed) is { } packed && packed.Scale == scale ? packed : null;
+
+    /// <summary>
+    /// Frees the sizes not drawn since that frame, while others are: a room's pictures painted large while the camera was close
+    /// stayed as long as the room was in sight at all.
+    /// </summary>
+    internal void FreeLevelsDrawnBefore(long frame)
+    {
+        for (int i = 0; i < _levels.Length; i++)
+        {
+            if (_levels[i] is not { } image || _levelsDrawn[i] >= frame) continue;
+            long bytes = 4L * image.Width * image.Height;
+            image.Dispose();
+            _levels[i] = null;
+            Bytes -= bytes;
+            TextureCache.Forget(bytes);
+        }
+    }
 
     private void FreeLevels()
     {

@@ -35,6 +35,9 @@ public static class TextureCache
     // people come and go held 3 to 21 MB there at a time. As much of what it keeps for that goes at once, the longest unused first.
     private static long _unheldBytes;
 
+    /// <summary>The number of the frame being drawn.</summary>
+    internal static long Frame => _frame;
+
     /// <summary>The pixels that painted textures hold now.</summary>
     public static long HeldBytes { get; private set; }
 
@@ -87,7 +90,12 @@ public static class TextureCache
         for (int i = Painted.Count - 1; i >= 0; i--)
         {
             Texture texture = Painted[i];
-            if (texture.LastDrawn >= frame) continue;
+            if (texture.LastDrawn >= frame)
+            {
+                texture.FreeLevelsDrawnBefore(frame);
+                continue;
+            }
+
             Free(texture);
             Painted[i] = Painted[^1];
             Painted.RemoveAt(Painted.Count - 1);

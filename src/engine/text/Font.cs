@@ -29,13 +29,20 @@ public sealed class Font(string name, Lazy<SKTypeface> typeface) : IContentValue
     internal Glyph GlyphOf(int codePoint)
     {
         Glyph own = OwnGlyph(codePoint);
-        if (own.Id != 0) return own;
+        return own.Id != 0 ? own : FallbackOf(codePoint) ?? own;
+    }
+
+    /// <summary>The first stand-in's glyph for the character, or this font's when none has it.</summary>
+    internal Glyph FallbackGlyphOf(int codePoint) => FallbackOf(codePoint) ?? OwnGlyph(codePoint);
+
+    private Glyph? FallbackOf(int codePoint)
+    {
         foreach (Font fallback in Fallbacks)
         {
             if (fallback.OwnGlyph(codePoint) is { Id: not 0 } glyph) return glyph;
         }
 
-        return own;
+        return null;
     }
 
     /// <summary>Shared: good until the next call.</summary>

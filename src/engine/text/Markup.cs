@@ -39,7 +39,35 @@ internal sealed class Markup
             int codePoint = rune.Value == '\t' ? ' ' : rune.Value;
             letters.Add(new Letter(codePoint, font.GlyphOf(codePoint == '\n' ? ' ' : codePoint), Size, Ink));
         }
+
+        SetMarksAmongChinese(font, letters);
     }
+
+    /// <summary>
+    /// Ellipses, quotes and middle dots beside Chinese characters take the Chinese font's shapes, centred and full-width, where the
+    /// Latin font's would sit low and narrow.
+    /// </summary>
+    private static void SetMarksAmongChinese(Font font, List<Letter> letters)
+    {
+        for (int i = 0; i < letters.Count; i++)
+        {
+            if (!IsSharedMark(letters[i].CodePoint) || !(IsChinese(letters, i, -1) || IsChinese(letters, i, 1))) continue;
+            letters[i] = letters[i] with { Glyph = font.FallbackGlyphOf(letters[i].CodePoint) };
+        }
+    }
+
+    /// <summary>Whether the nearest letter on that side, past other such marks, is a Chinese character.</summary>
+    private static bool IsChinese(List<Letter> letters, int at, int step)
+    {
+        for (int i = at + step; i >= 0 && i < letters.Count; i += step)
+        {
+            if (!IsSharedMark(letters[i].CodePoint)) return LineBreaks.IsIdeographic(letters[i].CodePoint);
+        }
+
+        return false;
+    }
+
+    private static bool IsSharedMark(int codePoint) => codePoint is '…' or '“' or '”' or '‘' or '’' or '·';
 
     /// <summary>False for anything that is no tag of ours, which is then shown as it is written.</summary>
     private bool ReadTag(ReadOnlySpan<char> tag, Font font, List<Letter> letters)

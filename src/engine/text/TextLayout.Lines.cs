@@ -16,6 +16,9 @@ public sealed partial class TextLayout
     // A box sized by Measure must hold the text after rounding.
     private const float Tolerance = 0.05f;
 
+    // At most this many characters of a new Chinese clause are moved to the next line to keep its start whole.
+    private const int ClauseStartKept = 2;
+
     private static readonly List<Line> Scratch = [];
 
     private readonly List<Line> _lines = [];
@@ -71,10 +74,37 @@ public sealed partial class TextLayout
             if (LineBreaks.IsAllowed(letters[i - 1].CodePoint, letter.CodePoint)) lastBreak = i;
             if (x <= width + Tolerance) continue;
             endsInWord = lastBreak == 0;
-            return endsInWord ? i : lastBreak;
+            return endsInWord ? i : AvoidLoneTail(letters, AfterClause(letters, lastBreak));
         }
 
         return letters.Length;
+    }
+
+    /// <summary>
+    /// Ends the line after a Chinese clause's closing mark rather than one or two characters into the next clause, which would
+    /// mostly cut its first word in two.
+    /// </summary>
+    private static int AfterClause(ReadOnlySpan<Letter> letters, int end)
+    {
+        for (int start = end - 1; start >= Math.Max(1, end - ClauseStartKept); start--)
+        {
+            if (!LineBreaks.IsIdeographic(letters[start].CodePoint)) return end;
+            if (LineBreaks.EndsClause(letters[start - 1].CodePoint)) return start;
+        }
+
+        return end;
+    }
+
+    /// <summary>Ends the line one break sooner when the break would leave a single Chinese character for the last line.</summary>
+    private static int AvoidLoneTail(ReadOnlySpan<Letter> letters, int end)
+    {
+        if (!LineBreaks.LeavesOneAlone(letters[end..])) return end;
+        for (int i = end - 1; i > 0; i--)
+        {
+            if (!letters[i].IsBlank && LineBreaks.IsAllowed(letters[i - 1].CodePoint, letters[i].CodePoint)) return i;
+        }
+
+        return end;
     }
 
     private float SizeOf(in Letter letter) => letter.Size > 0 ? letter.Size : Size;
@@ -119,6 +149,19 @@ public sealed partial class TextLayout
             float baseline = _box.Y - (blockTop + line.Baseline);
             lines.Add((new Rect(left, baseline - (InkBelow * size), WidthOf(letters[line.Start..end], Scale), InkHeight * size), smallest));
         }
+    }
+
+    /// <summary>After an <see cref="Arrange"/>, whether a paragraph that wrapped ends on a line of one Chinese character.</summary>
+    internal bool LeavesOneAlone()
+    {
+        ReadOnlySpan<Letter> letters = Letters;
+        for (int i = 1; i < _lines.Count; i++)
+        {
+            int start = _lines[i].Start;
+            if (letters[start - 1].CodePoint != '\n' && LineBreaks.LeavesOneAlone(letters[start..])) return true;
+        }
+
+        return false;
     }
 
     /// <summary>The shown letters without tags, each line on its own.</summary>

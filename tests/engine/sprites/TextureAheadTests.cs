@@ -51,6 +51,32 @@ public class TextureAheadTests
         Assert.Equal(Drawn(Hut(), density, magnification), Drawn(texture, density, magnification));
     }
 
+    // A view's icons are drawn well under or over their own size; pixels painted ahead at another size are thrown away.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void A_picture_painted_ahead_at_the_size_it_is_drawn_is_not_painted_again(float magnification)
+    {
+        int paints = 0;
+        var texture = new Texture(new Vector2(40, 40), canvas =>
+        {
+            Interlocked.Increment(ref paints);
+            canvas.Clear(SKColors.Red);
+        });
+        texture.PaintAhead(0.75f, magnification);
+        texture.ImageFor(null, 0.75f, magnification);
+
+        Assert.Equal(1, paints);
+    }
+
+    // Text in a picture is set with the main thread's fonts.
+    [Theory]
+    [InlineData("<rect width='4' height='4'/>", true)]
+    [InlineData("<text x='1' y='6'>1</text>", false)]
+    public void Only_art_without_text_may_be_painted_by_a_worker(string art, bool onAnyThread) =>
+        Assert.Equal(onAnyThread, SvgArt.ToSprite("art", $"<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'>{art}</svg>").Texture.PaintsOnAnyThread);
+
     [GameFact]
     public void A_packed_picture_is_unpacked_again_after_it_was_freed_and_on_its_way_from_a_worker()
     {

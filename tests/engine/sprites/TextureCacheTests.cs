@@ -68,4 +68,35 @@ public class TextureCacheTests
         Assert.Equal(Each, TextureCache.HeldBytes);
         Assert.Equal(Each, kept.Bytes);
     }
+
+    // Painted at double the window's density, as a room is when the camera is close, and then drawn only at it again.
+    [GameFact]
+    public void A_size_no_longer_drawn_goes_after_half_a_minute_while_the_picture_is_drawn_at_another()
+    {
+        var texture = new Texture(new Vector2(Side), _ => _paintings++);
+        texture.ImageFor(null, density: 1, magnification: 2);
+        Frames(2400, () => Draw(texture));
+
+        Assert.Equal((Each, Each), (texture.Bytes, TextureCache.HeldBytes));
+        Assert.Equal(2, _paintings);
+    }
+
+    // The tower's squares are drawn at three quarters of their size at the usual zoom, and were painted whole for it.
+    [GameTheory]
+    [InlineData(0.22f)]
+    [InlineData(0.5f)]
+    [InlineData(0.75f)]
+    [InlineData(0.85f)]
+    [InlineData(1f)]
+    [InlineData(1.3f)]
+    [InlineData(2f)]
+    [InlineData(3f)]
+    public void A_picture_is_painted_within_a_quarter_of_the_size_that_it_is_drawn_at(float magnification)
+    {
+        var texture = new Texture(new Vector2(400), _ => { });
+        float painted = texture.ImageFor(null, density: 1, magnification).Width / (400 * magnification);
+
+        Assert.InRange(painted, 0.8f, 1.25f);
+        texture.Dispose();
+    }
 }

@@ -19,6 +19,50 @@ public class TextLayoutTests
     }
 
     [GameTheory]
+    [InlineData("一二三四", "一二")]
+    [InlineData("一二三四五", "一二三")]
+    [InlineData("一二三\n四", "一二三")]
+    public void A_Chinese_line_is_never_left_with_one_character_alone(string text, string widest) =>
+        Assert.Equal(Width(widest), new TextLayout { Text = text }.Measure(Width("一二三")).X, 3);
+
+    [GameTheory]
+    [InlineData("一二三。四五六七", "一二三。")]
+    [InlineData("一二三，四五六", "一二三，")]
+    [InlineData("一二。三四五六七", "一二。三四")]
+    [InlineData("一二三四五六七八", "一二三四五")]
+    public void A_Chinese_line_ends_after_its_clause_rather_than_one_or_two_characters_into_the_next(string text, string first) =>
+        Assert.Equal(Width(first), new TextLayout { Text = text }.Measure(Width("一二三四五")).X, 3);
+
+    [GameTheory]
+    [InlineData("待……", true)]
+    [InlineData("“好”", true)]
+    [InlineData("‘好’", true)]
+    [InlineData("wait……", false)]
+    public void Ellipses_and_quotes_beside_Chinese_are_full_width(string text, bool fullWidth)
+    {
+        var layout = new TextLayout { Text = text };
+        float em = new TextLayout { Text = "一" }.WidthOf(1);
+        int mark = text.IndexOfAny(['…', '“', '‘']);
+        Assert.Equal(fullWidth, MathF.Abs(layout.WidthOf(mark + 1) - layout.WidthOf(mark) - em) < 0.01f);
+    }
+
+    [GameTheory]
+    [InlineData("一二三四五六七。", "一二三", "六七。")]
+    [InlineData("一二三四", "一二三", "三四")]
+    [InlineData("一二三四五六七\n八", "一二三", "六七")]
+    [InlineData("一二三 x", "一二三", "x")]
+    public void A_paragraph_never_ends_on_a_Chinese_character_alone(string text, string room, string lastLine)
+    {
+        var layout = new TextLayout { Text = text };
+        layout.Arrange(new Vector2(new TextLayout { Text = room }.Measure().X, 1000));
+        List<(Rect Area, float Size)> lines = [];
+        layout.ShownLines(lines);
+        int paragraphEnd = text.Contains('\n') ? lines.Count - 2 : lines.Count - 1;
+        Assert.Equal(new TextLayout { Text = lastLine }.Measure().X, lines[paragraphEnd].Area.Width, 0.5f);
+        Assert.False(layout.Overflows);
+    }
+
+    [GameTheory]
     [InlineData("<color=#ff0000>ab</color>c", 3)]
     [InlineData("a<size=18>bc", 3)]
     [InlineData("</size></color>a", 1)]
@@ -52,6 +96,8 @@ public class TextLayoutTests
         layout.Arrange(new Vector2(width / 4, 25));
         Assert.Equal((20, true), (layout.FittedSize, layout.Overflows));
     }
+
+    private static float Width(string text) => new TextLayout { Text = text }.Measure().X;
 
     [GameFact]
     public void The_fonts_cover_both_Chinese_scripts_and_the_usual_marks()

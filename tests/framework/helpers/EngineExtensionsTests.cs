@@ -58,16 +58,26 @@ public class EngineExtensionsTests
         Assert.Equal((Vector3.One, 0f), (upright.WorldScale, upright.Rotation));
     }
 
-    [GameFact]
-    public void A_snapshot_keeps_what_the_camera_drew_then()
+    // A target that was on the screen holds the surface's picture of what it shows, which its next drawing frees.
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_snapshot_keeps_what_the_camera_drew_then(bool targetShownFirst)
     {
         var camera = _root.Add(new Camera { Target = new RenderTexture(8, 8), Background = new Color(1, 0, 0) });
+        _root.Add<UICanvas>().Space = CanvasSpace.Screen;
+        var image = _root.Add<TextureImage>();
         camera.Render();
+        if (targetShownFirst)
+        {
+            image.Texture = camera.Target;
+            FrameRenderer.ToBitmap(0.1f).Dispose();
+        }
+
         var snapshot = camera.Target!.ToTexture2D();
         camera.Background = Color.White;
         camera.Render();
-        _root.Add<UICanvas>().Space = CanvasSpace.Screen;
-        _root.Add<TextureImage>().Texture = snapshot;
+        image.Texture = snapshot;
         using var frame = FrameRenderer.ToBitmap(0.1f);
         Assert.Equal(SkiaSharp.SKColors.Red, frame.GetPixel(30, 60));
     }

@@ -54,9 +54,9 @@ public class BuffPoolTests
 
         public override void OnInitBuf() => EBuffTimeType = EBuffTimeType.Temporary;
 
-        public override void OnActiveBuf() => TargetTime = 1;
+        public override void OnActiveBuf() => _targetTime = 1;
 
-        public override void OnDeactiveBuf() => (ColdTimer, Deactivations) = (2, Deactivations + 1);
+        public override void OnDeactiveBuf() => (_coldTimer, Deactivations) = (2, Deactivations + 1);
 
         public override void OnColdTimeFinish() => EBuffExcuteState = EBuffExcuteState.Wait;
 

@@ -39,6 +39,17 @@ public class CityMapJourneys
         game.CloseBuildingCard().Tap("district_2/Lock/Sign/BtnUnlock").Gone("district_2/Lock/Sign/Locking");
     }
 
+    [GameFact]
+    public void A_tower_once_bought_closes_its_card_up_to_the_Move_in_button_with_no_empty_row()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(6).Hold(ItemId.Cash, 5_000_000)).OpenMap().UnlockDistrict(2).TapBuilding("tower_2");
+        float forSale = game.Find("BuildingInfo/anchor").Rect.Height;
+
+        game.Tap(Buy).Expect("bottom/BtnMove").Step(2);
+        Assert.False(game.IsVisible("BuildingInfo/anchor/mid"));
+        Assert.True(game.Find("BuildingInfo/anchor").Rect.Height < forSale - 80, "the card kept the height of the row that it hid");
+    }
+
     [GameTheory]
     [InlineData("tower_5")]
     [InlineData("house_manor")]

@@ -48,12 +48,23 @@ public class TopBarJourneys
     }
 
     [GameFact]
-    public void A_rent_in_the_thousands_is_grouped_as_the_cash_is()
+    public void A_press_on_the_rent_or_the_full_mark_under_the_cash_stays_on_the_top_bar()
     {
+        Driver game = Driver.StartInTower();
+        Assert.NotNull(Pointers.TopHit(game.Find("Cash/TmpIncome").Rect.WorldArea.Centre));
+
+        game.Give(ItemId.Cash, BagController.GetCashLimit() - Cash).Wait(0.5).Expect("Cash/Max");
+        Assert.NotNull(Pointers.TopHit(game.Find("Cash/Max").Rect.WorldArea.Centre));
+    }
+
+    [GameFact]
+    public void A_rent_in_the_thousands_is_grouped_as_the_cash_is_on_the_main_screen_and_in_the_shop()
+    {
+        const string Grouped = @"^\+\d{1,3},\d{3}/";
         Driver game = Driver.StartInTower(tower => tower.Fill());
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         Assert.InRange(Rent, 1000, 999_999);
-        game.Expect("TmpIncome", $@"^\+\d{{1,3}},\d{{3}}/");
+        game.Expect("TmpIncome", Grouped).OpenShop().Expect("RootPanel/res/c/TmpIncome", Grouped);
     }
 
     [GameFact]

@@ -378,6 +378,39 @@ public class RoomJourneys
         float Screen(float y) => camera.WorldToScreen(new Vector3(sign.Position.X, y, 0)).Y;
     }
 
+    [GameTheory]
+    [InlineData(1, 2, Office_3)]
+    [InlineData(2, 7, Office_5)]
+    [InlineData(3, 11, Office_6)]
+    public void Wherever_the_camera_stands_a_shown_lock_sign_stays_over_its_own_room(int tower, uint stars, string near)
+    {
+        Driver game = Driver.StartInTower(setup => (tower == 1 ? setup : setup.MoveTo(tower)).Stars(stars).At(10)).LookAtRoom(near);
+        Camera camera = Camera.Main!;
+        Vector3 start = camera.Node.Position;
+        var strays = new List<string>();
+        int shown = 0;
+        for (float across = -5; across <= 5; across += 1)
+        {
+            for (float up = -5; up <= 5; up += 1)
+            {
+                FloorController.LookAt(start + new Vector3(across, up, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(2);
+                foreach ((string name, RoomEntity entity) in RoomController.DicRoomEntity)
+                {
+                    Node sign = entity.lockstar;
+                    if (!sign.ActiveInScene || sign.Get<ClearOfScreenEdges>()!.GivesWay) continue;
+
+                    var middle = new Vector3(sign.Rect.WorldArea.Centre, 0);
+                    shown++;
+                    if (!entity.roombox.Node.Get<HitBox>()!.Contains(middle)) strays.Add($"{name} off its room, camera moved by ({across}, {up})");
+                }
+            }
+        }
+
+        Assert.True(shown > 0, "no lock sign showed");
+        Assert.Empty(strays);
+    }
+
     [GameFact]
     public void A_locked_rooms_sign_beside_the_top_bar_slides_down_from_under_the_clock()
     {

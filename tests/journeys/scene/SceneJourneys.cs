@@ -23,6 +23,30 @@ public class SceneJourneys
     }
 
     [GameFact]
+    public void The_towers_name_board_slides_in_whole_where_the_screens_side_would_cut_it_and_goes_home_as_the_camera_comes_back()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Node board = game.Find("Dynamic/BuildingName");
+        WorldSprite face = board.FindAllBelow<WorldSprite>()[0];
+        Vector3 home = board.Position, start = camera.Node.Position;
+
+        // The camera moves until the board's left half lies off the screen.
+        float by = Screen(face.WorldBounds.X) + (Screen(face.WorldBounds.Right) - Screen(face.WorldBounds.X)) / 2;
+        FloorController.LookAt(start + new Vector3(by / camera.PixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+
+        Assert.InRange(Screen(face.WorldBounds.X), ClearOfScreenEdges.SideBand - 1, camera.ScreenSize.X / 2);
+        Assert.True(board.Position.X > home.X, "the board stayed where the side cuts it");
+
+        FloorController.LookAt(start);
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+        Assert.Equal(home, board.Position);
+
+        float Screen(float x) => camera.WorldToScreen(new Vector3(x, face.WorldBounds.Y, board.Position.Z)).X;
+    }
+
+    [GameFact]
     public void A_new_game_chooses_the_boss_once_and_shows_the_first_tower()
     {
         var chosen = Hear((OpenSelectFinishEvent finish) => finish);
@@ -159,6 +183,34 @@ public class SceneJourneys
         }
 
         Assert.Equal(Camera2DFollow.size_MinVal, Camera.Main!.Size);
+    }
+
+    [GameFact]
+    public void A_pinch_zooms_by_the_change_in_spread_and_stops_at_the_closest_zoom()
+    {
+        Driver game = Driver.StartInTower().LookAtRoom(Office_1);
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_defaultVal;
+        Vector2 at = Aim.At(game.Find("Office_1/room_common/roombox"))!.Value;
+        InputFeed.PointerDown(at, 0, isTouch: true);
+        game.Step();
+        InputFeed.PointerDown(at + new Vector2(100, 0), 1, isTouch: true);
+        game.Step();
+
+        // Both fingers must move in a frame; the first one only shivers. The first step of a pinch only remembers the spread.
+        List<float> sizes = [];
+        foreach ((int i, float spread) in new float[] { 140, 240, 440, 240, 40 }.Index())
+        {
+            InputFeed.PointerMove(at - new Vector2((i + 1) % 2, 0), 0);
+            InputFeed.PointerMove(at + new Vector2(spread, 0), 1);
+            game.Step();
+            sizes.Add(camera.Size);
+        }
+
+        InputFeed.PointerUp(at, 1);
+        InputFeed.PointerUp(at, 0);
+        game.Step();
+        Assert.Equal([9, 8.5f, 8, 9, 10], sizes.Select(size => MathF.Round(size, 1)));
     }
 
     [GameFact]

@@ -44,6 +44,21 @@ public class Image : Widget
         }
     }
 
+    /// <summary>
+    /// Where the game has its process to itself, has workers paint the pictures of the images under a node that is about to be shown
+    /// for the first time, at the size that each is drawn: the frame that first shows them then only waits for what is left of that,
+    /// and a view's pictures are painted side by side while it is being made and filled. Parts that are switched off are left out.
+    /// </summary>
+    public static void PaintAhead(Node root)
+    {
+        float density = FrameRenderer.ScreenDensity;
+        if (!App.OwnsProcess || density <= 0) return;
+        foreach (Node node in root.Subtree())
+        {
+            if (node.Get<Image>() is { Sprite.Texture.PaintsOnAnyThread: true } image) image.Sprite!.Texture.PaintAhead(density, image.Magnification);
+        }
+    }
+
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()
     {
@@ -52,6 +67,20 @@ public class Image : Widget
         if (MaxSize.X > 0) scale = MathF.Min(scale, MaxSize.X / Sprite.Size.X);
         if (MaxSize.Y > 0) scale = MathF.Min(scale, MaxSize.Y / Sprite.Size.Y);
         Rect.Size = Sprite.Size * scale;
+    }
+
+    // Design pixels of the screen for each of the sprite's, as the painter finds it when the node is drawn at its own scale.
+    private float Magnification
+    {
+        get
+        {
+            Vector2 size = Rect.Size;
+            if (Sprite is null || size.X <= 0 || size.Y <= 0) return 1;
+            Border border = Sprite.Border;
+            if (border.IsEmpty) return MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
+            Vector2 room = size / new Vector2(border.Left + border.Right, border.Bottom + border.Top);
+            return MathF.Min(1, MathF.Min(room.X, room.Y));
+        }
     }
 
     protected internal override void Draw(Painter painter, Rect area)

@@ -153,6 +153,7 @@ public abstract class View : Widgets
         root.Active = false;
         MonoAdaptor = root.Get<MonoAdaptor>();
         Bind(root);
+        Image.PaintAhead(root);
         IsInit = true;
     }
 

@@ -21,15 +21,15 @@ public class BuffBase
     public uint BelongEntityUID { get; set; }
 
     /// <summary>Seconds left to run.</summary>
-    protected float TargetTime { get; set; }
+    protected float _targetTime;
 
     /// <summary>Seconds left to cool down.</summary>
-    protected float ColdTimer { get; set; }
+    protected float _coldTimer;
 
     /// <summary>Stacked grants still to run.</summary>
-    protected int PlusNum { get; set; }
+    protected int _plusNum;
 
-    protected int PlusMax { get; set; }
+    protected int _plusMax;
 
     public void CreatBuf(uint uid) => (UID, EBuffExcuteState) = (uid, EBuffExcuteState.None);
 
@@ -43,7 +43,7 @@ public class BuffBase
     {
         OnUpdate(dt);
         if (EBuffExcuteState == EBuffExcuteState.Running) Run(dt);
-        else if (EBuffExcuteState == EBuffExcuteState.Finish && ColdTimer > 0) CoolDown(dt);
+        else if (EBuffExcuteState == EBuffExcuteState.Finish && _coldTimer > 0) CoolDown(dt);
     }
 
     public void ActiveBuf()
@@ -80,16 +80,16 @@ public class BuffBase
     {
         OnBufRunningUpdate(dt);
         if (EBuffTimeType != EBuffTimeType.Temporary) return;
-        TargetTime -= dt;
-        if (TargetTime > 0) return;
+        _targetTime -= dt;
+        if (_targetTime > 0) return;
 
-        if (EBuffPlusState == EBuffPlusState.Plus && PlusNum > 0) RefreshBuf(isAdd: false);
+        if (EBuffPlusState == EBuffPlusState.Plus && _plusNum > 0) RefreshBuf(isAdd: false);
         else DeactiveBuf();
     }
 
     private void CoolDown(float dt)
     {
-        ColdTimer = MathF.Max(ColdTimer - dt, 0);
-        if (ColdTimer == 0) OnColdTimeFinish();
+        _coldTimer = MathF.Max(_coldTimer - dt, 0);
+        if (_coldTimer == 0) OnColdTimeFinish();
     }
 }

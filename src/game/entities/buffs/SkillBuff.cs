@@ -20,7 +20,7 @@ public abstract class SkillBuff(EBuffType type) : BuffBase
     {
         (EBuffTimeType, EBuffPlusState, EColdTimeState) = (EBuffTimeType.Temporary, EBuffPlusState.Only, EColdTimeState.CD);
         Owner = PersonManager.GetEntityByUID(BelongEntityUID) as EntityPE;
-        (_added, ColdTimer) = (null, 0);
+        (_added, _coldTimer) = (null, 0);
     }
 
     public override void UpdateBufInfo(uint lvl) => _skillInfo = GamePlayer.GetModel<PropertyPersonModel>().GetSkill(BufId, lvl);
@@ -33,7 +33,7 @@ public abstract class SkillBuff(EBuffType type) : BuffBase
             return;
         }
 
-        TargetTime = _skillInfo[SecondsColumn];
+        _targetTime = _skillInfo[SecondsColumn];
         Owner?.SetSkillVal(type, _skillInfo[ValueColumn] - (_added ?? 0));
         _added = _skillInfo[ValueColumn];
         OnRunningChanged(isRunning: true);
@@ -41,7 +41,7 @@ public abstract class SkillBuff(EBuffType type) : BuffBase
 
     public override void OnDeactiveBuf()
     {
-        ColdTimer = CoolDownSeconds;
+        _coldTimer = CoolDownSeconds;
         if (_added is not { } added) return;
 
         _added = null;

@@ -8,6 +8,7 @@ public sealed partial class EntityEmployee
     private readonly Dictionary<uint, uint> _dicOrderAndMenu = new(5);
     private readonly List<(uint MenuId, bool HasFood)> _listBufMenu = new(5);
     private readonly List<MenuBufInfo> _listMenuBufTimer = new(4);
+    private uint _menuTotalTimer;
 
     public List<uint> ListOrderCanTake { get; } = new(5);
 
@@ -63,7 +64,7 @@ public sealed partial class EntityEmployee
         if (!HasFlag(EntityFlag.onDuty)) return;
         foreach (MenuBufInfo meal in _listMenuBufTimer)
         {
-            if (meal.timer >= tGlobal.Value(GlobalId.TakeOutMealSeconds)) continue;
+            if (meal.timer >= _menuTotalTimer) continue;
             meal.timer++;
             if (++meal.intervalTimer >= MenuIntervalSeconds) meal.intervalTimer = 0;
         }

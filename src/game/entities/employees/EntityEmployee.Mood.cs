@@ -17,6 +17,15 @@ public sealed partial class EntityEmployee
     private readonly BuffInfo _buff = new();
     private string[] _actionVals = [];
 
+    // The high mood: the offset of its chance, the mood it starts from, its length and its cool-down in seconds.
+    private uint _highmood_probility;
+    private uint _highmood_threshold;
+    private uint _highmood_duration;
+    private uint _highmood_cooltime;
+
+    /// <summary>The chance in percent that a high mood that has begun shows.</summary>
+    private float _highMoodShowVal;
+
     public uint SkinID { get; private set; }
 
     public int moodState { get; set; }
@@ -76,6 +85,12 @@ public sealed partial class EntityEmployee
     {
         _actionVals = Table<tEmployee>.FindItemByID(EmployeeId)?.GetActionNames() ?? [];
         _buff.buffTime[val_BUFF_HIGHT_MOOD] = _buff.buffCDTime[val_BUFF_HIGHT_MOOD] = 0;
+        _highmood_probility = tGlobal.Value(GlobalId.HighMoodChanceOffset);
+        _highmood_threshold = tGlobal.Value(GlobalId.HighMoodThreshold);
+        _highmood_duration = tGlobal.Value(GlobalId.HighMoodSeconds);
+        _highmood_cooltime = tGlobal.Value(GlobalId.HighMoodCooldown);
+        _menuTotalTimer = tGlobal.Value(GlobalId.TakeOutMealSeconds);
+        _highMoodShowVal = PersonManager.IsCrowdedTower ? tGlobal.Value(GlobalId.HighMoodShownPercent) : 100;
         Eft_HighMood(false);
     }
 
@@ -95,13 +110,13 @@ public sealed partial class EntityEmployee
 
     private void TryHighMood(long now)
     {
-        if (Mood < tGlobal.Value(GlobalId.HighMoodThreshold) || _buff.buffCDTime[val_BUFF_HIGHT_MOOD] >= now) return;
-        if (Mood - tGlobal.Value(GlobalId.HighMoodChanceOffset) <= Dice.Range(0, 100)) return;
+        if (Mood < _highmood_threshold || _buff.buffCDTime[val_BUFF_HIGHT_MOOD] >= now) return;
+        if (Mood - _highmood_probility <= Dice.Range(0, 100)) return;
 
         _buff.buffValue = AddFlagVal(_buff.buffValue, val_BUFF_HIGHT_MOOD);
-        _buff.buffTime[val_BUFF_HIGHT_MOOD] = now + tGlobal.Value(GlobalId.HighMoodSeconds);
-        _buff.buffCDTime[val_BUFF_HIGHT_MOOD] = now + tGlobal.Value(GlobalId.HighMoodCooldown);
-        if (PersonManager.IsCrowdedTower && tGlobal.Value(GlobalId.HighMoodShownPercent) < Dice.Range(0, 100)) return;
+        _buff.buffTime[val_BUFF_HIGHT_MOOD] = now + _highmood_duration;
+        _buff.buffCDTime[val_BUFF_HIGHT_MOOD] = now + _highmood_cooltime;
+        if (_highMoodShowVal < Dice.Range(0, 100)) return;
 
         Eft_HighMood(true);
         CheckPopTalking(val_POP_TYPE_HIGHT_MOOD);

@@ -13,6 +13,7 @@ public class EntityBase
 
     private readonly List<EntityFlag> _flagVal = new(64);
     private readonly List<StateBase> _listStates = new(16);
+    private StateBase? _curState;
     private StateBase? _nextState;
     private bool _isSendStateError;
 
@@ -21,7 +22,7 @@ public class EntityBase
     /// <summary>Set by <see cref="Init"/>.</summary>
     public Node Root { get; set; } = null!;
 
-    public StateBase? CurState { get; private set; }
+    public StateBase? CurState => _curState;
 
     public EntityType EntityType { get; set; }
 
@@ -35,7 +36,7 @@ public class EntityBase
     public IReadOnlyList<EntityFlag> Flags => _flagVal;
 
     /// <summary>The behaviour record, reserved for diagnostics.</summary>
-    protected StringBuilder Record { get; } = new();
+    protected readonly StringBuilder _stbRecord = new();
 
     public void Init(Node go, uint uid)
     {
@@ -58,7 +59,7 @@ public class EntityBase
     }
 
     /// <summary>Forgets the current state without leaving it.</summary>
-    public virtual void StopAllAction() => CurState = null;
+    public virtual void StopAllAction() => _curState = null;
 
     public virtual void OnRelease()
     {
@@ -74,9 +75,9 @@ public class EntityBase
         CurState?.OnUpdate(dt);
         if (_nextState is null) return;
 
-        CurState?.OnExit(UId);
-        CurState = _nextState;
-        CurState.OnEnter(UId);
+        _curState?.OnExit(UId);
+        _curState = _nextState;
+        _curState.OnEnter(UId);
         _nextState = null;
     }
 

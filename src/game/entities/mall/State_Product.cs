@@ -14,8 +14,8 @@ public sealed class State_Product() : PersonState<EntityStoreWorker>(StateType.P
     {
         if (Person.StoreEntity is not { } store) return;
 
-        if (Person.MenuId == 0 && Person.HasFlag(EntityFlag.onDuty) && store.GetProductId() is not 0 and var dish) NotifyProduct(store, dish);
-        if (Person.MenuId != 0) Cook(store, dt);
+        if (Person.MenuId == 0 && Person.HasFlag(EntityFlag.onDuty)) RequestProduct(store);
+        if (Person.MenuId != 0) ProductLogic(store, dt);
         else if (_idle.Step(dt)) Chat();
     }
 
@@ -28,6 +28,11 @@ public sealed class State_Product() : PersonState<EntityStoreWorker>(StateType.P
 
     protected override void Exit() => Person.RemoveFlag(EntityFlag.work);
 
+    private void RequestProduct(StoreEntity store)
+    {
+        if (store.GetProductId() is not 0 and var dish) NotifyProduct(store, dish);
+    }
+
     private void NotifyProduct(StoreEntity store, uint dish)
     {
         Person.MenuId = dish;
@@ -35,7 +40,7 @@ public sealed class State_Product() : PersonState<EntityStoreWorker>(StateType.P
         _cooking = new Countdown(store.GuideOrder ? GuidedSeconds : Table<tMenu>.Get(dish).cookTime);
     }
 
-    private void Cook(StoreEntity store, float dt)
+    private void ProductLogic(StoreEntity store, float dt)
     {
         int bonus = StoreManager.GetProductSpeedUpByAd()
             + Table<tShopworker>.Get(Person.WorkerId).cookingSpeed

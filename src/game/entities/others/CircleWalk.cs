@@ -4,7 +4,7 @@ namespace Wexo.Game;
 internal sealed class CircleWalk
 {
     private readonly EntityPerson _walker;
-    private Countdown _rest = Rest();
+    private Countdown _randomTimer = Rest();
     private int _circleIndex = FloorPathManager.GetRandomCircleIndex();
 
     public CircleWalk(EntityPerson walker)
@@ -20,8 +20,8 @@ internal sealed class CircleWalk
 
     public void Update(float dt)
     {
-        if (!_walker.HasFlag(EntityFlag.idle) || !_rest.Step(dt)) return;
-        _rest = Rest();
+        if (!_walker.HasFlag(EntityFlag.idle) || !_randomTimer.Step(dt)) return;
+        _randomTimer = Rest();
         if (++_circleIndex >= FloorPathManager.GetCircleTotalCount()) _circleIndex = 0;
         Walk();
     }

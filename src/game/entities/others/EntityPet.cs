@@ -8,7 +8,10 @@ public sealed class EntityPet : EntityPerson
     private CircleWalk? _randomWalk;
     private Countdown _idleTimer;
     private int _pathId;
-    private bool _walksBackNext;
+
+    /// <summary>1: the store path is walked forwards next; 2: backwards.</summary>
+    private int _pathState = 1;
+
     private EventAdaptor? _btnAward;
 
     public uint PetId { get; set; }
@@ -76,7 +79,7 @@ public sealed class EntityPet : EntityPerson
 
     public void NotifyPath()
     {
-        (_randomWalk, _walksBackNext) = (null, false);
+        (_randomWalk, _pathState) = (null, 1);
         ResumeLightColorImmediatly();
         NotifyReCallPath();
     }
@@ -84,8 +87,8 @@ public sealed class EntityPet : EntityPerson
     public void NotifyReCallPath()
     {
         RemoveFlags(EntityFlag.PetPath, EntityFlag.PetPathReverse);
-        AddFlag(_walksBackNext ? EntityFlag.PetPathReverse : EntityFlag.PetPath);
-        _walksBackNext = !_walksBackNext;
+        AddFlag(_pathState == 2 ? EntityFlag.PetPathReverse : EntityFlag.PetPath);
+        _pathState = _pathState >= 2 ? 1 : _pathState + 1;
         ForceState(StateType.Path, _pathId);
     }
 

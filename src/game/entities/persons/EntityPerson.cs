@@ -16,6 +16,7 @@ public partial class EntityPerson : EntityBase
 
     private Animator? _animator;
     private WorldSprite? _spriteRenderer;
+    private string _curAni = "";
 
     /// <summary>The furniture slot of its room that the person belongs to.</summary>
     public (uint Category, uint Index) FurIndex { get; set; }
@@ -36,7 +37,7 @@ public partial class EntityPerson : EntityBase
     public Label? tmpHistory { get; private set; }
 
     /// <summary>The clip last asked for.</summary>
-    public string CurAni { get; private set; } = "";
+    public string CurAni => _curAni;
 
     public bool WorksFacingRight => PosInfo[1].X > PosInfo[0].X;
 
@@ -76,8 +77,8 @@ public partial class EntityPerson : EntityBase
 
     public void PlayAni(string type)
     {
-        if (_animator is null || type == CurAni) return;
-        CurAni = type;
+        if (_animator is null || type == _curAni) return;
+        _curAni = type;
         _animator.Play(type);
     }
 

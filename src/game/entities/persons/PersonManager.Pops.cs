@@ -3,7 +3,7 @@ namespace Wexo.Game;
 // What is shown over employees in limited numbers: the high-mood effect and the work-state pops.
 public static partial class PersonManager
 {
-    public const string HighEftPath = "Effect/Prefabs/common_baoqi01.prefab";
+    internal const string _personHighEftPath = "Effect/Prefabs/common_baoqi01.prefab";
 
     private const int HighEftPoolSize = 4;
     private const int MostHighEfts = 50;
@@ -17,7 +17,7 @@ public static partial class PersonManager
 
     public static Node? GetHighEft()
     {
-        if (_listHighEft.Count >= MostHighEfts || GameObjectPool.Allocate(HighEftPath) is not { } effect) return null;
+        if (_listHighEft.Count >= MostHighEfts || GameObjectPool.Allocate(_personHighEftPath) is not { } effect) return null;
         _listHighEft.Add(effect);
         return effect;
     }
@@ -31,7 +31,7 @@ public static partial class PersonManager
 
     public static void EnqueueEmployeeWorkStatePop(uint companyId, uint entityUId)
     {
-        if (IsReleased) return;
+        if (_isRelease) return;
 
         int shown = _dicEmployeePopCount.GetValueOrDefault(companyId);
         if (shown < MostPopsAtOnce)
@@ -47,7 +47,7 @@ public static partial class PersonManager
 
     public static void RefreshEnqueueEmployeeWorkStatePop(uint companyId)
     {
-        if (IsReleased) return;
+        if (_isRelease) return;
 
         if (_dicEmployeePop.TryGetValue(companyId, out Queue<uint>? queue) && queue.TryDequeue(out uint uid)) EmitWorkStatePop(uid);
         else if (_dicEmployeePopCount.TryGetValue(companyId, out int shown)) _dicEmployeePopCount[companyId] = Math.Max(shown - 1, 0);
@@ -76,6 +76,10 @@ public static partial class PersonManager
         if (_hasHighEftPool) return;
         _hasHighEftPool = true;
         GameObjectPool.InitPool(
-            HighEftPath, HighEftPoolSize, LoadingSetting.Instance.GetLoadEffect, LoaderMgr.Priority.ENTITY, LoaderMgr.Channel.Appearence);
+            _personHighEftPath,
+            HighEftPoolSize,
+            LoadingSetting.Instance.GetLoadEffect,
+            LoaderMgr.Priority.ENTITY,
+            LoaderMgr.Channel.Appearence);
     }
 }

@@ -13,7 +13,9 @@ public static partial class PersonManager
     private static Node? _node;
 
     /// <summary>The scene is gone, or is being torn down.</summary>
-    public static bool IsReleased { get; private set; }
+    private static bool _isRelease;
+
+    public static bool IsReleased => _isRelease;
 
     public static float RunSpeed { get; set; }
 
@@ -30,7 +32,7 @@ public static partial class PersonManager
         _node = new Node("Person");
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         RunSpeed = tGlobal.Value(GlobalId.RunSpeed);
-        IsReleased = false;
+        _isRelease = false;
         WorkNormalAni = JsonColumn.Read<string[]>(tGlobal.Text(GlobalId.WorkAnimations)) ?? [];
         InitHighEftPool();
         DeliveryTrans = FindInScene("Dynamic/DeliveryPerson");
@@ -39,7 +41,7 @@ public static partial class PersonManager
 
     public static void OnRelease()
     {
-        (IsReleased, _node) = (true, null);
+        (_isRelease, _node) = (true, null);
         GlobalAdaptor.Instance.monoAdaptor.update -= OnUpdate;
         ClearAllWorkStatePops();
         foreach (EntityBase entity in _listEntity) entity.RemoveFlag(EntityFlag.active);
@@ -50,9 +52,9 @@ public static partial class PersonManager
 
     public static void OnUpdate(MonoAdaptor monoAdaptor)
     {
-        if (IsReleased) return;
+        if (_isRelease) return;
 
-        for (int i = 0, count = _listEntity.Count; i < count && !IsReleased; i++)
+        for (int i = 0, count = _listEntity.Count; i < count && !_isRelease; i++)
         {
             Faults.Guard(_listEntity[i], static entity => entity.Update(Clock.Delta));
         }

@@ -4,12 +4,13 @@ namespace Wexo.Game;
 public sealed partial class EntityPlace : EntityBase
 {
     private readonly FurnitureDemand _demand = new();
+    private PlaceEntry _placeEntry = null!;
 
     /// <summary>Set when the place is initialised.</summary>
     public RoomData RoomData { get; private set; } = null!;
 
     /// <summary>Set by <see cref="SetPlaceEntry"/>, before the place is listed.</summary>
-    public PlaceEntry Entry { get; private set; } = null!;
+    public PlaceEntry Entry => _placeEntry;
 
     public bool IsBroken => RoomData.BrokenId != 0;
 
@@ -25,34 +26,35 @@ public sealed partial class EntityPlace : EntityBase
 
     public void SetPlaceEntry(PlaceEntry entry)
     {
-        Entry = entry;
+        _placeEntry = entry;
         if (entry.placeType == EPlaceType.Meeting) MeetingTime = tGlobal.Value(GlobalId.DailyMeetingHour);
     }
 
     public override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);
-        if (!IsBroken) Entry.UpdateQueue();
+        if (!IsBroken) _placeEntry.UpdateQueue();
         WatchMeeting();
     }
 
-    public EPlaceType GetEntityPlaceType() => Entry.placeType;
+    public EPlaceType GetEntityPlaceType() => _placeEntry.placeType;
 
-    public bool IsCanDirectToFurPos(uint uid, out Vector3 queuePos) => Entry.IsCanDirectToFurPos(uid, RoomData.BrokenId, out queuePos);
+    public bool IsCanDirectToFurPos(uint uid, out Vector3 queuePos) =>
+        _placeEntry.IsCanDirectToFurPos(uid, RoomData.BrokenId, out queuePos);
 
-    public bool HasEmptyFurPos() => Entry.HasEmptyFurPos();
+    public bool HasEmptyFurPos() => _placeEntry.HasEmptyFurPos();
 
-    public Vector3 GetLocationPos() => Entry.GetLocationPos;
+    public Vector3 GetLocationPos() => _placeEntry.GetLocationPos;
 
-    public Vector3 GetLocationFace() => Entry.GetLocationFace;
+    public Vector3 GetLocationFace() => _placeEntry.GetLocationFace;
 
-    public void SetSingleFurPosEmpty(int index) => Entry.SetSingleFurPosEmpty(index);
+    public void SetSingleFurPosEmpty(int index) => _placeEntry.SetSingleFurPosEmpty(index);
 
-    public List<uint> GetQueuePersonUID() => Entry.ListQueuePerson;
+    public List<uint> GetQueuePersonUID() => _placeEntry.ListQueuePerson;
 
-    public Vector3 GetSingleFurForcePos(int index) => Entry.GetSingleFurPos(index)?.forcePos ?? Vector3.Zero;
+    public Vector3 GetSingleFurForcePos(int index) => _placeEntry.GetSingleFurPos(index)?.forcePos ?? Vector3.Zero;
 
-    public StaffEventPos? GetStaffEventPos(int rootHashCode) => Entry.GetStaffEventPos(rootHashCode);
+    public StaffEventPos? GetStaffEventPos(int rootHashCode) => _placeEntry.GetStaffEventPos(rootHashCode);
 
     /// <summary>The chance, in percent, that an employee with this much urge sets out.</summary>
     public float GetProbability(float count) => count - Config.formula;
@@ -70,7 +72,7 @@ public sealed partial class EntityPlace : EntityBase
     /// <summary>What one use of a seat gives: its own furniture's bonus and the whole room's.</summary>
     public PlaceFurBuff GetPlaceBuf(int singleFurPosIndex)
     {
-        if (Entry.GetSingleFurPos(singleFurPosIndex) is not { } seat) return default;
+        if (_placeEntry.GetSingleFurPos(singleFurPosIndex) is not { } seat) return default;
         tFurniture own = Table<tFurniture>.Get(seat.furId);
         PlaceFurBuff room = RoomController.GetRoomFurBuff(RoomData);
         return new PlaceFurBuff(own.pleasure + room.pleasure, own.addexp + room.addexp, own.time + room.time);

@@ -8,24 +8,25 @@ public sealed class SkinController
     private readonly Queue<Action<ClipSet>?> _listAct = new(20);
     private ClipSet? _overrideController;
     private bool _isLoader;
+    private string _skinPath = "";
     private RealTimeBeat _timer = new(HandOutSeconds);
 
     public uint SkinID { get; set; }
 
     /// <summary>Empty while the skin is not available.</summary>
-    public string SkinPath { get; set; } = "";
+    public string SkinPath { get => _skinPath; init => _skinPath = value; }
 
-    public void Init(uint skinId) => (SkinID, SkinPath) = (skinId, "");
+    public void Init(uint skinId) => (SkinID, _skinPath) = (skinId, "");
 
     public void RequestSkin(Action<ClipSet>? callback)
     {
-        if (SkinPath.Length == 0) return;
+        if (_skinPath.Length == 0) return;
         _listAct.Enqueue(callback);
         if (_isLoader) return;
 
         _isLoader = true;
         LoaderMgr.LoadAsync<ClipSet>(
-            SkinPath, LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.Scene, LoaderMgr.Priority.LOW_PRIORITY, resident: false,
+            _skinPath, LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.Scene, LoaderMgr.Priority.LOW_PRIORITY, resident: false,
             (_, skin) => _overrideController = skin);
     }
 

@@ -7,10 +7,18 @@ public static class SkinFactory
 
     private static readonly Dictionary<uint, SkinController> _dicSkinPool = new(20);
 
+    /// <summary>The ids in the order they were made, which is the order of the updates.</summary>
+    private static readonly List<uint> _listIds = new(20);
+
     public static void Init()
     {
         if (_dicSkinPool.Count > 0) return;
-        for (uint id = 1; id <= LastSkinId; id++) _dicSkinPool[id] = new SkinController { SkinID = id };
+        for (uint id = 1; id <= LastSkinId; id++)
+        {
+            _dicSkinPool[id] = new SkinController { SkinID = id };
+            _listIds.Add(id);
+        }
+
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
     }
 
@@ -18,6 +26,6 @@ public static class SkinFactory
 
     public static void OnUpdate(MonoAdaptor monoAdaptor)
     {
-        foreach (SkinController skin in _dicSkinPool.Values) skin.OnUpdate(Clock.Delta);
+        foreach (uint id in _listIds) _dicSkinPool[id].OnUpdate(Clock.Delta);
     }
 }

@@ -65,7 +65,7 @@ public abstract partial class EntityPE : EntityPerson
         {
             buffReciver.AddBuf((EBuffType)kind, Config.skill, UId);
             RefreshSkillInfo();
-            AttachEffect(PersonManager.HighEftPath, effect =>
+            AttachEffect(PersonManager._personHighEftPath, effect =>
             {
                 _effect = effect;
                 SetEftState(GetSkillValue((EBuffType)kind) > 0);

@@ -103,7 +103,7 @@ public sealed partial class EntityProperty : EntityPE
 
     public void DoorToBrokenRoom(bool isReverse, bool isRun)
     {
-        if (_servicePathIndex == PersonRoutes.None) ULogger.Error(0, "No route from {0} to {1} {2}", RoomName, ServiceRoomName, Record);
+        if (_servicePathIndex == PersonRoutes.None) ULogger.Error(0, "No route from {0} to {1} {2}", RoomName, ServiceRoomName, _stbRecord);
         WalkOrSkipLeg(isReverse ? EntityFlag.FP_door2broken_reverse : EntityFlag.FP_door2broken, _servicePathIndex, isRun, _serviceFace);
     }
 

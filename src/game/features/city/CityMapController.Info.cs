@@ -70,6 +70,7 @@ public sealed partial class CityMapController
 
         Card.BuilidingLockInfo.Active = !isOwned;
         Card.GreatProjectInfo.Active = isGreat;
+        Card.Mid.Active = !isOwned || isGreat;
         if (isGreat) Card.GreatPInfoText.Text = EffectOf(buildingData);
         Card.MaxLevelTip.Active = isGreat && buildingData.IsMaxLevel;
 

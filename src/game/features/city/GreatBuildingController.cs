@@ -6,7 +6,7 @@ public static class GreatBuildingController
     private const int TickSeconds = 120;
     private const int LeastOfflineSeconds = 300;
 
-    private static long _earnTick;
+    private static long _earnTimeTickInfo;
 
     private static CityMapModel Map => GamePlayer.GetModel<CityMapModel>();
 
@@ -15,7 +15,7 @@ public static class GreatBuildingController
     /// <summary>Starts the earning tick, for the rest of the run, once there is a cash building.</summary>
     public static void CashEarnTimer()
     {
-        if (_earnTick == 0 && Map.CanEarnCash()) _earnTick = TimerMgr.StartTimeTick(0, null, Earn, null, int.MaxValue, TickSeconds).TickId;
+        if (_earnTimeTickInfo == 0 && Map.CanEarnCash()) _earnTimeTickInfo = TimerMgr.StartTimeTick(0, null, Earn, null, int.MaxValue, TickSeconds).TickId;
     }
 
     /// <summary>Credits the cash buildings for <paramref name="time"/> seconds away.</summary>

@@ -3,17 +3,25 @@ namespace Wexo.Game;
 /// <summary>Turns a moving car's picture the way it drives. Straight up, down or across, it keeps the picture that it has.</summary>
 public sealed class CarFacing(WorldSprite picture, Sprite? downView, Sprite? upView)
 {
-    private Vector2 _last = picture.Node.Position.XY();
+    /// <summary>The car seen driving down, and driving up.</summary>
+    private readonly Sprite? _spriteX = downView;
+    private readonly Sprite? _spriteY = upView;
+
+    private float _lastX = picture.Node.Position.X;
+    private float _lastY = picture.Node.Position.Y;
+    private float _currX;
+    private float _currY;
 
     /// <summary>Called every frame with the car's place in the world.</summary>
     public void Follow(Vector2 position)
     {
-        var step = position - _last;
-        _last = position;
-        if (step.X == 0 || step.Y == 0) return;
+        (_currX, _currY) = (position.X, position.Y);
+        (float acrossX, float upY) = (_currX - _lastX, _currY - _lastY);
+        (_lastX, _lastY) = (_currX, _currY);
+        if (acrossX == 0 || upY == 0) return;
 
-        bool isGoingUp = step.Y > 0;
-        picture.Sprite = isGoingUp ? upView : downView;
-        picture.FlipX = isGoingUp ? step.X < 0 : step.X > 0;
+        bool isGoingUp = upY > 0;
+        picture.Sprite = isGoingUp ? _spriteY : _spriteX;
+        picture.FlipX = isGoingUp ? acrossX < 0 : acrossX > 0;
     }
 }

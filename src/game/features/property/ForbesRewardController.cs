@@ -7,6 +7,9 @@ public sealed class ForbesRewardController : Controller
     private readonly ViewSlot<UIForbesRewardView> _uIForbesRewardView;
     private uint _pid;
 
+    /// <summary>The kind of the building rewarded, as its row gives it.</summary>
+    private uint _pType;
+
     public ForbesRewardController() => _uIForbesRewardView = new(view => view.btn_conform.OnClick(Confirm));
 
     public override void OnRegisterPersistentEvent() => EventEmitter.Register<ForbesEvent>(OpenPanel);
@@ -43,7 +46,8 @@ public sealed class ForbesRewardController : Controller
 
         _uIForbesRewardView.Hide();
         var property = GamePlayer.GetModel<PropertyModel>();
-        switch (Table<tProperty>.FindItemByID(_pid)?.type)
+        _pType = Table<tProperty>.FindItemByID(_pid)?.type ?? 0;
+        switch (_pType)
         {
             case BuildingKind.CarShop:
                 DialogController.DisplayDialog("talk_car_bought", finishCallBack: DriveToTower);

@@ -8,12 +8,13 @@ public abstract partial class VisitController : Controller
     private long _tick;
     private Node? _timeLine;
     private bool _hidesInterface;
+    private uint _buildingID;
 
     protected static PropertyModel Property => GamePlayer.GetModel<PropertyModel>();
 
     protected static Node Grounds => Property.houseRoot!;
 
-    protected uint BuildingId { get; private set; }
+    protected uint BuildingId => _buildingID;
 
     /// <summary>Null until the cut-scene has loaded, and if it cannot be.</summary>
     protected Timeline? CutScene => _timeLine.IfAlive()?.Get<Timeline>();
@@ -23,7 +24,7 @@ public abstract partial class VisitController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        BuildingId = (uint)startupParam;
+        _buildingID = (uint)startupParam;
         GlobalAdaptor.Instance.monoAdaptor.update += CarUpdate;
     }
 

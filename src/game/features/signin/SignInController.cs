@@ -10,17 +10,26 @@ public sealed class SignInController : Controller
 
     private readonly ViewSlot<UISignInView> _uiSignInView;
 
+    /// <summary>The reward of each day and its count, read when the panel first opens.</summary>
+    private int[] _signAwards = [];
+    private int[] _signAwardsNum = [];
+
     public SignInController() => _uiSignInView = new(Wire, failed: Exit);
 
     private static SignInModel SignIn => GamePlayer.GetModel<SignInModel>();
 
-    private static int LastDay => tGlobal.List(GlobalId.SignInItems).Length;
+    private int LastDay => _signAwards.Length;
 
     public override void OnRegisterPersistentEvent() => EventEmitter.Register<SigningEvent>(UpdateBySigning);
 
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
+        if (_signAwards.Length == 0)
+        {
+            (_signAwards, _signAwardsNum) = (tGlobal.List(GlobalId.SignInItems), tGlobal.List(GlobalId.SignInCounts));
+        }
+
         _uiSignInView.Show(Fill);
     }
 
@@ -32,14 +41,14 @@ public sealed class SignInController : Controller
         EventEmitter.Emit(EventCollection.SignRedPointEvent);
     }
 
-    private static tItem RewardOf(int day) => Table<tItem>.Get((uint)tGlobal.List(GlobalId.SignInItems)[day - 1]);
+    private tItem RewardOf(int day) => Table<tItem>.Get((uint)_signAwards[day - 1]);
 
-    private static uint CountOf(int day) => (uint)tGlobal.List(GlobalId.SignInCounts)[day - 1];
+    private uint CountOf(int day) => (uint)_signAwardsNum[day - 1];
 
     private static bool IsCharacter(tItem item) => item.itemType is ItemType.ShopEmployee or ItemType.Pet or ItemType.StoreWorker;
 
     /// <summary>The first character still to be claimed, or else the last day's reward.</summary>
-    private static tItem GetCurrentItem() =>
+    private tItem GetCurrentItem() =>
         RewardOf(Enumerable.Range(1, LastDay).FirstOrDefault(day => IsCharacter(RewardOf(day)) && !SignIn.IsSignInDays(day), LastDay));
 
     private static void ShowTag(SignItem card, tManager? manager)
@@ -91,7 +100,7 @@ public sealed class SignInController : Controller
         UpdateTopItem(view);
     }
 
-    private static void UpdateTopItem(UISignInView view)
+    private void UpdateTopItem(UISignInView view)
     {
         tItem featured = GetCurrentItem();
         view.img_day7.Sprite = view.GetSprite(featured.bigIcon);

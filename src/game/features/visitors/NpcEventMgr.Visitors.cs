@@ -51,8 +51,8 @@ public static partial class NpcEventMgr
         tAD? row = Table<tAD>.FindItemByID(eventId);
         SceneLoader.LoadAppearance(PersonManager.CharacterPath(row?.npcPrefab ?? tGlobal.Text(GlobalId.NightVisitorCharacter)), template =>
         {
-            if (template is null || _sentAway.Contains(eventId)) timeline.Resume();
-            else StepOut(LoaderMgr.InstanceSync(template, SceneLoader.Root.At($"Dynamic/EventPos/{row?.npcRoot ?? BatStand}")), eventId);
+            if (template is null || _sentAway.Contains(eventId) || _npcEventRoot is null) timeline.Resume();
+            else StepOut(LoaderMgr.InstanceSync(template, _npcEventRoot.At(row?.npcRoot ?? BatStand)), eventId);
         });
     }
 

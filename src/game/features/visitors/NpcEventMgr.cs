@@ -15,6 +15,9 @@ public static partial class NpcEventMgr
     private static readonly Dictionary<uint, long> _startTimers = [];
     private static long _refreshTimer;
 
+    /// <summary>The scene's "Dynamic/EventPos", whose children are the visitors' stands.</summary>
+    private static Node? _npcEventRoot;
+
     private static NPCEventModel Counts => GamePlayer.GetModel<NPCEventModel>();
 
     private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
@@ -26,6 +29,7 @@ public static partial class NpcEventMgr
         EventEmitter.Register<NPCAnimaEvent>(StartCarAnima);
         EventEmitter.Register<NPCAnimaDoneEvent>(FinishCarAnima);
         EventEmitter.Register<SkipNightEvent>(MagicPlaying);
+        _npcEventRoot = SceneLoader.Root.Find("Dynamic/EventPos");
         _refreshTimer = TimerMgr.StartTimeTick(0, RefreshTimes, RefreshTimes, null, int.MaxValue, interval: 1).TickId;
         Counts.InitEventTimes();
         StartEvent();
@@ -42,6 +46,7 @@ public static partial class NpcEventMgr
         foreach (long tick in (long[])[.. _startTimers.Values, _refreshTimer, _meetingTimer]) TimerMgr.CancelTicker(tick);
         _refreshTimer = _meetingTimer = 0;
         _startTimers.Clear();
+        _npcEventRoot = null;
         ReleaseVisitors();
         foreach (Timeline timeline in _carList.Values) LoaderMgr.DestorySync(timeline.Node);
         _carList.Clear();

@@ -18,10 +18,17 @@ public sealed class Camera2DFollow : Component
     private Camera _camera = null!;
     private Camera2DMove _cameraMove = null!;
 
-    /// <summary>The distance between the fingers at the last step of a pinch; null while there is none.</summary>
-    private float? _lastSpread;
+    /// <summary>The two fingers at the last step of a pinch; both zero while there is none.</summary>
+    private Vector2 _lastPosition1;
+    private Vector2 _lastPosition2;
 
-    public float SIZEMIN => size_MinVal;
+    private float _sizeMax = size_MaxVal;
+    private float _sizeMin = size_MinVal;
+
+    /// <summary>A pinch step happened in this frame.</summary>
+    private bool _isScale;
+
+    public float SIZEMIN => _sizeMin;
 
     public Vector3 GetOffset => _curOffset;
 
@@ -50,6 +57,7 @@ public sealed class Camera2DFollow : Component
     {
         _camera = Node.At<Camera>();
         _camera.Size = size_defaultVal;
+        (_sizeMin, _sizeMax) = (size_MinVal, size_MaxVal);
         _cameraMove = Node.FindBelow<Camera2DMove>(includeInactive: true)!;
         _cameraMove.onUpdate = Scale;
     }
@@ -61,7 +69,8 @@ public sealed class Camera2DFollow : Component
         if (FloorController.IsLockCamera()) return;
 
         MouseScale();
-        _cameraMove.IsTouchScale = TouchScale();
+        _isScale = TouchScale();
+        _cameraMove.IsTouchScale = _isScale;
     }
 
     private void MouseScale()
@@ -77,19 +86,22 @@ public sealed class Camera2DFollow : Component
     {
         if (Input.Fingers.Count < 2)
         {
-            _lastSpread = null;
+            (_lastPosition1, _lastPosition2) = (Vector2.Zero, Vector2.Zero);
             return false;
         }
 
         (Finger first, Finger second) = (Input.Fingers[0], Input.Fingers[1]);
         if (first.State != FingerState.Moved || second.State != FingerState.Moved) return false;
 
-        float spread = Vector2.Distance(first.Position, second.Position);
-        float closing = (_lastSpread ?? spread) - spread;
-        _lastSpread = spread;
-        if (closing != 0) Grow(closing * _scalePhoneSpeed);
-        return closing != 0;
+        bool isFirstStep = _lastPosition1 == Vector2.Zero && _lastPosition2 == Vector2.Zero;
+        if (isFirstStep) (_lastPosition1, _lastPosition2) = (first.Position, second.Position);
+        float closing = Vector2.Distance(_lastPosition1, _lastPosition2) - Vector2.Distance(first.Position, second.Position);
+        if (closing == 0) return false;
+
+        Grow(closing * _scalePhoneSpeed);
+        (_lastPosition1, _lastPosition2) = (first.Position, second.Position);
+        return true;
     }
 
-    private void Grow(float change) => _camera.Size = Math.Clamp(_camera.Size + change, size_MinVal, size_MaxVal);
+    private void Grow(float change) => _camera.Size = Math.Clamp(_camera.Size + change, _sizeMin, _sizeMax);
 }

@@ -21,6 +21,8 @@ public sealed class Camera2DMove : Component
     private HitBox? _boxCollider;
     private Vector2 _recordPos;
     private Vector2 _lastTouchPos;
+    private Vector2 _curTouchPos;
+    private float _displaySpeed;
 
     /// <summary>The finger that drags; null when the press was not the scene's.</summary>
     private int? _fingerId;
@@ -88,9 +90,11 @@ public sealed class Camera2DMove : Component
     {
         if (Input.WasPressed || Input.Fingers is not [{ Cancelled: false } finger] || finger.Id != _fingerId) return;
 
-        Vector2 delta = Input.Position - _lastTouchPos;
-        _lastTouchPos = Input.Position;
-        Move(delta / Display.DotsPerInch * Speed * TouchShare);
+        _curTouchPos = Input.Position;
+        Vector2 delta = _curTouchPos - _lastTouchPos;
+        _lastTouchPos = _curTouchPos;
+        _displaySpeed = Speed * TouchShare;
+        Move(delta / Display.DotsPerInch * _displaySpeed);
     }
 
     private void Move(Vector2 offset)

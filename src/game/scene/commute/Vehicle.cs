@@ -11,6 +11,7 @@ internal sealed class Vehicle
     private string _prefabPath = "";
     private bool _isLoading;
     private float _lastX;
+    private float _curX;
 
     private Vehicle(PathMover mover, WaypointPath come, WaypointPath leave)
     {
@@ -96,9 +97,9 @@ internal sealed class Vehicle
     /// <summary>The art faces left, and is mirrored while it drives to the right.</summary>
     public void UpdateFacing()
     {
-        float x = _pathMove.Node.LocalPosition.X;
-        if (_pathMove.IsMoving) Face(x - _lastX);
-        _lastX = x;
+        _curX = _pathMove.Node.LocalPosition.X;
+        if (_pathMove.IsMoving) Face(_curX - _lastX);
+        _lastX = _curX;
     }
 
     public void AddPassenger(EntityPerson person)

@@ -16,7 +16,9 @@ public sealed class DoorAni : Component, ITriggerHandler
 
     private int _count;
     private bool _isOpened;
-    private bool _closedPlainly;
+
+    /// <summary>0 before the first closing, then 1 after a plain one and 2 after a toilet's own.</summary>
+    private int _toiletDoorStep;
 
     public void OnOverlapBegan(HitBox other)
     {
@@ -31,8 +33,9 @@ public sealed class DoorAni : Component, ITriggerHandler
         if (_count > 0) return;
 
         // A toilet's door takes turns between its two ways of closing.
-        _closedPlainly = eDoorAniType != EDoorAniType.Toilet || !_closedPlainly;
-        animator?.Play(_closedPlainly ? Close : ToiletAutoClose);
+        bool isAutoClose = eDoorAniType == EDoorAniType.Toilet && _toiletDoorStep == 1;
+        animator?.Play(isAutoClose ? ToiletAutoClose : Close);
+        _toiletDoorStep = isAutoClose ? 2 : 1;
         _isOpened = false;
     }
 

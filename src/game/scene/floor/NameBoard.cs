@@ -2,7 +2,9 @@ namespace Wexo.Game;
 
 /// <summary>
 /// The tower's name on its board. The name keeps its full size, and the board widens to take a name that is longer than it.
-/// Its "board" and its "text" are children of the node.
+/// Its "board" and its "text" are children of the node. While any of its own place is on the screen, the whole board slides along the
+/// screen's side that would cut it, clear of the side buttons there, and goes back as the camera comes back. Away from home it is drawn
+/// over the scenery that it passes, as the labels over the rooms are.
 /// </summary>
 public sealed class NameBoard : Component
 {
@@ -12,8 +14,22 @@ public sealed class NameBoard : Component
     [NotAuthored] private string? _shown;
     [NotAuthored] private Vector3 _boardScale;
     [NotAuthored] private float _width;
+    [NotAuthored] private Vector3 _home;
+    [NotAuthored] private bool _hasHome;
+    [NotAuthored] private List<Drawable>? _parts;
+    [NotAuthored] private int[] _orders = [];
+    [NotAuthored] private bool _isAway;
+
+    /// <summary>How far above the scenery a board away from home is drawn: as high as the canvases of the labels over the rooms.</summary>
+    private const int AwayOrder = 5;
 
     protected override void OnLateUpdate()
+    {
+        Fit();
+        if (Camera.Main is { } camera) KeepWhole(camera);
+    }
+
+    private void Fit()
     {
         WorldText text = Node.At<WorldText>("text");
         if (text.Text == _shown) return;
@@ -24,6 +40,48 @@ public sealed class NameBoard : Component
         float widening = Widening(text.Layout.Measure().X, _width, margin);
         board.LocalScale = _boardScale with { X = _boardScale.X * widening };
         text.Box = text.Box with { X = _width * widening };
+    }
+
+    private void KeepWhole(Camera camera)
+    {
+        if (!_hasHome) (_home, _hasHome) = (Node.LocalPosition, true);
+        Node.LocalPosition = _home;
+        if (_parts is null)
+        {
+            _parts = Node.FindAllBelow<Drawable>(includeInactive: true);
+            _orders = [.. _parts.Select(part => part.Order)];
+        }
+
+        float across = Across(camera);
+        if (across != 0) Node.Position += new Vector3(across, 0, 0);
+        if (across != 0 == _isAway) return;
+
+        _isAway = across != 0;
+        for (int i = 0; i < _parts.Count; i++) _parts[i].Order = _orders[i] + (_isAway ? AwayOrder : 0);
+    }
+
+    /// <summary>How far, in world units, the board at home must move to lie clear of the screen's sides, or 0.</summary>
+    private float Across(Camera camera)
+    {
+        Rect? board = null;
+        foreach (Drawable part in _parts!)
+        {
+            if (part is WorldSprite { Sprite: not null } picture && picture.Node.ActiveInScene)
+            {
+                board = board?.Union(picture.WorldBounds) ?? picture.WorldBounds;
+            }
+        }
+
+        if (board is not { Width: > 0 } drawn) return 0;
+
+        float depth = Node.Position.Z;
+        float left = camera.WorldToScreen(new Vector3(drawn.X, drawn.Y, depth)).X;
+        float right = camera.WorldToScreen(new Vector3(drawn.Right, drawn.Y, depth)).X;
+        float screenWidth = camera.ScreenSize.X;
+        if (right <= 0 || left >= screenWidth) return 0;
+
+        float across = ClearOfScreenEdges.Shift(left, right, ClearOfScreenEdges.SideBand, screenWidth - ClearOfScreenEdges.SideBand);
+        return across * drawn.Width / (right - left);
     }
 
     /// <summary>How much wider than its own a board of <paramref name="width"/> is drawn to take a name of that length.</summary>

@@ -16,6 +16,9 @@ public static class HelicopterLogic
     /// <summary>The next building; null in the last.</summary>
     private static uint? _virtualSceneId;
 
+    /// <summary>The tower's row among the regions.</summary>
+    private static int _posIndex;
+
     public static Node? PrefabRoot { get; private set; }
 
     private static uint TaskId => tGlobal.Value(GlobalId.HelicopterTask);
@@ -32,9 +35,9 @@ public static class HelicopterLogic
         EventEmitter.Register<TaskFinishEvent>(OnTaskFinish);
 
         var floor = GamePlayer.GetModel<FloorModel>();
-        int index = floor.GetTRoomListIndex(floor.Data.BuildingId);
-        _virtualSceneId = Table<tRoomList>.At(index + 1)?.id;
-        _tRegion = Table<tRegion>.At(index) ?? Table<tRegion>.At(0)!;
+        _posIndex = floor.GetTRoomListIndex(floor.Data.BuildingId);
+        _virtualSceneId = Table<tRoomList>.At(_posIndex + 1)?.id;
+        _tRegion = Table<tRegion>.At(_posIndex) ?? Table<tRegion>.At(0)!;
         SceneLoader.LoadStructure(_path, LoaderMgr.Priority.LOW_PRIORITY, Display);
     }
 

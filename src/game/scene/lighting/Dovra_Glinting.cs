@@ -17,6 +17,7 @@ public sealed class Dovra_Glinting : Component
 
     private List<WorldSprite>? _materials;
     private float _v;
+    private float _deltaBrightness;
     private bool _isRising;
     private bool _isGlinting;
 
@@ -25,7 +26,7 @@ public sealed class Dovra_Glinting : Component
         if (reGetMat) _materials = null;
         ResetMaterials();
         Validate();
-        (_v, _isRising, _isGlinting) = (minBrightness, true, true);
+        (_v, _deltaBrightness, _isRising, _isGlinting) = (minBrightness, maxBrightness - minBrightness, true, true);
     }
 
     public void StopGlinting()
@@ -48,7 +49,7 @@ public sealed class Dovra_Glinting : Component
     {
         if (!_isGlinting) return;
 
-        float step = (maxBrightness - minBrightness) * Clock.Delta * rate;
+        float step = _deltaBrightness * Clock.Delta * rate;
         _v += _isRising ? step : -step;
         _isRising = _isRising ? _v <= maxBrightness : _v <= minBrightness;
         _v = Math.Clamp(_v, minBrightness, maxBrightness);

@@ -15,6 +15,9 @@ public static class LightManager
     private static float lightTime;
     private static long timer;
 
+    /// <summary>The scene's "LightRenderRoot", which bears the light driver.</summary>
+    public static Node? LightRoot { get; private set; }
+
     public static LightColorControl? lightColorControl { get; private set; }
 
     /// <summary>From 0, night, to 1, day.</summary>
@@ -28,7 +31,8 @@ public static class LightManager
 
     public static void Init()
     {
-        lightColorControl = Stage.Find("LightRenderRoot")?.Get<LightColorControl>();
+        LightRoot = Stage.Find("LightRenderRoot");
+        lightColorControl = LightRoot?.Get<LightColorControl>();
         isDay = GameTimeManager.IsDay();
         Apply(isDay ? 1 : 0);
         _isInit = true;
@@ -65,7 +69,7 @@ public static class LightManager
     public static void OnRelease()
     {
         EndTransition();
-        (isDay, _isInit, lightColorControl, currValue) = (false, false, null, 0);
+        (isDay, _isInit, LightRoot, lightColorControl, currValue) = (false, false, null, null, 0);
     }
 
     private static Color ColorAt(float value) => lightColorControl?.mainLightChange.At(value) ?? Color.White;

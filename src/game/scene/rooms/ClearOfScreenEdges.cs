@@ -2,8 +2,10 @@ namespace Wexo.Game;
 
 /// <summary>
 /// Slides a world label out from under the main screen's side buttons, its top bar and the clock below it, its bottom row and the
-/// other parts that stand over the world (see <see cref="FixedPart"/>), and inside the screen's edges. It keeps within as much of its room as shows, where that is wide enough, and otherwise within the screen, for as
-/// long as any of its room shows below the bar; a label with no room keeps within the screen.
+/// other parts that stand over the world (see <see cref="FixedPart"/>), and inside the screen's edges. It keeps within as much of its
+/// room as shows, where that is wide enough, and otherwise within the screen, for as long as any of its room shows below the bar; a
+/// label with no room keeps within the screen. A label whose middle would then leave its room's floor hides where it stands rather
+/// than stand over another room.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
 /// while the screen's edge would cut it.
@@ -104,6 +106,13 @@ public sealed class ClearOfScreenEdges : Component
         (across, down) = (across + clear.X, down + clear.Y);
         if (across == 0 && down == 0) return;
 
+        // Where the room shows too little to hold it, a slide would carry the label over a neighbour: it hides instead.
+        if (_room is not null && IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
+        {
+            _isAside = true;
+            return;
+        }
+
         // The label's place is in its parent's units, which its own scale, such as a pulse's, leaves alone.
         float canvasUnitsPerPixel = Node.Rect.Width * Node.LocalScale.X / onScreen.Width;
         Node.Rect.At = _home + (new Vector2(across, down) * canvasUnitsPerPixel);
@@ -180,6 +189,10 @@ public sealed class ClearOfScreenEdges : Component
 
         return area;
     }
+
+    /// <summary>Whether a point, of the world or of the screen, lies over the room's floor.</summary>
+    private bool IsOverRoom(Camera camera, Vector2 point, bool onScreen = false) =>
+        _room!.Contains(onScreen ? camera.ScreenToWorld(point) : new Vector3(point, 0));
 
     /// <summary>How far a span must move to lie within a band; nothing when it is wider than the band.</summary>
     internal static float Shift(float low, float high, float bandLow, float bandHigh) =>

@@ -16,6 +16,9 @@ public sealed partial class RoomEntity
 
     public void ActiveEftAutoHide(string name, float hideTime) => _effects.ShowFor(name, hideTime);
 
+    /// <summary>Moves the cleaning effect on to its next place every second while it shows.</summary>
+    private void LoopUpdateEftLogic() => _effects.Update();
+
     private void LoopPopIncomeLogic()
     {
         if (Clock.RealTime < _timerPop || !_listPop.TryDequeue(out var next)) return;

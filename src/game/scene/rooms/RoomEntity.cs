@@ -37,7 +37,7 @@ public sealed partial class RoomEntity(RoomData roomData)
         BrokenComplainLogic();
         LoopTipAsideLogic();
         LoopPopIncomeLogic();
-        _effects.Update();
+        LoopUpdateEftLogic();
     }
 
     /// <summary>The entity's own array, which the next query overwrites. Entries that the furniture lacks stay as they were.</summary>

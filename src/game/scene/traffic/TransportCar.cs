@@ -12,6 +12,9 @@ public sealed class TransportCar : Component
     private PathMover _pathMove = null!;
     private string _path = "";
 
+    /// <summary>The waypoint that the car last headed for.</summary>
+    private string _pointName = "";
+
     public void Init(string path) =>
         (_path, _spriteRenderer, _pathMove) = (path, Node.At<WorldSprite>("Prefab/Node"), Node.At<PathMover>());
 
@@ -21,6 +24,7 @@ public sealed class TransportCar : Component
         (_pathMove.Speed, _pathMove.Path) = (Speed, TransportLogic.TransportPath);
         _pathMove.ReachedEnd = () => TransportLogic.PushCar(this);
         _pathMove.Begin();
+        _pointName = "";
     }
 
     public void NotifyStop()
@@ -37,6 +41,9 @@ public sealed class TransportCar : Component
 
     protected override void OnLateUpdate()
     {
-        if (_pathMove.NextWaypoint is { } next) _spriteRenderer.FlipX = next.Name == MirroredTowards;
+        if (_pathMove.NextWaypoint is not { } next || next.Name == _pointName) return;
+
+        _pointName = next.Name;
+        _spriteRenderer.FlipX = _pointName == MirroredTowards;
     }
 }

@@ -111,6 +111,39 @@ public sealed class MallModelTests
         Assert.Equal(left > 0, Mall.IsAutoRecive);
     }
 
+    /// <summary>
+    /// The clock's move before the free spell's cooldown of ten minutes and the frog's absence of twenty begin, the moves after, and the
+    /// seconds left of each: a clock set back neither lengthens them nor, set forward again, skips them.
+    /// </summary>
+    public static TheoryData<int, int[], long, long> WaitMoves => new()
+    {
+        { 0, [-3600], 600, 1200 },
+        { 0, [-3600, 3600], 600, 1200 },
+        { -3600, [3600], 600, 1200 },
+        { -3600, [4200], 0, 600 },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(WaitMoves))]
+    public void A_clock_set_back_and_forth_keeps_the_waits_as_long_as_they_were(int before, int[] moves, long cooldown, long frogAway)
+    {
+        Start();
+        Mall.UpdateAutoReciveTime();
+        WallClock.Pin(WallClock.UtcNow.AddSeconds(before));
+        Mall.UpdateAutoReciveTime();
+        Mall.Data.SetOrderAutoReciveCDTimeVal(DateTimeExtensions.NowSeconds() + 600);
+        Mall.SetWaColdTime(DateTimeExtensions.NowSeconds() + 1200);
+        foreach (int seconds in moves)
+        {
+            WallClock.Pin(WallClock.UtcNow.AddSeconds(seconds));
+            Mall.UpdateAutoReciveTime();
+        }
+
+        long now = DateTimeExtensions.NowSeconds();
+        Assert.Equal(cooldown, Math.Max(0, Mall.Data.OrderAutoReciveCDTime - now));
+        Assert.Equal(frogAway, Math.Max(0, Mall.Data.WaColdTime - now));
+    }
+
     /// <summary>The clock's move while the game runs, the one while it is closed, and the seconds left of a spell of ten minutes; the cooking spell
     /// and the frog's visit of fifteen minutes keep as much.</summary>
     public static TheoryData<int, int, long> MovesOverARestart => new()

@@ -7,13 +7,14 @@ public sealed class State_PEStaffExcute() : PersonState<EntityPE>(StateType.Staf
     private const float PauseBetweenLines = 0.5f;
 
     private Countdown _bubbleTime;
+    private float _bubbleTotleTime;
     private uint[] _bubbleContent = [];
 
     public override void OnUpdate(float dt)
     {
         if (!_bubbleTime.Step(dt)) return;
-        _bubbleTime = new Countdown(tGlobal.Value(GlobalId.HelperLineSeconds));
-        Person.SayOneOf(_bubbleContent, _bubbleTime.Total - PauseBetweenLines);
+        _bubbleTime = new Countdown(_bubbleTotleTime);
+        Person.SayOneOf(_bubbleContent, _bubbleTotleTime - PauseBetweenLines);
     }
 
     protected override void Enter()
@@ -21,7 +22,7 @@ public sealed class State_PEStaffExcute() : PersonState<EntityPE>(StateType.Staf
         if (Person.StaffEventInfo is not { } info) return;
         Person.SetSpriteFlip(info.targetFace.X < info.targetPos.X);
         _bubbleContent = Table<tStaffEvent>.Get(info.staffEventId).dealBubble;
-        _bubbleTime = new Countdown(FirstLineSeconds);
+        (_bubbleTime, _bubbleTotleTime) = (new Countdown(FirstLineSeconds), tGlobal.Value(GlobalId.HelperLineSeconds));
         Person.PlayAni(EPersonAni.idle);
     }
 }

@@ -7,11 +7,19 @@ public sealed class State_StaffExcute() : PersonState<EntityEmployee>(StateType.
 
     private Countdown _timer;
     private float _speed;
+    private bool _isDismiss;
 
     public override void OnUpdate(float dt)
     {
         if (!Person.HasFlag(EntityFlag.staffEvent)) return;
-        if (Person.HasFlag(EntityFlag.dismiss) || _timer.Step(MathF.Max(_speed, 1) * dt)) StaffEventFinish();
+        if (Person.HasFlag(EntityFlag.dismiss))
+        {
+            if (!_isDismiss) StaffEventFinish();
+            _isDismiss = true;
+            return;
+        }
+
+        if (_timer.Step(MathF.Max(_speed, 1) * dt)) StaffEventFinish();
         Person.SetStaffExcutePopFill(_timer.Progress);
     }
 
@@ -21,7 +29,7 @@ public sealed class State_StaffExcute() : PersonState<EntityEmployee>(StateType.
     {
         Person.SetStaffExcutePop(true);
         (float seconds, _speed) = (Param<float>(0), Param<float>(1)) is ({ } time, { } speed) ? (time, speed) : (DefaultSeconds, 0);
-        _timer = new Countdown(seconds);
+        (_timer, _isDismiss) = (new Countdown(seconds), false);
     }
 
     protected override void Exit() => Person.SetStaffExcutePop(false);

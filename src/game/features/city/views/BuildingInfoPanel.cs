@@ -15,6 +15,8 @@ public sealed class BuildingInfoPanel : Widgets
     public Label BuildingBuyVerb => field ??= Text("anchor/bottom/BtnBuy/verb");
     public Label BuildingBuyNum => field ??= Text("anchor/bottom/BtnBuy/num");
     public Node MaxLevelTip => field ??= At("anchor/bottom/Max");
+    /// <summary>The row of what the building needs or gives; hidden when it holds neither, so that the card closes up.</summary>
+    public Node Mid => field ??= At("anchor/mid");
     public Node GreatProjectInfo => field ??= At("anchor/mid/Greatproject_info");
     public Label GreatPInfoText => field ??= Text("anchor/mid/Greatproject_info/GreatTxt");
     public Node BuilidingLockInfo => field ??= At("anchor/mid/unLock_info");

@@ -22,10 +22,10 @@ public sealed partial class MallModel
     }
 
     /// <summary>
-    /// The spells and the frog's visit end at a wall-clock time, so when the clock is set back, their ends move back as far, and when it
-    /// is set forward again, on as far: what was paid for lasts neither longer nor shorter. Beyond where it was set back from, a clock set forward
-    /// uses them up, as the same time away would. While the game runs, a move of the clock is what it moved beyond the time that
-    /// passed; between runs, all that it moved.
+    /// The spells, the free spell's cooldown, the frog's visit and its absence end at a wall-clock time, so when the clock is set back,
+    /// their ends move back as far, and when it is set forward again, on as far: what was paid for lasts neither longer nor shorter, and a
+    /// wait is not skipped. Beyond where it was set back from, a clock set forward uses them up, as the same time away would. While the
+    /// game runs, a move of the clock is what it moved beyond the time that passed; between runs, all that it moved.
     /// </summary>
     private void FollowTheClock()
     {
@@ -40,7 +40,8 @@ public sealed partial class MallModel
         long shift = moved < 0 ? moved : Math.Min(moved, Data.SpellsBehind);
         if (now == seenAt && shift == 0) return;
 
-        bool running = Data is { OrderAutoReciveTimer: > 0 } or { OrderProductFastTimer: > 0 } or { WaStayTime: > 0 };
+        bool running = Data is { OrderAutoReciveTimer: > 0 } or { OrderAutoReciveCDTime: > 0 } or { OrderProductFastTimer: > 0 }
+            or { WaStayTime: > 0 } or { WaColdTime: > 0 };
         bool keep = (running || Data.SpellsBehind > 0) && Math.Abs(now - _spellsKeptAt) >= KeepSpellsSeenEverySeconds;
         if (keep || shift != 0) _spellsKeptAt = now;
         Data.FollowClock(now, shift, keep);

@@ -111,13 +111,16 @@ public sealed class MallData : DataTableBase
 
     /// <summary>
     /// Notes that the wall clock is at <paramref name="time"/> and moved <paramref name="shift"/> seconds beyond the time that passed
-    /// (back when negative): the ends of the running spells and of the frog's visit move as far, so that they keep what they had left.
+    /// (back when negative): the ends of the running spells, of the free spell's cooldown and of the frog's visit and of its absence move as
+    /// far, so that they keep what they had left.
     /// </summary>
     public void FollowClock(long time, long shift, bool keep)
     {
         if (OrderAutoReciveTimer > 0) OrderAutoReciveTimer += shift;
+        if (OrderAutoReciveCDTime > 0) OrderAutoReciveCDTime += shift;
         if (OrderProductFastTimer > 0) OrderProductFastTimer += shift;
         if (WaStayTime > 0) WaStayTime += shift;
+        if (WaColdTime > 0) WaColdTime += shift;
         (SpellsSeenAt, SpellsBehind) = (time, SpellsBehind - shift);
         if (keep || shift != 0) SaveData();
     }

@@ -18,6 +18,9 @@ public sealed partial class PropertyPersonController
 
     private int _selectIndex;
 
+    /// <summary>The settled manager picked to make way.</summary>
+    private uint _replaceId;
+
     private UIPEReplaceView Replacement => _uIPEReplaceView.View;
 
     public void ExitPEReplaceView() => _uIPEReplaceView.Hide();
@@ -70,6 +73,7 @@ public sealed partial class PropertyPersonController
         Replacement.Scroll.Show<PECandidate>(_listReplace.Count, RefreshReplaceItem);
         if (_listReplace.ElementAtOrDefault(index) is not { } info) return;
 
+        _replaceId = info.Id;
         tManager row = info.Config();
         Replacement.ObjAtb.Sprite = Replacement.GetSprite(Table<tAttribute>.Get(row.property).icon);
         Replacement.TmpAtb.Text = Staff.GetAttributeDesc(row.property, info.Lvl);
@@ -82,7 +86,7 @@ public sealed partial class PropertyPersonController
 
     private void ReplaceSettle()
     {
-        if (_listReplace.ElementAtOrDefault(_selectIndex) is not { State: EPEState.Settle } old) return;
+        if (_listReplace.Find(info => info.Id == _replaceId) is not { State: EPEState.Settle } old) return;
 
         ExitPEReplaceView();
         (string place, int slot) = old.GetSettleInfo();

@@ -28,7 +28,9 @@ public sealed partial class ShopController
         if (!_shopView.IsShown) return;
 
         bool isFull = BagController.GetCashNum() >= BagController.GetCashLimit();
-        Screen.CashInCome.Text = $"+{GamePlayer.GetModel<FloorModel>().GetTotalRent()}{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
+        // Grouped in thousands, as the cash beside it and the rent on the main screen are.
+        uint rent = (uint)Math.Max(0, GamePlayer.GetModel<FloorModel>().GetTotalRent());
+        Screen.CashInCome.Text = $"+{BagController.SeparateNumberWithComma(rent)}{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
         Screen.CashInCome.SetActivate(!isFull);
         Screen.CashMax.SetActivate(isFull);
     }
