@@ -32,16 +32,24 @@ public static partial class EngineExtensions
     }
 
     /// <summary>
-    /// Shows a full-height strip of the camera's texture in the cut's proportions, with a world point at a share of its width; the
-    /// share runs from leftArchX to rightArchX as archProp runs from 0 to 1. Only the vertical axis is fitted.
+    /// Shows a strip of the camera's texture in the cut's proportions, with a world point at a share of it: along the vertical axis a
+    /// full-height strip whose width puts the point at a share of it; along the horizontal axis a full-width strip whose height does so.
+    /// The share runs from leftArchX to rightArchX as archProp runs from 0 to 1.
     /// </summary>
     public static void ClipBySceneArch(
         this TextureImage img, Camera cam, float cutWidth, float cutHeight,
         float leftArchX, float rightArchX, Vector3 archPoint, float archProp, Axis axis)
     {
-        if (axis == Axis.Horizontal) throw new NotImplementedException("尚未实现宽度适配");
-        var width = cutWidth / cutHeight / (cam.ScreenSize.X / cam.ScreenSize.Y);
-        var share = Maths.Lerp(leftArchX, rightArchX, archProp);
-        img.Uv = new Rect(cam.WorldToViewport(archPoint).X - (share * width), 0, width, 1);
+        float share = Maths.Lerp(leftArchX, rightArchX, archProp);
+        Vector2 point = cam.WorldToViewport(archPoint);
+        if (axis == Axis.Vertical)
+        {
+            var width = cutWidth / cutHeight / (cam.ScreenSize.X / cam.ScreenSize.Y);
+            img.Uv = new Rect(point.X - (share * width), 0, width, 1);
+            return;
+        }
+
+        var height = cutHeight / cutWidth / (cam.ScreenSize.Y / cam.ScreenSize.X);
+        img.Uv = new Rect(0, point.Y - (share * height), 1, height);
     }
 }

@@ -85,7 +85,9 @@ public class EngineExtensionsTests
     [GameTheory]
     [InlineData(EngineExtensions.Axis.Vertical, 100, 200, 0.5f, 0.65f, 0, 0.25f, 1)]
     [InlineData(EngineExtensions.Axis.Vertical, 100, 200, 2, 0.6f, 0, 0.25f, 1)]
-    public void A_strip_of_the_scene_puts_its_point_at_a_share_of_the_cut(
+    [InlineData(EngineExtensions.Axis.Horizontal, 400, 100, 0.5f, 0, 0.55f, 1, 0.5f)]
+    [InlineData(EngineExtensions.Axis.Horizontal, 400, 100, -1, 0, 0.65f, 1, 0.5f)]
+    public void A_strip_of_the_scene_puts_its_point_at_a_share_of_the_cut_along_either_axis(
         EngineExtensions.Axis axis, float cutWidth, float cutHeight, float archProp, float x, float y, float width, float height)
     {
         // The camera sees 4 by 2 units around the origin; the point lies at three quarters of each side.
@@ -96,15 +98,5 @@ public class EngineExtensionsTests
 
         Rect uv = image.Uv;
         Assert.All([(x, uv.X), (y, uv.Y), (width, uv.Width), (height, uv.Height)], pair => Assert.Equal(pair.Item1, pair.Item2, 0.0001f));
-    }
-
-    [GameFact]
-    public void A_strip_along_the_horizontal_axis_is_not_fitted()
-    {
-        var camera = new Node("Rig").Add(new Camera { Size = 1, Target = new RenderTexture(400, 200) });
-        var image = _root.Add<TextureImage>();
-        var refused = Assert.Throws<NotImplementedException>(
-            () => image.ClipBySceneArch(camera, 400, 100, 0.2f, 0.6f, Vector3.Zero, 0.5f, EngineExtensions.Axis.Horizontal));
-        Assert.Equal("尚未实现宽度适配", refused.Message);
     }
 }
