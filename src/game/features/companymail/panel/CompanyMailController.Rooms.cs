@@ -6,7 +6,7 @@ public sealed partial class CompanyMailController
     private const string CashSprite = "icon_cash_001";
     private const string ExpSprite = "icon_exp_001";
 
-    private enum E_RoomType { COMPANY = 0, SURROUNDING = 1, SERVICE = 2 }
+    private enum E_RoomType { E_RoomType_COMPANY = 0, E_RoomType_SURROUNDING = 1, E_RoomType_SERVICE = 2 }
 
     /// <summary>The rooms and buildings of the second tab, the worst first.</summary>
     private readonly List<SatisfyRoomInfo> _satisfyRoomList = [];
@@ -22,19 +22,19 @@ public sealed partial class CompanyMailController
             if (RoomController.GetRoomEntity(room.RoomName) is not { } office || !RoomController.IsOffice(room)) continue;
 
             office.RefreshCompanyRequireSatisfy();
-            yield return new(E_RoomType.COMPANY, room.RoomConfig().id, office.GetRequireProgress());
+            yield return new(E_RoomType.E_RoomType_COMPANY, room.RoomConfig().id, office.GetRequireProgress());
         }
 
         foreach (BesideEntity beside in BesideManager.DicEntity.Values.Where(beside => beside.BesideRoomData.IsOpen))
         {
             beside.RefreshFurnitureRequireSatisfy();
-            yield return new(E_RoomType.SURROUNDING, beside.BesideRoomData.Id, beside.GetRequireProgress());
+            yield return new(E_RoomType.E_RoomType_SURROUNDING, beside.BesideRoomData.Id, beside.GetRequireProgress());
         }
 
         foreach (EntityPlace place in PlaceManager.Places.Where(place => place.RoomData.RoomState == BuildState.Built))
         {
             place.RefreshFurnitureRequireSatisfy();
-            yield return new(E_RoomType.SERVICE, place.RoomData.RoomConfig().id, place.GetRequireProgress());
+            yield return new(E_RoomType.E_RoomType_SERVICE, place.RoomData.RoomConfig().id, place.GetRequireProgress());
         }
     }
 
@@ -85,8 +85,8 @@ public sealed partial class CompanyMailController
         row.Produce.Active = false;
         row.BtnUpgrade.OnClick(() => JumpToUpgrade(info));
 
-        if (info.Type == E_RoomType.SURROUNDING) DescribeBeside(view, row, info.Id);
-        else if (info.Type == E_RoomType.COMPANY) DescribeOffice(view, row, Rooms.GetRoomData(info.Id)!);
+        if (info.Type == E_RoomType.E_RoomType_SURROUNDING) DescribeBeside(view, row, info.Id);
+        else if (info.Type == E_RoomType.E_RoomType_COMPANY) DescribeOffice(view, row, Rooms.GetRoomData(info.Id)!);
         else DescribePlace(view, row, Rooms.GetRoomData(info.Id)!);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class CompanyMailController
         if (!IsOpen) return;
 
         Exit();
-        if (info.Type == E_RoomType.SURROUNDING)
+        if (info.Type == E_RoomType.E_RoomType_SURROUNDING)
         {
             EventCollection.JumpToBeside.besideLvlId = BesideManager.GetBesideEntity(info.Id)!.tSurroundingLevel.id;
             EventEmitter.Emit(EventCollection.JumpToBeside);

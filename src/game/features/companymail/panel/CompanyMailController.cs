@@ -74,8 +74,8 @@ public sealed partial class CompanyMailController : Controller
     /// <summary>Where a complaint leads to its cure; null for praise.</summary>
     private static Action? GetFieldJumpAction(tBubble row) => row.field switch
     {
-        E_CompanyMailField.SERVICE_BAD or E_CompanyMailField.SURROUNDING_BAD => () => JumpByLink(row),
-        E_CompanyMailField.FURNITURE_BAD => () => JumpToCheapestWish(row),
+        E_CompanyMailField.E_CompanyMailField_SERVICE_BAD or E_CompanyMailField.E_CompanyMailField_SURROUNDING_BAD => () => JumpByLink(row),
+        E_CompanyMailField.E_CompanyMailField_FURNITURE_BAD => () => JumpToCheapestWish(row),
         _ => null,
     };
 
