@@ -11,13 +11,13 @@ public sealed partial class CompanyMailController
     /// <summary>The rooms and buildings of the second tab, the worst first.</summary>
     private readonly List<SatisfyRoomInfo> _satisfyRoomList = [];
 
-    private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
+    private static FloorModel _floorModel => GamePlayer.GetModel<FloorModel>();
 
-    private static BesideModel Besides => GamePlayer.GetModel<BesideModel>();
+    private static BesideModel _besideModel => GamePlayer.GetModel<BesideModel>();
 
     private static IEnumerable<SatisfyRoomInfo> RecountWishes()
     {
-        foreach (RoomData room in Floor.Data.DicRoomData.Values.Where(room => room.RoomState == BuildState.Built))
+        foreach (RoomData room in _floorModel.Data.DicRoomData.Values.Where(room => room.RoomState == BuildState.Built))
         {
             if (RoomController.GetRoomEntity(room.RoomName) is not { } office || !RoomController.IsOffice(room)) continue;
 
@@ -47,14 +47,14 @@ public sealed partial class CompanyMailController
             row.TxCompany.Text = LanguageUtility.Format(_companySettleLanId, LanguageUtility.ToWords(tenant.company_name));
         }
 
-        float rent = Floor.GetCompanyRent(room.RoomName) + Floor.GetFurRent(room.RoomName);
+        float rent = _floorModel.GetCompanyRent(room.RoomName) + _floorModel.GetFurRent(room.RoomName);
         row.ShowProduce(view.GetSprite(CashSprite), _rentLanId, rent);
     }
 
     private static void DescribeBeside(View view, CompanyMailRoom row, uint id)
     {
         row.TxName.Text = LanguageUtility.ToWords(Table<tSurroundingType>.Get(id).name);
-        row.ShowProduce(view.GetSprite(CashSprite), _offerLanId, Besides.GetBesideRentInfo(id)?.GetTotalRent() ?? 0);
+        row.ShowProduce(view.GetSprite(CashSprite), _offerLanId, _besideModel.GetBesideRentInfo(id)?.GetTotalRent() ?? 0);
     }
 
     private static void DescribePlace(View view, CompanyMailRoom row, RoomData room)
@@ -86,8 +86,8 @@ public sealed partial class CompanyMailController
         row.BtnUpgrade.OnClick(() => JumpToUpgrade(info));
 
         if (info.Type == E_RoomType.E_RoomType_SURROUNDING) DescribeBeside(view, row, info.Id);
-        else if (info.Type == E_RoomType.E_RoomType_COMPANY) DescribeOffice(view, row, Rooms.GetRoomData(info.Id)!);
-        else DescribePlace(view, row, Rooms.GetRoomData(info.Id)!);
+        else if (info.Type == E_RoomType.E_RoomType_COMPANY) DescribeOffice(view, row, _roomModel.GetRoomData(info.Id)!);
+        else DescribePlace(view, row, _roomModel.GetRoomData(info.Id)!);
     }
 
     private void JumpToUpgrade(SatisfyRoomInfo info)
