@@ -115,7 +115,7 @@ public class CompanyMailJourneys
     public void The_board_groups_complaints_and_copes_with_too_little_praise()
     {
         TestTower.Start();
-        Table<tBubble>.Get(9).field = E_CompanyMailField.SERVICE_BAD;
+        Table<tBubble>.Get(9).field = E_CompanyMailField.E_CompanyMailField_SERVICE_BAD;
         Write(3, 9, 5, 5, 3, 9, 17, 17, 17, 17);
         Assert.Equal([(0u, 1), (0u, 1), (0u, 1), (0u, 1), (3u, 5), (9u, 5)], Board());
 

@@ -3,7 +3,7 @@ namespace Wexo.Game;
 /// <summary>The boss, who works in the manager room and may come by car. It also serves for a secretary or an offline manager.</summary>
 public sealed class EntitySimple : EntityPerson
 {
-    private static DialogModel Dialogs => GamePlayer.GetModel<DialogModel>();
+    private static DialogModel _dialogModel => GamePlayer.GetModel<DialogModel>();
 
     public override void OnInit()
     {
@@ -36,26 +36,26 @@ public sealed class EntitySimple : EntityPerson
 
     public void CommonRefreshSecretaryBubble()
     {
-        if (!HasFlag(EntityFlag.work) || !Dialogs.HasSecretaryDialog()) HideNpcBubble();
+        if (!HasFlag(EntityFlag.work) || !_dialogModel.HasSecretaryDialog()) HideNpcBubble();
         else if (bubbleMsg is { npcBubble.Active: false }) ShowNpcBubble(TellSecretaryMessage);
     }
 
     public void CommonRefreshOfflineBubble()
     {
         uint managerId = GamePlayer.GetModel<FloorModel>().GetOfflineManagerId();
-        if (Dialogs.HasOfflineDialog() || Table<tShopEmployee>.FindItemByID(managerId) is not { } manager) return;
+        if (_dialogModel.HasOfflineDialog() || Table<tShopEmployee>.FindItemByID(managerId) is not { } manager) return;
         ShowNpcBubble(() => TellOfflineLimit(manager));
     }
 
     private void TellSecretaryMessage()
     {
         HideNpcBubble();
-        SecretaryDialog message = Dialogs.GetDialog();
+        SecretaryDialog message = _dialogModel.GetDialog();
         string company = LanguageUtility.ToWords(Table<tCompany>.Get(message.CompanyId).company_name);
         string room = LanguageUtility.ToWords(GamePlayer.GetModel<FloorModel>().Data.DicRoomData[message.RoomName].RoomConfig().name);
         DialogController.DisplayDialog(
             message.typeVal, [company, room],
-            () => Dialogs.SecretaryReceiveMessage(message.typeVal, false, message.CompanyId, message.RoomName));
+            () => _dialogModel.SecretaryReceiveMessage(message.typeVal, false, message.CompanyId, message.RoomName));
     }
 
     /// <summary>The time away that still earns rent, in hours and minutes: a player does not read it in seconds.</summary>
@@ -66,7 +66,7 @@ public sealed class EntitySimple : EntityPerson
     }
 
     private void TellOfflineLimit(tShopEmployee manager) =>
-        DialogController.DisplayDialog(manager.prefab, [OfflineLimitText()], Dialogs.SetOfflineDialog, HideNpcBubble);
+        DialogController.DisplayDialog(manager.prefab, [OfflineLimitText()], _dialogModel.SetOfflineDialog, HideNpcBubble);
 
     private void ShowNpcBubble(Action onClick)
     {

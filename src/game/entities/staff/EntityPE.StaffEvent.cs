@@ -3,7 +3,11 @@ namespace Wexo.Game;
 // Going to an employee's staff event, handling it and coming back.
 public abstract partial class EntityPE
 {
-    private Trip _trip;
+    /// <summary>The event is in its own room or shop, and is reached from its post.</summary>
+    private bool _isSameSpaceStfEve;
+    private int _workPos2StfEvePos = PersonRoutes.None;
+    private int _belongRoom2StfEveRoomPathIndex = PersonRoutes.None;
+    private int _door2StfEvePos = PersonRoutes.None;
 
     /// <summary>The event being handled, or handled last.</summary>
     public StaffEventInfo? StaffEventInfo { get; private set; }
@@ -19,15 +23,16 @@ public abstract partial class EntityPE
         (stfInfo.isExcute, stfInfo.peUID) = planned is null ? (false, 0) : (true, UId);
         if (planned is not { } trip) return;
 
-        (StaffEventInfo, _trip) = (stfInfo, trip);
+        StaffEventInfo = stfInfo;
+        (_isSameSpaceStfEve, _workPos2StfEvePos, _belongRoom2StfEveRoomPathIndex, _door2StfEvePos) = trip;
         AddFlag(EntityFlag.pestaffEvent);
 
         // The patrol state sends a cleaner on by itself.
         if (HasFlag(EntityFlag.cleanPatrol)) return;
 
-        if (trip.IsSameSpace)
+        if (_isSameSpaceStfEve)
         {
-            WalkLeg(EntityFlag.FP_StfEventPos2workPos_reverse, trip.EventToPost, isRun: true, stfInfo.targetFace);
+            WalkLeg(EntityFlag.FP_StfEventPos2workPos_reverse, _workPos2StfEvePos, isRun: true, stfInfo.targetFace);
             return;
         }
 
@@ -36,10 +41,10 @@ public abstract partial class EntityPE
     }
 
     public void NotifyBelongRoomToStaffEventRoom(bool isReverse, bool isRun) => WalkOrSkipLeg(
-        isReverse ? EntityFlag.FP_belongRoom2StfEveRoom_reverse : EntityFlag.FP_belongRoom2StfEveRoom, _trip.DoorToDoor, isRun);
+        isReverse ? EntityFlag.FP_belongRoom2StfEveRoom_reverse : EntityFlag.FP_belongRoom2StfEveRoom, _belongRoom2StfEveRoomPathIndex, isRun);
 
     public void NotifyStaffEventPosToDoor(bool isReverse, bool isRun) =>
-        WalkOrSkipLeg(isReverse ? EntityFlag.FP_stfEvePos2door_reverse : EntityFlag.FP_stfEvePos2door, _trip.EventToDoor, isRun);
+        WalkOrSkipLeg(isReverse ? EntityFlag.FP_stfEvePos2door_reverse : EntityFlag.FP_stfEvePos2door, _door2StfEvePos, isRun);
 
     /// <summary>At the event's position. It may have ended while the helper was on its way.</summary>
     public void NotifyStaffEventExcute()
@@ -74,7 +79,7 @@ public abstract partial class EntityPE
     private void ReturnFromStaffEvent()
     {
         RemoveFlag(EntityFlag.pestaffEvent);
-        if (_trip.IsSameSpace) WalkLeg(EntityFlag.FP_StfEventPos2workPos, _trip.EventToPost, isRun: true);
+        if (_isSameSpaceStfEve) WalkLeg(EntityFlag.FP_StfEventPos2workPos, _workPos2StfEvePos, isRun: true);
         else NotifyStaffEventPosToDoor(isReverse: false, isRun: false);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class EntityProperty
         bool isNear = HasFlag(EntityFlag.propertyService) && IsOnServiceFloor;
         if (isNear && WalkLeg(EntityFlag.FP_door2broken, RouteFromHere(ServiceRoomName), isRun: true))
         {
-            _servicePathIndex = PersonRoutes.Named($"{RoomName}To{ServiceRoomName}Door");
+            _servicePath = PersonRoutes.Named($"{RoomName}To{ServiceRoomName}Door");
             return;
         }
 

@@ -8,7 +8,7 @@ public sealed partial class EntityProperty : EntityPE
     private const int CleanCircuits = 3;
     private const float HurrySpeed = 3;
 
-    private int _servicePathIndex = PersonRoutes.None;
+    private int _servicePath = PersonRoutes.None;
     private Vector3 _serviceFace;
 
     /// <summary>The room being served; empty for none.</summary>
@@ -91,25 +91,25 @@ public sealed partial class EntityProperty : EntityPE
         }
         else if (IsOnServiceFloor)
         {
-            _servicePathIndex = PersonRoutes.Named($"{RoomName}To{ServiceRoomName}{(IsCleanService ? "Door" : "Fix")}");
+            _servicePath = PersonRoutes.Named($"{RoomName}To{ServiceRoomName}{(IsCleanService ? "Door" : "Fix")}");
             DoorToBrokenRoom(isReverse: false, isRun: true);
         }
         else
         {
-            _servicePathIndex = PersonRoutes.Named($"{ServiceRoomName}FixToTranslate");
+            _servicePath = PersonRoutes.Named($"{ServiceRoomName}FixToTranslate");
             DoorToTranslate(isReverse: false, isRun: true);
         }
     }
 
     public void DoorToBrokenRoom(bool isReverse, bool isRun)
     {
-        if (_servicePathIndex == PersonRoutes.None) ULogger.Error(0, "No route from {0} to {1} {2}", RoomName, ServiceRoomName, _stbRecord);
-        WalkOrSkipLeg(isReverse ? EntityFlag.FP_door2broken_reverse : EntityFlag.FP_door2broken, _servicePathIndex, isRun, _serviceFace);
+        if (_servicePath == PersonRoutes.None) ULogger.Error(0, "No route from {0} to {1} {2}", RoomName, ServiceRoomName, _stbRecord);
+        WalkOrSkipLeg(isReverse ? EntityFlag.FP_door2broken_reverse : EntityFlag.FP_door2broken, _servicePath, isRun, _serviceFace);
     }
 
     public void BrokenFixPosToTranlate(bool isReverse, bool isRun) => WalkOrSkipLeg(
         isReverse ? EntityFlag.FP_brokenfixpos2translate_reverse : EntityFlag.FP_brokenfixpos2translate,
-        _servicePathIndex, isRun, _serviceFace);
+        _servicePath, isRun, _serviceFace);
 
     public void DoorToCleanPos1()
     {

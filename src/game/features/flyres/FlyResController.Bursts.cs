@@ -17,7 +17,7 @@ public sealed partial class FlyResController
     private void OnBrustEvent(ResBrustEvent request)
     {
         var info = new FlyResBrustInfo(request);
-        List<FlyResBrustInfo> queue = Flights.ListBrustInfo;
+        List<FlyResBrustInfo> queue = mFlyResModel.ListBrustInfo;
         queue.Add(info);
         if (queue.Count == 1) Play();
         else Tween.Later(queue.Count * BurstGapSeconds, Play);
@@ -74,8 +74,8 @@ public sealed partial class FlyResController
     {
         Vector3 end = info.BrustType switch
         {
-            EResBrustType.Currency => Flights.DicCurrencyPos.GetValueOrDefault((uint)info.itemId),
-            EResBrustType.Exp => Flights.ExpPos,
+            EResBrustType.Currency => mFlyResModel.DicCurrencyPos.GetValueOrDefault((uint)info.itemId),
+            EResBrustType.Exp => mFlyResModel.ExpPos,
             _ => view.Root.Position + Overhead,
         };
         foreach ((int index, Image particle) in item.ListImg.Index())
@@ -106,7 +106,7 @@ public sealed partial class FlyResController
     {
         (item.Root.Active, item.info) = (false, null);
         view.ListItemPool.Enqueue(item);
-        Flights.ListBrustInfo.Remove(info);
+        mFlyResModel.ListBrustInfo.Remove(info);
     }
 
     private static void Sparkle(Vector3 position) => EffectManager.CreateEffect(

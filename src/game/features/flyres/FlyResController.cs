@@ -19,7 +19,7 @@ public sealed partial class FlyResController : Controller
     private readonly ViewSlot<UIFlyResView> mUIFlyResView = new();
     private readonly ViewSlot<UIResBrustView> mUIResBrustView = new();
 
-    private static FlyResModel Flights => GamePlayer.GetModel<FlyResModel>();
+    private static FlyResModel mFlyResModel => GamePlayer.GetModel<FlyResModel>();
 
     public override void OnRegisterPersistentEvent()
     {
@@ -54,7 +54,7 @@ public sealed partial class FlyResController : Controller
 
     private static void RefreshUI(UIFlyResView view, int groupId)
     {
-        if (Flights.GetFlyResGroup(groupId) is not { } group) return;
+        if (mFlyResModel.GetFlyResGroup(groupId) is not { } group) return;
 
         List<FlyResItem> items = view.DicGroup[groupId] = [];
         foreach ((int itemId, int amount) in group.DicItems)
@@ -67,7 +67,7 @@ public sealed partial class FlyResController : Controller
             item.RTTrans.At = new Vector2(x, 0);
             item.Root.Active = true;
             item.Tmp.Text = $"+{amount}";
-            item.targetPos = isExperience ? Flights.ExpPos : view.Root.Position + Overhead;
+            item.targetPos = isExperience ? mFlyResModel.ExpPos : view.Root.Position + Overhead;
             ShowIcon(item.ImgIcon, isExperience ? AtlasMgr.GetSprite(ExperienceIcon) : view.ObjOrigin.At<Image>("Root/Image").Sprite);
             item.Root.TweenLocalX(x - (DriftGap * items.Count), DriftSeconds);
             item.Root.TweenPosition(item.targetPos, FlightSeconds).After(RestSeconds).Eased(Ease.Linear)
@@ -84,6 +84,6 @@ public sealed partial class FlyResController : Controller
         group.FinishCallBack?.Invoke();
         view.DicGroup[group.GroupId].ForEach(view.ListItemPool.Enqueue);
         view.DicGroup.Remove(group.GroupId);
-        Flights.ReleaseGroup(group.GroupId);
+        mFlyResModel.ReleaseGroup(group.GroupId);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class HostController
     {
         uint? name = incident.locationType == EnumDefine.ELocationType.Beside
             ? Table<tSurroundingType>.FindItemByID(incident.locationId)?.name
-            : (uint?)Rooms.GetRoomDataByRoomIndex((int)incident.locationId)?.RoomConfig().spName;
+            : (uint?)_roomModel.GetRoomDataByRoomIndex((int)incident.locationId)?.RoomConfig().spName;
         return name is { } text ? LanguageUtility.ToWords(text) : "";
     }
 

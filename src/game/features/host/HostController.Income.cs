@@ -14,7 +14,7 @@ public sealed partial class HostController
         if (_cashTimer < RentSeconds) return;
 
         _cashTimer = 0;
-        int rent = Floor.GetTotalRent();
+        int rent = _floorModel.GetTotalRent();
         long room = BagController.GetCashLimit() - (long)BagController.GetCashNum();
         if (room < 1 && rent > room) return;
 
@@ -39,7 +39,7 @@ public sealed partial class HostController
         Hud.ObjCashTips.Active = false;
         Hud.ObjCashTips.Active = true;
         Hud.TmpCashTipsNum.Text = $"+{Grouped(earned.earnNum)}";
-        float rent = Floor.BuildingRent;
+        float rent = _floorModel.BuildingRent;
         int bonuses = 0;
         foreach (UIHostManangerItem row in Hud.ListHostManagerItem)
         {
@@ -48,7 +48,7 @@ public sealed partial class HostController
             if (rate > 0) row.TmpIncome.Text = Share(rate * (double)rent);
         }
 
-        float mailPercent = CompanyMail.GetMailAddIncomeRate();
+        float mailPercent = _companyMailModel.GetMailAddIncomeRate();
         Hud.ObjMail.Active = mailPercent > 0;
         if (mailPercent > 0) Hud.TmpPetNum.Text = Share(mailPercent * (double)rent / 100);
         Hud.TmpBuildingNum.Text = $"+{Grouped(Math.Max(0, earned.earnNum - bonuses))}";

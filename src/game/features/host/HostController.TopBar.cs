@@ -57,10 +57,10 @@ public sealed partial class HostController
 
     private void OnRefreshCashEarn()
     {
-        Floor.UpdateTotalRent();
-        Floor.UpdateMaxRent();
+        _floorModel.UpdateTotalRent();
+        _floorModel.UpdateMaxRent();
         RefreshEarn30s();
-        if (_ordersWaitForRent && Floor.IsRentKnown) AskForOpenOrders();
+        if (_ordersWaitForRent && _floorModel.IsRentKnown) AskForOpenOrders();
     }
 
     /// <summary>
@@ -69,19 +69,19 @@ public sealed partial class HostController
     /// </summary>
     private void AskForOpenOrders()
     {
-        _ordersWaitForRent = !Floor.IsRentKnown;
+        _ordersWaitForRent = !_floorModel.IsRentKnown;
         if (!_ordersWaitForRent) EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);
     }
 
     // Grouped in thousands, as the cash above it is.
-    private void RefreshEarn30s() => Hud.TmpIncome.Text = $"+{Grouped(Floor.GetTotalRent())}<size=20>{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
+    private void RefreshEarn30s() => Hud.TmpIncome.Text = $"+{Grouped(_floorModel.GetTotalRent())}<size=20>{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
 
     private static string Grouped(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 
     private void RefreshPower()
     {
-        Hud.TmpPower.Text = $"{Floor.PowerLeft}";
-        Hud.SliderPower.Value = Floor.TotalPower == 0 ? 0 : (float)Floor.PowerConsume / Floor.TotalPower;
+        Hud.TmpPower.Text = $"{_floorModel.PowerLeft}";
+        Hud.SliderPower.Value = _floorModel.TotalPower == 0 ? 0 : (float)_floorModel.PowerConsume / _floorModel.TotalPower;
     }
 
     private void RefreshDiamond() => _diamonds.Show(BagController.GetDiamondNum());

@@ -31,19 +31,24 @@ public sealed partial class HostController : Controller
     public static bool IsDisplayHostView { get; private set; }
 
     private static PlayerData Saved => GamePlayer.MainPlayer.PlayerData;
-    private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
-    private static RoomModel Rooms => GamePlayer.GetModel<RoomModel>();
-    private static HostModel Host => GamePlayer.GetModel<HostModel>();
-    private static TaskModel Tasks => GamePlayer.GetModel<TaskModel>();
-    private static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
-    private static ActivityModel Activities => GamePlayer.GetModel<ActivityModel>();
-    private static CompanyModel Companies => GamePlayer.GetModel<CompanyModel>();
-    private static CompanyMailModel CompanyMail => GamePlayer.GetModel<CompanyMailModel>();
-    private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
-    private static TreeHoldModel TreeHole => GamePlayer.GetModel<TreeHoldModel>();
+    private static FloorModel _floorModel => GamePlayer.GetModel<FloorModel>();
+    private static RoomModel _roomModel => GamePlayer.GetModel<RoomModel>();
+    private static HostModel _hostModel => GamePlayer.GetModel<HostModel>();
+    private static TaskModel _taskModel => GamePlayer.GetModel<TaskModel>();
+    private static ShopModel _shopModel => GamePlayer.GetModel<ShopModel>();
+    private static ActivityModel _activityModel => GamePlayer.GetModel<ActivityModel>();
+    private static CompanyModel _companyModel => GamePlayer.GetModel<CompanyModel>();
+    private static CompanyMailModel _companyMailModel => GamePlayer.GetModel<CompanyMailModel>();
+    private static PhoneModel _phoneModel => GamePlayer.GetModel<PhoneModel>();
+    private static TreeHoldModel _treeHoldModel => GamePlayer.GetModel<TreeHoldModel>();
+    private static CityMapModel _cityMapModel => GamePlayer.GetModel<CityMapModel>();
+    private static WexoMailModel _wexoMailModel => GamePlayer.GetModel<WexoMailModel>();
+    private static SignInModel _signInModel => GamePlayer.GetModel<SignInModel>();
+    private static GuideModel _guideModel => GamePlayer.GetModel<GuideModel>();
+    private static PropertyPersonModel _propertyPersonModel => GamePlayer.GetModel<PropertyPersonModel>();
     private static AchiveModel Achievements => GamePlayer.GetModel<AchiveModel>();
     private static MonoAdaptor Frames => GlobalAdaptor.Instance.monoAdaptor;
-    private static bool IsGuideRunning => Saved.GuideData.RunningGuideGroupIds.Count > 0;
+    private static bool IsGuideRunning => _guideModel.GuideData.RunningGuideGroupIds.Count > 0;
 
     /// <summary>For code that runs only once the view has been made.</summary>
     private UIHostView Hud => _uIHostView.View;
@@ -99,7 +104,7 @@ public sealed partial class HostController : Controller
         BagController.StartVitTick();
         CheckModuleOpen();
         NpcEventMgr.StartMeetingTimer();
-        if (Phone.GetRankList().Count == 0) Phone.NofitySorting();
+        if (_phoneModel.GetRankList().Count == 0) _phoneModel.NofitySorting();
         DisplayHost();
         if (!IsOpen) OnExited();
     }
@@ -119,7 +124,7 @@ public sealed partial class HostController : Controller
         RefreshMainTaskWindow();
         EventEmitter.Emit(EventCollection.getNumHostEvent);
         ShowArea();
-        if (Shop.ShowMonthCardRenewal()) OpenMonthCard();
+        if (_shopModel.ShowMonthCardRenewal()) OpenMonthCard();
         CheckActivityNewDay();
         RefreshHostStairState();
         UpdateCompanyMailBtn();
@@ -168,16 +173,16 @@ public sealed partial class HostController : Controller
     {
         if (!Calendar.IsNewDay(Saved.TaskData.shareLastTime)) return;
 
-        Tasks.SetNewShareLastTime();
-        Tasks.SetShareTaskFinish(isReset: true);
+        _taskModel.SetNewShareLastTime();
+        _taskModel.SetShareTaskFinish(isReset: true);
         Saved.BaseData.SetShareCount(isReset: true);
     }
 
-    private static void CheckActivityNewDay() => Activities.CheckResets();
+    private static void CheckActivityNewDay() => _activityModel.CheckResets();
 
     private static void AddActivityEvent(ActivityChangeEvent change)
     {
-        Activities.AddActivityTaskCount(change.id, change.times == 0 ? 1 : change.times);
+        _activityModel.AddActivityTaskCount(change.id, change.times == 0 ? 1 : change.times);
         change.times = 1;
         ChangeActivityRP();
     }

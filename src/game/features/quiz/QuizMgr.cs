@@ -7,6 +7,13 @@ public sealed class QuizMgr
     private bool _isNpcCreated;
     private bool _isNpcCreating;
     private QuizStatus _quizStatus;
+    private QuizModel _quizModel = null!;
+
+    /// <summary>Minutes between two questions.</summary>
+    private long _quizCd;
+
+    /// <summary>The task that brings the visitor.</summary>
+    private uint _unLockId;
 
     public static QuizMgr Instance => field ??= new();
 
@@ -15,7 +22,8 @@ public sealed class QuizMgr
 
     public void Init()
     {
-        _quizStatus = QuizStatus.None;
+        _quizModel = GamePlayer.GetModel<QuizModel>();
+        (_quizStatus, _quizCd, _unLockId) = (QuizStatus.None, tGlobal.Value(GlobalId.QuizCooldownMinutes), tGlobal.Value(GlobalId.CompanyPageTask));
         if (_quizTickInfo != 0) return;
 
         _quizTickInfo = TimerMgr.StartTimeTick(0, OnTick, OnTick, null, int.MaxValue, interval: 1).TickId;
@@ -40,7 +48,7 @@ public sealed class QuizMgr
 
     private void OnTick(TickInfoBase _)
     {
-        if (_isNpcCreating || !IsUnlocked) return;
+        if (_isNpcCreating || !GamePlayer.GetModel<TaskModel>().IsFinishTask(_unLockId)) return;
         if (_isNpcCreated)
         {
             CheckQuizStatus();
@@ -63,7 +71,8 @@ public sealed class QuizMgr
 
     private void CheckQuizStatus()
     {
-        QuizStatus status = GamePlayer.GetModel<QuizModel>().IsInQuiz() ? QuizStatus.Quiz : QuizStatus.Idle;
+        long waited = DateTimeExtensions.NowSeconds() - _quizModel.LastQuizTime();
+        QuizStatus status = _quizModel.LastQuizTime() == 0 || _quizCd * 60 <= (float)waited ? QuizStatus.Quiz : QuizStatus.Idle;
         if (status == _quizStatus) return;
 
         _quizStatus = status;

@@ -25,10 +25,10 @@ public sealed partial class RoomInfoController
 
     private (bool CanMoveIn, bool IsSettled, bool IsMaxed, bool IsUnlocked, int Rent) GetCompareState(tCompany config)
     {
-        EnterpriseData company = Companies.Company(config.id);
-        bool isUnlocked = Companies.IsCompanyUnlock(config.id);
-        bool isSettled = Companies.CompanyHasInvite(config.id, out _);
-        bool isMaxed = Companies.IsCompanyAllMax(config.id);
+        EnterpriseData company = _companyModel.Company(config.id);
+        bool isUnlocked = _companyModel.IsCompanyUnlock(config.id);
+        bool isSettled = _companyModel.CompanyHasInvite(config.id, out _);
+        bool isMaxed = _companyModel.IsCompanyAllMax(config.id);
         bool canMoveIn = isUnlocked && !isSettled && !isMaxed && HasDesksFor(config);
         return (canMoveIn, isSettled, isMaxed, isUnlocked, config.GetBaseRent(company.CrownLvl, company.Lvl));
     }
@@ -70,8 +70,8 @@ public sealed partial class RoomInfoController
 
     private void CreateCompanysView(string selectRoomName)
     {
-        _info = Companies.GetMaxQualityByNow();
-        int preferred = Rooms.GetRoomData(selectRoomName)?.RoomConfig().quality_tag ?? 0;
+        _info = _companyModel.GetMaxQualityByNow();
+        int preferred = _roomModel.GetRoomData(selectRoomName)?.RoomConfig().quality_tag ?? 0;
         _gradeCompany = _info.hasQuality.Contains(preferred) ? preferred : _info.maxQuality;
         ShowLocked(_uICompanysView, Display_Companys_View);
     }
@@ -129,7 +129,7 @@ public sealed partial class RoomInfoController
     private void RefreshCompanyItem(CompanyListItem row, int index)
     {
         tCompany config = _listComany[index];
-        EnterpriseData company = Companies.Company(config.id);
+        EnterpriseData company = _companyModel.Company(config.id);
         (_, bool isSettled, _, bool isUnlocked, int rent) = GetCompareState(config);
         bool isFree = isUnlocked && !isSettled;
 

@@ -27,7 +27,7 @@ public sealed partial class RoomInfoController
 
     private void InitCompanyCrownView()
     {
-        if (Companies.GetCompanyData(crownComanyId) is { } company
+        if (_companyModel.GetCompanyData(crownComanyId) is { } company
             && company.Config().GetCrown_Resources(company.CrownLvl) is [uint ticket, uint count])
         {
             _uICompanyCrownView.Show(view => DisplayCrownView(view, company, (ticket, count)));
@@ -104,8 +104,8 @@ public sealed partial class RoomInfoController
         if (!BagController.TryPurchase(EPurchaseWay.UpCrown, ticket, needed)) return;
         (EnterpriseData company, string roomName) = (CrownView.enterpriseData, crownRoomName);
         uint score = NextCrownScore(company);
-        Companies.AddCrown(company.Id, 1);
-        if (score != 0) Companies.AddScore(company.Id, score, isSave: true);
+        _companyModel.AddCrown(company.Id, 1);
+        if (score != 0) _companyModel.AddScore(company.Id, score, isSave: true);
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         CompanyModel.RefreshRoom(roomName);
         uint[][] rewards = company.Config().Getcrown_company_grade_reward(company.CrownLvl) ?? [];

@@ -8,7 +8,7 @@ public sealed partial class RoomInfoController
 
     private bool IsFuyBuyHandTip() => IsRoom2InSceneOne() || RoomInfoModel.BuyFurHandTip;
 
-    private bool IsRoom2InSceneOne() => Room.RoomName == RoomModel.Office_2 && Floor.IsBuildingByIndex(FirstTowerId);
+    private bool IsRoom2InSceneOne() => Room.RoomName == RoomModel.Office_2 && _floorModel.IsBuildingByIndex(FirstTowerId);
 
     private void SetHandPos(Node target, float scale = 1)
     {

@@ -9,13 +9,13 @@ public sealed partial class RoomInfoController
     /// <summary>The running score of a company's levels, at a level of its present crown.</summary>
     private static int ScoreAt(EnterpriseData company, int lvl)
     {
-        Vector4 at = Companies.GetCur_Last_CrownAndLvlIndex(company.CrownLvl, lvl, company.Config().expMax.Length);
+        Vector4 at = _companyModel.GetCur_Last_CrownAndLvlIndex(company.CrownLvl, lvl, company.Config().expMax.Length);
         return company.Config().GetLv_company_grade((uint)at.X, (int)at.Y);
     }
 
     /// <summary>What reaching a level adds.</summary>
     private static (int Score, int Rent) GetUpScoreRent(tCompany config, uint crownLvl, int lvl) =>
-        ((int)Companies.ScoreOfLevel(config, crownLvl, lvl), config.GetBaseRent(crownLvl, lvl) - config.GetBaseRent(crownLvl, lvl - 1));
+        ((int)_companyModel.ScoreOfLevel(config, crownLvl, lvl), config.GetBaseRent(crownLvl, lvl) - config.GetBaseRent(crownLvl, lvl - 1));
 
     /// <summary>What each level of the company's present crown pays, if anything.</summary>
     private static (tItem Item, uint Count)? LevelReward(EnterpriseData company) =>
@@ -36,7 +36,7 @@ public sealed partial class RoomInfoController
 
     private void DisplayCompanyUpView(uint upId, string roomName)
     {
-        if (Companies.GetCompanyData(upId) is not { } company || company.IsMaxLvl()) return;
+        if (_companyModel.GetCompanyData(upId) is not { } company || company.IsMaxLvl()) return;
         _companyUpRoomName = roomName;
         ShowLocked(_uICompanyUpView, view => RefreshCompanyUpView(view, company));
     }
@@ -46,7 +46,7 @@ public sealed partial class RoomInfoController
         tCompany config = company.Config();
         int next = company.Lvl + 1;
         view.CompanyId = company.Id;
-        Vector4 at = Companies.GetCur_Last_CrownAndLvlIndex(company.CrownLvl, next, config.expMax.Length);
+        Vector4 at = _companyModel.GetCur_Last_CrownAndLvlIndex(company.CrownLvl, next, config.expMax.Length);
         view.ShowCompany(company);
 
         (int rentBefore, int rentAfter) = (config.GetBaseRent(company.CrownLvl, company.Lvl), config.GetBaseRent(company.CrownLvl, next));
@@ -76,9 +76,9 @@ public sealed partial class RoomInfoController
 
         string roomName = _companyUpRoomName;
         UICompanyUpView view = _uICompanyUpView.View;
-        EnterpriseData company = Companies.Company(view.CompanyId);
+        EnterpriseData company = _companyModel.Company(view.CompanyId);
         (int score, int rent) = (view.AddScoreVal, view.AddRentVal);
-        Companies.GetCompanyLvlAward(company.Id, roomName);
+        _companyModel.GetCompanyLvlAward(company.Id, roomName);
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         HideWithBanner(_uICompanyUpView);
 

@@ -47,7 +47,7 @@ public sealed partial class RoomInfoController
 
     private void OnDisplayExpMatViewEvent(DisplayExpMatViewEvent request)
     {
-        if (Companies.GetCompanyData(request.companyId) is not { } company) return;
+        if (_companyModel.GetCompanyData(request.companyId) is not { } company) return;
         (_expMatRoomName, _enterpriseData) = (request.roomName, company);
 
         // The link that sends this opens the room panel too, which must come to lie beneath.

@@ -45,7 +45,7 @@ public sealed partial class RoomInfoController
 
         int powerNeeded = PowerNeeded(next, cur);
         if (above is null) Panel.ObjMax.Active = true;
-        else if (powerNeeded > 0 && Floor.PowerLeft < powerNeeded && !RoomController.IsPowerRoom(Room)) ShowPowerLack();
+        else if (powerNeeded > 0 && _floorModel.PowerLeft < powerNeeded && !RoomController.IsPowerRoom(Room)) ShowPowerLack();
         else if (BagController.GetStarNum() < next.totalLv) Panel.ShowStarLimit(Table<tPropertyLv>.Get((uint)next.totalLv));
         else Panel.ShowOffer(next);
     }

@@ -35,7 +35,7 @@ public sealed partial class RoomInfoController
         Panel.IsBuyFur = true;
         tFurniture bought = RoomController.GetFurConfigByCateAndLvl(item.CategoryId, (uint)_buyLvl)!;
         FurnitureReports.Purchase(bought, Room.RoomConfig().id, currency == ItemId.Cash ? "cash" : "diamond");
-        Rooms.NotifyFurUp(Room, RoomController.GetFurnitureData(Room, item.CategoryId, item.Index), 1);
+        _roomModel.NotifyFurUp(Room, RoomController.GetFurnitureData(Room, item.CategoryId, item.Index), 1);
         DisplayCompanyState(refreshRequire: false);
         Panel.BtnBuy.Enabled = false;
         AnnouncePurchase(item);

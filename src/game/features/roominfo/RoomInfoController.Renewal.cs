@@ -10,8 +10,8 @@ public sealed partial class RoomInfoController
 
     private static void LetTenantGo(string roomName, uint companyId)
     {
-        Companies.NotifyCompanyQuit(roomName, companyId);
-        GamePlayer.GetModel<DialogModel>().SecretaryReceiveMessage("secretary_warning_angry", false, companyId, roomName);
+        _companyModel.NotifyCompanyQuit(roomName, companyId);
+        _dialogModel.SecretaryReceiveMessage("secretary_warning_angry", false, companyId, roomName);
     }
 
     private void WireReContract(UIReContractView view)
@@ -23,7 +23,7 @@ public sealed partial class RoomInfoController
 
     private void Display_ReContract_View(UIReContractView view)
     {
-        if (Companies.GetCompanyData(Rooms.GetRoomData(_roomName)?.CompanyId ?? 0) is not { } company)
+        if (_companyModel.GetCompanyData(_roomModel.GetRoomData(_roomName)?.CompanyId ?? 0) is not { } company)
         {
             Exit();
             return;
@@ -39,7 +39,7 @@ public sealed partial class RoomInfoController
         view.TmpDes.Text = company.IsMaxLvl()
             ? LanguageUtility.Format(RoomInfoTexts.RentNow, rent)
             : LanguageUtility.Format(RoomInfoTexts.RentNowAndNext, rent, config.GetBaseRent(company.CrownLvl, company.Lvl + 1));
-        view.ObjMaxTip.Active = Companies.IsCompanyAllMax(company.Id);
+        view.ObjMaxTip.Active = _companyModel.IsCompanyAllMax(company.Id);
         view.BtnCost.Offer(ItemId.Cash, (uint)config.movein_cost);
         NativeMgr.PlayBannerAd(true);
     }
@@ -47,7 +47,7 @@ public sealed partial class RoomInfoController
     private void Renew(UIReContractView view)
     {
         if (!_uIReContractView.IsShown || !view.BtnCost.TryPay(EPurchaseWay.ReContract)) return;
-        Companies.NotifyCompanyReContract(_roomName, view.CompanyId);
+        _companyModel.NotifyCompanyReContract(_roomName, view.CompanyId);
         Exit();
     }
 
@@ -73,10 +73,10 @@ public sealed partial class RoomInfoController
 
     private void Display_UIContractCancel(uint companyId)
     {
-        if (Companies.GetCompanyData(companyId) is not { } company) return;
+        if (_companyModel.GetCompanyData(companyId) is not { } company) return;
 
         UIContractCancel block = Panel.UIContractCancel;
-        bool isFree = Companies.IsCompanyAllMax(companyId);
+        bool isFree = _companyModel.IsCompanyAllMax(companyId);
         long left = Math.Max(0, company.ContractTime - DateTimeExtensions.NowSeconds());
         block.Root.Active = true;
         block.TmpTime.Text = $"{left / DateTimeExtensions.SecondsPerHour}H\n{left % DateTimeExtensions.SecondsPerHour / 60}M";

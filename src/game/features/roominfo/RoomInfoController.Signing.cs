@@ -32,8 +32,8 @@ public sealed partial class RoomInfoController
         if (Table<tCompany>.FindItemByID(_contractCompanyId) is not { } config) return;
 
         GameAnalytics.NewBusinessEvent("show_button", ("view_reason", SigningReason));
-        EnterpriseData company = Companies.Company(config.id);
-        int rent = Floor.GetFurRent(_roomName) + config.GetBaseRent(company.CrownLvl, company.Lvl);
+        EnterpriseData company = _companyModel.Company(config.id);
+        int rent = _floorModel.GetFurRent(_roomName) + config.GetBaseRent(company.CrownLvl, company.Lvl);
         float hours = (float)config.stayTime / DateTimeExtensions.SecondsPerHour;
 
         SetSigned(view, false);
@@ -77,16 +77,16 @@ public sealed partial class RoomInfoController
     private void ContractConfirm(bool isCash)
     {
         SetSigned(_uIContractView.View, true);
-        EnterpriseData company = Companies.Company(_contractCompanyId);
+        EnterpriseData company = _companyModel.Company(_contractCompanyId);
         tCompany config = company.Config();
         bool isFirstSettle = company.FirstSettleTime == 0;
-        if (isFirstSettle) Companies.AddScore(config.id, (uint)config.GetLv_company_grade(0, 0), isSave: false);
+        if (isFirstSettle) _companyModel.AddScore(config.id, (uint)config.GetLv_company_grade(0, 0), isSave: false);
 
         uint[] employees = config.GetEmployee(0) ?? [];
         _tempEmployee.Clear();
-        _tempEmployee.AddRange(employees.Where(id => Companies.GetEmployeeData(id)?.GetTime == 0));
-        Companies.NotifyUnLockEmployee(employees, changeEmployeeEntity: false, isShowPopView: false, isSave: false);
-        Companies.NotifyCompanySettle(_roomName, config.id);
+        _tempEmployee.AddRange(employees.Where(id => _companyModel.GetEmployeeData(id)?.GetTime == 0));
+        _companyModel.NotifyUnLockEmployee(employees, changeEmployeeEntity: false, isShowPopView: false, isSave: false);
+        _companyModel.NotifyCompanySettle(_roomName, config.id);
         GameAnalytics.NewBusinessEvent(
             "com_introduction",
             ("com_id", config.id),
@@ -116,7 +116,7 @@ public sealed partial class RoomInfoController
     {
         FirstSettleCompanyEvent reveal = EventCollection.FirstSettleCompanyEvent;
         reveal.companyId = [config.id];
-        reveal.callBack = () => Companies.ShowNewEmployee(_tempEmployee, () => TipScore(config.GetLv_company_grade(0, 0)));
+        reveal.callBack = () => _companyModel.ShowNewEmployee(_tempEmployee, () => TipScore(config.GetLv_company_grade(0, 0)));
         EventEmitter.Emit(reveal);
     }
 }

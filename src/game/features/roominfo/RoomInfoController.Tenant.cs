@@ -20,11 +20,11 @@ public sealed partial class RoomInfoController
     }
 
     private static Sprite? GradeIcon(View view, tCompany config) =>
-        view.GetSprite(Companies.GetQualityIconName(config.company_quality, config.company_lv));
+        view.GetSprite(_companyModel.GetQualityIconName(config.company_quality, config.company_lv));
 
     private static void ShowProgress(EnterpriseData company, Slider bar, Label percent)
     {
-        float progress = Companies.GetCompanyExpProgress(company);
+        float progress = _companyModel.GetCompanyExpProgress(company);
         bar.Value = progress;
         percent.Text = $"{progress * 100:F2}%";
     }
@@ -33,7 +33,7 @@ public sealed partial class RoomInfoController
     {
         if (!Panel.RTCompany.Active) return;
 
-        EnterpriseData? tenant = Companies.GetCompanyData(Room.CompanyId);
+        EnterpriseData? tenant = _companyModel.GetCompanyData(Room.CompanyId);
         Panel.ObjCompanyInfo.Active = tenant is not null;
         Panel.ObjCompanyNeedDesk.Active = tenant is null;
         if (tenant is null)
@@ -85,7 +85,7 @@ public sealed partial class RoomInfoController
     private void RefreshExpMatBtn() =>
         Panel.BtnMat.Node.Active = ABTestDefine.ShowCompanyUpgrade()
             && GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(GlobalId.EmployeeRevealTask))
-            && !Companies.IsCompanyLvlMax(Room.CompanyId);
+            && !_companyModel.IsCompanyLvlMax(Room.CompanyId);
 
     private void InitCompanyRequire()
     {
@@ -99,21 +99,21 @@ public sealed partial class RoomInfoController
     private void RefreshCompanyRequire(int index, RequireItem row) =>
         row.Show(Panel, _listCategory[index], _dicCompanyRequire[_listCategory[index]]);
 
-    private void RefreshSatisify() => Panel.ImgSatisify.Sprite = Panel.GetSprite(Floor.IsRoomSatisfy(Room) ? "icon_buff" : "icon_debuff");
+    private void RefreshSatisify() => Panel.ImgSatisify.Sprite = Panel.GetSprite(_floorModel.IsRoomSatisfy(Room) ? "icon_buff" : "icon_debuff");
 
     private void RefreshCompanyExp()
     {
-        if (!Panel.RTCompany.Active || Companies.GetCompanyData(Room.CompanyId) is not { } tenant) return;
+        if (!Panel.RTCompany.Active || _companyModel.GetCompanyData(Room.CompanyId) is not { } tenant) return;
         ShowProgress(tenant, Panel.SliderCompanyExp, Panel.TmpCompanyExpRate);
         RefreshCompanyExpAdd();
     }
 
     private void RefreshCompanyExpAdd()
     {
-        (bool isWorking, int state) = Companies.CheckCompanyExpState(Room);
+        (bool isWorking, int state) = _companyModel.CheckCompanyExpState(Room);
         if (isWorking)
         {
-            Panel.TmpCompanyExpVal.Text = $"{Companies.RoomExpAdd(Room, out _)}/S";
+            Panel.TmpCompanyExpVal.Text = $"{_companyModel.RoomExpAdd(Room, out _)}/S";
             RefreshSatisify();
             return;
         }

@@ -29,13 +29,13 @@ public sealed partial class RoomInfoController
         if (!Panel.ObjPower.Active) return;
 
         // A tower without power stands at no power left, where a share of nothing would leave the needle turning for ever.
-        float target = Floor.TotalPower == 0 ? NeedleFullLoad : (float)Floor.PowerLeft / Floor.TotalPower * 180 + NeedleFullLoad;
+        float target = _floorModel.TotalPower == 0 ? NeedleFullLoad : (float)_floorModel.PowerLeft / _floorModel.TotalPower * 180 + NeedleFullLoad;
         Node needle = Panel.RTPointerNode;
         float angle = NeedleIdle;
         needle.LocalRotation = angle;
         TimerMgr.CancelTicker(_timeTickInfoPower);
         _timeTickInfoPower = TimerMgr.StartTimeTick(0, Turn, Turn, null, int.MaxValue, NeedleTickSeconds, isRealTime: true).TickId;
-        Panel.TmpPower.Text = $"{Floor.PowerLeft}";
+        Panel.TmpPower.Text = $"{_floorModel.PowerLeft}";
 
         void Turn(TickInfoBase _)
         {
@@ -59,9 +59,9 @@ public sealed partial class RoomInfoController
         if (!Panel.TmpEarn.Active) return;
 
         bool isBroken = Room.BrokenId != 0;
-        float companyRent = isBroken ? 0 : Floor.GetCompanyRent(Room.RoomName);
-        int furnitureRent = isBroken ? 0 : Floor.GetFurRent(Room.RoomName);
-        bool? isSatisfied = Room.CompanyId == 0 ? null : Floor.IsRoomSatisfy(Room);
+        float companyRent = isBroken ? 0 : _floorModel.GetCompanyRent(Room.RoomName);
+        int furnitureRent = isBroken ? 0 : _floorModel.GetFurRent(Room.RoomName);
+        bool? isSatisfied = Room.CompanyId == 0 ? null : _floorModel.IsRoomSatisfy(Room);
         string colour = isSatisfied == true ? FullRentColour : CutRentColour;
 
         Panel.TmpEarnDes.Text = LanguageUtility.Format(RoomInfoTexts.RentParts, (int)MathF.Ceiling(companyRent), furnitureRent);

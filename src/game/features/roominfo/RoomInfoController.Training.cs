@@ -175,7 +175,7 @@ public sealed partial class RoomInfoController
         }
 
         FillBar(gained, (float)(exp.curExp + _virtualExpAddVal) / exp.curMaxExp);
-        Companies.AddCompanyExpByExpMat(company.Id, _expMatRoomName, gained, _virtualExpAddVal);
+        _companyModel.AddCompanyExpByExpMat(company.Id, _expMatRoomName, gained, _virtualExpAddVal);
         Action? celebrate = gained > 0 ? GrantLevels(company, fromLvl, gained) : null;
         TimerMgr.StartTimeTick(gained > 0 ? LevelsSeconds : FillSeconds, _ =>
         {

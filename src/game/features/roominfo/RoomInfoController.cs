@@ -38,11 +38,13 @@ public sealed partial class RoomInfoController : Controller
     /// <summary>The slot that the panel selects when it next shows a room, or -1.</summary>
     public static int ParamSelect { get; set; } = NoSlot;
 
-    private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
+    private static FloorModel _floorModel => GamePlayer.GetModel<FloorModel>();
 
-    private static RoomModel Rooms => GamePlayer.GetModel<RoomModel>();
+    private static RoomModel _roomModel => GamePlayer.GetModel<RoomModel>();
 
-    private static CompanyModel Companies => GamePlayer.GetModel<CompanyModel>();
+    private static CompanyModel _companyModel => GamePlayer.GetModel<CompanyModel>();
+
+    private static DialogModel _dialogModel => GamePlayer.GetModel<DialogModel>();
 
     private UIRoomInfoView Panel => _uIRoomInfoView.View;
 
@@ -71,7 +73,7 @@ public sealed partial class RoomInfoController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        _roomName = Floor.CurSelectRoomName;
+        _roomName = _floorModel.CurSelectRoomName;
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         switch (startupParam)
         {
@@ -125,7 +127,7 @@ public sealed partial class RoomInfoController : Controller
 
     private static void JumpToRoom(string roomName)
     {
-        if (Rooms.GetRoomData(roomName) is not { } room) return;
+        if (_roomModel.GetRoomData(roomName) is not { } room) return;
         EventCollection.jumpToRoomEvent.roomid = room.RoomConfig().id;
         EventEmitter.Emit(EventCollection.jumpToRoomEvent);
     }
@@ -192,7 +194,7 @@ public sealed partial class RoomInfoController : Controller
         }
 
         AudioT.Play(SoundId.RoomOpen);
-        if (Rooms.GetRoomData(_roomName) is not { } room) return;
+        if (_roomModel.GetRoomData(_roomName) is not { } room) return;
 
         view.RoomData = room;
         view.RTCompany.Active = RoomController.IsOffice(room);

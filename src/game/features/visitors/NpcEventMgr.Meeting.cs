@@ -25,18 +25,18 @@ public static partial class NpcEventMgr
         ReStartMeetingTimer();
     }
 
-    private static bool MeetingRoomUnlock() => Floor.Data.DicRoomData.Values.Any(room =>
-        room is { HasConfig: true, IsBuilt: true } && RoomController.IsMeetingRoom(room) && Floor.GetFurAddExp(room.RoomName) > 0);
+    private static bool MeetingRoomUnlock() => _floorModel.Data.DicRoomData.Values.Any(room =>
+        room is { HasConfig: true, IsBuilt: true } && RoomController.IsMeetingRoom(room) && _floorModel.GetFurAddExp(room.RoomName) > 0);
 
     private static void OfferMeeting(TickInfoBase _)
     {
         var hours = tGlobal.List(GlobalId.MeetingOfferHours);
         long hour = GameTimeManager.GetCurrGameTime()[0];
         if (!MeetingRoomUnlock() || hour < hours[0] || hour > hours[1]) return;
-        if (!HasRunsLeft(VisitorId.Meeting) || !tGlobal.List(GlobalId.MeetingOfferTowers).Any(id => id == Floor.Data.BuildingId)) return;
+        if (!HasRunsLeft(VisitorId.Meeting) || !tGlobal.List(GlobalId.MeetingOfferTowers).Any(id => id == _floorModel.Data.BuildingId)) return;
 
         AnnounceMeeting(isShowed: true);
-        Counts.SetEventTimes(VisitorId.Meeting);
+        _nPCEventModel.SetEventTimes(VisitorId.Meeting);
         TimerMgr.PauseTicker(_meetingTimer);
     }
 

@@ -18,9 +18,9 @@ public static partial class NpcEventMgr
     /// <summary>The scene's "Dynamic/EventPos", whose children are the visitors' stands.</summary>
     private static Node? _npcEventRoot;
 
-    private static NPCEventModel Counts => GamePlayer.GetModel<NPCEventModel>();
+    private static NPCEventModel _nPCEventModel => GamePlayer.GetModel<NPCEventModel>();
 
-    private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
+    private static FloorModel _floorModel => GamePlayer.GetModel<FloorModel>();
 
     public static void Init()
     {
@@ -31,7 +31,7 @@ public static partial class NpcEventMgr
         EventEmitter.Register<SkipNightEvent>(MagicPlaying);
         _npcEventRoot = SceneLoader.Root.Find("Dynamic/EventPos");
         _refreshTimer = TimerMgr.StartTimeTick(0, RefreshTimes, RefreshTimes, null, int.MaxValue, interval: 1).TickId;
-        Counts.InitEventTimes();
+        _nPCEventModel.InitEventTimes();
         StartEvent();
         StartMeetingTimer();
     }
@@ -56,25 +56,25 @@ public static partial class NpcEventMgr
         _running.Clear();
     }
 
-    private static bool HasRunsLeft(uint eventId) => Counts.NPCEventData.eventTimes.GetValueOrDefault(eventId) > 0;
+    private static bool HasRunsLeft(uint eventId) => _nPCEventModel.NPCEventData.eventTimes.GetValueOrDefault(eventId) > 0;
 
     /// <summary>The tower's place among those that the visitor comes to, or -1.</summary>
-    private static int SceneIndex(tAD visitor) => Array.IndexOf(visitor.eventScene, (int)Floor.Data.BuildingId);
+    private static int SceneIndex(tAD visitor) => Array.IndexOf(visitor.eventScene, (int)_floorModel.Data.BuildingId);
 
     private static bool IsUnlocked(uint eventId) => eventId switch
     {
         VisitorId.Investor =>
-            Counts.NPCEventData.cashFirst != 0 || RoomController.IsRoomUnLock(Table<tRoomType>.Get(InvestorRoomType).object_name),
+            _nPCEventModel.NPCEventData.cashFirst != 0 || RoomController.IsRoomUnLock(Table<tRoomType>.Get(InvestorRoomType).object_name),
         VisitorId.Author => GamePlayer.GetModel<BesideModel>().GetBesideRoomData(AuthorBuilding).IsOpen,
         _ => true,
     };
 
     private static void RefreshTimes(TickInfoBase _)
     {
-        if (!Counts.IsNewDay) return;
+        if (!_nPCEventModel.IsNewDay) return;
 
-        Counts.ResetTimes();
-        Counts.NewAdTime();
+        _nPCEventModel.ResetTimes();
+        _nPCEventModel.NewAdTime();
     }
 
     private static void StartEvent()
@@ -103,7 +103,7 @@ public static partial class NpcEventMgr
         if (!(isBat || HasRunsLeft(eventId)) || !_running.Add(eventId)) return;
 
         _sentAway.Remove(eventId);
-        if (!isBat) Counts.SetEventTimes(eventId);
+        if (!isBat) _nPCEventModel.SetEventTimes(eventId);
         if (_carList.TryGetValue(eventId, out Timeline? timeline)) timeline.Node.Active = true;
         else if (isBat) LoadTimeline(eventId, BatTimeline, BatTimelineParent);
         else LoadTimeline(eventId, Table<tAD>.Get(eventId).eventAnima, Table<tAD>.Get(eventId).eventPos);

@@ -8,6 +8,10 @@ public static class BusController
 
     private static Vehicle? _bus;
     private static Vector3 _getBusPos;
+    private static bool _loadBus;
+
+    /// <summary>It stands at the stop.</summary>
+    private static bool _isReach;
 
     /// <summary>Somebody called while it was about, so it comes again once it has left.</summary>
     private static bool _isRecallIn;
@@ -26,6 +30,8 @@ public static class BusController
 
     public static Vector3 GetBusStationPos() => _getBusPos;
 
+    private static Node? _objBus => _bus?.Model;
+
     public static void CallBusToWork(EntityPerson entityPerson) => Call(entityPerson);
 
     public static void CallBusToLeave(EntityPerson entityPerson) => Call(entityPerson);
@@ -33,7 +39,7 @@ public static class BusController
     public static void OnUpdate(float dt)
     {
         _bus?.UpdateFacing();
-        if (_bus is not { IsReach: true }) return;
+        if (_bus is null || !_isReach) return;
 
         _timeInterval -= dt;
         if (_timeInterval <= 0)
@@ -45,14 +51,21 @@ public static class BusController
         _waitTimer -= dt;
         if (_waitTimer > 0) return;
 
-        if (_bus.HasPassengers) _waitTimer = _totalTimer;
-        else _bus.Leave(OnGone);
+        if (_bus.HasPassengers)
+        {
+            _waitTimer = _totalTimer;
+        }
+        else
+        {
+            _isReach = false;
+            _bus.Leave(OnGone);
+        }
     }
 
     public static void OnRelease()
     {
         _bus?.Release();
-        (_bus, _isRecallIn) = (null, false);
+        (_bus, _isRecallIn, _isReach, _loadBus) = (null, false, false, false);
     }
 
     private static void Call(EntityPerson person)
@@ -60,11 +73,25 @@ public static class BusController
         if (_bus is null) return;
 
         _bus.AddPassenger(person);
-        if (_bus.Model is null) SendIn(_bus);
-        else _isRecallIn = true;
+        if (_objBus is not null) _isRecallIn = true;
+        else if (!_loadBus) SendIn(_bus);
     }
 
-    private static void SendIn(Vehicle bus) => bus.Load(ModelName, () => bus.Come(() => _waitTimer = _totalTimer));
+    private static void SendIn(Vehicle bus)
+    {
+        (_loadBus, _isReach) = (true, false);
+        bus.Load(ModelName, isLoaded =>
+        {
+            _loadBus = false;
+            if (isLoaded) bus.Come(OnReach);
+        });
+    }
+
+    private static void OnReach()
+    {
+        _isReach = true;
+        _waitTimer = _totalTimer;
+    }
 
     private static void OnGone()
     {

@@ -9,6 +9,10 @@ public static class CarController
 
     private static Vehicle? _car;
     private static bool _hasCar;
+    private static bool _loadObj;
+
+    /// <summary>It stands at the gate.</summary>
+    private static bool _isReach;
 
     /// <summary>Where the camera's target belongs while it rides on a new car.</summary>
     private static Node? _cameraHome;
@@ -19,6 +23,8 @@ public static class CarController
     private static bool _arrivesWithBoss;
 
     private static uint BossCar => GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar;
+
+    private static Node? _objCar => _car?.Model;
 
     public static bool IsByBossCar(EntityPerson entityPerson) => BossCar != 0 && entityPerson.EntityType == EntityType.Mananger;
 
@@ -46,15 +52,15 @@ public static class CarController
 
     public static void NotifyToCome(EntityPerson entity)
     {
-        if (_car?.Model is null) return;
+        if (_car is null || _objCar is null) return;
 
         _car.AddPassenger(entity);
-        if (!_car.IsReach) _car.Come(null);
+        if (!_isReach) _car.Come(() => _isReach = true);
     }
 
     public static void NotifyToLeave(EntityPerson entity)
     {
-        if (_car?.Model is null) return;
+        if (_car is null || _objCar is null) return;
 
         EndShow();
         Park(_car, atGate: true);
@@ -64,7 +70,10 @@ public static class CarController
     /// <summary>The boss has got in.</summary>
     public static void PassengerReachCar()
     {
-        if (_car is { Model: not null } car) car.Leave(() => Park(car, atGate: false));
+        if (_car is not { Model: not null } car) return;
+
+        _isReach = false;
+        car.Leave(() => Park(car, atGate: false));
     }
 
     /// <summary>The player has taken another car: the camera follows it up to the gate, with the boss in it.</summary>
@@ -75,6 +84,7 @@ public static class CarController
         _car.ReleaseModel();
         EntityPerson? boss = PersonManager.GetEntityManager();
         if (boss is not null) PersonManager.SetPosOutScreen(boss);
+        _car.ForgetFacing();
         CreateBus(car =>
         {
             if (boss?.HasFlag(EntityFlag.onDuty) == true) ShowArrival(car, boss);
@@ -87,9 +97,9 @@ public static class CarController
     {
         if (_car is null) return;
 
-        bool wasAtGate = _car.IsReach;
+        bool wasAtGate = _isReach;
         _car.ReleaseModel();
-        CreateBus(car => car.IsReach |= wasAtGate);
+        CreateBus(_ => _isReach |= wasAtGate);
     }
 
     public static void SellCar(uint carId)
@@ -99,9 +109,9 @@ public static class CarController
 
     public static void OnUpdate()
     {
-        if (_car?.Model is null) return;
+        if (_car is null || _objCar is null) return;
 
-        if (_car is { IsReach: true, HasPassengers: true }) _car.HandleOnePassenger(_car.Model.At("pos").Position);
+        if (_isReach && _car.HasPassengers) _car.HandleOnePassenger(_objCar.At("pos").Position);
         _car.UpdateFacing();
     }
 
@@ -111,18 +121,25 @@ public static class CarController
         EndShow();
         TimerMgr.CancelTicker(_liftTick);
         _car?.Release();
-        _car = null;
+        (_car, _isReach, _loadObj) = (null, false, false);
     }
 
     private static void CreateBus(Action<Vehicle> callBack)
     {
-        if (_car is { } car && Table<tCar>.FindItemByID(BossCar) is { } row) car.Load(row.pfbName, () => callBack(car));
+        if (_loadObj || _car is not { } car || Table<tCar>.FindItemByID(BossCar) is not { } row) return;
+
+        (_loadObj, _isReach) = (true, false);
+        car.Load(row.pfbName, isLoaded =>
+        {
+            _loadObj = false;
+            if (isLoaded) callBack(car);
+        });
     }
 
     private static void Park(Vehicle car, bool atGate)
     {
         car.StopAt(atGate ? car.ParkingPlace : PersonManager.ParkingPos);
-        car.IsReach = atGate;
+        _isReach = atGate;
     }
 
     private static void ShowArrival(Vehicle car, EntityPerson boss)
@@ -136,6 +153,7 @@ public static class CarController
         ShowInterface(false);
         car.Come(() =>
         {
+            _isReach = true;
             EndShow();
             if (car.Model is not null) LetOut(boss, car.Model.At("pos"));
         });

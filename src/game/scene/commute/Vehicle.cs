@@ -9,7 +9,6 @@ internal sealed class Vehicle
     private readonly List<EntityPerson> _listPassengers = new(32);
     private WorldSprite? _spriteRenderer;
     private string _prefabPath = "";
-    private bool _isLoading;
     private float _lastX;
     private float _curX;
 
@@ -20,9 +19,6 @@ internal sealed class Vehicle
     }
 
     public Node? Model { get; private set; }
-
-    /// <summary>It stands where people get in and out.</summary>
-    public bool IsReach { get; set; }
 
     public bool HasPassengers => _listPassengers.Count > 0;
 
@@ -48,17 +44,17 @@ internal sealed class Vehicle
         return model;
     }
 
-    /// <summary>Does nothing while a load is under way. After a failed load the vehicle stays absent.</summary>
-    public void Load(string modelName, Action? loaded)
+    /// <summary>Tells when the load is over whether the model came; after a failed load the vehicle stays absent.</summary>
+    public void Load(string modelName, Action<bool> loaded)
     {
-        if (_isLoading) return;
-
         string path = PathOf(modelName);
-        (_isLoading, IsReach) = (true, false);
         SceneLoader.LoadVehicle(path, template =>
         {
-            _isLoading = false;
-            if (template is null) return;
+            if (template is null)
+            {
+                loaded(false);
+                return;
+            }
 
             ReleaseModel();
             (_prefabPath, Model) = (path, AddModel(template, _pathMove.Node));
@@ -67,7 +63,7 @@ internal sealed class Vehicle
             Model.LocalScale = new Vector3(1 / Tower.SceneScale);
             _spriteRenderer = Model.At<WorldSprite>("Node");
             Face(_pathCome.Waypoints[^1].Position.X - _pathCome.Waypoints[0].Position.X);
-            loaded?.Invoke();
+            loaded(true);
         });
     }
 
@@ -80,13 +76,16 @@ internal sealed class Vehicle
         (Model, _spriteRenderer) = (null, null);
     }
 
-    public void Come(Action? arrived) => Drive(_pathCome, () =>
+    /// <summary>Each way in starts with the facing forgotten; the way out goes on from the last frame's.</summary>
+    public void Come(Action arrived)
     {
-        IsReach = true;
-        arrived?.Invoke();
-    });
+        ForgetFacing();
+        Drive(_pathCome, arrived);
+    }
 
     public void Leave(Action? gone) => Drive(_pathLeave, gone);
+
+    public void ForgetFacing() => _lastX = _curX = 0;
 
     public void StopAt(Vector3 position)
     {
@@ -143,9 +142,7 @@ internal sealed class Vehicle
 
     private void Drive(WaypointPath path, Action? atEnd)
     {
-        IsReach = false;
         (_pathMove.Path, _pathMove.ReachedEnd, _pathMove.Enabled) = (path, atEnd, true);
         _pathMove.Begin();
-        _lastX = _pathMove.Node.LocalPosition.X;
     }
 }

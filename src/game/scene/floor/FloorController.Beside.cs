@@ -5,6 +5,9 @@ public sealed partial class FloorController
 {
     private const int StaticBesideType = 1;
 
+    /// <summary>The buildings of the scene, in the order they were made, as the per-frame and per-second steps walk them.</summary>
+    private static readonly List<uint> _listBesideId = new(4);
+
     private static BesideModel _besideModel => GamePlayer.GetModel<BesideModel>();
 
     private static void WithBeside(uint besideId, Action<BesideEntity> action)
@@ -17,12 +20,12 @@ public sealed partial class FloorController
         if (!BesideManager.IsInit) return;
 
         int workState = RoomController.GetWorkState(RoomModel.ManagerRoom_104);
-        foreach (BesideEntity entity in BesideManager.DicEntity.Values) entity.OnUpdate(workState);
+        foreach (uint besideId in _listBesideId) BesideManager.GetBesideEntity(besideId)?.OnUpdate(workState);
     }
 
     private static void BesideBuildingCheck()
     {
-        foreach (BesideEntity entity in BesideManager.DicEntity.Values) RefreshBesideBuildingInfo(entity);
+        foreach (uint besideId in _listBesideId) WithBeside(besideId, RefreshBesideBuildingInfo);
     }
 
     private static void RefreshBesideBuildingInfo(BesideEntity entity)
@@ -77,6 +80,7 @@ public sealed partial class FloorController
     {
         if (BesideManager.IsInit) return;
 
+        _listBesideId.Clear();
         foreach (uint lvlId in Table<tRoomList>.At(_regionIndex)!.storeList) InitBesideGo(Table<tSurroundingLevel>.Get(lvlId));
         InitBesideScore();
         BesideManager.IsInit = true;
@@ -99,6 +103,7 @@ public sealed partial class FloorController
         entity.InitEntity(node, _curSceneName, markers => BindBeside(entity, markers));
         _besideModel.UpdateBesideRentInfo(entity);
         InitBesideFur(entity, isNewBuild: false);
+        _listBesideId.Add(type.id);
     }
 
     private void BindBeside(BesideEntity entity, BesideMarkers markers)

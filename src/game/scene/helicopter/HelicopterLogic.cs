@@ -8,22 +8,35 @@ public static class HelicopterLogic
     /// <summary>The timeline holds the landing and, from this second, the take-off.</summary>
     private const float TakeOffAt = 4.04f;
 
+    private const int NoScene = -1;
+
     private static bool _initialized;
     private static bool _firstShow = true;
     private static tRegion _tRegion = null!;
     private static Timeline? _timelinePlayer;
 
-    /// <summary>The next building; null in the last.</summary>
-    private static uint? _virtualSceneId;
+    /// <summary>Each tower's row among the regions, and the building whose preview the flight from its roof opens.</summary>
+    private static readonly Dictionary<uint, (int PosIndex, int VirtualSceneId)> Buildings = new()
+    {
+        [101201] = (0, 101202),
+        [101202] = (1, 101203),
+        [101203] = (2, 101204),
+        [101204] = (3, 101205),
+        [101205] = (4, NoScene),
+    };
 
-    /// <summary>The tower's row among the regions.</summary>
+    /// <summary>The building whose preview the flight opens; none from the last tower or one the table lacks.</summary>
+    private static int _virtualSceneId = NoScene;
+
+    /// <summary>The tower's row among the regions; a tower the table lacks keeps the row of the last one.</summary>
     private static int _posIndex;
 
     public static Node? PrefabRoot { get; private set; }
 
     private static uint TaskId => tGlobal.Value(GlobalId.HelicopterTask);
 
-    private static bool CanFly => _tRegion.previewSelect == 0 && _virtualSceneId is not null;
+    /// <summary>There is no preview to fly to from the last tower.</summary>
+    private static bool CanFly => _tRegion.previewSelect == 0 && _virtualSceneId != NoScene;
 
     public static void Init()
     {
@@ -34,9 +47,12 @@ public static class HelicopterLogic
         EventEmitter.Register<HelicopterLandFinishEvent>(OnLandFinish);
         EventEmitter.Register<TaskFinishEvent>(OnTaskFinish);
 
-        var floor = GamePlayer.GetModel<FloorModel>();
-        _posIndex = floor.GetTRoomListIndex(floor.Data.BuildingId);
-        _virtualSceneId = Table<tRoomList>.At(_posIndex + 1)?.id;
+        _virtualSceneId = NoScene;
+        if (Buildings.TryGetValue(GamePlayer.GetModel<FloorModel>().Data.BuildingId, out var building))
+        {
+            (_posIndex, _virtualSceneId) = building;
+        }
+
         _tRegion = Table<tRegion>.At(_posIndex) ?? Table<tRegion>.At(0)!;
         SceneLoader.LoadStructure(_path, LoaderMgr.Priority.LOW_PRIORITY, Display);
     }
@@ -137,7 +153,7 @@ public static class HelicopterLogic
 
     private static void OnTakeOffFinish()
     {
-        EventCollection.OpenVirtualSceneEvent.sceneId = _virtualSceneId!.Value;
+        EventCollection.OpenVirtualSceneEvent.sceneId = (uint)_virtualSceneId;
         EventEmitter.Emit(EventCollection.OpenVirtualSceneEvent);
     }
 }

@@ -7,6 +7,9 @@ public sealed class LightReciver : Component, ILightChange
 
     private List<WorldSprite> _spriteRenderers = [];
 
+    /// <summary>Multiplied into the tint, which is always drawn at full opacity.</summary>
+    private Color _initColor;
+
     /// <summary>A dynamic receiver keeps its colour meanwhile.</summary>
     [NotAuthored] public bool IsLock { get; set; }
 
@@ -17,7 +20,8 @@ public sealed class LightReciver : Component, ILightChange
 
     public void SetColor(Color color)
     {
-        foreach (WorldSprite sprite in _spriteRenderers) sprite.Color = color with { A = 1 };
+        Color tint = (color * _initColor) with { A = _initColor.A };
+        foreach (WorldSprite sprite in _spriteRenderers) sprite.Color = tint;
     }
 
     public void ResetColor() => SetColor(Color.White);
@@ -25,6 +29,7 @@ public sealed class LightReciver : Component, ILightChange
     protected override void OnAwake()
     {
         _spriteRenderers = Node.FindAllBelow<WorldSprite>(includeInactive: true);
+        _initColor = Color.White;
         LightManager.Register(this);
     }
 

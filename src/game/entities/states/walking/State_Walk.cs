@@ -29,7 +29,7 @@ public sealed class State_Walk() : PersonState<EntityPerson>(StateType.Walk)
     private float bufSpeed;
     private int _moveIndex;
 
-    private bool IsReach => _moveIndex == _path.Count;
+    private bool _isReach => _moveIndex == _path.Count;
 
     private string Gait => (_isRun, Person.EntityType) switch
     {
@@ -81,8 +81,8 @@ public sealed class State_Walk() : PersonState<EntityPerson>(StateType.Walk)
         // Parked in mid-walk: the idle state is already queued.
         if (Person.Root.Position == PersonManager.ParkingPos) return;
 
-        if (!IsReach) Step(_speed * dt * GetTotalBufSpeed());
-        if (!IsReach) return;
+        if (!_isReach) Step(_speed * dt * GetTotalBufSpeed());
+        if (!_isReach) return;
 
         if (_facePos != Vector3.Zero) Person.SetSpriteFlip(_facePos.X > Person.Root.Position.X);
         ReachTarget();

@@ -6,35 +6,35 @@ public sealed partial class CompanyMailController
     private const string CashSprite = "icon_cash_001";
     private const string ExpSprite = "icon_exp_001";
 
-    private enum E_RoomType { COMPANY = 0, SURROUNDING = 1, SERVICE = 2 }
+    private enum E_RoomType { E_RoomType_COMPANY = 0, E_RoomType_SURROUNDING = 1, E_RoomType_SERVICE = 2 }
 
     /// <summary>The rooms and buildings of the second tab, the worst first.</summary>
     private readonly List<SatisfyRoomInfo> _satisfyRoomList = [];
 
-    private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
+    private static FloorModel _floorModel => GamePlayer.GetModel<FloorModel>();
 
-    private static BesideModel Besides => GamePlayer.GetModel<BesideModel>();
+    private static BesideModel _besideModel => GamePlayer.GetModel<BesideModel>();
 
     private static IEnumerable<SatisfyRoomInfo> RecountWishes()
     {
-        foreach (RoomData room in Floor.Data.DicRoomData.Values.Where(room => room.RoomState == BuildState.Built))
+        foreach (RoomData room in _floorModel.Data.DicRoomData.Values.Where(room => room.RoomState == BuildState.Built))
         {
             if (RoomController.GetRoomEntity(room.RoomName) is not { } office || !RoomController.IsOffice(room)) continue;
 
             office.RefreshCompanyRequireSatisfy();
-            yield return new(E_RoomType.COMPANY, room.RoomConfig().id, office.GetRequireProgress());
+            yield return new(E_RoomType.E_RoomType_COMPANY, room.RoomConfig().id, office.GetRequireProgress());
         }
 
         foreach (BesideEntity beside in BesideManager.DicEntity.Values.Where(beside => beside.BesideRoomData.IsOpen))
         {
             beside.RefreshFurnitureRequireSatisfy();
-            yield return new(E_RoomType.SURROUNDING, beside.BesideRoomData.Id, beside.GetRequireProgress());
+            yield return new(E_RoomType.E_RoomType_SURROUNDING, beside.BesideRoomData.Id, beside.GetRequireProgress());
         }
 
         foreach (EntityPlace place in PlaceManager.Places.Where(place => place.RoomData.RoomState == BuildState.Built))
         {
             place.RefreshFurnitureRequireSatisfy();
-            yield return new(E_RoomType.SERVICE, place.RoomData.RoomConfig().id, place.GetRequireProgress());
+            yield return new(E_RoomType.E_RoomType_SERVICE, place.RoomData.RoomConfig().id, place.GetRequireProgress());
         }
     }
 
@@ -47,14 +47,14 @@ public sealed partial class CompanyMailController
             row.TxCompany.Text = LanguageUtility.Format(_companySettleLanId, LanguageUtility.ToWords(tenant.company_name));
         }
 
-        float rent = Floor.GetCompanyRent(room.RoomName) + Floor.GetFurRent(room.RoomName);
+        float rent = _floorModel.GetCompanyRent(room.RoomName) + _floorModel.GetFurRent(room.RoomName);
         row.ShowProduce(view.GetSprite(CashSprite), _rentLanId, rent);
     }
 
     private static void DescribeBeside(View view, CompanyMailRoom row, uint id)
     {
         row.TxName.Text = LanguageUtility.ToWords(Table<tSurroundingType>.Get(id).name);
-        row.ShowProduce(view.GetSprite(CashSprite), _offerLanId, Besides.GetBesideRentInfo(id)?.GetTotalRent() ?? 0);
+        row.ShowProduce(view.GetSprite(CashSprite), _offerLanId, _besideModel.GetBesideRentInfo(id)?.GetTotalRent() ?? 0);
     }
 
     private static void DescribePlace(View view, CompanyMailRoom row, RoomData room)
@@ -85,9 +85,9 @@ public sealed partial class CompanyMailController
         row.Produce.Active = false;
         row.BtnUpgrade.OnClick(() => JumpToUpgrade(info));
 
-        if (info.Type == E_RoomType.SURROUNDING) DescribeBeside(view, row, info.Id);
-        else if (info.Type == E_RoomType.COMPANY) DescribeOffice(view, row, Rooms.GetRoomData(info.Id)!);
-        else DescribePlace(view, row, Rooms.GetRoomData(info.Id)!);
+        if (info.Type == E_RoomType.E_RoomType_SURROUNDING) DescribeBeside(view, row, info.Id);
+        else if (info.Type == E_RoomType.E_RoomType_COMPANY) DescribeOffice(view, row, _roomModel.GetRoomData(info.Id)!);
+        else DescribePlace(view, row, _roomModel.GetRoomData(info.Id)!);
     }
 
     private void JumpToUpgrade(SatisfyRoomInfo info)
@@ -95,7 +95,7 @@ public sealed partial class CompanyMailController
         if (!IsOpen) return;
 
         Exit();
-        if (info.Type == E_RoomType.SURROUNDING)
+        if (info.Type == E_RoomType.E_RoomType_SURROUNDING)
         {
             EventCollection.JumpToBeside.besideLvlId = BesideManager.GetBesideEntity(info.Id)!.tSurroundingLevel.id;
             EventEmitter.Emit(EventCollection.JumpToBeside);

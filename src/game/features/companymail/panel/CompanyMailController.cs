@@ -30,9 +30,9 @@ public sealed partial class CompanyMailController : Controller
 
     public CompanyMailController() => _companyMailView = new(Wire, failed: Exit);
 
-    private static CompanyMailModel Mail => GamePlayer.GetModel<CompanyMailModel>();
+    private static CompanyMailModel _companyMailModel => GamePlayer.GetModel<CompanyMailModel>();
 
-    private static RoomModel Rooms => GamePlayer.GetModel<RoomModel>();
+    private static RoomModel _roomModel => GamePlayer.GetModel<RoomModel>();
 
     public override void OnStartup(int startupParam)
     {
@@ -48,8 +48,8 @@ public sealed partial class CompanyMailController : Controller
 
     private static void InitIncomeInfo(UICompanyMailView view)
     {
-        int percent = Mail.GoodPercent();
-        view.txIncome.Text = LanguageUtility.Format(_incomeAddLanId, Mail.GetMailAddIncomeRate());
+        int percent = _companyMailModel.GoodPercent();
+        view.txIncome.Text = LanguageUtility.Format(_incomeAddLanId, _companyMailModel.GetMailAddIncomeRate());
         view.txIncomeDesc.Text = LanguageUtility.Format(_incomeDescLanId, tGlobal.GetCompanyMailIncomeRate()[0][0]);
         view.txSatisfy.Text = LanguageUtility.Format(_goodProgressLanId, percent);
         view.progressFill.Width = view.progressBg.Width * percent / 100;
@@ -57,7 +57,7 @@ public sealed partial class CompanyMailController : Controller
 
     private static void InitDialogPanel(UICompanyMailView view)
     {
-        CompanyMailInfo[] mails = [.. Mail.GetAllMail()];
+        CompanyMailInfo[] mails = [.. _companyMailModel.GetAllMail()];
         view.dialogNull.Active = mails.Length == 0;
         view.dialogScrollRect.SetItemSizeFunc(_ => _dialogItemSize);
         view.dialogScrollRect.Show<CompanyMailDialog>(mails.Length, (row, index) =>
@@ -74,8 +74,8 @@ public sealed partial class CompanyMailController : Controller
     /// <summary>Where a complaint leads to its cure; null for praise.</summary>
     private static Action? GetFieldJumpAction(tBubble row) => row.field switch
     {
-        E_CompanyMailField.SERVICE_BAD or E_CompanyMailField.SURROUNDING_BAD => () => JumpByLink(row),
-        E_CompanyMailField.FURNITURE_BAD => () => JumpToCheapestWish(row),
+        E_CompanyMailField.E_CompanyMailField_SERVICE_BAD or E_CompanyMailField.E_CompanyMailField_SURROUNDING_BAD => () => JumpByLink(row),
+        E_CompanyMailField.E_CompanyMailField_FURNITURE_BAD => () => JumpToCheapestWish(row),
         _ => null,
     };
 
@@ -89,11 +89,11 @@ public sealed partial class CompanyMailController : Controller
     {
         if (RoomCategoryOf(row) is not int category) return;
         ReportJump(LinkId.Room);
-        Rooms.DisplayUnsatisifyRoomTypeMinCost(category);
+        _roomModel.DisplayUnsatisifyRoomTypeMinCost(category);
     }
 
     private static int? RoomCategoryOf(tBubble complaint) => complaint.type == AboutAPlace
-        ? Rooms.GetRoomDataByRoomIndex((int)complaint.turn[0])?.RoomConfig().room_category
+        ? _roomModel.GetRoomDataByRoomIndex((int)complaint.turn[0])?.RoomConfig().room_category
         : RoomCategory.Office;
 
     private static void ReportJump(int linkId) => GameAnalytics.NewBusinessEvent("box_jump", ("linkID", linkId));
@@ -116,7 +116,7 @@ public sealed partial class CompanyMailController : Controller
 
     private void UpdateComments(UICompanyMailView view)
     {
-        List<CompanyMailInfo> mails = Mail.GetAllMail();
+        List<CompanyMailInfo> mails = _companyMailModel.GetAllMail();
         int goodCount = mails.Count < CompanyMailModel.MailsForAVerdict ? CommentBoard.Slots : mails.Count(mail => mail.isGood);
         view.txCommentsCount.Text = LanguageUtility.Format(_commentsCountLanId, goodCount);
         view.comments.Show(CommentBoard.Summarise(mails), SetComment);

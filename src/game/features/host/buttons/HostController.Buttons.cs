@@ -69,7 +69,7 @@ public sealed partial class HostController
     private static void GoToPowerRoom()
     {
         if (ControllerManager.SystemIsOpened(SystemEntry_RoomInfo)) ControllerManager.ExitSystem(SystemEntry_RoomInfo);
-        if (Rooms.GetRoomData(RoomModel.ShuiDianFang_103) is not { HasConfig: true } room) return;
+        if (_roomModel.GetRoomData(RoomModel.ShuiDianFang_103) is not { HasConfig: true } room) return;
 
         EventCollection.jumpToRoomEvent.roomid = room.RoomConfig().id;
         EventEmitter.Emit(EventCollection.jumpToRoomEvent);
@@ -98,7 +98,7 @@ public sealed partial class HostController
     private static void OpenShop()
     {
         OpenLocked(SystemEntry_Shop);
-        UpdateShopRedPoint(Shop.GetShopRedDot());
+        UpdateShopRedPoint(_shopModel.GetShopRedDot());
     }
 
     private void OpenGiftCenter()
@@ -117,7 +117,7 @@ public sealed partial class HostController
 
     private void UpdateCompanyMailBtn()
     {
-        int level = CompanyMail.GetSatisfyLevel();
+        int level = _companyMailModel.GetSatisfyLevel();
         if (level == _saveCompanySatisy) return;
 
         // The reports that read this event expect the key twice.

@@ -77,7 +77,7 @@ public sealed partial class HostController
     private void HideAllBtnEvent()
     {
         foreach (Node button in Hud.eventArea.Children) button.Active = false;
-        Hud.btnTreeHole.SetActivate(TreeHole.CheckEndInfo());
+        Hud.btnTreeHole.SetActivate(_treeHoldModel.CheckEndInfo());
         ShowArea();
     }
 

@@ -16,7 +16,7 @@ public sealed partial class HostController
     private TaskBase? _mainTask;
     private bool _isDoingAnimation;
 
-    private static List<TaskBase> MainLine => Tasks.allTask.GetValueOrDefault(TaskLine.Main) ?? [];
+    private static List<TaskBase> MainLine => _taskModel.allTask.GetValueOrDefault(TaskLine.Main) ?? [];
 
     private void InitMainTaskBtn()
     {
@@ -42,7 +42,7 @@ public sealed partial class HostController
         else if (task.IsFinish())
         {
             TaskInfo.GrantReward(task.Config.currencyType, (uint)task.Config.reward);
-            Tasks.CompleteClaimedTask(MainLine, task.Config.id);
+            _taskModel.CompleteClaimedTask(MainLine, task.Config.id);
             RefreshMainTaskWindow();
         }
         else if (task.Config.ifIndex != 0)

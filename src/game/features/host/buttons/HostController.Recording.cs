@@ -12,8 +12,8 @@ public sealed partial class HostController
 
     private void RefreshRecordBtn()
     {
-        string sprite = _isRecording ? "recording" : Tasks.IsShareRecordReward() ? "record1" : "record0";
-        Hud.BtnRecord.SetActivate(Tasks.SupportShareRecord());
+        string sprite = _isRecording ? "recording" : _taskModel.IsShareRecordReward() ? "record1" : "record0";
+        Hud.BtnRecord.SetActivate(_taskModel.SupportShareRecord());
         Hud.BtnRecord.Node.At<Image>().Sprite = Hud.GetSprite(sprite);
     }
 
@@ -60,13 +60,13 @@ public sealed partial class HostController
 
     private void OnRecordShared(int code, string _)
     {
-        if (code != RecorderOk || !Tasks.IsShareRecordReward())
+        if (code != RecorderOk || !_taskModel.IsShareRecordReward())
         {
             Tips.ShowTips(code == RecorderOk ? HostTexts.Shared : HostTexts.SharingFailed);
             return;
         }
 
-        int[] reward = Tasks.FinishShareRecordTask();
+        int[] reward = _taskModel.FinishShareRecordTask();
         BagController.AddItem(EAddWay.Task, (uint)reward[0], (uint)reward[1], EShowType.FlyIcon);
         RefreshRecordBtn();
     }

@@ -36,14 +36,14 @@ public sealed partial class HostController
     private void TaskRedPoint()
     {
         Bind(RedPointID.HostTaskRedPoint, Hud.TaskRP);
-        UpdateTaskRedPoint(Count(Tasks.ContainsFinishTask()) + Count(Activities.IsFinishActivity()));
+        UpdateTaskRedPoint(Count(_taskModel.ContainsFinishTask()) + Count(_activityModel.IsFinishActivity()));
         CreateTaskGuide();
     }
 
     private void ShopRedPoint()
     {
         Bind(RedPointID.ShopRedPoint, Hud.ShopRP);
-        UpdateShopRedPoint(Shop.GetShopRedDot());
+        UpdateShopRedPoint(_shopModel.GetShopRedDot());
     }
 
     private static void FundRedPoint() => UpdateGiftCenterRedPoint();
@@ -123,7 +123,7 @@ public sealed partial class HostController
     {
         if (!_uIHostView.IsShown) return;
 
-        UpdateTaskRedPoint(Count(Tasks.ContainsFinishTask()));
+        UpdateTaskRedPoint(Count(_taskModel.ContainsFinishTask()));
         RefreshMainTaskWindow();
     }
 
@@ -133,7 +133,7 @@ public sealed partial class HostController
         EventEmitter.Emit(EventCollection.hostTaskRedPointEvent);
     }
 
-    private static void ChangeActivityRP() => UpdateActivityRedPoint(Count(Activities.IsFinishActivity()));
+    private static void ChangeActivityRP() => UpdateActivityRedPoint(Count(_activityModel.IsFinishActivity()));
 
     private static void UpdateActivityRedPoint(int count)
     {
@@ -143,7 +143,7 @@ public sealed partial class HostController
 
     private void OnRefreshHostShopRedDot()
     {
-        if (_uIHostView.IsShown) UpdateShopRedPoint(Shop.GetShopRedDot());
+        if (_uIHostView.IsShown) UpdateShopRedPoint(_shopModel.GetShopRedDot());
     }
 
     private static void UpdateShopRedPoint(int count)
@@ -159,7 +159,7 @@ public sealed partial class HostController
 
     private static void ChangeMapRP()
     {
-        CityMapModel city = GamePlayer.GetModel<CityMapModel>();
+        CityMapModel city = _cityMapModel;
         UpdateMapRedPoint(Count(city.CheckMapProgress()) + city.CheckMaxBuildingCash());
     }
 
@@ -171,7 +171,7 @@ public sealed partial class HostController
 
     private static void UpdateTreeHoleRedPoint()
     {
-        EventCollection.TreeHoleRedPointEvent.count = Count(TreeHole.RefreshRedPointState());
+        EventCollection.TreeHoleRedPointEvent.count = Count(_treeHoldModel.RefreshRedPointState());
         EventEmitter.Emit(EventCollection.TreeHoleRedPointEvent);
     }
 
@@ -183,7 +183,7 @@ public sealed partial class HostController
 
     private static void OnTaskFinishEvent(TaskFinishEvent finished)
     {
-        if (finished.taskId == Companies.GetCompanyLockTaskId() || finished.taskId == Companies.GetEmpolyeeLockTaskId())
+        if (finished.taskId == _companyModel.GetCompanyLockTaskId() || finished.taskId == _companyModel.GetEmpolyeeLockTaskId())
         {
             UpdateCompanyRedPoint();
         }
@@ -196,13 +196,13 @@ public sealed partial class HostController
     private static void UpdateCompanyRedPoint()
     {
         EventCollection.CompanyRedPointEvent.count =
-            Count(Companies.UpdateCompanyRedPointState()) + Count(Companies.UpdateEmployeeRedPointState());
+            Count(_companyModel.UpdateCompanyRedPointState()) + Count(_companyModel.UpdateEmployeeRedPointState());
         EventEmitter.Emit(EventCollection.CompanyRedPointEvent);
     }
 
     private static void UpdateDailyAdRedPoint()
     {
-        EventCollection.DailyAdRedPointEvent.count = Count(Shop.CheckComboCanGet());
+        EventCollection.DailyAdRedPointEvent.count = Count(_shopModel.CheckComboCanGet());
         EventEmitter.Emit(EventCollection.DailyAdRedPointEvent);
     }
 
@@ -218,7 +218,7 @@ public sealed partial class HostController
         if (stars != 0 && _initStarRedDotState == StarDotState.NoStars) _initStarRedDotState = StarDotState.Inviting;
         Hud.RedDotStar.Active = _initStarRedDotState == StarDotState.Inviting || Table<tPropertyLv>.TableValues
             .TakeWhile(level => level.id <= stars)
-            .Any(level => level.awards1.Length > 0 && !Host.HadTakePropertyAwardState(level.id));
+            .Any(level => level.awards1.Length > 0 && !_hostModel.HadTakePropertyAwardState(level.id));
     }
 
     /// <summary>The player has looked at the star panel.</summary>
@@ -230,7 +230,7 @@ public sealed partial class HostController
 
     private void RefreshPhoneRP()
     {
-        int unread = Phone.GetAllMessageCount() + Phone.GetBankRedPointCount() + GamePlayer.GetModel<WexoMailModel>().CheckMailRedPoint();
+        int unread = _phoneModel.GetAllMessageCount() + _phoneModel.GetBankRedPointCount() + _wexoMailModel.CheckMailRedPoint();
         Hud.PhoneRP.Enabled = unread > 0;
         Hud.TmpPhoneCount.Text = unread > 0 ? $"{unread}" : "";
     }

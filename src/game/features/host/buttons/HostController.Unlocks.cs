@@ -5,7 +5,7 @@ public sealed partial class HostController
 {
     private long _updateSignTick;
 
-    private static bool IsTaskDone(uint globalId) => Tasks.IsFinishTask(tGlobal.Value(globalId));
+    private static bool IsTaskDone(uint globalId) => _taskModel.IsFinishTask(tGlobal.Value(globalId));
 
     private void CheckModuleOpen()
     {
@@ -25,7 +25,7 @@ public sealed partial class HostController
         Hud.BtnGiftCenter.SetActivate(SellsForMoney && IsTaskDone(GlobalId.GiftCenterTask));
         Hud.BtnShop.SetActivate(SellsForMoney && IsTaskDone(GlobalId.ShopTask));
         Hud.BtnCompose.SetActivate(IsTaskDone(GlobalId.ComposeTask));
-        Hud.BtnAchieve.SetActivate(Rooms.GetRoomDataByRoomIndex((int)tGlobal.Value(GlobalId.AchievementsRoom)) is { IsBuilt: true });
+        Hud.BtnAchieve.SetActivate(_roomModel.GetRoomDataByRoomIndex((int)tGlobal.Value(GlobalId.AchievementsRoom)) is { IsBuilt: true });
         RefreshMenu();
     }
 
@@ -63,7 +63,7 @@ public sealed partial class HostController
     private void CheckSign(TickInfoBase _)
     {
         UpdateSignBtn();
-        SignInModel signIn = GamePlayer.GetModel<SignInModel>();
+        SignInModel signIn = _signInModel;
         if (!signIn.IsNewSignDay()) return;
 
         signIn.AddSignInCount();

@@ -24,9 +24,9 @@ public sealed partial class HostController
 
     private static EPropertyCondition FirstUnmetCondition()
     {
-        tPropertyLv next = Table<tPropertyLv>.Get(Math.Min(BagController.GetStarNum() + 1, Host.GetMaxPropertyLvl()));
+        tPropertyLv next = Table<tPropertyLv>.Get(Math.Min(BagController.GetStarNum() + 1, _hostModel.GetMaxPropertyLvl()));
         int[] needs = [next.furniture, next.company, next.environment];
-        return Enum.GetValues<EPropertyCondition>().FirstOrDefault(condition => needs[(int)condition] > Floor.GetTotalScore(condition));
+        return Enum.GetValues<EPropertyCondition>().FirstOrDefault(condition => needs[(int)condition] > _floorModel.GetTotalScore(condition));
     }
 
     private static tManager? CheapestToTrain() => Saved.PEData.DicPEInfo.Values
@@ -68,7 +68,7 @@ public sealed partial class HostController
             return;
         }
 
-        int index = GamePlayer.GetModel<PropertyPersonModel>().GetManagerIdsByType((EPEType)manager.tab).IndexOf(manager.id);
+        int index = _propertyPersonModel.GetManagerIdsByType((EPEType)manager.tab).IndexOf(manager.id);
         CheckTrainPEView choice = EventCollection.CheckTrainPEView;
         (choice.type, choice.peID, choice.peIndex) = (manager.tab, (int)manager.id, index);
         if (index >= 0) EventEmitter.Emit(choice);

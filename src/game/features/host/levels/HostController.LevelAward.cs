@@ -26,7 +26,7 @@ public sealed partial class HostController
             return;
         }
 
-        Host.AddPropertyAwardState(level.id);
+        _hostModel.AddPropertyAwardState(level.id);
         RefreshAwardState(panel);
         UpdateStarRedDot();
         uint drawn = Dice.Pick(Table<tBox>.Get(box).awards);
@@ -54,7 +54,7 @@ public sealed partial class HostController
     private void RefreshPropInfo()
     {
         UIPropertyAwardView view = _uIPropertyAwardView.View;
-        (uint itemId, string? amount) = Host.GetGroupAwardInfo(_groupId).GetFirstItem();
+        (uint itemId, string? amount) = _hostModel.GetGroupAwardInfo(_groupId).GetFirstItem();
         tItem item = Table<tItem>.Get(itemId);
         view.ImgPropIcon.Sprite = view.GetSprite(item.bigIcon);
         view.TmpPropTitle.Text = $"{LanguageUtility.ToWords(item.name)}*{_groupNum}";
@@ -87,7 +87,7 @@ public sealed partial class HostController
         _listAwardInfo.Clear();
         foreach (uint groupId in box.awards)
         {
-            GroupAwardInfo group = Host.GetGroupAwardInfo(groupId);
+            GroupAwardInfo group = _hostModel.GetGroupAwardInfo(groupId);
             _listAwardInfo.AddRange(group.DicItemIcon.Values.Zip(group.DicItemNum.Values, (icon, num) => new AwardInfo(icon, num)));
         }
 

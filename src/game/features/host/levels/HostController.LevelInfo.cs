@@ -28,7 +28,7 @@ public sealed partial class HostController
             item.TmpName.Text = LanguageUtility.ToWords(name);
         }
 
-        (int score, int mark) = needed == 0 ? (1, 1) : (Floor.GetTotalScore(item.Condition), needed);
+        (int score, int mark) = needed == 0 ? (1, 1) : (_floorModel.GetTotalScore(item.Condition), needed);
         item.TmpScore.Text = $"<color={(score < mark ? UnmetColour : MetColour)}>{score}</color>/{mark}";
     }
 
@@ -59,7 +59,7 @@ public sealed partial class HostController
             EventEmitter.Emit(new BackHostEvent { currSystem = SystemEntry.SystemEntry_CityMap });
         }
 
-        Rooms.DisplayMinCostFurUp();
+        _roomModel.DisplayMinCostFurUp();
     }
 
     /// <summary>The level whose conditions and unlocks the panel lists.</summary>
@@ -69,7 +69,7 @@ public sealed partial class HostController
 
     private void OnPropertyInfoViewEvent(PropertyInfoViewEvent request)
     {
-        uint lvl = Math.Min(request.displayLvl, Host.GetMaxPropertyLvl());
+        uint lvl = Math.Min(request.displayLvl, _hostModel.GetMaxPropertyLvl());
         UIManager.LockInput(true);
         _uIPropertyInfoView.Show(_ => DisplayPropertyInfoView(lvl), UIManager.UnlockInput);
     }
@@ -99,7 +99,7 @@ public sealed partial class HostController
         UIPropertyInfoView view = _uIPropertyInfoView.View;
         tPropertyLv level = Table<tPropertyLv>.Get(lvl);
         bool isCurrent = lvl == BagController.GetStarNum();
-        bool hasNext = lvl < Host.GetMaxPropertyLvl();
+        bool hasNext = lvl < _hostModel.GetMaxPropertyLvl();
         long minutesAway = level.offline_time / DateTimeExtensions.SecondsPerMinute;
         view.DisplayLvl = lvl;
         view.BtnLeft.SetActivate(lvl > 0);
@@ -135,7 +135,7 @@ public sealed partial class HostController
     private static void RefreshAwardState(UIPropertyInfoView view)
     {
         bool isReached = view.DisplayLvl <= BagController.GetStarNum();
-        view.ObjHad.Active = isReached && Host.HadTakePropertyAwardState(view.DisplayLvl);
+        view.ObjHad.Active = isReached && _hostModel.HadTakePropertyAwardState(view.DisplayLvl);
         view.ObjTake.Active = view.RedDot.Active = isReached && !view.ObjHad.Active;
         view.ObjCheck.Active = !view.ObjTake.Active;
     }

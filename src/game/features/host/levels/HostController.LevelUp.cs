@@ -18,7 +18,7 @@ public sealed partial class HostController
     // The bag has raised the cash limit already, with the star.
     private void OnPropertyLvlUpEvent(PropertyLvlUpEvent rise)
     {
-        (_lastLvl, _newLvl) = (Math.Min(rise.lastLvl, Host.GetMaxPropertyLvl()), Math.Min(rise.newLvl, Host.GetMaxPropertyLvl()));
+        (_lastLvl, _newLvl) = (Math.Min(rise.lastLvl, _hostModel.GetMaxPropertyLvl()), Math.Min(rise.newLvl, _hostModel.GetMaxPropertyLvl()));
         UIManager.LockInput(true);
         _uIPropertyLvlUpView.Show(DisplaynPropertyLvlUpView);
     }

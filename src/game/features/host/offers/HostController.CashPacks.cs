@@ -25,10 +25,10 @@ public sealed partial class HostController
     {
         if (!SellsForMoney) return;
 
-        if (Shop.CheckShopItemEnable(CashPacks[0]))
+        if (_shopModel.CheckShopItemEnable(CashPacks[0]))
         {
-            Shop.ClearCashGift(isStartUp: true);
-            Shop.SetCashPackageLevel(0, byStartUp: false);
+            _shopModel.ClearCashGift(isStartUp: true);
+            _shopModel.SetCashPackageLevel(0, byStartUp: false);
         }
 
         if (!request.isByMap)
@@ -37,7 +37,7 @@ public sealed partial class HostController
             return;
         }
 
-        int step = Shop.GetCashPackageLevel();
+        int step = _shopModel.GetCashPackageLevel();
         if (step >= CashPacks.Length || _isShowCashPackage || BagController.GetStarNum() < CashOfferStars) return;
 
         _isShowCashPackage = true;
@@ -47,12 +47,12 @@ public sealed partial class HostController
 
     private void RefreshCashPackByTime()
     {
-        if (_uiCashPackageView.Loaded is { } view) RefreshCashPackage(view, Shop.GetCashPackageLevel());
+        if (_uiCashPackageView.Loaded is { } view) RefreshCashPackage(view, _shopModel.GetCashPackageLevel());
     }
 
     private static void AdvanceCashLadder(uint boughtId)
     {
-        if (CashPacks.Contains(boughtId)) Shop.SetCashPackageLevel(Shop.GetCashPackageLevel() + 1, byStartUp: false);
+        if (CashPacks.Contains(boughtId)) _shopModel.SetCashPackageLevel(_shopModel.GetCashPackageLevel() + 1, byStartUp: false);
     }
 
     private void ShowCashPackage(int step)
@@ -83,7 +83,7 @@ public sealed partial class HostController
         view.icon.Sprite = view.GetSprite($"icon_shop_cashpack_{shown + 1}");
         (view.bgColor.Color, view.light.Color) = (GameKits.GetColor(stage), GameKits.GetColor(light));
         view.tx_btnTxt.Text = isComplete ? LanguageUtility.ToWords(ShopTexts.Bought) : Sellers.PriceOf(pack);
-        SetOnSale(view.btn_get, Shop.CheckShopItemEnable(pack.id));
+        SetOnSale(view.btn_get, _shopModel.CheckShopItemEnable(pack.id));
         view.btn_get.ClearClick();
         if (isComplete) _uiCashPackageView.Hide();
         else view.btn_get.OnClick(() => BuyCashPack(pack.id));
@@ -107,7 +107,7 @@ public sealed partial class HostController
             cell.Icon.Sprite = view.GetSprite(Table<tItem>.Get(itemId).icon);
             // The shop pays cash by the tower's best rent, so the pack shows that amount too.
             cell.Num.Text = itemId == ItemId.Cash
-                ? BagController.SeparateNumberWithComma((uint)Shop.GetShopItemValue(pack.id).GetNumValueByItemId(itemId))
+                ? BagController.SeparateNumberWithComma((uint)_shopModel.GetShopItemValue(pack.id).GetNumValueByItemId(itemId))
                 : $"{contents.itemsCount[index]}";
         });
     }
@@ -115,7 +115,7 @@ public sealed partial class HostController
     private static void RefreshValue(Slider progress)
     {
         progress.KillTweens();
-        Tween.To(() => progress.Value, value => progress.Value = value, Shop.GetCashPackageLevel() / CashPackSteps, CashProgressSeconds)
+        Tween.To(() => progress.Value, value => progress.Value = value, _shopModel.GetCashPackageLevel() / CashPackSteps, CashProgressSeconds)
             .For(progress);
     }
 
@@ -134,7 +134,7 @@ public sealed partial class HostController
 
     private static void ClaimCashGift(UICashPackageView view, int step, uint groupId)
     {
-        if (Shop.GetCashPackageLevel() < step) return;
+        if (_shopModel.GetCashPackageLevel() < step) return;
 
         tDropGroup gift = Table<tDropGroup>.Get(groupId);
         (List<uint> items, List<float> counts) = ([.. gift.itemIdGroups], [.. gift.itemsCount]);
@@ -146,7 +146,7 @@ public sealed partial class HostController
 
         BagController.AddGroupItem(EAddWay.Shop, items, counts, EShowType.Popup);
         ULogger.Log(0, "GetCashPackageGift");
-        Shop.AddCashGift(step);
+        _shopModel.AddCashGift(step);
         RefreshGift(view);
         EventEmitter.Emit(EventCollection.refreshActivityEvent);
     }
@@ -158,8 +158,8 @@ public sealed partial class HostController
         foreach ((int index, UICashPackageView.GiftCell cell) in view.dailyList.Index())
         {
             int step = index + 1;
-            bool isReached = Shop.GetCashPackageLevel() >= step;
-            bool isClaimed = Shop.IsCashGiftGet(step);
+            bool isReached = _shopModel.GetCashPackageLevel() >= step;
+            bool isClaimed = _shopModel.IsCashGiftGet(step);
             cell.Wiggle.Stop();
             (cell.Icon.Node.LocalScale, cell.Icon.Node.LocalRotation) = (Vector3.One, 0);
             (cell.Locked.Active, cell.Unlocked.Active) = (!isReached, isReached);

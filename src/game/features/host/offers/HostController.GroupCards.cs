@@ -27,9 +27,9 @@ public sealed partial class HostController
 
     private static bool IsMemberOnSale(uint goodId)
     {
-        if (goodId == MonthCardGood || goodId == Sellers.MonthCardPack) return !Shop.IsMonthlyPassValid();
+        if (goodId == MonthCardGood || goodId == Sellers.MonthCardPack) return !_shopModel.IsMonthlyPassValid();
 
-        return goodId == Sellers.AdFreePack ? BagController.GetItemCount(ItemId.AdFreeCard) == 0 : Shop.CheckShopItemEnable(goodId);
+        return goodId == Sellers.AdFreePack ? BagController.GetItemCount(ItemId.AdFreeCard) == 0 : _shopModel.CheckShopItemEnable(goodId);
     }
 
     private void FillGroupCard(GroupPackCard card, tShopItem member)

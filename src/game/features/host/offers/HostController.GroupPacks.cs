@@ -13,14 +13,14 @@ public sealed partial class HostController
 
     private static void OpenGroupPackageByEvent(TaskFinishEvent finished)
     {
-        if (!SellsForMoney || finished.taskId != tGlobal.Value(GlobalId.GroupOfferTask) || Shop.GetGroupPackageTime() != 0) return;
+        if (!SellsForMoney || finished.taskId != tGlobal.Value(GlobalId.GroupOfferTask) || _shopModel.GetGroupPackageTime() != 0) return;
 
-        Shop.SetGroupPackageTime(DateTimeExtensions.NowSeconds());
+        _shopModel.SetGroupPackageTime(DateTimeExtensions.NowSeconds());
     }
 
     private void OpenGroupPackageByShop()
     {
-        if (SellsForMoney && Tasks.IsFinishTask(tGlobal.Value(GlobalId.GroupOfferTask)) && !Shop.IsGroupAllDone()) ShowGroupPackge();
+        if (SellsForMoney && _taskModel.IsFinishTask(tGlobal.Value(GlobalId.GroupOfferTask)) && !_shopModel.IsGroupAllDone()) ShowGroupPackge();
     }
 
     private void RefreshGroupPackBtnByShop(ShopPurchaseResultEvent purchase)
@@ -79,7 +79,7 @@ public sealed partial class HostController
     private void RefreshGroupPack()
     {
         _packIdList.Clear();
-        _packIdList.AddRange(IdsOf(GlobalId.GroupPacks).Where(pack => !Shop.IsPackDone(pack)));
+        _packIdList.AddRange(IdsOf(GlobalId.GroupPacks).Where(pack => !_shopModel.IsPackDone(pack)));
         Hud.BtnGroupRedDot.Enabled = false;
         _bgList.Clear();
         RedrawGroupPages();
@@ -110,8 +110,8 @@ public sealed partial class HostController
 
     private void SetPack(GroupPackPage page, tShopItem pack)
     {
-        bool isOnSale = !Shop.IsPackDone(pack.id);
-        (uint bonus, int count) = Shop.GetShopItemValue(pack.id).itemNums.First();
+        bool isOnSale = !_shopModel.IsPackDone(pack.id);
+        (uint bonus, int count) = _shopModel.GetShopItemValue(pack.id).itemNums.First();
         page.Bonus.Sprite = _uiGroupPackageView.View.GetSprite(Table<tItem>.Get(bonus).spicon);
         page.BonusCount.Text = $"{count:N0}";
         page.Tips.Text = LanguageUtility.ToWords(HostTexts.BundleBonus);

@@ -7,17 +7,21 @@ public sealed partial class NPCEventController
     private const string DayIcon = "icon_clock_day";
     private const string NightIcon = "icon_clock_night";
 
-    private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
+    private static FloorModel _floorModel => GamePlayer.GetModel<FloorModel>();
 
-    private static CompanyModel Companies => GamePlayer.GetModel<CompanyModel>();
+    private static CompanyModel _companyModel => GamePlayer.GetModel<CompanyModel>();
+
+    private static NPCEventModel _nPCEventModel => GamePlayer.GetModel<NPCEventModel>();
+
+    private static TaskModel _taskModel => GamePlayer.GetModel<TaskModel>();
 
     public static int GetMeetingRoomBuff() =>
         PlaceManager.Places.FirstOrDefault(place => RoomController.IsMeetingRoom(place.RoomData)) is { } room
-            ? Floor.GetFurAddExp(room.RoomData.RoomName)
+            ? _floorModel.GetFurAddExp(room.RoomData.RoomName)
             : 0;
 
     public static int GetStaffCount() =>
-        Floor.Data.DicRoomData.Values.Where(room => room.HasConfig).Select(room => (int)room.RoomConfig().deskNeed)
+        _floorModel.Data.DicRoomData.Values.Where(room => room.HasConfig).Select(room => (int)room.RoomConfig().deskNeed)
             .FirstOrDefault(need => need > 0);
 
     /// <summary>The last of the visitor's star thresholds that the player has reached, or else the first.</summary>
@@ -42,7 +46,7 @@ public sealed partial class NPCEventController
     private static void PayGift(tAD visitor, uint amount, bool isShared)
     {
         var item = (uint)visitor.rewardType;
-        if (item == ItemId.CompanyExp) Companies.AddExp(visitor.eventReward[GetRewardIndex(visitor.id)], EAddWay.ADMeeting);
+        if (item == ItemId.CompanyExp) _companyModel.AddExp(visitor.eventReward[GetRewardIndex(visitor.id)], EAddWay.ADMeeting);
         else if (item == ItemId.Manual && !isShared) BagController.AddItem(EAddWay.AD, item, amount, EShowType.Popup);
         else BagController.AddItem(EAddWay.AD, item, amount, EShowType.FlyIcon, isShared && IsMoney(item) ? default : Input.Position);
         SendAway(visitor.id);
@@ -56,7 +60,7 @@ public sealed partial class NPCEventController
 
         void Hold(bool isShared)
         {
-            Companies.AddExpByNum(experience * (int)(tGlobal.Value(GlobalId.MeetingOfferExpPercent) / 100));
+            _companyModel.AddExpByNum(experience * (int)(tGlobal.Value(GlobalId.MeetingOfferExpPercent) / 100));
             NpcEventMgr.EndMeetingOffer();
         }
     }
@@ -79,15 +83,15 @@ public sealed partial class NPCEventController
     private Offer ShowGift(tAD visitor)
     {
         var item = (uint)visitor.rewardType;
-        uint amount = GiftAmount(visitor, Floor.GetMaxRent());
-        bool isFree = IsMoney(item) && GamePlayer.GetModel<NPCEventModel>().NPCEventData.cashFirst == 0;
+        uint amount = GiftAmount(visitor, _floorModel.GetMaxRent());
+        bool isFree = IsMoney(item) && _nPCEventModel.NPCEventData.cashFirst == 0;
         ShowSpeaker(
             visitor.eventIcon, visitor.eventName, accept: isFree ? OfferTexts.Free : CommonTexts.Claim,
             decline: IsMoney(item) ? OfferTexts.DeclineCash : OfferTexts.Decline);
         Panel.rewardIcon.Sprite = Panel.efficiencyIcon.Sprite = Panel.GetSprite(Table<tItem>.Get(item).icon);
         Panel.rewardNum.Text = $"+{amount}";
         Panel.efficiency.Text = item == ItemId.Cash
-            ? LanguageUtility.Format(OfferTexts.Rent, Floor.GetMaxRent())
+            ? LanguageUtility.Format(OfferTexts.Rent, _floorModel.GetMaxRent())
             : LanguageUtility.Format(OfferTexts.Held, BagController.GetItemCount(item));
         return new Offer(
             IsMoney(item) ? CashAdvert : MeetingAdvert, isShared => PayGift(visitor, amount, isShared), () => SendAway(visitor.id),

@@ -41,7 +41,7 @@ public sealed partial class NPCEventController : Controller
         var id = (uint)eventId;
         _isPlayedAD = false;
         Panel.btnBanner.Node.Active =
-            NativeMgr.Current.cloubParams.showiap && GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(GlobalId.GiftCenterTask));
+            NativeMgr.Current.cloubParams.showiap && _taskModel.IsFinishTask(tGlobal.Value(GlobalId.GiftCenterTask));
         Panel.btnSure.Enabled = Panel.meetingSure.Enabled = true;
         Panel.meetingPanel.Active = id == VisitorId.Meeting;
         Panel.mainPanel.Active = id != VisitorId.Meeting;
@@ -94,7 +94,7 @@ public sealed partial class NPCEventController : Controller
 
         void Watch(Action<bool> take)
         {
-            if (offer.Advert == CashAdvert) GamePlayer.GetModel<NPCEventModel>().SetCashTimes();
+            if (offer.Advert == CashAdvert) _nPCEventModel.SetCashTimes();
             accept.Enabled = !offer.LocksButton;
             NativeExtension.PlayRewardAd(offer.Advert.Placement, offer.Advert.Name, result =>
             {
