@@ -176,4 +176,24 @@ public class ShopJourneys
         Assert.Equal(120, Granted(ItemId.Diamond, EAddWay.MonthCard, () => game.ClickTwice("content/BuyBtn")));
         game.Expect("content/BuyBtn", "^14H$");
     }
+
+    [GameFact]
+    public void A_carousel_card_without_a_picture_has_a_pattern_that_moves_one_step_a_tick_until_the_shop_is_closed()
+    {
+        Driver game = Driver.StartInTower();
+        // The small diamonds, which have no picture of their own, open the carousel.
+        Table<tShopFrame>.Get(1001).content[0] = SmallDiamonds;
+        game.OpenShop();
+        TextureImage plain = game.CardOf(SmallDiamonds)!.At<TextureImage>("bg2/img");
+        float start = plain.Uv.X;
+
+        game.Wait(1);
+        // A step of 0.002 for each tick, which comes at most once a frame.
+        Assert.InRange(start - plain.Uv.X, 0.05f, 0.1f);
+
+        game.Tap("QuitBtn").Gone("UIShopView");
+        float closed = plain.Uv.X;
+        game.Wait(1);
+        Assert.Equal(closed, plain.Uv.X);
+    }
 }

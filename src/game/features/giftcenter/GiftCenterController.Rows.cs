@@ -58,13 +58,14 @@ public sealed partial class GiftCenterController
     {
         tShopItem good = Table<tShopItem>.Get(_itemIds[index].item);
         card.Show(Screen, good, Screen.Artwork);
+        if (card.ShowsPattern) GameExtension.AddToBgList(_bgList, _itemIds[index].id, card.Pattern);
         card.Btn.OnClick(() => OpenPack(good));
         SetGroupBtn(card.BuyBtn, good);
 
         card.Timer.Active = !Shop.PackageExceededDuration(good.id);
         if (!card.Timer.Active) return;
 
-        _isCountingDown = true;
+        _groupDuration.TryAdd(good.id, Shop.GetPackageDuration(good.id));
         long secondsLeft = Shop.GetPackageDuration(good.id) + good.reBuyTime - DateTimeExtensions.NowSeconds();
         card.TimerText.Text = LanguageUtility.Format(AgainInText, DisaplyString.FormatTop(secondsLeft));
     }

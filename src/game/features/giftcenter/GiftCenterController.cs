@@ -19,8 +19,12 @@ public sealed partial class GiftCenterController : Controller
     private int? _jumpIndex;
     private long _buyTimer;
 
-    /// <summary>A row in view was last filled with a running countdown.</summary>
-    private bool _isCountingDown;
+    /// <summary>The packs whose rows showed a running countdown, with the time of their last purchase, in the order they were met.</summary>
+    private readonly OrderedDictionary<uint, long> _groupDuration = new(16);
+
+    /// <summary>The patterns that scroll behind the rows without a picture of their own, by pack.</summary>
+    private readonly Dictionary<uint, TextureImage> _bgList = [];
+    private TimeTickInfo? _bgTimeTickInfo;
 
     public GiftCenterController()
     {
@@ -66,6 +70,9 @@ public sealed partial class GiftCenterController : Controller
     {
         base.OnExited();
         TimerMgr.CancelTicker(_buyTimer);
+        _groupDuration.Clear();
+        CancleBgAnim();
+        _bgList.Clear();
         if (_uIGiftCenterView.IsShown) UpdateGiftCenterRedDot();
         _uIGiftCenterView.Loaded?.Artwork.Clear();
         _uIGiftCenterView.Hide();
@@ -195,23 +202,51 @@ public sealed partial class GiftCenterController : Controller
         _jumpIndex = null;
     }
 
-    private void RefreshRows()
-    {
-        _isCountingDown = false;
-        Screen.sr_ShopContent.Show<PackCard>(_itemIds.Count, UpdateItem);
-    }
+    private void RefreshRows() => Screen.sr_ShopContent.Show<PackCard>(_itemIds.Count, UpdateItem);
 
+    /// <summary>Forgets the countdowns that have run out, and redraws the rows so that the others count on.</summary>
     private void SetTimeCounter(TickInfoBase tick)
     {
-        if (_isCountingDown) RefreshRows();
+        if (_groupDuration.Count == 0) return;
+
+        for (int index = _groupDuration.Count - 1; index >= 0; index--)
+        {
+            uint id = _groupDuration.GetAt(index).Key;
+            if (!Shop.PackageExceededDuration(id)) continue;
+
+            _groupDuration.Remove(id);
+            RefreshRows();
+        }
+
+        RefreshRows();
     }
 
-    private void SetAnim() => Screen.Artwork.Load(Table<tGiftBag>.TableValues.Where(pack => pack.show != 0), RefreshRows);
+    /// <summary>Loads the pictures of the listed packs; once all are there the rows are redrawn and the patterns start to scroll.</summary>
+    private void SetAnim()
+    {
+        Screen.Artwork.Load(Table<tGiftBag>.TableValues.Where(pack => pack.show != 0), () =>
+        {
+            RefreshRows();
+            StartBgAnim();
+        });
+        if (Screen.Artwork.IsLoaded) StartBgAnim();
+    }
+
+    private void StartBgAnim() => _bgTimeTickInfo = GameExtension.StartBgTick(_bgTimeTickInfo, SetBgAnim);
+
+    private void SetBgAnim()
+    {
+        if (_uIGiftCenterView.IsShown && _bgList.Count > 0) GameExtension.StepBgList(_bgList.Values);
+    }
+
+    private void CancleBgAnim() => _bgTimeTickInfo = GameExtension.CancelBgTick(_bgTimeTickInfo);
 
     private void SetShopAnim()
     {
         PackArtwork.IsAnimated = !PackArtwork.IsAnimated;
         Screen.btn_anim.ChangeToggleState(PackArtwork.IsAnimated);
+        CancleBgAnim();
+        _bgList.Clear();
         Screen.Artwork.Clear();
         SetAnim();
     }

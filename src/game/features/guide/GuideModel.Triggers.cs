@@ -2,7 +2,8 @@ namespace Wexo.Game;
 
 public sealed partial class GuideModel
 {
-    // One listener is on the bus for each key, for as long as any group waits for that class of event.
+    // One listener is on the bus for each class of event, for as long as any group counts in its entry here.
+    private readonly Dictionary<Type, int> RegisteredEvents = new(16);
     private readonly Dictionary<Type, List<uint>> EventWithGuideGroupIds = new(16);
     private readonly Dictionary<uint, GuideGroupEventRecord> GuideGroupIdWithEvenRecords = new(16);
 
@@ -19,13 +20,17 @@ public sealed partial class GuideModel
     {
         foreach (var type in GetGuideGroupKeepEvent(group))
         {
-            if (!EventWithGuideGroupIds.TryGetValue(type, out var waiting))
+            if (!EventWithGuideGroupIds.TryGetValue(type, out var waiting)) EventWithGuideGroupIds[type] = waiting = [];
+            if (!waiting.Contains(group.id)) waiting.Add(group.id);
+
+            if (RegisteredEvents.TryGetValue(type, out int count))
             {
-                EventWithGuideGroupIds[type] = waiting = [];
-                EventEmitter.Register(type, OnGuideEventTrigger);
+                RegisteredEvents[type] = count + 1;
+                continue;
             }
 
-            if (!waiting.Contains(group.id)) waiting.Add(group.id);
+            RegisteredEvents[type] = 1;
+            EventEmitter.Register(type, OnGuideEventTrigger);
         }
     }
 
@@ -33,10 +38,16 @@ public sealed partial class GuideModel
     {
         foreach (var type in GetGuideGroupKeepEvent(group))
         {
-            if (!EventWithGuideGroupIds.TryGetValue(type, out var waiting) || !waiting.Remove(group.id) || waiting.Count > 0) continue;
+            if (RegisteredEvents.TryGetValue(type, out int count) && count > 1)
+            {
+                RegisteredEvents[type] = count - 1;
+            }
+            else if (RegisteredEvents.Remove(type))
+            {
+                EventEmitter.Unregister(type, OnGuideEventTrigger);
+            }
 
-            EventWithGuideGroupIds.Remove(type);
-            EventEmitter.Unregister(type, OnGuideEventTrigger);
+            if (EventWithGuideGroupIds.TryGetValue(type, out var waiting) && waiting.Remove(group.id) && waiting.Count == 0) EventWithGuideGroupIds.Remove(type);
         }
     }
 

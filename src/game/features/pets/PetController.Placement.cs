@@ -52,11 +52,11 @@ public sealed partial class PetController
 
     private void DisplayPetSettle(uint storeId, uint posId) => _uIPetSettleView.ShowLocked(view =>
     {
-        (view.StoreId, view.PosId) = (storeId, posId);
+        (view.StoreId, view.PosId, view.SelectPetId) = (storeId, posId, 0);
+        view.BtnSure.Node.Active = false;
         view.ListItem.Show(
             StoreManager.InPlacementOrder(Table<tPets>.TableKeys, Pets.BoughtBefor, store => store.DicSettlePetId.Values),
             CommonRefreshSettleItem);
-        ClickSettleInfo(0);
     });
 
     private void CommonRefreshSettleItem(UIPetSettleInfo row, uint petId)
@@ -87,8 +87,10 @@ public sealed partial class PetController
     private void ClickSettleInfo(uint petId)
     {
         UIPetSettleView view = _uIPetSettleView.View;
+        if (petId == view.SelectPetId) return;
+
         view.SelectPetId = petId;
-        view.BtnSure.Node.Active = petId != 0;
+        view.BtnSure.Node.Active = true;
         foreach (UIPetSettleInfo row in view.ListItem) row.ObjSelect.Active = row.Config.id == petId;
     }
 

@@ -19,6 +19,7 @@ public sealed class RewardShowController : Controller
     /// <summary>The callbacks of every event since the popup last closed.</summary>
     private Action? _actCallBack;
     private Sequence? iconSequence;
+    private TimeTickInfo? _bgTimeTickInfo;
 
     public RewardShowController() => _uIRewardShowView = new(Wire, failed: Close);
 
@@ -36,8 +37,17 @@ public sealed class RewardShowController : Controller
     {
         _valuesToShow.AddRange(reward.getItems);
         _actCallBack += reward.actionCallBack;
-        _uIRewardShowView.Show(_ => StartShow(isNext: false));
+        _uIRewardShowView.Show(_ =>
+        {
+            StartShow(isNext: false);
+            StartBgAnim();
+        });
     }
+
+    private void StartBgAnim() => _bgTimeTickInfo = GameExtension.StartBgTick(_bgTimeTickInfo, () =>
+    {
+        if (_uIRewardShowView.IsShown) GameExtension.StepBgList([Popup.bg]);
+    });
 
     private void StartShow(bool isNext)
     {
@@ -109,6 +119,7 @@ public sealed class RewardShowController : Controller
     private void Close()
     {
         _valuesToShow.Clear();
+        _bgTimeTickInfo = GameExtension.CancelBgTick(_bgTimeTickInfo);
         _uIRewardShowView.Hide();
         (Action? waiting, _actCallBack) = (_actCallBack, null);
         waiting?.Invoke();

@@ -11,10 +11,6 @@ public sealed partial class HostController
     private const uint MonthCardPage = 21;
     private const uint FundPage = 22;
 
-    /// <summary>A pattern moves this share of its width each step.</summary>
-    private const float BgStep = 0.002f;
-    private const float BgStepSeconds = 0.02f;
-
     /// <summary>The patterns behind the cards that have no picture of their own, by member.</summary>
     private readonly Dictionary<uint, TextureImage> _bgList = [];
     private TimeTickInfo? _bgTimeTickInfo;
@@ -125,20 +121,18 @@ public sealed partial class HostController
         StartListBgAnim();
     }
 
-    private void StartListBgAnim() =>
-        _bgTimeTickInfo ??= TimerMgr.StartTimeTick(0, null, _ => SetListBgAnim(), null, int.MaxValue, BgStepSeconds);
+    private void StartListBgAnim() => _bgTimeTickInfo = GameExtension.StartBgTick(_bgTimeTickInfo, SetListBgAnim);
 
     private void SetListBgAnim()
     {
         if (_bgList.Count == 0 || !_uiGroupPackageView.IsShown || !_isAnimLoaded) return;
 
-        foreach (TextureImage pattern in _bgList.Values) pattern.IfAlive()?.BgRawImageUpdate(BgStep);
+        GameExtension.StepBgList(_bgList.Values);
     }
 
     private void CancleListBgAnim()
     {
-        if (_bgTimeTickInfo is not null) TimerMgr.CancelTicker(_bgTimeTickInfo.TickId);
-        _bgTimeTickInfo = null;
+        _bgTimeTickInfo = GameExtension.CancelBgTick(_bgTimeTickInfo);
         _bgList.Clear();
     }
 

@@ -84,7 +84,12 @@ public sealed partial class MallController
     }
 
     /// <summary>The mark on the information tab: the store can level up now.</summary>
-    private void RefreshRedDot() => Screen.ObjInfoRedDot.Active = StoreManager.GetStoreEntity(Store.Id) is not null && Store.CanLevelUp;
+    /// <summary>The information tab's mark follows the store's own level-up mark in the scene.</summary>
+    private void RefreshRedDot()
+    {
+        Screen.ObjInfoRedDot.Active = false;
+        if (StoreManager.GetStoreEntity(Store.Id) is { } entity) Screen.ObjInfoRedDot.Active = entity.HasLvlUp;
+    }
 
     private void CommonRefreshStore()
     {

@@ -54,12 +54,12 @@ public sealed partial class MallController
 
     private void OpenWorkerSettle(uint storeId, uint posId) => _uIStoreWorkerSettleView.ShowLocked(view =>
     {
-        (view.StoreId, view.PosId) = (storeId, posId);
+        (view.StoreId, view.PosId, view.SelectWorkerId) = (storeId, posId, 0);
+        view.BtnSure.Node.Active = false;
         view.ListItem.Show(
             StoreManager.InPlacementOrder(Table<tShopworker>.TableKeys, Mall.BoughtWorkerBefor, store => store.DicWorkerInfo.Values),
             () => GetWorkerSettleInfo(view),
             CommonRefreshSettleInfo);
-        ClickSettleInfo(0);
     });
 
     private static UIWorkerSettleInfo GetWorkerSettleInfo(UIStoreWorkerSettleView view) => view.ListItem.Add();
@@ -70,6 +70,7 @@ public sealed partial class MallController
         uint? storeId = StoreManager.GetStoreWorkerData(workerId)?.GetSettleState().StoreId;
         bool isOwned = storeId is not null;
         row.WorkerId = workerId;
+        row.ObjSelect.Active = false;
         row.ImgIcon.Sprite = _uIStoreWorkerSettleView.View.GetSprite(worker.icon);
         row.ImgIcon.Color = isOwned ? Color.White : MallColors.NotOwned;
         row.ImgBg.Color = isOwned ? MallColors.Owned : MallColors.NotOwned;
@@ -91,8 +92,10 @@ public sealed partial class MallController
     private void ClickSettleInfo(uint workerId)
     {
         UIStoreWorkerSettleView view = _uIStoreWorkerSettleView.View;
+        if (workerId == view.SelectWorkerId) return;
+
         view.SelectWorkerId = workerId;
-        view.BtnSure.Node.Active = workerId != 0;
+        view.BtnSure.Node.Active = true;
         foreach (UIWorkerSettleInfo row in view.ListItem) row.ObjSelect.Active = row.WorkerId == workerId;
     }
 

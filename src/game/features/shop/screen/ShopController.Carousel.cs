@@ -21,6 +21,10 @@ public sealed partial class ShopController
     /// <summary>The tick that turns the carousel by itself.</summary>
     private long _timerLoop;
 
+    /// <summary>The patterns that scroll behind the cards without a picture of their own, by pack.</summary>
+    private readonly Dictionary<uint, TextureImage> _bgList = [];
+    private TimeTickInfo? _bgTimeTickInfo;
+
     private static void OnUpdateScrollRect(CarouselShelf shelf, uint[] packs)
     {
         if (!shelf.Root.IsAlive() || !shelf.Root.ActiveInScene || shelf.Pages.IsDragging) return;
@@ -40,8 +44,19 @@ public sealed partial class ShopController
         uint[] goods = _shopFrameIds is [uint first, ..] ? PacksOn(Table<tShopFrame>.Get(first)) : [];
         Screen.Artwork.Load(
             Table<tGiftBag>.TableValues.Where(pack => goods.Contains(pack.item)),
-            () => Screen.FrameScrollRect.UpdateData(recalculate: false));
+            () =>
+            {
+                Screen.FrameScrollRect.UpdateData(recalculate: false);
+                StartBgAnim();
+            });
+        if (Screen.Artwork.IsLoaded) StartBgAnim();
     }
+
+    /// <summary>Once the pictures are ready, the patterns of the cards without one scroll until the screen closes.</summary>
+    private void StartBgAnim() => _bgTimeTickInfo = GameExtension.StartBgTick(_bgTimeTickInfo, () =>
+    {
+        if (_shopView.IsShown) GameExtension.StepBgList(_bgList.Values);
+    });
 
     private void Updateframe10(tShopFrame frame, CarouselShelf shelf)
     {
@@ -59,6 +74,7 @@ public sealed partial class ShopController
     private void SetCarouselBundleItemBaseDetails(PackCard card, tShopFrame frame, tShopItem good)
     {
         card.Show(Screen, good, Screen.Artwork);
+        if (card.ShowsPattern) GameExtension.AddToBgList(_bgList, good.id, card.Pattern);
         if (frame.id == ShelfWithoutBadges) card.Badge.Active = false;
         card.Btn.OnClick(() => OpenPack(good));
 

@@ -58,6 +58,8 @@ public sealed partial class ShopController : Controller
     {
         base.OnExited();
         TimerMgr.CancelTicker(_timerLoop);
+        _bgTimeTickInfo = GameExtension.CancelBgTick(_bgTimeTickInfo);
+        _bgList.Clear();
         _shopView.Loaded?.Artwork.Clear();
         _shopView.Hide();
         EventCollection.shopRedPointEvent.count = _shopModel.GetShopRedDot();

@@ -14,7 +14,8 @@ public sealed class PackCard : Widgets
     private Label Name => field ??= Text("itemName");
     private Label Desc => field ??= Text("itemDesc");
     private Image Backdrop => field ??= Picture("bg2");
-    private DriftingPattern Pattern => field ??= At<DriftingPattern>("bg2/img");
+    /// <summary>The repeating picture behind a card that has no picture of its own; its screen makes it scroll.</summary>
+    public TextureImage Pattern => field ??= At<TextureImage>("bg2/img");
     private Image Still => field ??= Picture("bg/img");
     private Node Holder => field ??= At("bg/common");
     private Rows<ContentIcon> Items => field ??= RowsOf<ContentIcon>("items/item");
@@ -28,9 +29,12 @@ public sealed class PackCard : Widgets
         Badge.Active = good.tag == BadgeTag;
         Backdrop.Color = GameKits.GetColor(good.color);
         Still.Sprite = view.GetSprite(good.icon);
-        Still.Enabled = Pattern.Enabled = !artwork.Place(good.id, Holder) && artwork.IsLoaded;
+        Still.Enabled = !artwork.Place(good.id, Holder) && artwork.IsLoaded;
         SetItems(view, good);
     }
+
+    /// <summary>Once the pictures are ready, a card without one of its own shows its icon over the scrolling pattern.</summary>
+    public bool ShowsPattern => Still.Enabled;
 
     /// <summary>The strip of what the pack holds.</summary>
     private void SetItems(View view, tShopItem good) =>
