@@ -99,19 +99,19 @@ public class SettingsJourneys
 
         static string PartOfView(Node node) => node.Parent!.Name == "UISettingView" ? node.Name : PartOfView(node.Parent);
 
-        void Expect(string banner, string close)
+        void Expect(string banner, string? close)
         {
             Assert.Equal([banner, banner], InSight("banner"));
-            Assert.Equal([close], InSight("close"));
+            Assert.Equal(close is null ? [] : [close], InSight("close"));
         }
 
         Driver game = TapSettings();
         Expect("RootPanel", "RootPanel");
         game.Tap("cloud_storage").Settle();
         Expect("SavePanel", "SavePanel");
-        // The question has no close of its own: the one of the panel below stays, and the shade keeps taps off it.
+        // The question has no close of its own, and the one of the panel below goes with that panel's banner.
         game.Tap("BtnLoad").Settle();
-        Expect("LoadPanel", "SavePanel");
+        Expect("LoadPanel", null);
         Assert.False(game.CanTap("SavePanel/Cross"));
         game.Tap("LoadPanel/cancelBtn").Settle().Tap("SavePanel/Cross").Settle();
         Expect("RootPanel", "RootPanel");

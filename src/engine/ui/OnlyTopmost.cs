@@ -3,7 +3,8 @@ namespace Wexo.Engine;
 /// <summary>
 /// Of the nodes on the screen that carry one <see cref="Kind"/>, only those beside the one drawn last are drawn and hit, so that a
 /// dialog opened over another leaves one title and one close button in sight. Beside means under the same parent; a node that is
-/// faded out or off covers nothing. The others stay active, and come back when what covered them goes.
+/// faded out or off covers nothing. What stands beside a covered one, or beside what holds it, goes with it, so that a dialog's banner
+/// and its cross go as one even where the dialog over it has only one of them. The others stay active, and come back when what covered them goes.
 /// </summary>
 public sealed class OnlyTopmost : Component
 {
@@ -15,6 +16,9 @@ public sealed class OnlyTopmost : Component
     /// <summary>Whether one of its kind under another parent is drawn over it, as of this frame's late update.</summary>
     [NotAuthored]
     public bool IsCovered { get; private set; }
+
+    // Whether one of its own kind covers it, before what stands beside it is counted.
+    [NotAuthored] private bool _isOutdrawn;
 
     protected internal override void OnEnable()
     {
@@ -43,7 +47,26 @@ public sealed class OnlyTopmost : Component
                 if (top is null || UICanvas.DrawsAfter(rival.Node, top.Node)) top = rival;
             }
 
-            node.IsCovered = top is not null && node.Node.Parent != top.Node.Parent;
+            node._isOutdrawn = top is not null && node.Node.Parent != top.Node.Parent;
         }
+
+        foreach (OnlyTopmost node in Running)
+        {
+            node.IsCovered = node._isOutdrawn;
+            foreach (OnlyTopmost beside in Running)
+            {
+                if (beside._isOutdrawn && Holds(node.Node.Parent, beside.Node)) node.IsCovered = true;
+            }
+        }
+    }
+
+    private static bool Holds(Node? holder, Node node)
+    {
+        for (Node? above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above == holder) return true;
+        }
+
+        return false;
     }
 }

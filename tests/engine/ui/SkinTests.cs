@@ -47,8 +47,9 @@ public class SkinTests
             return [.. notes.Texts.Select(text => text.Text)];
         }
 
-        // The upper dialog has no close of its own, so the lower one's stays; a faded one covers nothing.
-        Assert.Equal(["x1", "Upper", "Title"], Drawn());
+        // The upper dialog's banner takes the lower one's head with it, the close beside that banner too, though the upper dialog has
+        // no close of its own; a faded one covers nothing.
+        Assert.Equal(["Upper", "Title"], Drawn());
         screen.At("Lower").Add(new UICanvas { Order = 1 });
         Assert.Equal(["Lower", "x1"], Drawn());
         screen.At("Lower").Active = false;

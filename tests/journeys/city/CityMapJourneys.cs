@@ -84,6 +84,18 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void A_locked_districts_name_goes_down_with_its_slid_Unlock_button_and_stays_clear_of_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).UnlockDistrict(3);
+        game.TapBuilding("landmark_museum").Tap(Buy).CloseBuildingCard().Wait(1);
+        Node unlock = game.Find("district_4/Lock/Sign/BtnUnlock"), name = game.Find("district_4/name");
+
+        Assert.True(unlock.Parent!.Rect.At.Y < 0, "the map left the sign below the bar, where it need not slide");
+        float buttonBottom = UICanvas.ScreenPointOf(unlock, unlock.Rect.Area.Min).Y;
+        Assert.True(UICanvas.ScreenPointOf(name, name.Rect.Area.Max).Y < buttonBottom, "the slid Unlock button covers the district's name");
+    }
+
+    [GameFact]
     public void A_great_building_of_one_level_stands_once_built_and_an_other_building_is_sold_only_with_its_stars()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(12).Hold(ItemId.Cash, 90_000_000));

@@ -11,14 +11,22 @@ public sealed class KeepsOnScreen : Component
     /// <summary>Pixels kept between the label and the screen's left and right edges.</summary>
     public float margin = 12;
 
+    /// <summary>Whether it also stays below the signs that slide before it under its own parent, as a district's name under its padlock.</summary>
+    public bool keepsBelowSigns;
+
+    // Pixels kept between it and a sign above it.
+    private const float Gap = 6;
+
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
+    [NotAuthored] private Rect? _shown;
+    [NotAuthored] private List<KeepsOnScreen>? _signs;
 
     protected override void OnDisable()
     {
         // A sign taken back to a pool goes home, so that it learns its next place afresh.
         if (_hasHome) Node.Rect.At = _home;
-        _hasHome = false;
+        (_hasHome, _shown) = (false, null);
     }
 
     protected override void OnLateUpdate()
@@ -27,6 +35,7 @@ public sealed class KeepsOnScreen : Component
 
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
+        _shown = null;
         if (Covered() is not { } area) return;
 
         Vector2 low = UICanvas.ScreenPointOf(Node, area.Min), high = UICanvas.ScreenPointOf(Node, area.Max);
@@ -40,9 +49,25 @@ public sealed class KeepsOnScreen : Component
             ClearOfScreenEdges.Shift(home.X, home.Right, safe.X, safe.Right),
             ClearOfScreenEdges.Shift(home.Y, home.Top, safe.Y, safe.Top));
         shift += FixedPart.ShiftClear(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
+        if (keepsBelowSigns) shift.Y += BelowSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y });
+        _shown = home with { X = home.X + shift.X, Y = home.Y + shift.Y };
         if (shift == Vector2.Zero) return;
 
         Node.Rect.At = _home + (shift * (area.Width * Node.LocalScale.X / home.Width));
+    }
+
+    // How far down it must go to clear the signs above it that have slid onto it; zero where none has.
+    private float BelowSigns(Rect place)
+    {
+        _signs ??= [.. Node.Parent!.FindAllBelow<KeepsOnScreen>(includeInactive: true).Where(sign => sign != this)];
+        float shift = 0;
+        foreach (KeepsOnScreen sign in _signs)
+        {
+            if (sign._shown is not { } above || above.Right <= place.X || above.X >= place.Right || above.Centre.Y <= place.Centre.Y) continue;
+            shift = MathF.Min(shift, above.Y - Gap - place.Top);
+        }
+
+        return shift;
     }
 
     // What must show, in the node's own space.

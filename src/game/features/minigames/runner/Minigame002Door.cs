@@ -39,6 +39,9 @@ public sealed class Minigame002Door : Component
 
     public static int GetModifyValue(int side) => int.Parse(TextOf(side).TrimStart('+', '-', '*', '/'));
 
+    /// <summary>What the side of the next gate reads: a product in the multiplier form that the game writes counts in, "x4".</summary>
+    public static string GetShownText(int side) => GetModifyType(side) == ModifyType.Mul ? $"x{GetModifyValue(side)}" : TextOf(side);
+
     protected override void OnAwake()
     {
         if (!HasNext)
@@ -48,8 +51,8 @@ public sealed class Minigame002Door : Component
             return;
         }
 
-        (leftModifyType, leftValue, LeftTxt.Text) = (GetModifyType(LeftSide), GetModifyValue(LeftSide), TextOf(LeftSide));
-        (rightModifyType, rightValue, RightTxt.Text) = (GetModifyType(RightSide), GetModifyValue(RightSide), TextOf(RightSide));
+        (leftModifyType, leftValue, LeftTxt.Text) = (GetModifyType(LeftSide), GetModifyValue(LeftSide), GetShownText(LeftSide));
+        (rightModifyType, rightValue, RightTxt.Text) = (GetModifyType(RightSide), GetModifyValue(RightSide), GetShownText(RightSide));
         index++;
     }
 
