@@ -1,3 +1,5 @@
+using static Wexo.Tests.RoundNumbers;
+
 namespace Wexo.Tests;
 
 /// <summary>
@@ -82,6 +84,34 @@ public class ClockJourneys
         Live(game, take, paysAfter, absence: 0, paid: [], absences);
     }
 
+    private const double Hour = 3600;
+
+    /// <summary>
+    /// A year on and back to the real date; then two hours of real time away, the clock two hours back and on again, and two more hours
+    /// away. The year pays what the limit allows, the real hours after it pay once, and the hours seen again nothing.
+    /// </summary>
+    private static readonly double[] FarLeapAndBack = [365 * Day, -365 * Day, 2 * Hour, -2 * Hour, 2 * Hour, 2 * Hour];
+
+    public static TheoryData<string, Action<TowerSetup>, Func<Driver, bool>, int[]> PayingAfterAFarLeap => new()
+    {
+        { "rent for the time away", _ => { }, TakeOfflineRent, [1, 3, 6] },
+        { "the great buildings' cash for the time away", _ => OwnGreatCashBuilding(), TakeGreatBuildingCash, [1, 3, 6] },
+        { "an office's contract, which runs out in the year", tower => tower.Let(Office, Tenant), _ => IsInContract(), [] },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(PayingAfterAFarLeap))]
+    public void After_a_far_leap_and_back_real_time_away_pays_once_and_what_ran_out_stays_out(
+        string what, Action<TowerSetup> arrange, Func<Driver, bool> take, int[] paysAfter)
+    {
+        Assert.NotEmpty(what);
+        WallClock.Pin(new DateTime(2027, 1, 4, 12, 0, 0, DateTimeKind.Utc));
+        Driver game = Driver.StartInTower(tower => arrange(tower.Stars(5)));
+        game.Wait(2);
+        take(game);
+        Live(game, take, paysAfter, absence: 0, paid: [], FarLeapAndBack);
+    }
+
     private static void Live(Driver game, Func<Driver, bool> take, int[] paysAfter, int absence, int[] paid, double[]? absences = null)
     {
         double[] away = absences ?? Absences;
@@ -100,6 +130,25 @@ public class ClockJourneys
         game.Until(nameof(UIOfflineView)).Settle().Tap("ClaimBtn").Gone(nameof(UIOfflineView));
         return true;
     }
+
+    private static CityMapModel Map => GamePlayer.GetModel<CityMapModel>();
+
+    private static void OwnGreatCashBuilding()
+    {
+        tProperty great = Table<tProperty>.TableValues.First(row => row.type == BuildingKind.Great && row.improve_type == BuildingEffect.Cash);
+        Map.SetBuildingLv(great.id, 1);
+    }
+
+    /// <summary>Emptied; the two seconds of each run earn it a tick at most, so more came for the time away.</summary>
+    private static bool TakeGreatBuildingCash(Driver game)
+    {
+        BuildingData building = Map.GreatBuildings(BuildingEffect.Cash).Single();
+        uint cash = building.cash;
+        Map.ResetBuildingCash(building.buildingId);
+        return cash > 2 * building.EffectValue;
+    }
+
+    private static bool IsInContract() => GamePlayer.GetModel<CompanyModel>().IsCompanyInContract(Tenant);
 
     private static bool TakeCardCash()
     {

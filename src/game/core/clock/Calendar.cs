@@ -54,6 +54,34 @@ public static class Calendar
         return true;
     }
 
+    /// <summary>
+    /// The seconds away since <paramref name="left"/>, a time of leaving that is never stamped earlier than the one kept. With the clock
+    /// past it, all since it. With the clock back among the seconds of a leap, which the game never lived through, those since the latest
+    /// leaving among them or the leap's start, once: the time away up to <paramref name="left"/> was counted, but real time that passes
+    /// after the clock came back was not. Else none.
+    /// </summary>
+    public static double SecondsAwaySince(DateTime left)
+    {
+        if (WallClock.Now >= left) return (WallClock.Now - left).TotalSeconds;
+
+        long now = NowSeconds();
+        return LeapAmong(Look(), now) is { } leap ? Math.Max(0, now - Math.Max(leap.From, leap.LeftAmong)) : 0;
+    }
+
+    /// <summary>Notes a time of leaving among the seconds of a leap, so that the time away up to it counts no more.</summary>
+    public static void NoteLeaving()
+    {
+        LifeCycleData seen = Look();
+        long now = NowSeconds();
+        if (LeapAmong(seen, now) is not { } leap || now <= leap.LeftAmong) return;
+
+        leap.LeftAmong = now;
+        seen.SaveData();
+    }
+
+    /// <summary>The leap whose seconds the clock is among; leaps start at the latest time seen, so they never overlap.</summary>
+    private static ClockLeap? LeapAmong(LifeCycleData seen, long now) => seen.Leaps.Find(leap => now > leap.From && now < leap.To);
+
     private static bool Skipped(ClockLeap leap, Func<long, long> period, long value) => value > period(leap.From) && value < period(leap.To);
 
     /// <summary>Notes the wall clock's time, if it is the latest seen, and answers the record.</summary>

@@ -118,4 +118,10 @@ public sealed class ClockLeap
 
     /// <summary>The latest time seen on a day leapt over that the clock has left since, which does not count again; 0 for none.</summary>
     [ProtoMember(5)] public long SkippedLeft;
+
+    /// <summary>
+    /// The latest time of leaving stamped among the seconds leapt over since the clock came back among them; 0 for none. The time away
+    /// from it, or from the leap's start, is real time that passed after the clock came back, and counts once.
+    /// </summary>
+    [ProtoMember(6)] public long LeftAmong;
 }

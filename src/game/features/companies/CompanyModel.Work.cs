@@ -61,10 +61,14 @@ public sealed partial class CompanyModel
     {
         if (company is null) return;
 
-        if (!IsCompanyInContract(company.Id) && !_listNotifyContractFull.Contains(company.Id))
+        if (!IsCompanyInContract(company.Id))
         {
-            _listNotifyContractFull.Add(company.Id);
-            RefreshRoom(room.RoomName);
+            Data.EndContract(company.Id);
+            if (!_listNotifyContractFull.Contains(company.Id))
+            {
+                _listNotifyContractFull.Add(company.Id);
+                RefreshRoom(room.RoomName);
+            }
         }
 
         bool isWorking = CheckCompanyWorkState(company);

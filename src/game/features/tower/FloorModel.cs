@@ -44,9 +44,15 @@ public sealed partial class FloorModel(GamePlayer player) : Model(player)
     /// <summary>The position of a building among the towers; -1 for any other id.</summary>
     public int GetTRoomListIndex(uint buildId) => Table<tRoomList>.TableKeys.ToList().IndexOf(buildId);
 
-    /// <summary>Stamps the time of leaving, never earlier than the one kept: the time in between has been counted.</summary>
-    public void UpdateOfflineTime(bool isStart) =>
+    /// <summary>
+    /// Stamps the time of leaving, never earlier than the one kept: the time in between has been counted. A clock back among the seconds
+    /// of a leap has its leaving noted there too.
+    /// </summary>
+    public void UpdateOfflineTime(bool isStart)
+    {
         Data.SetOfflineTime(WallClock.Now > Data.OfflineTime ? WallClock.Now : Data.OfflineTime, isStart);
+        Calendar.NoteLeaving();
+    }
 
     public void SetLastUpdateTime(bool isStart)
     {

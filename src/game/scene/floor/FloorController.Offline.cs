@@ -40,9 +40,10 @@ public sealed partial class FloorController
     private void OfferOfflineRent()
     {
         DateTime lastTime = Data.OfflineTime;
-        // A clock behind the time of leaving neither counts that time again nor takes from what is still on offer.
-        TimeSpan away = TimeSpan.FromTicks(Math.Max(0, (WallClock.Now - lastTime).Ticks)) + Data.OfflineSpan;
         if (lastTime == DateTime.MinValue) return;
+
+        // A clock behind the time of leaving neither counts that time again nor takes from what is still on offer.
+        TimeSpan away = TimeSpan.FromSeconds(Calendar.SecondsAwaySince(lastTime)) + Data.OfflineSpan;
 
         bool isEarning = BagController.GetStarNum() >= OfflineStars;
         if (isEarning && away.TotalSeconds > ShortestAbsenceSeconds) ShowOffLineView(away.TotalSeconds);
@@ -59,7 +60,7 @@ public sealed partial class FloorController
     /// <summary>Offers the rent for so many seconds away.</summary>
     public void ShowOffLineView(double time)
     {
-        GreatBuildingController.OfflineCash((WallClock.Now - _cityMapModel.GetOfflineTime()).TotalSeconds);
+        GreatBuildingController.OfflineCash(Calendar.SecondsAwaySince(_cityMapModel.GetOfflineTime()));
 
         var building = Table<tProperty>.Get(Data.BuildingId);
         _span = TimeSpan.FromSeconds(Math.Min(time, GetOfflineLimitTime()));

@@ -38,6 +38,17 @@ public sealed class CompanyData : DataTableBase
     public void CompanyReContract(uint companyId, long contractTime) =>
         Change(DicCompanyData, companyId, isSave: true, company => company.ContractTime = contractTime);
 
+    /// <summary>
+    /// Marks a contract that has run out as ended long ago, so that a clock set back does not run it again; it runs only when renewed.
+    /// </summary>
+    public void EndContract(uint companyId)
+    {
+        if (!DicCompanyData.TryGetValue(companyId, out var company) || company.ContractTime <= EnterpriseData.EndedContract) return;
+
+        company.ContractTime = EnterpriseData.EndedContract;
+        SaveData();
+    }
+
     public void AddCompanyExp(uint id, int exp, int maxExp)
     {
         if (!DicCompanyData.TryGetValue(id, out var company)) return;

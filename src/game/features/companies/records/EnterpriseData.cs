@@ -18,7 +18,10 @@ public sealed class EnterpriseData
     /// <summary>An entry for each level that is reached but not claimed.</summary>
     [ProtoMember(5)] public List<int> ListAwardLvl = [];
 
-    /// <summary>The epoch second at which the contract runs out; 0 without one.</summary>
+    /// <summary>The end of a contract that has run out, whatever it was: a second long past.</summary>
+    public const long EndedContract = 1;
+
+    /// <summary>The epoch second at which the contract runs out; 0 without one, <see cref="EndedContract"/> once it has run out.</summary>
     [ProtoMember(6)] public long ContractTime;
 
     [ProtoMember(7)] public List<EmployeeData> ListComployee = [];
