@@ -97,6 +97,19 @@ public class HostPopupsJourneys
     }
 
     [GameFact]
+    public void The_task_hand_leaves_the_red_point_and_the_task_words_free()
+    {
+        Driver game = Driver.StartInTower().Wait(5.5).Expect(TaskHand).Expect("BtnTask/RedPoint");
+        Rect[] covered = [game.Find("BtnTask/RedPoint").Rect.WorldArea, game.Find("TransMainTask/TxTaskDesc").Rect.WorldArea];
+        foreach (Node part in new[] { game.Find(TaskHand), game.Find($"{TaskHand}/Finger") })
+        {
+            Assert.DoesNotContain(covered, part.Rect.WorldArea.Overlaps);
+        }
+
+        Assert.True(game.Find(TaskHand).Rect.WorldArea.Overlaps(game.Find("BtnTask/Btn").Rect.WorldArea));
+    }
+
+    [GameFact]
     public void A_request_that_finds_no_target_does_not_hold_up_later_hands()
     {
         Driver game = Driver.StartInTower().Settle();
