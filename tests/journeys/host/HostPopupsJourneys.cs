@@ -96,11 +96,15 @@ public class HostPopupsJourneys
         Assert.False(game.IsVisible(Hand) || game.IsVisible(TaskHand));
     }
 
-    [GameFact]
-    public void The_task_hand_leaves_the_red_point_and_the_task_words_free()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_task_hand_leaves_the_red_point_the_task_words_and_the_button_below_free(bool isMergeOpen)
     {
-        Driver game = Driver.StartInTower().Wait(5.5).Expect(TaskHand).Expect("BtnTask/RedPoint");
-        Rect[] covered = [game.Find("BtnTask/RedPoint").Rect.WorldArea, game.Find("TransMainTask/TxTaskDesc").Rect.WorldArea];
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(isMergeOpen ? [tGlobal.Value(GlobalId.ComposeTask)] : [])).Wait(5.5).Expect(TaskHand).Expect("BtnTask/RedPoint");
+        string[] nearby = ["BtnTask/RedPoint", "TransMainTask/TxTaskDesc", "Bottom/BtnCompose"];
+        Rect[] covered = nearby.Where(game.IsVisible).Select(path => game.Find(path).Rect.WorldArea).ToArray();
+        Assert.Equal(isMergeOpen ? 3 : 2, covered.Length);
         foreach (Node part in new[] { game.Find(TaskHand), game.Find($"{TaskHand}/Finger") })
         {
             Assert.DoesNotContain(covered, part.Rect.WorldArea.Overlaps);
