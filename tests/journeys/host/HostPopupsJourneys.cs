@@ -101,7 +101,8 @@ public class HostPopupsJourneys
     [InlineData(true)]
     public void The_task_hand_leaves_the_red_point_the_task_words_and_the_button_below_free(bool isMergeOpen)
     {
-        Driver game = Driver.StartInTower(tower => tower.FinishTasks(isMergeOpen ? [tGlobal.Value(GlobalId.ComposeTask)] : [])).Wait(5.5).Expect(TaskHand).Expect("BtnTask/RedPoint");
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(isMergeOpen ? [tGlobal.Value(GlobalId.ComposeTask)] : []));
+        game.Wait(5.5).Expect(TaskHand).Expect("BtnTask/RedPoint");
         string[] nearby = ["BtnTask/RedPoint", "TransMainTask/TxTaskDesc", "Bottom/BtnCompose"];
         Rect[] covered = nearby.Where(game.IsVisible).Select(path => game.Find(path).Rect.WorldArea).ToArray();
         Assert.Equal(isMergeOpen ? 3 : 2, covered.Length);
