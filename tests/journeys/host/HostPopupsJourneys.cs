@@ -96,6 +96,24 @@ public class HostPopupsJourneys
         Assert.False(game.IsVisible(Hand) || game.IsVisible(TaskHand));
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_task_hand_leaves_the_red_point_the_task_words_and_the_button_below_free(bool isMergeOpen)
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(isMergeOpen ? [tGlobal.Value(GlobalId.ComposeTask)] : []));
+        game.Wait(5.5).Expect(TaskHand).Expect("BtnTask/RedPoint");
+        string[] nearby = ["BtnTask/RedPoint", "TransMainTask/TxTaskDesc", "Bottom/BtnCompose"];
+        Rect[] covered = nearby.Where(game.IsVisible).Select(path => game.Find(path).Rect.WorldArea).ToArray();
+        Assert.Equal(isMergeOpen ? 3 : 2, covered.Length);
+        foreach (Node part in new[] { game.Find(TaskHand), game.Find($"{TaskHand}/Finger") })
+        {
+            Assert.DoesNotContain(covered, part.Rect.WorldArea.Overlaps);
+        }
+
+        Assert.True(game.Find(TaskHand).Rect.WorldArea.Overlaps(game.Find("BtnTask/Btn").Rect.WorldArea));
+    }
+
     [GameFact]
     public void A_request_that_finds_no_target_does_not_hold_up_later_hands()
     {

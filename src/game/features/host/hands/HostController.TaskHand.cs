@@ -7,12 +7,15 @@ public sealed partial class HostController
     private const uint BeginnerStars = 2;
     private const float TaskHandSeconds = 5;
 
-    private static readonly Vector2 TaskHandOffset = new(-7, 10);
+    private static readonly Vector2 TaskHandOffset = new(0, -22);
 
     private const float TaskHandScale = 0.75f;
 
-    /// <summary>Degrees: turned, not mirrored, so that it reaches down from the upper right and leaves the task's words free.</summary>
-    private const float TaskHandTurn = 100;
+    /// <summary>
+    /// Degrees: turned, not mirrored, so that it reaches up from below and leaves free both the task's words on its right and the red
+    /// point on the button's upper corner.
+    /// </summary>
+    private const float TaskHandTurn = -45;
 
     private Node? _taskSpecialGuide;
     private long _taskTickInfo;
