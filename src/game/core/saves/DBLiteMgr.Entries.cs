@@ -136,6 +136,9 @@ public static partial class DBLiteMgr
         Held stored = new(Prefs.Has(key) ? Stored(key) : null, Prefs.Has(digestKey) ? Stored(digestKey) : null);
         switch (Check(key, typeof(T), stored, toBytes))
         {
+            case (EntryState.Absent, _) when HeldBefore(key, typeof(T), toBytes):
+                // Entry and digest have both gone, yet the file before held the table: it was lost, not never stored.
+                return (EntryState.Damaged, null);
             case (EntryState.Absent, _):
                 return (EntryState.Absent, Create<T>(playerID));
             case (EntryState.Good, T table):
@@ -161,6 +164,11 @@ public static partial class DBLiteMgr
         if (table.HasUnknownFields && held is { Digest: null, FromCloud: false }) return (EntryState.Damaged, null);
         return (table.HasUnknownFields || table.FromLaterBuild ? EntryState.Later : EntryState.Good, table);
     }
+
+    /// <summary>Whether the file that the store's last write replaced holds a good entry of the table, with its digest.</summary>
+    private static bool HeldBefore(string key, Type type, Func<string, byte[]?> toBytes) =>
+        Prefs.GetPreviousString(GetDigestKey(key)) is { } digest
+        && Check(key, type, new(Prefs.GetPreviousString(key), digest), toBytes).State == EntryState.Good;
 
     private static object? Decode(string text, Type type, Func<string, byte[]?> toBytes)
     {

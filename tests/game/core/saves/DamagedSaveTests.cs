@@ -31,6 +31,7 @@ public class DamagedSaveTests
         { "a bit flipped in the cipher text", save => save.Flip(Amounts, 40), Amounts, Copy.Previous },
         { "a bit flipped in the first 16 bytes, unseen by the cipher", save => save.Flip(Amounts, 15, bit: 3), Amounts, Copy.Previous },
         { "a missing entry", save => save.Main.Remove(Tasks), Tasks, Copy.Previous },
+        { "a missing entry and its digest", save => save.Without(Tasks), Tasks, Copy.Previous },
         { "an empty entry", save => save.Main[Tasks] = "", Tasks, Copy.Previous },
         { "null in place of an entry", save => save.Main[Tasks] = null, Tasks, Copy.Previous },
         { "a number in place of an entry", save => save.Main[Tasks] = 5, Tasks, Copy.Previous },
@@ -181,6 +182,14 @@ public class DamagedSaveTests
 
         /// <summary>Damages the entry here and in the file before, so that only the cloud may hold it still.</summary>
         public PlayedSave FlipInBoth(string key) => Flip(key, 40).Flip(key, 40, inPrevious: true);
+
+        /// <summary>Takes the entry and its digest out of the main file, as if the table had never been stored there.</summary>
+        public PlayedSave Without(string key)
+        {
+            Main.Remove(key);
+            Main.Remove(DBLiteMgr.GetDigestKey(key));
+            return this;
+        }
 
         public PlayedSave Move(string from, string to)
         {
