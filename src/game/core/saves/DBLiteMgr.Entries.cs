@@ -65,6 +65,15 @@ public static partial class DBLiteMgr
         return null;
     }
 
+    /// <summary>Whether <paramref name="cloud"/> holds an entry that reads as the table: then the save held it once.</summary>
+    public static bool CloudHolds<T>(uint playerID, Dictionary<string, string>? cloud)
+        where T : DataTableBase, new()
+    {
+        var key = GetTableKey(playerID, typeof(T));
+        return cloud?.GetValueOrDefault(key) is { } text
+            && Check(key, typeof(T), new(text, null, FromCloud: true), DataEncryExtension.DecryData).State == EntryState.Good;
+    }
+
     /// <summary>Flushes, then lists the player's entries exactly as they are stored.</summary>
     public static Dictionary<string, string> LoadAllData(uint playerId)
     {

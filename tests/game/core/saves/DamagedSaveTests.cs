@@ -40,7 +40,8 @@ public class DamagedSaveTests
         { "damage in both files", save => save.FlipInBoth(Amounts), Amounts, Copy.Cloud },
         { "a missing start-up record", save => save.Main.Remove(Record), Record, Copy.Local },
         { "a table that the save never held", _ => { }, Pets, Copy.Fresh },
-        { "an older save without the task table", save => save.WithoutDigests().Main.Remove(Tasks), Tasks, Copy.Fresh },
+        { "an older save without the task table", save => save.WithoutDigests().Never(Tasks), Tasks, Copy.Fresh },
+        { "an entry and its digest gone from both files", save => save.Without(Tasks).Without(Tasks, inPrevious: true), Tasks, Copy.Cloud },
     };
 
     public static TheoryData<string, Action<PlayedSave>, uint> Unrecoverable => new()
@@ -183,13 +184,23 @@ public class DamagedSaveTests
         /// <summary>Damages the entry here and in the file before, so that only the cloud may hold it still.</summary>
         public PlayedSave FlipInBoth(string key) => Flip(key, 40).Flip(key, 40, inPrevious: true);
 
-        /// <summary>Takes the entry and its digest out of the main file, as if the table had never been stored there.</summary>
-        public PlayedSave Without(string key)
+        /// <summary>Takes the entry and its digest out of a file, as if the table had never been stored there.</summary>
+        public PlayedSave Without(string key, bool inPrevious = false)
         {
-            Main.Remove(key);
-            Main.Remove(DBLiteMgr.GetDigestKey(key));
+            var entries = inPrevious ? Previous : Main;
+            entries.Remove(key);
+            entries.Remove(DBLiteMgr.GetDigestKey(key));
             return this;
         }
+
+        /// <summary>Makes it a save that never held the table: neither file nor the cloud's copy has it.</summary>
+        public PlayedSave Never(string key) => Without(key).Without(key, inPrevious: true).InGame(() =>
+        {
+            TestPlayer.LogIn();
+            var cloud = CloudEntries();
+            cloud.Remove(key);
+            RemoteDataMgr.SaveToRemote(cloud, "240.2.0", 0, null);
+        });
 
         public PlayedSave Move(string from, string to)
         {
