@@ -65,6 +65,17 @@ public static partial class DBLiteMgr
         return null;
     }
 
+    /// <summary>
+    /// Whether <paramref name="cloud"/> holds an entry that reads as the table while the store holds others: then the save held it once.
+    /// </summary>
+    public static bool CloudHolds<T>(uint playerID, Dictionary<string, string>? cloud)
+        where T : DataTableBase, new()
+    {
+        var key = GetTableKey(playerID, typeof(T));
+        return HoldsAnyTable(playerID) && cloud?.GetValueOrDefault(key) is { } text
+            && Check(key, typeof(T), new(text, null, FromCloud: true), DataEncryExtension.DecryData).State == EntryState.Good;
+    }
+
     /// <summary>Flushes, then lists the player's entries exactly as they are stored.</summary>
     public static Dictionary<string, string> LoadAllData(uint playerId)
     {
@@ -136,6 +147,9 @@ public static partial class DBLiteMgr
         Held stored = new(Prefs.Has(key) ? Stored(key) : null, Prefs.Has(digestKey) ? Stored(digestKey) : null);
         switch (Check(key, typeof(T), stored, toBytes))
         {
+            case (EntryState.Absent, _) when HeldBefore(playerID, key, typeof(T), toBytes):
+                // Entry and digest have both gone, yet the file before held the table: it was lost, not never stored.
+                return (EntryState.Damaged, null);
             case (EntryState.Absent, _):
                 return (EntryState.Absent, Create<T>(playerID));
             case (EntryState.Good, T table):
@@ -161,6 +175,18 @@ public static partial class DBLiteMgr
         if (table.HasUnknownFields && held is { Digest: null, FromCloud: false }) return (EntryState.Damaged, null);
         return (table.HasUnknownFields || table.FromLaterBuild ? EntryState.Later : EntryState.Good, table);
     }
+
+    /// <summary>
+    /// Whether the store holds any of the player's tables. A table that has gone from a store holding none, as after clearing all
+    /// data, was not lost: the player starts anew.
+    /// </summary>
+    public static bool HoldsAnyTable(uint playerID) =>
+        PlayerData.TableTypes.Select(type => GetTableKey(playerID, type)).Any(key => Prefs.Has(key) || Prefs.Has(GetDigestKey(key)));
+
+    /// <summary>Whether the file that the store's last write replaced holds a good entry of the table, with its digest.</summary>
+    private static bool HeldBefore(uint playerID, string key, Type type, Func<string, byte[]?> toBytes) =>
+        HoldsAnyTable(playerID) && Prefs.GetPreviousString(GetDigestKey(key)) is { } digest
+        && Check(key, type, new(Prefs.GetPreviousString(key), digest), toBytes).State == EntryState.Good;
 
     private static object? Decode(string text, Type type, Func<string, byte[]?> toBytes)
     {

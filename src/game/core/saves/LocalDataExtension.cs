@@ -28,6 +28,10 @@ public static class LocalDataExtension
     {
         var startUp = GamePlayer.MainPlayer.SDKStartUpModel;
         var (state, table) = DBLiteMgr.Read<T>(playerID);
+
+        // Gone from both files, yet in the older cloud save: the table was lost, not never stored.
+        if (state == DBLiteMgr.EntryState.Absent && DBLiteMgr.CloudHolds<T>(playerID, startUp.CloudEntries))
+            state = DBLiteMgr.EntryState.Damaged;
         if (state == DBLiteMgr.EntryState.Damaged && DBLiteMgr.Recover<T>(playerID, startUp.CloudEntries) is var (copy, fromCloud))
         {
             ULogger.Log(0, "The damaged {0} was put back from {1}", typeof(T).Name, fromCloud ? "the cloud save" : "the previous file");

@@ -9,6 +9,7 @@ public sealed class WexoMailModel : Model
     private const float MostRepeats = 10;
 
     private readonly OrderedDictionary<int, WexoMail> _mails = [];
+    private readonly AwaitedAnswer _claim = new();
 
     public WexoMailModel(GamePlayer player)
         : base(player) => UpdateMails();
@@ -65,13 +66,17 @@ public sealed class WexoMailModel : Model
         if (_mails.Remove(id)) NativeMgr.Current.DeteleMail(id);
     }
 
-    /// <summary>Claims the attachments from the platform, and grants them once it agrees.</summary>
+    /// <summary>
+    /// Claims the attachments from the platform, and grants them once it agrees. Input waits for the answer only so long; one that
+    /// comes later still grants, once.
+    /// </summary>
     public void GetMailReward(int id, bool showRewardWindow)
     {
         UIManager.LockInput(false);
+        int request = _claim.Begin(() => Tips.ShowTips(SettingTexts.Unanswered));
         NativeMgr.Current.SetMailRecived(id, code =>
         {
-            UIManager.UnlockInput();
+            if (_claim.Answered(request)) UIManager.UnlockInput();
             if (code != LocalCode.SUCCESS)
             {
                 ULogger.Log(0, "获取邮件奖励失败");

@@ -31,6 +31,7 @@ public class DamagedSaveTests
         { "a bit flipped in the cipher text", save => save.Flip(Amounts, 40), Amounts, Copy.Previous },
         { "a bit flipped in the first 16 bytes, unseen by the cipher", save => save.Flip(Amounts, 15, bit: 3), Amounts, Copy.Previous },
         { "a missing entry", save => save.Main.Remove(Tasks), Tasks, Copy.Previous },
+        { "a missing entry and its digest", save => save.Without(Tasks), Tasks, Copy.Previous },
         { "an empty entry", save => save.Main[Tasks] = "", Tasks, Copy.Previous },
         { "null in place of an entry", save => save.Main[Tasks] = null, Tasks, Copy.Previous },
         { "a number in place of an entry", save => save.Main[Tasks] = 5, Tasks, Copy.Previous },
@@ -39,7 +40,8 @@ public class DamagedSaveTests
         { "damage in both files", save => save.FlipInBoth(Amounts), Amounts, Copy.Cloud },
         { "a missing start-up record", save => save.Main.Remove(Record), Record, Copy.Local },
         { "a table that the save never held", _ => { }, Pets, Copy.Fresh },
-        { "an older save without the task table", save => save.WithoutDigests().Main.Remove(Tasks), Tasks, Copy.Fresh },
+        { "an older save without the task table", save => save.WithoutDigests().Never(Tasks), Tasks, Copy.Fresh },
+        { "an entry and its digest gone from both files", save => save.Without(Tasks).Without(Tasks, inPrevious: true), Tasks, Copy.Cloud },
     };
 
     public static TheoryData<string, Action<PlayedSave>, uint> Unrecoverable => new()
@@ -181,6 +183,24 @@ public class DamagedSaveTests
 
         /// <summary>Damages the entry here and in the file before, so that only the cloud may hold it still.</summary>
         public PlayedSave FlipInBoth(string key) => Flip(key, 40).Flip(key, 40, inPrevious: true);
+
+        /// <summary>Takes the entry and its digest out of a file, as if the table had never been stored there.</summary>
+        public PlayedSave Without(string key, bool inPrevious = false)
+        {
+            var entries = inPrevious ? Previous : Main;
+            entries.Remove(key);
+            entries.Remove(DBLiteMgr.GetDigestKey(key));
+            return this;
+        }
+
+        /// <summary>Makes it a save that never held the table: neither file nor the cloud's copy has it.</summary>
+        public PlayedSave Never(string key) => Without(key).Without(key, inPrevious: true).InGame(() =>
+        {
+            TestPlayer.LogIn();
+            var cloud = CloudEntries();
+            cloud.Remove(key);
+            RemoteDataMgr.SaveToRemote(cloud, "240.2.0", 0, null);
+        });
 
         public PlayedSave Move(string from, string to)
         {

@@ -40,6 +40,25 @@ public class WexoMailModelTests
     }
 
     [GameFact]
+    public void A_claim_that_is_never_answered_frees_input_after_the_wait_and_a_late_answer_still_pays_once()
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry.SystemEntry_WexoMail);
+        uint held = BagController.GetDiamondNum();
+        uint gift = (uint)WexoMailModel.ResolveAwards(GamePlayer.GetModel<WexoMailModel>().GetMailByIndex(0)!)
+            .Single(award => award.Id == ItemId.Diamond).Count;
+
+        LocalSdk.Current.Script("receiveEmail", answers: []);
+        game.Tap("ItemMail/bg").Settle().Tap("Go_MailDetails/Btn_DetailsReward").Wait(AwaitedAnswer.Seconds - 1);
+        Assert.True(UIManager.IsInputLocked);
+        game.Wait(1).Settle().Expect("tip_item", "No answer came");
+
+        foreach (var _ in (int[])[1, 2]) Stage.Send(NativeImpl.ReceiverName, "MailReceiveCallBack", """{"result":"succeed"}""");
+        game.Step(2);
+        Assert.Equal(held + gift, BagController.GetDiamondNum());
+        Assert.False(UIManager.IsInputLocked);
+    }
+
+    [GameFact]
     public void Groups_are_repeated_one_to_ten_times_and_faulty_attachments_are_left_out()
     {
         Start(() => TestTables.AddDrop(9001, (ItemId.Manual, 2)));
