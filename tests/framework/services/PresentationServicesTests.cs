@@ -132,6 +132,23 @@ public class PresentationServicesTests
         Assert.Equal(30, rig.Root.LocalPosition.X);
     }
 
+    [GameFact]
+    public void A_destroyed_rig_root_is_made_again_and_its_pooled_rigs_are_not_handed_out()
+    {
+        UIRenderObject rig = UIRenderObjectManager.CreateUIRenderObject(64, 64);
+        UIRenderObjectManager.RecoveryUIRenderObject(rig);
+        Node oldRoot = UIRenderObjectManager.RenderObjectRoot!;
+
+        oldRoot.Destroy();
+        Sandbox.Step();
+        UIRenderObject next = UIRenderObjectManager.CreateUIRenderObject(64, 64);
+
+        Assert.NotSame(rig, next);
+        Assert.True(next.Root.IsAlive() && next.Root.Active);
+        Assert.Same(UIRenderObjectManager.RenderObjectRoot, next.Root.Parent);
+        Assert.NotSame(oldRoot, next.Root.Parent);
+    }
+
     // The real settings, with a few small templates.
     private static void UseTemplates()
     {

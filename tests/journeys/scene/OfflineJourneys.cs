@@ -40,6 +40,16 @@ public class OfflineJourneys
         }));
     }
 
+    [GameFact]
+    public void A_clock_set_back_keeps_the_time_away_still_on_offer()
+    {
+        StartWith(stars: 2).Away(600, game =>
+        {
+            game.InTower().Until(Offer).Settle().Tap("quitBtn").Gone(Offer);
+            game.Away(-3600, again => again.InTower().Until(Offer).Settle().Expect("prog/text", "00:10"));
+        });
+    }
+
     [GameTheory]
     [InlineData(1u, 600, @"^Away 10m \ds: .* from your second star")]
     [InlineData(2u, 224, @"^Away 3m 4\ds: .* over 5 minutes")]

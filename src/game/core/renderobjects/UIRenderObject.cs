@@ -28,8 +28,8 @@ public sealed class UIRenderObject
     public void Setup(int width, int height, Node parent, Vector3 localPosition)
     {
         Put(Root, parent, localPosition);
-        RenderCamera.Target = RenderTexture = new RenderTexture(width, height);
         Root.Active = true;
+        RenderCamera.Target = RenderTexture = new RenderTexture(width, height);
     }
 
     public void SetTarget(Node? target)
@@ -49,9 +49,11 @@ public sealed class UIRenderObject
             else LoaderMgr.DestorySync(RenderTarget);
         }
 
-        Root.Active = false;
+        (RenderTarget, TargetOriginalParent) = (null, null);
+        RenderCamera.Target = null;
         RenderTexture?.Dispose();
-        (RenderTarget, TargetOriginalParent, RenderCamera.Target, RenderTexture) = (null, null, null, null);
+        RenderTexture = null;
+        Root.Active = false;
     }
 
     private static void Put(Node node, Node parent, Vector3 localPosition)

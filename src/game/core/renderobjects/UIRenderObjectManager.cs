@@ -13,6 +13,7 @@ public static class UIRenderObjectManager
 
     public static void Init()
     {
+        // Free rigs hang under the root, so a destroyed root took them with it: none of them can be handed out again.
         CachePool.Clear();
         RenderObjectRoot = new Node("#RenderObjectRoot") { LocalPosition = new Vector3(500, -500, -500) };
         Stage.FirstScene.Adopt(RenderObjectRoot);

@@ -150,8 +150,8 @@ public sealed partial class FloorController
 
         uint cash = uint.CreateSaturating((ulong)times * _offLineReward);
         Vector2 from = _uIOfflineView.View.rewardNum.Node.Position.XY();
-        EndOffer();
         BagController.AddItem(EAddWay.OffLine, BagController.GetCashSourceId(), cash, EShowType.FlyIcon, from);
+        EndOffer();
     }
 
     private void EndOffer()

@@ -79,7 +79,6 @@ public sealed partial class FloorController
 
         // A house can be visited from the map over the preview. Scripted moves need the scene's loop, so their target stays unbound.
         _camera2DFollow = root.At<Camera2DFollow>("Dynamic/CameraInfo/Main Camera");
-        _camera2DFollow.Node.At<Camera>().Size = Camera2DFollow.size_MaxVal;
         _txtBuildingName = root.At<WorldText>("Dynamic/BuildingName/text");
         _txtBuildingName.Text = LanguageUtility.ToWords(Table<tProperty>.Get(VirtualSceneId).name);
         BeginStructure();
