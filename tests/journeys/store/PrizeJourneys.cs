@@ -88,6 +88,27 @@ public class PrizeJourneys
     }
 
     [GameFact]
+    public void The_last_day_has_its_own_card_below_one_small_card_for_each_other_day()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3)).Wait(1.5);
+        GamePlayer.GetModel<SignInModel>().SignInData.SignInCount = 7;
+        game.Open(SystemEntry_SignInController).Expect("Content/tx_day", "7");
+        uint lastDay = (uint)tGlobal.List(GlobalId.SignInItems)[^1];
+
+        Assert.Equal(6, game.FindAll("Go_Items/SignItem").Count());
+        Assert.Equal(7, game.FindAll("Go_canGet").Count() + (game.IsVisible("Go_day7_canGet") ? 1 : 0));
+        Assert.False(game.IsVisible("Go_day7"));
+
+        game.Tap("Content/btn_day7").TakeRewards();
+
+        Assert.True(BagModel.IsAlreadyHired(Table<tItem>.Get(lastDay)));
+        Assert.True(game.IsVisible("Go_day7"));
+        Assert.False(game.IsVisible("Go_day7_canGet"));
+        Assert.False(game.IsVisible("Go_tag7"));
+        Assert.Equal(6, game.FindAll("Go_canGet").Count());
+    }
+
+    [GameFact]
     public void The_star_shop_gives_sells_refreshes_and_exchanges()
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 70).Hold(ItemId.StarCoin, 200)).Wait(1.5);

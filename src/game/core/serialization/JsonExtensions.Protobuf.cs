@@ -10,9 +10,10 @@ public static partial class JsonExtensions
     private const byte _version = 1;
     private const byte CrcSeed = 0x5A;
 
-    private static ReadOnlySpan<byte> OpeningTag => [0x01, 0x07, 0x09, 0x0F, 0x63];
+    private const int TagLength = 5;
 
-    private static ReadOnlySpan<byte> ClosingTag => [0x63, 0x0F, 0x09, 0x07, 0x00];
+    /// <summary>The header of a checked string, with the version and both check bytes still 0. Each write fills them in its own copy.</summary>
+    private static ReadOnlySpan<byte> _dataEncry => [0x01, 0x07, 0x09, 0x0F, 0x63, 0, 0, 0, 0, 0, 0, 0x63, 0x0F, 0x09, 0x07, 0x00];
 
     /// <summary>Encodes <paramref name="obj"/> as its actual type, whatever <typeparamref name="T"/> is.</summary>
     public static byte[] ToProtobuf<T>(T obj)
@@ -40,8 +41,10 @@ public static partial class JsonExtensions
         where T : notnull
     {
         var payload = ToProtobuf(obj);
-        var payloadCheck = (byte)GetCrc(payload);
-        byte[] bytes = [.. OpeningTag, _version, payloadCheck, (byte)GetCrc(id, payloadCheck), 0, 0, 0, .. ClosingTag, .. payload];
+        byte[] bytes = [.. _dataEncry, .. payload];
+        bytes[VersionAt] = _version;
+        bytes[PayloadCheckAt] = (byte)GetCrc(payload);
+        bytes[IdCheckAt] = (byte)GetCrc(id, bytes[PayloadCheckAt]);
         return Convert.ToBase64String(bytes);
     }
 
@@ -49,7 +52,9 @@ public static partial class JsonExtensions
     public static T ToObjectProtoBufWithEncry<T>(string protobuf, byte[] id, out bool encryed, out bool check)
     {
         var bytes = Convert.FromBase64String(protobuf);
-        encryed = bytes.Length >= HeaderLength && bytes.StartsWith(OpeningTag) && bytes.AsSpan(0, HeaderLength).EndsWith(ClosingTag);
+        encryed = bytes.Length >= HeaderLength
+            && bytes.AsSpan(0, TagLength).SequenceEqual(_dataEncry[..TagLength])
+            && bytes.AsSpan(HeaderLength - TagLength, TagLength).SequenceEqual(_dataEncry[^TagLength..]);
 
         var payload = encryed ? bytes[HeaderLength..] : bytes;
         check = encryed

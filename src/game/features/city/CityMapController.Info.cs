@@ -15,7 +15,7 @@ public sealed partial class CityMapController
         Card.TypeIcon.Sprite = Screen.GetSprite(buildingConfig.icon);
         if (Table<tPropertyLv>.FindItemByID((uint)buildingConfig.levelNeed) is { } level)
         {
-            Card.BuildingStar.Show(level);
+            StarBadge.Show(Card.BuildingStarIcon, Card.BuildingStar, level);
             Card.BuilidingLockInfoTmplvl.Text = LanguageUtility.ToWords(level.lv_name);
         }
 

@@ -15,6 +15,10 @@ public sealed partial class ComposeController
 
     private readonly List<ComposeBall> _balls = new(64);
     private ComposeBall? _readyComposeBall;
+
+    /// <summary>The ball waiting at the drop point, or none.</summary>
+    private Node? _readyBallGo => _readyComposeBall?.Node;
+
     private bool _isPlaying;
 
     // Seconds. Both timers stand still while a ball waits at the drop point.
@@ -101,7 +105,7 @@ public sealed partial class ComposeController
 
     private void BallFollowMouse(PointerEvent pointer)
     {
-        if (!_isPlaying || _readyComposeBall?.Node is not { } ball) return;
+        if (!_isPlaying || _readyBallGo is not { } ball) return;
 
         float reach = (View.BallsRoot.Rect.Width - ball.Rect.Width) / 2;
         float x = Math.Clamp(UICanvas.ScreenToLocal(View.CreatPoint, pointer.Position).X, -reach, reach);
@@ -160,7 +164,7 @@ public sealed partial class ComposeController
     private void ClearBalls()
     {
         foreach (ComposeBall ball in _balls) GameObjectPool.Recycle(ball.Node);
-        if (_readyComposeBall is not null) GameObjectPool.Recycle(_readyComposeBall.Node);
+        if (_readyBallGo is not null) GameObjectPool.Recycle(_readyBallGo);
         _balls.Clear();
         _readyComposeBall = null;
     }

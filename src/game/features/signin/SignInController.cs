@@ -51,13 +51,22 @@ public sealed class SignInController : Controller
     private tItem GetCurrentItem() =>
         RewardOf(Enumerable.Range(1, LastDay).FirstOrDefault(day => IsCharacter(RewardOf(day)) && !SignIn.IsSignInDays(day), LastDay));
 
-    private static void ShowTag(SignItem card, tManager? manager)
+    /// <summary>The name of a manager or pet reward, or 0 for any other.</summary>
+    private static uint CharacterName(tItem item) => item.itemType switch
     {
-        card.tag.SetActivate(manager is not null);
+        ItemType.ShopEmployee => Table<tManager>.FindItemByID(item.id)?.name ?? 0,
+        ItemType.Pet => Table<tPets>.FindItemByID(item.id)?.name ?? 0,
+        _ => 0,
+    };
+
+    /// <summary>The manager-type tag of a character still to be claimed; both of its images take the type's colour.</summary>
+    private static void ShowTag(Node tag, Label text, Image image, Image image02, tManager? manager)
+    {
+        tag.SetActivate(manager is not null);
         if (manager is null) return;
 
-        card.txTag.Text = LanguageUtility.ToWords(Table<tManagerType>.Get((uint)manager.tab).tab_name);
-        card.tag.Color = GameKits.GetColor(manager.tab switch
+        text.Text = LanguageUtility.ToWords(Table<tManagerType>.Get((uint)manager.tab).tab_name);
+        image.Color = image02.Color = GameKits.GetColor(manager.tab switch
         {
             3 => "#7F70EF",
             4 => "#F578B9",
@@ -83,6 +92,7 @@ public sealed class SignInController : Controller
     private void Wire(UISignInView view)
     {
         view.btn_close.OnClick(Exit);
+        InitSignItems(view);
         view.btn_magnifier.OnClick(() => view.Go_ItemsInfo.ShowStaffInfo(GetCurrentItem().id));
         view.Go_ItemsInfo.Wire(Sounds.Button);
     }
@@ -93,10 +103,35 @@ public sealed class SignInController : Controller
         UpdateLastDaySignItem(view);
     }
 
+    /// <summary>One card for each day but the last: the template's own cards first, then copies of the first.</summary>
+    private void InitSignItems(UISignInView view)
+    {
+        view.signItems.Clear();
+        for (int index = 0; index < LastDay - 1; index++)
+        {
+            Node card = index < view.Go_Items.Children.Count ? view.Go_Items.Children[index] : view.Go_Items.Children[0].Clone();
+            card.Active = true;
+            view.signItems[index] = Widgets.On<SignItem>(card);
+        }
+
+        InitLastDaySignItem(view);
+    }
+
+    /// <summary>The parts of the last day's card that never change, and the picture of the best reward to come.</summary>
+    private void InitLastDaySignItem(UISignInView view)
+    {
+        tItem featured = GetCurrentItem(), last = RewardOf(LastDay);
+        view.img_day7.Sprite = view.GetSprite(featured.bigIcon);
+        view.img_day7_02.Sprite = view.GetSprite(last.bigIcon);
+        if (CharacterName(last) is not 0 and uint lastName) view.tx_day7_02.Text = LanguageUtility.ToWords(lastName);
+        if (CharacterName(featured) is not 0 and uint featuredName) view.tx_day7.Text = LanguageUtility.ToWords(featuredName);
+        view.tx_day.Text = LanguageUtility.Format(DayText, LastDay);
+    }
+
     /// <summary>The small cards of every day but the last, then the picture of the best reward to come.</summary>
     private void UpdateSignItems(UISignInView view)
     {
-        view.signItems.Show(Enumerable.Range(1, LastDay - 1), UpdateSignItem);
+        foreach ((int index, SignItem card) in view.signItems) UpdateSignItem(view, card, index + 1);
         UpdateTopItem(view);
     }
 
@@ -104,24 +139,40 @@ public sealed class SignInController : Controller
     {
         tItem featured = GetCurrentItem();
         view.img_day7.Sprite = view.GetSprite(featured.bigIcon);
-        view.tx_day7.Text = LanguageUtility.ToWords(featured.name);
+        if (featured.itemType == ItemType.ShopEmployee && CharacterName(featured) is not 0 and uint name) view.tx_day7.Text = LanguageUtility.ToWords(name);
         view.btn_magnifier.SetActivate(Table<tManager>.ContainsID(featured.id));
     }
 
-    private void UpdateLastDaySignItem(UISignInView view) => UpdateSignItem(view.btn_day7, LastDay);
+    private bool IsClaimable(int day) => !SignIn.IsSignInDays(day) && SignIn.SignInData.SignInCount >= day;
 
-    private void UpdateSignItem(SignItem card, int day)
+    private void UpdateSignItem(UISignInView view, SignItem card, int day)
     {
+        if (!Table<tItem>.ContainsID((uint)_signAwards[day - 1])) return;
+
         tItem reward = RewardOf(day);
-        bool isClaimed = SignIn.IsSignInDays(day);
-        card.bg.Sprite = AtlasMgr.GetSprite(IsCharacter(reward) ? "sign_bg_purple" : "sign_bg_blue");
+        bool isClaimed = SignIn.IsSignInDays(day), isCharacter = IsCharacter(reward);
+        card.bg.Sprite = AtlasMgr.GetSprite(isCharacter ? "sign_bg_purple" : "sign_bg_blue");
         card.txDay.Text = LanguageUtility.Format(DayText, day);
-        card.icon.Sprite = AtlasMgr.GetSprite(IsCharacter(reward) && day != LastDay ? reward.icon : reward.bigIcon);
-        card.txNum.Text = IsCharacter(reward) ? LanguageUtility.ToWords(reward.name) : $"X{CountOf(day)}";
+        card.characterIcon.SetActivate(isCharacter);
+        card.icon.SetActivate(!isCharacter);
+        (isCharacter ? card.characterImg : card.icon).Sprite = view.GetSprite(reward.bigIcon);
+        if (CountOf(day) != 1) card.txNum.Text = $"X{CountOf(day)}";
+        else if (CharacterName(reward) is not 0 and uint name) card.txNum.Text = LanguageUtility.ToWords(name);
         card.got.Active = isClaimed;
-        card.btn.Enabled = card.canGet.Active = !isClaimed && SignIn.SignInData.SignInCount >= day;
+        card.btn.Enabled = card.canGet.Active = IsClaimable(day);
         card.btn.OnClick(() => Claim(day));
-        ShowTag(card, isClaimed ? null : Table<tManager>.FindItemByID(reward.id));
+        ShowTag(card.tag, card.txTag, card.img_tag, card.img_tag_02, isClaimed || !isCharacter ? null : Table<tManager>.FindItemByID(reward.id));
+    }
+
+    /// <summary>The last day's marks, claim and tag.</summary>
+    private void UpdateLastDaySignItem(UISignInView view)
+    {
+        tItem reward = RewardOf(LastDay);
+        bool isClaimed = SignIn.IsSignInDays(LastDay);
+        view.Go_day7.Active = isClaimed;
+        view.btn_day7.Enabled = view.Go_day7_canGet.Active = IsClaimable(LastDay);
+        view.btn_day7.OnClick(() => Claim(LastDay));
+        ShowTag(view.Go_tag7, view.tx_tag7, view.img_tag7, view.img_tag7_02, isClaimed || !IsCharacter(reward) ? null : Table<tManager>.FindItemByID(reward.id));
     }
 
     private void Claim(int day)

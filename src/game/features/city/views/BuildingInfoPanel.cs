@@ -20,6 +20,7 @@ public sealed class BuildingInfoPanel : Widgets
     public Node GreatProjectInfo => field ??= At("anchor/mid/Greatproject_info");
     public Label GreatPInfoText => field ??= Text("anchor/mid/Greatproject_info/GreatTxt");
     public Node BuilidingLockInfo => field ??= At("anchor/mid/unLock_info");
-    public StarBadge BuildingStar => field ??= Block<StarBadge>("anchor/mid/unLock_info/Star");
+    public Image BuildingStarIcon => field ??= Picture("anchor/mid/unLock_info/Star");
+    public MarkRow BuildingStar => field ??= Block<MarkRow>("anchor/mid/unLock_info/Star/StarLvl");
     public Label BuilidingLockInfoTmplvl => field ??= Text("anchor/mid/unLock_info/tx_lvl");
 }

@@ -6,7 +6,8 @@ namespace Minigame002;
 public sealed class Minigame002EntityManager : Component
 {
     private const int rowCount = 6;
-    private const int MostFigures = rowCount * rowCount;
+    private const int lineCount = 6;
+    private const int MostFigures = rowCount * lineCount;
     private const float interval = 0.8f;
     private const float SteeringWidth = 6;
     private const float MostFightSeconds = 3;
