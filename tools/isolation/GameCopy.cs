@@ -64,7 +64,10 @@ public sealed class GameCopy : AssemblyLoadContext
     /// </summary>
     private static class Reaper
     {
-        private static readonly List<WeakReference> Finished = [];
+        // A copy still alive after this many is held by something else, such as a failed test's exception, and more would not help.
+        private const int MostCollections = 10;
+
+        private static readonly List<(WeakReference Copy, int Collections)> Finished = [];
         private static Thread? _thread;
 
         /// <param name="loaded">An assembly of the copy: the context itself may go before the code and types that it loaded.</param>
@@ -72,7 +75,7 @@ public sealed class GameCopy : AssemblyLoadContext
         {
             lock (Finished)
             {
-                Finished.Add(new WeakReference(loaded, trackResurrection: true));
+                Finished.Add((new WeakReference(loaded, trackResurrection: true), 0));
                 _thread ??= StartThread();
                 Monitor.Pulse(Finished);
             }
@@ -91,8 +94,9 @@ public sealed class GameCopy : AssemblyLoadContext
             {
                 lock (Finished)
                 {
-                    Finished.RemoveAll(copy => !copy.IsAlive);
+                    Finished.RemoveAll(finished => !finished.Copy.IsAlive || finished.Collections >= MostCollections);
                     while (Finished.Count == 0) Monitor.Wait(Finished);
+                    for (int i = 0; i < Finished.Count; i++) Finished[i] = Finished[i] with { Collections = Finished[i].Collections + 1 };
                 }
 
                 // An ask made while a collection runs is dropped, so it is made again until one has started.
