@@ -23,26 +23,33 @@ public class ClockJourneys
     private static ActivityModel Activities => GamePlayer.GetModel<ActivityModel>();
 
     /// <summary>What pays, how a player takes what it offers now (false for nothing), and after which absences it pays.</summary>
-    public static TheoryData<string, Action, Func<Driver, bool>, int[]> Paying => new()
+    private static readonly Dictionary<string, (Action Arrange, Func<Driver, bool> Take, int[] PaysAfter)> Pays = new()
     {
-        { "rent for the time away", () => { }, TakeOfflineRent, FirstAndLast },
-        { "the month card's cash", () => Shop.NewMonthCard(), _ => TakeCardCash(), FirstAndLast },
-        { "the day's adverts", () => { }, _ => WatchAdverts(), FirstAndLast },
-        { "stamina", () => { }, SpendStamina, FirstAndLast },
-        { "the sign-in days", () => { }, _ => ClaimSignInDays(), FirstAndLast },
-        { "the day's activity gift", () => { }, _ => ClaimActivityGift(ActivityModel.DailyGift), FirstAndLast },
-        { "the week's activity gift", () => { }, _ => ClaimActivityGift(ActivityModel.WeeklyGift), [1] },
-        { "the star shop's free goods", () => { }, _ => TakeFreeStarGoods(), FirstAndLast },
-        { "the visitors' runs of the day", () => { }, _ => UseVisitorRuns(), FirstAndLast },
-        { "the tree hole's confidences of the day", () => { }, _ => UseConfidences(), FirstAndLast },
-        { "the achievements' days played", () => { }, _ => TakeDaysPlayed(), FirstAndLast },
+        ["rent for the time away"] = (() => { }, TakeOfflineRent, FirstAndLast),
+        ["the month card's cash"] = (() => Shop.NewMonthCard(), _ => TakeCardCash(), FirstAndLast),
+        ["the day's adverts"] = (() => { }, _ => WatchAdverts(), FirstAndLast),
+        ["stamina"] = (() => { }, SpendStamina, FirstAndLast),
+        ["the sign-in days"] = (() => { }, _ => ClaimSignInDays(), FirstAndLast),
+        ["the day's activity gift"] = (() => { }, _ => ClaimActivityGift(ActivityModel.DailyGift), FirstAndLast),
+        ["the week's activity gift"] = (() => { }, _ => ClaimActivityGift(ActivityModel.WeeklyGift), [1]),
+        ["the star shop's free goods"] = (() => { }, _ => TakeFreeStarGoods(), FirstAndLast),
+        ["the visitors' runs of the day"] = (() => { }, _ => UseVisitorRuns(), FirstAndLast),
+        ["the tree hole's confidences of the day"] = (() => { }, _ => UseConfidences(), FirstAndLast),
+        ["the achievements' days played"] = (() => { }, _ => TakeDaysPlayed(), FirstAndLast),
     };
+
+    // Rows by name alone, so that each is a test of its own, and a third of them in each class, so that the classes run side by side.
+    public static TheoryData<string> Paying => Share(0);
 
     [GameTheory]
     [MemberData(nameof(Paying))]
-    public void Moving_the_clock_back_and_forth_pays_nothing_twice(string what, Action arrange, Func<Driver, bool> take, int[] paysAfter)
+    public void Moving_the_clock_back_and_forth_pays_nothing_twice(string what) => PaysNothingTwice(what);
+
+    internal static TheoryData<string> Share(int share) => [.. Pays.Keys.Where((_, index) => index % 3 == share)];
+
+    internal static void PaysNothingTwice(string what)
     {
-        Assert.NotEmpty(what);
+        (Action arrange, Func<Driver, bool> take, int[] paysAfter) = Pays[what];
         WallClock.Pin(SundayNight);
         Driver game = Driver.StartInTower(tower => tower.Stars(5).Hold(ItemId.Diamond, 0));
         arrange();
@@ -51,68 +58,7 @@ public class ClockJourneys
         Live(game, take, paysAfter, absence: 0, paid: []);
     }
 
-    private const double Day = 24 * 3600;
-
-    /// <summary>
-    /// Three days on, a day on, back among the days leapt over, then a day at a time past the furthest date seen: the days leapt over
-    /// pay when the clock comes back to them, and the dates seen after the leap only once.
-    /// </summary>
-    private static readonly double[] BackAfterALeap = [3 * Day, Day, -3 * Day, Day, Day, Day, Day];
-
-    /// <summary>Three days on, back to a day leapt over, on past the furthest date seen, and back to that day and the next.</summary>
-    private static readonly double[] BackTwice = [3 * Day, -2 * Day, 3 * Day, -3 * Day, Day];
-
-    public static TheoryData<string, Func<Driver, bool>, double[], int[]> PayingByTheDay => new()
-    {
-        { "the sign-in days", _ => ClaimSignInDays(), BackAfterALeap, [1, 2, 3, 4, 7] },
-        { "the day's activity gift", _ => ClaimActivityGift(ActivityModel.DailyGift), BackAfterALeap, [1, 2, 3, 4, 7] },
-        { "the day's adverts", _ => WatchAdverts(), BackAfterALeap, [1, 2, 3, 4, 7] },
-        { "the sign-in days", _ => ClaimSignInDays(), BackTwice, [1, 2, 3, 5] },
-        { "the day's adverts", _ => WatchAdverts(), BackTwice, [1, 2, 3, 5] },
-    };
-
-    [GameTheory]
-    [MemberData(nameof(PayingByTheDay))]
-    public void A_day_that_the_clock_leapt_over_or_saw_after_the_leap_pays_once_when_it_comes_back(
-        string what, Func<Driver, bool> take, double[] absences, int[] paysAfter)
-    {
-        Assert.NotEmpty(what);
-        WallClock.Pin(new DateTime(2027, 1, 4, 12, 0, 0, DateTimeKind.Utc));
-        Driver game = Driver.StartInTower(tower => tower.Stars(5));
-        game.Wait(2);
-        take(game);
-        Live(game, take, paysAfter, absence: 0, paid: [], absences);
-    }
-
-    private const double Hour = 3600;
-
-    /// <summary>
-    /// A year on and back to the real date; then two hours of real time away, the clock two hours back and on again, and two more hours
-    /// away. The year pays what the limit allows, the real hours after it pay once, and the hours seen again nothing.
-    /// </summary>
-    private static readonly double[] FarLeapAndBack = [365 * Day, -365 * Day, 2 * Hour, -2 * Hour, 2 * Hour, 2 * Hour];
-
-    public static TheoryData<string, Action<TowerSetup>, Func<Driver, bool>, int[]> PayingAfterAFarLeap => new()
-    {
-        { "rent for the time away", _ => { }, TakeOfflineRent, [1, 3, 6] },
-        { "the great buildings' cash for the time away", _ => OwnGreatCashBuilding(), TakeGreatBuildingCash, [1, 3, 6] },
-        { "an office's contract, which runs out in the year", tower => tower.Let(Office, Tenant), _ => IsInContract(), [] },
-    };
-
-    [GameTheory]
-    [MemberData(nameof(PayingAfterAFarLeap))]
-    public void After_a_far_leap_and_back_real_time_away_pays_once_and_what_ran_out_stays_out(
-        string what, Action<TowerSetup> arrange, Func<Driver, bool> take, int[] paysAfter)
-    {
-        Assert.NotEmpty(what);
-        WallClock.Pin(new DateTime(2027, 1, 4, 12, 0, 0, DateTimeKind.Utc));
-        Driver game = Driver.StartInTower(tower => arrange(tower.Stars(5)));
-        game.Wait(2);
-        take(game);
-        Live(game, take, paysAfter, absence: 0, paid: [], FarLeapAndBack);
-    }
-
-    private static void Live(Driver game, Func<Driver, bool> take, int[] paysAfter, int absence, int[] paid, double[]? absences = null)
+    internal static void Live(Driver game, Func<Driver, bool> take, int[] paysAfter, int absence, int[] paid, double[]? absences = null)
     {
         double[] away = absences ?? Absences;
         game.Away(away[absence], again =>
@@ -123,7 +69,7 @@ public class ClockJourneys
         });
     }
 
-    private static bool TakeOfflineRent(Driver game)
+    internal static bool TakeOfflineRent(Driver game)
     {
         if (Driver.Scene._offLineReward == 0) return false;
 
@@ -133,14 +79,14 @@ public class ClockJourneys
 
     private static CityMapModel Map => GamePlayer.GetModel<CityMapModel>();
 
-    private static void OwnGreatCashBuilding()
+    internal static void OwnGreatCashBuilding()
     {
         tProperty great = Table<tProperty>.TableValues.First(row => row.type == BuildingKind.Great && row.improve_type == BuildingEffect.Cash);
         Map.SetBuildingLv(great.id, 1);
     }
 
     /// <summary>Emptied; the two seconds of each run earn it a tick at most, so more came for the time away.</summary>
-    private static bool TakeGreatBuildingCash(Driver game)
+    internal static bool TakeGreatBuildingCash(Driver game)
     {
         BuildingData building = Map.GreatBuildings(BuildingEffect.Cash).Single();
         uint cash = building.cash;
@@ -148,7 +94,7 @@ public class ClockJourneys
         return cash > 2 * building.EffectValue;
     }
 
-    private static bool IsInContract() => GamePlayer.GetModel<CompanyModel>().IsCompanyInContract(Tenant);
+    internal static bool IsInContract() => GamePlayer.GetModel<CompanyModel>().IsCompanyInContract(Tenant);
 
     private static bool TakeCardCash()
     {
@@ -158,7 +104,7 @@ public class ClockJourneys
         return true;
     }
 
-    private static bool WatchAdverts()
+    internal static bool WatchAdverts()
     {
         Shop.InitDailyAdDict();
         tAdList advert = Table<tAdList>.At(0)!;
@@ -175,7 +121,7 @@ public class ClockJourneys
         return held > 2;
     }
 
-    private static bool ClaimSignInDays()
+    internal static bool ClaimSignInDays()
     {
         SignInModel signIn = GamePlayer.GetModel<SignInModel>();
         int claimed = signIn.SignInData.SignInDays.Count;
@@ -183,7 +129,7 @@ public class ClockJourneys
         return signIn.SignInData.SignInDays.Count > claimed;
     }
 
-    private static bool ClaimActivityGift(int kind)
+    internal static bool ClaimActivityGift(int kind)
     {
         Activities.CheckResets();
         tActivityAward gift = Table<tActivityAward>.TableValues.First(award => award.type == kind);
@@ -232,4 +178,24 @@ public class ClockJourneys
         counts.SaveData();
         return days > 0;
     }
+}
+
+/// <summary>The second third of what <see cref="ClockJourneys"/> moves the clock for.</summary>
+public class ClockShareJourneys
+{
+    public static TheoryData<string> Paying => ClockJourneys.Share(1);
+
+    [GameTheory]
+    [MemberData(nameof(Paying))]
+    public void Moving_the_clock_back_and_forth_pays_nothing_twice(string what) => ClockJourneys.PaysNothingTwice(what);
+}
+
+/// <summary>The last third of what <see cref="ClockJourneys"/> moves the clock for.</summary>
+public class ClockLastShareJourneys
+{
+    public static TheoryData<string> Paying => ClockJourneys.Share(2);
+
+    [GameTheory]
+    [MemberData(nameof(Paying))]
+    public void Moving_the_clock_back_and_forth_pays_nothing_twice(string what) => ClockJourneys.PaysNothingTwice(what);
 }

@@ -80,6 +80,24 @@ public class SandboxTests
         Assert.False(Outlives(copy));
     }
 
+    /// <summary>
+    /// A copy that restarted the game ends together with the copies that it made, and each needs several full collections to leave.
+    /// Nothing here collects: the copies must still be gone soon, or a run of such tests piles them up by the hundred.
+    /// </summary>
+    [Fact]
+    public void A_finished_copy_that_restarted_the_game_twice_leaves_memory_with_no_collection_asked_for()
+    {
+        WeakReference copy = GameCopy.Run(() =>
+        {
+            Sandbox.Run(new SandboxOptions(), () => Sandbox.Restart(() => Sandbox.Restart(() => Sandbox.Wait(1))));
+            return new WeakReference(typeof(BaseData).Assembly, trackResurrection: true);
+        });
+
+        var waited = Stopwatch.StartNew();
+        while (copy.IsAlive && waited.Elapsed < TimeSpan.FromSeconds(30)) Thread.Sleep(50);
+        Assert.False(copy.IsAlive);
+    }
+
     // Work that the copy handed to the shared thread pool may still be finishing for a moment on a busy machine.
     private static bool Outlives(WeakReference copy)
     {

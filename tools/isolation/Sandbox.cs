@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
-using System.Runtime.Loader;
 using Wexo.Desktop;
 
 namespace Wexo.Tools;
@@ -146,7 +145,7 @@ public static class Sandbox
         Faults.Reported += Unclaimed.Enqueue;
 
         // Only worth its memory where several copies of the game read the same texts; a game alone in its process reads each once.
-        if (AssemblyLoadContext.GetLoadContext(typeof(Sandbox).Assembly) is GameCopy) YamlEvents.ShareAcrossCopies();
+        if (GameCopy.IsInCopy) YamlEvents.ShareAcrossCopies();
         Dice.Seed(options.Seed);
         WallClock.Zone = TimeZoneInfo.Utc;
         WallClock.Pin(options.Clock);

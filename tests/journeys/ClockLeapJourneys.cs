@@ -1,0 +1,83 @@
+using static Wexo.Tests.RoundNumbers;
+
+namespace Wexo.Tests;
+
+/// <summary>
+/// The wall clock leaps days on and comes back among them. A class apart from <see cref="ClockJourneys"/>, whose long table it would
+/// otherwise follow, one row after another.
+/// </summary>
+public class ClockLeapJourneys
+{
+    private const double Day = 24 * 3600;
+
+    /// <summary>What pays by the day, and how a player takes it.</summary>
+    private static readonly Dictionary<string, Func<Driver, bool>> DailyPays = new()
+    {
+        ["the sign-in days"] = _ => ClockJourneys.ClaimSignInDays(),
+        ["the day's activity gift"] = _ => ClockJourneys.ClaimActivityGift(ActivityModel.DailyGift),
+        ["the day's adverts"] = _ => ClockJourneys.WatchAdverts(),
+    };
+
+    /// <summary>How the clock moves, and after which absences a day's pay comes.</summary>
+    private static readonly Dictionary<string, (double[] Absences, int[] PaysAfter)> Leaps = new()
+    {
+        // Three days on, a day on, back among the days leapt over, then a day at a time past the furthest date seen: the days leapt
+        // over pay when the clock comes back to them, and the dates seen after the leap only once.
+        ["back after a leap"] = ([3 * Day, Day, -3 * Day, Day, Day, Day, Day], [1, 2, 3, 4, 7]),
+
+        // Three days on, back to a day leapt over, on past the furthest date seen, and back to that day and the next.
+        ["back twice"] = ([3 * Day, -2 * Day, 3 * Day, -3 * Day, Day], [1, 2, 3, 5]),
+    };
+
+    public static TheoryData<string, string> PayingByTheDay => new()
+    {
+        { "the sign-in days", "back after a leap" },
+        { "the day's activity gift", "back after a leap" },
+        { "the day's adverts", "back after a leap" },
+        { "the sign-in days", "back twice" },
+        { "the day's adverts", "back twice" },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(PayingByTheDay))]
+    public void A_day_that_the_clock_leapt_over_or_saw_after_the_leap_pays_once_when_it_comes_back(string what, string leap)
+    {
+        Func<Driver, bool> take = DailyPays[what];
+        (double[] absences, int[] paysAfter) = Leaps[leap];
+        WallClock.Pin(new DateTime(2027, 1, 4, 12, 0, 0, DateTimeKind.Utc));
+        Driver game = Driver.StartInTower(tower => tower.Stars(5));
+        game.Wait(2);
+        take(game);
+        ClockJourneys.Live(game, take, paysAfter, absence: 0, paid: [], absences);
+    }
+
+    private const double Hour = 3600;
+
+    /// <summary>
+    /// A year on and back to the real date; then two hours of real time away, the clock two hours back and on again, and two more hours
+    /// away. The year pays what the limit allows, the real hours after it pay once, and the hours seen again nothing.
+    /// </summary>
+    private static readonly double[] FarLeapAndBack = [365 * Day, -365 * Day, 2 * Hour, -2 * Hour, 2 * Hour, 2 * Hour];
+
+    /// <summary>What a far leap and back must not stop paying, or start paying again, and after which absences it pays.</summary>
+    private static readonly Dictionary<string, (Action<TowerSetup> Arrange, Func<Driver, bool> Take, int[] PaysAfter)> AfterAFarLeap = new()
+    {
+        ["rent for the time away"] = (_ => { }, ClockJourneys.TakeOfflineRent, [1, 3, 6]),
+        ["the great buildings' cash for the time away"] = (_ => ClockJourneys.OwnGreatCashBuilding(), ClockJourneys.TakeGreatBuildingCash, [1, 3, 6]),
+        ["an office's contract, which runs out in the year"] = (tower => tower.Let(Office, Tenant), _ => ClockJourneys.IsInContract(), []),
+    };
+
+    public static TheoryData<string> PayingAfterAFarLeap => [.. AfterAFarLeap.Keys];
+
+    [GameTheory]
+    [MemberData(nameof(PayingAfterAFarLeap))]
+    public void After_a_far_leap_and_back_real_time_away_pays_once_and_what_ran_out_stays_out(string what)
+    {
+        (Action<TowerSetup> arrange, Func<Driver, bool> take, int[] paysAfter) = AfterAFarLeap[what];
+        WallClock.Pin(new DateTime(2027, 1, 4, 12, 0, 0, DateTimeKind.Utc));
+        Driver game = Driver.StartInTower(tower => arrange(tower.Stars(5)));
+        game.Wait(2);
+        take(game);
+        ClockJourneys.Live(game, take, paysAfter, absence: 0, paid: [], FarLeapAndBack);
+    }
+}
