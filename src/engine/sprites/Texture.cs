@@ -189,7 +189,17 @@ public class Texture : IDisposable, IContentValue<Texture>
     private SKImageInfo InfoFor(float scale)
     {
         scale = MathF.Min(scale, MaxPixels / MathF.Max(Width, Height));
-        return new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(Width * scale)), Math.Max(1, (int)MathF.Ceiling(Height * scale)));
+        return new SKImageInfo(Side(Width * scale), Side(Height * scale));
+    }
+
+    // A driver that runs on the processor samples a picture whose side is a power of two by code of its own, built the first time it
+    // meets one in each way of drawing: a glow turned and tinted see-through, painted 128 pixels wide, cost the first opening of its
+    // dialog 40 ms. A pixel more or less on such a side is not seen.
+    private static int Side(float pixels)
+    {
+        int side = Math.Max(1, (int)MathF.Ceiling(pixels));
+        if (side < 4 || !BitOperations.IsPow2(side)) return side;
+        return side < MaxPixels ? side + 1 : side - 1;
     }
 
     /// <summary>In memory, on any thread.</summary>

@@ -1,9 +1,11 @@
+using SkiaSharp;
+
 namespace Wexo.Tests;
 
 public class TextureCacheTests
 {
     // 4 MB each at a density of 1: twelve are more than the budget, ten are not.
-    private const int Side = 1024;
+    private const int Side = 1000;
     private const long Each = 4L * Side * Side;
 
     private int _paintings;
@@ -97,6 +99,23 @@ public class TextureCacheTests
         float painted = texture.ImageFor(null, density: 1, magnification).Width / (400 * magnification);
 
         Assert.InRange(painted, 0.8f, 1.25f);
+        texture.Dispose();
+    }
+
+    // A driver that runs on the processor samples a picture whose sides are powers of two by code of its own, which it built in the
+    // first opening of the company's crown dialog for its glow, 480 pixels wide drawn at 200 on a window of three quarters' density.
+    [GameTheory]
+    [InlineData(480, 0.75f, 200f / 480)]
+    [InlineData(64, 1f, 1f)]
+    [InlineData(2048, 1f, 1f)]
+    [InlineData(4096, 2f, 1f)]
+    public void A_picture_is_never_painted_with_a_side_that_is_a_power_of_two(int side, float density, float magnification)
+    {
+        var texture = new Texture(new Vector2(side, side / 2), _ => { });
+        SKImage image = texture.ImageFor(null, density, magnification);
+
+        Assert.False(BitOperations.IsPow2(image.Width) || BitOperations.IsPow2(image.Height), $"{image.Width} x {image.Height}");
+        Assert.InRange(image.Width, side * density * 0.3f, 4096);
         texture.Dispose();
     }
 }
