@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Wexo.Tests;
 
 public class TextureCacheTests
@@ -104,18 +102,16 @@ public class TextureCacheTests
 
     // A driver that runs on the processor samples a picture whose sides are powers of two by code of its own, which it built in the
     // first opening of the company's crown dialog for its glow, 480 pixels wide drawn at 200 on a window of three quarters' density.
+    // Painted at the screen's own size, a picture keeps its size, to stay sharp where it is drawn pixel for pixel.
     [GameTheory]
-    [InlineData(480, 0.75f, 200f / 480)]
-    [InlineData(64, 1f, 1f)]
-    [InlineData(2048, 1f, 1f)]
-    [InlineData(4096, 2f, 1f)]
-    public void A_picture_is_never_painted_with_a_side_that_is_a_power_of_two(int side, float density, float magnification)
+    [InlineData(480, 0.75f, 200f / 480, 129)]
+    [InlineData(64, 1f, 2f, 129)]
+    [InlineData(4096, 1f, 2f, 4095)]
+    [InlineData(64, 1f, 1f, 64)]
+    public void A_resized_picture_is_never_a_power_of_two_wide(int side, float density, float magnification, int painted)
     {
-        var texture = new Texture(new Vector2(side, side / 2), _ => { });
-        SKImage image = texture.ImageFor(null, density, magnification);
-
-        Assert.False(BitOperations.IsPow2(image.Width) || BitOperations.IsPow2(image.Height), $"{image.Width} x {image.Height}");
-        Assert.InRange(image.Width, side * density * 0.3f, 4096);
+        var texture = new Texture(new Vector2(side), _ => { });
+        Assert.Equal(painted, texture.ImageFor(null, density, magnification).Width);
         texture.Dispose();
     }
 }
