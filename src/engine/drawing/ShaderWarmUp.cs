@@ -91,7 +91,7 @@ public static class ShaderWarmUp
             warm => Clipped(warm.Painter, frame, FrameRadius, () => warm.Painter.DrawSprite(warm.Picture, corner, Tint)),
             warm => warm.Painter.DrawSprite(warm.Picture, box, Color.White, Look.Grey),
 
-            // Pictures drawn pixel for pixel, alone and in a round frame, and one whose sides are powers of two.
+            // Pictures drawn pixel for pixel, alone and in a round frame, and one whose sides are powers of two, as a camera may draw.
             warm => warm.PixelForPixel(clipped: false),
             warm => warm.PixelForPixel(clipped: true),
             warm => warm.PowerOfTwo(),

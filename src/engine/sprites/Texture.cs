@@ -109,7 +109,7 @@ public class Texture : IDisposable, IContentValue<Texture>
             {
                 // A picture that cannot be painted fails again where it is drawn, and is reported there.
                 using var canvas = new AheadCanvas();
-                PackAhead(ScaleAt(density, level), canvas);
+                PackAhead(ScaleAt(density, level), canvas, resampled: level != 0);
             },
             CancellationToken.None,
             TaskCreationOptions.None,
@@ -122,10 +122,11 @@ public class Texture : IDisposable, IContentValue<Texture>
     /// must be safe to run there.
     /// </summary>
     /// <param name="scale">Device pixels for each design pixel of the texture: the screen's density, or double or half that.</param>
-    internal void PackAhead(float scale, AheadCanvas canvas)
+    /// <param name="resampled">Whether it is painted at another size than the screen's density, and so never drawn pixel for pixel.</param>
+    internal void PackAhead(float scale, AheadCanvas canvas, bool resampled = false)
     {
         if (Volatile.Read(ref _packed) is not null) return;
-        SKImageInfo info = InfoFor(scale);
+        SKImageInfo info = InfoFor(scale, resampled);
         Span<byte> pixels = canvas.Pixels(info.BytesSize);
         pixels.Clear();
         using (SKSurface surface = SKSurface.Create(info, canvas.Address, info.RowBytes))
@@ -149,7 +150,7 @@ public class Texture : IDisposable, IContentValue<Texture>
         float scale = ScaleAt(density, level);
         _ahead = PackedAt(scale) is { } packed
             ? Task.Factory.StartNew(() => Unpack(packed), CancellationToken.None, TaskCreationOptions.None, Unpackers)
-            : Task.Run(() => Paint(scale));
+            : Task.Run(() => Paint(scale, level != 0));
         _aheadScale = scale;
         TextureCache.Touch(this);
     }
@@ -169,7 +170,7 @@ public class Texture : IDisposable, IContentValue<Texture>
         _levelsDrawn[level - CoarsestLevel] = TextureCache.Frame;
         if (_levels[level - CoarsestLevel] is { } image) return image;
         float scale = ScaleAt(density, level);
-        SKImage pixels = TakeAhead(scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale));
+        SKImage pixels = TakeAhead(scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale, level != 0));
         long bytes = 4L * pixels.Width * pixels.Height;
         Bytes += bytes;
         TextureCache.Hold(bytes);
@@ -186,16 +187,27 @@ public class Texture : IDisposable, IContentValue<Texture>
     /// <summary>Device pixels for each design pixel of the texture, at a size.</summary>
     private static float ScaleAt(float density, int level) => density * MathF.Pow(2, level / 2f);
 
-    private SKImageInfo InfoFor(float scale)
+    // A driver that runs on the processor samples a picture whose side is a power of two by code of its own, built the first time it
+    // meets one in each way of drawing: a glow turned and tinted see-through, painted 128 pixels wide, cost the first opening of its
+    // dialog 40 ms. A picture painted at another size than the screen's is drawn stretched whatever its size, so a pixel more or less
+    // on such a side is not seen; one at the screen's own size keeps it, to stay sharp where it is drawn pixel for pixel.
+    private SKImageInfo InfoFor(float scale, bool resampled)
     {
         scale = MathF.Min(scale, MaxPixels / MathF.Max(Width, Height));
-        return new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(Width * scale)), Math.Max(1, (int)MathF.Ceiling(Height * scale)));
+        return new SKImageInfo(Side(Width * scale, resampled), Side(Height * scale, resampled));
+    }
+
+    private static int Side(float pixels, bool resampled)
+    {
+        int side = Math.Max(1, (int)MathF.Ceiling(pixels));
+        if (!resampled || side < 4 || !BitOperations.IsPow2(side)) return side;
+        return side < MaxPixels ? side + 1 : side - 1;
     }
 
     /// <summary>In memory, on any thread.</summary>
-    private SKImage Paint(float scale)
+    private SKImage Paint(float scale, bool resampled)
     {
-        SKImageInfo info = InfoFor(scale);
+        SKImageInfo info = InfoFor(scale, resampled);
         using var surface = SKSurface.Create(info);
         PaintInto(surface.Canvas, new SKRect(0, 0, info.Width, info.Height));
         return surface.Snapshot();

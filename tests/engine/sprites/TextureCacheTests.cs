@@ -3,7 +3,7 @@ namespace Wexo.Tests;
 public class TextureCacheTests
 {
     // 4 MB each at a density of 1: twelve are more than the budget, ten are not.
-    private const int Side = 1024;
+    private const int Side = 1000;
     private const long Each = 4L * Side * Side;
 
     private int _paintings;
@@ -97,6 +97,21 @@ public class TextureCacheTests
         float painted = texture.ImageFor(null, density: 1, magnification).Width / (400 * magnification);
 
         Assert.InRange(painted, 0.8f, 1.25f);
+        texture.Dispose();
+    }
+
+    // A driver that runs on the processor samples a picture whose sides are powers of two by code of its own, which it built in the
+    // first opening of the company's crown dialog for its glow, 480 pixels wide drawn at 200 on a window of three quarters' density.
+    // Painted at the screen's own size, a picture keeps its size, to stay sharp where it is drawn pixel for pixel.
+    [GameTheory]
+    [InlineData(480, 0.75f, 200f / 480, 129)]
+    [InlineData(64, 1f, 2f, 129)]
+    [InlineData(4096, 1f, 2f, 4095)]
+    [InlineData(64, 1f, 1f, 64)]
+    public void A_resized_picture_is_never_a_power_of_two_wide(int side, float density, float magnification, int painted)
+    {
+        var texture = new Texture(new Vector2(side), _ => { });
+        Assert.Equal(painted, texture.ImageFor(null, density, magnification).Width);
         texture.Dispose();
     }
 }
