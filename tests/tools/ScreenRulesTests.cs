@@ -169,6 +169,32 @@ public class ScreenRulesTests
         Assert.Equal(["Screen/#Layer-Default/UIHostView/Counter: under the guide (Screen/#Layer-Guide/GuideLogic_UITalk/SkipButton)"], Flags("en"));
     }
 
+    [GameFact]
+    public void A_text_that_a_camera_draws_into_a_texture_is_judged_where_the_screen_shows_that_texture()
+    {
+        // The texture is shown at half its size in the middle of the screen, so its texts are half as large and half as far out.
+        var picture = new RenderTexture(720, 1280);
+        _ = new Node("Runner").Add(new Camera { Size = 6.4f, Target = picture });
+        _ = Templates.Parse("""
+            Track:
+              +UICanvas: { space: world }
+              scale: 0.01
+              Gate: { size: [200, 60], text: x4, font: { size: 30, color: ink } }
+              Sign: { at: [0, 300], size: [300, 60], text: Rush hour, font: { size: 40, color: white, outline: ink } }
+            """).Instantiate();
+        Show(Paper + """
+            "#Layer-Default":
+              anchor: fill
+              Picture: { size: [360, 640], +TextureImage: {} }
+              UIHostView: { anchor: fill, Band: { at: [0, 150], size: [720, 30], shape: { fill: ink } } }
+            """).At<TextureImage>("#Layer-Default/Picture").Texture = picture;
+        Sandbox.Step(1);
+
+        Assert.Equal(
+            ["Track/Gate: is smaller than 20 px (15 px)", "Track/Sign: under the fixed interface (Screen/#Layer-Default/UIHostView/Band)"],
+            Flags("en"));
+    }
+
     // A room of the world, its canvas at one pixel to a unit, under a camera that shows the whole screen.
     private static void ShowRoom(string marks)
     {

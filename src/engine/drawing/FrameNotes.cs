@@ -2,12 +2,14 @@ namespace Wexo.Engine;
 
 /// <summary>
 /// What a frame put on the screen, in the order it was drawn, for checks that look at it as a player would: each text with where
-/// its letters are, and each picture. Places are in design pixels of the screen, y up. What cameras draw into textures is left out.
+/// its letters are, and each picture. Places are in design pixels of the screen, y up. What a camera draws into a texture is noted
+/// where the screen shows that texture, as though it were drawn there.
 /// </summary>
 public sealed class FrameNotes
 {
     private readonly List<(Rect Area, float Size)> _lines = [];
     private readonly HashSet<Color?> _colors = [];
+    private readonly Dictionary<Texture, FrameNotes> _inTextures = [];
 
     public List<DrawnText> Texts { get; } = [];
 
@@ -39,6 +41,54 @@ public sealed class FrameNotes
         Vector2 spill = new(room.X > 0 ? MathF.Max(0, extent.X - room.X) : 0, room.Y > 0 ? MathF.Max(0, extent.Y - room.Y) : 0);
         Texts.Add(new DrawnText(Count, node, text.ShownText(), lines, area.Transformed(toScreen), clip, [.. masks], smallest, colors,
             outline, opacity, inWorld, spill * scale, text.HasMissingGlyphs, text.LeavesOneAlone()));
+    }
+
+    /// <summary>Fresh notes for what a camera draws into its texture this frame, in the texture's design pixels.</summary>
+    internal FrameNotes For(RenderTexture target)
+    {
+        var notes = new FrameNotes();
+        _inTextures[target] = notes;
+        return notes;
+    }
+
+    /// <summary>
+    /// Notes what was drawn into a texture as the screen shows it: <paramref name="toScreen"/> takes the texture's design pixels to
+    /// the screen, and <paramref name="clip"/> is what the screen leaves of it.
+    /// </summary>
+    internal void AddDrawnInto(Texture texture, Matrix3x2 toScreen, Rect clip)
+    {
+        if (!_inTextures.TryGetValue(texture, out FrameNotes? inner)) return;
+        float scale = new Vector2(toScreen.M21, toScreen.M22).Length();
+        int first = Count, texts = 0, pictures = 0;
+        while (texts < inner.Texts.Count || pictures < inner.Pictures.Count)
+        {
+            int order = first + texts + pictures;
+            if (pictures == inner.Pictures.Count || (texts < inner.Texts.Count && inner.Texts[texts].Order < inner.Pictures[pictures].Order))
+            {
+                DrawnText text = inner.Texts[texts++];
+                Texts.Add(text with
+                {
+                    Order = order,
+                    Lines = [.. text.Lines.Select(line => line.Transformed(toScreen))],
+                    Box = text.Box.Transformed(toScreen),
+                    Clip = Within(text.Clip.Transformed(toScreen), clip),
+                    Masks = [.. text.Masks.Select(mask => mask with { Area = mask.Area.Transformed(toScreen) })],
+                    Size = text.Size * scale,
+                    Spill = text.Spill * scale,
+                });
+            }
+            else
+            {
+                DrawnPicture picture = inner.Pictures[pictures++];
+                Pictures.Add(picture with { Order = order, Area = picture.Area.Transformed(toScreen), Hole = picture.Hole?.Transformed(toScreen) });
+            }
+        }
+    }
+
+    private static Rect Within(Rect a, Rect b)
+    {
+        Vector2 min = Vector2.Max(a.Min, b.Min), max = Vector2.Max(min, Vector2.Min(a.Max, b.Max));
+        return Rect.Between(min, max);
     }
 
     private static Color Drawn(Color color, float alpha) => color with { A = color.A * alpha };

@@ -40,10 +40,11 @@ public static class FrameRenderer
     public static void Render(SKCanvas canvas, FrameNotes? notes, Func<Node, bool>? hidesText = null, Func<Node, bool>? hidesPictures = null)
     {
         int saved = canvas.Save();
-        DrawTextures(canvas);
-        (Painter.Notes, Painter.HidesText, Painter.HidesPictures) = (notes, hidesText, hidesPictures);
+        (Painter.HidesText, Painter.HidesPictures) = (hidesText, hidesPictures);
         try
         {
+            DrawTextures(canvas, notes);
+            Painter.Notes = notes;
             Painter.Begin(canvas, Display.Size);
             ScreenDensity = Painter.Density;
             foreach (Camera camera in Camera.ByDepth)
@@ -86,13 +87,16 @@ public static class FrameRenderer
         DrawCamera(camera);
     }
 
-    private static void DrawTextures(SKCanvas screen)
+    // Each texture's notes are kept apart, to be placed where the screen shows the texture.
+    private static void DrawTextures(SKCanvas screen, FrameNotes? notes)
     {
         foreach (Camera camera in Camera.ByDepth)
         {
             if (camera.Target is not { } target) continue;
+            Painter.Notes = null;
             Painter.Begin(screen, Display.Size);
             Painter.Begin(target);
+            Painter.Notes = notes?.For(target);
             DrawCamera(camera);
         }
     }

@@ -45,6 +45,17 @@ public sealed partial class Painter
         Notes.AddText(node, text, area, ToScreen, ScreenClip(), _notedMasks, color, outline, Opacity, Camera is not null);
     }
 
+    // What a camera drew into the texture, as the part uv of it lies over the local area.
+    private void NoteDrawnInto(Texture texture, Rect area, Rect uv)
+    {
+        if (Notes is null || texture is not RenderTexture) return;
+        Matrix3x2 toArea = Matrix3x2.CreateScale(Vector2.One / texture.Size) * Matrix3x2.CreateTranslation(-uv.Min)
+            * Matrix3x2.CreateScale(area.Size / uv.Size) * Matrix3x2.CreateTranslation(area.Min);
+        Rect shown = area.Transformed(ToScreen), clip = ScreenClip();
+        Vector2 min = Vector2.Max(shown.Min, clip.Min);
+        Notes.AddDrawnInto(texture, toArea * ToScreen, Rect.Between(min, Vector2.Max(min, Vector2.Min(shown.Max, clip.Max))));
+    }
+
     // What the clips in force leave of the screen.
     private Rect ScreenClip()
     {

@@ -150,6 +150,7 @@ public sealed partial class Painter
         }
 
         PopClip();
+        NoteDrawnInto(texture, area, uv);
     }
 
     /// <summary>Turns from the screen to a texture, at the screen's density.</summary>

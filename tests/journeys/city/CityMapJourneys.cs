@@ -96,6 +96,21 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void The_maps_pins_stand_clear_of_a_locked_districts_padlock_and_Unlock_button()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).UnlockDistrict(3);
+        game.TapBuilding("landmark_museum").Tap(Buy).CloseBuildingCard().Wait(1);
+        Node sign = game.Find("district_4/Lock/Sign");
+        Rect[] signs = [.. ((string[])["Padlock", "BtnUnlock"]).Select(part => Area(sign.At(part)))];
+        var pins = sign.Root.FindAllBelow<KeepsOnScreen>().Where(pin => pin.keepsClearOfSigns && pin.Node.ActiveInScene).ToList();
+
+        Assert.NotEmpty(pins);
+        Assert.Empty(pins.Where(pin => Array.Exists(signs, area => area.Overlaps(Area(pin.Node.At("bg"))))).Select(pin => pin.Node.Path));
+
+        static Rect Area(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
+    [GameFact]
     public void A_great_building_of_one_level_stands_once_built_and_an_other_building_is_sold_only_with_its_stars()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(12).Hold(ItemId.Cash, 90_000_000));

@@ -467,6 +467,39 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void A_sign_beside_a_button_that_stands_first_steps_away_from_it_and_one_clear_of_it_stays_home()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
+        {
+            Position = camera.ScreenToWorld(camera.ScreenSize / 2),
+            LocalScale = new Vector3(0.016f, 0.016f, 1),
+        };
+        canvas.Add<UICanvas>().Space = CanvasSpace.World;
+        ClearOfScreenEdges button = Sign("build", 0, standsFirst: true), near = Sign("near", -110), far = Sign("far", 260);
+        game.Step(2);
+
+        Rect build = Area(button.Node), below = Area(near.Node);
+        Assert.True(build.Y - below.Top >= ClearOfScreenEdges.ButtonGap, $"the sign stands {build.Y - below.Top:0} px from the button");
+        Assert.Equal(new Vector2(0, 0), button.Node.Rect.At);
+        Assert.Equal(new Vector2(0, 260), far.Node.Rect.At);
+        Assert.False(near.GivesWay, "the sign hid where it could step aside");
+
+        static Rect Area(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+
+        ClearOfScreenEdges Sign(string name, float up, bool standsFirst = false)
+        {
+            var node = new Node(name, canvas);
+            (node.Rect.Size, node.Rect.At) = (new Vector2(220, 84), new Vector2(0, up));
+            node.Add<Image>().Shape = Shape.Plain;
+            ClearOfScreenEdges sign = node.Add<ClearOfScreenEdges>();
+            sign.StandsFirst = standsFirst;
+            return sign;
+        }
+    }
+
+    [GameFact]
     public void A_sign_under_the_task_row_slides_out_from_under_it_and_back_home_once_the_row_is_gone()
     {
         Driver game = Driver.StartInTower();

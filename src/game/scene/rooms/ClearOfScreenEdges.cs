@@ -9,6 +9,8 @@ namespace Wexo.Game;
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
 /// while the screen's edge would cut it.
+/// A label keeps clear of the world's buttons that stand first, such as a room's Build button: where it would come within a gap of one,
+/// it steps away from it, up or down, and hides where that would carry it off its room's floor.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -38,6 +40,15 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private FadeGroup? _yielding;
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
+
+    /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
+    public const float ButtonGap = 40;
+
+    /// <summary>How far a pulsing button grows at the height of its pulse.</summary>
+    private const float PulseGrowth = 1.08f;
+
+    /// <summary>Whether this is a button that other labels keep clear of, standing where it is.</summary>
+    public bool StandsFirst { get; set; }
 
     /// <summary>Whether the label is hidden because it slid over another.</summary>
     public bool GivesWay => _yielding is { Alpha: 0 };
@@ -119,7 +130,10 @@ public sealed class ClearOfScreenEdges : Component
         (_placed, _slid) = (drawn with { X = drawn.X + across, Y = drawn.Y + down }, MathF.Abs(across) + MathF.Abs(down));
     }
 
-    /// <summary>Once every label of the frame is placed, hides each that slid over one kept before it, the least moved first.</summary>
+    /// <summary>
+    /// Once every label of the frame is placed, hides each that slid over one kept before it, the least moved first, and steps each
+    /// clear of the buttons that stand first.
+    /// </summary>
     private static void GiveWay()
     {
         Kept.Clear();
@@ -129,17 +143,57 @@ public sealed class ClearOfScreenEdges : Component
             else label.Show(true);
         }
 
-        Kept.Sort(static (a, b) => a._slid.CompareTo(b._slid));
+        // Of labels that slid as far, buttons that stand first come before the labels that keep clear of them.
+        Kept.Sort(static (a, b) => a._slid != b._slid ? a._slid.CompareTo(b._slid) : b.StandsFirst.CompareTo(a.StandsFirst));
         int kept = 0;
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
             bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept));
+            if (isClear && !label.StandsFirst) isClear = label.StepsClearOfButtons(kept);
             label.Show(isClear);
             if (isClear) Kept[kept++] = label;
         }
 
         Kept.Clear();
+    }
+
+    // Steps away from each button kept so far that it would come too near; false where that leaves its room.
+    private bool StepsClearOfButtons(int count)
+    {
+        Vector2 step = Vector2.Zero;
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges button = Kept[i];
+            if (!button.StandsFirst || (button._room is not null && button._room == _room)) continue;
+
+            Rect near = button.Steady().Grown(ButtonGap);
+            Rect placed = _placed with { Y = _placed.Y + step.Y };
+            if (!placed.Overlaps(near)) continue;
+            step.Y += placed.Centre.Y < near.Centre.Y ? near.Y - placed.Top : near.Top - placed.Y;
+        }
+
+        if (step.Y == 0 || Camera.Main is not { } camera) return true;
+
+        // A step that would carry it under the main screen's bars or parts is not taken: those it must not go under at all.
+        Rect stepped = _placed with { Y = _placed.Y + step.Y };
+        var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
+        if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return true;
+        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
+        if (own.Height <= 0) return true;
+        if (_room is not null && !IsOverRoom(camera, own.Centre + step, onScreen: true)) return false;
+
+        Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
+        _placed = _placed with { Y = _placed.Y + step.Y };
+        return true;
+    }
+
+    // What the label covers at the height of its pulse, so that what keeps clear of it stands still while it beats.
+    private Rect Steady()
+    {
+        float grown = PulseGrowth / MathF.Max(0.01f, Node.LocalScale.X);
+        Vector2 size = _placed.Size * grown;
+        return new Rect(_placed.Centre - (size / 2), size);
     }
 
     private static bool OverlapsAny(Rect area, int count)

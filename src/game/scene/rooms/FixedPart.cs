@@ -29,20 +29,29 @@ public sealed class FixedPart : Component
             area = area.Grown(Gap);
             if (!moved.Overlaps(area)) continue;
 
-            // Up, down, left or right, each frame: chosen without allocating.
-            Span<Vector2> ways = [new(0, area.Top - moved.Y), new(0, area.Y - moved.Top), new(area.X - moved.Right, 0), new(area.Right - moved.X, 0)];
-            Vector2 best = ways[0];
-            (bool Fits, float Length) bestRank = (Fits(moved, best, within), best.Length());
-            foreach (Vector2 way in ways[1..])
-            {
-                (bool Fits, float Length) rank = (Fits(moved, way, within), way.Length());
-                if ((rank.Fits && !bestRank.Fits) || (rank.Fits == bestRank.Fits && rank.Length < bestRank.Length)) (best, bestRank) = (way, rank);
-            }
-
-            shift += best;
+            shift += WayOut(moved, area, within);
         }
 
         return shift;
+    }
+
+    /// <summary>
+    /// The shortest move, up, down, left or right, that takes a box off an area it overlaps, keeping it within
+    /// <paramref name="within"/> where some move does.
+    /// </summary>
+    public static Vector2 WayOut(Rect box, Rect area, Rect within)
+    {
+        // Each frame: chosen without allocating.
+        Span<Vector2> ways = [new(0, area.Top - box.Y), new(0, area.Y - box.Top), new(area.X - box.Right, 0), new(area.Right - box.X, 0)];
+        Vector2 best = ways[0];
+        (bool Fits, float Length) bestRank = (Fits(box, best, within), best.Length());
+        foreach (Vector2 way in ways[1..])
+        {
+            (bool Fits, float Length) rank = (Fits(box, way, within), way.Length());
+            if ((rank.Fits && !bestRank.Fits) || (rank.Fits == bestRank.Fits && rank.Length < bestRank.Length)) (best, bestRank) = (way, rank);
+        }
+
+        return best;
     }
 
     private static bool Fits(Rect box, Vector2 way, Rect within) =>

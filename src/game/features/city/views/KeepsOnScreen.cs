@@ -14,16 +14,30 @@ public sealed class KeepsOnScreen : Component
     /// <summary>Whether it also stays below the signs that slide before it under its own parent, as a district's name under its padlock.</summary>
     public bool keepsBelowSigns;
 
+    /// <summary>Whether it is a sign that the map's pins keep clear of, as a locked district's padlock and Unlock button.</summary>
+    public bool standsFirst;
+
+    /// <summary>Whether it keeps clear of the signs that stand first, as a building's pin does.</summary>
+    public bool keepsClearOfSigns;
+
     // Pixels kept between it and a sign above it.
     private const float Gap = 6;
+
+    private static readonly List<KeepsOnScreen> First = [];
 
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
     [NotAuthored] private Rect? _shown;
     [NotAuthored] private List<KeepsOnScreen>? _signs;
 
+    protected override void OnEnable()
+    {
+        if (standsFirst) First.Add(this);
+    }
+
     protected override void OnDisable()
     {
+        First.Remove(this);
         // A sign taken back to a pool goes home, so that it learns its next place afresh.
         if (_hasHome) Node.Rect.At = _home;
         (_hasHome, _shown) = (false, null);
@@ -50,6 +64,7 @@ public sealed class KeepsOnScreen : Component
             ClearOfScreenEdges.Shift(home.Y, home.Top, safe.Y, safe.Top));
         shift += FixedPart.ShiftClear(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
         if (keepsBelowSigns) shift.Y += BelowSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y });
+        if (keepsClearOfSigns) shift += ClearOfSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
         _shown = home with { X = home.X + shift.X, Y = home.Y + shift.Y };
         if (shift == Vector2.Zero) return;
 
@@ -65,6 +80,21 @@ public sealed class KeepsOnScreen : Component
         {
             if (sign._shown is not { } above || above.Right <= place.X || above.X >= place.Right || above.Centre.Y <= place.Centre.Y) continue;
             shift = MathF.Min(shift, above.Y - Gap - place.Top);
+        }
+
+        return shift;
+    }
+
+    // How far to move to stand clear of the signs that stand first, where they were placed last.
+    private static Vector2 ClearOfSigns(Rect place, Rect safe)
+    {
+        Vector2 shift = Vector2.Zero;
+        foreach (KeepsOnScreen sign in First)
+        {
+            if (sign._shown is not { } area) continue;
+            Rect moved = place with { X = place.X + shift.X, Y = place.Y + shift.Y };
+            area = area.Grown(FixedPart.Gap);
+            if (moved.Overlaps(area)) shift += FixedPart.WayOut(moved, area, safe);
         }
 
         return shift;
