@@ -26,12 +26,15 @@ public class BesideJourneys
         Assert.Equal(BuildState.Unbuilt, Shop.BesideRoomData.State);
         game.Tap("BtnCross").Settle();
 
-        game.Arrange(tower => tower.Stars((uint)type.unlockLv).Hold(ItemId.Cash, (uint)type.buildCost[1]).Hold(ItemId.Diamond, 1));
-        type.buildTime = 65;
+        game.Arrange(tower => tower.Stars((uint)type.unlockLv).Hold(ItemId.Cash, (uint)type.buildCost[1]).Hold(ItemId.Diamond, 2));
+        type.buildTime = 90;
         game.TapShop(Canteen, "Canvas/tobuild").Settle().Tap("BtnBuild").Settle();
         Assert.Equal((BuildState.Building, 0u), (Shop.BesideRoomData.State, BagController.GetCashNum()));
 
-        game.TapShop(Canteen, "Canvas/building/BtnFast").Settle().Expect("BtnSure/Cover").Gone("BtnSure/Cover", 8).Tap("BtnSure").Settle();
+        // Two minutes begun, two diamonds; whether they suffice is settled when the panel opens.
+        game.TapShop(Canteen, "Canvas/building/BtnFast").Settle();
+        Assert.False(game.IsVisible("BtnSure/Cover"));
+        game.Tap("BtnSure").Settle();
         Assert.Equal((true, 0u), (Shop.BesideRoomData.IsOpen, BagController.GetDiamondNum()));
         Assert.False(game.IsVisible($"Beside{Canteen}/beside_common/oldMask"));
         (int rent, int score) = (Rent, EnvironmentScore);

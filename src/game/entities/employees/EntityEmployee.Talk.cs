@@ -70,7 +70,7 @@ public sealed partial class EntityEmployee
     /// <summary>Shows or hides the hint of where the employee is going. Hiding it after a visit shows what that earned.</summary>
     public void CheckFloatState(bool isActive)
     {
-        if (!isActive && AddExp > 0 && HasAnyFlag(EntityFlag.onToilet, EntityFlag.onMeeting)) ShowIncome(AddExp, PeopleIcons.Experience);
+        if (!isActive && HasAnyFlag(EntityFlag.onToilet, EntityFlag.onMeeting)) ShowIncome(AddExp, PeopleIcons.Experience);
         ShowActionHint(isActive);
     }
 

@@ -35,6 +35,7 @@ public abstract class FastBuildPanel : View
     {
         (TargetSecond, TotalSecond, IsBuild) = (targetSecond, totalSecond, false);
         RefreshFastBuild();
+        BtnSure.SetUsable(BagController.GetDiamondNum() >= Cost);
     }
 
     protected override void OnEndShow()
@@ -75,6 +76,5 @@ public abstract class FastBuildPanel : View
         TmpTime.Text = remaining.FormatNum();
         TmpCost.Text = Cost.ToDisplayString();
         Slider.Value = (float)(TotalSecond - remaining) / TotalSecond;
-        BtnSure.SetUsable(BagController.GetDiamondNum() >= Cost);
     }
 }

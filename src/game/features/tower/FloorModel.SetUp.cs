@@ -27,7 +27,7 @@ public sealed partial class FloorModel
         var building = Table<tRoomList>.Get(Data.BuildingId);
         IsRentKnown = false;
         FloorNum = 1;
-        FloorTotal = Math.Max(1, building.floor_count);
+        FloorTotal = building.floor_count;
         _totalInitFurNum = 0;
         _curInitFurNum = 0;
         foreach (int roomId in building.room_list) SetUpRoom(Table<tRoomType>.Get((uint)roomId));

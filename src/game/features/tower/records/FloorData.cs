@@ -32,10 +32,6 @@ public sealed class FloorData : DataTableBase
     [ProtoMember(11)] public bool IsHadGuideFix;
     [ProtoMember(12)] public bool IsHadGuideClean;
 
-    /// <summary>The rooms whose guided first repair and cleaning are still to be done; empty when there is none.</summary>
-    [ProtoMember(13)] public string GuideFixRoom = "";
-    [ProtoMember(14)] public string GuideCleanRoom = "";
-
     public void SetBuildingId(uint id, bool isSave)
     {
         BuildingId = id;
