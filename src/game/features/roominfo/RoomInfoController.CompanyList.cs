@@ -51,7 +51,7 @@ public sealed partial class RoomInfoController
         tCompany config = company.Config();
         long most = config.GetMaxLv_company_grade() + config.crown_company_grade.ElementAtOrDefault(config.crown - 1);
         long now = Math.Min(most, ScoreAt(company, company.Lvl) + config.crown_company_grade.ElementAtOrDefault((int)company.CrownLvl - 1));
-        string pair = now == most ? $"<color=#4c9937>{now}/{most}</color>" : $"{now}/{most}";
+        string pair = now == most ? $"<color={TextColours.Good}>{now}/{most}</color>" : $"{now}/{most}";
         return $"{LanguageUtility.ToWords(CommonTexts.CompanyScore)} {pair}";
     }
 
@@ -139,7 +139,7 @@ public sealed partial class RoomInfoController
         ShowName(row.Name, isUnlocked ? LanguageUtility.ToWords(config.company_name) : "???", ListNameMaxWidth);
         row.TmpScore.Text = isUnlocked ? DescribeScore(company) : "";
         row.TmpCash.Node.Active = isUnlocked;
-        row.TmpCash.Text = $"<color=#67a221>+{rent}</color>/30s";
+        row.TmpCash.Text = $"<color={TextColours.Good}>+{rent}</color>/30s";
         row.ListLvls.ShowLevels(company);
         row.ListCrown.ShowCrowns(company);
 

@@ -3,7 +3,7 @@ namespace Wexo.Game;
 // The training dialog: what it shows of the company, and of the level that the picked materials reach.
 public sealed partial class RoomInfoController
 {
-    private const string ReachedColour = "#58bf56";
+    private const string ReachedColour = TextColours.Good;
     private const string PresentColour = "#845423";
 
     private readonly ViewSlot<UICompanyExpMatView> _uICompanyExpMatView;
@@ -162,7 +162,7 @@ public sealed partial class RoomInfoController
         (_dicCompanyRequire, _listCategory) = (room?.GetCompanyRequire() ?? [], room?.GetRequireList() ?? []);
         Training.ScrollCompanyRequire.Show<RequireItem>(_listCategory.Count, (row, index) => ExpMat_RefreshCompanyRequire(index, row));
         _isSatisfy = room?.IsCompanyAllRequireSatisfy() ?? false;
-        (string colour, uint state) = _isSatisfy ? ("#6bc566", RoomInfoTexts.WishesMet) : ("#ff8181", RoomInfoTexts.WishesUnmet);
+        (string colour, uint state) = _isSatisfy ? (TextColours.Good, RoomInfoTexts.WishesMet) : (TextColours.Bad, RoomInfoTexts.WishesUnmet);
         Training.TmpTip.Text = $"{LanguageUtility.ToWords(RoomInfoTexts.Wishes)}(<color={colour}>{LanguageUtility.ToWords(state)}</color>)";
     }
 

@@ -7,8 +7,8 @@ public sealed partial class HostController
 {
     private const float LevelPanelHeight = 880;
     private const float LevelPanelHeightWithUnlocks = 1086;
-    private const string MetColour = "#29b022";
-    private const string UnmetColour = "#FF0000";
+    private const string MetColour = TextColours.Good;
+    private const string UnmetColour = TextColours.Bad;
 
     private readonly ViewSlot<UIPropertyInfoView> _uIPropertyInfoView;
 
