@@ -21,10 +21,10 @@ public class HostButtonsJourneys
     [GameFact]
     public void A_finished_task_is_paid_with_one_tap_and_the_next_one_shows()
     {
-        Driver game = Driver.StartInTower().Expect("TxTaskDesc", @"\(0/2\)$");
+        Driver game = Driver.StartInTower().Expect("TxTaskDesc", @"\S\(0/2\)$");
         tTask first = Table<tTask>.At(0)!;
         first.reward = 12_345;
-        game.Arrange(tower => tower.Furnish(RoomModel.Office_1)).Until("TxGet", 2).Expect("TxTaskDesc", @"^\+12,345$");
+        game.Arrange(tower => tower.Furnish(RoomModel.Office_1)).Until("TxGet", 2).Expect("TxTaskDesc", @"^\+12345$");
         EventEmitter.Emit(new TaskModelChangeEvent());
         game.Until(() => Hud.TaskRP.Enabled, 2);
         uint before = BagController.GetCashNum();

@@ -15,7 +15,7 @@ public class TopBarJourneys
         Driver game = Driver.StartInTower();
         List<int> ticks = TestTower.Hear((DisplayEarnEvent earned) => earned.earnNum);
         uint before = Cash;
-        game.Expect("TmpIncome", $@"^\+{Rent:N0}/").Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{Rent:N0}$").Wait(0.1);
+        game.Expect("TmpIncome", $@"^\+{Rent}/").Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{Rent}$").Wait(0.1);
         Assert.InRange(ShownCash(game), before + 1, Cash - 1);
         Assert.Equal(before + (uint)Rent, ShownCash(game.Wait(0.5)));
         Assert.False(game.IsVisible("Layout/ObjManager"));
@@ -42,8 +42,8 @@ public class TopBarJourneys
         Assert.True(mailPercent > 0);
         int owed = (int)Math.Ceiling((decimal)TestTower.Floor.BuildingRent * (1 + (mailPercent / 100)));
 
-        game.Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{owed:N0}$");
-        int Line(string part) => int.Parse(game.TextOf($"CashTips/Layout/{part}/TmpNum").Replace(",", ""));
+        game.Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{owed}$");
+        int Line(string part) => int.Parse(game.TextOf($"CashTips/Layout/{part}/TmpNum"));
         Assert.Equal(owed, Line("ObjBuilding") + Line("ObjPet"));
     }
 
@@ -58,13 +58,13 @@ public class TopBarJourneys
     }
 
     [GameFact]
-    public void A_rent_in_the_thousands_is_grouped_as_the_cash_is_on_the_main_screen_and_in_the_shop()
+    public void A_rent_in_the_thousands_is_written_whole_per_30s_on_the_main_screen_and_in_the_shop()
     {
-        const string Grouped = @"^\+\d{1,3},\d{3}/";
         Driver game = Driver.StartInTower(tower => tower.Fill());
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         Assert.InRange(Rent, 1000, 999_999);
-        game.Expect("TmpIncome", Grouped).OpenShop().Expect("RootPanel/res/c/TmpIncome", Grouped);
+        string written = $@"^\+{Rent}/30s$";
+        game.Expect("TmpIncome", written).OpenShop().Expect("RootPanel/res/c/TmpIncome", written);
     }
 
     [GameFact]

@@ -149,13 +149,12 @@ public class FurnitureJourneys
     }
 
     [GameFact]
-    public void Rent_per_tick_reads_30s_beside_furniture_and_companies_and_in_the_players_language_on_the_counters()
+    public void Rent_per_tick_reads_30s_in_every_language_beside_furniture_and_companies_and_on_the_counters()
     {
         Device.Locale = "zh_CN";
         Driver game = Driver.StartInTower().OpenRoom(Office).Buy(2).Buy(3).Select(2).Expect("FurDisplay/Incomes", "/30s");
-        game.Expect("UIHostView/Content/Top/CashBg/Cash/TmpIncome", "/30秒");
+        game.Expect("UIHostView/Content/Top/CashBg/Cash/TmpIncome", "/30s$");
         game.Tap("BtnAddCompany").Settle().Expect("info0/TmpCash", "/30s$");
-        game.ClosePanel().OpenShop().Expect("RootPanel/res/c/TmpIncome", "/30秒");
-        Assert.DoesNotContain("/30s", game.TextOf("UIShopView"));
+        game.ClosePanel().OpenShop().Expect("RootPanel/res/c/TmpIncome", "/30s$");
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class FlyResController
     /// <summary>How far particles scatter, and about how far their paths bend, in pixels.</summary>
     private const float Reach = 100;
     private const float HighestBend = 1.5f;
+    private const float ShortestScatter = 0.00001f;
 
     private void OnBrustEvent(ResBrustEvent request)
     {
@@ -65,9 +66,10 @@ public sealed partial class FlyResController
 
     private static Tween Scatter(Node particle)
     {
-        float angle = Dice.Range(0, MathF.Tau);
+        var toward = new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), 0);
+        Vector3 direction = toward.Length() < ShortestScatter ? Vector3.Zero : Vector3.Normalize(toward);
         particle.LocalPosition = Vector3.Zero;
-        return particle.TweenLocalPosition(new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * Reach, ScatterSeconds);
+        return particle.TweenLocalPosition(direction * Reach, ScatterSeconds);
     }
 
     private static void PlayFlyStep(UIResBrustView view, ResBrustItem item, FlyResBrustInfo info)

@@ -38,7 +38,7 @@ public sealed partial class HostController
         // Showing it anew restarts its animation.
         Hud.ObjCashTips.Active = false;
         Hud.ObjCashTips.Active = true;
-        Hud.TmpCashTipsNum.Text = $"+{Grouped(earned.earnNum)}";
+        Hud.TmpCashTipsNum.Text = $"+{earned.earnNum}";
         float rent = _floorModel.BuildingRent;
         int bonuses = 0;
         foreach (UIHostManangerItem row in Hud.ListHostManagerItem)
@@ -51,13 +51,13 @@ public sealed partial class HostController
         float mailPercent = _companyMailModel.GetMailAddIncomeRate();
         Hud.ObjMail.Active = mailPercent > 0;
         if (mailPercent > 0) Hud.TmpPetNum.Text = Share(mailPercent * (double)rent / 100);
-        Hud.TmpBuildingNum.Text = $"+{Grouped(Math.Max(0, earned.earnNum - bonuses))}";
+        Hud.TmpBuildingNum.Text = $"+{Math.Max(0, earned.earnNum - bonuses)}";
 
         string Share(double cash)
         {
             int share = Business.RoundUp(cash);
             bonuses += share;
-            return $"+{Grouped(share)}";
+            return $"+{share}";
         }
     }
 }

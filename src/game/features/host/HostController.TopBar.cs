@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wexo.Game;
 
 // The star level, cash, power, diamonds and the clock.
@@ -73,10 +71,7 @@ public sealed partial class HostController
         if (!_ordersWaitForRent) EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);
     }
 
-    // Grouped in thousands, as the cash above it is.
-    private void RefreshEarn30s() => Hud.TmpIncome.Text = $"+{Grouped(_floorModel.GetTotalRent())}<size=20>{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
-
-    private static string Grouped(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    private void RefreshEarn30s() => Hud.TmpIncome.Text = $"+{_floorModel.GetTotalRent()}/<size=20>30s";
 
     private void RefreshPower()
     {

@@ -26,7 +26,4 @@ public static class RoomInfoTexts
     public const uint ClaimLevelFirst = 7167;
     public const uint NoMaterials = 19203;
     public const uint Buy = 431001;
-
-    /// <summary>The period of rent ("/30s"), written after every amount paid per rent tick.</summary>
-    public const uint PerRentTick = 471003;
 }

@@ -54,6 +54,22 @@ public class CompanyWorkTests
     }
 
     [GameFact]
+    public void A_contract_that_ran_out_stays_out_when_the_clock_is_set_back_until_it_is_renewed()
+    {
+        Start(Tune);
+        Sign(Office, Tenant);
+        Pass(1001);
+        Companies.Loop_UpdateLogic();
+
+        Pass(-600);
+        Companies.Loop_UpdateLogic();
+        Assert.False(Companies.IsCompanyInContract(Tenant));
+
+        Companies.NotifyCompanyReContract(Office, Tenant);
+        Assert.True(Companies.IsCompanyInContract(Tenant));
+    }
+
+    [GameFact]
     public void Experience_grows_from_the_first_minute_of_work_to_the_last_and_faster_when_wishes_are_met()
     {
         Start(Tune);

@@ -28,9 +28,7 @@ public sealed partial class ShopController
         if (!_shopView.IsShown) return;
 
         bool isFull = BagController.GetCashNum() >= BagController.GetCashLimit();
-        // Grouped in thousands, as the cash beside it and the rent on the main screen are.
-        uint rent = (uint)Math.Max(0, GamePlayer.GetModel<FloorModel>().GetTotalRent());
-        Screen.CashInCome.Text = $"+{BagController.SeparateNumberWithComma(rent)}{LanguageUtility.ToWords(RoomInfoTexts.PerRentTick)}";
+        Screen.CashInCome.Text = $"+{GamePlayer.GetModel<FloorModel>().GetTotalRent()}/<size=20>30s";
         Screen.CashInCome.SetActivate(!isFull);
         Screen.CashMax.SetActivate(isFull);
     }
