@@ -32,6 +32,8 @@ public sealed class FloorData : DataTableBase
     [ProtoMember(11)] public bool IsHadGuideFix;
     [ProtoMember(12)] public bool IsHadGuideClean;
 
+    // Numbers 13 and 14 held room names in older saves and are not used again, so that such saves never read them as something else.
+
     public void SetBuildingId(uint id, bool isSave)
     {
         BuildingId = id;
