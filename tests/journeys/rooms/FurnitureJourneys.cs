@@ -120,12 +120,14 @@ public class FurnitureJourneys
         Assert.Equal(0, SelectedSlot);
     }
 
-    [GameFact]
-    public void The_hand_leads_from_the_first_desk_to_the_invitation()
+    [GameTheory]
+    [InlineData(Office, true)]
+    [InlineData(Office_2, false)]
+    public void The_hand_leads_from_the_first_desk_to_the_invitation(string office, bool sentByTask)
     {
-        Driver game = Driver.StartInTower();
-        RoomInfoModel.BuyFurHandTip = true;
-        game.OpenRoom(Office);
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Build(Office_2));
+        RoomInfoModel.BuyFurHandTip = sentByTask;
+        game.OpenRoom(office);
 
         for (int taps = 0; taps < 4; taps++)
         {
