@@ -129,13 +129,20 @@ public class FurnitureJourneys
         RoomInfoModel.BuyFurHandTip = sentByTask;
         game.OpenRoom(office);
 
-        for (int taps = 0; taps < 4; taps++)
+        for (int taps = 0; taps < 3; taps++) TapTheHand();
+
+        // With its desks bought, the room opened again still leads to a tenant.
+        game.ClosePanel();
+        RoomInfoModel.BuyFurHandTip = sentByTask;
+        game.OpenRoom(office);
+        TapTheHand();
+        game.Expect(nameof(UICompanysView));
+
+        void TapTheHand()
         {
             Vector3 hand = game.Find($"{Panel}/E_G_Hand").Position;
             game.Tap(hand.X, hand.Y).Settle();
         }
-
-        game.Expect(nameof(UICompanysView));
     }
 
     [GameFact]

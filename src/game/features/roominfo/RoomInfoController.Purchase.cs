@@ -91,13 +91,7 @@ public sealed partial class RoomInfoController
         if (!IsPanelShown) return;
 
         CommonSetFurInfoData();
-        if (IsFuyBuyHandTip())
-        {
-            CommonSetHandPos();
-            // Once a led room has the desks it needs, the hand leads on to a tenant rather than to more desks.
-            RoomInfoModel.BuyFurHandTip = true;
-        }
-
+        if (IsFuyBuyHandTip()) CommonSetHandPos();
         PointAtAddCompany();
     }
 }
