@@ -92,7 +92,7 @@ public sealed class MinigameJourneys
     [GameFact]
     public void The_runner_is_lost_on_the_right_and_won_on_the_left()
     {
-        Driver game = Driver.StartInTower().StartMinigame(Runner).Tap(600, 400);
+        Driver game = Driver.StartInTower().StartMinigame(Runner).Expect("GamePanel/Hint", "^Hold and slide").Tap(600, 400);
         game.Until(() => Stage.Find<Minigame002Door>() is not null);
         Minigame002Door gate = Stage.Find<Minigame002Door>()!;
         Assert.Equal(("+5", "x4"), (gate.LeftTxt.Text, gate.RightTxt.Text));
@@ -101,7 +101,9 @@ public sealed class MinigameJourneys
         game.Until("Again").Expect("Menu/Panel/Result", "^Stopped at group 2 of 4").Expect("Menu/Panel/Prize", "no prize");
         Assert.Equal((0, 1), (Crowd.PlayerEntityCount, Minigame002EntityManager.index));
 
-        game.Tap("Again").Until(() => Crowd.PlayerEntityCount == 60);
+        Assert.False(game.IsVisible("GamePanel/Hint"));
+
+        game.Tap("Again").Expect("GamePanel/Hint", "^Hold and slide").Until(() => Crowd.PlayerEntityCount == 60);
         Assert.Equal(36, Crowd.PlayerEntities.Count);
         game.Until("Again").Expect("Menu/Panel/Result", "^All 4 groups passed, with 30 still").Wait(5);
         Assert.Equal((30, 30, 4), (Crowd.PlayerEntityCount, Crowd.PlayerEntities.Count, Minigame002EntityManager.index));

@@ -120,20 +120,29 @@ public class FurnitureJourneys
         Assert.Equal(0, SelectedSlot);
     }
 
-    [GameFact]
-    public void The_hand_leads_from_the_first_desk_to_the_invitation()
+    [GameTheory]
+    [InlineData(Office, true)]
+    [InlineData(Office_2, false)]
+    public void The_hand_leads_from_the_first_desk_to_the_invitation(string office, bool sentByTask)
     {
-        Driver game = Driver.StartInTower();
-        RoomInfoModel.BuyFurHandTip = true;
-        game.OpenRoom(Office);
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Build(Office_2));
+        RoomInfoModel.BuyFurHandTip = sentByTask;
+        game.OpenRoom(office);
 
-        for (int taps = 0; taps < 4; taps++)
+        for (int taps = 0; taps < 3; taps++) TapTheHand();
+
+        // With its desks bought, the room opened again still leads to a tenant.
+        game.ClosePanel();
+        RoomInfoModel.BuyFurHandTip = sentByTask;
+        game.OpenRoom(office);
+        TapTheHand();
+        game.Expect(nameof(UICompanysView));
+
+        void TapTheHand()
         {
             Vector3 hand = game.Find($"{Panel}/E_G_Hand").Position;
             game.Tap(hand.X, hand.Y).Settle();
         }
-
-        game.Expect(nameof(UICompanysView));
     }
 
     [GameFact]

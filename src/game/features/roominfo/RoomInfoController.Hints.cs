@@ -29,9 +29,10 @@ public sealed partial class RoomInfoController
         if (desk is not null) SetHandPos(desk == Selected ? Panel.BtnBuy.Node : desk.Root);
     }
 
+    /// <summary>Once a room that the hand leads through has the desks it needs, the hand leads on to a tenant rather than to more desks.</summary>
     private void PointAtAddCompany()
     {
         bool isVacant = Panel.RTCompany.Active && Room.CompanyId == 0;
-        if (RoomInfoModel.BuyFurHandTip && isVacant && Panel.BtnAddCompany.Node.Active) SetHandPos(Panel.BtnAddCompany.Node);
+        if (IsFuyBuyHandTip() && isVacant && Panel.BtnAddCompany.Node.Active) SetHandPos(Panel.BtnAddCompany.Node);
     }
 }

@@ -25,7 +25,8 @@ public sealed class Minigame002GamePanel : Component
 
     private Minigame002Entry entry => field ??= Node.FindAbove<Minigame002Entry>()!;
 
-    /// <summary>The same menu ends every run, and says how far the crowd came: past every group, or stopped at the one that won.</summary>
+    /// <summary>The same menu ends every run, and says how far the crowd came: past every group, or stopped at the one that won.
+    /// The hint on steering is for a run, so it goes while the menu shows.</summary>
     public void ShowMenu(bool success, int fightsWon, int runners)
     {
         AudioT.Play(success ? SoundId.CutSceneFanfare : SoundId.DialogOpen);
@@ -33,6 +34,7 @@ public sealed class Minigame002GamePanel : Component
             ? string.Format(entry.GetLanguage(WonText), Minigame002Door.Count, runners)
             : string.Format(entry.GetLanguage(LostText), fightsWon + 1, Minigame002Door.Count);
         Menu.Active = true;
+        HintTx.Node.Active = false;
     }
 
     public void StartGame()
@@ -40,6 +42,7 @@ public sealed class Minigame002GamePanel : Component
         AudioT.Play(Sounds.Button);
         entry.GameStart();
         Menu.Active = false;
+        HintTx.Node.Active = true;
     }
 
     public void Quit()
