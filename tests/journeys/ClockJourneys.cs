@@ -62,8 +62,22 @@ public class ClockJourneys
     /// <summary>Three days on, back to a day leapt over, on past the furthest date seen, and back to that day and the next.</summary>
     private static readonly double[] BackTwice = [3 * Day, -2 * Day, 3 * Day, -3 * Day, Day];
 
+    /// <summary>Thirty hours on and back twice, across a date, then on two days: the date and the hours seen pay only the first time.</summary>
+    private static readonly double[] ThirtyHoursAndBack = [30 * Hour, -30 * Hour, 30 * Hour, -30 * Hour, 2 * Day];
+
+    /// <summary>A day back, to a date never seen, then on a day at a time.</summary>
+    private static readonly double[] BackADayThenOn = [-Day, Day, Day];
+
     public static TheoryData<string, Func<Driver, bool>, double[], int[]> PayingByTheDay => new()
     {
+        { "rent for the time away", TakeOfflineRent, ThirtyHoursAndBack, [1, 5] },
+        { "stamina", SpendStamina, ThirtyHoursAndBack, [1, 5] },
+        { "the sign-in days", _ => ClaimSignInDays(), ThirtyHoursAndBack, [1, 5] },
+        { "the day's adverts", _ => WatchAdverts(), ThirtyHoursAndBack, [1, 5] },
+        { "rent for the time away", TakeOfflineRent, BackADayThenOn, [3] },
+        { "stamina", SpendStamina, BackADayThenOn, [3] },
+        { "the sign-in days", _ => ClaimSignInDays(), BackADayThenOn, [3] },
+        { "the day's adverts", _ => WatchAdverts(), BackADayThenOn, [3] },
         { "the sign-in days", _ => ClaimSignInDays(), BackAfterALeap, [1, 2, 3, 4, 7] },
         { "the day's activity gift", _ => ClaimActivityGift(ActivityModel.DailyGift), BackAfterALeap, [1, 2, 3, 4, 7] },
         { "the day's adverts", _ => WatchAdverts(), BackAfterALeap, [1, 2, 3, 4, 7] },
@@ -96,6 +110,7 @@ public class ClockJourneys
     {
         { "rent for the time away", _ => { }, TakeOfflineRent, [1, 3, 6] },
         { "the great buildings' cash for the time away", _ => OwnGreatCashBuilding(), TakeGreatBuildingCash, [1, 3, 6] },
+        { "stamina", _ => { }, SpendStamina, [1, 3, 6] },
         { "an office's contract, which runs out in the year", tower => tower.Let(Office, Tenant), _ => IsInContract(), [] },
     };
 
