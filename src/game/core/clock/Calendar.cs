@@ -60,10 +60,13 @@ public static class Calendar
     /// leaving among them or the leap's start, once: the time away up to <paramref name="left"/> was counted, but real time that passes
     /// after the clock came back was not. Else none.
     /// </summary>
-    public static double SecondsAwaySince(DateTime left)
-    {
-        if (WallClock.Now >= left) return (WallClock.Now - left).TotalSeconds;
+    public static double SecondsAwaySince(DateTime left) => WallClock.Now >= left ? (WallClock.Now - left).TotalSeconds : AwayAmongALeap();
 
+    /// <summary>The same for a time of leaving in Unix seconds.</summary>
+    public static long SecondsAwaySince(long left) => NowSeconds() is var now && now >= left ? now - left : AwayAmongALeap();
+
+    private static long AwayAmongALeap()
+    {
         long now = NowSeconds();
         return LeapAmong(Look(), now) is { } leap ? Math.Max(0, now - Math.Max(leap.From, leap.LeftAmong)) : 0;
     }
