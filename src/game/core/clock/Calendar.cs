@@ -62,8 +62,14 @@ public static class Calendar
     /// </summary>
     public static double SecondsAwaySince(DateTime left) => WallClock.Now >= left ? (WallClock.Now - left).TotalSeconds : AwayAmongALeap();
 
-    /// <summary>The same for a time of leaving in Unix seconds.</summary>
-    public static long SecondsAwaySince(long left) => NowSeconds() is var now && now >= left ? now - left : AwayAmongALeap();
+    /// <summary>
+    /// The moment, in Unix seconds, from which a count by the clock goes on, given the one up to which it has counted. With the clock back
+    /// among the seconds of a leap, the latest leaving among them or the leap's start, so that real time away since counts once; else the
+    /// one counted up to, and a clock behind it has nothing to count yet.
+    /// </summary>
+    public static long CountFrom(long counted) => NowSeconds() is var now && now < counted && AwayAmongALeap() is > 0 and var away
+        ? now - away
+        : counted;
 
     private static long AwayAmongALeap()
     {

@@ -32,14 +32,7 @@ public sealed class ComposeModel : Model
         }
 
         // Back among the seconds of a leap, the time kept is still ahead: the count goes on from the latest leaving among them.
-        if (Now < ComposeData.lastRecoverVitTime)
-        {
-            long away = Calendar.SecondsAwaySince(ComposeData.lastRecoverVitTime);
-            if (away == 0) return;
-
-            ComposeData.lastRecoverVitTime = Now - away;
-        }
-
+        ComposeData.lastRecoverVitTime = Calendar.CountFrom(ComposeData.lastRecoverVitTime);
         long interval = tGlobal.Value(GlobalId.ComposeVitalitySeconds);
         long earned = interval == 0 ? 0 : (Now - ComposeData.lastRecoverVitTime) / interval;
         if (earned < 1) return;
