@@ -111,6 +111,9 @@ public class ClockJourneys
         { "rent for the time away", _ => { }, TakeOfflineRent, [1, 3, 6] },
         { "the great buildings' cash for the time away", _ => OwnGreatCashBuilding(), TakeGreatBuildingCash, [1, 3, 6] },
         { "stamina", _ => { }, SpendStamina, [1, 3, 6] },
+        { "the month card, which runs out in the year", _ => Shop.NewMonthCard(), _ => TakeCardCash(), [] },
+        { "the sign-in days", _ => { }, _ => ClaimSignInDays(), [1] },
+        { "the day's adverts", _ => { }, _ => WatchAdverts(), [1] },
         { "an office's contract, which runs out in the year", tower => tower.Let(Office, Tenant), _ => IsInContract(), [] },
     };
 
