@@ -18,7 +18,7 @@ public class ClockJourneys
 
     private static readonly int[] FirstAndLast = [1, Absences.Length];
 
-    private static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
+    internal static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
 
     private static ActivityModel Activities => GamePlayer.GetModel<ActivityModel>();
 
@@ -96,7 +96,7 @@ public class ClockJourneys
 
     internal static bool IsInContract() => GamePlayer.GetModel<CompanyModel>().IsCompanyInContract(Tenant);
 
-    private static bool TakeCardCash()
+    internal static bool TakeCardCash()
     {
         if (!Sellers.IsMonthCardWaiting) return false;
 
@@ -114,7 +114,7 @@ public class ClockJourneys
     }
 
     /// <summary>Taken down to none; a stamina point or two comes by the minute while the game runs.</summary>
-    private static bool SpendStamina(Driver game)
+    internal static bool SpendStamina(Driver game)
     {
         uint held = BagController.GetVitNum();
         game.Give(ItemId.Stamina, -held);

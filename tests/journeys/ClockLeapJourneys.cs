@@ -10,12 +10,16 @@ public class ClockLeapJourneys
 {
     private const double Day = 24 * 3600;
 
+    private const double Hour = 3600;
+
     /// <summary>What pays by the day, and how a player takes it.</summary>
     private static readonly Dictionary<string, Func<Driver, bool>> DailyPays = new()
     {
         ["the sign-in days"] = _ => ClockJourneys.ClaimSignInDays(),
         ["the day's activity gift"] = _ => ClockJourneys.ClaimActivityGift(ActivityModel.DailyGift),
         ["the day's adverts"] = _ => ClockJourneys.WatchAdverts(),
+        ["rent for the time away"] = ClockJourneys.TakeOfflineRent,
+        ["stamina"] = ClockJourneys.SpendStamina,
     };
 
     /// <summary>How the clock moves, and after which absences a day's pay comes.</summary>
@@ -27,10 +31,24 @@ public class ClockLeapJourneys
 
         // Three days on, back to a day leapt over, on past the furthest date seen, and back to that day and the next.
         ["back twice"] = ([3 * Day, -2 * Day, 3 * Day, -3 * Day, Day], [1, 2, 3, 5]),
+
+        // Thirty hours on and back twice, across a date, then on two days: the date and the hours seen pay only the first time.
+        ["thirty hours and back"] = ([30 * Hour, -30 * Hour, 30 * Hour, -30 * Hour, 2 * Day], [1, 5]),
+
+        // A day back, to a date never seen, then on a day at a time.
+        ["a day back, then on"] = ([-Day, Day, Day], [3]),
     };
 
     public static TheoryData<string, string> PayingByTheDay => new()
     {
+        { "rent for the time away", "thirty hours and back" },
+        { "stamina", "thirty hours and back" },
+        { "the sign-in days", "thirty hours and back" },
+        { "the day's adverts", "thirty hours and back" },
+        { "rent for the time away", "a day back, then on" },
+        { "stamina", "a day back, then on" },
+        { "the sign-in days", "a day back, then on" },
+        { "the day's adverts", "a day back, then on" },
         { "the sign-in days", "back after a leap" },
         { "the day's activity gift", "back after a leap" },
         { "the day's adverts", "back after a leap" },
@@ -51,8 +69,6 @@ public class ClockLeapJourneys
         ClockJourneys.Live(game, take, paysAfter, absence: 0, paid: [], absences);
     }
 
-    private const double Hour = 3600;
-
     /// <summary>
     /// A year on and back to the real date; then two hours of real time away, the clock two hours back and on again, and two more hours
     /// away. The year pays what the limit allows, the real hours after it pay once, and the hours seen again nothing.
@@ -64,6 +80,10 @@ public class ClockLeapJourneys
     {
         ["rent for the time away"] = (_ => { }, ClockJourneys.TakeOfflineRent, [1, 3, 6]),
         ["the great buildings' cash for the time away"] = (_ => ClockJourneys.OwnGreatCashBuilding(), ClockJourneys.TakeGreatBuildingCash, [1, 3, 6]),
+        ["stamina"] = (_ => { }, ClockJourneys.SpendStamina, [1, 3, 6]),
+        ["the month card, which runs out in the year"] = (_ => ClockJourneys.Shop.NewMonthCard(), _ => ClockJourneys.TakeCardCash(), []),
+        ["the sign-in days"] = (_ => { }, _ => ClockJourneys.ClaimSignInDays(), [1]),
+        ["the day's adverts"] = (_ => { }, _ => ClockJourneys.WatchAdverts(), [1]),
         ["an office's contract, which runs out in the year"] = (tower => tower.Let(Office, Tenant), _ => ClockJourneys.IsInContract(), []),
     };
 

@@ -87,9 +87,10 @@ public class ShopJourneys
     [GameTheory]
     [InlineData(SdkOutcome.BadJson)]
     [InlineData(SdkOutcome.Never)]
-    public void A_cash_pack_whose_answer_was_lost_brings_at_the_next_start_what_a_purchase_brings(SdkOutcome loss)
+    public void A_cash_pack_whose_answer_was_lost_brings_at_the_next_start_what_a_purchase_brings_and_the_time_away_still_pays(SdkOutcome loss)
     {
-        Driver game = Driver.StartInTower();
+        const double hoursAway = 2 * 3600;
+        Driver game = Driver.StartInTower(tower => tower.Stars(5));
         long bought = Granted(ItemId.Cash, EAddWay.Shop, () =>
         {
             Sellers.Buy(CashPack);
@@ -105,7 +106,10 @@ public class ShopJourneys
         {
             Driver.StartInTower().Until(() => GrantedSoFar(ItemId.Diamond, EAddWay.Shop) > 0);
             Assert.Equal(bought, GrantedSoFar(ItemId.Cash, EAddWay.Shop));
-        });
+
+            // Delivered before the rent for the time away was worked out, the order takes none of that time.
+            Assert.True(Driver.Scene._offLineReward > 0);
+        }, hoursAway);
     }
 
     [GameFact]

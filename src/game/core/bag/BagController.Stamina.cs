@@ -20,16 +20,18 @@ public static partial class BagController
 
     private static void CheckOfflineVit(TickInfoBase tick)
     {
+        // Back among the seconds of a leap, the time kept is still ahead: real time away since the latest leaving among them counts.
+        long kept = Saved.GetVitTime();
         long now = DateTimeExtensions.NowSeconds();
-        long away = now - Saved.GetVitTime();
-        if (away < 1 || Saved.GetVitTime() < 1) return;
+        long away = now - Calendar.CountFrom(kept);
+        if (away < 1 || kept < 1) return;
 
         // What is left of the interval under way, so that a quick restart does not hand out the next point at once.
         _vitTime = SecondsPerVit - away % SecondsPerVit;
         long earned = away / SecondsPerVit;
         long room = Math.Max(0, (long)GetVitLimit() - GetVitNum());
         if (earned > 0) AddItem(EAddWay.VitInCome, GetVitSourceId(), (uint)Math.Min(earned, room));
-        Saved.SetVitTime(now);
+        Saved.SetVitTime(Math.Max(now, kept));
     }
 
     private static void CheckVitCD(TickInfoBase tick)

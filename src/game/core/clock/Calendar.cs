@@ -60,10 +60,19 @@ public static class Calendar
     /// leaving among them or the leap's start, once: the time away up to <paramref name="left"/> was counted, but real time that passes
     /// after the clock came back was not. Else none.
     /// </summary>
-    public static double SecondsAwaySince(DateTime left)
-    {
-        if (WallClock.Now >= left) return (WallClock.Now - left).TotalSeconds;
+    public static double SecondsAwaySince(DateTime left) => WallClock.Now >= left ? (WallClock.Now - left).TotalSeconds : AwayAmongALeap();
 
+    /// <summary>
+    /// The moment, in Unix seconds, from which a count by the clock goes on, given the one up to which it has counted. With the clock back
+    /// among the seconds of a leap, the latest leaving among them or the leap's start, so that real time away since counts once; else the
+    /// one counted up to, and a clock behind it has nothing to count yet.
+    /// </summary>
+    public static long CountFrom(long counted) => NowSeconds() is var now && now < counted && AwayAmongALeap() is > 0 and var away
+        ? now - away
+        : counted;
+
+    private static long AwayAmongALeap()
+    {
         long now = NowSeconds();
         return LeapAmong(Look(), now) is { } leap ? Math.Max(0, now - Math.Max(leap.From, leap.LeftAmong)) : 0;
     }

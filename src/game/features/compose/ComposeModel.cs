@@ -31,6 +31,8 @@ public sealed class ComposeModel : Model
             return;
         }
 
+        // Back among the seconds of a leap, the time kept is still ahead: the count goes on from the latest leaving among them.
+        ComposeData.lastRecoverVitTime = Calendar.CountFrom(ComposeData.lastRecoverVitTime);
         long interval = tGlobal.Value(GlobalId.ComposeVitalitySeconds);
         long earned = interval == 0 ? 0 : (Now - ComposeData.lastRecoverVitTime) / interval;
         if (earned < 1) return;

@@ -26,6 +26,25 @@ public class ComposeModelTests
         });
     }
 
+    /// <summary>A year on and back: the hours after the clock came back recover, those seen again do not.</summary>
+    [GameFact]
+    public void Back_from_a_far_leap_vitality_recovers_for_real_time_away_once()
+    {
+        Start();
+        TestTables.Global(GlobalId.ComposeVitalitySeconds).intValue = 100;
+        Compose.CheckVitRecover();
+        DateTime start = WallClock.UtcNow;
+        (double Hours, uint Expected)[] steps = [(365 * 24, 60), (0, 0), (1, 36), (0.5, 0), (0.75, 0), (2, 36)];
+        Assert.All(steps, step =>
+        {
+            Hold(ItemId.Stamina, 0);
+            WallClock.Pin(start.AddHours(step.Hours));
+            Compose.CheckVitRecover();
+            Assert.Equal((step.Hours, step.Expected), (step.Hours, Held(ItemId.Stamina)));
+            Calendar.NoteLeaving();
+        });
+    }
+
     [GameTheory]
     [InlineData(2, 2)]
     [InlineData(9, 3)]

@@ -46,6 +46,24 @@ public sealed class PetModelTests
         Assert.Equal(10, Pets.GetPetInfo(Assert.Single(Pets.ListPetsId))!.GiftCount);
     }
 
+    /// <summary>A year on and back: the hours after the clock came back bring gifts, those seen again none.</summary>
+    [GameFact]
+    public void Back_from_a_far_leap_gifts_come_for_real_time_away_once()
+    {
+        var pet = Adopt(hunger: 0);
+        (pet.Config().ingredientCd, pet.Config().ingredientamount, pet.Config().giftLimit) = (1000, [3, 3], 30);
+        DateTime start = WallClock.UtcNow;
+        (double Hours, int Gifts)[] steps = [(365 * 24, 30), (0, 0), (1, 9), (0.5, 0), (0.75, 0), (2, 12)];
+        Assert.All(steps, step =>
+        {
+            pet.DicAwardItem.Clear();
+            WallClock.Pin(start.AddHours(step.Hours));
+            Pets.PetGrowth();
+            Assert.Equal((step.Hours, step.Gifts), (step.Hours, pet.GiftCount));
+            Calendar.NoteLeaving();
+        });
+    }
+
     private static PetInfo Adopt(int hunger)
     {
         TestTower.Start(() => Table<tGlobal>.Get(GlobalId.PetHungerLoss).intValue = 5);

@@ -42,8 +42,12 @@ public sealed partial class PetModel
     private void GrowGifts(PetInfo pet)
     {
         int period = pet.Config().ingredientCd;
+        if (pet.AwardTime == 0) return;
+
+        // Back among the seconds of a leap, the time kept is still ahead: the gifts' periods go on from the latest leaving among them.
+        pet.AwardTime = Calendar.CountFrom(pet.AwardTime);
         long periods = (DateTimeExtensions.NowSeconds() - pet.AwardTime) / period;
-        if (pet.AwardTime == 0 || periods <= 0) return;
+        if (periods <= 0) return;
 
         pet.AwardTime += periods * period;
         for (long i = 0; i < periods && pet.GiftCount < pet.Config().giftLimit; i++) NotifyAward(pet);
