@@ -67,13 +67,13 @@ public static class CarController
         _car.AddPassenger(entity);
     }
 
-    /// <summary>The boss has got in.</summary>
+    /// <summary>The boss has got in; the car drives off and stays at the end of its way out.</summary>
     public static void PassengerReachCar()
     {
         if (_car is not { Model: not null } car) return;
 
         _isReach = false;
-        car.Leave(() => Park(car, atGate: false));
+        car.Leave(null);
     }
 
     /// <summary>The player has taken another car: the camera follows it up to the gate, with the boss in it.</summary>
