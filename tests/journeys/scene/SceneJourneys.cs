@@ -320,6 +320,10 @@ public class SceneJourneys
 
         game.Until(FloorController.IsLockCamera).Until(() => !FloorController.IsLockCamera()).Until(() => boss.HasFlag(EntityFlag.work));
         Assert.Same(home, Target.Parent);
+
+        // Showing another car swaps the model at the gate, where it still waits for the boss.
+        CarController.ChangeOtherCar();
+        game.Step(2);
         game.SkipToHour(23).Until(() => boss.HasFlag(EntityFlag.outScene));
         Assert.True(game.Find("Dynamic/Car").At<PathMover>().IsMoving);
         Assert.False(game.IsVisible("Dynamic/Bus/Bus"));

@@ -97,9 +97,8 @@ public static class CarController
     {
         if (_car is null) return;
 
-        bool wasAtGate = _isReach;
         _car.ReleaseModel();
-        CreateBus(_ => _isReach |= wasAtGate);
+        CreateBus(null);
     }
 
     public static void SellCar(uint carId)
@@ -124,7 +123,7 @@ public static class CarController
         (_car, _isReach, _loadObj) = (null, false, false);
     }
 
-    private static void CreateBus(Action<Vehicle> callBack)
+    private static void CreateBus(Action<Vehicle>? callBack)
     {
         if (_loadObj || _car is not { } car || Table<tCar>.FindItemByID(BossCar) is not { } row) return;
 
@@ -132,7 +131,7 @@ public static class CarController
         car.Load(row.pfbName, isLoaded =>
         {
             _loadObj = false;
-            if (isLoaded) callBack(car);
+            if (isLoaded) callBack?.Invoke(car);
         });
     }
 
