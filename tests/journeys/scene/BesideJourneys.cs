@@ -117,6 +117,10 @@ public class BesideJourneys
         Assert.Equal(cash + tips, BagController.GetCashNum());
         Assert.Equal(BagController.SeparateNumberWithComma(tips), game.TextOf("income/TmpIncome"));
         Assert.False(game.IsVisible("cash/pile1") || game.IsVisible("UIBesideInfoView"));
+        (Node figure, Node award) = (Shop.Markers!.ObjIncome.Node, Shop.Markers.btnaward.Node);
+        game.Wait(1.6);
+        Vector2 rise = Camera.Main!.WorldToScreen(figure.Position) - Camera.Main.WorldToScreen(award.Position);
+        Assert.InRange(rise.Length(), 20, 80);
 
         game.Give(ItemId.Cash, BagController.GetCashLimit());
         GamePlayer.GetModel<BesideModel>().AddIncome(Canteen, 5);

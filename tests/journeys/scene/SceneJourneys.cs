@@ -163,6 +163,40 @@ public class SceneJourneys
     }
 
     [GameFact]
+    public void A_held_finger_goes_on_dragging_from_where_it_is_after_a_camera_lock_and_after_a_pinch()
+    {
+        Driver game = Driver.StartInTower();
+        Vector2 finger = new(300, 640);
+        float Step(Vector2 by, int id = 0)
+        {
+            Vector3 before = Target.Position;
+            finger += by;
+            InputFeed.PointerMove(finger, id);
+            game.Step();
+            return Vector3.Distance(before, Target.Position);
+        }
+
+        InputFeed.PointerDown(finger, 0, isTouch: true);
+        game.Step();
+        float oneStep = Step(new Vector2(10, 0));
+        Assert.True(oneStep > 0);
+
+        FloorController.IsFreezeManualCamera = true;
+        for (int i = 0; i < 6; i++) Assert.Equal(0, Step(new Vector2(0, 30)));
+        FloorController.IsFreezeManualCamera = false;
+        Assert.Equal(oneStep, Step(new Vector2(10, 0)), 0.01f);
+
+        InputFeed.PointerDown(finger + new Vector2(200, 0), 1, isTouch: true);
+        game.Step();
+        for (int i = 0; i < 6; i++) Step(new Vector2(-20, 0));
+        InputFeed.PointerUp(finger + new Vector2(200, 0), 1);
+        game.Step();
+        Assert.Equal(oneStep, Step(new Vector2(10, 0)), 0.01f);
+        InputFeed.PointerUp(finger, 0);
+        game.Step();
+    }
+
+    [GameFact]
     public void A_slow_click_is_a_tap_but_a_slow_finger_or_a_quick_drag_is_not()
     {
         Driver game = Driver.StartInTower().LookAtRoom(Office_1);
@@ -286,6 +320,10 @@ public class SceneJourneys
 
         game.Until(FloorController.IsLockCamera).Until(() => !FloorController.IsLockCamera()).Until(() => boss.HasFlag(EntityFlag.work));
         Assert.Same(home, Target.Parent);
+
+        // Showing another car swaps the model at the gate, where it still waits for the boss.
+        CarController.ChangeOtherCar();
+        game.Step(2);
         game.SkipToHour(23).Until(() => boss.HasFlag(EntityFlag.outScene));
         Assert.True(game.Find("Dynamic/Car").At<PathMover>().IsMoving);
         Assert.False(game.IsVisible("Dynamic/Bus/Bus"));

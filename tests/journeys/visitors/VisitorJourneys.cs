@@ -101,6 +101,20 @@ public class VisitorJourneys
     }
 
     [GameFact]
+    public void A_saved_question_that_was_withdrawn_gives_way_to_another()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.CompanyPageTask)));
+        game.Until("BtnQuiz").LookAt("QuizPerson").Wait(1).Tap("Quiz/Quiz").Settle().Tap("UIQuizView/Frame/BtnClose").Settle();
+        uint withdrawn = GamePlayer.GetModel<QuizModel>().LastQuizId();
+        TestTables.Replace([.. Table<tQuestion>.TableValues.Where(row => row.id != withdrawn)]);
+
+        game.Tap("BtnQuiz").Settle();
+        Assert.NotEqual(withdrawn, GamePlayer.GetModel<QuizModel>().LastQuizId());
+        Assert.NotEqual("", game.TextOf("tx_quiz"));
+        game.Tap("btn_a").Tap("btn_c").TakeRewards().Until("Quiz/Idle");
+    }
+
+    [GameFact]
     public void A_mission_is_told_then_waited_for_and_pays_its_items_and_its_company()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(Table<tSpecialMission>.At(0)!.condition));

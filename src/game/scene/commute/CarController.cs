@@ -67,13 +67,13 @@ public static class CarController
         _car.AddPassenger(entity);
     }
 
-    /// <summary>The boss has got in.</summary>
+    /// <summary>The boss has got in; the car drives off and stays at the end of its way out.</summary>
     public static void PassengerReachCar()
     {
         if (_car is not { Model: not null } car) return;
 
         _isReach = false;
-        car.Leave(() => Park(car, atGate: false));
+        car.Leave(null);
     }
 
     /// <summary>The player has taken another car: the camera follows it up to the gate, with the boss in it.</summary>
@@ -97,9 +97,8 @@ public static class CarController
     {
         if (_car is null) return;
 
-        bool wasAtGate = _isReach;
         _car.ReleaseModel();
-        CreateBus(_ => _isReach |= wasAtGate);
+        CreateBus(null);
     }
 
     public static void SellCar(uint carId)
@@ -124,7 +123,7 @@ public static class CarController
         (_car, _isReach, _loadObj) = (null, false, false);
     }
 
-    private static void CreateBus(Action<Vehicle> callBack)
+    private static void CreateBus(Action<Vehicle>? callBack)
     {
         if (_loadObj || _car is not { } car || Table<tCar>.FindItemByID(BossCar) is not { } row) return;
 
@@ -132,7 +131,7 @@ public static class CarController
         car.Load(row.pfbName, isLoaded =>
         {
             _loadObj = false;
-            if (isLoaded) callBack(car);
+            if (isLoaded) callBack?.Invoke(car);
         });
     }
 

@@ -120,6 +120,7 @@ public static class HelicopterLogic
 
         bool isShown = GamePlayer.GetModel<TaskModel>().IsFinishTask(TaskId);
         root.At("Model").Active = root.At("Shadow").Active = root.At("Node").Active = isShown;
+        if (isShown) root.At("Model").LocalPosition = Vector3.Zero;
         SetClickEnable(isShown);
     }
 
