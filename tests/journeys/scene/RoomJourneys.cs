@@ -204,7 +204,7 @@ public class RoomJourneys
     }
 
     [GameFact]
-    public void The_guided_breakdown_stops_the_rent_until_a_tap_mends_it_and_a_restart_takes_its_quick_repair_away()
+    public void The_guided_breakdown_stops_the_rent_until_a_tap_mends_it_even_after_a_restart()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(FloorModel.id9007).At(10));
         game.Until(Marker(Office_1, "fix"), 5);
@@ -212,27 +212,30 @@ public class RoomJourneys
 
         game.Away(5, again =>
         {
-            // The quick repair lives only as long as the run that raised the breakdown; the breakdown itself is saved.
-            again.InTower().LookAtRoom(Office_1).Tap(Marker(Office_1, "fix")).Wait(4);
-            again.Expect(Marker(Office_1, "fix/OverheatUI/unclick/Broken"));
+            again.InTower().LookAtRoom(Office_1).Tap(Marker(Office_1, "fix")).Expect(Marker(Office_1, "fix/Repair")).Wait(2.5);
             Assert.Equal(0, OfficeRent());
+            again.Gone(Marker(Office_1, "fix"), 1);
+            Assert.True(OfficeRent() > 0);
+
+            Floor.GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeBroken);
+            again.Until(Marker(Office_1, "fix")).Tap(Marker(Office_1, "fix")).Wait(4);
+            again.Expect(Marker(Office_1, "fix/OverheatUI/unclick/Broken"));
         });
     }
 
     [GameFact]
-    public void The_guided_quick_repair_goes_once_to_the_first_broken_room_tapped()
+    public void While_the_guided_breakdown_waits_its_quick_repair_mends_no_other_room()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).FinishTasks(FloorModel.id9007).At(10));
-        game.Until(() => Room(Office_1).BrokenId != 0 || Room(Office_2).BrokenId != 0, 5);
-        string guided = Room(Office_1).BrokenId != 0 ? Office_1 : Office_2, other = guided == Office_1 ? Office_2 : Office_1;
+        game.Until(() => Floor.Data.GuideFixRoom != "", 5);
+        string guided = Floor.Data.GuideFixRoom, other = guided == Office_1 ? Office_2 : Office_1;
         Floor.GMBroken(isOffice: true, (uint)EnumDefine.EBrokenType.OfficeBroken);
 
-        game.LookAtRoom(other).Until(Marker(other, "fix")).Tap(Marker(other, "fix")).Expect(Marker(other, "fix/Repair"));
-        game.Gone(Marker(other, "fix"), 4);
-        Assert.Equal(0u, Room(other).BrokenId);
+        game.LookAtRoom(other).Until(Marker(other, "fix")).Tap(Marker(other, "fix")).Wait(4);
+        Assert.NotEqual(0u, Room(other).BrokenId);
 
-        game.LookAtRoom(guided).Tap(Marker(guided, "fix")).Wait(4);
-        Assert.NotEqual(0u, Room(guided).BrokenId);
+        game.LookAtRoom(guided).Tap(Marker(guided, "fix")).Expect(Marker(guided, "fix/Repair")).Gone(Marker(guided, "fix"), 4);
+        Assert.Equal((0u, ""), (Room(guided).BrokenId, Floor.Data.GuideFixRoom));
     }
 
     [GameFact]

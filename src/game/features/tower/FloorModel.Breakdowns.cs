@@ -50,9 +50,14 @@ public sealed partial class FloorModel
         }
     }
 
-    /// <summary>Takes the time of the guided cleaning or repair off offer; 0 when it is not on offer.</summary>
-    public uint TakeGuidedServiceTime(bool isCleaning)
+    /// <summary>
+    /// Takes the time of the guided cleaning or repair off offer, for the guided breakdown's own room; 0 when it is not on offer there,
+    /// so that the quick service cannot be spent on another room while the guided one waits.
+    /// </summary>
+    public uint TakeGuidedServiceTime(bool isCleaning, string roomName)
     {
+        if (roomName != (isCleaning ? Data.GuideCleanRoom : Data.GuideFixRoom)) return 0;
+
         uint seconds = isCleaning ? iD9006ServerTime : iD9007ServerTime;
         if (isCleaning) iD9006ServerTime = 0;
         else iD9007ServerTime = 0;
@@ -65,6 +70,9 @@ public sealed partial class FloorModel
 
         uint brokenId = room.BrokenId;
         Data.FixBrokenRoomComplete(roomName, DateTimeExtensions.NowSeconds() + Table<tEmergency>.Get(brokenId).cool_time);
+        if (Data.GuideFixRoom == roomName) Data.GuideFixRoom = "";
+        if (Data.GuideCleanRoom == roomName) Data.GuideCleanRoom = "";
+        OfferGuidedServices();
         RoomController.SetRequestProperty(roomName, isAdd: false);
         RoomController.SetFixingBroken(roomName, FixingState.Unannounced);
 
@@ -149,6 +157,14 @@ public sealed partial class FloorModel
     {
         _curBrokenLoopTimer = DateTimeExtensions.NowSeconds();
         if (_listEmergencyConfig.Count == 0) _listEmergencyConfig.AddRange(Table<tEmergency>.TableValues);
+        OfferGuidedServices();
+    }
+
+    /// <summary>A player without staff has no other way to mend a guided breakdown, so its service stays on offer until then.</summary>
+    private void OfferGuidedServices()
+    {
+        iD9007ServerTime = Data.GuideFixRoom == "" ? 0 : GuidedServiceSeconds;
+        iD9006ServerTime = Data.GuideCleanRoom == "" ? 0 : GuidedServiceSeconds;
     }
 
     private void SingleBrokenEventState(RoomData room)
@@ -167,14 +183,14 @@ public sealed partial class FloorModel
     {
         if (kind is EBrokenType.PlaceBroken or EBrokenType.OfficeBroken && !Data.IsHadGuideFix)
         {
-            iD9007ServerTime = GuidedServiceSeconds;
+            (iD9007ServerTime, Data.GuideFixRoom) = (GuidedServiceSeconds, room.RoomName);
             Data.SetGuideFix();
             return true;
         }
 
         if (kind is EBrokenType.PlaceClean or EBrokenType.OfficeClean && !Data.IsHadGuideClean && room.RoomName == RoomModel.Toilet_102)
         {
-            iD9006ServerTime = GuidedServiceSeconds;
+            (iD9006ServerTime, Data.GuideCleanRoom) = (GuidedServiceSeconds, room.RoomName);
             Data.SetGuideClean();
             return true;
         }

@@ -166,7 +166,7 @@ public sealed partial class FloorController
         RoomData room = entity.RoomData;
         if (room.BrokenId == 0 || RoomController.GetFixingBrokenState(room.RoomName) == FixingState.InService) return;
 
-        uint seconds = _floorModel.TakeGuidedServiceTime(room.IsDirty);
+        uint seconds = _floorModel.TakeGuidedServiceTime(room.IsDirty, room.RoomName);
         if (seconds == 0)
         {
             PersonManager.CheckPEExcuteEntity((int)(room.IsDirty ? EnumDefine.EPEJobType.Cleaner : EnumDefine.EPEJobType.Fixer));

@@ -28,7 +28,7 @@ public sealed class State_PropertyService() : PersonState<EntityProperty>(StateT
         (_isManulFix, _isCleanGuide) = (false, false);
         if (!Person.IsServiceNeeded || Person.ServiceRoom is not { } room) return;
 
-        float totalTime = MathF.Max(TakeServiceTime(), ShortestService);
+        float totalTime = MathF.Max(TakeServiceTime(room.RoomData.RoomName), ShortestService);
         if (room.IsActiveRepair)
         {
             _isManulFix = true;
@@ -47,9 +47,9 @@ public sealed class State_PropertyService() : PersonState<EntityProperty>(StateT
     }
 
     /// <summary>The tutorial's first repair and first cleaning have a time of their own.</summary>
-    private float TakeServiceTime()
+    private float TakeServiceTime(string roomName)
     {
-        uint guided = Floor.TakeGuidedServiceTime(Person.IsCleanService);
+        uint guided = Floor.TakeGuidedServiceTime(Person.IsCleanService, roomName);
         _isCleanGuide = Person.IsCleanService && guided != 0;
         return guided != 0 ? guided : tGlobal.Value(Person.IsCleanService ? GlobalId.CleanSeconds : GlobalId.RepairSeconds);
     }

@@ -32,7 +32,9 @@ public sealed class FloorData : DataTableBase
     [ProtoMember(11)] public bool IsHadGuideFix;
     [ProtoMember(12)] public bool IsHadGuideClean;
 
-    // Numbers 13 and 14 held room names in older saves and are not used again, so that such saves never read them as something else.
+    /// <summary>The rooms whose guided first repair and cleaning are still to be done; empty when there is none.</summary>
+    [ProtoMember(13)] public string GuideFixRoom = "";
+    [ProtoMember(14)] public string GuideCleanRoom = "";
 
     public void SetBuildingId(uint id, bool isSave)
     {
