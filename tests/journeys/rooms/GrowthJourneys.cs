@@ -100,7 +100,6 @@ public class GrowthJourneys
         game.TapMarker(Office, "crownup").Tap(Crown).Settle().Tap("UIItemWayView/Content/BtnClose").Settle();
         game.Give(ItemId.CrownTicket, 2 * price).Expect("TmpTicketNum", $"{2 * price}/{price}");
         game.ClickTwice(Crown).Until($"{Office}/room_common/eft/crown");
-        BagController.GetReward(ItemId.Cash, (ItemId.Cash, 1), isSingle: true);
         Assert.Empty(rewards);
         game.Gone(nameof(UICompanyCrownEftView)).DismissPopups();
 

@@ -124,14 +124,13 @@ public sealed partial class RoomInfoController
     private static void GrantCrownRewards(uint[][] rewards)
     {
         if (rewards.Length == 0) return;
-        foreach (uint[] reward in rewards) BagController.AddItem(EAddWay.CompanyCrownUp, reward[0], reward[1]);
-
-        // The bag's list of rewards to show is shared, so it is filled only when the popup's turn has come.
-        MultiplePop.PushView(eVIEW_ID.eVIEW_ID_REWARDSHOW_VIEW, () =>
+        foreach (uint[] reward in rewards)
         {
-            BagController.GetGroupReward([.. rewards.Select(reward => reward[0])], [.. rewards.Select(reward => (float)reward[1])]);
-            BagController.ShowReward();
-        });
+            BagController.AddItem(EAddWay.CompanyCrownUp, reward[0], reward[1], EShowType.None);
+            BagController.GetReward(reward[0], (reward[0], reward[1]), isSingle: false);
+        }
+
+        MultiplePop.PushView(eVIEW_ID.eVIEW_ID_REWARDSHOW_VIEW, BagController.ShowReward);
     }
 
     private void OnOpenCrownEftViewEvent(OpenCrownEftViewEvent crowned)
@@ -160,10 +159,13 @@ public sealed partial class RoomInfoController
         room.SetEftStateByName(CrownEffect, true);
         TimerMgr.StartTimeTick(CrownEffectSeconds, _ =>
         {
+            if (crown.IsAlive())
+            {
+                picture.Enabled = true;
+                room.SetEftStateByName(CrownEffect, false);
+            }
+
             HideCrownEftView();
-            if (!crown.IsAlive()) return;
-            picture.Enabled = true;
-            room.SetEftStateByName(CrownEffect, false);
         });
     }
 }
