@@ -7,7 +7,7 @@ public sealed partial class CollectionController
 {
     private const int FirstManagerTab = 1;
 
-    private static readonly uint[] _itemNameId = [CollectionTexts.Managers, CollectionTexts.Companies, CollectionTexts.Employees];
+    private static readonly uint[] _itemNameId = [CollectionTexts.Managers, CollectionTexts.Company, CollectionTexts.Employees];
     private static readonly string[] _iconName = ["icon_employee", "icon_collectcompany", "icon_staff"];
 
     /// <summary>The cover's pictures: while the book is filling, and once it is mostly full.</summary>

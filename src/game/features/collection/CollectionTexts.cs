@@ -6,6 +6,7 @@ public static class CollectionTexts
     public const string Unknown = "???";
 
     public const uint Claimed = 18;
+    public const uint Company = 404;
     public const uint Employees = 405;
     public const uint Collected = 406;
     public const uint ReadAgain = 411;
@@ -21,5 +22,4 @@ public static class CollectionTexts
     public const uint FriendshipAtTop = 30363;
     public const uint ScoreGain = 473001;
     public const uint NeedsCrown = 473002;
-    public const uint Companies = 473017;
 }
