@@ -12,12 +12,12 @@ public sealed partial class HostController
     private Node? _magicObj;
     private bool _isSkippingNight;
 
-    /// <summary>The person that <see cref="NotifyFocusTreeHoleEmployee"/> looks at; 0 for nobody.</summary>
-    public uint FocusEntityUID { get; set; }
+    /// <summary>The person that <see cref="NotifyFocusTreeHoleEmployee"/> looks at; 0 for nobody, and nothing names one yet.</summary>
+    private readonly int _focusEntityUID = 0;
 
     public void NotifyFocusTreeHoleEmployee()
     {
-        if (PersonManager.GetEntityByUID(FocusEntityUID) is not EntityPerson person) return;
+        if (_focusEntityUID == 0 || PersonManager.GetEntityByUID((uint)_focusEntityUID) is not EntityPerson person) return;
 
         if (person.FloorNum != FloorModel.FloorNum)
         {

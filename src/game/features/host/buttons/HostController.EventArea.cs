@@ -58,7 +58,9 @@ public sealed partial class HostController
         }
 
         Hud.areaAnim.Play();
+        Hud.verticalLayoutGroup.Enabled = true;
         LayoutRule.RebuildNow(Hud.eventArea);
+        Hud.verticalLayoutGroup.Enabled = false;
     }
 
     /// <summary>Null for the night bat, who has a button of his own, and for a visitor without one.</summary>

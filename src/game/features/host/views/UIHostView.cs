@@ -58,6 +58,7 @@ public sealed class UIHostView : View
     public Node goMenu => field ??= At("Content/goMenu");
     public Node eventArea => field ??= At("Content/goMenu/EventArea");
     public Animator areaAnim => field ??= At<Animator>("Content/goMenu/EventArea");
+    public LineLayout verticalLayoutGroup => field ??= At<LineLayout>("Content/goMenu/EventArea");
     public EventAdaptor btnSkipNight => field ??= Button("Content/goMenu/EventArea/SkipNightHint");
     public EventAdaptor btnOffLine => field ??= Button("Content/goMenu/EventArea/OffLineReward");
     public EventAdaptor btnMeeting => field ??= Button("Content/goMenu/EventArea/BtnMeeting");
