@@ -95,8 +95,8 @@ public sealed partial class HostController
     {
         if (!_uiCashPackageView.IsShown) return;
 
-        _uiCashPackageView.Hide();
         Sellers.Buy(packId);
+        _uiCashPackageView.Hide();
     }
 
     private static void RefreshCashItems(UICashPackageView view, tShopItem pack)
