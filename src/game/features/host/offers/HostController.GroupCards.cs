@@ -19,7 +19,7 @@ public sealed partial class HostController
     private bool _isAnimLoaded;
 
     /// <summary>The last picture asked for.</summary>
-    private string _animPath = "UI/Unit/Shop/pack_fund.prefab";
+    private string _animPath = "UI/Unit/Shop/chengzhangjijin.prefab";
 
     private static bool IsMemberOnSale(uint goodId)
     {
@@ -51,7 +51,7 @@ public sealed partial class HostController
         }
     }
 
-    private static void SetGroupBtn(GroupPackCard card, tShopItem member)
+    private void SetGroupBtn(GroupPackCard card, tShopItem member)
     {
         if (Sellers.IsPiggyPack(member.id))
         {
@@ -64,7 +64,33 @@ public sealed partial class HostController
         bool isOnSale = IsMemberOnSale(member.id);
         SetOnSale(card.BtnBuy, isOnSale);
         card.Caption.Text = isOnSale ? Sellers.PriceOf(member) : LanguageUtility.ToWords(ShopTexts.Bought);
-        card.BtnBuy.OnClick(() => BuyFromGroup(card.BtnBuy, member.id));
+        card.BtnBuy.ClearClick();
+        if (!isOnSale) return;
+
+        if (member.id == MonthCardGood || member.id == Sellers.MonthCardPack)
+        {
+            card.BtnBuy.OnClick(() =>
+            {
+                BuyFromGroup(card.BtnBuy, member.id);
+                RefreshGroupPack();
+            });
+        }
+        else if (member.id == Sellers.FundPack)
+        {
+            card.BtnBuy.OnClick(() => BuyFromGroup(card.BtnBuy, member.id));
+        }
+        else if (member.id == Sellers.AdFreePack)
+        {
+            card.BtnBuy.OnClick(() =>
+            {
+                ULogger.Log(0, BuyingLog);
+                Sellers.Buy(member.id);
+            });
+        }
+        else
+        {
+            card.BtnBuy.OnClick(() => Sellers.Buy(member.id));
+        }
     }
 
     private void ExplainMember(tShopItem member)
@@ -108,8 +134,7 @@ public sealed partial class HostController
 
     private void SetAnim(UIGroupPackageView view)
     {
-        HashSet<uint> members = [.. _packIdList.SelectMany(pack => Table<tShopItem>.Get(pack).item_content)];
-        _animPath = view.Artwork.Load(Table<tGiftBag>.TableValues.Where(bag => members.Contains(bag.item)), AnimLoaded) ?? _animPath;
+        _animPath = view.Artwork.Load(Table<tGiftBag>.TableValues, AnimLoaded) ?? _animPath;
         if (view.Artwork.IsLoaded) AnimLoaded();
     }
 

@@ -4,6 +4,7 @@ namespace Wexo.Game;
 public sealed partial class HostController
 {
     private const uint NextGroupPackPage = 51;
+    private const string BuyingLog = "调起购买";
 
     private readonly ViewSlot<UIGroupPackageView> _uiGroupPackageView;
 
@@ -11,24 +12,30 @@ public sealed partial class HostController
     private readonly List<uint> _packIdList = new(2);
     private int _groupIndex;
 
-    private static void OpenGroupPackageByEvent(TaskFinishEvent finished)
+    private void OpenGroupPackageByEvent(TaskFinishEvent finished)
     {
         if (!SellsForMoney || finished.taskId != tGlobal.Value(GlobalId.GroupOfferTask) || _shopModel.GetGroupPackageTime() != 0) return;
 
         _shopModel.SetGroupPackageTime(DateTimeExtensions.NowSeconds());
+        RefreshGroupPackBtn();
     }
 
     private void OpenGroupPackageByShop()
     {
-        if (SellsForMoney && _taskModel.IsFinishTask(tGlobal.Value(GlobalId.GroupOfferTask)) && !_shopModel.IsGroupAllDone()) ShowGroupPackge();
+        if (!SellsForMoney || !_taskModel.IsFinishTask(tGlobal.Value(GlobalId.GroupOfferTask)) || _shopModel.IsGroupAllDone()) return;
+
+        ShowGroupPackge();
+        RefreshGroupPackBtn();
     }
 
     private void RefreshGroupPackBtnByShop(ShopPurchaseResultEvent purchase)
     {
         (uint good, bool isPaid) = (purchase.itemId, purchase.result == LocalCode.SUCCESS);
         if (isPaid) AdvanceCashLadder(good);
+        if (!IdsOf(GlobalId.GroupPacks).Any(pack => pack == good || Table<tShopItem>.Get(pack).item_content.Contains(good))) return;
+
+        if (isPaid) RefreshGroupPackBtn();
         if (!_uiGroupPackageView.IsShown) return;
-        if (!_packIdList.Exists(pack => pack == good || Table<tShopItem>.Get(pack).item_content.Contains(good))) return;
 
         if (isPaid) RefreshGroupPack();
         else RedrawGroupPages();
@@ -66,14 +73,28 @@ public sealed partial class HostController
     /// <summary>Binds the page arrows and names each page's template after its pack.</summary>
     private void InitScroll(UIGroupPackageView view)
     {
-        view.btn_left.OnClick(() => TurnGroupPage(_groupIndex - 1));
+        view.btn_left.OnClick(() => TurnGroupPage(_groupIndex <= 0 ? _packIdList.Count - 1 : _groupIndex - 1));
         view.btn_right.OnClick(() =>
         {
+            if (_groupIndex >= _packIdList.Count - 1)
+            {
+                TurnGroupPage(0);
+                return;
+            }
+
             NativeExtension.PageOpenDot(NextGroupPackPage);
             TurnGroupPage(_groupIndex + 1);
         });
         view.scrollRectEx.snapIndexUpdate = (index, _) => OnGroupPageTurned(view, index);
-        view.scrollRectEx.itemNameFunc = index => $"item{Array.IndexOf(IdsOf(GlobalId.GroupPacks), _packIdList[index])}";
+        view.scrollRectEx.itemNameFunc = PageTemplate;
+    }
+
+    /// <summary>A lone page keeps the template of its own pack.</summary>
+    private string PageTemplate(int index)
+    {
+        if (_packIdList.Count != 1) return $"item{index}";
+
+        return _packIdList[0] == IdsOf(GlobalId.GroupPacks)[0] ? "item0" : "item1";
     }
 
     private void RefreshGroupPack()
@@ -117,14 +138,14 @@ public sealed partial class HostController
         page.Tips.Text = LanguageUtility.ToWords(HostTexts.BundleBonus);
         page.TxtBuy.Text = isOnSale ? Sellers.PriceOf(pack) : LanguageUtility.ToWords(ShopTexts.Bought);
         SetOnSale(page.BtnBuy, isOnSale);
-        page.BtnBuy.OnClick(() => BuyFromGroup(page.BtnBuy, pack.id));
+        page.BtnBuy.OnClick(() => Sellers.Buy(pack.id));
     }
 
     /// <summary>The button rests until the outcome, whichever it is, redraws the page.</summary>
     private static void BuyFromGroup(EventAdaptor button, uint goodId)
     {
         button.Enabled = false;
-        ULogger.Log(0, "调起购买");
+        ULogger.Log(0, BuyingLog);
         Sellers.Buy(goodId);
     }
 }
