@@ -37,7 +37,7 @@ public class StarLevelJourneys
         OpenPanel(game).Tap("BtnAward").TakeRewards().Expect("ObjHad").Tap("BtnAward").Settle();
         uint paid = BagController.GetItemCount(ItemId.Manual) - before;
         game.Expect("UIPropertyAwardView/Content/Prop/ObjIncome", $@"\D{paid}(\D|$)");
-        Assert.Matches($@"^{ItemId.Manual}x{paid} \d+x\d+$", Assert.Single(popups));
+        Assert.Matches($@"^{ItemId.Manual}x{paid} \d+x\d+$", string.Join(' ', popups));
         game.Away(60, again => OpenPanel(again.InTower().DismissPopups()).Expect("ObjHad").Tap("BtnLeft").Expect("ObjTake"));
     }
 
@@ -66,7 +66,7 @@ public class StarLevelJourneys
         var popups = RoomPlay.HearRewards();
         game.Tap("BtnRight").Tap("BtnLeft").Tap("BtnAward");
 
-        Assert.Matches($@"^2x{shown} 2x{shown} (\d+x\d+) \1 \1$", Assert.Single(popups));
+        Assert.Matches($@"^2x{shown} 2x{shown} (\d+x\d+) \1 \1$", string.Join(' ', popups));
         Assert.Equal(first.money_limit, BagController.GetCashLimit());
     }
 }

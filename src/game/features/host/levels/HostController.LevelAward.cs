@@ -30,8 +30,10 @@ public sealed partial class HostController
         RefreshAwardState(panel);
         UpdateStarRedDot();
         uint drawn = Dice.Pick(Table<tBox>.Get(box).awards);
-        uint[] prizes = [.. Enumerable.Repeat(group, (int)groups), .. Enumerable.Repeat(drawn, (int)boxes)];
-        BagController.AddItemByGroupId(prizes, EAddWay.PropertyLvlAward, Business.FloorTotalRent);
+
+        // The level's own prize comes first, then the box: one drawn group, granted once for each box.
+        for (int i = 0; i < groups; i++) BagController.AddItemByGroupId([group], EAddWay.PropertyLvlAward, Business.FloorTotalRent);
+        for (int i = 0; i < boxes; i++) BagController.AddItemByGroupId([drawn], EAddWay.PropertyLvlAward, Business.FloorTotalRent);
     }
 
     private void OnPropertyAwardViewEvent(PropertyAwardViewEvent award)

@@ -15,10 +15,12 @@ public sealed partial class HostController
     private static float OfflineMinutes(tPropertyLv level) =>
         MathF.Round((float)level.offline_time / DateTimeExtensions.SecondsPerMinute, 2);
 
-    // The bag has raised the cash limit already, with the star.
+    // A star past the last level shows, and caps the cash at, the last level.
     private void OnPropertyLvlUpEvent(PropertyLvlUpEvent rise)
     {
-        (_lastLvl, _newLvl) = (Math.Min(rise.lastLvl, _hostModel.GetMaxPropertyLvl()), Math.Min(rise.newLvl, _hostModel.GetMaxPropertyLvl()));
+        uint top = _hostModel.GetMaxPropertyLvl();
+        (_lastLvl, _newLvl) = (Math.Min(rise.lastLvl, top), Math.Min(rise.newLvl, top));
+        GamePlayer.GetModel<BagModel>().SetCashLimit(Math.Min(BagController.GetStarNum(), top));
         UIManager.LockInput(true);
         _uIPropertyLvlUpView.Show(DisplaynPropertyLvlUpView);
     }
