@@ -106,12 +106,12 @@ public sealed partial class CollectionController : Controller
     private void OnRefreshCompanySettleAwardEvent()
     {
         RefreshCompamyRedDot();
-        if (_uICollectionCompanyView.IsShown && _uICollectionCompanyView.View.Page != EmployeePage) _uICollectionCompanyView.View.LayoutScroll.UpdateData(recalculate: false);
+        if (_uICollectionCompanyView.IsShown) _uICollectionCompanyView.View.LayoutScroll.UpdateData(recalculate: false);
     }
 
     private void OnRefreshEmployeeRedDotEvent()
     {
         RefreshTableRedDot();
-        if (_uICollectionCompanyView.IsShown && _uICollectionCompanyView.View.Page == EmployeePage) _uICollectionCompanyView.View.LayoutEmployeeScroll.UpdateData(recalculate: false);
+        _uICollectionCompanyView.Loaded?.LayoutEmployeeScroll.UpdateData(recalculate: false);
     }
 }
