@@ -82,6 +82,25 @@ public class CollectionJourneys
     }
 
     [GameFact]
+    public void The_cover_holds_one_picture_and_gives_it_back_also_when_closed_before_it_comes()
+    {
+        Driver game = Start().Tap("BtnCompany").Settle();
+        static ulong[] Held() =>
+            [.. LoaderMgr.AssetInfos.Values.Where(info => info.assetPath.StartsWith("UI/Texture/")).Select(info => info.reference).Where(count => count > 0)];
+        Assert.Equal([1ul], Held());
+
+        // Shown again at once, and then closed before the picture of that showing has come.
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_Collection);
+        ControllerManager.OpenSystem(SystemEntry.SystemEntry_Collection, CollectionController.OpenCover);
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_Collection);
+        game.Settle();
+        Assert.Empty(Held());
+
+        game.Tap("BtnCompany").Settle();
+        Assert.Equal([1ul], Held());
+    }
+
+    [GameFact]
     public void Reading_an_employees_story_clears_their_dot_and_a_stranger_only_gets_a_tip()
     {
         Driver game = OpenPage(Start(GlobalId.CompanyPageTask, GlobalId.EmployeePageTask), ECollectTable.Emoloyee);

@@ -68,34 +68,31 @@ public sealed partial class CollectionController
         view.RawImg.Node.Active = false;
 
         bool isGilded = view.ListItem.Average(entry => entry.Slider.Value) >= _processVal;
-        string path = $"UI/Texture/{_processImgs[isGilded ? 1 : 0]}";
+        string path = _pathImg = $"UI/Texture/{_processImgs[isGilded ? 1 : 0]}";
         LoaderMgr.LoadAsync<Sprite>(
             path, LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: true,
             (_, picture) => ShowLogo(path, picture));
     }
 
-    // Each load is released once: when the cover has closed meanwhile, or when another picture takes its place.
+    // A picture that comes after the cover has closed is given back at once, so that each load is given back once.
     private void ShowLogo(string path, Sprite? picture)
     {
-        if (picture is null) return;
-
-        ReleaseLogo();
-        _pathImg = path;
         if (!_uICollectTableView.IsShown)
         {
-            ReleaseLogo();
+            LoaderMgr.ReleaseAsset(path);
+            _pathImg = "";
             return;
         }
 
-        _uICollectTableView.View.RawImg.Texture = picture.Texture;
+        _uICollectTableView.View.RawImg.Texture = picture?.Texture;
         _uICollectTableView.View.RawImg.Node.Active = true;
     }
 
     private void ReleaseLogo()
     {
-        if (_pathImg == "") return;
+        if (!_uICollectTableView.IsShown || _pathImg == "") return;
 
-        _uICollectTableView.Loaded?.RawImg.Texture = null;
+        _uICollectTableView.View.RawImg.Texture = null;
         LoaderMgr.ReleaseAsset(_pathImg);
         _pathImg = "";
     }
