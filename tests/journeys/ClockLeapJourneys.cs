@@ -3,14 +3,17 @@ using static Wexo.Tests.RoundNumbers;
 namespace Wexo.Tests;
 
 /// <summary>
-/// The wall clock leaps days on and comes back among them. A class apart from <see cref="ClockJourneys"/>, whose long table it would
-/// otherwise follow, one row after another.
+/// The wall clock leaps days on and comes back among them. Classes apart from <see cref="ClockJourneys"/>, and each table shared out
+/// among three of them, since the rows of one class run one after another and each row plays days of the clock.
 /// </summary>
 public class ClockLeapJourneys
 {
     private const double Day = 24 * 3600;
 
     private const double Hour = 3600;
+
+    /// <summary>The classes that share out each table.</summary>
+    private const int Shares = 3;
 
     /// <summary>What pays by the day, and how a player takes it.</summary>
     private static readonly Dictionary<string, Func<Driver, bool>> DailyPays = new()
@@ -39,26 +42,40 @@ public class ClockLeapJourneys
         ["a day back, then on"] = ([-Day, Day, Day], [3]),
     };
 
-    public static TheoryData<string, string> PayingByTheDay => new()
+    public static TheoryData<string, string> PayingByTheDay => ByTheDay(0);
+
+    internal static TheoryData<string, string> ByTheDay(int share)
     {
-        { "rent for the time away", "thirty hours and back" },
-        { "stamina", "thirty hours and back" },
-        { "the sign-in days", "thirty hours and back" },
-        { "the day's adverts", "thirty hours and back" },
-        { "rent for the time away", "a day back, then on" },
-        { "stamina", "a day back, then on" },
-        { "the sign-in days", "a day back, then on" },
-        { "the day's adverts", "a day back, then on" },
-        { "the sign-in days", "back after a leap" },
-        { "the day's activity gift", "back after a leap" },
-        { "the day's adverts", "back after a leap" },
-        { "the sign-in days", "back twice" },
-        { "the day's adverts", "back twice" },
-    };
+        TheoryData<string, string> rows = [];
+        foreach ((string what, string leap) in ByTheDayRows.Where((_, index) => index % Shares == share)) rows.Add(what, leap);
+        return rows;
+    }
+
+    internal static TheoryData<string> AfterAFar(int share) => [.. AfterAFarLeap.Keys.Where((_, index) => index % Shares == share)];
+
+    private static readonly (string What, string Leap)[] ByTheDayRows =
+    [
+        ("rent for the time away", "thirty hours and back"),
+        ("stamina", "thirty hours and back"),
+        ("the sign-in days", "thirty hours and back"),
+        ("the day's adverts", "thirty hours and back"),
+        ("rent for the time away", "a day back, then on"),
+        ("stamina", "a day back, then on"),
+        ("the sign-in days", "a day back, then on"),
+        ("the day's adverts", "a day back, then on"),
+        ("the sign-in days", "back after a leap"),
+        ("the day's activity gift", "back after a leap"),
+        ("the day's adverts", "back after a leap"),
+        ("the sign-in days", "back twice"),
+        ("the day's adverts", "back twice"),
+    ];
 
     [GameTheory]
     [MemberData(nameof(PayingByTheDay))]
-    public void A_day_that_the_clock_leapt_over_or_saw_after_the_leap_pays_once_when_it_comes_back(string what, string leap)
+    public void A_day_that_the_clock_leapt_over_or_saw_after_the_leap_pays_once_when_it_comes_back(string what, string leap) =>
+        PaysOnceByTheDay(what, leap);
+
+    internal static void PaysOnceByTheDay(string what, string leap)
     {
         Func<Driver, bool> take = DailyPays[what];
         (double[] absences, int[] paysAfter) = Leaps[leap];
@@ -87,11 +104,15 @@ public class ClockLeapJourneys
         ["an office's contract, which runs out in the year"] = (tower => tower.Let(Office, Tenant), _ => ClockJourneys.IsInContract(), []),
     };
 
-    public static TheoryData<string> PayingAfterAFarLeap => [.. AfterAFarLeap.Keys];
+    public static TheoryData<string> PayingAfterAFarLeap => AfterAFar(0);
+
+
 
     [GameTheory]
     [MemberData(nameof(PayingAfterAFarLeap))]
-    public void After_a_far_leap_and_back_real_time_away_pays_once_and_what_ran_out_stays_out(string what)
+    public void After_a_far_leap_and_back_real_time_away_pays_once_and_what_ran_out_stays_out(string what) => PaysOnceAfterAFarLeap(what);
+
+    internal static void PaysOnceAfterAFarLeap(string what)
     {
         (Action<TowerSetup> arrange, Func<Driver, bool> take, int[] paysAfter) = AfterAFarLeap[what];
         WallClock.Pin(new DateTime(2027, 1, 4, 12, 0, 0, DateTimeKind.Utc));
@@ -100,4 +121,40 @@ public class ClockLeapJourneys
         take(game);
         ClockJourneys.Live(game, take, paysAfter, absence: 0, paid: [], FarLeapAndBack);
     }
+}
+
+/// <summary>The second third of each of <see cref="ClockLeapJourneys"/>' tables.</summary>
+public class ClockLeapShareJourneys
+{
+    public static TheoryData<string, string> PayingByTheDay => ClockLeapJourneys.ByTheDay(1);
+
+    public static TheoryData<string> PayingAfterAFarLeap => ClockLeapJourneys.AfterAFar(1);
+
+    [GameTheory]
+    [MemberData(nameof(PayingByTheDay))]
+    public void A_day_that_the_clock_leapt_over_or_saw_after_the_leap_pays_once_when_it_comes_back(string what, string leap) =>
+        ClockLeapJourneys.PaysOnceByTheDay(what, leap);
+
+    [GameTheory]
+    [MemberData(nameof(PayingAfterAFarLeap))]
+    public void After_a_far_leap_and_back_real_time_away_pays_once_and_what_ran_out_stays_out(string what) =>
+        ClockLeapJourneys.PaysOnceAfterAFarLeap(what);
+}
+
+/// <summary>The last third of each of <see cref="ClockLeapJourneys"/>' tables.</summary>
+public class ClockLeapLastShareJourneys
+{
+    public static TheoryData<string, string> PayingByTheDay => ClockLeapJourneys.ByTheDay(2);
+
+    public static TheoryData<string> PayingAfterAFarLeap => ClockLeapJourneys.AfterAFar(2);
+
+    [GameTheory]
+    [MemberData(nameof(PayingByTheDay))]
+    public void A_day_that_the_clock_leapt_over_or_saw_after_the_leap_pays_once_when_it_comes_back(string what, string leap) =>
+        ClockLeapJourneys.PaysOnceByTheDay(what, leap);
+
+    [GameTheory]
+    [MemberData(nameof(PayingAfterAFarLeap))]
+    public void After_a_far_leap_and_back_real_time_away_pays_once_and_what_ran_out_stays_out(string what) =>
+        ClockLeapJourneys.PaysOnceAfterAFarLeap(what);
 }
