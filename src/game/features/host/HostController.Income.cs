@@ -26,7 +26,9 @@ public sealed partial class HostController
     /// <summary>A dialog that opens while the rent's lines float closes them, as it covers the rest of the main screen.</summary>
     private void CloseRentLinesUnderDialogs()
     {
-        if (_uIHostView.Loaded is { } hud && hud.ObjCashTips.Active && GuideController.HasPopup) hud.ObjCashTips.Active = false;
+        // Once faded out they stay active but unseen until the next tick, and need no looking after.
+        if (_uIHostView.Loaded?.ObjCashTips is not { Active: true } lines || lines.Get<FadeGroup>() is { Alpha: <= 0 }) return;
+        if (GuideController.HasPopup) lines.Active = false;
     }
 
     private static void MakeManagerRows(UIHostView view) => view.ListHostManagerItem.Show(
