@@ -11,6 +11,14 @@ internal sealed class RoomPanelSheet : Sheet
         gallery.SaveScreen("rooms/empty");
         game.Give(ItemId.Cash, 500).Tap("FurDisplay/BtnBuy").Settle().Tap("Content/Item2").Tap("FurDisplay/BtnBuy").Settle();
         gallery.SaveScreen("rooms/to-let");
+
+        game.Tap("BtnAddCompany").Settle().Tap(game.FindAll("BtnInvite").First()).Settle().Tap("UIContractView/Content/BtnCost").Settle();
+        game.Until(nameof(UIFirstSettleCompanyView)).Wait(1.5).Tap("UIFirstSettleCompanyView/Content/BtnClose");
+        game.Wait(1.5).DismissPopups().Wait(1);
+        if (!game.IsVisible(nameof(UIRoomInfoView))) game.TapRoom(Office_1).Settle();
+        gallery.SaveScreen("rooms/wishes");
+        game.Tap(game.FindAll("LayoutRequire/Viewport/Content/Item").First().At("BtnTip")).Wait(0.4);
+        gallery.SaveScreen("rooms/wish-tip");
         Close();
 
         game.Arrange(tower => tower.MoveTo(2).Stars(9).Fill(level: 2).Let(Office_5, 301));

@@ -48,6 +48,25 @@ public class TopBarJourneys
     }
 
     [GameFact]
+    public void The_lines_of_the_rent_close_when_a_dialog_opens_and_stay_away_under_it_and_on_the_city_map()
+    {
+        Driver game = Driver.StartInTower();
+        List<int> ticks = TestTower.Hear((DisplayEarnEvent earned) => earned.earnNum);
+        Node lines = UIManager.GetView<UIHostView>()!.ObjCashTips;
+
+        game.Until("CashTips", 31).Open(SystemEntry.SystemEntry_Gift);
+        Assert.False(lines.Active);
+        game.Wait(30);
+        Assert.Equal(2, ticks.Count);
+        Assert.False(lines.Active);
+
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_Gift);
+        game.Settle().OpenMap().Wait(30);
+        Assert.Equal(3, ticks.Count);
+        Assert.False(lines.Active);
+    }
+
+    [GameFact]
     public void A_press_on_the_rent_or_the_full_mark_under_the_cash_stays_on_the_top_bar()
     {
         Driver game = Driver.StartInTower();

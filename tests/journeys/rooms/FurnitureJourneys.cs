@@ -45,6 +45,26 @@ public class FurnitureJourneys
         Assert.True(Floor.GetTotalRent() > rent + Piece(Plant, 1).rent_addition);
     }
 
+    [GameFact]
+    public void A_wish_for_every_desk_counts_the_desks_that_meet_it_and_a_tap_says_what_it_asks()
+    {
+        Driver game = Driver.StartInTower().OpenRoom(Office).Buy(1).Buy(2).ClosePanel();
+        Sign(Office, Tenant);
+        game.OpenRoom(Office);
+        Node DeskWish() => game.FindAll("LayoutRequire/Viewport/Content/Item").First();
+        string Count() => DeskWish().At("TmpCount") is { ActiveInScene: true } count ? count.Get<Label>()!.Text : "";
+
+        Assert.Equal("2/4", Count());
+        game.Tap(DeskWish().At("BtnTip")).Expect("UITipsView", @"Desks: Lv 1 or higher in every spot \(2/4\)");
+
+        game.Buy(3);
+        Assert.Equal("3/4", Count());
+        game.Buy(4);
+        Assert.Equal("", Count());
+        Assert.True(DeskWish().At("ImgTick").ActiveInScene);
+        game.Tap(DeskWish().At("BtnTip")).Expect("UITipsView", @"\(4/4\)");
+    }
+
     [GameTheory]
     [InlineData(1, Office_1)]
     [InlineData(1, Office_2)]

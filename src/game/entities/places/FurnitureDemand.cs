@@ -5,6 +5,7 @@ public sealed class FurnitureDemand
 {
     private int _fitNum;
     private int _totalNum;
+    private int _fitSlotNum;
 
     public Dictionary<uint, FurRequireInfo> ByCategory { get; } = new(8);
 
@@ -27,16 +28,21 @@ public sealed class FurnitureDemand
         }
     }
 
-    /// <summary>A category fits when all its slots reach the level. Answers whether the counts have changed.</summary>
+    /// <summary>A category fits when all its slots reach the level. Answers whether the counts, of kinds or of slots, have changed.</summary>
     public bool Refresh(int[][] layout, Func<int[], uint> levelInSlot)
     {
         foreach ((uint category, FurRequireInfo demand) in ByCategory)
         {
-            demand.isFit = layout.Where(slot => slot[0] == category).All(slot => levelInSlot(slot) >= demand.lvl);
+            demand.ClearCount();
+            foreach (int[] slot in layout)
+            {
+                if (slot[0] == category) demand.CountSlot(levelInSlot(slot));
+            }
         }
 
-        (int, int) before = (_fitNum, _totalNum);
+        (int, int, int) before = (_fitNum, _totalNum, _fitSlotNum);
         (_fitNum, _totalNum) = (ByCategory.Values.Count(demand => demand.isFit), ByCategory.Count);
-        return before != (_fitNum, _totalNum);
+        _fitSlotNum = ByCategory.Values.Sum(demand => demand.fitSlotNum);
+        return before != (_fitNum, _totalNum, _fitSlotNum);
     }
 }

@@ -23,6 +23,14 @@ public sealed partial class HostController
         EventEmitter.Emit(EventCollection.displayEarnEvent);
     }
 
+    /// <summary>A dialog that opens while the rent's lines float closes them, as it covers the rest of the main screen.</summary>
+    private void CloseRentLinesUnderDialogs()
+    {
+        // Once faded out they stay active but unseen until the next tick, and need no looking after.
+        if (_uIHostView.Loaded?.ObjCashTips is not { Active: true } lines || lines.Get<FadeGroup>() is { Alpha: <= 0 }) return;
+        if (GuideController.HasPopup) lines.Active = false;
+    }
+
     private static void MakeManagerRows(UIHostView view) => view.ListHostManagerItem.Show(
         Table<tManager>.TableValues.Where(manager =>
             manager is { type: (int)EnumDefine.EPEJobType.IncomeManager, tab: (int)EnumDefine.EPEType.Manager }),
@@ -32,11 +40,16 @@ public sealed partial class HostController
             row.ImgIcon.Sprite = view.GetSprite(Table<tItem>.Get(manager.id).spicon);
         });
 
-    /// <summary>The lines add up to the rent paid: each bonus is rounded up, and the building's line is what they leave.</summary>
+    /// <summary>
+    /// The lines add up to the rent paid: each bonus is rounded up, and the building's line is what they leave. They float over the
+    /// tower only: under a dialog or on the city map they would hang over its middle, so there the rent is paid without them.
+    /// </summary>
     private void OnDisplayEarnEvent(DisplayEarnEvent earned)
     {
         // Showing it anew restarts its animation.
         Hud.ObjCashTips.Active = false;
+        if (GuideController.HasPopup) return;
+
         Hud.ObjCashTips.Active = true;
         Hud.TmpCashTipsNum.Text = $"+{earned.earnNum}";
         float rent = _floorModel.BuildingRent;

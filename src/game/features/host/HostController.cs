@@ -154,6 +154,7 @@ public sealed partial class HostController : Controller
         }
 
         CashEarnUpdate(dt);
+        CloseRentLinesUnderDialogs();
         WeakHandTipLoopLogic();
         _update1Timer += dt;
         if (_update1Timer < 1) return;

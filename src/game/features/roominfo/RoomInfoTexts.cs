@@ -25,5 +25,7 @@ public static class RoomInfoTexts
     public const uint WishesMet = 7166;
     public const uint ClaimLevelFirst = 7167;
     public const uint NoMaterials = 19203;
+    public const uint WishInEverySlot = 471016;
+    public const uint WishInOneSlot = 471017;
     public const uint Buy = 431001;
 }

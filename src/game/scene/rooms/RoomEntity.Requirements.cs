@@ -8,6 +8,9 @@ public sealed partial class RoomEntity
     private int _fitNum;
     private int _totalNum;
 
+    // The slots that have reached their wish's level, so that the panel's counts follow each purchase.
+    private int _fitSlotNum;
+
     public Dictionary<uint, FurRequireInfo> GetCompanyRequire() => _dicRequire;
 
     /// <summary>The wished-for kinds, in the company's order.</summary>
@@ -37,19 +40,18 @@ public sealed partial class RoomEntity
     /// <summary>Holds the furniture against the wishes again, and announces a change.</summary>
     public void RefreshCompanyRequireSatisfy()
     {
-        foreach (var wish in _dicRequire.Values) wish.isFit = true;
+        foreach (var wish in _dicRequire.Values) wish.ClearCount();
         foreach (int[] row in RoomData.RoomConfig().floor_list)
         {
             var slot = FloorSlot.Of(row);
             if (!_dicRequire.TryGetValue(slot.Category, out var wish)) continue;
 
-            var furniture = RoomController.GetFurnitureByCategoryAndIndex(RoomData, slot.Category, slot.Index);
-            if (furniture is null || furniture.Lvl < wish.lvl) wish.isFit = false;
+            wish.CountSlot(RoomController.GetFurnitureByCategoryAndIndex(RoomData, slot.Category, slot.Index)?.Lvl ?? 0);
         }
 
-        (int oldFit, int oldTotal) = (_fitNum, _totalNum);
-        (_fitNum, _totalNum) = (CountFit(), _dicRequire.Count);
-        bool isChanged = (RoomData.CompanyId != 0 && _fitNum != oldFit) || _totalNum != oldTotal;
+        (int oldFit, int oldTotal, int oldFitSlots) = (_fitNum, _totalNum, _fitSlotNum);
+        (_fitNum, _totalNum, _fitSlotNum) = (CountFit(), _dicRequire.Count, _dicRequire.Values.Sum(wish => wish.fitSlotNum));
+        bool isChanged = (RoomData.CompanyId != 0 && (_fitNum != oldFit || _fitSlotNum != oldFitSlots)) || _totalNum != oldTotal;
         if (!isChanged) return;
 
         EventCollection.RefreshCompanyRequireEvent.roomName = RoomData.RoomName;
