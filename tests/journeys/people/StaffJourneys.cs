@@ -41,7 +41,7 @@ public class StaffJourneys
             Assert.Equal(speed, walk.GetTotalBufSpeed());
         }
 
-        game.Expect("Dialog/TmpDialog", LanguageUtility.ToWords(PeopleTexts.OnMyWay));
+        game.Expect("Dialog/TmpDialog", LanguageUtility.ToWords(PeopleTexts.GotIt));
     }
 
     [GameFact]

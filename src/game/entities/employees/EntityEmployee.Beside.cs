@@ -12,6 +12,7 @@ public sealed partial class EntityEmployee
     private const float SecondsPerHour = 3600;
 
     private int _door2BesidePathIndex = PersonRoutes.None;
+    private EFloorPathType _besideType;
     private Vector3 _posBesideDoor;
     private BesideEntity? _besideEntity;
     private Countdown _besideQueueTimer;
@@ -32,8 +33,6 @@ public sealed partial class EntityEmployee
     /// <summary>Stands in the queue, and nobody has taken its order.</summary>
     public bool IsWaitingInLine => HasFlag(EntityFlag.besidefirstwait) && HasFlag(EntityFlag.idle);
 
-    private string BesideRoutes => $"Beside{BesideId}";
-
     private string BesideName => LanguageUtility.ToWords(Beside.tSurroundingType.name);
 
     public void ReadyToBeside(uint besideId)
@@ -47,8 +46,11 @@ public sealed partial class EntityEmployee
     public void NotifyToBeside()
     {
         _besideEntity = BesideManager.GetBesideEntity(BesideId);
+        if (_besideEntity is null) return;
+        string building = _besideEntity.BesideRoomData.RoomName();
+        _besideType = FloorPathManager.TypeNamed(building);
         if (_besideEntity is not { tSurroundingType.type: WalkInType, BesideEntry: not null }) return;
-        _door2BesidePathIndex = PersonRoutes.Named($"{RoomName}To{BesideRoutes}");
+        _door2BesidePathIndex = PersonRoutes.Named($"{RoomName}To{building}");
         DoorToBeside(isReverse: false, isRun: true);
     }
 
@@ -100,7 +102,7 @@ public sealed partial class EntityEmployee
 
     public void BesideFurPosToAwardPos(bool isReverse)
     {
-        int route = PersonRoutes.From(BesideRoutes, PlaceInteractPos);
+        int route = FloorPathManager.GetWorkPosToDoorPathIndex(_besideType, PlaceInteractPos);
         if (isReverse) WalkOrSkipLeg(EntityFlag.FP_besidefurpos2AwardPos_reverse, route, isRun: false, PlaceInteractface);
         else WalkOrSkipLeg(EntityFlag.FP_besidefurpos2AwardPos, route, isRun: false);
     }

@@ -3,7 +3,6 @@ namespace Wexo.Game;
 // A visit to a place: desk, door, queue, seat and back.
 public sealed partial class EntityEmployee
 {
-    private int _placePathIndex = PersonRoutes.None;
     private Vector3 _placeLocalPos;
     private Vector3 _placeLocalFace;
 
@@ -18,12 +17,21 @@ public sealed partial class EntityEmployee
 
     private bool HasSeat => PlaceInteractFur.Seat != 0;
 
+    private int PlacePath => _listplacePath is [var route, ..] ? route : PersonRoutes.None;
+
     public void NotifyReadyToPlace(EntityPlace place)
     {
-        PlaceRoutes = PlaceRoomName = place.RoomName;
+        PlaceRoomName = place.RoomName;
         PlaceFloor = place.FloorBelong;
         (_placeLocalPos, _placeLocalFace) = (place.GetLocationPos(), place.GetLocationFace());
-        _placePathIndex = PersonRoutes.Named(PlaceFloor == FloorBelong ? $"{RoomName}To{PlaceRoomName}" : $"{PlaceRoomName}ToTranslate");
+        _listplacePath.Clear();
+        _placeEFloorPathType = FloorPathManager.TypeNamed(PlaceRoomName);
+        string way = PlaceFloor == FloorBelong ? $"{RoomName}To{PlaceRoomName}" : $"{PlaceRoomName}ToTranslate";
+        if (FloorPathManager.TypeNamed(way) is not EFloorPathType.None and var route)
+        {
+            _listplacePath.Add(FloorPathManager.GetCommonPathIndex(route));
+        }
+
         AddExp = 0;
         WorkPosToDoor(isReverse: false, isRun: true);
     }
@@ -31,16 +39,16 @@ public sealed partial class EntityEmployee
     /// <summary>From the own door, to the place or to the transfer point that leads to its floor.</summary>
     public void SetOutForPlace()
     {
-        if (_placePathIndex == PersonRoutes.None) return;
+        if (PlacePath == PersonRoutes.None) return;
         if (PlaceFloor == FloorNum) DoorToPlace(isReverse: false, isRun: true);
         else DoorToTranslate(isReverse: false, isRun: true);
     }
 
     public void DoorToPlace(bool isReverse, bool isRun) =>
-        WalkLeg(isReverse ? EntityFlag.FP_door2place_reverse : EntityFlag.FP_door2place, _placePathIndex, isRun, _placeLocalFace);
+        WalkLeg(isReverse ? EntityFlag.FP_door2place_reverse : EntityFlag.FP_door2place, PlacePath, isRun, _placeLocalFace);
 
     public void PlaceToTranlate(bool isReverse, bool isRun) =>
-        WalkLeg(isReverse ? EntityFlag.FP_place2translate_reverse : EntityFlag.FP_place2translate, _placePathIndex, isRun, _placeLocalFace);
+        WalkLeg(isReverse ? EntityFlag.FP_place2translate_reverse : EntityFlag.FP_place2translate, PlacePath, isRun, _placeLocalFace);
 
     public void ReachToPlace()
     {
@@ -65,7 +73,7 @@ public sealed partial class EntityEmployee
 
     public void IntearactPosToDoor(bool isReverse)
     {
-        int route = PersonRoutes.From(PlaceRoutes, PlaceInteractPos);
+        int route = FloorPathManager.GetWorkPosToDoorPathIndex(_placeEFloorPathType, PlaceInteractPos);
         if (isReverse) WalkOrSkipLeg(EntityFlag.FP_interactpos2door_reverse, route, isRun: false, PlaceInteractface);
         else WalkOrSkipLeg(EntityFlag.FP_interactpos2door, route, isRun: false);
     }

@@ -13,6 +13,7 @@ public class EntityBase
 
     private readonly List<EntityFlag> _flagVal = new(64);
     private readonly List<StateBase> _listStates = new(16);
+    private readonly List<StateType> _listStateType = new(16);
     private StateBase? _curState;
     private StateBase? _nextState;
     private bool _isSendStateError;
@@ -66,6 +67,7 @@ public class EntityBase
         StopAllAction();
         foreach (StateBase state in _listStates) state.OnRelease();
         _listStates.Clear();
+        _listStateType.Clear();
         EventEmitter.Unregister<PatchAnimationEvent>(AnimationEvent);
     }
 
@@ -83,8 +85,14 @@ public class EntityBase
 
     public void AddState(StateBase state)
     {
-        if (GetState(state.StateType) is null) _listStates.Add(state);
-        else ULogger.Error(0, "Has Contain statetype {0}", state.StateType);
+        if (_listStateType.Contains(state.StateType))
+        {
+            ULogger.Error(0, "Has Contain statetype {0}", state.StateType);
+            return;
+        }
+
+        _listStates.Add(state);
+        _listStateType.Add(state.StateType);
     }
 
     public StateBase? GetState(StateType type)

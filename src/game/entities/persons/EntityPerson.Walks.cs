@@ -13,8 +13,11 @@ public partial class EntityPerson
     /// <summary>A leg has begun whose end has not been dealt with.</summary>
     public bool IsOnLeg => _leg is { } leg && HasFlag(leg);
 
-    /// <summary>Names the routes of the place last visited. Unlike <see cref="PlaceRoomName"/> it outlasts the seat.</summary>
-    protected string PlaceRoutes { get; set; } = "";
+    /// <summary>The routes of the place last visited. Unlike <see cref="PlaceRoomName"/> it outlasts the seat.</summary>
+    protected EFloorPathType _placeEFloorPathType;
+
+    /// <summary>The route from the own room towards the place being visited.</summary>
+    protected readonly List<int> _listplacePath = new(2);
 
     private static bool IsSingleStorey => FloorModel.FloorTotal <= 1;
 
@@ -85,13 +88,13 @@ public partial class EntityPerson
 
         if (!IsSingleStorey)
         {
-            WalkLeg(EntityFlag.FP_door2translate, PersonRoutes.Named($"{PlaceRoutes}ToTranslate"), isRun: true);
-        }
-        else if (WalkLeg(EntityFlag.FP_door2gate, PersonRoutes.Named($"{PlaceRoutes}ToGate"), isRun: true) && HasFlag(EntityFlag.offDuty))
-        {
-            AddFlag(EntityFlag.onWaybus);
+            WalkLeg(EntityFlag.FP_door2translate, PlaceExit("ToTranslate"), isRun: true);
+            return false;
         }
 
+        int toGate = PlaceExit("ToGate");
+        if (toGate != PersonRoutes.None && HasFlag(EntityFlag.offDuty)) AddFlag(EntityFlag.onWaybus);
+        WalkLeg(EntityFlag.FP_door2gate, toGate, isRun: true);
         return false;
     }
 
@@ -138,6 +141,10 @@ public partial class EntityPerson
         WithdrawStateRequest();
         ForceState(StateType.Path, pathId);
     }
+
+    /// <summary>A route out of the building from the place last visited.</summary>
+    private int PlaceExit(string way) =>
+        _placeEFloorPathType == EFloorPathType.None ? PersonRoutes.None : PersonRoutes.Named($"{_placeEFloorPathType}{way}");
 
     private void BeginLeg(EntityFlag leg)
     {

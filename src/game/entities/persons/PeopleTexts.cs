@@ -4,7 +4,7 @@ namespace Wexo.Game;
 public static class PeopleTexts
 {
     public const uint AlreadyBeingRepaired = 1710;
-    public const uint OnMyWay = 1711;
+    public const uint GotIt = 1711;
     public const uint NoQuizYet = 7168;
     public const uint NoFreeSeat = 20201;
     public const uint LineTooLong = 20207;

@@ -5,6 +5,8 @@ public static partial class PersonManager
 {
     private const int RoomPost = 1;
 
+    private static readonly List<EntityPE> _tempAutoList = new(3);
+
     public static int SortHigher(EntityPE a, EntityPE b) => b.Info.Id.CompareTo(a.Info.Id);
 
     public static EntityPE? GetEntityPEByEmptyState(EntityType entityType) => Best<EntityPE>(entityType, staff => staff.IsPEEmptyState());
@@ -39,12 +41,10 @@ public static partial class PersonManager
 
     private static T? Best<T>(EntityType kind, Func<T, bool> isFree) where T : EntityPE
     {
-        T? best = null;
-        foreach (T staff in All<T>(kind).Where(isFree))
-        {
-            if (best is null || SortHigher(staff, best) < 0) best = staff;
-        }
-
+        _tempAutoList.AddRange(All<T>(kind).Where(isFree));
+        _tempAutoList.Sort(SortHigher);
+        T? best = _tempAutoList.Count > 0 ? (T)_tempAutoList[0] : null;
+        _tempAutoList.Clear();
         return best;
     }
 }

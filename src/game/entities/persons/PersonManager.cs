@@ -44,7 +44,6 @@ public static partial class PersonManager
         (_isRelease, _node) = (true, null);
         GlobalAdaptor.Instance.monoAdaptor.update -= OnUpdate;
         ClearAllWorkStatePops();
-        foreach (EntityBase entity in _listEntity) entity.RemoveFlag(EntityFlag.active);
         foreach (EntityBase entity in _listEntity) Release(entity);
         _listEntity.Clear();
         _listPending.Clear();

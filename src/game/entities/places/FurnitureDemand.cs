@@ -3,6 +3,7 @@ namespace Wexo.Game;
 /// <summary>The furniture that the player's star level demands of a place or a shop, and how much of it is there.</summary>
 public sealed class FurnitureDemand
 {
+    private readonly List<uint> _listTemp = new(8);
     private int _fitNum;
     private int _totalNum;
     private int _fitSlotNum;
@@ -20,11 +21,16 @@ public sealed class FurnitureDemand
     {
         ByCategory.Clear();
         Categories.Clear();
+        _listTemp.Clear();
+        foreach (int[] slot in layout)
+        {
+            if (!_listTemp.Contains((uint)slot[0])) _listTemp.Add((uint)slot[0]);
+        }
+
         foreach (tFurniture demanded in demandedIds.Select(Table<tFurniture>.Get))
         {
             uint category = (uint)demanded.furniture_id;
-            bool hasSlot = layout.Any(slot => slot[0] == category);
-            if (hasSlot && ByCategory.TryAdd(category, new FurRequireInfo { lvl = demanded.level })) Categories.Add(category);
+            if (_listTemp.Contains(category) && ByCategory.TryAdd(category, new FurRequireInfo { lvl = demanded.level })) Categories.Add(category);
         }
     }
 

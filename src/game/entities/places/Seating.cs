@@ -8,6 +8,7 @@ public sealed class Seating
     private readonly List<SingleFurPos> _listWorkPos = new(32);
     private readonly List<StaffEventPos> _listEventPos = new(8);
     private readonly List<int> _listInitFurHashCode = new(12);
+    private readonly List<int> _listEmptyIndex = new(32);
 
     public IReadOnlyList<SingleFurPos> Seats => _listWorkPos;
 
@@ -50,8 +51,14 @@ public sealed class Seating
     /// <summary>Takes a free seat at random; null when there is none.</summary>
     public SingleFurPos? TakeFree()
     {
-        if (!HasFree) return null;
-        SingleFurPos seat = Dice.Pick(_listWorkPos.FindAll(static seat => seat.isEmpty));
+        _listEmptyIndex.Clear();
+        for (int i = 0; i < _listWorkPos.Count; i++)
+        {
+            if (_listWorkPos[i].isEmpty) _listEmptyIndex.Add(i);
+        }
+
+        if (_listEmptyIndex.Count == 0) return null;
+        SingleFurPos seat = _listWorkPos[_listEmptyIndex[Dice.Range(0, _listEmptyIndex.Count)]];
         seat.isEmpty = false;
         return seat;
     }

@@ -159,7 +159,7 @@ public sealed partial class EntityProperty : EntityPE
     private void OnSpeedUpEvent(PEToServerSpeedUpEvent e)
     {
         if (e.serverRoom != ServiceRoomName) return;
-        Say(PeopleTexts.OnMyWay);
+        Say(PeopleTexts.GotIt);
         NotifyEvent(EntityEvent.BufSpeedChange, HurrySpeed);
     }
 }

@@ -58,8 +58,8 @@ internal static class Arrivals
         On<EntityEmployee>(FP_besidefurpos2AwardPos, AtPayPoint),
 
         // Staff events
-        On<EntityPE>(FP_StfEventPos2workPos_reverse, helper => helper.NotifyStaffEventExcute()),
-        On<EntityPE>(FP_stfEvePos2door_reverse, helper => helper.NotifyStaffEventExcute()),
+        On<EntityPE>(FP_StfEventPos2workPos_reverse, AtStaffEvent),
+        On<EntityPE>(FP_stfEvePos2door_reverse, AtStaffEvent),
         On<EntityPE>(ready2StfEveRoom, helper => helper.NotifyBelongRoomToStaffEventRoom(isReverse: false, isRun: true)),
         On<EntityPE>(FP_belongRoom2StfEveRoom, helper => helper.NotifyStaffEventPosToDoor(isReverse: true, isRun: false)),
         On<EntityPE>(FP_stfEvePos2door, helper => helper.NotifyBelongRoomToStaffEventRoom(isReverse: true, isRun: false)),
@@ -104,8 +104,14 @@ internal static class Arrivals
 
     private static void AtPost(EntityPerson person)
     {
-        person.RemoveFlags(InteractionToWorkPos, backtowork, runtowork);
+        person.RemoveFlags(FP_workpos2door_reverse, FP_StfEventPos2workPos, InteractionToWorkPos, backtowork, runtowork);
         person.ChangToWorkState();
+    }
+
+    private static void AtStaffEvent(EntityPE helper)
+    {
+        helper.RemoveFlags(FP_StfEventPos2workPos_reverse, FP_stfEvePos2door_reverse);
+        helper.NotifyStaffEventExcute();
     }
 
     private static void AtVehicle(EntityPerson person)
