@@ -139,7 +139,7 @@ public sealed class WexoMailModel : Model
         BagController.AddGroupItem(
             EAddWay.WexoMail, awards.ConvertAll(award => award.Id), awards.ConvertAll(award => award.Count),
             showRewardWindow ? EShowType.Popup : EShowType.None);
-        DBLiteMgr.Save();
+        DBLiteMgr.SavePaid();
     }
 
     private static IEnumerable<(uint Id, float Count)> Resolve(WexoMailAward award)
