@@ -26,8 +26,8 @@ public sealed class WexoMailModel : Model
     }
 
     /// <summary>
-    /// Grants the open claims whose mails the platform lists as claimed: their answers were lost, cut short or never came. Only once
-    /// the tower's rent is known, for attachments may be worth hours of it.
+    /// Grants the open claims whose mails the platform lists as claimed: their answers were lost, cut short or never came. Called
+    /// only once the tower's rent is known, for attachments may be worth hours of it.
     /// </summary>
     public void SettleClaims(bool showRewardWindow)
     {
