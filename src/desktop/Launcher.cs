@@ -8,6 +8,9 @@ internal static class Launcher
     /// <summary>The game commits its store only at certain moments; this bounds what a power cut can cost.</summary>
     private const double CommitEverySeconds = 10;
 
+    /// <summary>The game did not start and its refusal is shown: nothing is left to save, so a signal ends the process at once.</summary>
+    private static volatile bool _refused;
+
     public static int Run(string dataFolder, bool developerConsole, bool tryGl)
     {
         using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM);
@@ -25,6 +28,7 @@ internal static class Launcher
         catch (LaunchException refusal)
         {
             // One line: the player's words and, where they differ, the program's own, which hold the system's reason.
+            _refused = true;
             string? detail = refusal.InnerException?.Message;
             Console.Error.WriteLine(detail is null || detail == refusal.Message ? refusal.Message : $"{refusal.Message} ({detail})");
             GameWindow.Alert(refusal.Message, refusal.Button);
@@ -68,8 +72,12 @@ internal static class Launcher
         }
     }
 
+    // A running game ends its frames and saves; while the refusal's box waits for the player, which no frame loop watches, the
+    // signal's own handling ends the process, box and all.
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
+        if (_refused) return;
+
         context.Cancel = true;
         App.Quit();
     });

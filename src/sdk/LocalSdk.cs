@@ -44,6 +44,9 @@ public sealed partial class LocalSdk : IPlatformClass
     /// <summary>The paid orders that the game has not consumed.</summary>
     public IReadOnlyList<FirmWare.OrderInfo> OpenOrders => _store.State.Orders;
 
+    /// <summary>The mails whose gifts the player has claimed, whether or not the game heard the answer.</summary>
+    public IEnumerable<int> ClaimedMails => _store.State.Mails.Where(mail => mail.Value.Received).Select(mail => mail.Key);
+
     /// <summary>The latest calls, oldest first.</summary>
     public IReadOnlyCollection<SdkCall> Calls => _calls;
 

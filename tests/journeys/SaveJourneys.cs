@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Wexo.Tests.RoundNumbers;
 
 namespace Wexo.Tests;
@@ -29,6 +30,62 @@ public class SaveJourneys
             Driver.StartInTower().OpenRoom(Office).Expect("Item1/TmpLvl", isKept ? "1" : "0");
             Assert.Equal(cash, BagController.GetCashNum());
         });
+    }
+
+    [GameTheory]
+    [InlineData("a pack of diamonds")]
+    [InlineData("a gift code")]
+    [InlineData("a mail's gifts")]
+    [InlineData("an advert towards the advert card")]
+    public void What_was_paid_for_outlives_damage_to_its_tables_entries_that_the_next_start_finds(string payment)
+    {
+        const uint DiamondPack = 2001;
+        const uint AdvertCard = 2101;
+        Driver game = Driver.StartInTower().AwaitOrders();
+        var before = Paid();
+        switch (payment)
+        {
+            case "a pack of diamonds":
+                Sellers.Buy(DiamondPack);
+                break;
+            case "a gift code":
+                game.Open(SystemEntry.SystemEntry_Gift).Tap("input").Type("QUORVANE").Tap("btn_Confirm");
+                break;
+            case "a mail's gifts":
+                var box = GamePlayer.GetModel<WexoMailModel>();
+                box.GetMailReward(box.GetMailByIndex(0)!.id, showRewardWindow: false);
+                break;
+            default:
+                Sellers.Buy(AdvertCard);
+                break;
+        }
+
+        // Killed as soon as it was granted, with no later write to carry it into the file that puts a damaged entry back.
+        game.Until(() => Paid() != before);
+        var paid = Paid();
+        string[] tables = [GamePlayer.MainPlayer.PlayerData.BaseData.TableKey, GamePlayer.MainPlayer.PlayerData.ShopData.TableKey];
+        Sandbox.Crash(() =>
+        {
+            var entries = JsonNode.Parse(File.ReadAllText(Prefs.File.Path))!.AsObject();
+            foreach (string table in tables)
+            {
+                byte[] bytes = Convert.FromBase64String(entries[table]!.GetValue<string>());
+                bytes[40] ^= 1;
+                entries[table] = Convert.ToBase64String(bytes);
+            }
+
+            File.WriteAllText(Prefs.File.Path, entries.ToJsonString());
+            Driver.StartInTower();
+            Assert.All(tables, table => Assert.Contains(Prefs.Keys, key => key.StartsWith($"{table}.damaged-")));
+            Assert.Equal(paid, Paid());
+        });
+
+        static (uint, int, int, int, int) Paid()
+        {
+            ShopData shop = GamePlayer.MainPlayer.PlayerData.ShopData;
+            return (BagController.GetDiamondNum(), shop.ShopItemAdTimes.GetValueOrDefault(AdvertCard), shop.DeliveredOrders.Count,
+                shop.RedeemedCodes.Count, shop.ClaimedMails.Count);
+        }
     }
 
     [GameFact]

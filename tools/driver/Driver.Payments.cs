@@ -21,6 +21,17 @@ public sealed partial class Driver
     public Driver Redeem(string code) =>
         Open(SystemEntry.SystemEntry_Gift).Tap("input").Type(code).Tap("btn_Confirm").DismissPopups().Tap("btn_Quit").Settle();
 
+    /// <summary>Claims the gifts of the first mail that holds some unclaimed, if there is one, and goes on without waiting for the answer.</summary>
+    [ScriptStep]
+    public Driver ClaimMail()
+    {
+        var box = GamePlayer.GetModel<WexoMailModel>();
+        var mails = Enumerable.Range(0, box.GetMailCount()).Select(index => box.GetMailByIndex(index)!);
+        if (mails.FirstOrDefault(mail => WexoMailModel.HasAwards(mail) && mail.is_receive == 0) is { } mail)
+            box.GetMailReward(mail.id, showRewardWindow: false);
+        return Step();
+    }
+
     /// <summary>From now on, prints each grant of a purchase or a gift code: "granted GOOD: ITEMxCOUNT …", with the good 0 for a code.</summary>
     [ScriptStep]
     public Driver WatchGrants()
@@ -43,7 +54,8 @@ public sealed partial class Driver
     /// <summary>
     /// What was paid and given, and what was delivered, in one line of JSON: the orders that the store took and that are open, the
     /// orders that the save counts as delivered, the purchases of each good, the adverts watched towards each good, the gift codes
-    /// granted, the diamonds held, and the diamonds that each good bought and each code granted brings.
+    /// granted, the mails whose gifts were granted and the number that the platform counts as claimed without their gifts in the
+    /// save, the diamonds held, and the diamonds that each good bought, each code granted and each mail claimed brings.
     /// </summary>
     [ScriptStep]
     public string Payments()
@@ -51,6 +63,8 @@ public sealed partial class Driver
         ShopData saved = Shop.ShopData;
         var diamonds = saved.BuyTimes.Keys.ToDictionary(good => $"{good}", DiamondsOf);
         foreach (string code in saved.RedeemedCodes) diamonds[code] = DiamondsOf(LocalSdk.Current.Catalogue.GiftCodes[code]);
+        foreach (SdkMail mail in LocalSdk.Current.Catalogue.Mails.Where(mail => saved.ClaimedMails.Contains(mail.Id)))
+            diamonds[$"mail {mail.Id}"] = DiamondsOf(mail.Gifts);
 
         return JsonSerializer.Serialize(new
         {
@@ -60,6 +74,8 @@ public sealed partial class Driver
             bought = saved.BuyTimes.ToDictionary(bought => $"{bought.Key}", bought => bought.Value),
             adverts = saved.ShopItemAdTimes.ToDictionary(advert => $"{advert.Key}", advert => advert.Value),
             codes = saved.RedeemedCodes,
+            mails = saved.ClaimedMails,
+            unclaimed = LocalSdk.Current.ClaimedMails.Count(mail => !saved.ClaimedMails.Contains(mail)),
             held = BagController.GetDiamondNum(),
             diamonds,
         });

@@ -29,17 +29,23 @@ internal sealed partial class KillsVerb
         private static readonly SdkOutcome[] CodeAnswers =
             [SdkOutcome.Normal, SdkOutcome.Normal, SdkOutcome.BadJson, SdkOutcome.Never, SdkOutcome.Failed];
 
+        /// <summary>Refused more often, so that the one mail with gifts stays to be claimed for a while.</summary>
+        private static readonly SdkOutcome[] MailAnswers =
+            [SdkOutcome.Normal, SdkOutcome.BadJson, SdkOutcome.Never, SdkOutcome.Failed, SdkOutcome.Failed, SdkOutcome.Failed];
+
         private readonly Payments _start = Payments.Of(first);
         private Payments _now = Payments.Of(first);
         private int _paymentsTried;
         private int _codesTried;
+        private int _claimsTried;
         private int _advertsWatched;
         private int _cashPacks;
 
         public string Summary =>
             $"{_now.Taken - _start.Taken} payments made of {_paymentsTried} tried, and as many delivered, each once and whole "
             + $"(each of {_cashPacks} cash pack grants with its cash); {_now.Codes.Count - _start.Codes.Count} gift codes granted of {_codesTried} "
-            + $"tries, each once; {Credited} adverts credited of {_advertsWatched} watched";
+            + $"tries, each once; {_now.Mails.Count - _start.Mails.Count} mails' gifts granted of {_claimsTried} claims, each once; "
+            + $"{Credited} adverts credited of {_advertsWatched} watched";
 
         private long Credited => (AdvertsACard * (Bought(_now, AdvertCard) - Bought(_start, AdvertCard)))
             + _now.Adverts.GetValueOrDefault($"{AdvertCard}") - _start.Adverts.GetValueOrDefault($"{AdvertCard}");
@@ -52,6 +58,12 @@ internal sealed partial class KillsVerb
             {
                 _codesTried++;
                 script += $"scriptsdk useRedeemCode {CodeAnswers[dice.Next(CodeAnswers.Length)]}\nredeem {Codes[dice.Next(Codes.Length)]}\n";
+            }
+
+            if (_now.Mails.Count == 0 && dice.Next(2) == 0)
+            {
+                _claimsTried++;
+                script += $"scriptsdk receiveEmail {MailAnswers[dice.Next(MailAnswers.Length)]}\nclaimmail\n";
             }
 
             foreach (uint pack in Packs.Where(_ => dice.Next(2) == 0))
@@ -72,14 +84,17 @@ internal sealed partial class KillsVerb
 
         /// <summary>
         /// Checks, after the start that followed a kill, that no paid order is left open, that the save delivered each order that the
-        /// store took once, that the diamonds held are those of the start and of everything delivered and redeemed since, that every
-        /// cash pack brought cash, and that no more adverts were credited than were watched.
+        /// store took once, that every mail that the platform counts as claimed gave its gifts, that the diamonds held are those of the
+        /// start and of everything delivered, redeemed and claimed since, that every cash pack brought cash, and that no more adverts
+        /// were credited than were watched.
         /// </summary>
         public void Check(int kill, Printed killed, Printed next, string data)
         {
             _now = Payments.Of(next);
             string where = $"kill {kill}{(killed.DiedIn is { } write ? $" inside {write}" : "")} (data in {data})";
             if (_now.Open > 0) throw new StepException($"{where}: {_now.Open} paid orders are still open after a start");
+
+            if (_now.Unclaimed > 0) throw new StepException($"{where}: {_now.Unclaimed} mails were claimed, but their gifts are not in the save");
 
             long made = _now.Taken - _start.Taken;
             long delivered = _now.Delivered - _start.Delivered;
@@ -89,7 +104,8 @@ internal sealed partial class KillsVerb
 
             long expected = _start.Held
                 + Packs.Sum(pack => (Bought(_now, pack) - Bought(_start, pack)) * _now.Diamonds.GetValueOrDefault($"{pack}"))
-                + _now.Codes.Except(_start.Codes).Sum(code => _now.Diamonds.GetValueOrDefault(code));
+                + _now.Codes.Except(_start.Codes).Sum(code => _now.Diamonds.GetValueOrDefault(code))
+                + _now.Mails.Except(_start.Mails).Sum(mail => _now.Diamonds.GetValueOrDefault($"mail {mail}"));
             if (_now.Held != expected) throw new StepException($"{where}: {_now.Held} diamonds held, but {expected} were paid for and given");
 
             foreach (string grant in killed.Lines.Concat(next.Lines).Where(text => text.StartsWith($"granted {CashPack}:", StringComparison.Ordinal)))
@@ -107,8 +123,8 @@ internal sealed partial class KillsVerb
 
     /// <summary>The line that the step "payments" prints.</summary>
     private sealed record Payments(
-        long Taken, int Open, int Delivered, Dictionary<string, int> Bought, Dictionary<string, int> Adverts, List<string> Codes, long Held,
-        Dictionary<string, long> Diamonds)
+        long Taken, int Open, int Delivered, Dictionary<string, int> Bought, Dictionary<string, int> Adverts, List<string> Codes,
+        List<int> Mails, int Unclaimed, long Held, Dictionary<string, long> Diamonds)
     {
         private static readonly JsonSerializerOptions Format = new() { PropertyNameCaseInsensitive = true };
 

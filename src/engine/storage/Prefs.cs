@@ -68,6 +68,17 @@ public static class Prefs
     }
 
     /// <summary>
+    /// Writes the store once more, changed or not, after <see cref="Commit"/>: the write keeps the text that it replaces as the
+    /// previous file, which then holds what the main file does, so that an entry damaged later is put back from a copy that has it.
+    /// </summary>
+    public static bool CommitAgain()
+    {
+        Settle();
+        _changed = true;
+        return Commit();
+    }
+
+    /// <summary>
     /// Like <see cref="Commit"/>, but the file is written on another thread, since waiting for the disk may take longer than a frame.
     /// What is written is what the store holds now. The answer comes to <paramref name="written"/> on the main thread, in a later frame
     /// or at the next commit, whichever is first; a failure is reported and tried again by the next commit as before.

@@ -35,8 +35,8 @@ public partial class DomesticImpl
 
     public override void EndOrder(string orderId, string itemId, int price)
     {
-        // The goods reach the disk before the store forgets the order.
-        DBLiteMgr.Save();
+        // The goods reach the disk, in both files of the save, before the store forgets the order.
+        DBLiteMgr.SavePaid();
         _endedOrders.Add(orderId);
         Bridge.consume(orderId);
     }

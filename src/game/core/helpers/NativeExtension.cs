@@ -47,6 +47,7 @@ public static class NativeExtension
             // On the mini-game channel a share is offered in its place instead.
             if (result.adResult == ADResult.AD_Reward_Failed && PackageSetting.Instance.Channel != Channel.WeChat) Tips.ShowTips(CommonTexts.AdvertFailed);
             callback?.Invoke(result);
+            if (result.adResult == ADResult.AD_Reward_Finished) DBLiteMgr.SavePaid();
             ULogger.Log(0, "播放广告结果:{0}", result.adResult);
         });
     }

@@ -85,6 +85,16 @@ public static partial class DBLiteMgr
         WritePending();
     }
 
+    /// <summary>
+    /// The flush after a payment's goods, a gift code's or a mail's gifts or an advert's reward were granted: the store is written
+    /// twice, so that the main file and the previous one both hold them, and a table damaged later is put back with them.
+    /// </summary>
+    public static void SavePaid()
+    {
+        Save();
+        if (!isDelete && _pendingTables.Count == 0) SaveTrouble.Note(Prefs.CommitAgain());
+    }
+
     /// <summary>Deletes everything in the store, and keeps it empty for the rest of the run.</summary>
     public static void ClearAll()
     {

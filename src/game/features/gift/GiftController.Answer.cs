@@ -80,6 +80,7 @@ public sealed partial class GiftController
         EventCollection.ShopPurchaseResultEvent.showItemWindow = false;
         EventCollection.ShopPurchaseResultEvent.getItems = _reward;
         EventEmitter.Emit(EventCollection.ShopPurchaseResultEvent);
+        DBLiteMgr.SavePaid();
         GamePlayer.MainPlayer.ForceUploadLocalData();
     }
 

@@ -12,7 +12,17 @@ public sealed class WexoMailController : Controller
 
     private static WexoMailModel Model => GamePlayer.GetModel<WexoMailModel>();
 
-    public override void OnRegisterPersistentEvent() => EventEmitter.Register<UpdateMailEvent>(RefreshList);
+    public override void OnRegisterPersistentEvent()
+    {
+        EventEmitter.Register<UpdateMailEvent>(RefreshList);
+        EventEmitter.Register<ShopCheckOrderEvent>(SettleClaims);
+    }
+
+    /// <summary>Claims whose answers were lost before the start are granted with the open orders, once the rent is known.</summary>
+    private static void SettleClaims()
+    {
+        if (GamePlayer.MainPlayer is not null) Model.SettleClaims(showRewardWindow: false);
+    }
 
     public override void OnStartup(int startupParam)
     {

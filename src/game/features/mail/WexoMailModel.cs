@@ -1,8 +1,8 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// The mails that the platform keeps for the player. The save holds only which were claimed, so that a mail that the platform has
-/// forgotten claiming gives nothing twice.
+/// The mails that the platform keeps for the player. The save holds which were claimed, so that a mail that the platform has
+/// forgotten claiming gives nothing twice, and which claims await their grant.
 /// </summary>
 public sealed class WexoMailModel : Model
 {
@@ -22,6 +22,20 @@ public sealed class WexoMailModel : Model
     public void UpdateMails()
     {
         _mails.Clear();
+        PullMails(settle: null);
+    }
+
+    /// <summary>
+    /// Grants the open claims whose mails the platform lists as claimed: their answers were lost, cut short or never came. Called
+    /// only once the tower's rent is known, for attachments may be worth hours of it.
+    /// </summary>
+    public void SettleClaims(bool showRewardWindow)
+    {
+        if (OpenClaims.Count > 0) PullMails(settle: showRewardWindow);
+    }
+
+    private void PullMails(bool? settle)
+    {
         NativeMgr.Current.PullMailList((code, mails) =>
         {
             if (code != LocalCode.SUCCESS) return;
@@ -33,10 +47,18 @@ public sealed class WexoMailModel : Model
                 if (Claimed.Contains(mail.id)) mail.is_read = mail.is_receive = 1;
                 ULogger.Log(0, "新增邮件ID:{0}", mail.id);
             }
+
+            if (settle is not { } showRewardWindow) return;
+
+            foreach (WexoMail mail in _mails.Values.Where(mail => mail.is_receive == 1 && OpenClaims.Contains(mail.id)).ToList())
+                Grant(mail, showRewardWindow);
+            EventEmitter.Emit(EventCollection.UpdateMailEvent);
         });
     }
 
     private HashSet<int> Claimed => player.PlayerData.ShopData.ClaimedMails;
+
+    private HashSet<int> OpenClaims => player.PlayerData.ShopData.OpenMailClaims;
 
     public int GetMailCount() => _mails.Count;
 
@@ -67,19 +89,30 @@ public sealed class WexoMailModel : Model
     }
 
     /// <summary>
-    /// Claims the attachments from the platform, and grants them once it agrees. Input waits for the answer only so long; one that
-    /// comes later still grants, once.
+    /// Claims the attachments from the platform, and grants them once it agrees. The claim is saved as open first: when the answer is
+    /// lost, cut short or never comes, the platform's list decides, now or at the next start, and the attachments are granted once.
+    /// Input waits for the answer only so long; one that comes later still grants, once.
     /// </summary>
     public void GetMailReward(int id, bool showRewardWindow)
     {
+        if (GetMailById(id) is not { is_receive: 0 }) return;
+
+        OpenClaims.Add(id);
+        player.PlayerData.ShopData.SaveData();
+        DBLiteMgr.Save();
         UIManager.LockInput(false);
-        int request = _claim.Begin(() => Tips.ShowTips(SettingTexts.Unanswered));
+        int request = _claim.Begin(() =>
+        {
+            Tips.ShowTips(SettingTexts.Unanswered);
+            SettleClaims(showRewardWindow);
+        });
         NativeMgr.Current.SetMailRecived(id, code =>
         {
             if (_claim.Answered(request)) UIManager.UnlockInput();
             if (code != LocalCode.SUCCESS)
             {
                 ULogger.Log(0, "获取邮件奖励失败");
+                SettleClaims(showRewardWindow);
                 return;
             }
 
@@ -91,17 +124,22 @@ public sealed class WexoMailModel : Model
 
     public void CheckMailReward(int id, bool showRewardWindow)
     {
-        if (GetMailById(id) is not { is_receive: 0 } mail) return;
+        if (GetMailById(id) is { } mail) Grant(mail, showRewardWindow);
+    }
+
+    /// <summary>Grants a mail's attachments unless the save holds them granted, and consumes its open claim in the same commit.</summary>
+    private void Grant(WexoMail mail, bool showRewardWindow)
+    {
+        if (!Claimed.Add(mail.id)) return;
 
         var awards = ResolveAwards(mail);
-        SetLocalMailRecived(id);
-        Claimed.Add(id);
+        OpenClaims.Remove(mail.id);
+        SetLocalMailRecived(mail.id);
         player.PlayerData.ShopData.SaveData();
         BagController.AddGroupItem(
             EAddWay.WexoMail, awards.ConvertAll(award => award.Id), awards.ConvertAll(award => award.Count),
             showRewardWindow ? EShowType.Popup : EShowType.None);
-        // The platform already counts the mail as claimed.
-        DBLiteMgr.Save();
+        DBLiteMgr.SavePaid();
     }
 
     private static IEnumerable<(uint Id, float Count)> Resolve(WexoMailAward award)

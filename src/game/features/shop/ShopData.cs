@@ -69,6 +69,12 @@ public sealed class ShopData : DataTableBase
     /// <summary>The platform's mails whose attachments were granted.</summary>
     [ProtoMember(24)] public HashSet<int> ClaimedMails = [];
 
+    /// <summary>
+    /// The mails whose attachments were asked of the platform and not yet granted. Saved before the platform is asked, so that a claim
+    /// whose answer is lost is granted once the platform lists the mail as claimed, also at the next start.
+    /// </summary>
+    [ProtoMember(25)] public HashSet<int> OpenMailClaims = [];
+
     public override void Creat()
     {
         LastFreeDiamondTime = DateTimeExtensions.NowSeconds();

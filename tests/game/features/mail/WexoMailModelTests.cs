@@ -1,4 +1,5 @@
 using static Wexo.Tests.ShopTesting;
+using static Wexo.Tests.StorePlay;
 
 namespace Wexo.Tests;
 
@@ -56,6 +57,35 @@ public class WexoMailModelTests
         game.Step(2);
         Assert.Equal(held + gift, BagController.GetDiamondNum());
         Assert.False(UIManager.IsInputLocked);
+    }
+
+    [GameTheory]
+    [InlineData(SdkOutcome.BadJson, false)]
+    [InlineData(SdkOutcome.Never, false)]
+    [InlineData(SdkOutcome.Normal, true)]
+    public void A_claim_whose_answer_is_lost_or_killed_grants_the_gifts_once_and_whole(SdkOutcome answer, bool killedBeforeIt)
+    {
+        Driver game = Driver.StartInTower();
+        var box = GamePlayer.GetModel<WexoMailModel>();
+        WexoMail mail = box.GetMailByIndex(0)!;
+        long gift = (long)WexoMailModel.ResolveAwards(mail).Single(award => award.Id == ItemId.Diamond).Count;
+
+        LocalSdk.Current.Script("receiveEmail", answer);
+        box.GetMailReward(mail.id, showRewardWindow: false);
+        if (!killedBeforeIt) game.Step(3);
+
+        // A cut-short answer is settled by the platform's list at once; the others at the next start.
+        long now = GrantedSoFar(ItemId.Diamond, EAddWay.WexoMail);
+        Assert.Equal(answer == SdkOutcome.BadJson ? gift : 0, now);
+        Sandbox.Crash(() =>
+        {
+            Driver again = Driver.StartInTower().AwaitOrders().Step(3);
+            var box = GamePlayer.GetModel<WexoMailModel>();
+            box.GetMailReward(mail.id, showRewardWindow: false);
+            again.Step(3);
+            Assert.Equal((gift - now, 0), (GrantedSoFar(ItemId.Diamond, EAddWay.WexoMail), box.CheckMailRedPoint()));
+            Assert.Empty(GamePlayer.MainPlayer.PlayerData.ShopData.OpenMailClaims);
+        });
     }
 
     [GameFact]
