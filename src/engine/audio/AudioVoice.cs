@@ -7,6 +7,7 @@ internal sealed class AudioVoice(AudioClip clip, bool loop, Vector2 gain)
     private static readonly Vector2 RampStep = new(1 / (RampSeconds * AudioClip.SampleRate));
 
     private Vector2 _current = gain;
+    private bool _begun;
     private int _frame;
     private volatile bool _stopping;
 
@@ -23,6 +24,9 @@ internal sealed class AudioVoice(AudioClip clip, bool loop, Vector2 gain)
         float[] samples = clip.Samples;
         bool stopping = _stopping;
         Vector2 target = stopping ? Vector2.Zero : Gain;
+
+        // A clip may be made long after its voice started; nothing was heard meanwhile, so it begins at the loudness of now, not of then.
+        if (!_begun) (_current, _begun) = (target, true);
         for (int i = 0; i + 1 < output.Length; i += AudioClip.Channels)
         {
             _current += Vector2.Clamp(target - _current, -RampStep, RampStep);

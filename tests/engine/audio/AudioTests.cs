@@ -31,6 +31,27 @@ public class AudioTests
         Assert.Equal(0, fade[^1]);
     }
 
+    [GameFact]
+    public void A_long_sound_muted_while_it_is_being_made_is_never_heard()
+    {
+        AudioMixer.HasOutput = true;
+        using var made = new ManualResetEventSlim();
+        var clip = new AudioClip("long", Second, () =>
+        {
+            made.Wait();
+            return [.. Enumerable.Repeat(0.5f, Second * AudioClip.Channels)];
+        });
+        AudioSource source = Playing(clip);
+        source.Volume = 0;
+        Sandbox.Step();
+        Assert.All(Mix(100), sample => Assert.Equal(0, sample));
+
+        made.Set();
+        SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10));
+
+        Assert.All(Mix(2000), sample => Assert.Equal(0, sample));
+    }
+
     [GameTheory]
     [InlineData(0, 100, 0.5f)]
     [InlineData(1, 5, 0.5f)]
