@@ -49,7 +49,9 @@ public class SettingsJourneys
     public void Music_and_sounds_are_switched_apart_and_stay_off_after_a_restart()
     {
         AudioMixer.HasOutput = true;
-        Driver game = TapSettings().Expect("musicOff/block", "On").Wait(3).Until(IsAudible, 2);
+        // The music is made on a worker, a while after the tower starts; it is heard as soon as it is made.
+        Driver game = TapSettings().Expect("musicOff/block", "On");
+        Assert.True(SpinWait.SpinUntil(IsAudible, TimeSpan.FromSeconds(60)));
 
         game.Tap("musicOff").Settle().Expect("musicOff/block", "Off").Until(() => !IsAudible(), 0.2);
         game.Tap("btn_close").Until(IsAudible, 0.2).Tap("SettingBtn").Settle().Tap("soundOff").Until(() => !IsAudible(), 0.1);
