@@ -379,12 +379,17 @@ public class RoomJourneys
     }
 
     [GameTheory]
-    [InlineData(1, 2, Office_3)]
-    [InlineData(2, 7, Office_5)]
-    [InlineData(3, 11, Office_6)]
-    public void Wherever_the_camera_stands_a_shown_lock_sign_stays_over_its_own_room(int tower, uint stars, string near)
+    [InlineData(1, 2, Office_3, null)]
+    [InlineData(1, 0, Office_2, Office_2)]
+    [InlineData(2, 7, Office_5, null)]
+    [InlineData(3, 11, Office_6, null)]
+    public void Wherever_the_camera_stands_a_shown_lock_sign_stays_over_its_own_room_and_off_the_rooms_beside_it(int tower, uint stars, string near, string? built)
     {
-        Driver game = Driver.StartInTower(setup => (tower == 1 ? setup : setup.MoveTo(tower)).Stars(stars).At(10)).LookAtRoom(near);
+        Driver game = Driver.StartInTower(setup =>
+        {
+            (tower == 1 ? setup : setup.MoveTo(tower)).Stars(stars).At(10);
+            if (built is not null) setup.Build(built);
+        }).LookAtRoom(near);
         Camera camera = Camera.Main!;
         Vector3 start = camera.Node.Position;
         var strays = new List<string>();
@@ -400,9 +405,18 @@ public class RoomJourneys
                     Node sign = entity.lockstar;
                     if (!sign.ActiveInScene || sign.Get<ClearOfScreenEdges>()!.GivesWay) continue;
 
-                    var middle = new Vector3(sign.Rect.WorldArea.Centre, 0);
+                    Rect area = sign.Rect.WorldArea;
                     shown++;
-                    if (!entity.roombox.Node.Get<HitBox>()!.Contains(middle)) strays.Add($"{name} off its room, camera moved by ({across}, {up})");
+                    if (!entity.roombox.Node.Get<HitBox>()!.Contains(new Vector3(area.Centre, 0))) strays.Add($"{name} off its room, camera moved by ({across}, {up})");
+
+                    // One that slid lays neither its middle nor either end over the floor of another room.
+                    if (sign.Get<ClearOfScreenEdges>()!.IsAtHome) continue;
+                    foreach ((string other, RoomEntity beside) in RoomController.DicRoomEntity)
+                    {
+                        HitBox floor = beside.roombox.Node.Get<HitBox>()!;
+                        bool isOver = other != name && ((float[])[area.X, area.Centre.X, area.Right]).Any(x => floor.Contains(new Vector3(x, area.Centre.Y, 0)));
+                        if (isOver) strays.Add($"{name} over {other}, camera moved by ({across}, {up})");
+                    }
                 }
             }
         }
