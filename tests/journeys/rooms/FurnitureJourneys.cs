@@ -15,6 +15,49 @@ public class FurnitureJourneys
     private static int SelectedSlot => UIManager.GetView<UIRoomInfoView>()!.SelectFurIndex;
 
     [GameFact]
+    public void The_rooms_signs_that_a_floating_gain_passes_over_hide_until_it_has_gone_by()
+    {
+        Driver game = Driver.StartInTower().OpenRoom(Office).Buy(2).Buy(3).Expect("BtnAddCompany").Wait(4);
+        Camera camera = Camera.Main!;
+        UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
+        var tips = view.ListItem;
+        ClearOfScreenEdges[] signs = [.. game.Find("StaticScene/Rooms").FindAllBelow<ClearOfScreenEdges>(includeInactive: true)];
+
+        // The camera brings the office's "To let" sign to where the gains start to rise, and two gains follow.
+        Node toLet = game.Find($"{Office}/room_common/emptyoffice/Sign/Plate");
+        Vector2 by = Screen(view.Item.Node).Centre - camera.WorldToScreen(new Vector3(toLet.Rect.WorldArea.Centre, 0));
+        FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+        foreach (uint text in (uint[])[SceneTexts.RentGain, CommonTexts.FurnitureScoreGain])
+        {
+            EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(text, 10);
+            EventEmitter.Emit(EventCollection.ScoreTipsEvent);
+        }
+
+        var piled = new List<string>();
+        var passedOver = new HashSet<ClearOfScreenEdges>();
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            foreach (ClearOfScreenEdges sign in signs.Where(sign => sign.Node.ActiveInScene))
+            {
+                Rect area = sign.Node.Rect.WorldArea;
+                var onScreen = Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
+                Label? over = tips.FirstOrDefault(tip => tip.Node.ActiveInScene && Screen(tip.Node).Overlaps(onScreen));
+                if (over is null) continue;
+                if (sign.GivesWay) passedOver.Add(sign);
+                else piled.Add($"{over.Text} over {sign.Node.Path}");
+            }
+        }
+
+        Assert.Empty(piled);
+        Assert.NotEmpty(passedOver);
+        Assert.DoesNotContain(passedOver, sign => sign.GivesWay);
+
+        static Rect Screen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
+    [GameFact]
     public void Desks_cost_cash_and_power_bring_score_and_make_the_office_ready_to_let()
     {
         Driver game = Driver.StartInTower().OpenRoom(Office).Expect("TmpNeedDesk", "Needs 2 desks");

@@ -8,7 +8,7 @@ namespace Wexo.Game;
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, hides where it stands rather than stand
 /// over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
-/// again. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
+/// again. Any label hides so while a part that passes over the world, such as a gain that floats up, lies over it. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
 /// while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button: where it would come within a gap of one,
 /// it steps away from it, up or down, and hides where that would carry it off its room's floor.
@@ -173,7 +173,7 @@ public sealed class ClearOfScreenEdges : Component
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
-            bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept));
+            bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept)) && !FixedPart.IsPassedOver(label._placed);
             if (isClear && !label.StandsFirst) isClear = label.StepsClearOfButtons(kept);
             label.Show(isClear);
             if (isClear) Kept[kept++] = label;
