@@ -356,6 +356,29 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void A_rooms_sign_steps_clear_of_the_towers_name_board_where_it_stands_and_where_both_slid()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(23)).LookAtRoom(Office_1);
+        Camera camera = Camera.Main!;
+        Vector3 start = camera.Node.Position;
+        Node sign = game.Find($"{Office_1}/room_common/offduty/Sign/Plate");
+        Node board = game.Find("Dynamic/BuildingName/board");
+        var piled = new List<string>();
+        foreach (Vector3 by in (Vector3[])[Vector3.Zero, new(4, 0, 0), new(-4, 0, 0), new(0, 3, 0), new(0, -3, 0)])
+        {
+            FloorController.LookAt(start + by);
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+            Rect drawn = board.FindAllBelow<WorldSprite>().Select(part => part.WorldBounds).Aggregate((a, b) => a.Union(b));
+            bool isShown = sign.ActiveInScene && !sign.Get<ClearOfScreenEdges>()!.GivesWay;
+            if (isShown && Screen(sign.Rect.WorldArea).Overlaps(Screen(drawn))) piled.Add($"camera moved by {by}");
+        }
+
+        Assert.Empty(piled);
+
+        Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
+    }
+
+    [GameFact]
     public void A_locked_rooms_sign_slides_down_from_under_the_top_bar_with_its_padlock_while_its_middle_stays_over_its_room()
     {
         Driver game = Driver.StartInTower().LookAtRoom(Office_4);

@@ -21,9 +21,22 @@ public sealed class NameBoard : Component
     [NotAuthored] private int[] _orders = [];
     [NotAuthored] private bool _isAway;
     [NotAuthored] private bool _isPassedOver;
+    [NotAuthored] private Rect? _onScreen;
+
+    private static readonly List<NameBoard> Standing = [];
+
+    /// <summary>The boards of the scene, which the rooms' labels keep clear of.</summary>
+    public static IReadOnlyList<NameBoard> Shown => Standing;
+
+    /// <summary>What the board covers on the screen this frame, where it stands or slid to; null while it is hidden.</summary>
+    public Rect? OnScreen => _isPassedOver ? null : _onScreen;
 
     /// <summary>How far above the scenery a board away from home is drawn: as high as the canvases of the labels over the rooms.</summary>
     private const int AwayOrder = 5;
+
+    protected override void OnEnable() => Standing.Add(this);
+
+    protected override void OnDisable() => Standing.Remove(this);
 
     protected override void OnLateUpdate()
     {
@@ -65,8 +78,10 @@ public sealed class NameBoard : Component
 
     private void HideWhilePassedOver(Camera camera)
     {
-        bool isPassedOver = Board() is { Width: > 0 } drawn && FixedPart.IsPassedOver(Rect.Between(
-            camera.WorldToScreen(new Vector3(drawn.Min, Node.Position.Z)), camera.WorldToScreen(new Vector3(drawn.Max, Node.Position.Z))));
+        _onScreen = Board() is { Width: > 0 } drawn
+            ? Rect.Between(camera.WorldToScreen(new Vector3(drawn.Min, Node.Position.Z)), camera.WorldToScreen(new Vector3(drawn.Max, Node.Position.Z)))
+            : null;
+        bool isPassedOver = _onScreen is { } area && FixedPart.IsPassedOver(area);
         if (isPassedOver == _isPassedOver) return;
 
         _isPassedOver = isPassedOver;

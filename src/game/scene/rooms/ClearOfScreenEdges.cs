@@ -10,8 +10,8 @@ namespace Wexo.Game;
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again. Any label hides so while a part that passes over the world, such as a gain that floats up, lies over it. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
 /// while the screen's edge would cut it.
-/// A label keeps clear of the world's buttons that stand first, such as a room's Build button: where it would come within a gap of one,
-/// it steps away from it, up or down, and hides where that would carry it off its room's floor.
+/// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
+/// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -191,10 +191,13 @@ public sealed class ClearOfScreenEdges : Component
             ClearOfScreenEdges button = Kept[i];
             if (!button.StandsFirst || (button._room is not null && button._room == _room)) continue;
 
-            Rect near = button.Steady().Grown(ButtonGap);
-            Rect placed = _placed with { Y = _placed.Y + step.Y };
-            if (!placed.Overlaps(near)) continue;
-            step.Y += placed.Centre.Y < near.Centre.Y ? near.Y - placed.Top : near.Top - placed.Y;
+            step.Y += StepFrom(button.Steady().Grown(ButtonGap), step.Y);
+        }
+
+        // The tower's name board stands first too, where it stands or slid to.
+        for (int i = 0; i < NameBoard.Shown.Count; i++)
+        {
+            if (NameBoard.Shown[i].OnScreen is { } area) step.Y += StepFrom(area.Grown(FixedPart.Gap), step.Y);
         }
 
         if (step.Y == 0 || Camera.Main is not { } camera) return true;
@@ -210,6 +213,14 @@ public sealed class ClearOfScreenEdges : Component
         Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { Y = _placed.Y + step.Y };
         return true;
+    }
+
+    // How far up or down the label, already stepped so far, must go to leave an area; nothing where it lies clear of it.
+    private float StepFrom(Rect near, float stepped)
+    {
+        Rect placed = _placed with { Y = _placed.Y + stepped };
+        if (!placed.Overlaps(near)) return 0;
+        return placed.Centre.Y < near.Centre.Y ? near.Y - placed.Top : near.Top - placed.Y;
     }
 
     // What the label covers at the height of its pulse, so that what keeps clear of it stands still while it beats.
