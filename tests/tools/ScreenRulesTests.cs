@@ -110,6 +110,19 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_world_label_over_another_world_label_is_flagged_by_its_letters_or_its_plate()
+    {
+        ShowRoom("""
+            Rent: { at: [0, 0], size: [300, 60], text: Rent +30, font: { color: white, outline: ink } }
+            Let: { at: [20, 6], size: [300, 60], text: To let, font: { color: white, outline: ink } }
+            House: { at: [0, 300], size: [300, 64], shape: { fill: ink }, Words: { anchor: fill, text: Acorn House, font: { color: white } } }
+            Duty: { at: [40, 310], size: [200, 64], shape: { fill: ink }, Words: { anchor: fill, text: Off duty, font: { color: white } } }
+            """);
+
+        Assert.Equal(["Room/House/Words: under another picture (Room/Duty)", "Room/Let: over another text (\"Rent +30\" of Room/Rent)"], Flags("en"));
+    }
+
+    [GameFact]
     public void A_mark_of_the_world_or_of_a_map_under_the_main_screen_is_flagged_where_the_fixed_interface_hides_it_but_not_its_ground()
     {
         ShowRoom("""

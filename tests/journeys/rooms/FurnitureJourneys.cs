@@ -15,6 +15,64 @@ public class FurnitureJourneys
     private static int SelectedSlot => UIManager.GetView<UIRoomInfoView>()!.SelectFurIndex;
 
     [GameFact]
+    public void The_rooms_signs_and_the_towers_name_board_that_a_floating_gain_passes_over_hide_until_it_has_gone_by()
+    {
+        Driver game = Driver.StartInTower().OpenRoom(Office).Buy(2).Buy(3).Expect("BtnAddCompany");
+        Camera camera = Camera.Main!;
+        UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
+        ClearOfScreenEdges[] signs = [.. game.Find("StaticScene/Rooms").FindAllBelow<ClearOfScreenEdges>(includeInactive: true)];
+        (Node board, WorldText name) = (game.Find("Dynamic/BuildingName/board"), game.Find("Dynamic/BuildingName/text").Get<WorldText>()!);
+        var piled = new List<string>();
+        var passedOver = new HashSet<Node>();
+
+        // The gains of the desks rise over the name board, in front of the office that the panel frames.
+        Watch();
+        Assert.Contains(board, passedOver);
+
+        // The camera brings the office's "To let" sign to where the gains start to rise, and two gains follow.
+        Node toLet = game.Find($"{Office}/room_common/emptyoffice/Sign/Plate");
+        Vector2 by = Screen(view.Item.Node).Centre - OnScreen(toLet.Rect.WorldArea);
+        FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+        foreach (uint text in (uint[])[SceneTexts.RentGain, CommonTexts.FurnitureScoreGain])
+        {
+            EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(text, 10);
+            EventEmitter.Emit(EventCollection.ScoreTipsEvent);
+        }
+
+        Watch();
+        Assert.Empty(piled);
+        Assert.Contains(toLet, passedOver);
+        Assert.DoesNotContain(signs, sign => passedOver.Contains(sign.Node) && sign.GivesWay);
+        Assert.True(name.Enabled, "the name board stays hidden");
+
+        void Watch()
+        {
+            for (int frame = 0; frame < 240; frame++)
+            {
+                game.Step();
+                foreach (ClearOfScreenEdges sign in signs.Where(sign => sign.Node.ActiveInScene))
+                {
+                    Look(sign.Node, ScreenArea(sign.Node.Rect.WorldArea), sign.GivesWay);
+                }
+
+                Look(board, ScreenArea(board.FindAllBelow<WorldSprite>().Select(part => part.WorldBounds).Aggregate((a, b) => a.Union(b))), !name.Enabled);
+            }
+        }
+
+        void Look(Node label, Rect area, bool isHidden)
+        {
+            if (view.ListItem.FirstOrDefault(tip => tip.Node.ActiveInScene && Screen(tip.Node).Overlaps(area)) is not { } over) return;
+            if (isHidden) passedOver.Add(label);
+            else piled.Add($"{over.Text} over {label.Path}");
+        }
+
+        Rect ScreenArea(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
+        Vector2 OnScreen(Rect area) => ScreenArea(area).Centre;
+        static Rect Screen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
+    [GameFact]
     public void Desks_cost_cash_and_power_bring_score_and_make_the_office_ready_to_let()
     {
         Driver game = Driver.StartInTower().OpenRoom(Office).Expect("TmpNeedDesk", "Needs 2 desks");

@@ -356,6 +356,29 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void A_rooms_sign_steps_clear_of_the_towers_name_board_where_it_stands_and_where_both_slid()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(23)).LookAtRoom(Office_1);
+        Camera camera = Camera.Main!;
+        Vector3 start = camera.Node.Position;
+        Node sign = game.Find($"{Office_1}/room_common/offduty/Sign/Plate");
+        Node board = game.Find("Dynamic/BuildingName/board");
+        var piled = new List<string>();
+        foreach (Vector3 by in (Vector3[])[Vector3.Zero, new(4, 0, 0), new(-4, 0, 0), new(0, 3, 0), new(0, -3, 0)])
+        {
+            FloorController.LookAt(start + by);
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+            Rect drawn = board.FindAllBelow<WorldSprite>().Select(part => part.WorldBounds).Aggregate((a, b) => a.Union(b));
+            bool isShown = sign.ActiveInScene && !sign.Get<ClearOfScreenEdges>()!.GivesWay;
+            if (isShown && Screen(sign.Rect.WorldArea).Overlaps(Screen(drawn))) piled.Add($"camera moved by {by}");
+        }
+
+        Assert.Empty(piled);
+
+        Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
+    }
+
+    [GameFact]
     public void A_locked_rooms_sign_slides_down_from_under_the_top_bar_with_its_padlock_while_its_middle_stays_over_its_room()
     {
         Driver game = Driver.StartInTower().LookAtRoom(Office_4);
@@ -379,12 +402,17 @@ public class RoomJourneys
     }
 
     [GameTheory]
-    [InlineData(1, 2, Office_3)]
-    [InlineData(2, 7, Office_5)]
-    [InlineData(3, 11, Office_6)]
-    public void Wherever_the_camera_stands_a_shown_lock_sign_stays_over_its_own_room(int tower, uint stars, string near)
+    [InlineData(1, 2, Office_3, null)]
+    [InlineData(1, 0, Office_2, Office_2)]
+    [InlineData(2, 7, Office_5, null)]
+    [InlineData(3, 11, Office_6, null)]
+    public void Wherever_the_camera_stands_a_shown_lock_sign_stays_over_its_own_room_and_off_the_rooms_beside_it(int tower, uint stars, string near, string? built)
     {
-        Driver game = Driver.StartInTower(setup => (tower == 1 ? setup : setup.MoveTo(tower)).Stars(stars).At(10)).LookAtRoom(near);
+        Driver game = Driver.StartInTower(setup =>
+        {
+            (tower == 1 ? setup : setup.MoveTo(tower)).Stars(stars).At(10);
+            if (built is not null) setup.Build(built);
+        }).LookAtRoom(near);
         Camera camera = Camera.Main!;
         Vector3 start = camera.Node.Position;
         var strays = new List<string>();
@@ -400,9 +428,18 @@ public class RoomJourneys
                     Node sign = entity.lockstar;
                     if (!sign.ActiveInScene || sign.Get<ClearOfScreenEdges>()!.GivesWay) continue;
 
-                    var middle = new Vector3(sign.Rect.WorldArea.Centre, 0);
+                    Rect area = sign.Rect.WorldArea;
                     shown++;
-                    if (!entity.roombox.Node.Get<HitBox>()!.Contains(middle)) strays.Add($"{name} off its room, camera moved by ({across}, {up})");
+                    if (!entity.roombox.Node.Get<HitBox>()!.Contains(new Vector3(area.Centre, 0))) strays.Add($"{name} off its room, camera moved by ({across}, {up})");
+
+                    // One that slid lays neither its middle nor either end over the floor of another room.
+                    if (sign.Get<ClearOfScreenEdges>()!.IsAtHome) continue;
+                    foreach ((string other, RoomEntity beside) in RoomController.DicRoomEntity)
+                    {
+                        HitBox floor = beside.roombox.Node.Get<HitBox>()!;
+                        bool isOver = other != name && ((float[])[area.X, area.Centre.X, area.Right]).Any(x => floor.Contains(new Vector3(x, area.Centre.Y, 0)));
+                        if (isOver) strays.Add($"{name} over {other}, camera moved by ({across}, {up})");
+                    }
                 }
             }
         }

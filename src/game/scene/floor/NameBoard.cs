@@ -4,7 +4,8 @@ namespace Wexo.Game;
 /// The tower's name on its board. The name keeps its full size, and the board widens to take a name that is longer than it.
 /// Its "board" and its "text" are children of the node. While any of its own place is on the screen, the whole board slides along the
 /// screen's side that would cut it, clear of the side buttons there, and goes back as the camera comes back. Away from home it is drawn
-/// over the scenery that it passes, as the labels over the rooms are.
+/// over the scenery that it passes, as the labels over the rooms are. Like them, it hides while a part that passes over the world,
+/// such as a gain that floats up, lies over it (see <see cref="FixedPart"/>).
 /// </summary>
 public sealed class NameBoard : Component
 {
@@ -19,9 +20,23 @@ public sealed class NameBoard : Component
     [NotAuthored] private List<Drawable>? _parts;
     [NotAuthored] private int[] _orders = [];
     [NotAuthored] private bool _isAway;
+    [NotAuthored] private bool _isPassedOver;
+    [NotAuthored] private Rect? _onScreen;
+
+    private static readonly List<NameBoard> Standing = [];
+
+    /// <summary>The boards of the scene, which the rooms' labels keep clear of.</summary>
+    public static IReadOnlyList<NameBoard> Shown => Standing;
+
+    /// <summary>What the board covers on the screen this frame, where it stands or slid to; null while it is hidden.</summary>
+    public Rect? OnScreen => _isPassedOver ? null : _onScreen;
 
     /// <summary>How far above the scenery a board away from home is drawn: as high as the canvases of the labels over the rooms.</summary>
     private const int AwayOrder = 5;
+
+    protected override void OnEnable() => Standing.Add(this);
+
+    protected override void OnDisable() => Standing.Remove(this);
 
     protected override void OnLateUpdate()
     {
@@ -54,14 +69,27 @@ public sealed class NameBoard : Component
 
         float across = Across(camera);
         if (across != 0) Node.Position += new Vector3(across, 0, 0);
+        HideWhilePassedOver(camera);
         if (across != 0 == _isAway) return;
 
         _isAway = across != 0;
         for (int i = 0; i < _parts.Count; i++) _parts[i].Order = _orders[i] + (_isAway ? AwayOrder : 0);
     }
 
-    /// <summary>How far, in world units, the board at home must move to lie clear of the screen's sides, or 0.</summary>
-    private float Across(Camera camera)
+    private void HideWhilePassedOver(Camera camera)
+    {
+        _onScreen = Board() is { Width: > 0 } drawn
+            ? Rect.Between(camera.WorldToScreen(new Vector3(drawn.Min, Node.Position.Z)), camera.WorldToScreen(new Vector3(drawn.Max, Node.Position.Z)))
+            : null;
+        bool isPassedOver = _onScreen is { } area && FixedPart.IsPassedOver(area);
+        if (isPassedOver == _isPassedOver) return;
+
+        _isPassedOver = isPassedOver;
+        foreach (Drawable part in _parts!) part.Enabled = !isPassedOver;
+    }
+
+    /// <summary>What the board's pictures cover in the world, or null while none shows.</summary>
+    private Rect? Board()
     {
         Rect? board = null;
         foreach (Drawable part in _parts!)
@@ -72,7 +100,13 @@ public sealed class NameBoard : Component
             }
         }
 
-        if (board is not { Width: > 0 } drawn) return 0;
+        return board;
+    }
+
+    /// <summary>How far, in world units, the board at home must move to lie clear of the screen's sides, or 0.</summary>
+    private float Across(Camera camera)
+    {
+        if (Board() is not { Width: > 0 } drawn) return 0;
 
         float depth = Node.Position.Z;
         float left = camera.WorldToScreen(new Vector3(drawn.X, drawn.Y, depth)).X;

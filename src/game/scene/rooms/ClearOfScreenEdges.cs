@@ -3,14 +3,15 @@ namespace Wexo.Game;
 /// <summary>
 /// Slides a world label out from under the main screen's side buttons, its top bar and the clock below it, its bottom row and the
 /// other parts that stand over the world (see <see cref="FixedPart"/>), and inside the screen's edges. It keeps within as much of its
-/// room as shows, where that is wide enough, and otherwise within the screen, for as long as any of its room shows below the bar; a
-/// label with no room keeps within the screen. A label whose middle would then leave its room's floor hides where it stands rather
-/// than stand over another room.
+/// room as shows, for as long as any of its room shows below the bar; where too little of its room shows to hold it, it hides rather
+/// than slide sideways off its room. A label with no room keeps within the screen. A label whose middle would then leave its room's
+/// floor, or whose middle or either end would lie over the floor of a room beside its own, hides where it stands rather than stand
+/// over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
-/// again. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
+/// again. Any label hides so while a part that passes over the world, such as a gain that floats up, lies over it. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
 /// while the screen's edge would cut it.
-/// A label keeps clear of the world's buttons that stand first, such as a room's Build button: where it would come within a gap of one,
-/// it steps away from it, up or down, and hides where that would carry it off its room's floor.
+/// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
+/// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -33,6 +34,7 @@ public sealed class ClearOfScreenEdges : Component
     private static bool _givesWayEachFrame;
 
     [NotAuthored] private HitBox? _room;
+    [NotAuthored] private readonly List<HitBox> _neighbours = [];
     [NotAuthored] private Rect _placed;
     [NotAuthored] private float _slid;
     [NotAuthored] private int _placedFrame = -1;
@@ -53,6 +55,9 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>Whether the label is hidden because it slid over another.</summary>
     public bool GivesWay => _yielding is { Alpha: 0 };
 
+    /// <summary>Whether the label stands where it was put, not moved out from under anything.</summary>
+    public bool IsAtHome => !_hasHome || Node.Rect.At == _home;
+
     protected override void OnEnable()
     {
         Shown.Add(this);
@@ -69,9 +74,20 @@ public sealed class ClearOfScreenEdges : Component
 
     protected override void OnStart()
     {
-        for (Node? above = Node.Parent; above is not null && _room is null; above = above.Parent)
+        Node? owner = Node.Parent;
+        for (; owner is not null && _room is null; owner = owner.Parent)
         {
-            _room = above.Find(RoomBoxName)?.Get<HitBox>();
+            _room = owner.Find(RoomBoxName)?.Get<HitBox>();
+        }
+
+        // The rooms beside its own are those that the holder of its room holds, each in a node of its own.
+        if (_room is null || owner?.Parent is not { } holder) return;
+        foreach (Node room in holder.ChildSpan)
+        {
+            foreach (Node part in room.ChildSpan)
+            {
+                if (part.Find(RoomBoxName)?.Get<HitBox>() is { } floor && floor != _room) _neighbours.Add(floor);
+            }
         }
     }
 
@@ -103,6 +119,13 @@ public sealed class ClearOfScreenEdges : Component
         if (right - left < onScreen.Width) (left, right) = (safe.X, safe.Right);
         float across = Shift(onScreen.Left, onScreen.Right, left, right);
 
+        // Where too little of its room shows to hold it, a sideways slide would carry it off its room: it hides instead.
+        if (_room is not null && !StandsFirst && across != 0 && MathF.Min(safe.Right, room.Right) - MathF.Max(safe.X, room.X) < onScreen.Width)
+        {
+            _isAside = true;
+            return;
+        }
+
         // Upwards, what stands on the sign's edge counts too, such as the padlock on a locked room's sign.
         float down = MathF.Min(0, safe.Top - standing.Top);
         if (down == 0) down = MathF.Max(0, safe.Y - onScreen.Y);
@@ -118,7 +141,8 @@ public sealed class ClearOfScreenEdges : Component
         if (across == 0 && down == 0) return;
 
         // Where the room shows too little to hold it, a slide would carry the label over a neighbour: it hides instead.
-        if (_room is not null && IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
+        if (_room is not null && ((IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
+            || (!StandsFirst && IsOverNeighbour(camera, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))))
         {
             _isAside = true;
             return;
@@ -149,7 +173,7 @@ public sealed class ClearOfScreenEdges : Component
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
-            bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept));
+            bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept)) && !FixedPart.IsPassedOver(label._placed);
             if (isClear && !label.StandsFirst) isClear = label.StepsClearOfButtons(kept);
             label.Show(isClear);
             if (isClear) Kept[kept++] = label;
@@ -167,10 +191,13 @@ public sealed class ClearOfScreenEdges : Component
             ClearOfScreenEdges button = Kept[i];
             if (!button.StandsFirst || (button._room is not null && button._room == _room)) continue;
 
-            Rect near = button.Steady().Grown(ButtonGap);
-            Rect placed = _placed with { Y = _placed.Y + step.Y };
-            if (!placed.Overlaps(near)) continue;
-            step.Y += placed.Centre.Y < near.Centre.Y ? near.Y - placed.Top : near.Top - placed.Y;
+            step.Y += StepFrom(button.Steady().Grown(ButtonGap), step.Y);
+        }
+
+        // The tower's name board stands first too, where it stands or slid to.
+        for (int i = 0; i < NameBoard.Shown.Count; i++)
+        {
+            if (NameBoard.Shown[i].OnScreen is { } area) step.Y += StepFrom(area.Grown(FixedPart.Gap), step.Y);
         }
 
         if (step.Y == 0 || Camera.Main is not { } camera) return true;
@@ -181,11 +208,19 @@ public sealed class ClearOfScreenEdges : Component
         if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return true;
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         if (own.Height <= 0) return true;
-        if (_room is not null && !IsOverRoom(camera, own.Centre + step, onScreen: true)) return false;
+        if (_room is not null && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
 
         Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { Y = _placed.Y + step.Y };
         return true;
+    }
+
+    // How far up or down the label, already stepped so far, must go to leave an area; nothing where it lies clear of it.
+    private float StepFrom(Rect near, float stepped)
+    {
+        Rect placed = _placed with { Y = _placed.Y + stepped };
+        if (!placed.Overlaps(near)) return 0;
+        return placed.Centre.Y < near.Centre.Y ? near.Y - placed.Top : near.Top - placed.Y;
     }
 
     // What the label covers at the height of its pulse, so that what keeps clear of it stands still while it beats.
@@ -247,6 +282,20 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>Whether a point, of the world or of the screen, lies over the room's floor.</summary>
     private bool IsOverRoom(Camera camera, Vector2 point, bool onScreen = false) =>
         _room!.Contains(onScreen ? camera.ScreenToWorld(point) : new Vector3(point, 0));
+
+    /// <summary>Whether the middle or either end of a label's place on the screen lies over the floor of a room beside its own.</summary>
+    private bool IsOverNeighbour(Camera camera, Rect placed)
+    {
+        foreach (HitBox floor in _neighbours)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[placed.X, placed.Centre.X, placed.Right])
+            {
+                if (floor.Node.ActiveInScene && floor.Contains(camera.ScreenToWorld(new Vector2(x, placed.Centre.Y)))) return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>How far a span must move to lie within a band; nothing when it is wider than the band.</summary>
     internal static float Shift(float low, float high, float bandLow, float bandHigh) =>

@@ -3,6 +3,8 @@ namespace Wexo.Game;
 /// <summary>
 /// A part of the main screen that stands over the world, such as its top bar, the clock, the task row, the mail button, the floor
 /// arrows, the event buttons or the return button: while it shows, the world's labels and the map's signs slide out from under it.
+/// A part that only passes over the world for a moment, such as a gain that floats up, is not slid from: the world's labels that it
+/// lies over hide until it has passed.
 /// </summary>
 public sealed class FixedPart : Component
 {
@@ -10,6 +12,9 @@ public sealed class FixedPart : Component
     public const float Gap = 10;
 
     private static readonly List<FixedPart> Shown = [];
+
+    /// <summary>Whether the part passes over the world for a moment, so that what it lies over hides rather than slides.</summary>
+    public bool PassesOver { get; set; }
 
     protected override void OnEnable() => Shown.Add(this);
 
@@ -24,7 +29,7 @@ public sealed class FixedPart : Component
         Vector2 shift = Vector2.Zero;
         foreach (FixedPart part in Shown)
         {
-            if (part.ScreenArea() is not { } area) continue;
+            if (part.PassesOver || part.ScreenArea() is not { } area) continue;
             Rect moved = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
             area = area.Grown(Gap);
             if (!moved.Overlaps(area)) continue;
@@ -33,6 +38,17 @@ public sealed class FixedPart : Component
         }
 
         return shift;
+    }
+
+    /// <summary>Whether a part that passes over the world lies over a box of the screen.</summary>
+    public static bool IsPassedOver(Rect box)
+    {
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver && part.ScreenArea() is { } area && box.Overlaps(area)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>
