@@ -27,6 +27,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
         List<Opening> openings = [.. FeatureRegistry.Views
             .Where(view => ViewsNaming.Length == 0 || Array.Exists(ViewsNaming, text => view.Class.Name.Contains(text, StringComparison.OrdinalIgnoreCase)))
             .Select(view => FirstOpening(view.Id, view.Class, window))];
+        if (openings.Count == 0) throw new ArgumentException($"No view's name holds {string.Join(" or ", ViewsNaming)}.");
+
         List<double> times = [.. openings.Select(opening => opening.Milliseconds).Order()];
         yield return new Figure($"opening a view, median of {times.Count}", "ms", times[times.Count / 2]);
         yield return new Figure($"views over {SlowestOpeningMilliseconds} ms to open", "views", times.Count(time => time > SlowestOpeningMilliseconds));
