@@ -167,7 +167,9 @@ public class ShopJourneys
 
         Table<tShopFrame>.Get(1006).content = [2202, Sellers.StarterPack];
 
+        // Only the layout for mixed managers names the bonus on its cards; the others sell one kind, named by the shelf.
         game.OpenShop(2).Expect("frame5/sale/temp_0/num", @"Rent \+15%").Expect("frame9/title/subtitle", @"\+0%");
+        game.Expect("frame9/sale/temp_0/num", @"^\+\d+%$");
         game.TapGood(Sellers.StarterPack).Wait(1);
         Assert.False(game.CardOf(Sellers.StarterPack)!.At<EventAdaptor>("BuyBtn").Enabled);
         Assert.False(Sellers.Shop.BoughtBefore(Sellers.StarterPack));
