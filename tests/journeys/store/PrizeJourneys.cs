@@ -126,6 +126,7 @@ public class PrizeJourneys
                 if (Table<tStarshopItem>.Get(id).type != StarShopItemContentType.Item) continue;
 
                 string cell = $"{panel}/sale/item_{index}";
+                Assert.Matches(@"^\d+$", game.TextOf($"{cell}/num"));
                 long granted = Granted(shop.GetFinalItemId(id), EAddWay.StarShop, () => game.ClickTwice($"{cell}/buyBtn").TakeRewards());
                 Assert.Equal(FigureOn(game.Find($"{cell}/num")), granted);
             }

@@ -38,9 +38,8 @@ public sealed partial class StarShopController : Controller
 
     private static string AmountOf(tStarshopItem good) => good.type switch
     {
-        StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(StarShop.GetFinalItemId(good.id)).Figure}",
-        StarShopItemContentType.Item =>
-            BagController.SeparateNumberWithComma(StarShopModel.CountOf(good, StarShop.GetFinalItemId(good.id))),
+        StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(StarShop.GetFinalItemId(good.id)).Count}",
+        StarShopItemContentType.Item => $"{StarShopModel.CountOf(good, StarShop.GetFinalItemId(good.id))}",
         _ => "x1",
     };
 
