@@ -25,6 +25,14 @@ public class ShopJourneys
         Assert.Equal((before + 10, 0L), (Diamonds, redPoints[^1]));
     }
 
+    [GameFact]
+    public void Diamonds_count_up_as_a_plain_number_and_settle_grouped_in_thousands()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 1000)).OpenShop();
+
+        game.Give(ItemId.Diamond, 9000).Expect("res/d/num", @"^\d{4,5}$").Wait(0.5).Expect("res/d/num", "^10,000$");
+    }
+
     [GameTheory]
     [InlineData(SdkOutcome.Cancelled)]
     [InlineData(SdkOutcome.Failed)]
