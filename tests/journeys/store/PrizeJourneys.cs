@@ -15,7 +15,8 @@ public class PrizeJourneys
     public void Daily_adverts_and_their_marker_pay_what_they_show()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)));
-        uint shown = FigureOn(game.Open(SystemEntry_DailyAdController).Find("btnNum"));
+        // The row writes its amount as a plain number, without separators.
+        uint shown = FigureOn(game.Open(SystemEntry_DailyAdController).Expect("btnNum", @"^x\d+$").Find("btnNum"));
         LocalSdk.Current.Script("showRewardVideoAd", SdkOutcome.Cancelled);
         game.Tap("BtnPlayAd").Settle().Expect("AdTimes", "^5 ");
 
@@ -125,6 +126,7 @@ public class PrizeJourneys
                 if (Table<tStarshopItem>.Get(id).type != StarShopItemContentType.Item) continue;
 
                 string cell = $"{panel}/sale/item_{index}";
+                Assert.Matches(@"^\d+$", game.TextOf($"{cell}/num"));
                 long granted = Granted(shop.GetFinalItemId(id), EAddWay.StarShop, () => game.ClickTwice($"{cell}/buyBtn").TakeRewards());
                 Assert.Equal(FigureOn(game.Find($"{cell}/num")), granted);
             }

@@ -25,6 +25,14 @@ public class ShopJourneys
         Assert.Equal((before + 10, 0L), (Diamonds, redPoints[^1]));
     }
 
+    [GameFact]
+    public void Diamonds_count_up_as_a_plain_number_and_settle_grouped_in_thousands()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 1000)).OpenShop();
+
+        game.Give(ItemId.Diamond, 9000).Expect("res/d/num", @"^\d{4,5}$").Wait(0.5).Expect("res/d/num", "^10,000$");
+    }
+
     [GameTheory]
     [InlineData(SdkOutcome.Cancelled)]
     [InlineData(SdkOutcome.Failed)]
@@ -167,7 +175,9 @@ public class ShopJourneys
 
         Table<tShopFrame>.Get(1006).content = [2202, Sellers.StarterPack];
 
+        // Only the layout for mixed managers names the bonus on its cards; the others sell one kind, named by the shelf.
         game.OpenShop(2).Expect("frame5/sale/temp_0/num", @"Rent \+15%").Expect("frame9/title/subtitle", @"\+0%");
+        game.Expect("frame9/sale/temp_0/num", @"^\+\d+%$");
         game.TapGood(Sellers.StarterPack).Wait(1);
         Assert.False(game.CardOf(Sellers.StarterPack)!.At<EventAdaptor>("BuyBtn").Enabled);
         Assert.False(Sellers.Shop.BoughtBefore(Sellers.StarterPack));

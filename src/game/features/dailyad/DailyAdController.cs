@@ -64,9 +64,9 @@ public sealed class DailyAdController : Controller
         ShownDrop reward = ShownDrop.Of(RewardOf(advert));
         int viewsLeft = advert.limit - Shop.GetDailyAdTimes(advert.id);
         row.AdName.Text = LanguageUtility.ToWords(advert.name);
-        row.AdDesc.Text = LanguageUtility.Format(advert.des, reward.Figure);
+        row.AdDesc.Text = LanguageUtility.Format(advert.des, reward.Count);
         row.Icon.Sprite = AtlasMgr.GetSprite(reward.Item.icon);
-        row.Num.Text = $"x{reward.Figure}";
+        row.Num.Text = $"x{reward.Count}";
         row.AdTimes.SetActivate(advert.limit > 0);
         row.AdTimes.Text = LanguageUtility.Format(ViewsLeftText, Math.Max(0, viewsLeft));
         row.BtnPlayAd.SetUsable(advert.limit <= 0 || viewsLeft > 0);
@@ -81,7 +81,7 @@ public sealed class DailyAdController : Controller
         ShownDrop reward = ShownDrop.Of(combo.bonusType);
         bool isClaimed = Shop.AdComboGotten(combo.id);
         marker.Icon.Sprite = AtlasMgr.GetSprite(reward.Item.icon);
-        marker.Num.Text = $"X{reward.Figure}";
+        marker.Num.Text = $"X{reward.Count}";
         marker.Num.SetActivate(!isClaimed);
         marker.Needed.Text = $"X{combo.eventTime}";
         marker.Gotten.Active = isClaimed;
@@ -99,6 +99,7 @@ public sealed class DailyAdController : Controller
 
             Shop.SetDailyAdTimes(advert.id);
             Grant(reward);
+            EventEmitter.Emit(EventCollection.UpdateTimeEvent);
         });
     }
 
@@ -109,6 +110,7 @@ public sealed class DailyAdController : Controller
         Shop.AddAdCombo(combo.id);
         Grant(combo.bonusType);
         EventEmitter.Emit(EventCollection.refreshDailyAdEvent);
+        EventEmitter.Emit(EventCollection.UpdateTimeEvent);
         GameAnalytics.NewBusinessEvent("adcombo_get", ("ID", combo.id), GameAnalytics.OnlineTimes);
     }
 
@@ -116,7 +118,6 @@ public sealed class DailyAdController : Controller
     {
         BagController.AddItemByGroupId([groupId], EAddWay.AD, Business.FloorMaxRent);
         if (_uiDailyAdView.IsShown) Fill(_uiDailyAdView.View);
-        EventEmitter.Emit(EventCollection.UpdateTimeEvent);
     }
 
     private void RefreshAdComboByTime()

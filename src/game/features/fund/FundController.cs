@@ -4,6 +4,9 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_Fund)]
 public sealed class FundController : Controller
 {
+    /// <summary>What a reached step's button says while its diamonds wait.</summary>
+    private const uint ClaimStepText = 410;
+
     private readonly ViewSlot<UIFundView> _uIFundView;
 
     /// <summary>The fund's shop item, read at every opening.</summary>
@@ -74,8 +77,8 @@ public sealed class FundController : Controller
 
         if (row.Locked.Active) row.Btn.Root.Active = false;
         else if (Shop.GetFundNum(step.id)) row.Btn.Off(ShopTexts.Claimed);
-        else if (IsOwned) row.Btn.ToClaim(CommonTexts.Claim, () => Claim(step));
-        else row.Btn.ToClaim(CommonTexts.Claim, OpenFundTips);
+        else if (IsOwned) row.Btn.ToClaim(ClaimStepText, () => Claim(step));
+        else row.Btn.ToClaim(ClaimStepText, OpenFundTips);
     }
 
     private void Claim(tFund step)
@@ -87,6 +90,7 @@ public sealed class FundController : Controller
         Fill(_uIFundView.View);
     }
 
+    /// <summary>Any result refills the panel: a payment that failed gives its disabled buttons back.</summary>
     private void BuyFundEvent()
     {
         if (_uIFundView.IsShown) Fill(_uIFundView.View);

@@ -6,6 +6,7 @@ namespace Wexo.Game;
 public sealed partial class LotteryController
 {
     private const float _itemWidth = 154;
+    private const float _itemHeight = 236;
     private const float _itemInterval = 20;
     private const float _startOffset = -522;
     private const float _lootStartSpeed = 5000;
@@ -32,6 +33,7 @@ public sealed partial class LotteryController
         _showingItemMap.Clear();
         foreach ((int index, LotteryCard card) in Screen.lotteryItems.Index())
         {
+            card.Root.Rect.Size = new Vector2(_itemWidth, _itemHeight);
             (card.Root.Rect.At, card.Root.LocalScale) = (GetItemPos(index), Vector3.One);
             SetItemUI(card, GetAnRandomItem(), isCurLottery: false);
         }

@@ -33,6 +33,6 @@ public sealed class LotteryPreviewController : Controller
     private void SetItemInfo(LotteryCard card, tLottery row)
     {
         ShownDrop? drop = row.itemType == LotteryItemType.Company ? null : ShownDrop.Of((uint)row.item);
-        card.FaceUp(_lotteryPreviewView.View, row, drop?.Item.name ?? CompanyText, $"x{drop?.Figure ?? "1"}");
+        card.FaceUp(_lotteryPreviewView.View, row, drop?.Item.name ?? CompanyText, $"x{drop?.Count ?? 1}");
     }
 }

@@ -68,12 +68,14 @@ public sealed class MonthCardShopController : Controller
         void Claim()
         {
             ClaimToday(ItemId.Cash, cash);
+            Fill(_uiMonthCardShopView.View);
             Exit();
         }
     }
 
     private void CheckBuyMonthCard(ShopPurchaseResultEvent purchase)
     {
+        // Any result refills the panel: a payment that failed gives its disabled button back.
         if (_uiMonthCardShopView.IsShown) Fill(_uiMonthCardShopView.View);
         // Read when the panel opens: a card bought before the panel was first opened does not open it, nor does a gift's result,
         // which names no shop item.

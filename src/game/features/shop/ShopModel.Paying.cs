@@ -91,8 +91,8 @@ public sealed partial class ShopModel
         void Settle()
         {
             bool paid = HasWatchedEnough();
-            if (paid) ResetShopItemAdTimes(good.id);
             PayResult(paid ? LocalCode.SUCCESS : LocalCode.FAILED, good.id, showRewardWindow);
+            if (paid) ResetShopItemAdTimes(good.id);
         }
     }
 

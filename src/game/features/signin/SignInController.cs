@@ -75,7 +75,7 @@ public sealed class SignInController : Controller
     }
 
     /// <summary>The bag holds no pets. One that the player has already is paid as its diamonds, as in the shop.</summary>
-    private static void GrantPet(tItem pet)
+    private static void GrantPet(tItem pet, Action refresh)
     {
         var pets = GamePlayer.GetModel<PetModel>();
         if (pets.BoughtBefor(pet.id))
@@ -86,6 +86,7 @@ public sealed class SignInController : Controller
 
         pets.AddNewPet(pet.id);
         BagController.GetGroupReward([pet.id], [1]);
+        BagController.AddRewardAction(refresh);
         BagController.ShowReward();
     }
 
@@ -160,7 +161,7 @@ public sealed class SignInController : Controller
         else if (CharacterName(reward) is not 0 and uint name) card.txNum.Text = LanguageUtility.ToWords(name);
         card.got.Active = isClaimed;
         card.btn.Enabled = card.canGet.Active = IsClaimable(day);
-        card.btn.OnClick(() => Claim(day));
+        card.btn.OnClick(() => Claim(day, () => UpdateSignItems(view)));
         ShowTag(card.tag, card.txTag, card.img_tag, card.img_tag_02, isClaimed || !isCharacter ? null : Table<tManager>.FindItemByID(reward.id));
     }
 
@@ -171,18 +172,19 @@ public sealed class SignInController : Controller
         bool isClaimed = SignIn.IsSignInDays(LastDay);
         view.Go_day7.Active = isClaimed;
         view.btn_day7.Enabled = view.Go_day7_canGet.Active = IsClaimable(LastDay);
-        view.btn_day7.OnClick(() => Claim(LastDay));
+        view.btn_day7.OnClick(() => Claim(LastDay, () => UpdateLastDaySignItem(view)));
         ShowTag(view.Go_tag7, view.tx_tag7, view.img_tag7, view.img_tag7_02, isClaimed || !IsCharacter(reward) ? null : Table<tManager>.FindItemByID(reward.id));
     }
 
-    private void Claim(int day)
+    /// <summary>The cards follow once the reward's popup is closed.</summary>
+    private void Claim(int day, Action refresh)
     {
         if (!SignIn.AddSignInDays(day)) return;
 
         tItem reward = RewardOf(day);
-        if (reward.itemType == ItemType.Pet) GrantPet(reward);
+        BagController.AddRewardAction(refresh);
+        if (reward.itemType == ItemType.Pet) GrantPet(reward, refresh);
         else BagController.AddItem(EAddWay.Sign, reward.id, CountOf(day), EShowType.Popup);
-        UpdateBySigning();
     }
 
     private void UpdateBySigning()

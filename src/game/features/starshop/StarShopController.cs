@@ -38,9 +38,8 @@ public sealed partial class StarShopController : Controller
 
     private static string AmountOf(tStarshopItem good) => good.type switch
     {
-        StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(StarShop.GetFinalItemId(good.id)).Figure}",
-        StarShopItemContentType.Item =>
-            BagController.SeparateNumberWithComma(StarShopModel.CountOf(good, StarShop.GetFinalItemId(good.id))),
+        StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(StarShop.GetFinalItemId(good.id)).Count}",
+        StarShopItemContentType.Item => $"{StarShopModel.CountOf(good, StarShop.GetFinalItemId(good.id))}",
         _ => "x1",
     };
 
@@ -66,15 +65,18 @@ public sealed partial class StarShopController : Controller
     {
         view.closeBtn.OnClick(Exit);
         view.refreshBtn.OnClick(PayForRefresh, SoundId.Refresh);
-        view.composeBtn.OnClick(() => LeaveFor(SystemEntry.SystemEntry_ComposeController));
+        view.composeBtn.OnClick(OpenComposeGame);
         view.closeDescPanelBtn.OnClick(HideDescPanel);
         WireExchange(view);
     }
 
-    private void LeaveFor(SystemEntry feature)
+    /// <summary>
+    /// The game opens before the shop closes. Input is not locked for it: a game that is open already would never free it.
+    /// </summary>
+    private void OpenComposeGame()
     {
+        ControllerManager.OpenUnlessOpen(SystemEntry.SystemEntry_ComposeController);
         Exit();
-        ControllerManager.OpenUnlessOpen(feature);
     }
 
     private void InitView(UIStarShopView view)

@@ -70,6 +70,7 @@ public class ShopPurchaseTests
     public void Three_finished_adverts_buy_a_good_and_one_closed_early_does_not_count()
     {
         Start(() => Offer(Good, PayType.Ad, 3, (ItemId.Manual, 3)));
+        var heard = TestTower.Hear<ShopPurchaseResultEvent, (LocalCode, int)>(result => (result.result, Shop.GetShopItemAdTimes(Good)));
         List<(int, uint)> progress = [];
         foreach (SdkOutcome outcome in (SdkOutcome[])[SdkOutcome.Normal, SdkOutcome.Cancelled, SdkOutcome.Twice, SdkOutcome.Normal])
         {
@@ -80,6 +81,8 @@ public class ShopPurchaseTests
         }
 
         Assert.Equal([(1, 0u), (1, 0u), (2, 0u), (0, 3u)], progress);
+        // The count goes back to 0 only after the sellers have heard of the grant.
+        Assert.Equal((LocalCode.SUCCESS, 3), heard.Single(result => result.Item1 == LocalCode.SUCCESS));
     }
 
     [GameFact]

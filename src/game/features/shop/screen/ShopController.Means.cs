@@ -5,8 +5,6 @@ public sealed partial class ShopController
 {
     private const float CountSeconds = 0.4f;
 
-    private uint _shownCash;
-    private uint _shownDiamonds;
     private Motion? _counting;
 
     private void RefreshResData()
@@ -18,7 +16,6 @@ public sealed partial class ShopController
 
     private void ShowMeans(uint cash, uint diamonds)
     {
-        (_shownCash, _shownDiamonds) = (cash, diamonds);
         Screen.CashNum.Text = BagController.SeparateNumberWithComma(cash);
         Screen.DiamondNum.Text = BagController.SeparateNumberWithComma(diamonds);
     }
@@ -35,13 +32,24 @@ public sealed partial class ShopController
 
     private void ChangeSourceEvent(BagItemNumChangeEvent change)
     {
-        if (!_shopView.IsShown || change.Items.Key is not (ItemId.Cash or ItemId.Diamond)) return;
+        if (!_shopView.IsShown) return;
 
-        (uint cash, uint diamonds) = (_shownCash, _shownDiamonds);
-        _counting?.Kill();
-        _counting = Tween.To(() => 0f, Count, 1f, CountSeconds).For(Screen.Root).Then(RefreshResData);
+        if (change.Items.Key == ItemId.Cash)
+        {
+            CountUp(Screen.CashNum, BagController.oldCashNum, BagController.GetCashNum(), BagController.SeparateNumberWithComma);
+        }
+        else if (change.Items.Key == ItemId.Diamond)
+        {
+            CountUp(Screen.DiamondNum, BagController.oldDiamondNum, BagController.GetDiamondNum(), count => $"{count}");
+        }
+    }
 
-        void Count(float share) => ShowMeans(
-            (uint)double.Lerp(cash, BagController.GetCashNum(), share), (uint)double.Lerp(diamonds, BagController.GetDiamondNum(), share));
+    /// <summary>The bar is right at once and at the end; between, the changed count runs up from what it was.</summary>
+    private void CountUp(Label counter, uint from, uint to, Func<uint, string> write)
+    {
+        RefreshResData();
+        _counting = Tween.To(() => 0f, share => counter.Text = write((uint)Math.Floor(double.Lerp(from, to, share))), 1f, CountSeconds)
+            .For(Screen.Root)
+            .Then(RefreshResData);
     }
 }

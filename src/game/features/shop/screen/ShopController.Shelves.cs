@@ -169,6 +169,6 @@ public sealed partial class ShopController
         float owned = PropertyPersonModel.GetTotalPEPropertys(kind);
         string total = kind == ValueProperty.MoneyEnhance ? RewardBadges.ShareAsText(owned) : DisaplyString.ToDisaplyString(owned, kind);
         shelf.Subtitle.Text = LanguageUtility.Format(OwnedBonusText, total);
-        ShowCards(frame, shelf, NamedBonusOf);
+        ShowCards(frame, shelf, good => BonusOf(good, kind));
     }
 }
