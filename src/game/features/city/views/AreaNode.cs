@@ -3,7 +3,7 @@ namespace Wexo.Game;
 /// <summary>One district of the map.</summary>
 public sealed class AreaNode(Node district, tRegion region)
 {
-    private const float UnlockedNameAlpha = 0.4f;
+    private const float UnlockedNameAlpha = 0.8f;
 
     public readonly Node root = district;
     public readonly Node areaLock = district.At("Lock");
