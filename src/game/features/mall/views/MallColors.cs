@@ -3,7 +3,7 @@ namespace Wexo.Game;
 /// <summary>The colours that code gives to the mall's rows.</summary>
 public static class MallColors
 {
-    public const string GainText = "#48B546";
+    public const string GainText = TextColours.Good;
     public const string PlainText = "#845423";
 
     public static readonly Color Owned = Color.Parse("#efeabf");
