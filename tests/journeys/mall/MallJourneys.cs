@@ -143,6 +143,25 @@ public class MallJourneys
         Assert.Equal((2u, before - price), (Store.Lvl, BagController.GetItemCount(item)));
     }
 
+    [GameFact]
+    public void The_level_offer_brings_the_new_levels_dishes_and_income_too()
+    {
+        Driver game = StartWithOpenStore();
+        (uint item, uint price) = Store.LevelUpCost;
+        tStorelevel next = StoreManager.GetStorelevelConfigByTypeAndLvl(Noodles, 2)!;
+        float before = Mall.GetStoreIncomeBuf(Noodles);
+        EventCollection.OpenStoreCanUpEvent.storeId = Noodles;
+        EventEmitter.Emit(EventCollection.OpenStoreCanUpEvent);
+        game.Give(item, price).Settle().Tap("BtnBuild").Gone("UIStoreUpView");
+
+        float after = Mall.GetStoreIncomeBuf(Noodles);
+        Mall.RefreshStoreIncomeBuf(Noodles);
+        Assert.Equal((2u, Mall.GetStoreIncomeBuf(Noodles)), (Store.Lvl, after));
+        Assert.NotEqual(before, after);
+        Assert.NotEmpty(next.unlockMenu);
+        Assert.All(next.unlockMenu, dish => Assert.Equal(MenuData.Unlocked, Mall.GetMenuData((uint)dish)!.State));
+    }
+
     private static Driver StartInSecondTower() => Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(10));
 
     private static Driver StartWithOpenStore() => StartInSecondTower().StartMall().BuildStore(Noodles);

@@ -63,6 +63,7 @@ public sealed partial class CityMapController
         EventCollection.ActiveTreeHoleEvent.eTreeHoldType = ETreeHoldType.NewBuilding;
         EventCollection.ActiveTreeHoleEvent.objectId = towerId;
         EventEmitter.Emit(EventCollection.ActiveTreeHoleEvent);
+        AudioT.Play(Sounds.Button);
 
         Floor.Data.SetBuildingId(towerId, isSave: true);
         EventCollection.MoveBuildingEvent.buildingId = towerId;

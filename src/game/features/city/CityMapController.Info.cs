@@ -90,7 +90,7 @@ public sealed partial class CityMapController
     private static string EffectOf(BuildingData building)
     {
         tProperty row = building.buildingConfig;
-        string amount = row.power_improve[Math.Max(0, building.buildingLv - 1)].ToDisplayString();
+        int amount = row.power_improve[Math.Max(0, building.buildingLv - 1)];
         return row.improve_type switch
         {
             BuildingEffect.Power => LanguageUtility.Format(CityTexts.GivesPower, amount),

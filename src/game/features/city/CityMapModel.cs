@@ -19,10 +19,10 @@ public sealed class CityMapModel : Model
     /// <summary>Gives every building that has none a record.</summary>
     public void InitBuildingData()
     {
-        foreach (var row in Table<tProperty>.TableValues)
-        {
-            if (CityMapData.dicBuildingData.TryAdd(row.id, NewRecord(row))) CityMapData.SaveData();
-        }
+        if (CityMapData.dicBuildingData.Count == Table<tProperty>.Count) return;
+
+        foreach (var row in Table<tProperty>.TableValues) CityMapData.dicBuildingData.TryAdd(row.id, NewRecord(row));
+        CityMapData.SaveData();
     }
 
     public BuildingData GetBuildingData(uint buildingId) => CityMapData.dicBuildingData[buildingId];

@@ -7,8 +7,9 @@ public sealed class CarFacing(WorldSprite picture, Sprite? downView, Sprite? upV
     private readonly Sprite? _spriteX = downView;
     private readonly Sprite? _spriteY = upView;
 
-    private float _lastX = picture.Node.Position.X;
-    private float _lastY = picture.Node.Position.Y;
+    // Where the car was seen last; the origin before its first frame.
+    private float _lastX;
+    private float _lastY;
     private float _currX;
     private float _currY;
 

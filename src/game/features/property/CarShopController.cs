@@ -38,8 +38,8 @@ public sealed class CarShopController : VisitController
     /// <summary>A bought car faces the way it drives, and the camera follows it.</summary>
     private void ShopCarUpdate(MonoAdaptor adaptor)
     {
-        base.CarUpdate(adaptor);
         if (Moving is { } stand) MoveCamera(stand.root);
+        base.CarUpdate(adaptor);
     }
 
     private static Tween Roll(CarEntity stand, Node to, float seconds)

@@ -129,7 +129,6 @@ public sealed partial class HouseController : VisitController
             return;
         }
 
-        MoveCamera(scene.Node.At("People/SalesPersons"));
         scene.Play();
         PlayFanfare();
         HideInterface(true);

@@ -72,6 +72,8 @@ public sealed class CityMapTests
             Assert.Equal(cash, building.cash);
         }
 
+        // A clock set back must not earn the same hours again once it runs forward.
+        Map.SetOfflineTime(WallClock.Now.AddHours(-5), isStart: false);
         Assert.InRange((Map.GetOfflineTime() - WallClock.Now).TotalSeconds, -32, 32);
     }
 

@@ -69,7 +69,6 @@ public sealed partial class MallController
         Screen.TmpLvlTip.Node.Active = Screen.TmpAward.Node.Active = !isTop;
         Screen.ObjTmpLvlMaxTip.Active = isTop;
         Screen.TmpAwardStar.Text = $"{now.starBonus}";
-        Screen.TmpAwardStar.Node.Parent!.Active = now.starBonus > 0;
         Screen.TmpAwardForbes.Text = $"{now.forbesBonus}";
         Screen.TmpMenuTip.Text = LanguageUtility.ToWords(isTop ? MallTexts.AllDishes : MallTexts.NewDishes);
         Screen.ListInfoMenuItem.Show(isTop ? Store.StoretypeConfig().Menu : next.unlockMenu.Select(id => (uint)id), GetInfoMenuItem, (item, dish) =>

@@ -67,8 +67,8 @@ public sealed partial class PropertyPersonController
 
         Node post = place.Posts.Children[slot];
         Vector3 face = post.Children is [Node point, ..] ? point.Position : Vector3.Zero;
-        person.RoomName = name;
         person.InitAtbAndSkill();
+        person.RoomName = name;
         place.People.Add(person);
         person.SetWorkPos([post.Position, face, Vector3.Zero, Vector3.Zero], place.Floor);
         person.WorkLayer = int.TryParse(post.Name, CultureInfo.InvariantCulture, out int layer) ? layer : 0;

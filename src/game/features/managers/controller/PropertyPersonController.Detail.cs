@@ -24,9 +24,8 @@ public sealed partial class PropertyPersonController
     private static string AttributeWithGain(uint attribute, uint lvl)
     {
         (int[] now, int[] next) = (Staff.GetAttribute(attribute, lvl)!, Staff.GetAttribute(attribute, lvl + 1)!);
-        decimal unit = (ValueProperty)now[0] == ValueProperty.OfflineLimit ? DateTimeExtensions.SecondsPerHour : 1;
-        return LanguageUtility.Format(
-            Table<tAttribute>.Get(attribute).introduce, $"{now[1] / unit:0.##}", $"{(next[1] - now[1]) / unit:0.##}");
+        double unit = (ValueProperty)now[0] == ValueProperty.OfflineLimit ? DateTimeExtensions.SecondsPerHour : 1;
+        return LanguageUtility.Format(Table<tAttribute>.Get(attribute).introduce, now[1] / unit, (next[1] - now[1]) / unit);
     }
 
     private static string SkillWithGain(uint skill, uint lvl)

@@ -36,7 +36,11 @@ public sealed partial class PropertyPersonController
     private void WireReplacement(UIPEReplaceView view)
     {
         view.BtnClose.OnClick(ExitPEReplaceView, Sounds.PanelCloses);
-        view.BtnReplace.OnClick(ReplaceSettle);
+        view.BtnReplace.OnClick(() =>
+        {
+            ReplaceSettle();
+            ExitPEReplaceView();
+        });
     }
 
     private void OnPEReplaceEvent(PEReplaceEvent request)
@@ -88,7 +92,6 @@ public sealed partial class PropertyPersonController
     {
         if (_listReplace.Find(info => info.Id == _replaceId) is not { State: EPEState.Settle } old) return;
 
-        ExitPEReplaceView();
         (string place, int slot) = old.GetSettleInfo();
         Staff.NotifyRemoveSettle(old.Id);
         Dismiss(old, place);

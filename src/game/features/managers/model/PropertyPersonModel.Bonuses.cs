@@ -41,7 +41,7 @@ public sealed partial class PropertyPersonModel
         return (ValueProperty)kind switch
         {
             ValueProperty.MoneyEnhance or ValueProperty.Speed => LanguageUtility.Format(text, value),
-            ValueProperty.OfflineLimit => LanguageUtility.Format(text, $"{(decimal)value / DateTimeExtensions.SecondsPerHour:0.##}"),
+            ValueProperty.OfflineLimit => LanguageUtility.Format(text, (double)value / DateTimeExtensions.SecondsPerHour),
             _ => "",
         };
     }

@@ -120,7 +120,7 @@ public sealed partial class PropertyPersonModel
 
         if (FloorModel.FloorNum == GroundFloor)
         {
-            FloorController.LookAt(BusController.GetBusStationPos());
+            FloorController.LookAt(BusController.GetBusStationPos() + FloorController.CameraOffset);
             return;
         }
 
