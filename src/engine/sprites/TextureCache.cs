@@ -22,6 +22,8 @@ public static class TextureCache
     // pictures out of sight, most of it from the last scene or view, and more after each new one. Over this budget, pictures not
     // drawn for five seconds go at once, the longest unseen first, checked once a second. A picture drawn in the last five seconds
     // always stays, whatever the budget, so an animation's frames or a view that is still open are never painted twice.
+    // Measured and not kept: at 24 MB a long play's first tower held 3 to 4 MB less in pictures and as much less in the graphics
+    // card's cache, but the whole process was as large at every star to the fifth, within a few MB either way, and it painted more.
     internal const long BudgetBytes = 40L << 20;
     private const int KeepAtLeast = 300;
     private const int BudgetEvery = 60;
