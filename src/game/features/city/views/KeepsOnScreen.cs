@@ -20,6 +20,12 @@ public sealed class KeepsOnScreen : Component
     /// <summary>Whether it keeps clear of the signs that stand first, as a building's pin does.</summary>
     public bool keepsClearOfSigns;
 
+    /// <summary>
+    /// The farthest, in screen pixels, that it slides up or down from home, so that a district's sign stays over its own district and does not cover
+    /// the one before it; no bound when 0.
+    /// </summary>
+    public float reach;
+
     // Pixels kept between it and a sign above it.
     private const float Gap = 6;
 
@@ -65,20 +71,21 @@ public sealed class KeepsOnScreen : Component
         shift += FixedPart.ShiftClear(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
         if (keepsBelowSigns) shift.Y += BelowSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y });
         if (keepsClearOfSigns) shift += ClearOfSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
+        if (reach > 0) shift.Y = Math.Clamp(shift.Y, -reach, reach);
         _shown = home with { X = home.X + shift.X, Y = home.Y + shift.Y };
         if (shift == Vector2.Zero) return;
 
         Node.Rect.At = _home + (shift * (area.Width * Node.LocalScale.X / home.Width));
     }
 
-    // How far down it must go to clear the signs above it that have slid onto it; zero where none has.
+    // How far down it must go to clear the signs above it that have slid onto it, or past it; zero where none has.
     private float BelowSigns(Rect place)
     {
-        _signs ??= [.. Node.Parent!.FindAllBelow<KeepsOnScreen>(includeInactive: true).Where(sign => sign != this)];
+        _signs ??= [.. Node.Parent!.FindAllBelow<KeepsOnScreen>(includeInactive: true).Where(sign => sign != this && sign.standsFirst)];
         float shift = 0;
         foreach (KeepsOnScreen sign in _signs)
         {
-            if (sign._shown is not { } above || above.Right <= place.X || above.X >= place.Right || above.Centre.Y <= place.Centre.Y) continue;
+            if (sign._shown is not { } above || above.Right <= place.X || above.X >= place.Right || above.Top <= place.Y) continue;
             shift = MathF.Min(shift, above.Y - Gap - place.Top);
         }
 
