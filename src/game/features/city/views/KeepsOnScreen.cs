@@ -26,6 +26,12 @@ public sealed class KeepsOnScreen : Component
     /// </summary>
     public float reach;
 
+    /// <summary>
+    /// Pixels past its reach over which it fades out through its own fade group, so that a sign held at its reach does not linger under
+    /// the top bar; it does not fade when 0.
+    /// </summary>
+    public float fadesOver;
+
     // Pixels kept between it and a sign above it.
     private const float Gap = 6;
 
@@ -47,6 +53,13 @@ public sealed class KeepsOnScreen : Component
         // A sign taken back to a pool goes home, so that it learns its next place afresh.
         if (_hasHome) Node.Rect.At = _home;
         (_hasHome, _shown) = (false, null);
+        Fade(0);
+    }
+
+    // Fades it by how far past its reach it would have to slide.
+    private void Fade(float past)
+    {
+        if (fadesOver > 0 && Node.Get<FadeGroup>() is { } fade) fade.Alpha = 1 - Maths.Clamp01(past / fadesOver);
     }
 
     protected override void OnLateUpdate()
@@ -56,6 +69,7 @@ public sealed class KeepsOnScreen : Component
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
         _shown = null;
+        Fade(0);
         if (Covered() is not { } area) return;
 
         Vector2 low = UICanvas.ScreenPointOf(Node, area.Min), high = UICanvas.ScreenPointOf(Node, area.Max);
@@ -71,8 +85,13 @@ public sealed class KeepsOnScreen : Component
         shift += FixedPart.ShiftClear(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
         if (keepsBelowSigns) shift.Y += BelowSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y });
         if (keepsClearOfSigns) shift += ClearOfSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
-        if (reach > 0) shift.Y = Math.Clamp(shift.Y, -reach, reach);
-        _shown = home with { X = home.X + shift.X, Y = home.Y + shift.Y };
+        if (reach > 0)
+        {
+            Fade(MathF.Abs(shift.Y) - reach);
+            shift.Y = Math.Clamp(shift.Y, -reach, reach);
+        }
+        // One faded out is no longer there for the name and the pins to keep clear of.
+        _shown = Node.Get<FadeGroup>() is { Alpha: <= 0 } && fadesOver > 0 ? null : home with { X = home.X + shift.X, Y = home.Y + shift.Y };
         if (shift == Vector2.Zero) return;
 
         Node.Rect.At = _home + (shift * (area.Width * Node.LocalScale.X / home.Width));
