@@ -68,6 +68,38 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void Each_districts_name_stands_on_its_own_block_clear_of_every_pin()
+    {
+        // A block is a diamond of 1080 by 540 pixels, hung from its back corner.
+        const float HalfWidth = 540, HalfHeight = 270;
+        Driver game = Driver.StartInTower(tower => tower.Stars(30));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex((uint)Table<tRegion>.TableValues.Count() - 1);
+        Node map = game.OpenMap().Find("MapRect/Map");
+        foreach (KeepsOnScreen slides in map.FindAllBelow<KeepsOnScreen>()) slides.Enabled = false;
+        game.Step();
+        Rect[] pins = [.. map.FindAllBelow<KeepsOnScreen>().Where(pin => pin.keepsClearOfSigns && pin.Node.ActiveInScene)
+            .SelectMany(pin => ((string[])["bg", "OwnBg"]).Select(pin.Node.At).Where(part => part.ActiveInScene)).Select(part => part.Rect.WorldArea)];
+
+        Assert.NotEmpty(pins);
+        foreach (tRegion region in Table<tRegion>.TableValues)
+        {
+            Node district = map.At($"district_{region.id}"), name = district.At("name");
+            float half = name.At<Label>().PreferredWidth / 2;
+            Vector2 centre = name.Rect.Area.Centre;
+            Rect words = Rect.Between(World(centre - new Vector2(half, name.Rect.Area.Height / 2)), World(centre + new Vector2(half, name.Rect.Area.Height / 2)));
+            foreach (float end in (float[])[-half, half])
+            {
+                Vector2 point = district.WorldToLocal(World(centre + new Vector2(end, 0)).WithZ()).XY();
+                Assert.True(Math.Abs(point.X) / HalfWidth + Math.Abs(point.Y + HalfHeight) / HalfHeight <= 1, $"{name.Path} runs off its block");
+            }
+
+            Assert.DoesNotContain(pins, words.Overlaps);
+
+            Vector2 World(Vector2 point) => name.LocalToWorld(point.WithZ()).XY();
+        }
+    }
+
+    [GameFact]
     public void A_locked_districts_padlock_and_Unlock_button_slide_down_from_under_the_top_bar_as_the_map_scrolls_them_up()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2);
@@ -80,6 +112,23 @@ public class CityMapJourneys
         {
             Node node = sign.At(part);
             Assert.InRange(UICanvas.ScreenPointOf(node, new Vector2(0, node.Rect.Area.Top)).Y, 0, bar - FixedPart.Gap + 1);
+        }
+    }
+
+    [GameFact]
+    public void A_locked_districts_sign_stays_over_its_own_district_as_the_map_scrolls_it_under_the_top_bar()
+    {
+        const int Drags = 9;
+        Driver game = Driver.StartInTower(tower => tower.Stars(6)).OpenMap().UnlockDistrict(2).DragMapTo("district_3/Lock/Sign/Padlock");
+        Node district = game.Find("district_3"), sign = district.At("Lock/Sign");
+        for (int drag = 0; drag < Drags; drag++)
+        {
+            game.Drag(360, 400, 360, 500, seconds: 0.5).Wait(1);
+            float front = district.LocalToWorld(new Vector3(0, -540, 0)).Y;
+            Rect[] parts = [.. ((string[])["Padlock", "Locking"]).Select(part => sign.At(part).Rect.WorldArea)];
+
+            Assert.All(parts, part => Assert.True(part.Y >= front, $"{part} slid past the district's front corner at {front}"));
+            Assert.DoesNotContain(parts, game.Find("tower_2/CityMapBubble/bg").Rect.WorldArea.Overlaps);
         }
     }
 

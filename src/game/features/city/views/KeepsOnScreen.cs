@@ -20,6 +20,18 @@ public sealed class KeepsOnScreen : Component
     /// <summary>Whether it keeps clear of the signs that stand first, as a building's pin does.</summary>
     public bool keepsClearOfSigns;
 
+    /// <summary>
+    /// The farthest, in screen pixels, that it slides up or down from home, so that a district's sign stays over its own district and does not cover
+    /// the one before it; no bound when 0.
+    /// </summary>
+    public float reach;
+
+    /// <summary>
+    /// Pixels past its reach over which it fades out through its own fade group, so that a sign held at its reach does not linger under
+    /// the top bar; it does not fade when 0.
+    /// </summary>
+    public float fadesOver;
+
     // Pixels kept between it and a sign above it.
     private const float Gap = 6;
 
@@ -41,6 +53,13 @@ public sealed class KeepsOnScreen : Component
         // A sign taken back to a pool goes home, so that it learns its next place afresh.
         if (_hasHome) Node.Rect.At = _home;
         (_hasHome, _shown) = (false, null);
+        Fade(0);
+    }
+
+    // Fades it by how far past its reach it would have to slide.
+    private void Fade(float past)
+    {
+        if (fadesOver > 0 && Node.Get<FadeGroup>() is { } fade) fade.Alpha = 1 - Maths.Clamp01(past / fadesOver);
     }
 
     protected override void OnLateUpdate()
@@ -50,6 +69,7 @@ public sealed class KeepsOnScreen : Component
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
         _shown = null;
+        Fade(0);
         if (Covered() is not { } area) return;
 
         Vector2 low = UICanvas.ScreenPointOf(Node, area.Min), high = UICanvas.ScreenPointOf(Node, area.Max);
@@ -65,20 +85,26 @@ public sealed class KeepsOnScreen : Component
         shift += FixedPart.ShiftClear(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
         if (keepsBelowSigns) shift.Y += BelowSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y });
         if (keepsClearOfSigns) shift += ClearOfSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
-        _shown = home with { X = home.X + shift.X, Y = home.Y + shift.Y };
+        if (reach > 0)
+        {
+            Fade(MathF.Abs(shift.Y) - reach);
+            shift.Y = Math.Clamp(shift.Y, -reach, reach);
+        }
+        // One faded out is no longer there for the name and the pins to keep clear of.
+        _shown = Node.Get<FadeGroup>() is { Alpha: <= 0 } && fadesOver > 0 ? null : home with { X = home.X + shift.X, Y = home.Y + shift.Y };
         if (shift == Vector2.Zero) return;
 
         Node.Rect.At = _home + (shift * (area.Width * Node.LocalScale.X / home.Width));
     }
 
-    // How far down it must go to clear the signs above it that have slid onto it; zero where none has.
+    // How far down it must go to clear the signs above it that have slid onto it, or past it; zero where none has.
     private float BelowSigns(Rect place)
     {
-        _signs ??= [.. Node.Parent!.FindAllBelow<KeepsOnScreen>(includeInactive: true).Where(sign => sign != this)];
+        _signs ??= [.. Node.Parent!.FindAllBelow<KeepsOnScreen>(includeInactive: true).Where(sign => sign != this && sign.standsFirst)];
         float shift = 0;
         foreach (KeepsOnScreen sign in _signs)
         {
-            if (sign._shown is not { } above || above.Right <= place.X || above.X >= place.Right || above.Centre.Y <= place.Centre.Y) continue;
+            if (sign._shown is not { } above || above.Right <= place.X || above.X >= place.Right || above.Top <= place.Y) continue;
             shift = MathF.Min(shift, above.Y - Gap - place.Top);
         }
 
