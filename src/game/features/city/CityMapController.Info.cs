@@ -16,7 +16,10 @@ public sealed partial class CityMapController
         if (Table<tPropertyLv>.FindItemByID((uint)buildingConfig.levelNeed) is { } level)
         {
             StarBadge.Show(Card.BuildingStarIcon, Card.BuildingStar, level);
-            Card.BuilidingLockInfoTmplvl.Text = LanguageUtility.ToWords(level.lv_name);
+            string name = LanguageUtility.ToWords(level.lv_name);
+            Card.BuilidingLockInfoTmplvl.Text = BagController.GetStarNum() >= buildingConfig.levelNeed
+                ? name
+                : $"<color={TextColours.Bad}>{name}</color>";
         }
 
         RefreshBtn(building, buildingConfig.type);
@@ -106,8 +109,34 @@ public sealed partial class CityMapController
         Action<BuildingData, uint> pay = isUpgrade ? UpgradeBtnClick : BuyBtnClick;
         Card.BuildingBuyVerb.Text = LanguageUtility.ToWords(isUpgrade ? CityTexts.Upgrade : CityTexts.Buy);
         Card.BuildingBuyNum.Text = ((int)building.Price).ToDisplayString();
-        Card.BuildingBuyBtn.SetUsable(hasStars && BagController.GetCashNum() >= building.Price);
-        Card.BuildingBuyBtn.OnClick(() => pay(building, type), Sounds.None);
+        Card.BuildingBuyBtn.SetGreyed(!hasStars || BagController.GetCashNum() < building.Price);
+        Card.BuildingBuyBtn.OnClick(
+            () =>
+            {
+                if (!ExplainShortfall(building)) pay(building, type);
+            },
+            Sounds.None);
+    }
+
+    /// <summary>A grey Buy says what is missing: the star level it waits for, or the cash, with the offer of more.</summary>
+    private static bool ExplainShortfall(BuildingData building)
+    {
+        if (BagController.GetStarNum() < building.buildingConfig.levelNeed)
+        {
+            AudioT.Play(Sounds.Button);
+            string level = Table<tPropertyLv>.FindItemByID((uint)building.buildingConfig.levelNeed) is { } row
+                ? LanguageUtility.ToWords(row.lv_name)
+                : "";
+            Tips.ShowTips(LanguageUtility.Format(CityTexts.ReachToBuy, level));
+            return true;
+        }
+
+        if (BagController.GetCashNum() >= building.Price) return false;
+
+        AudioT.Play(Sounds.Button);
+        EventCollection.CurrencyLackEvent.lackType = EnumDefine.CurrencyLackType.Cash;
+        EventEmitter.Emit(EventCollection.CurrencyLackEvent);
+        return true;
     }
 
     private void ShowImproved(BuildingData building)
