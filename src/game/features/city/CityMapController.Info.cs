@@ -131,11 +131,9 @@ public sealed partial class CityMapController
             return true;
         }
 
-        if (BagController.GetCashNum() >= building.Price) return false;
+        if (!Shortfall.Offer(BagController.GetCashSourceId(), building.Price)) return false;
 
         AudioT.Play(Sounds.Button);
-        EventCollection.CurrencyLackEvent.lackType = EnumDefine.CurrencyLackType.Cash;
-        EventEmitter.Emit(EventCollection.CurrencyLackEvent);
         return true;
     }
 

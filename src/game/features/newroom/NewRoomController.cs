@@ -127,11 +127,7 @@ public sealed partial class NewRoomController : Controller
             return true;
         }
 
-        if (BagController.GetCashNum() >= view.Cost) return false;
-
-        EventCollection.CurrencyLackEvent.lackType = EnumDefine.CurrencyLackType.Cash;
-        EventEmitter.Emit(EventCollection.CurrencyLackEvent);
-        return true;
+        return Shortfall.Offer(BagController.GetCashSourceId(), (uint)view.Cost);
     }
 
     private void BtnBuildRoom()
