@@ -116,20 +116,22 @@ public class HostPopupsJourneys
     }
 
     [GameTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_hand_on_the_map_button_goes_once_the_map_was_opened_another_way_or_the_headquarters_moved(bool isMoving)
+    [InlineData("task")]
+    [InlineData("move")]
+    [InlineData("save")]
+    public void The_hand_on_the_map_button_goes_once_the_map_was_opened_another_way_or_the_headquarters_moved(string way)
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.CityMapTask)));
         SystemSetting.Instance.UseGuide = true;
         EventEmitter.Emit(new FinishTaskEvent());
         game.Expect(MapHand);
-        if (isMoving) EventEmitter.Emit(new MoveBuildingEvent { buildingId = GamePlayer.MainPlayer.PlayerData.FloorData.BuildingId });
-        else HostController.JumpToCityMap(0);
-        if (!isMoving) game.Until("UICityMapView", 5).AwaitCurtain();
+        if (way == "task") HostController.JumpToCityMap(0);
+        if (way == "task") game.Until("UICityMapView", 5).AwaitCurtain();
+        if (way == "move") EventEmitter.Emit(new MoveBuildingEvent { buildingId = GamePlayer.MainPlayer.PlayerData.FloorData.BuildingId });
+        if (way == "save") game.Arrange(tower => tower.MoveTo(2));
 
         Node hand = UIManager.GetView<UIHostView>()!.BtnMapGuide;
-        Assert.False(hand.Active);
+        if (way != "save") Assert.False(hand.Active);
         EventEmitter.Emit(new FinishTaskEvent());
         Assert.False(hand.Active);
     }
