@@ -28,6 +28,9 @@ public class CityMapJourneys
         Assert.False(IsUsable(game, Buy));
         game.CloseBuildingCard().Gone("landmark_lighthouse/model", 1).TapBuilding("carshop_corner");
         Assert.False(IsUsable(game, "bottom/BtnGo"));
+        var toasts = Hear((TipsEvent toast) => toast.Param.Content);
+        game.Tap("bottom/BtnGo").Settle().Expect("UICityMapView");
+        Assert.Equal([$"Reach {LanguageUtility.ToWords(Table<tPropertyLv>.Get(8).lv_name)} to visit."], toasts);
         Assert.True(IsUsable(game.CloseBuildingCard().TapBuilding("tower_2"), Buy));
     }
 

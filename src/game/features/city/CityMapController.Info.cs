@@ -85,8 +85,14 @@ public sealed partial class CityMapController
         Card.BuildingMoveBtn.OnClick(() => MoveBtnClick(buildingData, type), Sounds.None);
 
         Card.BuildingGoBtn.Node.Active = isVisited || isHeadquarters || (type == BuildingKind.Other && isOwned);
-        Card.BuildingGoBtn.SetUsable(hasStars || !isVisited);
-        Card.BuildingGoBtn.OnClick(() => GoBtnClick(buildingData, type, isMoving: false), Sounds.None);
+        Card.BuildingGoBtn.SetGreyed(!hasStars && isVisited);
+        Card.BuildingGoBtn.OnClick(
+            () =>
+            {
+                if (isVisited && !hasStars) NameLevelNeeded(buildingData, CityTexts.ReachToVisit);
+                else GoBtnClick(buildingData, type, isMoving: false);
+            },
+            Sounds.None);
     }
 
     /// <summary>What a great building gives now, or will give once it is built.</summary>
@@ -123,11 +129,7 @@ public sealed partial class CityMapController
     {
         if (BagController.GetStarNum() < building.buildingConfig.levelNeed)
         {
-            AudioT.Play(Sounds.Button);
-            string level = Table<tPropertyLv>.FindItemByID((uint)building.buildingConfig.levelNeed) is { } row
-                ? LanguageUtility.ToWords(row.lv_name)
-                : "";
-            Tips.ShowTips(LanguageUtility.Format(CityTexts.ReachToBuy, level));
+            NameLevelNeeded(building, CityTexts.ReachToBuy);
             return true;
         }
 
@@ -135,6 +137,15 @@ public sealed partial class CityMapController
 
         AudioT.Play(Sounds.Button);
         return true;
+    }
+
+    private static void NameLevelNeeded(BuildingData building, uint text)
+    {
+        AudioT.Play(Sounds.Button);
+        string level = Table<tPropertyLv>.FindItemByID((uint)building.buildingConfig.levelNeed) is { } row
+            ? LanguageUtility.ToWords(row.lv_name)
+            : "";
+        Tips.ShowTips(LanguageUtility.Format(text, level));
     }
 
     private void ShowImproved(BuildingData building)
