@@ -76,6 +76,35 @@ public class SystemJumpTests
         Assert.Equal([(buildings[1].tSurroundingLevel.id, cheapest)], places);
     }
 
+    [GameFact]
+    public void The_upgrade_link_passes_over_a_building_where_the_stars_allow_nothing_and_leads_nowhere_when_none_allow_any()
+    {
+        Start();
+        Give(ItemId.Star, 20);
+        Table<tLink>.Get(LinkId.BesideUpgrade).lv = 0;
+        var places = Hear((JumpToBeside jump) => jump.besideLvlId);
+        BesideEntity[] buildings = [.. Table<tSurroundingType>.TableValues.Take(2).Select(type => AddBuilding(type, isOpen: true))];
+        int[] upgrade = [LinkId.BesideUpgrade];
+
+        WaitForStars(buildings[1]);
+        Assert.True(SystemJump.HasTarget(upgrade));
+        SystemJump.NotifyJump(upgrade);
+        WaitForStars(buildings[0]);
+        SystemJump.NotifyJump(upgrade);
+
+        Assert.Equal([buildings[0].tSurroundingLevel.id], places);
+        Assert.False(SystemJump.HasTarget(upgrade));
+        Assert.True(SystemJump.HasTarget([LinkId.Lottery]));
+    }
+
+    private static void WaitForStars(BesideEntity building)
+    {
+        foreach (Furniture piece in building.Pieces)
+        {
+            RoomController.GetFurConfigByCateAndLvl(piece.Category, piece.Lvl + 1)?.totalLv = 99;
+        }
+    }
+
     private static BesideEntity AddBuilding(tSurroundingType type, bool isOpen)
     {
         var building = new BesideEntity();

@@ -10,7 +10,9 @@ public class CityMapJourneys
 
     private static BuildingData Building(uint id) => GamePlayer.GetModel<CityMapModel>().GetBuildingData(id);
 
-    private static bool IsUsable(Driver game, string button) => game.Find(button).At<EventAdaptor>().Enabled;
+    /// <summary>A grey button may still answer a tap, to say what is missing.</summary>
+    private static bool IsUsable(Driver game, string button) =>
+        game.Find(button) is var node && node.At<EventAdaptor>().Enabled && !node.Children[0].Active;
 
     [GameFact]
     public void A_district_opens_with_its_stars_and_a_building_is_sold_only_to_who_has_stars_and_cash()
@@ -26,6 +28,9 @@ public class CityMapJourneys
         Assert.False(IsUsable(game, Buy));
         game.CloseBuildingCard().Gone("landmark_lighthouse/model", 1).TapBuilding("carshop_corner");
         Assert.False(IsUsable(game, "bottom/BtnGo"));
+        var toasts = Hear((TipsEvent toast) => toast.Param.Content);
+        game.Tap("bottom/BtnGo").Settle().Expect("UICityMapView");
+        Assert.Equal([$"Reach {LanguageUtility.ToWords(Table<tPropertyLv>.Get(8).lv_name)} to visit."], toasts);
         Assert.True(IsUsable(game.CloseBuildingCard().TapBuilding("tower_2"), Buy));
     }
 
@@ -224,6 +229,29 @@ public class CityMapJourneys
         game.Until(() => working.DistinctBy(employee => employee.FloorBelong).Count() == FloorModel.FloorTotal);
 
         static int Employees() => PersonManager.GetList().OfType<EntityEmployee>().Count();
+    }
+
+    [GameFact]
+    public void A_grey_Buy_names_the_star_level_it_waits_for_in_red_and_then_offers_the_missing_cash()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(8).Hold(ItemId.Cash, 0));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        var toasts = Hear((TipsEvent toast) => toast.Param.Content);
+        var lacks = Hear((CurrencyLackEvent lack) => lack.lackType);
+        string level = LanguageUtility.ToWords(Table<tPropertyLv>.Get(9).lv_name);
+
+        string Need() => game.Find("unLock_info/tx_lvl").At<Label>().Text;
+        game.OpenMap().TapBuilding("landmark_lighthouse");
+        Assert.Equal($"<color={TextColours.Bad}>{level}</color>", Need());
+        game.Tap(Buy).Settle();
+        Assert.Equal([$"Reach {level} to buy this."], toasts);
+        Assert.Empty(lacks);
+
+        game.CloseBuildingCard().Give(ItemId.Star, 1).DismissPopups().TapBuilding("landmark_lighthouse");
+        Assert.Equal(level, Need());
+        game.Tap(Buy).Until("UICurrencyLackView", 1);
+        Assert.Equal([EnumDefine.CurrencyLackType.Cash], lacks);
+        Assert.False(Building(101502).IsOwned);
     }
 
     [GameFact]

@@ -6,6 +6,7 @@ public class HostPopupsJourneys
 {
     private const string Hand = "UIWeakHandTip/E_G_Hand";
     private const string TaskHand = "BtnTask/Btn/E_G_Hand";
+    private const string MapHand = "BtnMap/E_G_Hand";
 
     private static Driver Lack(CurrencyLackType kind)
     {
@@ -112,6 +113,40 @@ public class HostPopupsJourneys
         }
 
         Assert.True(game.Find(TaskHand).Rect.WorldArea.Overlaps(game.Find("BtnTask/Btn").Rect.WorldArea));
+    }
+
+    [GameTheory]
+    [InlineData("task")]
+    [InlineData("move")]
+    [InlineData("save")]
+    public void The_hand_on_the_map_button_goes_once_the_map_was_opened_another_way_or_the_headquarters_moved(string way)
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.CityMapTask)));
+        SystemSetting.Instance.UseGuide = true;
+        EventEmitter.Emit(new FinishTaskEvent());
+        game.Expect(MapHand);
+        if (way == "task") HostController.JumpToCityMap(0);
+        if (way == "task") game.Until("UICityMapView", 5).AwaitCurtain();
+        if (way == "move") EventEmitter.Emit(new MoveBuildingEvent { buildingId = GamePlayer.MainPlayer.PlayerData.FloorData.BuildingId });
+        if (way == "save") game.Arrange(tower => tower.MoveTo(2));
+
+        Node hand = UIManager.GetView<UIHostView>()!.BtnMapGuide;
+        if (way != "save") Assert.False(hand.Active);
+        EventEmitter.Emit(new FinishTaskEvent());
+        Assert.False(hand.Active);
+    }
+
+    [GameFact]
+    public void A_grey_Build_button_offers_the_missing_cash_and_builds_nothing()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).FinishTasks(10, 20, 30, 40, 50).Hold(ItemId.Cash, 0));
+        var lacks = TestTower.Hear((CurrencyLackEvent lack) => lack.lackType);
+        game.Tap("TransMainTask").Until("UINewRoomView", 5).Settle();
+        Assert.True(game.Find("UINewRoomView/Content/BtnBuild").Children[0].Active);
+
+        game.Tap("UINewRoomView/Content/BtnBuild").Until("UICurrencyLackView", 1);
+        Assert.Equal([CurrencyLackType.Cash], lacks);
+        Assert.Equal(0u, BagController.GetCashNum());
     }
 
     [GameFact]

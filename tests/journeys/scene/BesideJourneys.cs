@@ -55,6 +55,19 @@ public class BesideJourneys
     }
 
     [GameFact]
+    public void A_shop_one_short_of_its_price_offers_the_missing_cash_and_is_not_built()
+    {
+        Driver game = Driver.StartInTower();
+        tSurroundingType type = Shop.tSurroundingType;
+        game.Arrange(tower => tower.Stars((uint)type.unlockLv).Hold(ItemId.Cash, (uint)type.buildCost[1] - 1));
+        var lacks = Hear((CurrencyLackEvent lack) => lack.lackType);
+
+        game.TapShop(Canteen, "Canvas/tobuild").Settle().Expect("BtnBuild/Cover").Tap("BtnBuild").Until("UICurrencyLackView", 1);
+        Assert.Equal([CurrencyLackType.Cash], lacks);
+        Assert.Equal(BuildState.Unbuilt, Shop.BesideRoomData.State);
+    }
+
+    [GameFact]
     public void A_shop_that_opens_behind_the_offer_to_hurry_it_costs_no_diamonds()
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 100));

@@ -30,6 +30,13 @@ public static class Clicks
         button.Node.Children[0].Active = !isUsable;
     }
 
+    /// <summary>Greys a button that still answers a tap, so that the tap can say what is missing.</summary>
+    public static void SetGreyed(this EventAdaptor button, bool isGrey)
+    {
+        button.Enabled = true;
+        button.Node.Children[0].Active = isGrey;
+    }
+
     /// <summary>Takes away the action that <see cref="OnClick"/> bound.</summary>
     public static void ClearClick(this EventAdaptor button)
     {

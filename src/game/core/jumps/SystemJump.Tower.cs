@@ -12,15 +12,27 @@ public static partial class SystemJump
         EventEmitter.Emit(EventCollection.JumpToBeside);
     }
 
-    /// <summary>Goes to the last open building, at its cheapest upgrade, or at its first piece when there is none.</summary>
+    /// <summary>
+    /// Goes to the last open building that has a piece the player's stars allow, at its cheapest such upgrade. A building whose every
+    /// next level waits for more stars is passed over: it would be a place where nothing can be done.
+    /// </summary>
     private static void ToBesideUpgrade()
     {
-        BesideEntity? building = BesideManager.DicEntity.Values.LastOrDefault(shop => shop.BesideRoomData.IsOpen && shop.Pieces.Any());
-        if (building is null) return;
+        if (BesideUpgradeTarget() is not var (building, piece)) return;
 
-        EventCollection.JumpToBeside.besideFurIndex = building.Pieces.Select(UpgradeCost).Index().MinBy(piece => piece.Item).Index;
+        EventCollection.JumpToBeside.besideFurIndex = piece;
         ToBeside(building);
     }
+
+    /// <summary>Whether the upgrade jump has somewhere to go: some open building has a piece that the stars allow.</summary>
+    public static bool HasBesideUpgrade() => BesideUpgradeTarget() is not null;
+
+    private static (BesideEntity Building, int Piece)? BesideUpgradeTarget() => BesideManager.DicEntity.Values
+        .Where(shop => shop.BesideRoomData.IsOpen && shop.Pieces.Any())
+        .Select(shop => (Building: shop, Cheapest: shop.Pieces.Select(UpgradeCost).Index().MinBy(piece => piece.Item)))
+        .Where(choice => choice.Cheapest.Item != int.MaxValue)
+        .Select(choice => ((BesideEntity, int)?)(choice.Building, choice.Cheapest.Index))
+        .LastOrDefault();
 
     private static int UpgradeCost(Furniture piece) =>
         RoomController.GetFurConfigByCateAndLvl(piece.Category, piece.Lvl + 1) is { } next && next.totalLv <= BagController.GetStarNum()

@@ -21,6 +21,9 @@ public static partial class SystemJump
     public static bool IsOpen(int[]? jumpInfo) =>
         jumpInfo is not [int id, ..] || Table<tLink>.FindItemByID((uint)id) is not { } link || IsUsable(link);
 
+    /// <summary>Whether a jump that is open would also find a place to go; a locked one still answers with its tip.</summary>
+    public static bool HasTarget(int[]? jumpInfo) => jumpInfo is not [LinkId.BesideUpgrade, ..] || HasBesideUpgrade();
+
     private static bool IsUsable(tLink link)
     {
         if (link.id == LinkId.Shop && !NativeMgr.Current.cloubParams.showiap) return false;

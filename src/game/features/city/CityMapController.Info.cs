@@ -16,7 +16,10 @@ public sealed partial class CityMapController
         if (Table<tPropertyLv>.FindItemByID((uint)buildingConfig.levelNeed) is { } level)
         {
             StarBadge.Show(Card.BuildingStarIcon, Card.BuildingStar, level);
-            Card.BuilidingLockInfoTmplvl.Text = LanguageUtility.ToWords(level.lv_name);
+            string name = LanguageUtility.ToWords(level.lv_name);
+            Card.BuilidingLockInfoTmplvl.Text = BagController.GetStarNum() >= buildingConfig.levelNeed
+                ? name
+                : $"<color={TextColours.Bad}>{name}</color>";
         }
 
         RefreshBtn(building, buildingConfig.type);
@@ -82,8 +85,14 @@ public sealed partial class CityMapController
         Card.BuildingMoveBtn.OnClick(() => MoveBtnClick(buildingData, type), Sounds.None);
 
         Card.BuildingGoBtn.Node.Active = isVisited || isHeadquarters || (type == BuildingKind.Other && isOwned);
-        Card.BuildingGoBtn.SetUsable(hasStars || !isVisited);
-        Card.BuildingGoBtn.OnClick(() => GoBtnClick(buildingData, type, isMoving: false), Sounds.None);
+        Card.BuildingGoBtn.SetGreyed(!hasStars && isVisited);
+        Card.BuildingGoBtn.OnClick(
+            () =>
+            {
+                if (isVisited && !hasStars) NameLevelNeeded(buildingData, CityTexts.ReachToVisit);
+                else GoBtnClick(buildingData, type, isMoving: false);
+            },
+            Sounds.None);
     }
 
     /// <summary>What a great building gives now, or will give once it is built.</summary>
@@ -106,8 +115,37 @@ public sealed partial class CityMapController
         Action<BuildingData, uint> pay = isUpgrade ? UpgradeBtnClick : BuyBtnClick;
         Card.BuildingBuyVerb.Text = LanguageUtility.ToWords(isUpgrade ? CityTexts.Upgrade : CityTexts.Buy);
         Card.BuildingBuyNum.Text = ((int)building.Price).ToDisplayString();
-        Card.BuildingBuyBtn.SetUsable(hasStars && BagController.GetCashNum() >= building.Price);
-        Card.BuildingBuyBtn.OnClick(() => pay(building, type), Sounds.None);
+        Card.BuildingBuyBtn.SetGreyed(!hasStars || BagController.GetCashNum() < building.Price);
+        Card.BuildingBuyBtn.OnClick(
+            () =>
+            {
+                if (!ExplainShortfall(building)) pay(building, type);
+            },
+            Sounds.None);
+    }
+
+    /// <summary>A grey Buy says what is missing: the star level it waits for, or the cash, with the offer of more.</summary>
+    private static bool ExplainShortfall(BuildingData building)
+    {
+        if (BagController.GetStarNum() < building.buildingConfig.levelNeed)
+        {
+            NameLevelNeeded(building, CityTexts.ReachToBuy);
+            return true;
+        }
+
+        if (!Shortfall.Offer(BagController.GetCashSourceId(), building.Price)) return false;
+
+        AudioT.Play(Sounds.Button);
+        return true;
+    }
+
+    private static void NameLevelNeeded(BuildingData building, uint text)
+    {
+        AudioT.Play(Sounds.Button);
+        string level = Table<tPropertyLv>.FindItemByID((uint)building.buildingConfig.levelNeed) is { } row
+            ? LanguageUtility.ToWords(row.lv_name)
+            : "";
+        Tips.ShowTips(LanguageUtility.Format(text, level));
     }
 
     private void ShowImproved(BuildingData building)

@@ -79,6 +79,8 @@ public sealed partial class HostController
         EventEmitter.Register<RefreshFloorEvent>(OnRefreshFloorEvent);
         EventEmitter.Register<StaffEventChangeEvent>(OnStaffEventChangeEvent);
         EventEmitter.Register<SceneReleaseEvent>(OnSceneReleaseEvent);
+        EventEmitter.Register<SomeViewStatusChange>(FinishMapGuideOnMap);
+        EventEmitter.Register<MoveBuildingEvent>(FinishMapGuide);
     }
 
     private void RegisterPopups()

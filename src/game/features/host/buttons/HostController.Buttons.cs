@@ -84,8 +84,7 @@ public sealed partial class HostController
 
     private void OpenCityMap()
     {
-        Saved.BaseData.SetBtmMapGuide(true);
-        Hud.BtnMapGuide.Active = false;
+        FinishMapGuide();
         UIManager.LockInput(true);
         BehindCurtain(() =>
         {
@@ -93,6 +92,18 @@ public sealed partial class HostController
             ControllerManager.OpenSystem(SystemEntry_CityMap);
             FoldForCityMap();
         });
+    }
+
+    /// <summary>The hand on the map button has done its work once the map is open, however the player got there.</summary>
+    private void FinishMapGuide()
+    {
+        if (!Saved.BaseData.BtnMapGuide) Saved.BaseData.SetBtmMapGuide(true);
+        _uIHostView.Loaded?.BtnMapGuide.Active = false;
+    }
+
+    private void FinishMapGuideOnMap(SomeViewStatusChange change)
+    {
+        if (change is { ViewId: eVIEW_ID.eVIEW_ID_CITYMAP_VIEW, status: SomeViewStatusChange.Status.Showed }) FinishMapGuide();
     }
 
     private static void OpenShop()

@@ -13,12 +13,16 @@ public sealed partial class HostController
 
         bool hasMap = IsTaskDone(GlobalId.CityMapTask);
         view.BtnMap.SetActivate(hasMap);
+        if (hasMap && !Saved.BaseData.BtnMapGuide && HasLeftFirstTower) FinishMapGuide();
         if (hasMap) view.BtnMapGuide.Active = !Saved.BaseData.BtnMapGuide;
         view.BtnDailyAd.SetActivate(IsTaskDone(GlobalId.DailyAdvertTask));
         view.BtnCompose.SetActivate(IsTaskDone(GlobalId.ComposeTask));
         view.BtnCompany.SetActivate(IsTaskDone(GlobalId.CollectionTask));
         RefreshMenu();
     }
+
+    /// <summary>A player who has moved has found the map, though a save from before may not say so.</summary>
+    private static bool HasLeftFirstTower => _floorModel.GetTRoomListIndex(_floorModel.Data.BuildingId) > 0;
 
     private void CheckSystemButtonsUnLock()
     {

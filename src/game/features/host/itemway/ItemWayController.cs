@@ -61,12 +61,16 @@ public sealed class ItemWayController : Controller
         InitWayBtns(view);
     }
 
+    /// <summary>A way that leads nowhere just now is left out, rather than shown as a button that answers nothing.</summary>
     private void InitWayBtns(UIItemWayView view)
     {
         // The list may still ask for rows after the request has been cleared.
-        (uint[] ways, int[][] jumps) = (itemWayInfo.itemWay, itemWayInfo.jumpSelect);
-        view.FitTo(ways.Length);
-        view.Layout.Show<ItemWayRow>(ways.Length, (row, index) => UpdateWayItem(row, index, ways[index], jumps.ElementAtOrDefault(index)));
+        (uint Way, int[]? Jump, int Index)[] rows = itemWayInfo.itemWay
+            .Select((way, index) => (Way: way, Jump: itemWayInfo.jumpSelect.ElementAtOrDefault(index), Index: index))
+            .Where(row => SystemJump.HasTarget(row.Jump))
+            .ToArray();
+        view.FitTo(rows.Length);
+        view.Layout.Show<ItemWayRow>(rows.Length, (row, at) => UpdateWayItem(row, rows[at].Index, rows[at].Way, rows[at].Jump));
     }
 
     private void UpdateWayItem(ItemWayRow row, int index, uint wayId, int[]? jump)
