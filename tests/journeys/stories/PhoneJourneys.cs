@@ -5,6 +5,9 @@ public class PhoneJourneys
     private const uint PaperPlane = 101;
     private const uint Mabel = 412051;
     private const uint May = 3500;
+    private const uint Rex = 3502;
+    private const uint RexsOffer = 131;
+    private const uint RexsBet = 132;
     private const uint MabelsChat = 101;
     private const uint CatalogueChat = 112;
     private const int WelcomeMail = 1;
@@ -86,6 +89,19 @@ public class PhoneJourneys
         Assert.DoesNotContain(Records(Mabel), record => record.type == ChatRecord.Spoken);
         game.Until("btn_choose0");
         Assert.Equal(2, Records(Mabel).Count);
+    }
+
+    [GameFact]
+    public void A_chat_that_ends_on_the_players_line_hands_the_preview_to_the_partners_next_chat()
+    {
+        Driver game = Driver.StartInTower();
+        Phone.ActiveChat(RexsOffer);
+        Phone.ActiveChat(RexsBet);
+
+        game.Open(SystemEntry.SystemEntry_Chatting, (int)RexsOffer).PlayChat();
+        Assert.True(Phone.GetChatFinish(RexsOffer));
+        Assert.Equal("I shall have it framed.", LanguageUtility.ToWords(Records(Rex)[^1].textId));
+        Assert.Equal("There has been a mistake.", Phone.GetLastText(Rex));
     }
 
     [GameFact]

@@ -116,7 +116,7 @@ public sealed partial class ChattingController : Controller
         Phone.DeleteAllWaitNode(_npcName, byStartUp: false);
         RefreshChat();
         if (statement.specialType == ChatRecord.Waiting) WaitingDTNode(_npcName, statement);
-        else if (statement.autoFinish || statement.specialType != ChatRecord.Spoken) ContinueChat();
+        else if (statement.autoFinish || statement.specialType != ChatRecord.Spoken) ContinueChat(next: true);
         else if (statement.nameID == 0) _uIChattingView.View.OfferLine(WordsOf(statement.textID), Send);
         if (!statement.IsFinish) return;
 
@@ -149,14 +149,17 @@ public sealed partial class ChattingController : Controller
         finished?.Invoke();
     }
 
+    /// <summary>The player's last line closes the chat: the partner's preview goes on to their next chat.</summary>
     private void Send()
     {
         _uIChattingView.View.CleanTxt();
-        ContinueChat();
+        bool isLast = Statement?.IsFinish == true;
+        ContinueChat(next: !isLast);
+        if (isLast) Phone.SetFirstNoRead(_npcName);
     }
 
-    /// <summary>Turns the current statement into a bubble, and lets the chat go on.</summary>
-    private void ContinueChat()
+    /// <summary>Turns the current statement into a bubble, and lets the chat go on when <paramref name="next"/>.</summary>
+    private void ContinueChat(bool next)
     {
         if (_request is not { Statement: PhoneChatStatement statement } request) return;
         Phone.SetChatStep(_id, isReset: false);
@@ -168,7 +171,7 @@ public sealed partial class ChattingController : Controller
         }
 
         RefreshChat();
-        request.Continue();
+        if (next) request.Continue();
     }
 
     /// <summary>The partner is typing: the bubble is kept, and the chat goes on when the wait is over.</summary>
