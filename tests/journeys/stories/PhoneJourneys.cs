@@ -105,6 +105,19 @@ public class PhoneJourneys
     }
 
     [GameFact]
+    public void An_answer_taken_leaves_its_bubble_but_not_the_partners_preview()
+    {
+        Driver game = Driver.StartInTower();
+        Phone.ActiveChat(MabelsChat);
+        OpenChats(game).TapPartner(0).Until("btn_choose0");
+        string? preview = Phone.GetLastText(Mabel);
+
+        game.Tap("btn_choose1");
+        Assert.Contains(Records(Mabel), record => LanguageUtility.ToWords(record.textId).StartsWith("What did you sign"));
+        Assert.Equal(preview, Phone.GetLastText(Mabel));
+    }
+
+    [GameFact]
     public void The_player_never_types_the_box_sends_the_line_offered_and_says_why_it_is_empty()
     {
         Driver game = Driver.StartInTower();

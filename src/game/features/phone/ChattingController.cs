@@ -139,7 +139,7 @@ public sealed partial class ChattingController : Controller
         {
             choice.Select(index);
             Phone.SetChatDataSelect(_id, answerUid, index);
-            Send();
+            Answer();
         });
     }
 
@@ -158,12 +158,24 @@ public sealed partial class ChattingController : Controller
         if (isLast) Phone.SetFirstNoRead(_npcName);
     }
 
-    /// <summary>Turns the current statement into a bubble, and lets the chat go on when <paramref name="next"/>.</summary>
+    /// <summary>The answer taken becomes a bubble; the partner's preview keeps its line.</summary>
+    private void Answer()
+    {
+        if (_request is not { Statement: PhoneChatStatement statement } request) return;
+        _uIChattingView.View.CleanTxt();
+        Record(statement);
+        RefreshChat();
+        request.Continue();
+    }
+
+    /// <summary>
+    /// Turns the current statement into a bubble, and lets the chat go on when <paramref name="next"/>. The preview is set first:
+    /// going on runs the next statement at once, which may set a later one.
+    /// </summary>
     private void ContinueChat(bool next)
     {
         if (_request is not { Statement: PhoneChatStatement statement } request) return;
-        Phone.SetChatStep(_id, isReset: false);
-        Phone.SaveChatRecord(_id, _npcName, statement);
+        Record(statement);
         if (statement.textID != 0)
         {
             Phone.SetLastText(_npcName, WordsOf(statement.textID));
@@ -172,6 +184,12 @@ public sealed partial class ChattingController : Controller
 
         RefreshChat();
         if (next) request.Continue();
+    }
+
+    private void Record(PhoneChatStatement statement)
+    {
+        Phone.SetChatStep(_id, isReset: false);
+        Phone.SaveChatRecord(_id, _npcName, statement);
     }
 
     /// <summary>The partner is typing: the bubble is kept, and the chat goes on when the wait is over.</summary>
