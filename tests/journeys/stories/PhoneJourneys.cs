@@ -201,6 +201,20 @@ public class PhoneJourneys
     }
 
     [GameFact]
+    public void The_players_own_entry_on_the_rich_list_shows_the_boss_that_was_chosen()
+    {
+        Driver game = Driver.StartInTower();
+        GamePlayer.GetModel<OpenSelectModel>().SetBossInfo(1, "Vera");
+        game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle();
+
+        UIBankView view = UIManager.GetView<UIBankView>()!;
+        view.rankPage.rankScroll.ScrollTo(Phone.GetRank());
+        game.Settle();
+        Sprite? head = view.rankPage.rankScroll.GetScrollItem(Phone.GetRank())!.AsRow<BankRankRow>().Head.Sprite;
+        Assert.Equal("icon_Boss_001", head?.Name);
+    }
+
+    [GameFact]
     public void An_app_that_names_no_feature_opens_nothing_and_leaves_input_free()
     {
         Driver game = Driver.StartInTower(_ =>
