@@ -17,10 +17,14 @@ public sealed partial class Driver
         UIChattingView view = UIManager.GetView<UIChattingView>()!;
         while (true)
         {
-            Until(() => view.chooseRoot.Active || view.tx_desc.Text != "" || view.dialogController.Tree?.Current is null);
-            if (view.dialogController.Tree?.Current is null) return Step();
+            Until(() => view.chooseRoot.Active || view.tx_desc.Text != "" || IsOver());
+            if (IsOver()) return Step();
             Tap(view.chooseRoot.Active ? $"btn_choose{answer}" : "btn_send");
         }
+
+        // A chat that ends on the player's line stands at that line once it is sent.
+        bool IsOver() => view.dialogController.Tree?.Current is null
+            || (!view.chooseRoot.Active && view.tx_desc.Text == "" && view.tx_hint.Text == LanguageUtility.ToWords(PhoneTexts.ChatOver));
     }
 
     [ScriptStep]

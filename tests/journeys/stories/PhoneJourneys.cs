@@ -5,6 +5,9 @@ public class PhoneJourneys
     private const uint PaperPlane = 101;
     private const uint Mabel = 412051;
     private const uint May = 3500;
+    private const uint Rex = 3502;
+    private const uint RexsOffer = 131;
+    private const uint RexsBet = 132;
     private const uint MabelsChat = 101;
     private const uint CatalogueChat = 112;
     private const int WelcomeMail = 1;
@@ -89,6 +92,32 @@ public class PhoneJourneys
     }
 
     [GameFact]
+    public void A_chat_that_ends_on_the_players_line_hands_the_preview_to_the_partners_next_chat()
+    {
+        Driver game = Driver.StartInTower();
+        Phone.ActiveChat(RexsOffer);
+        Phone.ActiveChat(RexsBet);
+
+        game.Open(SystemEntry.SystemEntry_Chatting, (int)RexsOffer).PlayChat();
+        Assert.True(Phone.GetChatFinish(RexsOffer));
+        Assert.Equal("I shall have it framed.", LanguageUtility.ToWords(Records(Rex)[^1].textId));
+        Assert.Equal("There has been a mistake.", Phone.GetLastText(Rex));
+    }
+
+    [GameFact]
+    public void An_answer_taken_leaves_its_bubble_but_not_the_partners_preview()
+    {
+        Driver game = Driver.StartInTower();
+        Phone.ActiveChat(MabelsChat);
+        OpenChats(game).TapPartner(0).Until("btn_choose0");
+        string? preview = Phone.GetLastText(Mabel);
+
+        game.Tap("btn_choose1");
+        Assert.Contains(Records(Mabel), record => LanguageUtility.ToWords(record.textId).StartsWith("What did you sign"));
+        Assert.Equal(preview, Phone.GetLastText(Mabel));
+    }
+
+    [GameFact]
     public void The_player_never_types_the_box_sends_the_line_offered_and_says_why_it_is_empty()
     {
         Driver game = Driver.StartInTower();
@@ -169,6 +198,20 @@ public class PhoneJourneys
         // An app that is open already refuses, and must not leave input locked.
         UIManager.GetView<UIPhoneView>()!.appList["Bank"].Btn.EmitterPointerClickEvent();
         Assert.False(UIManager.IsInputLocked);
+    }
+
+    [GameFact]
+    public void The_players_own_entry_on_the_rich_list_shows_the_boss_that_was_chosen()
+    {
+        Driver game = Driver.StartInTower();
+        GamePlayer.GetModel<OpenSelectModel>().SetBossInfo(1, "Vera");
+        game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle();
+
+        UIBankView view = UIManager.GetView<UIBankView>()!;
+        view.rankPage.rankScroll.ScrollTo(Phone.GetRank());
+        game.Settle();
+        Sprite? head = view.rankPage.rankScroll.GetScrollItem(Phone.GetRank())!.AsRow<BankRankRow>().Head.Sprite;
+        Assert.Equal("icon_Boss_001", head?.Name);
     }
 
     [GameFact]

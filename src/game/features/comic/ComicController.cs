@@ -56,8 +56,8 @@ public sealed class ComicController : Controller
         GameAnalytics.NewBusinessEvent("cg_over", ("cgpage_start", _pageIndex + 1));
         if (_pageIndex >= _pages.Count)
         {
-            GameAnalytics.NewBusinessEvent("cg_over", ("cgpage_end", _pageIndex + 1));
             Exit();
+            GameAnalytics.NewBusinessEvent("cg_over", ("cgpage_end", _pageIndex + 1));
             return;
         }
 

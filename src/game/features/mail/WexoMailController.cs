@@ -82,7 +82,7 @@ public sealed class WexoMailController : Controller
         row.Title.Text = TitleOf(mail);
         row.Date.Text = mail.create_time.ToStringAsDateTime(DisaplyString.DateFormat);
         row.Expiry.Active = mail.valid_time != 0;
-        row.TimeLeft.Text = DisaplyString.FormatTop(Math.Max(0, mail.valid_time - DateTimeExtensions.NowSeconds()));
+        row.TimeLeft.Text = DisaplyString.FormatTop(mail.valid_time - DateTimeExtensions.NowSeconds());
         row.Icon.Sprite = _view.View.GetSprite(IconOf(mail));
         row.Btn.OnClick(() => OpenDetails(_view.View, mail));
     }

@@ -116,7 +116,7 @@ public sealed partial class ChattingController : Controller
         Phone.DeleteAllWaitNode(_npcName, byStartUp: false);
         RefreshChat();
         if (statement.specialType == ChatRecord.Waiting) WaitingDTNode(_npcName, statement);
-        else if (statement.autoFinish || statement.specialType != ChatRecord.Spoken) ContinueChat();
+        else if (statement.autoFinish || statement.specialType != ChatRecord.Spoken) ContinueChat(next: true);
         else if (statement.nameID == 0) _uIChattingView.View.OfferLine(WordsOf(statement.textID), Send);
         if (!statement.IsFinish) return;
 
@@ -139,7 +139,7 @@ public sealed partial class ChattingController : Controller
         {
             choice.Select(index);
             Phone.SetChatDataSelect(_id, answerUid, index);
-            Send();
+            Answer();
         });
     }
 
@@ -149,18 +149,33 @@ public sealed partial class ChattingController : Controller
         finished?.Invoke();
     }
 
+    /// <summary>The player's last line closes the chat: the partner's preview goes on to their next chat.</summary>
     private void Send()
     {
         _uIChattingView.View.CleanTxt();
-        ContinueChat();
+        bool isLast = Statement?.IsFinish == true;
+        ContinueChat(next: !isLast);
+        if (isLast) Phone.SetFirstNoRead(_npcName);
     }
 
-    /// <summary>Turns the current statement into a bubble, and lets the chat go on.</summary>
-    private void ContinueChat()
+    /// <summary>The answer taken becomes a bubble; the partner's preview keeps its line.</summary>
+    private void Answer()
     {
         if (_request is not { Statement: PhoneChatStatement statement } request) return;
-        Phone.SetChatStep(_id, isReset: false);
-        Phone.SaveChatRecord(_id, _npcName, statement);
+        _uIChattingView.View.CleanTxt();
+        Record(statement);
+        RefreshChat();
+        request.Continue();
+    }
+
+    /// <summary>
+    /// Turns the current statement into a bubble, and lets the chat go on when <paramref name="next"/>. The preview is set first:
+    /// going on runs the next statement at once, which may set a later one.
+    /// </summary>
+    private void ContinueChat(bool next)
+    {
+        if (_request is not { Statement: PhoneChatStatement statement } request) return;
+        Record(statement);
         if (statement.textID != 0)
         {
             Phone.SetLastText(_npcName, WordsOf(statement.textID));
@@ -168,7 +183,13 @@ public sealed partial class ChattingController : Controller
         }
 
         RefreshChat();
-        request.Continue();
+        if (next) request.Continue();
+    }
+
+    private void Record(PhoneChatStatement statement)
+    {
+        Phone.SetChatStep(_id, isReset: false);
+        Phone.SaveChatRecord(_id, _npcName, statement);
     }
 
     /// <summary>The partner is typing: the bubble is kept, and the chat goes on when the wait is over.</summary>

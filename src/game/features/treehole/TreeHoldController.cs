@@ -127,9 +127,9 @@ public sealed partial class TreeHoldController : Controller
 
     private void Answer(TreeChatOption option, int index, ChoiceRequest choice)
     {
-        _chosen = option.Event;
+        _chosen = Table<tTreeholeEvent>.FindItemByID(index == 0 ? _view.View.Select1Id : _view.View.Select2Id);
+        option.Take();
         _answers.Add(index);
-        option.Mark();
         foreach (TreeChatOption each in _view.View.Options) each.Btn.ClearClick();
         TimerMgr.StartTimeTick(TapPause, _ => choice.Select(index));
     }
@@ -153,8 +153,8 @@ public sealed partial class TreeHoldController : Controller
     private void TakeAward()
     {
         _view.View.BtnAward.Node.Active = false;
-        Model.RecordStoryReadStep(_conditionId, [.. _answers]);
         BagController.AddItemByGroupId([Ending!.rewardType], EAddWay.TreeHole, Business.FloorMaxRent);
+        Model.RecordStoryReadStep(_conditionId, [.. _answers]);
         EventCollection.RefreshEmployeeRedDotEvent.employeeId = _employeeId;
         EventEmitter.Emit(EventCollection.RefreshEmployeeRedDotEvent);
     }

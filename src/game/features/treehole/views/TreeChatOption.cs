@@ -12,13 +12,18 @@ public sealed class TreeChatOption(EventAdaptor btn, Image background, Label wor
 
     public Node Root => background.Node;
 
+    /// <summary>The id of what the answer leads to; 0 for nothing.</summary>
+    public uint EventId { get; private set; }
+
     /// <summary>What the answer leads to, if anything.</summary>
     public tTreeholeEvent? Event { get; private set; }
 
     public void Show(Statement answer)
     {
-        Event = uint.TryParse(answer.Meta, out uint id) ? Table<tTreeholeEvent>.FindItemByID(id) : null;
+        EventId = uint.TryParse(answer.Meta, out uint id) ? id : 0;
+        Event = EventId == 0 ? null : Table<tTreeholeEvent>.FindItemByID(EventId);
         Root.Active = true;
+        Btn.Enabled = true;
         background.Color = Resting;
         Btn.ClearClick();
         words.Text = answer.Text;
@@ -28,4 +33,11 @@ public sealed class TreeChatOption(EventAdaptor btn, Image background, Label wor
     }
 
     public void Mark() => background.Color = Selected;
+
+    /// <summary>The answer taken: it is marked, and takes no second tap.</summary>
+    public void Take()
+    {
+        Btn.Enabled = false;
+        Mark();
+    }
 }

@@ -37,6 +37,12 @@ public sealed class UITreeChatView : View
             new(BtnSelect2, ImgBtn2, TmpSelect2, ImgSelect2Icon, TmpSelect2Num),
         ];
 
+    /// <summary>The event that the first answer leads to; 0 for none.</summary>
+    public uint Select1Id => Options[0].EventId;
+
+    /// <summary>The event that the second answer leads to; 0 for none.</summary>
+    public uint Select2Id => Options[1].EventId;
+
     private Node RTBg => field ??= At("Content/RTBg");
 
     public void SetHeight(float height) => RTBg.Rect.Size = RTBg.Rect.Size with { Y = height };
