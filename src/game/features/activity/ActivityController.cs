@@ -10,6 +10,10 @@ public sealed partial class ActivityController : Controller
 
     private readonly ViewSlot<UIActivityView> _uiActivityView;
     private long _timer;
+    private DateTime _now;
+    private TimeSpan _time;
+    private TimeSpan _weekTime;
+    private int _daysUntilMonday;
 
     public ActivityController() => _uiActivityView = new(Wire, failed: Exit);
 
@@ -71,11 +75,18 @@ public sealed partial class ActivityController : Controller
         RefreshTask();
     }
 
+    /// <summary>The daily wait leaves out whole days, so before the reset hour it reads the time left until that hour today.</summary>
     private void RefreshCountdowns()
     {
-        Page.txDailyTime.Text = ActivityModel.TimeToNewDay().ToString(@"hh\:mm\:ss");
-        TimeSpan week = ActivityModel.TimeToNewWeek();
-        Page.txWeekTime.Text = $"{(int)week.TotalHours}:{week.Minutes:D2}:{week.Seconds:D2}";
+        _now = WallClock.Now;
+        DateTime resetToday = _now.Date.AddHours(ActivityModel.ResetHour);
+        _time = resetToday.AddDays(1) - _now;
+        Page.txDailyTime.Text = _time.ToString(@"hh\:mm\:ss");
+
+        _daysUntilMonday = (8 - (int)_now.DayOfWeek) % 7;
+        _weekTime = resetToday.AddDays(_daysUntilMonday) - _now;
+        if (_weekTime < TimeSpan.Zero) _weekTime = resetToday.AddDays(7) - _now;
+        Page.txWeekTime.Text = $"{(int)_weekTime.TotalHours}:{_weekTime.Minutes:D2}:{_weekTime.Seconds:D2}";
     }
 
     private void RefreshValue()

@@ -23,13 +23,8 @@ public sealed class ActivityModel : Model
         InitActivityData();
     }
 
-    /// <summary>The date of the last reset hour that has passed.</summary>
-    private static DateTime Today => WallClock.Now.AddHours(-ResetHour).Date;
-
     /// <summary>The week of the last reset, by its date.</summary>
     private long LastWeekCounted => WeekOfDay(activityData.lastWeekTime.ToSeconds().DaysOfDate());
-
-    private static int DaysSinceMonday => (Today.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek;
 
     /// <summary>Announces that the player did something that an activity counts. The main screen passes it on to the model.</summary>
     public static void Report(uint activityId, int times = 1)
@@ -70,11 +65,6 @@ public sealed class ActivityModel : Model
     public bool IsNewWeek() =>
         activityData.lastWeekTime == default
         || Calendar.IsNew(seconds => WeekOfDay((seconds - (ResetHour * SecondsPerHour)).DaysOfDate()), LastWeekCounted);
-
-    /// <summary>Until the next reset hour, which is less than a day away.</summary>
-    public static TimeSpan TimeToNewDay() => TimeToResetAfter(days: 1);
-
-    public static TimeSpan TimeToNewWeek() => TimeToResetAfter(DaysPerWeek - DaysSinceMonday);
 
     /// <summary>Starts a new week and a new day where they are due; true when either was.</summary>
     public bool CheckResets()
@@ -168,8 +158,6 @@ public sealed class ActivityModel : Model
 
     /// <summary>Weeks that begin on Monday, of local days counted from the epoch's, which was a Thursday.</summary>
     private static long WeekOfDay(long day) => (long)Math.Floor((day + 3) / (double)DaysPerWeek);
-
-    private static TimeSpan TimeToResetAfter(int days) => Today.AddDays(days).AddHours(ResetHour) - WallClock.Now;
 
     private void InitActivityData()
     {

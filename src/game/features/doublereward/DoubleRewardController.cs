@@ -19,21 +19,15 @@ public sealed class DoubleRewardController : Controller
         view.tx_crash.Text = view.tx_diamond.Text = (num * (AdvertFactor - 1)).ToDisplayString();
         view.go_Crash.Active = type == BagController.GetCashSourceId();
         view.go_Diamond.Active = type == BagController.GetDiamondSourceId();
-        view.btn_Claim.OnClick(() => Close(() => TaskInfo.GrantReward(type, num), action));
+        view.btn_Claim.OnClick(() => Claim(type, num, action));
         view.btn_Double.OnClick(() => NativeExtension.PlayRewardAd(Placement, Reason, answer =>
         {
-            if (answer.adResult == ADResult.AD_Reward_Finished) Close(() => GrantForAdvert(type, num), action);
+            if (answer.adResult == ADResult.AD_Reward_Finished) ClaimForAdvert(type, num, action);
         }));
         GameAnalytics.NewBusinessEvent("show_button", ("view_reason", Reason));
         AudioT.Play(Sounds.DialogOpens);
         NativeMgr.PlayBannerAd(true);
     }, shown: UIManager.UnlockInput);
-
-    private static void GrantForAdvert(uint type, uint num)
-    {
-        BagController.AddItem(EAddWay.Task, type, num * AdvertFactor, EShowType.FlyIcon, Input.Position);
-        EventEmitter.Emit(EventCollection.openTrialCardEvent);
-    }
 
     private void Wire(UIDoubleRewardView view)
     {
@@ -52,13 +46,25 @@ public sealed class DoubleRewardController : Controller
         RefreshPanel(type, num, action);
     }
 
-    private void Close(Action grant, Action? action)
+    // A second tap, or an answer that comes once the popup has gone, pays nothing more.
+    private void Claim(uint type, uint num, Action? action)
     {
         if (!_view.IsShown) return;
 
+        TaskInfo.GrantReward(type, num);
         _view.Hide();
         NativeMgr.PlayBannerAd(false);
-        grant();
+        action?.Invoke();
+    }
+
+    private void ClaimForAdvert(uint type, uint num, Action? action)
+    {
+        if (!_view.IsShown) return;
+
+        BagController.AddItem(EAddWay.Task, type, num * AdvertFactor, EShowType.FlyIcon, Input.Position);
+        _view.Hide();
+        EventEmitter.Emit(EventCollection.openTrialCardEvent);
+        NativeMgr.PlayBannerAd(false);
         action?.Invoke();
     }
 }

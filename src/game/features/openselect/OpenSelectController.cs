@@ -137,14 +137,14 @@ public sealed class OpenSelectController : Controller
             return;
         }
 
-        GameAnalytics.NewBusinessEvent("end_timeline", ("state", "success"));
-        Finish(allowed);
+        Finish(allowed, isNamed: true);
     }
 
-    private void Finish(string bossName)
+    private void Finish(string bossName, bool isNamed = false)
     {
         uIOpenSelectView.Loaded?.BtnName.Enabled = false;
         GamePlayer.GetModel<OpenSelectModel>().SetBossInfo(selectIndex, bossName);
+        if (isNamed) GameAnalytics.NewBusinessEvent("end_timeline", ("state", "success"));
         Exit();
         SceneMgr.ClearScene();
         EventEmitter.Emit(EventCollection.openSelectFinishEvent);

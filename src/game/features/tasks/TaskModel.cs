@@ -169,7 +169,7 @@ public sealed partial class TaskModel : Model
     {
         if (line is not [var task, ..]) return false;
 
-        task.Refresh();
+        if (!task.IsFinish()) task.Refresh();
         return task.IsFinish() && IsUnlocked(task.Config);
     }
 

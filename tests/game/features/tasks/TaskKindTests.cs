@@ -63,21 +63,29 @@ public sealed class TaskKindTests
         Assert.Equal((after, true), (task.GetProcess(), task.IsFinish()));
     }
 
-    [GameFact]
-    public void A_star_task_shows_a_fraction()
+    [GameTheory]
+    [InlineData(TaskType.propertyLv, 5u, 3u, 0f)]
+    [InlineData(TaskType.propertyLv, 5u, 7u, 1f)]
+    [InlineData(TaskType.propertyLv, 0u, 3u, 0f)]
+    [InlineData(TaskType.PropertyLv, 5u, 3u, 0.6f)]
+    public void A_star_task_fills_its_bar_in_whole_steps_or_by_a_fraction_as_its_kind_says(TaskType kind, uint target, uint stars, float value)
     {
-        var task = Run(TaskType.propertyLv, 5);
-        Give(ItemId.Star, 3);
-        Assert.Equal(0.6f, task.GetProcessValue());
+        var task = Run(kind, target);
+        Give(ItemId.Star, stars);
+        Assert.Equal(value, task.GetProcessValue());
     }
 
     [GameFact]
-    public void A_tenant_with_many_crowns_counts_once_from_the_start()
+    public void A_tenant_task_shows_the_crowns_when_made_and_only_whether_there_are_any_after_a_change()
     {
         Run(TaskType.roomCompanyCrown, 1);
         GrowTenant(crowns: 3, lvl: 0);
         var task = Tasks.CreatTask(TaskId)!;
+        Assert.Equal(("3/1", 3f), (task.GetProcess(), task.GetProcessValue()));
+
+        EventEmitter.Emit(new CompanySettleEvent { roomName = Office });
         Assert.Equal(("1/1", 1f), (task.GetProcess(), task.GetProcessValue()));
+        task.OnTaskEnd();
     }
 
     [GameFact]

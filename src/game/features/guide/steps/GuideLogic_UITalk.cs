@@ -3,9 +3,6 @@ namespace Wexo.Game;
 /// <summary>Says something, perhaps with a light on one element. One tap completes the text, and the next ends the step.</summary>
 public sealed class GuideLogic_UITalk : MaskedStep
 {
-    /// <summary>Many elements have a picture or a word that reaches a little beyond their own box.</summary>
-    private const float HoleMargin = 12;
-
     private Node? _lit;
 
     private bool HasHole => CurLogicData.uiComPath.Length > 0;
@@ -26,7 +23,7 @@ public sealed class GuideLogic_UITalk : MaskedStep
 
     protected override void Follow()
     {
-        if (_lit is not null) PlaceHole(Rect.Around(PointOf(_lit), _lit.Rect.Size).Grown(HoleMargin));
+        if (_lit is not null) PlaceHole(Rect.Around(PointOf(_lit), _lit.Rect.Size));
     }
 
     protected override void Present()

@@ -5,7 +5,7 @@ namespace Wexo.Game;
 public sealed partial class TaskController : Controller
 {
     private readonly ViewSlot<UITaskView> _view;
-    private long _refreshTick;
+    private long? _refreshTick;
 
     public TaskController() => _view = new(failed: Exit);
 
@@ -32,17 +32,28 @@ public sealed partial class TaskController : Controller
         base.OnExited();
         if (_view.IsShown) NativeMgr.PlayBannerAd(false);
         _view.Hide();
-        TimerMgr.CancelTicker(_refreshTick);
+        if (_refreshTick is { } tick) TimerMgr.CancelTicker(tick);
+        _refreshTick = null;
     }
 
     public void RefreshView()
     {
         if (!_view.IsShown) return;
 
-        TimerMgr.CancelTicker(_refreshTick);
-        _refreshTick = TimerMgr.StartTimeTick(0, TimerTaskTick, TimerTaskTick, null, int.MaxValue, interval: 1).TickId;
+        // The board holds one running tick from its first redraw until it exits.
+        _refreshTick ??= TimerMgr.StartTimeTick(0, TimerTaskTick, TimerTaskTick, null, int.MaxValue, interval: 1).TickId;
+        RefreshTask();
         _view.View.resetTime.Active = LineOf(TaskLine.Timed).Count > 0;
         foreach ((TaskItem item, int line) in _view.View.Items.Zip(Tasks.taskInShow)) ShowLine(item, line);
+    }
+
+    /// <summary>Brings the first task of each line on the board up to date.</summary>
+    public void RefreshTask()
+    {
+        foreach (int line in (int[])[TaskLine.Main, TaskLine.Second, TaskLine.Third, TaskLine.Timed])
+        {
+            if (LineOf(line) is [var task, ..]) task.Refresh();
+        }
     }
 
     public void ClickTaskBtn(List<TaskBase> tasks, uint taskId)
@@ -102,26 +113,33 @@ public sealed partial class TaskController : Controller
         item.btn_reward.ClearClick();
         if (tasks is not [var task, ..]) return;
 
-        task.Refresh();
         tTask row = task.Config;
+        if (line == TaskLine.Timed) ShowTimeToNextTask(_view.View);
+
         item.tx_mainNum.Text = LanguageUtility.Format(TaskTexts.MainNumber, row.taskNum);
         item.tx_desc.Text = TaskInfo.FormatTaskName(task);
         item.ShowReward(row.currencyType, row.reward);
         if (GMController.IsGmTask) item.ShowProgress(1, "GM");
         else item.ShowProgress(task.GetProcessValue(), task.GetProcess());
 
+        item.btn_reward.Node.LocalScale = Vector3.One;
+
         // A jump plays the button's sound itself.
         if (CanClaim(task)) item.ShowButton(ButtonFaces.Acts, CommonTexts.Claim, Click);
         else if (row.ifIndex == 1) item.ShowButton(ButtonFaces.Informs, CommonTexts.Go, Click, Sounds.None);
-        else item.ShowButton(ButtonFaces.Off, CommonTexts.Claim, null);
+        else if (row.ifIndex == 0) item.ShowButton(ButtonFaces.Off, CommonTexts.Claim, null);
+        else item.btn_reward.Enabled = false;
 
         void Click() => ClickTaskBtn(tasks, row.id);
     }
 
+    /// <summary>Keeps the wait for the next timed task current while the board is open.</summary>
     private void TimerTaskTick(TickInfoBase tick)
     {
-        if (_view.Loaded is not { resetTime.Active: true } view) return;
-
-        view.tx_dailyTime.Text = DisaplyString.Format(Math.Max(0, Tasks.GetNextTimeTaskTime() - DateTimeExtensions.NowSeconds()));
+        if (_view.Loaded is { resetTime.Active: true } view) ShowTimeToNextTask(view);
     }
+
+    // Once the task is due, the wait shows nothing left rather than a time gone by.
+    private static void ShowTimeToNextTask(UITaskView view) =>
+        view.tx_dailyTime.Text = DisaplyString.Format(Math.Max(0, Tasks.GetNextTimeTaskTime() - DateTimeExtensions.NowSeconds()));
 }

@@ -10,7 +10,7 @@ public abstract class TenantTask : CountedTask
     public override void Init(tTask task, string? saveDataStr)
     {
         base.Init(task, saveDataStr);
-        Measure(Rooms.GetRoomDataByRoomIndex((int)Require[0]));
+        Measure(Rooms.GetRoomDataByRoomIndex((int)Require[0]), RateAtStart);
         EventEmitter.Register<RoomStateRefresh>(OnRoomStateRefresh);
         EventEmitter.Register<CompanySettleEvent>(OnCompanySettle);
     }
@@ -25,15 +25,18 @@ public abstract class TenantTask : CountedTask
 
     protected abstract long Rate(EnterpriseData tenant);
 
+    /// <summary>How the tenant is rated when the task is made; as on each change, unless a kind says otherwise.</summary>
+    protected virtual long RateAtStart(EnterpriseData tenant) => Rate(tenant);
+
     private void OnRoomStateRefresh(RoomStateRefresh change) => OnRoomChanged(change.roomName);
 
     private void OnCompanySettle(CompanySettleEvent change) => OnRoomChanged(change.roomName);
 
     private void OnRoomChanged(string roomName)
     {
-        if (Rooms.GetRoomData(roomName) is { HasConfig: true } room && room.RoomConfig().room_index == Require[0]) Measure(room);
+        if (Rooms.GetRoomData(roomName) is { HasConfig: true } room && room.RoomConfig().room_index == Require[0]) Measure(room, Rate);
     }
 
-    private void Measure(RoomData? room) =>
-        _count = room is not null && Saved.CompanyData.DicCompanyData.TryGetValue(room.CompanyId, out var tenant) ? Rate(tenant) : 0;
+    private void Measure(RoomData? room, Func<EnterpriseData, long> rate) =>
+        _count = room is not null && Saved.CompanyData.DicCompanyData.TryGetValue(room.CompanyId, out var tenant) ? rate(tenant) : 0;
 }

@@ -4,4 +4,7 @@ namespace Wexo.Game;
 public sealed class Task_5 : CountedTask
 {
     protected override long Count => BagController.GetStarNum();
+
+    /// <summary>The bar fills only in whole steps: empty until the stars are reached.</summary>
+    public override float GetProcessValue() => Target == 0 ? 0 : Count / Target;
 }
