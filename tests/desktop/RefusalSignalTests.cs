@@ -14,7 +14,8 @@ public class RefusalSignalTests
     [InlineData(2, 130)]
     public void A_signal_to_end_ends_the_program_while_its_refusal_to_start_is_shown(int signal, int exitCode)
     {
-        if (!OperatingSystem.IsLinux()) return;
+        // A signal ignored here stays ignored in the program too, as in a shell's background job; there is nothing to see then.
+        if (!OperatingSystem.IsLinux() || IsIgnored(signal)) return;
         string data = Directory.CreateTempSubdirectory("refusal-").FullName;
         Directory.CreateDirectory(Path.Combine(data, Prefs.FileName));
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quorvane")) { RedirectStandardError = true };
@@ -33,6 +34,12 @@ public class RefusalSignalTests
             if (!game.HasExited) game.Kill();
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    private static bool IsIgnored(int signal)
+    {
+        string mask = File.ReadLines("/proc/self/status").First(line => line.StartsWith("SigIgn:", StringComparison.Ordinal))[7..].Trim();
+        return ((ulong.Parse(mask, System.Globalization.NumberStyles.HexNumber) >> (signal - 1)) & 1) == 1;
     }
 
     [DllImport("libc", EntryPoint = "kill")]
