@@ -57,14 +57,19 @@ public sealed partial class EntityDelivery
     {
         FloorController.SetToTranslatePos(this, TargetFloor);
         _rackRoute = PersonRoutes.From($"TakeOutRack{TargetFloor}ToTranslate{TargetFloor}", Order?.takeOutRackInfo.Point ?? default);
-        WalkLeg(EntityFlag.FP_foodpos2translatee_reverse, _rackRoute, isRun: true);
+        FoodPosToTranslate(isReverse: true);
     }
 
     public void NotifyDeliverFinish()
     {
         RemoveFlag(EntityFlag.DeliveryToOffice);
         AddFlag(EntityFlag.DeliveryLeaveBuilding);
-        WalkLeg(TargetFloor == GroundFloor ? EntityFlag.FP_takeoutrack2deliver : EntityFlag.FP_foodpos2translate, _rackRoute, isRun: true);
+        if (TargetFloor == GroundFloor) WalkLeg(EntityFlag.FP_takeoutrack2deliver, _rackRoute, isRun: true);
+        else FoodPosToTranslate(isReverse: false);
         NotifyAward(playOnStore: false);
     }
+
+    /// <summary>Runs between the take-out rack and the floor's transfer point, up to the rack or back from it.</summary>
+    private void FoodPosToTranslate(bool isReverse) =>
+        WalkLeg(isReverse ? EntityFlag.FP_foodpos2translatee_reverse : EntityFlag.FP_foodpos2translate, _rackRoute, isRun: true);
 }

@@ -35,7 +35,7 @@ public sealed partial class BesideController : Controller
         base.OnRegisterPersistentEvent();
         EventEmitter.Register<OpenNewBesideBuildEvent>(open => OpenNewBeside(open.lvlId, open.newRoomType));
         EventEmitter.Register<OpenFastBuildEvent>(open => OpenFastBuild(open.id));
-        EventEmitter.Register<RefreshEnvironmentRequireEvent>(() => IfShown(RefreshInfo));
+        EventEmitter.Register<RefreshEnvironmentRequireEvent>(OnRefreshEnvironmentRequireEvent);
         EventEmitter.Register<PESettleToBesideEvent>(() => IfShown(RefreshEntityWorker));
         EventEmitter.Register<ChangeFurIndexInBesideEvent>(change => IfShown(() => OnItemClick(change.index)));
         EventEmitter.Register<BagItemNumChangeEvent>(OnBagItemNumChangeEvent);
@@ -46,6 +46,17 @@ public sealed partial class BesideController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
+        CreateBesideInfo();
+    }
+
+    public override void OnExited()
+    {
+        base.OnExited();
+        CommonExit();
+    }
+
+    private void CreateBesideInfo()
+    {
         if (BesideManager.GetBesideEntityByLvlId(SelectBesideLvlId) is not { } entity)
         {
             Exit();
@@ -55,12 +66,6 @@ public sealed partial class BesideController : Controller
         _entity = entity;
         UIManager.LockInput(true);
         _uIBesideInfoView.Show(OpenBesideInfo, shown: UIManager.UnlockInput);
-    }
-
-    public override void OnExited()
-    {
-        base.OnExited();
-        CommonExit();
     }
 
     private void CommonExit()
@@ -82,6 +87,8 @@ public sealed partial class BesideController : Controller
     {
         if (_uIBesideInfoView.IsShown) refresh();
     }
+
+    private void OnRefreshEnvironmentRequireEvent() => IfShown(RefreshInfo);
 
     private void OnBagItemNumChangeEvent(BagItemNumChangeEvent change)
     {
@@ -111,13 +118,18 @@ public sealed partial class BesideController : Controller
         _pieces = [.. _entity.Pieces];
         _selectIndex = IsSlot(selectBesideFurIndex) ? selectBesideFurIndex : 0;
         (selectBesideFurIndex, IsBuyFur, view.ObjRent.Active) = (NoSlot, false, false);
-        view.TmpTitle.Text = LanguageUtility.ToWords(_entity.tSurroundingType.name);
-        RefreshProgress();
-        RefreshEntityWorker();
+        RefreshTitle();
         RefreshInfo();
         DisplayItem();
         view.ScrollItem.ScrollTo(_selectIndex);
         CommonSetFurInfoData();
+    }
+
+    private void RefreshTitle()
+    {
+        Panel.TmpTitle.Text = LanguageUtility.ToWords(_entity.tSurroundingType.name);
+        RefreshProgress();
+        RefreshEntityWorker();
     }
 
     private void RefreshProgress()

@@ -12,7 +12,7 @@ public sealed partial class StarShopController : Controller
 
     public StarShopController() => _starShopView = new(Wire, failed: Exit);
 
-    private static StarShopModel StarShop => GamePlayer.GetModel<StarShopModel>();
+    private static StarShopModel _starShopModel => GamePlayer.GetModel<StarShopModel>();
 
     private UIStarShopView Screen => _starShopView.View;
 
@@ -32,27 +32,27 @@ public sealed partial class StarShopController : Controller
     {
         base.OnExited();
         _starShopView.Hide();
-        EventCollection.ComposeRedPointEvent.count = StarShop.CheckFreeItemDayRefreshForRedDot() ? 1 : 0;
+        EventCollection.ComposeRedPointEvent.count = _starShopModel.CheckFreeItemDayRefreshForRedDot() ? 1 : 0;
         EventEmitter.Emit(EventCollection.ComposeRedPointEvent);
     }
 
     private static string AmountOf(tStarshopItem good) => good.type switch
     {
-        StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(StarShop.GetFinalItemId(good.id)).Count}",
-        StarShopItemContentType.Item => $"{StarShopModel.CountOf(good, StarShop.GetFinalItemId(good.id))}",
+        StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(_starShopModel.GetFinalItemId(good.id)).Count}",
+        StarShopItemContentType.Item => $"{StarShopModel.CountOf(good, _starShopModel.GetFinalItemId(good.id))}",
         _ => "x1",
     };
 
     private static void PayForRefresh()
     {
-        int price = StarShop.GetCostRefreshCost();
-        if (StarShop.GetCostRefreshTimesLeft() <= 0)
+        int price = _starShopModel.GetCostRefreshCost();
+        if (_starShopModel.GetCostRefreshTimesLeft() <= 0)
         {
             Tips.ShowTips(NoRefreshLeftText);
         }
         else if (BagController.TryPurchase(EPurchaseWay.StarShopRefresh, ItemId.Diamond, (uint)price))
         {
-            StarShop.RefreshCostItems(RefreshType.Cost);
+            _starShopModel.RefreshCostItems(RefreshType.Cost);
             GameAnalytics.NewBusinessEvent("starshop_flash", ("cost", price));
         }
         else
@@ -96,7 +96,7 @@ public sealed partial class StarShopController : Controller
         UpdateCurrency();
     }
 
-    private void UpdateItemsUI(StarShopItemType list, Rows<StarShopCell> cells) => cells.Show(StarShop.GetItems(list)!, (cell, id, index) =>
+    private void UpdateItemsUI(StarShopItemType list, Rows<StarShopCell> cells) => cells.Show(_starShopModel.GetItems(list)!, (cell, id, index) =>
     {
         tStarshopItem good = Table<tStarshopItem>.Get(id);
         cell.Root.Name = $"item_{index}";
@@ -105,27 +105,27 @@ public sealed partial class StarShopController : Controller
         cell.Num.Text = AmountOf(good);
         cell.Btn.OnClick(() => ShowDescPanel(good));
 
-        if (StarShop.IsItemAlreadyBought(list, id)) cell.BuyBtn.Off(list == StarShopItemType.Free ? ShopTexts.Claimed : ShopTexts.Bought);
+        if (_starShopModel.IsItemAlreadyBought(list, id)) cell.BuyBtn.Off(list == StarShopItemType.Free ? ShopTexts.Claimed : ShopTexts.Bought);
         else if (list == StarShopItemType.Free) cell.BuyBtn.ToClaim(ShopTexts.Free, Buy);
         else cell.BuyBtn.ToBuy($"{good.price[1]}", Buy, Table<tItem>.FindItemByID(good.price[0])?.icon);
 
-        void Buy() => StarShop.BuyItem(list, id);
+        void Buy() => _starShopModel.BuyItem(list, id);
     });
 
     private void UpdateRefreshTimeUI()
     {
         if (!_starShopView.IsShown) return;
 
-        int price = StarShop.GetCostRefreshCost();
-        Screen.refreshTime.Text = StarShop.GetNextCostRefreshCountdown().FormatNumM();
-        Screen.refreshLeftTimes.Text = LanguageUtility.Format(RefreshesLeftText, StarShop.GetCostRefreshTimesLeft());
+        int price = _starShopModel.GetCostRefreshCost();
+        Screen.refreshTime.Text = _starShopModel.GetNextCostRefreshCountdown().FormatNumM();
+        Screen.refreshLeftTimes.Text = LanguageUtility.Format(RefreshesLeftText, _starShopModel.GetCostRefreshTimesLeft());
         Screen.refreshCostIcon.Active = price > 0;
         Screen.refreshCost.Text = price > 0 ? $"{price}" : LanguageUtility.ToWords(ShopTexts.Free);
     }
 
     private void UpdateCurrency()
     {
-        Screen.starCoin.Text = Sellers.Figure(StarShop.GetStarCurrencyCount());
+        Screen.starCoin.Text = Sellers.Figure(_starShopModel.GetStarCurrencyCount());
         Screen.strength.Text = BagController.GetVitString();
     }
 

@@ -26,7 +26,7 @@ public sealed partial class BesideEntity
     private void UpdateCustomers()
     {
         if (!BesideRoomData.IsOpen) return;
-        if (WorkState == DutyState.OnDuty && OrderIntervalTimer > 0 && (OrderIntervalTimer -= Clock.Delta) <= 0)
+        if (WorkState == DutyState.OnDuty && _orderIntervalTimer > 0 && (_orderIntervalTimer -= Clock.Delta) <= 0)
         {
             InitOrderInfo(isForce: false);
             NotifyEmployee();

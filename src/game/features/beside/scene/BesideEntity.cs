@@ -5,6 +5,8 @@ public sealed partial class BesideEntity
 {
     private const float FirstOrderSeconds = 1;
 
+    private float _orderIntervalTimer;
+
     public BesideRoomData BesideRoomData { get; private set; } = null!;
 
     public tSurroundingLevel tSurroundingLevel { get; private set; } = null!;
@@ -14,7 +16,7 @@ public sealed partial class BesideEntity
     public Node? Root { get; private set; }
 
     /// <summary>Seconds until the next customers are sent; at 0 or below, the timer is stopped.</summary>
-    public float OrderIntervalTimer { get; private set; }
+    public float OrderIntervalTimer => _orderIntervalTimer;
 
     /// <summary>The piece in each furniture slot, in the order in which the building's panel lists them.</summary>
     public IEnumerable<Furniture> Pieces =>
@@ -34,6 +36,6 @@ public sealed partial class BesideEntity
         if (!BesideRoomData.IsOpen) return;
 
         uint[] seconds = tSurroundingType.GetOderRate(BagController.GetStarNum());
-        OrderIntervalTimer = isForce ? FirstOrderSeconds : Dice.Range((float)seconds[0], seconds[1]);
+        _orderIntervalTimer = isForce ? FirstOrderSeconds : Dice.Range((float)seconds[0], seconds[1]);
     }
 }

@@ -79,6 +79,12 @@ public sealed partial class BesideEntry
         if (!_changeQueue) return;
 
         _changeQueue = false;
+        ChangeQueuePos();
+    }
+
+    /// <summary>Every queued person walks to its point; those beyond the last point stay where they are.</summary>
+    private void ChangeQueuePos()
+    {
         for (int i = 0; i < Math.Min(ListQueuePerson.Count, Line.Length); i++) WalkToQueuePos(i);
     }
 

@@ -6,7 +6,7 @@ public sealed class RevealQueue<T> where T : RevealView
     private readonly Queue<(uint[] Ids, Action? Done)> _lists = new();
     private readonly ViewSlot<T> _view;
     private readonly Action<T, uint, bool> _fill;
-    private int _index;
+    private int _showIndex;
 
     /// <param name="fill">Fills the view with one id, and is told whether that is the first of its list.</param>
     public RevealQueue(Action<T, uint, bool> fill)
@@ -25,7 +25,7 @@ public sealed class RevealQueue<T> where T : RevealView
     private void ShowCurrent()
     {
         uint[] ids = _lists.Peek().Ids;
-        if (_index < ids.Length) _view.ShowLocked(view => _fill(view, ids[_index], _index == 0));
+        if (_showIndex < ids.Length) _view.ShowLocked(view => _fill(view, ids[_showIndex], _showIndex == 0));
         else Finish();
     }
 
@@ -33,14 +33,14 @@ public sealed class RevealQueue<T> where T : RevealView
     {
         if (_lists.Count == 0) return;
 
-        _index++;
+        _showIndex++;
         ShowCurrent();
     }
 
     private void Finish()
     {
         Action? done = _lists.Dequeue().Done;
-        _index = 0;
+        _showIndex = 0;
 
         // A list that the callback adds to an empty queue starts by itself.
         bool hasMore = _lists.Count > 0;

@@ -8,7 +8,10 @@ public sealed partial class PetModel : Model
     /// <summary>The owned pets, in the order in which they came.</summary>
     public readonly List<uint> ListPetsId = [];
 
-    private static readonly Dictionary<EPetBounsType, float> TowerBonuses = [];
+    // What the pets add to the tower, by kind of bonus.
+    private static float cashImprove;
+    private static float offlimitImprove;
+    private static float moodImprove;
 
     public PetModel(GamePlayer player) : base(player)
     {
@@ -26,9 +29,15 @@ public sealed partial class PetModel : Model
     private PetData Data => player.PlayerData.PetData;
 
     /// <summary>What the pets add to the tower. They give their bonuses only to the mall's stores, so this is always 0.</summary>
-    public static float GetImproveByPet(EPetBounsType bounsType) => TowerBonuses.GetValueOrDefault(bounsType);
+    public static float GetImproveByPet(EPetBounsType bounsType) => bounsType switch
+    {
+        EPetBounsType.Cash => cashImprove,
+        EPetBounsType.Mood => moodImprove,
+        EPetBounsType.OffLimit => offlimitImprove,
+        _ => 0,
+    };
 
-    public void UpdatePetImporve() => TowerBonuses.Clear();
+    public void UpdatePetImporve() => (cashImprove, offlimitImprove, moodImprove) = (0, 0, 0);
 
     public bool BoughtBefor(uint petId) => petId != 0 && Data.DicPetInfo.ContainsKey(petId);
 
