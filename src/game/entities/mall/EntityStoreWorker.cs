@@ -1,13 +1,14 @@
 namespace Wexo.Game;
 
 /// <summary>A cook behind one counter of a store.</summary>
-public sealed class EntityStoreWorker(uint workerId) : EntityPerson
+public sealed class EntityStoreWorker : EntityPerson
 {
     private const string WorkerCanvas = "StoreWorker_Node/Canvas";
 
-    private Vector3 _storeWorkPos;
+    /// <summary>The counter, in the coordinates of the mall persons' node.</summary>
+    private Vector3 StoreWorkPos;
 
-    public uint WorkerId { get; } = workerId;
+    public uint WorkerId { get; private set; }
 
     public uint StoreId { get; private set; }
 
@@ -34,6 +35,8 @@ public sealed class EntityStoreWorker(uint workerId) : EntityPerson
 
     public override void OnPathEnd() => SetWorkPosNow(HasFlag(EntityFlag.onDuty));
 
+    public void NotifySetWorkInfo(uint workerId) => WorkerId = workerId;
+
     public void RefreshSettleInfo(uint storeId, uint posId)
     {
         (StoreId, PosId, StoreEntity) = (storeId, posId, StoreManager.GetStoreEntity(storeId));
@@ -41,7 +44,7 @@ public sealed class EntityStoreWorker(uint workerId) : EntityPerson
 
         Node counter = counters.ElementAtOrDefault((int)posId) ?? counters[0];
         Root.SetParent(PersonManager.DeliveryTrans);
-        (_storeWorkPos, StoreWorkFace) = (counter.Position, counter.At("face").LocalPosition);
+        (StoreWorkPos, StoreWorkFace) = (counter.Position, counter.At("face").LocalPosition);
     }
 
     public void SetWorkPosNow(bool onduty)
@@ -55,7 +58,7 @@ public sealed class EntityStoreWorker(uint workerId) : EntityPerson
         }
 
         ForceState(StateType.Product);
-        Root.Position = _storeWorkPos;
+        Root.Position = StoreWorkPos;
     }
 
     /// <summary>Tells the worker that the store opens or closes. False if they are on that way already.</summary>

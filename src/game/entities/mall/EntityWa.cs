@@ -3,6 +3,9 @@ namespace Wexo.Game;
 /// <summary>The frog: walks in, waits under a bubble that opens its offer, and walks out.</summary>
 public sealed class EntityWa : EntityPerson
 {
+    /// <summary>Shown while the frog stays.</summary>
+    private Node objWorkState => field ??= Root.At("WorkState");
+
     public override void OnInit()
     {
         CommonEntityPersonInit();
@@ -52,6 +55,6 @@ public sealed class EntityWa : EntityPerson
     private void ShowWaiting(bool isWaiting)
     {
         bubbleMsg?.npcBubble.Active = isWaiting;
-        Root.At("WorkState").Active = isWaiting;
+        objWorkState.Active = isWaiting;
     }
 }

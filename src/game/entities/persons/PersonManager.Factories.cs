@@ -52,7 +52,9 @@ public static partial class PersonManager
     public static void CreatStoreWorkerEntity(uint storeId, uint workerId, Action<EntityStoreWorker> action)
     {
         if (StoreManager.GetStoreData(storeId) is null || Table<tShopworker>.FindItemByID(workerId) is not { } row) return;
-        Create($"Model/storeworker/{row.prefab}.prefab", new EntityStoreWorker(workerId) { EntityType = EntityType.StoreWorker }, action);
+        var worker = new EntityStoreWorker { EntityType = EntityType.StoreWorker };
+        worker.NotifySetWorkInfo(workerId);
+        Create($"Model/storeworker/{row.prefab}.prefab", worker, action);
     }
 
     /// <summary>Brings back a parked person of the kind at once, or else makes a new one.</summary>
