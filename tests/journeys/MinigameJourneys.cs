@@ -95,7 +95,7 @@ public sealed class MinigameJourneys
         Driver game = Driver.StartInTower().StartMinigame(Runner).Expect("GamePanel/Hint", "^Hold and slide").Tap(600, 400);
         game.Until(() => Stage.Find<Minigame002Door>() is not null);
         Minigame002Door gate = Stage.Find<Minigame002Door>()!;
-        Assert.Equal(("+5", "x4"), (gate.LeftTxt.Text, gate.RightTxt.Text));
+        Assert.Equal(("+5", "*4"), (gate.LeftTxt.Text, gate.RightTxt.Text));
         game.Until(() => Minigame002EntityManager.index == 1);
         Assert.Equal(3, Crowd.PlayerEntityCount);
         game.Until("Again").Expect("Menu/Panel/Result", "^Stopped at group 2 of 4").Expect("Menu/Panel/Prize", "no prize");
