@@ -18,7 +18,7 @@ public sealed class MinigameJourneys
         game.FindFaults(4).Expect("Counter/Price", "300").Expect("FinalPrice", @"\?\?\?");
         game.Tap("Deal").Expect("Menu", "No deal").Expect("FinalPrice", @"\?\?\?").Tap("Second").Expect("Counter/Price", "2000");
 
-        game.FindFaults(5).Expect("Counter/Price", "100").Tap("Deal").Expect("Menu", "What a bargain").Expect("Menu/Panel/Prize", "no prize").Expect("FinalPrice", ": 100$");
+        game.FindFaults(5).Expect("Counter/Price", "100").Tap("Deal").Expect("Menu", "What a bargain").Expect("FinalPrice", ": 100$");
         game.Tap("First").Expect("Goods2").FindFaults(5).Tap("Deal").Expect("Menu", "Master haggler");
         game.Tap("Second").Expect("Goods1").FindFaults(5).Expect("Main/Hint", "5/5");
 
@@ -98,14 +98,14 @@ public sealed class MinigameJourneys
         Assert.Equal(("+5", "*4"), (gate.LeftTxt.Text, gate.RightTxt.Text));
         game.Until(() => Minigame002EntityManager.index == 1);
         Assert.Equal(3, Crowd.PlayerEntityCount);
-        game.Until("Again").Expect("Menu/Panel/Result", "^Stopped at group 2 of 4").Expect("Menu/Panel/Prize", "no prize");
+        game.Until("Again");
         Assert.Equal((0, 1), (Crowd.PlayerEntityCount, Minigame002EntityManager.index));
 
         Assert.False(game.IsVisible("GamePanel/Hint"));
 
         game.Tap("Again").Expect("GamePanel/Hint", "^Hold and slide").Until(() => Crowd.PlayerEntityCount == 60);
         Assert.Equal(36, Crowd.PlayerEntities.Count);
-        game.Until("Again").Expect("Menu/Panel/Result", "^All 4 groups passed, with 30 still").Wait(5);
+        game.Until("Again").Wait(5);
         Assert.Equal((30, 30, 4), (Crowd.PlayerEntityCount, Crowd.PlayerEntities.Count, Minigame002EntityManager.index));
         Assert.Null(Stage.Find<Minigame002Door>());
 

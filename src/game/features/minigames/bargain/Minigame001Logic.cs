@@ -30,7 +30,6 @@ public sealed class Minigame001Logic : Component
     public required Button MenuCloseBtn;
     public required Button DealBtn;
     public required Label Hint;
-    public required Label Prize;
 
     /// <summary>The magnifier.</summary>
     public required Node Mouse;
@@ -118,7 +117,6 @@ public sealed class Minigame001Logic : Component
     {
         MainTitle.Text = $"{entry.GetLanguage(BargainTexts.Title)}<color=#FF0E0E>{entry.GetLanguage(BargainTexts.TitleInRed)}</color>";
         _lensHome = Mouse.Rect.AnchorMin;
-        Prize.Text = entry.GetLanguage(BargainTexts.NoPrize);
         MenuCloseBtn.Clicked += Quit;
         Offer(DealBtn, BargainTexts.Deal, Deal);
     }
