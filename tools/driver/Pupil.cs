@@ -16,18 +16,12 @@ public sealed partial class Pupil(Driver game, Action<GuideLogic_Base>? watch = 
 
     private static TaskModel Tasks => GamePlayer.GetModel<TaskModel>();
 
-    /// <summary>A popup of the tip layer, and no step of the tutorial, takes the press in the middle of the screen: it covers any step
-    /// shown below it.</summary>
-    private static bool IsTipInTheWay => Pointers.TopHit(Display.Size / 2) is { } hit
-        && hit.IsWithin(UIManager.GetUILayerParent(eUILayerType.Tip))
-        && !GuideLogicFactory.RunningSteps.Any(step => hit.IsWithin(step.Root));
-
     /// <summary>Does the tutorial's steps and closes every popup, until the main screen is free. A popup that covers a step goes first.</summary>
     public Pupil Listen()
     {
         for (int turn = 0; turn < MostTurns; turn++)
         {
-            if (IsTipInTheWay)
+            if (Driver.IsTipInTheWay)
             {
                 ClosePopup();
             }
