@@ -1,3 +1,5 @@
+using static Wexo.Tests.TestTower;
+
 namespace Wexo.Tests;
 
 public sealed class GoalsJourneys
@@ -102,18 +104,27 @@ public sealed class GoalsJourneys
         }
     }
 
-    [GameTheory]
-    [InlineData(360u)]
-    [InlineData(590u)]
-    public void With_every_office_let_a_task_that_wants_a_tenant_leads_to_the_oldest_contract(uint taskId)
+    [GameFact]
+    public void With_every_office_let_a_tenant_task_leads_to_the_first_room_without_a_company_and_a_grade_task_goes_nowhere()
     {
+        const uint Settle = 360, Grade = 590;
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_3)).Wait(2).Arrange(tower => tower.Fill(1));
-        TaskInfo.DoJump(Tasks.CreatTask(taskId)!);
-        game.Settle().Expect("UIRoomInfoView/Content/Titles", "Office 103");
+        RoomData? free = GamePlayer.GetModel<FloorModel>().FindNullCompanyRoom();
+        var jumps = Hear((JumpToRoomEvent jump) => jump.roomid);
+
+        TaskInfo.DoJump(Tasks.CreatTask(Grade)!);
+        game.Settle().Wait(1);
+        Assert.Empty(jumps);
+        Assert.False(game.IsVisible("UIRoomInfoView"));
+
+        TaskInfo.DoJump(Tasks.CreatTask(Settle)!);
+        game.Settle();
+        Assert.Equal(free is null ? [] : [free.RoomConfig().id], jumps);
+        Assert.Equal(free is not null, RoomInfoModel.BuyFurHandTip);
     }
 
     [GameFact]
-    public void While_the_canteen_is_built_the_main_task_is_a_training_and_the_cook_is_sought_at_the_canteen_until_it_opens()
+    public void While_the_canteen_is_built_the_main_task_is_a_training_and_the_cook_is_sought_on_the_staff_page()
     {
         const uint Canteen = 401101, Training = 330, Cook = 300;
         Driver game = Driver.StartInTower(tower =>
@@ -125,46 +136,8 @@ public sealed class GoalsJourneys
         TaskBase cook = Tasks.allTask[TaskLine.Main][0];
         Assert.Equal(Cook, cook.Config.id);
         TaskInfo.DoJump(cook);
-        game.Settle().Wait(1);
-        Assert.False(game.IsVisible(nameof(UIPEView)));
-
-        GamePlayer.GetModel<BesideModel>().NotifyBuildEnd(Canteen);
-        TaskInfo.DoJump(cook);
         game.Until(nameof(UIPEView), 3);
-    }
-
-    [GameTheory]
-    [InlineData(390u, true)]
-    [InlineData(690u, false)]
-    public void A_move_leads_to_the_city_map_with_a_hand_on_its_tower_and_a_second_jump_there_only_reports_itself(uint move, bool isPointed)
-    {
-        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tTask>.Get(move).totalLv)).Settle();
-        TaskInfo.DoJump(Tasks.CreatTask(move)!);
-        game.Until(nameof(UICityMapView), 5).Settle().Wait(1.5);
-        Node? hand = UIManager.GetView<UICityMapView>()!.HandTarget;
-        Assert.Equal(isPointed, hand is { Name: "BtnUnlock", ActiveInScene: true });
-
-        int reports = LocalSdk.Current.Events("task_jump").Count();
-        TaskInfo.DoJump(Tasks.CreatTask(move)!);
-        game.Settle();
-        Assert.Equal(reports + 1, LocalSdk.Current.Events("task_jump").Count());
-        Assert.True(game.IsVisible(nameof(UICityMapView)));
-    }
-
-    [GameFact]
-    public void A_jump_to_a_shop_next_door_forgets_an_old_slot_and_one_to_a_shop_of_another_tower_does_nothing()
-    {
-        const uint Canteen = 290, FitnessClub = 740;
-        Driver game = Driver.StartInTower().Settle();
-        EventCollection.JumpToBeside.besideFurIndex = 2;
-        TaskInfo.DoJump(Tasks.CreatTask(Canteen)!);
-        Assert.Equal(-1, EventCollection.JumpToBeside.besideFurIndex);
-
-        Assert.Null(BesideManager.GetBesideEntity(Tasks.CreatTask(FitnessClub)!.Config.taskRequire[0]));
-        int reports = LocalSdk.Current.Events("task_jump").Count();
-        TaskInfo.DoJump(Tasks.CreatTask(FitnessClub)!);
-        game.Settle();
-        Assert.Equal(reports, LocalSdk.Current.Events("task_jump").Count());
+        Assert.Equal(PropertyPersonController.RecruitHand, PropertyPersonController.IsPEViewHand);
     }
 
     [GameFact]
@@ -202,22 +175,16 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
-    public void A_chore_says_it_is_not_open_until_the_player_can_reach_what_it_asks_for()
+    public void An_unfinished_chore_with_a_page_offers_its_go_even_while_the_page_is_locked_and_one_without_shows_a_grey_claim()
     {
         Driver game = Driver.StartInTower().Settle();
-        OpenBoard(game).Tap("Task_Tab1").Settle().Expect("Item1004/frame/locked", "Not open");
-        Assert.False(game.IsVisible("Item1004/frame/claimBtn"));
-        Assert.True(game.IsVisible("Item1001/frame/gotoBtn") && !game.IsVisible("Item1001/frame/locked"));
+        OpenBoard(game).Tap("Task_Tab1").Settle();
+        Assert.True(game.IsVisible("Item1001/frame/gotoBtn") && game.IsVisible("Item1002/frame/gotoBtn"));
+        Assert.False(game.IsVisible("Item1002/frame/claimBtn"));
+        Assert.False(game.Expect("Item1004/frame/claimBtn").Find("Item1004/frame/claimBtn").At<EventAdaptor>().Enabled);
 
-        // Adverts play on a contract and in the shop before the daily adverts' page has opened: the chore counts and is not called
-        // closed, but offers no button that would lead only to the tip that its page is locked.
-        Assert.False(game.IsVisible("Item1002/frame/locked") || game.IsVisible("Item1002/frame/gotoBtn"));
-        Assert.True(game.IsVisible("Item1002/frame/claimBtn"));
-
-        game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView");
-        game.Arrange(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(id => id <= 340)]));
-        OpenBoard(game).Tap("Task_Tab1").Settle().Expect("Item1002/frame/gotoBtn").Expect("Item1004/frame/claimBtn");
-        Assert.False(game.IsVisible("Item1002/frame/locked") || game.IsVisible("Item1004/frame/locked"));
+        game.Tap("Item1002/frame/gotoBtn").Gone("UITaskActBgView").Until("UITipsView");
+        Assert.Contains(LanguageUtility.ToWords(Table<tLink>.Get(22u).name), game.TextOf("UITipsView"));
     }
 
     [GameFact]

@@ -17,8 +17,7 @@ public sealed partial class Driver
     public Driver FindFaults(int count)
     {
         Node goods = Find(IsVisible("Main/Goods1") ? "Main/Goods1" : "Main/Goods2");
-        var logic = goods.FindAbove<Minigame001.Minigame001Logic>()!;
-        IEnumerable<Vector3> places = goods.Children.Where(fault => fault.Active && !logic.IsFound(fault)).Take(count).Select(fault => fault.Position);
+        IEnumerable<Vector3> places = goods.Children.Where(fault => fault.Active).Take(count).Select(fault => fault.Position);
         foreach (Vector3 place in places) HoldAt(place.X, place.Y, FindingSeconds);
         return this;
     }

@@ -81,11 +81,12 @@ public class SceneJourneys
     }
 
     [GameFact]
-    public void The_boss_choice_drifts_its_background_only_while_it_bridges_the_gap_before_the_tower()
+    public void The_boss_choice_stays_behind_the_loading_screen_and_drifts_its_background_only_while_shown()
     {
         Driver game = Driver.Start().Until(() => OpenSelectController.IsOpenSelect);
         var controller = (OpenSelectController)ControllerManager.Controllers[SystemEntry.SystemEntry_OpenSelect];
-        var sky = UIManager.GetView<UIOpenSelectView>()!.RawImgBg;
+        var view = UIManager.GetView<UIOpenSelectView>()!;
+        var sky = view.RawImgBg;
         float DriftOverTwoSteps()
         {
             float before = sky.Uv.X;
@@ -95,11 +96,13 @@ public class SceneJourneys
         }
 
         Assert.Equal(0f, DriftOverTwoSteps());
-        EventEmitter.Emit(EventCollection.LoadingFinishedEvent);
-        Assert.True(game.IsVisible("UIOpenSelectView"));
+        UIManager.ShowView(view.Uuid);
+        game.Settle();
         Assert.Equal(-0.006f, DriftOverTwoSteps(), 5);
 
-        game.InTower().Gone("UIOpenSelectView");
+        EventEmitter.Emit(EventCollection.LoadingFinishedEvent);
+        Assert.True(GamePlayer.GetModel<OpenSelectModel>().IsSelectBoss());
+        game.Gone("UIOpenSelectView").InTower();
         Assert.Equal(0f, DriftOverTwoSteps());
     }
 

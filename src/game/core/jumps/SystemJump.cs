@@ -17,10 +17,6 @@ public static partial class SystemJump
         else Tips.ShowTips(LanguageUtility.Format(LockedText, LanguageUtility.ToWords(link.name)));
     }
 
-    /// <summary>Whether a jump would lead somewhere now, rather than to the tip that its place is still locked.</summary>
-    public static bool IsOpen(int[]? jumpInfo) =>
-        jumpInfo is not [int id, ..] || Table<tLink>.FindItemByID((uint)id) is not { } link || IsUsable(link);
-
     /// <summary>Whether a jump that is open would also find a place to go; a locked one still answers with its tip.</summary>
     public static bool HasTarget(int[]? jumpInfo) => jumpInfo is not [LinkId.BesideUpgrade, ..] || HasBesideUpgrade();
 

@@ -6,7 +6,9 @@ public sealed partial class EntityDelivery
     private const int GroundFloor = 1;
 
     private string _targetRoomName = "";
-    private int _rackRoute = PersonRoutes.None;
+
+    /// <summary>The indoor routes: from transfer point to transfer point, then from the take-out rack to the transfer point.</summary>
+    private readonly List<int> listPath = new(2);
 
     public int TargetFloor { get; private set; }
 
@@ -50,26 +52,34 @@ public sealed partial class EntityDelivery
     }
 
     /// <summary>The indoor way to another floor, for a tower that has one. Nothing sends a courier on it yet.</summary>
-    public void DeliverTranslateToTranslate1(bool isReverse, int route) => WalkLeg(
-        isReverse ? EntityFlag.FP_delivertranslate2translate_reverse : EntityFlag.FP_delivertranslate2translate, route, isRun: true);
+    public void DeliverTranslateToTranslate1(bool isReverse, int route)
+    {
+        listPath.Clear();
+        listPath.Add(route);
+        EntityFlag way = isReverse ? EntityFlag.FP_delivertranslate2translate_reverse : EntityFlag.FP_delivertranslate2translate;
+        WalkLeg(way, listPath[0], isRun: true);
+    }
 
+    /// <summary>On the ordering company's floor the courier walks from the transfer point to the rack.</summary>
     public void OtherFloorToFoodPos()
     {
         FloorController.SetToTranslatePos(this, TargetFloor);
-        _rackRoute = PersonRoutes.From($"TakeOutRack{TargetFloor}ToTranslate{TargetFloor}", Order?.takeOutRackInfo.Point ?? default);
-        FoodPosToTranslate(isReverse: true);
+        int rackRoute = PersonRoutes.From($"TakeOutRack{TargetFloor}ToTranslate{TargetFloor}", Order?.takeOutRackInfo.Point ?? default);
+        if (rackRoute == PersonRoutes.None) return;
+
+        listPath.Add(rackRoute);
+        FoodPosToTranslate(true);
     }
+
+    public void FoodPosToTranslate(bool isReverse) =>
+        WalkLeg(isReverse ? EntityFlag.FP_foodpos2translatee_reverse : EntityFlag.FP_foodpos2translate, listPath[1], isRun: true);
 
     public void NotifyDeliverFinish()
     {
         RemoveFlag(EntityFlag.DeliveryToOffice);
         AddFlag(EntityFlag.DeliveryLeaveBuilding);
-        if (TargetFloor == GroundFloor) WalkLeg(EntityFlag.FP_takeoutrack2deliver, _rackRoute, isRun: true);
-        else FoodPosToTranslate(isReverse: false);
+        if (TargetFloor == GroundFloor) WalkLeg(EntityFlag.FP_takeoutrack2deliver, listPath[0], isRun: true);
+        else FoodPosToTranslate(false);
         NotifyAward(playOnStore: false);
     }
-
-    /// <summary>Runs between the take-out rack and the floor's transfer point, up to the rack or back from it.</summary>
-    private void FoodPosToTranslate(bool isReverse) =>
-        WalkLeg(isReverse ? EntityFlag.FP_foodpos2translatee_reverse : EntityFlag.FP_foodpos2translate, _rackRoute, isRun: true);
 }

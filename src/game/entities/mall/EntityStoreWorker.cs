@@ -5,6 +5,9 @@ public sealed class EntityStoreWorker : EntityPerson
 {
     private const string WorkerCanvas = "StoreWorker_Node/Canvas";
 
+    /// <summary>The counter, in the coordinates of the mall persons' node.</summary>
+    private Vector3 StoreWorkPos;
+
     public uint WorkerId { get; private set; }
 
     public uint StoreId { get; private set; }
@@ -15,9 +18,6 @@ public sealed class EntityStoreWorker : EntityPerson
     public uint MenuId { get; set; }
 
     public StoreEntity? StoreEntity { get; private set; }
-
-    /// <summary>The counter, in the coordinates of the mall persons' root.</summary>
-    public Vector3 StoreWorkPos { get; private set; }
 
     public Vector3 StoreWorkFace { get; private set; }
 

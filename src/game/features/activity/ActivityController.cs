@@ -116,11 +116,9 @@ public sealed partial class ActivityController : Controller
         item.reward.Text = $"X{row.reward}";
 
         bool isOpen = task.current < task.target;
-        bool isLocked = isOpen && !ActivityModel.CanBeDone(row);
-        item.locked.Active = isLocked;
-        item.shareBtn.SetActivate(isOpen && !isLocked && task.id == tGlobal.Value(GlobalId.ShareActivity));
-        item.gotoBtn.SetActivate(isOpen && !isLocked && row.isGoto == 1 && SystemJump.IsOpen(row.toPage));
-        item.claimBtn.SetActivate(!isLocked && !item.shareBtn.Node.Active && !item.gotoBtn.Node.Active);
+        item.shareBtn.SetActivate(isOpen && task.id == tGlobal.Value(GlobalId.ShareActivity));
+        item.gotoBtn.SetActivate(isOpen && row.isGoto == 1);
+        item.claimBtn.SetActivate(!isOpen || (row.isGoto != 1 && task.id != tGlobal.Value(GlobalId.ShareActivity)));
         item.claimBtn.SetFace(task.IsClaimable ? ButtonFaces.Acts : ButtonFaces.Off);
         item.claimBtn.Enabled = task.IsClaimable;
         item.claimText.Text = LanguageUtility.ToWords(task.isFinish ? CommonTexts.Claimed : CommonTexts.Claim);

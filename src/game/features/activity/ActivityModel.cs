@@ -34,19 +34,6 @@ public sealed class ActivityModel : Model
         EventEmitter.Emit(EventCollection.activityChangeEvent);
     }
 
-    /// <summary>
-    /// Whether the player can do the activity yet: its place has opened, or, for the quiz, the quiz visitor comes. Until then its row
-    /// says so, in place of a button that would lead only to a tip that it is locked. A company's level award and an advert are
-    /// done in the tower from the start (a company's arrow, an advert offered on a contract or in the shop), whether or not the
-    /// page that their button leads to has opened.
-    /// </summary>
-    public static bool CanBeDone(tActivity row) => row.id switch
-    {
-        ActivityId.Quiz => QuizMgr.IsUnlocked,
-        ActivityId.LevelAward or ActivityId.Advert => true,
-        _ => row.isGoto != 1 || SystemJump.IsOpen(row.toPage),
-    };
-
     public void AddActivityTaskCount(uint id, int count)
     {
         if (!activityData.taskDict.TryGetValue(id, out ActivityTask? task) || task.isFinish || task.current >= task.target) return;

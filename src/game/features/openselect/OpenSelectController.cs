@@ -109,19 +109,10 @@ public sealed class OpenSelectController : Controller
         EventEmitter.Register<LoadingFinishedEvent>(OnLoadingFinished);
     }
 
-    private void OnLoadingFinished()
-    {
-        ShowOpenSelectView();
-        if (uIOpenSelectView.Loaded is null) return;
-
-        // The loading screen has gone and the tower is yet to load: its picture bridges the gap, which would be black.
-        uIOpenSelectView.Show(view => view.Choices.Active = false);
-        EventEmitter.Register<InitFurFinishEvent>(HideView);
-    }
+    private void OnLoadingFinished() => ShowNameView(DefaultBoss);
 
     private void HideView()
     {
-        EventEmitter.Unregister<InitFurFinishEvent>(HideView);
         if (!uIOpenSelectView.IsShown) return;
 
         (uIOpenSelectView.View.RawImgBg.Texture, uIOpenSelectView.View.ImgBackGround.Sprite) = (null, null);

@@ -6,7 +6,6 @@ public sealed class UIOpenSelectView : View
 {
     public Image ImgBackGround => field ??= Picture("ImgBackGround");
     public TextureImage RawImgBg => field ??= At<TextureImage>("Bg2");
-    public Node Choices => field ??= At("Content");
     public EventAdaptor BtnSelect1 => field ??= Button("Content/Item1/BtnSelect");
     public EventAdaptor BtnSelect2 => field ??= Button("Content/Item2/BtnSelect");
     public Node TransName => field ??= At("NameContent");
@@ -17,8 +16,4 @@ public sealed class UIOpenSelectView : View
     /// <summary>The highlights of the two choices.</summary>
     public List<Node> ListItem1Select { get; } = new(4);
     public List<Node> ListItem2Select { get; } = new(4);
-
-    protected override void OnBeginShow(Action onShowFinish) => onShowFinish();
-
-    protected override void OnBeginHide(Action onHideFinish) => onHideFinish();
 }

@@ -12,9 +12,6 @@ public static partial class TaskInfo
 
     private static RoomModel Rooms => GamePlayer.GetModel<RoomModel>();
 
-    private static IEnumerable<RoomData> Offices =>
-        Floor.Data.DicRoomData.Values.Where(room => room.IsBuilt && RoomController.IsOffice(room));
-
     /// <summary>Takes the player to where the task can be done.</summary>
     public static void DoJump(TaskBase task)
     {
@@ -45,14 +42,12 @@ public static partial class TaskInfo
             case TaskType.roomBuyFur when Rooms.GetRoomDataByRoomIndex((int)need[0]) is { } room:
                 ToSlot(Floor.FindFurInRoom(room.RoomConfig().id, (int)need[1], need[3]), need[3], need[2]);
                 break;
-            case TaskType.signQualityCompany when (Offices.FirstOrDefault(room => room.CompanyId == 0) ?? FirstToExpire()) is { } office:
+            case TaskType.signQualityCompany when Floor.Data.DicRoomData.Values.FirstOrDefault(IsVacantOffice) is { } office:
                 SystemJump.NotifyJump([LinkId.Room, (int)office.RoomConfig().id]);
                 break;
             case TaskType.buyBuilding or TaskType.unlockRegion:
                 HostController.JumpToCityMap(task.taskType == TaskType.buyBuilding ? (int)task.id : 0);
                 break;
-            case TaskType.Hire when ShopNotYetOpen(Table<tManager>.Get(need[0])) is { } shop:
-                return ToNewBeside(shop);
             case TaskType.compose when !ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_ComposeController):
                 ControllerManager.OpenSystem(SystemEntry.SystemEntry_ComposeController);
                 break;
@@ -95,9 +90,7 @@ public static partial class TaskInfo
         SystemJump.NotifyJump(task.toPage);
     }
 
-    /// <summary>With every office let, a new tenant can only take the place of an old one.</summary>
-    private static RoomData? FirstToExpire() =>
-        Offices.MinBy(room => GamePlayer.GetModel<CompanyModel>().GetCompanyData(room.CompanyId)?.ContractTime);
+    private static bool IsVacantOffice(RoomData room) => room is { IsBuilt: true, CompanyId: 0 } && RoomController.IsOffice(room);
 
     private static bool NoSuchRoom()
     {
@@ -116,10 +109,9 @@ public static partial class TaskInfo
 
     private static bool ToVacantRoom()
     {
-        RoomData? room = Floor.FindNullCompanyRoom() is { } vacant && RoomController.IsOffice(vacant) ? vacant : FirstToExpire();
-        if (room is null) return NoSuchRoom();
+        if (Floor.FindNullCompanyRoom() is not { } room) return NoSuchRoom();
 
-        RoomInfoModel.BuyFurHandTip = room.CompanyId == 0;
+        RoomInfoModel.BuyFurHandTip = true;
         SystemJump.ToRoom(room.RoomConfig().id);
         return true;
     }
@@ -157,11 +149,6 @@ public static partial class TaskInfo
         SystemJump.ToBeside(building);
         return true;
     }
-
-    /// <summary>A shop's staff can only be hired once it has opened; until then the way on is the shop itself.</summary>
-    private static uint? ShopNotYetOpen(tManager manager) =>
-        manager.unlock is [uint kind, uint id, ..] && (EnumDefine.ELocationType)kind == EnumDefine.ELocationType.Beside
-        && BesideManager.GetBesideEntity(id) is { BesideRoomData.IsOpen: false } ? id : null;
 
     private static bool ToBesideSlot(uint id, uint lvl)
     {

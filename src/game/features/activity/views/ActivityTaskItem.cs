@@ -7,7 +7,6 @@ public sealed class ActivityTaskItem : Widgets
     public Label claimText => field ??= Text("frame/claimBtn/text");
     public EventAdaptor gotoBtn => field ??= Button("frame/gotoBtn");
     public EventAdaptor shareBtn => field ??= Button("frame/shareBtn");
-    public Node locked => field ??= At("frame/locked");
     public Label detail => field ??= Text("frame/detail");
     public Slider progress => field ??= At<Slider>("frame/progress");
     public Label progressText => field ??= Text("frame/progress/text");

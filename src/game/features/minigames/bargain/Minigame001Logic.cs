@@ -6,13 +6,9 @@ namespace Minigame001;
 public sealed class Minigame001Logic : Component
 {
     public const int FaultsToFind = 5;
-    public const string FoundMark = "Found";
 
     private const int FirstLevel = 1;
     private const float LensReach = 80;
-
-    /// <summary>How near a fault starts to show through the glass: its edge then comes under the rim.</summary>
-    private const float GlassReach = 150;
     private const float SecondsToFind = 1;
 
     /// <summary>The share of the screen, from the bottom, in which the magnifier follows the pointer.</summary>
@@ -30,7 +26,6 @@ public sealed class Minigame001Logic : Component
     public required Button MenuCloseBtn;
     public required Button DealBtn;
     public required Label Hint;
-    public required Label Prize;
 
     /// <summary>The magnifier.</summary>
     public required Node Mouse;
@@ -41,11 +36,7 @@ public sealed class Minigame001Logic : Component
     private int level = FirstLevel;
     private int badCount;
     private Node? findingItem;
-
-    /// <summary>Found faults stay in sight, marked, and are not searched again.</summary>
-    private readonly HashSet<Node> _found = [];
     private float findTime;
-    private Vector2 _lensHome;
 
     private Minigame001Entry entry => field ??= Node.FindAbove<Minigame001Entry>()!;
 
@@ -57,18 +48,9 @@ public sealed class Minigame001Logic : Component
     {
         (Menu.Active, findingItem) = (false, null);
         ShowCount(0, SellerStatus.Offering);
-        MoveLens(_lensHome);
         (LevelGoods_1.Active, LevelGoods_2.Active) = (Goods == LevelGoods_1, Goods == LevelGoods_2);
-        _found.Clear();
-        foreach (Node fault in LevelGoods_1.Children.Concat(LevelGoods_2.Children))
-        {
-            fault.Active = true;
-            fault.At<Image>().Enabled = false;
-            fault.At(FoundMark).Active = false;
-        }
+        foreach (Node fault in LevelGoods_1.Children.Concat(LevelGoods_2.Children)) fault.Active = true;
     }
-
-    public bool IsFound(Node fault) => _found.Contains(fault);
 
     public void NextLevel()
     {
@@ -86,14 +68,12 @@ public sealed class Minigame001Logic : Component
 
     public void FindBad()
     {
-        AudioT.Play(SoundId.ThirdMerge);
         ShowCount(badCount + 1, SellerStatus.FaultFound);
     }
 
     public void Deal()
     {
         bool isWon = badCount == FaultsToFind;
-        AudioT.Play(isWon ? SoundId.Purchase : SoundId.DialogOpen);
         Seller.SetStatus(isWon ? SellerStatus.Accepted : SellerStatus.Refused, badCount);
         ShowMenu(!isWon ? BargainOutcome.DealFailed : level == FirstLevel ? BargainOutcome.LevelWon : BargainOutcome.GameWon);
     }
@@ -117,23 +97,22 @@ public sealed class Minigame001Logic : Component
     protected override void OnAwake()
     {
         MainTitle.Text = $"{entry.GetLanguage(BargainTexts.Title)}<color=#FF0E0E>{entry.GetLanguage(BargainTexts.TitleInRed)}</color>";
-        _lensHome = Mouse.Rect.AnchorMin;
-        Prize.Text = entry.GetLanguage(BargainTexts.NoPrize);
         MenuCloseBtn.Clicked += Quit;
         Offer(DealBtn, BargainTexts.Deal, Deal);
     }
 
+    /// <summary>The search rests while the menu shows, so that a press on its buttons cannot find a fault after the deal.</summary>
     protected override void OnLateUpdate()
     {
         if (Menu.Active) return;
         if (Input.IsHeld && entry.GameCamera?.ScreenToViewport(Input.Position) is { Y: < SearchHeight } point)
         {
-            MoveLens(Vector2.Clamp(point, Vector2.Zero, Vector2.One));
+            MoveLens(point);
         }
 
         foreach (Node fault in Goods.ChildSpan)
         {
-            if (fault.Active && !_found.Contains(fault)) Examine(fault);
+            if (fault.Active) Examine(fault);
         }
 
         findTime -= Clock.Delta;
@@ -141,20 +120,14 @@ public sealed class Minigame001Logic : Component
         if (findingItem is null || findTime >= 0) return;
 
         FindBad();
-        _found.Add(findingItem);
-        findingItem.At<Image>().Alpha = 1;
-        findingItem.At(FoundMark).Active = true;
+        findingItem.Active = false;
         findingItem = null;
     }
 
-    /// <summary>A fault shows through the glass as the glass comes over it, and in full once it is within reach.</summary>
     private void Examine(Node fault)
     {
-        float distance = Vector3.Distance(fault.Position, Mouse.Position);
-        bool isNear = distance < LensReach;
-        Image image = fault.At<Image>();
-        image.Enabled = distance < GlassReach;
-        image.Alpha = Maths.Clamp01((GlassReach - distance) / (GlassReach - LensReach));
+        bool isNear = Vector3.Distance(fault.Position, Mouse.Position) < LensReach;
+        fault.At<Image>().Enabled = isNear;
         if (isNear && findingItem is null) (findingItem, findTime) = (fault, SecondsToFind);
         else if (!isNear && findingItem == fault) findingItem = null;
     }

@@ -6,6 +6,7 @@ public sealed class Minigame002Door : Component
     private const int LeftSide = 1;
     private const int RightSide = 2;
     private const float Middle = 0.5f;
+    private const string Operators = " +-*/";
 
     /// <summary>The gates in order, each with the size of the group that waits behind it.</summary>
     private static readonly (int Enemies, string Left, string Right)[] cfg =
@@ -39,9 +40,6 @@ public sealed class Minigame002Door : Component
 
     public static int GetModifyValue(int side) => int.Parse(TextOf(side).TrimStart('+', '-', '*', '/'));
 
-    /// <summary>What the side of the next gate reads: a product in the multiplier form that the game writes counts in, "x4".</summary>
-    public static string GetShownText(int side) => GetModifyType(side) == ModifyType.Mul ? $"x{GetModifyValue(side)}" : TextOf(side);
-
     protected override void OnAwake()
     {
         if (!HasNext)
@@ -51,8 +49,10 @@ public sealed class Minigame002Door : Component
             return;
         }
 
-        (leftModifyType, leftValue, LeftTxt.Text) = (GetModifyType(LeftSide), GetModifyValue(LeftSide), GetShownText(LeftSide));
-        (rightModifyType, rightValue, RightTxt.Text) = (GetModifyType(RightSide), GetModifyValue(RightSide), GetShownText(RightSide));
+        (leftModifyType, leftValue) = (GetModifyType(LeftSide), GetModifyValue(LeftSide));
+        (rightModifyType, rightValue) = (GetModifyType(RightSide), GetModifyValue(RightSide));
+        Write(LeftTxt, leftModifyType, leftValue);
+        Write(RightTxt, rightModifyType, rightValue);
         index++;
     }
 
@@ -62,9 +62,14 @@ public sealed class Minigame002Door : Component
 
         bool isLeft = Node.FindAbove<Minigame002PlayerControl>()!.PlayerAnchor < Middle;
         (ModifyType type, int value) = isLeft ? (leftModifyType, leftValue) : (rightModifyType, rightValue);
-        AudioT.Play(type is ModifyType.Add or ModifyType.Mul ? SoundId.ThirdMerge : SoundId.Close);
         Node.FindAbove<Minigame002EntityManager>()!.ModifyPlayerEntityCount(type, value, force: false);
         Node.Destroy();
+    }
+
+    /// <summary>The side's operator and value, "+5"; a side without an operator keeps its text.</summary>
+    private static void Write(WorldText text, ModifyType type, int value)
+    {
+        if (type != ModifyType.None) text.Text = $"{Operators[(int)type]}{value}";
     }
 
     private static string TextOf(int side) => side == LeftSide ? cfg[index].Left : cfg[index].Right;

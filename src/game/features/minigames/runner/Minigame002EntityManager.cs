@@ -29,6 +29,9 @@ public sealed class Minigame002EntityManager : Component
     /// <summary>The figures that are shown, which may be fewer than <see cref="PlayerEntityCount"/>.</summary>
     public List<Node> PlayerEntities => field ??= [];
 
+    /// <summary>The figures of the group that is being fought.</summary>
+    public List<Node> EnemyEntities { get; private set; } = [];
+
     private Minigame002Entry entry => field ??= Node.FindAbove<Minigame002Entry>()!;
 
     /// <summary>Only with <paramref name="force"/> can the last runner be lost.</summary>
@@ -55,13 +58,14 @@ public sealed class Minigame002EntityManager : Component
 
     public void InitEnemyGroup(int count, Minigame002EnemyGroup enemyGroup)
     {
-        SetEnemies(enemyGroup, count);
+        enemyGroup.Count = count;
+        Muster(enemyGroup.Entities, count, Minigame002Entry.EnemyAsset, enemyGroup.Node);
         LineUp(enemyGroup.Entities, rowDirection: 1);
     }
 
     public void StartCombat(Minigame002EnemyGroup enemyGroup)
     {
-        (IsInCombat, EnemyEntityCount) = (true, enemyGroup.Count);
+        (IsInCombat, EnemyEntities, EnemyEntityCount) = (true, enemyGroup.Entities, enemyGroup.Count);
         PlayAll("idle");
         StartRoutine(Combat(MathF.Min(MostFightSeconds / Math.Min(PlayerEntityCount, EnemyEntityCount), MostStepSeconds), enemyGroup));
     }
@@ -84,7 +88,6 @@ public sealed class Minigame002EntityManager : Component
         while (PlayerEntityCount > 0 && EnemyEntityCount > 0)
         {
             yield return Wait.Seconds(subInterval);
-            AudioT.Play(SoundId.CountOff);
             ModifyPlayerEntityCount(ModifyType.Sub, 1, force: true);
             SubEnemyEntity(enemyGroup);
         }
@@ -98,12 +101,10 @@ public sealed class Minigame002EntityManager : Component
         else PlayAll("run");
     }
 
-    private void SubEnemyEntity(Minigame002EnemyGroup enemyGroup) => SetEnemies(enemyGroup, --EnemyEntityCount);
-
-    private void SetEnemies(Minigame002EnemyGroup group, int count)
+    private void SubEnemyEntity(Minigame002EnemyGroup enemyGroup)
     {
-        group.Count = count;
-        Muster(group.Entities, count, Minigame002Entry.EnemyAsset, group.Node);
+        enemyGroup.Count = --EnemyEntityCount;
+        Muster(EnemyEntities, EnemyEntityCount, Minigame002Entry.EnemyAsset, enemyGroup.Node);
     }
 
     /// <summary>Adds or removes figures at the end, until there is one for each member or there is no more room.</summary>

@@ -37,11 +37,7 @@ public sealed class Minigame002Entry : MinigameEntryBase
         GameCamera?.Target = Picture;
     }
 
-    public void GameEnd(bool success)
-    {
-        int runners = sceneAsset?.FindBelow<Minigame002EntityManager>()?.PlayerEntityCount ?? 0;
-        gamePanel?.At<Minigame002GamePanel>().ShowMenu(success, Minigame002EntityManager.index, runners);
-    }
+    public void GameEnd(bool success) => gamePanel?.At<Minigame002GamePanel>().ShowMenu(success);
 
     public void EndGame()
     {

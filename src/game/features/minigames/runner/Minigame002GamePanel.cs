@@ -7,9 +7,6 @@ public sealed class Minigame002GamePanel : Component
     private const uint AgainText = 2;
     private const uint QuitText = 3;
     private const uint HintText = 4;
-    private const uint WonText = 5;
-    private const uint LostText = 6;
-    private const uint NoPrizeText = 7;
 
     public required TextureImage Picture;
     public required Node Menu;
@@ -17,22 +14,15 @@ public sealed class Minigame002GamePanel : Component
     public required Label Btn1Tx;
     public required Label Btn2Tx;
     public required Label HintTx;
-    public required Label ResultTx;
-    public required Label PrizeTx;
     public required Button MenuBtn1;
     public required Button MenuBtn2;
     public required Button MenuCloseBtn;
 
     private Minigame002Entry entry => field ??= Node.FindAbove<Minigame002Entry>()!;
 
-    /// <summary>The same menu ends every run, and says how far the crowd came: past every group, or stopped at the one that won.
-    /// The hint on steering is for a run, so it goes while the menu shows.</summary>
-    public void ShowMenu(bool success, int fightsWon, int runners)
+    /// <summary>The same menu ends every run, won or lost. The hint on steering is for a run, so it goes while the menu shows.</summary>
+    public void ShowMenu(bool success)
     {
-        AudioT.Play(success ? SoundId.CutSceneFanfare : SoundId.DialogOpen);
-        ResultTx.Text = success
-            ? string.Format(entry.GetLanguage(WonText), Minigame002Door.Count, runners)
-            : string.Format(entry.GetLanguage(LostText), fightsWon + 1, Minigame002Door.Count);
         Menu.Active = true;
         HintTx.Node.Active = false;
     }
@@ -58,7 +48,6 @@ public sealed class Minigame002GamePanel : Component
         Btn1Tx.Text = entry.GetLanguage(AgainText);
         Btn2Tx.Text = entry.GetLanguage(QuitText);
         HintTx.Text = entry.GetLanguage(HintText);
-        PrizeTx.Text = entry.GetLanguage(NoPrizeText);
         Menu.Active = false;
         MenuBtn1.Clicked += StartGame;
         MenuBtn2.Clicked += Quit;
