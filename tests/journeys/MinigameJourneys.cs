@@ -16,9 +16,9 @@ public sealed class MinigameJourneys
     {
         Driver game = Driver.StartWithoutTower().StartMinigame(Bargain).Expect("Main/Title", "^Spot the");
         game.FindFaults(4).Expect("Counter/Price", "300").Expect("FinalPrice", @"\?\?\?");
-        game.Tap("Deal").Expect("Menu", "No deal").Expect("FinalPrice", "200").Tap("Second").Expect("Counter/Price", "2000");
+        game.Tap("Deal").Expect("Menu", "No deal").Expect("FinalPrice", @"\?\?\?").Tap("Second").Expect("Counter/Price", "2000");
 
-        game.FindFaults(5).Expect("Counter/Price", "100").Tap("Deal").Expect("Menu", "What a bargain").Expect("FinalPrice", "200");
+        game.FindFaults(5).Expect("Counter/Price", "100").Tap("Deal").Expect("Menu", "What a bargain").Expect("FinalPrice", ": 100$");
         game.Tap("First").Expect("Goods2").FindFaults(5).Tap("Deal").Expect("Menu", "Master haggler");
         game.Tap("Second").Expect("Goods1").FindFaults(5).Expect("Main/Hint", "5/5");
 

@@ -5,7 +5,7 @@ namespace Minigame001;
 /// <summary>The seller's face, his words and his prices.</summary>
 public sealed class Minigame001Seller : Component
 {
-    private const string DealPrice = "200";
+    private const string NoDeal = "???";
 
     /// <summary>The price by the number of faults found.</summary>
     private static readonly int[] priceArray = [2000, 1600, 1200, 900, 300, 100];
@@ -34,8 +34,10 @@ public sealed class Minigame001Seller : Component
             _ => entry.GetLanguage(BargainTexts.Reactions + (uint)findBadCount),
         };
         Word.Node.Active = Word.Text != "";
-        CurPrice.Text = Price(BargainTexts.CurrentPrice, $"{priceArray[findBadCount]}");
-        FinalPrice.Text = Price(BargainTexts.FinalPrice, status > SellerStatus.FaultFound ? DealPrice : "???");
+        // A deal is struck at the price that was asked; a refused one has no final price.
+        string asked = $"{priceArray[findBadCount]}";
+        CurPrice.Text = Price(BargainTexts.CurrentPrice, asked);
+        FinalPrice.Text = Price(BargainTexts.FinalPrice, status == SellerStatus.Accepted ? asked : NoDeal);
     }
 
     private string Price(uint label, string figure) => $"{entry.GetLanguage(label)}<color=#FFD556>{figure}</color>";
