@@ -83,6 +83,18 @@ public class OfferJourneys
     }
 
     [GameFact]
+    public void The_group_packs_offer_themselves_at_the_first_shop_visit_of_a_day_and_not_again_that_day()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        game.Tap("BtnShop").Until(Group, 3).Settle().Tap($"{Group}/btn_quit").Settle();
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_Shop);
+        game.Settle().Tap("BtnShop").Until("UIShopView").Settle().Wait(1);
+        Assert.False(game.IsVisible(Group));
+
+        game.Away(86400, again => again.InTower().Settle().Tap("BtnShop").Until(Group, 3));
+    }
+
+    [GameFact]
     public void Closing_the_group_packs_gives_their_pictures_back_and_lets_other_loads_finish()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));

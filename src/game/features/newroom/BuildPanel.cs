@@ -6,9 +6,15 @@ public abstract class BuildPanel : View
     private const float BuildHeight = 684;
     private const float ConditionHeight = 841;
 
+    // With the build button there is no list of conditions to make room for: a larger picture takes the space, and the words stay
+    // close to the button that they explain.
+    private const float StageTop = 68;
+    private static readonly (float Stage, float Picture) BuildLook = (300, 248), ConditionLook = (236, 200);
+
     private uint _displayLvl;
 
     public UIRect RTContent => field ??= At("Content").Rect;
+    public UIRect Stage => field ??= At("Content/Stage").Rect;
     public Image ImgIcon => field ??= Picture("Content/ImgIcon");
     public Label TmpName => field ??= Text("Content/TmpName");
     public Label TmpDes => field ??= Text("Content/TmpDes");
@@ -43,6 +49,8 @@ public abstract class BuildPanel : View
     {
         (ObjCondition.Active, BtnBuild.Node.Active) = (isLocked, !isLocked);
         RTContent.Height = isLocked ? ConditionHeight : BuildHeight;
+        ((float stage, float picture), UIRect icon) = (isLocked ? ConditionLook : BuildLook, ImgIcon.Node.Rect);
+        (Stage.Height, icon.Size, icon.At) = (stage, new Vector2(picture), icon.At with { Y = -(StageTop + ((stage - picture) / 2)) });
         if (!isLocked || stars == 0) return;
 
         var level = Table<tPropertyLv>.Get(_displayLvl = stars);
