@@ -43,11 +43,15 @@ public sealed class GuideStepTests
         Assert.True(_game.CanTap(Settings));
     }
 
-    [GameFact]
-    public void A_drag_counts_only_when_it_ends_in_the_circle()
+    /// <summary>A drag that misses darkens the screen again, whatever the row asked of the dark at the start.</summary>
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_drag_counts_only_when_it_ends_in_the_circle(int maskStatus)
     {
         GuideLogic_Base step = Run(new()
         {
+            maskStatus = maskStatus,
             funcType = GuideFunc.UIComponentDrag,
             uiComPath = Settings,
             maskRadius = 80,
@@ -62,6 +66,7 @@ public sealed class GuideStepTests
 
         _game.Drag(from.X, from.Y, 420, 640);
         Assert.Empty(_ends);
+        Assert.True(_game.Find("GuideLogic_UIClikDrag/MaskRoot/VisualMask").Active);
         _game.Obey(step);
         Assert.Equal([LocalCode.SUCCESS], _ends);
     }
@@ -73,9 +78,13 @@ public sealed class GuideStepTests
         _game.Wait(1).Tap(360, 500);
         Assert.Empty(_ends);
 
+        // The choice is pressed before the step lets go.
+        List<int> runningAtPress = [];
+        _game.Find(Settings).At<EventAdaptor>().onPointerDown += (_, _) => runningAtPress.Add(GuideLogicFactory.RunningSteps.Count);
         Vector2 button = _game.Find(Settings).Rect.WorldArea.Centre;
         _game.Tap(button.X, button.Y).Until("UISettingView", 2);
         Assert.Equal([LocalCode.SUCCESS], _ends);
+        Assert.Equal([1], runningAtPress);
     }
 
     [GameFact]

@@ -74,11 +74,15 @@ public abstract class MaskedStep : GuideLogic_Base
 
     protected virtual void OnMaskClick() => _guideBubble.CancelTextTween();
 
+    /// <summary>Where the target was looked for below the view's root, and by what path.</summary>
+    protected virtual (string Below, string Path) Sought => ("", CurLogicData.uiComPath);
+
     /// <summary>Ends the group, since a step that cannot be done would block the screen for good.</summary>
     protected virtual void GiveUp()
     {
+        (string below, string path) = Sought;
         ULogger.Error(0, "@策划 GuideGroup:{0}.{1} UICom Notfound. viewRoot:{2},findNode: {3} ,uiComPath: {4} ",
-            Group.id, CurLogicData.id, AssginView?.ViewRoot.Path ?? "", Group.keepUINode, CurLogicData.uiComPath);
+            Group.id, CurLogicData.id, AssginView?.ViewRoot.Path ?? "", below, path);
         End(LocalCode.SKIP);
     }
 

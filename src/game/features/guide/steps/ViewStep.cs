@@ -14,6 +14,11 @@ public abstract class ViewStep : PointerStep
 
     protected virtual string TargetPath => CurLogicData.uiComPath;
 
+    protected override (string Below, string Path) Sought =>
+        (SearchRoot() is { } below && AssginView?.ViewRoot is { } view && below != view && below.IsWithin(view)
+            ? below.Path[(view.Path.Length + 1)..]
+            : "", _path);
+
     protected static void Click(Node target, PointerEvent pointer)
     {
         Pointers.Deliver<IPressHandler>(target, pointer, static (handler, press) => handler.OnPointerDown(press));
@@ -22,6 +27,7 @@ public abstract class ViewStep : PointerStep
 
     protected override void Begin()
     {
+        _path = TargetPath;
         if (AssginView is not { } view)
         {
             GiveUp();
@@ -30,7 +36,6 @@ public abstract class ViewStep : PointerStep
 
         bool isInsideNode = Group.keepEvent == GuideEvent.OpenUINode && CurLogicData.maskStatus != DarkMask;
         AttachTo((isInsideNode ? view.ViewRoot.Find(Group.keepUINode) : null) ?? view.ViewRoot, view.LayerType);
-        _path = TargetPath;
         StartMask();
     }
 
