@@ -27,6 +27,19 @@ public sealed class GuideStepTests
         Assert.Equal([LocalCode.SUCCESS, LocalCode.SUCCESS], _ends);
     }
 
+    [GameFact]
+    public void On_its_target_the_touch_area_keeps_the_targets_pivot_and_grows_away_from_it()
+    {
+        Node settings = _game.Find(Settings);
+        settings.Rect.Pivot = Vector2.Zero;
+        Run(new() { uiComPath = Settings, maskAutoSize = 1 });
+        _game.Wait(1);
+
+        (Rect area, Rect target) = (_game.Find("RaycastAdaptor").Rect.WorldArea, settings.Rect.WorldArea);
+        Assert.True(Vector2.Distance(target.Min, area.Min) < 0.01f, $"{area} is not on the corner of {target}");
+        Assert.True(Vector2.Distance(target.Size + new Vector2(7, 5), area.Size) < 0.01f, $"{area} is not 7 by 5 larger than {target}");
+    }
+
     [GameTheory]
     [InlineData(GuideFunc.UIComponentClik, "Content/Nothing", eVIEW_ID.eVIEW_ID_HOST_VIEW)]
     [InlineData(GuideFunc.UIComponentClik, "Content/BtnReturn", eVIEW_ID.eVIEW_ID_HOST_VIEW)]

@@ -52,11 +52,16 @@ public abstract class ViewStep : PointerStep
         return TargetUICom is not null && Root.ActiveInScene;
     }
 
+    /// <summary>On the target, the touch area stands where the target does, on the same pivot, and only its size is the row's.</summary>
     protected override void Follow()
     {
-        Vector2 size = CurLogicData.maskAutoSize == 1 ? TargetUICom!.Rect.Size + AutoSizeMargin : HoleSize;
-        if (CurLogicData.uiClikCondition == OnTarget) PlaceTouchArea(Rect.Around(PointOf(TargetUICom!), size));
-        else if (CurLogicData.uiClikCondition == WholeScreen) PlaceTouchArea(Rect.Around(Vector2.Zero, ScreenExtensions.ScreenArea));
+        if (CurLogicData.uiClikCondition == WholeScreen) PlaceTouchArea(Rect.Around(Vector2.Zero, ScreenExtensions.ScreenArea));
+        if (CurLogicData.uiClikCondition != OnTarget) return;
+
+        UIRect target = TargetUICom!.Rect;
+        Vector2 size = CurLogicData.maskAutoSize == 1 ? target.Size + AutoSizeMargin : HoleSize;
+        Vector2 pivot = PointOf(TargetUICom, Vector2.Zero);
+        PlaceTouchArea(new Rect(pivot - (size * target.Pivot), size));
     }
 
     protected override void Present()
