@@ -93,8 +93,7 @@ public sealed partial class ComposeController : Controller
 
     private void ShowView(UIComposeView view)
     {
-        view.CountStarMask.Active = view.BookPanel.Active = false;
-        ShowAdPanel(false);
+        view.CountStarMask.Active = false;
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         EventCollection.ComposeRedPointEvent.count = StarShopHasGift ? 1 : 0;
         EventEmitter.Emit(EventCollection.ComposeRedPointEvent);
