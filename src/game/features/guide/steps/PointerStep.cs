@@ -69,7 +69,7 @@ public abstract class PointerStep : MaskedStep
     {
         ReturnFinger();
         DragEffectTips?.Play();
-        if (DragEffectTips?.Node.Get<Animator>() is { } finger && finger.Has("Start")) finger.Play("Start");
+        PlayFinger("Start");
     }
 
     protected override void Free()
@@ -120,12 +120,23 @@ public abstract class PointerStep : MaskedStep
 
     private void OnFingerCue(WorldEventAdaptor finger, AnimationCue cue)
     {
-        if (cue.Text == "EndFinish") RestartFinger();
+        if (cue.Text == "EndFinish")
+        {
+            ReturnFinger();
+            PlayFinger("Start");
+            PlaceEffect(CurLogicData.uiDragEffectIndex);
+        }
+
         if (cue.Text != "StartFinish") return;
 
         _isFingerAway = true;
         Vector3 goal = ToEffectSpace(CurLogicData.uiDragTargetPoint, CurLogicData.uiDragTargetPosType);
         finger.Node.TweenLocalPosition(goal, CurLogicData.uiDragDuration).Then(() => DragEffectTips?.PlayAnimation("End"));
+    }
+
+    private void PlayFinger(string state)
+    {
+        if (DragEffectTips?.Node.Get<Animator>() is { } finger && finger.Has(state)) finger.Play(state);
     }
 
     private void ReturnFinger()
