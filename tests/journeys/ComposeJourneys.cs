@@ -62,7 +62,8 @@ public sealed class ComposeJourneys
     public void Balls_dropped_by_the_mouse_come_to_rest_inside_the_jar()
     {
         Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_ComposeController);
-        foreach (int drop in Enumerable.Range(0, 30)) game.DropBall(60 + (drop * 233 % 600));
+        // A finger's share of the screen's width is the ball's share of the jar's.
+        foreach (int drop in Enumerable.Range(0, 30)) game.DropBall(1.2f * (drop * 233 % 600));
         game.Wait(4);
 
         ComposeBall[] pile = InBottle(game);
@@ -72,6 +73,21 @@ public sealed class ComposeJourneys
         Rect jar = game.Find("Game/Balls").Rect.Area;
         Assert.All(pile, ball => Assert.InRange(ball.Node.LocalPosition.X, jar.Left + ball.Body2D.Radius - 1, jar.Right - ball.Body2D.Radius + 1));
         Assert.All(pile, ball => Assert.True(ball.Node.LocalPosition.Y - ball.Body2D.Radius > jar.Bottom - 1));
+    }
+
+    /// <summary>The finger's share of the screen's width is the ball's share of the jar's, off the edges by a hundredth and half a ball.</summary>
+    [GameFact]
+    public void A_dragged_ball_takes_the_fingers_share_of_the_jar_and_keeps_off_the_edges()
+    {
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_ComposeController);
+        float[] fingers = [0, 180, 360, 720];
+        List<float> dropped = [];
+        foreach (float x in fingers) dropped.Add(InBottle(game.DropBall(x))[^1].Node.Position.X);
+
+        float jar = game.Find("Game/CreatPoint").Rect.Width, left = (Display.Width - jar) / 2;
+        float half = Row(1).ballSize / Display.Width, least = 0.01f + half, most = 0.99f - half;
+        float[] expected = [.. fingers.Select(x => left + (jar * Math.Clamp(x / Display.Width, least, most)))];
+        Assert.Equal(expected, dropped, (a, b) => Math.Abs(a - b) < 0.5f);
     }
 
     [GameFact]

@@ -18,7 +18,14 @@ public sealed partial class Driver
         return Open(SystemEntry.SystemEntry_ComposeController);
     }
 
-    /// <summary>Waits for the next ball of the ball-merging game, and lets it go at <paramref name="x"/> on the screen.</summary>
+    /// <summary>
+    /// Waits for the next ball of the ball-merging game, and drags it from the middle of the jar to <paramref name="x"/> on the screen,
+    /// where it lets go.
+    /// </summary>
     [ScriptStep]
-    public Driver DropBall(float x) => Until("CreatPoint/Ball").Drag(x + AimingTravel, AimingHeight, x, AimingHeight, seconds: 0);
+    public Driver DropBall(float x)
+    {
+        float from = (Display.Width / 2f) + (x > Display.Width / 2f ? -AimingTravel : AimingTravel);
+        return Until("CreatPoint/Ball").Drag(from, AimingHeight, x, AimingHeight, seconds: 0);
+    }
 }

@@ -7,6 +7,9 @@ public sealed partial class ComposeController
     private const float CheckLeadSeconds = 0.1f;
     private const float RestingSpeedSquared = 0.1f;
 
+    /// <summary>Of the screen's width, between a dragged ball and either edge.</summary>
+    private const float EdgeMargin = 0.01f;
+
     /// <summary>Pixels; the least movement of a mouse should count as aiming.</summary>
     private const float AimThreshold = 1;
 
@@ -40,19 +43,16 @@ public sealed partial class ComposeController
             if (BagController.GetVitNum() == 0 && _readyComposeBall is null) view.VitBtn.EmitterPointerClickEvent();
         };
         view.ControlArea.onDrag += (_, pointer) => BallFollowMouse(pointer);
-        view.ControlArea.onEndDrag += (_, pointer) =>
-        {
-            BallFollowMouse(pointer);
-            BallEnterBottle();
-        };
+        view.ControlArea.onEndDrag += (_, _) => BallEnterBottle();
     }
 
     private void GameStart()
     {
         EventEmitter.Register<BallCollisionEvent>(OnBallCollision);
         View.AlarmLine.Color = Color.Clear;
-        View.AimLine.Active = View.EndPanel.Active = false;
-        (_isPlaying, _creatBallTimer) = (true, _creatBallTime);
+        View.AimLine.Active = false;
+        FillAdPanel();
+        (_isPlaying, _creatBallTimer, View.EndPanel.Active) = (true, _creatBallTime, false);
         foreach ((uint id, Vector2 at) in Saved.balls ?? [])
         {
             ComposeBall ball = CreatBall(id, View.BallsRoot, isKinematic: false);
@@ -103,13 +103,16 @@ public sealed partial class ComposeController
         SaveBalls();
     }
 
+    /// <summary>The pointer's share of the screen's width is the ball's share of the drop point's, kept off the screen's edges.</summary>
     private void BallFollowMouse(PointerEvent pointer)
     {
         if (!_isPlaying || _readyBallGo is not { } ball) return;
 
-        float reach = (View.BallsRoot.Rect.Width - ball.Rect.Width) / 2;
-        float x = Math.Clamp(UICanvas.ScreenToLocal(View.CreatPoint, pointer.Position).X, -reach, reach);
-        ball.LocalPosition = View.AimLine.LocalPosition = new Vector3(x, 0, 0);
+        float half = ball.Rect.Width / 2 / Display.Width;
+        float x = Math.Clamp(pointer.Position.X / Display.Width, half + EdgeMargin, 1 - EdgeMargin - half);
+        float width = View.CreatPoint.Rect.Width;
+        ball.LocalPosition = ball.LocalPosition with { X = (width * x) - (width * 0.5f) };
+        View.AimLine.LocalPosition = ball.LocalPosition;
         View.AimLine.Active = true;
     }
 
@@ -154,7 +157,7 @@ public sealed partial class ComposeController
     {
         AudioT.Play(SoundId.StarCoin);
         EventEmitter.Unregister<BallCollisionEvent>(OnBallCollision);
-        (_isPlaying, View.EndPanel.Active, View.AimLine.Active) = (false, true, false);
+        (_isPlaying, View.EndPanel.Active) = (false, true);
         GameAnalytics.NewBusinessEvent("compose_fail", ("compose_fail", 1));
     }
 

@@ -23,7 +23,8 @@ public sealed partial class ComposeController
 
     private void OnBallCollision(BallCollisionEvent contact)
     {
-        if (contact is not { from: { } from, to: { } to } || !from.CheckBallCanCompose(to)) return;
+        if (contact is not { from: { } from, to: { } to } || from == _readyComposeBall || to == _readyComposeBall) return;
+        if (!from.CheckBallCanCompose(to)) return;
 
         // The pair is spent only when its merge ends, and is good for one.
         bool isSpecialCombo = from.Level != to.Level;

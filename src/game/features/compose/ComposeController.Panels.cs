@@ -51,9 +51,13 @@ public sealed partial class ComposeController
     private void OfferVitality()
     {
         UIManager.UnlockInput();
+        ShowAdPanel(true);
+    }
+
+    private void FillAdPanel()
+    {
         View.TxExchangeStrength.Text = LanguageUtility.Format(ComposeTexts.AdvertOffer, $"<color={TextColours.Good}>{AdvertVitality}</color>");
         View.TxExchangeStrengthNum.Text = $"x{AdvertVitality}";
-        ShowAdPanel(true);
     }
 
     private void ShowAdPanel(bool isShown) => View.AdMask.Active = View.AdRabbit.Active = View.AdPanel.Active = isShown;

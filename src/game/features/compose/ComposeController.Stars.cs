@@ -51,6 +51,7 @@ public sealed partial class ComposeController
     private void CollectBallStar(ComposeBall ball, ComposeBall expBall, bool isCompose)
     {
         int exp = isCompose ? expBall.Cfg.mixtureXp : expBall.Cfg.clearXp;
+        ball.Body2D.Collides = false;
         ball.Node.SetParent(View.ViewRoot, keepWorld: true);
         ball.Star.Active = true;
         ball.Node.TweenScale(FlightScale, ShrinkSeconds);
@@ -58,9 +59,10 @@ public sealed partial class ComposeController
         _flights.Add(flight.Then(() =>
         {
             _flights.Remove(flight);
+            AddProgress(exp);
             ball.Node.KillTweens();
             GameObjectPool.Recycle(ball.Node);
-            AddProgress(exp);
+            ShowEffect(_starEffectPath, View.StarIcon, View.StarIcon.Position);
         }));
     }
 
@@ -76,7 +78,6 @@ public sealed partial class ComposeController
         _composeModel.SetStarCoinProgress(progress, resetProgress: isFull);
         if (isFull) PayStarCoin();
         RefreshStar();
-        ShowEffect(_starEffectPath, View.StarIcon, View.StarIcon.Position);
     }
 
     private void PayStarCoin()
@@ -130,22 +131,25 @@ public sealed partial class ComposeController
         View.CountStarMask.Active = true;
         while (_balls.Count > 0)
         {
-            CountOffBall();
+            ComposeBall ball = CountOffBall();
             AudioT.Play(SoundId.CountOff);
             yield return Wait.Seconds(SecondsPerCountedBall);
+            ball.Star.Active = false;
         }
 
         ClearBalls();
+        View.StarIcon.LocalScale = Vector3.One;
         yield return Wait.Seconds(SecondsAfterCounting);
         (_countOff, View.CountStarMask.Active) = (null, false);
         StartAfresh();
     }
 
-    private void CountOffBall()
+    private ComposeBall CountOffBall()
     {
         ComposeBall ball = _balls[0];
         _balls.RemoveAt(0);
         CollectBallStar(ball, ball, isCompose: false);
+        return ball;
     }
 
     private void PayForTheRest()

@@ -30,15 +30,15 @@ public sealed partial class ComposeController : Controller
         _openStartShop = startupParam == WithStarShop;
         _creatBallTime = tGlobal.Value(GlobalId.ComposeDrawDelay);
         _composeModel = GamePlayer.GetModel<ComposeModel>();
+        _uIComposeView.Load(_ => LoadPools());
         _sceneWasHeard = AudioManager.ChannelIsActivated(AudioChannel.SceneEffect);
         AudioManager.SetChannelActivate(AudioChannel.SceneEffect, false);
-        _uIComposeView.Load(_ => LoadPools());
     }
 
     public override void OnExited()
     {
-        if (_uIComposeView.IsShown) PutBottleAway();
         base.OnExited();
+        if (_uIComposeView.IsShown) PutBottleAway();
         AudioManager.SetChannelActivate(AudioChannel.SceneEffect, _sceneWasHeard);
         EventEmitter.Unregister<BallCollisionEvent>(OnBallCollision);
         EventEmitter.Unregister<BagItemNumChangeEvent>(OnItemChanged);
@@ -74,9 +74,9 @@ public sealed partial class ComposeController : Controller
 
     private void LoadPools()
     {
+        InitPool(_ballPoolPath, OnInitView);
         InitPool(_ballComposeEffectPath);
         InitPool(_starEffectPath);
-        InitPool(_ballPoolPath, OnInitView);
     }
 
     private void OnInitView(LocalCode code)
@@ -93,14 +93,13 @@ public sealed partial class ComposeController : Controller
 
     private void ShowView(UIComposeView view)
     {
-        view.CountStarMask.Active = view.BookPanel.Active = false;
-        ShowAdPanel(false);
+        view.CountStarMask.Active = false;
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
-        EventEmitter.Register<BagItemNumChangeEvent>(OnItemChanged);
         EventCollection.ComposeRedPointEvent.count = StarShopHasGift ? 1 : 0;
         EventEmitter.Emit(EventCollection.ComposeRedPointEvent);
         ResetStarPanel();
         GameStart();
+        EventEmitter.Register<BagItemNumChangeEvent>(OnItemChanged);
         TryRefreshSpecialCombo(false);
         UpdateSPPicInfo(false);
         (_shownPair, _shownVitality) = (null, null);

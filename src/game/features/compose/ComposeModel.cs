@@ -27,7 +27,9 @@ public sealed class ComposeModel : Model
     {
         if (ComposeData.lastRecoverVitTime == 0)
         {
-            Recover(BagController.GetVitLimit(), upTo: Now);
+            ComposeData.lastRecoverVitTime = Now;
+            Recover(BagController.GetVitLimit());
+            ComposeData.SaveData(true);
             return;
         }
 
@@ -37,8 +39,9 @@ public sealed class ComposeModel : Model
         long earned = interval == 0 ? 0 : (Now - ComposeData.lastRecoverVitTime) / interval;
         if (earned < 1) return;
 
-        long room = (long)BagController.GetVitLimit() - BagController.GetVitNum();
-        Recover(Math.Min(earned, room), upTo: ComposeData.lastRecoverVitTime + interval * earned);
+        ComposeData.lastRecoverVitTime += interval * earned;
+        ComposeData.SaveData(true);
+        Recover(Math.Min(earned, (long)BagController.GetVitLimit() - BagController.GetVitNum()));
     }
 
     public bool EnoughToCreatBall() => BagController.GetVitNum() > 0;
@@ -141,10 +144,8 @@ public sealed class ComposeModel : Model
         return SmallestLevel;
     }
 
-    private void Recover(long points, long upTo)
+    private static void Recover(long points)
     {
-        ComposeData.lastRecoverVitTime = upTo;
         if (points > 0) BagController.AddItem(EAddWay.VitInCome, BagController.GetVitSourceId(), (uint)points);
-        ComposeData.SaveData(true);
     }
 }

@@ -27,6 +27,19 @@ public sealed class GuideStepTests
         Assert.Equal([LocalCode.SUCCESS, LocalCode.SUCCESS], _ends);
     }
 
+    [GameFact]
+    public void On_its_target_the_touch_area_keeps_the_targets_pivot_and_grows_away_from_it()
+    {
+        Node settings = _game.Find(Settings);
+        settings.Rect.Pivot = Vector2.Zero;
+        Run(new() { uiComPath = Settings, maskAutoSize = 1 });
+        _game.Wait(1);
+
+        (Rect area, Rect target) = (_game.Find("RaycastAdaptor").Rect.WorldArea, settings.Rect.WorldArea);
+        Assert.True(Vector2.Distance(target.Min, area.Min) < 0.01f, $"{area} is not on the corner of {target}");
+        Assert.True(Vector2.Distance(target.Size + new Vector2(7, 5), area.Size) < 0.01f, $"{area} is not 7 by 5 larger than {target}");
+    }
+
     [GameTheory]
     [InlineData(GuideFunc.UIComponentClik, "Content/Nothing", eVIEW_ID.eVIEW_ID_HOST_VIEW)]
     [InlineData(GuideFunc.UIComponentClik, "Content/BtnReturn", eVIEW_ID.eVIEW_ID_HOST_VIEW)]
@@ -43,11 +56,15 @@ public sealed class GuideStepTests
         Assert.True(_game.CanTap(Settings));
     }
 
-    [GameFact]
-    public void A_drag_counts_only_when_it_ends_in_the_circle()
+    /// <summary>A drag that misses darkens the screen again, whatever the row asked of the dark at the start.</summary>
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_drag_counts_only_when_it_ends_in_the_circle(int maskStatus)
     {
         GuideLogic_Base step = Run(new()
         {
+            maskStatus = maskStatus,
             funcType = GuideFunc.UIComponentDrag,
             uiComPath = Settings,
             maskRadius = 80,
@@ -62,6 +79,7 @@ public sealed class GuideStepTests
 
         _game.Drag(from.X, from.Y, 420, 640);
         Assert.Empty(_ends);
+        Assert.True(_game.Find("GuideLogic_UIClikDrag/MaskRoot/VisualMask").Active);
         _game.Obey(step);
         Assert.Equal([LocalCode.SUCCESS], _ends);
     }
@@ -73,9 +91,13 @@ public sealed class GuideStepTests
         _game.Wait(1).Tap(360, 500);
         Assert.Empty(_ends);
 
+        // The choice is pressed before the step lets go.
+        List<int> runningAtPress = [];
+        _game.Find(Settings).At<EventAdaptor>().onPointerDown += (_, _) => runningAtPress.Add(GuideLogicFactory.RunningSteps.Count);
         Vector2 button = _game.Find(Settings).Rect.WorldArea.Centre;
         _game.Tap(button.X, button.Y).Until("UISettingView", 2);
         Assert.Equal([LocalCode.SUCCESS], _ends);
+        Assert.Equal([1], runningAtPress);
     }
 
     [GameFact]

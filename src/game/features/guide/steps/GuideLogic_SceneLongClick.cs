@@ -19,7 +19,6 @@ public sealed class GuideLogic_SceneLongClick : SceneStep
     protected override void Free()
     {
         EventEmitter.Unregister<RoomStateRefresh>(OnRoomStateRefresh);
-        if (!EffectRoot.Active) Report(isHeld: false);
         base.Free();
     }
 

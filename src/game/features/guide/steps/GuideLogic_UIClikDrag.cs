@@ -37,6 +37,7 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
     {
         _verdict?.Stop();
         EventEmitter.Unregister<GuideLogicConditionEvent>(OnCondition);
+        _conditionResult = null;
         base.Free();
     }
 
@@ -95,7 +96,13 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
         EventEmitter.Unregister<GuideLogicConditionEvent>(OnCondition);
         Vector2 goal = ScreenExtensions.AdjustScreenPos(CurLogicData.uiDragTargetPoint);
         bool isInCircle = Vector2.Distance(dropped, goal) < CurLogicData.uiDragTargetRect;
-        if (CurLogicData.uiDragCondition == 0 ? isInCircle : _conditionResult == true) End(LocalCode.SUCCESS);
-        else RestartFinger();
+        if (CurLogicData.uiDragCondition == 0 ? isInCircle : _conditionResult == true)
+        {
+            End(LocalCode.SUCCESS);
+            yield break;
+        }
+
+        RestartFinger();
+        VisualMask.Node.Active = true;
     }
 }

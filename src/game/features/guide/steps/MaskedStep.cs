@@ -74,11 +74,15 @@ public abstract class MaskedStep : GuideLogic_Base
 
     protected virtual void OnMaskClick() => _guideBubble.CancelTextTween();
 
+    /// <summary>Where the target was looked for below the view's root, and by what path.</summary>
+    protected virtual (string Below, string Path) Sought => ("", CurLogicData.uiComPath);
+
     /// <summary>Ends the group, since a step that cannot be done would block the screen for good.</summary>
     protected virtual void GiveUp()
     {
+        (string below, string path) = Sought;
         ULogger.Error(0, "@策划 GuideGroup:{0}.{1} UICom Notfound. viewRoot:{2},findNode: {3} ,uiComPath: {4} ",
-            Group.id, CurLogicData.id, AssginView?.ViewRoot.Path ?? "", Group.keepUINode, CurLogicData.uiComPath);
+            Group.id, CurLogicData.id, AssginView?.ViewRoot.Path ?? "", below, path);
         End(LocalCode.SKIP);
     }
 
@@ -103,10 +107,13 @@ public abstract class MaskedStep : GuideLogic_Base
     protected void PlaceHole(Rect area) => (Masker.Rect.At, Masker.Rect.Size) = (area.Centre, area.Size);
 
     /// <summary>Where a node of any canvas, or of the world, is seen within the step.</summary>
-    protected Vector2 PointOf(Node target)
+    protected Vector2 PointOf(Node target) => PointOf(target, target.HasRect ? target.Rect.Area.Centre : Vector2.Zero);
+
+    /// <summary>Where a point of a node's own space is seen within the step; a node of the world stands for its position.</summary>
+    protected Vector2 PointOf(Node target, Vector2 local)
     {
         Vector2 onScreen = target.HasRect && UICanvas.SpaceOf(target) != CanvasSpace.Nested
-            ? UICanvas.ScreenPointOf(target, target.Rect.Area.Centre)
+            ? UICanvas.ScreenPointOf(target, local)
             : Camera.Main?.WorldToScreen(target.Position) ?? default;
         return UICanvas.ScreenToLocal(Root, onScreen);
     }

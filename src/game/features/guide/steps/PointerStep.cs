@@ -44,13 +44,18 @@ public abstract class PointerStep : MaskedStep
         for (int i = 0; i < Effectes.Length; i++) CreateEffect(i);
     }
 
-    protected void PlaceTouchArea(Rect area)
+    private UIRect RaycastAdaptorRect => RaycastAdaptor.Node.Rect;
+
+    /// <summary>Puts the touch area, the hole and the effects in place; the effects around a followed point, if one is given.</summary>
+    protected void PlaceTouchArea(Rect area, Vector2? followed = null)
     {
-        (RaycastAdaptor.Node.Rect.At, RaycastAdaptor.Node.Rect.Size) = (area.Centre, area.Size);
+        (RaycastAdaptorRect.At, RaycastAdaptorRect.Size) = (area.Centre, area.Size);
         PlaceHole(area);
         for (int i = 0; i < Effectes.Length; i++)
         {
-            if (!_isFingerAway || i != CurLogicData.uiDragEffectIndex) PlaceEffect(i);
+            if (_isFingerAway && i == CurLogicData.uiDragEffectIndex) continue;
+            if (followed is { } point) Effectes[i]?.Node.LocalPosition = EffectRoot.WorldToLocal(Root.LocalToWorld((point + CurLogicData.effectPosArray[i]).WithZ()));
+            else PlaceEffect(i);
         }
     }
 
@@ -64,12 +69,13 @@ public abstract class PointerStep : MaskedStep
     {
         ReturnFinger();
         DragEffectTips?.Play();
-        if (DragEffectTips?.Node.Get<Animator>() is { } finger && finger.Has("Start")) finger.Play("Start");
+        PlayFinger("Start");
     }
 
     protected override void Free()
     {
         ReturnFinger();
+        DragEffectTips?.onAnimationEvent -= OnFingerCue;
         foreach (Effect? effect in Effectes) effect?.Free();
         Effectes = [];
         RaycastAdaptor.ClearEvent();
@@ -114,12 +120,23 @@ public abstract class PointerStep : MaskedStep
 
     private void OnFingerCue(WorldEventAdaptor finger, AnimationCue cue)
     {
-        if (cue.Text == "EndFinish") RestartFinger();
+        if (cue.Text == "EndFinish")
+        {
+            ReturnFinger();
+            PlayFinger("Start");
+            PlaceEffect(CurLogicData.uiDragEffectIndex);
+        }
+
         if (cue.Text != "StartFinish") return;
 
         _isFingerAway = true;
         Vector3 goal = ToEffectSpace(CurLogicData.uiDragTargetPoint, CurLogicData.uiDragTargetPosType);
         finger.Node.TweenLocalPosition(goal, CurLogicData.uiDragDuration).Then(() => DragEffectTips?.PlayAnimation("End"));
+    }
+
+    private void PlayFinger(string state)
+    {
+        if (DragEffectTips?.Node.Get<Animator>() is { } finger && finger.Has(state)) finger.Play(state);
     }
 
     private void ReturnFinger()

@@ -25,13 +25,15 @@ public abstract class SceneStep : PointerStep
         if (CurLogicData.sceneClickObjType == SceneClickObjType.oldType)
         {
             ChooseByTrigger();
-            if (!_followsObject || IfShown(TargetClickCompment) is not null) FocusCamera();
+            FocusCamera();
         }
         else
         {
             TargetClickCompment = CurLogicData.sceneClickObjType == SceneClickObjType.Hellicoter
                 ? HelicopterLogic.PrefabRoot?.FindByName("Center")
                 : FloorController.LotteryMachineTrans;
+
+            // The helicopter is brought onto the screen too, as a hole off the screen would leave the player nothing to touch.
             if (IfShown(TargetClickCompment) is { } thing) FloorController.LookAt(thing.Position);
         }
 
@@ -42,8 +44,18 @@ public abstract class SceneStep : PointerStep
     protected override bool FindTarget() =>
         !_followsObject || (IfShown(TargetClickCompment) is { } target && Root.Rect.Area.Contains(PointOf(target)));
 
-    protected override void Follow() =>
-        PlaceTouchArea(Rect.Around((_followsObject ? PointOf(TargetClickCompment!) : Vector2.Zero) + CurLogicData.offect, HoleSize));
+    /// <summary>Onto the followed object, with the effects around it; without one, where the row puts it.</summary>
+    protected override void Follow()
+    {
+        if (!_followsObject)
+        {
+            PlaceTouchArea(Rect.Around(CurLogicData.offect, HoleSize));
+            return;
+        }
+
+        Vector2 point = PointOf(TargetClickCompment!);
+        PlaceTouchArea(Rect.Around(point, HoleSize), followed: point);
+    }
 
     protected override void Present()
     {

@@ -14,6 +14,11 @@ public abstract class ViewStep : PointerStep
 
     protected virtual string TargetPath => CurLogicData.uiComPath;
 
+    protected override (string Below, string Path) Sought =>
+        (SearchRoot() is { } below && AssginView?.ViewRoot is { } view && below != view && below.IsWithin(view)
+            ? below.Path[(view.Path.Length + 1)..]
+            : "", _path);
+
     protected static void Click(Node target, PointerEvent pointer)
     {
         Pointers.Deliver<IPressHandler>(target, pointer, static (handler, press) => handler.OnPointerDown(press));
@@ -22,6 +27,7 @@ public abstract class ViewStep : PointerStep
 
     protected override void Begin()
     {
+        _path = TargetPath;
         if (AssginView is not { } view)
         {
             GiveUp();
@@ -30,7 +36,6 @@ public abstract class ViewStep : PointerStep
 
         bool isInsideNode = Group.keepEvent == GuideEvent.OpenUINode && CurLogicData.maskStatus != DarkMask;
         AttachTo((isInsideNode ? view.ViewRoot.Find(Group.keepUINode) : null) ?? view.ViewRoot, view.LayerType);
-        _path = TargetPath;
         StartMask();
     }
 
@@ -47,11 +52,16 @@ public abstract class ViewStep : PointerStep
         return TargetUICom is not null && Root.ActiveInScene;
     }
 
+    /// <summary>On the target, the touch area stands where the target does, on the same pivot, and only its size is the row's.</summary>
     protected override void Follow()
     {
-        Vector2 size = CurLogicData.maskAutoSize == 1 ? TargetUICom!.Rect.Size + AutoSizeMargin : HoleSize;
-        if (CurLogicData.uiClikCondition == OnTarget) PlaceTouchArea(Rect.Around(PointOf(TargetUICom!), size));
-        else if (CurLogicData.uiClikCondition == WholeScreen) PlaceTouchArea(Rect.Around(Vector2.Zero, ScreenExtensions.ScreenArea));
+        if (CurLogicData.uiClikCondition == WholeScreen) PlaceTouchArea(Rect.Around(Vector2.Zero, ScreenExtensions.ScreenArea));
+        if (CurLogicData.uiClikCondition != OnTarget) return;
+
+        UIRect target = TargetUICom!.Rect;
+        Vector2 size = CurLogicData.maskAutoSize == 1 ? target.Size + AutoSizeMargin : HoleSize;
+        Vector2 pivot = PointOf(TargetUICom, Vector2.Zero);
+        PlaceTouchArea(new Rect(pivot - (size * target.Pivot), size));
     }
 
     protected override void Present()
