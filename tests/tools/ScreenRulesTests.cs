@@ -172,6 +172,23 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_floating_gain_that_passes_over_another_views_words_is_flagged_but_not_over_the_worlds_labels()
+    {
+        ShowRoom("Sign: { at: [0, 300], size: [300, 60], text: To let, font: { color: white, outline: ink } }");
+        Show("""
+            "#Layer-Default": { anchor: fill, Card: { anchor: fill, Words: { size: [500, 60], shape: { fill: ink }, text: I take back what I wrote, font: { color: white } } } }
+            "#Layer-Tip":
+              anchor: fill
+              Tips:
+                anchor: fill
+                Gain: { at: [40, 0], size: [240, 60], +FixedPart: { passesOver: true }, shape: { fill: ink/0.86 }, text: Rent +30, font: { color: white } }
+                Over: { at: [0, 300], size: [240, 60], +FixedPart: { passesOver: true }, shape: { fill: ink/0.86 }, text: Score +10, font: { color: white } }
+            """);
+
+        Assert.Equal(["Screen/#Layer-Default/Card/Words: under a floating gain (Screen/#Layer-Tip/Tips/Gain)"], Flags("en"));
+    }
+
+    [GameFact]
     public void The_guide_may_dim_the_main_screen_under_its_talk_but_its_buttons_must_not_hide_a_counter()
     {
         Show("""

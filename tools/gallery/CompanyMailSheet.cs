@@ -27,6 +27,16 @@ internal sealed class CompanyMailSheet : Sheet
         game.Until(nameof(UIRoomInfoView)).Settle().Tap("FurDisplay/BtnBuy");
         game.Until("IconFrame").Wait(1);
         gallery.SaveScreen("mail/praise");
+
+        // A purchase that meets a wish brings praise and a gain at once: the gain rises while the card tells its words.
+        game.Until(() => !game.IsVisible("IconFrame"));
+        mail.EnqueueMail(BubbleId.OfficePraise, Table<tEmployee>.At(0)!.id, Dice.Pick(Table<tBubble>.Get(BubbleId.OfficePraise).des), 0, isConvertGood: false);
+        game.Until("IconFrame");
+        EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(SceneTexts.RentGain, 30);
+        EventEmitter.Emit(EventCollection.ScoreTipsEvent);
+        UIScoreTipsView tips = UIManager.GetView<UIScoreTipsView>()!;
+        game.Until(() => game.IsVisible("CompanyMailTip/Content/Dialog") && tips.ListItem.Any(tip => tip.Node.ActiveInScene && tip.Alpha > 0.99f)).Wait(0.3);
+        gallery.SaveScreen("mail/praise-gain");
         game.Tap(360, 1000);
         game.Until("UI_dianzan_start").Wait(0.5);
         gallery.SaveScreen("mail/praise-flying");

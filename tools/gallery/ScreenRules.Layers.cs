@@ -5,6 +5,9 @@ internal static partial class ScreenRules
     // A picture drawn with less alpha than this lets what lies under it show through.
     private const float Opaque = 0.95f;
 
+    // A floating gain's plate veils the words that it passes over from this alpha on, though they may still show through it.
+    private const float Veiling = 0.5f;
+
     // The prefix of the screen's layers, whose children are the views.
     private const string LayerPrefix = "#Layer-";
 
@@ -39,9 +42,10 @@ internal static partial class ScreenRules
 
     // An opaque picture drawn later, which hides some of its letters. The guide must leave the view that it explains to be read, and the
     // world and the fixed interface even where it hides a text wholly, but that they may lie dimmed under its talk. The fixed interface
-    // must not lie over the world's labels, even where it hides one wholly. Where the text shows and is not dimmed, neither may another
-    // thing of the world lie over the world's labels, nor another part of the same view. A dialog may lie over the world or another
-    // view, an open list over what is below it, an effect for a moment, and the guide's marks over what they point at.
+    // must not lie over the world's labels, even where it hides one wholly. A gain that floats up may pass over the world's labels,
+    // which hide meanwhile, but not over another view's words. Where the text shows and is not dimmed, neither may another thing of the
+    // world lie over the world's labels, nor another part of the same view. A dialog may lie over the world or another view, an open
+    // list over what is below it, an effect for a moment, and the guide's marks over what they point at.
     private static (string, string)? Covered(SeenScreen screen, DrawnText text, bool isSeen, bool isDimmed)
     {
         Node view = ViewOf(text.Node);
@@ -49,20 +53,22 @@ internal static partial class ScreenRules
         float least = Slack + (0.2f * text.Size);
         foreach (DrawnPicture picture in screen.Notes.Pictures)
         {
-            if (picture.Order < text.Order || picture.Alpha < Opaque || picture.Node is not { } node || node.IsWithin(text.Node)) continue;
+            if (picture.Order < text.Order || picture.Node is not { } node || node.IsWithin(text.Node)) continue;
+            bool isPassing = !text.InWorld && !picture.InWorld && ViewOf(node) != view && node.FindAbove<FixedPart>() is { PassesOver: true };
+            if (picture.Alpha < (isPassing ? Veiling : Opaque)) continue;
             if (IsWithin(node, GuideMarks) || IsWithin(node, Effects) || node.Get<EffectDrawable>() is not null || node.FindAbove<Dropdown>() is not null) continue;
             bool isGuide = !picture.InWorld && IsGuide(node);
             bool isFixed = text.InWorld && !picture.InWorld && !IsScenery(text) && IsWithin(node, FixedViews);
             bool isNeighbour = text.InWorld ? picture.InWorld && !IsScenery(text) : ViewOf(node) == view;
             bool counts = isGuide ? (isBackground ? !IsWithin(node, GuideTalk) || (isSeen && !isDimmed) : isSeen)
-                : isFixed || (isSeen && !isDimmed && isNeighbour);
+                : isFixed || isPassing || (isSeen && !isDimmed && isNeighbour);
             if (!counts) continue;
             foreach (Rect line in text.Lines)
             {
                 if (Overlap(Overlap(line, picture.Area), text.Clip) is not { } shared || shared.Width < least || shared.Height < least) continue;
                 if (picture.Hole is { } hole && Contains(hole, shared)) continue;
                 if (!screen.Hides(picture, text, shared)) continue;
-                return (isGuide ? "under the guide" : isFixed ? "under the fixed interface" : "under another picture", node.Path);
+                return (isGuide ? "under the guide" : isFixed ? "under the fixed interface" : isPassing ? "under a floating gain" : "under another picture", node.Path);
             }
         }
 

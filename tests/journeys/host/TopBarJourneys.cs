@@ -48,6 +48,24 @@ public class TopBarJourneys
     }
 
     [GameFact]
+    public void The_lines_of_a_tick_go_once_the_rent_changes_under_them_so_that_they_never_disagree_with_the_pill()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Furnish(RoundNumbers.Office).Let(RoundNumbers.Office));
+        Node lines = UIManager.GetView<UIHostView>()!.ObjCashTips;
+        int paid = Rent;
+
+        game.Until("CashTips", 31);
+        EventEmitter.Emit(EventCollection.refreshCashEarn);
+        game.Step().Expect("TmpCashTipNum", $@"^\+{paid}$");
+
+        TestTower.Furnish(RoundNumbers.Office, RoundNumbers.Desk, 2);
+        EventEmitter.Emit(EventCollection.refreshCashEarn);
+        game.Step().Expect("TmpIncome", $@"^\+{Rent}/");
+        Assert.NotEqual(paid, Rent);
+        Assert.False(lines.Active);
+    }
+
+    [GameFact]
     public void The_lines_of_the_rent_close_when_a_dialog_opens_and_stay_away_under_it_and_on_the_city_map()
     {
         Driver game = Driver.StartInTower();

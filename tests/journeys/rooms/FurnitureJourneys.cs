@@ -104,6 +104,22 @@ public class FurnitureJourneys
     }
 
     [GameFact]
+    public void An_unmet_wish_cuts_the_rent_to_its_exact_share_and_the_detail_adds_up_to_the_figure()
+    {
+        // 60% of 335 is 201 exactly, which a float holds as a hair more.
+        Driver game = Driver.StartInTower(tower =>
+        {
+            Table<tCompany>.Get(Tenant).base_rent = """{ "0": [335, 335, 335, 335, 335, 335, 335] }""";
+            tower.Let(Office, Tenant);
+        }).OpenRoom(Office).Expect("TmpEarn/buffs/debuff");
+        UIRoomInfoView panel = UIManager.GetView<UIRoomInfoView>()!;
+        int furniture = Floor.GetFurRent(Office);
+
+        Assert.Equal(LanguageUtility.Format(RoomInfoTexts.RentParts, 201, furniture), panel.TmpEarnDes.Text);
+        game.Expect("TmpEarn/TmpEarn", $@"^\+{201 + furniture}$");
+    }
+
+    [GameFact]
     public void A_wish_for_every_desk_counts_the_desks_that_meet_it_and_a_tap_says_what_it_asks()
     {
         Driver game = Driver.StartInTower().OpenRoom(Office).Buy(1).Buy(2).ClosePanel();

@@ -7,6 +7,9 @@ public sealed partial class HostController
 
     private float _cashTimer;
 
+    /// <summary>What the last tick paid, which the rent's lines show while they float.</summary>
+    private int _paidRent;
+
     /// <summary>The whole rent is paid while any room is left under the limit, so one tick may carry the cash past it.</summary>
     private void CashEarnUpdate(float dt)
     {
@@ -31,6 +34,15 @@ public sealed partial class HostController
         if (GuideController.HasPopup) lines.Active = false;
     }
 
+    /// <summary>
+    /// The rent's lines say what the last tick paid; once the rent has changed, a rent manager's skill having ended or a room having
+    /// broken, they would stand under a pill that says another amount, so they go.
+    /// </summary>
+    private void CloseStaleRentLines()
+    {
+        if (_uIHostView.Loaded?.ObjCashTips is { Active: true } lines && _floorModel.GetTotalRent() != _paidRent) lines.Active = false;
+    }
+
     private static void MakeManagerRows(UIHostView view) => view.ListHostManagerItem.Show(
         Table<tManager>.TableValues.Where(manager =>
             manager is { type: (int)EnumDefine.EPEJobType.IncomeManager, tab: (int)EnumDefine.EPEType.Manager }),
@@ -51,6 +63,7 @@ public sealed partial class HostController
         if (GuideController.HasPopup) return;
 
         Hud.ObjCashTips.Active = true;
+        _paidRent = earned.earnNum;
         Hud.TmpCashTipsNum.Text = $"+{earned.earnNum}";
         float rent = _floorModel.BuildingRent;
         int bonuses = 0;

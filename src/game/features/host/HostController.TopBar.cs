@@ -58,6 +58,7 @@ public sealed partial class HostController
         _floorModel.UpdateTotalRent();
         _floorModel.UpdateMaxRent();
         RefreshEarn30s();
+        CloseStaleRentLines();
         if (_ordersWaitForRent && _floorModel.IsRentKnown) AskForOpenOrders();
     }
 

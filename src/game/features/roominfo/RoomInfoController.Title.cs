@@ -64,11 +64,12 @@ public sealed partial class RoomInfoController
         bool? isSatisfied = Room.CompanyId == 0 ? null : _floorModel.IsRoomSatisfy(Room);
         string colour = isSatisfied == true ? FullRentColour : CutRentColour;
 
-        Panel.TmpEarnDes.Text = LanguageUtility.Format(RoomInfoTexts.RentParts, (int)MathF.Ceiling(companyRent), furnitureRent);
+        // Rounded as the tick rounds, so that a cut that comes out whole is not pushed up by the float that holds it.
+        Panel.TmpEarnDes.Text = LanguageUtility.Format(RoomInfoTexts.RentParts, Business.RoundUp(companyRent), furnitureRent);
         Panel.EarnMarks.Show(isSatisfied);
         Panel.TmpEarnWarning.Text = LanguageUtility.ToWords(RoomInfoTexts.RentIsCut);
         Panel.TmpEarnWarning.Node.Active = isSatisfied == false;
-        Panel.TmpEarnTxp.Text = $"<color={colour}>+{(int)MathF.Ceiling(companyRent + furnitureRent)}</color>";
+        Panel.TmpEarnTxp.Text = $"<color={colour}>+{Business.RoundUp(companyRent + furnitureRent)}</color>";
     }
 
     private void RefreshExpEarn()
