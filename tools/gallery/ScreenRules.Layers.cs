@@ -8,6 +8,9 @@ internal static partial class ScreenRules
     // The prefix of the screen's layers, whose children are the views.
     private const string LayerPrefix = "#Layer-";
 
+    // The layer of the bubbles that follow people and vehicles over the world: they belong to the world, as its canvases do.
+    private const string SceneLayer = "#Layer-Scene";
+
     // The guide's own layer, and the prefix of its pieces, there and inside other views.
     private const string GuideLayer = "#Layer-Guide";
     private const string GuidePrefix = "GuideLogic_";
@@ -45,15 +48,16 @@ internal static partial class ScreenRules
     private static (string, string)? Covered(SeenScreen screen, DrawnText text, bool isSeen, bool isDimmed)
     {
         Node view = ViewOf(text.Node);
-        bool isBackground = text.InWorld || IsWithin(text.Node, FixedViews);
+        bool isWorld = IsOfWorld(text.Node, text.InWorld);
+        bool isBackground = isWorld || IsWithin(text.Node, FixedViews);
         float least = Slack + (0.2f * text.Size);
         foreach (DrawnPicture picture in screen.Notes.Pictures)
         {
             if (picture.Order < text.Order || picture.Alpha < Opaque || picture.Node is not { } node || node.IsWithin(text.Node)) continue;
             if (IsWithin(node, GuideMarks) || IsWithin(node, Effects) || node.Get<EffectDrawable>() is not null || node.FindAbove<Dropdown>() is not null) continue;
             bool isGuide = !picture.InWorld && IsGuide(node);
-            bool isFixed = text.InWorld && !picture.InWorld && !IsScenery(text) && IsWithin(node, FixedViews);
-            bool isNeighbour = text.InWorld ? picture.InWorld && !IsScenery(text) : ViewOf(node) == view;
+            bool isFixed = isWorld && !picture.InWorld && !IsScenery(text) && IsWithin(node, FixedViews);
+            bool isNeighbour = isWorld ? IsOfWorld(node, picture.InWorld) && !IsScenery(text) : ViewOf(node) == view;
             bool counts = isGuide ? (isBackground ? !IsWithin(node, GuideTalk) || (isSeen && !isDimmed) : isSeen)
                 : isFixed || (isSeen && !isDimmed && isNeighbour);
             if (!counts) continue;
@@ -85,6 +89,9 @@ internal static partial class ScreenRules
 
         return null;
     }
+
+    // Drawn among the world's sprites, or on the layer of the bubbles that follow what is in it.
+    private static bool IsOfWorld(Node node, bool inWorld) => inWorld || IsWithin(node, [SceneLayer]);
 
     private static bool IsWithin(Node? node, string[] names)
     {

@@ -20,8 +20,9 @@ internal static partial class ScreenRules
 
     /// <summary>
     /// The world's own marks, each bubble, badge, button and padlock, whose pictures run into the fixed interface: for each, the first
-    /// fixed part that hides some of it, or that it hides. The world's marks are what its canvases show, and what a map shows that scrolls under the main
-    /// screen; its models and ground are scenery, which the bars may cover as they cover the tower's walls.
+    /// fixed part that hides some of it, or that it hides. The world's marks are what its canvases show, the bubbles that follow its
+    /// people and vehicles, and what a map shows that scrolls under the main screen; its models and ground are scenery, which the bars
+    /// may cover as they cover the tower's walls.
     /// </summary>
     private static void AddHiddenMarks(SeenScreen screen, List<Flag> flags)
     {
@@ -53,7 +54,7 @@ internal static partial class ScreenRules
         Node node = picture.Node!;
         if (IsWithin(node, FixedViews) || IsWithin(node, Grounds) || IsPassing(node)) return false;
         if (node.Get<Image>()?.Sprite?.Name.StartsWith(ModelPrefix, StringComparison.Ordinal) ?? false) return false;
-        return picture.InWorld ? UICanvas.SpaceOf(node) == CanvasSpace.World : IsOnMap(node);
+        return picture.InWorld ? UICanvas.SpaceOf(node) == CanvasSpace.World : IsOnMap(node) || IsOfWorld(node, inWorld: false);
     }
 
     // Effects and particles, which pass over what is near for a moment.
