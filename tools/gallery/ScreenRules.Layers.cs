@@ -33,6 +33,12 @@ internal static partial class ScreenRules
         notes.Pictures.Exists(picture => picture.Order > text.Order && picture.Alpha is >= 0.05f and < Opaque && Contains(picture.Area, part)
             && !(picture.Hole?.Overlaps(part) ?? false) && picture.Node is { } node && !node.IsWithin(text.Node) && IsGuide(node) == guide);
 
+    // The guide's see-through shade, drawn later, whose lit hole takes in some of an area but not all: its ring cuts what stands there.
+    private static Node? RingAround(FrameNotes notes, int order, Rect area) =>
+        notes.Pictures.Find(picture => picture.Order > order && picture.Alpha is >= 0.05f and < Opaque && picture.Hole is { } hole
+            && Overlap(hole, area) is { } lit && lit.Width >= Slack && lit.Height >= Slack && Beyond(area, hole) is not null
+            && picture.Area.Overlaps(area) && IsGuide(picture.Node) && !IsWithin(picture.Node, GuideMarks)).Node;
+
     // Whether some of its letters show: the screen changes there without its texts, and no text drawn later lies over them that could
     // be what changes it; or else, the screen changes there without this one.
     private static bool IsSeen(SeenScreen screen, List<DrawnText> all, DrawnText text, Rect part) =>
