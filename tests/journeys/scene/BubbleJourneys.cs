@@ -160,4 +160,30 @@ public class BubbleJourneys
         game.Tap(at.X, at.Y).Step(2);
         Assert.Equal(isShown ? 1 : 0, taps);
     }
+
+    [GameTheory]
+    [InlineData(0, true)]
+    [InlineData(100, false)]
+    [InlineData(400, true)]
+    public void A_bubble_whose_middle_the_guides_ring_would_cross_waits_until_the_ring_has_gone(float holeAside, bool isShownUnderIt)
+    {
+        Driver game = Driver.StartInTower();
+        var spot = new Node("Spot") { Position = Camera.Main!.Node.Position with { Z = 0 } };
+        BubbleMsg bubble = BubbleManager.Alloc(spot)!;
+        bubble.ShowNpcBubble();
+        game.Step(2);
+
+        // A lit hole twice as wide as the gift: around it, beside it with its edge through the gift's middle, or far off.
+        Vector2 gift = bubble.Node.At("bubble3/bg").Middle();
+        Node guide = TestScreen.Show($$"""
+            Hole: { at: [{{gift.X - 360 + holeAside}}, {{gift.Y - 640}}], size: 200 }
+            Shade: { anchor: fill, +GuideShade: { color: ink/0.6, hole: ../Hole } }
+            """);
+        game.Step(2);
+        Assert.Equal(isShownUnderIt ? 1 : 0, bubble.Node.Get<FadeGroup>()?.Alpha ?? 1);
+
+        guide.Active = false;
+        game.Step(2);
+        Assert.Equal(1, bubble.Node.Get<FadeGroup>()?.Alpha ?? 1);
+    }
 }

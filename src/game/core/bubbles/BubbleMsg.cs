@@ -136,14 +136,14 @@ public sealed partial class BubbleMsg : Component
     }
 
     /// <summary>
-    /// A bubble on the screen's canvas that the screen's edge would cut, or that would lie under the main screen's top bar, clock, side
-    /// buttons or bottom row, waits out of sight, and lets taps through, until the one it hangs over stands clear again.
+    /// A bubble on the screen's canvas that the screen's edge or the guide's ring would cut, or that would lie under the main screen's
+    /// top bar, clock, side buttons or bottom row, waits out of sight, and lets taps through, until the one it hangs over stands clear.
     /// </summary>
     private void WaitWhereCovered(Camera camera)
     {
         bool isClear = ShownArea(Node, null) is not { } area
             || (area.X >= 0 && area.Y >= 0 && area.Right <= camera.ScreenSize.X && area.Top <= camera.ScreenSize.Y
-                && !FixedPart.StandsOver(area));
+                && !FixedPart.StandsOver(area) && !GuideShade.CutsAcross(area));
         if (isClear && _waiting is null) return;
         _waiting ??= Node.Add<FadeGroup>();
         (_waiting.Alpha, _waiting.TakesHits) = isClear ? (1, true) : (0, false);
