@@ -189,6 +189,66 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_bubble_that_follows_someone_is_of_the_world_so_it_is_flagged_under_the_top_bar_or_the_clock_and_where_the_screens_edge_cuts_it()
+    {
+        Show("""
+            "#Layer-Scene":
+              anchor: fill
+              UIStaffBubbleView:
+                anchor: fill
+                Talk: { anchor: top, at: [0, -40], size: [300, 70], text: Who moved my stapler?, font: { color: ink }, shape: { fill: white } }
+                Gift: { anchor: top-left, at: [60, -150], size: 80, shape: { fill: gold } }
+                Edge: { anchor: right, at: [30, 0], size: 80, shape: { fill: gold } }
+                Clear: { at: [0, -200], size: 80, shape: { fill: gold } }
+            "#Layer-Default":
+              anchor: fill
+              UIHostView:
+                anchor: fill
+                Top: { anchor: fill-top, size: [0, 132], shape: { fill: ink } }
+                Clock: { anchor: top-left, at: [16, -140], size: [150, 56], shape: { fill: paper } }
+            """);
+
+        const string View = "Screen/#Layer-Scene/UIStaffBubbleView";
+        Assert.Equal(
+            [
+                $"{View}/Talk: under the fixed interface (Screen/#Layer-Default/UIHostView/Top)",
+                $"{View}/Talk: a picture of the world under the fixed interface (Screen/#Layer-Default/UIHostView/Top)",
+                $"{View}/Gift: a picture of the world under the fixed interface (Screen/#Layer-Default/UIHostView/Clock)",
+                $"{View}/Edge: a picture of the world cut by the screen's edge (right)",
+            ],
+            Flags("en"));
+    }
+
+    [GameFact]
+    public void What_the_guides_lit_hole_takes_in_only_in_part_is_flagged_as_cut_by_its_ring_but_not_what_lies_wholly_inside_or_out()
+    {
+        Show(Paper + """
+            "#Layer-Scene":
+              anchor: fill
+              UIStaffBubbleView:
+                anchor: fill
+                Talk: { at: [-130, 100], size: [240, 60], text: Coffee first, font: { color: ink } }
+                Gift: { at: [140, -100], size: 80, shape: { fill: gold } }
+                Inside: { at: [0, 0], size: [160, 60], text: Office 101, font: { color: ink } }
+                Outside: { at: [0, 400], size: [200, 60], text: Rent +30, font: { color: ink } }
+            "#Layer-Guide":
+              anchor: fill
+              GuideLogic_SceneClick:
+                anchor: fill
+                Target: { size: 300 }
+                Shade: { anchor: fill, +GuideShade: { color: ink/0.6, hole: ../Target } }
+            """);
+
+        const string Shade = "Screen/#Layer-Guide/GuideLogic_SceneClick/Shade";
+        Assert.Equal(
+            [
+                $"Screen/#Layer-Scene/UIStaffBubbleView/Talk: cut by the guide's ring ({Shade})",
+                $"Screen/#Layer-Scene/UIStaffBubbleView/Gift: a picture of the world cut by the guide's ring ({Shade})",
+            ],
+            Flags("en"));
+    }
+
+    [GameFact]
     public void The_guide_may_dim_the_main_screen_under_its_talk_but_its_buttons_must_not_hide_a_counter()
     {
         Show("""

@@ -15,7 +15,7 @@ public sealed partial class Driver
 
     /// <summary>Taps the bubble of the mission's visitor, once they have arrived.</summary>
     [ScriptStep]
-    public Driver TapMissionVisitor() => Until("SP").LookAt("Dynamic/Paths/SPPath/2").Wait(1).Tap("SP").Settle();
+    public Driver TapMissionVisitor() => LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1).Tap("SP").Settle();
 
     /// <summary>Taps through a mission's story.</summary>
     [ScriptStep]

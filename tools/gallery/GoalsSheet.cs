@@ -9,6 +9,11 @@ internal sealed class GoalsSheet : Sheet
         game.Tap("BtnTask/Btn").Settle();
         gallery.SaveScreen("goals/first-task");
 
+        // On the first day most chores wait for a place that has not opened; their Go buttons say so when tapped.
+        game.Tap("Btn_Close").Settle().Open(SystemEntry.SystemEntry_TaskTab);
+        game.Tap("Task_Tab1").Settle().Drag(360, 300, 360, 900).Settle();
+        gallery.SaveScreen("goals/activities-locked");
+
         game.Tap("Btn_Close").Settle().Arrange(tower => tower.Stars(3).Let(RoomModel.Office_1).FinishTasks(90, 150));
         foreach (uint talk in Table<tSceneStory>.TableKeys) GamePlayer.GetModel<DialogModel>().AddFinishSceneDialog(talk);
         GamePlayer.GetModel<TaskModel>().InitTaskList(byInit: false);

@@ -11,6 +11,9 @@ internal static partial class ScreenRules
     // The prefix of the screen's layers, whose children are the views.
     private const string LayerPrefix = "#Layer-";
 
+    // The layer of the bubbles that follow people and vehicles over the world: they belong to the world, as its canvases do.
+    private const string SceneLayer = "#Layer-Scene";
+
     // The guide's own layer, and the prefix of its pieces, there and inside other views.
     private const string GuideLayer = "#Layer-Guide";
     private const string GuidePrefix = "GuideLogic_";
@@ -33,6 +36,12 @@ internal static partial class ScreenRules
         notes.Pictures.Exists(picture => picture.Order > text.Order && picture.Alpha is >= 0.05f and < Opaque && Contains(picture.Area, part)
             && !(picture.Hole?.Overlaps(part) ?? false) && picture.Node is { } node && !node.IsWithin(text.Node) && IsGuide(node) == guide);
 
+    // The guide's see-through shade, drawn later, whose lit hole takes in some of an area but not all: its ring cuts what stands there.
+    private static Node? RingAround(FrameNotes notes, int order, Rect area) =>
+        notes.Pictures.Find(picture => picture.Order > order && picture.Alpha is >= 0.05f and < Opaque && picture.Hole is { } hole
+            && Overlap(hole, area) is { } lit && lit.Width >= Slack && lit.Height >= Slack && Beyond(area, hole) is not null
+            && picture.Area.Overlaps(area) && IsGuide(picture.Node) && !IsWithin(picture.Node, GuideMarks)).Node;
+
     // Whether some of its letters show: the screen changes there without its texts, and no text drawn later lies over them that could
     // be what changes it; or else, the screen changes there without this one.
     private static bool IsSeen(SeenScreen screen, List<DrawnText> all, DrawnText text, Rect part) =>
@@ -49,7 +58,8 @@ internal static partial class ScreenRules
     private static (string, string)? Covered(SeenScreen screen, DrawnText text, bool isSeen, bool isDimmed)
     {
         Node view = ViewOf(text.Node);
-        bool isBackground = text.InWorld || IsWithin(text.Node, FixedViews);
+        bool isWorld = IsOfWorld(text.Node, text.InWorld);
+        bool isBackground = isWorld || IsWithin(text.Node, FixedViews);
         float least = Slack + (0.2f * text.Size);
         foreach (DrawnPicture picture in screen.Notes.Pictures)
         {
@@ -58,8 +68,8 @@ internal static partial class ScreenRules
             if (picture.Alpha < (isPassing ? Veiling : Opaque)) continue;
             if (IsWithin(node, GuideMarks) || IsWithin(node, Effects) || node.Get<EffectDrawable>() is not null || node.FindAbove<Dropdown>() is not null) continue;
             bool isGuide = !picture.InWorld && IsGuide(node);
-            bool isFixed = text.InWorld && !picture.InWorld && !IsScenery(text) && IsWithin(node, FixedViews);
-            bool isNeighbour = text.InWorld ? picture.InWorld && !IsScenery(text) : ViewOf(node) == view;
+            bool isFixed = isWorld && !picture.InWorld && !IsScenery(text) && IsWithin(node, FixedViews);
+            bool isNeighbour = isWorld ? IsOfWorld(node, picture.InWorld) && !IsScenery(text) : ViewOf(node) == view;
             bool counts = isGuide ? (isBackground ? !IsWithin(node, GuideTalk) || (isSeen && !isDimmed) : isSeen)
                 : isFixed || isPassing || (isSeen && !isDimmed && isNeighbour);
             if (!counts) continue;
@@ -91,6 +101,9 @@ internal static partial class ScreenRules
 
         return null;
     }
+
+    // Drawn among the world's sprites, or on the layer of the bubbles that follow what is in it.
+    private static bool IsOfWorld(Node node, bool inWorld) => inWorld || IsWithin(node, [SceneLayer]);
 
     private static bool IsWithin(Node? node, string[] names)
     {

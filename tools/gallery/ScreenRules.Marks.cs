@@ -20,20 +20,36 @@ internal static partial class ScreenRules
 
     /// <summary>
     /// The world's own marks, each bubble, badge, button and padlock, whose pictures run into the fixed interface: for each, the first
-    /// fixed part that hides some of it, or that it hides. The world's marks are what its canvases show, and what a map shows that scrolls under the main
-    /// screen; its models and ground are scenery, which the bars may cover as they cover the tower's walls.
+    /// fixed part that hides some of it, or that it hides. The world's marks are what its canvases show, the bubbles that follow its
+    /// people and vehicles, and what a map shows that scrolls under the main screen; its models and ground are scenery, which the bars
+    /// may cover as they cover the tower's walls.
     /// </summary>
     private static void AddHiddenMarks(SeenScreen screen, List<Flag> flags)
     {
         List<DrawnPicture> pictures = screen.Notes.Pictures;
         List<DrawnPicture> fixedParts = pictures.FindAll(picture => !picture.InWorld && picture.Alpha >= Veil && IsWithin(picture.Node, FixedViews)
             && !IsWithin(picture.Node, DeveloperParts) && !IsPassing(picture.Node!) && !IsWithin(picture.Node, Tips));
-        if (fixedParts.Count == 0) return;
 
         HashSet<Node> flagged = [];
         foreach (DrawnPicture mark in pictures)
         {
             if (mark.Alpha < Gone || mark.Node is not { } node || flagged.Contains(node) || !IsMark(mark)) continue;
+            if (IsBehindDialog(screen.Notes, mark)) continue;
+            bool isBubble = IsOfWorld(node, inWorld: false);
+            if (isBubble && Beyond(mark.Area, SeenScreen.Whole) is { } side && mark.Area.Overlaps(SeenScreen.Whole) && IsCutBy(mark.Area, SeenScreen.Whole))
+            {
+                flags.Add(new Flag("a picture of the world cut by the screen's edge", node.Path, side, ""));
+                flagged.Add(node);
+                continue;
+            }
+
+            if (isBubble && RingAround(screen.Notes, mark.Order, mark.Area) is { } ring)
+            {
+                flags.Add(new Flag("a picture of the world cut by the guide's ring", node.Path, ring.Path, ""));
+                flagged.Add(node);
+                continue;
+            }
+
             foreach (DrawnPicture part in fixedParts)
             {
                 if (Overlap(mark.Area, part.Area) is not { } shared || shared.Width < MarkSlack || shared.Height < MarkSlack) continue;
@@ -48,12 +64,22 @@ internal static partial class ScreenRules
         }
     }
 
+    // Whether an area reaches out of another by more than a smoothed edge.
+    private static bool IsCutBy(Rect inner, Rect outer) =>
+        inner.Left < outer.Left - MarkSlack || inner.Right > outer.Right + MarkSlack || inner.Bottom < outer.Bottom - MarkSlack || inner.Top > outer.Top + MarkSlack;
+
+    // Whether a see-through picture drawn later, such as a dialog's backdrop, lies over the whole of a mark.
+    private static bool IsBehindDialog(FrameNotes notes, DrawnPicture mark) =>
+        notes.Pictures.Exists(picture => picture.Order > mark.Order && picture.Alpha is >= 0.05f and < Opaque && Overlap(picture.Area, mark.Area) is { } part
+            && Contains(picture.Area, part) && !(picture.Hole?.Overlaps(part) ?? false) && picture.Node is { } over && !over.IsWithin(mark.Node!));
+
+
     private static bool IsMark(DrawnPicture picture)
     {
         Node node = picture.Node!;
         if (IsWithin(node, FixedViews) || IsWithin(node, Grounds) || IsPassing(node)) return false;
         if (node.Get<Image>()?.Sprite?.Name.StartsWith(ModelPrefix, StringComparison.Ordinal) ?? false) return false;
-        return picture.InWorld ? UICanvas.SpaceOf(node) == CanvasSpace.World : IsOnMap(node);
+        return picture.InWorld ? UICanvas.SpaceOf(node) == CanvasSpace.World : IsOnMap(node) || IsOfWorld(node, inWorld: false);
     }
 
     // Effects and particles, which pass over what is near for a moment.

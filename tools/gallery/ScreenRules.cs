@@ -56,7 +56,7 @@ internal static partial class ScreenRules
             if (isSeen && !isDimmed)
             {
                 shown.Add(text);
-                Add(flags, text, Cut(text) ?? Unfit(text));
+                Add(flags, text, Cut(text) ?? Ringed(screen, text) ?? Unfit(text));
                 Add(flags, text, Tiny(text));
                 Add(flags, text, Unfinished(text));
                 Add(flags, text, Alone(text));
@@ -103,6 +103,18 @@ internal static partial class ScreenRules
                 if (!line.Overlaps(mask.Area)) break;
                 if (Beyond(line, mask.Area) is { } side && !ScrollsPast(mask.Node, side)) return ("cut by a mask", $"{side}, by {mask.Node.Path}");
             }
+        }
+
+        return null;
+    }
+
+    // Half in the guide's lit hole and half in its shade. A sign painted in the world is cut as its walls are.
+    private static (string, string)? Ringed(SeenScreen screen, DrawnText text)
+    {
+        if (IsScenery(text)) return null;
+        foreach (Rect line in text.Lines)
+        {
+            if (RingAround(screen.Notes, text.Order, Overlap(line, text.Clip) ?? line) is { } ring) return ("cut by the guide's ring", ring.Path);
         }
 
         return null;

@@ -130,4 +130,60 @@ public class BubbleJourneys
 
         float Top() => UICanvas.ScreenPointOf(words, new Vector2(words.Rect.Area.X, words.Rect.Area.Top)).Y;
     }
+
+    [GameTheory]
+    [InlineData(360, 640, true)]
+    [InlineData(80, 1120, false)]
+    [InlineData(10, 640, false)]
+    [InlineData(360, 1200, false)]
+    public void A_gift_bubble_under_the_clock_or_the_top_bar_or_cut_by_the_screens_edge_waits_out_of_sight_and_lets_taps_through(float x, float y, bool isShown)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        var spot = new Node("Spot") { Position = camera.Node.Position with { Z = 0 } };
+        BubbleMsg bubble = BubbleManager.Alloc(spot)!;
+        Node gift = bubble.Node.At("bubble3/bg");
+        int taps = 0;
+        bubble.SetClickEvent(() => taps++);
+        bubble.ShowNpcBubble();
+        game.Step(2);
+
+        Vector2 now = UICanvas.ScreenPointOf(gift, gift.Rect.Area.Centre);
+        spot.Position += new Vector3(x - now.X, y - now.Y, 0) / camera.PixelsPerUnit;
+        game.Step(2);
+
+        // The gift pulses, so it is found near the chosen point.
+        Vector2 at = UICanvas.ScreenPointOf(gift, gift.Rect.Area.Centre);
+        Assert.Equal(x, at.X, tolerance: 8);
+        Assert.Equal(y, at.Y, tolerance: 8);
+        Assert.Equal(isShown ? 1 : 0, bubble.Node.Get<FadeGroup>()?.Alpha ?? 1);
+        game.Tap(at.X, at.Y).Step(2);
+        Assert.Equal(isShown ? 1 : 0, taps);
+    }
+
+    [GameTheory]
+    [InlineData(0, true)]
+    [InlineData(100, false)]
+    [InlineData(400, true)]
+    public void A_bubble_whose_middle_the_guides_ring_would_cross_waits_until_the_ring_has_gone(float holeAside, bool isShownUnderIt)
+    {
+        Driver game = Driver.StartInTower();
+        var spot = new Node("Spot") { Position = Camera.Main!.Node.Position with { Z = 0 } };
+        BubbleMsg bubble = BubbleManager.Alloc(spot)!;
+        bubble.ShowNpcBubble();
+        game.Step(2);
+
+        // A lit hole twice as wide as the gift: around it, beside it with its edge through the gift's middle, or far off.
+        Vector2 gift = bubble.Node.At("bubble3/bg").Middle();
+        Node guide = TestScreen.Show($$"""
+            Hole: { at: [{{gift.X - 360 + holeAside}}, {{gift.Y - 640}}], size: 200 }
+            Shade: { anchor: fill, +GuideShade: { color: ink/0.6, hole: ../Hole } }
+            """);
+        game.Step(2);
+        Assert.Equal(isShownUnderIt ? 1 : 0, bubble.Node.Get<FadeGroup>()?.Alpha ?? 1);
+
+        guide.Active = false;
+        game.Step(2);
+        Assert.Equal(1, bubble.Node.Get<FadeGroup>()?.Alpha ?? 1);
+    }
 }

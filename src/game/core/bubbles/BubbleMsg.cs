@@ -21,6 +21,7 @@ public sealed partial class BubbleMsg : Component
     private float _happyTimer;
     private Shape? _talkShape;
     private Shape?[]? _talkShapesByTail;
+    private FadeGroup? _waiting;
 
     /// <summary>Whether it is put over its target after each frame; off for a bubble that hangs on its owner's own canvas.</summary>
     public bool IsNeedUpdatePos { get; set; } = true;
@@ -131,6 +132,40 @@ public sealed partial class BubbleMsg : Component
         }
 
         if (Parts.Dialog.Active) KeepTalkClearOfScreenEdges(camera);
+        if (UICanvas.SpaceOf(Node) != CanvasSpace.World) WaitWhereCovered(camera);
+    }
+
+    /// <summary>
+    /// A bubble on the screen's canvas that the screen's edge or the guide's ring would cut, or that would lie under the main screen's
+    /// top bar, clock, side buttons or bottom row, waits out of sight, and lets taps through, until the one it hangs over stands clear.
+    /// </summary>
+    private void WaitWhereCovered(Camera camera)
+    {
+        bool isClear = ShownArea(Node, null) is not { } area
+            || (area.X >= 0 && area.Y >= 0 && area.Right <= camera.ScreenSize.X && area.Top <= camera.ScreenSize.Y
+                && !FixedPart.StandsOver(area) && !GuideShade.CutsAcross(area));
+        if (isClear && _waiting is null) return;
+        _waiting ??= Node.Add<FadeGroup>();
+        (_waiting.Alpha, _waiting.TakesHits) = isClear ? (1, true) : (0, false);
+    }
+
+    // What the shown parts cover on the screen, with their own parts; null where nothing of the bubble shows.
+    private static Rect? ShownArea(Node node, Rect? area)
+    {
+        foreach (Node child in node.ChildSpan)
+        {
+            if (!child.Active || !child.HasRect) continue;
+            Rect own = child.Rect.Area;
+            if (own.Width > 0 && own.Height > 0)
+            {
+                var onScreen = Rect.Between(UICanvas.ScreenPointOf(child, own.Min), UICanvas.ScreenPointOf(child, own.Max));
+                area = area?.Union(onScreen) ?? onScreen;
+            }
+
+            area = ShownArea(child, area);
+        }
+
+        return area;
     }
 
     /// <summary>

@@ -40,6 +40,17 @@ public sealed class FixedPart : Component
         return shift;
     }
 
+    /// <summary>Whether a part that stands over the world, not one that only passes over it, lies over a box of the screen.</summary>
+    public static bool StandsOver(Rect box)
+    {
+        foreach (FixedPart part in Shown)
+        {
+            if (!part.PassesOver && part.ScreenArea() is { } area && box.Overlaps(area)) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a part that passes over the world lies over a box of the screen.</summary>
     public static bool IsPassedOver(Rect box)
     {
