@@ -122,6 +122,27 @@ public class CompanyGrowthTests
     }
 
     [GameFact]
+    public void Four_desks_show_four_different_people_who_are_all_met_from_the_signing()
+    {
+        Start(Tune);
+        var company = Sign(Office, Tenant);
+        foreach (tCompany config in Table<tCompany>.TableValues.Where(config => config.id != Tenant))
+        {
+            Companies.NotifyUnLockEmployee(config.GetEmployee(0), changeEmployeeEntity: false, isShowPopView: false, isSave: false);
+        }
+
+        foreach (tCompany config in Table<tCompany>.TableValues)
+        {
+            string[] looks = [.. Enumerable.Range(0, 4).Select(desk => Companies.GetComployeeSkin(config.id, Desk, (uint)desk))];
+            Assert.True(looks.Distinct().Count() == 4, $"company {config.id} seats {string.Join(", ", looks)}");
+        }
+
+        Assert.NotEqual(0, company.FirstSettleTime);
+        Assert.Equal(4, company.ListComployee.Count);
+        Assert.All(company.ListComployee, seat => Assert.True(Companies.IsUnLockEmpolyee(seat.EmployeeId)));
+    }
+
+    [GameFact]
     public void One_gift_may_raise_several_levels_of_friendship_but_never_past_the_last()
     {
         Start();
