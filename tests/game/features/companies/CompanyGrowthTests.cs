@@ -122,7 +122,7 @@ public class CompanyGrowthTests
     }
 
     [GameFact]
-    public void Four_desks_show_four_different_people_who_are_all_met_from_the_signing()
+    public void No_desk_of_the_largest_office_shows_a_person_twice_and_all_are_met_from_the_signing()
     {
         Start(Tune);
         var company = Sign(Office, Tenant);
@@ -131,14 +131,15 @@ public class CompanyGrowthTests
             Companies.NotifyUnLockEmployee(config.GetEmployee(0), changeEmployeeEntity: false, isShowPopView: false, isSave: false);
         }
 
+        int desks = Table<tRoomType>.TableValues.Where(room => room.room_category == 1).Max(room => room.floor_list.Count(slot => slot[0] == Desk));
         foreach (tCompany config in Table<tCompany>.TableValues)
         {
-            string[] looks = [.. Enumerable.Range(0, 4).Select(desk => Companies.GetComployeeSkin(config.id, Desk, (uint)desk))];
-            Assert.True(looks.Distinct().Count() == 4, $"company {config.id} seats {string.Join(", ", looks)}");
+            string[] looks = [.. Enumerable.Range(0, desks).Select(desk => Companies.GetComployeeSkin(config.id, Desk, (uint)desk))];
+            Assert.True(looks.Distinct().Count() == desks, $"company {config.id} seats {string.Join(", ", looks)}");
         }
 
         Assert.NotEqual(0, company.FirstSettleTime);
-        Assert.Equal(4, company.ListComployee.Count);
+        Assert.Equal(desks, company.ListComployee.Count);
         Assert.All(company.ListComployee, seat => Assert.True(Companies.IsUnLockEmpolyee(seat.EmployeeId)));
     }
 
