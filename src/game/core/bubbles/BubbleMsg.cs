@@ -15,6 +15,13 @@ public sealed partial class BubbleMsg : Component
     /// <summary>The tail moves along the bubble in steps this long, so the few shapes it needs are made once.</summary>
     private const float TailStep = 2;
 
+    /// <summary>What a talk bubble that steps up over another's words leaves between them, for its tail and its shadow.</summary>
+    private const float TalkGap = 18;
+
+    // The words of the talk bubbles placed so far in this frame, on the screen, so that a later one steps up over those it would cover.
+    private static readonly List<Rect> TalkPlaced = [];
+    private static int _talkFrame = -1;
+
     private Node? _target;
     private float _incomeTimer;
     private float _dialogTimer;
@@ -153,17 +160,25 @@ public sealed partial class BubbleMsg : Component
         float bandRight = camera.ScreenSize.X - ClearOfScreenEdges.SideBand;
         float pixels = left < bandLeft ? bandLeft - left : right > bandRight ? bandRight - right : 0;
 
-        // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back.
-        float speaker = (left + right) / 2;
+        float perPixel = 2 * half / (right - left);
+        float shift = pixels * perPixel;
+        float most = MathF.Max(0, half - TailRoom);
+        Parts.Dialog.Rect.At = new Vector2(shift, 0);
+
+        // Two people who speak at once side by side would cover each other's words: the later one steps up over the other.
         Rect area = words.Rect.Area;
         float top = UICanvas.ScreenPointOf(words, new Vector2(area.X, area.Top)).Y;
         float bottom = UICanvas.ScreenPointOf(words, area.Min).Y;
-        bool isBetweenBars = top <= camera.ScreenSize.Y - ClearOfScreenEdges.TopBand && bottom >= ClearOfScreenEdges.BottomBand;
-        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X && isBetweenBars;
-        float shift = pixels * (2 * half / (right - left));
-        float most = MathF.Max(0, half - TailRoom);
+        var onScreen = new Rect(left + pixels, bottom, right - left, top - bottom);
+        float lift = LiftOverOtherTalk(onScreen, TalkGap / perPixel);
 
-        Parts.Dialog.Rect.At = new Vector2(shift, 0);
+        // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back.
+        float speaker = (left + right) / 2;
+        bool isBetweenBars = top + lift <= camera.ScreenSize.Y - ClearOfScreenEdges.TopBand && bottom + lift >= ClearOfScreenEdges.BottomBand;
+        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X && isBetweenBars;
+        if (words.Active) TalkPlaced.Add(onScreen with { Y = onScreen.Y + lift });
+
+        Parts.Dialog.Rect.At = new Vector2(shift, lift * perPixel);
         if (words.Get<Image>() is { } plate && TailShiftedBy(plate, Math.Clamp(-shift, -most, most)) is { } shape &&
             !ReferenceEquals(plate.Shape, shape))
         {
@@ -178,5 +193,30 @@ public sealed partial class BubbleMsg : Component
         int step = Math.Clamp((int)MathF.Round(along / TailStep), -steps, steps);
         _talkShapesByTail ??= new Shape?[(2 * steps) + 1];
         return _talkShapesByTail[step + steps] ??= step == 0 ? shape : shape with { TailShift = step * TailStep };
+    }
+
+    /// <summary>How far up, on the screen, words must go to clear the talk already placed in this frame, with a gap above each.</summary>
+    private static float LiftOverOtherTalk(Rect words, float gap)
+    {
+        if (_talkFrame != Clock.Frame)
+        {
+            _talkFrame = Clock.Frame;
+            TalkPlaced.Clear();
+        }
+
+        // A step up may meet other words higher up, so the placed ones are looked through again until none is covered.
+        float lift = 0;
+        for (bool moved = true; moved;)
+        {
+            moved = false;
+            foreach (Rect placed in TalkPlaced)
+            {
+                if (!(placed with { Height = placed.Height + gap }).Overlaps(words with { Y = words.Y + lift })) continue;
+                lift = placed.Top + gap - words.Y;
+                moved = true;
+            }
+        }
+
+        return lift;
     }
 }
