@@ -16,7 +16,7 @@ public sealed partial class BubbleMsg : Component
     private const float TailStep = 2;
 
     /// <summary>What a talk bubble that steps up over another's words leaves between them, for its tail and its shadow.</summary>
-    private const float TalkGap = 18;
+    private const float TalkGap = 26;
 
     // The words of the talk bubbles placed so far in this frame, on the screen, so that a later one steps up over those it would cover.
     private static readonly List<Rect> TalkPlaced = [];
