@@ -142,7 +142,7 @@ public class BubbleJourneys
         game.Wait(0.5);
 
         Assert.False(OnScreen(both[0]).Overlaps(OnScreen(both[1])), "one's words cover the other's");
-        Assert.Single(both, bubble => Lift(bubble) > 0);
+        Assert.Single(both, bubble => Lift(bubble) != 0);
 
         game.Wait(1.5);
         Assert.False(both[0].Node.At("Dialog").Active);

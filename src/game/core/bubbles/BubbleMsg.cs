@@ -165,16 +165,19 @@ public sealed partial class BubbleMsg : Component
         float most = MathF.Max(0, half - TailRoom);
         Parts.Dialog.Rect.At = new Vector2(shift, 0);
 
-        // Two people who speak at once side by side would cover each other's words: the later one steps up over the other.
+        // Two people who speak at once side by side would cover each other's words: the later one steps up over the other, or below it
+        // where above would reach under the top bar.
         Rect area = words.Rect.Area;
         float top = UICanvas.ScreenPointOf(words, new Vector2(area.X, area.Top)).Y;
         float bottom = UICanvas.ScreenPointOf(words, area.Min).Y;
         var onScreen = new Rect(left + pixels, bottom, right - left, top - bottom);
-        float lift = LiftOverOtherTalk(onScreen, TalkGap / perPixel);
+        float highest = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
+        float lift = MoveClearOfOtherTalk(onScreen, TalkGap / perPixel, up: true);
+        if (lift > 0 && top + lift > highest) lift = MoveClearOfOtherTalk(onScreen, TalkGap / perPixel, up: false);
 
         // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back.
         float speaker = (left + right) / 2;
-        bool isBetweenBars = top + lift <= camera.ScreenSize.Y - ClearOfScreenEdges.TopBand && bottom + lift >= ClearOfScreenEdges.BottomBand;
+        bool isBetweenBars = top + lift <= highest && bottom + lift >= ClearOfScreenEdges.BottomBand;
         words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X && isBetweenBars;
         if (words.Active) TalkPlaced.Add(onScreen with { Y = onScreen.Y + lift });
 
@@ -195,8 +198,8 @@ public sealed partial class BubbleMsg : Component
         return _talkShapesByTail[step + steps] ??= step == 0 ? shape : shape with { TailShift = step * TailStep };
     }
 
-    /// <summary>How far up, on the screen, words must go to clear the talk already placed in this frame, with a gap above each.</summary>
-    private static float LiftOverOtherTalk(Rect words, float gap)
+    /// <summary>How far up or down, on the screen, words must go to clear the talk already placed in this frame, with a gap between.</summary>
+    private static float MoveClearOfOtherTalk(Rect words, float gap, bool up)
     {
         if (_talkFrame != Clock.Frame)
         {
@@ -204,19 +207,20 @@ public sealed partial class BubbleMsg : Component
             TalkPlaced.Clear();
         }
 
-        // A step up may meet other words higher up, so the placed ones are looked through again until none is covered.
-        float lift = 0;
+        // A step may meet other words further on, so the placed ones are looked through again until none is covered.
+        float move = 0;
         for (bool moved = true; moved;)
         {
             moved = false;
             foreach (Rect placed in TalkPlaced)
             {
-                if (!(placed with { Height = placed.Height + gap }).Overlaps(words with { Y = words.Y + lift })) continue;
-                lift = placed.Top + gap - words.Y;
+                Rect kept = placed with { Y = placed.Y - gap, Height = placed.Height + (2 * gap) };
+                if (!kept.Overlaps(words with { Y = words.Y + move })) continue;
+                move = up ? kept.Top - words.Y : kept.Bottom - words.Top;
                 moved = true;
             }
         }
 
-        return lift;
+        return move;
     }
 }
