@@ -166,14 +166,18 @@ public sealed partial class BubbleMsg : Component
         Parts.Dialog.Rect.At = new Vector2(shift, 0);
 
         // Two people who speak at once side by side would cover each other's words: the later one steps up over the other, or below it
-        // where above would reach under the top bar.
+        // where above would reach under the top bar or another fixed part of the main screen.
         Rect area = words.Rect.Area;
         float top = UICanvas.ScreenPointOf(words, new Vector2(area.X, area.Top)).Y;
         float bottom = UICanvas.ScreenPointOf(words, area.Min).Y;
         var onScreen = new Rect(left + pixels, bottom, right - left, top - bottom);
         float highest = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
         float lift = MoveClearOfOtherTalk(onScreen, TalkGap / perPixel, up: true);
-        if (lift > 0 && top + lift > highest) lift = MoveClearOfOtherTalk(onScreen, TalkGap / perPixel, up: false);
+        if (lift > 0 && IsUnderTheInterface(onScreen with { Y = onScreen.Y + lift }, camera))
+        {
+            float drop = MoveClearOfOtherTalk(onScreen, TalkGap / perPixel, up: false);
+            if (!IsUnderTheInterface(onScreen with { Y = onScreen.Y + drop }, camera)) lift = drop;
+        }
 
         // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back.
         float speaker = (left + right) / 2;
@@ -197,6 +201,10 @@ public sealed partial class BubbleMsg : Component
         _talkShapesByTail ??= new Shape?[(2 * steps) + 1];
         return _talkShapesByTail[step + steps] ??= step == 0 ? shape : shape with { TailShift = step * TailStep };
     }
+
+    private static bool IsUnderTheInterface(Rect words, Camera camera) =>
+        words.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand || words.Y < ClearOfScreenEdges.BottomBand
+        || FixedPart.ShiftClear(words, new Rect(0, 0, camera.ScreenSize.X, camera.ScreenSize.Y)) != Vector2.Zero;
 
     /// <summary>How far up or down, on the screen, words must go to clear the talk already placed in this frame, with a gap between.</summary>
     private static float MoveClearOfOtherTalk(Rect words, float gap, bool up)
