@@ -76,8 +76,13 @@ internal sealed class SceneSheet : Sheet
             foreach ((int notches, string zoom) in new[] { (20, "near"), (-20, "far") })
             {
                 game.Point(360, 640).Wheel(notches).Step(2);
+                RentLinesAtRest(game);
                 gallery.SaveScreen($"{tower}-{time}-{zoom}");
             }
         }
     }
+
+    // The rent's lines float in and out under the cash every half minute; the tower is pictured while they rest, shown or gone.
+    private static void RentLinesAtRest(Driver game) =>
+        game.Until(() => !game.FindAll("CashTips").Any(lines => lines.Get<FadeGroup>() is { Alpha: < 1 }));
 }

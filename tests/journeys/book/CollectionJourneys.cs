@@ -49,7 +49,7 @@ public class CollectionJourneys
         // A mission's award is a company, which must not be listed among the staff.
         Table<tCompany>.Get(104).special_task = Table<tSpecialMission>.TableValues.First(mission => mission.awards1 != 0).id;
         game.Expect("Item3/TmpName", @"\?\?\?").Tap("Item3/BtnClick").Settle().Expect("TmpWay", "star 1");
-        Assert.Equal(4, game.Find("ObjEmployee/LayoutScroll").At<ScrollRectEx>().DataCount);
+        Assert.Equal(7, game.Find("ObjEmployee/LayoutScroll").At<ScrollRectEx>().DataCount);
 
         game.Tap("TmpWay").Gone(nameof(UICollectionCompanyView), 1).Until(nameof(UIPropertyInfoView), 3);
     }

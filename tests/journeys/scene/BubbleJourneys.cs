@@ -186,4 +186,33 @@ public class BubbleJourneys
         game.Step(2);
         Assert.Equal(1, bubble.Node.Get<FadeGroup>()?.Alpha ?? 1);
     }
+
+    [GameFact]
+    public void Two_who_speak_at_once_in_one_place_keep_clear_of_each_others_words_and_the_upper_comes_down_once_alone()
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg[] both = [BubbleManager.Alloc(boss.Root)!, BubbleManager.Alloc(boss.Root)!];
+        both[0].ShowPersonTalkingPop("Who moved my stapler?", hideTime: 1);
+        both[1].ShowPersonTalkingPop("It was the intern, with the big stapler.", hideTime: 60);
+        game.Wait(0.5);
+
+        Assert.False(OnScreen(both[0]).Overlaps(OnScreen(both[1])), "one's words cover the other's");
+        Assert.Single(both, bubble => Lift(bubble) != 0);
+
+        game.Wait(1.5);
+        Assert.False(both[0].Node.At("Dialog").Active);
+        Assert.Equal(0, Lift(both[1]));
+
+        static float Lift(BubbleMsg bubble) => bubble.Node.At("Dialog").Rect.At.Y;
+
+        static Rect OnScreen(BubbleMsg bubble)
+        {
+            Node words = bubble.Node.At("Dialog/TmpDialog");
+            Rect area = words.Rect.Area;
+            Vector2 low = UICanvas.ScreenPointOf(words, area.Min);
+            Vector2 high = UICanvas.ScreenPointOf(words, new Vector2(area.X + area.Width, area.Top));
+            return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        }
+    }
 }

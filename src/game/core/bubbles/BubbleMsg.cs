@@ -15,6 +15,13 @@ public sealed partial class BubbleMsg : Component
     /// <summary>The tail moves along the bubble in steps this long, so the few shapes it needs are made once.</summary>
     private const float TailStep = 2;
 
+    /// <summary>What a talk bubble that steps up over another's words leaves between them, for its tail and its shadow.</summary>
+    private const float TalkGap = 26;
+
+    // The words of the talk bubbles placed so far in this frame, on the screen, so that a later one steps up over those it would cover.
+    private static readonly List<Rect> TalkPlaced = [];
+    private static int _talkFrame = -1;
+
     private Node? _target;
     private float _incomeTimer;
     private float _dialogTimer;
@@ -188,17 +195,32 @@ public sealed partial class BubbleMsg : Component
         float bandRight = camera.ScreenSize.X - ClearOfScreenEdges.SideBand;
         float pixels = left < bandLeft ? bandLeft - left : right > bandRight ? bandRight - right : 0;
 
-        // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back.
-        float speaker = (left + right) / 2;
+        float perPixel = 2 * half / (right - left);
+        float shift = pixels * perPixel;
+        float most = MathF.Max(0, half - TailRoom);
+        Parts.Dialog.Rect.At = new Vector2(shift, 0);
+
+        // Two people who speak at once side by side would cover each other's words: the later one steps up over the other, or below it
+        // where above would reach under the top bar or another fixed part of the main screen.
         Rect area = words.Rect.Area;
         float top = UICanvas.ScreenPointOf(words, new Vector2(area.X, area.Top)).Y;
         float bottom = UICanvas.ScreenPointOf(words, area.Min).Y;
-        bool isBetweenBars = top <= camera.ScreenSize.Y - ClearOfScreenEdges.TopBand && bottom >= ClearOfScreenEdges.BottomBand;
-        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X && isBetweenBars;
-        float shift = pixels * (2 * half / (right - left));
-        float most = MathF.Max(0, half - TailRoom);
+        var onScreen = new Rect(left + pixels, bottom, right - left, top - bottom);
+        float highest = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
+        float lift = MoveClearOfOtherTalk(onScreen, TalkGap / perPixel, up: true);
+        if (lift > 0 && IsUnderTheInterface(onScreen with { Y = onScreen.Y + lift }, camera))
+        {
+            float drop = MoveClearOfOtherTalk(onScreen, TalkGap / perPixel, up: false);
+            if (!IsUnderTheInterface(onScreen with { Y = onScreen.Y + drop }, camera)) lift = drop;
+        }
 
-        Parts.Dialog.Rect.At = new Vector2(shift, 0);
+        // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back.
+        float speaker = (left + right) / 2;
+        bool isBetweenBars = top + lift <= highest && bottom + lift >= ClearOfScreenEdges.BottomBand;
+        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X && isBetweenBars;
+        if (words.Active) TalkPlaced.Add(onScreen with { Y = onScreen.Y + lift });
+
+        Parts.Dialog.Rect.At = new Vector2(shift, lift * perPixel);
         if (words.Get<Image>() is { } plate && TailShiftedBy(plate, Math.Clamp(-shift, -most, most)) is { } shape &&
             !ReferenceEquals(plate.Shape, shape))
         {
@@ -213,5 +235,35 @@ public sealed partial class BubbleMsg : Component
         int step = Math.Clamp((int)MathF.Round(along / TailStep), -steps, steps);
         _talkShapesByTail ??= new Shape?[(2 * steps) + 1];
         return _talkShapesByTail[step + steps] ??= step == 0 ? shape : shape with { TailShift = step * TailStep };
+    }
+
+    private static bool IsUnderTheInterface(Rect words, Camera camera) =>
+        words.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand || words.Y < ClearOfScreenEdges.BottomBand
+        || FixedPart.ShiftClear(words, new Rect(0, 0, camera.ScreenSize.X, camera.ScreenSize.Y)) != Vector2.Zero;
+
+    /// <summary>How far up or down, on the screen, words must go to clear the talk already placed in this frame, with a gap between.</summary>
+    private static float MoveClearOfOtherTalk(Rect words, float gap, bool up)
+    {
+        if (_talkFrame != Clock.Frame)
+        {
+            _talkFrame = Clock.Frame;
+            TalkPlaced.Clear();
+        }
+
+        // A step may meet other words further on, so the placed ones are looked through again until none is covered.
+        float move = 0;
+        for (bool moved = true; moved;)
+        {
+            moved = false;
+            foreach (Rect placed in TalkPlaced)
+            {
+                Rect kept = placed with { Y = placed.Y - gap, Height = placed.Height + (2 * gap) };
+                if (!kept.Overlaps(words with { Y = words.Y + move })) continue;
+                move = up ? kept.Top - words.Y : kept.Bottom - words.Top;
+                moved = true;
+            }
+        }
+
+        return move;
     }
 }

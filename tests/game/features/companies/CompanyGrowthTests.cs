@@ -122,6 +122,28 @@ public class CompanyGrowthTests
     }
 
     [GameFact]
+    public void No_desk_of_the_largest_office_shows_a_person_twice_and_all_are_met_from_the_signing()
+    {
+        Start(Tune);
+        var company = Sign(Office, Tenant);
+        foreach (tCompany config in Table<tCompany>.TableValues.Where(config => config.id != Tenant))
+        {
+            Companies.NotifyUnLockEmployee(config.GetEmployee(0), changeEmployeeEntity: false, isShowPopView: false, isSave: false);
+        }
+
+        int desks = Table<tRoomType>.TableValues.Where(room => room.room_category == 1).Max(room => room.floor_list.Count(slot => slot[0] == Desk));
+        foreach (tCompany config in Table<tCompany>.TableValues)
+        {
+            string[] looks = [.. Enumerable.Range(0, desks).Select(desk => Companies.GetComployeeSkin(config.id, Desk, (uint)desk))];
+            Assert.True(looks.Distinct().Count() == desks, $"company {config.id} seats {string.Join(", ", looks)}");
+        }
+
+        Assert.NotEqual(0, company.FirstSettleTime);
+        Assert.Equal(desks, company.ListComployee.Count);
+        Assert.All(company.ListComployee, seat => Assert.True(Companies.IsUnLockEmpolyee(seat.EmployeeId)));
+    }
+
+    [GameFact]
     public void One_gift_may_raise_several_levels_of_friendship_but_never_past_the_last()
     {
         Start();
