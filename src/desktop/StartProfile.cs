@@ -1,0 +1,55 @@
+using System.Runtime;
+
+namespace Wexo.Desktop;
+
+/// <summary>
+/// Most of what the start compiles is the runtime's generic code used with the game's own types, which cannot be compiled ahead into
+/// the game's images. The way to the first tower records which methods it compiled, in the user's cache folder; the next start has
+/// the runtime compile them on spare cores in that order, so that the game thread finds most of them ready. A machine's first start
+/// gains nothing, and a record from another build of the game is passed over module by module.
+/// </summary>
+internal static class StartProfile
+{
+    private const string FileName = "start.jit";
+
+    private static bool _begun;
+
+    /// <summary>Only where the game has its process to itself, before the start's first work; again, it does nothing.</summary>
+    public static void Begin()
+    {
+        if (_begun) return;
+        _begun = true;
+        try
+        {
+            Directory.CreateDirectory(Folder);
+        }
+        catch (Exception cannot) when (cannot is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        ProfileOptimization.SetProfileRoot(Folder);
+        ProfileOptimization.StartProfile(FileName);
+        EventEmitter.Register<InitFurFinishEvent>(End);
+    }
+
+    // Once the first tower is furnished; what a play compiles later stays out of the next start's work.
+    private static void End()
+    {
+        EventEmitter.Unregister<InitFurFinishEvent>(End);
+        ProfileOptimization.StartProfile(null);
+    }
+
+    // Beside the other caches of the user's programs, never in the save folder.
+    private static string Folder
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return Path.Combine(Path.GetTempPath(), "Quorvane");
+            string? cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+            if (string.IsNullOrEmpty(cache) || !Path.IsPathRooted(cache))
+                cache = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+            return Path.Combine(cache, "Quorvane");
+        }
+    }
+}
