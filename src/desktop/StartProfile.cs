@@ -12,6 +12,9 @@ internal static class StartProfile
 {
     private const string FileName = "start.jit";
 
+    // From the furnished tower to the first frames that can be played: its fade and the first drawing of each kind of thing in it.
+    private static readonly TimeSpan PlayableWithin = TimeSpan.FromSeconds(3);
+
     private static bool _begun;
 
     /// <summary>Only where the game has its process to itself, before the start's first work; again, it does nothing.</summary>
@@ -33,11 +36,11 @@ internal static class StartProfile
         EventEmitter.Register<InitFurFinishEvent>(End);
     }
 
-    // Once the first tower is furnished; what a play compiles later stays out of the next start's work.
+    // Soon after the first tower is furnished; what a play compiles later stays out of the next start's work.
     private static void End()
     {
         EventEmitter.Unregister<InitFurFinishEvent>(End);
-        ProfileOptimization.StartProfile(null);
+        _ = Task.Delay(PlayableWithin).ContinueWith(static _ => ProfileOptimization.StartProfile(null), TaskScheduler.Default);
     }
 
     // Beside the other caches of the user's programs, never in the save folder.
