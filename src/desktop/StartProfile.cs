@@ -6,7 +6,7 @@ namespace Wexo.Desktop;
 /// Most of what the start compiles is the runtime's generic code used with the game's own types, which cannot be compiled ahead into
 /// the game's images. The way to the first tower records which methods it compiled, in the user's cache folder; the next start has
 /// the runtime compile them on spare cores in that order, so that the game thread finds most of them ready. A machine's first start
-/// gains nothing, and a record from another build of the game is passed over module by module.
+/// gains nothing; what a record from another build of the game names, the runtime passes over.
 /// </summary>
 internal static class StartProfile
 {
@@ -22,16 +22,17 @@ internal static class StartProfile
     {
         if (_begun) return;
         _begun = true;
+        if (Folder is not { } folder) return;
         try
         {
-            Directory.CreateDirectory(Folder);
+            Directory.CreateDirectory(folder);
         }
         catch (Exception cannot) when (cannot is IOException or UnauthorizedAccessException)
         {
             return;
         }
 
-        ProfileOptimization.SetProfileRoot(Folder);
+        ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(FileName);
         EventEmitter.Register<InitFurFinishEvent>(End);
     }
@@ -43,15 +44,19 @@ internal static class StartProfile
         _ = Task.Delay(PlayableWithin).ContinueWith(static _ => ProfileOptimization.StartProfile(null), TaskScheduler.Default);
     }
 
-    // Beside the other caches of the user's programs, never in the save folder.
-    private static string Folder
+    // Beside the other caches of the user's programs, never in the save folder; none without a home folder.
+    private static string? Folder
     {
         get
         {
             if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return Path.Combine(Path.GetTempPath(), "Quorvane");
             string? cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
             if (string.IsNullOrEmpty(cache) || !Path.IsPathRooted(cache))
-                cache = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+            {
+                string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+                if (!Path.IsPathRooted(home)) return null;
+                cache = Path.Combine(home, ".cache");
+            }
             return Path.Combine(cache, "Quorvane");
         }
     }
