@@ -47,6 +47,7 @@ public sealed class GameSession : IDisposable
         // its own thread, as it always did.
         if (App.OwnsProcess)
         {
+            StartProfile.Begin();
             _ = SvgArt.WarmUp();
             GameData.ReadAhead(Assets.Builtin);
             _ = SerializersAhead.Start();

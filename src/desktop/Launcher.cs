@@ -22,6 +22,8 @@ internal static class Launcher
             // C locale and letting LANG win over LC_ALL.
             if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD() && GameWindow.SystemLocale() is { } locale) Device.Locale = locale;
             using var session = new GameSession(dataFolder);
+            // The folder is the game's: the code that its start needs is compiled meanwhile, while the window opens.
+            StartProfile.Begin();
             using var window = new GameWindow(tryGl);
             return Play(session, window, developerConsole) ? 0 : 1;
         }

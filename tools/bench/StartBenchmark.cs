@@ -6,8 +6,9 @@ namespace Wexo.Tools;
 
 /// <summary>
 /// The work from the start of a new game to a playable tower, beside opening an empty window. The stepped clock leaves out the splash's
-/// own waits. Beside it, how much of that time all threads spent compiling code. A player's copy is published, with its code compiled
-/// ahead in one image with the runtime's; so is the bench's own when it is published beside its game.
+/// own waits. Beside it, how much of that time all threads spent compiling code, the thread that compiles ahead what the start before
+/// recorded included. A player's copy is published with its own code compiled ahead; so is the bench's own when it is published
+/// beside its game.
 /// </summary>
 internal sealed class StartBenchmark : Benchmark
 {

@@ -1,12 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Wexo.Sdk;
 
 /// <summary>Keeps the stand-in's state in one crash-safe file. What is in memory never runs ahead of what is on disk.</summary>
 internal sealed class SdkStore(SafeFile file)
 {
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
-
     private SdkState? _state;
 
     public SdkState State => _state ??= Load();
@@ -24,7 +23,7 @@ internal sealed class SdkStore(SafeFile file)
     private SdkState Load()
     {
         var existed = File.Exists(file.Path);
-        var state = file.Read(text => JsonSerializer.Deserialize<SdkState>(text, Format)) ?? new SdkState();
+        var state = file.Read(text => JsonSerializer.Deserialize(text, SdkStateFormat.Default.SdkState)) ?? new SdkState();
         if (!existed || File.Exists(file.Path)) return state;
 
         // The file was damaged and set aside, and its forerunner read. Its cloud save could be one that was deleted or replaced since,
@@ -35,5 +34,13 @@ internal sealed class SdkStore(SafeFile file)
         return state;
     }
 
-    private void Write(SdkState state) => file.Write(JsonSerializer.Serialize(state, Format));
+    private void Write(SdkState state) => file.Write(JsonSerializer.Serialize(state, SdkStateFormat.Default.SdkState));
 }
+
+/// <summary>
+/// The file's format, with its reader and writer generated as the program is built: worked out by reflection, it was the larger part
+/// of the stand-in's first answer at every start.
+/// </summary>
+[JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(SdkState))]
+internal sealed partial class SdkStateFormat : JsonSerializerContext;
