@@ -6,40 +6,17 @@ public sealed partial class Driver
     /// <summary>Longer than any pause between two groups of one lesson.</summary>
     private const double LetGoSeconds = 2.5;
     private const double HoldSeconds = 6;
-    private const int MostPopupsOverAStep = 8;
 
     /// <summary>The tutorial's step that is there to be seen, if any.</summary>
     public static GuideLogic_Base? GuideStep =>
         GuideLogicFactory.RunningSteps.FirstOrDefault(step => step.Root.ActiveInScene && step is not MaskedStep { IsPresented: false });
 
-    /// <summary>A popup of the tip layer, and no step of the tutorial, takes the press in the middle of the screen: it covers any step
-    /// shown below it, and a player closes it first.</summary>
-    public static bool IsTipInTheWay => Pointers.TopHit(Display.Size / 2) is { } hit
-        && hit.IsWithin(UIManager.GetUILayerParent(eUILayerType.Tip))
-        && !GuideLogicFactory.RunningSteps.Any(step => hit.IsWithin(step.Root));
-
-    /// <summary>Does what the tutorial points at until it lets go, or waits for a popup to be closed. A popup over a step is closed.</summary>
+    /// <summary>Does what the tutorial points at until it lets go, or waits for a popup to be closed.</summary>
     [ScriptStep]
     public Driver Follow()
     {
-        int closed = 0;
-        while (AwaitGuideStep() is { } step)
-        {
-            if (!IsTipInTheWay) Obey(step);
-            else if (++closed > MostPopupsOverAStep) throw new StepException($"popups keep covering step {step.CurLogicData.id}:\n{Tree()}");
-            else CloseTip();
-        }
-
+        while (AwaitGuideStep() is { } step) Obey(step);
         return this;
-    }
-
-    /// <summary>By its close button, or else by a tap on it, as a popup that says "tap to continue" wants.</summary>
-    private void CloseTip()
-    {
-        Node tips = UIManager.GetUILayerParent(eUILayerType.Tip);
-        if (FindAll("BtnClose").FirstOrDefault(button => button.IsWithin(tips)) is { } close) Tap(close);
-        else Tap(Display.Width / 2f, Display.Height / 2f);
-        Settle();
     }
 
     /// <summary>The next step, once it can be acted on; null when none comes.</summary>

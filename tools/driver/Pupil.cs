@@ -16,16 +16,12 @@ public sealed partial class Pupil(Driver game, Action<GuideLogic_Base>? watch = 
 
     private static TaskModel Tasks => GamePlayer.GetModel<TaskModel>();
 
-    /// <summary>Does the tutorial's steps and closes every popup, until the main screen is free. A popup that covers a step goes first.</summary>
+    /// <summary>Does the tutorial's steps and closes every popup, until the main screen is free.</summary>
     public Pupil Listen()
     {
         for (int turn = 0; turn < MostTurns; turn++)
         {
-            if (Driver.IsTipInTheWay)
-            {
-                ClosePopup();
-            }
-            else if (game.AwaitGuideStep() is { } step)
+            if (game.AwaitGuideStep() is { } step)
             {
                 watch?.Invoke(step);
                 game.Obey(step);

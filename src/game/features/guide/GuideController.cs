@@ -6,12 +6,16 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_GuideSystem)]
 public sealed class GuideController : Controller
 {
+    /// <summary>Popups often come one after another; a pause this long means that the last one has gone.</summary>
+    private const float ClearScreenSeconds = 0.4f;
+
     /// <summary>The latest start of each group, in the order of starting.</summary>
     private readonly OrderedDictionary<uint, StartNewGuideGroupEvent> _starts = [];
 
     /// <summary>A full-screen view is open, or something on the tip layer waits for a tap.</summary>
     public static bool HasPopup =>
-        HasFullScreenView || Pointers.TopHit(Display.Size / 2)?.IsWithin(UIManager.GetUILayerParent(eUILayerType.Tip)) == true;
+        UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0
+        || Pointers.TopHit(Display.Size / 2)?.IsWithin(UIManager.GetUILayerParent(eUILayerType.Tip)) == true;
 
     private static GuideModel GuideModel => GamePlayer.GetModel<GuideModel>();
 
@@ -51,7 +55,14 @@ public sealed class GuideController : Controller
         saved.SaveData();
     }
 
-    private static bool HasFullScreenView => UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0;
+    /// <summary>The loading screen holds back every group; other views only those that ask for a clear screen.</summary>
+    private static bool IsCovered(tGuideGroup group)
+    {
+        if (Patcher.UISync is UIPatcherView { LoadingView: not null }) return true;
+
+        // A press that is under way may open a panel as it ends.
+        return group.delayShow && (HasPopup || UIManager.IsInputLocked || Input.IsHeld);
+    }
 
     private void OnGroupStarted(StartNewGuideGroupEvent start)
     {
@@ -66,7 +77,16 @@ public sealed class GuideController : Controller
         tGuideGroup group = start.EventRecord!.TableData;
         yield return Wait.Seconds(group.delay);
         while (WaitsForItsTurn(group)) yield return null;
-        while (group.delayShow && HasFullScreenView) yield return null;
+
+        // A group that is finished already has nothing to show, and must not keep others waiting.
+        float pause = 0;
+        while (!GuideModel.IsFinished(group.id))
+        {
+            pause = IsCovered(group) ? ClearScreenSeconds : pause - Clock.Delta;
+            if (pause <= 0) break;
+
+            yield return null;
+        }
 
         StartRunGuide(start);
     }
