@@ -42,6 +42,23 @@ public sealed class TutorialJourneys
     }
 
     [GameFact]
+    public void A_lesson_that_asks_for_a_clear_screen_waits_until_the_new_company_card_has_been_closed_a_moment()
+    {
+        const string card = "UIFirstSettleCompanyView/Content/BtnClose";
+        Driver game = Driver.StartInTower().Settle();
+        CompanyModel.RevealCompanies([101], () => { });
+        game.Until(card).Wait(1.5);
+        SystemSetting.Instance.UseGuide = true;
+        EventEmitter.Emit(new FinishTaskEvent { taskId = 120 }); // The lesson on power, on the top bar.
+
+        game.Wait(3);
+        Assert.Null(Driver.GuideStep);
+        game.Tap(card).Gone(card, 1);
+        Assert.Null(Driver.GuideStep);
+        game.Until(() => Driver.GuideStep is not null, 1).Expect("BubbleText", "uses power");
+    }
+
+    [GameFact]
     public void With_the_switch_off_nothing_starts()
     {
         Assert.Null(Driver.StartInTower().AwaitGuideStep());
