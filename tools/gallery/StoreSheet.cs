@@ -36,7 +36,9 @@ internal sealed class StoreSheet : Sheet
             Save("good-detail");
             game.Tap("frame1_info/info/content/BuyBtn").DismissPopups().ScrollToGood(2403).Tap("FreeBtn");
             Save("shop-snacks");
-            game.Tap("QuitBtn").Settle();
+            game.TapGood(2402);
+            Save("snack-detail");
+            game.Tap("frame1_info/bg").Tap("QuitBtn").Settle();
         }
 
         void DrawGifts()

@@ -92,6 +92,21 @@ public class ShopJourneys
         }
     }
 
+    [GameFact]
+    public void A_snack_for_diamonds_is_described_first_and_its_diamonds_go_only_from_that_page()
+    {
+        const uint Sausages = 2402;
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 20)).OpenShop(2);
+        uint snack = Sellers.ItemsOf(Table<tShopItem>.Get(Sausages))[0].id;
+        uint before = Diamonds;
+
+        game.TapGood(Sausages).Expect("frame1_info/info/content/title", @"^Feeds a pet by 60, and adds 10 to its growth for 20 minutes\.$");
+        Assert.Equal(before, Diamonds);
+
+        long granted = Granted(snack, EAddWay.Shop, () => game.Tap("frame1_info/info/content/BuyBtn").TakeRewards());
+        Assert.Equal((before - 20, 5L), (Diamonds, granted));
+    }
+
     [GameTheory]
     [InlineData(SdkOutcome.BadJson)]
     [InlineData(SdkOutcome.Never)]
