@@ -5,8 +5,7 @@ namespace Wexo.Engine;
 /// <summary>A doll at one moment of a pose: its shapes in drawing order, each with its place and colour. Feet at the origin, y down.</summary>
 internal sealed class DollFrame
 {
-    // The shapes in drawing order, a run for each slot, whose shapes share their place. Every frame of every doll is kept while its
-    // pictures may be painted again, so it keeps each place once and its shapes at their own count.
+    // The shapes in drawing order, a run for each slot, whose shapes share their place.
     private readonly (SKMatrix Place, (DollStroke Stroke, Color Color)[] Shapes)[] _runs;
     private readonly Dictionary<DollSlot, Vector2> _joints;
     private readonly DollPose _pose;
