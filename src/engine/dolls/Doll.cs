@@ -4,7 +4,7 @@ namespace Wexo.Engine;
 
 /// <summary>
 /// A paper doll: the clips of every pose, facing left, and its portraits. Pictures are painted when they are first seen. Every doll
-/// that a play meets stays, so a picture keeps only which frame it shows and dresses the doll for it anew each time it is painted.
+/// that a play meets stays, so it keeps what it wears once for each pose, and a picture only which frame of a pose it shows.
 /// </summary>
 public sealed class Doll
 {
@@ -23,6 +23,7 @@ public sealed class Doll
     private readonly DollLibrary _library;
     private readonly List<(DollPart Part, Color Colour)> _worn;
     private readonly Dictionary<DollPose, Clip> _clips = [];
+    private readonly Dictionary<DollPose, DollFrame.Outfit> _outfits = [];
 
     internal Doll(DollLibrary library, string name, List<(DollPart Part, Color Colour)> worn)
     {
@@ -119,7 +120,13 @@ public sealed class Doll
 
     private DollFrame FrameOf(DollPose pose, int index)
     {
-        List<(DollPart Part, Color Colour)> brought = _library.PartsOf(pose);
-        return new([.. _worn.Concat(brought).OrderBy(each => each.Part.Rank)], pose, index, [.. brought.Select(each => each.Part)]);
+        if (!_outfits.TryGetValue(pose, out DollFrame.Outfit? outfit))
+        {
+            List<(DollPart Part, Color Colour)> brought = _library.PartsOf(pose);
+            _outfits[pose] = outfit = DollFrame.Dress(
+                [.. _worn.Concat(brought).OrderBy(each => each.Part.Rank)], pose, [.. brought.Select(each => each.Part)]);
+        }
+
+        return new(outfit, pose, index);
     }
 }
