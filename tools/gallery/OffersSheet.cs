@@ -36,6 +36,12 @@ internal sealed class OffersSheet : Sheet
         EventEmitter.Emit(EventCollection.OpenGroupPackEvent);
         Save("group-plain");
         game.Tap("UIGroupPackageView/btn_quit").Wait(2);
+
+        // The day's first visit to the shop opens with the popup over it, above its tabs.
+        game.OpenShop();
+        EventEmitter.Emit(EventCollection.OpenGroupPackEvent);
+        Save("group-over-shop");
+        game.Tap("UIGroupPackageView/btn_quit").Wait(2).Tap("QuitBtn").Settle();
         shop.ShopData.MonthCardDay = LastCardDays;
         ControllerManager.ExitSystem(SystemEntry.SystemEntry_Host);
         game.Settle().Open(SystemEntry.SystemEntry_Host);

@@ -38,6 +38,15 @@ internal sealed class PhoneSheet : Sheet
         gallery.SaveScreen("phone/company");
         game.LeaveChat();
         gallery.SaveScreen("phone/chats");
+
+        // Enough partners that the list runs down past the town at the phone's foot.
+        foreach (uint company in (uint[])[102, 103, 104, 201]) ChatEventManager.ConditionToStart(ChatTrigger.CompanySettled, company);
+        game.Tap("UIChatView/RootPanel/up/btn_quit").Settle().TapApp("Chat");
+        gallery.SaveScreen("phone/many-chats");
+        ScrollRectEx list = game.Find("sr_ChatList").At<ScrollRectEx>();
+        list.ScrollTo(GamePlayer.GetModel<PhoneModel>().GetNPCCount() - 1);
+        game.Wait(1);
+        gallery.SaveScreen("phone/many-chats-end");
     }
 
     private static void DrawBank(Driver game, Gallery gallery)

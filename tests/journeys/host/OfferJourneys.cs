@@ -112,6 +112,20 @@ public class OfferJourneys
     }
 
     [GameFact]
+    public void Over_the_shop_the_group_popups_hint_lies_on_its_panel_above_the_shops_tabs()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        game.Tap("BtnShop").Until(Group, 3).Settle();
+        Rect panel = game.Find($"{Group}/background").Rect.WorldArea;
+        Rect hint = game.Find($"{Group}/background/tx_time").Rect.WorldArea;
+        Rect tabs = game.Find("IndexPanel/0").Rect.WorldArea;
+
+        Assert.True(game.IsVisible("UIShopView"));
+        Assert.True(hint.Bottom >= panel.Bottom && hint.X >= panel.X && hint.Right <= panel.Right, $"the hint {hint} reaches out of its panel {panel}");
+        Assert.True(hint.Bottom >= tabs.Top, $"the hint {hint} lies over the tab {tabs}");
+    }
+
+    [GameFact]
     public void A_member_without_a_picture_shows_its_icon_over_a_pattern_that_moves_until_the_popup_is_closed()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));

@@ -69,4 +69,22 @@ public class StarLevelJourneys
         Assert.Matches($@"^2x{shown} 2x{shown} (\d+x\d+) \1 \1$", string.Join(' ', popups));
         Assert.Equal(first.money_limit, BagController.GetCashLimit());
     }
+
+    [GameFact]
+    public void The_bank_draws_the_next_level_with_the_badge_and_stars_that_its_page_shows_once_it_is_reached()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(1)).Tap("BtnPhone").Settle().TapApp("Bank");
+        (Texture? badge, bool[] lit, Texture? empty) bank = Drawn(game.Find("bottom/msg/Star"), game.Find("bottom/msg/Star/StarLvl"));
+        game.Tap("quitBtn").Settle().Tap("RootPanel/down/QuitBtn").Settle().Give(ItemId.Star, 1).Until(Display).DismissPopups();
+
+        (Texture? badge, bool[] lit, Texture? empty) page = Drawn(OpenPanel(game).Find($"{Panel}/Content/ImgIcon"), game.Find($"{Panel}/Content/Star"));
+        Assert.Equal(2u, BagController.GetStarNum());
+        Assert.Equal([true, true, false], bank.lit);
+        Assert.Equal((bank.badge, bank.empty), (page.badge, page.empty));
+        Assert.Equal(bank.lit, page.lit);
+    }
+
+    // A level's badge, which of its stars are lit and the picture of an unlit one.
+    private static (Texture?, bool[], Texture?) Drawn(Node badge, Node stars) =>
+        (badge.At<Image>().Sprite?.Texture, [.. stars.Children.Select(star => star.Children[0].Active)], stars.Children[0].At<Image>().Sprite?.Texture);
 }

@@ -97,6 +97,17 @@ public class PhoneTests
         Assert.Equal((0, 0, 0), (Phone.GetChatStep(1), Phone.PhoneData.chatRecords.Count, Phone.frameItemSize.Count));
     }
 
+    [GameTheory]
+    [InlineData("Chat", "UIChatView/RootPanel", "sr_ChatList")]
+    [InlineData("WexoMail", "UIWexoMailView/RootPanel", "scrollex_mail")]
+    public void A_list_of_the_phone_ends_above_the_town_at_its_foot(string app, string screen, string list)
+    {
+        Driver game = Driver.StartInTower().Tap("BtnPhone").Settle().TapApp(app);
+        Rect town = game.Find($"{screen}/Town").Rect.WorldArea;
+        Rect rows = game.Find($"{screen}/{list}").At<ScrollView>().Viewport.Node.Rect.WorldArea;
+        Assert.True(rows.Bottom >= town.Top, $"the rows reach down to {rows.Bottom}, over the town from {town.Top}");
+    }
+
     private static void Play(uint conditionId)
     {
         Phone.SetChatStep(conditionId, isReset: false);
