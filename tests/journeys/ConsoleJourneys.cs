@@ -57,16 +57,25 @@ public class ConsoleJourneys
         Assert.False(game.IsVisible("BtnGM"));
     }
 
+    // A piece above its top level stays where it is, and a room record that no tower has set up is passed over.
     [GameFact]
     public void Every_button_of_the_console_can_be_pressed_in_a_new_game()
     {
         Driver game = Driver.StartInTower().Open(SystemEntry.SystemEntry_GMController);
+        var rooms = GamePlayer.GetModel<FloorModel>().Data.DicRoomData;
+        RoomData room = rooms.Values.First(room => room.HasConfig && !RoomController.IsPowerRoom(room));
+        FloorSlot slot = FloorSlot.Of(room.RoomConfig().floor_list[0]);
+        Furniture beyond = RoomController.GetFurnitureData(room, slot.Category, slot.Index);
+        uint level = beyond.Lvl = (uint)Table<tFurniture>.FinItemsByMatch("furniture_id", slot.Category)!.Length + 2;
 
         foreach (Node button in game.Find("UIGMView/Content").Children.OrderBy(button => button.Name == "BtnUI")) game.Tap(button).Wait(0.5);
+        rooms.Add("Stray", new RoomData { RoomName = "Stray" });
         GMController.RoomFurnitureFull();
+        rooms.Remove("Stray");
         game.Wait(2);
 
         Assert.All(RoomController.DicRoomEntity.Values, room => Assert.True(room.RoomData.IsBuilt));
+        Assert.Equal(level, RoomController.GetFurnitureData(room, slot.Category, slot.Index).Lvl);
         Assert.False(game.IsVisible("UIHostView"));
     }
 

@@ -23,7 +23,7 @@ public sealed partial class GMController
 
             uint shownLevel = isMaxLvl ? (uint)levels[^1].level : Math.Max(1, piece.Lvl);
             uint step = isMaxLvl ? (uint)levels.Length - piece.Lvl : piece.Lvl == 1 ? 0u : 1u;
-            GamePlayer.GetModel<RoomModel>().NotifyFurUp(roomData, piece, step);
+            _roomModel.NotifyFurUp(roomData, piece, step);
             if (step == 0 || !roomData.IsBuilt) continue;
 
             BuyFurEvent bought = EventCollection.buyFurEvent;

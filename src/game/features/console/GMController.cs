@@ -22,7 +22,9 @@ public sealed partial class GMController : Controller
 
     private static FloorModel Floor => GamePlayer.GetModel<FloorModel>();
 
-    private static CompanyModel Companies => GamePlayer.GetModel<CompanyModel>();
+    private static RoomModel _roomModel => GamePlayer.GetModel<RoomModel>();
+
+    private static CompanyModel _companyModel => GamePlayer.GetModel<CompanyModel>();
 
     public override void OnStartup(int startupParam)
     {
@@ -49,7 +51,7 @@ public sealed partial class GMController : Controller
         On(view.BtnVIT, () => Give(ItemId.BusinessCard, Plenty));
         On(view.BtnChest, () => Give(ChestItem, Plenty));
         On(view.BtnMenu, GiveIngredients);
-        On(view.BtnExp, () => Companies.GMAddExp());
+        On(view.BtnExp, () => _companyModel.GMAddExp());
         On(view.BtnFriendVal, BefriendEveryone);
         On(view.BtnCompany, UnlockCompanies);
         On(view.BtnPiggy, FillPiggyBank);
@@ -78,15 +80,15 @@ public sealed partial class GMController : Controller
 
     private static void BefriendEveryone()
     {
-        foreach (uint id in Companies.Data.DicEmployeeCollect.Keys.Where(Companies.IsUnLockEmpolyee).ToList())
+        foreach (uint id in _companyModel.Data.DicEmployeeCollect.Keys.Where(_companyModel.IsUnLockEmpolyee).ToList())
         {
-            Companies.AddFriendExp(id, 100, isSave: true);
+            _companyModel.AddFriendExp(id, 100, isSave: true);
         }
     }
 
     private static void UnlockCompanies()
     {
-        foreach (uint id in Table<tCompany>.TableKeys.Where(id => !Companies.IsCompanyUnlock(id))) Companies.SetCompanyUnLock(id, true);
+        foreach (uint id in Table<tCompany>.TableKeys.Where(id => !_companyModel.IsCompanyUnlock(id))) _companyModel.SetCompanyUnLock(id, true);
     }
 
     private static void FillPiggyBank()
