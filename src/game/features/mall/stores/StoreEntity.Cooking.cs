@@ -43,6 +43,7 @@ public sealed partial class StoreEntity
     private void Earn(int income)
     {
         Mall.AddOrderIncome(StoreData.Id, income, Type.incomeLimit);
+        RefreshIncome();
         NotifyOrderIncome((uint)income);
         GameAnalytics.NewBusinessEvent(
             "oderfinish", ("order_income", income), ("star", BagController.GetStarNum()), ("store_level", StoreData.Lvl));

@@ -139,10 +139,16 @@ public sealed partial class StoreEntity
 
         uint waiting = StoreData.OrderCanTakeTotalIncome;
         Signs.ObjTotalIncome.Active = waiting > 0;
+        if (waiting == 0)
+        {
+            Signs.ObjOrderIncome.Active = Signs.ObjMax.Active = false;
+            return;
+        }
+
+        // A popup still rising from the last order plays on.
         Signs.TmpTotalIncome.Text = BagController.SeparateNumberWithComma(waiting);
         Signs.Hand.Active = !Mall.Data.ClickIncomeGuide;
         Signs.ObjMax.Active = IsIncomeFull;
-        Signs.ObjOrderIncome.Active = false;
     }
 
     public void OnRelease()
@@ -151,11 +157,19 @@ public sealed partial class StoreEntity
         foreach (string path in _loaded.Keys.ToArray()) Unload(path);
     }
 
+    /// <summary>Floats what the order earned over the till, or marks the till full instead.</summary>
     private void NotifyOrderIncome(uint count)
     {
-        RefreshIncome();
-        if (Signs is null || IsIncomeFull) return;
+        if (Signs is null) return;
 
+        if (IsIncomeFull)
+        {
+            Signs.ObjMax.Active = true;
+            return;
+        }
+
+        // Shown afresh, the popup rises from the start again.
+        Signs.ObjOrderIncome.Active = false;
         Signs.TmpOrderIncome.Text = BagController.SeparateNumberWithComma(count);
         Signs.ObjOrderIncome.Active = true;
     }

@@ -96,8 +96,6 @@ public sealed partial class StoreEntity
         if (isGuided) (Mall.GuideOrderStep, dishes) = (MallModel.GuideOrderRunning, [dishes[0]]);
 
         uint uid = Mall.NotifyOrder(company.id, StoreData.Id, dishes, [MallClock.Day, MallClock.MinuteOf(company.oderovertime)], isGuided);
-        if (uid == 0) return;
-
         foreach (var (person, dish) in office.ListEntityPreson.Zip(dishes)) (person as EntityEmployee)?.AddOrderAndMenu(uid, dish);
     }
 }

@@ -1,0 +1,93 @@
+using OrderInfo = Wexo.Game.OrderInfo;
+
+namespace Wexo.Tests;
+
+public class StoreCounterJourneys
+{
+    private const uint Noodles = Driver.NoodleStore;
+    private const uint PlainNoodles = 105111;
+
+    private static MallModel Mall => GamePlayer.GetModel<MallModel>();
+
+    private static StoreData Store => StoreManager.GetStoreData(Noodles)!;
+
+    [GameFact]
+    public void A_finished_orders_income_rises_over_the_till_through_a_redraw_and_a_full_till_shows_max_in_its_place()
+    {
+        Driver game = StartWithOpenStore();
+        StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
+        StoreSigns signs = store.Signs!;
+        OrderInfo first = Assert.Single(Mall.ListOrders);
+        Mall.AcceptOrder(store, first);
+        store.NotifyFinishSingleProduct(store.GetProductId());
+        string earned = BagController.SeparateNumberWithComma((uint)Mall.GetOrderIncome(first));
+        Assert.Equal((true, earned, earned), (signs.ObjOrderIncome.Active, signs.TmpOrderIncome.Text, signs.TmpTotalIncome.Text));
+
+        StoreManager.RefreshEntityUI(store);
+        Assert.Equal((true, false), (signs.ObjOrderIncome.Active, signs.ObjMax.Active));
+
+        int limit = Store.StoretypeConfig().incomeLimit;
+        Mall.AddOrderIncome(Noodles, limit, limit);
+        signs.ObjOrderIncome.Active = false;
+        OrderInfo second = Mall.GetOrderInfo(Mall.NotifyOrder(first.companyId, Noodles, [PlainNoodles], [MallClock.Day, 23 * 60], isGuideOrder: false))!;
+        Mall.AcceptOrder(store, second);
+        store.NotifyFinishSingleProduct(store.GetProductId());
+        Assert.Equal((false, true), (signs.ObjOrderIncome.Active, signs.ObjMax.Active));
+
+        game.LookAt($"Store{Noodles}/Focus").Tap("BtnIncome");
+        Assert.Equal((false, false), (signs.ObjTotalIncome.Active, signs.ObjOrderIncome.Active));
+    }
+
+    [GameFact]
+    public void A_worker_called_back_while_walking_out_turns_round_to_the_counter()
+    {
+        Driver game = StartWithOpenStore();
+        StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
+        EntityStoreWorker worker = TheWorker();
+        store.SwitchDuty(false);
+        game.Until(() => worker.CurState?.StateType == StateType.Path);
+
+        store.SwitchDuty(true);
+        game.Wait(1.5);
+
+        Assert.Equal((true, false), (worker.HasFlag(EntityFlag.storeworker_toStore), worker.HasFlag(EntityFlag.storeworker_leaveStore)));
+        Assert.False(worker.Root.At<PathMover>().Reverse);
+        game.Until(() => worker.CurState?.StateType == StateType.Product, seconds: 60);
+    }
+
+    [GameFact]
+    public void A_worker_put_at_a_counter_before_their_turn_to_leave_stays_there()
+    {
+        Driver game = StartWithOpenStore();
+        StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
+        EntityStoreWorker worker = TheWorker();
+        store.SwitchDuty(false);
+        StoreManager.BringWorker(store, worker.WorkerId, worker.PosId);
+
+        game.Wait(2.5);
+
+        Assert.Equal(StateType.Product, worker.CurState?.StateType);
+    }
+
+    [GameFact]
+    public void Two_levels_taken_before_the_first_building_arrives_leave_only_the_last_one_standing()
+    {
+        Driver game = StartWithOpenStore();
+        StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
+        Mall.NotifyStoreLvlUp(Noodles);
+        store.RefreshSkin();
+        Mall.NotifyStoreLvlUp(Noodles);
+        store.RefreshSkin();
+
+        game.Settle();
+
+        Node look = Assert.Single(store.Root.At("model").Children);
+        Assert.Equal(Store.StorelevelConfig().prefab, look.Name);
+    }
+
+    private static EntityStoreWorker TheWorker() =>
+        PersonManager.GetEntityStoreWorker(Store.DicWorkerInfo.Values.First(id => id != 0))!;
+
+    private static Driver StartWithOpenStore() =>
+        Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(10)).StartMall().BuildStore(Noodles);
+}
