@@ -22,9 +22,10 @@ public class MallJourneys
         game.Until(() => courier.HasFlag(EntityFlag.StoreToDoor)).Until(() => courier.HasFlag(EntityFlag.outScene));
         Assert.Equal((OrderState.Cooked, true, false), (order.orderState, order.isDeliver, FloorController.IsLockCamera()));
 
-        game.LookAt($"Store{Noodles}/Focus");
+        // Opening the store next door redraws every store's signs; the income waiting here stays to be taken.
+        game.BuildStore(Driver.BakeryStore).LookAt($"Store{Noodles}/Focus");
         uint cash = BagController.GetCashNum();
-        game.Tap("BtnIncome");
+        game.Tap($"Store{Noodles}/storecommon/Canvas/TotalIncome/Node/BtnIncome");
         Assert.Equal((cash + (uint)Mall.GetOrderIncome(order), 0u), (BagController.GetCashNum(), Store.OrderCanTakeTotalIncome));
     }
 
@@ -59,6 +60,7 @@ public class MallJourneys
         game.Tap("Pets/Item/ImgAdd").Settle().Tap($"UIPetSettleView/{firstChoice}").Tap("UIPetSettleView/Content/BtnSure").Settle();
 
         Assert.Equal((baker, Cat), (Store.DicWorkerInfo[1], Store.DicSettlePetId[0]));
+        Assert.Single(PersonManager.All<EntityPet>(EntityType.Pet));
         Assert.True(PersonManager.GetEntityStoreWorker(baker)!.HasFlag(EntityFlag.work));
         Assert.Equal(StateType.Path, PersonManager.GetEntityPet(Cat)!.CurState!.StateType);
     }
