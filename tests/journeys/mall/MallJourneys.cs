@@ -47,6 +47,18 @@ public class MallJourneys
     }
 
     [GameFact]
+    public void A_quick_finger_opens_an_open_store_also_while_time_runs_three_times_as_fast()
+    {
+        Driver game = StartWithOpenStore().LookAt($"Store{Noodles}/Focus");
+        Clock.Scale = 3;
+        Vector2 at = Aim.At(game.Find($"Store{Noodles}/storecommon/BtnClick"))!.Value;
+        InputFeed.PointerDown(at, 0, isTouch: true);
+        game.Step().Wait(0.1);
+        InputFeed.PointerUp(at);
+        game.Until("UIStoreView", 2);
+    }
+
+    [GameFact]
     public void A_worker_and_a_pet_are_placed_from_the_store_screen()
     {
         const uint baker = 204102;
