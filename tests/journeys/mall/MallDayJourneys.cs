@@ -195,6 +195,20 @@ public class MallDayJourneys
     }
 
     [GameFact]
+    public void A_store_that_opens_leaves_its_usual_worker_at_the_store_where_they_already_work()
+    {
+        const uint bakerBea = 204102;
+        Driver game = StartWithOpenStore();
+        Mall.AddWorker(bakerBea);
+        Mall.SettleWorker(Noodles, bakerBea, 1);
+
+        game.BuildStore(Driver.BakeryStore);
+
+        Assert.Equal((bakerBea, 0u), (Store.DicWorkerInfo[1], StoreManager.GetStoreData(Driver.BakeryStore)!.DicWorkerInfo[0]));
+        Assert.Equal((Noodles, 1u), StoreManager.GetStoreWorkerData(bakerBea)!.GetSettleState());
+    }
+
+    [GameFact]
     public void A_visit_with_nothing_to_ask_for_passes_without_a_frog_and_the_next_one_brings_it()
     {
         Driver game = StartWithOpenStore();

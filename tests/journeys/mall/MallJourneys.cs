@@ -22,9 +22,10 @@ public class MallJourneys
         game.Until(() => courier.HasFlag(EntityFlag.StoreToDoor)).Until(() => courier.HasFlag(EntityFlag.outScene));
         Assert.Equal((OrderState.Cooked, true, false), (order.orderState, order.isDeliver, FloorController.IsLockCamera()));
 
-        game.LookAt($"Store{Noodles}/Focus");
+        // Opening the store next door redraws every store's signs; the income waiting here stays to be taken.
+        game.BuildStore(Driver.BakeryStore).LookAt($"Store{Noodles}/Focus");
         uint cash = BagController.GetCashNum();
-        game.Tap("BtnIncome");
+        game.Tap($"Store{Noodles}/storecommon/Canvas/TotalIncome/Node/BtnIncome");
         Assert.Equal((cash + (uint)Mall.GetOrderIncome(order), 0u), (BagController.GetCashNum(), Store.OrderCanTakeTotalIncome));
     }
 
@@ -46,6 +47,18 @@ public class MallJourneys
     }
 
     [GameFact]
+    public void A_quick_finger_opens_an_open_store_also_while_time_runs_three_times_as_fast()
+    {
+        Driver game = StartWithOpenStore().LookAt($"Store{Noodles}/Focus");
+        Clock.Scale = 3;
+        Vector2 at = Aim.At(game.Find($"Store{Noodles}/storecommon/BtnClick"))!.Value;
+        InputFeed.PointerDown(at, 0, isTouch: true);
+        game.Step().Wait(0.1);
+        InputFeed.PointerUp(at);
+        game.Until("UIStoreView", 2);
+    }
+
+    [GameFact]
     public void A_worker_and_a_pet_are_placed_from_the_store_screen()
     {
         const uint baker = 204102;
@@ -59,6 +72,7 @@ public class MallJourneys
         game.Tap("Pets/Item/ImgAdd").Settle().Tap($"UIPetSettleView/{firstChoice}").Tap("UIPetSettleView/Content/BtnSure").Settle();
 
         Assert.Equal((baker, Cat), (Store.DicWorkerInfo[1], Store.DicSettlePetId[0]));
+        Assert.Single(PersonManager.All<EntityPet>(EntityType.Pet));
         Assert.True(PersonManager.GetEntityStoreWorker(baker)!.HasFlag(EntityFlag.work));
         Assert.Equal(StateType.Path, PersonManager.GetEntityPet(Cat)!.CurState!.StateType);
     }

@@ -4,6 +4,8 @@ namespace Wexo.Game;
 public static partial class StoreManager
 {
     private static MallModel? _mallModel;
+    private static PetModel? _petModel;
+    private static readonly Dictionary<string, long> _tempMatchDic = [];
     private static int _cookingADspeedup;
     private static readonly Dictionary<uint, long> _listSortStoreIdByTime = [];
 
@@ -18,6 +20,7 @@ public static partial class StoreManager
     {
         _mallModel = GamePlayer.GetModel<MallModel>();
         _mallModel.InitInfo();
+        _petModel = GamePlayer.GetModel<PetModel>();
         _cookingADspeedup = (int)tGlobal.Value(GlobalId.CookingBoostPercent);
     }
 
@@ -43,7 +46,9 @@ public static partial class StoreManager
 
     public static tStorelevel? GetStorelevelConfigByTypeAndLvl(uint storeType, uint lvl)
     {
-        var level = Table<tStorelevel>.TableValues.FirstOrDefault(row => row.storeID == storeType && row.level == lvl);
+        _tempMatchDic[nameof(tStorelevel.storeID)] = storeType;
+        _tempMatchDic[nameof(tStorelevel.level)] = lvl;
+        var level = Table<tStorelevel>.FinItemsByMatch(_tempMatchDic)?.FirstOrDefault();
         if (level is null) ULogger.Error(0, "tStorelevel can't find type={0} lvl={1}", storeType, lvl);
         return level;
     }

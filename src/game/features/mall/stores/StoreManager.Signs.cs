@@ -87,10 +87,22 @@ public static partial class StoreManager
     private static void WireSigns(StoreEntity entity, StoreSigns signs)
     {
         uint id = entity.StoreData.Id;
-        signs.BtnToBuild.onPointerDown += (_, _) => EventEmitter.Emit(new OpenStoreBuildEvent { storeId = id });
-        signs.BtnFast.onPointerDown += (_, _) => EventEmitter.Emit(new OpenStoreFastBuildEvent { storeId = id });
+        signs.BtnToBuild.onPointerDown += (_, _) =>
+        {
+            EventCollection.OpenStoreBuildEvent.storeId = id;
+            EventEmitter.Emit(EventCollection.OpenStoreBuildEvent);
+        };
+        signs.BtnFast.onPointerDown += (_, _) =>
+        {
+            EventCollection.OpenStoreFastBuildEvent.storeId = id;
+            EventEmitter.Emit(EventCollection.OpenStoreFastBuildEvent);
+        };
         signs.BtnIncome.onPointerDown += (_, _) => CollectIncome(entity);
-        signs.BtnClick.OnTap(() => EventEmitter.Emit(new OpenStoreEvent { storeId = id }));
+        signs.BtnClick.OnTap(() =>
+        {
+            EventCollection.OpenStoreEvent.storeId = id;
+            EventEmitter.Emit(EventCollection.OpenStoreEvent);
+        });
         RefreshEntityUI(entity);
     }
 

@@ -87,7 +87,7 @@ public static partial class StoreManager
 
     public static void NotifyBuildStoreStart(uint storeId)
     {
-        if (GetStoreEntity(storeId) is not { StoreData.StoreState: BuildState.Unbuilt } entity) return;
+        if (_mallModel is null || GetStoreEntity(storeId) is not { } entity) return;
 
         Mall.ChangeStoreState(storeId, BuildState.Building, DateTimeExtensions.NowSeconds() + entity.StoreData.StoretypeConfig().buildingTime);
         RefreshEntityUI(entity);
@@ -132,7 +132,7 @@ public static partial class StoreManager
         // The tower's own set-up makes the pets; one that is there already moves in.
         foreach (var (posId, petId) in store.DicSettlePetId)
         {
-            GamePlayer.GetModel<PetModel>().GetPetInfo(petId)?.SetSettleState(store.Id, posId);
+            _petModel?.GetPetInfo(petId)?.SetSettleState(store.Id, posId);
             PersonManager.GetEntityPet(petId)?.NotifyStart();
         }
 

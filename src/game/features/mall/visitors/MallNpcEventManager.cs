@@ -6,11 +6,9 @@ public static class MallNpcEventManager
     /// <summary>A friendly visitor has been called and has not left.</summary>
     public static bool IsPositiveAppear { get; set; }
 
-    /// <summary>The visitors have been sent away.</summary>
-    public static bool IsLock { get; private set; }
-
-    // The seconds until each may come again, and the hours in which they may come.
+    // The seconds until each may come again, whether the visitors have been sent away, and the hours in which they may come.
     private static float _positiveTimer;
+    private static bool _isLock;
     private static int[] _timeRange = [];
     private static float _negativeTimer;
 
@@ -30,11 +28,14 @@ public static class MallNpcEventManager
         NotifyRestartCD();
     }
 
-    public static void NotifyRestartCD() => (IsLock, _positiveTimer, _negativeTimer) = (false, Friend.CD, Troublemaker.CD);
+    /// <summary>The visitors have been sent away.</summary>
+    public static bool IsLock => _isLock;
+
+    public static void NotifyRestartCD() => (_isLock, _positiveTimer, _negativeTimer) = (false, Friend.CD, Troublemaker.CD);
 
     public static void NotifyLockCheck()
     {
-        IsLock = true;
+        _isLock = true;
         EventEmitter.Emit(EventCollection.MallNpcOutEvent);
     }
 

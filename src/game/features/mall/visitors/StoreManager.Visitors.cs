@@ -47,7 +47,8 @@ public static partial class StoreManager
     public static void NotifyWaEventFinish()
     {
         PersonManager.GetEntityWa()?.NotifyStartPathOut();
-        EventEmitter.Emit(new RefreshHostBtnFrogEvent { isShow = false });
+        EventCollection.RefreshHostBtnFrogEvent.isShow = false;
+        EventEmitter.Emit(EventCollection.RefreshHostBtnFrogEvent);
         Mall.SetWaMenuTypeVal(0, isSave: false);
         Mall.SetWaStayTime(0);
         StartWaCooldown();

@@ -7,10 +7,13 @@ public static class TakeOutRackManager
     private static readonly Dictionary<int, int> _dicIndex = [];
     private static readonly Dictionary<Node, int> _dicTakeFoodIndexByEmployee = [];
 
+    /// <summary>Each floor's couriers start again at its first rack.</summary>
     public static void Init()
     {
-        OnRelease();
         _transNode = PersonManager.FindInScene("StaticScene/TakeOutRack");
+        if (_transNode is null) return;
+
+        for (int floor = 1; floor <= _transNode.Children.Count; floor++) _dicIndex[floor] = 0;
     }
 
     public static void OnRelease()
