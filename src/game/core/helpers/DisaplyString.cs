@@ -3,7 +3,7 @@ namespace Wexo.Game;
 /// <summary>Bonus values and durations as the player reads them.</summary>
 public static class DisaplyString
 {
-    /// <summary>How the game writes a day, in every language: the mail, the collection and the cloud save agree.</summary>
+    /// <summary>How the game writes a day, in every language: the mail and the collection agree.</summary>
     public const string DateFormat = "yyyy/MM/dd";
 
     private const int Capacity = 64;

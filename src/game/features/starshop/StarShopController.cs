@@ -39,7 +39,7 @@ public sealed partial class StarShopController : Controller
     private static string AmountOf(tStarshopItem good) => good.type switch
     {
         StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(_starShopModel.GetFinalItemId(good.id)).Count}",
-        StarShopItemContentType.Item => $"{StarShopModel.CountOf(good, _starShopModel.GetFinalItemId(good.id))}",
+        StarShopItemContentType.Item => $"{StarShopModel.CountOf(good, _starShopModel.GetFinalItemId(good.id)):N0}",
         _ => "x1",
     };
 
@@ -117,7 +117,8 @@ public sealed partial class StarShopController : Controller
         if (!_starShopView.IsShown) return;
 
         int price = _starShopModel.GetCostRefreshCost();
-        Screen.refreshTime.Text = _starShopModel.GetNextCostRefreshCountdown().FormatNumM();
+        // Minutes alone run past a hundred long before the refill comes; hours read as in every other countdown.
+        Screen.refreshTime.Text = _starShopModel.GetNextCostRefreshCountdown().FormatNum();
         Screen.refreshLeftTimes.Text = LanguageUtility.Format(RefreshesLeftText, _starShopModel.GetCostRefreshTimesLeft());
         Screen.refreshCostIcon.Active = price > 0;
         Screen.refreshCost.Text = price > 0 ? $"{price}" : LanguageUtility.ToWords(ShopTexts.Free);

@@ -21,6 +21,17 @@ public class HelpersTests
         Assert.Equal(text, DisaplyString.ToDisaplyString(value, kind));
 
     [GameTheory]
+    [InlineData(RoomInfoTexts.RentNowAndNext, 1200, 15000, "Rent now: 1,200\nAt the next level: <color=#35994f>15,000</color>")]
+    [InlineData(RoomInfoTexts.RentTip, "icon_cash_001", 11088, "<sprite=Icon/icon_cash_001> Rent +11,088")]
+    [InlineData(OfferTexts.Rent, 42000, null, "Your best rent is 42,000/30s")]
+    [InlineData(OfferTexts.Rent, 999, null, "Your best rent is 999/30s")]
+    public void Cash_in_a_text_is_grouped_in_thousands_as_on_the_top_bar(uint text, object first, object? second, string shown)
+    {
+        Driver.StartWithoutTower();
+        Assert.Equal(shown, LanguageUtility.Format(text, first, second));
+    }
+
+    [GameTheory]
     [InlineData(1994, "MCMXCIV")]
     [InlineData(4000, null)]
     public void Roman_numerals_subtract(int number, string? text) => Assert.Equal(text, DisaplyString.ConvertToRoman(number));
