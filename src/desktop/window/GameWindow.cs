@@ -46,8 +46,6 @@ public sealed unsafe class GameWindow : IDisposable
             if (_window != null && (gl = GlSurface.TryCreate(_window)) is null) SDL_DestroyWindow(_window);
         }
 
-        // Or SDL would show the pixels through OpenGL after all; only Wayland has no other way.
-        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (gl is null) _window = Open(0, size);
         if (_window == null) throw new LaunchException($"Quorvane could not open its window: {SDL_GetError()}");
 

@@ -5,10 +5,19 @@ using static SDL.SDL3;
 namespace Wexo.Desktop;
 
 /// <summary>Draws in memory and copies the result into the window.</summary>
-internal sealed unsafe class MemorySurface(SDL_Window* window) : IWindowSurface
+internal sealed unsafe class MemorySurface : IWindowSurface
 {
+    private readonly SDL_Window* _window;
     private SKImageInfo _info;
     private SKBitmap? _pixels;
+
+    public MemorySurface(SDL_Window* window)
+    {
+        // Or SDL would show the pixels through OpenGL after all, on a window that it destroys and makes anew for that at the first
+        // picture: what was drawn and shown on the first is lost, and the window's own place with it. Only Wayland has no other way.
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        _window = window;
+    }
 
     public SKSurface Create(int width, int height)
     {
@@ -20,14 +29,14 @@ internal sealed unsafe class MemorySurface(SDL_Window* window) : IWindowSurface
 
     public void Present(SKSurface surface)
     {
-        SDL_Surface* shown = SDL_GetWindowSurface(window);
+        SDL_Surface* shown = SDL_GetWindowSurface(_window);
         if (shown == null || _pixels is null) return;
 
         SDL_ConvertPixels(
             Math.Min(_info.Width, shown->w), Math.Min(_info.Height, shown->h),
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _pixels.GetPixels(), _info.RowBytes,
             shown->format, shown->pixels, shown->pitch);
-        SDL_UpdateWindowSurface(window);
+        SDL_UpdateWindowSurface(_window);
     }
 
     public void FreeUnused()

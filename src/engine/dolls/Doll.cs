@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Wexo.Engine;
 
-/// <summary>A paper doll: the clips of every pose, facing left, and its portraits. Pictures are painted when they are first seen.</summary>
+/// <summary>
+/// A paper doll: the clips of every pose, facing left, and its portraits. Pictures are painted when they are first seen. Every doll
+/// that a play meets stays, so it keeps what it wears once for each pose, and a picture only which frame of a pose it shows.
+/// </summary>
 public sealed class Doll
 {
     /// <summary>Design pixels for each unit of a doll, which makes a person a unit and a half tall in the world.</summary>
@@ -20,6 +23,7 @@ public sealed class Doll
     private readonly DollLibrary _library;
     private readonly List<(DollPart Part, Color Colour)> _worn;
     private readonly Dictionary<DollPose, Clip> _clips = [];
+    private readonly Dictionary<DollPose, DollFrame.Outfit> _outfits = [];
 
     internal Doll(DollLibrary library, string name, List<(DollPart Part, Color Colour)> worn)
     {
@@ -58,34 +62,34 @@ public sealed class Doll
     /// <summary>Two clips for an <see cref="Image"/>, all of whose frames share one square: a resting pose, and an act that returns to it.</summary>
     public ClipSet CloseUp(string rest, string act, int rounds)
     {
-        SKRect room = FramesOf(rest).Concat(FramesOf(act)).Select(frame => frame.Bounds).Aggregate(SKRect.Union);
+        SKRect room = FramesOf(rest).Concat(FramesOf(act)).Select(frame => FrameOf(frame.Pose, frame.Index).Bounds).Aggregate(SKRect.Union);
         return new ClipSet([rest, act], state =>
         {
-            Sprite[] frames = [.. FramesOf(state).Select(frame => Fitted(Name, new Vector2(CloseUpSize), frame, room))];
+            Sprite[] frames = [.. FramesOf(state).Select(frame => Fitted(Name, new Vector2(CloseUpSize), frame.Pose, frame.Index, room))];
             int times = state == act ? rounds : 1;
             float length = _library.Poses[state].Length * times;
             Clip book = Clip.FlipBook([.. Enumerable.Repeat(frames, times).SelectMany(round => round)], length);
             return new Clip(length, book.Tracks) { Loops = state == rest, Next = state == act ? rest : null };
         });
 
-        IEnumerable<DollFrame> FramesOf(string pose) =>
-            Enumerable.Range(0, _library.Poses[pose].Frames).Select(index => FrameOf(_library.Poses[pose], index));
+        IEnumerable<(DollPose Pose, int Index)> FramesOf(string pose) =>
+            Enumerable.Range(0, _library.Poses[pose].Frames).Select(index => (_library.Poses[pose], index));
     }
 
     /// <summary>One frame of a pose, at its size in the world, with the feet as its pivot.</summary>
     public Sprite Frame(string pose, int frame = 0) => WorldSprite(_library.Poses[pose], frame);
 
-    private static Sprite Fitted(string name, Vector2 size, DollFrame frame, SKRect room) =>
+    private Sprite Fitted(string name, Vector2 size, DollPose pose, int index, SKRect room) =>
         Sprite.Painted(name, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
         {
             canvas.Scale(AnimalShare * MathF.Min(size.X / room.Width, size.Y / room.Height));
             canvas.Translate(-room.MidX, -room.MidY);
-            frame.Paint(canvas);
+            FrameOf(pose, index).Paint(canvas);
         });
 
     private Sprite Portrait(string kind, Vector2 size, float scale, float bottom)
     {
-        if (_worn[0].Part.IsAnimal) return Fitted($"{kind}_{Name}", new Vector2(size.X), Still, Still.Bounds);
+        if (_worn[0].Part.IsAnimal) return Fitted($"{kind}_{Name}", new Vector2(size.X), _library.Poses[PortraitPose], 0, Still.Bounds);
 
         return Sprite.Painted($"{kind}_{Name}", SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
         {
@@ -106,18 +110,23 @@ public sealed class Doll
 
     private Sprite WorldSprite(DollPose pose, int index)
     {
-        DollFrame frame = FrameOf(pose, index);
-        SKRect bounds = SKRectI.Ceiling(SKMatrix.CreateScale(WorldScale, WorldScale).MapRect(frame.Bounds), outwards: true);
+        SKRect bounds = SKRectI.Ceiling(SKMatrix.CreateScale(WorldScale, WorldScale).MapRect(FrameOf(pose, index).Bounds), outwards: true);
         return Sprite.Painted(Name, bounds, canvas =>
         {
             canvas.Scale(WorldScale);
-            frame.Paint(canvas);
+            FrameOf(pose, index).Paint(canvas);
         });
     }
 
     private DollFrame FrameOf(DollPose pose, int index)
     {
-        List<(DollPart Part, Color Colour)> brought = _library.PartsOf(pose);
-        return new([.. _worn.Concat(brought).OrderBy(each => each.Part.Rank)], pose, index, [.. brought.Select(each => each.Part)]);
+        if (!_outfits.TryGetValue(pose, out DollFrame.Outfit? outfit))
+        {
+            List<(DollPart Part, Color Colour)> brought = _library.PartsOf(pose);
+            _outfits[pose] = outfit = DollFrame.Dress(
+                [.. _worn.Concat(brought).OrderBy(each => each.Part.Rank)], pose, [.. brought.Select(each => each.Part)]);
+        }
+
+        return new(outfit, pose, index);
     }
 }
