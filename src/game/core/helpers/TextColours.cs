@@ -7,5 +7,5 @@ namespace Wexo.Game;
 public static class TextColours
 {
     public const string Good = "#318e49";
-    public const string Bad = "#d9534a";
+    public const string Bad = "#c4443b";
 }
