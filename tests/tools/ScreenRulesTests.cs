@@ -22,6 +22,8 @@ public class ScreenRulesTests
         "Screen/Words: is smaller than 20 px (14 px)")]
     [InlineData("Words: { size: [300, 60], text: Furniture wishes, font: { color: '#ff8181' } }",
         "Screen/Words: is too faint against its ground (2.41:1, #ff8181 on #ffffff)")]
+    [InlineData("Well: { anchor: fill, shape: { fill: well } }\nWords: { size: [300, 60], text: Tenant grade, font: { size: 22, color: '#737d99' } }",
+        "Screen/Words: is too faint against its ground (3.10:1, #737d99 on #ebdfc5)")]
     [InlineData("Words: { size: [300, 60], text: 'Pays {0}', font: { color: ink } }",
         "Screen/Words: is not a finished text")]
     [InlineData("Rent: { size: [300, 60], text: Rent +30, font: { color: ink } }\nLet: { size: [300, 60], at: [20, 6], text: To let, font: { color: ink } }",
@@ -37,6 +39,7 @@ public class ScreenRulesTests
     [GameTheory]
     [InlineData("Words: { size: [300, 60], text: Fine print, font: { size: 20, color: ink } }")]
     [InlineData("Words: { size: [300, 60], text: Cash, font: { color: white, outline: ink } }")]
+    [InlineData("Well: { anchor: fill, shape: { fill: well } }\nWords: { size: [300, 60], text: Tenant grade, font: { size: 26, color: '#737d99' } }")]
     [InlineData("Words: { size: [300, 60], text: Tiny and faint, font: { size: 12, color: '#eeeeee' } }\nDim: { anchor: fill, shape: { fill: ink/0.6 } }\nDialog: { size: 400, at: [0, 300], shape: { fill: white } }")]
     [InlineData("List: { use: ScrollColumn, size: [400, 40], Viewport: { Content: { Words: { size: [300, 80], text: Half a row, font: { color: ink } } } } }")]
     [InlineData("Words: { size: [300, 60], text: Go, font: { color: ink } }\nIcon: { size: 40, at: [130, 0], shape: { fill: go } }")]

@@ -10,6 +10,15 @@ internal static partial class ScreenRules
     /// </summary>
     public const float LeastContrast = 3;
 
+    /// <summary>
+    /// What smaller letters need. Their strokes are a pixel or two wide, so the edges that smoothing blends into the ground are much
+    /// of each stroke, and they are seen lighter than their colour: one just over the large letters' ratio reads as faint.
+    /// </summary>
+    public const float LeastSmallContrast = 3.5f;
+
+    /// <summary>From this size on, in pixels on the screen, letters are large.</summary>
+    public const float LargeSize = 24;
+
     // An outline this thick, in font sizes, gives the letters a ground of their own.
     private const float RimWidth = 0.05f;
 
@@ -22,7 +31,7 @@ internal static partial class ScreenRules
         float settled = Settled(text.Node, fades);
         (float ratio, Color letters) = text.Colors.Where(color => color.A >= Gone).Select(color => color with { A = MathF.Min(1, color.A * settled) })
             .Select(color => (Readability(color, text.Outline, ground), color)).MinBy(pair => pair.Item1);
-        return ratio < LeastContrast ? ("is too faint against its ground", $"{ratio:0.00}:1, {letters} on {ground}") : null;
+        return ratio < (text.Size < LargeSize ? LeastSmallContrast : LeastContrast) ? ("is too faint against its ground", $"{ratio:0.00}:1, {letters} on {ground}") : null;
     }
 
     /// <summary>The fades that are changing a widget's or a group's alpha at this moment, by what they fade.</summary>

@@ -38,6 +38,8 @@ internal sealed class StoreSheet : Sheet
             Save("shop-snacks");
             game.TapGood(2402);
             Save("snack-detail");
+            game.Tap("frame1_info/bg").TapGood(2301);
+            Save("pet-detail");
             game.Tap("frame1_info/bg").Tap("QuitBtn").Settle();
         }
 

@@ -19,7 +19,7 @@ public class PetJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 100));
 
-        game.OpenShop(PetTab).TapGood(CatForSale).TakeRewards().Tap("QuitBtn").Gone("UIShopView").TapPet(Cat);
+        game.OpenShop(PetTab).TapGood(CatForSale).Tap("frame1_info/info/content/BuyBtn").TakeRewards().Tap("QuitBtn").Gone("UIShopView").TapPet(Cat);
 
         Assert.False(game.IsVisible("Bottom/BtnLeft") || game.IsVisible("Bottom/BtnRight") || game.IsVisible("BtnPetName"));
         game.Away(60, again =>

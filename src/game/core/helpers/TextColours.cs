@@ -6,6 +6,6 @@ namespace Wexo.Game;
 /// </summary>
 public static class TextColours
 {
-    public const string Good = "#318e49";
-    public const string Bad = "#d9534a";
+    public const string Good = "#2b8042";
+    public const string Bad = "#c4443b";
 }

@@ -40,7 +40,7 @@ public sealed partial class CollectionController
         view.TransLvl.ShowLevels(company);
 
         view.TmpWay.Node.Active = !hasSettled;
-        view.TmpWay.Text = isKnown ? LanguageUtility.ToWords(CollectionTexts.SignForAward) : HowToUnlock(config);
+        view.TmpWay.Text = isKnown ? LanguageUtility.ToWords(CollectionTexts.SignForAward) : CompanyModel.HowToUnlock(config);
         view.BtnWay.Enabled = !isKnown;
         view.ObjGo.Active = !isKnown;
         view.BtnAward.Node.Active = isKnown;
@@ -57,16 +57,6 @@ public sealed partial class CollectionController
 
         view.Scroll.Show<CompanyEmployeeItem>(_listEmployee.Count, (row, index) => RefreshItem(index, row));
     }
-
-    private static string HowToUnlock(tCompany company) => (CompanyUnlockCondition)company.company_lv switch
-    {
-        CompanyUnlockCondition.Environment when company.unlock_around is [int building, int level, ..] =>
-            LanguageUtility.Format(company.get_txt, LanguageUtility.ToWords(Table<tSurroundingType>.Get((uint)building).name), level),
-        CompanyUnlockCondition.CompanyCrown when company.unlock_crown is [_, int crown, ..] =>
-            LanguageUtility.Format(company.get_txt, crown),
-        CompanyUnlockCondition.StarLvl => LanguageUtility.Format(company.get_txt, company.unlock_host),
-        _ => LanguageUtility.Format(company.get_txt, 0),
-    };
 
     private void RefreshItem(int index, CompanyEmployeeItem row)
     {

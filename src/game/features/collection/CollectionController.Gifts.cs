@@ -39,7 +39,7 @@ public sealed partial class CollectionController
         uint held = BagController.GetItemCount(gift.item);
         row.TmpName.Text = LanguageUtility.ToWords(gift.name);
         row.TmpAddVal.Text = $"+{gift.property}";
-        row.TmpNum.Text = LanguageUtility.Format(CollectionTexts.GiftsHeld, $"<color={(held == 0 ? "#ea3e3e" : "#43863a")}>{held}</color>");
+        row.TmpNum.Text = LanguageUtility.Format(CollectionTexts.GiftsHeld, $"<color={(held == 0 ? TextColours.Bad : "#43863a")}>{held}</color>");
         if (Table<tItem>.Get(gift.item).icon is { Length: > 0 } icon) row.ImgIcon.Sprite = view.GetSprite(icon);
         row.ObjSelect.Active = gift.item == _selectGiftId;
         row.BtnClick.OnClick(() => SelectGiftItem(row.Id));

@@ -6,6 +6,17 @@ public sealed partial class CompanyModel
 {
     private MaxQualityInfo? _maxQualityInfo;
 
+    /// <summary>What the player must do to unlock the company, in the player's language: the star, shop or crown it waits for.</summary>
+    public static string HowToUnlock(tCompany company) => (CompanyUnlockCondition)company.company_lv switch
+    {
+        CompanyUnlockCondition.Environment when company.unlock_around is [int building, int level, ..] =>
+            LanguageUtility.Format(company.get_txt, LanguageUtility.ToWords(Table<tSurroundingType>.Get((uint)building).name), level),
+        CompanyUnlockCondition.CompanyCrown when company.unlock_crown is [_, int crown, ..] =>
+            LanguageUtility.Format(company.get_txt, crown),
+        CompanyUnlockCondition.StarLvl => LanguageUtility.Format(company.get_txt, company.unlock_host),
+        _ => LanguageUtility.Format(company.get_txt, 0),
+    };
+
     public bool HasGrade(int grade) => Data.ListCompanyGrade.Contains(grade);
 
     public bool IsCompanyUnlock(uint companyId) => Data.ListUnLockCompany.Contains(companyId);

@@ -5,6 +5,9 @@ public sealed class AreaNode(Node district, tRegion region)
 {
     private const float UnlockedNameAlpha = 0.8f;
 
+    // An open district's name stands on its streets in white; a locked one's stands on white clouds, so it is written dark on a white rim.
+    private static readonly TextOutline CloudRim = new() { Color = Palette.Get("paper"), Width = 0.12f };
+
     public readonly Node root = district;
     public readonly Node areaLock = district.At("Lock");
     public readonly Node lockingItem = district.At("Lock/Sign/Locking");
@@ -15,6 +18,8 @@ public sealed class AreaNode(Node district, tRegion region)
     public readonly Node areaUnLock = district.At("Unlock");
     public readonly List<uint> buildingList = [.. (Table<tProperty>.FinItemsByMatch("area", region.id) ?? []).Select(row => row.id)];
 
+    private readonly (Color Letters, TextOutline? Rim) _streetLook = (district.At<Label>("name").Color, district.At<Label>("name").Outline);
+
     public tRegion Config_Area { get; } = region;
 
     public Node NodeOf(tProperty building) => areaUnLock.At(building.mode_name);
@@ -23,5 +28,6 @@ public sealed class AreaNode(Node district, tRegion region)
     {
         (areaLock.Active, areaUnLock.Active) = (!isUnlocked, isUnlocked);
         areaName.Node.At<FadeGroup>().Alpha = isUnlocked ? UnlockedNameAlpha : 1;
+        (areaName.Color, areaName.Outline) = isUnlocked ? _streetLook : (Palette.Get("ink"), CloudRim);
     }
 }
