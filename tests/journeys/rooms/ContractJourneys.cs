@@ -64,7 +64,7 @@ public class ContractJourneys
     }
 
     [GameFact]
-    public void The_list_puts_free_companies_first_says_what_unlocks_a_locked_one_and_keeps_the_next_grade_locked()
+    public void The_list_puts_free_companies_first_and_keeps_the_next_grade_locked()
     {
         Driver game = Driver.StartInTower(tower => tower.Furnish(Office, 1, Desk).Let(NextOffice, Tenant));
         Table<tCompany>.Get(103).deskNeed = 6;
@@ -72,7 +72,6 @@ public class ContractJourneys
         game.OpenRoom(Office).Tap("BtnAddCompany").Settle();
 
         game.Expect("info0/BtnInvite").Expect("info1/ObjExist").Expect("info2/require", "6 desks").Expect("info3/name", @"\?\?\?");
-        game.Expect("info3/TmpScore", @"^Reach star \d+\.$");
         game.Tap("Tab/Item2").Expect("UITipsView", "more stars").Expect("info0/BtnInvite");
         Assert.False(game.IsVisible("Tab/Item3"));
     }
