@@ -50,6 +50,12 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>How far a pulsing button grows at the height of its pulse.</summary>
     private const float PulseGrowth = 1.08f;
 
+    /// <summary>
+    /// How far in from either side of the screen the label keeps: past the main screen's side buttons, or less on a screen that has
+    /// none, such as a car shop's.
+    /// </summary>
+    public float SideMargin { get; set; } = SideBand;
+
     /// <summary>Whether this is a button that other labels keep clear of, standing where it is.</summary>
     public bool StandsFirst { get; set; }
 
@@ -106,7 +112,7 @@ public sealed class ClearOfScreenEdges : Component
         Rect drawn = ScreenArea(camera, Drawn(sign));
         (_placed, _slid, _placedFrame, _isAside) = (drawn, 0, Clock.Frame, false);
 
-        var safe = Rect.Between(new Vector2(SideBand, BottomBand), new Vector2(camera.ScreenSize.X - SideBand, camera.ScreenSize.Y - TopBand));
+        var safe = Rect.Between(new Vector2(SideMargin, BottomBand), new Vector2(camera.ScreenSize.X - SideMargin, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
         Rect room = _room is null ? safe : ScreenArea(camera, _room.Bounds);
         if (!room.Overlaps(safe))
