@@ -11,7 +11,8 @@ namespace Wexo.Game;
 /// again. Any label hides so while a part that passes over the world, such as a gain that floats up, lies over it. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
 /// while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
-/// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor.
+/// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor; one
+/// that hangs off its room's floor at home, such as a logo over the hall in front of it, may step on.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -49,11 +50,17 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>How far a pulsing button grows at the height of its pulse.</summary>
     private const float PulseGrowth = 1.08f;
 
+    /// <summary>
+    /// How far in from either side of the screen the label keeps: past the main screen's side buttons, or less on a screen that has
+    /// none, such as a car shop's.
+    /// </summary>
+    public float SideMargin { get; set; } = SideBand;
+
     /// <summary>Whether this is a button that other labels keep clear of, standing where it is.</summary>
     public bool StandsFirst { get; set; }
 
     /// <summary>Whether the label is hidden because it slid over another.</summary>
-    public bool GivesWay => _yielding is { Alpha: 0 };
+    public bool GivesWay => _yielding is { Alpha: 0 } || Node.Get<HiddenWhereRingCuts>() is { IsHeldBack: true };
 
     /// <summary>Whether the label stands where it was put, not moved out from under anything.</summary>
     public bool IsAtHome => !_hasHome || Node.Rect.At == _home;
@@ -105,7 +112,7 @@ public sealed class ClearOfScreenEdges : Component
         Rect drawn = ScreenArea(camera, Drawn(sign));
         (_placed, _slid, _placedFrame, _isAside) = (drawn, 0, Clock.Frame, false);
 
-        var safe = Rect.Between(new Vector2(SideBand, BottomBand), new Vector2(camera.ScreenSize.X - SideBand, camera.ScreenSize.Y - TopBand));
+        var safe = Rect.Between(new Vector2(SideMargin, BottomBand), new Vector2(camera.ScreenSize.X - SideMargin, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
         Rect room = _room is null ? safe : ScreenArea(camera, _room.Bounds);
         if (!room.Overlaps(safe))
@@ -208,7 +215,9 @@ public sealed class ClearOfScreenEdges : Component
         if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return true;
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         if (own.Height <= 0) return true;
-        if (_room is not null && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
+        // One that hangs off its room's floor at home, such as a logo over the hall, need not step onto it.
+        if (_room is not null && ((IsOverRoom(camera, own.Centre, onScreen: true) && !IsOverRoom(camera, own.Centre + step, onScreen: true))
+            || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
 
         Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { Y = _placed.Y + step.Y };
@@ -243,6 +252,13 @@ public sealed class ClearOfScreenEdges : Component
 
     private void Show(bool isShown)
     {
+        // A sign that also hides where the guide's ring cuts it shares that fade.
+        if (Node.Get<HiddenWhereRingCuts>() is { } ring)
+        {
+            if (ring.IsHeldBack != !isShown) ring.HoldBack(!isShown);
+            return;
+        }
+
         if (isShown && _yielding is null) return;
         if (_yielding is null)
         {
