@@ -4,6 +4,16 @@ namespace Wexo.Tests;
 
 public class ScreenRulesTests
 {
+    /// <summary>The guide's shade over the whole screen with a lit hole of 300 at its middle.</summary>
+    private const string GuideRing = """
+            "#Layer-Guide":
+              anchor: fill
+              GuideLogic_SceneClick:
+                anchor: fill
+                Target: { size: 300 }
+                Shade: { anchor: fill, +GuideShade: { color: ink/0.6, hole: ../Target } }
+            """;
+
     // Every fixture stands on white paper and writes in ink unless it says otherwise.
     private const string Paper = "Paper: { anchor: fill, shape: { fill: white } }\n";
 
@@ -234,13 +244,7 @@ public class ScreenRulesTests
                 Gift: { at: [140, -100], size: 80, shape: { fill: gold } }
                 Inside: { at: [0, 0], size: [160, 60], text: Office 101, font: { color: ink } }
                 Outside: { at: [0, 400], size: [200, 60], text: Rent +30, font: { color: ink } }
-            "#Layer-Guide":
-              anchor: fill
-              GuideLogic_SceneClick:
-                anchor: fill
-                Target: { size: 300 }
-                Shade: { anchor: fill, +GuideShade: { color: ink/0.6, hole: ../Target } }
-            """);
+            """ + "\n" + GuideRing);
 
         const string Shade = "Screen/#Layer-Guide/GuideLogic_SceneClick/Shade";
         Assert.Equal(
@@ -263,14 +267,7 @@ public class ScreenRulesTests
         Assert.Equal(["Room/Edge: a picture of the world cut by the screen's edge (right)"], Flags("en"));
 
         // The guide's shade dims what lies wholly out of its hole, the cut button with the rest.
-        Show("""
-            "#Layer-Guide":
-              anchor: fill
-              GuideLogic_SceneClick:
-                anchor: fill
-                Target: { size: 300 }
-                Shade: { anchor: fill, +GuideShade: { color: ink/0.6, hole: ../Target } }
-            """);
+        Show(GuideRing);
         Assert.Equal(["Room/Ringed: a picture of the world cut by the guide's ring (Screen/#Layer-Guide/GuideLogic_SceneClick/Shade)"], Flags("en"));
     }
 
