@@ -7,7 +7,7 @@ public sealed partial class FloorController
 {
     /// <summary>Where the row of crowns hangs: for one to four crowns, and for the last one.</summary>
     private static readonly Vector2[] _crownPos =
-        [new(-1.5f, -0.1f), new(-4.7f, -12.9f), new(-4.7f, -27.3f), new(-6.3f, -36.9f), new(-1.5f, -66.5f)];
+        [new(-1.5f, 122.9f), new(-4.7f, 110.1f), new(-4.7f, 95.7f), new(-6.3f, 86.1f), new(-1.5f, 56.5f)];
 
     /// <summary>The first rooms open in the order of the story; all others only ask for stars.</summary>
     private static readonly string[] StoryRooms = [RoomModel.Office_2, RoomModel.Office_3, RoomModel.Toilet_102];

@@ -11,8 +11,7 @@ namespace Wexo.Game;
 /// again. Any label hides so while a part that passes over the world, such as a gain that floats up, lies over it. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
 /// while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
-/// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor; one
-/// that hangs off its room's floor at home, such as a logo over the hall in front of it, may step on.
+/// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -215,9 +214,7 @@ public sealed class ClearOfScreenEdges : Component
         if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return true;
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         if (own.Height <= 0) return true;
-        // One that hangs off its room's floor at home, such as a logo over the hall, need not step onto it.
-        if (_room is not null && ((IsOverRoom(camera, own.Centre, onScreen: true) && !IsOverRoom(camera, own.Centre + step, onScreen: true))
-            || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
+        if (_room is not null && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
 
         Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { Y = _placed.Y + step.Y };

@@ -16,8 +16,7 @@ internal static class RoomMarkers
         }
 
         foreach ((Vector2 chair, _) in room.StaffChairs) kit.Stand(new Prop("spare_stool", default), Offset(room, chair), root);
-        Vector3 front = Offset(room, room.Area.Max);
-        foreach (string marker in (ReadOnlySpan<string>)["Canvas/Logo", "Canvas/companyup", "Canvas/crownup"]) root.At(marker).Position += front;
+        root.At("Canvas/Logo").Position += Offset(room, room.Area.Min);
         return root;
     }
 
