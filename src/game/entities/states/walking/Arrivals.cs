@@ -131,7 +131,6 @@ internal static class Arrivals
     {
         if (person.HasFlag(onWaybus)) PassangerWayLogic.GateToVehicle(person, isReverse: false);
         else if (person.HasFlag(dismiss)) person.GateToDismiss();
-        else RunInFromGate(person);
     }
 
     private static void AtOwnDoor(EntityPerson person)
