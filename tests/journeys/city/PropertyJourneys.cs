@@ -38,6 +38,26 @@ public class PropertyJourneys
         Assert.Equal((1u, (uint)Table<tCar>.Get(1).wealthBuff), (Property.PropertyData.bossCar, Wealth));
     }
 
+    [GameFact]
+    public void Selling_a_second_car_of_the_model_that_the_boss_drives_leaves_the_bosss_car_at_the_tower()
+    {
+        Driver game = Driver.StartInTower(tower =>
+        {
+            tower.Stars(30).At(10);
+            Property.AddBought(Villa);
+            GamePlayer.GetModel<CityMapModel>().SetBuildingState(Villa, BuildingData.Owned);
+            Property.AddGarage(HouseController.HouseConfig(Villa)!);
+            Property.BuyCar(1);
+            Property.BuyCar(1);
+        });
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        game.OpenMap().Visit("house_villa").TapCar(1).Tap(Stand(1, "SellBtn")).Settle().Tap("YesBtn").Gone("pos1/carPos", 10);
+        Leave(Leave(game)).InTower();
+
+        Assert.Equal(1u, Property.PropertyData.bossCar);
+        Assert.Contains(SceneLoader.Root.At("Dynamic/Car").Children, model => model.Name == Table<tCar>.Get(1).pfbName);
+    }
+
     [GameTheory]
     [InlineData(0.5)]
     [InlineData(3)]

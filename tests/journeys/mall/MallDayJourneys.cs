@@ -138,6 +138,22 @@ public class MallDayJourneys
     }
 
     [GameFact]
+    public void Orders_that_expire_at_closing_leave_the_order_list_that_is_open()
+    {
+        Driver game = StartWithOpenStore();
+        OrderInfo guided = Assert.Single(Mall.ListOrders);
+        Mall.AcceptOrder(StoreManager.GetStoreEntity(Noodles)!, guided);
+        game.Until(() => guided.orderState == OrderState.Cooked).SkipToHour(9);
+        OrderInfo todays =
+            Mall.GetOrderInfo(Mall.NotifyOrder(guided.companyId, Noodles, [PlainNoodles], [MallClock.Day, 20 * 60], isGuideOrder: false))!;
+        game.TapStore(Noodles).Expect("BtnTake").SkipToHour(21);
+
+        Assert.True(todays.IsClear);
+        Assert.True(game.IsVisible("UIStoreView"));
+        Assert.False(game.IsVisible("BtnTake"));
+    }
+
+    [GameFact]
     public void The_store_screen_is_shut_against_taps_as_it_closes_and_its_arrow_goes_round_the_open_stores()
     {
         Driver game = StartWithOpenStore();

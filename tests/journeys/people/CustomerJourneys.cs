@@ -80,6 +80,16 @@ public class CustomerJourneys
         AssertShopIsEmpty();
     }
 
+    // Offices above the street floor have no way of their own to the building.
+    [GameFact]
+    public void A_customer_who_finds_no_way_to_the_building_at_the_own_door_goes_back_to_work()
+    {
+        Driver game = StartWithCanteen(5, RoomModel.Office_12);
+        EntityEmployee customer = CallOut(RoomModel.Office_12);
+        game.Until(() => !Is(customer, StateType.Work)).Until(() => Is(customer, StateType.Work), 30);
+        Assert.False(customer.HasFlag(EntityFlag.onBeside));
+    }
+
     private static void TapWaiting(Driver game, EntityEmployee customer)
     {
         game.Until(() => customer.IsWaitingInLine);

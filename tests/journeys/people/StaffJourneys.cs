@@ -128,6 +128,18 @@ public class StaffJourneys
         game.Until(() => Is(cleaner, StateType.Work));
     }
 
+    // Dismissing a worker from the managers' screen only marks it.
+    [GameFact]
+    public void A_worker_dismissed_while_away_from_the_tower_is_gone_for_good()
+    {
+        Driver game = StartStaffed();
+        EntityProperty cleaner = PostCleaner();
+        PersonManager.SetPosOutScreen(cleaner);
+        game.Wait(2);
+        cleaner.AddFlag(EntityFlag.dismiss);
+        game.Until(() => !PersonManager.All<EntityProperty>(cleaner.EntityType).Contains(cleaner), 5);
+    }
+
     [GameTheory]
     [InlineData(StateType.Walk)]
     [InlineData(StateType.Clean)]

@@ -65,6 +65,16 @@ public class VisitorJourneys
         Assert.False(game.IsVisible("night_bat"));
     }
 
+    // The night skip can end (the tower is left, say) while its bats are still loading.
+    [GameFact]
+    public void A_night_skip_that_ends_before_its_bats_have_loaded_leaves_no_bats_behind()
+    {
+        Driver game = Driver.StartInTower();
+        EventEmitter.Emit(EventCollection.SkipNightEvent);
+        EventEmitter.Emit(EventCollection.SkipDayEvent);
+        Assert.False(game.Wait(3).IsVisible("BatMagic"));
+    }
+
     [GameFact]
     public void A_bat_whose_night_ends_before_he_lands_flies_on()
     {

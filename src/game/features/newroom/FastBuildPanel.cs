@@ -35,7 +35,6 @@ public abstract class FastBuildPanel : View
     {
         (TargetSecond, TotalSecond, IsBuild) = (targetSecond, totalSecond, false);
         RefreshFastBuild();
-        BtnSure.SetUsable(BagController.GetDiamondNum() >= Cost);
     }
 
     protected override void OnEndShow()
@@ -73,6 +72,9 @@ public abstract class FastBuildPanel : View
         }
 
         Cost = (int)((remaining + SecondsPerDiamond - 1) / SecondsPerDiamond);
+
+        // The price falls as the work goes on, and may come within what the player holds.
+        BtnSure.SetUsable(BagController.GetDiamondNum() >= Cost);
         TmpTime.Text = remaining.FormatNum();
         TmpCost.Text = Cost.ToDisplayString();
         Slider.Value = (float)(TotalSecond - remaining) / TotalSecond;

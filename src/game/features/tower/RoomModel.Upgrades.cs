@@ -48,5 +48,5 @@ public sealed partial class RoomModel
         }
     }
 
-    private sealed record Upgrade(uint RoomId, int Position, int Cost);
+    private sealed record Upgrade(uint RoomId, int Position, float Cost);
 }

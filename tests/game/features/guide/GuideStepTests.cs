@@ -236,6 +236,24 @@ public sealed class GuideStepTests
     }
 
     [GameFact]
+    public void A_group_started_again_while_its_first_start_still_waits_runs_once()
+    {
+        UseRows(new tGuideLogic { id = 1, funcType = GuideFunc.UIComponentClik, uiComPath = "Content/Nothing" });
+        (_group.guides, _group.delay) = ([1], 1);
+        GamePlayer.GetModel<GuideModel>().GuideData.RunningGuideGroupIds.Add(_group.id);
+        for (int start = 0; start < 2; start++)
+        {
+            GuideGroupEventRecord record = new(_group, [typeof(StartGameTimeEvent)]);
+            record.SetEvent(EventCollection.startGameTimeEvent);
+            EventEmitter.Emit(new StartNewGuideGroupEvent { EventRecord = record, FinishCallback = (_, code) => _ends.Add(code) });
+            _game.Wait(0.5);
+        }
+
+        _game.Wait(4);
+        Assert.Equal([LocalCode.SKIP], _ends);
+    }
+
+    [GameFact]
     public void The_skip_button_steps_off_the_diamond_counter_while_the_main_screen_shows_and_still_skips()
     {
         GuideLogic_Base step = Run(new() { uiComPath = Settings, maskRadius = 80 });

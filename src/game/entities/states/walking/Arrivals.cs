@@ -70,7 +70,7 @@ internal static class Arrivals
         On(FP_cleanPatrol1TolietDoor_reverse, Begin(StateType.PatrolClean)),
         While(cleanPatrol, Begin(StateType.PatrolClean)),
         On(FP_cleanPatrolEnd, RunToPost),
-        On(FP_cleanPatrolToGate, person => person.DoorToExit()),
+        On(FP_cleanPatrolToGate, person => person.DoorToGate(isReverse: false, isRun: true)),
     ];
 
     public static void Route(EntityPerson person)
@@ -131,7 +131,6 @@ internal static class Arrivals
     {
         if (person.HasFlag(onWaybus)) PassangerWayLogic.GateToVehicle(person, isReverse: false);
         else if (person.HasFlag(dismiss)) person.GateToDismiss();
-        else RunInFromGate(person);
     }
 
     private static void AtOwnDoor(EntityPerson person)

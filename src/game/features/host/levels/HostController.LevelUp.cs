@@ -15,12 +15,10 @@ public sealed partial class HostController
     private static float OfflineMinutes(tPropertyLv level) =>
         MathF.Round((float)level.offline_time / DateTimeExtensions.SecondsPerMinute, 2);
 
-    // A star past the last level shows, and caps the cash at, the last level.
     private void OnPropertyLvlUpEvent(PropertyLvlUpEvent rise)
     {
-        uint top = _hostModel.GetMaxPropertyLvl();
-        (_lastLvl, _newLvl) = (Math.Min(rise.lastLvl, top), Math.Min(rise.newLvl, top));
-        GamePlayer.GetModel<BagModel>().SetCashLimit(Math.Min(BagController.GetStarNum(), top));
+        (_lastLvl, _newLvl) = (rise.lastLvl, rise.newLvl);
+        GamePlayer.GetModel<BagModel>().SetCashLimit(BagController.GetStarNum());
         UIManager.LockInput(true);
         _uIPropertyLvlUpView.Show(DisplaynPropertyLvlUpView);
     }
