@@ -105,17 +105,21 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
-    public void With_every_office_let_a_tenant_task_leads_to_the_first_room_without_a_company_and_a_grade_task_goes_nowhere()
+    public void With_every_office_let_a_tenant_task_leads_to_the_first_room_without_a_company_and_a_grade_task_says_no_room_fits()
     {
         const uint Settle = 360, Grade = 590;
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_3)).Wait(2).Arrange(tower => tower.Fill(1));
         RoomData? free = GamePlayer.GetModel<FloorModel>().FindNullCompanyRoom();
         var jumps = Hear((JumpToRoomEvent jump) => jump.roomid);
+        int reports = LocalSdk.Current.Events("task_jump").Count();
 
         TaskInfo.DoJump(Tasks.CreatTask(Grade)!);
+        game.Until("UITipsView", 2);
+        Assert.Contains(LanguageUtility.ToWords(CommonTexts.NoSuchRoom), game.TextOf("UITipsView"));
         game.Settle().Wait(1);
         Assert.Empty(jumps);
         Assert.False(game.IsVisible("UIRoomInfoView"));
+        Assert.Equal(reports, LocalSdk.Current.Events("task_jump").Count());
 
         TaskInfo.DoJump(Tasks.CreatTask(Settle)!);
         game.Settle();
