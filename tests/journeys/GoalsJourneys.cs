@@ -89,9 +89,9 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
-    public void A_title_names_a_room_of_a_later_tower_without_looking_for_it_in_this_one()
+    public void A_title_names_a_room_of_a_later_tower_without_looking_for_it_in_this_one_and_its_jump_says_no_room_fits()
     {
-        Driver.StartInTower();
+        Driver game = Driver.StartInTower();
         RoomModel rooms = GamePlayer.GetModel<RoomModel>();
         tRoomType later = Table<tRoomType>.TableValues.First(room => room.room_index > 0 && rooms.GetRoomDataByRoomIndex(room.room_index) is null);
         TaskBase[] tasks = [.. Table<tTask>.TableValues.Where(row => row.taskType is TaskType.roomBuyFur or TaskType.roomCompanyLv or TaskType.roomCompanyCrown)
@@ -102,6 +102,12 @@ public sealed class GoalsJourneys
             task.Config.taskRequire[0] = (uint)later.room_index;
             Assert.StartsWith(LanguageUtility.ToWords((uint)later.name), TaskInfo.FormatTaskName(task));
         }
+
+        var jumps = Hear((JumpToRoomEvent jump) => jump.roomid);
+        TaskInfo.DoJump(tasks.Single(task => task.Config.taskType == TaskType.roomBuyFur));
+        game.Until("UITipsView", 2);
+        Assert.Contains(LanguageUtility.ToWords(CommonTexts.NoSuchRoom), game.TextOf("UITipsView"));
+        Assert.Empty(jumps);
     }
 
     [GameFact]

@@ -39,7 +39,9 @@ public static partial class TaskInfo
             case TaskType.buyFur:
                 ToSlot(Floor.GetRoomIdByFurId(need[2], need[1]), need[2], need[1]);
                 break;
-            case TaskType.roomBuyFur when Rooms.GetRoomDataByRoomIndex((int)need[0]) is { } room:
+            case TaskType.roomBuyFur:
+                if (Rooms.GetRoomDataByRoomIndex((int)need[0]) is not { } room) return NoSuchRoom();
+
                 ToSlot(Floor.FindFurInRoom(room.RoomConfig().id, (int)need[1], need[3]), need[3], need[2]);
                 break;
             case TaskType.signQualityCompany:
