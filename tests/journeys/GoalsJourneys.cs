@@ -89,9 +89,9 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
-    public void A_title_names_a_room_of_a_later_tower_without_looking_for_it_in_this_one()
+    public void A_title_names_a_room_of_a_later_tower_without_looking_for_it_in_this_one_and_its_jump_says_no_room_fits()
     {
-        Driver.StartInTower();
+        Driver game = Driver.StartInTower();
         RoomModel rooms = GamePlayer.GetModel<RoomModel>();
         tRoomType later = Table<tRoomType>.TableValues.First(room => room.room_index > 0 && rooms.GetRoomDataByRoomIndex(room.room_index) is null);
         TaskBase[] tasks = [.. Table<tTask>.TableValues.Where(row => row.taskType is TaskType.roomBuyFur or TaskType.roomCompanyLv or TaskType.roomCompanyCrown)
@@ -102,20 +102,30 @@ public sealed class GoalsJourneys
             task.Config.taskRequire[0] = (uint)later.room_index;
             Assert.StartsWith(LanguageUtility.ToWords((uint)later.name), TaskInfo.FormatTaskName(task));
         }
+
+        var jumps = Hear((JumpToRoomEvent jump) => jump.roomid);
+        TaskInfo.DoJump(tasks.Single(task => task.Config.taskType == TaskType.roomBuyFur));
+        game.Until("UITipsView", 2);
+        Assert.Contains(LanguageUtility.ToWords(CommonTexts.NoSuchRoom), game.TextOf("UITipsView"));
+        Assert.Empty(jumps);
     }
 
     [GameFact]
-    public void With_every_office_let_a_tenant_task_leads_to_the_first_room_without_a_company_and_a_grade_task_goes_nowhere()
+    public void With_every_office_let_a_tenant_task_leads_to_the_first_room_without_a_company_and_a_grade_task_says_no_room_fits()
     {
         const uint Settle = 360, Grade = 590;
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_3)).Wait(2).Arrange(tower => tower.Fill(1));
         RoomData? free = GamePlayer.GetModel<FloorModel>().FindNullCompanyRoom();
         var jumps = Hear((JumpToRoomEvent jump) => jump.roomid);
+        int reports = LocalSdk.Current.Events("task_jump").Count();
 
         TaskInfo.DoJump(Tasks.CreatTask(Grade)!);
+        game.Until("UITipsView", 2);
+        Assert.Contains(LanguageUtility.ToWords(CommonTexts.NoSuchRoom), game.TextOf("UITipsView"));
         game.Settle().Wait(1);
         Assert.Empty(jumps);
         Assert.False(game.IsVisible("UIRoomInfoView"));
+        Assert.Equal(reports, LocalSdk.Current.Events("task_jump").Count());
 
         TaskInfo.DoJump(Tasks.CreatTask(Settle)!);
         game.Settle();

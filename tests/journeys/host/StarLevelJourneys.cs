@@ -42,6 +42,31 @@ public class StarLevelJourneys
     }
 
     [GameFact]
+    public void A_claimed_award_shows_its_prize_and_then_the_box_draw_one_tap_at_a_time_and_the_bag_holds_both()
+    {
+        Driver game = OpenPanel(Driver.StartInTower(tower => tower.Stars(1)));
+        var granted = RoomPlay.HearRewards();
+        uint[] items = [.. Table<tItem>.TableValues.Select(item => item.id)];
+        Dictionary<uint, uint> before = items.ToDictionary(id => id, BagController.GetItemCount);
+        game.Tap("BtnAward").Until(nameof(UIRewardShowView)).Wait(1.5);
+
+        List<string> shown = [];
+        while (game.IsVisible(nameof(UIRewardShowView)))
+        {
+            shown.Add(game.TextOf($"{nameof(UIRewardShowView)}/root/reward/detail/text"));
+            game.Tap($"{nameof(UIRewardShowView)}/bg").Wait(1.5);
+        }
+
+        (uint id, int count)[] pieces = [.. granted.SelectMany(popup => popup.Split(' ')).Select(piece => piece.Split('x')).Select(p => (uint.Parse(p[0]), int.Parse(p[1])))];
+        Assert.Equal(2, pieces.Length);
+        Assert.Equal(pieces.Select(piece => $"{LanguageUtility.ToWords(Table<tItem>.Get(piece.id).name)} X{piece.count}"), shown);
+        foreach (var kind in pieces.GroupBy(piece => piece.id))
+        {
+            Assert.Equal(before[kind.Key] + (uint)kind.Sum(piece => piece.count), BagController.GetItemCount(kind.Key));
+        }
+    }
+
+    [GameFact]
     public void At_the_top_star_the_panel_asks_for_what_that_star_itself_needs()
     {
         Driver game = OpenPanel(Driver.StartInTower(tower => tower.Stars(GamePlayer.GetModel<HostModel>().GetMaxPropertyLvl())));

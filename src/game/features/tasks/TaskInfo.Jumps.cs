@@ -39,12 +39,13 @@ public static partial class TaskInfo
             case TaskType.buyFur:
                 ToSlot(Floor.GetRoomIdByFurId(need[2], need[1]), need[2], need[1]);
                 break;
-            case TaskType.roomBuyFur when Rooms.GetRoomDataByRoomIndex((int)need[0]) is { } room:
+            case TaskType.roomBuyFur:
+                if (Rooms.GetRoomDataByRoomIndex((int)need[0]) is not { } room) return NoSuchRoom();
+
                 ToSlot(Floor.FindFurInRoom(room.RoomConfig().id, (int)need[1], need[3]), need[3], need[2]);
                 break;
-            case TaskType.signQualityCompany when Floor.Data.DicRoomData.Values.FirstOrDefault(IsVacantOffice) is { } office:
-                SystemJump.NotifyJump([LinkId.Room, (int)office.RoomConfig().id]);
-                break;
+            case TaskType.signQualityCompany:
+                return ToVacantOffice();
             case TaskType.buyBuilding or TaskType.unlockRegion:
                 HostController.JumpToCityMap(task.taskType == TaskType.buyBuilding ? (int)task.id : 0);
                 break;
@@ -91,6 +92,15 @@ public static partial class TaskInfo
     }
 
     private static bool IsVacantOffice(RoomData room) => room is { IsBuilt: true, CompanyId: 0 } && RoomController.IsOffice(room);
+
+    /// <summary>Opens the first built office without a tenant; with every office let or still to be built, says that no room fits yet.</summary>
+    private static bool ToVacantOffice()
+    {
+        if (Floor.Data.DicRoomData.Values.FirstOrDefault(IsVacantOffice) is not { } office) return NoSuchRoom();
+
+        SystemJump.NotifyJump([LinkId.Room, (int)office.RoomConfig().id]);
+        return true;
+    }
 
     private static bool NoSuchRoom()
     {
