@@ -120,7 +120,7 @@ public class FurnitureJourneys
     }
 
     [GameFact]
-    public void A_wish_for_every_desk_counts_the_desks_that_meet_it_and_a_tap_says_what_it_asks()
+    public void A_wish_for_every_desk_counts_the_desks_that_meet_it_and_a_tap_names_the_piece_of_that_level()
     {
         Driver game = Driver.StartInTower().OpenRoom(Office).Buy(1).Buy(2).ClosePanel();
         Sign(Office, Tenant);
@@ -129,7 +129,7 @@ public class FurnitureJourneys
         string Count() => DeskWish().At("TmpCount") is { ActiveInScene: true } count ? count.Get<Label>()!.Text : "";
 
         Assert.Equal("2/4", Count());
-        game.Tap(DeskWish().At("BtnTip")).Expect("UITipsView", @"Desks: Lv 1 or higher in every spot \(2/4\)");
+        game.Tap(DeskWish().At("BtnTip")).Expect("UITipsView", @"^Trestle desk: Lv 1 or higher in every spot \(2/4\)");
 
         game.Buy(3);
         Assert.Equal("3/4", Count());

@@ -205,14 +205,28 @@ public class BubbleJourneys
         Assert.Equal(0, Lift(both[1]));
 
         static float Lift(BubbleMsg bubble) => bubble.Node.At("Dialog").Rect.At.Y;
+    }
 
-        static Rect OnScreen(BubbleMsg bubble)
-        {
-            Node words = bubble.Node.At("Dialog/TmpDialog");
-            Rect area = words.Rect.Area;
-            Vector2 low = UICanvas.ScreenPointOf(words, area.Min);
-            Vector2 high = UICanvas.ScreenPointOf(words, new Vector2(area.X + area.Width, area.Top));
-            return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
-        }
+    [GameFact]
+    public void Words_step_clear_of_the_waiting_sign_that_another_bubble_shows_in_their_place()
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg waiting = BubbleManager.Alloc(boss.Root)!, talking = BubbleManager.Alloc(boss.Root)!;
+        waiting.ShowSPBubble(E_SpecialMissionStatus.WAITING);
+        talking.ShowPersonTalkingPop("Keep this between us.", hideTime: 60);
+        game.Wait(0.5);
+
+        Assert.False(OnScreen(talking).Overlaps(OnScreen(waiting.Node.At("SP"))), "the sign covers the words");
+    }
+
+    private static Rect OnScreen(BubbleMsg bubble) => OnScreen(bubble.Node.At("Dialog/TmpDialog"));
+
+    private static Rect OnScreen(Node part)
+    {
+        Rect area = part.Rect.Area;
+        Vector2 low = UICanvas.ScreenPointOf(part, area.Min);
+        Vector2 high = UICanvas.ScreenPointOf(part, new Vector2(area.X + area.Width, area.Top));
+        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
     }
 }

@@ -162,17 +162,21 @@ public sealed partial class BubbleMsg : Component
         foreach (Node child in node.ChildSpan)
         {
             if (!child.Active || !child.HasRect) continue;
-            Rect own = child.Rect.Area;
-            if (own.Width > 0 && own.Height > 0)
-            {
-                var onScreen = Rect.Between(UICanvas.ScreenPointOf(child, own.Min), UICanvas.ScreenPointOf(child, own.Max));
-                area = area?.Union(onScreen) ?? onScreen;
-            }
-
+            if (OwnArea(child) is { } onScreen) area = area?.Union(onScreen) ?? onScreen;
             area = ShownArea(child, area);
         }
 
         return area;
+    }
+
+    // What a part itself covers on the screen, without its own parts.
+    private static Rect? OwnArea(Node part)
+    {
+        if (!part.HasRect) return null;
+        Rect own = part.Rect.Area;
+        return own.Width > 0 && own.Height > 0
+            ? Rect.Between(UICanvas.ScreenPointOf(part, own.Min), UICanvas.ScreenPointOf(part, own.Max))
+            : null;
     }
 
     /// <summary>
@@ -207,10 +211,11 @@ public sealed partial class BubbleMsg : Component
         float bottom = UICanvas.ScreenPointOf(words, area.Min).Y;
         var onScreen = new Rect(left + pixels, bottom, right - left, top - bottom);
         float highest = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
-        float lift = MoveClearOfOtherTalk(onScreen, TalkGap / perPixel, up: true);
+        List<Rect> others = OthersInTheWay();
+        float lift = MoveClearOf(others, onScreen, TalkGap / perPixel, up: true);
         if (lift > 0 && IsUnderTheInterface(onScreen with { Y = onScreen.Y + lift }, camera))
         {
-            float drop = MoveClearOfOtherTalk(onScreen, TalkGap / perPixel, up: false);
+            float drop = MoveClearOf(others, onScreen, TalkGap / perPixel, up: false);
             if (!IsUnderTheInterface(onScreen with { Y = onScreen.Y + drop }, camera)) lift = drop;
         }
 
@@ -241,8 +246,11 @@ public sealed partial class BubbleMsg : Component
         words.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand || words.Y < ClearOfScreenEdges.BottomBand
         || FixedPart.ShiftClear(words, new Rect(0, 0, camera.ScreenSize.X, camera.ScreenSize.Y)) != Vector2.Zero;
 
-    /// <summary>How far up or down, on the screen, words must go to clear the talk already placed in this frame, with a gap between.</summary>
-    private static float MoveClearOfOtherTalk(Rect words, float gap, bool up)
+    /// <summary>
+    /// What the words must keep clear of on the screen: the talk already placed in this frame, and the signs and buttons that the other
+    /// bubbles beside this one show, such as a waiting hourglass, which would hide the end of what is said.
+    /// </summary>
+    private List<Rect> OthersInTheWay()
     {
         if (_talkFrame != Clock.Frame)
         {
@@ -250,12 +258,30 @@ public sealed partial class BubbleMsg : Component
             TalkPlaced.Clear();
         }
 
+        List<Rect> others = [.. TalkPlaced];
+        if (Node.Parent is not { } area) return others;
+        foreach (Node sibling in area.ChildSpan)
+        {
+            if (sibling == Node || !sibling.ActiveInScene || sibling.Get<BubbleMsg>() is null) continue;
+            foreach (Node part in sibling.ChildSpan)
+            {
+                if (part.Name != "Dialog" && part.Active && ShownArea(part, OwnArea(part)) is { } shown) others.Add(shown);
+            }
+        }
+
+        return others;
+    }
+
+    /// <summary>How far up or down, on the screen, words must go to clear what is in their way, with a gap between.</summary>
+    private static float MoveClearOf(List<Rect> others, Rect words, float gap, bool up)
+    {
+
         // A step may meet other words further on, so the placed ones are looked through again until none is covered.
         float move = 0;
         for (bool moved = true; moved;)
         {
             moved = false;
-            foreach (Rect placed in TalkPlaced)
+            foreach (Rect placed in others)
             {
                 Rect kept = placed with { Y = placed.Y - gap, Height = placed.Height + (2 * gap) };
                 if (!kept.Overlaps(words with { Y = words.Y + move })) continue;

@@ -19,10 +19,13 @@ public sealed class RequireItem : Widgets
     public static void ShowAll(View view, ScrollRectEx list, RoomEntity? room) =>
         ShowAll(view, list, room?.GetRequireList() ?? [], room?.GetCompanyRequire() ?? []);
 
-    /// <summary>What the wish asks for, with the count of its slots when the room has more than one.</summary>
+    /// <summary>
+    /// What the wish asks for, named as the piece of the wished level is, which the player can buy at that level, with the count of its
+    /// slots when the room has more than one.
+    /// </summary>
     private static string Describe(uint category, FurRequireInfo wish)
     {
-        string kind = LanguageUtility.ToWords(Table<tFurnitureType>.Get(category).name);
+        string kind = LanguageUtility.ToWords(RoomController.GetFurConfigByCateAndLvl(category, (uint)wish.lvl)?.name ?? Table<tFurnitureType>.Get(category).name);
         return wish.slotNum > 1
             ? LanguageUtility.Format(RoomInfoTexts.WishInEverySlot, kind, wish.lvl, wish.fitSlotNum, wish.slotNum)
             : LanguageUtility.Format(RoomInfoTexts.WishInOneSlot, kind, wish.lvl);
