@@ -46,7 +46,13 @@ internal sealed class PrizesSheet : Sheet
             Save("star-shop-good");
             game.Tap("DescPanel/close").Tap("CoinRewardBtn");
             Save("star-shop-exchange");
-            game.Tap("ExchangePanel/Content/CloseBtn").Tap("UIStarShopView/CloseBtn");
+            game.Tap("ExchangePanel/Content/CloseBtn");
+
+            // A wall clock moved back leaves the refill days away.
+            GamePlayer.GetModel<StarShopModel>().StarShopData.nextCostRefreshTime = DateTimeExtensions.NowSeconds() + 435346;
+            game.Wait(1.1);
+            Save("star-shop-days-away");
+            game.Tap("UIStarShopView/CloseBtn");
         }
 
         void DrawLottery()

@@ -40,6 +40,16 @@ public static class DisaplyString
     /// <summary>The largest unit and the next, even if that is zero.</summary>
     public static string FormatSecond(long second) => Spell(second, 2, withZeros: true);
 
+    /// <summary>A countdown as a clock shows it, its whole days written as days in front: "01:02:05", "5d 00:55:45".</summary>
+    public static string FormatCountdown(long second)
+    {
+        second = Math.Max(0, second);
+        if (second < DateTimeExtensions.SecondsPerDay) return second.FormatNum();
+
+        string days = LanguageUtility.Format(Units[0].Text, second.TotalDays()).TrimEnd();
+        return $"{days} {(second % DateTimeExtensions.SecondsPerDay).FormatNum()}";
+    }
+
     /// <summary>A length of time in its two largest units, "0s" for none.</summary>
     public static string FormatLength(long second) => second > 0 ? FormatSecond(second) : LanguageUtility.Format(Units[^1].Text, 0).TrimEnd();
 

@@ -13,6 +13,17 @@ public class HelpersTests
             ["1d 1h 1m 1s|1d|1d 1h", "1h 5s|1h|1h 0m", "59s|59s|59s", "||", "||"], new long[] { 90061, 3605, 59, 0, -70 }.Select(Spell));
     }
 
+    [GameTheory]
+    [InlineData("en", "00:00:00|23:59:59|1d 00:00:00|5d 00:55:45")]
+    [InlineData("cn", "00:00:00|23:59:59|1天 00:00:00|5天 00:55:45")]
+    [InlineData("tc", "00:00:00|23:59:59|1天 00:00:00|5天 00:55:45")]
+    public void A_countdown_of_a_day_or_more_reads_its_days_as_days(string language, string shown)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver.StartWithoutTower();
+        Assert.Equal(shown, string.Join("|", new long[] { -5, 86399, 86400, 435345 }.Select(DisaplyString.FormatCountdown)));
+    }
+
     [Theory]
     [InlineData(12.9f, EnumDefine.ValueProperty.Speed, "+12%")]
     [InlineData(5400, EnumDefine.ValueProperty.OfflineLimit, "+1.5H")]
