@@ -263,6 +263,8 @@ public class SceneJourneys
         Change(isUp: true);
         Change(isUp: true);
         Assert.Equal((2, game.Find("Struct/Floor2").Position), (FloorModel.FloorNum, game.Find("@Scene_Root/Dynamic").Position));
+        Vector2 upstairs = game.Find("Office_5/room_common/roombox").Position.XY();
+        game.Until(() => Camera.Main!.VisibleArea.Contains(upstairs));
         Change(isUp: false);
         Assert.Equal(1, FloorModel.FloorNum);
 
@@ -272,7 +274,7 @@ public class SceneJourneys
 
         EventCollection.jumpToRoomEvent.roomid = Room(Office_5).RoomConfig().id;
         EventEmitter.Emit(EventCollection.jumpToRoomEvent);
-        game.Until(() => !FloorController.IsCameraMove);
+        game.Until(() => !FloorController.IsCameraMove).Until("UIRoomInfoView");
         Assert.Equal((2, Office_5), (FloorModel.FloorNum, Floor.CurSelectRoomName));
         Assert.True(Camera.Main!.VisibleArea.Contains(game.Expect("UIRoomInfoView").Find("Rooms/Office_5").Position.XY()));
     }

@@ -161,6 +161,14 @@ public sealed partial class FloorController
         else if (change.isUp ? FloorModel.FloorNum < FloorModel.FloorTotal : FloorModel.FloorNum > 1) _floorModel.SetFloorNum(change.isUp);
         else return;
 
-        if (SceneLoader.Root.Find($"StaticScene/Struct/Floor{FloorModel.FloorNum}") is { } floor) _dynamicTrans.Position = floor.Position;
+        if (SceneLoader.Root.Find($"StaticScene/Struct/Floor{FloorModel.FloorNum}") is not { } floor) return;
+
+        _dynamicTrans.Position = floor.Position;
+
+        // Floors differ in plan and height: the street comes along, but the camera goes to the rooms of the floor shown.
+        if (floor.Find(StoreyNodes.View) is { } view && _capsuleTrans.IsAlive())
+        {
+            _capsuleTrans.Position = view.Position with { Z = _capsuleTrans.Position.Z };
+        }
     }
 }

@@ -3,6 +3,9 @@ namespace Wexo.Game;
 /// <summary>Builds what is seen of a floor: its plate, walls and doors with the scene, and its props as a structure piece.</summary>
 internal static class StoreyNodes
 {
+    /// <summary>The mark under a floor's node where the camera looks when the floor is shown: its first room, at its height.</summary>
+    public const string View = "View";
+
     public static void Add(Storey storey, Node floor)
     {
         (Node indoors, Node outdoors) = (new Node("Indoors", floor), floor.Outdoors("Outdoors"));

@@ -17,7 +17,9 @@ internal sealed class TowerScene(Tower tower)
         Node still = root.At("StaticScene");
         foreach (Storey storey in tower.Storeys)
         {
-            StoreyNodes.Add(storey, still.At("Struct").Mark($"Floor{storey.Number}", storey.Origin));
+            Node floor = still.At("Struct").Mark($"Floor{storey.Number}", storey.Origin);
+            StoreyNodes.Add(storey, floor);
+            floor.Mark(StoreyNodes.View, storey.ToWorld(storey.Rooms.Count > 0 ? storey.Rooms[0].Area.Centre : tower.Landing));
             still.At("Translate").Mark($"Translate{storey.Number}", storey.ToWorld(tower.Landing));
             AddRacks(storey, still);
         }
