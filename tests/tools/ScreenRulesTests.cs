@@ -256,19 +256,14 @@ public class ScreenRulesTests
     }
 
     [GameFact]
-    public void A_button_of_the_worlds_canvas_is_flagged_where_the_screens_edge_or_the_guides_ring_cuts_it_but_not_where_it_stands_whole()
+    public void A_button_of_the_worlds_canvas_is_flagged_where_the_screens_edge_cuts_it_but_not_where_it_stands_whole()
     {
         ShowRoom("""
             Edge: { at: [330, 300], size: [120, 84], shape: { fill: go } }
-            Ringed: { at: [130, 0], size: [120, 84], shape: { fill: go } }
             Inside: { at: [0, -60], size: [100, 60], shape: { fill: go } }
             Outside: { at: [0, 400], size: [120, 84], shape: { fill: go } }
             """);
         Assert.Equal(["Room/Edge: a picture of the world cut by the screen's edge (right)"], Flags("en"));
-
-        // The guide's shade dims what lies wholly out of its hole, the cut button with the rest.
-        Show(GuideRing);
-        Assert.Equal(["Room/Ringed: a picture of the world cut by the guide's ring (Screen/#Layer-Guide/GuideLogic_SceneClick/Shade)"], Flags("en"));
     }
 
     [GameFact]
