@@ -131,6 +131,8 @@ internal static class Arrivals
     {
         if (person.HasFlag(onWaybus)) PassangerWayLogic.GateToVehicle(person, isReverse: false);
         else if (person.HasFlag(dismiss)) person.GateToDismiss();
+        // Anyone else left at the gate goes back in: a worker who stood there for good never came to work again.
+        else RunInFromGate(person);
     }
 
     private static void AtOwnDoor(EntityPerson person)
