@@ -70,9 +70,11 @@ internal static partial class ScreenRules
     private static TextOutline? Rim(SeenScreen screen, DrawnText text) =>
         text.Outline is { } rim && (text.Size >= LargeSize || rim.Width * text.Size >= LeastSmallRim || !IsOnBar(screen, text)) ? rim : null;
 
-    // Whether a progress bar drawn before the text lies under its letters.
+    // Whether the letters stand on a progress bar's track or fill, not on a badge or button of their own drawn over the bar.
     private static bool IsOnBar(SeenScreen screen, DrawnText text) => screen.Notes.Pictures.Any(picture =>
-        picture.Order < text.Order && picture.Node?.Get<Slider>() is not null && text.Lines.Any(line => line.Overlaps(picture.Area)));
+        picture.Order < text.Order && picture.Node?.Get<Slider>() is { } bar && text.Lines.Any(line => line.Overlaps(picture.Area)
+            && !screen.Notes.Pictures.Any(plate => plate.Order > picture.Order && plate.Order < text.Order && plate.Alpha >= Opaque
+                && plate.Node is { } node && !(bar.Fill is { } fill && node.IsWithin(fill.Node)) && !node.IsWithin(text.Node) && plate.Area.Contains(line.Centre))));
 
     // The better of the contrasts of the letters to the ground and to an outline thick enough to be a ground.
     private static float Readability(Color letters, TextOutline? outline, Color ground)
