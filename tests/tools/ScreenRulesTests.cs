@@ -34,6 +34,8 @@ public class ScreenRulesTests
         "Screen/Words: is too faint against its ground (2.41:1, #ff8181 on #ffffff)")]
     [InlineData("Well: { anchor: fill, shape: { fill: well } }\nWords: { size: [300, 60], text: Tenant grade, font: { size: 22, color: '#737d99' } }",
         "Screen/Words: is too faint against its ground (3.10:1, #737d99 on #ebdfc5)")]
+    [InlineData("Bar: { style: bar, size: [380, 30] }\nWords: { size: [300, 60], text: (7/17), font: { size: 22, color: white, outline: ink } }",
+        "Screen/Words: is too faint against its ground (1.48:1, #ffffff on #e2d3b4)")]
     [InlineData("Words: { size: [300, 60], text: 'Pays {0}', font: { color: ink } }",
         "Screen/Words: is not a finished text")]
     [InlineData("Rent: { size: [300, 60], text: Rent +30, font: { color: ink } }\nLet: { size: [300, 60], at: [20, 6], text: To let, font: { color: ink } }",
@@ -49,6 +51,8 @@ public class ScreenRulesTests
     [GameTheory]
     [InlineData("Words: { size: [300, 60], text: Fine print, font: { size: 20, color: ink } }")]
     [InlineData("Words: { size: [300, 60], text: Cash, font: { color: white, outline: ink } }")]
+    [InlineData("Bar: { style: bar, size: [380, 30] }\nWords: { size: [300, 60], text: (7/17), font: { size: 22, color: white, outline: { color: ink, width: 0.14 } } }")]
+    [InlineData("Words: { size: [300, 60], text: (7/17), font: { size: 22, color: white, outline: ink } }")]
     [InlineData("Well: { anchor: fill, shape: { fill: well } }\nWords: { size: [300, 60], text: Tenant grade, font: { size: 26, color: '#737d99' } }")]
     [InlineData("Words: { size: [300, 60], text: Tiny and faint, font: { size: 12, color: '#eeeeee' } }\nDim: { anchor: fill, shape: { fill: ink/0.6 } }\nDialog: { size: 400, at: [0, 300], shape: { fill: white } }")]
     [InlineData("List: { use: ScrollColumn, size: [400, 40], Viewport: { Content: { Words: { size: [300, 80], text: Half a row, font: { color: ink } } } } }")]

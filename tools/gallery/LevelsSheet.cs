@@ -18,7 +18,18 @@ internal sealed class LevelsSheet : Sheet
         game.Tap("UIPropertyAwardView/Content/BtnClose").Tap($"{Panel}/Content/BtnClose").Arrange(tower => tower.Stars(3));
         game.Give(ItemId.Star, 1).Until(nameof(UIPropertyLvlUpView)).Wait(1.6);
         gallery.SaveScreen("levels/rising");
+
+        // A purchase that lifts the star level brings its gains with the celebration: they rise once it has closed, not over its medal.
+        foreach (string gain in (string[])[LanguageUtility.Format(CommonTexts.FurnitureScoreGain, 10), LanguageUtility.Format(SceneTexts.RentGain, 30)])
+        {
+            EventCollection.ScoreTipsEvent.content = gain;
+            EventEmitter.Emit(EventCollection.ScoreTipsEvent);
+        }
+
         Finish("levels/risen");
+        game.Wait(0.3);
+        gallery.SaveScreen("levels/risen-gains");
+        game.Wait(2.5);
         game.Tap("Top/Star").Settle();
         gallery.SaveScreen("levels/claimable");
         game.Tap("BtnAward").Wait(1).DismissPopups();

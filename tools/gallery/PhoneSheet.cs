@@ -54,10 +54,9 @@ internal sealed class PhoneSheet : Sheet
         gallery.SaveScreen("phone/bank");
         game.Tap("tab_rank").Step();
         gallery.SaveScreen("phone/rich-list");
-        Node help = game.Find("bg2").At("HelpInfo_forbes");
-        help.Active = true;
+        game.Tap("title/index/tipsBtn").Step();
         gallery.SaveScreen("phone/rich-list-help");
-        help.Active = false;
+        game.Tap("title/index/tipsBtn").Step();
         game.Tap("tab_mine").Step();
         gallery.SaveScreen("phone/wealth");
         GamePlayer.GetModel<PhoneModel>().PhoneData.rank = 3;

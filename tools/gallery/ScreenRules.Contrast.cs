@@ -22,6 +22,10 @@ internal static partial class ScreenRules
     // An outline this thick, in font sizes, gives the letters a ground of their own.
     private const float RimWidth = 0.05f;
 
+    // Around small letters on a bar an outline thinner than this, in pixels on the screen, is blended into the bar by the smoothing as
+    // their strokes are, where the fill and the track change under them: white letters with such a rim read as faint on the track.
+    private const float LeastSmallRim = 3;
+
     // A fade that ends below this alpha takes the text away.
     private const float Gone = 0.05f;
 
@@ -30,7 +34,7 @@ internal static partial class ScreenRules
         if (Ground(screen, text) is not { } ground) return null;
         float settled = Settled(text.Node, fades);
         (float ratio, Color letters) = text.Colors.Where(color => color.A >= Gone).Select(color => color with { A = MathF.Min(1, color.A * settled) })
-            .Select(color => (Readability(color, text.Outline, ground), color)).MinBy(pair => pair.Item1);
+            .Select(color => (Readability(color, Rim(screen, text), ground), color)).MinBy(pair => pair.Item1);
         return ratio < (text.Size < LargeSize ? LeastSmallContrast : LeastContrast) ? ("is too faint against its ground", $"{ratio:0.00}:1, {letters} on {ground}") : null;
     }
 
@@ -61,6 +65,16 @@ internal static partial class ScreenRules
 
         static float Rest(AlphaFade fade) => fade.To >= Gone ? fade.To : fade.From;
     }
+
+    // The text's outline where it is thick enough to be a ground for letters of its size on what they stand.
+    private static TextOutline? Rim(SeenScreen screen, DrawnText text) =>
+        text.Outline is { } rim && (text.Size >= LargeSize || rim.Width * text.Size >= LeastSmallRim || !IsOnBar(screen, text)) ? rim : null;
+
+    // Whether the letters stand on a progress bar's track or fill, not on a badge or button of their own drawn over the bar.
+    private static bool IsOnBar(SeenScreen screen, DrawnText text) => screen.Notes.Pictures.Any(picture =>
+        picture.Order < text.Order && picture.Node?.Get<Slider>() is { } bar && text.Lines.Any(line => line.Overlaps(picture.Area)
+            && !screen.Notes.Pictures.Any(plate => plate.Order > picture.Order && plate.Order < text.Order && plate.Alpha >= Opaque
+                && plate.Node is { } node && !(bar.Fill is { } fill && node.IsWithin(fill.Node)) && !node.IsWithin(text.Node) && plate.Area.Contains(line.Centre))));
 
     // The better of the contrasts of the letters to the ground and to an outline thick enough to be a ground.
     private static float Readability(Color letters, TextOutline? outline, Color ground)

@@ -67,6 +67,21 @@ public class StarLevelJourneys
     }
 
     [GameFact]
+    public void The_gains_that_come_with_a_new_star_rise_only_once_its_celebration_has_closed()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3)).Until(nameof(UIHostView)).Settle();
+        game.Give(ItemId.Star, 1).Until(Display, 2);
+        EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(SceneTexts.RentGain, 30);
+        EventEmitter.Emit(EventCollection.ScoreTipsEvent);
+        UIScoreTipsView tips = UIManager.GetView<UIScoreTipsView>()!;
+
+        game.Wait(3.5);
+        Assert.DoesNotContain(tips.ListItem, tip => tip.Node.ActiveInScene);
+        game.Tap($"{Display}/Content/BtnClose").Settle();
+        Assert.Contains(tips.ListItem, tip => tip.Node.ActiveInScene);
+    }
+
+    [GameFact]
     public void At_the_top_star_the_panel_asks_for_what_that_star_itself_needs()
     {
         Driver game = OpenPanel(Driver.StartInTower(tower => tower.Stars(GamePlayer.GetModel<HostModel>().GetMaxPropertyLvl())));

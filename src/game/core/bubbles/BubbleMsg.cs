@@ -20,6 +20,9 @@ public sealed partial class BubbleMsg : Component
 
     // The words of the talk bubbles placed so far in this frame, on the screen, so that a later one steps up over those it would cover.
     private static readonly List<Rect> TalkPlaced = [];
+
+    // Filled anew for each bubble that places its words, so that placing them allocates nothing.
+    private static readonly List<Rect> InTheWay = [];
     private static int _talkFrame = -1;
 
     private Node? _target;
@@ -258,7 +261,9 @@ public sealed partial class BubbleMsg : Component
             TalkPlaced.Clear();
         }
 
-        List<Rect> others = [.. TalkPlaced];
+        List<Rect> others = InTheWay;
+        others.Clear();
+        others.AddRange(TalkPlaced);
         if (Node.Parent is not { } area) return others;
         foreach (Node sibling in area.ChildSpan)
         {
