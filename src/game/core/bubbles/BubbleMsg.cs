@@ -142,11 +142,11 @@ public sealed partial class BubbleMsg : Component
         }
 
         if (Parts.Dialog.Active) KeepTalkClearOfScreenEdges(camera);
-        if (UICanvas.SpaceOf(Node) != CanvasSpace.World) WaitWhereCovered(camera);
+        WaitWhereCovered(camera);
     }
 
     /// <summary>
-    /// A bubble on the screen's canvas that the screen's edge or the guide's ring would cut, or that would lie under the main screen's
+    /// A bubble, on the screen's canvas or a person's own, that the screen's edge or the guide's ring would cut, or that would lie under the main screen's
     /// top bar, clock, side buttons or bottom row, waits out of sight, and lets taps through, until the one it hangs over stands clear.
     /// </summary>
     private void WaitWhereCovered(Camera camera)
