@@ -27,6 +27,20 @@ public class WorkingDayJourneys
     }
 
     [GameFact]
+    public void Somebody_who_reaches_the_gate_with_no_bus_to_take_goes_back_to_work()
+    {
+        Driver game = StartDay(tower => tower.Let(Office));
+        EntityEmployee employee = Of(Office)[0];
+        employee.AddFlag(EntityFlag.onWaybus);
+        game.Until(() => employee.HasFlag(EntityFlag.FP_door2gate));
+
+        // The reason to leave lapses on the way, as when the working day starts again.
+        employee.RemoveFlag(EntityFlag.onWaybus);
+        game.Until(() => employee.HasFlag(EntityFlag.FP_door2gate_reverse), 60).Until(() => Is(employee, StateType.Work), 60);
+        Assert.Equal(employee.PosInfo[0], employee.Root.Position);
+    }
+
+    [GameFact]
     public void Employees_queue_at_the_toilet_use_it_comment_earn_experience_and_return()
     {
         Driver game = StartDay(tower => tower.Furnish(Office).Let(Office).Furnish(Toilet));
