@@ -56,6 +56,17 @@ public class TimerMgrTests
         Assert.Equal(["real@1"], _log);
     }
 
+    [GameFact]
+    public void A_clock_set_back_while_in_the_background_holds_no_real_time_tick_up()
+    {
+        TimerMgr.StartTimeTick(1, Note("real"), isRealTime: true);
+        App.SetPaused(true);
+        WallClock.Pin(WallClock.UtcNow.AddHours(-1));
+        App.SetPaused(false);
+        Sandbox.Wait(1.5);
+        Assert.Single(_log);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
