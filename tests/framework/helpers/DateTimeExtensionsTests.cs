@@ -10,6 +10,12 @@ public class DateTimeExtensionsTests
     public void Countdowns_have_two_digits_for_each_part(long seconds, string full, string minutes, string hours) =>
         Assert.Equal((full, minutes, hours), (seconds.FormatNum(), seconds.FormatNumM(), seconds.FormatNumHM()));
 
+    [Fact]
+    public void Moving_a_time_by_more_days_hours_or_minutes_than_fit_in_a_32_bit_count_of_seconds_does_not_wrap() =>
+        Assert.Equal(
+            (30_000L * 86_400, 1_000_000L * 3_600, int.MaxValue * 60L),
+            (0L.AddDays(30_000), 0L.AddHours(1_000_000), 0L.AddMinutes(int.MaxValue)));
+
     [GameFact]
     public void In_summer_time_the_clock_is_unix_time_and_the_day_turns_at_local_midnight()
     {
