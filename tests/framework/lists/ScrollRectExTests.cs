@@ -42,6 +42,15 @@ public class ScrollRectExTests
     }
 
     [GameFact]
+    public void A_jump_back_from_the_end_takes_back_the_rows_that_it_leaves()
+    {
+        ScrollRectEx list = List(100);
+        list.ScrollTo(500);
+        list.ScrollToPos(Vector2.Zero);
+        Assert.Equal([0, 1, 2, 3, 4, 5], Shown(list));
+    }
+
+    [GameFact]
     public void A_grid_starts_a_new_row_where_a_cell_would_pass_the_edge()
     {
         ScrollRectEx grid = List(7, "layoutType: HorizontalThenVertical");
