@@ -37,6 +37,13 @@ public class CipherTests
     }
 
     [GameFact]
+    public void A_user_id_too_long_for_its_length_byte_fails_at_writing_and_leaves_no_save_that_never_reads_back()
+    {
+        DataEncryExtension.Init(Key, new string('a', 256));
+        Assert.Throws<OverflowException>(() => DataEncryExtension.EncryData([1]));
+    }
+
+    [GameFact]
     public void A_service_can_open_a_request_with_its_private_key()
     {
         using var service = RSA.Create(1024);
