@@ -33,16 +33,20 @@ internal sealed class PlainYaml
         }
     }
 
-    // Tabs, carriage returns, a byte-order mark and other control characters are left to the full reader.
+    // Tabs, carriage returns, the other characters that YAML takes for a line's end, a byte-order mark and control characters are
+    // left to the full reader.
     private static bool IsPlainText(string text)
     {
         foreach (char c in text)
         {
-            if (c < ' ' ? c != '\n' : c is '\uFEFF' or '\u007F') return false;
+            if (!IsPlainCharacter(c)) return false;
         }
 
         return true;
     }
+
+    private static bool IsPlainCharacter(char c) =>
+        c < ' ' ? c == '\n' : c is not ((>= '\u007F' and <= '\u009F') or '\u2028' or '\u2029' or '\uFEFF' or '\uFFFE' or '\uFFFF');
 
     private ContentValue ReadDocument()
     {

@@ -75,6 +75,7 @@ public class PlainYamlTests
     [InlineData("a:\n\t b: 1\n")]
     [InlineData("a: 'open\n")]
     [InlineData("---\na: 1\n")]
+    [InlineData("a: 1\u2028b: 2\n")]
     public void Leaves_anything_else_to_the_full_reader(string yaml)
     {
         Assert.False(PlainYaml.TryRead(yaml, "t.yaml", out _));
