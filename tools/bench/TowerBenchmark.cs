@@ -33,6 +33,10 @@ internal sealed class TowerBenchmark : FrameBenchmark
         yield return new Figure($"opening a view, median of {times.Count}", "ms", times[times.Count / 2]);
         yield return new Figure($"views over {SlowestOpeningMilliseconds} ms to open", "views", times.Count(time => time > SlowestOpeningMilliseconds));
 
+        // The game thread's garbage is what sets off the collections that fall inside openings.
+        yield return new Figure("garbage made opening them", "MB", openings.Sum(opening => opening.Bytes) / 1e6);
+        yield return new Figure("collecting while opening them", "ms", openings.Sum(opening => opening.CollectingMilliseconds));
+
         // Every view over the limit, slowest first; the slowest alone when none is.
         List<Opening> slow = [.. openings.Where(opening => opening.Milliseconds > SlowestOpeningMilliseconds).OrderByDescending(opening => opening.Milliseconds)];
         foreach (Opening opening in slow.Count > 0 ? slow : [openings.MaxBy(opening => opening.Milliseconds)!])
@@ -49,6 +53,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
     {
         View? made = null;
         Opening longest = new(0, type, "");
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        TimeSpan pausedBefore = GC.GetTotalPauseDuration();
         UIManager.CreateView(id, view => made = view);
         for (bool isDrawn = false; !isDrawn;)
         {
@@ -86,8 +92,14 @@ internal sealed class TowerBenchmark : FrameBenchmark
         }
 
         made!.ViewRoot.Active = false;
-        return longest;
+        return longest with
+        {
+            Bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
+            CollectingMilliseconds = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
+        };
     }
 
-    private sealed record Opening(double Milliseconds, Type View, string Parts);
+    /// <param name="Bytes">What the game thread allocated in all of the opening's frames.</param>
+    /// <param name="CollectingMilliseconds">How long collections paused the game in them.</param>
+    private sealed record Opening(double Milliseconds, Type View, string Parts, long Bytes = 0, double CollectingMilliseconds = 0);
 }

@@ -14,7 +14,12 @@ public sealed class Yaml
 
     private Yaml(string text, string file) => (_parser, _file) = (YamlEvents.Of(text), file);
 
-    public static ContentValue Parse(string text, string file = "(text)")
+    /// <summary>Plain text is read by <see cref="PlainYaml"/>, which makes far less garbage; the rest by the full reader.</summary>
+    public static ContentValue Parse(string text, string file = "(text)") =>
+        PlainYaml.TryRead(text, file, out ContentValue? plain) ? plain : ParseFully(text, file);
+
+    /// <summary>Reads with the full reader alone, which takes any text.</summary>
+    internal static ContentValue ParseFully(string text, string file)
     {
         try
         {

@@ -13,6 +13,7 @@ internal sealed partial class TemplateFragments(ContentSource source)
 
     private readonly Dictionary<string, ContentValue> _styles = IndexStyles(source);
     private readonly ConcurrentDictionary<ContentValue, (ContentValue Value, int Depth)> _expanded = new();
+    private readonly ConcurrentDictionary<string, Part> _parts = new();
     private readonly ILookup<string, string> _partFiles = source.List("parts", ".yaml").ToLookup(file => Path.GetFileNameWithoutExtension(file));
 
     /// <summary>Replaces each "$name" that the arguments know. A scalar that is nothing else becomes the argument, whatever its shape.</summary>
@@ -169,16 +170,28 @@ internal sealed partial class TemplateFragments(ContentSource source)
     // Takes the part's arguments out of the keys of the node that uses it.
     private ContentValue ExpandPart(ContentValue name, List<KeyValuePair<string, ContentValue>> user, int depth)
     {
+        (ContentValue part, ContentValue? defaults) = PartNamed(name);
+        if (defaults is null) return ExpandShared(part, depth);
+
+        Dictionary<string, ContentValue> arguments = new(defaults.Entries.Count);
+        foreach ((string parameter, ContentValue fallback) in defaults.Entries) arguments[parameter] = TakeArgument(user, parameter, fallback);
+        return Expand(Substitute(part, arguments), depth);
+    }
+
+    // A part as its users take it: without its parameters, which come apart. It is looked for once.
+    private Part PartNamed(ContentValue name)
+    {
+        if (_parts.TryGetValue(name.AsText(), out Part? known)) return known;
         string[] files = [.. _partFiles[name.AsText()]];
         if (files.Length != 1) throw name.Error($"there are {files.Length} parts named '{name.AsText()}'");
-        ContentValue part = source.ReadYaml(files[0]);
-        if (part.Find("params") is not { } defaults) return ExpandShared(part, depth);
-
-        Dictionary<string, ContentValue> arguments = defaults.Entries.ToDictionary(
-            parameter => parameter.Key,
-            parameter => TakeArgument(user, parameter.Key, parameter.Value));
-        return Expand(Substitute(part.WithEntries(part.Entries.Where(entry => entry.Key != "params")), arguments), depth);
+        ContentValue file = source.ReadYaml(files[0]);
+        Part part = file.Find("params") is { } defaults
+            ? new Part(file.WithEntries(file.Entries.Where(entry => entry.Key != "params")), defaults)
+            : new Part(file, null);
+        return _parts.GetOrAdd(name.AsText(), part);
     }
+
+    private sealed record Part(ContentValue Body, ContentValue? Defaults);
 
     // Unless the default is a map too, a map under a parameter's name is a child that happens to share it.
     private static ContentValue TakeArgument(List<KeyValuePair<string, ContentValue>> user, string name, ContentValue fallback)
