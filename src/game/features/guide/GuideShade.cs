@@ -37,7 +37,7 @@ public sealed class GuideShade : Widget
     public bool Cuts(Rect box) => LitShare(box) is > LeastCut and < 1 - LeastCut;
 
     /// <summary>Whether the hole is round, or a pill: its corners meet across its narrower side.</summary>
-    public bool IsRound => Hole is { HasRect: true } hole && MaxRadius * hole.LocalScale.X >= MathF.Min(hole.Rect.Width, hole.Rect.Height) * hole.LocalScale.X / 2;
+    public bool IsRound => Hole is { HasRect: true } hole && MaxRadius >= MathF.Min(hole.Rect.Width, hole.Rect.Height) / 2;
 
     /// <summary>Of a box of the screen, the share that this shade's hole lights, its rounded corners and all; 0 while it shows no hole.</summary>
     public float LitShare(Rect box)
