@@ -271,6 +271,20 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_button_of_the_worlds_canvas_is_flagged_where_a_round_rings_rim_runs_across_it_but_not_in_the_square_beyond_the_rim()
+    {
+        ShowRoom("""
+            Rim: { at: [130, 0], size: [120, 84], shape: { fill: go } }
+            Corner: { at: [150, 150], size: 60, shape: { fill: go } }
+            Inside: { at: [0, -60], size: [100, 60], shape: { fill: go } }
+            Outside: { at: [0, 400], size: [120, 84], shape: { fill: go } }
+            """);
+        Show(GuideRing.Replace("hole: ../Target", "hole: ../Target, maxRadius: 99999"));
+
+        Assert.Equal(["Room/Rim: a picture of the world cut by the guide's ring (Screen/#Layer-Guide/GuideLogic_SceneClick/Shade)"], Flags("en"));
+    }
+
+    [GameFact]
     public void The_guide_may_dim_the_main_screen_under_its_talk_but_its_buttons_must_not_hide_a_counter()
     {
         Show("""

@@ -37,10 +37,14 @@ internal static partial class ScreenRules
             && !(picture.Hole?.Overlaps(part) ?? false) && picture.Node is { } node && !node.IsWithin(text.Node) && IsGuide(node) == guide);
 
     // The guide's see-through shade, drawn later, whose lit hole takes in some of an area but not all: its ring cuts what stands there.
+    // A round hole lights less than the square around it: what stands in that square's corners but beyond the rim lies in the shade,
+    // and what the rim runs across is cut, though it lies within the square.
     private static Node? RingAround(FrameNotes notes, int order, Rect area) =>
         notes.Pictures.Find(picture => picture.Order > order && picture.Alpha is >= 0.05f and < Opaque && picture.Hole is { } hole
-            && Overlap(hole, area) is { } lit && lit.Width >= Slack && lit.Height >= Slack && Beyond(area, hole) is not null
-            && picture.Area.Overlaps(area) && IsGuide(picture.Node) && !IsWithin(picture.Node, GuideMarks)).Node;
+            && picture.Area.Overlaps(area) && IsGuide(picture.Node) && !IsWithin(picture.Node, GuideMarks)
+            && (picture.Node!.Get<GuideShade>() is { IsRound: true } round
+                ? round.Cuts(area)
+                : Overlap(hole, area) is { } lit && lit.Width >= Slack && lit.Height >= Slack && Beyond(area, hole) is not null)).Node;
 
     // Whether some of its letters show: the screen changes there without its texts, and no text drawn later lies over them that could
     // be what changes it; or else, the screen changes there without this one.

@@ -35,10 +35,9 @@ internal static partial class ScreenRules
         {
             if (mark.Alpha < Gone || mark.Node is not { } node || flagged.Contains(node) || !IsMark(mark)) continue;
             if (IsBehindDialog(screen.Notes, mark)) continue;
-            // A bubble that follows someone, and a button or label on the world's canvases, must stand whole on the screen; what a
-            // scrolling map shows goes under the screen's edges, as the map does. A bubble must also stand in or out of the guide's hole.
+            // A bubble that follows someone, and a button or label on the world's canvases, must stand whole on the screen and in or
+            // out of the guide's hole; what a scrolling map shows goes under the screen's edges, as the map does.
             bool isBubble = IsOfWorld(node, mark.InWorld);
-            bool isFollowing = IsOfWorld(node, inWorld: false);
             if (isBubble && Beyond(mark.Area, SeenScreen.Whole) is { } side && mark.Area.Overlaps(SeenScreen.Whole) && IsCutBy(mark.Area, SeenScreen.Whole))
             {
                 flags.Add(new Flag("a picture of the world cut by the screen's edge", node.Path, side, ""));
@@ -46,7 +45,7 @@ internal static partial class ScreenRules
                 continue;
             }
 
-            if (isFollowing && RingAround(screen.Notes, mark.Order, mark.Area) is { } ring)
+            if (isBubble && RingAround(screen.Notes, mark.Order, mark.Area) is { } ring)
             {
                 flags.Add(new Flag("a picture of the world cut by the guide's ring", node.Path, ring.Path, ""));
                 flagged.Add(node);

@@ -46,6 +46,49 @@ public class SceneJourneys
         float Screen(float x) => camera.WorldToScreen(new Vector3(x, face.WorldBounds.Y, board.Position.Z)).X;
     }
 
+    [GameTheory]
+    [InlineData("around", true)]
+    [InlineData("across", false)]
+    [InlineData("beyond the rim", true)]
+    public void The_name_board_and_a_rooms_sign_hide_while_a_round_rings_rim_runs_across_them_but_not_in_the_square_beyond_it(
+        string ring, bool isShown)
+    {
+        Driver game = Driver.StartInTower().Step(2);
+        NameBoard board = Stage.FindAll<NameBoard>().Single();
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        ClearOfScreenEdges sign = Stage.FindAll<ClearOfScreenEdges>().First(label => label.Node.ActiveInScene && !label.GivesWay
+            && label.Node.Rect.Width > 0 && screen.Contains(OnScreen(label.Node).Min) && screen.Contains(OnScreen(label.Node).Max));
+
+        Assert.Equal(isShown, ShownUnder(board.OnScreen!.Value, () => board.OnScreen is not null));
+        Assert.Equal(isShown, ShownUnder(OnScreen(sign.Node), () => !sign.GivesWay));
+
+        static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+
+        // A round hole, placed by the half diagonal of the box: wide around it, with its rim through the box's middle, or so wide and
+        // so far off along the diagonal that the box lies in the corner of the square around the hole, past the rim.
+        bool ShownUnder(Rect box, Func<bool> isShownNow)
+        {
+            float half = box.Size.Length() / 2;
+            (float radius, Vector2 off) = ring switch
+            {
+                "around" => (2 * half, Vector2.Zero),
+                "across" => (2 * half, new Vector2(2 * half, 0)),
+                _ => (8 * half, new Vector2(9.2f * half / MathF.Sqrt(2))),
+            };
+            Vector2 centre = box.Centre + off;
+            Node guide = TestScreen.Show($$"""
+                Hole: { at: [{{centre.X - 360}}, {{centre.Y - 640}}], size: {{2 * radius}} }
+                Shade: { anchor: fill, +GuideShade: { color: ink/0.6, hole: ../Hole, maxRadius: 99999 } }
+                """);
+            game.Step(2);
+            bool shown = isShownNow();
+            guide.Destroy();
+            game.Step(2);
+            Assert.True(isShownNow(), "it stays hidden once the ring has gone");
+            return shown;
+        }
+    }
+
     [GameFact]
     public void A_new_game_chooses_the_boss_once_and_shows_the_first_tower()
     {

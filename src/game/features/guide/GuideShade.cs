@@ -9,32 +9,59 @@ public sealed class GuideShade : Widget
 
     public Node? Hole { get; set; }
 
-    /// <summary>Of a box, the least share that the hole lights, or leaves dark, for its ring to cut the box: less is a brush.</summary>
-    private const float LeastCut = 0.15f;
+    /// <summary>
+    /// Of a box, the least share that the hole lights, or leaves dark, for its ring to cut the box: less is a brush. A sign whose end
+    /// the rim runs across already reads as cut in two.
+    /// </summary>
+    private const float LeastCut = 0.04f;
+
+    /// <summary>Across and up a box, how many points are tried for whether the hole lights them.</summary>
+    private const int Samples = 12;
 
     /// <summary>
     /// Whether a shade that shows lights some of a box of the screen through its hole and darkens the rest: its ring would cut what
-    /// stands there. What the hole is fitted to, with what grows a little past it, lies inside.
+    /// stands there. What the hole is fitted to, with what grows a little past it, lies inside; what stands beyond a round hole's rim,
+    /// though within the square around it, lies outside.
     /// </summary>
     public static bool CutsAcross(Rect box)
     {
         foreach (GuideShade shade in Shown)
         {
-            if (!shade.Node.ActiveInScene || shade.Hole is not { ActiveInScene: true, HasRect: true } hole) continue;
-            Rect own = hole.Rect.Area;
-            var lit = Engine.Rect.Between(UICanvas.ScreenPointOf(hole, own.Min), UICanvas.ScreenPointOf(hole, own.Max));
-            float share = Lit(lit, box) / MathF.Max(box.Width * box.Height, 1);
-            if (share is > LeastCut and < 1 - LeastCut) return true;
+            if (shade.Cuts(box)) return true;
         }
 
         return false;
     }
 
-    private static float Lit(Rect lit, Rect box)
+    /// <summary>Whether this shade's ring cuts a box of the screen: it lights more than a brush of it, and leaves more than a brush dark.</summary>
+    public bool Cuts(Rect box) => LitShare(box) is > LeastCut and < 1 - LeastCut;
+
+    /// <summary>Whether the hole is round, or a pill: its corners meet across its narrower side.</summary>
+    public bool IsRound => Hole is { HasRect: true } hole && MaxRadius >= MathF.Min(hole.Rect.Width, hole.Rect.Height) / 2;
+
+    /// <summary>Of a box of the screen, the share that this shade's hole lights, its rounded corners and all; 0 while it shows no hole.</summary>
+    public float LitShare(Rect box)
     {
-        float across = MathF.Min(lit.Right, box.Right) - MathF.Max(lit.X, box.X);
-        float up = MathF.Min(lit.Top, box.Top) - MathF.Max(lit.Y, box.Y);
-        return across > 0 && up > 0 ? across * up : 0;
+        if (!Node.ActiveInScene || Hole is not { ActiveInScene: true, HasRect: true } hole || box.Width <= 0 || box.Height <= 0) return 0;
+        Rect own = hole.Rect.Area;
+        var lit = Engine.Rect.Between(UICanvas.ScreenPointOf(hole, own.Min), UICanvas.ScreenPointOf(hole, own.Max));
+        if (!lit.Overlaps(box)) return 0;
+
+        // The corner as drawn, in pixels of the screen.
+        float radius = MathF.Min(MaxRadius * lit.Width / MathF.Max(own.Width, 1), MathF.Min(lit.Width, lit.Height) / 2);
+        Rect core = lit.Grown(-radius);
+        int inside = 0;
+        for (int i = 0; i < Samples; i++)
+        {
+            for (int j = 0; j < Samples; j++)
+            {
+                var point = new Vector2(box.X + ((i + 0.5f) * box.Width / Samples), box.Y + ((j + 0.5f) * box.Height / Samples));
+                Vector2 nearest = Vector2.Clamp(point, core.Min, Vector2.Max(core.Min, core.Max));
+                if (Vector2.DistanceSquared(point, nearest) <= radius * radius) inside++;
+            }
+        }
+
+        return inside / (float)(Samples * Samples);
     }
 
     protected override void OnEnable()

@@ -5,7 +5,7 @@ namespace Wexo.Game;
 /// Its "board" and its "text" are children of the node. While any of its own place is on the screen, the whole board slides along the
 /// screen's side that would cut it, clear of the side buttons there, and goes back as the camera comes back. Away from home it is drawn
 /// over the scenery that it passes, as the labels over the rooms are. Like them, it hides while a part that passes over the world,
-/// such as a gain that floats up, lies over it (see <see cref="FixedPart"/>).
+/// such as a gain that floats up, lies over it (see <see cref="FixedPart"/>), and while the guide's ring runs across it.
 /// </summary>
 public sealed class NameBoard : Component
 {
@@ -81,7 +81,7 @@ public sealed class NameBoard : Component
         _onScreen = Board() is { Width: > 0 } drawn
             ? Rect.Between(camera.WorldToScreen(new Vector3(drawn.Min, Node.Position.Z)), camera.WorldToScreen(new Vector3(drawn.Max, Node.Position.Z)))
             : null;
-        bool isPassedOver = _onScreen is { } area && FixedPart.IsPassedOver(area);
+        bool isPassedOver = _onScreen is { } area && (FixedPart.IsPassedOver(area) || GuideShade.CutsAcross(area));
         if (isPassedOver == _isPassedOver) return;
 
         _isPassedOver = isPassedOver;

@@ -12,6 +12,7 @@ namespace Wexo.Game;
 /// while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor.
+/// Any label or button also hides while the guide's ring runs across it, so that none shows half lit and half in the shade.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -179,7 +180,8 @@ public sealed class ClearOfScreenEdges : Component
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
-            bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept)) && !FixedPart.IsPassedOver(label._placed);
+            bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept)) && !FixedPart.IsPassedOver(label._placed)
+                && !GuideShade.CutsAcross(label._placed);
             if (isClear && !label.StandsFirst) isClear = label.StepsClearOfButtons(kept);
             label.Show(isClear);
             if (isClear) Kept[kept++] = label;
