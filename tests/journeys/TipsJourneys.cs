@@ -28,6 +28,35 @@ public class TipsJourneys
         game.Gone("tip_item", 1.1);
     }
 
+    [GameFact]
+    public void A_run_of_toasts_never_rises_over_the_top_bar_and_each_still_makes_room_for_the_next()
+    {
+        Driver game = Driver.StartInTower();
+        Rect bar = game.Find("UIHostView/Content/Top").Rect.WorldArea;
+        float highest = 0;
+        int most = 0;
+        void Watch(double seconds)
+        {
+            for (int frame = 0; frame < Sandbox.FramesIn(seconds); frame++)
+            {
+                Node[] toasts = [.. game.Step().FindAll("tip_item")];
+                highest = toasts.Select(toast => toast.Rect.WorldArea.Top).Append(highest).Max();
+                most = Math.Max(most, toasts.Length);
+            }
+        }
+
+        foreach (uint text in (uint[])[410020, SettingTexts.CodeEmpty, 410020, SettingTexts.CodeEmpty, 410020])
+        {
+            Tips.ShowTips(text);
+            Watch(1.1);
+        }
+
+        Watch(4);
+        Assert.True(highest <= bar.Y, $"a toast reached {highest}, over the top bar from {bar.Y}");
+        Assert.True(most >= 2, "the toasts never stood together");
+        game.Gone("tip_item");
+    }
+
     public static TheoryData<string, Action> Dialogs => new()
     {
         { "Popup", () => EventEmitter.Emit(new PopupEvent { show = true, title = "Skip Ticket", desc = "Takes a reward." }) },
@@ -36,21 +65,28 @@ public class TipsJourneys
 
     [GameTheory]
     [MemberData(nameof(Dialogs))]
-    public void A_toast_rests_clear_of_a_dialogs_title_and_buttons(string dialog, Action open)
+    public void A_toast_rests_and_rises_clear_of_a_dialogs_title_and_buttons(string dialog, Action open)
     {
         Driver game = Driver.StartWithoutTower().Give(ItemId.AdTicket, 1);
         open();
         game.Settle();
 
         Tips.ShowTips("A toast long enough to take two lines, or even three, of the screen's width, as some of them do.");
-        Rect toast = game.Wait(1.1).Find("tip_item").Rect.WorldArea;
-
         Node frame = game.Find(dialog);
         Node toasts = game.Find(nameof(UITipsView)).At("Content");
-        IEnumerable<Node> covered = frame.Subtree().Where(node =>
-            !node.IsWithin(toasts) && node.HasRect && (node.Get<Label>() is not null || node.Get<EventAdaptor>() is not null) &&
-            node.Rect.WorldArea.Overlaps(toast) && node.Rect.WorldArea.Width < 700);
-        Assert.Empty(covered.Select(node => node.Name));
+        HashSet<string> covered = [];
+        for (int step = 0; step < Sandbox.FramesIn(4.5); step++)
+        {
+            if (game.Step().FindAll("tip_item").FirstOrDefault() is not { } shown) continue;
+
+            Rect toast = shown.Rect.WorldArea;
+            covered.UnionWith(frame.Subtree().Where(node =>
+                !node.IsWithin(toasts) && node.HasRect && (node.Get<Label>() is not null || node.Get<EventAdaptor>() is not null) &&
+                node.Rect.WorldArea.Overlaps(toast) && node.Rect.WorldArea.Width < 700).Select(node => node.Name));
+        }
+
+        Assert.Empty(covered);
+        game.Gone("tip_item");
     }
 
     [GameFact]

@@ -26,7 +26,7 @@ internal sealed class TipsSheet : Sheet
         gallery.SaveScreen("tips/popup-toast");
         game.Gone("tip_item");
 
-        game.Tap("Popup/BtnCancel");
+        game.Tap("Popup/BtnCancel").Settle();
         foreach (uint text in (uint[])[LongText, SettingTexts.CodeEmpty])
         {
             Tips.ShowTips(text);

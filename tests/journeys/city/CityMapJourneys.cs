@@ -160,9 +160,51 @@ public class CityMapJourneys
 
         Assert.NotEmpty(pins);
         Assert.Empty(pins.Where(pin => Array.Exists(signs, area => area.Overlaps(Area(pin.Node.At("bg"))))).Select(pin => pin.Node.Path));
-
-        static Rect Area(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
+
+    [GameFact]
+    public void A_pin_steps_off_the_words_of_a_districts_name_that_has_slid_in_under_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000)).OpenMap();
+        Node map = game.Find("MapRect/Map");
+        var landmarks = Table<tProperty>.TableValues.Where(row => row is { type: BuildingKind.Great, area: > 1 });
+        foreach (tProperty landmark in landmarks.OrderBy(row => row.area))
+        {
+            game.UnlockDistrict((int)landmark.area).TapBuilding(landmark.mode_name).Tap(Buy).CloseBuildingCard().Wait(1);
+            Rect[] names = [.. map.FindAllBelow<Label>().Where(name => name.Node is { Name: "name", ActiveInScene: true }).Select(Words)];
+            var pins = map.FindAllBelow<KeepsOnScreen>().Where(pin => pin.keepsClearOfSigns && pin.Node.ActiveInScene)
+                .SelectMany(pin => ((string[])["bg", "OwnBg"]).Select(pin.Node.At).Where(part => part.ActiveInScene)).ToList();
+
+            Assert.NotEmpty(pins);
+            Assert.Empty(pins.Where(pin => Array.Exists(names, Area(pin).Overlaps)).Select(pin => $"{landmark.mode_name}: {pin.Parent!.Parent!.Name}"));
+        }
+
+        static Rect Words(Label name)
+        {
+            Rect box = name.Node.Rect.Area;
+            var half = new Vector2(name.PreferredWidth / 2, box.Height / 2);
+            return Rect.Between(UICanvas.ScreenPointOf(name.Node, box.Centre - half), UICanvas.ScreenPointOf(name.Node, box.Centre + half));
+        }
+    }
+
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void A_locked_districts_requirement_reads_on_one_line_for_every_rank(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower().OpenMap();
+        Label need = game.Find("district_2/Lock/Sign/Locking/StarValue").At<Label>();
+
+        foreach (tPropertyLv level in Table<tPropertyLv>.TableValues)
+        {
+            need.Text = LanguageUtility.Format(SceneTexts.RegionNeeds, LanguageUtility.ToWords(level.lv_name));
+            Assert.True(need.PreferredWidth <= need.Node.Rect.Area.Width, $"\"{need.Text}\" needs {need.PreferredWidth} of {need.Node.Rect.Area.Width}");
+        }
+    }
+
+    private static Rect Area(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
 
     [GameFact]
     public void A_great_building_of_one_level_stands_once_built_and_an_other_building_is_sold_only_with_its_stars()

@@ -60,6 +60,24 @@ public class GiftCenterJourneys
     }
 
     [GameFact]
+    public void The_list_opens_at_its_top_wherever_it_was_left_and_a_jump_still_opens_at_its_row()
+    {
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry_GiftCenter);
+        var list = game.Find("sr_ShopContent").At<ScrollRectEx>();
+        game.Point(360, 640).Wheel(-20).Wait(1);
+        Assert.True(list.Progress.Y > 0.2f, $"scrolled to {list.Progress.Y}");
+
+        game.Tap("UIGiftCenterView/RootPanel/btn_close").Settle().Open(SystemEntry_GiftCenter).Settle();
+        Assert.Equal(0, list.Progress.Y, 0.01f);
+
+        game.Tap("UIGiftCenterView/RootPanel/btn_close").Settle();
+        EventCollection.JumpToGiftCenterEvent.jumpIndex = 4;
+        EventEmitter.Emit(EventCollection.JumpToGiftCenterEvent);
+        game.Settle();
+        Assert.True(list.Progress.Y > 0.05f, $"jumped to {list.Progress.Y}");
+    }
+
+    [GameFact]
     public void Switching_the_pictures_while_they_load_leaves_one_on_each_card()
     {
         Driver game = Driver.StartWithoutTower().Open(SystemEntry_GiftCenter);

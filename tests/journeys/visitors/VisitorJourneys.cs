@@ -41,6 +41,13 @@ public class VisitorJourneys
     }
 
     [GameFact]
+    public void An_offer_of_diamonds_writes_the_diamonds_held_as_the_top_bar_does()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 12_345)).CallVisitor(VisitorId.Duchess);
+        game.Tap("EventArea/npc4").Settle().Expect("RootPanel/MidPanel/event/efficiency", "^You have 12,345$").Expect("TmpDiamond", "^12,345$");
+    }
+
+    [GameFact]
     public void The_duchess_pays_diamonds_and_a_new_scene_forgets_whoever_was_leaving()
     {
         Driver game = Driver.StartInTower().CallVisitor(VisitorId.Duchess);

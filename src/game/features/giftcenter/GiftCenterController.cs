@@ -114,7 +114,7 @@ public sealed partial class GiftCenterController : Controller
 
     private void Fill(UIGiftCenterView view)
     {
-        UpdateGiftCenter();
+        InitGiftCenterContent(opening: true);
         RefreshAnimBtn(view);
         NativeExtension.PageOpenDot(GiftCenterPage);
         SetAnim();
@@ -187,8 +187,11 @@ public sealed partial class GiftCenterController : Controller
         InitGiftCenterContent();
     }
 
-    /// <summary>Lists the packs that may be shown, in their order, and scrolls to the row that a jump asked for.</summary>
-    private void InitGiftCenterContent()
+    /// <summary>
+    /// Lists the packs that may be shown, in their order, and scrolls to the row that a jump asked for; on opening without one, the list
+    /// starts at its top rather than where it was left.
+    /// </summary>
+    private void InitGiftCenterContent(bool opening = false)
     {
         if (IsCashLadderAtStart)
         {
@@ -199,6 +202,7 @@ public sealed partial class GiftCenterController : Controller
         _itemIds = SortShopItems(Table<tGiftBag>.TableValues.Where(IsListed));
         RefreshRows();
         if (_jumpIndex is { } index) Screen.sr_ShopContent.ScrollTo(index);
+        else if (opening) Screen.sr_ShopContent.ScrollTo(0);
         _jumpIndex = null;
     }
 

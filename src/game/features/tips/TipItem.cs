@@ -24,6 +24,12 @@ public class TipItem
 
     public Node Root { get; protected set; } = null!;
 
+    /// <summary>
+    /// How high, in its parent's space, its top may rise as it makes room or fades: it stops short of the top bar or a title, and
+    /// where there is no room left to make, it goes at once.
+    /// </summary>
+    public float Ceiling { get; set; } = float.PositiveInfinity;
+
     /// <summary>It is over, and its node can go back to the pool.</summary>
     public bool NeedHide { get; protected set; }
 
@@ -79,10 +85,14 @@ public class TipItem
         if (state == State.Sustain) state = State.ToHide;
     }
 
-    /// <summary>A holding toast makes room below itself.</summary>
+    /// <summary>A holding toast makes room below itself, or goes at once where that would take it past its ceiling.</summary>
     public void Enforce2Move()
     {
-        if (state == State.Sustain) Rise(rootSize.Y + Gap);
+        if (state != State.Sustain) return;
+
+        float step = rootSize.Y + Gap;
+        if (Root.LocalPosition.Y + step + (rootSize.Y / 2) > Ceiling) Finish();
+        else Rise(step);
     }
 
     public void SetAlpha(float alpha) => Group.Alpha = Math.Clamp(alpha, 0, 1);
@@ -98,7 +108,8 @@ public class TipItem
     private void Rise(float distance)
     {
         Root.KillTweens();
-        Root.TweenLocalY(Root.LocalPosition.Y + distance, toShowTime);
+        float from = Root.LocalPosition.Y;
+        Root.TweenLocalY(MathF.Max(from, MathF.Min(from + distance, Ceiling - (rootSize.Y / 2))), toShowTime);
     }
 
     private void Finish()
