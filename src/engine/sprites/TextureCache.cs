@@ -28,6 +28,14 @@ public static class TextureCache
     private const int KeepAtLeast = 300;
     private const int BudgetEvery = 60;
 
+    // Where the camera moves across the tower and views open one after another, the pictures drawn in the last five seconds alone
+    // came to 60 to 75 MB, and the game's memory peaked with them, for the tower's squares that had just left the screen. Over this
+    // ceiling, checked six times a second, pictures not drawn for a second go too, the longest unseen first, down to it: a picture
+    // that is still in sight is drawn in every frame, so only those that came and went are painted again if they come back.
+    internal const long CeilingBytes = 48L << 20;
+    private const int KeepUnderCeiling = 60;
+    private const int CeilingEvery = 10;
+
     private static readonly List<Texture> Painted = [];
     private static readonly Comparison<Texture> SeenLongestAgo = (a, b) => a.LastDrawn.CompareTo(b.LastDrawn);
     private static long _frame = 1;
@@ -73,7 +81,7 @@ public static class TextureCache
     internal static void EndFrame(GRContext? context)
     {
         if (++_frame % SweepEvery == 0) FreeOlderThan(_frame - KeepFor);
-        else if (_frame % BudgetEvery == 0 && HeldBytes > BudgetBytes) FreeToBudget();
+        else if ((_frame % BudgetEvery == 0 && HeldBytes > BudgetBytes) || (_frame % CeilingEvery == 0 && HeldBytes > CeilingBytes)) FreeToBudget();
         if (_unheldBytes == 0) return;
         context?.PurgeUnlockedResources(_unheldBytes, preferScratchResources: true);
         _unheldBytes = 0;
@@ -110,6 +118,7 @@ public static class TextureCache
         Painted.Sort(SeenLongestAgo);
         int freed = 0;
         while (freed < Painted.Count && HeldBytes > BudgetBytes && Painted[freed].LastDrawn < _frame - KeepAtLeast) Free(Painted[freed++]);
+        while (freed < Painted.Count && HeldBytes > CeilingBytes && Painted[freed].LastDrawn < _frame - KeepUnderCeiling) Free(Painted[freed++]);
         Painted.RemoveRange(0, freed);
     }
 

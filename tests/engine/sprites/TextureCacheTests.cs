@@ -49,6 +49,20 @@ public class TextureCacheTests
     }
 
     [GameFact]
+    public void Over_the_ceiling_pictures_out_of_sight_for_a_second_go_down_to_it_and_those_still_drawn_stay()
+    {
+        Assert.True(13 * Each > TextureCache.CeilingBytes && 12 * Each <= TextureCache.CeilingBytes);
+        Texture[] textures = Paint(16);
+        Texture drawn = textures[0];
+
+        Frames(100, () => Draw(drawn));
+        Assert.Equal([0, 0, 0, 0], textures[1..5].Select(texture => texture.Bytes));
+        Assert.All(textures[5..].Prepend(drawn), texture => Assert.Equal(Each, texture.Bytes));
+        Assert.Equal(12 * Each, TextureCache.HeldBytes);
+        Assert.Equal(16, _paintings);
+    }
+
+    [GameFact]
     public void A_game_that_shuts_down_frees_every_painted_picture_at_once()
     {
         Texture[] textures = Paint(3);
