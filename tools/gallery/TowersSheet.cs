@@ -35,6 +35,16 @@ internal sealed class TowersSheet : Sheet
         Storey ground = staged.Tower.Ground;
         SaveLimits(gallery, $"{name}-limits", [.. staged.Tower.Site.CameraBounds.Select(corner => corner * Tower.SceneScale)]);
         SaveOverview(gallery, $"{name}-routes", ground, staged.Routes);
+        foreach (Storey storey in staged.Tower.Storeys.Reverse())
+        {
+            staged.Root.At("Dynamic").Position = Tower.InWorld(storey.Origin);
+            ShowOfficeSigns(staged, storey, shown: true);
+            Sandbox.Wait(1);
+            SaveOverview(gallery, $"{name}-floor{storey.Number}-signs", storey);
+            ShowOfficeSigns(staged, storey, shown: false);
+        }
+
+        staged.Root.At("Dynamic").Position = Tower.InWorld(ground.Origin);
         ShowMarkers(staged);
         Sandbox.Wait(1);
         SaveOverview(gallery, $"{name}-markers", ground, size: Camera.Main!.Size);
@@ -67,6 +77,21 @@ internal sealed class TowersSheet : Sheet
 
         Node shop = staged.NodeOf(staged.Tower.Shops[0]).At("beside_common");
         shop.At("btnaward/tip").Active = shop.At("btnaward/cash/pile4").Active = true;
+    }
+
+    /// <summary>
+    /// Every office of the floor with its badge, its crowns and its level-up arrow where they stand, among its people: the main camera
+    /// sees only some of them, and would move the others.
+    /// </summary>
+    private static void ShowOfficeSigns(StagedTower staged, Storey storey, bool shown)
+    {
+        foreach (PlacedRoom office in storey.Rooms.Where(StagedTower.IsOffice))
+        {
+            Node canvas = staged.NodeOf(office).At("room_common/Canvas");
+            foreach (string path in (string[])["companyup", "Logo", "Logo/OverheatUI/Crown/crown1", "Logo/OverheatUI/Crown/crown2"]) canvas.At(path).Active = shown;
+            foreach (ClearOfScreenEdges sign in canvas.FindAllBelow<ClearOfScreenEdges>()) sign.Enabled = !shown;
+            FillMarkers(canvas);
+        }
     }
 
     private static void FillMarkers(Node canvas)

@@ -392,6 +392,43 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void A_tenants_badge_and_level_up_arrow_stand_clear_of_its_workers_faces_and_hide_under_the_top_bar_rather_than_slide_onto_them()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.RoomData.CompanyId)!;
+        tenant.Exp = tenant.Config().expMax[0] - 1;
+        CompanyModel.RefreshRoom(Office_1);
+        game.Until(() => office.companyupTrans.Active && office.ListEntityPreson.Count(person => person.HasFlag(EntityFlag.work)) >= 2, seconds: 60);
+        game.LookAtRoom(Office_1).Step(2);
+        Camera camera = Camera.Main!;
+        Node[] signs = [game.Find(Marker(Office_1, "Logo/OverheatUI")), office.companyupTrans];
+        Node badge = signs[0].At("Plate");
+
+        Assert.All(signs, sign => Assert.False(sign.Get<ClearOfScreenEdges>()!.GivesWay, $"{sign.Path} is hidden"));
+        Assert.Empty(Covered());
+
+        // The camera drops until the badge's top would be 40 pixels into the bar.
+        float barEdge = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
+        float rise = barEdge + 40 - camera.WorldToScreen(new Vector3(badge.Rect.WorldArea.Max, 0)).Y;
+        FloorController.LookAt(camera.Node.Position - new Vector3(0, rise / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+
+        Assert.True(signs[0].Get<ClearOfScreenEdges>()!.GivesWay, "the badge stayed in sight");
+        Assert.Empty(Covered());
+
+        // Shown, the badge's plate and the arrow lie over no worker's head: the upper part of the figure.
+        IEnumerable<string> Covered() =>
+            from sign in (Node[])[badge, office.companyupTrans]
+            where !(sign == badge ? signs[0] : sign).Get<ClearOfScreenEdges>()!.GivesWay
+            from person in office.ListEntityPreson.Where(person => person.HasFlag(EntityFlag.work))
+            let figure = person.Root.At<WorldSprite>("model/GameObject").WorldBounds
+            let head = Rect.Between(new Vector2(figure.X + (figure.Width * 0.15f), figure.Top - (figure.Height * 0.45f)), figure.Max)
+            where head.Overlaps(sign.Rect.WorldArea)
+            select $"{sign.Name} over {person.Root.Name}";
+    }
+
+    [GameFact]
     public void A_locked_rooms_sign_slides_down_from_under_the_top_bar_with_its_padlock_while_its_middle_stays_over_its_room()
     {
         Driver game = Driver.StartInTower().LookAtRoom(Office_4);

@@ -3,6 +3,8 @@ namespace Wexo.Tools;
 /// <summary>A tower's scene on stage with its pieces and markers, put together as the game does it but without the game.</summary>
 internal sealed class StagedTower : IDisposable
 {
+    private const string PersonBody = "GameObject";
+
     private readonly Scene _scene;
 
     public StagedTower(string name)
@@ -76,11 +78,23 @@ internal sealed class StagedTower : IDisposable
             // People live outside the scene in the game, at their own size.
             Node person = Assets.Load<Node>($"Model/character/{cast}").Instantiate(spot);
             person.LocalScale = new Vector3(1 / Tower.SceneScale);
-            Node body = person.At("model/GameObject");
+            Node body = person.At($"model/{PersonBody}");
             body.At<WorldSprite>().FlipX = face.Position.X > spot.Position.X;
             if (!body.At<Animator>().Play(pose)) throw new InvalidDataException($"{cast} has no pose '{pose}'");
         }
     }
+
+    /// <summary>Whether the room takes a tenant: it has office desks.</summary>
+    public static bool IsOffice(PlacedRoom room) => room.Slots.Any(slot => slot.Kind.Category == FloorModel._officeDeskId);
+
+    /// <summary>Where the heads of the people put in the room are: the upper part of each figure, narrower than its arms.</summary>
+    public IEnumerable<Rect> FacesIn(PlacedRoom room) =>
+        from sprite in NodeOf(room).FindAllBelow<WorldSprite>()
+        where sprite.Node.Name == PersonBody
+        let figure = sprite.WorldBounds
+        select Rect.Between(
+            new Vector2(figure.X + (figure.Width * 0.15f), figure.Top - (figure.Height * 0.45f)),
+            new Vector2(figure.Right - (figure.Width * 0.15f), figure.Top));
 
     /// <summary>The text ids that the signs and markers of the tower show, each with the path of its label.</summary>
     public IEnumerable<(string Path, uint Id)> Texts() =>

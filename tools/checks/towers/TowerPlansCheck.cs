@@ -66,6 +66,8 @@ internal sealed class TowerPlansCheck : ContentCheck
             Require(across <= ClosestViewWidth, $"{place.Name} is {across:0.0} units wide, more than the closest view");
         }
 
+        CheckSignsClearOfFaces(staged, Require);
+
         PlacedRoom CheckPlace(string name, IEnumerable<string> slots, int staff)
         {
             PlacedRoom room = staged.Places.FirstOrDefault(place => place.Name == name)
@@ -75,4 +77,29 @@ internal sealed class TowerPlansCheck : ContentCheck
             return room;
         }
     }
+
+    /// <summary>
+    /// An office's badge and its level and crown arrows, where they stand, cover the face of nobody at a desk, seat or post of its floor:
+    /// the player looks at those faces, and presses the arrows.
+    /// </summary>
+    private static void CheckSignsClearOfFaces(StagedTower staged, Action<bool, string> require)
+    {
+        staged.Furnish(level: 1);
+        staged.Populate();
+        foreach (Storey storey in staged.Tower.Storeys)
+        {
+            Rect[] faces = [.. storey.Rooms.SelectMany(room => staged.FacesIn(room))];
+            foreach (PlacedRoom office in storey.Rooms.Where(StagedTower.IsOffice))
+            {
+                Node canvas = staged.NodeOf(office).At("room_common/Canvas");
+                foreach (string sign in OfficeSigns)
+                {
+                    Rect area = canvas.At(sign).Rect.WorldArea;
+                    require(!faces.Any(face => face.Overlaps(area)), $"{office.Name}'s {sign} covers a face");
+                }
+            }
+        }
+    }
+
+    private static readonly string[] OfficeSigns = ["Logo/OverheatUI/Plate", "Logo/OverheatUI/Grade", "companyup", "crownup"];
 }

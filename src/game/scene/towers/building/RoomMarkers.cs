@@ -3,6 +3,12 @@ namespace Wexo.Game;
 /// <summary>Builds the template that is loaded under a room or shop: the parts "RoomCommon" and "BesideCommon", fitted to it.</summary>
 internal static class RoomMarkers
 {
+    /// <summary>
+    /// Where the level and crown arrows hang, as the badge hangs over the back corner: over the back wall along which no desk stands,
+    /// two tiles from that corner, beside the badge and clear of the crowns on its other side.
+    /// </summary>
+    private static readonly Vector2 ArrowsOnWall = new(0, 2);
+
     public static Node ForRoom(PlacedRoom room)
     {
         Node root = Build("room_common", "RoomCommon", room);
@@ -17,6 +23,8 @@ internal static class RoomMarkers
 
         foreach ((Vector2 chair, _) in room.StaffChairs) kit.Stand(new Prop("spare_stool", default), Offset(room, chair), root);
         root.At("Canvas/Logo").Position += Offset(room, room.Area.Min);
+        Vector3 wall = Offset(room, room.ToTile(ArrowsOnWall));
+        foreach (string arrow in (ReadOnlySpan<string>)["Canvas/companyup", "Canvas/crownup"]) root.At(arrow).Position += wall;
         return root;
     }
 
