@@ -113,7 +113,8 @@ public class ContractJourneys
         tenant.ContractTime = DateTimeExtensions.NowSeconds() - 7000;
         var lacks = Hear((CurrencyLackEvent lack) => lack.lackType);
         game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^0H\n0M$").Expect($"{Cancel}/Cover").Tap(Cancel).Until("UICurrencyLackView", 1);
-        Assert.Equal(([EnumDefine.CurrencyLackType.Diamond], Tenant), (lacks, Room(Office).CompanyId));
+        Assert.Equal([EnumDefine.CurrencyLackType.Diamond], lacks);
+        Assert.Equal(Tenant, Room(Office).CompanyId);
         game.Tap("UICurrencyLackView/Content/Layout/BtnClose").Gone("UICurrencyLackView", 1).Tap("UIContractCancel/BtnClose");
 
         game.Give(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds)).Tap("BtnContract").Tap(Cancel);

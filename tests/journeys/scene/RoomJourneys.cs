@@ -45,7 +45,8 @@ public class RoomJourneys
         var lacks = TestTower.Hear((CurrencyLackEvent lack) => lack.lackType);
         game.Tap("UIFastBuildView/Content/BtnSure").Until("UICurrencyLackView", 1);
         game.Tap("UICurrencyLackView/Content/Layout/BtnClose").Gone("UICurrencyLackView", 1);
-        Assert.Equal(([EnumDefine.CurrencyLackType.Diamond], 2u), (lacks, BagController.GetDiamondNum()));
+        Assert.Equal([EnumDefine.CurrencyLackType.Diamond], lacks);
+        Assert.Equal(2u, BagController.GetDiamondNum());
 
         game.Until(() => game.TextOf("BtnSure/TmpCost") == "2", 40).Wait(1.5).Tap("UIFastBuildView/Content/BtnSure").Gone("UIFastBuildView");
         Assert.Equal(0u, BagController.GetDiamondNum());
