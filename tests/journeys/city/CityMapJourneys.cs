@@ -274,7 +274,7 @@ public class CityMapJourneys
     }
 
     [GameFact]
-    public void A_grey_Buy_names_the_star_level_it_waits_for_in_red_and_then_offers_the_missing_cash()
+    public void A_grey_Buy_names_the_star_level_it_waits_for_in_red_then_offers_the_missing_cash_and_greens_when_it_comes()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(8).Hold(ItemId.Cash, 0));
         GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
@@ -294,6 +294,10 @@ public class CityMapJourneys
         game.Tap(Buy).Until("UICurrencyLackView", 1);
         Assert.Equal([EnumDefine.CurrencyLackType.Cash], lacks);
         Assert.False(Building(101502).IsOwned);
+
+        // Cash that comes in while the card is open turns its Buy green there and then.
+        game.Tap("UICurrencyLackView/Content/Layout/BtnClose").Gone("UICurrencyLackView", 1).Expect($"{Buy}/Cover");
+        game.Give(ItemId.Cash, Building(101502).Price).Gone($"{Buy}/Cover", 1);
     }
 
     [GameFact]

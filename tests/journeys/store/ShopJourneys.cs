@@ -136,7 +136,7 @@ public class ShopJourneys
     }
 
     [GameFact]
-    public void A_jump_lands_on_its_shelf_and_the_free_snack_is_what_it_says()
+    public void A_jump_lands_on_its_shelf_and_the_free_snack_is_what_it_says_and_shows()
     {
         Driver game = Driver.StartWithoutTower();
         Saved.DailyShopTime = WallClock.Now;
@@ -145,6 +145,7 @@ public class ShopJourneys
         uint shown = FigureOn(game.Settle().Find("free/temp/num"));
 
         Assert.Equal(shown, Granted((uint)tGlobal.List(GlobalId.FreeSnack)[0], EAddWay.FreeSnack, () => game.ClickTwice("FreeBtn")));
+        game.Until(nameof(UIRewardShowView)).TakeRewards();
         game.Tap("IndexPanel/1").Expect("frame2/title/txt", "Diamonds").Wheel(-20).Wait(1);
         Assert.False(game.IsVisible("frame7"));
     }

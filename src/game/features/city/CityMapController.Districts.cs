@@ -44,7 +44,13 @@ public sealed partial class CityMapController
 
     private void CheckMapRate(BagItemNumChangeEvent change)
     {
-        if (_uICityMapView.IsShown && change.Items.Key == BagController.GetStarSourceId()) RefreshNextArea();
+        if (!_uICityMapView.IsShown) return;
+        bool isStar = change.Items.Key == BagController.GetStarSourceId();
+        if (isStar) RefreshNextArea();
+
+        // An open card's Buy turns green as soon as the cash or rank it waits for arrives, not only when it is opened again.
+        bool isCash = change.Items.Key == BagController.GetCashSourceId();
+        if ((isStar || isCash) && Card.Root.Active && _openBuilding is { } open) RefreshBtn(open, open.buildingConfig.type);
     }
 
     private void RefreshNextArea()

@@ -5,10 +5,13 @@ public sealed partial class CityMapController
 {
     private BuildingInfoPanel Card => Screen.Info;
 
+    /// <summary>The building whose card is open.</summary>
+    private BuildingData? _openBuilding;
+
     public void OpenInfo(Vector3 pos, tProperty buildingConfig)
     {
         AudioT.Play(Sounds.Button);
-        BuildingData building = Map.GetBuildingData(buildingConfig.id);
+        BuildingData building = _openBuilding = Map.GetBuildingData(buildingConfig.id);
         Card.BuildingName.Text = LanguageUtility.ToWords(buildingConfig.name);
         Card.BuildingInfo.Text = LanguageUtility.ToWords(buildingConfig.describe);
         Card.BuildingIcon.Sprite = Screen.GetSprite(buildingConfig.building_icon);

@@ -13,9 +13,16 @@ public sealed class CarShopController : VisitController
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
+        EventEmitter.Register<BagItemNumChangeEvent>(RefreshPrices);
         LoadCutScene($"BuyCarCg_{BuildingId}_{BossLook.Id + 1}", scene => MoveCamera(scene.At("People/Boss")));
         InitCars(Table<tCarShop>.Get(BuildingId).sellCar.Select(id => (uint)id));
         Greet("talk_enter_carshop", "talk_enter_carshop_1");
+    }
+
+    public override void OnExited()
+    {
+        EventEmitter.Unregister<BagItemNumChangeEvent>(RefreshPrices);
+        base.OnExited();
     }
 
     protected override string StandingView(tCar car) => car.pfbDirection;
@@ -24,8 +31,20 @@ public sealed class CarShopController : VisitController
     {
         stand.IsCarShop(true);
         stand.ShowPanle(Property.IsCarEnought(car.id));
-        stand.buyBtn.SetUsable(BagController.GetCashNum() >= car.price);
+        GreyIfShort(stand, car);
         stand.buyBtn.OnClick(() => BuyCar(car, stand));
+    }
+
+    /// <summary>A price out of reach is greyed, but still answers a tap with what is short.</summary>
+    private static void GreyIfShort(CarEntity stand, tCar car) => stand.buyBtn.SetGreyed(BagController.GetCashNum() < car.price);
+
+    /// <summary>Rent that comes in while the player looks turns a price within reach green.</summary>
+    private void RefreshPrices(BagItemNumChangeEvent change)
+    {
+        if (change.Items.Key != BagController.GetCashSourceId()) return;
+
+        foreach (CarEntity stand in Cars)
+            if (Table<tCar>.FindItemByID(stand.carId) is { } car) GreyIfShort(stand, car);
     }
 
     protected override void OnSelected(CarEntity stand) =>
@@ -56,6 +75,8 @@ public sealed class CarShopController : VisitController
             DialogController.DisplayDialog("talk_car_lackPlace");
             return;
         }
+
+        if (Shortfall.Offer(BagController.GetCashSourceId(), (uint)car.price)) return;
 
         if (!BagController.TryPurchase(EPurchaseWay.BuyCar, BagController.GetCashSourceId(), (uint)car.price)) return;
 

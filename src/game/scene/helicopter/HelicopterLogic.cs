@@ -118,6 +118,14 @@ public static class HelicopterLogic
         if (_tRegion.relocateWord != "") root.At<Image>("Node/ImgTip").Sprite = AtlasMgr.GetSprite(_tRegion.relocateWord);
         root.At<WorldEventAdaptor>("Click").OnTap(ClickHellicoter);
 
+        // The bubble over it is what catches the eye, so a tap on it takes off as a tap on the helicopter does.
+        root.At<EventAdaptor>("Node/Bubble").OnClick(
+            () =>
+            {
+                if (root.At("Click").Active) ClickHellicoter();
+            },
+            Sounds.None);
+
         bool isShown = GamePlayer.GetModel<TaskModel>().IsFinishTask(TaskId);
         root.At("Model").Active = root.At("Shadow").Active = root.At("Node").Active = isShown;
         if (isShown) root.At("Model").LocalPosition = Vector3.Zero;

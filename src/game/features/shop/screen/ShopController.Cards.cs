@@ -90,7 +90,8 @@ public sealed partial class ShopController
         OfferGift(shelf.Gift(Table<tItem>.Get(snack).icon, $"{count}"), secondsLeft, () =>
         {
             _petModel.SetFreeSnackTime(DateTimeExtensions.NowSeconds() + waitSeconds);
-            BagController.AddItem(EAddWay.FreeSnack, snack, count);
+            // Snacks have no counter on this screen, so the reward popup shows what was taken.
+            BagController.AddItem(EAddWay.FreeSnack, snack, count, EShowType.Popup);
         });
     }
 
