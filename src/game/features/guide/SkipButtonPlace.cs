@@ -1,9 +1,10 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// Keeps the tutorial's skip button off the main screen's counters. It stands in the screen's top corner while a view lies over the
-/// main screen there, and steps down below the top bar, left of the side buttons, while the main screen's top bar shows in that corner;
-/// there, a talk of the step that lies over it pushes it further down, to just below the talk.
+/// Keeps the tutorial's skip button off the main screen's counters and off the controls of the views. It stands in the screen's top
+/// corner while a view lies over the main screen there, or in the other top corner while a control of that view, such as a dialog's
+/// close button, lies under the first; it steps down below the top bar, left of the side buttons, while the main screen's top bar
+/// shows in its corner; there, a talk of the step that lies over it pushes it further down, to just below the talk.
 /// </summary>
 public sealed class SkipButtonPlace : Component
 {
@@ -13,6 +14,9 @@ public sealed class SkipButtonPlace : Component
     private const string GuidePrefix = "GuideLogic_";
     private const string TalkName = "BubbleTextBg";
     private const float TalkGap = 12;
+
+    /// <summary>How far inside its edge the button looks for what lies under it, so that a neighbour it only touches does not count.</summary>
+    private const float EdgeInset = 2;
 
     private static readonly List<Node> Hits = [];
 
@@ -29,7 +33,11 @@ public sealed class SkipButtonPlace : Component
         if (!_hasCorner) (_corner, _hasCorner) = (Node.Rect.At, true);
         Node.Rect.At = _corner;
         IsBelowTopBar = MainScreenShowsAt(UICanvas.ScreenPointOf(Node, Node.Rect.Area.Centre));
-        if (!IsBelowTopBar) return;
+        if (!IsBelowTopBar)
+        {
+            if (CoversControl()) StepToOtherCorner();
+            return;
+        }
 
         Node.Rect.At = _corner + BelowTopBar;
         if (Node.Parent?.Find(TalkName) is not { Active: true, HasRect: true } talk) return;
@@ -39,6 +47,51 @@ public sealed class SkipButtonPlace : Component
 
         float unitsPerWorld = Node.Rect.Width / button.Width;
         Node.Rect.At += new Vector2(0, (bubble.Y - TalkGap - button.Top) * unitsPerWorld);
+    }
+
+    /// <summary>Whether a control that is not the tutorial's own, or the main screen, lies under some part of the button.</summary>
+    private bool CoversControl()
+    {
+        Rect area = Node.Rect.Area.Grown(-EdgeInset);
+        foreach (Vector2 point in (Vector2[])[area.Min, area.Max, new(area.Left, area.Top), new(area.Right, area.Bottom), area.Centre])
+        {
+            if (HoldsControl(UICanvas.ScreenPointOf(Node, point))) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Moves the button across to the other top corner, as far from that side as it stood from its own.</summary>
+    private void StepToOtherCorner()
+    {
+        if (Node.Parent is not { HasRect: true } parent) return;
+
+        (Rect button, Rect within) = (Node.Rect.WorldArea, parent.Rect.WorldArea);
+        if (button.Width <= 0) return;
+
+        float unitsPerWorld = Node.Rect.Width / button.Width;
+        float across = (within.Left + (within.Right - button.Right)) - button.Left;
+        Node.Rect.At += new Vector2(across * unitsPerWorld, 0);
+        if (CoversControl()) Node.Rect.At = _corner;
+    }
+
+    /// <summary>
+    /// Whether the first thing under a point, past the tutorial's own layers and the bare catchers of taps, takes presses or belongs to
+    /// the main screen while it shows.
+    /// </summary>
+    private static bool HoldsControl(Vector2 point)
+    {
+        Pointers.Raycast(point, Hits);
+        foreach (Node hit in Hits)
+        {
+            if (IsGuide(hit) || hit.Get<Image>() is { Sprite: null, Shape: null }) continue;
+            Hits.Clear();
+            bool onMainScreen = UIManager.GetView<UIHostView>() is { IsShowed: true } host && host.Fade.Alpha > 0 && hit.IsWithin(host.Root);
+            return onMainScreen || Pointers.HandlerOf<IPressHandler>(hit) is not null;
+        }
+
+        Hits.Clear();
+        return false;
     }
 
     /// <summary>

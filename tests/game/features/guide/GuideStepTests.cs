@@ -267,6 +267,22 @@ public sealed class GuideStepTests
         Assert.Equal([LocalCode.SUCCESS], _ends);
     }
 
+    [GameFact]
+    public void The_skip_button_keeps_off_the_close_button_of_a_dialog_that_reaches_its_corner_and_still_skips()
+    {
+        const string close = "UITaskActBgView/Panel/Btn_Close";
+        _game.Open(SystemEntry.SystemEntry_TaskTab).Settle();
+        _group.guideViewId = (uint)eVIEW_ID.eVIEW_ID_TASKACTBG_VIEW;
+        GuideLogic_Base step = Run(new() { uiComPath = "#Layer-FullScreen/UITaskActBgView/Panel/Tran_Tab/Task_Tab1", maskRadius = 80 });
+        _game.Step(2);
+        Node skip = step.Root.At("SkipButton");
+
+        Assert.False(skip.Get<SkipButtonPlace>()!.IsBelowTopBar);
+        Assert.False(skip.Rect.WorldArea.Overlaps(_game.Find(close).Rect.WorldArea), "the skip button lies over the dialog's close button");
+        _game.Tap("SkipButton").Settle();
+        Assert.Equal([LocalCode.SUCCESS], _ends);
+    }
+
     private GuideLogic_Base Run(tGuideLogic row, Event? trigger = null)
     {
         trigger ??= EventCollection.startGameTimeEvent;
