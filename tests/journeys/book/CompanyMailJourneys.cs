@@ -31,6 +31,14 @@ public class CompanyMailJourneys
 
         game.Tap("FurDisplay/BtnBuy").Until("IconFrame", 4).ClosePanel();
         Assert.Single(game.FindAll("IconFrame"));
+        Node card = game.Find(nameof(UICompanyMailTipView)).At("CompanyMailTip");
+        game.Until(() =>
+        {
+            // From the moment the card starts to unfold, it carries the writer's words.
+            bool shows = card.At("Content").LocalScale.X > 0;
+            Assert.True(!shows || card.At<Label>("Content/Dialog") is { Node.Active: true, Text.Length: > 0 });
+            return card.At<FadeGroup>("Content").Alpha < 1;
+        });
         game.Until("UI_dianzan_end", 4).Expect("BtnCompanyMail", "Happy").Wait(8);
         Assert.Empty(game.Find(nameof(UICompanyMailTipView)).Children);
     }
