@@ -34,10 +34,16 @@ public class CompanyMailJourneys
         Node card = game.Find(nameof(UICompanyMailTipView)).At("CompanyMailTip");
         game.Until(() =>
         {
-            // From the moment the card starts to unfold, it carries the writer's words.
-            bool shows = card.At("Content").LocalScale.X > 0;
-            Assert.True(!shows || card.At<Label>("Content/Dialog") is { Node.Active: true, Text.Length: > 0 });
-            return card.At<FadeGroup>("Content").Alpha < 1;
+            // Whenever the card can be seen, it carries the writer's words, and never smaller than they may be drawn.
+            float scale = card.At("Content").LocalScale.X;
+            Label words = card.At<Label>("Content/Dialog");
+            if (scale > 0 && card.At<FadeGroup>("Content").Alpha > 0)
+            {
+                Assert.True(words is { Node.Active: true, Text.Length: > 0 }, $"empty at {scale}");
+                Assert.True(scale * words.Size >= words.MinSize, $"too small at {scale}");
+            }
+
+            return scale >= 1 && card.At<FadeGroup>("Content").Alpha < 1;
         });
         game.Until("UI_dianzan_end", 4).Expect("BtnCompanyMail", "Happy").Wait(8);
         Assert.Empty(game.Find(nameof(UICompanyMailTipView)).Children);
