@@ -40,6 +40,8 @@ internal sealed class CompanyMailSheet : Sheet
         gallery.SaveScreen("mail/praise-gain");
         game.Tap(360, 1000);
         game.Until("UI_dianzan_start").Wait(0.5);
+        // A card that has just come in grows from nothing with its words; the picture waits until it has grown.
+        game.Until(() => !game.IsVisible("CompanyMailTip/Content/Dialog") || game.Find("CompanyMailTip/Content").LocalScale.X >= 1);
         gallery.SaveScreen("mail/praise-flying");
         game.Until("UI_dianzan_end").Wait(0.2);
         gallery.SaveScreen("mail/praise-landed");
