@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Minigame002;
 using MinigameCommon;
 
@@ -32,8 +33,13 @@ public sealed class MinigameJourneys
     public void The_bargaining_game_speaks_the_players_language_and_a_text_it_lacks_is_empty(string language, string title)
     {
         Prefs.SetString("UseLanguage", language);
-        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
-        Assert.Matches(title, game.Find("Main/Title").At<Label>().Text);
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_SettingController).Tap("BtnMiniGame").Settle();
+        string listed = game.FindAll("gameItem").OrderByDescending(row => row.Position.Y).First().At<Label>("name").Text;
+        game.StartMinigame(Bargain);
+        string shown = game.Find("Main/Title").At<Label>().Text;
+        Assert.Matches(title, shown);
+        // The list names the game as its own title does.
+        Assert.Equal(listed, Regex.Replace(shown, "<[^>]+>", "").Trim());
         Assert.Equal("", game.Find("Entry").At<MinigameEntryBase>().GetLanguage(14));
     }
 

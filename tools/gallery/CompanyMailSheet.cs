@@ -35,10 +35,13 @@ internal sealed class CompanyMailSheet : Sheet
         EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(SceneTexts.RentGain, 30);
         EventEmitter.Emit(EventCollection.ScoreTipsEvent);
         UIScoreTipsView tips = UIManager.GetView<UIScoreTipsView>()!;
-        game.Until(() => game.IsVisible("CompanyMailTip/Content/Dialog") && tips.ListItem.Any(tip => tip.Node.ActiveInScene && tip.Alpha > 0.99f)).Wait(0.3);
+        game.Until(() => game.IsVisible("CompanyMailTip/Content/Dialog") && game.Find("CompanyMailTip/Content").LocalScale.X >= 1
+            && tips.ListItem.Any(tip => tip.Node.ActiveInScene && tip.Alpha > 0.99f)).Wait(0.3);
         gallery.SaveScreen("mail/praise-gain");
         game.Tap(360, 1000);
         game.Until("UI_dianzan_start").Wait(0.5);
+        // A card that has just come in grows from nothing with its words; the picture waits until it has grown.
+        game.Until(() => !game.IsVisible("CompanyMailTip/Content/Dialog") || game.Find("CompanyMailTip/Content").LocalScale.X >= 1);
         gallery.SaveScreen("mail/praise-flying");
         game.Until("UI_dianzan_end").Wait(0.2);
         gallery.SaveScreen("mail/praise-landed");

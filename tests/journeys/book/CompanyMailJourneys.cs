@@ -31,6 +31,19 @@ public class CompanyMailJourneys
 
         game.Tap("FurDisplay/BtnBuy").Until("IconFrame", 4).ClosePanel();
         Assert.Single(game.FindAll("IconFrame"));
+        Node card = game.Find(nameof(UICompanyMailTipView)).At("CompanyMailTip");
+        game.Until(() =>
+        {
+            // Whenever the card can be seen, it carries the writer's words.
+            float scale = card.At("Content").LocalScale.X;
+            Label words = card.At<Label>("Content/Dialog");
+            if (scale > 0 && card.At<FadeGroup>("Content").Alpha > 0)
+            {
+                Assert.True(words is { Node.Active: true, Text.Length: > 0 }, $"empty at {scale}");
+            }
+
+            return scale >= 1 && card.At<FadeGroup>("Content").Alpha < 1;
+        });
         game.Until("UI_dianzan_end", 4).Expect("BtnCompanyMail", "Happy").Wait(8);
         Assert.Empty(game.Find(nameof(UICompanyMailTipView)).Children);
     }

@@ -1,8 +1,8 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// A card of praise: a thumb springs up, and the writer's card unfolds from it and drifts away. The words show once the card has
-/// unfolded, so that they are never drawn too small to read.
+/// A card of praise: a thumb springs up, and the writer's card unfolds from it, words and all, and drifts away. The words are on the
+/// card from its first frame, so that it never stands empty.
 /// </summary>
 public sealed class CompanyMailTip : Widgets
 {
@@ -25,11 +25,10 @@ public sealed class CompanyMailTip : Widgets
         Content.Alpha = 1;
         body.LocalScale = Good.LocalScale = Vector3.Zero;
         body.Rect.At = Good.Rect.At = Vector2.Zero;
-        Dialog.Node.Active = false;
+        Dialog.Node.Active = true;
         new Sequence()
             .Append(Good.TweenScale(1, GrowSeconds).Eased(Ease.OutBack, ThumbOvershoot))
             .Insert(UnfoldsAt, body.TweenScale(1, GrowSeconds))
-            .Insert(UnfoldsAt + GrowSeconds, Tween.Later(0, () => Dialog.Node.Active = true))
             .Insert(LeavesAt, Content.TweenAlpha(0, LeaveSeconds))
             .Insert(LeavesAt, body.TweenAtY(Rise, LeaveSeconds))
             .For(Root)
