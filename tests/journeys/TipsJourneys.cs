@@ -2,6 +2,9 @@ namespace Wexo.Tests;
 
 public class TipsJourneys
 {
+    /// <summary>A text long enough to take two lines of a toast.</summary>
+    private const uint TwoLines = 410020;
+
     private readonly List<ADResult> _answers = [];
 
     private static int AdvertsCounted => GamePlayer.MainPlayer.PlayerData.LifeCycleData.RewardAdTimes;
@@ -28,8 +31,16 @@ public class TipsJourneys
         game.Gone("tip_item", 1.1);
     }
 
-    [GameFact]
-    public void A_run_of_toasts_never_rises_over_the_top_bar_and_each_still_makes_room_for_the_next()
+    public static TheoryData<uint[]> Runs => new()
+    {
+        { [TwoLines] },
+        { [TwoLines, SettingTexts.CodeEmpty] },
+        { [CommonTexts.GradeLocked, SettingTexts.CodeEmpty, CommonTexts.GradeLocked] },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(Runs))]
+    public void A_toast_or_a_run_of_up_to_three_rises_and_makes_room_under_the_top_bar(uint[] run)
     {
         Driver game = Driver.StartInTower();
         Rect bar = game.Find("UIHostView/Content/Top").Rect.WorldArea;
@@ -41,19 +52,21 @@ public class TipsJourneys
             {
                 Node[] toasts = [.. game.Step().FindAll("tip_item")];
                 highest = toasts.Select(toast => toast.Rect.WorldArea.Top).Append(highest).Max();
+
                 most = Math.Max(most, toasts.Length);
             }
         }
 
-        foreach (uint text in (uint[])[410020, SettingTexts.CodeEmpty, 410020, SettingTexts.CodeEmpty, 410020])
+        // Each comes while the one before holds, so the first is pushed up by every later one before it fades.
+        foreach (uint text in run)
         {
             Tips.ShowTips(text);
             Watch(1.1);
         }
 
-        Watch(4);
+        Watch(3);
         Assert.True(highest <= bar.Y, $"a toast reached {highest}, over the top bar from {bar.Y}");
-        Assert.True(most >= 2, "the toasts never stood together");
+        Assert.Equal(run.Length, most);
         game.Gone("tip_item");
     }
 

@@ -3,7 +3,8 @@ namespace Wexo.Game;
 /// <summary>One toast: it slides in, holds, then rises and fades.</summary>
 public class TipItem
 {
-    private const float MoveY = 200;
+    /// <summary>How far it rises as it fades.</summary>
+    internal const float MoveY = 200;
     private const float Gap = 10;
 
     /// <summary>The opacity changes by the frame, in steps reckoned for this many a second.</summary>
@@ -23,12 +24,6 @@ public class TipItem
     private enum State { ToShow, Sustain, ToHide, Hide }
 
     public Node Root { get; protected set; } = null!;
-
-    /// <summary>
-    /// How high, in its parent's space, its top may rise as it makes room or fades: it stops short of the top bar or a title, and
-    /// where there is no room left to make, it goes at once.
-    /// </summary>
-    public float Ceiling { get; set; } = float.PositiveInfinity;
 
     /// <summary>It is over, and its node can go back to the pool.</summary>
     public bool NeedHide { get; protected set; }
@@ -85,14 +80,10 @@ public class TipItem
         if (state == State.Sustain) state = State.ToHide;
     }
 
-    /// <summary>A holding toast makes room below itself, or goes at once where that would take it past its ceiling.</summary>
+    /// <summary>A holding toast makes room below itself.</summary>
     public void Enforce2Move()
     {
-        if (state != State.Sustain) return;
-
-        float step = rootSize.Y + Gap;
-        if (Root.LocalPosition.Y + step + (rootSize.Y / 2) > Ceiling) Finish();
-        else Rise(step);
+        if (state == State.Sustain) Rise(rootSize.Y + Gap);
     }
 
     public void SetAlpha(float alpha) => Group.Alpha = Math.Clamp(alpha, 0, 1);
@@ -108,8 +99,7 @@ public class TipItem
     private void Rise(float distance)
     {
         Root.KillTweens();
-        float from = Root.LocalPosition.Y;
-        Root.TweenLocalY(MathF.Max(from, MathF.Min(from + distance, Ceiling - (rootSize.Y / 2))), toShowTime);
+        Root.TweenLocalY(Root.LocalPosition.Y + distance, toShowTime);
     }
 
     private void Finish()

@@ -69,32 +69,20 @@ public sealed class TipsController : Controller
 
     private void LoadDefaultCallback(Node obj, TipParam param)
     {
-        var item = new TipItem();
         bool first = Place(obj);
+        var item = new TipItem();
         item.Init(obj, param);
         TipsList.Add(item);
         if (first) Settle(obj);
-        Ceil(item);
     }
 
     private void LoadNewTipCallback(Node tip, uint lang)
     {
-        var item = new SpecificTip();
         bool first = Place(tip);
+        var item = new SpecificTip();
         item.Init(tip, lang);
         TipsList.Add(item);
         if (first) Settle(tip);
-        Ceil(item);
-    }
-
-    /// <summary>How high the new toast may rise over its run's resting place, as the older ones above it may.</summary>
-    private void Ceil(TipItem toast)
-    {
-        LayoutRule.RebuildNow(toast.Root);
-        UIRect content = _view.View.Content.Rect;
-        float ceiling = ToastSpot.Ceiling(_view.View, content.At.Y, toast.Root.Rect.Width) - content.Node.Position.Y;
-        foreach (TipItem item in TipsList) item.Ceiling = MathF.Min(item.Ceiling, ceiling);
-        toast.Ceiling = ceiling;
     }
 
     /// <summary>The first toast of a run chooses where the run rests, clear of the frontmost dialog's title and buttons.</summary>
@@ -104,7 +92,8 @@ public sealed class TipsController : Controller
         UIRect content = view.Content.Rect;
         _usualY ??= content.At.Y;
         LayoutRule.RebuildNow(toast);
-        content.At = content.At with { Y = ToastSpot.For(view, _usualY.Value, toast.Rect.Height, slide: -defaultPos.Y) };
+        float rest = ToastSpot.For(view, _usualY.Value, toast.Rect.Height, slide: -defaultPos.Y, rise: TipItem.MoveY);
+        content.At = content.At with { Y = rest };
     }
 
     private static void InitPool(string path, Action ready) => GameObjectPool.InitPool(

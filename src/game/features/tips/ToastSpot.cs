@@ -19,10 +19,11 @@ internal static class ToastSpot
     private static readonly eUILayerType[] DialogLayers = [eUILayerType.Tip, eUILayerType.FullScreen, eUILayerType.Default];
 
     /// <summary>
-    /// Where a toast of that height rests, from the screen's middle, if toasts usually rest at <paramref name="usual"/>; it slides up
-    /// into its place by <paramref name="slide"/>, and that way too stays clear of the frame.
+    /// Where a toast of that height rests, from the screen's middle, if toasts usually rest at <paramref name="usual"/>. It slides up
+    /// into its place by <paramref name="slide"/> and rises by <paramref name="rise"/> as it fades, so it rests where that whole way
+    /// keeps clear of the frame: above it where the screen leaves room, else below it, low enough to fade short of it.
     /// </summary>
-    public static float For(UITipsView tips, float usual, float toastHeight, float slide)
+    public static float For(UITipsView tips, float usual, float toastHeight, float slide, float rise)
     {
         Rect screen = tips.Root.Rect.WorldArea;
         if (FrontFrame(tips, screen) is not { } frame) return usual;
@@ -30,40 +31,16 @@ internal static class ToastSpot
         float middle = screen.Centre.Y;
         float half = toastHeight / 2;
         float rest = middle + usual;
-        if (rest - slide - half >= frame.Top + Gap || rest + half <= frame.Bottom - Gap) return usual;
+        if (rest - slide - half >= frame.Top + Gap || rest + half + rise <= frame.Bottom - Gap) return usual;
 
         float above = frame.Top + Gap + slide + half;
+        float below = frame.Bottom - Gap - rise - half;
+        if (above + half + rise <= screen.Top - Edge) return above - middle;
+        if (below - half - slide >= screen.Bottom + Edge) return below - middle;
+
+        // Where neither leaves room for the whole way, it at least rests clear of the frame.
         if (above + half <= screen.Top - Edge) return above - middle;
-
-        float below = frame.Bottom - Gap - half;
-        return below - half >= screen.Bottom + Edge ? below - middle : usual;
-    }
-
-    /// <summary>
-    /// How high, on the screen, the top of a toast of that width resting at <paramref name="rest"/> (from the screen's middle) may rise
-    /// as it makes room and fades: under the main screen's top bar and the other parts that stand above it, under a shown title, and
-    /// under the frame of a dialog that it rests below.
-    /// </summary>
-    public static float Ceiling(UITipsView tips, float rest, float toastWidth)
-    {
-        Rect screen = tips.Root.Rect.WorldArea;
-        float restY = screen.Centre.Y + rest;
-        float left = screen.Centre.X - (toastWidth / 2), right = screen.Centre.X + (toastWidth / 2);
-        float ceiling = screen.Top - Edge;
-        if (FixedPart.LowestAbove(restY, left, right) is { } part) ceiling = MathF.Min(ceiling, part - Gap);
-        if (FrontFrame(tips, screen) is { } frame && frame.Bottom >= restY) ceiling = MathF.Min(ceiling, frame.Bottom - Gap);
-        foreach (eUILayerType layerType in DialogLayers)
-        {
-            foreach (OnlyTopmost title in UIManager.GetUILayerParent(layerType).FindAllBelow<OnlyTopmost>())
-            {
-                if (title is not { Kind: "banner", IsCovered: false } || !title.Node.ActiveInScene || !title.Node.HasRect) continue;
-
-                Rect area = title.Node.Rect.WorldArea;
-                if (area.Y >= restY && area.Right > left && area.X < right) ceiling = MathF.Min(ceiling, area.Y - Gap);
-            }
-        }
-
-        return ceiling;
+        return below + rise - half >= screen.Bottom + Edge ? below + rise - middle : usual;
     }
 
     /// <summary>The frame of the frontmost dialog, with what stands astride its edges (a banner, a close button).</summary>

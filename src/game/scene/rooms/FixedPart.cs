@@ -63,22 +63,6 @@ public sealed class FixedPart : Component
     }
 
     /// <summary>
-    /// The lowest bottom edge, on the screen, of the parts that stand over it wholly above <paramref name="height"/> and across some of
-    /// the columns from <paramref name="left"/> to <paramref name="right"/>; null where none does.
-    /// </summary>
-    public static float? LowestAbove(float height, float left, float right)
-    {
-        float? lowest = null;
-        foreach (FixedPart part in Shown)
-        {
-            if (part.PassesOver || part.ScreenArea() is not { } area || area.Y < height || area.Right <= left || area.X >= right) continue;
-            lowest = MathF.Min(lowest ?? area.Y, area.Y);
-        }
-
-        return lowest;
-    }
-
-    /// <summary>
     /// The shortest move, up, down, left or right, that takes a box off an area it overlaps, keeping it within
     /// <paramref name="within"/> where some move does.
     /// </summary>
