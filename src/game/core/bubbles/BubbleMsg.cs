@@ -278,10 +278,11 @@ public sealed partial class BubbleMsg : Component
     }
 
     /// <summary>How far up or down, on the screen, words must go to clear what is in their way, with a gap between.</summary>
-    private static float MoveClearOf(List<Rect> others, Rect words, float gap, bool up)
+    internal static float MoveClearOf(List<Rect> others, Rect words, float gap, bool up)
     {
-
-        // A step may meet other words further on, so the placed ones are looked through again until none is covered.
+        // A step may meet other words further on, so the placed ones are looked through again until none is covered. Each step goes
+        // further the same way, or the search ends: words put exactly against an edge may still graze it by a rounding error, and
+        // would otherwise be stepped to the same place for ever.
         float move = 0;
         for (bool moved = true; moved;)
         {
@@ -290,7 +291,11 @@ public sealed partial class BubbleMsg : Component
             {
                 Rect kept = placed with { Y = placed.Y - gap, Height = placed.Height + (2 * gap) };
                 if (!kept.Overlaps(words with { Y = words.Y + move })) continue;
-                move = up ? kept.Top - words.Y : kept.Bottom - words.Top;
+
+                float step = up ? kept.Top - words.Y : kept.Bottom - words.Top;
+                if (up ? step <= move : step >= move) continue;
+
+                move = step;
                 moved = true;
             }
         }
