@@ -391,6 +391,19 @@ public class RoomJourneys
             if (isShown && Screen(sign.Rect.WorldArea).Overlaps(Screen(drawn))) piled.Add($"camera moved by {by}");
         }
 
+        // Raised until the sign is just under the top bar, the sign cannot step up off the board: it must not stay over it.
+        FloorController.LookAt(start);
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+        for (int nudge = 0; nudge < 12; nudge++)
+        {
+            float below = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand - Screen(sign.Rect.WorldArea).Top;
+            FloorController.LookAt(camera.Node.Position - new Vector3(0, (below - (nudge * 6)) / camera.PixelsPerUnit, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+            Rect drawn = board.FindAllBelow<WorldSprite>().Select(part => part.WorldBounds).Aggregate((a, b) => a.Union(b));
+            bool isShown = sign.ActiveInScene && !sign.Get<ClearOfScreenEdges>()!.GivesWay;
+            if (isShown && Screen(sign.Rect.WorldArea).Overlaps(Screen(drawn))) piled.Add($"sign {nudge * 6} px under the bar");
+        }
+
         Assert.Empty(piled);
 
         Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));

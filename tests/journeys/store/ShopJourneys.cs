@@ -166,6 +166,19 @@ public class ShopJourneys
     }
 
     [GameFact]
+    public void The_carousel_waits_while_a_finger_is_on_it_so_a_tap_takes_the_pack_it_was_aimed_at()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
+
+        List<uint> opened = [];
+        EventEmitter.Register<ShopGroupInfoEvent>(request => opened.Add(request.tShopItem!.id));
+
+        game.OpenShop().Expect("itemName", "Housewarming").Hold("ShopGroupItem/bg", 7);
+        Assert.Equal([Sellers.StarterPack], opened);
+    }
+
+    [GameFact]
     public void The_month_card_and_the_fund_keep_their_own_buttons_in_a_carousel_with_packs_on_sale()
     {
         Driver game = Driver.StartWithoutTower();

@@ -79,13 +79,11 @@ public sealed partial class GiftCenterController : Controller
         ReleaseTitle();
     }
 
-    private static bool IsFree(tShopItem good) => good is { payType: EnumDefine.PayType.Diamond, payNum: 0 };
-
     private static bool IsUnlocked(tGiftBag pack) =>
         pack.unlock is [UnlockedByPurchase, uint good] ? !Shop.CheckShopItemEnable(good) : Sellers.IsUnlocked(pack.unlock);
 
     private static bool IsWaitingGift(tGiftBag pack) =>
-        pack.show == 1 && IsFree(Table<tShopItem>.Get(pack.item)) && IsUnlocked(pack) && Shop.CheckShopItemEnable(pack.item);
+        pack.show == 1 && Sellers.IsFree(Table<tShopItem>.Get(pack.item)) && IsUnlocked(pack) && Shop.CheckShopItemEnable(pack.item);
 
     private static bool IsListed(tGiftBag pack) =>
         pack.show != 0

@@ -11,7 +11,8 @@ namespace Wexo.Game;
 /// again. Any label hides so while a part that passes over the world, such as a gain that floats up, lies over it. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
 /// while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
-/// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor.
+/// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor or under
+/// the main screen's bars.
 /// Any label or button also hides while the guide's ring runs across it, so that none shows half lit and half in the shade.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
@@ -222,10 +223,11 @@ public sealed class ClearOfScreenEdges : Component
 
         if (step.Y == 0 || Camera.Main is not { } camera) return true;
 
-        // A step that would carry it under the main screen's bars or parts is not taken: those it must not go under at all.
+        // A step that would carry it under the main screen's bars or parts is not taken: those it must not go under at all. Left
+        // where it is, it would lie under the button or the board, so it hides until it can step clear.
         Rect stepped = _placed with { Y = _placed.Y + step.Y };
         var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
-        if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return true;
+        if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return false;
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         if (own.Height <= 0) return true;
         if (_room is not null && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;

@@ -120,4 +120,16 @@ public class StarShopTests
         PassHours(1.5);
         game.Expect("BottomPanel/RefreshTime", "^00:29:[0-9]{2}$");
     }
+
+    [GameFact]
+    public void A_paid_refresh_takes_its_price_in_diamonds_and_refuses_a_player_who_lacks_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(4)).Give(ItemId.Diamond, 25).Open(SystemEntry.SystemEntry_StarShopController);
+        Hold(ItemId.Diamond, 25);
+
+        game.Tap("BottomPanel/RefreshBtn").Settle();
+        Assert.Equal((15u, 1), (Held(ItemId.Diamond), Shop.StarShopData.costRefreshTimes));
+        game.Tap("BottomPanel/RefreshBtn").Settle();
+        Assert.Equal((15u, 1), (Held(ItemId.Diamond), Shop.StarShopData.costRefreshTimes));
+    }
 }

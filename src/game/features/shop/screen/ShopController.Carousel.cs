@@ -27,7 +27,7 @@ public sealed partial class ShopController
 
     private static void OnUpdateScrollRect(CarouselShelf shelf, uint[] packs)
     {
-        if (!shelf.Root.IsAlive() || !shelf.Root.ActiveInScene || shelf.Pages.IsDragging) return;
+        if (!shelf.Root.IsAlive() || !shelf.Root.ActiveInScene || shelf.Pages.IsDragging || shelf.IsTouched) return;
 
         int next = (shelf.PackIndex + 1) % packs.Length;
         shelf.Pages.SetSnapIndex(_shopModel.BoughtBefore(packs[next]) ? (next + 1) % packs.Length : next);

@@ -24,6 +24,12 @@ public static class Sellers
 
     public static bool IsMonthCardWaiting => Shop.IsMonthlyPassValid() && !Shop.IsDailyGet();
 
+    /// <summary>Whether the good is given away: nothing to pay and no advert to watch.</summary>
+    public static bool IsFree(tShopItem good) => good is { payType: EnumDefine.PayType.Diamond, payNum: 0 };
+
+    /// <summary>What the button of a good that cannot be had again says: a free one was claimed, not bought.</summary>
+    public static uint TakenText(tShopItem good) => IsFree(good) ? ShopTexts.Claimed : ShopTexts.Bought;
+
     public static bool IsPiggyPack(uint shopItemId) => tGlobal.List(GlobalId.PiggyPacks).Contains((int)shopItemId);
 
     public static void Buy(uint shopItemId) => Shop.BuyShopItem(shopItemId, showRewardWindow: true);

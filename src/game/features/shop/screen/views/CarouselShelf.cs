@@ -9,6 +9,21 @@ public sealed class CarouselShelf : Widgets
     /// <summary>The page in view, or the one that the list is turning to.</summary>
     public int PackIndex => Pages.SnapIndex;
 
+    /// <summary>Whether a finger is held on the shelf: it must not turn a page from under the finger that is about to tap it.</summary>
+    public bool IsTouched
+    {
+        get
+        {
+            if (!Input.IsHeld) return false;
+            for (Node? hit = Pointers.TopHit(Input.Position); hit is not null; hit = hit.Parent)
+            {
+                if (hit == Pages.Node) return true;
+            }
+
+            return false;
+        }
+    }
+
     public void JumpTo(int page)
     {
         Pages.snapIndexUpdate = (index, _) => RefreshDotList(index);
