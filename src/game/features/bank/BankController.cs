@@ -10,13 +10,6 @@ public sealed partial class BankController : Controller
 
     private static readonly Vector2 LvlUpRest = new(0, 80);
 
-    // The rich list's help shows while its button is held; a tap, shorter than this, leaves it open until the button is pressed again
-    // or the page changes.
-    private const double HelpTapSeconds = 0.25;
-
-    private double _helpPressedAt;
-    private bool _isHelpLeftOpen;
-
     /// <summary>The player's head, while the bank is open.</summary>
     private static string _roleIcon = "";
 
@@ -64,16 +57,7 @@ public sealed partial class BankController : Controller
         view.tabMine.OnClick(RefreshMine);
         view.cashPage.btnApply.OnClick(BankLvlUp);
         view.minePage.rewardBtn.OnClick(() => GetRankReward(Phone.GetRank()));
-        view.rankPage.rankTipsBtn.onPointerDown += (_, _) =>
-        {
-            _helpPressedAt = Clock.RealTime;
-            view.rankTipsPage.Active = !_isHelpLeftOpen;
-        };
-        view.rankPage.rankTipsBtn.onPointerUp += (_, _) =>
-        {
-            _isHelpLeftOpen = view.rankTipsPage.Active && Clock.RealTime - _helpPressedAt < HelpTapSeconds;
-            view.rankTipsPage.Active = _isHelpLeftOpen;
-        };
+        UIHelper.ShowHelpWhileHeld(view.rankPage.rankTipsBtn, view.rankTipsPage);
         SetTab();
     }
 
@@ -102,7 +86,6 @@ public sealed partial class BankController : Controller
     private void SwitchPage(int index)
     {
         if (index == _lastPageIndex) return;
-        _isHelpLeftOpen = false;
         _uIBankView.View.rankTipsPage.Active = false;
         _pageGroups[index].Active = true;
         _pageGroups[_lastPageIndex].Active = false;
