@@ -54,9 +54,10 @@ internal sealed class PhoneSheet : Sheet
         gallery.SaveScreen("phone/bank");
         game.Tap("tab_rank").Step();
         gallery.SaveScreen("phone/rich-list");
-        game.Tap("title/index/tipsBtn").Step();
+        Node help = game.Find("bg2").At("HelpInfo_forbes");
+        help.Active = true;
         gallery.SaveScreen("phone/rich-list-help");
-        game.Tap("title/index/tipsBtn").Step();
+        help.Active = false;
         game.Tap("tab_mine").Step();
         gallery.SaveScreen("phone/wealth");
         GamePlayer.GetModel<PhoneModel>().PhoneData.rank = 3;

@@ -4,7 +4,6 @@ public class PropertyJourneys
 {
     private const uint Villa = 101302;
     private const string Popup = "UIForbesRewardView";
-    private const string CashLack = "UICurrencyLackView";
 
     private static PropertyModel Property => GamePlayer.GetModel<PropertyModel>();
 
@@ -96,29 +95,25 @@ public class PropertyJourneys
         Driver game = OnTheMap().Visit("house_cottage");
         Assert.EndsWith("key", game.Find("bubble3/bg/Icon").At<Image>().Sprite!.Name);
         game.Tap("bubble3/bg").Settle();
-        var lacks = TestTower.Hear((CurrencyLackEvent lack) => lack.lackType);
-        game.Give(ItemId.Cash, -BagController.GetCashNum()).Tap("btn_buy").Until(CashLack, 1);
-        Assert.Equal([EnumDefine.CurrencyLackType.Cash], lacks);
-        Assert.False(Property.GarageAvailable());
-        game.Tap($"{CashLack}/Content/Layout/BtnClose").Gone(CashLack, 1).Tap("btn_quit").Gone("UIHouseBuyView", 1);
+        game.Give(ItemId.Cash, -BagController.GetCashNum()).Tap("btn_buy");
+        Assert.False(game.Find("btn_buy").At<EventAdaptor>().Enabled || Property.GarageAvailable());
+        game.Tap("btn_quit").Gone("UIHouseBuyView", 1);
     }
 
     [GameFact]
-    public void A_car_out_of_reach_is_grey_offers_the_missing_cash_and_greens_when_the_cash_comes()
+    public void A_car_out_of_reach_is_grey_and_greens_when_the_cash_comes_while_the_shop_is_open()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 0).At(10));
         GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
         Property.AddGarage(HouseController.HouseConfig(Villa)!);
-        var lacks = TestTower.Hear((CurrencyLackEvent lack) => lack.lackType);
-        bool IsGrey() => game.Find(Stand(1, "BuyBtn")).Children[0].Active;
+        bool IsUsable() => game.Find(Stand(1, "BuyBtn")).At<EventAdaptor>().Enabled;
 
-        game.OpenMap().Visit("carshop_corner").TapCar(1).Tap(Stand(1, "BuyBtn")).Until(CashLack, 1);
-        Assert.True(IsGrey());
-        Assert.Equal([EnumDefine.CurrencyLackType.Cash], lacks);
+        game.OpenMap().Visit("carshop_corner").TapCar(1).Tap(Stand(1, "BuyBtn")).Wait(0.1);
+        Assert.False(IsUsable());
         Assert.Equal(0u, Wealth);
 
-        game.Tap($"{CashLack}/Content/Layout/BtnClose").Gone(CashLack, 1).Give(ItemId.Cash, Table<tCar>.Get(1).price).Wait(0.1);
-        Assert.False(IsGrey());
+        game.Give(ItemId.Cash, Table<tCar>.Get(1).price).Wait(0.1);
+        Assert.True(IsUsable());
     }
 
     [GameFact]

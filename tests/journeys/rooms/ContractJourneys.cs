@@ -103,7 +103,7 @@ public class ContractJourneys
     }
 
     [GameFact]
-    public void Cancelling_costs_diamonds_a_shortfall_offers_them_and_the_company_comes_back_with_its_level_and_no_second_reveal()
+    public void Cancelling_costs_diamonds_and_the_company_comes_back_with_its_level_and_no_second_reveal()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
         var reveals = Hear((FirstSettleCompanyEvent reveal) => reveal.companyId);
@@ -111,11 +111,7 @@ public class ContractJourneys
         tenant.Lvl = 1;
         game.OpenRoom(Office);
         tenant.ContractTime = DateTimeExtensions.NowSeconds() - 7000;
-        var lacks = Hear((CurrencyLackEvent lack) => lack.lackType);
-        game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^0H\n0M$").Expect($"{Cancel}/Cover").Tap(Cancel).Until("UICurrencyLackView", 1);
-        Assert.Equal([EnumDefine.CurrencyLackType.Diamond], lacks);
-        Assert.Equal(Tenant, Room(Office).CompanyId);
-        game.Tap("UICurrencyLackView/Content/Layout/BtnClose").Gone("UICurrencyLackView", 1).Tap("UIContractCancel/BtnClose");
+        game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^0H\n0M$").Expect($"{Cancel}/Cover").Tap("UIContractCancel/BtnClose");
 
         game.Give(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds)).Tap("BtnContract").Tap(Cancel);
         Assert.Equal((0u, 0u), (Room(Office).CompanyId, BagController.GetDiamondNum()));

@@ -41,10 +41,10 @@ public class CurtainJourneys
     }
 
     [GameFact]
-    public void A_tap_on_the_bubble_takes_off_and_with_enough_stars_the_preview_leads_to_the_map_and_from_there_home()
+    public void With_enough_stars_the_preview_leads_to_the_map_and_from_there_home()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed).FinishTasks(HelicopterTask));
-        game.LookAt("Helicopter").Tap("Helicopter/Node/Bubble").Until(Preview).Gone(Curtain);
+        game.LookAt("Helicopter").Tap("Helicopter/Click").Until(Preview).Gone(Curtain);
         game.Tap($"{Preview}/BtnMap").Until(Curtain).Gone(Curtain).Tap("BtnHost").InTower().Expect("UIHostView");
         Assert.Equal((0u, 101201u, false), (FloorController.VirtualSceneId, Floor.Data.BuildingId, UIManager.IsInputLocked));
     }
@@ -119,7 +119,7 @@ public class CurtainJourneys
             Table<tRoomList>.At(1)!.struct_split = 0;
             tower.FinishTasks(HelicopterTask);
         });
-        game.LookAt("Helicopter").Tap("Helicopter/Node/Bubble").Until(Preview).Gone(Curtain);
+        game.LookAt("Helicopter").Tap("Helicopter/Click").Until(Preview).Gone(Curtain);
         Sandbox.TakeFaults();
         Assert.False(UIManager.IsInputLocked);
 

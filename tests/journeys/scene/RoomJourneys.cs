@@ -35,18 +35,13 @@ public class RoomJourneys
     }
 
     [GameFact]
-    public void The_finish_now_button_offers_diamonds_and_opens_up_once_its_falling_price_is_within_the_diamonds_held()
+    public void The_finish_now_button_opens_up_once_its_falling_price_is_within_the_diamonds_held()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 10_000_000).Hold(ItemId.Diamond, 2)).LookAtRoom(MeetingRoom_101);
         Room(MeetingRoom_101).RoomConfig().unlock_times = 150;
         game.Tap(Marker(MeetingRoom_101, "tobuild")).Settle().Tap("UINewRoomView/Content/BtnBuild").Gone("UINewRoomView");
         game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^3$");
-        Assert.True(game.Find("UIFastBuildView/Content/BtnSure").Children[0].Active);
-        var lacks = TestTower.Hear((CurrencyLackEvent lack) => lack.lackType);
-        game.Tap("UIFastBuildView/Content/BtnSure").Until("UICurrencyLackView", 1);
-        game.Tap("UICurrencyLackView/Content/Layout/BtnClose").Gone("UICurrencyLackView", 1);
-        Assert.Equal([EnumDefine.CurrencyLackType.Diamond], lacks);
-        Assert.Equal(2u, BagController.GetDiamondNum());
+        Assert.False(game.Find("UIFastBuildView/Content/BtnSure").At<EventAdaptor>().Enabled);
 
         game.Until(() => game.TextOf("BtnSure/TmpCost") == "2", 40).Wait(1.5).Tap("UIFastBuildView/Content/BtnSure").Gone("UIFastBuildView");
         Assert.Equal(0u, BagController.GetDiamondNum());

@@ -45,18 +45,18 @@ public class GiftCenterJourneys
     }
 
     [GameFact]
-    public void A_free_gift_reads_claimed_and_comes_back_after_its_wait_and_a_once_only_gift_never()
+    public void A_free_gift_comes_back_after_its_wait_and_a_once_only_gift_never()
     {
         Driver game = Driver.StartWithoutTower();
         tShopItem gift = Table<tShopItem>.Get(DailyGift);
         gift.reBuyTime = 20;
 
         game.Open(SystemEntry_GiftCenter).TapGood(DailyGift).TakeRewards();
-        Assert.Equal("Claimed", game.PriceOn(DailyGift));
+        Assert.Equal("Bought", game.PriceOn(DailyGift));
         Assert.Equal("Free", game.Expect("tx_timer", @"Again in \d+s").Gone("tx_timer", 21).PriceOn(DailyGift));
 
         (gift.reBuyTime, gift.numLimit) = (0, 2);
-        Assert.Equal("Claimed", game.TapGood(DailyGift).TakeRewards().PriceOn(DailyGift));
+        Assert.Equal("Bought", game.TapGood(DailyGift).TakeRewards().PriceOn(DailyGift));
     }
 
     [GameFact]

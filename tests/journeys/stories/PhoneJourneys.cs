@@ -193,11 +193,6 @@ public class PhoneJourneys
         game.Expect("mid/num", $"^{BagController.GetCashNum():N0}$").Expect("bottom/max");
         game.Tap("tab_rank").Expect("rank/other", "^11$").Expect("item/bg/name", "Granny Compound").Hold("tipsBtn", 0.3);
         Assert.False(game.IsVisible("HelpInfo_forbes"));
-
-        // A tap, rather than a hold, leaves the help open until the next tap on its button or a change of page.
-        Assert.True(game.Tap("tipsBtn").IsVisible("HelpInfo_forbes"));
-        Assert.False(game.Tap("tipsBtn").IsVisible("HelpInfo_forbes"));
-        Assert.False(game.Tap("tipsBtn").Tap("tab_mine").IsVisible("HelpInfo_forbes"));
         game.Tap("tab_mine").Expect("panel_mine/info_player/rank", "^11$").Tap("quitBtn").Settle().TapApp("Bank").Expect("panel_cash");
 
         // An app that is open already refuses, and must not leave input locked.

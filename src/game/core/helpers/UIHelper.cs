@@ -5,27 +5,9 @@ public static class UIHelper
 {
     public const float aniTime = 0.5f;
 
-    private const double HelpTapSeconds = 0.25;
     private const float PressSeconds = 0.1f;
     private const float PressedScale = 0.8f;
     private const float ClickedScale = 1.2f;
-
-    /// <summary>
-    /// The help shows while its button is held. A tap, shorter than <see cref="HelpTapSeconds"/>, leaves it open, and the next press
-    /// closes it; whatever else hides the help closes it too.
-    /// </summary>
-    public static void ShowHelpWhileHeld(EventAdaptor button, Node help)
-    {
-        double pressedAt = 0;
-        bool closes = false;
-        button.onPointerDown += (_, _) =>
-        {
-            pressedAt = Clock.RealTime;
-            closes = help.Active;
-            help.Active = !closes;
-        };
-        button.onPointerUp += (_, _) => help.Active = !closes && Clock.RealTime - pressedAt < HelpTapSeconds;
-    }
 
     /// <summary>The button shrinks while it is held. Call this once for a button, at its resting size.</summary>
     public static void AddScaleAnimationToUIEventAdaptor(EventAdaptor eventAdaptor)

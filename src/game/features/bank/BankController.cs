@@ -57,7 +57,8 @@ public sealed partial class BankController : Controller
         view.tabMine.OnClick(RefreshMine);
         view.cashPage.btnApply.OnClick(BankLvlUp);
         view.minePage.rewardBtn.OnClick(() => GetRankReward(Phone.GetRank()));
-        UIHelper.ShowHelpWhileHeld(view.rankPage.rankTipsBtn, view.rankTipsPage);
+        view.rankPage.rankTipsBtn.onPointerDown += (_, _) => view.rankTipsPage.Active = true;
+        view.rankPage.rankTipsBtn.onPointerUp += (_, _) => view.rankTipsPage.Active = false;
         SetTab();
     }
 
@@ -86,7 +87,6 @@ public sealed partial class BankController : Controller
     private void SwitchPage(int index)
     {
         if (index == _lastPageIndex) return;
-        _uIBankView.View.rankTipsPage.Active = false;
         _pageGroups[index].Active = true;
         _pageGroups[_lastPageIndex].Active = false;
         ShowTab(_eventAdaptors[index], isShown: true);

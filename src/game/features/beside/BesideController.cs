@@ -109,7 +109,8 @@ public sealed partial class BesideController : Controller
         });
         view.BtnBuy.OnClick(BuyFur);
         UIHelper.AddScaleAnimationToUIEventAdaptor(view.BtnBuy);
-        UIHelper.ShowHelpWhileHeld(view.BtnInfo, view.ObjRent);
+        view.BtnInfo.onPointerDown += (_, _) => view.ObjRent.Active = true;
+        view.BtnInfo.onPointerUp += (_, _) => view.ObjRent.Active = false;
     }
 
     private void OpenBesideInfo(UIBesideInfoView view)

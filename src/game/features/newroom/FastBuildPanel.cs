@@ -74,7 +74,7 @@ public abstract class FastBuildPanel : View
         Cost = (int)((remaining + SecondsPerDiamond - 1) / SecondsPerDiamond);
 
         // The price falls as the work goes on, and may come within what the player holds.
-        BtnSure.SetGreyed(BagController.GetDiamondNum() < Cost);
+        BtnSure.SetUsable(BagController.GetDiamondNum() >= Cost);
         TmpTime.Text = remaining.FormatNum();
         TmpCost.Text = Cost.ToDisplayString();
         Slider.Value = (float)(TotalSecond - remaining) / TotalSecond;

@@ -25,7 +25,6 @@ public sealed partial class NewRoomController
         if (!IsOpen || SelectedRoom is not { RoomState: BuildState.Building } room) return;
 
         uint cost = (uint)_uIFastBuildView.View.Cost;
-        if (Shortfall.Offer(BagController.GetDiamondSourceId(), cost)) return;
         if (!BagController.TryPurchase(EPurchaseWay.FastBuild, BagController.GetDiamondSourceId(), cost)) return;
 
         RoomController.NotifyBuildRoom_End(room.RoomName);

@@ -35,8 +35,8 @@ public sealed class CarShopController : VisitController
         stand.buyBtn.OnClick(() => BuyCar(car, stand));
     }
 
-    /// <summary>A price out of reach is greyed, but still answers a tap with what is short.</summary>
-    private static void GreyIfShort(CarEntity stand, tCar car) => stand.buyBtn.SetGreyed(BagController.GetCashNum() < car.price);
+    /// <summary>A price out of reach is grey and takes no tap.</summary>
+    private static void GreyIfShort(CarEntity stand, tCar car) => stand.buyBtn.SetUsable(BagController.GetCashNum() >= car.price);
 
     /// <summary>Rent that comes in while the player looks turns a price within reach green.</summary>
     private void RefreshPrices(BagItemNumChangeEvent change)
@@ -75,8 +75,6 @@ public sealed class CarShopController : VisitController
             DialogController.DisplayDialog("talk_car_lackPlace");
             return;
         }
-
-        if (Shortfall.Offer(BagController.GetCashSourceId(), (uint)car.price)) return;
 
         if (!BagController.TryPurchase(EPurchaseWay.BuyCar, BagController.GetCashSourceId(), (uint)car.price)) return;
 

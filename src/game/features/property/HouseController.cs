@@ -94,14 +94,11 @@ public sealed partial class HouseController : VisitController
     private void AllowAnswer(UIHouseBuyView view)
     {
         view.btn_quit.Enabled = true;
-        if (IsBought) view.btn_buy.SetUsable(false);
-        else view.btn_buy.SetGreyed(BagController.GetCashNum() < House.price);
+        view.btn_buy.SetUsable(!IsBought && BagController.GetCashNum() >= House.price);
     }
 
     private void Pay(UIHouseBuyView view)
     {
-        if (IsBought) return;
-        if (Shortfall.Offer(BagController.GetCashSourceId(), (uint)House.price)) return;
         if (!BagController.TryPurchase(EPurchaseWay.Property, BagController.GetCashSourceId(), (uint)House.price))
         {
             AllowAnswer(view);

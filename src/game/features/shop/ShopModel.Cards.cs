@@ -6,15 +6,13 @@ public sealed partial class ShopModel
     private const int RenewalReminderDays = 5;
     private const int SecondsPerRent = 30;
 
-    /// <summary>Pays the card's cash and adds its days to those that are left; answers the cash paid.</summary>
-    public uint NewMonthCard()
+    /// <summary>Pays the card's cash and adds its days to those that are left.</summary>
+    public void NewMonthCard()
     {
         long cash = (long)tGlobal.Value(GlobalId.MonthCardCashSeconds) * GamePlayer.GetModel<FloorModel>().GetMaxRent() / SecondsPerRent;
-        uint paid = uint.CreateSaturating(cash);
-        BagController.AddItem(EAddWay.MonthCard, BagController.GetCashSourceId(), paid, EShowType.FlyIcon);
+        BagController.AddItem(EAddWay.MonthCard, BagController.GetCashSourceId(), uint.CreateSaturating(cash), EShowType.FlyIcon);
         ShopData.MonthCardDay += (int)tGlobal.Value(GlobalId.MonthCardDays);
         ShopData.SaveData(true);
-        return paid;
     }
 
     public bool IsMonthlyPassValid() => ShopData.MonthCardDay > 0;

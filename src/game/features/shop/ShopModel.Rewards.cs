@@ -17,12 +17,6 @@ public sealed partial class ShopModel
         {
             tItem item = Table<tItem>.Get(id);
             if (item.itemType == ItemType.StoreWorker) AudioT.Play(SoundId.WorkerBought);
-            if (item.itemType == ItemType.MonthCard)
-            {
-                rewards.AddRange(StartMonthCard(item));
-                continue;
-            }
-
             rewards.Add(IsOwned(item, good) ? GiveDiamondsFor(item) : (id, Grant(item, amount, configured, good), item.bigIcon));
             if (item.itemType == ItemType.Currency) rewards.AddRange(GrantBonus(good));
         }
@@ -76,15 +70,6 @@ public sealed partial class ShopModel
                 GamePlayer.GetModel<BagModel>().AddItem(EAddWay.Shop, item.id, 1);
                 return 1;
         }
-    }
-
-    /// <summary>The card, and the cash that it pays at once, which the player is shown beside it.</summary>
-    private Reward[] StartMonthCard(tItem card)
-    {
-        uint cash = NewMonthCard();
-        GamePlayer.GetModel<FloorModel>().UpdateOfflineTime(isStart: false);
-        uint cashId = BagController.GetCashSourceId();
-        return [(card.id, 1, card.bigIcon), (cashId, int.CreateSaturating(cash), Table<tItem>.Get(cashId).bigIcon)];
     }
 
     private void StartProp(uint itemId, int amount)

@@ -74,14 +74,14 @@ public sealed partial class FloorController
 
         Naming.CostNum = tGlobal.Value(GlobalId.RenameDiamonds);
         Naming.TmpCost.Text = $"{Naming.CostNum}";
-        Naming.BtnName.SetGreyed(BagController.GetDiamondNum() < Naming.CostNum);
+        Naming.BtnName.SetUsable(BagController.GetDiamondNum() >= Naming.CostNum);
     }
 
     private void CommonBuildingName()
     {
         string name = Naming.InputField.Text;
         if (name == "") Tips.ShowTips(CommonTexts.NameEmpty);
-        else if (Naming.IsFree || !Shortfall.Offer(ItemId.Diamond, Naming.CostNum)) NativeMgr.CheckText(name, Refuse, Accept);
+        else NativeMgr.CheckText(name, Refuse, Accept);
 
         static void Refuse() => Tips.ShowTips(CommonTexts.NameRefused);
 

@@ -347,8 +347,6 @@ public class ShopPurchaseTests
 
         Buy(Good);
         Assert.Equal((100u * 10 / 30, 2), (Held(ItemId.Cash), Shop.GetShopRedDot()));
-        // The player is shown the cash beside the card.
-        Assert.Equal([(ItemId.MonthCard, 1), (ItemId.Cash, 100 * 10 / 30)], Result.getItems.Select(reward => (reward.Id, reward.Count)));
         Shop.MonthCardGetDaily();
         Assert.Equal(1, Shop.GetShopRedDot());
 

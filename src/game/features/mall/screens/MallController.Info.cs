@@ -82,9 +82,7 @@ public sealed partial class MallController
 
     private void RefreshLevelButton(bool isTop)
     {
-        // Short of the price, the button stays tappable to offer the rest; short of stars, it shows the stars it waits for.
-        if (isTop || !Store.HasStarsForNextLevel) Screen.BtnLvlUp.SetUsable(false);
-        else Screen.BtnLvlUp.SetGreyed(!Store.CanLevelUp);
+        Screen.BtnLvlUp.SetUsable(Store.CanLevelUp);
         Screen.LvlUpRedDot.Active = Store.CanLevelUp;
         Screen.LvlUpObjMax.Active = isTop;
         Screen.LvlUpObjStar.Active = !isTop && !Store.HasStarsForNextLevel;
@@ -99,8 +97,7 @@ public sealed partial class MallController
 
     private void LevelUpWithRewards()
     {
-        if (Store.IsTopLevel || !Store.HasStarsForNextLevel || Shortfall.Offer(Screen.CostType, Screen.CostNum)) return;
-        if (!BagController.TryPurchase(EPurchaseWay.StoreUp, Screen.CostType, Screen.CostNum)) return;
+        if (Store.IsTopLevel || !BagController.TryPurchase(EPurchaseWay.StoreUp, Screen.CostType, Screen.CostNum)) return;
 
         tStorelevel left = Store.StorelevelConfig();
         if (tGlobal.List(GlobalId.StoreLevelBonus) is [int item, int percent] && Dice.Range(0, 100) < percent)

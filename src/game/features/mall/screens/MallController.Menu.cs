@@ -70,12 +70,11 @@ public sealed partial class MallController
 
     private static void RefreshBtnCostBuyState(StoreMeunItem row, tMenu dish)
     {
-        if (row.BtnCost.Node.Active) row.BtnCost.SetGreyed(BagController.GetDiamondNum() < dish.learnPrice);
+        if (row.BtnCost.Node.Active) row.BtnCost.SetUsable(BagController.GetDiamondNum() >= dish.learnPrice);
     }
 
     private void BuyDish(tMenu dish)
     {
-        if (Shortfall.Offer(ItemId.Diamond, (uint)dish.learnPrice)) return;
         if (!BagController.TryPurchase(EPurchaseWay.BuyMenu, ItemId.Diamond, (uint)dish.learnPrice)) return;
 
         Mall.SetMenuHad(Store.Id, dish.id, isSave: true);

@@ -45,7 +45,7 @@ public sealed partial class MallController
         (view.CostId, view.Cost) = (store.LevelUpCost.ItemId, (int)store.LevelUpCost.Count);
         view.TmpCost.Text = $"{view.Cost}";
         view.ImgCost.Sprite = view.GetSprite(Table<tItem>.Get(view.CostId).icon);
-        view.BtnBuild.SetGreyed(!BagController.IsEnough(view.CostId, (uint)view.Cost));
+        view.BtnBuild.SetUsable(BagController.IsEnough(view.CostId, (uint)view.Cost));
     }
 
     /// <summary>Pays the price that the offer showed. A store that has reached its last level since then costs nothing and stays.</summary>
@@ -53,7 +53,6 @@ public sealed partial class MallController
     {
         if (!_uIStoreUpView.IsShown || StoreManager.GetStoreData(view.StoreId) is not { } store) return;
         if (view.StoreLvl + 1 > store.StoretypeConfig().maxLvl) return;
-        if (Shortfall.Offer(view.CostId, (uint)view.Cost)) return;
         if (!BagController.TryPurchase(EPurchaseWay.StoreUp, view.CostId, (uint)view.Cost)) return;
 
         RaiseLevel(store);

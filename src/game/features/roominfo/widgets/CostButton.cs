@@ -1,8 +1,6 @@
 namespace Wexo.Game;
 
-/// <summary>
-/// A button with a price. Its first child greys it while the player cannot pay; a tap then offers what is short instead of paying.
-/// </summary>
+/// <summary>A button with a price. Its first child greys it while the player cannot pay.</summary>
 public sealed class CostButton : Widgets
 {
     private uint _currency;
@@ -22,10 +20,9 @@ public sealed class CostButton : Widgets
     /// <summary>Holds the price against the purse again.</summary>
     public void Refresh()
     {
-        Btn.SetGreyed(!BagController.IsEnough(_currency, CostNum));
+        Btn.Enabled = BagController.IsEnough(_currency, CostNum);
+        Root.Children[0].Active = !Btn.Enabled;
     }
 
-    /// <summary>Pays the price, or, when it is more than the player holds, offers the rest and pays nothing.</summary>
-    public bool TryPay(EPurchaseWay way) =>
-        !Shortfall.Offer(_currency, CostNum) && BagController.TryPurchase(way, _currency, CostNum);
+    public bool TryPay(EPurchaseWay way) => BagController.TryPurchase(way, _currency, CostNum);
 }
