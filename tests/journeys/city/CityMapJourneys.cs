@@ -28,9 +28,7 @@ public class CityMapJourneys
         Assert.False(IsUsable(game, Buy));
         game.CloseBuildingCard().Gone("landmark_lighthouse/model", 1).TapBuilding("carshop_corner");
         Assert.False(IsUsable(game, "bottom/BtnGo"));
-        var toasts = Hear((TipsEvent toast) => toast.Param.Content);
         game.Tap("bottom/BtnGo").Settle().Expect("UICityMapView");
-        Assert.Equal([$"Reach {LanguageUtility.ToWords(Table<tPropertyLv>.Get(8).lv_name)} to visit."], toasts);
         Assert.True(IsUsable(game.CloseBuildingCard().TapBuilding("tower_2"), Buy));
     }
 
@@ -274,29 +272,15 @@ public class CityMapJourneys
     }
 
     [GameFact]
-    public void A_grey_Buy_names_the_star_level_it_waits_for_in_red_then_offers_the_missing_cash_and_greens_when_it_comes()
+    public void A_Buy_out_of_reach_takes_no_tap_and_turns_usable_when_the_cash_comes_while_the_card_is_open()
     {
-        Driver game = Driver.StartInTower(tower => tower.Stars(8).Hold(ItemId.Cash, 0));
+        Driver game = Driver.StartInTower(tower => tower.Stars(9).Hold(ItemId.Cash, 0));
         GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
-        var toasts = Hear((TipsEvent toast) => toast.Param.Content);
-        var lacks = Hear((CurrencyLackEvent lack) => lack.lackType);
-        string level = LanguageUtility.ToWords(Table<tPropertyLv>.Get(9).lv_name);
-
-        string Need() => game.Find("unLock_info/tx_lvl").At<Label>().Text;
-        game.OpenMap().TapBuilding("landmark_lighthouse");
-        Assert.Equal($"<color={TextColours.Bad}>{level}</color>", Need());
-        game.Tap(Buy).Settle();
-        Assert.Equal([$"Reach {level} to buy this."], toasts);
-        Assert.Empty(lacks);
-
-        game.CloseBuildingCard().Give(ItemId.Star, 1).DismissPopups().TapBuilding("landmark_lighthouse");
-        Assert.Equal(level, Need());
-        game.Tap(Buy).Until("UICurrencyLackView", 1);
-        Assert.Equal([EnumDefine.CurrencyLackType.Cash], lacks);
+        game.OpenMap().TapBuilding("landmark_lighthouse").Expect($"{Buy}/Cover").Tap(Buy).Settle();
         Assert.False(Building(101502).IsOwned);
+        Assert.False(game.IsVisible("UICurrencyLackView"));
 
-        // Cash that comes in while the card is open turns its Buy green there and then.
-        game.Tap("UICurrencyLackView/Content/Layout/BtnClose").Gone("UICurrencyLackView", 1).Expect($"{Buy}/Cover");
+        // Cash that comes in while the card is open makes its Buy usable there and then.
         game.Give(ItemId.Cash, Building(101502).Price).Gone($"{Buy}/Cover", 1);
     }
 

@@ -137,15 +137,15 @@ public class HostPopupsJourneys
     }
 
     [GameFact]
-    public void A_grey_Build_button_offers_the_missing_cash_and_builds_nothing()
+    public void A_grey_Build_button_takes_no_tap_and_builds_nothing()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).FinishTasks(10, 20, 30, 40, 50).Hold(ItemId.Cash, 0));
-        var lacks = TestTower.Hear((CurrencyLackEvent lack) => lack.lackType);
         game.Tap("TransMainTask").Until("UINewRoomView", 5).Settle();
         Assert.True(game.Find("UINewRoomView/Content/BtnBuild").Children[0].Active);
+        Assert.False(game.Find("UINewRoomView/Content/BtnBuild").At<EventAdaptor>().Enabled);
 
-        game.Tap("UINewRoomView/Content/BtnBuild").Until("UICurrencyLackView", 1);
-        Assert.Equal([CurrencyLackType.Cash], lacks);
+        game.Tap("UINewRoomView/Content/BtnBuild").Settle();
+        Assert.False(game.IsVisible("UICurrencyLackView"));
         Assert.Equal(0u, BagController.GetCashNum());
     }
 

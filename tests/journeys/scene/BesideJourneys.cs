@@ -55,15 +55,14 @@ public class BesideJourneys
     }
 
     [GameFact]
-    public void A_shop_one_short_of_its_price_offers_the_missing_cash_and_is_not_built()
+    public void A_shop_one_short_of_its_price_takes_no_tap_and_is_not_built()
     {
         Driver game = Driver.StartInTower();
         tSurroundingType type = Shop.tSurroundingType;
         game.Arrange(tower => tower.Stars((uint)type.unlockLv).Hold(ItemId.Cash, (uint)type.buildCost[1] - 1));
-        var lacks = Hear((CurrencyLackEvent lack) => lack.lackType);
 
-        game.TapShop(Canteen, "Canvas/tobuild").Settle().Expect("BtnBuild/Cover").Tap("BtnBuild").Until("UICurrencyLackView", 1);
-        Assert.Equal([CurrencyLackType.Cash], lacks);
+        game.TapShop(Canteen, "Canvas/tobuild").Settle().Expect("BtnBuild/Cover").Tap("BtnBuild").Settle();
+        Assert.False(game.IsVisible("UICurrencyLackView"));
         Assert.Equal(BuildState.Unbuilt, Shop.BesideRoomData.State);
     }
 

@@ -69,13 +69,12 @@ public sealed partial class BesideController
     private void RefreshNewRoomBtn()
     {
         UINewBesideView view = _uINewBesideView.View;
-        view.BtnBuild.SetUsable(!view.IsLocked);
-        if (!view.IsLocked) view.BtnBuild.SetGreyed(!BagController.IsEnough(view.CostId, (uint)view.Cost));
+        view.BtnBuild.SetUsable(!view.IsLocked && BagController.IsEnough(view.CostId, (uint)view.Cost));
     }
 
     private void BtnBuildRoom(UINewBesideView view)
     {
-        if (view.IsLocked || !IsInState(view.Id, BuildState.Unbuilt) || Shortfall.Offer(view.CostId, (uint)view.Cost)) return;
+        if (view.IsLocked || !IsInState(view.Id, BuildState.Unbuilt)) return;
         if (!BagController.TryPurchase(EPurchaseWay.BesideBuild, view.CostId, (uint)view.Cost)) return;
 
         Model.NotifyBuildStart(view.Id);

@@ -19,10 +19,7 @@ public sealed partial class CityMapController
         if (Table<tPropertyLv>.FindItemByID((uint)buildingConfig.levelNeed) is { } level)
         {
             StarBadge.Show(Card.BuildingStarIcon, Card.BuildingStar, level);
-            string name = LanguageUtility.ToWords(level.lv_name);
-            Card.BuilidingLockInfoTmplvl.Text = BagController.GetStarNum() >= buildingConfig.levelNeed
-                ? name
-                : $"<color={TextColours.Bad}>{name}</color>";
+            Card.BuilidingLockInfoTmplvl.Text = LanguageUtility.ToWords(level.lv_name);
         }
 
         RefreshBtn(building, buildingConfig.type);
@@ -92,8 +89,7 @@ public sealed partial class CityMapController
         Card.BuildingGoBtn.OnClick(
             () =>
             {
-                if (isVisited && !hasStars) NameLevelNeeded(buildingData, CityTexts.ReachToVisit);
-                else GoBtnClick(buildingData, type, isMoving: false);
+                if (hasStars || !isVisited) GoBtnClick(buildingData, type, isMoving: false);
             },
             Sounds.None);
     }
@@ -118,37 +114,8 @@ public sealed partial class CityMapController
         Action<BuildingData, uint> pay = isUpgrade ? UpgradeBtnClick : BuyBtnClick;
         Card.BuildingBuyVerb.Text = LanguageUtility.ToWords(isUpgrade ? CityTexts.Upgrade : CityTexts.Buy);
         Card.BuildingBuyNum.Text = ((int)building.Price).ToDisplayString();
-        Card.BuildingBuyBtn.SetGreyed(!hasStars || BagController.GetCashNum() < building.Price);
-        Card.BuildingBuyBtn.OnClick(
-            () =>
-            {
-                if (!ExplainShortfall(building)) pay(building, type);
-            },
-            Sounds.None);
-    }
-
-    /// <summary>A grey Buy says what is missing: the star level it waits for, or the cash, with the offer of more.</summary>
-    private static bool ExplainShortfall(BuildingData building)
-    {
-        if (BagController.GetStarNum() < building.buildingConfig.levelNeed)
-        {
-            NameLevelNeeded(building, CityTexts.ReachToBuy);
-            return true;
-        }
-
-        if (!Shortfall.Offer(BagController.GetCashSourceId(), building.Price)) return false;
-
-        AudioT.Play(Sounds.Button);
-        return true;
-    }
-
-    private static void NameLevelNeeded(BuildingData building, uint text)
-    {
-        AudioT.Play(Sounds.Button);
-        string level = Table<tPropertyLv>.FindItemByID((uint)building.buildingConfig.levelNeed) is { } row
-            ? LanguageUtility.ToWords(row.lv_name)
-            : "";
-        Tips.ShowTips(LanguageUtility.Format(text, level));
+        Card.BuildingBuyBtn.SetUsable(hasStars && BagController.GetCashNum() >= building.Price);
+        Card.BuildingBuyBtn.OnClick(() => pay(building, type), Sounds.None);
     }
 
     private void ShowImproved(BuildingData building)

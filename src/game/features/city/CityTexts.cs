@@ -8,6 +8,4 @@ internal static class CityTexts
     public const uint GivesMood = 611;
     public const uint Buy = 431001;
     public const uint Upgrade = 39;
-    public const uint ReachToBuy = 431010;
-    public const uint ReachToVisit = 431011;
 }

@@ -115,25 +115,12 @@ public sealed partial class NewRoomController : Controller
         bool isPowerShort = Floor.PowerLeft < view.Power;
         if (isPowerShort) EventEmitter.Emit(EventCollection.NotEnoughPowerEvent);
         view.TmpPower.Text = isPowerShort ? LanguageUtility.Format(PowerShortText, view.Power - Floor.PowerLeft) : "";
-        view.BtnBuild.SetGreyed(isPowerShort || BagController.GetCashNum() < view.Cost);
-    }
-
-    /// <summary>A grey Build button says what is short: the power, in the words under it, or the cash, with the offer of more.</summary>
-    private bool ExplainShortfall(UINewRoomView view)
-    {
-        if (Floor.PowerLeft < view.Power)
-        {
-            Tips.ShowTips(view.TmpPower.Text);
-            return true;
-        }
-
-        return Shortfall.Offer(BagController.GetCashSourceId(), (uint)view.Cost);
+        view.BtnBuild.SetUsable(!isPowerShort && BagController.GetCashNum() >= view.Cost);
     }
 
     private void BtnBuildRoom()
     {
         if (!IsOpen || newRoomType == StarLocked || SelectedRoom is not { RoomState: BuildState.Unbuilt } room) return;
-        if (ExplainShortfall(_uINewRoomView.View)) return;
         if (!BagController.TryPurchase(EPurchaseWay.NewRoom, BagController.GetCashSourceId(), (uint)_uINewRoomView.View.Cost)) return;
 
         if (room.RoomConfig().id == RatingRoom && NativeMgr.Current.SupportScore())
