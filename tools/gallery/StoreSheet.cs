@@ -34,7 +34,7 @@ internal sealed class StoreSheet : Sheet
             Save("manager");
             game.Tap(360, 80).TapGood(2201);
             Save("good-detail");
-            game.Tap("frame1_info/info/content/BuyBtn").DismissPopups().ScrollToGood(2403).Tap("FreeBtn");
+            game.Tap("frame1_info/info/content/BuyBtn").DismissPopups().ScrollToGood(2403).Tap("FreeBtn").TakeRewards();
             Save("shop-snacks");
             game.TapGood(2402);
             Save("snack-detail");
