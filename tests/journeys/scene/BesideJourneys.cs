@@ -44,7 +44,7 @@ public class BesideJourneys
         game.Settle().Tap("UIItemWayView/Content/BtnClose").Settle().Give(Manual, 500).Tap("BtnBuy").Wait(1).Expect("Info/TmpRent", $"{Rent}");
         Assert.True(Rent > rent && EnvironmentScore > score && BagController.GetItemCount(Manual) < 500);
         string[] lines = [.. UIManager.GetView<UIBesideInfoView>()!.ListFurPropertyItem.Select(line => line.Tmp.Text)];
-        Assert.Contains("-0.5/30S <color=#1CCAFF>(-0.5)</color>", lines);
+        Assert.Contains("-0.5<color=#1CCAFF>-0.5/30S</color>", lines);
 
         (rent, score) = (Rent, EnvironmentScore);
         game.Away(60, again =>
