@@ -21,9 +21,14 @@ public class BesideJourneys
         Driver game = Driver.StartInTower().TapShop(Canteen, "Canvas/lockstar").Settle();
         tSurroundingType type = Shop.tSurroundingType;
         Assert.Equal(LanguageUtility.ToWords(Table<tPropertyLv>.Get((uint)type.unlockLv).lv_name), game.TextOf("TmpCondition"));
+        Assert.Equal(LanguageUtility.ToWords(type.des), game.TextOf("UINewBesideView/Content/TmpDes"));
+
+        // The price is not yet set for a locked shop, so there is no button to pay it; a tap that reaches the button anyway pays nothing.
+        Assert.False(game.IsVisible("UINewBesideView/Content/BtnBuild"));
         game.Give(ItemId.Cash, (int)type.buildCost[1]);
+        uint cash = BagController.GetCashNum();
         UIManager.GetView<UINewBesideView>()!.BtnBuild.EmitterPointerClickEvent();
-        Assert.Equal(BuildState.Unbuilt, Shop.BesideRoomData.State);
+        Assert.Equal((BuildState.Unbuilt, cash), (Shop.BesideRoomData.State, BagController.GetCashNum()));
         game.Tap("BtnCross").Settle();
 
         game.Arrange(tower => tower.Stars((uint)type.unlockLv).Hold(ItemId.Cash, (uint)type.buildCost[1]).Hold(ItemId.Diamond, 2));
