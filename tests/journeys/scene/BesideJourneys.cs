@@ -22,6 +22,7 @@ public class BesideJourneys
         tSurroundingType type = Shop.tSurroundingType;
         Assert.Equal(LanguageUtility.ToWords(Table<tPropertyLv>.Get((uint)type.unlockLv).lv_name), game.TextOf("TmpCondition"));
         Assert.Equal(LanguageUtility.ToWords(type.des), game.TextOf("UINewBesideView/Content/TmpDes"));
+        Assert.True(game.Find("UINewBesideView/Content/TmpDes").Rect.WorldArea.Y >= game.Find("UINewBesideView/Content/ObjCondition").Rect.WorldArea.Top);
 
         // The price is not yet set for a locked shop, so there is no button to pay it; a tap that reaches the button anyway pays nothing.
         Assert.False(game.IsVisible("UINewBesideView/Content/BtnBuild"));
