@@ -67,7 +67,7 @@ public class StarLevelJourneys
     }
 
     [GameFact]
-    public void The_gains_that_come_with_a_new_star_rise_only_once_its_celebration_has_closed()
+    public void The_gains_that_come_with_a_new_star_rise_at_once_over_its_celebration_and_are_gone_before_it_closes()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(3)).Until(nameof(UIHostView)).Settle();
         game.Give(ItemId.Star, 1).Until(Display, 2);
@@ -75,10 +75,13 @@ public class StarLevelJourneys
         EventEmitter.Emit(EventCollection.ScoreTipsEvent);
         UIScoreTipsView tips = UIManager.GetView<UIScoreTipsView>()!;
 
-        game.Wait(3.5);
+        game.Wait(1);
+        Assert.Contains(tips.ListItem, tip => tip.Node.ActiveInScene && tip.Text == LanguageUtility.Format(SceneTexts.RentGain, 30));
+        game.Wait(2.5);
+        Assert.True(game.IsVisible(Display));
         Assert.DoesNotContain(tips.ListItem, tip => tip.Node.ActiveInScene);
         game.Tap($"{Display}/Content/BtnClose").Settle();
-        Assert.Contains(tips.ListItem, tip => tip.Node.ActiveInScene);
+        Assert.DoesNotContain(tips.ListItem, tip => tip.Node.ActiveInScene);
     }
 
     [GameFact]

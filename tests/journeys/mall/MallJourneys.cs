@@ -78,6 +78,17 @@ public class MallJourneys
     }
 
     [GameFact]
+    public void A_worker_not_yet_had_sends_the_player_to_the_shops_last_tab_though_the_link_names_one_beyond_it()
+    {
+        Driver game = StartWithOpenStore();
+        game.TapStore(Noodles).Tap("Content/BtnInfo").Tap("Workers/Item/ImgAdd").Settle();
+        game.Tap("UIStoreWorkerSettleView/Content/PetInfo/Scroll/Viewport/Content/Item/BtnUnlock").Until(nameof(UIShopView)).Settle();
+
+        int last = Table<tShopTag>.Count - 1;
+        Assert.Equal([last], UIManager.GetView<UIShopView>()!.TabList.Index().Where(tab => tab.Item.Root.At("select").Active).Select(tab => tab.Index));
+    }
+
+    [GameFact]
     public void The_critic_tips_and_the_troublemaker_slows_the_store_until_each_is_tapped_away()
     {
         Driver game = StartWithOpenStore();

@@ -21,9 +21,15 @@ public class BesideJourneys
         Driver game = Driver.StartInTower().TapShop(Canteen, "Canvas/lockstar").Settle();
         tSurroundingType type = Shop.tSurroundingType;
         Assert.Equal(LanguageUtility.ToWords(Table<tPropertyLv>.Get((uint)type.unlockLv).lv_name), game.TextOf("TmpCondition"));
+        Assert.Equal(LanguageUtility.ToWords(type.des), game.TextOf("UINewBesideView/Content/TmpDes"));
+        Assert.True(game.Find("UINewBesideView/Content/TmpDes").Rect.WorldArea.Y >= game.Find("UINewBesideView/Content/ObjCondition").Rect.WorldArea.Top);
+
+        // The price is not yet set for a locked shop, so there is no button to pay it; a tap that reaches the button anyway pays nothing.
+        Assert.False(game.IsVisible("UINewBesideView/Content/BtnBuild"));
         game.Give(ItemId.Cash, (int)type.buildCost[1]);
+        uint cash = BagController.GetCashNum();
         UIManager.GetView<UINewBesideView>()!.BtnBuild.EmitterPointerClickEvent();
-        Assert.Equal(BuildState.Unbuilt, Shop.BesideRoomData.State);
+        Assert.Equal((BuildState.Unbuilt, cash), (Shop.BesideRoomData.State, BagController.GetCashNum()));
         game.Tap("BtnCross").Settle();
 
         game.Arrange(tower => tower.Stars((uint)type.unlockLv).Hold(ItemId.Cash, (uint)type.buildCost[1]).Hold(ItemId.Diamond, 2));
@@ -44,7 +50,7 @@ public class BesideJourneys
         game.Settle().Tap("UIItemWayView/Content/BtnClose").Settle().Give(Manual, 500).Tap("BtnBuy").Wait(1).Expect("Info/TmpRent", $"{Rent}");
         Assert.True(Rent > rent && EnvironmentScore > score && BagController.GetItemCount(Manual) < 500);
         string[] lines = [.. UIManager.GetView<UIBesideInfoView>()!.ListFurPropertyItem.Select(line => line.Tmp.Text)];
-        Assert.Contains("-0.5/30S <color=#1CCAFF>(-0.5)</color>", lines);
+        Assert.Contains("-0.5<color=#1CCAFF>-0.5/30S</color>", lines);
 
         (rent, score) = (Rent, EnvironmentScore);
         game.Away(60, again =>

@@ -110,6 +110,7 @@ public class RoomJourneys
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Cash, 100_000)).LookAtRoom(Office_4);
         game.Tap(Marker(Office_4, "lockstar")).Settle().Expect("ObjCondition/TmpCondition", ".");
         game.Expect("Item0/TmpScore", $"/{Table<tPropertyLv>.Get((uint)Room(Office_4).RoomConfig().star).furniture}$");
+        Assert.False(game.IsVisible("UINewRoomView/Content/BtnBuild"));
         UIManager.GetView<UINewRoomView>()!.BtnBuild.EmitterPointerClickEvent();
 
         Assert.Equal(BuildState.Unbuilt, Room(Office_4).RoomState);

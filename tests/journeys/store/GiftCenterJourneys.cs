@@ -95,6 +95,26 @@ public class GiftCenterJourneys
     }
 
     [GameFact]
+    public void A_row_that_comes_back_for_another_pack_scrolls_its_pattern_at_the_pace_of_the_others()
+    {
+        Driver game = Driver.StartWithoutTower();
+        foreach (tGiftBag pack in Table<tGiftBag>.TableValues) pack.giftbag_ani = "pack_lost";
+        ControllerManager.OpenSystem(SystemEntry_GiftCenter);
+        Sandbox.Wait(1);
+        Assert.All(Sandbox.TakeFaults(), fault => Assert.IsType<MissingAssetException>(fault));
+
+        // Down and back up again: the rows that left the list at one end came back at the other for other packs.
+        game.Point(360, 640).Wheel(-20).Wait(1).Wheel(20).Wait(1);
+        TextureImage[] patterns = [.. game.FindAll("bg2/img").Select(node => node.At<TextureImage>())];
+        float[] before = [.. patterns.Select(pattern => pattern.Uv.X)];
+        game.Wait(0.5);
+
+        float[] moved = [.. patterns.Select((pattern, i) => before[i] - pattern.Uv.X)];
+        Assert.True(patterns.Length > 2 && moved[0] > 0, $"{patterns.Length} patterns moved {moved.FirstOrDefault()}");
+        Assert.All(moved, distance => Assert.Equal(moved[0], distance, 0.0001f));
+    }
+
+    [GameFact]
     public void The_title_is_the_picture_of_the_players_language_and_is_given_back_on_closing()
     {
         const string title = "UI/Texture/giftCenter_en.png";

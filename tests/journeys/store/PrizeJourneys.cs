@@ -27,7 +27,7 @@ public class PrizeJourneys
 
         Assert.NotEqual(0u, shown);
         Assert.Equal(5 * shown, paid);
-        Assert.False(game.Expect("sld_prog/Progress", "^5/9$").Find("BtnPlayAd").At<EventAdaptor>().Enabled);
+        Assert.False(game.Expect("sld_prog/Progress", "^5/9$").Expect("AdTimes", "^0 ").Find("BtnPlayAd").At<EventAdaptor>().Enabled);
         Assert.Single(game.FindAll("block/unlock"));
         Assert.Equal(1, Granted(ItemId.LotteryCoin, EAddWay.AD, () => game.ClickTwice("block/btn").TakeRewards().Expect("block/gotten")));
         game.Away(Day, next => next.InTower().DismissPopups().Open(SystemEntry_DailyAdController)

@@ -59,7 +59,7 @@ public sealed partial class BesideController
         (view.Id, view.CostId, view.Cost) = (type.id, (uint)type.buildCost[0], (int)type.buildCost[1]);
         if (type.icon != "") view.ImgIcon.Sprite = view.GetSprite(type.icon);
         view.TmpName.Text = LanguageUtility.ToWords(type.name);
-        view.TmpDes.Text = isLocked ? "" : LanguageUtility.ToWords(type.des);
+        view.TmpDes.Text = LanguageUtility.ToWords(type.des);
         view.SetLocked(isLocked, (uint)type.unlockLv);
         view.TmpCost.Text = view.Cost.ToDisplayString();
         view.ImgCost.Sprite = view.GetSprite(Table<tItem>.Get(view.CostId).icon);

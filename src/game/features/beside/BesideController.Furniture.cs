@@ -29,7 +29,7 @@ public sealed partial class BesideController
         {
             yield return ("icon_leaf", next.score > cur.score
                 ? LanguageUtility.Format(CommonTexts.EnvironmentScoreGain, next.score - cur.score)
-                : $"{LanguageUtility.ToWords(CommonTexts.EnvironmentScore)} {next.score}");
+                : LanguageUtility.ToWords(CommonTexts.EnvironmentScore) + next.score);
         }
 
         if (next.rent_addition != 0)
@@ -43,8 +43,7 @@ public sealed partial class BesideController
         yield return ("OfflineLimit", (next.time - cur.time) switch
         {
             > 0 and var more => $"{cur.time}+{Gain}{more}/30S</color>",
-            // A piece's time is itself negative (it shortens the visit), so the change stands apart from it.
-            < 0 and var less => $"{cur.time:0.0}/30S {Gain}({less:0.0})</color>",
+            < 0 and var less => $"{cur.time:0.0}{Gain}{less:0.0}/30S</color>",
             _ => $"{cur.time}/30S",
         });
     }

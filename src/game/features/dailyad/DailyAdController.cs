@@ -68,7 +68,7 @@ public sealed class DailyAdController : Controller
         row.Icon.Sprite = AtlasMgr.GetSprite(reward.Item.icon);
         row.Num.Text = $"x{reward.Count}";
         row.AdTimes.SetActivate(advert.limit > 0);
-        row.AdTimes.Text = LanguageUtility.Format(ViewsLeftText, Math.Max(0, viewsLeft));
+        row.AdTimes.Text = LanguageUtility.Format(ViewsLeftText, viewsLeft);
         row.BtnPlayAd.SetUsable(advert.limit <= 0 || viewsLeft > 0);
         row.BtnPlayAd.OnClick(() => PlayTargetAd(advert));
     }

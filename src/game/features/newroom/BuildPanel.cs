@@ -9,7 +9,13 @@ public abstract class BuildPanel : View
     // With the build button there is no list of conditions to make room for: a larger picture takes the space, and the words stay
     // close to the button that they explain.
     private const float StageTop = 68;
-    private static readonly (float Stage, float Picture) BuildLook = (300, 248), ConditionLook = (236, 200);
+    private static readonly (float Stage, float Picture) BuildLook = (300, 248), ConditionLook = (236, 200), DescribedConditionLook = (160, 140);
+
+    // Where the words stand with the build button; with the conditions, a description sits between the picture and them.
+    private const float WordsTop = 384;
+    private const float WordsHeight = 100;
+    private const float WordsGap = 8;
+    private const float ConditionWordsHeight = 76;
 
     private uint _displayLvl;
 
@@ -44,13 +50,21 @@ public abstract class BuildPanel : View
         });
     }
 
-    /// <summary>Shows what the star level asks for in place of the build button, or the other way round.</summary>
+    /// <summary>
+    /// Shows what the star level asks for in place of the build button, or the other way round. Call it once the description is
+    /// set: a locked panel that has one makes room for it above the conditions.
+    /// </summary>
     public void SetLocked(bool isLocked, uint stars)
     {
         (ObjCondition.Active, BtnBuild.Node.Active) = (isLocked, !isLocked);
         RTContent.Height = isLocked ? ConditionHeight : BuildHeight;
-        ((float stage, float picture), UIRect icon) = (isLocked ? ConditionLook : BuildLook, ImgIcon.Node.Rect);
+        bool isDescribed = isLocked && TmpDes.Text != "";
+        ((float stage, float picture), UIRect icon) = (isDescribed ? DescribedConditionLook : isLocked ? ConditionLook : BuildLook, ImgIcon.Node.Rect);
         (Stage.Height, icon.Size, icon.At) = (stage, new Vector2(picture), icon.At with { Y = -(StageTop + ((stage - picture) / 2)) });
+        UIRect words = TmpDes.Node.Rect;
+        (words.At, words.Height) = isDescribed
+            ? (words.At with { Y = -(StageTop + stage + WordsGap) }, ConditionWordsHeight)
+            : (words.At with { Y = -WordsTop }, WordsHeight);
         if (!isLocked || stars == 0) return;
 
         var level = Table<tPropertyLv>.Get(_displayLvl = stars);

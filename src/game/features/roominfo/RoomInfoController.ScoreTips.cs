@@ -41,16 +41,11 @@ public sealed partial class RoomInfoController
 
     private void OnScoreTipUpdate(MonoAdaptor adaptor)
     {
-        if (_queueTips.Count == 0 || Clock.RealTime - _tipTimer <= TipGapSeconds || !_uIScoreTipsView.IsShown || IsCelebrating()) return;
+        if (_queueTips.Count == 0 || Clock.RealTime - _tipTimer <= TipGapSeconds || !_uIScoreTipsView.IsShown) return;
 
         _tipTimer = Clock.RealTime;
         Float(GetScoreTips(_uIScoreTipsView.View), _queueTips.Dequeue());
     }
-
-    // A purchase that lifts the star level brings its gains and the celebration at once: the gains wait until the celebration has
-    // closed rather than rise across its medal and words.
-    private static bool IsCelebrating() =>
-        UIManager.GetView<UIPropertyLvlUpView>() is { IsShowed: true } view && !UIManager.IsAboutToHide(view.Uuid);
 
     // Apart from the per-frame check, whose every call would otherwise make the closure over the tip.
     private static void Float(Label tip, string text)

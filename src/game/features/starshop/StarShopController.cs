@@ -117,9 +117,7 @@ public sealed partial class StarShopController : Controller
         if (!_starShopView.IsShown) return;
 
         int price = _starShopModel.GetCostRefreshCost();
-        // Minutes alone run past a hundred long before the refill comes; hours read as in every other countdown,
-        // and a wall clock moved back can push the refill days away, which then read as days.
-        Screen.refreshTime.Text = DisaplyString.FormatCountdown(_starShopModel.GetNextCostRefreshCountdown());
+        Screen.refreshTime.Text = _starShopModel.GetNextCostRefreshCountdown().FormatNumM();
         Screen.refreshLeftTimes.Text = LanguageUtility.Format(RefreshesLeftText, _starShopModel.GetCostRefreshTimesLeft());
         Screen.refreshCostIcon.Active = price > 0;
         Screen.refreshCost.Text = price > 0 ? $"{price}" : LanguageUtility.ToWords(ShopTexts.Free);

@@ -113,12 +113,12 @@ public class StarShopTests
     }
 
     [GameFact]
-    public void The_refill_countdown_is_written_in_hours_minutes_and_seconds()
+    public void The_refill_countdown_is_written_in_whole_minutes_and_seconds()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(4)).Open(SystemEntry.SystemEntry_StarShopController);
-        game.Expect("BottomPanel/RefreshTime", "^01:59:5[0-9]$");
+        game.Expect("BottomPanel/RefreshTime", "^119:5[0-9]$");
         PassHours(1.5);
-        game.Expect("BottomPanel/RefreshTime", "^00:29:[0-9]{2}$");
+        game.Expect("BottomPanel/RefreshTime", "^29:[0-9]{2}$");
     }
 
     [GameFact]

@@ -66,11 +66,11 @@ public sealed partial class MallController
         {
             SetIcon(line.ImgIcon, sold.Dish.icon);
             line.TmpContent.Text = $"{LanguageUtility.ToWords(sold.Dish.Name)}\nx{sold.Count}";
-            line.TmpValue.Text = $"{(long)sold.Dish.sellPrice * sold.Count:N0}";
+            line.TmpValue.Text = $"{(long)sold.Dish.sellPrice * sold.Count}";
         });
 
         row.ObjArrow.Active = Mall.GetStoreIncomeBuf(Store.Id) > 1;
-        row.TmpTotal.Text = $"{Mall.GetOrderIncome(order):N0}";
+        row.TmpTotal.Text = $"{Mall.GetOrderIncome(order)}";
         row.TmpTotal.Color = row.ObjArrow.Active ? UIStoreView.totalIncomeGreenColor : UIStoreView.totalIncomeNormalColor;
         row.TmpProductTime.Text = CookingTime(order);
         row.BtnClick.OnClick(() => RefreshDisplayUI(order.orderUId, false));

@@ -121,6 +121,7 @@ public sealed partial class ShopController : Controller
 
     private void OnJumpToShopEvent(JumpToShopEvent jump)
     {
+        // The mall's button for a worker not yet had names the tab after the last, where the workers would be sold; it lands on the last.
         (_jumpIndex, _frameIndex) = (Math.Min(jump.tabIndex, Table<tShopTag>.Count - 1), jump.frameIndex);
         if (_shopView.IsShown) Fill(Screen);
         else ControllerManager.OpenUnlessOpen(SystemEntry.SystemEntry_Shop, None);
