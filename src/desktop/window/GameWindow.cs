@@ -50,6 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (_window == null) throw new LaunchException($"Quorvane could not open its window: {SDL_GetError()}");
 
         _output = gl ?? (IWindowSurface)new MemorySurface(_window);
+        Texture.ColorType = _output.PictureColorType;
         _input = new WindowInput(_window);
         SDL_SetWindowMinimumSize(_window, (int)(Display.Width * SmallestScale), (int)(Display.Height * SmallestScale));
         SetIcon();

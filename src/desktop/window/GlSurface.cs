@@ -82,6 +82,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         }
     }
 
+    // OpenGL's own order, in which textures are stored.
+    public SKColorType PictureColorType => SKColorType.Rgba8888;
+
     public SKSurface Create(int width, int height)
     {
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));

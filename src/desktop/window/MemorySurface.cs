@@ -7,6 +7,8 @@ namespace Wexo.Desktop;
 /// <summary>Draws in memory and copies the result into the window.</summary>
 internal sealed unsafe class MemorySurface : IWindowSurface
 {
+    private const SKColorType Order = SKColorType.Bgra8888;
+
     private readonly SDL_Window* _window;
     private SKImageInfo _info;
     private SKBitmap? _pixels;
@@ -19,10 +21,13 @@ internal sealed unsafe class MemorySurface : IWindowSurface
         _window = window;
     }
 
+    // That of the window's own pixels.
+    public SKColorType PictureColorType => Order;
+
     public SKSurface Create(int width, int height)
     {
         _pixels?.Dispose();
-        _info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        _info = new SKImageInfo(width, height, Order, SKAlphaType.Premul);
         _pixels = new SKBitmap(_info);
         return SKSurface.Create(_info, _pixels.GetPixels());
     }

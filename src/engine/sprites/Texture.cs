@@ -47,6 +47,13 @@ public class Texture : IDisposable, IContentValue<Texture>
 
     public static Texture White { get; } = new(new Vector2(4, 4), canvas => canvas.Clear(SKColors.White));
 
+    /// <summary>
+    /// The order of a pixel's channels that the window draws pictures from as they are, which pictures are painted in. A driver that
+    /// runs on the processor turns a picture of any other order while taking it, pixel by pixel: a picture of 893 by 470 pixels took
+    /// 0.7 to 2 ms to become a texture, and takes 0.2 ms in this order.
+    /// </summary>
+    public static SKColorType ColorType { get; set; } = SKImageInfo.PlatformColorType;
+
     public string Name { get; set; } = "";
 
     public Vector2 Size { get; }
@@ -194,7 +201,7 @@ public class Texture : IDisposable, IContentValue<Texture>
     private SKImageInfo InfoFor(float scale, bool resampled)
     {
         scale = MathF.Min(scale, MaxPixels / MathF.Max(Width, Height));
-        return new SKImageInfo(Side(Width * scale, resampled), Side(Height * scale, resampled));
+        return new SKImageInfo(Side(Width * scale, resampled), Side(Height * scale, resampled), ColorType, SKAlphaType.Premul);
     }
 
     private static int Side(float pixels, bool resampled)
