@@ -140,7 +140,8 @@ public sealed partial class MallController
         if (!_uIMallPositiveNpcView.IsShown) return;
 
         CommonExit();
-        BagController.AddItem(EAddWay.MallPositiveNpc, ItemId.Cash, view.Num);
+        // The cash flies to its counter, as every other cash that a tap brings in does.
+        BagController.AddItem(EAddWay.MallPositiveNpc, ItemId.Cash, view.Num, EShowType.FlyIcon, Input.Position);
         EventEmitter.Emit(new MallPositiveNpcLeaveEvent { entityUID = view.NpcUID });
     }
 }

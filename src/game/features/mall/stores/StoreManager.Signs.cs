@@ -116,7 +116,8 @@ public static partial class StoreManager
             return;
         }
 
-        BagController.AddItem(EAddWay.StoreOrder, ItemId.Cash, entity.StoreData.OrderCanTakeTotalIncome);
+        // The till's cash flies from the tap to its counter, as a city building's does.
+        BagController.AddItem(EAddWay.StoreOrder, ItemId.Cash, entity.StoreData.OrderCanTakeTotalIncome, EShowType.FlyIcon, Input.Position);
         EmptyTill();
 
         void EmptyTill()
