@@ -99,7 +99,7 @@ public sealed partial class ShopController
     {
         tItem robot = Table<tItem>.Get(ItemId.AutoReceiveTimed);
         int minutes = _shopModel.GetFreeOrderNum();
-        SaleButton button = shelf.Gift(robot.icon, DisaplyString.Format((long)minutes * DateTimeExtensions.SecondsPerMinute));
+        SaleButton button = shelf.Gift(robot.icon, $"{minutes}m");
         OfferGift(button, _shopModel.GetFreeOrderCDLeft(), () =>
         {
             if (!_shopModel.ClaimFreeOrder()) return;

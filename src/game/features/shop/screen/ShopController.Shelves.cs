@@ -158,9 +158,7 @@ public sealed partial class ShopController
             ? endless
             : LanguageUtility.Format(OrderTimeLeftText, OrderSecondsLeft.FormatNumMMString());
         OfferFreeOrders(shelf);
-        ShowCards(frame, shelf, good => good.id == EndlessOrders
-            ? endless
-            : DisaplyString.Format((long)_shopModel.GetShopItemValue(good.id).GetFirstNumValue() * DateTimeExtensions.SecondsPerMinute));
+        ShowCards(frame, shelf, good => good.id == EndlessOrders ? endless : $"{FirstAmount(good)}m");
     }
 
     private void Updateframe9(tShopFrame frame, Shelf shelf) => ShowManagers(frame, shelf, ValueProperty.Speed);
