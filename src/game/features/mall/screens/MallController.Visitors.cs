@@ -140,8 +140,7 @@ public sealed partial class MallController
         if (!_uIMallPositiveNpcView.IsShown) return;
 
         CommonExit();
-        // The cash flies to its counter, as every other cash that a tap brings in does.
-        BagController.AddItem(EAddWay.MallPositiveNpc, ItemId.Cash, view.Num, EShowType.FlyIcon, Input.Position);
+        BagController.AddItem(EAddWay.MallPositiveNpc, ItemId.Cash, view.Num);
         EventEmitter.Emit(new MallPositiveNpcLeaveEvent { entityUID = view.NpcUID });
     }
 }

@@ -116,8 +116,7 @@ public static partial class StoreManager
             return;
         }
 
-        // The till's cash flies from the tap to its counter, as a city building's does.
-        BagController.AddItem(EAddWay.StoreOrder, ItemId.Cash, entity.StoreData.OrderCanTakeTotalIncome, EShowType.FlyIcon, Input.Position);
+        BagController.AddItem(EAddWay.StoreOrder, ItemId.Cash, entity.StoreData.OrderCanTakeTotalIncome);
         EmptyTill();
 
         void EmptyTill()
