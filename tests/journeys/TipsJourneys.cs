@@ -102,6 +102,45 @@ public class TipsJourneys
         game.Gone("tip_item");
     }
 
+    /// <summary>A dialog with no room for a toast above or below it, and one with room below.</summary>
+    /// <summary>What brings a toast over a dialog: one with room below it, and the shop, which leaves no room above or below.</summary>
+    public static TheoryData<string, Action<Driver>> TallDialogs => new()
+    {
+        {
+            nameof(UIGiftSendView), game =>
+            {
+                EventEmitter.Emit(new GiftSendViewEvent { employeeId = 1012 });
+                game.Settle().Tap("BtnSend");
+            }
+        },
+        {
+            nameof(UIShopView), game =>
+            {
+                game.OpenShop();
+                Tips.ShowTips("Not enough cash");
+            }
+        },
+
+        // The advert's answer comes while the ticket's dialog shrinks away; the toast rests as if that dialog were gone.
+        { nameof(UIShopView), game => game.Give(ItemId.AdTicket, 1).OpenShop().TapGood(2101).Settle().Tap("btn_Cancel") },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(TallDialogs))]
+    public void A_toast_at_rest_covers_none_of_a_tall_dialogs_words_or_buttons(string dialog, Action<Driver> toastOver)
+    {
+        Driver game = Driver.StartWithoutTower();
+        toastOver(game);
+
+        Node toasts = game.Find(nameof(UITipsView)).At("Content");
+        Rect toast = game.Until("tip_item").Wait(2).Find("tip_item").Rect.WorldArea;
+        string[] covered = [.. game.Find(dialog).Subtree().Where(node =>
+            !node.IsWithin(toasts) && node.HasRect && node.ActiveInScene &&
+            (node.Get<Label>() is { Text.Length: > 0 } || node.Get<EventAdaptor>() is not null) &&
+            node.Rect.WorldArea.Overlaps(toast) && node.Rect.WorldArea.Width < 700).Select(node => node.Name)];
+        Assert.Empty(covered);
+    }
+
     [GameFact]
     public void The_platform_can_ask_for_a_toast_or_a_hint()
     {

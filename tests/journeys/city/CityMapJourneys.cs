@@ -285,6 +285,19 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void A_cards_rank_line_and_its_Go_follow_the_rank_as_it_rises_while_the_card_is_open()
+    {
+        const string Rank = "unLock_info/Needs";
+        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Building(101401).buildingConfig.levelNeed - 1));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(2);
+        game.OpenMap().TapBuilding("carshop_corner").Expect(Rank, "^Needs$");
+        Assert.False(IsUsable(game, "bottom/BtnGo"));
+
+        game.Give(ItemId.Star, 1).Expect(Rank, "^Rank reached$");
+        Assert.True(IsUsable(game, "bottom/BtnGo"));
+    }
+
+    [GameFact]
     public void A_task_centres_the_map_on_its_tower_and_points_at_it()
     {
         const int MoveToSecondTower = 390;

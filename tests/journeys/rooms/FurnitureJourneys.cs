@@ -157,6 +157,15 @@ public class FurnitureJourneys
     }
 
     [GameFact]
+    public void A_level_that_waits_for_a_rank_is_offered_when_the_rank_comes_with_the_room_open()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Furnish(Office, 1, Desk));
+        game.OpenRoom(Office).Expect("ObjStarLimit");
+
+        game.Give(ItemId.Star, (int)Piece(Desk, 2).totalLv).Gone("ObjStarLimit", 1).Expect("BtnBuy");
+    }
+
+    [GameFact]
     public void The_buy_area_says_what_is_missing_and_leads_to_the_power_room()
     {
         Driver game = Driver.StartInTower(tower => tower.Furnish(Office, 1, Desk).Hold(ItemId.Cash, 0));

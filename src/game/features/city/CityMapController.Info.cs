@@ -72,6 +72,7 @@ public sealed partial class CityMapController
         bool hasStars = BagController.GetStarNum() >= buildingData.buildingConfig.levelNeed;
 
         Card.BuilidingLockInfo.Active = !isOwned;
+        Card.ShowRankMet(hasStars);
         Card.GreatProjectInfo.Active = isGreat;
         Card.Mid.Active = !isOwned || isGreat;
         if (isGreat) Card.GreatPInfoText.Text = EffectOf(buildingData);

@@ -8,4 +8,6 @@ internal static class CityTexts
     public const uint GivesMood = 611;
     public const uint Buy = 431001;
     public const uint Upgrade = 39;
+    public const uint Needs = 431007;
+    public const uint RankReached = 431008;
 }

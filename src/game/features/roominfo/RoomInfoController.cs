@@ -234,6 +234,10 @@ public sealed partial class RoomInfoController : Controller
         if (_uICompanyExpMatView.IsShown) OnItemRefresh(change);
         if (_uICompanyCrownView.IsShown) OnItemChange(change);
 
+        // A level that waits for a rank is offered as soon as the rank comes, while the panel stays open.
+        bool isRank = change.Items.Key == BagController.GetStarSourceId();
+        if (isRank && IsPanelShown && Panel.ObjStarLimit.Active && !Panel.IsBuyFur && Selected.IsFur) DisplayFurInfo(Selected);
+
         // Rent keeps coming in behind these dialogs.
         if (_uIContractView.IsShown) _uIContractView.View.BtnCost.Refresh();
         if (_uIReContractView.IsShown) _uIReContractView.View.BtnCost.Refresh();

@@ -2,8 +2,8 @@ namespace Wexo.Game;
 
 /// <summary>
 /// Where a run of toasts rests: at its usual height, unless the frame of the frontmost centred dialog is there, with its title and
-/// buttons. Then it rests above the frame, or below it, where either leaves room; a frame too tall for both keeps its title and buttons
-/// clear of the usual height anyway.
+/// buttons. Then it rests above the frame, or below it, where either leaves room; over a frame too tall for both it rests on a band of
+/// the frame that holds no words and no control, nearest its usual height, so that what it says and what the dialog says stay legible.
 /// </summary>
 internal static class ToastSpot
 {
@@ -13,6 +13,7 @@ internal static class ToastSpot
     private const float LeastFrameHeight = 200;
     private const float MostOffCentre = 60;
     private const float AstrideReach = 48;
+    private const float BandStep = 4;
 
     private const int FrameDepth = 3;
 
@@ -26,7 +27,7 @@ internal static class ToastSpot
     public static float For(UITipsView tips, float usual, float toastHeight, float slide, float rise)
     {
         Rect screen = tips.Root.Rect.WorldArea;
-        if (FrontFrame(tips, screen) is not { } frame) return usual;
+        if (FrontFrame(tips, screen) is not ({ } frame, var dialog)) return usual;
 
         float middle = screen.Centre.Y;
         float half = toastHeight / 2;
@@ -40,12 +41,47 @@ internal static class ToastSpot
 
         // Where neither leaves room for the whole way, it at least rests clear of the frame.
         if (above + half <= screen.Top - Edge) return above - middle;
-        return below + rise - half >= screen.Bottom + Edge ? below + rise - middle : usual;
+        if (below + rise - half >= screen.Bottom + Edge) return below + rise - middle;
+        return dialog is not null && FreeBand(dialog, frame, screen, rest, toastHeight) is { } free ? free - middle : usual;
+    }
+
+    /// <summary>
+    /// The height nearest <paramref name="rest"/> where a toast at rest covers none of the dialog's words or controls, inside the frame
+    /// and under the screen's top edge; null when there is none.
+    /// </summary>
+    private static float? FreeBand(Node dialog, Rect frame, Rect screen, float rest, float toastHeight)
+    {
+        float half = toastHeight / 2;
+        List<(float Bottom, float Top)> taken = [];
+        foreach (Node node in dialog.Subtree())
+        {
+            if (!node.HasRect || !node.ActiveInScene) continue;
+
+            bool isWords = node.Get<Label>() is { Text.Length: > 0 };
+            if (!isWords && node.Get<EventAdaptor>() is null) continue;
+
+            Rect part = node.Rect.WorldArea;
+            if (part.Width < screen.Width && part.Overlaps(frame)) taken.Add((part.Bottom - Gap, part.Top + Gap));
+        }
+
+        float lowest = Math.Max(frame.Bottom, screen.Bottom + Edge) + half;
+        float highest = Math.Min(frame.Top, screen.Top - Edge) - half;
+        float? best = null;
+        for (float y = lowest; y <= highest; y += BandStep)
+        {
+            bool isClear = taken.TrueForAll(band => y + half <= band.Bottom || y - half >= band.Top);
+            if (isClear && (best is null || Math.Abs(y - rest) < Math.Abs(best.Value - rest))) best = y;
+        }
+
+        return best;
     }
 
     /// <summary>The frame of the frontmost dialog, with what stands astride its edges (a banner, a close button).</summary>
-    private static Rect? FrontFrame(UITipsView tips, Rect screen)
+    private static (Rect? Frame, Node? Dialog) FrontFrame(UITipsView tips, Rect screen)
     {
+        // A dialog that is closing lingers while it shrinks away; the toast that its answer brings rests as if it were gone.
+        HashSet<Node> closing =
+            [.. UIManager.CachedView.Values.Where(view => !view.IsShowed || UIManager.IsAboutToHide(view.Uuid)).Select(view => view.ViewRoot)];
         foreach (eUILayerType layerType in DialogLayers)
         {
             Node layer = UIManager.GetUILayerParent(layerType);
@@ -54,12 +90,12 @@ internal static class ToastSpot
             for (int i = layer.Children.Count - 1; i >= 0; i--)
             {
                 Node view = layer.Children[i];
-                if (!view.ActiveInScene) continue;
-                if (FrameIn(view, view == tips.Root ? tips.Content : null, screen) is { } frame) return frame;
+                if (!view.ActiveInScene || closing.Contains(view)) continue;
+                if (FrameIn(view, view == tips.Root ? tips.Content : null, screen) is { } frame) return (frame, view == tips.Root ? null : view);
             }
         }
 
-        return null;
+        return (null, null);
     }
 
     /// <summary>Breadth first, so that a dialog's panel is found before anything drawn inside it.</summary>

@@ -23,4 +23,14 @@ public sealed class BuildingInfoPanel : Widgets
     public Image BuildingStarIcon => field ??= Picture("anchor/mid/unLock_info/Star");
     public MarkRow BuildingStar => field ??= Block<MarkRow>("anchor/mid/unLock_info/Star/StarLvl");
     public Label BuilidingLockInfoTmplvl => field ??= Text("anchor/mid/unLock_info/tx_lvl");
+    public Label BuildingLockCaption => field ??= Text("anchor/mid/unLock_info/Needs");
+
+    /// <summary>The requirement stays on a card that is not yet owned, and reads as met once the player's rank reaches it.</summary>
+    public void ShowRankMet(bool isMet)
+    {
+        BuildingLockCaption.Text = LanguageUtility.ToWords(isMet ? CityTexts.RankReached : CityTexts.Needs);
+        (BuildingLockCaption.Color, BuilidingLockInfoTmplvl.Color) = isMet
+            ? (Palette.Get("good"), Palette.Get("good"))
+            : (Palette.Get("muted"), Palette.Get("ink"));
+    }
 }

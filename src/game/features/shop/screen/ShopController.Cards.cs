@@ -97,11 +97,16 @@ public sealed partial class ShopController
 
     private void OfferFreeOrders(Shelf shelf)
     {
-        SaleButton button = shelf.Gift(Table<tItem>.Get(ItemId.AutoReceiveTimed).icon, $"{_shopModel.GetFreeOrderNum()}m");
+        tItem robot = Table<tItem>.Get(ItemId.AutoReceiveTimed);
+        int minutes = _shopModel.GetFreeOrderNum();
+        SaleButton button = shelf.Gift(robot.icon, $"{minutes}m");
         OfferGift(button, _shopModel.GetFreeOrderCDLeft(), () =>
         {
             if (!_shopModel.ClaimFreeOrder()) return;
-            GamePlayer.GetModel<MallModel>().SetAutoReciveByShop((long)_shopModel.GetFreeOrderNum() * DateTimeExtensions.SecondsPerMinute);
+            GamePlayer.GetModel<MallModel>().SetAutoReciveByShop((long)minutes * DateTimeExtensions.SecondsPerMinute);
+            // The robot's minutes have no counter on this screen, so the reward popup shows them as a bought robot is shown.
+            BagController.GetReward(robot.id, (robot.id, (uint)minutes), isSingle: true);
+            BagController.ShowReward();
         });
         button.RedPoint.Active = _shopModel.ShopOrderRD();
     }
