@@ -256,13 +256,21 @@ public class FurnitureJourneys
         if (byJump) EventEmitter.Emit(new ChangeFurIndexEvent { index = stool });
         game.Wait(0.5);
         Assert.Equal(stool, SelectedSlot);
-        Assert.Equal(game.Find("FurDisplay/BtnBuy").Rect.WorldArea.Centre, Hand());
+        Assert.True(OnFootOfBuy());
 
         TapTheHand();
         Assert.Equal(stool, SelectedSlot);
-        Assert.Equal(game.Find("FurDisplay/BtnBuy").Rect.WorldArea.Centre, Hand());
+        Assert.True(OnFootOfBuy());
 
         Vector2 Hand() => game.Find($"{Panel}/E_G_Hand").Position.XY();
+
+        // The finger's tip rests on the button's foot, below its price.
+        bool OnFootOfBuy()
+        {
+            Rect buy = game.Find("FurDisplay/BtnBuy").Rect.WorldArea;
+            Vector2 hand = Hand();
+            return buy.Contains(hand) && hand.Y < buy.Min.Y + (buy.Height / 4) && MathF.Abs(hand.X - buy.Centre.X) < 1;
+        }
 
         void TapTheHand()
         {

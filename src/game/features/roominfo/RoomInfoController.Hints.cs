@@ -16,10 +16,15 @@ public sealed partial class RoomInfoController
 
     private bool IsRoom2InSceneOne() => Room.RoomName == RoomModel.Office_2 && _floorModel.IsBuildingByIndex(FirstTowerId);
 
-    private void SetHandPos(Node target, float scale = 1)
+    /// <summary>How far above a button's lower edge the finger's tip rests: on its foot, clear of its words and its price.</summary>
+    private const float FootInset = 4;
+
+    /// <summary>Puts the finger's tip on the foot of a button, or on the middle of a tile, whose level sits at its foot.</summary>
+    private void SetHandPos(Node target, float scale = 1, bool atFoot = true)
     {
         LayoutRule.RebuildNow(Panel.Content);
-        Panel.RTHand.Position = new Vector3(target.Rect.WorldArea.Centre, 0);
+        Rect area = target.Rect.WorldArea;
+        Panel.RTHand.Position = new Vector3(area.Centre.X, atFoot ? area.Min.Y + (FootInset * scale) : area.Centre.Y, 0);
         Panel.RTHand.LocalScale = new Vector3(scale);
         Panel.RTHand.Active = true;
     }
@@ -38,7 +43,8 @@ public sealed partial class RoomInfoController
         HideHand();
         RoomFurItem? desk = Panel.ListFurItem.SkipLast(1)
             .FirstOrDefault(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
-        if (desk is not null) SetHandPos(desk == Selected ? Panel.BtnBuy.Node : desk.Root);
+        if (desk == Selected) SetHandPos(Panel.BtnBuy.Node);
+        else if (desk is not null) SetHandPos(desk.Root, atFoot: false);
     }
 
     /// <summary>Once a room that the hand leads through has the desks it needs, the hand leads on to a tenant rather than to more desks.</summary>
