@@ -4,15 +4,25 @@ public sealed class TutorialJourneys
 {
     private const uint BackToTheOffice = 101301;
 
+    /// <summary>Dialogs whose figures a step is about: the player reads them while the finger points at their button.</summary>
+    private static readonly string[] Dialogs = ["/UICompanysView/", "/UIContractView/", "/UICompanyUpView/", "/UINewRoomView/"];
+
     internal static GuideData Saved => GamePlayer.MainPlayer.PlayerData.GuideData;
 
     [GameFact]
     public void A_new_player_meets_every_step_and_is_then_let_go()
     {
         List<uint> met = [];
-        new Pupil(Driver.Start(), step => met.Add(step.CurLogicData.id)).PlayThrough(Pupil.SecondOfficeTask).MeetLaterFeatures();
+        List<uint> veiledDialogs = [];
+        new Pupil(Driver.Start(), step =>
+        {
+            met.Add(step.CurLogicData.id);
+            if (Dialogs.Any(step.CurLogicData.uiComPath.Contains) && step.Root.Find("MaskRoot/VisualMask") is { ActiveInScene: true })
+                veiledDialogs.Add(step.CurLogicData.id);
+        }).PlayThrough(Pupil.SecondOfficeTask).MeetLaterFeatures();
 
         Assert.Equal([BackToTheOffice], Table<tGuideLogic>.TableKeys.Except(met));
+        Assert.Empty(veiledDialogs);
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);

@@ -248,6 +248,46 @@ public class FurnitureJourneys
         }
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_panel_opened_at_a_chosen_slot_points_the_hand_at_buying_that_slot(bool byJump)
+    {
+        const int stool = 4;
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 100_000).Build(Office_2));
+        game.OpenRoom(Office_2);
+        for (int taps = 0; taps < 2; taps++) TapTheHand();
+        game.ClosePanel();
+
+        // A task's jump picks the slot once the panel is open; a star's way to the cheapest upgrade picks it as the panel opens.
+        if (!byJump) RoomInfoController.ParamSelect = stool;
+        game.OpenRoom(Office_2);
+        if (byJump) EventEmitter.Emit(new ChangeFurIndexEvent { index = stool });
+        game.Wait(0.5);
+        Assert.Equal(stool, SelectedSlot);
+        Assert.True(OnFootOfBuy());
+
+        TapTheHand();
+        Assert.Equal(stool, SelectedSlot);
+        Assert.True(OnFootOfBuy());
+
+        Vector2 Hand() => game.Find($"{Panel}/E_G_Hand").Position.XY();
+
+        // The finger's tip rests on the button's foot, below its price.
+        bool OnFootOfBuy()
+        {
+            Rect buy = game.Find("FurDisplay/BtnBuy").Rect.WorldArea;
+            Vector2 hand = Hand();
+            return buy.Contains(hand) && hand.Y < buy.Min.Y + (buy.Height / 4) && MathF.Abs(hand.X - buy.Centre.X) < 1;
+        }
+
+        void TapTheHand()
+        {
+            Vector2 hand = Hand();
+            game.Tap(hand.X, hand.Y).Settle().Wait(0.5);
+        }
+    }
+
     [GameFact]
     public void A_staff_seat_shows_its_person_and_nothing_to_buy()
     {

@@ -47,7 +47,7 @@ public sealed partial class RoomInfoController
         CommonSetFurInfoData();
 
         if (!IsFuyBuyHandTip()) return;
-        if (Panel.ListFurItem[0].Lvl > 0) CommonSetHandPos();
+        if (Panel.ListFurItem[0].Lvl > 0 || _handFollowsSelection) CommonSetHandPos();
         else SetHandPos(Panel.BtnBuy.Node);
         PointAtAddCompany();
     }
@@ -109,7 +109,7 @@ public sealed partial class RoomInfoController
         int index = change.index;
         if (_uIRoomInfoView.Loaded is not null)
         {
-            OnItemClick(index);
+            Choose();
             return;
         }
 
@@ -119,9 +119,15 @@ public sealed partial class RoomInfoController
         {
             if (!IsPanelShown) return;
 
-            OnItemClick(index);
+            Choose();
             TimerMgr.CancelTicker(tick.TickId);
             if (_viewTickInfo == tick.TickId) _viewTickInfo = 0;
+        }
+
+        void Choose()
+        {
+            _handFollowsSelection = true;
+            OnItemClick(index);
         }
     }
 

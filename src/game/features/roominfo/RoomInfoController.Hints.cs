@@ -6,14 +6,25 @@ public sealed partial class RoomInfoController
     private const uint FirstTowerId = 101201;
     private const float SmallHand = 0.6f;
 
+    /// <summary>
+    /// The panel was opened at a slot that something else chose, such as a star's or a task's way to better furniture: the hand then
+    /// points at buying what is selected, never at a desk elsewhere in the list.
+    /// </summary>
+    private bool _handFollowsSelection;
+
     private bool IsFuyBuyHandTip() => IsRoom2InSceneOne() || RoomInfoModel.BuyFurHandTip;
 
     private bool IsRoom2InSceneOne() => Room.RoomName == RoomModel.Office_2 && _floorModel.IsBuildingByIndex(FirstTowerId);
 
-    private void SetHandPos(Node target, float scale = 1)
+    /// <summary>How far above a button's lower edge the finger's tip rests: on its foot, clear of its words and its price.</summary>
+    private const float FootInset = 4;
+
+    /// <summary>Puts the finger's tip on the foot of a button, or on the middle of a tile, whose level sits at its foot.</summary>
+    private void SetHandPos(Node target, float scale = 1, bool atFoot = true)
     {
         LayoutRule.RebuildNow(Panel.Content);
-        Panel.RTHand.Position = new Vector3(target.Rect.WorldArea.Centre, 0);
+        Rect area = target.Rect.WorldArea;
+        Panel.RTHand.Position = new Vector3(area.Centre.X, atFoot ? area.Min.Y + (FootInset * scale) : area.Centre.Y, 0);
         Panel.RTHand.LocalScale = new Vector3(scale);
         Panel.RTHand.Active = true;
     }
@@ -23,10 +34,17 @@ public sealed partial class RoomInfoController
     /// <summary>Points at the first desk that is still to be bought, or at the buy button if that desk is selected already.</summary>
     private void CommonSetHandPos()
     {
+        if (_handFollowsSelection && Panel.BtnBuy.Node.Active)
+        {
+            SetHandPos(Panel.BtnBuy.Node);
+            return;
+        }
+
         HideHand();
         RoomFurItem? desk = Panel.ListFurItem.SkipLast(1)
             .FirstOrDefault(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
-        if (desk is not null) SetHandPos(desk == Selected ? Panel.BtnBuy.Node : desk.Root);
+        if (desk == Selected) SetHandPos(Panel.BtnBuy.Node);
+        else if (desk is not null) SetHandPos(desk.Root, atFoot: false);
     }
 
     /// <summary>Once a room that the hand leads through has the desks it needs, the hand leads on to a tenant rather than to more desks.</summary>
