@@ -248,27 +248,14 @@ public class FurnitureJourneys
         }
     }
 
-    [GameTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_panel_opened_at_a_chosen_slot_points_the_hand_at_buying_that_slot(bool byJump)
+    [GameFact]
+    public void The_hand_rests_its_finger_on_the_foot_of_Buy_clear_of_the_price()
     {
-        const int stool = 4;
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 100_000).Build(Office_2));
-        game.OpenRoom(Office_2);
-        for (int taps = 0; taps < 2; taps++) TapTheHand();
-        game.ClosePanel();
+        game.OpenRoom(Office_2).Wait(0.5);
 
-        // A task's jump picks the slot once the panel is open; a star's way to the cheapest upgrade picks it as the panel opens.
-        if (!byJump) RoomInfoController.ParamSelect = stool;
-        game.OpenRoom(Office_2);
-        if (byJump) EventEmitter.Emit(new ChangeFurIndexEvent { index = stool });
-        game.Wait(0.5);
-        Assert.Equal(stool, SelectedSlot);
-        Assert.True(OnFootOfBuy());
-
+        // The hand first points at the desk to buy; a tap there picks it, and the hand moves on to Buy.
         TapTheHand();
-        Assert.Equal(stool, SelectedSlot);
         Assert.True(OnFootOfBuy());
 
         Vector2 Hand() => game.Find($"{Panel}/E_G_Hand").Position.XY();

@@ -47,7 +47,7 @@ public sealed partial class RoomInfoController
         CommonSetFurInfoData();
 
         if (!IsFuyBuyHandTip()) return;
-        if (Panel.ListFurItem[0].Lvl > 0 || _handFollowsSelection) CommonSetHandPos();
+        if (Panel.ListFurItem[0].Lvl > 0) CommonSetHandPos();
         else SetHandPos(Panel.BtnBuy.Node);
         PointAtAddCompany();
     }
@@ -109,7 +109,7 @@ public sealed partial class RoomInfoController
         int index = change.index;
         if (_uIRoomInfoView.Loaded is not null)
         {
-            Choose();
+            OnItemClick(index);
             return;
         }
 
@@ -119,15 +119,9 @@ public sealed partial class RoomInfoController
         {
             if (!IsPanelShown) return;
 
-            Choose();
+            OnItemClick(index);
             TimerMgr.CancelTicker(tick.TickId);
             if (_viewTickInfo == tick.TickId) _viewTickInfo = 0;
-        }
-
-        void Choose()
-        {
-            _handFollowsSelection = true;
-            OnItemClick(index);
         }
     }
 

@@ -6,12 +6,6 @@ public sealed partial class RoomInfoController
     private const uint FirstTowerId = 101201;
     private const float SmallHand = 0.6f;
 
-    /// <summary>
-    /// The panel was opened at a slot that something else chose, such as a star's or a task's way to better furniture: the hand then
-    /// points at buying what is selected, never at a desk elsewhere in the list.
-    /// </summary>
-    private bool _handFollowsSelection;
-
     private bool IsFuyBuyHandTip() => IsRoom2InSceneOne() || RoomInfoModel.BuyFurHandTip;
 
     private bool IsRoom2InSceneOne() => Room.RoomName == RoomModel.Office_2 && _floorModel.IsBuildingByIndex(FirstTowerId);
@@ -34,12 +28,6 @@ public sealed partial class RoomInfoController
     /// <summary>Points at the first desk that is still to be bought, or at the buy button if that desk is selected already.</summary>
     private void CommonSetHandPos()
     {
-        if (_handFollowsSelection && Panel.BtnBuy.Node.Active)
-        {
-            SetHandPos(Panel.BtnBuy.Node);
-            return;
-        }
-
         HideHand();
         RoomFurItem? desk = Panel.ListFurItem.SkipLast(1)
             .FirstOrDefault(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);

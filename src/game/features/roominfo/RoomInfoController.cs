@@ -96,7 +96,6 @@ public sealed partial class RoomInfoController : Controller
         GlobalAdaptor.Instance.monoAdaptor.update -= OnUpdate;
         if (RoomInfoModel.MaxCompanyTip > 0) RoomInfoModel.MaxCompanyTip = -1;
         RoomInfoModel.BuyFurHandTip = false;
-        _handFollowsSelection = false;
         TimerMgr.CancelTicker(_viewTickInfo);
         _viewTickInfo = 0;
 
@@ -201,7 +200,6 @@ public sealed partial class RoomInfoController : Controller
         view.RTCompany.Active = RoomController.IsOffice(room);
         view.RTPlaceRequire.Active = HasVisitors(room);
         view.SelectFurIndex = ParamSelect == NoSlot ? 0 : ParamSelect;
-        _handFollowsSelection = ParamSelect != NoSlot;
         ParamSelect = NoSlot;
         view.IsBuyFur = false;
         HideContract();
