@@ -254,8 +254,7 @@ public class FurnitureJourneys
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 100_000).Build(Office_2));
         game.OpenRoom(Office_2).Wait(0.5);
 
-        // The hand first points at the desk to buy; a tap there picks it, and the hand moves on to Buy.
-        TapTheHand();
+        // The hand points at Buy for the first desk to buy.
         Assert.True(OnFootOfBuy());
 
         Vector2 Hand() => game.Find($"{Panel}/E_G_Hand").Position.XY();
@@ -266,12 +265,6 @@ public class FurnitureJourneys
             Rect buy = game.Find("FurDisplay/BtnBuy").Rect.WorldArea;
             Vector2 hand = Hand();
             return buy.Contains(hand) && hand.Y < buy.Min.Y + (buy.Height / 4) && MathF.Abs(hand.X - buy.Centre.X) < 1;
-        }
-
-        void TapTheHand()
-        {
-            Vector2 hand = Hand();
-            game.Tap(hand.X, hand.Y).Settle().Wait(0.5);
         }
     }
 
