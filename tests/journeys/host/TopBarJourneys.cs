@@ -94,6 +94,19 @@ public class TopBarJourneys
         Assert.NotNull(Pointers.TopHit(game.Find("Cash/Max").Rect.WorldArea.Centre));
     }
 
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void Full_cash_is_marked_in_the_same_words_on_the_main_screen_and_in_the_shop(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower();
+        game.Give(ItemId.Cash, BagController.GetCashLimit() - Cash).Wait(0.5).Expect("Cash/Max");
+        string mark = game.TextOf("Cash/Max");
+        game.OpenShop().Expect("RootPanel/res/c/Max", $"^{System.Text.RegularExpressions.Regex.Escape(mark)}$");
+    }
+
     [GameFact]
     public void A_rent_in_the_thousands_is_written_whole_per_30s_on_the_main_screen_and_in_the_shop()
     {

@@ -92,6 +92,19 @@ public class ContractJourneys
     }
 
     [GameFact]
+    public void A_contract_that_runs_out_under_the_open_panel_takes_the_experience_mark_with_the_rate()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant)).OpenRoom(Office).Wait(1.5);
+        Assert.True(game.IsVisible("Company/Info/TmpUpVal/Exp"));
+
+        Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
+        game.Wait(1.5);
+
+        Assert.False(game.IsVisible("Company/Info/TmpUpVal/Exp"));
+        Assert.True(game.IsVisible("Company/Info/ImgSatisify"));
+    }
+
+    [GameFact]
     public void Choosing_another_tenant_at_the_end_of_a_contract_returns_to_the_tower()
     {
         Driver game = OpenRenewal().Tap("BtnReInvite").Settle();

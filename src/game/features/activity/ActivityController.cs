@@ -48,6 +48,9 @@ public sealed partial class ActivityController : Controller
         view.giftPanelCloseBtn.OnClick(HideInfo, Sounds.None);
         view.infoCloseBtn.OnClick(HideInfo, Sounds.None);
         view.scrollTouch.AssginPentrateGameObject = view.giftPanelCloseBtn.Node;
+
+        // A gift's contents point at the gift; once the tasks move under them they would cover the weekly row for nothing.
+        view.scrollRect.Scrolled += HideInfo;
     }
 
     /// <summary>The tick outlives the page, so days and weeks go on turning over behind it.</summary>
@@ -64,7 +67,9 @@ public sealed partial class ActivityController : Controller
             EventEmitter.Emit(EventCollection.refreshActivityEvent);
         }
 
-        if (_uiActivityView.IsShown) RefreshCountdowns();
+        if (!_uiActivityView.IsShown) return;
+        RefreshCountdowns();
+        RefreshOpenInfo();
     }
 
     private void RefreshAll()

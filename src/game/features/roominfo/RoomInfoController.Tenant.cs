@@ -111,6 +111,7 @@ public sealed partial class RoomInfoController
     private void RefreshCompanyExpAdd()
     {
         (bool isWorking, int state) = _companyModel.CheckCompanyExpState(Room);
+        Panel.TmpCompanyExpVal.Node.Active = true;
         if (isWorking)
         {
             Panel.TmpCompanyExpVal.Text = $"{_companyModel.RoomExpAdd(Room, out _)}/S";
@@ -126,7 +127,9 @@ public sealed partial class RoomInfoController
             RoomExpState.Dirty => (PausedIcon, RoomInfoTexts.Dirty),
             _ => null,
         };
+        // With no rate and no reason to give, the experience mark that heads the rate goes with it.
         Panel.TmpCompanyExpVal.Text = reason is null ? "" : LanguageUtility.ToWords(reason.Value.Text);
+        Panel.TmpCompanyExpVal.Node.Active = reason is not null;
         if (reason is not null) Panel.ImgSatisify.Sprite = Panel.GetSprite(reason.Value.Icon);
     }
 
