@@ -206,4 +206,20 @@ public class GiftCenterJourneys
             });
         });
     }
+
+    // The visitor's banner promises a life without adverts: the gift centre opens with that pack at the top, wherever the list sorts it.
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_visitors_banner_opens_the_gift_centre_at_the_pack_without_adverts(bool piggyFull)
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.GiftCenterTask)));
+        if (piggyFull) Saved.SetPiggyRankTarget(40);
+
+        game.Open(SystemEntry_NPCEvent, (int)VisitorId.Investor).Tap("banner_ad").Settle().Wait(1);
+
+        Node card = Assert.IsType<Node>(game.CardOf(Sellers.AdFreePack));
+        float listTop = game.Find("sr_ShopContent/Viewport").Rect.WorldArea.Top;
+        Assert.InRange(card.Rect.WorldArea.Top, listTop - 2, listTop + 2);
+    }
 }
