@@ -77,6 +77,10 @@ public class ManagerJourneys
         game.Until(() => IsAtWork(BestRentManager) && Characters(RentManager).Length == 0, 90);
         Assert.Equal(post, Staff.GetPEInfo(BestRentManager)!.GetSettleInfo());
         Assert.Equal(EPEState.Arrange, Staff.GetPEInfo(RentManager)!.State);
+
+        // The shop stayed open behind, and its shelf writes what the team now adds.
+        string team = RewardBadges.ShareAsText(PropertyPersonModel.GetTotalPEPropertys(ValueProperty.MoneyEnhance));
+        Assert.EndsWith($" {team}", game.TextOf("frame3/title/subtitle"));
     }
 
     [GameFact]
