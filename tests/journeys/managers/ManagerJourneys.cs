@@ -32,6 +32,7 @@ public class ManagerJourneys
         Assert.Equal(EPEState.Cruit, Staff.GetPEInfo(Cleaner)!.State);
 
         game.Give(ItemId.Cash, Table<tManager>.Get(Cleaner).consume_get[1]).Tap("ObjBuy/BtnBuy").Gone(nameof(UIPEView));
+        game.Until("UIScoreTipsView/Content/Item", 2).Expect("UIScoreTipsView/Content/Item", @"^Environment score \+[1-9]");
         game.Until(() => IsAtWork(Cleaner)).Away(10, again => again.InTower().Until(() => IsAtWork(Cleaner), 3));
     }
 
