@@ -222,4 +222,23 @@ public class GiftCenterJourneys
         float listTop = game.Find("sr_ShopContent/Viewport").Rect.WorldArea.Top;
         Assert.InRange(card.Rect.WorldArea.Top, listTop - 2, listTop + 2);
     }
+
+    // A pack may take the cash above its limit; the popup still shows every item given, the cash among them.
+    [GameFact]
+    public void A_pack_bought_with_the_cash_full_shows_each_of_its_items()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Cash, 1_000_000));
+        Assert.True(BagController.GetCashNum() >= BagController.GetCashLimit());
+        tItem[] contents = Sellers.ItemsOf(Table<tShopItem>.Get(Sellers.StarterPack));
+
+        game.Open(SystemEntry_GiftCenter).TapGood(Sellers.StarterPack).Until("UIRewardShowView");
+        List<string> shown = [];
+        while (game.IsVisible("UIRewardShowView"))
+        {
+            shown.Add(game.Wait(1).TextOf("root/reward/detail/text"));
+            game.Tap("UIRewardShowView/bg").Wait(0.3);
+        }
+
+        Assert.Equal(contents.Select(item => LanguageUtility.ToWords(item.name)), shown.Select(text => text[..text.LastIndexOf(" X")]));
+    }
 }
