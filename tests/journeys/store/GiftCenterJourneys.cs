@@ -180,6 +180,8 @@ public class GiftCenterJourneys
         game.OpenRoom(RoundNumbers.Office).Buy(1);
         ControllerManager.ExitSystem(SystemEntry_RoomInfo);
         game.Open(SystemEntry_GiftCenter).Expect("itemName", "Piglet").TapGood(FirstPiggy, "bg").Expect("tx_progress", "^40/40$");
+        // The popup goes by the card's name.
+        Assert.Contains(LanguageUtility.ToWords(Table<tShopItem>.Get(FirstPiggy).name), game.Tree(nameof(UIPiggyBankView)));
         game.Tap("btn_get").TakeRewards().Expect("tx_progress", "^0/80$").Expect("tx_num", "^800$");
 
         Assert.Equal((before + 400, 1), (Diamonds, Saved.PiggyRank));
