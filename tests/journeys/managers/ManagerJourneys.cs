@@ -32,6 +32,7 @@ public class ManagerJourneys
         Assert.Equal(EPEState.Cruit, Staff.GetPEInfo(Cleaner)!.State);
 
         game.Give(ItemId.Cash, Table<tManager>.Get(Cleaner).consume_get[1]).Tap("ObjBuy/BtnBuy").Gone(nameof(UIPEView));
+        game.Until("UIScoreTipsView/Content/Item", 2).Expect("UIScoreTipsView/Content/Item", @"^Environment score \+[1-9]");
         game.Until(() => IsAtWork(Cleaner)).Away(10, again => again.InTower().Until(() => IsAtWork(Cleaner), 3));
     }
 
@@ -77,6 +78,10 @@ public class ManagerJourneys
         game.Until(() => IsAtWork(BestRentManager) && Characters(RentManager).Length == 0, 90);
         Assert.Equal(post, Staff.GetPEInfo(BestRentManager)!.GetSettleInfo());
         Assert.Equal(EPEState.Arrange, Staff.GetPEInfo(RentManager)!.State);
+
+        // The shop stayed open behind, and its shelf writes what the team now adds.
+        string team = RewardBadges.ShareAsText(PropertyPersonModel.GetTotalPEPropertys(ValueProperty.MoneyEnhance));
+        Assert.EndsWith($" {team}", game.TextOf("frame3/title/subtitle"));
     }
 
     [GameFact]

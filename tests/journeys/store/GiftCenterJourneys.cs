@@ -180,6 +180,8 @@ public class GiftCenterJourneys
         game.OpenRoom(RoundNumbers.Office).Buy(1);
         ControllerManager.ExitSystem(SystemEntry_RoomInfo);
         game.Open(SystemEntry_GiftCenter).Expect("itemName", "Piglet").TapGood(FirstPiggy, "bg").Expect("tx_progress", "^40/40$");
+        // The popup goes by the card's name.
+        Assert.Contains(LanguageUtility.ToWords(Table<tShopItem>.Get(FirstPiggy).name), game.Tree(nameof(UIPiggyBankView)));
         game.Tap("btn_get").TakeRewards().Expect("tx_progress", "^0/80$").Expect("tx_num", "^800$");
 
         Assert.Equal((before + 400, 1), (Diamonds, Saved.PiggyRank));
@@ -205,5 +207,40 @@ public class GiftCenterJourneys
                 Assert.Equal((expected, 1), (Diamonds, Saved.PiggyRank));
             });
         });
+    }
+
+    // The visitor's banner promises a life without adverts: the gift centre opens with that pack at the top, wherever the list sorts it.
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_visitors_banner_opens_the_gift_centre_at_the_pack_without_adverts(bool piggyFull)
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.GiftCenterTask)));
+        if (piggyFull) Saved.SetPiggyRankTarget(40);
+
+        game.Open(SystemEntry_NPCEvent, (int)VisitorId.Investor).Tap("banner_ad").Settle().Wait(1);
+
+        Node card = Assert.IsType<Node>(game.CardOf(Sellers.AdFreePack));
+        float listTop = game.Find("sr_ShopContent/Viewport").Rect.WorldArea.Top;
+        Assert.InRange(card.Rect.WorldArea.Top, listTop - 2, listTop + 2);
+    }
+
+    // A pack may take the cash above its limit; the popup still shows every item given, the cash among them.
+    [GameFact]
+    public void A_pack_bought_with_the_cash_full_shows_each_of_its_items()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Cash, 1_000_000));
+        Assert.True(BagController.GetCashNum() >= BagController.GetCashLimit());
+        tItem[] contents = Sellers.ItemsOf(Table<tShopItem>.Get(Sellers.StarterPack));
+
+        game.Open(SystemEntry_GiftCenter).TapGood(Sellers.StarterPack).Until("UIRewardShowView");
+        List<string> shown = [];
+        while (game.IsVisible("UIRewardShowView"))
+        {
+            shown.Add(game.Wait(1).TextOf("root/reward/detail/text"));
+            game.Tap("UIRewardShowView/bg").Wait(0.3);
+        }
+
+        Assert.Equal(contents.Select(item => LanguageUtility.ToWords(item.name)), shown.Select(text => text[..text.LastIndexOf(" X")]));
     }
 }

@@ -16,7 +16,7 @@ public class PrizeJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)));
         // The row writes its amount as a plain number, without separators.
-        uint shown = FigureOn(game.Open(SystemEntry_DailyAdController).Expect("btnNum", @"^x\d+$").Find("btnNum"));
+        uint shown = FigureOn(game.Open(SystemEntry_DailyAdController).Expect("AdTimes", "^5 ").Expect("btnNum", @"^x\d+$").Find("btnNum"));
         LocalSdk.Current.Script("showRewardVideoAd", SdkOutcome.Cancelled);
         game.Tap("BtnPlayAd").Settle().Expect("AdTimes", "^5 ");
 

@@ -79,6 +79,10 @@ public sealed partial class GiftCenterController : Controller
         ReleaseTitle();
     }
 
+    /// <summary>The row at which the list shows the pack of a shop item, as it would be listed now; the top when it is not listed.</summary>
+    public static int RowOf(uint shopItem) =>
+        Math.Max(0, SortShopItems(Table<tGiftBag>.TableValues.Where(IsListed)).FindIndex(pack => pack.item == shopItem));
+
     private static bool IsUnlocked(tGiftBag pack) =>
         pack.unlock is [UnlockedByPurchase, uint good] ? !Shop.CheckShopItemEnable(good) : Sellers.IsUnlocked(pack.unlock);
 

@@ -41,6 +41,9 @@ public sealed partial class ShopController : Controller
         EventEmitter.Register<MonthCardCloseEvent>(RefreshByMonthCard);
         EventEmitter.Register<BagItemNumChangeEvent>(ChangeSourceEvent);
         EventEmitter.Register<RefreshCashEarn>(OnCheckCash);
+        // The managers' shelves write what the team at work adds, which a manager set to work or trained changes.
+        EventEmitter.Register<CreateSinglePEEvent>(RefreshShopView);
+        EventEmitter.Register<PETrainEvent>(RefreshShopView);
     }
 
     public override void OnStartup(int startupParam)

@@ -4,8 +4,6 @@ namespace Wexo.Game;
 [Feature(SystemEntry.SystemEntry_NPCEvent)]
 public sealed partial class NPCEventController : Controller
 {
-    private const int BannerGiftPage = 3;
-
     private static readonly Advert CashAdvert = new("10003", "土豪送现金");
     private static readonly Advert NightAdvert = new("10006", "跳过黑夜");
     private static readonly Advert MeetingAdvert = new("10008", "临时会议");
@@ -69,7 +67,7 @@ public sealed partial class NPCEventController : Controller
         WireChoices(view.meetingSure, view.meetingShare, view.meetingQuit);
         view.btnBanner.OnClick(() =>
         {
-            if (_uINPCEventView.IsShown) SystemJump.NotifyJump([LinkId.GiftCenter, BannerGiftPage]);
+            if (_uINPCEventView.IsShown) SystemJump.NotifyJump([LinkId.GiftCenter, GiftCenterController.RowOf(Sellers.AdFreePack)]);
         });
     }
 
