@@ -140,6 +140,39 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_sign_of_one_canvas_of_the_world_or_of_the_bubbles_over_it_that_lies_over_anothers_words_is_flagged()
+    {
+        // Two people, the one in front lower down, as the canvases over their heads are sorted; and a room's label.
+        _ = new Node("Camera").Add(new Camera { Size = 6.4f });
+        _ = Templates.Parse("""
+            Back:
+              pos: [0, 1]
+              +UICanvas: { space: world, order: 20 }
+              scale: 0.01
+              Talk: { size: [300, 70], shape: { fill: white }, text: Item one, font: { color: ink } }
+            """).Instantiate();
+        _ = Templates.Parse("""
+            Front:
+              +UICanvas: { space: world, order: 20 }
+              scale: 0.01
+              Chart: { at: [20, 100], size: 68, shape: { fill: white, line: ink, lineWidth: 3 }, Icon: { size: 48, shape: { fill: go } } }
+            """).Instantiate();
+        _ = Templates.Parse("""
+            Room:
+              +UICanvas: { space: world, order: 5 }
+              scale: 0.01
+              Lock: { at: [0, -300], size: [300, 60], text: Opens at Landlord II, font: { color: white, outline: ink } }
+            """).Instantiate();
+        Show("""
+            "#Layer-Scene": { anchor: fill, UIStaffBubbleView: { anchor: fill, Gift: { at: [0, -300], size: 84, shape: { fill: gold } } } }
+            """);
+
+        Assert.Equal(
+            ["Room/Lock: under another picture (Screen/#Layer-Scene/UIStaffBubbleView/Gift)", "Back/Talk: under another picture (Front/Chart)"],
+            Flags("en"));
+    }
+
+    [GameFact]
     public void A_mark_of_the_world_or_of_a_map_under_the_main_screen_is_flagged_where_the_fixed_interface_hides_it_but_not_its_ground()
     {
         ShowRoom("""

@@ -220,6 +220,55 @@ public class BubbleJourneys
         Assert.False(OnScreen(talking).Overlaps(OnScreen(waiting.Node.At("SP"))), "the sign covers the words");
     }
 
+    [GameFact]
+    public void A_gift_that_would_lie_over_a_rooms_label_steps_up_clear_of_its_words_and_still_takes_taps()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        Node label = Templates.Parse("""
+            Label:
+              style: tower-canvas
+              Plate: { style: marker-sign, size: [320, 116], Words: { style: light, anchor: fill, text: Opens at Landlord II } }
+            """).Instantiate();
+        label.Position = middle;
+        var spot = new Node("Spot") { Position = middle };
+        BubbleMsg bubble = BubbleManager.Alloc(spot)!;
+        Node gift = bubble.Node.At("bubble3/bg");
+        int taps = 0;
+        bubble.SetClickEvent(() => taps++);
+        bubble.ShowNpcBubble();
+        game.Step(2);
+
+        // Put the visitor where the gift over its head would stand on the label's middle.
+        Vector2 plate = label.At("Plate").Middle();
+        spot.Position += new Vector3(plate - gift.Middle(), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        Rect words = OnScreen(label.At("Plate/Words")), shown = OnScreen(gift);
+        Assert.False(shown.Overlaps(words), "the gift covers the label's words");
+        Assert.InRange(shown.Y - words.Top, 0, 40);
+        game.Tap(gift.Middle().X, gift.Middle().Y).Step(2);
+        Assert.Equal(1, taps);
+    }
+
+    [GameFact]
+    public void What_someone_says_is_drawn_over_the_signs_over_the_heads_of_those_in_front()
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        Node front = new("Front") { Position = boss.Root.Position - new Vector3(0, 0.5f, 0) };
+        int order = boss.Root.At<UICanvas>("Person_Node/Canvas").Order;
+        Node canvas = Templates.Parse($"Canvas: {{ size: 0, scale: 0.011, +UICanvas: {{ space: world, order: {order} }} }}").Instantiate(front);
+        BubbleMsg sign = BubbleManager.Alloc(front, canvas)!;
+        sign.IsNeedUpdatePos = false;
+        sign.ShowPersonActionHint("ConferenceBumble", true);
+        boss.bubbleMsg!.ShowPersonTalkingPop("Item one: a better meeting room.", hideTime: 60);
+        game.Step(2);
+
+        Assert.True(UICanvas.DrawsAfter(boss.bubbleMsg.Node.At("Dialog/TmpDialog"), sign.Node.At("Action/ConferenceBumble")));
+    }
+
     private static Rect OnScreen(BubbleMsg bubble) => OnScreen(bubble.Node.At("Dialog/TmpDialog"));
 
     private static Rect OnScreen(Node part)

@@ -139,10 +139,33 @@ public sealed partial class BubbleMsg : Component
         {
             Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target.Position));
             Node.Rect.At = point + new Vector2(0, offset + 30 - (5 * camera.Size));
+            if (UICanvas.SpaceOf(area) == CanvasSpace.Screen) StepClearOfWorldWords(camera, area);
         }
 
         if (Parts.Dialog.Active) KeepTalkClearOfScreenEdges(camera);
         WaitWhereCovered(camera);
+    }
+
+    /// <summary>
+    /// A bubble on the screen's own canvas is drawn over the whole world, so it steps up clear of the words of the world's labels, such as
+    /// a locked shop's "Opens at", that it would lie over; or down, where up would carry it under the main screen's bars or parts.
+    /// </summary>
+    private void StepClearOfWorldWords(Camera camera, Node area)
+    {
+        if (ShownArea(Node, null) is not { } shown) return;
+        List<Rect> words = InTheWay;
+        words.Clear();
+        ClearOfScreenEdges.AddWordsOnScreen(words);
+        float lift = MoveClearOf(words, shown, FixedPart.Gap, up: true);
+        if (lift > 0 && IsUnderTheInterface(shown with { Y = shown.Y + lift }, camera))
+        {
+            float drop = MoveClearOf(words, shown, FixedPart.Gap, up: false);
+            if (!IsUnderTheInterface(shown with { Y = shown.Y + drop }, camera)) lift = drop;
+        }
+
+        if (lift == 0) return;
+        Vector2 from = UICanvas.ScreenToLocal(area, shown.Centre);
+        Node.Rect.At += UICanvas.ScreenToLocal(area, shown.Centre + new Vector2(0, lift)) - from;
     }
 
     /// <summary>

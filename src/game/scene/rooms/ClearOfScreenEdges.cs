@@ -44,6 +44,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private FadeGroup? _yielding;
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
+    [NotAuthored] private Label[]? _words;
 
     /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
     public const float ButtonGap = 40;
@@ -72,6 +73,18 @@ public sealed class ClearOfScreenEdges : Component
 
     /// <summary>Whether the label stands where it was put, not moved out from under anything.</summary>
     public bool IsAtHome => !_hasHome || Node.Rect.At == _home;
+
+    /// <summary>
+    /// Adds where the world's labels that show words stand on the screen, as placed in this frame or the last: a bubble that floats on
+    /// the screen's own canvas, over the whole world, keeps clear of them rather than lie over what they say.
+    /// </summary>
+    public static void AddWordsOnScreen(List<Rect> into)
+    {
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label._placedFrame >= Clock.Frame - 1 && !label.GivesWay && label.ShowsWords()) into.Add(label._placed);
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -251,6 +264,16 @@ public sealed class ClearOfScreenEdges : Component
         float grown = PulseGrowth / MathF.Max(0.01f, Node.LocalScale.X);
         Vector2 size = _placed.Size * grown;
         return new Rect(_placed.Centre - (size / 2), size);
+    }
+
+    private bool ShowsWords()
+    {
+        foreach (Label words in _words ??= [.. Node.FindAllBelow<Label>(includeInactive: true)])
+        {
+            if (words.Node.ActiveInScene && words.Text.Length > 0) return true;
+        }
+
+        return false;
     }
 
     private static bool OverlapsAny(Rect area, int count)
