@@ -3,8 +3,8 @@ namespace Wexo.Game;
 /// <summary>
 /// Keeps the tutorial's skip button off the main screen's counters and off the controls of the views. It stands in the screen's top
 /// corner while a view lies over the main screen there, or in the other top corner while a control of that view, such as a dialog's
-/// close button, lies under the first; it steps down below the top bar, left of the side buttons, while the main screen's top bar
-/// shows in its corner; there, a talk of the step that lies over it pushes it further down, to just below the talk.
+/// close button, lies under the first, and there it stands below the main screen's top bar that shows through the view; it steps
+/// down below the top bar, left of the side buttons, while the main screen's top bar shows in its corner; there, a talk of the step that lies over it pushes it further down, to just below the talk.
 /// </summary>
 public sealed class SkipButtonPlace : Component
 {
@@ -72,7 +72,30 @@ public sealed class SkipButtonPlace : Component
         float unitsPerWorld = Node.Rect.Width / button.Width;
         float across = (within.Left + (within.Right - button.Right)) - button.Left;
         Node.Rect.At += new Vector2(across * unitsPerWorld, 0);
+        if (LowestTopBarItemUnder(Node.Rect.WorldArea) is { } bottom)
+        {
+            Node.Rect.At += new Vector2(0, (bottom - Node.Rect.WorldArea.Top) * unitsPerWorld);
+        }
+
         if (CoversControl()) Node.Rect.At = _corner;
+    }
+
+    /// <summary>
+    /// The foot of the lowest of the main screen's top-bar counters that an area lies over, while the main screen is up behind a view;
+    /// the bar still shows through a view's veil, and the button would hide the money or the star there.
+    /// </summary>
+    private static float? LowestTopBarItemUnder(Rect area)
+    {
+        if (UIManager.GetView<UIHostView>() is not { IsShowed: true } host || host.Root.Find("Content/Top") is not { } bar) return null;
+
+        float? lowest = null;
+        foreach (Node item in bar.Children)
+        {
+            if (!item.Active || !item.HasRect || !item.Rect.WorldArea.Overlaps(area)) continue;
+            lowest = Math.Min(lowest ?? float.MaxValue, item.Rect.WorldArea.Y);
+        }
+
+        return lowest;
     }
 
     /// <summary>

@@ -268,7 +268,7 @@ public sealed class GuideStepTests
     }
 
     [GameFact]
-    public void The_skip_button_keeps_off_the_close_button_of_a_dialog_that_reaches_its_corner_and_still_skips()
+    public void The_skip_button_keeps_off_the_close_button_of_a_dialog_that_reaches_its_corner_and_off_the_counters_and_still_skips()
     {
         const string close = "UITaskActBgView/Panel/Btn_Close";
         _game.Open(SystemEntry.SystemEntry_TaskTab).Settle();
@@ -279,6 +279,11 @@ public sealed class GuideStepTests
 
         Assert.False(skip.Get<SkipButtonPlace>()!.IsBelowTopBar);
         Assert.False(skip.Rect.WorldArea.Overlaps(_game.Find(close).Rect.WorldArea), "the skip button lies over the dialog's close button");
+        foreach (Node counter in _game.Find("UIHostView/Content/Top").Children)
+        {
+            Assert.False(skip.Rect.WorldArea.Overlaps(counter.Rect.WorldArea), $"the skip button lies over the top bar's {counter.Name}");
+        }
+
         _game.Tap("SkipButton").Settle();
         Assert.Equal([LocalCode.SUCCESS], _ends);
     }
