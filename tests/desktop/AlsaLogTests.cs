@@ -20,10 +20,12 @@ public class AlsaLogTests
             AlsaLog.Silence().Dispose();
             return new WeakReference(AssemblyLoadContext.GetLoadContext(typeof(AlsaLog).Assembly));
         });
-        for (int i = 0; copy.IsAlive && i < 20; i++)
+        // On a busy machine a copy can outlive the first few collections; it is given a few seconds to go.
+        for (int i = 0; copy.IsAlive && i < 100; i++)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            if (copy.IsAlive) Thread.Sleep(50);
         }
 
         Assert.False(copy.IsAlive);
