@@ -58,25 +58,6 @@ public class SystemJumpTests
     }
 
     [GameFact]
-    public void Before_training_opens_its_link_is_locked_only_while_no_level_arrow_waits()
-    {
-        Driver.StartWithoutTower();
-        Tune();
-        Enter(Table<tRoomList>.At(0)!.id);
-        var toasts = Hear((TipsEvent toast) => toast.Param.Content);
-        var offers = Hear((DisplayExpMatViewEvent offer) => (offer.roomName, offer.companyId));
-
-        EnterpriseData company = Sign(Office, Tenant);
-        SystemJump.NotifyJump([LinkId.CompanyTraining]);
-        company.ListAwardLvl.Add(1);
-        SystemJump.NotifyJump([LinkId.CompanyTraining]);
-
-        Assert.Single(toasts);
-        Assert.Contains("Company Training", toasts[0]);
-        Assert.Empty(offers);
-    }
-
-    [GameFact]
     public void The_upgrade_link_goes_to_the_cheapest_piece_of_the_last_open_building()
     {
         Start();

@@ -39,18 +39,6 @@ public static partial class SystemJump
             ? next.cost[1]
             : int.MaxValue;
 
-    /// <summary>
-    /// Before training opens, companies still level up by the arrows over their rooms: a way to levels shows the first such room,
-    /// and says that training is locked only when no arrow waits.
-    /// </summary>
-    private static bool LookAtLevelReward()
-    {
-        if (GrowingCompanies().FirstOrDefault(grows => grows.Company.ListAwardLvl.Count > 0) is not { Room: { } room }) return false;
-
-        if (RoomController.GetRoomEntity(room.RoomName) is { IsReady: true } entity) LookAt(entity.RoomTrans);
-        return true;
-    }
-
     /// <summary>Shows the first company with a level reward waiting, and offers training to the one nearest its next level.</summary>
     private static void ToCompanyTraining()
     {

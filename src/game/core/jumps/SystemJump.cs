@@ -14,7 +14,6 @@ public static partial class SystemJump
         if (jumpInfo is not [int id, ..] || Table<tLink>.FindItemByID((uint)id) is not { } link) return;
 
         if (IsUsable(link)) Follow(jumpInfo);
-        else if (link.id == LinkId.CompanyTraining && LookAtLevelReward()) return;
         else Tips.ShowTips(LanguageUtility.Format(LockedText, LanguageUtility.ToWords(link.name)));
     }
 
