@@ -3,8 +3,6 @@ namespace Wexo.Game;
 // The gifts that the points of the day and of the week earn.
 public sealed partial class ActivityController
 {
-    private (DailyGiftItem? Item, tActivityAward? Gift) _openInfo;
-
     /// <summary>The first item of each of a gift's drop groups; nothing for an unknown gift.</summary>
     public static List<(uint Id, int Count, string Icon)> GetRewards(uint id) =>
     [
@@ -53,18 +51,6 @@ public sealed partial class ActivityController
     private void OpenInfo(DailyGiftItem item, tActivityAward gift)
     {
         HideInfo();
-        _openInfo = (item, gift);
-        FillInfo(item, gift);
-    }
-
-    /// <summary>Cash in a gift follows the rent, so the contents on show are counted again as the rent moves, to read what a claim pays.</summary>
-    private void RefreshOpenInfo()
-    {
-        if (_openInfo is ({ } item, { } gift) && item.frame.Active) FillInfo(item, gift);
-    }
-
-    private void FillInfo(DailyGiftItem item, tActivityAward gift)
-    {
         tDropGroup drop = Table<tDropGroup>.Get((uint)gift.reward[0]);
         item.frame.Active = true;
         item.giftList.Show(drop.itemIdGroups, (content, itemId, i) =>
@@ -84,7 +70,6 @@ public sealed partial class ActivityController
 
     private void HideInfo()
     {
-        _openInfo = (null, null);
         foreach (DailyGiftItem item in Page.dailyList) item.frame.Active = false;
     }
 }

@@ -48,9 +48,6 @@ public sealed partial class ActivityController : Controller
         view.giftPanelCloseBtn.OnClick(HideInfo, Sounds.None);
         view.infoCloseBtn.OnClick(HideInfo, Sounds.None);
         view.scrollTouch.AssginPentrateGameObject = view.giftPanelCloseBtn.Node;
-
-        // A gift's contents point at the gift; once the tasks move under them they would cover the weekly row for nothing.
-        view.scrollRect.Scrolled += HideInfo;
     }
 
     /// <summary>The tick outlives the page, so days and weeks go on turning over behind it.</summary>
@@ -67,9 +64,7 @@ public sealed partial class ActivityController : Controller
             EventEmitter.Emit(EventCollection.refreshActivityEvent);
         }
 
-        if (!_uiActivityView.IsShown) return;
-        RefreshCountdowns();
-        RefreshOpenInfo();
+        if (_uiActivityView.IsShown) RefreshCountdowns();
     }
 
     private void RefreshAll()
