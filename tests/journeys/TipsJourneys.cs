@@ -102,7 +102,6 @@ public class TipsJourneys
         game.Gone("tip_item");
     }
 
-    /// <summary>A dialog with no room for a toast above or below it, and one with room below.</summary>
     /// <summary>What brings a toast over a dialog: one with room below it, and the shop, which leaves no room above or below.</summary>
     public static TheoryData<string, Action<Driver>> TallDialogs => new()
     {

@@ -24,7 +24,7 @@ public class BesideJourneys
         Assert.Equal(LanguageUtility.ToWords(type.des), game.TextOf("UINewBesideView/Content/TmpDes"));
         Assert.True(game.Find("UINewBesideView/Content/TmpDes").Rect.WorldArea.Y >= game.Find("UINewBesideView/Content/ObjCondition").Rect.WorldArea.Top);
 
-        // The price is not yet set for a locked shop, so there is no button to pay it; a tap that reaches the button anyway pays nothing.
+        // A locked shop shows no button to build it, and a tap that reaches the button anyway pays nothing.
         Assert.False(game.IsVisible("UINewBesideView/Content/BtnBuild"));
         game.Give(ItemId.Cash, (int)type.buildCost[1]);
         uint cash = BagController.GetCashNum();

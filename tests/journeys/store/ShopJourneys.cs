@@ -210,10 +210,8 @@ public class ShopJourneys
         game.TapGood(Sellers.StarterPack).Wait(1);
         Assert.False(game.CardOf(Sellers.StarterPack)!.At<EventAdaptor>("BuyBtn").Enabled);
         Assert.False(Sellers.Shop.BoughtBefore(Sellers.StarterPack));
-        // The free order robot shows what it gave as a bought robot does.
         int minutes = tGlobal.List(GlobalId.FreeOrders)[0];
         game.Tap("IndexPanel/1").Expect("free/temp/num", $"^{minutes}m$").Tap("FreeBtn");
-        game.Until("reward/detail/text").Expect("detail/text", $"^Order Robot \\(timed\\) X{minutes}$").TakeRewards();
         Assert.True(GamePlayer.GetModel<MallModel>().GetAutoReciveTimer() > DateTimeExtensions.NowSeconds());
         Assert.False(game.CardOf(SmallDiamonds)!.At<EventAdaptor>("BuyBtn").Enabled);
 

@@ -104,9 +104,6 @@ public sealed partial class ShopController
         {
             if (!_shopModel.ClaimFreeOrder()) return;
             GamePlayer.GetModel<MallModel>().SetAutoReciveByShop((long)minutes * DateTimeExtensions.SecondsPerMinute);
-            // The robot's minutes have no counter on this screen, so the reward popup shows them as a bought robot is shown.
-            BagController.GetReward(robot.id, (robot.id, (uint)minutes), isSingle: true);
-            BagController.ShowReward();
         });
         button.RedPoint.Active = _shopModel.ShopOrderRD();
     }
