@@ -141,12 +141,7 @@ public class BubbleJourneys
         Driver game = Driver.StartInTower();
         Camera camera = Camera.Main!;
         var spot = new Node("Spot") { Position = camera.Node.Position with { Z = 0 } };
-        BubbleMsg bubble = BubbleManager.Alloc(spot)!;
-        Node gift = bubble.Node.At("bubble3/bg");
-        int taps = 0;
-        bubble.SetClickEvent(() => taps++);
-        bubble.ShowNpcBubble();
-        game.Step(2);
+        (BubbleMsg bubble, Node gift, Func<int> taps) = ShowGift(game, spot);
 
         Vector2 now = UICanvas.ScreenPointOf(gift, gift.Rect.Area.Centre);
         spot.Position += new Vector3(x - now.X, y - now.Y, 0) / camera.PixelsPerUnit;
@@ -158,7 +153,7 @@ public class BubbleJourneys
         Assert.Equal(y, at.Y, tolerance: 8);
         Assert.Equal(isShown ? 1 : 0, bubble.Node.Get<FadeGroup>()?.Alpha ?? 1);
         game.Tap(at.X, at.Y).Step(2);
-        Assert.Equal(isShown ? 1 : 0, taps);
+        Assert.Equal(isShown ? 1 : 0, taps());
     }
 
     [GameTheory]
@@ -233,12 +228,7 @@ public class BubbleJourneys
             """).Instantiate();
         label.Position = middle;
         var spot = new Node("Spot") { Position = middle };
-        BubbleMsg bubble = BubbleManager.Alloc(spot)!;
-        Node gift = bubble.Node.At("bubble3/bg");
-        int taps = 0;
-        bubble.SetClickEvent(() => taps++);
-        bubble.ShowNpcBubble();
-        game.Step(2);
+        (_, Node gift, Func<int> taps) = ShowGift(game, spot);
 
         // Put the visitor where the gift over its head would stand on the label's middle.
         Vector2 plate = label.At("Plate").Middle();
@@ -249,7 +239,7 @@ public class BubbleJourneys
         Assert.False(shown.Overlaps(words), "the gift covers the label's words");
         Assert.InRange(shown.Y - words.Top, 0, 40);
         game.Tap(gift.Middle().X, gift.Middle().Y).Step(2);
-        Assert.Equal(1, taps);
+        Assert.Equal(1, taps());
     }
 
     [GameFact]
@@ -267,6 +257,17 @@ public class BubbleJourneys
         game.Step(2);
 
         Assert.True(UICanvas.DrawsAfter(boss.bubbleMsg.Node.At("Dialog/TmpDialog"), sign.Node.At("Action/ConferenceBumble")));
+    }
+
+    /// <summary>A visitor's gift over the spot, counting the taps it takes.</summary>
+    private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)
+    {
+        BubbleMsg bubble = BubbleManager.Alloc(spot)!;
+        int taps = 0;
+        bubble.SetClickEvent(() => taps++);
+        bubble.ShowNpcBubble();
+        game.Step(2);
+        return (bubble, bubble.Node.At("bubble3/bg"), () => taps);
     }
 
     private static Rect OnScreen(BubbleMsg bubble) => OnScreen(bubble.Node.At("Dialog/TmpDialog"));
