@@ -10,6 +10,9 @@ public class TableCheckTests
         { () => new TableCompaniesCheck(), root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
         { () => new TableTowerCheck(), root => root.tRoomType.items[3].unlock_task = 1, "heed a room, tenant or task lock" },
         { () => new TableTasksCheck(), root => root.tTask.items[0].taskType = TaskType.Gift, "gifts to employees have no screen" },
+        { () => new TableTasksCheck(), root => Task(root, 720).taskRequire = [3, 4], "720: it asks for grade A tenants: 3, but offices of that grade by then: 1" },
+        { () => new TableTasksCheck(), root => Swap(root, 840, 850), "840: it asks for grade S tenants: 1, but offices of that grade by then: 0" },
+        { () => new TableTasksCheck(), root => Task(root, 2014).totalLv = 11, "2014: no office of grade A or better stands" },
         {
             () => new TablePeopleCheck(),
             root => root.tBubble.items.First(row => row is { bigType: false, turn: [103] }).turn = [103, 102],
@@ -22,6 +25,16 @@ public class TableCheckTests
         },
         { () => new TableArtCheck(), root => root.tAudioRes.items[0].path = "Audio/none", "'Audio/none', which is missing" },
     };
+
+    private static tTask Task(tTableRoot root, uint id) => root.tTask.items.First(row => row.id == id);
+
+    /// <summary>Puts the first of two rows where the second is, and the second where the first was.</summary>
+    private static void Swap(tTableRoot root, uint first, uint second)
+    {
+        tTask[] rows = root.tTask.items;
+        (int at, int to) = (Array.IndexOf(rows, Task(root, first)), Array.IndexOf(rows, Task(root, second)));
+        (rows[at], rows[to]) = (rows[to], rows[at]);
+    }
 
     [GameTheory]
     [MemberData(nameof(Faults))]

@@ -20,6 +20,7 @@ internal sealed class TableTasksCheck : TableCheck
             Require(task, RewardsWithIcons.Contains(task.currencyType), "the board has no icon for its reward");
             Require(task, task.totalLv <= StarsOnAppearing(task), "it appears before its stars are held");
             Require(task, CanBeDone(task, task.taskRequire, task.totalLv), $"it cannot be finished with {task.totalLv} stars");
+            if (TenantsLeftOver(task) is { } problem) Require(task, false, problem);
             Require(task, task.toPage is [] || Opening.OfLink(task.toPage[0]) <= task.totalLv, "its link is still locked");
         });
         ExamineOrder();
@@ -67,6 +68,40 @@ internal sealed class TableTasksCheck : TableCheck
         TaskType.Lottery or TaskType.ComposeTotal or TaskType.ComsumeStarCoin => true,
         _ => false,
     };
+
+    /// <summary>
+    /// A player lets each office to the grade that its list opens on, and keeps a tenant while it can grow: so tenants of a grade
+    /// are no more than its offices, and a company of a grade grows only where an office of that grade stands. Offices are those
+    /// of the task's stars; on the main line also built, if a task builds them, before it.
+    /// </summary>
+    private static string? TenantsLeftOver(tTask task)
+    {
+        if (task.type > LastShownLine) return null;
+
+        uint[] r = task.taskRequire;
+        int Offices(Func<int, bool> holds) => Opening.Rooms(task.totalLv)
+            .Count(room => room.room_category == RoomCategory.Office && holds(room.quality_tag) && IsBuiltBy(room, task));
+        return task.taskType switch
+        {
+            TaskType.signQualityCompany when Offices(grade => grade == r[1]) is var built && built < r[0] =>
+                $"it asks for grade {(EnumDefine.CompanyGrade)r[1]} tenants: {r[0]}, but offices of that grade by then: {built}",
+            TaskType.QualityCompanyCrown when Offices(grade => grade == r[1]) == 0 =>
+                $"no office of grade {(EnumDefine.CompanyGrade)r[1]} stands by then",
+            TaskType.qualityCompanyLv when Offices(grade => grade >= r[1]) == 0 =>
+                $"no office of grade {(EnumDefine.CompanyGrade)r[1]} or better stands by then",
+            _ => null,
+        };
+    }
+
+    /// <summary>Whether the room stands when the task appears: a main task waits for the task that builds it, if one does.</summary>
+    private static bool IsBuiltBy(tRoomType room, tTask task)
+    {
+        if (task.type != MainLine) return true;
+
+        List<tTask> line = [.. Rows<tTask>().Where(other => other.type == MainLine)];
+        int builder = line.FindIndex(other => other.taskType == TaskType.unlockRoom && other.taskRequire[0] == room.id);
+        return builder < line.IndexOf(task);
+    }
 
     /// <summary>The most that a whole game can count towards an achievement of a kind.</summary>
     private static long MostOf(AchiveTaskType kind) => kind switch
