@@ -361,6 +361,40 @@ public class BubbleJourneys
         bool IsSeen() => bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
     }
 
+    [GameTheory]
+    [InlineData("Opens at Landlord II", true)]
+    [InlineData("", false)]
+    public void A_rooms_label_hides_while_a_workers_earnings_rise_over_its_words_and_shows_again_once_they_have_gone(string text, bool hides)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        Node label = Templates.Parse($$"""
+            Label:
+              style: tower-canvas
+              Plate: { style: marker-sign, size: [320, 64], Words: { style: light, anchor: fill, text: "{{text}}" } }
+            """).Instantiate();
+        label.Position = middle;
+        Node front = new("Front") { Position = middle };
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 20 } }").Instantiate(front);
+        BubbleMsg worker = BubbleManager.Alloc(front, canvas)!;
+        worker.IsNeedUpdatePos = false;
+        game.Step(2);
+        ClearOfScreenEdges sign = label.At<ClearOfScreenEdges>("Plate");
+        Assert.False(sign.GivesWay);
+
+        worker.ShowIncomeBubble("1,250", "icon_cash_001");
+        game.Step(1);
+        Node earned = worker.Node.At("Income");
+        front.Position += new Vector3(OnScreen(label.At("Plate")).Centre - OnScreen(earned).Centre, 0) / camera.PixelsPerUnit;
+        game.Step(3);
+        Assert.Equal(hides, sign.GivesWay);
+
+        game.Wait(2);
+        Assert.False(earned.Active);
+        Assert.False(sign.GivesWay);
+    }
+
     /// <summary>A visitor's gift over the spot, counting the taps it takes.</summary>
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)
     {

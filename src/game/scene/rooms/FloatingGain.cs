@@ -2,7 +2,8 @@ namespace Wexo.Game;
 
 /// <summary>
 /// A gain that floats up over the world for a moment, such as the experience that rises from a room or a worker's earnings: what
-/// someone says keeps clear of its words while it shows, as it keeps clear of another's talk.
+/// someone says keeps clear of its words while it shows, as it keeps clear of another's talk, and a label of the world whose words it
+/// lies over hides until it has gone by, as under a gain of the screen.
 /// </summary>
 public sealed class FloatingGain : Component
 {
@@ -15,6 +16,17 @@ public sealed class FloatingGain : Component
         {
             if (gain.ScreenArea() is { } area) into.Add(area);
         }
+    }
+
+    /// <summary>Whether a gain that shows lies over a box of the screen.</summary>
+    public static bool LiesOver(Rect box)
+    {
+        foreach (FloatingGain gain in Shown)
+        {
+            if (gain.ScreenArea() is { } area && area.Overlaps(box)) return true;
+        }
+
+        return false;
     }
 
     protected override void OnEnable() => Shown.Add(this);
