@@ -328,7 +328,7 @@ public sealed partial class BubbleMsg : Component
         }
     }
 
-    // At the first bubble placed in a frame, what was said in the frame before is kept aside, and forgotten where that frame placed none.
+    // At the first bubble placed in a frame, what was said in the frame before is kept aside; none is kept where that frame placed no bubble.
     private static void StartTalkFrame()
     {
         if (_talkFrame == Clock.Frame) return;
