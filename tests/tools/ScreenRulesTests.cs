@@ -140,9 +140,10 @@ public class ScreenRulesTests
     }
 
     [GameFact]
-    public void A_sign_of_one_canvas_of_the_world_or_of_the_bubbles_over_it_that_lies_over_anothers_words_is_flagged()
+    public void A_sign_of_one_canvas_of_the_world_or_of_the_bubbles_over_it_that_lies_over_anothers_words_is_flagged_and_talk_even_where_it_hides_them_wholly()
     {
-        // Two people, the one in front lower down, as the canvases over their heads are sorted; and a room's label.
+        // Two people, the one in front lower down, as the canvases over their heads are sorted; and a room's label. Higher up, someone
+        // speaks over a room's sign and over the earnings of a worker behind, hiding the words of both.
         _ = new Node("Camera").Add(new Camera { Size = 6.4f });
         _ = Templates.Parse("""
             Back:
@@ -162,13 +163,32 @@ public class ScreenRulesTests
               +UICanvas: { space: world, order: 5 }
               scale: 0.01
               Lock: { at: [0, -300], size: [300, 60], text: Opens at Landlord II, font: { color: white, outline: ink } }
+              Sign: { at: [-180, 400], size: [140, 36], text: Office 101, font: { size: 24, color: white, outline: ink } }
+            """).Instantiate();
+        _ = Templates.Parse("""
+            Worker:
+              pos: [0, 4.5]
+              +UICanvas: { space: world, order: 20 }
+              scale: 0.01
+              Earned: { at: [180, -50], size: [140, 48], shape: { fill: white }, Words: { anchor: fill, text: "+1,250", font: { color: go } } }
+            """).Instantiate();
+        _ = Templates.Parse("""
+            Speaker:
+              pos: [0, 4]
+              +UICanvas: { space: world, order: 20 }
+              scale: 0.01
+              Said: { at: [-180, 0], size: [320, 90], shape: { fill: white }, text: Who moved my stapler?, font: { color: ink } }
+              More: { at: [180, 0], size: [320, 90], shape: { fill: white }, text: The intern did, font: { color: ink } }
             """).Instantiate();
         Show("""
             "#Layer-Scene": { anchor: fill, UIStaffBubbleView: { anchor: fill, Gift: { at: [0, -300], size: 84, shape: { fill: gold } } } }
             """);
 
         Assert.Equal(
-            ["Room/Lock: under another picture (Screen/#Layer-Scene/UIStaffBubbleView/Gift)", "Back/Talk: under another picture (Front/Chart)"],
+            [
+                "Room/Lock: under another picture (Screen/#Layer-Scene/UIStaffBubbleView/Gift)", "Room/Sign: under another picture (Speaker/Said)",
+                "Worker/Earned/Words: under another picture (Speaker/More)", "Back/Talk: under another picture (Front/Chart)",
+            ],
             Flags("en"));
     }
 

@@ -53,9 +53,22 @@ internal static partial class ScreenRules
         && (!all.Exists(other => other.Order > text.Order && other.Node != text.Node && other.Lines.Any(line => line.Overlaps(part)))
             || screen.Shows(text, part));
 
+    // Whether a picture is the plate of words of its own, as someone's talk or a gain that floats up is, or carries them.
+    private static bool CarriesWords(Node node)
+    {
+        if (node.Get<Label>() is { Text.Length: > 0 }) return true;
+        foreach (Node child in node.ChildSpan)
+        {
+            if (child.Active && child.Get<Label>() is { Text.Length: > 0 }) return true;
+        }
+
+        return false;
+    }
+
     // An opaque picture drawn later, which hides some of its letters. The guide must leave the view that it explains to be read, and the
     // world and the fixed interface even where it hides a text wholly, but that they may lie dimmed under its talk. The fixed interface
-    // must not lie over the world's labels, even where it hides one wholly. A gain that floats up may pass over the world's labels,
+    // must not lie over the world's labels, even where it hides one wholly, nor may the plate of the world's words, such as someone's
+    // talk or a worker's earnings, lie over another's in the world. A gain that floats up may pass over the world's labels,
     // which hide meanwhile, but not over another view's words. Where the text shows and is not dimmed, neither may another thing of the
     // world lie over the world's labels, nor another part of the same view. A dialog may lie over the world or another view, an open
     // list over what is below it, an effect for a moment, and the guide's marks over what they point at.
@@ -74,8 +87,9 @@ internal static partial class ScreenRules
             bool isGuide = !picture.InWorld && IsGuide(node);
             bool isFixed = isWorld && !picture.InWorld && !IsScenery(text) && IsWithin(node, FixedViews);
             bool isNeighbour = isWorld ? IsOfWorld(node, picture.InWorld) && !IsScenery(text) : ViewOf(node) == view;
+            bool isWordsOver = isWorld && isNeighbour && CarriesWords(node);
             bool counts = isGuide ? (isBackground ? !IsWithin(node, GuideTalk) || (isSeen && !isDimmed) : isSeen)
-                : isFixed || isPassing || (isSeen && !isDimmed && isNeighbour);
+                : isFixed || isPassing || ((isSeen || isWordsOver) && !isDimmed && isNeighbour);
             if (!counts) continue;
             foreach (Rect line in text.Lines)
             {

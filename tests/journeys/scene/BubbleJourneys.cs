@@ -259,6 +259,142 @@ public class BubbleJourneys
         Assert.True(UICanvas.DrawsAfter(boss.bubbleMsg.Node.At("Dialog/TmpDialog"), sign.Node.At("Action/ConferenceBumble")));
     }
 
+    [GameTheory]
+    [InlineData("label")]
+    [InlineData("gain")]
+    public void Words_that_would_lie_over_a_rooms_label_or_a_rising_gain_step_up_clear_of_them_and_come_back_down_once_alone(string under)
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg bubble = boss.bubbleMsg!;
+        Camera camera = Camera.Main!;
+        bubble.ShowPersonTalkingPop("Who moved my stapler?", hideTime: 60);
+        game.Step(2);
+        Vector2 said = OnScreen(bubble).Centre;
+
+        // A lock label over a room, or the earnings of a worker in front, with its words where the boss's words are.
+        Node other, words;
+        if (under == "label")
+        {
+            other = Templates.Parse("""
+                Label:
+                  style: tower-canvas
+                  Plate: { style: marker-sign, size: [320, 64], Words: { style: light, anchor: fill, text: Opens at Landlord II } }
+                """).Instantiate();
+            words = other.At("Plate/Words");
+        }
+        else
+        {
+            other = new Node("Front");
+            int order = boss.Root.At<UICanvas>("Person_Node/Canvas").Order;
+            Node canvas = Templates.Parse($"Canvas: {{ size: 0, scale: 0.011, +UICanvas: {{ space: world, order: {order} }} }}").Instantiate(other);
+            BubbleMsg worker = BubbleManager.Alloc(other, canvas)!;
+            worker.IsNeedUpdatePos = false;
+            worker.ShowIncomeBubble("1,250", "icon_cash_001");
+            words = worker.Node.At("Income");
+        }
+
+        other.Position = boss.Root.Position;
+        game.Step(1);
+        other.Position += new Vector3(said - OnScreen(words).Centre, 0) / camera.PixelsPerUnit;
+
+        // The gain rises for a second and a half and fades: the words keep clear of it, and just above it, all the way.
+        for (int i = 0; i < 4; i++)
+        {
+            game.Wait(0.3);
+            Rect talk = OnScreen(bubble), theirs = OnScreen(words);
+            Assert.False(talk.Overlaps(theirs), $"the words lie over the {under}'s");
+            Assert.InRange(talk.Y - theirs.Top, 0, 60);
+        }
+
+        other.Active = false;
+        game.Step(2);
+        Assert.Equal(0, bubble.Node.At("Dialog").Rect.At.Y);
+        Assert.True(bubble.Node.At("Dialog/TmpDialog").ActiveInScene);
+    }
+
+    [GameFact]
+    public void A_gift_on_the_screen_steps_up_clear_of_what_someone_in_the_world_says_and_still_takes_taps()
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        Camera camera = Camera.Main!;
+        boss.bubbleMsg!.ShowPersonTalkingPop("It was the intern, with the big stapler.", hideTime: 60);
+        var spot = new Node("Spot") { Position = boss.Root.Position };
+        (_, Node gift, Func<int> taps) = ShowGift(game, spot);
+
+        // Put the visitor where its gift would stand on the middle of the boss's words.
+        spot.Position += new Vector3(OnScreen(boss.bubbleMsg).Centre - gift.Middle(), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        Rect said = OnScreen(boss.bubbleMsg), shown = OnScreen(gift);
+        Assert.True(boss.bubbleMsg.Node.At("Dialog/TmpDialog").ActiveInScene);
+        Assert.False(shown.Overlaps(said), "the gift covers what is said");
+        Assert.InRange(shown.Y - said.Top, 0, 60);
+        game.Tap(gift.Middle().X, gift.Middle().Y).Step(2);
+        Assert.Equal(1, taps());
+    }
+
+    [GameTheory]
+    [InlineData("+OverPeoplesTalk: {}")]
+    [InlineData("+FixedPart: { passesOver: true }")]
+    public void Words_wait_out_of_sight_while_the_guides_talk_or_a_gain_floating_over_the_screen_lies_over_them(string cover)
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg bubble = boss.bubbleMsg!;
+        bubble.ShowPersonTalkingPop("Keep this between us.", hideTime: 60);
+        game.Step(2);
+        Assert.True(IsSeen(), "the words did not show at all");
+
+        Vector2 said = OnScreen(bubble).Centre;
+        Node over = TestScreen.Show($$"""
+            Over: { at: [{{said.X - 360}}, {{said.Y - 640}}], size: [600, 140], shape: { fill: ink }, {{cover}} }
+            """);
+        game.Step(2);
+        Assert.False(IsSeen(), "the words show under the screen's part");
+
+        over.Active = false;
+        game.Step(2);
+        Assert.True(IsSeen(), "the words did not come back");
+
+        bool IsSeen() => bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
+    }
+
+    [GameTheory]
+    [InlineData("Opens at Landlord II", true)]
+    [InlineData("", false)]
+    public void A_rooms_label_hides_while_a_workers_earnings_rise_over_its_words_and_shows_again_once_they_have_gone(string text, bool hides)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        Node label = Templates.Parse($$"""
+            Label:
+              style: tower-canvas
+              Plate: { style: marker-sign, size: [320, 64], Words: { style: light, anchor: fill, text: "{{text}}" } }
+            """).Instantiate();
+        label.Position = middle;
+        Node front = new("Front") { Position = middle };
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 20 } }").Instantiate(front);
+        BubbleMsg worker = BubbleManager.Alloc(front, canvas)!;
+        worker.IsNeedUpdatePos = false;
+        game.Step(2);
+        ClearOfScreenEdges sign = label.At<ClearOfScreenEdges>("Plate");
+        Assert.False(sign.GivesWay);
+
+        worker.ShowIncomeBubble("1,250", "icon_cash_001");
+        game.Step(1);
+        Node earned = worker.Node.At("Income");
+        front.Position += new Vector3(OnScreen(label.At("Plate")).Centre - OnScreen(earned).Centre, 0) / camera.PixelsPerUnit;
+        game.Step(3);
+        Assert.Equal(hides, sign.GivesWay);
+
+        game.Wait(2);
+        Assert.False(earned.Active);
+        Assert.False(sign.GivesWay);
+    }
+
     /// <summary>A visitor's gift over the spot, counting the taps it takes.</summary>
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)
     {

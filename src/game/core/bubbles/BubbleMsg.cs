@@ -18,8 +18,11 @@ public sealed partial class BubbleMsg : Component
     /// <summary>What a talk bubble that steps up over another's words leaves between them, for its tail and its shadow.</summary>
     private const float TalkGap = 26;
 
-    // The words of the talk bubbles placed so far in this frame, on the screen, so that a later one steps up over those it would cover.
-    private static readonly List<Rect> TalkPlaced = [];
+    // The words of the talk bubbles placed so far in this frame, on the screen, so that a later one steps up over those it would cover;
+    // and those of the frame before, which a bubble placed before them in this frame keeps clear of. Each says whose they are, and
+    // whether they hang on the screen's own canvas.
+    private static List<Said> _talkPlaced = [];
+    private static List<Said> _talkBefore = [];
 
     // Filled anew for each bubble that places its words, so that placing them allocates nothing.
     private static readonly List<Rect> InTheWay = [];
@@ -44,6 +47,8 @@ public sealed partial class BubbleMsg : Component
     public Node npcButton => Parts.NpcButton.Node;
 
     private BubbleParts Parts => field ??= Widgets.On<BubbleParts>(Node);
+
+    private bool IsOnScreenCanvas => UICanvas.SpaceOf(Node.Parent) == CanvasSpace.Screen;
 
     /// <summary>Hides every part, and follows a new target.</summary>
     public void SetData(Node target)
@@ -148,7 +153,8 @@ public sealed partial class BubbleMsg : Component
 
     /// <summary>
     /// A bubble on the screen's own canvas is drawn over the whole world, so it steps up clear of the words of the world's labels, such as
-    /// a locked shop's "Opens at", that it would lie over; or down, where up would carry it under the main screen's bars or parts.
+    /// a locked shop's "Opens at", and of what the people of the world say, that it would lie over; or down, where up would carry it
+    /// under the main screen's bars or parts.
     /// </summary>
     private void StepClearOfWorldWords(Camera camera, Node area)
     {
@@ -156,6 +162,7 @@ public sealed partial class BubbleMsg : Component
         List<Rect> words = InTheWay;
         words.Clear();
         ClearOfScreenEdges.AddWordsOnScreen(words);
+        AddTalkOfTheWorld(words);
         float lift = MoveClearOf(words, shown, FixedPart.Gap, up: true);
         if (lift > 0 && IsUnderTheInterface(shown with { Y = shown.Y + lift }, camera))
         {
@@ -171,12 +178,13 @@ public sealed partial class BubbleMsg : Component
     /// <summary>
     /// A bubble, on the screen's canvas or a person's own, that the screen's edge or the guide's ring would cut, or that would lie under the main screen's
     /// top bar, clock, side buttons or bottom row, waits out of sight, and lets taps through, until the one it hangs over stands clear.
+    /// So it does while a gain of the screen floats over it, such as a room's new rent, as the world's labels do.
     /// </summary>
     private void WaitWhereCovered(Camera camera)
     {
         bool isClear = ShownArea(Node, null) is not { } area
             || (area.X >= 0 && area.Y >= 0 && area.Right <= camera.ScreenSize.X && area.Top <= camera.ScreenSize.Y
-                && !FixedPart.StandsOver(area) && !GuideShade.CutsAcross(area));
+                && !FixedPart.StandsOver(area) && !FixedPart.IsPassedOver(area) && !GuideShade.CutsAcross(area));
         if (isClear && _waiting is null) return;
         _waiting ??= Node.Add<FadeGroup>();
         (_waiting.Alpha, _waiting.TakesHits) = isClear ? (1, true) : (0, false);
@@ -231,7 +239,8 @@ public sealed partial class BubbleMsg : Component
         Parts.Dialog.Rect.At = new Vector2(shift, 0);
 
         // Two people who speak at once side by side would cover each other's words: the later one steps up over the other, or below it
-        // where above would reach under the top bar or another fixed part of the main screen.
+        // where above would reach under the top bar or another fixed part of the main screen. So do words that would lie over a room's
+        // label or a gain that floats up.
         Rect area = words.Rect.Area;
         float top = UICanvas.ScreenPointOf(words, new Vector2(area.X, area.Top)).Y;
         float bottom = UICanvas.ScreenPointOf(words, area.Min).Y;
@@ -245,11 +254,13 @@ public sealed partial class BubbleMsg : Component
             if (!IsUnderTheInterface(onScreen with { Y = onScreen.Y + drop }, camera)) lift = drop;
         }
 
-        // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back.
+        // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back; and so
+        // do those that would lie under the guide's talk, which is drawn over them.
         float speaker = (left + right) / 2;
         bool isBetweenBars = top + lift <= highest && bottom + lift >= ClearOfScreenEdges.BottomBand;
-        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X && isBetweenBars;
-        if (words.Active) TalkPlaced.Add(onScreen with { Y = onScreen.Y + lift });
+        Rect said = onScreen with { Y = onScreen.Y + lift };
+        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X && isBetweenBars && !OverPeoplesTalk.LiesOver(said);
+        if (words.Active) _talkPlaced.Add(new Said(said, this, IsOnScreenCanvas));
 
         Parts.Dialog.Rect.At = new Vector2(shift, lift * perPixel);
         if (words.Get<Image>() is { } plate && TailShiftedBy(plate, Math.Clamp(-shift, -most, most)) is { } shape &&
@@ -273,20 +284,24 @@ public sealed partial class BubbleMsg : Component
         || FixedPart.ShiftClear(words, new Rect(0, 0, camera.ScreenSize.X, camera.ScreenSize.Y)) != Vector2.Zero;
 
     /// <summary>
-    /// What the words must keep clear of on the screen: the talk already placed in this frame, and the signs and buttons that the other
-    /// bubbles beside this one show, such as a waiting hourglass, which would hide the end of what is said.
+    /// What the words must keep clear of on the screen: the talk already placed in this frame, the words of the world's labels and of
+    /// the gains that float up, and the signs and buttons that the other bubbles beside this one show, such as a waiting hourglass,
+    /// which would hide the end of what is said. Talk in the world leaves out what is said on the screen's canvas, which steps clear of
+    /// it in turn.
     /// </summary>
     private List<Rect> OthersInTheWay()
     {
-        if (_talkFrame != Clock.Frame)
-        {
-            _talkFrame = Clock.Frame;
-            TalkPlaced.Clear();
-        }
-
+        StartTalkFrame();
         List<Rect> others = InTheWay;
         others.Clear();
-        others.AddRange(TalkPlaced);
+        bool isOnScreenCanvas = IsOnScreenCanvas;
+        foreach (Said said in _talkPlaced)
+        {
+            if (isOnScreenCanvas || !said.IsOnScreenCanvas) others.Add(said.Words);
+        }
+
+        ClearOfScreenEdges.AddWordsOnScreen(others);
+        FloatingGain.AddOnScreen(others);
         if (Node.Parent is not { } area) return others;
         foreach (Node sibling in area.ChildSpan)
         {
@@ -298,6 +313,30 @@ public sealed partial class BubbleMsg : Component
         }
 
         return others;
+    }
+
+    /// <summary>Adds what the people of the world, not of the screen's canvas, said in this frame and the last, but this bubble.</summary>
+    private void AddTalkOfTheWorld(List<Rect> into)
+    {
+        StartTalkFrame();
+        foreach (List<Said> frame in (ReadOnlySpan<List<Said>>)[_talkPlaced, _talkBefore])
+        {
+            foreach (Said said in frame)
+            {
+                if (!said.IsOnScreenCanvas && said.By != this) into.Add(said.Words);
+            }
+        }
+    }
+
+    // At the first bubble placed in a frame, what was said in the frame before is kept aside; none is kept where that frame placed no bubble.
+    private static void StartTalkFrame()
+    {
+        if (_talkFrame == Clock.Frame) return;
+        bool isNext = _talkFrame == Clock.Frame - 1;
+        _talkFrame = Clock.Frame;
+        (_talkBefore, _talkPlaced) = (_talkPlaced, _talkBefore);
+        _talkPlaced.Clear();
+        if (!isNext) _talkBefore.Clear();
     }
 
     /// <summary>How far up or down, on the screen, words must go to clear what is in their way, with a gap between.</summary>
@@ -325,4 +364,7 @@ public sealed partial class BubbleMsg : Component
 
         return move;
     }
+
+    /// <summary>Words said, where they stand on the screen, by whom, and whether on the screen's own canvas.</summary>
+    private readonly record struct Said(Rect Words, BubbleMsg By, bool IsOnScreenCanvas);
 }

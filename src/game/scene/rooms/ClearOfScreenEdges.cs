@@ -8,7 +8,8 @@ namespace Wexo.Game;
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, hides where it stands rather than stand
 /// over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
-/// again. Any label hides so while a part that passes over the world, such as a gain that floats up, lies over it. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
+/// again. Any label hides so while a part that passes over the world, such as a gain that floats up, lies over it; and a label that shows
+/// words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
 /// while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor or under
@@ -207,7 +208,7 @@ public sealed class ClearOfScreenEdges : Component
         {
             ClearOfScreenEdges label = Kept[i];
             bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept)) && !FixedPart.IsPassedOver(label._placed)
-                && !GuideShade.CutsAcross(label._placed);
+                && !GuideShade.CutsAcross(label._placed) && !(FloatingGain.LiesOver(label._placed) && label.ShowsWords());
             if (isClear && !label.StandsFirst) isClear = label.StepsClearOfButtons(kept);
             label.Show(isClear);
             if (isClear) Kept[kept++] = label;
