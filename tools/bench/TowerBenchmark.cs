@@ -10,6 +10,7 @@ internal sealed class TowerBenchmark : FrameBenchmark
     private const double MostMegabytes = 400;
     // Two frames at 60 a second.
     private const double SlowestOpeningMilliseconds = 33;
+    private const int ShownFrames = 9;
 
     /// <summary>When not empty, only the views whose class names hold one of these texts are opened.</summary>
     public static string[] ViewsNaming { get; set; } = [];
@@ -32,15 +33,23 @@ internal sealed class TowerBenchmark : FrameBenchmark
         List<double> times = [.. openings.Select(opening => opening.Milliseconds).Order()];
         yield return new Figure($"opening a view, median of {times.Count}", "ms", times[times.Count / 2]);
         yield return new Figure($"views over {SlowestOpeningMilliseconds} ms to open", "views", times.Count(time => time > SlowestOpeningMilliseconds));
+        List<double> again = [.. openings.Select(opening => opening.Again).Order()];
+        yield return new Figure("opening one again, median", "ms", again[again.Count / 2]);
+        List<double> shown = [.. openings.Select(opening => opening.Shown).Order()];
+        yield return new Figure("a frame with one up, median", "ms", shown[shown.Count / 2]);
 
         // The game thread's garbage is what sets off the collections that fall inside openings.
         yield return new Figure("garbage made opening them", "MB", openings.Sum(opening => opening.Bytes) / 1e6);
         yield return new Figure("collecting while opening them", "ms", openings.Sum(opening => opening.CollectingMilliseconds));
 
-        // Every view over the limit, slowest first; the slowest alone when none is.
-        List<Opening> slow = [.. openings.Where(opening => opening.Milliseconds > SlowestOpeningMilliseconds).OrderByDescending(opening => opening.Milliseconds)];
+        // Every view over the limit, slowest first; the slowest alone when none is; every view that was picked by name.
+        List<Opening> slow = [.. openings.Where(opening => ViewsNaming.Length > 0 || opening.Milliseconds > SlowestOpeningMilliseconds).OrderByDescending(opening => opening.Milliseconds)];
         foreach (Opening opening in slow.Count > 0 ? slow : [openings.MaxBy(opening => opening.Milliseconds)!])
+        {
             yield return new Figure($"opening {opening.View.Name}", "ms", opening.Milliseconds, Limit: SlowestOpeningMilliseconds, Parts: opening.Parts);
+            yield return new Figure("  and again", "ms", opening.Again, Parts: opening.AgainParts);
+            yield return new Figure("  a frame with it up", "ms", opening.Shown, Parts: opening.ShownParts);
+        }
     }
 
     protected override void SetUp() => Driver.StartInTower().FillTower(Table<tRoomList>.Count, level: 5).Wheel(-20).Wait(20);
@@ -48,7 +57,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
     // The longest frame from asking for the view to its first picture, as its template has it, and what that frame spent its time on:
     // the game's step (making the view included), painting into the canvas, and handing the picture to the window (the driver's
     // flush, which builds the drawing programs that it meets for the first time). Compiling is counted on the game thread wherever in
-    // the frame it fell.
+    // the frame it fell. Then the view is hidden for a frame and shown again, and left up for a few frames more: what a second
+    // opening costs, and what the view adds to every frame while it is up.
     private static Opening FirstOpening(eVIEW_ID id, Type type, GameWindow window)
     {
         View? made = null;
@@ -58,48 +68,71 @@ internal sealed class TowerBenchmark : FrameBenchmark
         UIManager.CreateView(id, view => made = view);
         for (bool isDrawn = false; !isDrawn;)
         {
-            TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
-            int programs = GameWindow.ProgramsBuilt;
-            long[] collections = Collections.Indices();
-            TimeSpan paused = GC.GetTotalPauseDuration();
-            double processor = FrameNote.ThreadCpuMilliseconds;
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            Sandbox.Step();
-            isDrawn = made is not null;
-            made?.ViewRoot.SetParent(UIManager.GetUILayerParent(made.LayerType));
-            made?.ViewRoot.Active = true;
-            double stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            double painted = 0;
-            window.Draw((canvas, width, height) =>
+            (double total, string parts) = Frame(window, () =>
             {
-                long painting = Stopwatch.GetTimestamp();
-                FrameRenderer.Render(canvas, width, height);
-                painted = Stopwatch.GetElapsedTime(painting).TotalMilliseconds;
+                isDrawn = made is not null;
+                made?.ViewRoot.SetParent(UIManager.GetUILayerParent(made.LayerType));
+                made?.ViewRoot.Active = true;
             });
-            double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
-            double onProcessor = FrameNote.ThreadCpuMilliseconds - processor;
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            double pausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
-            string collecting = Collections.Since(collections) is { Length: > 0 } seen ? $", collecting garbage {pausedMs:0.0} ({seen})" : "";
-            string built = GameWindow.ProgramsBuilt - programs is > 0 and var count ? $"; the driver built {count} drawing programs" : "";
-            if (total > longest.Milliseconds)
-            {
-                longest = new(total, type,
-                    $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0}{collecting} ms{built}; the game thread on the processor {onProcessor:0.0} ms, {bytes >> 10} KB allocated");
-            }
+            if (total > longest.Milliseconds) longest = new(total, type, parts);
         }
 
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        double collecting = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
         made!.ViewRoot.Active = false;
+        Frame(window, () => { });
+        (double again, string againParts) = Frame(window, () => made.ViewRoot.Active = true);
+        List<(double Milliseconds, string Parts)> shown = [.. Enumerable.Range(0, ShownFrames).Select(_ => Frame(window, () => { })).OrderBy(frame => frame.Milliseconds)];
+        made.ViewRoot.Active = false;
         return longest with
         {
-            Bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
-            CollectingMilliseconds = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
+            Bytes = bytes,
+            CollectingMilliseconds = collecting,
+            Again = again,
+            AgainParts = againParts,
+            Shown = shown[ShownFrames / 2].Milliseconds,
+            ShownParts = shown[ShownFrames / 2].Parts,
         };
     }
 
-    /// <param name="Bytes">What the game thread allocated in all of the opening's frames.</param>
+    private static (double Milliseconds, string Parts) Frame(GameWindow window, Action afterStep)
+    {
+        var note = new FrameNote(window);
+        note.Start();
+        TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
+        int programs = GameWindow.ProgramsBuilt;
+        long[] collections = Collections.Indices();
+        TimeSpan paused = GC.GetTotalPauseDuration();
+        double processor = FrameNote.ThreadCpuMilliseconds;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        Sandbox.Step();
+        afterStep();
+        double stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double painted = 0;
+        window.Draw((canvas, width, height) =>
+        {
+            long painting = Stopwatch.GetTimestamp();
+            FrameRenderer.Render(canvas, width, height);
+            painted = Stopwatch.GetElapsedTime(painting).TotalMilliseconds;
+        });
+        double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        FrameNote.Happened happened = note.Stop();
+        double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
+        double onProcessor = FrameNote.ThreadCpuMilliseconds - processor;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        double pausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+        string collecting = Collections.Since(collections) is { Length: > 0 } seen ? $", collecting garbage {pausedMs:0.0} ({seen})" : "";
+        string built = GameWindow.ProgramsBuilt - programs is > 0 and var count ? $"; the driver built {count} drawing programs" : "";
+        return (total, $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0}{collecting} ms{built}; " +
+            $"the game thread on the processor {onProcessor:0.0} ms, {bytes >> 10} KB allocated; the process {happened.ProcessCpuMilliseconds:0.0} ms");
+    }
+
+    /// <param name="Bytes">What the game thread allocated in all of the first opening's frames.</param>
     /// <param name="CollectingMilliseconds">How long collections paused the game in them.</param>
-    private sealed record Opening(double Milliseconds, Type View, string Parts, long Bytes = 0, double CollectingMilliseconds = 0);
+    /// <param name="Again">The frame that shows the view a second time.</param>
+    /// <param name="Shown">The median frame while it stays up.</param>
+    private sealed record Opening(
+        double Milliseconds, Type View, string Parts, long Bytes = 0, double CollectingMilliseconds = 0, double Again = 0, string AgainParts = "", double Shown = 0,
+        string ShownParts = "");
 }

@@ -21,6 +21,25 @@ public class SkinTests
     }
 
     [GameFact]
+    public void A_shadow_shows_below_its_shape_and_through_a_see_through_face_but_not_through_a_solid_one()
+    {
+        Show("""
+            Paper: { anchor: fill, shape: { fill: white } }
+            Solid: { at: [-150, 0], size: 200, shape: { fill: "#00ff00", radius: 20, shadow: "#000000", drop: 10 } }
+            Glass: { at: [150, 0], size: 200, shape: { fill: "#00ff00/0.5", radius: 20, shadow: "#000000", drop: 10 } }
+            Raised: { at: [0, 400], size: 200, shape: { fill: "#00ff00", radius: 20, shadow: "#000000", drop: -10 } }
+            """);
+
+        using SKBitmap picture = FrameRenderer.ToBitmap();
+
+        // Below each plate, above the raised one, and beside none.
+        Assert.Equal([SKColors.Black, SKColors.Black, SKColors.Black], new[] { (210, 745), (510, 745), (360, 135) }.Select(point => picture.GetPixel(point.Item1, point.Item2)));
+        Assert.Equal([SKColors.White, SKColors.White], new[] { (105, 640), (360, 345) }.Select(point => picture.GetPixel(point.Item1, point.Item2)));
+        Assert.Equal([new SKColor(0, 255, 0), new SKColor(0, 255, 0)], new[] { (210, 730), (360, 150) }.Select(point => picture.GetPixel(point.Item1, point.Item2)));
+        Assert.InRange(picture.GetPixel(510, 640).Red, 0, 10);
+    }
+
+    [GameFact]
     public void Adjusting_a_parts_child_keeps_its_look_and_a_child_may_share_a_parameters_name()
     {
         Node tile = Show("Tile: { use: ItemTile, picture: icon, label: x3, icon: { size: 50 }, Text: { style: left } }").At("Tile");

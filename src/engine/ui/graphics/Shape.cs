@@ -62,12 +62,23 @@ public sealed record Shape
         Color fill = FaceUnder(tint, look);
         Color line = Seen(Line, tint, look);
 
-        if (Shadow.A > 0) painter.FillRect(body with { Y = body.Y - Drop }, Shadow with { A = Shadow.A * tint.A }, radius);
+        bool isOpaque = fill.A >= 1 && (LineWidth <= 0 || line.A >= 1) && painter.Opacity >= 1;
+        if (Shadow.A > 0) painter.FillRect(ShadowArea(body, radius, isOpaque), Shadow with { A = Shadow.A * tint.A }, radius);
         if (Ribbon > 0) DrawRibbon(painter, face, fill.Shaded(RibbonLight));
         if (Lip > 0) painter.FillRect(body with { Height = MathF.Min(body.Height, (2 * radius) + Lip) }, fill.Shaded(LipLight), radius);
         DrawFace(painter, face, radius, fill, line);
         if (Tail != default) DrawTail(painter, face, fill, line);
         if (Gloss > 0) DrawGloss(painter, face, radius, Color.White with { A = Gloss * tint.A });
+    }
+
+    // An opaque face hides all of its shadow but the strip that sticks out along one edge, with the corners beside it: only that
+    // strip is drawn, so that a panel does not fill its whole area a second time in every frame for a shadow that is hardly seen.
+    private Rect ShadowArea(Rect body, float radius, bool isCovered)
+    {
+        Rect shadow = body with { Y = body.Y - Drop };
+        if (!isCovered) return shadow;
+        float strip = MathF.Min(shadow.Height, (2 * radius) + MathF.Abs(Drop));
+        return Drop >= 0 ? shadow with { Height = strip } : shadow with { Y = shadow.Top - strip, Height = strip };
     }
 
     private static float RadiusIn(Rect area, float radius) => MathF.Max(0, MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2));
