@@ -35,6 +35,26 @@ public class HostButtonsJourneys
     }
 
     [GameFact]
+    public void A_finished_task_claimed_on_the_strip_at_the_cash_limit_asks_first_and_forfeits_its_cash()
+    {
+        Driver game = Driver.StartInTower().Expect("TxTaskDesc", @"\S\(0/2\)$");
+        tTask first = Table<tTask>.At(0)!;
+        Assert.Equal(ItemId.Cash, first.currencyType);
+        game.Arrange(tower => tower.Furnish(RoomModel.Office_1)).Until("TxGet", 2);
+        uint full = (uint)BagController.GetCashLimit() + 556;
+        game.Give(ItemId.Cash, (int)(full - BagController.GetCashNum()));
+
+        game.Tap("TransMainTask").Settle().Expect("UIBtnTipsView", "would be lost");
+        Assert.False(GamePlayer.GetModel<TaskModel>().IsFinishTask(first.id));
+        Assert.Equal(full, BagController.GetCashNum());
+
+        game.Tap(game.Find("UIBtnTipsView").FindAllBelow<Label>().First(label => label.Text == "OK").Node).Wait(2.5);
+        Assert.True(GamePlayer.GetModel<TaskModel>().IsFinishTask(first.id));
+        game.Expect("TxTaskDesc", @"\(0/1\)$");
+        Assert.Equal(full, BagController.GetCashNum());
+    }
+
+    [GameFact]
     public void Every_task_has_a_title()
     {
         Driver.StartInTower(tower => tower.MoveTo(Table<tRoomList>.Count));

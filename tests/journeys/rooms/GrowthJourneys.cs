@@ -48,7 +48,7 @@ public class GrowthJourneys
 
         Assert.Equal((1, 1u), (Company.Lvl, BagController.GetItemCount(ItemId.CrownTicket)));
         Assert.Equal([$"{ItemId.CrownTicket}x1"], rewards);
-        Assert.Equal([$"Company score +{Companies.ScoreOfLevel(Config, 0, 1)}", $"Rent +{rentGain}"], tips);
+        Assert.Equal([$"Company score +{Companies.ScoreOfLevel(Config, 0, 1)}", $"Company rent +{rentGain}"], tips);
 
         game.SkipToHour(23).Wait(1.5).OpenRoom(Office).Expect("TmpUpVal", "Off duty");
         int exp = Company.Exp;
@@ -147,7 +147,7 @@ public class GrowthJourneys
 
         Assert.Equal((2, 4u, 2u), (Company.Lvl, BagController.GetItemCount(Notes), BagController.GetItemCount(ItemId.CrownTicket)));
         Assert.Equal([$"{ItemId.CrownTicket}x2"], rewards);
-        Assert.Equal($"Rent +{Config.GetBaseRent(0, 2) - Config.GetBaseRent(0, 0)}", tips[1]);
+        Assert.Equal($"Company rent +{Config.GetBaseRent(0, 2) - Config.GetBaseRent(0, 0)}", tips[1]);
     }
 
     [GameFact]

@@ -17,6 +17,22 @@ public static partial class TaskInfo
     public static void GrantReward(uint itemId, uint count) => BagController.AddItem(
         EAddWay.Task, itemId, count, itemId is ItemId.Cash or ItemId.Diamond ? EShowType.FlyIcon : EShowType.Popup, Input.Position);
 
+    /// <summary>
+    /// Pays a claimed task, then finishes it. Cash held at the limit is asked about first, and a yes finishes the task with the reward
+    /// forfeited; wherever a task is claimed, on the board or on the main screen's strip, it meets the limit so.
+    /// </summary>
+    public static void PayThenFinish(uint itemId, int count, Action finish)
+    {
+        if (itemId == BagController.GetCashSourceId() && BagController.GetCashNum() >= BagController.GetCashLimit())
+        {
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), finish);
+            return;
+        }
+
+        GrantReward(itemId, (uint)count);
+        finish();
+    }
+
     private static object[] TitleValues(tTask task)
     {
         uint[] need = task.taskRequire;

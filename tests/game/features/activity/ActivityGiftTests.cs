@@ -17,4 +17,24 @@ public sealed class ActivityGiftTests
         string[] shown = [.. game.FindAll("frame/reward/item/num").Select(num => num.Get<Label>()!.Text)];
         Assert.Equal([$"{(long)Business.FloorMaxRent(1000.5f)}", "2"], shown);
     }
+
+    /// <summary>While the rent stands, a claim pays exactly the cash that the gift's contents listed, both counted on the highest rent.</summary>
+    [GameFact]
+    public void A_claimed_gift_pays_the_cash_its_contents_listed()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1)).Settle();
+        // A broken office pays no rent now, but still counts for the tower's best rent.
+        TestTower.Room(RoomModel.Office_1).BrokenId = (uint)EnumDefine.EBrokenType.OfficeBroken;
+        TestTower.Floor.UpdateTotalRent();
+        tActivityAward first = Table<tActivityAward>.Get(1);
+        TestTables.AddDrop((uint)first.reward[0], (ItemId.Cash, 2));
+        Assert.NotEqual(Business.FloorTotalRent(2), Business.FloorMaxRent(2));
+        game.Open(SystemEntry.SystemEntry_Activity).Settle().Tap("dailyReward/sld_prog/rewardHolder/block1/icon").Settle();
+        uint listed = uint.Parse(game.TextOf("frame/reward/item/num"));
+
+        GamePlayer.GetModel<ActivityModel>().AddDailyActivity(first.require);
+        uint before = BagController.GetCashNum();
+        game.Tap("dailyReward/sld_prog/rewardHolder/block1/icon").Settle();
+        Assert.Equal(before + listed, BagController.GetCashNum());
+    }
 }

@@ -77,15 +77,19 @@ public sealed class CityMapTests
         Assert.InRange((Map.GetOfflineTime() - WallClock.Now).TotalSeconds, -32, 32);
     }
 
-    [GameFact]
-    public void Above_the_cash_limit_collecting_asks_first()
+    [GameTheory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void At_or_above_the_cash_limit_collecting_asks_first_and_below_it_pays(int overLimit, bool asks)
     {
         var building = BoughtCashBuilding(limit: 1000);
         building.cash = 500;
-        SetCash((uint)BagController.GetCashLimit() + 1);
+        uint held = (uint)(BagController.GetCashLimit() + overLimit);
+        SetCash(held);
         var questions = Hear<BtnTipsEvent, BtnTipsEvent>(asked => asked);
         new CityMapController().GetBuildingCash(building, 0);
-        Assert.Equal((500u, 1), (building.cash, questions.Count));
+        Assert.Equal(asks ? (500u, 1, held) : (0u, 0, held + 500), (building.cash, questions.Count, BagController.GetCashNum()));
     }
 
     [GameFact]
@@ -111,6 +115,8 @@ public sealed class CityMapTests
     private static BuildingData BoughtCashBuilding(int limit)
     {
         var building = Great(BuildingEffect.Cash);
+        // The cash limit is the tower's, set when its floors are.
+        GamePlayer.GetModel<BagModel>().SetCashLimit(Math.Max(1, BagController.GetStarNum()));
         building.buildingConfig.earn_max[0] = limit;
         SetCash(100);
         new CityMapController().BuyBtnClick(building, BuildingKind.Great);

@@ -85,18 +85,7 @@ public sealed partial class TaskController : Controller
 
     private static bool CanClaim(TaskBase task) => GMController.IsGmTask || task.IsFinish();
 
-    /// <summary>At the cash limit the player is asked first, and a yes forfeits the reward.</summary>
-    private static void Pay(uint itemId, int count, Action finish)
-    {
-        if (itemId == BagController.GetCashSourceId() && BagController.GetCashNum() >= BagController.GetCashLimit())
-        {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), finish);
-            return;
-        }
-
-        TaskInfo.GrantReward(itemId, (uint)count);
-        finish();
-    }
+    private static void Pay(uint itemId, int count, Action finish) => TaskInfo.PayThenFinish(itemId, count, finish);
 
     private static void OnTaskFinishEvent(TaskFinishEvent finished)
     {
