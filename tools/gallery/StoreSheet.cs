@@ -24,7 +24,9 @@ internal sealed class StoreSheet : Sheet
             Save("pack-contents");
             game.Tap("btn_CloseInfo").Wait(6).TapGood(Sellers.AdFreePack, "bg");
             Save("advert-free");
-            game.Tap(360, 80).Tap("IndexPanel/1");
+            game.Tap(360, 80).TapGood(2102);
+            Save("cash-detail");
+            game.Tap("frame1_info/bg").Tap("IndexPanel/1");
             Save("shop-diamonds");
             game.ScrollToGood(2601);
             Save("shop-stamina");

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Wexo.Game.EnumDefine;
 using static Wexo.Tests.StorePlay;
 
@@ -89,6 +90,31 @@ public class ShopJourneys
             if (item.itemType is ItemType.Currency or ItemType.Prop) Assert.Equal((good.id, shown), (good.id, (uint)granted));
             if (item.itemType == ItemType.Pet) Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(item.id));
             if (item.itemType == ItemType.ShopEmployee) Assert.True(BagModel.IsAlreadyHired(item));
+        }
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_card_sold_for_diamonds_shows_its_price_and_what_it_gives_before_the_diamonds_go(int tab)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(340)).OpenShop(tab);
+        var shelves = Table<tShopTag>.At(tab)!.ShopFrame.Select(Table<tShopFrame>.Get).Where(shelf => shelf.frame != "frame10");
+        uint before = Diamonds;
+
+        foreach (tShopItem good in shelves.SelectMany(shelf => shelf.content).Select(Table<tShopItem>.Get)
+                     .Where(good => good is { payType: PayType.Diamond, payNum: > 0 }))
+        {
+            Node card = game.ScrollToGood(good.id).CardOf(good.id)!;
+            (string price, string amount) = (card.At<Label>("BuyBtn/text").Text, card.At<Label>("num").Text);
+
+            game.TapGood(good.id).Expect("frame1_info/info/content/BuyBtn", $"^{Regex.Escape(price)}$");
+            // A manager's card shows the bonus, and its page the one manager that comes with it.
+            if (Sellers.ItemsOf(good)[0].itemType is ItemType.Currency or ItemType.Prop)
+                game.Expect("frame1_info/info/content/amount/num1", $"^{Regex.Escape(amount)}$");
+            Assert.Equal((good.id, before), (good.id, Diamonds));
+            game.Tap("frame1_info/bg").Gone("frame1_info");
         }
     }
 
