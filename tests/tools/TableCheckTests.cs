@@ -7,6 +7,11 @@ public class TableCheckTests
         { () => new TableReferencesCheck(), root => root.tTask.items[0].currencyType = 999, "currencyType names tItem 999" },
         { () => new TableStarsCheck(), root => root.tPropertyLv.items[2].environment = 1, "allows an environment score of only 0" },
         { () => new TableTasksCheck(), root => root.tTask.items[0].taskRequire[2] = 3, "10: it cannot be finished with 0 stars" },
+        {
+            () => new TableStarsCheck(),
+            root => root.tLink.items.First(row => row.id == 9).lv = 160,
+            "tPropertyLv 2: it announces System 9 as now open, which opens with task 160, between two stars"
+        },
         { () => new TableCompaniesCheck(), root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
         { () => new TableTowerCheck(), root => root.tRoomType.items[3].unlock_task = 1, "heed a room, tenant or task lock" },
         { () => new TableTasksCheck(), root => root.tTask.items[0].taskType = TaskType.Gift, "gifts to employees have no screen" },

@@ -36,6 +36,27 @@ public class ManagerJourneys
         game.Until(() => IsAtWork(Cleaner)).Away(10, again => again.InTower().Until(() => IsAtWork(Cleaner), 3));
     }
 
+    [GameTheory]
+    [InlineData(EPEType.Manager, "Item0", false)]
+    [InlineData(EPEType.Manager, "Item1", true)]
+    [InlineData(EPEType.Canteen, "Item1", true)]
+    public void A_post_whose_workplace_is_not_built_shows_a_padlock_clear_of_its_name_selected_or_not(EPEType selected, string tab, bool isLocked)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).At(10));
+        game.OpenRoster(selected).Settle();
+        Node item = game.Find($"Btns/Viewport/Content/{tab}");
+        Node padlock = item.At("Lock");
+        Assert.Equal(isLocked, padlock.ActiveInScene);
+        if (!isLocked) return;
+
+        Rect name = ScreenArea(item.At("TmpName")), frame = ScreenArea(item.At("Imgframe")), locked = ScreenArea(padlock);
+        Assert.True(name.Right <= locked.X, "the name runs under the padlock");
+        Assert.True(frame.X <= name.X && locked.Right <= frame.Right, "the padlock or the name leaves the tab");
+
+        static Rect ScreenArea(Node part) =>
+            Rect.Between(UICanvas.ScreenPointOf(part, part.Rect.Area.Min), UICanvas.ScreenPointOf(part, part.Rect.Area.Max));
+    }
+
     [GameFact]
     public void Training_a_rent_manager_raises_score_and_rent_until_the_manuals_run_out()
     {

@@ -262,7 +262,9 @@ public class BubbleJourneys
     [GameTheory]
     [InlineData("label")]
     [InlineData("gain")]
-    public void Words_that_would_lie_over_a_rooms_label_or_a_rising_gain_step_up_clear_of_them_and_come_back_down_once_alone(string under)
+    [InlineData("button")]
+    public void Words_that_would_lie_over_a_rooms_label_a_rising_gain_or_a_build_timers_button_step_up_clear_of_them_and_come_back_down_once_alone(
+        string under)
     {
         Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
         EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
@@ -272,8 +274,10 @@ public class BubbleJourneys
         game.Step(2);
         Vector2 said = OnScreen(bubble).Centre;
 
-        // A lock label over a room, or the earnings of a worker in front, with its words where the boss's words are.
+        // A lock label over a room, the earnings of a worker in front, or the timer of a room being built, whose Finish button must still
+        // be pressed, with its words where the boss's words are.
         Node other, words;
+        Node? timer = null;
         if (under == "label")
         {
             other = Templates.Parse("""
@@ -282,6 +286,12 @@ public class BubbleJourneys
                   Plate: { style: marker-sign, size: [320, 64], Words: { style: light, anchor: fill, text: Opens at Landlord II } }
                 """).Instantiate();
             words = other.At("Plate/Words");
+        }
+        else if (under == "button")
+        {
+            other = Templates.Parse("""Room: { use: RoomBase, extent: "width=6 depth=6" }""").Instantiate();
+            other.At("Canvas/Building").Active = true;
+            (words, timer) = (other.At("Canvas/Building/BtnFast"), other.At("Canvas/Building/progress"));
         }
         else
         {
@@ -297,14 +307,19 @@ public class BubbleJourneys
         other.Position = boss.Root.Position;
         game.Step(1);
         other.Position += new Vector3(said - OnScreen(words).Centre, 0) / camera.PixelsPerUnit;
+        game.Step(1);
+        Rect pressed = OnScreen(words);
 
-        // The gain rises for a second and a half and fades: the words keep clear of it, and just above it, all the way.
+        // The gain rises for a second and a half and fades: the words keep clear of it, and just above it, all the way. The button
+        // stays where it stands, and the words keep clear of the timer over it too.
         for (int i = 0; i < 4; i++)
         {
             game.Wait(0.3);
-            Rect talk = OnScreen(bubble), theirs = OnScreen(words);
+            Rect talk = OnScreen(bubble), theirs = OnScreen(words), highest = OnScreen(timer ?? words);
             Assert.False(talk.Overlaps(theirs), $"the words lie over the {under}'s");
-            Assert.InRange(talk.Y - theirs.Top, 0, 60);
+            Assert.False(talk.Overlaps(highest), "the words lie over the build timer");
+            Assert.InRange(talk.Y - highest.Top, 0, 60);
+            if (timer is not null) Assert.Equal(pressed, theirs);
         }
 
         other.Active = false;

@@ -36,6 +36,14 @@ internal static class Opening
 
     public static int OfLink(long link) => OfTask((uint)Table<tLink>.Get((uint)link).lv);
 
+    /// <summary>
+    /// The star whose coming opens a link; <see cref="Never"/> for one that a task between two stars opens, as that is
+    /// open neither when the first star comes nor first when the second does.
+    /// </summary>
+    public static int OnStarOfLink(long link) => (uint)Table<tLink>.Get((uint)link).lv is var task && IsStarTask(task) ? OfTask(task) : Never;
+
+    private static bool IsStarTask(uint id) => id == 0 || Table<tTask>.Get(id).taskType is TaskType.PropertyLv or TaskType.propertyLv;
+
     /// <summary>The stars held once a task is finished; 0 stands for no task.</summary>
     public static int OfTask(uint id) => id == 0 ? 0 : Table<tTask>.Get(id) switch
     {

@@ -72,16 +72,19 @@ internal sealed class TableStarsCheck : TableCheck
     private void ExamineAwardsAndDemands(tPropertyLv row)
     {
         Require(row, (row.awards1.Length, row.awards2.Length) is (0, 0) or (2, 2), "it needs both awards or neither");
+        // What a star's display lists as now open must open as that star comes, not with a task on the way to the next.
         foreach (int[] unlock in row.GetUnlock()?.Values.ToArray() ?? [])
         {
-            int opens = (EnumDefine.EPropertUnLockType)unlock[0] switch
+            var kind = (EnumDefine.EPropertUnLockType)unlock[0];
+            int opens = kind switch
             {
                 EnumDefine.EPropertUnLockType.CompanyQuality => Opening.OfGrade(unlock[1]),
                 EnumDefine.EPropertUnLockType.Room => Opening.Of(Table<tRoomType>.Get((uint)unlock[1])),
-                EnumDefine.EPropertUnLockType.System => Opening.OfLink(unlock[1]),
+                EnumDefine.EPropertUnLockType.System => Opening.OnStarOfLink(unlock[1]),
                 _ => Opening.Of(Table<tSurroundingType>.Get((uint)unlock[1])),
             };
-            Require(row, opens == row.id, $"it announces {unlock[1]}, which opens at star {opens}");
+            string when = opens == Opening.Never ? $"with task {Table<tLink>.Get((uint)unlock[1]).lv}, between two stars" : $"at star {opens}";
+            Require(row, opens == row.id, $"it announces {kind} {unlock[1]} as now open, which opens {when}");
         }
 
         IEnumerable<uint> demanded = row.GetRoomDemand().Values.Concat(row.GetEnvironmentDemand().Values).SelectMany(ids => ids);

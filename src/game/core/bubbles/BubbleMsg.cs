@@ -285,9 +285,9 @@ public sealed partial class BubbleMsg : Component
 
     /// <summary>
     /// What the words must keep clear of on the screen: the talk already placed in this frame, the words of the world's labels and of
-    /// the gains that float up, and the signs and buttons that the other bubbles beside this one show, such as a waiting hourglass,
-    /// which would hide the end of what is said. Talk in the world leaves out what is said on the screen's canvas, which steps clear of
-    /// it in turn.
+    /// the gains that float up, the world's buttons that must be pressed, such as a build timer's Finish, and the signs and buttons
+    /// that the other bubbles beside this one show, such as a waiting hourglass, which would hide the end of what is said. Talk in the
+    /// world leaves out what is said on the screen's canvas, which steps clear of it in turn.
     /// </summary>
     private List<Rect> OthersInTheWay()
     {
@@ -302,6 +302,7 @@ public sealed partial class BubbleMsg : Component
 
         ClearOfScreenEdges.AddWordsOnScreen(others);
         FloatingGain.AddOnScreen(others);
+        KeptClearOfTalk.AddOnScreen(others);
         if (Node.Parent is not { } area) return others;
         foreach (Node sibling in area.ChildSpan)
         {

@@ -33,16 +33,18 @@ public sealed class FloatingGain : Component
 
     protected override void OnDisable() => Shown.Remove(this);
 
-    // What the gain and its shown parts cover on the screen; null while it has faded out.
-    private Rect? ScreenArea()
+    private Rect? ScreenArea() => ShownOnScreen(Node);
+
+    /// <summary>What a part and its shown parts cover on the screen; null while it, or what holds it, has faded out.</summary>
+    internal static Rect? ShownOnScreen(Node node)
     {
-        if (!Node.ActiveInScene || !Node.HasRect) return null;
-        for (Node? above = Node; above is not null; above = above.Parent)
+        if (!node.ActiveInScene || !node.HasRect) return null;
+        for (Node? above = node; above is not null; above = above.Parent)
         {
             if (above.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 }) return null;
         }
 
-        return Covered(Node, null);
+        return Covered(node, null);
     }
 
     private static Rect? Covered(Node node, Rect? area)
