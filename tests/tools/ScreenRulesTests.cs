@@ -139,6 +139,31 @@ public class ScreenRulesTests
         Assert.Equal(["Room/House/Words: under another picture (Room/Duty)", "Room/Let: over another text (\"Rent +30\" of Room/Rent)"], Flags("en"));
     }
 
+    [GameTheory]
+    [InlineData(6.4f, new string[0])]
+    [InlineData(12.8f, new[] { "Room/Sign: is smaller than 20 px (12 px)", "Speaker/Said: is smaller than 20 px (14 px)" })]
+    public void The_worlds_words_are_flagged_under_20_px_at_the_zoom_of_the_picture(float zoom, string[] flags)
+    {
+        // Someone's talk and a room's sign, of the world's size: at a near camera they read well, and far out they fall under.
+        _ = new Node("Camera").Add(new Camera { Size = zoom });
+        _ = Templates.Parse("""
+            Speaker:
+              +UICanvas: { space: world, order: 20 }
+              scale: 0.01
+              Said: { size: [320, 90], shape: { fill: white }, text: Now this is an office., font: { size: 28, color: ink } }
+            """).Instantiate();
+        _ = Templates.Parse("""
+            Room:
+              pos: [0, -3]
+              +UICanvas: { space: world, order: 5 }
+              scale: 0.01
+              Sign: { size: [200, 40], shape: { fill: ink }, text: Office 101, font: { size: 24, color: white } }
+            """).Instantiate();
+        Show("");
+
+        Assert.Equal(flags, Flags("en"));
+    }
+
     [GameFact]
     public void A_sign_of_one_canvas_of_the_world_or_of_the_bubbles_over_it_that_lies_over_anothers_words_is_flagged_and_talk_even_where_it_hides_them_wholly()
     {

@@ -376,6 +376,31 @@ public class BubbleJourneys
         bool IsSeen() => bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
     }
 
+    [GameFact]
+    public void Words_wait_out_of_sight_while_a_card_of_praise_lies_over_them_and_show_again_once_it_has_gone()
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg bubble = boss.bubbleMsg!;
+        bubble.ShowPersonTalkingPop("Now this is an office.", hideTime: 60);
+        game.Step(2);
+        Vector2 said = OnScreen(bubble).Centre;
+
+        Node tips = TestScreen.Show("Tips: { anchor: fill }");
+        Node card = Assets.Load<Node>("UI/Unit/CompanyMail/CompanyMailTip.prefab").Instantiate(tips);
+        Node content = card.At("Content");
+        game.Step(1);
+        content.Rect.At += said - content.Middle();
+        game.Step(2);
+        Assert.False(IsSeen(), "the words show under the card");
+
+        card.Active = false;
+        game.Step(2);
+        Assert.True(IsSeen(), "the words did not come back");
+
+        bool IsSeen() => bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
+    }
+
     [GameTheory]
     [InlineData("Opens at Landlord II", true)]
     [InlineData("", false)]
@@ -408,6 +433,74 @@ public class BubbleJourneys
         game.Wait(2);
         Assert.False(earned.Active);
         Assert.False(sign.GivesWay);
+    }
+
+    [GameTheory]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(15.5f)]
+    public void What_is_written_over_someone_stands_at_least_20_px_tall_at_every_zoom_the_player_meets_and_stays_over_them(float zoom)
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        Camera camera = Camera.Main!;
+        Label note = boss.Root.At<Label>("Person_Node/Canvas/TmpHistory");
+        (note.Text, note.Node.Active) = ("Joined on Monday", true);
+        boss.bubbleMsg!.ShowPersonTalkingPop("Who moved my stapler?", hideTime: 60);
+        boss.bubbleMsg.ShowIncomeBubble("1,250", "icon_cash_001", hideTime: 60);
+        camera.Size = zoom;
+        game.Step(20);
+
+        // The smallest, a note in the style of the fine print, is the one that would fall under at the usual zoom and nearer.
+        Vector2 feet = camera.WorldToScreen(boss.Root.Position);
+        foreach (Label words in (Label[])[note, boss.bubbleMsg.Node.At<Label>("Dialog/TmpDialog"), boss.bubbleMsg.Node.At<Label>("Income/TmpIncome")])
+        {
+            float tall = Vector2.Distance(UICanvas.ScreenPointOf(words.Node), UICanvas.ScreenPointOf(words.Node, new Vector2(0, words.Size)));
+            Assert.True(tall >= 19.95f, $"{words.Node.Name} is {tall:0.0} px at a camera of {zoom}");
+        }
+
+        Assert.Equal(feet.X, OnScreen(note.Node).Centre.X, tolerance: 2);
+        Assert.InRange(OnScreen(note.Node).Y - feet.Y, 0, 200);
+    }
+
+    [GameFact]
+    public void Gains_that_rise_at_once_or_over_anothers_words_stack_clear_of_them_all_the_way_up()
+    {
+        Driver game = Driver.StartInTower();
+        Vector3 middle = Camera.Main!.Node.Position with { Z = 0 };
+        BubbleMsg[] workers = [.. Enumerable.Range(0, 4).Select(_ => Worker())];
+        Node[] earned = [.. workers.Select(worker => worker.Node.At("Income"))];
+        foreach (BubbleMsg worker in workers[..3]) worker.ShowIncomeBubble("+1,250", "icon_cash_001");
+        game.Wait(0.4);
+        workers[3].ShowIncomeBubble("+30", "icon_cash_001");
+
+        // Three that leave a meeting at once, and one that starts where the others' words are: none lies over another's, and each
+        // that rose later stands above.
+        for (int i = 0; i < 10; i++)
+        {
+            game.Step(1);
+            Rect[] shown = [.. earned.Select(OnScreen)];
+            for (int one = 0; one < shown.Length; one++)
+            {
+                for (int other = one + 1; other < shown.Length; other++)
+                {
+                    Assert.False(shown[one].Overlaps(shown[other]), $"gain {other} lies over gain {one}");
+                    Assert.True(shown[other].Y >= shown[one].Top, $"gain {other} stands under gain {one}");
+                }
+            }
+        }
+
+        game.Wait(2);
+        Assert.All(earned, gain => Assert.False(gain.Active));
+
+        BubbleMsg Worker()
+        {
+            Node front = new("Front") { Position = middle };
+            Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 20 } }").Instantiate(front);
+            BubbleMsg worker = BubbleManager.Alloc(front, canvas)!;
+            worker.IsNeedUpdatePos = false;
+            return worker;
+        }
     }
 
     /// <summary>A visitor's gift over the spot, counting the taps it takes.</summary>

@@ -2,21 +2,49 @@ namespace Wexo.Game;
 
 /// <summary>
 /// Keeps what is painted over the world, its labels, signs and bubbles, as large on the screen as at the camera's usual zoom when the
-/// camera zooms further out, so that their words stay readable in the far views; closer in they grow with the world.
+/// camera zooms further out, so that their words stay readable in the far views; closer in they grow with the world. Wherever that
+/// would leave the smallest of its words that show under <see cref="LeastWordPixels"/> on the screen, it grows further, about its own
+/// origin, so that what it shows stays over the one it belongs to.
 /// </summary>
 public sealed class KeepsSizeZoomedOut : Component
 {
+    /// <summary>The least font size, in pixels of the screen, of the words that a player must read in the world.</summary>
+    public const float LeastWordPixels = 20;
+
     [NotAuthored] private Vector3 _scale;
     [NotAuthored] private bool _hasScale;
 
     /// <summary>How much larger than its own scale it is drawn at a camera of that size.</summary>
     public static float Growth(float cameraSize) => MathF.Max(1, cameraSize / Camera2DFollow.size_defaultVal);
 
+    /// <summary>
+    /// How much larger than its own scale it is drawn at a camera of that size, where its smallest words, at its own scale, stand so
+    /// many pixels tall on the screen.
+    /// </summary>
+    public static float Growth(float cameraSize, float smallestWordPixels) =>
+        MathF.Max(Growth(cameraSize), smallestWordPixels > 0 ? LeastWordPixels / smallestWordPixels : 1);
+
     protected override void OnUpdate()
     {
         if (Camera.Main is not { } camera) return;
 
         if (!_hasScale) (_scale, _hasScale) = (Node.LocalScale, true);
-        Node.LocalScale = _scale * Growth(camera.Size);
+        float unitsToPixels = (Node.Parent?.HeightScale ?? 1) * _scale.Y * camera.PixelsPerUnit;
+        float smallest = SmallestWords(Node, float.PositiveInfinity);
+        Node.LocalScale = _scale * Growth(camera.Size, float.IsFinite(smallest) ? smallest * unitsToPixels : 0);
+    }
+
+    // The smallest font size, in the canvas's own units, of the words that show below a node. The scales in between, such as a bubble's
+    // pop, are left out, so that the canvas does not beat with them.
+    private static float SmallestWords(Node node, float smallest)
+    {
+        foreach (Node child in node.ChildSpan)
+        {
+            if (!child.Active) continue;
+            if (child.Get<Label>() is { } words && words.Text.Length > 0) smallest = MathF.Min(smallest, words.Size);
+            smallest = SmallestWords(child, smallest);
+        }
+
+        return smallest;
     }
 }

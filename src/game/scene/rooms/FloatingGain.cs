@@ -3,11 +3,27 @@ namespace Wexo.Game;
 /// <summary>
 /// A gain that floats up over the world for a moment, such as the experience that rises from a room or a worker's earnings: what
 /// someone says keeps clear of its words while it shows, as it keeps clear of another's talk, and a label of the world whose words it
-/// lies over hides until it has gone by, as under a gain of the screen.
+/// lies over hides until it has gone by, as under a gain of the screen. Gains that rise at once, such as the earnings of workers who
+/// leave a meeting together, stack: one that would lie over the words of a gain that rose before it rises above them instead, however
+/// its animation places it.
 /// </summary>
 public sealed class FloatingGain : Component
 {
+    /// <summary>Pixels of the screen kept between two gains that stack.</summary>
+    public const float StackGap = 6;
+
     private static readonly List<FloatingGain> Shown = [];
+
+    // The gains placed so far in this frame, on the screen, each with the lift that clears it of those before it.
+    private static readonly List<Rect> Placed = [];
+    private static bool _stacksEachFrame;
+
+    /// <summary>How far up, in pixels of the screen, it rises above where its animation puts it.</summary>
+    [NotAuthored] private float _lift;
+
+    // Where it stood, in its parent's units, once lifted in the last frame: an animation that has stopped leaves it there.
+    [NotAuthored] private Vector2 _lifted;
+    [NotAuthored] private Vector2 _liftedBy;
 
     /// <summary>Adds where the gains that show stand on the screen, each with its icon, as they stand in this frame.</summary>
     public static void AddOnScreen(List<Rect> into)
@@ -29,7 +45,42 @@ public sealed class FloatingGain : Component
         return false;
     }
 
-    protected override void OnEnable() => Shown.Add(this);
+    protected override void OnEnable()
+    {
+        (_lift, _lifted, _liftedBy) = (0, new Vector2(float.NaN), Vector2.Zero);
+        Shown.Add(this);
+        if (_stacksEachFrame) return;
+
+        // After the clips have placed the gains in this frame, and before the talk and the labels keep clear of them.
+        System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(ClipPlayer).TypeHandle);
+        FrameLoop.On(FramePhase.Animation, Stack);
+        _stacksEachFrame = true;
+    }
+
+    /// <summary>Lifts each gain that shows clear of the words of those that rose before it, in the order they rose.</summary>
+    private static void Stack()
+    {
+        Placed.Clear();
+        foreach (FloatingGain gain in Shown) gain.StackOver();
+        Placed.Clear();
+    }
+
+    private void StackOver()
+    {
+        if (Node.Parent is not { } parent || !Node.HasRect) return;
+
+        Vector2 animated = Node.Rect.At == _lifted ? _lifted - _liftedBy : Node.Rect.At;
+        Node.Rect.At = animated;
+        if (ScreenArea() is not { } area) return;
+
+        // The lift only grows, so that a gain never sinks back into the one below while both rise.
+        _lift += BubbleMsg.MoveClearOf(Placed, area with { Y = area.Y + _lift }, StackGap, up: true);
+        Vector2 origin = UICanvas.ScreenPointOf(parent);
+        Vector2 up = UICanvas.ScreenToLocal(parent, origin + new Vector2(0, _lift)) - UICanvas.ScreenToLocal(parent, origin);
+        (_liftedBy, _lifted) = (up, animated + up);
+        Node.Rect.At = _lifted;
+        Placed.Add(area with { Y = area.Y + _lift });
+    }
 
     protected override void OnDisable() => Shown.Remove(this);
 
