@@ -122,22 +122,35 @@ public class TipsJourneys
 
         // The advert's answer comes while the ticket's dialog shrinks away; the toast rests as if that dialog were gone.
         { nameof(UIShopView), game => game.Give(ItemId.AdTicket, 1).OpenShop().TapGood(2101).Settle().Tap("btn_Cancel") },
+
+        // With no ticket the advert plays at once; its answer's toast rests among the shelves' words and holds still as it fades.
+        { nameof(UIShopView), game => game.OpenShop().TapGood(2101) },
     };
 
     [GameTheory]
     [MemberData(nameof(TallDialogs))]
-    public void A_toast_at_rest_covers_none_of_a_tall_dialogs_words_or_buttons(string dialog, Action<Driver> toastOver)
+    public void A_toast_over_a_tall_dialog_covers_none_of_its_words_or_buttons_as_it_comes_rests_and_fades(
+        string dialog, Action<Driver> toastOver)
     {
         Driver game = Driver.StartWithoutTower();
         toastOver(game);
 
         Node toasts = game.Find(nameof(UITipsView)).At("Content");
-        Rect toast = game.Until("tip_item").Wait(2).Find("tip_item").Rect.WorldArea;
-        string[] covered = [.. game.Find(dialog).Subtree().Where(node =>
-            !node.IsWithin(toasts) && node.HasRect && node.ActiveInScene &&
-            (node.Get<Label>() is { Text.Length: > 0 } || node.Get<EventAdaptor>() is not null) &&
-            node.Rect.WorldArea.Overlaps(toast) && node.Rect.WorldArea.Width < 700).Select(node => node.Name)];
+        HashSet<string> covered = [];
+        game.Until("tip_item");
+        for (int step = 0; step < Sandbox.FramesIn(4.5); step++)
+        {
+            if (game.Step().FindAll("tip_item").FirstOrDefault() is not { } shown) continue;
+
+            Rect toast = shown.Rect.WorldArea;
+            covered.UnionWith(game.Find(dialog).Subtree().Where(node =>
+                !node.IsWithin(toasts) && node.HasRect && node.ActiveInScene &&
+                (node.Get<Label>() is { Text.Length: > 0 } || node.Get<EventAdaptor>() is not null) &&
+                node.Rect.WorldArea.Overlaps(toast) && node.Rect.WorldArea.Width < 700).Select(node => node.Name));
+        }
+
         Assert.Empty(covered);
+        game.Gone("tip_item");
     }
 
     [GameFact]

@@ -5,7 +5,8 @@ public sealed class TutorialJourneys
     private const uint BackToTheOffice = 101301;
 
     /// <summary>Dialogs whose figures a step is about: the player reads them while the finger points at their button.</summary>
-    private static readonly string[] Dialogs = ["/UICompanysView/", "/UIContractView/", "/UICompanyUpView/", "/UINewRoomView/"];
+    private static readonly string[] Dialogs =
+        ["/UICompanysView/", "/UIContractView/", "/UICompanyUpView/", "/UINewRoomView/", "/UICompanyCrownView/"];
 
     internal static GuideData Saved => GamePlayer.MainPlayer.PlayerData.GuideData;
 
@@ -14,15 +15,22 @@ public sealed class TutorialJourneys
     {
         List<uint> met = [];
         List<uint> veiledDialogs = [];
-        new Pupil(Driver.Start(), step =>
+        List<uint> talksOverDialogs = [];
+        Driver game = Driver.Start();
+        new Pupil(game, step =>
         {
             met.Add(step.CurLogicData.id);
             if (Dialogs.Any(step.CurLogicData.uiComPath.Contains) && step.Root.Find("MaskRoot/VisualMask") is { ActiveInScene: true })
                 veiledDialogs.Add(step.CurLogicData.id);
+
+            // A talk holds every tap until it is tapped away; over a dialog it would hold the very button the dialog is about.
+            if (step.CurLogicData.funcType == GuideFunc.UITalk && Dialogs.Any(dialog => game.IsVisible(dialog.Trim('/'))))
+                talksOverDialogs.Add(step.CurLogicData.id);
         }).PlayThrough(Pupil.SecondOfficeTask).MeetLaterFeatures();
 
         Assert.Equal([BackToTheOffice], Table<tGuideLogic>.TableKeys.Except(met));
         Assert.Empty(veiledDialogs);
+        Assert.Empty(talksOverDialogs);
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);

@@ -19,10 +19,21 @@ public class SystemJumpTests
         }
 
         Follow();
-        game.Expect("tip_item", "^Lottery is still locked").Gone("UILotteryView", 0);
+        game.Expect("tip_item", "^Lottery can't be opened yet").Gone("UILotteryView", 0);
         GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask((uint)link.lv);
         Follow();
         game.Expect("UILotteryView");
+    }
+
+    [GameFact]
+    public void The_locked_toast_reads_the_same_for_a_name_that_is_one_thing_or_many()
+    {
+        Driver.StartInTower();
+        var toasts = Hear((TipsEvent toast) => toast.Param.Content);
+
+        foreach (int id in new[] { LinkId.Managers, LinkId.Lottery, LinkId.SpecialMissions }) SystemJump.NotifyJump([id]);
+
+        Assert.Equal(["Managers can't be opened yet.", "Lottery can't be opened yet.", "Special Missions can't be opened yet."], toasts);
     }
 
     [GameFact]

@@ -9,6 +9,16 @@ public class StarLevelJourneys
 
     private static Driver OpenPanel(Driver game) => game.Tap("Top/Star").Settle();
 
+    [GameTheory]
+    [InlineData("en", "m")]
+    [InlineData("cn", "分")]
+    [InlineData("tc", "分")]
+    public void The_time_away_reads_its_minutes_in_the_players_language(string language, string unit)
+    {
+        Prefs.SetString("UseLanguage", language);
+        OpenPanel(Driver.StartInTower(tower => tower.Stars(1))).Expect("Info/TmpOffline", $" \\d+{unit}$");
+    }
+
     [GameFact]
     public void Meeting_all_three_conditions_is_celebrated_raises_the_limit_and_pays_the_award_once()
     {

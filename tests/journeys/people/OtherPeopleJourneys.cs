@@ -42,19 +42,29 @@ public class OtherPeopleJourneys
         Assert.False(hasCome);
     }
 
-    [GameFact]
-    public void A_pet_shows_its_own_gift_and_nobody_elses()
+    [GameTheory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void A_pet_shows_its_own_gift_and_only_while_it_can_be_collected(bool hasFound, bool hasStore, bool isShown)
     {
-        Driver game = Driver.StartInTower();
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(10)).StartMall();
+        if (hasStore) game.BuildStore(Driver.NoodleStore);
         uint petId = Table<tPets>.TableKeys.First();
-        PersonManager.CreatePetEntity(petId);
+        var pets = GamePlayer.GetModel<PetModel>();
+        pets.AddNewPet(petId);
         game.Wait(1);
+        if (hasFound) pets.GetPetInfo(petId)!.DicAwardItem[Table<tBall>.TableKeys.First()] = 5;
         Node mark = PersonManager.GetEntityPet(petId)!.Root.At("Pet_Node/Canvas/ObjAward");
 
         EventEmitter.Emit(new RefreshPetAwardEvent { petId = petId + 1, isAward = true });
         Assert.False(mark.Active);
         EventEmitter.Emit(new RefreshPetAwardEvent { petId = petId, isAward = true });
-        Assert.True(mark.Active);
+        Assert.Equal(isShown, mark.Active);
+        PersonManager.GetEntityPet(petId)!.RefreshAward();
+        Assert.Equal(isShown, mark.Active);
+        Assert.Equal(isShown, pets.DetectOnePet(pets.GetPetInfo(petId)));
     }
 
     [GameFact]

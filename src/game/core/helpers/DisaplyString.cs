@@ -50,6 +50,12 @@ public static class DisaplyString
         return $"{days} {(second % DateTimeExtensions.SecondsPerDay).FormatNum()}";
     }
 
+    /// <summary>A number of minutes in the language's own unit: "40m", "1.5m", "40分".</summary>
+    public static string FormatMinutes(double minutes) => LanguageUtility.Format(Units[2].Text, minutes).TrimEnd();
+
+    /// <summary>Whole minutes in the language's own unit; empty from minus one minute down.</summary>
+    public static string FormatWholeMinutes(long second) => second.TotalMinutes() < 0 ? "" : FormatMinutes(second.TotalMinutes());
+
     /// <summary>A length of time in its two largest units, "0s" for none.</summary>
     public static string FormatLength(long second) => second > 0 ? FormatSecond(second) : LanguageUtility.Format(Units[^1].Text, 0).TrimEnd();
 

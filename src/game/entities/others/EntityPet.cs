@@ -47,14 +47,18 @@ public sealed class EntityPet : EntityPerson
         NotifyPathIdle();
     }
 
+    /// <summary>The gift bubble promises a present, so it shows only while one can be collected.</summary>
     public void RefreshAward()
     {
-        if (Info is { } pet) ShowAward(pet.DicAwardItem.Count > 0);
+        if (Info is { } pet) ShowAward(GamePlayer.GetModel<PetModel>().CanCollectGifts(pet));
     }
 
     public void OnRefreshPetAwardEvent(RefreshPetAwardEvent e)
     {
-        if (e.petId == PetId) ShowAward(e.isAward);
+        if (e.petId != PetId) return;
+
+        if (e.isAward) RefreshAward();
+        else ShowAward(false);
     }
 
     public void NotifyStart()

@@ -3,7 +3,8 @@ namespace Wexo.Game;
 /// <summary>
 /// Keeps the tutorial's skip button off the main screen's counters and off the controls of the views. It stands in the screen's top
 /// corner while a view lies over the main screen there, or in the other top corner while a control of that view, such as a dialog's
-/// close button, lies under the first, and there it stands below the main screen's top bar that shows through the view; it steps
+/// close button, lies under the first, and there it stands below the main screen's top bar that shows through the view; where a view's
+/// panel still lies under it, it steps down to the bottom corner of its side, if that is clear of views and controls; it steps
 /// down below the top bar, left of the side buttons, while the main screen's top bar shows in its corner; there, a talk of the step that lies over it pushes it further down, to just below the talk.
 /// </summary>
 public sealed class SkipButtonPlace : Component
@@ -36,6 +37,7 @@ public sealed class SkipButtonPlace : Component
         if (!IsBelowTopBar)
         {
             if (CoversControl()) StepToOtherCorner();
+            if (CoversView()) StepBelowView();
             return;
         }
 
@@ -78,6 +80,58 @@ public sealed class SkipButtonPlace : Component
         }
 
         if (CoversControl()) Node.Rect.At = _corner;
+    }
+
+    /// <summary>Whether a view's panel, its words or its controls lie under some part of the button, past the veils spread over the screen.</summary>
+    private bool CoversView()
+    {
+        Rect area = Node.Rect.Area.Grown(-EdgeInset);
+        foreach (Vector2 point in (Vector2[])[area.Min, area.Max, new(area.Left, area.Top), new(area.Right, area.Bottom), area.Centre])
+        {
+            if (HoldsViewPart(UICanvas.ScreenPointOf(Node, point))) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Moves the button down to the bottom corner of its side, as far from the bottom as it stands from the side, where a dialog that
+    /// reaches the top corners leaves the screen bare; it goes back where it stood when that corner is no clearer.
+    /// </summary>
+    private void StepBelowView()
+    {
+        if (Node.Parent is not { HasRect: true } parent) return;
+
+        (Rect button, Rect within) = (Node.Rect.WorldArea, parent.Rect.WorldArea);
+        if (button.Width <= 0) return;
+
+        Vector2 stood = Node.Rect.At;
+        float unitsPerWorld = Node.Rect.Width / button.Width;
+        float side = Math.Min(button.Left - within.Left, within.Right - button.Right);
+        float down = (within.Y + side) - button.Y;
+        Node.Rect.At += new Vector2(0, down * unitsPerWorld);
+        if (CoversView() || CoversControl()) Node.Rect.At = stood;
+    }
+
+    /// <summary>
+    /// Whether the first thing drawn under a point, past the tutorial's own layers, the bare catchers of taps and anything as wide as the
+    /// screen (a veil, a backdrop), belongs to a view other than the main screen.
+    /// </summary>
+    private static bool HoldsViewPart(Vector2 point)
+    {
+        Rect screen = UIManager.GetUILayerParent(eUILayerType.Default).Rect.WorldArea;
+        Pointers.Raycast(point, Hits);
+        foreach (Node hit in Hits)
+        {
+            if (IsGuide(hit) || hit.Get<Image>() is { Sprite: null, Shape: null }) continue;
+            if (hit.HasRect && hit.Rect.WorldArea.Width >= screen.Width - 1) continue;
+
+            Hits.Clear();
+            return !(UIManager.GetView<UIHostView>() is { IsShowed: true } host && hit.IsWithin(host.Root));
+        }
+
+        Hits.Clear();
+        return false;
     }
 
     /// <summary>

@@ -53,7 +53,7 @@ public sealed class MonthCardShopController : Controller
         view.txt_Day.Text = LanguageUtility.Format(DaysLeftText, Math.Max(0, Shop.ShopData.MonthCardDay - 1));
         view.daNumDay.Text = $"{tGlobal.Value(GlobalId.MonthCardDaily)}";
         view.daNumRightnow.Text = $"{secondsAtOnce}";
-        view.daNumTotal.Text = ((long)secondsAtOnce).FormatNumMMString();
+        view.daNumTotal.Text = DisaplyString.FormatWholeMinutes(secondsAtOnce);
         SetMonthCardBuyBtn(view.btn_Buy, Table<tShopItem>.Get(monthCardId));
         view.txt_get.Active = view.btn_Buy.RedPoint.Active = Sellers.IsMonthCardWaiting;
     }

@@ -23,6 +23,9 @@ public class TipItem
 
     private enum State { ToShow, Sustain, ToHide, Hide }
 
+    /// <summary>It shows and fades where it rests, neither sliding in nor rising.</summary>
+    public bool IsStill { get; private set; }
+
     public Node Root { get; protected set; } = null!;
 
     /// <summary>It is over, and its node can go back to the pool.</summary>
@@ -65,7 +68,7 @@ public class TipItem
                 break;
             case State.Sustain when time <= 0:
                 Enter(State.ToHide, toShowTime);
-                Rise(MoveY);
+                if (!IsStill) Rise(MoveY);
                 break;
             case State.ToHide:
                 SetAlpha(Group.Alpha - nrate);
@@ -79,6 +82,17 @@ public class TipItem
     {
         if (state == State.Sustain) state = State.ToHide;
     }
+
+    /// <summary>Stands at its resting place at once, and stays there.</summary>
+    public void HoldStill()
+    {
+        IsStill = true;
+        Root.KillTweens();
+        Root.LocalPosition = Root.LocalPosition with { Y = 0 };
+    }
+
+    /// <summary>Goes at once, for one that would otherwise lie under the next.</summary>
+    public void EndNow() => Finish();
 
     /// <summary>A holding toast makes room below itself.</summary>
     public void Enforce2Move()

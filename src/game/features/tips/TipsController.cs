@@ -27,6 +27,9 @@ public sealed class TipsController : Controller
     /// <summary>Where the view's template puts the toasts, from the screen's middle.</summary>
     private float? _usualY;
 
+    /// <summary>The run rests among a dialog's words, where its toasts hold still.</summary>
+    private bool _isStillRun;
+
     public TipsController() => _view = new(InitView, failed: Exit);
 
     /// <summary>Whether a toast asked for now is shown; before, it is dropped.</summary>
@@ -72,8 +75,7 @@ public sealed class TipsController : Controller
         bool first = Place(obj);
         var item = new TipItem();
         item.Init(obj, param);
-        TipsList.Add(item);
-        if (first) Settle(obj);
+        Add(item, first);
     }
 
     private void LoadNewTipCallback(Node tip, uint lang)
@@ -81,8 +83,14 @@ public sealed class TipsController : Controller
         bool first = Place(tip);
         var item = new SpecificTip();
         item.Init(tip, lang);
+        Add(item, first);
+    }
+
+    private void Add(TipItem item, bool first)
+    {
         TipsList.Add(item);
-        if (first) Settle(tip);
+        if (first) Settle(item.Root);
+        if (_isStillRun) item.HoldStill();
     }
 
     /// <summary>The first toast of a run chooses where the run rests, clear of the frontmost dialog's title and buttons.</summary>
@@ -92,7 +100,7 @@ public sealed class TipsController : Controller
         UIRect content = view.Content.Rect;
         _usualY ??= content.At.Y;
         LayoutRule.RebuildNow(toast);
-        float rest = ToastSpot.For(view, _usualY.Value, toast.Rect.Height, slide: -defaultPos.Y, rise: TipItem.MoveY);
+        (float rest, _isStillRun) = ToastSpot.For(view, _usualY.Value, toast.Rect.Height, slide: -defaultPos.Y, rise: TipItem.MoveY);
         content.At = content.At with { Y = rest };
     }
 
@@ -156,11 +164,15 @@ public sealed class TipsController : Controller
         return TipsList.Count == 0;
     }
 
-    /// <summary>Makes room for one more.</summary>
+    /// <summary>Makes room for one more; in a run that holds still, the one shown goes, as the next takes its place.</summary>
     private void CheckList()
     {
         if (TipsList.Count >= MostToasts) TipsList[0].Enforce2Hide();
-        foreach (TipItem item in TipsList) item.Enforce2Move();
+        foreach (TipItem item in TipsList)
+        {
+            if (_isStillRun) item.EndNow();
+            else item.Enforce2Move();
+        }
     }
 
     private void OnUpdate(MonoAdaptor adaptor)

@@ -3,7 +3,8 @@ namespace Wexo.Game;
 /// <summary>
 /// Where a run of toasts rests: at its usual height, unless the frame of the frontmost centred dialog is there, with its title and
 /// buttons. Then it rests above the frame, or below it, where either leaves room; over a frame too tall for both it rests on a band of
-/// the frame that holds no words and no control, nearest its usual height, so that what it says and what the dialog says stay legible.
+/// the frame that holds no words and no control, nearest its usual height, so that what it says and what the dialog says stay legible;
+/// there it holds still, as sliding in or rising would carry it over the words around the band.
 /// </summary>
 internal static class ToastSpot
 {
@@ -22,27 +23,28 @@ internal static class ToastSpot
     /// <summary>
     /// Where a toast of that height rests, from the screen's middle, if toasts usually rest at <paramref name="usual"/>. It slides up
     /// into its place by <paramref name="slide"/> and rises by <paramref name="rise"/> as it fades, so it rests where that whole way
-    /// keeps clear of the frame: above it where the screen leaves room, else below it, low enough to fade short of it.
+    /// keeps clear of the frame: above it where the screen leaves room, else below it, low enough to fade short of it. On a band inside
+    /// the frame it holds still (<c>IsStill</c>): it neither slides in nor rises.
     /// </summary>
-    public static float For(UITipsView tips, float usual, float toastHeight, float slide, float rise)
+    public static (float At, bool IsStill) For(UITipsView tips, float usual, float toastHeight, float slide, float rise)
     {
         Rect screen = tips.Root.Rect.WorldArea;
-        if (FrontFrame(tips, screen) is not ({ } frame, var dialog)) return usual;
+        if (FrontFrame(tips, screen) is not ({ } frame, var dialog)) return (usual, false);
 
         float middle = screen.Centre.Y;
         float half = toastHeight / 2;
         float rest = middle + usual;
-        if (rest - slide - half >= frame.Top + Gap || rest + half + rise <= frame.Bottom - Gap) return usual;
+        if (rest - slide - half >= frame.Top + Gap || rest + half + rise <= frame.Bottom - Gap) return (usual, false);
 
         float above = frame.Top + Gap + slide + half;
         float below = frame.Bottom - Gap - rise - half;
-        if (above + half + rise <= screen.Top - Edge) return above - middle;
-        if (below - half - slide >= screen.Bottom + Edge) return below - middle;
+        if (above + half + rise <= screen.Top - Edge) return (above - middle, false);
+        if (below - half - slide >= screen.Bottom + Edge) return (below - middle, false);
 
         // Where neither leaves room for the whole way, it at least rests clear of the frame.
-        if (above + half <= screen.Top - Edge) return above - middle;
-        if (below + rise - half >= screen.Bottom + Edge) return below + rise - middle;
-        return dialog is not null && FreeBand(dialog, frame, screen, rest, toastHeight) is { } free ? free - middle : usual;
+        if (above + half <= screen.Top - Edge) return (above - middle, false);
+        if (below + rise - half >= screen.Bottom + Edge) return (below + rise - middle, false);
+        return dialog is not null && FreeBand(dialog, frame, screen, rest, toastHeight) is { } free ? (free - middle, true) : (usual, false);
     }
 
     /// <summary>

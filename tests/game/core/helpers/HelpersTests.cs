@@ -24,6 +24,18 @@ public class HelpersTests
         Assert.Equal(shown, string.Join("|", new long[] { -5, 86399, 86400, 435345 }.Select(DisaplyString.FormatCountdown)));
     }
 
+    [GameTheory]
+    [InlineData("en", "40m|1.5m|2m|")]
+    [InlineData("cn", "40分|1.5分|2分|")]
+    [InlineData("tc", "40分|1.5分|2分|")]
+    public void Minutes_read_in_the_languages_own_unit(string language, string shown)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver.StartWithoutTower();
+        Assert.Equal(shown, string.Join("|", DisaplyString.FormatMinutes(40), DisaplyString.FormatMinutes(1.5), DisaplyString.FormatWholeMinutes(150),
+            DisaplyString.FormatWholeMinutes(-61)));
+    }
+
     [Theory]
     [InlineData(12.9f, EnumDefine.ValueProperty.Speed, "+12%")]
     [InlineData(5400, EnumDefine.ValueProperty.OfflineLimit, "+1.5H")]

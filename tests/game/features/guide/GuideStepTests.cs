@@ -279,6 +279,11 @@ public sealed class GuideStepTests
 
         Assert.False(skip.Get<SkipButtonPlace>()!.IsBelowTopBar);
         Assert.False(skip.Rect.WorldArea.Overlaps(_game.Find(close).Rect.WorldArea), "the skip button lies over the dialog's close button");
+        string[] under = [.. _game.Find("UITaskActBgView/Panel").Subtree().Where(node =>
+            node.HasRect && node.ActiveInScene && (node.Get<Image>() is { } image && (image.Sprite is not null || image.Shape is not null)
+                || node.Get<Label>() is { Text.Length: > 0 }) && node.Rect.WorldArea.Width < 700 && node.Rect.WorldArea.Overlaps(skip.Rect.WorldArea))
+            .Select(node => node.Name)];
+        Assert.Empty(under);
         foreach (Node counter in _game.Find("UIHostView/Content/Top").Children)
         {
             Assert.False(skip.Rect.WorldArea.Overlaps(counter.Rect.WorldArea), $"the skip button lies over the top bar's {counter.Name}");

@@ -110,7 +110,7 @@ public sealed partial class HostController
         view.TmpName.Text = LanguageUtility.ToWords(level.lv_name);
         view.TmpConditionTitle.Text = LanguageUtility.ToWords(isCurrent && hasNext ? LevelTexts.NextLevelNeeds : LevelTexts.LevelNeeds);
         view.TmpIncome.Text = LanguageUtility.Format(LevelTexts.Income, level.income_add);
-        view.TmpOffline.Text = LanguageUtility.Format(LevelTexts.OfflineTime, $"{minutesAway}min");
+        view.TmpOffline.Text = LanguageUtility.Format(LevelTexts.OfflineTime, DisaplyString.FormatMinutes(minutesAway));
         view.BtnAward.SetActivate(level.awards1.Length > 0);
         RefreshCrown(view, level);
         RefreshAwardState(view);

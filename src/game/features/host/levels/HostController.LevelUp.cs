@@ -38,8 +38,8 @@ public sealed partial class HostController
         (tPropertyLv old, tPropertyLv reached) = (Table<tPropertyLv>.Get(_lastLvl), Table<tPropertyLv>.Get(_newLvl));
         view.TmpIncome.Text = LanguageUtility.Format(LevelTexts.OldIncome, old.income_add);
         view.TmpIncomeNewVal.Text = $"{reached.income_add}%";
-        view.TmpOffline.Text = $"{LanguageUtility.Format(LevelTexts.OldOfflineTime, OfflineMinutes(old))}min";
-        view.TmpOfflineNewVal.Text = $"{OfflineMinutes(reached)}min";
+        view.TmpOffline.Text = LanguageUtility.Format(LevelTexts.OldOfflineTime, DisaplyString.FormatMinutes(OfflineMinutes(old)));
+        view.TmpOfflineNewVal.Text = DisaplyString.FormatMinutes(OfflineMinutes(reached));
         view.TmpCashLimit.Text = $"{LanguageUtility.ToWords(LevelTexts.CashLimit)}:{old.money_limit}";
         view.TmpCashLimitNewVal.Text = $"{reached.money_limit}";
         view.ListItem.Clear();

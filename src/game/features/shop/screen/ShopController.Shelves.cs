@@ -156,9 +156,9 @@ public sealed partial class ShopController
         string endless = LanguageUtility.ToWords(EndlessText);
         shelf.Subtitle.Text = BagController.IsEnough(ItemId.AutoReceiveForever, 1)
             ? endless
-            : LanguageUtility.Format(OrderTimeLeftText, OrderSecondsLeft.FormatNumMMString());
+            : LanguageUtility.Format(OrderTimeLeftText, DisaplyString.FormatWholeMinutes(OrderSecondsLeft));
         OfferFreeOrders(shelf);
-        ShowCards(frame, shelf, good => good.id == EndlessOrders ? endless : $"{FirstAmount(good)}m");
+        ShowCards(frame, shelf, good => good.id == EndlessOrders ? endless : DisaplyString.FormatMinutes(_shopModel.GetShopItemValue(good.id).GetFirstNumValue()));
     }
 
     private void Updateframe9(tShopFrame frame, Shelf shelf) => ShowManagers(frame, shelf, ValueProperty.Speed);
