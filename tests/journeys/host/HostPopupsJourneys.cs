@@ -74,11 +74,32 @@ public class HostPopupsJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).FinishTasks(10, 20, 30, 40, 50));
         game.Expect("TxTaskDesc", "^Build").Tap("TransMainTask").Until(Hand, 5);
-        Assert.True(UIManager.GetView<UINewRoomView>()!.BtnBuild.Node.Rect.WorldArea.Contains(UICanvas.ScreenPointOf(game.Find(Hand))));
+        BuildPanel panel = UIManager.GetView<UINewRoomView>()!;
+        AssertRestsOnTheFootOf(game, panel.BtnBuild.Node, panel.TmpCost);
 
         game.Tap(360, 1100).Gone(Hand, 0.1);
         EventEmitter.Emit(new DisplaySceneWeakHandEvent());
         game.Expect(Hand);
+    }
+
+    [GameFact]
+    public void A_hand_asked_for_the_room_panel_rests_on_the_foot_of_buy_below_its_price()
+    {
+        Driver game = Driver.StartInTower();
+        HostController.RequestHand(eVIEW_ID.eVIEW_ID_ROOM_INFO_VIEW);
+        game.TapRoom(RoomModel.Office_1).Settle().Until(Hand, 2);
+        FurniturePanel panel = UIManager.GetView<UIRoomInfoView>()!;
+        AssertRestsOnTheFootOf(game, panel.BtnBuy.Node, panel.TmpBuyCost);
+    }
+
+    // The finger's tip rests on the foot of the button, below its middle, and the finger lies over none of the price or count on it.
+    private static void AssertRestsOnTheFootOf(Driver game, Node button, Label price)
+    {
+        Rect area = button.Rect.WorldArea;
+        Vector2 tip = game.Find(Hand).Rect.WorldArea.Centre;
+        Assert.True(area.Contains(tip) && tip.Y < area.Min.Y + (area.Height / 4), $"The finger's tip {tip} is not on the foot of {area}");
+        Assert.True(Math.Abs(tip.X - area.Centre.X) < 1, $"The finger's tip {tip} is not below the middle of {area}");
+        Assert.False(game.Find($"{Hand}/Finger").Rect.WorldArea.Overlaps(price.Node.Rect.WorldArea), $"The hand lies over {price.Text}");
     }
 
     [GameFact]

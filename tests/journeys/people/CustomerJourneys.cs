@@ -30,6 +30,27 @@ public class CustomerJourneys
         AssertShopIsEmpty();
     }
 
+    // The server's work speed shortens the order by its share: +20% makes it take 1/1.2 of the usual time.
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void An_order_takes_as_much_less_time_as_its_servers_work_speed_says(uint lvl)
+    {
+        Driver game = StartWithCanteen();
+        var orders = TestTower.Hear((BesideOrderFinishEvent order) => Clock.GameTime);
+        EntityCanteen server = PostServer(lvl);
+        float share = server.GetAtbValue();
+        Assert.True(share > 0, "The cook has a work speed");
+        EntityEmployee customer = CallOut(Office);
+
+        game.Until(() => Is(customer, StateType.BesideOrder));
+        double start = Clock.GameTime;
+        game.Until(() => orders.Count == 1);
+        float expected = Table<tSurroundingType>.Get(Canteen).startTime / (1 + share);
+        Assert.InRange(orders[0] - start, expected - 0.1, expected + 0.1);
+    }
+
     [GameFact]
     public void An_ignored_customer_loses_patience_and_goes_back_to_work()
     {
@@ -104,9 +125,11 @@ public class CustomerJourneys
         return customer;
     }
 
-    private static EntityCanteen PostServer()
+    private static EntityCanteen PostServer(uint lvl = 1)
     {
-        var server = new EntityCanteen { Info = Hire(EnumDefine.EPEJobType.Canteen) };
+        PEInfo info = Hire(EnumDefine.EPEJobType.Canteen);
+        info.Lvl = lvl;
+        var server = new EntityCanteen { Info = info };
         Post(server, Shop.BesideRoomData.RoomName(), Shop.TransPE);
         Shop.BesideRoomData.ListPEId[0] = server.Info.Id;
         Shop.ListEntityPreson.Add(server);

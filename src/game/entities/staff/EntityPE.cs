@@ -23,8 +23,11 @@ public abstract partial class EntityPE : EntityPerson
 
     public tManager Config => Info.Config();
 
-    /// <summary>How fast it repairs, cleans and helps.</summary>
-    public float WorkSpeed => GetSkillValue(EBuffType.ExcuteSpeed) + GetAtbValue();
+    /// <summary>
+    /// How many times as fast as usual it repairs, cleans, helps and serves: its attribute and a running skill each add their share
+    /// to the usual pace, so that "work speed +30%" works 1.3 times as fast.
+    /// </summary>
+    public float WorkSpeed => 1 + GetSkillValue(EBuffType.ExcuteSpeed) + GetAtbValue();
 
     public bool IsFreeToLeave => ServerQueueEmpolyeeUID == 0 && MustLeave;
 

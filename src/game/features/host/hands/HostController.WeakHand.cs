@@ -104,11 +104,23 @@ public sealed partial class HostController
         return true;
     }
 
-    /// <summary>Without a target the request ends, or it would hold up all later ones.</summary>
+    /// <summary>How far above a target's lower edge the finger's tip rests.</summary>
+    private const float FootInset = 4;
+
+    /// <summary>
+    /// The finger's tip rests on the foot of what it points at, so that the hand hangs below it and leaves its words, price or count
+    /// to be read. Without a target the request ends, or it would hold up all later ones.
+    /// </summary>
     private void PointAt(Node? target)
     {
-        if (target.IfAlive() is { ActiveInScene: true } node) SetHandPos(UICanvas.ScreenPointOf(node, node.Rect.Area.Centre));
-        else _curInfo = null;
+        if (target.IfAlive() is not { ActiveInScene: true } node)
+        {
+            _curInfo = null;
+            return;
+        }
+
+        Rect area = node.Rect.Area;
+        SetHandPos(UICanvas.ScreenPointOf(node, new Vector2(area.Centre.X, area.Min.Y + FootInset)));
     }
 
     private void SetHandPos(Vector2 screenPoint)
