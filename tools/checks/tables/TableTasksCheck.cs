@@ -99,9 +99,9 @@ internal sealed class TableTasksCheck : TableCheck
     };
 
     /// <summary>
-    /// A player lets each office to the grade that its list opens on, and keeps a tenant while it can grow: so tenants of a grade
-    /// are no more than its offices, and a company of a grade grows only where an office of that grade stands. Offices are those
-    /// of the task's stars; on the main line also built, if a task builds them, before it.
+    /// A player lets each office to the grade that its list opens on, and keeps a tenant while it can grow: so tenants of a grade,
+    /// and the companies of a grade that are crowned or levelled, are no more than its offices, and the companies signed no more than
+    /// the offices. Offices are those of the task's stars; on the main line also built, if a task builds them, before it.
     /// </summary>
     private static string? TenantsLeftOver(tTask task)
     {
@@ -116,8 +116,14 @@ internal sealed class TableTasksCheck : TableCheck
                 $"it asks for grade {(EnumDefine.CompanyGrade)r[1]} tenants: {r[0]}, but offices of that grade by then: {built}",
             TaskType.QualityCompanyCrown when Offices(grade => grade == r[1]) == 0 =>
                 $"no office of grade {(EnumDefine.CompanyGrade)r[1]} stands by then",
+            TaskType.QualityCompanyCrown when Offices(grade => grade == r[1]) is var built && built < r[0] =>
+                $"it asks for grade {(EnumDefine.CompanyGrade)r[1]} companies crowned: {r[0]}, but offices of that grade by then: {built}",
             TaskType.qualityCompanyLv when Offices(grade => grade >= r[1]) == 0 =>
                 $"no office of grade {(EnumDefine.CompanyGrade)r[1]} or better stands by then",
+            TaskType.qualityCompanyLv when Offices(grade => grade >= r[1]) is var built && built < r[0] =>
+                $"it asks for grade {(EnumDefine.CompanyGrade)r[1]} or better companies: {r[0]}, but offices of those grades by then: {built}",
+            TaskType.companySettle when Offices(_ => true) is var built && built < r[0] =>
+                $"it asks for companies signed: {r[0]}, but offices by then: {built}",
             _ => null,
         };
     }
