@@ -188,13 +188,66 @@ public sealed class GoalsJourneys
     public void An_unfinished_chore_with_a_page_offers_its_go_even_while_the_page_is_locked_and_one_without_shows_a_grey_claim()
     {
         Driver game = Driver.StartInTower().Settle();
-        OpenBoard(game).Tap("Task_Tab1").Settle();
-        Assert.True(game.IsVisible("Item1001/frame/gotoBtn") && game.IsVisible("Item1002/frame/gotoBtn"));
-        Assert.False(game.IsVisible("Item1002/frame/claimBtn"));
-        Assert.False(game.Expect("Item1004/frame/claimBtn").Find("Item1004/frame/claimBtn").At<EventAdaptor>().Enabled);
 
-        game.Tap("Item1002/frame/gotoBtn").Gone("UITaskActBgView").Until("UITipsView");
-        Assert.Contains(LanguageUtility.ToWords(Table<tLink>.Get(22u).name), game.TextOf("UITipsView"));
+        // The day's chores lead only to pages that are open from the start, so this one is the test's own.
+        const uint Locked = 1002;
+        uint words = Table<tActivity>.Get(ActivityId.Furniture).taskDesc;
+        TestTables.Add(new tActivity { id = Locked, threhold = 3, reward = 20, isGoto = 1, toPage = [LinkId.DailyAdverts], taskDesc = words });
+        GamePlayer.GetModel<ActivityModel>().activityData.taskDict[Locked] = new ActivityTask { id = Locked, target = 3 };
+
+        OpenBoard(game).Tap("Task_Tab1").Settle();
+        Assert.True(game.IsVisible("Item1001/frame/gotoBtn") && game.IsVisible($"Item{Locked}/frame/gotoBtn"));
+        Assert.False(game.IsVisible($"Item{Locked}/frame/claimBtn"));
+        Assert.False(game.Expect("Item1005/frame/claimBtn").Find("Item1005/frame/claimBtn").At<EventAdaptor>().Enabled);
+
+        game.Tap($"Item{Locked}/frame/gotoBtn").Gone("UITaskActBgView").Until("UITipsView");
+        Assert.Contains(LanguageUtility.ToWords(Table<tLink>.Get((uint)LinkId.DailyAdverts).name), game.TextOf("UITipsView"));
+    }
+
+    /// <summary>A new player in the first tower, at no star: each go opens its page, and a visit counts towards its chore.</summary>
+    [GameTheory]
+    [InlineData(ActivityId.Furniture, "UIPropertyInfoView", "0/10")]
+    [InlineData(ActivityId.StarLevelVisit, "UIPropertyInfoView", "1/1")]
+    [InlineData(ActivityId.ShopVisit, "UIShopView", "1/1")]
+    [InlineData(ActivityId.Purchase, "UIShopView", "0/1")]
+    public void On_the_first_day_a_chores_go_opens_its_page(uint chore, string page, string progress)
+    {
+        Driver game = Driver.StartInTower().Settle();
+        Assert.Equal(0u, BagController.GetStarNum());
+        tLink link = Table<tLink>.Get((uint)Table<tActivity>.Get(chore).toPage[0]);
+
+        OpenBoard(game).Tap("Task_Tab1").Settle();
+        string go = $"Item{chore}/frame/gotoBtn";
+        float aboveTabs = game.Find("Task_Tab1").Position.Y + 120;
+        for (int turn = 0; turn < 8 && !(game.IsVisible(go) && game.Find(go).Position.Y > aboveTabs); turn++)
+        {
+            game.Point(360, 640).Wheel(-1).Wait(0.3);
+        }
+
+        game.Tap(go).Gone("UITaskActBgView").Until(page).Settle();
+
+        string locked = LanguageUtility.Format(SystemJump.LockedText, LanguageUtility.ToWords(link.name));
+        Assert.False(game.IsVisible("UITipsView") && game.TextOf("UITipsView").Contains(locked));
+        Assert.Equal(progress, ProgressOf(chore));
+    }
+
+    [GameFact]
+    public void Each_renewed_contract_counts_towards_its_chore_up_to_its_target()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1)).Settle();
+        RoomData office = GamePlayer.GetModel<RoomModel>().GetRoomData(RoomModel.Office_1)!;
+        foreach (string expected in (string[])["1/2", "2/2", "2/2"])
+        {
+            GamePlayer.GetModel<CompanyModel>().NotifyCompanyReContract(office.RoomName, office.CompanyId);
+            game.Step();
+            Assert.Equal(expected, ProgressOf(ActivityId.Renewal));
+        }
+    }
+
+    private static string ProgressOf(uint chore)
+    {
+        ActivityTask task = GamePlayer.GetModel<ActivityModel>().activityData.taskDict[chore];
+        return $"{task.current}/{task.target}";
     }
 
     [GameFact]

@@ -18,6 +18,12 @@ public class TableCheckTests
         { () => new TableTasksCheck(), root => Task(root, 720).taskRequire = [3, 4], "720: it asks for grade A tenants: 3, but offices of that grade by then: 1" },
         { () => new TableTasksCheck(), root => Swap(root, 840, 850), "840: it asks for grade S tenants: 1, but offices of that grade by then: 0" },
         { () => new TableTasksCheck(), root => Task(root, 2014).totalLv = 11, "2014: no office of grade A or better stands" },
+        { () => new TableTasksCheck(), root => Task(root, 2011).taskRequire = [3, 2], "2011: it asks for grade C companies crowned: 3, but offices of that grade by then: 2" },
+        { () => new TableTasksCheck(), root => Task(root, 2018).taskRequire = [3, 4, 8], "2018: it asks for grade A or better companies: 3, but offices of those grades by then: 2" },
+        { () => new TableTasksCheck(), root => Task(root, 360).taskRequire = [6], "360: it asks for companies signed: 6, but offices by then: 4" },
+        { () => new TableTasksCheck(), root => root.tActivity.items[0].toPage = [LinkId.MergeGame], "1001: its page opens at star 5, after the first minutes" },
+        { () => new TableTasksCheck(), root => root.tActivity.items[1].id = ActivityId.Quiz, "1004: it counts what opens at star 2, after the first minutes" },
+        { () => new TableTasksCheck(), root => root.tActivity.items[0].toPage = [], "1001: its go leads nowhere" },
         {
             () => new TablePeopleCheck(),
             root => root.tBubble.items.First(row => row is { bigType: false, turn: [103] }).turn = [103, 102],

@@ -9,6 +9,17 @@ internal sealed class TableTasksCheck : TableCheck
     private const uint PowerCutTask = 280;
     private const uint GiftActivity = 1006;
 
+    /// <summary>The stars of a player's first minutes after the tutorial: a daily chore can be done, and its go followed, with them.</summary>
+    private const int FirstMinutesStars = 1;
+
+    /// <summary>The chores that count what a later feature brings, by the global that holds the task which opens it.</summary>
+    private static readonly Dictionary<uint, uint> ChoresOfLaterFeatures = new()
+    {
+        [ActivityId.Advert] = GlobalId.DailyAdvertTask,
+        [ActivityId.Quiz] = GlobalId.CompanyPageTask,
+        [ActivityId.Ball] = GlobalId.ComposeTask,
+    };
+
     private static readonly uint[] RewardsWithIcons = [ItemId.Cash, ItemId.Diamond, ItemId.Manual];
 
     protected override void Examine()
@@ -25,6 +36,7 @@ internal sealed class TableTasksCheck : TableCheck
         });
         ExamineOrder();
         Report.Require(!Table<tActivity>.ContainsID(GiftActivity), "gifts to employees have no screen, so no activity may ask for them");
+        Each<tActivity>(ExamineChore);
         Each<tTask>(task => Require(task, task.taskType != TaskType.Gift, "gifts to employees have no screen"));
         Each<tDailyTask>(task => Require(task, task.taskType != TaskType.Gift, "gifts to employees have no screen"));
         Hold(GlobalId.CompanyPageTask, row => row.intValue == tGlobal.Value(GlobalId.EmployeeRevealTask),
@@ -36,6 +48,23 @@ internal sealed class TableTasksCheck : TableCheck
             Require(row, row.taskRequire is not [var target, ..] || target <= MostOf(row.taskType), "nobody can reach its target");
         });
         Each<tSpecialMission>(mission => Require(mission, mission.GetAward2().Count <= 3, "the panel shows three rewards"));
+    }
+
+    /// <summary>A chore is listed from the first day: it asks for nothing that opens later, and its go leads to a page that is open.</summary>
+    private void ExamineChore(tActivity chore)
+    {
+        if (ChoresOfLaterFeatures.TryGetValue(chore.id, out uint opener) && Opening.OfTask(tGlobal.Value(opener)) is var counted)
+        {
+            Require(chore, counted <= FirstMinutesStars, $"it counts what opens at star {counted}, after the first minutes");
+        }
+
+        if (chore.isGoto != 1) return;
+
+        Require(chore, chore.toPage is [_, ..], "its go leads nowhere");
+        if (chore.toPage is [int link, ..] && Opening.OfLink(link) is var opens)
+        {
+            Require(chore, opens <= FirstMinutesStars, $"its page opens at star {opens}, after the first minutes");
+        }
     }
 
     private static int StarsOnAppearing(tTask task) => task.type == MainLine
@@ -70,9 +99,9 @@ internal sealed class TableTasksCheck : TableCheck
     };
 
     /// <summary>
-    /// A player lets each office to the grade that its list opens on, and keeps a tenant while it can grow: so tenants of a grade
-    /// are no more than its offices, and a company of a grade grows only where an office of that grade stands. Offices are those
-    /// of the task's stars; on the main line also built, if a task builds them, before it.
+    /// A player lets each office to the grade that its list opens on, and keeps a tenant while it can grow: so tenants of a grade,
+    /// and the companies of a grade that are crowned or levelled, are no more than its offices, and the companies signed no more than
+    /// the offices. Offices are those of the task's stars; on the main line also built, if a task builds them, before it.
     /// </summary>
     private static string? TenantsLeftOver(tTask task)
     {
@@ -87,8 +116,14 @@ internal sealed class TableTasksCheck : TableCheck
                 $"it asks for grade {(EnumDefine.CompanyGrade)r[1]} tenants: {r[0]}, but offices of that grade by then: {built}",
             TaskType.QualityCompanyCrown when Offices(grade => grade == r[1]) == 0 =>
                 $"no office of grade {(EnumDefine.CompanyGrade)r[1]} stands by then",
+            TaskType.QualityCompanyCrown when Offices(grade => grade == r[1]) is var built && built < r[0] =>
+                $"it asks for grade {(EnumDefine.CompanyGrade)r[1]} companies crowned: {r[0]}, but offices of that grade by then: {built}",
             TaskType.qualityCompanyLv when Offices(grade => grade >= r[1]) == 0 =>
                 $"no office of grade {(EnumDefine.CompanyGrade)r[1]} or better stands by then",
+            TaskType.qualityCompanyLv when Offices(grade => grade >= r[1]) is var built && built < r[0] =>
+                $"it asks for grade {(EnumDefine.CompanyGrade)r[1]} or better companies: {r[0]}, but offices of those grades by then: {built}",
+            TaskType.companySettle when Offices(_ => true) is var built && built < r[0] =>
+                $"it asks for companies signed: {r[0]}, but offices by then: {built}",
             _ => null,
         };
     }

@@ -5,7 +5,7 @@ namespace Wexo.Game;
 /// <summary>Follows a link from one feature to another, or says that it is still locked.</summary>
 public static partial class SystemJump
 {
-    private const uint LockedText = 20420;
+    public const uint LockedText = 20420;
     private const int StarShopPage = 1;
 
     /// <summary><paramref name="jumpInfo"/> is a <see cref="LinkId"/> and its arguments; one that is left out counts as 0.</summary>
