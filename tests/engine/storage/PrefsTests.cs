@@ -53,6 +53,19 @@ public class PrefsTests
         Sandbox.Crash(() => Assert.Equal("new", Prefs.GetString("state")));
     }
 
+    [GameTheory]
+    [InlineData(SafeFileStep.FillDraft)]
+    [InlineData(SafeFileStep.SyncDraft)]
+    public void A_draft_that_could_not_be_written_is_not_left_behind(SafeFileStep step)
+    {
+        Assert.True(Save("old"));
+        FailAt(step);
+        Sandbox.ExpectFault<IOException>(() => Assert.False(Save("new")));
+
+        Assert.False(File.Exists(Prefs.File.Path + ".draft"));
+        Sandbox.Crash(() => Assert.Equal("old", Prefs.GetString("state")));
+    }
+
     [GameFact]
     public void A_commit_on_another_thread_is_answered_before_the_next_commit_writes()
     {
@@ -130,6 +143,21 @@ public class PrefsTests
         Assert.True(File.Exists(lockFile));
         Assert.False(DataFolderLock.IsHeld(lockFile));
         new DataFolderLock(folder).Dispose();
+    }
+
+    [GameFact]
+    public void A_folder_that_takes_no_new_file_is_refused_although_its_lock_opens()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "saves")).FullName;
+        new DataFolderLock(folder).Dispose();
+        Assert.False(File.Exists(Path.Combine(folder, DataFolderLock.ProbeName)));
+
+        // The old lock opens as before, but the new file that every save writes first cannot be made.
+        Directory.CreateDirectory(Path.Combine(folder, DataFolderLock.ProbeName));
+        DataFolderException refusal = Assert.Throws<DataFolderException>(() => new DataFolderLock(folder, "prefs.json"));
+
+        Assert.Equal((FolderTrouble.Unwritable, folder), (refusal.Trouble, refusal.Path));
+        Assert.False(DataFolderLock.IsHeld(Path.Combine(folder, DataFolderLock.FileName)));
     }
 
     [GameTheory]
