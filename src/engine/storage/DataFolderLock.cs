@@ -18,6 +18,7 @@ public sealed class DataFolderLock : IDisposable
         // Before anything is opened: opening a pipe would wait for good.
         Require(path, FileKind.File, FolderTrouble.NotAFile);
         foreach (string name in files) Require(Path.Combine(folder, name), FileKind.File, FolderTrouble.NotAFile);
+        Require(Path.Combine(folder, ProbeName), FileKind.File, FolderTrouble.NotAFile);
         try
         {
             Directory.CreateDirectory(folder);

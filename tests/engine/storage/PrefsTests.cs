@@ -152,12 +152,19 @@ public class PrefsTests
         new DataFolderLock(folder).Dispose();
         Assert.False(File.Exists(Path.Combine(folder, DataFolderLock.ProbeName)));
 
-        // The old lock opens as before, but the new file that every save writes first cannot be made.
-        Directory.CreateDirectory(Path.Combine(folder, DataFolderLock.ProbeName));
-        DataFolderException refusal = Assert.Throws<DataFolderException>(() => new DataFolderLock(folder, "prefs.json"));
-
-        Assert.Equal((FolderTrouble.Unwritable, folder), (refusal.Trouble, refusal.Path));
-        Assert.False(DataFolderLock.IsHeld(Path.Combine(folder, DataFolderLock.FileName)));
+        // The old lock opens as before, but the new file that every save writes first cannot be made. Only an immutable folder
+        // refuses the owner of every file.
+        if (!Chattr("+i", folder)) return;
+        try
+        {
+            DataFolderException refusal = Assert.Throws<DataFolderException>(() => new DataFolderLock(folder, "prefs.json"));
+            Assert.Equal((FolderTrouble.Unwritable, folder), (refusal.Trouble, refusal.Path));
+            Assert.False(DataFolderLock.IsHeld(Path.Combine(folder, DataFolderLock.FileName)));
+        }
+        finally
+        {
+            Chattr("-i", folder);
+        }
     }
 
     [GameTheory]
@@ -166,6 +173,7 @@ public class PrefsTests
     [InlineData("running.lock", "a named pipe", FolderTrouble.NotAFile, FileKind.Pipe)]
     [InlineData("running.lock", "a link to nowhere", FolderTrouble.NotAFile, FileKind.BrokenLink)]
     [InlineData("running.lock", "a folder", FolderTrouble.NotAFile, FileKind.Folder)]
+    [InlineData("write.probe", "a named pipe", FolderTrouble.NotAFile, FileKind.Pipe)]
     [InlineData("", "a file", FolderTrouble.NotAFolder, FileKind.File)]
     public void Something_else_where_the_game_keeps_a_file_or_its_folder_is_refused_without_being_opened(
         string name, string what, FolderTrouble trouble, FileKind found)
@@ -214,6 +222,20 @@ public class PrefsTests
             default:
                 File.WriteAllText(path, "");
                 break;
+        }
+    }
+
+    private static bool Chattr(string change, string folder)
+    {
+        try
+        {
+            using Process? run = Process.Start(new ProcessStartInfo("chattr", [change, folder]) { RedirectStandardError = true });
+            run?.WaitForExit();
+            return run?.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
         }
     }
 
