@@ -98,10 +98,10 @@ public class SaveJourneys
         Prefs.File.BeforeStep = step => _ = step == SafeFileStep.FillDraft ? throw new IOException("No space left on device") : 0;
         game.Give(ItemId.Cash, 100);
         Sandbox.Wait(1.1);
-        game.Expect("tip_item", "cannot be saved");
+        game.Expect("tip_item", $"cannot be saved in {App.DataFolder}");
 
-        // Tried again every five seconds, but not told again for a minute.
-        Sandbox.Wait(8);
+        // Tried again every five seconds, but told once for the whole spell of failures.
+        Sandbox.Wait(70);
         Assert.Empty(game.FindAll("tip_item"));
         Assert.All(Sandbox.TakeFaults(), fault => Assert.Contains("could not be saved", fault.Message));
 
@@ -110,6 +110,28 @@ public class SaveJourneys
             Driver.StartInTower();
             Assert.Equal(saved, BagController.GetCashNum());
         });
+    }
+
+    [GameFact]
+    public void A_save_that_succeeds_ends_the_spell_of_failures_and_the_next_failure_is_told_again()
+    {
+        Driver game = Driver.StartInTower();
+        DBLiteMgr.Save();
+        foreach (int spell in (int[])[1, 2])
+        {
+            Prefs.File.BeforeStep = step => _ = step == SafeFileStep.FillDraft ? throw new IOException("No space left on device") : 0;
+            game.Give(ItemId.Cash, 100);
+            Sandbox.Wait(1.1);
+            game.Expect("tip_item", "cannot be saved");
+            Sandbox.Wait(10);
+            Assert.NotEmpty(Sandbox.TakeFaults());
+
+            // The next try succeeds, quietly.
+            Prefs.File.BeforeStep = null;
+            Sandbox.Wait(6);
+            Assert.Empty(game.FindAll("tip_item"));
+            Assert.Empty(Sandbox.TakeFaults());
+        }
     }
 
     [GameFact]

@@ -18,6 +18,7 @@ public sealed class DataFolderLock : IDisposable
         // Before anything is opened: opening a pipe would wait for good.
         Require(path, FileKind.File, FolderTrouble.NotAFile);
         foreach (string name in files) Require(Path.Combine(folder, name), FileKind.File, FolderTrouble.NotAFile);
+        Require(Path.Combine(folder, ProbeName), FileKind.File, FolderTrouble.NotAFile);
         try
         {
             Directory.CreateDirectory(folder);
@@ -35,8 +36,12 @@ public sealed class DataFolderLock : IDisposable
                 $"The game cannot keep its saves in {folder}: {error.Message}", FolderTrouble.Unwritable, folder, cause: error);
         }
 
+        ProveWritable(folder);
         foreach (string name in files) RequireReadable(Path.Combine(folder, name));
     }
+
+    /// <summary>Where the start tries a write; gone again before the game goes on.</summary>
+    public const string ProbeName = "write.probe";
 
     public void Dispose() => _file.Dispose();
 
@@ -73,6 +78,38 @@ public sealed class DataFolderLock : IDisposable
         FileKind.BrokenLink => "a link to a place that does not exist",
         _ => "nothing",
     };
+
+    // The lock may be an old file that opens on a full disk or in a folder that refuses new files; a save writes a new draft, and so
+    // does this, so that such a folder stops the start instead of every save after it.
+    private void ProveWritable(string folder)
+    {
+        string probe = Path.Combine(folder, ProbeName);
+        try
+        {
+            using (var stream = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write("probe\n"u8);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Delete(probe);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                if (File.Exists(probe)) File.Delete(probe);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // Left behind in a folder that refuses changes; the next start overwrites it.
+            }
+
+            _file.Dispose();
+            throw new DataFolderException(
+                $"The game cannot keep its saves in {folder}: {error.Message}", FolderTrouble.Unwritable, folder, cause: error);
+        }
+    }
 
     private void RequireReadable(string path)
     {

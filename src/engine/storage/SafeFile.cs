@@ -60,13 +60,34 @@ public sealed class SafeFile
         if (File.Exists(path)) File.Delete(path);
     }
 
+    // A draft that could not be written whole is removed: it holds nothing that any reader wants.
     private static void WriteDurably(string file, byte[] bytes, Action<SafeFileStep>? step)
     {
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write);
-        step?.Invoke(SafeFileStep.FillDraft);
-        stream.Write(bytes);
-        step?.Invoke(SafeFileStep.SyncDraft);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            using var stream = new FileStream(file, FileMode.Create, FileAccess.Write);
+            step?.Invoke(SafeFileStep.FillDraft);
+            stream.Write(bytes);
+            step?.Invoke(SafeFileStep.SyncDraft);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            TryRemove(file);
+            throw;
+        }
+    }
+
+    private static void TryRemove(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"A draft could not be removed, {file}: {error.Message}");
+        }
     }
 
     private static T? ReadOrSetAside<T>(string file, Func<string, T?> parse) where T : class

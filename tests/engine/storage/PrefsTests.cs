@@ -53,6 +53,19 @@ public class PrefsTests
         Sandbox.Crash(() => Assert.Equal("new", Prefs.GetString("state")));
     }
 
+    [GameTheory]
+    [InlineData(SafeFileStep.FillDraft)]
+    [InlineData(SafeFileStep.SyncDraft)]
+    public void A_draft_that_could_not_be_written_is_not_left_behind(SafeFileStep step)
+    {
+        Assert.True(Save("old"));
+        FailAt(step);
+        Sandbox.ExpectFault<IOException>(() => Assert.False(Save("new")));
+
+        Assert.False(File.Exists(Prefs.File.Path + ".draft"));
+        Sandbox.Crash(() => Assert.Equal("old", Prefs.GetString("state")));
+    }
+
     [GameFact]
     public void A_commit_on_another_thread_is_answered_before_the_next_commit_writes()
     {
@@ -132,12 +145,35 @@ public class PrefsTests
         new DataFolderLock(folder).Dispose();
     }
 
+    [GameFact]
+    public void A_folder_that_takes_no_new_file_is_refused_although_its_lock_opens()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "saves")).FullName;
+        new DataFolderLock(folder).Dispose();
+        Assert.False(File.Exists(Path.Combine(folder, DataFolderLock.ProbeName)));
+
+        // The old lock opens as before, but the new file that every save writes first cannot be made. Only an immutable folder
+        // refuses the owner of every file.
+        if (!Chattr("+i", folder)) return;
+        try
+        {
+            DataFolderException refusal = Assert.Throws<DataFolderException>(() => new DataFolderLock(folder, "prefs.json"));
+            Assert.Equal((FolderTrouble.Unwritable, folder), (refusal.Trouble, refusal.Path));
+            Assert.False(DataFolderLock.IsHeld(Path.Combine(folder, DataFolderLock.FileName)));
+        }
+        finally
+        {
+            Chattr("-i", folder);
+        }
+    }
+
     [GameTheory]
     [InlineData("prefs.json", "a named pipe", FolderTrouble.NotAFile, FileKind.Pipe)]
     [InlineData("prefs.json.previous", "a folder", FolderTrouble.NotAFile, FileKind.Folder)]
     [InlineData("running.lock", "a named pipe", FolderTrouble.NotAFile, FileKind.Pipe)]
     [InlineData("running.lock", "a link to nowhere", FolderTrouble.NotAFile, FileKind.BrokenLink)]
     [InlineData("running.lock", "a folder", FolderTrouble.NotAFile, FileKind.Folder)]
+    [InlineData("write.probe", "a named pipe", FolderTrouble.NotAFile, FileKind.Pipe)]
     [InlineData("", "a file", FolderTrouble.NotAFolder, FileKind.File)]
     public void Something_else_where_the_game_keeps_a_file_or_its_folder_is_refused_without_being_opened(
         string name, string what, FolderTrouble trouble, FileKind found)
@@ -186,6 +222,20 @@ public class PrefsTests
             default:
                 File.WriteAllText(path, "");
                 break;
+        }
+    }
+
+    private static bool Chattr(string change, string folder)
+    {
+        try
+        {
+            using Process? run = Process.Start(new ProcessStartInfo("chattr", [change, folder]) { RedirectStandardError = true });
+            run?.WaitForExit();
+            return run?.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
         }
     }
 

@@ -11,6 +11,7 @@ public static class LocalDataExtension
     public const uint NoGoodCopyText = 900142;
     public const uint LaterSaveText = 900143;
     public const uint TakenFromCloudText = 900144;
+    public const uint WholeFromCloudText = 900145;
     public const uint QuitText = 900131;
 
     private static readonly List<string> _unreadable = [];

@@ -1,25 +1,25 @@
 namespace Wexo.Game;
 
-/// <summary>Tells the player when the save cannot be written (a full disk, a read-only folder), and again while it goes on failing.</summary>
+/// <summary>
+/// Tells the player when the save cannot be written (a full disk, a read-only folder): once for each spell of failures, naming the
+/// folder. The game keeps trying, and the first write that succeeds ends the spell.
+/// </summary>
 internal static class SaveTrouble
 {
-    /// <summary>Real seconds between reminders while every write fails.</summary>
-    private const float RemindAfter = 60;
-
-    private static double? _toldAt;
+    private static bool _told;
 
     public static void Note(bool written)
     {
         if (written)
         {
-            _toldAt = null;
+            _told = false;
             return;
         }
 
         // A failure while the game still loads is told by the first that follows once the screen can show it.
-        if ((_toldAt is { } told && Clock.RealTime - told < RemindAfter) || !Tips.ShowsToasts) return;
+        if (_told || !Tips.ShowsToasts) return;
 
-        _toldAt = Clock.RealTime;
-        Faults.Guard(static () => Tips.ShowTips(SaveTexts.NotSaved));
+        _told = true;
+        Faults.Guard(static () => Tips.ShowTips(LanguageUtility.Format(SaveTexts.NotSaved, App.DataFolder)));
     }
 }

@@ -11,6 +11,10 @@ public sealed partial class SDKStartUpController : Controller
     private bool _isNewInstall;
     private bool _uploadData;
     private LoginPlatform _loginPlatform;
+    private bool _broughtBackWhole;
+
+    // What the player is told once the loading screen has gone about a save that came back from the cloud.
+    private static uint? _cloudNotice;
 
     private static NativeImpl Sdk => NativeMgr.Current;
 
@@ -85,7 +89,10 @@ public sealed partial class SDKStartUpController : Controller
         if (!_sdkmodel.RemoteWins()) return;
 
         ULogger.Log(0, "sdk：将存档保存到本地");
+        var lost = _sdkmodel.LocalSaveUnknown;
         if (_sdkmodel.CloudEntries is not { } entries || !DBLiteMgr.SaveAllData(entries)) return;
+
+        _broughtBackWhole = lost;
 
         ULogger.Log(0, "sdk：将存档保存到本地成功");
 
@@ -106,7 +113,9 @@ public sealed partial class SDKStartUpController : Controller
         }
 
         ULogger.Log(0, "sdk：创建玩家成功");
-        if (LocalDataExtension.TookFromCloud) EventEmitter.Register<LoadingFinishedEvent>(TellTakenFromCloud);
+        _cloudNotice = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
+            : LocalDataExtension.TookFromCloud ? LocalDataExtension.TakenFromCloudText : null;
+        if (_cloudNotice is not null) EventEmitter.Register<LoadingFinishedEvent>(TellTakenFromCloud);
         _sdkmodel.KeepLocalSave();
         if (_uploadData || leavesVisitor) GamePlayer.MainPlayer.ForceUploadLocalData();
         SdkInitFinish();
@@ -116,7 +125,7 @@ public sealed partial class SDKStartUpController : Controller
     private static void TellTakenFromCloud()
     {
         EventEmitter.Unregister<LoadingFinishedEvent>(TellTakenFromCloud);
-        Tips.ShowTips(LocalDataExtension.TakenFromCloudText);
+        if (_cloudNotice is { } text) Tips.ShowTips(text);
     }
 
     private static void EnterGameWorld()

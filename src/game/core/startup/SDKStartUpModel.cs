@@ -103,6 +103,15 @@ public sealed class SDKStartUpModel
         ReadRemoteData(save.ver, save.time, saveToLocal: isOurs);
     }
 
+    /// <summary>
+    /// This device holds no record of which save it played, or none of the player's tables: its store was lost or could not be read,
+    /// so a cloud save that wins brings the whole save back.
+    /// </summary>
+    internal bool LocalSaveUnknown => SDKStartUpData.dataPriority == UnknownPriority || !HoldsPlay();
+
+    private static bool HoldsPlay() =>
+        DBLiteMgr.GetData<LifeCycleData>(GamePlayer.MainPlayerID) is { } played && DBLiteMgr.HasValue(played.TableKey);
+
     /// <summary>Whether the cloud save that was last read should replace the local one.</summary>
     internal bool RemoteWins()
     {

@@ -80,6 +80,27 @@ public class DamagedSaveTests
     }
 
     [GameTheory]
+    [InlineData("deleted", "")]
+    [InlineData("garbled", "{ not a save")]
+    public void A_store_lost_from_both_files_comes_back_from_the_cloud_and_the_player_is_told(string damage, string text)
+    {
+        new PlayedSave().Write();
+        foreach (string file in (string[])[Prefs.FileName, Prefs.FileName + SafeFile.PreviousSuffix])
+        {
+            string path = Path.Combine(App.DataFolder, file);
+            if (damage == "deleted") File.Delete(path);
+            else File.WriteAllText(path, text);
+        }
+
+        Sandbox.Restart(() =>
+        {
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Assert.Contains($"{Amounts}: {Copy.Cloud}", PlayedSave.CopiesInPlay());
+            game.Until("tip_item").Expect("tip_item", Words(LocalDataExtension.WholeFromCloudText));
+        });
+    }
+
+    [GameTheory]
     [MemberData(nameof(Unrecoverable))]
     public void A_table_that_no_copy_holds_stops_the_start_and_then_it_alone_starts_anew(
         string damage, Action<PlayedSave> apply, uint told)
