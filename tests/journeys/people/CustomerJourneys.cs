@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wexo.Tools;
 using static Wexo.Tests.PeopleTower;
 using static Wexo.Tests.PeopleWatch;
@@ -30,7 +31,7 @@ public class CustomerJourneys
         AssertShopIsEmpty();
     }
 
-    // The server's work speed shortens the order by its share: +20% makes it take 1/1.2 of the usual time.
+    // What the server's card says is what the order takes: "work speed +20%" serves it in 1/1.2 of the usual time.
     [GameTheory]
     [InlineData(0)]
     [InlineData(1)]
@@ -40,14 +41,15 @@ public class CustomerJourneys
         Driver game = StartWithCanteen();
         var orders = TestTower.Hear((BesideOrderFinishEvent order) => Clock.GameTime);
         EntityCanteen server = PostServer(lvl);
-        float share = server.GetAtbValue();
-        Assert.True(share > 0, "The cook has a work speed");
+        string card = GamePlayer.GetModel<PropertyPersonModel>().GetAttributeDesc(server.Config.property, lvl);
+        int percent = int.Parse(Regex.Match(card, @"\+(\d+)%$").Groups[1].Value);
+        Assert.True(percent > 0, $"The cook works faster than usual: {card}");
         EntityEmployee customer = CallOut(Office);
 
         game.Until(() => Is(customer, StateType.BesideOrder));
         double start = Clock.GameTime;
         game.Until(() => orders.Count == 1);
-        float expected = Table<tSurroundingType>.Get(Canteen).startTime / (1 + share);
+        float expected = Table<tSurroundingType>.Get(Canteen).startTime / (1 + percent / 100f);
         Assert.InRange(orders[0] - start, expected - 0.1, expected + 0.1);
     }
 

@@ -229,10 +229,12 @@ public class ShopJourneys
         (Table<tShopFrame>.Get(1001).content, Table<tShopTag>.At(0)!.reserve) = ([], (int)Sellers.MonthCardPack);
 
         Table<tShopFrame>.Get(1006).content = [2202, Sellers.StarterPack];
+        Table<tDropGroup>.Get(Table<tShopItem>.Get(2202).dropId).itemIdGroups = [201201];
 
-        // Only the layout for mixed managers names the bonus on its cards; the others sell one kind, named by the shelf.
+        // Only the layout for mixed managers names the bonus on its cards; the others sell one kind, named by the shelf. A cook sold
+        // there shows the work speed it adds, as its own card does.
         game.OpenShop(2).Expect("frame5/sale/temp_0/num", @"Rent \+15%").Expect("frame9/title/subtitle", @"\+0%");
-        game.Expect("frame9/sale/temp_0/num", @"^\+\d+%$");
+        game.Expect("frame9/sale/temp_0/num", @"^\+15%$");
         game.TapGood(Sellers.StarterPack).Wait(1);
         Assert.False(game.CardOf(Sellers.StarterPack)!.At<EventAdaptor>("BuyBtn").Enabled);
         Assert.False(Sellers.Shop.BoughtBefore(Sellers.StarterPack));

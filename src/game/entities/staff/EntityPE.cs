@@ -24,10 +24,10 @@ public abstract partial class EntityPE : EntityPerson
     public tManager Config => Info.Config();
 
     /// <summary>
-    /// How many times as fast as usual it repairs, cleans, helps and serves: its attribute and a running skill each add their share
-    /// to the usual pace, so that "work speed +30%" works 1.3 times as fast.
+    /// How many times as fast as usual it repairs, cleans, helps and serves: its attribute is its whole pace (1.3 for "work speed +30%"),
+    /// and a running skill adds its share on top.
     /// </summary>
-    public float WorkSpeed => 1 + GetSkillValue(EBuffType.ExcuteSpeed) + GetAtbValue();
+    public float WorkSpeed => GetSkillValue(EBuffType.ExcuteSpeed) + GetAtbValue();
 
     public bool IsFreeToLeave => ServerQueueEmpolyeeUID == 0 && MustLeave;
 

@@ -86,10 +86,11 @@ public sealed partial class ShopModel : Model
 
     private static bool IsManager(uint itemId) => Table<tItem>.Get(itemId).itemType == ItemType.ShopEmployee;
 
+    /// <summary>What the manager adds at its first level, as the player reads it.</summary>
     private static (ValueProperty Kind, int Value) ManagerAttribute(uint managerId)
     {
         int[] pair = Table<tAttribute>.Get(Table<tManager>.Get(managerId).property).GetProperty(0)!;
-        return ((ValueProperty)pair[0], pair[1]);
+        return ((ValueProperty)pair[0], tAttribute.Gain((ValueProperty)pair[0], pair[1]));
     }
 
     private static float ShownAmount(uint itemId, float count)

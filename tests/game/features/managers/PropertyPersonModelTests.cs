@@ -34,10 +34,12 @@ public sealed class PropertyPersonModelTests
     }
 
     [GameFact]
-    public void Offline_time_is_told_in_hours_without_trailing_zeros_and_rent_in_whole_percent()
+    public void Offline_time_is_told_in_hours_without_trailing_zeros_and_rent_and_work_speed_in_whole_percent()
     {
         Driver.StartInTower();
-        Assert.Equal(["Time away +0.5h", "Time away +1h", "Rent +5%"], [Describe(Offline, 0), Describe(Offline, 2), Describe(Income, 0)]);
+        Assert.Equal(
+            ["Time away +0.5h", "Time away +1h", "Rent +5%", "Work speed +15%", "Work speed +25%"],
+            [Describe(Offline, 0), Describe(Offline, 2), Describe(Income, 0), Describe(Cook, 0), Describe(Cook, 2)]);
 
         static string Describe(uint id, uint lvl) => Managers.GetAttributeDesc(Table<tManager>.Get(id).property, lvl);
     }

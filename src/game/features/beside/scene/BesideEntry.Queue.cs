@@ -100,7 +100,7 @@ public sealed partial class BesideEntry
         if (Shop.ListEntityPreson.OfType<EntityPE>().FirstOrDefault(staff => staff.IsPEEmptyState()) is not { } server) return;
 
         customer.LeaveCounter();
-        (customer.PEServerSpeed, customer.PEServerUID) = (server.WorkSpeed, server.UId);
+        (customer.PEServerSpeed, customer.PEServerUID) = (server.GetAtbValue(), server.UId);
         Vector3[] counter = Shop.GetOrderPos(Shop.BesideRoomData.ListPEId.IndexOf(server.Info.Id));
         customer.WalkStraightLeg(EntityFlag.gotoBesideOrderPos, counter[0], counter[1]);
         server.ServerQueueEmpolyeeUID = customer.UId;

@@ -25,7 +25,8 @@ public sealed partial class PropertyPersonController
     {
         (int[] now, int[] next) = (Staff.GetAttribute(attribute, lvl)!, Staff.GetAttribute(attribute, lvl + 1)!);
         double unit = (ValueProperty)now[0] == ValueProperty.OfflineLimit ? DateTimeExtensions.SecondsPerHour : 1;
-        return LanguageUtility.Format(Table<tAttribute>.Get(attribute).introduce, now[1] / unit, (next[1] - now[1]) / unit);
+        int shown = tAttribute.Gain((ValueProperty)now[0], now[1]);
+        return LanguageUtility.Format(Table<tAttribute>.Get(attribute).introduce, shown / unit, (next[1] - now[1]) / unit);
     }
 
     private static string SkillWithGain(uint skill, uint lvl)

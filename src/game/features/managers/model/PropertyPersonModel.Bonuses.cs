@@ -40,7 +40,7 @@ public sealed partial class PropertyPersonModel
         uint text = Table<tAttribute>.Get(attributeId).introduce1;
         return (ValueProperty)kind switch
         {
-            ValueProperty.MoneyEnhance or ValueProperty.Speed => LanguageUtility.Format(text, value),
+            ValueProperty.MoneyEnhance or ValueProperty.Speed => LanguageUtility.Format(text, tAttribute.Gain((ValueProperty)kind, value)),
             ValueProperty.OfflineLimit => LanguageUtility.Format(text, (double)value / DateTimeExtensions.SecondsPerHour),
             _ => "",
         };
