@@ -171,16 +171,17 @@ public sealed class GoalsJourneys
     {
         Driver game = Driver.StartInTower().Settle();
         ActivityModel.Report(ActivityId.Furniture, 10);
+        string points = $"^{Table<tActivity>.Get(ActivityId.Furniture).reward}$";
         OpenBoard(game).Tap("Task_Tab1").Settle().Gone("UITaskView", 1).Expect("tx_dailyTime", "^22:59").Expect("tx_weekTime", "^166:59");
-        game.Tap("block1/icon").Expect("block1/frame").Tap("Item1001/frame/claimBtn").Expect("tx_daily", "25").Expect("tx_week", "25");
+        game.Tap("block1/icon").Expect("block1/frame").Tap("Item1001/frame/claimBtn").Expect("tx_daily", points).Expect("tx_week", points);
 
         uint cash = BagController.GetCashNum();
         game.Tap("block1/icon").Until("UIRewardShowView", 2);
         Assert.True(BagController.GetCashNum() > cash);
         Assert.False(GamePlayer.GetModel<ActivityModel>().IsFinishActivity());
 
-        game.Minimise(22.9 * Hour).Wait(1.1).Expect("tx_daily", "25").Expect("tx_dailyTime", "^00:0");
-        game.Minimise(0.2 * Hour).Wait(1.1).Expect("tx_daily", "^0").Expect("tx_week", "25").Expect("Item1001", "0/10");
+        game.Minimise(22.9 * Hour).Wait(1.1).Expect("tx_daily", points).Expect("tx_dailyTime", "^00:0");
+        game.Minimise(0.2 * Hour).Wait(1.1).Expect("tx_daily", "^0").Expect("tx_week", points).Expect("Item1001", "0/10");
         game.Minimise(6 * 24 * Hour).Wait(1.1).Expect("tx_week", "^0");
     }
 
@@ -204,11 +205,9 @@ public sealed class GoalsJourneys
         Assert.Contains(LanguageUtility.ToWords(Table<tLink>.Get((uint)LinkId.DailyAdverts).name), game.TextOf("UITipsView"));
     }
 
-    /// <summary>A new player in the first tower, at no star: each go opens its page, and a visit counts towards its chore.</summary>
+    /// <summary>A new player in the first tower, at no star: each go opens its page, and opening it counts nothing yet.</summary>
     [GameTheory]
     [InlineData(ActivityId.Furniture, "UIPropertyInfoView", "0/10")]
-    [InlineData(ActivityId.StarLevelVisit, "UIPropertyInfoView", "1/1")]
-    [InlineData(ActivityId.ShopVisit, "UIShopView", "1/1")]
     [InlineData(ActivityId.Purchase, "UIShopView", "0/1")]
     public void On_the_first_day_a_chores_go_opens_its_page(uint chore, string page, string progress)
     {
@@ -229,19 +228,6 @@ public sealed class GoalsJourneys
         string locked = LanguageUtility.Format(SystemJump.LockedText, LanguageUtility.ToWords(link.name));
         Assert.False(game.IsVisible("UITipsView") && game.TextOf("UITipsView").Contains(locked));
         Assert.Equal(progress, ProgressOf(chore));
-    }
-
-    [GameFact]
-    public void Each_renewed_contract_counts_towards_its_chore_up_to_its_target()
-    {
-        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1)).Settle();
-        RoomData office = GamePlayer.GetModel<RoomModel>().GetRoomData(RoomModel.Office_1)!;
-        foreach (string expected in (string[])["1/2", "2/2", "2/2"])
-        {
-            GamePlayer.GetModel<CompanyModel>().NotifyCompanyReContract(office.RoomName, office.CompanyId);
-            game.Step();
-            Assert.Equal(expected, ProgressOf(ActivityId.Renewal));
-        }
     }
 
     private static string ProgressOf(uint chore)

@@ -24,6 +24,7 @@ public class TableCheckTests
         { () => new TableTasksCheck(), root => root.tActivity.items[0].toPage = [LinkId.MergeGame], "1001: its page opens at star 5, after the first minutes" },
         { () => new TableTasksCheck(), root => root.tActivity.items[1].id = ActivityId.Quiz, "1004: it counts what opens at star 2, after the first minutes" },
         { () => new TableTasksCheck(), root => root.tActivity.items[0].toPage = [], "1001: its go leads nowhere" },
+        { () => new TableTasksCheck(), root => root.tActivity.items[0].reward = 5, "tActivityAward 4: it needs 100 points, but the chores give 70 a day without the share" },
         {
             () => new TablePeopleCheck(),
             root => root.tBubble.items.First(row => row is { bigType: false, turn: [103] }).turn = [103, 102],

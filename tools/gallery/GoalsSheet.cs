@@ -9,7 +9,7 @@ internal sealed class GoalsSheet : Sheet
         game.Tap("BtnTask/Btn").Settle();
         gallery.SaveScreen("goals/first-task");
 
-        // On the first day most chores wait for a place that has not opened; their Go buttons say so when tapped.
+        // On the first day the chores wait undone, each with its Go or its grey claim.
         game.Tap("Btn_Close").Settle().Open(SystemEntry.SystemEntry_TaskTab);
         game.Tap("Task_Tab1").Settle().Drag(360, 300, 360, 900).Settle();
         gallery.SaveScreen("goals/activities-locked");
@@ -18,7 +18,7 @@ internal sealed class GoalsSheet : Sheet
         foreach (uint talk in Table<tSceneStory>.TableKeys) GamePlayer.GetModel<DialogModel>().AddFinishSceneDialog(talk);
         GamePlayer.GetModel<TaskModel>().InitTaskList(byInit: false);
         ActivityModel.Report(ActivityId.Furniture, 10);
-        ActivityModel.Report(ActivityId.Quiz, 2);
+        ActivityModel.Report(ActivityId.Purchase);
         ActivityModel.Report(ActivityId.LevelAward);
         game.Open(SystemEntry.SystemEntry_TaskTab);
         gallery.SaveScreen("goals/tasks");

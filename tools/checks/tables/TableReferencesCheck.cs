@@ -26,7 +26,7 @@ internal sealed class TableReferencesCheck : TableCheck
         RequireRows<tAudioRes>(ConstantsOf(typeof(SoundId)));
         RequireRows<tLink>(1, 3, 8, 9, 10, 12, 14, 15, 16, 19, 20, 21, 22, 23, 24, 25, 26);
         RequireRows<tEffectRes>(4, 5, 6, 12, PointerStep.DragFingerEffect);
-        RequireRows<tActivity>(1001, 1003, 1005, 1007, 1009, 1010, 1011);
+        RequireRows<tActivity>(1001, 1003, 1005, 1007);
         RequireRows<tRank>(0);
         bool tasked = Rows<tTask>().Any(task => task.toPage is [MaterialsLink, ..]);
         Report.Require(tasked || _jumpedTo.Contains(MaterialsLink), "nothing leads to the materials view, which has no button of its own");

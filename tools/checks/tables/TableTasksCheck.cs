@@ -8,6 +8,7 @@ internal sealed class TableTasksCheck : TableCheck
     private const uint UseCountingTask = 260;
     private const uint PowerCutTask = 280;
     private const uint GiftActivity = 1006;
+    private const int DailyGift = 1;
 
     /// <summary>The stars of a player's first minutes after the tutorial: a daily chore can be done, and its go followed, with them.</summary>
     private const int FirstMinutesStars = 1;
@@ -37,6 +38,7 @@ internal sealed class TableTasksCheck : TableCheck
         ExamineOrder();
         Report.Require(!Table<tActivity>.ContainsID(GiftActivity), "gifts to employees have no screen, so no activity may ask for them");
         Each<tActivity>(ExamineChore);
+        ExamineChorePoints();
         Each<tTask>(task => Require(task, task.taskType != TaskType.Gift, "gifts to employees have no screen"));
         Each<tDailyTask>(task => Require(task, task.taskType != TaskType.Gift, "gifts to employees have no screen"));
         Hold(GlobalId.CompanyPageTask, row => row.intValue == tGlobal.Value(GlobalId.EmployeeRevealTask),
@@ -65,6 +67,15 @@ internal sealed class TableTasksCheck : TableCheck
         {
             Require(chore, opens <= FirstMinutesStars, $"its page opens at star {opens}, after the first minutes");
         }
+    }
+
+    /// <summary>The chores that every channel lists are enough for the last daily gift; the share is listed only on some.</summary>
+    private void ExamineChorePoints()
+    {
+        uint share = tGlobal.Value(GlobalId.ShareActivity);
+        long points = Rows<tActivity>().Where(chore => chore.id != share).Sum(chore => (long)chore.reward);
+        if (Rows<tActivityAward>().Where(gift => gift.type == DailyGift).MaxBy(gift => gift.require) is not { } last) return;
+        Require(last, points >= last.require, $"it needs {last.require} points, but the chores give {points} a day without the share");
     }
 
     private static int StarsOnAppearing(tTask task) => task.type == MainLine

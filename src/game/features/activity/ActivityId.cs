@@ -11,7 +11,4 @@ public static class ActivityId
     public const uint Gift = 1006;
     public const uint Share = 1007;
     public const uint Ball = 1008;
-    public const uint Renewal = 1009;
-    public const uint ShopVisit = 1010;
-    public const uint StarLevelVisit = 1011;
 }

@@ -47,7 +47,6 @@ public sealed partial class CompanyModel
         RefreshRoom(roomName);
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         _listNotifyContractFull.Remove(companyId);
-        ActivityModel.Report(ActivityId.Renewal);
     }
 
     /// <summary>Raises the room's best rent to what it yields now.</summary>

@@ -73,7 +73,6 @@ public sealed partial class HostController
     private void OnPropertyInfoViewEvent(PropertyInfoViewEvent request)
     {
         uint lvl = Math.Min(request.displayLvl, _hostModel.GetMaxPropertyLvl());
-        ActivityModel.Report(ActivityId.StarLevelVisit);
         UIManager.LockInput(true);
         _uIPropertyInfoView.Show(_ => DisplayPropertyInfoView(lvl), UIManager.UnlockInput);
     }

@@ -49,7 +49,6 @@ public sealed partial class ShopController : Controller
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
-        ActivityModel.Report(ActivityId.ShopVisit);
         UIManager.LockInput(true);
         _shopView.Show(Fill, shown: () =>
         {
