@@ -31,4 +31,7 @@ public static partial class DateTimeExtensions
 
     /// <summary>Hours and minutes, without whole days: "01:30".</summary>
     public static string FormatNumHM(this long second) => second < 0 ? FormatNumHM(0) : $"{second.Hours():00}:{second.Minutes():00}";
+
+    /// <summary>"2min"; empty from minus one minute down.</summary>
+    public static string FormatNumMMString(this long second) => second.TotalMinutes() < 0 ? "" : $"{second.TotalMinutes()}min";
 }

@@ -11,6 +11,10 @@ public class DateTimeExtensionsTests
         Assert.Equal((full, minutes, hours), (seconds.FormatNum(), seconds.FormatNumM(), seconds.FormatNumHM()));
 
     [Fact]
+    public void Whole_minutes_read_in_min_and_nothing_from_minus_a_minute_down() =>
+        Assert.Equal("0min|2min|0min||", string.Join("|", new long[] { 59, 150, -59, -60, -61 }.Select(second => second.FormatNumMMString())));
+
+    [Fact]
     public void Moving_a_time_by_more_days_hours_or_minutes_than_fit_in_a_32_bit_count_of_seconds_does_not_wrap() =>
         Assert.Equal(
             (30_000L * 86_400, 1_000_000L * 3_600, int.MaxValue * 60L),

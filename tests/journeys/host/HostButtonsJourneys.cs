@@ -35,7 +35,7 @@ public class HostButtonsJourneys
     }
 
     [GameFact]
-    public void A_finished_task_claimed_on_the_strip_at_the_cash_limit_asks_first_and_forfeits_its_cash()
+    public void A_finished_task_claimed_on_the_strip_at_the_cash_limit_pays_its_cash_in_full_without_asking()
     {
         Driver game = Driver.StartInTower().Expect("TxTaskDesc", @"\S\(0/2\)$");
         tTask first = Table<tTask>.At(0)!;
@@ -44,14 +44,11 @@ public class HostButtonsJourneys
         uint full = (uint)BagController.GetCashLimit() + 556;
         game.Give(ItemId.Cash, (int)(full - BagController.GetCashNum()));
 
-        game.Tap("TransMainTask").Settle().Expect("UIBtnTipsView", "would be lost");
-        Assert.False(GamePlayer.GetModel<TaskModel>().IsFinishTask(first.id));
-        Assert.Equal(full, BagController.GetCashNum());
-
-        game.Tap(game.Find("UIBtnTipsView").FindAllBelow<Label>().First(label => label.Text == "OK").Node).Wait(2.5);
+        game.Tap("TransMainTask").Wait(2.5);
+        Assert.False(game.IsVisible("UIBtnTipsView"));
         Assert.True(GamePlayer.GetModel<TaskModel>().IsFinishTask(first.id));
         game.Expect("TxTaskDesc", @"\(0/1\)$");
-        Assert.Equal(full, BagController.GetCashNum());
+        Assert.Equal(full + (uint)first.reward, BagController.GetCashNum());
     }
 
     [GameFact]

@@ -10,7 +10,7 @@ public class StarLevelJourneys
     private static Driver OpenPanel(Driver game) => game.Tap("Top/Star").Settle();
 
     [GameTheory]
-    [InlineData("en", "m")]
+    [InlineData("en", "min")]
     [InlineData("cn", "分")]
     [InlineData("tc", "分")]
     public void The_time_away_reads_its_minutes_in_the_players_language(string language, string unit)

@@ -42,12 +42,13 @@ public class OtherPeopleJourneys
         Assert.False(hasCome);
     }
 
+    // The bubble follows what the pet holds, with or without a store to take it to.
     [GameTheory]
-    [InlineData(false, false, false)]
-    [InlineData(true, false, false)]
-    [InlineData(false, true, false)]
-    [InlineData(true, true, true)]
-    public void A_pet_shows_its_own_gift_and_only_while_it_can_be_collected(bool hasFound, bool hasStore, bool isShown)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_pet_shows_its_own_gift_whenever_it_holds_one(bool hasFound, bool hasStore)
     {
         Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(10)).StartMall();
         if (hasStore) game.BuildStore(Driver.NoodleStore);
@@ -55,16 +56,19 @@ public class OtherPeopleJourneys
         var pets = GamePlayer.GetModel<PetModel>();
         pets.AddNewPet(petId);
         game.Wait(1);
-        if (hasFound) pets.GetPetInfo(petId)!.DicAwardItem[Table<tBall>.TableKeys.First()] = 5;
+        PetInfo pet = pets.GetPetInfo(petId)!;
+        if (hasFound) pet.DicAwardItem[Table<tBall>.TableKeys.First()] = pet.Config().giftLimit;
         Node mark = PersonManager.GetEntityPet(petId)!.Root.At("Pet_Node/Canvas/ObjAward");
 
         EventEmitter.Emit(new RefreshPetAwardEvent { petId = petId + 1, isAward = true });
         Assert.False(mark.Active);
         EventEmitter.Emit(new RefreshPetAwardEvent { petId = petId, isAward = true });
-        Assert.Equal(isShown, mark.Active);
+        Assert.True(mark.Active);
+        EventEmitter.Emit(new RefreshPetAwardEvent { petId = petId, isAward = false });
+        Assert.False(mark.Active);
         PersonManager.GetEntityPet(petId)!.RefreshAward();
-        Assert.Equal(isShown, mark.Active);
-        Assert.Equal(isShown, pets.DetectOnePet(pets.GetPetInfo(petId)));
+        Assert.Equal(hasFound, mark.Active);
+        Assert.Equal(hasFound, pets.DetectOnePet(pet));
     }
 
     [GameFact]

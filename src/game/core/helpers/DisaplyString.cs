@@ -8,6 +8,7 @@ public static class DisaplyString
 
     private const int Capacity = 64;
     private const int LargestRoman = 3999;
+    private const uint MinutesText = 7155;
 
     private static readonly (long Seconds, uint Text)[] Units =
     [
@@ -50,8 +51,11 @@ public static class DisaplyString
         return $"{days} {(second % DateTimeExtensions.SecondsPerDay).FormatNum()}";
     }
 
-    /// <summary>A number of minutes in the language's own unit: "40m", "1.5m", "40分".</summary>
-    public static string FormatMinutes(double minutes) => LanguageUtility.Format(Units[2].Text, minutes).TrimEnd();
+    /// <summary>A number of minutes standing alone: "40min", "1.5min", "40分".</summary>
+    public static string FormatMinutes(double minutes) => LanguageUtility.Format(MinutesText, minutes);
+
+    /// <summary>A figure of minutes in the short unit of a duration: "1,200m", "1,200分".</summary>
+    public static string FormatShortMinutes(string figure) => LanguageUtility.Format(Units[2].Text, figure).TrimEnd();
 
     /// <summary>Whole minutes in the language's own unit; empty from minus one minute down.</summary>
     public static string FormatWholeMinutes(long second) => second.TotalMinutes() < 0 ? "" : FormatMinutes(second.TotalMinutes());

@@ -47,18 +47,14 @@ public sealed class EntityPet : EntityPerson
         NotifyPathIdle();
     }
 
-    /// <summary>The gift bubble promises a present, so it shows only while one can be collected.</summary>
     public void RefreshAward()
     {
-        if (Info is { } pet) ShowAward(GamePlayer.GetModel<PetModel>().CanCollectGifts(pet));
+        if (Info is { } pet) ShowAward(pet.DicAwardItem.Count > 0);
     }
 
     public void OnRefreshPetAwardEvent(RefreshPetAwardEvent e)
     {
-        if (e.petId != PetId) return;
-
-        if (e.isAward) RefreshAward();
-        else ShowAward(false);
+        if (e.petId == PetId) ShowAward(e.isAward);
     }
 
     public void NotifyStart()

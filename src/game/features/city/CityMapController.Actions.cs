@@ -92,10 +92,10 @@ public sealed partial class CityMapController
         ULogger.Log(0, "前往");
     }
 
-    /// <summary>Collects a cash building's store. At the cash limit it asks first, and a yes throws the store away.</summary>
+    /// <summary>Collects a cash building's store. Above the cash limit it asks first, and a yes throws the store away.</summary>
     public void GetBuildingCash(BuildingData buildingData, int index)
     {
-        if (BagController.GetCashNum() >= BagController.GetCashLimit())
+        if (BagController.GetCashNum() > BagController.GetCashLimit())
         {
             Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => EmptyStore(buildingData, index));
             return;

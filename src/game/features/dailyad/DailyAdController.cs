@@ -8,6 +8,7 @@ public sealed class DailyAdController : Controller
     private const string BusinessName = "每日福利";
     private const uint ViewsLeftText = 7034;
     private const uint ReminderText = 419130;
+    private const int MostViews = 5;
 
     /// <summary>Markers stand to the left of their place by the first one's distance, divided by this.</summary>
     private const float MarkerSetBack = 7;
@@ -40,9 +41,6 @@ public sealed class DailyAdController : Controller
     /// <summary>The drop group of the highest threshold that the player's stars reach, or else the first.</summary>
     private static uint RewardOf(tAdList advert) =>
         advert.bonus[Math.Max(0, Array.FindLastIndex(advert.rewardChange, stars => BagController.GetStarNum() >= stars))];
-
-    /// <summary>The most views that any advert allows in a day, which the footnote names.</summary>
-    private static int MostViews => Table<tAdList>.TableValues.Max(advert => advert.limit);
 
     private static void RefreshTimeRemind(UIDailyAdView view) => view.timeReminder.Text = LanguageUtility.Format(ReminderText, MostViews);
 

@@ -18,8 +18,8 @@ public static partial class TaskInfo
         EAddWay.Task, itemId, count, itemId is ItemId.Cash or ItemId.Diamond ? EShowType.FlyIcon : EShowType.Popup, Input.Position);
 
     /// <summary>
-    /// Pays a claimed task, then finishes it. Cash held at the limit is asked about first, and a yes finishes the task with the reward
-    /// forfeited; wherever a task is claimed, on the board or on the main screen's strip, it meets the limit so.
+    /// Pays a task claimed on the board, then finishes it. Cash held at the limit is asked about first, and a yes finishes the task with
+    /// the reward forfeited. The main screen's strip pays in full with no question.
     /// </summary>
     public static void PayThenFinish(uint itemId, int count, Action finish)
     {

@@ -25,7 +25,7 @@ public class HelpersTests
     }
 
     [GameTheory]
-    [InlineData("en", "40m|1.5m|2m|")]
+    [InlineData("en", "40min|1.5min|2min|")]
     [InlineData("cn", "40分|1.5分|2分|")]
     [InlineData("tc", "40分|1.5分|2分|")]
     public void Minutes_read_in_the_languages_own_unit(string language, string shown)

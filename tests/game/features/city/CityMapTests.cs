@@ -79,9 +79,9 @@ public sealed class CityMapTests
 
     [GameTheory]
     [InlineData(-1, false)]
-    [InlineData(0, true)]
+    [InlineData(0, false)]
     [InlineData(1, true)]
-    public void At_or_above_the_cash_limit_collecting_asks_first_and_below_it_pays(int overLimit, bool asks)
+    public void Above_the_cash_limit_collecting_asks_first_and_at_or_below_it_pays(int overLimit, bool asks)
     {
         var building = BoughtCashBuilding(limit: 1000);
         building.cash = 500;

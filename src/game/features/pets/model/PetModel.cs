@@ -91,12 +91,8 @@ public sealed partial class PetModel : Model
 
     public bool CheckSnackRedPointState() => Data.FreeSnackTime <= DateTimeExtensions.NowSeconds();
 
-    /// <summary>Whether the pet holds at least half the gifts that it can, and they can be collected.</summary>
-    public bool DetectOnePet(PetInfo? petInfo) =>
-        petInfo is not null && petInfo.GiftCount * 2 >= petInfo.Config().giftLimit && CanCollectGifts(petInfo);
-
-    /// <summary>Whether the pet holds a gift that the player can collect now; collecting needs a built store.</summary>
-    public bool CanCollectGifts(PetInfo petInfo) => petInfo.DicAwardItem.Count > 0 && GamePlayer.GetModel<MallModel>().HasStoreBuilt();
+    /// <summary>Whether the pet holds at least half the gifts that it can.</summary>
+    public bool DetectOnePet(PetInfo? petInfo) => petInfo is not null && petInfo.GiftCount * 2 >= petInfo.Config().giftLimit;
 
     public bool CheckPetEntryRedPointState() => Data.DicPetInfo.Values.Any(DetectOnePet);
 

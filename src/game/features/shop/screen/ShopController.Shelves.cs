@@ -158,7 +158,7 @@ public sealed partial class ShopController
             ? endless
             : LanguageUtility.Format(OrderTimeLeftText, DisaplyString.FormatWholeMinutes(OrderSecondsLeft));
         OfferFreeOrders(shelf);
-        ShowCards(frame, shelf, good => good.id == EndlessOrders ? endless : DisaplyString.FormatMinutes(_shopModel.GetShopItemValue(good.id).GetFirstNumValue()));
+        ShowCards(frame, shelf, good => good.id == EndlessOrders ? endless : DisaplyString.FormatShortMinutes(FirstAmount(good)));
     }
 
     private void Updateframe9(tShopFrame frame, Shelf shelf) => ShowManagers(frame, shelf, ValueProperty.Speed);
