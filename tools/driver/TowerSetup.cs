@@ -108,6 +108,35 @@ public sealed class TowerSetup
         return this;
     }
 
+    /// <summary>
+    /// The companies and the beside buildings all but as far on as the star asks: every beside building is open with its furniture at
+    /// the best, and the let companies share what the star's level asks of the company score but one point, which a company's next
+    /// level brings with the star.
+    /// </summary>
+    public TowerSetup NearlyEarned(uint star)
+    {
+        tPropertyLv level = Table<tPropertyLv>.Get(star);
+        uint[] tenants = [.. Rooms.Values.Select(room => room.CompanyId).Where(id => id != 0).Distinct()];
+        foreach ((int i, uint id) in tenants.Index())
+        {
+            uint asked = (uint)level.company - 1;
+            uint share = asked / (uint)tenants.Length + (i == 0 ? asked % (uint)tenants.Length : 0);
+            _companies.Data.AddScore(_companies.Company(id).Id, share, isSave: true);
+        }
+
+        foreach (uint id in Table<tSurroundingType>.TableKeys)
+        {
+            OpenShop(id);
+            BesideRoomData shop = GamePlayer.GetModel<BesideModel>().GetBesideRoomData(id);
+            foreach (Furniture piece in shop.ListFurData)
+            {
+                while (RoomController.GetFurConfigByCateAndLvl(piece.Category, piece.Lvl + 1) is not null) piece.Lvl++;
+            }
+        }
+
+        return this;
+    }
+
     internal static void MoveClockTo(int hour)
     {
         if (hour is < 0 or > 23) throw new StepException($"there is no hour {hour}");
