@@ -66,6 +66,35 @@ public sealed class TowerSetup
         return Build(roomName);
     }
 
+    /// <summary>
+    /// Raises the rooms' furniture a level at a time, the pieces in turn, as far as the power left allows each: the shortage that a
+    /// player meets, who cannot buy a piece that needs more power than is left.
+    /// </summary>
+    public TowerSetup UseUpPower(params string[] roomNames)
+    {
+        Build(roomNames);
+        for (bool raised = true; raised;)
+        {
+            raised = false;
+            foreach (RoomData room in roomNames.Select(name => Rooms[name]))
+            {
+                foreach (FloorSlot slot in room.RoomConfig().floor_list.Select(FloorSlot.Of))
+                {
+                    Furniture piece = RoomController.GetFurnitureData(room, slot.Category, slot.Index);
+                    if (RoomController.GetFurConfigByCateAndLvl(slot.Category, piece.Lvl + 1) is null) continue;
+
+                    piece.Lvl++;
+                    _floor.InitPower();
+                    if (_floor.PowerLeft >= 0) raised = true;
+                    else piece.Lvl--;
+                }
+            }
+        }
+
+        _floor.InitPower();
+        return this;
+    }
+
     /// <summary>Gives an office its desks and a tenant, whose people are old hands: that company, or the first without a room.</summary>
     public TowerSetup Let(string officeName, uint companyId = 0)
     {
