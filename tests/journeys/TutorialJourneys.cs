@@ -16,10 +16,14 @@ public sealed class TutorialJourneys
         List<uint> met = [];
         List<uint> veiledDialogs = [];
         List<uint> talksOverDialogs = [];
+        List<uint> overdrawn = [];
         Driver game = Driver.Start();
         new Pupil(game, step =>
         {
             met.Add(step.CurLogicData.id);
+
+            // A player can buy nothing that needs more power than is left, so no step shows the power below nothing.
+            if (GamePlayer.GetModel<FloorModel>().PowerLeft < 0) overdrawn.Add(step.CurLogicData.id);
             if (Dialogs.Any(step.CurLogicData.uiComPath.Contains) && step.Root.Find("MaskRoot/VisualMask") is { ActiveInScene: true })
                 veiledDialogs.Add(step.CurLogicData.id);
 
@@ -31,6 +35,7 @@ public sealed class TutorialJourneys
         Assert.Equal([BackToTheOffice], Table<tGuideLogic>.TableKeys.Except(met));
         Assert.Empty(veiledDialogs);
         Assert.Empty(talksOverDialogs);
+        Assert.Empty(overdrawn);
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);

@@ -45,7 +45,7 @@ public sealed partial class Pupil
 
     private Pupil RunOutOfPower()
     {
-        game.Arrange(tower => tower.Furnish(RoomModel.Office_2, level: 4));
+        game.Arrange(tower => tower.UseUpPower(RoomModel.Office_2, RoomModel.Office_1));
         Listen();
         game.TapRoom(RoomModel.Office_1);
         return Listen();

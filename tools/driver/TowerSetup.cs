@@ -66,6 +66,35 @@ public sealed class TowerSetup
         return Build(roomName);
     }
 
+    /// <summary>
+    /// Raises the rooms' furniture a level at a time, the pieces in turn, as far as the power left allows each: the shortage that a
+    /// player meets, who cannot buy a piece that needs more power than is left.
+    /// </summary>
+    public TowerSetup UseUpPower(params string[] roomNames)
+    {
+        Build(roomNames);
+        for (bool raised = true; raised;)
+        {
+            raised = false;
+            foreach (RoomData room in roomNames.Select(name => Rooms[name]))
+            {
+                foreach (FloorSlot slot in room.RoomConfig().floor_list.Select(FloorSlot.Of))
+                {
+                    Furniture piece = RoomController.GetFurnitureData(room, slot.Category, slot.Index);
+                    if (RoomController.GetFurConfigByCateAndLvl(slot.Category, piece.Lvl + 1) is null) continue;
+
+                    piece.Lvl++;
+                    _floor.InitPower();
+                    if (_floor.PowerLeft >= 0) raised = true;
+                    else piece.Lvl--;
+                }
+            }
+        }
+
+        _floor.InitPower();
+        return this;
+    }
+
     /// <summary>Gives an office its desks and a tenant, whose people are old hands: that company, or the first without a room.</summary>
     public TowerSetup Let(string officeName, uint companyId = 0)
     {
@@ -103,6 +132,35 @@ public sealed class TowerSetup
         {
             Furnish(room.RoomName, RoomController.IsPowerRoom(room) ? uint.MaxValue : level);
             if (RoomController.IsOffice(room) && room.CompanyId == 0) Let(room.RoomName);
+        }
+
+        return this;
+    }
+
+    /// <summary>
+    /// The companies and the beside buildings all but as far on as the star asks: every beside building is open with its furniture at
+    /// the best, and the let companies share what the star's level asks of the company score but one point, which a company's next
+    /// level brings with the star.
+    /// </summary>
+    public TowerSetup NearlyEarned(uint star)
+    {
+        tPropertyLv level = Table<tPropertyLv>.Get(star);
+        uint[] tenants = [.. Rooms.Values.Select(room => room.CompanyId).Where(id => id != 0).Distinct()];
+        foreach ((int i, uint id) in tenants.Index())
+        {
+            uint asked = (uint)level.company - 1;
+            uint share = asked / (uint)tenants.Length + (i == 0 ? asked % (uint)tenants.Length : 0);
+            _companies.Data.AddScore(_companies.Company(id).Id, share, isSave: true);
+        }
+
+        foreach (uint id in Table<tSurroundingType>.TableKeys)
+        {
+            OpenShop(id);
+            BesideRoomData shop = GamePlayer.GetModel<BesideModel>().GetBesideRoomData(id);
+            foreach (Furniture piece in shop.ListFurData)
+            {
+                while (RoomController.GetFurConfigByCateAndLvl(piece.Category, piece.Lvl + 1) is not null) piece.Lvl++;
+            }
         }
 
         return this;

@@ -35,7 +35,11 @@ internal sealed class LevelsSheet : Sheet
         game.Tap("BtnAward").Wait(1).DismissPopups();
         gallery.SaveScreen("levels/claimed");
 
-        game.Tap($"{Panel}/Content/BtnClose").Arrange(tower => tower.Stars(29)).Give(ItemId.Star, 1);
+        // The last star is earned in the last tower, by scores that then meet what the top level asks.
+        uint top = GamePlayer.GetModel<HostModel>().GetMaxPropertyLvl();
+        game.Tap($"{Panel}/Content/BtnClose").Arrange(tower => tower.MoveTo(5).Fill(uint.MaxValue).NearlyEarned(top).Stars(top - 1));
+        uint tenant = GamePlayer.GetModel<FloorModel>().Data.DicRoomData.Values.First(room => room.CompanyId != 0).CompanyId;
+        GamePlayer.GetModel<CompanyModel>().AddScore(tenant, 1, isSave: true);
         Finish("levels/risen-to-the-top");
         game.Tap("Top/Star").Settle();
         gallery.SaveScreen("levels/top");

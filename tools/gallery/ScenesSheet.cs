@@ -11,12 +11,18 @@ internal sealed class ScenesSheet : Sheet
         Driver game = Driver.StartInTower();
         string tenant = LanguageUtility.ToWords(Table<tCompany>.At(0)!.company_name);
         string office = LanguageUtility.ToWords(GamePlayer.MainPlayer.PlayerData.FloorData.DicRoomData[RoomModel.Office_1].RoomConfig().name);
-        string[] property = [LanguageUtility.ToWords(Table<tProperty>.Get(101301).name)];
+        string[] house = [LanguageUtility.ToWords(Table<tProperty>.Get(101301).name)];
+        string[] carShop = [LanguageUtility.ToWords(Table<tProperty>.Get(101401).name)];
         string[] offlineLimit = [EntitySimple.OfflineLimitText()];
         IEnumerable<(string Name, string[] Values)> managers = Table<tShopEmployee>.TableValues
             .Where(row => row.propertyType == EnumDefine.ValueProperty.OfflineLimit).Select(row => (row.prefab, offlineLimit));
         IEnumerable<(string Name, string[] Values)> named = DialogsCheck.NamedScenes
-            .Select(scene => (scene.Key, scene.Value switch { 0 => [], 1 => property, _ => new[] { tenant, office } }));
+            .Select(scene => (scene.Key, scene.Value switch
+            {
+                0 => [],
+                1 => scene.Key.Contains("carshop") ? carShop : house,
+                _ => new[] { tenant, office },
+            }));
 
         foreach ((string name, string[] values) in named.Concat(managers).DistinctBy(scene => scene.Name))
         {

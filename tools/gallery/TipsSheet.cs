@@ -5,6 +5,9 @@ internal sealed class TipsSheet : Sheet
 {
     private const uint LongText = 410020;
 
+    /// <summary>The longest toast that a player meets: back too soon for any pay for the time away.</summary>
+    private static string LongToast => LanguageUtility.Format(SceneTexts.AwayTooShort, DisaplyString.Format(4 * DateTimeExtensions.SecondsPerMinute + 59));
+
     public override void Draw(Gallery gallery)
     {
         Driver game = Driver.StartWithoutTower();
@@ -21,13 +24,13 @@ internal sealed class TipsSheet : Sheet
         ShowPopup(Table<tItem>.Get(ItemId.AdTicket));
         game.Settle();
         gallery.SaveScreen("tips/popup");
-        Tips.ShowTips(LongText);
+        Tips.ShowTips(LongToast);
         game.Wait(1.1);
         gallery.SaveScreen("tips/popup-toast");
         game.Gone("tip_item");
 
         game.Tap("Popup/BtnCancel").Settle();
-        foreach (uint text in (uint[])[LongText, SettingTexts.CodeEmpty])
+        foreach (string text in (string[])[LongToast, LanguageUtility.ToWords(SettingTexts.CodeEmpty)])
         {
             Tips.ShowTips(text);
             game.Wait(1.1);

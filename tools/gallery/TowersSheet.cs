@@ -25,33 +25,34 @@ internal sealed class TowersSheet : Sheet
 
     private static void DrawTower(Gallery gallery, StagedTower staged, string name)
     {
+        Rect drawn = SeenArea(staged);
         foreach (Storey storey in staged.Tower.Storeys.Reverse())
         {
             staged.Root.At("Dynamic").Position = Tower.InWorld(storey.Origin);
-            SaveOverview(gallery, $"{name}-floor{storey.Number}", storey);
+            SaveOverview(gallery, $"{name}-floor{storey.Number}", storey, drawn);
             gallery.SaveScreen($"{name}-floor{storey.Number}-close");
         }
 
         Storey ground = staged.Tower.Ground;
         SaveLimits(gallery, $"{name}-limits", [.. staged.Tower.Site.CameraBounds.Select(corner => corner * Tower.SceneScale)]);
-        SaveOverview(gallery, $"{name}-routes", ground, staged.Routes);
+        SaveOverview(gallery, $"{name}-routes", ground, drawn, staged.Routes);
         foreach (Storey storey in staged.Tower.Storeys.Reverse())
         {
             staged.Root.At("Dynamic").Position = Tower.InWorld(storey.Origin);
             ShowOfficeSigns(staged, storey, shown: true);
             Sandbox.Wait(1);
-            SaveOverview(gallery, $"{name}-floor{storey.Number}-signs", storey);
+            SaveOverview(gallery, $"{name}-floor{storey.Number}-signs", storey, drawn);
             ShowOfficeSigns(staged, storey, shown: false);
         }
 
         staged.Root.At("Dynamic").Position = Tower.InWorld(ground.Origin);
         ShowMarkers(staged);
         Sandbox.Wait(1);
-        SaveOverview(gallery, $"{name}-markers", ground, size: Camera.Main!.Size);
+        SaveOverview(gallery, $"{name}-markers", ground, drawn, size: Camera.Main!.Size);
         Color night = staged.Root.At<LightColorControl>("LightRenderRoot").mainLightChange.At(0);
         var outdoors = staged.Root.FindAllBelow<LightReciver>().Where(receiver => receiver.reciverType == LightReciverType.Static);
         foreach (WorldSprite sprite in outdoors.SelectMany(receiver => receiver.Node.FindAllBelow<WorldSprite>())) sprite.Color = night;
-        SaveOverview(gallery, $"{name}-night", ground);
+        SaveOverview(gallery, $"{name}-night", ground, drawn);
     }
 
     private static void ShowMarkers(StagedTower staged)
@@ -117,13 +118,24 @@ internal sealed class TowersSheet : Sheet
         });
     }
 
-    private static void SaveOverview(Gallery gallery, string name, Storey storey, FloorPathLib? routes = null, float size = OverviewSize) =>
-        gallery.Save(name, OverviewPixels.Width, OverviewPixels.Height, canvas =>
+    /// <summary>
+    /// A picture of the floor around the middle of the tower, kept within what the scene draws: where the world ends before the
+    /// picture would, the picture moves over, and where the world is narrower than the picture, the picture is cut to it.
+    /// </summary>
+    private static void SaveOverview(
+        Gallery gallery, string name, Storey storey, Rect drawn, FloorPathLib? routes = null, float size = OverviewSize)
+    {
+        float perUnit = OverviewPixels.Height / size / 2;
+        Vector3 middle = Tower.InWorld(storey.ToWorld(storey.Tower.Area.Centre + Vector2.One));
+        (float x, float width) = Within(middle.X, OverviewPixels.Width / perUnit, drawn.Left, drawn.Right);
+        (float y, float height) = Within(middle.Y, OverviewPixels.Height / perUnit, drawn.Bottom, drawn.Top);
+        middle = middle with { X = x, Y = y };
+        var pixels = new SKSizeI((int)MathF.Round(width * perUnit), (int)MathF.Round(height * perUnit));
+        gallery.Save(name, pixels.Width, pixels.Height, canvas =>
         {
-            Vector3 middle = Tower.InWorld(storey.ToWorld(storey.Tower.Area.Centre + Vector2.One));
-            Photograph(canvas, SKRect.Create(OverviewPixels), middle, size);
-            canvas.Translate(OverviewPixels.Width / 2, OverviewPixels.Height / 2);
-            canvas.Scale(OverviewPixels.Height / size / 2);
+            Photograph(canvas, SKRect.Create(pixels), middle, size * pixels.Height / OverviewPixels.Height);
+            canvas.Translate(pixels.Width / 2, pixels.Height / 2);
+            canvas.Scale(perUnit);
             using var pen = new SKPaint { Color = SKColors.Crimson.WithAlpha(150), StrokeWidth = 0.04f, IsAntialias = true };
             foreach (FloorPathNode route in routes?.listPathNode ?? [])
             {
@@ -131,6 +143,27 @@ internal sealed class TowersSheet : Sheet
                 canvas.DrawPoints(SKPointMode.Polygon, [.. here.Select(point => new SKPoint(point.X - middle.X, middle.Y - point.Y))], pen);
             }
         });
+    }
+
+    /// <summary>A span of the given length about a middle, moved or cut so that it lies between the ends.</summary>
+    private static (float Middle, float Length) Within(float middle, float length, float low, float high)
+    {
+        if (high - low <= length) return ((low + high) / 2, high - low);
+
+        return (Math.Clamp(middle, low + (length / 2), high - (length / 2)), length);
+    }
+
+    /// <summary>
+    /// What a player can see of the scene: all that the camera shows at its widest, anywhere within its limits. The scene's art
+    /// may reach further in places, but is drawn whole only here.
+    /// </summary>
+    private static Rect SeenArea(StagedTower staged)
+    {
+        Vector2[] centres = [.. staged.Tower.Site.CameraBounds.Select(corner => corner * Tower.SceneScale)];
+        Vector2 low = centres.Aggregate(Vector2.Min), high = centres.Aggregate(Vector2.Max);
+        var half = new Vector2(WidestView * LimitPixels.Width / LimitPixels.Height, WidestView);
+        return Rect.Between(low - half, high + half);
+    }
 
     private static void Photograph(SKCanvas canvas, SKRect area, Vector3 middle, float size)
     {

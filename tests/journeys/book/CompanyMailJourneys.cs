@@ -44,6 +44,16 @@ public class CompanyMailJourneys
 
             return scale >= 1 && card.At<FadeGroup>("Content").Alpha < 1;
         });
+        // The button swings as the thumb lands, and keeps its label inside the screen while it does.
+        Node label = game.Find("BtnCompanyMail/ImgCommentBg");
+        game.Until("UI_dianzan_start", 4);
+        for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
+        {
+            Rect drawn = label.Rect.WorldArea;
+            Assert.True(drawn.Left >= 0 && drawn.Right <= Display.Width, $"the label reaches {drawn.Left}..{drawn.Right}");
+            game.Step();
+        }
+
         game.Until("UI_dianzan_end", 4).Expect("BtnCompanyMail", "Happy").Wait(8);
         Assert.Empty(game.Find(nameof(UICompanyMailTipView)).Children);
     }

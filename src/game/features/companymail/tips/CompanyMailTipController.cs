@@ -97,13 +97,49 @@ public sealed class CompanyMailTipController : Controller
 
     private void Hit(Node button, Vector2 point, Vector2 heading)
     {
-        button.PunchScale(new Vector3(PunchGrowth), PunchSeconds);
-        button.PunchAt(heading * PunchDistance, PunchSeconds);
+        (float growth, Vector2 push) = KeptOnScreen(Drawn(button), button.Position.XY(), PunchGrowth, heading * PunchDistance);
+        button.PunchScale(new Vector3(growth), PunchSeconds);
+        button.PunchAt(push, PunchSeconds);
         Spawn(ImpactPath, point, splash =>
         {
             splash.LocalRotation = float.RadiansToDegrees(MathF.Atan2(-heading.X, heading.Y));
             LoaderMgr.DestorySync(splash, ImpactSeconds);
         });
+    }
+
+    /// <summary>
+    /// The punch cut down so that the button and its label stay inside the screen while it swings: the growth first, then the push,
+    /// which swings both ways.
+    /// </summary>
+    internal static (float Growth, Vector2 Push) KeptOnScreen(Rect drawn, Vector2 pivot, float growth, Vector2 push)
+    {
+        // The room on each side, and how far each side lies from the pivot that the growth spreads it from.
+        (float Room, float Reach)[] sides =
+        [
+            (drawn.Left, pivot.X - drawn.Left), (Display.Width - drawn.Right, drawn.Right - pivot.X),
+            (drawn.Bottom, pivot.Y - drawn.Bottom), (Display.Height - drawn.Top, drawn.Top - pivot.Y),
+        ];
+        foreach ((float room, float reach) in sides)
+        {
+            if (reach > 0) growth = Math.Min(growth, Math.Max(0, room) / reach);
+        }
+
+        float[] spare = [.. sides.Select(side => Math.Max(0, side.Room - (growth * Math.Max(0, side.Reach))))];
+        float x = Math.Min(Math.Abs(push.X), Math.Min(spare[0], spare[1]));
+        float y = Math.Min(Math.Abs(push.Y), Math.Min(spare[2], spare[3]));
+        return (growth, new Vector2(MathF.CopySign(x, push.X), MathF.CopySign(y, push.Y)));
+    }
+
+    /// <summary>What a node and the shown nodes under it cover on the screen.</summary>
+    private static Rect Drawn(Node node)
+    {
+        Rect area = node.Rect.WorldArea;
+        foreach (Node child in node.ChildSpan)
+        {
+            if (child.Active && child.HasRect) area = area.Union(Drawn(child));
+        }
+
+        return area;
     }
 
     private void Spawn(string path, Vector2 place, Action<Node> play) => LoaderMgr.LoadAsync<Node>(
