@@ -218,6 +218,16 @@ public sealed class ComposeJourneys
     }
 
     [GameFact]
+    public void Star_coins_bought_in_the_star_shop_show_in_the_jars_header_once_the_shop_closes()
+    {
+        Driver game = Driver.StartWithoutTower().Wait(1);
+        game.Give(ItemId.Diamond, 50L - BagController.GetDiamondNum()).Open(SystemEntry.SystemEntry_ComposeController).Settle();
+        game.Expect("UIComposeView/res/StarCoin/TmpStarCoin", "^0$").Tap("UIComposeView/Shop").Settle();
+        game.Tap("CoinRewardBtn").Tap("ExchangePanel/Content/Item2/btnExchange").Settle().Expect("StarCoinCount", "^10$");
+        game.Tap("UIStarShopView/CloseBtn").Settle().Expect("UIComposeView/res/StarCoin/TmpStarCoin", "^10$");
+    }
+
+    [GameFact]
     public void A_ball_that_cannot_be_loaded_frees_the_input_and_closes_the_game()
     {
         Driver game = Driver.StartWithoutTower();

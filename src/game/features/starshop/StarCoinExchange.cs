@@ -39,7 +39,10 @@ public static class StarCoinExchange
             return false;
         }
 
+        // A flying star coin lands on no counter that tells of it, so the change is told here, to every view that shows the coins.
+        uint before = BagController.GetItemCount(ItemId.StarCoin);
         BagController.AddItem(EAddWay.StarShop, ItemId.StarCoin, Coins, EShowType.FlyIcon, Input.Position, UICanvas.ScreenPointOf(counter));
+        BagController.NotifyAmount(ItemId.StarCoin, before);
         return true;
     }
 
