@@ -150,6 +150,18 @@ public class OfferJourneys
     }
 
     [GameFact]
+    public void With_a_month_card_running_the_pair_that_holds_it_sells_only_the_fund()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        Shop.NewMonthCard();
+        game.Tap("BtnShop").Until(Group, 3).Settle().Tap($"{Group}/background/btn_right").Settle();
+        bool IsOnSale(string button) => game.Find($"item1/{button}").At<EventAdaptor>().Enabled;
+
+        Assert.Equal((false, true, false), (IsOnSale("ShopGroupItem1/content/mBtn"), IsOnSale("ShopGroupItem2/content/mBtn"), IsOnSale("Group/btnBuy")));
+        Assert.Equal(Sellers.PriceOf(Table<tShopItem>.Get((uint)tGlobal.List(GlobalId.GroupPacks)[1])), game.TextOf("item1/Group/btnBuy/TxtBuy"));
+    }
+
+    [GameFact]
     public void The_finished_cash_ladder_says_bought_and_its_button_sells_nothing()
     {
         Driver game = Driver.StartInTower();

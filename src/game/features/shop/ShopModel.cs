@@ -8,6 +8,9 @@ public sealed partial class ShopModel : Model
     /// <summary>From store product to the good that this shop channel sells under it.</summary>
     public readonly Dictionary<string, uint> PayIdToShopItemId = [];
 
+    /// <summary>The month card sold under a second id, by the renewal popup.</summary>
+    private const uint MonthCardTwin = 1012;
+
     private readonly ShopItemValueCollect _shopItemValueCollect = new();
 
     public ShopModel(GamePlayer player)
@@ -33,9 +36,22 @@ public sealed partial class ShopModel : Model
     {
         tShopItem good = Good(shopItemId);
         if (Contents(good).itemIdGroups is [uint only] && IsManager(only) && IsOwned(Table<tItem>.Get(only), good)) return false;
+        if (good.combination == 1 && !good.item_content.All(IsMemberOnSale)) return false;
         if (good.numLimit != 0) return ShopData.BuyTimes.GetValueOrDefault(shopItemId) < good.numLimit;
 
         return good.reBuyTime == 0 || PackageExceededDuration(shopItemId);
+    }
+
+    /// <summary>
+    /// Whether a pack's member could be bought by itself now. A pack grants each member as if it were bought, so it is sold only while
+    /// all of them are: a running month card and an owned advert-free card are not sold again.
+    /// </summary>
+    public bool IsMemberOnSale(uint shopItemId)
+    {
+        if (shopItemId == MonthCardTwin || shopItemId == tGlobal.Value(GlobalId.MonthCardShopItem)) return !IsMonthlyPassValid();
+        if (shopItemId == tGlobal.Value(GlobalId.AdFreeShopItem) && BagController.GetItemCount(ItemId.AdFreeCard) > 0) return false;
+
+        return CheckShopItemEnable(shopItemId);
     }
 
     public bool BoughtBefore(uint shopItemId) => ShopData.BuyTimes.GetValueOrDefault(shopItemId) > 0;

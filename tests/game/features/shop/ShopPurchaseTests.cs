@@ -321,6 +321,35 @@ public class ShopPurchaseTests
         Assert.Equal([false, false, true], goods.Select(Shop.CheckShopItemEnable));
     }
 
+    [GameTheory]
+    [InlineData("nothing", true, true)]
+    [InlineData("a running month card", true, false)]
+    [InlineData("the advert-free card", false, true)]
+    [InlineData("the growth fund", true, false)]
+    [InlineData("the starter pack", false, true)]
+    public void A_pack_is_not_sold_while_one_of_its_members_could_not_be(string held, bool firstOnSale, bool secondOnSale)
+    {
+        Start();
+        (uint first, uint second) = ((uint)tGlobal.List(GlobalId.GroupPacks)[0], (uint)tGlobal.List(GlobalId.GroupPacks)[1]);
+        switch (held)
+        {
+            case "a running month card":
+                Shop.NewMonthCard();
+                break;
+            case "the advert-free card":
+                Hold(ItemId.AdFreeCard, 1);
+                break;
+            case "the growth fund":
+                Shop.ShopData.AddBuyTimes(Table<tShopItem>.Get(Sellers.FundPack));
+                break;
+            case "the starter pack":
+                Shop.ShopData.AddBuyTimes(Table<tShopItem>.Get(Sellers.StarterPack));
+                break;
+        }
+
+        Assert.Equal((firstOnSale, secondOnSale), (Shop.CheckShopItemEnable(first), Shop.CheckShopItemEnable(second)));
+    }
+
     [GameFact]
     public void Every_good_on_sale_gives_something()
     {

@@ -21,13 +21,6 @@ public sealed partial class HostController
     /// <summary>The last picture asked for.</summary>
     private string _animPath = "UI/Unit/Shop/chengzhangjijin.prefab";
 
-    private static bool IsMemberOnSale(uint goodId)
-    {
-        if (goodId == MonthCardGood || goodId == Sellers.MonthCardPack) return !_shopModel.IsMonthlyPassValid();
-
-        return goodId == Sellers.AdFreePack ? BagController.GetItemCount(ItemId.AdFreeCard) == 0 : _shopModel.CheckShopItemEnable(goodId);
-    }
-
     private void FillGroupCard(GroupPackCard card, tShopItem member)
     {
         UIGroupPackageView view = _uiGroupPackageView.View;
@@ -61,7 +54,7 @@ public sealed partial class HostController
             return;
         }
 
-        bool isOnSale = IsMemberOnSale(member.id);
+        bool isOnSale = _shopModel.IsMemberOnSale(member.id);
         SetOnSale(card.BtnBuy, isOnSale);
         card.Caption.Text = isOnSale ? Sellers.PriceOf(member) : LanguageUtility.ToWords(ShopTexts.Bought);
         card.BtnBuy.ClearClick();

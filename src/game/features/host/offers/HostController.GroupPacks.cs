@@ -131,14 +131,16 @@ public sealed partial class HostController
 
     private void SetPack(GroupPackPage page, tShopItem pack)
     {
-        bool isOnSale = !_shopModel.IsPackDone(pack.id);
+        bool isDone = _shopModel.IsPackDone(pack.id);
+        bool isOnSale = !isDone && _shopModel.CheckShopItemEnable(pack.id);
         (uint bonus, int count) = _shopModel.GetShopItemValue(pack.id).itemNums.First();
         page.Bonus.Sprite = _uiGroupPackageView.View.GetSprite(Table<tItem>.Get(bonus).spicon);
         page.BonusCount.Text = $"{count:N0}";
         page.Tips.Text = LanguageUtility.ToWords(HostTexts.BundleBonus);
-        page.TxtBuy.Text = isOnSale ? Sellers.PriceOf(pack) : LanguageUtility.ToWords(ShopTexts.Bought);
+        page.TxtBuy.Text = isDone ? LanguageUtility.ToWords(ShopTexts.Bought) : Sellers.PriceOf(pack);
         SetOnSale(page.BtnBuy, isOnSale);
-        page.BtnBuy.OnClick(() => Sellers.Buy(pack.id));
+        page.BtnBuy.ClearClick();
+        if (isOnSale) page.BtnBuy.OnClick(() => Sellers.Buy(pack.id));
     }
 
     /// <summary>The button rests until the outcome, whichever it is, redraws the page.</summary>
