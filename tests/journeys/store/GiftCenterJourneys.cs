@@ -52,11 +52,11 @@ public class GiftCenterJourneys
         gift.reBuyTime = 20;
 
         game.Open(SystemEntry_GiftCenter).TapGood(DailyGift).TakeRewards();
-        Assert.Equal("Claimed", game.PriceOn(DailyGift));
+        Assert.Equal("Bought", game.PriceOn(DailyGift));
         Assert.Equal("Free", game.Expect("tx_timer", @"Again in \d+s").Gone("tx_timer", 21).PriceOn(DailyGift));
 
         (gift.reBuyTime, gift.numLimit) = (0, 2);
-        Assert.Equal("Claimed", game.TapGood(DailyGift).TakeRewards().PriceOn(DailyGift));
+        Assert.Equal("Bought", game.TapGood(DailyGift).TakeRewards().PriceOn(DailyGift));
     }
 
     [GameFact]

@@ -24,7 +24,7 @@ public sealed partial class GiftCenterController
         else if (good.id == Sellers.MonthCardPack) SetMonthCardBtn(button, good);
         else if (good.id == Sellers.FundPack) button.ToFund(good);
         else if (Sellers.IsPiggyPack(good.id)) SetPiggyBtn(button);
-        else if (!Shop.CheckShopItemEnable(good.id)) button.Off(Sellers.TakenText(good));
+        else if (!Shop.CheckShopItemEnable(good.id)) button.Off(ShopTexts.Bought);
         else if (Sellers.IsFree(good)) SetFreeBtn(button, good);
         else if (good.payType == EnumDefine.PayType.Money) button.ToPay(good);
         else button.ToBuy($"{good.payNum}", () => Sellers.Buy(good.id), IconOf(good.payType));
