@@ -26,10 +26,9 @@ internal sealed class RimPicture : IDisposable
     private float _relative;
     private int _frame;
     private Painted? _painted;
-    private Task<Painted?>? _ahead;
 
     /// <summary>How many times a rim has been painted, for checks.</summary>
-    internal static int Paints => Volatile.Read(ref _paints);
+    internal static int Paints => _paints;
 
     /// <summary>Draws the rim as a picture under the text's transform while the text's scale changes.</summary>
     /// <param name="scale">Device pixels for each unit of the text's space.</param>
@@ -43,36 +42,22 @@ internal sealed class RimPicture : IDisposable
         float size, float scale, float density, bool onScreen)
     {
         float relative = scale / density;
-        bool seen = outline == _outline && size == _size && _relative > 0 && Clock.Frame - _frame <= 1;
-        bool moves = seen && relative != _relative;
+        bool moves = outline == _outline && size == _size && _relative > 0 && Clock.Frame - _frame <= 1 && relative != _relative;
         (_outline, _size, _relative, _frame) = (outline, size, relative, Clock.Frame);
         if (!moves)
         {
-            Release(waits: !seen);
-
-            // A text of the screen first seen away from its own size is most likely growing: its picture is painted meanwhile, at
-            // that size, for a view that grows from half its size to a little over it to need no other.
-            if (!seen && onScreen && MathF.Abs(relative - 1) > 1e-4f && Covers(density, scale)) PaintAhead(runs, density);
+            Dispose();
             return false;
-        }
-
-        if (_painted is null && _ahead is { } ahead)
-        {
-            _ahead = null;
-            _painted = ahead.Result;
         }
 
         if (_painted is null || !Covers(_painted.Scale, scale))
         {
-            Release(waits: true);
-            _painted = Paint(Blobs(runs), outline, size, onScreen && Covers(density, scale) ? density : scale);
-            if (_painted is null) return false;
-        }
+            Dispose();
 
-        if (context is not null && !_painted.Image.IsTextureBacked && _painted.Image.ToTextureImage(context) is { } uploaded)
-        {
-            _painted.Image.Dispose();
-            _painted = _painted with { Image = uploaded };
+            // A text of the screen is painted at its own size when that covers the scale, for a view that grows from half its size
+            // to a little over it to need one picture.
+            _painted = Paint(runs, outline, size, onScreen && Covers(density, scale) ? density : scale, context);
+            if (_painted is null) return false;
         }
 
         SKRect area = _painted.Area;
@@ -81,48 +66,23 @@ internal sealed class RimPicture : IDisposable
         return true;
     }
 
-    /// <summary>Waits for a picture being painted, since it draws the text's runs, and lets it go.</summary>
-    public void Dispose() => Release(waits: true);
-
-    // A picture still being painted is waited for only when asked, and otherwise let go once it is done.
-    private void Release(bool waits)
+    public void Dispose()
     {
-        if (_ahead is { } ahead && (waits || ahead.IsCompleted))
-        {
-            _ahead = null;
-            ahead.Result?.Image.Dispose();
-        }
-
         _painted?.Image.Dispose();
         _painted = null;
     }
 
     private static bool Covers(float painted, float scale) => scale <= painted * MostMagnified && scale * MostShrunk >= painted;
 
-    private void PaintAhead(ReadOnlySpan<TextRun> runs, float scale)
-    {
-        SKTextBlob[] blobs = Blobs(runs);
-        (TextOutline outline, float size) = (_outline!, _size);
-        _ahead = App.OwnsProcess ? Task.Run(() => Paint(blobs, outline, size, scale)) : Task.FromResult(Paint(blobs, outline, size, scale));
-    }
-
-    private static SKTextBlob[] Blobs(ReadOnlySpan<TextRun> runs)
-    {
-        List<SKTextBlob> blobs = [];
-        foreach (TextRun run in runs)
-        {
-            if (run.Blob is { } blob) blobs.Add(blob);
-        }
-
-        return [.. blobs];
-    }
-
-    // The rim in the outline's own colour and alpha, on any thread; the caller fades it. The lip is drawn as the card draws it,
-    // stroked and lowered.
-    private static Painted? Paint(SKTextBlob[] blobs, TextOutline outline, float size, float scale)
+    // The rim in the outline's own colour and alpha; the caller fades it. The lip is drawn as the card draws it, stroked and lowered.
+    private static Painted? Paint(ReadOnlySpan<TextRun> runs, TextOutline outline, float size, float scale, GRContext? context)
     {
         SKRect bounds = SKRect.Empty;
-        foreach (SKTextBlob blob in blobs) bounds = bounds.IsEmpty ? blob.Bounds : SKRect.Union(bounds, blob.Bounds);
+        foreach (TextRun run in runs)
+        {
+            if (run.Blob is { } blob) bounds = bounds.IsEmpty ? blob.Bounds : SKRect.Union(bounds, blob.Bounds);
+        }
+
         if (bounds.IsEmpty) return null;
         float reach = (outline.Width * size) + (2 / scale);
         int width = (int)MathF.Ceiling((bounds.Width + (2 * reach)) * scale);
@@ -142,14 +102,18 @@ internal sealed class RimPicture : IDisposable
             StrokeWidth = 2 * outline.Width * size,
             Color = outline.Color.ToArgb(),
         };
-        foreach (SKTextBlob blob in blobs)
+        foreach (TextRun run in runs)
         {
+            if (run.Blob is not { } blob) continue;
             if (outline.Drop != 0) canvas.DrawText(blob, 0, outline.Drop * size, rim);
             canvas.DrawText(blob, 0, 0, rim);
         }
 
-        Interlocked.Increment(ref _paints);
-        return new Painted(surface.Snapshot(), area, scale);
+        _paints++;
+        SKImage pixels = surface.Snapshot();
+        if (context is null || pixels.ToTextureImage(context) is not { } uploaded) return new Painted(pixels, area, scale);
+        pixels.Dispose();
+        return new Painted(uploaded, area, scale);
     }
 
     /// <param name="Area">Where it lies in the text's space.</param>

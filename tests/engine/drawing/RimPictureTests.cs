@@ -70,6 +70,8 @@ public class RimPictureTests
         Assert.Equal(2, Painted);
         _caption.Outline = new TextOutline { Color = Color.Black, Width = 0.2f };
         DrawnAt(0.5f).Dispose();
+        Assert.Equal(2, Painted);
+        DrawnAt(0.55f).Dispose();
         Assert.Equal(3, Painted);
     }
 
