@@ -5,6 +5,7 @@ namespace Wexo.Engine;
 public sealed partial class Painter
 {
     private readonly SKPaint _textPaint = new() { IsAntialias = true };
+    private readonly SKPaint _rimPaint = new();
     private readonly SKPaint _outlinePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
     /// <summary>Sets the text in the area and draws it. Colour tags replace <paramref name="color"/> but keep its alpha.</summary>
@@ -18,7 +19,7 @@ public sealed partial class Painter
         ApplyTransform();
         var corner = new SKPoint(area.Left, -area.Top);
         ReadOnlySpan<TextRun> runs = text.Runs;
-        if (outline is not null) DrawOutline(runs, corner, outline, text.FittedSize, color.A);
+        if (outline is not null) DrawOutline(text, runs, corner, outline, color.A);
         foreach (TextRun run in runs)
         {
             if (run.Blob is null) continue;
@@ -36,10 +37,19 @@ public sealed partial class Painter
         _drawsText = false;
     }
 
-    private void DrawOutline(ReadOnlySpan<TextRun> runs, SKPoint corner, TextOutline outline, float size, float alpha)
+    private void DrawOutline(TextLayout text, ReadOnlySpan<TextRun> runs, SKPoint corner, TextOutline outline, float alpha)
     {
+        float size = text.FittedSize;
         SKPaint paint = outline.Width > 0 ? _outlinePaint : _textPaint;
         paint.Color = Faded(outline.Color with { A = outline.Color.A * alpha });
+        if (outline.Width > 0)
+        {
+            float scale = MathF.Sqrt(MathF.Abs((Transform * _worldToDevice).GetDeterminant()));
+            float density = MathF.Sqrt(MathF.Abs(_screenToDevice.GetDeterminant()));
+            _rimPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Maths.Clamp01(alpha * Opacity)));
+            if ((text.Rim ??= new RimPicture()).Drew(_canvas, runs, corner, _rimPaint, Context, outline, size, scale, density, onScreen: Camera is null)) return;
+        }
+
         _outlinePaint.StrokeWidth = 2 * outline.Width * size;
         foreach (TextRun run in runs)
         {

@@ -25,8 +25,12 @@ public sealed partial class TextLayout
     private static bool SameRun(in Letter a, in Letter b) =>
         a.Sprite is null && b.Sprite is null && a.Glyph.Font == b.Glyph.Font && a.Size == b.Size && a.Color == b.Color;
 
+    /// <summary>The rim of these runs as a picture, while they are drawn at a new scale each frame.</summary>
+    internal RimPicture? Rim { get; set; }
+
     private void BuildRuns()
     {
+        Rim?.Dispose();
         foreach (TextRun run in _runs) run.Blob?.Dispose();
         _runs.Clear();
         ReadOnlySpan<Letter> letters = Letters;
