@@ -70,6 +70,24 @@ public class TipsJourneys
         game.Gone("tip_item");
     }
 
+    [GameFact]
+    public void A_toast_over_a_tall_panel_of_the_tower_rests_under_the_top_bar()
+    {
+        // A locked shop's panel stays while the advice for its environment score sends the player to a way that is still locked.
+        Driver game = Driver.StartInTower().TapShop(401101, "Canvas/lockstar").Settle();
+        Rect bar = game.Find("UIHostView/Content/Top").Rect.WorldArea;
+        game.Tap("Item2/Btn").Until("UIItemWayView").Settle().Tap("Layout/Viewport/Content/Item/Btn");
+        float highest = 0;
+        game.Until("tip_item");
+        for (int frame = 0; frame < Sandbox.FramesIn(4.5); frame++)
+        {
+            highest = game.Step().FindAll("tip_item").Select(toast => toast.Rect.WorldArea.Top).Append(highest).Max();
+        }
+
+        Assert.True(highest <= bar.Y, $"a toast reached {highest}, over the top bar from {bar.Y}");
+        game.Gone("tip_item");
+    }
+
     public static TheoryData<string, Action> Dialogs => new()
     {
         { "Popup", () => EventEmitter.Emit(new PopupEvent { show = true, title = "Skip Ticket", desc = "Takes a reward." }) },

@@ -25,6 +25,7 @@ public static class LinkId
     /// <summary>Room type.</summary>
     public const int Room = 16;
 
+    /// <summary>The star level to show; the player's own when left out.</summary>
     public const int StarLevel = 19;
     public const int SpecialMissions = 20;
     public const int BesideUpgrade = 21;
@@ -38,4 +39,7 @@ public static class LinkId
 
     public const int Achievements = 25;
     public const int CompanyTraining = 26;
+
+    /// <summary>An office where a company can be signed: a vacant one first, else one whose tenant may be changed.</summary>
+    public const int Office = 27;
 }

@@ -18,7 +18,12 @@ public static partial class SystemJump
     }
 
     /// <summary>Whether a jump that is open would also find a place to go; a locked one still answers with its tip.</summary>
-    public static bool HasTarget(int[]? jumpInfo) => jumpInfo is not [LinkId.BesideUpgrade, ..] || HasBesideUpgrade();
+    public static bool HasTarget(int[]? jumpInfo) => jumpInfo switch
+    {
+        [LinkId.BesideUpgrade, ..] => HasBesideUpgrade(),
+        [LinkId.Office, ..] => OfficeToSign() is not null,
+        _ => true,
+    };
 
     private static bool IsUsable(tLink link)
     {
@@ -64,7 +69,7 @@ public static partial class SystemJump
                 ToRoom((uint)argument);
                 break;
             case LinkId.StarLevel:
-                EventCollection.PropertyInfoViewEvent.displayLvl = BagController.GetStarNum();
+                EventCollection.PropertyInfoViewEvent.displayLvl = argument > 0 ? (uint)argument : BagController.GetStarNum();
                 EventEmitter.Emit(EventCollection.PropertyInfoViewEvent);
                 break;
             case LinkId.SpecialMissions:
@@ -87,6 +92,9 @@ public static partial class SystemJump
                 break;
             case LinkId.CompanyTraining:
                 ToCompanyTraining();
+                break;
+            case LinkId.Office when OfficeToSign() is { } office:
+                ToRoom(office.RoomConfig().id);
                 break;
         }
     }

@@ -4,7 +4,8 @@ namespace Wexo.Game;
 /// Where a run of toasts rests: at its usual height, unless the frame of the frontmost centred dialog is there, with its title and
 /// buttons. Then it rests above the frame, or below it, where either leaves room; over a frame too tall for both it rests on a band of
 /// the frame that holds no words and no control, nearest its usual height, so that what it says and what the dialog says stay legible;
-/// there it holds still, as sliding in or rising would carry it over the words around the band.
+/// there it holds still, as sliding in or rising would carry it over the words around the band. Above the frame it stays under the
+/// top bar, whose money and stars a toast would hide.
 /// </summary>
 internal static class ToastSpot
 {
@@ -17,6 +18,8 @@ internal static class ToastSpot
     private const float BandStep = 4;
 
     private const int FrameDepth = 3;
+
+    private const string TopBar = "UIHostView/Content/Top";
 
     private static readonly eUILayerType[] DialogLayers = [eUILayerType.Tip, eUILayerType.FullScreen, eUILayerType.Default];
 
@@ -36,22 +39,25 @@ internal static class ToastSpot
         float rest = middle + usual;
         if (rest - slide - half >= frame.Top + Gap || rest + half + rise <= frame.Bottom - Gap) return (usual, false);
 
+        float ceiling = Ceiling(screen);
         float above = frame.Top + Gap + slide + half;
         float below = frame.Bottom - Gap - rise - half;
-        if (above + half + rise <= screen.Top - Edge) return (above - middle, false);
+        if (above + half + rise <= ceiling) return (above - middle, false);
         if (below - half - slide >= screen.Bottom + Edge) return (below - middle, false);
 
         // Where neither leaves room for the whole way, it at least rests clear of the frame.
-        if (above + half <= screen.Top - Edge) return (above - middle, false);
+        if (above + half <= ceiling) return (above - middle, false);
         if (below + rise - half >= screen.Bottom + Edge) return (below + rise - middle, false);
-        return dialog is not null && FreeBand(dialog, frame, screen, rest, toastHeight) is { } free ? (free - middle, true) : (usual, false);
+        return dialog is not null && FreeBand(dialog, frame, screen, ceiling, rest, toastHeight) is { } free
+            ? (free - middle, true)
+            : (usual, false);
     }
 
     /// <summary>
     /// The height nearest <paramref name="rest"/> where a toast at rest covers none of the dialog's words or controls, inside the frame
     /// and under the screen's top edge; null when there is none.
     /// </summary>
-    private static float? FreeBand(Node dialog, Rect frame, Rect screen, float rest, float toastHeight)
+    private static float? FreeBand(Node dialog, Rect frame, Rect screen, float ceiling, float rest, float toastHeight)
     {
         float half = toastHeight / 2;
         List<(float Bottom, float Top)> taken = [];
@@ -67,7 +73,7 @@ internal static class ToastSpot
         }
 
         float lowest = Math.Max(frame.Bottom, screen.Bottom + Edge) + half;
-        float highest = Math.Min(frame.Top, screen.Top - Edge) - half;
+        float highest = Math.Min(frame.Top, ceiling) - half;
         float? best = null;
         for (float y = lowest; y <= highest; y += BandStep)
         {
@@ -77,6 +83,12 @@ internal static class ToastSpot
 
         return best;
     }
+
+    /// <summary>The highest a toast reaches: under the top bar while the tower's screen shows it, else near the screen's top edge.</summary>
+    private static float Ceiling(Rect screen) =>
+        UIManager.GetUILayerParent(eUILayerType.Default).Find(TopBar) is { ActiveInScene: true, HasRect: true } bar
+            ? Math.Min(screen.Top - Edge, bar.Rect.WorldArea.Bottom - Gap)
+            : screen.Top - Edge;
 
     /// <summary>The frame of the frontmost dialog, with what stands astride its edges (a banner, a close button).</summary>
     private static (Rect? Frame, Node? Dialog) FrontFrame(UITipsView tips, Rect screen)
