@@ -74,10 +74,6 @@ public class ContractJourneys
         game.Expect("info0/BtnInvite").Expect("info1/ObjExist").Expect("info2/require", "6 desks").Expect("info3/name", @"\?\?\?");
         game.Tap("Tab/Item2").Expect("UITipsView", "more stars").Expect("info0/BtnInvite");
         Assert.False(game.IsVisible("Tab/Item3"));
-
-        // A locked one opens the star panel at the level that brings it, not at the player's own.
-        game.Tap("Tab/Item1").Gone("tip_item", 5).Tap("info3/BtnUnLock").Until(nameof(UIPropertyInfoView)).Settle();
-        Assert.Equal((0u, 3u), (BagController.GetStarNum(), UIManager.GetView<UIPropertyInfoView>()!.DisplayLvl));
     }
 
     [GameFact]

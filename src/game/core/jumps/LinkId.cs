@@ -25,7 +25,6 @@ public static class LinkId
     /// <summary>Room type.</summary>
     public const int Room = 16;
 
-    /// <summary>The star level to show; the player's own when left out.</summary>
     public const int StarLevel = 19;
     public const int SpecialMissions = 20;
     public const int BesideUpgrade = 21;

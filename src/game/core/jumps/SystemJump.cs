@@ -69,7 +69,7 @@ public static partial class SystemJump
                 ToRoom((uint)argument);
                 break;
             case LinkId.StarLevel:
-                EventCollection.PropertyInfoViewEvent.displayLvl = argument > 0 ? (uint)argument : BagController.GetStarNum();
+                EventCollection.PropertyInfoViewEvent.displayLvl = BagController.GetStarNum();
                 EventEmitter.Emit(EventCollection.PropertyInfoViewEvent);
                 break;
             case LinkId.SpecialMissions:
