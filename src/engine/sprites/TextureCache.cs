@@ -22,17 +22,20 @@ public static class TextureCache
     // pictures out of sight, most of it from the last scene or view, and more after each new one. Over this budget, pictures not
     // drawn for five seconds go at once, the longest unseen first, checked once a second. A picture drawn in the last five seconds
     // always stays, whatever the budget, so an animation's frames or a view that is still open are never painted twice.
-    // Measured and not kept: at 24 MB a long play's first tower held 3 to 4 MB less in pictures and as much less in the graphics
-    // card's cache, but the whole process was as large at every star to the fifth, within a few MB either way, and it painted more.
-    internal const long BudgetBytes = 40L << 20;
+    // At 40 MB the second tower's pictures sat at the budget, over half of them its squares: some seventy, 21 to 23 MB, far more
+    // than the screen shows at once, kept from the camera's last passes. At 24 MB, with the lower ceiling below, the whole process
+    // held 5 to 10 MB less at the median of ten minutes of play in each of the first, second and fifth towers, beside the same play
+    // at 40 and 48 MB on the same machine.
+    internal const long BudgetBytes = 24L << 20;
     private const int KeepAtLeast = 300;
     private const int BudgetEvery = 60;
 
     // Where the camera moves across the tower and views open one after another, the pictures drawn in the last five seconds alone
     // came to 60 to 75 MB, and the game's memory peaked with them, for the tower's squares that had just left the screen. Over this
     // ceiling, checked six times a second, pictures not drawn for a second go too, the longest unseen first, down to it: a picture
-    // that is still in sight is drawn in every frame, so only those that came and went are painted again if they come back.
-    internal const long CeilingBytes = 48L << 20;
+    // that is still in sight is drawn in every frame, so only those that came and went are painted again if they come back. It
+    // stands 12 MB over the budget, as it did at 48 MB over 40.
+    internal const long CeilingBytes = 36L << 20;
     private const int KeepUnderCeiling = 60;
     private const int CeilingEvery = 10;
 

@@ -2,9 +2,13 @@ namespace Wexo.Tests;
 
 public class TextureCacheTests
 {
-    // 4 MB each at a density of 1: twelve are more than the budget, ten are not.
+    // 4 MB each at a density of 1.
     private const int Side = 1000;
     private const long Each = 4L * Side * Side;
+
+    // As many as the budget and the ceiling hold.
+    private const int WithinBudget = (int)(TextureCache.BudgetBytes / Each);
+    private const int WithinCeiling = (int)(TextureCache.CeilingBytes / Each);
 
     private int _paintings;
 
@@ -34,32 +38,30 @@ public class TextureCacheTests
     [GameFact]
     public void Over_the_budget_the_pictures_longest_out_of_sight_go_first_and_only_down_to_the_budget()
     {
-        Assert.True(12 * Each > TextureCache.BudgetBytes && 10 * Each <= TextureCache.BudgetBytes);
-        Texture[] textures = Paint(12);
-        Assert.Equal(12 * Each, TextureCache.HeldBytes);
+        Texture[] textures = Paint(WithinBudget + 2);
+        Assert.Equal((WithinBudget + 2) * Each, TextureCache.HeldBytes);
 
         Frames(400);
         Assert.Equal([0, 0], textures[..2].Select(texture => texture.Bytes));
         Assert.All(textures[2..], texture => Assert.Equal(Each, texture.Bytes));
-        Assert.Equal(10 * Each, TextureCache.HeldBytes);
+        Assert.Equal(WithinBudget * Each, TextureCache.HeldBytes);
 
         // A freed picture is painted again when it is next drawn, and counts again.
         Draw(textures[0]);
-        Assert.Equal((13, Each), (_paintings, textures[0].Bytes));
+        Assert.Equal((WithinBudget + 3, Each), (_paintings, textures[0].Bytes));
     }
 
     [GameFact]
     public void Over_the_ceiling_pictures_out_of_sight_for_a_second_go_down_to_it_and_those_still_drawn_stay()
     {
-        Assert.True(13 * Each > TextureCache.CeilingBytes && 12 * Each <= TextureCache.CeilingBytes);
-        Texture[] textures = Paint(16);
+        Texture[] textures = Paint(WithinCeiling + 4);
         Texture drawn = textures[0];
 
         Frames(100, () => Draw(drawn));
         Assert.Equal([0, 0, 0, 0], textures[1..5].Select(texture => texture.Bytes));
         Assert.All(textures[5..].Prepend(drawn), texture => Assert.Equal(Each, texture.Bytes));
-        Assert.Equal(12 * Each, TextureCache.HeldBytes);
-        Assert.Equal(16, _paintings);
+        Assert.Equal(WithinCeiling * Each, TextureCache.HeldBytes);
+        Assert.Equal(WithinCeiling + 4, _paintings);
     }
 
     [GameFact]
