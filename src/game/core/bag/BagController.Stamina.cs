@@ -47,11 +47,10 @@ public static partial class BagController
     {
         if (GetVitNum() >= GetVitLimit())
         {
+            // Time at the cap earns nothing, so the interval begins anew each second of it.
             _vitTime = SecondsPerVit;
-            return;
         }
-
-        if (_vitTime > 0)
+        else if (_vitTime > 0)
         {
             _vitTime--;
         }
