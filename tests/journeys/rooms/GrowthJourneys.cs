@@ -99,6 +99,8 @@ public class GrowthJourneys
 
         game.TapMarker(Office, "crownup").Tap(Crown).Settle().Tap("UIItemWayView/Content/BtnClose").Settle();
         game.Give(ItemId.CrownTicket, 2 * price).Expect("TmpTicketNum", $"{2 * price}/{price}");
+        // Cash that flew to its counter a moment before is no part of the crown's popup.
+        BagController.AddItem(EAddWay.Task, ItemId.Cash, 2500, EShowType.FlyIcon);
         game.ClickTwice(Crown).Until($"{Office}/room_common/eft/crown");
         Assert.Empty(rewards);
         game.Gone(nameof(UICompanyCrownEftView)).DismissPopups();

@@ -62,5 +62,8 @@ public static partial class BagController
             flight.endPos = end;
             EventEmitter.Emit(flight);
         }
+
+        // Shown once they fly: a popup that gathers rewards later lists only its own.
+        _reward.Clear();
     }
 }
