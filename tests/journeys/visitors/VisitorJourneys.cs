@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Wexo.Tools;
-using static Wexo.Tests.StorePlay;
 
 namespace Wexo.Tests;
 
@@ -21,10 +20,8 @@ public class VisitorJourneys
         Assert.Equal(investor.limit, NPCEventController.GiftAmount(investor, int.MaxValue));
 
         game.Tap("bubble3/bg").Settle();
-        (uint cash, uint gift) = (BagController.GetCashNum(), FigureOn(game.Find("RootPanel/MidPanel/event/reward/num")));
+        (uint cash, uint gift) = (BagController.GetCashNum(), uint.Parse(game.TextOf("RootPanel/MidPanel/event/reward/num")));
         Assert.Equal(investor.eventReward[0] * GamePlayer.GetModel<FloorModel>().GetMaxRent(), (int)gift);
-        game.Expect("RootPanel/MidPanel/event/reward/num", $"^\\+{gift:N0}$");
-        Assert.True(gift >= 1000);
         game.Tap(Accept).Gone(nameof(UINPCEventView));
         Assert.Equal(cash + gift, BagController.GetCashNum());
         game.Gone("EventArea/npc1", 1).Gone("VisitorArrival1", 12).CallVisitor(investor.id);

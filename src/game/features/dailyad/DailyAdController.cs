@@ -64,9 +64,9 @@ public sealed class DailyAdController : Controller
         ShownDrop reward = ShownDrop.Of(RewardOf(advert));
         int viewsLeft = advert.limit - Shop.GetDailyAdTimes(advert.id);
         row.AdName.Text = LanguageUtility.ToWords(advert.name);
-        row.AdDesc.Text = LanguageUtility.Format(advert.des, $"{reward.Count:N0}");
+        row.AdDesc.Text = LanguageUtility.Format(advert.des, reward.Count);
         row.Icon.Sprite = AtlasMgr.GetSprite(reward.Item.icon);
-        row.Num.Text = $"x{reward.Count:N0}";
+        row.Num.Text = $"x{reward.Count}";
         row.AdTimes.SetActivate(advert.limit > 0);
         row.AdTimes.Text = LanguageUtility.Format(ViewsLeftText, viewsLeft);
         row.BtnPlayAd.SetUsable(advert.limit <= 0 || viewsLeft > 0);

@@ -38,8 +38,8 @@ public sealed partial class StarShopController : Controller
 
     private static string AmountOf(tStarshopItem good) => good.type switch
     {
-        StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(_starShopModel.GetFinalItemId(good.id)).Count:N0}",
-        StarShopItemContentType.Item => $"{StarShopModel.CountOf(good, _starShopModel.GetFinalItemId(good.id)):N0}",
+        StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(_starShopModel.GetFinalItemId(good.id)).Count}",
+        StarShopItemContentType.Item => $"{StarShopModel.CountOf(good, _starShopModel.GetFinalItemId(good.id))}",
         _ => "x1",
     };
 
