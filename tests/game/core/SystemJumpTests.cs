@@ -37,20 +37,6 @@ public class SystemJumpTests
     }
 
     [GameFact]
-    public void The_company_score_advice_leads_to_an_office_to_sign_a_company_in_before_the_collection_is_open()
-    {
-        Driver game = Driver.StartInTower(tower => tower.Stars(1));
-        var toasts = Hear((TipsEvent toast) => toast.Param.Content);
-        game.Tap("Top/Star").Settle().Tap("Item1/Btn").Until("UIItemWayView").Settle();
-        game.Tap(game.FindAll("TmpName").Single(name => name.At<Label>().Text.StartsWith("Sign")).Parent!.At("Btn"));
-
-        game.Until("UIRoomInfoView", 5).Gone("UIPropertyInfoView", 1);
-        RoomData office = Floor.Data.DicRoomData[Floor.CurSelectRoomName];
-        Assert.True(office is { IsBuilt: true, CompanyId: 0 } && RoomController.IsOffice(office), Floor.CurSelectRoomName);
-        Assert.Empty(toasts);
-    }
-
-    [GameFact]
     public void The_shop_link_fills_in_missing_arguments()
     {
         Start();

@@ -38,7 +38,4 @@ public static class LinkId
 
     public const int Achievements = 25;
     public const int CompanyTraining = 26;
-
-    /// <summary>An office where a company can be signed: a vacant one first, else one whose tenant may be changed.</summary>
-    public const int Office = 27;
 }

@@ -62,13 +62,6 @@ public static partial class SystemJump
         else if (!hasReward) Tips.ShowTips(NobodyToTrainText);
     }
 
-    /// <summary>The first built office without a tenant, else the first built office, whose contract the player may change.</summary>
-    private static RoomData? OfficeToSign()
-    {
-        RoomData[] offices = [.. GamePlayer.MainPlayer.PlayerData.FloorData.DicRoomData.Values.Where(room => room.IsBuilt && RoomController.IsOffice(room))];
-        return offices.FirstOrDefault(room => room.CompanyId == 0) ?? offices.FirstOrDefault();
-    }
-
     private static IEnumerable<(RoomData Room, EnterpriseData Company)> GrowingCompanies() =>
         from room in GamePlayer.MainPlayer.PlayerData.FloorData.DicRoomData.Values
         where room is { IsBuilt: true, CompanyId: not 0 }

@@ -18,12 +18,7 @@ public static partial class SystemJump
     }
 
     /// <summary>Whether a jump that is open would also find a place to go; a locked one still answers with its tip.</summary>
-    public static bool HasTarget(int[]? jumpInfo) => jumpInfo switch
-    {
-        [LinkId.BesideUpgrade, ..] => HasBesideUpgrade(),
-        [LinkId.Office, ..] => OfficeToSign() is not null,
-        _ => true,
-    };
+    public static bool HasTarget(int[]? jumpInfo) => jumpInfo is not [LinkId.BesideUpgrade, ..] || HasBesideUpgrade();
 
     private static bool IsUsable(tLink link)
     {
@@ -92,9 +87,6 @@ public static partial class SystemJump
                 break;
             case LinkId.CompanyTraining:
                 ToCompanyTraining();
-                break;
-            case LinkId.Office when OfficeToSign() is { } office:
-                ToRoom(office.RoomConfig().id);
                 break;
         }
     }
