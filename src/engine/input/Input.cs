@@ -41,6 +41,12 @@ public static class Input
     /// <summary>Where the caret of the field being edited is; null while none is. The window turns text entry on and off by it.</summary>
     public static Vector2? TextCaret { get; set; }
 
+    /// <summary>
+    /// When the latest press or release was reported, on <see cref="Clock.RealTime"/>. It measures the gap the player left between
+    /// taps, however long the frames that took them.
+    /// </summary>
+    public static double PointerTime { get; private set; }
+
     public static bool IsKeyHeld(Key key) => heldKeys.Contains(key);
 
     public static bool WasKeyPressed(Key key) => pressedKeys.Contains(key);
@@ -109,6 +115,7 @@ public static class Input
 
     private static void ApplyPointer(InputFeed.Report report)
     {
+        if (report.Kind is Kind.Down or Kind.Up) PointerTime = report.At;
         var index = IndexOf(report.Finger);
         if (report.Kind == Kind.Down) IsTouch = report.IsTouch;
         if (index == 0 || fingers.Count == 0) Position = report.Vector;

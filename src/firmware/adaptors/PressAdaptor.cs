@@ -13,7 +13,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     /// </summary>
     internal const double RepeatSeconds = 0.12;
 
-    /// <summary>When the last click was made by a finger, in real time.</summary>
+    /// <summary>When the release of the last click by a finger was reported.</summary>
     private static double? _lastClickTime;
 
     private float _areadlyPenetrateLayerCount;
@@ -62,7 +62,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     {
         (PointX, PointY) = (pointer.Position.X, pointer.Position.Y);
         _placeAtPress = Node.Position;
-        _isBounce = DoubleClikTicker == 0 && Clock.RealTime - _lastClickTime is >= 0 and < RepeatSeconds;
+        _isBounce = DoubleClikTicker == 0 && Input.PointerTime - _lastClickTime is >= 0 and < RepeatSeconds;
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
@@ -132,13 +132,13 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         else if (onDoubleClick is null)
         {
             if (onPointerClick is null) return;
-            _lastClickTime = Clock.RealTime;
+            _lastClickTime = Input.PointerTime;
             onPointerClick(Self, pointer);
         }
         else if (Clock.RealTime - LastPointerUpTime is > MinClickInterval and < ClickInterval)
         {
             ResetDoubleClick();
-            _lastClickTime = Clock.RealTime;
+            _lastClickTime = Input.PointerTime;
             onDoubleClick(Self, pointer);
         }
         else

@@ -92,6 +92,17 @@ public class EventAdaptorTests
         Assert.Equal(expected, string.Join(' ', _log));
     }
 
+    [GameFact]
+    public void A_second_tap_that_waited_out_a_long_frame_is_still_the_bounce_of_the_first()
+    {
+        Press();
+        InputFeed.PointerDown(Centre);
+        FrameLoop.Step(0.5);
+        InputFeed.PointerUp(Centre);
+        Sandbox.Step();
+        Assert.Equal("click", string.Join(' ', _log));
+    }
+
     [GameTheory]
     [InlineData(30, "click")]
     [InlineData(300, "")]
