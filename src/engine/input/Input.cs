@@ -42,10 +42,13 @@ public static class Input
     public static Vector2? TextCaret { get; set; }
 
     /// <summary>
-    /// When the latest press or release was reported, on <see cref="Clock.RealTime"/>. It measures the gap the player left between
-    /// taps, however long the frames that took them.
+    /// When the latest press was reported, on <see cref="Clock.RealTime"/>. With <see cref="ReleasedAt"/> it measures the gap the player
+    /// left between taps, however long the frames that took them.
     /// </summary>
-    public static double PointerTime { get; private set; }
+    public static double PressedAt { get; private set; }
+
+    /// <summary>When the latest release was reported, on <see cref="Clock.RealTime"/>.</summary>
+    public static double ReleasedAt { get; private set; }
 
     public static bool IsKeyHeld(Key key) => heldKeys.Contains(key);
 
@@ -115,7 +118,8 @@ public static class Input
 
     private static void ApplyPointer(InputFeed.Report report)
     {
-        if (report.Kind is Kind.Down or Kind.Up) PointerTime = report.At;
+        if (report.Kind == Kind.Down) PressedAt = report.At;
+        if (report.Kind == Kind.Up) ReleasedAt = report.At;
         var index = IndexOf(report.Finger);
         if (report.Kind == Kind.Down) IsTouch = report.IsTouch;
         if (index == 0 || fingers.Count == 0) Position = report.Vector;

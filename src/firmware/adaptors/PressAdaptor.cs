@@ -13,7 +13,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     /// </summary>
     internal const double RepeatSeconds = 0.12;
 
-    /// <summary>When the release of the last click by a finger was reported.</summary>
+    /// <summary>When the release that made the last click was reported.</summary>
     private static double? _lastClickTime;
 
     private float _areadlyPenetrateLayerCount;
@@ -62,7 +62,8 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     {
         (PointX, PointY) = (pointer.Position.X, pointer.Position.Y);
         _placeAtPress = Node.Position;
-        _isBounce = DoubleClikTicker == 0 && Input.PointerTime - _lastClickTime is >= 0 and < RepeatSeconds;
+        // A press passed on from a release, as the tutorial passes the player's tap to what it points at, began before that release.
+        _isBounce = DoubleClikTicker == 0 && Input.PressedAt - _lastClickTime is >= 0 and < RepeatSeconds;
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
@@ -132,13 +133,13 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         else if (onDoubleClick is null)
         {
             if (onPointerClick is null) return;
-            _lastClickTime = Input.PointerTime;
+            _lastClickTime = Input.ReleasedAt;
             onPointerClick(Self, pointer);
         }
         else if (Clock.RealTime - LastPointerUpTime is > MinClickInterval and < ClickInterval)
         {
             ResetDoubleClick();
-            _lastClickTime = Input.PointerTime;
+            _lastClickTime = Input.ReleasedAt;
             onDoubleClick(Self, pointer);
         }
         else
