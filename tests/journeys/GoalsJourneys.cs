@@ -47,6 +47,9 @@ public sealed class GoalsJourneys
         Node panel = board.Items[1].Root;
         Node share = panel.Instantiate(panel.Parent);
         share.Name = "SharePanel";
+
+        // The copy takes its place in the board's column before a finger meets it, as a panel of the template would.
+        LayoutRule.RebuildNow(panel.Parent!);
         board.DailyItem = Widgets.On<TaskItem>(share);
         board.DailyItem.go_allDone.Active = false;
         var controller = (TaskController)ControllerManager.Controllers[SystemEntry.SystemEntry_Task];

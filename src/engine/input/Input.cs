@@ -41,6 +41,15 @@ public static class Input
     /// <summary>Where the caret of the field being edited is; null while none is. The window turns text entry on and off by it.</summary>
     public static Vector2? TextCaret { get; set; }
 
+    /// <summary>
+    /// When the latest press was reported, on <see cref="Clock.RealTime"/>. With <see cref="ReleasedAt"/> it measures the gap the player
+    /// left between taps, however long the frames that took them.
+    /// </summary>
+    public static double PressedAt { get; private set; }
+
+    /// <summary>When the latest release was reported, on <see cref="Clock.RealTime"/>.</summary>
+    public static double ReleasedAt { get; private set; }
+
     public static bool IsKeyHeld(Key key) => heldKeys.Contains(key);
 
     public static bool WasKeyPressed(Key key) => pressedKeys.Contains(key);
@@ -109,6 +118,8 @@ public static class Input
 
     private static void ApplyPointer(InputFeed.Report report)
     {
+        if (report.Kind == Kind.Down) PressedAt = report.At;
+        if (report.Kind == Kind.Up) ReleasedAt = report.At;
         var index = IndexOf(report.Finger);
         if (report.Kind == Kind.Down) IsTouch = report.IsTouch;
         if (index == 0 || fingers.Count == 0) Position = report.Vector;

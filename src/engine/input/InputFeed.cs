@@ -11,6 +11,9 @@ public static class InputFeed
     internal readonly record struct Report(Kind Kind, int Finger = 0, Vector2 Vector = default, Key Key = Key.None, string? Text = null)
     {
         public bool IsTouch { get; init; }
+
+        /// <summary>The frame clock when it was reported, which a frame that stalls does not push on.</summary>
+        public double At { get; init; } = Clock.RealTime;
     }
 
     internal static Queue<Report> Waiting { get; } = new(64);

@@ -7,6 +7,15 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     private const float MinClickInterval = 0.1f;
     private const int Author = 3;
 
+    /// <summary>
+    /// A press that begins this soon after a click, on any widget, is the bounce of a double tap: it never becomes a click, so that
+    /// a second tap neither pays again nor lands on whatever the first one moved into its place.
+    /// </summary>
+    internal const double RepeatSeconds = 0.12;
+
+    /// <summary>When the release that made the last click was reported.</summary>
+    private static double? _lastClickTime;
+
     private float _areadlyPenetrateLayerCount;
     private float PointX;
     private float PointY;
@@ -14,6 +23,8 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     private double? LastPointerUpTime;
     private long DoubleClikTicker;
     private long LongPressTicker;
+    private Vector3 _placeAtPress;
+    private bool _isBounce;
 
     /// <summary>Both arguments are null for a click made by code.</summary>
     public event Action<TSelf?, PointerEvent?>? onPointerClick;
@@ -50,6 +61,9 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     public virtual void OnPointerDown(PointerEvent pointer)
     {
         (PointX, PointY) = (pointer.Position.X, pointer.Position.Y);
+        _placeAtPress = Node.Position;
+        // A press passed on from a release, as the tutorial passes the player's tap to what it points at, began before that release.
+        _isBounce = DoubleClikTicker == 0 && Input.PressedAt - _lastClickTime is >= 0 and < RepeatSeconds;
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
@@ -108,17 +122,24 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     private void CheckClickType(PointerEvent pointer)
     {
         var travel = Vector2.Abs(pointer.Position - new Vector2(PointX, PointY));
-        if (pointer.Cancelled || travel.X > ClickMaxOffset || travel.Y > ClickMaxOffset)
+
+        // A card that a list or a banner moved from under the finger is not the one that the player pressed.
+        var moved = Vector3.Abs(Node.Position - _placeAtPress);
+        if (pointer.Cancelled || _isBounce || travel.X > ClickMaxOffset || travel.Y > ClickMaxOffset
+            || moved.X > ClickMaxOffset || moved.Y > ClickMaxOffset)
         {
             ResetDoubleClick();
         }
         else if (onDoubleClick is null)
         {
-            onPointerClick?.Invoke(Self, pointer);
+            if (onPointerClick is null) return;
+            _lastClickTime = Input.ReleasedAt;
+            onPointerClick(Self, pointer);
         }
         else if (Clock.RealTime - LastPointerUpTime is > MinClickInterval and < ClickInterval)
         {
             ResetDoubleClick();
+            _lastClickTime = Input.ReleasedAt;
             onDoubleClick(Self, pointer);
         }
         else

@@ -70,8 +70,51 @@ public class EventAdaptorTests
         (Button.AssginPentrateGameObject, behind.AssginPentrateGameObject) = (behind.Node, Button.Node);
         Press();
         behind.Node.Rect.At = new Vector2(0, 500);
+        Sandbox.Wait(0.2);
         Press();
         Assert.Equal(["click", "behind", "click"], _log);
+    }
+
+    [GameTheory]
+    [InlineData("button", 0.05, "click")]
+    [InlineData("behind", 0.05, "click")]
+    [InlineData("button", 0.15, "click click")]
+    [InlineData("behind", 0.15, "click behind")]
+    public void The_second_tap_of_a_quick_double_tap_clicks_nothing_wherever_it_lands(string second, double gap, string expected)
+    {
+        _screen.At<EventAdaptor>("behind").onPointerClick += (_, _) => _log.Add("behind");
+        Press();
+
+        // What the first tap did moved the other button under the finger, or left this one there.
+        if (second == "behind") Button.Node.Active = false;
+        Sandbox.Wait(gap);
+        Press();
+        Assert.Equal(expected, string.Join(' ', _log));
+    }
+
+    [GameFact]
+    public void A_second_tap_that_waited_out_a_long_frame_is_still_the_bounce_of_the_first()
+    {
+        Press();
+        InputFeed.PointerDown(Centre);
+        FrameLoop.Step(0.5);
+        InputFeed.PointerUp(Centre);
+        Sandbox.Step();
+        Assert.Equal("click", string.Join(' ', _log));
+    }
+
+    [GameTheory]
+    [InlineData(30, "click")]
+    [InlineData(300, "")]
+    public void A_button_that_moves_from_under_the_finger_before_the_release_does_not_click(float slide, string expected)
+    {
+        InputFeed.PointerDown(Centre);
+        Sandbox.Step();
+        Button.Node.Rect.At += new Vector2(slide, 0);
+        Sandbox.Step();
+        InputFeed.PointerUp(Centre);
+        Sandbox.Step();
+        Assert.Equal(expected, string.Join(' ', _log));
     }
 
     [GameFact]

@@ -35,6 +35,14 @@ public class PrizeJourneys
     }
 
     [GameFact]
+    public void An_advert_watched_in_the_shop_counts_on_the_daily_adverts_bar()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)));
+        game.OpenShop().TapGood(2101).Settle();
+        game.Open(SystemEntry_DailyAdController).Expect("sld_prog/Progress", "^1/9$");
+    }
+
+    [GameFact]
     public void The_daily_adverts_footnote_names_five_views()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)));

@@ -204,6 +204,29 @@ public class ShopJourneys
         Assert.Equal([Sellers.StarterPack], opened);
     }
 
+    [GameTheory]
+    [InlineData(0.1, 0)]
+    [InlineData(0.8, 0)]
+    [InlineData(1.5, 1)]
+    public void A_tap_that_meets_the_carousel_as_it_turns_takes_no_pack_until_the_new_one_has_rested(double after, int taken)
+    {
+        Driver game = Driver.StartWithoutTower();
+        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
+        List<uint> opened = [];
+        EventEmitter.Register<ShopGroupInfoEvent>(request => opened.Add(request.tShopItem!.id));
+
+        Node card = game.OpenShop().Expect("itemName", "Housewarming").Find("ShopGroupItem/bg");
+        Node pages = card;
+        while (pages.Get<ScrollRectEx>() is null) pages = pages.Parent!;
+        Vector2 aimed = card.Rect.WorldArea.Centre;
+        game.Until(() => pages.Get<FadeGroup>() is { TakesHits: false }, 8);
+        game.Wait(after).Tap(aimed.X, aimed.Y).Settle();
+
+        // The month card came next: its page opens its panel.
+        Assert.Equal(taken, opened.Count + (game.IsVisible("UIMonthCardShopView") ? 1 : 0));
+        Assert.DoesNotContain(Sellers.StarterPack, opened);
+    }
+
     [GameFact]
     public void The_month_card_and_the_fund_keep_their_own_buttons_in_a_carousel_with_packs_on_sale()
     {

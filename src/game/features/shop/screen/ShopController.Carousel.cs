@@ -30,7 +30,7 @@ public sealed partial class ShopController
         if (!shelf.Root.IsAlive() || !shelf.Root.ActiveInScene || shelf.Pages.IsDragging || shelf.IsTouched) return;
 
         int next = (shelf.PackIndex + 1) % packs.Length;
-        shelf.Pages.SetSnapIndex(_shopModel.BoughtBefore(packs[next]) ? (next + 1) % packs.Length : next);
+        shelf.Turn(_shopModel.BoughtBefore(packs[next]) ? (next + 1) % packs.Length : next);
     }
 
     /// <summary>The advert-free card, the month card and the fund, with their twins: each keeps a button of its own.</summary>

@@ -3,6 +3,11 @@ namespace Wexo.Game;
 /// <summary>A shelf of packs that shows one page at a time, over a dot for each.</summary>
 public sealed class CarouselShelf : Widgets
 {
+    /// <summary>The half second of a turn, and a moment for the eye to follow it.</summary>
+    private const float TurnHoldSeconds = 1;
+
+    private long _untilTappable;
+
     public ScrollRectEx Pages => field ??= At<ScrollRectEx>("sale");
     private Rows<Dot> Dots => field ??= RowsOf<Dot>("sale/dotList/dot");
 
@@ -22,6 +27,19 @@ public sealed class CarouselShelf : Widgets
 
             return false;
         }
+    }
+
+    /// <summary>
+    /// Turns to a page by itself. Its pages take no taps while they slide and for a moment after, so that a tap aimed at the page that
+    /// was there never buys the one that slid in.
+    /// </summary>
+    public void Turn(int page)
+    {
+        FadeGroup hits = Pages.Node.Get<FadeGroup>() ?? Pages.Node.Add<FadeGroup>();
+        hits.TakesHits = false;
+        TimerMgr.CancelTicker(_untilTappable);
+        _untilTappable = TimerMgr.StartTimeTick(TurnHoldSeconds, _ => hits.TakesHits = true, isRealTime: true).TickId;
+        Pages.SetSnapIndex(page);
     }
 
     public void JumpTo(int page)
