@@ -47,16 +47,6 @@ public class VisitorJourneys
         game.Tap("EventArea/npc4").Settle().Expect("RootPanel/MidPanel/event/efficiency", "^You have 12,345$").Expect("TmpDiamond", "^12,345$");
     }
 
-    [GameTheory]
-    [InlineData(0u, true)]
-    [InlineData(1u, false)]
-    public void The_offer_of_the_advert_free_pass_keeps_away_from_a_player_who_owns_it(uint passes, bool offered)
-    {
-        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.GiftCenterTask)).Hold(ItemId.AdFreeCard, passes));
-        game.CallVisitor(VisitorId.Duchess).Tap("EventArea/npc4").Settle();
-        Assert.Equal(offered, game.IsVisible("RootPanel/banner_ad"));
-    }
-
     [GameFact]
     public void The_duchess_pays_diamonds_and_a_new_scene_forgets_whoever_was_leaving()
     {

@@ -38,9 +38,8 @@ public sealed partial class NPCEventController : Controller
     {
         var id = (uint)eventId;
         _isPlayedAD = false;
-        // The banner sells the advert-free pass, so it keeps away from a player who owns it.
-        Panel.btnBanner.Node.Active = NativeMgr.Current.cloubParams.showiap
-            && _taskModel.IsFinishTask(tGlobal.Value(GlobalId.GiftCenterTask)) && BagController.GetItemCount(ItemId.AdFreeCard) == 0;
+        Panel.btnBanner.Node.Active =
+            NativeMgr.Current.cloubParams.showiap && _taskModel.IsFinishTask(tGlobal.Value(GlobalId.GiftCenterTask));
         Panel.btnSure.Enabled = Panel.meetingSure.Enabled = true;
         Panel.meetingPanel.Active = id == VisitorId.Meeting;
         Panel.mainPanel.Active = id != VisitorId.Meeting;
