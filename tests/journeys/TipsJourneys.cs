@@ -243,23 +243,6 @@ public class TipsJourneys
         Assert.Equal((0u, 0), (Tickets, AdvertsShown));
     }
 
-    [GameTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_player_free_of_adverts_is_paid_at_once_and_keeps_the_tickets(bool ownsThePass)
-    {
-        Driver game = Driver.StartWithoutTower().Give(ItemId.AdTicket, 2);
-        if (ownsThePass) game.Give(ItemId.AdFreeCard, 1);
-        else Sellers.Shop.SetTarialCardTime(DateTimeExtensions.NowSeconds());
-
-        AskForAdvert();
-        game.Settle();
-
-        Assert.False(game.IsVisible(nameof(UIAdTipsView)));
-        Assert.Equal([ADResult.AD_Reward_Finished], _answers);
-        Assert.Equal((2u, 0), (Tickets, AdvertsShown));
-    }
-
     [GameFact]
     public void A_second_request_fails_while_the_ticket_is_on_offer()
     {

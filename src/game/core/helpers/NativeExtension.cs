@@ -14,26 +14,24 @@ public static class NativeExtension
     }
 
     /// <summary>
-    /// Skips the advert for a player who is free of them, offers a held ticket, or plays it. Pay out only on
+    /// Offers a held ticket, skips the advert for a player who is free of them, or plays it. Pay out only on
     /// <see cref="ADResult.AD_Reward_Finished"/>.
     /// </summary>
     public static void PlayRewardAd(
         string businessId, string businessName, Action<NativeCallbackObject>? callback, bool byCancleSkip = false)
     {
         GameAnalytics.NewBusinessEvent("click_button", ("view_reason", businessName));
+        if (!byCancleSkip && BagController.GetItemCount(ItemId.AdTicket) > 0)
+        {
+            OfferTicket(businessId, businessName, callback);
+            return;
+        }
 
-        // A player who is free of adverts has none to skip, so a ticket is neither offered nor spent.
         if (IsAdvertFree)
         {
             ActivityModel.Report(ActivityId.Advert);
             Answer(callback, ADResult.AD_Reward_Finished);
             ULogger.Log(0, "免除广告，跳过广告");
-            return;
-        }
-
-        if (!byCancleSkip && BagController.GetItemCount(ItemId.AdTicket) > 0)
-        {
-            OfferTicket(businessId, businessName, callback);
             return;
         }
 
