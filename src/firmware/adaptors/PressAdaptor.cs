@@ -62,8 +62,9 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     {
         (PointX, PointY) = (pointer.Position.X, pointer.Position.Y);
         _placeAtPress = Node.Position;
-        // A press passed on from a release, as the tutorial passes the player's tap to what it points at, began before that release.
-        _isBounce = DoubleClikTicker == 0 && Input.PressedAt - _lastClickTime is >= 0 and < RepeatSeconds;
+        // A press passed on from a release, as the tutorial passes the player's tap to what it points at, began before that release, or
+        // with it when both were reported together.
+        _isBounce = DoubleClikTicker == 0 && Input.PressedAt - _lastClickTime is > 0 and < RepeatSeconds;
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
