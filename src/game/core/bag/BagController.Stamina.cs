@@ -47,10 +47,11 @@ public static partial class BagController
     {
         if (GetVitNum() >= GetVitLimit())
         {
-            // Time at the cap earns nothing, so the interval begins anew each second of it.
             _vitTime = SecondsPerVit;
+            return;
         }
-        else if (_vitTime > 0)
+
+        if (_vitTime > 0)
         {
             _vitTime--;
         }
