@@ -256,18 +256,18 @@ public class ScreenRulesTests
     {
         ShowRoom("""
             Lock: { at: [0, 0], size: [300, 84], shape: { fill: ink }, Star: { at: [-120, 0], size: 42, shape: { fill: gold } } }
-            Pin: { at: [-130, 10], size: 84, shape: { fill: white } }
-            Beside: { at: [0, -300], size: [300, 84], shape: { fill: ink }, Icon: { at: [-120, 0], size: 42, shape: { fill: gold } } }
+            Tip: { at: [120, 0], size: 42, shape: { fill: go } }
             Padlock: { at: [220, 560], size: [200, 100], shape: { fill: warn } }
             """);
+        _ = Templates.Parse("Below:\n  +UICanvas: { space: world }\n  scale: 0.01\n  Pin: { at: [-130, 10], size: 84, shape: { fill: white } }").Instantiate();
         Show("""
             "#Layer-Guide": { anchor: fill, GuideLogic_UITalk: { anchor: fill, Shade: { anchor: fill-top, size: [0, 300], shape: { fill: ink/0.6 } }, SkipButton: { anchor: top-right, at: [-100, -40], size: [160, 70], +FixedPart: {}, shape: { fill: go } } } }
             """);
 
         Assert.Equal(
             [
-                "Room/Lock: a mark of the world under another (Room/Pin)",
-                "Room/Lock/Star: a mark of the world under another (Room/Pin)",
+                "Room/Lock: a mark of the world under another (Below/Pin)",
+                "Room/Lock/Star: a mark of the world under another (Below/Pin)",
                 "Room/Padlock: a mark of the world under a fixed button (Screen/#Layer-Guide/GuideLogic_UITalk/SkipButton)",
             ],
             Flags("en"));

@@ -18,6 +18,9 @@ internal static partial class ScreenRules
     /// <summary>What belongs to a map's ground, like its blocks, and drifts over it, like the clouds over a locked district.</summary>
     private static readonly string[] Grounds = ["Blocks", "Clouds"];
 
+    /// <summary>Those who walk about the world, whose signs pass behind the rooms' marks as they go.</summary>
+    private static readonly string[] People = ["Person", "DeliveryPerson"];
+
     /// <summary>What someone says, on the plate of a bubble that follows them.</summary>
     private static readonly string[] Talk = ["Dialog"];
 
@@ -70,8 +73,8 @@ internal static partial class ScreenRules
     }
 
     /// <summary>
-    /// The marks of the rooms, each label, badge, arrow and padlock on the world's canvases, whose pictures another mark of the
-    /// world hides, such as another room's badge or what someone says, or a button that stands over the world from outside the main
+    /// The marks of the rooms, each label, badge, arrow and padlock on the world's canvases, whose pictures a mark of another canvas of
+    /// the world hides, such as another room's badge or what someone says, or a button that stands over the world from outside the main
     /// screen, such as the guide's Skip: a mark the player is meant to read must not lie under it, even where the guide dims the world.
     /// </summary>
     private static void AddCoveredMarks(SeenScreen screen, List<Flag> flags)
@@ -82,13 +85,13 @@ internal static partial class ScreenRules
         {
             if (mark.Alpha < Gone || mark.Node is not { } node || flagged.Contains(node) || !mark.InWorld || !IsMark(mark)) continue;
             // Words are judged as texts, by what lies over their letters.
-            if (node.FindAbove<BubbleMsg>() is not null || CarriesWords(node) || UnitOf(node) is not { } label) continue;
+            if (node.FindAbove<BubbleMsg>() is not null || CarriesWords(node) || IsWithin(node, People) || CanvasOf(node) is not { } canvas) continue;
             foreach (DrawnPicture cover in pictures)
             {
-                if (cover.Order <= mark.Order || cover.Alpha < Opaque || cover.Node is not { } over || over.IsWithin(label)) continue;
+                if (cover.Order <= mark.Order || cover.Alpha < Opaque || cover.Node is not { } over || over.IsWithin(canvas)) continue;
                 bool isButton = !cover.InWorld && over.FindAbove<FixedPart>() is { PassesOver: false } && !IsWithin(over, FixedViews);
                 bool isMark = !isButton && IsMark(cover)
-                    && (over.FindAbove<BubbleMsg>() is null ? UnitOf(over) is not null : IsWithin(over, Talk));
+                    && (over.FindAbove<BubbleMsg>() is null ? CanvasOf(over) is not null : IsWithin(over, Talk));
                 if (!isButton && !isMark) continue;
                 if (Overlap(mark.Area, cover.Area) is not { } shared || shared.Width < MarkSlack || shared.Height < MarkSlack) continue;
                 if (isMark && IsBehindDialog(screen.Notes, mark)) continue;
@@ -100,12 +103,13 @@ internal static partial class ScreenRules
         }
     }
 
-    // The mark of a world's canvas that a node belongs to: the canvas's own child that holds it, such as a room's badge or its arrow.
-    private static Node? UnitOf(Node node)
+    // The world's canvas that a node is drawn on, such as a room's or a person's: the parts of one canvas, such as a tip over its bubble,
+    // are laid out together.
+    private static Node? CanvasOf(Node node)
     {
-        for (Node? above = node; above?.Parent is { } parent; above = parent)
+        for (Node? above = node; above is not null; above = above.Parent)
         {
-            if (parent.Get<UICanvas>() is { Space: CanvasSpace.World }) return above;
+            if (above.Get<UICanvas>() is { Space: CanvasSpace.World }) return above;
         }
 
         return null;
