@@ -252,6 +252,28 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_rooms_mark_is_flagged_where_another_rooms_mark_or_the_guides_skip_button_hides_it_even_in_the_guides_shade()
+    {
+        ShowRoom("""
+            Lock: { at: [0, 0], size: [300, 84], shape: { fill: ink }, Star: { at: [-120, 0], size: 42, shape: { fill: gold } } }
+            Tip: { at: [120, 0], size: 42, shape: { fill: go } }
+            Padlock: { at: [220, 560], size: [200, 100], shape: { fill: warn } }
+            """);
+        _ = Templates.Parse("Below:\n  +UICanvas: { space: world }\n  scale: 0.01\n  Pin: { at: [-130, 10], size: 84, shape: { fill: white } }").Instantiate();
+        Show("""
+            "#Layer-Guide": { anchor: fill, GuideLogic_UITalk: { anchor: fill, Shade: { anchor: fill-top, size: [0, 300], shape: { fill: ink/0.6 } }, SkipButton: { anchor: top-right, at: [-100, -40], size: [160, 70], +FixedPart: {}, shape: { fill: go } } } }
+            """);
+
+        Assert.Equal(
+            [
+                "Room/Lock: a mark of the world under another (Below/Pin)",
+                "Room/Lock/Star: a mark of the world under another (Below/Pin)",
+                "Room/Padlock: a mark of the world under a fixed button (Screen/#Layer-Guide/GuideLogic_UITalk/SkipButton)",
+            ],
+            Flags("en"));
+    }
+
+    [GameFact]
     public void A_mark_of_the_world_is_not_flagged_where_it_stands_clear_of_the_fixed_interface_or_a_dialog_hides_both()
     {
         ShowRoom("""

@@ -18,6 +18,12 @@ internal static partial class ScreenRules
     /// <summary>What belongs to a map's ground, like its blocks, and drifts over it, like the clouds over a locked district.</summary>
     private static readonly string[] Grounds = ["Blocks", "Clouds"];
 
+    /// <summary>Those who walk about the world, whose signs pass behind the rooms' marks as they go.</summary>
+    private static readonly string[] People = ["Person", "DeliveryPerson"];
+
+    /// <summary>What someone says, on the plate of a bubble that follows them.</summary>
+    private static readonly string[] Talk = ["Dialog"];
+
     /// <summary>
     /// The world's own marks, each bubble, badge, button and padlock, whose pictures run into the fixed interface: for each, the first
     /// fixed part that hides some of it, or that it hides. The world's marks are what its canvases show, the bubbles that follow its
@@ -64,6 +70,49 @@ internal static partial class ScreenRules
                 break;
             }
         }
+    }
+
+    /// <summary>
+    /// The marks of the rooms, each label, badge, arrow and padlock on the world's canvases, whose pictures a mark of another canvas of
+    /// the world hides, such as another room's badge or what someone says, or a button that stands over the world from outside the main
+    /// screen, such as the guide's Skip: a mark the player is meant to read must not lie under it, even where the guide dims the world.
+    /// </summary>
+    private static void AddCoveredMarks(SeenScreen screen, List<Flag> flags)
+    {
+        List<DrawnPicture> pictures = screen.Notes.Pictures;
+        HashSet<Node> flagged = [];
+        foreach (DrawnPicture mark in pictures)
+        {
+            if (mark.Alpha < Gone || mark.Node is not { } node || flagged.Contains(node) || !mark.InWorld || !IsMark(mark)) continue;
+            // Words are judged as texts, by what lies over their letters.
+            if (node.FindAbove<BubbleMsg>() is not null || CarriesWords(node) || IsWithin(node, People) || CanvasOf(node) is not { } canvas) continue;
+            foreach (DrawnPicture cover in pictures)
+            {
+                if (cover.Order <= mark.Order || cover.Alpha < Opaque || cover.Node is not { } over || over.IsWithin(canvas)) continue;
+                bool isButton = !cover.InWorld && over.FindAbove<FixedPart>() is { PassesOver: false } && !IsWithin(over, FixedViews);
+                bool isMark = !isButton && IsMark(cover)
+                    && (over.FindAbove<BubbleMsg>() is null ? CanvasOf(over) is not null : IsWithin(over, Talk));
+                if (!isButton && !isMark) continue;
+                if (Overlap(mark.Area, cover.Area) is not { } shared || shared.Width < MarkSlack || shared.Height < MarkSlack) continue;
+                if (isMark && IsBehindDialog(screen.Notes, mark)) continue;
+                if (!screen.Hides(cover, mark, shared)) continue;
+                flags.Add(new Flag(isButton ? "a mark of the world under a fixed button" : "a mark of the world under another", node.Path, over.Path, ""));
+                flagged.Add(node);
+                break;
+            }
+        }
+    }
+
+    // The world's canvas that a node is drawn on, such as a room's or a person's: the parts of one canvas, such as a tip over its bubble,
+    // are laid out together.
+    private static Node? CanvasOf(Node node)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<UICanvas>() is { Space: CanvasSpace.World }) return above;
+        }
+
+        return null;
     }
 
     // Whether an area reaches out of another by more than a smoothed edge.

@@ -73,6 +73,7 @@ internal static partial class ScreenRules
         }
 
         AddHiddenMarks(screen, flags);
+        AddCoveredMarks(screen, flags);
         return flags;
     }
 

@@ -263,6 +263,8 @@ public class BubbleJourneys
     [InlineData("label")]
     [InlineData("gain")]
     [InlineData("button")]
+    [InlineData("arrow")]
+    [InlineData("badge")]
     public void Words_that_would_lie_over_a_rooms_label_a_rising_gain_or_a_build_timers_button_step_up_clear_of_them_and_come_back_down_once_alone(
         string under)
     {
@@ -274,8 +276,8 @@ public class BubbleJourneys
         game.Step(2);
         Vector2 said = OnScreen(bubble).Centre;
 
-        // A lock label over a room, the earnings of a worker in front, or the timer of a room being built, whose Finish button must still
-        // be pressed, with its words where the boss's words are.
+        // A lock label over a room, a tenant's badge or level-up arrow, the earnings of a worker in front, or the timer of a room being
+        // built, whose Finish button must still be pressed, with its words where the boss's words are.
         Node other, words;
         Node? timer = null;
         if (under == "label")
@@ -292,6 +294,14 @@ public class BubbleJourneys
             other = Templates.Parse("""Room: { use: RoomBase, extent: "width=6 depth=6" }""").Instantiate();
             other.At("Canvas/Building").Active = true;
             (words, timer) = (other.At("Canvas/Building/BtnFast"), other.At("Canvas/Building/progress"));
+        }
+        else if (under is "arrow" or "badge")
+        {
+            // A tenant's level-up arrow, or its badge, above the back wall of a room.
+            other = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+            other.At("Canvas/Logo").Active = true;
+            words = other.At(under == "arrow" ? "Canvas/companyup" : "Canvas/Logo/OverheatUI/Plate");
+            words.Active = true;
         }
         else
         {

@@ -568,6 +568,43 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void A_badge_at_home_gives_way_to_the_label_of_another_room_that_it_would_lie_over()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
+        {
+            Position = camera.ScreenToWorld(camera.ScreenSize / 2),
+            LocalScale = new Vector3(0.016f, 0.016f, 1),
+        };
+        canvas.Add<UICanvas>().Space = CanvasSpace.World;
+
+        // The badge is made first, so that it would be kept first if being made first were all that counted.
+        ClearOfScreenEdges badge = Sign("badge", 0, keepsAbove: true), label = Sign("label", 30), beside = Sign("beside", -200);
+        ClearOfScreenEdges other = Sign("other", -230);
+        game.Step(2);
+
+        Assert.True(badge.GivesWay, "the badge still lies over the label");
+        Assert.False(label.GivesWay, "the label gave way to a badge");
+        Assert.Equal(new Vector2(0, 30), label.Node.Rect.At);
+        Assert.False(beside.GivesWay || other.GivesWay, "two labels at home gave way to each other");
+
+        label.Node.Active = false;
+        game.Step(2);
+        Assert.False(badge.GivesWay, "the badge stays hidden where nothing lies over it");
+
+        ClearOfScreenEdges Sign(string name, float up, bool keepsAbove = false)
+        {
+            var node = new Node(name, canvas);
+            (node.Rect.Size, node.Rect.At) = (new Vector2(220, 84), new Vector2(0, up));
+            node.Add<Image>().Shape = Shape.Plain;
+            ClearOfScreenEdges sign = node.Add<ClearOfScreenEdges>();
+            sign.KeepsAbove = keepsAbove;
+            return sign;
+        }
+    }
+
+    [GameFact]
     public void A_sign_beside_a_button_that_stands_first_steps_away_from_it_and_one_clear_of_it_stays_home()
     {
         Driver game = Driver.StartInTower();

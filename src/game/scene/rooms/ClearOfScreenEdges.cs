@@ -9,8 +9,10 @@ namespace Wexo.Game;
 /// over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again. Any label hides so while a part that passes over the world, such as a gain that floats up, lies over it; and a label that shows
-/// words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home never give way, and of two that slid the one that slid further does. A label whose room is out of view hides
-/// while the screen's edge would cut it.
+/// words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home do not give way to
+/// each other, and of two that slid the one that slid further does; but a label that hangs above its room's back wall, such as a
+/// tenant's badge, gives way, even at home, to a label of another room that it would lie over, such as the name of what opens the
+/// floor above, which a zoomed-out view brings down onto it. A label whose room is out of view hides while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor or under
 /// the main screen's bars.
@@ -201,13 +203,15 @@ public sealed class ClearOfScreenEdges : Component
             else label.Show(true);
         }
 
-        // Of labels that slid as far, buttons that stand first come before the labels that keep clear of them.
-        Kept.Sort(static (a, b) => a._slid != b._slid ? a._slid.CompareTo(b._slid) : b.StandsFirst.CompareTo(a.StandsFirst));
+        // Of labels that slid as far, buttons that stand first come before the labels that keep clear of them, and those before the
+        // labels that hang above the back wall, which give way to them.
+        Kept.Sort(static (a, b) => a._slid != b._slid ? a._slid.CompareTo(b._slid)
+            : a.StandsFirst != b.StandsFirst ? b.StandsFirst.CompareTo(a.StandsFirst) : a.KeepsAbove.CompareTo(b.KeepsAbove));
         int kept = 0;
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
-            bool isClear = !label._isAside && (label._slid == 0 || !OverlapsAny(label._placed, kept)) && !FixedPart.IsPassedOver(label._placed)
+            bool isClear = !label._isAside && ((label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept)) && !FixedPart.IsPassedOver(label._placed)
                 && !GuideShade.CutsAcross(label._placed) && !(FloatingGain.LiesOver(label._placed) && label.ShowsWords());
             if (isClear && !label.StandsFirst) isClear = label.StepsClearOfButtons(kept);
             label.Show(isClear);
@@ -277,11 +281,15 @@ public sealed class ClearOfScreenEdges : Component
         return false;
     }
 
-    private static bool OverlapsAny(Rect area, int count)
+    // Whether the label lies over one kept so far; one that hangs above the back wall minds only those of other rooms, its own room's
+    // badge and arrows standing side by side.
+    private bool OverlapsAny(int count)
     {
         for (int i = 0; i < count; i++)
         {
-            if (Kept[i]._placed.Overlaps(area)) return true;
+            ClearOfScreenEdges other = Kept[i];
+            if (KeepsAbove && _slid == 0 && _room is not null && other._room == _room) continue;
+            if (other._placed.Overlaps(_placed)) return true;
         }
 
         return false;

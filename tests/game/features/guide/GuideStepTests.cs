@@ -268,6 +268,34 @@ public sealed class GuideStepTests
     }
 
     [GameFact]
+    public void A_world_label_under_the_skip_button_slides_out_from_under_it()
+    {
+        GuideLogic_Base step = Run(new() { uiComPath = Settings, maskRadius = 80 });
+        _game.Step(2);
+        Node skip = step.Root.At("SkipButton");
+        Rect button = OnScreen(skip);
+        Camera camera = Camera.Main!;
+        var canvas = new Node("Signs", _game.Find("Dynamic/BuildingName").Parent)
+        {
+            // Across the button's lower left corner: below the top bar and in from the side buttons.
+            Position = camera.ScreenToWorld(new Vector2(button.X + 10, button.Y)),
+            LocalScale = new Vector3(0.016f, 0.016f, 1),
+        };
+        canvas.Add<UICanvas>().Space = CanvasSpace.World;
+        var sign = new Node("sign", canvas);
+        sign.Rect.Size = new Vector2(120, 64);
+        sign.Add<Image>().Shape = Shape.Plain;
+        ClearOfScreenEdges label = sign.Add<ClearOfScreenEdges>();
+        _game.Step(2);
+
+        Assert.True(skip.Get<SkipButtonPlace>()!.IsBelowTopBar);
+        Assert.False(OnScreen(sign).Overlaps(button) && !label.GivesWay, $"the label shows under the skip button, at {OnScreen(sign)} under {button}");
+
+        static Rect OnScreen(Node node) =>
+            Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
+    [GameFact]
     public void The_skip_button_keeps_off_the_close_button_of_a_dialog_that_reaches_its_corner_and_off_the_counters_and_still_skips()
     {
         const string close = "UITaskActBgView/Panel/Btn_Close";
