@@ -571,13 +571,7 @@ public class RoomJourneys
     public void A_badge_at_home_gives_way_to_the_label_of_another_room_that_it_would_lie_over()
     {
         Driver game = Driver.StartInTower();
-        Camera camera = Camera.Main!;
-        var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
-        {
-            Position = camera.ScreenToWorld(camera.ScreenSize / 2),
-            LocalScale = new Vector3(0.016f, 0.016f, 1),
-        };
-        canvas.Add<UICanvas>().Space = CanvasSpace.World;
+        Node canvas = SignsCanvas(game);
 
         // The badge is made first, so that it would be kept first if being made first were all that counted.
         ClearOfScreenEdges badge = Sign("badge", 0, keepsAbove: true), label = Sign("label", 30), beside = Sign("beside", -200);
@@ -608,13 +602,7 @@ public class RoomJourneys
     public void A_sign_beside_a_button_that_stands_first_steps_away_from_it_and_one_clear_of_it_stays_home()
     {
         Driver game = Driver.StartInTower();
-        Camera camera = Camera.Main!;
-        var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
-        {
-            Position = camera.ScreenToWorld(camera.ScreenSize / 2),
-            LocalScale = new Vector3(0.016f, 0.016f, 1),
-        };
-        canvas.Add<UICanvas>().Space = CanvasSpace.World;
+        Node canvas = SignsCanvas(game);
         ClearOfScreenEdges button = Sign("build", 0, standsFirst: true), near = Sign("near", -110), far = Sign("far", 260);
         game.Step(2);
 
@@ -690,5 +678,18 @@ public class RoomJourneys
             game.Step(2);
             return sign.Rect.WorldArea.Width * camera.PixelsPerUnit;
         }
+    }
+
+    /// <summary>A world canvas in the middle of the view, scaled as the rooms' own signs are.</summary>
+    private static Node SignsCanvas(Driver game)
+    {
+        Camera camera = Camera.Main!;
+        var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
+        {
+            Position = camera.ScreenToWorld(camera.ScreenSize / 2),
+            LocalScale = new Vector3(0.016f, 0.016f, 1),
+        };
+        canvas.Add<UICanvas>().Space = CanvasSpace.World;
+        return canvas;
     }
 }
