@@ -24,24 +24,15 @@ public static partial class BagController
         long kept = Saved.GetVitTime();
         long now = DateTimeExtensions.NowSeconds();
         long away = now - Calendar.CountFrom(kept);
-        if (kept < 1) return;
+        if (away < 1 || kept < 1) return;
 
-        // The time kept is when the interval under way began, so the next point comes when it was due before the restart.
-        _vitTime = SecondsPerVit - Math.Max(0, away) % SecondsPerVit;
-        if (away < 1) return;
-
+        // What is left of the interval under way, so that a quick restart does not hand out the next point at once.
+        _vitTime = SecondsPerVit - away % SecondsPerVit;
         long earned = away / SecondsPerVit;
         long room = Math.Max(0, (long)GetVitLimit() - GetVitNum());
         if (earned > 0) AddItem(EAddWay.VitInCome, GetVitSourceId(), (uint)Math.Min(earned, room));
-        KeepIntervalStart(now);
+        Saved.SetVitTime(Math.Max(now, kept));
     }
-
-    /// <summary>
-    /// Keeps when the interval under way began, never earlier than the time kept: the seconds up to it have been counted, and those
-    /// since are the countdown's.
-    /// </summary>
-    private static void KeepIntervalStart(long now) =>
-        Saved.SetVitTime(Math.Max(Saved.GetVitTime(), now - (SecondsPerVit - (long)_vitTime)));
 
     private static void CheckVitCD(TickInfoBase tick)
     {
@@ -61,7 +52,8 @@ public static partial class BagController
             _vitTime = SecondsPerVit;
         }
 
-        Calendar.Look();
-        KeepIntervalStart(DateTimeExtensions.NowSeconds());
+        // Never earlier than the latest time the game has seen, also after a spell at the cap, which leaves the time kept behind:
+        // the seconds up to it have been counted.
+        Saved.SetVitTime(Math.Max(Saved.GetVitTime(), Calendar.Look().LatestSeen));
     }
 }

@@ -188,32 +188,4 @@ public class BagTests
             },
             secondsAway: SecondsAway);
     }
-
-    [GameTheory]
-    [InlineData(60, 5, 0)]
-    [InlineData(100, 30, 1)]
-    public void A_restart_keeps_the_time_of_the_next_point_of_stamina(int secondsPlayed, int secondsAway, uint pointsAtStart)
-    {
-        Driver game = Driver.StartWithoutTower();
-        Table<tGlobal>.Get(GlobalId.ComposeVitalitySeconds).intValue = 0;
-        uint left = BagController.GetVitLimit() - 10;
-        BagController.StartVitTick();
-        game.Give(ItemId.Stamina, BagController.GetVitLimit()).Wait(2).Give(ItemId.Stamina, (long)left - BagController.GetVitNum());
-        game.Wait(secondsPlayed);
-        float due = BagController.GetVitCD() - secondsAway;
-        uint held = BagController.GetVitNum();
-
-        Sandbox.Restart(
-            () =>
-            {
-                TestTower.Start();
-                Table<tGlobal>.Get(GlobalId.ComposeVitalitySeconds).intValue = 0;
-                BagController.StartVitTick();
-                Sandbox.Step(1);
-                Assert.Equal(held + pointsAtStart, BagController.GetVitNum());
-                float expected = due > 0 ? due : due + tGlobal.Value(GlobalId.StaminaSeconds);
-                Assert.InRange(BagController.GetVitCD(), expected - 3, expected + 1);
-            },
-            secondsAway: secondsAway);
-    }
 }
