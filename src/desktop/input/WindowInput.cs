@@ -13,6 +13,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
 
     /// <summary>A touch's place in this list is its finger number; 0 marks a free place.</summary>
     private readonly List<SDL_FingerID> _touches = [];
+    private readonly EventTimes _times = new();
     private Vector2? _caret;
     private ulong _echoesUntil;
 
@@ -28,6 +29,9 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     }
 
     private Letterbox Letterbox => new((int)WindowSize.X, (int)WindowSize.Y);
+
+    /// <summary>Call before taking the events that wait.</summary>
+    public void Look() => _times.Look(SDL_GetTicksNS());
 
     public void Handle(in SDL_Event happened)
     {
@@ -90,7 +94,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     {
         if (button.down && button.timestamp < _echoesUntil) return;
         if (!button.down) _echoesUntil = button.timestamp + EchoNanoseconds;
-        Press(button.down, new Vector2(button.x, button.y), finger: 0);
+        Press(button.down, new Vector2(button.x, button.y), finger: 0, button.timestamp);
     }
 
     // The system has taken the pointer for itself, which must not count as a tap.
@@ -100,11 +104,13 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         InputFeed.FocusLost();
     }
 
-    private void Press(bool down, Vector2 inWindow, int finger, bool isTouch = false)
+    // Presses and releases are timed by when the player made them, not by the frame that takes them: one slow frame takes all the
+    // events that came during it at once, however close together the player made them.
+    private void Press(bool down, Vector2 inWindow, int finger, ulong nanoseconds, bool isTouch = false)
     {
         Vector2 at = Letterbox.ToScreen(inWindow);
-        if (!down) InputFeed.PointerUp(at, finger);
-        else if (Display.SafeArea.Contains(at)) InputFeed.PointerDown(at, finger, isTouch);
+        if (!down) InputFeed.PointerUp(at, finger, _times.Release(nanoseconds));
+        else if (Display.SafeArea.Contains(at)) InputFeed.PointerDown(at, finger, isTouch, _times.Press(nanoseconds));
     }
 
     private void Touch(in SDL_TouchFingerEvent touch)
@@ -118,7 +124,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
             if (!_touches.Contains(0)) _touches.Add(0);
             int free = _touches.IndexOf(0);
             _touches[free] = touch.fingerID;
-            Press(true, inWindow, free, isTouch: true);
+            Press(true, inWindow, free, touch.timestamp, isTouch: true);
             return;
         }
 
@@ -131,7 +137,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         }
 
         _touches[finger] = 0;
-        Press(false, inWindow, finger);
+        Press(false, inWindow, finger, touch.timestamp);
     }
 
     private static void Strike(in SDL_KeyboardEvent stroke)

@@ -101,6 +101,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Passes on what the player and the system did. While the game is paused it waits a little for something to happen.</summary>
     public void TakeEvents()
     {
+        _input.Look();
         if (App.IsPaused) SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
 
         SDL_Event happened;

@@ -42,13 +42,17 @@ public static class Input
     public static Vector2? TextCaret { get; set; }
 
     /// <summary>
-    /// When the latest press was reported, on <see cref="Clock.RealTime"/>. With <see cref="ReleasedAt"/> it measures the gap the player
-    /// left between taps, however long the frames that took them.
+    /// When the player made the latest press, as closely as what reported it can tell, on its clock: the window's own, or else the
+    /// frame clock. With <see cref="ReleasedAt"/> it measures the gap the player left between taps, however long the frames that took
+    /// them and however many of them one frame took.
     /// </summary>
     public static double PressedAt { get; private set; }
 
-    /// <summary>When the latest release was reported, on <see cref="Clock.RealTime"/>.</summary>
+    /// <summary>When the player made the latest release, on the clock of <see cref="PressedAt"/>.</summary>
     public static double ReleasedAt { get; private set; }
+
+    /// <summary>How many presses have been taken; the latest one's number. A press handed on from one widget to another keeps it.</summary>
+    public static long Presses { get; private set; }
 
     public static bool IsKeyHeld(Key key) => heldKeys.Contains(key);
 
@@ -118,7 +122,7 @@ public static class Input
 
     private static void ApplyPointer(InputFeed.Report report)
     {
-        if (report.Kind == Kind.Down) PressedAt = report.At;
+        if (report.Kind == Kind.Down) (PressedAt, Presses) = (report.At, Presses + 1);
         if (report.Kind == Kind.Up) ReleasedAt = report.At;
         var index = IndexOf(report.Finger);
         if (report.Kind == Kind.Down) IsTouch = report.IsTouch;

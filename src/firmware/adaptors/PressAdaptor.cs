@@ -13,8 +13,8 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     /// </summary>
     internal const double RepeatSeconds = 0.12;
 
-    /// <summary>When the release that made the last click was reported.</summary>
-    private static double? _lastClickTime;
+    /// <summary>When the player made the release that made the last click, and the number of the press that it ended.</summary>
+    private static (double At, long Press)? _lastClick;
 
     private float _areadlyPenetrateLayerCount;
     private float PointX;
@@ -62,9 +62,10 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     {
         (PointX, PointY) = (pointer.Position.X, pointer.Position.Y);
         _placeAtPress = Node.Position;
-        // A press passed on from a release, as the tutorial passes the player's tap to what it points at, began before that release, or
-        // with it when both were reported together.
-        _isBounce = DoubleClikTicker == 0 && Input.PressedAt - _lastClickTime is > 0 and < RepeatSeconds;
+        // A press passed on from a release, as the tutorial passes the player's tap to what it points at, is the very press that the
+        // release ended, however it was timed; only a later one can be a bounce.
+        _isBounce = DoubleClikTicker == 0 && _lastClick is { } last && Input.Presses > last.Press
+            && Input.PressedAt - last.At < RepeatSeconds;
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
@@ -134,13 +135,13 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         else if (onDoubleClick is null)
         {
             if (onPointerClick is null) return;
-            _lastClickTime = Input.ReleasedAt;
+            _lastClick = (Input.ReleasedAt, Input.Presses);
             onPointerClick(Self, pointer);
         }
-        else if (Clock.RealTime - LastPointerUpTime is > MinClickInterval and < ClickInterval)
+        else if (Input.ReleasedAt - LastPointerUpTime is > MinClickInterval and < ClickInterval)
         {
             ResetDoubleClick();
-            _lastClickTime = Input.ReleasedAt;
+            _lastClick = (Input.ReleasedAt, Input.Presses);
             onDoubleClick(Self, pointer);
         }
         else
@@ -151,7 +152,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
     private void AwaitSecondClick(PointerEvent pointer)
     {
-        LastPointerUpTime = Clock.RealTime;
+        LastPointerUpTime = Input.ReleasedAt;
         if (onPointerClick is null) return;
         DoubleClikTicker = TimerMgr.StartTimeTick(ClickInterval, _ =>
         {

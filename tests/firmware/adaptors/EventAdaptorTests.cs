@@ -103,6 +103,47 @@ public class EventAdaptorTests
         Assert.Equal("click", string.Join(' ', _log));
     }
 
+    /// <summary>
+    /// A slow frame, such as the one that builds a reward, leaves every event of a quick double tap waiting, so that the next frames
+    /// take them one by one; the window times them as the player made them, or a press from the look before the one that found it.
+    /// </summary>
+    [GameTheory]
+    [InlineData(null, "click")]
+    [InlineData(0.09, "click")]
+    [InlineData(0.2, "click behind")]
+    public void A_double_tap_that_waited_out_a_slow_frame_clicks_once_by_when_the_player_made_it(double? gap, string expected)
+    {
+        _screen.At<EventAdaptor>("behind").onPointerClick += (_, _) => _log.Add("behind");
+        Button.onPointerClick += (_, _) => Button.Node.Active = false;
+        var (release, press) = (100.01, 100.01 + (gap ?? 0));
+        InputFeed.PointerDown(Centre, at: Timed(100));
+        InputFeed.PointerUp(Centre, at: Timed(release));
+        InputFeed.PointerDown(Centre, at: Timed(press));
+        InputFeed.PointerUp(Centre, at: Timed(press + 0.01));
+        FrameLoop.Step(0.5);
+        Sandbox.Step(4);
+        Assert.Equal(expected, string.Join(' ', _log));
+
+        // Without times of their own, they are all timed by the frame that the reports came in.
+        double? Timed(double seconds) => gap is null ? null : seconds;
+    }
+
+    [GameFact]
+    public void A_tap_handed_on_from_the_release_that_clicked_clicks_its_target_even_when_both_were_reported_together()
+    {
+        var behind = _screen.At<EventAdaptor>("behind");
+        behind.onPointerClick += (_, _) => _log.Add("behind");
+        Button.onPointerClick += (_, pointer) =>
+        {
+            behind.OnPointerDown(pointer!);
+            behind.OnPointerUp(pointer!);
+        };
+        InputFeed.PointerDown(Centre);
+        InputFeed.PointerUp(Centre);
+        Sandbox.Step(3);
+        Assert.Equal("click behind", string.Join(' ', _log));
+    }
+
     [GameTheory]
     [InlineData(30, "click")]
     [InlineData(300, "")]

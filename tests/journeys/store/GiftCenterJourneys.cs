@@ -29,6 +29,30 @@ public class GiftCenterJourneys
     }
 
     [GameFact]
+    public void A_double_tap_on_a_free_gift_that_a_slow_frame_held_up_buys_nothing_that_slid_under_the_finger()
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry_GiftCenter).ScrollToGood(DailyGift);
+        Vector2 free = game.CardOf(DailyGift)!.FindNamed("BuyBtn")!.Rect.WorldArea.Centre;
+        uint[] gift = [.. Sellers.ItemsOf(Table<tShopItem>.Get(DailyGift)).Select(item => item.id)];
+        uint[] packOnly = [.. Sellers.ItemsOf(Table<tShopItem>.Get(Sellers.StarterPack)).Select(item => item.id).Except(gift)];
+        long[] before = Array.ConvertAll(packOnly, id => GrantedSoFar(id, EAddWay.Shop));
+        long giftBefore = GrantedSoFar(gift[0], EAddWay.Shop);
+
+        // Both taps came while one frame was slow, so the frames after it take all their reports at once.
+        InputFeed.PointerMove(free);
+        for (int tap = 0; tap < 2; tap++)
+        {
+            InputFeed.PointerDown(free);
+            InputFeed.PointerUp(free);
+        }
+
+        game.Settle().TakeRewards().DismissPopups();
+        Assert.Equal(before, Array.ConvertAll(packOnly, id => GrantedSoFar(id, EAddWay.Shop)));
+        Assert.True(game.CardOf(Sellers.StarterPack)?.FindNamed("BuyBtn")!.Rect.WorldArea.Contains(free));
+        Assert.True(GrantedSoFar(gift[0], EAddWay.Shop) > giftBefore);
+    }
+
+    [GameFact]
     public void Each_cash_pack_is_listed_once_the_one_before_is_bought()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(340)).Open(SystemEntry_GiftCenter);
