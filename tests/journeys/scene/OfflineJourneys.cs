@@ -57,9 +57,10 @@ public class OfflineJourneys
     public void A_beginner_or_a_short_absence_gets_no_offer_but_is_told_why(uint stars, int seconds, string told) =>
         StartWith(stars).Away(seconds, game =>
         {
+            // Told once the loading screen has gone, and long enough to be read on the tower.
             game.InTower();
             if (told == "") Assert.False(game.Wait(1).IsVisible("tip_item"));
-            else game.Until("tip_item", 2).Expect("tip_item", told);
+            else game.Until("tip_item", 2).Wait(2).Expect("tip_item", told);
             Assert.False(game.IsVisible(Offer));
         });
 

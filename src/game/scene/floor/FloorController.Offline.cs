@@ -18,6 +18,9 @@ public sealed partial class FloorController
     /// <summary>The time away that is on offer, cut to the limit.</summary>
     private TimeSpan _span;
 
+    /// <summary>Why the time away paid nothing, waiting for the loading screen to go.</summary>
+    private static string? _whyNothing;
+
     /// <summary>The cash on offer; 0 when there is none.</summary>
     public uint _offLineReward { get; private set; }
 
@@ -50,11 +53,23 @@ public sealed partial class FloorController
         else if (away.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothingWasEarned(away, isEarning);
     }
 
-    /// <summary>A player back from a while away learns why the tower paid nothing for it.</summary>
+    /// <summary>
+    /// A player back from a while away learns why the tower paid nothing for it, once the loading screen has gone: a toast under it
+    /// would have faded before the tower showed.
+    /// </summary>
     private static void SayWhyNothingWasEarned(TimeSpan away, bool isEarning)
     {
         string length = DisaplyString.FormatLength((long)away.TotalSeconds);
-        Tips.ShowTips(LanguageUtility.Format(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, length));
+        _whyNothing = LanguageUtility.Format(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, length);
+        if (Patcher.UISync is UIPatcherView { LoadingView: not null }) EventEmitter.Register<LoadingFinishedEvent>(TellWhyNothing);
+        else TellWhyNothing();
+    }
+
+    private static void TellWhyNothing()
+    {
+        EventEmitter.Unregister<LoadingFinishedEvent>(TellWhyNothing);
+        if (_whyNothing is { } text) Tips.ShowTips(text);
+        _whyNothing = null;
     }
 
     /// <summary>Offers the rent for so many seconds away.</summary>
