@@ -17,6 +17,7 @@ public sealed class TutorialJourneys
         List<uint> veiledDialogs = [];
         List<uint> talksOverDialogs = [];
         List<uint> overdrawn = [];
+        List<uint> unaffordable = [];
         Driver game = Driver.Start();
         new Pupil(game, step =>
         {
@@ -24,6 +25,14 @@ public sealed class TutorialJourneys
 
             // A player can buy nothing that needs more power than is left, so no step shows the power below nothing.
             if (GamePlayer.GetModel<FloorModel>().PowerLeft < 0) overdrawn.Add(step.CurLogicData.id);
+
+            // A step that has the player grant a crown leaves them the tickets for it, so that the tap grants it.
+            if (step.CurLogicData.uiComPath.EndsWith("/UICompanyCrownView/Content/BtnUp", StringComparison.Ordinal)
+                && UIManager.GetView<UICompanyCrownView>() is { TicketCost: (uint ticket, uint needed) }
+                && BagController.GetItemCount(ticket) < needed)
+            {
+                unaffordable.Add(step.CurLogicData.id);
+            }
             if (Dialogs.Any(step.CurLogicData.uiComPath.Contains) && step.Root.Find("MaskRoot/VisualMask") is { ActiveInScene: true })
                 veiledDialogs.Add(step.CurLogicData.id);
 
@@ -36,6 +45,7 @@ public sealed class TutorialJourneys
         Assert.Empty(veiledDialogs);
         Assert.Empty(talksOverDialogs);
         Assert.Empty(overdrawn);
+        Assert.Empty(unaffordable);
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);

@@ -396,6 +396,25 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void The_guides_hand_may_lie_over_the_words_of_what_it_points_at_but_not_over_a_row_below_or_the_guides_own_talk()
+    {
+        Show(Paper + """
+            Invite: { at: [0, 100], size: [200, 70], text: Invite, font: { color: ink } }
+            Rent: { at: [40, 10], size: [200, 40], text: +300/30s, font: { color: ink } }
+            "#Layer-Tip":
+              anchor: fill
+              GuideLogic_UIClikDrag:
+                anchor: fill
+                Masker: { at: [0, 100], size: [210, 80], shape: { fill: go/0.2 } }
+                BubbleTextBg: { at: [0, -90], size: [600, 100], shape: { fill: paper }, BubbleText: { size: [500, 60], text: A crown costs tickets, font: { color: ink } } }
+                EffectRoot: { anchor: fill, E_G_Hand: { at: [30, 0], Finger: { size: [60, 200], shape: { fill: ink } } } }
+            """);
+
+        const string Hand = "under the guide's hand (Screen/#Layer-Tip/GuideLogic_UIClikDrag/EffectRoot/E_G_Hand/Finger)";
+        Assert.Equal(["Screen/Rent: " + Hand, "Screen/#Layer-Tip/GuideLogic_UIClikDrag/BubbleTextBg/BubbleText: " + Hand], Flags("en"));
+    }
+
+    [GameFact]
     public void A_text_that_a_camera_draws_into_a_texture_is_judged_where_the_screen_shows_that_texture()
     {
         // The texture is shown at half its size in the middle of the screen, so its texts are half as large and half as far out.

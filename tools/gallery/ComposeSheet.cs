@@ -5,7 +5,10 @@ internal sealed class ComposeSheet : Sheet
 {
     public override void Draw(Gallery gallery)
     {
-        Driver game = Driver.StartWithoutTower().OpenBottle((10, 180, 280), (9, 400, 260), (8, 580, 240), (7, 330, 440), (6, 520, 420));
+        // Stamina refills as it does once the main screen is up, so that the gauge counts to its next point.
+        Driver game = Driver.StartWithoutTower();
+        BagController.StartVitTick();
+        game.OpenBottle((10, 180, 280), (9, 400, 260), (8, 580, 240), (7, 330, 440), (6, 520, 420));
         foreach (int drop in Enumerable.Range(0, 24)) game.DropBall(100 + (drop * 170 % 520));
         gallery.SaveScreen("compose/playing");
 

@@ -24,6 +24,12 @@ internal static partial class ScreenRules
     /// <summary>The guide's pointing hand and the frame around what it points at, which may lie over that.</summary>
     private static readonly string[] GuideMarks = ["E_G_Hand", "Masker"];
 
+    /// <summary>The guide's pointing hand, which may lie over what the frame holds but over no other words.</summary>
+    private static readonly string[] GuideHand = ["E_G_Hand"];
+
+    /// <summary>The frame that the guide lights around what it points at.</summary>
+    private const string GuideFrame = "Masker";
+
     /// <summary>The effects that rooms play, which pass over what is near for a moment, as particles do.</summary>
     private static readonly string[] Effects = ["eft"];
 
@@ -83,6 +89,12 @@ internal static partial class ScreenRules
             if (picture.Order < text.Order || picture.Node is not { } node || node.IsWithin(text.Node)) continue;
             bool isPassing = !text.InWorld && !picture.InWorld && ViewOf(node) != view && node.FindAbove<FixedPart>() is { PassesOver: true };
             if (picture.Alpha < (isPassing ? Veiling : Opaque)) continue;
+            if (IsWithin(node, GuideHand) && !picture.InWorld)
+            {
+                if (HandOver(screen, text, picture) is { } hand) return hand;
+                continue;
+            }
+
             if (IsWithin(node, GuideMarks) || IsWithin(node, Effects) || node.Get<EffectDrawable>() is not null || node.FindAbove<Dropdown>() is not null) continue;
             bool isGuide = !picture.InWorld && IsGuide(node);
             bool isFixed = isWorld && !picture.InWorld && !IsScenery(text) && IsWithin(node, FixedViews);
@@ -98,6 +110,24 @@ internal static partial class ScreenRules
                 if (!screen.Hides(picture, text, shared)) continue;
                 return (isGuide ? "under the guide" : isFixed ? "under the fixed interface" : isPassing ? "under a floating gain" : "under another picture", node.Path);
             }
+        }
+
+        return null;
+    }
+
+    // The guide's hand over letters that lie outside the frame of what it points at: it must leave the words around its target, the
+    // guide's own talk among them, to be read.
+    private static (string, string)? HandOver(SeenScreen screen, DrawnText text, DrawnPicture hand)
+    {
+        Rect? frame = screen.Notes.Pictures.Exists(picture => picture.Node?.Name == GuideFrame)
+            ? screen.Notes.Pictures.Find(picture => picture.Node?.Name == GuideFrame).Area
+            : null;
+        float least = Slack + (0.2f * text.Size);
+        foreach (Rect line in text.Lines)
+        {
+            if (Overlap(Overlap(line, hand.Area), text.Clip) is not { } shared || shared.Width < least || shared.Height < least) continue;
+            if (frame is { } lit && Contains(lit, shared)) continue;
+            if (screen.Hides(hand, text, shared)) return ("under the guide's hand", hand.Node!.Path);
         }
 
         return null;

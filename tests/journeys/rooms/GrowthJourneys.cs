@@ -85,6 +85,11 @@ public class GrowthJourneys
         (Company.CrownLvl, Company.Lvl, Company.Exp) = ((uint)Config.crown, Config.expMax.Length - 1, Config.expMax[^1] - 1);
 
         game.Wait(2.5).TapMarker(Office, "companyup").Tap("BtnMaxGo").DismissPopups().Expect($"{Panel}/E_G_Hand");
+
+        // The finger rests on Contract and the hand hangs beside the furniture's power below it, which stays to be read.
+        Vector2 tip = game.Find($"{Panel}/E_G_Hand").Position.XY();
+        Assert.True(game.Find("BtnContract").Rect.WorldArea.Contains(tip));
+        Assert.False(game.Find($"{Panel}/E_G_Hand/Finger").Rect.WorldArea.Overlaps(game.Find("FurDisplay/Power/TmpPower").Rect.WorldArea));
         game.Tap("BtnContract").Tap("BtnFree").Expect("BtnAddCompany");
 
         Assert.Equal(0u, Room(Office).CompanyId);

@@ -186,8 +186,11 @@ public class GiftCenterJourneys
         Driver game = Driver.StartInTower(tower => tower.Stars(4)).Open(SystemEntry_GiftCenter).TapGood(Sellers.FundPack, "bg");
         uint before = Diamonds;
 
+        // Before the fund is bought, a reached step's Claim pays nothing: it opens the note that sells the fund.
         Assert.Single(game.FindAll("item/bg/btn"));
-        game.Tap("item/bg/btn").Tap("tips/BtnBuy").TakeRewards().Expect("btn_buy", "Bought");
+        game.Tap("item/bg/btn").Expect("tipsPanel/tips/BtnBuy");
+        Assert.Equal(before, Diamonds);
+        game.Tap("tips/BtnBuy").TakeRewards().Expect("btn_buy", "Bought");
         game.ClickTwice("item/bg/btn").Expect("item/bg/btn", "Claimed");
 
         Assert.Equal(before + FigureOn(game.Find("item/bg/reward/num")), Diamonds);

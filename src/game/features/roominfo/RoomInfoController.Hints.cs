@@ -13,12 +13,19 @@ public sealed partial class RoomInfoController
     /// <summary>How far above a button's lower edge the finger's tip rests: on its foot, clear of its words and its price.</summary>
     private const float FootInset = 4;
 
+    /// <summary>
+    /// Of half a small button's width, how far right of its middle the finger's tip rests: the hand then hangs beside the power and
+    /// score that stand under the company's buttons, not over them.
+    /// </summary>
+    private const float SmallHandAside = 0.6f;
+
     /// <summary>Puts the finger's tip on the foot of a button, or on the middle of a tile, whose level sits at its foot.</summary>
     private void SetHandPos(Node target, float scale = 1, bool atFoot = true)
     {
         LayoutRule.RebuildNow(Panel.Content);
         Rect area = target.Rect.WorldArea;
-        Panel.RTHand.Position = new Vector3(area.Centre.X, atFoot ? area.Min.Y + (FootInset * scale) : area.Centre.Y, 0);
+        float aside = scale < 1 ? SmallHandAside * area.Width / 2 : 0;
+        Panel.RTHand.Position = new Vector3(area.Centre.X + aside, atFoot ? area.Min.Y + (FootInset * scale) : area.Centre.Y, 0);
         Panel.RTHand.LocalScale = new Vector3(scale);
         Panel.RTHand.Active = true;
     }
