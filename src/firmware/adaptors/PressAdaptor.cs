@@ -138,7 +138,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
             _lastClick = (Input.ReleasedAt, Input.Presses);
             onPointerClick(Self, pointer);
         }
-        else if (Input.ReleasedAt - LastPointerUpTime is > MinClickInterval and < ClickInterval)
+        else if (Clock.RealTime - LastPointerUpTime is > MinClickInterval and < ClickInterval)
         {
             ResetDoubleClick();
             _lastClick = (Input.ReleasedAt, Input.Presses);
@@ -152,7 +152,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
     private void AwaitSecondClick(PointerEvent pointer)
     {
-        LastPointerUpTime = Input.ReleasedAt;
+        LastPointerUpTime = Clock.RealTime;
         if (onPointerClick is null) return;
         DoubleClikTicker = TimerMgr.StartTimeTick(ClickInterval, _ =>
         {
