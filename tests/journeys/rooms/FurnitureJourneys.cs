@@ -111,7 +111,7 @@ public class FurnitureJourneys
 
         // The tip is what the tick gained, the lifted cut and the star's rate included, as the head-up display shows.
         Assert.Contains($"Rent +{Floor.GetTotalRent() - rent:N0}", tips);
-        game.Expect("UIHostView", $@"\+{Floor.GetTotalRent()}/");
+        game.Expect("UIHostView", $@"\+{Floor.GetTotalRent():N0}/");
     }
 
     [GameFact]

@@ -52,7 +52,7 @@ public class GrowthJourneys
         int rise = Floor.GetTotalRent() - rentBefore;
         Assert.NotEqual(Config.GetBaseRent(0, 1) - Config.GetBaseRent(0, 0), rise);
         Assert.Equal([$"Company score +{Companies.ScoreOfLevel(Config, 0, 1)}", $"Company rent +{rise}"], tips);
-        game.Expect("UIHostView", $@"\+{Floor.GetTotalRent()}/");
+        game.Expect("UIHostView", $@"\+{Floor.GetTotalRent():N0}/");
 
         game.SkipToHour(23).Wait(1.5).OpenRoom(Office).Expect("TmpUpVal", "Off duty");
         int exp = Company.Exp;
