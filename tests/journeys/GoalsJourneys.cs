@@ -28,6 +28,19 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
+    public void A_finished_chore_keeps_the_goals_dot_lit_through_every_later_recount()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        Image dot = UIManager.GetView<UIHostView>()!.TaskRP;
+        Assert.False(Tasks.ContainsFinishTask() || dot.Enabled);
+
+        ActivityModel.Report(ActivityId.Furniture, 10);
+        Assert.True(GamePlayer.GetModel<ActivityModel>().IsFinishActivity());
+        EventEmitter.Emit(new TaskModelChangeEvent());
+        game.Until(() => dot.Enabled, 2);
+    }
+
+    [GameFact]
     public void A_claim_at_the_cash_limit_asks_first_and_forfeits_the_reward()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).Hold(ItemId.Cash, (uint)BagController.GetCashLimit()));
