@@ -28,6 +28,19 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
+    public void A_finished_chore_keeps_the_goals_dot_lit_through_every_later_recount()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        Image dot = UIManager.GetView<UIHostView>()!.TaskRP;
+        Assert.False(Tasks.ContainsFinishTask() || dot.Enabled);
+
+        ActivityModel.Report(ActivityId.Furniture, 10);
+        Assert.True(GamePlayer.GetModel<ActivityModel>().IsFinishActivity());
+        EventEmitter.Emit(new TaskModelChangeEvent());
+        game.Until(() => dot.Enabled, 2);
+    }
+
+    [GameFact]
     public void A_claim_at_the_cash_limit_asks_first_and_forfeits_the_reward()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).Hold(ItemId.Cash, (uint)BagController.GetCashLimit()));
@@ -208,13 +221,17 @@ public sealed class GoalsJourneys
         Assert.Contains(LanguageUtility.ToWords(Table<tLink>.Get((uint)LinkId.DailyAdverts).name), game.TextOf("UITipsView"));
     }
 
-    /// <summary>A new player in the first tower, at no star: each go opens its page, and opening it counts nothing yet.</summary>
+    /// <summary>
+    /// A new player in the first tower: each go opens its page, and opening it counts nothing yet. The shop opens with its task, as its
+    /// button on the main screen does: until then the go names it as locked.
+    /// </summary>
     [GameTheory]
-    [InlineData(ActivityId.Furniture, "UIPropertyInfoView", "0/10")]
-    [InlineData(ActivityId.Purchase, "UIShopView", "0/1")]
-    public void On_the_first_day_a_chores_go_opens_its_page(uint chore, string page, string progress)
+    [InlineData(ActivityId.Furniture, 0u, "UIPropertyInfoView")]
+    [InlineData(ActivityId.Purchase, 0u, "UITipsView")]
+    [InlineData(ActivityId.Purchase, 90u, "UIShopView")]
+    public void A_chores_go_opens_its_page_once_the_page_is_open(uint chore, uint done, string page)
     {
-        Driver game = Driver.StartInTower().Settle();
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(done == 0 ? [] : [done])).Settle();
         Assert.Equal(0u, BagController.GetStarNum());
         tLink link = Table<tLink>.Get((uint)Table<tActivity>.Get(chore).toPage[0]);
 
@@ -229,8 +246,9 @@ public sealed class GoalsJourneys
         game.Tap(go).Gone("UITaskActBgView").Until(page).Settle();
 
         string locked = LanguageUtility.Format(SystemJump.LockedText, LanguageUtility.ToWords(link.name));
-        Assert.False(game.IsVisible("UITipsView") && game.TextOf("UITipsView").Contains(locked));
-        Assert.Equal(progress, ProgressOf(chore));
+        Assert.Equal(page == "UITipsView", game.IsVisible("UITipsView") && game.TextOf("UITipsView").Contains(locked));
+        Assert.False(page != "UIShopView" && game.IsVisible("UIShopView"));
+        Assert.Equal($"0/{Table<tActivity>.Get(chore).threhold}", ProgressOf(chore));
     }
 
     private static string ProgressOf(uint chore)

@@ -29,11 +29,13 @@ internal sealed class GoalsSheet : Sheet
         game.Tap("Btn_Close").Settle().Open(SystemEntry.SystemEntry_Achive);
         gallery.SaveScreen("goals/achievements");
 
-        game.Tap("TabItem1/Btn").Drag(360, 200, 360, 1000).Settle();
+        game.Tap("TabItem1/Btn").Settle();
         gallery.SaveScreen("goals/achievements-tenants");
 
         game.Tap("UIAchiveView/CloseBtn").Settle();
-        EventEmitter.Emit(new DoubleTipsEvent { rewardType = ItemId.Cash, rewardNum = 1200 });
+        // Offered for the main task whose reward the task chip shows under it.
+        tTask task = Table<tTask>.Get(GamePlayer.GetModel<TaskModel>().GetCurrentMainTaskId());
+        EventEmitter.Emit(new DoubleTipsEvent { rewardType = task.currencyType, rewardNum = (uint)task.reward });
         game.Settle();
         gallery.SaveScreen("goals/triple");
     }

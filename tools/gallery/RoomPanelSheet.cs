@@ -21,6 +21,9 @@ internal sealed class RoomPanelSheet : Sheet
         gallery.SaveScreen("rooms/wish-tip");
         Close();
 
+        // The wish's toast would otherwise still float over the next picture, whose tower meets that wish.
+        game.Wait(4);
+
         game.Arrange(tower => tower.MoveTo(2).Stars(9).Fill(level: 2).Let(Office_5, 301));
         Show(Office_1, "tenant");
         Open(Office_5).Find("Content/Titles").At("ObjRent").Active = true;

@@ -121,7 +121,7 @@ public class CompanyMailJourneys
         var shops = Hear((JumpToBeside jump) => jump.besideLvlId);
         Write(BubbleId.Dirt, Mail.FindBadBubbleConfig(TestEstate.Canteen)!.id, 17, 17, 17, 17);
 
-        game.Tap("BtnCompanyMail").Settle().Tap(game.FindAll("TxContent").ElementAt(4)).Gone(nameof(UICompanyMailView), 1);
+        game.Tap("BtnCompanyMail").Settle().Tap(game.FindAll("TxContent").ElementAt(1)).Gone(nameof(UICompanyMailView), 1);
         game.Until(nameof(UIPEView), 3).Tap("UIPEView/Content/BtnClose").Settle();
         game.Tap("BtnCompanyMail").Settle().Tap(game.FindAll("TxContent").Last()).Until(nameof(UIBesideInfoView), 3).Tap("UIBesideInfoView/Mask").Settle();
 
@@ -135,16 +135,23 @@ public class CompanyMailJourneys
     }
 
     [GameFact]
-    public void The_board_groups_complaints_and_copes_with_too_little_praise()
+    public void The_board_groups_complaints_and_counts_praise_by_its_kind_never_beyond_what_was_written()
     {
         TestTower.Start();
         Table<tBubble>.Get(9).field = E_CompanyMailField.E_CompanyMailField_SERVICE_BAD;
         Write(3, 9, 5, 5, 3, 9, 17, 17, 17, 17);
-        Assert.Equal([(0u, 1), (0u, 1), (0u, 1), (0u, 1), (3u, 5), (9u, 5)], Board());
+        Assert.Equal([(0u, 4), (3u, 5), (9u, 5)], Board());
+
+        // Praise is counted by its kind, the most written first, and a complaint taken back counts for what was mended.
+        Write(17, 16, 16, 18, 5, 5);
+        Mail.EnqueueMail(BubbleId.OfficeComplaint, Mabel, Table<tBubble>.Get(BubbleId.OfficeComplaint).des[0], 0, isConvertGood: true);
+        Assert.Equal([(0u, 2), (0u, 2), (0u, 1), (5u, 2)], Board());
+        var praise = CommentBoard.Summarise(Mail.GetAllMail()).Take(3).Select(line => line.Text);
+        Assert.Equal([17u, 16u, 18u], praise.Select(text => Table<tBubble>.TableValues.Single(kind => kind.des.Contains(text)).id));
 
         foreach (tBubble kind in Table<tBubble>.TableValues.Where(kind => kind.bigType)) kind.des = kind.id == 17 ? kind.des[..1] : [];
         Write(3, 3, 5, 5, 3, 3);
-        Assert.Equal([(0u, 1), (3u, 6)], Board());
+        Assert.Equal([(3u, 6)], Board());
 
         static (uint, int)[] Board() => [.. CommentBoard.Summarise(Mail.GetAllMail()).Select(line => (line.Complaint?.id ?? 0, line.Count))];
     }

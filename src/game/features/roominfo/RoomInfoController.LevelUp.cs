@@ -77,9 +77,10 @@ public sealed partial class RoomInfoController
         string roomName = _companyUpRoomName;
         UICompanyUpView view = _uICompanyUpView.View;
         EnterpriseData company = _companyModel.Company(view.CompanyId);
-        (int score, int rent) = (view.AddScoreVal, view.AddRentVal);
+        int score = view.AddScoreVal;
+        int rentBefore = _floorModel.GetTotalRent();
         _companyModel.GetCompanyLvlAward(company.Id, roomName);
-        EventEmitter.Emit(EventCollection.refreshCashEarn);
+        int rent = RentRiseSince(rentBefore);
         HideWithBanner(_uICompanyUpView);
 
         if (LevelReward(company) is not { } reward)

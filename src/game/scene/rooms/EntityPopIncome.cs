@@ -14,7 +14,7 @@ public sealed class EntityPopIncome : Widgets
 
     public void Show(int value, string iconName)
     {
-        Tmp.Text = $"+{value}";
+        Tmp.Text = $"+{value:N0}";
         Img.Sprite = AtlasMgr.GetSprite(iconName);
         Img.SetNativeSize();
 

@@ -16,7 +16,7 @@ public static class CommentBoard
         }
 
         List<Line> complaints = Complaints(mails);
-        return [.. Praise(Slots - complaints.Count, mails.Count(mail => mail.isGood)), .. complaints];
+        return [.. Praise(Slots - complaints.Count, mails.Where(mail => mail.isGood)), .. complaints];
     }
 
     private static List<Line> Complaints(List<CompanyMailInfo> mails)
@@ -35,20 +35,29 @@ public static class CommentBoard
         return [.. kinds.Take(Slots).Select(kind => new Line(Dice.Pick(kind.des), counts[kind.field], kind))];
     }
 
-    /// <summary>Shares the good mails out at random, at least one to a line.</summary>
-    private static IEnumerable<Line> Praise(int lines, int goodMails)
-    {
-        List<uint> texts = [.. Table<tBubble>.TableValues.Where(kind => kind.bigType).SelectMany(kind => kind.des)];
-        for (int left = lines; left > 0 && texts.Count > 0; left--)
-        {
-            int most = Math.Max(1, goodMails - (left - 1));
-            int count = Dice.Range(1, most + 1);
-            uint text = Dice.Pick(texts);
-            goodMails -= count;
-            texts.Remove(text);
-            yield return new Line(text, count);
-        }
-    }
+    /// <summary>
+    /// One line for each kind of praise that was written, the most written first, counting the mails of that kind: so the lines never
+    /// claim more praise than there is. A complaint taken back counts as praise for what was mended.
+    /// </summary>
+    private static IEnumerable<Line> Praise(int lines, IEnumerable<CompanyMailInfo> goodMails) =>
+        goodMails.Select(mail => PraiseKindOf(Table<tBubble>.Get(mail.mailId)))
+            .OfType<tBubble>()
+            .Where(kind => kind.des.Length > 0)
+            .GroupBy(kind => kind.id)
+            .OrderByDescending(kind => kind.Count())
+            .Take(lines)
+            .Select(kind => new Line(Dice.Pick(kind.First().des), kind.Count()));
+
+    private static tBubble? PraiseKindOf(tBubble kind) =>
+        kind.bigType
+            ? kind
+            : Table<tBubble>.FindItemByID(kind.field switch
+            {
+                E_CompanyMailField.E_CompanyMailField_SERVICE_BAD => BubbleId.StaffPraise,
+                E_CompanyMailField.E_CompanyMailField_SURROUNDING_BAD => BubbleId.BesidePraise,
+                _ when kind.id == BubbleId.OfficeComplaint => BubbleId.OfficePraise,
+                _ => BubbleId.PlacePraise,
+            });
 
     /// <summary>A text and how many wrote it. Praise has no <paramref name="Complaint"/>.</summary>
     public sealed record Line(uint Text, int Count, tBubble? Complaint = null);

@@ -36,7 +36,7 @@ public sealed partial class HostController
     private void TaskRedPoint()
     {
         Bind(RedPointID.HostTaskRedPoint, Hud.TaskRP);
-        UpdateTaskRedPoint(Count(_taskModel.ContainsFinishTask()) + Count(_activityModel.IsFinishActivity()));
+        UpdateTaskRedPoint(FinishedGoals());
         CreateTaskGuide();
     }
 
@@ -123,9 +123,12 @@ public sealed partial class HostController
     {
         if (!_uIHostView.IsShown) return;
 
-        UpdateTaskRedPoint(Count(_taskModel.ContainsFinishTask()));
+        UpdateTaskRedPoint(FinishedGoals());
         RefreshMainTaskWindow();
     }
+
+    /// <summary>A finished task and a finished daily chore each mark the goals, on every recount as at the first.</summary>
+    private int FinishedGoals() => Count(_taskModel.ContainsFinishTask()) + Count(_activityModel.IsFinishActivity());
 
     private static void UpdateTaskRedPoint(int count)
     {

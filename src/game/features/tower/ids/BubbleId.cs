@@ -11,4 +11,5 @@ public static class BubbleId
     public const uint PlacePraise = 16;
     public const uint OfficePraise = 17;
     public const uint BesidePraise = 18;
+    public const uint StaffPraise = 19;
 }
