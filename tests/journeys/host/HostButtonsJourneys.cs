@@ -24,7 +24,7 @@ public class HostButtonsJourneys
         Driver game = Driver.StartInTower().Expect("TxTaskDesc", @"\S\(0/2\)$");
         tTask first = Table<tTask>.At(0)!;
         first.reward = 12_345;
-        game.Arrange(tower => tower.Furnish(RoomModel.Office_1)).Until("TxGet", 2).Expect("TxTaskDesc", @"^\+12,345$");
+        game.Arrange(tower => tower.Furnish(RoomModel.Office_1)).Until("TxGet", 2).Expect("TxTaskDesc", @"^\+12345$");
         EventEmitter.Emit(new TaskModelChangeEvent());
         game.Until(() => Hud.TaskRP.Enabled, 2);
         uint before = BagController.GetCashNum();

@@ -15,7 +15,7 @@ public class TopBarJourneys
         Driver game = Driver.StartInTower();
         List<int> ticks = TestTower.Hear((DisplayEarnEvent earned) => earned.earnNum);
         uint before = Cash;
-        game.Expect("TmpIncome", $@"^\+{Rent:N0}/").Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{Rent:N0}$").Wait(0.1);
+        game.Expect("TmpIncome", $@"^\+{Rent}/").Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{Rent}$").Wait(0.1);
         Assert.InRange(ShownCash(game), before + 1, Cash - 1);
         Assert.Equal(before + (uint)Rent, ShownCash(game.Wait(0.5)));
         Assert.False(game.IsVisible("Layout/ObjManager"));
@@ -42,7 +42,7 @@ public class TopBarJourneys
         Assert.True(mailPercent > 0);
         int owed = (int)Math.Ceiling((decimal)TestTower.Floor.BuildingRent * (1 + (mailPercent / 100)));
 
-        game.Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{owed:N0}$");
+        game.Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{owed}$");
         int Line(string part) => int.Parse(game.TextOf($"CashTips/Layout/{part}/TmpNum"));
         Assert.Equal(owed, Line("ObjBuilding") + Line("ObjPet"));
     }
@@ -56,11 +56,11 @@ public class TopBarJourneys
 
         game.Until("CashTips", 31);
         EventEmitter.Emit(EventCollection.refreshCashEarn);
-        game.Step().Expect("TmpCashTipNum", $@"^\+{paid:N0}$");
+        game.Step().Expect("TmpCashTipNum", $@"^\+{paid}$");
 
         TestTower.Furnish(RoundNumbers.Office, RoundNumbers.Desk, 2);
         EventEmitter.Emit(EventCollection.refreshCashEarn);
-        game.Step().Expect("TmpIncome", $@"^\+{Rent:N0}/");
+        game.Step().Expect("TmpIncome", $@"^\+{Rent}/");
         Assert.NotEqual(paid, Rent);
         Assert.False(lines.Active);
     }
@@ -113,7 +113,7 @@ public class TopBarJourneys
         Driver game = Driver.StartInTower(tower => tower.Fill());
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         Assert.InRange(Rent, 1000, 999_999);
-        string written = $@"^\+{Rent:N0}/30s$";
+        string written = $@"^\+{Rent}/30s$";
         game.Expect("TmpIncome", written).OpenShop().Expect("RootPanel/res/c/TmpIncome", written);
     }
 

@@ -77,7 +77,6 @@ public class FurnitureJourneys
     {
         Driver game = Driver.StartInTower().OpenRoom(Office).Expect("TmpNeedDesk", "Needs 2 desks");
         var ready = Hear((CanContractCompanyEvent office) => office.roomId);
-        var tips = RoomPlay.HearScoreTips();
         tFurniture desk = Piece(Desk, 1);
         (uint cash, int power) = (BagController.GetCashNum(), Floor.PowerLeft);
 
@@ -87,9 +86,6 @@ public class FurnitureJourneys
 
         Assert.Equal((cash - (2 * desk.cost[1]), power + (2 * desk.power_consume)), (BagController.GetCashNum(), Floor.PowerLeft));
         Assert.Equal([102102], ready);
-
-        // An office with no tenant pays nothing, so its desks float no rent.
-        Assert.DoesNotContain(tips, tip => tip.StartsWith("Rent", StringComparison.Ordinal));
         Assert.Equal(2, LocalSdk.Current.Events("get_furniture").Count());
         game.Away(5, again => again.InTower().OpenRoom(Office).Expect("Item2/TmpLvl", "1").Expect("Item3/TmpLvl", "0"));
     }
@@ -99,19 +95,12 @@ public class FurnitureJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant)).OpenRoom(Office).Expect("TmpEarn/buffs/debuff");
         Assert.Single(game.FindAll("ImgTick"));
-        Table<tPropertyLv>.Get(BagController.GetStarNum()).income_add = 37;
-        EventEmitter.Emit(EventCollection.refreshCashEarn);
         int rent = Floor.GetTotalRent();
-        var tips = RoomPlay.HearScoreTips();
 
         game.Buy(PlantSlot).Expect("TmpEarn/buffs/buff");
 
         Assert.Equal(2, game.FindAll("ImgTick").Count());
         Assert.True(Floor.GetTotalRent() > rent + Piece(Plant, 1).rent_addition);
-
-        // The tip is what the tick gained, the lifted cut and the star's rate included, as the head-up display shows.
-        Assert.Contains($"Rent +{Floor.GetTotalRent() - rent:N0}", tips);
-        game.Expect("UIHostView", $@"\+{Floor.GetTotalRent():N0}/");
     }
 
     [GameFact]

@@ -19,7 +19,7 @@ public class OfflineJourneys
             game.InTower().Until(Offer).Settle().Expect("prog/text", "00:10").Expect("text1", @"up to 0\.67H$").Tap("quitBtn").Gone(Offer);
             game.Tap("OffLineReward").Until(Offer).Settle();
             (uint cash, uint reward) = (BagController.GetCashNum(), Reward);
-            Assert.Equal($"+{reward:N0}", game.TextOf("reward/num"));
+            Assert.Equal($"+{reward}", game.TextOf("reward/num"));
 
             game.Tap("ClaimBtn");
             UIManager.GetView<UIOfflineView>()!.btnGetReward.EmitterPointerClickEvent();
@@ -74,9 +74,7 @@ public class OfflineJourneys
         Assert.Equal((uint)building.offline_reward_limit, Reward);
         Assert.Equal(FloorController.GetOfflineLimitTime(), Floor.Data.OfflineSpan.TotalSeconds);
 
-        game.Until(Offer).Settle();
-        Assert.Matches(@"^\+\d{1,3}(,\d{3})+$", game.TextOf("reward/num"));
-        game.Tap("ClaimBtn").Until("UIBtnTipsView").Expect(Offer);
+        game.Until(Offer).Settle().Tap("ClaimBtn").Until("UIBtnTipsView").Expect(Offer);
         Assert.NotEqual(0u, Reward);
     }
 

@@ -20,7 +20,7 @@ public class VisitorJourneys
         Assert.Equal(investor.limit, NPCEventController.GiftAmount(investor, int.MaxValue));
 
         game.Tap("bubble3/bg").Settle();
-        (uint cash, uint gift) = (BagController.GetCashNum(), uint.Parse(game.TextOf("RootPanel/MidPanel/event/reward/num"), System.Globalization.NumberStyles.Number, System.Globalization.CultureInfo.InvariantCulture));
+        (uint cash, uint gift) = (BagController.GetCashNum(), uint.Parse(game.TextOf("RootPanel/MidPanel/event/reward/num")));
         Assert.Equal(investor.eventReward[0] * GamePlayer.GetModel<FloorModel>().GetMaxRent(), (int)gift);
         game.Tap(Accept).Gone(nameof(UINPCEventView));
         Assert.Equal(cash + gift, BagController.GetCashNum());

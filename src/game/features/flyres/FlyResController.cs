@@ -66,7 +66,7 @@ public sealed partial class FlyResController : Controller
             item.InitInfo(itemId, groupId);
             item.RTTrans.At = new Vector2(x, 0);
             item.Root.Active = true;
-            item.Tmp.Text = $"+{amount:N0}";
+            item.Tmp.Text = $"+{amount}";
             item.targetPos = isExperience ? mFlyResModel.ExpPos : view.Root.Position + Overhead;
             ShowIcon(item.ImgIcon, isExperience ? AtlasMgr.GetSprite(ExperienceIcon) : view.ObjOrigin.At<Image>("Root/Image").Sprite);
             item.Root.TweenLocalX(x - (DriftGap * items.Count), DriftSeconds);

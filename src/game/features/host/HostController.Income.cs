@@ -64,7 +64,7 @@ public sealed partial class HostController
 
         Hud.ObjCashTips.Active = true;
         _paidRent = earned.earnNum;
-        Hud.TmpCashTipsNum.Text = $"+{earned.earnNum:N0}";
+        Hud.TmpCashTipsNum.Text = $"+{earned.earnNum}";
         float rent = _floorModel.BuildingRent;
         int bonuses = 0;
         foreach (UIHostManangerItem row in Hud.ListHostManagerItem)
@@ -77,13 +77,13 @@ public sealed partial class HostController
         float mailPercent = _companyMailModel.GetMailAddIncomeRate();
         Hud.ObjMail.Active = mailPercent > 0;
         if (mailPercent > 0) Hud.TmpPetNum.Text = Share(mailPercent * (double)rent / 100);
-        Hud.TmpBuildingNum.Text = $"+{Math.Max(0, earned.earnNum - bonuses):N0}";
+        Hud.TmpBuildingNum.Text = $"+{Math.Max(0, earned.earnNum - bonuses)}";
 
         string Share(double cash)
         {
             int share = Business.RoundUp(cash);
             bonuses += share;
-            return $"+{share:N0}";
+            return $"+{share}";
         }
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class HostController
         if (!_ordersWaitForRent) EventEmitter.Emit(EventCollection.ShopCheckOrderEvent);
     }
 
-    private void RefreshEarn30s() => Hud.TmpIncome.Text = $"+{_floorModel.GetTotalRent():N0}/<size=20>30s";
+    private void RefreshEarn30s() => Hud.TmpIncome.Text = $"+{_floorModel.GetTotalRent()}/<size=20>30s";
 
     private void RefreshPower()
     {

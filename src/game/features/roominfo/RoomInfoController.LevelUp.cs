@@ -77,10 +77,9 @@ public sealed partial class RoomInfoController
         string roomName = _companyUpRoomName;
         UICompanyUpView view = _uICompanyUpView.View;
         EnterpriseData company = _companyModel.Company(view.CompanyId);
-        int score = view.AddScoreVal;
-        int rentBefore = _floorModel.GetTotalRent();
+        (int score, int rent) = (view.AddScoreVal, view.AddRentVal);
         _companyModel.GetCompanyLvlAward(company.Id, roomName);
-        int rent = RentRiseSince(rentBefore);
+        EventEmitter.Emit(EventCollection.refreshCashEarn);
         HideWithBanner(_uICompanyUpView);
 
         if (LevelReward(company) is not { } reward)

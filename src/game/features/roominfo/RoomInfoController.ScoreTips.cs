@@ -16,19 +16,10 @@ public sealed partial class RoomInfoController
 
     private static void TipScore(int score) => SendTip(LanguageUtility.Format(RoomInfoTexts.ScoreTip, score));
 
-    // The rent tip tells what the income tick gained, which the head-up display shows: a level's rent before the rates of the star,
-    // the managers and the mail, or under a tenant's unmet wishes, is not what the player is paid.
     private static void TipScoreAndRent(int score, int rent)
     {
         TipScore(score);
-        if (rent > 0) SendTip(LanguageUtility.Format(RoomInfoTexts.RentTip, Table<tItem>.Get(BagController.GetCashSourceId()).icon, rent));
-    }
-
-    /// <summary>Brings the income tick up to date and answers by how much it rose since it was <paramref name="before"/>.</summary>
-    internal static int RentRiseSince(int before)
-    {
-        EventEmitter.Emit(EventCollection.refreshCashEarn);
-        return GamePlayer.GetModel<FloorModel>().GetTotalRent() - before;
+        SendTip(LanguageUtility.Format(RoomInfoTexts.RentTip, Table<tItem>.Get(BagController.GetCashSourceId()).icon, rent));
     }
 
     private static void SendTip(string content)

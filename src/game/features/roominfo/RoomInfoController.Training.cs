@@ -175,9 +175,8 @@ public sealed partial class RoomInfoController
         }
 
         FillBar(gained, (float)(exp.curExp + _virtualExpAddVal) / exp.curMaxExp);
-        int rentBefore = _floorModel.GetTotalRent();
         _companyModel.AddCompanyExpByExpMat(company.Id, _expMatRoomName, gained, _virtualExpAddVal);
-        Action? celebrate = gained > 0 ? GrantLevels(company, fromLvl, gained, rentBefore) : null;
+        Action? celebrate = gained > 0 ? GrantLevels(company, fromLvl, gained) : null;
         TimerMgr.StartTimeTick(gained > 0 ? LevelsSeconds : FillSeconds, _ =>
         {
             _uICompanyExpMatView.Loaded?.ObjLock.Active = false;
@@ -233,10 +232,10 @@ public sealed partial class RoomInfoController
     }
 
     /// <summary>Pays the levels' rewards now, and answers with what shows them.</summary>
-    private static Action GrantLevels(EnterpriseData company, int fromLvl, int gained, int rentBefore)
+    private static Action GrantLevels(EnterpriseData company, int fromLvl, int gained)
     {
-        int score = Enumerable.Range(fromLvl + 1, gained).Sum(lvl => GetUpScoreRent(company.Config(), company.CrownLvl, lvl).Score);
-        int rent = RentRiseSince(rentBefore);
+        var gains = Enumerable.Range(fromLvl + 1, gained).Select(lvl => GetUpScoreRent(company.Config(), company.CrownLvl, lvl)).ToList();
+        EventEmitter.Emit(EventCollection.refreshCashEarn);
         if (LevelReward(company) is not { } reward) return Tip;
 
         (uint item, uint count) = (reward.Item.id, reward.Count * (uint)gained);
@@ -248,6 +247,6 @@ public sealed partial class RoomInfoController
             BagController.ShowReward();
         };
 
-        void Tip() => TipScoreAndRent(score, rent);
+        void Tip() => TipScoreAndRent(gains.Sum(gain => gain.Score), gains.Sum(gain => gain.Rent));
     }
 }

@@ -100,7 +100,7 @@ public sealed partial class FloorController
     private void ShowNum(UIOfflineView view)
     {
         GameAnalytics.NewBusinessEvent("show_button", ("view_reason", TripleAdvertName));
-        view.rewardNum.Text = $"+{_offLineReward:N0}";
+        view.rewardNum.Text = $"+{_offLineReward}";
         if (GamePlayer.GetModel<GuideModel>().GuideData.RunningGuideGroupIds.Count > 0)
         {
             AnnounceOffer(isGet: false);

@@ -28,7 +28,6 @@ public sealed partial class FloorController
 
         (RoomData room, uint category, uint lvl) = (entity.RoomData, buy.category, buy.lvl);
         AudioT.Play(Sounds.Purchase);
-        int rentBefore = _floorModel.GetTotalRent();
         CreateFur(room, entity, category, lvl, buy.index, isBuyFur: !buy.isGMBuy);
         if (room.CompanyId == 0 && category == FloorModel._officeDeskId) CommonRefreshRoomState(room.RoomName);
         RefreshWishes(room, entity);
@@ -37,11 +36,10 @@ public sealed partial class FloorController
         EventEmitter.Emit(EventCollection.refreshCashEarn);
         if (RoomController.GetFurConfigByCateAndLvl(category, lvl) is not { } bought) return;
 
-        ApplyGains(room, bought, RoomController.GetFurConfigByCateAndLvl(category, lvl - 1) ?? new tFurniture(), rentBefore);
+        ApplyGains(room, bought, RoomController.GetFurConfigByCateAndLvl(category, lvl - 1) ?? new tFurniture());
     }
 
-    // The rent tip tells what the income tick gained, rates and a lifted wish cut included, and nothing in an office with no tenant.
-    private void ApplyGains(RoomData room, tFurniture now, tFurniture before, int rentBefore)
+    private void ApplyGains(RoomData room, tFurniture now, tFurniture before)
     {
         CountPower(now.power_consume, now.power_consume - before.power_consume);
         if (now.score != 0)
@@ -50,8 +48,7 @@ public sealed partial class FloorController
             if (now.score != before.score) ShowGain(CommonTexts.FurnitureScoreGain, now.score - before.score);
         }
 
-        int rentGain = _floorModel.GetTotalRent() - rentBefore;
-        if (rentGain > 0) ShowGain(SceneTexts.RentGain, rentGain);
+        if (now.rent_addition > Math.Max(0, before.rent_addition)) ShowGain(SceneTexts.RentGain, now.rent_addition - before.rent_addition);
         if (now.expAddspeed != 0 && now.expAddspeed != before.expAddspeed)
         {
             room.ExpAddSpeed(now.expAddspeed - before.expAddspeed);

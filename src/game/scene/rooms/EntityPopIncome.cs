@@ -14,7 +14,7 @@ public sealed class EntityPopIncome : Widgets
 
     public void Show(int value, string iconName)
     {
-        Tmp.Text = $"+{value:N0}";
+        Tmp.Text = $"+{value}";
         Img.Sprite = AtlasMgr.GetSprite(iconName);
         Img.SetNativeSize();
 

@@ -67,7 +67,7 @@ public sealed partial class HostController
         Hud.TxTaskDesc.Color = isFinished ? Color.White : _taskCardText;
         Hud.MainTaskProgress.SetActivate(!isFinished);
         Hud.MainTaskProgress.Value = task.GetProcessValue();
-        Hud.TxTaskDesc.Text = isFinished ? $"+{task.Config.reward:N0}" : $"{TaskInfo.FormatTaskName(task)}({task.GetProcess()})";
+        Hud.TxTaskDesc.Text = isFinished ? $"+{task.Config.reward}" : $"{TaskInfo.FormatTaskName(task)}({task.GetProcess()})";
         if (isFinished) Hud.MainTaskImgIcon.Sprite = Hud.GetSprite(Table<tItem>.Get(task.Config.currencyType).icon);
         PulseMainTask(isFinished);
     }

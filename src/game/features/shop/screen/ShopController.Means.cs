@@ -25,7 +25,7 @@ public sealed partial class ShopController
         if (!_shopView.IsShown) return;
 
         bool isFull = BagController.GetCashNum() >= BagController.GetCashLimit();
-        Screen.CashInCome.Text = $"+{GamePlayer.GetModel<FloorModel>().GetTotalRent():N0}/<size=20>30s";
+        Screen.CashInCome.Text = $"+{GamePlayer.GetModel<FloorModel>().GetTotalRent()}/<size=20>30s";
         Screen.CashInCome.SetActivate(!isFull);
         Screen.CashMax.SetActivate(isFull);
     }

@@ -89,7 +89,7 @@ public sealed partial class NPCEventController
             visitor.eventIcon, visitor.eventName, accept: isFree ? OfferTexts.Free : CommonTexts.Claim,
             decline: IsMoney(item) ? OfferTexts.DeclineCash : OfferTexts.Decline);
         Panel.rewardIcon.Sprite = Panel.efficiencyIcon.Sprite = Panel.GetSprite(Table<tItem>.Get(item).icon);
-        Panel.rewardNum.Text = $"+{amount:N0}";
+        Panel.rewardNum.Text = $"+{amount}";
         Panel.efficiency.Text = item == ItemId.Cash
             ? LanguageUtility.Format(OfferTexts.Rent, _floorModel.GetMaxRent())
             : LanguageUtility.Format(OfferTexts.Held, BagController.GetItemCount(item));
