@@ -56,6 +56,24 @@ public sealed class MinigameJourneys
         Assert.Equal(620, game.Find("Main/Lens").Position.Y, 0.01);
     }
 
+    [GameTheory]
+    [InlineData(5, "First", "Goods2")]
+    [InlineData(4, "Second", "Goods1")]
+    public void Each_level_starts_with_the_magnifier_back_where_it_began_and_no_fault_found(int found, string button, string goods)
+    {
+        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
+        Node lens = game.Find("Main/Lens");
+        Vector3 home = lens.Position;
+        game.FindFaults(found);
+
+        // Leave the magnifier over a fault of the level that comes next, low on the screen where the hint is.
+        Node next = lens.Parent!.At(goods).Children.Where(fault => fault.Position.Y < 640).MinBy(fault => fault.Position.Y)!;
+        game.HoldAt(next.Position.X, next.Position.Y, 0.2).Tap("Deal").Tap(button).Expect(goods).Wait(2);
+
+        game.Expect("Main/Hint", "0/5").Expect("Counter/Price", "2000");
+        Assert.Equal(home, lens.Position);
+    }
+
     [GameFact]
     public void The_bargaining_game_also_plays_from_a_downloaded_bundle()
     {

@@ -37,6 +37,7 @@ public sealed class Minigame001Logic : Component
     private int badCount;
     private Node? findingItem;
     private float findTime;
+    private (Vector2 Min, Vector2 Max, Vector2 At) lensHome;
 
     private Minigame001Entry entry => field ??= Node.FindAbove<Minigame001Entry>()!;
 
@@ -44,9 +45,12 @@ public sealed class Minigame001Logic : Component
 
     private Node Goods => level == FirstLevel ? LevelGoods_1 : LevelGoods_2;
 
+    /// <summary>The magnifier starts each level where the panel first puts it, clear of the hint, and over none of the new faults.</summary>
     public void StartLevel()
     {
         (Menu.Active, findingItem) = (false, null);
+        Mouse.Rect.SetAnchors(lensHome.Min, lensHome.Max);
+        Mouse.Rect.At = lensHome.At;
         ShowCount(0, SellerStatus.Offering);
         (LevelGoods_1.Active, LevelGoods_2.Active) = (Goods == LevelGoods_1, Goods == LevelGoods_2);
         foreach (Node fault in LevelGoods_1.Children.Concat(LevelGoods_2.Children)) fault.Active = true;
@@ -96,6 +100,7 @@ public sealed class Minigame001Logic : Component
 
     protected override void OnAwake()
     {
+        lensHome = (Mouse.Rect.AnchorMin, Mouse.Rect.AnchorMax, Mouse.Rect.At);
         MainTitle.Text = $"{entry.GetLanguage(BargainTexts.Title)}<color=#FF0E0E>{entry.GetLanguage(BargainTexts.TitleInRed)}</color>";
         MenuCloseBtn.Clicked += Quit;
         Offer(DealBtn, BargainTexts.Deal, Deal);
