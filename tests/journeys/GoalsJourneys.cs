@@ -221,17 +221,13 @@ public sealed class GoalsJourneys
         Assert.Contains(LanguageUtility.ToWords(Table<tLink>.Get((uint)LinkId.DailyAdverts).name), game.TextOf("UITipsView"));
     }
 
-    /// <summary>
-    /// A new player in the first tower: each go opens its page, and opening it counts nothing yet. The shop opens with its task, as its
-    /// button on the main screen does: until then the go names it as locked.
-    /// </summary>
+    /// <summary>A new player in the first tower, at no star: each go opens its page, and opening it counts nothing yet.</summary>
     [GameTheory]
-    [InlineData(ActivityId.Furniture, 0u, "UIPropertyInfoView")]
-    [InlineData(ActivityId.Purchase, 0u, "UITipsView")]
-    [InlineData(ActivityId.Purchase, 90u, "UIShopView")]
-    public void A_chores_go_opens_its_page_once_the_page_is_open(uint chore, uint done, string page)
+    [InlineData(ActivityId.Furniture, "UIPropertyInfoView", "0/10")]
+    [InlineData(ActivityId.Purchase, "UIShopView", "0/1")]
+    public void On_the_first_day_a_chores_go_opens_its_page(uint chore, string page, string progress)
     {
-        Driver game = Driver.StartInTower(tower => tower.FinishTasks(done == 0 ? [] : [done])).Settle();
+        Driver game = Driver.StartInTower().Settle();
         Assert.Equal(0u, BagController.GetStarNum());
         tLink link = Table<tLink>.Get((uint)Table<tActivity>.Get(chore).toPage[0]);
 
@@ -246,9 +242,8 @@ public sealed class GoalsJourneys
         game.Tap(go).Gone("UITaskActBgView").Until(page).Settle();
 
         string locked = LanguageUtility.Format(SystemJump.LockedText, LanguageUtility.ToWords(link.name));
-        Assert.Equal(page == "UITipsView", game.IsVisible("UITipsView") && game.TextOf("UITipsView").Contains(locked));
-        Assert.False(page != "UIShopView" && game.IsVisible("UIShopView"));
-        Assert.Equal($"0/{Table<tActivity>.Get(chore).threhold}", ProgressOf(chore));
+        Assert.False(game.IsVisible("UITipsView") && game.TextOf("UITipsView").Contains(locked));
+        Assert.Equal(progress, ProgressOf(chore));
     }
 
     private static string ProgressOf(uint chore)

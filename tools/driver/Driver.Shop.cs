@@ -13,9 +13,7 @@ public sealed partial class Driver
     public Driver OpenShop(int tab = 0)
     {
         GamePlayer.MainPlayer.PlayerData.BaseData.DailyShopTime = WallClock.Now;
-        // As the shop's own button opens it, also before the task that puts the button on the main screen, which locks the shop's link.
-        (EventCollection.JumpToShopEvent.tabIndex, EventCollection.JumpToShopEvent.frameIndex) = (tab, 0);
-        EventEmitter.Emit(EventCollection.JumpToShopEvent);
+        SystemJump.NotifyJump([LinkId.Shop, tab, 0]);
         return Until(nameof(UIShopView)).Settle();
     }
 

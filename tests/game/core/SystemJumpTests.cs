@@ -37,18 +37,11 @@ public class SystemJumpTests
     }
 
     [GameFact]
-    public void The_shop_link_opens_with_the_shop_and_fills_in_missing_arguments()
+    public void The_shop_link_fills_in_missing_arguments()
     {
-        Driver.StartInTower();
+        Start();
         var places = Hear((JumpToShopEvent jump) => (jump.tabIndex, jump.frameIndex));
-        var toasts = Hear((TipsEvent toast) => toast.Param.Content);
 
-        // Before the task that puts the shop on the main screen, a jump there names it as locked, as any locked link does.
-        SystemJump.NotifyJump([LinkId.Shop, 2, 3]);
-        Assert.Equal(["Shop can't be opened yet."], toasts);
-        Assert.Empty(places);
-
-        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(tGlobal.Value(GlobalId.ShopTask));
         SystemJump.NotifyJump([LinkId.Shop, 2, 3]);
         SystemJump.NotifyJump([LinkId.Shop]);
 

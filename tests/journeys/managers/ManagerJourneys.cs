@@ -89,7 +89,7 @@ public class ManagerJourneys
     [GameFact]
     public void A_stronger_manager_bought_in_the_shop_is_advised_to_take_the_lesser_ones_post()
     {
-        Driver game = Driver.StartInTower(tower => tower.At(10).FinishTasks(tGlobal.Value(GlobalId.ShopTask))).Recruit(RentManager).Recruit(NightManager);
+        Driver game = Driver.StartInTower(tower => tower.At(10)).Recruit(RentManager).Recruit(NightManager);
         Staff.NotifyCruit(BestNightManager);
         game.Until(() => IsAtWork(RentManager));
         var post = Staff.GetPEInfo(RentManager)!.GetSettleInfo();

@@ -166,7 +166,6 @@ public class ShopJourneys
     {
         Driver game = Driver.StartWithoutTower();
         Saved.DailyShopTime = WallClock.Now;
-        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(tGlobal.Value(GlobalId.ShopTask));
 
         SystemJump.NotifyJump([LinkId.Shop, 2, 3]);
         uint shown = FigureOn(game.Settle().Find("free/temp/num"));
