@@ -131,6 +131,47 @@ public class GrowthJourneys
     }
 
     [GameFact]
+    public void The_tenant_list_and_the_level_popup_tell_the_score_that_signing_levels_and_crowns_brought()
+    {
+        // Levels of the first crown add 5 and 10; of the second 15 and none, as its score falls; of the third 25 and 30.
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant).Furnish(NextOffice, 1, Desk));
+        (Config.GetDicLv_company_grade()[0], Config.GetDicLv_company_grade()[1], Config.GetDicLv_company_grade()[2]) = ([10, 15, 25], [40, 35], [60, 90]);
+        (int first, int second) = ((int)Config.crown_company_grade[0], (int)Config.crown_company_grade[1]);
+        (uint crown, int lvl, int score, int next)[] stops =
+        [
+            (0, 1, 15, 25), (1, 0, 25 + first, 40 + first), (1, 1, 40 + first, 40 + first),
+            (2, 0, 40 + first + second, 65 + first + second), (2, 1, 65 + first + second, 95 + first + second),
+            (2, 2, 95 + first + second, 0),
+        ];
+        Company.Score = (uint)Config.GetLv_company_grade(0, 0);
+
+        foreach ((uint crown, int lvl, int score, int next) in stops)
+        {
+            while ((Company.CrownLvl, Company.Lvl) != (crown, lvl))
+            {
+                if (!Company.IsMaxLvl()) Companies.GetCompanyLvlAward(Tenant, Office);
+                else
+                {
+                    Companies.AddScore(Tenant, Config.crown_company_grade[Company.CrownLvl], isSave: false);
+                    (Company.CrownLvl, Company.Lvl) = (Company.CrownLvl + 1, 0);
+                }
+            }
+
+            Assert.Equal((uint)score, Company.Score);
+            game.DismissPopups().OpenRoom(NextOffice).Tap("BtnAddCompany").Settle();
+            int row = Enumerable.Range(0, 6).First(index => game.IsVisible($"info{index}/name") && game.TextOf($"info{index}/name").Contains(LanguageUtility.ToWords((uint)Config.company_name)));
+            game.Expect($"info{row}/TmpScore", $@"^Company score (<color=#\w+>)?{score}/{95 + first + second}(</color>)?$");
+            game.Tap("UICompanysView/Content/BtnClose").Settle().ClosePanel().DismissPopups();
+            if (next == 0) continue;
+
+            EventEmitter.Emit(new CompanyUpEvent { id = Tenant, roomName = Office });
+            game.Until(nameof(UICompanyUpView)).Settle().Expect("TmpScore/Img/TmpRentNum0", $"^\\+{score}$").Expect("TmpScore/Img/TmpRentNum", $"^\\+{next}$");
+            game.ClickTwice("UICompanyUpView/Content/BtnClose").DismissPopups();
+            Assert.Equal((uint)next, Company.Score);
+        }
+    }
+
+    [GameFact]
     public void A_crown_whose_room_has_left_the_stage_still_shows_its_rewards()
     {
         Driver game = StartAt(crown: 0, lvl: 3).Give(ItemId.CrownTicket, 99).TapMarker(Office, "crownup");

@@ -49,6 +49,27 @@ public sealed partial class CompanyModel
     }
 
     /// <summary>
+    /// All that a company at a level of a crown has brought to the tower's score, as its signing, each level claimed and each crown
+    /// bought added it.
+    /// </summary>
+    public int ScoreWithCrowns(tCompany config, uint crown, int lvl)
+    {
+        long score = config.GetLv_company_grade(0, 0);
+        for (uint held = 0; held < crown; held++)
+        {
+            score += ScoreOfLevels(config, held, config.expMax.Length) + config.crown_company_grade.ElementAtOrDefault((int)held);
+        }
+
+        return (int)(score + ScoreOfLevels(config, crown, lvl));
+    }
+
+    /// <summary>What a company at its last level of its last crown has brought.</summary>
+    public int MostScore(tCompany config) => ScoreWithCrowns(config, (uint)config.crown, config.expMax.Length);
+
+    private long ScoreOfLevels(tCompany config, uint crown, int upTo) =>
+        Enumerable.Range(1, Math.Max(0, upTo)).Sum(lvl => (long)ScoreOfLevel(config, crown, lvl));
+
+    /// <summary>
     /// Where the running scores of a level (crown X, index Y) and of the level before it (Z, W) stand. The scores without a crown
     /// begin at level 0, those of a crown at level 1.
     /// </summary>

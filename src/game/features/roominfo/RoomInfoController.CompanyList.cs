@@ -48,9 +48,8 @@ public sealed partial class RoomInfoController
 
     private static string DescribeScore(EnterpriseData company)
     {
-        tCompany config = company.Config();
-        long most = config.GetMaxLv_company_grade() + config.crown_company_grade.ElementAtOrDefault(config.crown - 1);
-        long now = Math.Min(most, ScoreAt(company, company.Lvl) + config.crown_company_grade.ElementAtOrDefault((int)company.CrownLvl - 1));
+        int most = _companyModel.MostScore(company.Config());
+        int now = Math.Min(most, ScoreAt(company, company.Lvl));
         string pair = now == most ? $"<color={TextColours.Good}>{now}/{most}</color>" : $"{now}/{most}";
         return $"{LanguageUtility.ToWords(CommonTexts.CompanyScore)} {pair}";
     }

@@ -6,12 +6,8 @@ public sealed partial class RoomInfoController
     private readonly ViewSlot<UICompanyUpView> _uICompanyUpView;
     private string _companyUpRoomName = "";
 
-    /// <summary>The running score of a company's levels, at a level of its present crown.</summary>
-    private static int ScoreAt(EnterpriseData company, int lvl)
-    {
-        Vector4 at = _companyModel.GetCur_Last_CrownAndLvlIndex(company.CrownLvl, lvl, company.Config().expMax.Length);
-        return company.Config().GetLv_company_grade((uint)at.X, (int)at.Y);
-    }
+    /// <summary>The company's whole score at a level of its present crown, as the list, the level's popup and the training tell it.</summary>
+    private static int ScoreAt(EnterpriseData company, int lvl) => _companyModel.ScoreWithCrowns(company.Config(), company.CrownLvl, lvl);
 
     /// <summary>What reaching a level adds.</summary>
     private static (int Score, int Rent) GetUpScoreRent(tCompany config, uint crownLvl, int lvl) =>
@@ -46,12 +42,10 @@ public sealed partial class RoomInfoController
         tCompany config = company.Config();
         int next = company.Lvl + 1;
         view.CompanyId = company.Id;
-        Vector4 at = _companyModel.GetCur_Last_CrownAndLvlIndex(company.CrownLvl, next, config.expMax.Length);
         view.ShowCompany(company);
 
         (int rentBefore, int rentAfter) = (config.GetBaseRent(company.CrownLvl, company.Lvl), config.GetBaseRent(company.CrownLvl, next));
-        (int scoreBefore, int scoreAfter) =
-            (config.GetLv_company_grade((uint)at.Z, (int)at.W), config.GetLv_company_grade((uint)at.X, (int)at.Y));
+        (int scoreBefore, int scoreAfter) = (ScoreAt(company, company.Lvl), ScoreAt(company, next));
         view.AddRentVal = rentAfter - rentBefore;
         (view.TmpRentNum.Text, view.TmpRentNum1.Text) = (Plus(rentBefore), Plus(rentAfter));
 
