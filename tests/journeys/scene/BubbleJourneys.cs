@@ -411,6 +411,31 @@ public class BubbleJourneys
         bool IsSeen() => bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
     }
 
+    [GameFact]
+    public void Words_wait_out_of_sight_while_a_toast_lies_over_them_and_show_again_once_it_has_gone()
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg bubble = boss.bubbleMsg!;
+        bubble.ShowPersonTalkingPop("Now this is an office.", hideTime: 60);
+        game.Step(2);
+        Vector2 said = OnScreen(bubble).Centre;
+
+        Node tips = TestScreen.Show("Tips: { anchor: fill }");
+        Node toast = Assets.Load<Node>(UITipsView.ItemPath).Instantiate(tips);
+        toast.At("content").Get<Label>()!.Text = "Complaint withdrawn, with biscuits.";
+        game.Step(1);
+        toast.Rect.At += said - toast.Middle();
+        game.Step(2);
+        Assert.False(IsSeen(), "the words show under the toast");
+
+        toast.Active = false;
+        game.Step(2);
+        Assert.True(IsSeen(), "the words did not come back");
+
+        bool IsSeen() => bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
+    }
+
     [GameTheory]
     [InlineData("Opens at Landlord II", true)]
     [InlineData("", false)]
