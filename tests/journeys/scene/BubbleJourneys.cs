@@ -386,8 +386,10 @@ public class BubbleJourneys
         bool IsSeen() => bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
     }
 
-    [GameFact]
-    public void Words_wait_out_of_sight_while_a_card_of_praise_lies_over_them_and_show_again_once_it_has_gone()
+    [GameTheory]
+    [InlineData("card")]
+    [InlineData("toast")]
+    public void Words_wait_out_of_sight_while_a_card_of_praise_or_a_toast_lies_over_them_and_show_again_once_it_has_gone(string what)
     {
         Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
         EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
@@ -397,39 +399,17 @@ public class BubbleJourneys
         Vector2 said = OnScreen(bubble).Centre;
 
         Node tips = TestScreen.Show("Tips: { anchor: fill }");
-        Node card = Assets.Load<Node>("UI/Unit/CompanyMail/CompanyMailTip.prefab").Instantiate(tips);
-        Node content = card.At("Content");
+        Node over = what == "card"
+            ? Assets.Load<Node>("UI/Unit/CompanyMail/CompanyMailTip.prefab").Instantiate(tips)
+            : Assets.Load<Node>(UITipsView.ItemPath).Instantiate(tips);
+        Node content = what == "card" ? over.At("Content") : over;
+        if (what == "toast") over.At("content").Get<Label>()!.Text = "Complaint withdrawn, with biscuits.";
         game.Step(1);
         content.Rect.At += said - content.Middle();
         game.Step(2);
-        Assert.False(IsSeen(), "the words show under the card");
+        Assert.False(IsSeen(), $"the words show under the {what}");
 
-        card.Active = false;
-        game.Step(2);
-        Assert.True(IsSeen(), "the words did not come back");
-
-        bool IsSeen() => bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
-    }
-
-    [GameFact]
-    public void Words_wait_out_of_sight_while_a_toast_lies_over_them_and_show_again_once_it_has_gone()
-    {
-        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
-        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
-        BubbleMsg bubble = boss.bubbleMsg!;
-        bubble.ShowPersonTalkingPop("Now this is an office.", hideTime: 60);
-        game.Step(2);
-        Vector2 said = OnScreen(bubble).Centre;
-
-        Node tips = TestScreen.Show("Tips: { anchor: fill }");
-        Node toast = Assets.Load<Node>(UITipsView.ItemPath).Instantiate(tips);
-        toast.At("content").Get<Label>()!.Text = "Complaint withdrawn, with biscuits.";
-        game.Step(1);
-        toast.Rect.At += said - toast.Middle();
-        game.Step(2);
-        Assert.False(IsSeen(), "the words show under the toast");
-
-        toast.Active = false;
+        over.Active = false;
         game.Step(2);
         Assert.True(IsSeen(), "the words did not come back");
 
