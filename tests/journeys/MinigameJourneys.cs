@@ -26,6 +26,26 @@ public sealed class MinigameJourneys
         game.Tap("GamePanel/Close").Gone("Entry").StartMinigame(Bargain).Expect("Counter/Price", "2000");
     }
 
+    /// <summary>Only the fifth fault buys the goods; a deal before it is refused, however far the price has come down.</summary>
+    [GameTheory]
+    [InlineData(1, 0, "2000", "No deal", "Come back", @"\?\?\?")]
+    [InlineData(1, 1, "1600", "No deal", "Come back", @"\?\?\?")]
+    [InlineData(1, 2, "1200", "No deal", "Come back", @"\?\?\?")]
+    [InlineData(1, 3, "900", "No deal", "Come back", @"\?\?\?")]
+    [InlineData(1, 4, "300", "No deal", "Come back", @"\?\?\?")]
+    [InlineData(1, 5, "100", "What a bargain", "Sold", "100")]
+    [InlineData(2, 3, "900", "No deal", "Come back", @"\?\?\?")]
+    [InlineData(2, 5, "100", "Master haggler", "Sold", "100")]
+    public void A_deal_ends_by_the_faults_found_and_is_struck_at_the_price_asked(int level, int found, string asked, string title, string word, string final)
+    {
+        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
+        if (level == 2) game.FindFaults(5).Tap("Deal").Tap("First").Expect("Goods2");
+
+        game.FindFaults(found).Expect("Counter/Price", $": {asked}$").Expect("FinalPrice", @": \?\?\?$");
+        game.Tap("Deal").Expect("Menu/Panel/Title", title).Expect("Main/Word", word);
+        game.Expect("Counter/Price", $": {asked}$").Expect("FinalPrice", $": {final}$");
+    }
+
     [GameTheory]
     [InlineData("en", "^Spot the <color=#FF0E0E>faults<")]
     [InlineData("cn", "^火眼金睛<color=#FF0E0E>挑毛病<")]
