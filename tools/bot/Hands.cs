@@ -12,7 +12,7 @@ internal sealed class Hands(Driver game)
     /// <summary>The buttons that put a view away and cost nothing, the likeliest first.</summary>
     private static readonly string[] Closers =
     [
-        "UIRewardShowView/bg", "btn_skip", "BtnMaxClose", "CloseFlipPageBtn", "BtnCross", "BtnClose", "Btn_Close", "CloseBtn", "btn_close",
+        "UIOfflineView/RootPanel/SelectPanel/ClaimBtn", "UIRewardShowView/bg", "btn_skip", "BtnMaxClose", "CloseFlipPageBtn", "BtnCross", "BtnClose", "Btn_Close", "CloseBtn", "btn_close",
         "btn_quit", "QuitBtn", "closeBtn/returnIcon", "UIRoomInfoView/Mask", "UIBesideInfoView/Mask", "UIDialogView/BtnClick", "BtnReturn",
     ];
 
