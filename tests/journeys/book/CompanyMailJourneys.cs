@@ -134,13 +134,26 @@ public class CompanyMailJourneys
         Assert.Equal([canteen.tSurroundingLevel.id, canteen.tSurroundingLevel.id], shops);
     }
 
-    [GameFact]
-    public void The_board_groups_complaints_and_counts_praise_by_its_kind_never_beyond_what_was_written()
+    [GameTheory]
+    [InlineData(new uint[] { 3, 9, 5, 5, 3, 9, 17, 17, 17, 17 }, new uint[] { 0, 4, 3, 4, 9, 2 })]
+    [InlineData(new uint[] { 9, 3, 10, 3, 9, 10, 10, 17, 17, 17 }, new uint[] { 0, 3, 9, 2, 3, 2, 10, 3 })]
+    [InlineData(new uint[] { 11, 11, 9, 5, 11, 17 }, new uint[] { 0, 1, 11, 3, 9, 1, 5, 1 })]
+    public void Each_complaint_on_the_board_counts_only_its_own_kind_so_the_lines_add_up_to_the_mail(uint[] kinds, uint[] board)
     {
+        // The washroom's complaints share their field with other complaints about service, yet keep a line and a count of their own.
         TestTower.Start();
         Table<tBubble>.Get(9).field = E_CompanyMailField.E_CompanyMailField_SERVICE_BAD;
-        Write(3, 9, 5, 5, 3, 9, 17, 17, 17, 17);
-        Assert.Equal([(0u, 4), (3u, 5), (9u, 5)], Board());
+        Write(kinds);
+
+        var lines = CommentBoard.Summarise(Mail.GetAllMail());
+        Assert.Equal(board.Chunk(2).Select(pair => (pair[0], (int)pair[1])), lines.Select(line => (line.Complaint?.id ?? 0, line.Count)));
+        Assert.Equal(kinds.Length, lines.Sum(line => line.Count));
+    }
+
+    [GameFact]
+    public void The_board_counts_praise_by_its_kind_never_beyond_what_was_written()
+    {
+        TestTower.Start();
 
         // Praise is counted by its kind, the most written first, and a complaint taken back counts for what was mended.
         Write(17, 16, 16, 18, 5, 5);
