@@ -103,6 +103,23 @@ public class CompanyMailJourneys
     }
 
     [GameFact]
+    public void The_panel_reads_every_figure_after_the_recount_that_opening_it_makes()
+    {
+        // The shop's furniture is up to its demands, but nothing has counted it yet: opening the panel does, and swaps its complaints.
+        Driver game = Driver.StartInTower(tower => tower.Stars(13).Let(Office, Tenant).OpenShop(TestEstate.Canteen).At(23));
+        BesideEntity canteen = BesideManager.GetBesideEntity(TestEstate.Canteen)!;
+        Write(17, 17, 17, 17);
+        uint complaint = Mail.FindBadBubbleConfig(TestEstate.Canteen)!.id;
+        for (int i = 0; i < 6; i++) Mail.EnqueueMail(complaint, Mabel, Table<tBubble>.Get(complaint).des[0], TestEstate.Canteen, isConvertGood: false);
+        foreach (Furniture piece in canteen.Pieces) piece.Lvl = 3;
+
+        game.Tap("BtnCompanyMail").Settle();
+        Assert.All(Mail.GetAllMail(), mail => Assert.True(mail.isGood));
+        int good = Mail.GetAllMail().Count;
+        game.Expect("Tx_Satisfy", "^100%").Expect("Tx_Income", "20%").Expect("Tx_CommentsCount", $"{good}$");
+    }
+
+    [GameFact]
     public void The_room_tab_leads_to_the_room_whose_wishes_are_least_met()
     {
         Driver game = Start().Tap("BtnCompanyMail").Settle().Tap("Btn_RoomTab").Step();
