@@ -76,6 +76,43 @@ public class CompanyMailJourneys
         Assert.Subset(Table<tCompany>.Get(Tenant).GetAllEmployeeSkin().ToHashSet(), comments.Select(mail => mail.roleId).ToHashSet());
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restart_or_a_crash_keeps_the_mail_the_mood_and_the_rent_that_it_gives(bool crash)
+    {
+        // The office, the washroom and the shop meet what is wished of them; the praise for that is among the mail.
+        Driver game = Driver.StartInTower(tower =>
+            tower.Stars(13).Build(RoomModel.Toilet_102).Furnish(Office, 2).Let(Office, Tenant).OpenShop(TestEstate.Canteen).At(10));
+        EntityPlace toilet = PlaceManager.GetEntityPlace(RoomModel.Toilet_102)!;
+        foreach (var (category, demand) in toilet.GetPlaceRequire()) Furnish(RoomModel.Toilet_102, category, (uint)demand.lvl);
+        toilet.RefreshFurnitureRequireSatisfy();
+        BesideEntity canteen = BesideManager.GetBesideEntity(TestEstate.Canteen)!;
+        foreach (Furniture piece in canteen.Pieces) piece.Lvl = 3;
+        canteen.UpdateFurnitureRequire();
+        Assert.True(RoomController.GetRoomEntity(Office)!.IsCompanyAllRequireSatisfy());
+        Assert.True(toilet.IsAllRequireSatisfy() && canteen.IsAllRequireSatisfy());
+        Write([.. Enumerable.Repeat(17u, 17), .. Enumerable.Repeat(3u, 3)]);
+        for (int i = 0; i < 10; i++) Mail.EnqueueMail(BubbleId.OfficeComplaint, Mabel, dialogId: 1, roomId: 0, isConvertGood: true);
+        game.Wait(31);
+        (uint, bool)[] mails = Kept();
+        var before = (Mail.GetSatisfyLevel(), Mail.GetMailAddIncomeRate(), Floor.GetTotalRent());
+        Assert.Equal((30, CompanyMailModel.HappyLevel), (mails.Length, before.Item1));
+        game.Expect("BtnCompanyMail", "Happy").Expect("Top/CashBg/Cash/TmpIncome", $@"^\+{before.Item3}/");
+
+        Action again = () =>
+        {
+            Driver back = Driver.Start().InTower();
+            Assert.Equal(mails, Kept());
+            Assert.Equal(before, (Mail.GetSatisfyLevel(), Mail.GetMailAddIncomeRate(), Floor.GetTotalRent()));
+            back.Expect("BtnCompanyMail", "Happy").Expect("Top/CashBg/Cash/TmpIncome", $@"^\+{before.Item3}/");
+        };
+        if (crash) Sandbox.Crash(again, secondsAway: 90);
+        else Sandbox.Restart(again, secondsAway: 90);
+
+        static (uint, bool)[] Kept() => [.. Mail.GetAllMail().Select(mail => (mail.mailId, mail.isGood))];
+    }
+
     [GameFact]
     public void Meeting_the_demands_on_a_washroom_or_a_shop_turns_only_its_own_complaints_into_praise()
     {
