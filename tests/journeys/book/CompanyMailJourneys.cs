@@ -76,6 +76,43 @@ public class CompanyMailJourneys
         Assert.Subset(Table<tCompany>.Get(Tenant).GetAllEmployeeSkin().ToHashSet(), comments.Select(mail => mail.roleId).ToHashSet());
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restart_or_a_crash_keeps_the_mail_the_mood_and_the_rent_that_it_gives(bool crash)
+    {
+        // The office, the washroom and the shop meet what is wished of them; the praise for that is among the mail.
+        Driver game = Driver.StartInTower(tower =>
+            tower.Stars(13).Build(RoomModel.Toilet_102).Furnish(Office, 2).Let(Office, Tenant).OpenShop(TestEstate.Canteen).At(10));
+        EntityPlace toilet = PlaceManager.GetEntityPlace(RoomModel.Toilet_102)!;
+        foreach (var (category, demand) in toilet.GetPlaceRequire()) Furnish(RoomModel.Toilet_102, category, (uint)demand.lvl);
+        toilet.RefreshFurnitureRequireSatisfy();
+        BesideEntity canteen = BesideManager.GetBesideEntity(TestEstate.Canteen)!;
+        foreach (Furniture piece in canteen.Pieces) piece.Lvl = 3;
+        canteen.UpdateFurnitureRequire();
+        Assert.True(RoomController.GetRoomEntity(Office)!.IsCompanyAllRequireSatisfy());
+        Assert.True(toilet.IsAllRequireSatisfy() && canteen.IsAllRequireSatisfy());
+        Write([.. Enumerable.Repeat(17u, 17), .. Enumerable.Repeat(3u, 3)]);
+        for (int i = 0; i < 10; i++) Mail.EnqueueMail(BubbleId.OfficeComplaint, Mabel, dialogId: 1, roomId: 0, isConvertGood: true);
+        game.Wait(31);
+        (uint, bool)[] mails = Kept();
+        var before = (Mail.GetSatisfyLevel(), Mail.GetMailAddIncomeRate(), Floor.GetTotalRent());
+        Assert.Equal((30, CompanyMailModel.HappyLevel), (mails.Length, before.Item1));
+        game.Expect("BtnCompanyMail", "Happy").Expect("Top/CashBg/Cash/TmpIncome", $@"^\+{before.Item3}/");
+
+        Action again = () =>
+        {
+            Driver back = Driver.Start().InTower();
+            Assert.Equal(mails, Kept());
+            Assert.Equal(before, (Mail.GetSatisfyLevel(), Mail.GetMailAddIncomeRate(), Floor.GetTotalRent()));
+            back.Expect("BtnCompanyMail", "Happy").Expect("Top/CashBg/Cash/TmpIncome", $@"^\+{before.Item3}/");
+        };
+        if (crash) Sandbox.Crash(again, secondsAway: 90);
+        else Sandbox.Restart(again, secondsAway: 90);
+
+        static (uint, bool)[] Kept() => [.. Mail.GetAllMail().Select(mail => (mail.mailId, mail.isGood))];
+    }
+
     [GameFact]
     public void Meeting_the_demands_on_a_washroom_or_a_shop_turns_only_its_own_complaints_into_praise()
     {
@@ -100,6 +137,23 @@ public class CompanyMailJourneys
         foreach (Furniture piece in canteen.Pieces) piece.Lvl = 3;
         canteen.UpdateFurnitureRequire();
         Assert.Equal(Enumerable.Repeat(true, 6), Mail.GetAllMail().Select(mail => mail.isGood));
+    }
+
+    [GameFact]
+    public void The_panel_reads_every_figure_after_the_recount_that_opening_it_makes()
+    {
+        // The shop's furniture is up to its demands, but nothing has counted it yet: opening the panel does, and swaps its complaints.
+        Driver game = Driver.StartInTower(tower => tower.Stars(13).Let(Office, Tenant).OpenShop(TestEstate.Canteen).At(23));
+        BesideEntity canteen = BesideManager.GetBesideEntity(TestEstate.Canteen)!;
+        Write(17, 17, 17, 17);
+        uint complaint = Mail.FindBadBubbleConfig(TestEstate.Canteen)!.id;
+        for (int i = 0; i < 6; i++) Mail.EnqueueMail(complaint, Mabel, Table<tBubble>.Get(complaint).des[0], TestEstate.Canteen, isConvertGood: false);
+        foreach (Furniture piece in canteen.Pieces) piece.Lvl = 3;
+
+        game.Tap("BtnCompanyMail").Settle();
+        Assert.All(Mail.GetAllMail(), mail => Assert.True(mail.isGood));
+        int good = Mail.GetAllMail().Count;
+        game.Expect("Tx_Satisfy", "^100%").Expect("Tx_Income", "20%").Expect("Tx_CommentsCount", $"{good}$");
     }
 
     [GameFact]
@@ -134,13 +188,26 @@ public class CompanyMailJourneys
         Assert.Equal([canteen.tSurroundingLevel.id, canteen.tSurroundingLevel.id], shops);
     }
 
-    [GameFact]
-    public void The_board_groups_complaints_and_counts_praise_by_its_kind_never_beyond_what_was_written()
+    [GameTheory]
+    [InlineData(new uint[] { 3, 9, 5, 5, 3, 9, 17, 17, 17, 17 }, new uint[] { 0, 4, 3, 4, 9, 2 })]
+    [InlineData(new uint[] { 9, 3, 10, 3, 9, 10, 10, 17, 17, 17 }, new uint[] { 0, 3, 9, 2, 3, 2, 10, 3 })]
+    [InlineData(new uint[] { 11, 11, 9, 5, 11, 17 }, new uint[] { 0, 1, 11, 3, 9, 1, 5, 1 })]
+    public void Each_complaint_on_the_board_counts_only_its_own_kind_so_the_lines_add_up_to_the_mail(uint[] kinds, uint[] board)
     {
+        // The washroom's complaints share their field with other complaints about service, yet keep a line and a count of their own.
         TestTower.Start();
         Table<tBubble>.Get(9).field = E_CompanyMailField.E_CompanyMailField_SERVICE_BAD;
-        Write(3, 9, 5, 5, 3, 9, 17, 17, 17, 17);
-        Assert.Equal([(0u, 4), (3u, 5), (9u, 5)], Board());
+        Write(kinds);
+
+        var lines = CommentBoard.Summarise(Mail.GetAllMail());
+        Assert.Equal(board.Chunk(2).Select(pair => (pair[0], (int)pair[1])), lines.Select(line => (line.Complaint?.id ?? 0, line.Count)));
+        Assert.Equal(kinds.Length, lines.Sum(line => line.Count));
+    }
+
+    [GameFact]
+    public void The_board_counts_praise_by_its_kind_never_beyond_what_was_written()
+    {
+        TestTower.Start();
 
         // Praise is counted by its kind, the most written first, and a complaint taken back counts for what was mended.
         Write(17, 16, 16, 18, 5, 5);

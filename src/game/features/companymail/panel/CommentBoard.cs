@@ -19,20 +19,23 @@ public static class CommentBoard
         return [.. Praise(Slots - complaints.Count, mails.Where(mail => mail.isGood)), .. complaints];
     }
 
+    /// <summary>
+    /// One line for each kind that has one of its own, and one for the rest of each field, opened by its newest complaint. Each line
+    /// counts the complaints that it stands for, so that the lines add up to the complaints written.
+    /// </summary>
     private static List<Line> Complaints(List<CompanyMailInfo> mails)
     {
-        List<tBubble> kinds = [];
-        Dictionary<E_CompanyMailField, int> counts = [];
+        List<(tBubble Kind, int Count)> lines = [];
         foreach (tBubble kind in mails.Where(mail => !mail.isGood).Select(mail => Table<tBubble>.Get(mail.mailId)))
         {
-            bool hasLine = KindsWithOwnLine.Contains(kind.id) ? kinds.Contains(kind) : counts.ContainsKey(kind.field);
-            if (!hasLine) kinds.Add(kind);
-
-            // A new line starts its field's count afresh.
-            counts[kind.field] = hasLine ? counts[kind.field] + 1 : 1;
+            int at = KindsWithOwnLine.Contains(kind.id)
+                ? lines.FindIndex(line => line.Kind == kind)
+                : lines.FindIndex(line => line.Kind.field == kind.field && !KindsWithOwnLine.Contains(line.Kind.id));
+            if (at < 0) lines.Add((kind, 1));
+            else lines[at] = (lines[at].Kind, lines[at].Count + 1);
         }
 
-        return [.. kinds.Take(Slots).Select(kind => new Line(Dice.Pick(kind.des), counts[kind.field], kind))];
+        return [.. lines.Take(Slots).Select(line => new Line(Dice.Pick(line.Kind.des), line.Count, line.Kind))];
     }
 
     /// <summary>

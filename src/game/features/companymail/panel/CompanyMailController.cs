@@ -107,9 +107,10 @@ public sealed partial class CompanyMailController : Controller
 
     private void InitView(UICompanyMailView view)
     {
+        // Recounting the wishes may turn complaints into praise, so every figure is read after it, from the same mail.
+        InitRoomPanel(view);
         InitIncomeInfo(view);
         InitDialogPanel(view);
-        InitRoomPanel(view);
         UpdateComments(view);
         view.dialogTabBtn.EmitterPointerClickEvent();
     }
