@@ -20,6 +20,14 @@ public class StarLevelJourneys
     }
 
     [GameFact]
+    public void The_panel_promises_time_away_only_from_the_star_on_which_time_away_pays()
+    {
+        Prefs.SetString("UseLanguage", "en");
+        Driver game = OpenPanel(Driver.StartInTower(tower => tower.Stars(2))).Expect("Info/TmpOffline", @" [1-9]\d*min$");
+        game.Tap("BtnLeft").Expect("Info/TmpOffline", " 0min$").Tap("BtnLeft").Expect("Info/TmpOffline", " 0min$");
+    }
+
+    [GameFact]
     public void Meeting_all_three_conditions_is_celebrated_raises_the_limit_and_pays_the_award_once()
     {
         Driver game = OpenPanel(Driver.StartInTower(tower => tower.Stars(1)));

@@ -13,7 +13,8 @@ public class CurtainJourneys
     [GameFact]
     public void The_helicopter_lands_shows_the_next_tower_and_brings_everything_back_once()
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).OpenShop(401101).At(10)).LookAt("Helicopter");
+        // Two stars, from which time away pays, so that the offer of its rent can wait through the visit.
+        Driver game = Driver.StartInTower(tower => tower.Stars(2).Let(Office_1).OpenShop(401101).At(10)).LookAt("Helicopter");
         Assert.False(game.IsVisible("Helicopter/Model"));
         GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(HelicopterTask);
         EventCollection.TaskFinishEvent.taskId = HelicopterTask;

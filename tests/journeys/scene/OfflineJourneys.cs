@@ -67,7 +67,8 @@ public class OfflineJourneys
     [GameFact]
     public void A_huge_reward_is_capped_and_a_full_safe_asks_before_it_is_lost()
     {
-        Driver game = Driver.StartInTower(tower => tower.Fill().Hold(ItemId.Cash, int.MaxValue));
+        // From the second star, where time away pays.
+        Driver game = Driver.StartInTower(tower => tower.Fill().Stars(2).Hold(ItemId.Cash, int.MaxValue));
         var building = Table<tProperty>.Get(Floor.Data.BuildingId);
         building.reward_index = int.MaxValue;
         Driver.Scene.ShowOffLineView(1e6);

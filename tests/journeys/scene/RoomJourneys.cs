@@ -405,8 +405,10 @@ public class RoomJourneys
         Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
     }
 
-    [GameFact]
-    public void A_tenants_badge_and_level_up_arrow_stand_clear_of_its_workers_faces_and_hide_under_the_top_bar_rather_than_slide_onto_them()
+    [GameTheory]
+    [InlineData(40f)]
+    [InlineData(160f)]
+    public void A_tenants_badge_hides_under_the_top_bar_while_its_level_up_arrow_slides_down_into_sight_to_be_tapped(float intoBar)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
         RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
@@ -417,29 +419,32 @@ public class RoomJourneys
         game.LookAtRoom(Office_1).Step(2);
         Camera camera = Camera.Main!;
         Node[] signs = [game.Find(Marker(Office_1, "Logo/OverheatUI")), office.companyupTrans];
-        Node badge = signs[0].At("Plate");
+        Node badge = signs[0].At("Plate"), arrow = office.companyupTrans;
+        ClearOfScreenEdges arrowSign = arrow.Get<ClearOfScreenEdges>()!;
 
+        // At home the badge's plate and the arrow lie over no worker's head: the upper part of the figure.
         Assert.All(signs, sign => Assert.False(sign.Get<ClearOfScreenEdges>()!.GivesWay, $"{sign.Path} is hidden"));
-        Assert.Empty(Covered());
+        Assert.Empty(from sign in (Node[])[badge, arrow]
+                     from person in office.ListEntityPreson.Where(person => person.HasFlag(EntityFlag.work))
+                     let figure = person.Root.At<WorldSprite>("model/GameObject").WorldBounds
+                     let head = Rect.Between(new Vector2(figure.X + (figure.Width * 0.15f), figure.Top - (figure.Height * 0.45f)), figure.Max)
+                     where head.Overlaps(sign.Rect.WorldArea)
+                     select $"{sign.Name} over {person.Root.Name}");
 
-        // The camera drops until the badge's top would be 40 pixels into the bar.
+        // The camera drops until the badge's top would lie so far into the bar, or past it.
         float barEdge = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
-        float rise = barEdge + 40 - camera.WorldToScreen(new Vector3(badge.Rect.WorldArea.Max, 0)).Y;
+        float rise = barEdge + intoBar - camera.WorldToScreen(new Vector3(badge.Rect.WorldArea.Max, 0)).Y;
         FloorController.LookAt(camera.Node.Position - new Vector3(0, rise / camera.PixelsPerUnit, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(2);
 
         Assert.True(signs[0].Get<ClearOfScreenEdges>()!.GivesWay, "the badge stayed in sight");
-        Assert.Empty(Covered());
+        Rect shown = Screen(arrow.Rect.WorldArea);
+        Assert.False(arrowSign.GivesWay, "the arrow hid under the bar");
+        Assert.True(shown.Top <= barEdge + 1, $"the arrow's top stands {shown.Top - barEdge:0} px into the bar");
+        Node? hit = Pointers.TopHit(UICanvas.ScreenPointOf(arrow, arrow.Rect.Area.Centre));
+        Assert.True(hit is not null && (hit == arrow || hit.Path.StartsWith(arrow.Path + "/", StringComparison.Ordinal)), $"a tap on the arrow lands on {hit?.Path}");
 
-        // Shown, the badge's plate and the arrow lie over no worker's head: the upper part of the figure.
-        IEnumerable<string> Covered() =>
-            from sign in (Node[])[badge, office.companyupTrans]
-            where !(sign == badge ? signs[0] : sign).Get<ClearOfScreenEdges>()!.GivesWay
-            from person in office.ListEntityPreson.Where(person => person.HasFlag(EntityFlag.work))
-            let figure = person.Root.At<WorldSprite>("model/GameObject").WorldBounds
-            let head = Rect.Between(new Vector2(figure.X + (figure.Width * 0.15f), figure.Top - (figure.Height * 0.45f)), figure.Max)
-            where head.Overlaps(sign.Rect.WorldArea)
-            select $"{sign.Name} over {person.Root.Name}";
+        Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
     }
 
     [GameFact]

@@ -67,9 +67,17 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>
     /// Whether the label hangs above its room's back wall, as a tenant's badge and its level and crown arrows do: it does not slide down
     /// from under the main screen's bars and parts onto the room, where it would cover the faces of the people at the back desks, but
-    /// hides until its place is clear. It still steps the short way clear of a button that stands first.
+    /// hides until its place is clear, unless it <see cref="MustBePressed"/>. It still steps the short way clear of a button that stands
+    /// first.
     /// </summary>
     public bool KeepsAbove { get; set; }
+
+    /// <summary>
+    /// Whether the label is a call to tap that the player must be able to reach, as a tenant's level and crown arrows are: though it
+    /// hangs above the back wall, it slides down from under the main screen's bars and parts as far as it must to be seen and pressed,
+    /// rather than hide there while its room waits on it.
+    /// </summary>
+    public bool MustBePressed { get; set; }
 
     /// <summary>Whether the label is hidden because it slid over another.</summary>
     public bool GivesWay => _yielding is { Alpha: 0 } || Node.Get<HiddenWhereRingCuts>() is { IsHeldBack: true };
@@ -170,15 +178,16 @@ public sealed class ClearOfScreenEdges : Component
         Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)));
         (across, down) = (across + clear.X, down + clear.Y);
         if (across == 0 && down == 0) return;
-        if (KeepsAbove && down < 0)
+        if (KeepsAbove && !MustBePressed && down < 0)
         {
             _isAside = true;
             return;
         }
 
-        // Where the room shows too little to hold it, a slide would carry the label over a neighbour: it hides instead.
+        // Where the room shows too little to hold it, a slide would carry the label over a neighbour: it hides instead. One that must be
+        // pressed hangs on over the back wall, where the room behind may show, rather than hide from the tap its room waits on.
         if (_room is not null && ((IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
-            || (!StandsFirst && IsOverNeighbour(camera, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))))
+            || (!StandsFirst && !MustBePressed && IsOverNeighbour(camera, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))))
         {
             _isAside = true;
             return;
