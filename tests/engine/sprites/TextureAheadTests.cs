@@ -70,6 +70,24 @@ public class TextureAheadTests
         Assert.Equal(1, paints);
     }
 
+    [Fact]
+    public void A_picture_painted_ahead_at_two_sizes_is_painted_once_for_each()
+    {
+        int paints = 0;
+        var texture = new Texture(new Vector2(40, 40), canvas =>
+        {
+            Interlocked.Increment(ref paints);
+            canvas.Clear(SKColors.Red);
+        });
+        texture.PaintAhead(0.75f, 1);
+        texture.PaintAhead(0.75f, 1.6f);
+        SKImage large = texture.ImageFor(null, 0.75f, 1.6f);
+        SKImage small = texture.ImageFor(null, 0.75f, 1);
+
+        Assert.Equal(2, paints);
+        Assert.True(large.Width > small.Width);
+    }
+
     // Text in a picture is set with the main thread's fonts.
     [Theory]
     [InlineData("<rect width='4' height='4'/>", true)]
