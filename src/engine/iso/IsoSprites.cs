@@ -20,7 +20,8 @@ public static class IsoSprites
     public static Sprite ToSprite(this IsoPicture picture, string name, float pixelsPerUnit = PixelsPerUnit)
     {
         var bounds = SKRectI.Ceiling(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit).MapRect(picture.Bounds), outwards: true);
-        return Sprite.Painted(name, bounds, Paint, pixelsPerUnit);
+        // A picture may be painted on several threads at once, so that a view's model is painted by a worker while the view is built.
+        return Sprite.Painted(name, bounds, Paint, pixelsPerUnit, paintsOnAnyThread: true);
 
         void Paint(SKCanvas canvas)
         {
@@ -32,7 +33,9 @@ public static class IsoSprites
     /// <summary>A square of so many design pixels with the model in its middle.</summary>
     public static Sprite ToIcon(this IsoModel model, string name, float size, SKColorFilter? filter = null)
     {
-        return new Sprite(name, new Texture(new Vector2(size), Paint));
+        // Measured here, so that workers painting the icon ahead only read the picture.
+        _ = model.Icon.Bounds;
+        return new Sprite(name, new Texture(new Vector2(size), Paint) { PaintsOnAnyThread = true });
 
         void Paint(SKCanvas canvas)
         {

@@ -68,7 +68,11 @@ public sealed class Atlas
     {
         if (!spriteName.EndsWith(ending, StringComparison.Ordinal) || Find(spriteName[..^ending.Length]) is not { } small) return null;
         Vector2 size = small.Size * factor;
-        return new Sprite(spriteName, new Texture(size, canvas => small.Texture.PaintInto(canvas, SKRect.Create(size.X, size.Y))));
+        var texture = new Texture(size, canvas => small.Texture.PaintInto(canvas, SKRect.Create(size.X, size.Y)))
+        {
+            PaintsOnAnyThread = small.Texture.PaintsOnAnyThread,
+        };
+        return new Sprite(spriteName, texture);
     }
 
     private IEnumerable<string> NamesUnder(string prefix) =>

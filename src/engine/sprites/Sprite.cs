@@ -28,13 +28,16 @@ public sealed class Sprite(string name, Texture texture) : IContentValue<Sprite>
 
     /// <summary>A sprite made by rule. Nothing is painted until it is first seen.</summary>
     /// <param name="bounds">What <paramref name="paint"/> covers, in design pixels, y down; the origin becomes the pivot.</param>
-    public static Sprite Painted(string name, SKRect bounds, Action<SKCanvas> paint, float pixelsPerUnit = DefaultPixelsPerUnit)
+    /// <param name="paintsOnAnyThread">Whether <paramref name="paint"/> is safe on a worker, which may then paint it ahead.</param>
+    public static Sprite Painted(
+        string name, SKRect bounds, Action<SKCanvas> paint, float pixelsPerUnit = DefaultPixelsPerUnit, bool paintsOnAnyThread = false)
     {
         var texture = new Texture(new Vector2(bounds.Width, bounds.Height), canvas =>
         {
             canvas.Translate(-bounds.Left, -bounds.Top);
             paint(canvas);
-        });
+        })
+        { PaintsOnAnyThread = paintsOnAnyThread };
         var pivot = new Vector2(-bounds.Left / bounds.Width, bounds.Bottom / bounds.Height);
         return new Sprite(name, texture) { Pivot = pivot, PixelsPerUnit = pixelsPerUnit };
     }

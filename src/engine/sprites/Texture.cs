@@ -29,9 +29,8 @@ public class Texture : IDisposable, IContentValue<Texture>
     private GRContext? _context;
     private float _density;
 
-    // Pixels at the window's density on their way from a worker, for the next time that the texture is drawn.
-    private Task<SKImage>? _ahead;
-    private float _aheadScale;
+    // Pixels on their way from a worker, for each size that a view is about to draw: one view may show an icon at two sizes.
+    private Ahead?[]? _ahead;
 
     // The pixels painted once in the background and kept packed, at about a tenth of their size, for whenever they are drawn.
     // Written once by the worker that paints ahead.
@@ -97,7 +96,7 @@ public class Texture : IDisposable, IContentValue<Texture>
     public virtual void Dispose()
     {
         FreeLevels();
-        TakeAhead(0)?.Dispose();
+        DropAhead(long.MaxValue);
         GC.SuppressFinalize(this);
     }
 
@@ -153,12 +152,13 @@ public class Texture : IDisposable, IContentValue<Texture>
     internal void PaintAhead(float density, float magnification = 1)
     {
         int level = LevelFor(magnification);
-        if (density <= 0 || _ahead is not null || (density == _density && _levels[level - CoarsestLevel] is not null)) return;
+        int slot = level - CoarsestLevel;
+        if (density <= 0 || _ahead?[slot] is not null || (density == _density && _levels[slot] is not null)) return;
         float scale = ScaleAt(density, level);
-        _ahead = PackedAt(scale) is { } packed
+        Task<SKImage> pixels = PackedAt(scale) is { } packed
             ? Task.Factory.StartNew(() => Unpack(packed), CancellationToken.None, TaskCreationOptions.None, Unpackers)
             : Task.Run(() => Paint(scale, level != 0));
-        _aheadScale = scale;
+        (_ahead ??= new Ahead?[_levels.Length])[slot] = new Ahead(pixels, scale, TextureCache.Frame);
         TextureCache.Touch(this);
     }
 
@@ -177,7 +177,7 @@ public class Texture : IDisposable, IContentValue<Texture>
         _levelsDrawn[level - CoarsestLevel] = TextureCache.Frame;
         if (_levels[level - CoarsestLevel] is { } image) return image;
         float scale = ScaleAt(density, level);
-        SKImage pixels = TakeAhead(scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale, level != 0));
+        SKImage pixels = TakeAhead(level - CoarsestLevel, scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale, level != 0));
         long bytes = 4L * pixels.Width * pixels.Height;
         Bytes += bytes;
         TextureCache.Hold(bytes);
@@ -246,6 +246,7 @@ public class Texture : IDisposable, IContentValue<Texture>
     /// </summary>
     internal void FreeLevelsDrawnBefore(long frame)
     {
+        DropAhead(frame);
         for (int i = 0; i < _levels.Length; i++)
         {
             if (_levels[i] is not { } image || _levelsDrawn[i] >= frame) continue;
@@ -269,15 +270,15 @@ public class Texture : IDisposable, IContentValue<Texture>
         Bytes = 0;
     }
 
-    /// <summary>The pixels on their way from a worker, waiting for them, when they are at this scale; others are thrown away.</summary>
-    private SKImage? TakeAhead(float scale)
+    /// <summary>The pixels on their way from a worker for a size, waiting for them, when they are at this scale; others are thrown away.</summary>
+    private SKImage? TakeAhead(int slot, float scale)
     {
-        if (_ahead is not { } ahead) return null;
-        _ahead = null;
+        if (_ahead?[slot] is not { } ahead) return null;
+        _ahead[slot] = null;
         SKImage pixels;
         try
         {
-            pixels = ahead.GetAwaiter().GetResult();
+            pixels = ahead.Pixels.GetAwaiter().GetResult();
         }
         catch (Exception)
         {
@@ -285,10 +286,22 @@ public class Texture : IDisposable, IContentValue<Texture>
             return null;
         }
 
-        if (scale == _aheadScale) return pixels;
+        if (scale == ahead.Scale) return pixels;
         pixels.Dispose();
         return null;
     }
 
+    /// <summary>Throws away the pixels asked for before that frame and not drawn since, for a size that the view did not draw after all.</summary>
+    private void DropAhead(long askedBefore)
+    {
+        for (int slot = 0; _ahead is not null && slot < _ahead.Length; slot++)
+        {
+            if (_ahead[slot]?.Asked < askedBefore) TakeAhead(slot, float.NaN);
+        }
+    }
+
     private sealed record Packed(float Scale, SKImageInfo Info, byte[] Bytes);
+
+    /// <param name="Asked">The frame in which a view asked for them.</param>
+    private sealed record Ahead(Task<SKImage> Pixels, float Scale, long Asked);
 }

@@ -70,12 +70,56 @@ public class TextureAheadTests
         Assert.Equal(1, paints);
     }
 
+    [Fact]
+    public void A_picture_painted_ahead_at_two_sizes_is_painted_once_for_each()
+    {
+        int paints = 0;
+        var texture = new Texture(new Vector2(40, 40), canvas =>
+        {
+            Interlocked.Increment(ref paints);
+            canvas.Clear(SKColors.Red);
+        });
+        texture.PaintAhead(0.75f, 1);
+        texture.PaintAhead(0.75f, 1.6f);
+        SKImage large = texture.ImageFor(null, 0.75f, 1.6f);
+        SKImage small = texture.ImageFor(null, 0.75f, 1);
+
+        Assert.Equal(2, paints);
+        Assert.True(large.Width > small.Width);
+    }
+
     // Text in a picture is set with the main thread's fonts.
     [Theory]
     [InlineData("<rect width='4' height='4'/>", true)]
     [InlineData("<text x='1' y='6'>1</text>", false)]
     public void Only_art_without_text_may_be_painted_by_a_worker(string art, bool onAnyThread) =>
         Assert.Equal(onAnyThread, SvgArt.ToSprite("art", $"<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'>{art}</svg>").Texture.PaintsOnAnyThread);
+
+    // A model's pictures, in a view or on a map, and a sprite enlarged from one that may.
+    [Fact]
+    public void A_models_pictures_may_be_painted_by_a_worker_and_an_enlarged_sprite_as_its_own_may()
+    {
+        IsoModel hut = IsoLibrary.Of(Source).Build("hut");
+        Assert.True(hut.Whole.ToSprite("hut").Texture.PaintsOnAnyThread);
+        Assert.True(hut.ToIcon("hut", 200).Texture.PaintsOnAnyThread);
+
+        var library = new AssetLibrary(new MemorySource(
+            ("atlases/Art/atlas.yaml", "larger: { _big: 2 }"),
+            ("atlases/Art/plain.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><rect width='4' height='4'/></svg>"),
+            ("atlases/Art/worded.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><text x='1' y='6'>1</text></svg>")));
+        Assert.True(Sprite.Find(library, "Art/plain_big")!.Texture.PaintsOnAnyThread);
+        Assert.False(Sprite.Find(library, "Art/worded_big")!.Texture.PaintsOnAnyThread);
+    }
+
+    [Fact]
+    public void A_models_icon_painted_ahead_is_the_icon_that_drawing_paints_itself()
+    {
+        Texture Icon() => IsoLibrary.Of(Source).Build("hut").ToIcon("hut", 200).Texture;
+        Texture ahead = Icon();
+        ahead.PaintAhead(0.75f, 0.5f);
+
+        Assert.Equal(Drawn(Icon(), 0.75f, 0.5f), Drawn(ahead, 0.75f, 0.5f));
+    }
 
     [GameFact]
     public void A_packed_picture_is_unpacked_again_after_it_was_freed_and_on_its_way_from_a_worker()

@@ -56,6 +56,7 @@ public class Image : Widget
         foreach (Node node in root.Subtree())
         {
             if (node.Get<Image>() is { Sprite.Texture.PaintsOnAnyThread: true } image) image.Sprite!.Texture.PaintAhead(density, image.Magnification);
+            else if (node.Get<TextureImage>() is { Texture.PaintsOnAnyThread: true } pattern) pattern.Texture!.PaintAhead(density, pattern.Magnification);
         }
     }
 

@@ -10,6 +10,18 @@ public class TextureImage : Widget
 
     public Look Look { get; set; }
 
+    /// <summary>Design pixels of the screen for each of the texture's, as the painter finds it when the node is drawn at its own scale.</summary>
+    internal float Magnification
+    {
+        get
+        {
+            if (Texture is null || Uv.Width == 0 || Uv.Height == 0) return 1;
+            Vector2 stretch = Vector2.Abs(Rect.Size / Uv.Size) / Texture.Size;
+            float least = MathF.Min(stretch.X, stretch.Y);
+            return least > 0 ? least : 1;
+        }
+    }
+
     public void SetNativeSize()
     {
         if (Texture is not null) Rect.Size = Texture.Size * Uv.Size;
