@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Wexo.Tests;
 
 public class LocalSdkTests
@@ -75,6 +77,45 @@ public class LocalSdkTests
             Assert.Equal(1, Inbox()[0].is_read);
             var open = Ask<(string ProductId, string OrderId)[]?>((sdk, answer) => sdk.QueryOrder((_, orders) => answer(orders)));
             Assert.Equal("manuals", Assert.Single(open!).ProductId);
+        });
+    }
+
+    public static TheoryData<string, Action<JsonObject>, string> BadValues => new()
+    {
+        { "an order without its product", state => Orders(state).Add(JsonNode.Parse("""{"order_id":"typed-1","product_id":null}""")), "" },
+        { "an order that is no order", state => Orders(state).Add(5), "" },
+        { "a count of orders in words", state => state["OrderCount"] = "many", "" },
+        { "a mail's arrival in words", state => state["Mails"]!.AsObject().First().Value!["Arrived"] = "today", "mail" },
+        { "a used code that is a number", state => state["RedeemedCodes"]!.AsArray().Add(7), "" },
+        { "the cloud save's time in words", state => state["Save"]!["Time"] = "noon", "save" },
+    };
+
+    private static JsonArray Orders(JsonObject state) => state["Orders"]!.AsArray();
+
+    [GameTheory]
+    [MemberData(nameof(BadValues))]
+    public void A_bad_value_in_the_platform_file_drops_only_its_own_entry_and_never_a_paid_order(
+        string damage, Action<JsonObject> spoil, string lost)
+    {
+        var path = TestPlayer.LogIn().File.Path;
+        Upload("kept");
+        Redeem("WELCOME");
+        NativeMgr.Current.SetMailReaded(Inbox()[0].id);
+        Ask<NativeCallbackObject>((sdk, answer) => sdk.Pay("manuals", 499, answer, "Manuals"));
+        var state = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        spoil(state);
+        File.WriteAllText(path, state.ToJsonString());
+
+        Sandbox.Restart(() =>
+        {
+            TestPlayer.LogIn();
+            var open = Ask<(string ProductId, string OrderId)[]?>((sdk, answer) => sdk.QueryOrder((_, orders) => answer(orders)));
+            Assert.Equal(["manuals"], open!.Select(order => order.ProductId));
+            Assert.Equal(lost == "save" ? "" : "kept", Download().data);
+            Assert.Equal(lost == "mail" ? 0 : 1, Inbox()[0].is_read);
+            Assert.Equal(Redeem("WELCOME"), Redeem("WELCOME"));
+            Assert.False(File.Exists(path + ".damaged-1"), $"the file was set aside for {damage}");
+            Assert.DoesNotContain("typed-1", File.ReadAllText(path));
         });
     }
 

@@ -14,9 +14,24 @@ public static class Prefs
     private static string? _previousText;
     private static JsonObject? _previous;
     private static bool _changed;
+    private static bool _unreadable;
     private static (Task<Exception?> Task, Action<bool> Written)? _writing;
 
     public static SafeFile File => _file ??= new SafeFile(Path.Combine(App.DataFolder, FileName));
+
+    /// <summary>
+    /// The store's file was there, and neither it nor its previous copy could be read: in this run, or at an earlier start after which
+    /// nothing took their place. The store then starts empty and writes nothing until <see cref="Resume"/>, so that a start that ends
+    /// before the player has heard of it finds the damage again.
+    /// </summary>
+    public static bool Unreadable
+    {
+        get
+        {
+            _ = Entries;
+            return _unreadable;
+        }
+    }
 
     public static IEnumerable<string> Keys => Entries.Select(entry => entry.Key);
 
@@ -56,11 +71,23 @@ public static class Prefs
         Entries.Clear();
     }
 
+    /// <summary>
+    /// Lets a store that was found <see cref="Unreadable"/> be written again, as it now stands: its entries came back from another
+    /// copy, or the player was told that the save begins anew. The next commit writes it.
+    /// </summary>
+    public static void Resume()
+    {
+        if (!Unreadable) return;
+
+        _unreadable = false;
+        _changed = true;
+    }
+
     /// <summary>Writes what changed. A failure is reported as a fault, answers false and is tried again by the next commit.</summary>
     public static bool Commit()
     {
         Settle();
-        if (!_changed) return true;
+        if (!_changed || Unreadable) return true;
 
         Exception? failure = TryWrite(File, Entries.ToJsonString(Readable));
         _changed = failure is not null;
@@ -86,7 +113,7 @@ public static class Prefs
     public static void CommitSoon(Action<bool> written)
     {
         Settle();
-        if (!_changed)
+        if (!_changed || Unreadable)
         {
             written(true);
             return;
@@ -146,7 +173,10 @@ public static class Prefs
     // The file that the store's first write will replace is read with it, since a commit in this run would put the same entries there.
     private static JsonObject Load()
     {
-        JsonObject entries = File.Read(Parse) ?? [];
+        bool held = System.IO.File.Exists(File.Path) || System.IO.File.Exists(File.PreviousPath);
+        JsonObject? read = File.Read(Parse);
+        _unreadable = read is null && (held || SetAsideAndNotReplaced());
+        JsonObject entries = read ?? [];
         try
         {
             _previousText = System.IO.File.Exists(File.PreviousPath) ? System.IO.File.ReadAllText(File.PreviousPath) : null;
@@ -157,6 +187,21 @@ public static class Prefs
         }
 
         return entries;
+    }
+
+    // Neither file is there, and what stood there was set aside as damaged.
+    private static bool SetAsideAndNotReplaced()
+    {
+        string folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(File.Path))!;
+        string name = System.IO.Path.GetFileName(File.Path);
+        try
+        {
+            return Directory.EnumerateFiles(folder, $"{name}*.damaged-*").Any();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static JsonObject? TryParse(string text)

@@ -1,12 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Wexo.Sdk;
 
 /// <summary>Keeps the stand-in's state in one crash-safe file. What is in memory never runs ahead of what is on disk.</summary>
 internal sealed class SdkStore(SafeFile file)
 {
+    private static readonly SdkStateFormat Format = SdkStateFormat.Default;
+
     private SdkState? _state;
+    private bool _dropped;
 
     public SdkState State => _state ??= Load();
 
@@ -23,18 +28,97 @@ internal sealed class SdkStore(SafeFile file)
     private SdkState Load()
     {
         var existed = File.Exists(file.Path);
-        var state = file.Read(text => JsonSerializer.Deserialize(text, SdkStateFormat.Default.SdkState)) ?? new SdkState();
-        if (!existed || File.Exists(file.Path)) return state;
+        var state = file.Read(Parse) ?? new SdkState();
+        if (existed && !File.Exists(file.Path))
+        {
+            // The file was damaged and set aside, and its forerunner read. Its cloud save could be one that was deleted or replaced
+            // since, and is dropped. The rest is kept, as what forgets less: codes used, mails read and orders paid. An order that it
+            // lists although it was consumed since is not delivered again, for the game keeps the orders that it delivered.
+            state.Save = state.ReplacedSave = null;
+        }
+        else if (!_dropped)
+        {
+            return state;
+        }
 
-        // The file was damaged and set aside, and its forerunner read. Its cloud save could be one that was deleted or replaced since,
-        // and is dropped. The rest is kept, as what forgets less: codes used, mails read and orders paid. An order that it lists although
-        // it was consumed since is not delivered again, for the game keeps the orders that it delivered.
-        state.Save = state.ReplacedSave = null;
         Write(state);
         return state;
     }
 
-    private void Write(SdkState state) => file.Write(JsonSerializer.Serialize(state, SdkStateFormat.Default.SdkState));
+    /// <summary>
+    /// Reads the file whole, or else, where it is JSON with a bad value somewhere, piece by piece: what cannot be read is dropped and
+    /// named on the console, and everything else, above all a paid order, is kept. Text that is not JSON at all throws.
+    /// </summary>
+    private SdkState? Parse(string text)
+    {
+        SdkState? state;
+        try
+        {
+            state = JsonSerializer.Deserialize(text, Format.SdkState);
+        }
+        catch (JsonException error) when (JsonNode.Parse(text) is JsonObject fields)
+        {
+            Console.Error.WriteLine($"{file.Path} holds what cannot be read ({error.Message}); the rest of it is kept.");
+            state = ReadPieces(fields);
+        }
+
+        if (state is not null) DropIncompleteOrders(state);
+        return state;
+    }
+
+    private SdkState ReadPieces(JsonObject fields) => new()
+    {
+        Save = Piece(fields[nameof(SdkState.Save)], Format.CloudSave, "the cloud save"),
+        ReplacedSave = Piece(fields[nameof(SdkState.ReplacedSave)], Format.CloudSave, "the replaced cloud save"),
+        Orders = [.. Elements(fields[nameof(SdkState.Orders)]).Select(order => Piece(order, Format.OrderInfo, "an order")).OfType<FirmWare.OrderInfo>()],
+        OrderCount = Piece(fields[nameof(SdkState.OrderCount)], Format.Int64, "the count of orders"),
+        RedeemedCodes = [.. Elements(fields[nameof(SdkState.RedeemedCodes)]).Select(code => Piece(code, Format.String, "a used code")).OfType<string>()],
+        Mails = (fields[nameof(SdkState.Mails)] as JsonObject ?? [])
+            .Select(mail => (Id: int.TryParse(mail.Key, out var id) ? id : (int?)null, State: Piece(mail.Value, Format.MailState, $"mail {mail.Key}")))
+            .Where(mail => mail is { Id: not null, State: not null })
+            .ToDictionary(mail => mail.Id!.Value, mail => mail.State!),
+    };
+
+    private IEnumerable<JsonNode?> Elements(JsonNode? list)
+    {
+        if (list is null or JsonArray) return list as JsonArray ?? [];
+
+        Drop("a list", list, "it is not a list");
+        return [];
+    }
+
+    private T? Piece<T>(JsonNode? node, JsonTypeInfo<T> type, string what)
+    {
+        if (node is null) return default;
+
+        try
+        {
+            return node.Deserialize(type);
+        }
+        catch (JsonException error)
+        {
+            Drop(what, node, error.Message);
+            return default;
+        }
+    }
+
+    // An order that names no order or no product could be neither delivered nor consumed.
+    private void DropIncompleteOrders(SdkState state)
+    {
+        foreach (var order in state.Orders.Where(order => string.IsNullOrEmpty(order.order_id) || string.IsNullOrEmpty(order.product_id)).ToList())
+        {
+            Drop("an order", JsonSerializer.SerializeToNode(order, Format.OrderInfo), "it names no order or no product");
+            state.Orders.Remove(order);
+        }
+    }
+
+    private void Drop(string what, JsonNode? node, string why)
+    {
+        _dropped = true;
+        Console.Error.WriteLine($"In {file.Path}, {what} cannot be read and is dropped, {node?.ToJsonString() ?? "null"}: {why}");
+    }
+
+    private void Write(SdkState state) => file.Write(JsonSerializer.Serialize(state, Format.SdkState));
 }
 
 /// <summary>
@@ -43,4 +127,9 @@ internal sealed class SdkStore(SafeFile file)
 /// </summary>
 [JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(SdkState))]
+[JsonSerializable(typeof(CloudSave))]
+[JsonSerializable(typeof(FirmWare.OrderInfo))]
+[JsonSerializable(typeof(MailState))]
+[JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(string))]
 internal sealed partial class SdkStateFormat : JsonSerializerContext;

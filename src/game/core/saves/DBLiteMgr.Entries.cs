@@ -97,6 +97,7 @@ public static partial class DBLiteMgr
 
         foreach (var key in types.Keys) Remove(key);
         foreach (var key in offered) Store(key, dic[key]);
+        Prefs.Resume();
         return true;
     }
 

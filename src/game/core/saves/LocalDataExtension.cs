@@ -12,6 +12,7 @@ public static class LocalDataExtension
     public const uint LaterSaveText = 900143;
     public const uint TakenFromCloudText = 900144;
     public const uint WholeFromCloudText = 900145;
+    public const uint StoreUnreadableText = 900146;
     public const uint QuitText = 900131;
 
     private static readonly List<string> _unreadable = [];
@@ -30,9 +31,10 @@ public static class LocalDataExtension
         var startUp = GamePlayer.MainPlayer.SDKStartUpModel;
         var (state, table) = DBLiteMgr.Read<T>(playerID);
 
-        // Gone from both files, yet in the older cloud save: the table was lost, not never stored.
-        if (state == DBLiteMgr.EntryState.Absent && DBLiteMgr.CloudHolds<T>(playerID, startUp.CloudEntries))
-            state = DBLiteMgr.EntryState.Damaged;
+        // Gone from both files, yet in the older cloud save, or in a store that could not be read at all: the table was lost, not
+        // never stored.
+        if (state == DBLiteMgr.EntryState.Absent && (Prefs.Unreadable || DBLiteMgr.CloudHolds<T>(playerID, startUp.CloudEntries)))
+            (state, table) = (DBLiteMgr.EntryState.Damaged, null);
         if (state == DBLiteMgr.EntryState.Damaged && DBLiteMgr.Recover<T>(playerID, startUp.CloudEntries) is var (copy, fromCloud))
         {
             ULogger.Log(0, "The damaged {0} was put back from {1}", typeof(T).Name, fromCloud ? "the cloud save" : "the previous file");
@@ -48,12 +50,20 @@ public static class LocalDataExtension
     /// <summary>Once all tables have been tried: the dialog for those that failed, once in a run.</summary>
     public static void ShowFailure()
     {
+        // Every table of a store that could not be read came back from the cloud: from now on it is written as it stands.
+        if (!LoadFail) Prefs.Resume();
         if (!LoadFail || _firstTime) return;
 
         _firstTime = true;
         if (_later)
         {
             StartUpDialog.Show(LanguageUtility.ToWords(LaterSaveText), () => NativeMgr.Exit(false), QuitText);
+            return;
+        }
+
+        if (Prefs.Unreadable)
+        {
+            StartUpDialog.Show(LanguageUtility.Format(StoreUnreadableText, App.DataFolder), QuitToStartOver);
             return;
         }
 
@@ -69,8 +79,10 @@ public static class LocalDataExtension
         else _unreadable.Add(key);
     }
 
+    // A store that could not be read at all was set aside as its files when it was read; it begins anew once written.
     private static void QuitToStartOver()
     {
+        Prefs.Resume();
         DBLiteMgr.SetAside(_unreadable);
         NativeMgr.Exit(true);
     }

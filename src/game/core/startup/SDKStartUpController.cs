@@ -14,7 +14,8 @@ public sealed partial class SDKStartUpController : Controller
     private bool _broughtBackWhole;
 
     // What the player is told once the loading screen has gone about a save that came back from the cloud.
-    private static uint? _cloudNotice;
+    // It names the time of the cloud save, after which play is lost.
+    private static (uint Text, long SavedAt)? _cloudNotice;
 
     private static NativeImpl Sdk => NativeMgr.Current;
 
@@ -113,8 +114,9 @@ public sealed partial class SDKStartUpController : Controller
         }
 
         ULogger.Log(0, "sdk：创建玩家成功");
-        _cloudNotice = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
+        uint? notice = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
             : LocalDataExtension.TookFromCloud ? LocalDataExtension.TakenFromCloudText : null;
+        _cloudNotice = notice is { } text ? (text, _sdkmodel.RemoteDataTime) : null;
         if (_cloudNotice is not null) EventEmitter.Register<LoadingFinishedEvent>(TellTakenFromCloud);
         _sdkmodel.KeepLocalSave();
         if (_uploadData || leavesVisitor) GamePlayer.MainPlayer.ForceUploadLocalData();
@@ -125,7 +127,12 @@ public sealed partial class SDKStartUpController : Controller
     private static void TellTakenFromCloud()
     {
         EventEmitter.Unregister<LoadingFinishedEvent>(TellTakenFromCloud);
-        if (_cloudNotice is { } text) Tips.ShowTips(text);
+        if (_cloudNotice is not { } notice) return;
+
+        // A box that waits for its button, since a passing line is missed under the popups that a start opens.
+        SystemTips.ShowTips(
+            LanguageUtility.ToWords(CommonTexts.Notice), LanguageUtility.Format(notice.Text, notice.SavedAt.ToStringAsDateTime()),
+            LanguageUtility.ToWords(CommonTexts.Ok));
     }
 
     private static void EnterGameWorld()

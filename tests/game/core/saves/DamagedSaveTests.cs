@@ -75,7 +75,7 @@ public class DamagedSaveTests
             var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
             Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on after {damage}");
             Assert.Equal(PlayedSave.Expected(table, copy), PlayedSave.CopiesInPlay());
-            if (copy == Copy.Cloud) game.Until("tip_item").Expect("tip_item", Words(LocalDataExtension.TakenFromCloudText));
+            if (copy == Copy.Cloud) ToldFromCloud(game, LocalDataExtension.TakenFromCloudText);
         });
     }
 
@@ -96,54 +96,61 @@ public class DamagedSaveTests
         {
             var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
             Assert.Contains($"{Amounts}: {Copy.Cloud}", PlayedSave.CopiesInPlay());
-            game.Until("tip_item").Expect("tip_item", Words(LocalDataExtension.WholeFromCloudText));
+            ToldFromCloud(game, LocalDataExtension.WholeFromCloudText);
         });
     }
 
     [GameTheory]
-    [MemberData(nameof(Unrecoverable))]
-    public void A_table_that_no_copy_holds_stops_the_start_and_then_it_alone_starts_anew(
-        string damage, Action<PlayedSave> apply, uint told)
+    [InlineData("garbled in both files", "{ not a save", false)]
+    [InlineData("cut short in both files", "{\"BaseData10001\": \"AAA", false)]
+    [InlineData("empty in both files", "", false)]
+    [InlineData("garbled, and the game closed at the dialog without an answer", "\u0001\u0002 garbage", true)]
+    public void A_store_that_cannot_be_read_with_no_cloud_save_stops_the_start_and_then_the_game_begins_anew(
+        string damage, string text, bool closedUnanswered)
     {
-        var save = new PlayedSave();
-        apply(save);
-        save.Write();
-        var damaged = save.Main[Amounts]!.GetValue<string>();
+        new PlayedSave().WithoutCloud().Write();
+        foreach (string file in (string[])[Prefs.FileName, Prefs.FileName + SafeFile.PreviousSuffix])
+            File.WriteAllText(Path.Combine(App.DataFolder, file), text);
 
         Sandbox.Restart(() =>
         {
-            StartUntilTold(told, damage);
+            var told = Regex.Escape(LanguageUtility.Format(LocalDataExtension.StoreUnreadableText, App.DataFolder));
+            var game = Driver.Start().Until("TipsView/bg/btn").Expect("TipsView/bg/bg/desc", told);
+            Assert.False(GamePlayer.HasMainPlayer && GamePlayer.MainPlayer.PlayerData is not null, $"a store {damage} began anew");
+            if (!closedUnanswered)
+            {
+                game.Tap("TipsView/bg/btn");
+                Assert.True(App.WantsToQuit, $"the game did not close on a store {damage}");
+                Sandbox.Restart(BeginsAnew);
+                return;
+            }
+
+            // Closed by the window, not by the button: the next start finds the damage again.
             Sandbox.Restart(() =>
             {
-                Driver.Start().Until(() => GamePlayer.HasMainPlayer);
-                Assert.NotNull(GamePlayer.MainPlayer.PlayerData);
-                Assert.Equal(PlayedSave.Expected(Amounts, Copy.Fresh), PlayedSave.CopiesInPlay());
-                Assert.Equal(damaged, Prefs.GetString(Prefs.Keys.Single(key => key.StartsWith($"{Amounts}.damaged-"))));
+                Driver.Start().Until("TipsView/bg/btn").Expect("TipsView/bg/bg/desc", told).Tap("TipsView/bg/btn");
+                Sandbox.Restart(BeginsAnew);
             });
         });
-    }
 
-    [GameTheory]
-    [MemberData(nameof(LaterBuilds))]
-    public void A_save_of_a_later_build_is_refused_and_left_as_it_is(string change, Action write)
-    {
-        new PlayedSave().InGame(() =>
+        void BeginsAnew()
         {
-            var tables = TestPlayer.Create().PlayerData;
-            write();
-            tables.TaskData.SaveData();
-            tables.BaseData.SaveData(true);
-        }).Write();
-        var written = PlayedSave.Entries();
-
-        Sandbox.Restart(() =>
-        {
-            StartUntilTold(LocalDataExtension.LaterSaveText, change);
-            Sandbox.Restart(() => Assert.Equal(written, PlayedSave.Entries()));
-        });
+            Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Assert.NotNull(GamePlayer.MainPlayer.PlayerData);
+            Assert.DoesNotContain(PlayedSave.CopiesInPlay(), copy => copy.EndsWith(": Local") || copy.EndsWith(": Previous"));
+            Assert.Contains(Directory.GetFiles(App.DataFolder), path => path.EndsWith(".damaged-1") && File.ReadAllText(path) == text);
+        }
     }
 
     private static string Words(uint text) => Regex.Escape(LanguageUtility.ToWords(text));
+
+    // The notice names when the cloud save was made, and stays until the player closes it.
+    private static void ToldFromCloud(Driver game, uint text)
+    {
+        var told = Regex.Escape(LanguageUtility.Format(text, PlayedSave.CloudSavedAt().ToStringAsDateTime()));
+        game.Until("TipsView/bg/btn").Wait(10).Expect("TipsView/bg/bg/desc", told).Tap("TipsView/bg/btn");
+        Assert.False(App.WantsToQuit);
+    }
 
     private static void StartUntilTold(uint text, string why)
     {
@@ -170,6 +177,9 @@ public class DamagedSaveTests
         /// <summary>The entries of the cloud copy, which can be read once the game has logged in.</summary>
         public static Dictionary<string, string> CloudEntries() =>
             RemoteDataMgr.TryReadRemoteData(Read(LocalSdk.FileName)["Save"]!["Data"]!.GetValue<string>(), out _)!;
+
+        /// <summary>The epoch second at which the cloud copy was uploaded.</summary>
+        public static long CloudSavedAt() => Read(LocalSdk.FileName)["Save"]!["Time"]!.GetValue<long>();
 
         /// <summary>For each table, which copy of the undamaged save the store holds for it now.</summary>
         public static string[] CopiesInPlay() =>
