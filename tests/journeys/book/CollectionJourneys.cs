@@ -82,6 +82,28 @@ public class CollectionJourneys
     }
 
     [GameFact]
+    public void A_manager_recruited_from_the_book_and_a_company_unlocked_under_it_are_counted_on_the_cover_at_once()
+    {
+        const uint RentManager = 201101;
+        const string Managers = "Items/Item0/TmpNum", CompanyCount = "Items/Item1/TmpNum";
+        Driver game = Start(GlobalId.CompanyPageTask).Arrange(tower => tower.FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv)).DismissPopups();
+        var staff = GamePlayer.GetModel<PropertyPersonModel>();
+        (int recruited, int total) = staff.GetPECount();
+        int companies = Companies.Data.ListUnLockCompany.Count;
+        uint[] price = Table<tManager>.Get(RentManager).consume_get;
+        game.Give(price[0], price[1]).Tap("BtnCompany").Settle().Expect(Managers, $@"^\({recruited}/{total}\)$");
+
+        int index = staff.GetManagerIdsByType(EnumDefine.EPEType.Manager).IndexOf(RentManager);
+        game.Tap("Items/Item0").Until(nameof(UIPEView), 3).Settle().Tap($"LayoutScroll/Viewport/Content/Item{index}/UnLock/BtnClick");
+        game.Until(nameof(UIPEDetailView)).Settle().Tap("ObjBuy/BtnBuy").Gone(nameof(UIPEView)).Expect(nameof(UICollectTableView));
+        game.Expect(Managers, $@"^\({recruited + 1}/{total}\)$").Until("UIScoreTipsView/Content/Item", 2);
+
+        uint stranger = Table<tCompany>.TableValues.First(company => !Companies.IsCompanyUnlock(company.id)).id;
+        Companies.SetCompanyUnLock(stranger, unLock: true);
+        game.Step().Expect(CompanyCount, $@"^\({companies + 1}/{Table<tCompany>.Count}\)$");
+    }
+
+    [GameFact]
     public void The_cover_holds_one_picture_and_gives_it_back_also_when_closed_before_it_comes()
     {
         Driver game = Start().Tap("BtnCompany").Settle();

@@ -49,6 +49,11 @@ public sealed partial class CollectionController
         _processVal = tGlobal.Value(GlobalId.CollectionCovers) / 100f;
     }
 
+    private void RefreshCover()
+    {
+        if (_uICollectTableView.IsShown) DisplayTableView(_uICollectTableView.View);
+    }
+
     private void DisplayTableView(UICollectTableView view)
     {
         foreach (UICollectTableItem entry in view.ListItem)
@@ -61,14 +66,17 @@ public sealed partial class CollectionController
         RefreshTableRedDot();
     }
 
+    // The picture held, or on its way, is kept while the cover still calls for it.
     [Names("UI/Texture/{name}")]
     private void RefreshLogo(UICollectTableView view)
     {
+        bool isGilded = view.ListItem.Average(entry => entry.Slider.Value) >= _processVal;
+        string path = $"UI/Texture/{_processImgs[isGilded ? 1 : 0]}";
+        if (path == _pathImg) return;
+
         ReleaseLogo();
         view.RawImg.Node.Active = false;
-
-        bool isGilded = view.ListItem.Average(entry => entry.Slider.Value) >= _processVal;
-        string path = _pathImg = $"UI/Texture/{_processImgs[isGilded ? 1 : 0]}";
+        _pathImg = path;
         LoaderMgr.LoadAsync<Sprite>(
             path, LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: true,
             (_, picture) => ShowLogo(path, picture));

@@ -48,6 +48,13 @@ public sealed partial class CollectionController : Controller
         EventEmitter.Register<TreeChatFinishEvent>(OnTreeChatFinishEvent);
         EventEmitter.Register<RefreshEmployeeRedDotEvent>(OnRefreshEmployeeRedDotEvent);
         EventEmitter.Register<GiftSendViewEvent>(OnGiftSendViewEvent);
+
+        // What the cover counts can change under it: a manager recruited from the roster or the shop opened over it, a company or an
+        // employee unlocked, a task that opens an entry.
+        EventEmitter.Register<RefreshPEDetailEvent>(RefreshCover);
+        EventEmitter.Register<CompanyUnlock>(RefreshCover);
+        EventEmitter.Register<EmployeeUnlock>(RefreshCover);
+        EventEmitter.Register<TaskFinishEvent>(RefreshCover);
     }
 
     public override void OnStartup(int startupParam)
