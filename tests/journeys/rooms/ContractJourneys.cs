@@ -105,13 +105,29 @@ public class ContractJourneys
     }
 
     [GameFact]
-    public void Choosing_another_tenant_at_the_end_of_a_contract_returns_to_the_tower()
+    public void At_the_end_of_a_contract_the_tenant_stays_and_pays_until_another_is_signed()
     {
-        Driver game = OpenRenewal().Tap("BtnReInvite").Settle();
+        Driver game = OpenRenewal();
+        int rent = Floor.GetTotalRent();
 
+        // Looking at who else could move in, and closing the list, loses nothing.
+        game.Tap("BtnReInvite").Settle().Expect(nameof(UICompanysView));
+        game.Tap("UICompanysView/Content/BtnClose").Settle();
+        Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
+        Assert.Equal((Tenant, Office, rent), (Room(Office).CompanyId, Companies.GetRoomNameByCompanyId(Tenant), Floor.GetTotalRent()));
+
+        // The list offers the old tenant as well; signing it again gives a fresh contract in the same room.
+        Invite(game.OpenRoom(Office).Expect(nameof(UIReContractView)).Tap("BtnReInvite").Settle(), Tenant).Tap(BtnSign).Wait(2);
+        Assert.Equal(Tenant, Room(Office).CompanyId);
+        Assert.True(Companies.IsCompanyInContract(Tenant));
+
+        // Signing another one replaces it.
+        Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
+        game.Wait(2).OpenRoom(Office).Expect(nameof(UIReContractView)).Tap("BtnReInvite").Settle();
         Invite(game, Neighbour).Tap(BtnSign).Wait(2).DismissPopups();
 
-        Assert.Equal(Neighbour, Room(Office).CompanyId);
+        Assert.Equal((Neighbour, ""), (Room(Office).CompanyId, Companies.GetRoomNameByCompanyId(Tenant)));
+        Assert.Equal(0L, Companies.Company(Tenant).ContractTime);
         Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
     }
 

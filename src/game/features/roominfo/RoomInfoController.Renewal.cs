@@ -8,6 +8,12 @@ public sealed partial class RoomInfoController
 
     private readonly ViewSlot<UIReContractView> _uIReContractView;
 
+    /// <summary>
+    /// The tenant whose contract ran out while the player looks for another. It stays, and pays, until a company is signed
+    /// in its place; closing the list keeps it.
+    /// </summary>
+    private uint _leavingCompanyId;
+
     private static void LetTenantGo(string roomName, uint companyId)
     {
         _companyModel.NotifyCompanyQuit(roomName, companyId);
@@ -54,9 +60,16 @@ public sealed partial class RoomInfoController
     private void ReInvite(UIReContractView view)
     {
         if (!_uIReContractView.IsShown) return;
-        LetTenantGo(_roomName, view.CompanyId);
+        _leavingCompanyId = view.CompanyId;
         HideReContractView();
         CreateCompanysView(_roomName);
+    }
+
+    /// <summary>The tenant still in the room leaves as another signs for it.</summary>
+    private void MakeWayForSigning()
+    {
+        if (_roomModel.GetRoomData(_roomName) is { CompanyId: not 0 and uint tenant }) LetTenantGo(_roomName, tenant);
+        _leavingCompanyId = 0;
     }
 
     private void HideReContractView() => HideWithBanner(_uIReContractView);

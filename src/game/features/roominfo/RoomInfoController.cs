@@ -74,6 +74,7 @@ public sealed partial class RoomInfoController : Controller
     {
         base.OnStartup(startupParam);
         _roomName = _floorModel.CurSelectRoomName;
+        _leavingCompanyId = 0;
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         switch (startupParam)
         {
@@ -98,6 +99,7 @@ public sealed partial class RoomInfoController : Controller
         RoomInfoModel.BuyFurHandTip = false;
         TimerMgr.CancelTicker(_viewTickInfo);
         _viewTickInfo = 0;
+        _leavingCompanyId = 0;
 
         bool hadPreview = _uIRoomInfoView.IsShown;
         _uIRoomInfoView.Hide();
