@@ -95,7 +95,7 @@ public sealed partial class LocalSdk
 
     private string DeleteSave()
     {
-        _store.Change(state => state.Save = state.ReplacedSave = null);
+        _store.ChangeForgetting(state => state.Save = state.ReplacedSave = null);
         return Result(Succeed);
     }
 }

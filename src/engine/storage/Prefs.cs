@@ -106,6 +106,22 @@ public static class Prefs
     }
 
     /// <summary>
+    /// Writes the store as it stands, changed or not, and leaves no copy of what it held before: the previous file holds the same, and
+    /// the files that were set aside as damaged are removed (<see cref="SafeFile.WriteForgetting"/>). This is for a store that the
+    /// player has emptied, so it is written even when it was found <see cref="Unreadable"/>.
+    /// </summary>
+    public static bool CommitForgetting()
+    {
+        Settle();
+        string text = Entries.ToJsonString(Readable);
+        _unreadable = false;
+        Exception? failure = TryWrite(File, text, forgetting: true);
+        _changed = failure is not null;
+        if (failure is null) (_previousText, _previous) = (text, null);
+        return Answer(failure);
+    }
+
+    /// <summary>
     /// Like <see cref="Commit"/>, but the file is written on another thread, since waiting for the disk may take longer than a frame.
     /// What is written is what the store holds now. The answer comes to <paramref name="written"/> on the main thread, in a later frame
     /// or at the next commit, whichever is first; a failure is reported and tried again by the next commit as before.
@@ -149,11 +165,12 @@ public static class Prefs
     }
 
     // Only the file is touched, so that this may run on any thread.
-    private static Exception? TryWrite(SafeFile file, string text)
+    private static Exception? TryWrite(SafeFile file, string text, bool forgetting = false)
     {
         try
         {
-            file.Write(text);
+            if (forgetting) file.WriteForgetting(text);
+            else file.Write(text);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

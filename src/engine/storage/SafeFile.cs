@@ -53,11 +53,36 @@ public sealed class SafeFile
     /// </summary>
     public T? Read<T>(Func<string, T?> parse) where T : class => ReadOrSetAside(path, parse) ?? ReadOrSetAside(PreviousPath, parse);
 
+    /// <summary>
+    /// Replaces the text and leaves no copy of the old one beside it: the previous file then holds the new text too, and the copies
+    /// that reads set aside as damaged, and drafts that a killed write left, are removed. A kill before the end leaves the new text in
+    /// place, and what is left of the old is removed by the next call.
+    /// </summary>
+    public void WriteForgetting(string text)
+    {
+        Write(text);
+        Write(text);
+        RemoveLeftCopies();
+    }
+
     /// <summary>Removes the text and its previous version; files that were set aside stay.</summary>
     public void Delete()
     {
         if (File.Exists(PreviousPath)) File.Delete(PreviousPath);
         if (File.Exists(path)) File.Delete(path);
+    }
+
+    private void RemoveLeftCopies()
+    {
+        string folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
+        string name = System.IO.Path.GetFileName(path);
+        string[] copies =
+        [
+            .. Directory.EnumerateFiles(folder, $"{name}.damaged-*"),
+            .. Directory.EnumerateFiles(folder, $"{name}{PreviousSuffix}.damaged-*"),
+            .. new[] { path + ".draft", PreviousPath + ".draft" }.Where(File.Exists),
+        ];
+        foreach (string copy in copies) File.Delete(copy);
     }
 
     // A draft that could not be written whole is removed: it holds nothing that any reader wants.

@@ -25,6 +25,19 @@ internal sealed class SdkStore(SafeFile file)
         _state = state;
     }
 
+    /// <summary>
+    /// As <see cref="Change"/>, and no copy of what the file held before stays beside it: not the previous file, nor a damaged one
+    /// set aside at an earlier start.
+    /// </summary>
+    public void ChangeForgetting(Action<SdkState> change)
+    {
+        var state = State;
+        _state = null;
+        change(state);
+        file.WriteForgetting(JsonSerializer.Serialize(state, Format.SdkState));
+        _state = state;
+    }
+
     private SdkState Load()
     {
         var existed = File.Exists(file.Path);

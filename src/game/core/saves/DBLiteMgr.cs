@@ -95,14 +95,17 @@ public static partial class DBLiteMgr
         if (!isDelete && _pendingTables.Count == 0) SaveTrouble.Note(Prefs.CommitAgain());
     }
 
-    /// <summary>Deletes everything in the store, and keeps it empty for the rest of the run.</summary>
+    /// <summary>
+    /// Deletes everything in the store, and keeps it empty for the rest of the run. No copy of the save stays in the folder: neither
+    /// the store's previous file nor the copies of damaged files set aside at earlier starts.
+    /// </summary>
     public static void ClearAll()
     {
         isDelete = true;
         SetPendingTimers(0);
         _pendingTables.Clear();
         Prefs.DeleteAll();
-        Prefs.Commit();
+        Prefs.CommitForgetting();
     }
 
     private static void WritePending()

@@ -233,4 +233,31 @@ public class SDKStartUpTests
         Assert.Equal(outcome == SdkOutcome.Normal, App.WantsToQuit);
         RestartExpectingCash(cash);
     }
+
+    [GameFact]
+    public void Clearing_all_data_leaves_no_copy_of_the_save_in_the_folder()
+    {
+        PlayPastAnUpload();
+        Sandbox.Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld);
+        DBLiteMgr.SavePaid();
+        var saved = File.ReadAllText(Prefs.File.Path);
+        var cloud = File.ReadAllText(LocalSdk.Current.File.Path);
+        // Copies that damaged files left at earlier starts, each holding the save whole.
+        File.WriteAllText(Prefs.File.Path + ".damaged-1", saved);
+        File.WriteAllText(Prefs.File.PreviousPath + ".damaged-1", saved);
+        File.WriteAllText(LocalSdk.Current.File.Path + ".damaged-2", cloud);
+
+        Player.ClearAllData(_ => NativeMgr.Exit(true));
+        Sandbox.Until(() => App.WantsToQuit);
+
+        var left = Directory.GetFiles(App.DataFolder).Where(path => !path.EndsWith(".lock")).Select(Path.GetFileName).Order();
+        Assert.Equal([LocalSdk.FileName, LocalSdk.FileName + SafeFile.PreviousSuffix, Prefs.FileName, Prefs.FileName + SafeFile.PreviousSuffix], left);
+        Assert.Equal(["{}", "{}"], new[] { Prefs.File.Path, Prefs.File.PreviousPath }.Select(path => File.ReadAllText(path).Trim()));
+        var platform = File.ReadAllText(LocalSdk.Current.File.Path);
+        Assert.Equal(platform, File.ReadAllText(LocalSdk.Current.File.PreviousPath));
+        Assert.Contains("\"Save\": {", cloud);
+        Assert.Contains("\"Save\": null", platform);
+        Assert.Contains("\"ReplacedSave\": null", platform);
+        RestartExpectingCash(10000);
+    }
 }
