@@ -101,6 +101,49 @@ public class DamagedSaveTests
     }
 
     [GameTheory]
+    [MemberData(nameof(Unrecoverable))]
+    public void A_table_that_no_copy_holds_stops_the_start_and_then_it_alone_starts_anew(
+        string damage, Action<PlayedSave> apply, uint told)
+    {
+        var save = new PlayedSave();
+        apply(save);
+        save.Write();
+        var damaged = save.Main[Amounts]!.GetValue<string>();
+
+        Sandbox.Restart(() =>
+        {
+            StartUntilTold(told, damage);
+            Sandbox.Restart(() =>
+            {
+                Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+                Assert.NotNull(GamePlayer.MainPlayer.PlayerData);
+                Assert.Equal(PlayedSave.Expected(Amounts, Copy.Fresh), PlayedSave.CopiesInPlay());
+                Assert.Equal(damaged, Prefs.GetString(Prefs.Keys.Single(key => key.StartsWith($"{Amounts}.damaged-"))));
+            });
+        });
+    }
+
+    [GameTheory]
+    [MemberData(nameof(LaterBuilds))]
+    public void A_save_of_a_later_build_is_refused_and_left_as_it_is(string change, Action write)
+    {
+        new PlayedSave().InGame(() =>
+        {
+            var tables = TestPlayer.Create().PlayerData;
+            write();
+            tables.TaskData.SaveData();
+            tables.BaseData.SaveData(true);
+        }).Write();
+        var written = PlayedSave.Entries();
+
+        Sandbox.Restart(() =>
+        {
+            StartUntilTold(LocalDataExtension.LaterSaveText, change);
+            Sandbox.Restart(() => Assert.Equal(written, PlayedSave.Entries()));
+        });
+    }
+
+    [GameTheory]
     [InlineData("garbled in both files", "{ not a save", false)]
     [InlineData("cut short in both files", "{\"BaseData10001\": \"AAA", false)]
     [InlineData("empty in both files", "", false)]
