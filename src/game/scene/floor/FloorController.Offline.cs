@@ -46,28 +46,32 @@ public sealed partial class FloorController
         if (lastTime == DateTime.MinValue) return;
 
         // A clock behind the time of leaving neither counts that time again nor takes from what is still on offer.
-        TimeSpan away = TimeSpan.FromSeconds(Calendar.SecondsAwaySince(lastTime)) + Data.OfflineSpan;
+        double counted = Calendar.SecondsAwaySince(lastTime);
+        TimeSpan away = TimeSpan.FromSeconds(counted) + Data.OfflineSpan;
+        TimeSpan behind = lastTime - WallClock.Now;
 
         bool isEarning = BagController.GetStarNum() >= OfflineStars;
         if (isEarning && away.TotalSeconds > ShortestAbsenceSeconds) ShowOffLineView(away.TotalSeconds);
-        else if (away.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothingWasEarned(away, isEarning);
+        else if (counted == 0 && behind.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothing(SceneTexts.AwayClockBehind, behind);
+        else if (away.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothing(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, away);
     }
 
     /// <summary>
-    /// A player back from a while away learns why the tower paid nothing for it, once the loading screen has gone: a toast under it
-    /// would have faded before the tower showed.
+    /// A player back from a while away learns why the tower paid nothing for it, once the loading screen has gone and toasts show: a
+    /// toast under it would have faded before the tower showed, and one asked for before the toasts are ready is lost.
     /// </summary>
-    private static void SayWhyNothingWasEarned(TimeSpan away, bool isEarning)
+    private static void SayWhyNothing(uint textId, TimeSpan length)
     {
-        string length = DisaplyString.FormatLength((long)away.TotalSeconds);
-        _whyNothing = LanguageUtility.Format(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, length);
-        if (Patcher.UISync is UIPatcherView { LoadingView: not null }) EventEmitter.Register<LoadingFinishedEvent>(TellWhyNothing);
-        else TellWhyNothing();
+        _whyNothing = LanguageUtility.Format(textId, DisaplyString.FormatLength((long)length.TotalSeconds));
+        GlobalAdaptor.Instance.monoAdaptor.update -= TellWhyNothingWhenSeen;
+        GlobalAdaptor.Instance.monoAdaptor.update += TellWhyNothingWhenSeen;
     }
 
-    private static void TellWhyNothing()
+    private static void TellWhyNothingWhenSeen(MonoAdaptor frame)
     {
-        EventEmitter.Unregister<LoadingFinishedEvent>(TellWhyNothing);
+        if (Patcher.UISync is UIPatcherView { LoadingView: not null } || !Tips.ShowsToasts) return;
+
+        GlobalAdaptor.Instance.monoAdaptor.update -= TellWhyNothingWhenSeen;
         if (_whyNothing is { } text) Tips.ShowTips(text);
         _whyNothing = null;
     }
