@@ -13,9 +13,6 @@ public sealed partial class SDKStartUpController : Controller
     private LoginPlatform _loginPlatform;
     private bool _broughtBackWhole;
 
-    // What the player is told once the loading screen has gone about a save that came back from the cloud.
-    private static uint? _cloudNotice;
-
     private static NativeImpl Sdk => NativeMgr.Current;
 
     private LoginPlatform StoredPlatform => (LoginPlatform)_sdkmodel.SDKStartUpData.loginPlaform;
@@ -113,19 +110,12 @@ public sealed partial class SDKStartUpController : Controller
         }
 
         ULogger.Log(0, "sdk：创建玩家成功");
-        _cloudNotice = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
+        uint? cloudNotice = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
             : LocalDataExtension.TookFromCloud ? LocalDataExtension.TakenFromCloudText : null;
-        if (_cloudNotice is not null) EventEmitter.Register<LoadingFinishedEvent>(TellTakenFromCloud);
+        if (cloudNotice is { } notice) Tips.ShowOnceSeen(notice);
         _sdkmodel.KeepLocalSave();
         if (_uploadData || leavesVisitor) GamePlayer.MainPlayer.ForceUploadLocalData();
         SdkInitFinish();
-    }
-
-    // Told once the loading screen has gone, or nobody would see it.
-    private static void TellTakenFromCloud()
-    {
-        EventEmitter.Unregister<LoadingFinishedEvent>(TellTakenFromCloud);
-        if (_cloudNotice is { } text) Tips.ShowTips(text);
     }
 
     private static void EnterGameWorld()

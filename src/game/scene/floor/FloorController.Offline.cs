@@ -18,9 +18,6 @@ public sealed partial class FloorController
     /// <summary>The time away that is on offer, cut to the limit.</summary>
     private TimeSpan _span;
 
-    /// <summary>Why the time away paid nothing, waiting for the loading screen to go.</summary>
-    private static string? _whyNothing;
-
     /// <summary>The cash on offer; 0 when there is none.</summary>
     public uint _offLineReward { get; private set; }
 
@@ -56,25 +53,9 @@ public sealed partial class FloorController
         else if (away.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothing(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, away);
     }
 
-    /// <summary>
-    /// A player back from a while away learns why the tower paid nothing for it, once the loading screen has gone and toasts show: a
-    /// toast under it would have faded before the tower showed, and one asked for before the toasts are ready is lost.
-    /// </summary>
-    private static void SayWhyNothing(uint textId, TimeSpan length)
-    {
-        _whyNothing = LanguageUtility.Format(textId, DisaplyString.FormatLength((long)length.TotalSeconds));
-        GlobalAdaptor.Instance.monoAdaptor.update -= TellWhyNothingWhenSeen;
-        GlobalAdaptor.Instance.monoAdaptor.update += TellWhyNothingWhenSeen;
-    }
-
-    private static void TellWhyNothingWhenSeen(MonoAdaptor frame)
-    {
-        if (Patcher.UISync is UIPatcherView { LoadingView: not null } || !Tips.ShowsToasts) return;
-
-        GlobalAdaptor.Instance.monoAdaptor.update -= TellWhyNothingWhenSeen;
-        if (_whyNothing is { } text) Tips.ShowTips(text);
-        _whyNothing = null;
-    }
+    /// <summary>A player back from a while away learns why the tower paid nothing for it, once the tower shows.</summary>
+    private static void SayWhyNothing(uint textId, TimeSpan length) =>
+        Tips.ShowOnceSeen(LanguageUtility.Format(textId, DisaplyString.FormatLength((long)length.TotalSeconds)));
 
     /// <summary>Offers the rent for so many seconds away.</summary>
     public void ShowOffLineView(double time)
