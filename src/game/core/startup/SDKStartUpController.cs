@@ -13,6 +13,9 @@ public sealed partial class SDKStartUpController : Controller
     private LoginPlatform _loginPlatform;
     private bool _broughtBackWhole;
 
+    // What the player is told once the loading screen has gone about a save that came back from the cloud.
+    private static uint? _cloudNotice;
+
     private static NativeImpl Sdk => NativeMgr.Current;
 
     private LoginPlatform StoredPlatform => (LoginPlatform)_sdkmodel.SDKStartUpData.loginPlaform;
@@ -110,12 +113,19 @@ public sealed partial class SDKStartUpController : Controller
         }
 
         ULogger.Log(0, "sdk：创建玩家成功");
-        uint? cloudNotice = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
+        _cloudNotice = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
             : LocalDataExtension.TookFromCloud ? LocalDataExtension.TakenFromCloudText : null;
-        if (cloudNotice is { } notice) Tips.ShowOnceSeen(notice);
+        if (_cloudNotice is not null) EventEmitter.Register<LoadingFinishedEvent>(TellTakenFromCloud);
         _sdkmodel.KeepLocalSave();
         if (_uploadData || leavesVisitor) GamePlayer.MainPlayer.ForceUploadLocalData();
         SdkInitFinish();
+    }
+
+    // Told once the loading screen has gone, or nobody would see it.
+    private static void TellTakenFromCloud()
+    {
+        EventEmitter.Unregister<LoadingFinishedEvent>(TellTakenFromCloud);
+        if (_cloudNotice is { } text) Tips.ShowTips(text);
     }
 
     private static void EnterGameWorld()
