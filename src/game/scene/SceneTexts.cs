@@ -6,6 +6,7 @@ internal static class SceneTexts
     public const uint OfflineLimit = 203;
     public const uint AwayTooShort = 204;
     public const uint AwayBeforeStars = 205;
+    public const uint AwayClockBehind = 206;
     public const uint NameHint = 221;
     public const uint RoomLocked = 1607;
     public const uint RegionNeeds = 1979;

@@ -54,7 +54,10 @@ public class OfflineJourneys
     [InlineData(1u, 600, @"^Away 10m \ds: .* from your second star")]
     [InlineData(2u, 224, @"^Away 3m 4\ds: .* over 5 minutes")]
     [InlineData(2u, 30, "")]
-    public void A_beginner_or_a_short_absence_gets_no_offer_but_is_told_why(uint stars, int seconds, string told) =>
+    [InlineData(2u, -3600, @"^Your clock is 59m 5\ds behind your last visit, so time away is not counted")]
+    [InlineData(1u, -3600, @"^Your clock is 59m 5\ds behind")]
+    [InlineData(2u, -30, "")]
+    public void A_beginner_a_short_absence_or_a_clock_set_back_gets_no_offer_but_is_told_why(uint stars, int seconds, string told) =>
         StartWith(stars).Away(seconds, game =>
         {
             // Told once the loading screen has gone, and long enough to be read on the tower.

@@ -18,9 +18,6 @@ public sealed partial class FloorController
     /// <summary>The time away that is on offer, cut to the limit.</summary>
     private TimeSpan _span;
 
-    /// <summary>Why the time away paid nothing, waiting for the loading screen to go.</summary>
-    private static string? _whyNothing;
-
     /// <summary>The cash on offer; 0 when there is none.</summary>
     public uint _offLineReward { get; private set; }
 
@@ -46,31 +43,19 @@ public sealed partial class FloorController
         if (lastTime == DateTime.MinValue) return;
 
         // A clock behind the time of leaving neither counts that time again nor takes from what is still on offer.
-        TimeSpan away = TimeSpan.FromSeconds(Calendar.SecondsAwaySince(lastTime)) + Data.OfflineSpan;
+        double counted = Calendar.SecondsAwaySince(lastTime);
+        TimeSpan away = TimeSpan.FromSeconds(counted) + Data.OfflineSpan;
+        TimeSpan behind = lastTime - WallClock.Now;
 
         bool isEarning = BagController.GetStarNum() >= OfflineStars;
         if (isEarning && away.TotalSeconds > ShortestAbsenceSeconds) ShowOffLineView(away.TotalSeconds);
-        else if (away.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothingWasEarned(away, isEarning);
+        else if (counted == 0 && behind.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothing(SceneTexts.AwayClockBehind, behind);
+        else if (away.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothing(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, away);
     }
 
-    /// <summary>
-    /// A player back from a while away learns why the tower paid nothing for it, once the loading screen has gone: a toast under it
-    /// would have faded before the tower showed.
-    /// </summary>
-    private static void SayWhyNothingWasEarned(TimeSpan away, bool isEarning)
-    {
-        string length = DisaplyString.FormatLength((long)away.TotalSeconds);
-        _whyNothing = LanguageUtility.Format(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, length);
-        if (Patcher.UISync is UIPatcherView { LoadingView: not null }) EventEmitter.Register<LoadingFinishedEvent>(TellWhyNothing);
-        else TellWhyNothing();
-    }
-
-    private static void TellWhyNothing()
-    {
-        EventEmitter.Unregister<LoadingFinishedEvent>(TellWhyNothing);
-        if (_whyNothing is { } text) Tips.ShowTips(text);
-        _whyNothing = null;
-    }
+    /// <summary>A player back from a while away learns why the tower paid nothing for it, once the tower shows.</summary>
+    private static void SayWhyNothing(uint textId, TimeSpan length) =>
+        Tips.ShowOnceSeen(LanguageUtility.Format(textId, DisaplyString.FormatLength((long)length.TotalSeconds)));
 
     /// <summary>Offers the rent for so many seconds away.</summary>
     public void ShowOffLineView(double time)
