@@ -33,15 +33,20 @@ public class FloorModelTests
     }
 
     [GameFact]
-    public void A_second_load_gives_the_same_power_score_and_seats()
+    public void A_second_load_gives_the_same_power_score_and_seats_and_draws_the_comment_waits_afresh()
     {
         Start(Tune);
         Furnish(Office, Desk, 2);
         Furnish(Office, Plant, 1);
+        int[] commentDelays = [Table<tBubble>.Get(BubbleId.OfficePraise).time, Table<tBubble>.Get(BubbleId.OfficeComplaint).time];
 
         for (int load = 0; load < 2; load++)
         {
+            // A comment due as the tower was left is not written at once on its next load, but after the usual wait.
+            (Room(Office).NormalCD, Room(Office).UnSatisfyCD) = (1, 1);
             Enter(Floor.Data.BuildingId);
+            int[] timers = [Room(Office).NormalCD, Room(Office).UnSatisfyCD];
+            Assert.All(timers.Zip(commentDelays), pair => Assert.InRange(pair.First, pair.Second - 4, pair.Second - 1));
 
             // The stall of the unbuilt toilet scores, but uses no power.
             Assert.Equal((50, 16, 87), (Floor.TotalPower, Floor.PowerConsume, Floor.GetTotalScore(EPropertyCondition.Furniture)));
