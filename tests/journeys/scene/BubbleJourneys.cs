@@ -417,6 +417,38 @@ public class BubbleJourneys
     }
 
     [GameTheory]
+    [InlineData("card")]
+    [InlineData("toast")]
+    public void A_rooms_label_hides_while_a_card_of_praise_or_a_toast_lies_over_its_words_and_shows_again_once_it_has_gone(string what)
+    {
+        Driver game = Driver.StartInTower();
+        Node label = Templates.Parse("""
+            Label:
+              style: tower-canvas
+              Plate: { style: marker-sign, size: [320, 64], Words: { style: light, anchor: fill, text: Lease ended } }
+            """).Instantiate();
+        label.Position = Camera.Main!.Node.Position with { Z = 0 };
+        game.Step(2);
+        ClearOfScreenEdges sign = label.At<ClearOfScreenEdges>("Plate");
+        Assert.False(sign.GivesWay);
+
+        Node tips = TestScreen.Show("Tips: { anchor: fill }");
+        Node over = what == "card"
+            ? Assets.Load<Node>("UI/Unit/CompanyMail/CompanyMailTip.prefab").Instantiate(tips)
+            : Assets.Load<Node>(UITipsView.ItemPath).Instantiate(tips);
+        Node content = what == "card" ? over.At("Content") : over;
+        if (what == "toast") over.At("content").Get<Label>()!.Text = "Complaint withdrawn, with biscuits.";
+        game.Step(1);
+        content.Rect.At += label.At("Plate").Middle() - content.Middle();
+        game.Step(2);
+        Assert.True(sign.GivesWay, $"the label's words show under the {what}");
+
+        over.Active = false;
+        game.Step(2);
+        Assert.False(sign.GivesWay, "the label did not come back");
+    }
+
+    [GameTheory]
     [InlineData("Opens at Landlord II", true)]
     [InlineData("", false)]
     public void A_rooms_label_hides_while_a_workers_earnings_rise_over_its_words_and_shows_again_once_they_have_gone(string text, bool hides)
