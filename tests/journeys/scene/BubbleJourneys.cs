@@ -398,15 +398,7 @@ public class BubbleJourneys
         game.Step(2);
         Vector2 said = OnScreen(bubble).Centre;
 
-        Node tips = TestScreen.Show("Tips: { anchor: fill }");
-        Node over = what == "card"
-            ? Assets.Load<Node>("UI/Unit/CompanyMail/CompanyMailTip.prefab").Instantiate(tips)
-            : Assets.Load<Node>(UITipsView.ItemPath).Instantiate(tips);
-        Node content = what == "card" ? over.At("Content") : over;
-        if (what == "toast") over.At("content").Get<Label>()!.Text = "Complaint withdrawn, with biscuits.";
-        game.Step(1);
-        content.Rect.At += said - content.Middle();
-        game.Step(2);
+        Node over = LayOver(game, what, said);
         Assert.False(IsSeen(), $"the words show under the {what}");
 
         over.Active = false;
@@ -432,6 +424,17 @@ public class BubbleJourneys
         ClearOfScreenEdges sign = label.At<ClearOfScreenEdges>("Plate");
         Assert.False(sign.GivesWay);
 
+        Node over = LayOver(game, what, label.At("Plate").Middle());
+        Assert.True(sign.GivesWay, $"the label's words show under the {what}");
+
+        over.Active = false;
+        game.Step(2);
+        Assert.False(sign.GivesWay, "the label did not come back");
+    }
+
+    // A card of praise or a toast on the tip layer, its words laid over the given point of the screen.
+    private static Node LayOver(Driver game, string what, Vector2 at)
+    {
         Node tips = TestScreen.Show("Tips: { anchor: fill }");
         Node over = what == "card"
             ? Assets.Load<Node>("UI/Unit/CompanyMail/CompanyMailTip.prefab").Instantiate(tips)
@@ -439,13 +442,9 @@ public class BubbleJourneys
         Node content = what == "card" ? over.At("Content") : over;
         if (what == "toast") over.At("content").Get<Label>()!.Text = "Complaint withdrawn, with biscuits.";
         game.Step(1);
-        content.Rect.At += label.At("Plate").Middle() - content.Middle();
+        content.Rect.At += at - content.Middle();
         game.Step(2);
-        Assert.True(sign.GivesWay, $"the label's words show under the {what}");
-
-        over.Active = false;
-        game.Step(2);
-        Assert.False(sign.GivesWay, "the label did not come back");
+        return over;
     }
 
     [GameTheory]
