@@ -363,49 +363,29 @@ public class BubbleJourneys
     [GameTheory]
     [InlineData("+OverPeoplesTalk: {}")]
     [InlineData("+FixedPart: { passesOver: true }")]
-    public void Words_wait_out_of_sight_while_the_guides_talk_or_a_gain_floating_over_the_screen_lies_over_them(string cover)
-    {
-        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
-        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
-        BubbleMsg bubble = boss.bubbleMsg!;
-        bubble.ShowPersonTalkingPop("Keep this between us.", hideTime: 60);
-        game.Step(2);
-        Assert.True(IsSeen(), "the words did not show at all");
-
-        Vector2 said = OnScreen(bubble).Centre;
-        Node over = TestScreen.Show($$"""
-            Over: { at: [{{said.X - 360}}, {{said.Y - 640}}], size: [600, 140], shape: { fill: ink }, {{cover}} }
-            """);
-        game.Step(2);
-        Assert.False(IsSeen(), "the words show under the screen's part");
-
-        over.Active = false;
-        game.Step(2);
-        Assert.True(IsSeen(), "the words did not come back");
-
-        bool IsSeen() => bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
-    }
-
-    [GameTheory]
     [InlineData("card")]
     [InlineData("toast")]
-    public void Words_wait_out_of_sight_while_a_card_of_praise_or_a_toast_lies_over_them_and_show_again_once_it_has_gone(string what)
+    public void Words_wait_out_of_sight_while_the_guides_talk_a_gain_a_card_of_praise_or_a_toast_lies_over_them(string cover)
     {
         Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
         EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
         BubbleMsg bubble = boss.bubbleMsg!;
         bubble.ShowPersonTalkingPop("Now this is an office.", hideTime: 60);
         game.Step(2);
-        Vector2 said = OnScreen(bubble).Centre;
+        Assert.True(Said(bubble), "the words did not show at all");
 
-        Node over = LayOver(game, what, said);
-        Assert.False(IsSeen(), $"the words show under the {what}");
+        Vector2 said = OnScreen(bubble).Centre;
+        Node over = cover is "card" or "toast"
+            ? LayOver(game, cover, said)
+            : TestScreen.Show($$"""
+                Over: { at: [{{said.X - 360}}, {{said.Y - 640}}], size: [600, 140], shape: { fill: ink }, {{cover}} }
+                """);
+        game.Step(2);
+        Assert.False(Said(bubble), $"the words show under {cover}");
 
         over.Active = false;
         game.Step(2);
-        Assert.True(IsSeen(), "the words did not come back");
-
-        bool IsSeen() => bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
+        Assert.True(Said(bubble), "the words did not come back");
     }
 
     [GameTheory]
@@ -431,6 +411,9 @@ public class BubbleJourneys
         game.Step(2);
         Assert.False(sign.GivesWay, "the label did not come back");
     }
+
+    private static bool Said(BubbleMsg bubble) =>
+        bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
 
     // A card of praise or a toast on the tip layer, its words laid over the given point of the screen.
     private static Node LayOver(Driver game, string what, Vector2 at)
