@@ -38,8 +38,9 @@ internal sealed class TenantsSheet : Sheet
         Save("list");
         game.Tap("Tab/Item2");
         Save("list-next-grade");
+        // Closing the list keeps the tenant, its lease ended; the list opens again from its card.
         game.Tap("UICompanysView/Content/BtnClose").Settle().TapRoom(Office_1).Settle();
-        game.Tap("BtnAddCompany").Settle().Tap("info1/BtnInvite");
+        game.Tap("BtnReInvite").Settle().Tap("info1/BtnInvite");
         Save("offer");
         game.Tap("UIContractView/Content/BtnCost");
         Save("signed");
