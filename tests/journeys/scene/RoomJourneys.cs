@@ -408,6 +408,7 @@ public class RoomJourneys
     [GameTheory]
     [InlineData(40f)]
     [InlineData(160f)]
+    [InlineData(420f)]
     public void A_tenants_badge_hides_under_the_top_bar_while_its_level_up_arrow_slides_down_into_sight_to_be_tapped(float intoBar)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));

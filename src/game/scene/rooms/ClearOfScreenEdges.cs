@@ -230,7 +230,8 @@ public sealed class ClearOfScreenEdges : Component
         Kept.Clear();
     }
 
-    // Steps away from each button kept so far that it would come too near; false where that leaves its room.
+    // Steps away from each button kept so far that it would come too near; false where that leaves its room, unless the label must be
+    // pressed, which steps on over the back wall or the room behind rather than hide from the tap its room waits on.
     private bool StepsClearOfButtons(int count)
     {
         Vector2 step = Vector2.Zero;
@@ -257,7 +258,7 @@ public sealed class ClearOfScreenEdges : Component
         if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return false;
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         if (own.Height <= 0) return true;
-        if (_room is not null && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
+        if (_room is not null && !MustBePressed && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
 
         Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { Y = _placed.Y + step.Y };
