@@ -99,7 +99,7 @@ internal static partial class ScreenRules
                     && (over.FindAbove<BubbleMsg>() is null ? CanvasOf(over) is not null : IsWithin(over, Talk));
                 if ((!isButton && !isMark) || (isPlate && (isButton || over.FindAbove<BubbleMsg>() is not null))) continue;
                 if (Overlap(mark.Area, cover.Area) is not { } shared || shared.Width < MarkSlack || shared.Height < MarkSlack) continue;
-                if (isMark && IsBehindDialog(screen.Notes, mark)) continue;
+                if (isMark && IsBehindDialog(screen.Notes, mark, PlateOf(over))) continue;
                 if (!screen.Hides(cover, mark, shared)) continue;
                 flags.Add(new Flag(isButton ? "a mark of the world under a fixed button" : "a mark of the world under another", node.Path, over.Path, ""));
                 flagged.Add(node);
@@ -120,14 +120,26 @@ internal static partial class ScreenRules
         return null;
     }
 
+    // The plate of a label of the world that a picture is or stands on, such as the pill under a car's name and its icon: the plate
+    // carries the words and is neither a button nor someone's talk.
+    private static Node? PlateOf(Node node)
+    {
+        foreach (Node? plate in (ReadOnlySpan<Node?>)[node, node.Parent])
+        {
+            if (plate is not null && CarriesWords(plate) && plate.Get<EventAdaptor>() is null && !IsWithin(plate, People)) return plate;
+        }
+
+        return null;
+    }
+
     // Whether an area reaches out of another by more than a smoothed edge.
     private static bool IsCutBy(Rect inner, Rect outer) =>
         inner.Left < outer.Left - MarkSlack || inner.Right > outer.Right + MarkSlack || inner.Bottom < outer.Bottom - MarkSlack || inner.Top > outer.Top + MarkSlack;
 
-    // Whether a see-through picture drawn later, such as a dialog's backdrop, lies over the whole of a mark. The soft shadow of another
-    // mark of the world is no backdrop.
-    private static bool IsBehindDialog(FrameNotes notes, DrawnPicture mark) =>
-        notes.Pictures.Exists(picture => picture.Order > mark.Order && !picture.InWorld && picture.Alpha is >= 0.05f and < Opaque && Overlap(picture.Area, mark.Area) is { } part
+    // Whether a see-through picture drawn later, such as a dialog's backdrop, lies over the whole of a mark. The soft shadow of a label's
+    // plate that lies over it is no backdrop.
+    private static bool IsBehindDialog(FrameNotes notes, DrawnPicture mark, Node? plate = null) =>
+        notes.Pictures.Exists(picture => picture.Order > mark.Order && picture.Node != plate && picture.Alpha is >= 0.05f and < Opaque && Overlap(picture.Area, mark.Area) is { } part
             && Contains(picture.Area, part) && !(picture.Hole?.Overlaps(part) ?? false) && picture.Node is { } over && !over.IsWithin(mark.Node!));
 
 
