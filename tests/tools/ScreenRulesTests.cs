@@ -274,6 +274,29 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_labels_plate_is_flagged_where_the_icon_of_a_label_beside_it_lies_over_its_end_though_its_words_stay_clear()
+    {
+        ShowRoom("""
+            Name: { at: [0, 0], size: [224, 52], shape: { fill: paper }, Words: { anchor: fill, margin: [52, 0, 8, 0], text: Pip, font: { color: ink } } }
+            Apart: { at: [0, -300], size: [224, 52], shape: { fill: paper }, Words: { anchor: fill, margin: [52, 0, 8, 0], text: Dash, font: { color: ink } } }
+            """);
+        _ = Templates.Parse("""
+            Above:
+              +UICanvas: { space: world }
+              scale: 0.01
+              Name:
+                at: [180, 50]
+                size: [224, 52]
+                shape: { fill: paper, shadow: ink/0.2 }
+                Icon: { anchor: left, at: [-8, 0], size: 60, shape: { fill: gold } }
+                Words: { anchor: fill, margin: [52, 0, 8, 0], text: Agenda, font: { color: ink } }
+              Clear: { at: [210, -220], size: [224, 52], shape: { fill: paper }, Icon: { anchor: left, at: [-8, 0], size: 60, shape: { fill: gold } } }
+            """).Instantiate();
+
+        Assert.Equal(["Room/Name: a mark of the world under another (Above/Name/Icon)"], Flags("en"));
+    }
+
+    [GameFact]
     public void A_mark_of_the_world_is_not_flagged_where_it_stands_clear_of_the_fixed_interface_or_a_dialog_hides_both()
     {
         ShowRoom("""

@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-/// <summary>The houses floor by floor, the car shops, and a purchase in each.</summary>
+/// <summary>The houses floor by floor, the car shops, one of them zoomed out, and a purchase in each.</summary>
 internal sealed class PropertySheet : Sheet
 {
     public override void Draw(Gallery gallery)
@@ -36,6 +36,12 @@ internal sealed class PropertySheet : Sheet
 
         GoTo("carshop_corner");
         Save("carshop-corner");
+
+        // Zoomed out as far as the camera goes, the names over the cars come close together.
+        Camera.Main!.Size = Camera2DFollow.size_MaxVal;
+        game.Wait(0.5);
+        Save("carshop-corner-far");
+        Camera.Main.Size = Camera2DFollow.size_defaultVal;
 
         GoTo("carshop_prestige");
         Save("carshop-prestige");

@@ -76,6 +76,8 @@ internal static partial class ScreenRules
     /// The marks of the rooms, each label, badge, arrow and padlock on the world's canvases, whose pictures a mark of another canvas of
     /// the world hides, such as another room's badge or what someone says, or a button that stands over the world from outside the main
     /// screen, such as the guide's Skip: a mark the player is meant to read must not lie under it, even where the guide dims the world.
+    /// The plate of a label, such as the pill of a car's name, counts too where another label or badge of the world lies over it, though
+    /// its words stay clear: labels side by side must not lie over each other.
     /// </summary>
     private static void AddCoveredMarks(SeenScreen screen, List<Flag> flags)
     {
@@ -84,17 +86,20 @@ internal static partial class ScreenRules
         foreach (DrawnPicture mark in pictures)
         {
             if (mark.Alpha < Gone || mark.Node is not { } node || flagged.Contains(node) || !mark.InWorld || !IsMark(mark)) continue;
-            // Words are judged as texts, by what lies over their letters.
-            if (node.FindAbove<BubbleMsg>() is not null || CarriesWords(node) || IsWithin(node, People) || CanvasOf(node) is not { } canvas) continue;
+            // Words are judged as texts, by what lies over their letters; the plate under them as a mark, but only by the world's marks.
+            // A plate whose words are flagged already is left to that flag.
+            bool isPlate = CarriesWords(node);
+            if (node.FindAbove<BubbleMsg>() is not null || node.Get<Label>() is { Text.Length: > 0 } || IsWithin(node, People) || CanvasOf(node) is not { } canvas) continue;
+            if (isPlate && flags.Exists(flag => flag.Node.StartsWith(node.Path + "/", StringComparison.Ordinal))) continue;
             foreach (DrawnPicture cover in pictures)
             {
                 if (cover.Order <= mark.Order || cover.Alpha < Opaque || cover.Node is not { } over || over.IsWithin(canvas)) continue;
                 bool isButton = !cover.InWorld && over.FindAbove<FixedPart>() is { PassesOver: false } && !IsWithin(over, FixedViews);
                 bool isMark = !isButton && IsMark(cover)
                     && (over.FindAbove<BubbleMsg>() is null ? CanvasOf(over) is not null : IsWithin(over, Talk));
-                if (!isButton && !isMark) continue;
+                if ((!isButton && !isMark) || (isPlate && (isButton || over.FindAbove<BubbleMsg>() is not null))) continue;
                 if (Overlap(mark.Area, cover.Area) is not { } shared || shared.Width < MarkSlack || shared.Height < MarkSlack) continue;
-                if (isMark && IsBehindDialog(screen.Notes, mark)) continue;
+                if (isMark && IsBehindDialog(screen.Notes, mark, PlateOf(over))) continue;
                 if (!screen.Hides(cover, mark, shared)) continue;
                 flags.Add(new Flag(isButton ? "a mark of the world under a fixed button" : "a mark of the world under another", node.Path, over.Path, ""));
                 flagged.Add(node);
@@ -115,13 +120,26 @@ internal static partial class ScreenRules
         return null;
     }
 
+    // The plate of a label of the world that a picture is or stands on, such as the pill under a car's name and its icon: the plate
+    // carries the words and is neither a button nor someone's talk.
+    private static Node? PlateOf(Node node)
+    {
+        foreach (Node? plate in (ReadOnlySpan<Node?>)[node, node.Parent])
+        {
+            if (plate is not null && CarriesWords(plate) && plate.Get<EventAdaptor>() is null && !IsWithin(plate, People)) return plate;
+        }
+
+        return null;
+    }
+
     // Whether an area reaches out of another by more than a smoothed edge.
     private static bool IsCutBy(Rect inner, Rect outer) =>
         inner.Left < outer.Left - MarkSlack || inner.Right > outer.Right + MarkSlack || inner.Bottom < outer.Bottom - MarkSlack || inner.Top > outer.Top + MarkSlack;
 
-    // Whether a see-through picture drawn later, such as a dialog's backdrop, lies over the whole of a mark.
-    private static bool IsBehindDialog(FrameNotes notes, DrawnPicture mark) =>
-        notes.Pictures.Exists(picture => picture.Order > mark.Order && picture.Alpha is >= 0.05f and < Opaque && Overlap(picture.Area, mark.Area) is { } part
+    // Whether a see-through picture drawn later, such as a dialog's backdrop, lies over the whole of a mark. The soft shadow of a label's
+    // plate that lies over it is no backdrop.
+    private static bool IsBehindDialog(FrameNotes notes, DrawnPicture mark, Node? plate = null) =>
+        notes.Pictures.Exists(picture => picture.Order > mark.Order && picture.Node != plate && picture.Alpha is >= 0.05f and < Opaque && Overlap(picture.Area, mark.Area) is { } part
             && Contains(picture.Area, part) && !(picture.Hole?.Overlaps(part) ?? false) && picture.Node is { } over && !over.IsWithin(mark.Node!));
 
 

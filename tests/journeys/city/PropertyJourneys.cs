@@ -165,6 +165,35 @@ public class PropertyJourneys
         Assert.Equal((uint)Table<tCar>.Get(1).id, Property.PropertyData.bossCar);
     }
 
+    [GameTheory]
+    [InlineData("carshop_corner", Camera2DFollow.size_MaxVal)]
+    [InlineData("carshop_prestige", Camera2DFollow.size_MaxVal)]
+    [InlineData("carshop_corner", Camera2DFollow.size_defaultVal)]
+    [InlineData("carshop_corner", Camera2DFollow.size_MinVal)]
+    public void The_names_over_a_shops_cars_keep_clear_of_each_other_and_over_their_own_cars(string shop, float cameraSize)
+    {
+        Driver game = OnTheMap().Visit(shop);
+        Camera camera = Camera.Main!;
+        camera.Size = cameraSize;
+        game.Wait(0.5);
+
+        var names = Enumerable.Range(1, 4).Select(place => game.Find($"pos{place}/carPos/Canvas/Panel/Top")).ToArray();
+        Rect[] boxes = [.. names.Select(Drawn)];
+        foreach ((int place, Node name) in names.Index())
+        {
+            Assert.False(name.At<ClearOfScreenEdges>().GivesWay, $"the name of stand {place + 1} hides");
+            Vector2 car = camera.WorldToScreen(game.Find($"pos{place + 1}/carPos").Position);
+            Assert.InRange(car.X, boxes[place].X, boxes[place].Right);
+            Assert.True(boxes[place].Y > car.Y, $"the name of stand {place + 1} stands below its car");
+            for (int other = 0; other < place; other++) Assert.False(boxes[place].Overlaps(boxes[other]), $"the names of stands {other + 1} and {place + 1} overlap");
+        }
+
+        // What a name covers on the screen: its pill and the icon that stands out from its end.
+        static Rect Drawn(Node name) => name.Children.Where(part => part.HasRect).Select(OnScreen).Aggregate(OnScreen(name), (all, part) => all.Union(part));
+
+        static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
     private static Driver OnTheMap()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).At(10));

@@ -36,6 +36,7 @@ public sealed class ClearOfScreenEdges : Component
 
     private static readonly List<ClearOfScreenEdges> Shown = [];
     private static readonly List<ClearOfScreenEdges> Kept = [];
+    private static readonly List<ClearOfScreenEdges> Apart = [];
     private static bool _givesWayEachFrame;
 
     [NotAuthored] private HitBox? _room;
@@ -63,6 +64,16 @@ public sealed class ClearOfScreenEdges : Component
 
     /// <summary>Whether this is a button that other labels keep clear of, standing where it is.</summary>
     public bool StandsFirst { get; set; }
+
+    /// <summary>
+    /// Whether the label stands side by side with others of its kind, as the names over the cars of a stand do, and keeps clear of
+    /// them: where the camera brings them so close that they would lie over each other, each steps up clear of those below it, the
+    /// lowest staying where it is. One that a step would carry under the top bar hides until the camera leaves it room.
+    /// </summary>
+    public bool StepsApart { get; set; }
+
+    /// <summary>Pixels kept between labels that step apart.</summary>
+    public const float ApartGap = 6;
 
     /// <summary>
     /// Whether the label hangs above its room's back wall, as a tenant's badge and its level and crown arrows do: it does not slide down
@@ -212,6 +223,8 @@ public sealed class ClearOfScreenEdges : Component
             else label.Show(true);
         }
 
+        StepApart();
+
         // Of labels that slid as far, buttons that stand first come before the labels that keep clear of them, and those before the
         // labels that hang above the back wall, which give way to them.
         Kept.Sort(static (a, b) => a._slid != b._slid ? a._slid.CompareTo(b._slid)
@@ -228,6 +241,44 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         Kept.Clear();
+    }
+
+    // Steps each label that keeps apart from its kind up clear of those below it, the lowest first, as they stand once slid.
+    private static void StepApart()
+    {
+        Apart.Clear();
+        foreach (ClearOfScreenEdges label in Kept)
+        {
+            if (label.StepsApart && !label._isAside) Apart.Add(label);
+        }
+
+        if (Apart.Count < 2 || Camera.Main is not { } camera) return;
+
+        Apart.Sort(static (a, b) => a._placed.Y != b._placed.Y ? a._placed.Y.CompareTo(b._placed.Y) : a._placed.X.CompareTo(b._placed.X));
+        for (int i = 1; i < Apart.Count; i++)
+        {
+            ClearOfScreenEdges label = Apart[i];
+            float step = 0;
+            for (int j = 0; j < i; j++)
+            {
+                Rect below = Apart[j]._placed.Grown(ApartGap);
+                Rect placed = label._placed with { Y = label._placed.Y + step };
+                if (placed.Overlaps(below)) step += below.Top - placed.Y;
+            }
+
+            if (step <= 0) continue;
+            if (label._placed.Top + step > camera.ScreenSize.Y - TopBand)
+            {
+                label._isAside = true;
+                continue;
+            }
+
+            Rect own = ScreenArea(camera, label.Node.Rect.WorldArea);
+            if (own.Height > 0) label.Node.Rect.At += new Vector2(0, step * label.Node.Rect.Height * label.Node.LocalScale.Y / own.Height);
+            label._placed = label._placed with { Y = label._placed.Y + step };
+        }
+
+        Apart.Clear();
     }
 
     // Steps away from each button kept so far that it would come too near; false where that leaves its room, unless the label must be
