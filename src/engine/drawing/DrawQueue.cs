@@ -27,7 +27,7 @@ internal sealed class DrawQueue
         CollectionsMarshal.AsSpan(_entries).Sort();
     }
 
-    private static bool Shows(Camera camera, Rect visible, Drawable drawable)
+    internal static bool Shows(Camera camera, Rect visible, Drawable drawable)
     {
         if (!camera.Sees(drawable.Node)) return false;
         if (camera.HasPerspective || drawable.LocalBounds is not { } bounds) return true;

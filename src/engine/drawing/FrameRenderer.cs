@@ -11,6 +11,9 @@ public static class FrameRenderer
     /// <summary>Device pixels for each design pixel of the screen in the last frame; 0 before the first.</summary>
     internal static float ScreenDensity { get; private set; }
 
+    /// <summary>The density to paint pictures ahead at: the last frame's, or before the first the one of the window's size.</summary>
+    internal static float AheadDensity => ScreenDensity > 0 ? ScreenDensity : Painter.DensityFor(Display.PixelDensity);
+
     /// <summary>The graphics card's context of the last frame; none when it was drawn in memory.</summary>
     public static GRContext? GraphicsContext => Painter.Context;
 
@@ -19,6 +22,26 @@ public static class FrameRenderer
     {
         if (ScreenDensity > 0) work(ScreenDensity);
         else FrameLoop.Post(() => WhenDrawn(work));
+    }
+
+    /// <summary>
+    /// Where the game has its process to itself, has workers paint the pictures of the world that a camera shows now and that are
+    /// yet to be painted, at the size that each is drawn, so that the first frame that shows them, as a scene's first, only waits for
+    /// what is left of that.
+    /// </summary>
+    public static void PaintAhead(Camera camera)
+    {
+        float density = AheadDensity;
+        if (!App.OwnsProcess || camera.HasPerspective || camera.Target is not null) return;
+        Rect visible = camera.VisibleArea;
+        Matrix3x2 view = camera.View;
+        foreach (Drawable drawable in Drawable.Running)
+        {
+            if (drawable is not WorldSprite { Sprite.Texture.PaintsOnAnyThread: true, Size: null } picture || drawable.IsOnScreen) continue;
+            if (!DrawQueue.Shows(camera, visible, drawable)) continue;
+            float scale = MathF.Sqrt(MathF.Abs(drawable.Node.ToWorld.GetDeterminant() * view.GetDeterminant()));
+            picture.Sprite.Texture.PaintAhead(density, scale / picture.Sprite.PixelsPerUnit);
+        }
     }
 
     /// <summary>Fills a canvas of the given pixel size with the game's screen, letterboxed in black.</summary>

@@ -60,10 +60,13 @@ public sealed partial class Painter
         _canvas = canvas;
         SKMatrix device = canvas.TotalMatrix;
         _screenToDevice = new Matrix3x2(device.ScaleX, 0, 0, -device.ScaleY, device.TransX, device.TransY + (screenSize.Y * device.ScaleY));
-        Density = MathF.Max(1, MathF.Ceiling((device.ScaleY * DensitySteps) - 0.01f)) / DensitySteps;
+        Density = DensityFor(device.ScaleY);
         ScreenSize = screenSize;
         Reset();
     }
+
+    /// <summary>The density that pictures are painted at on a screen of so many device pixels for each design pixel.</summary>
+    internal static float DensityFor(float deviceScale) => MathF.Max(1, MathF.Ceiling((deviceScale * DensitySteps) - 0.01f)) / DensitySteps;
 
     /// <summary>Back to screen space at full opacity.</summary>
     public void Reset()

@@ -55,6 +55,36 @@ public class FrameRendererTests
         Assert.Equal([0.5f, 2], scales);
     }
 
+    // A scene's first frame takes what workers painted while it loaded: each picture in sight once, at the size that the frame draws
+    // it with the camera's zoom and its node's scale, and nothing out of sight or that a worker may not paint.
+    [GameTheory]
+    [InlineData(6.4f, 1f)]
+    [InlineData(6.4f, 0.4f)]
+    [InlineData(6.4f, 3f)]
+    [InlineData(2.5f, 1f)]
+    public void What_a_camera_shows_is_painted_ahead_once_at_the_size_drawn(float cameraSize, float nodeScale)
+    {
+        App.OwnsProcess = true;
+        _camera.Size = cameraSize;
+        int[] paints = new int[3];
+        void Counted(int which, float x, bool onAnyThread) =>
+            new Node($"Counted{which}") { Position = new Vector3(x, 0, 0), LocalScale = new Vector3(nodeScale) }.Add(new WorldSprite
+            {
+                Sprite = Sprite.Painted("counted", new SKRect(-50, -50, 50, 50), canvas =>
+                {
+                    Interlocked.Increment(ref paints[which]);
+                    canvas.Clear(SKColors.Red);
+                }, paintsOnAnyThread: onAnyThread),
+            });
+        Counted(0, 0, onAnyThread: true);
+        Counted(1, 60, onAnyThread: true);
+        Counted(2, 0.2f, onAnyThread: false);
+
+        FrameRenderer.PaintAhead(_camera);
+        Assert.Equal(SKColors.Red, ColorAt(new(0.1f, 0, 0)));
+        Assert.Equal([1, 0, 1], paints);
+    }
+
     [GameFact]
     public void Flipping_mirrors_about_the_pivot_and_grey_takes_the_colour_out()
     {

@@ -51,7 +51,7 @@ public class Image : Widget
     /// </summary>
     public static void PaintAhead(Node root)
     {
-        float density = FrameRenderer.ScreenDensity;
+        float density = FrameRenderer.AheadDensity;
         if (!App.OwnsProcess || density <= 0) return;
         foreach (Node node in root.Subtree())
         {

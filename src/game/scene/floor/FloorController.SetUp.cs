@@ -169,6 +169,9 @@ public sealed partial class FloorController
         if (ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Host)) EventEmitter.Emit(EventCollection.RefreshFloorEvent);
         else ControllerManager.OpenSystem(SystemEntry.SystemEntry_Host);
         EventEmitter.Emit(EventCollection.startGameTimeEvent);
+
+        // Workers paint the tower in sight while the rest of the start goes on, so that its first frame only waits for what is left.
+        FrameRenderer.PaintAhead(_gameCamera);
         LogSetUp("ends");
     }
 

@@ -44,7 +44,8 @@ internal sealed class Mosaic
         var layers = _layers.FindAll(layer => layer.Bounds.Overlaps(square.Grown(Overlap / PixelsPerUnit)));
         if (layers.Count == 0 && plain.A == 0) return null;
         var pixels = new SKRect(-Overlap, -SquarePixels - Overlap, SquarePixels + Overlap, Overlap);
-        return Sprite.Painted("square", pixels, Paint, PixelsPerUnit);
+        // Its layers are pictures of models, which any thread may paint, so the squares of a tower in sight are painted ahead.
+        return Sprite.Painted("square", pixels, Paint, PixelsPerUnit, paintsOnAnyThread: true);
 
         void Paint(SKCanvas canvas)
         {
