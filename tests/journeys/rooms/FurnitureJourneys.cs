@@ -15,6 +15,39 @@ public class FurnitureJourneys
     private static int SelectedSlot => UIManager.GetView<UIRoomInfoView>()!.SelectFurIndex;
 
     [GameFact]
+    public void A_gains_plate_fades_out_with_its_words_and_never_shows_empty()
+    {
+        Driver game = Driver.StartInTower().OpenRoom(Office);
+        UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
+        foreach (uint text in (uint[])[SceneTexts.ExpSpeedGain, SceneTexts.RentGain, CommonTexts.FurnitureScoreGain])
+        {
+            EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(text, 1);
+            EventEmitter.Emit(EventCollection.ScoreTipsEvent);
+        }
+
+        var empty = new List<string>();
+        int seen = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            foreach (Label tip in view.ListItem.Where(tip => tip.Node.ActiveInScene))
+            {
+                seen++;
+                float faded = Faded(tip.Node);
+                (float words, float plate) = (tip.Color.A * faded, tip.Node.Get<Image>()!.Color.A * faded);
+                if (plate > 0.1f && words < plate / 2) empty.Add($"frame {frame}: \"{tip.Text}\" plate {plate:0.00}, words {words:0.00}");
+            }
+        }
+
+        Assert.True(seen > 0, "no gain rose");
+        Assert.Empty(empty);
+        Assert.DoesNotContain(view.ListItem, tip => tip.Node.Active);
+
+        static float Faded(Node node) => node.Get<FadeGroup>() is { } group ? group.Alpha * (node.Parent is { } above ? Faded(above) : 1)
+            : node.Parent is { } parent ? Faded(parent) : 1;
+    }
+
+    [GameFact]
     public void The_rooms_signs_and_the_towers_name_board_that_a_floating_gain_passes_over_hide_until_it_has_gone_by()
     {
         Driver game = Driver.StartInTower().OpenRoom(Office).Buy(2).Buy(3).Expect("BtnAddCompany");

@@ -52,7 +52,8 @@ public sealed partial class RoomInfoController
     {
         tip.Text = text;
         tip.Node.TweenAtY(TipRise, TipHoldSeconds + TipFadeSeconds).Eased(Ease.Linear);
-        tip.TweenAlpha(0, TipFadeSeconds).Eased(Ease.InCubic).After(TipHoldSeconds).Then(() => tip.Node.Active = false);
+        // The plate fades with the words, or it would stay dark and empty while the words fade.
+        tip.Node.At<FadeGroup>().TweenAlpha(0, TipFadeSeconds).Eased(Ease.InCubic).After(TipHoldSeconds).Then(() => tip.Node.Active = false);
     }
 
     private static Label GetScoreTips(UIScoreTipsView view)
@@ -61,7 +62,7 @@ public sealed partial class RoomInfoController
         if (tip is null) view.ListItem.Add(tip = view.Item.Node.Clone().Get<Label>()!);
         tip.Node.Active = true;
         tip.Node.Rect.At = Vector2.Zero;
-        tip.Alpha = 1;
+        tip.Node.At<FadeGroup>().Alpha = 1;
         return tip;
     }
 }
