@@ -265,6 +265,9 @@ public class BubbleJourneys
     [InlineData("button")]
     [InlineData("arrow")]
     [InlineData("badge")]
+    [InlineData("fault")]
+    [InlineData("cleanup")]
+    [InlineData("hire")]
     public void Words_that_would_lie_over_a_rooms_label_a_rising_gain_or_a_build_timers_button_step_up_clear_of_them_and_come_back_down_once_alone(
         string under)
     {
@@ -303,6 +306,18 @@ public class BubbleJourneys
             words = other.At(under == "arrow" ? "Canvas/companyup" : "Canvas/Logo/OverheatUI/Plate");
             words.Active = true;
         }
+        else if (under is "fault" or "cleanup" or "hire")
+        {
+            // A room's wordless markers that wait on a tap: the broom of a dirty room, the broom left by its building, the hire mark.
+            other = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+            string path = under switch { "fault" => "Canvas/fix", "cleanup" => "Canvas/btnBuildClean", _ => "Canvas/propertyworkPos/Item" };
+            other.At(path).Active = true;
+            words = other.At(under switch { "fault" => "Canvas/fix/OverheatUI/unclick/Clean", "hire" => "Canvas/propertyworkPos/Item/Node/Image", _ => path });
+            if (under == "fault") (other.At("Canvas/fix/OverheatUI/unclick/Power").Active, words.Active) = (false, true);
+
+            // The dirty room's broom has its tip above it, which says what the tap will do.
+            if (under == "fault") timer = other.At("Canvas/fix/OverheatUI/tip");
+        }
         else
         {
             other = new Node("Front");
@@ -327,9 +342,10 @@ public class BubbleJourneys
             game.Wait(0.3);
             Rect talk = OnScreen(bubble), theirs = OnScreen(words), highest = OnScreen(timer ?? words);
             Assert.False(talk.Overlaps(theirs), $"the words lie over the {under}'s");
-            Assert.False(talk.Overlaps(highest), "the words lie over the build timer");
+            Assert.False(talk.Overlaps(highest), "the words lie over the build timer or the marker's tip");
             Assert.InRange(talk.Y - highest.Top, 0, 60);
-            if (timer is not null) Assert.Equal(pressed, theirs);
+            // A marker pulses about where it stands.
+            if (timer is not null) Assert.True(Vector2.Distance(pressed.Centre, theirs.Centre) < 1, $"the {under} moved");
         }
 
         other.Active = false;
