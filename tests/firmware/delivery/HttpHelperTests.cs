@@ -29,7 +29,9 @@ public sealed class HttpHelperTests : IDisposable
     public void A_download_is_tried_three_times_and_leaves_no_file(string mischief)
     {
         _server.Trouble["file"] = Enum.Parse<Mischief>(mischief);
-        ConnectionSetting.Instance.HttpDownloadTimeout = 1;
+        // A stalled try is given up only by the timeout; on a loaded machine a second may pass before a try has even
+        // sent its request, and then the server never hears of it.
+        ConnectionSetting.Instance.HttpDownloadTimeout = mischief == nameof(Mischief.Stall) ? 3 : 1;
 
         Assert.Equal(LocalCode.NET_FAILED, Answers.Of(answer => HttpHelper.DownloadFile(Url, _target, answer)));
 
