@@ -85,33 +85,21 @@ public class StarLevelJourneys
     }
 
     [GameFact]
-    public void The_first_gain_that_comes_with_a_new_star_rises_over_its_medal_and_one_that_would_meet_its_words_waits_until_it_closes()
+    public void The_gains_that_come_with_a_new_star_rise_at_once_over_its_celebration_and_are_gone_before_it_closes()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(3)).Until(nameof(UIHostView)).Settle();
         game.Give(ItemId.Star, 1).Until(Display, 2);
-
-        // A purchase that brings the star sends its score and its rent together.
-        string score = LanguageUtility.Format(RoomInfoTexts.ScoreTip, 4), rent = LanguageUtility.Format(SceneTexts.RentGain, 30);
-        foreach (string gain in (string[])[score, rent])
-        {
-            EventCollection.ScoreTipsEvent.content = gain;
-            EventEmitter.Emit(EventCollection.ScoreTipsEvent);
-        }
-
+        EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(SceneTexts.RentGain, 30);
+        EventEmitter.Emit(EventCollection.ScoreTipsEvent);
         UIScoreTipsView tips = UIManager.GetView<UIScoreTipsView>()!;
-        bool Rises(string gain) => tips.ListItem.Any(tip => tip.Node.ActiveInScene && tip.Text == gain);
-        game.Wait(1);
-        Assert.True(Rises(score));
-        for (int i = 0; i < 10; i++)
-        {
-            Assert.False(Rises(rent), "the rent rises over the celebration's words");
-            game.Wait(0.3);
-        }
 
+        game.Wait(1);
+        Assert.Contains(tips.ListItem, tip => tip.Node.ActiveInScene && tip.Text == LanguageUtility.Format(SceneTexts.RentGain, 30));
+        game.Wait(2.5);
         Assert.True(game.IsVisible(Display));
-        Assert.False(Rises(score));
+        Assert.DoesNotContain(tips.ListItem, tip => tip.Node.ActiveInScene);
         game.Tap($"{Display}/Content/BtnClose").Settle();
-        Assert.True(Rises(rent));
+        Assert.DoesNotContain(tips.ListItem, tip => tip.Node.ActiveInScene);
     }
 
     [GameFact]

@@ -41,17 +41,11 @@ public sealed partial class RoomInfoController
 
     private void OnScoreTipUpdate(MonoAdaptor adaptor)
     {
-        if (_queueTips.Count == 0 || Clock.RealTime - _tipTimer <= TipGapSeconds || !_uIScoreTipsView.IsShown || WouldMeetTheStarsWords()) return;
+        if (_queueTips.Count == 0 || Clock.RealTime - _tipTimer <= TipGapSeconds || !_uIScoreTipsView.IsShown) return;
 
         _tipTimer = Clock.RealTime;
         Float(GetScoreTips(_uIScoreTipsView.View), _queueTips.Dequeue());
     }
-
-    // The gains that come with a new star rise over its medal at once, but only those that have gone before its title and values
-    // come up: a later one would lie over them, and waits until the celebration has closed.
-    private static bool WouldMeetTheStarsWords() =>
-        UIManager.GetView<UIPropertyLvlUpView>() is { IsShowed: true } view && !UIManager.IsAboutToHide(view.Uuid)
-        && Clock.RealTime + TipHoldSeconds + TipFadeSeconds > view.WordsAt;
 
     // Apart from the per-frame check, whose every call would otherwise make the closure over the tip.
     private static void Float(Label tip, string text)

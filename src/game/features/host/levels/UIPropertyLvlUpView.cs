@@ -38,13 +38,9 @@ public sealed class UIPropertyLvlUpView : View
 
     private Motion? _onShowAnin;
 
-    /// <summary>The real time at which the title and the new values come up, the first of the celebration's words.</summary>
-    public double WordsAt { get; private set; }
-
     protected override void OnBeginShow(Action onShowFinish)
     {
         _onShowAnin?.Kill();
-        WordsAt = Clock.RealTime + (TitleAt / Math.Max(1, Clock.Scale));
         foreach (Animator star in Animations) star.Stop();
         ImgIcon.Node.LocalScale = new Vector3(CrownScale, CrownScale, 1);
         ImgIcon.Alpha = 0;
