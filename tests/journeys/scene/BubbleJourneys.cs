@@ -344,8 +344,9 @@ public class BubbleJourneys
             Assert.False(talk.Overlaps(theirs), $"the words lie over the {under}'s");
             Assert.False(talk.Overlaps(highest), "the words lie over the build timer or the marker's tip");
             Assert.InRange(talk.Y - highest.Top, 0, 60);
-            // A marker pulses about where it stands.
-            if (timer is not null) Assert.True(Vector2.Distance(pressed.Centre, theirs.Centre) < 1, $"the {under} moved");
+            // A marker pulses about where it stands; a build timer's button keeps its place and size.
+            if (under == "fault") Assert.True(Vector2.Distance(pressed.Centre, theirs.Centre) < 1, $"the {under} moved");
+            else if (timer is not null) Assert.Equal(pressed, theirs);
         }
 
         other.Active = false;
