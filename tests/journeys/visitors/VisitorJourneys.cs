@@ -102,6 +102,19 @@ public class VisitorJourneys
     }
 
     [GameFact]
+    public void A_held_meeting_shows_the_experience_it_paid_over_the_offices()
+    {
+        Driver game = Driver.StartInTower();
+        Table<tGlobal>.Get(GlobalId.MeetingOfferMinutes).intArrValue = [0, 0];
+        game.Arrange(tower => tower.Fill().At(11)).Until("BtnMeeting", 5).Wait(2);
+        game.Tap("BtnMeeting").Settle();
+        int offered = int.Parse(game.TextOf("MeetingPanel/MidPanel/event/reward/num").TrimStart('+'));
+        string paid = $"+{offered * (tGlobal.Value(GlobalId.MeetingOfferExpPercent) / 100)}";
+        game.Tap("MeetingPanel/MidPanel/BtnSure").Gone(nameof(UINPCEventView));
+        game.Until(() => game.FindAll("income/node/Tmp").Any(pop => pop.Get<Label>()?.Text == paid), 2, "the paid experience over an office");
+    }
+
+    [GameFact]
     public void The_quiz_keeps_its_question_until_a_reward_is_taken_and_then_cools_down()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.CompanyPageTask)));
