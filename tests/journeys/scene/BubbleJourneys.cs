@@ -268,6 +268,7 @@ public class BubbleJourneys
     [InlineData("fault")]
     [InlineData("cleanup")]
     [InlineData("hire")]
+    [InlineData("award")]
     public void Words_that_would_lie_over_a_rooms_label_a_rising_gain_or_a_build_timers_button_step_up_clear_of_them_and_come_back_down_once_alone(
         string under)
     {
@@ -318,6 +319,13 @@ public class BubbleJourneys
             // The dirty room's broom has its tip above it, which says what the tap will do.
             if (under == "fault") timer = other.At("Canvas/fix/OverheatUI/tip");
         }
+        else if (under == "award")
+        {
+            // The tag over a shop's pile of tips, which waits for the tap that collects them.
+            other = Templates.Parse("""Shop: { use: BesideCommon, extent: "width=6 depth=6" }""").Instantiate();
+            other.At("btnaward/tip").Active = true;
+            words = other.At("btnaward/tip/Sign/Text");
+        }
         else
         {
             other = new Node("Front");
@@ -345,7 +353,7 @@ public class BubbleJourneys
             Assert.False(talk.Overlaps(highest), "the words lie over the build timer or the marker's tip");
             Assert.InRange(talk.Y - highest.Top, 0, 60);
             // A marker pulses about where it stands; a build timer's button keeps its place and size.
-            if (under == "fault") Assert.True(Vector2.Distance(pressed.Centre, theirs.Centre) < 1, $"the {under} moved");
+            if (under is "fault" or "award") Assert.True(Vector2.Distance(pressed.Centre, theirs.Centre) < 1, $"the {under} moved");
             else if (timer is not null) Assert.Equal(pressed, theirs);
         }
 
