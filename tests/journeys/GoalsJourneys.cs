@@ -182,6 +182,28 @@ public sealed class GoalsJourneys
         });
     }
 
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void An_achievement_count_far_past_its_target_stays_between_the_rounded_ends_of_its_bar(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Achive).Settle();
+        string widest = $"{int.MaxValue}/{Table<tAchieveTask>.TableValues.Max(row => row.taskRequire[0])}";
+
+        foreach (Node count in game.FindAll("ProgressTxt"))
+        {
+            Label text = count.At<Label>();
+            Rect bar = count.Parent!.Rect.Area;
+            text.Text = widest;
+            text.Layout.Arrange(count.Rect.Area.Size);
+            Assert.False(text.Layout.Overflows, $"\"{text.Text}\" overflows");
+            Assert.True(text.Layout.Bounds.Width <= bar.Width - bar.Height,
+                $"\"{text.Text}\" takes {text.Layout.Bounds.Width} of the {bar.Width - bar.Height} between the ends");
+        }
+    }
+
     [GameFact]
     public void An_activity_earns_a_gift_and_the_day_and_the_week_start_over_at_eight()
     {
