@@ -205,6 +205,26 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
+    public void The_goals_boards_chosen_tab_looks_chosen_as_the_shops_does_and_the_other_rests_as_the_shops_do()
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry.SystemEntry_Shop).Settle();
+        (Color chosen, Color resting) = (Fill(game.Find("IndexPanel/0/select")), Fill(game.Find("IndexPanel/1/rest")));
+        Assert.NotEqual(chosen, resting);
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_Shop);
+        game.Settle();
+
+        OpenBoard(game);
+        foreach ((string tab, string other) in new[] { ("Task_Tab0", "Task_Tab1"), ("Task_Tab1", "Task_Tab0") })
+        {
+            game.Tap(tab).Settle();
+            Assert.Equal((chosen, resting), (Fill(game.Find($"{tab}/select")), Fill(game.Find($"{other}/unSelect"))));
+            Assert.False(game.IsVisible($"{tab}/unSelect") || game.IsVisible($"{other}/select"));
+        }
+
+        static Color Fill(Node face) => face.At<Image>().Shape!.Fill;
+    }
+
+    [GameFact]
     public void An_activity_earns_a_gift_and_the_day_and_the_week_start_over_at_eight()
     {
         Driver game = Driver.StartInTower().Settle();
