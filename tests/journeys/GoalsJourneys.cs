@@ -182,6 +182,48 @@ public sealed class GoalsJourneys
         });
     }
 
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void An_achievement_count_far_past_its_target_stays_between_the_rounded_ends_of_its_bar(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Achive).Settle();
+        string widest = $"{int.MaxValue}/{Table<tAchieveTask>.TableValues.Max(row => row.taskRequire[0])}";
+
+        foreach (Node count in game.FindAll("ProgressTxt"))
+        {
+            Label text = count.At<Label>();
+            Rect bar = count.Parent!.Rect.Area;
+            text.Text = widest;
+            text.Layout.Arrange(count.Rect.Area.Size);
+            Assert.False(text.Layout.Overflows, $"\"{text.Text}\" overflows");
+            Assert.True(text.Layout.Bounds.Width <= bar.Width - bar.Height,
+                $"\"{text.Text}\" takes {text.Layout.Bounds.Width} of the {bar.Width - bar.Height} between the ends");
+        }
+    }
+
+    [GameFact]
+    public void The_goals_boards_chosen_tab_looks_chosen_as_the_shops_does_and_the_other_rests_as_the_shops_do()
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry.SystemEntry_Shop).Settle();
+        (Color chosen, Color resting) = (Fill(game.Find("IndexPanel/0/select")), Fill(game.Find("IndexPanel/1/rest")));
+        Assert.NotEqual(chosen, resting);
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_Shop);
+        game.Settle();
+
+        OpenBoard(game);
+        foreach ((string tab, string other) in new[] { ("Task_Tab0", "Task_Tab1"), ("Task_Tab1", "Task_Tab0") })
+        {
+            game.Tap(tab).Settle();
+            Assert.Equal((chosen, resting), (Fill(game.Find($"{tab}/select")), Fill(game.Find($"{other}/unSelect"))));
+            Assert.False(game.IsVisible($"{tab}/unSelect") || game.IsVisible($"{other}/select"));
+        }
+
+        static Color Fill(Node face) => face.At<Image>().Shape!.Fill;
+    }
+
     [GameFact]
     public void An_activity_earns_a_gift_and_the_day_and_the_week_start_over_at_eight()
     {

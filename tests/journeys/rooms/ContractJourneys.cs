@@ -91,6 +91,44 @@ public class ContractJourneys
         game.OpenRoom(Office).Expect(Panel);
     }
 
+    [GameTheory]
+    [InlineData(true, "BtnClose")]
+    [InlineData(true, "BtnCost")]
+    [InlineData(false, "BtnClose")]
+    [InlineData(false, "BtnCost")]
+    public void A_jump_to_a_slot_that_meets_the_lease_card_opens_the_panel_at_that_slot_once_the_card_is_dealt_with(bool slotAfterwards,
+        string button)
+    {
+        const int Slot = 2;
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
+        Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
+        game.Wait(2);
+
+        // A goal names the slot just after the room opens; the star panel names it before.
+        if (!slotAfterwards) RoomInfoController.ParamSelect = Slot;
+        EventCollection.jumpToRoomEvent.roomid = Room(Office).RoomConfig().id;
+        EventEmitter.Emit(EventCollection.jumpToRoomEvent);
+        game.Wait(0.2);
+        if (slotAfterwards) EventEmitter.Emit(new ChangeFurIndexEvent { index = Slot });
+        game.Settle().Expect(nameof(UIReContractView));
+        Assert.False(game.IsVisible(Panel));
+
+        game.Tap($"UIReContractView/Content/{button}").Settle().Gone(nameof(UIReContractView));
+
+        game.Expect(Panel);
+        Assert.Equal(Slot, UIManager.GetView<UIRoomInfoView>()!.SelectFurIndex);
+        Assert.Equal(button == "BtnCost", Companies.IsCompanyInContract(Tenant));
+    }
+
+    [GameFact]
+    public void A_tapped_office_whose_lease_ended_closes_with_its_card()
+    {
+        Driver game = OpenRenewal().Tap("UIReContractView/Content/BtnClose").Settle();
+
+        Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
+        Assert.False(game.IsVisible(Panel));
+    }
+
     [GameFact]
     public void A_contract_that_runs_out_under_the_open_panel_takes_the_experience_mark_with_the_rate()
     {

@@ -107,6 +107,8 @@ public sealed partial class RoomInfoController
     private void ChangeSelectIndex(ChangeFurIndexEvent change)
     {
         int index = change.index;
+        if (HoldSlotBehindLeaseCard(index)) return;
+
         if (_uIRoomInfoView.Loaded is not null)
         {
             OnItemClick(index);

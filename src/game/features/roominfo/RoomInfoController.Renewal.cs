@@ -14,6 +14,15 @@ public sealed partial class RoomInfoController
     /// </summary>
     private uint _leavingCompanyId;
 
+    /// <summary>
+    /// A jump to a furniture slot met the lease card first: once the card is closed or the contract renewed, the room panel
+    /// opens at that slot (<see cref="ParamSelect"/>) in place of closing the feature.
+    /// </summary>
+    private bool _slotAfterLease;
+
+    /// <summary>Whether the feature stands on the lease card, shown or still being made.</summary>
+    private bool _isOnLeaseCard;
+
     private static void LetTenantGo(string roomName, uint companyId)
     {
         _companyModel.NotifyCompanyQuit(roomName, companyId);
@@ -22,7 +31,7 @@ public sealed partial class RoomInfoController
 
     private void WireReContract(UIReContractView view)
     {
-        view.BtnClose.OnClick(Exit, Sounds.PanelCloses);
+        view.BtnClose.OnClick(LeaveLeaseCard, Sounds.PanelCloses);
         view.BtnCost.Btn.OnClick(() => Renew(view));
         view.BtnReInvite.OnClick(() => ReInvite(view));
     }
@@ -54,7 +63,30 @@ public sealed partial class RoomInfoController
     {
         if (!_uIReContractView.IsShown || !view.BtnCost.TryPay(EPurchaseWay.ReContract)) return;
         _companyModel.NotifyCompanyReContract(_roomName, view.CompanyId);
-        Exit();
+        LeaveLeaseCard();
+    }
+
+    /// <summary>Keeps a jump's slot for after the lease card, when that card is what stands before the panel.</summary>
+    private bool HoldSlotBehindLeaseCard(int index)
+    {
+        if (!_isOnLeaseCard || IsPanelShown) return false;
+
+        (ParamSelect, _slotAfterLease) = (index, true);
+        return true;
+    }
+
+    private void LeaveLeaseCard()
+    {
+        if (!_slotAfterLease)
+        {
+            Exit();
+            return;
+        }
+
+        _slotAfterLease = false;
+        HideReContractView();
+        UIManager.LockInput(false);
+        _uIRoomInfoView.Show(Display_RoomInfo_View);
     }
 
     private void ReInvite(UIReContractView view)
@@ -72,7 +104,11 @@ public sealed partial class RoomInfoController
         _leavingCompanyId = 0;
     }
 
-    private void HideReContractView() => HideWithBanner(_uIReContractView);
+    private void HideReContractView()
+    {
+        _isOnLeaseCard = false;
+        HideWithBanner(_uIReContractView);
+    }
 
     private void WireContractCancel(UIContractCancel block)
     {

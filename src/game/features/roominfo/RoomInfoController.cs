@@ -82,6 +82,7 @@ public sealed partial class RoomInfoController : Controller
                 InitCompanyCrownView();
                 break;
             case ReContractPage:
+                (_isOnLeaseCard, _slotAfterLease) = (true, ParamSelect != NoSlot);
                 _uIReContractView.Show(Display_ReContract_View);
                 break;
             default:
@@ -100,6 +101,7 @@ public sealed partial class RoomInfoController : Controller
         TimerMgr.CancelTicker(_viewTickInfo);
         _viewTickInfo = 0;
         _leavingCompanyId = 0;
+        _slotAfterLease = false;
 
         bool hadPreview = _uIRoomInfoView.IsShown;
         _uIRoomInfoView.Hide();
