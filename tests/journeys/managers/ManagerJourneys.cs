@@ -37,26 +37,6 @@ public class ManagerJourneys
     }
 
     [GameTheory]
-    [InlineData(EPEType.Manager)]
-    [InlineData(EPEType.Canteen)]
-    public void The_chosen_post_is_filled_as_the_chosen_tabs_of_the_other_views_and_the_rest_stay_plain(EPEType selected)
-    {
-        Driver game = Driver.StartInTower(tower => tower.Stars(3).At(10));
-        game.OpenRoster(selected).Settle();
-        int chosen = Table<tManagerType>.TableValues.ToList().FindIndex(row => row.tab == (int)selected);
-
-        for (int index = 0; index < Table<tManagerType>.Count; index++)
-        {
-            Node tab = game.Find($"Btns/Viewport/Content/Item{index}");
-            Image face = tab.At<Image>("Imgframe");
-            if (index != chosen && tab.At("Lock").Active) continue;
-
-            Assert.Null(face.Sprite);
-            Assert.Equal(Palette.Get(index == chosen ? "info" : "plain"), face.Shape!.Fill);
-        }
-    }
-
-    [GameTheory]
     [InlineData(EPEType.Manager, "Item0", false)]
     [InlineData(EPEType.Manager, "Item1", true)]
     [InlineData(EPEType.Canteen, "Item1", true)]

@@ -6,10 +6,6 @@ public sealed class PETab : Widgets
     private static readonly (float Height, float FontSize) Selected = (54, 30);
     private static readonly (float Height, float FontSize) Resting = (49, 21);
 
-    // Chosen and resting as the tabs of the other views: the chosen one filled, the rest plain.
-    private static readonly Shape ChosenFace = new() { Fill = Palette.Get("info"), Radius = 19, Lip = 5, Gloss = 0.2f };
-    private static readonly Shape RestingFace = new() { Fill = Palette.Get("plain"), Radius = 19, Lip = 5 };
-
     public Label TmpName => field ??= Text("TmpName");
     public Image Imgframe => field ??= Picture("Imgframe");
     public EventAdaptor BtnClick => field ??= Button("BtnClick");
@@ -19,10 +15,9 @@ public sealed class PETab : Widgets
 
     public void Dress(UIPEView view, bool isEnabled, bool isSelected)
     {
-        int outline = !isEnabled ? 2 : isSelected ? 1 : 0;
+        (string frame, int outline) = !isEnabled ? ("bg_panel_grey", 2) : isSelected ? ("bg_panel_yellow", 1) : ("bg_panel_green", 0);
         (float height, float fontSize) = isSelected ? Selected : Resting;
-        Imgframe.Sprite = isEnabled || isSelected ? null : view.GetSprite("bg_panel_grey");
-        Imgframe.Shape = isSelected ? ChosenFace : RestingFace;
+        Imgframe.Sprite = view.GetSprite(frame);
         Imgframe.Node.Rect.Size = Imgframe.Node.Rect.Size with { Y = height };
         TmpName.Outline = view.MaterialTemplate.materials[outline];
         TmpName.Size = fontSize;
