@@ -61,6 +61,8 @@ internal static class Launcher
         while (!App.WantsToQuit)
         {
             window.TakeEvents();
+            // A closing stops the drawing at once: no frame is shown in a window that is going or gone.
+            if (App.WantsToQuit) break;
             if (App.IsPaused) continue;
 
             FrameLoop.Step(pacer.TakeElapsed());

@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowInput _input;
     private readonly AudioOutput? _audio;
     private readonly IDisposable _alsaSilenced;
+    private readonly IDisposable _lossWatched;
     private readonly Stopwatch _sinceFreeing = Stopwatch.StartNew();
     private SKSurface? _surface;
     private int _framesShown;
@@ -55,6 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, (int)(Display.Width * SmallestScale), (int)(Display.Height * SmallestScale));
         SetIcon();
         SDL_ShowWindow(_window);
+        _lossWatched = LostWindow.Watch(X11WindowOf(_window));
         _alsaSilenced = AlsaLog.Silence();
         _audio = AudioOutput.TryOpen();
         Browser.Requested += page => SDL_OpenURL(page.AbsoluteUri);
@@ -116,6 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width;
         int height;
+        if (LostWindow.IsGone) return;
         if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0) return;
         if (_surface is null || _pixels != (width, height))
         {
@@ -139,8 +142,15 @@ public sealed unsafe class GameWindow : IDisposable
         _output.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+        _lossWatched.Dispose();
         _alsaSilenced.Dispose();
     }
+
+    // The window's own id on the X11 server; 0 under any other video driver.
+    private static ulong X11WindowOf(SDL_Window* window) =>
+        SDL_GetCurrentVideoDriver() == "x11"
+            ? (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0)
+            : 0;
 
     private void FreeUnused()
     {

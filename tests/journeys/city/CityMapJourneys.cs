@@ -42,6 +42,34 @@ public class CityMapJourneys
         game.CloseBuildingCard().Tap("district_2/Lock/Sign/BtnUnlock").Gone("district_2/Lock/Sign/Locking");
     }
 
+    [GameTheory]
+    [InlineData("tower_2", true)]
+    [InlineData("house_cottage", false)]
+    [InlineData("landmark_lighthouse", true)]
+    [InlineData("carshop_corner", false)]
+    public void The_next_districts_requirement_is_out_of_sight_while_a_card_is_open_and_back_once_it_closes(string building, bool buys)
+    {
+        const string Requirement = "district_3/Lock/Sign/Locking";
+        Driver game = Driver.StartInTower(tower => tower.Stars(6).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).Expect(Requirement);
+
+        game.TapBuilding(building);
+        Assert.False(game.IsVisible(Requirement), "the requirement stood by the card of " + building);
+        Assert.Empty(NamesUnder(game));
+        // A tower bought becomes Move in, a landmark built becomes Upgrade: the card stays open and so does the rule.
+        if (buys) game.Tap(Buy).Step(2).Expect("BuildingInfo/anchor");
+        Assert.False(game.IsVisible(Requirement), "the requirement came back over the card of " + building);
+        Assert.Empty(NamesUnder(game));
+
+        game.CloseBuildingCard().Expect(Requirement).Expect("district_3/name");
+
+        static string[] NamesUnder(Driver game)
+        {
+            Rect card = game.Find("BuildingInfo/anchor").Rect.WorldArea;
+            return [.. game.FindAll("name").Where(name => name.Parent!.Name.StartsWith("district_") && name.Rect.WorldArea.Overlaps(card))
+                .Select(name => name.Parent!.Name)];
+        }
+    }
+
     [GameFact]
     public void A_tower_once_bought_closes_its_card_up_to_the_Move_in_button_with_no_empty_row()
     {

@@ -123,6 +123,34 @@ public class FurnitureJourneys
         game.Away(5, again => again.InTower().OpenRoom(Office).Expect("Item2/TmpLvl", "1").Expect("Item3/TmpLvl", "0"));
     }
 
+    /// <summary>
+    /// A piece of furniture adds its rent to the room, which every bonus of the tower then multiplies, and may meet a wish: neither can
+    /// take anything from the tower's rent, whatever is bought in whatever order.
+    /// </summary>
+    [GameFact]
+    public void Buying_each_piece_of_an_office_in_turn_never_lowers_the_towers_rent()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(6).Let(Office, Tenant).Hold(ItemId.Cash, 50_000_000)).OpenRoom(Office);
+        int slots = Room(Office).RoomConfig().floor_list.Length;
+        var lower = new List<string>();
+        int bought = 0;
+        for (int round = 0; round < 2; round++)
+        {
+            for (int slot = 1; slot <= slots; slot++)
+            {
+                if (!game.IsVisible($"Item{slot}") || !game.Select(slot).IsVisible("FurDisplay/BtnBuy")) continue;
+                (int before, uint cash) = (Floor.GetTotalRent(), BagController.GetCashNum());
+                game.Tap("FurDisplay/BtnBuy").Settle();
+                if (BagController.GetCashNum() < cash) bought++;
+                bool isBroken = Floor.Data.DicRoomData.Values.Any(room => room.BrokenId != 0);
+                if (Floor.GetTotalRent() < before && !isBroken) lower.Add($"slot {slot}: {before} to {Floor.GetTotalRent()}");
+            }
+        }
+
+        Assert.Empty(lower);
+        Assert.True(bought > slots, $"only {bought} pieces were bought in {slots} places");
+    }
+
     [GameFact]
     public void Meeting_the_last_wish_ticks_it_and_brings_the_full_rent()
     {

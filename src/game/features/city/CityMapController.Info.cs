@@ -31,11 +31,12 @@ public sealed partial class CityMapController
 
         Card.Root.Active = true;
         PlaceCard(pos);
+        ShowCard(true);
         Card.InfoCloseBtn.OnClick(
             () =>
             {
                 ModelSetActivete(building);
-                Card.Root.Active = false;
+                ShowCard(false);
             },
             Sounds.None);
     }
@@ -129,7 +130,25 @@ public sealed partial class CityMapController
 
     private void HideInfoPanel()
     {
-        _uICityMapView.Loaded?.InfoRoot.Active = false;
+        ShowCard(false);
         SelectIndex = -1;
+    }
+
+    /// <summary>
+    /// Opens the placed card, or closes it. The districts' words are the map's, not the card's: while the card is open the requirement is
+    /// out of sight, and so is a name that the card lies on, so that neither reads as the card's own line, by its edge, nor peeks out
+    /// from behind it.
+    /// </summary>
+    private void ShowCard(bool isOpen)
+    {
+        if (_uICityMapView.Loaded is not { } view) return;
+
+        view.InfoRoot.Active = isOpen;
+        Rect card = isOpen ? view.Info.InfoTrans.Rect.WorldArea : default;
+        foreach (AreaNode area in view.ListAreaNode)
+        {
+            area.ShowRequirement(!isOpen);
+            area.ShowName(!isOpen || !area.areaName.Node.Rect.WorldArea.Overlaps(card));
+        }
     }
 }

@@ -24,6 +24,12 @@ public sealed class AreaNode(Node district, tRegion region)
 
     public Node NodeOf(tProperty building) => areaUnLock.At(building.mode_name);
 
+    /// <summary>Shows or hides what opens the district, which keeps its place either way.</summary>
+    public void ShowRequirement(bool isShown) => lockingItem.At<FadeGroup>().Alpha = isShown ? 1 : 0;
+
+    /// <summary>Shows the district's name as its state has it, or hides it.</summary>
+    public void ShowName(bool isShown) => areaName.Node.At<FadeGroup>().Alpha = !isShown ? 0 : areaUnLock.Active ? UnlockedNameAlpha : 1;
+
     public void ShowUnlocked(bool isUnlocked)
     {
         (areaLock.Active, areaUnLock.Active) = (!isUnlocked, isUnlocked);
