@@ -121,6 +121,24 @@ public class ContractJourneys
     }
 
     [GameFact]
+    public void A_jumps_slot_that_meets_the_lease_card_is_dropped_when_the_player_goes_to_another_company_instead()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
+        Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
+        game.Wait(2);
+        RoomInfoController.ParamSelect = 2;
+        EventCollection.jumpToRoomEvent.roomid = Room(Office).RoomConfig().id;
+        EventEmitter.Emit(EventCollection.jumpToRoomEvent);
+        game.Settle().Expect(nameof(UIReContractView));
+
+        game.Tap("BtnReInvite").Settle().Expect(nameof(UICompanysView));
+        game.Tap("UICompanysView/Content/BtnClose").Settle();
+
+        // Nothing waits to pick a slot in the next room the player opens.
+        Assert.Equal(-1, RoomInfoController.ParamSelect);
+    }
+
+    [GameFact]
     public void A_tapped_office_whose_lease_ended_closes_with_its_card()
     {
         Driver game = OpenRenewal().Tap("UIReContractView/Content/BtnClose").Settle();

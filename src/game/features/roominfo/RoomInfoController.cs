@@ -101,6 +101,8 @@ public sealed partial class RoomInfoController : Controller
         TimerMgr.CancelTicker(_viewTickInfo);
         _viewTickInfo = 0;
         _leavingCompanyId = 0;
+        // A slot held behind the lease card belongs to this room: a way off the card that ends the feature drops it.
+        if (_slotAfterLease) ParamSelect = NoSlot;
         _slotAfterLease = false;
 
         bool hadPreview = _uIRoomInfoView.IsShown;
