@@ -205,11 +205,10 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
-    public void The_goals_boards_chosen_tab_looks_chosen_as_the_shops_does_and_the_other_rests_as_the_shops_do()
+    public void The_goals_boards_resting_tab_never_wears_the_blue_of_a_chosen_one_and_the_chosen_ones_words_are_tinted()
     {
         Driver game = Driver.StartInTower().Open(SystemEntry.SystemEntry_Shop).Settle();
-        (Color chosen, Color resting) = (Fill(game.Find("IndexPanel/0/select")), Fill(game.Find("IndexPanel/1/rest")));
-        Assert.NotEqual(chosen, resting);
+        Color shopsChosen = Fill(game.Find("IndexPanel/0/select"));
         ControllerManager.ExitSystem(SystemEntry.SystemEntry_Shop);
         game.Settle();
 
@@ -217,11 +216,16 @@ public sealed class GoalsJourneys
         foreach ((string tab, string other) in new[] { ("Task_Tab0", "Task_Tab1"), ("Task_Tab1", "Task_Tab0") })
         {
             game.Tap(tab).Settle();
-            Assert.Equal((chosen, resting), (Fill(game.Find($"{tab}/select")), Fill(game.Find($"{other}/unSelect"))));
+            Color resting = Fill(game.Find($"{other}/unSelect"));
+            Assert.NotEqual(shopsChosen, resting);
+            Assert.NotEqual(Fill(game.Find($"{tab}/select")), resting);
             Assert.False(game.IsVisible($"{tab}/unSelect") || game.IsVisible($"{other}/select"));
+            Assert.Equal((Color.Parse("#CFE292"), Color.Parse("#4F7632")), Tints(tab));
+            Assert.Equal((Color.White, Color.White), Tints(other));
         }
 
         static Color Fill(Node face) => face.At<Image>().Shape!.Fill;
+        (Color, Color) Tints(string tab) => (game.Find($"{tab}/icon").At<Image>().Color, game.Find($"{tab}/name").At<Label>().Color);
     }
 
     [GameFact]
