@@ -141,8 +141,9 @@ public sealed unsafe class GameWindow : IDisposable
         _surface?.Dispose();
         _output.Dispose();
         SDL_DestroyWindow(_window);
-        SDL_Quit();
+        // Given back before the library shuts down, so that each hands back the handler it found.
         _lossWatched.Dispose();
+        SDL_Quit();
         _alsaSilenced.Dispose();
     }
 
