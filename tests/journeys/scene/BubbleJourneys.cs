@@ -363,6 +363,41 @@ public class BubbleJourneys
         Assert.True(bubble.Node.At("Dialog/TmpDialog").ActiveInScene);
     }
 
+    [GameTheory]
+    [InlineData("Canvas/companyup")]
+    [InlineData("Canvas/crownup")]
+    [InlineData("Canvas/fix/OverheatUI/unclick/Power")]
+    [InlineData("Canvas/propertyworkPos/Item/Node/Image")]
+    public void Words_that_step_down_below_a_rooms_marker_keep_clear_of_the_tip_of_its_tail(string path)
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg bubble = boss.bubbleMsg!;
+        Camera camera = Camera.Main!;
+        bubble.ShowPersonTalkingPop("Saved it as final_final_3.", hideTime: 60);
+        game.Step(2);
+        Vector2 said = OnScreen(bubble).Centre;
+
+        // The room's marker stands a little above the middle of the words, and a fixed part of the main screen over it leaves no room
+        // for them to step up: they step down below the marker, its tail pointing at them.
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        for (Node? part = room.At(path); part is not null && part != room; part = part.Parent) part.Active = true;
+        Node marker = room.At(path);
+        room.Position = boss.Root.Position;
+        game.Step(1);
+        room.Position += new Vector3(said + new Vector2(0, 20) - OnScreen(marker).Centre, 0) / camera.PixelsPerUnit;
+        TestScreen.Show($$"""Over: { at: [{{said.X - 360}}, {{said.Y + 200 - 640}}], size: [600, 200], shape: { fill: ink }, +FixedPart: {} }""");
+        game.Step(3);
+
+        Rect talk = OnScreen(bubble), plate = OnScreen(marker);
+        Shape shape = marker.Get<Image>()!.Shape!;
+        Rect area = marker.Rect.Area;
+        float tip = UICanvas.ScreenPointOf(marker, new Vector2(area.Centre.X, area.Y) + shape.Tail).Y;
+        Assert.True(bubble.Node.At("Dialog/TmpDialog").ActiveInScene, "the words did not show");
+        Assert.True(talk.Top < plate.Y, "the words did not step down below the marker");
+        Assert.True(tip - talk.Top >= 20, $"the words come {tip - talk.Top:0} px below the tip of the marker's tail");
+    }
+
     [GameFact]
     public void A_gift_on_the_screen_steps_up_clear_of_what_someone_in_the_world_says_and_still_takes_taps()
     {
