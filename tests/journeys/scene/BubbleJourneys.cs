@@ -472,6 +472,51 @@ public class BubbleJourneys
         Assert.False(sign.GivesWay, "the label did not come back");
     }
 
+    [GameTheory]
+    [InlineData("room", 640f)]
+    [InlineData("room", 1090f)]
+    [InlineData("panel", 0f)]
+    public void A_card_of_praise_steps_clear_of_a_gain_that_rises_where_it_would_lie_so_both_are_read(string from, float height)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Node gain;
+        if (from == "room")
+        {
+            // A room's rent, rising from a room high on the screen.
+            Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+            room.Position = camera.Node.Position with { Z = 0 };
+            room.At("Canvas/income/node").Active = true;
+            gain = room.At("Canvas/income/node/Tmp");
+            gain.Get<Label>()!.Text = "+30";
+            game.Step(1);
+            room.Position += new Vector3(new Vector2(360, height) - OnScreen(gain).Centre, 0) / camera.PixelsPerUnit;
+        }
+        else
+        {
+            // The rent that a purchase adds, rising over the room panel.
+            game.OpenRoom(RoomModel.Office_1).Wait(0.5);
+            EventCollection.ScoreTipsEvent.content = "Rent +30";
+            EventEmitter.Emit(EventCollection.ScoreTipsEvent);
+            game.Wait(0.3);
+            gain = UIManager.GetView<UIScoreTipsView>()!.ViewRoot.FindAllBelow<Label>().First(label => label.Text == "Rent +30").Node;
+            height = OnScreen(gain).Centre.Y + 60;
+        }
+
+        // The card comes right over the gain as it rises.
+        Node card = Assets.Load<Node>("UI/Unit/CompanyMail/CompanyMailTip.prefab").Instantiate(UIManager.GetView<UICompanyMailTipView>()!.ViewRoot);
+        game.Step(1);
+        Vector2 over = new Vector2(360, height) - OnScreen(card.At("Content")).Centre;
+        foreach (Node part in card.Children) part.Rect.At += over;
+        for (int frame = 0; frame < Sandbox.FramesIn(0.8); frame++)
+        {
+            game.Step();
+            Rect drawn = OnScreen(card.At("Content")).Union(OnScreen(card.At("Good"))), risen = OnScreen(gain);
+            Assert.False(drawn.Overlaps(risen), $"the card {drawn} and the gain {risen} lie over each other");
+            Assert.True(drawn.Top <= camera.ScreenSize.Y - ClearOfScreenEdges.TopBand, "the card went under the top bar");
+        }
+    }
+
     private static bool Said(BubbleMsg bubble) =>
         bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
 
