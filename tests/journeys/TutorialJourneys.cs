@@ -18,6 +18,7 @@ public sealed class TutorialJourneys
         List<uint> talksOverDialogs = [];
         List<uint> overdrawn = [];
         List<uint> unaffordable = [];
+        List<string> handOverWords = [];
         Driver game = Driver.Start();
         new Pupil(game, step =>
         {
@@ -36,6 +37,12 @@ public sealed class TutorialJourneys
             if (Dialogs.Any(step.CurLogicData.uiComPath.Contains) && step.Root.Find("MaskRoot/VisualMask") is { ActiveInScene: true })
                 veiledDialogs.Add(step.CurLogicData.id);
 
+            // The finger, where it rests and where it taps, leaves the words and the price on what it points at to be read.
+            if (step is ViewStep { Target: { } target } && step.Root.Find("EffectRoot/E_G_Hand/Finger") is { ActiveInScene: true } finger)
+            {
+                foreach (string words in WordsUnderTheFinger(finger, target)) handOverWords.Add($"{step.CurLogicData.id}: {words}");
+            }
+
             // A talk holds every tap until it is tapped away; over a dialog it would hold the very button the dialog is about.
             if (step.CurLogicData.funcType == GuideFunc.UITalk && Dialogs.Any(dialog => game.IsVisible(dialog.Trim('/'))))
                 talksOverDialogs.Add(step.CurLogicData.id);
@@ -46,9 +53,35 @@ public sealed class TutorialJourneys
         Assert.Empty(talksOverDialogs);
         Assert.Empty(overdrawn);
         Assert.Empty(unaffordable);
+        Assert.True(handOverWords.Count == 0, string.Join("\n", handOverWords));
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);
+    }
+
+    // The words on the element that the finger would lie over, where the finger rests between taps and where it taps: each text
+    // stands centred in its own frame, as long and as tall as it is written.
+    private static IEnumerable<string> WordsUnderTheFinger(Node finger, Node target)
+    {
+        Vector2 resting = finger.Rect.At;
+        List<Rect> swept = [];
+        foreach (Vector2 at in (ReadOnlySpan<Vector2>)[new(14, -18), Vector2.Zero])
+        {
+            finger.Rect.At = at;
+            swept.Add(finger.Rect.WorldArea);
+        }
+
+        finger.Rect.At = resting;
+        foreach (Label words in target.FindAllBelow<Label>())
+        {
+            if (!words.Node.ActiveInScene || words.Text.Length == 0) continue;
+            Rect frame = words.Node.Rect.WorldArea;
+            float perUnit = frame.Width / MathF.Max(1, words.Node.Rect.Width);
+            Vector2 size = new Vector2(MathF.Min(words.Node.Rect.Width, words.PreferredWidth - words.Padding.Total.X),
+                MathF.Min(words.Node.Rect.Height, words.PreferredHeight - words.Padding.Total.Y)) * perUnit;
+            var written = new Rect(frame.Centre - (size / 2), size);
+            if (swept.Exists(area => area.Overlaps(written))) yield return $"\"{words.Text}\" of {words.Node.Name}";
+        }
     }
 
     [GameFact]

@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-/// <summary>The houses floor by floor, the car shops, one of them zoomed out, and a purchase in each.</summary>
+/// <summary>The houses floor by floor, the car shops, one of them zoomed out and in, and a purchase in each.</summary>
 internal sealed class PropertySheet : Sheet
 {
     public override void Draw(Gallery gallery)
@@ -41,6 +41,11 @@ internal sealed class PropertySheet : Sheet
         Camera.Main!.Size = Camera2DFollow.size_MaxVal;
         game.Wait(0.5);
         Save("carshop-corner-far");
+
+        // Zoomed in as far as it goes, each name stands close beside the next car.
+        Camera.Main.Size = Camera2DFollow.size_MinVal;
+        game.Wait(0.5);
+        Save("carshop-corner-near");
         Camera.Main.Size = Camera2DFollow.size_defaultVal;
 
         GoTo("carshop_prestige");

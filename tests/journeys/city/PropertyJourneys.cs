@@ -194,6 +194,46 @@ public class PropertyJourneys
         static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
 
+    [GameTheory]
+    [InlineData("carshop_corner")]
+    [InlineData("carshop_prestige")]
+    public void At_every_zoom_a_shops_names_lie_over_no_other_car(string shop)
+    {
+        Driver game = OnTheMap().Visit(shop);
+        Camera camera = Camera.Main!;
+        List<string> over = [];
+        for (float size = Camera2DFollow.size_MinVal; size <= Camera2DFollow.size_MaxVal + 0.01f; size += 0.5f)
+        {
+            camera.Size = size;
+            game.Wait(0.3);
+            Rect[] cars = [.. Enumerable.Range(1, 4).Select(place => CarOnScreen(camera, game.Find($"pos{place}/carPos").FindAllBelow<WorldSprite>().First(sprite => sprite.Node.Name == "Node")))];
+            foreach (int place in Enumerable.Range(1, 4))
+            {
+                Node name = game.Find($"pos{place}/carPos/Canvas/Panel/Top");
+                if (name.At<ClearOfScreenEdges>().GivesWay) continue;
+                Rect drawn = name.Children.Where(part => part.HasRect).Select(OnScreen).Aggregate(OnScreen(name), (all, part) => all.Union(part));
+                foreach (int other in Enumerable.Range(1, 4))
+                {
+                    if (other != place && drawn.Overlaps(cars[other - 1])) over.Add($"at {size}: the name of stand {place} on car {other}");
+                }
+            }
+        }
+
+        Assert.True(over.Count == 0, string.Join("\n", over));
+
+        static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
+    // The body of a car as it stands on the screen: its picture without the fifth along each side, where the picture shows only the
+    // ground beside a car seen from its corner.
+    private static Rect CarOnScreen(Camera camera, WorldSprite car)
+    {
+        Rect bounds = car.WorldBounds;
+        Vector2 low = camera.WorldToScreen(new Vector3(bounds.Min, 0)), high = camera.WorldToScreen(new Vector3(bounds.Max, 0));
+        Rect all = Rect.Between(low, high);
+        return new Rect(all.X + (0.2f * all.Width), all.Y + (0.2f * all.Height), 0.6f * all.Width, 0.6f * all.Height);
+    }
+
     private static Driver OnTheMap()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).At(10));

@@ -363,6 +363,41 @@ public class BubbleJourneys
         Assert.True(bubble.Node.At("Dialog/TmpDialog").ActiveInScene);
     }
 
+    [GameTheory]
+    [InlineData("Canvas/companyup")]
+    [InlineData("Canvas/crownup")]
+    [InlineData("Canvas/fix/OverheatUI/unclick/Power")]
+    [InlineData("Canvas/propertyworkPos/Item/Node/Image")]
+    public void Words_that_step_down_below_a_rooms_marker_keep_clear_of_the_tip_of_its_tail(string path)
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg bubble = boss.bubbleMsg!;
+        Camera camera = Camera.Main!;
+        bubble.ShowPersonTalkingPop("Saved it as final_final_3.", hideTime: 60);
+        game.Step(2);
+        Vector2 said = OnScreen(bubble).Centre;
+
+        // The room's marker stands a little above the middle of the words, and a fixed part of the main screen over it leaves no room
+        // for them to step up: they step down below the marker, its tail pointing at them.
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        for (Node? part = room.At(path); part is not null && part != room; part = part.Parent) part.Active = true;
+        Node marker = room.At(path);
+        room.Position = boss.Root.Position;
+        game.Step(1);
+        room.Position += new Vector3(said + new Vector2(0, 20) - OnScreen(marker).Centre, 0) / camera.PixelsPerUnit;
+        TestScreen.Show($$"""Over: { at: [{{said.X - 360}}, {{said.Y + 200 - 640}}], size: [600, 200], shape: { fill: ink }, +FixedPart: {} }""");
+        game.Step(3);
+
+        Rect talk = OnScreen(bubble), plate = OnScreen(marker);
+        Shape shape = marker.Get<Image>()!.Shape!;
+        Rect area = marker.Rect.Area;
+        float tip = UICanvas.ScreenPointOf(marker, new Vector2(area.Centre.X, area.Y) + shape.Tail).Y;
+        Assert.True(bubble.Node.At("Dialog/TmpDialog").ActiveInScene, "the words did not show");
+        Assert.True(talk.Top < plate.Y, "the words did not step down below the marker");
+        Assert.True(tip - talk.Top >= 20, $"the words come {tip - talk.Top:0} px below the tip of the marker's tail");
+    }
+
     [GameFact]
     public void A_gift_on_the_screen_steps_up_clear_of_what_someone_in_the_world_says_and_still_takes_taps()
     {
@@ -435,6 +470,51 @@ public class BubbleJourneys
         over.Active = false;
         game.Step(2);
         Assert.False(sign.GivesWay, "the label did not come back");
+    }
+
+    [GameTheory]
+    [InlineData("room", 640f)]
+    [InlineData("room", 1090f)]
+    [InlineData("panel", 0f)]
+    public void A_card_of_praise_steps_clear_of_a_gain_that_rises_where_it_would_lie_so_both_are_read(string from, float height)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Node gain;
+        if (from == "room")
+        {
+            // A room's rent, rising from a room high on the screen.
+            Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+            room.Position = camera.Node.Position with { Z = 0 };
+            room.At("Canvas/income/node").Active = true;
+            gain = room.At("Canvas/income/node/Tmp");
+            gain.Get<Label>()!.Text = "+30";
+            game.Step(1);
+            room.Position += new Vector3(new Vector2(360, height) - OnScreen(gain).Centre, 0) / camera.PixelsPerUnit;
+        }
+        else
+        {
+            // The rent that a purchase adds, rising over the room panel.
+            game.OpenRoom(RoomModel.Office_1).Wait(0.5);
+            EventCollection.ScoreTipsEvent.content = "Rent +30";
+            EventEmitter.Emit(EventCollection.ScoreTipsEvent);
+            game.Wait(0.3);
+            gain = UIManager.GetView<UIScoreTipsView>()!.ViewRoot.FindAllBelow<Label>().First(label => label.Text == "Rent +30").Node;
+            height = OnScreen(gain).Centre.Y + 60;
+        }
+
+        // The card comes right over the gain as it rises.
+        Node card = Assets.Load<Node>("UI/Unit/CompanyMail/CompanyMailTip.prefab").Instantiate(UIManager.GetView<UICompanyMailTipView>()!.ViewRoot);
+        game.Step(1);
+        Vector2 over = new Vector2(360, height) - OnScreen(card.At("Content")).Centre;
+        foreach (Node part in card.Children) part.Rect.At += over;
+        for (int frame = 0; frame < Sandbox.FramesIn(0.8); frame++)
+        {
+            game.Step();
+            Rect drawn = OnScreen(card.At("Content")).Union(OnScreen(card.At("Good"))), risen = OnScreen(gain);
+            Assert.False(drawn.Overlaps(risen), $"the card {drawn} and the gain {risen} lie over each other");
+            Assert.True(drawn.Top <= camera.ScreenSize.Y - ClearOfScreenEdges.TopBand, "the card went under the top bar");
+        }
     }
 
     private static bool Said(BubbleMsg bubble) =>

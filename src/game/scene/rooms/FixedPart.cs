@@ -62,6 +62,15 @@ public sealed class FixedPart : Component
         return false;
     }
 
+    /// <summary>Adds where the parts that pass over the world stand on the screen, such as the gains that float up, but those under a node.</summary>
+    public static void AddPassingOver(List<Rect> into, Node except)
+    {
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver && !part.Node.IsWithin(except) && part.ScreenArea() is { } area) into.Add(area);
+        }
+    }
+
     /// <summary>
     /// The shortest move, up, down, left or right, that takes a box off an area it overlaps, keeping it within
     /// <paramref name="within"/> where some move does.

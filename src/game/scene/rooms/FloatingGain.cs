@@ -98,11 +98,24 @@ public sealed class FloatingGain : Component
         return Covered(node, null);
     }
 
+    // A marker's plate is drawn beyond its rectangle by its speech tail and the shadow it drops: words kept clear of the rectangle alone
+    // would still lie over the tip of the tail.
+    private static Rect WithTail(Node node, Rect own)
+    {
+        if (node.Get<Image>() is not { Sprite: null, Shape: { } shape }) return own;
+        if (shape.Shadow.A > 0) own = own.Union(own with { Y = own.Y - MathF.Max(0, shape.Drop) });
+        if (shape.Tail == default) return own;
+        Vector2 outward = shape.Tail.Direction();
+        Vector2 tip = own.Centre + (outward * own.Size / 2) + (new Vector2(MathF.Abs(outward.Y), MathF.Abs(outward.X)) * shape.TailShift) + shape.Tail;
+        return own.Union(Rect.Between(tip, tip));
+    }
+
     private static Rect? Covered(Node node, Rect? area)
     {
         Rect own = node.Rect.Area;
         if (own.Width > 0 && own.Height > 0)
         {
+            own = WithTail(node, own);
             var onScreen = Rect.Between(UICanvas.ScreenPointOf(node, own.Min), UICanvas.ScreenPointOf(node, own.Max));
             area = area?.Union(onScreen) ?? onScreen;
         }

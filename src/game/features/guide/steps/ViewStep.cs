@@ -12,6 +12,9 @@ public abstract class ViewStep : PointerStep
 
     protected Node? TargetUICom { get; private set; }
 
+    /// <summary>The element it points at, once found.</summary>
+    internal Node? Target => TargetUICom;
+
     protected virtual string TargetPath => CurLogicData.uiComPath;
 
     protected override (string Below, string Path) Sought =>
