@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using WexoSDK_Bridge_Android;
 
 namespace Wexo.Sdk;
@@ -10,8 +11,11 @@ public sealed partial class LocalSdk : IPlatformClass
 {
     public const string FileName = "platform.json";
 
-    /// <summary>Saves are bound to this id: changing it loses them all.</summary>
-    public const string UserId = "10086420";
+    /// <summary>
+    /// The one account that every data folder shared before each had its own. Saves are bound to their account's id, so a folder that
+    /// held a save before its id was kept goes on with this one.
+    /// </summary>
+    public const string SharedUserId = "10086420";
 
     private const int LogLength = 1000;
 
@@ -22,10 +26,15 @@ public sealed partial class LocalSdk : IPlatformClass
     private readonly SdkStore _store;
     private readonly bool _developerConsole;
 
+    /// <summary>Whether the folder held a save, or the stand-in's file, before this start.</summary>
+    private readonly bool _heldSave;
+
     private LocalSdk(bool developerConsole)
     {
         _developerConsole = developerConsole;
         _store = new SdkStore(File);
+        string prefs = Path.Combine(App.DataFolder, Prefs.FileName);
+        _heldSave = ((string[])[File.Path, File.PreviousPath, prefs, prefs + SafeFile.PreviousSuffix]).Any(System.IO.File.Exists);
     }
 
     public static LocalSdk Current
@@ -37,6 +46,11 @@ public sealed partial class LocalSdk : IPlatformClass
     public SafeFile File { get; } = new(Path.Combine(App.DataFolder, FileName));
 
     public SdkCatalogue Catalogue => field ??= Assets.Load<SdkCatalogue>("Sdk/Catalogue");
+
+    /// <summary>
+    /// The player's account, made at the first login in a new data folder and kept in its file for good: the saves are bound to it.
+    /// </summary>
+    public string UserId => _store.State.UserId ?? MakeUserId();
 
     /// <summary>How many orders the store has taken, however long ago.</summary>
     public long OrdersTaken => _store.State.OrderCount;
@@ -58,6 +72,15 @@ public sealed partial class LocalSdk : IPlatformClass
         PlatformClasses.Register(SdkSetting.Instance.SdkUtilClassName, Current);
         PlatformClasses.Register(SdkSetting.Instance.EnginePlayerActivityClassName, Current);
         return Current;
+    }
+
+    // Eight digits, as the shared id has, drawn from the system's source so that no two folders are alike by a seed.
+    private string MakeUserId()
+    {
+        string id = SharedUserId;
+        while (!_heldSave && id == SharedUserId) id = $"{RandomNumberGenerator.GetInt32(10_000_000, 100_000_000)}";
+        _store.Change(state => state.UserId = id);
+        return id;
     }
 
     public IEnumerable<SdkCall> CallsOf(string method) => _calls.Where(call => call.Method == method);
