@@ -18,6 +18,7 @@ public sealed partial class LocalSdk : IPlatformClass
     public const string SharedUserId = "10086420";
 
     private const int LogLength = 1000;
+    private const string AccountKey = "SdkAccount";
 
     private readonly Queue<SdkCall> _calls = new();
     private readonly List<(string Method, SdkOutcome Outcome, string[]? Answers)> _script = [];
@@ -48,9 +49,24 @@ public sealed partial class LocalSdk : IPlatformClass
     public SdkCatalogue Catalogue => field ??= Assets.Load<SdkCatalogue>("Sdk/Catalogue");
 
     /// <summary>
-    /// The player's account, made at the first login in a new data folder and kept in its file for good: the saves are bound to it.
+    /// The player's account, made at the first login in a new data folder and kept for good: the saves are bound to it. The store
+    /// keeps a copy of it, so that a save moved or left without this file still finds its account.
     /// </summary>
-    public string UserId => _store.State.UserId ?? MakeUserId();
+    public string UserId
+    {
+        get
+        {
+            string? id = _store.State.UserId;
+            if (id is null)
+            {
+                id = Prefs.GetString(AccountKey) is { Length: > 0 } kept ? kept : MakeUserId();
+                _store.Change(state => state.UserId = id);
+            }
+
+            if (Prefs.GetString(AccountKey) != id) Prefs.SetString(AccountKey, id);
+            return id;
+        }
+    }
 
     /// <summary>How many orders the store has taken, however long ago.</summary>
     public long OrdersTaken => _store.State.OrderCount;
@@ -79,7 +95,6 @@ public sealed partial class LocalSdk : IPlatformClass
     {
         string id = SharedUserId;
         while (!_heldSave && id == SharedUserId) id = $"{RandomNumberGenerator.GetInt32(10_000_000, 100_000_000)}";
-        _store.Change(state => state.UserId = id);
         return id;
     }
 

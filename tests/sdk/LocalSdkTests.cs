@@ -69,24 +69,36 @@ public class LocalSdkTests
         {
             TestPlayer.LogIn();
             Assert.Equal(first, NativeMgr.Current._openId);
-            foreach (string file in Directory.GetFiles(App.DataFolder, "p*.json*")) File.Delete(file);
+            foreach (string file in Directory.GetFiles(App.DataFolder, LocalSdk.FileName + "*")) File.Delete(file);
 
+            // A save moved on its own still finds its account.
             Sandbox.Crash(() =>
             {
                 TestPlayer.LogIn();
-                Assert.NotEqual(first, NativeMgr.Current._openId);
-                Assert.NotEqual(LocalSdk.SharedUserId, NativeMgr.Current._openId);
+                Assert.Equal(first, NativeMgr.Current._openId);
+                foreach (string file in Directory.GetFiles(App.DataFolder, "p*.json*")) File.Delete(file);
+
+                Sandbox.Crash(() =>
+                {
+                    TestPlayer.LogIn();
+                    Assert.NotEqual(first, NativeMgr.Current._openId);
+                    Assert.NotEqual(LocalSdk.SharedUserId, NativeMgr.Current._openId);
+                });
             });
         });
     }
 
-    /// <summary>A folder that held a save before each folder kept its own account goes on with the one that save is bound to.</summary>
+    /// <summary>
+    /// A folder keeps the account that its files name; one that held a save before each folder kept its own goes on with the one that
+    /// save is bound to.
+    /// </summary>
     [GameTheory]
     [InlineData("platform.json", """{ "OrderCount": 2 }""", LocalSdk.SharedUserId)]
     [InlineData("platform.json.previous", """{ "OrderCount": 2 }""", LocalSdk.SharedUserId)]
     [InlineData("prefs.json", "{}", LocalSdk.SharedUserId)]
     [InlineData("prefs.json.previous", "{}", LocalSdk.SharedUserId)]
     [InlineData("platform.json", """{ "UserId": "31415926" }""", "31415926")]
+    [InlineData("prefs.json", """{ "SdkAccount": "27182818" }""", "27182818")]
     [InlineData("platform.json", """{ "UserId": 31415926, "OrderCount": 2 }""", LocalSdk.SharedUserId)]
     public void A_folder_that_held_a_save_keeps_the_account_it_was_bound_to(string file, string text, string account)
     {
