@@ -50,19 +50,14 @@ public sealed partial class LocalSdk : IPlatformClass
 
     /// <summary>
     /// The player's account, made at the first login in a new data folder and kept for good: the saves are bound to it. The store
-    /// keeps a copy of it, so that a save moved or left without this file still finds its account.
+    /// keeps a copy of it beside the save, which wins, so that a save moved without this file, or over another, finds its account.
     /// </summary>
     public string UserId
     {
         get
         {
-            string? id = _store.State.UserId;
-            if (id is null)
-            {
-                id = Prefs.GetString(AccountKey) is { Length: > 0 } kept ? kept : MakeUserId();
-                _store.Change(state => state.UserId = id);
-            }
-
+            string id = Prefs.GetString(AccountKey) is { Length: > 0 } kept ? kept : _store.State.UserId ?? MakeUserId();
+            if (_store.State.UserId != id) _store.Change(state => state.UserId = id);
             if (Prefs.GetString(AccountKey) != id) Prefs.SetString(AccountKey, id);
             return id;
         }

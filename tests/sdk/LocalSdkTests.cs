@@ -99,10 +99,11 @@ public class LocalSdkTests
     [InlineData("prefs.json.previous", "{}", LocalSdk.SharedUserId)]
     [InlineData("platform.json", """{ "UserId": "31415926" }""", "31415926")]
     [InlineData("prefs.json", """{ "SdkAccount": "27182818" }""", "27182818")]
+    [InlineData("platform.json prefs.json", """{ "UserId": "31415926", "SdkAccount": "27182818" }""", "27182818")]
     [InlineData("platform.json", """{ "UserId": 31415926, "OrderCount": 2 }""", LocalSdk.SharedUserId)]
-    public void A_folder_that_held_a_save_keeps_the_account_it_was_bound_to(string file, string text, string account)
+    public void A_folder_that_held_a_save_keeps_the_account_it_was_bound_to(string files, string text, string account)
     {
-        File.WriteAllText(Path.Combine(App.DataFolder, file), text);
+        foreach (string name in files.Split(' ')) File.WriteAllText(Path.Combine(App.DataFolder, name), text);
         TestPlayer.LogIn();
         Assert.Equal(account, NativeMgr.Current._openId);
 
