@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using WexoSDK_Bridge_Android;
 
 namespace Wexo.Sdk;
@@ -10,10 +11,14 @@ public sealed partial class LocalSdk : IPlatformClass
 {
     public const string FileName = "platform.json";
 
-    /// <summary>Saves are bound to this id: changing it loses them all.</summary>
-    public const string UserId = "10086420";
+    /// <summary>
+    /// The one account that every data folder shared before each had its own. Saves are bound to their account's id, so a folder that
+    /// held a save before its id was kept goes on with this one.
+    /// </summary>
+    public const string SharedUserId = "10086420";
 
     private const int LogLength = 1000;
+    private const string AccountKey = "SdkAccount";
 
     private readonly Queue<SdkCall> _calls = new();
     private readonly List<(string Method, SdkOutcome Outcome, string[]? Answers)> _script = [];
@@ -22,10 +27,15 @@ public sealed partial class LocalSdk : IPlatformClass
     private readonly SdkStore _store;
     private readonly bool _developerConsole;
 
+    /// <summary>Whether the folder held a save, or the stand-in's file, before this start.</summary>
+    private readonly bool _heldSave;
+
     private LocalSdk(bool developerConsole)
     {
         _developerConsole = developerConsole;
         _store = new SdkStore(File);
+        string prefs = Path.Combine(App.DataFolder, Prefs.FileName);
+        _heldSave = ((string[])[File.Path, File.PreviousPath, prefs, prefs + SafeFile.PreviousSuffix]).Any(System.IO.File.Exists);
     }
 
     public static LocalSdk Current
@@ -37,6 +47,21 @@ public sealed partial class LocalSdk : IPlatformClass
     public SafeFile File { get; } = new(Path.Combine(App.DataFolder, FileName));
 
     public SdkCatalogue Catalogue => field ??= Assets.Load<SdkCatalogue>("Sdk/Catalogue");
+
+    /// <summary>
+    /// The player's account, made at the first login in a new data folder and kept for good: the saves are bound to it. The store
+    /// keeps a copy of it beside the save, which wins, so that a save moved without this file, or over another, finds its account.
+    /// </summary>
+    public string UserId
+    {
+        get
+        {
+            string id = Prefs.GetString(AccountKey) is { Length: > 0 } kept ? kept : _store.State.UserId ?? MakeUserId();
+            if (_store.State.UserId != id) _store.Change(state => state.UserId = id);
+            if (Prefs.GetString(AccountKey) != id) Prefs.SetString(AccountKey, id);
+            return id;
+        }
+    }
 
     /// <summary>How many orders the store has taken, however long ago.</summary>
     public long OrdersTaken => _store.State.OrderCount;
@@ -58,6 +83,14 @@ public sealed partial class LocalSdk : IPlatformClass
         PlatformClasses.Register(SdkSetting.Instance.SdkUtilClassName, Current);
         PlatformClasses.Register(SdkSetting.Instance.EnginePlayerActivityClassName, Current);
         return Current;
+    }
+
+    // Eight digits, as the shared id has, drawn from the system's source so that no two folders are alike by a seed.
+    private string MakeUserId()
+    {
+        string id = SharedUserId;
+        while (!_heldSave && id == SharedUserId) id = $"{RandomNumberGenerator.GetInt32(10_000_000, 100_000_000)}";
+        return id;
     }
 
     public IEnumerable<SdkCall> CallsOf(string method) => _calls.Where(call => call.Method == method);

@@ -192,16 +192,54 @@ public sealed class GoalsJourneys
         Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_Achive).Settle();
         string widest = $"{int.MaxValue}/{Table<tAchieveTask>.TableValues.Max(row => row.taskRequire[0])}";
 
-        foreach (Node count in game.FindAll("ProgressTxt"))
-        {
-            Label text = count.At<Label>();
-            Rect bar = count.Parent!.Rect.Area;
-            text.Text = widest;
-            text.Layout.Arrange(count.Rect.Area.Size);
-            Assert.False(text.Layout.Overflows, $"\"{text.Text}\" overflows");
-            Assert.True(text.Layout.Bounds.Width <= bar.Width - bar.Height,
-                $"\"{text.Text}\" takes {text.Layout.Bounds.Width} of the {bar.Width - bar.Height} between the ends");
-        }
+        AssertEachBetweenTheEnds(game.FindAll("ProgressTxt"), widest);
+    }
+
+    /// <summary>The other bars that carry a figure, each with the widest figure that it can show.</summary>
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void A_figure_on_any_bar_stays_between_its_rounded_ends_at_its_widest(string language)
+    {
+        const uint tenant = 102;
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Let(RoomModel.Office_1, tenant)).Open(SystemEntry.SystemEntry_TaskTab);
+        long target = Table<tTask>.TableValues.Max(row => row.taskRequire.FirstOrDefault());
+        AssertEachBetweenTheEnds(game.FindAll("sld_main/tx_task"), $"{long.MaxValue}/{target}");
+
+        int chore = Table<tActivity>.TableValues.Max(row => row.threhold);
+        game.Tap("Task_Tab1").Settle();
+        AssertEachBetweenTheEnds(game.FindAll("progress/text"), $"{chore}/{chore}");
+
+        int exp = Table<tCompany>.TableValues.Max(row => row.expMax.DefaultIfEmpty().Max());
+        game.Tap("Btn_Close").Settle();
+        EventEmitter.Emit(new DisplayExpMatViewEvent { roomName = RoomModel.Office_1, companyId = tenant });
+        game.Settle();
+        AssertBetweenTheEnds(game.Find("Exp/TmpExp"), game.Find("Exp/RealExp"), $"{exp}/{exp}");
+
+        int savings = tGlobal.List(GlobalId.PiggyTargets).Max();
+        game.Tap("UICompanyExpMatView/Content/BtnClose").Settle().Open(SystemEntry.SystemEntry_GiftCenter).TapGood(2053);
+        AssertBetweenTheEnds(game.Find("sld_prog/tx_progress"), game.Find("background/sld_prog"), $"{savings}/{savings}");
+    }
+
+    private static void AssertEachBetweenTheEnds(IEnumerable<Node> counts, string widest)
+    {
+        Node[] shown = [.. counts];
+        Assert.NotEmpty(shown);
+        foreach (Node count in shown) AssertBetweenTheEnds(count, count.Parent!, widest);
+    }
+
+    private static void AssertBetweenTheEnds(Node count, Node bar, string widest)
+    {
+        Label text = count.At<Label>();
+        text.Text = widest;
+        text.Layout.Arrange(count.Rect.Area.Size);
+        Rect ends = bar.Rect.Area;
+        float room = ends.Width - ends.Height;
+        Assert.False(text.Layout.Overflows, $"\"{text.Text}\" overflows {count.Path}");
+        Assert.True(text.Layout.Bounds.Width <= room, $"\"{text.Text}\" takes {text.Layout.Bounds.Width} of the {room} between the ends of {bar.Path}");
+        Assert.True(text.Layout.FittedSize >= 20, $"\"{text.Text}\" shrinks to {text.Layout.FittedSize} px on {bar.Path}");
     }
 
     [GameFact]

@@ -137,6 +137,50 @@ public sealed class MinigameJourneys
         game.Tap("Buttons/Quit").Gone("Entry").Tap("MiniGamePanel/cancelBtn");
     }
 
+    /// <summary>A gate's side changes the crowd by its sign; only a fight can wipe the crowd out.</summary>
+    [GameTheory]
+    [InlineData(6, ModifyType.Add, 6, 12)]
+    [InlineData(11, ModifyType.Sub, 4, 7)]
+    [InlineData(11, ModifyType.Sub, 20, 1)]
+    [InlineData(6, ModifyType.Mul, 5, 30)]
+    [InlineData(3, ModifyType.Mul, 4, 12)]
+    [InlineData(61, ModifyType.Div, 2, 30)]
+    [InlineData(1, ModifyType.Div, 2, 1)]
+    [InlineData(9, ModifyType.None, 0, 9)]
+    public void A_gate_changes_the_crowd_by_its_sign_and_leaves_at_least_one(int crowd, ModifyType type, int value, int after)
+    {
+        Driver.StartInTower().StartMinigame(Runner);
+        Crowd.ModifyPlayerEntityCount(ModifyType.Add, crowd - Crowd.PlayerEntityCount, force: false);
+
+        Crowd.ModifyPlayerEntityCount(type, value, force: false);
+
+        Assert.Equal((after, $"{after}", Math.Min(after, 36)), (Crowd.PlayerEntityCount, Crowd.PlayerCountTx.Text, Crowd.PlayerEntities.Count));
+    }
+
+    /// <summary>Each side loses one member a step until one is empty: a crowd that outnumbers its group by n runs on with n.</summary>
+    [GameTheory]
+    [InlineData(30, 8, 22)]
+    [InlineData(30, 10, 20)]
+    [InlineData(60, 30, 30)]
+    [InlineData(100, 8, 92)]
+    [InlineData(2, 1, 1)]
+    [InlineData(5, 5, 0)]
+    [InlineData(3, 10, 0)]
+    public void A_fight_leaves_the_crowd_less_the_group_and_a_tie_is_lost(int crowd, int group, int after)
+    {
+        Driver game = Driver.StartInTower().StartMinigame(Runner);
+        game.Until(() => Stage.Find<Minigame002EnemyGroup>() is not null && Stage.Find<Minigame002Door>() is null);
+        Minigame002EnemyGroup enemies = Stage.Find<Minigame002EnemyGroup>()!;
+        Crowd.ModifyPlayerEntityCount(ModifyType.Add, crowd - Crowd.PlayerEntityCount, force: false);
+        Crowd.InitEnemyGroup(group, enemies);
+
+        game.Until(() => Crowd.IsInCombat).Until(() => !enemies.Node.IsAlive());
+
+        Assert.Equal((after, $"{after}"), (Crowd.PlayerEntityCount, Crowd.PlayerCountTx.Text));
+        Assert.Equal(after > 0 ? 1 : 0, Minigame002EntityManager.index);
+        Assert.Equal(after == 0, game.IsVisible("Again"));
+    }
+
     private sealed class DownloadingPlatform : NativeImpl
     {
         public override NativeTag GetNativeTag() => NativeTag.Tiktok;

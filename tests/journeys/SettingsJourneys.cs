@@ -120,6 +120,16 @@ public class SettingsJourneys
     }
 
     [GameFact]
+    public void The_panel_shows_this_folders_own_account_and_the_same_after_a_restart()
+    {
+        string shown = OpenSettings().Find("RootPanel/ID").At<Label>().Text;
+        Assert.Matches("^ID:[1-9][0-9]{7}$", shown);
+        Assert.NotEqual("ID:" + LocalSdk.SharedUserId, shown);
+
+        Sandbox.Restart(() => Assert.Equal(shown, OpenSettings().Find("RootPanel/ID").At<Label>().Text));
+    }
+
+    [GameFact]
     public void Clearing_all_data_quits_and_the_next_start_is_a_new_game()
     {
         Driver game = TapSettings().Give(ItemId.Cash, 500).Tap("cloud_storage").Settle().Tap("BtnSave").Settle().Tap("SavePanel/Cross");

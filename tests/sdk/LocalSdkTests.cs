@@ -58,6 +58,64 @@ public class LocalSdkTests
     }
 
     [GameFact]
+    public void Each_new_data_folder_has_an_account_of_its_own_and_keeps_it_across_restarts()
+    {
+        TestPlayer.LogIn();
+        string first = NativeMgr.Current._openId;
+        Assert.Matches("^[1-9][0-9]{7}$", first);
+        Assert.NotEqual(LocalSdk.SharedUserId, first);
+
+        Sandbox.Restart(() =>
+        {
+            TestPlayer.LogIn();
+            Assert.Equal(first, NativeMgr.Current._openId);
+            foreach (string file in Directory.GetFiles(App.DataFolder, LocalSdk.FileName + "*")) File.Delete(file);
+
+            // A save moved on its own still finds its account.
+            Sandbox.Crash(() =>
+            {
+                TestPlayer.LogIn();
+                Assert.Equal(first, NativeMgr.Current._openId);
+                foreach (string file in Directory.GetFiles(App.DataFolder, "p*.json*")) File.Delete(file);
+
+                Sandbox.Crash(() =>
+                {
+                    TestPlayer.LogIn();
+                    Assert.NotEqual(first, NativeMgr.Current._openId);
+                    Assert.NotEqual(LocalSdk.SharedUserId, NativeMgr.Current._openId);
+                });
+            });
+        });
+    }
+
+    /// <summary>
+    /// A folder keeps the account that its files name; one that held a save before each folder kept its own goes on with the one that
+    /// save is bound to.
+    /// </summary>
+    [GameTheory]
+    [InlineData("platform.json", """{ "OrderCount": 2 }""", LocalSdk.SharedUserId)]
+    [InlineData("platform.json.previous", """{ "OrderCount": 2 }""", LocalSdk.SharedUserId)]
+    [InlineData("prefs.json", "{}", LocalSdk.SharedUserId)]
+    [InlineData("prefs.json.previous", "{}", LocalSdk.SharedUserId)]
+    [InlineData("platform.json", """{ "UserId": "31415926" }""", "31415926")]
+    [InlineData("prefs.json", """{ "SdkAccount": "27182818" }""", "27182818")]
+    [InlineData("platform.json prefs.json", """{ "UserId": "31415926", "SdkAccount": "27182818" }""", "27182818")]
+    [InlineData("platform.json", """{ "UserId": 31415926, "OrderCount": 2 }""", LocalSdk.SharedUserId)]
+    public void A_folder_that_held_a_save_keeps_the_account_it_was_bound_to(string files, string text, string account)
+    {
+        foreach (string name in files.Split(' ')) File.WriteAllText(Path.Combine(App.DataFolder, name), text);
+        TestPlayer.LogIn();
+        Assert.Equal(account, NativeMgr.Current._openId);
+
+        Sandbox.Restart(() =>
+        {
+            TestPlayer.LogIn();
+            Assert.Equal(account, NativeMgr.Current._openId);
+            Assert.Contains($"\"{account}\"", File.ReadAllText(LocalSdk.Current.File.Path));
+        });
+    }
+
+    [GameFact]
     public void The_replaced_save_is_kept_and_a_damaged_file_is_set_aside_for_its_forerunner_without_its_cloud_save()
     {
         var path = TestPlayer.LogIn().File.Path;

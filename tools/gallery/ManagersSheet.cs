@@ -50,6 +50,12 @@ internal sealed class ManagersSheet : Sheet
         Save("no-post", "BtnSettle");
         Save("nobody-to-replace");
 
+        // A tap on a breakdown while the tower's one fixer is out on a job.
+        PersonManager.GetEntityPE(Fixer, EntityType.Fixer)!.RemoveFlag(EntityFlag.work);
+        PersonManager.CheckPEExcuteEntity((int)EnumDefine.EPEJobType.Fixer);
+        game.Wait(1.1);
+        gallery.SaveScreen("managers/fixer-busy");
+
         void Save(string name, params string[] thenTap)
         {
             game.Settle();

@@ -3,6 +3,9 @@ namespace Wexo.Sdk;
 /// <summary>Everything that the platform's servers would remember about the player.</summary>
 internal sealed class SdkState
 {
+    /// <summary>The player's account; none in a file that an earlier build wrote.</summary>
+    public string? UserId { get; set; }
+
     public CloudSave? Save { get; set; }
 
     /// <summary>The save that the last upload replaced, kept for recovery by hand.</summary>

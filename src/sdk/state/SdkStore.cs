@@ -81,6 +81,7 @@ internal sealed class SdkStore(SafeFile file)
 
     private SdkState ReadPieces(JsonObject fields) => new()
     {
+        UserId = Piece(fields[nameof(SdkState.UserId)], Format.String, "the account"),
         Save = Piece(fields[nameof(SdkState.Save)], Format.CloudSave, "the cloud save"),
         ReplacedSave = Piece(fields[nameof(SdkState.ReplacedSave)], Format.CloudSave, "the replaced cloud save"),
         Orders = [.. Elements(fields[nameof(SdkState.Orders)]).Select(order => Piece(order, Format.OrderInfo, "an order")).OfType<FirmWare.OrderInfo>()],

@@ -37,7 +37,7 @@ public class SDKStartUpTests
         Start();
 
         Assert.Equal(10000u, CashHeld);
-        Assert.Equal((App.Version, LocalSdk.UserId), (Player.PlayerData.LifeCycleData.CreatVersion, Player.PlayerData.LifeCycleData.uid));
+        Assert.Equal((App.Version, LocalSdk.Current.UserId), (Player.PlayerData.LifeCycleData.CreatVersion, Player.PlayerData.LifeCycleData.uid));
         var upload = Assert.Single(LocalSdk.Current.CallsOf("uploadGameDataByVer"));
         Assert.Contains("LifeCycleData10001", RemoteDataMgr.TryReadRemoteData(upload.Args[2], out _)!.Keys);
         var login = LocalSdk.Current.Events("login_archive").First();
