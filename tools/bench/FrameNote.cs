@@ -77,7 +77,7 @@ internal sealed class FrameNote
     /// <summary>How long the calling thread has been on the processor, which a busy machine does not lengthen as it does the clock's time.</summary>
     public static double ThreadCpuMilliseconds => Usage.Of(ThisThread).CpuMilliseconds;
 
-    private static int CollectionCount() => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+    public static int CollectionCount() => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
 
     /// <param name="Milliseconds">The whole draw: the frame, handing it to the window, and the window's own work after.</param>
     public sealed record Happened(

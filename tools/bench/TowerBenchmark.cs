@@ -46,9 +46,9 @@ internal sealed class TowerBenchmark : FrameBenchmark
         List<Opening> slow = [.. openings.Where(opening => ViewsNaming.Length > 0 || opening.Milliseconds > SlowestOpeningMilliseconds).OrderByDescending(opening => opening.Milliseconds)];
         foreach (Opening opening in slow.Count > 0 ? slow : [openings.MaxBy(opening => opening.Milliseconds)!])
         {
-            yield return new Figure($"opening {opening.View.Name}", "ms", opening.Milliseconds, Limit: SlowestOpeningMilliseconds, Parts: opening.Parts);
-            yield return new Figure("  and again", "ms", opening.Again, Parts: opening.AgainParts);
-            yield return new Figure("  a frame with it up", "ms", opening.Shown, Parts: opening.ShownParts);
+            yield return new Figure($"opening {opening.View.Name}", "ms", opening.Milliseconds, Limit: SlowestOpeningMilliseconds, Parts: opening.Parts.ToString());
+            yield return new Figure("  and again", "ms", opening.Again, Parts: opening.AgainParts?.ToString() ?? "");
+            yield return new Figure("  a frame with it up", "ms", opening.Shown, Parts: opening.ShownParts?.ToString() ?? "");
         }
     }
 
@@ -62,13 +62,13 @@ internal sealed class TowerBenchmark : FrameBenchmark
     private static Opening FirstOpening(eVIEW_ID id, Type type, GameWindow window)
     {
         View? made = null;
-        Opening longest = new(0, type, "");
+        Opening longest = new(0, type, FrameParts.None);
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         TimeSpan pausedBefore = GC.GetTotalPauseDuration();
         UIManager.CreateView(id, view => made = view);
         for (bool isDrawn = false; !isDrawn;)
         {
-            (double total, string parts) = Frame(window, () =>
+            (double total, FrameParts parts) = Frame(window, () =>
             {
                 isDrawn = made is not null;
                 made?.ViewRoot.SetParent(UIManager.GetUILayerParent(made.LayerType));
@@ -81,8 +81,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
         double collecting = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
         made!.ViewRoot.Active = false;
         Frame(window, () => { });
-        (double again, string againParts) = Frame(window, () => made.ViewRoot.Active = true);
-        List<(double Milliseconds, string Parts)> shown = [.. Enumerable.Range(0, ShownFrames).Select(_ => Frame(window, () => { })).OrderBy(frame => frame.Milliseconds)];
+        (double again, FrameParts againParts) = Frame(window, () => made.ViewRoot.Active = true);
+        List<(double Milliseconds, FrameParts Parts)> shown = [.. Enumerable.Range(0, ShownFrames).Select(_ => Frame(window, () => { })).OrderBy(frame => frame.Milliseconds)];
         made.ViewRoot.Active = false;
         return longest with
         {
@@ -95,13 +95,18 @@ internal sealed class TowerBenchmark : FrameBenchmark
         };
     }
 
-    private static (double Milliseconds, string Parts) Frame(GameWindow window, Action afterStep)
+    // Read again only after a collection, as the note's own are.
+    private static FrameNote? _note;
+    private static int _collections = -1;
+    private static long[] _indices = [];
+
+    private static (double Milliseconds, FrameParts Parts) Frame(GameWindow window, Action afterStep)
     {
-        var note = new FrameNote(window);
+        FrameNote note = _note ??= new FrameNote(window);
         note.Start();
         TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
         int programs = GameWindow.ProgramsBuilt;
-        long[] collections = Collections.Indices();
+        if (FrameNote.CollectionCount() != _collections) (_collections, _indices) = (FrameNote.CollectionCount(), Collections.Indices());
         TimeSpan paused = GC.GetTotalPauseDuration();
         double processor = FrameNote.ThreadCpuMilliseconds;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -118,14 +123,34 @@ internal sealed class TowerBenchmark : FrameBenchmark
         });
         double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         FrameNote.Happened happened = note.Stop();
-        double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
-        double onProcessor = FrameNote.ThreadCpuMilliseconds - processor;
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        double pausedMs = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
-        string collecting = Collections.Since(collections) is { Length: > 0 } seen ? $", collecting garbage {pausedMs:0.0} ({seen})" : "";
-        string built = GameWindow.ProgramsBuilt - programs is > 0 and var count ? $"; the driver built {count} drawing programs" : "";
-        return (total, $"step {stepped:0.0}, painting {painted:0.0}, showing {total - stepped - painted:0.0}, of all which compiling {compiling:0.0}{collecting} ms{built}; " +
-            $"the game thread on the processor {onProcessor:0.0} ms, {bytes >> 10} KB allocated; the process {happened.ProcessCpuMilliseconds:0.0} ms");
+        return (total, new FrameParts(
+            stepped,
+            painted,
+            total - stepped - painted,
+            (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds,
+            FrameNote.CollectionCount() != _collections ? Collections.Since(_indices) : "",
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+            GameWindow.ProgramsBuilt - programs,
+            FrameNote.ThreadCpuMilliseconds - processor,
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            happened.ProcessCpuMilliseconds));
+    }
+
+    // A frame's parts are put into words only for the frames that are shown, so that measuring every frame makes little garbage of
+    // its own to bring collections into the openings that it watches.
+    private sealed record FrameParts(
+        double Stepped, double Painted, double Showing, double Compiling, string Collected, double Paused, int Programs, double OnProcessor,
+        long Bytes, double ProcessMilliseconds)
+    {
+        public static readonly FrameParts None = new(0, 0, 0, 0, "", 0, 0, 0, 0, 0);
+
+        public override string ToString()
+        {
+            string collecting = Collected.Length > 0 ? $", collecting garbage {Paused:0.0} ({Collected})" : "";
+            string built = Programs > 0 ? $"; the driver built {Programs} drawing programs" : "";
+            return $"step {Stepped:0.0}, painting {Painted:0.0}, showing {Showing:0.0}, of all which compiling {Compiling:0.0}{collecting} ms{built}; " +
+                $"the game thread on the processor {OnProcessor:0.0} ms, {Bytes >> 10} KB allocated; the process {ProcessMilliseconds:0.0} ms";
+        }
     }
 
     /// <param name="Bytes">What the game thread allocated in all of the first opening's frames.</param>
@@ -133,6 +158,6 @@ internal sealed class TowerBenchmark : FrameBenchmark
     /// <param name="Again">The frame that shows the view a second time.</param>
     /// <param name="Shown">The median frame while it stays up.</param>
     private sealed record Opening(
-        double Milliseconds, Type View, string Parts, long Bytes = 0, double CollectingMilliseconds = 0, double Again = 0, string AgainParts = "", double Shown = 0,
-        string ShownParts = "");
+        double Milliseconds, Type View, FrameParts Parts, long Bytes = 0, double CollectingMilliseconds = 0, double Again = 0, FrameParts? AgainParts = null,
+        double Shown = 0, FrameParts? ShownParts = null);
 }
