@@ -35,6 +35,29 @@ public class PrizeJourneys
     }
 
     [GameFact]
+    public void The_billboard_offers_hours_of_the_towers_best_rent_whatever_the_tick_pays_now()
+    {
+        Driver game = Driver.StartInTower(tower =>
+            tower.Stars(13).Let(RoomModel.Office_1).FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)));
+        // A broken office pays nothing this tick, but its best rent still counts.
+        TestTower.Room(RoomModel.Office_1).BrokenId = (uint)EnumDefine.EBrokenType.OfficeBroken;
+        TestTower.Floor.UpdateTotalRent();
+        int best = TestTower.Floor.GetMaxRent();
+        Assert.True(TestTower.Floor.GetTotalRent() < best);
+
+        // Thirteen stars reach the billboard's second threshold; its cash counts hours of the best rent, 120 ticks an hour.
+        tAdList billboard = Table<tAdList>.At(0)!;
+        Assert.Equal(10u, billboard.rewardChange[1]);
+        float hours = Table<tDropGroup>.Get(billboard.bonus[1]).itemsCount[0];
+        uint offer = (uint)Math.Round((double)hours * best * 120, MidpointRounding.ToEven);
+
+        Node row = game.Open(SystemEntry_DailyAdController).Find("btnNum");
+        Assert.Equal(offer, FigureOn(row));
+        Assert.Equal(offer, Granted(ItemId.Cash, EAddWay.AD, () => game.Tap("BtnPlayAd").TakeRewards()));
+        Assert.Equal(offer, FigureOn(game.Expect("AdTimes", "^4 ").Find("btnNum")));
+    }
+
+    [GameFact]
     public void An_advert_watched_in_the_shop_counts_on_the_daily_adverts_bar()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)));
