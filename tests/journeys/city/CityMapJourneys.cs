@@ -47,20 +47,20 @@ public class CityMapJourneys
     [InlineData("house_cottage", false)]
     [InlineData("landmark_lighthouse", true)]
     [InlineData("carshop_corner", false)]
-    public void The_next_districts_requirement_is_out_of_sight_while_a_card_is_open_and_back_once_it_closes(string building, bool buys)
+    public void The_next_districts_requirement_and_padlock_are_out_of_sight_while_a_card_is_open_and_back_once_it_closes(string building, bool buys)
     {
-        const string Requirement = "district_3/Lock/Sign/Locking";
-        Driver game = Driver.StartInTower(tower => tower.Stars(6).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).Expect(Requirement);
+        string[] sign = ["district_3/Lock/Sign/Locking", "district_3/Lock/Sign/Padlock"];
+        Driver game = Driver.StartInTower(tower => tower.Stars(6).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).Expect(sign[0]).Expect(sign[1]);
 
         game.TapBuilding(building);
-        Assert.False(game.IsVisible(Requirement), "the requirement stood by the card of " + building);
+        foreach (string part in sign) Assert.False(game.IsVisible(part), part + " stood by the card of " + building);
         Assert.Empty(NamesUnder(game));
         // A tower bought becomes Move in, a landmark built becomes Upgrade: the card stays open and so does the rule.
         if (buys) game.Tap(Buy).Step(2).Expect("BuildingInfo/anchor");
-        Assert.False(game.IsVisible(Requirement), "the requirement came back over the card of " + building);
+        foreach (string part in sign) Assert.False(game.IsVisible(part), part + " came back over the card of " + building);
         Assert.Empty(NamesUnder(game));
 
-        game.CloseBuildingCard().Expect(Requirement).Expect("district_3/name");
+        game.CloseBuildingCard().Expect(sign[0]).Expect(sign[1]).Expect("district_3/name");
 
         static string[] NamesUnder(Driver game)
         {

@@ -136,8 +136,8 @@ public sealed partial class CityMapController
 
     /// <summary>
     /// Opens the placed card, or closes it. The districts' words are the map's, not the card's: while the card is open the requirement is
-    /// out of sight, and so is a name that the card lies on, so that neither reads as the card's own line, by its edge, nor peeks out
-    /// from behind it.
+    /// out of sight, with its padlock unless the Unlock button stands under it, and so is a name that the card lies on, so that none
+    /// reads as the card's own line or lock, by its edge, nor peeks out from behind it.
     /// </summary>
     private void ShowCard(bool isOpen)
     {

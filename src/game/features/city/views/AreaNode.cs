@@ -10,6 +10,7 @@ public sealed class AreaNode(Node district, tRegion region)
 
     public readonly Node root = district;
     public readonly Node areaLock = district.At("Lock");
+    public readonly Node padlock = district.At("Lock/Sign/Padlock");
     public readonly Node lockingItem = district.At("Lock/Sign/Locking");
     public readonly StarBadge star = Widgets.On<StarBadge>(district.At("Lock/Sign/Locking/Star"));
     public readonly Label value_Star = district.At<Label>("Lock/Sign/Locking/StarValue");
@@ -25,7 +26,11 @@ public sealed class AreaNode(Node district, tRegion region)
     public Node NodeOf(tProperty building) => areaUnLock.At(building.mode_name);
 
     /// <summary>Shows or hides what opens the district, which keeps its place either way.</summary>
-    public void ShowRequirement(bool isShown) => lockingItem.At<FadeGroup>().Alpha = isShown ? 1 : 0;
+    public void ShowRequirement(bool isShown)
+    {
+        lockingItem.At<FadeGroup>().Alpha = isShown ? 1 : 0;
+        padlock.At<FadeGroup>().Alpha = isShown || btn_Unlock.Node.Active ? 1 : 0;
+    }
 
     /// <summary>Shows the district's name as its state has it, or hides it.</summary>
     public void ShowName(bool isShown) => areaName.Node.At<FadeGroup>().Alpha = !isShown ? 0 : areaUnLock.Active ? UnlockedNameAlpha : 1;
