@@ -50,13 +50,16 @@ public sealed partial class LocalSdk : IPlatformClass
 
     /// <summary>
     /// The player's account, made at the first login in a new data folder and kept for good: the saves are bound to it. The store
-    /// keeps a copy of it beside the save, which wins, so that a save moved without this file, or over another, finds its account.
+    /// keeps a copy of it beside the save, which wins, so that a save moved without this file, or over another, finds its account. Saved
+    /// tables beside no copy were written before the store kept one, when every folder shared one account, so they are bound to that.
     /// </summary>
     public string UserId
     {
         get
         {
-            string id = Prefs.GetString(AccountKey) is { Length: > 0 } kept ? kept : _store.State.UserId ?? MakeUserId();
+            string id = Prefs.GetString(AccountKey) is { Length: > 0 } kept ? kept
+                : DBLiteMgr.HoldsAnyTable(GamePlayer.MainPlayerID) ? SharedUserId
+                : _store.State.UserId ?? MakeUserId();
             if (_store.State.UserId != id) _store.Change(state => state.UserId = id);
             if (Prefs.GetString(AccountKey) != id) Prefs.SetString(AccountKey, id);
             return id;

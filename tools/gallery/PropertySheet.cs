@@ -1,6 +1,6 @@
 namespace Wexo.Tools;
 
-/// <summary>The houses floor by floor, the car shops, one of them zoomed out and in, and a purchase in each.</summary>
+/// <summary>The houses floor by floor, the car shops, one of them zoomed out and in, a purchase in each, and a full garage at every zoom.</summary>
 internal sealed class PropertySheet : Sheet
 {
     public override void Draw(Gallery gallery)
@@ -62,6 +62,23 @@ internal sealed class PropertySheet : Sheet
 
         game.Tap("btn_conform").HearOut().AwaitCurtain().Until("Menu/BtnMap").OpenMap().Visit("house_cottage").TapCar(1);
         Save("garage");
+
+        // A garage full of the longest names and the longest car, its stands level and close, at each end of the zoom and between.
+        tHouse manor = Table<tHouse>.TableValues.Last();
+        PropertyModel property = GamePlayer.GetModel<PropertyModel>();
+        property.AddBought(manor.buildingId);
+        GamePlayer.GetModel<CityMapModel>().SetBuildingState(manor.buildingId, BuildingData.Owned);
+        property.AddGarage(manor);
+        foreach ((GarageData slot, uint car) in property.PropertyData.garageDict[manor.buildingId].Zip((uint[])[7, 6, 8, 6])) slot.SetCar(car);
+        GoTo("house_manor");
+        foreach ((string zoom, float size) in (ReadOnlySpan<(string, float)>)[("near", Camera2DFollow.size_MinVal), ("", Camera2DFollow.size_defaultVal), ("far", Camera2DFollow.size_MaxVal)])
+        {
+            Camera.Main.Size = size;
+            game.Wait(0.5);
+            Save(zoom.Length == 0 ? "garage-manor" : $"garage-manor-{zoom}");
+        }
+
+        Camera.Main.Size = Camera2DFollow.size_defaultVal;
 
         void Save(string name) => gallery.SaveScreen($"property/{name}");
 

@@ -194,27 +194,37 @@ public class PropertyJourneys
         static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
 
+    /// <summary>
+    /// A shop's four stands stand staggered; a garage's stand level and closer, each holding the car that the row names, the longest
+    /// names and the longest car among them.
+    /// </summary>
     [GameTheory]
-    [InlineData("carshop_corner")]
-    [InlineData("carshop_prestige")]
-    public void At_every_zoom_a_shops_names_lie_over_no_other_car(string shop)
+    [InlineData("carshop_corner", "")]
+    [InlineData("carshop_prestige", "")]
+    [InlineData("house_cottage", "7 6")]
+    [InlineData("house_villa", "8 6 7")]
+    [InlineData("house_manor", "7 6 8 6")]
+    public void At_every_zoom_the_names_lie_over_no_other_car(string place, string garage)
     {
-        Driver game = OnTheMap().Visit(shop);
+        uint[] parked = [.. garage.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(uint.Parse)];
+        Driver game = parked.Length == 0 ? OnTheMap().Visit(place) : AtHome(place, parked);
+        int stands = parked.Length == 0 ? 4 : parked.Length;
         Camera camera = Camera.Main!;
         List<string> over = [];
         for (float size = Camera2DFollow.size_MinVal; size <= Camera2DFollow.size_MaxVal + 0.01f; size += 0.5f)
         {
             camera.Size = size;
             game.Wait(0.3);
-            Rect[] cars = [.. Enumerable.Range(1, 4).Select(place => CarOnScreen(camera, game.Find($"pos{place}/carPos").FindAllBelow<WorldSprite>().First(sprite => sprite.Node.Name == "Node")))];
-            foreach (int place in Enumerable.Range(1, 4))
+            Rect[] cars = [.. Enumerable.Range(1, stands).Select(stand => CarOnScreen(camera, game.Find($"{place}/Cars/pos{stand}/carPos").FindAllBelow<WorldSprite>().First(sprite => sprite.Node.Name == "Node")))];
+            foreach (int stand in Enumerable.Range(1, stands))
             {
-                Node name = game.Find($"pos{place}/carPos/Canvas/Panel/Top");
-                if (name.At<ClearOfScreenEdges>().GivesWay) continue;
+                Node name = game.Find($"{place}/Cars/pos{stand}/carPos/Canvas/Panel/Top");
+                // A name that slides in from the screen's edge, or steps up clear of another, leaves its car's roof to be read.
+                if (name.At<ClearOfScreenEdges>() is { GivesWay: true } or { IsAtHome: false }) continue;
                 Rect drawn = name.Children.Where(part => part.HasRect).Select(OnScreen).Aggregate(OnScreen(name), (all, part) => all.Union(part));
-                foreach (int other in Enumerable.Range(1, 4))
+                foreach (int other in Enumerable.Range(1, stands))
                 {
-                    if (other != place && drawn.Overlaps(cars[other - 1])) over.Add($"at {size}: the name of stand {place} on car {other}");
+                    if (other != stand && drawn.Overlaps(cars[other - 1])) over.Add($"at {size}: the name of stand {stand} on car {other}");
                 }
             }
         }
@@ -232,6 +242,22 @@ public class PropertyJourneys
         Vector2 low = camera.WorldToScreen(new Vector3(bounds.Min, 0)), high = camera.WorldToScreen(new Vector3(bounds.Max, 0));
         Rect all = Rect.Between(low, high);
         return new Rect(all.X + (0.2f * all.Width), all.Y + (0.2f * all.Height), 0.6f * all.Width, 0.6f * all.Height);
+    }
+
+    // The boss owns the house, with these cars in its garage, and has come to look at them.
+    private static Driver AtHome(string house, uint[] cars)
+    {
+        Driver game = Driver.StartInTower(tower =>
+        {
+            tower.Stars(30).At(10);
+            tHouse config = Table<tHouse>.TableValues.First(row => row.icon == $"model_{house}");
+            Property.AddBought(config.buildingId);
+            GamePlayer.GetModel<CityMapModel>().SetBuildingState(config.buildingId, BuildingData.Owned);
+            Property.AddGarage(config);
+            foreach (uint car in cars) Property.BuyCar(car);
+        });
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        return game.OpenMap().Visit(house);
     }
 
     private static Driver OnTheMap()

@@ -100,17 +100,40 @@ public class WholeSaveTests
         });
     }
 
-    /// <summary>The files are what released builds wrote. They are never edited or made anew; a new format adds one.</summary>
+    /// <summary>
+    /// The files are what released builds wrote. They are never edited or made anew; a new format adds one. Such a save loads in a new
+    /// folder, and copied over the save of a folder that this build has played in, which has an account of its own and a cloud save
+    /// bound to it, while the copied tables are bound to the account that every folder shared then.
+    /// </summary>
     [GameTheory]
-    [InlineData("first-release.json")]
-    public void A_save_of_an_earlier_build_still_loads(string fixture)
+    [InlineData("first-release.json", false)]
+    [InlineData("first-release.json", true)]
+    public void A_save_of_an_earlier_build_still_loads(string fixture, bool overAFolderWithItsOwnAccount)
     {
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "fixtures", "saves", fixture), Path.Combine(App.DataFolder, Prefs.FileName));
+        if (!overAFolderWithItsOwnAccount)
+        {
+            CopyIn(fixture);
+            Start();
+            AssertEveryChangeHolds();
+            return;
+        }
 
-        Start();
+        Driver.Start().Until(() => HasMainPlayer).Step();
+        MainPlayer.ForceUploadLocalData();
+        Sandbox.Step();
+        Assert.NotEqual(LocalSdk.SharedUserId, NativeMgr.Current._openId);
 
-        AssertEveryChangeHolds();
+        Sandbox.Restart(() =>
+        {
+            CopyIn(fixture);
+            Driver.Start().Until(() => GameStateMgr.CurStateCode == StateCode.GameWorld).Step();
+            Assert.Equal(LocalSdk.SharedUserId, NativeMgr.Current._openId);
+            AssertEveryChangeHolds();
+        });
     }
+
+    private static void CopyIn(string fixture) => File.Copy(
+        Path.Combine(AppContext.BaseDirectory, "fixtures", "saves", fixture), Path.Combine(App.DataFolder, Prefs.FileName), overwrite: true);
 
     private static void Start()
     {
