@@ -39,6 +39,22 @@ public class HostPopupsJourneys
         Assert.Equal([1], tabs);
     }
 
+    [GameTheory]
+    [InlineData(false, "^Hire and train managers\nOpens with tasks$")]
+    [InlineData(true, "^Hire and train managers$")]
+    public void The_advice_for_the_environment_score_says_when_its_way_to_managers_opens(bool managersOpen, string words)
+    {
+        Driver game = Driver.StartInTower();
+        if (managersOpen) GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask((uint)Table<tLink>.Get((uint)LinkId.Managers).lv);
+        ItemWayController.itemWayInfo.InitCommon(EItemWayTip.CommonTip, GlobalId.EnvironmentScoreWays);
+        ControllerManager.OpenSystem(SystemEntry.SystemEntry_ItemWayController);
+        game.Settle().Expect("Layout/Viewport/Content/Item/TmpName", words);
+        Assert.Equal(managersOpen ? Look.Normal : Look.Grey, game.Find("Layout/Viewport/Content/Item/Btn").At<Image>().Look);
+
+        game.Tap("Layout/Viewport/Content/Item/Btn");
+        Assert.Equal(!managersOpen, game.IsVisible("tip_item"));
+    }
+
     [GameFact]
     public void A_way_to_an_item_closes_the_popup_and_jumps_and_a_dropped_callback_never_runs()
     {

@@ -17,6 +17,10 @@ public static partial class SystemJump
         else Tips.ShowTips(LanguageUtility.Format(LockedText, LanguageUtility.ToWords(link.name)));
     }
 
+    /// <summary>Whether the feature that a jump leads to is open now; a locked one answers a jump with its tip.</summary>
+    public static bool IsOpen(int[]? jumpInfo) =>
+        jumpInfo is [int id, ..] && Table<tLink>.FindItemByID((uint)id) is { } link && IsUsable(link);
+
     /// <summary>Whether a jump that is open would also find a place to go; a locked one still answers with its tip.</summary>
     public static bool HasTarget(int[]? jumpInfo) => jumpInfo is not [LinkId.BesideUpgrade, ..] || HasBesideUpgrade();
 
