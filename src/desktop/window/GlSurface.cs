@@ -97,7 +97,11 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         SDL_GL_SwapWindow(window);
     }
 
-    public void FreeUnused() => context.PurgeUnusedResources(UnusedMilliseconds);
+    public void FreeUnused()
+    {
+        context.PurgeUnusedResources(UnusedMilliseconds);
+        DriverCode.LetGo();
+    }
 
     public void Dispose()
     {

@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+
+namespace Wexo.Desktop;
+
+/// <summary>
+/// The code of the compiler that a graphics driver loads to build its drawing programs. It runs only while the driver builds one,
+/// for a kind of drawing that it meets for the first time, yet every page of it that ran once stays in the game's resident memory:
+/// on a driver that draws on the processor, some 54 MB. Its pages are read from the library's file and never written, so they can
+/// be let go and are mapped again from the system's file cache as soon as the compiler runs again.
+/// </summary>
+internal static unsafe partial class DriverCode
+{
+    // The libraries whose code only builds programs; what draws is compiled by them into memory of its own, which stays.
+    private static readonly string[] Compilers = ["libLLVM"];
+
+    private const uint LoadableSegment = 1;
+    private const uint Executable = 1;
+    private const uint Writable = 2;
+    private const int NotNeeded = 4;
+
+    private static bool _cannot = !OperatingSystem.IsLinux() || !Environment.Is64BitProcess;
+    private static long _bytes;
+
+    /// <summary>How much code was let go at the last call, in bytes, resident or not.</summary>
+    public static long LastBytes { get; private set; }
+
+    /// <summary>Lets go of the pages of those compilers' code. Call it on the thread that draws, between frames.</summary>
+    public static void LetGo()
+    {
+        if (_cannot) return;
+        try
+        {
+            _bytes = 0;
+            _ = IteratePhdr(&Visit, 0);
+            LastBytes = _bytes;
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Only a C library with ELF objects lists them so.
+            _cannot = true;
+        }
+    }
+
+    // The loader holds its lock while it calls this, so no library is unloaded under it.
+    [UnmanagedCallersOnly]
+    private static int Visit(LoadedObject* loaded, nuint size, nint data)
+    {
+        if (loaded->Name == null || !IsCompiler(new ReadOnlySpan<byte>(loaded->Name, Strlen(loaded->Name)))) return 0;
+        nint page = Environment.SystemPageSize;
+        for (int i = 0; i < loaded->HeaderCount; i++)
+        {
+            ProgramHeader header = loaded->Headers[i];
+            if (header.Type != LoadableSegment || (header.Flags & Executable) == 0 || (header.Flags & Writable) != 0) continue;
+
+            // Only whole pages of the segment: one that it shares with its neighbour's data is kept.
+            nint start = (nint)(loaded->Base + header.VirtualAddress);
+            nint end = start + (nint)header.MemorySize;
+            nint first = (start + page - 1) & ~(page - 1);
+            nint last = end & ~(page - 1);
+            if (last <= first) continue;
+            if (Advise(first, (nuint)(last - first), NotNeeded) == 0) _bytes += last - first;
+        }
+
+        return 0;
+    }
+
+    private static bool IsCompiler(ReadOnlySpan<byte> path)
+    {
+        int slash = path.LastIndexOf((byte)'/');
+        ReadOnlySpan<byte> file = path[(slash + 1)..];
+        foreach (string compiler in Compilers)
+        {
+            if (file.Length < compiler.Length) continue;
+            bool same = true;
+            for (int i = 0; i < compiler.Length && same; i++) same = file[i] == compiler[i];
+            if (same) return true;
+        }
+
+        return false;
+    }
+
+    private static int Strlen(byte* text)
+    {
+        int length = 0;
+        while (text[length] != 0) length++;
+        return length;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct LoadedObject
+    {
+        public ulong Base;
+        public byte* Name;
+        public ProgramHeader* Headers;
+        public ushort HeaderCount;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ProgramHeader
+    {
+        public uint Type;
+        public uint Flags;
+        public ulong Offset;
+        public ulong VirtualAddress;
+        public ulong PhysicalAddress;
+        public ulong FileSize;
+        public ulong MemorySize;
+        public ulong Alignment;
+    }
+
+    [LibraryImport("libc", EntryPoint = "dl_iterate_phdr")]
+    private static partial int IteratePhdr(delegate* unmanaged<LoadedObject*, nuint, nint, int> visit, nint data);
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Advise(nint address, nuint length, int advice);
+}
