@@ -52,7 +52,7 @@ internal sealed class TowerBenchmark : FrameBenchmark
         }
     }
 
-    protected override void SetUp() => Driver.StartInTower().FillTower(Table<tRoomList>.Count, level: 5).Wheel(-20).Wait(20);
+    protected override void SetUp() => Driver.StartInTower(developerConsole: true).FillTower(Table<tRoomList>.Count, level: 5).Wheel(-20).Wait(20);
 
     // The longest frame from asking for the view to its first picture, as its template has it, and what that frame spent its time on:
     // the game's step (making the view included), painting into the canvas, and handing the picture to the window (the driver's

@@ -28,6 +28,7 @@ public static class ShaderWarmUp
     {
         if (canvas.Context is not GRContext context) return;
         if (context != _context) (_context, _next) = (context, 0);
+        RimsAhead.Step(canvas, context);
         if (_next == Kinds.Count) return;
 
         long start = Stopwatch.GetTimestamp();

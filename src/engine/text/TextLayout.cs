@@ -86,6 +86,18 @@ public sealed partial class TextLayout
         }
     }
 
+    /// <summary>Adds the text's glyphs, by font and size, to those to be rasterised ahead in these colours and rim.</summary>
+    internal void AddGlyphs(Dictionary<RimsAhead.RimKey, HashSet<ushort>> shapes, TextOutline rim, Color color)
+    {
+        foreach (ref readonly Letter letter in Letters)
+        {
+            if (letter.Sprite is not null || letter.IsBlank || letter.Glyph.Id == 0) continue;
+            var key = new RimsAhead.RimKey(letter.Glyph.Font, letter.Size > 0 ? letter.Size : Size, rim.Width, rim.Color with { A = 1 }, letter.Color ?? color);
+            if (!shapes.TryGetValue(key, out HashSet<ushort>? glyphs)) shapes[key] = glyphs = [];
+            glyphs.Add(letter.Glyph.Id);
+        }
+    }
+
     /// <summary>The room that the text wants at its full size, when lines may be <paramref name="width"/> long.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)
     {

@@ -60,6 +60,33 @@ public class Label : Widget
     /// <summary>The height that the rectangle needs at its present width.</summary>
     public float PreferredHeight => Layout.Measure(Rect.Width - Padding.Total.X).Y + Padding.Total.Y;
 
+    /// <summary>
+    /// Where the game has its process to itself, has a worker rasterise the rimmed letters under a template or a node not yet shown,
+    /// at the screen's size, so that its first frame finds their shapes made. For a view that may be asked for later, while there is
+    /// time to spare.
+    /// </summary>
+    public static Task PaintRimsAhead(Node root)
+    {
+        float density = FrameRenderer.AheadDensity;
+        return App.OwnsProcess && density > 0 ? PaintRimsAhead(root, density) : Task.CompletedTask;
+    }
+
+    /// <summary>The rims of <see cref="PaintRimsAhead(Node)"/> at this density, wherever the game runs.</summary>
+    internal static Task PaintRimsAhead(Node root, float density)
+    {
+        Dictionary<RimsAhead.RimKey, HashSet<ushort>> shapes = [];
+        foreach (Node node in root.Subtree())
+        {
+            if (node.Get<Label>() is not { Text.Length: > 0 } label) continue;
+            if ((label.Outline ?? (label.Toned && IsLight(label.Color) ? label.Backdrop()?.CaptionRim : null)) is { Width: > 0 } rim)
+            {
+                label.Layout.AddGlyphs(shapes, rim, label.Color);
+            }
+        }
+
+        return shapes.Count == 0 ? Task.CompletedTask : RimsAhead.Paint(shapes, density);
+    }
+
     protected internal override void Draw(Painter painter, Rect area) =>
         painter.DrawText(Layout, Padding.Inside(area), Color, Outline ?? (Toned && IsLight(Color) ? Backdrop()?.CaptionRim : null));
 

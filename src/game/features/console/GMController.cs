@@ -11,6 +11,8 @@ public sealed partial class GMController : Controller
     private const uint Plenty = 99999;
     private const int ClockStepSeconds = 60;
 
+    private static bool _isPaintedAhead;
+
     private readonly ViewSlot<UIGMView> GMView;
 
     public GMController() => GMView = new(Wire, failed: Exit);
@@ -25,6 +27,17 @@ public sealed partial class GMController : Controller
     private static RoomModel _roomModel => GamePlayer.GetModel<RoomModel>();
 
     private static CompanyModel _companyModel => GamePlayer.GetModel<CompanyModel>();
+
+    /// <summary>
+    /// With the console switched on, has its captions' rimmed letters rasterised in the background once the tower is up: they were
+    /// about 8 ms of its first opening, which comes at any time after.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        if (_isPaintedAhead || !NativeMgr.Current.cloubParams.gm || Assets.Find<Node>($"UI/View/{nameof(UIGMView)}") is not { } template) return;
+        _isPaintedAhead = true;
+        Label.PaintRimsAhead(template);
+    }
 
     public override void OnStartup(int startupParam)
     {

@@ -141,6 +141,7 @@ public sealed partial class HostController : Controller
         Sprite.Find("Skin/rays")?.Texture.PaintInBackground(680f / 480);
         Sprite.Find("ShopPackage/pack_glow")?.Texture.PaintInBackground(520f / 400);
         Sprite.Find("Phone/wallpaper")?.Texture.PaintInBackground(1);
+        GMController.PaintAhead();
     }
 
     private void OnUpdate(MonoAdaptor _)
