@@ -33,6 +33,16 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void A_padlock_that_a_card_hid_comes_back_when_the_stars_open_its_Unlock_button_under_the_open_card()
+    {
+        const string Padlock = "district_2/Lock/Sign/Padlock";
+        Driver game = Driver.StartInTower(tower => tower.Stars(5)).OpenMap().Expect(Padlock).TapBuilding("landmark_clock");
+        Assert.False(game.IsVisible(Padlock), "the card of landmark_clock lies by no padlock of district_2");
+
+        game.Give(ItemId.Star, 1).Step(2).Expect("district_2/Lock/Sign/BtnUnlock").Expect(Padlock).Expect("BuildingInfo/anchor");
+    }
+
+    [GameFact]
     public void A_card_near_a_locked_district_leaves_its_Unlock_button_in_sight()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(6)).OpenMap().Expect("district_2/Lock/Sign/BtnUnlock");
