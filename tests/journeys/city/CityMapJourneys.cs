@@ -33,6 +33,16 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void A_padlock_that_a_card_hid_comes_back_when_the_stars_open_its_Unlock_button_under_the_open_card()
+    {
+        const string Padlock = "district_2/Lock/Sign/Padlock";
+        Driver game = Driver.StartInTower(tower => tower.Stars(5)).OpenMap().Expect(Padlock).TapBuilding("landmark_clock");
+        Assert.False(game.IsVisible(Padlock), "the card of landmark_clock lies by no padlock of district_2");
+
+        game.Give(ItemId.Star, 1).Step(2).Expect("district_2/Lock/Sign/BtnUnlock").Expect(Padlock).Expect("BuildingInfo/anchor");
+    }
+
+    [GameFact]
     public void A_card_near_a_locked_district_leaves_its_Unlock_button_in_sight()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(6)).OpenMap().Expect("district_2/Lock/Sign/BtnUnlock");
@@ -47,27 +57,41 @@ public class CityMapJourneys
     [InlineData("house_cottage", false)]
     [InlineData("landmark_lighthouse", true)]
     [InlineData("carshop_corner", false)]
-    public void The_next_districts_requirement_and_padlock_are_out_of_sight_while_a_card_is_open_and_back_once_it_closes(string building, bool buys)
+    public void The_next_districts_requirement_is_out_of_sight_while_a_card_is_open_and_no_padlock_lies_by_it_but_far_ones_stay(string building, bool buys)
     {
-        string[] sign = ["district_3/Lock/Sign/Locking", "district_3/Lock/Sign/Padlock"];
-        Driver game = Driver.StartInTower(tower => tower.Stars(6).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).Expect(sign[0]).Expect(sign[1]);
+        const string Requirement = "district_3/Lock/Sign/Locking";
+        string[] padlocks = ["district_3/Lock/Sign/Padlock", "district_4/Lock/Sign/Padlock", "district_5/Lock/Sign/Padlock"];
+        Driver game = Driver.StartInTower(tower => tower.Stars(6).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).Expect(Requirement);
+        foreach (string padlock in padlocks) game.Expect(padlock);
 
         game.TapBuilding(building);
-        foreach (string part in sign) Assert.False(game.IsVisible(part), part + " stood by the card of " + building);
-        Assert.Empty(NamesUnder(game));
+        AssertTheSignsKeepToTheMap("stood by");
         // A tower bought becomes Move in, a landmark built becomes Upgrade: the card stays open and so does the rule.
         if (buys) game.Tap(Buy).Step(2).Expect("BuildingInfo/anchor");
-        foreach (string part in sign) Assert.False(game.IsVisible(part), part + " came back over the card of " + building);
-        Assert.Empty(NamesUnder(game));
+        AssertTheSignsKeepToTheMap("came back over");
 
-        game.CloseBuildingCard().Expect(sign[0]).Expect(sign[1]).Expect("district_3/name");
+        game.CloseBuildingCard().Expect(Requirement).Expect("district_3/name");
+        foreach (string padlock in padlocks) game.Expect(padlock);
 
-        static string[] NamesUnder(Driver game)
+        void AssertTheSignsKeepToTheMap(string how)
         {
             Rect card = game.Find("BuildingInfo/anchor").Rect.WorldArea;
-            return [.. game.FindAll("name").Where(name => name.Parent!.Name.StartsWith("district_") && name.Rect.WorldArea.Overlaps(card))
-                .Select(name => name.Parent!.Name)];
+            Assert.False(game.IsVisible(Requirement), $"the requirement {how} the card of {building}");
+            Assert.Empty(NamesUnder(game, card));
+            foreach (string padlock in padlocks)
+            {
+                bool isUnder = game.Find(padlock[..^"/Padlock".Length]).At("Padlock").Rect.WorldArea.Grown(40).Overlaps(card);
+                // A card that shrinks once its building is bought may leave a padlock hidden that it no longer reaches, but never shows one by it.
+                if (isUnder || !buys) Assert.True(game.IsVisible(padlock) != isUnder, $"{padlock} {(isUnder ? how : "went far from")} the card of {building}");
+            }
+
+            // The last district lies far from every card of the first two: it keeps its lock.
+            Assert.True(game.IsVisible(padlocks[^1]), $"the far padlock went with the card of {building}");
         }
+
+        static string[] NamesUnder(Driver game, Rect card) =>
+            [.. game.FindAll("name").Where(name => name.Parent!.Name.StartsWith("district_") && name.Rect.WorldArea.Overlaps(card))
+                .Select(name => name.Parent!.Name)];
     }
 
     [GameFact]

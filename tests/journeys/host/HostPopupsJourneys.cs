@@ -55,6 +55,22 @@ public class HostPopupsJourneys
         Assert.Equal(!managersOpen, game.IsVisible("tip_item"));
     }
 
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_shop_way_waits_on_no_task_whether_or_not_the_shop_is_switched_on(bool shopOn)
+    {
+        Driver game = Driver.StartInTower();
+        NativeMgr.Current.cloubParams.showiap = shopOn;
+        ItemWayController.OpenFor(ItemId.Cash);
+        Node shop = game.Settle().FindAll("TmpName").Single(name => name.At<Label>().Text.StartsWith("Visit the shop")).Parent!;
+        Assert.Equal("Visit the shop", shop.At("TmpName").At<Label>().Text);
+        Assert.Equal(Look.Normal, shop.At("Btn").At<Image>().Look);
+
+        game.Tap(shop.At("Btn")).Settle();
+        Assert.Equal(!shopOn, game.IsVisible("tip_item"));
+    }
+
     [GameFact]
     public void A_way_to_an_item_closes_the_popup_and_jumps_and_a_dropped_callback_never_runs()
     {

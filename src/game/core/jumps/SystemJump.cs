@@ -17,9 +17,12 @@ public static partial class SystemJump
         else Tips.ShowTips(LanguageUtility.Format(LockedText, LanguageUtility.ToWords(link.name)));
     }
 
-    /// <summary>Whether the feature that a jump leads to is open now; a locked one answers a jump with its tip.</summary>
-    public static bool IsOpen(int[]? jumpInfo) =>
-        jumpInfo is [int id, ..] && Table<tLink>.FindItemByID((uint)id) is { } link && IsUsable(link);
+    /// <summary>
+    /// Whether the feature that a jump leads to still waits on its unlocking task; a shop that the cloud keeps shut
+    /// waits on no task, and is not counted here, though a jump to it still answers with its tip.
+    /// </summary>
+    public static bool WaitsOnTask(int[]? jumpInfo) =>
+        jumpInfo is [int id, ..] && Table<tLink>.FindItemByID((uint)id) is { } link && !IsTaskDone(link);
 
     /// <summary>Whether a jump that is open would also find a place to go; a locked one still answers with its tip.</summary>
     public static bool HasTarget(int[]? jumpInfo) => jumpInfo is not [LinkId.BesideUpgrade, ..] || HasBesideUpgrade();
@@ -28,8 +31,10 @@ public static partial class SystemJump
     {
         if (link.id == LinkId.Shop && !NativeMgr.Current.cloubParams.showiap) return false;
 
-        return link.lv == 0 || GamePlayer.GetModel<TaskModel>().IsFinishTask((uint)link.lv);
+        return IsTaskDone(link);
     }
+
+    private static bool IsTaskDone(tLink link) => link.lv == 0 || GamePlayer.GetModel<TaskModel>().IsFinishTask((uint)link.lv);
 
     private static void Follow(int[] jumpInfo)
     {

@@ -61,6 +61,8 @@ public sealed partial class CityMapController
         bool isReached = Map.CheckMapProgress();
         area.lockingItem.Active = isStarLevel && !isReached;
         area.btn_Unlock.Node.Active = isReached;
+        // A padlock that a card hid comes back once its Unlock button appears under it.
+        if (Card.Root.Active) area.ShowRequirement(Card.InfoTrans.Rect.WorldArea);
         if (!isStarLevel) area.areaName.Text = LanguageUtility.ToWords(CommonTexts.MoreToCome);
     }
 

@@ -136,7 +136,7 @@ public sealed partial class CityMapController
 
     /// <summary>
     /// Opens the placed card, or closes it. The districts' words are the map's, not the card's: while the card is open the requirement is
-    /// out of sight, with its padlock unless the Unlock button stands under it, and so is a name that the card lies on, so that none
+    /// out of sight, and so are a padlock and a name that the card lies on or by, though not a padlock over an Unlock button, so that none
     /// reads as the card's own line or lock, by its edge, nor peeks out from behind it.
     /// </summary>
     private void ShowCard(bool isOpen)
@@ -147,7 +147,7 @@ public sealed partial class CityMapController
         Rect card = isOpen ? view.Info.InfoTrans.Rect.WorldArea : default;
         foreach (AreaNode area in view.ListAreaNode)
         {
-            area.ShowRequirement(!isOpen);
+            area.ShowRequirement(isOpen ? card : null);
             area.ShowName(!isOpen || !area.areaName.Node.Rect.WorldArea.Overlaps(card));
         }
     }

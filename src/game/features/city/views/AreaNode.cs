@@ -5,6 +5,9 @@ public sealed class AreaNode(Node district, tRegion region)
 {
     private const float UnlockedNameAlpha = 0.8f;
 
+    /// <summary>How close a card may come to a padlock before the padlock would read as the card's own.</summary>
+    private const float PadlockReach = 40;
+
     // An open district's name stands on its streets in white; a locked one's stands on white clouds, so it is written dark on a white rim.
     private static readonly TextOutline CloudRim = new() { Color = Palette.Get("paper"), Width = 0.12f };
 
@@ -25,11 +28,15 @@ public sealed class AreaNode(Node district, tRegion region)
 
     public Node NodeOf(tProperty building) => areaUnLock.At(building.mode_name);
 
-    /// <summary>Shows or hides what opens the district, which keeps its place either way.</summary>
-    public void ShowRequirement(bool isShown)
+    /// <summary>
+    /// Shows what opens the district, or hides it while <paramref name="card"/> is open; either way it keeps its place. The padlock goes
+    /// only where the card lies on or near it, unless the Unlock button stands under it: a locked district far from the card keeps its lock.
+    /// </summary>
+    public void ShowRequirement(Rect? card)
     {
-        lockingItem.At<FadeGroup>().Alpha = isShown ? 1 : 0;
-        padlock.At<FadeGroup>().Alpha = isShown || btn_Unlock.Node.Active ? 1 : 0;
+        lockingItem.At<FadeGroup>().Alpha = card is null ? 1 : 0;
+        bool isCovered = card is { } open && padlock.Rect.WorldArea.Grown(PadlockReach).Overlaps(open);
+        padlock.At<FadeGroup>().Alpha = !isCovered || btn_Unlock.Node.Active ? 1 : 0;
     }
 
     /// <summary>Shows the district's name as its state has it, or hides it.</summary>

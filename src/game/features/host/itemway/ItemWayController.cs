@@ -83,8 +83,8 @@ public sealed class ItemWayController : Controller
         row.ImgIcon.Sprite = _uIItemWayView.View.GetSprite(way.icon);
         row.ImgIcon.SetNativeSize();
 
-        // A way whose feature is still locked says so under its name, and its button is grey; a tap on it still says what is locked.
-        bool isLocked = jump is not null && !SystemJump.IsOpen(jump);
+        // A way whose feature still waits on its task says so under its name, and its button is grey; a tap on it still says what is locked.
+        bool isLocked = jump is not null && SystemJump.WaitsOnTask(jump);
         row.ImgIcon.ToGrey(!isLocked);
         row.Btn.Node.Get<Image>()?.ToGrey(!isLocked);
         if (isLocked) row.TmpName.Text += $"\n<color={TextColours.Bad}>{LanguageUtility.ToWords(HostTexts.OpensWithTasks)}</color>";
