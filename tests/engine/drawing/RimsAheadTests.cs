@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Wexo.Tests;
 
+// The cache of letters' shapes is the whole process's, so no other test may draw while this one counts it.
+[CollectionDefinition(nameof(RimsAheadTests), DisableParallelization = true)]
+[Collection(nameof(RimsAheadTests))]
 public class RimsAheadTests
 {
     // Sizes that no other text draws, so that their letters' shapes are new to the cache here.
