@@ -219,10 +219,8 @@ public class PropertyJourneys
             foreach (int stand in Enumerable.Range(1, stands))
             {
                 Node name = game.Find($"{place}/Cars/pos{stand}/carPos/Canvas/Panel/Top");
-                // A name that slides in from the screen's edge leaves its car's roof to be read; in a garage, so does one that steps up
-                // clear of another. In a shop, every name that has not given way keeps clear of the other cars, wherever it stands.
-                ClearOfScreenEdges slide = name.At<ClearOfScreenEdges>();
-                if (slide.GivesWay || (parked.Length > 0 && !slide.IsAtHome)) continue;
+                // Every name that has not given way keeps clear of the other cars, wherever it slid or stepped to.
+                if (name.At<ClearOfScreenEdges>().GivesWay) continue;
                 Rect drawn = name.Children.Where(part => part.HasRect).Select(OnScreen).Aggregate(OnScreen(name), (all, part) => all.Union(part));
                 foreach (int other in Enumerable.Range(1, stands))
                 {

@@ -145,6 +145,27 @@ public class StarLevelJourneys
         Assert.Equal(bank.lit, page.lit);
     }
 
+    [GameFact]
+    public void Every_tile_of_what_a_star_opens_shows_a_flat_picture_that_only_its_own_kind_shares()
+    {
+        Driver.StartInTower(tower => tower.Stars(1));
+        var tiles = Table<tPropertyLv>.TableValues.SelectMany(level => (level.GetUnlock() ?? []).Values)
+            .Select(entry => (kind: KindOf(entry), shown: OpenContentDisplay.GetOpenContent(entry))).ToList();
+
+        Assert.Contains(tiles, tile => tile.kind.StartsWith("Beside", StringComparison.Ordinal));
+        // A model's icon shrunk to a tile is a grey box that no one can tell from another's.
+        Assert.All(tiles, tile => Assert.True(AtlasMgr.ContainsSprite("", tile.shown.Icon) && !tile.shown.Icon.StartsWith("model_", StringComparison.Ordinal),
+            $"{tile.kind} shows {tile.shown.Icon}, not a drawn icon"));
+        Assert.All(tiles.GroupBy(tile => tile.shown.Icon), same => Assert.Single(same.Select(tile => tile.kind).Distinct()));
+    }
+
+    // Rooms of one category are one kind; anything else is its own.
+    private static string KindOf(int[] entry) => (EPropertUnLockType)entry[0] switch
+    {
+        EPropertUnLockType.Room => $"Room {Table<tRoomType>.Get((uint)entry[1]).room_category}",
+        var kind => $"{kind} {entry[1]}",
+    };
+
     // A level's badge, which of its stars are lit and the picture of an unlit one.
     private static (Texture?, bool[], Texture?) Drawn(Node badge, Node stars) =>
         (badge.At<Image>().Sprite?.Texture, [.. stars.Children.Select(star => star.Children[0].Active)], stars.Children[0].At<Image>().Sprite?.Texture);

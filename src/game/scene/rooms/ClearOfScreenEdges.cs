@@ -49,6 +49,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
     [NotAuthored] private Label[]? _words;
+    [NotAuthored] private WorldSprite? _named;
 
     /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
     public const float ButtonGap = 40;
@@ -68,7 +69,8 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>
     /// Whether the label stands side by side with others of its kind, as the names over the cars of a stand do, and keeps clear of
     /// them: where the camera brings them so close that they would lie over each other, each steps up clear of those below it, the
-    /// lowest staying where it is. One that a step would carry under the top bar hides until the camera leaves it room.
+    /// lowest staying where it is. One that a step would carry under the top bar hides until the camera leaves it room. One that slides
+    /// sideways comes down clear of the pictures that the others name, onto its own, and hides where it cannot.
     /// </summary>
     public bool StepsApart { get; set; }
 
@@ -188,6 +190,22 @@ public sealed class ClearOfScreenEdges : Component
         Rect box = drawn.Union(standing);
         Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)));
         (across, down) = (across + clear.X, down + clear.Y);
+
+        // A name over a car that slides sideways off its car's roof, as at the end of a row that the screen's edge or a part over the
+        // world cuts, would reach over the car beside it: it comes down clear of that car, onto the part of its own car that shows, or
+        // hides where it cannot.
+        if (StepsApart && across != 0 && NamedPicture() is { } named)
+        {
+            float? lower = DownClearOfOtherPictures(camera, ScreenArea(camera, named.WorldBounds), drawn with { X = drawn.X + across, Y = drawn.Y + down }, safe.Y);
+            if (lower is not { } further)
+            {
+                _isAside = true;
+                return;
+            }
+
+            down += further;
+        }
+
         if (across == 0 && down == 0) return;
         if (KeepsAbove && !MustBePressed && down < 0)
         {
@@ -330,6 +348,44 @@ public sealed class ClearOfScreenEdges : Component
         float grown = PulseGrowth / MathF.Max(0.01f, Node.LocalScale.X);
         Vector2 size = _placed.Size * grown;
         return new Rect(_placed.Centre - (size / 2), size);
+    }
+
+    // How far down a name must go to lie over no picture that another name names, while still over its own and above the floor: none
+    // where no such place is.
+    private float? DownClearOfOtherPictures(Camera camera, Rect own, Rect placed, float floor)
+    {
+        float down = 0;
+        for (bool moved = true; moved;)
+        {
+            moved = false;
+            foreach (ClearOfScreenEdges other in Shown)
+            {
+                if (other == this || !other.StepsApart || other.NamedPicture() is not { } picture) continue;
+
+                Rect body = CarBody(ScreenArea(camera, picture.WorldBounds));
+                if (!(placed with { Y = placed.Y + down }).Overlaps(body)) continue;
+                down = MathF.Min(down, body.Y - ApartGap - placed.Top);
+                moved = true;
+            }
+
+            if (placed.Top + down <= own.Y || placed.Y + down < floor) return null;
+        }
+
+        return down;
+    }
+
+    // A car's picture seen from its corner shows the ground beside the car along each side: the car is what the middle shows.
+    private static Rect CarBody(Rect picture) =>
+        new(picture.X + (0.2f * picture.Width), picture.Y + (0.2f * picture.Height), 0.6f * picture.Width, 0.6f * picture.Height);
+
+    // The picture that a label stepping apart from its kind names: the first one beside its canvas, under the world node that holds both.
+    private WorldSprite? NamedPicture()
+    {
+        if (_named.IsAlive()) return _named;
+        Node? holder = Node.Parent;
+        while (holder is { HasRect: true }) holder = holder.Parent;
+        _named = holder?.FindAllBelow<WorldSprite>().FirstOrDefault(sprite => sprite.Sprite is not null);
+        return _named;
     }
 
     private bool ShowsWords()

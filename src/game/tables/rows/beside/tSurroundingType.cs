@@ -9,8 +9,11 @@ public sealed class tSurroundingType : TableItem
     /// <summary>Name.</summary>
     [TextId] public uint name;
 
-    /// <summary>Picture.</summary>
+    /// <summary>Picture: the furnished model, for the build panel.</summary>
     [SpriteName] public string icon = "";
+
+    /// <summary>The drawn picture on a tile that names the building, as a room has.</summary>
+    [SpriteName] public string room_icon = "";
 
     /// <summary>Description.</summary>
     [TextId] public uint des;
