@@ -226,6 +226,10 @@ public class PropertyJourneys
                 {
                     if (other != stand && drawn.Overlaps(cars[other - 1])) over.Add($"at {size}: the name of stand {stand} on car {other}");
                 }
+
+                // One that stands at home hangs right over its own car's roof, however far the camera is zoomed out.
+                float above = drawn.Y - cars[stand - 1].Top;
+                if (slide.IsAtHome && above > MostAboveItsCar) over.Add($"at {size}: the name of stand {stand} floats {above:0} px over its car");
             }
         }
 
@@ -233,6 +237,9 @@ public class PropertyJourneys
 
         static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
+
+    /// <summary>Pixels of the screen that a name's foot may stand above the body of its car: at the usual zoom it stands 12 to 29.</summary>
+    private const float MostAboveItsCar = 32;
 
     // The body of a car as it stands on the screen: its picture without the fifth along each side, where the picture shows only the
     // ground beside a car seen from its corner.

@@ -66,17 +66,20 @@ public class BubbleJourneys
     private const float TailRoom = 32;
 
     [GameTheory]
-    [InlineData(-60)]
-    [InlineData(70)]
-    [InlineData(150)]
-    public void Words_near_the_side_buttons_slide_out_from_under_them_with_the_tail_as_near_the_person_as_it_goes(float intoTheStrip)
+    [InlineData(-60, "en")]
+    [InlineData(70, "en")]
+    [InlineData(150, "en")]
+    [InlineData(-60, "cn")]
+    [InlineData(70, "cn")]
+    public void Words_near_the_side_buttons_slide_out_from_under_them_with_the_tail_as_near_the_person_as_it_goes(float intoTheStrip, string language)
     {
+        Prefs.SetString("UseLanguage", language);
         Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
         EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
         BubbleMsg bubble = boss.bubbleMsg!;
         Camera camera = Camera.Main!;
         Node words = bubble.Node.At("Dialog/TmpDialog");
-        bubble.ShowPersonTalkingPop("A meeting that could not have been an email!", hideTime: 60);
+        bubble.ShowPersonTalkingPop("Hi", hideTime: 60);
         game.Step(2);
         Assert.Equal(0, bubble.Node.At("Dialog").Rect.At.X);
 
@@ -87,6 +90,9 @@ public class BubbleJourneys
         FloorController.LookAt(camera.Node.Position - new Vector3((wanted - feet.X) / pixelsPerUnit, 0, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(2);
 
+        // Longer words come from the same person: they slide clear from the first frame that shows them.
+        bubble.ShowPersonTalkingPop(language == "en" ? "A meeting that could not have been an email!" : "喜欢星期一是不是不太正常？", hideTime: 60);
+        game.Step(1);
         Rect area = words.Rect.Area;
         (float left, float right) = (Screen(area.X), Screen(area.X + area.Width));
         float person = camera.WorldToScreen(bubble.Node.Position).X;

@@ -87,6 +87,9 @@ public sealed partial class BubbleMsg : Component
     {
         Parts.Dialog.Active = true;
         Parts.DialogText.Text = content;
+        // Sized for the new words at once: placed by the size of the last ones, longer words would show their first frame under the
+        // side buttons or off the screen.
+        LayoutRule.RebuildNow(Parts.DialogText.Node);
         _dialogTimer = hideTime;
     }
 

@@ -4,7 +4,7 @@ namespace Wexo.Game;
 /// Keeps what is painted over the world, its labels, signs and bubbles, as large on the screen as at the camera's usual zoom when the
 /// camera zooms further out, so that their words stay readable in the far views; closer in they grow with the world. Wherever that
 /// would leave the smallest of its words that show under <see cref="LeastWordPixels"/> on the screen, it grows further, about its own
-/// origin, so that what it shows stays over the one it belongs to.
+/// origin, or the point that <see cref="GrowsAbout"/> names, so that what it shows stays over the one it belongs to.
 /// </summary>
 public sealed class KeepsSizeZoomedOut : Component
 {
@@ -12,7 +12,14 @@ public sealed class KeepsSizeZoomedOut : Component
     public const float LeastWordPixels = 20;
 
     [NotAuthored] private Vector3 _scale;
+    [NotAuthored] private Vector3 _position;
     [NotAuthored] private bool _hasScale;
+
+    /// <summary>
+    /// The point of its own, in its own units, that stays where it is in the world as it grows: the middle of a label that hangs high
+    /// over its origin, such as a car's name over its roof, which would otherwise rise away from it as the camera zooms out.
+    /// </summary>
+    public Vector2 GrowsAbout { get; set; }
 
     /// <summary>How much larger than its own scale it is drawn at a camera of that size.</summary>
     public static float Growth(float cameraSize) => MathF.Max(1, cameraSize / Camera2DFollow.size_defaultVal);
@@ -28,10 +35,12 @@ public sealed class KeepsSizeZoomedOut : Component
     {
         if (Camera.Main is not { } camera) return;
 
-        if (!_hasScale) (_scale, _hasScale) = (Node.LocalScale, true);
+        if (!_hasScale) (_scale, _position, _hasScale) = (Node.LocalScale, Node.LocalPosition, true);
         float unitsToPixels = (Node.Parent?.HeightScale ?? 1) * _scale.Y * camera.PixelsPerUnit;
         float smallest = SmallestWords(Node, float.PositiveInfinity);
-        Node.LocalScale = _scale * Growth(camera.Size, float.IsFinite(smallest) ? smallest * unitsToPixels : 0);
+        float growth = Growth(camera.Size, float.IsFinite(smallest) ? smallest * unitsToPixels : 0);
+        Node.LocalScale = _scale * growth;
+        if (GrowsAbout != Vector2.Zero) Node.LocalPosition = _position + (new Vector3(GrowsAbout, 0) * _scale * (1 - growth));
     }
 
     // The smallest font size, in the canvas's own units, of the words that show below a node. The scales in between, such as a bubble's

@@ -9,6 +9,9 @@ internal static class RoomMarkers
     /// </summary>
     private static readonly Vector2 ArrowsOnWall = new(0, 2);
 
+    /// <summary>How much further aside from the badge the arrows hang, in the world, so that a pulsing arrow's card keeps clear of the grade.</summary>
+    private const float ArrowsAside = 0.16f;
+
     public static Node ForRoom(PlacedRoom room)
     {
         Node root = Build("room_common", "RoomCommon", room);
@@ -22,8 +25,10 @@ internal static class RoomMarkers
         }
 
         foreach ((Vector2 chair, _) in room.StaffChairs) kit.Stand(new Prop("spare_stool", default), Offset(room, chair), root);
-        root.At("Canvas/Logo").Position += Offset(room, room.Area.Min);
+        Vector3 badge = Offset(room, room.Area.Min);
+        root.At("Canvas/Logo").Position += badge;
         Vector3 wall = Offset(room, room.ToTile(ArrowsOnWall));
+        wall.X += MathF.Sign(wall.X - badge.X) * ArrowsAside;
         foreach (string arrow in (ReadOnlySpan<string>)["Canvas/companyup", "Canvas/crownup"]) root.At(arrow).Position += wall;
         return root;
     }
