@@ -220,7 +220,8 @@ public class PropertyJourneys
             {
                 Node name = game.Find($"{place}/Cars/pos{stand}/carPos/Canvas/Panel/Top");
                 // Every name that has not given way keeps clear of the other cars, wherever it slid or stepped to.
-                if (name.At<ClearOfScreenEdges>().GivesWay) continue;
+                ClearOfScreenEdges slide = name.At<ClearOfScreenEdges>();
+                if (slide.GivesWay) continue;
                 Rect drawn = name.Children.Where(part => part.HasRect).Select(OnScreen).Aggregate(OnScreen(name), (all, part) => all.Union(part));
                 foreach (int other in Enumerable.Range(1, stands))
                 {
