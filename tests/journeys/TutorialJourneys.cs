@@ -124,6 +124,36 @@ public sealed class TutorialJourneys
         game.Until(() => Driver.GuideStep is not null, 1).Expect("BubbleText", "uses power");
     }
 
+    [GameTheory]
+    [InlineData(false, new uint[] { 103201, 103202, 103203 })]
+    [InlineData(true, new uint[] { 103203, 103201 })]
+    public void The_daily_tab_is_explained_the_first_time_it_is_opened_and_not_again_by_the_boards_lesson(bool opensItFirst, uint[] expected)
+    {
+        List<uint> met = [];
+        Driver game = Driver.StartInTower().Settle();
+        SystemSetting.Instance.UseGuide = true;
+        if (opensItFirst)
+        {
+            game.Tap("BtnTask/Btn").Until("UITaskView").Settle().Tap("Task_Tab1").Settle();
+            ObeyAll();
+            game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
+        }
+
+        EventEmitter.Emit(new FinishTaskEvent { taskId = Table<tGlobal>.Get(9703).intValue }); // The board's lesson.
+        ObeyAll();
+        Assert.Equal(expected, met);
+        Assert.Empty(Saved.RunningGuideGroupIds);
+
+        void ObeyAll()
+        {
+            while (game.AwaitGuideStep() is { } step)
+            {
+                met.Add(step.CurLogicData.id);
+                game.Obey(step);
+            }
+        }
+    }
+
     [GameFact]
     public void With_the_switch_off_nothing_starts()
     {

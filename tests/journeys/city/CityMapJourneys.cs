@@ -81,8 +81,8 @@ public class CityMapJourneys
             foreach (string padlock in padlocks)
             {
                 bool isUnder = game.Find(padlock[..^"/Padlock".Length]).At("Padlock").Rect.WorldArea.Grown(40).Overlaps(card);
-                // A card that shrinks once its building is bought may leave a padlock hidden that it no longer reaches, but never shows one by it.
-                if (isUnder || !buys) Assert.True(game.IsVisible(padlock) != isUnder, $"{padlock} {(isUnder ? how : "went far from")} the card of {building}");
+                // A card that shrinks once its building is bought shows again at once a padlock that it no longer reaches.
+                Assert.True(game.IsVisible(padlock) != isUnder, $"{padlock} {(isUnder ? how : "stayed hidden far from")} the card of {building}");
             }
 
             // The last district lies far from every card of the first two: it keeps its lock.

@@ -94,6 +94,19 @@ public sealed partial class CityMapController
                 if (hasStars || !isVisited) GoBtnClick(buildingData, type, isMoving: false);
             },
             Sounds.None);
+        RefitOpenCard();
+    }
+
+    /// <summary>
+    /// A card that changes its rows while open, as one does when its building is bought, changes its size: the signs of the map that it
+    /// hid or left alone are weighed against its new edges, so that a padlock it no longer reaches comes back at once.
+    /// </summary>
+    private void RefitOpenCard()
+    {
+        if (_uICityMapView.Loaded is not { InfoRoot.Active: true } || !Card.Root.Active) return;
+
+        LayoutRule.RebuildNow(Card.InfoTrans);
+        ShowCard(true);
     }
 
     /// <summary>What a great building gives now, or will give once it is built.</summary>

@@ -85,6 +85,35 @@ public sealed class GuideStepTests
     }
 
     [GameFact]
+    public void Someones_words_under_the_finger_on_a_panel_wait_until_the_finger_has_gone()
+    {
+        _game.Until("Person/zhujue1").LookAt("Person/zhujue1");
+        BubbleMsg bubble = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1").bubbleMsg!;
+        Node words = bubble.Node.At("Dialog/TmpDialog");
+        bubble.ShowPersonTalkingPop("Who moved my stapler?", hideTime: 60);
+        _game.Step(2);
+        Assert.True(Said(), "the words did not show at all");
+
+        Vector2 said = OnScreen(words).Centre;
+        GuideLogic_Base step = Run(new() { funcType = GuideFunc.UIComponentClik, uiComPath = Settings, maskRadius = 80, effectIdArray = [1], effectPosArray = [new Vector2(360, 640) - OnScreen(_game.Find(Settings)).Centre], effectPosType = [2] });
+        Node finger = _game.Until(() => step.Root.Find("EffectRoot/E_G_Hand/Finger") is { ActiveInScene: true }).Find("E_G_Hand/Finger");
+        Camera camera = Camera.Main!;
+        Vector2 shift = (said - OnScreen(finger).Centre) / camera.PixelsPerUnit;
+        FloorController.LookAt(camera.Node.Position + new Vector3(shift.X, shift.Y, 0));
+        _game.Until(() => !FloorController.IsCameraMove).Step(2);
+        said = OnScreen(words).Centre;
+        Assert.True(OnScreen(finger).Contains(said), $"the finger, at {OnScreen(finger)}, is not over the words at {said}");
+        Assert.False(Said(), "the words show under the finger");
+
+        _game.Obey(step).Step(2);
+        Assert.True(Said(), "the words did not come back");
+
+        bool Said() => words.ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
+
+        static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
+    [GameFact]
     public void A_free_choice_takes_any_button_of_the_container_but_not_its_background()
     {
         Run(new() { funcType = GuideFunc.FreeSelect, uiComPath = "Content/Mid", maskAutoSize = 1 });

@@ -104,6 +104,10 @@ public abstract class PointerStep : MaskedStep
         effect.Node.LocalScale = Vector3.One;
         effect.Play();
         PlaceEffect(index);
+
+        // A finger on a panel or the main screen lies over no one's words in the world: a talk or label under it waits until it goes.
+        // One that points into the world leaves what it points at in sight.
+        if (effect.Node.Find("Finger")?.GetOrAdd<FixedPart>() is { } part) (part.PassesOver, part.Enabled) = (true, this is ViewStep);
         if (effect == DragEffectTips) effect.onAnimationEvent += OnFingerCue;
     }
 
