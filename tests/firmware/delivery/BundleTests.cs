@@ -71,7 +71,8 @@ public class BundleTests
     {
         TestPackage.Install(TestPackage.Pack());
         byte[] bytes = File.ReadAllBytes(TestPackage.BundleFile(Data));
-        bytes[bytes.Length / 3] ^= 1;
+        // A run longer than any entry's header, so that the damage reaches packed data and not only a field that reading skips.
+        for (int at = bytes.Length / 3; at < (bytes.Length / 3) + 256; at++) bytes[at] ^= 0x5A;
         File.WriteAllBytes(TestPackage.BundleFile(Data), bytes);
 
         Assert.Equal(LocalCode.ASSET_READ_FATAL, TestPackage.Load<SystemSetting>("Setting/SystemSetting").Code);
