@@ -19,7 +19,7 @@ public class LostWindowTests
         try
         {
             ulong window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 8, 8, 0, 0, 0);
-            using (LostWindow.Watch(window))
+            using (LostWindow.Watch(display, window))
             {
                 Assert.False(LostWindow.IsGone);
                 XSync(display, false);
@@ -37,6 +37,60 @@ public class LostWindowTests
             XCloseDisplay(display);
         }
     }
+
+    /// <summary>
+    /// The window is given back after it is gone, and Xlib tells of the failures of those requests only when their answers come: they
+    /// are to reach the watch, and not the handler that it gives back, which would print them and end the process as it closes.
+    /// </summary>
+    [GameFact]
+    public void The_failures_of_giving_back_a_window_that_is_gone_are_taken_before_the_watch_ends()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is not [_, ..] || !NativeLibrary.TryLoad("libX11.so.6", out _)) return;
+        nint display = XOpenDisplay(null);
+        if (display == 0) return;
+
+        nint before = XSetErrorHandler(Marshal.GetFunctionPointerForDelegate(Counter));
+        _failuresAfter = 0;
+        try
+        {
+            ulong window = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 8, 8, 0, 0, 0);
+            XSync(display, false);
+            using (LostWindow.Watch(display, window))
+            {
+                XDestroyWindow(display, window);
+                XDeleteProperty(display, window, XInternAtom(display, "WM_NAME", false));
+            }
+
+            XSync(display, false);
+            Assert.Equal(0, _failuresAfter);
+            Assert.True(LostWindow.IsGone);
+        }
+        finally
+        {
+            XSetErrorHandler(before);
+            XCloseDisplay(display);
+        }
+    }
+
+    private static readonly ErrorHandler Counter = (_, _) =>
+    {
+        _failuresAfter++;
+        return 0;
+    };
+
+    private static int _failuresAfter;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int ErrorHandler(nint display, nint error);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XSetErrorHandler(nint handler);
+
+    [DllImport("libX11.so.6")]
+    private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDeleteProperty(nint display, ulong window, ulong property);
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string? name);

@@ -56,7 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, (int)(Display.Width * SmallestScale), (int)(Display.Height * SmallestScale));
         SetIcon();
         SDL_ShowWindow(_window);
-        _lossWatched = LostWindow.Watch(X11WindowOf(_window));
+        _lossWatched = LostWindow.Watch(X11DisplayOf(_window), X11WindowOf(_window));
         _alsaSilenced = AlsaLog.Silence();
         _audio = AudioOutput.TryOpen();
         Browser.Requested += page => SDL_OpenURL(page.AbsoluteUri);
@@ -146,6 +146,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
         _alsaSilenced.Dispose();
     }
+
+    // The connection to the X11 server that holds the window; none under any other video driver.
+    private static nint X11DisplayOf(SDL_Window* window) =>
+        SDL_GetCurrentVideoDriver() == "x11"
+            ? SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0)
+            : 0;
 
     // The window's own id on the X11 server; 0 under any other video driver.
     private static ulong X11WindowOf(SDL_Window* window) =>

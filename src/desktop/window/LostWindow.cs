@@ -18,16 +18,20 @@ internal static unsafe class LostWindow
     /// <summary>Whether the window being watched is gone: nothing may be shown in it any more.</summary>
     public static bool IsGone { get; private set; }
 
-    /// <summary>Watches the X11 window of that id until the answer is disposed, which gives Xlib back the handler that it had.</summary>
-    public static IDisposable Watch(ulong window)
+    /// <summary>
+    /// Watches the X11 window of that id, on the connection that made it, until the answer is disposed, which gives Xlib back the
+    /// handler that it had.
+    /// </summary>
+    public static IDisposable Watch(nint display, ulong window)
     {
-        if (window == 0 || !NativeLibrary.TryLoad("libX11.so.6", out nint x11)) return new Watching(null);
-        if (!NativeLibrary.TryGetExport(x11, "XSetErrorHandler", out nint export)) return new Watching(null);
+        if (display == 0 || window == 0 || !NativeLibrary.TryLoad("libX11.so.6", out nint x11)) return new Watching(0, null, null);
+        if (!NativeLibrary.TryGetExport(x11, "XSetErrorHandler", out nint setExport)) return new Watching(0, null, null);
+        if (!NativeLibrary.TryGetExport(x11, "XSync", out nint syncExport)) return new Watching(0, null, null);
 
-        var setHandler = (delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, delegate* unmanaged<nint, ErrorEvent*, int>>)export;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, delegate* unmanaged<nint, ErrorEvent*, int>>)setExport;
         (_window, IsGone) = (window, false);
         _before = setHandler(&Handle);
-        return new Watching(setHandler);
+        return new Watching(display, setHandler, (delegate* unmanaged<nint, int, int>)syncExport);
     }
 
     /// <summary>Whether a failure names the window as gone; a gone window fails again as it is destroyed and given back.</summary>
@@ -60,13 +64,18 @@ internal static unsafe class LostWindow
         public byte MinorCode;
     }
 
-    private sealed class Watching(delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, delegate* unmanaged<nint, ErrorEvent*, int>> setHandler)
-        : IDisposable
+    private sealed class Watching(
+        nint display,
+        delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, delegate* unmanaged<nint, ErrorEvent*, int>> setHandler,
+        delegate* unmanaged<nint, int, int> sync) : IDisposable
     {
         public void Dispose()
         {
             if (setHandler == null) return;
 
+            // Xlib reports a failure when its answer comes, not when the request is made: the requests that destroyed a window that was
+            // already gone are answered here, while the watch still takes their failures, and not later, by a handler that ends the process.
+            sync(display, 0);
             setHandler(_before);
             setHandler = null;
             _before = null;

@@ -25,6 +25,30 @@ public class RevealJourneys
         Assert.False(UIManager.IsInputLocked);
     }
 
+    /// <summary>Once its springing is over, the box of a company's line lies inside the screen, with room at each side, for every line.</summary>
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void Every_companys_line_rests_in_its_box_within_the_screen(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartWithoutTower();
+        CompanyModel.RevealCompanies([101], null);
+        Label line = game.Wait(1.5).Find("UIFirstSettleCompanyView/Content/TmpDesc").At<Label>();
+
+        Rect box = line.Node.Rect.WorldArea;
+        Assert.Equal(Vector3.One, line.Node.LocalScale);
+        Assert.True(box.Left >= 24 && box.Right <= Display.Width - 24, $"the box spans {box}");
+        foreach (tCompany company in Table<tCompany>.TableValues)
+        {
+            line.Text = LanguageUtility.ToWords(company.company_desc);
+            line.Layout.Arrange(line.Node.Rect.Area.Size - line.Padding.Total);
+            Assert.False(line.Layout.Overflows, $"company {company.id}: \"{line.Text}\" overflows its box");
+            Assert.True(line.Layout.FittedSize >= 20, $"company {company.id}: \"{line.Text}\" shrinks to {line.Layout.FittedSize} px");
+        }
+    }
+
     [GameFact]
     public void The_information_popup_shows_a_companys_own_levels_and_progress()
     {
