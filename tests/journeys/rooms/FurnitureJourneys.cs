@@ -181,6 +181,22 @@ public class FurnitureJourneys
     }
 
     [GameFact]
+    public void The_rent_of_an_open_panel_drops_to_nothing_while_the_room_is_out_of_order_and_comes_back_once_it_is_mended()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant)).OpenRoom(Office);
+        string earning = game.TextOf("TmpEarn/TmpEarn");
+        Assert.Matches(@"^\+[1-9]", earning);
+
+        foreach (EnumDefine.EBrokenType kind in (EnumDefine.EBrokenType[])[EnumDefine.EBrokenType.Power, EnumDefine.EBrokenType.OfficeClean])
+        {
+            Room(Office).BrokenId = (uint)kind;
+            game.Until(() => game.TextOf("TmpEarn/TmpEarn") == "+0", 2);
+            Floor.FixBrokenRoomComplete(Office);
+            game.Until(() => game.TextOf("TmpEarn/TmpEarn") == earning, 2);
+        }
+    }
+
+    [GameFact]
     public void A_wish_for_every_desk_counts_the_desks_that_meet_it_and_a_tap_names_the_piece_of_that_level()
     {
         Driver game = Driver.StartInTower().OpenRoom(Office).Buy(1).Buy(2).ClosePanel();

@@ -231,7 +231,13 @@ public sealed partial class RoomInfoController : Controller
     {
         if (Clock.RealTime - _updateTimer < 1) return;
         _updateTimer = Clock.RealTime;
-        if (IsPanelShown) RefreshCompanyExp();
+        if (IsPanelShown)
+        {
+            // A breakdown or a repair while the panel is open changes what the room earns, as it does its experience.
+            RefreshCompanyExp();
+            RefreshCashEarn();
+        }
+
         Update_CompanyExpMat_1s();
     }
 
