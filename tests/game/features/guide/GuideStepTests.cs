@@ -132,11 +132,7 @@ public sealed class GuideStepTests
     [GameFact]
     public void A_long_press_ends_with_the_repair_of_its_room()
     {
-        _group.keepEvent = GuideEvent.RoomBroken;
-        GamePlayer.GetModel<TaskModel>().AddFinishTask(tGlobal.Value(GlobalId.RepairsTask));
-        SceneShowRoomBrokerEvent marker = EventCollection.SceneShowRoomBrokerEvent;
-        _game.Until(() => marker.clickItem is not null);
-
+        SceneShowRoomBrokerEvent marker = AwaitRepairMarker();
         _game.Obey(Run(new() { funcType = GuideFunc.SceneLongClick, maskRadius = 200 }, marker));
         Assert.Equal([LocalCode.SUCCESS], _ends);
         Assert.False(FloorController.IsFreezeManualCamera);
@@ -145,10 +141,7 @@ public sealed class GuideStepTests
     [GameFact]
     public void A_finger_that_points_into_the_world_leaves_the_marker_under_it_in_sight_and_to_be_pressed()
     {
-        _group.keepEvent = GuideEvent.RoomBroken;
-        GamePlayer.GetModel<TaskModel>().AddFinishTask(tGlobal.Value(GlobalId.RepairsTask));
-        SceneShowRoomBrokerEvent broken = EventCollection.SceneShowRoomBrokerEvent;
-        _game.Until(() => broken.clickItem is not null);
+        SceneShowRoomBrokerEvent broken = AwaitRepairMarker();
         ClearOfScreenEdges sign = Assert.Single(broken.clickItem!.FindAllBelow<ClearOfScreenEdges>());
 
         // The finger follows the marker: it is moved on until it lies over the marker's sign.
@@ -370,6 +363,16 @@ public sealed class GuideStepTests
 
         _game.Tap("SkipButton").Settle();
         Assert.Equal([LocalCode.SUCCESS], _ends);
+    }
+
+    // A room breaks, as repairs are open, and its marker is shown: the trigger of a group on breakdowns.
+    private SceneShowRoomBrokerEvent AwaitRepairMarker()
+    {
+        _group.keepEvent = GuideEvent.RoomBroken;
+        GamePlayer.GetModel<TaskModel>().AddFinishTask(tGlobal.Value(GlobalId.RepairsTask));
+        SceneShowRoomBrokerEvent marker = EventCollection.SceneShowRoomBrokerEvent;
+        _game.Until(() => marker.clickItem is not null);
+        return marker;
     }
 
     private GuideLogic_Base Run(tGuideLogic row, Event? trigger = null)
