@@ -3,6 +3,7 @@ namespace Wexo.Tests;
 public sealed class TutorialJourneys
 {
     private const uint BackToTheOffice = 101301;
+    private const uint BoardLesson = 1032;
 
     /// <summary>Dialogs whose figures a step is about: the player reads them while the finger points at their button.</summary>
     private static readonly string[] Dialogs =
@@ -124,27 +125,44 @@ public sealed class TutorialJourneys
         game.Until(() => Driver.GuideStep is not null, 1).Expect("BubbleText", "uses power");
     }
 
+    public enum DailyTabBefore { Nothing, OpenedByThePlayer, ShownByTheOldBoardLesson }
+
     [GameTheory]
-    [InlineData(false, new uint[] { 103201, 103202, 103203 })]
-    [InlineData(true, new uint[] { 103203, 103201 })]
-    public void The_daily_tab_is_explained_the_first_time_it_is_opened_and_not_again_by_the_boards_lesson(bool opensItFirst, uint[] expected)
+    [InlineData(DailyTabBefore.Nothing, new uint[] { 103201, 103202, 103203 })]
+    [InlineData(DailyTabBefore.OpenedByThePlayer, new uint[] { 103203, 103201 })]
+    [InlineData(DailyTabBefore.ShownByTheOldBoardLesson, new uint[] { })]
+    public void The_daily_tab_is_explained_the_first_time_it_is_opened_and_not_again_by_the_boards_lesson(DailyTabBefore before,
+        uint[] expected)
     {
         List<uint> met = [];
         Driver game = Driver.StartInTower().Settle();
-        SystemSetting.Instance.UseGuide = true;
-        if (opensItFirst)
+        if (before == DailyTabBefore.ShownByTheOldBoardLesson)
         {
-            game.Tap("BtnTask/Btn").Until("UITaskView").Settle().Tap("Task_Tab1").Settle();
-            ObeyAll();
-            game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
+            // The board's lesson of an older save went on to the tab and its gifts itself, and handed over to no other lesson.
+            Saved.AddFinishGuideGroup(BoardLesson, save: true);
+            Sandbox.Restart(() => Opened(Driver.StartInTower().Settle()));
+            return;
         }
 
-        EventEmitter.Emit(new FinishTaskEvent { taskId = Table<tGlobal>.Get(9703).intValue }); // The board's lesson.
-        ObeyAll();
-        Assert.Equal(expected, met);
-        Assert.Empty(Saved.RunningGuideGroupIds);
+        Opened(game);
 
-        void ObeyAll()
+        void Opened(Driver game)
+        {
+            SystemSetting.Instance.UseGuide = true;
+            if (before != DailyTabBefore.Nothing)
+            {
+                game.Tap("BtnTask/Btn").Until("UITaskView").Settle().Tap("Task_Tab1").Settle();
+                ObeyAll(game);
+                game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
+            }
+
+            EventEmitter.Emit(new FinishTaskEvent { taskId = Table<tGlobal>.Get(9703).intValue }); // The board's lesson.
+            ObeyAll(game);
+            Assert.Equal(expected, met);
+            Assert.Empty(Saved.RunningGuideGroupIds);
+        }
+
+        void ObeyAll(Driver game)
         {
             while (game.AwaitGuideStep() is { } step)
             {
@@ -152,6 +170,18 @@ public sealed class TutorialJourneys
                 game.Obey(step);
             }
         }
+    }
+
+    [GameFact]
+    public void A_quick_tap_back_to_the_task_list_does_not_end_the_daily_gifts_talk_unsaid()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        SystemSetting.Instance.UseGuide = true;
+        game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
+        Vector2 tasks = Aim.At(game.Find("Task_Tab0"))!.Value;
+        game.Tap("Task_Tab1").Wait(0.1).Tap(tasks.X, tasks.Y).Wait(0.2);
+
+        Assert.Equal(103203u, game.AwaitGuideStep()?.CurLogicData.id);
     }
 
     [GameFact]

@@ -22,7 +22,7 @@ public static class OpenContentDisplay
                 return (LanguageUtility.ToWords(link.name), link.icon, 1);
             case EnumDefine.EPropertUnLockType.Beside:
                 tSurroundingType beside = Table<tSurroundingType>.Get(id);
-                return (LanguageUtility.ToWords(beside.name), beside.room_icon, BuildingScale);
+                return (LanguageUtility.ToWords(beside.name), beside.icon, BuildingScale);
             default:
                 return ("", "", 1);
         }

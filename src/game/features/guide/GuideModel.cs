@@ -6,12 +6,17 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     /// <summary>The <see cref="tGuideGroup.breakRestartType"/> of a group that counts as done when the game closed while it ran.</summary>
     private const int FinishWhenInterrupted = 2;
 
+    private const uint BoardLesson = 1032;
+    private const uint DailyTabLesson = 1045;
+    private const uint DailyGiftsLesson = 1046;
+
     public GuideData GuideData { get; } = player.PlayerData.GuideData;
 
     /// <summary>Called once, before any group runs.</summary>
     public void LoadGuideData()
     {
         if (GuideData.version != GuideData.DataVersion) CountAllAsFinished();
+        CountDailyTabAsShownToOldBoardLesson();
         SettleInterruptedGroups();
 
         uint[] accepted = [.. GuideData.AcceptedGuideGroupIds];
@@ -75,6 +80,19 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
         GuideData.RunningGuideLogicRecord.Clear();
         GuideData.FinishedGuideGroupIds.Clear();
         GuideData.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys]);
+    }
+
+    /// <summary>
+    /// The board's lesson once went on to the daily tab and its gifts itself. A save in which it finished that way, before the game
+    /// closed, has never handed over to the daily tab's own lessons, and they are not given again. A board's lesson that the game
+    /// cut short is settled after this, and leaves the gifts to be explained when the tab is first opened.
+    /// </summary>
+    private void CountDailyTabAsShownToOldBoardLesson()
+    {
+        if (!IsFinished(BoardLesson) || GuideData.AcceptedGuideGroupIds.Contains(DailyTabLesson) || IsRunning(DailyTabLesson)
+            || IsFinished(DailyTabLesson)) return;
+
+        GuideData.BatchAddFinishGuideGroup([DailyTabLesson, DailyGiftsLesson]);
     }
 
     /// <summary>Of the groups that ran when the game closed, ends those that ask for it and those that no longer exist.</summary>

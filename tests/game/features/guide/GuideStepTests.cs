@@ -109,9 +109,9 @@ public sealed class GuideStepTests
         Assert.True(Said(), "the words did not come back");
 
         bool Said() => words.ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
-
-        static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
+
+    private static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
 
     [GameFact]
     public void A_free_choice_takes_any_button_of_the_container_but_not_its_background()
@@ -132,14 +132,29 @@ public sealed class GuideStepTests
     [GameFact]
     public void A_long_press_ends_with_the_repair_of_its_room()
     {
-        _group.keepEvent = GuideEvent.RoomBroken;
-        GamePlayer.GetModel<TaskModel>().AddFinishTask(tGlobal.Value(GlobalId.RepairsTask));
-        SceneShowRoomBrokerEvent marker = EventCollection.SceneShowRoomBrokerEvent;
-        _game.Until(() => marker.clickItem is not null);
-
+        SceneShowRoomBrokerEvent marker = AwaitRepairMarker();
         _game.Obey(Run(new() { funcType = GuideFunc.SceneLongClick, maskRadius = 200 }, marker));
         Assert.Equal([LocalCode.SUCCESS], _ends);
         Assert.False(FloorController.IsFreezeManualCamera);
+    }
+
+    [GameFact]
+    public void A_finger_that_points_into_the_world_leaves_the_marker_under_it_in_sight_and_to_be_pressed()
+    {
+        SceneShowRoomBrokerEvent broken = AwaitRepairMarker();
+        ClearOfScreenEdges sign = Assert.Single(broken.clickItem!.FindAllBelow<ClearOfScreenEdges>());
+
+        // The finger follows the marker: it is moved on until it lies over the marker's sign.
+        tGuideLogic row = new() { funcType = GuideFunc.SceneLongClick, maskRadius = 200, effectIdArray = [1], effectPosArray = [Vector2.Zero], effectPosType = [2] };
+        GuideLogic_Base step = Run(row, broken);
+        Node finger = _game.Until(() => step.Root.Find("EffectRoot/E_G_Hand/Finger") is { ActiveInScene: true }).Find("E_G_Hand/Finger");
+        row.effectPosArray[0] += OnScreen(sign.Node).Centre - OnScreen(finger).Centre;
+        _game.Step(3);
+        Assert.True(OnScreen(finger).Overlaps(OnScreen(sign.Node)), $"the finger, at {OnScreen(finger)}, is not over the sign");
+        Assert.False(sign.GivesWay, "the marker under the finger is hidden");
+
+        _game.Obey(step);
+        Assert.Equal([LocalCode.SUCCESS], _ends);
     }
 
     [GameFact]
@@ -348,6 +363,16 @@ public sealed class GuideStepTests
 
         _game.Tap("SkipButton").Settle();
         Assert.Equal([LocalCode.SUCCESS], _ends);
+    }
+
+    // A room breaks, as repairs are open, and its marker is shown: the trigger of a group on breakdowns.
+    private SceneShowRoomBrokerEvent AwaitRepairMarker()
+    {
+        _group.keepEvent = GuideEvent.RoomBroken;
+        GamePlayer.GetModel<TaskModel>().AddFinishTask(tGlobal.Value(GlobalId.RepairsTask));
+        SceneShowRoomBrokerEvent marker = EventCollection.SceneShowRoomBrokerEvent;
+        _game.Until(() => marker.clickItem is not null);
+        return marker;
     }
 
     private GuideLogic_Base Run(tGuideLogic row, Event? trigger = null)

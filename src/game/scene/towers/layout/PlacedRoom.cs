@@ -75,6 +75,8 @@ public sealed class PlacedRoom
             Floor = plan.Floor ?? layout.Floor,
         };
 
+    // Each shop beside the tower stands in the shell of its id.
+    [Names("shell_*")]
     internal static PlacedRoom Shop(Storey ground, uint id, int x, RoomLayout layout)
     {
         var corner = new Vector2(x, -layout.Size.Y);

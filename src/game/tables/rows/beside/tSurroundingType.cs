@@ -9,11 +9,8 @@ public sealed class tSurroundingType : TableItem
     /// <summary>Name.</summary>
     [TextId] public uint name;
 
-    /// <summary>Picture: the furnished model, for the build panel.</summary>
+    /// <summary>The drawn picture, for the build panel and for a tile that names the building.</summary>
     [SpriteName] public string icon = "";
-
-    /// <summary>The drawn picture on a tile that names the building, as a room has.</summary>
-    [SpriteName] public string room_icon = "";
 
     /// <summary>Description.</summary>
     [TextId] public uint des;
