@@ -27,6 +27,7 @@ internal sealed class BesideSheet : Sheet
             (shop.TipCount, shop.TipCash) = (4, 1234);
         });
         Save("tips", game.LookAt($"Beside{canteen.id}"));
+        Save("full-at-edge", FullTagAtTheRightEdge(game, canteen.id));
         Save("collected", game.TapShop(canteen.id, "btnaward").Wait(0.3));
         BesideManager.GetBesideEntity(canteen.id)!.BesideRoomData.ListPEId[0] = Table<tManager>.At(0)!.id;
         foreach (uint id in Table<tSurroundingType>.TableKeys)
@@ -37,5 +38,16 @@ internal sealed class BesideSheet : Sheet
         }
 
         void Save(string name, Driver _) => gallery.SaveScreen($"beside/{name}");
+    }
+
+    // The tag that says the tips are full, its shop scrolled in under the side buttons at the right.
+    private static Driver FullTagAtTheRightEdge(Driver game, uint shop)
+    {
+        Node award = BesideManager.GetBesideEntity(shop)!.Markers!.btnaward.Node;
+        award.At("tip").Active = true;
+        Camera camera = Camera.Main!;
+        float at = camera.WorldToScreen(award.Position).X;
+        FloorController.LookAt(camera.Node.Position - new Vector3((camera.ScreenSize.X - 50 - at) / camera.PixelsPerUnit, 0, 0));
+        return game.Until(() => !FloorController.IsCameraMove).Wait(0.5);
     }
 }

@@ -118,6 +118,20 @@ public class RoomJourneys
         game.Tap("ObjCondition/TmpCondition").Gone("UINewRoomView").Until("UIPropertyInfoView");
     }
 
+    [GameTheory]
+    [InlineData(Office_4 + "/room_common", "UINewRoomView")]
+    [InlineData("Beside401101/beside_common", "UINewBesideView")]
+    public void A_tap_on_the_padlock_of_a_locked_card_opens_its_panel_as_a_tap_on_its_words_does(string markers, string panel)
+    {
+        Driver game = Driver.StartInTower().LookAt($"{markers}/roombox").Until($"{markers}/Canvas/lockstar/Lock");
+
+        // The padlock's middle lies above the card's top edge.
+        Node padlock = game.Find($"{markers}/Canvas/lockstar/Lock");
+        Vector2 middle = padlock.Middle();
+        Assert.True(middle.Y > UICanvas.ScreenPointOf(padlock.Parent!, padlock.Parent!.Rect.Area.Max).Y - 1, "the padlock lies within the card");
+        game.Step(2).Tap(middle.X, middle.Y).Until(panel);
+    }
+
     [GameFact]
     public void Furniture_shows_as_a_ghost_hops_in_raises_the_rent_and_in_time_earns_a_star_that_opens_a_room()
     {
