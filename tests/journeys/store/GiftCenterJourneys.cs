@@ -68,6 +68,36 @@ public class GiftCenterJourneys
         Assert.Equal(before + 100 + 300 + 600, Diamonds);
     }
 
+    // Down to its foot by the wheel and back by drags: every pack on offer passes once, and the last and the first rest wholly in view.
+    [GameTheory]
+    [InlineData(false, new uint[] { 1011, 2050, 2051, 1014, 1015, 5001, 2053, 1008, 3001 })]
+    [InlineData(true, new uint[] { 1011, 2050, 2051, 1014, 1015, 5001, 2053, 1008, 3002 })]
+    public void Every_pack_on_offer_can_be_reached_from_either_end_of_the_list(bool cashBought, uint[] offered)
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(340)).Open(SystemEntry_GiftCenter);
+        if (cashBought) game.TapGood(3001).TakeRewards().DismissPopups();
+        ScrollRectEx list = game.Find("sr_ShopContent").At<ScrollRectEx>();
+        Rect window = game.Find("sr_ShopContent/Viewport").Rect.WorldArea;
+        HashSet<string> seen = [];
+
+        for (int turn = 0; turn < 40 && list.Progress.Y < 0.999f; turn++) Look(game.Point(360, 640).Wheel(-1));
+        Rect last = Look(game.Wait(1)).MinBy(card => card.Bottom);
+        for (int drag = 0; drag < 40 && list.Progress.Y > 0.001f; drag++) Look(game.Drag(360, 900, 360, 400).Wait(1));
+        Rect first = Look(game.Wait(1)).MaxBy(card => card.Top);
+
+        Assert.Equal(string.Join(",", offered.Select(id => $"{id}").Order()), string.Join(",", seen.Order()));
+        Assert.InRange(last.Bottom, window.Bottom, window.Top);
+        Assert.InRange(first.Top, window.Bottom, window.Top);
+
+        Rect[] Look(Driver after)
+        {
+            Node[] cards =
+                [.. after.FindAll("BuyBtn").Select(button => button.Parent!.Parent!).Where(card => card.Rect.WorldArea.Overlaps(window))];
+            seen.UnionWith(cards.Select(card => card.Tag));
+            return [.. cards.Select(card => card.Rect.WorldArea)];
+        }
+    }
+
     [GameFact]
     public void A_free_gift_comes_back_after_its_wait_and_a_once_only_gift_never()
     {
