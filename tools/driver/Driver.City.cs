@@ -48,9 +48,12 @@ public sealed partial class Driver
     [ScriptStep]
     public Driver CloseBuildingCard()
     {
-        // Beside the card, which hangs above its building or, near a district's Unlock button, below it.
+        // Beside the card, which hangs above its building or, near a district's sign, below it; and off the signs, which take their own taps.
         bool isBelow = Find("BuildingInfo/anchor").Rect.Pivot.Y > 0.5f;
-        return Tap(360, isBelow ? 1000 : 300).Gone("BuildingInfo/anchor");
+        Vector2[] beside = isBelow ? [new(360, 1000), new(120, 1000), new(600, 1000), new(360, 1150)] : [new(360, 300), new(120, 300), new(600, 300), new(360, 180)];
+        Vector2 point = Array.Find(beside, at => Pointers.TopHit(at)?.Name == "BtnClose");
+        if (point == default) throw new StepException("no point beside the building's card closes it");
+        return Tap(point.X, point.Y).Gone("BuildingInfo/anchor");
     }
 
     /// <summary>Goes from the map into a house or a car shop, and hears out whoever greets the boss.</summary>

@@ -32,14 +32,31 @@ public class CityMapJourneys
         Assert.True(IsUsable(game.CloseBuildingCard().TapBuilding("tower_2"), Buy));
     }
 
-    [GameFact]
-    public void A_padlock_that_a_card_hid_comes_back_when_the_stars_open_its_Unlock_button_under_the_open_card()
+    [GameTheory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void A_padlock_beside_an_open_card_stays_in_sight_and_takes_its_tap(uint stars, bool opens)
     {
         const string Padlock = "district_2/Lock/Sign/Padlock";
-        Driver game = Driver.StartInTower(tower => tower.Stars(5)).OpenMap().Expect(Padlock).TapBuilding("landmark_clock");
-        Assert.False(game.IsVisible(Padlock), "the card of landmark_clock lies by no padlock of district_2");
+        Driver game = Driver.StartInTower(tower => tower.Stars(stars)).OpenMap().Expect(Padlock).TapBuilding("landmark_clock");
+        Rect card = game.Find("BuildingInfo/anchor").Rect.WorldArea;
+        Assert.False(game.Expect(Padlock).Find(Padlock).Rect.WorldArea.Overlaps(card), "the card of landmark_clock hangs over the padlock");
 
-        game.Give(ItemId.Star, 1).Step(2).Expect("district_2/Lock/Sign/BtnUnlock").Expect(Padlock).Expect("BuildingInfo/anchor");
+        // Over its Unlock button it opens the district; alone, it closes the card so that what the district needs shows again.
+        game.Tap(Padlock).Step(2);
+        Assert.Equal(opens ? 1u : 0u, GamePlayer.GetModel<CityMapModel>().CityMapData.areaIndex);
+        if (!opens) game.Gone("BuildingInfo/anchor").Expect("district_2/Lock/Sign/Locking");
+    }
+
+    [GameFact]
+    public void The_Unlock_button_beside_an_open_card_takes_its_tap_and_a_padlock_comes_with_it_when_the_stars_arrive()
+    {
+        const string Unlock = "district_2/Lock/Sign/BtnUnlock";
+        Driver game = Driver.StartInTower(tower => tower.Stars(5)).OpenMap().TapBuilding("landmark_clock");
+        game.Give(ItemId.Star, 1).DismissPopups().Step(2).Expect(Unlock).Expect("district_2/Lock/Sign/Padlock").Expect("BuildingInfo/anchor");
+
+        game.Tap(Unlock).Step(2);
+        Assert.Equal(1u, GamePlayer.GetModel<CityMapModel>().CityMapData.areaIndex);
     }
 
     [GameFact]
@@ -80,7 +97,7 @@ public class CityMapJourneys
             Assert.Empty(NamesUnder(game, card));
             foreach (string padlock in padlocks)
             {
-                bool isUnder = game.Find(padlock[..^"/Padlock".Length]).At("Padlock").Rect.WorldArea.Grown(40).Overlaps(card);
+                bool isUnder = game.Find(padlock[..^"/Padlock".Length]).At("Padlock").Rect.WorldArea.Overlaps(card);
                 // A card that shrinks once its building is bought shows again at once a padlock that it no longer reaches.
                 Assert.True(game.IsVisible(padlock) != isUnder, $"{padlock} {(isUnder ? how : "stayed hidden far from")} the card of {building}");
             }
@@ -234,6 +251,61 @@ public class CityMapJourneys
             Rect box = name.Node.Rect.Area;
             var half = new Vector2(name.PreferredWidth / 2, box.Height / 2);
             return Rect.Between(UICanvas.ScreenPointOf(name.Node, box.Centre - half), UICanvas.ScreenPointOf(name.Node, box.Centre + half));
+        }
+    }
+
+    [GameTheory]
+    [InlineData(2, false)]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    public void No_pin_of_the_map_lies_over_another_wherever_the_map_is_scrolled(int openDistricts, bool landmarksEarn)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000));
+        var map = GamePlayer.GetModel<CityMapModel>();
+        map.CityMapData.SetAreaIndex((uint)openDistricts - 1);
+        // Built landmarks show their Upgrade arrow and the cash that waits on them, the widest pins of all.
+        foreach (tProperty landmark in Table<tProperty>.TableValues.Where(row => landmarksEarn && row.type == BuildingKind.Great))
+        {
+            map.SetBuildingState(landmark.id, BuildingData.Owned);
+            map.SetBuildingLv(landmark.id, 1);
+            map.AddBuildingCash(landmark.id, 4_700, 4_700);
+        }
+
+        ScrollView scroll = game.OpenMap().Find("MapRect").At<ScrollView>();
+        var screen = Rect.Between(Vector2.Zero, Display.Size);
+        var overlaps = new HashSet<string>();
+
+        // At home, where none slides, the pins stand apart by their places alone: none has to give way there.
+        KeepsOnScreen[] slides = [.. scroll.Node.FindAllBelow<KeepsOnScreen>()];
+        foreach (KeepsOnScreen slide in slides) slide.Enabled = false;
+        game.Step();
+        Overlaps(includeOffScreen: true, "at home");
+        foreach (KeepsOnScreen slide in slides) slide.Enabled = true;
+
+        for (int down = 0; down <= 50; down++)
+        {
+            for (int across = 0; across <= 10; across++)
+            {
+                scroll.Progress = new Vector2(across / 10f, down / 50f);
+                game.Step(2);
+                Overlaps(includeOffScreen: false, $"at {scroll.Progress}");
+            }
+        }
+
+        Assert.Empty(overlaps);
+
+        void Overlaps(bool includeOffScreen, string where)
+        {
+            var parts = game.FindAll("CityMapBubble").SelectMany(pin => ((string[])["bg", "OwnBg", "up", "reward"]).Select(pin.At)
+                .Where(part => part.ActiveInScene).Select(part => (Pin: pin.Parent!.Name, Area: Area(part))))
+                .Where(part => includeOffScreen || part.Area.Overlaps(screen)).ToList();
+            foreach ((string pin, Rect area) in parts)
+            {
+                foreach ((string other, Rect otherArea) in parts)
+                {
+                    if (string.CompareOrdinal(pin, other) < 0 && area.Overlaps(otherArea)) overlaps.Add($"{pin} and {other} {where}");
+                }
+            }
         }
     }
 

@@ -42,8 +42,8 @@ public sealed partial class CityMapController
     }
 
     /// <summary>
-    /// Hangs the card above the building, or below it when above it would cover the Unlock button of a district, which must stay
-    /// in reach.
+    /// Hangs the card above the building, or below it when above it would cover a district's padlock or Unlock button, which must
+    /// stay in sight and in reach, and below it does not.
     /// </summary>
     private void PlaceCard(Vector3 pos)
     {
@@ -51,9 +51,16 @@ public sealed partial class CityMapController
         Image plate = card.At<Image>();
         Vector2 up = Vector2.Abs(plate.Shape!.Tail);
         SetCard(isBelow: false);
-        Rect area = card.Rect.WorldArea;
-        if (Screen.ListAreaNode.Any(district => district.btn_Unlock.Node.ActiveInScene && district.btn_Unlock.Node.Rect.WorldArea.Overlaps(area)))
-            SetCard(isBelow: true);
+        if (!CoversASign()) return;
+
+        SetCard(isBelow: true);
+        if (CoversASign()) SetCard(isBelow: false);
+
+        bool CoversASign()
+        {
+            Rect area = card.Rect.WorldArea;
+            return Screen.ListAreaNode.Any(district => district.SignLiesOver(area));
+        }
 
         void SetCard(bool isBelow)
         {

@@ -5,15 +5,13 @@ public sealed class AreaNode(Node district, tRegion region)
 {
     private const float UnlockedNameAlpha = 0.8f;
 
-    /// <summary>How close a card may come to a padlock before the padlock would read as the card's own.</summary>
-    private const float PadlockReach = 40;
-
     // An open district's name stands on its streets in white; a locked one's stands on white clouds, so it is written dark on a white rim.
     private static readonly TextOutline CloudRim = new() { Color = Palette.Get("paper"), Width = 0.12f };
 
     public readonly Node root = district;
     public readonly Node areaLock = district.At("Lock");
     public readonly Node padlock = district.At("Lock/Sign/Padlock");
+    public readonly EventAdaptor padlockTap = district.At<EventAdaptor>("Lock/Sign/Padlock");
     public readonly Node lockingItem = district.At("Lock/Sign/Locking");
     public readonly StarBadge star = Widgets.On<StarBadge>(district.At("Lock/Sign/Locking/Star"));
     public readonly Label value_Star = district.At<Label>("Lock/Sign/Locking/StarValue");
@@ -30,14 +28,22 @@ public sealed class AreaNode(Node district, tRegion region)
 
     /// <summary>
     /// Shows what opens the district, or hides it while <paramref name="card"/> is open; either way it keeps its place. The padlock goes
-    /// only where the card lies on or near it, unless the Unlock button stands under it: a locked district far from the card keeps its lock.
+    /// only where the card lies over it, and takes no tap there; one beside the card, however near, stays and takes its tap.
     /// </summary>
     public void ShowRequirement(Rect? card)
     {
-        lockingItem.At<FadeGroup>().Alpha = card is null ? 1 : 0;
-        bool isCovered = card is { } open && padlock.Rect.WorldArea.Grown(PadlockReach).Overlaps(open);
-        padlock.At<FadeGroup>().Alpha = !isCovered || btn_Unlock.Node.Active ? 1 : 0;
+        // Out of sight, the requirement lets the taps through to what lies under it, such as the card's own edge that closes it.
+        var requirement = lockingItem.At<FadeGroup>();
+        (requirement.Alpha, requirement.TakesHits) = card is null ? (1, true) : (0, false);
+        bool isCovered = card is { } open && padlock.Rect.WorldArea.Overlaps(open);
+        var fade = padlock.At<FadeGroup>();
+        (fade.Alpha, fade.TakesHits) = isCovered ? (0, false) : (1, true);
     }
+
+    /// <summary>Whether the district's padlock or Unlock button shows and lies over an area of the map.</summary>
+    public bool SignLiesOver(Rect area) =>
+        areaLock.ActiveInScene && ((padlock.ActiveInScene && padlock.Rect.WorldArea.Overlaps(area))
+            || (btn_Unlock.Node.ActiveInScene && btn_Unlock.Node.Rect.WorldArea.Overlaps(area)));
 
     /// <summary>Shows the district's name as its state has it, or hides it.</summary>
     public void ShowName(bool isShown) => areaName.Node.At<FadeGroup>().Alpha = !isShown ? 0 : areaUnLock.Active ? UnlockedNameAlpha : 1;

@@ -4,7 +4,8 @@ namespace Wexo.Game;
 /// Keeps a label or a sign of the scrolling map whole on the screen, and out from under the main screen's parts that stand over the
 /// map, for as long as any of its own place shows: it slides along the edge or the part that would cut it, and goes back home as the
 /// map scrolls on. A label's words are what must show, not the whole of its box; a sign of no size of its own is what its shown parts
-/// cover.
+/// cover. The map's pins keep clear of each other too: where two would lie over each other, as two pins that slid in along the same
+/// edge or under the same bar, the one that slid farther from home gives way, and hides and lets taps through until its place is clear.
 /// </summary>
 public sealed class KeepsOnScreen : Component
 {
@@ -36,30 +37,89 @@ public sealed class KeepsOnScreen : Component
     private const float Gap = 6;
 
     private static readonly List<KeepsOnScreen> First = [];
+    private static readonly List<KeepsOnScreen> Pins = [];
+    private static readonly List<KeepsOnScreen> KeptPins = [];
+    private static bool _givesWayEachFrame;
 
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
     [NotAuthored] private Rect? _shown;
     [NotAuthored] private List<KeepsOnScreen>? _signs;
+    [NotAuthored] private readonly List<Rect> _parts = [];
+    [NotAuthored] private float _slid;
+    [NotAuthored] private FadeGroup? _yielding;
 
     protected override void OnEnable()
     {
         if (standsFirst) First.Add(this);
+        if (!keepsClearOfSigns) return;
+        Pins.Add(this);
+        if (_givesWayEachFrame) return;
+        FrameLoop.On(FramePhase.Layout, GiveWay);
+        _givesWayEachFrame = true;
     }
 
     protected override void OnDisable()
     {
         First.Remove(this);
+        Pins.Remove(this);
         // A sign taken back to a pool goes home, so that it learns its next place afresh.
         if (_hasHome) Node.Rect.At = _home;
-        (_hasHome, _shown) = (false, null);
+        (_hasHome, _shown, _slid) = (false, null, 0);
+        _parts.Clear();
         Fade(0);
+        Yield(false);
+    }
+
+    /// <summary>Once every pin of the frame is placed, hides each that would lie over one kept before it, the least slid first.</summary>
+    private static void GiveWay()
+    {
+        KeptPins.Clear();
+        KeptPins.AddRange(Pins);
+        KeptPins.Sort(static (a, b) => a._slid.CompareTo(b._slid));
+        int kept = 0;
+        for (int i = 0; i < KeptPins.Count; i++)
+        {
+            KeepsOnScreen pin = KeptPins[i];
+            bool isClear = pin._parts.Count == 0 || !pin.LiesOverAny(kept);
+            pin.Yield(!isClear);
+            if (isClear && pin._parts.Count > 0) KeptPins[kept++] = pin;
+        }
+
+        KeptPins.Clear();
+    }
+
+    private bool LiesOverAny(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            foreach (Rect other in KeptPins[i]._parts)
+            {
+                foreach (Rect part in _parts)
+                {
+                    if (part.Overlaps(other)) return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private void Yield(bool isYielding)
+    {
+        if (!isYielding && _yielding is null) return;
+        _yielding ??= Node.Add<FadeGroup>();
+        (_yielding.Alpha, _yielding.TakesHits) = isYielding ? (0, false) : (1, true);
     }
 
     // Fades it by how far past its reach it would have to slide.
     private void Fade(float past)
     {
-        if (fadesOver > 0 && Node.Get<FadeGroup>() is { } fade) fade.Alpha = 1 - Maths.Clamp01(past / fadesOver);
+        if (fadesOver <= 0 || Node.Get<FadeGroup>() is not { } fade) return;
+
+        // Faded out, it takes no tap: what lies under it does.
+        fade.Alpha = 1 - Maths.Clamp01(past / fadesOver);
+        fade.TakesHits = fade.Alpha > 0;
     }
 
     protected override void OnLateUpdate()
@@ -69,6 +129,8 @@ public sealed class KeepsOnScreen : Component
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
         _shown = null;
+        _slid = 0;
+        _parts.Clear();
         Fade(0);
         if (Covered() is not { } area) return;
 
@@ -92,6 +154,7 @@ public sealed class KeepsOnScreen : Component
         }
         // One faded out is no longer there for the name and the pins to keep clear of.
         _shown = Node.Get<FadeGroup>() is { Alpha: <= 0 } && fadesOver > 0 ? null : home with { X = home.X + shift.X, Y = home.Y + shift.Y };
+        if (keepsClearOfSigns) KeepParts(shift);
         if (shift == Vector2.Zero) return;
 
         Node.Rect.At = _home + (shift * (area.Width * Node.LocalScale.X / home.Width));
@@ -124,6 +187,19 @@ public sealed class KeepsOnScreen : Component
         }
 
         return shift;
+    }
+
+    // Where each part that a pin shows stands on the screen once slid, for the other pins to keep clear of.
+    private void KeepParts(Vector2 shift)
+    {
+        _slid = shift.Length();
+        foreach (Node child in Node.ChildSpan)
+        {
+            if (!child.Active || !child.HasRect || child.Rect.Area is not { Width: > 0, Height: > 0 } part) continue;
+
+            Rect onScreen = Rect.Between(UICanvas.ScreenPointOf(child, part.Min), UICanvas.ScreenPointOf(child, part.Max));
+            _parts.Add(onScreen with { X = onScreen.X + shift.X, Y = onScreen.Y + shift.Y });
+        }
     }
 
     // What must show, in the node's own space.
