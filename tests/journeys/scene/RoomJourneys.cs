@@ -208,6 +208,53 @@ public class RoomJourneys
         game.Until(() => !PersonManager.GetList().OfType<EntityEmployee>().Any());
     }
 
+    [GameTheory]
+    [InlineData(EnumDefine.EBrokenType.Power)]
+    [InlineData(EnumDefine.EBrokenType.OfficeBroken)]
+    [InlineData(EnumDefine.EBrokenType.OfficeClean)]
+    public void An_office_out_of_order_gains_no_experience_until_it_is_put_right(EnumDefine.EBrokenType fault)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        EnterpriseData company = Companies.Company(Room(Office_1).CompanyId);
+        game.Until(() => RoomController.GetRoomEntity(Office_1)!.ListEntityPreson.Count(person => person.HasFlag(EntityFlag.work)) >= 2, seconds: 60);
+        Room(Office_1).BrokenId = (uint)fault;
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        int before = company.Exp;
+        game.Wait(30);
+        Assert.Equal((before, (uint)fault), (company.Exp, Room(Office_1).BrokenId));
+
+        Floor.FixBrokenRoomComplete(Office_1);
+        game.Wait(5);
+        Assert.True(company.Exp > before, "the mended office gains experience again");
+    }
+
+    [GameTheory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_broken_offices_fault_marker_slides_out_from_under_the_side_buttons_or_hides(int side)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        Room(Office_1).BrokenId = (uint)EnumDefine.EBrokenType.OfficeBroken;
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        game.LookAtRoom(Office_1).Expect(Marker(Office_1, "fix")).Step(2);
+        Camera camera = Camera.Main!;
+        Node marker = game.Find(Marker(Office_1, "fix"));
+
+        // Bring the marker's middle under the side buttons at either edge of the screen.
+        float wanted = side < 0 ? ClearOfScreenEdges.SideBand / 2 : camera.ScreenSize.X - (ClearOfScreenEdges.SideBand / 2);
+        float at = camera.WorldToScreen(new Vector3(marker.Rect.WorldArea.Centre, 0)).X;
+        FloorController.LookAt(camera.Node.Position - new Vector3((wanted - at) / camera.PixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+
+        Rect area = marker.Rect.WorldArea;
+        (float left, float right) = (camera.WorldToScreen(new Vector3(area.Min, 0)).X, camera.WorldToScreen(new Vector3(area.Max, 0)).X);
+        ClearOfScreenEdges? rule = marker.Get<ClearOfScreenEdges>();
+        Assert.NotNull(rule);
+        if (rule.GivesWay) return;
+        Assert.InRange(left, ClearOfScreenEdges.SideBand - 0.5f, camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 0.5f);
+        Assert.InRange(right, ClearOfScreenEdges.SideBand - 0.5f, camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 0.5f);
+    }
+
     [GameFact]
     public void In_a_broken_office_the_repair_tip_steps_aside_while_someone_at_a_desk_complains_and_then_comes_back()
     {
