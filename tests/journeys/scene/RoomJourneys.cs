@@ -536,6 +536,36 @@ public class RoomJourneys
     }
 
     [GameFact]
+    public void A_level_up_arrow_that_a_tip_passes_over_hides_but_a_tap_on_it_still_calls_the_level_up()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.RoomData.CompanyId)!;
+        tenant.Exp = tenant.Config().expMax[0] - 1;
+        CompanyModel.RefreshRoom(Office_1);
+        game.Until(() => office.companyupTrans.Active, seconds: 60);
+        game.LookAtRoom(Office_1).Step(2);
+        var calls = Hear((CompanyUpEvent up) => up.roomName);
+
+        // The tip stays up long enough to lie over the arrow while it is tapped.
+        Node arrow = office.companyupTrans;
+        Tips.ShowTips("Advert watched: a reward is on its way to you");
+        game.Step(3);
+        Node tip = game.FindAll("tip_item").First(node => node.ActiveInScene);
+        Camera camera = Camera.Main!;
+        Vector2 under = UICanvas.ScreenPointOf(tip, tip.Rect.Area.Centre), at = UICanvas.ScreenPointOf(arrow, arrow.Rect.Area.Centre);
+        FloorController.LookAt(camera.Node.Position - new Vector3((under - at) / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+        at = UICanvas.ScreenPointOf(arrow, arrow.Rect.Area.Centre);
+        Assert.True(arrow.Get<ClearOfScreenEdges>()!.GivesWay, "the arrow stayed in sight under the tip");
+
+        Node? hit = Pointers.TopHit(at);
+        Assert.True(hit is not null && (hit == arrow || hit.IsWithin(arrow)), $"a tap on the hidden arrow lands on {hit?.Path}");
+        game.Tap(at.X, at.Y).Step(2);
+        Assert.Equal([Office_1], calls);
+    }
+
+    [GameFact]
     public void A_locked_rooms_sign_slides_down_from_under_the_top_bar_with_its_padlock_while_its_middle_stays_over_its_room()
     {
         Driver game = Driver.StartInTower().LookAtRoom(Office_4);
