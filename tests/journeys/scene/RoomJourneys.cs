@@ -208,6 +208,53 @@ public class RoomJourneys
         game.Until(() => !PersonManager.GetList().OfType<EntityEmployee>().Any());
     }
 
+    [GameTheory]
+    [InlineData(EnumDefine.EBrokenType.Power)]
+    [InlineData(EnumDefine.EBrokenType.OfficeBroken)]
+    [InlineData(EnumDefine.EBrokenType.OfficeClean)]
+    public void An_office_out_of_order_gains_no_experience_until_it_is_put_right(EnumDefine.EBrokenType fault)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        EnterpriseData company = Companies.Company(Room(Office_1).CompanyId);
+        game.Until(() => RoomController.GetRoomEntity(Office_1)!.ListEntityPreson.Count(person => person.HasFlag(EntityFlag.work)) >= 2, seconds: 60);
+        Room(Office_1).BrokenId = (uint)fault;
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        int before = company.Exp;
+        game.Wait(30);
+        Assert.Equal((before, (uint)fault), (company.Exp, Room(Office_1).BrokenId));
+
+        Floor.FixBrokenRoomComplete(Office_1);
+        game.Wait(5);
+        Assert.True(company.Exp > before, "the mended office gains experience again");
+    }
+
+    [GameTheory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_broken_offices_fault_marker_slides_out_from_under_the_side_buttons_or_hides(int side)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        Room(Office_1).BrokenId = (uint)EnumDefine.EBrokenType.OfficeBroken;
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        game.LookAtRoom(Office_1).Expect(Marker(Office_1, "fix")).Step(2);
+        Camera camera = Camera.Main!;
+        Node marker = game.Find(Marker(Office_1, "fix"));
+
+        // Bring the marker's middle under the side buttons at either edge of the screen.
+        float wanted = side < 0 ? ClearOfScreenEdges.SideBand / 2 : camera.ScreenSize.X - (ClearOfScreenEdges.SideBand / 2);
+        float at = camera.WorldToScreen(new Vector3(marker.Rect.WorldArea.Centre, 0)).X;
+        FloorController.LookAt(camera.Node.Position - new Vector3((wanted - at) / camera.PixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+
+        Rect area = marker.Rect.WorldArea;
+        (float left, float right) = (camera.WorldToScreen(new Vector3(area.Min, 0)).X, camera.WorldToScreen(new Vector3(area.Max, 0)).X);
+        ClearOfScreenEdges? rule = marker.Get<ClearOfScreenEdges>();
+        Assert.NotNull(rule);
+        if (rule.GivesWay) return;
+        Assert.InRange(left, ClearOfScreenEdges.SideBand - 0.5f, camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 0.5f);
+        Assert.InRange(right, ClearOfScreenEdges.SideBand - 0.5f, camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 0.5f);
+    }
+
     [GameFact]
     public void In_a_broken_office_the_repair_tip_steps_aside_while_someone_at_a_desk_complains_and_then_comes_back()
     {
@@ -486,6 +533,36 @@ public class RoomJourneys
         Assert.True(hit is not null && (hit == arrow || hit.Path.StartsWith(arrow.Path + "/", StringComparison.Ordinal)), $"a tap on the arrow lands on {hit?.Path}");
 
         Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
+    }
+
+    [GameFact]
+    public void A_level_up_arrow_that_a_tip_passes_over_hides_but_a_tap_on_it_still_calls_the_level_up()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.RoomData.CompanyId)!;
+        tenant.Exp = tenant.Config().expMax[0] - 1;
+        CompanyModel.RefreshRoom(Office_1);
+        game.Until(() => office.companyupTrans.Active, seconds: 60);
+        game.LookAtRoom(Office_1).Step(2);
+        var calls = Hear((CompanyUpEvent up) => up.roomName);
+
+        // The tip stays up long enough to lie over the arrow while it is tapped.
+        Node arrow = office.companyupTrans;
+        Tips.ShowTips("Advert watched: a reward is on its way to you");
+        game.Step(3);
+        Node tip = game.FindAll("tip_item").First(node => node.ActiveInScene);
+        Camera camera = Camera.Main!;
+        Vector2 under = UICanvas.ScreenPointOf(tip, tip.Rect.Area.Centre), at = UICanvas.ScreenPointOf(arrow, arrow.Rect.Area.Centre);
+        FloorController.LookAt(camera.Node.Position - new Vector3((under - at) / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+        at = UICanvas.ScreenPointOf(arrow, arrow.Rect.Area.Centre);
+        Assert.True(arrow.Get<ClearOfScreenEdges>()!.GivesWay, "the arrow stayed in sight under the tip");
+
+        Node? hit = Pointers.TopHit(at);
+        Assert.True(hit is not null && (hit == arrow || hit.IsWithin(arrow)), $"a tap on the hidden arrow lands on {hit?.Path}");
+        game.Tap(at.X, at.Y).Step(2);
+        Assert.Equal([Office_1], calls);
     }
 
     [GameFact]

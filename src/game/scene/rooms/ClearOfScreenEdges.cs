@@ -8,8 +8,8 @@ namespace Wexo.Game;
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, hides where it stands rather than stand
 /// over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
-/// again. Any label hides so while a part that passes over the world, such as a gain that floats up, lies over it; and a label that shows
-/// words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home do not give way to
+/// again. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
+/// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home do not give way to
 /// each other, and of two that slid the one that slid further does; but a label that hangs above its room's back wall, such as a
 /// tenant's badge, gives way, even at home, to a label of another room that it would lie over, such as the name of what opens the
 /// floor above, which a zoomed-out view brings down onto it. A label whose room is out of view hides while the screen's edge would cut it.
@@ -121,7 +121,7 @@ public sealed class ClearOfScreenEdges : Component
     protected override void OnDisable()
     {
         Shown.Remove(this);
-        Show(true);
+        Show(true, takesTaps: true);
     }
 
     protected override void OnStart()
@@ -238,7 +238,7 @@ public sealed class ClearOfScreenEdges : Component
         foreach (ClearOfScreenEdges label in Shown)
         {
             if (label._placedFrame == Clock.Frame) Kept.Add(label);
-            else label.Show(true);
+            else label.Show(true, takesTaps: true);
         }
 
         StepApart();
@@ -251,10 +251,14 @@ public sealed class ClearOfScreenEdges : Component
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
-            bool isClear = !label._isAside && ((label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept)) && !FixedPart.IsPassedOver(label._placed)
-                && !GuideShade.CutsAcross(label._placed) && !(FloatingGain.LiesOver(label._placed) && label.ShowsWords());
-            if (isClear && !label.StandsFirst) isClear = label.StepsClearOfButtons(kept);
-            label.Show(isClear);
+            bool isPlaced = !label._isAside && ((label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept)) && !GuideShade.CutsAcross(label._placed);
+            if (isPlaced && !label.StandsFirst) isPlaced = label.StepsClearOfButtons(kept);
+
+            // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
+            // before a tip slid over it, still does the button's job rather than fall through to the room behind.
+            bool isPassedOver = FixedPart.IsPassedOver(label._placed) || (FloatingGain.LiesOver(label._placed) && label.ShowsWords());
+            bool isClear = isPlaced && !isPassedOver;
+            label.Show(isClear, takesTaps: isPlaced);
             if (isClear) Kept[kept++] = label;
         }
 
@@ -412,7 +416,7 @@ public sealed class ClearOfScreenEdges : Component
         return false;
     }
 
-    private void Show(bool isShown)
+    private void Show(bool isShown, bool takesTaps)
     {
         // A sign that also hides where the guide's ring cuts it shares that fade.
         if (Node.Get<HiddenWhereRingCuts>() is { } ring)
@@ -429,7 +433,7 @@ public sealed class ClearOfScreenEdges : Component
             _yielding = Node.Add<FadeGroup>();
         }
 
-        (_yielding.Alpha, _yielding.TakesHits) = isShown ? (1, true) : (0, false);
+        (_yielding.Alpha, _yielding.TakesHits) = (isShown ? 1 : 0, isShown || takesTaps);
     }
 
     /// <summary>What the label covers: its own box and its children's, but for a box that is only a line or a point.</summary>

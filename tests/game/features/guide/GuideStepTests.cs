@@ -142,7 +142,9 @@ public sealed class GuideStepTests
     public void A_finger_that_points_into_the_world_leaves_the_marker_under_it_in_sight_and_to_be_pressed()
     {
         SceneShowRoomBrokerEvent broken = AwaitRepairMarker();
-        ClearOfScreenEdges sign = Assert.Single(broken.clickItem!.FindAllBelow<ClearOfScreenEdges>());
+        // The marker keeps clear of the main screen's parts as its sign does.
+        ClearOfScreenEdges[] rules = [.. broken.clickItem!.FindAllBelow<ClearOfScreenEdges>()];
+        ClearOfScreenEdges sign = Assert.Single(rules, rule => rule.Node != broken.clickItem);
 
         // The finger follows the marker: it is moved on until it lies over the marker's sign.
         tGuideLogic row = new() { funcType = GuideFunc.SceneLongClick, maskRadius = 200, effectIdArray = [1], effectPosArray = [Vector2.Zero], effectPosType = [2] };
@@ -151,7 +153,7 @@ public sealed class GuideStepTests
         row.effectPosArray[0] += OnScreen(sign.Node).Centre - OnScreen(finger).Centre;
         _game.Step(3);
         Assert.True(OnScreen(finger).Overlaps(OnScreen(sign.Node)), $"the finger, at {OnScreen(finger)}, is not over the sign");
-        Assert.False(sign.GivesWay, "the marker under the finger is hidden");
+        Assert.All(rules, rule => Assert.False(rule.GivesWay, $"{rule.Node.Name} under the finger is hidden"));
 
         _game.Obey(step);
         Assert.Equal([LocalCode.SUCCESS], _ends);
