@@ -152,22 +152,14 @@ public class BesideJourneys
     public void The_full_tag_over_a_shops_tips_slides_out_from_under_the_side_buttons_or_hides(int side)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).OpenShop(Canteen).At(9)).LookAt("btnaward");
-        Camera camera = Camera.Main!;
         Shop.Markers!.btnaward.Node.At("tip").Active = true;
         Node tag = Shop.Markers.btnaward.Node.At("tip/Sign/Text");
         game.Step(2);
 
         // Bring the tag's middle under the side buttons at either edge of the screen.
-        float wanted = side < 0 ? ClearOfScreenEdges.SideBand / 2 : camera.ScreenSize.X - (ClearOfScreenEdges.SideBand / 2);
-        float at = camera.WorldToScreen(new Vector3(tag.Rect.WorldArea.Centre, 0)).X;
-        FloorController.LookAt(camera.Node.Position - new Vector3((wanted - at) / camera.PixelsPerUnit, 0, 0));
-        game.Until(() => !FloorController.IsCameraMove).Step(3);
-
-        Rect area = tag.Rect.WorldArea;
-        (float left, float right) = (camera.WorldToScreen(new Vector3(area.Min, 0)).X, camera.WorldToScreen(new Vector3(area.Max, 0)).X);
+        (float left, float right) = SideBands.BringUnder(game, tag, side);
         bool isShown = tag.ActiveInScene && tag.Get<ClearOfScreenEdges>() is not { GivesWay: true };
-        if (isShown) Assert.InRange(left, ClearOfScreenEdges.SideBand - 0.5f, camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 0.5f);
-        if (isShown) Assert.InRange(right, ClearOfScreenEdges.SideBand - 0.5f, camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 0.5f);
+        if (isShown) SideBands.AssertBetween(left, right);
     }
 
     [GameFact]

@@ -237,22 +237,14 @@ public class RoomJourneys
         Room(Office_1).BrokenId = (uint)EnumDefine.EBrokenType.OfficeBroken;
         Driver.Scene.CommonRefreshRoomState(Office_1);
         game.LookAtRoom(Office_1).Expect(Marker(Office_1, "fix")).Step(2);
-        Camera camera = Camera.Main!;
         Node marker = game.Find(Marker(Office_1, "fix"));
 
         // Bring the marker's middle under the side buttons at either edge of the screen.
-        float wanted = side < 0 ? ClearOfScreenEdges.SideBand / 2 : camera.ScreenSize.X - (ClearOfScreenEdges.SideBand / 2);
-        float at = camera.WorldToScreen(new Vector3(marker.Rect.WorldArea.Centre, 0)).X;
-        FloorController.LookAt(camera.Node.Position - new Vector3((wanted - at) / camera.PixelsPerUnit, 0, 0));
-        game.Until(() => !FloorController.IsCameraMove).Step(3);
-
-        Rect area = marker.Rect.WorldArea;
-        (float left, float right) = (camera.WorldToScreen(new Vector3(area.Min, 0)).X, camera.WorldToScreen(new Vector3(area.Max, 0)).X);
+        (float left, float right) = SideBands.BringUnder(game, marker, side);
         ClearOfScreenEdges? rule = marker.Get<ClearOfScreenEdges>();
         Assert.NotNull(rule);
         if (rule.GivesWay) return;
-        Assert.InRange(left, ClearOfScreenEdges.SideBand - 0.5f, camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 0.5f);
-        Assert.InRange(right, ClearOfScreenEdges.SideBand - 0.5f, camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 0.5f);
+        SideBands.AssertBetween(left, right);
     }
 
     [GameFact]
