@@ -33,19 +33,21 @@ public class CityMapJourneys
     }
 
     [GameTheory]
-    [InlineData(5, false)]
-    [InlineData(6, true)]
-    public void A_padlock_beside_an_open_card_stays_in_sight_and_takes_its_tap(uint stars, bool opens)
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_padlock_beside_an_open_card_stays_in_sight_and_a_tap_on_it_closes_the_card(uint stars)
     {
         const string Padlock = "district_2/Lock/Sign/Padlock";
         Driver game = Driver.StartInTower(tower => tower.Stars(stars)).OpenMap().Expect(Padlock).TapBuilding("landmark_clock");
         Rect card = game.Find("BuildingInfo/anchor").Rect.WorldArea;
         Assert.False(game.Expect(Padlock).Find(Padlock).Rect.WorldArea.Overlaps(card), "the card of landmark_clock hangs over the padlock");
 
-        // Over its Unlock button it opens the district; alone, it closes the card so that what the district needs shows again.
-        game.Tap(Padlock).Step(2);
-        Assert.Equal(opens ? 1u : 0u, GamePlayer.GetModel<CityMapModel>().CityMapData.areaIndex);
-        if (!opens) game.Gone("BuildingInfo/anchor").Expect("district_2/Lock/Sign/Locking");
+        // It takes no tap of its own: the card's close catcher under it closes the card, and opens no district.
+        Vector2 point = UICanvas.ScreenPointOf(game.Find(Padlock));
+        game.Tap(point.X, point.Y).Step(2);
+        Assert.Equal(0u, GamePlayer.GetModel<CityMapModel>().CityMapData.areaIndex);
+        game.Gone("BuildingInfo/anchor");
+        if (stars == 5) game.Expect("district_2/Lock/Sign/Locking");
     }
 
     [GameFact]

@@ -19,22 +19,9 @@ public sealed partial class CityMapController
             area.ShowUnlocked(index < NextArea);
             area.lockingItem.Active = area.btn_Unlock.Node.Active = false;
             area.btn_Unlock.OnClick(() => BtnUnlockClick((uint)index));
-            area.padlockTap.OnClick(() => TapPadlock(area, (uint)index), Sounds.None);
         }
 
         RefreshNextArea();
-    }
-
-    /// <summary>A padlock over its Unlock button opens the district as the button does; any other closes the open card, so that the requirement shows again.</summary>
-    private void TapPadlock(AreaNode area, uint index)
-    {
-        if (area.btn_Unlock.Node.ActiveInScene)
-        {
-            area.btn_Unlock.EmitterPointerClickEvent();
-            return;
-        }
-
-        if (Card.Root.Active) Card.InfoCloseBtn.EmitterPointerClickEvent();
     }
 
     /// <summary>Draws a district's requirement, and answers whether it is a star level at all.</summary>

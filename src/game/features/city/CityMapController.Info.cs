@@ -156,8 +156,8 @@ public sealed partial class CityMapController
 
     /// <summary>
     /// Opens the placed card, or closes it. The districts' words are the map's, not the card's: while the card is open the requirement is
-    /// out of sight, and so are a padlock and a name that the card lies on or by, though not a padlock over an Unlock button, so that none
-    /// reads as the card's own line or lock, by its edge, nor peeks out from behind it.
+    /// out of sight, and so are a name that the card lies on or by and a padlock that it lies over, so that none reads as the card's own
+    /// line or lock, nor peeks out from behind it.
     /// </summary>
     private void ShowCard(bool isOpen)
     {

@@ -11,7 +11,6 @@ public sealed class AreaNode(Node district, tRegion region)
     public readonly Node root = district;
     public readonly Node areaLock = district.At("Lock");
     public readonly Node padlock = district.At("Lock/Sign/Padlock");
-    public readonly EventAdaptor padlockTap = district.At<EventAdaptor>("Lock/Sign/Padlock");
     public readonly Node lockingItem = district.At("Lock/Sign/Locking");
     public readonly StarBadge star = Widgets.On<StarBadge>(district.At("Lock/Sign/Locking/Star"));
     public readonly Label value_Star = district.At<Label>("Lock/Sign/Locking/StarValue");
@@ -28,16 +27,14 @@ public sealed class AreaNode(Node district, tRegion region)
 
     /// <summary>
     /// Shows what opens the district, or hides it while <paramref name="card"/> is open; either way it keeps its place. The padlock goes
-    /// only where the card lies over it, and takes no tap there; one beside the card, however near, stays and takes its tap.
+    /// only where the card lies over it; beside the card, however near, it stays.
     /// </summary>
     public void ShowRequirement(Rect? card)
     {
         // Out of sight, the requirement lets the taps through to what lies under it, such as the card's own edge that closes it.
         var requirement = lockingItem.At<FadeGroup>();
         (requirement.Alpha, requirement.TakesHits) = card is null ? (1, true) : (0, false);
-        bool isCovered = card is { } open && padlock.Rect.WorldArea.Overlaps(open);
-        var fade = padlock.At<FadeGroup>();
-        (fade.Alpha, fade.TakesHits) = isCovered ? (0, false) : (1, true);
+        padlock.At<FadeGroup>().Alpha = card is { } open && padlock.Rect.WorldArea.Overlaps(open) ? 0 : 1;
     }
 
     /// <summary>Whether the district's padlock or Unlock button shows and lies over an area of the map.</summary>
