@@ -259,17 +259,6 @@ public class FurnitureJourneys
         Assert.Equal(90, game.Find("Titles/Power/fill").LocalRotation, precision: 1);
     }
 
-    [GameTheory]
-    [InlineData(1u, "^Next Lv$", 1)]
-    [InlineData(uint.MaxValue, "^Lv$", 0)]
-    public void The_card_says_so_when_it_shows_the_next_level_and_else_shows_the_level_its_slot_has(uint level, string word, int above)
-    {
-        Driver game = Driver.StartInTower(tower => tower.Furnish(Office, level, Desk)).DismissPopups().OpenRoom(Office);
-        int own = int.Parse(game.Find("Content/Item1/TmpLvl").Get<Label>()!.Text);
-
-        game.Expect("FurDisplay/Lv", word).Expect("FurDisplay/TmpLvl", $"^{own + above}$");
-    }
-
     [GameFact]
     public void A_piece_at_its_top_level_needs_no_power_and_a_tower_without_any_shows_an_empty_gauge()
     {

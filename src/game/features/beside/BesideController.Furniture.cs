@@ -90,8 +90,7 @@ public sealed partial class BesideController
     private void DisplayFurInfo(tFurniture next, tFurniture cur, bool isMaxLvl)
     {
         Panel.IconFur.Sprite = Panel.GetSprite(next.icon);
-        Panel.TmpFurName.Text = LanguageUtility.ToWords(next.name);
-        Panel.ShowLevel(next.level, isNext: !isMaxLvl);
+        (Panel.TmpFurName.Text, Panel.TmpFurLvl.Text) = (LanguageUtility.ToWords(next.name), $"{next.level}");
         Panel.ListFurPropertyItem.Show(Describe(next, cur), (row, line) =>
             (row.ImgIcon.Sprite, row.Tmp.Text) = (Panel.GetSprite(line.Icon), line.Words));
 

@@ -30,7 +30,6 @@ public sealed partial class RoomInfoController
         tFurniture next = above ?? cur;
 
         ResetDetail(next.icon, next.name, next.level);
-        Panel.ShowLevel(next.level, isNext: above is not null);
         (_buyCost, _buyLvl) = (next.cost, next.level);
         Panel.ObjFurPower.Active = next.power_consume != 0;
         Panel.TmpFurPower.Text = DescribePower(next, cur);
@@ -62,7 +61,7 @@ public sealed partial class RoomInfoController
         (_buyCost, _buyLvl) = (null, level);
         Panel.IconFur.Sprite = Panel.GetSprite(icon);
         Panel.TmpFurName.Text = LanguageUtility.ToWords(name);
-        Panel.ShowLevel(level, isNext: false);
+        Panel.TmpFurLvl.Text = $"{level}";
         Panel.ListFurPropertyItem.Clear();
         Panel.ObjFurPower.Active = false;
         Panel.BtnBuy.Node.Active = false;

@@ -7,8 +7,6 @@ public static class RoomInfoTexts
     public const uint Broken = 227;
     public const uint OffDuty = 228;
     public const uint TopLevel = 229;
-    public const uint Level = 471002;
-    public const uint NextLevel = 471065;
     public const uint Dirty = 230;
     public const uint Wishes = 234;
     public const uint OfferRent = 302;

@@ -12,7 +12,6 @@ public abstract class FurniturePanel : View
     public Image IconFur => field ??= Picture("Content/FurDisplay/ImgIcon");
     public Label TmpFurName => field ??= Text("Content/FurDisplay/TmpName");
     public Label TmpFurLvl => field ??= Text("Content/FurDisplay/TmpLvl");
-    public Label TmpFurLvlWord => field ??= Text("Content/FurDisplay/Lv");
     public Rows<FurPropertyItem> ListFurPropertyItem => field ??= RowsOf<FurPropertyItem>("Content/FurDisplay/Incomes/ImgItem");
     public EventAdaptor BtnBuy => field ??= Button("Content/FurDisplay/BtnBuy");
     public Label TmpBuyVerb => field ??= Text("Content/FurDisplay/BtnBuy/TmpVerb");
@@ -23,16 +22,6 @@ public abstract class FurniturePanel : View
     public Label TmpStarLimit => field ??= Text("Content/FurDisplay/ObjStarLimit/TmpStarLimit");
     public Image ImgStarLimit => field ??= Picture("Content/FurDisplay/ObjStarLimit/ImgStarLimit");
     public MarkRow ListStar => field ??= Block<MarkRow>("Content/FurDisplay/ObjStarLimit/Star");
-
-    /// <summary>
-    /// Shows the level the card is about: the next one, named so, while the slot's piece can still rise, or else the one it has. The
-    /// slots below show the level each has now.
-    /// </summary>
-    public void ShowLevel(int level, bool isNext)
-    {
-        TmpFurLvl.Text = $"{level}";
-        TmpFurLvlWord.Text = LanguageUtility.ToWords(isNext ? RoomInfoTexts.NextLevel : RoomInfoTexts.Level);
-    }
 
     public void ShowStarLimit(tPropertyLv needed)
     {
