@@ -68,11 +68,15 @@ public sealed partial class ChattingController
             : new ChatItemSize { x = template.Rect.Size.X, y = template.Rect.Size.Y, isWating = record.type == ChatRecord.Waiting };
     }
 
-    /// <summary>A line's words; once a chat has a subject, they are filled in and kept with the line, as they then stand.</summary>
+    /// <summary>
+    /// A line's words in the current language, with the subject of the line's own chat filled in. A line with a subject keeps its words
+    /// with it as they first stood, but reads them afresh, so that a language chosen since is the one it shows.
+    /// </summary>
     private string WordsOf(ChatRecord record)
     {
-        if (_companyName is not null && record.text is null) Phone.SetChatCompanyName(record, WordsOf(record.textId));
-        return record.text ?? LanguageUtility.ToWords(record.textId);
+        string words = PhoneModel.WordsOf(record.chatId, record.textId);
+        if (_companyName is not null && record.text is null) Phone.SetChatCompanyName(record, words);
+        return words;
     }
 
     private void UpdateListItem(int index, Node bubble)

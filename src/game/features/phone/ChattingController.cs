@@ -178,7 +178,7 @@ public sealed partial class ChattingController : Controller
         Record(statement);
         if (statement.textID != 0)
         {
-            Phone.SetLastText(_npcName, WordsOf(statement.textID));
+            Phone.SetLastText(_npcName, _id, statement.textID);
             EventEmitter.Emit(EventCollection.refreshChatEvent);
         }
 

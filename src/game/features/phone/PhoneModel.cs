@@ -24,6 +24,7 @@ public sealed partial class PhoneModel(GamePlayer player) : Model(player)
         }
 
         DeleteFinish();
+        RecoverPreviews();
     }
 
     /// <summary>Drops the partners who have nothing more to say.</summary>
@@ -67,17 +68,45 @@ public sealed partial class PhoneModel(GamePlayer player) : Model(player)
 
     public int GetAllMessageCount() => PhoneData.npcChat.Values.Sum(chats => chats.Count(IsUnread));
 
-    public void SetLastText(uint npcId, string text) => PhoneData.npcLastText[npcId] = text;
+    /// <summary>Sets the partner's preview to a line of a chat.</summary>
+    public void SetLastText(uint npcId, uint conditionId, uint textId)
+    {
+        PhoneData.npcLastLine[npcId] = new ChatPreview { chatId = conditionId, textId = textId };
+        PhoneData.npcLastText[npcId] = WordsOf(conditionId, textId);
+    }
 
-    public string? GetLastText(uint npcId) => PhoneData.npcLastText.GetValueOrDefault(npcId);
+    /// <summary>The preview in the current language; a preview saved without its line keeps the words it was saved in.</summary>
+    public string? GetLastText(uint npcId) => PhoneData.npcLastLine.TryGetValue(npcId, out ChatPreview? line)
+        ? WordsOf(line.chatId, line.textId)
+        : PhoneData.npcLastText.GetValueOrDefault(npcId);
+
+    /// <summary>A chat's line with the chat's subject filled in.</summary>
+    public static string WordsOf(uint conditionId, uint textId) =>
+        Table<tPhoneCondition>.FindItemByID(conditionId) is { } condition && SubjectOf(condition) is { } subject
+            ? LanguageUtility.Format(textId, subject)
+            : LanguageUtility.ToWords(textId);
+
+    /// <summary>
+    /// Finds the line behind each preview that was saved as words alone: the message of a partner's next chat when it was not begun,
+    /// or else the last line said.
+    /// </summary>
+    private void RecoverPreviews()
+    {
+        foreach (uint npc in PhoneData.npcLastText.Keys.Where(npc => !PhoneData.npcLastLine.ContainsKey(npc)).ToList())
+        {
+            if (FirstUnfinished(npc) is { step: 0, config: { } next } && ChatOf(next).message > 0) SetFirstNoRead(npc);
+            else if (PhoneData.chatRecords.GetValueOrDefault(npc)?.LastOrDefault(record => record is { type: ChatRecord.Spoken, textId: > 0 })
+                     is { } said)
+                SetLastText(npc, said.chatId, said.textId);
+        }
+    }
 
     /// <summary>Takes the partner's preview line from its first unfinished chat.</summary>
     public void SetFirstNoRead(uint npcId)
     {
         if (FirstUnfinished(npcId)?.config is not { } condition || ChatOf(condition).message is not (> 0 and int message)) return;
 
-        string? subject = SubjectOf(condition);
-        SetLastText(npcId, subject is not null ? LanguageUtility.Format(message, subject) : LanguageUtility.ToWords(message));
+        SetLastText(npcId, condition.id, (uint)message);
     }
 
     /// <summary>The name of the house, car or company that a chat is about; null for a chat of another kind.</summary>

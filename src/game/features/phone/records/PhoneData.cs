@@ -8,7 +8,7 @@ public sealed class PhoneData : DataTableBase
 {
     [ProtoMember(2)] public OrderedDictionary<uint, ChatData> activeChat = [];
 
-    /// <summary>The preview line of each partner.</summary>
+    /// <summary>The preview line of each partner, in the words of the language it was set in.</summary>
     [ProtoMember(3)] public OrderedDictionary<uint, string> npcLastText = [];
 
     /// <summary>The chat list: each partner with its chats, in the order in which they came.</summary>
@@ -26,6 +26,9 @@ public sealed class PhoneData : DataTableBase
 
     /// <summary>Richest first.</summary>
     [ProtoMember(11)] public List<RankItem> rankItems = [];
+
+    /// <summary>The line behind each partner's preview; a partner missing here was saved before lines were kept.</summary>
+    [ProtoMember(12)] public OrderedDictionary<uint, ChatPreview> npcLastLine = [];
 
     public int GetTime(uint conditionId) => activeChat[conditionId].time;
 }
