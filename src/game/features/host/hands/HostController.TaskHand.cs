@@ -35,6 +35,7 @@ public sealed partial class HostController
             RestTaskGuide();
             EventEmitter.Register<SomeViewStatusChange>(BindGuideTaskEvent);
             EventEmitter.Register<StartNewGuideGroupEvent>(HideTaskGuide);
+            EventEmitter.Register<StarChangeEvent>(EndTaskGuideForStars);
         });
     }
 
@@ -71,12 +72,19 @@ public sealed partial class HostController
         else CancelTaskGuide();
     }
 
+    /// <summary>The hand is a new player's: it goes for good the moment the stars pass a beginner's, on whatever screen.</summary>
+    private void EndTaskGuideForStars()
+    {
+        if (!IsBeginner) CancelTaskGuide();
+    }
+
     private void CancelTaskGuide()
     {
         LoaderMgr.DestorySync(_taskSpecialGuide);
         _taskSpecialGuide = null;
         EventEmitter.Unregister<SomeViewStatusChange>(BindGuideTaskEvent);
         EventEmitter.Unregister<StartNewGuideGroupEvent>(HideTaskGuide);
+        EventEmitter.Unregister<StarChangeEvent>(EndTaskGuideForStars);
         TimerMgr.CancelTicker(_taskTickInfo);
     }
 }
