@@ -66,6 +66,29 @@ public class PhoneTests
         Assert.Equal(LanguageUtility.Format(Table<tPhone>.Get(chat.chatId).message, car), Phone.GetLastText(PhoneModel.NpcOf(chat.id)));
     }
 
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_preview_reads_in_the_language_of_the_next_start_also_when_it_was_saved_as_words_alone(bool keepsItsLine)
+    {
+        Prefs.SetString("UseLanguage", "en");
+        Driver.StartInTower();
+        tPhoneCondition chat = Phone.allConditionsByType[ChatTrigger.CarBought][0];
+        uint npc = PhoneModel.NpcOf(chat.id);
+        ChatEventManager.ConditionToStart(ChatTrigger.CarBought, chat.condition);
+        if (!keepsItsLine) Phone.PhoneData.npcLastLine.Clear();
+        Phone.PhoneData.SaveData();
+
+        Sandbox.Restart(() =>
+        {
+            Prefs.SetString("UseLanguage", "tc");
+            Driver.StartInTower();
+            string car = LanguageUtility.ToWords(Table<tCar>.Get(chat.condition).name);
+            Assert.Equal(LanguageUtility.Format(Table<tPhone>.Get(chat.chatId).message, car), Phone.GetLastText(npc));
+            Assert.DoesNotMatch("[A-Za-z]{4}", Phone.GetLastText(npc));
+        });
+    }
+
     [GameFact]
     public void A_restart_drops_waiting_bubbles_and_finished_partners_but_for_the_permanent_ones()
     {
