@@ -52,6 +52,20 @@ public class HostButtonsJourneys
     }
 
     [GameFact]
+    public void The_task_hand_goes_for_good_the_moment_the_stars_pass_a_beginners_on_whatever_screen_is_open()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(2)).Wait(6).Settle();
+        Node button = Hud.BtnTask.Node;
+        Assert.Contains(button.Children, child => child.Name.StartsWith("E_G_Hand") && child.ActiveInScene);
+
+        game.Tap("SettingBtn").Settle();
+        BagController.AddItem(EAddWay.GM, ItemId.Star, 1, EShowType.None);
+        game.Wait(12).Settle();
+
+        Assert.DoesNotContain(button.Children, child => child.Name.StartsWith("E_G_Hand"));
+    }
+
+    [GameFact]
     public void Every_task_has_a_title()
     {
         Driver.StartInTower(tower => tower.MoveTo(Table<tRoomList>.Count));
