@@ -5,6 +5,9 @@ namespace Wexo.Game;
 /// <summary>Binds a button's click together with its sound.</summary>
 public static class Clicks
 {
+    /// <summary>A press longer than this is a peek at a help, which goes again on release.</summary>
+    private const float HelpPeekSeconds = 0.25f;
+
     private static readonly ConditionalWeakTable<EventAdaptor, Action<EventAdaptor?, PointerEvent?>> Bound = [];
 
     /// <summary>
@@ -35,6 +38,25 @@ public static class Clicks
     {
         button.Enabled = true;
         button.Node.Children[0].Active = isGrey;
+    }
+
+    /// <summary>
+    /// Shows a help while its button is held and hides it on release; a quick tap leaves it shown until the next tap on the button, so a
+    /// player who taps rather than holds still reads it.
+    /// </summary>
+    public static void ShowsHelp(this EventAdaptor button, Node help)
+    {
+        bool wasShown = false;
+        float pressedAt = 0;
+        button.onPointerDown += (_, _) =>
+        {
+            (wasShown, pressedAt, help.Active) = (help.Active, TimerMgr.RealtimeSinceStartup, true);
+            AudioT.Play(Sounds.Button);
+        };
+        button.onPointerUp += (_, _) =>
+        {
+            if (wasShown || TimerMgr.RealtimeSinceStartup - pressedAt > HelpPeekSeconds) help.Active = false;
+        };
     }
 
     /// <summary>Takes away the action that <see cref="OnClick"/> bound.</summary>

@@ -109,8 +109,7 @@ public sealed partial class BesideController : Controller
         });
         view.BtnBuy.OnClick(BuyFur);
         UIHelper.AddScaleAnimationToUIEventAdaptor(view.BtnBuy);
-        view.BtnInfo.onPointerDown += (_, _) => view.ObjRent.Active = true;
-        view.BtnInfo.onPointerUp += (_, _) => view.ObjRent.Active = false;
+        view.BtnInfo.ShowsHelp(view.ObjRent);
     }
 
     private void OpenBesideInfo(UIBesideInfoView view)

@@ -50,7 +50,8 @@ public sealed partial class PetController
         Interact.ImgIconSnack.Sprite = Interact.GetSprite(snack.icon);
         Interact.TmpSnackName.Text = LanguageUtility.ToWords(snack.name);
         Interact.TmpSnackDesc.Text = LanguageUtility.ToWords(snack.desc);
-        Interact.TmpHungerAdd.Text = $"+{snack.hunger_add}";
+        // In the units of the fullness bar beside it, which counts in hundredths of this pet's appetite.
+        Interact.TmpHungerAdd.Text = $"+{(float)snack.hunger_add / ShownPet.Config().max_hungry * 100:F2}%";
     }
 
     private void RefreshSnackBtn(uint snackId)

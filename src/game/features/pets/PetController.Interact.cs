@@ -55,8 +55,7 @@ public sealed partial class PetController
         view.BtnClose.OnClick(CommonHideInteractView);
         view.BtnLeft.OnClick(() => TurnPage(-1));
         view.BtnRight.OnClick(() => TurnPage(1));
-        view.BtnHelp.onPointerDown += (_, _) => view.ObjHelp.Active = true;
-        view.BtnHelp.onPointerUp += (_, _) => view.ObjHelp.Active = false;
+        view.BtnHelp.ShowsHelp(view.ObjHelp);
         view.BtnAward.OnClick(NotifyAward);
         view.BtnStoreClose.OnClick(() => view.ObjStore.Node.Active = false, Sounds.None);
         view.ObjReplace.OnClick(() => view.ObjReplace.Node.Active = false, Sounds.None);
