@@ -193,11 +193,23 @@ public class PhoneJourneys
         game.Expect("mid/num", $"^{BagController.GetCashNum():N0}$").Expect("bottom/max");
         game.Tap("tab_rank").Expect("rank/other", "^11$").Expect("item/bg/name", "Granny Compound").Hold("tipsBtn", 0.3);
         Assert.False(game.IsVisible("HelpInfo_forbes"));
+        Assert.True(game.Tap("tipsBtn").IsVisible("HelpInfo_forbes"));
+        Assert.False(game.Tap("tipsBtn").IsVisible("HelpInfo_forbes"));
         game.Tap("tab_mine").Expect("panel_mine/info_player/rank", "^11$").Tap("quitBtn").Settle().TapApp("Bank").Expect("panel_cash");
 
         // An app that is open already refuses, and must not leave input locked.
         UIManager.GetView<UIPhoneView>()!.appList["Bank"].Btn.EmitterPointerClickEvent();
         Assert.False(UIManager.IsInputLocked);
+    }
+
+    [GameFact]
+    public void The_grey_button_for_a_higher_limit_says_at_which_star_the_limit_rises()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3)).Tap("BtnPhone").Settle().TapApp("Bank");
+        string limit = game.Find("bottom/num1").At<Label>().Text;
+
+        game.Tap("bottom/msg/btn").Until("tip_item", 1).Expect("tip_item", "^Your cash limit rises by itself at .+\\.$");
+        Assert.Equal(limit, game.Find("bottom/num1").At<Label>().Text);
     }
 
     [GameFact]

@@ -44,6 +44,7 @@ public sealed partial class BankController : Controller
         base.OnExited();
         _uIBankView.Loaded?.cashPage.bankLvlUp.KillTweens();
         _uIBankView.Loaded?.cashPage.bankLvlUp.Rect.At = LvlUpRest;
+        _uIBankView.Loaded?.rankTipsPage.Active = false;
         _roleIcon = "";
         (_eventAdaptors, _pageGroups) = ([], []);
         _uIBankView.Hide();
@@ -55,10 +56,8 @@ public sealed partial class BankController : Controller
         view.tabCash.OnClick(RefreshBank);
         view.tabRank.OnClick(RefreshRank);
         view.tabMine.OnClick(RefreshMine);
-        view.cashPage.btnApply.OnClick(BankLvlUp);
         view.minePage.rewardBtn.OnClick(() => GetRankReward(Phone.GetRank()));
-        view.rankPage.rankTipsBtn.onPointerDown += (_, _) => view.rankTipsPage.Active = true;
-        view.rankPage.rankTipsBtn.onPointerUp += (_, _) => view.rankTipsPage.Active = false;
+        view.rankPage.rankTipsBtn.ShowsHelp(view.rankTipsPage);
         SetTab();
     }
 
@@ -125,8 +124,10 @@ public sealed partial class BankController : Controller
     private void ShowNextLevel(BankCashPage page, tPropertyLv level, tPropertyLv next)
     {
         bool isReached = level.id >= next.id;
-        page.btnApply.Enabled = isReached;
+        // A grey button still answers a tap, to say when the limit rises.
+        page.btnApply.Enabled = true;
         page.btnApply.Node.At<Image>().ToGrey(isReached);
+        page.btnApply.OnClick(isReached ? BankLvlUp : () => Tips.ShowTips(LanguageUtility.Format(PhoneTexts.LimitRisesAt, LanguageUtility.ToWords(next.lv_name))));
         _uIBankView.View.applyRedPoint.Active = false;
         if (level.lv_crown1 != "")
         {
