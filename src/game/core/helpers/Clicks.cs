@@ -48,11 +48,7 @@ public static class Clicks
     {
         bool wasShown = false;
         float pressedAt = 0;
-        button.onPointerDown += (_, _) =>
-        {
-            (wasShown, pressedAt, help.Active) = (help.Active, TimerMgr.RealtimeSinceStartup, true);
-            AudioT.Play(Sounds.Button);
-        };
+        button.onPointerDown += (_, _) => (wasShown, pressedAt, help.Active) = (help.Active, TimerMgr.RealtimeSinceStartup, true);
         button.onPointerUp += (_, _) =>
         {
             if (wasShown || TimerMgr.RealtimeSinceStartup - pressedAt > HelpPeekSeconds) help.Active = false;
