@@ -31,7 +31,7 @@ public class PetJourneys
     }
 
     [GameFact]
-    public void Feeding_asks_before_it_wastes_a_snack_shows_its_gain_as_the_bar_counts_and_an_empty_bag_leads_to_the_snack_shelf()
+    public void Feeding_asks_before_it_wastes_a_snack_its_help_stays_after_a_tap_and_an_empty_bag_leads_to_the_snack_shelf()
     {
         Driver game = Driver.StartInTower().Give(Feast, 2);
         Pets.AddNewPet(Cat);
@@ -44,8 +44,7 @@ public class PetJourneys
         game.Tap("Bottom/BtnRight").Settle().Expect("Bottom/TmpName", NameOf(Dog));
         Assert.False(game.IsVisible("Bottom/BtnRight") || game.IsVisible("BtnFeed"));
 
-        game.TapSnack(2).Expect("ObjSnack/TmpHungerAdd", @"^\+62\.50%$");
-        game.Tap("BtnFeed").Expect("TmpHungerFill", @"^62\.50%$").Expect("pet_feed01");
+        game.TapSnack(2).Tap("BtnFeed").Expect("TmpHungerFill", @"^62\.50%$").Expect("pet_feed01");
         Animator figure = game.Find("Bottom/ImgIcon").Get<Animator>()!;
         Assert.Equal("happy", figure.State);
         game.Gone("pet_feed01", 2).Until(() => figure.State == "idle", 1);

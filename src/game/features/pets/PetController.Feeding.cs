@@ -50,8 +50,7 @@ public sealed partial class PetController
         Interact.ImgIconSnack.Sprite = Interact.GetSprite(snack.icon);
         Interact.TmpSnackName.Text = LanguageUtility.ToWords(snack.name);
         Interact.TmpSnackDesc.Text = LanguageUtility.ToWords(snack.desc);
-        // In the units of the fullness bar beside it, which counts in hundredths of this pet's appetite.
-        Interact.TmpHungerAdd.Text = $"+{(float)snack.hunger_add / ShownPet.Config().max_hungry * 100:F2}%";
+        Interact.TmpHungerAdd.Text = $"+{snack.hunger_add}";
     }
 
     private void RefreshSnackBtn(uint snackId)
