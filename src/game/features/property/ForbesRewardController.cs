@@ -18,6 +18,12 @@ public sealed class ForbesRewardController : Controller
     {
         UIManager.LockInput(true);
         _pid = reward.buildingId;
+        if (Table<tProperty>.FindItemByID(_pid)?.type == BuildingKind.House && HouseController.HouseConfig(_pid) is { } house)
+        {
+            _uIForbesRewardView.Show(view => view.ShowHouse(house), shown: UIManager.UnlockInput);
+            return;
+        }
+
         RefreshPanel(reward.num);
     }
 

@@ -9,4 +9,6 @@ internal static class PropertyTexts
     public const uint ParkingClause = 312;
     public const uint CarWealth = 313;
     public const uint ConfirmSale = 1617;
+    public const uint CityTalks = 431106;
+    public const uint HouseIsYours = 431110;
 }
