@@ -59,6 +59,25 @@ public class StarLevelJourneys
         game.Away(60, again => OpenPanel(again.InTower().DismissPopups()).Expect("ObjHad").Tap("BtnLeft").Expect("ObjTake"));
     }
 
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void The_preview_gives_its_prize_figure_a_unit_in_the_icon_that_follows_it(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = OpenPanel(Driver.StartInTower(tower => tower.Stars(1))).Tap("BtnRight").Tap("BtnRight").Tap("BtnAward").Settle();
+        uint diamonds = (uint)Table<tDropGroup>.Get(Table<tPropertyLv>.Get(3).awards1[0]).itemsCount[0];
+        game.Expect("ObjIncome", $@"\D{diamonds}(\D|$)");
+
+        UIPropertyAwardView.AwardIncomeItem line = UIManager.GetView<UIPropertyAwardView>()!.ListIncomItem[0];
+        float wordsEnd = line.Tmp.Node.Rect.WorldArea.X + line.Tmp.PreferredWidth - line.Tmp.Padding.Right;
+        Rect icon = line.ImgIcon.Node.Rect.WorldArea, pill = line.Tmp.Node.Rect.WorldArea;
+        Assert.InRange(icon.X - wordsEnd, 0, 16);
+        Assert.True(icon.Right <= pill.Right, $"the icon ends at {icon.Right}, past the line's {pill.Right}");
+        Assert.EndsWith(Table<tItem>.Get(ItemId.Diamond).icon, line.ImgIcon.Sprite?.Name ?? "");
+    }
+
     [GameFact]
     public void A_claimed_award_shows_its_prize_and_then_the_box_draw_one_tap_at_a_time_and_the_bag_holds_both()
     {

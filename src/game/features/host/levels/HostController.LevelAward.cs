@@ -72,9 +72,7 @@ public sealed partial class HostController
 
         void AddIncome(string icon, string value)
         {
-            UIPropertyAwardView.AwardIncomeItem line = GetAwardIncomeItem();
-            line.ImgIcon.Sprite = view.GetSprite(icon);
-            line.Tmp.Text = LanguageUtility.Format(LevelTexts.PrizeGain, value);
+            GetAwardIncomeItem().Show(LanguageUtility.Format(LevelTexts.PrizeGain, value), view.GetSprite(icon));
         }
     }
 

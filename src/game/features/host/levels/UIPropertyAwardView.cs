@@ -16,8 +16,19 @@ public sealed class UIPropertyAwardView : View
     /// <summary>What the main prize is worth.</summary>
     public sealed class AwardIncomeItem : Widgets
     {
+        // Pixels between the figure and its unit.
+        private const float UnitGap = 6;
+
         public Label Tmp => field ??= Root.At<Label>();
         public Image ImgIcon => field ??= Picture("ImgIcon");
+
+        /// <summary>Shows the line with its icon after the figure, as the figure's unit: "+78" and then a diamond.</summary>
+        public void Show(string words, Sprite? unit)
+        {
+            Tmp.Text = words;
+            ImgIcon.Sprite = unit;
+            ImgIcon.Node.Rect.At = ImgIcon.Node.Rect.At with { X = Tmp.PreferredWidth - Tmp.Padding.Right + UnitGap };
+        }
     }
 
     /// <summary>One prize of the box.</summary>
