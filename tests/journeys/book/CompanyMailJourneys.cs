@@ -189,6 +189,28 @@ public class CompanyMailJourneys
     }
 
     [GameTheory]
+    [InlineData(new uint[] { 17, 17, 17, 17, 17, 17 }, 1)]
+    [InlineData(new uint[] { 3, 9, 5, 5, 3, 9, 17, 17, 17, 17 }, 3)]
+    [InlineData(new uint[] { 17 }, 6)]
+    public void The_tabs_sit_just_under_the_boards_last_row_however_few_lines_it_holds(uint[] kinds, int lines)
+    {
+        Driver game = Start();
+        for (int again = 0; again < 2; again++)
+        {
+            Write(kinds);
+            game.Tap("BtnCompanyMail").Settle();
+            UICompanyMailView view = UIManager.GetView<UICompanyMailView>()!;
+            Assert.Equal(lines, view.comments.Count);
+
+            float boardFoot = view.comments.Select(slot => slot.Root.Rect.WorldArea.Y).Min();
+            Rect tab = view.dialogTabBtn.Node.Rect.WorldArea, list = view.dialogPanel.Rect.WorldArea;
+            Assert.InRange(boardFoot - tab.Top, 0, 30);
+            Assert.InRange(list.Top - tab.Y, -30, 30);
+            game.Tap("Btn_Close").Settle();
+        }
+    }
+
+    [GameTheory]
     [InlineData(new uint[] { 3, 9, 5, 5, 3, 9, 17, 17, 17, 17 }, new uint[] { 0, 4, 3, 4, 9, 2 })]
     [InlineData(new uint[] { 9, 3, 10, 3, 9, 10, 10, 17, 17, 17 }, new uint[] { 0, 3, 9, 2, 3, 2, 10, 3 })]
     [InlineData(new uint[] { 11, 11, 9, 5, 11, 17 }, new uint[] { 0, 1, 11, 3, 9, 1, 5, 1 })]

@@ -120,7 +120,9 @@ public sealed partial class CompanyMailController : Controller
         List<CompanyMailInfo> mails = _companyMailModel.GetAllMail();
         int goodCount = mails.Count < CompanyMailModel.MailsForAVerdict ? CommentBoard.Slots : mails.Count(mail => mail.isGood);
         view.txCommentsCount.Text = LanguageUtility.Format(_commentsCountLanId, goodCount);
-        view.comments.Show(CommentBoard.Summarise(mails), SetComment);
+        List<CommentBoard.Line> lines = CommentBoard.Summarise(mails);
+        view.comments.Show(lines, SetComment);
+        view.FitBoard(lines.Count);
     }
 
     private void SetComment(CommentSlot slot, CommentBoard.Line line)
