@@ -196,7 +196,7 @@ public class ContractJourneys
         tenant.Lvl = 1;
         game.OpenRoom(Office);
         tenant.ContractTime = DateTimeExtensions.NowSeconds() - 7000;
-        game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^0H\n0M$").Expect($"{Cancel}/Cover").Tap("UIContractCancel/BtnClose");
+        game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^0H 0M$").Expect($"{Cancel}/Cover").Tap("UIContractCancel/BtnClose");
 
         game.Give(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds)).Tap("BtnContract").Tap(Cancel);
         Assert.Equal((0u, 0u), (Room(Office).CompanyId, BagController.GetDiamondNum()));
@@ -204,5 +204,29 @@ public class ContractJourneys
         Invite(game.Tap("BtnAddCompany").Settle(), Tenant).Tap(BtnSign).Wait(2);
         Assert.Equal((Tenant, 1, 0u), (Room(Office).CompanyId, tenant.Lvl, tenant.Score));
         Assert.Empty(reveals);
+    }
+
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void The_time_left_on_a_contract_stands_on_one_line_beside_its_label_at_its_longest(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
+        game.OpenRoom(Office);
+        Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() + (99 * 3600) + (59 * 60) + 30;
+        game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^99H 59M$").Step(2);
+
+        Label time = game.Find("TimeInfo/TmpTime").Get<Label>()!, label = game.Find("TimeInfo/Text").Get<Label>()!;
+        // Each fits its box whole at its full size, so neither wraps nor shrinks.
+        Assert.All([time, label], words => Assert.InRange(words.PreferredWidth, 1, words.Node.Rect.Width));
+
+        // What the label writes ends before the time's first figure, the one written from the left and the other from the right.
+        float labelEnd = OnScreen(label, label.Node.Rect.Area.X + label.PreferredWidth);
+        float timeStart = OnScreen(time, time.Node.Rect.Area.Right - time.PreferredWidth);
+        Assert.True(labelEnd < timeStart, $"the label reaches {labelEnd}, the time starts at {timeStart}");
+
+        static float OnScreen(Label words, float x) => UICanvas.ScreenPointOf(words.Node, new Vector2(x, 0)).X;
     }
 }

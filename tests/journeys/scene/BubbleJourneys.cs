@@ -644,6 +644,78 @@ public class BubbleJourneys
     }
 
     /// <summary>A visitor's gift over the spot, counting the taps it takes.</summary>
+    [GameTheory]
+    [InlineData("label")]
+    [InlineData("hire")]
+    [InlineData("sign")]
+    [InlineData("screen")]
+    public void A_sign_over_someones_head_steps_up_clear_of_a_label_or_sign_it_would_lie_over_still_takes_its_tap_and_comes_back_down_alone(
+        string over)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        int taps = 0;
+
+        // A visitor waiting for a quiz, with the hourglass over its head on its own canvas in the world.
+        var visitor = new Node("Visitor") { Position = middle };
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 } }").Instantiate(visitor);
+        BubbleMsg waiting = BubbleManager.Alloc(visitor, canvas)!;
+        waiting.IsNeedUpdatePos = false;
+        waiting.ShowQuizBubble(true);
+        waiting.CheckQuizBubble(QuizStatus.Idle);
+        Node sign = waiting.Node.At("Quiz/Idle");
+
+        // What it meets: an office's "Off work" sign, a room's hire mark, another visitor's sign in the world, or a sign that floats
+        // on the screen's own canvas over a visitor standing in front, which is then the one that steps.
+        Node other;
+        Node? theirs = null;
+        if (over == "label") other = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
+        else if (over == "hire")
+        {
+            other = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+            other.At("Canvas/propertyworkPos/Item").Active = true;
+        }
+        else
+        {
+            other = new Node("Front");
+            bool onScreen = over == "screen";
+            BubbleMsg front = onScreen ? BubbleManager.Alloc(other)! : BubbleManager.Alloc(other, Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 } }").Instantiate(other))!;
+            front.IsNeedUpdatePos = onScreen;
+            front.ShowSPBubble(E_SpecialMissionStatus.WAITING);
+            theirs = front.Node.At("SP");
+            front.SetSPClickEvent(() => taps++);
+        }
+
+        waiting.SetOutQuizClickEvent(() => taps++);
+        theirs ??= over == "label" ? other.At("Plate") : other.At("Canvas/propertyworkPos/Item/Node/Image");
+
+        // The two first stand apart, each at home; then the visitor, or the one in front, is moved so that the sign on the screen's
+        // canvas would stand on the other's middle.
+        other.Position = middle - new Vector3(0, 300 / camera.PixelsPerUnit, 0);
+        game.Step(2);
+        if (over == "screen") other.Position += new Vector3(sign.Middle() - theirs.Middle(), 0) / camera.PixelsPerUnit;
+        else visitor.Position += new Vector3(theirs.Middle() - sign.Middle(), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        // The one that steps goes just above the other: a room's label stays where it is, and a sign on the screen's canvas, drawn over
+        // the world, is the one that steps; of two signs in the world, either.
+        bool theyStep = OnScreen(theirs).Y > OnScreen(sign).Y;
+        if (over != "sign") Assert.Equal(over == "screen", theyStep);
+        (Node moved, Node kept, Node still) = theyStep ? (theirs, sign, visitor) : (sign, theirs, other);
+        Rect steps = OnScreen(moved), stays = OnScreen(kept);
+        Assert.False(steps.Overlaps(stays), $"the sign lies over the {over}");
+        Assert.InRange(steps.Y - stays.Top, 0, 40);
+        game.Tap(moved.Middle().X, moved.Middle().Y).Step(2);
+        Assert.Equal(1, taps);
+
+        // Once the other has gone, the sign that stepped comes back down over its owner's head.
+        Vector2 stepped = moved.Middle();
+        still.Active = false;
+        game.Step(3);
+        Assert.True(moved.Middle().Y < stepped.Y - 10, "the sign stayed up");
+    }
+
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)
     {
         BubbleMsg bubble = BubbleManager.Alloc(spot)!;

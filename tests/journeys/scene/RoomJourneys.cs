@@ -247,6 +247,25 @@ public class RoomJourneys
         SideBands.AssertBetween(left, right);
     }
 
+    [GameTheory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_hire_mark_whose_room_shows_nowhere_between_the_bars_hides_rather_than_stand_under_the_side_buttons(int side)
+    {
+        Driver game = Driver.StartInTower();
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        room.Position = Camera.Main!.Node.Position with { Z = 0 };
+        room.At("Canvas/propertyworkPos/Item").Active = true;
+        game.Step(2);
+        Node mark = room.At("Canvas/propertyworkPos/Item/Node");
+        ClearOfScreenEdges rule = mark.Get<ClearOfScreenEdges>()!;
+        Assert.False(rule.GivesWay, "the mark hides in the middle of the screen");
+
+        // The room's floor, a point at the mark's foot, goes under the buttons with it: there is nowhere for the mark to slide to.
+        SideBands.BringUnder(game, mark, side);
+        Assert.True(rule.GivesWay, "the mark stands under the side buttons");
+    }
+
     [GameFact]
     public void In_a_broken_office_the_repair_tip_steps_aside_while_someone_at_a_desk_complains_and_then_comes_back()
     {

@@ -155,16 +155,16 @@ public sealed partial class BubbleMsg : Component
     }
 
     /// <summary>
-    /// A bubble on the screen's own canvas is drawn over the whole world, so it steps up clear of the words of the world's labels, such as
-    /// a locked shop's "Opens at", and of what the people of the world say, that it would lie over; or down, where up would carry it
-    /// under the main screen's bars or parts.
+    /// A bubble on the screen's own canvas is drawn over the whole world, so it steps up clear of the world's labels, such as a locked
+    /// shop's "Opens at", a room's hire mark or the hourglass over a visitor's head, and of what the people of the world say, that it
+    /// would lie over; or down, where up would carry it under the main screen's bars or parts.
     /// </summary>
     private void StepClearOfWorldWords(Camera camera, Node area)
     {
         if (ShownArea(Node, null) is not { } shown) return;
         List<Rect> words = InTheWay;
         words.Clear();
-        ClearOfScreenEdges.AddWordsOnScreen(words);
+        ClearOfScreenEdges.AddShownOnScreen(words);
         AddTalkOfTheWorld(words);
         float lift = MoveClearOf(words, shown, FixedPart.Gap, up: true);
         if (lift > 0 && IsUnderTheInterface(shown with { Y = shown.Y + lift }, camera))

@@ -128,7 +128,8 @@ public sealed partial class RoomInfoController
         bool isFree = _companyModel.IsCompanyAllMax(companyId);
         long left = Math.Max(0, company.ContractTime - DateTimeExtensions.NowSeconds());
         block.Root.Active = true;
-        block.TmpTime.Text = $"{left / DateTimeExtensions.SecondsPerHour}H\n{left % DateTimeExtensions.SecondsPerHour / 60}M";
+        // Hours and minutes on one line beside the label, in every language.
+        block.TmpTime.Text = $"{left / DateTimeExtensions.SecondsPerHour}H {left % DateTimeExtensions.SecondsPerHour / 60}M";
         block.BtnFree.Node.Active = isFree;
         block.BtnCost.Root.Active = !isFree;
         block.BtnCost.Offer(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds));

@@ -37,6 +37,7 @@ public sealed class ClearOfScreenEdges : Component
     private static readonly List<ClearOfScreenEdges> Shown = [];
     private static readonly List<ClearOfScreenEdges> Kept = [];
     private static readonly List<ClearOfScreenEdges> Apart = [];
+    private static readonly List<Rect> Around = [];
     private static bool _givesWayEachFrame;
 
     [NotAuthored] private HitBox? _room;
@@ -92,6 +93,13 @@ public sealed class ClearOfScreenEdges : Component
     /// </summary>
     public bool MustBePressed { get; set; }
 
+    /// <summary>
+    /// Whether the label is a sign over someone's head, such as a visitor's hourglass or a pet's gift, which walks among the rooms' labels
+    /// and the other people's signs: it is placed after every other label, and where it would lie over one it steps up clear of it, or
+    /// down where up would carry it under the main screen's bars or parts, and hides only where neither way is clear.
+    /// </summary>
+    public bool OverSomeone { get; set; }
+
     /// <summary>Whether the label is hidden because it slid over another.</summary>
     public bool GivesWay => _yielding is { Alpha: 0 } || Node.Get<HiddenWhereRingCuts>() is { IsHeldBack: true };
 
@@ -107,6 +115,18 @@ public sealed class ClearOfScreenEdges : Component
         foreach (ClearOfScreenEdges label in Shown)
         {
             if (label._placedFrame >= Clock.Frame - 1 && !label.GivesWay && label.ShowsWords()) into.Add(label._placed);
+        }
+    }
+
+    /// <summary>
+    /// Adds where the world's labels that show stand on the screen, signs without words too, as placed in this frame or the last: a sign
+    /// that floats on the screen's own canvas, over the whole world, keeps clear of them rather than lie over them.
+    /// </summary>
+    public static void AddShownOnScreen(List<Rect> into)
+    {
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label._placedFrame >= Clock.Frame - 1 && !label.GivesWay) into.Add(label._placed);
         }
     }
 
@@ -162,8 +182,10 @@ public sealed class ClearOfScreenEdges : Component
         Rect room = _room is null ? safe : ScreenArea(camera, _room.Bounds);
         if (!room.Overlaps(safe))
         {
+            // Nor does it stay under the main screen's bars, side buttons or parts, which its room gives it no place to slide out from.
+            Rect whole = drawn.Union(standing);
             var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
-            _isAside = screen.Overlaps(drawn) && (!screen.Contains(drawn.Min) || !screen.Contains(drawn.Max));
+            _isAside = screen.Overlaps(whole) && (!safe.Contains(whole.Min) || !safe.Contains(whole.Max) || FixedPart.StandsOver(whole));
             return;
         }
 
@@ -245,13 +267,16 @@ public sealed class ClearOfScreenEdges : Component
 
         // Of labels that slid as far, buttons that stand first come before the labels that keep clear of them, and those before the
         // labels that hang above the back wall, which give way to them.
-        Kept.Sort(static (a, b) => a._slid != b._slid ? a._slid.CompareTo(b._slid)
+        // Signs over people come after every other label, which they step clear of.
+        Kept.Sort(static (a, b) => a.OverSomeone != b.OverSomeone ? a.OverSomeone.CompareTo(b.OverSomeone)
+            : a._slid != b._slid ? a._slid.CompareTo(b._slid)
             : a.StandsFirst != b.StandsFirst ? b.StandsFirst.CompareTo(a.StandsFirst) : a.KeepsAbove.CompareTo(b.KeepsAbove));
         int kept = 0;
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
-            bool isPlaced = !label._isAside && ((label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept)) && !GuideShade.CutsAcross(label._placed);
+            bool isPlaced = !label._isAside && (label.OverSomeone ? label.StepsClearOfLabels(kept)
+                : (label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept)) && !GuideShade.CutsAcross(label._placed);
             if (isPlaced && !label.StandsFirst) isPlaced = label.StepsClearOfButtons(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
@@ -337,6 +362,31 @@ public sealed class ClearOfScreenEdges : Component
         _placed = _placed with { Y = _placed.Y + step.Y };
         return true;
     }
+
+    // Steps a sign over someone's head up clear of the labels kept so far, or down where up would carry it under the main screen's bars
+    // or parts; false where neither way is clear.
+    private bool StepsClearOfLabels(int count)
+    {
+        Around.Clear();
+        for (int i = 0; i < count; i++) Around.Add(Kept[i]._placed);
+        float step = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
+        if (step == 0 || Camera.Main is not { } camera) return true;
+
+        if (IsUnderTheBars(camera, _placed with { Y = _placed.Y + step }))
+        {
+            step = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false);
+            if (IsUnderTheBars(camera, _placed with { Y = _placed.Y + step })) return false;
+        }
+
+        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
+        if (own.Height > 0) Node.Rect.At += new Vector2(0, step * Node.Rect.Height * Node.LocalScale.Y / own.Height);
+        _placed = _placed with { Y = _placed.Y + step };
+        return true;
+    }
+
+    private static bool IsUnderTheBars(Camera camera, Rect box) =>
+        box.Top > camera.ScreenSize.Y - TopBand || box.Y < BottomBand || box.X < 0 || box.Right > camera.ScreenSize.X
+        || FixedPart.ShiftClear(box, Rect.Between(Vector2.Zero, camera.ScreenSize)) != Vector2.Zero;
 
     // How far up or down the label, already stepped so far, must go to leave an area; nothing where it lies clear of it.
     private float StepFrom(Rect near, float stepped)
