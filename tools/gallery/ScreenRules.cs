@@ -24,13 +24,22 @@ internal static partial class ScreenRules
     public const float SmallestSize = 20;
 
     /// <summary>
-    /// The Latin words that a Chinese text may hold: the marks and units that the game writes so in every language (amounts, thousands,
-    /// hours, minutes, per 30 seconds, levels, the top level, the grades), the game's own name, and the gift code that the welcome mail
-    /// gives, which the player types as it stands. Roman numerals may stand in names.
+    /// The Latin words that a Chinese text may hold as they stand: the top level, the grades, the game's own name, and the gift code that
+    /// the welcome mail gives, which the player types as it stands. Roman numerals may stand in names.
     /// </summary>
     public static readonly IReadOnlySet<string> LatinInChinese = new HashSet<string>(StringComparer.Ordinal)
     {
-        "x", "X", "K", "H", "M", "m", "min", "S", "s", "Lv", "LV", "MAX", "Max", "D", "C", "B", "A", "SS", "SSS", "Quorvane", "WELCOME",
+        "MAX", "Max", "D", "C", "B", "A", "S", "SS", "SSS", "Quorvane", "WELCOME",
+    };
+
+    /// <summary>
+    /// The marks and units that the game writes so in every language, but only beside their number: amounts ("x20"), thousands ("1.2K"),
+    /// hours and minutes ("4H", "5min"), a second ("2/S", "/30s") and levels ("Lv4"). Alone, as a label over a number set apart, such a
+    /// word is the game's own and is written in the language.
+    /// </summary>
+    public static readonly IReadOnlySet<string> UnitsInChinese = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "x", "X", "K", "H", "M", "m", "min", "S", "s", "Lv", "LV",
     };
 
     /// <summary>The languages' own names, which the list of languages shows as they stand in every language.</summary>
@@ -146,9 +155,17 @@ internal static partial class ScreenRules
     {
         if (text.Node.FindAbove<TextField>() is not null || IsWithin(text.Node, DeveloperParts) || LanguageNames.Contains(text.Text.Trim())) return null;
         if (language == LanguageMatcher.English) return ChineseLetter().IsMatch(text.Text) ? ("has Chinese in an English text", "") : null;
-        string[] words = [.. LatinWord().Matches(text.Text).Select(word => word.Value).Distinct()
+        string[] words = [.. LatinWord().Matches(text.Text).Where(word => !IsUnitOfNumber(text.Text, word)).Select(word => word.Value).Distinct()
             .Where(word => !LatinInChinese.Contains(word) && !RomanNumeral().IsMatch(word))];
         return words.Length > 0 ? ("has Latin letters in a Chinese text", string.Join(", ", words)) : null;
+    }
+
+    // A unit written against its number, before it ("8H", "2/S", "1.5 min") or after it ("x20", "Lv 4").
+    private static bool IsUnitOfNumber(string text, Match word)
+    {
+        if (!UnitsInChinese.Contains(word.Value)) return false;
+        string before = text[..word.Index].TrimEnd(' ', '/'), after = text[(word.Index + word.Length)..].TrimStart(' ');
+        return (before.Length > 0 && char.IsAsciiDigit(before[^1])) || (after.Length > 0 && char.IsAsciiDigit(after[0]));
     }
 
     // The side on which a rectangle reaches out of another by more than the slack.
