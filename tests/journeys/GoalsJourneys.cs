@@ -307,7 +307,7 @@ public sealed class GoalsJourneys
 
     /// <summary>A new player in the first tower, at no star: each go opens its page, and opening it counts nothing yet.</summary>
     [GameTheory]
-    [InlineData(ActivityId.Furniture, "UIPropertyInfoView", "0/10")]
+    [InlineData(ActivityId.Furniture, "UIRoomInfoView", "0/10")]
     [InlineData(ActivityId.Purchase, "UIShopView", "0/1")]
     public void On_the_first_day_a_chores_go_opens_its_page(uint chore, string page, string progress)
     {

@@ -108,6 +108,22 @@ public class SystemJumpTests
         Assert.True(SystemJump.HasTarget([LinkId.Lottery]));
     }
 
+    [GameFact]
+    public void The_furniture_link_opens_the_room_of_the_cheapest_upgrade_and_the_star_level_once_the_stars_allow_none()
+    {
+        Driver.StartInTower();
+        var rooms = Hear((JumpToRoomEvent jump) => (jump.roomid, RoomInfoController.ParamSelect));
+        var levels = Hear((PropertyInfoViewEvent panel) => panel.displayLvl);
+
+        SystemJump.NotifyJump([LinkId.FurnitureUpgrade]);
+        foreach (tFurniture level in Table<tFurniture>.TableValues) level.totalLv = 99;
+        SystemJump.NotifyJump([LinkId.FurnitureUpgrade]);
+
+        (uint room, int slot) = Assert.Single(rooms);
+        Assert.True(room != 0 && slot >= 0);
+        Assert.Equal([BagController.GetStarNum()], levels);
+    }
+
     private static void WaitForStars(BesideEntity building)
     {
         foreach (Furniture piece in building.Pieces)

@@ -38,4 +38,7 @@ public static class LinkId
 
     public const int Achievements = 25;
     public const int CompanyTraining = 26;
+
+    /// <summary>The room with the cheapest upgrade that the stars allow, or the star level when no piece has one.</summary>
+    public const int FurnitureUpgrade = 27;
 }

@@ -73,8 +73,7 @@ public static partial class SystemJump
                 ToRoom((uint)argument);
                 break;
             case LinkId.StarLevel:
-                EventCollection.PropertyInfoViewEvent.displayLvl = BagController.GetStarNum();
-                EventEmitter.Emit(EventCollection.PropertyInfoViewEvent);
+                ToStarLevel();
                 break;
             case LinkId.SpecialMissions:
                 ControllerManager.OpenUnlessOpen(SystemEntry_SpecialMission);
@@ -97,7 +96,17 @@ public static partial class SystemJump
             case LinkId.CompanyTraining:
                 ToCompanyTraining();
                 break;
+            case LinkId.FurnitureUpgrade:
+                // Once every piece is as high as the stars allow, the next star is what lets the furniture go further.
+                if (!HostController.JumpToCheapestFurniture()) ToStarLevel();
+                break;
         }
+    }
+
+    private static void ToStarLevel()
+    {
+        EventCollection.PropertyInfoViewEvent.displayLvl = BagController.GetStarNum();
+        EventEmitter.Emit(EventCollection.PropertyInfoViewEvent);
     }
 
     private static bool IsClosed(SystemEntry feature) => !ControllerManager.SystemIsOpened(feature);

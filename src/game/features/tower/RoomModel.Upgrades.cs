@@ -2,11 +2,11 @@ namespace Wexo.Game;
 
 public sealed partial class RoomModel
 {
-    /// <summary>Jumps to the cheapest upgrade for cash that the player's stars allow.</summary>
-    public void DisplayMinCostFurUp() => JumpToCheapest(RoomsSetUp);
+    /// <summary>Jumps to the cheapest upgrade for cash that the player's stars allow; false when no room has one.</summary>
+    public bool DisplayMinCostFurUp() => JumpToCheapest(RoomsSetUp);
 
     /// <summary>The same, among the rooms of a category whose users' wishes are unmet.</summary>
-    public void DisplayUnsatisifyRoomTypeMinCost(int room_category) =>
+    public bool DisplayUnsatisifyRoomTypeMinCost(int room_category) =>
         JumpToCheapest(RoomsSetUp.Where(room => RoomController.IsCategory(room, room_category) && HasUnmetWishes(room)));
 
     private static bool HasUnmetWishes(RoomData room)
@@ -19,7 +19,7 @@ public sealed partial class RoomModel
     /// <summary>The cheapest cash upgrade of each room by its name, first found on a tie.</summary>
     private readonly Dictionary<string, Upgrade> _dicMinCost = [];
 
-    private void JumpToCheapest(IEnumerable<RoomData> rooms)
+    private bool JumpToCheapest(IEnumerable<RoomData> rooms)
     {
         _dicMinCost.Clear();
         foreach (RoomData room in rooms.Where(room => room.IsBuilt))
@@ -27,11 +27,12 @@ public sealed partial class RoomModel
             if (CashUpgrades(room).MinBy(upgrade => upgrade.Cost) is { } best) _dicMinCost[room.RoomName] = best;
         }
 
-        if (_dicMinCost.Values.MinBy(upgrade => upgrade.Cost) is not { } cheapest) return;
+        if (_dicMinCost.Values.MinBy(upgrade => upgrade.Cost) is not { } cheapest) return false;
 
         RoomInfoController.ParamSelect = cheapest.Position;
         EventCollection.jumpToRoomEvent.roomid = cheapest.RoomId;
         EventEmitter.Emit(EventCollection.jumpToRoomEvent);
+        return true;
     }
 
     private static IEnumerable<Upgrade> CashUpgrades(RoomData room)

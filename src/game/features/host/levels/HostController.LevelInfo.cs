@@ -52,7 +52,8 @@ public sealed partial class HostController
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_ItemWayController);
     }
 
-    private static void JumpToCheapestFurniture()
+    /// <summary>Closes what stands in the way and opens the room with the cheapest upgrade that the stars allow; false when there is none.</summary>
+    public static bool JumpToCheapestFurniture()
     {
         EventEmitter.Emit(EventCollection.PropertInfoExit);
         ControllerManager.CloseIfOpen(SystemEntry.SystemEntry_NewRoom);
@@ -62,7 +63,7 @@ public sealed partial class HostController
             EventEmitter.Emit(new BackHostEvent { currSystem = SystemEntry.SystemEntry_CityMap });
         }
 
-        _roomModel.DisplayMinCostFurUp();
+        return _roomModel.DisplayMinCostFurUp();
     }
 
     /// <summary>The level whose conditions and unlocks the panel lists.</summary>
