@@ -39,6 +39,7 @@ public sealed partial class RoomInfoController
         SetSigned(view, false);
         view.ShowCompany(company);
         view.TmpLabel.Text = LanguageUtility.ToWords(config.label_name);
+        view.TmpLabel.Node.At<Image>().Sprite = view.GetSprite(_companyModel.GetTagColor(config.company_label[0]));
         view.ImgGrade.Sprite = GradeIcon(view, config);
         view.ListInfoTmp[0].Text = LanguageUtility.Format(RoomInfoTexts.OfferRent, rent);
         view.ListInfoTmp[1].Text = LanguageUtility.ToWords(RoomInfoTexts.OfferGrowth);
