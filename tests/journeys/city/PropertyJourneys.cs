@@ -204,8 +204,12 @@ public class PropertyJourneys
     [InlineData("house_cottage", "7 6")]
     [InlineData("house_villa", "8 6 7")]
     [InlineData("house_manor", "7 6 8 6")]
-    public void At_every_zoom_each_name_stands_by_its_own_car_and_over_no_other(string place, string garage)
+    [InlineData("carshop_corner", "", "tc")]
+    [InlineData("house_manor", "7 6 8 6", "tc")]
+    [InlineData("house_villa", "8 6 7", "cn")]
+    public void At_every_zoom_each_name_stands_by_its_own_car_and_over_no_other(string place, string garage, string language = "en")
     {
+        Prefs.SetString("UseLanguage", language);
         uint[] parked = [.. garage.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(uint.Parse)];
         Driver game = parked.Length == 0 ? OnTheMap().Visit(place) : AtHome(place, parked);
         int stands = parked.Length == 0 ? 4 : parked.Length;
@@ -238,8 +242,9 @@ public class PropertyJourneys
                 float hidden = Covered(drawn, cars[stand - 1]);
                 if (hidden > MostOfItsCarHidden) over.Add($"at {size}: the name of stand {stand} hides {hidden:P0} of its car");
 
-                // One that stands at home hangs right over its own car's roof, however far the camera is zoomed out.
-                float above = drawn.Y - cars[stand - 1].Top;
+                // One that stands at home hangs right over its own car's roof, however far the camera is zoomed out; zoomed in, the
+                // gap grows with the world, and counts as at the usual zoom.
+                float above = (drawn.Y - cars[stand - 1].Top) * MathF.Min(1, size / Camera2DFollow.size_defaultVal);
                 if (slide.IsAtHome && above > MostAboveItsCar) over.Add($"at {size}: the name of stand {stand} floats {above:0} px over its car");
             }
         }
