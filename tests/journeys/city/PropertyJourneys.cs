@@ -207,8 +207,12 @@ public class PropertyJourneys
     [InlineData("house_cottage", "7 6")]
     [InlineData("house_villa", "8 6 7")]
     [InlineData("house_manor", "7 6 8 6")]
-    public void At_every_zoom_the_names_lie_over_no_other_car(string place, string garage)
+    [InlineData("carshop_corner", "", "tc")]
+    [InlineData("house_manor", "7 6 8 6", "tc")]
+    [InlineData("house_villa", "8 6 7", "cn")]
+    public void At_every_zoom_each_name_stands_by_its_own_car_and_over_no_other(string place, string garage, string language = "en")
     {
+        Prefs.SetString("UseLanguage", language);
         uint[] parked = [.. garage.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(uint.Parse)];
         Driver game = parked.Length == 0 ? OnTheMap().Visit(place) : AtHome(place, parked);
         int stands = parked.Length == 0 ? 4 : parked.Length;
@@ -226,13 +230,24 @@ public class PropertyJourneys
                 ClearOfScreenEdges slide = name.At<ClearOfScreenEdges>();
                 if (slide.GivesWay) continue;
                 Rect drawn = name.Children.Where(part => part.HasRect).Select(OnScreen).Aggregate(OnScreen(name), (all, part) => all.Union(part));
+                float own = Apart(drawn, cars[stand - 1]);
                 foreach (int other in Enumerable.Range(1, stands))
                 {
-                    if (other != stand && drawn.Overlaps(cars[other - 1])) over.Add($"at {size}: the name of stand {stand} on car {other}");
+                    if (other == stand) continue;
+                    if (drawn.Overlaps(cars[other - 1])) over.Add($"at {size}: the name of stand {stand} on car {other}");
+
+                    // However it slid or stepped, it stands nearer its own car than any other, or it reads as the other's name.
+                    float apart = Apart(drawn, cars[other - 1]);
+                    if (apart <= own) over.Add($"at {size}: the name of stand {stand} stands {apart:0} px from car {other} and {own:0} px from its own");
                 }
 
-                // One that stands at home hangs right over its own car's roof, however far the camera is zoomed out.
-                float above = drawn.Y - cars[stand - 1].Top;
+                // Nor does it hide its own car: most of the car's body shows beside or below it.
+                float hidden = Covered(drawn, cars[stand - 1]);
+                if (hidden > MostOfItsCarHidden) over.Add($"at {size}: the name of stand {stand} hides {hidden:P0} of its car");
+
+                // One that stands at home hangs right over its own car's roof, however far the camera is zoomed out; zoomed in, the
+                // gap grows with the world, and counts as at the usual zoom.
+                float above = (drawn.Y - cars[stand - 1].Top) * MathF.Min(1, size / Camera2DFollow.size_defaultVal);
                 if (slide.IsAtHome && above > MostAboveItsCar) over.Add($"at {size}: the name of stand {stand} floats {above:0} px over its car");
             }
         }
@@ -244,6 +259,21 @@ public class PropertyJourneys
 
     /// <summary>Pixels of the screen that a name's foot may stand above the body of its car: at the usual zoom it stands 12 to 29.</summary>
     private const float MostAboveItsCar = 32;
+
+    /// <summary>How much of its car's body a name may cover, as where the screen's edge brings it down onto the part that shows.</summary>
+    private const float MostOfItsCarHidden = 0.25f;
+
+    // How far apart two areas of the screen stand at their nearest: none where they touch.
+    private static float Apart(Rect a, Rect b) =>
+        new Vector2(MathF.Max(0, MathF.Max(a.X - b.Right, b.X - a.Right)), MathF.Max(0, MathF.Max(a.Y - b.Top, b.Y - a.Top))).Length();
+
+    // What share of a car's body a name covers.
+    private static float Covered(Rect name, Rect car)
+    {
+        float across = MathF.Max(0, MathF.Min(name.Right, car.Right) - MathF.Max(name.X, car.X));
+        float up = MathF.Max(0, MathF.Min(name.Top, car.Top) - MathF.Max(name.Y, car.Y));
+        return across * up / (car.Width * car.Height);
+    }
 
     // The body of a car as it stands on the screen: its picture without the fifth along each side, where the picture shows only the
     // ground beside a car seen from its corner.

@@ -21,6 +21,12 @@ public sealed class KeepsSizeZoomedOut : Component
     /// </summary>
     public Vector2 GrowsAbout { get; set; }
 
+    /// <summary>
+    /// Whether, zoomed out, it shrinks with the world as far as its smallest words allow, rather than keeping its size: labels that stand
+    /// side by side over things that the far view brings close together, such as the names over a row of cars, stay each by its own.
+    /// </summary>
+    public bool ShrinksZoomedOut { get; set; }
+
     /// <summary>How much larger than its own scale it is drawn at a camera of that size.</summary>
     public static float Growth(float cameraSize) => MathF.Max(1, cameraSize / Camera2DFollow.size_defaultVal);
 
@@ -38,7 +44,8 @@ public sealed class KeepsSizeZoomedOut : Component
         if (!_hasScale) (_scale, _position, _hasScale) = (Node.LocalScale, Node.LocalPosition, true);
         float unitsToPixels = (Node.Parent?.HeightScale ?? 1) * _scale.Y * camera.PixelsPerUnit;
         float smallest = SmallestWords(Node, float.PositiveInfinity);
-        float growth = Growth(camera.Size, float.IsFinite(smallest) ? smallest * unitsToPixels : 0);
+        float smallestPixels = float.IsFinite(smallest) ? smallest * unitsToPixels : 0;
+        float growth = ShrinksZoomedOut ? MathF.Max(1, smallestPixels > 0 ? LeastWordPixels / smallestPixels : 1) : Growth(camera.Size, smallestPixels);
         Node.LocalScale = _scale * growth;
         if (GrowsAbout != Vector2.Zero) Node.LocalPosition = _position + (new Vector3(GrowsAbout, 0) * _scale * (1 - growth));
     }

@@ -70,8 +70,10 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>
     /// Whether the label stands side by side with others of its kind, as the names over the cars of a stand do, and keeps clear of
     /// them: where the camera brings them so close that they would lie over each other, each steps up clear of those below it, the
-    /// lowest staying where it is. One that a step would carry under the top bar hides until the camera leaves it room. One that slides
-    /// sideways comes down clear of the pictures that the others name, onto its own, and hides where it cannot.
+    /// lowest staying where it is, and steps sideways too where the step up would bring it as near another's picture as its own. One
+    /// that a step would carry under the top bar hides until the camera leaves it room. One that slides sideways comes down clear of the
+    /// pictures that the others name, onto the top of its own, or under it where it would hide its own or stand as near another's; it
+    /// hides where it cannot.
     /// </summary>
     public bool StepsApart { get; set; }
 
@@ -320,9 +322,20 @@ public sealed class ClearOfScreenEdges : Component
                 continue;
             }
 
+            // Risen so, it comes nearer the car that stands higher beside its own: it also steps sideways away from that car, as far as
+            // it needs to stand nearer its own, unless that would carry it over a name below it or past the screen's edge.
+            Rect stepped = label._placed with { Y = label._placed.Y + step };
+            float aside = label.AsideFromOtherCars(camera, stepped);
+            Rect moved = stepped with { X = stepped.X + aside };
+            if (moved.X < label.SideMargin || moved.Right > camera.ScreenSize.X - label.SideMargin) aside = 0;
+            for (int j = 0; j < i && aside != 0; j++)
+            {
+                if (moved.Overlaps(Apart[j]._placed.Grown(ApartGap))) aside = 0;
+            }
+
             Rect own = ScreenArea(camera, label.Node.Rect.WorldArea);
-            if (own.Height > 0) label.Node.Rect.At += new Vector2(0, step * label.Node.Rect.Height * label.Node.LocalScale.Y / own.Height);
-            label._placed = label._placed with { Y = label._placed.Y + step };
+            if (own.Height > 0) label.Node.Rect.At += new Vector2(aside, step) * (label.Node.Rect.Height * label.Node.LocalScale.Y / own.Height);
+            label._placed = stepped with { X = stepped.X + aside };
         }
 
         Apart.Clear();
@@ -404,8 +417,8 @@ public sealed class ClearOfScreenEdges : Component
         return new Rect(_placed.Centre - (size / 2), size);
     }
 
-    // How far down a name must go to lie over no picture that another name names, while still over its own and above the floor: none
-    // where no such place is.
+    // How far down a name must go to lie over no picture that another name names, while still over its own or just under it, and
+    // above the floor: none where no such place is.
     private float? DownClearOfOtherPictures(Camera camera, Rect own, Rect placed, float floor)
     {
         float down = 0;
@@ -422,11 +435,63 @@ public sealed class ClearOfScreenEdges : Component
                 moved = true;
             }
 
+            // It may come down over the top of its own car, but not so far as to hide it, nor stay nearer another car than its own:
+            // then it goes on down, under its car.
+            Rect mine = CarBody(own), at = placed with { Y = placed.Y + down };
+            if (at.X < mine.Right && at.Right > mine.X && at.Top > mine.Y - ApartGap
+                && (at.Y < mine.Top - (mine.Height / 4) || NearestOtherCar(camera, at, mine) is not null))
+            {
+                down = mine.Y - ApartGap - placed.Top;
+                moved = true;
+            }
+
             if (placed.Top + down <= own.Y || placed.Y + down < floor) return null;
         }
 
         return down;
     }
+
+    // How far sideways a name placed there must go to stand nearer its own car than any other, away from the one it stands nearest
+    // to: none where it already does, or where no such place lies within its own width.
+    private float AsideFromOtherCars(Camera camera, Rect placed)
+    {
+        if (NamedPicture() is not { } named) return 0;
+        Rect own = CarBody(ScreenArea(camera, named.WorldBounds));
+        const float Stride = 2;
+        float aside = 0;
+        while (MathF.Abs(aside) <= placed.Width)
+        {
+            if (NearestOtherCar(camera, placed with { X = placed.X + aside }, own) is not { } near) return aside;
+            float away = MathF.Sign(own.Centre.X - near.Centre.X);
+            if (away == 0 || (aside != 0 && MathF.Sign(aside) != away)) return 0;
+            aside += away * Stride;
+        }
+
+        return 0;
+    }
+
+    // The body of another name's car that a name placed there stands as near as to its own car's body, or nearer: none where its own
+    // is the nearest by a gap.
+    private Rect? NearestOtherCar(Camera camera, Rect placed, Rect own)
+    {
+        Rect? nearest = null;
+        float least = Distance(placed, own) + ApartGap;
+        foreach (ClearOfScreenEdges other in Shown)
+        {
+            if (other == this || !other.StepsApart || other.NamedPicture() is not { } picture) continue;
+
+            Rect body = CarBody(ScreenArea(camera, picture.WorldBounds));
+            float apart = Distance(placed, body);
+            if (apart > least) continue;
+            (nearest, least) = (body, apart);
+        }
+
+        return nearest;
+    }
+
+    // How far apart two areas of the screen stand at their nearest: none where they touch.
+    private static float Distance(Rect a, Rect b) =>
+        new Vector2(MathF.Max(0, MathF.Max(a.X - b.Right, b.X - a.Right)), MathF.Max(0, MathF.Max(a.Y - b.Top, b.Y - a.Top))).Length();
 
     // A car's picture seen from its corner shows the ground beside the car along each side: the car is what the middle shows.
     private static Rect CarBody(Rect picture) =>
