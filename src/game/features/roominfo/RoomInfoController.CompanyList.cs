@@ -136,8 +136,7 @@ public sealed partial class RoomInfoController
         row.Icon.Sprite = CompanyList.GetSprite(isUnlocked ? config.company_logo : "icon_colleciton_locked");
         row.Frame.Color = FrameColour(config.company_quality);
         ShowName(row.Name, isUnlocked ? LanguageUtility.ToWords(config.company_name) : "???", ListNameMaxWidth);
-        // A locked company says what brings it, since its Unlock only leads to the page where that is worked towards.
-        row.TmpScore.Text = isUnlocked ? DescribeScore(company) : CompanyModel.HowToUnlock(config);
+        row.TmpScore.Text = isUnlocked ? DescribeScore(company) : "";
         row.TmpCash.Node.Active = isUnlocked;
         row.TmpCash.Text = $"<color={TextColours.Good}>+{rent}</color>/30s";
         row.ListLvls.ShowLevels(company);
