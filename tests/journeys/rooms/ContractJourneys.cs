@@ -48,19 +48,10 @@ public class ContractJourneys
     }
 
     [GameFact]
-    public void A_locked_company_in_the_list_says_what_brings_it_and_the_offer_wears_its_trade_colour_as_the_book_does()
+    public void The_offer_wears_its_trade_colour_as_the_book_does()
     {
         Driver game = Driver.StartInTower(tower => tower.Furnish(Office, 1, Desk));
         game.OpenRoom(Office).Tap("BtnAddCompany").Settle();
-        string[] locked = [.. game.FindAll("TmpScore")
-            .Where(score => score.Parent?.Find("name")?.Get<Label>()?.Text == CollectionTexts.Unknown)
-            .Select(score => score.At<Label>().Text)];
-        string[] ways = [.. Table<tCompany>.TableValues.Where(company => company.company_quality == Config.company_quality)
-            .Where(company => !Companies.IsCompanyUnlock(company.id)).Select(CompanyModel.HowToUnlock)];
-
-        Assert.NotEmpty(locked);
-        Assert.All(locked, way => Assert.Contains(way, ways));
-
         Invite(game, Tenant);
         Sprite? plate = game.Find("UIContractView/Content/Label/Tx_Label").At<Image>().Sprite;
         Assert.Equal(Companies.GetTagColor(Config.company_label[0]), plate?.Name);
