@@ -21,7 +21,7 @@ public class CompanyMailJourneys
     {
         Driver game = Start();
         Write(11, 17, 17, 17);
-        game.Tap("BtnCompanyMail").Settle().Expect("Tx_Satisfy", "^75%").Expect("Tx_Income", "20%").Expect("Tx_CommentsCount", "6");
+        game.Tap("BtnCompanyMail").Settle().Expect("Tx_Satisfy", "^75%").Expect("Tx_Income", "20%").Expect("Tx_CommentsCount", "3$");
         game.Tap("Btn_Close").Settle();
 
         Write(11, 11, 11, 11, 17, 17);
@@ -139,6 +139,30 @@ public class CompanyMailJourneys
         Assert.Equal(Enumerable.Repeat(true, 6), Mail.GetAllMail().Select(mail => mail.isGood));
     }
 
+    [GameTheory]
+    [InlineData(new uint[] { 11, 11, 17 }, 33, 1)]
+    [InlineData(new uint[0], 100, 0)]
+    [InlineData(new uint[] { 11, 11, 17, 17, 17, 17 }, 67, 4)]
+    [InlineData(new uint[] { 11, 17, 17, 17, 17, 17 }, 83, 5)]
+    public void The_panel_tells_the_bonus_that_is_paid_and_counts_only_the_praise_written(uint[] kinds, int praise, int good)
+    {
+        Driver game = Start();
+        Write(kinds);
+        int threshold = tGlobal.GetCompanyMailIncomeRate()[0][0];
+        bool tooFew = kinds.Length < CompanyMailModel.MailsForAVerdict;
+
+        game.Tap("BtnCompanyMail").Settle().Expect("Tx_Satisfy", $"^{praise}%").Expect("Tx_CommentsCount", $": {good}$");
+        game.Expect("Tx_Income", $@"\+{Floor.GetMailImprove() * 100:0}%$");
+        // The line under the bonus gives the rule that set it: the grace of a mailbox too new to judge, or the praise it takes.
+        Label rule = game.Find("Content/Satisfy/Tx_IncomeDesc").At<Label>();
+        Assert.Equal(tooFew, rule.Text.Contains($"{CompanyMailModel.MailsForAVerdict}", StringComparison.Ordinal));
+        Assert.Equal(!tooFew, rule.Text.Contains($"{threshold}%", StringComparison.Ordinal));
+        if (!tooFew) Assert.Equal(praise >= threshold, Mail.GetMailAddIncomeRate() > 0);
+
+        // The stock praise of a new mailbox stands for no mail, so it claims no count.
+        Assert.Equal(tooFew, game.FindAll("TxContent").All(line => !line.At<Label>().Text.EndsWith(')')));
+    }
+
     [GameFact]
     public void The_panel_reads_every_figure_after_the_recount_that_opening_it_makes()
     {
@@ -222,7 +246,7 @@ public class CompanyMailJourneys
         Write(kinds);
 
         var lines = CommentBoard.Summarise(Mail.GetAllMail());
-        Assert.Equal(board.Chunk(2).Select(pair => (pair[0], (int)pair[1])), lines.Select(line => (line.Complaint?.id ?? 0, line.Count)));
+        Assert.Equal(board.Chunk(2).Select(pair => (pair[0], (int?)pair[1])), lines.Select(line => (line.Complaint?.id ?? 0, line.Count)));
         Assert.Equal(kinds.Length, lines.Sum(line => line.Count));
     }
 
@@ -242,6 +266,6 @@ public class CompanyMailJourneys
         Write(3, 3, 5, 5, 3, 3);
         Assert.Equal([(3u, 6)], Board());
 
-        static (uint, int)[] Board() => [.. CommentBoard.Summarise(Mail.GetAllMail()).Select(line => (line.Complaint?.id ?? 0, line.Count))];
+        static (uint, int?)[] Board() => [.. CommentBoard.Summarise(Mail.GetAllMail()).Select(line => (line.Complaint?.id ?? 0, line.Count))];
     }
 }

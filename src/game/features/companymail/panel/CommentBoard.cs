@@ -12,7 +12,7 @@ public static class CommentBoard
     {
         if (mails.Count < CompanyMailModel.MailsForAVerdict)
         {
-            return [.. tGlobal.List(GlobalId.StockPraise).Take(Slots).Select(text => new Line((uint)text, 1))];
+            return [.. tGlobal.List(GlobalId.StockPraise).Take(Slots).Select(text => new Line((uint)text, Count: null))];
         }
 
         List<Line> complaints = Complaints(mails);
@@ -62,6 +62,9 @@ public static class CommentBoard
                 _ => BubbleId.PlacePraise,
             });
 
-    /// <summary>A text and how many wrote it. Praise has no <paramref name="Complaint"/>.</summary>
-    public sealed record Line(uint Text, int Count, tBubble? Complaint = null);
+    /// <summary>
+    /// A text and how many wrote it. Praise has no <paramref name="Complaint"/>. The stock praise, shown while there are too few mails
+    /// to judge by, stands for no mail and so has no <paramref name="Count"/>.
+    /// </summary>
+    public sealed record Line(uint Text, int? Count, tBubble? Complaint = null);
 }

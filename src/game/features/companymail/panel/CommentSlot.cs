@@ -12,7 +12,8 @@ public sealed class CommentSlot : Widgets
     public void SetComment(CommentBoard.Line line, Color plate, Color words)
     {
         (Plate.Color, TxContent.Color) = (plate, words);
-        TxContent.Text = $"{LanguageUtility.ToWords(line.Text)} ({line.Count})";
+        string said = LanguageUtility.ToWords(line.Text);
+        TxContent.Text = line.Count is { } count ? $"{said} ({count})" : said;
         Underline.Enabled = line.Complaint is not null;
     }
 }

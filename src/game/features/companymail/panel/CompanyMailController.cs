@@ -11,6 +11,7 @@ public sealed partial class CompanyMailController : Controller
     private const uint _incomeDescLanId = 1952;
     private const uint _goodProgressLanId = 1953;
     private const uint _commentsCountLanId = 1954;
+    private const uint _tooFewMailsLanId = 1955;
     private const uint _companySettleLanId = 1959;
     private const uint _rentLanId = 1960;
     private const uint _satisfyProgressLanId = 1961;
@@ -50,7 +51,10 @@ public sealed partial class CompanyMailController : Controller
     {
         int percent = _companyMailModel.GoodPercent();
         view.txIncome.Text = LanguageUtility.Format(_incomeAddLanId, _companyMailModel.GetMailAddIncomeRate());
-        view.txIncomeDesc.Text = LanguageUtility.Format(_incomeDescLanId, tGlobal.GetCompanyMailIncomeRate()[0][0]);
+        // Until there are mails enough for a verdict the bonus is the top one whatever the praise, so the line says why.
+        view.txIncomeDesc.Text = _companyMailModel.GetAllMail().Count < CompanyMailModel.MailsForAVerdict
+            ? LanguageUtility.Format(_tooFewMailsLanId, CompanyMailModel.MailsForAVerdict)
+            : LanguageUtility.Format(_incomeDescLanId, tGlobal.GetCompanyMailIncomeRate()[0][0]);
         view.txSatisfy.Text = LanguageUtility.Format(_goodProgressLanId, percent);
         view.progressFill.Width = view.progressBg.Width * percent / 100;
     }
@@ -118,8 +122,7 @@ public sealed partial class CompanyMailController : Controller
     private void UpdateComments(UICompanyMailView view)
     {
         List<CompanyMailInfo> mails = _companyMailModel.GetAllMail();
-        int goodCount = mails.Count < CompanyMailModel.MailsForAVerdict ? CommentBoard.Slots : mails.Count(mail => mail.isGood);
-        view.txCommentsCount.Text = LanguageUtility.Format(_commentsCountLanId, goodCount);
+        view.txCommentsCount.Text = LanguageUtility.Format(_commentsCountLanId, mails.Count(mail => mail.isGood));
         List<CommentBoard.Line> lines = CommentBoard.Summarise(mails);
         view.comments.Show(lines, SetComment);
         view.FitBoard(lines.Count);
