@@ -217,6 +217,30 @@ public class ContractJourneys
     }
 
     [GameTheory]
+    [InlineData("en", true, "^Fully grown! A new tenant adds more score")]
+    [InlineData("cn", true, "^该公司已完全成长")]
+    [InlineData("tc", true, "^該公司已完全成長")]
+    [InlineData("en", false, "^End the contract to free this office")]
+    public void Only_a_fully_grown_tenant_is_pointed_to_its_free_end_and_the_block_says_why(string language, bool grown, string words)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
+        EnterpriseData tenant = Companies.Company(Tenant);
+        if (grown) (tenant.CrownLvl, tenant.Lvl) = ((uint)Config.crown, Config.expMax.Length);
+
+        game.OpenRoom(Office).Tap("BtnContract").Expect("UIContractCancel/Info/TmpDes", words).Step(2);
+        Assert.Equal((grown, grown, !grown),
+            (game.IsVisible($"{Panel}/E_G_Hand"), game.IsVisible("UIContractCancel/Info/BtnFree"), game.IsVisible(Cancel)));
+        // The reason is read whole, at its full size, in the box above the button.
+        Label reason = game.Find("UIContractCancel/Info/TmpDes").Get<Label>()!;
+        Assert.InRange(reason.PreferredHeight, 1, reason.Node.Rect.Height);
+
+        // The block closed, the hand goes with it.
+        game.Tap("UIContractCancel/BtnClose");
+        Assert.False(game.IsVisible($"{Panel}/E_G_Hand"));
+    }
+
+    [GameTheory]
     [InlineData("en")]
     [InlineData("cn")]
     [InlineData("tc")]

@@ -90,7 +90,10 @@ public class GrowthJourneys
         Vector2 tip = game.Find($"{Panel}/E_G_Hand").Position.XY();
         Assert.True(game.Find("BtnContract").Rect.WorldArea.Contains(tip));
         Assert.False(game.Find($"{Panel}/E_G_Hand/Finger").Rect.WorldArea.Overlaps(game.Find("FurDisplay/Power/TmpPower").Rect.WorldArea));
-        game.Tap("BtnContract").Tap("BtnFree").Expect("BtnAddCompany");
+        // The lesson goes on to the free end of the contract, and the block says why.
+        game.Tap("BtnContract").Expect("UIContractCancel/Info/TmpDes", "^Fully grown!").Expect($"{Panel}/E_G_Hand");
+        Assert.True(game.Find("UIContractCancel/Info/BtnFree").Rect.WorldArea.Contains(game.Find($"{Panel}/E_G_Hand").Position.XY()));
+        game.Tap("BtnFree").Expect("BtnAddCompany");
 
         Assert.Equal(0u, Room(Office).CompanyId);
     }

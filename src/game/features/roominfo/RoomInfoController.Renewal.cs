@@ -130,6 +130,9 @@ public sealed partial class RoomInfoController
         block.Root.Active = true;
         // Hours and minutes on one line beside the label, in every language.
         block.TmpTime.Text = $"{left / DateTimeExtensions.SecondsPerHour}H {left % DateTimeExtensions.SecondsPerHour / 60}M";
+        // The hand points at the free end only for a fully grown company, and the words say why: it can grow no more, so a new
+        // tenant adds more score, while it keeps what it won for a later contract.
+        block.TmpDes.Text = LanguageUtility.ToWords(isFree ? RoomInfoTexts.EndingFree : RoomInfoTexts.EndingEarly);
         block.BtnFree.Node.Active = isFree;
         block.BtnCost.Root.Active = !isFree;
         block.BtnCost.Offer(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds));

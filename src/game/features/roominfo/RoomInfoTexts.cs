@@ -27,5 +27,7 @@ public static class RoomInfoTexts
     public const uint NoMaterials = 19203;
     public const uint WishInEverySlot = 471016;
     public const uint WishInOneSlot = 471017;
+    public const uint EndingEarly = 471013;
+    public const uint EndingFree = 471018;
     public const uint Buy = 431001;
 }

@@ -5,6 +5,7 @@ public sealed class UIContractCancel : Widgets
 {
     public EventAdaptor BtnClose => field ??= Button("BtnClose");
     public Label TmpTime => field ??= Text("Info/TimeInfo/TmpTime");
+    public Label TmpDes => field ??= Text("Info/TmpDes");
     public EventAdaptor BtnFree => field ??= Button("Info/BtnFree");
     public CostButton BtnCost => field ??= Block<CostButton>("Info/BtnCost");
 }
