@@ -270,6 +270,28 @@ public class TipsJourneys
         Assert.Equal((1, 0), (AdvertsShown, AdvertsCounted));
     }
 
+    public static TheoryData<string, Action<Driver>> FreeOfAdverts => new()
+    {
+        { "the pass", game => game.Give(ItemId.AdFreeCard, 1) },
+        { "the trial card", _ => GamePlayer.GetModel<ShopModel>().SetTarialCardTime(DateTimeExtensions.NowSeconds()) },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(FreeOfAdverts))]
+    public void A_player_free_of_adverts_has_the_reward_at_once_and_keeps_every_ticket(string freedBy, Action<Driver> free)
+    {
+        Driver game = Driver.StartWithoutTower().Give(ItemId.AdTicket, 2);
+        free(game);
+
+        AskForAdvert();
+        AskForAdvert();
+        game.Settle();
+
+        Assert.False(game.IsVisible("UIAdTipsView"), freedBy);
+        Assert.Equal([ADResult.AD_Reward_Finished, ADResult.AD_Reward_Finished], _answers);
+        Assert.Equal((2u, 0, 0), (Tickets, AdvertsShown, AdvertsCounted));
+    }
+
     [GameFact]
     public void A_rising_amount_masks_the_screen_until_it_is_gone_and_its_row_is_used_again()
     {

@@ -65,6 +65,35 @@ public class PrizeJourneys
         game.Open(SystemEntry_DailyAdController).Expect("sld_prog/Progress", "^1/9$");
     }
 
+    [GameTheory]
+    [InlineData("btn_Sure")]
+    [InlineData("btn_Cancel")]
+    public void A_ticket_or_an_advert_that_reaches_a_daily_bonus_elsewhere_marks_the_daily_adverts_button(string choice)
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask))).Give(ItemId.AdTicket, 1);
+        GamePlayer.MainPlayer.PlayerData.LifeCycleData.DailyAdTimes = Table<tAdCombo>.At(0)!.eventTime - 1;
+        Image dot = game.Find("BtnDailyAd/RedPoint").At<Image>();
+        Assert.False(dot.Enabled);
+
+        EventEmitter.Emit(new CurrencyLackEvent { lackType = EnumDefine.CurrencyLackType.Cash });
+        game.Settle().Tap("Layout/BtnAd").Settle().Tap(choice).Gone("UICurrencyLackView", 2).Settle();
+
+        Assert.True(dot.Enabled);
+    }
+
+    [GameFact]
+    public void With_the_pass_a_daily_advert_pays_at_once_keeps_the_tickets_and_leaves_the_bar_to_watched_adverts()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)))
+            .Give(ItemId.AdFreeCard, 1).Give(ItemId.AdTicket, 1);
+        uint shown = FigureOn(game.Open(SystemEntry_DailyAdController).Find("btnNum"));
+
+        Assert.Equal(shown, Granted(ItemId.Cash, EAddWay.AD, () => game.Tap("BtnPlayAd").TakeRewards()));
+        Assert.False(game.IsVisible("UIAdTipsView"));
+        Assert.Equal(1u, BagController.GetItemCount(ItemId.AdTicket));
+        game.Expect("AdTimes", "^4 ").Expect("sld_prog/Progress", "^0/9$");
+    }
+
     [GameFact]
     public void The_daily_adverts_footnote_names_five_views()
     {

@@ -14,19 +14,15 @@ public static class NativeExtension
     }
 
     /// <summary>
-    /// Offers a held ticket, skips the advert for a player who is free of them, or plays it. Pay out only on
+    /// Skips the advert for a player who is free of them, offers a held ticket, or plays it. Pay out only on
     /// <see cref="ADResult.AD_Reward_Finished"/>.
     /// </summary>
     public static void PlayRewardAd(
         string businessId, string businessName, Action<NativeCallbackObject>? callback, bool byCancleSkip = false)
     {
         GameAnalytics.NewBusinessEvent("click_button", ("view_reason", businessName));
-        if (!byCancleSkip && BagController.GetItemCount(ItemId.AdTicket) > 0)
-        {
-            OfferTicket(businessId, businessName, callback);
-            return;
-        }
 
+        // A player free of adverts has the reward at once, and is never asked to spend a ticket on it.
         if (IsAdvertFree)
         {
             ActivityModel.Report(ActivityId.Advert);
@@ -35,12 +31,17 @@ public static class NativeExtension
             return;
         }
 
+        if (!byCancleSkip && BagController.GetItemCount(ItemId.AdTicket) > 0)
+        {
+            OfferTicket(businessId, businessName, callback);
+            return;
+        }
+
         NativeMgr.PlayAD((int)ADType.RewardAD, businessId, businessName, BagController.GetCashNum(), result =>
         {
             if (result.adResult == ADResult.AD_Reward_Finished)
             {
                 CountWatchedAdvert();
-                EventEmitter.Emit(EventCollection.refreshDailyAdEvent);
                 NativeMgr.Current.AfEvent("rv_finish", new() { ["placement"] = businessId });
             }
 
@@ -55,10 +56,12 @@ public static class NativeExtension
     public static void PageOpenDot(uint id) =>
         GameAnalytics.NewBusinessEvent("page_open", ("ID", id), ("star", BagController.GetStarNum()));
 
+    /// <summary>Counts an advert watched, or paid for with a ticket, and lets the daily adverts' bonuses know.</summary>
     internal static void CountWatchedAdvert()
     {
         GamePlayer.MainPlayer.AddAdTimes();
         ActivityModel.Report(ActivityId.Advert);
+        EventEmitter.Emit(EventCollection.refreshDailyAdEvent);
     }
 
     /// <summary>Answers a request for an advert without the platform.</summary>
