@@ -262,10 +262,22 @@ public class CompanyMailJourneys
         var praise = CommentBoard.Summarise(Mail.GetAllMail()).Take(3).Select(line => line.Text);
         Assert.Equal([17u, 16u, 18u], praise.Select(text => Table<tBubble>.TableValues.Single(kind => kind.des.Contains(text)).id));
 
+        // A board crowded with complaints keeps a line for the most written praise, and its last line of praise gathers the rest.
+        Write(3, 9, 10, 11, 17, 17, 17, 16, 16, 18);
+        Assert.Equal([(0u, 3), (0u, 3), (3u, 1), (9u, 1), (10u, 1), (11u, 1)], Board());
+        Assert.Equal([17u, 0u], PraiseKinds());
+        Write(3, 9, 10, 11, Mail.FindBadBubbleConfig(TestEstate.Canteen)!.id, 17, 16);
+        Assert.Equal((0u, 2), Board()[0]);
+        Assert.Equal([0u], PraiseKinds());
+
         foreach (tBubble kind in Table<tBubble>.TableValues.Where(kind => kind.bigType)) kind.des = kind.id == 17 ? kind.des[..1] : [];
         Write(3, 3, 5, 5, 3, 3);
         Assert.Equal([(3u, 6)], Board());
 
         static (uint, int?)[] Board() => [.. CommentBoard.Summarise(Mail.GetAllMail()).Select(line => (line.Complaint?.id ?? 0, line.Count))];
+
+        // The kind whose words each praise line shows; 0 for a line that stands for more than one kind.
+        static uint[] PraiseKinds() => [.. CommentBoard.Summarise(Mail.GetAllMail()).Where(line => line.Complaint is null)
+            .Select(line => Table<tBubble>.TableValues.FirstOrDefault(kind => kind.des.Contains(line.Text))?.id ?? 0)];
     }
 }
