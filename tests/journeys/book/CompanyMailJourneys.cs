@@ -191,6 +191,29 @@ public class CompanyMailJourneys
     }
 
     [GameFact]
+    public void An_office_to_let_is_shown_as_to_let_with_no_wishes_until_a_tenant_moves_in()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Build(NextOffice).Let(Office, Tenant).At(23));
+        string toLet = LanguageUtility.ToWords(819002);
+
+        Assert.Equal((toLet, false), OpenRow(NextOffice));
+        Assert.NotEqual(toLet, OpenRow(Office).Verdict);
+
+        // Rows are reused: once let, the same office reads its tenant's mood and wishes again.
+        Sign(NextOffice, Neighbour);
+        Assert.NotEqual((toLet, false), OpenRow(NextOffice));
+
+        (string Verdict, bool ShowsWishes) OpenRow(string room)
+        {
+            if (game.IsVisible(nameof(UICompanyMailView))) game.Tap("Btn_Close").Settle();
+            game.Tap("BtnCompanyMail").Settle().Tap("Btn_RoomTab").Step();
+            string name = LanguageUtility.ToWords(Room(room).RoomConfig().name);
+            Node row = game.FindAll("Content/ImgIcon/TxName").Single(label => label.At<Label>().Text == name).Parent!.Parent!;
+            return (row.At<Label>("ImgIcon/ImgCommentBg/TxComment").Text, row.At("Image (1)").Active);
+        }
+    }
+
+    [GameFact]
     public void Complaints_about_service_and_about_a_shop_and_the_shops_own_row_lead_to_their_cures()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(13).FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv)
