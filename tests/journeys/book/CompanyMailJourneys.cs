@@ -191,6 +191,29 @@ public class CompanyMailJourneys
     }
 
     [GameFact]
+    public void An_office_to_let_is_shown_as_to_let_with_no_wishes_until_a_tenant_moves_in()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Build(NextOffice).Let(Office, Tenant).At(23));
+        string toLet = LanguageUtility.ToWords(819002);
+
+        Assert.Equal((toLet, false), OpenRow(NextOffice));
+        Assert.NotEqual(toLet, OpenRow(Office).Verdict);
+
+        // Rows are reused: once let, the same office reads its tenant's mood and wishes again.
+        Sign(NextOffice, Neighbour);
+        Assert.NotEqual((toLet, false), OpenRow(NextOffice));
+
+        (string Verdict, bool ShowsWishes) OpenRow(string room)
+        {
+            if (game.IsVisible(nameof(UICompanyMailView))) game.Tap("Btn_Close").Settle();
+            game.Tap("BtnCompanyMail").Settle().Tap("Btn_RoomTab").Step();
+            string name = LanguageUtility.ToWords(Room(room).RoomConfig().name);
+            Node row = game.FindAll("Content/ImgIcon/TxName").Single(label => label.At<Label>().Text == name).Parent!.Parent!;
+            return (row.At<Label>("ImgIcon/ImgCommentBg/TxComment").Text, row.At("Image (1)").Active);
+        }
+    }
+
+    [GameFact]
     public void Complaints_about_service_and_about_a_shop_and_the_shops_own_row_lead_to_their_cures()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(13).FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv)
@@ -262,10 +285,22 @@ public class CompanyMailJourneys
         var praise = CommentBoard.Summarise(Mail.GetAllMail()).Take(3).Select(line => line.Text);
         Assert.Equal([17u, 16u, 18u], praise.Select(text => Table<tBubble>.TableValues.Single(kind => kind.des.Contains(text)).id));
 
+        // A board crowded with complaints keeps a line for the most written praise, and its last line of praise gathers the rest.
+        Write(3, 9, 10, 11, 17, 17, 17, 16, 16, 18);
+        Assert.Equal([(0u, 3), (0u, 3), (3u, 1), (9u, 1), (10u, 1), (11u, 1)], Board());
+        Assert.Equal([17u, 0u], PraiseKinds());
+        Write(3, 9, 10, 11, Mail.FindBadBubbleConfig(TestEstate.Canteen)!.id, 17, 16);
+        Assert.Equal((0u, 2), Board()[0]);
+        Assert.Equal([0u], PraiseKinds());
+
         foreach (tBubble kind in Table<tBubble>.TableValues.Where(kind => kind.bigType)) kind.des = kind.id == 17 ? kind.des[..1] : [];
         Write(3, 3, 5, 5, 3, 3);
         Assert.Equal([(3u, 6)], Board());
 
         static (uint, int?)[] Board() => [.. CommentBoard.Summarise(Mail.GetAllMail()).Select(line => (line.Complaint?.id ?? 0, line.Count))];
+
+        // The kind whose words each praise line shows; 0 for a line that stands for more than one kind.
+        static uint[] PraiseKinds() => [.. CommentBoard.Summarise(Mail.GetAllMail()).Where(line => line.Complaint is null)
+            .Select(line => Table<tBubble>.TableValues.FirstOrDefault(kind => kind.des.Contains(line.Text))?.id ?? 0)];
     }
 }

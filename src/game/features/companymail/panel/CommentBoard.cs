@@ -5,6 +5,12 @@ public static class CommentBoard
 {
     public const int Slots = 6;
 
+    /// <summary>The line that gathers the praise of the kinds that got no line of their own.</summary>
+    private const uint OtherPraise = 1956;
+
+    /// <summary>The one line of praise left on a board of many complaints, when the praise is of more than one kind.</summary>
+    private const uint AllPraise = 1957;
+
     /// <summary>These kinds get a line each; all others share one with the rest of their field.</summary>
     private static readonly uint[] KindsWithOwnLine = [BubbleId.ToiletComplaint, BubbleId.MeetingComplaint, BubbleId.OfficeComplaint];
 
@@ -16,7 +22,7 @@ public static class CommentBoard
         }
 
         List<Line> complaints = Complaints(mails);
-        return [.. Praise(Slots - complaints.Count, mails.Where(mail => mail.isGood)), .. complaints];
+        return [.. Praise(Slots - complaints.Count, [.. mails.Where(mail => mail.isGood)]), .. complaints];
     }
 
     /// <summary>
@@ -40,16 +46,26 @@ public static class CommentBoard
 
     /// <summary>
     /// One line for each kind of praise that was written, the most written first, counting the mails of that kind: so the lines never
-    /// claim more praise than there is. A complaint taken back counts as praise for what was mended.
+    /// claim more praise than there is. A complaint taken back counts as praise for what was mended. When the board has fewer lines
+    /// left than there are kinds, its last line gathers the rest, so that the praise lines always add up to the praise written.
     /// </summary>
-    private static IEnumerable<Line> Praise(int lines, IEnumerable<CompanyMailInfo> goodMails) =>
-        goodMails.Select(mail => PraiseKindOf(Table<tBubble>.Get(mail.mailId)))
+    private static List<Line> Praise(int lines, List<CompanyMailInfo> goodMails)
+    {
+        if (lines <= 0 || goodMails.Count == 0) return [];
+
+        List<(tBubble Kind, int Count)> kinds = [.. goodMails.Select(mail => PraiseKindOf(Table<tBubble>.Get(mail.mailId)))
             .OfType<tBubble>()
             .Where(kind => kind.des.Length > 0)
             .GroupBy(kind => kind.id)
             .OrderByDescending(kind => kind.Count())
-            .Take(lines)
-            .Select(kind => new Line(Dice.Pick(kind.First().des), kind.Count()));
+            .Select(kind => (kind.First(), kind.Count()))];
+        bool fits = kinds.Count <= lines && kinds.Sum(kind => kind.Count) == goodMails.Count;
+        List<Line> shown = [.. kinds.Take(fits ? lines : lines - 1).Select(kind => new Line(Dice.Pick(kind.Kind.des), kind.Count))];
+        if (fits) return shown;
+
+        shown.Add(new Line(shown.Count == 0 ? AllPraise : OtherPraise, goodMails.Count - kinds.Take(shown.Count).Sum(kind => kind.Count)));
+        return shown;
+    }
 
     private static tBubble? PraiseKindOf(tBubble kind) =>
         kind.bigType

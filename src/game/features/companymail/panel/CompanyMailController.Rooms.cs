@@ -5,6 +5,10 @@ public sealed partial class CompanyMailController
 {
     private const string CashSprite = "icon_cash_001";
     private const string ExpSprite = "icon_exp_001";
+    private const string VacantSprite = "bg_panel_vacant";
+
+    /// <summary>The words of the sign over an office that has no tenant.</summary>
+    private const uint _vacantLanId = 819002;
 
     private enum E_RoomType { E_RoomType_COMPANY = 0, E_RoomType_SURROUNDING = 1, E_RoomType_SERVICE = 2 }
 
@@ -46,6 +50,13 @@ public sealed partial class CompanyMailController
             row.TxCompany.Enabled = true;
             row.TxCompany.Text = LanguageUtility.Format(_companySettleLanId, LanguageUtility.ToWords(tenant.company_name));
         }
+        else
+        {
+            // Nobody works in an office to let: there is no one to be pleased or upset, and no wishes to meet.
+            row.ImgCommentBg.Sprite = view.GetSprite(VacantSprite);
+            row.TxComment.Text = LanguageUtility.ToWords(_vacantLanId);
+            row.Satisfy.Active = false;
+        }
 
         float rent = _floorModel.GetCompanyRent(room.RoomName) + _floorModel.GetFurRent(room.RoomName);
         row.ShowProduce(view.GetSprite(CashSprite), _rentLanId, rent);
@@ -81,6 +92,7 @@ public sealed partial class CompanyMailController
         row.ImgCommentBg.Sprite = view.GetSprite(isFull ? "bg_panel_67" : "bg_panel_68");
         row.TxComment.Text = LanguageUtility.ToWords(isFull ? _goodLanId : _badLanId);
         row.TxSatisfy.Text = LanguageUtility.Format(_satisfyProgressLanId, percent);
+        row.Satisfy.Active = true;
         row.TxCompany.Enabled = false;
         row.Produce.Active = false;
         row.BtnUpgrade.OnClick(() => JumpToUpgrade(info));
