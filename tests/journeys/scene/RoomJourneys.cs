@@ -118,6 +118,33 @@ public class RoomJourneys
         game.Tap("ObjCondition/TmpCondition").Gone("UINewRoomView").Until("UIPropertyInfoView");
     }
 
+    [GameFact]
+    public void A_room_that_a_hired_managers_star_opens_offers_its_Build_at_once_also_where_it_shows_only_in_part()
+    {
+        const string Washroom = "Toilet_109";
+        const uint RentManager = 201101;
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(6).At(10)).Expect(Marker(Washroom, "lockstar"));
+        tPropertyLv next = Table<tPropertyLv>.Get(7);
+        Floor.AddTotalScore(EnumDefine.EPropertyCondition.Company, next.company, isShowPopUp: true);
+        Floor.AddTotalScore(EnumDefine.EPropertyCondition.Furniture, next.furniture, isShowPopUp: true);
+        Floor.AddTotalScore(EnumDefine.EPropertyCondition.Enviroment, next.environment - Floor.GetTotalScore(EnumDefine.EPropertyCondition.Enviroment) - 1, isShowPopUp: true);
+        game.Recruit(RentManager).Until("UIPropertyLvlUpView/Content/BtnClose").Tap("UIPropertyLvlUpView/Content/BtnClose").Settle();
+        Assert.Equal(7u, BagController.GetStarNum());
+
+        // Half the room goes off the right of the screen: its Build slides in from under the side buttons and steps up clear of the
+        // padlock of the room in front, rather than hide behind it.
+        game.LookAtRoom(Washroom).Expect(Marker(Washroom, "tobuild"));
+        Camera camera = Camera.Main!;
+        float right = camera.WorldToScreen(new Vector3(RoomController.GetRoomEntity(Washroom)!.roombox.Node.Get<HitBox>()!.Bounds.Max, 0)).X;
+        FloorController.LookAt(camera.Node.Position - new Vector3((camera.ScreenSize.X + 80 - right) / camera.PixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+        Node build = game.Find(Marker(Washroom, "tobuild"));
+        Assert.False(build.Get<ClearOfScreenEdges>()!.GivesWay, "the Build hides");
+        Vector2 middle = camera.WorldToScreen(new Vector3(build.Rect.WorldArea.Centre, 0));
+        Assert.True(RoomController.GetRoomEntity(Washroom)!.roombox.Node.Get<HitBox>()!.Contains(camera.ScreenToWorld(middle)), "the Build stands off its room");
+        game.Tap(build).Settle().Expect("UINewRoomView/Content/BtnBuild");
+    }
+
     [GameTheory]
     [InlineData(Office_4 + "/room_common", "UINewRoomView")]
     [InlineData("Beside401101/beside_common", "UINewBesideView")]

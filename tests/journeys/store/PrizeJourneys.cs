@@ -177,6 +177,27 @@ public class PrizeJourneys
     }
 
     [GameFact]
+    public void A_character_already_held_shows_and_pays_as_the_diamonds_that_its_day_gives_instead()
+    {
+        const uint Luna = 201105;
+        Driver game = Driver.StartInTower(tower => tower.Stars(3)).Wait(1.5);
+        GamePlayer.GetModel<SignInModel>().SignInData.SignInCount = 7;
+        GamePlayer.GetModel<PetModel>().AddNewPet(Cat);
+        game.Give(Luna, 1).Open(SystemEntry_SignInController);
+
+        Node catDay = game.FindAll("Go_Items/SignItem").ElementAt(1);
+        Assert.Equal("X100", catDay.At<Label>("tx_num").Text);
+        Assert.True(catDay.At("img_item").Active && !catDay.At("go_characterIcon").Active, "the held cat's day shows a character");
+        Assert.False(catDay.At("Go_tag").Active);
+        game.Expect("Content/tx_day7_02", "^X100$").Expect("Content/tx_day7", "Pearl");
+        Assert.False(game.IsVisible("Go_tag7"));
+
+        Assert.Equal(100, Granted(ItemId.Diamond, EAddWay.Sign, () => game.Tap(catDay).TakeRewards()));
+        Assert.Equal(100, Granted(ItemId.Diamond, EAddWay.Sign, () => game.Tap("Content/btn_day7").TakeRewards()));
+        Assert.True(catDay.At("Go_got").Active);
+    }
+
+    [GameFact]
     public void The_star_shop_gives_sells_refreshes_and_exchanges()
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 70).Hold(ItemId.StarCoin, 200)).Wait(1.5);

@@ -47,9 +47,21 @@ public sealed class SignInController : Controller
 
     private static bool IsCharacter(tItem item) => item.itemType is ItemType.ShopEmployee or ItemType.Pet or ItemType.StoreWorker;
 
-    /// <summary>The first character still to be claimed, or else the last day's reward.</summary>
-    private tItem GetCurrentItem() =>
-        RewardOf(Enumerable.Range(1, LastDay).FirstOrDefault(day => IsCharacter(RewardOf(day)) && !SignIn.IsSignInDays(day), LastDay));
+    /// <summary>A pet, manager or store worker whom the player has already: a day pays the diamonds that he is worth instead.</summary>
+    private static bool IsHeld(tItem item) =>
+        item.itemType == ItemType.Pet ? GamePlayer.GetModel<PetModel>().BoughtBefor(item.id) : BagModel.IsAlreadyHired(item);
+
+    /// <summary>What a day's card shows: the reward, or the diamonds that a day still to be claimed pays for a character already held.</summary>
+    private (tItem Item, uint Count) ShownOn(int day)
+    {
+        tItem reward = RewardOf(day);
+        if (SignIn.IsSignInDays(day) || !IsHeld(reward)) return (reward, CountOf(day));
+        return (Table<tItem>.Get(ItemId.Diamond), reward.diamondValue);
+    }
+
+    /// <summary>The first character still to be claimed and not yet held, or else what the last day shows.</summary>
+    private (tItem Item, uint Count) GetCurrentItem() => ShownOn(Enumerable.Range(1, LastDay)
+        .FirstOrDefault(day => !SignIn.IsSignInDays(day) && IsCharacter(ShownOn(day).Item), LastDay));
 
     /// <summary>The name of a manager or pet reward, or 0 for any other.</summary>
     private static uint CharacterName(tItem item) => item.itemType switch
@@ -78,7 +90,7 @@ public sealed class SignInController : Controller
     private static void GrantPet(tItem pet, Action refresh)
     {
         var pets = GamePlayer.GetModel<PetModel>();
-        if (pets.BoughtBefor(pet.id))
+        if (IsHeld(pet))
         {
             BagController.AddItem(EAddWay.Sign, ItemId.Diamond, pet.diamondValue, EShowType.Popup);
             return;
@@ -94,7 +106,7 @@ public sealed class SignInController : Controller
     {
         view.btn_close.OnClick(Exit);
         InitSignItems(view);
-        view.btn_magnifier.OnClick(() => view.Go_ItemsInfo.ShowStaffInfo(GetCurrentItem().id));
+        view.btn_magnifier.OnClick(() => view.Go_ItemsInfo.ShowStaffInfo(GetCurrentItem().Item.id));
         view.Go_ItemsInfo.Wire(Sounds.Button);
     }
 
@@ -119,15 +131,11 @@ public sealed class SignInController : Controller
     }
 
     /// <summary>The parts of the last day's card that never change, and the picture of the best reward to come.</summary>
-    private void InitLastDaySignItem(UISignInView view)
-    {
-        tItem featured = GetCurrentItem(), last = RewardOf(LastDay);
-        view.img_day7.Sprite = view.GetSprite(featured.bigIcon);
-        view.img_day7_02.Sprite = view.GetSprite(last.bigIcon);
-        if (CharacterName(last) is not 0 and uint lastName) view.tx_day7_02.Text = LanguageUtility.ToWords(lastName);
-        if (CharacterName(featured) is not 0 and uint featuredName) view.tx_day7.Text = LanguageUtility.ToWords(featuredName);
-        view.tx_day.Text = LanguageUtility.Format(DayText, LastDay);
-    }
+    private void InitLastDaySignItem(UISignInView view) => view.tx_day.Text = LanguageUtility.Format(DayText, LastDay);
+
+    /// <summary>A character's name, or the count of any other reward; nothing for a single thing without a name.</summary>
+    private static string Caption(tItem item, uint count) =>
+        count == 1 && CharacterName(item) is not 0 and uint name ? LanguageUtility.ToWords(name) : count == 1 ? "" : $"X{count}";
 
     /// <summary>The small cards of every day but the last, then the picture of the best reward to come.</summary>
     private void UpdateSignItems(UISignInView view)
@@ -138,9 +146,9 @@ public sealed class SignInController : Controller
 
     private void UpdateTopItem(UISignInView view)
     {
-        tItem featured = GetCurrentItem();
+        (tItem featured, uint count) = GetCurrentItem();
         view.img_day7.Sprite = view.GetSprite(featured.bigIcon);
-        if (featured.itemType == ItemType.ShopEmployee && CharacterName(featured) is not 0 and uint name) view.tx_day7.Text = LanguageUtility.ToWords(name);
+        view.tx_day7.Text = Caption(featured, count);
         view.btn_magnifier.SetActivate(Table<tManager>.ContainsID(featured.id));
     }
 
@@ -150,15 +158,14 @@ public sealed class SignInController : Controller
     {
         if (!Table<tItem>.ContainsID((uint)_signAwards[day - 1])) return;
 
-        tItem reward = RewardOf(day);
+        (tItem reward, uint count) = ShownOn(day);
         bool isClaimed = SignIn.IsSignInDays(day), isCharacter = IsCharacter(reward);
         card.bg.Sprite = AtlasMgr.GetSprite(isCharacter ? "sign_bg_purple" : "sign_bg_blue");
         card.txDay.Text = LanguageUtility.Format(DayText, day);
         card.characterIcon.SetActivate(isCharacter);
         card.icon.SetActivate(!isCharacter);
         (isCharacter ? card.characterImg : card.icon).Sprite = view.GetSprite(reward.bigIcon);
-        if (CountOf(day) != 1) card.txNum.Text = $"X{CountOf(day)}";
-        else if (CharacterName(reward) is not 0 and uint name) card.txNum.Text = LanguageUtility.ToWords(name);
+        if (count != 1 || CharacterName(reward) != 0) card.txNum.Text = Caption(reward, count);
         card.got.Active = isClaimed;
         card.btn.Enabled = card.canGet.Active = IsClaimable(day);
         card.btn.OnClick(() => Claim(day, () => UpdateSignItems(view)));
@@ -168,8 +175,10 @@ public sealed class SignInController : Controller
     /// <summary>The last day's marks, claim and tag.</summary>
     private void UpdateLastDaySignItem(UISignInView view)
     {
-        tItem reward = RewardOf(LastDay);
+        (tItem reward, uint count) = ShownOn(LastDay);
         bool isClaimed = SignIn.IsSignInDays(LastDay);
+        view.img_day7_02.Sprite = view.GetSprite(reward.bigIcon);
+        if (count != 1 || CharacterName(reward) != 0) view.tx_day7_02.Text = Caption(reward, count);
         view.Go_day7.Active = isClaimed;
         view.btn_day7.Enabled = view.Go_day7_canGet.Active = IsClaimable(LastDay);
         view.btn_day7.OnClick(() => Claim(LastDay, () => UpdateLastDaySignItem(view)));

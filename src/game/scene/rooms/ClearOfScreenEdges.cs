@@ -8,7 +8,8 @@ namespace Wexo.Game;
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, hides where it stands rather than stand
 /// over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
-/// again. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
+/// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
+/// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
 /// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home do not give way to
 /// each other, and of two that slid the one that slid further does; but a label that hangs above its room's back wall, such as a
 /// tenant's badge, gives way, even at home, to a label of another room that it would lie over, such as the name of what opens the
@@ -278,7 +279,8 @@ public sealed class ClearOfScreenEdges : Component
         {
             ClearOfScreenEdges label = Kept[i];
             bool isPlaced = !label._isAside && (label.OverSomeone ? label.StepsClearOfLabels(kept)
-                : (label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept)) && !GuideShade.CutsAcross(label._placed);
+                : (label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
+                && !GuideShade.CutsAcross(label._placed);
             if (isPlaced && !label.StandsFirst) isPlaced = label.StepsClearOfButtons(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
@@ -395,6 +397,33 @@ public sealed class ClearOfScreenEdges : Component
         if (own.Height > 0) Node.Rect.At += new Vector2(0, step * Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { Y = _placed.Y + step };
         return true;
+    }
+
+    // Steps a button that stands first and slid over labels kept so far up or down clear of them, the shorter way first; false where
+    // neither way keeps its middle over its own room's floor and the button clear of the main screen's bars and parts.
+    private bool StepsClearOnItsRoom(int count)
+    {
+        if (_room is null || Camera.Main is not { } camera) return false;
+
+        Around.Clear();
+        for (int i = 0; i < count; i++) Around.Add(Kept[i]._placed);
+        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
+        if (own.Height <= 0) return false;
+
+        float up = BubbleMsg.MoveClearOf(Around, _placed, ButtonGap, up: true);
+        float down = BubbleMsg.MoveClearOf(Around, _placed, ButtonGap, up: false);
+        foreach (float step in MathF.Abs(up) <= MathF.Abs(down) ? [up, down] : (ReadOnlySpan<float>)[down, up])
+        {
+            Rect stepped = _placed with { Y = _placed.Y + step };
+            if (step == 0 || IsUnderTheBars(camera, stepped) || !IsOverRoom(camera, own.Centre + new Vector2(0, step), onScreen: true)) continue;
+
+            Node.Rect.At += new Vector2(0, step * Node.Rect.Height * Node.LocalScale.Y / own.Height);
+            _placed = stepped;
+            _slid += MathF.Abs(step);
+            return true;
+        }
+
+        return false;
     }
 
     private static bool IsUnderTheBars(Camera camera, Rect box) =>
