@@ -190,6 +190,27 @@ public class CompanyMailJourneys
         game.Tap(worst.At("Content/BtnUpgrade")).Until(RoomPlay.Panel, 3);
     }
 
+    [GameTheory]
+    [InlineData(false, 203)] // 60% of 337 is 202.2, which the room panel rounds up as the tick does
+    [InlineData(true, 0)]
+    public void An_offices_rent_on_the_room_tab_reads_as_its_room_panel_reads_it(bool broken, int companyRent)
+    {
+        Driver game = Driver.StartInTower(tower =>
+        {
+            Table<tGlobal>.Get(GlobalId.UnsatisfiedRentPerMille).intValue = 600;
+            Table<tCompany>.Get(Tenant).base_rent = """{ "0": [337, 337, 337, 337, 337, 337, 337] }""";
+            tower.Let(Office, Tenant).At(23);
+        });
+        if (broken) Room(Office).BrokenId = (uint)EnumDefine.EBrokenType.OfficeClean;
+        string panelRent = game.OpenRoom(Office).TextOf("TmpEarn/TmpEarn").TrimStart('+');
+        Assert.Equal($"{companyRent + (broken ? 0 : Floor.GetFurRent(Office))}", panelRent);
+
+        game.ClosePanel().Tap("BtnCompanyMail").Settle().Tap("Btn_RoomTab").Step();
+        string name = LanguageUtility.ToWords(Room(Office).RoomConfig().name);
+        Node row = game.FindAll("Content/ImgIcon/TxName").Single(label => label.At<Label>().Text == name).Parent!.Parent!;
+        Assert.Equal(LanguageUtility.Format(1960, int.Parse(panelRent)), row.At<Label>("Image/TxProduce").Text);
+    }
+
     [GameFact]
     public void An_office_to_let_is_shown_as_to_let_with_no_wishes_until_a_tenant_moves_in()
     {

@@ -58,8 +58,9 @@ public sealed partial class CompanyMailController
             row.Satisfy.Active = false;
         }
 
-        float rent = _floorModel.GetCompanyRent(room.RoomName) + _floorModel.GetFurRent(room.RoomName);
-        row.ShowProduce(view.GetSprite(CashSprite), _rentLanId, rent);
+        // What the room pays now, as its room panel reads it: nothing while it is out of order, and rounded up as the tick rounds.
+        float rent = room.BrokenId != 0 ? 0 : _floorModel.GetCompanyRent(room.RoomName) + _floorModel.GetFurRent(room.RoomName);
+        row.ShowProduce(view.GetSprite(CashSprite), _rentLanId, Business.RoundUp(rent));
     }
 
     private static void DescribeBeside(View view, CompanyMailRoom row, uint id)
