@@ -248,6 +248,32 @@ public class BubbleJourneys
         Assert.Equal(1, taps());
     }
 
+    /// <summary>
+    /// Words that pop up over someone in the tower, said or earned, can be read from the first frame that shows them: however they
+    /// pop, they are never drawn smaller than the game's smallest text.
+    /// </summary>
+    [GameTheory]
+    [InlineData("Dialog/TmpDialog")]
+    [InlineData("Income/TmpIncome")]
+    public void Words_that_pop_up_over_someone_can_be_read_from_their_first_frame(string words)
+    {
+        const float SmallestText = 20;
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        BubbleMsg bubble = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1").bubbleMsg!;
+        if (words.StartsWith("Dialog", StringComparison.Ordinal)) bubble.ShowPersonTalkingPop("Who moved my stapler?", hideTime: 60);
+        else bubble.ShowIncomeBubble("+42", "icon_cash_001", hideTime: 60);
+        Label label = bubble.Node.At<Label>(words);
+
+        var scales = new List<float>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            scales.Add(label.Node.WorldScale.Y);
+        }
+
+        Assert.InRange(scales.Min() / label.Node.WorldScale.Y * label.Size, SmallestText, float.MaxValue);
+    }
+
     [GameFact]
     public void What_someone_says_is_drawn_over_the_signs_over_the_heads_of_those_in_front()
     {
