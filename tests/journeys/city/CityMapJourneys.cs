@@ -371,6 +371,38 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void On_arrival_in_each_new_tower_the_camera_shows_the_floor_of_its_first_room_to_build()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000));
+        for (int number = 2; number <= 5; number++)
+        {
+            game.DismissPopups().OpenMap();
+            game.UnlockDistrict(number).TapBuilding($"tower_{number}").Tap(Buy).Tap("bottom/BtnMove").AwaitCurtain().InTower();
+            game.DismissPopups().Until(() => FloorController.FirstRoomToBuild() is { } first
+                && FloorModel.FloorNum == first.RoomData.RoomConfig().floor_belong
+                && !FloorController.IsCameraMove, 20);
+
+            RoomEntity room = FloorController.FirstRoomToBuild()!;
+            Assert.True(Camera.Main!.VisibleArea.Contains(room.tobuildTrans.Position.XY()), $"tower {number}: {room.RoomData.RoomName}");
+        }
+    }
+
+    [GameTheory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_tower_in_an_open_district_keeps_its_pin_clear_of_the_next_districts_clouds(int openDistricts)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000)).OpenMap();
+        for (int number = 2; number <= openDistricts; number++) game.UnlockDistrict(number);
+        game.TapBuilding($"tower_{openDistricts}").CloseBuildingCard().Wait(1);
+
+        Rect pin = Area(game.Find($"tower_{openDistricts}/CityMapBubble/bg"));
+        Node clouds = game.Find($"district_{openDistricts + 1}/Lock/Clouds");
+        Assert.Empty(clouds.Children.Where(cloud => Area(cloud).Overlaps(pin)).Select(cloud => cloud.Name));
+    }
+
+    [GameFact]
     public void Each_tower_is_bought_in_turn_and_tenants_and_managers_move_along()
     {
         const uint RentManager = 201101;

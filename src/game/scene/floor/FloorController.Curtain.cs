@@ -87,6 +87,7 @@ public sealed partial class FloorController
 
     private void OnChangeFloorSceneEvent() => DisplaySceneSwitchClose(() =>
     {
+        _isArriving = true;
         ReloadFloorScene();
         var offer = EventCollection.openShopPakeageEvent;
         (offer.packageType, offer.buildingId) = (PackageOfBuilding, Data.BuildingId);

@@ -199,6 +199,7 @@ public sealed partial class FloorController
         InitOffline();
         QuizMgr.Instance.Init();
         HelicopterLogic.Init();
+        LeadIntoNewTower();
     }
 
     private void LoadSceneEffect()
