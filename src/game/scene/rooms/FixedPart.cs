@@ -131,7 +131,7 @@ public sealed class FixedPart : Component
         Rect own = node.Rect.Area;
         if (own.Width <= 0 || own.Height <= 0) return area;
 
-        var onScreen = Rect.Between(UICanvas.ScreenPointOf(node, own.Min), UICanvas.ScreenPointOf(node, own.Max));
+        var onScreen = UICanvas.ScreenRectOf(node, own);
         return area?.Union(onScreen) ?? onScreen;
     }
 }
