@@ -27,6 +27,7 @@ public sealed partial class Node
         component.Node = this;
         _components.Add(component);
         _rect ??= component as UIRect;
+        MarkChangedBelow();
         component.OnAttached();
         component.Sync();
         return component;
@@ -61,6 +62,7 @@ public sealed partial class Node
     {
         _components.Remove(component);
         if (component == _rect) _rect = null;
+        MarkChangedBelow();
     }
 
     internal void NotifyResized()

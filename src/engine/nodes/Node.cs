@@ -19,6 +19,7 @@ public sealed partial class Node : StageObject
         Name = name;
         Link(parent, scene);
         ActiveInScene = IsPlaceActive;
+        parent?.MarkChangedBelow();
         parent?.NotifyChildrenChanged();
     }
 
@@ -38,6 +39,7 @@ public sealed partial class Node : StageObject
             if (_active == value) return;
             _active = value;
             RefreshActivity();
+            MarkChangedBelow();
             Parent?.NotifyChildrenChanged();
         }
     }
@@ -72,6 +74,13 @@ public sealed partial class Node : StageObject
 
     /// <summary>The names from the top of its scene down to it.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>
+    /// Counts the changes at it and below it that can change what its subtree shows: a node added, removed or moved under it, one
+    /// switched on or off, a text or a font size set, a component added or removed. What is worked out from a subtree need be worked
+    /// out again only once this has moved.
+    /// </summary>
+    public int ChangesBelow { get; private set; }
 
     /// <summary>Counts the times it was switched off, so that routines can tell that they should have stopped.</summary>
     internal int Deactivations { get; private set; }
@@ -134,7 +143,14 @@ public sealed partial class Node : StageObject
         End();
         Node? parent = Parent;
         Link(null, null);
+        parent?.MarkChangedBelow();
         parent?.NotifyChildrenChanged();
+    }
+
+    /// <summary>Counts a change of what it shows in it and in all its ancestors' <see cref="ChangesBelow"/>.</summary>
+    internal void MarkChangedBelow()
+    {
+        for (Node? node = this; node is not null; node = node.Parent) node.ChangesBelow++;
     }
 
     internal void NotifyChildrenChanged()
@@ -151,6 +167,8 @@ public sealed partial class Node : StageObject
         Link(parent, scene);
         MarkMoved();
         _rect?.Place();
+        former?.MarkChangedBelow();
+        MarkChangedBelow();
         former?.NotifyChildrenChanged();
         parent?.NotifyChildrenChanged();
     }

@@ -35,6 +35,16 @@ public sealed class UICanvas : Drawable
         return CameraOf(node)?.WorldToScreen(point) ?? point.XY();
     }
 
+    /// <summary>Where a rectangle of a node's own space lies on the screen: the box between its corners' <see cref="ScreenPointOf"/>.</summary>
+    public static Rect ScreenRectOf(Node node, Rect local)
+    {
+        // The canvases above are looked for once for both corners.
+        Camera? camera = CameraOf(node);
+        Vector3 min = node.LocalToWorld(local.Min.WithZ());
+        Vector3 max = node.LocalToWorld(local.Max.WithZ());
+        return Rect.Between(camera?.WorldToScreen(min) ?? min.XY(), camera?.WorldToScreen(max) ?? max.XY());
+    }
+
     /// <summary>Where the canvases above a node lie; <see cref="CanvasSpace.Nested"/> when it is on none that is shown.</summary>
     public static CanvasSpace SpaceOf(Node? node)
     {

@@ -53,4 +53,37 @@ public class SceneComponentTests
         Sandbox.Wait(1);
         Assert.InRange(sprite.Glow.R, 0.01f, 0.06f);
     }
+
+    [GameFact]
+    public void Words_kept_readable_zoomed_out_follow_every_change_of_the_words_below_them()
+    {
+        new Node("Camera").Add<Camera>();
+        var sign = new Node("Sign");
+        sign.Add(new KeepsSizeZoomedOut { ShrinksZoomedOut = true });
+        Label Words(string name, float size, Node parent) => new Node(name, parent).Add(new Label { Text = name, Size = size });
+        Node row = new("Row", sign);
+        Label large = Words("large", 0.02f, row);
+        Sandbox.Step();
+        float usual = sign.LocalScale.Y;
+        Label? small = null;
+
+        // Each change below the sign, however deep, and the growth that the smallest words that show then call for.
+        (string Change, Action Make, float Growth)[] changes =
+        [
+            ("the only words halve", () => large.Size = 0.01f, 2),
+            ("they are as before", () => large.Size = 0.02f, 1),
+            ("smaller words are added", () => small = Words("small", 0.005f, row), 4),
+            ("they are switched off", () => small!.Node.Active = false, 1),
+            ("and on", () => small!.Node.Active = true, 4),
+            ("they lose their text", () => small!.Text = "", 1),
+            ("and have it again", () => small!.Text = "small", 4),
+            ("they go", () => small!.Node.DestroyNow(), 1),
+        ];
+        foreach ((string change, Action make, float growth) in changes)
+        {
+            make();
+            Sandbox.Step();
+            Assert.True(Math.Abs((sign.LocalScale.Y / usual) - growth) < 0.01f, $"{change}: grown {sign.LocalScale.Y / usual}, not {growth}");
+        }
+    }
 }

@@ -15,6 +15,7 @@ public class Label : Widget
         {
             if (Layout.Text == value) return;
             Layout.Text = value;
+            Node?.MarkChangedBelow();
             Refit();
         }
     }
@@ -26,6 +27,7 @@ public class Label : Widget
         set
         {
             Layout.Size = value;
+            Node?.MarkChangedBelow();
             Refit();
         }
     }

@@ -212,7 +212,7 @@ public sealed partial class BubbleMsg : Component
         if (!part.HasRect) return null;
         Rect own = part.Rect.Area;
         return own.Width > 0 && own.Height > 0
-            ? Rect.Between(UICanvas.ScreenPointOf(part, own.Min), UICanvas.ScreenPointOf(part, own.Max))
+            ? UICanvas.ScreenRectOf(part, own)
             : null;
     }
 

@@ -39,7 +39,7 @@ public sealed class OverPeoplesTalk : Component
         Rect own = node.Rect.Area;
         if (own.Width > 0 && own.Height > 0)
         {
-            var onScreen = Rect.Between(UICanvas.ScreenPointOf(node, own.Min), UICanvas.ScreenPointOf(node, own.Max));
+            var onScreen = UICanvas.ScreenRectOf(node, own);
             area = area?.Union(onScreen) ?? onScreen;
         }
 

@@ -44,7 +44,7 @@ public sealed class GuideShade : Widget
     {
         if (!Node.ActiveInScene || Hole is not { ActiveInScene: true, HasRect: true } hole || box.Width <= 0 || box.Height <= 0) return 0;
         Rect own = hole.Rect.Area;
-        var lit = Engine.Rect.Between(UICanvas.ScreenPointOf(hole, own.Min), UICanvas.ScreenPointOf(hole, own.Max));
+        var lit = UICanvas.ScreenRectOf(hole, own);
         if (!lit.Overlaps(box)) return 0;
 
         // The corner as drawn, in pixels of the screen.

@@ -26,7 +26,7 @@ public sealed class HiddenWhereRingCuts : Component
     {
         if (!Node.HasRect) return;
         Rect own = Node.Rect.Area;
-        _isCut = GuideShade.CutsAcross(Rect.Between(UICanvas.ScreenPointOf(Node, own.Min), UICanvas.ScreenPointOf(Node, own.Max)));
+        _isCut = GuideShade.CutsAcross(UICanvas.ScreenRectOf(Node, own));
         Apply();
     }
 

@@ -15,6 +15,10 @@ public sealed class KeepsSizeZoomedOut : Component
     [NotAuthored] private Vector3 _position;
     [NotAuthored] private bool _hasScale;
 
+    // The smallest words below, as last worked out, and the count of changes below that they were worked out at.
+    [NotAuthored] private float _smallest;
+    [NotAuthored] private int _smallestAt = -1;
+
     /// <summary>
     /// The point of its own, in its own units, that stays where it is in the world as it grows: the middle of a label that hangs high
     /// over its origin, such as a car's name over its roof, which would otherwise rise away from it as the camera zooms out.
@@ -43,10 +47,12 @@ public sealed class KeepsSizeZoomedOut : Component
 
         if (!_hasScale) (_scale, _position, _hasScale) = (Node.LocalScale, Node.LocalPosition, true);
         float unitsToPixels = (Node.Parent?.HeightScale ?? 1) * _scale.Y * camera.PixelsPerUnit;
-        float smallest = SmallestWords(Node, float.PositiveInfinity);
+        if (_smallestAt != Node.ChangesBelow) (_smallest, _smallestAt) = (SmallestWords(Node, float.PositiveInfinity), Node.ChangesBelow);
+        float smallest = _smallest;
         float smallestPixels = float.IsFinite(smallest) ? smallest * unitsToPixels : 0;
         float growth = ShrinksZoomedOut ? MathF.Max(1, smallestPixels > 0 ? LeastWordPixels / smallestPixels : 1) : Growth(camera.Size, smallestPixels);
-        Node.LocalScale = _scale * growth;
+        // Set only when it changes: a new scale moves every node below, whose places are then all worked out again.
+        if (Node.LocalScale != _scale * growth) Node.LocalScale = _scale * growth;
         if (GrowsAbout != Vector2.Zero) Node.LocalPosition = _position + (new Vector3(GrowsAbout, 0) * _scale * (1 - growth));
     }
 

@@ -13,10 +13,19 @@ public sealed class FixedPart : Component
 
     private static readonly List<FixedPart> Shown = [];
 
+    // Where it stood on the screen when last measured, and in which stretch of a frame: every label of the world asks after every
+    // part, so each is measured once a stretch.
+    [NotAuthored] private Rect? _area;
+    [NotAuthored] private int _measuredIn = -1;
+
     /// <summary>Whether the part passes over the world for a moment, so that what it lies over hides rather than slides.</summary>
     public bool PassesOver { get; set; }
 
-    protected override void OnEnable() => Shown.Add(this);
+    protected override void OnEnable()
+    {
+        _measuredIn = -1;
+        Shown.Add(this);
+    }
 
     protected override void OnDisable() => Shown.Remove(this);
 
@@ -93,8 +102,14 @@ public sealed class FixedPart : Component
     private static bool Fits(Rect box, Vector2 way, Rect within) =>
         box.X + way.X >= within.X - 0.5f && box.Right + way.X <= within.Right + 0.5f && box.Y + way.Y >= within.Y - 0.5f && box.Top + way.Y <= within.Top + 0.5f;
 
-    // What the part and its shown children cover on the screen; null while it is hidden or faded out.
     private Rect? ScreenArea()
+    {
+        if (_measuredIn != FrameLoop.Stretch) (_area, _measuredIn) = (MeasureScreenArea(), FrameLoop.Stretch);
+        return _area;
+    }
+
+    // What the part and its shown children cover on the screen; null while it is hidden or faded out.
+    private Rect? MeasureScreenArea()
     {
         if (!Node.ActiveInScene || !Node.HasRect) return null;
         for (Node? above = Node; above is not null; above = above.Parent)
@@ -116,7 +131,7 @@ public sealed class FixedPart : Component
         Rect own = node.Rect.Area;
         if (own.Width <= 0 || own.Height <= 0) return area;
 
-        var onScreen = Rect.Between(UICanvas.ScreenPointOf(node, own.Min), UICanvas.ScreenPointOf(node, own.Max));
+        var onScreen = UICanvas.ScreenRectOf(node, own);
         return area?.Union(onScreen) ?? onScreen;
     }
 }

@@ -116,7 +116,7 @@ public sealed class FloatingGain : Component
         if (own.Width > 0 && own.Height > 0)
         {
             own = WithTail(node, own);
-            var onScreen = Rect.Between(UICanvas.ScreenPointOf(node, own.Min), UICanvas.ScreenPointOf(node, own.Max));
+            var onScreen = UICanvas.ScreenRectOf(node, own);
             area = area?.Union(onScreen) ?? onScreen;
         }
 

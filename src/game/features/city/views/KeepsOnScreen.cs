@@ -197,7 +197,7 @@ public sealed class KeepsOnScreen : Component
         {
             if (!child.Active || !child.HasRect || child.Rect.Area is not { Width: > 0, Height: > 0 } part) continue;
 
-            Rect onScreen = Rect.Between(UICanvas.ScreenPointOf(child, part.Min), UICanvas.ScreenPointOf(child, part.Max));
+            Rect onScreen = UICanvas.ScreenRectOf(child, part);
             _parts.Add(onScreen with { X = onScreen.X + shift.X, Y = onScreen.Y + shift.Y });
         }
     }
