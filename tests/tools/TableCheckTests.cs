@@ -14,6 +14,16 @@ public class TableCheckTests
         },
         { () => new TableCompaniesCheck(), root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
         { () => new TableTowerCheck(), root => root.tRoomType.items[3].unlock_task = 1, "heed a room, tenant or task lock" },
+        {
+            () => new TableTowerCheck(),
+            root => root.tRoomType.items.First(row => row.id == 102109).deskNeed = 2,
+            "102109: it asks for 2 desks, but companies of its grade 3 need at least 3"
+        },
+        {
+            () => new TableTowerCheck(),
+            root => root.tRoomType.items.First(row => row.id == 102116).deskNeed = 7,
+            "deskNeed does not suit its desks"
+        },
         { () => new TableTasksCheck(), root => root.tTask.items[0].taskType = TaskType.Gift, "gifts to employees have no screen" },
         { () => new TableTasksCheck(), root => Task(root, 720).taskRequire = [3, 4], "720: it asks for grade A tenants: 3, but offices of that grade by then: 1" },
         { () => new TableTasksCheck(), root => Swap(root, 840, 850), "840: it asks for grade S tenants: 1, but offices of that grade by then: 0" },

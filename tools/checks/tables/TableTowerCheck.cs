@@ -55,9 +55,23 @@ internal sealed class TableTowerCheck : TableCheck
 
         int desks = room.floor_list.Count(slot => slot[0] == tGlobal.Value(GlobalId.OfficeDeskKind));
         Require(room, room.deskNeed <= desks && (room.deskNeed > 0) == (room.room_category == Office), "deskNeed does not suit its desks");
+        if (room.room_category == Office) ExamineGradeDesks(room);
         if (room.room_category != MeetingRoom) return;
         Require(room, room.floor_list.SelectMany(slot => Opening.LevelsOf(slot[0])).All(piece => piece.addexp >= 1),
             "its furniture needs addexp");
+    }
+
+    /// <summary>
+    /// An office that says how many desks it needs must take a company of its own grade once they are in: the panel offers a tenant
+    /// at that count, and the list must then have one of that grade to invite.
+    /// </summary>
+    private void ExamineGradeDesks(tRoomType office)
+    {
+        int[] needs = [.. Rows<tCompany>().Where(company => company.company_quality == office.quality_tag).Select(company => company.deskNeed)];
+        Require(office, needs.Length > 0, $"no company is of its grade {office.quality_tag}");
+        if (needs.Length == 0) return;
+        Require(office, office.deskNeed == needs.Min(),
+            $"it asks for {office.deskNeed} desks, but companies of its grade {office.quality_tag} need at least {needs.Min()}");
     }
 
     private void ExamineLevels(tFurnitureType kind)
