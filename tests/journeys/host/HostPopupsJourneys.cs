@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Wexo.Game.EnumDefine;
 
 namespace Wexo.Tests;
@@ -31,7 +32,7 @@ public class HostPopupsJourneys
     [GameFact]
     public void Missing_diamonds_lead_to_the_diamond_shop()
     {
-        Driver game = Lack(CurrencyLackType.Diamond).Expect("TmpPropNum", "^X0$");
+        Driver game = Lack(CurrencyLackType.Diamond).Expect("TmpPropNum", "^You have: X0$");
         List<int> tabs = TestTower.Hear((JumpToShopEvent jump) => jump.tabIndex);
         GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(tGlobal.Value(GlobalId.ShopTask));
         Assert.False(game.IsVisible("Layout/BtnAd"));
@@ -53,6 +54,32 @@ public class HostPopupsJourneys
 
         game.Tap("Layout/Viewport/Content/Item/Btn");
         Assert.Equal(!managersOpen, game.IsVisible("tip_item"));
+    }
+
+    // Before the next star the collection and company training are shut. New companies are still signed in an office to let, so
+    // that way is open while there is one; a way that is shut says at which star it opens, and a tap on it says so and goes nowhere.
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_advice_for_the_company_score_shows_shut_only_the_ways_that_cannot_be_taken_yet(bool everyOfficeLet)
+    {
+        Driver game = Driver.StartInTower(tower => _ = everyOfficeLet ? tower.Fill(1) : tower.Build(RoomModel.Office_3));
+        uint? office = GamePlayer.GetModel<FloorModel>().FindVacantOffice()?.RoomConfig().id;
+        Assert.Equal(everyOfficeLet, office is null);
+        string opens = $"\nOpens at {LanguageUtility.ToWords(Table<tPropertyLv>.Get(2).lv_name)}";
+        List<uint> jumps = TestTower.Hear((JumpToRoomEvent jump) => jump.roomid);
+        ItemWayController.itemWayInfo.InitCommon(EItemWayTip.CommonTip, GlobalId.CompanyScoreWays);
+        ControllerManager.OpenSystem(SystemEntry.SystemEntry_ItemWayController);
+        Node[] rows = [.. game.Settle().FindAll("Layout/Viewport/Content/Item")];
+
+        Assert.Equal(["Sign companies that are new to you" + (everyOfficeLet ? opens : ""), "Give a company materials" + opens],
+            rows.Select(row => Regex.Replace(row.At("TmpName").At<Label>().Text, "<[^>]+>", "")));
+        Assert.Equal([everyOfficeLet ? Look.Grey : Look.Normal, Look.Grey], rows.Select(row => row.At("Btn").At<Image>().Look));
+
+        game.Tap(rows[1].At("Btn")).Until("tip_item", 1).Expect("tip_item", $"^{opens[1..]}$").Expect("UIItemWayView");
+        game.Tap(rows[0].At("Btn")).Settle();
+        Assert.Equal(office is { } id ? [id] : [], jumps);
+        Assert.Equal(everyOfficeLet, game.IsVisible("UIItemWayView"));
     }
 
     [GameTheory]

@@ -61,7 +61,7 @@ public class ShopJourneys
         Assert.Equal("2/3", game.TapGood(AdvertCard).Expect("tip_item", "^Advert 2 of 3 watched: 1 more").PriceOn(AdvertCard));
 
         Assert.Equal(shown, Granted(ItemId.Cash, EAddWay.Shop, () => game.TapGood(AdvertCard).TakeRewards()));
-        Assert.Equal("Bought", game.PriceOn(AdvertCard));
+        Assert.Equal("Claimed", game.PriceOn(AdvertCard));
     }
 
     [GameTheory]

@@ -195,7 +195,13 @@ public class PhoneJourneys
         Assert.False(game.IsVisible("HelpInfo_forbes"));
         Assert.True(game.Tap("tipsBtn").IsVisible("HelpInfo_forbes"));
         Assert.False(game.Tap("tipsBtn").IsVisible("HelpInfo_forbes"));
-        game.Tap("tab_mine").Expect("panel_mine/info_player/rank", "^11$").Tap("quitBtn").Settle().TapApp("Bank").Expect("panel_cash");
+
+        // The help stays on its own page, and goes when the player turns to another.
+        Assert.True(game.Tap("tipsBtn").IsVisible("HelpInfo_forbes"));
+        game.Tap("tab_mine").Expect("panel_mine/info_player/rank", "^11$");
+        Assert.False(game.IsVisible("HelpInfo_forbes"));
+        Assert.False(game.Tap("tab_rank").IsVisible("HelpInfo_forbes"));
+        game.Tap("tab_mine").Tap("quitBtn").Settle().TapApp("Bank").Expect("panel_cash");
 
         // An app that is open already refuses, and must not leave input locked.
         UIManager.GetView<UIPhoneView>()!.appList["Bank"].Btn.EmitterPointerClickEvent();

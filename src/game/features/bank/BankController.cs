@@ -86,6 +86,8 @@ public sealed partial class BankController : Controller
     private void SwitchPage(int index)
     {
         if (index == _lastPageIndex) return;
+        // The rich list's help belongs to its page, and would lie over the figures of the others.
+        _uIBankView.View.rankTipsPage.Active = false;
         _pageGroups[index].Active = true;
         _pageGroups[_lastPageIndex].Active = false;
         ShowTab(_eventAdaptors[index], isShown: true);

@@ -91,12 +91,10 @@ public static partial class TaskInfo
         SystemJump.NotifyJump(task.toPage);
     }
 
-    private static bool IsVacantOffice(RoomData room) => room is { IsBuilt: true, CompanyId: 0 } && RoomController.IsOffice(room);
-
     /// <summary>Opens the first built office without a tenant; with every office let or still to be built, says that no room fits yet.</summary>
     private static bool ToVacantOffice()
     {
-        if (Floor.Data.DicRoomData.Values.FirstOrDefault(IsVacantOffice) is not { } office) return NoSuchRoom();
+        if (Floor.FindVacantOffice() is not { } office) return NoSuchRoom();
 
         SystemJump.NotifyJump([LinkId.Room, (int)office.RoomConfig().id]);
         return true;

@@ -24,6 +24,9 @@ public sealed partial class FloorModel
 
     public RoomData? FindNullCompanyRoom() => Rooms.FirstOrDefault(room => room.CompanyId == 0);
 
+    /// <summary>The first built office without a tenant, where a company can be signed now.</summary>
+    public RoomData? FindVacantOffice() => Rooms.FirstOrDefault(room => room is { IsBuilt: true, CompanyId: 0 } && RoomController.IsOffice(room));
+
     private static bool PreferredRoomHasSlotBelow(uint lv)
     {
         if (GamePlayer.GetModel<RoomModel>().GetRoomData(PreferredRoomId) is not { } room) return false;

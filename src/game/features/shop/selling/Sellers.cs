@@ -27,8 +27,8 @@ public static class Sellers
     /// <summary>Whether the good is given away: nothing to pay and no advert to watch.</summary>
     public static bool IsFree(tShopItem good) => good is { payType: EnumDefine.PayType.Diamond, payNum: 0 };
 
-    /// <summary>What the button of a good that cannot be had again says: a free one was claimed, not bought.</summary>
-    public static uint TakenText(tShopItem good) => IsFree(good) ? ShopTexts.Claimed : ShopTexts.Bought;
+    /// <summary>What the button of a good that cannot be had again says: one given away or paid for with adverts was claimed, not bought.</summary>
+    public static uint TakenText(tShopItem good) => IsFree(good) || good.payType == EnumDefine.PayType.Ad ? ShopTexts.Claimed : ShopTexts.Bought;
 
     public static bool IsPiggyPack(uint shopItemId) => tGlobal.List(GlobalId.PiggyPacks).Contains((int)shopItemId);
 
