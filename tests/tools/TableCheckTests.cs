@@ -13,6 +13,16 @@ public class TableCheckTests
             "tPropertyLv 2: it announces System 9 as now open, which opens with task 160, between two stars"
         },
         { () => new TableCompaniesCheck(), root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
+        {
+            () => new TableCompaniesCheck(),
+            root => Company(root, 304).facility_requirement[2] = 10310303,
+            "tCompany 304: it can be let at star 6 and wishes for 10310303, which opens only at star 7"
+        },
+        {
+            () => new TableCompaniesCheck(),
+            root => Company(root, 206).facility_requirement[0] = 10310103,
+            "tCompany 206: it can be let at star 4 and wishes for 10310103, which opens only at star 8"
+        },
         { () => new TableTowerCheck(), root => root.tRoomType.items[3].unlock_task = 1, "heed a room, tenant or task lock" },
         {
             () => new TableTowerCheck(),
@@ -49,6 +59,8 @@ public class TableCheckTests
     };
 
     private static tTask Task(tTableRoot root, uint id) => root.tTask.items.First(row => row.id == id);
+
+    private static tCompany Company(tTableRoot root, uint id) => root.tCompany.items.First(row => row.id == id);
 
     /// <summary>Puts the first of two rows where the second is, and the second where the first was.</summary>
     private static void Swap(tTableRoot root, uint first, uint second)

@@ -27,6 +27,19 @@ internal static class Opening
         _ => Never,
     });
 
+    /// <summary>
+    /// The first star at which a mission, the lottery or the star shop can give the company; <see cref="Never"/> when none can, or
+    /// only an achievement, whose star is not known.
+    /// </summary>
+    public static int OfGift(tCompany company)
+    {
+        IEnumerable<int> missions = Table<tSpecialMission>.TableValues.Where(mission => mission.awards1 == company.id)
+            .Select(mission => OfTask(mission.condition));
+        IEnumerable<int> draws = tGlobal.GetLotteryCompanyDrop().Concat(tGlobal.GetStarShopCompanyDrop())
+            .Where(step => step.Value.Contains(company.id)).Select(step => step.Key);
+        return missions.Concat(draws).DefaultIfEmpty(Never).Min();
+    }
+
     public static int Of(tManager manager) => Math.Max(OfLink(ManagersLink), (EnumDefine.ELocationType)manager.unlock[0] switch
     {
         EnumDefine.ELocationType.Room => Of(RoomAt(manager.unlock[1])),

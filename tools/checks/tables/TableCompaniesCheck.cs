@@ -8,9 +8,6 @@ internal sealed class TableCompaniesCheck : TableCheck
     private const int Labels = 11;
     private const string ListNamePath = "Content/LayoutScroll/Viewport/Content/info/name";
 
-    /// <summary>A wish may be for furniture that opens this many stars after the company does.</summary>
-    private const int WishLead = 1;
-
     protected override void Examine()
     {
         Each<tCompany_quality>(grade =>
@@ -95,12 +92,16 @@ internal sealed class TableCompaniesCheck : TableCheck
         }
 
         int stars = Math.Min(opens, TopStar);
+        // A company may come as a gift before its own way opens it, and is let at once: it must not wish for what is not yet sold.
+        int wishedAt = Math.Min(opens, Opening.OfGift(company));
+        if (wishedAt == Opening.Never) wishedAt = Opening.OfGrade(company.company_quality);
         uint desk = tGlobal.Value(GlobalId.OfficeDeskKind);
         bool fits = Opening.Rooms(stars).Any(room => room.floor_list.Count(slot => slot[0] == desk) >= company.deskNeed);
         Require(company, fits, "no office has its desks when it opens");
         foreach (tFurniture wish in company.facility_requirement.Select(id => Table<tFurniture>.Get((uint)id)))
         {
-            Require(company, wish.totalLv <= stars + WishLead, $"it wishes for {wish.id}, which opens only at star {wish.totalLv}");
+            Require(company, wish.totalLv <= wishedAt,
+                $"it can be let at star {wishedAt} and wishes for {wish.id}, which opens only at star {wish.totalLv}");
             Require(company, Opening.RoomAt(1).floor_list.Any(slot => slot[0] == wish.furniture_id),
                 $"no office has a place for {wish.id}");
         }
