@@ -57,7 +57,7 @@ public class HostPopupsJourneys
     }
 
     // Before the next star the collection and company training are shut. New companies are still signed in an office to let, so
-    // that way is open while there is one; a way that is shut says at which star it opens, and a tap on it says so and goes nowhere.
+    // that way is open while there is one; a way that is shut says at which star it opens.
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
@@ -76,10 +76,9 @@ public class HostPopupsJourneys
             rows.Select(row => Regex.Replace(row.At("TmpName").At<Label>().Text, "<[^>]+>", "")));
         Assert.Equal([everyOfficeLet ? Look.Grey : Look.Normal, Look.Grey], rows.Select(row => row.At("Btn").At<Image>().Look));
 
-        game.Tap(rows[1].At("Btn")).Until("tip_item", 1).Expect("tip_item", $"^{opens[1..]}$").Expect("UIItemWayView");
         game.Tap(rows[0].At("Btn")).Settle();
         Assert.Equal(office is { } id ? [id] : [], jumps);
-        Assert.Equal(everyOfficeLet, game.IsVisible("UIItemWayView"));
+        Assert.False(game.IsVisible("UIItemWayView"));
     }
 
     [GameTheory]

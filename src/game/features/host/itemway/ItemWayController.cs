@@ -86,22 +86,14 @@ public sealed class ItemWayController : Controller
         row.ImgIcon.Sprite = _uIItemWayView.View.GetSprite(way.icon);
         row.ImgIcon.SetNativeSize();
 
-        // A way whose feature still waits on its task says under its name when it opens, and its button is grey; a tap on it says the
-        // same and leaves the popup open, as there is nowhere to go yet.
+        // A way whose feature still waits on its task says under its name when it opens, and its button is grey; a tap on it still
+        // follows the way, whose locked feature then says what is shut.
         jump = OpenNow(wayId, jump);
         bool isLocked = jump is not null && SystemJump.WaitsOnTask(jump);
         row.ImgIcon.ToGrey(!isLocked);
         row.Btn.Node.Get<Image>()?.ToGrey(!isLocked);
-        if (isLocked)
-        {
-            string opens = OpensWhen(SystemJump.AwaitedTask(jump));
-            row.TmpName.Text += $"\n<color={TextColours.Bad}>{opens}</color>";
-            row.Btn.OnClick(() => Tips.ShowTips(opens));
-        }
-        else if (jump is not null)
-        {
-            row.Btn.OnClick(() => Follow(index, jump));
-        }
+        if (isLocked) row.TmpName.Text += $"\n<color={TextColours.Bad}>{OpensWhen(SystemJump.AwaitedTask(jump))}</color>";
+        if (jump is not null) row.Btn.OnClick(() => Follow(index, jump));
     }
 
     /// <summary>
