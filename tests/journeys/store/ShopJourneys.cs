@@ -161,6 +161,44 @@ public class ShopJourneys
         }, hoursAway);
     }
 
+    [GameTheory]
+    [InlineData("the panda pack", 2304)]
+    [InlineData("the sign-in", 2301)]
+    [InlineData("the sign-in", 2202)]
+    [InlineData("a gift", 2201)]
+    public void A_pet_or_manager_had_from_elsewhere_reads_as_bought_in_the_shop_and_costs_nothing_more(string source, uint good)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000));
+        tItem thing = Sellers.ItemsOf(Table<tShopItem>.Get(good))[0];
+        switch (source)
+        {
+            case "the panda pack":
+                game.Open(SystemEntry.SystemEntry_GiftCenter).TapGood(Sellers.PetPack).TakeRewards();
+                game.Tap("UIGiftCenterView/RootPanel/btn_close").Settle();
+                break;
+            case "the sign-in":
+                GamePlayer.GetModel<SignInModel>().SignInData.SignInCount = 7;
+                game.Open(SystemEntry.SystemEntry_SignInController);
+                int day = Array.IndexOf(tGlobal.List(GlobalId.SignInItems), (int)thing.id);
+                game.Tap(day == 6 ? game.Find("Content/btn_day7") : game.FindAll("Go_Items/SignItem").ElementAt(day)).TakeRewards();
+                game.Tap("btn_close").Settle();
+                break;
+            default:
+                game.Give(thing.id, 1);
+                break;
+        }
+
+        Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(thing.id) || BagModel.IsAlreadyHired(thing), $"{source} gave {thing.id}");
+        game.OpenShop(2);
+        uint before = Diamonds;
+
+        Assert.Equal("Bought", game.PriceOn(good));
+        game.TapGood(good);
+        Assert.False(game.IsVisible("frame1_info"));
+        Assert.Equal(before, Diamonds);
+        Assert.NotEqual("Bought", game.PriceOn(2303));
+    }
+
     [GameFact]
     public void A_jump_lands_on_its_shelf_and_the_free_snack_is_what_it_says_and_shows()
     {

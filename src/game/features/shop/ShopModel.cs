@@ -32,10 +32,15 @@ public sealed partial class ShopModel : Model
 
     private static long Now => DateTimeExtensions.NowSeconds();
 
+    /// <summary>
+    /// Whether the good may be bought now. A good that holds only a manager, a pet or a store worker is off sale while the player has
+    /// them, however they came: from this shop, a pack, the sign-in or a gift. A one-off prop goes by its limit and its own button.
+    /// </summary>
     public bool CheckShopItemEnable(uint shopItemId)
     {
         tShopItem good = Good(shopItemId);
-        if (Contents(good).itemIdGroups is [uint only] && IsManager(only) && IsOwned(Table<tItem>.Get(only), good)) return false;
+        tItem? only = Contents(good).itemIdGroups is [uint id] ? Table<tItem>.Get(id) : null;
+        if (only is { itemType: not ItemType.Prop } && IsOwned(only, good)) return false;
         if (good.combination == 1 && !good.item_content.All(IsMemberOnSale)) return false;
         if (good.numLimit != 0) return ShopData.BuyTimes.GetValueOrDefault(shopItemId) < good.numLimit;
 

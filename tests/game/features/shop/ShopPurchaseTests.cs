@@ -9,6 +9,7 @@ public class ShopPurchaseTests
     private const uint Other = 9002;
     private const uint Manager = 201104;
     private const uint Pet = 202101;
+    private const uint StoreWorker = 204101;
 
     private static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
 
@@ -278,6 +279,25 @@ public class ShopPurchaseTests
 
         Assert.Equal([(ItemId.Diamond, 75, icon)], Result.getItems);
         Assert.Equal(75u, Held(ItemId.Diamond));
+    }
+
+    [GameTheory]
+    [InlineData(Manager)]
+    [InlineData(Pet)]
+    [InlineData(StoreWorker)]
+    public void A_good_of_only_a_character_had_elsewhere_is_off_sale_and_a_pack_with_more_is_not(uint thing)
+    {
+        Start(() =>
+        {
+            Offer(Good, PayType.Diamond, 10, (thing, 1)).numLimit = 1;
+            Offer(Other, PayType.Diamond, 10, (thing, 1), (ItemId.Manual, 5)).numLimit = 1;
+        });
+        Assert.True(Shop.CheckShopItemEnable(Good));
+
+        if (thing == Pet) GamePlayer.GetModel<PetModel>().AddNewPet(Pet);
+        else TestTower.Give(thing, 1);
+
+        Assert.Equal((false, true), (Shop.CheckShopItemEnable(Good), Shop.CheckShopItemEnable(Other)));
     }
 
     [GameFact]
