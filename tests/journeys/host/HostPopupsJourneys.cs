@@ -32,7 +32,7 @@ public class HostPopupsJourneys
     [GameFact]
     public void Missing_diamonds_lead_to_the_diamond_shop()
     {
-        Driver game = Lack(CurrencyLackType.Diamond).Expect("TmpPropNum", "^You have: X0$");
+        Driver game = Lack(CurrencyLackType.Diamond).Expect("TmpPropNum", "^X0$");
         List<int> tabs = TestTower.Hear((JumpToShopEvent jump) => jump.tabIndex);
         GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(tGlobal.Value(GlobalId.ShopTask));
         Assert.False(game.IsVisible("Layout/BtnAd"));

@@ -37,8 +37,7 @@ public sealed partial class HostController
         view.BtnAd.SetActivate(lacksCash);
         view.BtnShop.SetActivate(!lacksCash);
         view.ImgIcom.Sprite = view.GetSprite(Table<tItem>.Get(lacksCash ? ItemId.Cash : ItemId.Diamond).bigIcon);
-        // For diamonds the figure is what the player holds, and is labelled so: it is not the amount that is missing.
-        view.TmpPropNum.Text = lacksCash ? $"x{offer}" : $"{LanguageUtility.ToWords(HostTexts.ItemsHeld)}X{BagController.GetDiamondString()}";
+        view.TmpPropNum.Text = lacksCash ? $"x{offer}" : $"X{BagController.GetDiamondString()}";
         view.TmpDes.Text = lacksCash ? LanguageUtility.Format(HostTexts.CashLack, offer) : LanguageUtility.ToWords(HostTexts.DiamondLack);
     }
 
