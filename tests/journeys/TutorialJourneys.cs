@@ -20,6 +20,7 @@ public sealed class TutorialJourneys
         List<uint> overdrawn = [];
         List<uint> unaffordable = [];
         List<string> handOverWords = [];
+        List<string> cutByTheRing = [];
         Driver game = Driver.Start();
         new Pupil(game, step =>
         {
@@ -44,6 +45,8 @@ public sealed class TutorialJourneys
                 foreach (string words in WordsUnderTheFinger(finger, target)) handOverWords.Add($"{step.CurLogicData.id}: {words}");
             }
 
+            foreach (string cut in CutByTheRing(step)) cutByTheRing.Add($"{step.CurLogicData.id}: {cut}");
+
             // A talk holds every tap until it is tapped away; over a dialog it would hold the very button the dialog is about.
             if (step.CurLogicData.funcType == GuideFunc.UITalk && Dialogs.Any(dialog => game.IsVisible(dialog.Trim('/'))))
                 talksOverDialogs.Add(step.CurLogicData.id);
@@ -55,6 +58,7 @@ public sealed class TutorialJourneys
         Assert.Empty(overdrawn);
         Assert.Empty(unaffordable);
         Assert.True(handOverWords.Count == 0, string.Join("\n", handOverWords));
+        Assert.True(cutByTheRing.Count == 0, string.Join("\n", cutByTheRing));
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);
@@ -82,6 +86,27 @@ public sealed class TutorialJourneys
                 MathF.Min(words.Node.Rect.Height, words.PreferredHeight - words.Padding.Total.Y)) * perUnit;
             var written = new Rect(frame.Centre - (size / 2), size);
             if (swept.Exists(area => area.Overlaps(written))) yield return $"\"{words.Text}\" of {words.Node.Name}";
+        }
+    }
+
+    // What the lit box is fitted to, as drawn, and what is drawn over it from beside it (the task strip's icon and red dot): the ring,
+    // once it has closed, runs across none of them.
+    private static IEnumerable<string> CutByTheRing(GuideLogic_Base step)
+    {
+        if (step.CurLogicData.maskAutoSize != 1 || step is not ViewStep { Target: { Parent: { } beside } target }
+            || step.Root.Find("MaskRoot/VisualMask")?.Get<GuideShade>() is not { Node.ActiveInScene: true } shade
+            || step.Root.Find("Masker") is not { ActiveInScene: true } hole)
+        {
+            yield break;
+        }
+
+        hole.KillTweens();
+        hole.LocalScale = Vector3.One;
+        Rect drawn = UICanvas.ScreenRectOf(target, target.Rect.Area);
+        foreach (Node part in beside.Children.Skip(target.SiblingIndex).Where(node => node.HasRect && node.ActiveInScene))
+        {
+            Rect box = UICanvas.ScreenRectOf(part, part.Rect.Area);
+            if (box.Overlaps(drawn) && shade.Cuts(box)) yield return part.Path;
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class GuideLogic_UITalk : MaskedStep
 
     protected override void Follow()
     {
-        if (_lit is not null) PlaceHole(Rect.Around(PointOf(_lit), _lit.Rect.Size));
+        if (_lit is not null) PlaceHole(DrawnBox(_lit));
     }
 
     protected override void Present()

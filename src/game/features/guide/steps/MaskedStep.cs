@@ -118,6 +118,36 @@ public abstract class MaskedStep : GuideLogic_Base
         return UICanvas.ScreenToLocal(Root, onScreen);
     }
 
+    /// <summary>
+    /// Where an element is drawn within the step, at the scale it is drawn at, together with whatever is drawn over its edge from beside
+    /// it, such as the button it juts out of or a badge. The ring then frames all that the player sees of it, and cuts none of it.
+    /// </summary>
+    protected Rect DrawnBox(Node target)
+    {
+        Rect own = BoxOf(target);
+        Rect box = own;
+        if (target.Parent is { } parent)
+        {
+            for (int i = target.SiblingIndex + 1; i < parent.Children.Count; i++) box = WithOver(parent.Children[i]);
+        }
+
+        // A piece that juts out, such as a badge on a corner, is kept clear of the ring's rounded corners as well.
+        float clear = CornerRadius * (1 - (1 / MathF.Sqrt(2)));
+        Vector2 min = box.Min - new Vector2(box.Left < own.Left ? clear : 0, box.Bottom < own.Bottom ? clear : 0);
+        Vector2 max = box.Max + new Vector2(box.Right > own.Right ? clear : 0, box.Top > own.Top ? clear : 0);
+        return Rect.Between(min, max);
+
+        // What covers the whole element is a backdrop or a veil, not a part of it.
+        Rect WithOver(Node over)
+        {
+            if (!over.HasRect || !over.ActiveInScene || over.IsWithin(Root)) return box;
+            Rect its = BoxOf(over);
+            return its.Overlaps(own) && !(its.Contains(own.Min) && its.Contains(own.Max)) ? box.Union(its) : box;
+        }
+    }
+
+    private Rect BoxOf(Node node) => Rect.Between(PointOf(node, node.Rect.Area.Min), PointOf(node, node.Rect.Area.Max));
+
     protected override void Free()
     {
         GlobalAdaptor.Instance.monoAdaptor.lateUpdate -= OnFrame;

@@ -55,16 +55,25 @@ public abstract class ViewStep : PointerStep
         return TargetUICom is not null && Root.ActiveInScene;
     }
 
-    /// <summary>On the target, the touch area stands where the target does, on the same pivot, and only its size is the row's.</summary>
+    /// <summary>
+    /// On the target, the touch area is fitted to what is drawn of it, or stands where the target does, on the same pivot, with the
+    /// row's size.
+    /// </summary>
     protected override void Follow()
     {
         if (CurLogicData.uiClikCondition == WholeScreen) PlaceTouchArea(Rect.Around(Vector2.Zero, ScreenExtensions.ScreenArea));
         if (CurLogicData.uiClikCondition != OnTarget) return;
 
+        if (CurLogicData.maskAutoSize == 1)
+        {
+            Rect drawn = DrawnBox(TargetUICom!);
+            PlaceTouchArea(new Rect(drawn.Min - (AutoSizeMargin / 2), drawn.Size + AutoSizeMargin));
+            return;
+        }
+
         UIRect target = TargetUICom!.Rect;
-        Vector2 size = CurLogicData.maskAutoSize == 1 ? target.Size + AutoSizeMargin : HoleSize;
         Vector2 pivot = PointOf(TargetUICom, Vector2.Zero);
-        PlaceTouchArea(new Rect(pivot - (size * target.Pivot), size));
+        PlaceTouchArea(new Rect(pivot - (HoleSize * target.Pivot), HoleSize));
     }
 
     protected override void Present()
