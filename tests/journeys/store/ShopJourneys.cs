@@ -220,7 +220,8 @@ public class ShopJourneys
         Driver game = Driver.StartWithoutTower();
         Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
 
-        game.OpenShop().Expect("itemName", "Housewarming").Wait(7).Expect("itemName", "Month Card");
+        // A swipe waits until the page that turned in has rested.
+        game.OpenShop().Expect("itemName", "Housewarming").Wait(8.5).Expect("itemName", "Month Card");
         game.Drag(620, 1000, 100, 1000, 1).Wait(2).Expect("itemName", "Growth Fund");
 
         Assert.False(game.IsVisible("UIMonthCardShopView"));
@@ -243,9 +244,26 @@ public class ShopJourneys
     }
 
     [GameTheory]
+    [InlineData(true, "Housewarming")]
+    [InlineData(false, "Month Card")]
+    public void The_carousel_keeps_its_page_while_the_mouse_rests_on_it_and_through_a_redraw(bool resting, string shown)
+    {
+        Driver game = Driver.StartWithoutTower();
+        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
+
+        Vector2 card = game.OpenShop().Expect("itemName", "Housewarming").Find("ShopGroupItem/bg").Rect.WorldArea.Centre;
+        game.Point(card.X, resting ? card.Y : card.Y + 400).Wait(7).Expect("itemName", shown);
+
+        // A redraw would go back to the first pack on sale, but not from under the mouse.
+        game.Point(card.X, card.Y).Wait(0.2);
+        EventEmitter.Emit(EventCollection.MonthCardCloseEvent);
+        game.Wait(1).Expect("itemName", shown);
+    }
+
+    [GameTheory]
     [InlineData(0.1, 0)]
-    [InlineData(0.8, 0)]
-    [InlineData(1.5, 1)]
+    [InlineData(1.5, 0)]
+    [InlineData(2.5, 1)]
     public void A_tap_that_meets_the_carousel_as_it_turns_takes_no_pack_until_the_new_one_has_rested(double after, int taken)
     {
         Driver game = Driver.StartWithoutTower();

@@ -63,13 +63,19 @@ public sealed partial class ShopController
         uint[] packs = PacksOn(frame);
         shelf.Pages.Show<PackCard>(
             packs.Length, (card, page) => SetCarouselBundleItemBaseDetails(card, frame, Table<tShopItem>.Get(packs[page])));
-        if (!shelf.Pages.IsDragging) shelf.JumpTo(_shopModel.GetPackageIndex(frame));
+        if (!shelf.Pages.IsDragging) shelf.JumpTo(KeptPage(shelf, packs) ?? _shopModel.GetPackageIndex(frame));
 
         TimerMgr.CancelTicker(_timerLoop);
         if (_curTag.Carousel == 1) _timerLoop = TimerMgr.StartTimeTick(PageSeconds, Turn, Turn, null, int.MaxValue, PageSeconds).TickId;
 
         void Turn(TickInfoBase tick) => OnUpdateScrollRect(shelf, packs);
     }
+
+    /// <summary>A redraw under the player's pointer keeps the page that the player is looking at, while its pack is still on sale.</summary>
+    private static int? KeptPage(CarouselShelf shelf, uint[] packs) =>
+        shelf.IsTouched && shelf.PackIndex >= 0 && shelf.PackIndex < packs.Length && !_shopModel.BoughtBefore(packs[shelf.PackIndex])
+            ? shelf.PackIndex
+            : null;
 
     private void SetCarouselBundleItemBaseDetails(PackCard card, tShopFrame frame, tShopItem good)
     {

@@ -3,8 +3,11 @@ namespace Wexo.Game;
 /// <summary>A shelf of packs that shows one page at a time, over a dot for each.</summary>
 public sealed class CarouselShelf : Widgets
 {
-    /// <summary>The half second of a turn, and a moment for the eye to follow it.</summary>
-    private const float TurnHoldSeconds = 1;
+    /// <summary>The half second of a turn, and time enough for the eye to follow it and the hand to catch up.</summary>
+    private const float TurnHoldSeconds = 2;
+
+    /// <summary>How long the shelf keeps its page after a finger has lifted from it.</summary>
+    private const double RestSeconds = 3;
 
     private long _untilTappable;
 
@@ -14,19 +17,28 @@ public sealed class CarouselShelf : Widgets
     /// <summary>The page in view, or the one that the list is turning to.</summary>
     public int PackIndex => Pages.SnapIndex;
 
-    /// <summary>Whether a finger is held on the shelf: it must not turn a page from under the finger that is about to tap it.</summary>
-    public bool IsTouched
-    {
-        get
-        {
-            if (!Input.IsHeld) return false;
-            for (Node? hit = Pointers.TopHit(Input.Position); hit is not null; hit = hit.Parent)
-            {
-                if (hit == Pages.Node) return true;
-            }
+    /// <summary>
+    /// Whether the player is on the shelf: a finger held on it or lifted from it a moment ago, or the mouse resting over it. It must not
+    /// turn a page from under a pointer that is about to tap it.
+    /// </summary>
+    public bool IsTouched => IsUnderPointer() && (Input.IsHeld || !Input.IsTouch || Clock.RealTime - Input.ReleasedAt < RestSeconds);
 
-            return false;
+    private bool IsUnderPointer()
+    {
+        Node? top = Pointers.TopHit(Input.Position);
+        for (Node? hit = top; hit is not null; hit = hit.Parent)
+        {
+            if (hit == Pages.Node) return true;
         }
+
+        // While the pages take no taps the pointer falls through them to what holds them, unless something lies over them.
+        if (Pages.Node.Get<FadeGroup>() is not { TakesHits: false } || !Pages.Node.Rect.ContainsWorldPoint(Input.Position)) return false;
+        for (Node? holder = Pages.Node.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder == top) return true;
+        }
+
+        return top is null;
     }
 
     /// <summary>
