@@ -5,8 +5,25 @@ namespace Wexo.Engine;
 /// <summary>A doll at one moment of a pose: its shapes in drawing order, each with its place and colour. Feet at the origin, y down.</summary>
 internal sealed class DollFrame(DollFrame.Outfit outfit, DollPose pose, int frame)
 {
-    public SKRect Bounds =>
-        outfit.Runs.SelectMany(run => run.Shapes.Select(shape => PlaceOf(run.Slot).MapRect(shape.Stroke.Bounds))).Aggregate(SKRect.Union);
+    // A doll's clips are made while the game plays, when a person first takes up a pose, so this is counted without making garbage.
+    public SKRect Bounds
+    {
+        get
+        {
+            SKRect? bounds = null;
+            foreach ((DollSlot slot, (DollStroke Stroke, Color Color)[] shapes) in outfit.Runs)
+            {
+                SKMatrix place = PlaceOf(slot);
+                foreach ((DollStroke stroke, _) in shapes)
+                {
+                    SKRect shape = place.MapRect(stroke.Bounds);
+                    bounds = bounds is { } some ? SKRect.Union(some, shape) : shape;
+                }
+            }
+
+            return bounds ?? throw new InvalidOperationException("A doll's frame without shapes has no bounds.");
+        }
+    }
 
     /// <summary>What the doll wears in a pose: a run of shapes in drawing order for each slot, whose shapes share their place.</summary>
     public static Outfit Dress(IReadOnlyList<(DollPart Part, Color Colour)> worn, DollPose pose, IReadOnlyCollection<DollPart> brought)

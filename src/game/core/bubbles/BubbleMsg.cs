@@ -143,15 +143,23 @@ public sealed partial class BubbleMsg : Component
     private void Follow(MonoAdaptor _)
     {
         if (Camera.Main is not { } camera) return;
+        Rect? stepped = null;
+        bool isStepped = false;
         if (IsNeedUpdatePos && _target.IsAlive() && Node.Parent is { } area)
         {
             Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target.Position));
             Node.Rect.At = point + new Vector2(0, offset + 30 - (5 * camera.Size));
-            if (UICanvas.SpaceOf(area) == CanvasSpace.Screen) StepClearOfWorldWords(camera, area);
+            if (UICanvas.SpaceOf(area) == CanvasSpace.Screen) (stepped, isStepped) = (StepClearOfWorldWords(camera, area), true);
         }
 
-        if (Parts.Dialog.Active) KeepTalkClearOfScreenEdges(camera);
-        WaitWhereCovered(camera);
+        // The talk's words move within the bubble, so its area is measured anew after them; otherwise the stepped one still holds.
+        if (Parts.Dialog.Active)
+        {
+            KeepTalkClearOfScreenEdges(camera);
+            isStepped = false;
+        }
+
+        WaitWhereCovered(camera, isStepped ? stepped : ShownArea(Node, null));
     }
 
     /// <summary>
@@ -159,9 +167,9 @@ public sealed partial class BubbleMsg : Component
     /// shop's "Opens at", a room's hire mark or the hourglass over a visitor's head, and of what the people of the world say, that it
     /// would lie over; or down, where up would carry it under the main screen's bars or parts.
     /// </summary>
-    private void StepClearOfWorldWords(Camera camera, Node area)
+    private Rect? StepClearOfWorldWords(Camera camera, Node area)
     {
-        if (ShownArea(Node, null) is not { } shown) return;
+        if (ShownArea(Node, null) is not { } shown) return null;
         List<Rect> words = InTheWay;
         words.Clear();
         ClearOfScreenEdges.AddShownOnScreen(words);
@@ -173,9 +181,10 @@ public sealed partial class BubbleMsg : Component
             if (!IsUnderTheInterface(shown with { Y = shown.Y + drop }, camera)) lift = drop;
         }
 
-        if (lift == 0) return;
+        if (lift == 0) return shown;
         Vector2 from = UICanvas.ScreenToLocal(area, shown.Centre);
         Node.Rect.At += UICanvas.ScreenToLocal(area, shown.Centre + new Vector2(0, lift)) - from;
+        return shown with { Y = shown.Y + lift };
     }
 
     /// <summary>
@@ -183,9 +192,9 @@ public sealed partial class BubbleMsg : Component
     /// top bar, clock, side buttons or bottom row, waits out of sight, and lets taps through, until the one it hangs over stands clear.
     /// So it does while a gain of the screen floats over it, such as a room's new rent, as the world's labels do.
     /// </summary>
-    private void WaitWhereCovered(Camera camera)
+    private void WaitWhereCovered(Camera camera, Rect? shown)
     {
-        bool isClear = ShownArea(Node, null) is not { } area
+        bool isClear = shown is not { } area
             || (area.X >= 0 && area.Y >= 0 && area.Right <= camera.ScreenSize.X && area.Top <= camera.ScreenSize.Y
                 && !FixedPart.StandsOver(area) && !FixedPart.IsPassedOver(area) && !GuideShade.CutsAcross(area));
         if (isClear && _waiting is null) return;

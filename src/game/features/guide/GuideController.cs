@@ -14,8 +14,15 @@ public sealed class GuideController : Controller
 
     /// <summary>A full-screen view is open, or something on the tip layer waits for a tap.</summary>
     public static bool HasPopup =>
-        UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0
-        || Pointers.TopHit(Display.Size / 2)?.IsWithin(UIManager.GetUILayerParent(eUILayerType.Tip)) == true;
+        UIManager.GetUILayerParent(eUILayerType.FullScreen).Children.Count > 0 || IsTipInTheMiddle(UIManager.GetUILayerParent(eUILayerType.Tip));
+
+    // Looking for the frontmost part under the middle searches the whole interface, so it is left until the tip layer shows something.
+    private static bool IsTipInTheMiddle(Node tips)
+    {
+        bool isShowing = false;
+        foreach (Node tip in tips.ChildSpan) isShowing |= tip.Active;
+        return isShowing && Pointers.TopHit(Display.Size / 2)?.IsWithin(tips) == true;
+    }
 
     private static GuideModel GuideModel => GamePlayer.GetModel<GuideModel>();
 
