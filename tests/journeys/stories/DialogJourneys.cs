@@ -76,15 +76,18 @@ public class DialogJourneys
     }
 
     [GameFact]
-    public void A_star_starts_a_talk_that_flies_the_phone_in_once()
+    public void A_star_starts_a_talk_over_the_bare_tower_that_flies_the_phone_in_once()
     {
         Driver game = Driver.StartInTower();
         Played.Clear();
         EventEmitter.Emit(new TaskModelChangeEvent());
         Assert.False(game.Settle().IsVisible(nameof(UITalkingView)));
 
+        // The star comes while a room's panel is open: the talk plays over the bare tower.
+        game.TapRoom(RoomModel.Office_1).Until(nameof(UIRoomInfoView)).Settle();
         game.Give(ItemId.Star, 1).Until("UIPropertyLvlUpView").Wait(3).Tap("UIPropertyLvlUpView/Content/BtnClose");
         game.Until("txtlog").Expect("txtlog", "A star");
+        Assert.False(game.IsVisible(nameof(UIRoomInfoView)));
         Assert.False(game.IsVisible("BtnPhone"));
         game.Tap("btn_Click").Tap("btn_Click").Tap("btn_Click").Until("BtnPhone", 3);
         Assert.InRange(Vector3.Distance(game.Find("img_moving").Position, game.Find("BtnPhone").Position), 0, 90);

@@ -10,6 +10,11 @@ public sealed partial class TalkingController : Controller
     private const int SpokenStep = 1;
     private const int LeftRole = 1;
 
+    private static readonly SystemEntry[] PanelsOverTower =
+    [
+        SystemEntry.SystemEntry_TaskTab, SystemEntry.SystemEntry_RoomInfo, SystemEntry.SystemEntry_NewRoom, SystemEntry.SystemEntry_Beside,
+    ];
+
     private readonly ViewSlot<UITalkingView> _view;
     private tTalk[] _talks = [];
     private uint _storyId;
@@ -83,7 +88,8 @@ public sealed partial class TalkingController : Controller
         (Action? callBack, request.callBack) = (request.callBack, null);
         if (IsOpen) return;
         (_storyId, _callBack) = (request.dialogGroupId, callBack);
-        ControllerManager.Controllers.GetValueOrDefault(SystemEntry.SystemEntry_TaskTab)?.Exit();
+        // A talk plays over the tower: the panels over it close, as the task board does, so no panel shows through the veil.
+        foreach (SystemEntry panel in PanelsOverTower) ControllerManager.CloseIfOpen(panel);
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_Talking);
     }
 
