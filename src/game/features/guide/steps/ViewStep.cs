@@ -66,8 +66,9 @@ public abstract class ViewStep : PointerStep
 
         if (CurLogicData.maskAutoSize == 1)
         {
+            // The margin grows away from the target's pivot, as the row's size does.
             Rect drawn = DrawnBox(TargetUICom!);
-            PlaceTouchArea(new Rect(drawn.Min - (AutoSizeMargin / 2), drawn.Size + AutoSizeMargin));
+            PlaceTouchArea(new Rect(drawn.Min - (AutoSizeMargin * TargetUICom!.Rect.Pivot), drawn.Size + AutoSizeMargin));
             return;
         }
 
