@@ -78,6 +78,8 @@ public class OfferJourneys
         ControllerManager.ExitSystem(SystemEntry.SystemEntry_MonthCard);
         game.Settle().Gone($"{Group}/background/btn_right", 1);
         game.Tap("item0/Group/btnBuy").DismissPopups().Gone(Group, 2);
+        // The offer closes by itself onto the shop that the player opened.
+        Assert.True(game.IsVisible(nameof(UIShopView)));
         Assert.Equal(4, LocalSdk.Current.CallsOf("purchase").Count());
         Assert.True(Shop.IsGroupAllDone());
     }
