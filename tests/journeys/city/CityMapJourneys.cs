@@ -384,6 +384,14 @@ public class CityMapJourneys
 
             RoomEntity room = FloorController.FirstRoomToBuild()!;
             Assert.True(Camera.Main!.VisibleArea.Contains(room.tobuildTrans.Position.XY()), $"tower {number}: {room.RoomData.RoomName}");
+
+            // Once the camera rests there, a hand points at that room's Build until the next touch.
+            Node hand = game.Until("UIWeakHandTip/E_G_Hand", 3).Find("UIWeakHandTip/E_G_Hand");
+            Vector2 tip = UICanvas.ScreenPointOf(hand, hand.Rect.Area.Centre);
+            Assert.True(Area(room.tobuildTrans).Contains(tip), $"tower {number}: the hand at {tip} is off {Area(room.tobuildTrans)}");
+            game.Tap(room.tobuildTrans).Gone("UIWeakHandTip/E_G_Hand", 0.1).Expect("UINewRoomView");
+            ControllerManager.ExitSystem(SystemEntry.SystemEntry_NewRoom);
+            game.Gone("UINewRoomView");
         }
     }
 

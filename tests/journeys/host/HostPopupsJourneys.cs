@@ -56,29 +56,35 @@ public class HostPopupsJourneys
         Assert.Equal(!managersOpen, game.IsVisible("tip_item"));
     }
 
-    // Before the next star the collection and company training are shut. New companies are still signed in an office to let, so
-    // that way is open while there is one; a way that is shut says at which star it opens.
+    // Before the next star the collection and company training are shut. New companies are still signed in an office to let, or in
+    // an office that can be built now, so that way is open and leads there while there is one; a way that is shut says at which star
+    // it opens.
     [GameTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_advice_for_the_company_score_shows_shut_only_the_ways_that_cannot_be_taken_yet(bool everyOfficeLet)
+    [InlineData("to let", RoomModel.Office_1)]
+    [InlineData("to build", RoomModel.Office_2)]
+    [InlineData("none", null)]
+    public void The_advice_for_the_company_score_shows_shut_only_the_ways_that_cannot_be_taken_yet(string offices, string? leadsTo)
     {
-        Driver game = Driver.StartInTower(tower => _ = everyOfficeLet ? tower.Fill(1) : tower.Build(RoomModel.Office_3));
-        uint? office = GamePlayer.GetModel<FloorModel>().FindVacantOffice()?.RoomConfig().id;
-        Assert.Equal(everyOfficeLet, office is null);
+        Driver game = Driver.StartInTower(tower => _ = offices switch
+        {
+            "to let" => tower.Build(RoomModel.Office_1),
+            "to build" => tower.Let(RoomModel.Office_1),
+            _ => tower.Fill(1),
+        });
         string opens = $"\nOpens at {LanguageUtility.ToWords(Table<tPropertyLv>.Get(2).lv_name)}";
         List<uint> jumps = TestTower.Hear((JumpToRoomEvent jump) => jump.roomid);
         ItemWayController.itemWayInfo.InitCommon(EItemWayTip.CommonTip, GlobalId.CompanyScoreWays);
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_ItemWayController);
         Node[] rows = [.. game.Settle().FindAll("Layout/Viewport/Content/Item")];
 
-        Assert.Equal(["Sign companies that are new to you" + (everyOfficeLet ? opens : ""), "Give a company materials" + opens],
+        Assert.Equal(["Sign companies that are new to you" + (leadsTo is null ? opens : ""), "Give a company materials" + opens],
             rows.Select(row => Regex.Replace(row.At("TmpName").At<Label>().Text, "<[^>]+>", "")));
-        Assert.Equal([everyOfficeLet ? Look.Grey : Look.Normal, Look.Grey], rows.Select(row => row.At("Btn").At<Image>().Look));
+        Assert.Equal([leadsTo is null ? Look.Grey : Look.Normal, Look.Grey], rows.Select(row => row.At("Btn").At<Image>().Look));
 
         game.Tap(rows[0].At("Btn")).Settle();
-        Assert.Equal(office is { } id ? [id] : [], jumps);
+        Assert.Equal(leadsTo is null ? [] : [TestTower.Room(leadsTo).RoomConfig().id], jumps);
         Assert.False(game.IsVisible("UIItemWayView"));
+        Assert.Equal(offices == "to build", game.IsVisible("UINewRoomView/Content/BtnBuild"));
     }
 
     [GameTheory]

@@ -1,19 +1,26 @@
 namespace Wexo.Game;
 
-// After a move to another tower, the camera shows the player where the new tower begins: the floor of its first room to build.
+// After a move to another tower, the camera shows the player where the new tower begins: the floor of its first room to build, and a
+// hand points at that room's Build once the camera has come to rest there.
 public sealed partial class FloorController
 {
     private const float ArrivalCheckSeconds = 0.5f;
     private const int ArrivalChecks = 240;
+    private const float GlideCheckSeconds = 0.1f;
+    private const int GlideChecks = 100;
+
+    /// <summary>How far above the Build sign's lower edge the finger's tip rests, so that its words stay clear.</summary>
+    private const float BuildFootInset = 4;
 
     private bool _isArriving;
 
     /// <summary>
     /// The first room of the tower that waits to be built, lowest floor first and in the tower's own order on a floor: one whose build
-    /// sign shows, not one still locked by stars or a task.
+    /// sign shows, not one still locked by stars or a task; of the rooms that <paramref name="kind"/> accepts, when it is given.
     /// </summary>
-    public static RoomEntity? FirstRoomToBuild() => ReadyRooms
+    public static RoomEntity? FirstRoomToBuild(Func<RoomData, bool>? kind = null) => ReadyRooms
         .Where(entity => entity.RoomData is { HasConfig: true, RoomState: BuildState.Unbuilt } && entity.tobuildTrans.ActiveInScene)
+        .Where(entity => kind?.Invoke(entity.RoomData) ?? true)
         .OrderBy(entity => entity.RoomData.RoomConfig().floor_belong)
         .FirstOrDefault();
 
@@ -35,6 +42,27 @@ public sealed partial class FloorController
 
         JumpToFloor(entity.RoomData.RoomConfig().floor_belong);
         NotifyCameraMove(entity.RoomTrans.Position, GlideSpeed);
+        PointAtBuild(entity);
+    }
+
+    /// <summary>
+    /// The hand stays where it is put while the camera moves, so it is asked for once the glide is over; the player who has meanwhile
+    /// opened something, or built the room, gets none.
+    /// </summary>
+    private void PointAtBuild(RoomEntity entity, int checksLeft = GlideChecks)
+    {
+        if (IsCameraMove && checksLeft > 0)
+        {
+            TimerMgr.StartTimeTick(GlideCheckSeconds, _ => PointAtBuild(entity, checksLeft - 1));
+            return;
+        }
+
+        if (IsCameraMove || !IsReadyForArrival() || FirstRoomToBuild() != entity) return;
+
+        Node build = entity.tobuildTrans;
+        Rect area = build.Rect.Area;
+        EventCollection.DisplaySceneWeakHandEvent.worldPos = build.LocalToWorld(new Vector3(area.Centre.X, area.Min.Y + BuildFootInset, 0));
+        EventEmitter.Emit(EventCollection.DisplaySceneWeakHandEvent);
     }
 
     private bool IsReadyForArrival() =>

@@ -98,12 +98,16 @@ public sealed class ItemWayController : Controller
 
     /// <summary>
     /// New companies are signed in an office to let, which the player can do before the collection that lists them opens; until
-    /// then that way leads to such an office.
+    /// then that way leads to such an office or, with every office let, to the first office that can be built now, whose tap offers
+    /// its Build.
     /// </summary>
     private static int[]? OpenNow(uint wayId, int[]? jump) =>
-        wayId == SignNewCompaniesWay && SystemJump.WaitsOnTask(jump) && GamePlayer.GetModel<FloorModel>().FindVacantOffice() is { } office
+        wayId == SignNewCompaniesWay && SystemJump.WaitsOnTask(jump) && OfficeToSignIn() is { } office
             ? [LinkId.Room, (int)office.RoomConfig().id]
             : jump;
+
+    private static RoomData? OfficeToSignIn() =>
+        GamePlayer.GetModel<FloorModel>().FindVacantOffice() ?? FloorController.FirstRoomToBuild(RoomController.IsOffice)?.RoomData;
 
     /// <summary>A feature that opens with a star level names that level; any other waits on tasks.</summary>
     private static string OpensWhen(tTask? task) =>
