@@ -89,11 +89,18 @@ public sealed class TutorialJourneys
         }
     }
 
-    // What the lit box is fitted to, as drawn, and what is drawn over it from beside it (the task strip's icon and red dot): the ring,
-    // once it has closed, runs across none of them.
+    // What the lit box is fitted to, as drawn, what is drawn over it from beside it (the task strip's icon and red dot) and what of its
+    // own reaches past its edge or hangs on it (the cash pill's icon and the rent under it): the ring, once it has closed, runs across
+    // none of them.
     private static IEnumerable<string> CutByTheRing(GuideLogic_Base step)
     {
-        if (step.CurLogicData.maskAutoSize != 1 || step is not ViewStep { Target: { Parent: { } beside } target }
+        Node? lit = step switch
+        {
+            ViewStep { CurLogicData.maskAutoSize: 1, Target: { } target } => target,
+            GuideLogic_UITalk { Lit: { } shown } => shown,
+            _ => null,
+        };
+        if (lit is not { Parent: { } beside }
             || step.Root.Find("MaskRoot/VisualMask")?.Get<GuideShade>() is not { Node.ActiveInScene: true } shade
             || step.Root.Find("Masker") is not { ActiveInScene: true } hole)
         {
@@ -102,12 +109,27 @@ public sealed class TutorialJourneys
 
         hole.KillTweens();
         hole.LocalScale = Vector3.One;
-        Rect drawn = UICanvas.ScreenRectOf(target, target.Rect.Area);
-        foreach (Node part in beside.Children.Skip(target.SiblingIndex).Where(node => node.HasRect && node.ActiveInScene))
+        Rect drawn = UICanvas.ScreenRectOf(lit, lit.Rect.Area);
+        foreach (Node part in beside.Children.Skip(lit.SiblingIndex).Where(node => node.HasRect && node.ActiveInScene))
         {
             Rect box = UICanvas.ScreenRectOf(part, part.Rect.Area);
             if (box.Overlaps(drawn) && shade.Cuts(box)) yield return part.Path;
         }
+
+        // Of its own parts, those that show and reach past its edge, or hang on it.
+        foreach (Node part in OwnParts(lit).Where(node => node.HasRect && node.ActiveInScene && Shows(node)))
+        {
+            Rect box = UICanvas.ScreenRectOf(part, part.Rect.Area);
+            bool isWithin = drawn.Contains(box.Min) && drawn.Contains(box.Max);
+            if (box.Overlaps(drawn.Grown(1)) && !isWithin && shade.Cuts(box)) yield return part.Path;
+        }
+
+        static IEnumerable<Node> OwnParts(Node holder) => holder.Get<ClipMask>() is not null
+            ? []
+            : holder.Children.SelectMany(part => OwnParts(part).Prepend(part));
+
+        static bool Shows(Node part) =>
+            part.Get<Widget>() is { Enabled: true } widget && (widget is not Image image || image.Sprite is not null || image.Shape is not null);
     }
 
     [GameFact]

@@ -66,6 +66,21 @@ public class HostButtonsJourneys
     }
 
     [GameFact]
+    public void The_task_hand_leaves_a_talk_alone_and_comes_back_once_it_ends()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(2)).Wait(6).Settle();
+        Node button = Hud.BtnTask.Node;
+        Assert.Contains(button.Children, child => child.Name.StartsWith("E_G_Hand") && child.ActiveInScene);
+
+        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 1 });
+        game.Until(nameof(UITalkingView)).Wait(12).Settle();
+        Assert.DoesNotContain(button.Children, child => child.Name.StartsWith("E_G_Hand") && child.ActiveInScene);
+
+        game.Tap("btn_skip").Gone(nameof(UITalkingView), 1).Wait(6).Settle();
+        Assert.Contains(button.Children, child => child.Name.StartsWith("E_G_Hand") && child.ActiveInScene);
+    }
+
+    [GameFact]
     public void Every_task_has_a_title()
     {
         Driver.StartInTower(tower => tower.MoveTo(Table<tRoomList>.Count));

@@ -7,6 +7,9 @@ public sealed class GuideLogic_UITalk : MaskedStep
 
     private bool HasHole => CurLogicData.uiComPath.Length > 0;
 
+    /// <summary>The element it lights, once found.</summary>
+    internal Node? Lit => _lit;
+
     protected override void Begin()
     {
         AttachTo(eUILayerType.Guide);

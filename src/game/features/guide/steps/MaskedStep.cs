@@ -120,7 +120,8 @@ public abstract class MaskedStep : GuideLogic_Base
 
     /// <summary>
     /// Where an element is drawn within the step, at the scale it is drawn at, together with whatever is drawn over its edge from beside
-    /// it, such as the button it juts out of or a badge. The ring then frames all that the player sees of it, and cuts none of it.
+    /// it, such as the button it juts out of or a badge, and with what of its own reaches past its edge, such as the icon at the end of
+    /// a pill. The ring then frames all that the player sees of it, and cuts none of it.
     /// </summary>
     protected Rect DrawnBox(Node target)
     {
@@ -131,6 +132,8 @@ public abstract class MaskedStep : GuideLogic_Base
             for (int i = target.SiblingIndex + 1; i < parent.Children.Count; i++) box = WithOver(parent.Children[i]);
         }
 
+        if (target.Get<ClipMask>() is null) WithOwnParts(target);
+
         // A piece that juts out, such as a badge on a corner, is kept clear of the ring's rounded corners as well.
         float clear = CornerRadius * (1 - (1 / MathF.Sqrt(2)));
         Vector2 min = box.Min - new Vector2(box.Left < own.Left ? clear : 0, box.Bottom < own.Bottom ? clear : 0);
@@ -138,13 +141,28 @@ public abstract class MaskedStep : GuideLogic_Base
         return Rect.Between(min, max);
 
         // What covers the whole element is a backdrop or a veil, not a part of it.
-        Rect WithOver(Node over)
+        Rect WithOver(Node over, float reach = 0)
         {
             if (!over.HasRect || !over.ActiveInScene || over.IsWithin(Root)) return box;
             Rect its = BoxOf(over);
-            return its.Overlaps(own) && !(its.Contains(own.Min) && its.Contains(own.Max)) ? box.Union(its) : box;
+            return its.Overlaps(own.Grown(reach)) && !(its.Contains(own.Min) && its.Contains(own.Max)) ? box.Union(its) : box;
+        }
+
+        // Its own parts count where they are drawn and reach over its edge or hang on it, as the rent under the cash does; what a part
+        // clips to its own area is within that area.
+        void WithOwnParts(Node holder)
+        {
+            foreach (Node part in holder.ChildSpan)
+            {
+                if (!part.Active || !part.HasRect || part.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 }) continue;
+                if (IsDrawn(part)) box = WithOver(part, reach: 1);
+                if (part.Get<ClipMask>() is null) WithOwnParts(part);
+            }
         }
     }
+
+    private static bool IsDrawn(Node node) =>
+        node.Get<Widget>() is { Enabled: true } widget && (widget is not Image image || image.Sprite is not null || image.Shape is not null);
 
     private Rect BoxOf(Node node) => Rect.Between(PointOf(node, node.Rect.Area.Min), PointOf(node, node.Rect.Area.Max));
 

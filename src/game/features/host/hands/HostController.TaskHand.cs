@@ -35,9 +35,13 @@ public sealed partial class HostController
             RestTaskGuide();
             EventEmitter.Register<SomeViewStatusChange>(BindGuideTaskEvent);
             EventEmitter.Register<StartNewGuideGroupEvent>(HideTaskGuide);
+            EventEmitter.Register<SceneDialogEvent>(HideTaskGuide);
             EventEmitter.Register<StarChangeEvent>(EndTaskGuideForStars);
         });
     }
+
+    /// <summary>A scene talk plays over the whole main screen: the hand points at nothing of it, and waits until it ends.</summary>
+    private static bool IsTalkPlaying => ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Talking);
 
     private void SetTaskGuide(bool enable) => _taskSpecialGuide?.Active = enable;
 
@@ -54,7 +58,7 @@ public sealed partial class HostController
         TimerMgr.CancelTicker(_taskTickInfo);
         _taskTickInfo = TimerMgr.StartTimeTick(TaskHandSeconds, _ =>
         {
-            if (IsBeginner && !IsGuideRunning && !IsWeakHandShown) SetTaskGuide(true);
+            if (IsBeginner && !IsGuideRunning && !IsWeakHandShown && !IsTalkPlaying) SetTaskGuide(true);
             else StartTaskTick();
         }).TickId;
     }
@@ -84,6 +88,7 @@ public sealed partial class HostController
         _taskSpecialGuide = null;
         EventEmitter.Unregister<SomeViewStatusChange>(BindGuideTaskEvent);
         EventEmitter.Unregister<StartNewGuideGroupEvent>(HideTaskGuide);
+        EventEmitter.Unregister<SceneDialogEvent>(HideTaskGuide);
         EventEmitter.Unregister<StarChangeEvent>(EndTaskGuideForStars);
         TimerMgr.CancelTicker(_taskTickInfo);
     }

@@ -26,9 +26,10 @@ public sealed partial class HostController
         EventEmitter.Register<DisplayWeakHandQueueEvent>(OnDisplayWeakHandQueueEvent);
         EventEmitter.Register<DisplaySceneWeakHandEvent>(OnDisplaySceneWeakHandEvent);
         EventEmitter.Register<StartNewGuideGroupEvent>(GiveWayToTutorial);
+        EventEmitter.Register<SceneDialogEvent>(GiveWayToTutorial);
     }
 
-    /// <summary>The tutorial points with its own hand.</summary>
+    /// <summary>The tutorial points with its own hand, and a scene talk, which closes the panels as it starts, points at nothing.</summary>
     private void GiveWayToTutorial()
     {
         if (IsWeakHandShown) WeakHandOnClick();
