@@ -42,6 +42,10 @@ public class ScreenRulesTests
         "Screen/Let: over another text (\"Rent +30\" of Screen/Rent)")]
     [InlineData("Bubble: { size: [300, 60], text: Best landlord ever!, font: { color: ink } }\nOther: { size: [200, 80], at: [60, 0], shape: { fill: paper } }",
         "Screen/Bubble: under another picture (Screen/Other)")]
+    [InlineData("Card: { size: [360, 120], shape: { fill: paper }, Line: { style: snug, text: 'Best rent before manager skills: 8237/30s', font: { color: ink } } }",
+        "Screen/Card/Line: runs past the picture it stands on (left, of Screen/Card)")]
+    [InlineData("Pill: { size: [200, 50], shape: { fill: paper }, Icon: { anchor: left, size: 40, shape: { fill: go }, Sum: { style: snug, anchor: right, pivot: left, at: [8, 0], text: '1,234,567,890', font: { color: ink } } } }",
+        "Screen/Pill/Icon/Sum: runs past the picture it stands on (right, of Screen/Pill)")]
     public void A_screen_with_one_faulty_text_is_flagged_for_it_and_nothing_else(string nodes, string flag)
     {
         Show(Paper + nodes);
@@ -57,7 +61,13 @@ public class ScreenRulesTests
     [InlineData("Words: { size: [300, 60], text: Tiny and faint, font: { size: 12, color: '#eeeeee' } }\nDim: { anchor: fill, shape: { fill: ink/0.6 } }\nDialog: { size: 400, at: [0, 300], shape: { fill: white } }")]
     [InlineData("List: { use: ScrollColumn, size: [400, 40], Viewport: { Content: { Words: { size: [300, 80], text: Half a row, font: { color: ink } } } } }")]
     [InlineData("Words: { size: [300, 60], text: Go, font: { color: ink } }\nIcon: { size: 40, at: [130, 0], shape: { fill: go } }")]
-    public void A_text_that_reads_well_or_lies_behind_a_dialog_is_not_flagged(string nodes)
+    [InlineData("Card: { size: [300, 120], shape: { fill: paper }, Badge: { anchor: top-right, pivot: centre, size: [0, 44], fit: width, shape: { fill: ink }, text: New, font: { size: 22, color: white, wraps: false, padding: [10, 0] } } }")]
+    [InlineData("Panel: { size: [400, 300], shape: { fill: paper }, Ribbon: { anchor: top, at: [0, 30], size: [340, 70], shape: { fill: gold } }, Title: { anchor: top, at: [0, 24], size: [300, 60], text: Level up!, font: { color: ink } } }")]
+    [InlineData("Panel: { size: [400, 300], shape: { fill: paper }, Title: { anchor: top, pivot: bottom, at: [0, 8], size: [300, 60], text: Level up!, font: { color: ink } } }")]
+    [InlineData("Pill: { size: [260, 50], shape: { fill: paper }, Icon: { anchor: left, size: 40, shape: { fill: go }, Sum: { style: snug, anchor: right, pivot: left, at: [8, 0], text: '5,000', font: { color: ink } } } }")]
+    [InlineData("Card: { size: [300, 100], shape: { fill: paper }, Tab: { anchor: right, pivot: left, size: [80, 60], shape: { fill: gold } }, Words: { style: snug, anchor: right, pivot: right, at: [60, 0], text: 'Price 1,250', font: { color: ink } } }")]
+    [InlineData("Button: { size: [96, 90], Plate: { anchor: top, size: [74, 76], shape: { fill: paper } }, Name: { anchor: fill-bottom, size: [0, 30], margin: [-4, 0], text: Freebies, font: { size: 20, color: white, outline: ink, wraps: false } } }")]
+    public void A_text_that_reads_well_stands_within_its_card_or_beside_a_picture_or_lies_behind_a_dialog_is_not_flagged(string nodes)
     {
         Show(Paper + nodes);
         Assert.Empty(Flags("en"));
@@ -133,6 +143,18 @@ public class ScreenRulesTests
         Assert.Equal(
             ["Room/Build: under the fixed interface (Screen/#Layer-Default/UIHostView/Top)", "Room/Hidden: under the fixed interface (Screen/#Layer-Default/UIHostView/Cover)"],
             Flags("en"));
+    }
+
+    [GameFact]
+    public void A_world_label_stands_on_its_own_canvas_so_it_may_reach_past_a_building_under_it_but_not_past_its_own_plate()
+    {
+        ShowRoom("""
+            Name: { at: [0, 300], size: [160, 50], shape: { fill: ink }, Words: { style: snug, text: Acorn House Annexe, font: { color: white } } }
+            Sign: { size: [400, 60], text: Grand Opening Today, font: { color: ink } }
+            """);
+        _ = Templates.Parse("Tower:\n  +UICanvas: { space: world, order: -1 }\n  scale: 0.01\n  Wall: { size: [200, 400], shape: { fill: paper } }").Instantiate();
+
+        Assert.Equal(["Room/Name/Words: runs past the picture it stands on (left, of Room/Name)"], Flags("en"));
     }
 
     [GameFact]

@@ -65,7 +65,7 @@ internal static partial class ScreenRules
             if (isSeen && !isDimmed)
             {
                 shown.Add(text);
-                Add(flags, text, Cut(text) ?? Ringed(screen, text) ?? Unfit(text));
+                Add(flags, text, Cut(text) ?? Ringed(screen, text) ?? Unfit(text) ?? Escapes(screen, text));
                 Add(flags, text, Tiny(text));
                 Add(flags, text, Unfinished(text));
                 Add(flags, text, Alone(text));
