@@ -52,6 +52,7 @@ public sealed class GameSession : IDisposable
             GameData.ReadAhead(Assets.Builtin);
             _ = SerializersAhead.Start();
             _ = AuthoredMember.CollectAhead();
+            _ = PhysicsBin.WarmUp();
             IsoLibrary.ParseAhead(Assets.Builtin.Source);
         }
 

@@ -21,7 +21,8 @@ public static class Cloning
     public static Node CopyAsTemplate(this Node source)
     {
         ObjectDisposedException.ThrowIf(source.IsDestroyed, source);
-        OrderedDictionary<StageObject, StageObject> copies = [];
+        // Sized for the whole subtree at once: growing it for a large view made more garbage than the copy kept.
+        OrderedDictionary<StageObject, StageObject> copies = new(CountObjects(source));
         Node copy = Node.Template(source.Name);
         CopyTree(source, copy, copies);
         foreach ((StageObject original, StageObject twin) in copies)
@@ -51,6 +52,17 @@ public static class Cloning
         {
             if (!child.IsDoomed) CopyTree(child, new Node(child.Name, copy), copies);
         }
+    }
+
+    private static int CountObjects(Node node)
+    {
+        int count = 1 + node.Components.Length;
+        foreach (Node child in node.ChildSpan)
+        {
+            if (!child.IsDoomed) count += CountObjects(child);
+        }
+
+        return count;
     }
 
     private static bool IsAmongLast(Component copy, OrderedDictionary<StageObject, StageObject> copies, int count)

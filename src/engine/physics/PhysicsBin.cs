@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
+using Metres = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Wexo.Engine;
 
@@ -14,7 +15,8 @@ public sealed class PhysicsBin : Component
     private const float WallThickness = 1000;
     private const float WallHeight = 10000;
 
-    private readonly World _world = new();
+    // Made as the bin starts, so that its template and a copy that never runs build none.
+    private World _world = null!;
     private readonly Dictionary<CircleBody, SimulatedDisc> _discs = [];
     private readonly List<SimulatedDisc> _inOrder = [];
     private float _unstepped;
@@ -27,9 +29,28 @@ public sealed class PhysicsBin : Component
     /// <summary>The share of its speed that a disc keeps when it lands.</summary>
     public float Bounce { get; set; } = 0.15f;
 
+    /// <summary>
+    /// Runs a small bin on a worker, where the game has its process to itself, so that the physics' code is compiled before the first
+    /// bin opens: compiling it took several milliseconds of that opening's frame.
+    /// </summary>
+    public static Task WarmUp()
+    {
+        Task warming = Task.Run(static () =>
+        {
+            World world = new() { Gravity = new Metres(0, -10) };
+            world.CreateBody(default).CreateRectangle(4, 1, density: 1, offset: default);
+            Body disc = world.CreateBody(new Metres(0, 2), bodyType: BodyType.Dynamic);
+            disc.CreateCircle(0.5f, density: 1, offset: default);
+            for (int step = 0; step < 8; step++) world.Step(StepSeconds);
+            _ = world.ContactList.Next;
+        });
+        _ = warming.ContinueWith(static run => run.Exception, TaskContinuationOptions.OnlyOnFaulted);
+        return warming;
+    }
+
     protected internal override void OnStart()
     {
-        _world.Gravity = SimulatedDisc.ToMetres(new Vector2(0, -Gravity));
+        _world = new World { Gravity = SimulatedDisc.ToMetres(new Vector2(0, -Gravity)) };
         Rect inside = Node.Rect.Area;
         AddWall(new Rect(inside.Left - WallThickness, inside.Bottom - WallThickness, inside.Width + (2 * WallThickness), WallThickness));
         AddWall(new Rect(inside.Left - WallThickness, inside.Bottom - WallThickness, WallThickness, WallHeight));

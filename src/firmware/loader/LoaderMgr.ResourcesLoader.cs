@@ -69,7 +69,7 @@ public static partial class LoaderMgr
             callback(code);
         }
 
-        private static object? LoadOrComplain(string path, Type? type)
+        internal static object? LoadOrComplain(string path, Type? type)
         {
             if (AssetCast.OrNothing(() => LoadSync(path, type)) is { } asset) return asset;
 

@@ -71,6 +71,26 @@ public static partial class LoaderMgr
         else Enqueue(channel, priority, AssetLoadRequest.Alloc(path, from, resident, callback, type, timeout));
     }
 
+    /// <summary>
+    /// Loads one asset at once, taking a reference and keeping it in the cache as <see cref="LoadAsync"/> does, for what must be whole on
+    /// the frame that asks for it. Only a built-in or a cached asset can be had at once: for a bundle's, false, and nothing is taken.
+    /// </summary>
+    public static bool TryLoadNow<T>(string path, AssetFrom from, out T? asset) where T : class
+    {
+        asset = null;
+        if (from == AssetFrom.Bundle && !LoaderCaches.ContainsKey(path)) return false;
+
+        Retain(path, from);
+        if (!LoaderCaches.TryGetValue(path, out var found))
+        {
+            found = ResourcesLoader.LoadOrComplain(path, typeof(T));
+            Cache(path, found);
+        }
+
+        asset = (T?)AssetCast.To(typeof(T), found);
+        return true;
+    }
+
     /// <summary>Loads one asset as a <typeparamref name="T"/>; a cached asset of another kind is answered as none.</summary>
     public static void LoadAsync<T>(
         string? path, AssetFrom from, Channel channel, Priority priority, bool resident, Action<LocalCode, T?> callback) where T : class

@@ -114,6 +114,18 @@ public class OfferJourneys
     }
 
     [GameFact]
+    public void The_group_packs_cards_have_their_pictures_and_colours_on_the_frame_the_popup_opens()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        game.Tap("BtnShop").Until(Group, 3);
+
+        Node[] cards = [.. game.FindAll("item0/ShopGroupItem1").Concat(game.FindAll("item0/ShopGroupItem2"))];
+        Assert.Equal(2, cards.Length);
+        Assert.All(cards, card => Assert.Single(card.At("bg/common").Children));
+        Assert.All(cards, card => Assert.NotEqual(Color.White, card.At<Image>("bg2").Color));
+    }
+
+    [GameFact]
     public void Over_the_shop_the_group_popups_hint_lies_on_its_panel_above_the_shops_tabs()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));

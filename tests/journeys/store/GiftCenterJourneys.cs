@@ -169,6 +169,19 @@ public class GiftCenterJourneys
     }
 
     [GameFact]
+    public void The_title_and_the_packs_pictures_are_there_on_the_frame_the_list_opens()
+    {
+        Driver game = Driver.StartWithoutTower();
+        ControllerManager.OpenSystem(SystemEntry_GiftCenter);
+        game.Until("UIGiftCenterView");
+
+        Assert.True(game.Find("UIGiftCenterView").At("RootPanel/titleImg").Active);
+        Node[] holders = [.. game.FindAll("bg/common")];
+        Assert.NotEmpty(holders);
+        Assert.All(holders, holder => Assert.Single(holder.Children));
+    }
+
+    [GameFact]
     public void The_title_is_the_picture_of_the_players_language_and_is_given_back_on_closing()
     {
         const string title = "UI/Texture/giftCenter_en.png";

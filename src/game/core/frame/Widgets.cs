@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Wexo.Game;
@@ -40,11 +41,14 @@ public abstract class Widgets
     protected void Bind(Node root)
     {
         Root = root;
-        foreach (PropertyInfo property in GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
-        {
-            if (IsBinding(property)) property.GetValue(this, BindingFlags.DoNotWrapExceptions, null, null, null);
-        }
+        foreach (PropertyInfo property in BindingsOf(GetType())) property.GetValue(this, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
+
+    // Looked up once for each kind, since rows are bound every time a list makes one.
+    private static PropertyInfo[] BindingsOf(Type type) => Bindings.GetOrAdd(type, static kind =>
+        [.. kind.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(IsBinding)]);
+
+    private static readonly ConcurrentDictionary<Type, PropertyInfo[]> Bindings = new();
 
     // A binding keeps what it found in its own backing field, and has no setter.
     private static bool IsBinding(PropertyInfo property) =>

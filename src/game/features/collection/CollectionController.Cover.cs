@@ -77,9 +77,10 @@ public sealed partial class CollectionController
         ReleaseLogo();
         view.RawImg.Node.Active = false;
         _pathImg = path;
-        LoaderMgr.LoadAsync<Sprite>(
-            path, LoadingSetting.Instance.GetLoadAppearence, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: true,
-            (_, picture) => ShowLogo(path, picture));
+        AssetFrom from = LoadingSetting.Instance.GetLoadAppearence;
+        if (LoaderMgr.TryLoadNow(path, from, out Sprite? now)) ShowLogo(path, now);
+        else LoaderMgr.LoadAsync<Sprite>(
+            path, from, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: true, (_, picture) => ShowLogo(path, picture));
     }
 
     // A picture that comes after the cover has closed is given back at once, so that each load is given back once.

@@ -116,10 +116,11 @@ public sealed partial class GiftCenterController : Controller
 
     private void Fill(UIGiftCenterView view)
     {
+        // The pictures that can be had at once are there for the rows.
+        SetAnim();
         InitGiftCenterContent(opening: true);
         RefreshAnimBtn(view);
         NativeExtension.PageOpenDot(GiftCenterPage);
-        SetAnim();
         StartTimeCounter();
         LoadImg(view);
     }
@@ -142,23 +143,26 @@ public sealed partial class GiftCenterController : Controller
         ReleaseTitle();
         int load = ++_titleLoads;
         string path = $"UI/Texture/giftCenter_{LanguageMatcher.SelectLan}.png";
-        LoaderMgr.LoadAsync<Sprite>(
-            path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false,
-            (_, picture) =>
+        AssetFrom from = LoadingSetting.Instance.GetLoadUi;
+        if (LoaderMgr.TryLoadNow(path, from, out Sprite? now)) Arrived(now);
+        else LoaderMgr.LoadAsync<Sprite>(
+            path, from, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false, (_, picture) => Arrived(picture));
+
+        void Arrived(Sprite? picture)
+        {
+            if (picture is null) return;
+
+            // Closed, or opened again, before it came.
+            if (load != _titleLoads)
             {
-                if (picture is null) return;
+                LoaderMgr.ReleaseAsset(path);
+                return;
+            }
 
-                // Closed, or opened again, before it came.
-                if (load != _titleLoads)
-                {
-                    LoaderMgr.ReleaseAsset(path);
-                    return;
-                }
-
-                _titlePath = path;
-                view.titleImg.Texture = picture.Texture;
-                view.titleImg.Node.Active = true;
-            });
+            _titlePath = path;
+            view.titleImg.Texture = picture.Texture;
+            view.titleImg.Node.Active = true;
+        }
     }
 
     private void ReleaseTitle()
@@ -255,5 +259,6 @@ public sealed partial class GiftCenterController : Controller
         _bgList.Clear();
         Screen.Artwork.Clear();
         SetAnim();
+        if (Screen.Artwork.IsLoaded) RefreshRows();
     }
 }

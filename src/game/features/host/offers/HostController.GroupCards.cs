@@ -125,10 +125,12 @@ public sealed partial class HostController
         return artwork.Place(goodId, holder);
     }
 
+    /// <summary>Loads the pictures of the packs' members, before the pages are filled, so that those to be had at once are on the first frame.</summary>
     private void SetAnim(UIGroupPackageView view)
     {
-        _animPath = view.Artwork.Load(Table<tGiftBag>.TableValues, AnimLoaded) ?? _animPath;
-        if (view.Artwork.IsLoaded) AnimLoaded();
+        HashSet<uint> members = [.. IdsOf(GlobalId.GroupPacks).SelectMany(pack => Table<tShopItem>.Get(pack).item_content)];
+        _animPath = view.Artwork.Load(Table<tGiftBag>.TableValues.Where(bag => members.Contains(bag.item)), AnimLoaded) ?? _animPath;
+        _isAnimLoaded = view.Artwork.IsLoaded;
     }
 
     /// <summary>The cards that got no picture now show their icon over a moving pattern.</summary>

@@ -53,8 +53,9 @@ public sealed partial class HostController
         (EventCollection.displayButtonAnimEvent.target, EventCollection.displayButtonAnimEvent.isShow) = (Hud.BtnGroup.Node, true);
         _uiGroupPackageView.Show(view =>
         {
-            RefreshGroupPack();
             SetAnim(view);
+            RefreshGroupPack();
+            if (_isAnimLoaded) StartListBgAnim();
         }, UIManager.UnlockInput);
     }
 

@@ -22,7 +22,11 @@ public sealed class PackArtwork(Node animPool)
     /// <summary>The last pass has ended, whether or not each picture came.</summary>
     public bool IsLoaded { get; private set; }
 
-    /// <summary>Loads the pictures that are missing, and calls back when it had to wait for any; answers the last path asked for.</summary>
+    /// <summary>
+    /// Loads the pictures that are missing, and calls back when it had to wait for any; answers the last path asked for. Pictures that
+    /// can be had at once, as built-in ones can, are there when it returns, with <see cref="IsLoaded"/> set, so that a screen filled
+    /// then, or redrawn then, shows them on its first frame.
+    /// </summary>
     [Names("UI/Unit/Shop/{name}_static")]
     public string? Load(IEnumerable<tGiftBag> packs, Action loaded)
     {
@@ -30,15 +34,19 @@ public sealed class PackArtwork(Node animPool)
         int pass = ++_pass;
         tGiftBag[] missing = [.. packs.DistinctBy(pack => pack.item).Where(pack => !_animList.ContainsKey(pack.item))];
         int waiting = missing.Length;
+        bool isAsking = true;
         IsLoaded = waiting == 0;
         foreach (tGiftBag pack in missing)
         {
             string path = lastPath = $"UI/Unit/Shop/{pack.giftbag_ani}{(IsAnimated ? "" : "_static")}.prefab";
-            LoaderMgr.LoadAsync<Node>(
-                path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false,
-                (_, template) => Arrived(pack, path, template));
+            AssetFrom from = LoadingSetting.Instance.GetLoadUi;
+            if (LoaderMgr.TryLoadNow(path, from, out Node? template)) Arrived(pack, path, template);
+            else LoaderMgr.LoadAsync<Node>(
+                path, from, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false,
+                (_, arrived) => Arrived(pack, path, arrived));
         }
 
+        isAsking = false;
         return lastPath;
 
         void Arrived(tGiftBag pack, string path, Node? template)
@@ -59,7 +67,7 @@ public sealed class PackArtwork(Node animPool)
             }
 
             IsLoaded = --waiting == 0;
-            if (IsLoaded) loaded();
+            if (IsLoaded && !isAsking) loaded();
         }
     }
 
