@@ -5,6 +5,8 @@ namespace Wexo.Tests;
 
 public class SaveJourneys
 {
+    private static PlayerData Saved => GamePlayer.MainPlayer.PlayerData;
+
     [GameTheory]
     [InlineData("close", true)]
     [InlineData("close in an advert", true)]
@@ -204,5 +206,52 @@ public class SaveJourneys
             uint cap = BagController.GetVitLimit();
             Assert.InRange(BagController.GetVitNum(), Math.Min(2 * pointsAway, cap), Math.Min((2 * pointsAway) + 1, cap));
         });
+    }
+    /// <summary>
+    /// The autosave takes the tables as they stand in one frame and writes them on another thread while the game goes on changing
+    /// them; a close while it is still writing waits for it and then saves the later state.
+    /// </summary>
+    [GameTheory]
+    [InlineData("killed once the autosave is written", 1)]
+    [InlineData("closed while the autosave is written", 2)]
+    public void An_autosave_holds_the_tables_of_its_frame_and_a_close_saves_what_came_after(string ending, int kept)
+    {
+        Driver.StartInTower();
+        DBLiteMgr.Save();
+        using var writing = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        Prefs.File.BeforeStep = step =>
+        {
+            if (step != SafeFileStep.CreateDraft || writing.IsSet) return;
+            writing.Set();
+            goOn.Wait();
+        };
+
+        Change(1);
+        Sandbox.Until(() => writing.IsSet);
+        Change(2);
+        Assert.Equal(2, Saved.BaseData.ShareCount);
+
+        if (ending.StartsWith("closed"))
+        {
+            _ = Task.Delay(200).ContinueWith(_ => goOn.Set());
+            App.Shutdown();
+        }
+        else goOn.Set();
+
+        Sandbox.Crash(() =>
+        {
+            Driver.StartInTower();
+            Assert.Equal((kept, new DateTime(2027, 2, kept)), (Saved.BaseData.ShareCount, Saved.TaskData.shareLastTime));
+        });
+
+        // Both tables change in the same frame.
+        static void Change(int value)
+        {
+            Saved.BaseData.ShareCount = value;
+            Saved.BaseData.SaveData();
+            Saved.TaskData.shareLastTime = new DateTime(2027, 2, value);
+            Saved.TaskData.SaveData();
+        }
     }
 }

@@ -8,6 +8,11 @@ public sealed partial class Node
     private readonly List<Component> _components = [];
     private UIRect? _rect;
 
+    // The first canvas and fade group among the components, as Get finds them: looked for on every node up to the root, many times a
+    // frame, by all that measure where they stand on the screen or how faded they are.
+    private UICanvas? _canvas;
+    private FadeGroup? _fade;
+
     /// <summary>The components, to be walked by code that does not add or remove any meanwhile.</summary>
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
 
@@ -15,6 +20,12 @@ public sealed partial class Node
     public UIRect Rect => _rect ?? Add<UIRect>();
 
     public bool HasRect => _rect is not null;
+
+    /// <summary>Its first <see cref="UICanvas"/>, as <see cref="Get{T}"/> finds it, without walking the components.</summary>
+    public UICanvas? Canvas => _canvas;
+
+    /// <summary>Its first <see cref="FadeGroup"/>, as <see cref="Get{T}"/> finds it, without walking the components.</summary>
+    public FadeGroup? Fade => _fade;
 
     /// <summary>Adds a component, which wakes inside this call if the node is active.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
@@ -27,6 +38,8 @@ public sealed partial class Node
         component.Node = this;
         _components.Add(component);
         _rect ??= component as UIRect;
+        _canvas ??= component as UICanvas;
+        _fade ??= component as FadeGroup;
         MarkChangedBelow();
         component.OnAttached();
         component.Sync();
@@ -62,6 +75,8 @@ public sealed partial class Node
     {
         _components.Remove(component);
         if (component == _rect) _rect = null;
+        if (component == _canvas) _canvas = Get<UICanvas>();
+        if (component == _fade) _fade = Get<FadeGroup>();
         MarkChangedBelow();
     }
 

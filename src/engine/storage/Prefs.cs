@@ -17,6 +17,10 @@ public static class Prefs
     private static bool _unreadable;
     private static (Task<Exception?> Task, Action<bool> Written)? _writing;
 
+    // The entries that a commit on another thread makes there, which join the store once they are made: whoever looks at the store
+    // first waits for them.
+    private static Task<Made>? _making;
+
     public static SafeFile File => _file ??= new SafeFile(Path.Combine(App.DataFolder, FileName));
 
     /// <summary>
@@ -35,7 +39,14 @@ public static class Prefs
 
     public static IEnumerable<string> Keys => Entries.Select(entry => entry.Key);
 
-    private static JsonObject Entries => _entries ??= Load();
+    private static JsonObject Entries
+    {
+        get
+        {
+            TakeMade();
+            return _entries ??= Load();
+        }
+    }
 
     // Parsed only when somebody asks, which is seldom.
     private static JsonObject Previous => _previous ??= (_previousText is { } text ? TryParse(text) : null) ?? [];
@@ -126,23 +137,68 @@ public static class Prefs
     /// What is written is what the store holds now. The answer comes to <paramref name="written"/> on the main thread, in a later frame
     /// or at the next commit, whichever is first; a failure is reported and tried again by the next commit as before.
     /// </summary>
-    public static void CommitSoon(Action<bool> written)
+    public static void CommitSoon(Action<bool> written) => CommitSoon(null, written);
+
+    /// <summary>
+    /// Like <see cref="CommitSoon(Action{bool})"/>, with entries that <paramref name="make"/> makes on the other thread, where the text is
+    /// put together too: the file holds the store as it is now with those entries in it. Until they are made, whoever reads or changes
+    /// the store waits for them, so that nothing is read before them or overwritten by them. When <paramref name="make"/> throws,
+    /// nothing is written or stored, and the answer is false.
+    /// </summary>
+    public static void CommitSoon(Func<IEnumerable<KeyValuePair<string, string>>>? make, Action<bool> written)
     {
         Settle();
-        if (!_changed || Unreadable)
+        if (make is null && (!_changed || Unreadable))
         {
             written(true);
             return;
         }
 
+        make ??= static () => [];
+        if (Unreadable)
+        {
+            Exception? failure = TryMake(make, out KeyValuePair<string, string>[] entries);
+            foreach ((string key, string value) in entries) SetString(key, value);
+            written(Answer(failure));
+            return;
+        }
+
+        // Only references to what the store holds now: the values are never changed, only replaced, and nobody replaces them
+        // before the new entries are made.
+        KeyValuePair<string, JsonNode?>[] held = [.. Entries];
+        bool changed = _changed;
         SafeFile file = File;
-        string text = Entries.ToJsonString(Readable);
         _changed = false;
+
+        var making = new TaskCompletionSource<Made>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _making = making.Task;
 
         // A thread of its own, since a pool that is busy with other work may take its time to start one.
         BackgroundWork.Begin();
         Task<Exception?> writing = Task.Factory.StartNew(
-            () => TryWrite(file, text), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            () =>
+            {
+                Exception? failure = TryMake(make, out KeyValuePair<string, string>[] entries);
+                string? text = null;
+                try
+                {
+                    if (failure is null && (changed || entries.Length > 0)) text = Compose(held, entries);
+                }
+                catch (Exception error)
+                {
+                    failure = error;
+                }
+                finally
+                {
+                    // The game thread may be waiting for them.
+                    making.SetResult(new Made(entries));
+                }
+
+                return failure ?? (text is null ? null : TryWrite(file, text));
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
         writing.ContinueWith(
             static _ =>
             {
@@ -156,12 +212,47 @@ public static class Prefs
     /// <summary>Waits for a write that <see cref="CommitSoon"/> started, and passes on its answer; nothing when none is under way.</summary>
     public static void Settle()
     {
+        TakeMade();
         if (_writing is not { } writing) return;
 
         _writing = null;
         Exception? failure = writing.Task.GetAwaiter().GetResult();
         _changed |= failure is not null;
         writing.Written(Answer(failure));
+    }
+
+    // Puts what another thread made into the store, once it is made.
+    private static void TakeMade()
+    {
+        if (_making is not { } making) return;
+
+        _making = null;
+        JsonObject entries = _entries!;
+        foreach ((string key, string value) in making.GetAwaiter().GetResult().Entries) entries[key] = JsonValue.Create(value);
+    }
+
+    private static Exception? TryMake(Func<IEnumerable<KeyValuePair<string, string>>> make, out KeyValuePair<string, string>[] entries)
+    {
+        try
+        {
+            entries = [.. make()];
+            return null;
+        }
+        catch (Exception error)
+        {
+            entries = [];
+            return error;
+        }
+    }
+
+    // The store's text with the new entries in it, each where the store holds it or else after the rest, as the store will hold them.
+    // It touches no node of the store, so that this may run on any thread.
+    private static string Compose(KeyValuePair<string, JsonNode?>[] held, KeyValuePair<string, string>[] made)
+    {
+        var whole = new JsonObject();
+        foreach ((string key, JsonNode? value) in held) whole[key] = value?.DeepClone();
+        foreach ((string key, string value) in made) whole[key] = JsonValue.Create(value);
+        return whole.ToJsonString(Readable);
     }
 
     // Only the file is touched, so that this may run on any thread.
@@ -182,6 +273,11 @@ public static class Prefs
     private static bool Answer(Exception? failure)
     {
         if (failure is null) return true;
+        if (failure is not (IOException or UnauthorizedAccessException))
+        {
+            Faults.Report(failure);
+            return false;
+        }
 
         Faults.Report(new IOException($"The game could not be saved to {File.Path}: {failure.Message}", failure));
         return false;
@@ -249,4 +345,6 @@ public static class Prefs
         Entries[key] = value;
         _changed = true;
     }
+
+    private sealed record Made(KeyValuePair<string, string>[] Entries);
 }

@@ -50,7 +50,7 @@ public sealed class UICanvas : Drawable
     {
         for (; node is not null; node = node.Parent)
         {
-            if (node.Get<UICanvas>() is { Space: not CanvasSpace.Nested } canvas) return canvas.Space;
+            if (node.Canvas is { Space: not CanvasSpace.Nested } canvas) return canvas.Space;
         }
 
         return CanvasSpace.Nested;
@@ -62,7 +62,7 @@ public sealed class UICanvas : Drawable
         if (!node.ActiveInScene || CanvasAbove(node) is not { IsRunning: true }) return false;
         for (Node? above = node; above is not null; above = above.Parent)
         {
-            if (above.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 }) return false;
+            if (above.Fade is { Enabled: true, Alpha: <= 0 }) return false;
         }
 
         return true;
@@ -122,7 +122,7 @@ public sealed class UICanvas : Drawable
     {
         for (Node? above = node; above is not null; above = above.Parent)
         {
-            if (above.Get<UICanvas>() is { } canvas) return canvas;
+            if (above.Canvas is { } canvas) return canvas;
         }
 
         return null;
@@ -148,7 +148,7 @@ public sealed class UICanvas : Drawable
         (float alpha, bool takesHits) = (1, true);
         for (Node? node = Node.Parent; node is not null; node = node.Parent)
         {
-            if (node.Get<FadeGroup>() is { Enabled: true } fade) (alpha, takesHits) = (alpha * fade.Alpha, takesHits && fade.TakesHits);
+            if (node.Fade is { Enabled: true } fade) (alpha, takesHits) = (alpha * fade.Alpha, takesHits && fade.TakesHits);
         }
 
         return (alpha, takesHits);

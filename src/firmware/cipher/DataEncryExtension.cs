@@ -7,13 +7,14 @@ namespace Wexo.FirmWare;
 
 /// <summary>
 /// The save cipher: AES-CBC over the user id and the payload, so that a text reads back only for the user who wrote it.
-/// A damaged text raises an error; another user's text gives null. Main thread only.
+/// A damaged text raises an error; another user's text gives null. Safe on any thread: the save enciphers its tables on another.
 /// </summary>
 public static class DataEncryExtension
 {
     private const int _ivLength = AesText.IvLength;
     private const int IdLengthLimit = 128;
 
+    private static readonly Lock Using = new();
     private static readonly List<byte> _cacheList = new(24576);
     private static byte[] _id = [];
     private static Aes? _encryptor;
@@ -22,6 +23,7 @@ public static class DataEncryExtension
 
     public static void Init(string key, string uid)
     {
+        using Lock.Scope scope = Using.EnterScope();
         _id = Encoding.UTF8.GetBytes(uid);
         if (_id.Length >= IdLengthLimit) ULogger.Error(1, "id长度超出限制");
 
@@ -56,6 +58,7 @@ public static class DataEncryExtension
 
     private static string Encipher(byte[] payload, ReadOnlySpan<byte> header)
     {
+        using Lock.Scope scope = Using.EnterScope();
         var iv = Encoding.UTF8.GetBytes(CreatRandomString(_ivLength));
 
         // An id whose length does not fit the byte would write a save that can never be read.
@@ -65,6 +68,7 @@ public static class DataEncryExtension
 
     private static byte[]? Decipher(byte[] bytes, int cipherTextAt)
     {
+        using Lock.Scope scope = Using.EnterScope();
         byte[] plain;
         try
         {

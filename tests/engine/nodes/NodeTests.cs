@@ -37,6 +37,24 @@ public class NodeTests
     }
 
     [GameFact]
+    public void A_node_names_the_canvas_and_fade_group_that_it_holds_first_as_they_come_and_go()
+    {
+        Node node = new("held");
+        var (firstCanvas, secondCanvas) = (node.Add<UICanvas>(), node.Add<UICanvas>());
+        var (firstFade, secondFade) = (node.Add<FadeGroup>(), node.Add<FadeGroup>());
+        Assert.Equal((firstCanvas, firstFade), (node.Canvas, node.Fade));
+
+        secondCanvas.DestroyNow();
+        firstFade.DestroyNow();
+        Assert.Equal((firstCanvas, secondFade), (node.Canvas, node.Fade));
+
+        firstCanvas.DestroyNow();
+        secondFade.DestroyNow();
+        Assert.Equal((null, null), (node.Canvas, node.Fade));
+        Assert.Equal((node.Get<UICanvas>(), node.Get<FadeGroup>()), (node.Canvas, node.Fade));
+    }
+
+    [GameFact]
     public void A_copy_refers_to_its_own_nodes_and_shares_no_list()
     {
         Node outside = new("outside");

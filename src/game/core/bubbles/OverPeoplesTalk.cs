@@ -27,7 +27,7 @@ public sealed class OverPeoplesTalk : Component
     {
         for (Node? above = Node; above is not null; above = above.Parent)
         {
-            if (above.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 }) return true;
+            if (above.Fade is { Enabled: true, Alpha: <= 0 }) return true;
         }
 
         return false;

@@ -117,12 +117,13 @@ public static partial class DBLiteMgr
         SaveTrouble.Note(written);
     }
 
-    // As WritePending, but the store's file is written on another thread, so that the frame does not wait for the disk. The tables
-    // count as written meanwhile; a failure marks them again, as a failed write leaves them marked.
+    // As WritePending, but the frame only takes each table's encoding, as the tables stand in this frame: enciphering them, putting the
+    // store's text together and writing it are done on another thread, so that the frame waits neither for them nor for the disk.
+    // The tables count as written meanwhile; a failure marks them again, as a failed write leaves them marked.
     private static void WritePendingSoon()
     {
         _unsavedFor = 0;
-        if (!TryStorePending())
+        if (TrySnapshotPending() is not { } snapshot)
         {
             SetPendingTimers(LongestDelay);
             SaveTrouble.Note(false);
@@ -132,7 +133,7 @@ public static partial class DBLiteMgr
         var writing = _pendingTables.ToArray();
         SetPendingTimers(0);
         _pendingTables.Clear();
-        Prefs.CommitSoon(written =>
+        Prefs.CommitSoon(() => StoredEntries(snapshot), written =>
         {
             if (!written)
             {
@@ -164,10 +165,36 @@ public static partial class DBLiteMgr
         }
     }
 
-    private static string Encode(DataTableBase table)
+    private static List<(string Key, byte[] Record)>? TrySnapshotPending()
+    {
+        try
+        {
+            return [.. _pendingTables.Where(HasKey).Select(table => (table.TableKey, Snapshot(table)))];
+        }
+        catch (Exception error)
+        {
+            Faults.Report(error);
+            return null;
+        }
+    }
+
+    // The stored entries of the tables' records, each with its digest. Safe on any thread.
+    private static IEnumerable<KeyValuePair<string, string>> StoredEntries(List<(string Key, byte[] Record)> snapshot)
+    {
+        foreach (var (key, record) in snapshot)
+        {
+            var text = DataEncryExtension.EncryData(record);
+            yield return new(key, text);
+            yield return new(GetDigestKey(key), Digest(key, text));
+        }
+    }
+
+    private static string Encode(DataTableBase table) => DataEncryExtension.EncryData(Snapshot(table));
+
+    private static byte[] Snapshot(DataTableBase table)
     {
         ULogger.Log(0, "保存数据:{0}", table.GetType());
-        return DataEncryExtension.EncryData(JsonExtensions.ToProtobuf(table));
+        return JsonExtensions.ToProtobuf(table);
     }
 
     private static void SetPendingTimers(float seconds)

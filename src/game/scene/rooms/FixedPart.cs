@@ -114,7 +114,7 @@ public sealed class FixedPart : Component
         if (!Node.ActiveInScene || !Node.HasRect) return null;
         for (Node? above = Node; above is not null; above = above.Parent)
         {
-            if (above.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 }) return null;
+            if (above.Fade is { Enabled: true, Alpha: <= 0 }) return null;
         }
 
         Rect? area = Covered(Node, null);

@@ -92,7 +92,7 @@ public sealed class FloatingGain : Component
         if (!node.ActiveInScene || !node.HasRect) return null;
         for (Node? above = node; above is not null; above = above.Parent)
         {
-            if (above.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0 }) return null;
+            if (above.Fade is { Enabled: true, Alpha: <= 0 }) return null;
         }
 
         return Covered(node, null);
