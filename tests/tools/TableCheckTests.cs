@@ -23,6 +23,11 @@ public class TableCheckTests
             root => Company(root, 206).facility_requirement[0] = 10310103,
             "tCompany 206: it can be let at star 4 and wishes for 10310103, which opens only at star 8"
         },
+        {
+            () => new TableCompaniesCheck(),
+            root => root.tEmployee.items.First(row => row.id == 6041).type = (int)EnumDefine.EJobBelong.Shopping,
+            "tEmployee 6041: its job 4 disagrees with the trade 5 of 604, whose staff are 5"
+        },
         { () => new TableTowerCheck(), root => root.tRoomType.items[3].unlock_task = 1, "heed a room, tenant or task lock" },
         {
             () => new TableTowerCheck(),

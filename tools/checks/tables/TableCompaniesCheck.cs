@@ -1,12 +1,27 @@
+using static Wexo.Game.EnumDefine;
+
 namespace Wexo.Tools;
 
-/// <summary>Every company can be unlocked, housed, satisfied and brought to its last crown, and its views have room for it.</summary>
+/// <summary>
+/// Every company can be unlocked, housed, satisfied and brought to its last crown, its views have room for it, and its staff work in its
+/// trade.
+/// </summary>
 internal sealed class TableCompaniesCheck : TableCheck
 {
     private const int MostLevels = 7;
     private const int MostCrowns = 5;
     private const int Labels = 11;
     private const string ListNamePath = "Content/LayoutScroll/Viewport/Content/info/name";
+
+    /// <summary>
+    /// The job that a company's staff show on their cards, by its first label: the card of a person and that of their company must
+    /// not name two trades that disagree.
+    /// </summary>
+    private static readonly EJobBelong[] JobOfTrade =
+    [
+        EJobBelong.Net, EJobBelong.Media, EJobBelong.Travel, EJobBelong.Shopping, EJobBelong.Other, EJobBelong.Other,
+        EJobBelong.Media, EJobBelong.Media, EJobBelong.Other, EJobBelong.Other, EJobBelong.Net,
+    ];
 
     protected override void Examine()
     {
@@ -28,10 +43,19 @@ internal sealed class TableCompaniesCheck : TableCheck
         });
         Report.Require(Rows<tQuestion>().Any(question => question.reward is [ItemId.CrownTicket, > 0]),
             "crowns need a free source of tickets that comes back, and the quiz gives none");
+        Report.Require(JobOfTrade.Length == Labels, "each label needs the job of its staff");
         Each<tEmployee>(employee =>
         {
-            Require(employee, Rows<tCompany>().Count(company => company.GetAllEmployeeSkin().Contains(employee.id)) == 1,
-                "needs one employer");
+            tCompany[] employers = [.. Rows<tCompany>().Where(company => company.GetAllEmployeeSkin().Contains(employee.id))];
+            Require(employee, employers.Length == 1, "needs one employer");
+            if (employers is [{ company_label: [>= 1 and <= Labels, ..] } employer])
+            {
+                EJobBelong job = JobOfTrade[employer.company_label[0] - 1];
+                Require(employee, employee.type == (int)job,
+                    $"its job {employee.type} disagrees with the trade {employer.company_label[0]} of {employer.id}, "
+                    + $"whose staff are {(int)job}");
+            }
+
             Require(employee, employee.GetActionNames().Length == 2, "needs two work animations");
             Require(employee, Rows<tEmployee>().Count(other => other.character_prefab == employee.character_prefab) == 1, "shares a look");
         });
