@@ -85,6 +85,31 @@ public sealed class UICanvas : Drawable
         return node.SiblingIndex > other.SiblingIndex;
     }
 
+    /// <summary>
+    /// Whether anything at or below a node that shows and takes taps covers a point of the screen. Where nothing does, no hit there
+    /// lands within the node, so the search of every canvas for the frontmost hit can be left out; where something does, only that
+    /// search tells whether it is in front.
+    /// </summary>
+    internal static bool MayHitWithin(Node root, Vector2 screenPoint) => root.ActiveInScene && MayHit(root, screenPoint);
+
+    private static bool MayHit(Node node, Vector2 screenPoint)
+    {
+        if (node.HasRect)
+        {
+            UIParts parts = new(node);
+            if (parts.Fade is { TakesHits: false }) return false;
+            bool takesHits = parts.Picture is { TakesHits: true } || parts.Label is { TakesHits: true };
+            if (takesHits && CanvasAbove(node) is { } canvas && node.Rect.ContainsWorldPoint(ScreenToWorld(canvas.Node, screenPoint))) return true;
+        }
+
+        foreach (Node child in node.ChildSpan)
+        {
+            if (child.Active && MayHit(child, screenPoint)) return true;
+        }
+
+        return false;
+    }
+
     internal static void CollectHits(Vector2 screenPoint, List<Node> hits)
     {
         Shown.Sort(static (a, b) => b.Nearness().CompareTo(a.Nearness()));

@@ -6,6 +6,17 @@ public class PointerTests
 {
     private static readonly Vector2 Centre = Display.Size / 2;
 
+    // Parts of every kind that a tap at the centre may or may not hit.
+    private const string ManyKinds = """
+        Raised: { +UICanvas: { order: 5 }, +Image: {} }
+        Back: { +Image: {}, Faded: { +FadeGroup: { alpha: 0 }, +Image: { color: clear } } }
+        Words: { text: Hello }
+        Off: { +Image: { enabled: false } }
+        Hidden: { active: false, +Image: {} }
+        Through: { +FadeGroup: { takesHits: false }, Inner: { +UICanvas: { order: 9 }, +Image: {} } }
+        Mask: { at: [200, 0], size: 100, +ClipMask: {}, Cut: { size: 2000, +Image: {} } }
+        """;
+
     [GameFact]
     public void A_tap_within_one_frame_is_polled_as_a_press_and_then_a_release()
     {
@@ -23,15 +34,7 @@ public class PointerTests
     [GameFact]
     public void Hits_come_by_canvas_order_then_front_first_and_heed_masks_but_not_alpha()
     {
-        Show("""
-            Raised: { +UICanvas: { order: 5 }, +Image: {} }
-            Back: { +Image: {}, Faded: { +FadeGroup: { alpha: 0 }, +Image: { color: clear } } }
-            Words: { text: Hello }
-            Off: { +Image: { enabled: false } }
-            Hidden: { active: false, +Image: {} }
-            Through: { +FadeGroup: { takesHits: false }, Inner: { +UICanvas: { order: 9 }, +Image: {} } }
-            Mask: { at: [200, 0], size: 100, +ClipMask: {}, Cut: { size: 2000, +Image: {} } }
-            """);
+        Show(ManyKinds);
         List<Node> hits = [];
 
         Pointers.Raycast(Centre, hits);
@@ -92,5 +95,22 @@ public class PointerTests
         public void OnBeginDrag(PointerEvent pointer) => Heard.Add("begin");
         public void OnDrag(PointerEvent pointer) => Heard.Add("drag");
         public void OnEndDrag(PointerEvent pointer) => Heard.Add("end");
+    }
+
+    [GameTheory]
+    [InlineData("Raised", true)]
+    [InlineData("Back", true)]
+    [InlineData("Words", false)]
+    [InlineData("Off", false)]
+    [InlineData("Hidden", false)]
+    [InlineData("Through", false)]
+    [InlineData("Mask", false)]
+    public void Whether_the_front_hit_lies_within_a_part_is_told_as_the_whole_search_tells_it(string part, bool isWithin)
+    {
+        Node screen = Show(ManyKinds);
+        screen.At("Raised").Active = part != "Back";
+
+        Assert.Equal(isWithin, Pointers.TopHitIsWithin(screen.At(part), Centre));
+        Assert.Equal(Pointers.TopHit(Centre)?.IsWithin(screen.At(part)) == true, Pointers.TopHitIsWithin(screen.At(part), Centre));
     }
 }

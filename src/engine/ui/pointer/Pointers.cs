@@ -22,6 +22,10 @@ public static class Pointers
         return Hits.Count > 0 ? Hits[0] : null;
     }
 
+    /// <summary>Whether the frontmost UI node under a point of the screen lies at or below a node; nothing else is searched where nothing of it could be hit there.</summary>
+    public static bool TopHitIsWithin(Node node, Vector2 screenPoint) =>
+        UICanvas.MayHitWithin(node, screenPoint) && TopHit(screenPoint)?.IsWithin(node) == true;
+
     /// <summary>Whether this very node is among the hits at a point, in front or not.</summary>
     public static bool IsHit(Node node, Vector2 screenPoint)
     {

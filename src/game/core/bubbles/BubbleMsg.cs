@@ -120,6 +120,16 @@ public sealed partial class BubbleMsg : Component
         GlobalAdaptor.Instance.monoAdaptor.lateUpdate -= Follow;
     }
 
+    private bool ShowsAnyPart()
+    {
+        foreach (Node part in Node.ChildSpan)
+        {
+            if (part.Active) return true;
+        }
+
+        return false;
+    }
+
     private static void HideChildren(Node parent)
     {
         foreach (Node child in parent.ChildSpan) child.Active = false;
@@ -134,6 +144,8 @@ public sealed partial class BubbleMsg : Component
 
     private void CountDown(MonoAdaptor _)
     {
+        // Most bubbles wait with nothing counting down.
+        if (_incomeTimer <= 0 && _dialogTimer <= 0 && _happyTimer <= 0) return;
         CountDown(Parts.Income, ref _incomeTimer);
         CountDown(Parts.Dialog, ref _dialogTimer);
         CountDown(Parts.Happy, ref _happyTimer);
@@ -145,12 +157,21 @@ public sealed partial class BubbleMsg : Component
         if (Camera.Main is not { } camera) return;
         Rect? stepped = null;
         bool isStepped = false;
-        if (IsNeedUpdatePos && _target.IsAlive() && Node.Parent is { } area)
+        Node? area = IsNeedUpdatePos && _target.IsAlive() ? Node.Parent : null;
+        if (area is not null)
         {
-            Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target.Position));
+            Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target!.Position));
             Node.Rect.At = point + new Vector2(0, offset + 30 - (5 * camera.Size));
-            if (UICanvas.SpaceOf(area) == CanvasSpace.Screen) (stepped, isStepped) = (StepClearOfWorldWords(camera, area), true);
         }
+
+        // Most bubbles in the pool show nothing: nothing of theirs is measured, nor kept clear of anything.
+        if (!ShowsAnyPart())
+        {
+            WaitWhereCovered(camera, null);
+            return;
+        }
+
+        if (area is not null && UICanvas.SpaceOf(area) == CanvasSpace.Screen) (stepped, isStepped) = (StepClearOfWorldWords(camera, area), true);
 
         // The talk's words move within the bubble, so its area is measured anew after them; otherwise the stepped one still holds.
         if (Parts.Dialog.Active)

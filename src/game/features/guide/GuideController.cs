@@ -21,7 +21,7 @@ public sealed class GuideController : Controller
     {
         bool isShowing = false;
         foreach (Node tip in tips.ChildSpan) isShowing |= tip.Active;
-        return isShowing && Pointers.TopHit(Display.Size / 2)?.IsWithin(tips) == true;
+        return isShowing && Pointers.TopHitIsWithin(tips, Display.Size / 2);
     }
 
     private static GuideModel GuideModel => GamePlayer.GetModel<GuideModel>();
