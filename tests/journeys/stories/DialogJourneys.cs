@@ -92,6 +92,12 @@ public class DialogJourneys
         game.Tap("btn_Click").Tap("btn_Click").Tap("btn_Click").Until("BtnPhone", 3);
         Assert.InRange(Vector3.Distance(game.Find("img_moving").Position, game.Find("BtnPhone").Position), 0, 90);
 
+        // Through the flight the words step aside, but the veil stays over the tower and the lines said so far are kept.
+        Assert.Equal(1, game.Find("UITalkingView/go_canHide/btn_Click").Get<Image>()!.Alpha);
+        Assert.False(game.IsVisible("txtlog"));
+        game.Until(() => game.FindAll("txtlog").Count() == 4, 3);
+        Assert.Equal(1, game.Find("UITalkingView/go_canHide/btn_Click").Get<Image>()!.Alpha);
+
         game.Settle().Tap("btn_Click").Gone(nameof(UITalkingView), 1);
         EventEmitter.Emit(new FinishStarLvlUpEvent());
         game.Settle().Tap("BtnPhone").Until(nameof(UIPhoneView));

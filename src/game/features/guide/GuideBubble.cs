@@ -83,13 +83,7 @@ public sealed class GuideBubble : Widgets
 
     private IEnumerator Reveal(float delay, float secondsPerLetter)
     {
-        yield return Wait.Seconds(delay);
-        for (int shown = 1; shown <= BubbleText.Layout.CharacterCount; shown++)
-        {
-            BubbleText.VisibleCharacters = shown;
-            yield return Wait.Seconds(secondsPerLetter);
-        }
-
+        yield return BubbleText.RevealLetters(delay, secondsPerLetter);
         TextTween = null;
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class TalkingController
     {
         Node? element = HidePointed(talk);
         UIManager.LockInput(false);
-        view.tran_list.Alpha = view.Shade.Alpha = view.img_moving.Alpha = 0;
+        // The words step aside for the flight; the veil stays, so the tower does not light up between two lines.
+        view.tran_list.Alpha = view.img_moving.Alpha = 0;
         view.img_moving.Sprite = view.MiddleEffect.Sprite = element is null ? null : PictureOf(element);
         view.img_moving.Node.Active = view.StartEffect.Active = true;
         _flight = new Sequence()

@@ -10,7 +10,6 @@ public sealed class UITalkingView : View
 
     public Node go_canHide => field ??= At("go_canHide");
     public EventAdaptor btn_Click => field ??= Button("go_canHide/btn_Click");
-    public Image Shade => field ??= Picture("go_canHide/btn_Click");
     public EventAdaptor btn_skip => field ??= Button("go_canHide/btn_skip");
     public FadeGroup tran_list => field ??= At<FadeGroup>("go_canHide/dialog/tran_list");
     public Node go_left => field ??= At("go_canHide/dialog/tran_list/go_left");
@@ -48,7 +47,7 @@ public sealed class UITalkingView : View
     {
         StartEffect.Active = MiddleEffect.Node.Active = EndEffect.Active = img_moving.Node.Active = false;
         img_moving.Node.LocalPosition = Vector3.One;
-        img_moving.Alpha = tran_list.Alpha = Shade.Alpha = 1;
+        img_moving.Alpha = tran_list.Alpha = 1;
     }
 
     protected override void OnBeginShow(Action onShowFinish) => onShowFinish();

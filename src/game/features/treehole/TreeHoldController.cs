@@ -44,9 +44,7 @@ public sealed partial class TreeHoldController : Controller
     private static IEnumerator TypeOut(Label label)
     {
         float pause = LanguageMatcher.SelectLan == LanguageMatcher.English ? LetterSeconds : CharacterSeconds;
-        label.VisibleCharacters = 0;
-        yield return Wait.Seconds(TypingDelay);
-        while (++label.VisibleCharacters < label.Text.Length) yield return Wait.Seconds(pause);
+        yield return label.RevealLetters(TypingDelay, pause);
     }
 
     private void Wire(UITreeChatView view)

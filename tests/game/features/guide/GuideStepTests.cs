@@ -299,6 +299,32 @@ public sealed class GuideStepTests
         Assert.Equal([LocalCode.SKIP], _ends);
     }
 
+    /// <summary>A bubble's words are all shown when the reveal's time is up, however long the frames were meanwhile.</summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bubble_shows_its_last_letter_on_time_at_any_frame_rate(bool longFrames)
+    {
+        const float delay = 0.15f, perLetter = 0.015f;
+        var row = new tGuideLogic
+        {
+            uiComPath = Settings,
+            maskRadius = 80,
+            bubbleType = GuideBubbleType.TextOnly,
+            bubbleTextDelay = delay,
+            bubbleTextSpeed = perLetter,
+            bubbleTextLanId = Table<tGuideLogic>.Get(100902).bubbleTextLanId,
+        };
+        Label text = ((MaskedStep)Run(row)).Bubble.BubbleText;
+        int count = text.Layout.CharacterCount;
+        Assert.InRange(text.VisibleCharacters, 0, count - 1);
+
+        double due = delay + (count * perLetter) + 0.05;
+        if (longFrames) _game.Doze(due);
+        else _game.Wait(due);
+        Assert.Equal(count, text.VisibleCharacters);
+    }
+
     [GameFact]
     public void The_skip_button_steps_off_the_diamond_counter_while_the_main_screen_shows_and_still_skips()
     {
