@@ -110,6 +110,8 @@ public static partial class DBLiteMgr
 
     private static void WritePending()
     {
+        // An autosave's write still under way answers first: when it failed, its tables are marked again and stored here with the rest.
+        Prefs.Settle();
         _unsavedFor = 0;
         var written = TryStorePending() && Prefs.Commit();
         SetPendingTimers(written ? 0 : LongestDelay);
@@ -135,7 +137,8 @@ public static partial class DBLiteMgr
         _pendingTables.Clear();
         Prefs.CommitSoon(() => StoredEntries(snapshot), written =>
         {
-            if (!written)
+            // After the player deleted everything, a failed write's tables stay deleted.
+            if (!written && !isDelete)
             {
                 foreach (var table in writing)
                 {
