@@ -38,16 +38,22 @@ public sealed partial class RoomInfoController
         return item;
     }
 
-    private void DisplayItem()
+    /// <param name="slotAsked">Whether another feature chose the piece to open on.</param>
+    private void DisplayItem(bool slotAsked)
     {
         if (!IsSlot(Panel.SelectFurIndex)) Panel.SelectFurIndex = 0;
         foreach (RoomFurItem item in Panel.ListFurItem) RefreshItemUI(item);
+        bool leadsToDesks = IsFuyBuyHandTip() && Panel.ListFurItem[0].Lvl > 0;
+
+        // Where the hand leads through the desks, a piece chosen from outside gives way to the desk the hand points at,
+        // so the panel opens on that desk with the hand on its Buy rather than on one piece with the hand on another.
+        if (leadsToDesks && slotAsked && DeskToBuy() is { } desk) Panel.SelectFurIndex = desk.UID;
         CommonSetFurSelect();
         ScrollToSelected();
         CommonSetFurInfoData();
 
         if (!IsFuyBuyHandTip()) return;
-        if (Panel.ListFurItem[0].Lvl > 0) CommonSetHandPos();
+        if (leadsToDesks) CommonSetHandPos();
         else SetHandPos(Panel.BtnBuy.Node);
         PointAtAddCompany();
     }
@@ -99,9 +105,25 @@ public sealed partial class RoomInfoController
         Panel.SelectFurIndex = uid;
         CommonSetFurSelect();
         CommonSetFurInfoData();
+        AimHandAtSelection();
+    }
+
+    /// <summary>A hand that is showing moves to Buy for the selected piece, or back to the desk still to buy when Buy is not offered.</summary>
+    private void AimHandAtSelection()
+    {
         if (!Panel.RTHand.Active) return;
         if (Panel.BtnBuy.Node.Active) SetHandPos(Panel.BtnBuy.Node);
         else CommonSetHandPos();
+    }
+
+    /// <summary>
+    /// Another feature picks a piece. The piece the panel already shows is picked again too: the hand then moves to it, as it
+    /// would for any other piece, rather than staying on a desk elsewhere.
+    /// </summary>
+    private void SelectFromOutside(int index)
+    {
+        if (index == Panel.SelectFurIndex && IsPanelShown && !Panel.IsBuyFur) AimHandAtSelection();
+        else OnItemClick(index);
     }
 
     private void ChangeSelectIndex(ChangeFurIndexEvent change)
@@ -111,7 +133,7 @@ public sealed partial class RoomInfoController
 
         if (_uIRoomInfoView.Loaded is not null)
         {
-            OnItemClick(index);
+            SelectFromOutside(index);
             return;
         }
 
@@ -121,7 +143,7 @@ public sealed partial class RoomInfoController
         {
             if (!IsPanelShown) return;
 
-            OnItemClick(index);
+            SelectFromOutside(index);
             TimerMgr.CancelTicker(tick.TickId);
             if (_viewTickInfo == tick.TickId) _viewTickInfo = 0;
         }

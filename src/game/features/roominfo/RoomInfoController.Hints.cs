@@ -36,11 +36,14 @@ public sealed partial class RoomInfoController
     private void CommonSetHandPos()
     {
         HideHand();
-        RoomFurItem? desk = Panel.ListFurItem.SkipLast(1)
-            .FirstOrDefault(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
+        RoomFurItem? desk = DeskToBuy();
         if (desk == Selected) SetHandPos(Panel.BtnBuy.Node);
         else if (desk is not null) SetHandPos(desk.Root, atFoot: false);
     }
+
+    /// <summary>The first desk of the list still to buy, the last entry aside.</summary>
+    private RoomFurItem? DeskToBuy() => Panel.ListFurItem.SkipLast(1)
+        .FirstOrDefault(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
 
     /// <summary>Once a room that the hand leads through has the desks it needs, the hand leads on to a tenant rather than to more desks.</summary>
     private void PointAtAddCompany()

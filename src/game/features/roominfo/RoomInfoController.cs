@@ -205,7 +205,8 @@ public sealed partial class RoomInfoController : Controller
         view.RoomData = room;
         view.RTCompany.Active = RoomController.IsOffice(room);
         view.RTPlaceRequire.Active = HasVisitors(room);
-        view.SelectFurIndex = ParamSelect == NoSlot ? 0 : ParamSelect;
+        bool slotAsked = ParamSelect != NoSlot;
+        view.SelectFurIndex = slotAsked ? ParamSelect : 0;
         ParamSelect = NoSlot;
         view.IsBuyFur = false;
         HideContract();
@@ -213,7 +214,7 @@ public sealed partial class RoomInfoController : Controller
         DisplayRoomInfoTitle();
         DisplayCompanyState(refreshRequire: true);
         CreateDisplayFurItem();
-        DisplayItem();
+        DisplayItem(slotAsked);
         RefreshPlaceRequire();
         if (room.CompanyId != 0 && RoomInfoModel.MaxCompanyTip == 1) SetHandPos(view.BtnContract.Node, SmallHand);
     }
