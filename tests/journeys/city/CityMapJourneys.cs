@@ -463,17 +463,41 @@ public class CityMapJourneys
         Assert.True(IsUsable(game, "bottom/BtnGo"));
     }
 
-    [GameFact]
-    public void A_task_centres_the_map_on_its_tower_and_points_at_it()
+    /// <summary>
+    /// The move task's own Go and the map button that its hand leads to open the map alike: centred on the tower, with the hand on
+    /// the Unlock of a district still locked, and then on the tower's pin.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_move_task_centres_the_map_on_its_tower_and_points_at_it_through_its_districts_Unlock(bool byMapButton, bool isLocked)
     {
         const int MoveToSecondTower = 390;
-        Driver game = Driver.StartInTower();
-        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(1);
-        HostController.JumpToCityMap(MoveToSecondTower);
-        game.Until("UICityMapView").AwaitCurtain();
+        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(isLocked ? 0u : 1u);
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        tasks.allTask[TaskLine.Main].Insert(0, tasks.CreatTask(MoveToSecondTower)!);
+        if (byMapButton) game.DismissPopups().OpenMap();
+        else HostController.JumpToCityMap(MoveToSecondTower);
+        game.Until("UICityMapView").AwaitCurtain().Wait(0.5);
+
+        if (isLocked)
+        {
+            Assert.InRange(Vector2.Distance(Hand(game), game.Find("district_2/Lock/Sign/BtnUnlock").Position.XY()), 0, 80);
+            TapHand(game).Wait(0.5);
+        }
 
         Assert.InRange(Vector2.Distance(game.Find("tower_2/UIPos").Position.XY(), new(360, 640)), 0, 1);
-        Vector2 hand = game.Find("UIWeakHandTip").Children.Single(child => child.Active).Position.XY();
-        game.Tap(hand.X, hand.Y).Until("building_name", 1).Expect("building_name", "Seagull Plaza");
+        TapHand(game).Until("building_name", 1).Expect("building_name", "Seagull Plaza");
+    }
+
+    private static Vector2 Hand(Driver game) => game.Find("UIWeakHandTip").Children.Single(child => child.Active).Position.XY();
+
+    private static Driver TapHand(Driver game)
+    {
+        Vector2 hand = Hand(game);
+        return game.Tap(hand.X, hand.Y);
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class CityMapController
 
         Screen.ListAreaNode.ElementAtOrDefault((int)unlocked.Index)?.ShowUnlocked(true);
         RefreshNextArea();
+        if (_jumpTask != 0) OpenMapByJump(_jumpTask);
     }
 
     private void CheckMapRate(BagItemNumChangeEvent change)

@@ -14,6 +14,9 @@ public sealed partial class CityMapController : Controller
     private Vector3 _viewCenterPos;
     private uint _centredTower;
 
+    /// <summary>The task the map was opened for, while its district still waits to be unlocked.</summary>
+    private uint _jumpTask;
+
     public CityMapController() => _uICityMapView = new(Wire, failed: Exit);
 
     private UICityMapView Screen => _uICityMapView.View;
@@ -58,16 +61,21 @@ public sealed partial class CityMapController : Controller
         if (func is not null) glide.Then(func);
     }
 
-    /// <summary>Centres the map on a task's building, and asks for a hand to point at it.</summary>
+    /// <summary>
+    /// Centres the map on a task's building, and asks for a hand to point at it; in a district still locked, at its Unlock first, and
+    /// at the building once it is unlocked.
+    /// </summary>
     public void OpenMapByJump(uint taskId)
     {
+        _jumpTask = 0;
         if (Table<tTask>.FindItemByID(taskId)?.taskRequire is not [var buildingId, var district, ..]) return;
 
         AreaNode area = Screen.ListAreaNode[(int)district];
         Node building = area.NodeOf(Table<tProperty>.Get((uint)buildingId));
         bool isUnlocked = area.areaUnLock.Active;
+        if (!isUnlocked) _jumpTask = taskId;
         Screen.HandTarget = isUnlocked ? building.Find("CityMapBubble/bg") : area.btn_Unlock.Node;
-        MoveToCenter(building.At("UIPos"), GlideSeconds, () => HostController.RequestHand(Screen.ViewId));
+        MoveToCenter(building.At("UIPos"), GlideSeconds, () => HostController.RequestHand(Screen.ViewId, Screen));
     }
 
     private static void WithBubblePool(Action ready)
@@ -105,6 +113,7 @@ public sealed partial class CityMapController : Controller
         _uICityMapView.Show(_ => ShowCityMap());
         FloorController.SceneSwitchSetTriggerOpen();
         CentreOnNewTower();
+        _jumpTask = 0;
         if (taskId != 0) OpenMapByJump(taskId);
     }
 

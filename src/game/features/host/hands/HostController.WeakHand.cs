@@ -9,11 +9,13 @@ public sealed partial class HostController
     /// <summary>Requests waiting to be served, first come first served.</summary>
     private readonly Queue<WeakHandData> _listInfo = new(4);
 
-    /// <summary>Asks for a hand on the key button of that view, when it is next shown.</summary>
-    public static void RequestHand(eVIEW_ID view)
+    /// <summary>Asks for a hand on the key button of that view, when it is next shown; or at once, given the view already on screen.</summary>
+    public static void RequestHand(eVIEW_ID view, View? shown = null)
     {
-        EventCollection.DisplayViewWeakHandEvent.viewId = (uint)view;
-        EventEmitter.Emit(EventCollection.DisplayViewWeakHandEvent);
+        DisplayViewWeakHandEvent request = EventCollection.DisplayViewWeakHandEvent;
+        (request.viewId, request.shown) = ((uint)view, shown);
+        EventEmitter.Emit(request);
+        request.shown = null;
     }
 
     private void CreateWeakHandTipView() => _uIWeakHandTip.Show();
@@ -72,6 +74,7 @@ public sealed partial class HostController
 
         AddWeakHandData(new WeakHandData(WeakHandState.View, (eVIEW_ID)request.viewId));
         CheckDataLogic();
+        if (request.shown is { IsShowed: true } view && !IsGuideRunning) FindTarget(view);
     }
 
     private void OnDisplaySceneWeakHandEvent(DisplaySceneWeakHandEvent request)
