@@ -464,8 +464,8 @@ public class CityMapJourneys
     }
 
     /// <summary>
-    /// The move task's own Go and the map button that its hand leads to open the map alike: centred on the tower, with the hand on
-    /// the Unlock of a district still locked, and then on the tower's pin.
+    /// The move task's own Go opens the map centred on the tower, with the hand on the Unlock of a district still locked, and then
+    /// on the tower's pin. The map button opens the map as it always does, on no task and with no hand of the task's.
     /// </summary>
     [GameTheory]
     [InlineData(false, false)]
@@ -482,6 +482,12 @@ public class CityMapJourneys
         if (byMapButton) game.DismissPopups().OpenMap();
         else HostController.JumpToCityMap(MoveToSecondTower);
         game.Until("UICityMapView").AwaitCurtain().Wait(0.5);
+
+        if (byMapButton)
+        {
+            Assert.DoesNotContain(game.Find("UIWeakHandTip").Children, child => child.Active);
+            return;
+        }
 
         if (isLocked)
         {

@@ -38,16 +38,11 @@ public sealed partial class RoomInfoController
         return item;
     }
 
-    /// <param name="slotAsked">Whether another feature chose the piece to open on.</param>
-    private void DisplayItem(bool slotAsked)
+    private void DisplayItem()
     {
         if (!IsSlot(Panel.SelectFurIndex)) Panel.SelectFurIndex = 0;
         foreach (RoomFurItem item in Panel.ListFurItem) RefreshItemUI(item);
         bool leadsToDesks = IsFuyBuyHandTip() && Panel.ListFurItem[0].Lvl > 0;
-
-        // Where the hand leads through the desks, a piece chosen from outside gives way to the desk the hand points at,
-        // so the panel opens on that desk with the hand on its Buy rather than on one piece with the hand on another.
-        if (leadsToDesks && slotAsked && DeskToBuy() is { } desk) Panel.SelectFurIndex = desk.UID;
         CommonSetFurSelect();
         ScrollToSelected();
         CommonSetFurInfoData();

@@ -205,8 +205,7 @@ public sealed partial class RoomInfoController : Controller
         view.RoomData = room;
         view.RTCompany.Active = RoomController.IsOffice(room);
         view.RTPlaceRequire.Active = HasVisitors(room);
-        bool slotAsked = ParamSelect != NoSlot;
-        view.SelectFurIndex = slotAsked ? ParamSelect : 0;
+        view.SelectFurIndex = ParamSelect == NoSlot ? 0 : ParamSelect;
         ParamSelect = NoSlot;
         view.IsBuyFur = false;
         HideContract();
@@ -214,7 +213,7 @@ public sealed partial class RoomInfoController : Controller
         DisplayRoomInfoTitle();
         DisplayCompanyState(refreshRequire: true);
         CreateDisplayFurItem();
-        DisplayItem(slotAsked);
+        DisplayItem();
         RefreshPlaceRequire();
         if (room.CompanyId != 0 && RoomInfoModel.MaxCompanyTip == 1) SetHandPos(view.BtnContract.Node, SmallHand);
     }

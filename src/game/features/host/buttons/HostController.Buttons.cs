@@ -89,16 +89,10 @@ public sealed partial class HostController
         BehindCurtain(() =>
         {
             UIManager.UnlockInput();
-            ControllerManager.OpenSystem(SystemEntry_CityMap, (int)MapTaskOnStrip());
+            ControllerManager.OpenSystem(SystemEntry_CityMap);
             FoldForCityMap();
         });
     }
-
-    /// <summary>
-    /// The strip's running task when it waits on the map: the map then opens on it with the same hand as the task's own Go.
-    /// </summary>
-    private static uint MapTaskOnStrip() =>
-        MainLine.FirstOrDefault() is { Config: { taskType: TaskType.buyBuilding, ifIndex: 1 } } task && !task.IsFinish() ? task.Config.id : 0;
 
     /// <summary>The hand on the map button has done its work once the map is open, however the player got there.</summary>
     private void FinishMapGuide()
