@@ -54,6 +54,7 @@ public sealed class GameSession : IDisposable
             _ = AuthoredMember.CollectAhead();
             _ = PhysicsBin.WarmUp();
             IsoLibrary.ParseAhead(Assets.Builtin.Source);
+            Templates.PrepareAhead(Assets.Builtin);
         }
 
         LocalSdk.Install(developerConsole);

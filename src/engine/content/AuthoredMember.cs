@@ -11,6 +11,7 @@ public sealed class AuthoredMember
 
     private readonly FieldInfo? _field;
     private readonly PropertyInfo? _property;
+    private readonly Action<object, object>? _copy;
 
     private AuthoredMember(MemberInfo member)
     {
@@ -19,6 +20,11 @@ public sealed class AuthoredMember
         Name = member.Name;
         Type = _field?.FieldType ?? _property!.PropertyType;
         IsRequired = member.IsDefined(typeof(RequiredMemberAttribute));
+        if (_property is { DeclaringType: { IsValueType: false } owner } && Type is { IsValueType: true, IsByRefLike: false, ContainsGenericParameters: false })
+        {
+            _copy = (Action<object, object>)typeof(ValueCopy<,>).MakeGenericType(owner, Type).GetMethod(nameof(ValueCopy<,>.Make))!
+                .Invoke(null, [_property])!;
+        }
     }
 
     public string Name { get; }
@@ -58,12 +64,29 @@ public sealed class AuthoredMember
         return loose;
     }
 
+    /// <summary>Whether <see cref="CopyValue"/> can copy it: a property that holds a value, not a reference.</summary>
+    public bool CopiesValue => _copy is not null;
+
+    /// <summary>Sets it on one owner to what it is on another, of the same class, without boxing the value as a get and a set would.</summary>
+    public void CopyValue(object from, object to) => _copy!(from, to);
+
     public object? Get(object owner) => _field is not null ? _field.GetValue(owner) : _property!.GetValue(owner);
 
     public void Set(object owner, object? value)
     {
         if (_field is not null) _field.SetValue(owner, value);
         else _property!.SetValue(owner, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
+
+    // Copying a component's values by reflection boxed each of them, and made a large part of the garbage of a view's first opening.
+    private static class ValueCopy<TOwner, TValue> where TOwner : class
+    {
+        public static Action<object, object> Make(PropertyInfo property)
+        {
+            var get = property.GetMethod!.CreateDelegate<Func<TOwner, TValue>>();
+            var set = property.SetMethod!.CreateDelegate<Action<TOwner, TValue>>();
+            return (from, to) => set((TOwner)to, get((TOwner)from));
+        }
     }
 
     private static AuthoredMember[] Collect(Type type)

@@ -28,7 +28,12 @@ public static class Cloning
         foreach ((StageObject original, StageObject twin) in copies)
         {
             if (original is not (Component and not UIRect)) continue;
-            foreach (AuthoredMember member in AuthoredMember.Of(original.GetType())) member.Set(twin, Remap(member.Get(original), copies));
+            foreach (AuthoredMember member in AuthoredMember.Of(original.GetType()))
+            {
+                // A value that holds no nodes is copied as it is, without the box that reading it by reflection made.
+                if (member.CopiesValue && !member.Type.IsAssignableTo(typeof(IHoldsNodes))) member.CopyValue(original, twin);
+                else member.Set(twin, Remap(member.Get(original), copies));
+            }
         }
 
         return copy;

@@ -42,10 +42,10 @@ public static class SvgArt
     });
 
     /// <exception cref="FormatException">The root element gives no size, or one of its numbers is wrong.</exception>
+    /// <exception cref="XmlException">The text does not begin with an element.</exception>
     public static Sprite ToSprite(string name, string svg)
     {
-        using var root = XmlReader.Create(new StringReader(svg), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
-        root.MoveToContent();
+        RootTag root = RootTag.Of(svg);
         Vector2 size = SizeOf(root);
         var texture = new Texture(size, canvas => Paint(canvas, svg, size)) { Name = name, PaintsOnAnyThread = !svg.Contains("<text", StringComparison.Ordinal) };
         return new Sprite(name, texture)
@@ -56,7 +56,6 @@ public static class SvgArt
         };
     }
 
-    /// <summary>The sprite of a content file, named after it.</summary>
     public static Sprite Load(ContentSource source, string file)
     {
         try
@@ -88,16 +87,119 @@ public static class SvgArt
         }
     }
 
-    private static Vector2 SizeOf(XmlReader root)
+    private static Vector2 SizeOf(RootTag root)
     {
         if (Numbers(root, "width") is [> 0 and var width] && Numbers(root, "height") is [> 0 and var height]) return new(width, height);
         if (Numbers(root, "viewBox") is [_, _, > 0 and var across, > 0 and var down]) return new(across, down);
         throw new FormatException("the svg element needs a width and a height, or a viewBox");
     }
 
-    private static float[] Numbers(XmlReader root, string attribute)
+    private static float[] Numbers(RootTag root, string attribute)
     {
         string[] words = (root.GetAttribute(attribute) ?? "").Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// The start tag of the first element, read by itself: a sprite is made from its root alone, and an XML reader over the whole
+    /// text made some 12 KB of garbage for each one, in the first opening of every view that shows new art. What may stand before
+    /// the root (a declaration, comments, a document type) is passed over; the rest of the text is left to the painter.
+    /// </summary>
+    private readonly struct RootTag
+    {
+        private readonly string _text;
+        private readonly int _start;
+        private readonly int _end;
+
+        private RootTag(string text, int start, int end) => (_text, _start, _end) = (text, start, end);
+
+        public static RootTag Of(string text)
+        {
+            int at = 0;
+            while (true)
+            {
+                while (at < text.Length && char.IsWhiteSpace(text[at])) at++;
+                if (at >= text.Length || text[at] != '<') throw Fault(text, at, "the text does not begin with an element");
+                if (Starts(text, at, "<?")) at = After(text, at, "?>");
+                else if (Starts(text, at, "<!--")) at = After(text, at, "-->");
+                else if (Starts(text, at, "<!")) at = AfterDeclaration(text, at);
+                else break;
+            }
+
+            int end = at + 1;
+            for (char quote = '\0'; ; end++)
+            {
+                if (end >= text.Length) throw Fault(text, at, "the root element's start tag is not closed");
+                char c = text[end];
+                if (quote != '\0') quote = c == quote ? '\0' : quote;
+                else if (c is '"' or '\'') quote = c;
+                else if (c == '>') break;
+            }
+
+            return new RootTag(text, at, end);
+        }
+
+        /// <summary>The attribute's value, or null when the tag has none of that name.</summary>
+        public string? GetAttribute(string name)
+        {
+            ReadOnlySpan<char> tag = _text.AsSpan(_start + 1, _end - _start - 1);
+            int at = 0;
+            while (at < tag.Length && !IsSpaceOrEnd(tag[at])) at++;
+            while (true)
+            {
+                while (at < tag.Length && char.IsWhiteSpace(tag[at])) at++;
+                if (at >= tag.Length || tag[at] == '/') return null;
+                int nameStart = at;
+                while (at < tag.Length && tag[at] != '=' && !char.IsWhiteSpace(tag[at])) at++;
+                ReadOnlySpan<char> attribute = tag[nameStart..at];
+                while (at < tag.Length && char.IsWhiteSpace(tag[at])) at++;
+                if (at >= tag.Length || tag[at] != '=') throw Fault(_text, _start + 1 + at, $"the attribute '{attribute}' has no value");
+                at++;
+                while (at < tag.Length && char.IsWhiteSpace(tag[at])) at++;
+                if (at >= tag.Length || tag[at] is not ('"' or '\'')) throw Fault(_text, _start + 1 + at, $"the attribute '{attribute}' is not quoted");
+                char quote = tag[at++];
+                int valueStart = at;
+                while (at < tag.Length && tag[at] != quote) at++;
+                if (at >= tag.Length) throw Fault(_text, _start + 1 + valueStart, $"the attribute '{attribute}' is not closed");
+                if (attribute.SequenceEqual(name)) return Decoded(tag[valueStart..at]);
+                at++;
+            }
+        }
+
+        private static bool IsSpaceOrEnd(char c) => char.IsWhiteSpace(c) || c == '/';
+
+        private static bool Starts(string text, int at, string opening) => text.AsSpan(at).StartsWith(opening, StringComparison.Ordinal);
+
+        private static int After(string text, int at, string closing)
+        {
+            int found = text.IndexOf(closing, at, StringComparison.Ordinal);
+            return found < 0 ? throw Fault(text, at, $"'{closing}' is missing") : found + closing.Length;
+        }
+
+        // A document type may hold an internal subset in brackets, with its own '>'s.
+        private static int AfterDeclaration(string text, int at)
+        {
+            int close = text.IndexOf('>', at);
+            int subset = text.IndexOf('[', at);
+            if (subset >= 0 && (close < 0 || subset < close)) return After(text, After(text, subset, "]"), ">");
+            return close < 0 ? throw Fault(text, at, "'>' is missing") : close + 1;
+        }
+
+        // As a reader gives a value: line breaks and tabs become spaces, and entities are resolved.
+        private static string Decoded(ReadOnlySpan<char> value)
+        {
+            string words = value.ContainsAny('\n', '\r', '\t') ? string.Create(value.Length, value.ToString(), static (into, from) =>
+            {
+                for (int i = 0; i < from.Length; i++) into[i] = from[i] is '\n' or '\r' or '\t' ? ' ' : from[i];
+            }) : value.ToString();
+            return words.Contains('&') ? System.Net.WebUtility.HtmlDecode(words) : words;
+        }
+
+        private static XmlException Fault(string text, int at, string message)
+        {
+            int line = 1 + text.AsSpan(0, Math.Min(at, text.Length)).Count('\n');
+            int column = at - (text.LastIndexOf('\n', Math.Max(0, Math.Min(at, text.Length) - 1)) + 1) + 1;
+            return new XmlException(message, null, line, column);
+        }
     }
 }

@@ -28,8 +28,29 @@ internal sealed partial class TemplateBuilder(TemplateFragments fragments)
 
     public void Build(Node root, ContentValue definition)
     {
-        Fill(root, fragments.Expand(definition));
+        Fill(root, fragments.Prepared(definition));
         foreach (Action link in _links) link();
+    }
+
+    /// <summary>
+    /// Puts together the definition of every node of a template file as <see cref="Build"/> will ask for them, on any thread, and
+    /// leaves them with the fragments. A series of numbered children is left to the build, which writes each anew.
+    /// </summary>
+    public static void ExpandAhead(TemplateFragments fragments, ContentValue file)
+    {
+        if (file.Entries is not [var (_, definition)]) return;
+        Dictionary<string, TemplateKey> keys = KeysByName();
+        Walk(definition);
+
+        void Walk(ContentValue definition)
+        {
+            ContentValue expanded = fragments.ExpandAhead(definition);
+            foreach ((string key, ContentValue value) in expanded.Entries)
+            {
+                bool isChild = value.IsMap && !key.StartsWith('+') && !(keys.TryGetValue(key, out TemplateKey? known) && known.TakesMap);
+                if (isChild && !Series().IsMatch(key)) Walk(value);
+            }
+        }
     }
 
     private static Dictionary<string, TemplateKey> KeysByName()
@@ -104,7 +125,7 @@ internal sealed partial class TemplateBuilder(TemplateFragments fragments)
 
     private void AddChild(Node parent, string key, ContentValue definition)
     {
-        ContentValue expanded = fragments.Expand(definition);
+        ContentValue expanded = fragments.Prepared(definition);
         if (expanded.Find("omit") is { IsNull: false } omit && omit.AsBool()) return;
         Fill(new Node(NameSuffix().Replace(key, ""), parent), expanded);
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Wexo.Engine;
@@ -15,6 +16,10 @@ internal sealed partial class TemplateFragments(ContentSource source)
     private readonly ConcurrentDictionary<ContentValue, (ContentValue Value, int Depth)> _expanded = new();
     private readonly ConcurrentDictionary<string, Part> _parts = new();
     private readonly ILookup<string, string> _partFiles = source.List("parts", ".yaml").ToLookup(file => Path.GetFileNameWithoutExtension(file));
+
+    // Definitions put together ahead of their build, by the definition as it was read: the same definition always comes out the
+    // same. Each goes with the file, or the part, that holds it.
+    private readonly ConditionalWeakTable<ContentValue, ContentValue> _ahead = [];
 
     /// <summary>Replaces each "$name" that the arguments know. A scalar that is nothing else becomes the argument, whatever its shape.</summary>
     public static ContentValue Substitute(ContentValue value, IReadOnlyDictionary<string, ContentValue> arguments)
@@ -62,6 +67,17 @@ internal sealed partial class TemplateFragments(ContentSource source)
         string text = value.AsText();
         if (!text.Contains('$')) return value;
         return text[0] == '$' && arguments.TryGetValue(text[1..], out ContentValue? whole) ? whole : value.WithText(Substitute(text, arguments));
+    }
+
+    /// <summary>What <see cref="Expand"/> gives, put together ahead if it was.</summary>
+    public ContentValue Prepared(ContentValue definition) => _ahead.TryGetValue(definition, out ContentValue? expanded) ? expanded : Expand(definition);
+
+    /// <summary><see cref="Expand"/>, kept for <see cref="Prepared"/>. Safe on any thread.</summary>
+    public ContentValue ExpandAhead(ContentValue definition)
+    {
+        ContentValue expanded = Expand(definition);
+        if (expanded != definition) _ahead.AddOrUpdate(definition, expanded);
+        return expanded;
     }
 
     /// <summary>The definition with its part underneath, then its styles in order, then its own keys on top.</summary>

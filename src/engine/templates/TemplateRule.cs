@@ -7,7 +7,9 @@ internal sealed class TemplateRule() : FolderRule(Folder)
 
     private TemplateFragments? _fragments;
 
-    public TemplateFragments FragmentsOf(AssetLibrary library) => _fragments ??= new TemplateFragments(library.Source);
+    /// <summary>The library's styles and parts, made once whichever thread asks first.</summary>
+    public TemplateFragments FragmentsOf(AssetLibrary library) =>
+        LazyInitializer.EnsureInitialized(ref _fragments, () => new TemplateFragments(library.Source));
 
     // The built template is what is kept; its file is parsed again only if the template is unloaded and asked for once more.
     protected override object MakeFrom(AssetLibrary library, string file)

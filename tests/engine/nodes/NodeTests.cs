@@ -67,6 +67,20 @@ public class NodeTests
         Assert.Same(source.At("inner"), source.At<Witness>().Friends[0]);
     }
 
+    // Values are copied without boxing, but one that holds nodes still leads into the copy.
+    [GameFact]
+    public void A_copy_takes_every_value_its_bases_too_and_a_value_that_holds_nodes_leads_into_the_copy()
+    {
+        Node source = new("source");
+        Node inner = new("inner", source);
+        source.Add(new Valued { Rank = 3, Spot = new Vector2(1, 2), Limit = 7, Face = Facing.Down, Near = new Pointer(inner) });
+
+        Valued copy = source.Instantiate().At<Valued>();
+
+        Assert.Equal((3f, new Vector2(1, 2), (float?)7, Facing.Down), (copy.Rank, copy.Spot, copy.Limit, copy.Face));
+        Assert.Same(copy.Node.At("inner"), copy.Near.Target);
+    }
+
     [GameFact]
     public void Reparenting_keeps_the_local_or_the_world_place()
     {
@@ -116,6 +130,29 @@ public class NodeTests
                 _log.Add("let go");
             }
         }
+    }
+
+    private enum Facing { Up, Down }
+
+    private readonly record struct Pointer(Node? Target) : IHoldsNodes
+    {
+        public object CopyWith(Func<Node?, Node?> twinOf) => new Pointer(twinOf(Target));
+    }
+
+    private class Ranked : Component
+    {
+        public virtual float Rank { get; set; }
+    }
+
+    private sealed class Valued : Ranked
+    {
+        private float _rank;
+
+        public override float Rank { get => _rank; set => _rank = value; }
+        public Vector2 Spot { get; set; }
+        public float? Limit { get; set; }
+        public Facing Face { get; set; }
+        public Pointer Near { get; set; }
     }
 
     private sealed class Witness : Component

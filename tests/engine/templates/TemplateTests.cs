@@ -64,6 +64,49 @@ public class TemplateTests
             row.Children.SelectMany(cell => cell.Children.Prepend(cell)).Select(node => $"{node.Path[4..]} {node.Tag} {node.Rect.Size}"));
     }
 
+    // What a worker puts together ahead is what the build takes: parts with arguments, styles, a series, an omitted child and keys
+    // that take maps must come out as they do when the build puts them together itself.
+    [GameFact]
+    public void A_template_put_together_ahead_builds_the_same_nodes()
+    {
+        File.WriteAllText(Path.Combine(Folder("styles"), "all.yaml"), """
+            boxed: { size: [40, 40], tag: boxed, layout: { row: 4 } }
+            framed: { style: boxed, layout: { column: 2 }, Frame: { size: 8, tag: frame } }
+            """);
+        File.WriteAllText(Path.Combine(Folder("parts"), "Cell.yaml"), """
+            params: { width: 10, label: none, count: 2 }
+            style: framed
+            "pip{1..$count}": { tag: pip$i }
+            Sized: { size: [20, $width], tag: $label, Inner: { style: boxed, tag: inner } }
+            Spare: { tag: spare }
+            """);
+        File.WriteAllText(Path.Combine(Folder("templates/UI/View"), "UIProbeView.yaml"), """
+            UIProbeView:
+              style: boxed
+              A: { use: Cell, width: 30, label: first, Spare: { omit: true } }
+              B: { use: Cell, count: 1, layout: { row: 6, padding: [1, 2] } }
+              C: { style: framed, tag: own, Frame: { tag: changed }, +Animator: { speed: 2 } }
+            """);
+
+        Assert.Equal(Built(ahead: false), Built(ahead: true));
+    }
+
+    private static string[] Built(bool ahead)
+    {
+        var library = new AssetLibrary(new FolderSource(App.DataFolder));
+        if (ahead)
+        {
+            TemplateBuilder.ExpandAhead(library.Rule<TemplateRule>().FragmentsOf(library), library.Source.ReadYaml("templates/UI/View/UIProbeView.yaml"));
+        }
+
+        Assets.Builtin = library;
+        Node root = library.Load<Node>("UI/View/UIProbeView");
+        return [.. Describe(root)];
+
+        static IEnumerable<string> Describe(Node node) => node.Children.SelectMany(Describe).Prepend(
+            $"{node.Path} {node.Tag} {node.Active} {node.Rect.Size} {node.LocalPosition} {string.Join(",", node.Components.ToArray().Select(part => part.GetType().Name))}");
+    }
+
     [GameTheory]
     [InlineData("sise: 3", "unknown key 'sise'")]
     [InlineData("style: nowhere", "no style 'nowhere'")]
