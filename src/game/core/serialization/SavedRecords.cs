@@ -29,17 +29,108 @@ internal static class SavedRecords
     }
 
     /// <summary>
-    /// Encodes and decodes an empty record of each type, which readies the model's code for it. The model guards itself, so this may
-    /// run on a worker while the game saves.
+    /// Encodes and decodes a made-up record of each type, with one entry in each of its collections and in theirs, which readies the
+    /// model's code for it: an empty collection leaves the code for its entries, and for the records inside them, to be compiled by
+    /// the first save that holds one, on the game's thread. The model guards itself, so this may run on a worker while the game saves.
     /// </summary>
     public static void Rehearse(IEnumerable<Type> types)
     {
         foreach (var type in types)
         {
-            using var stream = new MemoryStream();
-            Model.Serialize(stream, CreateForReading(type));
-            stream.Position = 0;
-            Model.Deserialize(stream, null, type);
+            try
+            {
+                RoundTrip(type, SampleOf(type, SampleDepth) ?? CreateForReading(type));
+            }
+            catch (Exception) when (type.IsClass)
+            {
+                // What the made-up entries cannot go through, the empty record still readies; a failure of that is the game's own.
+                RoundTrip(type, CreateForReading(type));
+            }
+        }
+    }
+
+    private static void RoundTrip(Type type, object record)
+    {
+        using var stream = new MemoryStream();
+        Model.Serialize(stream, record);
+        stream.Position = 0;
+        Model.Deserialize(stream, null, type);
+    }
+
+    // Deep enough for the records inside the tables' lists and maps, and for their own; a record that holds its own type stops there.
+    private const int SampleDepth = 4;
+
+    /// <summary>A value of the type with one entry in each collection, records filled alike; null for what cannot be made.</summary>
+    internal static object? SampleOf(Type type, int depth = SampleDepth)
+    {
+        // Not the defaults: an encoder leaves those out of a map's entries, and with them the code that writes them.
+        if (type == typeof(string)) return "a";
+        if (type == typeof(bool)) return true;
+        if (type.IsEnum) return Enum.GetValues(type) is { Length: > 0 } named ? named.GetValue(named.Length - 1) : Activator.CreateInstance(type);
+        if (type.IsPrimitive && type != typeof(nint) && type != typeof(nuint)) return Convert.ChangeType(1, type, System.Globalization.CultureInfo.InvariantCulture);
+        if (type.IsValueType) return Activator.CreateInstance(type);
+        if (depth == 0) return null;
+        if (type.IsArray)
+        {
+            var array = Array.CreateInstanceFromArrayType(type, 1);
+            if (SampleOf(type.GetElementType()!, depth - 1) is { } element) array.SetValue(element, 0);
+            return array;
+        }
+
+        try
+        {
+            var value = type.IsDefined(typeof(ProtoContractAttribute), inherit: false)
+                ? CreateForReading(type)
+                : Activator.CreateInstance(type, nonPublic: true);
+            if (value is null) return null;
+            Fill(value, depth);
+            return value;
+        }
+        catch (Exception cannot) when (cannot is MissingMethodException or MemberAccessException or ArgumentException or TargetInvocationException)
+        {
+            return null;
+        }
+    }
+
+    private static void Fill(object value, int depth)
+    {
+        if (value is IEnumerable and not string)
+        {
+            AddEntry(value, depth);
+            return;
+        }
+
+        for (var record = value.GetType(); record is not null; record = record.BaseType)
+        {
+            if (record.IsDefined(typeof(ProtoContractAttribute), inherit: false)) FillMembers(value, record, depth);
+        }
+    }
+
+    private static void FillMembers(object value, Type record, int depth)
+    {
+        foreach (var member in MembersOf(record))
+        {
+            var held = ValueOf(value, member);
+            var type = member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
+            if (held is IEnumerable and not string and not Array) AddEntry(held, depth);
+            else if (!type.IsValueType && (member is FieldInfo || ((PropertyInfo)member).CanWrite) && SampleOf(type, depth - 1) is { } made)
+                SetValue(value, member, made);
+        }
+    }
+
+    // One entry in a list, a set or a map, as the decoder's own adding would put it there.
+    private static void AddEntry(object collection, int depth)
+    {
+        var type = collection.GetType();
+        if (type.GetInterfaces().FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IDictionary<,>)) is { } map)
+        {
+            var (key, entry) = (SampleOf(map.GenericTypeArguments[0], depth - 1), SampleOf(map.GenericTypeArguments[1], depth - 1));
+            if (key is not null && entry is not null) map.GetMethod(nameof(IDictionary.Add))!.Invoke(collection, [key, entry]);
+        }
+        else if (type.GetInterfaces().FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>)) is { } list
+            && SampleOf(list.GenericTypeArguments[0], depth - 1) is { } element)
+        {
+            list.GetMethod(nameof(ICollection<object>.Add))!.Invoke(collection, [element]);
         }
     }
 
