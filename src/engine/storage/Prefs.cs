@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -9,6 +10,8 @@ public static class Prefs
     public const string FileName = "prefs.json";
 
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+    private static readonly ArrayBufferWriter<byte> Composed = new();
+    private static readonly Utf8JsonWriter ComposedWriter = new(Composed, new JsonWriterOptions { Indented = true, Encoder = Readable.Encoder });
     private static SafeFile? _file;
     private static JsonObject? _entries;
     private static string? _previousText;
@@ -179,7 +182,7 @@ public static class Prefs
             () =>
             {
                 Exception? failure = TryMake(make, out KeyValuePair<string, string>[] entries);
-                string? text = null;
+                ReadOnlyMemory<byte>? text = null;
                 try
                 {
                     if (failure is null && (changed || entries.Length > 0)) text = Compose(held, entries);
@@ -194,7 +197,7 @@ public static class Prefs
                     making.SetResult(new Made(entries));
                 }
 
-                return failure ?? (text is null ? null : TryWrite(file, text));
+                return failure ?? (text is { } composed ? TryWrite(file, composed) : null);
             },
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
@@ -245,14 +248,47 @@ public static class Prefs
         }
     }
 
-    // The store's text with the new entries in it, each where the store holds it or else after the rest, as the store will hold them.
-    // It touches no node of the store, so that this may run on any thread.
-    private static string Compose(KeyValuePair<string, JsonNode?>[] held, KeyValuePair<string, string>[] made)
+    // The store's text with the new entries in it, each where the store holds it or else after the rest, as the store will hold them,
+    // in UTF-8 as the file takes it. It only reads the store's nodes, whose values are never changed, so that this may run on any
+    // thread. The text goes into a buffer kept from one write to the next, which only one write at a time uses: put together as a
+    // string from a copy of the store and turned into bytes, each autosave made some four times the file's size in garbage.
+    private static ReadOnlyMemory<byte> Compose(KeyValuePair<string, JsonNode?>[] held, KeyValuePair<string, string>[] made)
     {
-        var whole = new JsonObject();
-        foreach ((string key, JsonNode? value) in held) whole[key] = value?.DeepClone();
-        foreach ((string key, string value) in made) whole[key] = JsonValue.Create(value);
-        return whole.ToJsonString(Readable);
+        Dictionary<string, string> news = [];
+        foreach ((string key, string value) in made) news[key] = value;
+
+        Composed.ResetWrittenCount();
+        ComposedWriter.Reset(Composed);
+        ComposedWriter.WriteStartObject();
+        foreach ((string key, JsonNode? value) in held)
+        {
+            ComposedWriter.WritePropertyName(key);
+            if (news.Remove(key, out string? text)) ComposedWriter.WriteStringValue(text);
+            else if (value is null) ComposedWriter.WriteNullValue();
+            else value.WriteTo(ComposedWriter, Readable);
+        }
+
+        foreach ((string key, _) in made)
+        {
+            if (news.Remove(key, out string? value)) ComposedWriter.WriteString(key, value);
+        }
+
+        ComposedWriter.WriteEndObject();
+        ComposedWriter.Flush();
+        return Composed.WrittenMemory;
+    }
+
+    private static Exception? TryWrite(SafeFile file, ReadOnlyMemory<byte> text)
+    {
+        try
+        {
+            file.Write(text.Span);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error;
+        }
     }
 
     // Only the file is touched, so that this may run on any thread.
