@@ -29,22 +29,30 @@ internal static class SavedRecords
     }
 
     /// <summary>
-    /// Encodes and decodes a made-up record of each type, with one entry in each of its collections and in theirs, which readies the
-    /// model's code for it: an empty collection leaves the code for its entries, and for the records inside them, to be compiled by
-    /// the first save that holds one, on the game's thread. The model guards itself, so this may run on a worker while the game saves.
+    /// Encodes and decodes an empty record of each type, which readies the model's code for it. The model guards itself, so this may
+    /// run on a worker while the game saves.
     /// </summary>
     public static void Rehearse(IEnumerable<Type> types)
+    {
+        foreach (var type in types) RoundTrip(type, CreateForReading(type));
+    }
+
+    /// <summary>
+    /// As <see cref="Rehearse"/>, with a made-up record that holds one entry in each of its collections and in theirs: an empty
+    /// collection leaves the code for its entries, and for the records inside them, to be compiled by the first save that holds one,
+    /// on the game's thread. A type whose made-up record cannot go through is left as <see cref="Rehearse"/> left it.
+    /// </summary>
+    public static void RehearseEntries(IEnumerable<Type> types)
     {
         foreach (var type in types)
         {
             try
             {
-                RoundTrip(type, SampleOf(type, SampleDepth) ?? CreateForReading(type));
+                if (SampleOf(type) is { } sample) RoundTrip(type, sample);
             }
-            catch (Exception) when (type.IsClass)
+            catch (Exception cannot) when (cannot is InvalidOperationException or NotSupportedException or ProtoException or ArgumentException)
             {
-                // What the made-up entries cannot go through, the empty record still readies; a failure of that is the game's own.
-                RoundTrip(type, CreateForReading(type));
+                // A save of this type meets the same encoder, and reports whatever is wrong with it there.
             }
         }
     }
