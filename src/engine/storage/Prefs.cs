@@ -10,8 +10,8 @@ public static class Prefs
     public const string FileName = "prefs.json";
 
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
-    private static readonly ArrayBufferWriter<byte> Composed = new();
-    private static readonly Utf8JsonWriter ComposedWriter = new(Composed, new JsonWriterOptions { Indented = true, Encoder = Readable.Encoder });
+    private static ArrayBufferWriter<byte>? _composed;
+    private static Utf8JsonWriter? _composedWriter;
     private static SafeFile? _file;
     private static JsonObject? _entries;
     private static string? _previousText;
@@ -257,25 +257,27 @@ public static class Prefs
         Dictionary<string, string> news = [];
         foreach ((string key, string value) in made) news[key] = value;
 
-        Composed.ResetWrittenCount();
-        ComposedWriter.Reset(Composed);
-        ComposedWriter.WriteStartObject();
+        ArrayBufferWriter<byte> composed = _composed ??= new();
+        Utf8JsonWriter writer = _composedWriter ??= new(composed, new JsonWriterOptions { Indented = true, Encoder = Readable.Encoder });
+        composed.ResetWrittenCount();
+        writer.Reset(composed);
+        writer.WriteStartObject();
         foreach ((string key, JsonNode? value) in held)
         {
-            ComposedWriter.WritePropertyName(key);
-            if (news.Remove(key, out string? text)) ComposedWriter.WriteStringValue(text);
-            else if (value is null) ComposedWriter.WriteNullValue();
-            else value.WriteTo(ComposedWriter, Readable);
+            writer.WritePropertyName(key);
+            if (news.Remove(key, out string? text)) writer.WriteStringValue(text);
+            else if (value is null) writer.WriteNullValue();
+            else value.WriteTo(writer, Readable);
         }
 
         foreach ((string key, _) in made)
         {
-            if (news.Remove(key, out string? value)) ComposedWriter.WriteString(key, value);
+            if (news.Remove(key, out string? value)) writer.WriteString(key, value);
         }
 
-        ComposedWriter.WriteEndObject();
-        ComposedWriter.Flush();
-        return Composed.WrittenMemory;
+        writer.WriteEndObject();
+        writer.Flush();
+        return composed.WrittenMemory;
     }
 
     private static Exception? TryWrite(SafeFile file, ReadOnlyMemory<byte> text)
