@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -9,6 +10,8 @@ public static class Prefs
     public const string FileName = "prefs.json";
 
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+    private static ArrayBufferWriter<byte>? _composed;
+    private static Utf8JsonWriter? _composedWriter;
     private static SafeFile? _file;
     private static JsonObject? _entries;
     private static string? _previousText;
@@ -179,7 +182,7 @@ public static class Prefs
             () =>
             {
                 Exception? failure = TryMake(make, out KeyValuePair<string, string>[] entries);
-                string? text = null;
+                ReadOnlyMemory<byte>? text = null;
                 try
                 {
                     if (failure is null && (changed || entries.Length > 0)) text = Compose(held, entries);
@@ -194,7 +197,7 @@ public static class Prefs
                     making.SetResult(new Made(entries));
                 }
 
-                return failure ?? (text is null ? null : TryWrite(file, text));
+                return failure ?? (text is { } composed ? TryWrite(file, composed) : null);
             },
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
@@ -245,14 +248,49 @@ public static class Prefs
         }
     }
 
-    // The store's text with the new entries in it, each where the store holds it or else after the rest, as the store will hold them.
-    // It touches no node of the store, so that this may run on any thread.
-    private static string Compose(KeyValuePair<string, JsonNode?>[] held, KeyValuePair<string, string>[] made)
+    // The store's text with the new entries in it, each where the store holds it or else after the rest, as the store will hold them,
+    // in UTF-8 as the file takes it. It only reads the store's nodes, whose values are never changed, so that this may run on any
+    // thread. The text goes into a buffer kept from one write to the next, which only one write at a time uses: put together as a
+    // string from a copy of the store and turned into bytes, each autosave made some four times the file's size in garbage.
+    private static ReadOnlyMemory<byte> Compose(KeyValuePair<string, JsonNode?>[] held, KeyValuePair<string, string>[] made)
     {
-        var whole = new JsonObject();
-        foreach ((string key, JsonNode? value) in held) whole[key] = value?.DeepClone();
-        foreach ((string key, string value) in made) whole[key] = JsonValue.Create(value);
-        return whole.ToJsonString(Readable);
+        Dictionary<string, string> news = [];
+        foreach ((string key, string value) in made) news[key] = value;
+
+        ArrayBufferWriter<byte> composed = _composed ??= new();
+        Utf8JsonWriter writer = _composedWriter ??= new(composed, new JsonWriterOptions { Indented = true, Encoder = Readable.Encoder });
+        composed.ResetWrittenCount();
+        writer.Reset(composed);
+        writer.WriteStartObject();
+        foreach ((string key, JsonNode? value) in held)
+        {
+            writer.WritePropertyName(key);
+            if (news.Remove(key, out string? text)) writer.WriteStringValue(text);
+            else if (value is null) writer.WriteNullValue();
+            else value.WriteTo(writer, Readable);
+        }
+
+        foreach ((string key, _) in made)
+        {
+            if (news.Remove(key, out string? value)) writer.WriteString(key, value);
+        }
+
+        writer.WriteEndObject();
+        writer.Flush();
+        return composed.WrittenMemory;
+    }
+
+    private static Exception? TryWrite(SafeFile file, ReadOnlyMemory<byte> text)
+    {
+        try
+        {
+            file.Write(text.Span);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error;
+        }
     }
 
     // Only the file is touched, so that this may run on any thread.

@@ -26,12 +26,15 @@ public sealed class SafeFile
     public Action<SafeFileStep>? BeforeStep { get; set; }
 
     /// <summary>Replaces the text. When this throws, the old text is still what <see cref="Read"/> finds.</summary>
-    public void Write(string text)
+    public void Write(string text) => Write(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>As <see cref="Write(string)"/>, with the text already in UTF-8.</summary>
+    public void Write(ReadOnlySpan<byte> text)
     {
         string draft = path + ".draft";
         BeforeStep?.Invoke(SafeFileStep.CreateDraft);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
-        WriteDurably(draft, Encoding.UTF8.GetBytes(text), BeforeStep);
+        WriteDurably(draft, text, BeforeStep);
 
         // The main file is never moved away, and each rename replaces its target whole: a kill at any moment leaves the old text or
         // the new one in place. The previous text is kept as a copy.
@@ -39,7 +42,7 @@ public sealed class SafeFile
         if (File.Exists(path))
         {
             string copy = PreviousPath + ".draft";
-            WriteDurably(copy, File.ReadAllBytes(path), step: null);
+            CopyDurably(path, copy);
             File.Move(copy, PreviousPath, overwrite: true);
         }
 
@@ -86,7 +89,7 @@ public sealed class SafeFile
     }
 
     // A draft that could not be written whole is removed: it holds nothing that any reader wants.
-    private static void WriteDurably(string file, byte[] bytes, Action<SafeFileStep>? step)
+    private static void WriteDurably(string file, ReadOnlySpan<byte> bytes, Action<SafeFileStep>? step)
     {
         try
         {
@@ -94,6 +97,24 @@ public sealed class SafeFile
             step?.Invoke(SafeFileStep.FillDraft);
             stream.Write(bytes);
             step?.Invoke(SafeFileStep.SyncDraft);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            TryRemove(file);
+            throw;
+        }
+    }
+
+    // Through a buffer borrowed from the shared pool: reading the whole file into an array of its own made garbage of its size at
+    // every write, which the autosave does every few seconds.
+    private static void CopyDurably(string from, string file)
+    {
+        try
+        {
+            using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            source.CopyTo(stream);
             stream.Flush(flushToDisk: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -79,6 +79,29 @@ public class PrefsTests
         Sandbox.Crash(() => Assert.Equal("now", Prefs.GetString("state")));
     }
 
+    // The other thread writes the store as a commit here would, byte for byte: an entry made there takes the place of the one it
+    // replaces and a new one comes after the rest; the text that the write replaced is kept whole as the previous file.
+    [GameFact]
+    public void A_commit_on_another_thread_writes_the_file_that_a_commit_here_writes()
+    {
+        Prefs.SetString("kept", "Zoë 大厦 \"quoted\" <&>");
+        Prefs.SetInt("count", 3);
+        Prefs.SetString("replaced", "old");
+        Assert.True(Prefs.Commit());
+        byte[] first = File.ReadAllBytes(Prefs.File.Path);
+
+        bool? answer = null;
+        Prefs.CommitSoon(() => [new("replaced", "new 大厦"), new("added", "last")], written => answer = written);
+        Prefs.Settle();
+        byte[] soon = File.ReadAllBytes(Prefs.File.Path);
+
+        Assert.True(answer);
+        Assert.Equal(first, File.ReadAllBytes(Prefs.File.PreviousPath));
+        Assert.True(Prefs.CommitAgain());
+        Assert.Equal(File.ReadAllBytes(Prefs.File.Path), soon);
+        Assert.Equal(("new 大厦", "last"), (Prefs.GetString("replaced"), Prefs.GetString("added")));
+    }
+
     [GameFact]
     public void A_failed_commit_on_another_thread_is_answered_in_a_later_frame_and_made_up_by_the_next()
     {

@@ -60,6 +60,53 @@ public class Image : Widget
         }
     }
 
+    /// <summary>
+    /// As <see cref="PaintAhead(Node)"/>, for a part that stays switched off until it pops up, its switched-off parts with it: each
+    /// picture is painted at every size that the clips of the animators above it scale it to, since a pop that overshoots its own
+    /// size can draw it from a size of picture larger for a few frames, and one that starts smaller from a size smaller.
+    /// </summary>
+    public static void PaintAheadAsItPops(Node root)
+    {
+        float density = FrameRenderer.AheadDensity;
+        if (!App.OwnsProcess || density <= 0) return;
+        foreach (Node node in root.Subtree(includeInactive: true))
+        {
+            if (node.Get<Image>() is not { Sprite.Texture.PaintsOnAnyThread: true } image) continue;
+            Texture texture = image.Sprite!.Texture;
+            (float least, float most) = ScalesPlayedAbove(node, root);
+            texture.PaintAhead(density, image.Magnification * least);
+            texture.PaintAhead(density, image.Magnification);
+            texture.PaintAhead(density, image.Magnification * most);
+        }
+    }
+
+    // The smallest and the largest scale that the animators' clips give their own nodes, from this node up to the root, multiplied.
+    private static (float Least, float Most) ScalesPlayedAbove(Node node, Node root)
+    {
+        (float least, float most) = (1, 1);
+        for (Node? at = node; at is not null; at = at == root ? null : at.Parent)
+        {
+            if (at.Get<Animator>()?.Clips is not { } clips) continue;
+            (float low, float high) = (1f, 1f);
+            foreach (string state in clips.States)
+            {
+                foreach (Track track in clips.Find(state)?.Tracks ?? [])
+                {
+                    if (track is not { Path: "", Property: "scale" }) continue;
+                    foreach (TrackKey key in track.Keys)
+                    {
+                        Vector2 scale = key.Value is ContentValue written ? written.As<Vector2>() : key.Value is Vector2 value ? value : Vector2.One;
+                        (low, high) = (MathF.Min(low, MathF.Min(scale.X, scale.Y)), MathF.Max(high, MathF.Max(scale.X, scale.Y)));
+                    }
+                }
+            }
+
+            (least, most) = (least * low, most * high);
+        }
+
+        return (least, most);
+    }
+
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()
     {

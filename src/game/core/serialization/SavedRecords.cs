@@ -34,12 +34,111 @@ internal static class SavedRecords
     /// </summary>
     public static void Rehearse(IEnumerable<Type> types)
     {
+        foreach (var type in types) RoundTrip(type, CreateForReading(type));
+    }
+
+    /// <summary>
+    /// As <see cref="Rehearse"/>, with a made-up record that holds one entry in each of its collections and in theirs: an empty
+    /// collection leaves the code for its entries, and for the records inside them, to be compiled by the first save that holds one,
+    /// on the game's thread. A type whose made-up record cannot go through is left as <see cref="Rehearse"/> left it.
+    /// </summary>
+    public static void RehearseEntries(IEnumerable<Type> types)
+    {
         foreach (var type in types)
         {
-            using var stream = new MemoryStream();
-            Model.Serialize(stream, CreateForReading(type));
-            stream.Position = 0;
-            Model.Deserialize(stream, null, type);
+            try
+            {
+                if (SampleOf(type) is { } sample) RoundTrip(type, sample);
+            }
+            catch (Exception cannot) when (cannot is InvalidOperationException or NotSupportedException or ProtoException or ArgumentException)
+            {
+                // A save of this type meets the same encoder, and reports whatever is wrong with it there.
+            }
+        }
+    }
+
+    private static void RoundTrip(Type type, object record)
+    {
+        using var stream = new MemoryStream();
+        Model.Serialize(stream, record);
+        stream.Position = 0;
+        Model.Deserialize(stream, null, type);
+    }
+
+    // Deep enough for the records inside the tables' lists and maps, and for their own; a record that holds its own type stops there.
+    private const int SampleDepth = 4;
+
+    /// <summary>A value of the type with one entry in each collection, records filled alike; null for what cannot be made.</summary>
+    internal static object? SampleOf(Type type, int depth = SampleDepth)
+    {
+        // Not the defaults: an encoder leaves those out of a map's entries, and with them the code that writes them.
+        if (type == typeof(string)) return "a";
+        if (type == typeof(bool)) return true;
+        if (type.IsEnum) return Enum.GetValues(type) is { Length: > 0 } named ? named.GetValue(named.Length - 1) : Activator.CreateInstance(type);
+        if (type.IsPrimitive && type != typeof(nint) && type != typeof(nuint)) return Convert.ChangeType(1, type, System.Globalization.CultureInfo.InvariantCulture);
+        if (type.IsValueType) return Activator.CreateInstance(type);
+        if (depth == 0) return null;
+        if (type.IsArray)
+        {
+            var array = Array.CreateInstanceFromArrayType(type, 1);
+            if (SampleOf(type.GetElementType()!, depth - 1) is { } element) array.SetValue(element, 0);
+            return array;
+        }
+
+        try
+        {
+            var value = type.IsDefined(typeof(ProtoContractAttribute), inherit: false)
+                ? CreateForReading(type)
+                : Activator.CreateInstance(type, nonPublic: true);
+            if (value is null) return null;
+            Fill(value, depth);
+            return value;
+        }
+        catch (Exception cannot) when (cannot is MissingMethodException or MemberAccessException or ArgumentException or TargetInvocationException)
+        {
+            return null;
+        }
+    }
+
+    private static void Fill(object value, int depth)
+    {
+        if (value is IEnumerable and not string)
+        {
+            AddEntry(value, depth);
+            return;
+        }
+
+        for (var record = value.GetType(); record is not null; record = record.BaseType)
+        {
+            if (record.IsDefined(typeof(ProtoContractAttribute), inherit: false)) FillMembers(value, record, depth);
+        }
+    }
+
+    private static void FillMembers(object value, Type record, int depth)
+    {
+        foreach (var member in MembersOf(record))
+        {
+            var held = ValueOf(value, member);
+            var type = member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
+            if (held is IEnumerable and not string and not Array) AddEntry(held, depth);
+            else if (!type.IsValueType && (member is FieldInfo || ((PropertyInfo)member).CanWrite) && SampleOf(type, depth - 1) is { } made)
+                SetValue(value, member, made);
+        }
+    }
+
+    // One entry in a list, a set or a map, as the decoder's own adding would put it there.
+    private static void AddEntry(object collection, int depth)
+    {
+        var type = collection.GetType();
+        if (type.GetInterfaces().FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IDictionary<,>)) is { } map)
+        {
+            var (key, entry) = (SampleOf(map.GenericTypeArguments[0], depth - 1), SampleOf(map.GenericTypeArguments[1], depth - 1));
+            if (key is not null && entry is not null) map.GetMethod(nameof(IDictionary.Add))!.Invoke(collection, [key, entry]);
+        }
+        else if (type.GetInterfaces().FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>)) is { } list
+            && SampleOf(list.GenericTypeArguments[0], depth - 1) is { } element)
+        {
+            list.GetMethod(nameof(ICollection<object>.Add))!.Invoke(collection, [element]);
         }
     }
 

@@ -11,14 +11,29 @@ namespace Wexo.Game;
 /// </summary>
 public static class SerializersAhead
 {
-    /// <summary>Starts the workers. Whatever fails there fails again where the game does the same, and is reported there.</summary>
+    // From the furnished tower to the end of what the start records of its compiling, which the next start compiles again ahead.
+    private static readonly TimeSpan StartRecordedFor = TimeSpan.FromSeconds(3);
+
+    private static Type[] Records => [.. PlayerData.TableTypes, typeof(RemoteData_version100), typeof(Dictionary<string, string>)];
+
+    /// <summary>
+    /// Starts the workers. Whatever fails there fails again where the game does the same, and is reported there. Once the tower is
+    /// up, a worker also readies the code for the records' entries (<see cref="SavedRecords.RehearseEntries"/>), which only saves
+    /// use: done with the rest, that code went into the start's record of what it compiles, and the next start, which compiles the
+    /// record ahead on the same cores, took 0.1 to 0.4 s longer to a playable tower.
+    /// </summary>
     public static Task Start()
     {
-        Task both = Task.WhenAll(
-            Task.Run(Json),
-            Task.Run(() => SavedRecords.Rehearse([.. PlayerData.TableTypes, typeof(RemoteData_version100), typeof(Dictionary<string, string>)])));
+        Task both = Task.WhenAll(Task.Run(Json), Task.Run(() => SavedRecords.Rehearse(Records)));
         _ = both.ContinueWith(static run => run.Exception, TaskContinuationOptions.OnlyOnFaulted);
+        EventEmitter.Register<InitFurFinishEvent>(RehearseEntriesSoon);
         return both;
+    }
+
+    private static void RehearseEntriesSoon()
+    {
+        EventEmitter.Unregister<InitFurFinishEvent>(RehearseEntriesSoon);
+        _ = Task.Delay(StartRecordedFor).ContinueWith(static _ => SavedRecords.RehearseEntries(Records), TaskScheduler.Default);
     }
 
     private static void Json()
