@@ -20,6 +20,7 @@ public sealed class TutorialJourneys
         List<uint> overdrawn = [];
         List<uint> unaffordable = [];
         List<string> handOverWords = [];
+        List<string> tipOffTarget = [];
         List<string> cutByTheRing = [];
         Driver game = Driver.Start();
         new Pupil(game, step =>
@@ -43,6 +44,10 @@ public sealed class TutorialJourneys
             if (step is ViewStep { Target: { } target } && step.Root.Find("EffectRoot/E_G_Hand/Finger") is { ActiveInScene: true } finger)
             {
                 foreach (string words in WordsUnderTheFinger(finger, target)) handOverWords.Add($"{step.CurLogicData.id}: {words}");
+
+                // Where it taps, the finger's tip touches what it points at, and nothing beside it, such as the tile below a tile.
+                Vector2 tip = finger.Parent!.Position.XY();
+                if (!target.Rect.WorldArea.Contains(tip)) tipOffTarget.Add($"{step.CurLogicData.id}: {tip} is off {target.Rect.WorldArea}");
             }
 
             foreach (string cut in CutByTheRing(step)) cutByTheRing.Add($"{step.CurLogicData.id}: {cut}");
@@ -58,6 +63,7 @@ public sealed class TutorialJourneys
         Assert.Empty(overdrawn);
         Assert.Empty(unaffordable);
         Assert.True(handOverWords.Count == 0, string.Join("\n", handOverWords));
+        Assert.True(tipOffTarget.Count == 0, string.Join("\n", tipOffTarget));
         Assert.True(cutByTheRing.Count == 0, string.Join("\n", cutByTheRing));
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);

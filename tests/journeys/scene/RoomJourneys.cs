@@ -841,6 +841,36 @@ public class RoomJourneys
         }
     }
 
+    [GameFact]
+    public void A_tenants_badge_and_its_arrows_stay_on_their_room_at_every_zoom_and_keep_their_size()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(23)).LookAtRoom(Office_1);
+        Camera camera = Camera.Main!;
+        Node plate = game.Find($"{Office_1}/room_common/Canvas/Logo/OverheatUI/Plate");
+        Node canvas = plate.Parent!.Parent!.Parent!;
+        // The arrows hang beside the badge, hidden until the company can grow; they stay in their place all the same.
+        Node[] markers = [canvas.At("Logo"), canvas.At("companyup"), canvas.At("crownup")];
+
+        (Vector3[] usual, float usualWidth) = At(Camera2DFollow.size_defaultVal);
+        foreach (float size in (ReadOnlySpan<float>)[Camera2DFollow.size_MaxVal, Camera2DFollow.size_defaultVal])
+        {
+            (Vector3[] places, float width) = At(size);
+            for (int i = 0; i < markers.Length; i++)
+            {
+                Assert.True(Vector2.Distance(places[i].XY(), usual[i].XY()) < 0.01f, $"{markers[i].Name} moved from {usual[i]} to {places[i]} at {size}");
+            }
+
+            Assert.Equal(usualWidth, width, 1f);
+        }
+
+        (Vector3[], float) At(float size)
+        {
+            camera.Size = size;
+            game.Step(2);
+            return ([.. markers.Select(marker => marker.Position)], plate.Rect.WorldArea.Width * camera.PixelsPerUnit);
+        }
+    }
+
     /// <summary>A world canvas in the middle of the view, scaled as the rooms' own signs are.</summary>
     private static Node SignsCanvas(Driver game)
     {

@@ -15,6 +15,9 @@ public sealed class KeepsSizeZoomedOut : Component
     [NotAuthored] private Vector3 _position;
     [NotAuthored] private bool _hasScale;
 
+    // The growth that the markers hung at places of their own below were last put back on their places at.
+    [NotAuthored] private float _hungAt = float.NaN;
+
     // The smallest words below, as last worked out, and the count of changes below that they were worked out at.
     [NotAuthored] private float _smallest;
     [NotAuthored] private int _smallestAt = -1;
@@ -54,6 +57,19 @@ public sealed class KeepsSizeZoomedOut : Component
         // Set only when it changes: a new scale moves every node below, whose places are then all worked out again.
         if (Node.LocalScale != _scale * growth) Node.LocalScale = _scale * growth;
         if (GrowsAbout != Vector2.Zero) Node.LocalPosition = _position + (new Vector3(GrowsAbout, 0) * _scale * (1 - growth));
+        if (growth == _hungAt) return;
+        _hungAt = growth;
+        PutBackOnPlaces(Node, 2);
+    }
+
+    // The markers hung at places of their own stand among the canvas's children and theirs, such as the signs of a room's posts.
+    private static void PutBackOnPlaces(Node node, int depth)
+    {
+        foreach (Node child in node.ChildSpan)
+        {
+            child.Get<HangsAtItsPlace>()?.Follow();
+            if (depth > 1) PutBackOnPlaces(child, depth - 1);
+        }
     }
 
     // The smallest font size, in the canvas's own units, of the words that show below a node. The scales in between, such as a bubble's

@@ -45,7 +45,8 @@ public sealed partial class FloorController
         foreach (Node post in posts?.Children.Take(count) ?? [])
         {
             Node marker = example.Clone();
-            (marker.Active, marker.Position) = (true, post.Position);
+            marker.Active = true;
+            marker.GetOrAdd<HangsAtItsPlace>().HangAt(post.Position);
             marker.At<EventAdaptor>("Node/BtnClick").OnClick(() => SystemJump.NotifyJump(jump), Sounds.None);
             markers.Add(marker);
         }

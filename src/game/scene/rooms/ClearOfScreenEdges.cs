@@ -133,6 +133,12 @@ public sealed class ClearOfScreenEdges : Component
         }
     }
 
+    /// <summary>Moves the place that it slides from, in its parent's units, as when what it marks keeps its place in a canvas that grew.</summary>
+    public void MoveHome(Vector2 by)
+    {
+        if (_hasHome) _home += by;
+    }
+
     protected override void OnEnable()
     {
         Shown.Add(this);

@@ -26,10 +26,10 @@ internal static class RoomMarkers
 
         foreach ((Vector2 chair, _) in room.StaffChairs) kit.Stand(new Prop("spare_stool", default), Offset(room, chair), root);
         Vector3 badge = Offset(room, room.Area.Min);
-        root.At("Canvas/Logo").Position += badge;
+        Hang(root.At("Canvas/Logo"), badge);
         Vector3 wall = Offset(room, room.ToTile(ArrowsOnWall));
         wall.X += MathF.Sign(wall.X - badge.X) * ArrowsAside;
-        foreach (string arrow in (ReadOnlySpan<string>)["Canvas/companyup", "Canvas/crownup"]) root.At(arrow).Position += wall;
+        foreach (string arrow in (ReadOnlySpan<string>)["Canvas/companyup", "Canvas/crownup"]) Hang(root.At(arrow), wall);
         return root;
     }
 
@@ -40,6 +40,9 @@ internal static class RoomMarkers
         root.At("text").Position += Offset(shop, shop.Area.Min);
         return root;
     }
+
+    // Hangs a marker of the room's canvas over a place of the room, which it keeps as the canvas grows zoomed out.
+    private static void Hang(Node marker, Vector3 by) => marker.Add<HangsAtItsPlace>().HangAt(marker.Position + by);
 
     private static Vector3 Offset(PlacedRoom room, Vector2 tile) => Storey.Offset(tile) - Storey.Offset(room.Area.Centre);
 
