@@ -4,7 +4,8 @@ namespace Wexo.Game;
 /// Slides a world label out from under the main screen's side buttons, its top bar and the clock below it, its bottom row and the
 /// other parts that stand over the world (see <see cref="FixedPart"/>), and inside the screen's edges. It keeps within as much of its
 /// room as shows, for as long as any of its room shows below the bar; where too little of its room shows to hold it, it hides rather
-/// than slide sideways off its room. A label with no room keeps within the screen. A label whose middle would then leave its room's
+/// than slide sideways off its room. A label with no room keeps within the screen while any of its own place shows, and hides while
+/// none does. A label whose middle would then leave its room's
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, hides where it stands rather than stand
 /// over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
@@ -182,6 +183,15 @@ public sealed class ClearOfScreenEdges : Component
 
         var safe = Rect.Between(new Vector2(SideMargin, BottomBand), new Vector2(camera.ScreenSize.X - SideMargin, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
+
+        // A label with no room, such as a sign over someone's head, stands by the one it belongs to: while none of its own place shows,
+        // as when its person works on another floor or has walked off, it hides rather than slide in from afar to the screen's edge,
+        // where it would stand over nothing and push the bubbles there out of its way.
+        if (_room is null && !Rect.Between(Vector2.Zero, camera.ScreenSize).Overlaps(drawn.Union(standing)))
+        {
+            _isAside = true;
+            return;
+        }
         Rect room = _room is null ? safe : ScreenArea(camera, _room.Bounds);
         if (!room.Overlaps(safe))
         {
