@@ -221,6 +221,10 @@ public class BubbleJourneys
         Assert.False(OnScreen(talking).Overlaps(OnScreen(waiting.Node.At("SP"))), "the sign covers the words");
     }
 
+    /// <summary>
+    /// A gift that would lie over a room's label steps up clear of its words, and holds still while the finger is down on it though
+    /// the label goes meanwhile: the tap, begun where the gift was drawn, counts, and let go, the gift comes back down.
+    /// </summary>
     [GameFact]
     public void A_gift_that_would_lie_over_a_rooms_label_steps_up_clear_of_its_words_and_still_takes_taps()
     {
@@ -244,8 +248,17 @@ public class BubbleJourneys
         Rect words = OnScreen(label.At("Plate/Words")), shown = OnScreen(gift);
         Assert.False(shown.Overlaps(words), "the gift covers the label's words");
         Assert.InRange(shown.Y - words.Top, 0, 40);
-        game.Tap(gift.Middle().X, gift.Middle().Y).Step(2);
+
+        Vector2 pressed = gift.Middle();
+        InputFeed.PointerDown(pressed);
+        game.Step(1);
+        label.Active = false;
+        game.Step(5);
+        Assert.InRange(gift.Middle().Y - pressed.Y, -2, 2);
+        InputFeed.PointerUp(pressed);
+        game.Step(4);
         Assert.Equal(1, taps());
+        Assert.True(gift.Middle().Y < pressed.Y - 40, "the gift stayed up");
     }
 
     /// <summary>

@@ -52,6 +52,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
     [NotAuthored] private Label[]? _words;
+    [NotAuthored] private EventAdaptor[]? _buttons;
     [NotAuthored] private WorldSprite? _named;
 
     /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
@@ -172,6 +173,14 @@ public sealed class ClearOfScreenEdges : Component
         // A sign on the screen's own canvas, such as a bubble that follows its person there, is placed by its owner.
         if (Camera.Main is not { } camera || !Node.HasRect || UICanvas.SpaceOf(Node) != CanvasSpace.World) return;
 
+        // While a finger is down on it, it holds the place it was pressed at, so that the press ends on it though what it keeps clear
+        // of moves meanwhile.
+        if (_hasHome && IsHeld())
+        {
+            _placedFrame = Clock.Frame;
+            return;
+        }
+
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
         Rect sign = Node.Rect.WorldArea;
@@ -288,10 +297,11 @@ public sealed class ClearOfScreenEdges : Component
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
-            bool isPlaced = !label._isAside && (label.OverSomeone ? label.StepsClearOfLabels(kept)
+            bool isHeld = label.IsHeld();
+            bool isPlaced = isHeld || (!label._isAside && (label.OverSomeone ? label.StepsClearOfLabels(kept)
                 : (label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
-                && !GuideShade.CutsAcross(label._placed);
-            if (isPlaced && !label.StandsFirst) isPlaced = label.StepsClearOfButtons(kept);
+                && !GuideShade.CutsAcross(label._placed));
+            if (isPlaced && !isHeld && !label.StandsFirst) isPlaced = label.StepsClearOfButtons(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
             // before a tip slid over it, still does the button's job rather than fall through to the room behind.
@@ -544,6 +554,16 @@ public sealed class ClearOfScreenEdges : Component
         while (holder is { HasRect: true }) holder = holder.Parent;
         _named = holder?.FindAllBelow<WorldSprite>().FirstOrDefault(sprite => sprite.Sprite is not null);
         return _named;
+    }
+
+    private bool IsHeld()
+    {
+        foreach (EventAdaptor button in _buttons ??= [.. Node.FindAllBelow<EventAdaptor>(includeInactive: true)])
+        {
+            if (button.IsHeld && button.Node.ActiveInScene) return true;
+        }
+
+        return false;
     }
 
     private bool ShowsWords()
