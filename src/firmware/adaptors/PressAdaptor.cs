@@ -52,6 +52,9 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     /// <summary>Sets how far, in pixels on each axis, the pointer may travel within a click.</summary>
     public void SetClickMaxOffset(float value) => ClickMaxOffset = value;
 
+    /// <summary>Whether a finger is down on it: what moves by itself holds still meanwhile, so that the press can end on it.</summary>
+    public bool IsHeld { get; private set; }
+
     public void SDKCall(string json) => onSdkCall?.Invoke(Self, json);
 
     public virtual void OnPointerEnter(PointerEvent pointer) => onPointerEnter?.Invoke(Self, pointer);
@@ -62,6 +65,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     {
         (PointX, PointY) = (pointer.Position.X, pointer.Position.Y);
         _placeAtPress = Node.Position;
+        IsHeld = true;
         // A press passed on from a release, as the tutorial passes the player's tap to what it points at, is the very press that the
         // release ended, however it was timed; only a later one can be a bounce.
         _isBounce = DoubleClikTicker == 0 && _lastClick is { } last && Input.Presses > last.Press
@@ -73,6 +77,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
+        IsHeld = false;
         onPointerUp?.Invoke(Self, pointer);
         CheckClickType(pointer);
         LongPressEnd(pointer);

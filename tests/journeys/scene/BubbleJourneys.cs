@@ -221,6 +221,10 @@ public class BubbleJourneys
         Assert.False(OnScreen(talking).Overlaps(OnScreen(waiting.Node.At("SP"))), "the sign covers the words");
     }
 
+    /// <summary>
+    /// A gift that would lie over a room's label steps up clear of its words, and holds still while the finger is down on it though
+    /// the label goes meanwhile: the tap, begun where the gift was drawn, counts, and let go, the gift comes back down.
+    /// </summary>
     [GameFact]
     public void A_gift_that_would_lie_over_a_rooms_label_steps_up_clear_of_its_words_and_still_takes_taps()
     {
@@ -244,8 +248,17 @@ public class BubbleJourneys
         Rect words = OnScreen(label.At("Plate/Words")), shown = OnScreen(gift);
         Assert.False(shown.Overlaps(words), "the gift covers the label's words");
         Assert.InRange(shown.Y - words.Top, 0, 40);
-        game.Tap(gift.Middle().X, gift.Middle().Y).Step(2);
+
+        Vector2 pressed = gift.Middle();
+        InputFeed.PointerDown(pressed);
+        game.Step(1);
+        label.Active = false;
+        game.Step(5);
+        Assert.InRange(gift.Middle().Y - pressed.Y, -2, 2);
+        InputFeed.PointerUp(pressed);
+        game.Step(4);
         Assert.Equal(1, taps());
+        Assert.True(gift.Middle().Y < pressed.Y - 40, "the gift stayed up");
     }
 
     /// <summary>
@@ -740,6 +753,48 @@ public class BubbleJourneys
         still.Active = false;
         game.Step(3);
         Assert.True(moved.Middle().Y < stepped.Y - 10, "the sign stayed up");
+    }
+
+    /// <summary>
+    /// A sign over the head of someone who stands out of view, as a worker on another floor, hides rather than slide in to the
+    /// screen's edge, where it would stand over nothing and push a visitor's bubble there far above its visitor; one whose person
+    /// stands just past the side buttons still slides out from under them and stays beside that person. Either way the bubble
+    /// stays over its visitor and takes a tap where it is drawn.
+    /// </summary>
+    [GameTheory]
+    [InlineData(-3000, false)]
+    [InlineData(30, true)]
+    public void A_sign_over_someone_out_of_view_hides_and_leaves_a_bubble_at_the_screens_edge_over_its_owner(float signsRightEdge, bool isShown)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        var spot = new Node("Spot") { Position = middle };
+        (_, Node gift, Func<int> taps) = ShowGift(game, spot);
+
+        // The visitor stands at the screen's left, its gift just right of the side buttons.
+        spot.Position += new Vector3(new Vector2(ClearOfScreenEdges.SideBand + 60, 0) - gift.Middle() with { Y = 0 }, 0) / camera.PixelsPerUnit;
+        game.Step(2);
+        Vector2 home = gift.Middle();
+
+        // A worker with a sign over their head stands to the left at the gift's height, far off the screen or under the side buttons,
+        // so that the sign, slid in, would lie under the gift.
+        var worker = new Node("Worker") { Position = middle };
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 } }").Instantiate(worker);
+        BubbleMsg hint = BubbleManager.Alloc(worker, canvas)!;
+        hint.IsNeedUpdatePos = false;
+        hint.ShowQuizBubble(true);
+        hint.CheckQuizBubble(QuizStatus.Idle);
+        Node sign = hint.Node.At("Quiz/Idle");
+        game.Step(2);
+        worker.Position += new Vector3(new Vector2(signsRightEdge - OnScreen(sign).Right, home.Y - sign.Middle().Y), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        Assert.Equal(isShown, !sign.Get<ClearOfScreenEdges>()!.GivesWay);
+        if (isShown) Assert.InRange(OnScreen(sign).X, ClearOfScreenEdges.SideBand - 1, ClearOfScreenEdges.SideBand + 60);
+        Assert.InRange(gift.Middle().Y - home.Y, -4, isShown ? 120 : 4);
+        game.Tap(gift.Middle().X, gift.Middle().Y).Step(2);
+        Assert.Equal(1, taps());
     }
 
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)

@@ -120,6 +120,16 @@ public sealed partial class BubbleMsg : Component
         GlobalAdaptor.Instance.monoAdaptor.lateUpdate -= Follow;
     }
 
+    private bool IsHeld()
+    {
+        foreach (EventAdaptor button in Parts.Buttons)
+        {
+            if (button.IsHeld && button.Node.ActiveInScene) return true;
+        }
+
+        return false;
+    }
+
     private bool ShowsAnyPart()
     {
         foreach (Node part in Node.ChildSpan)
@@ -154,7 +164,9 @@ public sealed partial class BubbleMsg : Component
     // The further the camera is zoomed out, the lower the bubble floats.
     private void Follow(MonoAdaptor _)
     {
-        if (Camera.Main is not { } camera) return;
+        // While a finger is down on one of its buttons it holds still, so that a bubble that steps as others move about it, such as
+        // a visitor's over the signs of people walking by, is still under the finger when it lifts, and the tap counts.
+        if (Camera.Main is not { } camera || IsHeld()) return;
         Rect? stepped = null;
         bool isStepped = false;
         Node? area = IsNeedUpdatePos && _target.IsAlive() ? Node.Parent : null;

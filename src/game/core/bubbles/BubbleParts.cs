@@ -34,5 +34,5 @@ internal sealed class BubbleParts : Widgets
     public EventAdaptor QuizReady => field ??= Button("Quiz/Quiz");
     public EventAdaptor QuizIdle => field ??= Button("Quiz/Idle");
 
-    public EventAdaptor[] Buttons => [NpcButton, Order, StaffWait, Mission, QuizReady, QuizIdle];
+    public EventAdaptor[] Buttons => field ??= [NpcButton, Order, StaffWait, Mission, QuizReady, QuizIdle];
 }

@@ -4,7 +4,8 @@ namespace Wexo.Game;
 /// Slides a world label out from under the main screen's side buttons, its top bar and the clock below it, its bottom row and the
 /// other parts that stand over the world (see <see cref="FixedPart"/>), and inside the screen's edges. It keeps within as much of its
 /// room as shows, for as long as any of its room shows below the bar; where too little of its room shows to hold it, it hides rather
-/// than slide sideways off its room. A label with no room keeps within the screen. A label whose middle would then leave its room's
+/// than slide sideways off its room. A label with no room keeps within the screen while any of its own place shows, and hides while
+/// none does. A label whose middle would then leave its room's
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, hides where it stands rather than stand
 /// over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
@@ -51,6 +52,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private Vector2 _home;
     [NotAuthored] private bool _hasHome;
     [NotAuthored] private Label[]? _words;
+    [NotAuthored] private EventAdaptor[]? _buttons;
     [NotAuthored] private WorldSprite? _named;
 
     /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
@@ -177,6 +179,14 @@ public sealed class ClearOfScreenEdges : Component
         // A sign on the screen's own canvas, such as a bubble that follows its person there, is placed by its owner.
         if (Camera.Main is not { } camera || !Node.HasRect || UICanvas.SpaceOf(Node) != CanvasSpace.World) return;
 
+        // While a finger is down on it, it holds the place it was pressed at, so that the press ends on it though what it keeps clear
+        // of moves meanwhile.
+        if (_hasHome && IsHeld())
+        {
+            _placedFrame = Clock.Frame;
+            return;
+        }
+
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
         Rect sign = Node.Rect.WorldArea;
@@ -188,6 +198,15 @@ public sealed class ClearOfScreenEdges : Component
 
         var safe = Rect.Between(new Vector2(SideMargin, BottomBand), new Vector2(camera.ScreenSize.X - SideMargin, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
+
+        // A label with no room, such as a sign over someone's head, stands by the one it belongs to: while none of its own place shows,
+        // as when its person works on another floor or has walked off, it hides rather than slide in from afar to the screen's edge,
+        // where it would stand over nothing and push the bubbles there out of its way.
+        if (_room is null && !Rect.Between(Vector2.Zero, camera.ScreenSize).Overlaps(drawn.Union(standing)))
+        {
+            _isAside = true;
+            return;
+        }
         Rect room = _room is null ? safe : ScreenArea(camera, _room.Bounds);
         if (!room.Overlaps(safe))
         {
@@ -284,10 +303,11 @@ public sealed class ClearOfScreenEdges : Component
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
-            bool isPlaced = !label._isAside && (label.OverSomeone ? label.StepsClearOfLabels(kept)
+            bool isHeld = label.IsHeld();
+            bool isPlaced = isHeld || (!label._isAside && (label.OverSomeone ? label.StepsClearOfLabels(kept)
                 : (label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
-                && !GuideShade.CutsAcross(label._placed);
-            if (isPlaced && !label.StandsFirst) isPlaced = label.StepsClearOfButtons(kept);
+                && !GuideShade.CutsAcross(label._placed));
+            if (isPlaced && !isHeld && !label.StandsFirst) isPlaced = label.StepsClearOfButtons(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
             // before a tip slid over it, still does the button's job rather than fall through to the room behind.
@@ -540,6 +560,16 @@ public sealed class ClearOfScreenEdges : Component
         while (holder is { HasRect: true }) holder = holder.Parent;
         _named = holder?.FindAllBelow<WorldSprite>().FirstOrDefault(sprite => sprite.Sprite is not null);
         return _named;
+    }
+
+    private bool IsHeld()
+    {
+        foreach (EventAdaptor button in _buttons ??= [.. Node.FindAllBelow<EventAdaptor>(includeInactive: true)])
+        {
+            if (button.IsHeld && button.Node.ActiveInScene) return true;
+        }
+
+        return false;
     }
 
     private bool ShowsWords()
