@@ -75,6 +75,13 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
     }
 
+    /// <summary>A press on it that it stops running in the middle of, hidden or switched off, ends there: its release will not come.</summary>
+    protected override void OnDisable()
+    {
+        IsHeld = false;
+        base.OnDisable();
+    }
+
     public virtual void OnPointerUp(PointerEvent pointer)
     {
         IsHeld = false;

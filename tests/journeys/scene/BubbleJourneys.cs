@@ -259,6 +259,19 @@ public class BubbleJourneys
         game.Step(4);
         Assert.Equal(1, taps());
         Assert.True(gift.Middle().Y < pressed.Y - 40, "the gift stayed up");
+
+        // A press that the gift is hidden in the middle of ends there, as its release will not come: shown again, it steps clear.
+        Vector2 down = gift.Middle();
+        InputFeed.PointerDown(down);
+        game.Step(1);
+        gift.Active = false;
+        game.Step(1);
+        gift.Active = true;
+        label.Active = true;
+        game.Step(5);
+        Assert.True(gift.Middle().Y > down.Y + 40, "the gift stayed frozen after a press it was hidden in");
+        InputFeed.PointerUp(gift.Middle());
+        game.Step(2);
     }
 
     /// <summary>

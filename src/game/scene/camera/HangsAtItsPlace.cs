@@ -10,6 +10,9 @@ public sealed class HangsAtItsPlace : Component
     /// <summary>Where it hangs, in the units of what holds the canvas: those of the room or shop that it marks.</summary>
     public Vector3 Place { get; set; }
 
+    /// <summary>Where it was last put for its place, in its parent's units; none before the first time.</summary>
+    private Vector3? _putAt;
+
     /// <summary>Hangs it at a place in the world, which it keeps as the canvas grows.</summary>
     public void HangAt(Vector3 world)
     {
@@ -23,8 +26,10 @@ public sealed class HangsAtItsPlace : Component
     {
         if (Holder() is not { } holder || Node.Parent is not { } parent) return;
         Vector3 at = parent.WorldToLocal(holder.LocalToWorld(Place)) with { Z = Node.LocalPosition.Z };
-        Vector3 by = at - Node.LocalPosition;
+        // Measured from where it was last put, not from where it stands: it may stand slid out from under the screen's bars.
+        Vector3 by = at - (_putAt ?? Node.LocalPosition);
         if (by.X == 0 && by.Y == 0) return;
+        _putAt = at;
         Node.LocalPosition = at;
         // What slides it out from under the screen's bars slides it from this place now.
         Node.Get<ClearOfScreenEdges>()?.MoveHome(new Vector2(by.X, by.Y));
