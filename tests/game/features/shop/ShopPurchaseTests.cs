@@ -87,6 +87,22 @@ public class ShopPurchaseTests
     }
 
     [GameFact]
+    public void With_the_advert_free_card_each_tap_counts_one_advert_at_once_and_the_last_pays()
+    {
+        Start(() => Offer(Good, PayType.Ad, 3, (ItemId.Manual, 3)));
+        Hold(ItemId.AdFreeCard, 1);
+        List<(int, uint)> progress = [];
+        for (int tap = 0; tap < 3; tap++)
+        {
+            Buy(Good);
+            progress.Add((Shop.GetShopItemAdTimes(Good), Held(ItemId.Manual)));
+        }
+
+        Assert.Equal([(1, 0u), (2, 0u), (0, 3u)], progress);
+        Assert.Empty(Sdk.CallsOf("showRewardVideoAd"));
+    }
+
+    [GameFact]
     public void A_paid_pack_is_granted_once_consumed_and_never_reported_as_failed()
     {
         StartWithMoneyPack();
