@@ -870,6 +870,40 @@ public class BubbleJourneys
         Assert.Equal(1, taps());
     }
 
+    /// <summary>
+    /// A visitor's gift on the screen floats higher than his head: where a room's label lies across its top, it steps down into the
+    /// room left over his head rather than far up over the label, away from him; over what is no person, it steps up as before.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_visitors_gift_under_a_label_steps_down_into_the_room_over_his_head(bool isPerson)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        var visitor = new Node("Visitor") { Position = camera.Node.Position with { Z = 0 } - new Vector3(0, 200 / camera.PixelsPerUnit, 0) };
+        Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
+        _ = new Node(isPerson ? "Canvas" : "Other", head);
+        (_, Node gift, _) = ShowGift(game, visitor);
+        game.Step(20);
+        Rect home = OnScreen(gift);
+        float overHead = home.Y - camera.WorldToScreen(head.Position).Y;
+        Assert.True(overHead > 2 * FixedPart.Gap, $"the gift floats only {overHead:0} px over the head");
+
+        // A room's label whose foot lies a little across the top of the gift.
+        Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
+        label.Position = camera.ScreenToWorld(new Vector2(home.Centre.X, home.Top + 300));
+        game.Step(2);
+        Node plate = label.At("Plate");
+        label.Position += new Vector3(new Vector2(home.Centre.X, home.Top - 4 + (OnScreen(plate).Height / 2)) - plate.Middle(), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        Rect placed = OnScreen(gift), over = OnScreen(plate);
+        Assert.False(placed.Overlaps(over), "the gift lies over the label");
+        if (isPerson) Assert.InRange(placed.Y, camera.WorldToScreen(head.Position).Y, home.Y - 1);
+        else Assert.True(placed.Y >= over.Top, "the gift over no person came down");
+    }
+
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)
     {
         BubbleMsg bubble = BubbleManager.Alloc(spot)!;
