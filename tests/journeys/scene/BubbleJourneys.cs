@@ -810,6 +810,100 @@ public class BubbleJourneys
         Assert.Equal(1, taps());
     }
 
+    /// <summary>
+    /// Someone who stands in front of the tower's name board, with a room's label just over the board: the sign over their head, on
+    /// their own canvas or on the screen's, steps aside off the board's end at the height it had, at the usual zoom and the farthest,
+    /// rather than up over the board, away from them and onto the label; and it still takes its tap.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false, 9f)]
+    [InlineData(false, 15.5f)]
+    [InlineData(true, 9f)]
+    [InlineData(true, 15.5f)]
+    public void A_sign_over_someone_in_front_of_the_name_board_steps_aside_off_it_clear_of_a_label_over_it(bool onScreen, float zoom)
+    {
+        Driver game = Driver.StartInTower().LookAt("Dynamic/BuildingName");
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        game.Step(3);
+        NameBoard board = Stage.FindAll<NameBoard>().Single();
+        Vector2 far = new(0, -360 / camera.PixelsPerUnit);
+        var visitor = new Node("Visitor") { Position = camera.Node.Position with { Z = 0 } + new Vector3(far, 0) };
+        Node sign;
+        Func<int> taps;
+        if (onScreen) (_, sign, taps) = ShowGift(game, visitor);
+        else
+        {
+            Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(visitor);
+            BubbleMsg waiting = BubbleManager.Alloc(visitor, canvas)!;
+            waiting.IsNeedUpdatePos = false;
+            waiting.ShowQuizBubble(true);
+            waiting.CheckQuizBubble(QuizStatus.Idle);
+            int tapped = 0;
+            waiting.SetOutQuizClickEvent(() => tapped++);
+            (sign, taps) = (waiting.Node.At("Quiz/Idle"), () => tapped);
+        }
+
+        // Where the sign stands over the visitor, once popped, while nothing is in its way.
+        game.Step(20);
+        Vector2 over = sign.Middle() - camera.WorldToScreen(visitor.Position);
+
+        // A room's label just over the board, where a sign stepped up over the board would land.
+        Rect face = board.OnScreen!.Value;
+        Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
+        label.Position = camera.ScreenToWorld(new Vector2(face.Centre.X, face.Top + 200));
+        game.Step(2);
+        Node plate = label.At("Plate");
+        label.Position += new Vector3(new Vector2(face.Centre.X, face.Top + FixedPart.Gap + (OnScreen(plate).Height / 2)) - plate.Middle(), 0) / camera.PixelsPerUnit;
+
+        // The visitor comes to stand so that the sign at home would stand on the board's middle.
+        Vector2 home = face.Centre;
+        visitor.Position = camera.ScreenToWorld(home - over) with { Z = 0 };
+        game.Step(3);
+
+        Rect placed = OnScreen(sign);
+        Assert.False(placed.Overlaps(face), $"the sign {placed} lies over the board {face}");
+        Assert.False(placed.Overlaps(OnScreen(plate)), "the sign lies over the label over the board");
+        Assert.Equal(home.Y, placed.Centre.Y, tolerance: 2);
+        Assert.InRange(MathF.Abs(placed.Centre.X - home.X), face.Width / 2, (face.Width + placed.Width) / 2 + (2 * FixedPart.Gap));
+        game.Tap(sign.Middle().X, sign.Middle().Y).Step(2);
+        Assert.Equal(1, taps());
+    }
+
+    /// <summary>
+    /// A visitor's gift on the screen floats higher than his head: where a room's label lies across its top, it steps down into the
+    /// room left over his head rather than far up over the label, away from him; over what is no person, it steps up as before.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_visitors_gift_under_a_label_steps_down_into_the_room_over_his_head(bool isPerson)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        var visitor = new Node("Visitor") { Position = camera.Node.Position with { Z = 0 } - new Vector3(0, 200 / camera.PixelsPerUnit, 0) };
+        Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
+        _ = new Node(isPerson ? "Canvas" : "Other", head);
+        (_, Node gift, _) = ShowGift(game, visitor);
+        game.Step(20);
+        Rect home = OnScreen(gift);
+        float overHead = home.Y - camera.WorldToScreen(head.Position).Y;
+        Assert.True(overHead > 2 * FixedPart.Gap, $"the gift floats only {overHead:0} px over the head");
+
+        // A room's label whose foot lies a little across the top of the gift.
+        Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
+        label.Position = camera.ScreenToWorld(new Vector2(home.Centre.X, home.Top + 300));
+        game.Step(2);
+        Node plate = label.At("Plate");
+        label.Position += new Vector3(new Vector2(home.Centre.X, home.Top - 4 + (OnScreen(plate).Height / 2)) - plate.Middle(), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        Rect placed = OnScreen(gift), over = OnScreen(plate);
+        Assert.False(placed.Overlaps(over), "the gift lies over the label");
+        if (isPerson) Assert.InRange(placed.Y, camera.WorldToScreen(head.Position).Y, home.Y - 1);
+        else Assert.True(placed.Y >= over.Top, "the gift over no person came down");
+    }
+
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)
     {
         BubbleMsg bubble = BubbleManager.Alloc(spot)!;

@@ -144,6 +144,31 @@ public class VisitorJourneys
         game.Tap("btn_a").Tap("btn_c").TakeRewards().Until("Quiz/Idle");
     }
 
+    /// <summary>
+    /// The mission's visitor waits beside the tower's name board, not under it: at the nearest zoom, the usual and the farthest, the
+    /// bubble over him stands clear of the board, close over him.
+    /// </summary>
+    [GameTheory]
+    [InlineData(8f)]
+    [InlineData(9f)]
+    [InlineData(15.5f)]
+    public void The_mission_visitors_bubble_stands_over_him_clear_of_the_towers_name_board_at_every_zoom(float zoom)
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(Table<tSpecialMission>.At(0)!.condition));
+        game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        game.Step(20);
+
+        Node sign = game.Find("SP");
+        Rect drawn = Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+        Rect board = Stage.FindAll<NameBoard>().Single().OnScreen!.Value;
+        Vector2 feet = camera.WorldToScreen(PersonManager.GetList().OfType<EntitySPNPC>().Single().Root.Position);
+        Assert.False(drawn.Overlaps(board), $"the bubble {drawn} lies over the board {board} at a camera of {zoom}");
+        Assert.InRange(drawn.Centre.X - feet.X, -80, 80);
+        Assert.InRange(drawn.Y - feet.Y, 20, 200);
+    }
+
     [GameFact]
     public void A_mission_is_told_then_waited_for_and_pays_its_items_and_its_company()
     {

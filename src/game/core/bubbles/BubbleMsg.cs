@@ -28,7 +28,11 @@ public sealed partial class BubbleMsg : Component
     private static readonly List<Rect> InTheWay = [];
     private static int _talkFrame = -1;
 
+    private const string HeadPath = "Person_Node/Canvas";
+
     private Node? _target;
+    private Node? _head;
+    private Node? _headOf;
     private float _incomeTimer;
     private float _dialogTimer;
     private float _happyTimer;
@@ -197,8 +201,8 @@ public sealed partial class BubbleMsg : Component
 
     /// <summary>
     /// A bubble on the screen's own canvas is drawn over the whole world, so it steps up clear of the world's labels, such as a locked
-    /// shop's "Opens at", a room's hire mark or the hourglass over a visitor's head, and of what the people of the world say, that it
-    /// would lie over; or down, where up would carry it under the main screen's bars or parts.
+    /// shop's "Opens at", a room's hire mark or the hourglass over a visitor's head, of the tower's name board and of what the people
+    /// of the world say, that it would lie over; or down, where up would carry it under the main screen's bars or parts.
     /// </summary>
     private Rect? StepClearOfWorldWords(Camera camera, Node area)
     {
@@ -207,17 +211,49 @@ public sealed partial class BubbleMsg : Component
         words.Clear();
         ClearOfScreenEdges.AddShownOnScreen(words);
         AddTalkOfTheWorld(words);
-        float lift = MoveClearOf(words, shown, FixedPart.Gap, up: true);
-        if (lift > 0 && IsUnderTheInterface(shown with { Y = shown.Y + lift }, camera))
+        int boards = words.Count;
+        foreach (NameBoard board in NameBoard.Shown)
         {
-            float drop = MoveClearOf(words, shown, FixedPart.Gap, up: false);
-            if (!IsUnderTheInterface(shown with { Y = shown.Y + drop }, camera)) lift = drop;
+            if (board.OnScreen is { } standing) words.Add(standing);
         }
 
-        if (lift == 0) return shown;
+        float lift = MoveClearOf(words, shown, FixedPart.Gap, up: true);
+        if (lift > 0)
+        {
+            // Over a person it floats higher than their head: where what is in its way leaves it room there, it steps down into that
+            // room, still over the head, rather than further up away from them.
+            float drop = MoveClearOf(words, shown, FixedPart.Gap, up: false);
+            bool isDropClear = !IsUnderTheInterface(shown with { Y = shown.Y + drop }, camera);
+            if (IsUnderTheInterface(shown with { Y = shown.Y + lift }, camera)
+                ? isDropClear
+                : isDropClear && -drop < lift && HeadOnScreen(camera) is { } head && shown.Y + drop >= head.Y)
+            {
+                lift = drop;
+            }
+        }
+
+        // Over someone who stands in front of the tower's name board it steps aside off the board's end, as it does where that is the
+        // shorter way: stepped up over the board, it would leave the board between itself and them.
+        Vector2 feet = camera.WorldToScreen(_target!.Position);
+        if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift)) is { } aside) return MoveBy(area, shown, aside);
+
+        return lift == 0 ? shown : MoveBy(area, shown, new Vector2(0, lift));
+    }
+
+    // Where the head of the person it follows stands on the screen: the origin of their own canvas, just over the head; none for what
+    // is not a person, such as a car or a house.
+    private Vector2? HeadOnScreen(Camera camera)
+    {
+        if (!ReferenceEquals(_headOf, _target)) (_head, _headOf) = (_target?.Find(HeadPath), _target);
+        return _head is { } head ? camera.WorldToScreen(head.Position) : null;
+    }
+
+    // Moves the bubble by so many pixels of the screen, and answers where its shown parts then stand.
+    private Rect MoveBy(Node area, Rect shown, Vector2 by)
+    {
         Vector2 from = UICanvas.ScreenToLocal(area, shown.Centre);
-        Node.Rect.At += UICanvas.ScreenToLocal(area, shown.Centre + new Vector2(0, lift)) - from;
-        return shown with { Y = shown.Y + lift };
+        Node.Rect.At += UICanvas.ScreenToLocal(area, shown.Centre + by) - from;
+        return shown with { X = shown.X + by.X, Y = shown.Y + by.Y };
     }
 
     /// <summary>

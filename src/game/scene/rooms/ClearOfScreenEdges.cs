@@ -100,8 +100,9 @@ public sealed class ClearOfScreenEdges : Component
 
     /// <summary>
     /// Whether the label is a sign over someone's head, such as a visitor's hourglass or a pet's gift, which walks among the rooms' labels
-    /// and the other people's signs: it is placed after every other label, and where it would lie over one it steps up clear of it, or
-    /// down where up would carry it under the main screen's bars or parts, and hides only where neither way is clear.
+    /// and the other people's signs: it is placed after every other label, and where it would lie over one, or over the tower's name
+    /// board, it steps up clear of them all at once, or down where up would carry it under the main screen's bars or parts, and hides
+    /// only where neither way is clear. One whose owner stands in front of the board, under its face, steps aside off the board's end.
     /// </summary>
     public bool OverSomeone { get; set; }
 
@@ -307,7 +308,7 @@ public sealed class ClearOfScreenEdges : Component
             bool isPlaced = isHeld || (!label._isAside && (label.OverSomeone ? label.StepsClearOfLabels(kept)
                 : (label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
                 && !GuideShade.CutsAcross(label._placed));
-            if (isPlaced && !isHeld && !label.StandsFirst) isPlaced = label.StepsClearOfButtons(kept);
+            if (isPlaced && !isHeld && !label.StandsFirst && !label.OverSomeone) isPlaced = label.StepsClearOfButtons(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
             // before a tip slid over it, still does the button's job rather than fall through to the room behind.
@@ -404,25 +405,71 @@ public sealed class ClearOfScreenEdges : Component
         return true;
     }
 
-    // Steps a sign over someone's head up clear of the labels kept so far, or down where up would carry it under the main screen's bars
-    // or parts; false where neither way is clear.
+    // Steps a sign over someone's head clear of the labels kept so far, the buttons that stand first among them and the tower's name
+    // board, all in one search, so that a step clear of one never lands it on another: up, or down where up would carry it under the
+    // main screen's bars or parts; false where neither way is clear. Someone who stands in front of the board, under its face, would
+    // have the board between them and a sign stepped up over it: their sign steps aside off the board's nearer end instead, as far
+    // as that is clear, and stays at the height of its owner's head.
     private bool StepsClearOfLabels(int count)
     {
         Around.Clear();
-        for (int i = 0; i < count; i++) Around.Add(Kept[i]._placed);
-        float step = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
-        if (step == 0 || Camera.Main is not { } camera) return true;
-
-        if (IsUnderTheBars(camera, _placed with { Y = _placed.Y + step }))
+        for (int i = 0; i < count; i++)
         {
-            step = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false);
-            if (IsUnderTheBars(camera, _placed with { Y = _placed.Y + step })) return false;
+            ClearOfScreenEdges kept = Kept[i];
+            Around.Add(kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept._placed);
+        }
+
+        int labels = Around.Count;
+        for (int i = 0; i < NameBoard.Shown.Count; i++)
+        {
+            if (NameBoard.Shown[i].OnScreen is { } board) Around.Add(board.Grown(FixedPart.Gap - ApartGap));
+        }
+
+        if (Camera.Main is not { } camera) return true;
+        // At home the sign stands on its tail, just over its owner's head.
+        var head = new Vector2(_placed.Centre.X, _placed.Y);
+        float up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
+        Vector2 step = AsideOfTheBoard(camera, Around, labels, _placed, head, ApartGap, up) ?? new Vector2(0, up);
+        if (step == Vector2.Zero) return true;
+
+        if (step.X == 0 && IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y }))
+        {
+            step.Y = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false);
+            if (IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y })) return false;
         }
 
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
-        if (own.Height > 0) Node.Rect.At += new Vector2(0, step * Node.Rect.Height * Node.LocalScale.Y / own.Height);
-        _placed = _placed with { Y = _placed.Y + step };
+        if (own.Height > 0) Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
+        _placed = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
         return true;
+    }
+
+    /// <summary>
+    /// Where, on the screen, a sign over someone's head that a name board is in the way of steps to beside the board, on the side
+    /// nearer first, and up from there only as far as what else is in its way needs: the boards lie in <paramref name="around"/> from
+    /// <paramref name="boards"/> on, and <paramref name="owner"/> is a point of its owner on the screen, their head or their feet. It
+    /// steps aside where its owner stands under the board's face, which a step up over the board would leave between them, or where
+    /// aside is shorter than the step it would <paramref name="otherwise"/> take. None where no board is in its way, or where neither
+    /// side leaves it clear of the screen's edges and the main screen's bars and parts.
+    /// </summary>
+    internal static Vector2? AsideOfTheBoard(Camera camera, List<Rect> around, int boards, Rect sign, Vector2 owner, float gap, float otherwise)
+    {
+        for (int i = boards; i < around.Count; i++)
+        {
+            Rect board = around[i];
+            if (!sign.Grown(gap).Overlaps(board)) continue;
+
+            bool isUnder = owner.X > board.X && owner.X < board.Right && owner.Y < board.Top;
+            float left = board.X - gap - sign.Right, right = board.Right + gap - sign.X;
+            foreach (float across in -left <= right ? [left, right] : (ReadOnlySpan<float>)[right, left])
+            {
+                Rect beside = sign with { X = sign.X + across };
+                var step = new Vector2(across, BubbleMsg.MoveClearOf(around, beside, gap, up: true));
+                if ((isUnder || step.Length() < otherwise) && !IsUnderTheBars(camera, beside with { Y = beside.Y + step.Y })) return step;
+            }
+        }
+
+        return null;
     }
 
     // Steps a button that stands first and slid over labels kept so far up or down clear of them, the shorter way first; false where
