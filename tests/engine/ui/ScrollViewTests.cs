@@ -22,10 +22,38 @@ public class ScrollViewTests
         foreach (EventAdaptor row in _list.Node.FindAllBelow<EventAdaptor>()) row.onPointerClick += (_, _) => clicks++;
 
         Drag(_list.Node.Middle(), new Vector2(0, 330));
-        Assert.InRange(Scrolled, 290, 340);
+        Assert.InRange(Scrolled, 330, 370);
         Sandbox.Wait(3);
 
         Assert.Equal((End, Vector2.Zero, 1, 0), (Scrolled, _list.Velocity, _list.Progress.Y, clicks));
+    }
+
+    [GameTheory]
+    [InlineData(10, 6, 0, 500, 310)]
+    [InlineData(5, 12, 0, 250, 185)]
+    [InlineData(10, 6, 20, 0, 60)]
+    public void A_flick_leaves_at_the_fingers_own_speed_and_glides_on_but_a_finger_that_rested_first_throws_nothing(
+        float step, int frames, int restFrames, float speed, float rest)
+    {
+        // The drag starts only after some travel, yet the content follows the finger from its press. The finger lifts a frame after
+        // its last move, so the throw keeps five sixths of its speed.
+        Vector2 start = _list.Node.Middle();
+        InputFeed.PointerDown(start);
+        Sandbox.Step(1);
+        for (int i = 1; i <= frames; i++)
+        {
+            InputFeed.PointerMove(start + new Vector2(0, step * i));
+            Sandbox.Step(1);
+        }
+
+        Sandbox.Step(restFrames);
+        InputFeed.PointerUp(start + new Vector2(0, step * frames));
+        Sandbox.Step(1);
+        float thrown = _list.Velocity.Y;
+        Sandbox.Wait(4);
+
+        Assert.InRange(thrown, speed * 0.9f, speed * 1.1f);
+        Assert.InRange(Scrolled, rest - 10, rest + 10);
     }
 
     [GameFact]

@@ -197,7 +197,8 @@ public class CityMapJourneys
         Node district = game.Find("district_3"), sign = district.At("Lock/Sign");
         for (int drag = 0; drag < Drags; drag++)
         {
-            game.Drag(360, 400, 360, 500, seconds: 0.5).Wait(1);
+            // The map follows the finger from its press: 90 up moves it as far as the drags that this was measured with.
+            game.Drag(360, 400, 360, 490, seconds: 0.5).Wait(1);
             float front = district.LocalToWorld(new Vector3(0, -540, 0)).Y;
             Rect[] parts = [.. ((string[])["Padlock", "Locking"]).Select(part => sign.At(part).Rect.WorldArea)];
 

@@ -231,6 +231,36 @@ public class ShopJourneys
     }
 
     [GameFact]
+    public void A_flick_turns_the_carousel_one_pack_its_way_and_a_slow_short_drag_leaves_it()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
+        Vector2 card = game.OpenShop().Expect("itemName", "Housewarming").Find("ShopGroupItem/bg").Rect.WorldArea.Centre;
+        int Shown() => game.FindAll("dotList/dot").ToList().FindIndex(dot => dot.At<Image>().Sprite!.Name == "icon_shopDot_1");
+        int first = Shown();
+
+        // On a machine that draws 30 frames a second: a hand that goes 120 across in four moves, one a frame, or 100 across in a
+        // second, and lets go with its last move.
+        (float Across, int Moves, int Page)[] hands = [(-120, 4, first + 1), (120, 4, first), (-100, 30, first)];
+        foreach ((float across, int moves, int page) in hands)
+        {
+            game.Point(card.X, card.Y);
+            InputFeed.PointerDown(card);
+            for (int i = 1; i <= moves; i++)
+            {
+                FrameLoop.Step(1.0 / 30);
+                InputFeed.PointerMove(card + new Vector2(across * i / moves, 0));
+            }
+
+            InputFeed.PointerUp(card + new Vector2(across, 0));
+            game.Wait(2);
+            Assert.Equal(page, Shown());
+        }
+
+        Assert.False(game.IsVisible("UIMonthCardShopView"));
+    }
+
+    [GameFact]
     public void The_carousel_waits_while_a_finger_is_on_it_so_a_tap_takes_the_pack_it_was_aimed_at()
     {
         Driver game = Driver.StartWithoutTower();

@@ -11,12 +11,12 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private const float WheelStep = 110;
     private const float Stretchiness = 0.55f;
 
-    // How quickly the speed of a throw follows the finger, per second.
-    private const float SpeedTracking = 18;
+    // A throw leaves at the speed of the finger's last tenth of a second, the movement that came with the release included.
+    private const double ThrowSeconds = 0.1;
 
+    private readonly List<(double At, Vector2 Where)> _track = [];
     private PointerEvent? _drag;
     private Vector2 _grip;
-    private Vector2 _lastAt;
     private int _wheelFrame = -1;
 
     public event Action? Scrolled;
@@ -74,8 +74,13 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     {
         if (!pointer.IsPrimary || !IsRunning || !Content.IsAlive()) return;
         _drag = pointer;
-        _grip = Content.At - InContentParent(pointer);
-        _lastAt = Content.At;
+
+        // The content takes up the finger's travel from its press, so that the distance a drag needs before it starts is not lost.
+        _grip = Content.At - UICanvas.ScreenToLocal(Content.Node.Parent ?? Node, pointer.PressPosition);
+
+        // The finger was still within the distance that starts a drag a frame ago, so the throw is timed from then.
+        _track.Clear();
+        _track.Add((Clock.RealTime - Clock.RealDelta, Content.At));
     }
 
     public virtual void OnDrag(PointerEvent pointer)
@@ -88,7 +93,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public virtual void OnEndDrag(PointerEvent pointer)
     {
-        if (pointer.IsPrimary) _drag = null;
+        if (!pointer.IsPrimary || _drag is null) return;
+        Track();
+        _drag = null;
     }
 
     public virtual void OnScroll(PointerEvent pointer)
@@ -124,9 +131,24 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         float delta = Clock.RealDelta;
         if (!Content.IsAlive() || delta <= 0) return;
         if (_drag is { IsOver: true }) OnEndDrag(_drag);
-        if (IsDragging) Velocity = Maths.Lerp(Velocity, (Content.At - _lastAt) / delta, delta * SpeedTracking);
+        if (IsDragging) Track();
         else Coast(delta);
-        _lastAt = Content.At;
+    }
+
+    /// <summary>
+    /// Notes where the content is now, and takes the speed of its travel over the last <see cref="ThrowSeconds"/>, measured from the
+    /// last note before them, so that a quick flick leaves at its own speed and a finger that rested before lifting throws nothing.
+    /// </summary>
+    private void Track()
+    {
+        double now = Clock.RealTime;
+        if (_track.Count > 1 && _track[^1].At == now) _track.RemoveAt(_track.Count - 1);
+        _track.Add((now, Content.At));
+        int old = 0;
+        while (old < _track.Count - 2 && _track[old + 1].At <= now - ThrowSeconds) old++;
+        _track.RemoveRange(0, old);
+        (double since, Vector2 from) = _track[0];
+        Velocity = now > since ? (Content.At - from) / (float)(now - since) : default;
     }
 
     /// <summary>Moves the content. The coordinate of an axis that does not scroll is ignored.</summary>
