@@ -189,21 +189,33 @@ public class CityMapJourneys
         }
     }
 
-    [GameFact]
-    public void A_locked_districts_sign_stays_over_its_own_district_as_the_map_scrolls_it_under_the_top_bar()
+    [GameTheory]
+    [InlineData(45, 22)]
+    [InlineData(90, 11)]
+    [InlineData(120, 9)]
+    public void A_locked_districts_sign_stays_over_its_own_district_as_the_map_scrolls_it_under_the_top_bar_and_lets_go_of_no_pin_with_a_leap(int by, int drags)
     {
-        const int Drags = 9;
         Driver game = Driver.StartInTower(tower => tower.Stars(6)).OpenMap().UnlockDistrict(2).DragMapTo("district_3/Lock/Sign/Padlock");
         Node district = game.Find("district_3"), sign = district.At("Lock/Sign");
-        for (int drag = 0; drag < Drags; drag++)
+        Node[] held = [game.Find("tower_2/CityMapBubble/bg"), district.At("name")];
+        for (int drag = 0; drag < drags; drag++)
         {
-            // The map follows the finger from its press: 90 up moves it as far as the drags that this was measured with.
-            game.Drag(360, 400, 360, 490, seconds: 0.5).Wait(1);
+            float[] before = [.. held.Select(node => node.Rect.WorldArea.Y)];
+
+            // The map follows the finger from its press.
+            game.Drag(360, 400, 360, 400 + by, seconds: 0.5).Wait(1);
             float front = district.LocalToWorld(new Vector3(0, -540, 0)).Y;
             Rect[] parts = [.. ((string[])["Padlock", "Locking"]).Select(part => sign.At(part).Rect.WorldArea)];
 
             Assert.All(parts, part => Assert.True(part.Y >= front, $"{part} slid past the district's front corner at {front}"));
-            Assert.DoesNotContain(parts, game.Find("tower_2/CityMapBubble/bg").Rect.WorldArea.Overlaps);
+            if (sign.Get<FadeGroup>()!.Alpha > 0) Assert.DoesNotContain(parts, held[0].Rect.WorldArea.Overlaps);
+            // Held below the sign or the bar, each goes on with the map, or more slowly; one whose home has left the screen goes with it.
+            for (int i = 0; i < held.Length; i++)
+            {
+                float moved = held[i].Rect.WorldArea.Y - before[i];
+                bool isInSight = held[i].Rect.WorldArea.Y < Display.Height;
+                Assert.True(!isInSight || moved <= by + 1, $"{held[i].Path} leapt {moved} as the map went {by} at drag {drag}");
+            }
         }
     }
 

@@ -31,16 +31,33 @@ public class PetJourneys
     }
 
     [GameFact]
-    public void Feeding_asks_before_it_wastes_a_snack_its_help_stays_after_a_tap_and_an_empty_bag_leads_to_the_snack_shelf()
+    public void Feeding_asks_before_it_wastes_a_snack_its_help_stays_after_a_tap_until_the_next_press_and_an_empty_bag_leads_to_the_snack_shelf()
     {
         Driver game = Driver.StartInTower().Give(Feast, 2);
         Pets.AddNewPet(Cat);
         Pets.AddNewPet(Dog);
 
-        game.TapPet(Cat).Tap("Bottom/BtnHelp");
-        Assert.True(game.IsVisible("Content/ObjHelp"));
-        game.Tap("Bottom/BtnHelp");
+        game.TapPet(Cat);
+        // A help left by a quick tap goes at the next press anywhere, its own button's included, and at a turn of the wheel.
+        Action<Driver>[] closings = [g => g.Tap("Bottom/BtnHelp"), Over("Content/ObjHelp"), Over("Bottom/ImgIcon"), g => g.Wheel(-1)];
+        foreach (Action<Driver> next in closings)
+        {
+            game.Tap("Bottom/BtnHelp").Wait(0.5);
+            Assert.True(game.IsVisible("Content/ObjHelp"));
+            next(game);
+            Assert.False(game.IsVisible("Content/ObjHelp"));
+        }
+
+        game.Hold("Bottom/BtnHelp", 1);
         Assert.False(game.IsVisible("Content/ObjHelp"));
+
+        // The help and the pet take no tap of their own: a press on them reaches the page under them.
+        static Action<Driver> Over(string path) => game =>
+        {
+            Node node = game.Find(path);
+            Vector2 middle = UICanvas.ScreenPointOf(node, node.Rect.Area.Centre);
+            game.Tap(middle.X, middle.Y);
+        };
         game.Tap("Bottom/BtnRight").Settle().Expect("Bottom/TmpName", NameOf(Dog));
         Assert.False(game.IsVisible("Bottom/BtnRight") || game.IsVisible("BtnFeed"));
 

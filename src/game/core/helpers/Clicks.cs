@@ -41,17 +41,54 @@ public static class Clicks
     }
 
     /// <summary>
-    /// Shows a help while its button is held and hides it on release; a quick tap leaves it shown until the next tap on the button, so a
-    /// player who taps rather than holds still reads it.
+    /// Shows a help while its button is held and hides it on release; a quick tap leaves it shown, so a player who taps rather than holds
+    /// still reads it, until the next press anywhere (on the help, its button or elsewhere) or a turn of the wheel, so that it never stays
+    /// behind over a list that scrolls away under it.
     /// </summary>
     public static void ShowsHelp(this EventAdaptor button, Node help)
     {
         bool wasShown = false;
+        bool isLeftShown = false;
+        int closedOnFrame = -1;
         float pressedAt = 0;
-        button.onPointerDown += (_, _) => (wasShown, pressedAt, help.Active) = (help.Active, TimerMgr.RealtimeSinceStartup, true);
+        Action<MonoAdaptor>? watch = null;
+
+        void StopWatching()
+        {
+            isLeftShown = false;
+            if (watch is not null) GlobalAdaptor.Instance.monoAdaptor.update -= watch;
+            watch = null;
+        }
+
+        // Input comes before the updates in a frame, so a press on the button itself has already been taken by its own handler here.
+        void Watch(MonoAdaptor _)
+        {
+            if (!help.IsAlive() || !help.Active) StopWatching();
+            else if (Input.WasPressed || Input.Wheel != 0)
+            {
+                help.Active = false;
+                closedOnFrame = Clock.Frame;
+                StopWatching();
+            }
+        }
+
+        button.onPointerDown += (_, _) =>
+        {
+            wasShown = isLeftShown || help.Active || closedOnFrame == Clock.Frame;
+            StopWatching();
+            (pressedAt, help.Active) = (TimerMgr.RealtimeSinceStartup, true);
+        };
         button.onPointerUp += (_, _) =>
         {
-            if (wasShown || TimerMgr.RealtimeSinceStartup - pressedAt > HelpPeekSeconds) help.Active = false;
+            if (wasShown || TimerMgr.RealtimeSinceStartup - pressedAt > HelpPeekSeconds)
+            {
+                help.Active = false;
+                return;
+            }
+
+            isLeftShown = true;
+            watch = Watch;
+            GlobalAdaptor.Instance.monoAdaptor.update += watch;
         };
     }
 

@@ -29,7 +29,8 @@ public sealed class KeepsOnScreen : Component
 
     /// <summary>
     /// Pixels past its reach over which it fades out through its own fade group, so that a sign held at its reach does not linger under
-    /// the top bar; it does not fade when 0.
+    /// the top bar; it does not fade when 0. As much as the sign is tall, it is gone just as the whole of it has gone under the bar, so
+    /// that what it held below it goes on with the map and is held by the bar from there, without a leap.
     /// </summary>
     public float fadesOver;
 
@@ -139,7 +140,10 @@ public sealed class KeepsOnScreen : Component
 
         var safe = Rect.Between(new Vector2(margin, 0), new Vector2(Display.Width - margin, Display.Height));
         var home = Rect.Between(low, high);
-        if (!home.Overlaps(safe)) return;
+
+        // One bound by its reach stays at its reach while its place there still shows, even once its home has left the screen, so
+        // that it goes on with the map under the bar rather than leaving the screen at once and letting what it held below leap.
+        if (reach <= 0 && !home.Overlaps(safe)) return;
 
         Vector2 shift = new(
             ClearOfScreenEdges.Shift(home.X, home.Right, safe.X, safe.Right),
@@ -152,8 +156,15 @@ public sealed class KeepsOnScreen : Component
             Fade(MathF.Abs(shift.Y) - reach);
             shift.Y = Math.Clamp(shift.Y, -reach, reach);
         }
+        Rect placed = home with { X = home.X + shift.X, Y = home.Y + shift.Y };
+        if (!placed.Overlaps(safe))
+        {
+            Fade(0);
+            return;
+        }
+
         // One faded out is no longer there for the name and the pins to keep clear of.
-        _shown = Node.Get<FadeGroup>() is { Alpha: <= 0 } && fadesOver > 0 ? null : home with { X = home.X + shift.X, Y = home.Y + shift.Y };
+        _shown = Node.Get<FadeGroup>() is { Alpha: <= 0 } && fadesOver > 0 ? null : placed;
         if (keepsClearOfSigns) KeepParts(shift);
         if (shift == Vector2.Zero) return;
 
