@@ -321,7 +321,7 @@ public sealed partial class BubbleMsg : Component
 
         // Two people who speak at once side by side would cover each other's words: the later one steps up over the other, or below it
         // where above would reach under the top bar or another fixed part of the main screen. So do words that would lie over a room's
-        // label or a gain that floats up.
+        // label or marker, the tower's name board or a gain that floats up.
         Rect area = words.Rect.Area;
         float top = UICanvas.ScreenPointOf(words, new Vector2(area.X, area.Top)).Y;
         float bottom = UICanvas.ScreenPointOf(words, area.Min).Y;
@@ -365,10 +365,11 @@ public sealed partial class BubbleMsg : Component
         || FixedPart.ShiftClear(words, new Rect(0, 0, camera.ScreenSize.X, camera.ScreenSize.Y)) != Vector2.Zero;
 
     /// <summary>
-    /// What the words must keep clear of on the screen: the talk already placed in this frame, the words of the world's labels and of
-    /// the gains that float up, the world's buttons that must be pressed, such as a build timer's Finish, and the signs and buttons
-    /// that the other bubbles beside this one show, such as a waiting hourglass, which would hide the end of what is said. Talk in the
-    /// world leaves out what is said on the screen's canvas, which steps clear of it in turn.
+    /// What the words must keep clear of on the screen, all in one search: the talk already placed in this frame, every label of the
+    /// world that shows, with words or without, such as a room's repair wrench or a sign over someone's head, the words of the gains
+    /// that float up, the world's buttons that must be pressed, such as a build timer's Finish, the tower's name board, and the signs
+    /// and buttons that the other bubbles beside this one show, such as a waiting hourglass, which would hide the end of what is said.
+    /// Talk in the world leaves out what is said on the screen's canvas, which steps clear of it in turn.
     /// </summary>
     private List<Rect> OthersInTheWay()
     {
@@ -381,9 +382,14 @@ public sealed partial class BubbleMsg : Component
             if (isOnScreenCanvas || !said.IsOnScreenCanvas) others.Add(said.Words);
         }
 
-        ClearOfScreenEdges.AddWordsOnScreen(others);
+        ClearOfScreenEdges.AddShownOnScreen(others);
         FloatingGain.AddOnScreen(others);
         KeptClearOfTalk.AddOnScreen(others);
+        foreach (NameBoard board in NameBoard.Shown)
+        {
+            if (board.OnScreen is { } standing) others.Add(standing);
+        }
+
         if (Node.Parent is not { } area) return others;
         foreach (Node sibling in area.ChildSpan)
         {
