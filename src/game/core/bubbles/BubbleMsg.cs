@@ -234,8 +234,11 @@ public sealed partial class BubbleMsg : Component
 
         // Over someone who stands in front of the tower's name board it steps aside off the board's end, as it does where that is the
         // shorter way: stepped up over the board, it would leave the board between itself and them.
+        // Beside the board it comes down towards the head where it floats high over it, and takes the side step where that leaves it
+        // nearer the head than the step up over the board's end, which would carry it over the rooms behind, over someone else.
         Vector2 feet = camera.WorldToScreen(_target!.Position);
-        if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift)) is { } aside) return MoveBy(area, shown, aside);
+        (Vector2, float)? over = HeadOnScreen(camera) is { } top ? (top, lift) : null;
+        if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift), over) is { } aside) return MoveBy(area, shown, aside);
 
         return lift == 0 ? shown : MoveBy(area, shown, new Vector2(0, lift));
     }
@@ -385,9 +388,9 @@ public sealed partial class BubbleMsg : Component
         ClearOfScreenEdges.AddShownOnScreen(others);
         FloatingGain.AddOnScreen(others);
         KeptClearOfTalk.AddOnScreen(others);
-        foreach (NameBoard board in NameBoard.Shown)
+        for (int i = 0; i < NameBoard.Shown.Count; i++)
         {
-            if (board.OnScreen is { } standing) others.Add(standing);
+            if (NameBoard.Shown[i].OnScreen is { } standing) others.Add(standing);
         }
 
         if (Node.Parent is not { } area) return others;
