@@ -324,6 +324,7 @@ public class BubbleJourneys
     [InlineData("arrow")]
     [InlineData("badge")]
     [InlineData("fault")]
+    [InlineData("wrench")]
     [InlineData("cleanup")]
     [InlineData("hire")]
     [InlineData("award")]
@@ -364,6 +365,14 @@ public class BubbleJourneys
             other.At("Canvas/Logo").Active = true;
             words = other.At(under == "arrow" ? "Canvas/companyup" : "Canvas/Logo/OverheatUI/Plate");
             words.Active = true;
+        }
+        else if (under == "wrench")
+        {
+            // The wrench of a room under repair, which no word of its own comes with, and the tip above it.
+            other = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+            other.At("Canvas/fix").Active = true;
+            (other.At("Canvas/fix/OverheatUI/unclick").Active, other.At("Canvas/fix/OverheatUI/click").Active) = (false, true);
+            (words, timer) = (other.At("Canvas/fix/OverheatUI/click/Fixing"), other.At("Canvas/fix/OverheatUI/tip"));
         }
         else if (under is "fault" or "cleanup" or "hire")
         {
@@ -411,7 +420,7 @@ public class BubbleJourneys
             Assert.False(talk.Overlaps(highest), "the words lie over the build timer or the marker's tip");
             Assert.InRange(talk.Y - highest.Top, 0, 60);
             // A marker pulses about where it stands; a build timer's button keeps its place and size.
-            if (under is "fault" or "award") Assert.True(Vector2.Distance(pressed.Centre, theirs.Centre) < 1, $"the {under} moved");
+            if (under is "fault" or "wrench" or "award") Assert.True(Vector2.Distance(pressed.Centre, theirs.Centre) < 1, $"the {under} moved");
             else if (timer is not null) Assert.Equal(pressed, theirs);
         }
 

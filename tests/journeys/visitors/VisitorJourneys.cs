@@ -145,16 +145,19 @@ public class VisitorJourneys
     }
 
     /// <summary>
-    /// The mission's visitor waits beside the tower's name board, not under it: at the nearest zoom, the usual and the farthest, the
-    /// bubble over him stands clear of the board, close over him.
+    /// The mission's visitor waits beside the tower's name board, not under it: at the nearest zoom, the usual and the farthest, in the
+    /// first tower and the third, whose board stands nearer his place, the bubble over him stands clear of the board, close over his
+    /// head, so that it reads as his and not as that of a worker in the room behind.
     /// </summary>
     [GameTheory]
-    [InlineData(8f)]
-    [InlineData(9f)]
-    [InlineData(15.5f)]
-    public void The_mission_visitors_bubble_stands_over_him_clear_of_the_towers_name_board_at_every_zoom(float zoom)
+    [InlineData(1, 8f)]
+    [InlineData(1, 9f)]
+    [InlineData(1, 15.5f)]
+    [InlineData(3, 9f)]
+    [InlineData(3, 15.5f)]
+    public void The_mission_visitors_bubble_stands_over_him_clear_of_the_towers_name_board_at_every_zoom(int tower, float zoom)
     {
-        Driver game = Driver.StartInTower(tower => tower.FinishTasks(Table<tSpecialMission>.At(0)!.condition));
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).FinishTasks(Table<tSpecialMission>.At(0)!.condition));
         game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
         Camera camera = Camera.Main!;
         camera.Size = zoom;
@@ -163,10 +166,18 @@ public class VisitorJourneys
         Node sign = game.Find("SP");
         Rect drawn = Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
         Rect board = Stage.FindAll<NameBoard>().Single().OnScreen!.Value;
-        Vector2 feet = camera.WorldToScreen(PersonManager.GetList().OfType<EntitySPNPC>().Single().Root.Position);
+        EntitySPNPC visitor = PersonManager.GetList().OfType<EntitySPNPC>().Single();
+        Vector2 feet = camera.WorldToScreen(visitor.Root.Position);
         Assert.False(drawn.Overlaps(board), $"the bubble {drawn} lies over the board {board} at a camera of {zoom}");
         Assert.InRange(drawn.Centre.X - feet.X, -80, 80);
         Assert.InRange(drawn.Y - feet.Y, 20, 200);
+
+        // At home the bubble floats less than 90 pixels over his head at every zoom: stepped up over the board's end it would stand
+        // higher, over the room behind and whoever works there.
+        var tail = new Vector2(drawn.Centre.X, drawn.Y);
+        Vector2 head = camera.WorldToScreen(visitor.Root.At("Person_Node/Canvas").Position);
+        Assert.True(drawn.Y >= head.Y - 1, $"the bubble {drawn} comes down over his head {head} at a camera of {zoom}");
+        Assert.True(Vector2.Distance(tail, head) < 100, $"the bubble's tail {tail} stands far from his head {head} at a camera of {zoom}");
     }
 
     [GameFact]

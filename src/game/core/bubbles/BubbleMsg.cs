@@ -234,8 +234,11 @@ public sealed partial class BubbleMsg : Component
 
         // Over someone who stands in front of the tower's name board it steps aside off the board's end, as it does where that is the
         // shorter way: stepped up over the board, it would leave the board between itself and them.
+        // Beside the board it comes down towards the head where it floats high over it, and takes the side step where that leaves it
+        // nearer the head than the step up over the board's end, which would carry it over the rooms behind, over someone else.
         Vector2 feet = camera.WorldToScreen(_target!.Position);
-        if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift)) is { } aside) return MoveBy(area, shown, aside);
+        (Vector2, float)? over = HeadOnScreen(camera) is { } top ? (top, lift) : null;
+        if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift), over) is { } aside) return MoveBy(area, shown, aside);
 
         return lift == 0 ? shown : MoveBy(area, shown, new Vector2(0, lift));
     }
@@ -321,7 +324,7 @@ public sealed partial class BubbleMsg : Component
 
         // Two people who speak at once side by side would cover each other's words: the later one steps up over the other, or below it
         // where above would reach under the top bar or another fixed part of the main screen. So do words that would lie over a room's
-        // label or a gain that floats up.
+        // label or marker, the tower's name board or a gain that floats up.
         Rect area = words.Rect.Area;
         float top = UICanvas.ScreenPointOf(words, new Vector2(area.X, area.Top)).Y;
         float bottom = UICanvas.ScreenPointOf(words, area.Min).Y;
@@ -365,10 +368,11 @@ public sealed partial class BubbleMsg : Component
         || FixedPart.ShiftClear(words, new Rect(0, 0, camera.ScreenSize.X, camera.ScreenSize.Y)) != Vector2.Zero;
 
     /// <summary>
-    /// What the words must keep clear of on the screen: the talk already placed in this frame, the words of the world's labels and of
-    /// the gains that float up, the world's buttons that must be pressed, such as a build timer's Finish, and the signs and buttons
-    /// that the other bubbles beside this one show, such as a waiting hourglass, which would hide the end of what is said. Talk in the
-    /// world leaves out what is said on the screen's canvas, which steps clear of it in turn.
+    /// What the words must keep clear of on the screen, all in one search: the talk already placed in this frame, every label of the
+    /// world that shows, with words or without, such as a room's repair wrench or a sign over someone's head, the words of the gains
+    /// that float up, the world's buttons that must be pressed, such as a build timer's Finish, the tower's name board, and the signs
+    /// and buttons that the other bubbles beside this one show, such as a waiting hourglass, which would hide the end of what is said.
+    /// Talk in the world leaves out what is said on the screen's canvas, which steps clear of it in turn.
     /// </summary>
     private List<Rect> OthersInTheWay()
     {
@@ -381,9 +385,14 @@ public sealed partial class BubbleMsg : Component
             if (isOnScreenCanvas || !said.IsOnScreenCanvas) others.Add(said.Words);
         }
 
-        ClearOfScreenEdges.AddWordsOnScreen(others);
+        ClearOfScreenEdges.AddShownOnScreen(others);
         FloatingGain.AddOnScreen(others);
         KeptClearOfTalk.AddOnScreen(others);
+        for (int i = 0; i < NameBoard.Shown.Count; i++)
+        {
+            if (NameBoard.Shown[i].OnScreen is { } standing) others.Add(standing);
+        }
+
         if (Node.Parent is not { } area) return others;
         foreach (Node sibling in area.ChildSpan)
         {

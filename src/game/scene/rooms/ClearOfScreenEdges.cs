@@ -113,18 +113,6 @@ public sealed class ClearOfScreenEdges : Component
     public bool IsAtHome => !_hasHome || Node.Rect.At == _home;
 
     /// <summary>
-    /// Adds where the world's labels that show words stand on the screen, as placed in this frame or the last: a bubble that floats on
-    /// the screen's own canvas, over the whole world, keeps clear of them rather than lie over what they say.
-    /// </summary>
-    public static void AddWordsOnScreen(List<Rect> into)
-    {
-        foreach (ClearOfScreenEdges label in Shown)
-        {
-            if (label._placedFrame >= Clock.Frame - 1 && !label.GivesWay && label.ShowsWords()) into.Add(label._placed);
-        }
-    }
-
-    /// <summary>
     /// Adds where the world's labels that show stand on the screen, signs without words too, as placed in this frame or the last: a sign
     /// that floats on the screen's own canvas, over the whole world, keeps clear of them rather than lie over them.
     /// </summary>
@@ -449,10 +437,15 @@ public sealed class ClearOfScreenEdges : Component
     /// nearer first, and up from there only as far as what else is in its way needs: the boards lie in <paramref name="around"/> from
     /// <paramref name="boards"/> on, and <paramref name="owner"/> is a point of its owner on the screen, their head or their feet. It
     /// steps aside where its owner stands under the board's face, which a step up over the board would leave between them, or where
-    /// aside is shorter than the step it would <paramref name="otherwise"/> take. None where no board is in its way, or where neither
-    /// side leaves it clear of the screen's edges and the main screen's bars and parts.
+    /// aside is shorter than the step it would <paramref name="otherwise"/> take. A bubble that floats higher than its owner's head,
+    /// given <paramref name="over"/> as that head on the screen and the step it would take up or down, also comes down beside the
+    /// board as far as what is in its way leaves it room, down to the head; and it steps aside where that leaves its tail nearer the
+    /// head than the other step would, for a bubble stepped up over the board's end stands far over the rooms behind, over someone
+    /// else. None where no board is in its way, or where neither side leaves it clear of the screen's edges and the main screen's bars
+    /// and parts.
     /// </summary>
-    internal static Vector2? AsideOfTheBoard(Camera camera, List<Rect> around, int boards, Rect sign, Vector2 owner, float gap, float otherwise)
+    internal static Vector2? AsideOfTheBoard(Camera camera, List<Rect> around, int boards, Rect sign, Vector2 owner, float gap, float otherwise,
+        (Vector2 Head, float Step)? over = null)
     {
         for (int i = boards; i < around.Count; i++)
         {
@@ -465,7 +458,22 @@ public sealed class ClearOfScreenEdges : Component
             {
                 Rect beside = sign with { X = sign.X + across };
                 var step = new Vector2(across, BubbleMsg.MoveClearOf(around, beside, gap, up: true));
-                if ((isUnder || step.Length() < otherwise) && !IsUnderTheBars(camera, beside with { Y = beside.Y + step.Y })) return step;
+                bool isNearer = step.Length() < otherwise;
+                if (over is { } given)
+                {
+                    (Vector2 head, float other) = given;
+                    if (step.Y == 0 && beside.Y > head.Y)
+                    {
+                        Rect low = beside with { Y = head.Y };
+                        float settled = head.Y + BubbleMsg.MoveClearOf(around, low, gap, up: true) - beside.Y;
+                        if (settled < 0 && !IsUnderTheBars(camera, beside with { Y = beside.Y + settled })) step.Y = settled;
+                    }
+
+                    var tail = new Vector2(sign.Centre.X, sign.Y);
+                    isNearer = Vector2.Distance(tail + step, head) < Vector2.Distance(tail + new Vector2(0, other), head);
+                }
+
+                if ((isUnder || isNearer) && !IsUnderTheBars(camera, beside with { Y = beside.Y + step.Y })) return step;
             }
         }
 
