@@ -8,11 +8,13 @@ public class DriverCodeTests
     private static readonly string[] Compilers = ["libLLVM-15.so.1", "libLLVM-14.so.1", "libLLVM.so"];
 
     /// <summary>
-    /// The compiler's code is let go once it has run, and runs again after: its pages come back from the file. Its data, which the
-    /// loader wrote when it placed the library, stays where it is.
+    /// The compiler's code is let go once it has run, at a purge or at the end of the frame in which it ran, and runs again after:
+    /// its pages come back from the file. Its data, which the loader wrote when it placed the library, stays where it is.
     /// </summary>
-    [GameFact]
-    public void The_compilers_code_leaves_resident_memory_and_still_runs()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_compilers_code_leaves_resident_memory_and_still_runs(bool atTheEndOfTheFrame)
     {
         nint library = 0;
         if (!OperatingSystem.IsLinux() || Array.TrueForAll(Compilers, name => !NativeLibrary.TryLoad(name, out library))) return;
@@ -20,12 +22,14 @@ public class DriverCodeTests
         var dispose = Marshal.GetDelegateForFunctionPointer<ContextDispose>(NativeLibrary.GetExport(library, "LLVMContextDispose"));
         dispose(create());
         string file = Path.GetFileName(Mapped(library).Path);
+        DriverCode.LetGo();
 
         long data = Resident(file, "rw-p") + Resident(file, "r--p");
         TouchCode(file);
         Assert.True(Resident(file, "r-xp") > 1 << 20, "reading the code made it resident");
 
-        DriverCode.LetGo();
+        if (atTheEndOfTheFrame) DriverCode.LetGoAfterBuild();
+        else DriverCode.LetGo();
 
         Assert.True(Resident(file, "r-xp") < 256 << 10, $"{Resident(file, "r-xp") >> 10} KB of code stayed");
         Assert.True(DriverCode.LastBytes > 1 << 20);

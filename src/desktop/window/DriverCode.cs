@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Wexo.Desktop;
 
@@ -18,8 +19,13 @@ internal static unsafe partial class DriverCode
     private const uint Writable = 2;
     private const int NotNeeded = 4;
 
+    // A build maps some 23 MB of the compiler's code at once; the runtime's own code grows by far less between two frames.
+    private const long BuildBytes = 8L << 20;
+
     private static bool _cannot = !OperatingSystem.IsLinux() || !Environment.Is64BitProcess;
     private static long _bytes;
+    private static SafeFileHandle? _counts;
+    private static long _mappedAtLetGo;
 
     /// <summary>How much code was let go at the last call, in bytes, resident or not.</summary>
     public static long LastBytes { get; private set; }
@@ -33,11 +39,49 @@ internal static unsafe partial class DriverCode
             _bytes = 0;
             _ = IteratePhdr(&Visit, 0);
             LastBytes = _bytes;
+            _mappedAtLetGo = MappedFromFiles();
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
             // Only a C library with ELF objects lists them so.
             _cannot = true;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of those pages as soon as a frame has had the driver build a program, instead of at the next purge: a build late in a
+    /// play, as at a move to another tower, held them for up to ten seconds on top of all that the tower holds. Call it on the
+    /// thread that draws, after each frame.
+    /// </summary>
+    public static void LetGoAfterBuild()
+    {
+        if (_cannot || MappedFromFiles() - _mappedAtLetGo < BuildBytes) return;
+        LetGo();
+    }
+
+    // What the kernel counts as resident and shared: pages mapped from files, the compiler's code among them, and shared memory.
+    // Read in place, so a frame that asks allocates nothing.
+    private static long MappedFromFiles()
+    {
+        try
+        {
+            _counts ??= File.OpenHandle("/proc/self/statm");
+            Span<byte> line = stackalloc byte[128];
+            int length = RandomAccess.Read(_counts, line, 0);
+            int field = 0;
+            long pages = 0;
+            for (int i = 0; i < length && field <= 2; i++)
+            {
+                if (line[i] == ' ') field++;
+                else if (field == 2) pages = (pages * 10) + (line[i] - '0');
+            }
+
+            return pages * Environment.SystemPageSize;
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            _cannot = true;
+            return 0;
         }
     }
 

@@ -95,6 +95,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+        DriverCode.LetGoAfterBuild();
     }
 
     public void FreeUnused()

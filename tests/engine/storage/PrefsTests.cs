@@ -102,6 +102,24 @@ public class PrefsTests
         Assert.Equal(("new 大厦", "last"), (Prefs.GetString("replaced"), Prefs.GetString("added")));
     }
 
+    // Saves are base64. Escaped, each of their "+" took six characters, and each commit a buffer of six for every character of the
+    // value, a large object that only a full collection frees.
+    [GameFact]
+    public void A_save_sized_value_is_written_as_it_stands_and_read_back_whole()
+    {
+        string save = string.Concat(Enumerable.Repeat("k+/Zq8w=", 4000));
+        Prefs.SetString("name", "Zoë 大厦 \"quoted\"");
+        bool? answer = null;
+        Prefs.CommitSoon(() => [new("save", save)], written => answer = written);
+        Prefs.Settle();
+
+        Assert.True(answer);
+        string text = File.ReadAllText(Prefs.File.Path);
+        Assert.Contains($"\"{save}\"", text);
+        Assert.Contains("Zoë 大厦", text);
+        Sandbox.Crash(() => Assert.Equal((save, "Zoë 大厦 \"quoted\""), (Prefs.GetString("save"), Prefs.GetString("name"))));
+    }
+
     [GameFact]
     public void A_failed_commit_on_another_thread_is_answered_in_a_later_frame_and_made_up_by_the_next()
     {
