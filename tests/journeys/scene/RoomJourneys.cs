@@ -505,22 +505,27 @@ public class RoomJourneys
     }
 
     [GameTheory]
-    [InlineData(Office_1, "companyup")]
-    [InlineData(Office_1, "crownup")]
-    [InlineData(Office_2, "companyup")]
-    public void A_tenants_arrow_hangs_beside_its_badge_and_grade_with_a_gap_as_it_pulses(string room, string arrowName)
+    [InlineData(Office_1, "companyup", Camera2DFollow.size_defaultVal)]
+    [InlineData(Office_1, "crownup", Camera2DFollow.size_defaultVal)]
+    [InlineData(Office_2, "companyup", Camera2DFollow.size_defaultVal)]
+    // Zoomed out, the room shrinks under the badge and the arrow, which keep their size, and would bring them onto each other.
+    [InlineData(Office_2, "companyup", 12f)]
+    public void A_tenants_arrow_hangs_beside_its_badge_and_grade_with_a_gap_as_it_pulses(string room, string arrowName, float zoom)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).At(10));
+        game.LookAtRoom(room).Step(2);
+        Camera.Main!.Size = zoom;
         game.LookAtRoom(room).Step(2);
         Node badge = game.Find(Marker(room, "Logo/OverheatUI"));
         Node arrow = badge.Parent!.Parent!.At(arrowName);
         arrow.Active = true;
         Assert.True(badge.At("Grade").ActiveInScene && badge.At("Plate").ActiveInScene, "the badge or its grade is not shown");
 
-        // Through a whole pulse, the arrow's card keeps a few pixels from the badge's plate and from the grade's shield.
+        // Through a whole pulse, both show, and the arrow's card keeps a few pixels from the badge's plate and from the grade's shield.
         for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
         {
             game.Step();
+            Assert.False(arrow.Get<ClearOfScreenEdges>()!.GivesWay || badge.Get<ClearOfScreenEdges>()!.GivesWay, "the arrow or the badge gave way");
             Rect card = Shown(arrow).Grown(4);
             Assert.All(((string[])["Plate", "Grade", "Icon"]).Select(part => (part, Shown(badge.At(part)))), mark =>
                 Assert.False(card.Overlaps(mark.Item2), $"the arrow {card} touches the badge's {mark.part} {mark.Item2}"));

@@ -14,7 +14,8 @@ namespace Wexo.Game;
 /// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home do not give way to
 /// each other, and of two that slid the one that slid further does; but a label that hangs above its room's back wall, such as a
 /// tenant's badge, gives way, even at home, to a label of another room that it would lie over, such as the name of what opens the
-/// floor above, which a zoomed-out view brings down onto it. A label whose room is out of view hides while the screen's edge would cut it.
+/// floor above, which a zoomed-out view brings down onto it. A room's level and crown arrows, which like its badge keep their size
+/// while a zoomed-out room shrinks under them, step sideways clear of that badge rather than lie over it. A label whose room is out of view hides while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor or under
 /// the main screen's bars.
@@ -287,12 +288,14 @@ public sealed class ClearOfScreenEdges : Component
         // Signs over people come after every other label, which they step clear of.
         Kept.Sort(static (a, b) => a.OverSomeone != b.OverSomeone ? a.OverSomeone.CompareTo(b.OverSomeone)
             : a._slid != b._slid ? a._slid.CompareTo(b._slid)
-            : a.StandsFirst != b.StandsFirst ? b.StandsFirst.CompareTo(a.StandsFirst) : a.KeepsAbove.CompareTo(b.KeepsAbove));
+            : a.StandsFirst != b.StandsFirst ? b.StandsFirst.CompareTo(a.StandsFirst)
+            : a.KeepsAbove != b.KeepsAbove ? a.KeepsAbove.CompareTo(b.KeepsAbove) : a.MustBePressed.CompareTo(b.MustBePressed));
         int kept = 0;
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
             bool isHeld = label.IsHeld();
+            if (!isHeld && !label._isAside) label.StepsAsideOfItsOwn(kept);
             bool isPlaced = isHeld || (!label._isAside && (label.OverSomeone ? label.StepsClearOfLabels(kept)
                 : (label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
                 && !GuideShade.CutsAcross(label._placed));
@@ -635,6 +638,32 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return false;
+    }
+
+    // A call to tap that hangs above the back wall beside its room's badge, which keep their size while a zoomed-out room shrinks
+    // under them, steps sideways away from the badge as far as it would reach over it, so that each shows whole side by side; where
+    // that would carry it under the main screen's bars or parts it stays where it is.
+    private void StepsAsideOfItsOwn(int count)
+    {
+        if (!KeepsAbove || !MustBePressed || _room is null || Camera.Main is not { } camera) return;
+
+        float across = 0;
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges other = Kept[i];
+            if (other._room != _room || !other.KeepsAbove || other.MustBePressed) continue;
+
+            Rect near = other._placed.Grown(ApartGap), placed = _placed with { X = _placed.X + across };
+            if (!placed.Overlaps(near)) continue;
+            across += placed.Centre.X < near.Centre.X ? near.X - placed.Right : near.Right - placed.X;
+        }
+
+        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
+        Rect stepped = _placed with { X = _placed.X + across };
+        if (across == 0 || own.Width <= 0 || IsUnderTheBars(camera, stepped)) return;
+
+        Node.Rect.At += new Vector2(across * Node.Rect.Width * Node.LocalScale.X / own.Width, 0);
+        _placed = stepped;
     }
 
     // Whether the label lies over one kept so far; one that hangs above the back wall minds only those of other rooms, its own room's
