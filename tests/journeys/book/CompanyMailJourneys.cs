@@ -77,6 +77,28 @@ public class CompanyMailJourneys
     }
 
     [GameTheory]
+    [InlineData(new uint[] { 17, 17, 17, 17, 17, 17 }, new uint[] { 11, 11, 11, 11, 17, 17 })]
+    [InlineData(new uint[] { 11, 11, 11, 11, 17, 17 }, new uint[] { 17, 17, 17, 17, 17, 17 })]
+    public void A_new_bonus_from_the_mails_moves_the_rent_pill_and_the_next_tick_at_once(uint[] first, uint[] then)
+    {
+        Driver game = Start();
+        Write(first);
+        game.Step();
+        int before = Floor.GetTotalRent();
+
+        // Nothing reads the bonus in between: the mails alone have to carry the new rent to the pill and the tick.
+        Write(then);
+        game.Step();
+        int shown = Floor.GetTotalRent();
+        game.Expect("Top/CashBg/Cash/TmpIncome", $@"^\+{shown}/");
+        Assert.NotEqual(before, shown);
+        Assert.Equal(Business.RoundUp(Floor.BuildingRent * (double)Floor.GetTotalRentRate()), shown);
+
+        game.Until("CashTips", 31).Expect("TmpCashTipNum", $@"^\+{shown}$");
+        Assert.Equal(Mail.GetMailAddIncomeRate() > 0, game.IsVisible("CashTips/Layout/ObjPet"));
+    }
+
+    [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_restart_or_a_crash_keeps_the_mail_the_mood_and_the_rent_that_it_gives(bool crash)

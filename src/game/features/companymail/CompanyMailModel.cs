@@ -36,15 +36,17 @@ public sealed partial class CompanyMailModel : Model
         OnMailsChanged();
     }
 
-    /// <summary>The rent bonus in percent. The first reading after a change announces that the rent has changed.</summary>
+    /// <summary>The rent bonus in percent. Worked out again as the mails change, and a new bonus announces that the rent has changed.</summary>
     public float GetMailAddIncomeRate()
     {
         if (_needUpdateAddIncomeRate)
         {
             _needUpdateAddIncomeRate = false;
             int level = LevelOf(Mails.Count < MailsForAVerdict ? 100 : GoodPercent());
-            _addIncomeRate = level == 0 ? 0 : tGlobal.GetCompanyMailIncomeRate()[level - 1][1];
-            EventEmitter.Emit(EventCollection.refreshCashEarn);
+            float rate = level == 0 ? 0 : tGlobal.GetCompanyMailIncomeRate()[level - 1][1];
+            bool changed = rate != _addIncomeRate;
+            _addIncomeRate = rate;
+            if (changed) EventEmitter.Emit(EventCollection.refreshCashEarn);
         }
 
         _companyMailData.maxInComeRate = Math.Max(_companyMailData.maxInComeRate, _addIncomeRate);
@@ -72,6 +74,9 @@ public sealed partial class CompanyMailModel : Model
     {
         _companyMailData.SaveData();
         _needUpdateAddIncomeRate = true;
+
+        // At once, not at the next reading: until then the rent pill and the ticks would go on paying the bonus of the old mails.
+        GetMailAddIncomeRate();
         EventEmitter.Emit(EventCollection.CompanyMailEvent);
     }
 }
