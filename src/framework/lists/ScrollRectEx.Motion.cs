@@ -20,6 +20,7 @@ public partial class ScrollRectEx
     private bool showRefresher;
     private bool _autoScroll;
     private bool _isDragging;
+    private int _dragFromIndex = -1;
 
     public bool snapEnable { get; set; }
 
@@ -91,12 +92,37 @@ public partial class ScrollRectEx
     {
         base.OnBeginDrag(pointer);
         _isDragging = IsDragging;
+        if (_isDragging && snapEnable && _initialized && DataCount > 0) _dragFromIndex = IsSnapStale ? GetSnapRectIndex() : SnapIndex;
     }
 
     public override void OnEndDrag(PointerEvent pointer)
     {
         base.OnEndDrag(pointer);
         _isDragging = IsDragging;
+        if (!_isDragging) LimitThrow();
+    }
+
+    /// <summary>
+    /// A snapping list thrown hard glides on no further than the item beside the one it was dragged from: the speed it leaves at is
+    /// cut to what, decaying by <see cref="ScrollView.Glide"/>, comes down to the speed at which snapping starts just as that item
+    /// reaches the snap point. One the finger has already carried past it does not glide at all.
+    /// </summary>
+    private void LimitThrow()
+    {
+        int from = _dragFromIndex;
+        _dragFromIndex = -1;
+        float speed = Along(Velocity);
+        if (!snapEnable || from < 0 || from >= DataCount || speed == 0 || _managedItems.Count != DataCount) return;
+
+        float reach = 0;
+        for (int index = Math.Max(from - 1, 0); index <= Math.Min(from + 1, DataCount - 1); index++)
+        {
+            reach = MathF.Max(reach, Along(CalcContentPosWithSnap(RectOf(index), snapPivot) - Content.At) * MathF.Sign(speed));
+        }
+
+        float decay = Glide is > 0 and < 1 ? -MathF.Log(Glide) : 0;
+        float most = reach > 0 ? m_SnapTriggerMinSpeed + (reach * decay) : 0;
+        if (MathF.Abs(speed) > most) Velocity *= most / MathF.Abs(speed);
     }
 
     protected override void SetContentAnchoredPosition(Vector2 position)

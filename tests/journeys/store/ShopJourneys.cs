@@ -240,8 +240,9 @@ public class ShopJourneys
         int first = Shown();
 
         // On a machine that draws 30 frames a second: a hand that goes 120 across in four moves, one a frame, or 100 across in a
-        // second, and lets go with its last move.
-        (float Across, int Moves, int Page)[] hands = [(-120, 4, first + 1), (120, 4, first), (-100, 30, first)];
+        // second, and lets go with its last move. A hard flick, 130 across in two frames, still turns only one pack.
+        (float Across, int Moves, int Page)[] hands =
+            [(-120, 4, first + 1), (120, 4, first), (-100, 30, first), (-130, 2, first + 1), (130, 2, first)];
         foreach ((float across, int moves, int page) in hands)
         {
             game.Point(card.X, card.Y);
