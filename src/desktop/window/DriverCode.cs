@@ -25,6 +25,7 @@ internal static unsafe partial class DriverCode
     private static bool _cannot = !OperatingSystem.IsLinux() || !Environment.Is64BitProcess;
     private static long _bytes;
     private static SafeFileHandle? _counts;
+    private static bool _countsUnreadable;
     private static long _mappedAtLetGo;
 
     /// <summary>How much code was let go at the last call, in bytes, resident or not.</summary>
@@ -39,7 +40,7 @@ internal static unsafe partial class DriverCode
             _bytes = 0;
             _ = IteratePhdr(&Visit, 0);
             LastBytes = _bytes;
-            _mappedAtLetGo = MappedFromFiles();
+            if (!_countsUnreadable) _mappedAtLetGo = MappedFromFiles();
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
@@ -55,7 +56,7 @@ internal static unsafe partial class DriverCode
     /// </summary>
     public static void LetGoAfterBuild()
     {
-        if (_cannot || MappedFromFiles() - _mappedAtLetGo < BuildBytes) return;
+        if (_cannot || _countsUnreadable || MappedFromFiles() - _mappedAtLetGo < BuildBytes) return;
         LetGo();
     }
 
@@ -80,7 +81,8 @@ internal static unsafe partial class DriverCode
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {
-            _cannot = true;
+            // Without the counts only the build's own letting go is lost; the purge between frames needs none of them.
+            _countsUnreadable = true;
             return 0;
         }
     }

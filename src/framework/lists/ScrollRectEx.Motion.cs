@@ -112,7 +112,7 @@ public partial class ScrollRectEx
         int from = _dragFromIndex;
         _dragFromIndex = -1;
         float speed = Along(Velocity);
-        if (!snapEnable || from < 0 || from >= DataCount || speed == 0 || _managedItems.Count != DataCount) return;
+        if (!snapEnable || from < 0 || from >= DataCount || speed == 0 || _managedItems.Count < DataCount) return;
 
         float reach = 0;
         for (int index = Math.Max(from - 1, 0); index <= Math.Min(from + 1, DataCount - 1); index++)
