@@ -162,6 +162,67 @@ public class BesideJourneys
         if (isShown) SideBands.AssertBetween(left, right);
     }
 
+    /// <summary>
+    /// Every shop of the first, third and fifth towers, its tips full and its posts asking for staff: at the closest, the usual and the
+    /// farthest zoom, its "Full!" tag and its hire marks, which all stand where they were put, show whole side by side, none over another.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_shops_full_tag_and_hire_marks_stand_side_by_side_at_every_zoom(int tower)
+    {
+        uint[] shops = [];
+        Driver game = Driver.StartInTower(setup =>
+        {
+            (tower == 1 ? setup : setup.MoveTo(tower)).FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv).At(10);
+            shops = [.. Table<tRoomList>.At(tower - 1)!.storeList.Select(level => (uint)Table<tSurroundingLevel>.Get(level).type)];
+            foreach (uint shop in shops) setup.OpenShop(shop);
+        });
+        Camera camera = Camera.Main!;
+        var faults = new List<string>();
+        foreach (uint id in shops)
+        {
+            BesideMarkers markers = BesideManager.GetBesideEntity(id)!.Markers!;
+            markers.ObjAwardTip.Active = true;
+            Node tag = markers.ObjAwardTip.At("Sign/Text");
+            Node[] marks = [tag, .. markers.ListPropertyWorkPos.Select(post => post.At("Node/Image"))];
+            Assert.True(marks.Length > 1, $"shop {id} asks for no staff");
+            foreach (float size in (ReadOnlySpan<float>)[Camera2DFollow.size_MinVal, Camera2DFollow.size_defaultVal, Camera2DFollow.size_MaxVal])
+            {
+                // With the shop in the middle of the view, and with the tag's left end just under the side buttons, which it slides
+                // out from under.
+                camera.Size = size;
+                FloorController.LookAt(markers.btnaward.Node.Position);
+                game.Until(() => !FloorController.IsCameraMove).Step(3);
+                Check($"{size}");
+                float under = Area(tag).X - (ClearOfScreenEdges.SideBand - 20);
+                FloorController.LookAt(camera.Node.Position + new Vector3(under / camera.PixelsPerUnit, 0, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(3);
+                Check($"{size} by the side buttons");
+            }
+
+            void Check(string how)
+            {
+                Rect[] shown = [.. marks.Where(Shows).Select(Area)];
+                if (!Shows(tag)) faults.Add($"shop {id} at {how}: the tag hides");
+                for (int i = 0; i < shown.Length; i++)
+                {
+                    for (int j = i + 1; j < shown.Length; j++)
+                    {
+                        if (shown[i].Overlaps(shown[j])) faults.Add($"shop {id} at {how}: {shown[i]} lies over {shown[j]}");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+
+        static bool Shows(Node mark) => mark.ActiveInScene && mark.FindAbove<ClearOfScreenEdges>() is not { GivesWay: true };
+
+        static Rect Area(Node mark) => Rect.Between(UICanvas.ScreenPointOf(mark, mark.Rect.Area.Min), UICanvas.ScreenPointOf(mark, mark.Rect.Area.Max));
+    }
+
     [GameFact]
     public void A_settled_manager_takes_the_free_post_in_the_scene_and_on_the_open_panel()
     {

@@ -778,6 +778,49 @@ public class BubbleJourneys
     }
 
     /// <summary>
+    /// Three workers walking in a row, each head a little above the one before, each with the same errand over it: from the first
+    /// frame the signs show, none lies over or against another nor stands stepped up on another's tail, far over its own head; and
+    /// where the bottom row of buttons covers their heads, their signs hide rather than gather on the row's edge.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Signs_over_people_walking_in_a_row_neither_pile_up_nor_gather_on_the_bottom_row(bool underTheRow)
+    {
+        (Driver game, Camera camera) = (Driver.StartInTower(), Camera.Main!);
+        Vector2 first = underTheRow ? new Vector2(camera.ScreenSize.X * 0.75f, 20) : camera.ScreenSize / 2;
+        var heads = new List<Vector2>();
+        var signs = new List<Node>();
+        for (int i = 0; i < 3; i++)
+        {
+            Vector2 head = first + new Vector2(4 * i, 30 * i);
+            var walker = new Node($"Walker{i}") { Position = camera.ScreenToWorld(head) with { Z = 0 } };
+            Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 } }").Instantiate(walker);
+            BubbleMsg bubble = BubbleManager.Alloc(walker, canvas)!;
+            bubble.IsNeedUpdatePos = false;
+            bubble.ShowPersonActionHint("ConferenceBumble", true);
+            (heads, signs) = ([.. heads, head], [.. signs, bubble.Node.At("Action/ConferenceBumble")]);
+        }
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            game.Step(1);
+            var shown = new List<Rect>();
+            for (int i = 0; i < signs.Count; i++)
+            {
+                if (signs[i].Get<ClearOfScreenEdges>()!.GivesWay) continue;
+                Rect area = OnScreen(signs[i]);
+                Assert.False(underTheRow, $"frame {frame}: the sign of walker {i}, under the bottom row, shows at {area}");
+                Assert.InRange(area.Y - heads[i].Y, -4, 40);
+                Assert.DoesNotContain(shown, other => other.Grown(1).Overlaps(area));
+                shown.Add(area);
+            }
+
+            if (!underTheRow) Assert.NotEmpty(shown);
+        }
+    }
+
+    /// <summary>
     /// A sign over the head of someone who stands out of view, as a worker on another floor, hides rather than slide in to the
     /// screen's edge, where it would stand over nothing and push a visitor's bubble there far above its visitor; one whose person
     /// stands just past the side buttons still slides out from under them and stays beside that person. Either way the bubble

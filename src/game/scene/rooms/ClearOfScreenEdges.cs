@@ -12,7 +12,8 @@ namespace Wexo.Game;
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
 /// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home do not give way to
-/// each other, and of two that slid the one that slid further does; but a label that hangs above its room's back wall, such as a
+/// each other, and of two that slid the one that slid further does; but two labels of one room, such as a shop's "Full!" tag and its
+/// hire mark, never lie over each other: the later steps sideways clear of the other, or up or down where the side has no room; and a label that hangs above its room's back wall, such as a
 /// tenant's badge, gives way, even at home, to a label of another room that it would lie over, such as the name of what opens the
 /// floor above, which a zoomed-out view brings down onto it. A room's level and crown arrows, which like its badge keep their size
 /// while a zoomed-out room shrinks under them, step sideways clear of that badge rather than lie over it. A label whose room is out of view hides while the screen's edge would cut it.
@@ -41,7 +42,9 @@ public sealed class ClearOfScreenEdges : Component
     private static readonly List<ClearOfScreenEdges> Kept = [];
     private static readonly List<ClearOfScreenEdges> Apart = [];
     private static readonly List<Rect> Around = [];
+    private static readonly List<Rect> Across = [];
     private static bool _givesWayEachFrame;
+    private static long _shownCount;
 
     [NotAuthored] private HitBox? _room;
     [NotAuthored] private readonly List<HitBox> _neighbours = [];
@@ -55,6 +58,8 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private Label[]? _words;
     [NotAuthored] private EventAdaptor[]? _buttons;
     [NotAuthored] private WorldSprite? _named;
+    [NotAuthored] private bool _hasLookedForRoom;
+    [NotAuthored] private long _shownAs;
 
     /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
     public const float ButtonGap = 40;
@@ -104,6 +109,8 @@ public sealed class ClearOfScreenEdges : Component
     /// and the other people's signs: it is placed after every other label, and where it would lie over one, or over the tower's name
     /// board, it steps up clear of them all at once, or down where up would carry it under the main screen's bars or parts, and hides
     /// only where neither way is clear. One whose owner stands in front of the board, under its face, steps aside off the board's end.
+    /// One that takes no tap does not step over another person's sign but hides while that is in its way, so that the signs of people
+    /// walking in a row do not pile up; and a sign whose owner's head the main screen's bars or parts cover hides.
     /// </summary>
     public bool OverSomeone { get; set; }
 
@@ -134,6 +141,7 @@ public sealed class ClearOfScreenEdges : Component
     protected override void OnEnable()
     {
         Shown.Add(this);
+        _shownAs = ++_shownCount;
         if (_givesWayEachFrame) return;
         FrameLoop.On(FramePhase.Layout, GiveWay);
         _givesWayEachFrame = true;
@@ -145,8 +153,12 @@ public sealed class ClearOfScreenEdges : Component
         Show(true, takesTaps: true);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => LookForRoom();
+
+    private void LookForRoom()
     {
+        if (_hasLookedForRoom) return;
+        _hasLookedForRoom = true;
         Node? owner = Node.Parent;
         for (; owner is not null && _room is null; owner = owner.Parent)
         {
@@ -164,7 +176,9 @@ public sealed class ClearOfScreenEdges : Component
         }
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => Place();
+
+    private void Place()
     {
         // A sign on the screen's own canvas, such as a bubble that follows its person there, is placed by its owner.
         if (Camera.Main is not { } camera || !Node.HasRect || UICanvas.SpaceOf(Node) != CanvasSpace.World) return;
@@ -197,6 +211,15 @@ public sealed class ClearOfScreenEdges : Component
             _isAside = true;
             return;
         }
+        // A sign over the head of someone whom the main screen's top bar, bottom row or other parts cover stands over no one that
+        // shows: it hides rather than slide out from under them, where the signs of people walking by there would gather at the same
+        // edge and pile up on each other.
+        if (OverSomeone && IsHeadCovered(camera, drawn))
+        {
+            _isAside = true;
+            return;
+        }
+
         Rect room = _room is null ? safe : ScreenArea(camera, _room.Bounds);
         if (!room.Overlaps(safe))
         {
@@ -277,6 +300,14 @@ public sealed class ClearOfScreenEdges : Component
         Kept.Clear();
         foreach (ClearOfScreenEdges label in Shown)
         {
+            // One that came to show after the labels were placed, as a sign that its owner put up late in the frame, is placed now, so
+            // that not even its first frame shows it where it would lie over others.
+            if (label._placedFrame != Clock.Frame)
+            {
+                label.LookForRoom();
+                label.Place();
+            }
+
             if (label._placedFrame == Clock.Frame) Kept.Add(label);
             else label.Show(true, takesTaps: true);
         }
@@ -286,16 +317,25 @@ public sealed class ClearOfScreenEdges : Component
         // Of labels that slid as far, buttons that stand first come before the labels that keep clear of them, and those before the
         // labels that hang above the back wall, which give way to them.
         // Signs over people come after every other label, which they step clear of.
+        // Of signs over people, those that take a tap come first, which the others give way to.
+        // Else the one shown first comes first, so that the same one steps or gives way from frame to frame.
         Kept.Sort(static (a, b) => a.OverSomeone != b.OverSomeone ? a.OverSomeone.CompareTo(b.OverSomeone)
+            : a.OverSomeone && a.TakesTaps() != b.TakesTaps() ? b.TakesTaps().CompareTo(a.TakesTaps())
             : a._slid != b._slid ? a._slid.CompareTo(b._slid)
             : a.StandsFirst != b.StandsFirst ? b.StandsFirst.CompareTo(a.StandsFirst)
-            : a.KeepsAbove != b.KeepsAbove ? a.KeepsAbove.CompareTo(b.KeepsAbove) : a.MustBePressed.CompareTo(b.MustBePressed));
+            : a.KeepsAbove != b.KeepsAbove ? a.KeepsAbove.CompareTo(b.KeepsAbove)
+            : a.MustBePressed != b.MustBePressed ? a.MustBePressed.CompareTo(b.MustBePressed) : a._shownAs.CompareTo(b._shownAs));
         int kept = 0;
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
             bool isHeld = label.IsHeld();
-            if (!isHeld && !label._isAside) label.StepsAsideOfItsOwn(kept);
+            if (!isHeld && !label._isAside)
+            {
+                label.StepsAsideOfItsOwn(kept);
+                label.StepsAsideOfItsRoom(kept);
+            }
+
             bool isPlaced = isHeld || (!label._isAside && (label.OverSomeone ? label.StepsClearOfLabels(kept)
                 : (label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
                 && !GuideShade.CutsAcross(label._placed));
@@ -400,13 +440,17 @@ public sealed class ClearOfScreenEdges : Component
     // board, all in one search, so that a step clear of one never lands it on another: up, or down where up would carry it under the
     // main screen's bars or parts; false where neither way is clear. Someone who stands in front of the board, under its face, would
     // have the board between them and a sign stepped up over it: their sign steps aside off the board's nearer end instead, as far
-    // as that is clear, and stays at the height of its owner's head.
+    // as that is clear, and stays at the height of its owner's head. A sign that takes no tap, such as a worker's errand, does not step
+    // over the signs of other people: where one of theirs is in its way, as over people walking in a row, it hides until its place is
+    // clear, so that their signs never pile up over each other.
     private bool StepsClearOfLabels(int count)
     {
+        bool isPlain = !TakesTaps();
         Around.Clear();
         for (int i = 0; i < count; i++)
         {
             ClearOfScreenEdges kept = Kept[i];
+            if (isPlain && kept.OverSomeone) continue;
             Around.Add(kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept._placed);
         }
 
@@ -421,13 +465,14 @@ public sealed class ClearOfScreenEdges : Component
         var head = new Vector2(_placed.Centre.X, _placed.Y);
         float up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
         Vector2 step = AsideOfTheBoard(camera, Around, labels, _placed, head, ApartGap, up) ?? new Vector2(0, up);
-        if (step == Vector2.Zero) return true;
-
-        if (step.X == 0 && IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y }))
+        if (step.X == 0 && step.Y != 0 && IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y }))
         {
             step.Y = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false);
             if (IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y })) return false;
         }
+
+        if (isPlain && LiesOverAnothersSign(count, _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y })) return false;
+        if (step == Vector2.Zero) return true;
 
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         if (own.Height > 0) Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
@@ -509,6 +554,28 @@ public sealed class ClearOfScreenEdges : Component
 
         return false;
     }
+
+    // Whether a sign placed there would lie over, or against, the sign of another person kept so far.
+    private static bool LiesOverAnothersSign(int count, Rect placed)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (Kept[i].OverSomeone && Kept[i]._placed.Grown(ApartGap).Overlaps(placed)) return true;
+        }
+
+        return false;
+    }
+
+    // Whether the head of the one a sign stands over, just under the sign's tail, is hidden under the main screen's bars or parts.
+    private static bool IsHeadCovered(Camera camera, Rect drawn)
+    {
+        var head = new Vector2(drawn.Centre.X, drawn.Y);
+        if (head.Y < BottomBand || head.Y > camera.ScreenSize.Y - TopBand) return true;
+        return head.X >= 0 && head.X <= camera.ScreenSize.X && FixedPart.StandsOver(new Rect(head.X - 1, head.Y - 1, 2, 2));
+    }
+
+    // Whether a finger can press it, as a visitor's bubble or a room's hire mark.
+    private bool TakesTaps() => (_buttons ??= [.. Node.FindAllBelow<EventAdaptor>(includeInactive: true)]).Length > 0;
 
     private static bool IsUnderTheBars(Camera camera, Rect box) =>
         box.Top > camera.ScreenSize.Y - TopBand || box.Y < BottomBand || box.X < 0 || box.Right > camera.ScreenSize.X
@@ -664,6 +731,58 @@ public sealed class ClearOfScreenEdges : Component
 
         Node.Rect.At += new Vector2(across * Node.Rect.Width * Node.LocalScale.X / own.Width, 0);
         _placed = stepped;
+    }
+
+    // A label that would lie over another of its own room's kept so far, as a shop's "Full!" tag over its hire mark, steps sideways
+    // clear of them all, the shorter way first, so that both show whole side by side: at home neither would give way to the other,
+    // and one that slid out from under the side buttons onto the other would hide while both belong there. It steps up or down where
+    // neither side keeps it between the side buttons, clear of the main screen's bars and parts and with its middle over its room's
+    // floor; where no way does, it stays where it is. One that slid still gives way to what else it then lies over.
+    private void StepsAsideOfItsRoom(int count)
+    {
+        if (_room is null || StandsFirst || KeepsAbove || OverSomeone || StepsApart || Camera.Main is not { } camera) return;
+
+        Around.Clear();
+        for (int i = 0; i < count; i++)
+        {
+            if (Kept[i]._room == _room) Around.Add(Kept[i]._placed);
+        }
+
+        float left = MoveAcrossClearOf(Around, _placed, ApartGap, right: false), right = MoveAcrossClearOf(Around, _placed, ApartGap, right: true);
+        if (left == 0 && right == 0) return;
+
+        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
+        float size = own.Width > 0 ? own.Width : own.Height;
+        if (size <= 0) return;
+
+        float up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true), down = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false);
+        ReadOnlySpan<Vector2> across = -left <= right ? [new(left, 0), new(right, 0)] : [new(right, 0), new(left, 0)];
+        ReadOnlySpan<Vector2> upright = up <= -down ? [new(0, up), new(0, down)] : [new(0, down), new(0, up)];
+        foreach (Vector2 step in (ReadOnlySpan<Vector2>)[across[0], across[1], upright[0], upright[1]])
+        {
+            Rect stepped = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
+            if (IsUnderTheBars(camera, stepped) || stepped.X < SideMargin || stepped.Right > camera.ScreenSize.X - SideMargin
+                || !IsOverRoom(camera, own.Centre + step, onScreen: true))
+            {
+                continue;
+            }
+
+            float unitsPerPixel = (own.Width > 0 ? Node.Rect.Width * Node.LocalScale.X : Node.Rect.Height * Node.LocalScale.Y) / size;
+            Node.Rect.At += step * unitsPerPixel;
+            _placed = stepped;
+            return;
+        }
+    }
+
+    /// <summary>How far left or right, on the screen, a box must go to clear the others, with a gap between; none where it lies clear.</summary>
+    internal static float MoveAcrossClearOf(List<Rect> others, Rect box, float gap, bool right)
+    {
+        // The search up and down, run with the screen's axes swapped.
+        Across.Clear();
+        foreach (Rect other in others) Across.Add(Swapped(other));
+        return BubbleMsg.MoveClearOf(Across, Swapped(box), gap, up: right);
+
+        static Rect Swapped(Rect area) => new(area.Y, area.X, area.Height, area.Width);
     }
 
     // Whether the label lies over one kept so far; one that hangs above the back wall minds only those of other rooms, its own room's
