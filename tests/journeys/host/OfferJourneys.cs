@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Wexo.Tests;
 
 public class OfferJourneys
@@ -82,6 +84,35 @@ public class OfferJourneys
         Assert.True(game.IsVisible(nameof(UIShopView)));
         Assert.Equal(4, LocalSdk.Current.CallsOf("purchase").Count());
         Assert.True(Shop.IsGroupAllDone());
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_group_pack_bought_whole_shows_a_card_for_every_grant_and_its_diamond_cards_add_up_to_the_diamonds_that_came(int page)
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        game.Tap("BtnShop").Until(Group, 3).Settle();
+        if (page > 0) game.Tap($"{Group}/background/btn_right").Settle();
+        tShopItem pack = Table<tShopItem>.Get((uint)tGlobal.List(GlobalId.GroupPacks)[page]);
+        string[] grants = [.. pack.item_content.Select(Table<tShopItem>.Get).Prepend(pack)
+            .SelectMany(good => Table<tDropGroup>.Get(good.dropId).itemIdGroups)
+            .Select(item => LanguageUtility.ToWords(Table<tItem>.Get(item).name)).Order()];
+        uint before = BagController.GetDiamondNum();
+
+        const string Popup = nameof(UIRewardShowView);
+        game.Tap($"item{page}/Group/btnBuy").Until(Popup);
+        List<(string Name, int Count)> cards = [];
+        while (game.IsVisible(Popup))
+        {
+            Match card = Regex.Match(game.Wait(1).TextOf($"{Popup}/root/reward/detail/text"), @"^(.+) X(\d+)$");
+            cards.Add((card.Groups[1].Value, int.Parse(card.Groups[2].Value)));
+            game.Tap($"{Popup}/bg").Wait(0.3);
+        }
+
+        string diamonds = LanguageUtility.ToWords(Table<tItem>.Get(ItemId.Diamond).name);
+        Assert.Equal(grants, cards.Select(card => card.Name).Order());
+        Assert.Equal(BagController.GetDiamondNum() - before, (uint)cards.Where(card => card.Name == diamonds).Sum(card => card.Count));
     }
 
     [GameFact]
