@@ -55,6 +55,7 @@ public sealed class GameSession : IDisposable
             _ = PhysicsBin.WarmUp();
             IsoLibrary.ParseAhead(Assets.Builtin.Source);
             Templates.PrepareAhead(Assets.Builtin);
+            _ = Widgets.BindAhead();
         }
 
         LocalSdk.Install(developerConsole);

@@ -19,9 +19,14 @@ internal static class Collections
             string pauses = string.Join(" + ", info.PauseDurations.ToArray().Where(pause => pause > TimeSpan.Zero).Select(pause => $"{pause.TotalMilliseconds:0.0}"));
             string more = info.Index - indices[i] > 1 ? $", {info.Index - indices[i]} of this kind, the last" : "";
             seen.Add($"generation {info.Generation} {how}{more} paused {pauses}, kept {info.PromotedBytes / 1e6:0.0} of {info.HeapSizeBytes / 1e6:0.0} MB, " +
-                $"{info.FinalizationPendingCount} objects left to finalize");
+                $"{info.FinalizationPendingCount} objects left to finalize; generations 0 to 2 before and after it: {Generations(info)} MB");
         }
 
         return string.Join("; ", seen);
     }
+
+    // What each young generation and the oldest held, as "0.2>1.2": what a collection had to look at, and what it moved on.
+    private static string Generations(GCMemoryInfo info) =>
+        string.Join(", ", Enumerable.Range(0, 3).Select(generation =>
+            $"{info.GenerationInfo[generation].SizeBeforeBytes / 1e6:0.0}>{info.GenerationInfo[generation].SizeAfterBytes / 1e6:0.0}"));
 }

@@ -15,6 +15,9 @@ internal sealed class TowerBenchmark : FrameBenchmark
     /// <summary>When not empty, only the views whose class names hold one of these texts are opened.</summary>
     public static string[] ViewsNaming { get; set; } = [];
 
+    /// <summary>Where each view's first opening is written down, one line each, slowest first; none when empty.</summary>
+    public static string EachTo { get; set; } = "";
+
     public override bool WithNewDriverCache => true;
 
     public override IEnumerable<Figure> Measure(GameWindow window)
@@ -40,7 +43,14 @@ internal sealed class TowerBenchmark : FrameBenchmark
 
         // The game thread's garbage is what sets off the collections that fall inside openings.
         yield return new Figure("garbage made opening them", "MB", openings.Sum(opening => opening.Bytes) / 1e6);
+        yield return new Figure("  and on every thread", "MB", openings.Sum(opening => opening.EveryThreadBytes) / 1e6);
         yield return new Figure("collecting while opening them", "ms", openings.Sum(opening => opening.CollectingMilliseconds));
+
+        if (EachTo.Length > 0)
+        {
+            File.WriteAllLines(EachTo, openings.OrderByDescending(opening => opening.Milliseconds).Select(opening =>
+                $"{opening.View.Name}\t{opening.Milliseconds:0.0} ms\t{opening.Bytes >> 10} KB\t{opening.EveryThreadBytes >> 10} KB on every thread\tcollecting {opening.CollectingMilliseconds:0.0} ms\t{opening.Parts}"));
+        }
 
         // Every view over the limit, slowest first; the slowest alone when none is; every view that was picked by name.
         List<Opening> slow = [.. openings.Where(opening => ViewsNaming.Length > 0 || opening.Milliseconds > SlowestOpeningMilliseconds).OrderByDescending(opening => opening.Milliseconds)];
@@ -64,6 +74,7 @@ internal sealed class TowerBenchmark : FrameBenchmark
         View? made = null;
         Opening longest = new(0, type, FrameParts.None);
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        long everyThreadBefore = GC.GetTotalAllocatedBytes(precise: true);
         TimeSpan pausedBefore = GC.GetTotalPauseDuration();
         UIManager.CreateView(id, view => made = view);
         for (bool isDrawn = false; !isDrawn;)
@@ -78,6 +89,7 @@ internal sealed class TowerBenchmark : FrameBenchmark
         }
 
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        long everyThread = GC.GetTotalAllocatedBytes(precise: true) - everyThreadBefore;
         double collecting = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
         made!.ViewRoot.Active = false;
         Frame(window, () => { });
@@ -87,6 +99,7 @@ internal sealed class TowerBenchmark : FrameBenchmark
         return longest with
         {
             Bytes = bytes,
+            EveryThreadBytes = everyThread,
             CollectingMilliseconds = collecting,
             Again = again,
             AgainParts = againParts,
@@ -154,10 +167,11 @@ internal sealed class TowerBenchmark : FrameBenchmark
     }
 
     /// <param name="Bytes">What the game thread allocated in all of the first opening's frames.</param>
+    /// <param name="EveryThreadBytes">What every thread allocated meanwhile, the workers that paint ahead among them.</param>
     /// <param name="CollectingMilliseconds">How long collections paused the game in them.</param>
     /// <param name="Again">The frame that shows the view a second time.</param>
     /// <param name="Shown">The median frame while it stays up.</param>
     private sealed record Opening(
-        double Milliseconds, Type View, FrameParts Parts, long Bytes = 0, double CollectingMilliseconds = 0, double Again = 0, FrameParts? AgainParts = null,
+        double Milliseconds, Type View, FrameParts Parts, long Bytes = 0, long EveryThreadBytes = 0, double CollectingMilliseconds = 0, double Again = 0, FrameParts? AgainParts = null,
         double Shown = 0, FrameParts? ShownParts = null);
 }

@@ -33,7 +33,17 @@ public sealed class AssetLibrary(ContentSource source)
     }
 
     /// <summary>This library's instance of a rule, with whatever it has cached.</summary>
-    public T Rule<T>() where T : AssetRule => Rules.OfType<T>().First();
+    public T Rule<T>() where T : AssetRule
+    {
+        // Asked for each sprite that a view names, so it looks without an iterator.
+        IReadOnlyList<AssetRule> rules = Rules;
+        for (int i = 0; i < rules.Count; i++)
+        {
+            if (rules[i] is T rule) return rule;
+        }
+
+        throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+    }
 
     /// <summary>The asset, or null when no rule makes it. A mistake in its content throws.</summary>
     public object? Find(string path)

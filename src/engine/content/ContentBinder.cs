@@ -33,8 +33,10 @@ public static class ContentBinder
     /// <summary>Sets the members that a map names, and leaves the others as they are.</summary>
     public static T Fill<T>(T target, ContentValue map) where T : class
     {
-        foreach ((string key, ContentValue value) in map.Entries)
+        IReadOnlyList<KeyValuePair<string, ContentValue>> entries = map.Entries;
+        for (int i = 0; i < entries.Count; i++)
         {
+            (string key, ContentValue value) = entries[i];
             AuthoredMember member = MemberFor(target.GetType(), key, value);
             member.Set(target, Read(member.Type, value));
         }

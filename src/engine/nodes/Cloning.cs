@@ -44,6 +44,8 @@ public static class Cloning
         copies[source] = copy;
         (copy.Tag, copy.Layer, copy.Active) = (source.Tag, source.Layer, source.Active);
         (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (source.LocalPosition, source.LocalRotation, source.LocalScale);
+        // Each list sized once: grown one item at a time, they left a trail of smaller arrays behind in every view's first copy.
+        copy.Reserve(copy.Components.Length + source.Components.Length, source.ChildSpan.Length);
         if (source.HasRect) copy.Rect.CopyFrom(source.Rect);
         foreach (Component component in source.Components)
         {

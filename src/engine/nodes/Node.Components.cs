@@ -27,6 +27,13 @@ public sealed partial class Node
     /// <summary>Its first <see cref="FadeGroup"/>, as <see cref="Get{T}"/> finds it, without walking the components.</summary>
     public FadeGroup? Fade => _fade;
 
+    /// <summary>Makes room for so many components and children at once, for a copy that knows how many it will have.</summary>
+    internal void Reserve(int components, int children)
+    {
+        _components.EnsureCapacity(components);
+        _children.EnsureCapacity(children);
+    }
+
     /// <summary>Adds a component, which wakes inside this call if the node is active.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
 

@@ -43,6 +43,10 @@ public sealed class Atlas
     public Sprite? Find(string spriteName) =>
         _own.TryGetValue(spriteName, out Lazy<Sprite>? sprite) ? sprite.Value : FindElsewhere(spriteName);
 
+    /// <summary>As <see cref="Find(string)"/>, for a name inside a longer text: only a name found elsewhere is cut out of it.</summary>
+    public Sprite? Find(ReadOnlySpan<char> spriteName) =>
+        _own.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(spriteName, out Lazy<Sprite>? sprite) ? sprite.Value : FindElsewhere(spriteName.ToString());
+
     public override string ToString() => Name;
 
     internal static Atlas? Request(string name)

@@ -13,6 +13,10 @@ public sealed class AtlasRule : AssetRule
 
     public Atlas? Named(AssetLibrary library, string name) => Index(library).GetValueOrDefault(name);
 
+    /// <summary>As <see cref="Named(AssetLibrary, string)"/>, for a name inside a longer text, without cutting it out.</summary>
+    public Atlas? Named(AssetLibrary library, ReadOnlySpan<char> name) =>
+        Index(library).GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out Atlas? atlas) ? atlas : null;
+
     public override object? Make(AssetLibrary library, string path)
     {
         if (path.StartsWith(UIPrefix, StringComparison.Ordinal)) return Named(library, path[UIPrefix.Length..]);

@@ -48,9 +48,13 @@ public sealed class Sprite(string name, Texture texture) : IContentValue<Sprite>
     public static Sprite? Find(AssetLibrary library, string reference)
     {
         if (reference == White.Name) return White;
-        if (reference.Split('/') is not [var atlasName, var spriteName]) return library.Find(reference) as Sprite;
+        // "atlas/name" is looked up inside the reference itself: every picture that a view's template names comes this way.
+        int slash = reference.IndexOf('/');
+        if (slash < 0 || reference.IndexOf('/', slash + 1) >= 0) return library.Find(reference) as Sprite;
+        ReadOnlySpan<char> atlasName = reference.AsSpan(0, slash);
+        ReadOnlySpan<char> spriteName = reference.AsSpan(slash + 1);
         if (library.Rule<AtlasRule>().Named(library, atlasName) is { } atlas) return atlas.Find(spriteName);
-        return library.Find(reference) as Sprite ?? Atlas.Request(atlasName)?.Find(spriteName);
+        return library.Find(reference) as Sprite ?? Atlas.Request(atlasName.ToString())?.Find(spriteName);
     }
 
     public static Sprite Read(ContentValue value) => Find(value.AsText()) ?? throw value.Error($"there is no sprite '{value.AsText()}'");

@@ -79,8 +79,12 @@ internal sealed partial class TemplateBuilder(TemplateFragments fragments)
     {
         node.Layer = node.Parent?.Layer ?? node.Layer;
         RectKeys.Apply(node, definition);
-        foreach ((string key, ContentValue value) in definition.Entries)
+
+        // By index: a foreach over the entries as a list boxes its enumerator, for each node of each view.
+        IReadOnlyList<KeyValuePair<string, ContentValue>> entries = definition.Entries;
+        for (int i = 0; i < entries.Count; i++)
         {
+            (string key, ContentValue value) = entries[i];
             if (key.StartsWith('+')) AddComponent(node, key[1..], value);
             else if (!ApplyKey(node, key, value)) AddChildren(node, key, value);
         }
@@ -136,8 +140,10 @@ internal sealed partial class TemplateBuilder(TemplateFragments fragments)
         Type type = GameTypes.ComponentNamed(typeName) ?? throw settings.Error($"there is no component '{typeName}'");
         Component component = node.Get(type) ?? node.Add(type);
         if (settings.IsScalar) return;
-        foreach ((string key, ContentValue value) in settings.Entries)
+        IReadOnlyList<KeyValuePair<string, ContentValue>> entries = settings.Entries;
+        for (int i = 0; i < entries.Count; i++)
         {
+            (string key, ContentValue value) = entries[i];
             AuthoredMember member = ContentBinder.MemberFor(type, key, value);
             if (!value.IsNull) SetMember(component, member, value);
         }

@@ -44,15 +44,44 @@ public abstract class Widgets
         foreach (PropertyInfo property in BindingsOf(GetType())) property.GetValue(this, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
-    // Looked up once for each kind, since rows are bound every time a list makes one.
+    /// <summary>
+    /// Where the game has its process to itself, looks up on a worker the bindings of every kind of view, row and block, so that a
+    /// view's first opening does not: reading a kind's properties and fields made most of the garbage of binding it.
+    /// </summary>
+    public static Task BindAhead() => Task.Run(static () =>
+    {
+        foreach (Type kind in typeof(Widgets).Assembly.GetTypes())
+        {
+            if (kind.IsSubclassOf(typeof(Widgets)) && !kind.IsAbstract && !kind.ContainsGenericParameters) BindingsOf(kind);
+        }
+    });
+
+    // Looked up once for each kind, since rows are bound every time a list makes one. A kind adds its own to those of the kind that it
+    // extends, whose are looked up once for all its kinds: asked of each kind alone, the reflection made every inherited property anew.
     private static PropertyInfo[] BindingsOf(Type type) => Bindings.GetOrAdd(type, static kind =>
-        [.. kind.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(IsBinding)]);
+    {
+        PropertyInfo[] own = DeclaredBindingsOf(kind);
+        if (kind.BaseType is not { } baseKind || baseKind == typeof(object)) return own;
+
+        // As the kind's own reflection lists them: none that the kind overrides, and none that is private to the kind it extends.
+        return [.. own, .. BindingsOf(baseKind).Where(inherited => !inherited.GetMethod!.IsPrivate && Array.TrueForAll(own, mine => mine.Name != inherited.Name))];
+    });
+
+    private static PropertyInfo[] DeclaredBindingsOf(Type kind)
+    {
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        HashSet<string> backed = [];
+        foreach (FieldInfo field in kind.GetFields(Declared))
+        {
+            if (!field.IsInitOnly) backed.Add(field.Name);
+        }
+
+        return [.. kind.GetProperties(Declared).Where(property => IsBinding(property, backed))];
+    }
 
     private static readonly ConcurrentDictionary<Type, PropertyInfo[]> Bindings = new();
 
     // A binding keeps what it found in its own backing field, and has no setter.
-    private static bool IsBinding(PropertyInfo property) =>
-        !property.CanWrite
-        && property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)
-            is { IsInitOnly: false };
+    private static bool IsBinding(PropertyInfo property, HashSet<string> backed) =>
+        !property.CanWrite && backed.Contains($"<{property.Name}>k__BackingField");
 }
