@@ -26,10 +26,20 @@ public static class App
     /// <summary>False where several games run in one process, as in tests: there a collection would hold up all of them.</summary>
     public static bool OwnsProcess { get; set; } = true;
 
-    /// <summary>Gives back the memory of what has been unloaded, at a moment when a pause does not show.</summary>
+    // Frames to go until the collection asked for; none while 0.
+    private static int _framesToCollection;
+
+    static App() => FrameLoop.On(FramePhase.EndOfFrame, CollectWhenDue);
+
+    /// <summary>
+    /// Gives back the memory of what has been unloaded, at a moment when a pause does not show: at the end of the next frame, once the
+    /// nodes destroyed in this one have gone and the frame's calls have let go of their components. Made at once as a scene was
+    /// unloaded, the collection found all of it still alive and moved it among the objects that last, where a tower left behind
+    /// stayed until the collector next went through those.
+    /// </summary>
     public static void CollectGarbage()
     {
-        if (OwnsProcess) GC.Collect();
+        if (OwnsProcess && _framesToCollection == 0) _framesToCollection = 2;
     }
 
     /// <summary>Asks for the program to end after this frame.</summary>
@@ -56,5 +66,12 @@ public static class App
         Stage.Clear();
         foreach (Action listener in Delegate.EnumerateInvocationList(Closed)) Faults.Guard(listener);
         Faults.Guard(TextureCache.FreeAll);
+    }
+
+    // Compacted and given back to the system as far as it goes: the old tower's objects leave holes all through the heap.
+    private static void CollectWhenDue()
+    {
+        if (_framesToCollection == 0 || --_framesToCollection > 0) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

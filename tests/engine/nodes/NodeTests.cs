@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Wexo.Tests;
 
@@ -22,6 +23,27 @@ public class NodeTests
         Assert.Equal(["awake", "enable", "start", "update", "update", "disable", "destroy"], _log);
         Assert.False(witness.IsAlive());
         Assert.Null(Stage.Find("parent"));
+    }
+
+    [GameFact]
+    public void A_collection_asked_for_as_nodes_are_destroyed_comes_once_they_have_gone()
+    {
+        App.OwnsProcess = true;
+        WeakReference unloaded = Unloaded();
+        App.CollectGarbage();
+        Sandbox.Step(2);
+
+        Assert.False(unloaded.IsAlive);
+    }
+
+    // Made in a method of its own, so that no local of the test still holds the node.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Unloaded()
+    {
+        Node scene = new("scene");
+        new Node("room", scene).Add(new Witness());
+        scene.Destroy();
+        return new WeakReference(scene);
     }
 
     [GameFact]
