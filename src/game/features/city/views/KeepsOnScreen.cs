@@ -34,6 +34,13 @@ public sealed class KeepsOnScreen : Component
     /// </summary>
     public float fadesOver;
 
+    /// <summary>
+    /// Pixels before its reach over which it fades out through its own fade group, so that a name held at its reach is gone before the
+    /// bar or the edge cuts any of its words: it shows whole or not at all. It keeps its place for the pins as it would in sight, so that
+    /// they go on with the map; it does not fade so when 0.
+    /// </summary>
+    public float fadesBefore;
+
     // Pixels kept between it and a sign above it.
     private const float Gap = 6;
 
@@ -49,6 +56,8 @@ public sealed class KeepsOnScreen : Component
     [NotAuthored] private readonly List<Rect> _parts = [];
     [NotAuthored] private float _slid;
     [NotAuthored] private FadeGroup? _yielding;
+    [NotAuthored] private float _shownAlpha = 1;
+    [NotAuthored] private float _nearingAlpha = 1;
 
     protected override void OnEnable()
     {
@@ -69,6 +78,7 @@ public sealed class KeepsOnScreen : Component
         (_hasHome, _shown, _slid) = (false, null, 0);
         _parts.Clear();
         Fade(0);
+        FadeBefore(fadesBefore);
         Yield(false);
     }
 
@@ -123,6 +133,28 @@ public sealed class KeepsOnScreen : Component
         fade.TakesHits = fade.Alpha > 0;
     }
 
+    /// <summary>
+    /// How much it shows as its own state has it, as a district's name, dimmer once its district is open; the fade near its reach scales it.
+    /// </summary>
+    public float ShownAlpha
+    {
+        get => _shownAlpha;
+        set
+        {
+            _shownAlpha = value;
+            if (Node.Get<FadeGroup>() is { } fade) fade.Alpha = _shownAlpha * _nearingAlpha;
+        }
+    }
+
+    // Fades it by how near its reach it has slid, out at the reach and past it.
+    private void FadeBefore(float left)
+    {
+        if (fadesBefore <= 0) return;
+
+        _nearingAlpha = Maths.Clamp01(left / fadesBefore);
+        ShownAlpha = _shownAlpha;
+    }
+
     protected override void OnLateUpdate()
     {
         if (!Node.HasRect) return;
@@ -133,6 +165,7 @@ public sealed class KeepsOnScreen : Component
         _slid = 0;
         _parts.Clear();
         Fade(0);
+        FadeBefore(fadesBefore);
         if (Covered() is not { } area) return;
 
         Vector2 low = UICanvas.ScreenPointOf(Node, area.Min), high = UICanvas.ScreenPointOf(Node, area.Max);
@@ -154,12 +187,14 @@ public sealed class KeepsOnScreen : Component
         if (reach > 0)
         {
             Fade(MathF.Abs(shift.Y) - reach);
+            FadeBefore(reach - MathF.Abs(shift.Y));
             shift.Y = Math.Clamp(shift.Y, -reach, reach);
         }
         Rect placed = home with { X = home.X + shift.X, Y = home.Y + shift.Y };
         if (!placed.Overlaps(safe))
         {
             Fade(0);
+            FadeBefore(fadesBefore);
             return;
         }
 
