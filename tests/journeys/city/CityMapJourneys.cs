@@ -219,11 +219,14 @@ public class CityMapJourneys
                 Assert.True(!isInSight || moved <= by + 1, $"{held[i].Path} leapt {moved} as the map went {by} at drag {drag}");
             }
 
-            // The bar cuts no name: one that reaches it has faded out whole.
-            Rect name = UICanvas.ScreenRectOf(held[1], held[1].Rect.Area);
-            bool isCut = name.Y < bar && name.Top > bar;
-            wasUnderTheBar |= isCut;
-            Assert.False(isCut && held[1].Get<FadeGroup>()!.Alpha > 0, $"the bar cuts {held[1].Path} at {name} at drag {drag}");
+            // The bar cuts no words, the name's nor the requirement's: they have faded out whole where it would.
+            foreach ((Node words, FadeGroup fade) in ((Node, FadeGroup)[])[(held[1], held[1].Get<FadeGroup>()!), (sign.At("Locking/StarValue"), sign.Get<FadeGroup>()!)])
+            {
+                Rect line = UICanvas.ScreenRectOf(words, words.Rect.Area);
+                bool isCut = line.Y < bar && line.Top > bar;
+                wasUnderTheBar |= isCut && words == held[1];
+                Assert.False(isCut && fade.Alpha > 0, $"the bar cuts {words.Path} at {line} at drag {drag}");
+            }
         }
 
         Assert.True(wasUnderTheBar, "the name never reached the bar");

@@ -29,8 +29,9 @@ public sealed class KeepsOnScreen : Component
 
     /// <summary>
     /// Pixels past its reach over which it fades out through its own fade group, so that a sign held at its reach does not linger under
-    /// the top bar; it does not fade when 0. As much as the sign is tall, it is gone just as the whole of it has gone under the bar, so
-    /// that what it held below it goes on with the map and is held by the bar from there, without a leap.
+    /// the top bar; it does not fade when 0. As far as its words lie below its top, it is gone before the bar reaches them, so that no
+    /// cut line shows. Faded out, it keeps its place for the name and the pins that it held off, which go on with the map under the bar
+    /// with it and are held by the bar from there, without a leap.
     /// </summary>
     public float fadesOver;
 
@@ -198,8 +199,7 @@ public sealed class KeepsOnScreen : Component
             return;
         }
 
-        // One faded out is no longer there for the name and the pins to keep clear of.
-        _shown = Node.Get<FadeGroup>() is { Alpha: <= 0 } && fadesOver > 0 ? null : placed;
+        _shown = placed;
         if (keepsClearOfSigns) KeepParts(shift);
         if (shift == Vector2.Zero) return;
 
