@@ -198,6 +198,8 @@ public class CityMapJourneys
         Driver game = Driver.StartInTower(tower => tower.Stars(6)).OpenMap().UnlockDistrict(2).DragMapTo("district_3/Lock/Sign/Padlock");
         Node district = game.Find("district_3"), sign = district.At("Lock/Sign");
         Node[] held = [game.Find("tower_2/CityMapBubble/bg"), district.At("name")];
+        float bar = Display.Height - UIManager.GetView<UIHostView>()!.At("Content/Top").Rect.Height;
+        bool wasUnderTheBar = false;
         for (int drag = 0; drag < drags; drag++)
         {
             float[] before = [.. held.Select(node => node.Rect.WorldArea.Y)];
@@ -216,7 +218,18 @@ public class CityMapJourneys
                 bool isInSight = held[i].Rect.WorldArea.Y < Display.Height;
                 Assert.True(!isInSight || moved <= by + 1, $"{held[i].Path} leapt {moved} as the map went {by} at drag {drag}");
             }
+
+            // The bar cuts no words, the name's nor the requirement's: they have faded out whole where it would.
+            foreach ((Node words, FadeGroup fade) in ((Node, FadeGroup)[])[(held[1], held[1].Get<FadeGroup>()!), (sign.At("Locking/StarValue"), sign.Get<FadeGroup>()!)])
+            {
+                Rect line = UICanvas.ScreenRectOf(words, words.Rect.Area);
+                bool isCut = line.Y < bar && line.Top > bar;
+                wasUnderTheBar |= isCut && words == held[1];
+                Assert.False(isCut && fade.Alpha > 0, $"the bar cuts {words.Path} at {line} at drag {drag}");
+            }
         }
+
+        Assert.True(wasUnderTheBar, "the name never reached the bar");
     }
 
     [GameFact]

@@ -23,6 +23,24 @@ public class ContractJourneys
         return game.Wait(2).OpenRoom(Office).Expect(nameof(UIReContractView));
     }
 
+    // The next grade's tab shows a padlock in its top-right corner; in a full row the words beside it run nearly as wide as the tab.
+    [GameTheory]
+    [InlineData(EnumDefine.CompanyGrade.B)]
+    [InlineData(EnumDefine.CompanyGrade.SS)]
+    public void A_locked_grades_tab_keeps_its_words_clear_of_its_padlock(EnumDefine.CompanyGrade best)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Furnish(Office, 1, Desk));
+        foreach (tCompany company in Table<tCompany>.TableValues.Where(row => row.company_quality <= (int)best)) Companies.SetCompanyUnLock(company.id, unLock: true);
+        game.OpenRoom(Office).Tap("BtnAddCompany").Settle().Expect(nameof(UICompanysView));
+
+        CompanyTabItem locked = Assert.Single(UIManager.GetView<UICompanysView>()!.ListTabItem, tab => tab.ObjLock.ActiveInScene);
+        Assert.Equal((int)best + 1, locked.Config.company_quality);
+        Label words = locked.TmpGrade;
+        Assert.False(words.Node.Rect.WorldArea.Overlaps(locked.ObjLock.Rect.WorldArea), $"{words.Text} lies under its padlock");
+        words.Layout.Arrange(words.Node.Rect.Size - words.Padding.Total);
+        Assert.False(words.Layout.Overflows, $"{words.Text} runs out of the room that its padlock leaves");
+    }
+
     [GameFact]
     public void Signing_is_paid_once_stamped_and_revealed_and_the_staff_sit_down()
     {

@@ -9,6 +9,7 @@ public class ShopJourneys
     private const uint AdvertCard = 2101;
     private const uint SmallDiamonds = 2001;
     private const uint CashPack = 3001;
+    private const uint FatEnvelope = 2102;
 
     [GameFact]
     public void Free_diamonds_clear_the_red_point_and_leave_the_hours_to_wait()
@@ -62,6 +63,34 @@ public class ShopJourneys
 
         Assert.Equal(shown, Granted(ItemId.Cash, EAddWay.Shop, () => game.TapGood(AdvertCard).TakeRewards()));
         Assert.Equal("Claimed", game.PriceOn(AdvertCard));
+    }
+
+    // The bag never caps cash: a cash pack for diamonds and the billboard's advert pay in full at the limit and ask nothing first,
+    // unlike the rent tick and the rewards that ask before they are forfeited.
+    [GameFact]
+    public void At_the_cash_limit_a_cash_pack_and_the_billboard_advert_still_pay_in_full_without_asking()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).Hold(ItemId.Cash, 1_000_000).FinishTasks(340)
+            .FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)));
+        var asked = TestTower.Hear((BtnTipsEvent tip) => tip.Param.Content);
+        Assert.True(BagController.GetCashNum() >= BagController.GetCashLimit());
+        int tab = Enumerable.Range(0, Table<tShopTag>.TableValues.Count())
+            .First(index => Table<tShopTag>.At(index)!.ShopFrame.Select(Table<tShopFrame>.Get).Any(shelf => shelf.content.Contains(FatEnvelope)));
+        game.OpenShop(tab);
+        uint shown = FigureOn(game.ScrollToGood(FatEnvelope).CardOf(FatEnvelope)!.At("num")), diamonds = Diamonds;
+
+        long pack = Granted(ItemId.Cash, EAddWay.Shop, () =>
+        {
+            if (game.TapGood(FatEnvelope).IsVisible("frame1_info")) game.Tap("frame1_info/info/content/BuyBtn");
+            game.TakeRewards().DismissPopups();
+        });
+        game.Tap("QuitBtn").Gone("UIShopView");
+        uint row = FigureOn(game.Open(SystemEntry.SystemEntry_DailyAdController).Find("btnNum"));
+        long advert = Granted(ItemId.Cash, EAddWay.AD, () => game.Tap("BtnPlayAd").TakeRewards());
+
+        Assert.Equal((shown, diamonds - 60), ((uint)pack, Diamonds));
+        Assert.Equal(row, (uint)advert);
+        Assert.Empty(asked);
     }
 
     [GameTheory]

@@ -113,7 +113,17 @@ public sealed partial class RoomInfoController
             tab.TmpGrade.Text = isSelected ? LanguageUtility.ToWords(tab.Config.quality_name) : $"{(CompanyGrade)grade}";
             tab.Root.Rect.Width = isSelected ? SelectedTabWidth : TabWidth;
             tab.ObjLock.Active = grade == _info.preQuality && grade != _info.maxQuality;
+            KeepWordsClearOfLock(tab);
         }
+    }
+
+    // A locked tab's words keep to the left of its padlock, which stands in its top-right corner, and shrink to fit there: the grade's
+    // letters run nearly as wide as the tab.
+    private static void KeepWordsClearOfLock(CompanyTabItem tab)
+    {
+        UIRect words = tab.TmpGrade.Node.Rect, padlock = tab.ObjLock.Rect;
+        float right = tab.ObjLock.Active ? padlock.Width - padlock.At.X : words.OffsetMin.X;
+        words.OffsetMax = words.OffsetMax with { X = -right };
     }
 
     private void DisplayGradeCompany(int quality)

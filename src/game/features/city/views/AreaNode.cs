@@ -43,12 +43,19 @@ public sealed class AreaNode(Node district, tRegion region)
             || (btn_Unlock.Node.ActiveInScene && btn_Unlock.Node.Rect.WorldArea.Overlaps(area)));
 
     /// <summary>Shows the district's name as its state has it, or hides it.</summary>
-    public void ShowName(bool isShown) => areaName.Node.At<FadeGroup>().Alpha = !isShown ? 0 : areaUnLock.Active ? UnlockedNameAlpha : 1;
+    public void ShowName(bool isShown) => SetNameAlpha(!isShown ? 0 : areaUnLock.Active ? UnlockedNameAlpha : 1);
 
     public void ShowUnlocked(bool isUnlocked)
     {
         (areaLock.Active, areaUnLock.Active) = (!isUnlocked, isUnlocked);
-        areaName.Node.At<FadeGroup>().Alpha = isUnlocked ? UnlockedNameAlpha : 1;
+        SetNameAlpha(isUnlocked ? UnlockedNameAlpha : 1);
         (areaName.Color, areaName.Outline) = isUnlocked ? _streetLook : (Palette.Get("ink"), CloudRim);
+    }
+
+    // The name also fades as it nears the top bar, which its keeper scales this by.
+    private void SetNameAlpha(float alpha)
+    {
+        if (areaName.Node.Get<KeepsOnScreen>() is { } keeper) keeper.ShownAlpha = alpha;
+        else areaName.Node.At<FadeGroup>().Alpha = alpha;
     }
 }

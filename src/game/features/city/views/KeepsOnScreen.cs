@@ -29,10 +29,18 @@ public sealed class KeepsOnScreen : Component
 
     /// <summary>
     /// Pixels past its reach over which it fades out through its own fade group, so that a sign held at its reach does not linger under
-    /// the top bar; it does not fade when 0. As much as the sign is tall, it is gone just as the whole of it has gone under the bar, so
-    /// that what it held below it goes on with the map and is held by the bar from there, without a leap.
+    /// the top bar; it does not fade when 0. As far as its words lie below its top, it is gone before the bar reaches them, so that no
+    /// cut line shows. Faded out, it keeps its place for the name and the pins that it held off, which go on with the map under the bar
+    /// with it and are held by the bar from there, without a leap.
     /// </summary>
     public float fadesOver;
+
+    /// <summary>
+    /// Pixels before its reach over which it fades out through its own fade group, so that a name held at its reach is gone before the
+    /// bar or the edge cuts any of its words: it shows whole or not at all. It keeps its place for the pins as it would in sight, so that
+    /// they go on with the map; it does not fade so when 0.
+    /// </summary>
+    public float fadesBefore;
 
     // Pixels kept between it and a sign above it.
     private const float Gap = 6;
@@ -49,6 +57,8 @@ public sealed class KeepsOnScreen : Component
     [NotAuthored] private readonly List<Rect> _parts = [];
     [NotAuthored] private float _slid;
     [NotAuthored] private FadeGroup? _yielding;
+    [NotAuthored] private float _shownAlpha = 1;
+    [NotAuthored] private float _nearingAlpha = 1;
 
     protected override void OnEnable()
     {
@@ -69,6 +79,7 @@ public sealed class KeepsOnScreen : Component
         (_hasHome, _shown, _slid) = (false, null, 0);
         _parts.Clear();
         Fade(0);
+        FadeBefore(fadesBefore);
         Yield(false);
     }
 
@@ -123,6 +134,28 @@ public sealed class KeepsOnScreen : Component
         fade.TakesHits = fade.Alpha > 0;
     }
 
+    /// <summary>
+    /// How much it shows as its own state has it, as a district's name, dimmer once its district is open; the fade near its reach scales it.
+    /// </summary>
+    public float ShownAlpha
+    {
+        get => _shownAlpha;
+        set
+        {
+            _shownAlpha = value;
+            if (Node.Get<FadeGroup>() is { } fade) fade.Alpha = _shownAlpha * _nearingAlpha;
+        }
+    }
+
+    // Fades it by how near its reach it has slid, out at the reach and past it.
+    private void FadeBefore(float left)
+    {
+        if (fadesBefore <= 0) return;
+
+        _nearingAlpha = Maths.Clamp01(left / fadesBefore);
+        ShownAlpha = _shownAlpha;
+    }
+
     protected override void OnLateUpdate()
     {
         if (!Node.HasRect) return;
@@ -133,6 +166,7 @@ public sealed class KeepsOnScreen : Component
         _slid = 0;
         _parts.Clear();
         Fade(0);
+        FadeBefore(fadesBefore);
         if (Covered() is not { } area) return;
 
         Vector2 low = UICanvas.ScreenPointOf(Node, area.Min), high = UICanvas.ScreenPointOf(Node, area.Max);
@@ -154,17 +188,18 @@ public sealed class KeepsOnScreen : Component
         if (reach > 0)
         {
             Fade(MathF.Abs(shift.Y) - reach);
+            FadeBefore(reach - MathF.Abs(shift.Y));
             shift.Y = Math.Clamp(shift.Y, -reach, reach);
         }
         Rect placed = home with { X = home.X + shift.X, Y = home.Y + shift.Y };
         if (!placed.Overlaps(safe))
         {
             Fade(0);
+            FadeBefore(fadesBefore);
             return;
         }
 
-        // One faded out is no longer there for the name and the pins to keep clear of.
-        _shown = Node.Get<FadeGroup>() is { Alpha: <= 0 } && fadesOver > 0 ? null : placed;
+        _shown = placed;
         if (keepsClearOfSigns) KeepParts(shift);
         if (shift == Vector2.Zero) return;
 
