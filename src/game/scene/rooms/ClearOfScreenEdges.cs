@@ -155,15 +155,18 @@ public sealed class ClearOfScreenEdges : Component
 
     protected override void OnStart() => LookForRoom();
 
-    private void LookForRoom()
+    // Looked for once it has started; one placed before that, late in the frame that showed it, looks again at its start unless it
+    // found its room then, since the room's box may not be built yet.
+    private void LookForRoom(bool started = true)
     {
         if (_hasLookedForRoom) return;
-        _hasLookedForRoom = true;
         Node? owner = Node.Parent;
         for (; owner is not null && _room is null; owner = owner.Parent)
         {
             _room = owner.Find(RoomBoxName)?.Get<HitBox>();
         }
+
+        _hasLookedForRoom = started || _room is not null;
 
         // The rooms beside its own are those that the holder of its room holds, each in a node of its own.
         if (_room is null || owner?.Parent is not { } holder) return;
@@ -304,7 +307,7 @@ public sealed class ClearOfScreenEdges : Component
             // that not even its first frame shows it where it would lie over others.
             if (label._placedFrame != Clock.Frame)
             {
-                label.LookForRoom();
+                label.LookForRoom(started: false);
                 label.Place();
             }
 
