@@ -159,15 +159,20 @@ public class TopBarJourneys
     }
 
     [GameFact]
-    public void A_closed_screen_earns_nothing_and_reopening_it_doubles_nothing()
+    public void A_closed_screen_goes_on_earning_without_the_lines_and_reopening_it_doubles_nothing()
     {
         Driver game = Driver.StartInTower();
         List<int> ticks = TestTower.Hear((DisplayEarnEvent earned) => earned.earnNum);
+        uint before = Cash;
         ControllerManager.ExitSystem(SystemEntry.SystemEntry_Host);
         game.Gone("UIHostView").Give(ItemId.Diamond, 7).Wait(31);
-        Assert.Empty(ticks);
+        Assert.Equal([Rent], ticks);
+        Assert.Equal(before + (uint)Rent, Cash);
 
-        game.Open(SystemEntry.SystemEntry_Host).Expect("TmpDiamond", "^7$").Wait(30);
-        Assert.Single(ticks);
+        game.Open(SystemEntry.SystemEntry_Host).Expect("TmpDiamond", "^7$").Wait(1);
+        Assert.False(game.IsVisible("UIHostView/CashTips"));
+        game.Wait(29);
+        Assert.Equal([Rent, Rent], ticks);
+        Assert.Equal(before + 2 * (uint)Rent, Cash);
     }
 }

@@ -74,6 +74,26 @@ public class CurtainJourneys
     }
 
     [GameFact]
+    public void The_tower_pays_its_rent_while_the_next_one_is_shown_and_pays_each_tick_once()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(HelicopterTask));
+        List<int> ticks = Hear((DisplayEarnEvent earned) => earned.earnNum);
+        game.LookAt("Helicopter").Until(() => ticks.Count == 1, 31);
+        (uint cash, int rent, double paidAt) = (BagController.GetCashNum(), Floor.GetTotalRent(), Clock.GameTime);
+        Assert.True(rent > 0);
+
+        game.Tap("Helicopter/Click").Until(Preview).Gone(Curtain).Until(() => Clock.GameTime - paidAt > 65, 70);
+        Assert.Equal([rent, rent, rent], ticks);
+        Assert.Equal(cash + 2 * (uint)rent, BagController.GetCashNum());
+        game.Tap($"{Preview}/BtnClose").InTower();
+        Assert.False(game.IsVisible("UIHostView/CashTips"));
+
+        game.Until(() => Clock.GameTime - paidAt > 95, 35);
+        Assert.Equal([rent, rent, rent, rent], ticks);
+        Assert.Equal(cash + 3 * (uint)rent, BagController.GetCashNum());
+    }
+
+    [GameFact]
     public void The_last_tower_has_no_flight_whatever_its_region_says()
     {
         Driver game = Driver.StartInTower(tower => tower.MoveTo(5).FinishTasks(HelicopterTask));

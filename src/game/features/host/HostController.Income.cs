@@ -10,6 +10,12 @@ public sealed partial class HostController
     /// <summary>What the last tick paid, which the rent's lines show while they float.</summary>
     private int _paidRent;
 
+    /// <summary>
+    /// The tower goes on earning while the main screen is closed, as it is while the helicopter shows the next tower: the ticks keep
+    /// their beat and are paid as they fall, so nothing is owed or paid twice when the screen comes back.
+    /// </summary>
+    private void RentWhileClosed(MonoAdaptor _) => CashEarnUpdate(Clock.Delta);
+
     /// <summary>The whole rent is paid while any room is left under the limit, so one tick may carry the cash past it.</summary>
     private void CashEarnUpdate(float dt)
     {
@@ -54,13 +60,16 @@ public sealed partial class HostController
 
     /// <summary>
     /// The lines add up to the rent paid: each bonus is rounded up, and the building's line is what they leave. They float over the
-    /// tower only: under a dialog or on the city map they would hang over its middle, so there the rent is paid without them.
+    /// tower only: under a dialog, on the city map or with the screen closed they would hang over its middle or wait to show stale, so
+    /// there the rent is paid without them.
     /// </summary>
     private void OnDisplayEarnEvent(DisplayEarnEvent earned)
     {
+        if (_uIHostView.Loaded is null) return;
+
         // Showing it anew restarts its animation.
         Hud.ObjCashTips.Active = false;
-        if (GuideController.HasPopup) return;
+        if (GuideController.HasPopup || !IsOpen) return;
 
         Hud.ObjCashTips.Active = true;
         _paidRent = earned.earnNum;

@@ -55,7 +55,12 @@ public sealed partial class HostController : Controller
 
     public override void OnStartup(int startupParam)
     {
-        if (!IsOpen) Frames.update += OnUpdate;
+        if (!IsOpen)
+        {
+            Frames.update -= RentWhileClosed;
+            Frames.update += OnUpdate;
+        }
+
         base.OnStartup(startupParam);
         if (!_isInit) InitOnce();
         if (_uIHostView.Loaded is null)
@@ -72,6 +77,8 @@ public sealed partial class HostController : Controller
     {
         base.OnExited();
         Frames.update -= OnUpdate;
+        Frames.update -= RentWhileClosed;
+        Frames.update += RentWhileClosed;
         UnregisterWhileOpen();
         _uIHostView.Hide();
     }
