@@ -14,8 +14,6 @@ public sealed class ShopItemPage : Widgets
     private Label ItemInfoPageNum => field ??= Text("info/content/amount/num1");
     private Label ItemInfoPageName => field ??= Text("info/title/txt");
     private Label ItemInfoPageDesc => field ??= Text("info/content/title");
-    private Label GoodName => field ??= Text("info/content/good/name");
-    private Label GoodAbout => field ??= Text("info/content/good/about");
     private SaleButton ItemInfoPageBuyBtn => field ??= Block<SaleButton>("info/content/BuyBtn");
 
     public void ShowItemDetail(View view, tShopFrame shelf, tShopItem good, string price)
@@ -26,9 +24,6 @@ public sealed class ShopItemPage : Widgets
             ? LanguageUtility.Format(
                 SnackEffectText, snack.hunger_add, snack.exp_add, snack.exp_duration / DateTimeExtensions.SecondsPerMinute)
             : LanguageUtility.ToWords(shelf.desc);
-        // The shelf's line speaks for all its goods; this says what the one tapped gives.
-        GoodName.Text = LanguageUtility.ToWords(good.name);
-        GoodAbout.Text = LanguageUtility.ToWords(good.desc);
         ItemInfoPageNum.Text = Sellers.Figure(Sellers.Shop.GetShopItemValue(good.id).GetFirstNumValue());
         ItemInfoPageIcon.Sprite = ItemInfoPageIconBg.Sprite = view.GetSprite(good.icon);
         ItemInfoPageIconBg2.Color = GameKits.GetColor(TintOf(item));
