@@ -118,6 +118,29 @@ public class TopBarJourneys
     }
 
     [GameFact]
+    public void The_shops_bar_writes_the_rent_that_changed_while_it_is_open_as_the_main_screen_does_after_a_close_and_reopen_too()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Furnish(RoundNumbers.Office).Let(RoundNumbers.Office));
+        EventEmitter.Emit(EventCollection.refreshCashEarn);
+        game.OpenShop();
+
+        // Each change is heard by the main screen, which works the rent out anew, and by the open shop.
+        for (uint level = 2; level <= 3; level++)
+        {
+            int before = Rent;
+            TestTower.Furnish(RoundNumbers.Office, RoundNumbers.Desk, level);
+            EventEmitter.Emit(EventCollection.refreshCashEarn);
+            game.Step();
+            Assert.NotEqual(before, Rent);
+            string written = $@"^\+{Rent}/30s$";
+            game.Expect("RootPanel/res/c/TmpIncome", written).Expect("UIHostView/Content/Top/CashBg/Cash/TmpIncome", written);
+
+            ControllerManager.ExitSystem(SystemEntry.SystemEntry_Shop);
+            game.Settle().OpenShop();
+        }
+    }
+
+    [GameFact]
     public void A_spend_counts_down_from_the_amount_shown()
     {
         Driver game = Driver.StartInTower().Give(ItemId.Diamond, 5000).Wait(0.5).Give(ItemId.Diamond, -100).Wait(0.1);

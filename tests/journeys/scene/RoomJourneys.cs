@@ -632,17 +632,23 @@ public class RoomJourneys
     }
 
     [GameTheory]
-    [InlineData(1, 2, Office_3, null)]
-    [InlineData(1, 0, Office_2, Office_2)]
-    [InlineData(2, 7, Office_5, null)]
-    [InlineData(3, 11, Office_6, null)]
-    public void Wherever_the_camera_stands_a_shown_lock_sign_stays_over_its_own_room_and_off_the_rooms_beside_it(int tower, uint stars, string near, string? built)
+    [InlineData(1, 2, Office_3, null, null)]
+    [InlineData(1, 0, Office_2, Office_2, null)]
+    [InlineData(2, 7, Office_5, null, null)]
+    [InlineData(2, 6, Office_5, null, Office_5)]
+    [InlineData(3, 11, Office_6, null, null)]
+    public void Wherever_the_camera_stands_a_shown_lock_sign_stays_over_its_own_room_and_off_the_rooms_and_people_beside_it(
+        int tower, uint stars, string near, string? built, string? let)
     {
         Driver game = Driver.StartInTower(setup =>
         {
             (tower == 1 ? setup : setup.MoveTo(tower)).Stars(stars).At(10);
             if (built is not null) setup.Build(built);
+            if (let is not null) setup.Let(let);
         }).LookAtRoom(near);
+
+        // The tenant's people walk in and sit down at their desks.
+        if (let is not null) game.Wait(20);
         Camera camera = Camera.Main!;
         Vector3 start = camera.Node.Position;
         var strays = new List<string>();
@@ -662,6 +668,14 @@ public class RoomJourneys
                     shown++;
                     if (!entity.roombox.Node.Get<HitBox>()!.Contains(new Vector3(area.Centre, 0))) strays.Add($"{name} off its room, camera moved by ({across}, {up})");
 
+                    // Nor does it cover anyone of another room, as the people at the back desks of the office in front.
+                    Rect drawn = Screen(area);
+                    foreach (EntityBase person in PersonManager.All<EntityBase>(EntityType.Employee))
+                    {
+                        bool covers = person.RoomName != name && person.Root.FindAllBelow<WorldSprite>().Any(body => body.Node.ActiveInScene && Screen(body.WorldBounds).Overlaps(drawn));
+                        if (covers) strays.Add($"{name} over someone of {person.RoomName}, camera moved by ({across}, {up})");
+                    }
+
                     // One that slid lays neither its middle nor either end over the floor of another room.
                     if (sign.Get<ClearOfScreenEdges>()!.IsAtHome) continue;
                     foreach ((string other, RoomEntity beside) in RoomController.DicRoomEntity)
@@ -676,6 +690,8 @@ public class RoomJourneys
 
         Assert.True(shown > 0, "no lock sign showed");
         Assert.Empty(strays);
+
+        Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
     }
 
     [GameFact]

@@ -28,6 +28,9 @@ public partial class EntityPerson : EntityBase
 
     public VisibleCtrl? visibleCtrl { get; set; }
 
+    /// <summary>The person's animated picture, once the model is in place.</summary>
+    public WorldSprite? Body => _spriteRenderer;
+
     public LightReciver? lightReciver { get; private set; }
 
     /// <summary>The floor that the person stands on now.</summary>

@@ -6,8 +6,8 @@ namespace Wexo.Game;
 /// room as shows, for as long as any of its room shows below the bar; where too little of its room shows to hold it, it hides rather
 /// than slide sideways off its room. A label with no room keeps within the screen while any of its own place shows, and hides while
 /// none does. A label whose middle would then leave its room's
-/// floor, or whose middle or either end would lie over the floor of a room beside its own, hides where it stands rather than stand
-/// over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
+/// floor, or whose middle or either end would lie over the floor of a room beside its own, or which would lie over anyone at work
+/// there, such as the heads at the back desks of the office in front, hides where it stands rather than stand over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
@@ -851,7 +851,10 @@ public sealed class ClearOfScreenEdges : Component
     private bool IsOverRoom(Camera camera, Vector2 point, bool onScreen = false) =>
         _room!.Contains(onScreen ? camera.ScreenToWorld(point) : new Vector3(point, 0));
 
-    /// <summary>Whether the middle or either end of a label's place on the screen lies over the floor of a room beside its own.</summary>
+    /// <summary>
+    /// Whether the middle or either end of a label's place on the screen lies over the floor of a room beside its own, or the label
+    /// lies over anyone at work there: the heads at the back desks of the office in front rise over the floor of the room behind it.
+    /// </summary>
     private bool IsOverNeighbour(Camera camera, Rect placed)
     {
         foreach (HitBox floor in _neighbours)
@@ -859,6 +862,21 @@ public sealed class ClearOfScreenEdges : Component
             foreach (float x in (ReadOnlySpan<float>)[placed.X, placed.Centre.X, placed.Right])
             {
                 if (floor.Node.ActiveInScene && floor.Contains(camera.ScreenToWorld(new Vector2(x, placed.Centre.Y)))) return true;
+            }
+        }
+
+        return _neighbours.Count > 0 && IsOverNeighboursPeople(camera, placed);
+    }
+
+    private bool IsOverNeighboursPeople(Camera camera, Rect placed)
+    {
+        foreach (EntityPerson person in PersonManager.All<EntityPerson>(EntityType.Employee))
+        {
+            if (person.Body is not { } body || !body.Node.ActiveInScene || !ScreenArea(camera, body.WorldBounds).Overlaps(placed)) continue;
+
+            foreach (HitBox floor in _neighbours)
+            {
+                if (floor.Node.ActiveInScene && floor.Contains(person.Root.Position)) return true;
             }
         }
 

@@ -40,7 +40,6 @@ public sealed partial class ShopController : Controller
         EventEmitter.Register<ShopPurchaseResultEvent>(OnPurchaseCallback);
         EventEmitter.Register<MonthCardCloseEvent>(RefreshByMonthCard);
         EventEmitter.Register<BagItemNumChangeEvent>(ChangeSourceEvent);
-        EventEmitter.Register<RefreshCashEarn>(OnCheckCash);
         // The managers' shelves write what the team at work adds, which a manager set to work or trained changes.
         EventEmitter.Register<CreateSinglePEEvent>(RefreshShopView);
         EventEmitter.Register<PETrainEvent>(RefreshShopView);
@@ -50,6 +49,10 @@ public sealed partial class ShopController : Controller
     {
         base.OnStartup(startupParam);
         UIManager.LockInput(true);
+
+        // The main screen works the tower's rent out anew when it hears that it changed: heard after it, from the opening on, the bar
+        // writes the new rent rather than the one before.
+        EventEmitter.Register<RefreshCashEarn>(OnCheckCash);
         _shopView.Show(Fill, shown: () =>
         {
             UIManager.UnlockInput();
@@ -60,6 +63,7 @@ public sealed partial class ShopController : Controller
     public override void OnExited()
     {
         base.OnExited();
+        EventEmitter.Unregister<RefreshCashEarn>(OnCheckCash);
         TimerMgr.CancelTicker(_timerLoop);
         _bgTimeTickInfo = GameExtension.CancelBgTick(_bgTimeTickInfo);
         _bgList.Clear();
