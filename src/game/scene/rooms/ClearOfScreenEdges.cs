@@ -717,12 +717,34 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     // A call to tap that hangs above the back wall beside its room's badge, which keep their size while a zoomed-out room shrinks
-    // under them, steps sideways away from the badge as far as it would reach over it, so that each shows whole side by side; where
-    // that would carry it under the main screen's bars or parts it stays where it is.
+    // under them, steps sideways away from the badge as far as it would reach over it, so that each shows whole side by side, or past
+    // the badge's other side where away would carry it under the side buttons; where that would carry it under the main screen's
+    // bars, side buttons or parts it stays where it is.
     private void StepsAsideOfItsOwn(int count)
     {
         if (!KeepsAbove || !MustBePressed || _room is null || Camera.Main is not { } camera) return;
 
+        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
+        float across = AsideOfItsBadges(count, away: 0);
+        if (across == 0 || own.Width <= 0) return;
+
+        // Where the side away from the badge lies under the side buttons, it steps past the badge's other side instead.
+        Rect stepped = _placed with { X = _placed.X + across };
+        if (IsUnderTheSideButtons(camera, stepped))
+        {
+            across = AsideOfItsBadges(count, away: -MathF.Sign(across));
+            stepped = _placed with { X = _placed.X + across };
+        }
+
+        if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped)) return;
+
+        Node.Rect.At += new Vector2(across * Node.Rect.Width * Node.LocalScale.X / own.Width, 0);
+        _placed = stepped;
+    }
+
+    // How far sideways it must go to clear its room's badges kept so far: away from each, or all one way where given.
+    private float AsideOfItsBadges(int count, float away)
+    {
         float across = 0;
         for (int i = 0; i < count; i++)
         {
@@ -731,16 +753,14 @@ public sealed class ClearOfScreenEdges : Component
 
             Rect near = other._placed.Grown(ApartGap), placed = _placed with { X = _placed.X + across };
             if (!placed.Overlaps(near)) continue;
-            across += placed.Centre.X < near.Centre.X ? near.X - placed.Right : near.Right - placed.X;
+            bool isLeft = away != 0 ? away < 0 : placed.Centre.X < near.Centre.X;
+            across += isLeft ? near.X - placed.Right : near.Right - placed.X;
         }
 
-        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
-        Rect stepped = _placed with { X = _placed.X + across };
-        if (across == 0 || own.Width <= 0 || IsUnderTheBars(camera, stepped)) return;
-
-        Node.Rect.At += new Vector2(across * Node.Rect.Width * Node.LocalScale.X / own.Width, 0);
-        _placed = stepped;
+        return across;
     }
+
+    private bool IsUnderTheSideButtons(Camera camera, Rect box) => box.X < SideMargin || box.Right > camera.ScreenSize.X - SideMargin;
 
     // A label that would lie over another of its own room's kept so far, as a shop's "Full!" tag over its hire mark, steps sideways
     // clear of them all, the shorter way first, so that both show whole side by side: at home neither would give way to the other,
