@@ -778,6 +778,42 @@ public class BubbleJourneys
     }
 
     /// <summary>
+    /// A filled post of a room keeps only an unseen spot that takes taps over its worker's head: a sign that floats on the screen's canvas,
+    /// or one over a visitor in the world, stands over that spot where it is rather than step up clear of nothing.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sign_over_someone_stays_at_home_over_the_unseen_spot_of_a_filled_post(bool onScreen)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        Node post = room.At("Canvas/propertyworkPos/Item");
+        post.Active = true;
+        post.At("Node/Image").Active = false;
+        room.Position = middle - new Vector3(0, 300 / camera.PixelsPerUnit, 0);
+
+        var visitor = new Node("Visitor") { Position = middle };
+        BubbleMsg bubble = onScreen ? BubbleManager.Alloc(visitor)!
+            : BubbleManager.Alloc(visitor, Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 } }").Instantiate(visitor))!;
+        bubble.IsNeedUpdatePos = onScreen;
+        bubble.ShowSPBubble(E_SpecialMissionStatus.WAITING);
+        Node sign = bubble.Node.At("SP");
+        game.Step(2);
+        Vector2 home = sign.Middle();
+
+        // The spot is moved under the sign's middle.
+        room.Position += new Vector3(home - post.At("Node/BtnClick").Middle(), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        // It may bob a little as it waits, but not step a whole sign's height.
+        Assert.InRange(sign.Middle().Y - home.Y, -10, 10);
+    }
+
+    /// <summary>
     /// Three workers walking in a row, each head a little above the one before, each with the same errand over it: from the first
     /// frame the signs show, none lies over or against another nor stands stepped up on another's tail, far over its own head; and
     /// where the bottom row of buttons covers their heads, their signs hide rather than gather on the row's edge.

@@ -510,7 +510,9 @@ public class RoomJourneys
     [InlineData(Office_2, "companyup", Camera2DFollow.size_defaultVal)]
     // Zoomed out, the room shrinks under the badge and the arrow, which keep their size, and would bring them onto each other.
     [InlineData(Office_2, "companyup", 12f)]
-    public void A_tenants_arrow_hangs_beside_its_badge_and_grade_with_a_gap_as_it_pulses(string room, string arrowName, float zoom)
+    // With the badge just inside the side buttons, it keeps clear of both.
+    [InlineData(Office_2, "companyup", 12f, 1)]
+    public void A_tenants_arrow_hangs_beside_its_badge_and_grade_with_a_gap_as_it_pulses(string room, string arrowName, float zoom, int side = 0)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).At(10));
         game.LookAtRoom(room).Step(2);
@@ -520,6 +522,15 @@ public class RoomJourneys
         Node arrow = badge.Parent!.Parent!.At(arrowName);
         arrow.Active = true;
         Assert.True(badge.At("Grade").ActiveInScene && badge.At("Plate").ActiveInScene, "the badge or its grade is not shown");
+        if (side != 0)
+        {
+            // The badge stands just inside the side buttons, where a step away from it would carry the arrow under them.
+            Camera camera = Camera.Main!;
+            Rect plate = Shown(badge.At("Plate"));
+            float wanted = side > 0 ? camera.ScreenSize.X - ClearOfScreenEdges.SideBand - 2 - (plate.Width / 2) : ClearOfScreenEdges.SideBand + 2 + (plate.Width / 2);
+            FloorController.LookAt(camera.Node.Position - new Vector3((wanted - plate.Centre.X) / camera.PixelsPerUnit, 0, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(3);
+        }
 
         // Through a whole pulse, both show, and the arrow's card keeps a few pixels from the badge's plate and from the grade's shield.
         for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
@@ -529,6 +540,7 @@ public class RoomJourneys
             Rect card = Shown(arrow).Grown(4);
             Assert.All(((string[])["Plate", "Grade", "Icon"]).Select(part => (part, Shown(badge.At(part)))), mark =>
                 Assert.False(card.Overlaps(mark.Item2), $"the arrow {card} touches the badge's {mark.part} {mark.Item2}"));
+            if (side != 0) SideBands.AssertBetween(card.X + 4, card.Right - 4);
         }
 
         static Rect Shown(Node node) =>

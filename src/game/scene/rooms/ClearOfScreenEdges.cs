@@ -21,6 +21,7 @@ namespace Wexo.Game;
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor or under
 /// the main screen's bars.
 /// Any label or button also hides while the guide's ring runs across it, so that none shows half lit and half in the shade.
+/// A label that draws nothing, such as the unseen spot that takes taps over a worker at a filled post, is kept clear of by nothing.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -60,6 +61,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private WorldSprite? _named;
     [NotAuthored] private bool _hasLookedForRoom;
     [NotAuthored] private long _shownAs;
+    [NotAuthored] private bool _showsAnything = true;
 
     /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
     public const float ButtonGap = 40;
@@ -128,7 +130,7 @@ public sealed class ClearOfScreenEdges : Component
     {
         foreach (ClearOfScreenEdges label in Shown)
         {
-            if (label._placedFrame >= Clock.Frame - 1 && !label.GivesWay) into.Add(label._placed);
+            if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && !label.GivesWay) into.Add(label._placed);
         }
     }
 
@@ -202,6 +204,7 @@ public sealed class ClearOfScreenEdges : Component
         Rect standing = ScreenArea(camera, WithChildren(sign));
         Rect drawn = ScreenArea(camera, Drawn(sign));
         (_placed, _slid, _placedFrame, _isAside) = (drawn, 0, Clock.Frame, false);
+        _showsAnything = FloatingGain.ShowsAnything(Node);
 
         var safe = Rect.Between(new Vector2(SideMargin, BottomBand), new Vector2(camera.ScreenSize.X - SideMargin, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
@@ -349,7 +352,7 @@ public sealed class ClearOfScreenEdges : Component
             bool isPassedOver = FixedPart.IsPassedOver(label._placed) || (FloatingGain.LiesOver(label._placed) && label.ShowsWords());
             bool isClear = isPlaced && !isPassedOver;
             label.Show(isClear, takesTaps: isPlaced);
-            if (isClear) Kept[kept++] = label;
+            if (isClear && label._showsAnything) Kept[kept++] = label;
         }
 
         Kept.Clear();
@@ -492,8 +495,8 @@ public sealed class ClearOfScreenEdges : Component
     /// given <paramref name="over"/> as that head on the screen and the step it would take up or down, also comes down beside the
     /// board as far as what is in its way leaves it room, down to the head; and it steps aside where that leaves its tail nearer the
     /// head than the other step would, for a bubble stepped up over the board's end stands far over the rooms behind, over someone
-    /// else. None where no board is in its way, or where neither side leaves it clear of the screen's edges and the main screen's bars
-    /// and parts.
+    /// else. One whose owner stands beyond an end of the board steps aside only off that end. None where no board is in its way, or
+    /// where no side leaves it clear of the screen's edges and the main screen's bars and parts.
     /// </summary>
     internal static Vector2? AsideOfTheBoard(Camera camera, List<Rect> around, int boards, Rect sign, Vector2 owner, float gap, float otherwise,
         (Vector2 Head, float Step)? over = null)
@@ -507,6 +510,9 @@ public sealed class ClearOfScreenEdges : Component
             float left = board.X - gap - sign.Right, right = board.Right + gap - sign.X;
             foreach (float across in -left <= right ? [left, right] : (ReadOnlySpan<float>)[right, left])
             {
+                // Beside the board's end its owner stands beyond, never past the far end, which would leave it over no one.
+                if ((owner.X >= board.Right && across < 0) || (owner.X <= board.X && across > 0)) continue;
+
                 Rect beside = sign with { X = sign.X + across };
                 var step = new Vector2(across, BubbleMsg.MoveClearOf(around, beside, gap, up: true));
                 bool isNearer = step.Length() < otherwise;
@@ -711,12 +717,34 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     // A call to tap that hangs above the back wall beside its room's badge, which keep their size while a zoomed-out room shrinks
-    // under them, steps sideways away from the badge as far as it would reach over it, so that each shows whole side by side; where
-    // that would carry it under the main screen's bars or parts it stays where it is.
+    // under them, steps sideways away from the badge as far as it would reach over it, so that each shows whole side by side, or past
+    // the badge's other side where away would carry it under the side buttons; where that would carry it under the main screen's
+    // bars, side buttons or parts it stays where it is.
     private void StepsAsideOfItsOwn(int count)
     {
         if (!KeepsAbove || !MustBePressed || _room is null || Camera.Main is not { } camera) return;
 
+        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
+        float across = AsideOfItsBadges(count, away: 0);
+        if (across == 0 || own.Width <= 0) return;
+
+        // Where the side away from the badge lies under the side buttons, it steps past the badge's other side instead.
+        Rect stepped = _placed with { X = _placed.X + across };
+        if (IsUnderTheSideButtons(camera, stepped))
+        {
+            across = AsideOfItsBadges(count, away: -MathF.Sign(across));
+            stepped = _placed with { X = _placed.X + across };
+        }
+
+        if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped)) return;
+
+        Node.Rect.At += new Vector2(across * Node.Rect.Width * Node.LocalScale.X / own.Width, 0);
+        _placed = stepped;
+    }
+
+    // How far sideways it must go to clear its room's badges kept so far: away from each, or all one way where given.
+    private float AsideOfItsBadges(int count, float away)
+    {
         float across = 0;
         for (int i = 0; i < count; i++)
         {
@@ -725,16 +753,14 @@ public sealed class ClearOfScreenEdges : Component
 
             Rect near = other._placed.Grown(ApartGap), placed = _placed with { X = _placed.X + across };
             if (!placed.Overlaps(near)) continue;
-            across += placed.Centre.X < near.Centre.X ? near.X - placed.Right : near.Right - placed.X;
+            bool isLeft = away != 0 ? away < 0 : placed.Centre.X < near.Centre.X;
+            across += isLeft ? near.X - placed.Right : near.Right - placed.X;
         }
 
-        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
-        Rect stepped = _placed with { X = _placed.X + across };
-        if (across == 0 || own.Width <= 0 || IsUnderTheBars(camera, stepped)) return;
-
-        Node.Rect.At += new Vector2(across * Node.Rect.Width * Node.LocalScale.X / own.Width, 0);
-        _placed = stepped;
+        return across;
     }
+
+    private bool IsUnderTheSideButtons(Camera camera, Rect box) => box.X < SideMargin || box.Right > camera.ScreenSize.X - SideMargin;
 
     // A label that would lie over another of its own room's kept so far, as a shop's "Full!" tag over its hire mark, steps sideways
     // clear of them all, the shorter way first, so that both show whole side by side: at home neither would give way to the other,

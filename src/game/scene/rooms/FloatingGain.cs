@@ -95,7 +95,27 @@ public sealed class FloatingGain : Component
             if (above.Fade is { Enabled: true, Alpha: <= 0 }) return null;
         }
 
-        return Covered(node, null);
+        return ShowsAnything(node) ? Covered(node, null) : null;
+    }
+
+    /// <summary>
+    /// Whether a part that shows draws anything: a picture, a shape or words of its own or of a part under it that has not faded out.
+    /// A part that holds only an unseen area that takes taps, such as the spot over a busy worker's head, draws nothing, and nothing
+    /// need keep clear of it.
+    /// </summary>
+    internal static bool ShowsAnything(Node node)
+    {
+        if (node.Get<Widget>() is { Enabled: true, Alpha: > 0 } widget && widget is not Image { Sprite: null, Shape: null } and not Label { Text.Length: 0 })
+        {
+            return true;
+        }
+
+        foreach (Node child in node.ChildSpan)
+        {
+            if (child.Active && child.Fade is not { Enabled: true, Alpha: <= 0 } && ShowsAnything(child)) return true;
+        }
+
+        return false;
     }
 
     // A marker's plate is drawn beyond its rectangle by its speech tail and the shadow it drops: words kept clear of the rectangle alone
