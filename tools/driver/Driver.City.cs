@@ -21,7 +21,7 @@ public sealed partial class Driver
         (Vector2 middle, Vector2 reach) = (new(360, 640), new(280, 380));
         for (int drags = 0; drags < MostDrags; drags++)
         {
-            Vector2 offset = Vector2.Clamp(Find(path).Position.XY() - middle, -reach, reach);
+            Vector2 offset = Vector2.Clamp(Placed(path).Position.XY() - middle, -reach, reach);
             if (offset.Length() < NearEnough) break;
 
             (Vector2 from, Vector2 to) = (middle + (offset / 2), middle - (offset / 2));
@@ -30,6 +30,9 @@ public sealed partial class Driver
 
         return this;
     }
+
+    // A name of the map hides while the top bar would cut it, and is still where the map would bring it.
+    private Node Placed(string path) => Stage.ActiveNodes().FirstOrDefault(node => EndsWith(node, path)) ?? Find(path);
 
     [ScriptStep]
     public Driver UnlockDistrict(int region) =>
