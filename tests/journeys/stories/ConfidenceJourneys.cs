@@ -17,8 +17,7 @@ public class ConfidenceJourneys
         Read(game, 1, 2).Expect("Content/TmpDesc", "whole board").Tap(Close).Settle();
         Assert.False(Model.HasRecordStoryRead(1));
 
-        EndsJustUnder(Read(game, 2, 1).Expect("TmpAward", "15"), "BtnAward");
-        EndsJustUnder(game.Tap("BtnAward").TakeRewards(), "Content/TmpDesc").Tap(Close);
+        Read(game, 2, 1).Expect("TmpAward", "15").Tap("BtnAward").TakeRewards().Tap(Close);
         Assert.Equal(diamonds + 15, BagController.GetDiamondNum());
         game.Away(60, again =>
         {
@@ -30,7 +29,7 @@ public class ConfidenceJourneys
 
             again.Tap("BtnLast").Expect("TmpMsg", "secret").Tap("BtnNext").Wait(0.4).Tap("BtnNext").Expect("Content/TmpDesc", "blanket");
             Assert.False(again.IsVisible("BtnAward") || again.IsVisible("BtnNext"));
-            EndsJustUnder(again, "Content/TmpDesc").Tap(Close).Gone(nameof(UITreeChatView), 1);
+            again.Tap(Close).Gone(nameof(UITreeChatView), 1);
         });
     }
 
@@ -78,14 +77,6 @@ public class ConfidenceJourneys
 
     private static Driver Read(Driver game, int first, int second) =>
         Open(game).Tap($"BtnSelect{first}").Wait(0.5).Tap($"BtnSelect{second}").Until(Close);
-
-    // The card closes up under the last thing that it shows, leaving no empty band where a button was.
-    private static Driver EndsJustUnder(Driver game, string last)
-    {
-        float card = game.Find("UITreeChatView/Content/RTBg").Rect.WorldArea.Y, end = game.Find(last).Rect.WorldArea.Y;
-        Assert.InRange(end - card, 0, 32);
-        return game;
-    }
 
     private static bool IsMarked(Driver game, string option) => game.Find(option).At<Image>().Color == Color.Parse("#FCCE5C");
 }

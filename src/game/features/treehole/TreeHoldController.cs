@@ -10,9 +10,6 @@ public sealed partial class TreeHoldController : Controller
     private const float ChoiceHeight = 645;
     private const float ReplayHeight = 700;
     private const float EndHeight = 575;
-
-    // The end without a reward to take, read before or taken now: the card closes up under the ending's words.
-    private const float ReadEndHeight = 496;
     private const float TapPause = 0.3f;
     private const float TypingDelay = 0.5f;
     private const float LetterSeconds = 0.01f;
@@ -139,13 +136,12 @@ public sealed partial class TreeHoldController : Controller
     {
         GameAnalytics.NewBusinessEvent("employee_storyread", ("employeeID", _employeeId), ("firsttime", $"{!_isReplay}"));
         view.HideOptions();
-        view.SetHeight(ReadEndHeight);
+        view.SetHeight(EndHeight);
         view.BtnClose.Node.Active = true;
         if (Ending is not { } ending) return;
 
         view.TmpDesc.Text = LanguageUtility.ToWords(ending.eventEndingDec);
         if (_isReplay) return;
-        view.SetHeight(EndHeight);
         (uint item, string? amount) = GamePlayer.GetModel<HostModel>().GetGroupAwardInfo(ending.rewardType).GetFirstItem();
         view.BtnAward.Node.Active = true;
         view.ImgAward.Sprite = view.GetSprite(Table<tItem>.Get(item).icon);
@@ -155,7 +151,6 @@ public sealed partial class TreeHoldController : Controller
     private void TakeAward()
     {
         _view.View.BtnAward.Node.Active = false;
-        _view.View.SetHeight(ReadEndHeight);
         BagController.AddItemByGroupId([Ending!.rewardType], EAddWay.TreeHole, Business.FloorMaxRent);
         Model.RecordStoryReadStep(_conditionId, [.. _answers]);
         EventCollection.RefreshEmployeeRedDotEvent.employeeId = _employeeId;
