@@ -137,6 +137,8 @@ public class ShopJourneys
         {
             Node card = game.ScrollToGood(good.id).CardOf(good.id)!;
             (string price, string amount) = (card.At<Label>("BuyBtn/text").Text, card.At<Label>("num").Text);
+            // The page speaks for the whole shelf; the card itself says what its good gives.
+            Assert.Equal((good.id, true, LanguageUtility.ToWords(good.desc)), (good.id, card.At("desc").Active, card.At<Label>("desc").Text));
 
             game.TapGood(good.id).Expect("frame1_info/info/content/BuyBtn", $"^{Regex.Escape(price)}$");
             // A manager's card shows the bonus, and its page the one manager that comes with it.
