@@ -150,6 +150,22 @@ public class ShopJourneys
     }
 
     [GameFact]
+    public void Each_pets_card_gives_what_that_pet_adds_to_a_store_hungry_and_fed()
+    {
+        const uint PetShelf = 1007;
+        Driver game = Driver.StartInTower().OpenShop(2);
+        var pets = Table<tShopFrame>.Get(PetShelf).content.Select(Table<tShopItem>.Get).ToList();
+        Assert.NotEmpty(pets);
+
+        Assert.All(pets, good =>
+        {
+            tPets pet = Table<tPets>.Get(Sellers.ItemsOf(good)[0].id);
+            string line = game.ScrollToGood(good.id).CardOf(good.id)!.At<Label>("desc").Text;
+            Assert.Equal((good.id, true, true), (good.id, line.Contains($"+{pet.bonus_effect[0]}%"), line.Contains($"+{pet.bonus_effect[1]}%")));
+        });
+    }
+
+    [GameFact]
     public void A_snack_for_diamonds_is_described_first_and_its_diamonds_go_only_from_that_page()
     {
         const uint Sausages = 2402;
