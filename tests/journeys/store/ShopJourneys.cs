@@ -149,19 +149,25 @@ public class ShopJourneys
         }
     }
 
-    [GameFact]
-    public void Each_pets_card_gives_what_that_pet_adds_to_a_store_hungry_and_fed()
+    /// <summary>Shelves of goods alike but for their worth: a pet's store bonus, hungry and fed; a snack's fullness a helping.</summary>
+    public static TheoryData<uint, Func<uint, int[]>> LikeGoods => new()
     {
-        const uint PetShelf = 1007;
-        Driver game = Driver.StartInTower().OpenShop(2);
-        var pets = Table<tShopFrame>.Get(PetShelf).content.Select(Table<tShopItem>.Get).ToList();
-        Assert.NotEmpty(pets);
+        { 1007, pet => Table<tPets>.Get(pet).bonus_effect },
+        { 1008, snack => [Table<tPetSnacks>.Get(snack).hunger_add] },
+    };
 
-        Assert.All(pets, good =>
+    [GameTheory]
+    [MemberData(nameof(LikeGoods))]
+    public void Each_card_on_a_shelf_of_like_goods_gives_the_figures_of_its_own_good(uint shelf, Func<uint, int[]> figuresOf)
+    {
+        Driver game = Driver.StartInTower().OpenShop(2);
+        var goods = Table<tShopFrame>.Get(shelf).content.Select(Table<tShopItem>.Get).ToList();
+        Assert.NotEmpty(goods);
+
+        Assert.All(goods, good =>
         {
-            tPets pet = Table<tPets>.Get(Sellers.ItemsOf(good)[0].id);
             string line = game.ScrollToGood(good.id).CardOf(good.id)!.At<Label>("desc").Text;
-            Assert.Equal((good.id, true, true), (good.id, line.Contains($"+{pet.bonus_effect[0]}%"), line.Contains($"+{pet.bonus_effect[1]}%")));
+            Assert.All(figuresOf(Sellers.ItemsOf(good)[0].id), figure => Assert.Contains($"+{figure}", line));
         });
     }
 
