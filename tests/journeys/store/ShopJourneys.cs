@@ -137,6 +137,8 @@ public class ShopJourneys
         {
             Node card = game.ScrollToGood(good.id).CardOf(good.id)!;
             (string price, string amount) = (card.At<Label>("BuyBtn/text").Text, card.At<Label>("num").Text);
+            // The page speaks for the whole shelf; the card itself says what its good gives.
+            Assert.Equal((good.id, true, LanguageUtility.ToWords(good.desc)), (good.id, card.At("desc").Active, card.At<Label>("desc").Text));
 
             game.TapGood(good.id).Expect("frame1_info/info/content/BuyBtn", $"^{Regex.Escape(price)}$");
             // A manager's card shows the bonus, and its page the one manager that comes with it.
@@ -145,6 +147,28 @@ public class ShopJourneys
             Assert.Equal((good.id, before), (good.id, Diamonds));
             game.Tap("frame1_info/bg").Gone("frame1_info");
         }
+    }
+
+    /// <summary>Shelves of goods alike but for their worth: a pet's store bonus, hungry and fed; a snack's fullness a helping.</summary>
+    public static TheoryData<uint, Func<uint, int[]>> LikeGoods => new()
+    {
+        { 1007, pet => Table<tPets>.Get(pet).bonus_effect },
+        { 1008, snack => [Table<tPetSnacks>.Get(snack).hunger_add] },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(LikeGoods))]
+    public void Each_card_on_a_shelf_of_like_goods_gives_the_figures_of_its_own_good(uint shelf, Func<uint, int[]> figuresOf)
+    {
+        Driver game = Driver.StartInTower().OpenShop(2);
+        var goods = Table<tShopFrame>.Get(shelf).content.Select(Table<tShopItem>.Get).ToList();
+        Assert.NotEmpty(goods);
+
+        Assert.All(goods, good =>
+        {
+            string line = game.ScrollToGood(good.id).CardOf(good.id)!.At<Label>("desc").Text;
+            Assert.All(figuresOf(Sellers.ItemsOf(good)[0].id), figure => Assert.Contains($"+{figure}", line));
+        });
     }
 
     [GameFact]
