@@ -382,7 +382,13 @@ public class CityMapJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(12).Hold(ItemId.Cash, 200_000)).OpenMap();
         game.TapBuilding("landmark_clock").Tap(Buy).Expect($"{Buy}/verb", "Upgrade").CloseBuildingCard().Expect("landmark_clock/model");
-        game.Wait(121).Tap("BtnReturn").AwaitCurtain().DismissPopups().OpenMap();
+        // The open map shows each payout on the pin as it lands, from the first one on.
+        foreach (int payouts in new[] { 1, 2 })
+        {
+            game.Wait(payouts == 1 ? 121 : 120).Expect($"{Reward}/rewardNum", ((uint)(payouts * Building(ClockTower).EffectValue)).ToDisplayString());
+        }
+
+        game.Tap("BtnReturn").AwaitCurtain().DismissPopups().OpenMap();
         Collect(game);
 
         game.Away(3600, again => Collect(again.InTower().Wait(3).DismissPopups().OpenMap()));
