@@ -403,6 +403,25 @@ public class CityMapJourneys
     }
 
     [GameFact]
+    public void The_City_button_shows_its_dot_once_a_landmark_is_full_and_loses_it_when_the_cash_is_collected()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(1).Hold(ItemId.Cash, 1000));
+        var map = GamePlayer.GetModel<CityMapModel>();
+        map.SetBuildingState(ClockTower, BuildingData.Owned);
+        map.SetBuildingLv(ClockTower, 1);
+        Building(ClockTower).buildingConfig.earn_max[0] = 2 * Building(ClockTower).EffectValue;
+        GreatBuildingController.CashEarnTimer();
+
+        // Cash that waits below the building's store shows on the map only; a full store calls the player.
+        Assert.False(HasDot(game.Wait(121)));
+        Assert.True(HasDot(game.Wait(120)));
+        game.OpenMap().Tap(Reward).Gone(Reward, 1).Tap("BtnReturn").AwaitCurtain().DismissPopups().Step();
+        Assert.False(HasDot(game));
+
+        static bool HasDot(Driver game) => game.IsVisible("Menu/BtnMap") && game.Find("Menu/BtnMap/RedPoint").At<Image>().Enabled;
+    }
+
+    [GameFact]
     public void On_arrival_in_each_new_tower_the_camera_shows_the_floor_of_its_first_room_to_build()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000));
