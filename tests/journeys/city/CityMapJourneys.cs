@@ -382,7 +382,13 @@ public class CityMapJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(12).Hold(ItemId.Cash, 200_000)).OpenMap();
         game.TapBuilding("landmark_clock").Tap(Buy).Expect($"{Buy}/verb", "Upgrade").CloseBuildingCard().Expect("landmark_clock/model");
-        game.Wait(121).Tap("BtnReturn").AwaitCurtain().DismissPopups().OpenMap();
+        // The open map shows each payout on the pin as it lands, from the first one on.
+        foreach (int payouts in new[] { 1, 2 })
+        {
+            game.Wait(payouts == 1 ? 121 : 120).Expect($"{Reward}/rewardNum", ((uint)(payouts * Building(ClockTower).EffectValue)).ToDisplayString());
+        }
+
+        game.Tap("BtnReturn").AwaitCurtain().DismissPopups().OpenMap();
         Collect(game);
 
         game.Away(3600, again => Collect(again.InTower().Wait(3).DismissPopups().OpenMap()));
@@ -394,6 +400,25 @@ public class CityMapJourneys
             game.Tap(Reward).Gone(Reward, 1);
             Assert.Equal((0u, before + stored), (Building(ClockTower).cash, BagController.GetCashNum()));
         }
+    }
+
+    [GameFact]
+    public void The_City_button_shows_its_dot_once_a_landmark_is_full_and_loses_it_when_the_cash_is_collected()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(1).Hold(ItemId.Cash, 1000));
+        var map = GamePlayer.GetModel<CityMapModel>();
+        map.SetBuildingState(ClockTower, BuildingData.Owned);
+        map.SetBuildingLv(ClockTower, 1);
+        Building(ClockTower).buildingConfig.earn_max[0] = 2 * Building(ClockTower).EffectValue;
+        GreatBuildingController.CashEarnTimer();
+
+        // Cash that waits below the building's store shows on the map only; a full store calls the player.
+        Assert.False(HasDot(game.Wait(121)));
+        Assert.True(HasDot(game.Wait(120)));
+        game.OpenMap().Tap(Reward).Gone(Reward, 1).Tap("BtnReturn").AwaitCurtain().DismissPopups().Step();
+        Assert.False(HasDot(game));
+
+        static bool HasDot(Driver game) => game.IsVisible("Menu/BtnMap") && game.Find("Menu/BtnMap/RedPoint").At<Image>().Enabled;
     }
 
     [GameFact]

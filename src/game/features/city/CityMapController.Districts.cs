@@ -80,6 +80,7 @@ public sealed partial class CityMapController
         marker.Attach(plot);
         marker.LocalPosition = anchor.LocalPosition;
         var bubble = Widgets.On<CityBubble>(marker);
+        bubble.Building = building;
         int index = Screen.cityBubble.Count;
         Screen.cityBubble.Add(bubble);
 
@@ -99,6 +100,17 @@ public sealed partial class CityMapController
     {
         CityBubble? bubble = _uICityMapView.Loaded?.cityBubble.ElementAtOrDefault((int)change.Index);
         if (bubble is not null && change.buildingData is { } building) Dress(bubble, building);
+    }
+
+    /// <summary>The cash that a tick adds shows on the pins of the open map at once, not only when the map is opened again.</summary>
+    private void RefreshEarnings()
+    {
+        if (!_uICityMapView.IsShown) return;
+
+        foreach (CityBubble bubble in Screen.cityBubble)
+        {
+            if (bubble.Building is { buildingLv: >= 1 } building && building.buildingConfig.improve_type == BuildingEffect.Cash) Dress(bubble, building);
+        }
     }
 
     private void Dress(CityBubble bubble, BuildingData building)

@@ -27,6 +27,8 @@ public sealed partial class CityMapController : Controller
         EventEmitter.Register<NewAreaEvent>(RefreshMap);
         EventEmitter.Register<RefreshAreaBubbleEvent>(RefreshBubble);
         EventEmitter.Register<BagItemNumChangeEvent>(CheckMapRate);
+        GreatBuildingController.CashEarned -= RefreshEarnings;
+        GreatBuildingController.CashEarned += RefreshEarnings;
         if (_matPreBuy is null) LoadPreBuyLook();
         if (_uICityMapView.IsShown) return;
 
@@ -39,6 +41,7 @@ public sealed partial class CityMapController : Controller
         EventEmitter.Unregister<NewAreaEvent>(RefreshMap);
         EventEmitter.Unregister<RefreshAreaBubbleEvent>(RefreshBubble);
         EventEmitter.Unregister<BagItemNumChangeEvent>(CheckMapRate);
+        GreatBuildingController.CashEarned -= RefreshEarnings;
         HideView();
         if (_matPreBuy is not null) LoaderMgr.ReleaseAsset(_matPreBuyName);
         _matPreBuy = null;

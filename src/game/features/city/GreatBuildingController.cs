@@ -8,6 +8,9 @@ public static class GreatBuildingController
 
     private static long _earnTimeTickInfo;
 
+    /// <summary>A tick added cash to some building, so that an open map can show what waits on it now.</summary>
+    public static event Action? CashEarned;
+
     private static CityMapModel Map => GamePlayer.GetModel<CityMapModel>();
 
     public static void Init() => CashEarnTimer();
@@ -37,13 +40,17 @@ public static class GreatBuildingController
 
     private static void Earn(TickInfoBase _)
     {
+        bool isEarned = false;
         foreach (var building in Earning())
         {
             Map.AddBuildingCash(building.buildingId, (uint)building.EffectValue, building.MaxCash);
+            isEarned = true;
             if (!building.IsFull) continue;
 
             EventCollection.mapRedPointEvent.count = 1;
             EventEmitter.Emit(EventCollection.mapRedPointEvent);
         }
+
+        if (isEarned) CashEarned?.Invoke();
     }
 }

@@ -10,6 +10,9 @@ public sealed class CityBubble : Widgets
     public EventAdaptor Reward => field ??= Button("reward");
     public Label RewardNum => field ??= Text("reward/rewardNum");
 
+    /// <summary>The building that the marker stands over in this showing of the map.</summary>
+    public BuildingData? Building { get; set; }
+
     /// <summary>The player's own tower and homes are entered with one tap; the rest open their card.</summary>
     public void ShowOwn(bool isOwn) => (Bg.Node.Active, OwnBg.Node.Active) = (!isOwn, isOwn);
 }
