@@ -149,16 +149,16 @@ public class ShopJourneys
         }
     }
 
-    /// <summary>Shelves of goods alike but for their worth: a pet's store bonus, hungry and fed; a snack's fullness a helping.</summary>
-    public static TheoryData<uint, Func<uint, int[]>> LikeGoods => new()
+    /// <summary>Shelves of goods alike but for their worth: how often a pet brings its finds back, in minutes; a snack's fullness a helping.</summary>
+    public static TheoryData<uint, Func<uint, string>> LikeGoods => new()
     {
-        { 1007, pet => Table<tPets>.Get(pet).bonus_effect },
-        { 1008, snack => [Table<tPetSnacks>.Get(snack).hunger_add] },
+        { 1007, pet => $"{Table<tPets>.Get(pet).ingredientCd / 60}" },
+        { 1008, snack => $"+{Table<tPetSnacks>.Get(snack).hunger_add}" },
     };
 
     [GameTheory]
     [MemberData(nameof(LikeGoods))]
-    public void Each_card_on_a_shelf_of_like_goods_gives_the_figures_of_its_own_good(uint shelf, Func<uint, int[]> figuresOf)
+    public void Each_card_on_a_shelf_of_like_goods_gives_the_figures_of_its_own_good(uint shelf, Func<uint, string> figureOf)
     {
         Driver game = Driver.StartInTower().OpenShop(2);
         var goods = Table<tShopFrame>.Get(shelf).content.Select(Table<tShopItem>.Get).ToList();
@@ -167,7 +167,7 @@ public class ShopJourneys
         Assert.All(goods, good =>
         {
             string line = game.ScrollToGood(good.id).CardOf(good.id)!.At<Label>("desc").Text;
-            Assert.All(figuresOf(Sellers.ItemsOf(good)[0].id), figure => Assert.Contains($"+{figure}", line));
+            Assert.Contains(figureOf(Sellers.ItemsOf(good)[0].id), line);
         });
     }
 
