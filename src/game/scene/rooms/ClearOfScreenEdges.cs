@@ -202,7 +202,7 @@ public sealed class ClearOfScreenEdges : Component
         if (sign.Width <= 0) return;
 
         Rect standing = ScreenArea(camera, WithChildren(sign));
-        Rect drawn = ScreenArea(camera, Drawn(sign));
+        Rect drawn = WithTail(ScreenArea(camera, Drawn(sign)), ScreenArea(camera, sign));
         (_placed, _slid, _placedFrame, _isAside) = (drawn, 0, Clock.Frame, false);
         _showsAnything = FloatingGain.ShowsAnything(Node);
 
@@ -861,6 +861,15 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return area ?? own;
+    }
+
+    // A sign over someone's head stands on the tip of its tail, which hangs below its box over the head: what it keeps clear of, it
+    // keeps clear of with its tail too, and the tip is where its owner's head is.
+    private Rect WithTail(Rect drawn, Rect box)
+    {
+        if (!OverSomeone || Node.Get<Image>()?.Shape is not { Tail.Y: < 0 } shape || Node.Rect.Height <= 0) return drawn;
+        float tail = -shape.Tail.Y * box.Height / Node.Rect.Height;
+        return drawn with { Y = drawn.Y - tail, Height = drawn.Height + tail };
     }
 
     private Rect WithChildren(Rect area)
