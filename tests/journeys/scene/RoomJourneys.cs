@@ -536,7 +536,10 @@ public class RoomJourneys
     [InlineData(Office_2, "companyup", 12f)]
     // With the badge just inside the side buttons, it keeps clear of both.
     [InlineData(Office_2, "companyup", 12f, 1)]
-    public void A_tenants_arrow_hangs_beside_its_badge_and_grade_with_a_gap_as_it_pulses(string room, string arrowName, float zoom, int side = 0)
+    // The column of crowns that a crowned tenant's badge shows beside it counts as the badge's.
+    [InlineData(Office_2, "crownup", 12f, 0, 4u)]
+    public void A_tenants_arrow_hangs_beside_its_badge_and_grade_with_a_gap_as_it_pulses(string room, string arrowName, float zoom, int side = 0,
+        uint crowns = 0)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).At(10));
         game.LookAtRoom(room).Step(2);
@@ -545,6 +548,7 @@ public class RoomJourneys
         Node badge = game.Find(Marker(room, "Logo/OverheatUI"));
         Node arrow = badge.Parent!.Parent!.At(arrowName);
         arrow.Active = true;
+        for (int crown = 1; crown <= crowns; crown++) badge.At($"Crown/crown{crown}").Active = true;
         Assert.True(badge.At("Grade").ActiveInScene && badge.At("Plate").ActiveInScene, "the badge or its grade is not shown");
         if (side != 0)
         {
@@ -562,7 +566,8 @@ public class RoomJourneys
             game.Step();
             Assert.False(arrow.Get<ClearOfScreenEdges>()!.GivesWay || badge.Get<ClearOfScreenEdges>()!.GivesWay, "the arrow or the badge gave way");
             Rect card = Shown(arrow).Grown(4);
-            Assert.All(((string[])["Plate", "Grade", "Icon"]).Select(part => (part, Shown(badge.At(part)))), mark =>
+            IEnumerable<string> parts = ((string[])["Plate", "Grade", "Icon"]).Concat(badge.At("Crown").Children.Where(crown => crown.Active).Select(crown => $"Crown/{crown.Name}"));
+            Assert.All(parts.Select(part => (part, Shown(badge.At(part)))), mark =>
                 Assert.False(card.Overlaps(mark.Item2), $"the arrow {card} touches the badge's {mark.part} {mark.Item2}"));
             if (side != 0) SideBands.AssertBetween(card.X + 4, card.Right - 4);
         }

@@ -848,19 +848,27 @@ public sealed class ClearOfScreenEdges : Component
         (_yielding.Alpha, _yielding.TakesHits) = (isShown ? 1 : 0, isShown || takesTaps);
     }
 
-    /// <summary>What the label covers: its own box and its children's, but for a box that is only a line or a point.</summary>
+    /// <summary>
+    /// What the label covers: its own box and its children's, but for a box that is only a line or a point, whose own children count
+    /// instead, as the column of crowns that hangs in a holder of no size beside a tenant's badge.
+    /// </summary>
     private Rect Drawn(Rect own)
     {
         Rect? area = own.Width > 0 && own.Height > 0 ? own : null;
-        foreach (Node child in Node.ChildSpan)
+        AddDrawn(Node, ref area);
+        return area ?? own;
+    }
+
+    private static void AddDrawn(Node holder, ref Rect? area)
+    {
+        foreach (Node child in holder.ChildSpan)
         {
             if (!child.Active || !child.HasRect) continue;
 
             Rect part = child.Rect.WorldArea;
             if (part.Width > 0 && part.Height > 0) area = area?.Union(part) ?? part;
+            else AddDrawn(child, ref area);
         }
-
-        return area ?? own;
     }
 
     // A sign over someone's head stands on the tip of its tail, which hangs below its box over the head: what it keeps clear of, it
