@@ -356,7 +356,7 @@ public class BubbleJourneys
         {
             other = Templates.Parse("""Room: { use: RoomBase, extent: "width=6 depth=6" }""").Instantiate();
             other.At("Canvas/Building").Active = true;
-            (words, timer) = (other.At("Canvas/Building/BtnFast"), other.At("Canvas/Building/progress"));
+            (words, timer) = (other.At("Canvas/Building/Timer/BtnFast"), other.At("Canvas/Building/Timer/progress"));
         }
         else if (under is "arrow" or "badge")
         {
@@ -767,6 +767,13 @@ public class BubbleJourneys
         Rect steps = OnScreen(moved), stays = OnScreen(kept);
         Assert.False(steps.Overlaps(stays), $"the sign lies over the {over}");
         Assert.InRange(steps.Y - stays.Top, 0, 40);
+
+        // A sign in the world stands on its tail, whose tip keeps clear too.
+        if (moved == sign)
+        {
+            float tail = -moved.Get<Image>()!.Shape!.Tail.Y * steps.Height / moved.Rect.Height;
+            Assert.True(steps.Y - tail > stays.Top, $"the sign's tail lies over the {over}");
+        }
         game.Tap(moved.Middle().X, moved.Middle().Y).Step(2);
         Assert.Equal(1, taps);
 

@@ -17,9 +17,9 @@ public class RoomJourneys
         game.Tap("UINewRoomView/Content/BtnBuild").Gone("UINewRoomView");
         Assert.InRange(BagController.GetCashNum(), 0u, price / 2);
 
-        string time = game.TextOf(Marker(MeetingRoom_101, "Building/TmpTime"));
-        Assert.NotEqual(time, game.Wait(2).TextOf(Marker(MeetingRoom_101, "Building/TmpTime")));
-        game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^1$");
+        string time = game.TextOf(Marker(MeetingRoom_101, "Building/Timer/TmpTime"));
+        Assert.NotEqual(time, game.Wait(2).TextOf(Marker(MeetingRoom_101, "Building/Timer/TmpTime")));
+        game.Tap(Marker(MeetingRoom_101, "Building/Timer/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^1$");
         game.Tap("UIFastBuildView/Content/BtnSure");
         game.Gone("UIFastBuildView").Gone("MeetingRoom_101/room_common/oldMask", 0).Gone(Marker(MeetingRoom_101, "Building"), 0);
         game.Until(() => ModelAt(MeetingRoom_101, 103109) is not null);
@@ -40,7 +40,7 @@ public class RoomJourneys
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 10_000_000).Hold(ItemId.Diamond, 2)).LookAtRoom(MeetingRoom_101);
         Room(MeetingRoom_101).RoomConfig().unlock_times = 150;
         game.Tap(Marker(MeetingRoom_101, "tobuild")).Settle().Tap("UINewRoomView/Content/BtnBuild").Gone("UINewRoomView");
-        game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^3$");
+        game.Tap(Marker(MeetingRoom_101, "Building/Timer/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^3$");
         Assert.False(game.Find("UIFastBuildView/Content/BtnSure").At<EventAdaptor>().Enabled);
 
         game.Until(() => game.TextOf("BtnSure/TmpCost") == "2", 40).Wait(1.5).Tap("UIFastBuildView/Content/BtnSure").Gone("UIFastBuildView");
@@ -58,8 +58,8 @@ public class RoomJourneys
         game.Away(-36000, again =>
         {
             again.InTower().LookAtRoom(MeetingRoom_101).Wait(2);
-            Assert.InRange(TimeSpan.Parse(again.TextOf(Marker(MeetingRoom_101, "Building/TmpTime"))).TotalSeconds, 1, whole);
-            again.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle();
+            Assert.InRange(TimeSpan.Parse(again.TextOf(Marker(MeetingRoom_101, "Building/Timer/TmpTime"))).TotalSeconds, 1, whole);
+            again.Tap(Marker(MeetingRoom_101, "Building/Timer/BtnFast")).Settle();
             Assert.InRange(int.Parse(again.TextOf("BtnSure/TmpCost")), 1, (whole + 59) / 60);
         });
     }
@@ -272,6 +272,30 @@ public class RoomJourneys
         Assert.NotNull(rule);
         if (rule.GivesWay) return;
         SideBands.AssertBetween(left, right);
+    }
+
+    [GameTheory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_building_sites_timer_and_finish_slide_out_from_under_the_side_buttons_together_and_still_finish_their_room(int side)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 10_000_000).Hold(ItemId.Diamond, 5)).LookAtRoom(MeetingRoom_101);
+        game.Tap(Marker(MeetingRoom_101, "tobuild")).Settle().Tap("UINewRoomView/Content/BtnBuild").Gone("UINewRoomView");
+        Node timer = game.Expect(Marker(MeetingRoom_101, "Building/Timer")).Find(Marker(MeetingRoom_101, "Building/Timer"));
+
+        SideBands.BringUnder(game, timer, side);
+        Assert.False(timer.Get<ClearOfScreenEdges>() is { GivesWay: true }, "the timer hides while its room shows");
+        Camera camera = Camera.Main!;
+        foreach (string part in (ReadOnlySpan<string>)["progress", "TmpTime", "BtnFast"])
+        {
+            Rect area = timer.At(part).Rect.WorldArea;
+            SideBands.AssertBetween(camera.WorldToScreen(new Vector3(area.Min, 0)).X, camera.WorldToScreen(new Vector3(area.Max, 0)).X);
+        }
+
+        // Slid, the button still finishes its own room.
+        game.Tap(Marker(MeetingRoom_101, "Building/Timer/BtnFast")).Settle().Tap("UIFastBuildView/Content/BtnSure").Gone("UIFastBuildView");
+        game.Gone(Marker(MeetingRoom_101, "Building"), 0);
+        Assert.True(Room(MeetingRoom_101).IsBuilt);
     }
 
     [GameTheory]
@@ -512,7 +536,10 @@ public class RoomJourneys
     [InlineData(Office_2, "companyup", 12f)]
     // With the badge just inside the side buttons, it keeps clear of both.
     [InlineData(Office_2, "companyup", 12f, 1)]
-    public void A_tenants_arrow_hangs_beside_its_badge_and_grade_with_a_gap_as_it_pulses(string room, string arrowName, float zoom, int side = 0)
+    // The column of crowns that a crowned tenant's badge shows beside it counts as the badge's.
+    [InlineData(Office_2, "crownup", 12f, 0, 4u)]
+    public void A_tenants_arrow_hangs_beside_its_badge_and_grade_with_a_gap_as_it_pulses(string room, string arrowName, float zoom, int side = 0,
+        uint crowns = 0)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).At(10));
         game.LookAtRoom(room).Step(2);
@@ -521,6 +548,7 @@ public class RoomJourneys
         Node badge = game.Find(Marker(room, "Logo/OverheatUI"));
         Node arrow = badge.Parent!.Parent!.At(arrowName);
         arrow.Active = true;
+        for (int crown = 1; crown <= crowns; crown++) badge.At($"Crown/crown{crown}").Active = true;
         Assert.True(badge.At("Grade").ActiveInScene && badge.At("Plate").ActiveInScene, "the badge or its grade is not shown");
         if (side != 0)
         {
@@ -538,7 +566,8 @@ public class RoomJourneys
             game.Step();
             Assert.False(arrow.Get<ClearOfScreenEdges>()!.GivesWay || badge.Get<ClearOfScreenEdges>()!.GivesWay, "the arrow or the badge gave way");
             Rect card = Shown(arrow).Grown(4);
-            Assert.All(((string[])["Plate", "Grade", "Icon"]).Select(part => (part, Shown(badge.At(part)))), mark =>
+            IEnumerable<string> parts = ((string[])["Plate", "Grade", "Icon"]).Concat(badge.At("Crown").Children.Where(crown => crown.Active).Select(crown => $"Crown/{crown.Name}"));
+            Assert.All(parts.Select(part => (part, Shown(badge.At(part)))), mark =>
                 Assert.False(card.Overlaps(mark.Item2), $"the arrow {card} touches the badge's {mark.part} {mark.Item2}"));
             if (side != 0) SideBands.AssertBetween(card.X + 4, card.Right - 4);
         }

@@ -202,7 +202,7 @@ public sealed class ClearOfScreenEdges : Component
         if (sign.Width <= 0) return;
 
         Rect standing = ScreenArea(camera, WithChildren(sign));
-        Rect drawn = ScreenArea(camera, Drawn(sign));
+        Rect drawn = WithTail(ScreenArea(camera, Drawn(sign)), ScreenArea(camera, sign));
         (_placed, _slid, _placedFrame, _isAside) = (drawn, 0, Clock.Frame, false);
         _showsAnything = FloatingGain.ShowsAnything(Node);
 
@@ -848,19 +848,36 @@ public sealed class ClearOfScreenEdges : Component
         (_yielding.Alpha, _yielding.TakesHits) = (isShown ? 1 : 0, isShown || takesTaps);
     }
 
-    /// <summary>What the label covers: its own box and its children's, but for a box that is only a line or a point.</summary>
+    /// <summary>
+    /// What the label covers: its own box and its children's, but for a box that is only a line or a point, whose own children count
+    /// instead, as the column of crowns that hangs in a holder of no size beside a tenant's badge.
+    /// </summary>
     private Rect Drawn(Rect own)
     {
         Rect? area = own.Width > 0 && own.Height > 0 ? own : null;
-        foreach (Node child in Node.ChildSpan)
+        AddDrawn(Node, ref area);
+        return area ?? own;
+    }
+
+    private static void AddDrawn(Node holder, ref Rect? area)
+    {
+        foreach (Node child in holder.ChildSpan)
         {
             if (!child.Active || !child.HasRect) continue;
 
             Rect part = child.Rect.WorldArea;
             if (part.Width > 0 && part.Height > 0) area = area?.Union(part) ?? part;
+            else AddDrawn(child, ref area);
         }
+    }
 
-        return area ?? own;
+    // A sign over someone's head stands on the tip of its tail, which hangs below its box over the head: what it keeps clear of, it
+    // keeps clear of with its tail too, and the tip is where its owner's head is.
+    private Rect WithTail(Rect drawn, Rect box)
+    {
+        if (!OverSomeone || Node.Get<Image>()?.Shape is not { Tail.Y: < 0 } shape || Node.Rect.Height <= 0) return drawn;
+        float tail = -shape.Tail.Y * box.Height / Node.Rect.Height;
+        return drawn with { Y = drawn.Y - tail, Height = drawn.Height + tail };
     }
 
     private Rect WithChildren(Rect area)

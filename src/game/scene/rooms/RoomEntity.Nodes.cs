@@ -97,9 +97,9 @@ public sealed partial class RoomEntity
         locktask = root.At("Canvas/locktask");
         TmpTask = root.At<Label>("Canvas/locktask/TmpTask");
         buildingTrans = root.At("Canvas/Building");
-        slider_building = root.At<Slider>("Canvas/Building/progress");
-        tmp_building_time = root.At<Label>("Canvas/Building/TmpTime");
-        btn_building_fast = root.At<EventAdaptor>("Canvas/Building/BtnFast");
+        slider_building = root.At<Slider>("Canvas/Building/Timer/progress");
+        tmp_building_time = root.At<Label>("Canvas/Building/Timer/TmpTime");
+        btn_building_fast = root.At<EventAdaptor>("Canvas/Building/Timer/BtnFast");
         TransPropertyWorkPos = root.At("Canvas/propertyworkPos");
         TransIncome = root.At("Canvas/income");
         ObjIncome = root.At("Canvas/income/node");
