@@ -164,7 +164,8 @@ public class BesideJourneys
 
     /// <summary>
     /// Every shop of the first, third and fifth towers, its tips full and its posts asking for staff: at the closest, the usual and the
-    /// farthest zoom, its "Full!" tag and its hire marks, which all stand where they were put, show whole side by side, none over another.
+    /// farthest zoom, its "Full!" tag and its hire marks, which all stand where they were put, show whole side by side, none over another,
+    /// and each keeps to its side of the tag all through a beat of their pulses.
     /// </summary>
     [GameTheory]
     [InlineData(1)]
@@ -204,13 +205,24 @@ public class BesideJourneys
 
             void Check(string how)
             {
-                Rect[] shown = [.. marks.Where(Shows).Select(Area)];
-                if (!Shows(tag)) faults.Add($"shop {id} at {how}: the tag hides");
-                for (int i = 0; i < shown.Length; i++)
+                float[] sides = [.. marks.Select(mark => MathF.Sign(Area(mark).Centre.X - Area(tag).Centre.X))];
+                for (int frame = 0; frame < 72; frame += 6)
                 {
-                    for (int j = i + 1; j < shown.Length; j++)
+                    game.Step(6);
+                    Rect[] shown = [.. marks.Where(Shows).Select(Area)];
+                    if (!Shows(tag)) faults.Add($"shop {id} at {how}: the tag hides");
+                    for (int i = 0; i < shown.Length; i++)
                     {
-                        if (shown[i].Overlaps(shown[j])) faults.Add($"shop {id} at {how}: {shown[i]} lies over {shown[j]}");
+                        for (int j = i + 1; j < shown.Length; j++)
+                        {
+                            if (shown[i].Overlaps(shown[j])) faults.Add($"shop {id} at {how}: {shown[i]} lies over {shown[j]}");
+                        }
+                    }
+
+                    for (int i = 1; i < marks.Length; i++)
+                    {
+                        float side = MathF.Sign(Area(marks[i]).Centre.X - Area(tag).Centre.X);
+                        if (Shows(marks[i]) && side != sides[i]) faults.Add($"shop {id} at {how}: hire mark {i} jumped to the tag's other side");
                     }
                 }
             }
@@ -221,6 +233,30 @@ public class BesideJourneys
         static bool Shows(Node mark) => mark.ActiveInScene && mark.FindAbove<ClearOfScreenEdges>() is not { GivesWay: true };
 
         static Rect Area(Node mark) => Rect.Between(UICanvas.ScreenPointOf(mark, mark.Rect.Area.Min), UICanvas.ScreenPointOf(mark, mark.Rect.Area.Max));
+    }
+
+    /// <summary>
+    /// The "Full!" tag sits on the full pile of tips, under the faces of the staff behind the counter: zoomed out, it grows up from the
+    /// pile rather than ride up with its grown canvas onto the people and the marks over their heads.
+    /// </summary>
+    [GameFact]
+    public void The_full_tag_keeps_its_foot_on_the_pile_at_every_zoom()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).OpenShop(Canteen).At(9)).LookAt("btnaward");
+        Shop.Markers!.btnaward.Node.At("tip").Active = true;
+        Node tag = Shop.Markers.btnaward.Node.At("tip/Sign/Text");
+        Camera camera = Camera.Main!;
+        var feet = new List<Vector3>();
+        foreach (float size in (ReadOnlySpan<float>)[Camera2DFollow.size_MinVal, Camera2DFollow.size_defaultVal, Camera2DFollow.size_MaxVal])
+        {
+            camera.Size = size;
+            game.Step(3);
+            Vector2 foot = UICanvas.ScreenPointOf(tag, new Vector2(tag.Rect.Area.Centre.X, tag.Rect.Area.Y));
+            feet.Add(camera.ScreenToWorld(foot) - Shop.Markers.btnaward.Node.Position);
+        }
+
+        Assert.All(feet, foot => Assert.InRange(foot.Y, 0.5f, 1.4f));
+        Assert.All(feet, foot => Assert.InRange(Vector3.Distance(foot, feet[1]), 0, 0.08f));
     }
 
     [GameFact]

@@ -764,16 +764,11 @@ public class BubbleJourneys
         bool theyStep = OnScreen(theirs).Y > OnScreen(sign).Y;
         if (over != "sign") Assert.Equal(over == "screen", theyStep);
         (Node moved, Node kept, Node still) = theyStep ? (theirs, sign, visitor) : (sign, theirs, other);
+        // A sign in the world that stepped up keeps the tail it points down with clear of what it stepped over.
         Rect steps = OnScreen(moved), stays = OnScreen(kept);
         Assert.False(steps.Overlaps(stays), $"the sign lies over the {over}");
-        Assert.InRange(steps.Y - stays.Top, 0, 40);
-
-        // A sign in the world stands on its tail, whose tip keeps clear too.
-        if (moved == sign)
-        {
-            float tail = -moved.Get<Image>()!.Shape!.Tail.Y * steps.Height / moved.Rect.Height;
-            Assert.True(steps.Y - tail > stays.Top, $"the sign's tail lies over the {over}");
-        }
+        float tail = moved == sign && moved.Get<Image>()?.Shape is { } shape ? -shape.Tail.Y * steps.Height / moved.Rect.Height : 0;
+        Assert.InRange(steps.Y - tail - stays.Top, 0, 40);
         game.Tap(moved.Middle().X, moved.Middle().Y).Step(2);
         Assert.Equal(1, taps);
 

@@ -13,7 +13,10 @@ namespace Wexo.Game;
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
 /// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home do not give way to
 /// each other, and of two that slid the one that slid further does; but two labels of one room, such as a shop's "Full!" tag and its
-/// hire mark, never lie over each other: the later steps sideways clear of the other, or up or down where the side has no room; and a label that hangs above its room's back wall, such as a
+/// hire mark, never lie over each other: the later steps sideways clear of the other, or up or down where the side has no room, and
+/// gives way where no way keeps it over its room; the
+/// two measured at the height of their pulses and the side it stepped to kept while it holds it, so that it does not jump from side
+/// to side as they beat; and a label that hangs above its room's back wall, such as a
 /// tenant's badge, gives way, even at home, to a label of another room that it would lie over, such as the name of what opens the
 /// floor above, which a zoomed-out view brings down onto it. A room's level and crown arrows, which like its badge keep their size
 /// while a zoomed-out room shrinks under them, step sideways clear of that badge rather than lie over it. A label whose room is out of view hides while the screen's edge would cut it.
@@ -22,6 +25,8 @@ namespace Wexo.Game;
 /// the main screen's bars.
 /// Any label or button also hides while the guide's ring runs across it, so that none shows half lit and half in the shade.
 /// A label that draws nothing, such as the unseen spot that takes taps over a worker at a filled post, is kept clear of by nothing.
+/// What a label covers takes in the tail that its bubble points down with, so that a sign stepped up over another does not stand on
+/// it by its tail, and a label that beats is kept clear of as large as its pulse makes it.
 /// </summary>
 public sealed class ClearOfScreenEdges : Component
 {
@@ -62,12 +67,16 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private bool _hasLookedForRoom;
     [NotAuthored] private long _shownAs;
     [NotAuthored] private bool _showsAnything = true;
+    [NotAuthored] private float _asideWay;
 
     /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
     public const float ButtonGap = 40;
 
     /// <summary>How far a pulsing button grows at the height of its pulse.</summary>
     private const float PulseGrowth = 1.08f;
+
+    /// <summary>The clip that beats a mark that calls for a tap.</summary>
+    private const string PulseClip = "pulse";
 
     /// <summary>
     /// How far in from either side of the screen the label keeps: past the main screen's side buttons, or less on a screen that has
@@ -202,7 +211,7 @@ public sealed class ClearOfScreenEdges : Component
         if (sign.Width <= 0) return;
 
         Rect standing = ScreenArea(camera, WithChildren(sign));
-        Rect drawn = WithTail(ScreenArea(camera, Drawn(sign)), ScreenArea(camera, sign));
+        Rect drawn = ScreenArea(camera, Drawn(sign));
         (_placed, _slid, _placedFrame, _isAside) = (drawn, 0, Clock.Frame, false);
         _showsAnything = FloatingGain.ShowsAnything(Node);
 
@@ -335,14 +344,14 @@ public sealed class ClearOfScreenEdges : Component
         for (int i = 0; i < Kept.Count; i++)
         {
             ClearOfScreenEdges label = Kept[i];
-            bool isHeld = label.IsHeld();
+            bool isHeld = label.IsHeld(), isCrowded = false;
             if (!isHeld && !label._isAside)
             {
                 label.StepsAsideOfItsOwn(kept);
-                label.StepsAsideOfItsRoom(kept);
+                isCrowded = !label.StepsAsideOfItsRoom(kept);
             }
 
-            bool isPlaced = isHeld || (!label._isAside && (label.OverSomeone ? label.StepsClearOfLabels(kept)
+            bool isPlaced = isHeld || (!label._isAside && !isCrowded && (label.OverSomeone ? label.StepsClearOfLabels(kept)
                 : (label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
                 && !GuideShade.CutsAcross(label._placed));
             if (isPlaced && !isHeld && !label.StandsFirst && !label.OverSomeone) isPlaced = label.StepsClearOfButtons(kept);
@@ -442,7 +451,8 @@ public sealed class ClearOfScreenEdges : Component
         return true;
     }
 
-    // Steps a sign over someone's head clear of the labels kept so far, the buttons that stand first among them and the tower's name
+    // Steps a sign over someone's head, tail and all, clear of the labels kept so far, as large as their pulses make them, the buttons
+    // that stand first among them and the tower's name
     // board, all in one search, so that a step clear of one never lands it on another: up, or down where up would carry it under the
     // main screen's bars or parts; false where neither way is clear. Someone who stands in front of the board, under its face, would
     // have the board between them and a sign stepped up over it: their sign steps aside off the board's nearer end instead, as far
@@ -457,7 +467,7 @@ public sealed class ClearOfScreenEdges : Component
         {
             ClearOfScreenEdges kept = Kept[i];
             if (isPlain && kept.OverSomeone) continue;
-            Around.Add(kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept._placed);
+            Around.Add(kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept.AtPulseHeight());
         }
 
         int labels = Around.Count;
@@ -596,6 +606,29 @@ public sealed class ClearOfScreenEdges : Component
         Rect placed = _placed with { Y = _placed.Y + stepped };
         if (!placed.Overlaps(near)) return 0;
         return placed.Centre.Y < near.Centre.Y ? near.Y - placed.Top : near.Top - placed.Y;
+    }
+
+    // What the label covers at the height of its pulse where it, or the mark it holds, pulses; else where it stands: what keeps clear
+    // of it then stands still, and picks the same side of it, while it beats.
+    private Rect AtPulseHeight()
+    {
+        if (Pulsing() is not { } part) return _placed;
+        float grown = PulseGrowth / MathF.Max(0.01f, part.LocalScale.X);
+        Vector2 size = _placed.Size * grown;
+        return new Rect(_placed.Centre - (size / 2), size);
+    }
+
+    private Node? Pulsing()
+    {
+        if (IsPulsing(Node)) return Node;
+        foreach (Node child in Node.ChildSpan)
+        {
+            if (child.Active && IsPulsing(child)) return child;
+        }
+
+        return null;
+
+        static bool IsPulsing(Node node) => node.Get<Animator>() is { } motion && motion.Has(PulseClip);
     }
 
     // What the label covers at the height of its pulse, so that what keeps clear of it stands still while it beats.
@@ -766,26 +799,35 @@ public sealed class ClearOfScreenEdges : Component
     // clear of them all, the shorter way first, so that both show whole side by side: at home neither would give way to the other,
     // and one that slid out from under the side buttons onto the other would hide while both belong there. It steps up or down where
     // neither side keeps it between the side buttons, clear of the main screen's bars and parts and with its middle over its room's
-    // floor; where no way does, it stays where it is. One that slid still gives way to what else it then lies over.
-    private void StepsAsideOfItsRoom(int count)
+    // floor; false where no way does, as where a far view leaves a small room under the two, which keep their size: then it gives
+    // way, rather than show half over the other. One that slid still gives way to what else it then lies over.
+    private bool StepsAsideOfItsRoom(int count)
     {
-        if (_room is null || StandsFirst || KeepsAbove || OverSomeone || StepsApart || Camera.Main is not { } camera) return;
+        if (_room is null || StandsFirst || KeepsAbove || OverSomeone || StepsApart || Camera.Main is not { } camera) return true;
 
+        // Both are measured at the height of their pulses, so that the one that steps keeps to the same side while they beat.
         Around.Clear();
         for (int i = 0; i < count; i++)
         {
-            if (Kept[i]._room == _room) Around.Add(Kept[i]._placed);
+            if (Kept[i]._room == _room) Around.Add(Kept[i].AtPulseHeight());
         }
 
-        float left = MoveAcrossClearOf(Around, _placed, ApartGap, right: false), right = MoveAcrossClearOf(Around, _placed, ApartGap, right: true);
-        if (left == 0 && right == 0) return;
+        Rect beating = AtPulseHeight();
+        float left = MoveAcrossClearOf(Around, beating, ApartGap, right: false), right = MoveAcrossClearOf(Around, beating, ApartGap, right: true);
+        if (left == 0 && right == 0)
+        {
+            _asideWay = 0;
+            return true;
+        }
 
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         float size = own.Width > 0 ? own.Width : own.Height;
-        if (size <= 0) return;
+        if (size <= 0) return true;
 
-        float up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true), down = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false);
-        ReadOnlySpan<Vector2> across = -left <= right ? [new(left, 0), new(right, 0)] : [new(right, 0), new(left, 0)];
+        // The side it stepped to before comes first while it still holds it, so that it does not jump from side to side.
+        float up = BubbleMsg.MoveClearOf(Around, beating, ApartGap, up: true), down = BubbleMsg.MoveClearOf(Around, beating, ApartGap, up: false);
+        bool isLeftFirst = _asideWay != 0 ? _asideWay < 0 : -left <= right;
+        ReadOnlySpan<Vector2> across = isLeftFirst ? [new(left, 0), new(right, 0)] : [new(right, 0), new(left, 0)];
         ReadOnlySpan<Vector2> upright = up <= -down ? [new(0, up), new(0, down)] : [new(0, down), new(0, up)];
         foreach (Vector2 step in (ReadOnlySpan<Vector2>)[across[0], across[1], upright[0], upright[1]])
         {
@@ -799,8 +841,11 @@ public sealed class ClearOfScreenEdges : Component
             float unitsPerPixel = (own.Width > 0 ? Node.Rect.Width * Node.LocalScale.X : Node.Rect.Height * Node.LocalScale.Y) / size;
             Node.Rect.At += step * unitsPerPixel;
             _placed = stepped;
-            return;
+            _asideWay = MathF.Sign(step.X);
+            return true;
         }
+
+        return false;
     }
 
     /// <summary>How far left or right, on the screen, a box must go to clear the others, with a gap between; none where it lies clear.</summary>
@@ -849,12 +894,13 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     /// <summary>
-    /// What the label covers: its own box and its children's, but for a box that is only a line or a point, whose own children count
-    /// instead, as the column of crowns that hangs in a holder of no size beside a tenant's badge.
+    /// What the label covers: its own box and its children's, each with the tail that a bubble's plate points down with under its box,
+    /// so that what keeps clear of the label keeps clear of its tail too; for a box that is only a line or a point its own children
+    /// count instead, as the column of crowns that hangs in a holder of no size beside a tenant's badge.
     /// </summary>
     private Rect Drawn(Rect own)
     {
-        Rect? area = own.Width > 0 && own.Height > 0 ? own : null;
+        Rect? area = own.Width > 0 && own.Height > 0 ? WithTail(Node, own) : null;
         AddDrawn(Node, ref area);
         return area ?? own;
     }
@@ -866,18 +912,17 @@ public sealed class ClearOfScreenEdges : Component
             if (!child.Active || !child.HasRect) continue;
 
             Rect part = child.Rect.WorldArea;
-            if (part.Width > 0 && part.Height > 0) area = area?.Union(part) ?? part;
+            if (part.Width > 0 && part.Height > 0) area = area?.Union(WithTail(child, part)) ?? WithTail(child, part);
             else AddDrawn(child, ref area);
         }
     }
 
-    // A sign over someone's head stands on the tip of its tail, which hangs below its box over the head: what it keeps clear of, it
-    // keeps clear of with its tail too, and the tip is where its owner's head is.
-    private Rect WithTail(Rect drawn, Rect box)
+    // A box of the world grown down by the tail that its plate draws under it.
+    private static Rect WithTail(Node node, Rect world)
     {
-        if (!OverSomeone || Node.Get<Image>()?.Shape is not { Tail.Y: < 0 } shape || Node.Rect.Height <= 0) return drawn;
-        float tail = -shape.Tail.Y * box.Height / Node.Rect.Height;
-        return drawn with { Y = drawn.Y - tail, Height = drawn.Height + tail };
+        if (node.Get<Image>()?.Shape is not { Tail.Y: < 0 } shape || node.Rect.Height <= 0) return world;
+        float tail = -shape.Tail.Y * world.Height / node.Rect.Height;
+        return world with { Y = world.Y - tail, Height = world.Height + tail };
     }
 
     private Rect WithChildren(Rect area)
