@@ -31,6 +31,7 @@ public static class Stage
     {
         Forget(scene);
         Destroy([.. scene.Roots]);
+        TextureCache.LetGoOfLeftScene();
     }
 
     /// <summary>Takes a scene off the stage now, and destroys its nodes at the end of the frame.</summary>
@@ -38,6 +39,7 @@ public static class Stage
     {
         Forget(scene);
         foreach (Node root in scene.Roots) root.Destroy();
+        TextureCache.LetGoOfLeftScene();
     }
 
     public static Scene? FindScene(string name) => Loaded.Find(scene => scene.Name == name);

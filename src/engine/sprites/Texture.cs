@@ -291,6 +291,20 @@ public class Texture : IDisposable, IContentValue<Texture>
         return null;
     }
 
+    /// <summary>Whether pixels painted ahead for a size of it still wait to be drawn.</summary>
+    internal bool IsAwaited
+    {
+        get
+        {
+            for (int slot = 0; _ahead is not null && slot < _ahead.Length; slot++)
+            {
+                if (_ahead[slot] is not null) return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Throws away the pixels asked for before that frame and not drawn since, for a size that the view did not draw after all.</summary>
     private void DropAhead(long askedBefore)
     {

@@ -48,6 +48,11 @@ public static class TextureCache
     // people come and go held 3 to 21 MB there at a time. As much of what it keeps for that goes at once, the longest unused first.
     private static long _unheldBytes;
 
+    // The frame in which a scene was last taken off the stage, until the frame after it has been drawn; 0 while none. At a move to
+    // another tower the old tower's pictures stayed until the ceiling's pass, 60 frames on, while the new tower's were painted: the
+    // pictures held went from some 40 MB to 66 at once, and the process 30 MB higher for the first seconds in the new tower.
+    private static long _sceneLeftAt;
+
     /// <summary>The number of the frame being drawn.</summary>
     internal static long Frame => _frame;
 
@@ -80,9 +85,17 @@ public static class TextureCache
         _unheldBytes += bytes;
     }
 
+    /// <summary>
+    /// A scene has been taken off the stage: once the next frame has been drawn without it, every picture that was not drawn in that
+    /// frame goes, but for those that a worker paints ahead for what comes next. Behind a curtain that is the old scene's and the
+    /// views' that it hides; a picture still in use is painted again when it is next drawn.
+    /// </summary>
+    internal static void LetGoOfLeftScene() => _sceneLeftAt = _frame;
+
     /// <param name="context">The graphics card's context that the frame was drawn with, if any.</param>
     internal static void EndFrame(GRContext? context)
     {
+        if (_sceneLeftAt != 0 && _frame > _sceneLeftAt) FreeLeftBehind();
         if (++_frame % SweepEvery == 0) FreeOlderThan(_frame - KeepFor);
         else if ((_frame % BudgetEvery == 0 && HeldBytes > BudgetBytes) || (_frame % CeilingEvery == 0 && HeldBytes > CeilingBytes)) FreeToBudget();
         if (_unheldBytes == 0) return;
@@ -113,6 +126,20 @@ public static class TextureCache
             Painted[i] = Painted[^1];
             Painted.RemoveAt(Painted.Count - 1);
         }
+    }
+
+    private static void FreeLeftBehind()
+    {
+        for (int i = Painted.Count - 1; i >= 0; i--)
+        {
+            Texture texture = Painted[i];
+            if (texture.LastDrawn > _sceneLeftAt || texture.IsAwaited) continue;
+            Free(texture);
+            Painted[i] = Painted[^1];
+            Painted.RemoveAt(Painted.Count - 1);
+        }
+
+        _sceneLeftAt = 0;
     }
 
     private static void FreeToBudget()

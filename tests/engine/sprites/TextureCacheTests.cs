@@ -64,6 +64,29 @@ public class TextureCacheTests
         Assert.Equal(WithinCeiling + 4, _paintings);
     }
 
+    // At a move to another tower: the old tower's pictures, and the views' that the curtain hides, go once a frame has been drawn
+    // without them, while the new tower's that a worker paints ahead are kept for its first frame.
+    [GameFact]
+    public void A_scene_taken_off_the_stage_lets_go_of_what_the_next_frame_does_not_draw_but_for_what_is_painted_ahead()
+    {
+        Texture[] textures = Paint(3);
+        Texture still = textures[1];
+        var ahead = new Texture(new Vector2(Side), _ => _paintings++);
+        ahead.PaintAhead(density: 1);
+
+        TextureCache.LetGoOfLeftScene();
+        Frames(1);
+        Assert.Equal(3 * Each, TextureCache.HeldBytes);
+        Frames(1, () => Draw(still));
+
+        Assert.Equal([0, Each, 0], textures.Select(texture => texture.Bytes));
+        Assert.True(ahead.IsAwaited);
+        Draw(ahead);
+        Assert.Equal((2 * Each, 4), (TextureCache.HeldBytes, _paintings));
+        Frames(3);
+        Assert.Equal(2 * Each, TextureCache.HeldBytes);
+    }
+
     [GameFact]
     public void A_game_that_shuts_down_frees_every_painted_picture_at_once()
     {
