@@ -465,6 +465,46 @@ public class BubbleJourneys
         Assert.True(tip - talk.Top >= 20, $"the words come {tip - talk.Top:0} px below the tip of the marker's tail");
     }
 
+    /// <summary>
+    /// A room's arrow that hangs just over the sign over someone's head, its box clear of the sign but its tail reaching down onto it,
+    /// as a zoomed-out office brings a crown arrow onto the hourglass of a worker below it: the sign keeps clear of the tail's tip too.
+    /// </summary>
+    [GameTheory]
+    [InlineData("Canvas/crownup")]
+    [InlineData("Canvas/companyup")]
+    public void A_sign_over_someone_keeps_clear_of_the_tail_of_a_rooms_arrow_just_above_it(string path)
+    {
+        (Driver game, Camera camera) = (Driver.StartInTower(), Camera.Main!);
+        Vector2 head = camera.ScreenSize / 2;
+        var worker = new Node("Worker") { Position = camera.ScreenToWorld(head) with { Z = 0 } };
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 } }").Instantiate(worker);
+        BubbleMsg bubble = BubbleManager.Alloc(worker, canvas)!;
+        bubble.IsNeedUpdatePos = false;
+        bubble.ShowPersonActionHint("ConferenceBumble", true);
+        Node sign = bubble.Node.At("Action/ConferenceBumble");
+        game.Step(2);
+        Rect home = OnScreen(sign);
+
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        for (Node? part = room.At(path); part is not null && part != room; part = part.Parent) part.Active = true;
+        Node marker = room.At(path);
+        room.Position = worker.Position;
+        game.Step(1);
+        Rect plate = OnScreen(marker);
+        var above = new Vector2(home.Centre.X, home.Top + 10 + (plate.Height / 2));
+        room.Position += new Vector3(above - plate.Centre, 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        plate = OnScreen(marker);
+        Rect area = marker.Rect.Area;
+        float tip = UICanvas.ScreenPointOf(marker, new Vector2(area.Centre.X, area.Y) + marker.Get<Image>()!.Shape!.Tail).Y;
+        Assert.True(tip < home.Top, "the arrow's tail does not reach down onto the sign at home");
+        Rect drawn = OnScreen(sign);
+        Assert.False(sign.Get<ClearOfScreenEdges>()!.GivesWay, "the sign hid");
+        Assert.False(drawn.Overlaps(Rect.Between(new Vector2(plate.X, tip), new Vector2(plate.Right, plate.Top))),
+            $"the sign at {drawn} lies over the arrow at {plate} or its tail, down to {tip:0}");
+    }
+
     [GameFact]
     public void A_gift_on_the_screen_steps_up_clear_of_what_someone_in_the_world_says_and_still_takes_taps()
     {

@@ -287,13 +287,13 @@ public sealed partial class BubbleMsg : Component
         return area;
     }
 
-    // What a part itself covers on the screen, without its own parts.
+    // What a part itself covers on the screen, without its own parts, with the tail and shadow its plate draws beyond its box.
     private static Rect? OwnArea(Node part)
     {
         if (!part.HasRect) return null;
         Rect own = part.Rect.Area;
         return own.Width > 0 && own.Height > 0
-            ? UICanvas.ScreenRectOf(part, own)
+            ? UICanvas.ScreenRectOf(part, FloatingGain.WithTail(part, own))
             : null;
     }
 

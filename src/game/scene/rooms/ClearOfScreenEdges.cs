@@ -848,19 +848,24 @@ public sealed class ClearOfScreenEdges : Component
         (_yielding.Alpha, _yielding.TakesHits) = (isShown ? 1 : 0, isShown || takesTaps);
     }
 
-    /// <summary>What the label covers: its own box and its children's, but for a box that is only a line or a point.</summary>
+    /// <summary>
+    /// What the label covers: its own box and its children's, but for a box that is only a line or a point, each with the tail and
+    /// shadow its plate draws beyond its box, such as a bubble's pointer, which what keeps clear of the label must not cover either.
+    /// </summary>
     private Rect Drawn(Rect own)
     {
-        Rect? area = own.Width > 0 && own.Height > 0 ? own : null;
+        Rect? area = own.Width > 0 && own.Height > 0 ? Plate(Node) : null;
         foreach (Node child in Node.ChildSpan)
         {
             if (!child.Active || !child.HasRect) continue;
 
             Rect part = child.Rect.WorldArea;
-            if (part.Width > 0 && part.Height > 0) area = area?.Union(part) ?? part;
+            if (part.Width > 0 && part.Height > 0) area = area?.Union(Plate(child)) ?? Plate(child);
         }
 
         return area ?? own;
+
+        static Rect Plate(Node part) => FloatingGain.WithTail(part, part.Rect.Area).Transformed(part.ToWorld);
     }
 
     private Rect WithChildren(Rect area)

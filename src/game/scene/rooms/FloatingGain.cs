@@ -120,7 +120,7 @@ public sealed class FloatingGain : Component
 
     // A marker's plate is drawn beyond its rectangle by its speech tail and the shadow it drops: words kept clear of the rectangle alone
     // would still lie over the tip of the tail.
-    private static Rect WithTail(Node node, Rect own)
+    internal static Rect WithTail(Node node, Rect own)
     {
         if (node.Get<Image>() is not { Sprite: null, Shape: { } shape }) return own;
         if (shape.Shadow.A > 0) own = own.Union(own with { Y = own.Y - MathF.Max(0, shape.Drop) });
