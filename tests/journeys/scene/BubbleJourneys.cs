@@ -671,6 +671,9 @@ public class BubbleJourneys
         game.Step(3);
         Assert.Equal(hides, sign.GivesWay);
 
+        // A label without words does not hide: the gain rises clear of it instead, rather than be drawn over it.
+        if (!hides) Assert.False(OnScreen(earned).Overlaps(OnScreen(label.At("Plate"))), "the gain lies over the label");
+
         game.Wait(2);
         Assert.False(earned.Active);
         Assert.False(sign.GivesWay);

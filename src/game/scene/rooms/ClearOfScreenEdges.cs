@@ -134,6 +134,18 @@ public sealed class ClearOfScreenEdges : Component
         }
     }
 
+    /// <summary>
+    /// Adds where the world's labels that show no words stand on the screen, as placed in this frame or the last: a gain that floats up
+    /// over the world rises clear of them, for unlike a label that shows words they do not hide while it lies over them.
+    /// </summary>
+    public static void AddShownWithoutWords(List<Rect> into)
+    {
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && !label.GivesWay && !label.ShowsWords()) into.Add(label._placed);
+        }
+    }
+
     /// <summary>Moves the place that it slides from, in its parent's units, as when what it marks keeps its place in a canvas that grew.</summary>
     public void MoveHome(Vector2 by)
     {
