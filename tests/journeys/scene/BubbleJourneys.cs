@@ -477,11 +477,7 @@ public class BubbleJourneys
         (Driver game, Camera camera) = (Driver.StartInTower(), Camera.Main!);
         Vector2 head = camera.ScreenSize / 2;
         var worker = new Node("Worker") { Position = camera.ScreenToWorld(head) with { Z = 0 } };
-        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 } }").Instantiate(worker);
-        BubbleMsg bubble = BubbleManager.Alloc(worker, canvas)!;
-        bubble.IsNeedUpdatePos = false;
-        bubble.ShowPersonActionHint("ConferenceBumble", true);
-        Node sign = bubble.Node.At("Action/ConferenceBumble");
+        Node sign = ShowMeetingSign(worker);
         game.Step(2);
         Rect home = OnScreen(sign);
 
@@ -1033,6 +1029,53 @@ public class BubbleJourneys
         Assert.False(placed.Overlaps(over), "the gift lies over the label");
         if (isPerson) Assert.InRange(placed.Y, camera.WorldToScreen(head.Position).Y, home.Y - 1);
         else Assert.True(placed.Y >= over.Top, "the gift over no person came down");
+    }
+
+    /// <summary>
+    /// The sign over the head of someone who stands beside a visitor reaches a little way under the visitor's gift from one side, as
+    /// at the farthest zoom: the gift steps aside of it at its own height, still over the visitor, rather than far up over the rooms
+    /// behind and the labels there; where the sign reaches so far under it that aside would leave its visitor, it steps up or down.
+    /// </summary>
+    [GameTheory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.8f, false)]
+    public void A_gift_on_the_screen_steps_aside_of_a_sign_that_reaches_a_little_under_it(float under, bool isAside)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        (_, Node gift, _) = ShowGift(game, new Node("Visitor") { Position = middle });
+        Rect home = OnScreen(gift);
+
+        var neighbour = new Node("Neighbour") { Position = middle };
+        Node sign = ShowMeetingSign(neighbour);
+        game.Step(1);
+        Rect at = OnScreen(sign);
+        var reach = new Vector2(home.Right - (under * home.Width) + (at.Width / 2), home.Centre.Y);
+        neighbour.Position += new Vector3(reach - at.Centre, 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        Rect placed = OnScreen(gift), beside = OnScreen(sign);
+        Assert.False(placed.Overlaps(beside), $"the gift at {placed} lies over the sign at {beside}");
+        if (isAside)
+        {
+            Assert.Equal(home.Y, placed.Y, tolerance: 1);
+            Assert.InRange(home.Centre.X - placed.Centre.X, 1, home.Width / 2);
+        }
+        else
+        {
+            Assert.Equal(home.Centre.X, placed.Centre.X, tolerance: 1);
+        }
+    }
+
+    // The sign over the head of someone on their way to a meeting, on a canvas of their own in the world.
+    private static Node ShowMeetingSign(Node person)
+    {
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 } }").Instantiate(person);
+        BubbleMsg bubble = BubbleManager.Alloc(person, canvas)!;
+        bubble.IsNeedUpdatePos = false;
+        bubble.ShowPersonActionHint("ConferenceBumble", true);
+        return bubble.Node.At("Action/ConferenceBumble");
     }
 
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)
