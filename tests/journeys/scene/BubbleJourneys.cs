@@ -465,6 +465,42 @@ public class BubbleJourneys
         Assert.True(tip - talk.Top >= 20, $"the words come {tip - talk.Top:0} px below the tip of the marker's tail");
     }
 
+    /// <summary>
+    /// A room's arrow that hangs just over the sign over someone's head, its box clear of the sign but its tail reaching down onto it,
+    /// as a zoomed-out office brings a crown arrow onto the hourglass of a worker below it: the sign keeps clear of the tail's tip too.
+    /// </summary>
+    [GameTheory]
+    [InlineData("Canvas/crownup")]
+    [InlineData("Canvas/companyup")]
+    public void A_sign_over_someone_keeps_clear_of_the_tail_of_a_rooms_arrow_just_above_it(string path)
+    {
+        (Driver game, Camera camera) = (Driver.StartInTower(), Camera.Main!);
+        Vector2 head = camera.ScreenSize / 2;
+        var worker = new Node("Worker") { Position = camera.ScreenToWorld(head) with { Z = 0 } };
+        Node sign = ShowMeetingSign(worker);
+        game.Step(2);
+        Rect home = OnScreen(sign);
+
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        for (Node? part = room.At(path); part is not null && part != room; part = part.Parent) part.Active = true;
+        Node marker = room.At(path);
+        room.Position = worker.Position;
+        game.Step(1);
+        Rect plate = OnScreen(marker);
+        var above = new Vector2(home.Centre.X, home.Top + 10 + (plate.Height / 2));
+        room.Position += new Vector3(above - plate.Centre, 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        plate = OnScreen(marker);
+        Rect area = marker.Rect.Area;
+        float tip = UICanvas.ScreenPointOf(marker, new Vector2(area.Centre.X, area.Y) + marker.Get<Image>()!.Shape!.Tail).Y;
+        Assert.True(tip < home.Top, "the arrow's tail does not reach down onto the sign at home");
+        Rect drawn = OnScreen(sign);
+        Assert.False(sign.Get<ClearOfScreenEdges>()!.GivesWay, "the sign hid");
+        Assert.False(drawn.Overlaps(Rect.Between(new Vector2(plate.X, tip), new Vector2(plate.Right, plate.Top))),
+            $"the sign at {drawn} lies over the arrow at {plate} or its tail, down to {tip:0}");
+    }
+
     [GameFact]
     public void A_gift_on_the_screen_steps_up_clear_of_what_someone_in_the_world_says_and_still_takes_taps()
     {
@@ -630,6 +666,9 @@ public class BubbleJourneys
         front.Position += new Vector3(OnScreen(label.At("Plate")).Centre - OnScreen(earned).Centre, 0) / camera.PixelsPerUnit;
         game.Step(3);
         Assert.Equal(hides, sign.GivesWay);
+
+        // A label without words does not hide: the gain rises clear of it instead, rather than be drawn over it.
+        if (!hides) Assert.False(OnScreen(earned).Overlaps(OnScreen(label.At("Plate"))), "the gain lies over the label");
 
         game.Wait(2);
         Assert.False(earned.Active);
@@ -992,6 +1031,53 @@ public class BubbleJourneys
         Assert.False(placed.Overlaps(over), "the gift lies over the label");
         if (isPerson) Assert.InRange(placed.Y, camera.WorldToScreen(head.Position).Y, home.Y - 1);
         else Assert.True(placed.Y >= over.Top, "the gift over no person came down");
+    }
+
+    /// <summary>
+    /// The sign over the head of someone who stands beside a visitor reaches a little way under the visitor's gift from one side, as
+    /// at the farthest zoom: the gift steps aside of it at its own height, still over the visitor, rather than far up over the rooms
+    /// behind and the labels there; where the sign reaches so far under it that aside would leave its visitor, it steps up or down.
+    /// </summary>
+    [GameTheory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.8f, false)]
+    public void A_gift_on_the_screen_steps_aside_of_a_sign_that_reaches_a_little_under_it(float under, bool isAside)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        (_, Node gift, _) = ShowGift(game, new Node("Visitor") { Position = middle });
+        Rect home = OnScreen(gift);
+
+        var neighbour = new Node("Neighbour") { Position = middle };
+        Node sign = ShowMeetingSign(neighbour);
+        game.Step(1);
+        Rect at = OnScreen(sign);
+        var reach = new Vector2(home.Right - (under * home.Width) + (at.Width / 2), home.Centre.Y);
+        neighbour.Position += new Vector3(reach - at.Centre, 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        Rect placed = OnScreen(gift), beside = OnScreen(sign);
+        Assert.False(placed.Overlaps(beside), $"the gift at {placed} lies over the sign at {beside}");
+        if (isAside)
+        {
+            Assert.Equal(home.Y, placed.Y, tolerance: 1);
+            Assert.InRange(home.Centre.X - placed.Centre.X, 1, home.Width / 2);
+        }
+        else
+        {
+            Assert.Equal(home.Centre.X, placed.Centre.X, tolerance: 1);
+        }
+    }
+
+    // The sign over the head of someone on their way to a meeting, on a canvas of their own in the world.
+    private static Node ShowMeetingSign(Node person)
+    {
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 } }").Instantiate(person);
+        BubbleMsg bubble = BubbleManager.Alloc(person, canvas)!;
+        bubble.IsNeedUpdatePos = false;
+        bubble.ShowPersonActionHint("ConferenceBumble", true);
+        return bubble.Node.At("Action/ConferenceBumble");
     }
 
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)

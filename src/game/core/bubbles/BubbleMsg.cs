@@ -240,7 +240,29 @@ public sealed partial class BubbleMsg : Component
         (Vector2, float)? over = HeadOnScreen(camera) is { } top ? (top, lift) : null;
         if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift), over) is { } aside) return MoveBy(area, shown, aside);
 
+        if (lift != 0 && AsideClearOf(camera, words, shown, MathF.Abs(lift)) is { } across) return MoveBy(area, shown, new Vector2(across, 0));
         return lift == 0 ? shown : MoveBy(area, shown, new Vector2(0, lift));
+    }
+
+    /// <summary>
+    /// How far sideways a bubble that what is in its way would send up or down by <paramref name="step"/> steps clear of it all at
+    /// its own height instead, as beside the sign over the head of someone who stands next to its owner, where a step up would carry
+    /// it over the rooms behind and the labels there, far from its owner: only where that is shorter, keeps its middle within half its
+    /// width of where it was, so that it still stands over its owner, and leaves it clear of the main screen's bars and parts. None
+    /// where neither side does.
+    /// </summary>
+    private static float? AsideClearOf(Camera camera, List<Rect> words, Rect shown, float step)
+    {
+        float left = ClearOfScreenEdges.MoveAcrossClearOf(words, shown, FixedPart.Gap, right: false);
+        float right = ClearOfScreenEdges.MoveAcrossClearOf(words, shown, FixedPart.Gap, right: true);
+        foreach (float across in -left <= right ? [left, right] : (ReadOnlySpan<float>)[right, left])
+        {
+            if (across == 0 || MathF.Abs(across) >= step || MathF.Abs(across) > shown.Width / 2) continue;
+            Rect beside = shown with { X = shown.X + across };
+            if (beside.X >= 0 && beside.Right <= camera.ScreenSize.X && !IsUnderTheInterface(beside, camera)) return across;
+        }
+
+        return null;
     }
 
     // Where the head of the person it follows stands on the screen: the origin of their own canvas, just over the head; none for what
@@ -287,13 +309,13 @@ public sealed partial class BubbleMsg : Component
         return area;
     }
 
-    // What a part itself covers on the screen, without its own parts.
+    // What a part itself covers on the screen, without its own parts, with the tail and shadow its plate draws beyond its box.
     private static Rect? OwnArea(Node part)
     {
         if (!part.HasRect) return null;
         Rect own = part.Rect.Area;
         return own.Width > 0 && own.Height > 0
-            ? UICanvas.ScreenRectOf(part, own)
+            ? UICanvas.ScreenRectOf(part, FloatingGain.WithTail(part, own))
             : null;
     }
 

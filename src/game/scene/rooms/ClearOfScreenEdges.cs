@@ -143,6 +143,18 @@ public sealed class ClearOfScreenEdges : Component
         }
     }
 
+    /// <summary>
+    /// Adds where the world's labels that show no words stand on the screen, as placed in this frame or the last: a gain that floats up
+    /// over the world rises clear of them, for unlike a label that shows words they do not hide while it lies over them.
+    /// </summary>
+    public static void AddShownWithoutWords(List<Rect> into)
+    {
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && !label.GivesWay && !label.ShowsWords()) into.Add(label._placed);
+        }
+    }
+
     /// <summary>Moves the place that it slides from, in its parent's units, as when what it marks keeps its place in a canvas that grew.</summary>
     public void MoveHome(Vector2 by)
     {
@@ -894,13 +906,13 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     /// <summary>
-    /// What the label covers: its own box and its children's, each with the tail that a bubble's plate points down with under its box,
-    /// so that what keeps clear of the label keeps clear of its tail too; for a box that is only a line or a point its own children
-    /// count instead, as the column of crowns that hangs in a holder of no size beside a tenant's badge.
+    /// What the label covers: its own box and its children's, each with the tail and shadow its plate draws beyond its box, such as a
+    /// bubble's pointer, which what keeps clear of the label must not cover either; for a box that is only a line or a point its own
+    /// children count instead, as the column of crowns that hangs in a holder of no size beside a tenant's badge.
     /// </summary>
     private Rect Drawn(Rect own)
     {
-        Rect? area = own.Width > 0 && own.Height > 0 ? WithTail(Node, own) : null;
+        Rect? area = own.Width > 0 && own.Height > 0 ? Plate(Node) : null;
         AddDrawn(Node, ref area);
         return area ?? own;
     }
@@ -912,18 +924,12 @@ public sealed class ClearOfScreenEdges : Component
             if (!child.Active || !child.HasRect) continue;
 
             Rect part = child.Rect.WorldArea;
-            if (part.Width > 0 && part.Height > 0) area = area?.Union(WithTail(child, part)) ?? WithTail(child, part);
+            if (part.Width > 0 && part.Height > 0) area = area?.Union(Plate(child)) ?? Plate(child);
             else AddDrawn(child, ref area);
         }
     }
 
-    // A box of the world grown down by the tail that its plate draws under it.
-    private static Rect WithTail(Node node, Rect world)
-    {
-        if (node.Get<Image>()?.Shape is not { Tail.Y: < 0 } shape || node.Rect.Height <= 0) return world;
-        float tail = -shape.Tail.Y * world.Height / node.Rect.Height;
-        return world with { Y = world.Y - tail, Height = world.Height + tail };
-    }
+    private static Rect Plate(Node part) => FloatingGain.WithTail(part, part.Rect.Area).Transformed(part.ToWorld);
 
     private Rect WithChildren(Rect area)
     {

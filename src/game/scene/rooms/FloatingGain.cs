@@ -2,8 +2,9 @@ namespace Wexo.Game;
 
 /// <summary>
 /// A gain that floats up over the world for a moment, such as the experience that rises from a room or a worker's earnings: what
-/// someone says keeps clear of its words while it shows, as it keeps clear of another's talk, and a label of the world whose words it
-/// lies over hides until it has gone by, as under a gain of the screen. Gains that rise at once, such as the earnings of workers who
+/// someone says keeps clear of its words while it shows, as it keeps clear of another's talk; it rises clear of the world's labels
+/// that show no words, such as a room's hire mark, and a label of the world whose words it lies over hides until it has gone by, as
+/// under a gain of the screen. Gains that rise at once, such as the earnings of workers who
 /// leave a meeting together, stack: one that would lie over the words of a gain that rose before it rises above them instead, however
 /// its animation places it.
 /// </summary>
@@ -57,10 +58,14 @@ public sealed class FloatingGain : Component
         _stacksEachFrame = true;
     }
 
-    /// <summary>Lifts each gain that shows clear of the words of those that rose before it, in the order they rose.</summary>
+    /// <summary>
+    /// Lifts each gain that shows clear of the words of those that rose before it, in the order they rose, and of the world's labels
+    /// that show no words, such as a room's hire mark or the sign over someone's head, which it would otherwise be drawn over.
+    /// </summary>
     private static void Stack()
     {
         Placed.Clear();
+        if (Shown.Count > 0) ClearOfScreenEdges.AddShownWithoutWords(Placed);
         foreach (FloatingGain gain in Shown) gain.StackOver();
         Placed.Clear();
     }
@@ -120,7 +125,7 @@ public sealed class FloatingGain : Component
 
     // A marker's plate is drawn beyond its rectangle by its speech tail and the shadow it drops: words kept clear of the rectangle alone
     // would still lie over the tip of the tail.
-    private static Rect WithTail(Node node, Rect own)
+    internal static Rect WithTail(Node node, Rect own)
     {
         if (node.Get<Image>() is not { Sprite: null, Shape: { } shape }) return own;
         if (shape.Shadow.A > 0) own = own.Union(own with { Y = own.Y - MathF.Max(0, shape.Drop) });
