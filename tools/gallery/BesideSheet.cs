@@ -14,7 +14,7 @@ internal sealed class BesideSheet : Sheet
         game.Arrange(tower => tower.Stars((uint)canteen.unlockLv).Hold(ItemId.Cash, (uint)canteen.buildCost[1]).Hold(ItemId.Diamond, 20));
         Save("build", game.TapShop(canteen.id, "Canvas/tobuild").Settle());
         Save("site", game.Tap("BtnBuild").Wait(4));
-        Save("fast-build", game.TapShop(canteen.id, "Canvas/building/Timer/BtnFast").Settle());
+        Save("fast-build", game.TapShop(canteen.id, "Canvas/building/BtnFast").Settle());
         Save("opening", game.Tap("BtnSure").Wait(1.4));
         Save("new-piece", game.Wait(3).DismissPopups().TapShop(canteen.id).Settle().Tap("Item2/BtnClick").Wait(1));
         game.Tap(360, 1000).Settle();

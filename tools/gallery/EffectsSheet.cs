@@ -59,7 +59,7 @@ internal sealed class EffectsSheet : Sheet
     {
         _game.LookAtRoom(Office_2).Tap("Office_2/room_common/Canvas/tobuild").Settle().Tap("UINewRoomView/Content/BtnBuild").Wait(2);
         Save("building-dust");
-        _game.Tap("Office_2/room_common/Canvas/Building/Timer/BtnFast").Settle().Tap("UIFastBuildView/Content/BtnSure").Wait(0.6);
+        _game.Tap("Office_2/room_common/Canvas/Building/BtnFast").Settle().Tap("UIFastBuildView/Content/BtnSure").Wait(0.6);
         Save("building-done");
         _game.Wait(3);
     }

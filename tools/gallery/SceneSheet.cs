@@ -47,7 +47,7 @@ internal sealed class SceneSheet : Sheet
         gallery.SaveScreen("room-new");
         game.Tap("UINewRoomView/Content/BtnBuild").Wait(2);
         gallery.SaveScreen("room-building");
-        game.Tap("Office_2/room_common/Canvas/Building/Timer/BtnFast").Settle();
+        game.Tap("Office_2/room_common/Canvas/Building/BtnFast").Settle();
         gallery.SaveScreen("room-fast");
         game.Tap("UIFastBuildView/Content/BtnSure").Wait(0.6);
         gallery.SaveScreen("room-built");

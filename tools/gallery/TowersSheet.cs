@@ -100,8 +100,8 @@ internal sealed class TowersSheet : Sheet
         const uint RepairTip = 30346;
         canvas.At<Label>("lockstar/TmpStarName").Text = LanguageUtility.ToWords(Table<tPropertyLv>.TableValues.Last().lv_name);
         canvas.At<Label>("fix/OverheatUI/tip/TmpTips").Text = LanguageUtility.ToWords(RepairTip);
-        canvas.At<Label>("Building/Timer/TmpTime").Text = "00:42";
-        canvas.At<Slider>("Building/Timer/progress").Value = 0.6f;
+        canvas.At<Label>("Building/TmpTime").Text = "00:42";
+        canvas.At<Slider>("Building/progress").Value = 0.6f;
         canvas.At<Image>("Logo/OverheatUI/Icon").Sprite = Sprite.Find("Marker/star");
     }
 

@@ -38,7 +38,7 @@ public class BesideJourneys
         Assert.Equal((BuildState.Building, 0u), (Shop.BesideRoomData.State, BagController.GetCashNum()));
 
         // Two minutes begun, two diamonds; whether they suffice is settled when the panel opens.
-        game.TapShop(Canteen, "Canvas/building/Timer/BtnFast").Settle();
+        game.TapShop(Canteen, "Canvas/building/BtnFast").Settle();
         Assert.False(game.IsVisible("BtnSure/Cover"));
         game.Tap("BtnSure").Settle();
         Assert.Equal((true, 0u), (Shop.BesideRoomData.IsOpen, BagController.GetDiamondNum()));
@@ -77,7 +77,7 @@ public class BesideJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 100));
         GamePlayer.GetModel<BesideModel>().NotifyBuildStart(Canteen);
-        game.TapShop(Canteen, "Canvas/building/Timer/BtnFast").Settle();
+        game.TapShop(Canteen, "Canvas/building/BtnFast").Settle();
         var offer = UIManager.GetView<UIBesideFastBuildView>()!;
         Assert.True(offer.Cost > 0);
 

@@ -356,7 +356,7 @@ public class BubbleJourneys
         {
             other = Templates.Parse("""Room: { use: RoomBase, extent: "width=6 depth=6" }""").Instantiate();
             other.At("Canvas/Building").Active = true;
-            (words, timer) = (other.At("Canvas/Building/Timer/BtnFast"), other.At("Canvas/Building/Timer/progress"));
+            (words, timer) = (other.At("Canvas/Building/BtnFast"), other.At("Canvas/Building/progress"));
         }
         else if (under is "arrow" or "badge")
         {

@@ -17,9 +17,9 @@ public class RoomJourneys
         game.Tap("UINewRoomView/Content/BtnBuild").Gone("UINewRoomView");
         Assert.InRange(BagController.GetCashNum(), 0u, price / 2);
 
-        string time = game.TextOf(Marker(MeetingRoom_101, "Building/Timer/TmpTime"));
-        Assert.NotEqual(time, game.Wait(2).TextOf(Marker(MeetingRoom_101, "Building/Timer/TmpTime")));
-        game.Tap(Marker(MeetingRoom_101, "Building/Timer/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^1$");
+        string time = game.TextOf(Marker(MeetingRoom_101, "Building/TmpTime"));
+        Assert.NotEqual(time, game.Wait(2).TextOf(Marker(MeetingRoom_101, "Building/TmpTime")));
+        game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^1$");
         game.Tap("UIFastBuildView/Content/BtnSure");
         game.Gone("UIFastBuildView").Gone("MeetingRoom_101/room_common/oldMask", 0).Gone(Marker(MeetingRoom_101, "Building"), 0);
         game.Until(() => ModelAt(MeetingRoom_101, 103109) is not null);
@@ -40,7 +40,7 @@ public class RoomJourneys
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 10_000_000).Hold(ItemId.Diamond, 2)).LookAtRoom(MeetingRoom_101);
         Room(MeetingRoom_101).RoomConfig().unlock_times = 150;
         game.Tap(Marker(MeetingRoom_101, "tobuild")).Settle().Tap("UINewRoomView/Content/BtnBuild").Gone("UINewRoomView");
-        game.Tap(Marker(MeetingRoom_101, "Building/Timer/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^3$");
+        game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^3$");
         Assert.False(game.Find("UIFastBuildView/Content/BtnSure").At<EventAdaptor>().Enabled);
 
         game.Until(() => game.TextOf("BtnSure/TmpCost") == "2", 40).Wait(1.5).Tap("UIFastBuildView/Content/BtnSure").Gone("UIFastBuildView");
@@ -58,8 +58,8 @@ public class RoomJourneys
         game.Away(-36000, again =>
         {
             again.InTower().LookAtRoom(MeetingRoom_101).Wait(2);
-            Assert.InRange(TimeSpan.Parse(again.TextOf(Marker(MeetingRoom_101, "Building/Timer/TmpTime"))).TotalSeconds, 1, whole);
-            again.Tap(Marker(MeetingRoom_101, "Building/Timer/BtnFast")).Settle();
+            Assert.InRange(TimeSpan.Parse(again.TextOf(Marker(MeetingRoom_101, "Building/TmpTime"))).TotalSeconds, 1, whole);
+            again.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle();
             Assert.InRange(int.Parse(again.TextOf("BtnSure/TmpCost")), 1, (whole + 59) / 60);
         });
     }
@@ -281,7 +281,7 @@ public class RoomJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 10_000_000).Hold(ItemId.Diamond, 5)).LookAtRoom(MeetingRoom_101);
         game.Tap(Marker(MeetingRoom_101, "tobuild")).Settle().Tap("UINewRoomView/Content/BtnBuild").Gone("UINewRoomView");
-        Node timer = game.Expect(Marker(MeetingRoom_101, "Building/Timer")).Find(Marker(MeetingRoom_101, "Building/Timer"));
+        Node timer = game.Expect(Marker(MeetingRoom_101, "Building")).Find(Marker(MeetingRoom_101, "Building"));
 
         SideBands.BringUnder(game, timer, side);
         Assert.False(timer.Get<ClearOfScreenEdges>() is { GivesWay: true }, "the timer hides while its room shows");
@@ -293,7 +293,7 @@ public class RoomJourneys
         }
 
         // Slid, the button still finishes its own room.
-        game.Tap(Marker(MeetingRoom_101, "Building/Timer/BtnFast")).Settle().Tap("UIFastBuildView/Content/BtnSure").Gone("UIFastBuildView");
+        game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Tap("UIFastBuildView/Content/BtnSure").Gone("UIFastBuildView");
         game.Gone(Marker(MeetingRoom_101, "Building"), 0);
         Assert.True(Room(MeetingRoom_101).IsBuilt);
     }

@@ -35,7 +35,7 @@ public sealed partial class FloorController
         BesideRoomData shop = entity.BesideRoomData;
         if (CountDown(ref shop.BuildTime, entity.tSurroundingType.buildTime, markers.tmp_building_time, markers.slider_building)) return;
 
-        markers.building.Active = false;
+        markers.building.Active = markers.works.Active = false;
         _besideModel.NotifyBuildEnd(shop.Id);
     }
 
@@ -172,7 +172,7 @@ public sealed partial class FloorController
         }
         else if (shop.BuildTime != 0)
         {
-            markers.building.Active = true;
+            markers.building.Active = markers.works.Active = true;
             entity.SetEftStateByName(SiteEffects.Work, true);
 
             // One that is overdue at set-up is left to the next second's check, so that it is furnished and scored only once.

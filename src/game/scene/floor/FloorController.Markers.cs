@@ -95,7 +95,7 @@ public sealed partial class FloorController
 
         if (CountDown(ref room.BuildTime, room.RoomConfig().unlock_times, entity.tmp_building_time, entity.slider_building)) return;
 
-        entity.buildingTrans.Active = entity.oldMask.Active = false;
+        entity.buildingTrans.Active = entity.works.Active = entity.oldMask.Active = false;
         RoomController.NotifyBuildRoom_End(room.RoomName);
     }
 
@@ -141,7 +141,7 @@ public sealed partial class FloorController
         }
         else if (room.BuildTime != 0)
         {
-            entity.buildingTrans.Active = true;
+            entity.buildingTrans.Active = entity.works.Active = true;
             entity.SetEftStateByName(SiteEffects.Work, true);
 
 

@@ -908,24 +908,25 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>
     /// What the label covers: its own box and its children's, each with the tail and shadow its plate draws beyond its box, such as a
     /// bubble's pointer, which what keeps clear of the label must not cover either; for a box that is only a line or a point its own
-    /// children count instead, as the column of crowns that hangs in a holder of no size beside a tenant's badge.
+    /// children count instead, as the column of crowns that hangs in a holder of no size beside a tenant's badge. What lies in such a
+    /// holder and keeps clear on its own, as a fault marker's words, is not the label's.
     /// </summary>
     private Rect Drawn(Rect own)
     {
         Rect? area = own.Width > 0 && own.Height > 0 ? Plate(Node) : null;
-        AddDrawn(Node, ref area);
+        AddDrawn(Node, ref area, isHeld: false);
         return area ?? own;
     }
 
-    private static void AddDrawn(Node holder, ref Rect? area)
+    private static void AddDrawn(Node holder, ref Rect? area, bool isHeld)
     {
         foreach (Node child in holder.ChildSpan)
         {
-            if (!child.Active || !child.HasRect) continue;
+            if (!child.Active || !child.HasRect || (isHeld && child.Get<ClearOfScreenEdges>() is not null)) continue;
 
             Rect part = child.Rect.WorldArea;
             if (part.Width > 0 && part.Height > 0) area = area?.Union(Plate(child)) ?? Plate(child);
-            else AddDrawn(child, ref area);
+            else AddDrawn(child, ref area, isHeld: true);
         }
     }
 

@@ -34,6 +34,10 @@ public sealed partial class RoomEntity
     public Node locktask { get; private set; } = null!;
     public Label TmpTask { get; private set; } = null!;
     public Node buildingTrans { get; private set; } = null!;
+
+    /// <summary>The building work in the room, shown with its site's timer.</summary>
+    public Node works { get; private set; } = null!;
+
     public Slider slider_building { get; private set; } = null!;
     public Label tmp_building_time { get; private set; } = null!;
     public EventAdaptor btn_building_fast { get; private set; } = null!;
@@ -97,9 +101,10 @@ public sealed partial class RoomEntity
         locktask = root.At("Canvas/locktask");
         TmpTask = root.At<Label>("Canvas/locktask/TmpTask");
         buildingTrans = root.At("Canvas/Building");
-        slider_building = root.At<Slider>("Canvas/Building/Timer/progress");
-        tmp_building_time = root.At<Label>("Canvas/Building/Timer/TmpTime");
-        btn_building_fast = root.At<EventAdaptor>("Canvas/Building/Timer/BtnFast");
+        works = root.At("Canvas/works");
+        slider_building = root.At<Slider>("Canvas/Building/progress");
+        tmp_building_time = root.At<Label>("Canvas/Building/TmpTime");
+        btn_building_fast = root.At<EventAdaptor>("Canvas/Building/BtnFast");
         TransPropertyWorkPos = root.At("Canvas/propertyworkPos");
         TransIncome = root.At("Canvas/income");
         ObjIncome = root.At("Canvas/income/node");

@@ -17,9 +17,10 @@ public sealed class BesideMarkers : Widgets
     public Label TmpDec => field ??= Text("Canvas/lockstar/TmpDec");
     public EventAdaptor BtnToBuild => field ??= Button("Canvas/tobuild");
     public Node building => field ??= At("Canvas/building");
-    public Slider slider_building => field ??= At<Slider>("Canvas/building/Timer/progress");
-    public Label tmp_building_time => field ??= Text("Canvas/building/Timer/TmpTime");
-    public EventAdaptor btn_building_fast => field ??= Button("Canvas/building/Timer/BtnFast");
+    public Node works => field ??= At("Canvas/works");
+    public Slider slider_building => field ??= At<Slider>("Canvas/building/progress");
+    public Label tmp_building_time => field ??= Text("Canvas/building/TmpTime");
+    public EventAdaptor btn_building_fast => field ??= Button("Canvas/building/BtnFast");
     public FadeGroup ObjIncome => field ??= At<FadeGroup>("Canvas/income");
     public Label TmpIncome => field ??= Text("Canvas/income/TmpIncome");
     public EventAdaptor BtnBuildClean => field ??= Button("Canvas/btnBuildClean");

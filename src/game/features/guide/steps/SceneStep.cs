@@ -6,7 +6,7 @@ public abstract class SceneStep : PointerStep
     // Two rooms whose building work has a target of its own.
     private const uint RoomWithVisitor = 102103;
     private const uint FirstToilet = 102106;
-    private const string FirstToiletFastBuild = "StaticScene/Rooms/Toilet_102/room_common/Canvas/Building/Timer/BtnFast";
+    private const string FirstToiletFastBuild = "StaticScene/Rooms/Toilet_102/room_common/Canvas/Building/BtnFast";
 
     private bool _hasFrozenCamera;
     private bool _followsObject;
