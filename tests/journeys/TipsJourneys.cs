@@ -144,7 +144,7 @@ public class TipsJourneys
         // With no ticket the advert plays at once; its answer's toast rests among the shelves' words and holds still as it fades.
         { nameof(UIShopView), game => game.OpenShop().TapGood(2101) },
 
-        // The pet's large picture is no dialog: the toast that names a find keeps off the snack's words and buttons beneath it.
+        // The pet's large picture is no dialog: a toast over its panel keeps off the snack's words and buttons beneath it.
         {
             nameof(UIPetInteractView), game =>
             {
@@ -152,7 +152,8 @@ public class TipsJourneys
                 pets.AddNewPet(202101);
                 pets.NotifyAward(pets.GetPetInfo(202101)!);
                 EventEmitter.Emit(new OpenPetInteractEvent { petId = 202101 });
-                game.Settle().Tap("ObjState/Layout/Item");
+                game.Settle();
+                Tips.ShowTips(LanguageUtility.ToWords(486005));
             }
         },
     };

@@ -113,9 +113,6 @@ public class PetJourneys
         UIPetInteractView view = UIManager.GetView<UIPetInteractView>()!;
         Assert.False(view.BtnAward.Enabled);
 
-        // A find shows only its picture; a tap on it names it.
-        game.Tap("ObjState/Layout/Item").Expect("UITipsView", "^(Paper Clip|Button|Marble): A pet found it");
-
         view.BtnPetName.Node.Active = true;
         game.Tap("BtnPetName").Tap("ObjName/Content/BtnSure").Expect("UITipsView", "Enter a name");
         game.Tap("InputField").Type("Marmalade").Tap("ObjName/Content/BtnSure").Gone("ObjName", 1);

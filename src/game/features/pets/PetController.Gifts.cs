@@ -16,14 +16,8 @@ public sealed partial class PetController
         {
             if (Table<tBall>.Get(gift.Key).icon is { Length: > 0 } icon) row.ImgIcon.Sprite = view.GetSprite(icon);
             row.TmpNum.Text = $"{gift.Value}";
-            row.BtnClick.OnClick(() => Tips.ShowTips(FindWords(gift.Key)));
         });
     }
-
-    /// <summary>What a find is, in the words of its item: its name and where it was found.</summary>
-    private static string FindWords(uint id) => Table<tItem>.Get(id) is { describe: [uint name, uint about, ..] }
-        ? LanguageUtility.Format(PetTexts.FindNamed, LanguageUtility.ToWords(name), LanguageUtility.ToWords(about))
-        : "";
 
     private void RefreshBtnAward(bool hasStore)
     {

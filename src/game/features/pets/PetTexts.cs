@@ -5,5 +5,4 @@ public static class PetTexts
 {
     public const int GiftTitle = 1775;
     public const int GiftNotTaken = 1786;
-    public const int FindNamed = 486024;
 }
