@@ -143,6 +143,19 @@ public class TipsJourneys
 
         // With no ticket the advert plays at once; its answer's toast rests among the shelves' words and holds still as it fades.
         { nameof(UIShopView), game => game.OpenShop().TapGood(2101) },
+
+        // The pet's large picture is no dialog: a toast over its panel keeps off the snack's words and buttons beneath it.
+        {
+            nameof(UIPetInteractView), game =>
+            {
+                PetModel pets = GamePlayer.GetModel<PetModel>();
+                pets.AddNewPet(202101);
+                pets.NotifyAward(pets.GetPetInfo(202101)!);
+                EventEmitter.Emit(new OpenPetInteractEvent { petId = 202101 });
+                game.Settle();
+                Tips.ShowTips(LanguageUtility.ToWords(486005));
+            }
+        },
     };
 
     [GameTheory]

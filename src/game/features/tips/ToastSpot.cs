@@ -120,7 +120,11 @@ internal static class ToastSpot
         {
             (Node node, int depth) = next;
             if (node == skipped || !node.ActiveInScene) continue;
-            if (node.HasRect && node.Get<Image>() is not null && IsFrame(node.Rect.WorldArea, screen)) return WithEdges(node, screen);
+            // A dialog's panel stops the taps on it; a large picture that lets them through (a pet, a figure) is only drawn.
+            if (node.HasRect && node.Get<Image>() is { TakesHits: true } && IsFrame(node.Rect.WorldArea, screen))
+            {
+                return WithEdges(node, screen);
+            }
             if (depth == FrameDepth) continue;
 
             foreach (Node child in node.Children) waiting.Enqueue((child, depth + 1));
