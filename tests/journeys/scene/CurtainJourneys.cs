@@ -19,7 +19,7 @@ public class CurtainJourneys
         GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(HelicopterTask);
         EventCollection.TaskFinishEvent.taskId = HelicopterTask;
         EventEmitter.Emit(EventCollection.TaskFinishEvent);
-        game.Until("Helicopter/Arrow").Wait(3);
+        game.Until("Helicopter/Node/Bubble/Arrow").Wait(3);
         Driver.Scene.ShowOffLineView(600);
         game.Until("UIOfflineView").Settle().Tap("quitBtn").Settle();
         var before = Census();
@@ -31,7 +31,7 @@ public class CurtainJourneys
 
         game.Tap($"{Preview}/BtnClose").InTower().Wait(3).Expect("Helicopter/Model").Expect("OffLineReward");
         Assert.Equal(before, Census());
-        Assert.False(game.IsVisible("Helicopter/Arrow"));
+        Assert.False(game.IsVisible("Helicopter/Node/Bubble/Arrow"));
         game.TapRoom(Office_1).Until("UIRoomInfoView");
 
         static int Bubbles() => Stage.Scenes.SelectMany(scene => scene.Roots).Sum(root => root.FindAllBelow<BubbleMsg>().Count);

@@ -848,13 +848,18 @@ public class RoomJourneys
         }
     }
 
-    [GameFact]
-    public void A_sign_under_the_task_row_slides_out_from_under_it_and_back_home_once_the_row_is_gone()
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sign_under_the_task_row_or_a_complaint_line_slides_out_from_under_it_and_back_home_once_it_is_gone(bool isComplaint)
     {
         Driver game = Driver.StartInTower();
         Camera camera = Camera.Main!;
-        Node task = UIManager.GetView<UIHostView>()!.TransMainTask;
-        Assert.True(task.ActiveInScene, "the task row is not shown");
+        UIHostView hud = UIManager.GetView<UIHostView>()!;
+        Node task = isComplaint ? hud.ListItemStfEveInfo.First().Root : hud.TransMainTask;
+        task.Active = true;
+        game.Step(1);
+        Assert.True(task.ActiveInScene, "the row is not shown");
         Rect row = Area(task);
 
         // A sign at the middle of the row, which stands clear of the screen's edges and bars.
@@ -870,10 +875,10 @@ public class RoomJourneys
         sign.Add<ClearOfScreenEdges>();
         game.Step(2);
 
-        Assert.False(Area(sign).Overlaps(row.Grown(FixedPart.Gap - 1)), "the sign stays under the task row");
+        Assert.False(Area(sign).Overlaps(row.Grown(FixedPart.Gap - 1)), "the sign stays under the row");
         Assert.True(Area(sign).Y >= ClearOfScreenEdges.BottomBand, "the sign slid under the bottom row");
 
-        task.Parent!.Active = false;
+        (isComplaint ? task : task.Parent!).Active = false;
         game.Step(2);
         Assert.Equal(Vector2.Zero, sign.Rect.At);
 

@@ -104,7 +104,7 @@ public static class HelicopterLogic
     public static void SetClickEnable(bool enable)
     {
         PrefabRoot?.At("Click").Active = enable;
-        PrefabRoot?.At("Arrow").Active = enable && _firstShow && CanFly;
+        PrefabRoot?.At("Node/Bubble/Arrow").Active = enable && _firstShow && CanFly;
     }
 
     private static void Display(Node? template)
