@@ -977,13 +977,15 @@ public class BubbleJourneys
         game.Step(20);
         Vector2 over = sign.Middle() - camera.WorldToScreen(visitor.Position);
 
-        // A room's label just over the board, where a sign stepped up over the board would land.
+        // A room's label just over the board, and over the sign at the board's middle where that reaches higher, where a sign stepped
+        // up over the board would land.
         Rect face = board.OnScreen!.Value;
+        float reach = MathF.Max(face.Top, face.Centre.Y + (OnScreen(sign).Height / 2));
         Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
-        label.Position = camera.ScreenToWorld(new Vector2(face.Centre.X, face.Top + 200));
+        label.Position = camera.ScreenToWorld(new Vector2(face.Centre.X, reach + 200));
         game.Step(2);
         Node plate = label.At("Plate");
-        label.Position += new Vector3(new Vector2(face.Centre.X, face.Top + FixedPart.Gap + (OnScreen(plate).Height / 2)) - plate.Middle(), 0) / camera.PixelsPerUnit;
+        label.Position += new Vector3(new Vector2(face.Centre.X, reach + FixedPart.Gap + 1 + (OnScreen(plate).Height / 2)) - plate.Middle(), 0) / camera.PixelsPerUnit;
 
         // The visitor comes to stand so that the sign at home would stand on the board's middle.
         Vector2 home = face.Centre;
@@ -997,6 +999,50 @@ public class BubbleJourneys
         Assert.InRange(MathF.Abs(placed.Centre.X - home.X), face.Width / 2, (face.Width + placed.Width) / 2 + (2 * FixedPart.Gap));
         game.Tap(sign.Middle().X, sign.Middle().Y).Step(2);
         Assert.Equal(1, taps());
+    }
+
+    /// <summary>
+    /// Someone who stands just beyond the right end of the tower's name board, zoomed out, with a room's tag lying over the board's end
+    /// at the height of the gift over him, as an office's "Off duty" at night: the gift steps off the board's end, as far as its face
+    /// needs and no further, and comes down to his head rather than up over the tag, away from him.
+    /// </summary>
+    [GameFact]
+    public void A_gift_beside_the_name_boards_end_comes_down_to_the_head_under_a_tag_in_its_way()
+    {
+        Driver game = Driver.StartInTower().LookAt("Dynamic/BuildingName");
+        Camera camera = Camera.Main!;
+        camera.Size = 15.5f;
+        game.Step(3);
+        // The board as drawn: its face and posts, not the faint shadow on the street beside them.
+        Rect standing = game.Find("Dynamic/BuildingName/board/body").Get<WorldSprite>()!.WorldBounds;
+        Rect face = Rect.Between(camera.WorldToScreen(new Vector3(standing.Min, 0)), camera.WorldToScreen(new Vector3(standing.Max, 0)));
+        var visitor = new Node("Visitor") { Position = camera.ScreenToWorld(new Vector2(face.Right + 200, face.Y - 80)) with { Z = 0 } };
+        Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
+        _ = new Node("Canvas", head);
+        (_, Node gift, _) = ShowGift(game, visitor);
+        game.Step(20);
+
+        // The visitor stands just beyond the board's end, so that the gift at home lies over that end, under a tag that reaches over
+        // both but leaves the gift room beside the board down at his head.
+        Vector2 over = OnScreen(gift).Min - camera.WorldToScreen(visitor.Position);
+        visitor.Position = camera.ScreenToWorld(new Vector2(face.Right + 20, face.Y - 80)) with { Z = 0 };
+        Vector2 corner = camera.WorldToScreen(visitor.Position) + over;
+        Rect home = OnScreen(gift) with { X = corner.X, Y = corner.Y };
+        float top = camera.WorldToScreen(head.Position).Y;
+        Assert.True(home.X < face.Right && home.Y < face.Top, $"the gift at home {home} does not reach over the board {face}");
+        Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
+        label.Position = camera.ScreenToWorld(new Vector2(face.Right, home.Top + 200));
+        game.Step(2);
+        Node plate = label.At("Plate");
+        Rect tag = OnScreen(plate);
+        label.Position += new Vector3(new Vector2(face.Right - (tag.Width / 4), top + home.Height + FixedPart.Gap + 2 + (tag.Height / 2)) - plate.Middle(), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        Rect placed = OnScreen(gift), covered = OnScreen(plate);
+        Assert.False(placed.Overlaps(face), $"the gift {placed} lies over the board {face}");
+        Assert.False(placed.Overlaps(covered), $"the gift {placed} lies over the tag {covered}");
+        Assert.True(placed.X - face.Right is >= 0 and <= FixedPart.Gap + 1, $"the gift {placed} stands not just beyond the board {face}, home {home}, tag {covered}, head {top}");
+        Assert.InRange(placed.Y, top - 1, home.Y - 1);
     }
 
     /// <summary>

@@ -28,7 +28,10 @@ public sealed class NameBoard : Component
     /// <summary>The boards of the scene, which the rooms' labels keep clear of.</summary>
     public static IReadOnlyList<NameBoard> Shown => Standing;
 
-    /// <summary>What the board covers on the screen this frame, where it stands or slid to; null while it is hidden.</summary>
+    /// <summary>
+    /// What the board covers on the screen this frame, where it stands or slid to: its face and posts, not the faint shadow that it
+    /// casts on the street, which the labels and signs over it may stand on. Null while it is hidden.
+    /// </summary>
     public Rect? OnScreen => _isPassedOver ? null : _onScreen;
 
     /// <summary>How far above the scenery a board away from home is drawn: as high as the canvases of the labels over the rooms.</summary>
@@ -78,7 +81,7 @@ public sealed class NameBoard : Component
 
     private void HideWhilePassedOver(Camera camera)
     {
-        _onScreen = Board() is { Width: > 0 } drawn
+        _onScreen = Board(standing: true) is { Width: > 0 } drawn
             ? Rect.Between(camera.WorldToScreen(new Vector3(drawn.Min, Node.Position.Z)), camera.WorldToScreen(new Vector3(drawn.Max, Node.Position.Z)))
             : null;
         bool isPassedOver = _onScreen is { } area && (FixedPart.IsPassedOver(area) || GuideShade.CutsAcross(area));
@@ -88,13 +91,16 @@ public sealed class NameBoard : Component
         foreach (Drawable part in _parts!) part.Enabled = !isPassedOver;
     }
 
-    /// <summary>What the board's pictures cover in the world, or null while none shows.</summary>
-    private Rect? Board()
+    /// <summary>
+    /// What the board's pictures cover in the world, or only those that stand, without the ground under it and its shadow there; null
+    /// while none shows.
+    /// </summary>
+    private Rect? Board(bool standing = false)
     {
         Rect? board = null;
         foreach (Drawable part in _parts!)
         {
-            if (part is WorldSprite { Sprite: not null } picture && picture.Node.ActiveInScene)
+            if (part is WorldSprite { Sprite: not null } picture && picture.Node.ActiveInScene && !(standing && picture.Node.Name == IsoPiece.Ground))
             {
                 board = board?.Union(picture.WorldBounds) ?? picture.WorldBounds;
             }

@@ -49,6 +49,7 @@ public sealed class ClearOfScreenEdges : Component
     private static readonly List<ClearOfScreenEdges> Apart = [];
     private static readonly List<Rect> Around = [];
     private static readonly List<Rect> Across = [];
+    private static readonly List<Rect> Settling = [];
     private static bool _givesWayEachFrame;
     private static long _shownCount;
 
@@ -515,10 +516,12 @@ public sealed class ClearOfScreenEdges : Component
     /// steps aside where its owner stands under the board's face, which a step up over the board would leave between them, or where
     /// aside is shorter than the step it would <paramref name="otherwise"/> take. A bubble that floats higher than its owner's head,
     /// given <paramref name="over"/> as that head on the screen and the step it would take up or down, also comes down beside the
-    /// board as far as what is in its way leaves it room, down to the head; and it steps aside where that leaves its tail nearer the
-    /// head than the other step would, for a bubble stepped up over the board's end stands far over the rooms behind, over someone
-    /// else. One whose owner stands beyond an end of the board steps aside only off that end. None where no board is in its way, or
-    /// where no side leaves it clear of the screen's edges and the main screen's bars and parts.
+    /// board to the lowest place down to the head that what is in its way leaves it, also where a step up would clear what stands
+    /// beside it; and it steps aside where that leaves its tail nearer the head than the other step would, for a bubble stepped up
+    /// over the board's end stands far over the rooms behind, over someone else. One whose owner stands beyond an end of the board
+    /// steps aside only off that end, and where a gap off that end would bring it too near the main screen's parts, only as far as
+    /// clears the board. None where no board is in its way, or where no side leaves it clear of the screen's edges and the main
+    /// screen's bars and parts.
     /// </summary>
     internal static Vector2? AsideOfTheBoard(Camera camera, List<Rect> around, int boards, Rect sign, Vector2 owner, float gap, float otherwise,
         (Vector2 Head, float Step)? over = null)
@@ -535,24 +538,42 @@ public sealed class ClearOfScreenEdges : Component
                 // Beside the board's end its owner stands beyond, never past the far end, which would leave it over no one.
                 if ((owner.X >= board.Right && across < 0) || (owner.X <= board.X && across > 0)) continue;
 
-                Rect beside = sign with { X = sign.X + across };
-                var step = new Vector2(across, BubbleMsg.MoveClearOf(around, beside, gap, up: true));
-                bool isNearer = step.Length() < otherwise;
-                if (over is { } given)
+                // Where the step would bring it too near the main screen's parts, such as the floor arrows beside the board's end, it
+                // steps only as far as clears the board itself.
+                if (Beside(across, out bool isUnderTheBars) is { } step) return step;
+                if (isUnderTheBars && Beside(across - (MathF.Sign(across) * gap), out _) is { } shorter) return shorter;
+
+                Vector2? Beside(float across, out bool isUnderTheBars)
                 {
-                    (Vector2 head, float other) = given;
-                    if (step.Y == 0 && beside.Y > head.Y)
+                    isUnderTheBars = false;
+                    Rect beside = sign with { X = sign.X + across };
+                    var step = new Vector2(across, BubbleMsg.MoveClearOf(around, beside, gap, up: true));
+                    bool isNearer = step.Length() < otherwise;
+                    if (over is { } given)
                     {
-                        Rect low = beside with { Y = head.Y };
-                        float settled = head.Y + BubbleMsg.MoveClearOf(around, low, gap, up: true) - beside.Y;
-                        if (settled < 0 && !IsUnderTheBars(camera, beside with { Y = beside.Y + settled })) step.Y = settled;
+                        // A bubble that floats higher than its owner's head comes down beside the board towards the head, to the lowest
+                        // place there clear of all that is in its way, rather than step up over what lies beside it at its own height,
+                        // such as the tag of the room behind.
+                        (Vector2 head, float other) = given;
+                        if (beside.Y > head.Y)
+                        {
+                            // Beside the side buttons, it settles only as low as stays clear of them.
+                            Settling.Clear();
+                            Settling.AddRange(around);
+                            FixedPart.AddStanding(Settling, gap);
+                            Rect low = beside with { Y = head.Y };
+                            float settled = head.Y + BubbleMsg.MoveClearOf(Settling, low, gap, up: true) - beside.Y;
+                            if (settled < step.Y && !IsUnderTheBars(camera, beside with { Y = beside.Y + settled })) step.Y = settled;
+                        }
+
+                        var tail = new Vector2(sign.Centre.X, sign.Y);
+                        isNearer = Vector2.Distance(tail + step, head) < Vector2.Distance(tail + new Vector2(0, other), head);
                     }
 
-                    var tail = new Vector2(sign.Centre.X, sign.Y);
-                    isNearer = Vector2.Distance(tail + step, head) < Vector2.Distance(tail + new Vector2(0, other), head);
+                    if (!isUnder && !isNearer) return null;
+                    isUnderTheBars = IsUnderTheBars(camera, beside with { Y = beside.Y + step.Y });
+                    return isUnderTheBars ? null : step;
                 }
-
-                if ((isUnder || isNearer) && !IsUnderTheBars(camera, beside with { Y = beside.Y + step.Y })) return step;
             }
         }
 

@@ -71,6 +71,20 @@ public sealed class FixedPart : Component
         return false;
     }
 
+    /// <summary>
+    /// Adds where the parts that stand over the world stand on the screen, each grown by the gap kept from it less so much up and down
+    /// as the search that uses them keeps itself.
+    /// </summary>
+    public static void AddStanding(List<Rect> into, float keptUpright)
+    {
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver || part.ScreenArea() is not { } area) continue;
+            float upright = MathF.Max(0, Gap - keptUpright);
+            into.Add(new Rect(area.X - Gap, area.Y - upright, area.Width + (2 * Gap), area.Height + (2 * upright)));
+        }
+    }
+
     /// <summary>Adds where the parts that pass over the world stand on the screen, such as the gains that float up, but those under a node.</summary>
     public static void AddPassingOver(List<Rect> into, Node except)
     {
