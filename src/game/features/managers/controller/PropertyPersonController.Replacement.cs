@@ -36,11 +36,10 @@ public sealed partial class PropertyPersonController
     private void WireReplacement(UIPEReplaceView view)
     {
         view.BtnClose.OnClick(ExitPEReplaceView, Sounds.PanelCloses);
-        // The dialog goes first, so that the toast its answer brings rests as if it were gone, not beside it over the screen behind.
         view.BtnReplace.OnClick(() =>
         {
-            ExitPEReplaceView();
             ReplaceSettle();
+            ExitPEReplaceView();
         });
     }
 
