@@ -19,7 +19,7 @@ public class CurtainJourneys
         GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(HelicopterTask);
         EventCollection.TaskFinishEvent.taskId = HelicopterTask;
         EventEmitter.Emit(EventCollection.TaskFinishEvent);
-        game.Until("Helicopter/Node/Bubble/Arrow").Wait(3);
+        game.Until("Helicopter/Arrow").Wait(3);
         Driver.Scene.ShowOffLineView(600);
         game.Until("UIOfflineView").Settle().Tap("quitBtn").Settle();
         var before = Census();
@@ -31,7 +31,7 @@ public class CurtainJourneys
 
         game.Tap($"{Preview}/BtnClose").InTower().Wait(3).Expect("Helicopter/Model").Expect("OffLineReward");
         Assert.Equal(before, Census());
-        Assert.False(game.IsVisible("Helicopter/Node/Bubble/Arrow"));
+        Assert.False(game.IsVisible("Helicopter/Arrow"));
         game.TapRoom(Office_1).Until("UIRoomInfoView");
 
         static int Bubbles() => Stage.Scenes.SelectMany(scene => scene.Roots).Sum(root => root.FindAllBelow<BubbleMsg>().Count);
@@ -39,6 +39,47 @@ public class CurtainJourneys
         static (int, int, int, int, int) Census() => (
             PersonManager.GetList().Count, Bubbles(), Floor.GetTotalRent(), Floor.PowerLeft,
             Floor.GetTotalScore(EnumDefine.EPropertyCondition.Enviroment));
+    }
+
+    [GameTheory]
+    [InlineData("left")]
+    [InlineData("right")]
+    [InlineData("top")]
+    public void The_helicopters_bubble_its_picture_and_first_flight_arrow_slide_as_one_clear_of_the_bars_and_side_buttons(string under)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(HelicopterTask)).LookAt("Helicopter");
+        game.Until(() => !FloorController.IsCameraMove).Until("Helicopter/Arrow").Step(2);
+        Node bubble = game.Find("Helicopter/Node/Bubble"), tip = game.Find("Helicopter/Node/ImgTip"), arrow = game.Find("Helicopter/Arrow/Sprite");
+        Camera camera = Camera.Main!;
+        Vector2 size = camera.ScreenSize;
+
+        if (under == "top")
+        {
+            float at = OnScreen(bubble).Centre.Y, wanted = size.Y - (ClearOfScreenEdges.TopBand / 2);
+            FloorController.LookAt(camera.Node.Position - new Vector3(0, (wanted - at) / camera.PixelsPerUnit, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(3);
+        }
+        else
+        {
+            SideBands.BringUnder(game, bubble, under == "left" ? -1 : 1);
+        }
+
+        Rect plate = OnScreen(bubble), picture = OnScreen(tip), pointer = OnScreen(arrow);
+        ClearOfScreenEdges slide = bubble.Get<ClearOfScreenEdges>()!;
+        Assert.False(slide.IsAtHome || slide.GivesWay, "the bubble stayed under the bar or hid");
+        Assert.True(game.IsVisible("Helicopter/Node/ImgTip") && game.IsVisible("Helicopter/Arrow/Sprite"), "the picture or the arrow hides");
+        foreach (Rect part in (Rect[])[plate, picture, pointer])
+        {
+            SideBands.AssertBetween(part.X, part.Right);
+            Assert.InRange(part.Top, 0, size.Y - ClearOfScreenEdges.TopBand + 0.5f);
+        }
+
+        // The picture stays on the bubble's middle, and the arrow stands centred on its top without covering it.
+        Assert.InRange(Vector2.Distance(picture.Centre, plate.Centre), 0, 0.5f);
+        Assert.InRange(pointer.Centre.X - plate.Centre.X, -0.5f, 0.5f);
+        Assert.True(pointer.Y >= plate.Top, "the arrow covers the bubble");
+
+        static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
 
     [GameFact]

@@ -104,7 +104,7 @@ public static class HelicopterLogic
     public static void SetClickEnable(bool enable)
     {
         PrefabRoot?.At("Click").Active = enable;
-        PrefabRoot?.At("Node/Bubble/Arrow").Active = enable && _firstShow && CanFly;
+        PrefabRoot?.At("Arrow").Active = enable && _firstShow && CanFly;
     }
 
     private static void Display(Node? template)
@@ -115,7 +115,7 @@ public static class HelicopterLogic
         root.Name = template.Name;
         root.LocalPosition = new Vector3(_tRegion.planeLocation[0], _tRegion.planeLocation[1], 0) / tRegion.PerUnit;
         _timelinePlayer = root.At<Timeline>();
-        if (_tRegion.relocateWord != "") root.At<Image>("Node/Bubble/ImgTip").Sprite = AtlasMgr.GetSprite(_tRegion.relocateWord);
+        if (_tRegion.relocateWord != "") root.At<Image>("Node/ImgTip").Sprite = AtlasMgr.GetSprite(_tRegion.relocateWord);
         root.At<WorldEventAdaptor>("Click").OnTap(ClickHellicoter);
 
         // The bubble over it is what catches the eye, so a tap on it takes off as a tap on the helicopter does.

@@ -50,6 +50,7 @@ public sealed class ClearOfScreenEdges : Component
     private static readonly List<Rect> Around = [];
     private static readonly List<Rect> Across = [];
     private static readonly List<Rect> Settling = [];
+    private static readonly List<Node> Parts = [];
     private static bool _givesWayEachFrame;
     private static long _shownCount;
 
@@ -220,6 +221,7 @@ public sealed class ClearOfScreenEdges : Component
 
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
+        StaysWithLabel.BringTo(this);
         Rect sign = Node.Rect.WorldArea;
         if (sign.Width <= 0) return;
 
@@ -930,12 +932,14 @@ public sealed class ClearOfScreenEdges : Component
     /// What the label covers: its own box and its children's, each with the tail and shadow its plate draws beyond its box, such as a
     /// bubble's pointer, which what keeps clear of the label must not cover either; for a box that is only a line or a point its own
     /// children count instead, as the column of crowns that hangs in a holder of no size beside a tenant's badge. What lies in such a
-    /// holder and keeps clear on its own, as a fault marker's words, is not the label's.
+    /// holder and keeps clear on its own, as a fault marker's words, is not the label's; what hangs elsewhere but stays with the label,
+    /// as the picture over the helicopter's bubble and its arrow, is.
     /// </summary>
     private Rect Drawn(Rect own)
     {
         Rect? area = own.Width > 0 && own.Height > 0 ? Plate(Node) : null;
         AddDrawn(Node, ref area, isHeld: false);
+        foreach (Node part in Companions()) area = area?.Union(Plate(part)) ?? Plate(part);
         return area ?? own;
     }
 
@@ -960,7 +964,16 @@ public sealed class ClearOfScreenEdges : Component
             if (child.Active && child.HasRect) area = area.Union(child.Rect.WorldArea);
         }
 
+        foreach (Node part in Companions()) area = area.Union(part.Rect.WorldArea);
         return area;
+    }
+
+    // The parts that hang elsewhere but stay with the label, as its own children do.
+    private List<Node> Companions()
+    {
+        Parts.Clear();
+        StaysWithLabel.AddOf(this, Parts);
+        return Parts;
     }
 
     /// <summary>Whether a point, of the world or of the screen, lies over the room's floor.</summary>
