@@ -236,11 +236,12 @@ public class BesideJourneys
     }
 
     /// <summary>
-    /// The "Full!" tag sits on the full pile of tips, under the faces of the staff behind the counter: zoomed out, it grows up from the
-    /// pile rather than ride up with its grown canvas onto the people and the marks over their heads.
+    /// The "Full!" tag sits on the full pile of tips, under the faces of the staff behind the counter, and reaches from the pile towards
+    /// the side wall: zoomed out, it grows up and along from the pile rather than ride up with its grown canvas onto the people and the
+    /// marks over their heads, or back over the customers at the till and at the head of the queue.
     /// </summary>
     [GameFact]
-    public void The_full_tag_keeps_its_foot_on_the_pile_at_every_zoom()
+    public void The_full_tag_keeps_its_foot_on_the_pile_and_clear_of_the_till_at_every_zoom()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).OpenShop(Canteen).At(9)).LookAt("btnaward");
         Shop.Markers!.btnaward.Node.At("tip").Active = true;
@@ -251,8 +252,14 @@ public class BesideJourneys
         {
             camera.Size = size;
             game.Step(3);
-            Vector2 foot = UICanvas.ScreenPointOf(tag, new Vector2(tag.Rect.Area.Centre.X, tag.Rect.Area.Y));
+            Vector2 foot = UICanvas.ScreenPointOf(tag, new Vector2(tag.Rect.Area.X, tag.Rect.Area.Y));
             feet.Add(camera.ScreenToWorld(foot) - Shop.Markers.btnaward.Node.Position);
+            // Half a person's width either side of where they stand.
+            float left = UICanvas.ScreenPointOf(tag, tag.Rect.Area.Min).X, reach = 0.3f * camera.PixelsPerUnit;
+            foreach (Vector3 stand in (ReadOnlySpan<Vector3>)[Shop.TransAward.Position, Shop.BesideEntry!.GetQueuePos(0)])
+            {
+                Assert.True(left > camera.WorldToScreen(stand).X + reach, $"at {size} the tag reaches back over someone standing at {stand}");
+            }
         }
 
         Assert.All(feet, foot => Assert.InRange(foot.Y, 0.5f, 1.4f));
