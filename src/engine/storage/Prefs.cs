@@ -12,7 +12,7 @@ public static class Prefs
 
     /// <summary>
     /// Added to a key for the entry beside it that holds the digest of its text: only the player's saved records are kept so. A file
-    /// that holds none while its previous file holds some has lost the save, and is set aside like one that cannot be read.
+    /// that holds none of the records that its previous file keeps so has lost the save, and is set aside like one that cannot be read.
     /// </summary>
     public const string DigestSuffix = ".sha256";
 
@@ -356,9 +356,9 @@ public static class Prefs
     {
         bool held = System.IO.File.Exists(File.Path) || System.IO.File.Exists(File.PreviousPath);
         string? previousText = ReadPrevious();
-        bool previousHoldsSave = previousText is not null && TryParse(previousText) is { } previous && HoldsSave(previous);
+        string[] saved = previousText is not null && TryParse(previousText) is { } previous ? SavedKeys(previous) : [];
         int asideBefore = File.SetAside.Count;
-        JsonObject? read = File.Read(text => Parse(text) is { } entries && (HoldsSave(entries) || !previousHoldsSave) ? entries : null);
+        JsonObject? read = File.Read(text => Parse(text) is { } entries && Holds(entries, saved) ? entries : null);
         _unreadable = read is null && (held || SetAsideAndNotReplaced());
         _setAsideAs = read is not null && File.SetAside.Count > asideBefore ? File.SetAside[asideBefore] : null;
         _previousText = System.IO.File.Exists(File.PreviousPath) ? previousText : null;
@@ -377,7 +377,16 @@ public static class Prefs
         }
     }
 
-    private static bool HoldsSave(JsonObject entries) => entries.Any(entry => entry.Key.EndsWith(DigestSuffix, StringComparison.Ordinal));
+    // The keys of the saved records that a store keeps with a digest.
+    private static string[] SavedKeys(JsonObject entries) =>
+    [
+        .. entries.Select(entry => entry.Key).Where(key => key.EndsWith(DigestSuffix, StringComparison.Ordinal))
+            .Select(key => key[..^DigestSuffix.Length]),
+    ];
+
+    // Whether a store holds any of the saved records, with or without its digest (as a save of a build from before the digests does).
+    private static bool Holds(JsonObject entries, string[] saved) =>
+        saved.Length == 0 || saved.Any(key => entries.ContainsKey(key) || entries.ContainsKey(key + DigestSuffix));
 
     // Neither file is there, and what stood there was set aside as damaged.
     private static bool SetAsideAndNotReplaced()
