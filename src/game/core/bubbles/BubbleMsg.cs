@@ -241,6 +241,10 @@ public sealed partial class BubbleMsg : Component
         if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift), over) is { } aside) return MoveBy(area, shown, aside);
 
         if (lift != 0 && AsideClearOf(camera, words, shown, MathF.Abs(lift)) is { } across) return MoveBy(area, shown, new Vector2(across, 0));
+
+        // It rises only clear of what it meets over the head: where that step lands it on more, as the offices' tags one over another
+        // at night, it stays over the head, drawn over them all, rather than climb them and leave its owner far below.
+        if (ClearOfScreenEdges.ClimbsPastWhatItMeets(words, shown, FixedPart.Gap, lift)) lift = 0;
         return lift == 0 ? shown : MoveBy(area, shown, new Vector2(0, lift));
     }
 

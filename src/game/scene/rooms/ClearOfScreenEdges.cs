@@ -493,7 +493,10 @@ public sealed class ClearOfScreenEdges : Component
         // At home the sign stands on its tail, just over its owner's head.
         var head = new Vector2(_placed.Centre.X, _placed.Y);
         float up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
-        Vector2 step = AsideOfTheBoard(camera, Around, labels, _placed, head, ApartGap, up) ?? new Vector2(0, up);
+        Vector2? aside = AsideOfTheBoard(camera, Around, labels, _placed, head, ApartGap, up);
+        bool staysOverTheHead = aside is null && ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) && !LiesOverAButton(count);
+        if (staysOverTheHead) up = 0;
+        Vector2 step = aside ?? new Vector2(0, up);
         if (step.X == 0 && step.Y != 0 && IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y }))
         {
             step.Y = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false);
@@ -501,6 +504,7 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         if (isPlain && LiesOverAnothersSign(count, _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y })) return false;
+        if (staysOverTheHead) HideTagsUnder(count);
         if (step == Vector2.Zero) return true;
 
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
@@ -627,6 +631,44 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     // Whether a finger can press it, as a visitor's bubble or a room's hire mark.
+    /// <summary>
+    /// Whether a sign over someone's head that would step up by <paramref name="lift"/> climbs past what it meets where it stands: the
+    /// step clear of that lands it on more labels, as on the offices' tags one over another at night, which it would step up clear of in
+    /// turn, far over its owner. Such a sign stays over the head instead, and a label that takes no tap under it gives way.
+    /// </summary>
+    internal static bool ClimbsPastWhatItMeets(List<Rect> others, Rect sign, float gap, float lift)
+    {
+        float first = 0;
+        foreach (Rect placed in others)
+        {
+            Rect kept = placed with { Y = placed.Y - gap, Height = placed.Height + (2 * gap) };
+            if (kept.Overlaps(sign)) first = MathF.Max(first, kept.Top - sign.Y);
+        }
+
+        return lift > first + 1;
+    }
+
+    // Whether the sign at its place lies over a label kept before it that takes a tap, which it must not cover.
+    private bool LiesOverAButton(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (Kept[i].TakesTaps() && Kept[i]._placed.Overlaps(_placed)) return true;
+        }
+
+        return false;
+    }
+
+    // Hides each label kept before the sign that only tells a state, taking no tap, and lies under the sign over someone's head.
+    private void HideTagsUnder(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (!kept.OverSomeone && !kept.StandsFirst && !kept.TakesTaps() && kept._placed.Overlaps(_placed)) kept.Show(false, takesTaps: false);
+        }
+    }
+
     private bool TakesTaps() => (_buttons ??= [.. Node.FindAllBelow<EventAdaptor>(includeInactive: true)]).Length > 0;
 
     private static bool IsUnderTheBars(Camera camera, Rect box) =>
