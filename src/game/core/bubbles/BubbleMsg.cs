@@ -245,7 +245,25 @@ public sealed partial class BubbleMsg : Component
         // It rises only clear of what it meets over the head: where that step lands it on more, as the offices' tags one over another
         // at night, it stays over the head, drawn over them all, rather than climb them and leave its owner far below.
         if (ClearOfScreenEdges.ClimbsPastWhatItMeets(words, shown, FixedPart.Gap, lift)) lift = 0;
+
+        // Nor does it rise far clear of tags alone, as an office's "Off duty" that a far view brings down over its owner's head.
+        if (ClearOfScreenEdges.RisesFar(shown, lift) && MeetsOnlyTags(shown)) lift = 0;
         return lift == 0 ? shown : MoveBy(area, shown, new Vector2(0, lift));
+    }
+
+    // Whether all that the bubble meets where it stands are the world's tags, which it is drawn over: no button, board or talk.
+    private bool MeetsOnlyTags(Rect shown)
+    {
+        List<Rect> firm = InTheWay;
+        firm.Clear();
+        ClearOfScreenEdges.AddShownOnScreen(firm, tags: false);
+        AddTalkOfTheWorld(firm);
+        foreach (NameBoard board in NameBoard.Shown)
+        {
+            if (board.OnScreen is { } standing) firm.Add(standing);
+        }
+
+        return ClearOfScreenEdges.MeetsNone(firm, shown, FixedPart.Gap);
     }
 
     /// <summary>
