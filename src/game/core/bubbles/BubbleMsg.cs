@@ -246,8 +246,9 @@ public sealed partial class BubbleMsg : Component
         // at night, it stays over the head, drawn over them all, rather than climb them and leave its owner far below.
         if (ClearOfScreenEdges.ClimbsPastWhatItMeets(words, shown, FixedPart.Gap, lift)) lift = 0;
 
-        // Nor does it rise far clear of tags alone, as an office's "Off duty" that a far view brings down over its owner's head.
-        if (ClearOfScreenEdges.RisesFar(shown, lift) && MeetsOnlyTags(shown)) lift = 0;
+        // Nor does one rise clear of tags alone where one of them lies over its owner's head, as an office's "Off duty" that a far view
+        // brings down over a visitor: stepped up, it would leave the tag between them and stand far over both.
+        if (lift > 0 && HeadOnScreen(camera) is { } covered && ClearOfScreenEdges.TagLiesOver(covered) && MeetsOnlyTags(shown)) lift = 0;
         return lift == 0 ? shown : MoveBy(area, shown, new Vector2(0, lift));
     }
 

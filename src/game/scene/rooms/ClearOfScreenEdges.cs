@@ -495,7 +495,7 @@ public sealed class ClearOfScreenEdges : Component
         float up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
         Vector2? aside = AsideOfTheBoard(camera, Around, labels, _placed, head, ApartGap, up);
         bool staysOverTheHead = aside is null && !LiesOverAButton(count)
-            && (ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) || (RisesFar(_placed, up) && MeetsOnlyTags(count, labels)));
+            && (ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) || (up > 0 && MeetsOnlyTags(count, labels) && LiesOverTheHead(count)));
         if (staysOverTheHead) up = 0;
         Vector2 step = aside ?? new Vector2(0, up);
         if (step.X == 0 && step.Y != 0 && IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y }))
@@ -649,11 +649,21 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     /// <summary>
-    /// Whether a sign over someone's head that would step up by <paramref name="lift"/> clear of what it meets would rise further than
-    /// half its own height, so far that it no longer looks to be over its owner, as clear of an office's tag that a far view brings down
-    /// over the head: where all it meets there is tags, it stays over the head instead, and they give way, or it is drawn over them.
+    /// Whether a shown tag lies over the given point on the screen, as an office's "Off duty" that a far view brings down over the head
+    /// of someone under it: a sign over that head that meets only tags stays over it rather than step up clear of them, which would
+    /// leave the tag over the head and the sign far over both.
     /// </summary>
-    internal static bool RisesFar(Rect sign, float lift) => lift > sign.Height / 2;
+    public static bool TagLiesOver(Vector2 point)
+    {
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label._placedFrame < Clock.Frame - 1 || !label._showsAnything || label.GivesWay || !label.IsTag()) continue;
+            Rect placed = label._placed;
+            if (point.X >= placed.X && point.X <= placed.Right && point.Y > placed.Y && point.Y <= placed.Top) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Whether of <paramref name="others"/>, kept <paramref name="gap"/> apart above and below, none lies under the sign.</summary>
     internal static bool MeetsNone(List<Rect> others, Rect sign, float gap)
@@ -685,6 +695,18 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return true;
+    }
+
+    // Whether a tag kept before the sign lies over its owner's head, just under the sign's tail: it reaches down past the sign's foot.
+    private bool LiesOverTheHead(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (kept.IsTag() && kept._placed.Overlaps(_placed) && kept._placed.Y < _placed.Y) return true;
+        }
+
+        return false;
     }
 
     // Whether it only tells a state, as an office's "Off duty": no sign over someone, no button, and it takes no tap.
