@@ -1001,8 +1001,6 @@ public sealed class ClearOfScreenEdges : Component
         static Rect Swapped(Rect area) => new(area.Y, area.X, area.Height, area.Width);
     }
 
-    // Whether the label lies over one kept so far; one that hangs above the back wall minds only those of other rooms, its own room's
-    // badge and arrows standing side by side.
     // Whether a label at home lies over one of another room's kept before it that it gives way to, as where a far view brings the
     // rooms so close that their tags, or their locked signs, would show one over the other: a tag that takes no tap gives way to any
     // such label, and one that takes a tap only to another that does, so that a button never hides under a tag. Buttons that stand
@@ -1021,6 +1019,8 @@ public sealed class ClearOfScreenEdges : Component
         return false;
     }
 
+    // Whether the label lies over one kept so far; one that hangs above the back wall minds only those of other rooms, its own room's
+    // badge and arrows standing side by side.
     private bool OverlapsAny(int count)
     {
         for (int i = 0; i < count; i++)
