@@ -16,6 +16,7 @@ internal sealed class Diary(TextWriter output, string? shots, bool isVerbose, bo
     private TimeSpan _lastErrand;
     private (TimeSpan Length, TimeSpan End) _longestWait;
     private int _stumbles;
+    private long _weighed = Environment.TickCount64;
 
     public TimeSpan OnThisTask => Now - _taskBegan;
 
@@ -38,6 +39,7 @@ internal sealed class Diary(TextWriter output, string? shots, bool isVerbose, bo
         }
 
         if (_stars != Save.Stars) Milestone($"star {_stars = Save.Stars}");
+        WeighEveryMinute();
         if (_tower == Tower) return;
 
         WriteLongestWait();
@@ -102,6 +104,15 @@ internal sealed class Diary(TextWriter output, string? shots, bool isVerbose, bo
         if (weighsMemory) Write($"  {Memory()}");
         if (countsGraphics && FrameRenderer.GraphicsContext is { } context) Write($"  {GraphicsCensus.Take(context)}");
         Picture(name);
+    }
+
+    // In a window, what the game holds once a minute of the machine's clock, so that a long play shows where its memory grows.
+    private void WeighEveryMinute()
+    {
+        long now = Environment.TickCount64;
+        if (!weighsMemory || now - _weighed < 60_000) return;
+        _weighed = now;
+        Write($"  {Memory()}");
     }
 
     // The whole process, then the parts of it that the game can account for.
