@@ -90,6 +90,8 @@ public class SaveJourneys
         }
     }
 
+    private const string NotSaved = "TipsView/bg/bg/desc";
+
     [GameFact]
     public void A_save_that_cannot_be_written_is_told_to_the_player_and_the_last_one_stays_whole()
     {
@@ -100,11 +102,15 @@ public class SaveJourneys
         Prefs.File.BeforeStep = step => _ = step == SafeFileStep.FillDraft ? throw new IOException("No space left on device") : 0;
         game.Give(ItemId.Cash, 100);
         Sandbox.Wait(1.1);
-        game.Expect("tip_item", $"cannot be saved in {App.DataFolder}");
+        game.Expect(NotSaved, $"cannot be saved in {App.DataFolder}");
 
-        // Tried again every five seconds, but told once for the whole spell of failures.
+        // Tried again every five seconds, but told once for the whole spell of failures, in a box that stays until it is read.
         Sandbox.Wait(70);
-        Assert.Empty(game.FindAll("tip_item"));
+        Assert.Single(game.FindAll("TipsView"));
+        Assert.All(Sandbox.TakeFaults(), fault => Assert.Contains("could not be saved", fault.Message));
+        game.Tap("TipsView/bg/btn");
+        Sandbox.Wait(30);
+        Assert.Empty(game.FindAll("TipsView"));
         Assert.All(Sandbox.TakeFaults(), fault => Assert.Contains("could not be saved", fault.Message));
 
         Sandbox.Crash(() =>
@@ -124,14 +130,16 @@ public class SaveJourneys
             Prefs.File.BeforeStep = step => _ = step == SafeFileStep.FillDraft ? throw new IOException("No space left on device") : 0;
             game.Give(ItemId.Cash, 100);
             Sandbox.Wait(1.1);
-            game.Expect("tip_item", "cannot be saved");
-            Sandbox.Wait(10);
+            game.Expect(NotSaved, "cannot be saved");
             Assert.NotEmpty(Sandbox.TakeFaults());
+            game.Tap("TipsView/bg/btn");
+            Sandbox.Wait(10);
+            Sandbox.TakeFaults();
 
             // The next try succeeds, quietly.
             Prefs.File.BeforeStep = null;
             Sandbox.Wait(6);
-            Assert.Empty(game.FindAll("tip_item"));
+            Assert.Empty(game.FindAll("TipsView"));
             Assert.Empty(Sandbox.TakeFaults());
         }
     }
@@ -144,8 +152,8 @@ public class SaveJourneys
         var game = new Driver();
 
         // The first writes fail while the game still loads, when no notice can be shown.
-        Sandbox.Until(() => game.IsVisible("tip_item"), seconds: 20);
-        game.Expect("tip_item", "cannot be saved");
+        Sandbox.Until(() => game.IsVisible(NotSaved), seconds: 20);
+        game.Expect(NotSaved, "cannot be saved");
         Assert.All(Sandbox.TakeFaults(), fault => Assert.Contains("could not be saved", fault.Message));
         Prefs.File.BeforeStep = null;
     }

@@ -166,21 +166,7 @@ public class TipsJourneys
         Driver game = Driver.StartWithoutTower();
         toastOver(game);
 
-        Node toasts = game.Find(nameof(UITipsView)).At("Content");
-        HashSet<string> covered = [];
-        game.Until("tip_item");
-        for (int step = 0; step < Sandbox.FramesIn(4.5); step++)
-        {
-            if (game.Step().FindAll("tip_item").FirstOrDefault() is not { } shown) continue;
-
-            Rect toast = shown.Rect.WorldArea;
-            covered.UnionWith(game.Find(dialog).Subtree().Where(node =>
-                !node.IsWithin(toasts) && node.HasRect && node.ActiveInScene &&
-                (node.Get<Label>() is { Text.Length: > 0 } || node.Get<EventAdaptor>() is not null) &&
-                node.Rect.WorldArea.Overlaps(toast) && node.Rect.WorldArea.Width < 700).Select(node => node.Name));
-        }
-
-        Assert.Empty(covered);
+        Assert.Empty(Toasts.CoveredIn(game, dialog));
         game.Gone("tip_item");
     }
 

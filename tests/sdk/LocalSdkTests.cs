@@ -144,6 +144,7 @@ public class LocalSdkTests
         { "an order that is no order", state => Orders(state).Add(5), "" },
         { "a count of orders in words", state => state["OrderCount"] = "many", "" },
         { "a mail's arrival in words", state => state["Mails"]!.AsObject().First().Value!["Arrived"] = "today", "mail" },
+        { "a mail's arrival before 1970", state => state["Mails"]!.AsObject().First().Value!["Arrived"] = -1, "mail" },
         { "a used code that is a number", state => state["RedeemedCodes"]!.AsArray().Add(7), "" },
         { "the cloud save's time in words", state => state["Save"]!["Time"] = "noon", "save" },
     };
@@ -171,6 +172,7 @@ public class LocalSdkTests
             Assert.Equal(["manuals"], open!.Select(order => order.ProductId));
             Assert.Equal(lost == "save" ? "" : "kept", Download().data);
             Assert.Equal(lost == "mail" ? 0 : 1, Inbox()[0].is_read);
+            Assert.True(Inbox()[0].create_time > 0, $"the mail's arrival stayed impossible after {damage}");
             Assert.Equal(Redeem("WELCOME"), Redeem("WELCOME"));
             Assert.False(File.Exists(path + ".damaged-1"), $"the file was set aside for {damage}");
             Assert.DoesNotContain("typed-1", File.ReadAllText(path));

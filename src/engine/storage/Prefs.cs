@@ -10,6 +10,12 @@ public static class Prefs
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>
+    /// Added to a key for the entry beside it that holds the digest of its text: only the player's saved records are kept so. A file
+    /// that holds none of the records that its previous file keeps so has lost the save, and is set aside like one that cannot be read.
+    /// </summary>
+    public const string DigestSuffix = ".sha256";
+
     // Values are written as they stand wherever JSON allows it. The saves are base64, whose "+" the default encoder writes as six
     // characters: escaping a value takes a buffer of six characters for each of its own, for a save a large object of 128 to 256 KB,
     // taken afresh by each commit on its thread of its own. In the fifth tower they came to 26 MB a minute, and the large object heap
@@ -27,6 +33,7 @@ public static class Prefs
     private static JsonObject? _previous;
     private static bool _changed;
     private static bool _unreadable;
+    private static string? _setAsideAs;
     private static (Task<Exception?> Task, Action<bool> Written)? _writing;
 
     // The entries that a commit on another thread makes there, which join the store once they are made: whoever looks at the store
@@ -46,6 +53,18 @@ public static class Prefs
         {
             _ = Entries;
             return _unreadable;
+        }
+    }
+
+    /// <summary>
+    /// Where the store's file was set aside as damaged when its previous file was read in its place; null when the file read.
+    /// </summary>
+    public static string? SetAsideAs
+    {
+        get
+        {
+            _ = Entries;
+            return _setAsideAs;
         }
     }
 
@@ -331,23 +350,43 @@ public static class Prefs
     }
 
     // The file that the store's first write will replace is read with it, since a commit in this run would put the same entries there.
+    // A file that reads but has lost every saved record that its previous file holds, as one emptied or overwritten from outside, is
+    // set aside for the previous file as a file cut short is: starting from it, the first writes would put it in place of the only copy.
     private static JsonObject Load()
     {
         bool held = System.IO.File.Exists(File.Path) || System.IO.File.Exists(File.PreviousPath);
-        JsonObject? read = File.Read(Parse);
+        string? previousText = ReadPrevious();
+        string[] saved = previousText is not null && TryParse(previousText) is { } previous ? SavedKeys(previous) : [];
+        int asideBefore = File.SetAside.Count;
+        JsonObject? read = File.Read(text => Parse(text) is { } entries && Holds(entries, saved) ? entries : null);
         _unreadable = read is null && (held || SetAsideAndNotReplaced());
-        JsonObject entries = read ?? [];
+        _setAsideAs = read is not null && File.SetAside.Count > asideBefore ? File.SetAside[asideBefore] : null;
+        _previousText = System.IO.File.Exists(File.PreviousPath) ? previousText : null;
+        return read ?? [];
+    }
+
+    private static string? ReadPrevious()
+    {
         try
         {
-            _previousText = System.IO.File.Exists(File.PreviousPath) ? System.IO.File.ReadAllText(File.PreviousPath) : null;
+            return System.IO.File.Exists(File.PreviousPath) ? System.IO.File.ReadAllText(File.PreviousPath) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _previousText = null;
+            return null;
         }
-
-        return entries;
     }
+
+    // The keys of the saved records that a store keeps with a digest.
+    private static string[] SavedKeys(JsonObject entries) =>
+    [
+        .. entries.Select(entry => entry.Key).Where(key => key.EndsWith(DigestSuffix, StringComparison.Ordinal))
+            .Select(key => key[..^DigestSuffix.Length]),
+    ];
+
+    // Whether a store holds any of the saved records, with or without its digest (as a save of a build from before the digests does).
+    private static bool Holds(JsonObject entries, string[] saved) =>
+        saved.Length == 0 || saved.Any(key => entries.ContainsKey(key) || entries.ContainsKey(key + DigestSuffix));
 
     // Neither file is there, and what stood there was set aside as damaged.
     private static bool SetAsideAndNotReplaced()

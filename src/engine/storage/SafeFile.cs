@@ -22,6 +22,11 @@ public sealed class SafeFile
     /// <summary>Where the text that the last write replaced is kept.</summary>
     public string PreviousPath => path + PreviousSuffix;
 
+    /// <summary>Where the reads of this object set damaged files aside, in that order.</summary>
+    public IReadOnlyList<string> SetAside => setAside;
+
+    private readonly List<string> setAside = [];
+
     /// <summary>Runs before each step of a write; tests throw from it.</summary>
     public Action<SafeFileStep>? BeforeStep { get; set; }
 
@@ -136,7 +141,7 @@ public sealed class SafeFile
         }
     }
 
-    private static T? ReadOrSetAside<T>(string file, Func<string, T?> parse) where T : class
+    private T? ReadOrSetAside<T>(string file, Func<string, T?> parse) where T : class
     {
         if (!File.Exists(file)) return null;
 
@@ -152,6 +157,7 @@ public sealed class SafeFile
 
         string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
         File.Move(file, aside);
+        setAside.Add(aside);
         Console.Error.WriteLine($"An unreadable file was set aside as {aside}: {reason}");
         return null;
     }

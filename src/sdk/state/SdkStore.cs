@@ -75,7 +75,12 @@ internal sealed class SdkStore(SafeFile file)
             state = ReadPieces(fields);
         }
 
-        if (state is not null) DropIncompleteOrders(state);
+        if (state is not null)
+        {
+            DropIncompleteOrders(state);
+            DropImpossibleArrivals(state);
+        }
+
         return state;
     }
 
@@ -123,6 +128,18 @@ internal sealed class SdkStore(SafeFile file)
         {
             Drop("an order", JsonSerializer.SerializeToNode(order, Format.OrderInfo), "it names no order or no product");
             state.Orders.Remove(order);
+        }
+    }
+
+    // A mail arrives while the game is played: a time before 1970, or past the last day that a date can name, was written by
+    // something else, and would show as a date from before the game. The mail is listed afresh, as one never seen.
+    private void DropImpossibleArrivals(SdkState state)
+    {
+        long last = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+        foreach ((int id, MailState mail) in state.Mails.Where(mail => mail.Value.Arrived <= 0 || mail.Value.Arrived > last).ToList())
+        {
+            Drop($"mail {id}", JsonSerializer.SerializeToNode(mail, Format.MailState), "its arrival is no possible time");
+            state.Mails.Remove(id);
         }
     }
 

@@ -133,15 +133,40 @@ public class CollectionJourneys
         game.Tap("UIEmployeeTipView/Content").Settle();
 
         game.Expect($"{Row}/RedPoint").Tap($"{Row}/BtnClick").Settle().Expect("TmpStory", "Read story").Tap("BtnStory").Settle();
-        while (!game.IsVisible("UITreeChatView/Content/BtnAward")) game.Tap("BtnSelect1").Wait(5);
+        while (!game.IsVisible("UITreeChatView/Content/BtnAward"))
+        {
+            Assert.Empty(CutByTheStory(game));
+            game.Tap("BtnSelect1").Wait(5);
+        }
+
+        Assert.Empty(CutByTheStory(game));
         game.Tap("UITreeChatView/Content/BtnAward").TakeRewards().Settle();
         if (game.IsVisible(nameof(UITreeChatView))) game.Tap("UITreeChatView/Content/BtnClose").Settle();
 
         game.Expect("TmpStory", "Read again");
         Assert.False(game.IsVisible("BtnStory/RedPoint") || game.IsVisible($"{Row}/RedPoint"));
 
-        game.Tap("BtnStory").Settle().Tap("Layout/BtnNext").Wait(0.4).Tap("Layout/BtnNext").Expect("UITreeChatView/Content/BtnClose");
+        game.Tap("BtnStory").Settle();
+        Assert.Empty(CutByTheStory(game));
+        game.Tap("Layout/BtnNext").Wait(0.4).Tap("Layout/BtnNext").Expect("UITreeChatView/Content/BtnClose");
+        Assert.Empty(CutByTheStory(game));
         Assert.False(game.IsVisible("UITreeChatView/Content/BtnAward"));
+
+        // The employee's card behind shows whole again once the story is closed.
+        game.Tap("UITreeChatView/Content/BtnClose").Settle().Expect("TmpFirstSettle", "2027").Expect("TmpStory", "Read again");
+    }
+
+    /// <summary>The words and buttons of the employee's card that the story's card, as it stands, covers only in part.</summary>
+    private static string[] CutByTheStory(Driver game)
+    {
+        Node story = game.Find("UITreeChatView/Content");
+        Rect[] card = [story.At("RTBg").Rect.WorldArea, story.At("Ring").Rect.WorldArea];
+        return [.. game.Find(nameof(UIEmployeeDetailView)).Subtree()
+            .Where(node => node.HasRect && node.ActiveInScene && (node.Get<Label>() is { Text.Length: > 0 } || node.Get<EventAdaptor>() is not null))
+            .Where(node => node.Rect.WorldArea is var part && card.Any(part.Overlaps) && !card.Any(area => IsWithin(part, area)))
+            .Select(node => $"{node.Name} {node.Rect.WorldArea}")];
+
+        static bool IsWithin(Rect part, Rect area) => part.X >= area.X && part.Right <= area.Right && part.Y >= area.Y && part.Top <= area.Top;
     }
 
     [GameFact]

@@ -10,6 +10,7 @@ public class ManagerJourneys
     private const uint BestRentManager = 201104;
     private const uint BestNightManager = 201105;
     private const uint BestRentManagerPack = 2201;
+    private const uint BestNightManagerPack = 2202;
     private const uint Cook = 201201;
     private const uint Cleaner = 201301;
     private const uint Fixer = 201401;
@@ -103,6 +104,24 @@ public class ManagerJourneys
         // The shop stayed open behind, and its shelf writes what the team now adds.
         string team = RewardBadges.ShareAsText(PropertyPersonModel.GetTotalPEPropertys(ValueProperty.MoneyEnhance));
         Assert.EndsWith($" {team}", game.TextOf("frame3/title/subtitle"));
+    }
+
+    [GameFact]
+    public void The_toast_of_a_handover_in_the_shop_keeps_off_the_shelves_behind_its_closing_dialog()
+    {
+        Driver game = Driver.StartInTower(tower => tower.At(10)).Recruit(RentManager).Recruit(NightManager);
+        Staff.NotifyCruit(BestRentManager);
+        game.Until(() => IsAtWork(NightManager)).Give(ItemId.Diamond, Table<tShopItem>.Get(BestNightManagerPack).payNum);
+        game.OpenShop(tab: 2).TapGood(BestNightManagerPack).Tap("frame1_info/info/content/BuyBtn").TakeRewards();
+        game.Until("UIPEReplaceAdviceView").Settle().Tap("Content/BtnSure").Until("ObjAdvice").Settle().Tap("BtnReplace");
+
+        // Its toast comes as the dialog closes: it keeps off the shop's prices and buttons behind, and rests where the same toast
+        // rests over the shop alone, not beside the dialog.
+        Rect handedOver = Toasts.AtRest(game);
+        Assert.Empty(Toasts.CoveredIn(game, nameof(UIShopView)));
+        game.Gone("tip_item");
+        Tips.ShowTips(ManagerTexts.Replaced);
+        Assert.Equal(Toasts.AtRest(game), handedOver);
     }
 
     [GameFact]

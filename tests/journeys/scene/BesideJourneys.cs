@@ -184,7 +184,8 @@ public class BesideJourneys
         var faults = new List<string>();
         foreach (uint id in shops)
         {
-            BesideMarkers markers = BesideManager.GetBesideEntity(id)!.Markers!;
+            BesideEntity entity = BesideManager.GetBesideEntity(id)!;
+            BesideMarkers markers = entity.Markers!;
             markers.ObjAwardTip.Active = true;
             Node tag = markers.ObjAwardTip.At("Sign/Text");
             Node[] marks = [tag, .. markers.ListPropertyWorkPos.Select(post => post.At("Node/Image"))];
@@ -196,14 +197,14 @@ public class BesideJourneys
                 camera.Size = size;
                 FloorController.LookAt(markers.btnaward.Node.Position);
                 game.Until(() => !FloorController.IsCameraMove).Step(3);
-                Check($"{size}");
+                Check($"{size}", isInMiddle: true);
                 float under = Area(tag).X - (ClearOfScreenEdges.SideBand - 20);
                 FloorController.LookAt(camera.Node.Position + new Vector3(under / camera.PixelsPerUnit, 0, 0));
                 game.Until(() => !FloorController.IsCameraMove).Step(3);
-                Check($"{size} by the side buttons");
+                Check($"{size} by the side buttons", isInMiddle: false);
             }
 
-            void Check(string how)
+            void Check(string how, bool isInMiddle)
             {
                 float[] sides = [.. marks.Select(mark => MathF.Sign(Area(mark).Centre.X - Area(tag).Centre.X))];
                 for (int frame = 0; frame < 72; frame += 6)
@@ -224,6 +225,15 @@ public class BesideJourneys
                         float side = MathF.Sign(Area(marks[i]).Centre.X - Area(tag).Centre.X);
                         if (Shows(marks[i]) && side != sides[i]) faults.Add($"shop {id} at {how}: hire mark {i} jumped to the tag's other side");
                     }
+
+                    // The customers at the till and at the head of the queue stand to the tag's left, half a person's width clear of it,
+                    // unless it has slid out from under the side buttons.
+                    if (!isInMiddle) continue;
+                    foreach (Vector3 stand in (ReadOnlySpan<Vector3>)[entity.TransAward.Position, entity.BesideEntry!.GetQueuePos(0)])
+                    {
+                        float person = camera.WorldToScreen(stand).X + 0.3f * camera.PixelsPerUnit;
+                        if (Shows(tag) && Area(tag).X <= person) faults.Add($"shop {id} at {how}: the tag reaches back over someone at {stand}");
+                    }
                 }
             }
         }
@@ -236,27 +246,29 @@ public class BesideJourneys
     }
 
     /// <summary>
-    /// The "Full!" tag sits on the full pile of tips, under the faces of the staff behind the counter: zoomed out, it grows up from the
-    /// pile rather than ride up with its grown canvas onto the people and the marks over their heads.
+    /// The "Full!" tag sits on the full pile of tips, under the faces of the staff behind the counter and the hire marks over their
+    /// heads, and reaches from the pile towards the side wall: zoomed out, it grows down and along from its top corner over the pile,
+    /// rather than ride up onto the people and the marks, or step back over the customers at the till to keep clear of them.
     /// </summary>
     [GameFact]
-    public void The_full_tag_keeps_its_foot_on_the_pile_at_every_zoom()
+    public void The_full_tag_hangs_from_one_corner_over_the_pile_at_every_zoom()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).OpenShop(Canteen).At(9)).LookAt("btnaward");
         Shop.Markers!.btnaward.Node.At("tip").Active = true;
         Node tag = Shop.Markers.btnaward.Node.At("tip/Sign/Text");
         Camera camera = Camera.Main!;
-        var feet = new List<Vector3>();
+        var corners = new List<Vector3>();
         foreach (float size in (ReadOnlySpan<float>)[Camera2DFollow.size_MinVal, Camera2DFollow.size_defaultVal, Camera2DFollow.size_MaxVal])
         {
             camera.Size = size;
             game.Step(3);
-            Vector2 foot = UICanvas.ScreenPointOf(tag, new Vector2(tag.Rect.Area.Centre.X, tag.Rect.Area.Y));
-            feet.Add(camera.ScreenToWorld(foot) - Shop.Markers.btnaward.Node.Position);
+            Vector2 corner = UICanvas.ScreenPointOf(tag, new Vector2(tag.Rect.Area.X, tag.Rect.Area.Top));
+            corners.Add(camera.ScreenToWorld(corner) - Shop.Markers.btnaward.Node.Position);
         }
 
-        Assert.All(feet, foot => Assert.InRange(foot.Y, 0.5f, 1.4f));
-        Assert.All(feet, foot => Assert.InRange(Vector3.Distance(foot, feet[1]), 0, 0.08f));
+        Assert.All(corners, corner => Assert.InRange(corner.X, -0.15f, 0.15f));
+        Assert.All(corners, corner => Assert.InRange(corner.Y, 0.9f, 1.6f));
+        Assert.All(corners, corner => Assert.InRange(Vector3.Distance(corner, corners[1]), 0, 0.08f));
     }
 
     [GameFact]

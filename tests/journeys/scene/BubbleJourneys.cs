@@ -1126,6 +1126,47 @@ public class BubbleJourneys
         return bubble.Node.At("Action/ConferenceBumble");
     }
 
+    /// <summary>
+    /// At night every office shows its tag, one over another up the tower: a visitor's gift that a step up clear of the tag it meets
+    /// would only land on the next stays over its owner's head rather than climb them all away from him, and still takes its tap.
+    /// </summary>
+    [GameFact]
+    public void A_gift_under_a_stack_of_tags_stays_near_its_owners_head_and_still_takes_its_tap()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        var visitor = new Node("Visitor") { Position = camera.Node.Position with { Z = 0 } - new Vector3(0, 200 / camera.PixelsPerUnit, 0) };
+        var head = new Node("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
+        _ = new Node("Canvas", head);
+        (_, Node gift, Func<int> taps) = ShowGift(game, visitor);
+        game.Step(5);
+        Rect home = OnScreen(gift);
+
+        // Three tags one over another, the lowest from just over the head, each a little way over the one below.
+        var plates = new List<Node>();
+        for (int i = 0; i < 3; i++)
+        {
+            Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
+            label.Position = camera.ScreenToWorld(new Vector2(home.Centre.X - 600, home.Centre.Y + (i * 300)));
+            plates.Add(label.At("Plate"));
+        }
+
+        game.Step(2);
+        float foot = camera.WorldToScreen(head.Position).Y + 2;
+        foreach (Node plate in plates)
+        {
+            Rect was = OnScreen(plate);
+            plate.Parent!.Position += new Vector3(new Vector2(home.Centre.X, foot + (was.Height / 2)) - plate.Middle(), 0) / camera.PixelsPerUnit;
+            foot += was.Height + 30;
+        }
+
+        // It stays over the head, drawn over the tags: never up among them.
+        game.Step(4);
+        Assert.InRange(OnScreen(gift).Y - home.Y, -2, 2);
+        game.Tap(gift.Middle().X, gift.Middle().Y).Step(2);
+        Assert.Equal(1, taps());
+    }
+
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)
     {
         BubbleMsg bubble = BubbleManager.Alloc(spot)!;

@@ -821,6 +821,36 @@ public class RoomJourneys
         }
     }
 
+    /// <summary>
+    /// A room's tag that reaches down over the head of someone with a sign, as an office's "Off duty" that the farthest zoom brings
+    /// down over a waiting visitor at night: stepped up clear of it, the sign would leave the tag over the head and stand far over
+    /// both, so the sign stays at the head and the tag gives way. A tag that lies only across the sign's upper part is stepped clear
+    /// of, and shows.
+    /// </summary>
+    [GameTheory]
+    [InlineData(-20f, false)]
+    [InlineData(40f, true)]
+    public void A_sign_over_someone_stays_at_the_head_where_a_tag_lies_over_it(float tagAt, bool steps)
+    {
+        Driver game = Driver.StartInTower();
+        Node canvas = SignsCanvas(game);
+        ClearOfScreenEdges tag = Sign("tag", new Vector2(220, 64), tagAt), sign = Sign("sign", new Vector2(80, 80), 0);
+        sign.OverSomeone = true;
+        game.Step(3);
+
+        Assert.Equal(steps, sign.Node.Rect.At.Y > 0);
+        Assert.False(sign.GivesWay, "the sign over someone gave way");
+        Assert.Equal(!steps, tag.GivesWay);
+
+        ClearOfScreenEdges Sign(string name, Vector2 size, float up)
+        {
+            var node = new Node(name, canvas);
+            (node.Rect.Size, node.Rect.At) = (size, new Vector2(0, up));
+            node.Add<Image>().Shape = Shape.Plain;
+            return node.Add<ClearOfScreenEdges>();
+        }
+    }
+
     [GameFact]
     public void A_sign_beside_a_button_that_stands_first_steps_away_from_it_and_one_clear_of_it_stays_home()
     {

@@ -241,7 +241,30 @@ public sealed partial class BubbleMsg : Component
         if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift), over) is { } aside) return MoveBy(area, shown, aside);
 
         if (lift != 0 && AsideClearOf(camera, words, shown, MathF.Abs(lift)) is { } across) return MoveBy(area, shown, new Vector2(across, 0));
+
+        // It rises only clear of what it meets over the head: where that step lands it on more, as the offices' tags one over another
+        // at night, it stays over the head, drawn over them all, rather than climb them and leave its owner far below.
+        if (ClearOfScreenEdges.ClimbsPastWhatItMeets(words, shown, FixedPart.Gap, lift)) lift = 0;
+
+        // Nor does one rise clear of tags alone where one of them lies over its owner's head, as an office's "Off duty" that a far view
+        // brings down over a visitor: stepped up, it would leave the tag between them and stand far over both.
+        if (lift > 0 && HeadOnScreen(camera) is { } covered && ClearOfScreenEdges.TagLiesOver(covered) && MeetsOnlyTags(shown)) lift = 0;
         return lift == 0 ? shown : MoveBy(area, shown, new Vector2(0, lift));
+    }
+
+    // Whether all that the bubble meets where it stands are the world's tags, which it is drawn over: no button, board or talk.
+    private bool MeetsOnlyTags(Rect shown)
+    {
+        List<Rect> firm = InTheWay;
+        firm.Clear();
+        ClearOfScreenEdges.AddShownOnScreen(firm, tags: false);
+        AddTalkOfTheWorld(firm);
+        foreach (NameBoard board in NameBoard.Shown)
+        {
+            if (board.OnScreen is { } standing) firm.Add(standing);
+        }
+
+        return ClearOfScreenEdges.MeetsNone(firm, shown, FixedPart.Gap);
     }
 
     /// <summary>

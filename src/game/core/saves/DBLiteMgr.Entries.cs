@@ -28,7 +28,7 @@ public static partial class DBLiteMgr
     /// The key beside an entry that holds the digest of the entry's text and key. It tells a damaged entry, or one moved under another
     /// key, from a good one, and that a table was stored although its entry has gone. Entries of older saves have none.
     /// </summary>
-    public static string GetDigestKey(string key) => key + ".sha256";
+    public static string GetDigestKey(string key) => key + Prefs.DigestSuffix;
 
     /// <summary>Loads a table, a new one when none was stored. Another user's entry or a damaged one gives null, and stays.</summary>
     public static T? GetData<T>(uint playerID)

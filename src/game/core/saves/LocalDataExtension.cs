@@ -13,6 +13,8 @@ public static class LocalDataExtension
     public const uint TakenFromCloudText = 900144;
     public const uint WholeFromCloudText = 900145;
     public const uint StoreUnreadableText = 900146;
+    public const uint FileFromPreviousText = 900147;
+    public const uint TakenFromPreviousText = 900148;
     public const uint QuitText = 900131;
 
     private static readonly List<string> _unreadable = [];
@@ -24,6 +26,9 @@ public static class LocalDataExtension
 
     /// <summary>A damaged table of this run was put back from the cloud save, which may be some minutes older.</summary>
     public static bool TookFromCloud { get; private set; }
+
+    /// <summary>A damaged table of this run was put back from the file that the store's last write replaced.</summary>
+    public static bool TookFromPrevious { get; private set; }
 
     public static T? GetData<T>(uint playerID)
         where T : DataTableBase, new()
@@ -39,6 +44,7 @@ public static class LocalDataExtension
         {
             ULogger.Log(0, "The damaged {0} was put back from {1}", typeof(T).Name, fromCloud ? "the cloud save" : "the previous file");
             TookFromCloud |= fromCloud;
+            TookFromPrevious |= !fromCloud;
             table = copy;
         }
 

@@ -13,9 +13,9 @@ public sealed partial class SDKStartUpController : Controller
     private LoginPlatform _loginPlatform;
     private bool _broughtBackWhole;
 
-    // What the player is told once the loading screen has gone about a save that came back from the cloud.
-    // It names the time of the cloud save, after which play is lost.
-    private static (uint Text, long SavedAt)? _cloudNotice;
+    // What the player is told once the loading screen has gone about a save that came back from another copy: the time of a cloud
+    // save, after which play is lost, or where the damaged file or entries were kept.
+    private static readonly List<(uint Text, string Named)> _notices = [];
 
     private static NativeImpl Sdk => NativeMgr.Current;
 
@@ -117,25 +117,34 @@ public sealed partial class SDKStartUpController : Controller
         }
 
         ULogger.Log(0, "sdk：创建玩家成功");
-        uint? notice = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
-            : LocalDataExtension.TookFromCloud ? LocalDataExtension.TakenFromCloudText : null;
-        _cloudNotice = notice is { } text ? (text, _sdkmodel.RemoteDataTime) : null;
-        if (_cloudNotice is not null) EventEmitter.Register<LoadingFinishedEvent>(TellTakenFromCloud);
+        TakeNotices();
+        if (_notices.Count > 0) EventEmitter.Register<LoadingFinishedEvent>(TellTakenFromCopies);
         _sdkmodel.KeepLocalSave();
         if (_uploadData || leavesVisitor) GamePlayer.MainPlayer.ForceUploadLocalData();
         SdkInitFinish();
     }
 
-    // Told once the loading screen has gone, or nobody would see it.
-    private static void TellTakenFromCloud()
+    private void TakeNotices()
     {
-        EventEmitter.Unregister<LoadingFinishedEvent>(TellTakenFromCloud);
-        if (_cloudNotice is not { } notice) return;
+        _notices.Clear();
+        if (Prefs.SetAsideAs is { } aside) _notices.Add((LocalDataExtension.FileFromPreviousText, aside));
+        else if (LocalDataExtension.TookFromPrevious) _notices.Add((LocalDataExtension.TakenFromPreviousText, Prefs.File.Path));
+
+        uint? cloud = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
+            : LocalDataExtension.TookFromCloud ? LocalDataExtension.TakenFromCloudText : null;
+        if (cloud is { } text) _notices.Add((text, _sdkmodel.RemoteDataTime.ToStringAsDateTime()));
+    }
+
+    // Told once the loading screen has gone, or nobody would see it.
+    private static void TellTakenFromCopies()
+    {
+        EventEmitter.Unregister<LoadingFinishedEvent>(TellTakenFromCopies);
+        if (_notices.Count == 0) return;
 
         // A box that waits for its button, since a passing line is missed under the popups that a start opens.
-        SystemTips.ShowTips(
-            LanguageUtility.ToWords(CommonTexts.Notice), LanguageUtility.Format(notice.Text, notice.SavedAt.ToStringAsDateTime()),
-            LanguageUtility.ToWords(CommonTexts.Ok));
+        var words = string.Join("\n\n", _notices.Select(notice => LanguageUtility.Format(notice.Text, notice.Named)));
+        _notices.Clear();
+        SystemTips.ShowTips(LanguageUtility.ToWords(CommonTexts.Notice), words, LanguageUtility.ToWords(CommonTexts.Ok));
     }
 
     private static void EnterGameWorld()

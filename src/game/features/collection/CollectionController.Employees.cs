@@ -117,7 +117,17 @@ public sealed partial class CollectionController
             RefreshStoryBtn(view);
         }
 
-        view.BtnStory.Node.Active = _storyId != 0;
+        ShowAroundStory(view, isShown: true);
+    }
+
+    /// <summary>
+    /// The story's card covers this card but for its title, which its portrait stands over, and its foot, where its own height
+    /// changes as the story goes on. What is written there is put away while the story plays, so that the card's edges cut no line.
+    /// </summary>
+    private void ShowAroundStory(UIEmployeeDetailView view, bool isShown)
+    {
+        view.Title.Active = view.TmpFirstSettle.Node.Active = isShown;
+        view.BtnStory.Node.Active = isShown && _storyId != 0;
     }
 
     private void ExitEmployeeDetail() => _uIEmployeeDetailView.Hide();
@@ -134,6 +144,7 @@ public sealed partial class CollectionController
     {
         if (_storyId == 0) return;
 
+        if (_uIEmployeeDetailView.Loaded is { } view) ShowAroundStory(view, isShown: false);
         DisplayTreeChatEvent story = EventCollection.DisplayTreeChatEvent;
         (story.employeeId, story.conditionId) = (_employeeCollectData!.Id, _storyId);
         EventEmitter.Emit(story);
@@ -141,6 +152,9 @@ public sealed partial class CollectionController
 
     private void OnTreeChatFinishEvent(TreeChatFinishEvent finished)
     {
-        if (_uIEmployeeDetailView.Loaded is { } view && view.BtnStory.Node.Active && finished.storyId == _storyId) RefreshStoryBtn(view);
+        if (_uIEmployeeDetailView.Loaded is not { } view || _storyId == 0 || finished.storyId != _storyId) return;
+
+        ShowAroundStory(view, isShown: true);
+        RefreshStoryBtn(view);
     }
 }

@@ -30,6 +30,9 @@ public sealed class TipsController : Controller
     /// <summary>The run rests among a dialog's words, where its toasts hold still.</summary>
     private bool _isStillRun;
 
+    /// <summary>A new run waits, unseen, for its place to be chosen late in the frame.</summary>
+    private bool _isRunWaiting;
+
     public TipsController() => _view = new(InitView, failed: Exit);
 
     /// <summary>Whether a toast asked for now is shown; before, it is dropped.</summary>
@@ -45,6 +48,7 @@ public sealed class TipsController : Controller
     {
         base.OnStartup(startupParam);
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
+        GlobalAdaptor.Instance.monoAdaptor.lateUpdate += OnLateUpdate;
         _view.Show();
     }
 
@@ -52,6 +56,7 @@ public sealed class TipsController : Controller
     {
         base.OnExited();
         GlobalAdaptor.Instance.monoAdaptor.update -= OnUpdate;
+        GlobalAdaptor.Instance.monoAdaptor.lateUpdate -= OnLateUpdate;
         _view.Hide();
     }
 
@@ -89,8 +94,37 @@ public sealed class TipsController : Controller
     private void Add(TipItem item, bool first)
     {
         TipsList.Add(item);
-        if (first) Settle(item.Root);
-        if (_isStillRun) item.HoldStill();
+        if (first) AwaitPlace();
+        else if (_isStillRun && !_isRunWaiting) item.HoldStill();
+    }
+
+    /// <summary>
+    /// A run's place is chosen once the frame's taps and updates are done, for the screen that it is first drawn on: a dialog that
+    /// closes on the tap which brought the toast, after the toast was asked for, is closing by then, and the run rests as if it were
+    /// gone rather than beside it, over what lies behind. Until then its toasts are not drawn.
+    /// </summary>
+    private void AwaitPlace()
+    {
+        _isRunWaiting = true;
+        _isStillRun = false;
+        _view.View.Content.Active = false;
+    }
+
+    private void OnLateUpdate(MonoAdaptor adaptor)
+    {
+        if (!_isRunWaiting || !_view.IsShown) return;
+
+        _isRunWaiting = false;
+        _view.View.Content.Active = true;
+        List<TipItem> run = TipsList.FindAll(item => !item.NeedHide);
+        if (run.Count == 0) return;
+
+        Settle(run[0].Root);
+        if (!_isStillRun) return;
+
+        // Held still, each toast takes the place of the one before, so of those asked for together only the last shows.
+        foreach (TipItem earlier in run[..^1]) earlier.EndNow();
+        run[^1].HoldStill();
     }
 
     /// <summary>The first toast of a run chooses where the run rests, clear of the frontmost dialog's title and buttons.</summary>

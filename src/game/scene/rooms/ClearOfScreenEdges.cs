@@ -137,11 +137,11 @@ public sealed class ClearOfScreenEdges : Component
     /// Adds where the world's labels that show stand on the screen, signs without words too, as placed in this frame or the last: a sign
     /// that floats on the screen's own canvas, over the whole world, keeps clear of them rather than lie over them.
     /// </summary>
-    public static void AddShownOnScreen(List<Rect> into)
+    public static void AddShownOnScreen(List<Rect> into, bool tags = true)
     {
         foreach (ClearOfScreenEdges label in Shown)
         {
-            if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && !label.GivesWay) into.Add(label._placed);
+            if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && !label.GivesWay && (tags || !label.IsTag())) into.Add(label._placed);
         }
     }
 
@@ -367,7 +367,7 @@ public sealed class ClearOfScreenEdges : Component
             }
 
             bool isPlaced = isHeld || (!label._isAside && !isCrowded && (label.OverSomeone ? label.StepsClearOfLabels(kept)
-                : (label._slid == 0 && !label.KeepsAbove) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
+                : (label._slid == 0 && !label.KeepsAbove && !label.LiesOverAnotherRoomsOwn(kept)) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
                 && !GuideShade.CutsAcross(label._placed));
             if (isPlaced && !isHeld && !label.StandsFirst && !label.OverSomeone) isPlaced = label.StepsClearOfButtons(kept);
 
@@ -495,7 +495,11 @@ public sealed class ClearOfScreenEdges : Component
         // At home the sign stands on its tail, just over its owner's head.
         var head = new Vector2(_placed.Centre.X, _placed.Y);
         float up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
-        Vector2 step = AsideOfTheBoard(camera, Around, labels, _placed, head, ApartGap, up) ?? new Vector2(0, up);
+        Vector2? aside = AsideOfTheBoard(camera, Around, labels, _placed, head, ApartGap, up);
+        bool staysOverTheHead = aside is null && !LiesOverAButton(count)
+            && (ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) || (up > 0 && MeetsOnlyTags(count, labels) && LiesOverTheHead(count)));
+        if (staysOverTheHead) up = 0;
+        Vector2 step = aside ?? new Vector2(0, up);
         if (step.X == 0 && step.Y != 0 && IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y }))
         {
             step.Y = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false);
@@ -503,6 +507,7 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         if (isPlain && LiesOverAnothersSign(count, _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y })) return false;
+        if (staysOverTheHead) HideTagsUnder(count);
         if (step == Vector2.Zero) return true;
 
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
@@ -626,6 +631,108 @@ public sealed class ClearOfScreenEdges : Component
         var head = new Vector2(drawn.Centre.X, drawn.Y);
         if (head.Y < BottomBand || head.Y > camera.ScreenSize.Y - TopBand) return true;
         return head.X >= 0 && head.X <= camera.ScreenSize.X && FixedPart.StandsOver(new Rect(head.X - 1, head.Y - 1, 2, 2));
+    }
+
+    /// <summary>
+    /// Whether a sign over someone's head that would step up by <paramref name="lift"/> climbs past what it meets where it stands: the
+    /// step clear of that lands it on more labels, as on the offices' tags one over another at night, which it would step up clear of in
+    /// turn, far over its owner. Such a sign stays over the head instead, and a label that takes no tap under it gives way.
+    /// </summary>
+    internal static bool ClimbsPastWhatItMeets(List<Rect> others, Rect sign, float gap, float lift)
+    {
+        float first = 0;
+        foreach (Rect placed in others)
+        {
+            Rect kept = placed with { Y = placed.Y - gap, Height = placed.Height + (2 * gap) };
+            if (kept.Overlaps(sign)) first = MathF.Max(first, kept.Top - sign.Y);
+        }
+
+        return lift > first + 1;
+    }
+
+    /// <summary>
+    /// Whether a shown tag lies over the given point on the screen, as an office's "Off duty" that a far view brings down over the head
+    /// of someone under it: a sign over that head that meets only tags stays over it rather than step up clear of them, which would
+    /// leave the tag over the head and the sign far over both.
+    /// </summary>
+    public static bool TagLiesOver(Vector2 point)
+    {
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label._placedFrame < Clock.Frame - 1 || !label._showsAnything || label.GivesWay || !label.IsTag()) continue;
+            Rect placed = label._placed;
+            if (point.X >= placed.X && point.X <= placed.Right && point.Y > placed.Y && point.Y <= placed.Top) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether of <paramref name="others"/>, kept <paramref name="gap"/> apart above and below, none lies under the sign.</summary>
+    internal static bool MeetsNone(List<Rect> others, Rect sign, float gap)
+    {
+        foreach (Rect placed in others)
+        {
+            if ((placed with { Y = placed.Y - gap, Height = placed.Height + (2 * gap) }).Overlaps(sign)) return false;
+        }
+
+        return true;
+    }
+
+    // Whether all that the sign at its place meets of the labels kept before it are tags, and no name board: the first
+    // `labels` of those it keeps clear of are the labels', the rest the boards'.
+    private bool MeetsOnlyTags(int count, int labels)
+    {
+        for (int i = labels; i < Around.Count; i++)
+        {
+            if (Around[i].Grown(ApartGap).Overlaps(_placed)) return false;
+        }
+
+        bool isPlain = !TakesTaps();
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if ((isPlain && kept.OverSomeone) || kept.IsTag()) continue;
+            Rect around = kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept.AtPulseHeight();
+            if (around.Grown(ApartGap).Overlaps(_placed)) return false;
+        }
+
+        return true;
+    }
+
+    // Whether a tag kept before the sign lies over its owner's head, just under the sign's tail: it reaches down past the sign's foot.
+    private bool LiesOverTheHead(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (kept.IsTag() && kept._placed.Overlaps(_placed) && kept._placed.Y < _placed.Y) return true;
+        }
+
+        return false;
+    }
+
+    // Whether it only tells a state, as an office's "Off duty": no sign over someone, no button, and it takes no tap.
+    private bool IsTag() => !OverSomeone && !StandsFirst && !TakesTaps();
+
+    // Whether the sign at its place lies over a label kept before it that takes a tap, which it must not cover.
+    private bool LiesOverAButton(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (Kept[i].TakesTaps() && Kept[i]._placed.Overlaps(_placed)) return true;
+        }
+
+        return false;
+    }
+
+    // Hides each label kept before the sign that only tells a state, taking no tap, and lies under the sign over someone's head.
+    private void HideTagsUnder(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (kept.IsTag() && kept._placed.Overlaps(_placed)) kept.Show(false, takesTaps: false);
+        }
     }
 
     // Whether a finger can press it, as a visitor's bubble or a room's hire mark.
@@ -892,6 +999,24 @@ public sealed class ClearOfScreenEdges : Component
         return BubbleMsg.MoveClearOf(Across, Swapped(box), gap, up: right);
 
         static Rect Swapped(Rect area) => new(area.Y, area.X, area.Height, area.Width);
+    }
+
+    // Whether a label at home lies over one of another room's kept before it that it gives way to, as where a far view brings the
+    // rooms so close that their tags, or their locked signs, would show one over the other: a tag that takes no tap gives way to any
+    // such label, and one that takes a tap only to another that does, so that a button never hides under a tag. Buttons that stand
+    // first and signs over people keep their own rules.
+    private bool LiesOverAnotherRoomsOwn(int count)
+    {
+        if (_room is null || StandsFirst || MustBePressed || OverSomeone || StepsApart) return false;
+        bool takesTaps = TakesTaps();
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges other = Kept[i];
+            if (other._room is null || other._room == _room || other.OverSomeone || (takesTaps && !other.TakesTaps())) continue;
+            if (other._placed.Overlaps(_placed)) return true;
+        }
+
+        return false;
     }
 
     // Whether the label lies over one kept so far; one that hangs above the back wall minds only those of other rooms, its own room's

@@ -80,6 +80,44 @@ public class DamagedSaveTests
             Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on after {damage}");
             Assert.Equal(PlayedSave.Expected(table, copy), PlayedSave.CopiesInPlay());
             if (copy == Copy.WholeCloud) ToldFromCloud(game, LocalDataExtension.WholeFromCloudText);
+            if (copy == Copy.Previous) Told(game, LanguageUtility.Format(LocalDataExtension.TakenFromPreviousText, Prefs.File.Path));
+        });
+    }
+
+    public static TheoryData<string, string, bool> Emptied => new()
+    {
+        { "an empty store", "{}", true },
+        { "an empty store, with the stand-in's files gone", "{}", false },
+        { "a long language and nothing else", $"{{\"UseLanguage\": \"{new string('A', 1 << 20)}\"}}", true },
+    };
+
+    // Only clearing all data empties the store, and it empties the previous file too: a store that holds none of the tables while
+    // its previous file holds them lost them, and starting from it would soon write it over the only copy.
+    [GameTheory]
+    [MemberData(nameof(Emptied))]
+    public void A_store_that_lost_every_table_goes_on_from_its_previous_file_and_keeps_it(string damage, string text, bool standIn)
+    {
+        new PlayedSave().Write();
+        string main = Path.Combine(App.DataFolder, Prefs.FileName);
+        File.WriteAllText(main, text);
+        if (!standIn)
+        {
+            foreach (string file in (string[])[LocalSdk.FileName, LocalSdk.FileName + SafeFile.PreviousSuffix])
+                File.Delete(Path.Combine(App.DataFolder, file));
+        }
+
+        Sandbox.Restart(() =>
+        {
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on after {damage}");
+            Assert.Equal(PlayedSave.AsInPrevious(), PlayedSave.CopiesInPlay());
+            Told(game, LanguageUtility.Format(LocalDataExtension.FileFromPreviousText, main + ".damaged-1"));
+            Assert.Equal(text, File.ReadAllText(main + ".damaged-1"));
+
+            // Both files are written over once more, and both still hold the tables.
+            DBLiteMgr.SavePaid();
+            foreach (string file in (string[])[main, main + SafeFile.PreviousSuffix])
+                Assert.NotNull(JsonNode.Parse(File.ReadAllText(file))![Amounts]);
         });
     }
 
@@ -199,6 +237,12 @@ public class DamagedSaveTests
         Assert.False(App.WantsToQuit);
     }
 
+    private static void Told(Driver game, string words)
+    {
+        game.Until("TipsView/bg/btn").Wait(10).Expect("TipsView/bg/bg/desc", Regex.Escape(words)).Tap("TipsView/bg/btn");
+        Assert.False(App.WantsToQuit);
+    }
+
     private static void StartUntilTold(uint text, string why)
     {
         Driver.Start().Until("TipsView/bg/btn").Expect("TipsView/bg/bg/desc", Words(text)).Tap("TipsView/bg/btn");
@@ -245,6 +289,9 @@ public class DamagedSaveTests
             };
             return $"{key}: {CopyOf(key, text)}";
         })];
+
+        /// <summary>What <see cref="CopiesInPlay"/> should be when every table came from the previous file.</summary>
+        public static string[] AsInPrevious() => [.. TableKeys.Select(key => $"{key}: {CopyOf(key, Text(Read(PreviousFile), key))}")];
 
         /// <summary>The tables' entries and their digests as the store holds them.</summary>
         public static string Entries() => string.Join(

@@ -5,6 +5,7 @@ namespace Wexo.Game;
 public sealed class UIEmployeeDetailView : View
 {
     public Label TmpFirstSettle => field ??= Text("Content/TmpFirstSettle");
+    public Node Title => field ??= At("Content").FindByName("Title")!;
     public Label TmpName => field ??= Text("Content/Image (1)/TmpName");
     public Label TmpDesc => field ??= Text("Content/Bg (2)/TmpDesc");
     public Image ImgIcon => field ??= Picture("Content/ImgIcon");
