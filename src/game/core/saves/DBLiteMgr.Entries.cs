@@ -76,6 +76,57 @@ public static partial class DBLiteMgr
             && Check(key, typeof(T), new(text, null, FromCloud: true), DataEncryExtension.DecryData).State == EntryState.Good;
     }
 
+    /// <summary>
+    /// Whether some table of the store can come back only from <paramref name="cloud"/>, while every other lost or damaged one comes
+    /// back from some copy. Put back alone, the older cloud copy of a table would sit beside newer ones, a save that never existed,
+    /// so the whole save comes back from the cloud: <see cref="TakeWholeCloudSave"/>.
+    /// </summary>
+    public static bool OnlyTheCloudMends(uint playerID, Dictionary<string, string>? cloud)
+    {
+        if (cloud is null || Prefs.Unreadable || !HoldsAnyTable(playerID)) return false;
+
+        bool cloudNeeded = false;
+        foreach (var type in PlayerData.TableTypes)
+        {
+            var key = GetTableKey(playerID, type);
+            var digestKey = GetDigestKey(key);
+            Held stored = StoredHeld(key);
+            Held fromCloud = new(cloud.GetValueOrDefault(key), null, FromCloud: true);
+            bool cloudGood = Check(key, type, fromCloud, DataEncryExtension.DecryData).State == EntryState.Good;
+            var state = Check(key, type, stored, DataEncryExtension.DecryData).State;
+            if (state == EntryState.Absent && (HeldBefore(playerID, key, type, DataEncryExtension.DecryData) || cloudGood))
+            {
+                state = EntryState.Damaged;
+            }
+
+            if (state != EntryState.Damaged) continue;
+
+            Held previous = new(Prefs.GetPreviousString(key), Prefs.GetPreviousString(digestKey));
+            if (Check(key, type, previous, DataEncryExtension.DecryData).State == EntryState.Good) continue;
+            if (!cloudGood) return false;
+
+            cloudNeeded = true;
+        }
+
+        return cloudNeeded;
+    }
+
+    /// <summary>
+    /// Replaces every table by the cloud save's, as <see cref="SaveAllData"/> does, keeping the entries that did not read aside in the
+    /// store. False, with nothing changed but those copies, when the cloud save does not read whole.
+    /// </summary>
+    public static bool TakeWholeCloudSave(Dictionary<string, string> cloud)
+    {
+        var now = DateTimeExtensions.NowSeconds();
+        foreach (var type in PlayerData.TableTypes)
+        {
+            var key = GetTableKey(GamePlayer.MainPlayerID, type);
+            if (Check(key, type, StoredHeld(key), DataEncryExtension.DecryData).State == EntryState.Damaged) KeepAside(key, now);
+        }
+
+        return SaveAllData(cloud);
+    }
+
     /// <summary>Flushes, then lists the player's entries exactly as they are stored.</summary>
     public static Dictionary<string, string> LoadAllData(uint playerId)
     {
@@ -145,7 +196,7 @@ public static partial class DBLiteMgr
     {
         var key = GetTableKey(playerID, typeof(T));
         var digestKey = GetDigestKey(key);
-        Held stored = new(Prefs.Has(key) ? Stored(key) : null, Prefs.Has(digestKey) ? Stored(digestKey) : null);
+        Held stored = StoredHeld(key);
         switch (Check(key, typeof(T), stored, toBytes))
         {
             case (EntryState.Absent, _) when HeldBefore(playerID, key, typeof(T), toBytes):
@@ -226,6 +277,9 @@ public static partial class DBLiteMgr
         table.Init(GetTableName(table.GetType()), GetTableKey(playerId, table.GetType()));
 
     private static string Stored(string key) => Prefs.GetString(key);
+
+    private static Held StoredHeld(string key) =>
+        new(Prefs.Has(key) ? Stored(key) : null, Prefs.Has(GetDigestKey(key)) ? Stored(GetDigestKey(key)) : null);
 
     /// <summary>An entry and its digest as some copy of the store holds them; null where the copy holds none.</summary>
     private readonly record struct Held(string? Text, string? Digest, bool FromCloud = false);

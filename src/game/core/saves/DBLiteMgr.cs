@@ -15,6 +15,12 @@ public static partial class DBLiteMgr
     private static readonly List<DataTableBase> _pendingTables = new(32);
     private static float _unsavedFor;
 
+    /// <summary>How many grants under way hold the flushes back; see <see cref="InOneCommit"/>.</summary>
+    private static int _holding;
+
+    /// <summary>A flush was asked for while they were held.</summary>
+    private static bool _flushHeld;
+
     static DBLiteMgr()
     {
         var adaptor = GlobalAdaptor.Instance.monoAdaptor;
@@ -81,6 +87,12 @@ public static partial class DBLiteMgr
             return;
         }
 
+        if (_holding > 0)
+        {
+            _flushHeld = true;
+            return;
+        }
+
         Faults.Guard(OnDBSave);
         WritePending();
     }
@@ -93,6 +105,31 @@ public static partial class DBLiteMgr
     {
         Save();
         if (!isDelete && _pendingTables.Count == 0) SaveTrouble.Note(Prefs.CommitAgain());
+    }
+
+    /// <summary>
+    /// Runs a grant whose goods span several tables, and flushes once at its end if any part of it asked to: a crash keeps all of
+    /// them or none, never a part of a pack with the mark that it was delivered. A grant that throws leaves its tables marked.
+    /// </summary>
+    public static void InOneCommit(Action grant)
+    {
+        _holding++;
+        bool done = false;
+        try
+        {
+            grant();
+            done = true;
+        }
+        finally
+        {
+            _holding--;
+            if (_holding == 0)
+            {
+                bool flush = _flushHeld && done;
+                _flushHeld = false;
+                if (flush) Save();
+            }
+        }
     }
 
     /// <summary>

@@ -87,11 +87,14 @@ public sealed partial class SDKStartUpController : Controller
     {
         _sdkmodel.KeepCloudSave(save);
         _sdkmodel.SettleUploads(save);
-        if (!_sdkmodel.RemoteWins()) return;
+        // A table that only the older cloud save holds brings the whole save back from there, not that table alone beside newer ones.
+        bool mended = DBLiteMgr.OnlyTheCloudMends(GamePlayer.MainPlayerID, _sdkmodel.CloudEntries);
+        if (!mended && !_sdkmodel.RemoteWins()) return;
 
         ULogger.Log(0, "sdk：将存档保存到本地");
-        var lost = _sdkmodel.LocalSaveUnknown;
-        if (_sdkmodel.CloudEntries is not { } entries || !DBLiteMgr.SaveAllData(entries)) return;
+        var lost = mended || _sdkmodel.LocalSaveUnknown;
+        if (_sdkmodel.CloudEntries is not { } entries) return;
+        if (!(mended ? DBLiteMgr.TakeWholeCloudSave(entries) : DBLiteMgr.SaveAllData(entries))) return;
 
         _broughtBackWhole = lost;
 

@@ -66,14 +66,19 @@ public sealed partial class GiftController
         // Two answers to one code, the second coming late, give once.
         if (redeemed is not null && Redeemed.Contains(Normalised(redeemed))) return;
 
-        _reward.Clear();
-        gifts.ForEach(Collect);
-        BagController.AddGroupItem(
-            EAddWay.GiftCode, [.. _reward.Select(gift => gift.Id)], [.. _reward.Select(gift => gift.Count)], EShowType.Popup);
+        // Saved with the gifts, in one commit: a code is used once its gifts are granted, and only then.
+        DBLiteMgr.InOneCommit(() =>
+        {
+            _reward.Clear();
+            gifts.ForEach(Collect);
+            BagController.AddGroupItem(
+                EAddWay.GiftCode, [.. _reward.Select(gift => gift.Id)], [.. _reward.Select(gift => gift.Count)], EShowType.Popup);
+            if (_reward.Count > 0 && redeemed is not null && Redeemed.Add(Normalised(redeemed)))
+            {
+                GamePlayer.MainPlayer.PlayerData.ShopData.SaveData();
+            }
+        });
         if (_reward.Count == 0) return;
-
-        // Saved with the gifts: a code is used once its gifts are granted, and only then.
-        if (redeemed is not null && Redeemed.Add(Normalised(redeemed))) GamePlayer.MainPlayer.PlayerData.ShopData.SaveData();
 
         // No good was bought: the id of the last real purchase must not be heard again, or its seller would act twice.
         EventCollection.ShopPurchaseResultEvent.itemId = 0;

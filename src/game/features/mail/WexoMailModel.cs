@@ -133,12 +133,15 @@ public sealed class WexoMailModel : Model
         if (!Claimed.Add(mail.id)) return;
 
         var awards = ResolveAwards(mail);
-        OpenClaims.Remove(mail.id);
-        SetLocalMailRecived(mail.id);
-        player.PlayerData.ShopData.SaveData();
-        BagController.AddGroupItem(
-            EAddWay.WexoMail, awards.ConvertAll(award => award.Id), awards.ConvertAll(award => award.Count),
-            showRewardWindow ? EShowType.Popup : EShowType.None);
+        DBLiteMgr.InOneCommit(() =>
+        {
+            OpenClaims.Remove(mail.id);
+            SetLocalMailRecived(mail.id);
+            player.PlayerData.ShopData.SaveData();
+            BagController.AddGroupItem(
+                EAddWay.WexoMail, awards.ConvertAll(award => award.Id), awards.ConvertAll(award => award.Count),
+                showRewardWindow ? EShowType.Popup : EShowType.None);
+        });
         DBLiteMgr.SavePaid();
     }
 

@@ -193,8 +193,21 @@ public sealed partial class ShopModel
         Tips.ShowTips(ShopTexts.PaymentFailed);
     }
 
-    /// <summary>Ends one attempt. The members of a combination pack are external: the player did not buy them one by one.</summary>
-    private void PayResult(LocalCode result, uint shopItemId, bool showRewardWindow, bool isExternal = false)
+    /// <summary>
+    /// Ends one attempt. A success's goods, those of every member of a combination pack and the mark of the order's delivery reach the
+    /// disk in one commit, before the cloud gets the save.
+    /// </summary>
+    private void PayResult(LocalCode result, uint shopItemId, bool showRewardWindow)
+    {
+        DBLiteMgr.InOneCommit(() => EndAttempt(result, shopItemId, showRewardWindow, isExternal: false));
+        if (result != LocalCode.SUCCESS) return;
+
+        GamePlayer.GetModel<FloorModel>().UpdateOfflineTime(isStart: false);
+        player.ForceUploadLocalData();
+    }
+
+    /// <summary>The members of a combination pack are external: the player did not buy them one by one.</summary>
+    private void EndAttempt(LocalCode result, uint shopItemId, bool showRewardWindow, bool isExternal)
     {
         tShopItem good = Good(shopItemId);
         bool isFirst = ShopData.firstBuy;
@@ -204,8 +217,6 @@ public sealed partial class ShopModel
         {
             GetReward(shopItemId, showRewardWindow);
             if (!isExternal) ActivityModel.Report(ActivityId.Purchase);
-            GamePlayer.GetModel<FloorModel>().UpdateOfflineTime(isStart: false);
-            player.ForceUploadLocalData();
         }
 
         if (good.payType == PayType.Money) ReportPurchase(good.Price(), succeeded, isFirst);
@@ -215,7 +226,7 @@ public sealed partial class ShopModel
 
         foreach ((int index, uint member) in good.item_content.Index())
         {
-            PayResult(LocalCode.SUCCESS, member, showRewardWindow: true, isExternal: true);
+            EndAttempt(LocalCode.SUCCESS, member, showRewardWindow: true, isExternal: true);
             _bindIndex = index + 1;
         }
     }

@@ -24,6 +24,9 @@ public class DamagedSaveTests
         Previous,
         Cloud,
         Fresh,
+
+        /// <summary>Every table from the cloud copy, as it was when it was uploaded.</summary>
+        WholeCloud,
     }
 
     public static TheoryData<string, Action<PlayedSave>, string, Copy> Damages => new()
@@ -37,11 +40,12 @@ public class DamagedSaveTests
         { "a number in place of an entry", save => save.Main[Tasks] = 5, Tasks, Copy.Previous },
         { "the sign-in table's entry under the tasks' key", save => save.Move(SignIn, Tasks), Tasks, Copy.Previous },
         { "an older save's entry with fields of another table", save => save.WithoutDigests().Move(Tower, SignIn), SignIn, Copy.Previous },
-        { "damage in both files", save => save.FlipInBoth(Amounts), Amounts, Copy.Cloud },
+        { "damage in both files", save => save.FlipInBoth(Amounts), Amounts, Copy.WholeCloud },
         { "a missing start-up record", save => save.Main.Remove(Record), Record, Copy.Local },
         { "a table that the save never held", _ => { }, Pets, Copy.Fresh },
         { "an older save without the task table", save => save.WithoutDigests().Never(Tasks), Tasks, Copy.Fresh },
-        { "an entry and its digest gone from both files", save => save.Without(Tasks).Without(Tasks, inPrevious: true), Tasks, Copy.Cloud },
+        { "an entry and its digest gone from both files", save => save.Without(Tasks).Without(Tasks, inPrevious: true), Tasks, Copy.WholeCloud },
+        { "damage in both files and another table's in one", save => save.FlipInBoth(Amounts).Flip(SignIn, 40), Amounts, Copy.WholeCloud },
     };
 
     public static TheoryData<string, Action<PlayedSave>, uint> Unrecoverable => new()
@@ -75,7 +79,7 @@ public class DamagedSaveTests
             var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
             Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on after {damage}");
             Assert.Equal(PlayedSave.Expected(table, copy), PlayedSave.CopiesInPlay());
-            if (copy == Copy.Cloud) ToldFromCloud(game, LocalDataExtension.TakenFromCloudText);
+            if (copy == Copy.WholeCloud) ToldFromCloud(game, LocalDataExtension.WholeFromCloudText);
             if (copy == Copy.Previous) Told(game, LanguageUtility.Format(LocalDataExtension.TakenFromPreviousText, Prefs.File.Path));
         });
     }
@@ -275,7 +279,8 @@ public class DamagedSaveTests
         /// <summary>What <see cref="CopiesInPlay"/> should be: <paramref name="copy"/> for <paramref name="table"/>, else local.</summary>
         public static string[] Expected(string table, Copy copy) => [.. TableKeys.Select(key =>
         {
-            string? text = key != table ? Text(Read(Prefs.FileName), key) : copy switch
+            string? text = copy == Copy.WholeCloud ? CloudEntries().GetValueOrDefault(key)
+                : key != table ? Text(Read(Prefs.FileName), key) : copy switch
             {
                 Copy.Local => Text(Read(Prefs.FileName), key),
                 Copy.Previous => Text(Read(PreviousFile), key),

@@ -154,6 +154,56 @@ public class ShopPurchaseTests
         });
     }
 
+    /// <summary>Sells for 12.99 a pair of goods paid in diamonds alone, with a bonus of 400 diamonds.</summary>
+    private static void StartWithPair(uint first, uint second) => Start(() =>
+    {
+        tShopPrice price = Table<tShopPrice>.At(0)!;
+        price.iapId_wx = price.iapId_qudao = price.iapId_en = "pair";
+        price.pricePay_wx = price.pricePay_qudao = price.pricePay_en = 1299;
+        TestTables.Replace<tShopItem>();
+        tShopItem pack = Offer(Good, PayType.Money, (int)price.id, (ItemId.Diamond, 400));
+        (pack.combination, pack.item_content) = (1, [Other, Other + 1]);
+        Offer(Other, PayType.Diamond, 999, (first, 1));
+        Offer(Other + 1, PayType.Diamond, 999, (second, 1));
+        (TestTables.Global(GlobalId.MonthCardDays).intValue, TestTables.Global(GlobalId.MonthCardCashSeconds).intValue) = (30, 100);
+    });
+
+    private static (int, bool, bool, bool) PairHeld() => ((int)Held(ItemId.Diamond), Shop.IsMonthlyPassValid(), FundController.IsOwned,
+        GamePlayer.GetModel<PetModel>().BoughtBefor(Pet));
+
+    [GameTheory]
+    [InlineData(ItemId.MonthCard, ItemId.GrowthFund)]
+    [InlineData(Pet, ItemId.GrowthFund)]
+    public void A_crash_during_a_pairs_delivery_keeps_all_its_goods_or_none(uint first, uint second)
+    {
+        StartWithPair(first, second);
+        CheckOrders();
+        Hold(ItemId.Diamond, 0);
+        // The game dies just after the first commit that holds the order's delivery: what is on the disk then is what it finds.
+        (string Prefs, string Platform)? atDeath = null;
+        Prefs.File.BeforeStep = step =>
+        {
+            if (step != SafeFileStep.Publish || atDeath is not null || Shop.ShopData.DeliveredOrders.Count == 0) return;
+            atDeath = (File.ReadAllText(Prefs.File.Path + ".draft"), File.ReadAllText(Sdk.File.Path));
+        };
+        Buy(Good);
+        Prefs.File.BeforeStep = null;
+        var whole = PairHeld();
+        Assert.Equal(400, whole.Item1);
+        (string prefsPath, string platformPath) = (Prefs.File.Path, Sdk.File.Path);
+
+        Sandbox.Crash(() =>
+        {
+            File.WriteAllText(prefsPath, atDeath!.Value.Prefs);
+            File.WriteAllText(platformPath, atDeath.Value.Platform);
+            StartWithPair(first, second);
+            CheckOrders();
+            Assert.Equal(whole, PairHeld());
+            Assert.Equal((1, 1, 1), (Shop.ShopData.BuyTimes[Good], Shop.ShopData.BuyTimes[Other], Shop.ShopData.BuyTimes[Other + 1]));
+            Assert.Empty(Sdk.OpenOrders);
+        });
+    }
+
     [GameTheory]
     [InlineData("deleted")]
     [InlineData("killed as it consumed")]
