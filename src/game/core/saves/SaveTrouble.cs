@@ -28,7 +28,8 @@ internal static class SaveTrouble
 
     private static void TellOnceSeen(MonoAdaptor frame)
     {
-        if (Patcher.UISync is UIPatcherView { LoadingView: not null } || !Tips.ShowsToasts) return;
+        // Where no window shows the game's screens, as in a test of the save alone, there is nobody to tell.
+        if (!Tips.ShowsToasts || Patcher.UISync is UIPatcherView { LoadingView: not null }) return;
 
         GlobalAdaptor.Instance.monoAdaptor.update -= TellOnceSeen;
         _waiting = false;
