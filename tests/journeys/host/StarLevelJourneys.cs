@@ -101,6 +101,10 @@ public class StarLevelJourneys
         {
             Assert.Equal(before[kind.Key] + (uint)kind.Sum(piece => piece.count), BagController.GetItemCount(kind.Key));
         }
+
+        // The popup gone, the panel's very next tap turns its page.
+        game.Tap($"{Panel}/Content/BtnRight").Step(1);
+        Assert.Equal(2u, UIManager.GetView<UIPropertyInfoView>()!.DisplayLvl);
     }
 
     [GameFact]
