@@ -121,7 +121,8 @@ public sealed class GoalsJourneys
 
         var jumps = Hear((JumpToRoomEvent jump) => jump.roomid);
         TaskInfo.DoJump(tasks.Single(task => task.Config.taskType == TaskType.roomBuyFur));
-        game.Until("UITipsView", 2);
+        // Asked for outside a frame, a toast takes its place late in the next one.
+        game.Until("UITipsView", 2).Step();
         Assert.Contains(LanguageUtility.ToWords(CommonTexts.NoSuchRoom), game.TextOf("UITipsView"));
         Assert.Empty(jumps);
     }
@@ -136,7 +137,8 @@ public sealed class GoalsJourneys
         int reports = LocalSdk.Current.Events("task_jump").Count();
 
         TaskInfo.DoJump(Tasks.CreatTask(Grade)!);
-        game.Until("UITipsView", 2);
+        // Asked for outside a frame, a toast takes its place late in the next one.
+        game.Until("UITipsView", 2).Step();
         Assert.Contains(LanguageUtility.ToWords(CommonTexts.NoSuchRoom), game.TextOf("UITipsView"));
         game.Settle().Wait(1);
         Assert.Empty(jumps);
