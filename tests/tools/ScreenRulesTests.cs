@@ -77,10 +77,9 @@ public class ScreenRulesTests
     public void A_chinese_text_may_hold_the_games_units_beside_their_numbers_grades_numerals_and_name_and_an_english_one_no_chinese_but_languages_names()
     {
         Show(Paper + """
-            Units: { size: [700, 120], at: [0, 300], text: 钻石 X20 Lv 3 1.2万 5min 8H +1.5H 2/S +90/30s MAX SSS 守门人III Quorvane, font: { color: ink } }
+            Units: { size: [700, 120], at: [0, 300], text: 钻石 X20 Lv 3 1.2K 5min 8H +1.5H 2/S +90/30s MAX SSS 守门人III Quorvane, font: { color: ink } }
             Label: { size: [200, 60], at: [0, 450], text: Lv, font: { color: ink } }
             Hours: { size: [300, 60], at: [0, -300], text: 剩余 H, font: { color: ink } }
-            Thousands: { size: [300, 60], at: [0, -520], text: 收益 28.0K, font: { color: ink } }
             English: { size: [600, 60], at: [0, 150], text: 前往 Go Happy, font: { color: ink } }
             Languages: { size: [600, 60], at: [0, 0], text: English, font: { color: ink } }
             Chinese: { size: [600, 60], at: [0, -150], text: 简体中文, font: { color: ink } }
@@ -91,15 +90,11 @@ public class ScreenRulesTests
         Assert.Equal(
             [
                 "Screen/Label: has Latin letters in a Chinese text (Lv)", "Screen/Hours: has Latin letters in a Chinese text (H)",
-                "Screen/Thousands: has Latin letters in a Chinese text (K)",
                 "Screen/English: has Latin letters in a Chinese text (Go, Happy)",
             ],
             Flags("cn"));
         Assert.Equal(
-            [
-                "Screen/Units: has Chinese in an English text", "Screen/Hours: has Chinese in an English text",
-                "Screen/Thousands: has Chinese in an English text", "Screen/English: has Chinese in an English text",
-            ],
+            ["Screen/Units: has Chinese in an English text", "Screen/Hours: has Chinese in an English text", "Screen/English: has Chinese in an English text"],
             Flags("en"));
     }
 

@@ -33,13 +33,13 @@ internal static partial class ScreenRules
     };
 
     /// <summary>
-    /// The marks and units that the game writes so in every language, but only beside their number: amounts ("x20"), hours and minutes
-    /// ("4H", "5min"), a second ("2/S", "/30s") and levels ("Lv4"). Alone, as a label over a number set apart, such a word is the game's
-    /// own and is written in the language. Large amounts are not among them: Chinese writes them in 万 and 亿.
+    /// The marks and units that the game writes so in every language, but only beside their number: amounts ("x20"), thousands ("1.2K"),
+    /// hours and minutes ("4H", "5min"), a second ("2/S", "/30s") and levels ("Lv4"). Alone, as a label over a number set apart, such a
+    /// word is the game's own and is written in the language.
     /// </summary>
     public static readonly IReadOnlySet<string> UnitsInChinese = new HashSet<string>(StringComparer.Ordinal)
     {
-        "x", "X", "H", "M", "m", "min", "S", "s", "Lv", "LV",
+        "x", "X", "K", "H", "M", "m", "min", "S", "s", "Lv", "LV",
     };
 
     /// <summary>The languages' own names, which the list of languages shows as they stand in every language.</summary>

@@ -5,12 +5,16 @@ namespace Wexo.Framework;
 
 public static partial class SystemExtensions
 {
+    private const uint AbbreviateFrom = 10000;
     private const int BytesPerUnit = 1024;
 
     private static readonly string[] SizeUnits = ["KB", "MB", "GB", "TB"];
 
     /// <summary>12345 gives "12,345".</summary>
     public static string ToDisplayString(this int num) => num.ToString("n0");
+
+    /// <summary>9999 gives "9999" and 12345 "12.3K".</summary>
+    public static string ToDisplayString(this uint num) => num < AbbreviateFrom ? num.ToString() : $"{num / 1000f:0.0}K";
 
     public static string ToSizeString(this uint size) => ToSizeString((ulong)size);
 

@@ -3,8 +3,9 @@ namespace Wexo.Tests;
 public class SystemExtensionsTests
 {
     [Fact]
-    public void Numbers_and_sizes_are_written_for_display()
+    public void Numbers_and_sizes_are_shortened_for_display()
     {
+        Assert.Equal(["9999", "10.0K", "100.0K"], new uint[] { 9999, 10000, 99999 }.Select(n => n.ToDisplayString()));
         long[] sizes = [1023, 1536, 1 << 20, 1L << 50];
         Assert.Equal(["1023B", "1.50KB", "1.00MB", "1024.00TB"], sizes.Select(n => n.ToSizeString()));
         Assert.Equal(("1,234,567", "1,234"), (1234567.ToDisplayString(), 1234.5.FormatDot()));

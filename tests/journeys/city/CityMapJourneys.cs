@@ -385,7 +385,7 @@ public class CityMapJourneys
         // The open map shows each payout on the pin as it lands, from the first one on.
         foreach (int payouts in new[] { 1, 2 })
         {
-            game.Wait(payouts == 1 ? 121 : 120).Expect($"{Reward}/rewardNum", DisaplyString.FormatShortAmount((uint)(payouts * Building(ClockTower).EffectValue)));
+            game.Wait(payouts == 1 ? 121 : 120).Expect($"{Reward}/rewardNum", ((uint)(payouts * Building(ClockTower).EffectValue)).ToDisplayString());
         }
 
         game.Tap("BtnReturn").AwaitCurtain().DismissPopups().OpenMap();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wexo.Game;
 
 /// <summary>Bonus values and durations as the player reads them.</summary>
@@ -11,10 +9,6 @@ public static class DisaplyString
     private const int Capacity = 64;
     private const int LargestRoman = 3999;
     private const uint MinutesText = 7155;
-    private const uint ShortFrom = 10000;
-    private const uint HundredMillion = 100_000_000;
-    private const uint ShortText = 7156;
-    private const uint ShortHundredMillionsText = 7157;
 
     private static readonly (long Seconds, uint Text)[] Units =
     [
@@ -68,14 +62,6 @@ public static class DisaplyString
 
     /// <summary>A length of time in its two largest units, "0s" for none.</summary>
     public static string FormatLength(long second) => second > 0 ? FormatSecond(second) : LanguageUtility.Format(Units[^1].Text, 0).TrimEnd();
-
-    /// <summary>
-    /// An amount as a bubble or a list row has room for: plain below 10000, else in the language's own large unit, "12.3K" or
-    /// "1.23万".
-    /// </summary>
-    public static string FormatShortAmount(uint amount) => amount < ShortFrom
-        ? amount.ToString(CultureInfo.InvariantCulture)
-        : LanguageUtility.Format(amount < HundredMillion ? ShortText : ShortHundredMillionsText, amount / 1e3f, amount / 1e4f, amount / 1e8f);
 
     public static string? ConvertToRoman(int number)
     {

@@ -20,7 +20,7 @@ public sealed partial class BankController
         bool isPlayer = index == Phone.GetRank();
         row.Highlight.Enabled = isPlayer;
         row.Name.Text = entry.name;
-        row.Wealth.Text = DisaplyString.FormatShortAmount(entry.value);
+        row.Wealth.Text = entry.value.ToDisplayString();
         row.Rank.Text = $"{index + 1}";
         row.Head.Sprite = isPlayer ? RoleIcon : _uIBankView.View.GetSprite(entry.avatar);
     }
@@ -32,7 +32,7 @@ public sealed partial class BankController
         page.mineIcon.Sprite = RoleIcon;
         page.mineName.Text = LanguageUtility.Format(PhoneTexts.OwnName, BossLook.Name);
         page.mineRank.Text = $"{rank + 1}";
-        page.mineMall.Text = DisaplyString.FormatShortAmount((uint)GamePlayer.GetModel<MallModel>().GetMallForbes());
+        page.mineMall.Text = ((uint)GamePlayer.GetModel<MallModel>().GetMallForbes()).ToDisplayString();
         RankItem? below = Phone.GetRankList().ElementAtOrDefault(rank + 1);
         page.bottomPanel.Active = below is not null;
         page.rewardNum.Text = $"{Phone.GetRewardNum(rank)}";

@@ -129,7 +129,7 @@ public sealed partial class CityMapController
             : isTower ? "CityMap_OfficeIcon"
             : row.icon);
         bubble.Reward.Node.Active = building.cash != 0;
-        bubble.RewardNum.Text = DisaplyString.FormatShortAmount(building.cash);
+        bubble.RewardNum.Text = building.cash.ToDisplayString();
         bubble.Up.Active = building is { buildingLv: >= 1, IsMaxLevel: false } && BagController.GetCashNum() >= building.Price;
         ModelSetActivete(building);
     }

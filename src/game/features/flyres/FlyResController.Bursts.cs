@@ -32,7 +32,7 @@ public sealed partial class FlyResController
         (Sprite? sprite, string text) = info.BrustType switch
         {
             EResBrustType.Currency =>
-                (AtlasMgr.GetSprite(Table<tItem>.Get((uint)info.itemId).icon), $"X{DisaplyString.FormatShortAmount(uint.Parse(info.content))}"),
+                (AtlasMgr.GetSprite(Table<tItem>.Get((uint)info.itemId).icon), $"X{uint.Parse(info.content).ToDisplayString()}"),
             EResBrustType.Exp => (AtlasMgr.GetSprite(ExperienceIcon), info.content),
             _ => (null, ""),
         };

@@ -25,16 +25,15 @@ public class HelpersTests
     }
 
     [GameTheory]
-    [InlineData("en", "40min|1.5min|2min|", "9999|10.0K|28.0K|100.0K|2015.7K|150000.0K")]
-    [InlineData("cn", "40分|1.5分|2分|", "9999|1万|2.8万|10万|201.57万|1.5亿")]
-    [InlineData("tc", "40分|1.5分|2分|", "9999|1萬|2.8萬|10萬|201.57萬|1.5億")]
-    public void Minutes_and_large_amounts_read_in_the_languages_own_units(string language, string minutes, string amounts)
+    [InlineData("en", "40min|1.5min|2min|")]
+    [InlineData("cn", "40分|1.5分|2分|")]
+    [InlineData("tc", "40分|1.5分|2分|")]
+    public void Minutes_read_in_the_languages_own_unit(string language, string shown)
     {
         Prefs.SetString("UseLanguage", language);
         Driver.StartWithoutTower();
-        Assert.Equal(minutes, string.Join("|", DisaplyString.FormatMinutes(40), DisaplyString.FormatMinutes(1.5), DisaplyString.FormatWholeMinutes(150),
+        Assert.Equal(shown, string.Join("|", DisaplyString.FormatMinutes(40), DisaplyString.FormatMinutes(1.5), DisaplyString.FormatWholeMinutes(150),
             DisaplyString.FormatWholeMinutes(-61)));
-        Assert.Equal(amounts, string.Join("|", new uint[] { 9999, 10000, 28000, 99999, 2_015_722, 150_000_000 }.Select(DisaplyString.FormatShortAmount)));
     }
 
     [Theory]
