@@ -900,8 +900,9 @@ public class BubbleJourneys
     /// <summary>
     /// A sign over the head of someone who stands out of view, as a worker on another floor, hides rather than slide in to the
     /// screen's edge, where it would stand over nothing and push a visitor's bubble there far above its visitor; one whose person
-    /// stands just past the side buttons still slides out from under them and stays beside that person. Either way the bubble
-    /// stays over its visitor and takes a tap where it is drawn.
+    /// stands at the edge, in the strip beside it where no side button stands, slides in only as far as the edge and stays over
+    /// that person rather than clear of the whole strip. Either way the bubble stays over its visitor and takes a tap where it is
+    /// drawn.
     /// </summary>
     [GameTheory]
     [InlineData(-3000, false)]
@@ -919,8 +920,8 @@ public class BubbleJourneys
         game.Step(2);
         Vector2 home = gift.Middle();
 
-        // A worker with a sign over their head stands to the left at the gift's height, far off the screen or under the side buttons,
-        // so that the sign, slid in, would lie under the gift.
+        // A worker with a sign over their head stands to the left at the gift's height, far off the screen or at its edge,
+        // so that a sign slid clear of the whole strip would lie under the gift.
         var worker = new Node("Worker") { Position = middle };
         Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 } }").Instantiate(worker);
         BubbleMsg hint = BubbleManager.Alloc(worker, canvas)!;
@@ -933,7 +934,7 @@ public class BubbleJourneys
         game.Step(3);
 
         Assert.Equal(isShown, !sign.Get<ClearOfScreenEdges>()!.GivesWay);
-        if (isShown) Assert.InRange(OnScreen(sign).X, ClearOfScreenEdges.SideBand - 1, ClearOfScreenEdges.SideBand + 60);
+        if (isShown) Assert.InRange(OnScreen(sign).X, FixedPart.Gap - 1, FixedPart.Gap + 1);
         Assert.InRange(gift.Middle().Y - home.Y, -4, isShown ? 120 : 4);
         game.Tap(gift.Middle().X, gift.Middle().Y).Step(2);
         Assert.Equal(1, taps());

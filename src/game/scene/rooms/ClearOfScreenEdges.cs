@@ -230,7 +230,11 @@ public sealed class ClearOfScreenEdges : Component
         (_placed, _slid, _placedFrame, _isAside) = (drawn, 0, Clock.Frame, false);
         _showsAnything = FloatingGain.ShowsAnything(Node);
 
-        var safe = Rect.Between(new Vector2(SideMargin, BottomBand), new Vector2(camera.ScreenSize.X - SideMargin, camera.ScreenSize.Y - TopBand));
+        // A sign over someone's head keeps within the screen's edges and slides out only from under the side buttons and parts that
+        // stand where it is, each measured where it stands, rather than from the whole strip beside the edge: its owner may stand in
+        // that strip where no button is, and a sign slid clear of all of it would hang far off them, over another room.
+        float side = OverSomeone && _room is null && SideMargin == SideBand ? FixedPart.Gap : SideMargin;
+        var safe = Rect.Between(new Vector2(side, BottomBand), new Vector2(camera.ScreenSize.X - side, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
 
         // A label with no room, such as a sign over someone's head, stands by the one it belongs to: while none of its own place shows,
