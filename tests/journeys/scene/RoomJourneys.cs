@@ -255,6 +255,36 @@ public class RoomJourneys
         Assert.True(company.Exp > before, "the mended office gains experience again");
     }
 
+    /// <summary>
+    /// Furniture that takes the power used to 95 % of the supply cuts the power of the offices at work: each shows the bolt and earns
+    /// nothing until it is mended. Below that share, or with its company gone home, an office keeps its power.
+    /// </summary>
+    [GameTheory]
+    [InlineData(95, 10, true)]
+    [InlineData(94, 10, false)]
+    [InlineData(99, 22, false)]
+    public void Power_used_close_to_the_supply_cuts_the_power_of_the_offices_at_work(int percentUsed, int hour, bool isCut)
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(TaskModel.FixTaskId).Let(Office_1).At(hour)).LookAtRoom(Office_1);
+        Floor.AddTotalPower(1000);
+        Floor.ReducePower(((Floor.TotalPower * percentUsed) + 99) / 100 - Floor.PowerConsume);
+        Assert.Equal(percentUsed, Floor.PowerConsume * 100 / Floor.TotalPower);
+        EventEmitter.Emit(EventCollection.refreshCashEarn);
+        int rent = Floor.GetTotalRent();
+
+        bool IsCut() => Room(Office_1).BrokenId == (uint)EnumDefine.EBrokenType.Power;
+        if (!isCut)
+        {
+            game.Wait(20);
+            Assert.False(IsCut());
+            return;
+        }
+
+        game.Until(IsCut, seconds: 20).Step(2);
+        Assert.True(game.IsVisible(Marker(Office_1, "fix/OverheatUI/unclick/Power")) || game.IsVisible(Marker(Office_1, "fix/OverheatUI/click/Fixing")));
+        Assert.True(Floor.GetTotalRent() < rent, "an office without power pays no rent");
+    }
+
     [GameTheory]
     [InlineData(-1)]
     [InlineData(1)]
