@@ -10,8 +10,8 @@ internal sealed class DrawingKey() : TemplateKey("drawing")
         (image.Sprite, image.TakesHits) = (sprite, false);
         (node.Rect.Size, node.Rect.Pivot) = (sprite.Size, sprite.Pivot);
 
-        // A drawing is a large picture, and a view may hold many of them out of sight, such as a map's blocks: a scroll view with
-        // DrawingsInSight has workers unpack each as it comes into sight.
-        Drawings.Note(sprite);
+        // A drawing is a large picture that its view shows as soon as it is built. Where the game has its process to itself, a
+        // worker paints it meanwhile, or unpacks what was painted ahead.
+        if (App.OwnsProcess) sprite.Texture.PaintAhead(FrameRenderer.ScreenDensity);
     }
 }

@@ -3,19 +3,6 @@ namespace Wexo.Engine;
 /// <summary>The large pictures of models that views show with <c>drawing: name</c>, such as the blocks of a map.</summary>
 public static class Drawings
 {
-    private static readonly HashSet<Sprite> Made = [];
-
-    /// <summary>Whether a view shows the sprite as a drawing.</summary>
-    public static bool IsDrawing(Sprite sprite)
-    {
-        lock (Made) return Made.Contains(sprite);
-    }
-
-    internal static void Note(Sprite sprite)
-    {
-        lock (Made) Made.Add(sprite);
-    }
-
     /// <summary>
     /// Makes the drawings of a template on a worker and paints them in the background at the window's size, so that the template's
     /// first building takes them and its first showing only unpacks their pixels. For a game that has its process to itself and

@@ -162,29 +162,3 @@ public class TextureAheadTests
         Assert.Equal(Drawn(Hut(), 0.75f), Drawn(made.Texture, 0.75f));
     }
 }
-
-public class DrawingsInSightTests
-{
-    // Only what comes within half a viewport of sight is unpacked, first as the view shows and then as its content moves.
-    [GameFact]
-    public void A_scroll_views_drawings_are_unpacked_as_they_come_near_sight()
-    {
-        App.OwnsProcess = true;
-        ScrollView map = TestScreen.Show("""
-            Map:
-              size: [400, 400]
-              +ScrollView: { viewport: ., content: Blocks, horizontal: true }
-              +DrawingsInSight: {}
-              Blocks:
-                size: [400, 6000]
-                near: { drawing: map_hills, at: [0, 300] }
-                far: { drawing: map_sea, at: [0, -2600] }
-            """).At<ScrollView>("Map");
-        Texture Of(string block) => map.Node.At<Image>($"Blocks/{block}").Sprite!.Texture;
-        Assert.Equal((true, false), (Of("near").IsAwaited, Of("far").IsAwaited));
-
-        map.Content.At += new Vector2(0, 2800);
-        Sandbox.Step(1);
-        Assert.True(Of("far").IsAwaited || Of("far").Bytes > 0);
-    }
-}

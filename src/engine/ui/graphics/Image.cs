@@ -55,15 +55,8 @@ public class Image : Widget
         if (!App.OwnsProcess || density <= 0) return;
         foreach (Node node in root.Subtree())
         {
-            // A drawing is unpacked as it comes into sight (DrawingsInSight): a map holds many, most of them out of sight.
-            if (node.Get<Image>() is { Sprite.Texture.PaintsOnAnyThread: true } image)
-            {
-                if (!Drawings.IsDrawing(image.Sprite!)) image.Sprite!.Texture.PaintAhead(density, image.Magnification);
-            }
-            else if (node.Get<TextureImage>() is { Texture.PaintsOnAnyThread: true } pattern)
-            {
-                pattern.Texture!.PaintAhead(density, pattern.Magnification);
-            }
+            if (node.Get<Image>() is { Sprite.Texture.PaintsOnAnyThread: true } image) image.Sprite!.Texture.PaintAhead(density, image.Magnification);
+            else if (node.Get<TextureImage>() is { Texture.PaintsOnAnyThread: true } pattern) pattern.Texture!.PaintAhead(density, pattern.Magnification);
         }
     }
 

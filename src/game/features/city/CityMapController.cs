@@ -106,7 +106,6 @@ public sealed partial class CityMapController : Controller
             if (IsOpen) Exit();
         }));
         foreach (tRegion region in Table<tRegion>.TableValues) view.ListAreaNode.Add(new(view.MapRoot.At($"district_{region.id}"), region));
-        view.MapSR.Node.GetOrAdd<DrawingsInSight>();
     }
 
     private void Present(uint taskId)
@@ -119,7 +118,6 @@ public sealed partial class CityMapController : Controller
         CentreOnNewTower();
         _jumpTask = 0;
         if (taskId != 0) OpenMapByJump(taskId);
-        Screen.MapSR.Node.Get<DrawingsInSight>()?.Look();
     }
 
     /// <summary>The map stays where the player left it until the headquarters moves.</summary>
