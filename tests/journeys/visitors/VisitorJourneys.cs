@@ -70,6 +70,19 @@ public class VisitorJourneys
         game.ScriptSdk("showRewardVideoAd", SdkOutcome.Failed).Tap("SkipNightHint").Settle().Tap(Accept).Settle();
         game.Tap(Accept).Until("BatMagic", 2).Gone("BatMagic", 8).Until(GameTimeManager.ChangeDayNight, 5);
         Assert.False(game.IsVisible("night_bat"));
+        Assert.False(game.Wait(2).IsVisible("SkipNightHint"));
+    }
+
+    // His button goes with the offer taken, before the clock has even left his hours.
+    [GameFact]
+    public void Once_the_night_is_skipped_the_bat_leaves_the_visitor_column_at_once()
+    {
+        Driver game = Driver.StartInTower().SkipToHour(1).AwaitVisitor(VisitorId.Bat);
+        game.Tap("SkipNightHint").Settle().Tap(Accept).Gone(nameof(UINPCEventView)).Step();
+        Assert.True(GameTimeManager.ChangeBatMan());
+        Assert.False(game.IsVisible("SkipNightHint"));
+        game.Until(GameTimeManager.ChangeDayNight, 10).Wait(3);
+        Assert.False(game.IsVisible("SkipNightHint"));
     }
 
     // The night skip can end (the tower is left, say) while its bats are still loading.

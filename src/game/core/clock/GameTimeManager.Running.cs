@@ -58,9 +58,11 @@ public static partial class GameTimeManager
     /// <summary>Whether these are the night visitor's hours.</summary>
     public static bool ChangeBatMan() => Inside(SecondOfDay, batCome[0], batCome[1]);
 
-    /// <summary>Runs the clock on to the start of the day phase within a few seconds.</summary>
+    /// <summary>Runs the clock on to the start of the day phase within a few seconds. The night visitor, whose offer this is, leaves at once.</summary>
     public static void skipTheNightAway()
     {
+        if (_batIsCome) SetVisitorPresent(false);
+
         long morning = begin[Day] * SecondsPerHour;
         if (SecondOfDay == morning || Inside(SecondOfDay, morning, begin[Night] * SecondsPerHour))
         {
