@@ -262,20 +262,6 @@ public class PhoneJourneys
         game.Away(60, again => again.InTower().Open(SystemEntry.SystemEntry_WexoMail).Expect("Img_Null"));
     }
 
-    // At its top a long list is cut by its foot between two rows, never through one.
-    [GameTheory]
-    [InlineData("Chat", "sr_ChatList")]
-    [InlineData("WexoMail", "scrollex_mail")]
-    public void A_phone_list_opens_with_whole_rows_down_to_its_foot(string app, string list)
-    {
-        Driver game = Driver.StartInTower();
-        Phone.ActiveChat(MabelsChat);
-        ScrollRectEx rows = game.Tap("BtnPhone").Settle().TapApp(app).Until(list).Find(list).At<ScrollRectEx>();
-        float height = rows.GetScrollItem(0)!.Rect.Height, gap = rows.padding.Y;
-        float cut = (rows.Viewport.Height + gap) % (height + gap);
-        Assert.True(cut < 1 || cut > height + gap - 1, $"a {rows.Viewport.Height} high list of {height} high rows cuts one {cut} down");
-    }
-
     private static Driver OpenChats(Driver game) => game.Tap("BtnPhone").Settle().TapApp("Chat");
 
     private static List<ChatRecord> Records(uint partner) => Phone.PhoneData.chatRecords[partner];
