@@ -18,7 +18,7 @@ public sealed partial class LocalSdk : IPlatformClass
     public const string SharedUserId = "10086420";
 
     private const int LogLength = 1000;
-    private const string AccountKey = "SdkAccount";
+    private const string AccountKey = Prefs.AccountKey;
 
     private readonly Queue<SdkCall> _calls = new();
     private readonly List<(string Method, SdkOutcome Outcome, string[]? Answers)> _script = [];

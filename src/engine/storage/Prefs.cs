@@ -16,6 +16,12 @@ public static class Prefs
     /// </summary>
     public const string DigestSuffix = ".sha256";
 
+    /// <summary>
+    /// The entry that keeps the id of the account to which the saved records are bound: a file that names another account than its
+    /// previous file, or none while it was written by a build that keeps digests, can decipher none of the previous file's records.
+    /// </summary>
+    public const string AccountKey = "SdkAccount";
+
     // Values are written as they stand wherever JSON allows it. The saves are base64, whose "+" the default encoder writes as six
     // characters: escaping a value takes a buffer of six characters for each of its own, for a save a large object of 128 to 256 KB,
     // taken afresh by each commit on its thread of its own. In the fifth tower they came to 26 MB a minute, and the large object heap
@@ -356,9 +362,12 @@ public static class Prefs
     {
         bool held = System.IO.File.Exists(File.Path) || System.IO.File.Exists(File.PreviousPath);
         string? previousText = ReadPrevious();
-        string[] saved = previousText is not null && TryParse(previousText) is { } previous ? SavedKeys(previous) : [];
+        JsonObject? previous = previousText is not null ? TryParse(previousText) : null;
+        string[] saved = previous is not null ? SavedKeys(previous) : [];
+        string? account = previous?[AccountKey] is JsonValue kept && kept.TryGetValue(out string? id) ? id : null;
         int asideBefore = File.SetAside.Count;
-        JsonObject? read = File.Read(text => Parse(text) is { } entries && Holds(entries, saved) ? entries : null);
+        JsonObject? read = File.Read(text =>
+            Parse(text) is { } entries && Holds(entries, saved) && GivesBack(entries, saved, account) ? entries : null);
         _unreadable = read is null && (held || SetAsideAndNotReplaced());
         _setAsideAs = read is not null && File.SetAside.Count > asideBefore ? File.SetAside[asideBefore] : null;
         _previousText = System.IO.File.Exists(File.PreviousPath) ? previousText : null;
@@ -387,6 +396,22 @@ public static class Prefs
     // Whether a store holds any of the saved records, with or without its digest (as a save of a build from before the digests does).
     private static bool Holds(JsonObject entries, string[] saved) =>
         saved.Length == 0 || saved.Any(key => entries.ContainsKey(key) || entries.ContainsKey(key + DigestSuffix));
+
+    // Whether a store that holds some of the saved records can give them back as its previous file holds them. Bound to another
+    // account, or to none while it keeps digests as only a build with accounts does, it deciphers none of them, and the first
+    // login would bind the previous file's records to an account they were never written for. A store without digests is a save
+    // from before them, read as it is with the account it was bound to, unless a record in it is no base64 text, as no build's is.
+    private static bool GivesBack(JsonObject entries, string[] saved, string? account)
+    {
+        string? named = entries[AccountKey] is JsonValue value && value.TryGetValue(out string? id) ? id : null;
+        if (account is not null && named is not null) return named == account;
+
+        bool digests = entries.Any(entry => entry.Key.EndsWith(DigestSuffix, StringComparison.Ordinal));
+        if (digests) return account is null;
+
+        return saved.Where(entries.ContainsKey).All(key => entries[key] is JsonValue record && record.TryGetValue(out string? text)
+            && Convert.TryFromBase64String(text, new byte[text.Length], out _));
+    }
 
     // Neither file is there, and what stood there was set aside as damaged.
     private static bool SetAsideAndNotReplaced()

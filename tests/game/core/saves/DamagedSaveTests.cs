@@ -84,21 +84,26 @@ public class DamagedSaveTests
         });
     }
 
-    public static TheoryData<string, string, bool> Emptied => new()
+    public static TheoryData<string, Func<JsonObject, string>, bool> Emptied => new()
     {
-        { "an empty store", "{}", true },
-        { "an empty store, with the stand-in's files gone", "{}", false },
-        { "a long language and nothing else", $"{{\"UseLanguage\": \"{new string('A', 1 << 20)}\"}}", true },
+        { "an empty store", _ => "{}", true },
+        { "an empty store, with the stand-in's files gone", _ => "{}", false },
+        { "a long language and nothing else", _ => $"{{\"UseLanguage\": \"{new string('A', 1 << 20)}\"}}", true },
+        { "a language and a number for a table", _ => $"{{\"UseLanguage\": 5, \"{Amounts}\": 7}}", true },
+        { "a word for a table", _ => $"{{\"{Amounts}\": \"xyz\"}}", true },
     };
 
+
     // Only clearing all data empties the store, and it empties the previous file too: a store that holds none of the tables while
-    // its previous file holds them lost them, and starting from it would soon write it over the only copy.
+    // its previous file holds them lost them, and starting from it would soon write it over the only copy. So did one that holds a
+    // table as no text that a save could hold.
     [GameTheory]
     [MemberData(nameof(Emptied))]
-    public void A_store_that_lost_every_table_goes_on_from_its_previous_file_and_keeps_it(string damage, string text, bool standIn)
+    public void A_store_that_cannot_give_back_its_tables_goes_on_from_its_previous_file_and_keeps_it(string damage, Func<JsonObject, string> damaged, bool standIn)
     {
         new PlayedSave().Write();
         string main = Path.Combine(App.DataFolder, Prefs.FileName);
+        string text = damaged(JsonNode.Parse(File.ReadAllText(main))!.AsObject());
         File.WriteAllText(main, text);
         if (!standIn)
         {
@@ -119,6 +124,47 @@ public class DamagedSaveTests
             foreach (string file in (string[])[main, main + SafeFile.PreviousSuffix])
                 Assert.NotNull(JsonNode.Parse(File.ReadAllText(file))![Amounts]);
         });
+    }
+
+    public static TheoryData<string, Func<JsonObject, string, string>> Unbound => new()
+    {
+        { "three entries of its own without the account", (main, table) => Only(main, ["UseLanguage", table, table + Prefs.DigestSuffix]) },
+        { "every entry but the account", (main, _) => Only(main, [.. main.Select(entry => entry.Key).Where(key => key != Prefs.AccountKey)]) },
+        { "another account", (main, _) => Only(main, [.. main.Select(entry => entry.Key)], account: "10086421") },
+    };
+
+    // A store bound to another account than its previous file, or to none while it keeps digests, deciphers none of the previous
+    // file's tables, and its login would bind the save to the wrong account for good.
+    [GameTheory]
+    [MemberData(nameof(Unbound))]
+    public void A_store_bound_to_another_account_goes_on_from_its_previous_file_and_keeps_the_account(string damage, Func<JsonObject, string, string> damaged)
+    {
+        Driver.Start().Until(() => GamePlayer.HasMainPlayer).Step();
+        DBLiteMgr.SavePaid();
+        string account = NativeMgr.Current._openId;
+        string table = DBLiteMgr.GetTableKey(GamePlayer.MainPlayerID, typeof(LifeCycleData));
+        string main = Path.Combine(App.DataFolder, Prefs.FileName);
+        JsonObject previous = JsonNode.Parse(File.ReadAllText(main + SafeFile.PreviousSuffix))!.AsObject();
+        string text = damaged(JsonNode.Parse(File.ReadAllText(main))!.AsObject(), table);
+        File.WriteAllText(main, text);
+
+        Sandbox.Restart(() =>
+        {
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on after {damage}");
+            Assert.Equal(account, NativeMgr.Current._openId);
+            Assert.Equal(previous[table]!.GetValue<string>(), Prefs.GetString(table));
+            Told(game, LanguageUtility.Format(LocalDataExtension.FileFromPreviousText, main + ".damaged-1"));
+            Assert.Equal(text, File.ReadAllText(main + ".damaged-1"));
+        });
+    }
+
+    private static string Only(JsonObject main, string[] keys, string? account = null)
+    {
+        var kept = new JsonObject();
+        foreach (string key in keys) kept[key] = main[key]?.DeepClone();
+        if (account is not null) kept[Prefs.AccountKey] = account;
+        return kept.ToJsonString();
     }
 
     [GameTheory]
