@@ -91,6 +91,7 @@ public class SaveJourneys
     }
 
     private const string NotSaved = "TipsView/bg/bg/desc";
+    private const string NotSavedMark = "UIHostView/Content/Mid/NotSaved";
 
     [GameFact]
     public void A_save_that_cannot_be_written_is_told_to_the_player_and_the_last_one_stays_whole()
@@ -104,7 +105,8 @@ public class SaveJourneys
         Sandbox.Wait(1.1);
         game.Expect(NotSaved, $"cannot be saved in {App.DataFolder}");
 
-        // Tried again every five seconds, but told once for the whole spell of failures, in a box that stays until it is read.
+        // Tried again every five seconds, but told once for the whole spell of failures, in a box that stays until it is read; then
+        // the main screen keeps a mark of it, which tells it again.
         Sandbox.Wait(70);
         Assert.Single(game.FindAll("TipsView"));
         Assert.All(Sandbox.TakeFaults(), fault => Assert.Contains("could not be saved", fault.Message));
@@ -112,6 +114,8 @@ public class SaveJourneys
         Sandbox.Wait(30);
         Assert.Empty(game.FindAll("TipsView"));
         Assert.All(Sandbox.TakeFaults(), fault => Assert.Contains("could not be saved", fault.Message));
+        game.Expect(NotSavedMark, "Not saved").Tap(NotSavedMark).Expect(NotSaved, $"cannot be saved in {App.DataFolder}");
+        game.Tap("TipsView/bg/btn");
 
         Sandbox.Crash(() =>
         {
@@ -136,10 +140,12 @@ public class SaveJourneys
             Sandbox.Wait(10);
             Sandbox.TakeFaults();
 
-            // The next try succeeds, quietly.
+            // The next try succeeds, quietly, and takes the mark away.
+            game.Expect(NotSavedMark);
             Prefs.File.BeforeStep = null;
             Sandbox.Wait(6);
             Assert.Empty(game.FindAll("TipsView"));
+            Assert.False(game.IsVisible(NotSavedMark), "the mark outlived the spell of failures");
             Assert.Empty(Sandbox.TakeFaults());
         }
     }

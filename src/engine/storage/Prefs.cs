@@ -22,6 +22,14 @@ public static class Prefs
     /// </summary>
     public const string AccountKey = "SdkAccount";
 
+    /// <summary>
+    /// The entry of the start-up record, which every save keeps with its digest from its first start on and which says whose save the
+    /// local one is, this device's or the cloud's. A file that has lost it, entry and digest, while its previous file keeps it, was cut
+    /// or overwritten from outside: starting from it, the record begins anew, and any cloud save, however old, wins over the previous
+    /// file's tables.
+    /// </summary>
+    public const string StartRecordKey = "SDKStartUpData0";
+
     // Values are written as they stand wherever JSON allows it. The saves are base64, whose "+" the default encoder writes as six
     // characters: escaping a value takes a buffer of six characters for each of its own, for a save a large object of 128 to 256 KB,
     // taken afresh by each commit on its thread of its own. In the fifth tower they came to 26 MB a minute, and the large object heap
@@ -356,8 +364,9 @@ public static class Prefs
     }
 
     // The file that the store's first write will replace is read with it, since a commit in this run would put the same entries there.
-    // A file that reads but has lost every saved record that its previous file holds, as one emptied or overwritten from outside, is
-    // set aside for the previous file as a file cut short is: starting from it, the first writes would put it in place of the only copy.
+    // A file that reads but has lost every saved record that its previous file holds, or the start-up record, as one emptied or cut
+    // or overwritten from outside, is set aside for the previous file as a file cut short is: starting from it, the first writes would
+    // put it in place of the only copy.
     private static JsonObject Load()
     {
         bool held = System.IO.File.Exists(File.Path) || System.IO.File.Exists(File.PreviousPath);
@@ -367,7 +376,9 @@ public static class Prefs
         string? account = previous?[AccountKey] is JsonValue kept && kept.TryGetValue(out string? id) ? id : null;
         int asideBefore = File.SetAside.Count;
         JsonObject? read = File.Read(text =>
-            Parse(text) is { } entries && Holds(entries, saved) && GivesBack(entries, saved, account) ? entries : null);
+            Parse(text) is { } entries && Holds(entries, saved) && KeepsRecord(entries, saved) && GivesBack(entries, saved, account)
+                ? entries
+                : null);
         _unreadable = read is null && (held || SetAsideAndNotReplaced());
         _setAsideAs = read is not null && File.SetAside.Count > asideBefore ? File.SetAside[asideBefore] : null;
         _previousText = System.IO.File.Exists(File.PreviousPath) ? previousText : null;
@@ -396,6 +407,10 @@ public static class Prefs
     // Whether a store holds any of the saved records, with or without its digest (as a save of a build from before the digests does).
     private static bool Holds(JsonObject entries, string[] saved) =>
         saved.Length == 0 || saved.Any(key => entries.ContainsKey(key) || entries.ContainsKey(key + DigestSuffix));
+
+    // Whether a store keeps the start-up record, when its previous file keeps it with a digest.
+    private static bool KeepsRecord(JsonObject entries, string[] saved) =>
+        !saved.Contains(StartRecordKey) || entries.ContainsKey(StartRecordKey) || entries.ContainsKey(StartRecordKey + DigestSuffix);
 
     // Whether a store that holds some of the saved records can give them back as its previous file holds them. Bound to another
     // account, or to none while it keeps digests as only a build with accounts does, it deciphers none of them, and the first

@@ -114,6 +114,7 @@ public static class EventCollection
 
     // hud
     public static readonly BackHostEvent BackHostEvent = new();
+    public static readonly SaveTroubleEvent SaveTroubleEvent = new();
     public static readonly DisplayButtonAnimEvent displayButtonAnimEvent = new();
     public static readonly GetNumHostEvent getNumHostEvent = new();
     public static readonly HostBtnFocusEvent HostBtnFocusEvent = new();

@@ -15,6 +15,8 @@ public static class LocalDataExtension
     public const uint StoreUnreadableText = 900146;
     public const uint FileFromPreviousText = 900147;
     public const uint TakenFromPreviousText = 900148;
+    public const uint MissingFromPreviousText = 900149;
+    public const uint MissingAndTakenFromPreviousText = 900141;
     public const uint QuitText = 900131;
 
     private static readonly List<string> _unreadable = [];
@@ -27,8 +29,23 @@ public static class LocalDataExtension
     /// <summary>A damaged table of this run was put back from the cloud save, which may be some minutes older.</summary>
     public static bool TookFromCloud { get; private set; }
 
-    /// <summary>A damaged table of this run was put back from the file that the store's last write replaced.</summary>
-    public static bool TookFromPrevious { get; private set; }
+    /// <summary>
+    /// A damaged table of this run was put back from the file that the store's last write replaced, and what stood in its entry was
+    /// kept aside in the store.
+    /// </summary>
+    public static bool KeptDamaged { get; private set; }
+
+    /// <summary>A table of this run whose entry had gone from the store was put back from that file: nothing was there to keep.</summary>
+    public static bool RestoredMissing { get; private set; }
+
+    /// <summary>What the player is told of the tables put back from the previous file: what happened to them, and where.</summary>
+    public static uint? FromPreviousText => (KeptDamaged, RestoredMissing) switch
+    {
+        (true, true) => MissingAndTakenFromPreviousText,
+        (true, false) => TakenFromPreviousText,
+        (false, true) => MissingFromPreviousText,
+        _ => null,
+    };
 
     public static T? GetData<T>(uint playerID)
         where T : DataTableBase, new()
@@ -40,11 +57,13 @@ public static class LocalDataExtension
         // never stored.
         if (state == DBLiteMgr.EntryState.Absent && (Prefs.Unreadable || DBLiteMgr.CloudHolds<T>(playerID, startUp.CloudEntries)))
             (state, table) = (DBLiteMgr.EntryState.Damaged, null);
+        var stood = Prefs.Has(DBLiteMgr.GetTableKey(playerID, typeof(T)));
         if (state == DBLiteMgr.EntryState.Damaged && DBLiteMgr.Recover<T>(playerID, startUp.CloudEntries) is var (copy, fromCloud))
         {
             ULogger.Log(0, "The damaged {0} was put back from {1}", typeof(T).Name, fromCloud ? "the cloud save" : "the previous file");
             TookFromCloud |= fromCloud;
-            TookFromPrevious |= !fromCloud;
+            KeptDamaged |= !fromCloud && stood;
+            RestoredMissing |= !fromCloud && !stood;
             table = copy;
         }
 

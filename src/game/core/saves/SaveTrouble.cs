@@ -3,7 +3,8 @@ namespace Wexo.Game;
 /// <summary>
 /// Tells the player when the save cannot be written (a full disk, a read-only folder): once for each spell of failures, naming the
 /// folder, in a box that waits for its button, since a passing line was missed under the popups of a start. A failure while the game
-/// still loads is told once the tower shows. The game keeps trying, and the first write that succeeds ends the spell.
+/// still loads is told once the tower shows. The game keeps trying, and the first write that succeeds ends the spell. Once the box has
+/// been closed, the main screen keeps a mark for as long as the spell lasts (<see cref="SaveTroubleEvent"/>), which tells it again.
 /// </summary>
 internal static class SaveTrouble
 {
@@ -11,12 +12,15 @@ internal static class SaveTrouble
     private static bool _told;
     private static bool _waiting;
 
+    /// <summary>The player has been told of a spell of failures that still lasts.</summary>
+    public static bool Told => _told;
+
     public static void Note(bool written)
     {
         _failing = !written;
         if (written)
         {
-            _told = false;
+            if (_told) Announce(told: false);
             return;
         }
 
@@ -37,9 +41,19 @@ internal static class SaveTrouble
         // A spell that ended meanwhile is not told.
         if (!_failing) return;
 
-        _told = true;
-        Faults.Guard(static () => SystemTips.ShowTips(
-            LanguageUtility.ToWords(CommonTexts.Notice), LanguageUtility.Format(SaveTexts.NotSaved, App.DataFolder),
-            LanguageUtility.ToWords(CommonTexts.Ok)));
+        Announce(told: true);
+        TellAgain();
+    }
+
+    /// <summary>Shows the box of the spell under way once more, as the main screen's mark does when tapped.</summary>
+    public static void TellAgain() => Faults.Guard(static () => SystemTips.ShowTips(
+        LanguageUtility.ToWords(CommonTexts.Notice), LanguageUtility.Format(SaveTexts.NotSaved, App.DataFolder),
+        LanguageUtility.ToWords(CommonTexts.Ok)));
+
+    private static void Announce(bool told)
+    {
+        _told = told;
+        EventCollection.SaveTroubleEvent.failing = told;
+        Faults.Guard(static () => EventEmitter.Emit(EventCollection.SaveTroubleEvent));
     }
 }

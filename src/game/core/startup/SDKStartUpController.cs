@@ -128,7 +128,7 @@ public sealed partial class SDKStartUpController : Controller
     {
         _notices.Clear();
         if (Prefs.SetAsideAs is { } aside) _notices.Add((LocalDataExtension.FileFromPreviousText, aside));
-        else if (LocalDataExtension.TookFromPrevious) _notices.Add((LocalDataExtension.TakenFromPreviousText, Prefs.File.Path));
+        else if (LocalDataExtension.FromPreviousText is { } fromPrevious) _notices.Add((fromPrevious, Prefs.File.Path));
 
         uint? cloud = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
             : LocalDataExtension.TookFromCloud ? LocalDataExtension.TakenFromCloudText : null;

@@ -52,6 +52,7 @@ public sealed partial class HostController
         EventEmitter.Register<PowerChangeEvent>(OnPowerChangeEvent);
         EventEmitter.Register<DisplayFlyIconEvent>(OnDisplayFlyIconEvent);
         EventEmitter.Register<OnlyRefreshStarUIEvent>(OnOnlyRefreshStarUIEvent);
+        EventEmitter.Register<SaveTroubleEvent>(RefreshNotSaved);
     }
 
     private void RegisterEventArea()

@@ -1,6 +1,6 @@
 namespace Wexo.Game;
 
-// The star level, cash, power, diamonds and the clock.
+// The star level, cash, power, diamonds, the clock and the mark of a save that cannot be written.
 public sealed partial class HostController
 {
     private RollingCounter _cash = null!;
@@ -24,6 +24,7 @@ public sealed partial class HostController
         RefreshPiggy();
         RefreshEarn30s();
         RefreshGameTime();
+        RefreshNotSaved();
     }
 
     private void RefreshStar()
@@ -94,6 +95,9 @@ public sealed partial class HostController
         (_hour, _min) = (time[0], time[1]);
         Hud.TimeTxt.Text = $"{_hour:00}:{_min:00}";
     }
+
+    // The mark lasts while the spell of failed saves that the player was told of does.
+    private void RefreshNotSaved() => Hud.BtnNotSaved.SetActivate(SaveTrouble.Told);
 
     private void OnOnlyRefreshStarUIEvent()
     {

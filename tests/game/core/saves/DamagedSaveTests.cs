@@ -16,7 +16,7 @@ public class DamagedSaveTests
     private const string SignIn = "SignInData10001";
     private const string Tower = "FloorData10001";
     private const string Pets = "PetData10001";
-    private const string Record = "SDKStartUpData0";
+    private static readonly string Record = DBLiteMgr.GetTableKey(0, typeof(SDKStartUpData));
 
     public enum Copy
     {
@@ -74,13 +74,17 @@ public class DamagedSaveTests
         apply(save);
         save.Write();
 
+        // An entry that stood there was damaged, and is kept aside; one that had gone leaves nothing to keep.
+        uint told = save.Main.ContainsKey(table)
+            ? LocalDataExtension.TakenFromPreviousText
+            : LocalDataExtension.MissingFromPreviousText;
         Sandbox.Restart(() =>
         {
             var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
             Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on after {damage}");
             Assert.Equal(PlayedSave.Expected(table, copy), PlayedSave.CopiesInPlay());
             if (copy == Copy.WholeCloud) ToldFromCloud(game, LocalDataExtension.WholeFromCloudText);
-            if (copy == Copy.Previous) Told(game, LanguageUtility.Format(LocalDataExtension.TakenFromPreviousText, Prefs.File.Path));
+            if (copy == Copy.Previous) Told(game, LanguageUtility.Format(told, Prefs.File.Path));
         });
     }
 
@@ -91,6 +95,10 @@ public class DamagedSaveTests
         { "a long language and nothing else", _ => $"{{\"UseLanguage\": \"{new string('A', 1 << 20)}\"}}", true },
         { "a language and a number for a table", _ => $"{{\"UseLanguage\": 5, \"{Amounts}\": 7}}", true },
         { "a word for a table", _ => $"{{\"{Amounts}\": \"xyz\"}}", true },
+
+        // The start-up record gone says nothing of which save is the newer, so any cloud save would win over the previous file's.
+        { "the account and one table alone", main => Only(main, [Prefs.AccountKey, Amounts, Amounts + Prefs.DigestSuffix]), true },
+        { "every entry but the start-up record", main => Only(main, [.. main.Select(entry => entry.Key).Where(NotRecord)]), true },
     };
 
 
@@ -158,6 +166,8 @@ public class DamagedSaveTests
             Assert.Equal(text, File.ReadAllText(main + ".damaged-1"));
         });
     }
+
+    private static bool NotRecord(string key) => !key.StartsWith(Record, StringComparison.Ordinal);
 
     private static string Only(JsonObject main, string[] keys, string? account = null)
     {

@@ -49,6 +49,7 @@ public sealed partial class HostController
         view.btnQuiz.OnClick(() => Open(SystemEntry_Quiz));
         view.btnQuiz.SetActivate(GamePlayer.GetModel<QuizModel>().IsInQuiz() && IsTaskDone(GlobalId.EmployeeRevealTask));
         view.btnSetting.OnClick(() => OpenLocked(SystemEntry_SettingController));
+        view.BtnNotSaved.OnClick(SaveTrouble.TellAgain);
         view.BtnPiggy.OnClick(() => EventEmitter.Emit(EventCollection.OpenPiggyBankEvent));
         view.BtnGroup.OnClick(OpenGroupOffer);
         view.BtnCompany.OnClick(() => Open(SystemEntry_Collection, CollectionController.OpenCover));

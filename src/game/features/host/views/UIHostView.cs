@@ -38,6 +38,7 @@ public sealed class UIHostView : View
     public Node ImgDay => field ??= At("Content/Mid/CurrTimeFrame/icon_day");
     public Node ImgNight => field ??= At("Content/Mid/CurrTimeFrame/icon_night");
     public Label TimeTxt => field ??= Text("Content/Mid/CurrTimeFrame/gameTimeTxt");
+    public EventAdaptor BtnNotSaved => field ??= Button("Content/Mid/NotSaved");
     public EventAdaptor btnSetting => field ??= Button("Content/Mid/SettingBtn");
     public EventAdaptor BtnGiftCenter => field ??= Button("Content/Mid/BtnGiftCenter");
     public Image GiftCenterRD => field ??= Picture("Content/Mid/BtnGiftCenter/RedPoint");
