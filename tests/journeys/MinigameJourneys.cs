@@ -145,14 +145,14 @@ public sealed class MinigameJourneys
         Assert.Equal(("+5", "*4"), (gate.LeftTxt.Text, gate.RightTxt.Text));
         game.Until(() => Minigame002EntityManager.index == 1);
         Assert.Equal(3, Crowd.PlayerEntityCount);
-        game.Until("Again");
+        game.Until("Again").Expect("Menu/Panel/Result", "^Nobody made it to work: 1 of 4 groups passed.$");
         Assert.Equal((0, 1), (Crowd.PlayerEntityCount, Minigame002EntityManager.index));
 
         Assert.False(game.IsVisible("GamePanel/Hint"));
 
         game.Tap("Again").Expect("GamePanel/Hint", "^Hold and slide").Until(() => Crowd.PlayerEntityCount == 60);
         Assert.Equal(36, Crowd.PlayerEntities.Count);
-        game.Until("Again").Wait(5);
+        game.Until("Again").Expect("Menu/Panel/Result", "^Made it to work: 30$").Wait(5);
         Assert.Equal((30, 30, 4), (Crowd.PlayerEntityCount, Crowd.PlayerEntities.Count, Minigame002EntityManager.index));
         Assert.Null(Stage.Find<Minigame002Door>());
 
