@@ -28,21 +28,21 @@ public sealed class MinigameJourneys
 
     /// <summary>Only the fifth fault buys the goods; a deal before it is refused, however far the price has come down.</summary>
     [GameTheory]
-    [InlineData(1, 0, "2000", "No deal", "Come back", @"\?\?\?")]
-    [InlineData(1, 1, "1600", "No deal", "Come back", @"\?\?\?")]
-    [InlineData(1, 2, "1200", "No deal", "Come back", @"\?\?\?")]
-    [InlineData(1, 3, "900", "No deal", "Come back", @"\?\?\?")]
-    [InlineData(1, 4, "300", "No deal", "Come back", @"\?\?\?")]
-    [InlineData(1, 5, "100", "What a bargain", "Sold", "100")]
-    [InlineData(2, 3, "900", "No deal", "Come back", @"\?\?\?")]
-    [InlineData(2, 5, "100", "Master haggler", "Sold", "100")]
-    public void A_deal_ends_by_the_faults_found_and_is_struck_at_the_price_asked(int level, int found, string asked, string title, string word, string final)
+    [InlineData(1, 0, "2000", "No deal", "Come back", @"\?\?\?", "^0 of 5 faults found: he still asks 2000.$")]
+    [InlineData(1, 1, "1600", "No deal", "Come back", @"\?\?\?", "^1 of 5 faults found: he still asks 1600.$")]
+    [InlineData(1, 2, "1200", "No deal", "Come back", @"\?\?\?", "^2 of 5 faults found: he still asks 1200.$")]
+    [InlineData(1, 3, "900", "No deal", "Come back", @"\?\?\?", "^3 of 5 faults found: he still asks 900.$")]
+    [InlineData(1, 4, "300", "No deal", "Come back", @"\?\?\?", "^4 of 5 faults found: he still asks 300.$")]
+    [InlineData(1, 5, "100", "What a bargain", "Sold", "100", "^You paid 100 instead of 2000.$")]
+    [InlineData(2, 3, "900", "No deal", "Come back", @"\?\?\?", "^3 of 5 faults found: he still asks 900.$")]
+    [InlineData(2, 5, "100", "Master haggler", "Sold", "100", "^You paid 100 instead of 2000.$")]
+    public void A_deal_ends_by_the_faults_found_and_is_struck_at_the_price_asked(int level, int found, string asked, string title, string word, string final, string result)
     {
         Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
         if (level == 2) game.FindFaults(5).Tap("Deal").Tap("First").Expect("Goods2");
 
         game.FindFaults(found).Expect("Counter/Price", $": {asked}$").Expect("FinalPrice", @": \?\?\?$");
-        game.Tap("Deal").Expect("Menu/Panel/Title", title).Expect("Main/Word", word);
+        game.Tap("Deal").Expect("Menu/Panel/Title", title).Expect("Menu/Panel/Result", result).Expect("Main/Word", word);
         game.Expect("Counter/Price", $": {asked}$").Expect("FinalPrice", $": {final}$");
     }
 
@@ -74,6 +74,28 @@ public sealed class MinigameJourneys
         game.Tap(40, 620).Tap(400, 900).Wait(2).Expect("Counter/Price", "2000");
         Assert.False(fault.At<Image>().Enabled);
         Assert.Equal(620, game.Find("Main/Lens").Position.Y, 0.01);
+    }
+
+    /// <summary>The fault itself is searched no more, but a circled copy of its picture stays where it was until the level starts again.</summary>
+    [GameFact]
+    public void A_found_fault_stays_circled_where_it_was_for_the_rest_of_the_level()
+    {
+        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
+        Node[] faults = [.. game.Find("Goods1").Children.Take(3)];
+        game.FindFaults(2);
+
+        Node[] marks = [.. game.Find("Main/Found").Children.Where(mark => mark.Active)];
+        Assert.Equal(faults[..2].Select(fault => (fault.Name, fault.Position, fault.At<Image>().Sprite)),
+            marks.Select(mark => (mark.Name, mark.Position, mark.At("Fault").At<Image>().Sprite)));
+        Assert.All(faults[..2], fault => Assert.False(fault.Active));
+        Assert.True(game.IsVisible("Found/Spring/Ring"));
+
+        // A mark is no fault: resting the magnifier on it again finds nothing more.
+        game.HoldAt(faults[0].Position.X, faults[0].Position.Y, 1.5).Expect("Main/Hint", "2/5").Expect("Counter/Price", ": 1200$");
+
+        game.Tap("Deal").Tap("Second").Expect("Main/Hint", "0/5").Settle();
+        Assert.DoesNotContain(game.Find("Main/Found").Children, mark => mark.Active);
+        Assert.All(faults, fault => Assert.True(fault.Active));
     }
 
     [GameTheory]
@@ -123,14 +145,14 @@ public sealed class MinigameJourneys
         Assert.Equal(("+5", "*4"), (gate.LeftTxt.Text, gate.RightTxt.Text));
         game.Until(() => Minigame002EntityManager.index == 1);
         Assert.Equal(3, Crowd.PlayerEntityCount);
-        game.Until("Again");
+        game.Until("Again").Expect("Menu/Panel/Result", "^Nobody made it to work: 1 of 4 groups passed.$");
         Assert.Equal((0, 1), (Crowd.PlayerEntityCount, Minigame002EntityManager.index));
 
         Assert.False(game.IsVisible("GamePanel/Hint"));
 
         game.Tap("Again").Expect("GamePanel/Hint", "^Hold and slide").Until(() => Crowd.PlayerEntityCount == 60);
         Assert.Equal(36, Crowd.PlayerEntities.Count);
-        game.Until("Again").Wait(5);
+        game.Until("Again").Expect("Menu/Panel/Result", "^Made it to work: 30$").Wait(5);
         Assert.Equal((30, 30, 4), (Crowd.PlayerEntityCount, Crowd.PlayerEntities.Count, Minigame002EntityManager.index));
         Assert.Null(Stage.Find<Minigame002Door>());
 

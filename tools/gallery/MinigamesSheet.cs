@@ -32,6 +32,10 @@ internal sealed class MinigamesSheet : Sheet
 
         game.Until("Again").Settle();
         gallery.SaveScreen("minigames/runner-menu");
+
+        // Kept to the right, the crowd halves at the second gate and is stopped by the group behind it.
+        game.Tap("Again").HoldAt(600, 400, 14).Until("Again").Settle();
+        gallery.SaveScreen("minigames/runner-lost");
     }
 
     /// <summary>Until the next frame.</summary>

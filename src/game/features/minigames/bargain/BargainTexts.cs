@@ -18,6 +18,8 @@ public static class BargainTexts
     public const uint TitleInRed = 13;
     public const uint Deal = 15;
     public const uint Hint = 16;
+    public const uint Paid = 17;
+    public const uint Unpaid = 18;
 
     /// <summary>Add the number of faults found, from 1 to 4.</summary>
     public const uint Reactions = 100;

@@ -20,6 +20,9 @@ public sealed class Minigame001Seller : Component
 
     private Minigame001Entry entry => field ??= Node.FindAbove<Minigame001Entry>()!;
 
+    /// <summary>What he asks once so many faults are found.</summary>
+    public static int PriceAfter(int findBadCount) => priceArray[findBadCount];
+
     public void SetStatus(SellerStatus status, int findBadCount)
     {
         if (findBadCount > Minigame001Logic.FaultsToFind) return;

@@ -18,6 +18,9 @@ public sealed class Minigame002Entry : MinigameEntryBase
 
     public Camera? GameCamera { get; private set; }
 
+    /// <summary>The crowd of the run under way, or of the run that has just ended.</summary>
+    public Minigame002EntityManager? Crowd => sceneAsset?.FindBelow<Minigame002EntityManager>();
+
     /// <summary>What the camera sees. The panel shows it, since cameras themselves draw below all views.</summary>
     public RenderTexture Picture => field ??= new RenderTexture(Display.Width, Display.Height);
 

@@ -7,10 +7,15 @@ public sealed class Minigame002GamePanel : Component
     private const uint AgainText = 2;
     private const uint QuitText = 3;
     private const uint HintText = 4;
+    private const uint ArrivedText = 5;
+    private const uint HeldUpText = 6;
 
     public required TextureImage Picture;
     public required Node Menu;
     public required Label TitleTx;
+
+    /// <summary>How the run ended: how many made it, or how far the crowd came.</summary>
+    public required Label ResultTx;
     public required Label Btn1Tx;
     public required Label Btn2Tx;
     public required Label HintTx;
@@ -20,10 +25,13 @@ public sealed class Minigame002GamePanel : Component
 
     private Minigame002Entry entry => field ??= Node.FindAbove<Minigame002Entry>()!;
 
-    /// <summary>The same menu ends every run, won or lost. The hint on steering is for a run, so it goes while the menu shows.</summary>
+    /// <summary>The same menu ends every run, won or lost, saying how it went. The hint on steering is for a run, so it goes while the menu shows.</summary>
     public void ShowMenu(bool success)
     {
         Menu.Active = true;
+        ResultTx.Text = success
+            ? string.Format(entry.GetLanguage(ArrivedText), entry.Crowd?.PlayerEntityCount ?? 0)
+            : string.Format(entry.GetLanguage(HeldUpText), Minigame002EntityManager.index, Minigame002Door.Count);
         HintTx.Node.Active = false;
     }
 
