@@ -76,28 +76,6 @@ public sealed class MinigameJourneys
         Assert.Equal(620, game.Find("Main/Lens").Position.Y, 0.01);
     }
 
-    /// <summary>The fault itself is searched no more, but a circled copy of its picture stays where it was until the level starts again.</summary>
-    [GameFact]
-    public void A_found_fault_stays_circled_where_it_was_for_the_rest_of_the_level()
-    {
-        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
-        Node[] faults = [.. game.Find("Goods1").Children.Take(3)];
-        game.FindFaults(2);
-
-        Node[] marks = [.. game.Find("Main/Found").Children.Where(mark => mark.Active)];
-        Assert.Equal(faults[..2].Select(fault => (fault.Name, fault.Position, fault.At<Image>().Sprite)),
-            marks.Select(mark => (mark.Name, mark.Position, mark.At("Fault").At<Image>().Sprite)));
-        Assert.All(faults[..2], fault => Assert.False(fault.Active));
-        Assert.True(game.IsVisible("Found/Spring/Ring"));
-
-        // A mark is no fault: resting the magnifier on it again finds nothing more.
-        game.HoldAt(faults[0].Position.X, faults[0].Position.Y, 1.5).Expect("Main/Hint", "2/5").Expect("Counter/Price", ": 1200$");
-
-        game.Tap("Deal").Tap("Second").Expect("Main/Hint", "0/5").Settle();
-        Assert.DoesNotContain(game.Find("Main/Found").Children, mark => mark.Active);
-        Assert.All(faults, fault => Assert.True(fault.Active));
-    }
-
     [GameTheory]
     [InlineData(5, "First", "Goods2")]
     [InlineData(4, "Second", "Goods1")]

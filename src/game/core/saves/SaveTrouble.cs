@@ -3,8 +3,8 @@ namespace Wexo.Game;
 /// <summary>
 /// Tells the player when the save cannot be written (a full disk, a read-only folder): once for each spell of failures, naming the
 /// folder, in a box that waits for its button, since a passing line was missed under the popups of a start. A failure while the game
-/// still loads is told once the tower shows. The game keeps trying, and the first write that succeeds ends the spell. Once the box has
-/// been closed, the main screen keeps a mark for as long as the spell lasts (<see cref="SaveTroubleEvent"/>), which tells it again.
+/// still loads is told once the tower shows. The game keeps trying, and the first write that succeeds ends the spell. Once the player has
+/// been told, the main screen keeps a mark for as long as the spell lasts (<see cref="SaveTroubleEvent"/>), which tells it again.
 /// </summary>
 internal static class SaveTrouble
 {

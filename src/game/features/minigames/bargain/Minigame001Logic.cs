@@ -33,12 +33,6 @@ public sealed class Minigame001Logic : Component
     /// <summary>The magnifier.</summary>
     public required Node Mouse;
 
-    /// <summary>Holds a mark for each fault found in this level.</summary>
-    public required Node Found;
-
-    /// <summary>The mark that is copied for a fault found: its picture, circled.</summary>
-    public required Node FoundMark;
-
     /// <summary>Fills while the magnifier rests on a fault.</summary>
     public required Image FindRing;
 
@@ -63,11 +57,6 @@ public sealed class Minigame001Logic : Component
         ShowCount(0, SellerStatus.Offering);
         (LevelGoods_1.Active, LevelGoods_2.Active) = (Goods == LevelGoods_1, Goods == LevelGoods_2);
         foreach (Node fault in LevelGoods_1.Children.Concat(LevelGoods_2.Children)) fault.Active = true;
-        foreach (Node mark in Found.Children.Where(mark => mark != FoundMark).ToList())
-        {
-            mark.Active = false;
-            mark.Destroy();
-        }
     }
 
     public void NextLevel()
@@ -142,21 +131,8 @@ public sealed class Minigame001Logic : Component
         if (findingItem is null || findTime >= 0) return;
 
         FindBad();
-        Mark(findingItem);
         findingItem.Active = false;
         findingItem = null;
-    }
-
-    /// <summary>A found fault is searched no more, but its picture stays where it was, circled, for the rest of the level.</summary>
-    private void Mark(Node fault)
-    {
-        Node mark = FoundMark.Instantiate(Found);
-        mark.Name = fault.Name;
-        mark.Active = true;
-        mark.Position = fault.Position;
-        Node picture = mark.At("Fault");
-        picture.Rect.Size = fault.Rect.Size;
-        picture.At<Image>().Sprite = fault.At<Image>().Sprite;
     }
 
     private void Examine(Node fault)

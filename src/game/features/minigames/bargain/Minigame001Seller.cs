@@ -20,8 +20,8 @@ public sealed class Minigame001Seller : Component
 
     private Minigame001Entry entry => field ??= Node.FindAbove<Minigame001Entry>()!;
 
-    /// <summary>What he asks once so many faults are found.</summary>
-    public static int PriceAfter(int findBadCount) => priceArray[findBadCount];
+    /// <summary>What he asks once so many faults are found; past the last fault of his list he asks no less.</summary>
+    public static int PriceAfter(int findBadCount) => priceArray[Math.Min(findBadCount, Minigame001Logic.FaultsToFind)];
 
     public void SetStatus(SellerStatus status, int findBadCount)
     {
