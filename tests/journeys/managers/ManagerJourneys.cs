@@ -26,7 +26,7 @@ public class ManagerJourneys
     public void Building_a_room_unlocks_its_manager_who_walks_in_and_is_there_after_a_restart()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 0).At(10));
-        game.OpenRoster(EPEType.Cleaner).Expect("Item0/ObjLock", "Build first").Tap("UIPEView/Content/BtnClose").Settle();
+        game.OpenRoster(EPEType.Cleaner).Expect("Item0/ObjLock", "Opens when").Tap("UIPEView/Content/BtnClose").Settle();
         RoomController.NotifyBuildRoom_Start(PeopleTower.Toilet);
         RoomController.NotifyBuildRoom_End(PeopleTower.Toilet);
         game.Wait(2).OpenManager(Cleaner).Tap("ObjBuy/BtnBuy");

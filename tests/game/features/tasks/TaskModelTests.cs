@@ -18,6 +18,21 @@ public sealed class TaskModelTests
     }
 
     [GameFact]
+    public void The_main_line_does_not_ask_to_hire_a_shop_manager_while_the_shop_it_just_opened_is_being_built()
+    {
+        Open();
+        tTask[] main = [.. Table<tTask>.TableValues.Where(row => row.type == TaskRowType.Main)];
+        foreach ((tTask opened, tTask next) in main.Zip(main.Skip(1)))
+        {
+            if (opened.taskType != TaskType.unlockBeside || next.taskType != TaskType.Hire) continue;
+
+            uint[] unlock = Table<tManager>.Get(next.taskRequire[0]).unlock;
+            bool waitsForIt = unlock is [(uint)EnumDefine.ELocationType.Beside, var shop] && shop == opened.taskRequire[0];
+            Assert.False(waitsForIt, $"task {next.id} follows task {opened.id}");
+        }
+    }
+
+    [GameFact]
     public void A_task_for_one_advert_counts_nothing_and_is_met_only_by_a_target_of_zero()
     {
         Open(() => UseRows(
