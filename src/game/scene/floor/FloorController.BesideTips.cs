@@ -12,7 +12,10 @@ public sealed partial class FloorController
         (BesideRoomData shop, IReadOnlyList<Node> piles) = (entity.BesideRoomData, markers.TransAwardCash.Children);
         int stage = Math.Clamp(shop.TipCount, 0, piles.Count);
         for (int i = 0; i < piles.Count; i++) piles[i].Active = i == stage - 1 && shop.TipCash != 0;
-        markers.ObjAwardTip.Active = stage == piles.Count;
+
+        // The pile's picture grows with the number of tips, but the tips go on counting up to the shop's limit: only there is it full,
+        // and a tip that comes then is lost until the player collects.
+        markers.ObjAwardTip.Active = shop.TipCash != 0 && shop.TipCash >= entity.tSurroundingType.dropLimit;
     }
 
     private static Node GetFlyItem(BesideMarkers markers) =>
