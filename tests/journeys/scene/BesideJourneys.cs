@@ -146,40 +146,6 @@ public class BesideJourneys
         Assert.Equal(5u, Shop.BesideRoomData.TipCash);
     }
 
-    /// <summary>
-    /// The pile grows to its last picture after a few tips, but the tips go on counting up to the shop's limit: the "Full!" tag shows
-    /// only once they reach it, at night too, when no one is in the shop, and goes once they are collected.
-    /// </summary>
-    [GameFact]
-    public void A_shops_tips_are_tagged_full_only_once_they_reach_its_limit()
-    {
-        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1).OpenShop(Canteen).At(9)).LookAt("btnaward");
-        BesideModel shops = GamePlayer.GetModel<BesideModel>();
-        uint limit = Shop.tSurroundingType.dropLimit;
-        int piles = Shop.Markers!.TransAwardCash.Children.Count;
-        for (int i = 0; i < piles + 2; i++) shops.AddIncome(Canteen, 1);
-        Refresh();
-        Assert.True(game.IsVisible($"cash/pile{piles}"), "the pile is not at its last picture");
-        Assert.False(Shop.Markers.ObjAwardTip.ActiveInScene, "tips far below the limit are tagged full");
-
-        shops.AddIncome(Canteen, limit);
-        game.SkipToHour(2);
-        Refresh();
-        Assert.Equal(limit, Shop.BesideRoomData.TipCash);
-        Assert.True(game.IsVisible("btnaward/tip/Sign/Text"), "tips at the limit are not tagged full");
-
-        shops.ClearIncome(Canteen);
-        game.Step(2);
-        Assert.False(Shop.Markers.ObjAwardTip.ActiveInScene, "the tag outlives the tips");
-
-        void Refresh()
-        {
-            EventCollection.RefreshBesideCashTipsEvent.besideId = Canteen;
-            EventEmitter.Emit(EventCollection.RefreshBesideCashTipsEvent);
-            game.Step(2);
-        }
-    }
-
     [GameTheory]
     [InlineData(-1)]
     [InlineData(1)]

@@ -12,10 +12,7 @@ public sealed partial class FloorController
         (BesideRoomData shop, IReadOnlyList<Node> piles) = (entity.BesideRoomData, markers.TransAwardCash.Children);
         int stage = Math.Clamp(shop.TipCount, 0, piles.Count);
         for (int i = 0; i < piles.Count; i++) piles[i].Active = i == stage - 1 && shop.TipCash != 0;
-
-        // The pile's picture grows with the number of tips, but the tips go on counting up to the shop's limit: only there is it full,
-        // and a tip that comes then is lost until the player collects.
-        markers.ObjAwardTip.Active = shop.TipCash != 0 && shop.TipCash >= entity.tSurroundingType.dropLimit;
+        markers.ObjAwardTip.Active = stage == piles.Count;
     }
 
     private static Node GetFlyItem(BesideMarkers markers) =>
