@@ -765,6 +765,39 @@ public class RoomJourneys
         Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
     }
 
+    /// <summary>
+    /// A locked room that runs on under the floor arrows and off the screen, a little more of it showing beside them than its sign is
+    /// wide: the sign slides in as far as the arrows and shows whole over its room, under no button, rather than hide.
+    /// </summary>
+    [GameFact]
+    public void A_locked_rooms_sign_beside_the_floor_arrows_shows_whole_clear_of_them_while_its_room_holds_it()
+    {
+        const float height = 640;
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(2).Stars(8).At(10)).LookAtRoom(Office_6);
+        Camera camera = Camera.Main!;
+        Node sign = RoomController.GetRoomEntity(Office_6)!.lockstar;
+        HitBox floor = RoomController.GetRoomEntity(Office_6)!.roombox.Node.Get<HitBox>()!;
+        var parts = new List<Rect>();
+        FixedPart.AddStanding(parts, 0);
+
+        // What the parts beside the sign's height leave free of the screen's right side, and a room whose left corner stands a little
+        // more than the sign's width in from there.
+        Rect own = Screen(sign.Rect.WorldArea);
+        float free = parts.Where(part => part.X > camera.ScreenSize.X / 2 && part.Y < height + 80 && part.Top > height - 60)
+            .Select(part => part.X).DefaultIfEmpty(camera.ScreenSize.X - FixedPart.Gap).Min();
+        Vector2 by = new Vector2(free - own.Width - 8, height) - new Vector2(Screen(floor.Bounds).X, own.Centre.Y);
+        FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+
+        Rect shown = Screen(sign.Rect.WorldArea);
+        Assert.True(sign.ActiveInScene && !sign.Get<ClearOfScreenEdges>()!.GivesWay, $"the sign hides, {free - Screen(floor.Bounds).X:0} px of its room showing");
+        Assert.True(floor.Contains(new Vector3(sign.Rect.WorldArea.Centre, 0)), "the sign left its room");
+        Assert.InRange(shown.Right, 0, camera.ScreenSize.X);
+        Assert.DoesNotContain(parts, part => part.Grown(-FixedPart.Gap).Overlaps(Screen(sign.At("Lock").Rect.WorldArea).Union(shown)));
+
+        Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
+    }
+
     [GameFact]
     public void A_locked_rooms_sign_beside_the_top_bar_slides_down_from_under_the_clock()
     {

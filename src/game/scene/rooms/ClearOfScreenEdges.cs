@@ -4,7 +4,8 @@ namespace Wexo.Game;
 /// Slides a world label out from under the main screen's side buttons, its top bar and the clock below it, its bottom row and the
 /// other parts that stand over the world (see <see cref="FixedPart"/>), and inside the screen's edges. It keeps within as much of its
 /// room as shows, for as long as any of its room shows below the bar; where too little of its room shows to hold it, it hides rather
-/// than slide sideways off its room. A label with no room keeps within the screen while any of its own place shows, and hides while
+/// than slide sideways off its room; what shows of its room reaches, beside a button that stands at its height further out than the
+/// strip of the side buttons, as the floor arrows do, up to that button. A label with no room keeps within the screen while any of its own place shows, and hides while
 /// none does. A label whose middle would then leave its room's
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, or which would lie over anyone at work
 /// there, such as the heads at the back desks of the office in front, hides where it stands rather than stand over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
@@ -264,12 +265,17 @@ public sealed class ClearOfScreenEdges : Component
             return;
         }
 
-        (float left, float right) = (MathF.Max(safe.X, room.X), MathF.Min(safe.Right, room.Right));
-        if (right - left < onScreen.Width) (left, right) = (safe.X, safe.Right);
+        // Beside a button that stands at its height further out than the strip of the side buttons, as the floor arrows do, a room's
+        // label measures what shows of its room up to that button: a locked room's sign that fits there reads whole by them, rather
+        // than hide while the strip's edge leaves it a little short.
+        (float freeLeft, float freeRight) = _room is null || SideMargin != SideBand ? (safe.X, safe.Right)
+            : FixedPart.ReachBeside(drawn.Union(standing), safe.X, safe.Right, camera.ScreenSize.X / 2);
+        (float left, float right) = (MathF.Max(freeLeft, room.X), MathF.Min(freeRight, room.Right));
+        if (right - left < onScreen.Width) (left, right) = (freeLeft, freeRight);
         float across = Shift(onScreen.Left, onScreen.Right, left, right);
 
         // Where too little of its room shows to hold it, a sideways slide would carry it off its room: it hides instead.
-        if (_room is not null && !StandsFirst && across != 0 && MathF.Min(safe.Right, room.Right) - MathF.Max(safe.X, room.X) < onScreen.Width)
+        if (_room is not null && !StandsFirst && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < onScreen.Width)
         {
             _isAside = true;
             return;

@@ -49,6 +49,25 @@ public sealed class FixedPart : Component
         return shift;
     }
 
+    /// <summary>
+    /// Widens a span across the screen, that ends where the strip of the side buttons begins, up to the nearest part that stands at a
+    /// box's height on either side of <paramref name="middle"/>, less the gap kept from it, where that part stands further out, as the
+    /// floor arrows do. Parts above or below the box, and those that reach across the middle, such as the bars, leave it alone, and
+    /// so does a side with no part at that height.
+    /// </summary>
+    public static (float Left, float Right) ReachBeside(Rect box, float left, float right, float middle)
+    {
+        (float nearestLeft, float nearestRight) = (float.NegativeInfinity, float.PositiveInfinity);
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver || part.ScreenArea() is not { } area || area.Y - Gap >= box.Top || area.Top + Gap <= box.Y) continue;
+            if (area.Right <= middle) nearestLeft = MathF.Max(nearestLeft, area.Right + Gap);
+            else if (area.X >= middle) nearestRight = MathF.Min(nearestRight, area.X - Gap);
+        }
+
+        return (float.IsFinite(nearestLeft) ? MathF.Min(left, nearestLeft) : left, float.IsFinite(nearestRight) ? MathF.Max(right, nearestRight) : right);
+    }
+
     /// <summary>Whether a part that stands over the world, not one that only passes over it, lies over a box of the screen.</summary>
     public static bool StandsOver(Rect box)
     {

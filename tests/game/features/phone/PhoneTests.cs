@@ -131,6 +131,30 @@ public class PhoneTests
         Assert.True(rows.Bottom >= town.Top, $"the rows reach down to {rows.Bottom}, over the town from {town.Top}");
     }
 
+    /// <summary>
+    /// A list longer than its page shows its first row whole, and a finger drags it on as far as its last row, shown whole too, for
+    /// the list stops above the town at the phone's foot and so cuts a row there while more lie below.
+    /// </summary>
+    [GameTheory]
+    [InlineData("Chat", "sr_ChatList", 6)]
+    [InlineData("Chat", "sr_ChatList", 11)]
+    [InlineData("WexoMail", "scrollex_mail", 6)]
+    [InlineData("WexoMail", "scrollex_mail", 11)]
+    public void A_phone_list_longer_than_its_page_drags_on_to_its_last_row_whole(string app, string list, int rows)
+    {
+        Driver game = Driver.StartInTower().Tap("BtnPhone").Settle().TapApp(app);
+        ScrollRectEx scroll = game.Find(list).At<ScrollRectEx>();
+        scroll.Node.Active = true;
+        if (app == "Chat") scroll.Show<ChatPartnerRow>(rows, (_, _) => { });
+        else scroll.Show<WexoMailRow>(rows, (_, _) => { });
+        game.Step(2);
+        Assert.True(scroll.ShouldItemFullySeenAtIndex(0), "the first row opens cut");
+        Assert.False(scroll.ShouldItemFullySeenAtIndex(rows - 1), "the page holds every row");
+
+        for (int drag = 0; drag < 4; drag++) game.Drag(360, 400, 360, 900, seconds: 0.4).Wait(1);
+        Assert.True(scroll.ShouldItemFullySeenAtIndex(rows - 1), $"the last of {rows} rows stays cut at the list's foot");
+    }
+
     private static void Play(uint conditionId)
     {
         Phone.SetChatStep(conditionId, isReset: false);
