@@ -61,13 +61,13 @@ public class PetJourneys
         game.Tap("Bottom/BtnRight").Settle().Expect("Bottom/TmpName", NameOf(Dog));
         Assert.False(game.IsVisible("Bottom/BtnRight") || game.IsVisible("BtnFeed"));
 
-        game.TapSnack(2).Tap("BtnFeed").Expect("TmpHungerFill", @"^62\.50%$").Expect("pet_feed01");
+        game.TapSnack(2).Tap("BtnFeed").Expect("TmpHungerFill", @"^100\.00%$").Expect("pet_feed01");
         Animator figure = game.Find("Bottom/ImgIcon").Get<Animator>()!;
         Assert.Equal("happy", figure.State);
         game.Gone("pet_feed01", 2).Until(() => figure.State == "idle", 1);
 
         game.Tap("BtnFeed").Tap("SnackFeedChoose/Content/BtnCancel");
-        Assert.Equal((150, 1u), (Pets.GetPetInfo(Dog)!.Hunger, BagController.GetItemCount(Feast)));
+        Assert.Equal((240, 1u), (Pets.GetPetInfo(Dog)!.Hunger, BagController.GetItemCount(Feast)));
         game.Tap("BtnFeed").Tap("SnackFeedChoose/Content/BtnSure").Expect("TmpHungerFill", @"^100\.00%$");
         game.Wait(31).Expect("TmpHungerFill", @"^9\d\.\d\d%$");
 
@@ -157,7 +157,7 @@ public class PetJourneys
         game.Tap("income/BuyBtn").TakeRewards().Expect("TopInfo/1/num", $"^{biscuits + 10}$");
 
         game.Tap("BtnInteract").Settle().Tap("BtnFeed").Tap("Bottom/BtnClose").Settle();
-        game.Expect("ObjData/SliderHunger", @"^8\.33%$").Expect("TopInfo/1/num", $"^{biscuits + 9}$");
+        game.Expect("ObjData/SliderHunger", @"^62\.50%$").Expect("TopInfo/1/num", $"^{biscuits + 9}$");
     }
 
     private static string NameOf(uint petId) => LanguageUtility.ToWords(Table<tPets>.Get(petId).name);

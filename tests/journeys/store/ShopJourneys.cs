@@ -179,7 +179,7 @@ public class ShopJourneys
         uint snack = Sellers.ItemsOf(Table<tShopItem>.Get(Sausages))[0].id;
         uint before = Diamonds;
 
-        game.TapGood(Sausages).Expect("frame1_info/info/content/title", @"^Feeds a pet by 60, and adds 10 to its growth for 20 minutes\.$");
+        game.TapGood(Sausages).Expect("frame1_info/info/content/title", @"^Feeds a pet by 200, and adds 10 to its growth for 20 minutes\.$");
         Assert.Equal(before, Diamonds);
 
         long granted = Granted(snack, EAddWay.Shop, () => game.Tap("frame1_info/info/content/BuyBtn").TakeRewards());

@@ -64,6 +64,19 @@ public sealed class PetModelTests
         });
     }
 
+    /// <summary>What fullness does is lift the bonus of a well-fed pet: the free snack alone must get an empty pet there.</summary>
+    [GameFact]
+    public void The_free_snack_feeds_an_empty_pet_well_and_no_snack_is_wasted_on_one()
+    {
+        var pet = Adopt(hunger: 0);
+        var freeSnack = Table<tPetSnacks>.Get((uint)tGlobal.List(GlobalId.FreeSnack)[0]);
+        Pets.SetPetHunger(PetId, freeSnack.hunger_add, isSave: true);
+        Assert.Equal(1, pet.GetHungerIndexByRate());
+
+        Assert.All(Table<tPets>.TableValues, row => Assert.All(Table<tPetSnacks>.TableValues, snack =>
+            Assert.InRange(snack.hunger_add, freeSnack.hunger_add, row.max_hungry)));
+    }
+
     private static PetInfo Adopt(int hunger)
     {
         TestTower.Start(() => Table<tGlobal>.Get(GlobalId.PetHungerLoss).intValue = 5);
