@@ -82,20 +82,6 @@ public class PrizeJourneys
     }
 
     [GameFact]
-    public void A_player_who_closes_the_ticket_offer_keeps_the_ticket_is_paid_nothing_and_may_ask_again()
-    {
-        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask))).Give(ItemId.AdTicket, 1);
-        game.Open(SystemEntry_DailyAdController).Expect("AdTimes", "^5 ");
-
-        long paid = Granted(ItemId.Cash, EAddWay.AD, () =>
-            game.Tap("BtnPlayAd").Settle().Tap("UIAdTipsView/Content/tips/BtnClose").Gone("UIAdTipsView", 1).Settle());
-
-        Assert.Equal(0, paid);
-        Assert.Equal((1u, 0), (BagController.GetItemCount(ItemId.AdTicket), LocalSdk.Current.CallsOf("showRewardVideoAd").Count()));
-        game.Expect("AdTimes", "^5 ").Tap("BtnPlayAd").Settle().Expect("UIAdTipsView/Content/tips/BottomPanel/btn_Sure");
-    }
-
-    [GameFact]
     public void With_the_pass_a_daily_advert_pays_at_once_keeps_the_tickets_and_leaves_the_bar_to_watched_adverts()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)))

@@ -36,7 +36,6 @@ public sealed class AdTipsController : Controller
     {
         view.btn_Sure.OnClick(SpendTicket, Sounds.None);
         view.btn_Cancel.OnClick(WatchAdvert, Sounds.None);
-        view.BtnClose.OnClick(Decline, Sounds.PanelCloses);
     }
 
     private void ShowAdTips(AdTipsEvent request)
@@ -67,12 +66,6 @@ public sealed class AdTipsController : Controller
         (string id, string name, Action<NativeCallbackObject>? callback) = (_businessId, _businessName, _callBack);
         Exit();
         NativeExtension.PlayRewardAd(id, name, callback, byCancleSkip: true);
-    }
-
-    /// <summary>A player who changed their mind keeps the ticket and watches nothing, as if the advert had been closed.</summary>
-    private void Decline()
-    {
-        if (IsOpen) CloseAndAnswer(ADResult.AD_Reward_Close);
     }
 
     private void CloseAndAnswer(ADResult result)

@@ -4,9 +4,6 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_ADTIPS_VIEW, Layer = eUILayerType.Tip)]
 public sealed class UIAdTipsView : View
 {
-    /// <summary>Takes neither: the feature that asked is told the advert was closed.</summary>
-    public EventAdaptor BtnClose => field ??= Button("Content/tips/BtnClose");
-
     public Label tx_num => field ??= Text("Content/tips/HeadPanel/tx_num");
 
     /// <summary>Declines the ticket: the advert is watched.</summary>
