@@ -15,7 +15,12 @@ internal sealed class TipsSheet : Sheet
         game.Settle();
         gallery.SaveScreen("tips/question");
 
-        game.Tap("CancelBtn").Give(ItemId.AdTicket, 12);
+        game.Tap("CancelBtn").Settle();
+        Tips.ShowNotice(LanguageUtility.Format(SceneTexts.AwayClockBehind, DisaplyString.FormatLength(2 * 86400 + 17 * 3600 + 59 * 60)));
+        game.Settle();
+        gallery.SaveScreen("tips/notice");
+
+        game.Tap("YesBtn").Settle().Give(ItemId.AdTicket, 12);
         NativeExtension.PlayRewardAd("gallery", "gallery", null);
         game.Settle();
         gallery.SaveScreen("tips/ticket");

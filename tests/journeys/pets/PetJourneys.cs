@@ -109,7 +109,7 @@ public class PetJourneys
         Pets.AddNewPet(Cat);
         Pets.NotifyAward(Pets.GetPetInfo(Cat)!);
 
-        Visit(game, Cat).Expect("ObjState/LockPanel").Expect("ObjState/TmpTitle", "[12]/10");
+        Visit(game, Cat).Expect("ObjState/LockPanel").Expect("ObjState/TmpTitle", "[12]/10").Expect("ObjState/TmpEmpty", "^Open a store to collect");
         UIPetInteractView view = UIManager.GetView<UIPetInteractView>()!;
         Assert.False(view.BtnAward.Enabled);
 
@@ -137,7 +137,7 @@ public class PetJourneys
         game.Tap("ObjState/BtnAward").Expect("UITipsView", "no room");
         Assert.Equal((finds, 0), (Pets.GetPetInfo(Cat)!.GiftCount, heard));
 
-        game.Tap("Bottom/BtnRight").Settle().Expect("ObjState/TmpEmpty");
+        game.Tap("Bottom/BtnRight").Settle().Expect("ObjState/TmpEmpty", "^Not ready to collect");
         Assert.False(view.BtnAward.Enabled || game.IsVisible("ObjState/LockPanel"));
     }
 

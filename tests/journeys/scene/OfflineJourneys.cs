@@ -54,10 +54,8 @@ public class OfflineJourneys
     [InlineData(1u, 600, @"^Away 10m \ds: .* from your second star")]
     [InlineData(2u, 224, @"^Away 3m 4\ds: .* over 5 minutes")]
     [InlineData(2u, 30, "")]
-    [InlineData(2u, -3600, @"^Your clock is 59m 5\ds behind your last visit, so time away is not counted")]
-    [InlineData(1u, -3600, @"^Your clock is 59m 5\ds behind")]
     [InlineData(2u, -30, "")]
-    public void A_beginner_a_short_absence_or_a_clock_set_back_gets_no_offer_but_is_told_why(uint stars, int seconds, string told) =>
+    public void A_beginner_or_a_short_absence_gets_no_offer_but_is_told_why(uint stars, int seconds, string told) =>
         StartWith(stars).Away(seconds, game =>
         {
             // Told once the loading screen has gone, and long enough to be read on the tower.
@@ -66,6 +64,26 @@ public class OfflineJourneys
             else game.Until("tip_item", 2).Wait(2).Expect("tip_item", told);
             Assert.False(game.IsVisible(Offer));
         });
+
+    // What a clock set back costs lasts until it catches up, so the words stay until the player closes them, on a dialog clear of
+    // the tower's buttons.
+    [GameTheory]
+    [InlineData(2u, "en", @"^Your clock is 59m 5\ds behind your last visit, so time away is not counted until it catches up\.$")]
+    [InlineData(1u, "cn", "^设备时间比上次离开时早了59分5\\d秒，追上之前不计算离线收益。$")]
+    [InlineData(2u, "tc", "^裝置時間比上次離開時早了")]
+    public void A_clock_set_back_gets_no_offer_and_a_notice_that_stays_until_it_is_closed(uint stars, string language, string told)
+    {
+        Prefs.SetString("UseLanguage", language);
+        StartWith(stars).Away(-3600, game =>
+        {
+            const string Notice = "UIBtnTipsView/Content/tips";
+            game.InTower().Until(Notice, 2).Wait(8).Expect($"{Notice}/HeadPanel/desc", told).Expect($"{Notice}/BottomPanel/YesBtn");
+            Assert.False(game.IsVisible($"{Notice}/CancelBtn"));
+            Assert.False(game.IsVisible("tip_item") || game.IsVisible(Offer));
+
+            game.Tap($"{Notice}/BottomPanel/YesBtn").Gone(nameof(UIBtnTipsView), 1);
+        });
+    }
 
     [GameFact]
     public void A_huge_reward_is_capped_and_a_full_safe_asks_before_it_is_lost()

@@ -114,16 +114,31 @@ public class VisitorJourneys
         Assert.Equal(left - 1, RunsLeft(VisitorId.Meeting));
     }
 
-    [GameFact]
-    public void A_held_meeting_shows_the_experience_it_paid_over_the_offices()
+    // Paid with a ticket, and with every bar already full and waiting for furniture, the meeting still shows what it paid.
+    [GameTheory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_held_meeting_shows_the_experience_it_paid_over_the_offices(bool withTicket, bool barsFull)
     {
         Driver game = Driver.StartInTower();
         Table<tGlobal>.Get(GlobalId.MeetingOfferMinutes).intArrValue = [0, 0];
         game.Arrange(tower => tower.Fill().At(11)).Until("BtnMeeting", 5).Wait(2);
+        if (withTicket) game.Give(ItemId.AdTicket, 1);
+        if (barsFull)
+        {
+            foreach (EnterpriseData tenant in TestTower.Companies.Data.DicCompanyData.Values)
+            {
+                int[] bars = tenant.Config().expMax;
+                tenant.Exp = bars[Math.Min(tenant.Lvl, bars.Length - 1)];
+            }
+        }
+
         game.Tap("BtnMeeting").Settle();
         int offered = int.Parse(game.TextOf("MeetingPanel/MidPanel/event/reward/num").TrimStart('+'));
         string paid = $"+{offered * (tGlobal.Value(GlobalId.MeetingOfferExpPercent) / 100)}";
-        game.Tap("MeetingPanel/MidPanel/BtnSure").Gone(nameof(UINPCEventView));
+        game.Tap("MeetingPanel/MidPanel/BtnSure");
+        if (withTicket) game.Settle().Tap("UIAdTipsView/Content/tips/BottomPanel/btn_Sure");
+        game.Gone(nameof(UINPCEventView));
         game.Until(() => game.FindAll("income/node/Tmp").Any(pop => pop.Get<Label>()?.Text == paid), 2, "the paid experience over an office");
     }
 

@@ -17,28 +17,37 @@ public static class Tips
     /// Shows a toast once the loading screen has gone and toasts show: one under the loading screen would fade before the tower
     /// showed, and one asked for before the toasts are ready is lost.
     /// </summary>
-    public static void ShowOnceSeen(string content) => ShowOnceSeen(() => content);
+    public static void ShowOnceSeen(string content) => OnceSeen(() => ShowTips(content));
 
     /// <inheritdoc cref="ShowOnceSeen(string)"/>
-    public static void ShowOnceSeen(uint langId) => ShowOnceSeen(() => LanguageUtility.ToWords(langId));
+    public static void ShowOnceSeen(uint langId) => OnceSeen(() => ShowTips(LanguageUtility.ToWords(langId)));
 
-    private static void ShowOnceSeen(Func<string> content)
+    /// <summary>
+    /// Tells the player something that matters more than a toast can hold, once the loading screen has gone: a dialog that stays until
+    /// its one button is pressed.
+    /// </summary>
+    public static void ShowNoticeOnceSeen(string content) => OnceSeen(() => ShowNotice(content));
+
+    /// <summary>A dialog that only tells, with one button that closes it.</summary>
+    public static void ShowNotice(string content) => Ask(content, action: null, btnTxt: null, isNotice: true);
+
+    private static void OnceSeen(Action tell)
     {
-        Waiting.Add(content);
+        Waiting.Add(tell);
         GlobalAdaptor.Instance.monoAdaptor.update -= ShowWaiting;
         GlobalAdaptor.Instance.monoAdaptor.update += ShowWaiting;
     }
 
-    private static readonly List<Func<string>> Waiting = [];
+    private static readonly List<Action> Waiting = [];
 
     private static void ShowWaiting(MonoAdaptor frame)
     {
         if (Patcher.UISync is UIPatcherView { LoadingView: not null } || !ShowsToasts) return;
 
         GlobalAdaptor.Instance.monoAdaptor.update -= ShowWaiting;
-        Func<string>[] told = [.. Waiting];
+        Action[] told = [.. Waiting];
         Waiting.Clear();
-        foreach (Func<string> content in told) ShowTips(content());
+        foreach (Action tell in told) tell();
     }
 
     /// <summary>Whether a toast asked for now is shown: not while the game is still loading.</summary>
@@ -49,7 +58,10 @@ public static class Tips
     public static void ShowBtnTips(string content, Action action, string? btnTxt = null) =>
         ShowBtnTips(content, (_, _) => action(), btnTxt);
 
-    public static void ShowBtnTips(string content, Action<EventAdaptor?, PointerEvent?>? action, string? btnTxt = null)
+    public static void ShowBtnTips(string content, Action<EventAdaptor?, PointerEvent?>? action, string? btnTxt = null) =>
+        Ask(content, action, btnTxt, isNotice: false);
+
+    private static void Ask(string content, Action<EventAdaptor?, PointerEvent?>? action, string? btnTxt, bool isNotice)
     {
         UIManager.LockInput(true);
         BtnTipsParam question = EventCollection.BtnTipsEvent.Param;
@@ -57,6 +69,7 @@ public static class Tips
         question.Content = content;
         question.BtnTxt = btnTxt;
         question.action = action;
+        question.IsNotice = isNotice;
         EventEmitter.Emit(EventCollection.BtnTipsEvent);
     }
 }

@@ -23,7 +23,9 @@ public sealed partial class PetController
     {
         bool canCollect = hasStore && ShownPet.DicAwardItem.Count > 0;
         Interact.BtnAward.Enabled = canCollect;
-        Interact.BtnAward.Node.Children[0].Active = Interact.TmpEmpty.Active = !canCollect;
+        Interact.BtnAward.Node.Children[0].Active = Interact.TmpEmpty.Node.Active = !canCollect;
+        // Beside the padlock the note says what opens it.
+        Interact.TmpEmpty.Text = LanguageUtility.ToWords(hasStore ? PetTexts.NothingToCollect : PetTexts.CollectNeedsStore);
     }
 
     /// <summary>The merge game accepts no ingredients, so this only clears the kinds of which none is left.</summary>

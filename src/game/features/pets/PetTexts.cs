@@ -5,4 +5,6 @@ public static class PetTexts
 {
     public const int GiftTitle = 1775;
     public const int GiftNotTaken = 1786;
+    public const int NothingToCollect = 486005;
+    public const int CollectNeedsStore = 486024;
 }

@@ -51,6 +51,15 @@ public sealed partial class StarShopModel
 
     public void CheckCostItemDayRefresh(TickInfoBase tick)
     {
+        // A refill further off than one whole wait was set by a clock that has since gone back: the wait starts again from now,
+        // rather than running on for as long as the clock went back.
+        long longest = Now + tGlobal.Value(GlobalId.StarShopRefillSeconds);
+        if (StarShopData.nextCostRefreshTime > longest)
+        {
+            StarShopData.nextCostRefreshTime = longest;
+            StarShopData.SaveData(true);
+        }
+
         EventEmitter.Emit(EventCollection.starShopTimeRefreshEvent);
         if (StarShopData.nextCostRefreshTime < Now) RefreshCostItems(RefreshType.Countdown);
     }

@@ -7,6 +7,9 @@ public sealed class BtnTipsController : Controller
     private readonly ViewSlot<UIBtnTipsView> _uIBtnTipsView;
     private Action<EventAdaptor?, PointerEvent?>? _onYes;
 
+    /// <summary>Where the template puts Yes, beside Cancel; a notice, which has no Cancel, has it in the middle.</summary>
+    private Vector2? _yesAt;
+
     public BtnTipsController() => _uIBtnTipsView = new(Wire);
 
     public override void OnRegisterPersistentEvent() => EventEmitter.Register<BtnTipsEvent>(ShowTips);
@@ -28,6 +31,9 @@ public sealed class BtnTipsController : Controller
         BtnTipsParam question = request.Param;
         view.tipsDesc.Text = question.Content;
         view.btnYesText.Text = string.IsNullOrEmpty(question.BtnTxt) ? LanguageUtility.ToWords(CommonTexts.Ok) : question.BtnTxt;
+        view.btnCancel.Node.Active = !question.IsNotice;
+        _yesAt ??= view.btnYes.Node.Rect.At;
+        view.btnYes.Node.Rect.At = question.IsNotice ? _yesAt.Value with { X = 0 } : _yesAt.Value;
         _onYes = question.action;
         AudioT.Play(Sounds.DialogOpens);
     }

@@ -49,13 +49,20 @@ public sealed partial class FloorController
 
         bool isEarning = BagController.GetStarNum() >= OfflineStars;
         if (isEarning && away.TotalSeconds > ShortestAbsenceSeconds) ShowOffLineView(away.TotalSeconds);
-        else if (counted == 0 && behind.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothing(SceneTexts.AwayClockBehind, behind);
+        else if (counted == 0 && behind.TotalSeconds >= NoticedAbsenceSeconds) SayClockBehind(behind);
         else if (away.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothing(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, away);
     }
 
     /// <summary>A player back from a while away learns why the tower paid nothing for it, once the tower shows.</summary>
     private static void SayWhyNothing(uint textId, TimeSpan length) =>
         Tips.ShowOnceSeen(LanguageUtility.Format(textId, DisaplyString.FormatLength((long)length.TotalSeconds)));
+
+    /// <summary>
+    /// A clock behind the time of leaving holds back every coming absence until it catches up, which a toast read in passing would not
+    /// get across: the player is told in a notice that stays until it is closed.
+    /// </summary>
+    private static void SayClockBehind(TimeSpan behind) => Tips.ShowNoticeOnceSeen(
+        LanguageUtility.Format(SceneTexts.AwayClockBehind, DisaplyString.FormatLength((long)behind.TotalSeconds)));
 
     /// <summary>Offers the rent for so many seconds away.</summary>
     public void ShowOffLineView(double time)

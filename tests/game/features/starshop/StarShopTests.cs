@@ -122,6 +122,16 @@ public class StarShopTests
     }
 
     [GameFact]
+    public void A_refill_left_days_ahead_by_a_clock_that_went_back_waits_one_whole_wait_from_now()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(4)).Open(SystemEntry.SystemEntry_StarShopController);
+        Shop.StarShopData.nextCostRefreshTime = DateTimeExtensions.NowSeconds() + 66 * 3600;
+
+        game.Wait(1.1).Expect("BottomPanel/RefreshTime", "^(120:00|119:5[0-9])$");
+        Assert.InRange(Shop.GetNextCostRefreshCountdown(), 7190, 7200);
+    }
+
+    [GameFact]
     public void A_paid_refresh_takes_its_price_in_diamonds_and_refuses_a_player_who_lacks_it()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(4)).Give(ItemId.Diamond, 25).Open(SystemEntry.SystemEntry_StarShopController);

@@ -10,9 +10,13 @@ public sealed class BtnTipsParam
 
     public Action<EventAdaptor?, PointerEvent?>? action;
 
+    /// <summary>Only tells: the dialog has its one button, which closes it, and no Cancel.</summary>
+    public bool IsNotice;
+
     public void Clear()
     {
         Content = "";
         action = null;
+        IsNotice = false;
     }
 }

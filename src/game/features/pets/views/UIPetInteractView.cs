@@ -27,7 +27,7 @@ public sealed class UIPetInteractView : FadingView, IPetGauges
     public Node AwardLockPanel => field ??= At("Content/Bottom/ObjState/LockPanel");
     public EventAdaptor BtnAward => field ??= Button("Content/Bottom/ObjState/BtnAward");
     public Label TmpTitle => field ??= Text("Content/Bottom/ObjState/TmpTitle");
-    public Node TmpEmpty => field ??= At("Content/Bottom/ObjState/TmpEmpty");
+    public Label TmpEmpty => field ??= Text("Content/Bottom/ObjState/TmpEmpty");
 
     public Rows<SnackItemInfo> ListSnackItem => field ??= RowsOf<SnackItemInfo>("Content/Bottom/ObjItems/Item");
     public Image ImgIconSnack => field ??= Picture("Content/Bottom/ObjSnack/Image/ImgIconSnack");
