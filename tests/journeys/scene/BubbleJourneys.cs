@@ -1043,17 +1043,18 @@ public class BubbleJourneys
         Assert.False(placed.Overlaps(face), $"the gift {placed} lies over the board {face}");
         Assert.False(placed.Overlaps(covered), $"the gift {placed} lies over the tag {covered}");
         Assert.True(placed.X - face.Right is >= 0 and <= FixedPart.Gap + 1, $"the gift {placed} stands not just beyond the board {face}, home {home}, tag {covered}, head {top}");
-        Assert.InRange(placed.Y, top - 1, home.Y - 1);
+        Assert.InRange(placed.Y, top - 1, home.Y + 1);
     }
 
     /// <summary>
-    /// A visitor's gift on the screen floats higher than his head: where a room's label lies across its top, it steps down into the
-    /// room left over his head rather than far up over the label, away from him; over what is no person, it steps up as before.
+    /// A visitor's gift on the screen stands just over his head, as the signs on people's own canvases do: where a room's label lies
+    /// across its top, it steps up only as far as clears the label, still by him. Over what is no person it floats higher, by the
+    /// view's offset, and steps up as before.
     /// </summary>
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_visitors_gift_under_a_label_steps_down_into_the_room_over_his_head(bool isPerson)
+    public void A_visitors_gift_stands_just_over_his_head_and_steps_only_a_little_way_clear_of_a_label_across_it(bool isPerson)
     {
         Driver game = Driver.StartInTower();
         Camera camera = Camera.Main!;
@@ -1064,7 +1065,8 @@ public class BubbleJourneys
         game.Step(20);
         Rect home = OnScreen(gift);
         float overHead = home.Y - camera.WorldToScreen(head.Position).Y;
-        Assert.True(overHead > 2 * FixedPart.Gap, $"the gift floats only {overHead:0} px over the head");
+        if (isPerson) Assert.InRange(overHead, 0, 2 * FixedPart.Gap);
+        else Assert.True(overHead > 2 * FixedPart.Gap, $"the gift over no person floats only {overHead:0} px over it");
 
         // A room's label whose foot lies a little across the top of the gift.
         Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
@@ -1076,8 +1078,8 @@ public class BubbleJourneys
 
         Rect placed = OnScreen(gift), over = OnScreen(plate);
         Assert.False(placed.Overlaps(over), "the gift lies over the label");
-        if (isPerson) Assert.InRange(placed.Y, camera.WorldToScreen(head.Position).Y, home.Y - 1);
-        else Assert.True(placed.Y >= over.Top, "the gift over no person came down");
+        Assert.True(placed.Y >= over.Top, "the gift did not step up over the label");
+        Assert.InRange(placed.Y - over.Top, 0, 40);
     }
 
     /// <summary>
@@ -1161,11 +1163,101 @@ public class BubbleJourneys
             foot += was.Height + 30;
         }
 
-        // It stays over the head, drawn over the tags: never up among them.
+        // It stays over the head, and the tag it lies over there gives way to it: it never goes up among them.
         game.Step(4);
         Assert.InRange(OnScreen(gift).Y - home.Y, -2, 2);
+        Assert.True(plates[0].Get<ClearOfScreenEdges>()!.GivesWay, "the tag under the gift still shows");
         game.Tap(gift.Middle().X, gift.Middle().Y).Step(2);
         Assert.Equal(1, taps());
+    }
+
+    /// <summary>
+    /// Two who stand side by side, as the bat beside the handyman at night, each with a sign on the screen's own canvas: at the nearest
+    /// zoom and the farthest each sign stands by its own owner's head, the one that steps over the other no further than a sign's height
+    /// and its gaps, and neither lies over the other; both still show.
+    /// </summary>
+    [GameTheory]
+    [InlineData(8)]
+    [InlineData(15.5f)]
+    public void Signs_over_two_side_by_side_stay_each_by_its_owner_at_near_and_far_zoom_and_never_lie_over_each_other(float zoom)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        // On the pavement in front of the tower, clear of its rooms' labels and of the name board.
+        Vector3 middle = camera.ScreenToWorld(new Vector2(480, 300)) with { Z = 0 };
+        (Node Head, BubbleMsg Bubble)[] pair = [.. ((float[])[0, 24]).Select(aside =>
+        {
+            var person = new Node("Visitor") { Position = middle + new Vector3(aside / camera.PixelsPerUnit, 0, 0) };
+            Node head = new("Person_Node", person) { LocalPosition = new Vector3(0, 1.5f, 0) };
+            _ = new Node("Canvas", head);
+            return (head, BubbleManager.Alloc(person)!);
+        })];
+        pair[0].Bubble.ShowNpcBubble();
+        pair[1].Bubble.ShowSPBubble(E_SpecialMissionStatus.TRIGGERED);
+        game.Wait(1);
+
+        Rect[] signs = [OnScreen(pair[0].Bubble.Node.At("bubble3/bg")), OnScreen(pair[1].Bubble.Node.At("SP"))];
+        Assert.Equal([1f, 1f], pair.Select(one => one.Bubble.Node.Get<FadeGroup>()?.Alpha ?? 1));
+        Assert.False(signs[0].Overlaps(signs[1]), $"the signs at {signs[0]} and {signs[1]} lie over each other at a camera of {zoom}");
+        // One stays at home, just over its owner's head; the other stands on it, no further up than a sign's height and its gaps.
+        float[] over = [.. Enumerable.Range(0, 2).Select(i =>
+        {
+            Vector2 head = camera.WorldToScreen(pair[i].Head.Position);
+            Assert.Equal(head.X, signs[i].Centre.X, tolerance: signs[i].Width / 2);
+            return signs[i].Y - head.Y;
+        })];
+        Assert.True(over.Min() is >= 0 and <= 2 * FixedPart.Gap, $"neither sign stays at its owner's head: {over[0]:0} and {over[1]:0} px over them, at {signs[0]} and {signs[1]}");
+        Assert.InRange(over.Max(), signs[0].Height, (2 * signs[0].Height) + (2 * FixedPart.Gap));
+    }
+
+    /// <summary>
+    /// At the farthest zoom a customer's sign on its own canvas meets a stack of the rooms' buttons over the head, one over another: it
+    /// neither climbs them, far over its owner, nor lies over one of them, but hides until its place is clear, and shows again over the
+    /// head once they have gone.
+    /// </summary>
+    [GameFact]
+    public void A_sign_under_a_stack_of_buttons_at_the_farthest_zoom_hides_rather_than_climb_them_away_from_its_owner()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        var customer = new Node("Customer") { Position = camera.Node.Position with { Z = 0 } };
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 4 }, +KeepsSizeZoomedOut: {} }").Instantiate(customer);
+        BubbleMsg bubble = BubbleManager.Alloc(customer, canvas)!;
+        bubble.IsNeedUpdatePos = false;
+        bubble.SetOrderWait(true);
+        Node sign = bubble.Node.At("Order");
+        game.Step(3);
+        Rect home = OnScreen(sign);
+
+        // Three rooms' hire marks, the lowest down across the sign's middle, each just over the one below.
+        var rooms = new List<Node>();
+        float foot = home.Centre.Y - 4;
+        for (int i = 0; i < 3; i++)
+        {
+            Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+            room.At("Canvas/propertyworkPos/Item").Active = true;
+            room.Position = customer.Position + new Vector3(0, 30, 0);
+            game.Step(1);
+            Node mark = room.At("Canvas/propertyworkPos/Item/Node/Image");
+            Rect at = OnScreen(mark);
+            room.Position += new Vector3(new Vector2(home.Centre.X, foot + (at.Height / 2)) - at.Centre, 0) / camera.PixelsPerUnit;
+            foot += at.Height + 4;
+            rooms.Add(room);
+        }
+
+        game.Step(4);
+        ClearOfScreenEdges keeps = sign.Get<ClearOfScreenEdges>()!;
+        Rect placed = OnScreen(sign);
+        Assert.True(keeps.GivesWay || placed.Y - home.Y <= (2 * home.Height) + (2 * ClearOfScreenEdges.ApartGap),
+            $"the sign at {placed} climbed far over its home {home}");
+        Assert.True(keeps.GivesWay, "the sign shows over a button");
+
+        foreach (Node room in rooms) room.Active = false;
+        game.Step(3);
+        Assert.False(keeps.GivesWay, "the sign stayed hidden once the marks had gone");
+        Assert.InRange(OnScreen(sign).Y - home.Y, -1, 1);
     }
 
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)
