@@ -385,8 +385,8 @@ public sealed partial class BubbleMsg : Component
     /// How far sideways a bubble that what is in its way would send up or down by <paramref name="step"/> steps clear of it all at
     /// its own height instead, as beside the sign over the head of someone who stands next to its owner, where a step up would carry
     /// it over the rooms behind and the labels there, far from its owner: only where that is shorter, keeps its middle within half its
-    /// width of where it was, so that it still stands over its owner, and leaves it clear of the main screen's bars and parts. None
-    /// where neither side does.
+    /// width and a gap of where it was, so that its tail still points at its owner, and leaves it clear of the main screen's bars and
+    /// parts. None where neither side does.
     /// </summary>
     private static float? AsideClearOf(Camera camera, List<Rect> words, Rect shown, float step)
     {
@@ -394,7 +394,7 @@ public sealed partial class BubbleMsg : Component
         float right = ClearOfScreenEdges.MoveAcrossClearOf(words, shown, FixedPart.Gap, right: true);
         foreach (float across in -left <= right ? [left, right] : (ReadOnlySpan<float>)[right, left])
         {
-            if (across == 0 || MathF.Abs(across) >= step || MathF.Abs(across) > shown.Width / 2) continue;
+            if (across == 0 || MathF.Abs(across) >= step || MathF.Abs(across) > (shown.Width / 2) + FixedPart.Gap) continue;
             Rect beside = shown with { X = shown.X + across };
             if (beside.X >= 0 && beside.Right <= camera.ScreenSize.X && !IsUnderTheInterface(beside, camera)) return across;
         }
