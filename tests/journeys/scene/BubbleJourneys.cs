@@ -1047,14 +1047,13 @@ public class BubbleJourneys
     }
 
     /// <summary>
-    /// A visitor's gift on the screen stands just over his head, as the signs on people's own canvases do: where a room's label lies
-    /// across its top, it steps up only as far as clears the label, still by him. Over what is no person it floats higher, by the
-    /// view's offset, and steps up as before.
+    /// A visitor's gift on the screen floats higher than his head: where a room's label lies across its top, it steps down into the
+    /// room left over his head rather than far up over the label, away from him; over what is no person, it steps up as before.
     /// </summary>
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_visitors_gift_stands_just_over_his_head_and_steps_only_a_little_way_clear_of_a_label_across_it(bool isPerson)
+    public void A_visitors_gift_under_a_label_steps_down_into_the_room_over_his_head(bool isPerson)
     {
         Driver game = Driver.StartInTower();
         Camera camera = Camera.Main!;
@@ -1065,8 +1064,7 @@ public class BubbleJourneys
         game.Step(20);
         Rect home = OnScreen(gift);
         float overHead = home.Y - camera.WorldToScreen(head.Position).Y;
-        if (isPerson) Assert.InRange(overHead, 0, 2 * FixedPart.Gap);
-        else Assert.True(overHead > 2 * FixedPart.Gap, $"the gift over no person floats only {overHead:0} px over it");
+        Assert.True(overHead > 2 * FixedPart.Gap, $"the gift floats only {overHead:0} px over the head");
 
         // A room's label whose foot lies a little across the top of the gift.
         Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
@@ -1078,8 +1076,8 @@ public class BubbleJourneys
 
         Rect placed = OnScreen(gift), over = OnScreen(plate);
         Assert.False(placed.Overlaps(over), "the gift lies over the label");
-        Assert.True(placed.Y >= over.Top, "the gift did not step up over the label");
-        Assert.InRange(placed.Y - over.Top, 0, 40);
+        if (isPerson) Assert.InRange(placed.Y, camera.WorldToScreen(head.Position).Y, home.Y - 1);
+        else Assert.True(placed.Y >= over.Top, "the gift over no person came down");
     }
 
     /// <summary>
@@ -1200,15 +1198,13 @@ public class BubbleJourneys
         Rect[] signs = [OnScreen(pair[0].Bubble.Node.At("bubble3/bg")), OnScreen(pair[1].Bubble.Node.At("SP"))];
         Assert.Equal([1f, 1f], pair.Select(one => one.Bubble.Node.Get<FadeGroup>()?.Alpha ?? 1));
         Assert.False(signs[0].Overlaps(signs[1]), $"the signs at {signs[0]} and {signs[1]} lie over each other at a camera of {zoom}");
-        // One stays at home, just over its owner's head; the other stands on it, no further up than a sign's height and its gaps.
-        float[] over = [.. Enumerable.Range(0, 2).Select(i =>
+        // Each stays over its owner, and the one that stepped stands on the other, no further than a sign's height and its gaps.
+        foreach (int i in (int[])[0, 1])
         {
-            Vector2 head = camera.WorldToScreen(pair[i].Head.Position);
-            Assert.Equal(head.X, signs[i].Centre.X, tolerance: signs[i].Width / 2);
-            return signs[i].Y - head.Y;
-        })];
-        Assert.True(over.Min() is >= 0 and <= 2 * FixedPart.Gap, $"neither sign stays at its owner's head: {over[0]:0} and {over[1]:0} px over them, at {signs[0]} and {signs[1]}");
-        Assert.InRange(over.Max(), signs[0].Height, (2 * signs[0].Height) + (2 * FixedPart.Gap));
+            Assert.Equal(camera.WorldToScreen(pair[i].Head.Position).X, signs[i].Centre.X, tolerance: signs[i].Width / 2);
+        }
+
+        Assert.InRange(MathF.Abs(signs[0].Y - signs[1].Y), 0, (2 * signs[0].Height) + (2 * FixedPart.Gap));
     }
 
     /// <summary>

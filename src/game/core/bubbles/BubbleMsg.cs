@@ -217,13 +217,11 @@ public sealed partial class BubbleMsg : Component
     }
 
     /// <summary>
-    /// Where the bubble stands, in the units of what holds it, before it steps clear of anything: over a person, just over the head, as
-    /// a bubble on the person's own canvas stands, at every zoom; over what has no head, such as a house, the view's offset over its
-    /// target, the lower the further the camera is zoomed out.
+    /// Where the bubble stands, in the units of what holds it, before it steps clear of anything: the view's offset over its target,
+    /// the lower the further the camera is zoomed out.
     /// </summary>
     private Vector2 Home(Camera camera, Node area)
     {
-        if (HeadOnScreen(camera) is { } head) return UICanvas.ScreenToLocal(area, head);
         Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target!.Position));
         return point + new Vector2(0, offset + 30 - (5 * camera.Size));
     }
