@@ -1043,7 +1043,7 @@ public class BubbleJourneys
         Assert.False(placed.Overlaps(face), $"the gift {placed} lies over the board {face}");
         Assert.False(placed.Overlaps(covered), $"the gift {placed} lies over the tag {covered}");
         Assert.True(placed.X - face.Right is >= 0 and <= FixedPart.Gap + 1, $"the gift {placed} stands not just beyond the board {face}, home {home}, tag {covered}, head {top}");
-        Assert.InRange(placed.Y, top - 1, home.Y - 1);
+        Assert.InRange(placed.Y, top - 1, home.Y + 1);
     }
 
     /// <summary>
@@ -1161,11 +1161,99 @@ public class BubbleJourneys
             foot += was.Height + 30;
         }
 
-        // It stays over the head, drawn over the tags: never up among them.
+        // It stays over the head, and the tag it lies over there gives way to it: it never goes up among them.
         game.Step(4);
         Assert.InRange(OnScreen(gift).Y - home.Y, -2, 2);
+        Assert.True(plates[0].Get<ClearOfScreenEdges>()!.GivesWay, "the tag under the gift still shows");
         game.Tap(gift.Middle().X, gift.Middle().Y).Step(2);
         Assert.Equal(1, taps());
+    }
+
+    /// <summary>
+    /// Two who stand side by side, as the bat beside the handyman at night, each with a sign on the screen's own canvas: at the nearest
+    /// zoom and the farthest each sign stands by its own owner's head, the one that steps over the other no further than a sign's height
+    /// and its gaps, and neither lies over the other; both still show.
+    /// </summary>
+    [GameTheory]
+    [InlineData(8)]
+    [InlineData(15.5f)]
+    public void Signs_over_two_side_by_side_stay_each_by_its_owner_at_near_and_far_zoom_and_never_lie_over_each_other(float zoom)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        // On the pavement in front of the tower, clear of its rooms' labels and of the name board.
+        Vector3 middle = camera.ScreenToWorld(new Vector2(480, 300)) with { Z = 0 };
+        (Node Head, BubbleMsg Bubble)[] pair = [.. ((float[])[0, 24]).Select(aside =>
+        {
+            var person = new Node("Visitor") { Position = middle + new Vector3(aside / camera.PixelsPerUnit, 0, 0) };
+            Node head = new("Person_Node", person) { LocalPosition = new Vector3(0, 1.5f, 0) };
+            _ = new Node("Canvas", head);
+            return (head, BubbleManager.Alloc(person)!);
+        })];
+        pair[0].Bubble.ShowNpcBubble();
+        pair[1].Bubble.ShowSPBubble(E_SpecialMissionStatus.TRIGGERED);
+        game.Wait(1);
+
+        Rect[] signs = [OnScreen(pair[0].Bubble.Node.At("bubble3/bg")), OnScreen(pair[1].Bubble.Node.At("SP"))];
+        Assert.Equal([1f, 1f], pair.Select(one => one.Bubble.Node.Get<FadeGroup>()?.Alpha ?? 1));
+        Assert.False(signs[0].Overlaps(signs[1]), $"the signs at {signs[0]} and {signs[1]} lie over each other at a camera of {zoom}");
+        // Each stays over its owner, and the one that stepped stands on the other, no further than a sign's height and its gaps.
+        foreach (int i in (int[])[0, 1])
+        {
+            Assert.Equal(camera.WorldToScreen(pair[i].Head.Position).X, signs[i].Centre.X, tolerance: signs[i].Width / 2);
+        }
+
+        Assert.InRange(MathF.Abs(signs[0].Y - signs[1].Y), 0, (2 * signs[0].Height) + (2 * FixedPart.Gap));
+    }
+
+    /// <summary>
+    /// At the farthest zoom a customer's sign on its own canvas meets a stack of the rooms' buttons over the head, one over another: it
+    /// neither climbs them, far over its owner, nor lies over one of them, but hides until its place is clear, and shows again over the
+    /// head once they have gone.
+    /// </summary>
+    [GameFact]
+    public void A_sign_under_a_stack_of_buttons_at_the_farthest_zoom_hides_rather_than_climb_them_away_from_its_owner()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        var customer = new Node("Customer") { Position = camera.Node.Position with { Z = 0 } };
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 4 }, +KeepsSizeZoomedOut: {} }").Instantiate(customer);
+        BubbleMsg bubble = BubbleManager.Alloc(customer, canvas)!;
+        bubble.IsNeedUpdatePos = false;
+        bubble.SetOrderWait(true);
+        Node sign = bubble.Node.At("Order");
+        game.Step(3);
+        Rect home = OnScreen(sign);
+
+        // Three rooms' hire marks, the lowest down across the sign's middle, each just over the one below.
+        var rooms = new List<Node>();
+        float foot = home.Centre.Y - 4;
+        for (int i = 0; i < 3; i++)
+        {
+            Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+            room.At("Canvas/propertyworkPos/Item").Active = true;
+            room.Position = customer.Position + new Vector3(0, 30, 0);
+            game.Step(1);
+            Node mark = room.At("Canvas/propertyworkPos/Item/Node/Image");
+            Rect at = OnScreen(mark);
+            room.Position += new Vector3(new Vector2(home.Centre.X, foot + (at.Height / 2)) - at.Centre, 0) / camera.PixelsPerUnit;
+            foot += at.Height + 4;
+            rooms.Add(room);
+        }
+
+        game.Step(4);
+        ClearOfScreenEdges keeps = sign.Get<ClearOfScreenEdges>()!;
+        Rect placed = OnScreen(sign);
+        Assert.True(keeps.GivesWay || placed.Y - home.Y <= (2 * home.Height) + (2 * ClearOfScreenEdges.ApartGap),
+            $"the sign at {placed} climbed far over its home {home}");
+        Assert.True(keeps.GivesWay, "the sign shows over a button");
+
+        foreach (Node room in rooms) room.Active = false;
+        game.Step(3);
+        Assert.False(keeps.GivesWay, "the sign stayed hidden once the marks had gone");
+        Assert.InRange(OnScreen(sign).Y - home.Y, -1, 1);
     }
 
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)

@@ -24,6 +24,12 @@ public sealed partial class BubbleMsg : Component
     private static List<Said> _talkPlaced = [];
     private static List<Said> _talkBefore = [];
 
+    // Likewise the signs that the bubbles on the screen's own canvas show, such as a visitor's gift or a mission visitor's "!", so that
+    // two of them never lie over each other, and a room's tag that one of them stays over gives way to it.
+    private static List<Said> _signsPlaced = [];
+    private static List<Said> _signsBefore = [];
+    private static int _signsFrame = -1;
+
     // Filled anew for each bubble that places its words, so that placing them allocates nothing.
     private static readonly List<Rect> InTheWay = [];
     private static int _talkFrame = -1;
@@ -39,6 +45,9 @@ public sealed partial class BubbleMsg : Component
     private Shape? _talkShape;
     private Shape?[]? _talkShapesByTail;
     private FadeGroup? _waiting;
+
+    // Where its sign showed on the screen when it was last placed there: none while it waits out of sight or shows none.
+    private Rect? _shownSign;
 
     /// <summary>Whether it is put over its target after each frame; off for a bubble that hangs on its owner's own canvas.</summary>
     public bool IsNeedUpdatePos { get; set; } = true;
@@ -165,29 +174,35 @@ public sealed partial class BubbleMsg : Component
         CountDown(Parts.Happy, ref _happyTimer);
     }
 
-    // The further the camera is zoomed out, the lower the bubble floats.
     private void Follow(MonoAdaptor _)
     {
         // While a finger is down on one of its buttons it holds still, so that a bubble that steps as others move about it, such as
         // a visitor's over the signs of people walking by, is still under the finger when it lifts, and the tap counts.
-        if (Camera.Main is not { } camera || IsHeld()) return;
-        Rect? stepped = null;
-        bool isStepped = false;
-        Node? area = IsNeedUpdatePos && _target.IsAlive() ? Node.Parent : null;
-        if (area is not null)
+        if (Camera.Main is not { } camera) return;
+        if (IsHeld())
         {
-            Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target!.Position));
-            Node.Rect.At = point + new Vector2(0, offset + 30 - (5 * camera.Size));
+            if (_shownSign is { } held) AddSign(held);
+            return;
         }
+
+        Rect? stepped = null;
+        bool isStepped = false, isCrowded = false;
+        Node? area = IsNeedUpdatePos && _target.IsAlive() ? Node.Parent : null;
+        if (area is not null) Node.Rect.At = Home(camera, area);
 
         // Most bubbles in the pool show nothing: nothing of theirs is measured, nor kept clear of anything.
         if (!ShowsAnyPart())
         {
             WaitWhereCovered(camera, null);
+            _shownSign = null;
             return;
         }
 
-        if (area is not null && UICanvas.SpaceOf(area) == CanvasSpace.Screen) (stepped, isStepped) = (StepClearOfWorldWords(camera, area), true);
+        if (area is not null && UICanvas.SpaceOf(area) == CanvasSpace.Screen)
+        {
+            (stepped, isCrowded) = StepClearOfWorldWords(camera, area);
+            isStepped = true;
+        }
 
         // The talk's words move within the bubble, so its area is measured anew after them; otherwise the stepped one still holds.
         if (Parts.Dialog.Active)
@@ -196,26 +211,64 @@ public sealed partial class BubbleMsg : Component
             isStepped = false;
         }
 
-        WaitWhereCovered(camera, isStepped ? stepped : ShownArea(Node, null));
+        WaitWhereCovered(camera, isStepped ? stepped : ShownArea(Node, null), isCrowded);
+        _shownSign = isStepped && !isCrowded && _waiting is not { Alpha: 0 } ? stepped : null;
+        if (_shownSign is { } shown) AddSign(shown);
+    }
+
+    /// <summary>
+    /// Where the bubble stands, in the units of what holds it, before it steps clear of anything: the view's offset over its target,
+    /// the lower the further the camera is zoomed out.
+    /// </summary>
+    private Vector2 Home(Camera camera, Node area)
+    {
+        Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target!.Position));
+        return point + new Vector2(0, offset + 30 - (5 * camera.Size));
     }
 
     /// <summary>
     /// A bubble on the screen's own canvas is drawn over the whole world, so it steps up clear of the world's labels, such as a locked
-    /// shop's "Opens at", a room's hire mark or the hourglass over a visitor's head, of the tower's name board and of what the people
-    /// of the world say, that it would lie over; or down, where up would carry it under the main screen's bars or parts.
+    /// shop's "Opens at", a room's hire mark or the hourglass over a visitor's head, of the signs of the other bubbles on the screen, of
+    /// the tower's name board and of what the people of the world say, that it would lie over; or down, where up would carry it under
+    /// the main screen's bars or parts. It steps only as far as keeps it by its owner (see <see cref="ClearOfScreenEdges.IsWithinReach"/>):
+    /// where no step that near is clear, it stays over its owner, and the rooms' tags there give way to it; it is crowded, and waits out
+    /// of sight, where anything else lies there.
     /// </summary>
-    private Rect? StepClearOfWorldWords(Camera camera, Node area)
+    private (Rect? Shown, bool IsCrowded) StepClearOfWorldWords(Camera camera, Node area)
     {
-        if (ShownArea(Node, null) is not { } shown) return null;
+        if (ShownArea(Node, null) is not { } shown) return (null, false);
+        Vector2 step = StepClear(camera, shown);
+        if (step != Vector2.Zero && ClearOfScreenEdges.IsWithinReach(shown, step, FixedPart.Gap)) return (MoveBy(area, shown, step), false);
+
+        // Where it stays, only tags may lie under it, which give way to it; from under anything else a short way down keeps it by its
+        // owner, or it is crowded.
+        if (MeetsOnlyTags(shown, gap: 0)) return (shown, false);
+        float down = MoveClearOf(InTheWayOfIt().Words, shown, FixedPart.Gap, up: false);
+        if (!ClearOfScreenEdges.IsShortWayDown(shown, down) || IsUnderTheInterface(shown with { Y = shown.Y + down }, camera)) return (shown, true);
+        return (MoveBy(area, shown, new Vector2(0, down)), false);
+    }
+
+    // What the bubble keeps clear of: the world's labels, what is said in the world, the other bubbles' signs, then the name boards.
+    private (List<Rect> Words, int Boards) InTheWayOfIt()
+    {
         List<Rect> words = InTheWay;
         words.Clear();
-        ClearOfScreenEdges.AddShownOnScreen(words);
+        ClearOfScreenEdges.AddShownOnScreen(words, yieldingToSigns: true);
         AddTalkOfTheWorld(words);
+        AddSignsOfOthers(words);
         int boards = words.Count;
         foreach (NameBoard board in NameBoard.Shown)
         {
             if (board.OnScreen is { } standing) words.Add(standing);
         }
+
+        return (words, boards);
+    }
+
+    // How far, on the screen, the bubble steps clear of what it would lie over; none where it stays where it is.
+    private Vector2 StepClear(Camera camera, Rect shown)
+    {
+        (List<Rect> words, int boards) = InTheWayOfIt();
 
         float lift = MoveClearOf(words, shown, FixedPart.Gap, up: true);
         if (lift > 0)
@@ -238,41 +291,100 @@ public sealed partial class BubbleMsg : Component
         // nearer the head than the step up over the board's end, which would carry it over the rooms behind, over someone else.
         Vector2 feet = camera.WorldToScreen(_target!.Position);
         (Vector2, float)? over = HeadOnScreen(camera) is { } top ? (top, lift) : null;
-        if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift), over) is { } aside) return MoveBy(area, shown, aside);
+        if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift), over) is { } aside) return aside;
 
-        if (lift != 0 && AsideClearOf(camera, words, shown, MathF.Abs(lift)) is { } across) return MoveBy(area, shown, new Vector2(across, 0));
+        if (lift != 0 && AsideClearOf(camera, words, shown, MathF.Abs(lift)) is { } across) return new Vector2(across, 0);
 
         // It rises only clear of what it meets over the head: where that step lands it on more, as the offices' tags one over another
-        // at night, it stays over the head, drawn over them all, rather than climb them and leave its owner far below.
-        if (ClearOfScreenEdges.ClimbsPastWhatItMeets(words, shown, FixedPart.Gap, lift)) lift = 0;
+        // at night, it stays over the head rather than climb them and leave its owner far below.
+        if (ClearOfScreenEdges.ClimbsPastWhatItMeets(words, shown, FixedPart.Gap, lift)) return Vector2.Zero;
 
         // Nor does one rise clear of tags alone where one of them lies over its owner's head, as an office's "Off duty" that a far view
         // brings down over a visitor: stepped up, it would leave the tag between them and stand far over both.
-        if (lift > 0 && HeadOnScreen(camera) is { } covered && ClearOfScreenEdges.TagLiesOver(covered) && MeetsOnlyTags(shown)) lift = 0;
-        return lift == 0 ? shown : MoveBy(area, shown, new Vector2(0, lift));
+        if (lift > 0 && HeadOnScreen(camera) is { } covered && ClearOfScreenEdges.TagLiesOver(covered) && MeetsOnlyTags(shown)) return Vector2.Zero;
+        return new Vector2(0, lift);
     }
 
-    // Whether all that the bubble meets where it stands are the world's tags, which it is drawn over: no button, board or talk.
-    private bool MeetsOnlyTags(Rect shown)
+    // Whether all that the bubble meets where it stands are the world's tags, which give way to it: no button, board, talk or other
+    // bubble's sign.
+    private bool MeetsOnlyTags(Rect shown, float gap = FixedPart.Gap)
     {
         List<Rect> firm = InTheWay;
         firm.Clear();
         ClearOfScreenEdges.AddShownOnScreen(firm, tags: false);
         AddTalkOfTheWorld(firm);
+        AddSignsOfOthers(firm);
         foreach (NameBoard board in NameBoard.Shown)
         {
             if (board.OnScreen is { } standing) firm.Add(standing);
         }
 
-        return ClearOfScreenEdges.MeetsNone(firm, shown, FixedPart.Gap);
+        return ClearOfScreenEdges.MeetsNone(firm, shown, gap);
+    }
+
+    /// <summary>
+    /// Whether the sign of a bubble on the screen's own canvas, as placed in this frame, lies over an area of the screen: a room's tag
+    /// there gives way to it.
+    /// </summary>
+    public static bool SignLiesOver(Rect area)
+    {
+        StartSignFrame();
+        foreach (Said sign in _signsPlaced)
+        {
+            if (sign.Words.Overlaps(area)) return true;
+        }
+
+        return false;
+    }
+
+    // Adds where the signs of the other bubbles on the screen's own canvas stand: as placed in this frame, or, for those not placed yet,
+    // in the last. Where one stood before it stepped counts no more, or two that step clear of each other would climb away together.
+    private void AddSignsOfOthers(List<Rect> into)
+    {
+        StartSignFrame();
+        foreach (Said sign in _signsPlaced)
+        {
+            if (sign.By != this) into.Add(sign.Words);
+        }
+
+        foreach (Said sign in _signsBefore)
+        {
+            if (sign.By != this && !IsPlacedNow(sign.By)) into.Add(sign.Words);
+        }
+    }
+
+    private static bool IsPlacedNow(BubbleMsg bubble)
+    {
+        foreach (Said sign in _signsPlaced)
+        {
+            if (sign.By == bubble) return true;
+        }
+
+        return false;
+    }
+
+    private void AddSign(Rect shown)
+    {
+        StartSignFrame();
+        _signsPlaced.Add(new Said(shown, this, IsOnScreenCanvas: true));
+    }
+
+    private static void StartSignFrame()
+    {
+        if (_signsFrame == Clock.Frame) return;
+        bool isNext = _signsFrame == Clock.Frame - 1;
+        _signsFrame = Clock.Frame;
+        (_signsBefore, _signsPlaced) = (_signsPlaced, _signsBefore);
+        _signsPlaced.Clear();
+        if (!isNext) _signsBefore.Clear();
     }
 
     /// <summary>
     /// How far sideways a bubble that what is in its way would send up or down by <paramref name="step"/> steps clear of it all at
     /// its own height instead, as beside the sign over the head of someone who stands next to its owner, where a step up would carry
     /// it over the rooms behind and the labels there, far from its owner: only where that is shorter, keeps its middle within half its
-    /// width of where it was, so that it still stands over its owner, and leaves it clear of the main screen's bars and parts. None
-    /// where neither side does.
+    /// width and a gap of where it was, so that its tail still points at its owner, and leaves it clear of the main screen's bars and
+    /// parts. None where neither side does.
     /// </summary>
     private static float? AsideClearOf(Camera camera, List<Rect> words, Rect shown, float step)
     {
@@ -280,7 +392,7 @@ public sealed partial class BubbleMsg : Component
         float right = ClearOfScreenEdges.MoveAcrossClearOf(words, shown, FixedPart.Gap, right: true);
         foreach (float across in -left <= right ? [left, right] : (ReadOnlySpan<float>)[right, left])
         {
-            if (across == 0 || MathF.Abs(across) >= step || MathF.Abs(across) > shown.Width / 2) continue;
+            if (across == 0 || MathF.Abs(across) >= step || MathF.Abs(across) > (shown.Width / 2) + FixedPart.Gap) continue;
             Rect beside = shown with { X = shown.X + across };
             if (beside.X >= 0 && beside.Right <= camera.ScreenSize.X && !IsUnderTheInterface(beside, camera)) return across;
         }
@@ -307,12 +419,13 @@ public sealed partial class BubbleMsg : Component
     /// <summary>
     /// A bubble, on the screen's canvas or a person's own, that the screen's edge or the guide's ring would cut, or that would lie under the main screen's
     /// top bar, clock, side buttons or bottom row, waits out of sight, and lets taps through, until the one it hangs over stands clear.
-    /// So it does while a gain of the screen floats over it, such as a room's new rent, as the world's labels do.
+    /// So it does while a gain of the screen floats over it, such as a room's new rent, as the world's labels do, and while it is
+    /// crowded by what it could not step clear of near its owner.
     /// </summary>
-    private void WaitWhereCovered(Camera camera, Rect? shown)
+    private void WaitWhereCovered(Camera camera, Rect? shown, bool isCrowded = false)
     {
         bool isClear = shown is not { } area
-            || (area.X >= 0 && area.Y >= 0 && area.Right <= camera.ScreenSize.X && area.Top <= camera.ScreenSize.Y
+            || (!isCrowded && area.X >= 0 && area.Y >= 0 && area.Right <= camera.ScreenSize.X && area.Top <= camera.ScreenSize.Y
                 && !FixedPart.StandsOver(area) && !FixedPart.IsPassedOver(area) && !GuideShade.CutsAcross(area));
         if (isClear && _waiting is null) return;
         _waiting ??= Node.Add<FadeGroup>();

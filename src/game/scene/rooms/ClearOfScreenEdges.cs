@@ -71,6 +71,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private long _shownAs;
     [NotAuthored] private bool _showsAnything = true;
     [NotAuthored] private float _asideWay;
+    [NotAuthored] private bool _yieldsToSign;
 
     /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
     public const float ButtonGap = 40;
@@ -138,11 +139,19 @@ public sealed class ClearOfScreenEdges : Component
     /// Adds where the world's labels that show stand on the screen, signs without words too, as placed in this frame or the last: a sign
     /// that floats on the screen's own canvas, over the whole world, keeps clear of them rather than lie over them.
     /// </summary>
-    public static void AddShownOnScreen(List<Rect> into, bool tags = true)
+    /// <remarks>
+    /// A sign over someone on the screen's own canvas also counts the tags that give way to it, so that it still steps clear of them
+    /// where it can, and they show again once it has.
+    /// </remarks>
+    public static void AddShownOnScreen(List<Rect> into, bool tags = true, bool yieldingToSigns = false)
     {
         foreach (ClearOfScreenEdges label in Shown)
         {
-            if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && !label.GivesWay && (tags || !label.IsTag())) into.Add(label._placed);
+            if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && (!label.GivesWay || (yieldingToSigns && label._yieldsToSign))
+                && (tags || !label.IsTag()))
+            {
+                into.Add(label._placed);
+            }
         }
     }
 
@@ -383,8 +392,10 @@ public sealed class ClearOfScreenEdges : Component
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
             // before a tip slid over it, still does the button's job rather than fall through to the room behind.
+            // So does a tag that a sign over someone, on the screen's own canvas, stays over by its owner.
             bool isPassedOver = FixedPart.IsPassedOver(label._placed) || (FloatingGain.LiesOver(label._placed) && label.ShowsWords());
-            bool isClear = isPlaced && !isPassedOver;
+            label._yieldsToSign = isPlaced && !isPassedOver && label.IsTag() && BubbleMsg.SignLiesOver(label._placed);
+            bool isClear = isPlaced && !isPassedOver && !label._yieldsToSign;
             label.Show(isClear, takesTaps: isPlaced);
             if (isClear && label._showsAnything) Kept[kept++] = label;
         }
@@ -516,6 +527,22 @@ public sealed class ClearOfScreenEdges : Component
             if (IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y })) return false;
         }
 
+        // Where the way clear lies out of its owner's reach, a short way down, as from under the tail of an arrow over the head, keeps
+        // it by them instead.
+        if (step != Vector2.Zero && !IsWithinReach(_placed, step, ApartGap)
+            && BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false) is var down && IsShortWayDown(_placed, down)
+            && !IsUnderTheBars(camera, _placed with { Y = _placed.Y + down }))
+        {
+            step = new Vector2(0, down);
+        }
+
+        // Else it stays over the head: the tags there give way to it, and it hides while anything else lies there.
+        if (step != Vector2.Zero && !IsWithinReach(_placed, step, ApartGap))
+        {
+            if (LiesOverAButton(count) || !MeetsOnlyTags(count, labels) || (isPlain && LiesOverAnothersSign(count, _placed))) return false;
+            (step, staysOverTheHead) = (Vector2.Zero, true);
+        }
+
         if (isPlain && LiesOverAnothersSign(count, _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y })) return false;
         if (staysOverTheHead) HideTagsUnder(count);
         if (step == Vector2.Zero) return true;
@@ -642,6 +669,23 @@ public sealed class ClearOfScreenEdges : Component
         if (head.Y < BottomBand || head.Y > camera.ScreenSize.Y - TopBand) return true;
         return head.X >= 0 && head.X <= camera.ScreenSize.X && FixedPart.StandsOver(new Rect(head.X - 1, head.Y - 1, 2, 2));
     }
+
+    /// <summary>
+    /// Whether a sign over someone's head that stands at <paramref name="home"/> on the screen, just over its owner, stays by them once
+    /// stepped so far to clear what it would lie over: no further from the point over the head that its tail marks at home than twice
+    /// its own height and a gap on either side, so as far as onto another sign of its size or a label no taller, at every zoom, as its
+    /// size on the screen goes with the zoom. A step further, as up a stack of the rooms' labels that a far view brings together, or
+    /// over the name board from under its face, would leave it over someone else.
+    /// </summary>
+    internal static bool IsWithinReach(Rect home, Vector2 step, float gap) =>
+        Distance(home with { X = home.X + step.X, Y = home.Y + step.Y }, new Rect(home.Centre.X, home.Y, 0, 0)) <= (2 * home.Height) + (2 * gap);
+
+    /// <summary>
+    /// Whether a step down by <paramref name="down"/> is short enough for a sign over someone's head that stands at
+    /// <paramref name="home"/> on the screen: no more than half its height, so that it comes down onto its owner's head but not over
+    /// their face.
+    /// </summary>
+    internal static bool IsShortWayDown(Rect home, float down) => down < 0 && -down <= home.Height / 2;
 
     /// <summary>
     /// Whether a sign over someone's head that would step up by <paramref name="lift"/> climbs past what it meets where it stands: the
