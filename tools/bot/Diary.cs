@@ -1,3 +1,4 @@
+using Wexo.Desktop;
 using static Wexo.Game.EnumDefine;
 
 namespace Wexo.Tools;
@@ -121,8 +122,9 @@ internal sealed class Diary(TextWriter output, string? shots, bool isVerbose, bo
         GCMemoryInfo collected = GC.GetGCMemoryInfo();
         long graphics = 0;
         FrameRenderer.GraphicsContext?.GetResourceCacheUsage(out _, out graphics);
-        return $"memory {Environment.WorkingSet >> 20} MB: managed {GC.GetTotalMemory(false) >> 20} of {collected.TotalCommittedBytes >> 20} "
-            + $"committed, pictures {TextureCache.HeldBytes >> 20}, graphics cache {graphics >> 20}";
+        return $"memory {Environment.WorkingSet >> 20} MB{NativeMemory.Resident()}: managed {GC.GetTotalMemory(false) >> 20} of "
+            + $"{collected.TotalCommittedBytes >> 20} committed, pictures {TextureCache.HeldBytes >> 20}, graphics cache {graphics >> 20}"
+            + NativeMemory.Heap() + $", {GameWindow.ProgramsBuilt} drawing programs";
     }
 
     private void Write(string line) => output.WriteLine($"{Time(Now),8}  {line}");
