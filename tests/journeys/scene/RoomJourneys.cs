@@ -679,6 +679,43 @@ public class RoomJourneys
         Assert.Equal([Office_1], calls);
     }
 
+    [GameTheory]
+    [InlineData(Camera2DFollow.size_MinVal)]
+    [InlineData(11f)]
+    public void A_level_up_arrow_that_the_zoom_brings_onto_the_hire_mark_of_the_managers_office_steps_aside_and_both_take_their_taps(float zoom)
+    {
+        // In the second tower the manager's office stands beside the first office, and the hire mark of its third post hangs where,
+        // zoomed in all the way or out a little, the office's level-up arrow does.
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Fill().At(10));
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!, manager = RoomController.GetRoomEntity(ManagerRoom_104)!;
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.RoomData.CompanyId)!;
+        tenant.Exp = tenant.Config().expMax[0] - 1;
+        CompanyModel.RefreshRoom(Office_1);
+        game.Until(() => office.companyupTrans.Active, seconds: 60);
+        manager.TransPropertyWorkPos.Active = true;
+        for (int post = 0; post < manager.ListPropertyWorkPos.Count; post++) manager.ListPropertyWorkPos[post].Active = post == 2;
+        Node mark = manager.ListPropertyWorkPos[2].At("Node/BtnClick"), arrow = office.companyupTrans;
+        Camera.Main!.Size = zoom;
+        FloorController.LookAt(mark.Position with { Z = Camera.Main.Node.Position.Z });
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+        var calls = Hear((CompanyUpEvent up) => up.roomName);
+
+        // Through a whole pulse, both show, side by side.
+        for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
+        {
+            game.Step();
+            Assert.False(arrow.Get<ClearOfScreenEdges>()!.GivesWay || mark.Parent!.Get<ClearOfScreenEdges>()!.GivesWay, "the arrow or the hire mark gave way");
+            Assert.False(Shown(arrow).Overlaps(Shown(mark.Parent!.At("Image"))), "the arrow lies over the hire mark");
+        }
+
+        Assert.NotNull(Aim.At(mark));
+        game.Tap(arrow).Step(2);
+        Assert.Equal([Office_1], calls);
+
+        static Rect Shown(Node node) =>
+            Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
     [GameFact]
     public void A_locked_rooms_sign_slides_down_from_under_the_top_bar_with_its_padlock_while_its_middle_stays_over_its_room()
     {

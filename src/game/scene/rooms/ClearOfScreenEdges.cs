@@ -20,7 +20,9 @@ namespace Wexo.Game;
 /// to side as they beat; and a label that hangs above its room's back wall, such as a
 /// tenant's badge, gives way, even at home, to a label of another room that it would lie over, such as the name of what opens the
 /// floor above, which a zoomed-out view brings down onto it. A room's level and crown arrows, which like its badge keep their size
-/// while a zoomed-out room shrinks under them, step sideways clear of that badge rather than lie over it. A label whose room is out of view hides while the screen's edge would cut it.
+/// while a zoomed-out room shrinks under them, step sideways clear of that badge rather than lie over it, and clear of a label of
+/// another room that the zoom brings onto them, such as the hire mark of the manager's office next door, rather than give way to it
+/// and hide from the tap their room waits on. A label whose room is out of view hides while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor or under
 /// the main screen's bars.
@@ -948,27 +950,69 @@ public sealed class ClearOfScreenEdges : Component
     // A call to tap that hangs above the back wall beside its room's badge, which keep their size while a zoomed-out room shrinks
     // under them, steps sideways away from the badge as far as it would reach over it, so that each shows whole side by side, or past
     // the badge's other side where away would carry it under the side buttons; where that would carry it under the main screen's
-    // bars, side buttons or parts it stays where it is.
+    // bars, side buttons or parts it stays where it is. Then it steps clear of the labels of other rooms in its way.
     private void StepsAsideOfItsOwn(int count)
     {
         if (!KeepsAbove || !MustBePressed || _room is null || Camera.Main is not { } camera) return;
 
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
+        if (own.Width <= 0) return;
         float across = AsideOfItsBadges(count, away: 0);
-        if (across == 0 || own.Width <= 0) return;
 
         // Where the side away from the badge lies under the side buttons, it steps past the badge's other side instead.
         Rect stepped = _placed with { X = _placed.X + across };
-        if (IsUnderTheSideButtons(camera, stepped))
+        if (across != 0 && IsUnderTheSideButtons(camera, stepped))
         {
             across = AsideOfItsBadges(count, away: -MathF.Sign(across));
             stepped = _placed with { X = _placed.X + across };
         }
 
-        if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped)) return;
+        if (across != 0 && !IsUnderTheBars(camera, stepped) && !IsUnderTheSideButtons(camera, stepped)) StepAcross(across, own);
+        StepsAsideOfOtherRooms(count, camera, own);
+    }
 
+    // Where the zoom brings a label of another room onto it, such as the hire mark of the manager's office beside it, it would give
+    // way to that and hide from the tap its room waits on, though neither moves away from the other as the camera pans: it steps
+    // sideways clear of all that it would meet there and of its own badges at once, the shorter way first, or the way it stepped
+    // before while that still holds, so that both can be pressed; where neither way keeps it clear of the main screen's bars, side
+    // buttons and parts, it stays and gives way.
+    private void StepsAsideOfOtherRooms(int count, Camera camera, Rect own)
+    {
+        Around.Clear();
+        bool meetsAnother = false;
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges other = Kept[i];
+            if (other._room == _room && (!other.KeepsAbove || other.MustBePressed)) continue;
+
+            Around.Add(other.AtPulseHeight());
+            meetsAnother |= other._room != _room && other._placed.Overlaps(_placed);
+        }
+
+        if (!meetsAnother)
+        {
+            _asideWay = 0;
+            return;
+        }
+
+        Rect beating = AtPulseHeight();
+        float left = MoveAcrossClearOf(Around, beating, ApartGap, right: false), right = MoveAcrossClearOf(Around, beating, ApartGap, right: true);
+        bool isLeftFirst = _asideWay != 0 ? _asideWay < 0 : -left <= right;
+        foreach (float across in isLeftFirst ? [left, right] : (ReadOnlySpan<float>)[right, left])
+        {
+            Rect stepped = _placed with { X = _placed.X + across };
+            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped)) continue;
+
+            StepAcross(across, own);
+            _asideWay = MathF.Sign(across);
+            return;
+        }
+    }
+
+    private void StepAcross(float across, Rect own)
+    {
         Node.Rect.At += new Vector2(across * Node.Rect.Width * Node.LocalScale.X / own.Width, 0);
-        _placed = stepped;
+        _placed = _placed with { X = _placed.X + across };
     }
 
     // How far sideways it must go to clear its room's badges kept so far: away from each, or all one way where given.
