@@ -224,11 +224,7 @@ public class ContractJourneys
         tenant.Lvl = 1;
         game.OpenRoom(Office);
         tenant.ContractTime = DateTimeExtensions.NowSeconds() - 7000;
-        game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^0H 0M$").Expect($"{Cancel}/Cover");
-        // Short of diamonds, the greyed price still answers: it says what is short, and the tenant stays.
-        game.Tap(Cancel).Settle().Expect("UICurrencyLackView/Content/Layout/BtnShop").Tap("UICurrencyLackView/Content/Layout/BtnClose").Settle();
-        Assert.Equal(Tenant, Room(Office).CompanyId);
-        game.Tap("UIContractCancel/BtnClose");
+        game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^0H 0M$").Expect($"{Cancel}/Cover").Tap("UIContractCancel/BtnClose");
 
         game.Give(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds)).Tap("BtnContract").Tap(Cancel);
         Assert.Equal((0u, 0u), (Room(Office).CompanyId, BagController.GetDiamondNum()));

@@ -57,7 +57,9 @@ public class RoomJourneys
 
         game.Away(-36000, again =>
         {
-            again.InTower().LookAtRoom(MeetingRoom_101).Wait(2);
+            // The clock behind the time of leaving is told first, in a notice that waits for its button.
+            again.InTower().Until("UIBtnTipsView/Content/tips", 2).Tap("UIBtnTipsView/Content/tips/BottomPanel/YesBtn").Gone(nameof(UIBtnTipsView), 1);
+            again.LookAtRoom(MeetingRoom_101).Wait(2);
             Assert.InRange(TimeSpan.Parse(again.TextOf(Marker(MeetingRoom_101, "Building/TmpTime"))).TotalSeconds, 1, whole);
             again.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle();
             Assert.InRange(int.Parse(again.TextOf("BtnSure/TmpCost")), 1, (whole + 59) / 60);

@@ -114,8 +114,6 @@ public sealed partial class RoomInfoController
     {
         block.BtnClose.OnClick(HideContract);
         block.BtnFree.OnClick(ContractCancel);
-        // Ending early has no other way to pay, so a player short of diamonds is told so, and shown where to get them.
-        block.BtnCost.TellsShortfall = true;
         block.BtnCost.Btn.OnClick(() =>
         {
             if (block.BtnCost.TryPay(EPurchaseWay.ContractCancel)) ContractCancel();
@@ -138,7 +136,7 @@ public sealed partial class RoomInfoController
         block.BtnFree.Node.Active = isFree;
         block.BtnCost.Root.Active = !isFree;
         block.BtnCost.Offer(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds));
-        block.BtnCost.TmpCost.Outline = Panel.MatTemplate.materials[block.BtnCost.CanPay ? AffordableOutline : ShortOutline];
+        block.BtnCost.TmpCost.Outline = Panel.MatTemplate.materials[block.BtnCost.Btn.Enabled ? AffordableOutline : ShortOutline];
         if (isFree) SetHandPos(block.BtnFree.Node, SmallHand);
         else HideHand();
     }

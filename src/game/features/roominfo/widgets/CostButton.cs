@@ -10,11 +10,6 @@ public sealed class CostButton : Widgets
 
     public uint CostNum { get; private set; }
 
-    /// <summary>Whether a tap while the player cannot pay opens the box that says the money is short, rather than doing nothing.</summary>
-    public bool TellsShortfall { get; set; }
-
-    public bool CanPay => BagController.IsEnough(_currency, CostNum);
-
     public void Offer(uint currency, uint price)
     {
         (_currency, CostNum) = (currency, price);
@@ -25,22 +20,9 @@ public sealed class CostButton : Widgets
     /// <summary>Holds the price against the purse again.</summary>
     public void Refresh()
     {
-        bool canPay = CanPay;
-        Btn.Enabled = canPay || TellsShortfall;
-        Root.Children[0].Active = !canPay;
+        Btn.Enabled = BagController.IsEnough(_currency, CostNum);
+        Root.Children[0].Active = !Btn.Enabled;
     }
 
-    public bool TryPay(EPurchaseWay way)
-    {
-        if (BagController.TryPurchase(way, _currency, CostNum)) return true;
-
-        if (TellsShortfall)
-        {
-            CurrencyLackEvent lack = EventCollection.CurrencyLackEvent;
-            lack.lackType = _currency == ItemId.Cash ? EnumDefine.CurrencyLackType.Cash : EnumDefine.CurrencyLackType.Diamond;
-            EventEmitter.Emit(lack);
-        }
-
-        return false;
-    }
+    public bool TryPay(EPurchaseWay way) => BagController.TryPurchase(way, _currency, CostNum);
 }
