@@ -244,4 +244,17 @@ public class HostPopupsJourneys
         EventEmitter.Emit(new DisplaySceneWeakHandEvent());
         game.Expect(Hand);
     }
+
+    /// <summary>The steps of a rank: Roman numerals read as English, so Chinese writes them as tiers.</summary>
+    [GameTheory]
+    [InlineData("en", @"^[A-Za-z ]+ (I|II|III)$")]
+    [InlineData("cn", @"^\p{IsCJKUnifiedIdeographs}+[一二三]阶$")]
+    [InlineData("tc", @"^\p{IsCJKUnifiedIdeographs}+[一二三]階$")]
+    public void Every_rank_above_the_first_names_its_step_as_its_language_writes_it(string language, string name)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver.StartWithoutTower();
+
+        Assert.All(Table<tPropertyLv>.TableValues.Where(level => level.id > 0), level => Assert.Matches(name, LanguageUtility.ToWords(level.lv_name)));
+    }
 }

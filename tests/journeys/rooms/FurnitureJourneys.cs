@@ -197,7 +197,7 @@ public class FurnitureJourneys
     }
 
     [GameFact]
-    public void A_wish_for_every_desk_counts_the_desks_that_meet_it_and_a_tap_names_the_piece_of_that_level()
+    public void A_wish_for_every_desk_counts_the_desks_that_meet_it_beside_its_picture_and_a_tap_names_the_piece_of_that_level()
     {
         Driver game = Driver.StartInTower().OpenRoom(Office).Buy(1).Buy(2).ClosePanel();
         Sign(Office, Tenant);
@@ -206,6 +206,8 @@ public class FurnitureJourneys
         string Count() => DeskWish().At("TmpCount") is { ActiveInScene: true } count ? count.Get<Label>()!.Text : "";
 
         Assert.Equal("2/4", Count());
+        AssertClearOfThePicture("TmpCount");
+        Assert.True(DeskWish().At("TmpCount").Get<Label>()!.Size >= 20, "the count is smaller than the panel's smallest words");
         game.Tap(DeskWish().At("BtnTip")).Expect("UITipsView", @"^Trestle desk: Lv 1 or higher in every spot \(2/4\)");
 
         game.Buy(3);
@@ -213,7 +215,15 @@ public class FurnitureJourneys
         game.Buy(4);
         Assert.Equal("", Count());
         Assert.True(DeskWish().At("ImgTick").ActiveInScene);
+        AssertClearOfThePicture("ImgTick");
         game.Tap(DeskWish().At("BtnTip")).Expect("UITipsView", @"\(4/4\)");
+
+        void AssertClearOfThePicture(string mark)
+        {
+            Rect chip = DeskWish().Rect.WorldArea, picture = DeskWish().At("ImgIcon").Rect.WorldArea, drawn = DeskWish().At(mark).Rect.WorldArea;
+            Assert.False(drawn.Overlaps(picture), $"{mark} covers the wished piece's picture");
+            Assert.True(drawn.Left >= chip.Left && drawn.Right <= chip.Right && drawn.Bottom >= chip.Bottom && drawn.Top <= chip.Top, $"{mark} leaves its chip");
+        }
     }
 
     [GameTheory]
