@@ -35,15 +35,18 @@ public class CityMapJourneys
     [GameTheory]
     [InlineData(5)]
     [InlineData(6)]
-    public void A_padlock_beside_an_open_card_stays_in_sight_and_a_tap_on_it_closes_the_card(uint stars)
+    public void A_padlock_by_an_open_card_goes_unless_its_Unlock_button_shows_and_a_tap_on_it_closes_the_card(uint stars)
     {
         const string Padlock = "district_2/Lock/Sign/Padlock";
         Driver game = Driver.StartInTower(tower => tower.Stars(stars)).OpenMap().Expect(Padlock).TapBuilding("landmark_clock");
         Rect card = game.Find("BuildingInfo/anchor").Rect.WorldArea;
-        Assert.False(game.Expect(Padlock).Find(Padlock).Rect.WorldArea.Overlaps(card), "the card of landmark_clock hangs over the padlock");
+        AreaNode district = UIManager.GetView<UICityMapView>()!.ListAreaNode[1];
+        Assert.False(district.padlock.Rect.WorldArea.Overlaps(card), "the card of landmark_clock hangs over the padlock");
+        bool isShown = !district.PadlockLiesBy(card) || district.btn_Unlock.Node.Active;
+        Assert.True(game.IsVisible(Padlock) == isShown, $"the padlock by the card {(isShown ? "went" : "stayed")} with {stars} stars");
 
         // It takes no tap of its own: the card's close catcher under it closes the card, and opens no district.
-        Vector2 point = UICanvas.ScreenPointOf(game.Find(Padlock));
+        Vector2 point = UICanvas.ScreenPointOf(district.padlock);
         game.Tap(point.X, point.Y).Step(2);
         Assert.Equal(0u, GamePlayer.GetModel<CityMapModel>().CityMapData.areaIndex);
         game.Gone("BuildingInfo/anchor");
@@ -99,7 +102,7 @@ public class CityMapJourneys
             Assert.Empty(NamesUnder(game, card));
             foreach (string padlock in padlocks)
             {
-                bool isUnder = game.Find(padlock[..^"/Padlock".Length]).At("Padlock").Rect.WorldArea.Overlaps(card);
+                bool isUnder = UIManager.GetView<UICityMapView>()!.ListAreaNode[padlock[9] - '1'].PadlockLiesBy(card);
                 // A card that shrinks once its building is bought shows again at once a padlock that it no longer reaches.
                 Assert.True(game.IsVisible(padlock) != isUnder, $"{padlock} {(isUnder ? how : "stayed hidden far from")} the card of {building}");
             }

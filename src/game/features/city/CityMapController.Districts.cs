@@ -62,8 +62,13 @@ public sealed partial class CityMapController
         bool isReached = Map.CheckMapProgress();
         area.lockingItem.Active = isStarLevel && !isReached;
         area.btn_Unlock.Node.Active = isReached;
-        // A padlock that a card hid comes back once its Unlock button appears under it.
-        if (Card.Root.Active) area.ShowRequirement(Card.InfoTrans.Rect.WorldArea);
+        // An Unlock button that appears by an open card moves the card off it where it can, as opening the card would have; a
+        // padlock that the card hid comes back with the button.
+        if (_uICityMapView.Loaded is { InfoRoot.Active: true } && Card.Root.Active)
+        {
+            PlaceCard(_cardAt);
+            ShowCard(true);
+        }
         if (!isStarLevel) area.areaName.Text = LanguageUtility.ToWords(CommonTexts.MoreToCome);
     }
 

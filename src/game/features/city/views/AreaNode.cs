@@ -25,17 +25,24 @@ public sealed class AreaNode(Node district, tRegion region)
 
     public Node NodeOf(tProperty building) => areaUnLock.At(building.mode_name);
 
+    /// <summary>How near a card may come to a padlock before the padlock would read as the card's own lock.</summary>
+    private const float PadlockReach = 40;
+
     /// <summary>
     /// Shows what opens the district, or hides it while <paramref name="card"/> is open; either way it keeps its place. The padlock goes
-    /// only where the card lies over it; beside the card, however near, it stays.
+    /// where the card lies over it or by it, unless the Unlock button stands with it; far from the card it stays.
     /// </summary>
     public void ShowRequirement(Rect? card)
     {
         // Out of sight, the requirement lets the taps through to what lies under it, such as the card's own edge that closes it.
         var requirement = lockingItem.At<FadeGroup>();
         (requirement.Alpha, requirement.TakesHits) = card is null ? (1, true) : (0, false);
-        padlock.At<FadeGroup>().Alpha = card is { } open && padlock.Rect.WorldArea.Overlaps(open) ? 0 : 1;
+        bool isByCard = card is { } open && PadlockLiesBy(open);
+        padlock.At<FadeGroup>().Alpha = isByCard && !btn_Unlock.Node.Active ? 0 : 1;
     }
+
+    /// <summary>Whether the padlock lies over or by a card's area, near enough that it is out of sight while the card is open.</summary>
+    public bool PadlockLiesBy(Rect card) => padlock.Rect.WorldArea.Grown(PadlockReach).Overlaps(card);
 
     /// <summary>Whether the district's padlock or Unlock button shows and lies over an area of the map.</summary>
     public bool SignLiesOver(Rect area) =>
