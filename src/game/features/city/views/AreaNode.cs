@@ -16,6 +16,9 @@ public sealed class AreaNode(Node district, tRegion region)
     public readonly Label value_Star = district.At<Label>("Lock/Sign/Locking/StarValue");
     public readonly EventAdaptor btn_Unlock = district.At<EventAdaptor>("Lock/Sign/BtnUnlock");
     public readonly Label areaName = district.At<Label>("name");
+
+    /// <summary>The name as the requirement shows it, over its rule.</summary>
+    public readonly Label requiredName = district.At<Label>("Lock/Sign/Locking/Name");
     public readonly Node areaUnLock = district.At("Unlock");
     public readonly List<uint> buildingList = [.. (Table<tProperty>.FinItemsByMatch("area", region.id) ?? []).Select(row => row.id)];
 
@@ -52,9 +55,22 @@ public sealed class AreaNode(Node district, tRegion region)
     /// <summary>Shows the district's name as its state has it, or hides it.</summary>
     public void ShowName(bool isShown) => SetNameAlpha(!isShown ? 0 : areaUnLock.Active ? UnlockedNameAlpha : 1);
 
+    /// <summary>
+    /// Names the district, on its streets or, while its requirement shows, in the requirement: the requirement stands on the clouds over
+    /// the district, where the street name of a locked district would stand at their edge among the pins of the open district before it.
+    /// </summary>
+    public void SetName(string name)
+    {
+        areaName.Text = requiredName.Text = name;
+        PlaceName();
+    }
+
+    private void PlaceName() => areaName.Node.Active = !(areaLock.Active && lockingItem.Active);
+
     public void ShowUnlocked(bool isUnlocked)
     {
         (areaLock.Active, areaUnLock.Active) = (!isUnlocked, isUnlocked);
+        PlaceName();
         SetNameAlpha(isUnlocked ? UnlockedNameAlpha : 1);
         (areaName.Color, areaName.Outline) = isUnlocked ? _streetLook : (Palette.Get("ink"), CloudRim);
     }
