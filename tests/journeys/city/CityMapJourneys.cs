@@ -18,10 +18,12 @@ public class CityMapJourneys
     public void A_district_opens_with_its_stars_and_a_building_is_sold_only_to_who_has_stars_and_cash()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed - 1));
-        game.OpenMap().Expect("district_2/Lock/Sign/Locking");
+        // The district's name stands in its requirement, on the clouds, and back on its streets once it opens.
+        game.OpenMap().Expect("district_2/Lock/Sign/Locking/Name", "^Lantern Harbour$").Gone("district_2/name");
         Assert.False(game.IsVisible("BtnUnlock") || game.IsVisible("tower_2/CityMapBubble") || game.IsVisible("district_3/Lock/Sign/Locking"));
 
-        game.Give(ItemId.Star, 1).DismissPopups().UnlockDistrict(2).Expect("district_3/Lock/Sign/Locking").TapBuilding("tower_2");
+        game.Give(ItemId.Star, 1).DismissPopups().UnlockDistrict(2).Expect("district_2/name", "^Lantern Harbour$");
+        game.Expect("district_3/Lock/Sign/Locking").TapBuilding("tower_2");
         Assert.False(IsUsable(game, Buy));
 
         game.CloseBuildingCard().Give(ItemId.Cash, 5_000_000).TapBuilding("landmark_lighthouse").Expect("landmark_lighthouse/model");
@@ -35,15 +37,18 @@ public class CityMapJourneys
     [GameTheory]
     [InlineData(5)]
     [InlineData(6)]
-    public void A_padlock_beside_an_open_card_stays_in_sight_and_a_tap_on_it_closes_the_card(uint stars)
+    public void A_padlock_by_an_open_card_goes_unless_its_Unlock_button_shows_and_a_tap_on_it_closes_the_card(uint stars)
     {
         const string Padlock = "district_2/Lock/Sign/Padlock";
         Driver game = Driver.StartInTower(tower => tower.Stars(stars)).OpenMap().Expect(Padlock).TapBuilding("landmark_clock");
         Rect card = game.Find("BuildingInfo/anchor").Rect.WorldArea;
-        Assert.False(game.Expect(Padlock).Find(Padlock).Rect.WorldArea.Overlaps(card), "the card of landmark_clock hangs over the padlock");
+        AreaNode district = UIManager.GetView<UICityMapView>()!.ListAreaNode[1];
+        Assert.False(district.padlock.Rect.WorldArea.Overlaps(card), "the card of landmark_clock hangs over the padlock");
+        bool isShown = !district.PadlockLiesBy(card) || district.btn_Unlock.Node.Active;
+        Assert.True(game.IsVisible(Padlock) == isShown, $"the padlock by the card {(isShown ? "went" : "stayed")} with {stars} stars");
 
         // It takes no tap of its own: the card's close catcher under it closes the card, and opens no district.
-        Vector2 point = UICanvas.ScreenPointOf(game.Find(Padlock));
+        Vector2 point = UICanvas.ScreenPointOf(district.padlock);
         game.Tap(point.X, point.Y).Step(2);
         Assert.Equal(0u, GamePlayer.GetModel<CityMapModel>().CityMapData.areaIndex);
         game.Gone("BuildingInfo/anchor");
@@ -89,7 +94,7 @@ public class CityMapJourneys
         if (buys) game.Tap(Buy).Step(2).Expect("BuildingInfo/anchor");
         AssertTheSignsKeepToTheMap("came back over");
 
-        game.CloseBuildingCard().Expect(Requirement).Expect("district_3/name");
+        game.CloseBuildingCard().Expect(Requirement).Expect("district_3/Lock/Sign/Locking/Name", "^Museum Quarter$").Gone("district_3/name");
         foreach (string padlock in padlocks) game.Expect(padlock);
 
         void AssertTheSignsKeepToTheMap(string how)
@@ -99,7 +104,7 @@ public class CityMapJourneys
             Assert.Empty(NamesUnder(game, card));
             foreach (string padlock in padlocks)
             {
-                bool isUnder = game.Find(padlock[..^"/Padlock".Length]).At("Padlock").Rect.WorldArea.Overlaps(card);
+                bool isUnder = UIManager.GetView<UICityMapView>()!.ListAreaNode[padlock[9] - '1'].PadlockLiesBy(card);
                 // A card that shrinks once its building is bought shows again at once a padlock that it no longer reaches.
                 Assert.True(game.IsVisible(padlock) != isUnder, $"{padlock} {(isUnder ? how : "stayed hidden far from")} the card of {building}");
             }
@@ -197,7 +202,7 @@ public class CityMapJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(6)).OpenMap().UnlockDistrict(2).DragMapTo("district_3/Lock/Sign/Padlock");
         Node district = game.Find("district_3"), sign = district.At("Lock/Sign");
-        Node[] held = [game.Find("tower_2/CityMapBubble/bg"), district.At("name")];
+        Node[] held = [game.Find("tower_2/CityMapBubble/bg")];
         float bar = Display.Height - UIManager.GetView<UIHostView>()!.At("Content/Top").Rect.Height;
         bool wasUnderTheBar = false;
         for (int drag = 0; drag < drags; drag++)
@@ -219,17 +224,18 @@ public class CityMapJourneys
                 Assert.True(!isInSight || moved <= by + 1, $"{held[i].Path} leapt {moved} as the map went {by} at drag {drag}");
             }
 
-            // The bar cuts no words, the name's nor the requirement's: they have faded out whole where it would.
-            foreach ((Node words, FadeGroup fade) in ((Node, FadeGroup)[])[(held[1], held[1].Get<FadeGroup>()!), (sign.At("Locking/StarValue"), sign.Get<FadeGroup>()!)])
+            // The bar cuts no words of the requirement, the district's name nor its rule: they have faded out whole where it would.
+            foreach (Node words in (Node[])[sign.At("Locking/Name"), sign.At("Locking/StarValue")])
             {
                 Rect line = UICanvas.ScreenRectOf(words, words.Rect.Area);
                 bool isCut = line.Y < bar && line.Top > bar;
-                wasUnderTheBar |= isCut && words == held[1];
+                FadeGroup fade = sign.Get<FadeGroup>()!;
+                wasUnderTheBar |= isCut;
                 Assert.False(isCut && fade.Alpha > 0, $"the bar cuts {words.Path} at {line} at drag {drag}");
             }
         }
 
-        Assert.True(wasUnderTheBar, "the name never reached the bar");
+        Assert.True(wasUnderTheBar, "the requirement never reached the bar");
     }
 
     [GameFact]

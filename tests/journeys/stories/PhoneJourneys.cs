@@ -233,6 +233,29 @@ public class PhoneJourneys
     }
 
     [GameFact]
+    public void The_rich_list_counts_the_wealth_the_player_holds_under_the_boss_name()
+    {
+        Driver game = Driver.StartInTower();
+        GamePlayer.GetModel<OpenSelectModel>().SetBossInfo(0, "Vera");
+        game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle().Expect("rank/other", "^11$");
+        Assert.Equal(("Vera", "0"), PlayerRow());
+
+        // Wealth gained after the list was stored moves the player up on the next look, past the entry it overtakes.
+        game.Tap("quitBtn").Settle().Tap("RootPanel/down/QuitBtn").Settle().Give(ItemId.Wealth, 100);
+        game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle().Expect("rank/other", "^10$");
+        Assert.Equal(("Vera", "100"), PlayerRow());
+
+        (string, string) PlayerRow()
+        {
+            ScrollRectEx list = UIManager.GetView<UIBankView>()!.rankPage.rankScroll;
+            list.ScrollTo(Phone.GetRank());
+            game.Settle();
+            BankRankRow row = list.GetScrollItem(Phone.GetRank())!.AsRow<BankRankRow>();
+            return (row.Name.Text, row.Wealth.Text);
+        }
+    }
+
+    [GameFact]
     public void An_app_that_names_no_feature_opens_nothing_and_leaves_input_free()
     {
         Driver game = Driver.StartInTower(_ =>

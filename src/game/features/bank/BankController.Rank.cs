@@ -19,7 +19,8 @@ public sealed partial class BankController
         RankItem entry = Phone.GetRankList()[index];
         bool isPlayer = index == Phone.GetRank();
         row.Highlight.Enabled = isPlayer;
-        row.Name.Text = entry.name;
+        // The player goes by the boss's name on the list as on the card over it.
+        row.Name.Text = isPlayer ? BossLook.Name : entry.name;
         row.Wealth.Text = entry.value.ToDisplayString();
         row.Rank.Text = $"{index + 1}";
         row.Head.Sprite = isPlayer ? RoleIcon : _uIBankView.View.GetSprite(entry.avatar);

@@ -15,9 +15,9 @@ public sealed partial class CityMapController
         foreach ((int index, AreaNode area) in Screen.ListAreaNode.Index())
         {
             foreach (uint id in area.buildingList) AddBubble(area, Map.GetBuildingData(id));
-            area.areaName.Text = LanguageUtility.ToWords(area.Config_Area.name);
             area.ShowUnlocked(index < NextArea);
             area.lockingItem.Active = area.btn_Unlock.Node.Active = false;
+            area.SetName(LanguageUtility.ToWords(area.Config_Area.name));
             area.btn_Unlock.OnClick(() => BtnUnlockClick((uint)index));
         }
 
@@ -62,9 +62,14 @@ public sealed partial class CityMapController
         bool isReached = Map.CheckMapProgress();
         area.lockingItem.Active = isStarLevel && !isReached;
         area.btn_Unlock.Node.Active = isReached;
-        // A padlock that a card hid comes back once its Unlock button appears under it.
-        if (Card.Root.Active) area.ShowRequirement(Card.InfoTrans.Rect.WorldArea);
-        if (!isStarLevel) area.areaName.Text = LanguageUtility.ToWords(CommonTexts.MoreToCome);
+        area.SetName(LanguageUtility.ToWords(isStarLevel ? area.Config_Area.name : CommonTexts.MoreToCome));
+        // An Unlock button that appears by an open card moves the card off it where it can, as opening the card would have; a
+        // padlock that the card hid comes back with the button.
+        if (_uICityMapView.Loaded is { InfoRoot.Active: true } && Card.Root.Active)
+        {
+            PlaceCard(_cardAt);
+            ShowCard(true);
+        }
     }
 
     private void AddBubble(AreaNode area, BuildingData building)

@@ -8,6 +8,9 @@ public sealed partial class CityMapController
     /// <summary>The building whose card is open.</summary>
     private BuildingData? _openBuilding;
 
+    /// <summary>Where the open card hangs from.</summary>
+    private Vector3 _cardAt;
+
     public void OpenInfo(Vector3 pos, tProperty buildingConfig)
     {
         AudioT.Play(Sounds.Button);
@@ -30,6 +33,7 @@ public sealed partial class CityMapController
         }
 
         Card.Root.Active = true;
+        _cardAt = pos;
         PlaceCard(pos);
         ShowCard(true);
         Card.InfoCloseBtn.OnClick(

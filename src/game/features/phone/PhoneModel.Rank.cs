@@ -6,11 +6,16 @@ public sealed partial class PhoneModel
 
     public List<RankItem> GetRankList() => PhoneData.rankItems;
 
+    /// <summary>
+    /// The city's fortunes, richest first. The player's own entry is worth the wealth points that the player holds, which purchases
+    /// add to and sales take back, so that the place on the list follows them.
+    /// </summary>
     public List<RankItem> SortRank() =>
     [
         .. from row in Table<tRank>.TableValues
-           orderby row.value descending
-           select new RankItem { id = row.id, value = (uint)row.value, avatar = row.avatar, name = LanguageUtility.ToWords(row.name) },
+           let value = row.id == RankItem.PlayerId ? BagController.GetForbesNum() : (uint)row.value
+           orderby value descending
+           select new RankItem { id = row.id, value = value, avatar = row.avatar, name = LanguageUtility.ToWords(row.name) },
     ];
 
     public void NofitySorting()

@@ -16,6 +16,9 @@ public sealed class AreaNode(Node district, tRegion region)
     public readonly Label value_Star = district.At<Label>("Lock/Sign/Locking/StarValue");
     public readonly EventAdaptor btn_Unlock = district.At<EventAdaptor>("Lock/Sign/BtnUnlock");
     public readonly Label areaName = district.At<Label>("name");
+
+    /// <summary>The name as the requirement shows it, over its rule.</summary>
+    public readonly Label requiredName = district.At<Label>("Lock/Sign/Locking/Name");
     public readonly Node areaUnLock = district.At("Unlock");
     public readonly List<uint> buildingList = [.. (Table<tProperty>.FinItemsByMatch("area", region.id) ?? []).Select(row => row.id)];
 
@@ -25,17 +28,24 @@ public sealed class AreaNode(Node district, tRegion region)
 
     public Node NodeOf(tProperty building) => areaUnLock.At(building.mode_name);
 
+    /// <summary>How near a card may come to a padlock before the padlock would read as the card's own lock.</summary>
+    private const float PadlockReach = 40;
+
     /// <summary>
     /// Shows what opens the district, or hides it while <paramref name="card"/> is open; either way it keeps its place. The padlock goes
-    /// only where the card lies over it; beside the card, however near, it stays.
+    /// where the card lies over it or by it, unless the Unlock button stands with it; far from the card it stays.
     /// </summary>
     public void ShowRequirement(Rect? card)
     {
         // Out of sight, the requirement lets the taps through to what lies under it, such as the card's own edge that closes it.
         var requirement = lockingItem.At<FadeGroup>();
         (requirement.Alpha, requirement.TakesHits) = card is null ? (1, true) : (0, false);
-        padlock.At<FadeGroup>().Alpha = card is { } open && padlock.Rect.WorldArea.Overlaps(open) ? 0 : 1;
+        bool isByCard = card is { } open && PadlockLiesBy(open);
+        padlock.At<FadeGroup>().Alpha = isByCard && !btn_Unlock.Node.Active ? 0 : 1;
     }
+
+    /// <summary>Whether the padlock lies over or by a card's area, near enough that it is out of sight while the card is open.</summary>
+    public bool PadlockLiesBy(Rect card) => padlock.Rect.WorldArea.Grown(PadlockReach).Overlaps(card);
 
     /// <summary>Whether the district's padlock or Unlock button shows and lies over an area of the map.</summary>
     public bool SignLiesOver(Rect area) =>
@@ -45,9 +55,22 @@ public sealed class AreaNode(Node district, tRegion region)
     /// <summary>Shows the district's name as its state has it, or hides it.</summary>
     public void ShowName(bool isShown) => SetNameAlpha(!isShown ? 0 : areaUnLock.Active ? UnlockedNameAlpha : 1);
 
+    /// <summary>
+    /// Names the district, on its streets or, while its requirement shows, in the requirement: the requirement stands on the clouds over
+    /// the district, where the street name of a locked district would stand at their edge among the pins of the open district before it.
+    /// </summary>
+    public void SetName(string name)
+    {
+        areaName.Text = requiredName.Text = name;
+        PlaceName();
+    }
+
+    private void PlaceName() => areaName.Node.Active = !(areaLock.Active && lockingItem.Active);
+
     public void ShowUnlocked(bool isUnlocked)
     {
         (areaLock.Active, areaUnLock.Active) = (!isUnlocked, isUnlocked);
+        PlaceName();
         SetNameAlpha(isUnlocked ? UnlockedNameAlpha : 1);
         (areaName.Color, areaName.Outline) = isUnlocked ? _streetLook : (Palette.Get("ink"), CloudRim);
     }
