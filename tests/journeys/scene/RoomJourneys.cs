@@ -852,7 +852,12 @@ public class RoomJourneys
                     Rect area = arrow.Rect.WorldArea;
                     HitBox own = RoomController.GetRoomEntity(name)!.roombox.Node.Get<HitBox>()!;
                     bool IsOverOwn(float x) => Enumerable.Range(0, 41).Any(step => own.Contains(new Vector3(x, area.Y - (drop * step / 40), 0)));
-                    if (!IsOverOwn(area.Centre.X)) strays.Add($"{name}'s {arrow.Name} off its room, camera moved by ({across}, {up})");
+                    // One that stepped aside of another room's label beside it, so that both can be pressed, may stand past its floor.
+                    Rect card = Screen(area);
+                    bool isBesideAnother = game.FindAll("Canvas").SelectMany(canvas => canvas.FindAllBelow<ClearOfScreenEdges>())
+                        .Any(other => other.Node.ActiveInScene && !other.GivesWay && !other.Node.Path.Contains($"/{name}/", StringComparison.Ordinal)
+                            && Screen(other.Node.Rect.WorldArea).Overlaps(card.Grown(2 * ClearOfScreenEdges.ApartGap)));
+                    if (!IsOverOwn(area.Centre.X) && !isBesideAnother) strays.Add($"{name}'s {arrow.Name} off its room, camera moved by ({across}, {up})");
 
                     // Its own back wall stands in front of the floor of the room behind.
                     foreach ((string other, RoomEntity beside) in RoomController.DicRoomEntity)

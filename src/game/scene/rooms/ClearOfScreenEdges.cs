@@ -1024,13 +1024,19 @@ public sealed class ClearOfScreenEdges : Component
         foreach (float across in isLeftFirst ? [left, right] : (ReadOnlySpan<float>)[right, left])
         {
             Rect stepped = _placed with { X = _placed.X + across };
-            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped)) continue;
+            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || (_slid != 0 && StraysAcross(across))) continue;
 
             StepAcross(across, own);
             _asideWay = MathF.Sign(across);
             return;
         }
     }
+
+    // Whether a step so far sideways from where it slid to would carry it over the room beside it, or off its own room while the
+    // view is no further out than the usual one, as measured for a slide in from the screen's edge.
+    private bool StraysAcross(float across) => Camera.Main is { } camera
+        && StraysFromItsWall(camera, ScreenArea(camera, Node.Rect.WorldArea).Centre + new Vector2(across, 0) - _homeOnScreen.Centre,
+            offItsRoom: false);
 
     private void StepAcross(float across, Rect own)
     {
