@@ -609,10 +609,12 @@ public class RoomJourneys
     }
 
     [GameTheory]
-    [InlineData(40f)]
-    [InlineData(160f)]
-    [InlineData(420f)]
-    public void A_tenants_badge_hides_under_the_top_bar_while_its_level_up_arrow_slides_down_into_sight_to_be_tapped(float intoBar)
+    [InlineData(40f, true)]
+    [InlineData(160f, true)]
+    // So far up, the whole of the room's floor lies under the bar: slid down into sight, the arrow would stand below its room, over
+    // what lies in front of it, so it hides instead.
+    [InlineData(420f, false)]
+    public void A_tenants_badge_hides_under_the_top_bar_while_its_level_up_arrow_slides_down_into_sight_to_be_tapped_over_its_room(float intoBar, bool slides)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
         RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
@@ -643,7 +645,8 @@ public class RoomJourneys
 
         Assert.True(signs[0].Get<ClearOfScreenEdges>()!.GivesWay, "the badge stayed in sight");
         Rect shown = Screen(arrow.Rect.WorldArea);
-        Assert.False(arrowSign.GivesWay, "the arrow hid under the bar");
+        Assert.Equal(slides, !arrowSign.GivesWay);
+        if (!slides) return;
         Assert.True(shown.Top <= barEdge + 1, $"the arrow's top stands {shown.Top - barEdge:0} px into the bar");
         Node? hit = Pointers.TopHit(UICanvas.ScreenPointOf(arrow, arrow.Rect.Area.Centre));
         Assert.True(hit is not null && (hit == arrow || hit.Path.StartsWith(arrow.Path + "/", StringComparison.Ordinal)), $"a tap on the arrow lands on {hit?.Path}");
@@ -800,6 +803,82 @@ public class RoomJourneys
 
         Assert.True(shown > 0, "no lock sign showed");
         Assert.Empty(strays);
+
+        Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
+    }
+
+    /// <summary>
+    /// The level and crown arrows of two offices side by side, swept under the screen's edges and bars: one that slid in stays over its
+    /// own room, over its floor or the back wall above it no higher than it hangs there, and off the floors and people of the room beside
+    /// it, where a player would take it for the mark of that room; where its room does not hold it, it hides.
+    /// </summary>
+    [GameFact]
+    public void Wherever_the_camera_stands_a_tenants_arrow_that_slid_in_stays_over_its_own_room_and_off_the_rooms_and_people_beside_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).At(10)).LookAtRoom(Office_1);
+        game.Wait(20);
+        Camera camera = Camera.Main!;
+        var arrows = new List<(string Room, Node Arrow, float Drop)>();
+        foreach ((string room, string name) in (ReadOnlySpan<(string, string)>)[(Office_1, "companyup"), (Office_2, "crownup")])
+        {
+            Node arrow = game.Find(Marker(room, "Logo")).Parent!.At(name);
+            arrow.Active = true;
+            game.LookAtRoom(room).Step(3);
+
+            // How far over its floor the middle of the arrow's lower edge, which points at the wall, hangs at home.
+            HitBox floor = RoomController.GetRoomEntity(room)!.roombox.Node.Get<HitBox>()!;
+            var foot = new Vector2(arrow.Rect.WorldArea.Centre.X, arrow.Rect.WorldArea.Y);
+            float drop = 0;
+            while (!floor.Contains(new Vector3(foot.X, foot.Y - drop, 0)) && drop < 20) drop += 0.05f;
+            Assert.True(drop < 20, $"{room}'s {name} hangs over no part of its room");
+            arrows.Add((room, arrow, drop));
+        }
+
+        Vector3 start = camera.Node.Position;
+        var strays = new List<string>();
+        int slid = 0;
+        for (float across = -8; across <= 8; across += 1)
+        {
+            for (float up = -8; up <= 8; up += 1)
+            {
+                FloorController.LookAt(start + new Vector3(across, up, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(2);
+                foreach ((string name, Node arrow, float drop) in arrows)
+                {
+                    ClearOfScreenEdges sign = arrow.Get<ClearOfScreenEdges>()!;
+                    if (!arrow.ActiveInScene || sign.GivesWay || sign.IsAtHome) continue;
+
+                    slid++;
+                    Rect area = arrow.Rect.WorldArea;
+                    HitBox own = RoomController.GetRoomEntity(name)!.roombox.Node.Get<HitBox>()!;
+                    bool IsOverOwn(float x) => Enumerable.Range(0, 41).Any(step => own.Contains(new Vector3(x, area.Y - (drop * step / 40), 0)));
+                    // One that stepped aside of another room's label beside it, so that both can be pressed, may stand past its floor.
+                    Rect card = Screen(area);
+                    bool isBesideAnother = game.FindAll("Canvas").SelectMany(canvas => canvas.FindAllBelow<ClearOfScreenEdges>())
+                        .Any(other => other.Node.ActiveInScene && !other.GivesWay && !other.Node.Path.Contains($"/{name}/", StringComparison.Ordinal)
+                            && Screen(other.Node.Rect.WorldArea).Overlaps(card.Grown(2 * ClearOfScreenEdges.ApartGap)));
+                    if (!IsOverOwn(area.Centre.X) && !isBesideAnother) strays.Add($"{name}'s {arrow.Name} off its room, camera moved by ({across}, {up})");
+
+                    // Its own back wall stands in front of the floor of the room behind.
+                    foreach ((string other, RoomEntity beside) in RoomController.DicRoomEntity)
+                    {
+                        HitBox floor = beside.roombox.Node.Get<HitBox>()!;
+                        bool isOver = other != name && ((float[])[area.X, area.Centre.X, area.Right]).Any(x => floor.Contains(new Vector3(x, area.Centre.Y, 0)) && !IsOverOwn(x));
+                        if (isOver) strays.Add($"{name}'s {arrow.Name} over {other}, camera moved by ({across}, {up})");
+                    }
+
+                    Rect drawn = Screen(area);
+                    foreach (EntityBase person in PersonManager.All<EntityBase>(EntityType.Employee))
+                    {
+                        bool covers = person.RoomName != name && person.Root.FindAllBelow<WorldSprite>().Any(body => body.Node.ActiveInScene && Screen(body.WorldBounds).Overlaps(drawn));
+                        if (covers) strays.Add($"{name}'s {arrow.Name} over someone of {person.RoomName}, camera moved by ({across}, {up})");
+                    }
+                }
+            }
+        }
+
+        Assert.True(slid > 0, "no arrow slid in");
+        Assert.True(strays.Count == 0, string.Join("\n", strays));
 
         Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
     }

@@ -74,6 +74,10 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private bool _showsAnything = true;
     [NotAuthored] private float _asideWay;
     [NotAuthored] private bool _yieldsToSign;
+    [NotAuthored] private Rect _homeOnScreen;
+
+    /// <summary>Pixels between the points at which a mark over a room's back wall is looked down from to its floor.</summary>
+    private const float WallStep = 4;
 
     /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
     public const float ButtonGap = 40;
@@ -117,7 +121,8 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>
     /// Whether the label is a call to tap that the player must be able to reach, as a tenant's level and crown arrows are: though it
     /// hangs above the back wall, it slides down from under the main screen's bars and parts as far as it must to be seen and pressed,
-    /// rather than hide there while its room waits on it.
+    /// rather than hide there while its room waits on it; but one that such a slide, or a step after it, would carry off its room's floor
+    /// and the wall above it, or over a room beside its own, hides, for there it would read as the mark of another room.
     /// </summary>
     public bool MustBePressed { get; set; }
 
@@ -248,6 +253,7 @@ public sealed class ClearOfScreenEdges : Component
         float side = OverSomeone && _room is null && SideMargin == SideBand ? FixedPart.Gap : SideMargin;
         var safe = Rect.Between(new Vector2(side, BottomBand), new Vector2(camera.ScreenSize.X - side, camera.ScreenSize.Y - TopBand));
         Rect onScreen = ScreenArea(camera, sign);
+        _homeOnScreen = onScreen;
 
         // A label with no room, such as a sign over someone's head, stands by the one it belongs to: while none of its own place shows,
         // as when its person works on another floor or has walked off, it hides rather than slide in from afar to the screen's edge,
@@ -328,9 +334,11 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // Where the room shows too little to hold it, a slide would carry the label over a neighbour: it hides instead. One that must be
-        // pressed hangs on over the back wall, where the room behind may show, rather than hide from the tap its room waits on.
+        // pressed hangs on over its own back wall, where the room behind may show, rather than hide from the tap its room waits on; but
+        // not off its room nor over the room beside it, where it would read as that room's.
         if (_room is not null && ((IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
-            || (!StandsFirst && !MustBePressed && IsOverNeighbour(camera, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))))
+            || (!StandsFirst && !MustBePressed && IsOverNeighbour(camera, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))
+            || (MustBePressed && StraysFromItsWall(camera, new Vector2(across, down)))))
         {
             _isAside = true;
             return;
@@ -483,6 +491,7 @@ public sealed class ClearOfScreenEdges : Component
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         if (own.Height <= 0) return true;
         if (_room is not null && !MustBePressed && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
+        if (_room is not null && MustBePressed && StraysFromItsWall(camera, own.Centre + step - _homeOnScreen.Centre)) return false;
 
         Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { Y = _placed.Y + step.Y };
@@ -967,7 +976,21 @@ public sealed class ClearOfScreenEdges : Component
             stepped = _placed with { X = _placed.X + across };
         }
 
-        if (across != 0 && !IsUnderTheBars(camera, stepped) && !IsUnderTheSideButtons(camera, stepped)) StepAcross(across, own);
+        if (across != 0 && !IsUnderTheBars(camera, stepped) && !IsUnderTheSideButtons(camera, stepped))
+        {
+            // One that slid in from the screen's edge and would step over the room beside it so hides rather than read as the mark of
+            // another; so too off its room, unless the view is further out than the usual one: that shrinks the room under the two,
+            // which keep their size, until a step aside carries it past its room's floor from wherever it stands.
+            bool holds = camera.Size <= Camera2DFollow.size_defaultVal;
+            if (_slid != 0 && StraysFromItsWall(camera, own.Centre + new Vector2(across, 0) - _homeOnScreen.Centre, offItsRoom: holds))
+            {
+                _isAside = true;
+                return;
+            }
+
+            StepAcross(across, own);
+        }
+
         StepsAsideOfOtherRooms(count, camera, own);
     }
 
@@ -1001,13 +1024,19 @@ public sealed class ClearOfScreenEdges : Component
         foreach (float across in isLeftFirst ? [left, right] : (ReadOnlySpan<float>)[right, left])
         {
             Rect stepped = _placed with { X = _placed.X + across };
-            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped)) continue;
+            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || (_slid != 0 && StraysAcross(across))) continue;
 
             StepAcross(across, own);
             _asideWay = MathF.Sign(across);
             return;
         }
     }
+
+    // Whether a step so far sideways from where it slid to would carry it over the room beside it, or off its own room while the
+    // view is no further out than the usual one, as measured for a slide in from the screen's edge.
+    private bool StraysAcross(float across) => Camera.Main is { } camera
+        && StraysFromItsWall(camera, ScreenArea(camera, Node.Rect.WorldArea).Centre + new Vector2(across, 0) - _homeOnScreen.Centre,
+            offItsRoom: false);
 
     private void StepAcross(float across, Rect own)
     {
@@ -1218,6 +1247,45 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return _neighbours.Count > 0 && IsOverNeighboursPeople(camera, placed);
+    }
+
+    /// <summary>
+    /// Whether a mark that hangs above its room's back wall, as a tenant's level and crown arrows do, moved so on the screen from where
+    /// it hangs would stray from its room: the middle of its lower edge, which points at the wall, over neither its room's floor nor
+    /// the wall above it, up to the height at which it hangs over the floor at home; its middle or either end over the floor of a room
+    /// beside its own, where its own wall does not stand in front of it; or the mark over anyone at work there. One that hangs over no
+    /// floor at all is taken to stray only over a neighbour.
+    /// </summary>
+    private bool StraysFromItsWall(Camera camera, Vector2 by, bool offItsRoom = true)
+    {
+        Rect moved = _homeOnScreen with { X = _homeOnScreen.X + by.X, Y = _homeOnScreen.Y + by.Y };
+        float height = 0;
+        while (!IsOverRoom(camera, new Vector2(_homeOnScreen.Centre.X, _homeOnScreen.Y - height), onScreen: true))
+        {
+            height += WallStep;
+            if (height > camera.ScreenSize.Y) return IsOverNeighbour(camera, moved);
+        }
+
+        if (offItsRoom && !IsOverItsRoom(moved.Centre.X)) return true;
+        foreach (HitBox floor in _neighbours)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[moved.X, moved.Centre.X, moved.Right])
+            {
+                if (floor.Node.ActiveInScene && floor.Contains(camera.ScreenToWorld(new Vector2(x, moved.Centre.Y))) && !IsOverItsRoom(x)) return true;
+            }
+        }
+
+        return _neighbours.Count > 0 && IsOverNeighboursPeople(camera, moved);
+
+        bool IsOverItsRoom(float x)
+        {
+            for (float down = 0; down < height + WallStep; down += WallStep)
+            {
+                if (IsOverRoom(camera, new Vector2(x, moved.Y - MathF.Min(down, height)), onScreen: true)) return true;
+            }
+
+            return false;
+        }
     }
 
     private bool IsOverNeighboursPeople(Camera camera, Rect placed)
