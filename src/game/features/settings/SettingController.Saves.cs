@@ -96,8 +96,14 @@ public sealed partial class SettingController
             if (!CloudAnswer.Answered(request)) return;
 
             UIManager.UnlockInput();
-            if (code == LocalCode.SUCCESS) RefreshSavePanel();
-            else Tips.ShowTips(SettingTexts.UploadFailed);
+            if (code != LocalCode.SUCCESS)
+            {
+                Tips.ShowTips(SettingTexts.UploadFailed);
+                return;
+            }
+
+            RefreshSavePanel();
+            Tips.ShowTips(SettingTexts.Uploaded);
         });
     }
 
