@@ -37,8 +37,9 @@ internal sealed class StoriesSheet : Sheet
         gallery.SaveScreen("stories/talk");
         game.Tap("btn_skip").Settle();
 
-        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 1 });
-        game.Settle().Tap("btn_Click").Tap("btn_Click").Tap("btn_Click").Wait(1.25);
+        // The collection's talk points its button out.
+        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 2 });
+        game.Settle().Tap("btn_Click").Tap("btn_Click").Wait(1.25);
         gallery.SaveScreen("stories/talk-flight");
         game.Wait(1);
         gallery.SaveScreen("stories/talk-landing");

@@ -2,6 +2,9 @@ namespace Wexo.Tests;
 
 public class DialogJourneys
 {
+    /// <summary>The talk that points the collection's button out.</summary>
+    private const uint CollectionTalk = 2;
+
     private static List<uint> Played => GamePlayer.GetModel<DialogModel>().Data.FinishedSceneDialog;
 
     [GameFact]
@@ -76,32 +79,55 @@ public class DialogJourneys
     }
 
     [GameFact]
-    public void A_star_starts_a_talk_over_the_bare_tower_that_flies_the_phone_in_once()
+    public void The_first_star_starts_a_talk_over_the_bare_tower_that_leaves_the_phone_in_its_place()
     {
         Driver game = Driver.StartInTower();
         Played.Clear();
         EventEmitter.Emit(new TaskModelChangeEvent());
         Assert.False(game.Settle().IsVisible(nameof(UITalkingView)));
+        game.Tap("BtnPhone").Until(nameof(UIPhoneView)).Tap("UIPhoneView/RootPanel/down/QuitBtn").Gone(nameof(UIPhoneView), 1).Settle();
 
         // The star comes while a room's panel is open: the talk plays over the bare tower.
         game.TapRoom(RoomModel.Office_1).Until(nameof(UIRoomInfoView)).Settle();
         game.Give(ItemId.Star, 1).Until("UIPropertyLvlUpView").Wait(3).Tap("UIPropertyLvlUpView/Content/BtnClose");
         game.Until("txtlog").Expect("txtlog", "A star");
         Assert.False(game.IsVisible(nameof(UIRoomInfoView)));
-        Assert.False(game.IsVisible("BtnPhone"));
-        game.Tap("btn_Click").Tap("btn_Click").Tap("btn_Click").Until("BtnPhone", 3);
-        Assert.InRange(Vector3.Distance(game.Find("img_moving").Position, game.Find("BtnPhone").Position), 0, 90);
+
+        // The phone was there all along: it stays on its button through every line, and nothing flies into it.
+        for (int line = 1; line <= 4; line++)
+        {
+            game.Until(() => game.FindAll("txtlog").Count() == line, 1).Wait(0.5);
+            Assert.True(game.IsVisible("UIHostView/Content/Bottom/BtnPhone"), $"line {line}");
+            Assert.False(game.IsVisible("UITalkingView/img_moving"), $"line {line}");
+            game.Tap("btn_Click");
+        }
+
+        game.Gone(nameof(UITalkingView), 1);
+        EventEmitter.Emit(new FinishStarLvlUpEvent());
+        game.Settle().Tap("BtnPhone").Until(nameof(UIPhoneView));
+        Assert.Equal([1u], Played);
+    }
+
+    [GameFact]
+    public void A_talk_that_points_at_a_button_flies_it_in_once_and_keeps_its_veil_and_lines()
+    {
+        Driver game = Driver.StartInTower();
+        Played.Clear();
+        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = CollectionTalk });
+        game.Settle().Until("txtlog");
+        Assert.False(game.IsVisible("BtnCompany"));
+        game.Tap("btn_Click").Tap("btn_Click").Until("BtnCompany", 3);
+        Assert.InRange(Vector3.Distance(game.Find("img_moving").Position, game.Find("BtnCompany").Position), 0, 90);
 
         // Through the flight the words step aside, but the veil stays over the tower and the lines said so far are kept.
         Assert.Equal(1, game.Find("UITalkingView/go_canHide/btn_Click").Get<Image>()!.Alpha);
         Assert.False(game.IsVisible("txtlog"));
-        game.Until(() => game.FindAll("txtlog").Count() == 4, 3);
+        game.Until(() => game.FindAll("txtlog").Count() == 3, 3);
         Assert.Equal(1, game.Find("UITalkingView/go_canHide/btn_Click").Get<Image>()!.Alpha);
 
         game.Settle().Tap("btn_Click").Gone(nameof(UITalkingView), 1);
-        EventEmitter.Emit(new FinishStarLvlUpEvent());
-        game.Settle().Tap("BtnPhone").Until(nameof(UIPhoneView));
-        Assert.Equal([1u], Played);
+        Assert.True(game.IsVisible("BtnCompany"));
+        Assert.Equal([CollectionTalk], Played);
     }
 
     [GameFact]
@@ -110,11 +136,12 @@ public class DialogJourneys
         Driver game = Driver.StartInTower();
         Played.Clear();
         int calls = 0;
-        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 1, callBack = () => calls++ });
+        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = CollectionTalk, callBack = () => calls++ });
         game.Settle();
-        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 2 });
-        game.Tap("btn_skip").Settle().Expect("BtnPhone");
-        Assert.Equal((1, 1u), (calls, Played.Single()));
+        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 1 });
+        Assert.False(game.IsVisible("BtnCompany"));
+        game.Tap("btn_skip").Settle().Expect("BtnCompany");
+        Assert.Equal((1, CollectionTalk), (calls, Played.Single()));
     }
 
     [GameFact]

@@ -9,6 +9,7 @@ public class PhoneJourneys
     private const uint RexsOffer = 131;
     private const uint RexsBet = 132;
     private const uint MabelsChat = 101;
+    private const uint FirstStarChat = 111;
     private const uint CatalogueChat = 112;
     private const int WelcomeMail = 1;
 
@@ -76,6 +77,20 @@ public class PhoneJourneys
         Assert.Single(Phone.PhoneData.chatProbability.Values.Single());
         game.TapPartner(0).PlayChat(1);
         Assert.Equal(before + 8, Records(May).Count);
+    }
+
+    [GameFact]
+    public void A_stars_chat_comes_with_the_star_over_an_open_panel_and_waits_unread_ahead_of_later_stars_chats()
+    {
+        Driver game = Driver.StartInTower();
+        game.TapRoom(RoomModel.Office_1).Until(nameof(UIRoomInfoView)).Settle();
+        game.Give(ItemId.Star, 1);
+        Assert.Equal([FirstStarChat], Phone.PhoneData.npcChat[May]);
+
+        game.DismissPopups().Give(ItemId.Star, 4).DismissPopups();
+        Assert.Equal([FirstStarChat, CatalogueChat], Phone.PhoneData.npcChat[May]);
+        OpenChats(game.ClosePanel()).Expect("bg/desc", "^Testing, testing.$").Expect("notRead/num", "^2$");
+        game.TapPartner(0).Until("btn_choose0").Expect("message/desc", "This is May");
     }
 
     [GameFact]
