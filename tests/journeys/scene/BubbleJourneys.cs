@@ -431,11 +431,11 @@ public class BubbleJourneys
     }
 
     [GameTheory]
-    [InlineData("Canvas/companyup")]
-    [InlineData("Canvas/crownup")]
-    [InlineData("Canvas/fix/OverheatUI/unclick/Power")]
-    [InlineData("Canvas/propertyworkPos/Item/Node/Image")]
-    public void Words_that_step_down_below_a_rooms_marker_keep_clear_of_the_tip_of_its_tail(string path)
+    [InlineData("Canvas/companyup", true)]
+    [InlineData("Canvas/crownup", true)]
+    [InlineData("Canvas/fix/OverheatUI/unclick/Power", false)]
+    [InlineData("Canvas/propertyworkPos/Item/Node/Image", true)]
+    public void Words_that_step_down_below_a_rooms_marker_keep_clear_of_the_tip_of_its_tail(string path, bool isShown)
     {
         Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
         EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
@@ -460,9 +460,57 @@ public class BubbleJourneys
         Shape shape = marker.Get<Image>()!.Shape!;
         Rect area = marker.Rect.Area;
         float tip = UICanvas.ScreenPointOf(marker, new Vector2(area.Centre.X, area.Y) + shape.Tail).Y;
-        Assert.True(bubble.Node.At("Dialog/TmpDialog").ActiveInScene, "the words did not show");
+        // The fault marker, the tallest, with the longest tail, leaves the words no room under it but below their speaker's feet: there
+        // they would stand over whoever is below, and wait out of sight instead.
+        Assert.Equal(isShown, bubble.Node.At("Dialog/TmpDialog").ActiveInScene);
+        if (!isShown) return;
+        Assert.True(talk.Y >= camera.WorldToScreen(boss.Root.Position).Y, "the words stand below their speaker's feet");
         Assert.True(talk.Top < plate.Y, "the words did not step down below the marker");
         Assert.True(tip - talk.Top >= 20, $"the words come {tip - talk.Top:0} px below the tip of the marker's tail");
+    }
+
+    /// <summary>
+    /// Words with no room to step up, over a label as tall as a stack of a far view's labels and signs, do not step down past it and
+    /// their speaker's feet onto whoever stands below: they wait out of sight. Under a short label they step down, still over the
+    /// speaker.
+    /// </summary>
+    [GameTheory]
+    [InlineData(64, true)]
+    [InlineData(420, false)]
+    public void Words_with_no_room_above_step_down_only_as_far_as_their_speaker(int labelHeight, bool isShown)
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
+        BubbleMsg bubble = boss.bubbleMsg!;
+        Camera camera = Camera.Main!;
+        Node words = bubble.Node.At("Dialog/TmpDialog");
+        bubble.ShowPersonTalkingPop("I finished early. Tell no one.", hideTime: 60);
+        game.Step(2);
+        Rect home = OnScreen(bubble);
+
+        // The label's top stands over the words, too high for them to step up under the fixed part over them, so that stepping down
+        // clears all of its height.
+        Node label = Templates.Parse($$"""
+            Label:
+              style: tower-canvas
+              Plate: { size: [320, {{labelHeight}}], shape: { fill: ink/0.82, radius: 24 }, +Image: { takesHits: false }, +KeptClearOfTalk: {} }
+            """).Instantiate();
+        Node plate = label.At("Plate");
+        label.Position = boss.Root.Position;
+        game.Step(1);
+        Rect placed = OnScreen(plate);
+        label.Position += new Vector3(new Vector2(home.Centre.X, home.Top + 40) - new Vector2(placed.Centre.X, placed.Top), 0) / camera.PixelsPerUnit;
+        TestScreen.Show($$"""Over: { at: [{{home.Centre.X - 360}}, {{home.Y + 200 - 640}}], size: [600, 200], shape: { fill: ink }, +FixedPart: {} }""");
+
+        for (int i = 0; i < 3; i++)
+        {
+            game.Step(2);
+            Assert.Equal(isShown, words.ActiveInScene);
+            if (!isShown) continue;
+            Rect talk = OnScreen(bubble);
+            Assert.True(talk.Top < OnScreen(plate).Y, "the words did not step down below the label");
+            Assert.True(talk.Y >= camera.WorldToScreen(boss.Root.Position).Y, "the words stand below their speaker's feet");
+        }
     }
 
     /// <summary>

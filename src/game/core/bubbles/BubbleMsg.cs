@@ -490,10 +490,17 @@ public sealed partial class BubbleMsg : Component
         float highest = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
         List<Rect> others = OthersInTheWay();
         float lift = MoveClearOf(others, onScreen, TalkGap / perPixel, up: true);
+        bool isFarFromSpeaker = false;
         if (lift > 0 && IsUnderTheInterface(onScreen with { Y = onScreen.Y + lift }, camera))
         {
+            // Down only as far as keeps the words on their speaker: further, past a stack of labels and signs below them, they would
+            // stand over someone else, their tail on them, and rather wait out of sight until there is room.
             float drop = MoveClearOf(others, onScreen, TalkGap / perPixel, up: false);
-            if (!IsUnderTheInterface(onScreen with { Y = onScreen.Y + drop }, camera)) lift = drop;
+            if (!IsUnderTheInterface(onScreen with { Y = onScreen.Y + drop }, camera))
+            {
+                if (IsOverTheSpeaker(camera, onScreen with { Y = onScreen.Y + drop })) lift = drop;
+                else isFarFromSpeaker = true;
+            }
         }
 
         // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back; and so
@@ -501,7 +508,7 @@ public sealed partial class BubbleMsg : Component
         float speaker = (left + right) / 2;
         bool isBetweenBars = top + lift <= highest && bottom + lift >= ClearOfScreenEdges.BottomBand;
         Rect said = onScreen with { Y = onScreen.Y + lift };
-        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X && isBetweenBars && !OverPeoplesTalk.LiesOver(said);
+        words.Active = speaker >= 0 && speaker <= camera.ScreenSize.X && isBetweenBars && !isFarFromSpeaker && !OverPeoplesTalk.LiesOver(said);
         if (words.Active) _talkPlaced.Add(new Said(said, this, IsOnScreenCanvas));
 
         Parts.Dialog.Rect.At = new Vector2(shift, lift * perPixel);
@@ -511,6 +518,10 @@ public sealed partial class BubbleMsg : Component
             plate.Shape = shape;
         }
     }
+
+    // Whether words placed there still stand over the one who says them: their foot no lower than the speaker's feet.
+    private bool IsOverTheSpeaker(Camera camera, Rect said) =>
+        !_target.IsAlive() || said.Y >= camera.WorldToScreen(_target!.Position).Y;
 
     private Shape? TailShiftedBy(Image plate, float along)
     {
