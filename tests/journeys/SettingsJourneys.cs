@@ -78,9 +78,10 @@ public class SettingsJourneys
     public void Loading_brings_back_the_uploaded_state_and_a_second_upload_is_refused()
     {
         Driver game = TapSettings().Give(ItemId.Cash, 500).Tap("cloud_storage").Settle().Tap("BtnSave").Settle();
-        game.Expect("tip_item", "^Uploaded to the cloud").Expect("SavePanel/time", @"^01/04/2027 09:\d\d:\d\d$").Expect("SavePanel/star/txt", @"^\d+$");
+        Assert.False(game.IsVisible("tip_item"));
+        game.Expect("SavePanel/time", @"^01/04/2027 09:\d\d:\d\d$").Expect("SavePanel/star/txt", @"^\d+$");
 
-        game.Gone("tip_item").Give(ItemId.Cash, -9000).Tap("BtnSave").Until("tip_item", 1).Expect("tip_item", "Not uploaded");
+        game.Give(ItemId.Cash, -9000).Tap("BtnSave").Until("tip_item", 1).Expect("tip_item", "Not uploaded");
         game.Tap("BtnLoad").Expect("LoadPanel/desc", "01/04/2027 09:").Tap("LoadPanel/sureBtn");
 
         Assert.True(App.WantsToQuit);

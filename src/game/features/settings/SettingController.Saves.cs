@@ -103,7 +103,6 @@ public sealed partial class SettingController
             }
 
             RefreshSavePanel();
-            Tips.ShowTips(SettingTexts.Uploaded);
         });
     }
 

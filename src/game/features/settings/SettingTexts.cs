@@ -7,7 +7,6 @@ public static class SettingTexts
     public const uint On = 808;
     public const uint Off = 809;
     public const uint AskToLoad = 822;
-    public const uint Uploaded = 410025;
     public const uint UploadFailed = 828;
     public const uint CloudRefused = 829;
     public const uint MoreGames = 914;
