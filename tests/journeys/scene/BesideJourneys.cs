@@ -246,6 +246,45 @@ public class BesideJourneys
     }
 
     /// <summary>
+    /// Zoomed out at night, a shop at the left edge of the screen, its worker and the mark that asks for more staff in full view: the
+    /// strip of the side buttons is empty there, under the clock, so the mark stays over its shop, whole on the screen and clear of the
+    /// main screen's parts, where its shop leaves it too little room to slide out of that strip, rather than hide.
+    /// </summary>
+    [GameFact]
+    public void A_shops_hire_mark_by_the_left_edge_where_no_side_button_stands_stays_over_its_shop()
+    {
+        uint[] shops = [];
+        Driver game = Driver.StartInTower(setup =>
+        {
+            setup.MoveTo(5).FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv).At(21);
+            shops = [.. Table<tRoomList>.At(4)!.storeList.Select(level => (uint)Table<tSurroundingLevel>.Get(level).type)];
+            setup.OpenShop(shops[0]);
+        });
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        BesideMarkers markers = BesideManager.GetBesideEntity(shops[0])!.Markers!;
+        Node post = markers.ListPropertyWorkPos.First(post => post.ActiveInScene);
+        Node mark = post.At("Node/Image");
+        Rect room = markers.roombox.Node.Get<HitBox>()!.Bounds;
+        foreach (float middle in (ReadOnlySpan<float>)[90, 60])
+        {
+            FloorController.LookAt(markers.btnaward.Node.Position);
+            game.Until(() => !FloorController.IsCameraMove).Step(3);
+            FloorController.LookAt(camera.Node.Position + new Vector3((Area(mark).Centre.X - middle) / camera.PixelsPerUnit, 0, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(5);
+
+            Rect shown = Area(mark);
+            Assert.False(post.At("Node").Get<ClearOfScreenEdges>()!.GivesWay, $"the hire mark hides with its middle at {middle}");
+            Assert.InRange(shown.X, FixedPart.Gap - 0.5f, ClearOfScreenEdges.SideBand);
+            Assert.False(FixedPart.StandsOver(shown), $"the hire mark at {shown} lies under a part of the main screen");
+            Vector3 foot = camera.ScreenToWorld(new Vector2(shown.Centre.X, shown.Y));
+            Assert.InRange(foot.X, room.X, room.X + room.Width);
+        }
+
+        static Rect Area(Node mark) => Rect.Between(UICanvas.ScreenPointOf(mark, mark.Rect.Area.Min), UICanvas.ScreenPointOf(mark, mark.Rect.Area.Max));
+    }
+
+    /// <summary>
     /// The "Full!" tag sits on the full pile of tips, under the faces of the staff behind the counter and the hire marks over their
     /// heads, and reaches from the pile towards the side wall: zoomed out, it grows down and along from its top corner over the pile,
     /// rather than ride up onto the people and the marks, or step back over the customers at the till to keep clear of them.

@@ -989,16 +989,17 @@ public class BubbleJourneys
     }
 
     /// <summary>
-    /// Someone who stands in front of the tower's name board, with a room's label just over the board: the sign over their head, on
-    /// their own canvas or on the screen's, steps aside off the board's end at the height it had, at the usual zoom and the farthest,
-    /// rather than up over the board, away from them and onto the label; and it still takes its tap.
+    /// Someone who stands in front of the tower's name board, under its face, with a room's label just over the board: the sign over
+    /// their head, on their own canvas or on the screen's, stays over them, drawn over the board, at the usual zoom and the farthest,
+    /// rather than step off the board's end onto the empty street or up over the board, away from them and onto the label; it shows,
+    /// and it still takes its tap.
     /// </summary>
     [GameTheory]
     [InlineData(false, 9f)]
     [InlineData(false, 15.5f)]
     [InlineData(true, 9f)]
     [InlineData(true, 15.5f)]
-    public void A_sign_over_someone_in_front_of_the_name_board_steps_aside_off_it_clear_of_a_label_over_it(bool onScreen, float zoom)
+    public void A_sign_over_someone_in_front_of_the_name_board_stays_over_them_clear_of_a_label_over_it(bool onScreen, float zoom)
     {
         Driver game = Driver.StartInTower().LookAt("Dynamic/BuildingName");
         Camera camera = Camera.Main!;
@@ -1042,10 +1043,11 @@ public class BubbleJourneys
         game.Step(3);
 
         Rect placed = OnScreen(sign);
-        Assert.False(placed.Overlaps(face), $"the sign {placed} lies over the board {face}");
         Assert.False(placed.Overlaps(OnScreen(plate)), "the sign lies over the label over the board");
         Assert.Equal(home.Y, placed.Centre.Y, tolerance: 2);
-        Assert.InRange(MathF.Abs(placed.Centre.X - home.X), face.Width / 2, (face.Width + placed.Width) / 2 + (2 * FixedPart.Gap));
+        Assert.Equal(home.X, placed.Centre.X, tolerance: 2);
+        Assert.False(sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 },
+            "the sign hides in front of the board");
         game.Tap(sign.Middle().X, sign.Middle().Y).Step(2);
         Assert.Equal(1, taps());
     }

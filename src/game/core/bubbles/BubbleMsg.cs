@@ -269,29 +269,17 @@ public sealed partial class BubbleMsg : Component
     private Vector2 StepClear(Camera camera, Rect shown)
     {
         (List<Rect> words, int boards) = InTheWayOfIt();
-
-        float lift = MoveClearOf(words, shown, FixedPart.Gap, up: true);
-        if (lift > 0)
-        {
-            // Over a person it floats higher than their head: where what is in its way leaves it room there, it steps down into that
-            // room, still over the head, rather than further up away from them.
-            float drop = MoveClearOf(words, shown, FixedPart.Gap, up: false);
-            bool isDropClear = !IsUnderTheInterface(shown with { Y = shown.Y + drop }, camera);
-            if (IsUnderTheInterface(shown with { Y = shown.Y + lift }, camera)
-                ? isDropClear
-                : isDropClear && -drop < lift && HeadOnScreen(camera) is { } head && shown.Y + drop >= head.Y)
-            {
-                lift = drop;
-            }
-        }
+        float lift = Lift();
 
         // Over someone who stands in front of the tower's name board it steps aside off the board's end, as it does where that is the
         // shorter way: stepped up over the board, it would leave the board between itself and them.
         // Beside the board it comes down towards the head where it floats high over it, and takes the side step where that leaves it
         // nearer the head than the step up over the board's end, which would carry it over the rooms behind, over someone else.
+        // Where no short step aside clears the board behind them, it stays over them, drawn over the board.
         Vector2 feet = camera.WorldToScreen(_target!.Position);
         (Vector2, float)? over = HeadOnScreen(camera) is { } top ? (top, lift) : null;
         if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift), over) is { } aside) return aside;
+        if (ClearOfScreenEdges.DropBoardsBehind(words, boards, shown, feet, FixedPart.Gap)) lift = Lift();
 
         if (lift != 0 && AsideClearOf(camera, words, shown, MathF.Abs(lift)) is { } across) return new Vector2(across, 0);
 
@@ -303,10 +291,24 @@ public sealed partial class BubbleMsg : Component
         // brings down over a visitor: stepped up, it would leave the tag between them and stand far over both.
         if (lift > 0 && HeadOnScreen(camera) is { } covered && ClearOfScreenEdges.TagLiesOver(covered) && MeetsOnlyTags(shown)) return Vector2.Zero;
         return new Vector2(0, lift);
+
+        float Lift()
+        {
+            float up = MoveClearOf(words, shown, FixedPart.Gap, up: true);
+            if (up <= 0) return up;
+
+            // Over a person it floats higher than their head: where what is in its way leaves it room there, it steps down into that
+            // room, still over the head, rather than further up away from them.
+            float drop = MoveClearOf(words, shown, FixedPart.Gap, up: false);
+            bool isDropClear = !IsUnderTheInterface(shown with { Y = shown.Y + drop }, camera);
+            return (IsUnderTheInterface(shown with { Y = shown.Y + up }, camera)
+                ? isDropClear
+                : isDropClear && -drop < up && HeadOnScreen(camera) is { } over && shown.Y + drop >= over.Y) ? drop : up;
+        }
     }
 
-    // Whether all that the bubble meets where it stands are the world's tags, which give way to it: no button, board, talk or other
-    // bubble's sign.
+    // Whether all that the bubble meets where it stands are the world's tags, which give way to it, or name boards, which it is drawn
+    // over: no button, talk or other bubble's sign.
     private bool MeetsOnlyTags(Rect shown, float gap = FixedPart.Gap)
     {
         List<Rect> firm = InTheWay;
@@ -314,11 +316,6 @@ public sealed partial class BubbleMsg : Component
         ClearOfScreenEdges.AddShownOnScreen(firm, tags: false);
         AddTalkOfTheWorld(firm);
         AddSignsOfOthers(firm);
-        foreach (NameBoard board in NameBoard.Shown)
-        {
-            if (board.OnScreen is { } standing) firm.Add(standing);
-        }
-
         return ClearOfScreenEdges.MeetsNone(firm, shown, gap);
     }
 

@@ -273,12 +273,18 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         Rect room = _room is null ? safe : ScreenArea(camera, _room.Bounds);
+
+        // The strip of the side buttons is empty at most heights on the left, under the clock: a mark of a room or shop that stands at
+        // home over its room, whole on the screen and clear of every part of the main screen, stays there where its room leaves it too
+        // little to slide into, rather than hide from a player who sees both it and its room.
+        bool isClearAtHome = _room is not null && !StandsFirst && !KeepsAbove && IsClearAtHome(camera, drawn.Union(standing))
+            && IsOverRoom(camera, onScreen.Centre, onScreen: true);
         if (!room.Overlaps(safe))
         {
             // Nor does it stay under the main screen's bars, side buttons or parts, which its room gives it no place to slide out from.
             Rect whole = drawn.Union(standing);
             var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
-            _isAside = screen.Overlaps(whole) && (!safe.Contains(whole.Min) || !safe.Contains(whole.Max) || FixedPart.StandsOver(whole));
+            _isAside = !isClearAtHome && screen.Overlaps(whole) && (!safe.Contains(whole.Min) || !safe.Contains(whole.Max) || FixedPart.StandsOver(whole));
             return;
         }
 
@@ -291,11 +297,17 @@ public sealed class ClearOfScreenEdges : Component
         if (right - left < onScreen.Width) (left, right) = (freeLeft, freeRight);
         float across = Shift(onScreen.Left, onScreen.Right, left, right);
 
-        // Where too little of its room shows to hold it, a sideways slide would carry it off its room: it hides instead.
+        // Where too little of its room shows to hold it, a sideways slide would carry it off its room: it hides instead, unless it
+        // stands clear where it is.
         if (_room is not null && !StandsFirst && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < onScreen.Width)
         {
-            _isAside = true;
-            return;
+            if (!isClearAtHome)
+            {
+                _isAside = true;
+                return;
+            }
+
+            across = 0;
         }
 
         // Upwards, what stands on the sign's edge counts too, such as the padlock on a locked room's sign.
@@ -528,8 +540,9 @@ public sealed class ClearOfScreenEdges : Component
         var head = new Vector2(_placed.Centre.X, _placed.Y);
         float up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
         Vector2? aside = AsideOfTheBoard(camera, Around, labels, _placed, head, ApartGap, up);
+        if (aside is null && DropBoardsBehind(Around, labels, _placed, head, ApartGap)) up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
         bool staysOverTheHead = aside is null && !LiesOverAButton(count)
-            && (ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) || (up > 0 && MeetsOnlyTags(count, labels) && LiesOverTheHead(count)));
+            && (ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) || (up > 0 && MeetsOnlyTags(count) && LiesOverTheHead(count)));
         if (staysOverTheHead) up = 0;
         Vector2 step = aside ?? new Vector2(0, up);
         if (step.X == 0 && step.Y != 0 && IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y }))
@@ -550,7 +563,7 @@ public sealed class ClearOfScreenEdges : Component
         // Else it stays over the head: the tags there give way to it, and it hides while anything else lies there.
         if (step != Vector2.Zero && !IsWithinReach(_placed, step, ApartGap))
         {
-            if (LiesOverAButton(count) || !MeetsOnlyTags(count, labels) || (isPlain && LiesOverAnothersSign(count, _placed))) return false;
+            if (LiesOverAButton(count) || !MeetsOnlyTags(count) || (isPlain && LiesOverAnothersSign(count, _placed))) return false;
             (step, staysOverTheHead) = (Vector2.Zero, true);
         }
 
@@ -562,6 +575,27 @@ public sealed class ClearOfScreenEdges : Component
         if (own.Height > 0) Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
         return true;
+    }
+
+    /// <summary>
+    /// Takes out of <paramref name="around"/>, from <paramref name="boards"/> on, each name board that a sign over someone's head
+    /// meets while its owner, at <paramref name="owner"/> on the screen, stands in front of it, under its face, where no short step
+    /// aside clears it: the board stands behind them, and a sign stepped up over it, or far off its end, would stand over the rooms
+    /// behind or the empty street rather than over them. Their sign stays over their head, drawn over the board. True where it took
+    /// out any. The sign meets a board that lies within <paramref name="gap"/> of it.
+    /// </summary>
+    internal static bool DropBoardsBehind(List<Rect> around, int boards, Rect sign, Vector2 owner, float gap)
+    {
+        bool dropped = false;
+        for (int i = around.Count - 1; i >= boards; i--)
+        {
+            Rect board = around[i];
+            if (!sign.Grown(gap).Overlaps(board) || owner.X <= board.X || owner.X >= board.Right || owner.Y >= board.Top) continue;
+            around.RemoveAt(i);
+            dropped = true;
+        }
+
+        return dropped;
     }
 
     /// <summary>
@@ -601,6 +635,9 @@ public sealed class ClearOfScreenEdges : Component
                 Vector2? Beside(float across, out bool isUnderTheBars)
                 {
                     isUnderTheBars = false;
+
+                    // Further aside than keeps its owner under it, its tail would point at the street or at someone else.
+                    if (MathF.Abs(across) > (sign.Width / 2) + gap) return null;
                     Rect beside = sign with { X = sign.X + across };
                     var step = new Vector2(across, BubbleMsg.MoveClearOf(around, beside, gap, up: true));
                     bool isNearer = step.Length() < otherwise;
@@ -743,15 +780,10 @@ public sealed class ClearOfScreenEdges : Component
         return true;
     }
 
-    // Whether all that the sign at its place meets of the labels kept before it are tags, and no name board: the first
-    // `labels` of those it keeps clear of are the labels', the rest the boards'.
-    private bool MeetsOnlyTags(int count, int labels)
+    // Whether all that the sign at its place meets of the labels kept before it are tags. A name board, which stands behind its owner
+    // or beside them, never hides the sign either: where no short step clears it, the sign stays over the head, drawn over the board.
+    private bool MeetsOnlyTags(int count)
     {
-        for (int i = labels; i < Around.Count; i++)
-        {
-            if (Around[i].Grown(ApartGap).Overlaps(_placed)) return false;
-        }
-
         bool isPlain = !TakesTaps();
         for (int i = 0; i < count; i++)
         {
@@ -802,6 +834,10 @@ public sealed class ClearOfScreenEdges : Component
 
     // Whether a finger can press it, as a visitor's bubble or a room's hire mark.
     private bool TakesTaps() => (_buttons ??= [.. Node.FindAllBelow<EventAdaptor>(includeInactive: true)]).Length > 0;
+
+    // Whether a box of the screen lies whole on it, a gap in from its sides, between the bars and clear of the main screen's parts.
+    private static bool IsClearAtHome(Camera camera, Rect box) =>
+        box.X >= FixedPart.Gap && box.Right <= camera.ScreenSize.X - FixedPart.Gap && !IsUnderTheBars(camera, box);
 
     private static bool IsUnderTheBars(Camera camera, Rect box) =>
         box.Top > camera.ScreenSize.Y - TopBand || box.Y < BottomBand || box.X < 0 || box.Right > camera.ScreenSize.X
