@@ -58,6 +58,30 @@ public class CompanyMailJourneys
         Assert.Empty(game.Find(nameof(UICompanyMailTipView)).Children);
     }
 
+    [GameFact]
+    public void Only_those_who_have_joined_give_thanks_for_a_mended_office_and_the_card_shows_their_face()
+    {
+        Driver game = Start();
+        var writers = Hear((CompanyMailTurnEvent praise) => praise.employeeId);
+        uint[] joined = [.. Companies.GetCompanyData(Tenant)!.GetEmployeeSkinUse()];
+        uint senior = Table<tCompany>.Get(Tenant).GetEmployee(1)![0];
+        Assert.DoesNotContain(senior, joined);
+
+        // Every batch of thanks draws its writers anew; enough of them that one drawn from the whole list would name the senior.
+        Satisfy(Office);
+        for (int batch = 0; batch < 12; batch++)
+        {
+            EventCollection.RefreshCompanyRequireEvent.roomName = Office;
+            EventEmitter.Emit(EventCollection.RefreshCompanyRequireEvent);
+        }
+
+        Assert.True(writers.Count >= 36, $"{writers.Count} thanks");
+        Assert.All(writers, writer => Assert.Contains(writer, joined));
+
+        Image face = game.Until("CompanyMailTip", 4).Find(nameof(UICompanyMailTipView)).At<Image>("CompanyMailTip/Content/IconFrame/Icon");
+        Assert.EndsWith(Table<tEmployee>.Get(writers[0]).character_icon, face.Sprite?.Name ?? "");
+    }
+
     [GameTheory]
     [InlineData(0u, true)]
     [InlineData(2u, false)]

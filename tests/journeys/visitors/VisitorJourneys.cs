@@ -73,6 +73,24 @@ public class VisitorJourneys
         Assert.False(game.Wait(2).IsVisible("SkipNightHint"));
     }
 
+    [GameFact]
+    public void Each_visitor_in_the_column_opens_its_own_offer()
+    {
+        // The investor is still waiting when the bat lands above him.
+        Driver game = Driver.StartInTower(tower => tower.Fill().At(23)).CallVisitor(VisitorId.Investor).Until("EventArea/npc1");
+        game.SkipToHour(0).AwaitVisitor(VisitorId.Bat).Until("SkipNightHint");
+
+        // Pressed in the middle of his picture, as the column still slides in.
+        Node bat = game.Find("SkipNightHint");
+        Vector2 middle = UICanvas.ScreenPointOf(bat, bat.Rect.Area.Centre);
+        game.Tap(middle.X, middle.Y).Settle();
+        Assert.Equal(GetText(OfferTexts.SkipNight), game.TextOf("RootPanel/MidPanel/event/reward/num"));
+        game.Tap(Decline).Settle().Tap("EventArea/npc1").Settle();
+        Assert.NotEqual(GetText(OfferTexts.SkipNight), game.TextOf("RootPanel/MidPanel/event/reward/num"));
+
+        static string GetText(uint id) => LanguageUtility.ToWords(id);
+    }
+
     // His button goes with the offer taken, before the clock has even left his hours.
     [GameFact]
     public void Once_the_night_is_skipped_the_bat_leaves_the_visitor_column_at_once()

@@ -77,7 +77,11 @@ public sealed partial class CompanyMailModel
         }
     }
 
-    private static List<uint> EmployeesOf(RoomData office) => Table<tCompany>.Get(office.CompanyId).GetAllEmployeeSkin();
+    /// <summary>
+    /// Those who have joined the company, who alone can thank for it: its list names also the ones that join with a later crown.
+    /// </summary>
+    private static List<uint> EmployeesOf(RoomData office) =>
+        [.. GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.CompanyId)?.GetEmployeeSkinUse() ?? []];
 
     private static void ReportPraise(tBubble bubble, uint subjectId) =>
         GameAnalytics.NewBusinessEvent("box_getLike", ("field", bubble.type), ("ID", subjectId), ("totallv", BagController.GetStarNum()));
