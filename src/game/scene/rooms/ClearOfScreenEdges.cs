@@ -347,10 +347,11 @@ public sealed class ClearOfScreenEdges : Component
 
         // Where the room shows too little to hold it, a slide would carry the label over a neighbour: it hides instead. One that must be
         // pressed hangs on over its own back wall, where the room behind may show, rather than hide from the tap its room waits on; but
-        // not off its room nor over the room beside it, where it would read as that room's.
+        // not off its room nor over the room beside it, where it would read as that room's. What it strays by is measured at rest: its
+        // beat, which swells it into the side buttons and back, would else hide it for most of each beat, and a tap then does nothing.
         if (_room is not null && ((IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
             || (!StandsFirst && !MustBePressed && IsOverNeighbour(camera, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))
-            || (MustBePressed && StraysFromItsWall(camera, new Vector2(across, down)))))
+            || (MustBePressed && StraysFromItsWall(camera, new Vector2(AtRest(across, onScreen.Width), down), atRest: true))))
         {
             _isAside = true;
             return;
@@ -1285,18 +1286,31 @@ public sealed class ClearOfScreenEdges : Component
         return _neighbours.Count > 0 && IsOverNeighboursPeople(camera, placed);
     }
 
+    // How far its beat, which grows it about its middle, swells the label at each side.
+    private float Swell(float shownWidth) => (shownWidth - (shownWidth / MathF.Max(MathF.Abs(Node.LocalScale.X), 1))) / 2;
+
+    // How far a sideways slide would have to go were the label not swollen by its beat.
+    private float AtRest(float across, float shownWidth) => MathF.Sign(across) * MathF.Max(0, MathF.Abs(across) - Swell(shownWidth));
+
     /// <summary>
     /// Whether a mark that hangs above its room's back wall, as a tenant's level and crown arrows do, moved so on the screen from where
     /// it hangs would stray from its room: the middle of its lower edge, which points at the wall, over neither its room's floor nor
     /// the wall above it, up to the height at which it hangs over the floor at home; its middle or either end over the floor of a room
     /// beside its own, where its own wall does not stand in front of it; or the mark over anyone at work there. One that hangs over no
-    /// floor at all is taken to stray only over a neighbour.
+    /// floor at all is taken to stray only over a neighbour. At rest, the mark is measured as it stands between beats.
     /// </summary>
-    private bool StraysFromItsWall(Camera camera, Vector2 by, bool offItsRoom = true)
+    private bool StraysFromItsWall(Camera camera, Vector2 by, bool offItsRoom = true, bool atRest = false)
     {
-        Rect moved = _homeOnScreen with { X = _homeOnScreen.X + by.X, Y = _homeOnScreen.Y + by.Y };
+        Rect home = _homeOnScreen;
+        if (atRest)
+        {
+            Vector2 size = home.Size / MathF.Max(MathF.Abs(Node.LocalScale.X), 1);
+            home = new Rect(home.Centre - (size / 2), size);
+        }
+
+        Rect moved = home with { X = home.X + by.X, Y = home.Y + by.Y };
         float height = 0;
-        while (!IsOverRoom(camera, new Vector2(_homeOnScreen.Centre.X, _homeOnScreen.Y - height), onScreen: true))
+        while (!IsOverRoom(camera, new Vector2(home.Centre.X, home.Y - height), onScreen: true))
         {
             height += WallStep;
             if (height > camera.ScreenSize.Y) return IsOverNeighbour(camera, moved);
