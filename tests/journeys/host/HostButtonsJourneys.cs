@@ -35,6 +35,25 @@ public class HostButtonsJourneys
     }
 
     [GameFact]
+    public void Tasks_finished_at_once_are_claimed_one_after_the_other_and_each_is_paid_once()
+    {
+        Driver game = Driver.StartInTower();
+        (tTask first, tTask second, tTask third) = (Table<tTask>.At(0)!, Table<tTask>.At(1)!, Table<tTask>.At(2)!);
+        (first.reward, second.reward, third.reward) = (12_345, 23_456, 34_567);
+        game.Arrange(tower => tower.Furnish(RoomModel.Office_1).Let(RoomModel.Office_1)).Until("TxGet", 2).Expect("TxTaskDesc", @"^\+12345$");
+        // Over the cash limit the rent that the let office earns meanwhile is not added, while a task's reward still is.
+        uint before = (uint)BagController.GetCashLimit() + 556;
+        game.Give(ItemId.Cash, (int)(before - BagController.GetCashNum()));
+
+        game.Tap("TransMainTask").Wait(2.5).Expect("TxTaskDesc", @"^\+23456$");
+        Assert.Equal(before + 12_345u, BagController.GetCashNum());
+
+        game.Tap("TransMainTask").Wait(2.5).Expect("TxTaskDesc", @"^\+34567$");
+        Assert.Equal(before + 12_345u + 23_456u, BagController.GetCashNum());
+        Assert.True(GamePlayer.GetModel<TaskModel>().IsFinishTask(first.id) && GamePlayer.GetModel<TaskModel>().IsFinishTask(second.id));
+    }
+
+    [GameFact]
     public void A_finished_task_claimed_on_the_strip_at_the_cash_limit_pays_its_cash_in_full_without_asking()
     {
         Driver game = Driver.StartInTower().Expect("TxTaskDesc", @"\S\(0/2\)$");
