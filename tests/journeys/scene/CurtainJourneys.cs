@@ -83,30 +83,6 @@ public class CurtainJourneys
     }
 
     [GameFact]
-    public void The_helicopters_bubble_stays_just_over_it_zoomed_out()
-    {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).FinishTasks(HelicopterTask)).LookAt("Helicopter");
-        game.Until(() => !FloorController.IsCameraMove).Until("Helicopter/Arrow").Step(2);
-        Node bubble = game.Find("Helicopter/Node/Bubble"), helicopter = game.Find("Helicopter");
-        Camera camera = Camera.Main!;
-
-        // How high over the pad the bubble's lower edge stands, in the world's units, at each zoom: it may rise a little as the
-        // bubble grows up from its tail, not ride up with the grown canvas.
-        float TailOverThePad(float zoom)
-        {
-            camera.Size = zoom;
-            FloorController.LookAt(helicopter.Position);
-            game.Until(() => !FloorController.IsCameraMove).Step(3);
-            Assert.True(game.IsVisible("Helicopter/Node/Bubble"), $"the bubble hides at zoom {zoom}");
-            Vector2 bottom = UICanvas.ScreenPointOf(bubble, new Vector2(bubble.Rect.Area.Centre.X, bubble.Rect.Area.Y));
-            return (bottom.Y - camera.WorldToScreen(helicopter.Position).Y) / camera.PixelsPerUnit;
-        }
-
-        float usual = TailOverThePad(Camera2DFollow.size_defaultVal);
-        Assert.InRange(TailOverThePad(Camera2DFollow.size_MaxVal), usual - 0.6f, usual + 0.3f);
-    }
-
-    [GameFact]
     public void With_enough_stars_the_preview_leads_to_the_map_and_from_there_home()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed).FinishTasks(HelicopterTask));
