@@ -196,6 +196,29 @@ public class FurnitureJourneys
         }
     }
 
+    /// <summary>On a wish's chip the word for its level stands inside the tile, clear of its line, and the level stands under it.</summary>
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void A_wishs_level_stands_inside_its_tile_above_its_number(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower().OpenRoom(Office).Buy(1).ClosePanel();
+        Sign(Office, Tenant);
+        game.OpenRoom(Office);
+
+        Assert.All(game.FindAll("LayoutRequire/Viewport/Content/Item"), chip =>
+        {
+            Rect tile = chip.At("Tile").Rect.WorldArea, word = chip.At("Lv").Rect.WorldArea, number = chip.At("TmpLvl").Rect.WorldArea;
+            Label label = chip.At("Lv").Get<Label>()!;
+            label.Layout.Arrange(label.Node.Rect.Area.Size - label.Padding.Total);
+            Assert.False(label.Layout.Overflows, $"\"{label.Text}\" overflows its box");
+            Assert.True(tile.Top - word.Top >= 4 && tile.Right - word.Right >= 4, $"\"{label.Text}\" at {word} meets the line of its tile at {tile}");
+            Assert.True(number.Top <= word.Bottom, $"the level at {number} runs into \"{label.Text}\" at {word}");
+        });
+    }
+
     [GameFact]
     public void A_wish_for_every_desk_counts_the_desks_that_meet_it_beside_its_picture_and_a_tap_names_the_piece_of_that_level()
     {
