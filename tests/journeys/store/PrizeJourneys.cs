@@ -177,7 +177,7 @@ public class PrizeJourneys
     }
 
     [GameFact]
-    public void A_character_already_held_shows_and_pays_as_the_diamonds_that_its_day_gives_instead()
+    public void A_character_already_held_keeps_its_card_before_and_after_its_day_pays_the_diamonds_instead()
     {
         const uint Luna = 201105;
         Driver game = Driver.StartInTower(tower => tower.Stars(3)).Wait(1.5);
@@ -186,15 +186,19 @@ public class PrizeJourneys
         game.Give(Luna, 1).Open(SystemEntry_SignInController);
 
         Node catDay = game.FindAll("Go_Items/SignItem").ElementAt(1);
-        Assert.Equal("X100", catDay.At<Label>("tx_num").Text);
-        Assert.True(catDay.At("img_item").Active && !catDay.At("go_characterIcon").Active, "the held cat's day shows a character");
-        Assert.False(catDay.At("Go_tag").Active);
-        game.Expect("Content/tx_day7_02", "^X100$").Expect("Content/tx_day7", "Pearl");
-        Assert.False(game.IsVisible("Go_tag7"));
+        (string Caption, bool IsCharacter) CatCard() => (catDay.At<Label>("tx_num").Text, catDay.At("go_characterIcon").Active);
+        var promised = CatCard();
+        string lastDay = game.TextOf("Content/tx_day7_02");
+        Assert.Equal(LanguageUtility.ToWords(Table<tPets>.Get(Cat).name), promised.Caption);
+        Assert.True(promised.IsCharacter && !catDay.At("img_item").Active, "the held cat's day shows the cat");
+        Assert.Equal(LanguageUtility.ToWords(Table<tManager>.Get(Luna).name), lastDay);
+        game.Expect("Content/tx_day7", "Pearl");
 
         Assert.Equal(100, Granted(ItemId.Diamond, EAddWay.Sign, () => game.Tap(catDay).TakeRewards()));
         Assert.Equal(100, Granted(ItemId.Diamond, EAddWay.Sign, () => game.Tap("Content/btn_day7").TakeRewards()));
         Assert.True(catDay.At("Go_got").Active);
+        Assert.Equal(promised, CatCard());
+        game.Expect("Content/tx_day7_02", $"^{lastDay}$").Expect("Go_day7");
     }
 
     [GameFact]

@@ -51,17 +51,15 @@ public sealed class SignInController : Controller
     private static bool IsHeld(tItem item) =>
         item.itemType == ItemType.Pet ? GamePlayer.GetModel<PetModel>().BoughtBefor(item.id) : BagModel.IsAlreadyHired(item);
 
-    /// <summary>What a day's card shows: the reward, or the diamonds that a day still to be claimed pays for a character already held.</summary>
-    private (tItem Item, uint Count) ShownOn(int day)
-    {
-        tItem reward = RewardOf(day);
-        if (SignIn.IsSignInDays(day) || !IsHeld(reward)) return (reward, CountOf(day));
-        return (Table<tItem>.Get(ItemId.Diamond), reward.diamondValue);
-    }
+    /// <summary>
+    /// What a day's card shows, the same before and after its claim: its reward, even a character already held, for which the
+    /// claim's popup shows the diamonds paid instead.
+    /// </summary>
+    private (tItem Item, uint Count) ShownOn(int day) => (RewardOf(day), CountOf(day));
 
-    /// <summary>The first character still to be claimed and not yet held, or else what the last day shows.</summary>
+    /// <summary>The first character still to be claimed and not yet held, or else the last day's reward.</summary>
     private (tItem Item, uint Count) GetCurrentItem() => ShownOn(Enumerable.Range(1, LastDay)
-        .FirstOrDefault(day => !SignIn.IsSignInDays(day) && IsCharacter(ShownOn(day).Item), LastDay));
+        .FirstOrDefault(day => !SignIn.IsSignInDays(day) && IsCharacter(RewardOf(day)) && !IsHeld(RewardOf(day)), LastDay));
 
     /// <summary>The name of a manager or pet reward, or 0 for any other.</summary>
     private static uint CharacterName(tItem item) => item.itemType switch
