@@ -82,6 +82,44 @@ public class CurtainJourneys
         static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
 
+    /// <summary>
+    /// Zoomed out, the helicopter's bubble stays just over it, rather than ride up with its grown canvas over the rooms behind the pad;
+    /// at night the "Off duty" of the office behind the pad, which the far view brings under the bubble, gives way to it, so that the
+    /// bubble reads as the helicopter's and neither lies over the other.
+    /// </summary>
+    [GameFact]
+    public void The_helicopters_bubble_stays_just_over_it_zoomed_out_and_the_tags_it_meets_give_way()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(3).Fill(4).FinishTasks(HelicopterTask).At(22)).LookAt("Helicopter");
+        game.Until(() => !FloorController.IsCameraMove).Until("Helicopter/Node/Bubble").Wait(2);
+        Node bubble = game.Find("Helicopter/Node/Bubble"), helicopter = game.Find("Helicopter");
+        Camera camera = Camera.Main!;
+
+        float usual = TailOverThePad(Camera2DFollow.size_defaultVal);
+        foreach (float zoom in (float[])[12.5f, Camera2DFollow.size_MaxVal])
+        {
+            Assert.InRange(TailOverThePad(zoom), usual - 0.6f, usual + 0.3f);
+            Rect drawn = OnScreen(bubble);
+            Node[] under = [.. Stage.FindAll<ClearOfScreenEdges>().Select(label => label.Node)
+                .Where(label => label != bubble && label.ActiveInScene && (label.Get<FadeGroup>()?.Alpha ?? 1) > 0 && OnScreen(label).Overlaps(drawn))];
+            Assert.True(under.Length == 0, $"at zoom {zoom} the bubble lies over {string.Join(", ", under.Select(label => label.Path))}");
+        }
+
+        // How high over the pad the bubble's lower edge stands, in the world's units: it may rise a little as the bubble grows up from
+        // its tail, not ride up with the grown canvas.
+        float TailOverThePad(float zoom)
+        {
+            camera.Size = zoom;
+            FloorController.LookAt(helicopter.Position);
+            game.Until(() => !FloorController.IsCameraMove).Step(3);
+            Assert.True(game.IsVisible("Helicopter/Node/Bubble"), $"the bubble hides at zoom {zoom}");
+            Vector2 bottom = UICanvas.ScreenPointOf(bubble, new Vector2(bubble.Rect.Area.Centre.X, bubble.Rect.Area.Y));
+            return (bottom.Y - camera.WorldToScreen(helicopter.Position).Y) / camera.PixelsPerUnit;
+        }
+
+        static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
     [GameFact]
     public void With_enough_stars_the_preview_leads_to_the_map_and_from_there_home()
     {

@@ -223,7 +223,21 @@ public sealed partial class BubbleMsg : Component
     private Vector2 Home(Camera camera, Node area)
     {
         Vector2 point = UICanvas.ScreenToLocal(area, camera.WorldToScreen(_target!.Position));
-        return point + new Vector2(0, offset + 30 - (5 * camera.Size));
+        float lift = Lift(camera.Size);
+
+        // Over a person, further out than the usual zoom, what lies between the head and the bubble shrinks with the world as the
+        // person does: kept at the view's offset, it would float higher over a smaller head the further out, and read as no one's.
+        float usual = Camera2DFollow.size_defaultVal;
+        if (camera.Size > usual && HeadOnScreen(camera) is { } head)
+        {
+            float tall = UICanvas.ScreenToLocal(area, head).Y - point.Y;
+            float overHead = Lift(usual) - (tall * camera.Size / usual);
+            if (tall > 0 && overHead > 0) lift = MathF.Min(lift, tall + (overHead * usual / camera.Size));
+        }
+
+        return point + new Vector2(0, lift);
+
+        float Lift(float size) => offset + 30 - (5 * size);
     }
 
     /// <summary>

@@ -412,6 +412,7 @@ public sealed class ClearOfScreenEdges : Component
                 : (label._slid == 0 && !label.KeepsAbove && !label.LiesOverAnotherRoomsOwn(kept)) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
                 && !GuideShade.CutsAcross(label._placed));
             if (isPlaced && !isHeld && !label.StandsFirst && !label.OverSomeone) isPlaced = label.StepsClearOfButtons(kept);
+            if (isPlaced && label.IsMarkOfNoRoom()) label.HideTagsUnder(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
             // before a tip slid over it, still does the button's job rather than fall through to the room behind.
@@ -823,7 +824,8 @@ public sealed class ClearOfScreenEdges : Component
         return false;
     }
 
-    // Hides each label kept before the sign that only tells a state, taking no tap, and lies under the sign over someone's head.
+    // Hides each label kept before it that only tells a state, taking no tap, and lies under it: under a sign over someone's head, or
+    // under a mark of no room.
     private void HideTagsUnder(int count)
     {
         for (int i = 0; i < count; i++)
@@ -1167,8 +1169,8 @@ public sealed class ClearOfScreenEdges : Component
 
     // Whether a label at home lies over one of another room's kept before it that it gives way to, as where a far view brings the
     // rooms so close that their tags, or their locked signs, would show one over the other: a tag that takes no tap gives way to any
-    // such label, and one that takes a tap only to another that does, so that a button never hides under a tag. Buttons that stand
-    // first and signs over people keep their own rules.
+    // such label, and to a mark of no room that calls for a tap, and one that takes a tap only to another room's that does, so that a
+    // button never hides under a tag. Buttons that stand first and signs over people keep their own rules.
     private bool LiesOverAnotherRoomsOwn(int count)
     {
         if (_room is null || StandsFirst || MustBePressed || OverSomeone || StepsApart) return false;
@@ -1176,12 +1178,18 @@ public sealed class ClearOfScreenEdges : Component
         for (int i = 0; i < count; i++)
         {
             ClearOfScreenEdges other = Kept[i];
-            if (other._room is null || other._room == _room || other.OverSomeone || (takesTaps && !other.TakesTaps())) continue;
+            bool isOfAnotherRoom = other._room is not null && other._room != _room;
+            if ((!isOfAnotherRoom && !(IsTag() && other.IsMarkOfNoRoom())) || other.OverSomeone || (takesTaps && !other.TakesTaps())) continue;
             if (other._placed.Overlaps(_placed)) return true;
         }
 
         return false;
     }
+
+    // Whether it is a mark that calls for a tap over what is no room, as the helicopter's bubble over its pad: a zoomed-out view brings
+    // the rooms' tags beside it, such as the "Off duty" of the office behind the pad, and those give way to it, as they do to another
+    // room's mark, rather than lie over the call that it makes.
+    private bool IsMarkOfNoRoom() => _room is null && !OverSomeone && !StandsFirst && !StepsApart && TakesTaps();
 
     // Whether the label lies over one kept so far; one that hangs above the back wall minds only those of other rooms, its own room's
     // badge and arrows standing side by side.
