@@ -24,7 +24,7 @@ public sealed class FundController : Controller
     {
         base.OnStartup(startupParam);
         _fundId = Sellers.FundPack;
-        _uIFundView.Show(Fill, shown: UIManager.UnlockInput);
+        _uIFundView.Show(OpenAtFirstClaim, shown: UIManager.UnlockInput);
     }
 
     public override void OnExited()
@@ -42,6 +42,17 @@ public sealed class FundController : Controller
         view.btn_quit.OnClick(Exit, Sounds.PanelCloses);
         view.btnCloseTips.OnClick(() => view.tipsPanel.Active = false, Sounds.PanelCloses);
         view.txTips.Text = Sellers.Figure(GetAllReward());
+    }
+
+    /// <summary>
+    /// Each opening starts at the first step that waits to be claimed, or at the top when none waits, so that a list left scrolled to
+    /// steps already claimed does not hide those that the red dot is about.
+    /// </summary>
+    private void OpenAtFirstClaim(UIFundView view)
+    {
+        Fill(view);
+        int first = Table<tFund>.TableValues.ToList().FindIndex(step => BagController.GetStarNum() >= step.fame && !Shop.GetFundNum(step.id));
+        view.sr_list.ScrollTo(Math.Max(first, 0));
     }
 
     private void Fill(UIFundView view)
