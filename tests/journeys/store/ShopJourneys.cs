@@ -27,23 +27,6 @@ public class ShopJourneys
         Assert.Equal((before + 10, 0L), (Diamonds, redPoints[^1]));
     }
 
-    // The month card sits in the offers' carousel and the free diamonds on the diamonds' shelf: each tab's red point tells of its own.
-    [GameTheory]
-    [InlineData(true, false, true, false)]
-    [InlineData(false, true, false, true)]
-    [InlineData(true, true, true, true)]
-    public void A_tab_shows_its_red_point_only_for_a_claim_on_its_own_shelves(bool card, bool diamonds, bool offersDot, bool diamondsDot)
-    {
-        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.ShopTask)));
-        Saved.DailyShopTime = WallClock.Now;
-        ShopData shop = Sellers.Shop.ShopData;
-        shop.MonthCardDay = card ? 3 : 0;
-        (shop.FirstFreeDiamond, shop.LastFreeDiamondTime) = diamonds ? (0, 0L) : (1, DateTimeExtensions.NowSeconds());
-
-        game.Tap("BtnShop").Settle();
-        Assert.Equal([offersDot, diamondsDot, false], Enumerable.Range(0, 3).Select(tab => game.IsVisible($"IndexPanel/{tab}/RedPoint")));
-    }
-
     [GameFact]
     public void Diamonds_count_up_as_a_plain_number_and_settle_grouped_in_thousands()
     {

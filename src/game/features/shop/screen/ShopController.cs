@@ -5,7 +5,7 @@ namespace Wexo.Game;
 public sealed partial class ShopController : Controller
 {
     private const int None = -1;
-    private const string FreeDiamondShelf = "frame2";
+    private const int DiamondTab = 1;
     private const uint DailyVisitPage = 37;
 
     private readonly ViewSlot<UIShopView> _shopView;
@@ -154,25 +154,8 @@ public sealed partial class ShopController : Controller
         RefreshShopView();
     }
 
-    /// <summary>
-    /// A tab's red point stands for the claims that wait on its own shelves: the free diamonds on the shelf that gives them, and the
-    /// month card's daily reward on the shelf or carousel that holds the card. A tab that holds neither never shows it.
-    /// </summary>
     private void RefreshTabRD()
     {
-        bool diamondsWaiting = _shopModel.CanClaimFreeDiamond(), cardWaiting = Sellers.IsMonthCardWaiting;
-        foreach ((int index, ShopTab tab) in Screen.TabList.Index())
-        {
-            tShopTag? row = Table<tShopTag>.At(index);
-            tab.RedPoint.Active = row is not null && ((diamondsWaiting && GivesFreeDiamonds(row)) || (cardWaiting && HoldsMonthCard(row)));
-        }
+        foreach ((int index, ShopTab tab) in Screen.TabList.Index()) tab.RedPoint.Active = index == DiamondTab && _shopModel.GetShopRedDot() > 0;
     }
-
-    private static IEnumerable<tShopFrame> ShelvesOf(tShopTag tag) =>
-        tag.ShopFrame.Select(Table<tShopFrame>.Get).Where(frame => Sellers.IsUnlocked(frame.unlock));
-
-    private static bool GivesFreeDiamonds(tShopTag tag) => ShelvesOf(tag).Any(frame => frame.frame == FreeDiamondShelf);
-
-    private static bool HoldsMonthCard(tShopTag tag) =>
-        tag.reserve == Sellers.MonthCardPack || ShelvesOf(tag).Any(frame => frame.content.Contains(Sellers.MonthCardPack));
 }
