@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wexo.Desktop;
 using static Wexo.Game.EnumDefine;
 
@@ -124,7 +125,8 @@ internal sealed class Diary(TextWriter output, string? shots, bool isVerbose, bo
         FrameRenderer.GraphicsContext?.GetResourceCacheUsage(out _, out graphics);
         return $"memory {Environment.WorkingSet >> 20} MB{NativeMemory.Resident()}: managed {GC.GetTotalMemory(false) >> 20} of "
             + $"{collected.TotalCommittedBytes >> 20} committed, pictures {TextureCache.HeldBytes >> 20}, graphics cache {graphics >> 20}"
-            + NativeMemory.Heap() + $", {GameWindow.ProgramsBuilt} drawing programs";
+            + NativeMemory.Heap() + $", {GameWindow.ProgramsBuilt} drawing programs, "
+            + $"glyphs {SKGraphics.GetFontCacheUsed() >> 10} KB in {SKGraphics.GetFontCacheCountUsed()} sets";
     }
 
     private void Write(string line) => output.WriteLine($"{Time(Now),8}  {line}");
