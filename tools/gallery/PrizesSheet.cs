@@ -40,6 +40,8 @@ internal sealed class PrizesSheet : Sheet
 
         void DrawStarShop()
         {
+            // A card of cash holds eight figures at the top tower.
+            foreach (tStarshopItem good in Table<tStarshopItem>.TableValues.Where(good => good.item is [ItemId.Cash])) good.amount *= 10000;
             game.Open(SystemEntry.SystemEntry_StarShopController).Tap("TopPanel/sale/item_0/buyBtn").TakeRewards();
             Save("star-shop");
             game.Tap("BottomPanel/sale/item_1/bg");

@@ -54,6 +54,8 @@ internal sealed class StoriesSheet : Sheet
         gallery.SaveScreen("stories/confidence");
         game.Tap("BtnSelect2").Wait(3);
         gallery.SaveScreen("stories/confidence-end");
+        game.Tap("BtnAward").TakeRewards();
+        gallery.SaveScreen("stories/confidence-taken");
 
         GamePlayer.GetModel<TreeHoldModel>().RecordStoryReadStep(request.conditionId, [0, 1]);
         EventEmitter.Emit(request);

@@ -206,6 +206,9 @@ public class PrizeJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 70).Hold(ItemId.StarCoin, 200)).Wait(1.5);
         var shop = GamePlayer.GetModel<StarShopModel>();
+
+        // Cash runs to millions at the top tower.
+        foreach (tStarshopItem good in Table<tStarshopItem>.TableValues.Where(good => good.item is [ItemId.Cash])) good.amount *= 1000;
         game.Open(SystemEntry_StarShopController).Tap("UIStarShopView/CloseBtn").Settle().Open(SystemEntry_StarShopController);
 
         foreach (StarShopItemType list in (StarShopItemType[])[StarShopItemType.Free, StarShopItemType.Cost])
@@ -218,7 +221,7 @@ public class PrizeJourneys
                 if (Table<tStarshopItem>.Get(id).type != StarShopItemContentType.Item) continue;
 
                 string cell = $"{panel}/sale/item_{index}";
-                Assert.Matches(@"^\d+$", game.TextOf($"{cell}/num"));
+                Assert.Matches(@"^\d{1,3}(,\d{3})*$", game.TextOf($"{cell}/num"));
                 long granted = Granted(shop.GetFinalItemId(id), EAddWay.StarShop, () => game.ClickTwice($"{cell}/buyBtn").TakeRewards());
                 Assert.Equal(FigureOn(game.Find($"{cell}/num")), granted);
             }

@@ -14,10 +14,12 @@ public class ConfidenceJourneys
     {
         Driver game = Driver.StartInTower();
         uint diamonds = BagController.GetDiamondNum();
-        Read(game, 1, 2).Expect("Content/TmpDesc", "whole board").Tap(Close).Settle();
+        Read(game, 1, 2).Expect("Content/TmpDesc", "whole board");
+        Assert.False(game.IsVisible("Content/Taken"));
+        game.Tap(Close).Settle();
         Assert.False(Model.HasRecordStoryRead(1));
 
-        Read(game, 2, 1).Expect("TmpAward", "15").Tap("BtnAward").TakeRewards().Tap(Close);
+        Read(game, 2, 1).Expect("TmpAward", "15").Tap("BtnAward").TakeRewards().Expect("Content/Taken", "^Claimed$").Tap(Close);
         Assert.Equal(diamonds + 15, BagController.GetDiamondNum());
         game.Away(60, again =>
         {
@@ -28,6 +30,7 @@ public class ConfidenceJourneys
             Assert.True(IsMarked(again, "BtnSelect1") && !IsMarked(again, "BtnSelect2"));
 
             again.Tap("BtnLast").Expect("TmpMsg", "secret").Tap("BtnNext").Wait(0.4).Tap("BtnNext").Expect("Content/TmpDesc", "blanket");
+            again.Expect("Content/Taken", "^Claimed$");
             Assert.False(again.IsVisible("BtnAward") || again.IsVisible("BtnNext"));
             again.Tap(Close).Gone(nameof(UITreeChatView), 1);
         });

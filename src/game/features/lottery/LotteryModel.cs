@@ -47,7 +47,19 @@ public sealed class LotteryModel : Model
     public int CalcLackDiamond(LotteryCount size) =>
         (int)tGlobal.Value(GlobalId.LotteryCoinDiamonds) * (SizeOf(size) - BagController.GetLotteryCoin());
 
-    public void CheckFreeRefreshTime(TickInfoBase? tick) => EventEmitter.Emit(EventCollection.lotteryTimeRefreshEvent);
+    public void CheckFreeRefreshTime(TickInfoBase? tick)
+    {
+        // A free draw further off than one whole cooldown was set by a clock that has since gone back: the cooldown starts again
+        // from now, rather than running on for as long as the clock went back.
+        long longest = DateTimeExtensions.NowSeconds() + tGlobal.Value(GlobalId.LotteryFreeSeconds);
+        if (LotteryData.freeLootRefreshTime > longest)
+        {
+            LotteryData.freeLootRefreshTime = longest;
+            LotteryData.SaveData(true);
+        }
+
+        EventEmitter.Emit(EventCollection.lotteryTimeRefreshEvent);
+    }
 
     /// <summary>Replaces a saved pool that names a prize which no longer exists.</summary>
     public void CheckOldData()

@@ -39,7 +39,7 @@ public sealed partial class StarShopController : Controller
     private static string AmountOf(tStarshopItem good) => good.type switch
     {
         StarShopItemContentType.DropGroup => $"x{ShownDrop.Of(_starShopModel.GetFinalItemId(good.id)).Count}",
-        StarShopItemContentType.Item => $"{StarShopModel.CountOf(good, _starShopModel.GetFinalItemId(good.id))}",
+        StarShopItemContentType.Item => BagController.SeparateNumberWithComma(StarShopModel.CountOf(good, _starShopModel.GetFinalItemId(good.id))),
         _ => "x1",
     };
 

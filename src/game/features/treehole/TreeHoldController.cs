@@ -14,6 +14,7 @@ public sealed partial class TreeHoldController : Controller
     private const float TypingDelay = 0.5f;
     private const float LetterSeconds = 0.01f;
     private const float CharacterSeconds = 0.035f;
+    private const uint ClaimedText = 250;
 
     private readonly ViewSlot<UITreeChatView> _view;
     private readonly DialogTreeSlot _tree = new(DialogTreeSlot.Confidences);
@@ -84,7 +85,7 @@ public sealed partial class TreeHoldController : Controller
         view.IconName = confidence.characterIcon;
         view.TmpTitle.Text = LanguageUtility.ToWords(confidence.title);
         view.TmpMsg.Text = view.TmpDesc.Text = "";
-        view.BtnClose.Node.Active = view.BtnAward.Node.Active = view.BtnLast.Node.Active = view.BtnNext.Node.Active = false;
+        view.BtnClose.Node.Active = view.BtnAward.Node.Active = view.Taken.Root.Active = view.BtnLast.Node.Active = view.BtnNext.Node.Active = false;
         view.HideOptions();
         view.ImgIcon.Sprite = view.IconName == "" ? null : view.GetSprite(view.IconName);
         view.ImgIcon.Node.Rect.Size = PortraitScale * view.ImgIcon.Sprite?.Size ?? default;
@@ -141,16 +142,25 @@ public sealed partial class TreeHoldController : Controller
         if (Ending is not { } ending) return;
 
         view.TmpDesc.Text = LanguageUtility.ToWords(ending.eventEndingDec);
-        if (_isReplay) return;
+        // A confidence is replayed only once its reward has been taken.
+        if (_isReplay)
+        {
+            ShowTaken(view);
+            return;
+        }
+
         (uint item, string? amount) = GamePlayer.GetModel<HostModel>().GetGroupAwardInfo(ending.rewardType).GetFirstItem();
         view.BtnAward.Node.Active = true;
         view.ImgAward.Sprite = view.GetSprite(Table<tItem>.Get(item).icon);
         view.TmpAward.Text = amount ?? "";
     }
 
+    private static void ShowTaken(UITreeChatView view) => view.Taken.Off(ClaimedText);
+
     private void TakeAward()
     {
         _view.View.BtnAward.Node.Active = false;
+        ShowTaken(_view.View);
         BagController.AddItemByGroupId([Ending!.rewardType], EAddWay.TreeHole, Business.FloorMaxRent);
         Model.RecordStoryReadStep(_conditionId, [.. _answers]);
         EventCollection.RefreshEmployeeRedDotEvent.employeeId = _employeeId;

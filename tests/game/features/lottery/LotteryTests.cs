@@ -66,6 +66,20 @@ public class LotteryTests
         Assert.True(Lottery.CanFreeLoot());
     }
 
+    [GameFact]
+    public void A_free_draw_left_days_ahead_by_a_clock_that_went_back_waits_one_cooldown_from_now()
+    {
+        StartWithManuals(coins: 0, diamonds: 0);
+        long cooldown = tGlobal.Value(GlobalId.LotteryFreeSeconds);
+        Lottery.LotteryData.freeLootRefreshTime = DateTimeExtensions.NowSeconds() + cooldown - 60;
+        Sandbox.Wait(1.1f);
+        Assert.InRange(Lottery.GetFreeLootRefreshTimeLeft(), cooldown - 62, cooldown - 60);
+
+        Lottery.LotteryData.freeLootRefreshTime = DateTimeExtensions.NowSeconds() + (3 * 86400);
+        Sandbox.Wait(1.1f);
+        Assert.InRange(Lottery.GetFreeLootRefreshTimeLeft(), cooldown - 2, cooldown);
+    }
+
     [GameTheory]
     [InlineData(40, 0, 0, 5)]
     [InlineData(39, 3, 39, 0)]

@@ -12,6 +12,7 @@ public sealed class UITreeChatView : View
     public EventAdaptor BtnAward => field ??= Button("Content/BtnAward");
     public Label TmpAward => field ??= Text("Content/BtnAward/TmpAward");
     public Image ImgAward => field ??= Picture("Content/BtnAward/TmpAward/ImgAward");
+    public SaleButton Taken => field ??= Block<SaleButton>("Content/Taken");
     public EventAdaptor BtnLast => field ??= Button("Content/Btns/Layout/BtnLast");
     public EventAdaptor BtnNext => field ??= Button("Content/Btns/Layout/BtnNext");
     public DialoguePlayer TreePlayer => field ??= Root.GetOrAdd<DialoguePlayer>();
