@@ -17,7 +17,7 @@ public class PropertyJourneys
 
         // A house brings no wealth: its popup shows the house and its name, and no figure.
         SignForTheVilla(Leave(game)).Until(Popup).Settle().Expect("HeadPanel/Note", LanguageUtility.ToWords(HouseController.HouseConfig(Villa)!.name));
-        Assert.True(game.IsVisible("Glow/House") && !game.IsVisible("Glow/Wealth") && !game.IsVisible("HeadPanel/tx_num"));
+        Assert.True(game.IsVisible("Glow/House") && !game.IsVisible("Glow/Wealth") && !game.IsVisible("HeadPanel/tx_num") && !game.IsVisible("HeadPanel/Kind"));
         game.Tap("btn_conform").Until("UIDialogView", 1).HearOut();
         game.Tap("HouseUI/up").Expect("house_villa/2F").Gone("house_villa/1F", 1).Tap("HouseUI/down").Expect("house_villa/1F");
         Assert.True(Property.IsBoughtBuilding(Villa));
@@ -26,7 +26,9 @@ public class PropertyJourneys
         foreach (tCar car in (tCar[])[Table<tCar>.Get(1), Table<tCar>.Get(2)])
         {
             game.Visit("carshop_corner").TapCar((int)car.id).Tap(Stand((int)car.id, "BuyBtn")).Gone("UIHostView", 1);
-            game.Until(Popup).Settle().Expect("tx_num", $"^{car.wealthBuff}$").Expect("Glow/Wealth").Tap("btn_conform").HearOut().AwaitCurtain();
+            // A car's figure is named for what it is: the wealth that the car brings.
+            game.Until(Popup).Settle().Expect("tx_num", $"^{car.wealthBuff}$").Expect("HeadPanel/Kind", "^Wealth gained$").Expect("Glow/Wealth");
+            game.Tap("btn_conform").HearOut().AwaitCurtain();
             game.Until(() => FloorController.TransFlollowTarget?.Name.StartsWith(car.pfbName) == true, 3);
             game.Until("Menu/BtnMap").DismissPopups().OpenMap();
         }

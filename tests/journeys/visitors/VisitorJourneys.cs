@@ -226,6 +226,39 @@ public class VisitorJourneys
         Assert.True(Vector2.Distance(tail, head) < 100, $"the bubble's tail {tail} stands far from his head {head} at a camera of {zoom}");
     }
 
+    /// <summary>
+    /// His bubble is drawn over the whole world: while the view leaves him under the main screen's bottom row, it waits out of sight
+    /// with him rather than stand over the tower above, pointing at no one, and shows again once he is in sight.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_mission_visitors_bubble_waits_out_of_sight_while_the_main_screen_hides_him(int tower)
+    {
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).FinishTasks(Table<tSpecialMission>.At(0)!.condition));
+        game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
+        Camera camera = Camera.Main!;
+        camera.Size = 15.5f;
+        EntitySPNPC visitor = PersonManager.GetList().OfType<EntitySPNPC>().Single();
+        Node head = visitor.Root.At("Person_Node/Canvas");
+        game.Step(20);
+        BubbleMsg bubble = game.Find("SP").FindAbove<BubbleMsg>()!;
+        FadeGroup? Waiting() => bubble.Node.Get<FadeGroup>();
+        Assert.Equal(1, Waiting()?.Alpha ?? 1);
+
+        // Clear of the task strip and the side buttons, his head under the bottom row and his bubble still above it.
+        var under = new Vector2(camera.ScreenSize.X * 0.7f, ClearOfScreenEdges.BottomBand - 40);
+        Vector2 now = camera.WorldToScreen(head.Position);
+        FloorController.LookAt(camera.ScreenToWorld((camera.ScreenSize / 2) + now - under) with { Z = head.Position.Z });
+        game.Until(() => !FloorController.IsCameraMove).Step(20);
+        Vector2 hidden = camera.WorldToScreen(head.Position);
+        Assert.True(ClearOfScreenEdges.IsCovered(camera, hidden), $"his head at {hidden} shows");
+        Assert.Equal(0, Waiting()?.Alpha ?? 1);
+
+        game.LookAt("Dynamic/Paths/SPPath/2").Step(20);
+        Assert.Equal(1, Waiting()?.Alpha ?? 1);
+    }
+
     [GameFact]
     public void A_mission_is_told_then_waited_for_and_pays_its_items_and_its_company()
     {

@@ -198,9 +198,20 @@ public sealed partial class BubbleMsg : Component
             return;
         }
 
-        if (area is not null && UICanvas.SpaceOf(area) == CanvasSpace.Screen)
+        bool isOnScreenCanvas = area is not null && UICanvas.SpaceOf(area) == CanvasSpace.Screen;
+
+        // Drawn over the whole world, it would stay in sight while the one it hangs over is hidden under the main screen's bars or parts,
+        // and point at nothing: it waits out of sight with them, as the signs on their own canvas do.
+        if (isOnScreenCanvas && HeadOnScreen(camera) is { } head && ClearOfScreenEdges.IsCovered(camera, head))
         {
-            (stepped, isCrowded) = StepClearOfWorldWords(camera, area);
+            WaitWhereCovered(camera, ShownArea(Node, null), isCrowded: true);
+            _shownSign = null;
+            return;
+        }
+
+        if (isOnScreenCanvas)
+        {
+            (stepped, isCrowded) = StepClearOfWorldWords(camera, area!);
             isStepped = true;
         }
 
@@ -431,7 +442,7 @@ public sealed partial class BubbleMsg : Component
     /// A bubble, on the screen's canvas or a person's own, that the screen's edge or the guide's ring would cut, or that would lie under the main screen's
     /// top bar, clock, side buttons or bottom row, waits out of sight, and lets taps through, until the one it hangs over stands clear.
     /// So it does while a gain of the screen floats over it, such as a room's new rent, as the world's labels do, and while it is
-    /// crowded by what it could not step clear of near its owner.
+    /// crowded by what it could not step clear of near its owner, or its owner is hidden under those parts.
     /// </summary>
     private void WaitWhereCovered(Camera camera, Rect? shown, bool isCrowded = false)
     {

@@ -713,9 +713,11 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     // Whether the head of the one a sign stands over, just under the sign's tail, is hidden under the main screen's bars or parts.
-    private static bool IsHeadCovered(Camera camera, Rect drawn)
+    private static bool IsHeadCovered(Camera camera, Rect drawn) => IsCovered(camera, new Vector2(drawn.Centre.X, drawn.Y));
+
+    /// <summary>Whether a point of the screen, such as someone's head, lies under the main screen's bars or parts.</summary>
+    public static bool IsCovered(Camera camera, Vector2 head)
     {
-        var head = new Vector2(drawn.Centre.X, drawn.Y);
         if (head.Y < BottomBand || head.Y > camera.ScreenSize.Y - TopBand) return true;
         return head.X >= 0 && head.X <= camera.ScreenSize.X && FixedPart.StandsOver(new Rect(head.X - 1, head.Y - 1, 2, 2));
     }

@@ -11,7 +11,10 @@ public sealed class UIForbesRewardView : View
     private Image House => field ??= Picture("HeadPanel/Glow/House");
     private Label Note => field ??= Text("HeadPanel/Note");
 
-    /// <summary>Wealth points under the wealth's own picture.</summary>
+    /// <summary>Says what the figure under it is.</summary>
+    private Node Kind => field ??= At("HeadPanel/Kind");
+
+    /// <summary>Wealth points under the wealth's own picture, named as such.</summary>
     public void ShowPoints(int points)
     {
         Show(isHouse: false);
@@ -29,7 +32,7 @@ public sealed class UIForbesRewardView : View
 
     private void Show(bool isHouse)
     {
-        Wealth.Active = tx_num.Node.Active = !isHouse;
+        Wealth.Active = Kind.Active = tx_num.Node.Active = !isHouse;
         House.Node.Active = isHouse;
     }
 }
