@@ -246,28 +246,4 @@ public class GrowthJourneys
             }
         }
     }
-
-    [GameFact]
-    public void Score_tips_stay_under_a_box_opened_after_them_and_the_rest_wait_for_it_to_close()
-    {
-        Driver game = Driver.StartInTower().OpenRoom(RoomModel.Office_1);
-        UIScoreTipsView tips = UIManager.GetView<UIScoreTipsView>()!;
-        string[] Floating() => [.. tips.ListItem.Where(tip => tip.Node.Active).Select(tip => tip.Text)];
-        foreach (string content in (string[])["a", "b"]) EventEmitter.Emit(new ScoreTipsEvent { content = content });
-        game.Wait(0.3);
-        Assert.Equal(["a"], Floating());
-        Assert.True(tips.ViewRoot.SiblingIndex > UIManager.GetView<UIRoomInfoView>()!.ViewRoot.SiblingIndex, "the tip is under the panel");
-
-        game.Open(SystemEntry.SystemEntry_Fund).Settle();
-        View box = UIManager.GetView<UIFundView>()!;
-        Assert.Same(box.ViewRoot.Parent, tips.ViewRoot.Parent);
-        Assert.True(tips.ViewRoot.SiblingIndex < box.ViewRoot.SiblingIndex, "the tip is over the box opened after it");
-        game.Wait(2.5);
-        Assert.Empty(Floating());
-        Assert.True(tips.ViewRoot.SiblingIndex < box.ViewRoot.SiblingIndex, "a later tip lifted the tips over the box");
-
-        game.Tap("UIFundView/background/btn_quit").Settle().Wait(0.3);
-        Assert.Equal(["b"], Floating());
-        Assert.True(tips.ViewRoot.SiblingIndex > UIManager.GetView<UIRoomInfoView>()!.ViewRoot.SiblingIndex, "the tip is under the panel");
-    }
 }

@@ -45,12 +45,6 @@ public abstract class View : Widgets
     /// <summary>Set at the start of a show, and cleared at the start of a hide.</summary>
     public bool IsShowed { get; protected set; }
 
-    /// <summary>Counts the shows of all views, so that the latest show tells which of two things came first.</summary>
-    public static long Shows { get; private set; }
-
-    /// <summary>The count of <see cref="Shows"/> that this view's last show made.</summary>
-    public long ShownAt { get; private set; }
-
     public bool IsDestroying { get; private set; }
 
     public virtual eCachePriority CachePriority => _info.Cache;
@@ -86,7 +80,6 @@ public abstract class View : Widgets
     {
         GameAnalytics.NewBusinessEvent("page_open", ("name", ViewRoot.Name));
         IsShowed = true;
-        ShownAt = ++Shows;
         ViewRoot.SetParent(UIManager.UILayerRoot[LayerType]);
         ViewRoot.MoveToLast();
         ViewRoot.Active = true;

@@ -11,8 +11,7 @@ public sealed partial class RoomInfoController
     private const float TipRise = 150;
 
     private readonly ViewSlot<UIScoreTipsView> _uIScoreTipsView = new(view => view.Item.Node.Active = false);
-    // Each tip with the count of views shown when it came.
-    private readonly Queue<(string Text, long Shows)> _queueTips = new(8);
+    private readonly Queue<string> _queueTips = new(8);
     private double _tipTimer;
 
     private static void TipScore(int score) => SendTip(LanguageUtility.Format(RoomInfoTexts.ScoreTip, score));
@@ -37,37 +36,15 @@ public sealed partial class RoomInfoController
 
     private void OnScoreTipsEvent(ScoreTipsEvent tip)
     {
-        if (_uIScoreTipsView.IsShown) _queueTips.Enqueue((tip.content, View.Shows));
+        if (_uIScoreTipsView.IsShown) _queueTips.Enqueue(tip.content);
     }
 
     private void OnScoreTipUpdate(MonoAdaptor adaptor)
     {
         if (_queueTips.Count == 0 || Clock.RealTime - _tipTimer <= TipGapSeconds || !_uIScoreTipsView.IsShown) return;
-        if (!CanFloat(_uIScoreTipsView.View, _queueTips.Peek().Shows)) return;
 
         _tipTimer = Clock.RealTime;
-        Float(GetScoreTips(_uIScoreTipsView.View), _queueTips.Dequeue().Text);
-    }
-
-    /// <summary>
-    /// A tip waits while a box opened after it came is up, and floats when that box has closed. It rises over the panels that were
-    /// there when it came, once the tips that are still under a box opened since have faded, so that none of them is lifted over it.
-    /// </summary>
-    private static bool CanFloat(UIScoreTipsView tips, long cameAfter)
-    {
-        int over = -1;
-        foreach (View view in UIManager.CachedView.Values)
-        {
-            if (view == tips || !view.IsShowed || view.LayerType != tips.LayerType) continue;
-            if (view.ShownAt > cameAfter) return false;
-            over = Math.Max(over, view.ViewRoot.SiblingIndex);
-        }
-
-        if (tips.ViewRoot.SiblingIndex > over) return true;
-        if (tips.ListItem.Any(tip => tip.Node.Active)) return false;
-
-        tips.ViewRoot.MoveToLast();
-        return true;
+        Float(GetScoreTips(_uIScoreTipsView.View), _queueTips.Dequeue());
     }
 
     // Apart from the per-frame check, whose every call would otherwise make the closure over the tip.

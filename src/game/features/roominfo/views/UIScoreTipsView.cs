@@ -1,10 +1,7 @@
 namespace Wexo.Game;
 
-/// <summary>
-/// The gains in score and rent that float up over the panels shown when they came. It lives among those panels rather than over them
-/// all, so that a box opened after a gain covers it as it covers the rest.
-/// </summary>
-[ViewInfo(eVIEW_ID.eVIEW_ID_SCORETIPS_VIEW, Layer = eUILayerType.FullScreen)]
+/// <summary>The gains in score and rent that float up over everything else.</summary>
+[ViewInfo(eVIEW_ID.eVIEW_ID_SCORETIPS_VIEW, Layer = eUILayerType.Tip)]
 public sealed class UIScoreTipsView : View
 {
     public Label Item => field ??= Text("Content/Item");
