@@ -224,12 +224,16 @@ public class PhoneJourneys
     }
 
     [GameFact]
-    public void The_grey_button_for_a_higher_limit_says_at_which_star_the_limit_rises()
+    public void The_grey_button_for_a_higher_limit_takes_no_tap()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(3)).Tap("BtnPhone").Settle().TapApp("Bank");
         string limit = game.Find("bottom/num1").At<Label>().Text;
+        EventAdaptor apply = game.Find("bottom/msg/btn").At<EventAdaptor>();
+        Assert.False(apply.Enabled);
+        Assert.Equal(Look.Grey, apply.Node.At<Image>().Look);
 
-        game.Tap("bottom/msg/btn").Until("tip_item", 1).Expect("tip_item", "^Your cash limit rises by itself at .+\\.$");
+        game.Tap("bottom/msg/btn").Settle();
+        Assert.False(game.IsVisible("tip_item"));
         Assert.Equal(limit, game.Find("bottom/num1").At<Label>().Text);
     }
 

@@ -126,10 +126,9 @@ public sealed partial class BankController : Controller
     private void ShowNextLevel(BankCashPage page, tPropertyLv level, tPropertyLv next)
     {
         bool isReached = level.id >= next.id;
-        // A grey button still answers a tap, to say when the limit rises.
-        page.btnApply.Enabled = true;
+        page.btnApply.Enabled = isReached;
         page.btnApply.Node.At<Image>().ToGrey(isReached);
-        page.btnApply.OnClick(isReached ? BankLvlUp : () => Tips.ShowTips(LanguageUtility.Format(PhoneTexts.LimitRisesAt, LanguageUtility.ToWords(next.lv_name))));
+        page.btnApply.OnClick(BankLvlUp);
         _uIBankView.View.applyRedPoint.Active = false;
         if (level.lv_crown1 != "")
         {

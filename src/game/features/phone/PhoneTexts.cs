@@ -12,5 +12,4 @@ public static class PhoneTexts
     public const uint EntryBelow = 1627;
     public const uint NoReplyYet = 412008;
     public const uint ChatOver = 412009;
-    public const uint LimitRisesAt = 412017;
 }
