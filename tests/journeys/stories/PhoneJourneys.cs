@@ -252,17 +252,17 @@ public class PhoneJourneys
     }
 
     [GameFact]
-    public void The_rich_list_counts_the_wealth_the_player_holds_under_the_boss_name()
+    public void The_rich_list_counts_the_wealth_the_player_holds_under_the_lists_own_name()
     {
         Driver game = Driver.StartInTower();
         GamePlayer.GetModel<OpenSelectModel>().SetBossInfo(0, "Vera");
-        game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle().Expect("rank/other", "^11$");
-        Assert.Equal(("Vera", "0"), PlayerRow());
+        game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle().Expect("rank/other", "^11$").Expect("panel_rank/info_player/name", "^Vera$");
+        Assert.Equal(("You", "0"), PlayerRow());
 
         // Wealth gained after the list was stored moves the player up on the next look, past the entry it overtakes.
         game.Tap("quitBtn").Settle().Tap("RootPanel/down/QuitBtn").Settle().Give(ItemId.Wealth, 100);
         game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle().Expect("rank/other", "^10$");
-        Assert.Equal(("Vera", "100"), PlayerRow());
+        Assert.Equal(("You", "100"), PlayerRow());
 
         (string, string) PlayerRow()
         {

@@ -19,8 +19,7 @@ public sealed partial class BankController
         RankItem entry = Phone.GetRankList()[index];
         bool isPlayer = index == Phone.GetRank();
         row.Highlight.Enabled = isPlayer;
-        // The player goes by the boss's name on the list as on the card over it.
-        row.Name.Text = isPlayer ? BossLook.Name : entry.name;
+        row.Name.Text = entry.name;
         row.Wealth.Text = entry.value.ToDisplayString();
         row.Rank.Text = $"{index + 1}";
         row.Head.Sprite = isPlayer ? RoleIcon : _uIBankView.View.GetSprite(entry.avatar);
