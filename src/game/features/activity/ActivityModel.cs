@@ -24,7 +24,6 @@ public sealed class ActivityModel : Model
     }
 
     /// <summary>The week of the last reset, by its date.</summary>
-    private long LastDayCounted => (activityData.lastTime.ToSeconds() - (ResetHour * SecondsPerHour)).DaysOfDate();
     private long LastWeekCounted => WeekOfDay(activityData.lastWeekTime.ToSeconds().DaysOfDate());
 
     /// <summary>Announces that the player did something that an activity counts. The main screen passes it on to the model.</summary>
@@ -47,13 +46,8 @@ public sealed class ActivityModel : Model
     public bool IsFinishActivity() =>
         activityData.taskDict.Values.Any(task => task.IsClaimable) || Table<tActivityAward>.TableValues.Any(IsClaimable);
 
-    /// <summary>
-    /// Holds from the reset hour, once the day last counted is over. Days are counted from the reset hour, so a first stamp taken
-    /// before it belongs to the day before, which still ends at the reset hour of the stamp's own date.
-    /// </summary>
-    public bool IsNewDay() =>
-        (activityData.lastTime == default || Calendar.IsNew(seconds => (seconds - (ResetHour * SecondsPerHour)).DaysOfDate(), LastDayCounted))
-        && WallClock.Now.Hour >= ResetHour;
+    /// <summary>Holds from the reset hour of a date later than that of the last reset.</summary>
+    public bool IsNewDay() => Calendar.IsNewDay(activityData.lastTime) && WallClock.Now.Hour >= ResetHour;
 
     /// <summary>Holds from Monday's reset hour until the week is reset, also for a player who stayed away on Monday.</summary>
     public bool IsNewWeek() =>

@@ -24,18 +24,20 @@ public class ActivityModelTests
         Assert.False(Activities.CheckResets());
     }
 
-    /// <summary>A save first stamped before eight: that stamp belongs to the activity day before, which ends at eight.</summary>
+    /// <summary>A save first stamped before eight: its first day runs on until eight of the next date.</summary>
     [GameTheory]
-    [InlineData("07:59", 10)]
-    [InlineData("08:00", 0)]
-    public void A_day_begun_before_eight_turns_at_eight_of_the_same_date(string time, int daily)
+    [InlineData(0, "08:00", 10)]
+    [InlineData(0, "23:59", 10)]
+    [InlineData(1, "07:59", 10)]
+    [InlineData(1, "08:00", 0)]
+    public void A_day_begun_before_eight_turns_at_eight_of_the_next_date(int days, string time, int daily)
     {
         TestTower.Start();
         DateTime today = WallClock.Now.Date;
         Activities.activityData.lastTime = today + TimeSpan.Parse("07:30");
         Activities.AddDailyActivity(10);
 
-        WallClock.Pin(TimeZoneInfo.ConvertTimeToUtc(today + TimeSpan.Parse(time), WallClock.Zone));
+        WallClock.Pin(TimeZoneInfo.ConvertTimeToUtc(today.AddDays(days) + TimeSpan.Parse(time), WallClock.Zone));
         Activities.CheckResets();
 
         Assert.Equal(daily, Activities.activityData.dailyActivity);
