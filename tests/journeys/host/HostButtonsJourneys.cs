@@ -41,45 +41,33 @@ public class HostButtonsJourneys
         (tTask first, tTask second, tTask third) = (Table<tTask>.At(0)!, Table<tTask>.At(1)!, Table<tTask>.At(2)!);
         (first.reward, second.reward, third.reward) = (12_345, 23_456, 34_567);
         game.Arrange(tower => tower.Furnish(RoomModel.Office_1).Let(RoomModel.Office_1)).Until("TxGet", 2).Expect("TxTaskDesc", @"^\+12345$");
-        // The rent that the let office earns meanwhile is counted apart from the rewards.
-        List<int> rent = TestTower.Hear((DisplayEarnEvent earned) => earned.earnNum);
-        game.Give(ItemId.Cash, -(int)BagController.GetCashNum());
-        uint before = BagController.GetCashNum();
+        // Over the cash limit the rent that the let office earns meanwhile is not added, while a task's reward still is.
+        uint before = (uint)BagController.GetCashLimit() + 556;
+        game.Give(ItemId.Cash, (int)(before - BagController.GetCashNum()));
 
         game.Tap("TransMainTask").Wait(2.5).Expect("TxTaskDesc", @"^\+23456$");
-        Assert.Equal(before + 12_345u + (uint)rent.Sum(), BagController.GetCashNum());
+        Assert.Equal(before + 12_345u, BagController.GetCashNum());
 
         game.Tap("TransMainTask").Wait(2.5).Expect("TxTaskDesc", @"^\+34567$");
-        Assert.Equal(before + 12_345u + 23_456u + (uint)rent.Sum(), BagController.GetCashNum());
+        Assert.Equal(before + 12_345u + 23_456u, BagController.GetCashNum());
         Assert.True(GamePlayer.GetModel<TaskModel>().IsFinishTask(first.id) && GamePlayer.GetModel<TaskModel>().IsFinishTask(second.id));
     }
 
-    [GameTheory]
-    [InlineData("strip")]
-    [InlineData("board")]
-    public void A_finished_task_claimed_at_the_cash_limit_asks_first_whichever_button_claims_it(string from)
+    [GameFact]
+    public void A_finished_task_claimed_on_the_strip_at_the_cash_limit_pays_its_cash_in_full_without_asking()
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1)).Until("TxGet", 2);
-        tTask task = Table<tTask>.Get(GamePlayer.GetModel<TaskModel>().allTask[TaskLine.Main][0].Config.id);
-        Assert.Equal(ItemId.Cash, task.currencyType);
+        Driver game = Driver.StartInTower().Expect("TxTaskDesc", @"\S\(0/2\)$");
+        tTask first = Table<tTask>.At(0)!;
+        Assert.Equal(ItemId.Cash, first.currencyType);
+        game.Arrange(tower => tower.Furnish(RoomModel.Office_1)).Until("TxGet", 2);
         uint full = (uint)BagController.GetCashLimit() + 556;
         game.Give(ItemId.Cash, (int)(full - BagController.GetCashNum()));
 
-        // A no keeps the task and the cash as they were, to be claimed once the safe has room.
-        Claim().Expect("UIBtnTipsView", "would be lost").Tap(Answer("Cancel")).Settle();
-        Assert.False(GamePlayer.GetModel<TaskModel>().IsFinishTask(task.id));
-        Assert.Equal(full, BagController.GetCashNum());
-
-        Claim().Expect("UIBtnTipsView", "would be lost").Tap(Answer("OK")).Wait(2.5);
-        Assert.True(GamePlayer.GetModel<TaskModel>().IsFinishTask(task.id));
-        Assert.Equal(full, BagController.GetCashNum());
-
-        Driver Claim() => from == "strip"
-            ? game.Tap("TransMainTask").Settle()
-            : (game.IsVisible("UITaskView") ? game : game.Tap("BtnTask/Btn").Until("UITaskView").Settle())
-                .Tap("taskView/Panel/main/btn_reward").Settle();
-
-        Node Answer(string label) => game.Find("UIBtnTipsView").FindAllBelow<Label>().First(text => text.Text == label).Node;
+        game.Tap("TransMainTask").Wait(2.5);
+        Assert.False(game.IsVisible("UIBtnTipsView"));
+        Assert.True(GamePlayer.GetModel<TaskModel>().IsFinishTask(first.id));
+        game.Expect("TxTaskDesc", @"\(0/1\)$");
+        Assert.Equal(full + (uint)first.reward, BagController.GetCashNum());
     }
 
     [GameFact]

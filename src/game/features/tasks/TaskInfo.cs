@@ -18,9 +18,8 @@ public static partial class TaskInfo
         EAddWay.Task, itemId, count, itemId is ItemId.Cash or ItemId.Diamond ? EShowType.FlyIcon : EShowType.Popup, Input.Position);
 
     /// <summary>
-    /// Pays a claimed task, then finishes it. Cash held at the limit is asked about first, and a yes finishes the task with the reward
-    /// forfeited, while a no leaves it to be claimed later. The board and the main screen's strip both claim through here, so that one
-    /// task meets the limit the same way whichever button claims it.
+    /// Pays a task claimed on the board, then finishes it. Cash held at the limit is asked about first, and a yes finishes the task with
+    /// the reward forfeited. The main screen's strip pays in full with no question.
     /// </summary>
     public static void PayThenFinish(uint itemId, int count, Action finish)
     {

@@ -41,11 +41,9 @@ public sealed partial class HostController
         }
         else if (task.IsFinish())
         {
-            TaskInfo.PayThenFinish(task.Config.currencyType, task.Config.reward, () =>
-            {
-                _taskModel.CompleteClaimedTask(MainLine, task.Config.id);
-                RefreshMainTaskWindow();
-            });
+            TaskInfo.GrantReward(task.Config.currencyType, (uint)task.Config.reward);
+            _taskModel.CompleteClaimedTask(MainLine, task.Config.id);
+            RefreshMainTaskWindow();
         }
         else if (task.Config.ifIndex != 0)
         {
