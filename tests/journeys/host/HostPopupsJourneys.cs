@@ -56,35 +56,33 @@ public class HostPopupsJourneys
         Assert.Equal(!managersOpen, game.IsVisible("tip_item"));
     }
 
-    // Before the next star the collection and company training are shut. New companies are still signed in an office to let, or in
-    // an office that can be built now, so that way is open and leads there while there is one; a way that is shut says at which star
-    // it opens.
+    // Before the next star the collection and company training are shut, and each way says at which star it opens. The way to new
+    // companies leads to the collection, also while an office stands to let: shut, the collection says so once the popup has closed.
     [GameTheory]
-    [InlineData("to let", RoomModel.Office_1)]
-    [InlineData("to build", RoomModel.Office_2)]
-    [InlineData("none", null)]
-    public void The_advice_for_the_company_score_shows_shut_only_the_ways_that_cannot_be_taken_yet(string offices, string? leadsTo)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_advice_for_the_company_score_leads_to_new_companies_in_the_collection(bool collectionOpen)
     {
-        Driver game = Driver.StartInTower(tower => _ = offices switch
-        {
-            "to let" => tower.Build(RoomModel.Office_1),
-            "to build" => tower.Let(RoomModel.Office_1),
-            _ => tower.Fill(1),
-        });
+        Driver game = Driver.StartInTower(tower => tower.Build(RoomModel.Office_1));
+        Assert.NotNull(GamePlayer.GetModel<FloorModel>().FindVacantOffice());
+        if (collectionOpen) GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask((uint)Table<tLink>.Get(LinkId.Collection).lv);
         string opens = $"\nOpens at {LanguageUtility.ToWords(Table<tPropertyLv>.Get(2).lv_name)}";
-        List<uint> jumps = TestTower.Hear((JumpToRoomEvent jump) => jump.roomid);
+        List<uint> rooms = TestTower.Hear((JumpToRoomEvent jump) => jump.roomid);
         ItemWayController.itemWayInfo.InitCommon(EItemWayTip.CommonTip, GlobalId.CompanyScoreWays);
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_ItemWayController);
         Node[] rows = [.. game.Settle().FindAll("Layout/Viewport/Content/Item")];
 
-        Assert.Equal(["Sign companies that are new to you" + (leadsTo is null ? opens : ""), "Give a company materials" + opens],
+        string shut = collectionOpen ? "" : opens;
+        Assert.Equal(["Sign companies that are new to you" + shut, "Give a company materials" + shut],
             rows.Select(row => Regex.Replace(row.At("TmpName").At<Label>().Text, "<[^>]+>", "")));
-        Assert.Equal([leadsTo is null ? Look.Grey : Look.Normal, Look.Grey], rows.Select(row => row.At("Btn").At<Image>().Look));
+        Assert.Equal([collectionOpen ? Look.Normal : Look.Grey, collectionOpen ? Look.Normal : Look.Grey],
+            rows.Select(row => row.At("Btn").At<Image>().Look));
 
-        game.Tap(rows[0].At("Btn")).Settle();
-        Assert.Equal(leadsTo is null ? [] : [TestTower.Room(leadsTo).RoomConfig().id], jumps);
-        Assert.False(game.IsVisible("UIItemWayView"));
-        Assert.Equal(offices == "to build", game.IsVisible("UINewRoomView/Content/BtnBuild"));
+        game.Tap(rows[0].At("Btn")).Gone("UIItemWayView", 1).Settle();
+        Assert.Empty(rooms);
+        Assert.Equal(!collectionOpen, game.IsVisible("tip_item"));
+        if (!collectionOpen) game.Expect("tip_item", "^Collection can't be opened yet");
+        Assert.Equal(collectionOpen, game.IsVisible("Content/ViewportCompany"));
     }
 
     [GameTheory]
