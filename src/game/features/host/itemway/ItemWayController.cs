@@ -83,21 +83,8 @@ public sealed class ItemWayController : Controller
         row.ImgIcon.Sprite = _uIItemWayView.View.GetSprite(way.icon);
         row.ImgIcon.SetNativeSize();
 
-        // A way whose feature still waits on its task says under its name when it opens, and its button is grey; a tap on it still
-        // follows the way, whose locked feature then says what is shut.
-        bool isLocked = jump is not null && SystemJump.WaitsOnTask(jump);
-        row.ImgIcon.ToGrey(!isLocked);
-        row.Btn.Node.Get<Image>()?.ToGrey(!isLocked);
-        if (isLocked) row.TmpName.Text += $"\n<color={TextColours.Bad}>{OpensWhen(SystemJump.AwaitedTask(jump))}</color>";
         if (jump is not null) row.Btn.OnClick(() => Follow(index, jump));
     }
-
-    /// <summary>A feature that opens with a star level names that level; any other waits on tasks.</summary>
-    private static string OpensWhen(tTask? task) =>
-        task is { taskType: TaskType.PropertyLv or TaskType.propertyLv, taskRequire: [uint stars, ..] }
-        && Table<tPropertyLv>.FindItemByID(stars) is { } level
-            ? LanguageUtility.Format(HostTexts.OpensAtStar, LanguageUtility.ToWords(level.lv_name))
-            : LanguageUtility.ToWords(HostTexts.OpensWithTasks);
 
     private void Follow(int index, int[] jump)
     {
