@@ -308,38 +308,29 @@ public sealed class GoalsJourneys
     }
 
     /// <summary>
-    /// A new player in the first tower, at no star: each go opens its page, and opening it counts nothing yet. The shop's go waits for
-    /// the shop's task, as its button on the main screen does, and the chore shows its grey claim till then.
+    /// A new player in the first tower, at no star: each go opens its page, and opening it counts nothing yet. The shop's go opens the
+    /// shop before the task that puts the shop's button on the main screen, as the top bar's diamonds do.
     /// </summary>
     [GameTheory]
     [InlineData(ActivityId.Furniture, false, "UIRoomInfoView", "0/10")]
-    [InlineData(ActivityId.Purchase, false, null, "0/1")]
+    [InlineData(ActivityId.Purchase, false, "UIShopView", "0/1")]
     [InlineData(ActivityId.Purchase, true, "UIShopView", "0/1")]
-    public void On_the_first_day_a_chores_go_opens_its_page_once_the_page_is_open(uint chore, bool shopOpen, string? page, string progress)
+    public void On_the_first_day_a_chores_go_opens_its_page(uint chore, bool shopTaskDone, string page, string progress)
     {
-        Driver game = Driver.StartInTower(tower => tower.FinishTasks(shopOpen ? [tGlobal.Value(GlobalId.ShopTask)] : [])).Settle();
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(shopTaskDone ? [tGlobal.Value(GlobalId.ShopTask)] : [])).Settle();
         Assert.Equal(0u, BagController.GetStarNum());
         tLink link = Table<tLink>.Get((uint)Table<tActivity>.Get(chore).toPage[0]);
 
         OpenBoard(game).Tap("Task_Tab1").Settle();
-        string item = $"Item{chore}/frame", go = $"{item}/gotoBtn";
+        string go = $"Item{chore}/frame/gotoBtn";
         float aboveTabs = game.Find("Task_Tab1").Position.Y + 120;
-        for (int turn = 0; turn < 8 && !(game.IsVisible(item) && game.Find(item).Position.Y > aboveTabs); turn++)
+        for (int turn = 0; turn < 8 && !(game.IsVisible(go) && game.Find(go).Position.Y > aboveTabs); turn++)
         {
             game.Point(360, 640).Wheel(-1).Wait(0.3);
         }
 
-        if (page is null)
-        {
-            Assert.False(game.IsVisible(go));
-            Assert.True(game.IsVisible($"{item}/claimBtn"));
-            game.Tap($"{item}/claimBtn").Settle();
-            Assert.False(game.IsVisible("UIShopView"));
-        }
-        else
-        {
-            game.Tap(go).Gone("UITaskActBgView").Until(page).Settle();
-        }
+        Assert.False(game.IsVisible($"Item{chore}/frame/claimBtn"));
+        game.Tap(go).Gone("UITaskActBgView").Until(page).Settle();
 
         string locked = LanguageUtility.Format(SystemJump.LockedText, LanguageUtility.ToWords(link.name));
         Assert.False(game.IsVisible("UITipsView") && game.TextOf("UITipsView").Contains(locked));

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using static Wexo.Game.EnumDefine;
 
 namespace Wexo.Tests;
@@ -40,51 +39,36 @@ public class HostPopupsJourneys
         Assert.Equal([1], tabs);
     }
 
+    // Before the next star managers, the collection and company training are shut; their ways read and look as any other, and a tap
+    // on one closes the popup and follows it to its feature, which says that it is still shut. The way to new companies leads to the
+    // collection, also while an office stands to let. (Without a shop next door the environment's way to upgrade one is left out.)
     [GameTheory]
-    [InlineData(false, "^Hire and train managers\nOpens with tasks$")]
-    [InlineData(true, "^Hire and train managers$")]
-    public void The_advice_for_the_environment_score_says_when_its_way_to_managers_opens(bool managersOpen, string words)
+    [InlineData(GlobalId.EnvironmentScoreWays, false, "Hire and train managers")]
+    [InlineData(GlobalId.EnvironmentScoreWays, true, "Hire and train managers")]
+    [InlineData(GlobalId.CompanyScoreWays, false, "Sign companies that are new to you|Give a company materials")]
+    [InlineData(GlobalId.CompanyScoreWays, true, "Sign companies that are new to you|Give a company materials")]
+    public void The_advice_for_a_score_shows_each_way_by_its_name_and_follows_it_when_tapped(uint ways, bool open, string names)
     {
-        Driver game = Driver.StartInTower();
-        if (managersOpen) GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask((uint)Table<tLink>.Get((uint)LinkId.Managers).lv);
-        ItemWayController.itemWayInfo.InitCommon(EItemWayTip.CommonTip, GlobalId.EnvironmentScoreWays);
-        ControllerManager.OpenSystem(SystemEntry.SystemEntry_ItemWayController);
-        game.Settle().Expect("Layout/Viewport/Content/Item/TmpName", words);
-        Assert.Equal(managersOpen ? Look.Normal : Look.Grey, game.Find("Layout/Viewport/Content/Item/Btn").At<Image>().Look);
-
-        game.Tap("Layout/Viewport/Content/Item/Btn");
-        Assert.Equal(!managersOpen, game.IsVisible("tip_item"));
-    }
-
-    // Before the next star the collection and company training are shut. New companies are still signed in an office to let, or in
-    // an office that can be built now, so that way is open and leads there while there is one; a way that is shut says at which star
-    // it opens.
-    [GameTheory]
-    [InlineData("to let", RoomModel.Office_1)]
-    [InlineData("to build", RoomModel.Office_2)]
-    [InlineData("none", null)]
-    public void The_advice_for_the_company_score_shows_shut_only_the_ways_that_cannot_be_taken_yet(string offices, string? leadsTo)
-    {
-        Driver game = Driver.StartInTower(tower => _ = offices switch
-        {
-            "to let" => tower.Build(RoomModel.Office_1),
-            "to build" => tower.Let(RoomModel.Office_1),
-            _ => tower.Fill(1),
-        });
-        string opens = $"\nOpens at {LanguageUtility.ToWords(Table<tPropertyLv>.Get(2).lv_name)}";
-        List<uint> jumps = TestTower.Hear((JumpToRoomEvent jump) => jump.roomid);
-        ItemWayController.itemWayInfo.InitCommon(EItemWayTip.CommonTip, GlobalId.CompanyScoreWays);
+        (int link, string page) = ways == GlobalId.CompanyScoreWays
+            ? (LinkId.Collection, "Content/ViewportCompany")
+            : (LinkId.Managers, nameof(UIPEView));
+        Driver game = Driver.StartInTower(tower => tower.Build(RoomModel.Office_1));
+        Assert.NotNull(GamePlayer.GetModel<FloorModel>().FindVacantOffice());
+        if (open) GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask((uint)Table<tLink>.Get((uint)link).lv);
+        List<uint> rooms = TestTower.Hear((JumpToRoomEvent jump) => jump.roomid);
+        ItemWayController.itemWayInfo.InitCommon(EItemWayTip.CommonTip, ways);
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_ItemWayController);
         Node[] rows = [.. game.Settle().FindAll("Layout/Viewport/Content/Item")];
 
-        Assert.Equal(["Sign companies that are new to you" + (leadsTo is null ? opens : ""), "Give a company materials" + opens],
-            rows.Select(row => Regex.Replace(row.At("TmpName").At<Label>().Text, "<[^>]+>", "")));
-        Assert.Equal([leadsTo is null ? Look.Grey : Look.Normal, Look.Grey], rows.Select(row => row.At("Btn").At<Image>().Look));
+        Assert.Equal(names.Split('|'), rows.Select(row => row.At("TmpName").At<Label>().Text));
+        Assert.All(rows, row => Assert.Equal(Look.Normal, row.At("Btn").At<Image>().Look));
+        Assert.All(rows, row => Assert.Equal(Look.Normal, row.At("ImgIcon").At<Image>().Look));
 
-        game.Tap(rows[0].At("Btn")).Settle();
-        Assert.Equal(leadsTo is null ? [] : [TestTower.Room(leadsTo).RoomConfig().id], jumps);
-        Assert.False(game.IsVisible("UIItemWayView"));
-        Assert.Equal(offices == "to build", game.IsVisible("UINewRoomView/Content/BtnBuild"));
+        game.Tap(rows[0].At("Btn")).Gone("UIItemWayView", 1).Settle();
+        Assert.Empty(rooms);
+        Assert.Equal(!open, game.IsVisible("tip_item"));
+        if (!open) game.Expect("tip_item", $"^{LanguageUtility.ToWords(Table<tLink>.Get((uint)link).name)} can't be opened yet");
+        Assert.Equal(open, game.IsVisible(page));
     }
 
     [GameTheory]

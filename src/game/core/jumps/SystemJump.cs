@@ -17,17 +17,6 @@ public static partial class SystemJump
         else Tips.ShowTips(LanguageUtility.Format(LockedText, LanguageUtility.ToWords(link.name)));
     }
 
-    /// <summary>
-    /// Whether the feature that a jump leads to still waits on its unlocking task; a shop that the cloud keeps shut
-    /// waits on no task, and is not counted here, though a jump to it still answers with its tip.
-    /// </summary>
-    public static bool WaitsOnTask(int[]? jumpInfo) =>
-        jumpInfo is [int id, ..] && Table<tLink>.FindItemByID((uint)id) is { } link && !IsTaskDone(link);
-
-    /// <summary>The task that the feature of a jump still waits on; none when it waits on none, or when that task is not in the table.</summary>
-    public static tTask? AwaitedTask(int[]? jumpInfo) =>
-        WaitsOnTask(jumpInfo) ? Table<tTask>.FindItemByID((uint)Table<tLink>.Get((uint)jumpInfo![0]).lv) : null;
-
     /// <summary>Whether a jump that is open would also find a place to go; a locked one still answers with its tip.</summary>
     public static bool HasTarget(int[]? jumpInfo) => jumpInfo is not [LinkId.BesideUpgrade, ..] || HasBesideUpgrade();
 

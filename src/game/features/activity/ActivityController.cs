@@ -116,10 +116,9 @@ public sealed partial class ActivityController : Controller
         item.reward.Text = $"X{row.reward}";
 
         bool isOpen = task.current < task.target;
-        bool hasGo = row.isGoto == 1 && IsPlaceOpen(row.toPage);
         item.shareBtn.SetActivate(isOpen && task.id == tGlobal.Value(GlobalId.ShareActivity));
-        item.gotoBtn.SetActivate(isOpen && hasGo);
-        item.claimBtn.SetActivate(!isOpen || (!hasGo && task.id != tGlobal.Value(GlobalId.ShareActivity)));
+        item.gotoBtn.SetActivate(isOpen && row.isGoto == 1);
+        item.claimBtn.SetActivate(!isOpen || (row.isGoto != 1 && task.id != tGlobal.Value(GlobalId.ShareActivity)));
         item.claimBtn.SetFace(task.IsClaimable ? ButtonFaces.Acts : ButtonFaces.Off);
         item.claimBtn.Enabled = task.IsClaimable;
         item.claimText.Text = LanguageUtility.ToWords(task.isFinish ? CommonTexts.Claimed : CommonTexts.Claim);
@@ -132,13 +131,6 @@ public sealed partial class ActivityController : Controller
             SystemJump.NotifyJump(row.toPage);
         });
     }
-
-    /// <summary>
-    /// Whether a chore's go is offered by now. The shop's link opens at any time, as the top bar's diamonds lead there too, but a chore
-    /// sends the player there only once the shop's own button is on the main screen; until then the chore waits with its grey claim.
-    /// </summary>
-    private static bool IsPlaceOpen(int[] link) =>
-        link is not [LinkId.Shop, ..] || GamePlayer.GetModel<TaskModel>().IsFinishTask(tGlobal.Value(GlobalId.ShopTask));
 
     private void Claim(ActivityTask task, int points)
     {

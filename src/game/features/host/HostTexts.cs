@@ -11,8 +11,6 @@ public static class HostTexts
     public const uint DiamondLack = 5803;
     public const uint AdviceTitle = 19181;
     public const uint Advice = 19182;
-    public const uint OpensWithTasks = 819005;
-    public const uint OpensAtStar = 819008;
     public const uint TenantsContent = 30101;
     public const uint RecordingFailed = 416050;
     public const uint RecordingTooShort = 416051;

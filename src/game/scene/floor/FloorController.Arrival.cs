@@ -16,11 +16,10 @@ public sealed partial class FloorController
 
     /// <summary>
     /// The first room of the tower that waits to be built, lowest floor first and in the tower's own order on a floor: one whose build
-    /// sign shows, not one still locked by stars or a task; of the rooms that <paramref name="kind"/> accepts, when it is given.
+    /// sign shows, not one still locked by stars or a task.
     /// </summary>
-    public static RoomEntity? FirstRoomToBuild(Func<RoomData, bool>? kind = null) => ReadyRooms
+    public static RoomEntity? FirstRoomToBuild() => ReadyRooms
         .Where(entity => entity.RoomData is { HasConfig: true, RoomState: BuildState.Unbuilt } && entity.tobuildTrans.ActiveInScene)
-        .Where(entity => kind?.Invoke(entity.RoomData) ?? true)
         .OrderBy(entity => entity.RoomData.RoomConfig().floor_belong)
         .FirstOrDefault();
 

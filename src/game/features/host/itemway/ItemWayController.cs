@@ -9,9 +9,6 @@ public sealed class ItemWayController : Controller
     /// <summary>The panels that ask for this popup, and would cover the place that it leads to.</summary>
     private static readonly SystemEntry[] AskingPanels = [SystemEntry_Beside, SystemEntry_RoomInfo, SystemEntry_NewRoom];
 
-    /// <summary>The <c>tWay</c> row of signing companies that are new to the player.</summary>
-    private const uint SignNewCompaniesWay = 13;
-
     private readonly ViewSlot<UIItemWayView> _uIItemWayView;
 
     public ItemWayController() => _uIItemWayView = new(view => view.BtnClose.OnClick(Exit, Sounds.PanelCloses), failed: Exit);
@@ -86,35 +83,8 @@ public sealed class ItemWayController : Controller
         row.ImgIcon.Sprite = _uIItemWayView.View.GetSprite(way.icon);
         row.ImgIcon.SetNativeSize();
 
-        // A way whose feature still waits on its task says under its name when it opens, and its button is grey; a tap on it still
-        // follows the way, whose locked feature then says what is shut.
-        jump = OpenNow(wayId, jump);
-        bool isLocked = jump is not null && SystemJump.WaitsOnTask(jump);
-        row.ImgIcon.ToGrey(!isLocked);
-        row.Btn.Node.Get<Image>()?.ToGrey(!isLocked);
-        if (isLocked) row.TmpName.Text += $"\n<color={TextColours.Bad}>{OpensWhen(SystemJump.AwaitedTask(jump))}</color>";
         if (jump is not null) row.Btn.OnClick(() => Follow(index, jump));
     }
-
-    /// <summary>
-    /// New companies are signed in an office to let, which the player can do before the collection that lists them opens; until
-    /// then that way leads to such an office or, with every office let, to the first office that can be built now, whose tap offers
-    /// its Build.
-    /// </summary>
-    private static int[]? OpenNow(uint wayId, int[]? jump) =>
-        wayId == SignNewCompaniesWay && SystemJump.WaitsOnTask(jump) && OfficeToSignIn() is { } office
-            ? [LinkId.Room, (int)office.RoomConfig().id]
-            : jump;
-
-    private static RoomData? OfficeToSignIn() =>
-        GamePlayer.GetModel<FloorModel>().FindVacantOffice() ?? FloorController.FirstRoomToBuild(RoomController.IsOffice)?.RoomData;
-
-    /// <summary>A feature that opens with a star level names that level; any other waits on tasks.</summary>
-    private static string OpensWhen(tTask? task) =>
-        task is { taskType: TaskType.PropertyLv or TaskType.propertyLv, taskRequire: [uint stars, ..] }
-        && Table<tPropertyLv>.FindItemByID(stars) is { } level
-            ? LanguageUtility.Format(HostTexts.OpensAtStar, LanguageUtility.ToWords(level.lv_name))
-            : LanguageUtility.ToWords(HostTexts.OpensWithTasks);
 
     private void Follow(int index, int[] jump)
     {
