@@ -258,25 +258,27 @@ public class CompanyMailJourneys
     }
 
     [GameFact]
-    public void An_office_to_let_is_shown_as_to_let_with_no_wishes_until_a_tenant_moves_in()
+    public void An_office_to_let_has_no_wishes_unmet_and_reads_as_a_pleased_row_with_no_company_until_a_tenant_moves_in()
     {
         Driver game = Driver.StartInTower(tower => tower.Build(NextOffice).Let(Office, Tenant).At(23));
-        string toLet = LanguageUtility.ToWords(819002);
+        string pleased = LanguageUtility.ToWords(CommonTexts.Happy);
+        string full = LanguageUtility.Format(1961, "<color=#318647>100</color>");
 
-        Assert.Equal((toLet, false), OpenRow(NextOffice));
-        Assert.NotEqual(toLet, OpenRow(Office).Verdict);
+        Assert.Equal((pleased, full, false), OpenRow(NextOffice));
 
-        // Rows are reused: once let, the same office reads its tenant's mood and wishes again.
+        // Rows are reused: once let, the same office names its tenant.
         Sign(NextOffice, Neighbour);
-        Assert.NotEqual((toLet, false), OpenRow(NextOffice));
+        Assert.True(OpenRow(NextOffice).NamesTenant);
 
-        (string Verdict, bool ShowsWishes) OpenRow(string room)
+        (string Verdict, string Satisfy, bool NamesTenant) OpenRow(string room)
         {
             if (game.IsVisible(nameof(UICompanyMailView))) game.Tap("Btn_Close").Settle();
             game.Tap("BtnCompanyMail").Settle().Tap("Btn_RoomTab").Step();
             string name = LanguageUtility.ToWords(Room(room).RoomConfig().name);
             Node row = game.FindAll("Content/ImgIcon/TxName").Single(label => label.At<Label>().Text == name).Parent!.Parent!;
-            return (row.At<Label>("ImgIcon/ImgCommentBg/TxComment").Text, row.At("Image (1)").Active);
+            Assert.True(row.At("Image (1)").Active);
+            Label company = row.At<Label>("TxCompany");
+            return (row.At<Label>("ImgIcon/ImgCommentBg/TxComment").Text, row.At<Label>("Image (1)/TxSatisfy").Text, company.Enabled && company.Node.ActiveInScene);
         }
     }
 

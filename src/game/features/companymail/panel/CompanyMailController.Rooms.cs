@@ -5,10 +5,6 @@ public sealed partial class CompanyMailController
 {
     private const string CashSprite = "icon_cash_001";
     private const string ExpSprite = "icon_exp_001";
-    private const string VacantSprite = "bg_panel_vacant";
-
-    /// <summary>The words of the sign over an office that has no tenant.</summary>
-    private const uint _vacantLanId = 819002;
 
     private enum E_RoomType { E_RoomType_COMPANY = 0, E_RoomType_SURROUNDING = 1, E_RoomType_SERVICE = 2 }
 
@@ -50,13 +46,6 @@ public sealed partial class CompanyMailController
             row.TxCompany.Enabled = true;
             row.TxCompany.Text = LanguageUtility.Format(_companySettleLanId, LanguageUtility.ToWords(tenant.company_name));
         }
-        else
-        {
-            // Nobody works in an office to let: there is no one to be pleased or upset, and no wishes to meet.
-            row.ImgCommentBg.Sprite = view.GetSprite(VacantSprite);
-            row.TxComment.Text = LanguageUtility.ToWords(_vacantLanId);
-            row.Satisfy.Active = false;
-        }
 
         // What the room pays now, as its room panel reads it: nothing while it is out of order, and rounded up as the tick rounds.
         float rent = room.BrokenId != 0 ? 0 : _floorModel.GetCompanyRent(room.RoomName) + _floorModel.GetFurRent(room.RoomName);
@@ -93,7 +82,6 @@ public sealed partial class CompanyMailController
         row.ImgCommentBg.Sprite = view.GetSprite(isFull ? "bg_panel_67" : "bg_panel_68");
         row.TxComment.Text = LanguageUtility.ToWords(isFull ? _goodLanId : _badLanId);
         row.TxSatisfy.Text = LanguageUtility.Format(_satisfyProgressLanId, percent);
-        row.Satisfy.Active = true;
         row.TxCompany.Enabled = false;
         row.Produce.Active = false;
         row.BtnUpgrade.OnClick(() => JumpToUpgrade(info));

@@ -8,7 +8,6 @@ public sealed class CompanyMailRoom : Widgets
     public Label TxName => field ??= Text("Content/ImgIcon/TxName");
     public Label TxCompany => field ??= Text("Content/TxCompany");
     public Label TxSatisfy => field ??= Text("Content/Image (1)/TxSatisfy");
-    public Node Satisfy => field ??= At("Content/Image (1)");
     public Node Produce => field ??= At("Content/Image");
     public EventAdaptor BtnUpgrade => field ??= Button("Content/BtnUpgrade");
 
