@@ -71,16 +71,20 @@ public class HostButtonsJourneys
     }
 
     [GameFact]
-    public void The_task_hand_goes_for_good_the_moment_the_stars_pass_a_beginners_on_whatever_screen_is_open()
+    public void Past_a_beginners_stars_the_task_hand_goes_for_good_once_the_task_board_closes()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(2)).Wait(6).Settle();
         Node button = Hud.BtnTask.Node;
         Assert.Contains(button.Children, child => child.Name.StartsWith("E_G_Hand") && child.ActiveInScene);
 
+        // A star on another screen leaves the hand where it is: it is the board that ends it.
         game.Tap("SettingBtn").Settle();
         BagController.AddItem(EAddWay.GM, ItemId.Star, 1, EShowType.None);
         game.Wait(12).Settle();
+        Assert.Contains(button.Children, child => child.Name.StartsWith("E_G_Hand") && child.ActiveInScene);
 
+        game.DismissPopups().Tap("UISettingView/RootPanel/HeadPanel/btn_close").Gone("UISettingView", 1).DismissPopups();
+        game.Tap("BtnTask/Btn").Until("UITaskView").Settle().Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskView", 1).Wait(12).Settle();
         Assert.DoesNotContain(button.Children, child => child.Name.StartsWith("E_G_Hand"));
     }
 

@@ -36,7 +36,6 @@ public sealed partial class HostController
             EventEmitter.Register<SomeViewStatusChange>(BindGuideTaskEvent);
             EventEmitter.Register<StartNewGuideGroupEvent>(HideTaskGuide);
             EventEmitter.Register<SceneDialogEvent>(HideTaskGuide);
-            EventEmitter.Register<StarChangeEvent>(EndTaskGuideForStars);
         });
     }
 
@@ -76,12 +75,6 @@ public sealed partial class HostController
         else CancelTaskGuide();
     }
 
-    /// <summary>The hand is a new player's: it goes for good the moment the stars pass a beginner's, on whatever screen.</summary>
-    private void EndTaskGuideForStars()
-    {
-        if (!IsBeginner) CancelTaskGuide();
-    }
-
     private void CancelTaskGuide()
     {
         LoaderMgr.DestorySync(_taskSpecialGuide);
@@ -89,7 +82,6 @@ public sealed partial class HostController
         EventEmitter.Unregister<SomeViewStatusChange>(BindGuideTaskEvent);
         EventEmitter.Unregister<StartNewGuideGroupEvent>(HideTaskGuide);
         EventEmitter.Unregister<SceneDialogEvent>(HideTaskGuide);
-        EventEmitter.Unregister<StarChangeEvent>(EndTaskGuideForStars);
         TimerMgr.CancelTicker(_taskTickInfo);
     }
 }
