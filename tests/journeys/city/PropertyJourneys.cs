@@ -2,6 +2,7 @@ namespace Wexo.Tests;
 
 public class PropertyJourneys
 {
+    private const uint Cottage = 101301;
     private const uint Villa = 101302;
     private const string Popup = "UIForbesRewardView";
 
@@ -100,9 +101,34 @@ public class PropertyJourneys
         Driver game = OnTheMap().Visit("house_cottage");
         Assert.EndsWith("key", game.Find("bubble3/bg/Icon").At<Image>().Sprite!.Name);
         game.Tap("bubble3/bg").Settle();
-        game.Give(ItemId.Cash, -BagController.GetCashNum()).Tap("btn_buy");
+
+        // The cash goes unannounced, as if spent in the same frame, so Buy is still green when tapped.
+        GamePlayer.GetModel<BagModel>().TryPurchase(EPurchaseWay.None, ItemId.Cash, BagController.GetCashNum());
+        game.Tap("btn_buy");
         Assert.False(game.Find("btn_buy").At<EventAdaptor>().Enabled || Property.GarageAvailable());
         game.Tap("btn_quit").Gone("UIHouseBuyView", 1);
+    }
+
+    [GameFact]
+    public void The_contracts_Buy_follows_the_cash_while_it_is_open_and_greens_for_rent_that_covers_the_price()
+    {
+        Driver game = OnTheMap().Visit("house_cottage").Tap("bubble3/bg").Settle();
+        uint price = (uint)HouseController.HouseConfig(Cottage)!.price;
+        bool IsUsable() => game.Find("btn_buy").At<EventAdaptor>().Enabled;
+        Assert.True(IsUsable());
+
+        game.Give(ItemId.Cash, -(BagController.GetCashNum() - price + 1)).Wait(0.1);
+        Assert.False(IsUsable());
+
+        game.Give(ItemId.Cash, 1).Wait(0.1);
+        Assert.True(IsUsable());
+        game.Tap("btn_buy").Wait(0.1);
+        Assert.True(Property.GarageAvailable());
+        Assert.Equal(0u, BagController.GetCashNum());
+
+        // Rent during the stamp's wait leaves the bought house's Buy grey.
+        game.Give(ItemId.Cash, price).Wait(0.1);
+        Assert.False(IsUsable());
     }
 
     [GameFact]

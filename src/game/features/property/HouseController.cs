@@ -32,6 +32,7 @@ public sealed partial class HouseController : VisitController
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
+        EventEmitter.Register<BagItemNumChangeEvent>(RefreshBuy);
         Grounds.At("Cars").Active = IsBought;
         if (IsBought) InitCars(Garage.Select(slot => slot.carId));
         else Greet("talk_enter_house", "talk_enter_house_1");
@@ -44,6 +45,7 @@ public sealed partial class HouseController : VisitController
 
     public override void OnExited()
     {
+        EventEmitter.Unregister<BagItemNumChangeEvent>(RefreshBuy);
         FreeBubble();
         _uIHouseBuyView.Hide();
         base.OnExited();
@@ -94,7 +96,20 @@ public sealed partial class HouseController : VisitController
     private void AllowAnswer(UIHouseBuyView view)
     {
         view.btn_quit.Enabled = true;
-        view.btn_buy.SetUsable(!IsBought && BagController.GetCashNum() >= House.price);
+        GreyIfShort(view);
+    }
+
+    /// <summary>Buy is green only while the house is still for sale and the cash covers its price.</summary>
+    private void GreyIfShort(UIHouseBuyView view) => view.btn_buy.SetUsable(!IsBought && BagController.GetCashNum() >= House.price);
+
+    /// <summary>
+    /// Rent that comes in while the contract is open turns Buy green, and cash spent elsewhere turns it grey. Once the house is bought
+    /// it stays grey, so the stamp's wait cannot be paid twice.
+    /// </summary>
+    private void RefreshBuy(BagItemNumChangeEvent change)
+    {
+        if (change.Items.Key != BagController.GetCashSourceId() || !_uIHouseBuyView.IsShown) return;
+        GreyIfShort(_uIHouseBuyView.View);
     }
 
     private void Pay(UIHouseBuyView view)
