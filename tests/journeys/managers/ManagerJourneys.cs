@@ -88,6 +88,24 @@ public class ManagerJourneys
     }
 
     [GameFact]
+    public void The_hand_that_asks_for_a_hire_rests_well_inside_the_first_card()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv));
+        PropertyPersonController.IsPEViewHand = PropertyPersonController.RecruitHand;
+        HostController.RequestHand(eVIEW_ID.eVIEW_ID_PE_VIEW);
+        SystemJump.NotifyJump([LinkId.Managers]);
+        game.Until(nameof(UIPEView)).Wait(2);
+
+        // By the card's lower edge the hand, which hangs below its finger, would lie over the next card and read as pointing there.
+        Vector2 tip = UICanvas.ScreenPointOf(UIManager.GetView<UIWeakHandTip>()!.ObjHand);
+        Node card = game.Find("Content/LayoutScroll/Viewport/Content/Item0/UnLock/BtnClick");
+        Rect area = card.Rect.Area;
+        Vector2 lower = UICanvas.ScreenPointOf(card, area.Min), upper = UICanvas.ScreenPointOf(card, area.Max);
+        float across = (tip.X - lower.X) / (upper.X - lower.X), up = (tip.Y - lower.Y) / (upper.Y - lower.Y);
+        Assert.True(across is > 0 and < 1 && up is > 0.25f and < 1, $"the finger at {tip} on the first card from {lower} to {upper}");
+    }
+
+    [GameFact]
     public void A_stronger_manager_bought_in_the_shop_is_advised_to_take_the_lesser_ones_post()
     {
         Driver game = Driver.StartInTower(tower => tower.At(10)).Recruit(RentManager).Recruit(NightManager);

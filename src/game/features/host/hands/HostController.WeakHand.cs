@@ -112,6 +112,13 @@ public sealed partial class HostController
     private const float FootInset = 4;
 
     /// <summary>
+    /// From what height a target is a card rather than a button. The hand hangs below its tip, so on a card of a list a tip by the
+    /// card's lower edge puts the hand over the next card, and the player reads it as pointing there: on a card the tip rests a
+    /// third of the way up. On a button it stays by the foot, clear of the price or count that the button carries.
+    /// </summary>
+    private const float CardHeight = 160;
+
+    /// <summary>
     /// The finger's tip rests on the foot of what it points at, so that the hand hangs below it and leaves its words, price or count
     /// to be read. Without a target the request ends, or it would hold up all later ones.
     /// </summary>
@@ -124,7 +131,8 @@ public sealed partial class HostController
         }
 
         Rect area = node.Rect.Area;
-        SetHandPos(UICanvas.ScreenPointOf(node, new Vector2(area.Centre.X, area.Min.Y + FootInset)));
+        float inset = area.Height > CardHeight ? area.Height / 3 : FootInset;
+        SetHandPos(UICanvas.ScreenPointOf(node, new Vector2(area.Centre.X, area.Min.Y + inset)));
     }
 
     private void SetHandPos(Vector2 screenPoint)
