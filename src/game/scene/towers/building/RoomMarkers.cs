@@ -29,9 +29,33 @@ internal static class RoomMarkers
         Hang(root.At("Canvas/Logo"), badge);
         Vector3 wall = Offset(room, room.ToTile(ArrowsOnWall));
         wall.X += MathF.Sign(wall.X - badge.X) * ArrowsAside;
-        foreach (string arrow in (ReadOnlySpan<string>)["Canvas/companyup", "Canvas/crownup"]) Hang(root.At(arrow), wall);
+        bool isBeforeAnother = IsBeforeAnotherRoom(room, room.ToTile(ArrowsOnWall - new Vector2(Behind, 0)));
+        foreach (string name in (ReadOnlySpan<string>)["Canvas/companyup", "Canvas/crownup"])
+        {
+            Node arrow = root.At(name);
+            Hang(arrow, isBeforeAnother ? wall with { Y = wall.Y + TipOnLowWall - TailTip(arrow) } : wall);
+        }
+
         return root;
     }
+
+    /// <summary>How far behind the wall the tile lies that says whether another room stands there.</summary>
+    private const float Behind = 0.5f;
+
+    /// <summary>
+    /// How high over the foot of a low wall between two rooms the tail of an arrow that hangs over it ends: on the wall's panel, under
+    /// the glass through which the room behind shows, and over the heads of the people at the desks by that wall.
+    /// </summary>
+    private const float TipOnLowWall = 0.3f;
+
+    // Whether another room of the floor stands behind the wall at that tile. The wall between two rooms is low, and the room behind
+    // shows over it: an arrow hung as high over it as over a high back wall would stand, on the screen, over the floor of the room
+    // behind and read as that room's mark. Such an arrow hangs lower, the tip of its tail on its own wall.
+    private static bool IsBeforeAnotherRoom(PlacedRoom room, Vector2 behind) =>
+        room.Storey.Rooms.Any(other => other != room && other.Area.Contains(behind));
+
+    // Where the tip of a marker's tail stands over the middle of the room, as the template puts it, before it is hung anywhere.
+    private static float TailTip(Node marker) => FloatingGain.WithTail(marker, marker.Rect.Area).Transformed(marker.ToWorld).Y;
 
     public static Node ForShop(PlacedRoom shop)
     {
