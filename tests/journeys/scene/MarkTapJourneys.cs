@@ -35,4 +35,77 @@ public class MarkTapJourneys
         game.HoldAt(at.X, at.Y, 0.15).Step(2);
         Assert.Equal([Office_1], calls);
     }
+
+    /// <summary>
+    /// Some offices' back walls are the low walls before another room, which shows over them: the pink office behind the green one in
+    /// the second tower, the power room behind the blue one, the manager's office behind the first office of the first tower, the
+    /// fourth office behind its third. Near and far, through a whole beat, the level-up arrow of each stands on its own room as seen:
+    /// straight down the screen from the tip of its tail, the first floor is its own, within the height of the wall the tip stands on,
+    /// and, seen closest, it covers the face of nobody on the floor, at work or at a post behind the wall; a tap on it levels its own
+    /// tenant.
+    /// </summary>
+    [GameTheory]
+    [InlineData(2, Office_2, Office_4, Camera2DFollow.size_MinVal, LowPanel)]
+    [InlineData(2, Office_2, Office_4, 12f, LowPanel)]
+    [InlineData(2, Office_3, ShuiDianFang_103, Camera2DFollow.size_MinVal, HighWall)]
+    [InlineData(2, Office_3, ShuiDianFang_103, Camera2DFollow.size_defaultVal, HighWall)]
+    [InlineData(1, Office_1, ManagerRoom_104, Camera2DFollow.size_MinVal, LowPanel)]
+    [InlineData(1, Office_3, Office_4, Camera2DFollow.size_MinVal, HighWall)]
+    public void A_level_up_arrow_before_a_room_that_shows_over_its_low_wall_stands_on_its_own_room_and_levels_its_own_tenant(
+        int number, string room, string behind, float zoom, float wall)
+    {
+        Driver game = Driver.StartInTower(tower => (number == 1 ? tower : tower.MoveTo(number)).Fill().At(10));
+        RoomEntity office = RoomController.GetRoomEntity(room)!;
+        Assert.True(RoomController.GetRoomEntity(behind)!.roombox.Node.ActiveInScene, $"{behind} is not shown");
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.RoomData.CompanyId)!;
+        tenant.Exp = tenant.Config().expMax[0] - 1;
+        CompanyModel.RefreshRoom(room);
+        game.Until(() => office.companyupTrans.Active, seconds: 60);
+        game.LookAtRoom(room).Step(2);
+        Camera.Main!.Size = zoom;
+        game.LookAtRoom(room).Step(2);
+        var calls = Hear((CompanyUpEvent up) => up.roomName);
+
+        Node arrow = office.companyupTrans;
+        HitBox floor = office.roombox.Node.Get<HitBox>()!;
+        Camera camera = Camera.Main;
+        for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
+        {
+            game.Step();
+            Assert.False(arrow.Get<ClearOfScreenEdges>()!.GivesWay, "the arrow gave way");
+            Rect tailed = UICanvas.ScreenRectOf(arrow, FloatingGain.WithTail(arrow, arrow.Rect.Area));
+            Vector3 tip = camera.ScreenToWorld(new Vector2(tailed.Centre.X, tailed.Y));
+            // Another room's floor reaches up to the foot of a low wall before it, under its panel: only higher up does that room show.
+            float down = 0, panel = LowPanel * Tower.SceneScale;
+            (string? over, float overAt) = (null, 0f);
+            for (; !floor.Contains(tip with { Y = tip.Y - down }) && down < 10; down += 0.01f)
+            {
+                string? under = RoomController.DicRoomEntity.FirstOrDefault(other => other.Value.roombox.Node.Get<HitBox>()!.Contains(tip with { Y = tip.Y - down })).Key;
+                if (under is not null && over is null) (over, overAt) = (under, down);
+            }
+
+            Assert.True(down <= wall * Tower.SceneScale && (over is null || down - overAt <= panel), $"the arrow's tail ends {down:0.00} over its floor, {down - overAt:0.00} over {over ?? "no room"}");
+        }
+
+        // Zoomed out, the arrow keeps its size over a room that shrinks under it: the faces it clears are those seen closest.
+        if (zoom == Camera2DFollow.size_MinVal)
+        {
+            Rect card = arrow.Rect.WorldArea;
+            Assert.Empty(from scene in Stage.Scenes
+                         from root in scene.Roots
+                         from figure in root.FindAllBelow<WorldSprite>()
+                         where figure.Node.Name == "GameObject" && figure.Node.ActiveInScene
+                         let bounds = figure.WorldBounds
+                         let head = Rect.Between(new Vector2(bounds.X + (bounds.Width * 0.15f), bounds.Top - (bounds.Height * 0.45f)), bounds.Max)
+                         where head.Overlaps(card)
+                         select figure.Node.Parent!.Parent!.Name);
+        }
+
+        game.Tap(arrow).Step(2);
+        Assert.Equal([room], calls);
+    }
+
+    // How high the walls are over their feet, in the scene's units: the panel of a low wall between two rooms, under its glass, and
+    // a high back wall with the outside behind it, over which an arrow's tail ends a little higher still.
+    private const float LowPanel = 0.4f, HighWall = 2.4f;
 }

@@ -27,11 +27,53 @@ internal static class RoomMarkers
         foreach ((Vector2 chair, _) in room.StaffChairs) kit.Stand(new Prop("spare_stool", default), Offset(room, chair), root);
         Vector3 badge = Offset(room, room.Area.Min);
         Hang(root.At("Canvas/Logo"), badge);
-        Vector3 wall = Offset(room, room.ToTile(ArrowsOnWall));
+        // Over a low wall before another room, which shows over it, they hang over the room's other back wall where that is high, two
+        // tiles from the corner on the badge's other side, as high as ever; where it is low too, they hang low over their own.
+        Vector2 spot = ArrowsOnWall;
+        bool isLowered = IsBeforeAnotherRoom(room, room.ToTile(spot - new Vector2(Behind, 0)));
+        if (isLowered && IsHigh(room, OtherWall))
+        {
+            (spot, isLowered) = (OtherWall, false);
+        }
+
+        Vector3 wall = Offset(room, room.ToTile(spot));
         wall.X += MathF.Sign(wall.X - badge.X) * ArrowsAside;
-        foreach (string arrow in (ReadOnlySpan<string>)["Canvas/companyup", "Canvas/crownup"]) Hang(root.At(arrow), wall);
+        foreach (string name in (ReadOnlySpan<string>)["Canvas/companyup", "Canvas/crownup"])
+        {
+            Node arrow = root.At(name);
+            Hang(arrow, isLowered ? wall with { Y = wall.Y + TipOnLowWall - TailTip(arrow) } : wall);
+        }
+
         return root;
     }
+
+    /// <summary>The place of the arrows over the room's other back wall, as far from the back corner.</summary>
+    private static readonly Vector2 OtherWall = new(ArrowsOnWall.Y, ArrowsOnWall.X);
+
+    /// <summary>How far behind the wall the tile lies that says whether another room stands there.</summary>
+    private const float Behind = 0.5f;
+
+    /// <summary>
+    /// How high over the foot of a low wall between two rooms the tail of an arrow that hangs over it ends: on the wall's panel, under
+    /// the glass through which the room behind shows, and over the heads of the people at the desks by that wall.
+    /// </summary>
+    private const float TipOnLowWall = 0.3f;
+
+    // Whether another room of the floor stands behind the wall at that tile. The wall between two rooms is low, and the room behind
+    // shows over it: an arrow hung as high over it as over a high back wall would stand, on the screen, over the floor of the room
+    // behind and read as that room's mark.
+    private static bool IsBeforeAnotherRoom(PlacedRoom room, Vector2 behind) =>
+        room.Storey.Rooms.Any(other => other != room && other.Area.Contains(behind));
+
+    // Whether the back wall at that place of the room is a high one, with the outside behind it: nothing shows over it.
+    private static bool IsHigh(PlacedRoom room, Vector2 onWall)
+    {
+        Vector2 at = room.ToTile(onWall);
+        return room.Storey.Walls.Any(wall => wall.IsHigh && wall.Footprint.Contains(at));
+    }
+
+    // Where the tip of a marker's tail stands over the middle of the room, as the template puts it, before it is hung anywhere.
+    private static float TailTip(Node marker) => FloatingGain.WithTail(marker, marker.Rect.Area).Transformed(marker.ToWorld).Y;
 
     public static Node ForShop(PlacedRoom shop)
     {
