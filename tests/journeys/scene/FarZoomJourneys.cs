@@ -35,4 +35,49 @@ public class FarZoomJourneys
         Assert.InRange(shown.Y - top.Y, 0, tall);
         Assert.InRange(top.X, shown.X, shown.Right);
     }
+
+    /// <summary>
+    /// Zoomed out, the mission visitor waits just right of the tower's name board; a visitor who stands at his other side with a gift
+    /// leaves his "!" no room at its place. It steps aside onto the board's end, drawn over it, and stays by his head beside the gift,
+    /// rather than climb over both and stand over the room behind.
+    /// </summary>
+    [GameTheory]
+    [InlineData(14f)]
+    [InlineData(15.5f)]
+    public void The_mission_visitors_mark_beside_the_board_and_another_visitors_gift_stays_by_his_head(float zoom)
+    {
+        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11).FinishTasks(Table<tSpecialMission>.At(0)!.condition));
+        game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        EntitySPNPC handyman = PersonManager.GetList().OfType<EntitySPNPC>().Single();
+        Node head = handyman.Root.At("Person_Node/Canvas");
+        Vector2 standing = camera.WorldToScreen(handyman.Root.Position);
+        FloorController.LookAt(camera.ScreenToWorld((camera.ScreenSize / 2) + standing - new Vector2(375, 490)) with { Z = head.Position.Z });
+        game.Until(() => !FloorController.IsCameraMove).Step(20);
+
+        // The other visitor, as tall as he is, a step to his right; the gift shows first, then his mark.
+        Vector2 feet = camera.WorldToScreen(handyman.Root.Position);
+        var visitor = new Node("Visitor") { Position = camera.ScreenToWorld(feet + new Vector2(78, 6)) with { Z = handyman.Root.Position.Z } };
+        Node person = new("Person_Node", visitor) { LocalPosition = head.Parent!.LocalPosition, LocalScale = head.Parent.LocalScale };
+        _ = new Node("Canvas", person) { LocalPosition = head.LocalPosition };
+        BubbleMsg gift = BubbleManager.Alloc(visitor)!;
+        gift.ShowNpcBubble();
+        BubbleMsg mark = handyman.bubbleMsg!;
+        mark.ShowSPBubble(E_SpecialMissionStatus.NULL);
+        game.Step(30);
+        mark.ShowSPBubble(E_SpecialMissionStatus.TRIGGERED);
+        game.Step(30);
+
+        Rect exclaim = Drawn(mark.Node.At("SP")), present = Drawn(gift.Node.At("bubble3/bg"));
+        Assert.Equal(1, mark.Node.Get<FadeGroup>()?.Alpha ?? 1);
+        Assert.Equal(1, gift.Node.Get<FadeGroup>()?.Alpha ?? 1);
+        Assert.False(exclaim.Overlaps(present), $"his mark {exclaim} lies over the gift {present}");
+        Vector2 top = camera.WorldToScreen(head.Position);
+        Assert.InRange(exclaim.Y - top.Y, 0, top.Y - feet.Y);
+        Assert.InRange(top.X, exclaim.X, exclaim.Right);
+
+        static Rect Drawn(Node sign) =>
+            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+    }
 }

@@ -308,6 +308,16 @@ public sealed partial class BubbleMsg : Component
 
         if (lift != 0 && AsideClearOf(camera, words, shown, MathF.Abs(lift)) is { } across) return new Vector2(across, 0);
 
+        // Between the name board's end and another's sign, as a visitor who waits beside the board with someone else's gift at his
+        // other side, it takes the short side step onto the board's end, drawn over it, rather than climb over both and stand far over
+        // its owner, over the rooms behind.
+        if (lift > 0 && boards < words.Count && MeetsSignsOfOthers(shown))
+        {
+            words.RemoveRange(boards, words.Count - boards);
+            if (AsideClearOf(camera, words, shown, lift) is { } onTheBoard) return new Vector2(onTheBoard, 0);
+            (words, _) = InTheWayOfIt();
+        }
+
         // It rises only clear of what it meets over the head: where that step lands it on more, as the offices' tags one over another
         // at night, it stays over the head rather than climb them and leave its owner far below.
         if (ClearOfScreenEdges.ClimbsPastWhatItMeets(words, shown, FixedPart.Gap, lift)) return Vector2.Zero;
@@ -373,6 +383,24 @@ public sealed partial class BubbleMsg : Component
         {
             if (sign.By != this && !IsPlacedNow(sign.By)) into.Add(sign.Words);
         }
+    }
+
+    // Whether the sign of another bubble on the screen's own canvas lies under this one's, with a gap between, as placed in this frame or,
+    // for those not placed yet, in the last.
+    private bool MeetsSignsOfOthers(Rect shown)
+    {
+        StartSignFrame();
+        foreach (List<Said> frame in (ReadOnlySpan<List<Said>>)[_signsPlaced, _signsBefore])
+        {
+            foreach (Said sign in frame)
+            {
+                if (sign.By == this || (frame == _signsBefore && IsPlacedNow(sign.By))) continue;
+                Rect kept = sign.Words with { Y = sign.Words.Y - FixedPart.Gap, Height = sign.Words.Height + (2 * FixedPart.Gap) };
+                if (kept.Overlaps(shown)) return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsPlacedNow(BubbleMsg bubble)
