@@ -2,7 +2,8 @@ namespace Wexo.Game;
 
 /// <summary>
 /// The boxes that stood over the world at a moment: the views of the full-screen layer, and the panels at the top of each, such as
-/// the dialog that the room panel opens inside itself. A box that opens later, or closes and opens again, is not among them.
+/// the dialog that the room panel opens inside itself. A box that opens later, or closes and opens again, is not among them. What the
+/// tutorial lays on that layer to point the way is no box.
 /// </summary>
 internal sealed class OpenBoxes
 {
@@ -18,7 +19,7 @@ internal sealed class OpenBoxes
         List<Node> open = [];
         foreach (Node view in Layer.ChildSpan)
         {
-            if (!view.Active) continue;
+            if (!IsView(view)) continue;
             open.Add(view);
             foreach (Node panel in view.ChildSpan)
             {
@@ -38,7 +39,7 @@ internal sealed class OpenBoxes
 
         foreach (Node view in Layer.ChildSpan)
         {
-            if (!view.Active) continue;
+            if (!IsView(view)) continue;
             if (!_open.Contains(view))
             {
                 if (DrawsOver(view, screenArea)) return true;
@@ -49,6 +50,17 @@ internal sealed class OpenBoxes
             {
                 if (panel.Active && !_open.Contains(panel) && DrawsOver(panel, screenArea)) return true;
             }
+        }
+
+        return false;
+    }
+
+    private static bool IsView(Node node)
+    {
+        if (!node.Active) return false;
+        foreach (View view in UIManager.CachedView.Values)
+        {
+            if (view.ViewRoot == node) return true;
         }
 
         return false;
