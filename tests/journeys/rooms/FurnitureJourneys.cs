@@ -47,6 +47,43 @@ public class FurnitureJourneys
             : node.Parent is { } parent ? Faded(parent) : 1;
     }
 
+    /// <summary>
+    /// The gains of a purchase tell of the world: a box that opens over them at once, inside the room panel or as a view of its own,
+    /// hides them while it stays. A gain that comes while the box is open rises over it, as the box's own gains do.
+    /// </summary>
+    [GameTheory]
+    [InlineData("UIContractCancel/Info", "BtnContract")]
+    [InlineData("UIGiftView/RootPanel", null)]
+    public void A_box_opened_over_the_gains_of_a_purchase_hides_them_while_it_stays(string box, string? opener)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant).Hold(ItemId.Cash, 1_000_000)).OpenRoom(Office).Select(PlantSlot);
+        UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
+        game.Tap("FurDisplay/BtnBuy");
+        if (opener is null) ControllerManager.OpenSystem(SystemEntry.SystemEntry_Gift);
+        else game.Tap(opener);
+
+        game.Until(box, 2);
+        Rect area = Screen(game.Find(box));
+        var over = new List<string>();
+        int rising = 0;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            rising += view.ListItem.Count(tip => tip.Node.ActiveInScene);
+            over.AddRange(Shown().Where(tip => Screen(tip.Node).Overlaps(area)).Select(tip => $"frame {frame}: {tip.Text}"));
+        }
+
+        Assert.True(rising > 0, "no gain rose");
+        Assert.Empty(over);
+
+        string own = LanguageUtility.Format(RoomInfoTexts.ScoreTip, 7);
+        EventCollection.ScoreTipsEvent.content = own;
+        EventEmitter.Emit(EventCollection.ScoreTipsEvent);
+        game.Until(() => Shown().Any(tip => tip.Text == own && Screen(tip.Node).Overlaps(area)), 2);
+
+        IEnumerable<Label> Shown() => view.ListItem.Where(tip => tip.Node.ActiveInScene && Faded(tip.Node) > 0);
+    }
+
     [GameFact]
     public void The_rooms_signs_and_the_towers_name_board_that_a_floating_gain_passes_over_hide_until_it_has_gone_by()
     {
@@ -443,4 +480,8 @@ public class FurnitureJourneys
         game.Tap("BtnAddCompany").Settle().Expect("info0/TmpCash", "/30s$");
         game.ClosePanel().OpenShop().Expect("RootPanel/res/c/TmpIncome", "/30s$");
     }
+
+    private static Rect Screen(Node node) => UICanvas.ScreenRectOf(node, node.Rect.Area);
+
+    private static float Faded(Node node) => (node.Get<FadeGroup>()?.Alpha ?? 1) * (node.Parent is { } above ? Faded(above) : 1);
 }

@@ -288,6 +288,38 @@ public class PhoneJourneys
         Assert.True(game.IsVisible(nameof(UIPhoneView)));
     }
 
+    /// <summary>
+    /// The home screen and the bar of every app show the tower's clock, frame by frame, also at night, when it runs four minutes a
+    /// second; an app's bar is as right when the app is opened again as when it was opened first.
+    /// </summary>
+    [GameFact]
+    public void Every_clock_of_the_phone_keeps_the_towers_time()
+    {
+        Driver game = Driver.StartInTower().SkipToHour(22).Tap("BtnPhone").Settle();
+        Keeps("UIPhoneView/RootPanel/head/time");
+        for (int round = 0; round < 2; round++)
+        {
+            game.TapApp("Chat");
+            Keeps("UIChatView/RootPanel/up/tx_time").Tap("UIChatView/RootPanel/up/btn_quit").Settle().TapApp("Bank");
+            Keeps("UIBankView/bg2/bottom/tx_time").Tap("quitBtn").Settle().TapApp("WexoMail");
+            Keeps("UIWexoMailView/RootPanel/tx_time").Tap("ItemMail/bg");
+            Keeps("Go_MailDetails/Tx_detailsTime").Tap("Btn_CloseDetails").Tap("UIWexoMailView/RootPanel/btn_quit").Settle();
+            Keeps("UIPhoneView/RootPanel/head/time");
+        }
+
+        Driver Keeps(string clock)
+        {
+            for (int frame = 0; frame < 30; frame++)
+            {
+                long[] time = GameTimeManager.GetCurrGameTime();
+                Assert.Equal($"{time[0]:00}:{time[1]:00}", game.TextOf(clock));
+                game.Step();
+            }
+
+            return game;
+        }
+    }
+
     [GameFact]
     public void A_mail_is_claimed_before_it_can_be_deleted_and_stays_deleted()
     {

@@ -11,7 +11,10 @@ public sealed partial class RoomInfoController
     private const float TipRise = 150;
 
     private readonly ViewSlot<UIScoreTipsView> _uIScoreTipsView = new(view => view.Item.Node.Active = false);
-    private readonly Queue<string> _queueTips = new(8);
+
+    // Each with the boxes that were open when it was sent.
+    private readonly Queue<(string Text, OpenBoxes Before)> _queueTips = new(8);
+    private readonly List<RisingTip> _risingTips = new(8);
     private double _tipTimer;
 
     private static void TipScore(int score) => SendTip(LanguageUtility.Format(RoomInfoTexts.ScoreTip, score));
@@ -36,24 +39,38 @@ public sealed partial class RoomInfoController
 
     private void OnScoreTipsEvent(ScoreTipsEvent tip)
     {
-        if (_uIScoreTipsView.IsShown) _queueTips.Enqueue(tip.content);
+        if (_uIScoreTipsView.IsShown) _queueTips.Enqueue((tip.content, OpenBoxes.Now()));
     }
 
     private void OnScoreTipUpdate(MonoAdaptor adaptor)
     {
+        HideUnderLaterBoxes();
         if (_queueTips.Count == 0 || Clock.RealTime - _tipTimer <= TipGapSeconds || !_uIScoreTipsView.IsShown) return;
 
         _tipTimer = Clock.RealTime;
-        Float(GetScoreTips(_uIScoreTipsView.View), _queueTips.Dequeue());
+        (string text, OpenBoxes before) = _queueTips.Dequeue();
+        Float(GetScoreTips(_uIScoreTipsView.View), text, before);
+    }
+
+    // A tip tells of the world, or of the box that was open when it came: a box that opens after it, over its place, hides it for as
+    // long as it stays, as it hides the world.
+    private void HideUnderLaterBoxes()
+    {
+        _risingTips.RemoveAll(static tip => !tip.Label.Node.Active);
+        foreach (RisingTip tip in _risingTips) tip.Cover();
     }
 
     // Apart from the per-frame check, whose every call would otherwise make the closure over the tip.
-    private static void Float(Label tip, string text)
+    private void Float(Label label, string text, OpenBoxes before)
     {
-        tip.Text = text;
-        tip.Node.TweenAtY(TipRise, TipHoldSeconds + TipFadeSeconds).Eased(Ease.Linear);
+        label.Text = text;
+        RisingTip tip = new(label, before);
+        _risingTips.Add(tip);
+        tip.Cover();
+        label.Node.TweenAtY(TipRise, TipHoldSeconds + TipFadeSeconds).Eased(Ease.Linear);
         // The plate fades with the words, or it would stay dark and empty while the words fade.
-        tip.Node.At<FadeGroup>().TweenAlpha(0, TipFadeSeconds).Eased(Ease.InCubic).After(TipHoldSeconds).Then(() => tip.Node.Active = false);
+        Tween.Fading(tip.Group, () => tip.Fade, tip.FadeTo, 0, TipFadeSeconds).Eased(Ease.InCubic).After(TipHoldSeconds)
+            .Then(() => label.Node.Active = false);
     }
 
     private static Label GetScoreTips(UIScoreTipsView view)
@@ -64,5 +81,31 @@ public sealed partial class RoomInfoController
         tip.Node.Rect.At = Vector2.Zero;
         tip.Node.At<FadeGroup>().Alpha = 1;
         return tip;
+    }
+
+    /// <summary>A tip on its way up: how far it has faded, and whether a box that opened after it lies over it.</summary>
+    private sealed class RisingTip(Label label, OpenBoxes before)
+    {
+        private bool _isCovered;
+
+        public Label Label { get; } = label;
+
+        public FadeGroup Group { get; } = label.Node.At<FadeGroup>();
+
+        public float Fade { get; private set; } = 1;
+
+        public void FadeTo(float fade)
+        {
+            Fade = fade;
+            Show();
+        }
+
+        public void Cover()
+        {
+            _isCovered = before.LaterOneCovers(UICanvas.ScreenRectOf(Label.Node, Label.Node.Rect.Area));
+            Show();
+        }
+
+        private void Show() => Group.Alpha = _isCovered ? 0 : Fade;
     }
 }
