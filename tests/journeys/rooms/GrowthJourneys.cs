@@ -25,9 +25,11 @@ public class GrowthJourneys
         return game.Wait(2.5);
     }
 
-    private static Driver StartTraining(uint notes)
+    private static Driver StartTraining(uint notes, bool leaseEnded = false)
     {
-        Driver game = Start().SkipToHour(23).Give(Notes, notes).Wait(1.5);
+        Driver game = Start().SkipToHour(23).Give(Notes, notes);
+        if (leaseEnded) Company.ContractTime = DateTimeExtensions.NowSeconds() - 1;
+        game.Wait(1.5);
         (Company.Exp, Config.expMax, Table<tProp>.At(0)!.property) = (0, [100, 200, 330], 50);
         Table<tLink>.Get(LinkId.CompanyTraining).lv = 0;
         SystemJump.NotifyJump([LinkId.CompanyTraining]);
@@ -199,6 +201,20 @@ public class GrowthJourneys
         Assert.Equal((2, 4u, 2u), (Company.Lvl, BagController.GetItemCount(Notes), BagController.GetItemCount(ItemId.CrownTicket)));
         Assert.Equal([$"{ItemId.CrownTicket}x2"], rewards);
         Assert.Equal($"Company rent +{Config.GetBaseRent(0, 2) - Config.GetBaseRent(0, 0)}", tips[1]);
+    }
+
+    // The link that opens the training opens the room too, and a room whose lease has run out opens on its lease card.
+    [GameFact]
+    public void The_lease_card_under_the_training_shows_the_levels_that_it_gave()
+    {
+        Driver game = StartTraining(notes: 9, leaseEnded: true).Expect(nameof(UIReContractView));
+
+        for (int i = 0; i < 5; i++) game.Tap("LayoutItem/Item1");
+        game.Tap(Apply).Wait(2).DismissPopups().Tap("UICompanyExpMatView/Content/BtnClose").Settle();
+
+        Assert.Equal(2, Company.Lvl);
+        game.Expect("UIReContractView/Content/TmpPro", $"{Companies.GetCompanyExpProgress(Company) * 100:F2}%");
+        game.Expect("UIReContractView/Content/Info/TmpDes", $"(?s){Config.GetBaseRent(0, 2)}.*{Config.GetBaseRent(0, 3)}");
     }
 
     [GameFact]

@@ -190,6 +190,9 @@ public sealed partial class RoomInfoController
         RefreshVirtualExp(0);
         InitExpMatItem();
         RefreshBtn();
+        // The room opens with the training, on its lease card when the lease has run out: that card waits beneath, and must
+        // read the levels just gained once the training is closed.
+        if (_uIReContractView.IsShown) Display_ReContract_View(_uIReContractView.View);
         if (!IsPanelShown) return;
         RefreshRoomEarn();
         DisplayCompanyState(refreshRequire: true);
