@@ -152,18 +152,28 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
-    public void While_the_canteen_is_built_the_main_task_is_a_training_and_the_cook_is_sought_on_the_staff_page()
+    public void While_the_canteen_is_built_the_main_tasks_ask_for_nothing_that_waits_on_its_opening_until_they_lead_to_it()
     {
-        const uint Canteen = 401101, Training = 330, Cook = 300;
+        const uint Canteen = 401101, Training = 330, FitOut = 310, Hiring = 300, Cook = 201201;
         Driver game = Driver.StartInTower(tower =>
             tower.Stars(4).FinishTasks([.. Table<tTask>.TableValues.Where(row => row.type == TaskRowType.Main && row.id <= 290).Select(row => row.id)]));
         GamePlayer.GetModel<BesideModel>().NotifyBuildStart(Canteen);
         Assert.Equal(Training, Tasks.allTask[TaskLine.Main][0].Config.id);
 
+        // The cook cannot be hired while the canteen is built; the task before the hiring is the canteen's own, which waits for it.
         Tasks.CompleteClaimedTask(Tasks.allTask[TaskLine.Main], Training);
-        TaskBase cook = Tasks.allTask[TaskLine.Main][0];
-        Assert.Equal(Cook, cook.Config.id);
-        TaskInfo.DoJump(cook);
+        TaskBase fitOut = Tasks.allTask[TaskLine.Main][0];
+        Assert.Equal(FitOut, fitOut.Config.id);
+        fitOut.Refresh();
+        Assert.False(fitOut.IsFinish());
+        Assert.False(GamePlayer.GetModel<PropertyPersonModel>().GetPEInfo(Cook) is { State: > EnumDefine.EPEState.Lock });
+
+        GamePlayer.GetModel<BesideModel>().NotifyBuildEnd(Canteen);
+        Tasks.CompleteClaimedTask(Tasks.allTask[TaskLine.Main], FitOut);
+        TaskBase hiring = Tasks.allTask[TaskLine.Main][0];
+        Assert.Equal(Hiring, hiring.Config.id);
+        Assert.True(GamePlayer.GetModel<PropertyPersonModel>().GetPEInfo(Cook) is { State: > EnumDefine.EPEState.Lock });
+        TaskInfo.DoJump(hiring);
         game.Until(nameof(UIPEView), 3);
         Assert.Equal(PropertyPersonController.RecruitHand, PropertyPersonController.IsPEViewHand);
     }
