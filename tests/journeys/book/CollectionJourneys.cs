@@ -15,6 +15,24 @@ public class CollectionJourneys
 
     private static Driver OpenPage(Driver game, ECollectTable entry) => game.Tap("BtnCompany").Settle().Tap($"Items/Item{(int)entry}").Settle();
 
+    /// <summary>A company that has moved in is named so in one word, on the list of companies to invite and in the book.</summary>
+    [GameTheory]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void A_tenant_reads_as_moved_in_in_the_same_words_on_the_invitation_list_and_in_the_book(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(tower =>
+            tower.FinishTasks(tGlobal.Value(GlobalId.CompanyPageTask)).Let(Office, Tenant).Furnish(NextOffice, 1, Desk));
+        string inBook = OpenPage(game, ECollectTable.Company).TextOf($"{FirstCompany}/AlreadySettle");
+        game.Tap(CloseBook).Gone(nameof(UICollectTableView), 1);
+
+        string name = LanguageUtility.ToWords(Table<tCompany>.Get(Tenant).company_name);
+        game.OpenRoom(NextOffice).Tap("BtnAddCompany").Settle();
+        Node row = game.FindAll("name").First(label => label.Get<Label>()!.Text == name).Parent!;
+        Assert.Equal(inBook, row.At("ObjExist").At<Label>().Text);
+    }
+
     [GameFact]
     public void A_settle_award_is_claimed_once_its_dots_clear_and_a_restart_keeps_it_all()
     {
