@@ -96,13 +96,17 @@ public class ManagerJourneys
         SystemJump.NotifyJump([LinkId.Managers]);
         game.Until(nameof(UIPEView)).Wait(2);
 
-        // By the card's lower edge the hand, which hangs below its finger, would lie over the next card and read as pointing there.
+        // By the card's lower edge the hand, which hangs below its finger, would lie over the next card and read as pointing there;
+        // from the card's middle it stays within the card.
         Vector2 tip = UICanvas.ScreenPointOf(UIManager.GetView<UIWeakHandTip>()!.ObjHand);
         Node card = game.Find("Content/LayoutScroll/Viewport/Content/Item0/UnLock/BtnClick");
         Rect area = card.Rect.Area;
         Vector2 lower = UICanvas.ScreenPointOf(card, area.Min), upper = UICanvas.ScreenPointOf(card, area.Max);
         float across = (tip.X - lower.X) / (upper.X - lower.X), up = (tip.Y - lower.Y) / (upper.Y - lower.Y);
-        Assert.True(across is > 0 and < 1 && up is > 0.25f and < 1, $"the finger at {tip} on the first card from {lower} to {upper}");
+        Assert.True(across is > 0 and < 1 && up is > 0.45f and < 1, $"the finger at {tip} on the first card from {lower} to {upper}");
+        Node finger = UIManager.GetView<UIWeakHandTip>()!.ObjHand.At("Finger");
+        float handFoot = MathF.Min(UICanvas.ScreenPointOf(finger, finger.Rect.Area.Min).Y, UICanvas.ScreenPointOf(finger, finger.Rect.Area.Max).Y);
+        Assert.True(handFoot > MathF.Min(lower.Y, upper.Y), $"the hand reaches down to {handFoot}, past the card's edge at {lower.Y}");
     }
 
     [GameFact]

@@ -113,8 +113,9 @@ public sealed partial class HostController
 
     /// <summary>
     /// From what height a target is a card rather than a button. The hand hangs below its tip, so on a card of a list a tip by the
-    /// card's lower edge puts the hand over the next card, and the player reads it as pointing there: on a card the tip rests a
-    /// third of the way up. On a button it stays by the foot, clear of the price or count that the button carries.
+    /// card's lower edge puts the hand over the next card, and the player reads it as pointing there: on a card the tip rests at its
+    /// middle, where the whole hand and its bob stay within the card. On a button it stays by the foot, clear of the price or count
+    /// that the button carries.
     /// </summary>
     private const float CardHeight = 160;
 
@@ -131,7 +132,7 @@ public sealed partial class HostController
         }
 
         Rect area = node.Rect.Area;
-        float inset = area.Height > CardHeight ? area.Height / 3 : FootInset;
+        float inset = area.Height > CardHeight ? area.Height / 2 : FootInset;
         SetHandPos(UICanvas.ScreenPointOf(node, new Vector2(area.Centre.X, area.Min.Y + inset)));
     }
 
