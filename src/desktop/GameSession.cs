@@ -39,8 +39,11 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    /// <summary>Loads the first scene, whose entry object starts everything else.</summary>
-    public void Start(bool developerConsole = false)
+    /// <summary>
+    /// Loads the first scene, whose entry object starts everything else. The store asks before each payment where
+    /// <paramref name="asksBeforePaying"/>, as in the player's window.
+    /// </summary>
+    public void Start(bool developerConsole = false, bool asksBeforePaying = false)
     {
         // Work that the splash would otherwise wait for, done meanwhile on workers, where the game has its process to itself. Where
         // many games share one, as in tests, these workers came with rare crashes of the test host, so there each game reads on
@@ -58,7 +61,7 @@ public sealed class GameSession : IDisposable
             _ = Widgets.BindAhead();
         }
 
-        LocalSdk.Install(developerConsole);
+        LocalSdk.Install(developerConsole, asksBeforePaying);
         Main.Boot();
     }
 

@@ -44,7 +44,7 @@ internal static class Launcher
         bool saved;
         try
         {
-            session.Start(developerConsole);
+            session.Start(developerConsole, asksBeforePaying: true);
             RunFrames(window);
         }
         finally

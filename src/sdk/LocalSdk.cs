@@ -5,7 +5,7 @@ namespace Wexo.Sdk;
 
 /// <summary>
 /// Stands in for the platform SDK on this machine: an account, a store that charges nothing, adverts that end at once, a cloud save,
-/// gift codes and mail. It answers in the next frame, in call order.
+/// gift codes and mail. It answers in the next frame, in call order; a payment, where it asks first, once the player has answered.
 /// </summary>
 public sealed partial class LocalSdk : IPlatformClass
 {
@@ -30,9 +30,10 @@ public sealed partial class LocalSdk : IPlatformClass
     /// <summary>Whether the folder held a save, or the stand-in's file, before this start.</summary>
     private readonly bool _heldSave;
 
-    private LocalSdk(bool developerConsole)
+    private LocalSdk(bool developerConsole, bool asksBeforePaying)
     {
         _developerConsole = developerConsole;
+        AsksBeforePaying = asksBeforePaying;
         _store = new SdkStore(File);
         string prefs = Path.Combine(App.DataFolder, Prefs.FileName);
         _heldSave = ((string[])[File.Path, File.PreviousPath, prefs, prefs + SafeFile.PreviousSuffix]).Any(System.IO.File.Exists);
@@ -66,6 +67,12 @@ public sealed partial class LocalSdk : IPlatformClass
         }
     }
 
+    /// <summary>
+    /// Whether a payment waits for the player to confirm it on the store's own sheet, as a device's store does: Cancel answers it as a
+    /// payment that the player backed out of. Off, the store takes the order at once, as tests and the bot have it.
+    /// </summary>
+    public bool AsksBeforePaying { get; set; }
+
     /// <summary>How many orders the store has taken, however long ago.</summary>
     public long OrdersTaken => _store.State.OrderCount;
 
@@ -79,9 +86,9 @@ public sealed partial class LocalSdk : IPlatformClass
     public IReadOnlyCollection<SdkCall> Calls => _calls;
 
     /// <summary>Offers a new stand-in to the game under the SDK's three class names.</summary>
-    public static LocalSdk Install(bool developerConsole = false)
+    public static LocalSdk Install(bool developerConsole = false, bool asksBeforePaying = false)
     {
-        Current = new LocalSdk(developerConsole);
+        Current = new LocalSdk(developerConsole, asksBeforePaying);
         PlatformClasses.Register(SdkSetting.Instance.BridgeUtilClassName, Current);
         PlatformClasses.Register(SdkSetting.Instance.SdkUtilClassName, Current);
         PlatformClasses.Register(SdkSetting.Instance.EnginePlayerActivityClassName, Current);
@@ -128,7 +135,20 @@ public sealed partial class LocalSdk : IPlatformClass
         if (TakeNote(method, texts)) return;
         if (texts is not [var receiver, var message, .. var values]) throw new MissingMethodException(nameof(LocalSdk), method);
 
-        foreach (var answer in AnswerAsScripted(method, values)) FrameLoop.Post(() => Stage.Send(receiver, message, answer));
+        if (method == "purchase" && AsksBeforePaying && values is [_, var product, var price])
+        {
+            // The order is taken, or refused, only once the player has answered.
+            PaymentSheet.Ask(product, PaymentSheet.PriceText(price), bought =>
+                Send(bought ? AnswerAsScripted(method, values) : Refuse(method, values, cancelled: true)));
+            return;
+        }
+
+        Send(AnswerAsScripted(method, values));
+
+        void Send(string[] answers)
+        {
+            foreach (var answer in answers) FrameLoop.Post(() => Stage.Send(receiver, message, answer));
+        }
     }
 
     private string[] AnswerAsScripted(string method, string[] values)

@@ -25,9 +25,12 @@ public sealed partial class Driver
         return Settle();
     }
 
-    /// <summary>Runs for as long as a view takes to open or close, and until input is free.</summary>
+    /// <summary>
+    /// Runs for as long as a view takes to open or close, and until input is free or the store's sheet asks the player to confirm a
+    /// payment, which the game waits for with its input locked.
+    /// </summary>
     [ScriptStep]
-    public Driver Settle() => Wait(0.2).Until(() => !UIManager.IsInputLocked).Wait(0.3);
+    public Driver Settle() => Wait(0.2).Until(() => !UIManager.IsInputLocked || IsVisible(PaymentSheet)).Wait(0.3);
 
     private static void SkipSceneTalks()
     {

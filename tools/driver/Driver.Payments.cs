@@ -6,7 +6,14 @@ namespace Wexo.Tools;
 // What is paid and given, and what of it reaches the player.
 public sealed partial class Driver
 {
+    /// <summary>The store's own sheet that asks the player before a payment, where the store asks.</summary>
+    public const string PaymentSheet = nameof(PaymentSheet);
+
     private static ShopModel Shop => GamePlayer.GetModel<ShopModel>();
+
+    /// <summary>Answers the store's sheet with its button, Pay or Cancel, and runs until the sheet has gone.</summary>
+    [ScriptStep]
+    public Driver AnswerPayment(string button) => Tap($"{PaymentSheet}/panel/buttons/{button}").Gone(PaymentSheet);
 
     /// <summary>Buys a good as a seller does, its price taken in its own way, and goes on without waiting for the outcome.</summary>
     [ScriptStep]

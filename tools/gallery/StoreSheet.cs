@@ -1,3 +1,5 @@
+using Wexo.Sdk;
+
 namespace Wexo.Tools;
 
 /// <summary>The shop, the gift centre and the panels that they lead to, before and after buying.</summary>
@@ -22,7 +24,13 @@ internal sealed class StoreSheet : Sheet
             Save("shop-offers");
             game.TapGood(Sellers.StarterPack, "bg");
             Save("pack-contents");
-            game.Tap("btn_CloseInfo").Wait(6).TapGood(Sellers.AdFreePack, "bg");
+            game.Tap("btn_CloseInfo");
+            LocalSdk.Current.AsksBeforePaying = true;
+            game.TapGood(Sellers.StarterPack);
+            Save("payment-sheet");
+            game.AnswerPayment("Cancel").DismissPopups();
+            LocalSdk.Current.AsksBeforePaying = false;
+            game.Wait(6).TapGood(Sellers.AdFreePack, "bg");
             Save("advert-free");
             game.Tap(360, 80).TapGood(2102);
             Save("cash-detail");

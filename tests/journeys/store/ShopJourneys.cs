@@ -52,6 +52,36 @@ public class ShopJourneys
         game.Expect("ShopGroupItem/itemName", "Peace and Quiet");
     }
 
+    // The store's own sheet, as in the player's window: the order is taken only on its Buy, and its Cancel is a payment that the
+    // player backed out of. A Buy after the game stopped waiting for the store is delivered all the same.
+    [GameTheory]
+    [InlineData("Pay", 0)]
+    [InlineData("Cancel", 0)]
+    [InlineData("Pay", AwaitedAnswer.Seconds + 1)]
+    public void A_payment_waits_for_the_stores_sheet_which_names_the_pack_and_its_price(string button, double thinking)
+    {
+        Driver game = Driver.StartInTower().OpenShop();
+        LocalSdk.Current.AsksBeforePaying = true;
+        (uint diamonds, long orders) = (Diamonds, LocalSdk.Current.OrdersTaken);
+
+        game.TapGood(Sellers.StarterPack).Expect("PaymentSheet/panel/title", "^Confirm your purchase$");
+        game.Expect("PaymentSheet/panel/product", "^Housewarming Pack$").Expect("PaymentSheet/panel/price", @"^\$0\.99$").Wait(thinking);
+        Assert.Equal((thinking == 0, thinking == 0), (UIManager.IsInputLocked, Sellers.Shop.ShopData.needQueryOrder));
+        Assert.Equal(orders, LocalSdk.Current.OrdersTaken);
+
+        game.AnswerPayment(button);
+        if (button == "Cancel")
+        {
+            game.Expect("UITipsView", "didn't go through").Settle();
+            Assert.Equal((diamonds, orders), (Diamonds, LocalSdk.Current.OrdersTaken));
+            Assert.True(game.CardOf(Sellers.StarterPack)!.At<EventAdaptor>("content/BuyBtn").Enabled);
+            return;
+        }
+
+        game.Until("root/reward").Expect("root/reward", "Diamonds X150").TakeRewards();
+        Assert.Equal((diamonds + 150, orders + 1, 0), (Diamonds, LocalSdk.Current.OrdersTaken, LocalSdk.Current.OpenOrders.Count));
+    }
+
     [GameFact]
     public void The_third_advert_buys_the_advert_card()
     {
