@@ -15,11 +15,14 @@ public class CollectionJourneys
 
     private static Driver OpenPage(Driver game, ECollectTable entry) => game.Tap("BtnCompany").Settle().Tap($"Items/Item{(int)entry}").Settle();
 
-    /// <summary>A company that has moved in is named so in one word, on the list of companies to invite and in the book.</summary>
+    /// <summary>
+    /// In Chinese a company that has moved in is named so in one word, on the list of companies to invite and in the book; English has
+    /// the room for a longer word on the list than on the book's small tag.
+    /// </summary>
     [GameTheory]
     [InlineData("cn")]
     [InlineData("tc")]
-    public void A_tenant_reads_as_moved_in_in_the_same_words_on_the_invitation_list_and_in_the_book(string language)
+    public void A_tenant_reads_as_moved_in_in_the_same_Chinese_words_on_the_invitation_list_and_in_the_book(string language)
     {
         Prefs.SetString("UseLanguage", language);
         Driver game = Driver.StartInTower(tower =>

@@ -309,10 +309,13 @@ public class PhoneJourneys
 
         Driver Keeps(string clock)
         {
+            // A clock may be refreshed a fifth of a second late, and at night the tower's clock runs four minutes a second: it reads
+            // the tower's minute, or the one before.
             for (int frame = 0; frame < 30; frame++)
             {
                 long[] time = GameTimeManager.GetCurrGameTime();
-                Assert.Equal($"{time[0]:00}:{time[1]:00}", game.TextOf(clock));
+                long minutes = (time[0] * 60) + time[1], before = (minutes + (24 * 60) - 1) % (24 * 60);
+                Assert.Contains(game.TextOf(clock), new[] { $"{time[0]:00}:{time[1]:00}", $"{before / 60:00}:{before % 60:00}" });
                 game.Step();
             }
 

@@ -313,9 +313,8 @@ public sealed partial class BubbleMsg : Component
         // its owner, over the rooms behind.
         if (lift > 0 && boards < words.Count && MeetsSignsOfOthers(shown))
         {
-            words.RemoveRange(boards, words.Count - boards);
-            if (AsideClearOf(camera, words, shown, lift) is { } onTheBoard) return new Vector2(onTheBoard, 0);
-            (words, _) = InTheWayOfIt();
+            // Clear of the boards alone; what it meets stays as it was for the climb below, the boards behind still dropped.
+            if (AsideClearOf(camera, words.GetRange(0, boards), shown, lift) is { } onTheBoard) return new Vector2(onTheBoard, 0);
         }
 
         // It rises only clear of what it meets over the head: where that step lands it on more, as the offices' tags one over another
