@@ -80,4 +80,38 @@ public class FarZoomJourneys
         static Rect Drawn(Node sign) =>
             Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
     }
+
+    /// <summary>
+    /// Zoomed out furthest, the investor waits beside the quiz visitor, whose hourglass stands just over his own head, at the side of the
+    /// investor's gift: the gift steps aside clear of it rather than climb over it, and stays no further over the investor's head than
+    /// he is tall, its tail over him.
+    /// </summary>
+    [GameFact]
+    public void The_investors_gift_beside_the_quiz_visitors_hourglass_stays_by_his_head()
+    {
+        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11).FinishTasks(tGlobal.Value(GlobalId.CompanyPageTask)));
+        game.Until("BtnQuiz").LookAt("QuizPerson").Wait(1).Tap("Quiz/Quiz").Settle().Tap("btn_b").Tap("btn_d").TakeRewards().Until("Quiz/Idle");
+        game.CallVisitor(VisitorId.Investor).Until("EventArea/npc1").LookAt("EventStand1").Until("bubble3/bg").Wait(1);
+        Camera camera = Camera.Main!;
+        camera.Size = 15.5f;
+        NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
+        Node head = investor.Root.At("Person_Node/Canvas");
+
+        // Where he stands in the tower's left corner, as a player sees him zoomed out.
+        Vector2 standing = camera.WorldToScreen(investor.Root.Position);
+        FloorController.LookAt(camera.ScreenToWorld((camera.ScreenSize / 2) + standing - new Vector2(115, 625)) with { Z = head.Position.Z });
+        game.Until(() => !FloorController.IsCameraMove).Step(20);
+
+        BubbleMsg bubble = investor.bubbleMsg!;
+        Node hourglass = game.Find("Quiz/Idle");
+        Rect gift = Drawn(bubble.Node.At("bubble3/bg")), waiting = Drawn(hourglass);
+        Assert.Equal(1, bubble.Node.Get<FadeGroup>()?.Alpha ?? 1);
+        Assert.False(gift.Overlaps(waiting), $"his gift {gift} lies over the hourglass {waiting}");
+        Vector2 top = camera.WorldToScreen(head.Position), feet = camera.WorldToScreen(investor.Root.Position);
+        Assert.InRange(gift.Y - top.Y, 0, top.Y - feet.Y);
+        Assert.InRange(top.X, gift.X, gift.Right);
+
+        static Rect Drawn(Node sign) =>
+            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+    }
 }

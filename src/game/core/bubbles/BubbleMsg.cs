@@ -317,6 +317,15 @@ public sealed partial class BubbleMsg : Component
             if (AsideClearOf(camera, words.GetRange(0, boards), shown, lift) is { } onTheBoard) return new Vector2(onTheBoard, 0);
         }
 
+        // Zoomed out, where it floats just over its owner's head, a step up clear of the sign over someone who stands beside them, such
+        // as a visitor's hourglass, would leave it far over its owner, as high over the head as they are tall: it takes the short side
+        // step that keeps its tail over them instead, though longer than the step up.
+        if (lift > 0 && camera.Size > Camera2DFollow.size_defaultVal && MeetsSignOverSomeoneElse(shown)
+            && AsideClearOf(camera, words, shown, float.MaxValue) is { } beside)
+        {
+            return new Vector2(beside, 0);
+        }
+
         // It rises only clear of what it meets over the head: where that step lands it on more, as the offices' tags one over another
         // at night, it stays over the head rather than climb them and leave its owner far below.
         if (ClearOfScreenEdges.ClimbsPastWhatItMeets(words, shown, FixedPart.Gap, lift)) return Vector2.Zero;
@@ -401,6 +410,10 @@ public sealed partial class BubbleMsg : Component
 
         return false;
     }
+
+    // Whether the sign over another person's head lies under this one's, with a gap between: another bubble's, or one of the world's.
+    private bool MeetsSignOverSomeoneElse(Rect shown) =>
+        MeetsSignsOfOthers(shown) || ClearOfScreenEdges.SignOverSomeoneMeets(shown, FixedPart.Gap);
 
     private static bool IsPlacedNow(BubbleMsg bubble)
     {

@@ -773,6 +773,22 @@ public sealed class ClearOfScreenEdges : Component
         return false;
     }
 
+    /// <summary>
+    /// Whether the sign over another person's head that shows, such as a visitor's hourglass, lies under a sign placed there on the
+    /// screen, or within <paramref name="gap"/> above or below it, as placed in this frame or the last.
+    /// </summary>
+    internal static bool SignOverSomeoneMeets(Rect sign, float gap)
+    {
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label._placedFrame < Clock.Frame - 1 || !label._showsAnything || label.GivesWay || !label.OverSomeone) continue;
+            Rect placed = label._placed;
+            if ((placed with { Y = placed.Y - gap, Height = placed.Height + (2 * gap) }).Overlaps(sign)) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether of <paramref name="others"/>, kept <paramref name="gap"/> apart above and below, none lies under the sign.</summary>
     internal static bool MeetsNone(List<Rect> others, Rect sign, float gap)
     {
