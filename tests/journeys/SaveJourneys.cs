@@ -268,4 +268,35 @@ public class SaveJourneys
             Saved.TaskData.SaveData();
         }
     }
+
+    /// <summary>
+    /// Holding the speed-up and skipping the night move the clock's origin back, which only lengthens the time since it. The next
+    /// start shows the time that the player left, compared at the wall time of leaving.
+    /// </summary>
+    [GameFact]
+    public void After_a_speed_up_and_skipped_nights_the_next_start_shows_the_time_that_the_player_left()
+    {
+        Driver game = Driver.StartInTower(tower => tower.At(21));
+        long origin = Saved.BaseData.GetBeginTime();
+        game.Hold("BtnSpeedUp", 12).Wait(1.5);
+        for (int night = 0; night < 3; night++)
+        {
+            GameTimeManager.skipTheNightAway();
+            game.Wait(5).Minimise(730).Wait(1);
+        }
+
+        // Far enough for the origin's own time of day to lie some real seconds of night before the morning.
+        Assert.InRange(origin - Saved.BaseData.GetBeginTime(), 480, long.MaxValue);
+
+        (DateTime left, string shown) = (WallClock.UtcNow, ClockFace());
+        game.Away(0, again =>
+        {
+            again.InTower();
+            WallClock.Pin(left);
+            GameTimeManager.CalculateCurrGameTime();
+            Assert.Equal(shown, ClockFace());
+        });
+    }
+
+    private static string ClockFace() => GameTimeManager.GetCurrGameTime() is [var hour, var minute, var day] ? $"day {day} {hour:00}:{minute:00}" : "";
 }

@@ -43,6 +43,12 @@ public class BaseData : DataTableBase
     /// <summary>Amounts by item id; an absent id holds 0.</summary>
     [ProtoMember(22)] public OrderedDictionary<uint, uint> currencys = [];
 
+    /// <summary>
+    /// Real seconds by which night skips and speed-ups have moved <see cref="DBBeginTime"/> back since this was first kept. The clock's
+    /// face starts at the time of day of the origin before those moves; a save kept before this has 0 and starts from its origin.
+    /// </summary>
+    [ProtoMember(23)] public int DBBeginMoved;
+
     public override void Creat()
     {
         currencys = new() { [2] = 10000, [3] = 0, [3004] = 30 };
@@ -118,6 +124,15 @@ public class BaseData : DataTableBase
     public void SetBeginTime(long time) => Set(out DBBeginTime, unchecked((int)(uint)time));
 
     public int GetBeginOffset() => DBBeginOffset;
+
+    public long GetBeginMoved() => DBBeginMoved;
+
+    /// <summary>Stores a moved origin with how far it has come, in one mark of the table.</summary>
+    public void SetBeginTime(long time, long moved)
+    {
+        DBBeginMoved = (int)Math.Clamp(moved, 0, int.MaxValue);
+        SetBeginTime(time);
+    }
 
     /// <summary>Does not mark the table.</summary>
     public void SetBeginOffset(int offset) => DBBeginOffset = offset;

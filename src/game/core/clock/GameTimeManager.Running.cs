@@ -108,7 +108,7 @@ public static partial class GameTimeManager
         beginTime -= _skipStep;
         if (beginTime > _offsetGlobal) return;
 
-        Saved.SetBeginTime(beginTime);
+        SaveMovedOrigin();
         _skipNight = false;
     }
 
@@ -160,7 +160,7 @@ public static partial class GameTimeManager
 
         if (!_speedUpEnd) return;
 
-        Saved.SetBeginTime(beginTime);
+        SaveMovedOrigin();
         _speedUpEnd = false;
     }
 }

@@ -34,6 +34,9 @@ public static partial class GameTimeManager
     /// <summary>The origin in epoch seconds; 0 until the clock runs.</summary>
     private static long beginTime;
 
+    /// <summary>The origin before any skip or speed-up moved it: the clock's face starts at its time of day, in every run.</summary>
+    private static long _faceOrigin;
+
     private static long beginOffset;
     private static long startHour;
     private static long startMin;
@@ -59,8 +62,11 @@ public static partial class GameTimeManager
         beginTime = Saved.GetBeginTime();
         beginOffset = Saved.GetBeginOffset();
         offsetTime = 0;
-        startHour = beginTime.Hour();
-        startMin = beginTime.Minute();
+
+        // The moves only lengthen the time since the origin; read from the moved origin, the face would start earlier at each start.
+        _faceOrigin = beginTime + Saved.GetBeginMoved();
+        startHour = _faceOrigin.Hour();
+        startMin = _faceOrigin.Minute();
         _beginFormDay = startHour >= begin[Day] && startHour < begin[Night];
 
         long hoursLeft = Wrap(begin[OtherPhase] - startHour - 1, HoursPerDay) + 1;
@@ -129,8 +135,11 @@ public static partial class GameTimeManager
 
         long origin = GetTimeStamp(now.Year(), now.Month(), now.Day(), FirstHour, 0, 0);
         Saved.SetBeginOffset((int)(origin - now));
-        Saved.SetBeginTime(origin);
+        Saved.SetBeginTime(origin, moved: 0);
     }
+
+    /// <summary>Stores the moved origin, with how far it has moved from the one that the face starts from.</summary>
+    private static void SaveMovedOrigin() => Saved.SetBeginTime(beginTime, _faceOrigin - beginTime);
 
     private static void SetTime(int phase, long fromHour, long fromMinute, long realSeconds)
     {
