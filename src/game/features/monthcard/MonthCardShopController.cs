@@ -56,8 +56,8 @@ public sealed class MonthCardShopController : Controller
         EventEmitter.Emit(EventCollection.MonthCardCloseEvent);
     }
 
-    private static (bool, bool, int, long) WaitNow() => (Shop.IsMonthlyPassValid(), Shop.IsDailyGet(), Shop.ShopData.MonthCardDay,
-        (DateTimeExtensions.NowSeconds().RemainSecondsOfDay() + DateTimeExtensions.SecondsPerHour - 1) / DateTimeExtensions.SecondsPerHour);
+    private static (bool, bool, int, long) WaitNow() =>
+        (Shop.IsMonthlyPassValid(), Shop.IsDailyGet(), Shop.ShopData.MonthCardDay, SaleButton.HoursLeftToday());
 
     private void RefillOnChangedWait()
     {
