@@ -220,6 +220,19 @@ public class OfferJourneys
     }
 
     [GameFact]
+    public void The_month_cards_hours_to_its_next_reward_count_down_while_its_panel_stays_open()
+    {
+        Driver game = Driver.StartInTower();
+        Shop.NewMonthCard();
+        Shop.MonthCardGetDaily();
+        long toMidnight = DateTimeExtensions.NowSeconds().RemainSecondsOfDay();
+        WallClock.Pin(WallClock.UtcNow.AddSeconds(toMidnight - 3603));
+
+        game.Open(SystemEntry.SystemEntry_MonthCard).Expect("UIMonthCardShopView/btn_Buy", "^2H$");
+        game.Doze(5).Expect("UIMonthCardShopView/btn_Buy", "^1H$");
+    }
+
+    [GameFact]
     public void A_month_card_in_its_last_days_is_offered_again_until_it_is_paid()
     {
         Driver game = Driver.StartInTower();

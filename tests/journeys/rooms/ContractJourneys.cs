@@ -215,6 +215,46 @@ public class ContractJourneys
         Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
     }
 
+    // A level waiting to be claimed wins the room's marker over the ended lease, so a tap on the room opens the panel.
+    [GameFact]
+    public void A_lease_that_has_run_out_is_renewed_or_let_go_from_the_panel_and_never_ended_for_diamonds()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant).Hold(ItemId.Diamond, 50));
+        EnterpriseData tenant = Companies.Company(Tenant);
+        tenant.ListAwardLvl.Add(1);
+        tenant.ContractTime = DateTimeExtensions.NowSeconds() - 1;
+        game.Wait(2).OpenRoom(Office).Expect(Panel);
+
+        game.Tap("BtnContract").Settle().Expect(nameof(UIReContractView));
+        Assert.False(game.IsVisible("UIContractCancel"));
+        game.Tap("UIReContractView/Content/BtnClose").Settle().Gone(nameof(UIReContractView)).Expect(Panel);
+
+        uint cash = BagController.GetCashNum();
+        game.Tap("BtnContract").Settle().ClickTwice("UIReContractView/Content/BtnCost").Settle().Gone(nameof(UIReContractView));
+        Assert.True(Companies.IsCompanyInContract(Tenant));
+        Assert.Equal((Tenant, 50u, cash - Config.movein_cost), (Room(Office).CompanyId, BagController.GetDiamondNum(), BagController.GetCashNum()));
+        // Renewed, it runs again, and ending it early has its price once more.
+        game.Expect(Panel).Tap("BtnContract").Expect(Cancel);
+    }
+
+    [GameFact]
+    public void The_open_contract_block_counts_down_and_gives_way_to_the_lease_card_when_the_time_runs_out()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant).Hold(ItemId.Diamond, 50)).OpenRoom(Office);
+        Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() + 90;
+        game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^0H 1M$");
+
+        game.Doze(32).Expect("TimeInfo/TmpTime", "^0H 0M$").Expect(Cancel);
+        game.Doze(60).Settle().Expect(nameof(UIReContractView));
+        Assert.False(game.IsVisible("UIContractCancel"));
+        Assert.Equal(50u, BagController.GetDiamondNum());
+
+        // Going to another company from the card, and closing the list, leaves the tenant and the panel as they were.
+        game.Tap("BtnReInvite").Settle().Expect(nameof(UICompanysView)).Tap("UICompanysView/Content/BtnClose").Settle();
+        game.Expect(Panel);
+        Assert.Equal(Tenant, Room(Office).CompanyId);
+    }
+
     [GameFact]
     public void Cancelling_costs_diamonds_and_the_company_comes_back_with_its_level_and_no_second_reveal()
     {
@@ -223,7 +263,8 @@ public class ContractJourneys
         EnterpriseData tenant = Companies.Company(Tenant);
         tenant.Lvl = 1;
         game.OpenRoom(Office);
-        tenant.ContractTime = DateTimeExtensions.NowSeconds() - 7000;
+        // In its last minute a contract still runs, and is ended early for diamonds.
+        tenant.ContractTime = DateTimeExtensions.NowSeconds() + 59;
         game.Tap("BtnContract").Expect("TimeInfo/TmpTime", "^0H 0M$").Expect($"{Cancel}/Cover").Tap("UIContractCancel/BtnClose");
 
         game.Give(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds)).Tap("BtnContract").Tap(Cancel);

@@ -27,6 +27,23 @@ public class ShopJourneys
         Assert.Equal((before + 10, 0L), (Diamonds, redPoints[^1]));
     }
 
+    // While the shop stays open, the free gift's hours count down, and the gift can be taken once its wait is over.
+    [GameFact]
+    public void The_free_gifts_wait_counts_down_while_the_shop_stays_open()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.ShopTask)));
+        Saved.DailyShopTime = WallClock.Now;
+        game.Tap("BtnShop").Settle().Tap("IndexPanel/1").ClickTwice("FreeBtn").Wait(1);
+        Sellers.Shop.ShopData.LastFreeDiamondTime = DateTimeExtensions.NowSeconds() - Sellers.Shop.GetFreeDiamondCD() + 3600 + 3;
+        game.Wait(1.5).Expect("FreeBtn", "^1H$");
+
+        game.Doze(5).Expect("FreeBtn", "^0H$");
+        Sellers.Shop.ShopData.LastFreeDiamondTime = DateTimeExtensions.NowSeconds() - Sellers.Shop.GetFreeDiamondCD() + 2;
+        uint before = Diamonds;
+        game.Doze(4).Expect("FreeBtn", "^Collect$").ClickTwice("FreeBtn").Wait(3).Expect("FreeBtn", "^[34]H$");
+        Assert.Equal(before + 10, Diamonds);
+    }
+
     [GameFact]
     public void Diamonds_count_up_as_a_plain_number_and_settle_grouped_in_thousands()
     {

@@ -13,6 +13,11 @@ public sealed class MonthCardShopController : Controller
     /// <summary>The month card's shop item, read at every opening.</summary>
     private uint monthCardId;
 
+    private long _waitTick;
+
+    /// <summary>What the panel last wrote of the card's state and of the hours to the next day's reward.</summary>
+    private (bool, bool, int, long) _waitShown;
+
     public MonthCardShopController() => _uiMonthCardShopView = new(view => view.btn_Cancel.OnClick(Exit), failed: Exit);
 
     private static ShopModel Shop => Sellers.Shop;
@@ -37,17 +42,31 @@ public sealed class MonthCardShopController : Controller
         base.OnStartup(startupParam);
         monthCardId = Sellers.MonthCardPack;
         _uiMonthCardShopView.Show(Fill);
+        // The hours to the next reward count down while the panel is open, and the reward is offered when the day turns.
+        TimerMgr.CancelTicker(_waitTick);
+        _waitTick = TimerMgr.StartTimeTick(0, null, _ => RefillOnChangedWait(), null, int.MaxValue, interval: 1).TickId;
     }
 
     public override void OnExited()
     {
         base.OnExited();
+        TimerMgr.CancelTicker(_waitTick);
+        _waitTick = 0;
         _uiMonthCardShopView.Hide();
         EventEmitter.Emit(EventCollection.MonthCardCloseEvent);
     }
 
+    private static (bool, bool, int, long) WaitNow() =>
+        (Shop.IsMonthlyPassValid(), Shop.IsDailyGet(), Shop.ShopData.MonthCardDay, SaleButton.HoursLeftToday());
+
+    private void RefillOnChangedWait()
+    {
+        if (_uiMonthCardShopView.IsShown && WaitNow() != _waitShown) Fill(_uiMonthCardShopView.View);
+    }
+
     private void Fill(UIMonthCardShopView view)
     {
+        _waitShown = WaitNow();
         uint secondsAtOnce = tGlobal.Value(GlobalId.MonthCardCashSeconds);
         view.txt_Day.SetActivate(Shop.IsMonthlyPassValid());
         view.txt_Day.Text = LanguageUtility.Format(DaysLeftText, Math.Max(0, Shop.ShopData.MonthCardDay - 1));

@@ -77,6 +77,15 @@ public sealed partial class RoomInfoController
 
     private void LeaveLeaseCard()
     {
+        // Reached from the room panel's contract button, the card goes back to the panel it stood on.
+        if (IsPanelShown)
+        {
+            HideReContractView();
+            RefreshRoomEarn();
+            DisplayCompanyState(refreshRequire: false);
+            return;
+        }
+
         if (!_slotAfterLease)
         {
             Exit();
@@ -116,7 +125,8 @@ public sealed partial class RoomInfoController
         block.BtnFree.OnClick(ContractCancel);
         block.BtnCost.Btn.OnClick(() =>
         {
-            if (block.BtnCost.TryPay(EPurchaseWay.ContractCancel)) ContractCancel();
+            if (!_companyModel.IsCompanyInContract(Room.CompanyId)) OfferRenewalOverPanel();
+            else if (block.BtnCost.TryPay(EPurchaseWay.ContractCancel)) ContractCancel();
         });
     }
 
@@ -124,12 +134,18 @@ public sealed partial class RoomInfoController
     {
         if (_companyModel.GetCompanyData(companyId) is not { } company) return;
 
+        // A contract that has run out is not ended early for diamonds: it is renewed or let go on the lease card, as from the
+        // room's badge in the tower.
+        if (!_companyModel.IsCompanyInContract(companyId))
+        {
+            OfferRenewalOverPanel();
+            return;
+        }
+
         UIContractCancel block = Panel.UIContractCancel;
         bool isFree = _companyModel.IsCompanyAllMax(companyId);
-        long left = Math.Max(0, company.ContractTime - DateTimeExtensions.NowSeconds());
         block.Root.Active = true;
-        // Hours and minutes on one line beside the label, in every language.
-        block.TmpTime.Text = $"{left / DateTimeExtensions.SecondsPerHour}H {left % DateTimeExtensions.SecondsPerHour / 60}M";
+        ShowTimeLeft(block, company);
         // The hand points at the free end only for a fully grown company, and the words say why: it can grow no more, so a new
         // tenant adds more score, while it keeps what it won for a later contract.
         block.TmpDes.Text = LanguageUtility.ToWords(isFree ? RoomInfoTexts.EndingFree : RoomInfoTexts.EndingEarly);
@@ -139,6 +155,32 @@ public sealed partial class RoomInfoController
         block.BtnCost.TmpCost.Outline = Panel.MatTemplate.materials[block.BtnCost.Btn.Enabled ? AffordableOutline : ShortOutline];
         if (isFree) SetHandPos(block.BtnFree.Node, SmallHand);
         else HideHand();
+    }
+
+    /// <summary>Hours and minutes on one line beside the label, in every language; the minutes are whole ones, cut down.</summary>
+    private static void ShowTimeLeft(UIContractCancel block, EnterpriseData company)
+    {
+        long left = Math.Max(0, company.ContractTime - DateTimeExtensions.NowSeconds());
+        block.TmpTime.Text = $"{left / DateTimeExtensions.SecondsPerHour}H {left % DateTimeExtensions.SecondsPerHour / 60}M";
+    }
+
+    /// <summary>The open block counts down; when the contract runs out under it, the lease card takes its place.</summary>
+    private void RefreshContractCancel()
+    {
+        UIContractCancel block = Panel.UIContractCancel;
+        if (!block.Root.Active) return;
+
+        if (_companyModel.GetCompanyData(Room.CompanyId) is not { } company) HideContract();
+        else if (!_companyModel.IsCompanyInContract(company.Id)) OfferRenewalOverPanel();
+        else ShowTimeLeft(block, company);
+    }
+
+    /// <summary>The lease card over the room panel, which it goes back to once closed or renewed.</summary>
+    private void OfferRenewalOverPanel()
+    {
+        HideContract();
+        _isOnLeaseCard = true;
+        ShowLocked(_uIReContractView, Display_ReContract_View);
     }
 
     private void ContractCancel()

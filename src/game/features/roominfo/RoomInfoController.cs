@@ -236,6 +236,7 @@ public sealed partial class RoomInfoController : Controller
             // A breakdown or a repair while the panel is open changes what the room earns, as it does its experience.
             RefreshCompanyExp();
             RefreshCashEarn();
+            RefreshContractCancel();
         }
 
         Update_CompanyExpMat_1s();

@@ -58,6 +58,7 @@ public sealed partial class ShopController : Controller
             UIManager.UnlockInput();
             GreetFirstVisitOfTheDay();
         });
+        WatchWaits();
     }
 
     public override void OnExited()
@@ -65,6 +66,7 @@ public sealed partial class ShopController : Controller
         base.OnExited();
         EventEmitter.Unregister<RefreshCashEarn>(OnCheckCash);
         TimerMgr.CancelTicker(_timerLoop);
+        StopWatchingWaits();
         _bgTimeTickInfo = GameExtension.CancelBgTick(_bgTimeTickInfo);
         _bgList.Clear();
         _shopView.Loaded?.Artwork.Clear();

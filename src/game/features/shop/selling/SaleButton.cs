@@ -35,8 +35,11 @@ public sealed class SaleButton : Widgets
     public void OffForHours(long hours) => Off($"{hours}H");
 
     /// <summary>Off until the next local midnight, in hours rounded up.</summary>
-    public void OffForToday() =>
-        OffForHours((long)Math.Ceiling((double)DateTimeExtensions.NowSeconds().RemainSecondsOfDay() / DateTimeExtensions.SecondsPerHour));
+    public void OffForToday() => OffForHours(HoursLeftToday());
+
+    /// <summary>The hours to the next local midnight, rounded up.</summary>
+    public static long HoursLeftToday() =>
+        (long)Math.Ceiling((double)DateTimeExtensions.NowSeconds().RemainSecondsOfDay() / DateTimeExtensions.SecondsPerHour);
 
     /// <summary>Sells a pass until the bag holds it.</summary>
     public void ToPayOnce(tShopItem good, uint passId)
