@@ -104,6 +104,18 @@ public sealed class GoalsJourneys
         }
     }
 
+    /// <summary>The goal counts tenants whose level has reached the figure, so its title asks for that level, and reads for one as for more.</summary>
+    [GameTheory]
+    [InlineData("en", 2014u, "Grade A or better tenants to level 4: 1")]
+    [InlineData("cn", 2014u, "1家A级及以上公司升到4级")]
+    [InlineData("tc", 2018u, "2家A級及以上公司升到8級")]
+    public void A_goal_for_levelled_tenants_of_a_grade_asks_for_the_level_that_they_reach(string language, uint id, string title)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver.StartInTower();
+        Assert.Equal(title, TaskInfo.FormatTaskName(Tasks.CreatTask(id)!));
+    }
+
     [GameFact]
     public void A_title_names_a_room_of_a_later_tower_without_looking_for_it_in_this_one_and_its_jump_says_no_room_fits()
     {

@@ -46,8 +46,8 @@ public class HelpersTests
     [GameTheory]
     [InlineData(RoomInfoTexts.RentNowAndNext, 1200, 15000, "Rent now: 1,200\nAt the next level: <color=#35994f>15,000</color>")]
     [InlineData(RoomInfoTexts.RentTip, "icon_cash_001", 11088, "<sprite=Icon/icon_cash_001> Company rent +11,088")]
-    [InlineData(OfferTexts.Rent, 42000, null, "Your tower's best rent: 42,000/30s")]
-    [InlineData(OfferTexts.Rent, 999, null, "Your tower's best rent: 999/30s")]
+    [InlineData(OfferTexts.Rent, 42000, null, "Best rent before timed boosts: 42,000/30s")]
+    [InlineData(OfferTexts.Rent, 999, null, "Best rent before timed boosts: 999/30s")]
     public void Cash_in_a_text_is_grouped_in_thousands_as_on_the_top_bar(uint text, object first, object? second, string shown)
     {
         Driver.StartWithoutTower();
