@@ -83,9 +83,6 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>Pixels between the places beside it that a mark slid down among its room's people tries, nearest first.</summary>
     private const float FaceStep = 8;
 
-    /// <summary>How many of its own widths at most a mark slid down among its room's people steps sideways clear of their faces.</summary>
-    private const float FaceReach = 1.5f;
-
     /// <summary>How much of a figure, from the top of its picture down, is its head.</summary>
     private const float HeadShare = 0.45f;
 
@@ -1410,13 +1407,12 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     // How far sideways from where it slid down to the label must step to cover no face of its room's people: the nearest such place,
-    // the left first of two as near, no further than its own width and a half, so that it still reads as the mark of the place it
-    // slid down from; within the span of its room that shows between the side buttons, clear of the main screen's parts, its tail
-    // over its own room's floor and no other's, and measured at rest for straying from its wall; none where no place is.
+    // the left first of two as near, within the span of its room that shows between the side buttons, clear of the main screen's
+    // parts, its tail over its own room's floor and no other's, so that it still reads as its room's mark, and measured at rest for
+    // straying from its wall; none where no place is.
     private float? AsideOfItsPeople(Camera camera, Rect drawn, Rect onScreen, (float Left, float Right) span, float across, float down)
     {
-        float reach = MathF.Min(span.Right - span.Left, onScreen.Width * FaceReach);
-        for (float step = FaceStep; step <= reach; step += FaceStep)
+        for (float step = FaceStep; step <= span.Right - span.Left; step += FaceStep)
         {
             foreach (float aside in (ReadOnlySpan<float>)[-step, step])
             {
