@@ -105,6 +105,62 @@ public class MarkTapJourneys
         Assert.Equal([room], calls);
     }
 
+    /// <summary>
+    /// Panned so that an office's back wall goes under the top bar, its level-up or crown arrow comes down into sight, for its company
+    /// waits on the tap; but it never stands over the faces of the room's own people at the back desks: it stands where none is, over
+    /// its room, or hides while the wall is too far under the bar to hold it. Wherever it shows, a tap on it levels its own tenant.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1, Office_1, false, 100f)]
+    [InlineData(1, Office_1, false, 300f)]
+    [InlineData(1, Office_1, false, 350f)]
+    [InlineData(1, Office_1, true, 300f)]
+    [InlineData(2, Office_1, false, 300f)]
+    [InlineData(2, Office_2, false, 300f)]
+    public void An_arrow_held_at_the_top_bar_stands_clear_of_its_own_rooms_faces_or_hides(int number, string room, bool crown, float under)
+    {
+        Driver game = Driver.StartInTower(tower => (number == 1 ? tower : tower.MoveTo(number)).Let(room).At(10));
+        RoomEntity office = RoomController.GetRoomEntity(room)!;
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.RoomData.CompanyId)!;
+        if (crown) (tenant.Lvl, tenant.Exp) = (tenant.Config().expMax.Length, 0);
+        else tenant.Exp = tenant.Config().expMax[0] - 1;
+        CompanyModel.RefreshRoom(room);
+        Node arrow = crown ? office.crownUpClick.Node : office.companyupTrans;
+        game.Until(() => arrow.Active, seconds: 60);
+        Camera.Main!.Size = Camera2DFollow.size_MinVal;
+        game.LookAtRoom(room).Step(2);
+
+        // The finger drags the tower up, until the back desks come up under the top bar, and the room's people are at them.
+        Camera camera = Camera.Main;
+        float top = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
+        game.Drag(360, 300, 360, 300 + under, seconds: 1).Until(() => !FloorController.IsCameraMove).Step(2);
+        game.Until(() => office.ListEntityPreson.Count(person => person.HasFlag(EntityFlag.work)) >= 3, seconds: 60);
+        var calls = Hear((CompanyUpEvent up) => up.roomName);
+
+        bool shown = false;
+        for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
+        {
+            game.Step();
+            Rect seen = UICanvas.ScreenRectOf(arrow, arrow.Rect.Area);
+            if (arrow.Get<ClearOfScreenEdges>()!.GivesWay || seen.Y >= camera.ScreenSize.Y) continue;
+            shown = true;
+            Rect card = arrow.Rect.WorldArea;
+            Assert.True(seen.Centre.Y + (seen.Height / 2 / MathF.Max(1, arrow.LocalScale.Y)) <= top + 1, $"the arrow stands {seen.Top - top:0} px into the top bar");
+            Assert.Empty(from person in office.ListEntityPreson.Where(person => person.Root.ActiveInScene)
+                         let bounds = person.Root.At<WorldSprite>("model/GameObject").WorldBounds
+                         let head = Rect.Between(new Vector2(bounds.X + (bounds.Width * 0.15f), bounds.Top - (bounds.Height * 0.45f)), bounds.Max)
+                         where head.Overlaps(card)
+                         select $"{person.Root.Name} at frame {frame}");
+        }
+
+        // Dragged a little way, it still hangs over its wall in sight.
+        if (under <= 100) Assert.True(shown, "the arrow hid though its wall shows");
+        if (!shown) return;
+        game.Tap(arrow).Step(2);
+        if (crown) Assert.Equal([room], [RoomInfoController.crownRoomName]);
+        else Assert.Equal([room], calls);
+    }
+
     // How high the walls are over their feet, in the scene's units: the panel of a low wall between two rooms, under its glass, and
     // a high back wall with the outside behind it, over which an arrow's tail ends a little higher still.
     private const float LowPanel = 0.4f, HighWall = 2.4f;

@@ -75,9 +75,16 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private float _asideWay;
     [NotAuthored] private bool _yieldsToSign;
     [NotAuthored] private Rect _homeOnScreen;
+    [NotAuthored] private bool _isDown;
 
     /// <summary>Pixels between the points at which a mark over a room's back wall is looked down from to its floor.</summary>
     private const float WallStep = 4;
+
+    /// <summary>Pixels between the places beside it that a mark slid down among its room's people tries, nearest first.</summary>
+    private const float FaceStep = 8;
+
+    /// <summary>How much of a figure, from the top of its picture down, is its head.</summary>
+    private const float HeadShare = 0.45f;
 
     /// <summary>Pixels kept between a button that stands first and the labels beside it: room for the finger that presses it.</summary>
     public const float ButtonGap = 40;
@@ -122,7 +129,9 @@ public sealed class ClearOfScreenEdges : Component
     /// Whether the label is a call to tap that the player must be able to reach, as a tenant's level and crown arrows are: though it
     /// hangs above the back wall, it slides down from under the main screen's bars and parts as far as it must to be seen and pressed,
     /// rather than hide there while its room waits on it; but one that such a slide, or a step after it, would carry off its room's floor
-    /// and the wall above it, or over a room beside its own, hides, for there it would read as the mark of another room.
+    /// and the wall above it, or over a room beside its own, hides, for there it would read as the mark of another room. Slid down from
+    /// under the top bar, it would come onto the heads of its room's own people at the back desks: it steps sideways to the nearest
+    /// place over its room where it covers none of their faces, and hides where none is, as once its wall lies mostly under the bar.
     /// </summary>
     public bool MustBePressed { get; set; }
 
@@ -244,7 +253,7 @@ public sealed class ClearOfScreenEdges : Component
 
         Rect standing = ScreenArea(camera, WithChildren(sign));
         Rect drawn = ScreenArea(camera, Drawn(sign));
-        (_placed, _slid, _placedFrame, _isAside) = (drawn, 0, Clock.Frame, false);
+        (_placed, _slid, _placedFrame, _isAside, _isDown) = (drawn, 0, Clock.Frame, false, false);
         _showsAnything = FloatingGain.ShowsAnything(Node);
 
         // A sign over someone's head keeps within the screen's edges and slides out only from under the side buttons and parts that
@@ -357,6 +366,19 @@ public sealed class ClearOfScreenEdges : Component
             return;
         }
 
+        // Slid down from under the top bar onto its room, it keeps off the faces of the room's people, measured at the height of its beat.
+        _isDown = MustBePressed && _room is not null && down < 0;
+        if (_isDown && CoversItsPeople(camera, Steady(drawn with { X = drawn.X + across, Y = drawn.Y + down })))
+        {
+            if (AsideOfItsPeople(camera, drawn, onScreen, (left, right), across, down) is not { } aside)
+            {
+                _isAside = true;
+                return;
+            }
+
+            across += aside;
+        }
+
         // The label's place is in its parent's units, which its own scale, such as a pulse's, leaves alone.
         float canvasUnitsPerPixel = Node.Rect.Width * Node.LocalScale.X / onScreen.Width;
         Node.Rect.At = _home + (new Vector2(across, down) * canvasUnitsPerPixel);
@@ -412,6 +434,9 @@ public sealed class ClearOfScreenEdges : Component
                 : (label._slid == 0 && !label.KeepsAbove && !label.LiesOverAnotherRoomsOwn(kept)) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
                 && !GuideShade.CutsAcross(label._placed));
             if (isPlaced && !isHeld && !label.StandsFirst && !label.OverSomeone) isPlaced = label.StepsClearOfButtons(kept);
+
+            // A step aside of a badge or a button after it slid down may bring it back onto a face of its room's people.
+            if (isPlaced && !isHeld && label._isDown && Camera.Main is { } camera && label.CoversItsPeople(camera, label.Steady())) isPlaced = false;
             if (isPlaced && label.IsMarkOfNoRoom()) label.HideTagsUnder(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
@@ -896,11 +921,14 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     // What the label covers at the height of its pulse, so that what keeps clear of it stands still while it beats.
-    private Rect Steady()
+    private Rect Steady() => Steady(_placed);
+
+    // A place on the screen as large as the label's pulse makes it.
+    private Rect Steady(Rect placed)
     {
         float grown = PulseGrowth / MathF.Max(0.01f, Node.LocalScale.X);
-        Vector2 size = _placed.Size * grown;
-        return new Rect(_placed.Centre - (size / 2), size);
+        Vector2 size = placed.Size * grown;
+        return new Rect(placed.Centre - (size / 2), size);
     }
 
     // How far down a name must go to lie over no picture that another name names, while still over its own or just under it, and
@@ -1362,6 +1390,59 @@ public sealed class ClearOfScreenEdges : Component
 
             return false;
         }
+    }
+
+    /// <summary>Whether a place on the screen lies over the head of anyone at work on the label's own room's floor.</summary>
+    private bool CoversItsPeople(Camera camera, Rect placed)
+    {
+        foreach (EntityPerson person in PersonManager.All<EntityPerson>(EntityType.Employee))
+        {
+            if (person.Body is not { } body || !body.Node.ActiveInScene || !_room!.Contains(person.Root.Position)) continue;
+
+            Rect figure = ScreenArea(camera, body.WorldBounds);
+            if (Rect.Between(new Vector2(figure.X, figure.Top - (figure.Height * HeadShare)), figure.Max).Overlaps(placed)) return true;
+        }
+
+        return false;
+    }
+
+    // How far sideways from where it slid down to the label must step to cover no face of its room's people: the nearest such place,
+    // the left first of two as near, within the span of its room that shows between the side buttons, clear of the main screen's
+    // parts, its tail over its own room's floor and no other's, so that it still reads as its room's mark, and measured at rest for
+    // straying from its wall; none where no place is.
+    private float? AsideOfItsPeople(Camera camera, Rect drawn, Rect onScreen, (float Left, float Right) span, float across, float down)
+    {
+        for (float step = FaceStep; step <= span.Right - span.Left; step += FaceStep)
+        {
+            foreach (float aside in (ReadOnlySpan<float>)[-step, step])
+            {
+                float x = onScreen.X + across + aside;
+                Rect stepped = drawn with { X = drawn.X + across + aside, Y = drawn.Y + down };
+                if (x < span.Left || x + onScreen.Width > span.Right || FixedPart.StandsOver(stepped) || CoversItsPeople(camera, Steady(stepped))
+                    || !TailIsOverItsFloor(camera, new Vector2(x + (onScreen.Width / 2), onScreen.Y + down))
+                    || StraysFromItsWall(camera, new Vector2(AtRest(across + aside, onScreen.Width), down), atRest: true))
+                {
+                    continue;
+                }
+
+                return aside;
+            }
+        }
+
+        return null;
+    }
+
+    // Whether the point that the label's tail marks on the screen lies over its own room's floor and over no other room's.
+    private bool TailIsOverItsFloor(Camera camera, Vector2 tail)
+    {
+        Vector3 point = camera.ScreenToWorld(tail);
+        if (!_room!.Contains(point)) return false;
+        foreach (HitBox floor in _neighbours)
+        {
+            if (floor.Node.ActiveInScene && floor.Contains(point)) return false;
+        }
+
+        return true;
     }
 
     private bool IsOverNeighboursPeople(Camera camera, Rect placed)
