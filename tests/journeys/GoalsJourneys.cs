@@ -297,11 +297,16 @@ public sealed class GoalsJourneys
         ActivityModel.Report(ActivityId.Furniture, 10);
         string points = $"^{Table<tActivity>.Get(ActivityId.Furniture).reward}$";
         OpenBoard(game).Tap("Task_Tab1").Settle().Gone("UITaskView", 1).Expect("tx_dailyTime", "^22:59").Expect("tx_weekTime", "^166:59");
+        // A gift within reach shows its lit mark and wiggles until it is claimed.
+        (bool, string?) Look(string gift) => (game.IsVisible($"{gift}/unlock"), game.Find($"{gift}/icon").At<Animator>().State);
+        Assert.Equal((false, "rest"), Look("block1"));
         game.Tap("block1/icon").Expect("block1/frame").Tap("Item1001/frame/claimBtn").Expect("tx_daily", points).Expect("tx_week", points);
+        Assert.Equal((true, "ready"), Look("block1"));
 
         uint cash = BagController.GetCashNum();
         game.Tap("block1/icon").Until("UIRewardShowView", 2);
         Assert.True(BagController.GetCashNum() > cash);
+        Assert.Equal((true, "rest"), Look("block1"));
         Assert.False(GamePlayer.GetModel<ActivityModel>().IsFinishActivity());
 
         game.Minimise(22.9 * Hour).Wait(1.1).Expect("tx_daily", points).Expect("tx_dailyTime", "^00:0");

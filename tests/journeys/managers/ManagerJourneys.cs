@@ -177,6 +177,23 @@ public class ManagerJourneys
     }
 
     [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hire_brings_into_view_the_bus_stop_from_the_ground_floor_and_from_upstairs_the_lift_of_the_floor_of_the_post(int shown)
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Furnish(RoomModel.Office_5));
+        EventCollection.ChangeFloorEvent.directFloorNum = shown;
+        EventEmitter.Emit(EventCollection.ChangeFloorEvent);
+        Assert.Equal(shown, FloorModel.FloorNum);
+        game.Until(() => !FloorController.IsCameraMove).Recruit(RentManager).Until(() => !FloorController.IsCameraMove);
+
+        int postFloor = TestTower.Room(Staff.GetPEInfo(RentManager)!.GetSettleInfo().Name).RoomConfig().floor_belong;
+        Vector3 wayIn = shown == 1 ? BusController.GetBusStationPos() : FloorController.GetTranslatePos(postFloor);
+        Assert.Equal(shown == 1 ? 1 : postFloor, FloorModel.FloorNum);
+        Assert.True(Camera.Main!.VisibleArea.Contains(wayIn.XY()), $"{wayIn} is not in view of {Camera.Main.VisibleArea}");
+    }
+
+    [GameTheory]
     [InlineData(Fixer, 2)]
     [InlineData(Cleaner, 1)]
     public void Recruited_staff_serve_an_office_and_come_back(uint worker, int tower)
