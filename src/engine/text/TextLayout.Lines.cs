@@ -74,7 +74,7 @@ public sealed partial class TextLayout
             if (LineBreaks.IsAllowed(letters[i - 1].CodePoint, letter.CodePoint)) lastBreak = i;
             if (x <= width + Tolerance) continue;
             endsInWord = lastBreak == 0;
-            return endsInWord ? i : AvoidLoneTail(letters, AfterClause(letters, lastBreak));
+            return endsInWord ? i : LastClauseWhole(letters, AvoidLoneTail(letters, AfterClause(letters, lastBreak)), width, scale);
         }
 
         return letters.Length;
@@ -90,6 +90,26 @@ public sealed partial class TextLayout
         {
             if (!LineBreaks.IsIdeographic(letters[start].CodePoint)) return end;
             if (LineBreaks.EndsClause(letters[start - 1].CodePoint)) return start;
+        }
+
+        return end;
+    }
+
+    /// <summary>
+    /// Where the rest of a Chinese paragraph fits on one more line, ends this line after its last clause mark instead, so that the
+    /// last clause is read whole on its own line; only where this line stays at least half full.
+    /// </summary>
+    private int LastClauseWhole(ReadOnlySpan<Letter> letters, int end, float width, float scale)
+    {
+        int paragraph = end;
+        while (paragraph < letters.Length && letters[paragraph].CodePoint != '\n') paragraph++;
+        ReadOnlySpan<Letter> rest = letters[..paragraph];
+        if (end >= rest.Length || WidthOf(rest[end..], scale) > width + Tolerance) return end;
+        for (int start = end - 1; start > 0 && WidthOf(rest[..start], scale) >= width / 2; start--)
+        {
+            if (!LineBreaks.EndsClause(rest[start - 1].CodePoint)) continue;
+            bool fits = LineBreaks.IsIdeographic(rest[start].CodePoint) && WidthOf(rest[start..], scale) <= width + Tolerance;
+            return fits ? start : end;
         }
 
         return end;

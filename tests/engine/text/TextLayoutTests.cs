@@ -34,6 +34,20 @@ public class TextLayoutTests
         Assert.Equal(Width(first), new TextLayout { Text = text }.Measure(Width("一二三四五")).X, 3);
 
     [GameTheory]
+    [InlineData("一二三四五，六七八九十一二。", "一二三四五，")]
+    [InlineData("一，二三四五六七八九十一二。", "一，二三四五六七八")]
+    [InlineData("一二三四五，六七八九十一二三四。", "一二三四五，六七八")]
+    [InlineData("一二三四五，六七八九十一二。\n三", "一二三四五，")]
+    public void A_Chinese_paragraph_keeps_its_last_clause_whole_on_its_last_line(string text, string first)
+    {
+        var layout = new TextLayout { Text = text };
+        layout.Arrange(new Vector2(Width("一二三四五六七八九"), 1000));
+        List<(Rect Area, float Size)> lines = [];
+        layout.ShownLines(lines);
+        Assert.Equal(Width(first), lines[0].Area.Width, 0.5f);
+    }
+
+    [GameTheory]
     [InlineData("待……", true)]
     [InlineData("“好”", true)]
     [InlineData("‘好’", true)]

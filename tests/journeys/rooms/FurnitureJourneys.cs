@@ -233,12 +233,15 @@ public class FurnitureJourneys
         }
     }
 
-    /// <summary>On a wish's chip the word for its level stands inside the tile, clear of its line, and the level stands under it.</summary>
+    /// <summary>
+    /// On a wish's chip the word for its level and the level read as one line inside the tile, clear of its line, and the count of
+    /// the slots or the tick sits at the tile's bottom corner, under neither of them and off the tile's line.
+    /// </summary>
     [GameTheory]
     [InlineData("en")]
     [InlineData("cn")]
     [InlineData("tc")]
-    public void A_wishs_level_stands_inside_its_tile_above_its_number(string language)
+    public void A_wishs_level_reads_on_one_line_inside_its_tile_with_its_count_below_it(string language)
     {
         Prefs.SetString("UseLanguage", language);
         Driver game = Driver.StartInTower().OpenRoom(Office).Buy(1).ClosePanel();
@@ -248,11 +251,21 @@ public class FurnitureJourneys
         Assert.All(game.FindAll("LayoutRequire/Viewport/Content/Item"), chip =>
         {
             Rect tile = chip.At("Tile").Rect.WorldArea, word = chip.At("Lv").Rect.WorldArea, number = chip.At("TmpLvl").Rect.WorldArea;
-            Label label = chip.At("Lv").Get<Label>()!;
-            label.Layout.Arrange(label.Node.Rect.Area.Size - label.Padding.Total);
-            Assert.False(label.Layout.Overflows, $"\"{label.Text}\" overflows its box");
-            Assert.True(tile.Top - word.Top >= 4 && tile.Right - word.Right >= 4, $"\"{label.Text}\" at {word} meets the line of its tile at {tile}");
-            Assert.True(number.Top <= word.Bottom, $"the level at {number} runs into \"{label.Text}\" at {word}");
+            foreach (Label label in (Label[])[chip.At("Lv").Get<Label>()!, chip.At("TmpLvl").Get<Label>()!])
+            {
+                label.Layout.Arrange(label.Node.Rect.Area.Size - label.Padding.Total);
+                Assert.False(label.Layout.Overflows, $"\"{label.Text}\" overflows its box");
+                Assert.True(label.Layout.FittedSize >= 20, $"\"{label.Text}\" is set at {label.Layout.FittedSize}");
+            }
+
+            Assert.True(MathF.Abs(word.Centre.Y - number.Centre.Y) < 1 && number.Left >= word.Right - 1, $"the level at {number} is not beside its word at {word}");
+            Assert.True(tile.Top - word.Top >= 4 && tile.Right - number.Right >= 3, $"the level at {word}, {number} meets the line of its tile at {tile}");
+            foreach (string mark in (string[])["TmpCount", "ImgTick"])
+            {
+                Rect drawn = chip.At(mark).Rect.WorldArea;
+                Assert.False(drawn.Overlaps(word) || drawn.Overlaps(number), $"{mark} at {drawn} covers the level");
+                Assert.True(drawn.Bottom - tile.Bottom >= 3 && tile.Right - drawn.Right >= 3, $"{mark} at {drawn} lies on the line of its tile at {tile}");
+            }
         });
     }
 
