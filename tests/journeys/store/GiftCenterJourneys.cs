@@ -99,19 +99,6 @@ public class GiftCenterJourneys
     }
 
     [GameFact]
-    public void The_month_cards_hours_to_its_next_reward_count_down_while_the_list_stays_open()
-    {
-        Driver game = Driver.StartWithoutTower();
-        Sellers.Shop.NewMonthCard();
-        Sellers.Shop.MonthCardGetDaily();
-        WallClock.Pin(WallClock.UtcNow.AddSeconds(DateTimeExtensions.NowSeconds().RemainSecondsOfDay() - 3603));
-
-        game.Open(SystemEntry_GiftCenter);
-        Assert.Equal("2H", game.PriceOn(Sellers.MonthCardPack));
-        Assert.Equal("1H", game.Doze(5).PriceOn(Sellers.MonthCardPack));
-    }
-
-    [GameFact]
     public void A_free_gift_comes_back_after_its_wait_and_a_once_only_gift_never()
     {
         Driver game = Driver.StartWithoutTower();

@@ -212,23 +212,12 @@ public sealed partial class GiftCenterController : Controller
         _jumpIndex = null;
     }
 
-    /// <summary>The month card's state and wait when the rows were last drawn by the tick.</summary>
-    private (bool, bool, long) _monthCardShown;
-
     private void RefreshRows() => Screen.sr_ShopContent.Show<PackCard>(_itemIds.Count, UpdateItem);
 
     /// <summary>Forgets the countdowns that have run out, and redraws the rows so that the others count on.</summary>
     private void SetTimeCounter(TickInfoBase tick)
     {
-        // The month card's row writes the hours to its next reward, and offers that reward when the day turns.
-        var monthCard = (Shop.IsMonthlyPassValid(), Shop.IsDailyGet(), SaleButton.HoursLeftToday());
-        bool isMonthCardOther = monthCard != _monthCardShown;
-        _monthCardShown = monthCard;
-        if (_groupDuration.Count == 0)
-        {
-            if (isMonthCardOther) RefreshRows();
-            return;
-        }
+        if (_groupDuration.Count == 0) return;
 
         for (int index = _groupDuration.Count - 1; index >= 0; index--)
         {
