@@ -29,6 +29,28 @@ public sealed partial class Driver
     [ScriptStep]
     public Driver Tap(float x, float y) => Press(new Vector2(x, y), TapSeconds);
 
+    /// <summary>
+    /// Taps one spot of a node again and again, each press this long after the last release, as a hurried hand does: the later taps
+    /// land on whatever the earlier ones brought there.
+    /// </summary>
+    [ScriptStep]
+    public Driver TapQuickly(string path, int times, double gapSeconds = 0.08)
+    {
+        RunUntil(() => CanTap(path), AimSeconds, () => IsVisible(path) ? Aim.WhyNot(Find(path)) : WhyNotVisible(path));
+        Vector2 point = AimAt(path)!.Value;
+        InputFeed.PointerMove(point);
+        for (int tap = 0; tap < times; tap++)
+        {
+            if (tap > 0) Wait(gapSeconds);
+            InputFeed.PointerDown(point);
+            Step();
+            InputFeed.PointerUp(point);
+            Step();
+        }
+
+        return Wait(PauseSeconds);
+    }
+
     [ScriptStep]
     public Driver Hold(string path, double seconds)
     {

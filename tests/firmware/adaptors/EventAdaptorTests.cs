@@ -92,6 +92,21 @@ public class EventAdaptorTests
         Assert.Equal(expected, string.Join(' ', _log));
     }
 
+    [GameTheory]
+    [InlineData(0.08, "click")]
+    [InlineData(0.15, "click click click")]
+    public void Every_later_tap_of_a_quick_triple_tap_is_a_bounce_of_the_one_before(double gap, string expected)
+    {
+        Press();
+        for (int tap = 0; tap < 2; tap++)
+        {
+            Sandbox.Wait(gap);
+            Press();
+        }
+
+        Assert.Equal(expected, string.Join(' ', _log));
+    }
+
     [GameFact]
     public void A_second_tap_that_waited_out_a_long_frame_is_still_the_bounce_of_the_first()
     {
