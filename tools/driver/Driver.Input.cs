@@ -37,7 +37,19 @@ public sealed partial class Driver
     public Driver TapQuickly(string path, int times, double gapSeconds = 0.08)
     {
         RunUntil(() => CanTap(path), AimSeconds, () => IsVisible(path) ? Aim.WhyNot(Find(path)) : WhyNotVisible(path));
-        Vector2 point = AimAt(path)!.Value;
+        return TapQuickly(AimAt(path)!.Value, times, gapSeconds);
+    }
+
+    /// <summary>Taps one certain node quickly again and again, such as a row among its like.</summary>
+    public Driver TapQuickly(Node node, int times, double gapSeconds = 0.08)
+    {
+        RunUntil(() => Aim.At(node) != null, AimSeconds, () => Aim.WhyNot(node));
+        return TapQuickly(Aim.At(node)!.Value, times, gapSeconds);
+    }
+
+    private Driver TapQuickly(Vector2 point, int times, double gapSeconds)
+    {
+        RequireRunning();
         InputFeed.PointerMove(point);
         for (int tap = 0; tap < times; tap++)
         {
