@@ -9,16 +9,13 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
     /// <summary>
     /// A press that begins this soon after a click, on any widget, is the bounce of a double tap: it never becomes a click, so that
-    /// a second tap neither pays again nor lands on whatever the first one moved into its place. A bounce's own release starts the
-    /// window again, so that the third tap of a quick triple tap is a bounce too.
+    /// a second tap neither pays again nor lands on whatever the first one moved into its place. So is every later press of the same
+    /// hurried run of taps, each this soon after the release before it, wherever the ones between landed.
     /// </summary>
-    internal const double RepeatSeconds = 0.12;
+    internal const double RepeatSeconds = Input.QuickTapSeconds;
 
     /// <summary>When the player made the release that made the last click, and the number of the press that it ended.</summary>
     private static (double At, long Press)? _lastClick;
-
-    /// <summary>When the last bounce was pressed or released, and the number of its press, which passed on is a bounce as well.</summary>
-    private static (double At, long Press)? _lastBounce;
 
     private float _areadlyPenetrateLayerCount;
     private float PointX;
@@ -72,10 +69,8 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         IsHeld = true;
         // A press passed on from a release, as the tutorial passes the player's tap to what it points at, is the very press that the
         // release ended, however it was timed; only a later one can be a bounce.
-        _isBounce = DoubleClikTicker == 0
-            && (_lastClick is { } last && Input.Presses > last.Press && Input.PressedAt - last.At < RepeatSeconds
-                || _lastBounce is { } bounce && Input.Presses >= bounce.Press && Input.PressedAt - bounce.At < RepeatSeconds);
-        if (_isBounce) _lastBounce = (Input.PressedAt, Input.Presses);
+        _isBounce = DoubleClikTicker == 0 && _lastClick is { } last && Input.Presses > last.Press
+            && (Input.PressedAt - last.At < RepeatSeconds || Input.QuickRunFrom <= last.Press);
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
@@ -145,7 +140,6 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
         // A card that a list or a banner moved from under the finger is not the one that the player pressed.
         var moved = Vector3.Abs(Node.Position - _placeAtPress);
-        if (_isBounce) _lastBounce = (Input.ReleasedAt, Input.Presses);
         if (pointer.Cancelled || _isBounce || travel.X > ClickMaxOffset || travel.Y > ClickMaxOffset
             || moved.X > ClickMaxOffset || moved.Y > ClickMaxOffset)
         {
