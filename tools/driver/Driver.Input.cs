@@ -29,6 +29,40 @@ public sealed partial class Driver
     [ScriptStep]
     public Driver Tap(float x, float y) => Press(new Vector2(x, y), TapSeconds);
 
+    /// <summary>
+    /// Taps one spot of a node again and again, each press this long after the last release, as a hurried hand does: the later taps
+    /// land on whatever the earlier ones brought there.
+    /// </summary>
+    [ScriptStep]
+    public Driver TapQuickly(string path, int times, double gapSeconds = 0.08)
+    {
+        RunUntil(() => CanTap(path), AimSeconds, () => IsVisible(path) ? Aim.WhyNot(Find(path)) : WhyNotVisible(path));
+        return TapQuickly(AimAt(path)!.Value, times, gapSeconds);
+    }
+
+    /// <summary>Taps one certain node quickly again and again, such as a row among its like.</summary>
+    public Driver TapQuickly(Node node, int times, double gapSeconds = 0.08)
+    {
+        RunUntil(() => Aim.At(node) != null, AimSeconds, () => Aim.WhyNot(node));
+        return TapQuickly(Aim.At(node)!.Value, times, gapSeconds);
+    }
+
+    private Driver TapQuickly(Vector2 point, int times, double gapSeconds)
+    {
+        RequireRunning();
+        InputFeed.PointerMove(point);
+        for (int tap = 0; tap < times; tap++)
+        {
+            if (tap > 0) Wait(gapSeconds);
+            InputFeed.PointerDown(point);
+            Step();
+            InputFeed.PointerUp(point);
+            Step();
+        }
+
+        return Wait(PauseSeconds);
+    }
+
     [ScriptStep]
     public Driver Hold(string path, double seconds)
     {

@@ -54,6 +54,15 @@ public static class Input
     /// <summary>How many presses have been taken; the latest one's number. A press handed on from one widget to another keeps it.</summary>
     public static long Presses { get; private set; }
 
+    /// <summary>The longest gap, in seconds, between a release and the next press that still makes them one hurried run of taps.</summary>
+    public const double QuickTapSeconds = 0.12;
+
+    /// <summary>
+    /// The number of the press that began the latest run of taps, each of whose later presses came within <see cref="QuickTapSeconds"/>
+    /// of the release before it, wherever on the screen they landed.
+    /// </summary>
+    public static long QuickRunFrom { get; private set; }
+
     public static bool IsKeyHeld(Key key) => heldKeys.Contains(key);
 
     public static bool WasKeyPressed(Key key) => pressedKeys.Contains(key);
@@ -122,7 +131,12 @@ public static class Input
 
     private static void ApplyPointer(InputFeed.Report report)
     {
-        if (report.Kind == Kind.Down) (PressedAt, Presses) = (report.At, Presses + 1);
+        if (report.Kind == Kind.Down)
+        {
+            if (Presses == 0 || report.At - ReleasedAt >= QuickTapSeconds) QuickRunFrom = Presses + 1;
+            (PressedAt, Presses) = (report.At, Presses + 1);
+        }
+
         if (report.Kind == Kind.Up) ReleasedAt = report.At;
         var index = IndexOf(report.Finger);
         if (report.Kind == Kind.Down) IsTouch = report.IsTouch;

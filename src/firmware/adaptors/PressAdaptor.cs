@@ -9,9 +9,10 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
 
     /// <summary>
     /// A press that begins this soon after a click, on any widget, is the bounce of a double tap: it never becomes a click, so that
-    /// a second tap neither pays again nor lands on whatever the first one moved into its place.
+    /// a second tap neither pays again nor lands on whatever the first one moved into its place. So is every later press of the same
+    /// hurried run of taps, each this soon after the release before it, wherever the ones between landed.
     /// </summary>
-    internal const double RepeatSeconds = 0.12;
+    internal const double RepeatSeconds = Input.QuickTapSeconds;
 
     /// <summary>When the player made the release that made the last click, and the number of the press that it ended.</summary>
     private static (double At, long Press)? _lastClick;
@@ -69,7 +70,7 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         // A press passed on from a release, as the tutorial passes the player's tap to what it points at, is the very press that the
         // release ended, however it was timed; only a later one can be a bounce.
         _isBounce = DoubleClikTicker == 0 && _lastClick is { } last && Input.Presses > last.Press
-            && Input.PressedAt - last.At < RepeatSeconds;
+            && (Input.PressedAt - last.At < RepeatSeconds || Input.QuickRunFrom <= last.Press);
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));

@@ -92,6 +92,24 @@ public class EventAdaptorTests
         Assert.Equal(expected, string.Join(' ', _log));
     }
 
+    // The middle tap may land where no widget is, as between a box that closed and the list that comes back behind it.
+    [GameTheory]
+    [InlineData(0.08, false, "click")]
+    [InlineData(0.08, true, "click")]
+    [InlineData(0.15, false, "click click click")]
+    [InlineData(0.15, true, "click click")]
+    public void Every_later_tap_of_a_quick_triple_tap_is_a_bounce_of_the_one_before(double gap, bool middleMisses, string expected)
+    {
+        Press();
+        for (int tap = 0; tap < 2; tap++)
+        {
+            Sandbox.Wait(gap);
+            Press(travel: default, at: tap == 0 && middleMisses ? new Vector2(10, 10) : Centre);
+        }
+
+        Assert.Equal(expected, string.Join(' ', _log));
+    }
+
     [GameFact]
     public void A_second_tap_that_waited_out_a_long_frame_is_still_the_bounce_of_the_first()
     {
@@ -200,12 +218,12 @@ public class EventAdaptorTests
         }
     }
 
-    private static void Press(double seconds = 0, Vector2 travel = default)
+    private static void Press(double seconds = 0, Vector2 travel = default, Vector2? at = null)
     {
-        InputFeed.PointerDown(Centre);
+        InputFeed.PointerDown(at ?? Centre);
         Sandbox.Step();
         Sandbox.Wait(seconds);
-        InputFeed.PointerUp(Centre + travel);
+        InputFeed.PointerUp((at ?? Centre) + travel);
         Sandbox.Step();
     }
 }

@@ -383,6 +383,23 @@ public class CityMapJourneys
         Assert.True(IsUsable(game, Buy));
     }
 
+    // A hurried triple tap buys once, and the Upgrade that takes Buy's place asks for its price only once it has been on show.
+    [GameTheory]
+    [InlineData(3, 0.08)]
+    [InlineData(2, 0.2)]
+    public void A_quick_triple_tap_on_a_landmarks_Buy_pays_for_one_level_only(int taps, double gap)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(12).Hold(ItemId.Cash, 90_000_000)).OpenMap();
+        uint price = Building(ClockTower).Price, cash = BagController.GetCashNum();
+
+        game.TapBuilding("landmark_clock").TapQuickly(Buy, taps, gap).Settle().Expect($"{Buy}/verb", "Upgrade");
+        Assert.Equal((1, cash - price), (Building(ClockTower).buildingLv, BagController.GetCashNum()));
+
+        uint upgrade = Building(ClockTower).Price;
+        game.Tap(Buy).Settle();
+        Assert.Equal((2, cash - price - upgrade), (Building(ClockTower).buildingLv, BagController.GetCashNum()));
+    }
+
     [GameFact]
     public void A_cash_building_pays_after_two_minutes_and_after_an_absence()
     {

@@ -72,6 +72,17 @@ public class ManagerJourneys
     }
 
     [GameFact]
+    public void A_quick_triple_tap_on_Train_trains_one_level()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Fill().At(10)).Recruit(RentManager).Give(ItemId.Manual, 1000);
+        uint cost = Table<tManager>.Get(RentManager).consume_num[0];
+
+        game.OpenManager(RentManager).Settle().TapQuickly("BtnTrain", 3).Wait(2);
+
+        Assert.Equal(1000 - cost, BagController.GetItemCount(ItemId.Manual));
+    }
+
+    [GameFact]
     public void A_link_opens_its_tab_and_the_hand_leads_on_to_the_manager_who_can_be_trained()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv)).Recruit(Fixer);

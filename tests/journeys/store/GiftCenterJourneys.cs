@@ -53,6 +53,20 @@ public class GiftCenterJourneys
     }
 
     [GameFact]
+    public void A_quick_triple_tap_on_a_free_gift_buys_nothing_that_slid_under_the_finger()
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry_GiftCenter).ScrollToGood(DailyGift);
+        long orders = LocalSdk.Current.OrdersTaken;
+        uint[] gift = [.. Sellers.ItemsOf(Table<tShopItem>.Get(DailyGift)).Select(item => item.id)];
+        long giftBefore = GrantedSoFar(gift[0], EAddWay.Shop);
+
+        game.TapQuickly(game.CardOf(DailyGift)!.FindNamed("BuyBtn")!, 3).Settle().TakeRewards().DismissPopups();
+
+        Assert.Equal(orders, LocalSdk.Current.OrdersTaken);
+        Assert.True(GrantedSoFar(gift[0], EAddWay.Shop) > giftBefore);
+    }
+
+    [GameFact]
     public void Each_cash_pack_is_listed_once_the_one_before_is_bought()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(340)).Open(SystemEntry_GiftCenter);

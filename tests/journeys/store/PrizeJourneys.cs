@@ -95,6 +95,18 @@ public class PrizeJourneys
     }
 
     [GameFact]
+    public void A_quick_triple_tap_on_a_skip_ticket_spends_one_and_opens_no_other_rows_box()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask))).Give(ItemId.AdTicket, 10);
+        game.Open(SystemEntry_DailyAdController).Tap("BtnPlayAd").Settle().Expect("UIAdTipsView");
+
+        game.TapQuickly("btn_Sure", 3).Settle().TakeRewards().Settle();
+
+        Assert.False(game.IsVisible("UIAdTipsView"));
+        Assert.Equal(9u, BagController.GetItemCount(ItemId.AdTicket));
+    }
+
+    [GameFact]
     public void The_daily_adverts_footnote_names_five_views()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)));
@@ -233,6 +245,16 @@ public class PrizeJourneys
         game.Tap("RefreshBtn").Until("UITipsView").Expect("RefreshLeftTimes", "4");
         Assert.Equal(10u, Diamonds);
         game.Tap("CoinRewardBtn").Tap("btnGet").Settle().Expect("UIGiftCenterView");
+    }
+
+    [GameFact]
+    public void A_quick_triple_tap_on_the_star_shops_refresh_refreshes_and_charges_once()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 200)).Wait(1.5).Open(SystemEntry_StarShopController);
+        int price = GamePlayer.GetModel<StarShopModel>().GetCostRefreshCost();
+
+        game.Settle().Expect("RefreshLeftTimes", "5").TapQuickly("RefreshBtn", 3).Settle().Expect("RefreshLeftTimes", "4");
+        Assert.Equal(200u - (uint)price, Diamonds);
     }
 
     [GameFact]

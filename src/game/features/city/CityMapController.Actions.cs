@@ -4,8 +4,14 @@ namespace Wexo.Game;
 public sealed partial class CityMapController
 {
 
+    /// <summary>How long after a purchase the card takes no other, so that the next level's price is seen before it can be paid.</summary>
+    private const float PurchaseSeconds = 0.35f;
+
     /// <summary>The bubble whose information panel is open, or -1.</summary>
     public int SelectIndex { get; private set; } = -1;
+
+    /// <summary>Whether a purchase was made less than <see cref="PurchaseSeconds"/> ago.</summary>
+    public bool IsBuying { get; private set; }
 
     private static CityMapModel Map => GamePlayer.GetModel<CityMapModel>();
 
@@ -21,6 +27,8 @@ public sealed partial class CityMapController
 
     public void BuyBtnClick(BuildingData buildingData, uint type)
     {
+        if (IsBuying) return;
+
         AudioT.Play(Sounds.Button);
         if (buildingData.IsOwned || !Pay(EPurchaseWay.Property, buildingData)) return;
 
@@ -40,6 +48,8 @@ public sealed partial class CityMapController
 
     public void UpgradeBtnClick(BuildingData buildingData, uint type)
     {
+        if (IsBuying) return;
+
         AudioT.Play(Sounds.Button);
         if (type != BuildingKind.Great || !buildingData.IsOwned || buildingData.IsMaxLevel) return;
         if (!Pay(EPurchaseWay.NewRoom, buildingData)) return;
@@ -105,8 +115,14 @@ public sealed partial class CityMapController
         EmptyStore(buildingData, index);
     }
 
-    private static bool Pay(EPurchaseWay way, BuildingData building) =>
-        BagController.TryPurchase(way, BagController.GetCashSourceId(), building.Price);
+    private bool Pay(EPurchaseWay way, BuildingData building)
+    {
+        if (!BagController.TryPurchase(way, BagController.GetCashSourceId(), building.Price)) return false;
+
+        IsBuying = true;
+        Tween.Later(PurchaseSeconds, () => IsBuying = false);
+        return true;
+    }
 
     private static void RaiseLevel(BuildingData building)
     {
