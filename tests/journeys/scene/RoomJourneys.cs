@@ -608,6 +608,33 @@ public class RoomJourneys
             Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
 
+    [GameFact]
+    public void A_tenants_crowns_short_of_the_last_stand_on_its_badge_centred_on_the_plate()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
+        game.LookAtRoom(Office_1).Step(2);
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(Room(Office_1).CompanyId)!;
+        Node badge = game.Find(Marker(Office_1, "Logo/OverheatUI"));
+        Assert.True(tenant.Config().crown > 1, "the tenant has a single crown to win");
+
+        for (uint won = 1; won < tenant.Config().crown; won++)
+        {
+            tenant.CrownLvl = won;
+            CompanyModel.RefreshRoom(Office_1);
+            game.Step(2);
+            Rect plate = Shown(badge.At("Plate"));
+            Node[] crowns = badge.At("Crown").Children.Where(crown => crown.ActiveInScene).ToArray();
+            Assert.Equal((int)won, crowns.Length);
+            // Each crown overlaps the plate's right edge, and the column's middle is the plate's.
+            Assert.All(crowns.Select(Shown), crown => Assert.True(crown.X < plate.Right && crown.Right > plate.Right, $"{won} crowns: {crown} is off the plate {plate}"));
+            float middle = (crowns.Select(Shown).Min(crown => crown.Bottom) + crowns.Select(Shown).Max(crown => crown.Top)) / 2;
+            Assert.InRange(middle, plate.Bottom + (plate.Height / 4), plate.Top - (plate.Height / 4));
+        }
+
+        static Rect Shown(Node node) =>
+            Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
     [GameTheory]
     [InlineData(40f, true)]
     [InlineData(160f, true)]
