@@ -414,6 +414,45 @@ public class ShopJourneys
         Assert.DoesNotContain(Sellers.StarterPack, opened);
     }
 
+    // The mouse comes to the price and presses at once, a frame or a few after the page began to slide: too soon to have seen it move.
+    // A quick click may come down and up within one frame.
+    [GameTheory]
+    [InlineData(1, false)]
+    [InlineData(4, true)]
+    public void A_press_on_a_price_as_the_carousel_starts_to_turn_buys_the_pack_that_was_there(int framesLate, bool quick)
+    {
+        Driver game = Driver.StartWithoutTower();
+        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
+        LocalSdk.Current.AsksBeforePaying = true;
+
+        Node pages = game.OpenShop().Expect("itemName", "Housewarming").Find("ShopGroupItem/bg");
+        while (pages.Get<ScrollRectEx>() is not { } list) pages = pages.Parent!;
+        Vector2 price = game.CardOf(Sellers.StarterPack)!.FindNamed("BuyBtn")!.Rect.WorldArea.Centre;
+        game.Until(() => pages.Get<ScrollRectEx>()!.SnapIndex != 0, 8);
+        for (int frame = 1; frame < framesLate; frame++) FrameLoop.Step(1.0 / 30);
+
+        InputFeed.PointerMove(price);
+        InputFeed.PointerDown(price);
+        if (!quick) FrameLoop.Step(1.0 / 30);
+        InputFeed.PointerUp(price);
+        game.Settle().Expect("PaymentSheet/panel/product", "^Housewarming Pack$").Expect("itemName", "Housewarming");
+        game.AnswerPayment("Cancel");
+    }
+
+    // Behind the store's sheet the carousel holds the pack being paid for, over more than one turn's time, and turns on once it is
+    // answered.
+    [GameFact]
+    public void The_carousel_holds_still_behind_the_stores_payment_sheet()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
+        LocalSdk.Current.AsksBeforePaying = true;
+
+        game.OpenShop().Expect("itemName", "Housewarming").TapGood(Sellers.StarterPack).Point(360, 1250).Wait(13);
+        game.Expect("PaymentSheet/panel/product", "^Housewarming Pack$").Expect("itemName", "Housewarming");
+        game.AnswerPayment("Cancel").Wait(8).Expect("itemName", "Month Card");
+    }
+
     [GameFact]
     public void The_month_card_and_the_fund_keep_their_own_buttons_in_a_carousel_with_packs_on_sale()
     {

@@ -9,7 +9,16 @@ public sealed class CarouselShelf : Widgets
     /// <summary>How long the shelf keeps its page after a finger has lifted from it.</summary>
     private const double RestSeconds = 3;
 
+    /// <summary>
+    /// A press this soon after a page began to slide by itself was aimed at the page that was there: too soon for the eye to have seen
+    /// it move.
+    /// </summary>
+    private const double ReachSeconds = 0.15;
+
     private long _untilTappable;
+
+    /// <summary>While a page has just begun to slide, what takes it back for a press.</summary>
+    private Action<Vector2>? _takeBack;
 
     public ScrollRectEx Pages => field ??= At<ScrollRectEx>("sale");
     private Rows<Dot> Dots => field ??= RowsOf<Dot>("sale/dotList/dot");
@@ -43,15 +52,41 @@ public sealed class CarouselShelf : Widgets
 
     /// <summary>
     /// Turns to a page by itself. Its pages take no taps while they slide and for a moment after, so that a tap aimed at the page that
-    /// was there never buys the one that slid in.
+    /// was there never buys the one that slid in. A press that meets the very start of the slide was aimed at that page: the shelf goes
+    /// back to it before the press lands, and stays.
     /// </summary>
     public void Turn(int page)
     {
         FadeGroup hits = Pages.Node.Get<FadeGroup>() ?? Pages.Node.Add<FadeGroup>();
-        hits.TakesHits = false;
+        int from = PackIndex;
+        double began = Clock.RealTime;
         TimerMgr.CancelTicker(_untilTappable);
-        _untilTappable = TimerMgr.StartTimeTick(TurnHoldSeconds, _ => hits.TakesHits = true, isRealTime: true).TickId;
+        Pointers.Pressing -= _takeBack;
+        _takeBack = TakeBack;
+        Pointers.Pressing += _takeBack;
+        _untilTappable = TimerMgr.StartFrameTick(1, Reach, Reach, null, int.MaxValue).TickId;
         Pages.SetSnapIndex(page);
+
+        void TakeBack(Vector2 point)
+        {
+            if (!Root.IsAlive() || Clock.RealTime - began >= ReachSeconds || !IsUnderPointer()) return;
+
+            Pointers.Pressing -= _takeBack;
+            TimerMgr.CancelTicker(_untilTappable);
+            JumpTo(from);
+        }
+
+        void Reach(TickInfoBase tick)
+        {
+            if (Root.IsAlive() && Clock.RealTime - began < ReachSeconds) return;
+
+            Pointers.Pressing -= _takeBack;
+            TimerMgr.CancelTicker(_untilTappable);
+            if (!Root.IsAlive()) return;
+
+            hits.TakesHits = false;
+            _untilTappable = TimerMgr.StartTimeTick(TurnHoldSeconds, _ => hits.TakesHits = true, isRealTime: true).TickId;
+        }
     }
 
     public void JumpTo(int page)
