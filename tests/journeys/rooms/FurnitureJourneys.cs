@@ -410,8 +410,8 @@ public class FurnitureJourneys
 
     /// <summary>
     /// Ways in that pick a piece in the first office of the first tower, which the hand leads through its desks: the score advice's
-    /// jump to the cheapest upgrade opens on that piece with the hand on its Buy, not on the next desk to buy; a task's pick of the
-    /// piece already shown moves the hand to that piece's Buy, as a pick of any other piece does.
+    /// jump to the cheapest upgrade opens on that piece while the hand points at the next desk to buy; a task's pick of the piece
+    /// already shown moves the hand to that piece's Buy, as a pick of any other piece does.
     /// </summary>
     public static TheoryData<string> PickedFromOutside => ["advice", "task"];
 
@@ -424,28 +424,31 @@ public class FurnitureJourneys
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 100_000).Furnish(Office, 99).Furnish(ShuiDianFang_103, 99).Build(Office_2));
         RoomData office = Room(Office_2);
         Rooms.NotifyFurUp(office, RoomController.GetFurnitureData(office, Desk, FloorSlot.Of(office.RoomConfig().floor_list[0]).Index), 1);
+        Vector2 hand;
+
         if (way == "advice")
         {
             Assert.True(HostController.JumpToCheapestFurniture());
             int advised = RoomInfoController.ParamSelect;
             game.Settle().Wait(0.5).Expect(Panel);
 
-            // The advice's piece is the one shown, and it is not the next desk to buy, at which the hand would lead otherwise.
+            // The advice's piece is the one shown; the hand leads on through the desks, to the first still to buy.
             Assert.Equal(advised, SelectedSlot);
+            hand = game.Find($"{Panel}/E_G_Hand").Position.XY();
             RoomFurItem desk = UIManager.GetView<UIRoomInfoView>()!.ListFurItem.First(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
             Assert.NotEqual(advised, desk.UID);
+            Assert.InRange(Vector2.Distance(hand, desk.Root.Position.XY()), 0, 120);
+            return;
         }
-        else
-        {
-            game.OpenRoom(Office_2).Wait(0.5);
-            EventEmitter.Emit(new ChangeFurIndexEvent { index = SelectedSlot });
-            game.Settle();
-        }
+
+        game.OpenRoom(Office_2).Wait(0.5);
+        EventEmitter.Emit(new ChangeFurIndexEvent { index = SelectedSlot });
+        game.Settle();
 
         // The hand is on Buy, and Buy is for the piece picked: one signal, not a piece picked and the hand on another.
         Rect buy = game.Find("FurDisplay/BtnBuy").Rect.WorldArea;
         Assert.True(game.IsVisible($"{Panel}/E_G_Hand"));
-        Vector2 hand = game.Find($"{Panel}/E_G_Hand").Position.XY();
+        hand = game.Find($"{Panel}/E_G_Hand").Position.XY();
         Assert.True(buy.Contains(hand), $"the hand is off Buy for slot {SelectedSlot}");
     }
 

@@ -48,10 +48,7 @@ public sealed partial class RoomInfoController
         CommonSetFurInfoData();
 
         if (!IsFuyBuyHandTip()) return;
-        // A piece that another feature picked is the one the hand points at, as after a pick in the list: the selection and the hand
-        // then agree, rather than the panel showing one piece while the hand points at a desk.
-        if (leadsToDesks && _isPickedOutside && Panel.BtnBuy.Node.Active) SetHandPos(Panel.BtnBuy.Node);
-        else if (leadsToDesks) CommonSetHandPos();
+        if (leadsToDesks) CommonSetHandPos();
         else SetHandPos(Panel.BtnBuy.Node);
         PointAtAddCompany();
     }

@@ -38,9 +38,6 @@ public sealed partial class RoomInfoController : Controller
     /// <summary>The slot that the panel selects when it next shows a room, or -1.</summary>
     public static int ParamSelect { get; set; } = NoSlot;
 
-    /// <summary>Whether the panel opened on a piece that another feature picked, such as the score advice's cheapest upgrade.</summary>
-    private bool _isPickedOutside;
-
     private static FloorModel _floorModel => GamePlayer.GetModel<FloorModel>();
 
     private static RoomModel _roomModel => GamePlayer.GetModel<RoomModel>();
@@ -208,7 +205,7 @@ public sealed partial class RoomInfoController : Controller
         view.RoomData = room;
         view.RTCompany.Active = RoomController.IsOffice(room);
         view.RTPlaceRequire.Active = HasVisitors(room);
-        (view.SelectFurIndex, _isPickedOutside) = ParamSelect == NoSlot ? (0, false) : (ParamSelect, true);
+        view.SelectFurIndex = ParamSelect == NoSlot ? 0 : ParamSelect;
         ParamSelect = NoSlot;
         view.IsBuyFur = false;
         HideContract();
