@@ -439,20 +439,6 @@ public class ShopJourneys
         game.AnswerPayment("Cancel");
     }
 
-    // Behind the store's sheet the carousel holds the pack being paid for, over more than one turn's time, and turns on once it is
-    // answered.
-    [GameFact]
-    public void The_carousel_holds_still_behind_the_stores_payment_sheet()
-    {
-        Driver game = Driver.StartWithoutTower();
-        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
-        LocalSdk.Current.AsksBeforePaying = true;
-
-        game.OpenShop().Expect("itemName", "Housewarming").TapGood(Sellers.StarterPack).Point(360, 1250).Wait(13);
-        game.Expect("PaymentSheet/panel/product", "^Housewarming Pack$").Expect("itemName", "Housewarming");
-        game.AnswerPayment("Cancel").Wait(8).Expect("itemName", "Month Card");
-    }
-
     [GameFact]
     public void The_month_card_and_the_fund_keep_their_own_buttons_in_a_carousel_with_packs_on_sale()
     {

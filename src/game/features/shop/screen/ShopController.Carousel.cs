@@ -25,16 +25,9 @@ public sealed partial class ShopController
     private readonly Dictionary<uint, TextureImage> _bgList = [];
     private TimeTickInfo? _bgTimeTickInfo;
 
-    /// <summary>
-    /// Turns to the next pack on sale, unless the player is on the shelf or input is locked: while the store takes an order, the pack
-    /// behind its sheet stays the one being paid for.
-    /// </summary>
     private static void OnUpdateScrollRect(CarouselShelf shelf, uint[] packs)
     {
-        if (!shelf.Root.IsAlive() || !shelf.Root.ActiveInScene || shelf.Pages.IsDragging || shelf.IsTouched || UIManager.IsInputLocked)
-        {
-            return;
-        }
+        if (!shelf.Root.IsAlive() || !shelf.Root.ActiveInScene || shelf.Pages.IsDragging || shelf.IsTouched) return;
 
         int next = (shelf.PackIndex + 1) % packs.Length;
         shelf.Turn(_shopModel.BoughtBefore(packs[next]) ? (next + 1) % packs.Length : next);
