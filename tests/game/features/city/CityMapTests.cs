@@ -36,13 +36,20 @@ public sealed class CityMapTests
         Assert.False(building.IsOwned);
 
         SetCash(1000);
-        for (int i = 0; i < 2; i++) city.BuyBtnClick(building, BuildingKind.Great);
-        for (int i = 0; i < 3; i++) city.UpgradeBtnClick(building, BuildingKind.Great);
+        // A player's taps, each after the card has shown the price that it pays.
+        for (int i = 0; i < 2; i++) Tap(() => city.BuyBtnClick(building, BuildingKind.Great));
+        for (int i = 0; i < 3; i++) Tap(() => city.UpgradeBtnClick(building, BuildingKind.Great));
         Assert.Equal((3, 400u, power + 90), (building.buildingLv, BagController.GetCashNum(), Floor.TotalPower));
         Assert.True(GamePlayer.GetModel<PropertyModel>().IsBoughtBuilding(building.buildingId));
 
         Floor.InitPower();
         Assert.Equal(power + 90, Floor.TotalPower);
+    }
+
+    private static void Tap(Action click)
+    {
+        click();
+        Sandbox.Wait(0.5);
     }
 
     [GameFact]
