@@ -14,6 +14,18 @@ public static class RoomPlay
 
     public static Driver OpenRoom(this Driver game, string roomName) => game.TapRoom(roomName).Settle();
 
+    /// <summary>Lets the office at ten in the morning to a tenant a moment short of its first level, and waits for its arrow.</summary>
+    public static (Driver Game, RoomEntity Office) StartWithLevelDue(string roomName)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(roomName).At(10));
+        RoomEntity office = RoomController.GetRoomEntity(roomName)!;
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.RoomData.CompanyId)!;
+        tenant.Exp = tenant.Config().expMax[0] - 1;
+        CompanyModel.RefreshRoom(roomName);
+        game.Until(() => office.companyupTrans.Active, seconds: 60);
+        return (game, office);
+    }
+
     public static Driver ClosePanel(this Driver game) => game.Tap(360, 1000).Settle();
 
     public static Driver Invite(Driver game, uint companyId)

@@ -161,6 +161,64 @@ public class MarkTapJourneys
         else Assert.Equal([room], calls);
     }
 
+    /// <summary>
+    /// A full office, seen at the usual size, panned up a little at a time until its back wall goes under the top bar: its level-up
+    /// arrow hangs over the floor above at home, and every back desk has someone at it. At each height it stays in sight over its own
+    /// room, clear of its people's faces and under the bar, and a tap on it levels its tenant; none of these heights hides it while
+    /// the whole of the room's floor shows.
+    /// </summary>
+    [GameFact]
+    public void A_full_offices_level_up_arrow_stays_in_sight_as_its_back_wall_goes_under_the_top_bar()
+    {
+        (Driver game, RoomEntity office) = RoomPlay.StartWithLevelDue(Office_1);
+        int desks = office.RoomData.ListFurData.Count(piece => piece.Category == FloorModel._officeDeskId && piece.Lvl > 0);
+        game.Until(() => office.ListEntityPreson.Count(person => person.HasFlag(EntityFlag.work)) >= desks, seconds: 90);
+        game.LookAtRoom(Office_1).Step(2);
+        Camera camera = Camera.Main!;
+        Node arrow = office.companyupTrans;
+        Node plate = game.Find($"{Office_1}/room_common/Canvas/Logo/OverheatUI/Plate");
+        Vector3 start = camera.Node.Position;
+        float bar = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
+        var hidden = new List<string>();
+
+        foreach (float intoBar in (ReadOnlySpan<float>)[60, 80, 100, 120, 140])
+        {
+            FloorController.LookAt(start);
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+            float rise = bar + intoBar - camera.WorldToScreen(new Vector3(plate.Rect.WorldArea.Max, 0)).Y;
+            FloorController.LookAt(camera.Node.Position - new Vector3(0, rise / camera.PixelsPerUnit, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+            Rect floor = Screen(office.roombox.Node.Get<HitBox>()!.Bounds);
+            Assert.True(floor.Top < bar, $"the room reaches under the bar at {intoBar}");
+
+            for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
+            {
+                game.Step();
+                if (arrow.Get<ClearOfScreenEdges>()!.GivesWay)
+                {
+                    hidden.Add($"{intoBar} px at frame {frame}");
+                    break;
+                }
+
+                Rect seen = UICanvas.ScreenRectOf(arrow, arrow.Rect.Area);
+                Assert.True(seen.Centre.Y + (seen.Height / 2 / MathF.Max(1, arrow.LocalScale.Y)) <= bar + 1, $"the arrow stands {seen.Top - bar:0} px into the bar");
+                Assert.InRange(seen.Centre.X, floor.X, floor.Right);
+                Assert.Empty(from person in office.ListEntityPreson.Where(person => person.Root.ActiveInScene)
+                             let bounds = person.Root.At<WorldSprite>("model/GameObject").WorldBounds
+                             let head = Rect.Between(new Vector2(bounds.X + (bounds.Width * 0.15f), bounds.Top - (bounds.Height * 0.45f)), bounds.Max)
+                             where head.Overlaps(arrow.Rect.WorldArea)
+                             select $"{person.Root.Name} at {intoBar} px");
+            }
+        }
+
+        Assert.Empty(hidden);
+        var calls = Hear((CompanyUpEvent up) => up.roomName);
+        game.Tap(arrow).Step(2);
+        Assert.Equal([Office_1], calls);
+
+        Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
+    }
+
     // How high the walls are over their feet, in the scene's units: the panel of a low wall between two rooms, under its glass, and
     // a high back wall with the outside behind it, over which an arrow's tail ends a little higher still.
     private const float LowPanel = 0.4f, HighWall = 2.4f;

@@ -684,12 +684,7 @@ public class RoomJourneys
     [GameFact]
     public void A_level_up_arrow_that_a_tip_passes_over_hides_but_a_tap_on_it_still_calls_the_level_up()
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
-        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
-        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.RoomData.CompanyId)!;
-        tenant.Exp = tenant.Config().expMax[0] - 1;
-        CompanyModel.RefreshRoom(Office_1);
-        game.Until(() => office.companyupTrans.Active, seconds: 60);
+        (Driver game, RoomEntity office) = RoomPlay.StartWithLevelDue(Office_1);
         game.LookAtRoom(Office_1).Step(2);
         var calls = Hear((CompanyUpEvent up) => up.roomName);
 

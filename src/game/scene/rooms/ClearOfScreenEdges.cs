@@ -131,7 +131,9 @@ public sealed class ClearOfScreenEdges : Component
     /// rather than hide there while its room waits on it; but one that such a slide, or a step after it, would carry off its room's floor
     /// and the wall above it, or over a room beside its own, hides, for there it would read as the mark of another room. Slid down from
     /// under the top bar, it would come onto the heads of its room's own people at the back desks: it steps sideways to the nearest
-    /// place over its room where it covers none of their faces, and hides where none is, as once its wall lies mostly under the bar.
+    /// place over its room where it covers none of their faces, or, where a full row of desks leaves none at that height, down onto
+    /// its floor to the nearest such place there; it hides where none is, as once its wall lies mostly under the bar. A slide straight
+    /// down is not held against it for the room behind that it already hangs over at home.
     /// </summary>
     public bool MustBePressed { get; set; }
 
@@ -360,7 +362,7 @@ public sealed class ClearOfScreenEdges : Component
         // beat, which swells it into the side buttons and back, would else hide it for most of each beat, and a tap then does nothing.
         if (_room is not null && ((IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
             || (!StandsFirst && !MustBePressed && IsOverNeighbour(camera, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))
-            || (MustBePressed && StraysFromItsWall(camera, new Vector2(AtRest(across, onScreen.Width), down), atRest: true))))
+            || (MustBePressed && StraysAsItSlid(camera, new Vector2(AtRest(across, onScreen.Width), down)))))
         {
             _isAside = true;
             return;
@@ -370,13 +372,13 @@ public sealed class ClearOfScreenEdges : Component
         _isDown = MustBePressed && _room is not null && down < 0;
         if (_isDown && CoversItsPeople(camera, Steady(drawn with { X = drawn.X + across, Y = drawn.Y + down })))
         {
-            if (AsideOfItsPeople(camera, drawn, onScreen, (left, right), across, down) is not { } aside)
+            if (ClearOfItsPeople(camera, drawn, onScreen, (left, right), across, down) is not { } faceFree)
             {
                 _isAside = true;
                 return;
             }
 
-            across += aside;
+            (across, down) = (across + faceFree.X, down + faceFree.Y);
         }
 
         // The label's place is in its parent's units, which its own scale, such as a pulse's, leaves alone.
@@ -1353,7 +1355,7 @@ public sealed class ClearOfScreenEdges : Component
     /// beside its own, where its own wall does not stand in front of it; or the mark over anyone at work there. One that hangs over no
     /// floor at all is taken to stray only over a neighbour. At rest, the mark is measured as it stands between beats.
     /// </summary>
-    private bool StraysFromItsWall(Camera camera, Vector2 by, bool offItsRoom = true, bool atRest = false)
+    private bool StraysFromItsWall(Camera camera, Vector2 by, bool offItsRoom = true, bool atRest = false, bool besideRooms = true)
     {
         Rect home = _homeOnScreen;
         if (atRest)
@@ -1367,10 +1369,11 @@ public sealed class ClearOfScreenEdges : Component
         while (!IsOverRoom(camera, new Vector2(home.Centre.X, home.Y - height), onScreen: true))
         {
             height += WallStep;
-            if (height > camera.ScreenSize.Y) return IsOverNeighbour(camera, moved);
+            if (height > camera.ScreenSize.Y) return besideRooms && IsOverNeighbour(camera, moved);
         }
 
         if (offItsRoom && !IsOverItsRoom(moved.Centre.X)) return true;
+        if (!besideRooms) return false;
         foreach (HitBox floor in _neighbours)
         {
             foreach (float x in (ReadOnlySpan<float>)[moved.X, moved.Centre.X, moved.Right])
@@ -1406,21 +1409,56 @@ public sealed class ClearOfScreenEdges : Component
         return false;
     }
 
+    /// <summary>
+    /// Whether a mark that must be pressed, slid so far from where it hangs, strays from its wall. Where it hangs over the room behind
+    /// at home, as over the floor above its own, a slide straight down towards its own room takes it no further from it: that slide
+    /// strays only off its room.
+    /// </summary>
+    private bool StraysAsItSlid(Camera camera, Vector2 by) =>
+        StraysFromItsWall(camera, by, atRest: true)
+        && (by.X != 0 || by.Y >= 0 || !StraysFromItsWall(camera, Vector2.Zero, atRest: true)
+            || StraysFromItsWall(camera, by, atRest: true, besideRooms: false));
+
+    // Where the label, slid down, must go to cover no face of its room's people: sideways to the nearest such place, the left first
+    // of two as near; where the back desks leave none at that height, as in a full office, the nearest one lower down over its room,
+    // between the rows of desks, so that the call to tap still shows; none where no place is.
+    private Vector2? ClearOfItsPeople(Camera camera, Rect drawn, Rect onScreen, (float Left, float Right) span, float across, float down)
+    {
+        if (AsideOfItsPeople(camera, drawn, onScreen, span, across, down, fromZero: false) is { } aside) return new Vector2(aside, 0);
+
+        // Down past its wall onto its floor, and no further than the floor reaches.
+        bool isOverFloor = false;
+        float reach = ScreenArea(camera, _room!.Bounds).Height;
+        for (float lower = FaceStep; onScreen.Y + down - lower > BottomBand && lower <= reach; lower += FaceStep)
+        {
+            if (!IsOverRoom(camera, new Vector2(onScreen.Centre.X + across, onScreen.Y + down - lower), onScreen: true))
+            {
+                if (isOverFloor) break;
+                continue;
+            }
+
+            isOverFloor = true;
+            if (AsideOfItsPeople(camera, drawn, onScreen, span, across, down - lower, fromZero: true) is { } below) return new Vector2(below, -lower);
+        }
+
+        return null;
+    }
+
     // How far sideways from where it slid down to the label must step to cover no face of its room's people: the nearest such place,
     // the left first of two as near, within the span of its room that shows between the side buttons, clear of the main screen's
     // parts, its tail over its own room's floor and no other's, so that it still reads as its room's mark, and measured at rest for
     // straying from its wall; none where no place is.
-    private float? AsideOfItsPeople(Camera camera, Rect drawn, Rect onScreen, (float Left, float Right) span, float across, float down)
+    private float? AsideOfItsPeople(Camera camera, Rect drawn, Rect onScreen, (float Left, float Right) span, float across, float down, bool fromZero)
     {
-        for (float step = FaceStep; step <= span.Right - span.Left; step += FaceStep)
+        for (float step = fromZero ? 0 : FaceStep; step <= span.Right - span.Left; step += FaceStep)
         {
-            foreach (float aside in (ReadOnlySpan<float>)[-step, step])
+            foreach (float aside in step == 0 ? [0f] : (ReadOnlySpan<float>)[-step, step])
             {
                 float x = onScreen.X + across + aside;
                 Rect stepped = drawn with { X = drawn.X + across + aside, Y = drawn.Y + down };
                 if (x < span.Left || x + onScreen.Width > span.Right || FixedPart.StandsOver(stepped) || CoversItsPeople(camera, Steady(stepped))
                     || !TailIsOverItsFloor(camera, new Vector2(x + (onScreen.Width / 2), onScreen.Y + down))
-                    || StraysFromItsWall(camera, new Vector2(AtRest(across + aside, onScreen.Width), down), atRest: true))
+                    || StraysAsItSlid(camera, new Vector2(AtRest(across + aside, onScreen.Width), down)))
                 {
                     continue;
                 }
