@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wexo.Tests;
 
 public class BubbleJourneys
@@ -60,6 +62,37 @@ public class BubbleJourneys
         again.SetOrderWait(true);
         game.Step(2).Tap(again.GetOrderTrans()).Step(2);
         Assert.Equal(1, taps);
+    }
+
+    [GameFact]
+    public void A_bubble_given_back_to_the_pool_keeps_nothing_of_its_last_owner_alive()
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        Vector3 spot = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1").Root.Position;
+        (BubbleMsg bubble, WeakReference owner) = SpokenAndGone(game, spot);
+        game.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.True(bubble.IsAlive());
+        Assert.False(owner.IsAlive);
+    }
+
+    // Made in a method of its own, so that no local of the test still holds the owner. Its words are placed over its head, which the
+    // bubble looks up and keeps for the next frames.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (BubbleMsg Bubble, WeakReference Owner) SpokenAndGone(Driver game, Vector3 spot)
+    {
+        Node owner = new("Visitor") { Position = spot };
+        new Node("Canvas", new Node("Person_Node", owner));
+        BubbleMsg bubble = BubbleManager.Alloc(owner)!;
+        bubble.ShowPersonTalkingPop("Hello");
+        game.Step(3);
+        BubbleManager.Free(bubble);
+        owner.Destroy();
+        game.Step(2);
+        return (bubble, new WeakReference(owner));
     }
 
     /// <summary>How far inside the ends of a talk bubble its tail stays.</summary>

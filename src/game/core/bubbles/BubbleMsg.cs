@@ -83,7 +83,9 @@ public sealed partial class BubbleMsg : Component
     public void FreeBubble()
     {
         ResetAll();
-        _target = null;
+        // The owner whose head was found last goes too, with that head: kept, they would hold the owner and, after a move, the
+        // whole tower that it stood in.
+        (_target, _head, _headOf) = (null, null, null);
         foreach (EventAdaptor button in Parts.Buttons) button.ClearEvent();
     }
 

@@ -40,7 +40,7 @@ public sealed partial class BesideController : Controller
         EventEmitter.Register<ChangeFurIndexInBesideEvent>(change => IfShown(() => OnItemClick(change.index)));
         EventEmitter.Register<BagItemNumChangeEvent>(OnBagItemNumChangeEvent);
         EventEmitter.Register<HideAllBesideEvent>(CommonExit);
-        EventEmitter.Register<SceneReleaseEvent>(CommonExit);
+        EventEmitter.Register<SceneReleaseEvent>(LeaveTower);
     }
 
     public override void OnStartup(int startupParam)
@@ -81,6 +81,13 @@ public sealed partial class BesideController : Controller
         _uINewBesideView.Hide();
         _uIFastBuildView.Hide();
         _uIBesideInfoView.Hide();
+    }
+
+    // The tower's buildings go with its scene; the one shown last goes with them, or it would hold that tower alive after a move.
+    private void LeaveTower()
+    {
+        CommonExit();
+        _entity = null!;
     }
 
     private void IfShown(Action refresh)
