@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using MinigameCommon;
 
 namespace Wexo.Tests;
@@ -86,6 +87,22 @@ public class SettingsJourneys
 
         Assert.True(App.WantsToQuit);
         RestartExpectingCash(10500);
+    }
+
+    [GameFact]
+    public void The_open_panel_and_its_question_follow_the_timed_upload()
+    {
+        Driver game = TapSettings().Tap("cloud_storage").Settle();
+        string before = game.TextOf("SavePanel/time");
+
+        game.Doze(250).Step();
+        string after = game.TextOf("SavePanel/time");
+        Assert.NotEqual(before, after);
+        game.Tap("BtnLoad").Expect("LoadPanel/desc", Regex.Escape(after));
+
+        game.Doze(250).Step();
+        Assert.NotEqual(after, game.TextOf("SavePanel/time"));
+        game.Expect("LoadPanel/desc", Regex.Escape(game.TextOf("SavePanel/time")));
     }
 
     [GameFact]

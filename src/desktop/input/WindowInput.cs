@@ -9,13 +9,11 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
     /// <summary>Half the height of a line being edited, in screen pixels; the input method keeps its list clear of it.</summary>
     private const float CaretReach = 24;
 
-    private const ulong EchoNanoseconds = 25_000_000;
-
     /// <summary>A touch's place in this list is its finger number; 0 marks a free place.</summary>
     private readonly List<SDL_FingerID> _touches = [];
     private readonly EventTimes _times = new();
     private Vector2? _caret;
-    private ulong _echoesUntil;
+    private readonly ClickEchoes _echoes = new();
 
     private Vector2 WindowSize
     {
@@ -89,12 +87,12 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         if (!SDL_TextInputActive(window)) SDL_StartTextInput(window);
     }
 
-    // Under X11 window managers that grab and replay presses, a very short click, such as a tap on a touch pad, arrives twice.
     private void Click(in SDL_MouseButtonEvent button)
     {
-        if (button.down && button.timestamp < _echoesUntil) return;
-        if (!button.down) _echoesUntil = button.timestamp + EchoNanoseconds;
-        Press(button.down, new Vector2(button.x, button.y), finger: 0, button.timestamp);
+        Vector2 inWindow = new(button.x, button.y);
+        if (button.down && _echoes.IsEcho(button.timestamp, inWindow)) return;
+        if (!button.down) _echoes.Released(button.timestamp, inWindow);
+        Press(button.down, inWindow, finger: 0, button.timestamp);
     }
 
     // The system has taken the pointer for itself, which must not count as a tap.

@@ -27,6 +27,9 @@ public sealed class SDKStartUpModel
 
     public long RemoteDataTime { get; private set; }
 
+    /// <summary>The cloud has taken an upload, timed or asked for, and the remote versions and time now name it.</summary>
+    public event Action? UploadConfirmed;
+
     /// <summary>The cloud held no save for this user.</summary>
     public bool NewUser { get; private set; }
 
@@ -93,6 +96,7 @@ public sealed class SDKStartUpModel
     {
         UnconfirmedUploads = [.. UnconfirmedUploads.Except([version])];
         ReadRemoteData(version, dataTime, saveToLocal: true);
+        UploadConfirmed?.Invoke();
     }
 
     /// <summary>A cloud save that this device sent counts as confirmed, or it would win over everything played since.</summary>

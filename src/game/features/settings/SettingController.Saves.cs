@@ -87,6 +87,15 @@ public sealed partial class SettingController
         View.saveTime.Text = CloudSaveTime;
     }
 
+    /// <summary>An upload that lands while the panel is open, the timed one too, is the save that Load would bring back.</summary>
+    private void FollowUpload()
+    {
+        if (_settingView.Loaded is not { } view) return;
+
+        if (view.savePanel.Active) RefreshSavePanel();
+        if (view.loadPanel.Active) AskToLoad();
+    }
+
     private void DoUploadData()
     {
         UIManager.LockInput(true);

@@ -27,6 +27,8 @@ public sealed partial class SettingController : Controller
     {
         base.OnStartup(startupParam);
         _settingModel = GamePlayer.GetModel<SettingModel>();
+        Cloud.UploadConfirmed -= FollowUpload;
+        Cloud.UploadConfirmed += FollowUpload;
         ShowSettingView();
     }
 
@@ -35,6 +37,7 @@ public sealed partial class SettingController : Controller
     public override void OnExited()
     {
         base.OnExited();
+        Cloud.UploadConfirmed -= FollowUpload;
         _settingView.Hide();
         NativeMgr.PlayBannerAd(false);
     }
