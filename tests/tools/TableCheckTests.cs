@@ -9,8 +9,8 @@ public class TableCheckTests
         { () => new TableTasksCheck(), root => root.tTask.items[0].taskRequire[2] = 3, "10: it cannot be finished with 0 stars" },
         {
             () => new TableStarsCheck(),
-            root => root.tLink.items.First(row => row.id == 9).lv = 160,
-            "tPropertyLv 2: it announces System 9 as now open, which opens with task 160, between two stars"
+            root => root.tPropertyLv.items[2].unlock = """{"0":[0,2],"1":[2,9]}""",
+            "tPropertyLv 2: it announces System 9 as now open, which opens with task 150, once it is claimed"
         },
         { () => new TableCompaniesCheck(), root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
         {

@@ -182,6 +182,38 @@ public class StarLevelJourneys
         Assert.All(tiles.GroupBy(tile => tile.shown.Icon), same => Assert.Single(same.Select(tile => tile.kind).Distinct()));
     }
 
+    // Stars come from scores, not from tasks: a player who claims none of his tasks still finds open whatever a star's card names.
+    [GameFact]
+    public void Whatever_a_new_stars_card_names_is_open_as_it_shows_though_no_task_was_claimed()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(1)).Until(nameof(UIHostView)).Settle();
+        var tasks = GamePlayer.GetModel<TaskModel>();
+        uint top = (uint)Table<tPropertyLv>.TableValues.Count - 1;
+        for (uint star = 2; star <= top; star++)
+        {
+            game.Give(ItemId.Star, 1).Until(Display, 2).Wait(3.5);
+            foreach (int[] entry in Table<tPropertyLv>.Get(star).GetUnlock()?.Values.ToArray() ?? [])
+            {
+                string name = OpenContentDisplay.GetOpenContent(entry).Name;
+                game.Expect("LayoutOpen", System.Text.RegularExpressions.Regex.Escape(name));
+                bool open = (EPropertUnLockType)entry[0] switch
+                {
+                    EPropertUnLockType.CompanyQuality => GamePlayer.GetModel<CompanyModel>().HasGrade(entry[1]),
+                    EPropertUnLockType.Room => Table<tRoomType>.Get((uint)entry[1]).star <= star,
+                    EPropertUnLockType.Beside => Table<tSurroundingType>.Get((uint)entry[1]).unlockLv <= star,
+                    EPropertUnLockType.System => Table<tLink>.Get((uint)entry[1]).lv is var task && (task == 0 || tasks.IsFinishTask((uint)task)),
+                    _ => false,
+                };
+                Assert.True(open, $"star {star}'s card names {name}, which is still shut");
+            }
+
+            game.DismissPopups();
+        }
+
+        Assert.Equal(top, BagController.GetStarNum());
+        Assert.False(tasks.IsFinishTask(tGlobal.Value(GlobalId.ShopTask)));
+    }
+
     // Rooms of one category are one kind; anything else is its own.
     private static string KindOf(int[] entry) => (EPropertUnLockType)entry[0] switch
     {

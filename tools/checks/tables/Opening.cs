@@ -50,12 +50,10 @@ internal static class Opening
     public static int OfLink(long link) => OfTask((uint)Table<tLink>.Get((uint)link).lv);
 
     /// <summary>
-    /// The star whose coming opens a link; <see cref="Never"/> for one that a task between two stars opens, as that is
-    /// open neither when the first star comes nor first when the second does.
+    /// The star whose coming opens a link by itself: 0 for one that no task holds shut, <see cref="Never"/> for any other, as its task
+    /// is claimed by the player, which may be long after the star that the task asks for.
     /// </summary>
-    public static int OnStarOfLink(long link) => (uint)Table<tLink>.Get((uint)link).lv is var task && IsStarTask(task) ? OfTask(task) : Never;
-
-    private static bool IsStarTask(uint id) => id == 0 || Table<tTask>.Get(id).taskType is TaskType.PropertyLv or TaskType.propertyLv;
+    public static int OnStarOfLink(long link) => Table<tLink>.Get((uint)link).lv == 0 ? 0 : Never;
 
     /// <summary>The stars held once a task is finished; 0 stands for no task.</summary>
     public static int OfTask(uint id) => id == 0 ? 0 : Table<tTask>.Get(id) switch

@@ -72,7 +72,7 @@ internal sealed class TableStarsCheck : TableCheck
     private void ExamineAwardsAndDemands(tPropertyLv row)
     {
         Require(row, (row.awards1.Length, row.awards2.Length) is (0, 0) or (2, 2), "it needs both awards or neither");
-        // What a star's display lists as now open must open as that star comes, not with a task on the way to the next.
+        // What a star's display lists as now open must open as that star comes, not with a task, which the player claims in his own time.
         foreach (int[] unlock in row.GetUnlock()?.Values.ToArray() ?? [])
         {
             var kind = (EnumDefine.EPropertUnLockType)unlock[0];
@@ -83,7 +83,7 @@ internal sealed class TableStarsCheck : TableCheck
                 EnumDefine.EPropertUnLockType.System => Opening.OnStarOfLink(unlock[1]),
                 _ => Opening.Of(Table<tSurroundingType>.Get((uint)unlock[1])),
             };
-            string when = opens == Opening.Never ? $"with task {Table<tLink>.Get((uint)unlock[1]).lv}, between two stars" : $"at star {opens}";
+            string when = opens == Opening.Never ? $"with task {Table<tLink>.Get((uint)unlock[1]).lv}, once it is claimed" : $"at star {opens}";
             Require(row, opens == row.id, $"it announces {kind} {unlock[1]} as now open, which opens {when}");
         }
 
