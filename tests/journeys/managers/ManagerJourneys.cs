@@ -59,6 +59,21 @@ public class ManagerJourneys
     }
 
     [GameFact]
+    public void A_manager_had_only_from_the_shop_is_tagged_as_sold_there_where_the_others_are_for_hire()
+    {
+        Driver game = Driver.StartInTower(tower => tower.At(10));
+        game.OpenRoster(EPEType.Manager).Settle();
+        List<uint> tab = Staff.GetManagerIdsByType(EPEType.Manager);
+        foreach ((uint id, string tag) in new[] { (RentManager, "^For hire$"), (BestRentManager, "^In the shop$") })
+        {
+            Assert.Equal(EPEState.Cruit, Staff.GetPEInfo(id)!.State);
+            int index = tab.IndexOf(id);
+            UIManager.GetView<UIPEView>()!.Scroll.ScrollTo(index);
+            game.Step().Expect($"LayoutScroll/Viewport/Content/Item{index}/UnLock/ObjCruit", tag);
+        }
+    }
+
+    [GameFact]
     public void Training_a_rent_manager_raises_score_and_rent_until_the_manuals_run_out()
     {
         Driver game = Driver.StartInTower(tower => tower.Fill().At(10)).Recruit(RentManager);

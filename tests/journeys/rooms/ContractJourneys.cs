@@ -276,16 +276,19 @@ public class ContractJourneys
     }
 
     [GameTheory]
-    [InlineData("en", true, "^Fully grown! A new tenant adds more score")]
-    [InlineData("cn", true, "^该公司已完全成长")]
-    [InlineData("tc", true, "^該公司已完全成長")]
-    [InlineData("en", false, "^End the contract to free this office")]
-    public void Only_a_fully_grown_tenant_is_pointed_to_its_free_end_and_the_block_says_why(string language, bool grown, string words)
+    [InlineData("en", true, false, "^Fully grown! A new tenant adds more score")]
+    [InlineData("cn", true, false, "^该公司已完全成长，换一家可以继续提升评分")]
+    [InlineData("tc", true, false, "^該公司已完全成長，換一家可以繼續提升評分")]
+    [InlineData("en", true, true, "^Fully grown! Every company you can invite now is a tenant or fully grown too")]
+    [InlineData("cn", true, true, "^该公司已完全成长，可邀请的公司也都已入驻或完全成长")]
+    [InlineData("tc", true, true, "^該公司已完全成長，可邀請的公司也都已入駐或完全成長")]
+    [InlineData("en", false, false, "^End the contract to free this office")]
+    public void Only_a_fully_grown_tenant_is_pointed_to_its_free_end_and_the_block_says_why(string language, bool grown, bool allGrown, string words)
     {
         Prefs.SetString("UseLanguage", language);
         Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
-        EnterpriseData tenant = Companies.Company(Tenant);
-        if (grown) (tenant.CrownLvl, tenant.Lvl) = ((uint)Config.crown, Config.expMax.Length);
+        if (grown) GrowFully(Tenant);
+        if (allGrown) GrowEveryOtherCompanyFully();
 
         game.OpenRoom(Office).Tap("BtnContract").Expect("UIContractCancel/Info/TmpDes", words).Step(2);
         Assert.Equal((grown, grown, !grown),
@@ -297,6 +300,39 @@ public class ContractJourneys
         // The block closed, the hand goes with it.
         game.Tap("UIContractCancel/BtnClose");
         Assert.False(game.IsVisible($"{Panel}/E_G_Hand"));
+    }
+
+    // After its lease a fully grown tenant's card asks for another only while one that can still grow is free to move in.
+    [GameTheory]
+    [InlineData("en", false, "^Fully grown! A new tenant adds more score.$")]
+    [InlineData("en", true, "^Fully grown! Every company you can invite now is a tenant or fully grown too.$")]
+    [InlineData("tc", true, "^該公司已完全成長，可邀請的公司也都已入駐或完全成長。$")]
+    public void A_fully_grown_tenants_lease_card_promises_more_score_only_while_a_company_can_still_grow(string language, bool allGrown, string words)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
+        GrowFully(Tenant);
+        if (allGrown) GrowEveryOtherCompanyFully();
+        Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
+
+        game.Wait(2).OpenRoom(Office).Expect(nameof(UIReContractView)).Expect("UIReContractView/Content/TmpMax", words).Step(2);
+        Label note = game.Find("UIReContractView/Content/TmpMax").Get<Label>()!;
+        Assert.InRange(note.PreferredHeight, 1, note.Node.Rect.Height);
+    }
+
+    private static void GrowFully(uint id)
+    {
+        tCompany config = Table<tCompany>.Get(id);
+        EnterpriseData company = Companies.Company(id);
+        (company.CrownLvl, company.Lvl) = ((uint)config.crown, config.expMax.Length);
+    }
+
+    /// <summary>Every other company that can be invited is grown to the top, so none that moves in adds score.</summary>
+    private static void GrowEveryOtherCompanyFully()
+    {
+        Assert.True(Companies.HasCompanyToGrow());
+        foreach (uint id in Companies.Data.ListUnLockCompany.Where(id => id != Tenant)) GrowFully(id);
+        Assert.False(Companies.HasCompanyToGrow());
     }
 
     [GameTheory]

@@ -15,6 +15,9 @@ public sealed partial class CompanyModel
     /// <summary>At the last level of its last crown.</summary>
     public bool IsCompanyAllMax(uint companyId) => IsCompanyLvlMax(companyId) && Company(companyId).IsMaxCrown();
 
+    /// <summary>Whether an unlocked company that can still grow is free to move in, that is, is no office's tenant yet.</summary>
+    public bool HasCompanyToGrow() => Data.ListUnLockCompany.Any(id => !IsCompanyAllMax(id) && !CompanyHasInvite(id, out _));
+
     /// <summary>Claims one level and its score. Materials buy levels outright, so none need be waiting.</summary>
     public void GetCompanyLvlAward(uint companyId, string roomName)
     {

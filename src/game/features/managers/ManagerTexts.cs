@@ -13,4 +13,6 @@ public static class ManagerTexts
     public const uint Replaced = 7126;
     public const uint NeedsBuilding = 7160;
     public const uint Locked = 20202;
+    public const uint ForHire = 452002;
+    public const uint InShop = 452017;
 }

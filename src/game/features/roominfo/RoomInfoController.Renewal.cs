@@ -54,7 +54,8 @@ public sealed partial class RoomInfoController
         view.TmpDes.Text = company.IsMaxLvl()
             ? LanguageUtility.Format(RoomInfoTexts.RentNow, rent)
             : LanguageUtility.Format(RoomInfoTexts.RentNowAndNext, rent, config.GetBaseRent(company.CrownLvl, company.Lvl + 1));
-        view.ObjMaxTip.Active = _companyModel.IsCompanyAllMax(company.Id);
+        view.ObjMaxTip.Node.Active = _companyModel.IsCompanyAllMax(company.Id);
+        view.ObjMaxTip.lang = _companyModel.HasCompanyToGrow() ? RoomInfoTexts.FullyGrown : RoomInfoTexts.FullyGrownNoneToGrow;
         view.BtnCost.Offer(ItemId.Cash, (uint)config.movein_cost);
         NativeMgr.PlayBannerAd(true);
     }
@@ -147,8 +148,11 @@ public sealed partial class RoomInfoController
         block.Root.Active = true;
         ShowTimeLeft(block, company);
         // The hand points at the free end only for a fully grown company, and the words say why: it can grow no more, so a new
-        // tenant adds more score, while it keeps what it won for a later contract.
-        block.TmpDes.Text = LanguageUtility.ToWords(isFree ? RoomInfoTexts.EndingFree : RoomInfoTexts.EndingEarly);
+        // tenant adds more score, while it keeps what it won for a later contract. When every company that could move in is a
+        // tenant already or fully grown too, they promise no more score.
+        uint words = !isFree ? RoomInfoTexts.EndingEarly
+            : _companyModel.HasCompanyToGrow() ? RoomInfoTexts.EndingFree : RoomInfoTexts.EndingFreeNoneToGrow;
+        block.TmpDes.Text = LanguageUtility.ToWords(words);
         block.BtnFree.Node.Active = isFree;
         block.BtnCost.Root.Active = !isFree;
         block.BtnCost.Offer(ItemId.Diamond, tGlobal.Value(GlobalId.CancelContractDiamonds));

@@ -29,5 +29,8 @@ public static class RoomInfoTexts
     public const uint WishInOneSlot = 471017;
     public const uint EndingEarly = 471013;
     public const uint EndingFree = 471018;
+    public const uint EndingFreeNoneToGrow = 471019;
+    public const uint FullyGrown = 471032;
+    public const uint FullyGrownNoneToGrow = 471035;
     public const uint Buy = 431001;
 }

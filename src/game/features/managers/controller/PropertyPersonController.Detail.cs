@@ -6,7 +6,6 @@ namespace Wexo.Game;
 public sealed partial class PropertyPersonController
 {
     private const int BoughtHere = 1;
-    private const int BoughtInShop = 2;
 
     /// <summary>By <see cref="EPEDetailTab"/>.</summary>
     private static readonly uint[] DetailTabTexts = [0, ManagerTexts.StatsTab, ManagerTexts.AboutTab, ManagerTexts.SkinTab];
@@ -104,7 +103,7 @@ public sealed partial class PropertyPersonController
     private void ShowActions(tManager row, EPEState state)
     {
         Detail.ObjBuy.Active = state == EPEState.Cruit && row is { get_type: BoughtHere, AD_get: <= 0 };
-        Detail.BtnShop.Node.Active = state == EPEState.Cruit && row.get_type == BoughtInShop;
+        Detail.BtnShop.Node.Active = state == EPEState.Cruit && row.IsSoldInShop();
         Detail.ObjTrain.Active = CanTrain;
         Detail.BtnMax.Active = _peInfoDetail.IsMaxLvl();
         Detail.BtnSettle.Node.Active = state == EPEState.Arrange;

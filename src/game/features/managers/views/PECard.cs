@@ -16,7 +16,7 @@ public sealed class PECard : Widgets
     public Label TmpLock => field ??= Text("ObjLock/TmpLock");
     public Node UnLock => field ??= At("UnLock");
     public PELevelMarks Lvls => field ??= Block<PELevelMarks>("UnLock/lvls");
-    public Node ObjCruit => field ??= At("UnLock/ObjCruit");
+    public LanguageText ObjCruit => field ??= At<LanguageText>("UnLock/ObjCruit");
     public Node ObjArrange => field ??= At("UnLock/ObjArrange");
     public Node ObjWork => field ??= At("UnLock/ObjWork");
     public Label TmpScore => field ??= Text("UnLock/TmpScore");
@@ -34,7 +34,8 @@ public sealed class PECard : Widgets
         Imgframe.Color = GameKits.GetColor(isKnown ? "#D0E198" : "#CFCCC5");
         ImgName.Color = GameKits.GetColor(isKnown ? "#A2C36D" : "#AAA7A1");
         TmpName.Text = isKnown ? LanguageUtility.ToWords(info.Config().name) : UnknownName;
-        ObjCruit.Active = info.State == EPEState.Cruit;
+        ObjCruit.Node.Active = info.State == EPEState.Cruit;
+        ObjCruit.lang = info.Config().IsSoldInShop() ? ManagerTexts.InShop : ManagerTexts.ForHire;
         ObjArrange.Active = info.State == EPEState.Arrange;
         ObjWork.Active = info.State == EPEState.Settle;
         Lvls.Show(info);

@@ -11,7 +11,7 @@ public sealed class UIReContractView : CompanyDialog
     public Label TmpDes => field ??= Text("Content/Info/TmpDes");
     public CostButton BtnCost => field ??= Block<CostButton>("Content/BtnCost");
     public EventAdaptor BtnReInvite => field ??= Button("Content/BtnReInvite");
-    public Node ObjMaxTip => field ??= At("Content/TmpMax");
+    public LanguageText ObjMaxTip => field ??= At<LanguageText>("Content/TmpMax");
 
     public uint CompanyId { get; set; }
 }

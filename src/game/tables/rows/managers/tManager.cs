@@ -65,4 +65,7 @@ public sealed class tManager : TableItem
 
     /// <summary>Quality; a higher one is advised in place of a lower.</summary>
     public int power;
+
+    /// <summary>Whether the manager is had only from the shop, never recruited in the roster.</summary>
+    public bool IsSoldInShop() => get_type == 2;
 }
