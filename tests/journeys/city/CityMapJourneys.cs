@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Wexo.Tests.TestTower;
 
 namespace Wexo.Tests;
@@ -132,22 +133,23 @@ public class CityMapJourneys
     [GameTheory]
     [InlineData("tower_5")]
     [InlineData("house_manor")]
-    public void A_district_name_that_the_map_scrolls_to_the_edge_slides_to_stay_whole_on_the_screen(string building)
+    public void A_district_name_that_the_map_scrolls_to_the_edge_shows_whole_on_the_screen_or_not_at_all(string building)
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(30)).OpenMap();
         for (int district = 2; district <= 5; district++) game.UnlockDistrict(district);
         game.TapBuilding(building).Settle();
-        Label name = game.Find("district_5/name").At<Label>();
+        Label name = game.Find("district_5").At<Label>("name");
         float half = name.PreferredWidth / 2;
         Vector2 middle = UICanvas.ScreenPointOf(name.Node, name.Node.Rect.Area.Centre);
         Rect area = name.Node.Rect.WorldArea;
 
+        if (name.Node.Get<FadeGroup>()!.Alpha <= 0) return;
         Assert.InRange(middle.X, half, Display.Width - half);
         Assert.InRange(area.Y, 0, Display.Height - area.Height);
     }
 
     [GameFact]
-    public void Each_districts_name_stands_on_its_own_block_clear_of_every_pin()
+    public void Each_districts_name_stands_before_its_landmark_at_the_front_of_its_own_block_clear_of_every_pin()
     {
         // A block is a diamond of 1080 by 540 pixels, hung from its back corner.
         const float HalfWidth = 540, HalfHeight = 270;
@@ -166,15 +168,70 @@ public class CityMapJourneys
             float half = name.At<Label>().PreferredWidth / 2;
             Vector2 centre = name.Rect.Area.Centre;
             Rect words = Rect.Between(World(centre - new Vector2(half, name.Rect.Area.Height / 2)), World(centre + new Vector2(half, name.Rect.Area.Height / 2)));
-            foreach (float end in (float[])[-half, half])
-            {
-                Vector2 point = district.WorldToLocal(World(centre + new Vector2(end, 0)).WithZ()).XY();
-                Assert.True(Math.Abs(point.X) / HalfWidth + Math.Abs(point.Y + HalfHeight) / HalfHeight <= 1, $"{name.Path} runs off its block");
-            }
 
-            Assert.DoesNotContain(pins, words.Overlaps);
+            // Its middle stands in the front half of its own block, under its landmark; the words may run on over the roads that meet there.
+            Vector2 middle = district.WorldToLocal(World(centre).WithZ()).XY();
+            Vector2 landmark = district.WorldToLocal(district.At("Unlock").Children.First(node => node.Name.StartsWith("landmark_", StringComparison.Ordinal)).Position).XY();
+            Assert.True(Math.Abs(middle.X) / HalfWidth + Math.Abs(middle.Y + HalfHeight) / HalfHeight <= 1, $"{name.Path} stands off its block");
+            Assert.True(middle.Y < -HalfHeight && Math.Abs(middle.X - landmark.X) < half, $"{name.Path} does not stand before its landmark");
+            Assert.False(Array.Exists(pins, words.Overlaps), $"{name.Path} lies under a pin at {Array.Find(pins, words.Overlaps)}");
 
             Vector2 World(Vector2 point) => name.LocalToWorld(point.WithZ()).XY();
+        }
+    }
+
+    [GameFact]
+    public void Each_districts_name_leaves_its_built_landmark_clear_wherever_the_map_brings_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000)).OpenMap();
+        Node map = game.Find("MapRect/Map");
+        List<string> over = [];
+        foreach (tProperty landmark in Table<tProperty>.TableValues.Where(row => row.type == BuildingKind.Great).OrderBy(row => row.area))
+        {
+            if (landmark.area > 1) game.UnlockDistrict((int)landmark.area);
+            game.TapBuilding(landmark.mode_name).Tap(Buy).CloseBuildingCard().Wait(1);
+            Node model = game.Find($"{landmark.mode_name}/model");
+
+            // At home, and held by the screen's foot and by the top bar as the map goes on.
+            foreach (float by in (float[])[0, 330, 430, -560, -640])
+            {
+                if (by != 0) game.Drag(360, 640, 360, 640 + by, seconds: 1).Wait(1);
+                foreach (Label name in map.FindAllBelow<Label>().Where(label => label.Node is { Name: "name", ActiveInScene: true }))
+                {
+                    int painted = PaintedUnder(model, name.Node);
+                    if (painted > 0) over.Add($"{name.Text} over {painted} pixels of {landmark.mode_name} at {by}");
+                }
+
+                if (by != 0) game.Drag(360, 640 + by, 360, 640, seconds: 1).Wait(1);
+            }
+        }
+
+        Assert.Empty(over);
+
+        // The pixels that both the name's letters, with their rim, and the landmark's own picture paint, where the name shows.
+        static int PaintedUnder(Node model, Node name)
+        {
+            if (name.Get<FadeGroup>() is { Alpha: <= 0 }) return 0;
+            using SKBitmap all = Drawn(_ => false, _ => false), noName = Drawn(text => text == name, _ => false);
+            using SKBitmap bare = Drawn(_ => true, _ => false), noModel = Drawn(_ => true, node => node == model);
+            int count = 0;
+            for (int x = 0; x < all.Width; x++)
+            {
+                for (int y = 0; y < all.Height; y++)
+                {
+                    if (all.GetPixel(x, y) != noName.GetPixel(x, y) && bare.GetPixel(x, y) != noModel.GetPixel(x, y)) count++;
+                }
+            }
+
+            return count;
+        }
+
+        static SKBitmap Drawn(Func<Node, bool> hidesText, Func<Node, bool> hidesPicture)
+        {
+            var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
+            using var canvas = new SKCanvas(bitmap);
+            FrameRenderer.Render(canvas, null, hidesText, hidesPicture);
+            return bitmap;
         }
     }
 
@@ -239,15 +296,28 @@ public class CityMapJourneys
     }
 
     [GameFact]
-    public void A_locked_districts_name_goes_down_with_its_slid_Unlock_button_and_stays_clear_of_it()
+    public void A_locked_districts_name_stands_under_its_Unlock_button_on_its_clouds_and_goes_out_of_sight_rather_than_follow_the_slid_button_off_them()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).UnlockDistrict(3);
         game.TapBuilding("landmark_museum").Tap(Buy).CloseBuildingCard().Wait(1);
-        Node unlock = game.Find("district_4/Lock/Sign/BtnUnlock"), name = game.Find("district_4/name");
+        Node unlock = game.Find("district_4/Lock/Sign/BtnUnlock"), name = game.Find("district_4").At("name");
 
         Assert.True(unlock.Parent!.Rect.At.Y < 0, "the map left the sign below the bar, where it need not slide");
-        float buttonBottom = UICanvas.ScreenPointOf(unlock, unlock.Rect.Area.Min).Y;
-        Assert.True(UICanvas.ScreenPointOf(name, name.Rect.Area.Max).Y < buttonBottom, "the slid Unlock button covers the district's name");
+        Assert.True(name.Get<FadeGroup>()!.Alpha == 0 || IsUnderTheButton(), "the slid Unlock button covers the district's name");
+
+        game.DragMapTo("district_4/Lock/Sign/Padlock");
+        Node cloud = game.Find("district_4/Lock/Clouds/cloud4");
+        Rect words = UICanvas.ScreenRectOf(name, name.Rect.Area), clouds = UICanvas.ScreenRectOf(cloud, cloud.Rect.Area);
+
+        Assert.Equal(1, name.Get<FadeGroup>()!.Alpha);
+        Assert.True(IsUnderTheButton(), "the district's name does not stand under its Unlock button");
+        Assert.True(words.Centre.Y > clouds.Y && Math.Abs(words.Centre.X - clouds.Centre.X) < 40, "the district's name is off its clouds");
+
+        bool IsUnderTheButton()
+        {
+            Rect button = UICanvas.ScreenRectOf(unlock, unlock.Rect.Area), own = UICanvas.ScreenRectOf(name, name.Rect.Area);
+            return own.Top < button.Y && Math.Abs(own.Centre.X - button.Centre.X) < 1;
+        }
     }
 
     [GameFact]
@@ -272,7 +342,7 @@ public class CityMapJourneys
         foreach (tProperty landmark in landmarks.OrderBy(row => row.area))
         {
             game.UnlockDistrict((int)landmark.area).TapBuilding(landmark.mode_name).Tap(Buy).CloseBuildingCard().Wait(1);
-            Rect[] names = [.. map.FindAllBelow<Label>().Where(name => name.Node is { Name: "name", ActiveInScene: true }).Select(Words)];
+            Rect[] names = [.. map.FindAllBelow<Label>().Where(name => name.Node is { Name: "name", ActiveInScene: true } && name.Node.Get<FadeGroup>()!.Alpha > 0).Select(Words).Where(new Rect(0, 0, Display.Width, Display.Height).Overlaps)];
             var pins = map.FindAllBelow<KeepsOnScreen>().Where(pin => pin.keepsClearOfSigns && pin.Node.ActiveInScene)
                 .SelectMany(pin => ((string[])["bg", "OwnBg"]).Select(pin.Node.At).Where(part => part.ActiveInScene)).ToList();
 

@@ -24,6 +24,15 @@ public sealed class AreaNode(Node district, tRegion region)
 
     private readonly (Color Letters, TextOutline? Rim) _streetLook = (district.At<Label>("name").Color, district.At<Label>("name").Outline);
 
+    // An open district's name stands on its streets before its landmark; a locked one's on its clouds, under its Unlock button.
+    private readonly Vector2 _streetSpot = district.At("name").Rect.At;
+    private readonly Vector2 _cloudSpot = district.At("Lock").Rect.At + district.At("Lock/NameSpot").Rect.At;
+
+    // On the streets the name gives way only a little, so that it never slides over the landmark or the buildings beside it; under the
+    // Unlock button it goes down with the slid button over the district's open square, and fades out before the buildings in front.
+    private readonly (float Reach, float Fades) _streetGiving = district.At("name").Get<KeepsOnScreen>() is { } keeper ? (keeper.reach, keeper.fadesBefore) : default;
+    private const float CloudReach = 100, CloudFades = 30;
+
     public tRegion Config_Area { get; } = region;
 
     public Node NodeOf(tProperty building) => areaUnLock.At(building.mode_name);
@@ -73,6 +82,16 @@ public sealed class AreaNode(Node district, tRegion region)
         PlaceName();
         SetNameAlpha(isUnlocked ? UnlockedNameAlpha : 1);
         (areaName.Color, areaName.Outline) = isUnlocked ? _streetLook : (Palette.Get("ink"), CloudRim);
+        Vector2 spot = isUnlocked ? _streetSpot : _cloudSpot;
+        if (areaName.Node.Get<KeepsOnScreen>() is { } keeper)
+        {
+            (keeper.reach, keeper.fadesBefore) = isUnlocked ? _streetGiving : (CloudReach, CloudFades);
+            keeper.MoveHome(spot);
+        }
+        else
+        {
+            areaName.Node.Rect.At = spot;
+        }
     }
 
     // The name also fades as it nears the top bar, which its keeper scales this by.
