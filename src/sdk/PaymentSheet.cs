@@ -12,6 +12,7 @@ internal static class PaymentSheet
     {
         Node view = Assets.Load<Node>(TemplatePath).Instantiate(UINode.UiRoot);
         bool isAnswered = false;
+        UIManager.CoverSpinner(view);
         view.At<Label>("panel/product").Text = product;
         view.At<Label>("panel/price").Text = price;
         OnClick("panel/buttons/Pay", bought: true);
@@ -26,6 +27,7 @@ internal static class PaymentSheet
                 if (isAnswered) return;
 
                 isAnswered = true;
+                UIManager.UncoverSpinner(view);
                 view.Destroy();
                 answered(bought);
             };

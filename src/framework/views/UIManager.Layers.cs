@@ -14,6 +14,8 @@ public static partial class UIManager
     private static Node? _systemLoading;
     private static Node? _loadingImg;
     private static Image? _loadingImage;
+    private static bool _isSpinnerWanted;
+    private static readonly List<Node> _spinnerCovers = new(2);
 
     public static CapDictionary<eUILayerType, Node> UILayerRoot { get; } = new(Enum.GetValues<eUILayerType>().Length);
 
@@ -23,6 +25,8 @@ public static partial class UIManager
     public static DynamicImage? DefaultBg { get; private set; }
 
     public static bool IsInputLocked => _systemLoading is { Active: true };
+
+    public static bool IsSpinnerShown => IsInputLocked && _loadingImg is { Active: true };
 
     public static void InitLayerParent()
     {
@@ -40,14 +44,39 @@ public static partial class UIManager
         _systemLoading.Active = true;
         _loadingImage!.KillTweens();
         _loadingImage!.TweenAlpha(isShowLoading ? 1 : 0, BlockerFadeSeconds).InRealTime();
-        if (isShowLoading) _loadingImg!.Active = true;
+        _isSpinnerWanted |= isShowLoading;
+        ShowSpinner();
     }
 
     public static void UnlockInput()
     {
         if (_systemLoading is null) return;
         _systemLoading.Active = false;
-        _loadingImg!.Active = false;
+        _isSpinnerWanted = false;
+        ShowSpinner();
+    }
+
+    /// <summary>
+    /// While something that lies over the whole game asks the player, such as the store's payment sheet, the spinner keeps out of sight:
+    /// nothing is loading then, and a ring left in the middle of the screen reads as part of whatever lies under it. The cover lasts
+    /// until it is taken off or destroyed.
+    /// </summary>
+    public static void CoverSpinner(Node cover)
+    {
+        _spinnerCovers.Add(cover);
+        ShowSpinner();
+    }
+
+    public static void UncoverSpinner(Node cover)
+    {
+        _spinnerCovers.Remove(cover);
+        ShowSpinner();
+    }
+
+    private static void ShowSpinner()
+    {
+        _spinnerCovers.RemoveAll(static cover => !cover.IsAlive());
+        if (_loadingImg is not null) _loadingImg.Active = _isSpinnerWanted && _spinnerCovers.Count == 0;
     }
 
     /// <summary>Makes a layer and its effects visible or not; it takes touches either way.</summary>
@@ -93,5 +122,6 @@ public static partial class UIManager
         _loadingImage = _systemLoading.At<Image>("Content");
         _loadingImg.TweenRotation(_loadingImg.LocalRotation + 360, SpinnerTurnSeconds).Eased(Ease.Linear).Looped().InRealTime();
         _systemLoading.Active = false;
+        _isSpinnerWanted = false;
     }
 }

@@ -85,6 +85,8 @@ public class ShopJourneys
         game.Expect("PaymentSheet/panel/product", "^Housewarming Pack$").Expect("PaymentSheet/panel/price", @"^\$0\.99$").Wait(thinking);
         Assert.Equal((thinking == 0, thinking == 0), (UIManager.IsInputLocked, Sellers.Shop.ShopData.needQueryOrder));
         Assert.Equal(orders, LocalSdk.Current.OrdersTaken);
+        // The game's busy ring keeps out of sight under the sheet, where it would sit on another card of the shelf.
+        Assert.False(UIManager.IsSpinnerShown);
 
         game.AnswerPayment(button);
         if (button == "Cancel")
@@ -97,6 +99,11 @@ public class ShopJourneys
 
         game.Until("root/reward").Expect("root/reward", "Diamonds X150").TakeRewards();
         Assert.Equal((diamonds + 150, orders + 1, 0), (Diamonds, LocalSdk.Current.OrdersTaken, LocalSdk.Current.OpenOrders.Count));
+
+        // Once the sheet has gone, a wait shows the ring again.
+        UIManager.LockInput(true);
+        Assert.True(UIManager.IsSpinnerShown);
+        UIManager.UnlockInput();
     }
 
     [GameFact]
