@@ -84,39 +84,6 @@ public class FurnitureJourneys
         IEnumerable<Label> Shown() => view.ListItem.Where(tip => tip.Node.ActiveInScene && Faded(tip.Node) > 0);
     }
 
-    /// <summary>The celebration of a star that a purchase brings opens over that purchase's gains, and they stay under it.</summary>
-    [GameFact]
-    public void The_gains_of_a_purchase_that_brings_a_star_stay_under_its_celebration()
-    {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant).Hold(ItemId.Cash, 1_000_000)).Settle();
-        game.Give(ItemId.Star, 1).Until(nameof(UIPropertyLvlUpView), 2).Wait(3.5).DismissPopups();
-        game.OpenRoom(Office).Select(PlantSlot);
-        var floor = GamePlayer.GetModel<FloorModel>();
-        tPropertyLv next = Table<tPropertyLv>.Get(BagController.GetStarNum() + 1);
-        foreach ((EnumDefine.EPropertyCondition condition, int asked) in (ReadOnlySpan<(EnumDefine.EPropertyCondition, int)>)[
-            (EnumDefine.EPropertyCondition.Company, next.company), (EnumDefine.EPropertyCondition.Enviroment, next.environment), (EnumDefine.EPropertyCondition.Furniture, next.furniture - 1)])
-        {
-            floor.AddTotalScore(condition, Math.Max(0, asked - floor.GetTotalScore(condition)), isShowPopUp: true);
-        }
-
-        Assert.False(game.Settle().IsVisible(nameof(UIPropertyLvlUpView)));
-        UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
-        game.Tap("FurDisplay/BtnBuy").Until(nameof(UIPropertyLvlUpView), 2);
-        var over = new List<string>();
-        int rising = 0;
-        for (int frame = 0; frame < 200; frame++)
-        {
-            game.Step();
-            rising += view.ListItem.Count(tip => tip.Node.ActiveInScene);
-            over.AddRange(view.ListItem.Where(tip => tip.Node.ActiveInScene && Faded(tip.Node) > 0).Select(tip => $"frame {frame}: {tip.Text}"));
-        }
-
-        Assert.True(rising > 0, "no gain rose");
-        Assert.Empty(over);
-
-        static float Faded(Node node) => (node.Get<FadeGroup>()?.Alpha ?? 1) * (node.Parent is { } above ? Faded(above) : 1);
-    }
-
     [GameFact]
     public void The_rooms_signs_and_the_towers_name_board_that_a_floating_gain_passes_over_hide_until_it_has_gone_by()
     {

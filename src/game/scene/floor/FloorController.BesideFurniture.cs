@@ -103,10 +103,12 @@ public sealed partial class FloorController
         tFurniture before = RoomController.GetFurConfigByCateAndLvl(buy.category, buy.lvl - 1) ?? new tFurniture();
         AudioT.Play(Sounds.Purchase);
         CreateBesideFur(entity, now, buy.index, isBuyFur: !buy.isGMBuy);
-        if (now.score > before.score) ShowGain(CommonTexts.EnvironmentScoreGain, now.score - before.score);
-        if (now.rent_addition > before.rent_addition) ShowGain(BesideTexts.RentGain, now.rent_addition - before.rent_addition);
+        if (now.score > before.score)
+        {
+            _besideModel.AddScore(entity, now.score - before.score);
+            ShowGain(CommonTexts.EnvironmentScoreGain, now.score - before.score);
+        }
 
-        // After the gains, so that a star that the score brings opens over them.
-        if (now.score > before.score) _besideModel.AddScore(entity, now.score - before.score);
+        if (now.rent_addition > before.rent_addition) ShowGain(BesideTexts.RentGain, now.rent_addition - before.rent_addition);
     }
 }

@@ -42,7 +42,12 @@ public sealed partial class FloorController
     private void ApplyGains(RoomData room, tFurniture now, tFurniture before)
     {
         CountPower(now.power_consume, now.power_consume - before.power_consume);
-        if (now.score != 0 && now.score != before.score) ShowGain(CommonTexts.FurnitureScoreGain, now.score - before.score);
+        if (now.score != 0)
+        {
+            _roomModel.AddRoomScore(room.RoomName, now.score - before.score);
+            if (now.score != before.score) ShowGain(CommonTexts.FurnitureScoreGain, now.score - before.score);
+        }
+
         if (now.rent_addition > Math.Max(0, before.rent_addition)) ShowGain(SceneTexts.RentGain, now.rent_addition - before.rent_addition);
         if (now.expAddspeed != 0 && now.expAddspeed != before.expAddspeed)
         {
@@ -52,9 +57,6 @@ public sealed partial class FloorController
 
         if (now.addexp > Math.Max(0, before.addexp)) ShowGain(SceneTexts.VisitExpGain, now.addexp - before.addexp);
         if (now.time != 0) ShowGain(SceneTexts.TimeSaved, MathF.Abs(now.time) - MathF.Abs(before.time));
-
-        // Last, once the gains are told: a star that the score brings opens its celebration over them, and they stay under it.
-        if (now.score != 0) _roomModel.AddRoomScore(room.RoomName, now.score - before.score);
     }
 
     /// <summary>Adds to the supply for a piece that makes power, and to the demand for one that uses it.</summary>

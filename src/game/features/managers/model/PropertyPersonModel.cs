@@ -112,10 +112,9 @@ public sealed partial class PropertyPersonModel(GamePlayer player) : Model(playe
 
     private static void AddScore(int score)
     {
-        // The gain first, so that a star that it brings opens over it.
+        GamePlayer.GetModel<FloorModel>().AddTotalScore(EPropertyCondition.Enviroment, score, isShowPopUp: true);
         EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(CommonTexts.EnvironmentScoreGain, score);
         EventEmitter.Emit(EventCollection.ScoreTipsEvent);
-        GamePlayer.GetModel<FloorModel>().AddTotalScore(EPropertyCondition.Enviroment, score, isShowPopUp: true);
     }
 
     private static void RefreshDetail(uint id)
