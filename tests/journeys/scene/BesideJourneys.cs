@@ -126,7 +126,6 @@ public class BesideJourneys
     [GameFact]
     public void A_tower_moved_out_of_after_a_look_at_one_of_its_shops_is_let_go_whole()
     {
-        App.OwnsProcess = true;
         Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(12).OpenShop(Canteen, level: 2));
         WeakReference left = LeftAfterALookAtTheShop(game);
         game.InTower().Wait(1);
