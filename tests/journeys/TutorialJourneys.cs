@@ -238,6 +238,34 @@ public sealed class TutorialJourneys
     }
 
     [GameFact]
+    public void The_crown_lesson_goes_with_the_crown_arrow_when_the_lease_ends_and_comes_back_with_it_after_the_renewal()
+    {
+        const string CrownArrow = "Office_1/room_common/Canvas/crownup";
+        const uint CrownLesson = 1016;
+        Driver game = Driver.StartInTower(tower => tower.Let(RoundNumbers.Office, RoundNumbers.Tenant)).Settle();
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoundNumbers.Tenant)!;
+        (tenant.Lvl, tenant.Exp) = (tenant.Config().expMax.Length, 0);
+        SystemSetting.Instance.UseGuide = true;
+        CompanyModel.RefreshRoom(RoundNumbers.Office);
+
+        Assert.True(game.AwaitGuideStep() is { CurLogicData.id: 101601 } hint && game.IsVisible(CrownArrow), "the lesson points at the crown");
+
+        // The lease ends under the lesson: the arrow gives way to the lease's badge, and the lesson to nothing.
+        tenant.ContractTime = DateTimeExtensions.NowSeconds() - 1;
+        game.Until(() => !game.IsVisible(CrownArrow), 2).Step(2);
+        Assert.Null(Driver.GuideStep);
+        Assert.Empty(GuideLogicFactory.RunningSteps);
+        Assert.False(GamePlayer.GetModel<GuideModel>().IsFinished(CrownLesson));
+
+        game.OpenRoom(RoundNumbers.Office).Tap("UIReContractView/Content/BtnCost").Settle().Gone(nameof(UIReContractView));
+
+        GuideLogic_Base again = game.AwaitGuideStep()!;
+        Assert.Equal(101601u, again.CurLogicData.id);
+        Assert.True(game.IsVisible(CrownArrow));
+        game.Obey(again).Until(nameof(UICompanyCrownView));
+    }
+
+    [GameFact]
     public void With_the_switch_off_nothing_starts()
     {
         Assert.Null(Driver.StartInTower().AwaitGuideStep());

@@ -139,7 +139,7 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     }
 
     /// <summary>Stops a running group. It keeps listening, so its next trigger starts it again.</summary>
-    private void BreakGuideGroup(uint groupId)
+    public void BreakGuideGroup(uint groupId)
     {
         foreach (uint implied in Table<tGuideGroup>.Get(groupId).completedIdOnStart) GuideData.RemoveFinishGuideGroup(implied);
 

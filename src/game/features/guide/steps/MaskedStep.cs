@@ -63,6 +63,9 @@ public abstract class MaskedStep : GuideLogic_Base
     /// <summary>Looks for the target, each frame; false while there is none to be seen.</summary>
     protected abstract bool FindTarget();
 
+    /// <summary>Whether the target was taken away for good, as a marker is by a change of its room: the step then ends at once.</summary>
+    protected virtual bool HasTargetLeft => false;
+
     /// <summary>Puts the hole and whatever else points on the target, each frame.</summary>
     protected abstract void Follow();
 
@@ -182,7 +185,7 @@ public abstract class MaskedStep : GuideLogic_Base
         if (!FindTarget())
         {
             if (!UIManager.IsInputLocked) _missingSeconds += Clock.Delta;
-            if (_missingSeconds > PatienceSeconds) GiveUp();
+            if (_missingSeconds > PatienceSeconds || (IsPresented && HasTargetLeft)) GiveUp();
             return;
         }
 

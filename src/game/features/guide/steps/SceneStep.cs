@@ -44,6 +44,18 @@ public abstract class SceneStep : PointerStep
     protected override bool FindTarget() =>
         !_followsObject || (IfShown(TargetClickCompment) is { } target && Root.Rect.Area.Contains(PointOf(target)));
 
+    /// <summary>
+    /// A room's marker goes when the room changes, as a crown arrow does when the lease ends. The group then waits for the marker to
+    /// show again rather than point at where it was; the scene says so each time it shows it.
+    /// </summary>
+    protected override bool HasTargetLeft => MarkedRoom.Length > 0 && IfShown(TargetClickCompment) is null;
+
+    protected override void GiveUp()
+    {
+        if (HasTargetLeft) GamePlayer.GetModel<GuideModel>().BreakGuideGroup(Group.id);
+        else base.GiveUp();
+    }
+
     /// <summary>Onto the followed object, with the effects around it; without one, where the row puts it.</summary>
     protected override void Follow()
     {
