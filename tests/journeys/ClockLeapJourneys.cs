@@ -40,6 +40,10 @@ public class ClockLeapJourneys
 
         // A day back, to a date never seen, then on a day at a time.
         ["a day back, then on"] = ([-Day, Day, Day], [3]),
+
+        // Two days on, back into the middle of them, two real hours away, on past the end, back into the middle again and two more hours:
+        // the stretch that the leap paid for pays nothing when the clock comes back into it, the real hours after each return pay.
+        ["back into the middle of a leap"] = ([2 * Day, -Day, 2 * Hour, Day, -Day, 2 * Hour], [1, 3, 4, 6]),
     };
 
     public static TheoryData<string, string> PayingByTheDay => ByTheDay(0);
@@ -60,6 +64,7 @@ public class ClockLeapJourneys
         ("the sign-in days", "thirty hours and back"),
         ("the day's adverts", "thirty hours and back"),
         ("rent for the time away", "a day back, then on"),
+        ("rent for the time away", "back into the middle of a leap"),
         ("stamina", "a day back, then on"),
         ("the sign-in days", "a day back, then on"),
         ("the day's adverts", "a day back, then on"),

@@ -85,6 +85,22 @@ public class OfflineJourneys
         });
     }
 
+    // Two days on pay what the limit allows; the clock set back a day lands among seconds that those two days paid for, so nothing
+    // more comes and the player is told why.
+    [GameFact]
+    public void A_clock_set_back_into_a_leap_that_paid_gets_no_second_offer_and_the_notice() =>
+        StartWith(2).Away(2 * 24 * 3600, game =>
+        {
+            game.InTower().Until(Offer).Settle().Tap("ClaimBtn").Gone(Offer);
+            game.Away(-24 * 3600, back =>
+            {
+                const string Notice = "UIBtnTipsView/Content/tips";
+                back.InTower().Until(Notice, 2).Expect($"{Notice}/HeadPanel/desc", @"^Your clock is 23h 5\dm behind your last visit");
+                Assert.False(back.IsVisible(Offer));
+                Assert.Equal(0u, Reward);
+            });
+        });
+
     [GameFact]
     public void A_huge_reward_is_capped_and_a_full_safe_asks_before_it_is_lost()
     {

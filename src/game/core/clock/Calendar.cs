@@ -57,8 +57,8 @@ public static class Calendar
     /// <summary>
     /// The seconds away since <paramref name="left"/>, a time of leaving that is never stamped earlier than the one kept. With the clock
     /// past it, all since it. With the clock back among the seconds of a leap, which the game never lived through, those since the latest
-    /// leaving among them or the leap's start, once: the time away up to <paramref name="left"/> was counted, but real time that passes
-    /// after the clock came back was not. Else none.
+    /// leaving after the clock came back behind the leap's end, once: the time away up to <paramref name="left"/> was counted, and so were
+    /// the leap's seconds up to where the clock came back, but real time that passes after it came back was not. Else none.
     /// </summary>
     public static double SecondsAwaySince(DateTime left) => WallClock.Now >= left ? (WallClock.Now - left).TotalSeconds : AwayAmongALeap();
 
@@ -77,15 +77,19 @@ public static class Calendar
         return LeapAmong(Look(), now) is { } leap ? Math.Max(0, now - Math.Max(leap.From, leap.LeftAmong)) : 0;
     }
 
-    /// <summary>Notes a time of leaving among the seconds of a leap, so that the time away up to it counts no more.</summary>
+    /// <summary>Notes a time of leaving behind the end of a leap, so that the time away up to it counts no more.</summary>
     public static void NoteLeaving()
     {
         LifeCycleData seen = Look();
         long now = NowSeconds();
-        if (LeapAmong(seen, now) is not { } leap || now <= leap.LeftAmong) return;
+        bool changed = false;
+        foreach (ClockLeap leap in seen.Leaps.Where(leap => now < leap.To && now > leap.LeftAmong))
+        {
+            leap.LeftAmong = now;
+            changed = true;
+        }
 
-        leap.LeftAmong = now;
-        seen.SaveData();
+        if (changed) seen.SaveData();
     }
 
     /// <summary>The leap whose seconds the clock is among; leaps start at the latest time seen, so they never overlap.</summary>
@@ -134,6 +138,12 @@ public static class Calendar
 
         if (isAmong && leap.SkippedSeen == 0) (leap.SkippedSeen, changed) = (now, true);
         if (isBack && leap.SeenBeforeBack < seen.LatestSeen) (leap.SeenBeforeBack, changed) = (seen.LatestSeen, true);
+
+        // The leap paid for its seconds when the clock reached its end: a clock that comes back behind that end counts real time away from
+        // where it came back, and one that passes the end again starts afresh when it next comes back, so that a clock moved to and fro
+        // pays no stretch twice.
+        if (now >= leap.To && leap.LeftAmong != 0) (leap.LeftAmong, changed) = (0, true);
+        else if (now < leap.To && leap.LeftAmong == 0) (leap.LeftAmong, changed) = (now, true);
         return changed;
     }
 

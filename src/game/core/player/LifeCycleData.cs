@@ -120,8 +120,9 @@ public sealed class ClockLeap
     [ProtoMember(5)] public long SkippedLeft;
 
     /// <summary>
-    /// The latest time of leaving stamped among the seconds leapt over since the clock came back among them; 0 for none. The time away
-    /// from it, or from the leap's start, is real time that passed after the clock came back, and counts once.
+    /// The time the clock came back behind the leap's end, or the latest time of leaving stamped behind it since; 0 while the clock is
+    /// past the end. The time away from it, or from the leap's start if later, is real time that passed after the clock came back, and
+    /// counts once.
     /// </summary>
     [ProtoMember(6)] public long LeftAmong;
 }

@@ -49,7 +49,7 @@ public sealed partial class FloorController
 
         bool isEarning = BagController.GetStarNum() >= OfflineStars;
         if (isEarning && away.TotalSeconds > ShortestAbsenceSeconds) ShowOffLineView(away.TotalSeconds);
-        else if (counted == 0 && behind.TotalSeconds >= NoticedAbsenceSeconds) SayClockBehind(behind);
+        else if (counted < NoticedAbsenceSeconds && behind.TotalSeconds >= NoticedAbsenceSeconds) SayClockBehind(behind);
         else if (away.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothing(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, away);
     }
 
