@@ -320,6 +320,32 @@ public class CityMapJourneys
         }
     }
 
+    // A district beyond the next shows its padlock alone, over its name.
+    [GameFact]
+    public void A_locked_districts_name_under_its_padlock_shows_as_long_as_its_sign_does_whole_below_the_top_bar_and_goes_with_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(6)).OpenMap().UnlockDistrict(2);
+        game.DragMapTo("district_4/Lock/Sign/Padlock");
+        Node district4 = game.Find("district_4"), sign = district4.At("Lock/Sign"), name = district4.At("name");
+        float bar = Display.Height - UIManager.GetView<UIHostView>()!.At("Content/Top").Rect.Height, home = sign.Rect.At.Y;
+        bool wasFarDown = false;
+        for (int drag = 0; drag < 24; drag++)
+        {
+            game.Drag(360, 400, 360, 440, seconds: 0.5).Wait(1);
+            float signShows = sign.Get<FadeGroup>()!.Alpha, nameShows = name.Get<FadeGroup>()!.Alpha;
+            Assert.True(Math.Abs(signShows - nameShows) < 0.01f, $"the sign shows {signShows} and the name {nameShows} at drag {drag}");
+            Rect words = UICanvas.ScreenRectOf(name, name.Rect.Area);
+            if (nameShows <= 0 || words.Y >= bar) continue;
+
+            float front = district4.LocalToWorld(new Vector3(0, -540, 0)).Y;
+            Assert.True(words.Top <= bar, $"the top bar cuts the name at {words} at drag {drag}");
+            Assert.True(name.Rect.WorldArea.Y >= front, $"the name went past its district's front corner at drag {drag}");
+            wasFarDown |= home - sign.Rect.At.Y > 150 && nameShows > 0.5f;
+        }
+
+        Assert.True(wasFarDown, "the sign never slid far down with its name in sight");
+    }
+
     [GameFact]
     public void The_maps_pins_stand_clear_of_a_locked_districts_padlock_and_Unlock_button()
     {

@@ -35,6 +35,10 @@ public sealed class AreaNode(Node district, tRegion region)
 
     public tRegion Config_Area { get; } = region;
 
+    // A locked district's name under its padlock alone and the sign go out of sight together: the sign goes on farther under the top
+    // bar than the name could follow without leaving its district, and the name does not stay behind when the sign goes.
+    private readonly KeepsOnScreen? _signKeeper = district.At("Lock/Sign").Get<KeepsOnScreen>();
+
     public Node NodeOf(tProperty building) => areaUnLock.At(building.mode_name);
 
     /// <summary>How near a card may come to a padlock before the padlock would read as the card's own lock.</summary>
@@ -74,7 +78,14 @@ public sealed class AreaNode(Node district, tRegion region)
         PlaceName();
     }
 
-    private void PlaceName() => areaName.Node.Active = !(areaLock.Active && lockingItem.Active);
+    private void PlaceName()
+    {
+        areaName.Node.Active = !(areaLock.Active && lockingItem.Active);
+        if (areaName.Node.Get<KeepsOnScreen>() is not { } keeper || _signKeeper is null) return;
+
+        bool isUnderPadlock = areaLock.Active && !btn_Unlock.Node.Active;
+        (keeper.fadesWith, _signKeeper.fadesWith) = isUnderPadlock ? (_signKeeper, keeper) : (null, null);
+    }
 
     public void ShowUnlocked(bool isUnlocked)
     {
