@@ -42,13 +42,6 @@ public sealed class KeepsOnScreen : Component
     /// </summary>
     public float fadesBefore;
 
-    /// <summary>
-    /// Another that shows only while this one does, as this one only while it does: a locked district's name under its sign, so that
-    /// the sign does not go on without the name that it bears, nor the name without its sign. Either one's fade near or past its
-    /// reach fades both; none while the other is out of the scene.
-    /// </summary>
-    [NotAuthored] public KeepsOnScreen? fadesWith;
-
     // Pixels kept between it and a sign above it.
     private const float Gap = 6;
 
@@ -66,7 +59,6 @@ public sealed class KeepsOnScreen : Component
     [NotAuthored] private FadeGroup? _yielding;
     [NotAuthored] private float _shownAlpha = 1;
     [NotAuthored] private float _nearingAlpha = 1;
-    [NotAuthored] private float _pastAlpha = 1;
 
     protected override void OnEnable()
     {
@@ -132,24 +124,15 @@ public sealed class KeepsOnScreen : Component
         (_yielding.Alpha, _yielding.TakesHits) = isYielding ? (0, false) : (1, true);
     }
 
-    /// <summary>Sets where it stands while nothing takes its place, as a district's name that stands elsewhere once the district opens.</summary>
-    public void MoveHome(Vector2 at)
-    {
-        if (_hasHome) _home = at;
-        Node.Rect.At = at;
-    }
-
     // Fades it by how far past its reach it would have to slide.
     private void Fade(float past)
     {
-        if (fadesOver <= 0) return;
+        if (fadesOver <= 0 || Node.Get<FadeGroup>() is not { } fade) return;
 
-        _pastAlpha = 1 - Maths.Clamp01(past / fadesOver);
-        ShownAlpha = _shownAlpha;
+        // Faded out, it takes no tap: what lies under it does.
+        fade.Alpha = 1 - Maths.Clamp01(past / fadesOver);
+        fade.TakesHits = fade.Alpha > 0;
     }
-
-    // How much its reach leaves of it, near its reach and past it.
-    private float ReachAlpha => _pastAlpha * _nearingAlpha;
 
     /// <summary>
     /// How much it shows as its own state has it, as a district's name, dimmer once its district is open; the fade near its reach scales it.
@@ -160,13 +143,7 @@ public sealed class KeepsOnScreen : Component
         set
         {
             _shownAlpha = value;
-            if (Node.Get<FadeGroup>() is not { } fade) return;
-
-            float partner = fadesWith is { Node.ActiveInScene: true } other ? other.ReachAlpha : 1;
-            fade.Alpha = _shownAlpha * ReachAlpha * partner;
-
-            // Faded out, a sign takes no tap: what lies under it does.
-            if (fadesOver > 0) fade.TakesHits = fade.Alpha > 0;
+            if (Node.Get<FadeGroup>() is { } fade) fade.Alpha = _shownAlpha * _nearingAlpha;
         }
     }
 
