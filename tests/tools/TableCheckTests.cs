@@ -12,6 +12,11 @@ public class TableCheckTests
             root => root.tPropertyLv.items[2].unlock = """{"0":[0,2],"1":[2,9]}""",
             "tPropertyLv 2: it announces System 9 as now open, which opens with task 150, once it is claimed"
         },
+        {
+            () => new TableStarsCheck(),
+            root => root.tPropertyLv.items[6].unlock = """{"0":[0,3],"1":[1,102109]}""",
+            "tPropertyLv 6: it announces Room 102109, of a tower that its player can move into only from now"
+        },
         { () => new TableCompaniesCheck(), root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
         {
             () => new TableCompaniesCheck(),

@@ -7,7 +7,7 @@ internal sealed class CitySheet : Sheet
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(2).Hold(ItemId.Cash, 90_000_000)).OpenMap();
         gallery.SaveScreen("city/start");
-        game.DragMapTo("district_3/name");
+        game.DragMapTo("district_3/Lock/Sign/name");
         gallery.SaveScreen("city/locked-names");
 
         game.Give(ItemId.Star, 4).DismissPopups().TapBuilding("landmark_clock");

@@ -24,7 +24,7 @@ public class CityMapJourneys
         Assert.False(game.IsVisible("BtnUnlock") || game.IsVisible("tower_2/CityMapBubble") || game.IsVisible("district_3/Lock/Sign/Locking"));
 
         game.Give(ItemId.Star, 1).DismissPopups().UnlockDistrict(2).Expect("district_2/name", "^Lantern Harbour$");
-        game.Expect("district_3/Lock/Sign/Locking").TapBuilding("tower_2");
+        game.DragMapTo("district_3/Lock/Sign/Padlock").Expect("district_3/Lock/Sign/Locking").TapBuilding("tower_2");
         Assert.False(IsUsable(game, Buy));
 
         game.CloseBuildingCard().Give(ItemId.Cash, 5_000_000).TapBuilding("landmark_lighthouse").Expect("landmark_lighthouse/model");
@@ -86,7 +86,7 @@ public class CityMapJourneys
     {
         const string Requirement = "district_3/Lock/Sign/Locking";
         string[] padlocks = ["district_3/Lock/Sign/Padlock", "district_4/Lock/Sign/Padlock", "district_5/Lock/Sign/Padlock"];
-        Driver game = Driver.StartInTower(tower => tower.Stars(6).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).Expect(Requirement);
+        Driver game = Driver.StartInTower(tower => tower.Stars(6).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).DragMapTo("district_3/Lock/Sign/Padlock").Expect(Requirement);
         foreach (string padlock in padlocks) game.Expect(padlock);
 
         game.TapBuilding(building);
@@ -295,28 +295,45 @@ public class CityMapJourneys
         Assert.True(wasUnderTheBar, "the requirement never reached the bar");
     }
 
-    [GameFact]
-    public void A_locked_districts_name_stands_under_its_Unlock_button_on_its_clouds_and_goes_out_of_sight_rather_than_follow_the_slid_button_off_them()
+    // A district beyond the next shows its padlock alone over its name; the next one, once the stars are there, its Unlock button under it.
+    [GameTheory]
+    [InlineData(6, 2)]
+    [InlineData(30, 3)]
+    public void A_locked_districts_name_stands_on_its_sign_between_padlock_and_Unlock_button_and_shows_whole_as_long_as_the_sign_does(uint stars, int open)
     {
-        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000)).OpenMap().UnlockDistrict(2).UnlockDistrict(3);
-        game.TapBuilding("landmark_museum").Tap(Buy).CloseBuildingCard().Wait(1);
-        Node unlock = game.Find("district_4/Lock/Sign/BtnUnlock"), name = game.Find("district_4").At("name");
-
-        Assert.True(unlock.Parent!.Rect.At.Y < 0, "the map left the sign below the bar, where it need not slide");
-        Assert.True(name.Get<FadeGroup>()!.Alpha == 0 || IsUnderTheButton(), "the slid Unlock button covers the district's name");
-
+        Driver game = Driver.StartInTower(tower => tower.Stars(stars)).OpenMap();
+        for (int district = 2; district <= open; district++) game.UnlockDistrict(district);
         game.DragMapTo("district_4/Lock/Sign/Padlock");
-        Node cloud = game.Find("district_4/Lock/Clouds/cloud4");
-        Rect words = UICanvas.ScreenRectOf(name, name.Rect.Area), clouds = UICanvas.ScreenRectOf(cloud, cloud.Rect.Area);
+        Node district4 = game.Find("district_4"), sign = district4.At("Lock/Sign"), name = sign.At("name");
+        Node padlock = sign.At("Padlock"), unlock = sign.At("BtnUnlock"), cloud = district4.At("Lock/Clouds/cloud4");
+        float bar = Display.Height - UIManager.GetView<UIHostView>()!.At("Content/Top").Rect.Height, home = sign.Rect.At.Y;
+        Rect clouds = UICanvas.ScreenRectOf(cloud, cloud.Rect.Area);
 
-        Assert.Equal(1, name.Get<FadeGroup>()!.Alpha);
-        Assert.True(IsUnderTheButton(), "the district's name does not stand under its Unlock button");
-        Assert.True(words.Centre.Y > clouds.Y && Math.Abs(words.Centre.X - clouds.Centre.X) < 40, "the district's name is off its clouds");
-
-        bool IsUnderTheButton()
+        Assert.Equal(open == 3, unlock.ActiveInScene);
+        Assert.True(name.ActiveInScene && name.Get<FadeGroup>()!.Alpha == 1 && sign.Get<FadeGroup>()!.Alpha == 1, "the name is out of sight");
+        Assert.True(Words().Centre.Y > clouds.Y && Math.Abs(Words().Centre.X - clouds.Centre.X) < 40, "the district's name is off its clouds");
+        bool wasFarDown = false;
+        for (int drag = 0; drag < 24; drag++)
         {
-            Rect button = UICanvas.ScreenRectOf(unlock, unlock.Rect.Area), own = UICanvas.ScreenRectOf(name, name.Rect.Area);
-            return own.Top < button.Y && Math.Abs(own.Centre.X - button.Centre.X) < 1;
+            Assert.True(IsBetweenItsMarks(), $"the name left its padlock or its Unlock button at drag {drag}");
+            game.Drag(360, 400, 360, 440, seconds: 0.5).Wait(1);
+            Rect words = Words();
+            if (sign.Get<FadeGroup>()!.Alpha <= 0 || words.Y >= bar) continue;
+
+            float front = district4.LocalToWorld(new Vector3(0, -540, 0)).Y;
+            Assert.True(words.Top <= bar, $"the top bar cuts the name at {words} at drag {drag}");
+            Assert.True(name.Rect.WorldArea.Y >= front, $"the name went past its district's front corner at drag {drag}");
+            wasFarDown |= home - sign.Rect.At.Y > 150 && sign.Get<FadeGroup>()!.Alpha > 0.5f;
+        }
+
+        Assert.True(wasFarDown, "the sign never slid far down with its name in sight");
+
+        Rect Words() => UICanvas.ScreenRectOf(name, name.Rect.Area);
+
+        bool IsBetweenItsMarks()
+        {
+            Rect own = Words(), lockArea = UICanvas.ScreenRectOf(padlock, padlock.Rect.Area), button = UICanvas.ScreenRectOf(unlock, unlock.Rect.Area);
+            return own.Top <= lockArea.Y + 4 && Math.Abs(own.Centre.X - lockArea.Centre.X) < 1 && (!unlock.ActiveInScene || own.Y >= button.Top);
         }
     }
 

@@ -85,6 +85,16 @@ internal sealed class TableStarsCheck : TableCheck
             };
             string when = opens == Opening.Never ? $"with task {Table<tLink>.Get((uint)unlock[1]).lv}, once it is claimed" : $"at star {opens}";
             Require(row, opens == row.id, $"it announces {kind} {unlock[1]} as now open, which opens {when}");
+
+            // The star that opens a district leaves its player in the tower before, where its rooms and shop are not to be had yet.
+            int tower = kind switch
+            {
+                EnumDefine.EPropertUnLockType.Room => Table<tRoomList>.TableValues.TakeWhile(list => !list.room_list.Contains(unlock[1])).Count(),
+                EnumDefine.EPropertUnLockType.Beside => (int)Table<tSurroundingType>.Get((uint)unlock[1]).unlockSence - 1,
+                _ => 0,
+            };
+            int moves = Table<tRegion>.TableValues.ElementAtOrDefault(tower)?.levelNeed ?? 0;
+            Require(row, tower == 0 || moves < row.id, $"it announces {kind} {unlock[1]}, of a tower that its player can move into only from now");
         }
 
         IEnumerable<uint> demanded = row.GetRoomDemand().Values.Concat(row.GetEnvironmentDemand().Values).SelectMany(ids => ids);

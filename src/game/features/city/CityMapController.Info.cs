@@ -172,7 +172,7 @@ public sealed partial class CityMapController
         foreach (AreaNode area in view.ListAreaNode)
         {
             area.ShowRequirement(isOpen ? card : null);
-            area.ShowName(!isOpen || !area.areaName.Node.Rect.WorldArea.Overlaps(card));
+            area.ShowName(!isOpen || !area.ShownName.Node.Rect.WorldArea.Overlaps(card));
         }
     }
 }

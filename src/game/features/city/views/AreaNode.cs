@@ -5,9 +5,6 @@ public sealed class AreaNode(Node district, tRegion region)
 {
     private const float UnlockedNameAlpha = 0.8f;
 
-    // An open district's name stands on its streets in white; a locked one's stands on white clouds, so it is written dark on a white rim.
-    private static readonly TextOutline CloudRim = new() { Color = Palette.Get("paper"), Width = 0.12f };
-
     public readonly Node root = district;
     public readonly Node areaLock = district.At("Lock");
     public readonly Node padlock = district.At("Lock/Sign/Padlock");
@@ -22,16 +19,11 @@ public sealed class AreaNode(Node district, tRegion region)
     public readonly Node areaUnLock = district.At("Unlock");
     public readonly List<uint> buildingList = [.. (Table<tProperty>.FinItemsByMatch("area", region.id) ?? []).Select(row => row.id)];
 
-    private readonly (Color Letters, TextOutline? Rim) _streetLook = (district.At<Label>("name").Color, district.At<Label>("name").Outline);
-
-    // An open district's name stands on its streets before its landmark; a locked one's on its clouds, under its Unlock button.
-    private readonly Vector2 _streetSpot = district.At("name").Rect.At;
-    private readonly Vector2 _cloudSpot = district.At("Lock").Rect.At + district.At("Lock/NameSpot").Rect.At;
-
-    // On the streets the name gives way only a little, so that it never slides over the landmark or the buildings beside it; under the
-    // Unlock button it goes down with the slid button over the district's open square, and fades out before the buildings in front.
-    private readonly (float Reach, float Fades) _streetGiving = district.At("name").Get<KeepsOnScreen>() is { } keeper ? (keeper.reach, keeper.fadesBefore) : default;
-    private const float CloudReach = 100, CloudFades = 30;
+    /// <summary>
+    /// The name of a locked district under its padlock, over the Unlock button while that shows: part of the sign, it slides out from
+    /// under the top bar with it and goes out of sight with it, where it would have to leave its district to follow.
+    /// </summary>
+    public readonly Label cloudName = district.At<Label>("Lock/Sign/name");
 
     public tRegion Config_Area { get; } = region;
 
@@ -61,37 +53,34 @@ public sealed class AreaNode(Node district, tRegion region)
         areaLock.ActiveInScene && ((padlock.ActiveInScene && padlock.Rect.WorldArea.Overlaps(area))
             || (btn_Unlock.Node.ActiveInScene && btn_Unlock.Node.Rect.WorldArea.Overlaps(area)));
 
+    /// <summary>The district's name as it shows: on its streets once open, on its sign while locked.</summary>
+    public Label ShownName => areaLock.Active ? cloudName : areaName;
+
     /// <summary>Shows the district's name as its state has it, or hides it.</summary>
-    public void ShowName(bool isShown) => SetNameAlpha(!isShown ? 0 : areaUnLock.Active ? UnlockedNameAlpha : 1);
+    public void ShowName(bool isShown)
+    {
+        SetNameAlpha(!isShown ? 0 : UnlockedNameAlpha);
+        cloudName.Node.At<FadeGroup>().Alpha = isShown ? 1 : 0;
+    }
 
     /// <summary>
-    /// Names the district, on its streets or, while its requirement shows, in the requirement: the requirement stands on the clouds over
-    /// the district, where the street name of a locked district would stand at their edge among the pins of the open district before it.
+    /// Names the district, on its streets once open and on its sign while locked or, while its requirement shows, in the requirement:
+    /// the requirement stands on the clouds over the district, where the street name would stand at their edge among the pins of the
+    /// open district before it.
     /// </summary>
     public void SetName(string name)
     {
-        areaName.Text = requiredName.Text = name;
+        areaName.Text = cloudName.Text = requiredName.Text = name;
         PlaceName();
     }
 
-    private void PlaceName() => areaName.Node.Active = !(areaLock.Active && lockingItem.Active);
+    private void PlaceName() => (areaName.Node.Active, cloudName.Node.Active) = (!areaLock.Active, !lockingItem.Active);
 
     public void ShowUnlocked(bool isUnlocked)
     {
         (areaLock.Active, areaUnLock.Active) = (!isUnlocked, isUnlocked);
         PlaceName();
-        SetNameAlpha(isUnlocked ? UnlockedNameAlpha : 1);
-        (areaName.Color, areaName.Outline) = isUnlocked ? _streetLook : (Palette.Get("ink"), CloudRim);
-        Vector2 spot = isUnlocked ? _streetSpot : _cloudSpot;
-        if (areaName.Node.Get<KeepsOnScreen>() is { } keeper)
-        {
-            (keeper.reach, keeper.fadesBefore) = isUnlocked ? _streetGiving : (CloudReach, CloudFades);
-            keeper.MoveHome(spot);
-        }
-        else
-        {
-            areaName.Node.Rect.At = spot;
-        }
+        SetNameAlpha(UnlockedNameAlpha);
     }
 
     // The name also fades as it nears the top bar, which its keeper scales this by.

@@ -124,13 +124,6 @@ public sealed class KeepsOnScreen : Component
         (_yielding.Alpha, _yielding.TakesHits) = isYielding ? (0, false) : (1, true);
     }
 
-    /// <summary>Sets where it stands while nothing takes its place, as a district's name that stands elsewhere once the district opens.</summary>
-    public void MoveHome(Vector2 at)
-    {
-        if (_hasHome) _home = at;
-        Node.Rect.At = at;
-    }
-
     // Fades it by how far past its reach it would have to slide.
     private void Fade(float past)
     {
