@@ -1,3 +1,5 @@
+using static Wexo.Game.RoomModel;
+
 namespace Wexo.Tests;
 
 /// <summary>The marks over the world stay by what they mark as the camera zooms out, or hide.</summary>
@@ -39,7 +41,8 @@ public class FarZoomJourneys
     /// <summary>
     /// Zoomed out, the mission visitor waits just right of the tower's name board; a visitor who stands at his other side with a gift
     /// leaves his "!" no room at its place. It steps aside onto the board's end, drawn over it, and stays by his head beside the gift,
-    /// rather than climb over both and stand over the room behind.
+    /// rather than climb over both and stand over the room behind, nor, where the climb past the first office's badge and the talk
+    /// over it would run under the top bar, come down over his face.
     /// </summary>
     [GameTheory]
     [InlineData(14f)]
@@ -73,6 +76,8 @@ public class FarZoomJourneys
         Assert.Equal(1, mark.Node.Get<FadeGroup>()?.Alpha ?? 1);
         Assert.Equal(1, gift.Node.Get<FadeGroup>()?.Alpha ?? 1);
         Assert.False(exclaim.Overlaps(present), $"his mark {exclaim} lies over the gift {present}");
+        Rect badge = Drawn(RoomController.GetRoomEntity(Office_1)!.LogoTrans.At("OverheatUI/Plate"));
+        Assert.False(exclaim.Overlaps(badge), $"his mark {exclaim} lies over the first office's badge {badge}");
         Vector2 top = camera.WorldToScreen(head.Position);
         Assert.InRange(exclaim.Y - top.Y, 0, top.Y - feet.Y);
         Assert.InRange(top.X, exclaim.X, exclaim.Right);
