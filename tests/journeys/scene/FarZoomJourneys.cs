@@ -87,6 +87,59 @@ public class FarZoomJourneys
     }
 
     /// <summary>
+    /// Zoomed out furthest, the tower's name board, slid along the screen's side, comes onto the badges of the offices behind it: a
+    /// badge that it would cover steps clear of it or hides whole, and never shows in part under it, nor does a level-up arrow.
+    /// </summary>
+    [GameFact]
+    public void A_tenants_badge_or_arrow_that_the_name_board_would_cover_never_shows_under_it()
+    {
+        string[] offices = [Office_1, Office_2, Office_3];
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).Let(Office_3).At(10));
+        foreach (string room in offices)
+        {
+            EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoomController.GetRoomEntity(room)!.RoomData.CompanyId)!;
+            tenant.Exp = tenant.Config().expMax[0] - 1;
+            CompanyModel.RefreshRoom(room);
+        }
+
+        game.Until(() => offices.All(room => RoomController.GetRoomEntity(room)!.companyupTrans.Active), seconds: 60);
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        game.LookAtRoom(Office_2).Step(10);
+        Vector3 start = camera.Node.Position;
+        var covered = new List<string>();
+        int beside = 0;
+        for (float across = -6; across <= 6; across += 0.5f)
+        {
+            for (float up = -8; up <= 8; up += 2)
+            {
+                FloorController.LookAt(start + new Vector3(across, up, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(3);
+                if (NameBoard.Shown.Single().OnScreen is not { } board) continue;
+                foreach (string room in offices)
+                {
+                    RoomEntity office = RoomController.GetRoomEntity(room)!;
+                    Node badge = office.LogoTrans.At("OverheatUI");
+                    foreach ((Node sign, Node[] parts) in (ReadOnlySpan<(Node, Node[])>)[(badge, [badge.At("Plate"), badge.At("Grade")]), (office.companyupTrans, [office.companyupTrans])])
+                    {
+                        if (!sign.ActiveInScene || sign.Get<ClearOfScreenEdges>()!.GivesWay) continue;
+                        if (Drawn(parts[0]).Grown(40).Overlaps(board)) beside++;
+                        covered.AddRange(from part in parts
+                                         where part.ActiveInScene && Drawn(part).Overlaps(board)
+                                         select $"{room}'s {part.Name} {Drawn(part)} under the board {board}, camera moved by ({across}, {up})");
+                    }
+                }
+            }
+        }
+
+        Assert.True(beside > 0, "no mark came near the board");
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+
+        static Rect Drawn(Node sign) =>
+            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+    }
+
+    /// <summary>
     /// Zoomed out furthest, the investor waits beside the quiz visitor, whose hourglass stands just over his own head, at the side of the
     /// investor's gift: the gift steps aside clear of it rather than climb over it, and stays no further over the investor's head than
     /// he is tall, its tail over him.

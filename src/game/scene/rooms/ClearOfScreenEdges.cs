@@ -529,12 +529,15 @@ public sealed class ClearOfScreenEdges : Component
         Rect stepped = _placed with { Y = _placed.Y + step.Y };
         var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
         if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return false;
+        // A pin with no height of its own, as a tenant's badge, whose plate hangs from it, is measured by its width.
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
-        if (own.Height <= 0) return true;
+        float unitsPerPixel = own.Height > 0 ? Node.Rect.Height * Node.LocalScale.Y / own.Height
+            : own.Width > 0 ? Node.Rect.Width * Node.LocalScale.X / own.Width : 0;
+        if (unitsPerPixel == 0) return true;
         if (_room is not null && !MustBePressed && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
         if (_room is not null && MustBePressed && StraysFromItsWall(camera, own.Centre + step - _homeOnScreen.Centre)) return false;
 
-        Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
+        Node.Rect.At += step * unitsPerPixel;
         _placed = _placed with { Y = _placed.Y + step.Y };
         return true;
     }
