@@ -171,10 +171,10 @@ public class MarkTapJourneys
     }
 
     /// <summary>
-    /// A full office, seen at the usual size, panned up a little at a time until its back wall goes under the top bar: its level-up
-    /// arrow hangs over the floor above at home, and every back desk has someone at it. At each height it stays in sight over its own
-    /// room, clear of its people's faces and under the bar, and a tap on it levels its tenant; none of these heights hides it while
-    /// the whole of the room's floor shows.
+    /// A full office, seen at the usual size, panned up a little at a time until its back wall goes under the top bar, and on until
+    /// half its floor has: its level-up arrow hangs over the floor above at home, every back desk has someone at it, and the tower's
+    /// name board stands in front of the room. At each height it stays in sight over its own room, clear of its people's faces, of
+    /// the board and of the bar, and a tap on it levels its tenant; none of these heights hides it.
     /// </summary>
     [GameFact]
     public void A_full_offices_level_up_arrow_stays_in_sight_as_its_back_wall_goes_under_the_top_bar()
@@ -191,7 +191,7 @@ public class MarkTapJourneys
         var hidden = new List<string>();
 
         // How far under the bar's edge the back corner of the room's floor comes, a little less each time.
-        foreach (float underBar in (ReadOnlySpan<float>)[98, 78, 58, 38, 18])
+        foreach (float underBar in (ReadOnlySpan<float>)[98, 78, 58, 38, 18, -40, -80, -120])
         {
             FloorController.LookAt(start);
             game.Until(() => !FloorController.IsCameraMove).Step(2);
@@ -199,7 +199,7 @@ public class MarkTapJourneys
             FloorController.LookAt(camera.Node.Position - new Vector3(0, rise / camera.PixelsPerUnit, 0));
             game.Until(() => !FloorController.IsCameraMove).Step(2);
             Rect floor = Screen(room.Bounds);
-            Assert.True(floor.Top < bar, $"the room reaches under the bar at {underBar}");
+            Assert.InRange(floor.Top, bar - underBar - 1, bar - underBar + 1);
 
             for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
             {
@@ -213,6 +213,7 @@ public class MarkTapJourneys
                 Rect seen = UICanvas.ScreenRectOf(arrow, arrow.Rect.Area);
                 Assert.True(seen.Centre.Y + (seen.Height / 2 / MathF.Max(1, arrow.LocalScale.Y)) <= bar + 1, $"the arrow stands {seen.Top - bar:0} px into the bar");
                 Assert.InRange(seen.Centre.X, floor.X, floor.Right);
+                Assert.False(NameBoard.Shown.Single().OnScreen is { } board && board.Overlaps(seen), $"the arrow stands on the board {underBar} px under the bar");
                 Assert.Empty(from person in office.ListEntityPreson.Where(person => person.Root.ActiveInScene)
                              let bounds = person.Root.At<WorldSprite>("model/GameObject").WorldBounds
                              let head = Rect.Between(new Vector2(bounds.X + (bounds.Width * 0.15f), bounds.Top - (bounds.Height * 0.45f)), bounds.Max)

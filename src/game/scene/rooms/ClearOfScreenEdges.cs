@@ -368,9 +368,11 @@ public sealed class ClearOfScreenEdges : Component
             return;
         }
 
-        // Slid down from under the top bar onto its room, it keeps off the faces of the room's people, measured at the height of its beat.
+        // Slid down from under the top bar onto its room, it keeps off the faces of the room's people, measured at the height of its beat,
+        // and off the tower's name board in front of the room, which it would only step off again, over another room or under the bar.
         _isDown = MustBePressed && _room is not null && down < 0;
-        if (_isDown && CoversItsPeople(camera, Steady(drawn with { X = drawn.X + across, Y = drawn.Y + down })))
+        Rect slidDown = Steady(drawn with { X = drawn.X + across, Y = drawn.Y + down });
+        if (_isDown && (CoversItsPeople(camera, slidDown) || IsByABoard(slidDown)))
         {
             if (ClearOfItsPeople(camera, drawn, onScreen, (left, right), across, down) is not { } faceFree)
             {
@@ -1460,6 +1462,7 @@ public sealed class ClearOfScreenEdges : Component
                 float x = onScreen.X + across + aside;
                 Rect stepped = drawn with { X = drawn.X + across + aside, Y = drawn.Y + down };
                 if (x < span.Left || x + onScreen.Width > span.Right || FixedPart.StandsOver(stepped) || CoversItsPeople(camera, Steady(stepped))
+                    || IsByABoard(Steady(stepped))
                     || !TailIsOverItsFloor(camera, new Vector2(x + (onScreen.Width / 2), onScreen.Y + down))
                     || StraysAsItSlid(camera, new Vector2(AtRest(across + aside, onScreen.Width), down)))
                 {
@@ -1471,6 +1474,17 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return null;
+    }
+
+    // Whether a place on the screen lies within a gap of the tower's name board, which labels step clear of.
+    private static bool IsByABoard(Rect placed)
+    {
+        for (int i = 0; i < NameBoard.Shown.Count; i++)
+        {
+            if (NameBoard.Shown[i].OnScreen is { } board && board.Grown(FixedPart.Gap).Overlaps(placed)) return true;
+        }
+
+        return false;
     }
 
     // Whether the point that the label's tail marks on the screen lies over its own room's floor and over no other room's.
