@@ -140,6 +140,50 @@ public class FarZoomJourneys
     }
 
     /// <summary>
+    /// Zoomed out furthest, the long lock sign of the room behind comes onto the level-up arrow of the office beside it: the arrow
+    /// steps aside of it only as far as keeps it by its own badge, twice its own width from it at most, or gives way; stepped past the
+    /// whole sign, it stood over the room beyond and read as that room's.
+    /// </summary>
+    [GameFact]
+    public void A_tenants_arrow_that_steps_aside_of_another_rooms_sign_stays_by_its_own_badge()
+    {
+        string[] offices = [Office_1, Office_2, Office_3];
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).Let(Office_3).At(10));
+        foreach (string room in offices)
+        {
+            EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoomController.GetRoomEntity(room)!.RoomData.CompanyId)!;
+            tenant.Exp = tenant.Config().expMax[0] - 1;
+            CompanyModel.RefreshRoom(room);
+        }
+
+        game.Until(() => offices.All(room => RoomController.GetRoomEntity(room)!.companyupTrans.Active), seconds: 60);
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        var far = new List<string>();
+        int shown = 0;
+        foreach (string look in offices)
+        {
+            game.LookAtRoom(look).Step(10);
+            foreach (string room in offices)
+            {
+                RoomEntity office = RoomController.GetRoomEntity(room)!;
+                Node arrow = office.companyupTrans;
+                if (!arrow.ActiveInScene || arrow.Get<ClearOfScreenEdges>()!.GivesWay) continue;
+                shown++;
+                Rect card = Drawn(arrow), badge = Drawn(office.LogoTrans.At("OverheatUI/Plate")).Union(Drawn(office.LogoTrans.At("OverheatUI/Grade")));
+                float apart = new Vector2(MathF.Max(0, MathF.Max(card.X - badge.Right, badge.X - card.Right)), MathF.Max(0, MathF.Max(card.Y - badge.Top, badge.Y - card.Top))).Length();
+                if (apart > card.Width * 2) far.Add($"{room}'s arrow {card} stands {apart:0} px from its badge {badge}, looking at {look}");
+            }
+        }
+
+        Assert.True(shown > 0, "no arrow showed");
+        Assert.True(far.Count == 0, string.Join("\n", far));
+
+        static Rect Drawn(Node sign) =>
+            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+    }
+
+    /// <summary>
     /// Zoomed out furthest, the investor waits beside the quiz visitor, whose hourglass stands just over his own head, at the side of the
     /// investor's gift: the gift steps aside clear of it rather than climb over it, and stays no further over the investor's head than
     /// he is tall, its tail over him.

@@ -1116,12 +1116,32 @@ public sealed class ClearOfScreenEdges : Component
         foreach (float across in isLeftFirst ? [left, right] : (ReadOnlySpan<float>)[right, left])
         {
             Rect stepped = _placed with { X = _placed.X + across };
-            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || (_slid != 0 && StraysAcross(across))) continue;
+            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || (_slid != 0 && StraysAcross(across))
+                || IsFarFromItsBadge(stepped))
+            {
+                continue;
+            }
 
             StepAcross(across, own);
             _asideWay = MathF.Sign(across);
             return;
         }
+    }
+
+    // Whether a place stands further from its room's badge, shown or not, than twice its own width: stepped so far aside, as past the
+    // whole of another room's long sign, a call to tap stands over the room beyond and reads as that room's. A step aside of a short
+    // mark beside it, such as the hire mark of the manager's office next door, stays within that.
+    private bool IsFarFromItsBadge(Rect placed)
+    {
+        foreach (ClearOfScreenEdges other in Shown)
+        {
+            if (other != this && other._room == _room && other.KeepsAbove && !other.MustBePressed && other._placedFrame >= Clock.Frame - 1)
+            {
+                return Distance(placed, other._placed) > 2 * placed.Width;
+            }
+        }
+
+        return false;
     }
 
     // Whether a step so far sideways from where it slid to would carry it over the room beside it, or off its own room while the
