@@ -1,3 +1,5 @@
+using static Wexo.Game.RoomModel;
+
 namespace Wexo.Tests;
 
 /// <summary>The marks over the world stay by what they mark as the camera zooms out, or hide.</summary>
@@ -39,7 +41,8 @@ public class FarZoomJourneys
     /// <summary>
     /// Zoomed out, the mission visitor waits just right of the tower's name board; a visitor who stands at his other side with a gift
     /// leaves his "!" no room at its place. It steps aside onto the board's end, drawn over it, and stays by his head beside the gift,
-    /// rather than climb over both and stand over the room behind.
+    /// rather than climb over both and stand over the room behind, nor, where the climb past the first office's badge and the talk
+    /// over it would run under the top bar, come down over his face.
     /// </summary>
     [GameTheory]
     [InlineData(14f)]
@@ -73,9 +76,108 @@ public class FarZoomJourneys
         Assert.Equal(1, mark.Node.Get<FadeGroup>()?.Alpha ?? 1);
         Assert.Equal(1, gift.Node.Get<FadeGroup>()?.Alpha ?? 1);
         Assert.False(exclaim.Overlaps(present), $"his mark {exclaim} lies over the gift {present}");
+        Rect badge = Drawn(RoomController.GetRoomEntity(Office_1)!.LogoTrans.At("OverheatUI/Plate"));
+        Assert.False(exclaim.Overlaps(badge), $"his mark {exclaim} lies over the first office's badge {badge}");
         Vector2 top = camera.WorldToScreen(head.Position);
         Assert.InRange(exclaim.Y - top.Y, 0, top.Y - feet.Y);
         Assert.InRange(top.X, exclaim.X, exclaim.Right);
+
+        static Rect Drawn(Node sign) =>
+            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+    }
+
+    /// <summary>
+    /// Zoomed out furthest, the tower's name board, slid along the screen's side, comes onto the badges of the offices behind it: a
+    /// badge that it would cover steps clear of it or hides whole, and never shows in part under it, nor does a level-up arrow.
+    /// </summary>
+    [GameFact]
+    public void A_tenants_badge_or_arrow_that_the_name_board_would_cover_never_shows_under_it()
+    {
+        string[] offices = [Office_1, Office_2, Office_3];
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).Let(Office_3).At(10));
+        foreach (string room in offices)
+        {
+            EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoomController.GetRoomEntity(room)!.RoomData.CompanyId)!;
+            tenant.Exp = tenant.Config().expMax[0] - 1;
+            CompanyModel.RefreshRoom(room);
+        }
+
+        game.Until(() => offices.All(room => RoomController.GetRoomEntity(room)!.companyupTrans.Active), seconds: 60);
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        game.LookAtRoom(Office_2).Step(10);
+        Vector3 start = camera.Node.Position;
+        var covered = new List<string>();
+        int beside = 0;
+        for (float across = -6; across <= 6; across += 0.5f)
+        {
+            for (float up = -8; up <= 8; up += 2)
+            {
+                FloorController.LookAt(start + new Vector3(across, up, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(3);
+                if (NameBoard.Shown.Single().OnScreen is not { } board) continue;
+                foreach (string room in offices)
+                {
+                    RoomEntity office = RoomController.GetRoomEntity(room)!;
+                    Node badge = office.LogoTrans.At("OverheatUI");
+                    foreach ((Node sign, Node[] parts) in (ReadOnlySpan<(Node, Node[])>)[(badge, [badge.At("Plate"), badge.At("Grade")]), (office.companyupTrans, [office.companyupTrans])])
+                    {
+                        if (!sign.ActiveInScene || sign.Get<ClearOfScreenEdges>()!.GivesWay) continue;
+                        if (Drawn(parts[0]).Grown(40).Overlaps(board)) beside++;
+                        covered.AddRange(from part in parts
+                                         where part.ActiveInScene && Drawn(part).Overlaps(board)
+                                         select $"{room}'s {part.Name} {Drawn(part)} under the board {board}, camera moved by ({across}, {up})");
+                    }
+                }
+            }
+        }
+
+        Assert.True(beside > 0, "no mark came near the board");
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+
+        static Rect Drawn(Node sign) =>
+            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+    }
+
+    /// <summary>
+    /// Zoomed out furthest, the long lock sign of the room behind comes onto the level-up arrow of the office beside it: the arrow
+    /// steps aside of it only as far as keeps it by its own badge, twice its own width from it at most, or gives way; stepped past the
+    /// whole sign, it stood over the room beyond and read as that room's.
+    /// </summary>
+    [GameFact]
+    public void A_tenants_arrow_that_steps_aside_of_another_rooms_sign_stays_by_its_own_badge()
+    {
+        string[] offices = [Office_1, Office_2, Office_3];
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).Let(Office_3).At(10));
+        foreach (string room in offices)
+        {
+            EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoomController.GetRoomEntity(room)!.RoomData.CompanyId)!;
+            tenant.Exp = tenant.Config().expMax[0] - 1;
+            CompanyModel.RefreshRoom(room);
+        }
+
+        game.Until(() => offices.All(room => RoomController.GetRoomEntity(room)!.companyupTrans.Active), seconds: 60);
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        var far = new List<string>();
+        int shown = 0;
+        foreach (string look in offices)
+        {
+            game.LookAtRoom(look).Step(10);
+            foreach (string room in offices)
+            {
+                RoomEntity office = RoomController.GetRoomEntity(room)!;
+                Node arrow = office.companyupTrans;
+                if (!arrow.ActiveInScene || arrow.Get<ClearOfScreenEdges>()!.GivesWay) continue;
+                shown++;
+                Rect card = Drawn(arrow), badge = Drawn(office.LogoTrans.At("OverheatUI/Plate")).Union(Drawn(office.LogoTrans.At("OverheatUI/Grade")));
+                float apart = new Vector2(MathF.Max(0, MathF.Max(card.X - badge.Right, badge.X - card.Right)), MathF.Max(0, MathF.Max(card.Y - badge.Top, badge.Y - card.Top))).Length();
+                if (apart > card.Width * 2) far.Add($"{room}'s arrow {card} stands {apart:0} px from its badge {badge}, looking at {look}");
+            }
+        }
+
+        Assert.True(shown > 0, "no arrow showed");
+        Assert.True(far.Count == 0, string.Join("\n", far));
 
         static Rect Drawn(Node sign) =>
             Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));

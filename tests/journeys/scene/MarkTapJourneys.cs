@@ -39,10 +39,11 @@ public class MarkTapJourneys
     /// <summary>
     /// Some offices' back walls are the low walls before another room, which shows over them: the pink office behind the green one in
     /// the second tower, the power room behind the blue one, the manager's office behind the first office of the first tower, the
-    /// fourth office behind its third. Near and far, through a whole beat, the level-up arrow of each stands on its own room as seen:
-    /// straight down the screen from the tip of its tail, the first floor is its own, within the height of the wall the tip stands on,
-    /// and, seen closest, it covers the face of nobody on the floor, at work or at a post behind the wall; a tap on it levels its own
-    /// tenant.
+    /// fourth office behind its third; the second office of the first tower has only the corridor behind its low walls, and the third
+    /// office beyond that. Near and far, through a whole beat, the level-up arrow and the badge of each stand on their own room as seen:
+    /// straight down the screen from the tip of the tail, the first floor is its own, within the height of the wall the tip stands on,
+    /// and, seen closest, the arrow covers the face of nobody on the floor, at work or at a post behind the wall; a tap on it levels
+    /// its own tenant.
     /// </summary>
     [GameTheory]
     [InlineData(2, Office_2, Office_4, Camera2DFollow.size_MinVal, LowPanel)]
@@ -51,6 +52,8 @@ public class MarkTapJourneys
     [InlineData(2, Office_3, ShuiDianFang_103, Camera2DFollow.size_defaultVal, HighWall)]
     [InlineData(1, Office_1, ManagerRoom_104, Camera2DFollow.size_MinVal, LowPanel)]
     [InlineData(1, Office_3, Office_4, Camera2DFollow.size_MinVal, HighWall)]
+    [InlineData(1, Office_2, Office_3, Camera2DFollow.size_MinVal, LowPanel)]
+    [InlineData(1, Office_2, Office_3, Camera2DFollow.size_defaultVal, LowPanel)]
     public void A_level_up_arrow_before_a_room_that_shows_over_its_low_wall_stands_on_its_own_room_and_levels_its_own_tenant(
         int number, string room, string behind, float zoom, float wall)
     {
@@ -66,28 +69,32 @@ public class MarkTapJourneys
         game.LookAtRoom(room).Step(2);
         var calls = Hear((CompanyUpEvent up) => up.roomName);
 
-        Node arrow = office.companyupTrans;
+        Node arrow = office.companyupTrans, badge = office.LogoTrans.At("OverheatUI/Plate");
         HitBox floor = office.roombox.Node.Get<HitBox>()!;
         Camera camera = Camera.Main;
         for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
         {
             game.Step();
             Assert.False(arrow.Get<ClearOfScreenEdges>()!.GivesWay, "the arrow gave way");
-            Rect tailed = UICanvas.ScreenRectOf(arrow, FloatingGain.WithTail(arrow, arrow.Rect.Area));
-            Vector3 tip = camera.ScreenToWorld(new Vector2(tailed.Centre.X, tailed.Y));
-            // Another room's floor reaches up to the foot of a low wall before it, under its panel: only higher up does that room show.
-            float down = 0, panel = LowPanel * Tower.SceneScale;
-            (string? over, float overAt) = (null, 0f);
-            for (; !floor.Contains(tip with { Y = tip.Y - down }) && down < 10; down += 0.01f)
+            foreach ((string what, Node mark) in (ReadOnlySpan<(string, Node)>)[("arrow", arrow), ("badge", badge)])
             {
-                string? under = RoomController.DicRoomEntity.FirstOrDefault(other => other.Value.roombox.Node.Get<HitBox>()!.Contains(tip with { Y = tip.Y - down })).Key;
-                if (under is not null && over is null) (over, overAt) = (under, down);
-            }
+                Rect tailed = UICanvas.ScreenRectOf(mark, FloatingGain.WithTail(mark, mark.Rect.Area));
+                Vector3 tip = camera.ScreenToWorld(new Vector2(tailed.Centre.X, tailed.Y));
+                // Another room's floor reaches up to the foot of a low wall before it, under its panel: only higher up does that room show.
+                float down = 0, panel = LowPanel * Tower.SceneScale;
+                (string? over, float overAt) = (null, 0f);
+                for (; !floor.Contains(tip with { Y = tip.Y - down }) && down < 10; down += 0.01f)
+                {
+                    string? under = RoomController.DicRoomEntity.FirstOrDefault(other => other.Value.roombox.Node.Get<HitBox>()!.Contains(tip with { Y = tip.Y - down })).Key;
+                    if (under is not null && over is null) (over, overAt) = (under, down);
+                }
 
-            Assert.True(down <= wall * Tower.SceneScale && (over is null || down - overAt <= panel), $"the arrow's tail ends {down:0.00} over its floor, {down - overAt:0.00} over {over ?? "no room"}");
+                Assert.True(down <= wall * Tower.SceneScale && (over is null || down - overAt <= panel), $"the {what}'s tail ends {down:0.00} over its floor, {down - overAt:0.00} over {over ?? "no room"}");
+            }
         }
 
-        // Zoomed out, the arrow keeps its size over a room that shrinks under it: the faces it clears are those seen closest.
+        // Zoomed out, the arrow keeps its size over a room that shrinks under it: the faces it clears are those seen closest, of the
+        // people in a room; someone on the way along the corridor behind a low wall passes behind it for a moment, as behind the wall.
         if (zoom == Camera2DFollow.size_MinVal)
         {
             Rect card = arrow.Rect.WorldArea;
@@ -98,6 +105,8 @@ public class MarkTapJourneys
                          let bounds = figure.WorldBounds
                          let head = Rect.Between(new Vector2(bounds.X + (bounds.Width * 0.15f), bounds.Top - (bounds.Height * 0.45f)), bounds.Max)
                          where head.Overlaps(card)
+                         let feet = new Vector3(bounds.Centre.X, bounds.Y + (bounds.Height * 0.1f), 0)
+                         where RoomController.DicRoomEntity.Values.Any(other => other.roombox.Node.Get<HitBox>()!.Contains(feet))
                          select figure.Node.Parent!.Parent!.Name);
         }
 
@@ -162,10 +171,10 @@ public class MarkTapJourneys
     }
 
     /// <summary>
-    /// A full office, seen at the usual size, panned up a little at a time until its back wall goes under the top bar: its level-up
-    /// arrow hangs over the floor above at home, and every back desk has someone at it. At each height it stays in sight over its own
-    /// room, clear of its people's faces and under the bar, and a tap on it levels its tenant; none of these heights hides it while
-    /// the whole of the room's floor shows.
+    /// A full office, seen at the usual size, panned up a little at a time until its back wall goes under the top bar, and on until
+    /// half its floor has: its level-up arrow hangs over the floor above at home, every back desk has someone at it, and the tower's
+    /// name board stands in front of the room. At each height it stays in sight over its own room, clear of its people's faces, of
+    /// the board and of the bar, and a tap on it levels its tenant; none of these heights hides it.
     /// </summary>
     [GameFact]
     public void A_full_offices_level_up_arrow_stays_in_sight_as_its_back_wall_goes_under_the_top_bar()
@@ -176,38 +185,40 @@ public class MarkTapJourneys
         game.LookAtRoom(Office_1).Step(2);
         Camera camera = Camera.Main!;
         Node arrow = office.companyupTrans;
-        Node plate = game.Find($"{Office_1}/room_common/Canvas/Logo/OverheatUI/Plate");
+        HitBox room = office.roombox.Node.Get<HitBox>()!;
         Vector3 start = camera.Node.Position;
         float bar = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
         var hidden = new List<string>();
 
-        foreach (float intoBar in (ReadOnlySpan<float>)[60, 80, 100, 120, 140])
+        // How far under the bar's edge the back corner of the room's floor comes, a little less each time.
+        foreach (float underBar in (ReadOnlySpan<float>)[98, 78, 58, 38, 18, -40, -80, -120])
         {
             FloorController.LookAt(start);
             game.Until(() => !FloorController.IsCameraMove).Step(2);
-            float rise = bar + intoBar - camera.WorldToScreen(new Vector3(plate.Rect.WorldArea.Max, 0)).Y;
+            float rise = bar - underBar - Screen(room.Bounds).Top;
             FloorController.LookAt(camera.Node.Position - new Vector3(0, rise / camera.PixelsPerUnit, 0));
             game.Until(() => !FloorController.IsCameraMove).Step(2);
-            Rect floor = Screen(office.roombox.Node.Get<HitBox>()!.Bounds);
-            Assert.True(floor.Top < bar, $"the room reaches under the bar at {intoBar}");
+            Rect floor = Screen(room.Bounds);
+            Assert.InRange(floor.Top, bar - underBar - 1, bar - underBar + 1);
 
             for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
             {
                 game.Step();
                 if (arrow.Get<ClearOfScreenEdges>()!.GivesWay)
                 {
-                    hidden.Add($"{intoBar} px at frame {frame}");
+                    hidden.Add($"{underBar} px under the bar at frame {frame}");
                     break;
                 }
 
                 Rect seen = UICanvas.ScreenRectOf(arrow, arrow.Rect.Area);
                 Assert.True(seen.Centre.Y + (seen.Height / 2 / MathF.Max(1, arrow.LocalScale.Y)) <= bar + 1, $"the arrow stands {seen.Top - bar:0} px into the bar");
                 Assert.InRange(seen.Centre.X, floor.X, floor.Right);
+                Assert.False(NameBoard.Shown.Single().OnScreen is { } board && board.Overlaps(seen), $"the arrow stands on the board {underBar} px under the bar");
                 Assert.Empty(from person in office.ListEntityPreson.Where(person => person.Root.ActiveInScene)
                              let bounds = person.Root.At<WorldSprite>("model/GameObject").WorldBounds
                              let head = Rect.Between(new Vector2(bounds.X + (bounds.Width * 0.15f), bounds.Top - (bounds.Height * 0.45f)), bounds.Max)
                              where head.Overlaps(arrow.Rect.WorldArea)
-                             select $"{person.Root.Name} at {intoBar} px");
+                             select $"{person.Root.Name} at {underBar} px under the bar");
             }
         }
 

@@ -640,7 +640,7 @@ public class RoomJourneys
     [InlineData(160f, true)]
     // So far up, the whole of the room's floor lies under the bar: slid down into sight, the arrow would stand below its room, over
     // what lies in front of it, so it hides instead.
-    [InlineData(420f, false)]
+    [InlineData(360f, false)]
     public void A_tenants_badge_hides_under_the_top_bar_while_its_level_up_arrow_slides_down_into_sight_to_be_tapped_over_its_room(float intoBar, bool slides)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10));
@@ -851,9 +851,9 @@ public class RoomJourneys
             HitBox floor = RoomController.GetRoomEntity(room)!.roombox.Node.Get<HitBox>()!;
             var foot = new Vector2(arrow.Rect.WorldArea.Centre.X, arrow.Rect.WorldArea.Y);
             float drop = 0;
-            while (!floor.Contains(new Vector3(foot.X, foot.Y - drop, 0)) && drop < 20) drop += 0.05f;
+            while (!floor.Contains(new Vector3(foot.X, foot.Y - drop, 0)) && drop < 20) drop += DropStep;
             Assert.True(drop < 20, $"{room}'s {name} hangs over no part of its room");
-            arrows.Add((room, arrow, drop));
+            arrows.Add((room, arrow, drop + DropStep));
         }
 
         Vector3 start = camera.Node.Position;
@@ -904,6 +904,10 @@ public class RoomJourneys
 
         Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
     }
+
+    // The step, in the scene's units, by which the height of an arrow over its floor is found: one that slid along its low wall may
+    // stand up to that much higher over its floor than where it was first measured, as the floor's edge falls between two steps.
+    private const float DropStep = 0.05f;
 
     /// <summary>
     /// A locked room that runs on under the floor arrows and off the screen, a little more of it showing beside them than its sign is

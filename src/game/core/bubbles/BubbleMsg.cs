@@ -310,19 +310,24 @@ public sealed partial class BubbleMsg : Component
 
         if (lift != 0 && AsideClearOf(camera, words, shown, MathF.Abs(lift)) is { } across) return new Vector2(across, 0);
 
+        // Where the climb would carry it under the main screen's bars, as up past the sign beside it, a room's badge and the talk over
+        // them, it comes down instead; a step down below the top of its owner's head would stand it over their face, no nearer to
+        // them than the climb: the side steps that spare it the climb spare it that too.
+        bool leavesTheHead = lift > 0 || (lift < 0 && HeadOnScreen(camera) is { } head && shown.Y + lift < head.Y);
+
         // Between the name board's end and another's sign, as a visitor who waits beside the board with someone else's gift at his
         // other side, it takes the short side step onto the board's end, drawn over it, rather than climb over both and stand far over
         // its owner, over the rooms behind.
-        if (lift > 0 && boards < words.Count && MeetsSignsOfOthers(shown))
+        if (leavesTheHead && boards < words.Count && MeetsSignsOfOthers(shown))
         {
             // Clear of the boards alone; what it meets stays as it was for the climb below, the boards behind still dropped.
-            if (AsideClearOf(camera, words.GetRange(0, boards), shown, lift) is { } onTheBoard) return new Vector2(onTheBoard, 0);
+            if (AsideClearOf(camera, words.GetRange(0, boards), shown, MathF.Abs(lift)) is { } onTheBoard) return new Vector2(onTheBoard, 0);
         }
 
         // Zoomed out, where it floats just over its owner's head, a step up clear of the sign over someone who stands beside them, such
         // as a visitor's hourglass, would leave it far over its owner, as high over the head as they are tall: it takes the short side
         // step that keeps its tail over them instead, though longer than the step up.
-        if (lift > 0 && camera.Size > Camera2DFollow.size_defaultVal && MeetsSignOverSomeoneElse(shown)
+        if (leavesTheHead && camera.Size > Camera2DFollow.size_defaultVal && MeetsSignOverSomeoneElse(shown)
             && AsideClearOf(camera, words, shown, float.MaxValue) is { } beside)
         {
             return new Vector2(beside, 0);

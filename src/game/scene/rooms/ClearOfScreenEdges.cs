@@ -368,9 +368,11 @@ public sealed class ClearOfScreenEdges : Component
             return;
         }
 
-        // Slid down from under the top bar onto its room, it keeps off the faces of the room's people, measured at the height of its beat.
+        // Slid down from under the top bar onto its room, it keeps off the faces of the room's people, measured at the height of its beat,
+        // and off the tower's name board in front of the room, which it would only step off again, over another room or under the bar.
         _isDown = MustBePressed && _room is not null && down < 0;
-        if (_isDown && CoversItsPeople(camera, Steady(drawn with { X = drawn.X + across, Y = drawn.Y + down })))
+        Rect slidDown = Steady(drawn with { X = drawn.X + across, Y = drawn.Y + down });
+        if (_isDown && (CoversItsPeople(camera, slidDown) || IsByABoard(slidDown)))
         {
             if (ClearOfItsPeople(camera, drawn, onScreen, (left, right), across, down) is not { } faceFree)
             {
@@ -529,12 +531,15 @@ public sealed class ClearOfScreenEdges : Component
         Rect stepped = _placed with { Y = _placed.Y + step.Y };
         var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
         if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return false;
+        // A pin with no height of its own, as a tenant's badge, whose plate hangs from it, is measured by its width.
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
-        if (own.Height <= 0) return true;
+        float unitsPerPixel = own.Height > 0 ? Node.Rect.Height * Node.LocalScale.Y / own.Height
+            : own.Width > 0 ? Node.Rect.Width * Node.LocalScale.X / own.Width : 0;
+        if (unitsPerPixel == 0) return true;
         if (_room is not null && !MustBePressed && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
         if (_room is not null && MustBePressed && StraysFromItsWall(camera, own.Centre + step - _homeOnScreen.Centre)) return false;
 
-        Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
+        Node.Rect.At += step * unitsPerPixel;
         _placed = _placed with { Y = _placed.Y + step.Y };
         return true;
     }
@@ -1111,12 +1116,32 @@ public sealed class ClearOfScreenEdges : Component
         foreach (float across in isLeftFirst ? [left, right] : (ReadOnlySpan<float>)[right, left])
         {
             Rect stepped = _placed with { X = _placed.X + across };
-            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || (_slid != 0 && StraysAcross(across))) continue;
+            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || (_slid != 0 && StraysAcross(across))
+                || IsFarFromItsBadge(stepped))
+            {
+                continue;
+            }
 
             StepAcross(across, own);
             _asideWay = MathF.Sign(across);
             return;
         }
+    }
+
+    // Whether a place stands further from its room's badge, shown or not, than twice its own width: stepped so far aside, as past the
+    // whole of another room's long sign, a call to tap stands over the room beyond and reads as that room's. A step aside of a short
+    // mark beside it, such as the hire mark of the manager's office next door, stays within that.
+    private bool IsFarFromItsBadge(Rect placed)
+    {
+        foreach (ClearOfScreenEdges other in Shown)
+        {
+            if (other != this && other._room == _room && other.KeepsAbove && !other.MustBePressed && other._placedFrame >= Clock.Frame - 1)
+            {
+                return Distance(placed, other._placed) > 2 * placed.Width;
+            }
+        }
+
+        return false;
     }
 
     // Whether a step so far sideways from where it slid to would carry it over the room beside it, or off its own room while the
@@ -1457,6 +1482,7 @@ public sealed class ClearOfScreenEdges : Component
                 float x = onScreen.X + across + aside;
                 Rect stepped = drawn with { X = drawn.X + across + aside, Y = drawn.Y + down };
                 if (x < span.Left || x + onScreen.Width > span.Right || FixedPart.StandsOver(stepped) || CoversItsPeople(camera, Steady(stepped))
+                    || IsByABoard(Steady(stepped))
                     || !TailIsOverItsFloor(camera, new Vector2(x + (onScreen.Width / 2), onScreen.Y + down))
                     || StraysAsItSlid(camera, new Vector2(AtRest(across + aside, onScreen.Width), down)))
                 {
@@ -1468,6 +1494,17 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return null;
+    }
+
+    // Whether a place on the screen lies within a gap of the tower's name board, which labels step clear of.
+    private static bool IsByABoard(Rect placed)
+    {
+        for (int i = 0; i < NameBoard.Shown.Count; i++)
+        {
+            if (NameBoard.Shown[i].OnScreen is { } board && board.Grown(FixedPart.Gap).Overlaps(placed)) return true;
+        }
+
+        return false;
     }
 
     // Whether the point that the label's tail marks on the screen lies over its own room's floor and over no other room's.

@@ -25,17 +25,30 @@ internal static class RoomMarkers
         }
 
         foreach ((Vector2 chair, _) in room.StaffChairs) kit.Stand(new Prop("spare_stool", default), Offset(room, chair), root);
-        Vector3 badge = Offset(room, room.Area.Min);
-        Hang(root.At("Canvas/Logo"), badge);
-        // Over a low wall before another room, which shows over it, they hang over the room's other back wall where that is high, two
-        // tiles from the corner on the badge's other side, as high as ever; where it is low too, they hang low over their own.
+        // Over a low back wall, whatever lies behind it shows over it, another room or the corridor: a mark hung there as high as over
+        // a high wall would stand, on the screen, over that and read as its mark. The arrows then hang over the room's other back wall
+        // where that is high, two tiles from the corner on the badge's other side, as high as ever; where it is low too, they and the
+        // badge hang low over their own walls.
         Vector2 spot = ArrowsOnWall;
-        bool isLowered = IsBeforeAnotherRoom(room, room.ToTile(spot - new Vector2(Behind, 0)));
+        bool isLowered = !IsHigh(room, spot);
         if (isLowered && IsHigh(room, OtherWall))
         {
             (spot, isLowered) = (OtherWall, false);
         }
 
+        Vector3 badge = Offset(room, room.Area.Min);
+        Node logo = root.At("Canvas/Logo");
+        if (isLowered)
+        {
+            // The pin stands over its place from the tip of its tail, so that the tip stays on the wall's panel as the canvas grows
+            // zoomed out.
+            Node pin = logo.At("OverheatUI");
+            float rise = logo.WorldToLocal(logo.Position with { Y = TailTip(pin.At("Plate")) }).Y;
+            pin.LocalPosition -= new Vector3(0, rise, 0);
+            badge.Y += BadgeOnLowWall;
+        }
+
+        Hang(logo, badge);
         Vector3 wall = Offset(room, room.ToTile(spot));
         wall.X += MathF.Sign(wall.X - badge.X) * ArrowsAside;
         foreach (string name in (ReadOnlySpan<string>)["Canvas/companyup", "Canvas/crownup"])
@@ -50,20 +63,14 @@ internal static class RoomMarkers
     /// <summary>The place of the arrows over the room's other back wall, as far from the back corner.</summary>
     private static readonly Vector2 OtherWall = new(ArrowsOnWall.Y, ArrowsOnWall.X);
 
-    /// <summary>How far behind the wall the tile lies that says whether another room stands there.</summary>
-    private const float Behind = 0.5f;
-
     /// <summary>
-    /// How high over the foot of a low wall between two rooms the tail of an arrow that hangs over it ends: on the wall's panel, under
-    /// the glass through which the room behind shows, and over the heads of the people at the desks by that wall.
+    /// How high over the foot of a low wall between two rooms the tail of a mark that hangs over it ends: on the wall's panel, under
+    /// the glass through which what lies behind shows, and over the heads of the people at the desks by that wall.
     /// </summary>
     private const float TipOnLowWall = 0.3f;
 
-    // Whether another room of the floor stands behind the wall at that tile. The wall between two rooms is low, and the room behind
-    // shows over it: an arrow hung as high over it as over a high back wall would stand, on the screen, over the floor of the room
-    // behind and read as that room's mark.
-    private static bool IsBeforeAnotherRoom(PlacedRoom room, Vector2 behind) =>
-        room.Storey.Rooms.Any(other => other != room && other.Area.Contains(behind));
+    /// <summary>How high the tail of the badge over the corner ends: at the top of the panel, clear of the faces at the desks by it.</summary>
+    private const float BadgeOnLowWall = 0.38f;
 
     // Whether the back wall at that place of the room is a high one, with the outside behind it: nothing shows over it.
     private static bool IsHigh(PlacedRoom room, Vector2 onWall)
