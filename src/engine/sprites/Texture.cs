@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using SkiaSharp;
 
@@ -177,11 +178,15 @@ public class Texture : IDisposable, IContentValue<Texture>
         _levelsDrawn[level - CoarsestLevel] = TextureCache.Frame;
         if (_levels[level - CoarsestLevel] is { } image) return image;
         float scale = ScaleAt(density, level);
+        long started = Stopwatch.GetTimestamp();
         SKImage pixels = TakeAhead(level - CoarsestLevel, scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale, level != 0));
         long bytes = 4L * pixels.Width * pixels.Height;
         Bytes += bytes;
         TextureCache.Hold(bytes);
-        return _levels[level - CoarsestLevel] = Upload(pixels);
+        long ready = Stopwatch.GetTimestamp();
+        SKImage uploaded = _levels[level - CoarsestLevel] = Upload(pixels);
+        TextureCache.Took(ready - started, Stopwatch.GetTimestamp() - ready);
+        return uploaded;
     }
 
     private static int LevelFor(float magnification)
