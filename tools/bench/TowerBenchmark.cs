@@ -119,7 +119,7 @@ internal sealed class TowerBenchmark : FrameBenchmark
         note.Start();
         TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
         int programs = GameWindow.ProgramsBuilt;
-        long pictures = TextureCache.Counts.Painted;
+        (long pictures, long freed, _, _) = TextureCache.Counts;
         (long pixelTicks, long uploadTicks) = TextureCache.Ticks;
         if (FrameNote.CollectionCount() != _collections) (_collections, _indices) = (FrameNote.CollectionCount(), Collections.Indices());
         TimeSpan paused = GC.GetTotalPauseDuration();
@@ -147,6 +147,7 @@ internal sealed class TowerBenchmark : FrameBenchmark
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
             GameWindow.ProgramsBuilt - programs,
             TextureCache.Counts.Painted - pictures,
+            TextureCache.Counts.Freed - freed,
             Stopwatch.GetElapsedTime(0, TextureCache.Ticks.Pixels - pixelTicks).TotalMilliseconds,
             Stopwatch.GetElapsedTime(0, TextureCache.Ticks.Uploading - uploadTicks).TotalMilliseconds,
             FrameNote.ThreadCpuMilliseconds - processor,
@@ -157,10 +158,10 @@ internal sealed class TowerBenchmark : FrameBenchmark
     // A frame's parts are put into words only for the frames that are shown, so that measuring every frame makes little garbage of
     // its own to bring collections into the openings that it watches.
     private sealed record FrameParts(
-        double Stepped, double Painted, double Showing, double Compiling, string Collected, double Paused, int Programs, long Pictures,
+        double Stepped, double Painted, double Showing, double Compiling, string Collected, double Paused, int Programs, long Pictures, long Freed,
         double PixelsMilliseconds, double UploadingMilliseconds, double OnProcessor, long Bytes, double ProcessMilliseconds)
     {
-        public static readonly FrameParts None = new(0, 0, 0, 0, "", 0, 0, 0, 0, 0, 0, 0, 0);
+        public static readonly FrameParts None = new(0, 0, 0, 0, "", 0, 0, 0, 0, 0, 0, 0, 0, 0);
 
         public override string ToString()
         {
@@ -169,7 +170,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
             string pictures = Pictures > 0
                 ? $"; painting waited {PixelsMilliseconds:0.0} ms for the pixels of {Pictures} pictures and took {UploadingMilliseconds:0.0} to hand them to the card"
                 : "";
-            return $"step {Stepped:0.0}, painting {Painted:0.0}, showing {Showing:0.0}, of all which compiling {Compiling:0.0}{collecting} ms{built}{pictures}; " +
+            string freed = Freed > 0 ? $"; {Freed} pictures out of sight freed" : "";
+            return $"step {Stepped:0.0}, painting {Painted:0.0}, showing {Showing:0.0}, of all which compiling {Compiling:0.0}{collecting} ms{built}{pictures}{freed}; " +
                 $"the game thread on the processor {OnProcessor:0.0} ms, {Bytes >> 10} KB allocated; the process {ProcessMilliseconds:0.0} ms";
         }
     }
