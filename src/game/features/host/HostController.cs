@@ -157,8 +157,9 @@ public sealed partial class HostController : Controller
     }
 
     // The templates of the largest views, one in each of the next frames: built in the frame that first made the view, the
-    // lottery's took about 2 ms of it and the merge game's 2 to 3, where copying them takes half a millisecond. The city map's is
-    // built once its drawings are made, the console's with its captions' letters.
+    // lottery's took about 2 ms of it and the merge game's 2 to 3, where copying them takes half a millisecond. The console's is
+    // built with its captions' letters. The city map's is left to its opening: building it has workers unpack the pictures of the
+    // whole map, some 29 MB, which are thrown away unseen if the map is not opened soon.
     private static void BuildAhead(string[] views, int next = 0)
     {
         if (!App.OwnsProcess || next >= views.Length) return;
