@@ -119,6 +119,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
         note.Start();
         TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
         int programs = GameWindow.ProgramsBuilt;
+        (long pictures, long freed, _, _) = TextureCache.Counts;
+        (long pixelTicks, long uploadTicks) = TextureCache.Ticks;
         if (FrameNote.CollectionCount() != _collections) (_collections, _indices) = (FrameNote.CollectionCount(), Collections.Indices());
         TimeSpan paused = GC.GetTotalPauseDuration();
         double processor = FrameNote.ThreadCpuMilliseconds;
@@ -144,6 +146,10 @@ internal sealed class TowerBenchmark : FrameBenchmark
             FrameNote.CollectionCount() != _collections ? Collections.Since(_indices) : "",
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
             GameWindow.ProgramsBuilt - programs,
+            TextureCache.Counts.Painted - pictures,
+            TextureCache.Counts.Freed - freed,
+            Stopwatch.GetElapsedTime(0, TextureCache.Ticks.Pixels - pixelTicks).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(0, TextureCache.Ticks.Uploading - uploadTicks).TotalMilliseconds,
             FrameNote.ThreadCpuMilliseconds - processor,
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             happened.ProcessCpuMilliseconds));
@@ -152,16 +158,20 @@ internal sealed class TowerBenchmark : FrameBenchmark
     // A frame's parts are put into words only for the frames that are shown, so that measuring every frame makes little garbage of
     // its own to bring collections into the openings that it watches.
     private sealed record FrameParts(
-        double Stepped, double Painted, double Showing, double Compiling, string Collected, double Paused, int Programs, double OnProcessor,
-        long Bytes, double ProcessMilliseconds)
+        double Stepped, double Painted, double Showing, double Compiling, string Collected, double Paused, int Programs, long Pictures, long Freed,
+        double PixelsMilliseconds, double UploadingMilliseconds, double OnProcessor, long Bytes, double ProcessMilliseconds)
     {
-        public static readonly FrameParts None = new(0, 0, 0, 0, "", 0, 0, 0, 0, 0);
+        public static readonly FrameParts None = new(0, 0, 0, 0, "", 0, 0, 0, 0, 0, 0, 0, 0, 0);
 
         public override string ToString()
         {
             string collecting = Collected.Length > 0 ? $", collecting garbage {Paused:0.0} ({Collected})" : "";
             string built = Programs > 0 ? $"; the driver built {Programs} drawing programs" : "";
-            return $"step {Stepped:0.0}, painting {Painted:0.0}, showing {Showing:0.0}, of all which compiling {Compiling:0.0}{collecting} ms{built}; " +
+            string pictures = Pictures > 0
+                ? $"; painting waited {PixelsMilliseconds:0.0} ms for the pixels of {Pictures} pictures and took {UploadingMilliseconds:0.0} to hand them to the card"
+                : "";
+            string freed = Freed > 0 ? $"; {Freed} pictures out of sight freed" : "";
+            return $"step {Stepped:0.0}, painting {Painted:0.0}, showing {Showing:0.0}, of all which compiling {Compiling:0.0}{collecting} ms{built}{pictures}{freed}; " +
                 $"the game thread on the processor {OnProcessor:0.0} ms, {Bytes >> 10} KB allocated; the process {ProcessMilliseconds:0.0} ms";
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using SkiaSharp;
 
@@ -32,9 +33,10 @@ public class Texture : IDisposable, IContentValue<Texture>
     // Pixels on their way from a worker, for each size that a view is about to draw: one view may show an icon at two sizes.
     private Ahead?[]? _ahead;
 
-    // The pixels painted once in the background and kept packed, at about a tenth of their size, for whenever they are drawn.
-    // Written once by the worker that paints ahead.
-    private Packed? _packed;
+    // The pixels painted once in the background and kept packed, at about a tenth of their size, for whenever they are drawn: one
+    // for each size that was asked for, as the rays behind a reveal and the larger ones of the lottery. Each size is written once,
+    // by a worker that paints ahead; a new array replaces the old, so that any thread may read it as it stands.
+    private Packed[] _packed = [];
 
     /// <param name="size">In design pixels.</param>
     /// <param name="paint">Paints in design pixels from the top left corner, y down. It may be called again at any time.</param>
@@ -131,7 +133,7 @@ public class Texture : IDisposable, IContentValue<Texture>
     /// <param name="resampled">Whether it is painted at another size than the screen's density, and so never drawn pixel for pixel.</param>
     internal void PackAhead(float scale, AheadCanvas canvas, bool resampled = false)
     {
-        if (Volatile.Read(ref _packed) is not null) return;
+        if (PackedAt(scale) is not null) return;
         SKImageInfo info = InfoFor(scale, resampled);
         Span<byte> pixels = canvas.Pixels(info.BytesSize);
         pixels.Clear();
@@ -140,7 +142,14 @@ public class Texture : IDisposable, IContentValue<Texture>
             PaintInto(surface.Canvas, new SKRect(0, 0, info.Width, info.Height));
         }
 
-        Volatile.Write(ref _packed, new Packed(scale, info, canvas.Pack(info.BytesSize)));
+        var packed = new Packed(scale, info, canvas.Pack(info.BytesSize));
+        Packed[] before;
+        do
+        {
+            before = Volatile.Read(ref _packed);
+            if (PackedAt(scale) is not null) return;
+        }
+        while (Interlocked.CompareExchange(ref _packed, [.. before, packed], before) != before);
     }
 
     /// <summary>
@@ -177,11 +186,15 @@ public class Texture : IDisposable, IContentValue<Texture>
         _levelsDrawn[level - CoarsestLevel] = TextureCache.Frame;
         if (_levels[level - CoarsestLevel] is { } image) return image;
         float scale = ScaleAt(density, level);
+        long started = Stopwatch.GetTimestamp();
         SKImage pixels = TakeAhead(level - CoarsestLevel, scale) ?? (PackedAt(scale) is { } packed ? Unpack(packed) : Paint(scale, level != 0));
         long bytes = 4L * pixels.Width * pixels.Height;
         Bytes += bytes;
         TextureCache.Hold(bytes);
-        return _levels[level - CoarsestLevel] = Upload(pixels);
+        long ready = Stopwatch.GetTimestamp();
+        SKImage uploaded = _levels[level - CoarsestLevel] = Upload(pixels);
+        TextureCache.Took(ready - started, Stopwatch.GetTimestamp() - ready);
+        return uploaded;
     }
 
     private static int LevelFor(float magnification)
@@ -238,7 +251,15 @@ public class Texture : IDisposable, IContentValue<Texture>
         return SKImage.FromBitmap(bitmap);
     }
 
-    private Packed? PackedAt(float scale) => Volatile.Read(ref _packed) is { } packed && packed.Scale == scale ? packed : null;
+    private Packed? PackedAt(float scale)
+    {
+        foreach (Packed packed in Volatile.Read(ref _packed))
+        {
+            if (packed.Scale == scale) return packed;
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// Frees the sizes not drawn since that frame, while others are: a room's pictures painted large while the camera was close

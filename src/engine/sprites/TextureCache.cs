@@ -62,7 +62,15 @@ public static class TextureCache
     /// <summary>Since the start: pictures painted or unpacked, pictures freed, sweeps of old ones and passes over the budget.</summary>
     public static (long Painted, long Freed, int Sweeps, int BudgetPasses) Counts => (_painted, _freed, _sweeps, _budgetPasses);
 
+    /// <summary>
+    /// Since the start, in ticks of <see cref="System.Diagnostics.Stopwatch"/>: how long the frames waited for a picture's pixels (from
+    /// a worker, or painted or unpacked then and there), and how long they took to hand them to the graphics card.
+    /// </summary>
+    public static (long Pixels, long Uploading) Ticks => (_pixelTicks, _uploadTicks);
+
     private static long _painted;
+    private static long _pixelTicks;
+    private static long _uploadTicks;
     private static long _freed;
     private static int _sweeps;
     private static int _budgetPasses;
@@ -71,6 +79,12 @@ public static class TextureCache
     {
         if (texture.LastDrawn == 0) Painted.Add(texture);
         texture.LastDrawn = _frame;
+    }
+
+    internal static void Took(long pixelTicks, long uploadTicks)
+    {
+        _pixelTicks += pixelTicks;
+        _uploadTicks += uploadTicks;
     }
 
     internal static void Hold(long bytes)

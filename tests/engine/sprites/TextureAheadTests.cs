@@ -88,6 +88,32 @@ public class TextureAheadTests
         Assert.True(large.Width > small.Width);
     }
 
+    // The rays behind a reveal and the lottery's larger ones are one picture, kept packed at each of the two sizes.
+    [Fact]
+    public void A_picture_packed_at_two_sizes_keeps_both_and_drawing_either_only_unpacks_it()
+    {
+        int paints = 0;
+        var texture = new Texture(new Vector2(40, 40), canvas =>
+        {
+            Interlocked.Increment(ref paints);
+            canvas.Clear(SKColors.Red);
+        });
+        using (var canvas = new AheadCanvas())
+        {
+            texture.PackAhead(0.75f, canvas);
+            texture.PackAhead(1.5f, canvas, resampled: true);
+            texture.PackAhead(0.75f, canvas);
+        }
+
+        Assert.Equal(2, paints);
+        SKImage small = texture.ImageFor(null, 0.75f, 1);
+        SKImage large = texture.ImageFor(null, 0.75f, 1.875f);
+
+        Assert.Equal(2, paints);
+        Assert.Equal((30, 30), (small.Width, small.Height));
+        Assert.Equal((60, 60), (large.Width, large.Height));
+    }
+
     // Text in a picture is set with the main thread's fonts.
     [Theory]
     [InlineData("<rect width='4' height='4'/>", true)]

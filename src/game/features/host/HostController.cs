@@ -140,17 +140,34 @@ public sealed partial class HostController : Controller
     }
 
     // Once the tower is up, the largest pictures of views yet to open are painted in the background: the city map's blocks, the
-    // glow behind what a reveal shows, 680 of its 480 pixels across, the glow behind an offer's pack, 520 of its 400, and the phone's
-    // wallpaper at its own size. Each cost the first opening of its view 15 to 25 ms. So are the icons of the rent's lines, switched
-    // off until the first tick: painted in its frames, at two sizes as the lines grow in, they took 1 to 2 ms of each of two frames.
+    // glow behind what a reveal shows, 680 of its 480 pixels across, and the lottery's, 900 across (a size of picture of its own,
+    // which its first opening waited 2 to 9 ms for), the glow behind an offer's pack, 520 of its 400, and the phone's wallpaper at
+    // its own size. Each cost the first opening of its view 15 to 25 ms. So are the icons of the rent's lines, switched off until
+    // the first tick: painted in its frames, at two sizes as the lines grow in, they took 1 to 2 ms of each of two frames.
     private void PaintAhead()
     {
         Image.PaintAheadAsItPops(Hud.ObjCashTips);
         UICityMapView.PaintAhead();
         Sprite.Find("Skin/rays")?.Texture.PaintInBackground(680f / 480);
+        Sprite.Find("Skin/rays")?.Texture.PaintInBackground(900f / 480);
         Sprite.Find("ShopPackage/pack_glow")?.Texture.PaintInBackground(520f / 400);
         Sprite.Find("Phone/wallpaper")?.Texture.PaintInBackground(1);
         GMController.PaintAhead();
+        BuildAhead([nameof(UILotteryView), nameof(UIComposeView)]);
+    }
+
+    // The templates of the largest views, one in each of the next frames: built in the frame that first made the view, the
+    // lottery's took about 2 ms of it and the merge game's 2 to 3, where copying them takes half a millisecond. The console's is
+    // built with its captions' letters. The city map's is left to its opening: building it has workers unpack the pictures of the
+    // whole map, some 29 MB, which are thrown away unseen if the map is not opened soon.
+    private static void BuildAhead(string[] views, int next = 0)
+    {
+        if (!App.OwnsProcess || next >= views.Length) return;
+        FrameLoop.Post(() =>
+        {
+            _ = Assets.Find<Node>($"UI/View/{views[next]}");
+            BuildAhead(views, next + 1);
+        });
     }
 
     private void OnUpdate(MonoAdaptor _)
