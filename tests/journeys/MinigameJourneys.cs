@@ -137,6 +137,33 @@ public sealed class MinigameJourneys
         game.Tap("Buttons/Quit").Gone("Entry").Tap("MiniGamePanel/cancelBtn");
     }
 
+    /// <summary>Every figure that the crowd's and the groups' signs show, frame by frame, follows from the gates taken and the
+    /// steps fought: through "+5" from one the crowd reads 6, a group reads what it was sent with until it meets the crowd, each
+    /// step of a fight takes one from both signs, and the card comes only after the last step.</summary>
+    [GameFact]
+    public void The_signs_show_each_gate_and_each_step_of_a_fight_as_it_happens()
+    {
+        Driver game = Driver.StartInTower().StartMinigame(Runner);
+        List<string> crowd = [];
+        List<string> groups = [];
+        game.Until(() =>
+        {
+            Note(crowd, Crowd.PlayerCountTx.Text);
+            if (Stage.Find<Minigame002EnemyGroup>() is { } group) Note(groups, group.CountTxt.Text);
+            return game.IsVisible("Again");
+        }, 90);
+
+        int[] fought(int from, int to) => [.. Enumerable.Range(to, from - to + 1).Reverse()];
+        Assert.Equal([1, 6, 5, 11, .. fought(10, 6), 30, .. fought(29, 20), 60, .. fought(59, 30)], crowd.Select(int.Parse));
+        Assert.Equal([.. fought(1, 1), .. fought(5, 1), .. fought(10, 1), .. fought(30, 1)], groups.Select(int.Parse));
+        game.Expect("Menu/Panel/Result", "^Made it to work: 30$");
+
+        static void Note(List<string> shown, string text)
+        {
+            if (shown.Count == 0 || shown[^1] != text) shown.Add(text);
+        }
+    }
+
     /// <summary>A gate's side changes the crowd by its sign; only a fight can wipe the crowd out.</summary>
     [GameTheory]
     [InlineData(6, ModifyType.Add, 6, 12)]
