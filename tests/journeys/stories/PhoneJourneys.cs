@@ -9,6 +9,8 @@ public class PhoneJourneys
     private const uint RexsOffer = 131;
     private const uint RexsBet = 132;
     private const uint MabelsChat = 101;
+    private const uint Basilio = 412054;
+    private const uint BasiliosChat = 104;
     private const uint FirstStarChat = 111;
     private const uint CatalogueChat = 112;
     private const int WelcomeMail = 1;
@@ -42,6 +44,36 @@ public class PhoneJourneys
         });
     }
 
+    [GameFact]
+    public void A_gift_left_unopened_keeps_its_partner_and_badge_across_a_restart_and_pays_when_opened()
+    {
+        Driver game = Driver.StartInTower();
+        GamePlayer.GetModel<WexoMailModel>().DeleteMail(WelcomeMail);
+        Phone.ActiveChat(BasiliosChat);
+        OpenChats(game).TapPartner(0).PlayChat().LeaveChat();
+        Assert.True(Phone.GetChatFinish(BasiliosChat));
+        game.Expect("bg/name", "Basilio").Expect("notRead/num", "^1$");
+        Assert.False(game.IsVisible("bg/Finished"));
+        game.Tap("UIChatView/RootPanel/up/btn_quit").Settle().Tap("UIPhoneView/RootPanel/down/QuitBtn").Settle();
+        game.Expect("BtnPhone/RedPoint", "^1$");
+
+        game.Away(60, again =>
+        {
+            OpenChats(again.InTower().DismissPopups()).Expect("bg/name", "Basilio").Expect("notRead/num", "^1$");
+            uint cash = BagController.GetCashNum();
+            again.TapPartner(0).Tap("press/message").Expect("checked/message/desc", "800").LeaveChat();
+            Assert.Equal(cash + 800, BagController.GetCashNum());
+            Assert.True(again.IsVisible("bg/Finished"));
+            Assert.Equal(0, Phone.GetAllMessageCount());
+
+            again.Away(60, last =>
+            {
+                last.InTower();
+                Assert.DoesNotContain(Basilio, Phone.PhoneData.npcChat.Keys);
+            });
+        });
+    }
+
     [GameTheory]
     [InlineData(0)]
     [InlineData(1)]
@@ -58,7 +90,9 @@ public class PhoneJourneys
             game.LeaveChat();
         }
 
-        Assert.Equal(0, Phone.GetAllMessageCount());
+        // Every chat was begun; what still waits is each cash gift, left unopened.
+        int gifts = Phone.PhoneData.chatRecords.Values.Sum(records => records.Count(record => record.happens is [ChatAward.Cash, ..]));
+        Assert.Equal(gifts, Phone.GetAllMessageCount());
         Assert.True(GamePlayer.GetModel<CompanyModel>().IsCompanyUnlock(306));
     }
 

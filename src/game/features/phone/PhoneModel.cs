@@ -27,12 +27,13 @@ public sealed partial class PhoneModel(GamePlayer player) : Model(player)
         RecoverPreviews();
     }
 
-    /// <summary>Drops the partners who have nothing more to say.</summary>
+    /// <summary>Drops the partners who have nothing more to say and no gift left unopened.</summary>
     public void DeleteFinish()
     {
         foreach (uint npc in PhoneData.npcChat.Keys.Except(PermanentNpcs).ToList())
         {
             if (PhoneData.npcChat[npc].Count(GetChatFinish) != Table<tPhone>.TableValues.Count(chat => chat.name == npc)) continue;
+            if (UnopenedGifts(npc) > 0) continue;
 
             PhoneData.npcChat.Remove(npc);
             PhoneData.SaveData();
@@ -64,9 +65,17 @@ public sealed partial class PhoneModel(GamePlayer player) : Model(player)
 
     public bool NPCChatIsFinish(uint npcid) => PhoneData.npcChat.ContainsKey(npcid) && FirstUnfinished(npcid) is null;
 
-    public int GetMessageCount(int index) => PhoneData.npcChat.GetAt(index).Value.Count(IsUnread);
+    /// <summary>What waits for the partner at that place in the list: chats not yet begun, and cash gifts not yet opened.</summary>
+    public int GetMessageCount(int index) => Waiting(PhoneData.npcChat.GetAt(index));
 
-    public int GetAllMessageCount() => PhoneData.npcChat.Values.Sum(chats => chats.Count(IsUnread));
+    public int GetAllMessageCount() => PhoneData.npcChat.Sum(Waiting);
+
+    /// <summary>The cash gifts in the partner's conversation that were sent and not yet tapped.</summary>
+    public int UnopenedGifts(uint npc) =>
+        PhoneData.chatRecords.GetValueOrDefault(npc)?.Count(record => record is
+        {
+            type: ChatRecord.Award, happens: [ChatAward.Cash, ..], clicked: false,
+        }) ?? 0;
 
     /// <summary>Sets the partner's preview to a line of a chat.</summary>
     public void SetLastText(uint npcId, uint conditionId, uint textId)
@@ -135,6 +144,8 @@ public sealed partial class PhoneModel(GamePlayer player) : Model(player)
 
     private ChatData? FirstUnfinished(uint npc) =>
         PhoneData.npcChat.GetValueOrDefault(npc)?.Select(GetChatDataById).FirstOrDefault(chat => !chat.finish);
+
+    private int Waiting(KeyValuePair<uint, List<uint>> npc) => npc.Value.Count(IsUnread) + UnopenedGifts(npc.Key);
 
     private bool IsUnread(uint conditionId) => GetChatDataById(conditionId) is { step: 0, config.triggerName: not ChatTrigger.FollowUp };
 }
