@@ -49,7 +49,7 @@ public class SystemJumpTests
     }
 
     [GameFact]
-    public void The_training_link_complains_only_when_there_is_nobody_to_train_or_reward()
+    public void The_training_link_says_when_there_is_nobody_to_train_also_as_it_shows_a_reward_waiting()
     {
         Driver.StartWithoutTower();
         Tune();
@@ -64,7 +64,7 @@ public class SystemJumpTests
         company.ListAwardLvl.Add(1);
         SystemJump.NotifyJump([LinkId.CompanyTraining]);
 
-        Assert.Equal(["No company needs training right now."], toasts);
+        Assert.Equal(["No company needs training right now.", "No company needs training right now."], toasts);
         Assert.Equal([(Office, Tenant)], offers);
     }
 

@@ -39,16 +39,17 @@ public static partial class SystemJump
             ? next.cost[1]
             : int.MaxValue;
 
-    /// <summary>Shows the first company with a level reward waiting, and offers training to the one nearest its next level.</summary>
+    /// <summary>
+    /// Shows the first company with a level reward waiting, and offers training to the one nearest its next level before it; with none
+    /// to train the player is told so, also while the camera goes to the reward, which is claimed and not trained for.
+    /// </summary>
     private static void ToCompanyTraining()
     {
         RoomData? nearest = null;
         int leastNeed = int.MaxValue;
-        bool hasReward = false;
         foreach ((RoomData room, EnterpriseData company) in GrowingCompanies())
         {
-            hasReward = company.ListAwardLvl.Count > 0;
-            if (hasReward)
+            if (company.ListAwardLvl.Count > 0)
             {
                 if (RoomController.GetRoomEntity(room.RoomName) is { IsReady: true } entity) LookAt(entity.RoomTrans);
                 break;
@@ -59,7 +60,7 @@ public static partial class SystemJump
         }
 
         if (nearest is not null) OfferTraining(nearest);
-        else if (!hasReward) Tips.ShowTips(NobodyToTrainText);
+        else Tips.ShowTips(NobodyToTrainText);
     }
 
     private static IEnumerable<(RoomData Room, EnterpriseData Company)> GrowingCompanies() =>

@@ -55,8 +55,9 @@ public class CompanyGrowthTests
         Companies.AddCompanyExp(first, 100, EAddWay.None);
         SystemJump.NotifyJump([LinkId.CompanyTraining]);
 
+        // The first tenant's reward waiting, the camera goes to it, and the player is told that nobody is there to train.
         Assert.Equal([Neighbour], offers);
-        Assert.Single(tips);
+        Assert.Equal(2, tips.Count);
     }
 
     [GameFact]
