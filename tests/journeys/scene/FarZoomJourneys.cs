@@ -86,14 +86,9 @@ public class FarZoomJourneys
             Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
     }
 
-    /// <summary>
-    /// Zoomed out furthest, the tower's name board, slid along the screen's side, comes onto the badges of the offices behind it: a
-    /// badge that it would cover steps clear of it or hides whole, and never shows in part under it, nor does a level-up arrow.
-    /// </summary>
-    [GameFact]
-    public void A_tenants_badge_or_arrow_that_the_name_board_would_cover_never_shows_under_it()
+    // The first three offices let, each tenant's level-up arrow showing, zoomed out furthest.
+    private static Driver ThreeTenantsReadyFarOut(string[] offices)
     {
-        string[] offices = [Office_1, Office_2, Office_3];
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).Let(Office_3).At(10));
         foreach (string room in offices)
         {
@@ -103,8 +98,20 @@ public class FarZoomJourneys
         }
 
         game.Until(() => offices.All(room => RoomController.GetRoomEntity(room)!.companyupTrans.Active), seconds: 60);
+        Camera.Main!.Size = Camera2DFollow.size_MaxVal;
+        return game;
+    }
+
+    /// <summary>
+    /// Zoomed out furthest, the tower's name board, slid along the screen's side, comes onto the badges of the offices behind it: a
+    /// badge that it would cover steps clear of it or hides whole, and never shows in part under it, nor does a level-up arrow.
+    /// </summary>
+    [GameFact]
+    public void A_tenants_badge_or_arrow_that_the_name_board_would_cover_never_shows_under_it()
+    {
+        string[] offices = [Office_1, Office_2, Office_3];
+        Driver game = ThreeTenantsReadyFarOut(offices);
         Camera camera = Camera.Main!;
-        camera.Size = Camera2DFollow.size_MaxVal;
         game.LookAtRoom(Office_2).Step(10);
         Vector3 start = camera.Node.Position;
         var covered = new List<string>();
@@ -148,17 +155,8 @@ public class FarZoomJourneys
     public void A_tenants_arrow_that_steps_aside_of_another_rooms_sign_stays_by_its_own_badge()
     {
         string[] offices = [Office_1, Office_2, Office_3];
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).Let(Office_3).At(10));
-        foreach (string room in offices)
-        {
-            EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoomController.GetRoomEntity(room)!.RoomData.CompanyId)!;
-            tenant.Exp = tenant.Config().expMax[0] - 1;
-            CompanyModel.RefreshRoom(room);
-        }
-
-        game.Until(() => offices.All(room => RoomController.GetRoomEntity(room)!.companyupTrans.Active), seconds: 60);
+        Driver game = ThreeTenantsReadyFarOut(offices);
         Camera camera = Camera.Main!;
-        camera.Size = Camera2DFollow.size_MaxVal;
         var far = new List<string>();
         int shown = 0;
         foreach (string look in offices)
