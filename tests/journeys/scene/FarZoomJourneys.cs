@@ -81,10 +81,11 @@ public class FarZoomJourneys
         Vector2 top = camera.WorldToScreen(head.Position);
         Assert.InRange(exclaim.Y - top.Y, 0, top.Y - feet.Y);
         Assert.InRange(top.X, exclaim.X, exclaim.Right);
-
-        static Rect Drawn(Node sign) =>
-            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
     }
+
+    // Where a sign is drawn on the screen.
+    private static Rect Drawn(Node sign) =>
+        Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
 
     // The first three offices let, each tenant's level-up arrow showing, zoomed out furthest.
     private static Driver ThreeTenantsReadyFarOut(string[] offices)
@@ -141,9 +142,6 @@ public class FarZoomJourneys
 
         Assert.True(beside > 0, "no mark came near the board");
         Assert.True(covered.Count == 0, string.Join("\n", covered));
-
-        static Rect Drawn(Node sign) =>
-            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
     }
 
     /// <summary>
@@ -176,9 +174,6 @@ public class FarZoomJourneys
 
         Assert.True(shown > 0, "no arrow showed");
         Assert.True(far.Count == 0, string.Join("\n", far));
-
-        static Rect Drawn(Node sign) =>
-            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
     }
 
     /// <summary>
@@ -210,8 +205,5 @@ public class FarZoomJourneys
         Vector2 top = camera.WorldToScreen(head.Position), feet = camera.WorldToScreen(investor.Root.Position);
         Assert.InRange(gift.Y - top.Y, 0, top.Y - feet.Y);
         Assert.InRange(top.X, gift.X, gift.Right);
-
-        static Rect Drawn(Node sign) =>
-            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
     }
 }
