@@ -230,6 +230,74 @@ public class MarkTapJourneys
         Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
     }
 
+    /// <summary>
+    /// Seen at the usual size with three tenants waiting on a level-up, the tower is panned so that each office in turn comes by the
+    /// side buttons on either side, where the arrow's place beside its badge lies under them and a step past the badge's other side
+    /// would leave its room. Wherever a badge shows, its arrow shows too, through whole beats, by the badge; and by the right side
+    /// buttons the second office's arrow, standing on its badge, levels its own tenant.
+    /// </summary>
+    [GameFact]
+    public void A_tenants_level_up_arrow_shows_wherever_its_badge_does_by_the_side_buttons_too()
+    {
+        string[] offices = [Office_1, Office_2, Office_3];
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).Let(Office_3).At(10));
+        foreach (string room in offices)
+        {
+            EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoomController.GetRoomEntity(room)!.RoomData.CompanyId)!;
+            tenant.Exp = tenant.Config().expMax[0] - 1;
+            CompanyModel.RefreshRoom(room);
+        }
+
+        game.Until(() => offices.All(room => RoomController.GetRoomEntity(room)!.companyupTrans.Active), seconds: 60);
+        Camera camera = Camera.Main!;
+        game.LookAtRoom(Office_2).Step(10);
+        Assert.Equal(Camera2DFollow.size_defaultVal, camera.Size);
+        Vector3 start = camera.Node.Position;
+        var faults = new List<string>();
+        foreach (float up in (ReadOnlySpan<float>)[-4, 0, 4])
+        {
+            for (float across = -6; across <= 6; across += 0.5f)
+            {
+                FloorController.LookAt(start + new Vector3(across, up, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(3);
+                for (int frame = 0; frame < Sandbox.FramesIn(0.5); frame++)
+                {
+                    game.Step();
+                    foreach (string room in offices)
+                    {
+                        RoomEntity office = RoomController.GetRoomEntity(room)!;
+                        Node badge = office.LogoTrans.At("OverheatUI"), arrow = office.companyupTrans;
+                        if (badge.Get<ClearOfScreenEdges>()!.GivesWay) continue;
+
+                        // A gain or tip that passes over the arrow hides it for its moment, as it does every label.
+                        Rect plate = Drawn(badge.At("Plate")), card = Drawn(arrow);
+                        if (FixedPart.IsPassedOver(card)) continue;
+                        if (arrow.Get<ClearOfScreenEdges>()!.GivesWay) faults.Add($"{room}'s arrow hidden by its badge {plate}, camera moved by ({across}, {up})");
+                        else if (Apart(card, plate) > 2 * card.Width) faults.Add($"{room}'s arrow {card} far from its badge {plate}, camera moved by ({across}, {up})");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+
+        // Beside the right side buttons, the second office's arrow stands on its badge, which gives way to it.
+        FloorController.LookAt(start + new Vector3(-3, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+        RoomEntity second = RoomController.GetRoomEntity(Office_2)!;
+        Assert.True(second.LogoTrans.At("OverheatUI").Get<ClearOfScreenEdges>()!.GivesWay, "the badge shows under the arrow");
+        Assert.True(Drawn(second.companyupTrans).Right > camera.ScreenSize.X - ClearOfScreenEdges.SideBand - 40, "the arrow is not by the side buttons");
+        var calls = Hear((CompanyUpEvent up) => up.roomName);
+        game.Tap(second.companyupTrans).Step(2);
+        Assert.Equal([Office_2], calls);
+
+        static Rect Drawn(Node sign) =>
+            Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+
+        static float Apart(Rect a, Rect b) =>
+            new Vector2(MathF.Max(0, MathF.Max(a.X - b.Right, b.X - a.Right)), MathF.Max(0, MathF.Max(a.Y - b.Top, b.Y - a.Top))).Length();
+    }
+
     // How high the walls are over their feet, in the scene's units: the panel of a low wall between two rooms, under its glass, and
     // a high back wall with the outside behind it, over which an arrow's tail ends a little higher still.
     private const float LowPanel = 0.4f, HighWall = 2.4f;

@@ -22,7 +22,8 @@ namespace Wexo.Game;
 /// floor above, which a zoomed-out view brings down onto it. A room's level and crown arrows, which like its badge keep their size
 /// while a zoomed-out room shrinks under them, step sideways clear of that badge rather than lie over it, and clear of a label of
 /// another room that the zoom brings onto them, such as the hire mark of the manager's office next door, rather than give way to it
-/// and hide from the tap their room waits on. A label whose room is out of view hides while the screen's edge would cut it.
+/// and hide from the tap their room waits on; one that finds no place of its own while its room's badge shows, as by the side
+/// buttons, stands on the badge, which gives way to it. A label whose room is out of view hides while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor or under
 /// the main screen's bars.
@@ -50,6 +51,7 @@ public sealed class ClearOfScreenEdges : Component
     private static readonly List<ClearOfScreenEdges> Shown = [];
     private static readonly List<ClearOfScreenEdges> Kept = [];
     private static readonly List<ClearOfScreenEdges> Apart = [];
+    private static readonly List<ClearOfScreenEdges> Stranded = [];
     private static readonly List<Rect> Around = [];
     private static readonly List<Rect> Across = [];
     private static readonly List<Rect> Settling = [];
@@ -76,6 +78,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private bool _yieldsToSign;
     [NotAuthored] private Rect _homeOnScreen;
     [NotAuthored] private bool _isDown;
+    [NotAuthored] private bool _isOnItsBadge;
 
     /// <summary>Pixels between the points at which a mark over a room's back wall is looked down from to its floor.</summary>
     private const float WallStep = 4;
@@ -255,7 +258,7 @@ public sealed class ClearOfScreenEdges : Component
 
         Rect standing = ScreenArea(camera, WithChildren(sign));
         Rect drawn = ScreenArea(camera, Drawn(sign));
-        (_placed, _slid, _placedFrame, _isAside, _isDown) = (drawn, 0, Clock.Frame, false, false);
+        (_placed, _slid, _placedFrame, _isAside, _isDown, _isOnItsBadge) = (drawn, 0, Clock.Frame, false, false, false);
         _showsAnything = FloatingGain.ShowsAnything(Node);
 
         // A sign over someone's head keeps within the screen's edges and slides out only from under the side buttons and parts that
@@ -451,9 +454,66 @@ public sealed class ClearOfScreenEdges : Component
             bool isClear = isPlaced && !isPassedOver && !label._yieldsToSign;
             label.Show(isClear, takesTaps: isPlaced);
             if (isClear && label._showsAnything) Kept[kept++] = label;
+            else if (!isPlaced && !isHeld && label.KeepsAbove && label.MustBePressed && label._room is not null) Stranded.Add(label);
         }
 
+        foreach (ClearOfScreenEdges arrow in Stranded) arrow.TakesItsBadgesPlace(kept);
+        Stranded.Clear();
         Kept.Clear();
+    }
+
+    // A call to tap that found no place of its own while its room's badge shows, as where the side buttons leave it none beside the
+    // badge, stands on the badge instead, and the badge, which takes no tap, gives way to it, so that a player who sees the room's mark
+    // can press it: where it slid onto the badge and no step aside is left it, it stays there; else it stands where the badge stands,
+    // the tip of its tail on the badge's, or lower where it stands taller, so that it rises no higher than the badge, and moved in from
+    // the side buttons by as little as they need, up to half its width. Where both places would put it under the main screen's bars,
+    // side buttons or parts, the tower's name board or the guide's ring, or over another label that shows, it stays hidden. It is
+    // measured between beats against the screen's edges, as where it slides, and at the height of its beat against the labels.
+    private void TakesItsBadgesPlace(int count)
+    {
+        if (Camera.Main is not { } camera) return;
+        ClearOfScreenEdges? badge = null;
+        for (int i = 0; i < count && badge is null; i++)
+        {
+            if (Kept[i]._room == _room && Kept[i].KeepsAbove && !Kept[i].MustBePressed) badge = Kept[i];
+        }
+
+        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
+        if (badge is null || own.Width <= 0) return;
+
+        Vector2 size = _placed.Size / MathF.Max(MathF.Abs(Node.LocalScale.X), 1);
+        var atRest = new Rect(_placed.Centre - (size / 2), size);
+        var onBadge = new Vector2(ScreenArea(camera, badge.Node.Rect.WorldArea).Centre.X - atRest.Centre.X,
+            MathF.Min(badge._placed.Y - atRest.Y, badge._placed.Top - atRest.Top));
+        float inFromTheSide = Shift(atRest.X + onBadge.X, atRest.Right + onBadge.X, SideMargin, camera.ScreenSize.X - SideMargin);
+        if (MathF.Abs(inFromTheSide) <= size.X / 2) onBadge.X += inFromTheSide;
+        foreach (Vector2 by in _isOnItsBadge ? [Vector2.Zero, onBadge] : (ReadOnlySpan<Vector2>)[onBadge])
+        {
+            Rect moved = _placed with { X = _placed.X + by.X, Y = _placed.Y + by.Y };
+            if (!IsClearOnItsBadge(camera, atRest with { X = atRest.X + by.X, Y = atRest.Y + by.Y }, Steady(moved), badge, count)) continue;
+
+            Node.Rect.At += by * (Node.Rect.Width * Node.LocalScale.X / own.Width);
+            _placed = moved;
+            Show(true, takesTaps: true);
+            badge.Show(false, takesTaps: false);
+            return;
+        }
+    }
+
+    private static bool IsClearOnItsBadge(Camera camera, Rect atRest, Rect beating, ClearOfScreenEdges badge, int count)
+    {
+        if (IsUnderTheBars(camera, atRest) || atRest.X < badge.SideMargin || atRest.Right > camera.ScreenSize.X - badge.SideMargin
+            || IsByABoard(beating) || GuideShade.CutsAcross(beating))
+        {
+            return false;
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            if (Kept[i] != badge && Kept[i]._placed.Overlaps(beating)) return false;
+        }
+
+        return true;
     }
 
     // Steps each label that keeps apart from its kind up clear of those below it, the lowest first, as they stand once slid.
@@ -1076,7 +1136,7 @@ public sealed class ClearOfScreenEdges : Component
             bool holds = camera.Size <= Camera2DFollow.size_defaultVal;
             if (_slid != 0 && StraysFromItsWall(camera, own.Centre + new Vector2(across, 0) - _homeOnScreen.Centre, offItsRoom: holds))
             {
-                _isAside = true;
+                (_isAside, _isOnItsBadge) = (true, true);
                 return;
             }
 
