@@ -90,6 +90,14 @@ public class FarZoomJourneys
     // The first three offices let, each tenant's level-up arrow showing, zoomed out furthest.
     private static Driver ThreeTenantsReadyFarOut(string[] offices)
     {
+        Driver game = ThreeTenantsReady(offices);
+        Camera.Main!.Size = Camera2DFollow.size_MaxVal;
+        return game;
+    }
+
+    /// <summary>The first three offices let, each tenant's level-up arrow showing.</summary>
+    internal static Driver ThreeTenantsReady(string[] offices)
+    {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).Let(Office_3).At(10));
         foreach (string room in offices)
         {
@@ -99,7 +107,6 @@ public class FarZoomJourneys
         }
 
         game.Until(() => offices.All(room => RoomController.GetRoomEntity(room)!.companyupTrans.Active), seconds: 60);
-        Camera.Main!.Size = Camera2DFollow.size_MaxVal;
         return game;
     }
 

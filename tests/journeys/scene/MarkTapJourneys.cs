@@ -240,15 +240,7 @@ public class MarkTapJourneys
     public void A_tenants_level_up_arrow_shows_wherever_its_badge_does_by_the_side_buttons_too()
     {
         string[] offices = [Office_1, Office_2, Office_3];
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Let(Office_2).Let(Office_3).At(10));
-        foreach (string room in offices)
-        {
-            EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoomController.GetRoomEntity(room)!.RoomData.CompanyId)!;
-            tenant.Exp = tenant.Config().expMax[0] - 1;
-            CompanyModel.RefreshRoom(room);
-        }
-
-        game.Until(() => offices.All(room => RoomController.GetRoomEntity(room)!.companyupTrans.Active), seconds: 60);
+        Driver game = FarZoomJourneys.ThreeTenantsReady(offices);
         Camera camera = Camera.Main!;
         game.LookAtRoom(Office_2).Step(10);
         Assert.Equal(Camera2DFollow.size_defaultVal, camera.Size);
