@@ -108,6 +108,23 @@ public sealed class ComposeJourneys
         Assert.Matches(@"^\{""compose_getstar"":1,""onlineTimes"":\d+\}$", Assert.Single(Tracked("compose_getstar")));
     }
 
+    /// <summary>
+    /// Balls that roll to a stop beside each other come to rest a hair apart, where their pictures meet or lie within a unit of each
+    /// other: they touch and merge. Further apart they stay as they are.
+    /// </summary>
+    [GameTheory]
+    [InlineData(-1, true)]
+    [InlineData(0, true)]
+    [InlineData(0.8, true)]
+    [InlineData(4, false)]
+    public void Equal_balls_at_rest_side_by_side_merge_once_their_pictures_meet(float picturesApart, bool merges)
+    {
+        Driver game = Driver.StartWithoutTower();
+        float size = Row(3).ballSize;
+        game.OpenBottle((3, 200, Floor + size), (3, 200 + (2 * size) + picturesApart, Floor + size)).DropBall(700).Wait(2);
+        Assert.Equal(merges ? [1, 4] : [1, 3, 3], Levels(game));
+    }
+
     [GameFact]
     public void The_first_three_merges_after_a_drop_rise_in_pitch_and_later_ones_keep_the_third()
     {

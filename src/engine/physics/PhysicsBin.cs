@@ -30,6 +30,12 @@ public sealed class PhysicsBin : Component
     public float Bounce { get; set; } = 0.15f;
 
     /// <summary>
+    /// In units: discs this far apart or less count as touching, though they do not push each other, for discs whose picture is a
+    /// little larger than their body. Discs that roll to a stop beside each other rest a hair apart.
+    /// </summary>
+    public float TouchReach { get; set; }
+
+    /// <summary>
     /// Runs a small bin on a worker, where the game has its process to itself, so that the physics' code is compiled before the first
     /// bin opens: compiling it took several milliseconds of that opening's frame.
     /// </summary>
@@ -116,9 +122,21 @@ public sealed class PhysicsBin : Component
     {
         for (Contact contact = _world.ContactList.Next; contact != _world.ContactList; contact = contact.Next)
         {
-            if (contact is not { IsTouching: true, FixtureA.Body.Tag: CircleBody a, FixtureB.Body.Tag: CircleBody b }) continue;
+            if (contact is not { FixtureA.Body.Tag: CircleBody a, FixtureB.Body.Tag: CircleBody b }) continue;
+            if (!contact.IsTouching && !IsWithinReach(contact)) continue;
             a.Touch(b);
             b.Touch(a);
         }
+    }
+
+    // Pairs whose bounds nearly meet are on the list already, touching or not.
+    private bool IsWithinReach(Contact contact)
+    {
+        if (TouchReach <= 0) return false;
+
+        Metres from = contact.FixtureA.Body.Position, to = contact.FixtureB.Body.Position;
+        float between = new Vector2(to.X - from.X, to.Y - from.Y).Length();
+        float gap = between - contact.FixtureA.Shape.Radius - contact.FixtureB.Shape.Radius;
+        return gap <= SimulatedDisc.ToMetres(new Vector2(TouchReach, 0)).X;
     }
 }

@@ -26,6 +26,8 @@ public class CurtainJourneys
 
         game.Tap("Helicopter/Click").Until(Preview).Gone(Curtain).Expect("LockStar/TmpStarName");
         Assert.Equal(101202u, FloorController.VirtualSceneId);
+        string building = LanguageUtility.ToWords(Table<tProperty>.Get(101202).name);
+        game.Expect($"{Preview}/Heading/TmpTitle", $"^{building}$");
         Assert.False(game.IsVisible("UIHostView") || game.IsVisible("BtnMap"));
         Assert.Empty(PersonManager.GetList());
 

@@ -20,6 +20,9 @@ public sealed partial class FloorController
 
     private int PreviewIndex => _floorModel.GetTRoomListIndex(VirtualSceneId);
 
+    /// <summary>The previewed building's, as its sign, the map and the move name it.</summary>
+    private static string PreviewName => LanguageUtility.ToWords(Table<tProperty>.Get(VirtualSceneId).name);
+
     private Vector3 PreviewLocation => Table<tRegion>.At(PreviewIndex)?.previewLocation is [var x, var y, var z, ..]
         ? Tower.InWorld(new Vector3(x, y, z) / tRegion.PerUnit)
         : Vector3.Zero;
@@ -80,7 +83,7 @@ public sealed partial class FloorController
         // A house can be visited from the map over the preview. Scripted moves need the scene's loop, so their target stays unbound.
         _camera2DFollow = root.At<Camera2DFollow>("Dynamic/CameraInfo/Main Camera");
         _txtBuildingName = root.At<WorldText>("Dynamic/BuildingName/text");
-        _txtBuildingName.Text = LanguageUtility.ToWords(Table<tProperty>.Get(VirtualSceneId).name);
+        _txtBuildingName.Text = PreviewName;
         BeginStructure();
     }
 
@@ -135,7 +138,7 @@ public sealed partial class FloorController
         bool isLocked = BagController.GetStarNum() < region.levelNeed;
         (view.ObjLockStar.Active, view.BtnMap.Node.Active) = (isLocked, !isLocked);
         LookAt(PreviewLocation);
-        view.TmpTitle.Text = LanguageUtility.ToWords(region.name);
+        view.TmpTitle.Text = PreviewName;
         view.Lines.Show(region.previewTest, (line, text) => line.Tmp1.Text = LanguageUtility.ToWords(text));
         if (!isLocked) return;
 
