@@ -35,6 +35,35 @@ public class RewardJourneys
         Assert.Equal(0u, BagController.GetDiamondNum());
     }
 
+    /// <summary>
+    /// A new company's card that comes while the reward card is up, or a reward while the company's card is, waits for the other to
+    /// close: each is shown once, and alone, so no icon or sparkle of one is drawn over the other.
+    /// </summary>
+    [GameFact]
+    public void The_reward_card_and_a_new_companys_card_take_turns_whichever_comes_first()
+    {
+        const string Company = nameof(UIFirstSettleCompanyView);
+        const string Great = $"{Company}/Content/BtnClose";
+        Driver game = Driver.StartWithoutTower();
+        List<string> order = [];
+
+        Show([ItemId.Cash], [40], () => order.Add("reward"));
+        game.Until("giftAnim").Wait(1);
+        CompanyModel.RevealCompanies([101], () => order.Add("company"));
+        game.Wait(1.5).Gone(Company, 0.1).Expect("detail/text", "Cash X40");
+        game.Tap(Anywhere).Wait(0.2).Gone(Popup, 1).Until(Company, 1).Wait(1.5).Expect("nameRoot/TmpName", "Paper Plane");
+        game.Tap(Great).Gone(Company, 1).Wait(1).Gone(Popup, 0.1);
+
+        CompanyModel.RevealCompanies([102], () => order.Add("second company"));
+        game.Wait(1.5);
+        Show([ItemId.Diamond], [3], () => order.Add("second reward"));
+        Show([ItemId.Manual], [2], null);
+        game.Wait(1).Gone(Popup, 0.1).Tap(Great).Gone(Company, 1).Until("giftAnim", 1).Tap(Anywhere).Expect("detail/text", "Diamonds X3");
+        game.TakeRewards().Wait(1).Gone(Company, 0.1);
+
+        Assert.Equal(["reward", "company", "second company", "second reward"], order);
+    }
+
     [GameFact]
     public void A_reward_collected_again_and_again_in_the_tower_plays_its_effect_each_time_and_leaves_nothing_behind()
     {

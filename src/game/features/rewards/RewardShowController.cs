@@ -21,6 +21,9 @@ public sealed class RewardShowController : Controller
     private Sequence? iconSequence;
     private TimeTickInfo? _bgTimeTickInfo;
 
+    /// <summary>Entries have come while another card was up, and wait for it to close.</summary>
+    private bool _isWaiting;
+
     public RewardShowController() => _uIRewardShowView = new(Wire, failed: Close);
 
     private UIRewardShowView Popup => _uIRewardShowView.View;
@@ -37,10 +40,17 @@ public sealed class RewardShowController : Controller
     {
         _valuesToShow.AddRange(reward.getItems);
         _actCallBack += reward.actionCallBack;
-        _uIRewardShowView.Show(_ =>
+        if (_isWaiting) return;
+
+        _isWaiting = true;
+        CardTurns.WhenFree<UIRewardShowView>(() =>
         {
-            StartShow(isNext: false);
-            StartBgAnim();
+            _isWaiting = false;
+            _uIRewardShowView.Show(_ =>
+            {
+                StartShow(isNext: false);
+                StartBgAnim();
+            });
         });
     }
 

@@ -2,7 +2,7 @@ namespace Wexo.Game;
 
 /// <summary>A gift box that opens on one granted item after another.</summary>
 [ViewInfo(eVIEW_ID.eVIEW_ID_REWARDSHOW_VIEW, Layer = eUILayerType.Tip, Atlases = ["Shop", "IconBig", "Reward"])]
-public sealed class UIRewardShowView : FadingView
+public sealed class UIRewardShowView : FadingView, ITurnCard
 {
     public EventAdaptor CloseBtn => field ??= Button("bg");
     public Node MsgRoot => field ??= At("root");

@@ -25,7 +25,7 @@ public sealed class RevealQueue<T> where T : RevealView
     private void ShowCurrent()
     {
         uint[] ids = _lists.Peek().Ids;
-        if (_showIndex < ids.Length) _view.ShowLocked(view => _fill(view, ids[_showIndex], _showIndex == 0));
+        if (_showIndex < ids.Length) CardTurns.WhenFree<T>(() => _view.ShowLocked(view => _fill(view, ids[_showIndex], _showIndex == 0)));
         else Finish();
     }
 

@@ -2,7 +2,7 @@ namespace Wexo.Game;
 
 /// <summary>Presents a company that is new to the player.</summary>
 [ViewInfo(eVIEW_ID.eVIEW_ID_FIRST_SETTLE_COMPANY_VIEW, Layer = eUILayerType.Tip, Atlases = ["RoomInfo", "Collection"])]
-public sealed class UIFirstSettleCompanyView : RevealView
+public sealed class UIFirstSettleCompanyView : RevealView, ITurnCard
 {
     public Image ImgGrade => field ??= Picture("Content/ImgGrade");
     public Node nameRoot => field ??= At("Content/nameRoot");
