@@ -265,6 +265,29 @@ public sealed class TutorialJourneys
         game.Obey(again).Until(nameof(UICompanyCrownView));
     }
 
+    // A talk that lights the task strip at a claim speaks of the task that the strip then asks for, not of one further on.
+    [GameTheory]
+    [InlineData(103501u, TaskType.Hire)]
+    [InlineData(103901u, TaskType.unlockBeside)]
+    [InlineData(104101u, TaskType.Lottery)]
+    public void A_talk_on_the_task_strip_speaks_of_the_task_that_the_strip_shows(uint talk, TaskType shown)
+    {
+        Driver game = Driver.StartInTower().Settle();
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        List<TaskBase> main = tasks.allTask[TaskLine.Main];
+        uint claimed = tGlobal.Value(Table<tGuideGroup>.Get(talk / 100).roomId);
+        while (tasks.GetCurrentMainTaskId() != claimed) tasks.CompleteClaimedTask(main, tasks.GetCurrentMainTaskId());
+
+        SystemSetting.Instance.UseGuide = true;
+        tasks.CompleteClaimedTask(main, claimed);
+        GuideLogic_Base? step = game.AwaitGuideStep();
+        for (; step is not null && step.CurLogicData.id != talk; step = game.AwaitGuideStep()) game.Obey(step);
+
+        Assert.Equal(talk, step?.CurLogicData.id);
+        Assert.Equal(shown, Table<tTask>.Get(tasks.GetCurrentMainTaskId()).taskType);
+        Assert.StartsWith(TaskInfo.FormatTaskName(main[0]), game.TextOf("BtnTask/TransMainTask/TxTaskDesc"), StringComparison.Ordinal);
+    }
+
     [GameFact]
     public void With_the_switch_off_nothing_starts()
     {

@@ -114,7 +114,7 @@ public class ManagerJourneys
     }
 
     [GameFact]
-    public void The_hand_that_asks_for_a_hire_rests_well_inside_the_first_card()
+    public void The_hand_that_asks_for_a_hire_rests_well_inside_the_first_card_and_off_its_words()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv));
         PropertyPersonController.IsPEViewHand = PropertyPersonController.RecruitHand;
@@ -133,6 +133,21 @@ public class ManagerJourneys
         Node finger = UIManager.GetView<UIWeakHandTip>()!.ObjHand.At("Finger");
         float handFoot = MathF.Min(UICanvas.ScreenPointOf(finger, finger.Rect.Area.Min).Y, UICanvas.ScreenPointOf(finger, finger.Rect.Area.Max).Y);
         Assert.True(handFoot > MathF.Min(lower.Y, upper.Y), $"the hand reaches down to {handFoot}, past the card's edge at {lower.Y}");
+
+        // The card is all one button: the hand covers none of its words, the manager's name, score and work speed.
+        Rect hand = UICanvas.ScreenRectOf(finger, finger.Rect.Area);
+        string[] covered = [.. game.Find("Content/LayoutScroll/Viewport/Content/Item0").FindAllBelow<Label>()
+            .Where(words => words.Node.ActiveInScene && words.Text.Length > 0 && hand.Overlaps(Written(words)))
+            .Select(words => $"\"{words.Text}\" of {words.Node.Name}")];
+        Assert.True(covered.Length == 0, string.Join(", ", covered));
+
+        // A text's frame may be wider than what is written in it, which stands at its left.
+        static Rect Written(Label words)
+        {
+            Rect frame = UICanvas.ScreenRectOf(words.Node, words.Node.Rect.Area);
+            float width = MathF.Min(frame.Width, (words.PreferredWidth - words.Padding.Total.X) * frame.Width / MathF.Max(1, words.Node.Rect.Width));
+            return new Rect(frame.Min, new Vector2(width, frame.Height));
+        }
     }
 
     [GameFact]

@@ -75,11 +75,15 @@ public sealed partial class HostController
         TimerMgr.StartTimeTick(TabSwitchSeconds, _ => PointAtManager(view, index));
     }
 
-    /// <summary>The next tap on that manager carries the hand on into the detail view.</summary>
+    /// <summary>
+    /// The whole card is the manager's button, and its words fill its right side: the finger rests on the portrait, where the hand
+    /// covers none of them. The next tap on that manager carries the hand on into the detail view.
+    /// </summary>
     private void PointAtManager(View view, int index)
     {
-        Node? card = view.ViewRoot.Find($"Content/LayoutScroll/Viewport/Content/Item{index}/UnLock/BtnClick");
-        PointAt(card);
+        Node? item = view.ViewRoot.Find($"Content/LayoutScroll/Viewport/Content/Item{index}");
+        Node? card = item?.Find("UnLock/BtnClick");
+        PointAt(card.IfAlive() is { ActiveInScene: true } ? item!.Find("ImgMask") : null, atItsMiddle: true);
         _handedManager?.onPointerClick -= HandOnToDetail;
         _handedManager = card?.Get<EventAdaptor>();
         _handedManager?.onPointerClick += HandOnToDetail;

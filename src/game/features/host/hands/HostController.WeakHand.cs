@@ -121,9 +121,10 @@ public sealed partial class HostController
 
     /// <summary>
     /// The finger's tip rests on the foot of what it points at, so that the hand hangs below it and leaves its words, price or count
-    /// to be read. Without a target the request ends, or it would hold up all later ones.
+    /// to be read, unless it is told to rest at the target's middle. Without a target the request ends, or it would hold up all later
+    /// ones.
     /// </summary>
-    private void PointAt(Node? target)
+    private void PointAt(Node? target, bool atItsMiddle = false)
     {
         if (target.IfAlive() is not { ActiveInScene: true } node)
         {
@@ -132,7 +133,7 @@ public sealed partial class HostController
         }
 
         Rect area = node.Rect.Area;
-        float inset = area.Height > CardHeight ? area.Height / 2 : FootInset;
+        float inset = atItsMiddle || area.Height > CardHeight ? area.Height / 2 : FootInset;
         SetHandPos(UICanvas.ScreenPointOf(node, new Vector2(area.Centre.X, area.Min.Y + inset)));
     }
 
