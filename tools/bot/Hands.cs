@@ -20,6 +20,13 @@ internal sealed class Hands(Driver game)
 
     public Driver Game => game;
 
+    // A notice that only tells (the clock behind the last visit, a save that failed) has one button, which closes it; a question's
+    // Yes is never pressed to get rid of it.
+    private static Node? NoticeButton =>
+        UIManager.GetView<UIBtnTipsView>() is { IsShowed: true } tips && !tips.btnCancel.Node.Active && Aim.At(tips.btnYes.Node) is not null
+            ? tips.btnYes.Node
+            : null;
+
     private static bool IsScreenFree =>
         Driver.IsInTower && !UIManager.IsInputLocked && !GuideController.HasPopup && Aim.At(Hud.BtnTask.Node) is not null;
 
@@ -31,6 +38,7 @@ internal sealed class Hands(Driver game)
             if (Driver.GuideStep is not null) game.Follow();
             else if (IsScreenFree) return;
             else if (Closers.FirstOrDefault(game.CanTap) is { } closer) game.Tap(closer).Wait(0.2);
+            else if (NoticeButton is { } ok) game.Tap(ok).Wait(0.2);
             else game.Wait(0.25);
         }
 
