@@ -23,7 +23,8 @@ namespace Wexo.Game;
 /// while a zoomed-out room shrinks under them, step sideways clear of that badge rather than lie over it, and clear of a label of
 /// another room that the zoom brings onto them, such as the hire mark of the manager's office next door, rather than give way to it
 /// and hide from the tap their room waits on; one that finds no place of its own while its room's badge shows, as by the side
-/// buttons, stands on the badge, which gives way to it. A label whose room is out of view hides while the screen's edge would cut it.
+/// buttons, stands on the badge, which gives way to it, and where it finds no place there either, as by the tower's name board, the
+/// badge hides with it rather than show alone. A label whose room is out of view hides while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor or under
 /// the main screen's bars.
@@ -467,8 +468,11 @@ public sealed class ClearOfScreenEdges : Component
     // can press it: where it slid onto the badge and no step aside is left it, it stays there; else it stands where the badge stands,
     // the tip of its tail on the badge's, or lower where it stands taller, so that it rises no higher than the badge, and moved in from
     // the side buttons by as little as they need, up to half its width. Where both places would put it under the main screen's bars,
-    // side buttons or parts, the tower's name board or the guide's ring, or over another label that shows, it stays hidden. It is
-    // measured between beats against the screen's edges, as where it slides, and at the height of its beat against the labels.
+    // side buttons or parts, the tower's name board or the guide's ring, or over another label that shows, it stays hidden, and so
+    // does the badge: a badge that showed alone would tell of a tenant who waits on a tap with nothing there to tap. It is measured
+    // between beats against the screen's edges and the name board, as where it slides and as the badge it stands for is, and at the
+    // height of its beat against the labels: the board lies behind the world's labels and its gap is room to spare, which a beat
+    // that swells the arrow into it for a moment leaves the board whole.
     private void TakesItsBadgesPlace(int count)
     {
         if (Camera.Main is not { } camera) return;
@@ -498,12 +502,14 @@ public sealed class ClearOfScreenEdges : Component
             badge.Show(false, takesTaps: false);
             return;
         }
+
+        badge.Show(false, takesTaps: false);
     }
 
     private static bool IsClearOnItsBadge(Camera camera, Rect atRest, Rect beating, ClearOfScreenEdges badge, int count)
     {
         if (IsUnderTheBars(camera, atRest) || atRest.X < badge.SideMargin || atRest.Right > camera.ScreenSize.X - badge.SideMargin
-            || IsByABoard(beating) || GuideShade.CutsAcross(beating))
+            || IsByABoard(atRest) || GuideShade.CutsAcross(beating))
         {
             return false;
         }
