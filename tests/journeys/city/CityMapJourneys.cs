@@ -169,12 +169,14 @@ public class CityMapJourneys
             Vector2 centre = name.Rect.Area.Centre;
             Rect words = Rect.Between(World(centre - new Vector2(half, name.Rect.Area.Height / 2)), World(centre + new Vector2(half, name.Rect.Area.Height / 2)));
 
-            // Its middle stands in the front half of its own block, under its landmark; the words may run on over the roads that meet there.
+            // Its middle stands in the front half of its own block, under its landmark; the words run on over the roads that meet there,
+            // so they stand on a plate of their own, as wide as they are.
+            Assert.True(name.Get<Image>() is { Enabled: true } && name.Rect.Area.Width >= 2 * half, $"{name.Path}'s words stand on no plate as wide as they are");
             Vector2 middle = district.WorldToLocal(World(centre).WithZ()).XY();
             Vector2 landmark = district.WorldToLocal(district.At("Unlock").Children.First(node => node.Name.StartsWith("landmark_", StringComparison.Ordinal)).Position).XY();
             Assert.True(Math.Abs(middle.X) / HalfWidth + Math.Abs(middle.Y + HalfHeight) / HalfHeight <= 1, $"{name.Path} stands off its block");
             Assert.True(middle.Y < -HalfHeight && Math.Abs(middle.X - landmark.X) < half, $"{name.Path} does not stand before its landmark");
-            Assert.False(Array.Exists(pins, words.Overlaps), $"{name.Path} lies under a pin at {Array.Find(pins, words.Overlaps)}");
+            Assert.False(Array.Exists(pins, words.Overlaps), $"{name.Path} {words} lies under a pin at {Array.Find(pins, words.Overlaps)}");
 
             Vector2 World(Vector2 point) => name.LocalToWorld(point.WithZ()).XY();
         }

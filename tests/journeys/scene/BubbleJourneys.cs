@@ -1022,17 +1022,20 @@ public class BubbleJourneys
     }
 
     /// <summary>
-    /// Someone who stands in front of the tower's name board, under its face, with a room's label just over the board: the sign over
-    /// their head, on their own canvas or on the screen's, stays over them, drawn over the board, at the usual zoom and the farthest,
-    /// rather than step off the board's end onto the empty street or up over the board, away from them and onto the label; it shows,
-    /// and it still takes its tap.
+    /// Someone who stands in front of the tower's name board, under its face: the sign over their head, on their own canvas or on the
+    /// screen's, steps up clear of the board, as the rooms' labels do, rather than cover the tower's name; but with a room's label just
+    /// over the board, where that step would land it, it stays over them, drawn over the board, at the usual zoom and the farthest,
+    /// rather than step off the board's end onto the empty street or further up, away from them; it shows, and it still takes its tap.
     /// </summary>
     [GameTheory]
-    [InlineData(false, 9f)]
-    [InlineData(false, 15.5f)]
-    [InlineData(true, 9f)]
-    [InlineData(true, 15.5f)]
-    public void A_sign_over_someone_in_front_of_the_name_board_stays_over_them_clear_of_a_label_over_it(bool onScreen, float zoom)
+    [InlineData(false, 9f, true)]
+    [InlineData(false, 15.5f, true)]
+    [InlineData(true, 9f, true)]
+    [InlineData(true, 15.5f, true)]
+    [InlineData(false, 9f, false)]
+    [InlineData(true, 9f, false)]
+    [InlineData(true, 15.5f, false)]
+    public void A_sign_over_someone_in_front_of_the_name_board_steps_up_off_it_or_stays_over_them_under_a_label_over_it(bool onScreen, float zoom, bool isLabelOver)
     {
         Driver game = Driver.StartInTower().LookAt("Dynamic/BuildingName");
         Camera camera = Camera.Main!;
@@ -1069,6 +1072,7 @@ public class BubbleJourneys
         game.Step(2);
         Node plate = label.At("Plate");
         label.Position += new Vector3(new Vector2(face.Centre.X, reach + FixedPart.Gap + 1 + (OnScreen(plate).Height / 2)) - plate.Middle(), 0) / camera.PixelsPerUnit;
+        label.Active = isLabelOver;
 
         // The visitor comes to stand so that the sign at home would stand on the board's middle.
         Vector2 home = face.Centre;
@@ -1076,9 +1080,19 @@ public class BubbleJourneys
         game.Step(3);
 
         Rect placed = OnScreen(sign);
-        Assert.False(placed.Overlaps(OnScreen(plate)), "the sign lies over the label over the board");
-        Assert.Equal(home.Y, placed.Centre.Y, tolerance: 2);
         Assert.Equal(home.X, placed.Centre.X, tolerance: 2);
+        if (isLabelOver)
+        {
+            Assert.False(placed.Overlaps(OnScreen(plate)), "the sign lies over the label over the board");
+            Assert.Equal(home.Y, placed.Centre.Y, tolerance: 2);
+        }
+        else
+        {
+            Assert.False(placed.Overlaps(face), $"the sign {placed} lies over the board {face}");
+            // Just over it: a gap, and the tail it points down with.
+            Assert.InRange(placed.Y - face.Top, 0, 4 * FixedPart.Gap);
+        }
+
         Assert.False(sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 },
             "the sign hides in front of the board");
         game.Tap(sign.Middle().X, sign.Middle().Y).Step(2);

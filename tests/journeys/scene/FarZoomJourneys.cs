@@ -112,10 +112,11 @@ public class FarZoomJourneys
 
     /// <summary>
     /// Zoomed out furthest, the tower's name board, slid along the screen's side, comes onto the badges of the offices behind it: a
-    /// badge that it would cover steps clear of it or hides whole, and never shows in part under it, nor does a level-up arrow.
+    /// badge that it would cover steps clear of it or hides whole, and never shows in part under it, nor does a level-up arrow; and a
+    /// badge that shows beside the board shows with its arrow, which the player taps, rather than alone.
     /// </summary>
     [GameFact]
-    public void A_tenants_badge_or_arrow_that_the_name_board_would_cover_never_shows_under_it()
+    public void A_tenants_badge_or_arrow_that_the_name_board_would_cover_never_shows_under_it_nor_a_badge_without_its_arrow()
     {
         string[] offices = [Office_1, Office_2, Office_3];
         Driver game = ThreeTenantsReadyFarOut(offices);
@@ -123,6 +124,7 @@ public class FarZoomJourneys
         game.LookAtRoom(Office_2).Step(10);
         Vector3 start = camera.Node.Position;
         var covered = new List<string>();
+        var alone = new List<string>();
         int beside = 0;
         for (float across = -6; across <= 6; across += 0.5f)
         {
@@ -135,6 +137,12 @@ public class FarZoomJourneys
                 {
                     RoomEntity office = RoomController.GetRoomEntity(room)!;
                     Node badge = office.LogoTrans.At("OverheatUI");
+                    if (!badge.Get<ClearOfScreenEdges>()!.GivesWay && office.companyupTrans.Get<ClearOfScreenEdges>()!.GivesWay
+                        && !FixedPart.IsPassedOver(Drawn(office.companyupTrans)))
+                    {
+                        alone.Add($"{room}'s badge {Drawn(badge.At("Plate"))} shows without its arrow, the board {board}, camera moved by ({across}, {up})");
+                    }
+
                     foreach ((Node sign, Node[] parts) in (ReadOnlySpan<(Node, Node[])>)[(badge, [badge.At("Plate"), badge.At("Grade")]), (office.companyupTrans, [office.companyupTrans])])
                     {
                         if (!sign.ActiveInScene || sign.Get<ClearOfScreenEdges>()!.GivesWay) continue;
@@ -149,6 +157,7 @@ public class FarZoomJourneys
 
         Assert.True(beside > 0, "no mark came near the board");
         Assert.True(covered.Count == 0, string.Join("\n", covered));
+        Assert.True(alone.Count == 0, string.Join("\n", alone));
     }
 
     /// <summary>

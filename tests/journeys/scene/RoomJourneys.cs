@@ -532,6 +532,7 @@ public class RoomJourneys
         Vector3 start = camera.Node.Position;
         Node sign = game.Find($"{Office_1}/room_common/offduty/Sign/Plate");
         Node board = game.Find("Dynamic/BuildingName/board");
+        NameBoard named = Stage.FindAll<NameBoard>().Single();
         var piled = new List<string>();
         foreach (Vector3 by in (Vector3[])[Vector3.Zero, new(4, 0, 0), new(-4, 0, 0), new(0, 3, 0), new(0, -3, 0)])
         {
@@ -542,20 +543,24 @@ public class RoomJourneys
             if (isShown && Screen(sign.Rect.WorldArea).Overlaps(Screen(drawn))) piled.Add($"camera moved by {by}");
         }
 
-        // Raised until the sign is just under the top bar, the sign cannot step up off the board: it must not stay over it.
+        // Raised until the sign is just under the top bar, the sign cannot step up off the board: it must not stay over it while the
+        // board shows, as it does until the bar cuts it too.
         FloorController.LookAt(start);
         game.Until(() => !FloorController.IsCameraMove).Step(2);
+        int boardShown = 0;
         for (int nudge = 0; nudge < 12; nudge++)
         {
             float below = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand - Screen(sign.Rect.WorldArea).Top;
             FloorController.LookAt(camera.Node.Position - new Vector3(0, (below - (nudge * 6)) / camera.PixelsPerUnit, 0));
             game.Until(() => !FloorController.IsCameraMove).Step(2);
             Rect drawn = board.FindAllBelow<WorldSprite>().Select(part => part.WorldBounds).Aggregate((a, b) => a.Union(b));
-            bool isShown = sign.ActiveInScene && !sign.Get<ClearOfScreenEdges>()!.GivesWay;
+            bool isShown = sign.ActiveInScene && !sign.Get<ClearOfScreenEdges>()!.GivesWay && named.OnScreen is not null;
             if (isShown && Screen(sign.Rect.WorldArea).Overlaps(Screen(drawn))) piled.Add($"sign {nudge * 6} px under the bar");
+            if (named.OnScreen is not null) boardShown++;
         }
 
         Assert.Empty(piled);
+        Assert.True(boardShown > 0, "the board never showed by the bar");
 
         Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
     }

@@ -46,6 +46,28 @@ public class SceneJourneys
         float Screen(float x) => camera.WorldToScreen(new Vector3(x, face.WorldBounds.Y, board.Position.Z)).X;
     }
 
+    [GameFact]
+    public void The_towers_name_board_hides_while_the_main_screens_bottom_row_cuts_it_and_shows_again_clear_of_it()
+    {
+        Driver game = Driver.StartInTower().Step(2);
+        Camera camera = Camera.Main!;
+        NameBoard board = Stage.FindAll<NameBoard>().Single();
+        WorldSprite face = board.Node.FindAllBelow<WorldSprite>()[0];
+        Rect shown = board.OnScreen!.Value;
+        Vector3 start = camera.Node.Position;
+
+        // The camera rises until the bottom row covers the lower half of the board: no piece of its name shows beside the row.
+        FloorController.LookAt(start + new Vector3(0, (shown.Centre.Y - ClearOfScreenEdges.BottomBand) / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+        Assert.Null(board.OnScreen);
+        Assert.False(face.Enabled, "a piece of the board shows beside the bottom row");
+
+        FloorController.LookAt(start);
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+        Assert.NotNull(board.OnScreen);
+        Assert.True(face.Enabled, "the board stays hidden clear of the bottom row");
+    }
+
     [GameTheory]
     [InlineData("around", true)]
     [InlineData("across", false)]

@@ -302,11 +302,16 @@ public sealed partial class BubbleMsg : Component
         // shorter way: stepped up over the board, it would leave the board between itself and them.
         // Beside the board it comes down towards the head where it floats high over it, and takes the side step where that leaves it
         // nearer the head than the step up over the board's end, which would carry it over the rooms behind, over someone else.
-        // Where no short step aside clears the board behind them, it stays over them, drawn over the board.
+        // Where no short step aside clears the board behind them, it steps up over the board, as the rooms' labels step off it, where
+        // that lands it on nothing else within their reach; else it stays over them, drawn over the board.
         Vector2 feet = camera.WorldToScreen(_target!.Position);
         (Vector2, float)? over = HeadOnScreen(camera) is { } top ? (top, lift) : null;
         if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift), over) is { } aside) return aside;
-        if (ClearOfScreenEdges.DropBoardsBehind(words, boards, shown, feet, FixedPart.Gap)) lift = Lift();
+        if (!ClearOfScreenEdges.StepsUpOverTheBoard(camera, words, boards, shown, FixedPart.Gap, lift)
+            && ClearOfScreenEdges.DropBoardsBehind(words, boards, shown, feet, FixedPart.Gap))
+        {
+            lift = Lift();
+        }
 
         if (lift != 0 && AsideClearOf(camera, words, shown, MathF.Abs(lift)) is { } across) return new Vector2(across, 0);
 

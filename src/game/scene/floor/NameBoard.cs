@@ -5,7 +5,9 @@ namespace Wexo.Game;
 /// Its "board" and its "text" are children of the node. While any of its own place is on the screen, the whole board slides along the
 /// screen's side that would cut it, clear of the side buttons there, and goes back as the camera comes back. Away from home it is drawn
 /// over the scenery that it passes, as the labels over the rooms are. Like them, it hides while a part that passes over the world,
-/// such as a gain that floats up, lies over it (see <see cref="FixedPart"/>), and while the guide's ring runs across it.
+/// such as a gain that floats up, lies over it (see <see cref="FixedPart"/>), and while the guide's ring runs across it; and, as they do,
+/// it hides while the main screen's top bar, bottom row or a part that stands over the world, such as the task row, cuts it, rather
+/// than show a piece of its name between them.
 /// </summary>
 public sealed class NameBoard : Component
 {
@@ -84,12 +86,18 @@ public sealed class NameBoard : Component
         _onScreen = Board(standing: true) is { Width: > 0 } drawn
             ? Rect.Between(camera.WorldToScreen(new Vector3(drawn.Min, Node.Position.Z)), camera.WorldToScreen(new Vector3(drawn.Max, Node.Position.Z)))
             : null;
-        bool isPassedOver = _onScreen is { } area && (FixedPart.IsPassedOver(area) || GuideShade.CutsAcross(area));
+        bool isPassedOver = _onScreen is { } area
+            && (FixedPart.IsPassedOver(area) || GuideShade.CutsAcross(area) || IsCutByTheBars(camera, area));
         if (isPassedOver == _isPassedOver) return;
 
         _isPassedOver = isPassedOver;
         foreach (Drawable part in _parts!) part.Enabled = !isPassedOver;
     }
+
+    // Whether the main screen's bars or a part that stands over the world lies over some of the board, as where the camera leaves it
+    // between the task row and the bottom row.
+    private static bool IsCutByTheBars(Camera camera, Rect area) =>
+        area.Y < ClearOfScreenEdges.BottomBand || area.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand || FixedPart.StandsOver(area);
 
     /// <summary>
     /// What the board's pictures cover in the world, or only those that stand, without the ground under it and its shadow there; null

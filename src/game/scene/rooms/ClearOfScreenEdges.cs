@@ -23,7 +23,8 @@ namespace Wexo.Game;
 /// while a zoomed-out room shrinks under them, step sideways clear of that badge rather than lie over it, and clear of a label of
 /// another room that the zoom brings onto them, such as the hire mark of the manager's office next door, rather than give way to it
 /// and hide from the tap their room waits on; one that finds no place of its own while its room's badge shows, as by the side
-/// buttons, stands on the badge, which gives way to it. A label whose room is out of view hides while the screen's edge would cut it.
+/// buttons, stands on the badge, which gives way to it, and where it finds no place there either, as by the tower's name board, the
+/// badge hides with it rather than show alone. A label whose room is out of view hides while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor or under
 /// the main screen's bars.
@@ -55,6 +56,7 @@ public sealed class ClearOfScreenEdges : Component
     private static readonly List<Rect> Around = [];
     private static readonly List<Rect> Across = [];
     private static readonly List<Rect> Settling = [];
+    private static readonly List<Rect> Boards = [];
     private static readonly List<Node> Parts = [];
     private static bool _givesWayEachFrame;
     private static long _shownCount;
@@ -144,7 +146,8 @@ public sealed class ClearOfScreenEdges : Component
     /// Whether the label is a sign over someone's head, such as a visitor's hourglass or a pet's gift, which walks among the rooms' labels
     /// and the other people's signs: it is placed after every other label, and where it would lie over one, or over the tower's name
     /// board, it steps up clear of them all at once, or down where up would carry it under the main screen's bars or parts, and hides
-    /// only where neither way is clear. One whose owner stands in front of the board, under its face, steps aside off the board's end.
+    /// only where neither way is clear. One whose owner stands in front of the board, under its face, steps aside off the board's end,
+    /// or up over the board where that lands it on nothing else within its owner's reach; else it stays over them, drawn over the board.
     /// One that takes no tap does not step over another person's sign but hides while that is in its way, so that the signs of people
     /// walking in a row do not pile up; and a sign whose owner's head the main screen's bars or parts cover hides.
     /// </summary>
@@ -467,8 +470,11 @@ public sealed class ClearOfScreenEdges : Component
     // can press it: where it slid onto the badge and no step aside is left it, it stays there; else it stands where the badge stands,
     // the tip of its tail on the badge's, or lower where it stands taller, so that it rises no higher than the badge, and moved in from
     // the side buttons by as little as they need, up to half its width. Where both places would put it under the main screen's bars,
-    // side buttons or parts, the tower's name board or the guide's ring, or over another label that shows, it stays hidden. It is
-    // measured between beats against the screen's edges, as where it slides, and at the height of its beat against the labels.
+    // side buttons or parts, the tower's name board or the guide's ring, or over another label that shows, it stays hidden, and so
+    // does the badge: a badge that showed alone would tell of a tenant who waits on a tap with nothing there to tap. It is measured
+    // between beats against the screen's edges and the name board, as where it slides and as the badge it stands for is, and at the
+    // height of its beat against the labels: the board lies behind the world's labels and its gap is room to spare, which a beat
+    // that swells the arrow into it for a moment leaves the board whole.
     private void TakesItsBadgesPlace(int count)
     {
         if (Camera.Main is not { } camera) return;
@@ -498,12 +504,14 @@ public sealed class ClearOfScreenEdges : Component
             badge.Show(false, takesTaps: false);
             return;
         }
+
+        badge.Show(false, takesTaps: false);
     }
 
     private static bool IsClearOnItsBadge(Camera camera, Rect atRest, Rect beating, ClearOfScreenEdges badge, int count)
     {
         if (IsUnderTheBars(camera, atRest) || atRest.X < badge.SideMargin || atRest.Right > camera.ScreenSize.X - badge.SideMargin
-            || IsByABoard(beating) || GuideShade.CutsAcross(beating))
+            || IsByABoard(atRest) || GuideShade.CutsAcross(beating))
         {
             return false;
         }
@@ -634,7 +642,10 @@ public sealed class ClearOfScreenEdges : Component
         var head = new Vector2(_placed.Centre.X, _placed.Y);
         float up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
         Vector2? aside = AsideOfTheBoard(camera, Around, labels, _placed, head, ApartGap, up);
-        if (aside is null && DropBoardsBehind(Around, labels, _placed, head, ApartGap)) up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
+        if (aside is null && !StepsUpOverTheBoard(camera, Around, labels, _placed, ApartGap, up) && DropBoardsBehind(Around, labels, _placed, head, ApartGap))
+        {
+            up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
+        }
         bool staysOverTheHead = aside is null && !LiesOverAButton(count)
             && (ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) || (up > 0 && MeetsOnlyTags(count) && LiesOverTheHead(count)));
         if (staysOverTheHead) up = 0;
@@ -669,6 +680,23 @@ public sealed class ClearOfScreenEdges : Component
         if (own.Height > 0) Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
         return true;
+    }
+
+    /// <summary>
+    /// Whether a sign over someone's head that a name board is in the way of steps up clear of it, as the rooms' labels step off the
+    /// board rather than cover the tower's name: the step up by <paramref name="up"/>, clear of all in <paramref name="around"/>, is the
+    /// one that clears the boards alone, from <paramref name="boards"/> on, so that it lands on nothing else, as a room's label just over
+    /// the board; and it keeps the sign within its owner's reach and out from under the main screen's bars and parts. Where it does not,
+    /// the sign stays over its owner's head, drawn over the board (see <see cref="DropBoardsBehind"/>).
+    /// </summary>
+    internal static bool StepsUpOverTheBoard(Camera camera, List<Rect> around, int boards, Rect sign, float gap, float up)
+    {
+        if (up <= 0 || boards >= around.Count) return false;
+        Boards.Clear();
+        for (int i = boards; i < around.Count; i++) Boards.Add(around[i]);
+        float overBoards = BubbleMsg.MoveClearOf(Boards, sign, gap, up: true);
+        return overBoards > 0 && MathF.Abs(up - overBoards) < 1 && IsWithinReach(sign, new Vector2(0, up), gap)
+            && !IsUnderTheBars(camera, sign with { Y = sign.Y + up });
     }
 
     /// <summary>
