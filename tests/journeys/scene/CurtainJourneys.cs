@@ -85,6 +85,43 @@ public class CurtainJourneys
     }
 
     /// <summary>
+    /// While the helicopter stands under the side buttons, the rest of it past the screen's edge, its bubble hides rather than slide
+    /// out over the rooms beside the pad; with part of the helicopter showing, it slides only so far as it still stands over some of that part.
+    /// </summary>
+    [GameTheory]
+    [InlineData(-1, -10)]
+    [InlineData(1, -10)]
+    [InlineData(1, 60)]
+    public void The_helicopters_bubble_keeps_over_what_shows_of_the_helicopter(int side, float showing)
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Fill(4).FinishTasks(HelicopterTask).At(12)).LookAt("Helicopter");
+        game.Until(() => !FloorController.IsCameraMove).Until("Helicopter/Node/Bubble").Wait(2);
+        ClearOfScreenEdges bubble = game.Find("Helicopter/Node/Bubble").Get<ClearOfScreenEdges>()!;
+        WorldSprite body = game.Find("Helicopter/Model/Body").At<WorldSprite>();
+        Camera camera = Camera.Main!;
+        float width = camera.ScreenSize.X;
+
+        // The helicopter's inner edge reaches so many pixels out of the strip of the side buttons.
+        Rect helicopter = OnScreen(body);
+        float by = side < 0 ? ClearOfScreenEdges.SideBand + showing - helicopter.Right : width - ClearOfScreenEdges.SideBand - showing - helicopter.X;
+        FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+
+        helicopter = OnScreen(body);
+        Rect plate = Rect.Between(UICanvas.ScreenPointOf(bubble.Node, bubble.Node.Rect.Area.Min), UICanvas.ScreenPointOf(bubble.Node, bubble.Node.Rect.Area.Max));
+        if (showing < 0)
+        {
+            Assert.True(bubble.GivesWay, $"the bubble stands at {plate} while the helicopter lies at {helicopter}, under the side buttons");
+            return;
+        }
+
+        Assert.False(bubble.GivesWay, "the bubble hides while its helicopter shows");
+        Assert.True(plate.Right > MathF.Max(helicopter.X, ClearOfScreenEdges.SideBand) && plate.X < MathF.Min(helicopter.Right, width - ClearOfScreenEdges.SideBand), "the bubble slid past its helicopter");
+
+        Rect OnScreen(WorldSprite sprite) => Rect.Between(camera.WorldToScreen(new Vector3(sprite.WorldBounds.Min, 0)), camera.WorldToScreen(new Vector3(sprite.WorldBounds.Max, 0)));
+    }
+
+    /// <summary>
     /// Zoomed out, the helicopter's bubble stays just over it, rather than ride up with its grown canvas over the rooms behind the pad;
     /// at night the "Off duty" of the office behind the pad, which the far view brings under the bubble, gives way to it, so that the
     /// bubble reads as the helicopter's and neither lies over the other.

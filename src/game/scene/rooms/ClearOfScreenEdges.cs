@@ -81,6 +81,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private Rect _homeOnScreen;
     [NotAuthored] private bool _isDown;
     [NotAuthored] private bool _isOnItsBadge;
+    [NotAuthored] private WorldSprite? _marked;
 
     /// <summary>Pixels between the points at which a mark over a room's back wall is looked down from to its floor.</summary>
     private const float WallStep = 4;
@@ -152,6 +153,14 @@ public sealed class ClearOfScreenEdges : Component
     /// walking in a row do not pile up; and a sign whose owner's head the main screen's bars or parts cover hides.
     /// </summary>
     public bool OverSomeone { get; set; }
+
+    /// <summary>
+    /// The path from the label to the picture of what it marks, where that is no room, as "../../Model/Body" for the helicopter's
+    /// bubble: a slide keeps the label over some of that picture that shows between the main screen's bars and side buttons, and
+    /// where none of it shows there, or the slide would carry the label past it, the label hides rather than stand over a room
+    /// nearby as if it were that room's. Empty for a label that marks nothing of the kind.
+    /// </summary>
+    public string Marks { get; set; } = "";
 
     /// <summary>Whether the label is hidden because it slid over another.</summary>
     public bool GivesWay => _yielding is { Alpha: 0 } || Node.Get<HiddenWhereRingCuts>() is { IsHeldBack: true };
@@ -339,6 +348,12 @@ public sealed class ClearOfScreenEdges : Component
         Rect box = drawn.Union(standing);
         Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)));
         (across, down) = (across + clear.X, down + clear.Y);
+
+        if ((across != 0 || down != 0) && !StaysByWhatItMarks(camera, onScreen.X + across, onScreen.Right + across, freeLeft, freeRight, safe))
+        {
+            _isAside = true;
+            return;
+        }
 
         // A name over a car that slides sideways off its car's roof, as at the end of a row that the screen's edge or a part over the
         // world cuts, would reach over the car beside it: it comes down clear of that car, onto the part of its own car that shows, or
@@ -1326,6 +1341,19 @@ public sealed class ClearOfScreenEdges : Component
         return BubbleMsg.MoveClearOf(Across, Swapped(box), gap, up: right);
 
         static Rect Swapped(Rect area) => new(area.Y, area.X, area.Height, area.Width);
+    }
+
+    // Whether a label slid across to these edges on the screen still stands over some of what shows of the picture it marks; any
+    // label that marks no picture does.
+    private bool StaysByWhatItMarks(Camera camera, float low, float high, float left, float right, Rect safe)
+    {
+        if (Marks == "") return true;
+        if (!_marked.IsAlive()) _marked = Node.Find(Marks)?.Get<WorldSprite>();
+        if (_marked is not { Node.ActiveInScene: true } marked) return false;
+
+        Rect shows = ScreenArea(camera, marked.WorldBounds);
+        (float from, float to) = (MathF.Max(shows.X, left), MathF.Min(shows.Right, right));
+        return from < to && MathF.Max(shows.Y, safe.Y) < MathF.Min(shows.Top, safe.Top) && low < to && high > from;
     }
 
     // Whether a label at home lies over one of another room's kept before it that it gives way to, as where a far view brings the

@@ -281,6 +281,24 @@ public sealed class GuideStepTests
         _game.Obey(Assert.Single(GuideLogicFactory.RunningSteps)).Expect("BubbleText", "star");
     }
 
+    /// <summary>A talk tapped while its words still appear shows them all and waits; only the next tap ends it.</summary>
+    [GameFact]
+    public void A_tap_while_a_talk_types_finishes_its_text_and_the_next_ends_it()
+    {
+        SystemSetting.Instance.UseGuide = true;
+        EventEmitter.Emit(new FinishTaskEvent { taskId = 80 });
+        _game.Until(() => GuideLogicFactory.RunningSteps.OfType<MaskedStep>().Any(step => step.IsPresented), 5).Wait(0.3);
+        MaskedStep talk = Assert.IsType<GuideLogic_UITalk>(Assert.Single(GuideLogicFactory.RunningSteps));
+        Label text = talk.Bubble.BubbleText;
+        Assert.InRange(text.VisibleCharacters, 0, text.Layout.CharacterCount - 1);
+
+        _game.Tap(55, 195).Step(2);
+        Assert.Same(talk, Assert.Single(GuideLogicFactory.RunningSteps));
+        Assert.True(text.VisibleCharacters >= text.Layout.CharacterCount, "the words did not all show");
+
+        _game.Tap(55, 195).Until(() => !GuideLogicFactory.RunningSteps.Contains(talk), 2);
+    }
+
     [GameFact]
     public void A_group_started_again_while_its_first_start_still_waits_runs_once()
     {
