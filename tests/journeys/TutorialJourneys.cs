@@ -288,10 +288,64 @@ public sealed class TutorialJourneys
         Assert.StartsWith(TaskInfo.FormatTaskName(main[0]), game.TextOf("BtnTask/TransMainTask/TxTaskDesc"), StringComparison.Ordinal);
     }
 
+    // The achievements talk lights the Trophies button, which shows once the meeting room is built: a claim of the room's task while it
+    // is being built says nothing and holds no tap, and the talk comes when the building ends.
+    [GameFact]
+    public void The_achievements_talk_claimed_during_the_building_of_its_room_comes_once_the_room_is_built()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        RoomData room = Achievements.ClaimUpTo();
+        RoomController.NotifyBuildRoom_Start(room.RoomName);
+        SystemSetting.Instance.UseGuide = true;
+        Achievements.Claim();
+        for (int frame = 0; frame < Sandbox.FramesIn(3); frame++)
+        {
+            game.Step();
+            Assert.DoesNotContain(GuideLogicFactory.RunningSteps, step => step is MaskedStep { IsPresented: false });
+        }
+
+        Assert.Null(Driver.GuideStep);
+        RoomController.NotifyBuildRoom_End(room.RoomName);
+        Achievements.AssertTalkOnTrophies(game);
+    }
+
     [GameFact]
     public void With_the_switch_off_nothing_starts()
     {
         Assert.Null(Driver.StartInTower().AwaitGuideStep());
         Assert.Empty(Saved.RunningGuideGroupIds);
+    }
+}
+
+/// <summary>The achievements lesson, and the meeting room whose building opens it.</summary>
+internal static class Achievements
+{
+    public const uint Lesson = 1037;
+    private const uint LessonAtClaim = 1047;
+    private const uint Talk = 103701;
+
+    private static TaskModel Tasks => GamePlayer.GetModel<TaskModel>();
+
+    private static List<TaskBase> Main => Tasks.allTask[TaskLine.Main];
+
+    private static uint RoomTask => tGlobal.Value(GlobalId.RepairsTask);
+
+    /// <summary>Claims the main tasks before the meeting room's, leaving the other lessons as given, and answers the room.</summary>
+    public static RoomData ClaimUpTo()
+    {
+        GuideData saved = GamePlayer.MainPlayer.PlayerData.GuideData;
+        saved.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys.Where(id => id is not (Lesson or LessonAtClaim))]);
+        while (Tasks.GetCurrentMainTaskId() != RoomTask) Tasks.CompleteClaimedTask(Main, Tasks.GetCurrentMainTaskId());
+        return GamePlayer.GetModel<RoomModel>().GetRoomDataByRoomIndex((int)tGlobal.Value(GlobalId.AchievementsRoom))!;
+    }
+
+    public static void Claim() => Tasks.CompleteClaimedTask(Main, RoomTask);
+
+    public static void AssertTalkOnTrophies(Driver game)
+    {
+        var talk = Assert.IsType<GuideLogic_UITalk>(game.AwaitGuideStep());
+        Assert.Equal(Talk, talk.CurLogicData.id);
+        Assert.Equal("BtnAchieve", talk.Lit?.Name);
+        Assert.True(game.IsVisible("BtnAchieve"));
     }
 }

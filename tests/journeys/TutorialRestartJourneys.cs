@@ -32,6 +32,27 @@ public sealed class TutorialRestartJourneys
         });
     }
 
+    // A save from before the achievements lesson came with the meeting room, which built the room while the lesson waited for the claim
+    // of its task, has the lesson at that claim, and not again when a later tower builds its meeting room.
+    [GameFact]
+    public void An_older_save_that_built_the_meeting_room_before_the_claim_has_the_achievements_talk_at_the_claim()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        RoomData room = Achievements.ClaimUpTo();
+        RoomController.NotifyBuildRoom_Start(room.RoomName);
+        RoomController.NotifyBuildRoom_End(room.RoomName);
+        Assert.Contains(Achievements.Lesson, Saved.AcceptedGuideGroupIds);
+
+        game.Away(5, again =>
+        {
+            again.InTower().Settle();
+            SystemSetting.Instance.UseGuide = true;
+            Achievements.Claim();
+            Achievements.AssertTalkOnTrophies(again);
+            Assert.True(GamePlayer.GetModel<GuideModel>().IsFinished(Achievements.Lesson));
+        });
+    }
+
     /// <summary>Plays on to the last step of a group in which it has not closed the game yet, and closes it there.</summary>
     private static void CloseInNextGroup(Driver game, uint[] closedAt)
     {

@@ -12,8 +12,8 @@ public sealed partial class Pupil
     public void MeetLaterFeatures()
     {
         SkipThrough(BeforeFirstStarTask);
-        game.Arrange(tower => tower.Stars(5).Build(RoomModel.Toilet_102, MeetingRoom));
-        Listen().EarnCrown().SkipThrough(HelicopterTask);
+        game.Arrange(tower => tower.Stars(5).Build(RoomModel.Toilet_102));
+        Listen().BuildMeetingRoom().EarnCrown().SkipThrough(HelicopterTask);
         game.Wait(LandingSeconds);
         Listen().RunOutOfPower().MoveOn();
     }
@@ -28,6 +28,14 @@ public sealed partial class Pupil
         }
 
         return this;
+    }
+
+    /// <summary>The room's building begins and ends, which opens achievements.</summary>
+    private Pupil BuildMeetingRoom()
+    {
+        RoomController.NotifyBuildRoom_Start(MeetingRoom);
+        RoomController.NotifyBuildRoom_End(MeetingRoom);
+        return Listen();
     }
 
     private Pupil EarnCrown()

@@ -9,6 +9,8 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     private const uint BoardLesson = 1032;
     private const uint DailyTabLesson = 1045;
     private const uint DailyGiftsLesson = 1046;
+    private const uint AchievementsLesson = 1037;
+    private const uint AchievementsAtClaim = 1047;
 
     public GuideData GuideData { get; } = player.PlayerData.GuideData;
 
@@ -17,6 +19,7 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     {
         if (GuideData.version != GuideData.DataVersion) CountAllAsFinished();
         CountDailyTabAsShownToOldBoardLesson();
+        HandAchievementsToTheClaim();
         SettleInterruptedGroups();
 
         uint[] accepted = [.. GuideData.AcceptedGuideGroupIds];
@@ -93,6 +96,18 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
             || IsFinished(DailyTabLesson)) return;
 
         GuideData.BatchAddFinishGuideGroup([DailyTabLesson, DailyGiftsLesson]);
+    }
+
+    /// <summary>
+    /// The achievements lesson comes when the meeting room is built. It once came at the claim of the room's task instead: a save whose
+    /// room was built while the lesson still waited for that claim hears no more of the building, and has it at the claim, as before.
+    /// </summary>
+    private void HandAchievementsToTheClaim()
+    {
+        if (!GuideData.AcceptedGuideGroupIds.Contains(AchievementsLesson) || IsFinished(AchievementsAtClaim)) return;
+
+        uint room = Table<tGuideGroup>.Get(AchievementsLesson).roomId;
+        if (GamePlayer.GetModel<FloorModel>().Data.listUnlockRoom.Contains(room)) GuideData.AddAcceptGuideGroup(AchievementsAtClaim, save: false);
     }
 
     /// <summary>Of the groups that ran when the game closed, ends those that ask for it and those that no longer exist.</summary>
