@@ -26,10 +26,10 @@ internal static class LineBreaks
     /// </summary>
     public static bool EndsClauseBefore(ReadOnlySpan<Letter> letters, int at)
     {
-        if (at <= 0 || at >= letters.Length || !IsAllowed(letters[at - 1].CodePoint, letters[at].CodePoint)) return false;
+        if (at <= 0 || at >= letters.Length) return false;
         int mark = at - 1;
-        while (mark > 0 && IsAmong(letters[mark].CodePoint, NeverFirst) && !IsAmong(letters[mark].CodePoint, ClauseMarks)) mark--;
-        return IsAmong(letters[mark].CodePoint, ClauseMarks);
+        while (mark > 0 && !IsAmong(letters[mark].CodePoint, ClauseMarks) && IsAmong(letters[mark].CodePoint, NeverFirst)) mark--;
+        return IsAmong(letters[mark].CodePoint, ClauseMarks) && IsAllowed(letters[at - 1].CodePoint, letters[at].CodePoint);
     }
 
     /// <summary>
