@@ -106,6 +106,13 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_line_that_could_only_break_at_a_bracket_is_flagged()
+    {
+        Show(Paper + "Words: { size: [50, 200], text: mm), font: { color: ink } }");
+        Assert.Equal(["Screen/Words: begins a line with a closing mark or ends one with an opening mark"], Flags("en"));
+    }
+
+    [GameFact]
     public void A_text_in_the_middle_of_a_fade_is_judged_as_it_will_rest_so_that_one_that_stays_faint_is_still_flagged()
     {
         Node screen = Show(Paper + """

@@ -69,6 +69,7 @@ internal static partial class ScreenRules
                 Add(flags, text, Tiny(text));
                 Add(flags, text, Unfinished(text));
                 Add(flags, text, Alone(text));
+                Add(flags, text, Stranded(text));
                 Add(flags, text, Script(text, language));
                 Add(flags, text, Faint(screen, text, fades));
             }
@@ -148,6 +149,9 @@ internal static partial class ScreenRules
 
     private static (string, string)? Alone(DrawnText text) =>
         text.LeavesOneAlone ? ("leaves a Chinese character alone on its last line", "") : null;
+
+    private static (string, string)? Stranded(DrawnText text) =>
+        text.StrandsAMark ? ("begins a line with a closing mark or ends one with an opening mark", "") : null;
 
     // A Latin word in Chinese, or Chinese in English. What the player typed is theirs to write as they like, and the developers' tools
     // are in their words.

@@ -40,7 +40,7 @@ public sealed class FrameNotes
         Vector2 extent = text.Bounds.Size - new Vector2(0, TextLayout.Leading * text.FittedSize);
         Vector2 spill = new(room.X > 0 ? MathF.Max(0, extent.X - room.X) : 0, room.Y > 0 ? MathF.Max(0, extent.Y - room.Y) : 0);
         Texts.Add(new DrawnText(Count, node, text.ShownText(), lines, area.Transformed(toScreen), clip, [.. masks], smallest, colors,
-            outline, opacity, inWorld, spill * scale, text.HasMissingGlyphs, text.LeavesOneAlone()));
+            outline, opacity, inWorld, spill * scale, text.HasMissingGlyphs, text.LeavesOneAlone(), text.StrandsAMark()));
     }
 
     /// <summary>Fresh notes for what a camera draws into its texture this frame, in the texture's design pixels.</summary>
@@ -126,7 +126,8 @@ public sealed record DrawnText(
     bool InWorld,
     Vector2 Spill,
     bool HasMissingGlyphs,
-    bool LeavesOneAlone)
+    bool LeavesOneAlone,
+    bool StrandsAMark)
 {
     /// <summary>What all its lines cover.</summary>
     public Rect Area => Lines.Length == 0 ? default : Lines.Aggregate((all, line) => all.Union(line));

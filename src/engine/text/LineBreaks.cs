@@ -6,19 +6,31 @@ namespace Wexo.Engine;
 /// </summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = ",.!?:;%)]}…、。，．！？：；）］｝〉》」』】〕”’～·％";
+    private const string NeverFirst = ",.!?:;%)]}…、。，．！？：；）］｝〉》」』】〕〗〙〛”’～·％";
     private const string ClauseMarks = "。，、；：！？";
-    private const string NeverLast = "([{（［｛〈《「『【〔“‘¥$￥+";
+    private const string NeverLast = "([{（［｛〈《「『【〔〖〘〚“‘¥$￥+";
 
     public static bool IsAllowed(int before, int after)
     {
         if (before is ' ' or '\u3000') return true;
-        if (IsAmong(after, NeverFirst) || IsAmong(before, NeverLast)) return false;
+        if (Strands(before, after)) return false;
         return IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' && after is < '0' or > '9');
     }
 
-    /// <summary>A full stop, comma, colon or the like, after which a Chinese clause starts.</summary>
-    public static bool EndsClause(int codePoint) => IsAmong(codePoint, ClauseMarks);
+    /// <summary>Whether a break between these two would begin a line with a closing mark or end one with an opening mark.</summary>
+    public static bool Strands(int before, int after) => IsAmong(after, NeverFirst) || IsAmong(before, NeverLast);
+
+    /// <summary>
+    /// Whether a line may end before the letter at <paramref name="at"/> and a Chinese clause ends there: after a full stop, comma,
+    /// colon or the like, and after the closing quotes and brackets that follow it, which belong to the same clause.
+    /// </summary>
+    public static bool EndsClauseBefore(ReadOnlySpan<Letter> letters, int at)
+    {
+        if (at <= 0 || at >= letters.Length) return false;
+        int mark = at - 1;
+        while (mark > 0 && !IsAmong(letters[mark].CodePoint, ClauseMarks) && IsAmong(letters[mark].CodePoint, NeverFirst)) mark--;
+        return IsAmong(letters[mark].CodePoint, ClauseMarks) && IsAllowed(letters[at - 1].CodePoint, letters[at].CodePoint);
+    }
 
     /// <summary>
     /// True when what is left of a paragraph for its last line is a single Chinese character, with only blanks and closing marks

@@ -81,15 +81,15 @@ public sealed partial class TextLayout
     }
 
     /// <summary>
-    /// Ends the line after a Chinese clause's closing mark rather than one or two characters into the next clause, which would
-    /// mostly cut its first word in two.
+    /// Ends the line after a Chinese clause's mark, and the quotes or brackets that it closes, rather than one or two characters
+    /// into the next clause, which would mostly cut its first word in two.
     /// </summary>
     private static int AfterClause(ReadOnlySpan<Letter> letters, int end)
     {
         for (int start = end - 1; start >= Math.Max(1, end - ClauseStartKept); start--)
         {
             if (!LineBreaks.IsIdeographic(letters[start].CodePoint)) return end;
-            if (LineBreaks.EndsClause(letters[start - 1].CodePoint)) return start;
+            if (LineBreaks.EndsClauseBefore(letters, start)) return start;
         }
 
         return end;
@@ -107,7 +107,7 @@ public sealed partial class TextLayout
         if (end >= rest.Length || WidthOf(rest[end..], scale) > width + Tolerance) return end;
         for (int start = end - 1; start > 0 && WidthOf(rest[..start], scale) >= width / 2; start--)
         {
-            if (!LineBreaks.EndsClause(rest[start - 1].CodePoint)) continue;
+            if (!LineBreaks.EndsClauseBefore(rest, start)) continue;
             bool fits = LineBreaks.IsIdeographic(rest[start].CodePoint) && WidthOf(rest[start..], scale) <= width + Tolerance;
             return fits ? start : end;
         }
@@ -179,6 +179,23 @@ public sealed partial class TextLayout
         {
             int start = _lines[i].Start;
             if (letters[start - 1].CodePoint != '\n' && LineBreaks.LeavesOneAlone(letters[start..])) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// After an <see cref="Arrange"/>, whether a wrapped line begins with a closing mark or the line before it ends with an opening
+    /// one, as where a line had no other place to break.
+    /// </summary>
+    internal bool StrandsAMark()
+    {
+        ReadOnlySpan<Letter> letters = Letters;
+        for (int i = 1; i < _lines.Count; i++)
+        {
+            (Line before, int start) = (_lines[i - 1], _lines[i].Start);
+            if (start >= letters.Length || letters[start - 1].CodePoint == '\n' || before.End <= before.Start) continue;
+            if (LineBreaks.Strands(letters[before.End - 1].CodePoint, letters[start].CodePoint)) return true;
         }
 
         return false;

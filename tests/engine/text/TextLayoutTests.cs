@@ -48,6 +48,25 @@ public class TextLayoutTests
     }
 
     [GameTheory]
+    [InlineData("「是是是，老婆。」開業第二年我們就結婚了。", "一二三四五六七八九十一二三四", "「是是是，老婆。」|開業第二年我們就結婚了。")]
+    [InlineData("“是是是，老婆。”开业第二年我们就结婚了。", "一二三四五六七八九十一二三四", "“是是是，老婆。”|开业第二年我们就结婚了。")]
+    [InlineData("他說：「好。」我們走吧，今天很晚了。", "一二三四五六七八", "他說：「好。」|我們走吧，|今天很晚了。")]
+    [InlineData("一二三四五六」七八", "一二三四五六", "一二三四五|六」七八")]
+    [InlineData("一二三四五六。」八九十", "一二三四五六", "一二三四五|六。」八九十")]
+    [InlineData("一二三四五「六七八九十", "一二三四五六", "一二三四五|「六七八九十")]
+    [InlineData("一二三四五（六）七八九十一二", "一二三四五六", "一二三四五|（六）七八九|十一二")]
+    [InlineData("Rent is due (today).", "Rent is due", "Rent is due|(today).")]
+    public void Lines_never_start_with_closing_marks_nor_end_with_opening_ones(string text, string room, string lines)
+    {
+        var layout = new TextLayout { Text = text };
+        layout.Arrange(new Vector2(Width(room), 1000));
+        List<(Rect Area, float Size)> shown = [];
+        layout.ShownLines(shown);
+        Assert.Equal(lines.Split('|').Select(Width), shown.Select(line => line.Area.Width), (a, b) => MathF.Abs(a - b) < 0.5f);
+        Assert.False(layout.Overflows);
+    }
+
+    [GameTheory]
     [InlineData("待……", true)]
     [InlineData("“好”", true)]
     [InlineData("‘好’", true)]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Wexo.Game.SystemEntry;
 using static Wexo.Tests.StorePlay;
 
@@ -133,6 +134,31 @@ public class PrizeJourneys
             .GroupBy(card => card.At<Label>("name").Text, card => (long)FigureOn(card.At("num")));
         Assert.All(paidByName, cards => Assert.Equal(cards.Sum(), GrantedSoFar(ItemNamed(cards.Key), EAddWay.Lottery)));
         game.Tap("CloseFlipPageBtn").Expect("Coin", "^0$").Expect("TxPoolLeftCount", @"\b6\b");
+    }
+
+    [GameFact]
+    public void The_prizes_left_keep_a_draw_of_five_secret_until_its_cards_have_turned_and_then_count_all_five()
+    {
+        Driver game = Driver.StartWithoutTower().Give(ItemId.LotteryCoin, 5);
+        Lottery.GetLotteryByStage(3).RemoveAll(row => row.itemType == LotteryItemType.Company);
+        game.Open(SystemEntry_LotteryController);
+        int[] before = Left();
+
+        game.Tap("Loot5Btn").Wait(1);
+        Assert.Equal(before, Left());
+
+        game.Until("CloseFlipPageBtn", 10);
+        int[] after = Left();
+        Assert.Equal(before[0] - 5, after[0]);
+        Assert.Equal(after[0], after[1..].Sum());
+        Assert.Equal(Lottery.GetPoolItems(LotteryItemStatus.Valid).Count, after[0]);
+
+        // The whole pool, then what is left of each stage, rarest first.
+        int[] Left() =>
+        [
+            .. new[] { "TxPoolLeftCount", "Stage3/TxLeft", "Stage2/TxLeft", "Stage1/TxLeft" }
+                .Select(path => int.Parse([.. game.TextOf(path).Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture)),
+        ];
     }
 
     [GameFact]

@@ -14,6 +14,9 @@ public sealed partial class LotteryController
     /// <summary>The reel is spinning.</summary>
     private bool _isLooting;
 
+    /// <summary>A draw is paying its prizes into the bag, before its spin.</summary>
+    private bool _isPaying;
+
     private static LotteryModel Lottery => GamePlayer.GetModel<LotteryModel>();
 
     /// <summary>A single draw buys its missing coin without asking; a draw of five asks first.</summary>
@@ -99,7 +102,17 @@ public sealed partial class LotteryController
 
     private void Loot(LotteryCount size)
     {
-        List<LotteryItemData> prizes = Lottery.LootReward(size);
+        List<LotteryItemData> prizes;
+        _isPaying = true;
+        try
+        {
+            prizes = Lottery.LootReward(size);
+        }
+        finally
+        {
+            _isPaying = false;
+        }
+
         // With this switch on, draws count in the quiz's place.
         if (ABTestDefine.ShowLotteryActivity()) ActivityModel.Report(ActivityId.Quiz, prizes.Count);
         if (_lotteryView.IsShown) CoroutineManager.Instance.StartRoutine(LootCo(prizes));

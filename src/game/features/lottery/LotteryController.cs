@@ -81,10 +81,13 @@ public sealed partial class LotteryController : Controller
         UpdateResUI();
     }
 
-    /// <summary>A draw's prizes are paid before its spin; the counters keep the secret until the cards have turned.</summary>
+    /// <summary>
+    /// A draw's prizes are paid before its spin, one after another; the counters keep the secret, and count none of them, until the
+    /// cards have turned.
+    /// </summary>
     private void OnBagChanged()
     {
-        if (_lotteryView.IsShown && !_isLooting) UpdateResUI();
+        if (_lotteryView.IsShown && !_isPaying && !_isLooting) UpdateResUI();
     }
 
     private void UpdateRefreshUI()
