@@ -39,9 +39,12 @@ public sealed class GameSession : IDisposable
         }
     }
 
+    /// <summary>How long an advert covers the player's window.</summary>
+    private const float PlayedAdvertSeconds = 1.5f;
+
     /// <summary>
     /// Loads the first scene, whose entry object starts everything else. The store asks before each payment where
-    /// <paramref name="asksBeforePaying"/>, as in the player's window.
+    /// <paramref name="asksBeforePaying"/>, as in the player's window, and there an advert covers the game for a moment.
     /// </summary>
     public void Start(bool developerConsole = false, bool asksBeforePaying = false)
     {
@@ -61,7 +64,7 @@ public sealed class GameSession : IDisposable
             _ = Widgets.BindAhead();
         }
 
-        LocalSdk.Install(developerConsole, asksBeforePaying);
+        LocalSdk.Install(developerConsole, asksBeforePaying, asksBeforePaying ? PlayedAdvertSeconds : 0);
         Main.Boot();
     }
 

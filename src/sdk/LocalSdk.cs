@@ -73,6 +73,12 @@ public sealed partial class LocalSdk : IPlatformClass
     /// </summary>
     public bool AsksBeforePaying { get; set; }
 
+    /// <summary>
+    /// How long an advert covers the game before it ends, as a device's advert lies over the whole screen until it is over, so that a
+    /// second tap on the button that asked for it lands on the advert. At 0 an advert ends at once, as tests and the bot have it.
+    /// </summary>
+    public float AdvertSeconds { get; set; }
+
     /// <summary>How many orders the store has taken, however long ago.</summary>
     public long OrdersTaken => _store.State.OrderCount;
 
@@ -86,9 +92,9 @@ public sealed partial class LocalSdk : IPlatformClass
     public IReadOnlyCollection<SdkCall> Calls => _calls;
 
     /// <summary>Offers a new stand-in to the game under the SDK's three class names.</summary>
-    public static LocalSdk Install(bool developerConsole = false, bool asksBeforePaying = false)
+    public static LocalSdk Install(bool developerConsole = false, bool asksBeforePaying = false, float advertSeconds = 0)
     {
-        Current = new LocalSdk(developerConsole, asksBeforePaying);
+        Current = new LocalSdk(developerConsole, asksBeforePaying) { AdvertSeconds = advertSeconds };
         PlatformClasses.Register(SdkSetting.Instance.BridgeUtilClassName, Current);
         PlatformClasses.Register(SdkSetting.Instance.SdkUtilClassName, Current);
         PlatformClasses.Register(SdkSetting.Instance.EnginePlayerActivityClassName, Current);
@@ -140,6 +146,16 @@ public sealed partial class LocalSdk : IPlatformClass
             // The order is taken, or refused, only once the player has answered.
             PaymentSheet.Ask(product, PaymentSheet.PriceText(price), bought =>
                 Send(bought ? AnswerAsScripted(method, values) : Refuse(method, values, cancelled: true)));
+            return;
+        }
+
+        if (method == "showRewardVideoAd" && AdvertSeconds > 0)
+        {
+            // It starts at once; what it comes to is heard when it is over.
+            string[] answers = AnswerAsScripted(method, values);
+            int told = answers.Length > 1 && answers[0] == Result("ad_reward_started") ? 1 : 0;
+            Send(answers[..told]);
+            AdvertCover.Play(AdvertSeconds, () => Send(answers[told..]));
             return;
         }
 

@@ -119,6 +119,19 @@ public class ShopJourneys
         Assert.Equal("Claimed", game.PriceOn(AdvertCard));
     }
 
+    // A device's advert lies over the whole screen while it plays, so a hurried second tap on the card lands on the advert.
+    [GameFact]
+    public void A_second_quick_tap_on_an_advert_card_lands_on_the_advert_and_counts_one_view()
+    {
+        Driver game = Driver.StartInTower().OpenShop();
+        LocalSdk.Current.AdvertSeconds = 1.5f;
+        Node button = game.ScrollToGood(AdvertCard).CardOf(AdvertCard)!.FindNamed("BuyBtn")!;
+
+        game.TapQuickly(button, 2, 0.12).Expect("AdvertCover", "^Advert playing");
+        Assert.Single(LocalSdk.Current.CallsOf("showRewardVideoAd"));
+        Assert.Equal("1/3", game.Gone("AdvertCover", 2).Until("tip_item").Expect("tip_item", "^Advert 1 of 3 watched: 2 more").PriceOn(AdvertCard));
+    }
+
     // The bag never caps cash: a cash pack for diamonds and the billboard's advert pay in full at the limit and ask nothing first,
     // unlike the rent tick and the rewards that ask before they are forfeited.
     [GameFact]
