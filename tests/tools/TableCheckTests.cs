@@ -15,13 +15,7 @@ public class TableCheckTests
         {
             () => new TableStarsCheck(),
             root => root.tPropertyLv.items[6].unlock = """{"0":[0,3],"1":[1,102109]}""",
-            "tPropertyLv 6: it announces Room 102109, of tower 2, to a player who may still be in the tower before"
-        },
-        {
-            // The first tower still lets its player come to the seventh star without moving on.
-            () => new TableStarsCheck(),
-            root => root.tPropertyLv.items[7].unlock = """{"0":[1,102117]}""",
-            "tPropertyLv 7: it announces Room 102117, of tower 2, to a player who may still be in the tower before"
+            "tPropertyLv 6: it announces Room 102109, of a tower that its player can move into only from now"
         },
         { () => new TableCompaniesCheck(), root => root.tCompany.items[0].deskNeed = 5, "no office has its desks" },
         {

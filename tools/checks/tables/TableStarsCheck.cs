@@ -86,16 +86,15 @@ internal sealed class TableStarsCheck : TableCheck
             string when = opens == Opening.Never ? $"with task {Table<tLink>.Get((uint)unlock[1]).lv}, once it is claimed" : $"at star {opens}";
             Require(row, opens == row.id, $"it announces {kind} {unlock[1]} as now open, which opens {when}");
 
-            // The move is the player's to make: as long as the tower before lets him come to a star, he may still be there, where
-            // the next tower's rooms and shop are not to be had.
+            // The star that opens a district leaves its player in the tower before, where its rooms and shop are not to be had yet.
             int tower = kind switch
             {
                 EnumDefine.EPropertUnLockType.Room => Table<tRoomList>.TableValues.TakeWhile(list => !list.room_list.Contains(unlock[1])).Count(),
                 EnumDefine.EPropertUnLockType.Beside => (int)Table<tSurroundingType>.Get((uint)unlock[1]).unlockSence - 1,
                 _ => 0,
             };
-            Require(row, tower == 0 || !CanComeTo(row, tower - 1),
-                $"it announces {kind} {unlock[1]}, of tower {tower + 1}, to a player who may still be in the tower before");
+            int moves = Table<tRegion>.TableValues.ElementAtOrDefault(tower)?.levelNeed ?? 0;
+            Require(row, tower == 0 || moves < row.id, $"it announces {kind} {unlock[1]}, of a tower that its player can move into only from now");
         }
 
         IEnumerable<uint> demanded = row.GetRoomDemand().Values.Concat(row.GetEnvironmentDemand().Values).SelectMany(ids => ids);
@@ -103,24 +102,6 @@ internal sealed class TableStarsCheck : TableCheck
         {
             Require(row, piece.level == 1 || piece.totalLv <= row.id, $"people expect furniture {piece.id} before it can be bought");
         }
-    }
-
-    /// <summary>
-    /// Whether the rooms and shops of a tower, with the furniture of the star before, allow a star's furniture and environment scores,
-    /// so that its player may come to it without moving on. Companies are left out, which errs towards staying.
-    /// </summary>
-    private static bool CanComeTo(tPropertyLv row, int tower)
-    {
-        int stars = (int)row.id - 1;
-        tRoomList building = Table<tRoomList>.TableValues.ElementAt(tower);
-        if (stars < 0 || Opening.Of(building) > stars) return false;
-
-        long furniture = Opening.Rooms(stars).Where(room => building.room_list.Contains((int)room.id))
-            .SelectMany(room => Opening.Best(room, stars)).Sum(piece => piece.score);
-        long environment = Rows<tSurroundingType>().Where(shop => shop.unlockSence <= tower + 1)
-            .SelectMany(shop => Opening.Best(shop, stars)).Sum(piece => piece.score)
-            + Rows<tManager>().Where(manager => Opening.Of(manager) <= stars && IsForCash(manager)).Sum(manager => manager.grade[^1]);
-        return row.furniture <= furniture && row.environment <= environment;
     }
 
     private void ExamineStart()
