@@ -23,6 +23,9 @@ internal abstract class FrameBenchmark : Benchmark
     private readonly List<double> _logic = new(WarmUpFrames + MeasuredFrames);
     private GRContext? _context;
 
+    /// <summary>Where every measured frame and its floor are written down, a line each with what happened in them; nowhere when empty.</summary>
+    public static string FramesTo { get; set; } = "";
+
     public override IEnumerable<Figure> Measure(GameWindow window)
     {
         SetUp();
@@ -47,11 +50,15 @@ internal abstract class FrameBenchmark : Benchmark
 
         double floor = MedianMilliseconds(floors);
         yield return new Figure("frame", "ms", MedianMilliseconds(frames), floor, floor * MostOverhead);
-        yield return new Figure("frame, 99th percentile", "ms", Percentile(frames.Select(frame => frame.Milliseconds), 99), Limit: FrameBudgetMilliseconds);
+        // Beside the floor's own: the same draws replayed by Skia alone, so that a slow percentile that the machine gives both shows as such.
+        yield return new Figure(
+            "frame, 99th percentile", "ms", Percentile(frames.Select(frame => frame.Milliseconds), 99), Percentile(floors.Select(floor => floor.Milliseconds), 99),
+            FrameBudgetMilliseconds);
         yield return new Figure("logic in a frame", "ms", Percentile(_logic, 50), Limit: MedianMilliseconds(frames) * MostLogicShare);
         yield return new Figure("allocated in a median frame", "bytes", Percentile(frames.Select(frame => (double)frame.Bytes), 50), Limit: 0);
 
         foreach (Figure figure in Slowest(frames, floors, notes)) yield return figure;
+        if (FramesTo.Length > 0) WriteFrames(frames, floors, notes);
 
         double difference = double.NaN;
         Draw(window, canvas => difference = DifferenceFromMemory(canvas));
@@ -74,6 +81,28 @@ internal abstract class FrameBenchmark : Benchmark
                 $"{floors[i].Flushing:0.0} of it; {notes[i].Floor}";
             yield return new Figure($"slowest frame {rank}", "ms", frames[i].Milliseconds, floors[i].Milliseconds, Parts: parts);
         }
+    }
+
+    private void WriteFrames(List<Sample> frames, List<Sample> floors, List<(FrameNote.Happened Frame, FrameNote.Happened Floor)> notes)
+    {
+        IEnumerable<string> lines = Enumerable.Range(WarmUpFrames, MeasuredFrames).Select(i =>
+            $"{i - WarmUpFrames + 1}\t{Since(frames[i].Started):0.0}\t{Columns(frames[i], _logic[i], notes[i].Frame)}\t{Columns(floors[i], 0, notes[i].Floor)}");
+        File.WriteAllLines(FramesTo, [$"frame\tat\t{Header("")}\t{Header("floor ")}", .. lines]);
+
+        // The clock's time in milliseconds since 1970, so that the frames can be set beside what else the machine did meanwhile.
+        static double Since(long ticks) =>
+            (DateTime.UtcNow - Stopwatch.GetElapsedTime(ticks) - DateTime.UnixEpoch).TotalMilliseconds;
+
+        static string Header(string of) => string.Join('\t', new[]
+        {
+            "ms", "flushing", "logic", "bytes", "shown ms", "thread cpu", "preempted", "process cpu", "paused", "compiling", "painted", "freed",
+            "compiling elsewhere", "sweeps", "budget passes", "purges", "programs", "work items", "collections",
+        }.Select(name => of + name));
+
+        static string Columns(Sample sample, double logic, FrameNote.Happened note) =>
+            $"{sample.Milliseconds:0.00}\t{sample.Flushing:0.00}\t{logic:0.00}\t{sample.Bytes}\t{note.Milliseconds:0.00}\t{note.ThreadCpuMilliseconds:0.00}\t" +
+            $"{note.Preempted}\t{note.ProcessCpuMilliseconds:0.00}\t{note.PausedMilliseconds:0.00}\t{note.CompilingMilliseconds:0.00}\t{note.PicturesPainted}\t" +
+            $"{note.PicturesFreed}\t{note.CompilingElsewhereMilliseconds:0.00}\t{note.Sweeps}\t{note.BudgetPasses}\t{note.Purges}\t{note.ProgramsBuilt}\t{note.WorkItems}\t{note.Collections}";
     }
 
     private static void Draw(GameWindow window, Action<SKCanvas> paint) => window.Draw((canvas, width, height) =>
@@ -137,9 +166,11 @@ internal abstract class FrameBenchmark : Benchmark
         long drawn = Stopwatch.GetTimestamp();
         _context?.Flush(submit: true, synchronous: true);
         return new Sample(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds, Stopwatch.GetElapsedTime(drawn).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds, Stopwatch.GetElapsedTime(drawn).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes,
+            start);
     }
 
     /// <param name="Flushing">Of all, how long the driver took to finish what was drawn.</param>
-    private readonly record struct Sample(double Milliseconds, double Flushing, long Bytes);
+    /// <param name="Started">When it began, in the ticks of <see cref="Stopwatch"/>.</param>
+    private readonly record struct Sample(double Milliseconds, double Flushing, long Bytes, long Started);
 }

@@ -19,6 +19,7 @@ internal sealed class FrameNote
     private int _collections;
     private TimeSpan _paused;
     private TimeSpan _compiled;
+    private TimeSpan _compiledAnywhere;
     private (long Painted, long Freed, int Sweeps, int BudgetPasses) _textures;
     private int _purges;
     private int _programs;
@@ -34,6 +35,7 @@ internal sealed class FrameNote
         _collections = CollectionCount();
         _paused = GC.GetTotalPauseDuration();
         _compiled = JitInfo.GetCompilationTime(currentThread: true);
+        _compiledAnywhere = JitInfo.GetCompilationTime(currentThread: false);
         _textures = TextureCache.Counts;
         _purges = _window.Purges;
         _programs = GameWindow.ProgramsBuilt;
@@ -50,6 +52,7 @@ internal sealed class FrameNote
         Usage thread = Usage.Of(ThisThread) - _thread;
         Usage process = Usage.Of(WholeProcess) - _process;
         (long painted, long freed, int sweeps, int budgetPasses) = TextureCache.Counts;
+        TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true) - _compiled;
         string collected = "";
         if (CollectionCount() != _collections)
         {
@@ -61,7 +64,8 @@ internal sealed class FrameNote
             wall,
             collected,
             (GC.GetTotalPauseDuration() - _paused).TotalMilliseconds,
-            (JitInfo.GetCompilationTime(currentThread: true) - _compiled).TotalMilliseconds,
+            compiled.TotalMilliseconds,
+            (JitInfo.GetCompilationTime(currentThread: false) - _compiledAnywhere - compiled).TotalMilliseconds,
             painted - _textures.Painted,
             freed - _textures.Freed,
             sweeps - _textures.Sweeps,
@@ -85,6 +89,7 @@ internal sealed class FrameNote
         string Collections,
         double PausedMilliseconds,
         double CompilingMilliseconds,
+        double CompilingElsewhereMilliseconds,
         long PicturesPainted,
         long PicturesFreed,
         int Sweeps,
@@ -102,6 +107,7 @@ internal sealed class FrameNote
                 $"and put off it for other work {Preempted} times, the whole process on the processors {ProcessCpuMilliseconds:0.0} ms"];
             if (Collections.Length > 0) parts.Add($"collecting garbage {PausedMilliseconds:0.0} ms ({Collections})");
             if (CompilingMilliseconds > 0) parts.Add($"compiling {CompilingMilliseconds:0.0} ms");
+            if (CompilingElsewhereMilliseconds > 0) parts.Add($"the runtime compiling on other threads {CompilingElsewhereMilliseconds:0.0} ms");
             if (PicturesPainted > 0) parts.Add($"{PicturesPainted} pictures painted");
             if (Sweeps > 0) parts.Add("a sweep of old pictures");
             if (BudgetPasses > 0) parts.Add("a pass over the pictures' budget");

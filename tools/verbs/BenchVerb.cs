@@ -24,6 +24,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
     private readonly Option<bool> _noGl = new("--no-gl") { Description = "Draws in memory, as on a machine without OpenGL." };
     private readonly Option<string> _views = new("--views") { Description = "Opens only the views whose names hold one of these comma-separated texts." };
     private readonly Option<string> _each = new("--each") { Description = "Writes each view's first opening to this file, a line each, slowest first." };
+    private readonly Option<string> _frames = new("--frames") { Description = "Writes every measured frame and its floor to this file, a line each, with what happened in them." };
 
     protected override void Declare(Command command)
     {
@@ -31,6 +32,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
         command.Add(_noGl);
         command.Add(_views);
         command.Add(_each);
+        command.Add(_frames);
     }
 
     protected override bool Run(ParseResult line, SandboxOptions options)
@@ -38,6 +40,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
         string? only = line.GetValue(_only);
         TowerBenchmark.ViewsNaming = line.GetValue(_views)?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [];
         TowerBenchmark.EachTo = line.GetValue(_each) is { Length: > 0 } each ? Path.GetFullPath(each) : "";
+        FrameBenchmark.FramesTo = line.GetValue(_frames) is { Length: > 0 } frames ? Path.GetFullPath(frames) : "";
         List<Benchmark> chosen = Job.Select<Benchmark>(only);
         if (chosen.Find(benchmark => benchmark.Name == only) is { } named) chosen = [named];
         if (chosen is [var alone] && Environment.GetEnvironmentVariable(AloneVariable) is not null)
