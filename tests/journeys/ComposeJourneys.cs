@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wexo.Tests;
 
 public sealed class ComposeJourneys
@@ -109,20 +111,45 @@ public sealed class ComposeJourneys
     }
 
     /// <summary>
-    /// Balls that roll to a stop beside each other come to rest a hair apart, where their pictures meet or lie within a unit of each
-    /// other: they touch and merge. Further apart they stay as they are.
+    /// Every ball is drawn on the edge of its body, so that the pile the player sees is the pile that the bin holds: against the jar,
+    /// on each other, and when two equal balls merge.
+    /// </summary>
+    [GameFact]
+    public void Each_balls_drawing_ends_where_its_body_does()
+    {
+        Driver.StartWithoutTower();
+        foreach (tBall row in Table<tBall>.TableValues) Assert.InRange(DrawnRadius(row) - (row.ballSize - 1), -0.2f, 0.2f);
+    }
+
+    /// <summary>
+    /// Balls that roll to a stop beside each other may rest a hair apart, where their drawings look as if they touch: they merge.
+    /// Where a gap shows they stay as they are.
     /// </summary>
     [GameTheory]
-    [InlineData(-1, true)]
-    [InlineData(0, true)]
-    [InlineData(0.8, true)]
-    [InlineData(4, false)]
-    public void Equal_balls_at_rest_side_by_side_merge_once_their_pictures_meet(float picturesApart, bool merges)
+    [InlineData(3, -0.5, true)]
+    [InlineData(3, 0, true)]
+    [InlineData(1, 0.9, true)]
+    [InlineData(7, 0.9, true)]
+    [InlineData(1, 1.5, false)]
+    [InlineData(7, 1.5, false)]
+    public void Equal_balls_at_rest_side_by_side_merge_once_their_drawings_meet(int level, float drawingsApart, bool merges)
     {
         Driver game = Driver.StartWithoutTower();
-        float size = Row(3).ballSize;
-        game.OpenBottle((3, 200, Floor + size), (3, 200 + (2 * size) + picturesApart, Floor + size)).DropBall(700).Wait(2);
-        Assert.Equal(merges ? [1, 4] : [1, 3, 3], Levels(game));
+        float size = Row(level).ballSize, between = (2 * DrawnRadius(Row(level))) + drawingsApart;
+        game.OpenBottle((level, 150, Floor + size), (level, 150 + between, Floor + size)).DropBall(700).Wait(2);
+        Assert.Equal(merges ? [1, level + 1] : [1, level, level], Levels(game));
+    }
+
+    /// <summary>In units from its middle: where the drawing of a ball of this row ends along its middle line, painted magnified.</summary>
+    private static float DrawnRadius(tBall row)
+    {
+        const int Magnified = 8;
+        Sprite sprite = AtlasMgr.GetSprite(row.icon)!;
+        int across = (int)(sprite.Size.X * Magnified), middle = across / 2;
+        using var picture = new SKBitmap(across, across);
+        using (var canvas = new SKCanvas(picture)) sprite.Texture.PaintInto(canvas, new SKRect(0, 0, across, across));
+        int edge = Enumerable.Range(0, middle).First(x => picture.GetPixel(x, middle).Alpha >= 128);
+        return (float)(middle - edge) / Magnified;
     }
 
     [GameFact]

@@ -30,8 +30,8 @@ public sealed class PhysicsBin : Component
     public float Bounce { get; set; } = 0.15f;
 
     /// <summary>
-    /// In units: discs this far apart or less count as touching, though they do not push each other, for discs whose picture is a
-    /// little larger than their body. Discs that roll to a stop beside each other rest a hair apart.
+    /// In units: discs this far apart or less count as touching, though they do not push each other. Discs that roll to a stop
+    /// beside each other may rest a hair apart, where their pictures look as if they touch.
     /// </summary>
     public float TouchReach { get; set; }
 
