@@ -1023,30 +1023,57 @@ public class BubbleJourneys
 
     /// <summary>
     /// Someone who stands in front of the tower's name board, under its face: the sign over their head, on their own canvas or on the
-    /// screen's, steps up clear of the board, as the rooms' labels do, rather than cover the tower's name; but with a room's label just
-    /// over the board, where that step would land it, it stays over them, drawn over the board, at the usual zoom and the farthest,
-    /// rather than step off the board's end onto the empty street or further up, away from them; it shows, and it still takes its tap.
+    /// screen's, steps up clear of the board, as the rooms' labels do, rather than cover the tower's name, where that step is no longer
+    /// than the sign is tall; but where their head is lower under the board's face, so that the step up would leave the sign over the
+    /// rooms behind with the board between, or with a room's label just over the board, where that step would land it, it stays
+    /// over them at the usual zoom and the farthest, rather than step off the board's end onto the empty street or further up, away from
+    /// them, and the board gives way to it rather than show a piece of the tower's name beside it, until they go; so it does over
+    /// someone just beyond the board's end whom a label beside them leaves no step off the end. The sign shows, and it still takes
+    /// its tap.
     /// </summary>
     [GameTheory]
-    [InlineData(false, 9f, true)]
-    [InlineData(false, 15.5f, true)]
-    [InlineData(true, 9f, true)]
-    [InlineData(true, 15.5f, true)]
-    [InlineData(false, 9f, false)]
-    [InlineData(true, 9f, false)]
-    [InlineData(true, 15.5f, false)]
-    public void A_sign_over_someone_in_front_of_the_name_board_steps_up_off_it_or_stays_over_them_under_a_label_over_it(bool onScreen, float zoom, bool isLabelOver)
+    [InlineData(false, 9f, "label over")]
+    [InlineData(false, 15.5f, "label over")]
+    [InlineData(true, 9f, "label over")]
+    [InlineData(true, 15.5f, "label over")]
+    [InlineData(false, 9f, "high")]
+    [InlineData(true, 9f, "high")]
+    [InlineData(true, 15.5f, "high")]
+    [InlineData(false, 9f, "middle")]
+    [InlineData(true, 15.5f, "middle")]
+    [InlineData(false, 9f, "low")]
+    [InlineData(false, 15.5f, "low")]
+    [InlineData(true, 9f, "low")]
+    [InlineData(true, 15.5f, "low")]
+    [InlineData(false, 9f, "beyond the end")]
+    [InlineData(true, 15.5f, "beyond the end")]
+    public void A_sign_over_someone_in_front_of_the_name_board_steps_up_off_it_only_a_short_way_else_the_board_gives_way(bool onScreen, float zoom, string stands)
     {
         Driver game = Driver.StartInTower().LookAt("Dynamic/BuildingName");
         Camera camera = Camera.Main!;
         camera.Size = zoom;
         game.Step(3);
         NameBoard board = Stage.FindAll<NameBoard>().Single();
+        WorldSprite picture = board.Node.FindAllBelow<WorldSprite>()[0];
+
+        // Beyond the board's end, the board stands left of the middle, so that a label beside the sign fits on the screen.
+        if (stands == "beyond the end")
+        {
+            FloorController.LookAt(camera.Node.Position + new Vector3(150 / camera.PixelsPerUnit, 0, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+        }
+
         Vector2 far = new(0, -360 / camera.PixelsPerUnit);
         var visitor = new Node("Visitor") { Position = camera.Node.Position with { Z = 0 } + new Vector3(far, 0) };
         Node sign;
         Func<int> taps;
-        if (onScreen) (_, sign, taps) = ShowGift(game, visitor);
+        if (onScreen)
+        {
+            // A courier's gift floats higher over him than his head.
+            Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
+            _ = new Node("Canvas", head);
+            (_, sign, taps) = ShowGift(game, visitor);
+        }
         else
         {
             Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(visitor);
@@ -1063,40 +1090,63 @@ public class BubbleJourneys
         game.Step(20);
         Vector2 over = sign.Middle() - camera.WorldToScreen(visitor.Position);
 
-        // A room's label just over the board, and over the sign at the board's middle where that reaches higher, where a sign stepped
-        // up over the board would land.
+        // The visitor comes to stand so that the sign at home would stand on the board's middle, high on it, with only its foot over the
+        // board's top, or low on its face, with the board's top more than the sign's height over its foot, under the board or just
+        // beyond its end.
         Rect face = board.OnScreen!.Value;
-        float reach = MathF.Max(face.Top, face.Centre.Y + (OnScreen(sign).Height / 2));
+        float tall = OnScreen(sign).Height;
+        Vector2 home = stands switch
+        {
+            "high" => new Vector2(face.Centre.X, face.Top + (tall / 2) - FixedPart.Gap),
+            "low" => new Vector2(face.Centre.X, face.Top - (tall / 2) - (2 * FixedPart.Gap)),
+            "beyond the end" => new Vector2(face.Right + 2, face.Top - (tall / 2) - (2 * FixedPart.Gap)),
+            _ => face.Centre,
+        };
+
+        // A room's label just over the board, and over the sign at the board's middle where that reaches higher, where a sign stepped
+        // up over the board would land; or, beyond the board's end, beside the sign, where a step off the end would land it.
+        float reach = MathF.Max(face.Top, face.Centre.Y + (tall / 2));
         Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
         label.Position = camera.ScreenToWorld(new Vector2(face.Centre.X, reach + 200));
         game.Step(2);
         Node plate = label.At("Plate");
-        label.Position += new Vector3(new Vector2(face.Centre.X, reach + FixedPart.Gap + 1 + (OnScreen(plate).Height / 2)) - plate.Middle(), 0) / camera.PixelsPerUnit;
-        label.Active = isLabelOver;
+        Rect tag = OnScreen(plate);
+        Vector2 put = stands == "beyond the end" ? new Vector2(home.X + (tall / 2) + FixedPart.Gap + 1 + (tag.Width / 2), home.Y)
+            : new Vector2(face.Centre.X, reach + FixedPart.Gap + 1 + (tag.Height / 2));
+        label.Position += new Vector3(put - plate.Middle(), 0) / camera.PixelsPerUnit;
+        game.Step(2);
+        label.Position += new Vector3(put - plate.Middle(), 0) / camera.PixelsPerUnit;
+        label.Active = stands is "label over" or "beyond the end";
 
-        // The visitor comes to stand so that the sign at home would stand on the board's middle.
-        Vector2 home = face.Centre;
+        Assert.True(home.Y - (tall / 2) < face.Top && home.Y + (tall / 2) > face.Y, "the sign at home does not lie over the board");
         visitor.Position = camera.ScreenToWorld(home - over) with { Z = 0 };
         game.Step(3);
 
         Rect placed = OnScreen(sign);
         Assert.Equal(home.X, placed.Centre.X, tolerance: 2);
-        if (isLabelOver)
-        {
-            Assert.False(placed.Overlaps(OnScreen(plate)), "the sign lies over the label over the board");
-            Assert.Equal(home.Y, placed.Centre.Y, tolerance: 2);
-        }
-        else
+        if (stands == "high")
         {
             Assert.False(placed.Overlaps(face), $"the sign {placed} lies over the board {face}");
             // Just over it: a gap, and the tail it points down with.
             Assert.InRange(placed.Y - face.Top, 0, 4 * FixedPart.Gap);
+            Assert.True(picture.Enabled, "the board hides under no sign");
+        }
+        else
+        {
+            Assert.False(placed.Overlaps(OnScreen(plate)) && plate.ActiveInScene, "the sign lies over the label over the board");
+            Assert.Equal(home.Y, placed.Centre.Y, tolerance: 2);
+            Assert.False(picture.Enabled, $"the board shows a piece of the tower's name beside the sign {placed} over it at a camera of {zoom}");
         }
 
         Assert.False(sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 },
             "the sign hides in front of the board");
         game.Tap(sign.Middle().X, sign.Middle().Y).Step(2);
         Assert.Equal(1, taps());
+
+        // Once the visitor has gone, the board shows again.
+        visitor.Position = camera.Node.Position with { Z = 0 } + new Vector3(far, 0);
+        game.Step(3);
+        Assert.True(picture.Enabled, "the board stays hidden after the visitor has gone");
     }
 
     /// <summary>

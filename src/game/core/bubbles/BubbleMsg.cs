@@ -303,12 +303,14 @@ public sealed partial class BubbleMsg : Component
         // Beside the board it comes down towards the head where it floats high over it, and takes the side step where that leaves it
         // nearer the head than the step up over the board's end, which would carry it over the rooms behind, over someone else.
         // Where no short step aside clears the board behind them, it steps up over the board, as the rooms' labels step off it, where
-        // that lands it on nothing else within their reach; else it stays over them, drawn over the board.
+        // that lands it on nothing else just over them; else it stays over them, and the board gives way; so it does wherever they
+        // stand where the climb clear of the board and all else would leave it further over them than it is tall.
         Vector2 feet = camera.WorldToScreen(_target!.Position);
         (Vector2, float)? over = HeadOnScreen(camera) is { } top ? (top, lift) : null;
         if (ClearOfScreenEdges.AsideOfTheBoard(camera, words, boards, shown, feet, FixedPart.Gap, MathF.Abs(lift), over) is { } aside) return aside;
-        if (!ClearOfScreenEdges.StepsUpOverTheBoard(camera, words, boards, shown, FixedPart.Gap, lift)
-            && ClearOfScreenEdges.DropBoardsBehind(words, boards, shown, feet, FixedPart.Gap))
+        float headAt = over?.Item1.Y ?? shown.Y;
+        if (!ClearOfScreenEdges.StepsUpOverTheBoard(camera, words, boards, shown, headAt, FixedPart.Gap, lift)
+            && ClearOfScreenEdges.DropBoardsBehind(words, boards, shown, feet, FixedPart.Gap, anywhere: ClearOfScreenEdges.LeavesTheHead(shown, headAt, lift)))
         {
             lift = Lift();
         }
@@ -384,6 +386,24 @@ public sealed partial class BubbleMsg : Component
         foreach (Said sign in _signsPlaced)
         {
             if (sign.Words.Overlaps(area)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the sign of a bubble on the screen's own canvas lies over an area of the screen, as placed in this frame or, for one not
+    /// placed yet, in the last: the tower's name board there gives way to it, as the rooms' tags do.
+    /// </summary>
+    public static bool SignStandsOver(Rect area)
+    {
+        StartSignFrame();
+        foreach (List<Said> frame in (ReadOnlySpan<List<Said>>)[_signsPlaced, _signsBefore])
+        {
+            foreach (Said sign in frame)
+            {
+                if ((frame == _signsPlaced || !IsPlacedNow(sign.By)) && sign.Words.Overlaps(area)) return true;
+            }
         }
 
         return false;

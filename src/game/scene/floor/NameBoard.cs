@@ -7,7 +7,7 @@ namespace Wexo.Game;
 /// over the scenery that it passes, as the labels over the rooms are. Like them, it hides while a part that passes over the world,
 /// such as a gain that floats up, lies over it (see <see cref="FixedPart"/>), and while the guide's ring runs across it; and, as they do,
 /// it hides while the main screen's top bar, bottom row or a part that stands over the world, such as the task row, cuts it, rather
-/// than show a piece of its name between them.
+/// than show a piece of its name between them; and, as the rooms' tags do, it gives way to a sign over someone's head that stays over it.
 /// </summary>
 public sealed class NameBoard : Component
 {
@@ -23,6 +23,7 @@ public sealed class NameBoard : Component
     [NotAuthored] private int[] _orders = [];
     [NotAuthored] private bool _isAway;
     [NotAuthored] private bool _isPassedOver;
+    [NotAuthored] private bool _isUnderASign;
     [NotAuthored] private Rect? _onScreen;
 
     private static readonly List<NameBoard> Standing = [];
@@ -32,7 +33,8 @@ public sealed class NameBoard : Component
 
     /// <summary>
     /// What the board covers on the screen this frame, where it stands or slid to: its face and posts, not the faint shadow that it
-    /// casts on the street, which the labels and signs over it may stand on. Null while it is hidden.
+    /// casts on the street, which the labels and signs over it may stand on. Null while it is hidden, but for while it gives way to a
+    /// sign over someone's head: the labels and signs keep clear of it then too, so that it shows again once they can.
     /// </summary>
     public Rect? OnScreen => _isPassedOver ? null : _onScreen;
 
@@ -88,11 +90,17 @@ public sealed class NameBoard : Component
             : null;
         bool isPassedOver = _onScreen is { } area
             && (FixedPart.IsPassedOver(area) || GuideShade.CutsAcross(area) || IsCutByTheBars(camera, area));
-        if (isPassedOver == _isPassedOver) return;
+        bool isUnderASign = !isPassedOver && _onScreen is { } under && IsUnderASign(under);
+        if (isPassedOver == _isPassedOver && isUnderASign == _isUnderASign) return;
 
-        _isPassedOver = isPassedOver;
-        foreach (Drawable part in _parts!) part.Enabled = !isPassedOver;
+        (_isPassedOver, _isUnderASign) = (isPassedOver, isUnderASign);
+        foreach (Drawable part in _parts!) part.Enabled = !isPassedOver && !isUnderASign;
     }
+
+    // Whether a sign over someone's head stays over some of the board, as over a visitor who waits in front of it, where no short step
+    // clears it: the board gives way, rather than show a piece of the tower's name beside the sign. The signs still keep clear of it
+    // where they can, so it shows again as soon as they do.
+    private static bool IsUnderASign(Rect area) => BubbleMsg.SignStandsOver(area) || ClearOfScreenEdges.SignOverSomeoneMeets(area, 0);
 
     // Whether the main screen's bars or a part that stands over the world lies over some of the board, as where the camera leaves it
     // between the task row and the bottom row.

@@ -148,7 +148,7 @@ public sealed class ClearOfScreenEdges : Component
     /// and the other people's signs: it is placed after every other label, and where it would lie over one, or over the tower's name
     /// board, it steps up clear of them all at once, or down where up would carry it under the main screen's bars or parts, and hides
     /// only where neither way is clear. One whose owner stands in front of the board, under its face, steps aside off the board's end,
-    /// or up over the board where that lands it on nothing else within its owner's reach; else it stays over them, drawn over the board.
+    /// or up over the board where that lands it on nothing else just over its owner; else it stays over them, and the board gives way.
     /// One that takes no tap does not step over another person's sign but hides while that is in its way, so that the signs of people
     /// walking in a row do not pile up; and a sign whose owner's head the main screen's bars or parts cover hides.
     /// </summary>
@@ -657,7 +657,8 @@ public sealed class ClearOfScreenEdges : Component
         var head = new Vector2(_placed.Centre.X, _placed.Y);
         float up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
         Vector2? aside = AsideOfTheBoard(camera, Around, labels, _placed, head, ApartGap, up);
-        if (aside is null && !StepsUpOverTheBoard(camera, Around, labels, _placed, ApartGap, up) && DropBoardsBehind(Around, labels, _placed, head, ApartGap))
+        if (aside is null && !StepsUpOverTheBoard(camera, Around, labels, _placed, head.Y, ApartGap, up)
+            && DropBoardsBehind(Around, labels, _placed, head, ApartGap, anywhere: LeavesTheHead(_placed, head.Y, up)))
         {
             up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
         }
@@ -701,33 +702,44 @@ public sealed class ClearOfScreenEdges : Component
     /// Whether a sign over someone's head that a name board is in the way of steps up clear of it, as the rooms' labels step off the
     /// board rather than cover the tower's name: the step up by <paramref name="up"/>, clear of all in <paramref name="around"/>, is the
     /// one that clears the boards alone, from <paramref name="boards"/> on, so that it lands on nothing else, as a room's label just over
-    /// the board; and it keeps the sign within its owner's reach and out from under the main screen's bars and parts. Where it does not,
-    /// the sign stays over its owner's head, drawn over the board (see <see cref="DropBoardsBehind"/>).
+    /// the board; it leaves the sign's tail no further over its owner's head, at <paramref name="head"/> on the screen, than the sign is
+    /// tall, so that it still stands just over them, at every zoom, as its size on the screen goes with the zoom; and it keeps the sign
+    /// out from under the main screen's bars and parts. Where it does not, as over someone whose head is low under the board's face,
+    /// which a sign stepped up over it would leave alone over the rooms behind, the sign stays over its owner's head and the board gives
+    /// way to it (see <see cref="DropBoardsBehind"/>).
     /// </summary>
-    internal static bool StepsUpOverTheBoard(Camera camera, List<Rect> around, int boards, Rect sign, float gap, float up)
+    internal static bool StepsUpOverTheBoard(Camera camera, List<Rect> around, int boards, Rect sign, float head, float gap, float up)
     {
         if (up <= 0 || boards >= around.Count) return false;
         Boards.Clear();
         for (int i = boards; i < around.Count; i++) Boards.Add(around[i]);
         float overBoards = BubbleMsg.MoveClearOf(Boards, sign, gap, up: true);
-        return overBoards > 0 && MathF.Abs(up - overBoards) < 1 && IsWithinReach(sign, new Vector2(0, up), gap)
+        return overBoards > 0 && MathF.Abs(up - overBoards) < 1 && !LeavesTheHead(sign, head, up)
             && !IsUnderTheBars(camera, sign with { Y = sign.Y + up });
     }
+
+    /// <summary>
+    /// Whether a step up by <paramref name="up"/> leaves the tail of a sign that stands at <paramref name="sign"/> on the screen further
+    /// over its owner's head, at <paramref name="head"/>, than the sign is tall.
+    /// </summary>
+    internal static bool LeavesTheHead(Rect sign, float head, float up) => sign.Y + up - MathF.Min(head, sign.Y) > sign.Height;
 
     /// <summary>
     /// Takes out of <paramref name="around"/>, from <paramref name="boards"/> on, each name board that a sign over someone's head
     /// meets while its owner, at <paramref name="owner"/> on the screen, stands in front of it, under its face, where no short step
     /// aside clears it: the board stands behind them, and a sign stepped up over it, or far off its end, would stand over the rooms
-    /// behind or the empty street rather than over them. Their sign stays over their head, drawn over the board. True where it took
-    /// out any. The sign meets a board that lies within <paramref name="gap"/> of it.
+    /// behind or the empty street rather than over them. Their sign stays over their head, and the board gives way. So it does
+    /// <paramref name="anywhere"/> its owner stands, as beyond the board's end, where the climb clear of the board and what else is in
+    /// its way would leave it further over them than it is tall. True where it took out any. The sign meets a board that lies within
+    /// <paramref name="gap"/> of it.
     /// </summary>
-    internal static bool DropBoardsBehind(List<Rect> around, int boards, Rect sign, Vector2 owner, float gap)
+    internal static bool DropBoardsBehind(List<Rect> around, int boards, Rect sign, Vector2 owner, float gap, bool anywhere = false)
     {
         bool dropped = false;
         for (int i = around.Count - 1; i >= boards; i--)
         {
             Rect board = around[i];
-            if (!sign.Grown(gap).Overlaps(board) || owner.X <= board.X || owner.X >= board.Right || owner.Y >= board.Top) continue;
+            if (!sign.Grown(gap).Overlaps(board) || (!anywhere && (owner.X <= board.X || owner.X >= board.Right || owner.Y >= board.Top))) continue;
             around.RemoveAt(i);
             dropped = true;
         }
@@ -799,7 +811,8 @@ public sealed class ClearOfScreenEdges : Component
                         isNearer = Vector2.Distance(tail + step, head) < Vector2.Distance(tail + new Vector2(0, other), head);
                     }
 
-                    if (!isUnder && !isNearer) return null;
+                    // Nor does it climb beside the board further over its owner's head than it is tall.
+                    if ((!isUnder && !isNearer) || LeavesTheHead(sign, over?.Head.Y ?? sign.Y, step.Y)) return null;
                     isUnderTheBars = IsUnderTheBars(camera, beside with { Y = beside.Y + step.Y });
                     return isUnderTheBars ? null : step;
                 }
@@ -936,7 +949,7 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     // Whether all that the sign at its place meets of the labels kept before it are tags. A name board, which stands behind its owner
-    // or beside them, never hides the sign either: where no short step clears it, the sign stays over the head, drawn over the board.
+    // or beside them, never hides the sign either: where no short step clears it, the sign stays over the head, and the board gives way.
     private bool MeetsOnlyTags(int count)
     {
         bool isPlain = !TakesTaps();
