@@ -52,6 +52,6 @@ internal sealed class TipsSheet : Sheet
         show = true,
         title = LanguageUtility.ToWords(item.name),
         desc = LanguageUtility.ToWords(item.describe[^1]),
-        icon = Assets.Load<Atlas>("Atlas/Setting").Find("ticket"),
+        icon = Sprite.Find($"Icon/{item.icon}"),
     });
 }

@@ -10,6 +10,11 @@ internal static class LineBreaks
     private const string ClauseMarks = "。，、；：！？";
     private const string NeverLast = "([{（［｛〈《「『【〔〖〘〚“‘¥$￥+";
 
+    /// <summary>Written between two letters of a word that a line must not part, such as a two-character Chinese word.</summary>
+    public const char WordJoiner = '\u2060';
+
+    public static bool IsAllowed(in Letter before, in Letter after) => !after.Joined && IsAllowed(before.CodePoint, after.CodePoint);
+
     public static bool IsAllowed(int before, int after)
     {
         if (before is ' ' or '\u3000') return true;
@@ -29,7 +34,7 @@ internal static class LineBreaks
         if (at <= 0 || at >= letters.Length) return false;
         int mark = at - 1;
         while (mark > 0 && !IsAmong(letters[mark].CodePoint, ClauseMarks) && IsAmong(letters[mark].CodePoint, NeverFirst)) mark--;
-        return IsAmong(letters[mark].CodePoint, ClauseMarks) && IsAllowed(letters[at - 1].CodePoint, letters[at].CodePoint);
+        return IsAmong(letters[mark].CodePoint, ClauseMarks) && IsAllowed(letters[at - 1], letters[at]);
     }
 
     /// <summary>

@@ -24,6 +24,7 @@ internal sealed class Markup
         letters.Clear();
         _colors.Clear();
         _sizes.Clear();
+        bool joined = false;
         while (!text.IsEmpty)
         {
             int close = readTags && text[0] == '<' ? text.IndexOf('>') : -1;
@@ -36,8 +37,16 @@ internal sealed class Markup
             Rune.DecodeFromUtf16(text, out Rune rune, out int length);
             text = text[length..];
             if (rune.Value == '\r') continue;
+            // A word joiner shows nothing: it keeps the letters on its two sides on one line.
+            if (rune.Value == LineBreaks.WordJoiner)
+            {
+                joined = true;
+                continue;
+            }
+
             int codePoint = rune.Value == '\t' ? ' ' : rune.Value;
-            letters.Add(new Letter(codePoint, font.GlyphOf(codePoint == '\n' ? ' ' : codePoint), Size, Ink));
+            letters.Add(new Letter(codePoint, font.GlyphOf(codePoint == '\n' ? ' ' : codePoint), Size, Ink, Joined: joined));
+            joined = false;
         }
 
         SetMarksAmongChinese(font, letters);

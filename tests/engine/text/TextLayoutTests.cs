@@ -66,6 +66,20 @@ public class TextLayoutTests
         Assert.False(layout.Overflows);
     }
 
+    /// <summary>A word joiner shows nothing and keeps a two-character word on one line; a text without one breaks as it did.</summary>
+    [GameTheory]
+    [InlineData("一二三四五意\u2060向六七", "一二三四五六", "一二三四五|意向六七")]
+    [InlineData("一二三四五意向六七", "一二三四五六", "一二三四五意|向六七")]
+    public void A_word_joiner_keeps_its_two_letters_on_one_line(string text, string room, string lines)
+    {
+        var layout = new TextLayout { Text = text };
+        layout.Arrange(new Vector2(Width(room), 1000));
+        List<(Rect Area, float Size)> shown = [];
+        layout.ShownLines(shown);
+        Assert.Equal(lines.Split('|').Select(Width), shown.Select(line => line.Area.Width), (a, b) => MathF.Abs(a - b) < 0.5f);
+        Assert.Equal(lines.Replace("|", ""), layout.ShownText());
+    }
+
     [GameTheory]
     [InlineData("待……", true)]
     [InlineData("“好”", true)]

@@ -121,24 +121,30 @@ public class PhoneTests
     }
 
     [GameTheory]
-    [InlineData("Chat", "UIChatView/RootPanel", "sr_ChatList")]
-    [InlineData("WexoMail", "UIWexoMailView/RootPanel", "scrollex_mail")]
-    public void A_list_of_the_phone_ends_above_the_town_at_its_foot(string app, string screen, string list)
+    [InlineData("Chat", "UIChatView/RootPanel", "sr_ChatList", "item")]
+    [InlineData("WexoMail", "UIWexoMailView/RootPanel", "scrollex_mail", "ItemMail")]
+    public void A_list_of_the_phone_ends_on_a_whole_row_above_the_houses_at_its_foot(string app, string screen, string list, string row)
     {
+        // The town's picture is open sky above its tallest house.
+        const float Sky = 40;
         Driver game = Driver.StartInTower().Tap("BtnPhone").Settle().TapApp(app);
         Rect town = game.Find($"{screen}/Town").Rect.WorldArea;
-        Rect rows = game.Find($"{screen}/{list}").At<ScrollView>().Viewport.Node.Rect.WorldArea;
-        Assert.True(rows.Bottom >= town.Top, $"the rows reach down to {rows.Bottom}, over the town from {town.Top}");
+        ScrollRectEx scroll = game.Find($"{screen}/{list}").At<ScrollRectEx>();
+        Rect rows = scroll.Viewport.Node.Rect.WorldArea;
+        Assert.True(rows.Bottom >= town.Top - Sky, $"the rows reach down to {rows.Bottom}, over the houses from {town.Top - Sky}");
+
+        float pitch = scroll.GetItemTemplate(row)!.Rect.Height + scroll.padding.Y;
+        float shown = (scroll.Viewport.Height + scroll.padding.Y) / pitch;
+        Assert.True(Math.Abs(shown - MathF.Round(shown)) < 0.01f, $"the page ends {shown - MathF.Floor(shown):P0} into a row");
     }
 
     /// <summary>
-    /// A list longer than its page shows its first row whole, and a finger drags it on as far as its last row, shown whole too, for
-    /// the list stops above the town at the phone's foot and so cuts a row there while more lie below.
+    /// A list longer than its page shows its first row whole, and a finger drags it on as far as its last row, shown whole too.
     /// </summary>
     [GameTheory]
-    [InlineData("Chat", "sr_ChatList", 6)]
+    [InlineData("Chat", "sr_ChatList", 7)]
     [InlineData("Chat", "sr_ChatList", 11)]
-    [InlineData("WexoMail", "scrollex_mail", 6)]
+    [InlineData("WexoMail", "scrollex_mail", 7)]
     [InlineData("WexoMail", "scrollex_mail", 11)]
     public void A_phone_list_longer_than_its_page_drags_on_to_its_last_row_whole(string app, string list, int rows)
     {
