@@ -116,6 +116,36 @@ public class OfflineJourneys
         Assert.NotEqual(0u, Reward);
     }
 
+    [GameTheory]
+    [InlineData(1u)]
+    [InlineData(0u)]
+    public void At_a_full_safe_the_triple_claim_asks_before_a_ticket_or_an_advert_is_spent(uint tickets)
+    {
+        const string Question = "UIBtnTipsView";
+        Driver game = Driver.StartInTower(tower => tower.Stars(2).Hold(ItemId.Cash, int.MaxValue)).Give(ItemId.AdTicket, tickets);
+        uint cash = BagController.GetCashNum();
+        Driver.Scene.ShowOffLineView(600);
+
+        game.Until(Offer).Settle().Tap("TribleBtn").Until(Question).Expect(Question, "would be lost");
+        Assert.False(game.IsVisible("UIAdTipsView"));
+        game.Tap($"{Question}/Content/tips/CancelBtn").Gone(Question, 1).Expect(Offer);
+        Assert.Equal((tickets, 0, 0), (Tickets, AdvertsShown, AdvertsCounted));
+        Assert.NotEqual(0u, Reward);
+
+        // Taken anyway, the ticket or the advert goes and the cash is lost, with no second question after it.
+        game.Tap("TribleBtn").Until(Question).Tap($"{Question}/Content/tips/BottomPanel/YesBtn").Gone(Question, 1);
+        if (tickets > 0) game.Settle().Tap("btn_Sure");
+        game.Gone(Offer).Settle();
+        Assert.False(game.IsVisible(Question));
+        Assert.Equal((0u, 1 - (int)tickets, 1, cash, 0u), (Tickets, AdvertsShown, AdvertsCounted, BagController.GetCashNum(), Reward));
+    }
+
+    private static uint Tickets => BagController.GetItemCount(ItemId.AdTicket);
+
+    private static int AdvertsCounted => GamePlayer.MainPlayer.PlayerData.LifeCycleData.RewardAdTimes;
+
+    private static int AdvertsShown => LocalSdk.Current.CallsOf("showRewardVideoAd").Count();
+
     private static Driver StartWith(uint stars) => Driver.StartInTower(tower => tower.Stars(stars).Hold(ItemId.Cash, 0));
 
     [GameFact]

@@ -85,7 +85,7 @@ public sealed partial class FloorController
         view.btnBanner.OnClick(OpenShopFromOffer, Sounds.None);
         view.btnQuit.OnClick(() => CloseOffer(isGet: false));
         view.btnGetReward.OnClick(() => GetReward(1), Sounds.None);
-        view.btnGetReward3.OnClick(() => NativeExtension.PlayRewardAd(TripleAdvertId, TripleAdvertName, OnTripleAdvert), Sounds.None);
+        view.btnGetReward3.OnClick(ClaimTriple, Sounds.None);
         view.btnShare.OnClick(ShareForTriple);
     }
 
@@ -130,9 +130,29 @@ public sealed partial class FloorController
         if (_uIOfflineView.IsShown) SystemJump.NotifyJump([LinkId.Shop, 0, 0]);
     }
 
-    private void OnTripleAdvert(NativeCallbackObject result)
+    /// <summary>
+    /// A full safe is owned up to before the advert plays or a ticket goes, so that a player who would rather keep the offer for later
+    /// has spent nothing on it; one who takes it anyway watches and loses the cash as a claim at the limit does.
+    /// </summary>
+    private void ClaimTriple()
     {
-        if (result.adResult == ADResult.AD_Reward_Finished) GetReward(AdvertFactor);
+        if (_offLineReward == 0) return;
+
+        if (IsSafeFull)
+        {
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => PlayTripleAdvert(lossAccepted: true));
+            return;
+        }
+
+        PlayTripleAdvert(lossAccepted: false);
+    }
+
+    private void PlayTripleAdvert(bool lossAccepted) =>
+        NativeExtension.PlayRewardAd(TripleAdvertId, TripleAdvertName, result => OnTripleAdvert(result, lossAccepted));
+
+    private void OnTripleAdvert(NativeCallbackObject result, bool lossAccepted)
+    {
+        if (result.adResult == ADResult.AD_Reward_Finished) GetReward(AdvertFactor, lossAccepted);
         AdvertShare.OfferIfFailed(result, _uIOfflineView.View.btnShare);
     }
 
@@ -144,14 +164,18 @@ public sealed partial class FloorController
         _uIOfflineView.View.btnShare.Node.Active = false;
     }
 
-    private void GetReward(uint times)
+    private static bool IsSafeFull => BagController.GetCashNum() >= BagController.GetCashLimit();
+
+    /// <summary>At the limit the offer is forfeit, on the player's word: asked here, or already before the advert.</summary>
+    private void GetReward(uint times, bool lossAccepted = false)
     {
         if (_offLineReward == 0) return;
 
         NativeMgr.PlayBannerAd(false);
-        if (BagController.GetCashNum() >= BagController.GetCashLimit())
+        if (IsSafeFull)
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
+            if (lossAccepted) EndOffer();
+            else Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
             return;
         }
 
