@@ -85,8 +85,8 @@ public sealed partial class FloorController
         view.btnBanner.OnClick(OpenShopFromOffer, Sounds.None);
         view.btnQuit.OnClick(() => CloseOffer(isGet: false));
         view.btnGetReward.OnClick(() => GetReward(1), Sounds.None);
-        view.btnGetReward3.OnClick(ClaimTriple, Sounds.None);
-        view.btnShare.OnClick(ShareForTriple);
+        view.btnGetReward3.OnClick(() => AskIfSafeFull(PlayTripleAdvert), Sounds.None);
+        view.btnShare.OnClick(() => AskIfSafeFull(ShareForTriple));
     }
 
     private void ShowNum(UIOfflineView view)
@@ -131,20 +131,20 @@ public sealed partial class FloorController
     }
 
     /// <summary>
-    /// A full safe is owned up to before the advert plays or a ticket goes, so that a player who would rather keep the offer for later
-    /// has spent nothing on it; one who takes it anyway watches and loses the cash as a claim at the limit does.
+    /// A full safe is owned up to before the advert plays, a ticket goes or a share is counted, so that a player who would rather keep
+    /// the offer for later has spent nothing on it; one who takes it anyway goes on and loses the cash as a claim at the limit does.
     /// </summary>
-    private void ClaimTriple()
+    private void AskIfSafeFull(Action<bool> claim)
     {
         if (_offLineReward == 0) return;
 
         if (IsSafeFull)
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => PlayTripleAdvert(lossAccepted: true));
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => claim(true));
             return;
         }
 
-        PlayTripleAdvert(lossAccepted: false);
+        claim(false);
     }
 
     private void PlayTripleAdvert(bool lossAccepted) =>
@@ -156,11 +156,11 @@ public sealed partial class FloorController
         AdvertShare.OfferIfFailed(result, _uIOfflineView.View.btnShare);
     }
 
-    private void ShareForTriple()
+    private void ShareForTriple(bool lossAccepted)
     {
         if (_offLineReward == 0 || !AdvertShare.TryShare()) return;
 
-        GetReward(AdvertFactor);
+        GetReward(AdvertFactor, lossAccepted);
         _uIOfflineView.View.btnShare.Node.Active = false;
     }
 
