@@ -116,6 +116,44 @@ public class OfflineJourneys
         Assert.NotEqual(0u, Reward);
     }
 
+    [GameTheory]
+    [InlineData("TribleBtn", 1u, 0, 1, 0)]
+    [InlineData("TribleBtn", 0u, 1, 1, 0)]
+    [InlineData("ShareBtn", 0u, 0, 0, 1)]
+    public void At_a_full_safe_a_triple_claim_asks_before_a_ticket_an_advert_or_a_share_is_spent(
+        string claim, uint tickets, int shown, int counted, int shares)
+    {
+        const string Question = "UIBtnTipsView";
+        Driver game = Driver.StartInTower(tower => tower.Stars(2).Hold(ItemId.Cash, int.MaxValue)).Give(ItemId.AdTicket, tickets);
+        uint cash = BagController.GetCashNum();
+        Driver.Scene.ShowOffLineView(600);
+        game.Until(Offer).Settle();
+        // The share stands in the advert's place, where it shows after a failed advert on the mini-game channel.
+        UIManager.GetView<UIOfflineView>()!.btnShare.Node.Active = claim == "ShareBtn";
+
+        game.Tap(claim).Until(Question).Expect(Question, "would be lost");
+        Assert.False(game.IsVisible("UIAdTipsView"));
+        game.Tap($"{Question}/Content/tips/CancelBtn").Gone(Question, 1).Expect(Offer);
+        Assert.Equal((tickets, 0, 0, 0), (Tickets, AdvertsShown, AdvertsCounted, Shares));
+        Assert.NotEqual(0u, Reward);
+
+        // Taken anyway, the ticket, the advert or the share goes and the cash is lost, with no second question after it.
+        game.Tap(claim).Until(Question).Tap($"{Question}/Content/tips/BottomPanel/YesBtn").Gone(Question, 1);
+        if (tickets > 0) game.Settle().Tap("btn_Sure");
+        game.Gone(Offer).Settle();
+        Assert.False(game.IsVisible(Question));
+        Assert.Equal((0u, shown, counted, shares), (Tickets, AdvertsShown, AdvertsCounted, Shares));
+        Assert.Equal((cash, 0u), (BagController.GetCashNum(), Reward));
+    }
+
+    private static int Shares => GamePlayer.MainPlayer.PlayerData.BaseData.ShareCount;
+
+    private static uint Tickets => BagController.GetItemCount(ItemId.AdTicket);
+
+    private static int AdvertsCounted => GamePlayer.MainPlayer.PlayerData.LifeCycleData.RewardAdTimes;
+
+    private static int AdvertsShown => LocalSdk.Current.CallsOf("showRewardVideoAd").Count();
+
     private static Driver StartWith(uint stars) => Driver.StartInTower(tower => tower.Stars(stars).Hold(ItemId.Cash, 0));
 
     [GameFact]

@@ -85,8 +85,8 @@ public sealed partial class FloorController
         view.btnBanner.OnClick(OpenShopFromOffer, Sounds.None);
         view.btnQuit.OnClick(() => CloseOffer(isGet: false));
         view.btnGetReward.OnClick(() => GetReward(1), Sounds.None);
-        view.btnGetReward3.OnClick(() => NativeExtension.PlayRewardAd(TripleAdvertId, TripleAdvertName, OnTripleAdvert), Sounds.None);
-        view.btnShare.OnClick(ShareForTriple);
+        view.btnGetReward3.OnClick(() => AskIfSafeFull(PlayTripleAdvert), Sounds.None);
+        view.btnShare.OnClick(() => AskIfSafeFull(ShareForTriple));
     }
 
     private void ShowNum(UIOfflineView view)
@@ -130,28 +130,52 @@ public sealed partial class FloorController
         if (_uIOfflineView.IsShown) SystemJump.NotifyJump([LinkId.Shop, 0, 0]);
     }
 
-    private void OnTripleAdvert(NativeCallbackObject result)
+    /// <summary>
+    /// A full safe is owned up to before the advert plays, a ticket goes or a share is counted, so that a player who would rather keep
+    /// the offer for later has spent nothing on it; one who takes it anyway goes on and loses the cash as a claim at the limit does.
+    /// </summary>
+    private void AskIfSafeFull(Action<bool> claim)
     {
-        if (result.adResult == ADResult.AD_Reward_Finished) GetReward(AdvertFactor);
+        if (_offLineReward == 0) return;
+
+        if (IsSafeFull)
+        {
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => claim(true));
+            return;
+        }
+
+        claim(false);
+    }
+
+    private void PlayTripleAdvert(bool lossAccepted) =>
+        NativeExtension.PlayRewardAd(TripleAdvertId, TripleAdvertName, result => OnTripleAdvert(result, lossAccepted));
+
+    private void OnTripleAdvert(NativeCallbackObject result, bool lossAccepted)
+    {
+        if (result.adResult == ADResult.AD_Reward_Finished) GetReward(AdvertFactor, lossAccepted);
         AdvertShare.OfferIfFailed(result, _uIOfflineView.View.btnShare);
     }
 
-    private void ShareForTriple()
+    private void ShareForTriple(bool lossAccepted)
     {
         if (_offLineReward == 0 || !AdvertShare.TryShare()) return;
 
-        GetReward(AdvertFactor);
+        GetReward(AdvertFactor, lossAccepted);
         _uIOfflineView.View.btnShare.Node.Active = false;
     }
 
-    private void GetReward(uint times)
+    private static bool IsSafeFull => BagController.GetCashNum() >= BagController.GetCashLimit();
+
+    /// <summary>At the limit the offer is forfeit, on the player's word: asked here, or already before the advert.</summary>
+    private void GetReward(uint times, bool lossAccepted = false)
     {
         if (_offLineReward == 0) return;
 
         NativeMgr.PlayBannerAd(false);
-        if (BagController.GetCashNum() >= BagController.GetCashLimit())
+        if (IsSafeFull)
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
+            if (lossAccepted) EndOffer();
+            else Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
             return;
         }
 
