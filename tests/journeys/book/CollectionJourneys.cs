@@ -69,7 +69,14 @@ public class CollectionJourneys
 
         // A mission's award is a company, which must not be listed among the staff.
         Table<tCompany>.Get(104).special_task = Table<tSpecialMission>.TableValues.First(mission => mission.awards1 != 0).id;
-        game.Expect("Item3/TmpName", @"\?\?\?").Tap("Item3/BtnClick").Settle().Expect("TmpWay", "star 1");
+        game.Expect("Item3/TmpName", @"\?\?\?").Tap("Item3/BtnClick").Settle().Expect("TmpWay", @"Reach Key Holder I\.");
+
+        // Every lock by stars names the rank that the star panel gives the same star.
+        foreach (tCompany company in Table<tCompany>.TableValues.Where(company => company.company_lv == (int)EnumDefine.CompanyUnlockCondition.StarLvl))
+        {
+            tPropertyLv rank = Table<tPropertyLv>.Get((uint)company.unlock_host);
+            Assert.Contains(LanguageUtility.ToWords(rank.lv_name), CompanyModel.HowToUnlock(company));
+        }
         Assert.Equal(7, game.Find("ObjEmployee/LayoutScroll").At<ScrollRectEx>().DataCount);
 
         game.Tap("TmpWay").Gone(nameof(UICollectionCompanyView), 1).Until(nameof(UIPropertyInfoView), 3);
