@@ -107,7 +107,7 @@ internal sealed class TowersSheet : Sheet
 
     private static void SaveLimits(Gallery gallery, string name, Vector2[] corners)
     {
-        int columns = corners.Length / 2;
+        int columns = (corners.Length + 1) / 2;
         gallery.Save(name, LimitPixels.Width * columns, LimitPixels.Height * 2, canvas =>
         {
             foreach ((int index, Vector2 corner) in corners.Index())

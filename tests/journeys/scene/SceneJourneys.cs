@@ -189,6 +189,23 @@ public class SceneJourneys
     }
 
     [GameFact]
+    public void Drags_bring_the_first_towers_helicopter_to_the_middle_of_the_view_clear_of_the_side_buttons()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.HelicopterTask)));
+        Camera camera = Camera.Main!;
+        Node helicopter = game.Find("Helicopter");
+        var middle = new Vector2(360, 640);
+        for (int i = 0; i < 12; i++)
+        {
+            Vector2 away = camera.WorldToScreen(helicopter.Position) - middle;
+            Vector2 from = middle + (away.Length() > 200 ? away / away.Length() * 200 : away);
+            game.Drag(from.X, from.Y, middle.X, middle.Y, 0.1);
+        }
+
+        Assert.InRange(Vector2.Distance(camera.WorldToScreen(helicopter.Position), middle), 0, 20);
+    }
+
+    [GameFact]
     public void A_drag_carries_the_scene_to_its_edge_and_the_wheel_zooms_between_the_limits()
     {
         Driver game = Driver.StartInTower();

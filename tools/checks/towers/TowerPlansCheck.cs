@@ -5,7 +5,6 @@ internal sealed class TowerPlansCheck : ContentCheck
 {
     private const int DirtPoints = 3;
     private const float LongestVehicle = 4;
-    private const string HelipadModel = "helipad";
     private const float PadTolerance = 0.01f;
 
     // The closest zoom, a size of 8, shows 9 units across; a tapped room is centred in it.
@@ -47,9 +46,11 @@ internal sealed class TowerPlansCheck : ContentCheck
         // The helicopter stands where its region's row says, on a pad that this tower's site draws on the tower's side of the street.
         int[] plane = Table<tRegion>.At(index)!.planeLocation;
         Vector2 landing = new Vector2(plane[0], plane[1]) / tRegion.PerUnit;
-        Prop[] pads = [.. tower.Site.Ground.Where(prop => prop.Name == HelipadModel)];
+        Prop[] pads = [.. tower.Site.Ground.Where(prop => prop.Name == Site.HelipadModel)];
         Require(pads.Length == 1 && Vector2.Distance(Storey.Offset(pads[0].At).XY(), landing) < PadTolerance, "its helipad is not at tRegion.planeLocation");
         Require(pads.Length == 1 && pads[0].At.Y < 0, "its helipad is across the street");
+        Vector3 landed = staged.Root.At("Dynamic").LocalToWorld(landing.WithZ());
+        Require(staged.Root.At<HitBox>("Dynamic/Bounds").Contains(landed), "the view cannot come to its helicopter");
 
         foreach (Node end in staged.Root.At("Dynamic/Paths").Subtree().Where(node => node.Tag == TowerRule.OffstageTag))
         {

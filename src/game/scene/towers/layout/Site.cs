@@ -6,6 +6,9 @@ public sealed class Site
     /// <summary>The y of the kerb. The tower and the shops stand along y = 0.</summary>
     public const float Kerb = 4;
 
+    /// <summary>The model of the pad that the helicopter lands on.</summary>
+    public const string HelipadModel = "helipad";
+
     private const float FarSide = 15;
     private const float Elbow = 0.35f;
 
@@ -27,6 +30,14 @@ public sealed class Site
             new(west, -5), new(area.X - 2, back), new(area.Right - 1, back), new(east, -5),
             new(east, Kerb), new(10, FarSide), new(-2, FarSide), new(west, Kerb),
         ];
+
+        // The middle of the view can come to the helicopter, as it can to every room, or its tail stays under the side buttons
+        // where a shallow tower's back corner falls short of its pad.
+        foreach (Vector2 pad in Ground.Where(prop => prop.Name == HelipadModel).Select(prop => prop.At).Take(1))
+        {
+            if (IsBeyond(corners[2], corners[3], pad)) corners = [.. corners[..3], pad, .. corners[3..]];
+        }
+
         CameraBounds = [.. corners.Select(corner => Storey.Offset(corner).XY())];
     }
 
@@ -52,6 +63,13 @@ public sealed class Site
 
     /// <summary>Whether any view shows part of an area, given in the scene's units from the origin.</summary>
     public bool CanSee(Rect area) => Views.Any(area.Overlaps);
+
+    /// <summary>Whether a point lies outside the edge from one corner to the next, the corners going round as those above do.</summary>
+    private static bool IsBeyond(Vector2 from, Vector2 to, Vector2 point)
+    {
+        Vector2 edge = to - from, towards = point - from;
+        return (edge.X * towards.Y) - (edge.Y * towards.X) < 0;
+    }
 
     internal static Prop TipStand(PlacedRoom shop) => new("tip_stand", shop.ToTile(shop.Layout.Tips));
 
