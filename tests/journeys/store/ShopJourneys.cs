@@ -52,6 +52,19 @@ public class ShopJourneys
         game.Give(ItemId.Diamond, 9000).Expect("res/d/num", @"^\d{4,5}$").Wait(0.5).Expect("res/d/num", "^10,000$");
     }
 
+    [GameFact]
+    public void A_spend_counts_down_from_what_was_held_and_never_dips_below_what_is_left()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 100)).OpenShop();
+        game.Give(ItemId.Diamond, 1236).Wait(0.5);
+
+        Assert.True(BagController.TryPurchase(EPurchaseWay.BuyFur, ItemId.Diamond, 600));
+        var shown = Enumerable.Range(0, 6).Select(_ => uint.Parse(game.Step(3).TextOf("res/d/num").Replace(",", ""))).ToList();
+
+        Assert.All(shown, count => Assert.InRange(count, 736u, 1336u));
+        game.Wait(0.5).Expect("res/d/num", "^736$");
+    }
+
     [GameTheory]
     [InlineData(SdkOutcome.Cancelled)]
     [InlineData(SdkOutcome.Failed)]

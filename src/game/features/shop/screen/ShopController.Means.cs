@@ -34,13 +34,15 @@ public sealed partial class ShopController
     {
         if (!_shopView.IsShown) return;
 
+        // A count runs from what was held before this change: a spend has no grant's "before", and the last grant's may be long gone.
+        uint before = change.Items.Value[1];
         if (change.Items.Key == ItemId.Cash)
         {
-            CountUp(Screen.CashNum, BagController.oldCashNum, BagController.GetCashNum(), BagController.SeparateNumberWithComma);
+            CountUp(Screen.CashNum, before, BagController.GetCashNum(), BagController.SeparateNumberWithComma);
         }
         else if (change.Items.Key == ItemId.Diamond)
         {
-            CountUp(Screen.DiamondNum, BagController.oldDiamondNum, BagController.GetDiamondNum(), count => $"{count}");
+            CountUp(Screen.DiamondNum, before, BagController.GetDiamondNum(), count => $"{count}");
         }
     }
 
