@@ -108,8 +108,8 @@ public sealed class GoalsJourneys
     /// level marks, so its title counts level-ups, not a level that no screen shows, and reads for one as for more.</summary>
     [GameTheory]
     [InlineData("en", 2014u, "Tenants (Grade A or better, levelled up 4 times): 1")]
-    [InlineData("cn", 2008u, "C级及以上公司升级6次：3家")]
-    [InlineData("tc", 2018u, "A級及以上公司升級8次：2家")]
+    [InlineData("cn", 2008u, "C\u2060级及以上公司升级6\u2060次：3\u2060家")]
+    [InlineData("tc", 2018u, "A\u2060級及以上公司升級8\u2060次：2\u2060家")]
     public void A_goal_for_levelled_tenants_of_a_grade_asks_for_the_level_ups_that_they_have_had(string language, uint id, string title)
     {
         Prefs.SetString("UseLanguage", language);

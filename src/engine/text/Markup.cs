@@ -28,9 +28,17 @@ internal sealed class Markup
         while (!text.IsEmpty)
         {
             int close = readTags && text[0] == '<' ? text.IndexOf('>') : -1;
+            int count = letters.Count;
             if (close > 0 && ReadTag(text[1..close], font, letters))
             {
                 text = text[(close + 1)..];
+                // An inline sprite is a letter too: a joiner before it holds it to the letter before, and goes no further.
+                if (letters.Count > count)
+                {
+                    letters[^1] = letters[^1] with { Joined = joined };
+                    joined = false;
+                }
+
                 continue;
             }
 

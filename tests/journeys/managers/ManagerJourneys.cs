@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wexo.Tools;
 using static Wexo.Game.EnumDefine;
 
@@ -13,6 +14,7 @@ public class ManagerJourneys
     private const uint BestNightManagerPack = 2202;
     private const uint Cook = 201201;
     private const uint Cleaner = 201301;
+    private const uint BetterRentManager = 201103;
     private const uint Fixer = 201401;
     private const uint Canteen = 401101;
 
@@ -71,6 +73,29 @@ public class ManagerJourneys
             UIManager.GetView<UIPEView>()!.Scroll.ScrollTo(index);
             game.Step().Expect($"LayoutScroll/Viewport/Content/Item{index}/UnLock/ObjCruit", tag);
         }
+    }
+
+    /// <summary>
+    /// A manager's card gives each next-level gain in one form, as the score's "(+N)": in brackets after its figure, with the figure's
+    /// own unit, in every language; the night manager's hours as well as the rent and the skill's chance, share and seconds.
+    /// </summary>
+    [GameTheory]
+    [InlineData("en", BetterRentManager, 4)]
+    [InlineData("cn", BetterRentManager, 4)]
+    [InlineData("tc", NightManager, 1)]
+    public void A_managers_card_writes_each_next_level_gain_in_the_unit_of_its_figure(string language, uint id, int gains)
+    {
+        Prefs.SetString("UseLanguage", language);
+        // The second rent manager opens with a task of the story, here done from the start.
+        Driver game = Driver.StartInTower(tower => tower.Fill().FinishTasks(tGlobal.Value(Table<tManager>.Get(BetterRentManager).unlock[1])).At(10));
+        if (Staff.GetPEInfo(id)!.State == EPEState.Lock) Staff.GetPEInfo(id)!.State = EPEState.Cruit;
+        game.Recruit(id).OpenManager(id);
+        string card = $"{game.TextOf("ObjAtb/TmpAtb")} {(game.IsVisible("ObjAtb/TmpSkill") ? game.TextOf("ObjAtb/TmpSkill") : "")}";
+        card = card.Replace("\u2060", "");
+        var gain = new Regex(@"(\d+(?:\.\d+)?)\s*([^\d\s(（+，,]*)\s*\(\+(\d+(?:\.\d+)?)([^)]*)\)");
+        Assert.All(gain.Matches(card), match => Assert.Equal(match.Groups[2].Value, match.Groups[4].Value));
+        Assert.True(gain.Matches(card).Count == gains, card);
+        Assert.DoesNotContain("（", card);
     }
 
     [GameFact]

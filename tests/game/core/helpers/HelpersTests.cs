@@ -15,8 +15,8 @@ public class HelpersTests
 
     [GameTheory]
     [InlineData("en", "00:00:00|23:59:59|1d 00:00:00|5d 00:55:45")]
-    [InlineData("cn", "00:00:00|23:59:59|1天 00:00:00|5天 00:55:45")]
-    [InlineData("tc", "00:00:00|23:59:59|1天 00:00:00|5天 00:55:45")]
+    [InlineData("cn", "00:00:00|23:59:59|1\u2060天 00:00:00|5\u2060天 00:55:45")]
+    [InlineData("tc", "00:00:00|23:59:59|1\u2060天 00:00:00|5\u2060天 00:55:45")]
     public void A_countdown_of_a_day_or_more_reads_its_days_as_days(string language, string shown)
     {
         Prefs.SetString("UseLanguage", language);
