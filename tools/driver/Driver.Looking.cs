@@ -12,7 +12,10 @@ public sealed partial class Driver
 
     public bool IsVisible(string path) => FindAll(path).Any();
 
-    /// <summary>The node's own text, or else the texts inside it with blanks between them; without colour and size tags.</summary>
+    /// <summary>
+    /// The node's own text, or else the texts inside it with blanks between them; as a player reads it, without colour and size tags
+    /// or the word joiners that only steer the line breaks.
+    /// </summary>
     public string TextOf(string path)
     {
         Node node = Find(path);
@@ -65,7 +68,7 @@ public sealed partial class Driver
     private static string? OwnText(Node node)
     {
         string? text = node.Get<Label>() is { Enabled: true } label ? label.Text : node.Get<WorldText>()?.Text;
-        return text is null ? null : Tag().Replace(text, "");
+        return text is null ? null : Tag().Replace(text, "").Replace("\u2060", "");
     }
 
     private static string WhyNotVisible(string path)
