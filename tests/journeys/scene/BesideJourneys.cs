@@ -6,7 +6,7 @@ namespace Wexo.Tests;
 
 public class BesideJourneys
 {
-    private const uint Canteen = 401101;
+    private const uint Canteen = 401101, CanteenTalk = 3;
 
     private static BesideEntity Shop => BesideManager.GetBesideEntity(Canteen)!;
 
@@ -88,6 +88,31 @@ public class BesideJourneys
         game.Settle().Gone(nameof(UIBesideFastBuildView));
 
         Assert.Equal(opened, (Shop.BesideRoomData.RoomExp, EnvironmentScore, BagController.GetDiamondNum()));
+    }
+
+    [GameFact]
+    public void The_canteens_opening_talk_and_its_new_company_take_turns()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(4));
+        GamePlayer.GetModel<DialogModel>().Data.FinishedSceneDialog.Remove(CanteenTalk);
+        GamePlayer.GetModel<BesideModel>().NotifyBuildEnd(Canteen);
+
+        // The opening brings the company's card; the talk waits behind it, and begins when it is closed.
+        game.Until(nameof(UIFirstSettleCompanyView), 5).Wait(2);
+        Assert.False(UIManager.GetView<UITalkingView>()?.IsShowed == true);
+        game.Tap("UIFirstSettleCompanyView/Content/BtnClose").Gone(nameof(UIFirstSettleCompanyView), 3);
+        game.Until(nameof(UITalkingView), 5);
+
+        // A card that comes during the talk waits for its end.
+        EventCollection.FirstSettleCompanyEvent.companyId = [Table<tCompany>.At(0)!.id];
+        EventEmitter.Emit(EventCollection.FirstSettleCompanyEvent);
+        for (int line = 0; line < 10 && game.IsVisible(nameof(UITalkingView)); line++)
+        {
+            Assert.False(UIManager.GetView<UIFirstSettleCompanyView>()?.IsShowed == true, $"line {line}");
+            game.Wait(1).Tap("btn_Click");
+        }
+
+        game.Gone(nameof(UITalkingView), 5).Until(nameof(UIFirstSettleCompanyView), 5);
     }
 
     [GameFact]

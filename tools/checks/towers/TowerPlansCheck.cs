@@ -6,6 +6,9 @@ internal sealed class TowerPlansCheck : ContentCheck
     private const int DirtPoints = 3;
     private const float LongestVehicle = 4;
     private const float PadTolerance = 0.01f;
+    private const float HiddenShare = 0.25f;
+    private const string Shadow = "ground";
+    private const string PersonBody = "GameObject";
 
     // The closest zoom, a size of 8, shows 9 units across; a tapped room is centred in it.
     private const float ClosestViewWidth = 9;
@@ -68,6 +71,7 @@ internal sealed class TowerPlansCheck : ContentCheck
         }
 
         CheckSignsClearOfFaces(staged, Require);
+        CheckHireSignsClearOfPieces(staged, Require);
 
         PlacedRoom CheckPlace(string name, IEnumerable<string> slots, int staff)
         {
@@ -100,6 +104,39 @@ internal sealed class TowerPlansCheck : ContentCheck
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// The sign that asks for staff, hung at a post of the room's layout as the game hangs it, hides no more than a quarter of the
+    /// picture box of any of the room's pieces, at their first level, where they are smallest: a player who has just bought a piece
+    /// looks for it there. The chairs that furniture marks for staff are left out: a box is too coarse for the desk that holds one.
+    /// </summary>
+    private static void CheckHireSignsClearOfPieces(StagedTower staged, Action<bool, string> require)
+    {
+        foreach (PlacedRoom place in staged.Places.Where(place => place.Layout.Posts.Length > 0))
+        {
+            Node room = staged.NodeOf(place);
+            Node example = room.Children.Select(child => child.Find("Canvas/propertyworkPos/Item")).OfType<Node>().First();
+            foreach ((int index, Node post) in room.At("PEPos").Children.Take(place.Layout.Posts.Length).Index())
+            {
+                Node marker = example.Clone();
+                marker.GetOrAdd<HangsAtItsPlace>().HangAt(post.Position);
+                Rect sign = marker.At("Node/Image").Rect.WorldArea;
+                foreach (FurnitureSlot slot in place.Slots)
+                {
+                    bool hides = room.At($"furniture/{slot.Name}").FindAllBelow<WorldSprite>()
+                        .Where(sprite => sprite.Node.Name is not (Shadow or PersonBody))
+                        .Select(sprite => sprite.WorldBounds)
+                        .Any(piece => Shared(piece, sign) > HiddenShare * piece.Width * piece.Height);
+                    require(!hides, $"{place.Name}'s hire sign at post {index + 1} stands on {slot.Name}");
+                }
+
+                marker.Destroy();
+            }
+        }
+
+        static float Shared(Rect a, Rect b) =>
+            MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Y, b.Y));
     }
 
     private static readonly string[] OfficeSigns = ["Logo/OverheatUI/Plate", "Logo/OverheatUI/Grade", "companyup", "crownup"];

@@ -6,6 +6,7 @@ public interface ITurnCard;
 /// <summary>
 /// The views of a layer share its canvas, and the effects of any of them are drawn over all of it; a card that opened over another
 /// would wear the other's icon and sparkles, and the one beneath would come back when it closed. So a card waits until no other is up.
+/// A story talk and a newcomer's card take turns too: either over the other would be two scenes at once.
 /// </summary>
 public static class CardTurns
 {
@@ -15,12 +16,44 @@ public static class CardTurns
     /// </summary>
     public static void WhenFree<T>(Action show) where T : View
     {
-        View? other = typeof(T).IsAssignableTo(typeof(ITurnCard))
-            ? UIManager.CachedView.Values.FirstOrDefault(view => view is ITurnCard and not T && view.IsShowed)
-            : null;
-        if (other is null)
+        if (typeof(T).IsAssignableTo(typeof(ITurnCard))) After(view => view is ITurnCard and not T, show);
+        else show();
+    }
+
+    /// <summary>Runs <paramref name="show"/> once no story talk is on screen, and then when no other card is up.</summary>
+    public static void AfterTalk<T>(Action show) where T : View => After(view => view is UITalkingView, () => WhenFree<T>(show));
+
+    // Newcomers' lists that are being revealed: their card may still be loading, and counts as up.
+    private static int _revealing;
+    private static Action? _revealed;
+
+    public static bool IsCardUp => _revealing > 0 || UIManager.CachedView.Values.Any(view => view.IsShowed && view is ITurnCard);
+
+    /// <summary>A new game begins with no reveals and nothing waiting for them.</summary>
+    public static void Forget() => (_revealing, _revealed) = (0, null);
+
+    /// <summary>A list of newcomers begins to be revealed, or its last card has gone.</summary>
+    public static void Revealing(bool isBusy)
+    {
+        _revealing = Math.Max(0, _revealing + (isBusy ? 1 : -1));
+        if (_revealing > 0) return;
+
+        (Action? revealed, _revealed) = (_revealed, null);
+        revealed?.Invoke();
+    }
+
+    /// <summary>Runs <paramref name="start"/> once no card is up or on its way: a talk does not begin behind a card.</summary>
+    public static void WhenNoCard(Action start)
+    {
+        if (_revealing > 0) _revealed += () => WhenNoCard(start);
+        else After(view => view is ITurnCard, start);
+    }
+
+    private static void After(Func<View, bool> blocks, Action then)
+    {
+        if (UIManager.CachedView.Values.FirstOrDefault(view => view.IsShowed && blocks(view)) is not { } other)
         {
-            show();
+            then();
             return;
         }
 
@@ -29,7 +62,7 @@ public static class CardTurns
         void Gone()
         {
             other.OnHidedEvent -= Gone;
-            WhenFree<T>(show);
+            After(blocks, then);
         }
     }
 }

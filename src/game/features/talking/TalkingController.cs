@@ -18,6 +18,9 @@ public sealed partial class TalkingController : Controller
     private readonly ViewSlot<UITalkingView> _view;
     private tTalk[] _talks = [];
     private uint _storyId;
+
+    /// <summary>A story talk is due and waits for a card to close.</summary>
+    private bool _waitsForCard;
     private int _step;
     private Action? _callBack;
 
@@ -58,6 +61,12 @@ public sealed partial class TalkingController : Controller
         _ => false,
     };
 
+    private void AfterCard()
+    {
+        _waitsForCard = false;
+        CheckTalk();
+    }
+
     private void Wire(UITalkingView view)
     {
         view.btn_Click.OnClick(PlayTalk);
@@ -78,6 +87,15 @@ public sealed partial class TalkingController : Controller
         }
 
         if (Table<tSceneStory>.TableValues.FirstOrDefault(story => !played.Contains(story.id) && IsUnlocked(story)) is not { } due) return;
+
+        // What unlocks a talk may also bring a card, a new company's for one: the talk begins when the card has closed.
+        if (CardTurns.IsCardUp)
+        {
+            if (!_waitsForCard) CardTurns.WhenNoCard(AfterCard);
+            _waitsForCard = true;
+            return;
+        }
+
         SceneDialogEvent request = EventCollection.sceneDialogEvent;
         (request.dialogGroupId, request.callBack) = (due.id, null);
         EventEmitter.Emit(request);

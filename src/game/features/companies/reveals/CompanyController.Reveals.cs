@@ -10,6 +10,7 @@ public sealed partial class CompanyController
 
     public CompanyController()
     {
+        CardTurns.Forget();
         _uIFirstSettleCompanyView = new((view, id, _) => ShowCompany(view, Table<tCompany>.Get(id)));
         _uINewEmployeeView = new((view, id, isFirst) => ShowEmployee(view, Table<tEmployee>.Get(id), isFirst));
     }

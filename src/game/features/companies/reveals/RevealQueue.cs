@@ -7,6 +7,7 @@ public sealed class RevealQueue<T> where T : RevealView
     private readonly ViewSlot<T> _view;
     private readonly Action<T, uint, bool> _fill;
     private int _showIndex;
+    private bool _isBusy;
 
     /// <param name="fill">Fills the view with one id, and is told whether that is the first of its list.</param>
     public RevealQueue(Action<T, uint, bool> fill)
@@ -19,13 +20,14 @@ public sealed class RevealQueue<T> where T : RevealView
     public void Add(IEnumerable<uint> ids, Action? done)
     {
         _lists.Enqueue(([.. ids], done));
+        SetBusy(true);
         if (_lists.Count == 1) ShowCurrent();
     }
 
     private void ShowCurrent()
     {
         uint[] ids = _lists.Peek().Ids;
-        if (_showIndex < ids.Length) CardTurns.WhenFree<T>(() => _view.ShowLocked(view => _fill(view, ids[_showIndex], _showIndex == 0)));
+        if (_showIndex < ids.Length) CardTurns.AfterTalk<T>(() => _view.ShowLocked(view => _fill(view, ids[_showIndex], _showIndex == 0)));
         else Finish();
     }
 
@@ -47,5 +49,14 @@ public sealed class RevealQueue<T> where T : RevealView
         if (!hasMore) _view.Hide();
         done?.Invoke();
         if (hasMore) ShowCurrent();
+        else if (_lists.Count == 0) SetBusy(false);
+    }
+
+    private void SetBusy(bool isBusy)
+    {
+        if (_isBusy == isBusy) return;
+
+        _isBusy = isBusy;
+        CardTurns.Revealing(isBusy);
     }
 }
