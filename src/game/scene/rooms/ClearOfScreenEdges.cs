@@ -176,12 +176,12 @@ public sealed class ClearOfScreenEdges : Component
     /// A sign over someone on the screen's own canvas also counts the tags that give way to it, so that it still steps clear of them
     /// where it can, and they show again once it has.
     /// </remarks>
-    public static void AddShownOnScreen(List<Rect> into, bool tags = true, bool yieldingToSigns = false)
+    public static void AddShownOnScreen(List<Rect> into, bool tags = true, bool yieldingToSigns = false, bool signs = true)
     {
         foreach (ClearOfScreenEdges label in Shown)
         {
             if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && (!label.GivesWay || (yieldingToSigns && label._yieldsToSign))
-                && (tags || !label.IsTag()))
+                && (tags || !label.IsTag()) && (signs || !label.OverSomeone))
             {
                 into.Add(label._placed);
             }
@@ -673,8 +673,10 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // Where the way clear lies out of its owner's reach, a short way down, as from under the tail of an arrow over the head, keeps
-        // it by them instead.
-        if (step != Vector2.Zero && !IsWithinReach(_placed, step, ApartGap)
+        // it by them instead. Up over a room's label, such as a locked shop's lock card, its reach is its own height, as over the name
+        // board: further, it would stand with the label between them.
+        bool meetsALabel = MeetsALabel(count);
+        if (step != Vector2.Zero && !IsNearEnough(step)
             && BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false) is var down && IsShortWayDown(_placed, down)
             && !IsUnderTheBars(camera, _placed with { Y = _placed.Y + down }))
         {
@@ -682,7 +684,7 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // Else it stays over the head: the tags there give way to it, and it hides while anything else lies there.
-        if (step != Vector2.Zero && !IsWithinReach(_placed, step, ApartGap))
+        if (step != Vector2.Zero && !IsNearEnough(step))
         {
             if (LiesOverAButton(count) || !MeetsOnlyTags(count) || (isPlain && LiesOverAnothersSign(count, _placed))) return false;
             (step, staysOverTheHead) = (Vector2.Zero, true);
@@ -696,6 +698,22 @@ public sealed class ClearOfScreenEdges : Component
         if (own.Height > 0) Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
         return true;
+
+        bool IsNearEnough(Vector2 by) => IsWithinReach(_placed, by, ApartGap) && !(meetsALabel && by.Y > 0 && LeavesTheHead(_placed, head.Y, by.Y));
+    }
+
+    // Whether the sign at its place meets a label kept before it that is no one's sign: a room's tag, mark or card, or a button.
+    private bool MeetsALabel(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (kept.OverSomeone) continue;
+            Rect around = kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept.AtPulseHeight();
+            if (around.Grown(ApartGap).Overlaps(_placed)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>
