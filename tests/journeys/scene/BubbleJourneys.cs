@@ -1499,6 +1499,45 @@ public class BubbleJourneys
         }
     }
 
+    /// <summary>
+    /// At the farthest zoom a room's hire mark comes over the end of an office's "Off duty" that showed before it: the tag, which only
+    /// tells a state, gives way whole to the mark that calls for a tap, rather than show the end of its words under it, and shows again
+    /// once the mark has gone.
+    /// </summary>
+    [GameFact]
+    public void An_offices_tag_gives_way_whole_to_another_rooms_hire_mark_that_comes_over_it()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        game.Step(2);
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
+        label.Position = middle - new Vector3(0, 300 / camera.PixelsPerUnit, 0);
+        FloorController.LookAt(camera.Node.Position - new Vector3(0, 300 / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        room.At("Canvas/propertyworkPos/Item").Active = true;
+        room.Position = label.Position - new Vector3(0, 300 / camera.PixelsPerUnit, 0);
+        game.Step(3);
+        Node mark = room.At("Canvas/propertyworkPos/Item/Node/Image");
+        Node plate = label.At("Plate");
+        Rect tag = OnScreen(plate);
+
+        // The tag's end under the mark's middle.
+        label.Position += new Vector3(mark.Middle() - new Vector2(tag.Right - 20, tag.Centre.Y), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+        ClearOfScreenEdges tags = plate.FindAbove<ClearOfScreenEdges>()!;
+        Assert.True(OnScreen(plate).Overlaps(OnScreen(mark)), "the tag does not reach under the mark");
+        Assert.False(mark.FindAbove<ClearOfScreenEdges>()!.GivesWay, "the hire mark hides");
+        Assert.True(tags.GivesWay, "the tag's end shows under the hire mark");
+
+        room.At("Canvas/propertyworkPos/Item").Active = false;
+        game.Step(3);
+        Assert.False(tags.GivesWay, "the tag stayed hidden once the mark had gone");
+    }
+
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)
     {
         BubbleMsg bubble = BubbleManager.Alloc(spot)!;

@@ -463,6 +463,7 @@ public sealed class ClearOfScreenEdges : Component
             // A step aside of a badge or a button after it slid down may bring it back onto a face of its room's people.
             if (isPlaced && !isHeld && label._isDown && Camera.Main is { } camera && label.CoversItsPeople(camera, label.Steady())) isPlaced = false;
             if (isPlaced && label.IsMarkOfNoRoom()) label.HideTagsUnder(kept);
+            else if (isPlaced && label.IsCallOfARoom()) label.HideOthersTagsUnder(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
             // before a tip slid over it, still does the button's job rather than fall through to the room behind.
@@ -1404,6 +1405,21 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return false;
+    }
+
+    // Whether it is a room's mark that calls for a tap, as a cleaning room's hire mark: a zoomed-out view brings the tags of the rooms
+    // beside it under it, such as an office's "Off duty", and those give way to it, whichever came to show first, rather than show
+    // their ends under the call that it makes.
+    private bool IsCallOfARoom() => _room is not null && !OverSomeone && !StandsFirst && !StepsApart && TakesTaps();
+
+    // Hides each label kept before it that only tells a state, takes no tap, belongs to no room or another room, and lies under it.
+    private void HideOthersTagsUnder(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (kept.IsTag() && kept._room != _room && kept._placed.Overlaps(_placed)) kept.Show(false, takesTaps: false);
+        }
     }
 
     // Whether it is a mark that calls for a tap over what is no room, as the helicopter's bubble over its pad: a zoomed-out view brings
