@@ -47,6 +47,10 @@ public sealed partial class Driver
         return TapQuickly(Aim.At(node)!.Value, times, gapSeconds);
     }
 
+    /// <summary>Taps a point of the screen, y up, quickly again and again.</summary>
+    [ScriptStep]
+    public Driver TapQuickly(float x, float y, int times, double gapSeconds = 0.08) => TapQuickly(new Vector2(x, y), times, gapSeconds);
+
     private Driver TapQuickly(Vector2 point, int times, double gapSeconds)
     {
         RequireRunning();
