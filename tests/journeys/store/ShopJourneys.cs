@@ -123,7 +123,9 @@ public class ShopJourneys
     public void The_third_advert_buys_the_advert_card()
     {
         Driver game = Driver.StartInTower().OpenShop();
-        uint shown = FigureOn(game.ScrollToGood(AdvertCard).CardOf(AdvertCard)!.At("num"));
+        Node card = game.ScrollToGood(AdvertCard).CardOf(AdvertCard)!;
+        uint shown = FigureOn(card.At("num"));
+        Assert.StartsWith($"{Table<tShopItem>.Get(AdvertCard).payNum} adverts: ", card.At("desc").Get<Label>()!.Text);
 
         Assert.Equal("1/3", game.TapGood(AdvertCard).Expect("tip_item", "^Advert 1 of 3 watched: 2 more").Gone("tip_item", 5).PriceOn(AdvertCard));
         Assert.Equal("2/3", game.TapGood(AdvertCard).Expect("tip_item", "^Advert 2 of 3 watched: 1 more").PriceOn(AdvertCard));
