@@ -11,6 +11,9 @@ public sealed partial class Driver
     /// <summary>Long enough for a view to finish opening.</summary>
     private const double AimSeconds = 2;
 
+    /// <summary>Where and when the last tap or hold of <see cref="Press"/> let go.</summary>
+    private (Vector2 At, double When)? _lastRelease;
+
     /// <summary>Whether a press would reach the node now.</summary>
     public bool CanTap(string path) => AimAt(path) != null;
 
@@ -46,6 +49,10 @@ public sealed partial class Driver
         RunUntil(() => Aim.At(node) != null, AimSeconds, () => Aim.WhyNot(node));
         return TapQuickly(Aim.At(node)!.Value, times, gapSeconds);
     }
+
+    /// <summary>Taps a point of the screen, y up, quickly again and again.</summary>
+    [ScriptStep]
+    public Driver TapQuickly(float x, float y, int times, double gapSeconds = 0.08) => TapQuickly(new Vector2(x, y), times, gapSeconds);
 
     private Driver TapQuickly(Vector2 point, int times, double gapSeconds)
     {
@@ -121,6 +128,7 @@ public sealed partial class Driver
     private Driver Press(Vector2 point, double seconds)
     {
         RequireRunning();
+        WaitOutDoubleTap(point);
         InputFeed.PointerMove(point);
         InputFeed.PointerDown(point);
         return Step().Wait(seconds).Release(point);
@@ -129,7 +137,22 @@ public sealed partial class Driver
     private Driver Release(Vector2 point)
     {
         InputFeed.PointerUp(point);
+        _lastRelease = (point, Clock.RealTime);
         return Wait(PauseSeconds);
+    }
+
+    /// <summary>
+    /// A tap on the spot of the one before comes as late as a player's second, meant tap would: sooner, the game takes it for the
+    /// second half of a double tap, which leaves alone what the first one opened there.
+    /// </summary>
+    private void WaitOutDoubleTap(Vector2 point)
+    {
+        const float SameSpot = 40;
+        const double Margin = 0.02;
+        if (_lastRelease is not { } last) return;
+        Vector2 apart = Vector2.Abs(point - last.At);
+        double left = PressAdaptor<EventAdaptor>.DoubleTapSeconds + Margin - (Clock.RealTime - last.When);
+        if (apart.X <= SameSpot && apart.Y <= SameSpot && left > 0) Wait(left);
     }
 
     private Driver MoveTo(Vector2 point)

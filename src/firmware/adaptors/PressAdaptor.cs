@@ -14,8 +14,18 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     /// </summary>
     internal const double RepeatSeconds = Input.QuickTapSeconds;
 
-    /// <summary>When the player made the release that made the last click, and the number of the press that it ended.</summary>
-    private static (double At, long Press)? _lastClick;
+    /// <summary>
+    /// The second tap of a double tap, as slow as a player's double tap may be, that lands where the click before it was made, on a
+    /// widget that this click or a later moment brought on: the box it opened has put its own close strip or button under the finger,
+    /// which the player never saw. It never becomes a click; a tap anywhere else in the box works at once.
+    /// </summary>
+    internal const double DoubleTapSeconds = ClickInterval;
+
+    /// <summary>When and where the player made the release that made the last click, and the number of the press that it ended.</summary>
+    private static (double At, long Press, Vector2 Where)? _lastClick;
+
+    /// <summary>The number of the latest press when it last came on; a widget on since before every press has 0.</summary>
+    private long _onSincePress;
 
     private float _areadlyPenetrateLayerCount;
     private float PointX;
@@ -70,10 +80,23 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         // A press passed on from a release, as the tutorial passes the player's tap to what it points at, is the very press that the
         // release ended, however it was timed; only a later one can be a bounce.
         _isBounce = DoubleClikTicker == 0 && _lastClick is { } last && Input.Presses > last.Press
-            && (Input.PressedAt - last.At < RepeatSeconds || Input.QuickRunFrom <= last.Press);
+            && (Input.PressedAt - last.At < RepeatSeconds || Input.QuickRunFrom <= last.Press || LandsOnWhatItOpened(last, pointer));
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
+    }
+
+    private bool LandsOnWhatItOpened((double At, long Press, Vector2 Where) last, PointerEvent pointer)
+    {
+        var apart = Vector2.Abs(pointer.Position - last.Where);
+        return _onSincePress >= last.Press && Input.PressedAt - last.At < DoubleTapSeconds
+            && apart.X <= ClickMaxOffset && apart.Y <= ClickMaxOffset;
+    }
+
+    protected override void OnEnable()
+    {
+        _onSincePress = Input.Presses;
+        base.OnEnable();
     }
 
     /// <summary>A press on it that it stops running in the middle of, hidden or switched off, ends there: its release will not come.</summary>
@@ -148,13 +171,13 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         else if (onDoubleClick is null)
         {
             if (onPointerClick is null) return;
-            _lastClick = (Input.ReleasedAt, Input.Presses);
+            _lastClick = (Input.ReleasedAt, Input.Presses, pointer.Position);
             onPointerClick(Self, pointer);
         }
         else if (Clock.RealTime - LastPointerUpTime is > MinClickInterval and < ClickInterval)
         {
             ResetDoubleClick();
-            _lastClick = (Input.ReleasedAt, Input.Presses);
+            _lastClick = (Input.ReleasedAt, Input.Presses, pointer.Position);
             onDoubleClick(Self, pointer);
         }
         else

@@ -110,6 +110,28 @@ public class EventAdaptorTests
         Assert.Equal(expected, string.Join(' ', _log));
     }
 
+    // The box that the click opens has its close strip under the finger and a button of its own elsewhere.
+    [GameTheory]
+    [InlineData("close", 0.3, "click")]
+    [InlineData("close", 0.5, "click close")]
+    [InlineData("inside", 0.2, "click inside")]
+    public void A_box_opened_by_a_tap_takes_no_close_from_the_second_tap_of_a_double_tap(string second, double gap, string expected)
+    {
+        var box = Templates.Parse("""
+            box:
+              active: false
+              close: { style: tap, size: 400 }
+              inside: { style: tap, size: 80, at: [0, 300] }
+            """).Instantiate(_screen);
+        box.At<EventAdaptor>("close").onPointerClick += (_, _) => _log.Add("close");
+        box.At<EventAdaptor>("inside").onPointerClick += (_, _) => _log.Add("inside");
+        Button.onPointerClick += (_, _) => box.Active = true;
+        Press();
+        Sandbox.Wait(gap);
+        Press(at: second == "close" ? Centre + new Vector2(20, -20) : Centre + new Vector2(0, 300));
+        Assert.Equal(expected, string.Join(' ', _log));
+    }
+
     [GameFact]
     public void A_second_tap_that_waited_out_a_long_frame_is_still_the_bounce_of_the_first()
     {

@@ -123,7 +123,9 @@ public class ShopJourneys
     public void The_third_advert_buys_the_advert_card()
     {
         Driver game = Driver.StartInTower().OpenShop();
-        uint shown = FigureOn(game.ScrollToGood(AdvertCard).CardOf(AdvertCard)!.At("num"));
+        Node card = game.ScrollToGood(AdvertCard).CardOf(AdvertCard)!;
+        uint shown = FigureOn(card.At("num"));
+        Assert.StartsWith($"{Table<tShopItem>.Get(AdvertCard).payNum} adverts: ", card.At("desc").Get<Label>()!.Text);
 
         Assert.Equal("1/3", game.TapGood(AdvertCard).Expect("tip_item", "^Advert 1 of 3 watched: 2 more").Gone("tip_item", 5).PriceOn(AdvertCard));
         Assert.Equal("2/3", game.TapGood(AdvertCard).Expect("tip_item", "^Advert 2 of 3 watched: 1 more").PriceOn(AdvertCard));
@@ -143,6 +145,19 @@ public class ShopJourneys
         game.TapQuickly(button, 2, 0.12).Expect("AdvertCover", "^Advert playing");
         Assert.Single(LocalSdk.Current.CallsOf("showRewardVideoAd"));
         Assert.Equal("1/3", game.Gone("AdvertCover", 2).Until("tip_item").Expect("tip_item", "^Advert 1 of 3 watched: 2 more").PriceOn(AdvertCard));
+    }
+
+    // The box that a price opens lays its shade and "Tap outside to close" over the card: a player's double tap leaves it open,
+    // and a tap there once the double tap is over closes it.
+    [GameTheory]
+    [InlineData(0.3, true)]
+    [InlineData(0.6, false)]
+    public void A_double_tap_on_a_price_leaves_its_box_open(double gap, bool open)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 1000)).OpenShop();
+        uint diamonds = Diamonds;
+        game.ScrollToGood(FatEnvelope).TapQuickly(game.CardOf(FatEnvelope)!.FindNamed("BuyBtn")!, 2, gap).Settle();
+        Assert.Equal((open, diamonds), (game.IsVisible("frame1_info"), Diamonds));
     }
 
     // The bag never caps cash: a cash pack for diamonds and the billboard's advert pay in full at the limit and ask nothing first,

@@ -17,6 +17,22 @@ public class PhoneJourneys
 
     private static PhoneModel Phone => GamePlayer.GetModel<PhoneModel>();
 
+    // "Put away" lies over a part of the Phone button.
+    [GameTheory]
+    [InlineData(0.3, true)]
+    [InlineData(0.6, false)]
+    public void A_double_tap_on_the_phone_button_leaves_the_phone_out(double gap, bool shown)
+    {
+        const string PutAway = "UIPhoneView/RootPanel/down/QuitBtn";
+        Driver game = Driver.StartInTower();
+        Rect strip = game.Tap("BtnPhone").Settle().Find(PutAway).Rect.WorldArea;
+        Rect button = game.Tap(PutAway).Settle().Gone(nameof(UIPhoneView)).Find("BtnPhone").Rect.WorldArea;
+        Vector2 low = Vector2.Max(strip.Min, button.Min), high = Vector2.Min(strip.Max, button.Max);
+        Assert.True(low.X < high.X && low.Y < high.Y, $"{strip} apart from {button}");
+        game.TapQuickly((low.X + high.X) / 2, (low.Y + high.Y) / 2, 2, gap).Settle();
+        Assert.Equal(shown, game.IsVisible(nameof(UIPhoneView)));
+    }
+
     [GameFact]
     public void A_new_tenant_writes_and_the_chat_resumes_without_repeats_and_pays_once()
     {
