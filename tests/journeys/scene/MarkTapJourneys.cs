@@ -37,6 +37,48 @@ public class MarkTapJourneys
     }
 
     /// <summary>
+    /// In a window whose frames the loading slows, the rooms' markers come a quarter of a second apart, the first office's before those
+    /// of the rooms beside it. Seen from the manager's office of the third tower, the first office's badge, whose back corner lies off
+    /// the screen's left edge, and its level-up arrow hide rather than slide in onto the manager's office, just as where every room
+    /// comes at once.
+    /// </summary>
+    [GameFact]
+    public void Marks_of_a_room_whose_neighbours_load_after_it_still_hide_rather_than_slide_onto_them()
+    {
+        Driver game = Driver.StartInTower();
+        float timeout = DebugSetting.Instance.frameTimeout;
+        DebugSetting.Instance.frameTimeout = 0;
+        game.Arrange(tower => tower.MoveTo(3).Fill().At(10));
+        DebugSetting.Instance.frameTimeout = timeout;
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+        Node badge = office.LogoTrans.At("OverheatUI"), arrow = office.companyupTrans;
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.RoomData.CompanyId)!;
+        tenant.Exp = 0;
+        CompanyModel.RefreshRoom(Office_1);
+        game.TapRoom(ManagerRoom_104).Settle().Step(30);
+        Assert.True(office.LogoTrans.ActiveInScene && !arrow.Active, "the office shows no badge, or a level-up is due");
+        StayHidden(badge);
+
+        // With a level-up due, the arrow that hangs beside the badge hides with it.
+        tenant.Exp = tenant.Config().expMax[0] - 1;
+        CompanyModel.RefreshRoom(Office_1);
+        game.Until(() => arrow.Active, seconds: 60).Step(30);
+        StayHidden(badge, arrow);
+
+        void StayHidden(params Node[] marks)
+        {
+            for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
+            {
+                game.Step();
+                foreach (Node mark in marks)
+                {
+                    Assert.True(mark.Get<ClearOfScreenEdges>()!.GivesWay, $"{mark.Name} stands at {UICanvas.ScreenRectOf(mark, mark.Rect.Area)}, slid from its home");
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// Some offices' back walls are the low walls before another room, which shows over them: the pink office behind the green one in
     /// the second tower, the power room behind the blue one, the manager's office behind the first office of the first tower, the
     /// fourth office behind its third; the second office of the first tower has only the corridor behind its low walls, and the third

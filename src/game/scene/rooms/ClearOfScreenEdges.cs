@@ -63,6 +63,8 @@ public sealed class ClearOfScreenEdges : Component
 
     [NotAuthored] private HitBox? _room;
     [NotAuthored] private readonly List<HitBox> _neighbours = [];
+    [NotAuthored] private Node? _rooms;
+    [NotAuthored] private int _roomParts = -1;
     [NotAuthored] private Rect _placed;
     [NotAuthored] private float _slid;
     [NotAuthored] private int _placedFrame = -1;
@@ -237,8 +239,23 @@ public sealed class ClearOfScreenEdges : Component
         _hasLookedForRoom = started || _room is not null;
 
         // The rooms beside its own are those that the holder of its room holds, each in a node of its own.
-        if (_room is null || owner?.Parent is not { } holder) return;
-        foreach (Node room in holder.ChildSpan)
+        if (_room is not null) _rooms = owner?.Parent;
+    }
+
+    // The rooms' markers load one after another, and where the loading slows the frames, as in a window, a quarter of a second
+    // apart: a room's label may start before the rooms beside it have their floors. So the floors are looked up again whenever
+    // the rooms' nodes change, rather than once, which would leave the label of the first room to load with none beside it, free to
+    // slide onto them.
+    private void LookForNeighbours()
+    {
+        if (_rooms is null) return;
+        int parts = 0;
+        foreach (Node room in _rooms.ChildSpan) parts += room.ChildSpan.Length + 1;
+        if (parts == _roomParts && _neighbours.TrueForAll(static floor => floor.IsAlive())) return;
+
+        _roomParts = parts;
+        _neighbours.Clear();
+        foreach (Node room in _rooms.ChildSpan)
         {
             foreach (Node part in room.ChildSpan)
             {
@@ -253,6 +270,7 @@ public sealed class ClearOfScreenEdges : Component
     {
         // A sign on the screen's own canvas, such as a bubble that follows its person there, is placed by its owner.
         if (Camera.Main is not { } camera || !Node.HasRect || UICanvas.SpaceOf(Node) != CanvasSpace.World) return;
+        LookForNeighbours();
 
         // While a finger is down on it, it holds the place it was pressed at, so that the press ends on it though what it keeps clear
         // of moves meanwhile.
