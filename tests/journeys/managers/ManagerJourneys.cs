@@ -226,6 +226,18 @@ public class ManagerJourneys
         game.Until(() => IsAtWork(Cook), 3);
     }
 
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_cook_hired_for_a_built_canteen_comes_to_work_in_a_tower_of_one_floor_or_of_several(int tower)
+    {
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).OpenShop(Canteen).At(10));
+        Staff.UnLockPE(Cook);
+        game.Recruit(Cook).Until(() => IsAtWork(Cook), 30);
+        EntityPE cook = Characters(Cook)[0];
+        Assert.Equal((cook.PosInfo[0], false), (cook.Root.Position, cook.HasFlag(EntityFlag.outScene)));
+    }
+
     [GameFact]
     public void A_manager_whose_character_cannot_be_loaded_keeps_the_post_and_nobody_else_is_held_up()
     {

@@ -43,6 +43,19 @@ public class CurtainJourneys
             Floor.GetTotalScore(EnumDefine.EPropertyCondition.Enviroment));
     }
 
+    [GameFact]
+    public void The_first_flight_arrow_stands_over_the_helipad_only_while_the_ground_floor_is_in_view()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).FinishTasks(HelicopterTask)).LookAt("Helicopter");
+        game.Until(() => !FloorController.IsCameraMove).Until("Helicopter/Arrow");
+
+        game.Tap("BtnUp").Until(() => FloorModel.FloorNum == 2, 1).Step(2);
+        Assert.False(game.IsVisible("Helicopter/Arrow"));
+        Assert.True(game.Find("Helicopter/Click").Active);
+
+        game.Tap("BtnDown").Until(() => FloorModel.FloorNum == 1, 1).Until("Helicopter/Arrow", 1);
+    }
+
     [GameTheory]
     [InlineData("left")]
     [InlineData("right")]

@@ -46,6 +46,7 @@ public static class HelicopterLogic
         EventEmitter.Register<HelicopterTakeOffFinishEvent>(OnTakeOffFinish);
         EventEmitter.Register<HelicopterLandFinishEvent>(OnLandFinish);
         EventEmitter.Register<TaskFinishEvent>(OnTaskFinish);
+        EventEmitter.Register<RefreshFloorEvent>(RefreshArrow);
 
         _virtualSceneId = NoScene;
         if (Buildings.TryGetValue(GamePlayer.GetModel<FloorModel>().Data.BuildingId, out var building))
@@ -65,6 +66,7 @@ public static class HelicopterLogic
         EventEmitter.Unregister<HelicopterTakeOffFinishEvent>(OnTakeOffFinish);
         EventEmitter.Unregister<HelicopterLandFinishEvent>(OnLandFinish);
         EventEmitter.Unregister<TaskFinishEvent>(OnTaskFinish);
+        EventEmitter.Unregister<RefreshFloorEvent>(RefreshArrow);
         if (PrefabRoot is null) return;
 
         PrefabRoot.Destroy();
@@ -104,7 +106,18 @@ public static class HelicopterLogic
     public static void SetClickEnable(bool enable)
     {
         PrefabRoot?.At("Click").Active = enable;
-        PrefabRoot?.At("Arrow").Active = enable && _firstShow && CanFly;
+        RefreshArrow();
+    }
+
+    /// <summary>
+    /// The arrow stands high over the helipad beside the ground floor. The street comes along when an upper floor is shown,
+    /// so there it would stand on that floor's rooms, and it waits until the ground floor is back in view.
+    /// </summary>
+    private static void RefreshArrow()
+    {
+        if (PrefabRoot is not { } root) return;
+
+        root.At("Arrow").Active = root.At("Click").Active && _firstShow && CanFly && FloorModel.FloorNum == 1;
     }
 
     private static void Display(Node? template)

@@ -46,12 +46,12 @@ public sealed partial class PropertyPersonController
         if (info.Location.Kind == ELocationType.Beside)
         {
             return BesideManager.GetBesideEntity((uint)info.Location.Id) is { Root: not null } building
-                ? new Workplace(building.TransPE, building.ListEntityPreson, GroundFloor, DutyState.OnDuty)
+                ? new Workplace(building.TransPE, building.ListEntityPreson, GroundFloor, DutyState.OnDuty, FloorModel.FloorTotal <= 1)
                 : null;
         }
 
         return RoomController.GetRoomEntity(name) is { TransPE: { } posts } room
-            ? new Workplace(posts, room.ListEntityPreson, RoomController.GetBelongFloor(name), RoomController.GetWorkState(name))
+            ? new Workplace(posts, room.ListEntityPreson, RoomController.GetBelongFloor(name), RoomController.GetWorkState(name), HasWayIn: true)
             : null;
     }
 
@@ -76,7 +76,7 @@ public sealed partial class PropertyPersonController
 
         person.AddFlag(place.Duty == DutyState.OnDuty ? EntityFlag.onDuty : EntityFlag.offDuty);
         if (place.Duty == DutyState.OffDuty) Park(person);
-        else if (isNewHire) WalkIn(person);
+        else if (isNewHire && place.HasWayIn) WalkIn(person);
         else StartAtWork(person, post.Position, face);
     }
 
@@ -132,5 +132,9 @@ public sealed partial class PropertyPersonController
 
     private void StopCreating() => _creating?.Stop();
 
-    private sealed record Workplace(Node Posts, List<EntityPerson> People, int Floor, int Duty);
+    /// <param name="HasWayIn">
+    /// Whether a new hire can walk in. The lift of a tower of several floors leads to the rooms' doors only, so a building
+    /// beside the tower is reached by the bus of a tower of one floor and is otherwise taken up at once.
+    /// </param>
+    private sealed record Workplace(Node Posts, List<EntityPerson> People, int Floor, int Duty, bool HasWayIn);
 }
