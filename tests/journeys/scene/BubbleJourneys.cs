@@ -1083,7 +1083,26 @@ public class BubbleJourneys
 
         Vector2 far = new(0, -360 / camera.PixelsPerUnit);
         var visitor = new Node("Visitor") { Position = camera.Node.Position with { Z = 0 } + new Vector3(far, 0) };
-        (Node sign, Func<int> taps) = ShowSignOver(game, visitor, onScreen);
+        Node sign;
+        Func<int> taps;
+        if (onScreen)
+        {
+            // A courier's gift floats higher over him than his head.
+            Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
+            _ = new Node("Canvas", head);
+            (_, sign, taps) = ShowGift(game, visitor);
+        }
+        else
+        {
+            Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(visitor);
+            BubbleMsg waiting = BubbleManager.Alloc(visitor, canvas)!;
+            waiting.IsNeedUpdatePos = false;
+            waiting.ShowQuizBubble(true);
+            waiting.CheckQuizBubble(QuizStatus.Idle);
+            int tapped = 0;
+            waiting.SetOutQuizClickEvent(() => tapped++);
+            (sign, taps) = (waiting.Node.At("Quiz/Idle"), () => tapped);
+        }
 
         // Where the sign stands over the visitor, once popped, while nothing is in its way.
         game.Step(20);
@@ -1432,7 +1451,23 @@ public class BubbleJourneys
         game.Step(2);
         Vector3 middle = camera.Node.Position with { Z = 0 };
         var visitor = new Node("Visitor") { Position = middle };
-        (Node sign, _) = ShowSignOver(game, visitor, onScreen);
+        Node sign;
+        if (onScreen)
+        {
+            // A courier's gift floats higher over him than his head.
+            Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
+            _ = new Node("Canvas", head);
+            (_, sign, _) = ShowGift(game, visitor);
+        }
+        else
+        {
+            Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(visitor);
+            BubbleMsg waiting = BubbleManager.Alloc(visitor, canvas)!;
+            waiting.IsNeedUpdatePos = false;
+            waiting.ShowQuizBubble(true);
+            waiting.CheckQuizBubble(QuizStatus.Idle);
+            sign = waiting.Node.At("Quiz/Idle");
+        }
 
         Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
         room.At(what).Active = true;
@@ -1521,27 +1556,5 @@ public class BubbleJourneys
         Vector2 low = UICanvas.ScreenPointOf(part, area.Min);
         Vector2 high = UICanvas.ScreenPointOf(part, new Vector2(area.X + area.Width, area.Top));
         return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
-    }
-
-    /// <summary>A courier's gift over his head when <paramref name="isGift"/>, else a waiting quiz's sign; and how often it was tapped.</summary>
-    private static (Node Sign, Func<int> Taps) ShowSignOver(Driver game, Node visitor, bool isGift)
-    {
-        if (isGift)
-        {
-            // A courier's gift floats higher over him than his head.
-            Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
-            _ = new Node("Canvas", head);
-            (_, Node gift, Func<int> taps) = ShowGift(game, visitor);
-            return (gift, taps);
-        }
-
-        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(visitor);
-        BubbleMsg waiting = BubbleManager.Alloc(visitor, canvas)!;
-        waiting.IsNeedUpdatePos = false;
-        waiting.ShowQuizBubble(true);
-        waiting.CheckQuizBubble(QuizStatus.Idle);
-        int tapped = 0;
-        waiting.SetOutQuizClickEvent(() => tapped++);
-        return (waiting.Node.At("Quiz/Idle"), () => tapped);
     }
 }
