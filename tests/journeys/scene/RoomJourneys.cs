@@ -1036,15 +1036,13 @@ public class RoomJourneys
     /// <summary>
     /// A room's tag that reaches down over the head of someone with a sign, as an office's "Off duty" that the farthest zoom brings
     /// down over a waiting visitor at night: stepped up clear of it, the sign would leave the tag over the head and stand far over
-    /// both, so the sign stays at the head and the tag gives way. Under a tag across its upper part, which it would have to climb
-    /// further than it is tall to clear, it does not climb, as by the name board, but comes the short way down clear of it, and both
-    /// show; a tag within its height is stepped up clear of, and shows.
+    /// both, so the sign stays at the head and the tag gives way. A tag that lies only across the sign's upper part is stepped clear
+    /// of, and shows.
     /// </summary>
     [GameTheory]
-    [InlineData(-20f, false, true)]
-    [InlineData(40f, false, false)]
-    [InlineData(0f, true, false)]
-    public void A_sign_over_someone_stays_at_the_head_where_a_tag_lies_over_it(float tagAt, bool steps, bool tagGivesWay)
+    [InlineData(-20f, false)]
+    [InlineData(40f, true)]
+    public void A_sign_over_someone_stays_at_the_head_where_a_tag_lies_over_it(float tagAt, bool steps)
     {
         Driver game = Driver.StartInTower();
         Node canvas = SignsCanvas(game);
@@ -1054,11 +1052,7 @@ public class RoomJourneys
 
         Assert.Equal(steps, sign.Node.Rect.At.Y > 0);
         Assert.False(sign.GivesWay, "the sign over someone gave way");
-        Assert.Equal(tagGivesWay, tag.GivesWay);
-        Assert.True(tag.GivesWay || !Area(tag.Node).Overlaps(Area(sign.Node)), "the sign lies over the tag");
-        Assert.True(sign.Node.Rect.At.Y >= -40, "the sign came down over its owner's face");
-
-        static Rect Area(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+        Assert.Equal(!steps, tag.GivesWay);
 
         ClearOfScreenEdges Sign(string name, Vector2 size, float up)
         {

@@ -265,10 +265,7 @@ public sealed partial class BubbleMsg : Component
     {
         if (ShownArea(Node, null) is not { } shown) return (null, false);
         Vector2 step = StepClear(camera, shown);
-        if (step != Vector2.Zero && ClearOfScreenEdges.IsWithinReach(shown, step, FixedPart.Gap) && !ClimbsFarOverALabel(camera, shown, step))
-        {
-            return (MoveBy(area, shown, step), false);
-        }
+        if (step != Vector2.Zero && ClearOfScreenEdges.IsWithinReach(shown, step, FixedPart.Gap)) return (MoveBy(area, shown, step), false);
 
         // Where it stays, only tags may lie under it, which give way to it; from under anything else a short way down keeps it by its
         // owner, or it is crowded.
@@ -276,19 +273,6 @@ public sealed partial class BubbleMsg : Component
         float down = MoveClearOf(InTheWayOfIt().Words, shown, FixedPart.Gap, up: false);
         if (!ClearOfScreenEdges.IsShortWayDown(shown, down) || IsUnderTheInterface(shown with { Y = shown.Y + down }, camera)) return (shown, true);
         return (MoveBy(area, shown, new Vector2(0, down)), false);
-    }
-
-    // Whether the step up would carry it clear of a label of the world that it lies over, such as a locked shop's lock card or a room's
-    // hire mark, further over its owner's head than it is tall, as it may not over the tower's name board: stepped so far, it would
-    // stand with the label between them, over no one. Over only the signs of others and their words it climbs as far as its reach.
-    private bool ClimbsFarOverALabel(Camera camera, Rect shown, Vector2 step)
-    {
-        if (step.Y <= 0) return false;
-        List<Rect> labels = InTheWay;
-        labels.Clear();
-        ClearOfScreenEdges.AddShownOnScreen(labels, yieldingToSigns: true, signs: false);
-        return !ClearOfScreenEdges.MeetsNone(labels, shown, FixedPart.Gap)
-            && ClearOfScreenEdges.LeavesTheHead(shown, HeadOnScreen(camera)?.Y ?? shown.Y, step.Y);
     }
 
     // What the bubble keeps clear of: the world's labels, what is said in the world, the other bubbles' signs, then the name boards.

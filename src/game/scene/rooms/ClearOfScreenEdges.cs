@@ -178,12 +178,12 @@ public sealed class ClearOfScreenEdges : Component
     /// A sign over someone on the screen's own canvas also counts the tags that give way to it, so that it still steps clear of them
     /// where it can, and they show again once it has.
     /// </remarks>
-    public static void AddShownOnScreen(List<Rect> into, bool tags = true, bool yieldingToSigns = false, bool signs = true)
+    public static void AddShownOnScreen(List<Rect> into, bool tags = true, bool yieldingToSigns = false)
     {
         foreach (ClearOfScreenEdges label in Shown)
         {
             if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && (!label.GivesWay || (yieldingToSigns && label._yieldsToSign))
-                && (tags || !label.IsTag()) && (signs || !label.OverSomeone))
+                && (tags || !label.IsTag()))
             {
                 into.Add(label._placed);
             }
@@ -481,7 +481,6 @@ public sealed class ClearOfScreenEdges : Component
             // A step aside of a badge or a button after it slid down may bring it back onto a face of its room's people.
             if (isPlaced && !isHeld && label._isDown && Camera.Main is { } camera && label.CoversItsPeople(camera, label.Steady())) isPlaced = false;
             if (isPlaced && label.IsMarkOfNoRoom()) label.HideTagsUnder(kept);
-            else if (isPlaced && label.IsCallOfARoom()) label.HideOthersTagsUnder(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
             // before a tip slid over it, still does the button's job rather than fall through to the room behind.
@@ -692,10 +691,8 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // Where the way clear lies out of its owner's reach, a short way down, as from under the tail of an arrow over the head, keeps
-        // it by them instead. Up over a room's label, such as a locked shop's lock card, its reach is its own height, as over the name
-        // board: further, it would stand with the label between them.
-        bool meetsALabel = MeetsALabel(count);
-        if (step != Vector2.Zero && !IsNearEnough(step)
+        // it by them instead.
+        if (step != Vector2.Zero && !IsWithinReach(_placed, step, ApartGap)
             && BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false) is var down && IsShortWayDown(_placed, down)
             && !IsUnderTheBars(camera, _placed with { Y = _placed.Y + down }))
         {
@@ -703,7 +700,7 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // Else it stays over the head: the tags there give way to it, and it hides while anything else lies there.
-        if (step != Vector2.Zero && !IsNearEnough(step))
+        if (step != Vector2.Zero && !IsWithinReach(_placed, step, ApartGap))
         {
             if (LiesOverAButton(count) || !MeetsOnlyTags(count) || (isPlain && LiesOverAnothersSign(count, _placed))) return false;
             (step, staysOverTheHead) = (Vector2.Zero, true);
@@ -717,22 +714,6 @@ public sealed class ClearOfScreenEdges : Component
         if (own.Height > 0) Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
         return true;
-
-        bool IsNearEnough(Vector2 by) => IsWithinReach(_placed, by, ApartGap) && !(meetsALabel && by.Y > 0 && LeavesTheHead(_placed, head.Y, by.Y));
-    }
-
-    // Whether the sign at its place meets a label kept before it that is no one's sign: a room's tag, mark or card, or a button.
-    private bool MeetsALabel(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            ClearOfScreenEdges kept = Kept[i];
-            if (kept.OverSomeone) continue;
-            Rect around = kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept.AtPulseHeight();
-            if (around.Grown(ApartGap).Overlaps(_placed)) return true;
-        }
-
-        return false;
     }
 
     /// <summary>
@@ -1423,21 +1404,6 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return false;
-    }
-
-    // Whether it is a room's mark that calls for a tap, as a cleaning room's hire mark: a zoomed-out view brings the tags of the rooms
-    // beside it under it, such as an office's "Off duty", and those give way to it, whichever came to show first, rather than show
-    // their ends under the call that it makes.
-    private bool IsCallOfARoom() => _room is not null && !OverSomeone && !StandsFirst && !StepsApart && TakesTaps();
-
-    // Hides each label kept before it that only tells a state, takes no tap, belongs to no room or another room, and lies under it.
-    private void HideOthersTagsUnder(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            ClearOfScreenEdges kept = Kept[i];
-            if (kept.IsTag() && kept._room != _room && kept._placed.Overlaps(_placed)) kept.Show(false, takesTaps: false);
-        }
     }
 
     // Whether it is a mark that calls for a tap over what is no room, as the helicopter's bubble over its pad: a zoomed-out view brings
