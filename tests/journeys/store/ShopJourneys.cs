@@ -65,6 +65,17 @@ public class ShopJourneys
         game.Wait(0.5).Expect("res/d/num", "^736$");
     }
 
+    [GameFact]
+    public void Diamonds_granted_on_a_reward_card_count_up_from_what_was_held()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 1000)).OpenShop();
+
+        BagController.AddItem(EAddWay.GM, ItemId.Diamond, 500, EShowType.Popup);
+        var shown = Enumerable.Range(0, 12).Select(_ => uint.Parse(game.Step(3).TextOf("res/d/num").Replace(",", ""))).ToList();
+
+        Assert.All(shown, count => Assert.InRange(count, 1000u, 1500u));
+    }
+
     [GameTheory]
     [InlineData(SdkOutcome.Cancelled)]
     [InlineData(SdkOutcome.Failed)]

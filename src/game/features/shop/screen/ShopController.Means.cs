@@ -34,16 +34,22 @@ public sealed partial class ShopController
     {
         if (!_shopView.IsShown) return;
 
-        // A count runs from what was held before this change: a spend has no grant's "before", and the last grant's may be long gone.
-        uint before = change.Items.Value[1];
         if (change.Items.Key == ItemId.Cash)
         {
-            CountUp(Screen.CashNum, before, BagController.GetCashNum(), BagController.SeparateNumberWithComma);
+            CountUp(Screen.CashNum, Before(change, BagController.oldCashNum), BagController.GetCashNum(), BagController.SeparateNumberWithComma);
         }
         else if (change.Items.Key == ItemId.Diamond)
         {
-            CountUp(Screen.DiamondNum, before, BagController.GetDiamondNum(), count => $"{count}");
+            CountUp(Screen.DiamondNum, Before(change, BagController.oldDiamondNum), BagController.GetDiamondNum(), count => $"{count}");
         }
+    }
+
+    // A grant counts up from what was held before it, which a reward card's announcement, carrying the amount granted over nothing,
+    // leaves to the bag; a spend has no grant's "before", and counts down from what it announces was held.
+    private static uint Before(BagItemNumChangeEvent change, uint beforeTheLastGrant)
+    {
+        (uint now, uint before) = (change.Items.Value[0], change.Items.Value[1]);
+        return before > now ? before : beforeTheLastGrant;
     }
 
     /// <summary>The bar is right at once and at the end; between, the changed count runs up from what it was.</summary>
