@@ -46,7 +46,7 @@ internal sealed class MallSheet : Sheet
             Mall.NotifyOrder(company, Noodles, [105111], [0, 0], isGuideOrder: false);
             game.TapStore(Noodles).Tap("BtnTake").Tap("BtnTake").Wait(1);
             Save("orders");
-            game.Tap("UIStoreView/Content/BtnGo").Wait(3.5);
+            game.Tap("UIStoreView/Content/BtnGo").Wait(3.1);
             Save("cooking");
             game.Until(() => !FloorController.IsLockCamera() && Mall.Data.FirstOrderFinish).LookAt($"Store{Noodles}/Focus");
             Save("income");
