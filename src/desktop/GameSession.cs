@@ -7,6 +7,7 @@ namespace Wexo.Desktop;
 public sealed class GameSession : IDisposable
 {
     private readonly DataFolderLock _lock;
+    private bool _readingAhead;
 
     /// <summary>The files that the game reads from its data folder as it starts.</summary>
     private static IEnumerable<string> SavedFiles =>
@@ -53,9 +54,8 @@ public sealed class GameSession : IDisposable
         // its own thread, as it always did.
         if (App.OwnsProcess)
         {
-            StartProfile.Begin();
+            ReadAhead();
             _ = SvgArt.WarmUp();
-            GameData.ReadAhead(Assets.Builtin);
             _ = SerializersAhead.Start();
             _ = AuthoredMember.CollectAhead();
             _ = PhysicsBin.WarmUp();
@@ -66,6 +66,19 @@ public sealed class GameSession : IDisposable
 
         LocalSdk.Install(developerConsole, asksBeforePaying, asksBeforePaying ? PlayedAdvertSeconds : 0);
         Main.Boot();
+    }
+
+    /// <summary>
+    /// Where the game has its process to itself, starts what the start waits for longest: the record of the code it compiles, which the
+    /// runtime then compiles ahead, and the tables, read on workers. Called before the window opens, the reading goes on meanwhile on
+    /// another core; <see cref="Start"/> begins it otherwise. Once only.
+    /// </summary>
+    public void ReadAhead()
+    {
+        if (_readingAhead || !App.OwnsProcess) return;
+        _readingAhead = true;
+        StartProfile.Begin();
+        GameData.ReadAhead(Assets.Builtin);
     }
 
     /// <summary>Disables and destroys everything, which makes the game save, and then writes the store; false if that failed.</summary>

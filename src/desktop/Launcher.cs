@@ -22,8 +22,8 @@ internal static class Launcher
             // C locale and letting LANG win over LC_ALL.
             if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD() && GameWindow.SystemLocale() is { } locale) Device.Locale = locale;
             using var session = new GameSession(dataFolder);
-            // The folder is the game's: the code that its start needs is compiled meanwhile, while the window opens.
-            StartProfile.Begin();
+            // The folder is the game's: the code that its start needs is compiled, and its tables are read, while the window opens.
+            session.ReadAhead();
             using var window = new GameWindow(tryGl);
             return Play(session, window, developerConsole) ? 0 : 1;
         }

@@ -14,5 +14,8 @@ internal abstract class Benchmark : Job
     /// </summary>
     public virtual bool WithNewDriverCache => false;
 
+    /// <summary>Whether it starts the game, whose program then begins its reading ahead as the window opens, as a player's does.</summary>
+    public virtual bool StartsGame => true;
+
     public abstract IEnumerable<Figure> Measure(GameWindow window);
 }

@@ -50,6 +50,10 @@ internal abstract class FrameBenchmark : Benchmark
 
         double floor = MedianMilliseconds(floors);
         yield return new Figure("frame", "ms", MedianMilliseconds(frames), floor, floor * MostOverhead);
+        // A driver that draws on the processor waits either about as long as it paints or about twice that, each near half of the
+        // time on a busy machine, so each of the two medians above can land on either length by itself. Beside the floor of its own
+        // turn, a frame shares that turn's wait.
+        yield return new Figure("frame over its turn's floor", "times", Percentile(frames.Zip(floors, (frame, turn) => frame.Milliseconds / turn.Milliseconds), 50));
         // Beside the floor's own: the same draws replayed by Skia alone, so that a slow percentile that the machine gives both shows as such.
         yield return new Figure(
             "frame, 99th percentile", "ms", Percentile(frames.Select(frame => frame.Milliseconds), 99), Percentile(floors.Select(floor => floor.Milliseconds), 99),

@@ -90,6 +90,8 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
         {
             // Alone in its process, the game may collect garbage where it would for a player.
             App.OwnsProcess = true;
+            // As the player's program does: what the start waits for longest begins while the window opens.
+            if (benchmark.StartsGame) Sandbox.Session.ReadAhead();
             long opening = Stopwatch.GetTimestamp();
             using var window = new GameWindow(tryGl, WindowSize);
             window.Draw((canvas, _, _) => canvas.Clear());
