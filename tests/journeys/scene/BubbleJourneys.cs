@@ -444,14 +444,27 @@ public class BubbleJourneys
         Rect pressed = OnScreen(words);
 
         // The gain rises for a second and a half and fades: the words keep clear of it, and just above it, all the way. The button
-        // stays where it stands, and the words keep clear of the timer over it too.
+        // stays where it stands, and the words keep clear of the timer over it too. Over a mark of another room the words would read
+        // as that room's: they step down below it instead, still over the boss, or wait out of sight.
+        bool isOfAnotherRoom = under is not ("label" or "gain");
         for (int i = 0; i < 4; i++)
         {
             game.Wait(0.3);
             Rect talk = OnScreen(bubble), theirs = OnScreen(words), highest = OnScreen(timer ?? words);
             Assert.False(talk.Overlaps(theirs), $"the words lie over the {under}'s");
             Assert.False(talk.Overlaps(highest), "the words lie over the build timer or the marker's tip");
-            Assert.InRange(talk.Y - highest.Top, 0, 60);
+            if (isOfAnotherRoom)
+            {
+                // Or they wait out of sight, where below would be under his feet.
+                if (!bubble.Node.At("Dialog/TmpDialog").ActiveInScene) continue;
+                Assert.True(talk.Top < theirs.Y, $"the words {talk} stand over another room's {under} {theirs}");
+                Assert.True(talk.Y >= camera.WorldToScreen(boss.Root.Position).Y, "the words stand below their speaker's feet");
+            }
+            else
+            {
+                Assert.InRange(talk.Y - highest.Top, 0, 60);
+            }
+
             // A marker pulses about where it stands; a build timer's button keeps its place and size.
             if (under is "fault" or "wrench" or "award") Assert.True(Vector2.Distance(pressed.Centre, theirs.Centre) < 1, $"the {under} moved");
             else if (timer is not null) Assert.Equal(pressed, theirs);

@@ -222,4 +222,85 @@ public class FarZoomJourneys
         Assert.InRange(gift.Y - top.Y, 0, top.Y - feet.Y);
         Assert.InRange(top.X, gift.X, gift.Right);
     }
+    /// <summary>
+    /// Everyone at work in a filled tower speaks at once, so that their words step clear of the rooms' badges, arrows and marks and of
+    /// one another, and slide out from under the side buttons: words that show point with their tail into their speaker's own room,
+    /// the nearest floor under it theirs, no higher over it than its back wall, and no card of another room between them and the
+    /// speaker, rather than climb over the grass behind the tower or over the card of the room beside; those with no such place wait
+    /// out of sight.
+    /// </summary>
+    [GameTheory]
+    [InlineData(9)]
+    [InlineData(15.5f)]
+    public void Talk_in_the_rooms_stays_over_the_speakers_own_room_at_every_zoom(float zoom)
+    {
+        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11));
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        Dictionary<HitBox, string> rooms = RoomController.DicRoomEntity.Where(room => room.Value.IsReady).ToDictionary(room => room.Value.roombox.Node.Get<HitBox>()!, room => room.Key);
+        List<HitBox> floors = [.. rooms.Keys];
+        var far = new List<string>();
+        int shown = 0;
+        foreach (string look in (string[])[Office_1, Office_2, Office_3])
+        {
+            game.LookAtRoom(look).Until(() => !FloorController.IsCameraMove).Step(5);
+            List<EntityPerson> speakers = [.. PersonManager.All<EntityPerson>(EntityType.Employee).Where(person => person.bubbleMsg is not null)];
+            foreach (EntityPerson speaker in speakers) speaker.bubbleMsg!.ShowPersonTalkingPop("Is it odd that I like Mondays?", hideTime: 60);
+            game.Step(10);
+            foreach (EntityPerson speaker in speakers)
+            {
+                BubbleMsg bubble = speaker.bubbleMsg!;
+                Node words = bubble.Node.At("Dialog/TmpDialog");
+                if (!words.ActiveInScene || (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) == 0) continue;
+                HitBox? own = floors.FirstOrDefault(floor => floor.Node.ActiveInScene && floor.Contains(speaker.Root.Position));
+                shown++;
+                Rect said = Drawn(words);
+                Vector2 feet = camera.WorldToScreen(speaker.Root.Position), head = camera.WorldToScreen(speaker.Root.At("Person_Node/Canvas").Position);
+                string who = $"{speaker.Root.Name}'s words {said} (feet {feet}, head {head}), looking at {look}";
+                if (CardsOfOtherRooms(own).FirstOrDefault(card => card.Overlaps(new Rect(feet.X - 16, head.Y, 32, MathF.Max(0, said.Y - head.Y)))) is { Width: > 0 } card)
+                {
+                    far.Add($"{who} stand over another room's card {card}");
+                }
+
+                // Words that stepped down stay over their speaker; those that stepped up, or slid aside from under the side buttons,
+                // point with their tail into their speaker's room.
+                Vector2 moved = bubble.Node.At("Dialog").Rect.At;
+                if (moved.Y < 0 && said.Y < feet.Y) far.Add($"{who} stand below the speaker's feet");
+                if (moved.Y < 0 || moved == Vector2.Zero) continue;
+                float tip = said.Centre.X + (words.Get<Image>()!.Shape!.TailShift * said.Width / words.Rect.Width);
+                if (own is null)
+                {
+                    if (said.Y - head.Y > 2 * said.Height) far.Add($"{who} stand {said.Y - head.Y:0} px over the head of someone in no room");
+                    continue;
+                }
+
+                float y = said.Y;
+                HitBox? under = null;
+                for (; y > feet.Y - 1 && under is null; y -= 2)
+                {
+                    Vector3 point = camera.ScreenToWorld(new Vector2(tip, y));
+                    under = floors.FirstOrDefault(floor => floor.Node.ActiveInScene && floor.Contains(point));
+                }
+
+                if (under != own) far.Add($"{who} hang over {(under is null ? "no floor" : rooms[under])}, not {rooms[own]}");
+                else if (said.Y - y > 1.5f * (head.Y - feet.Y)) far.Add($"{who} hang {said.Y - y:0} px over the floor, higher than its back wall");
+            }
+
+            foreach (EntityPerson speaker in speakers) speaker.bubbleMsg!.ShowPersonTalkingPop("", hideTime: 0.01f);
+            game.Step(2);
+        }
+
+        Assert.True(shown > 0, "no one's words showed");
+        Assert.True(far.Count == 0, string.Join("\n", far));
+    }
+
+    // Where the cards and marks of the rooms but one show on the screen.
+    private static IEnumerable<Rect> CardsOfOtherRooms(HitBox? own) =>
+        from room in RoomController.DicRoomEntity.Values
+        where room.IsReady && room.roombox.Node.Get<HitBox>() != own
+        from label in room.canvas.Node.FindAllBelow<ClearOfScreenEdges>()
+        where label.Node.ActiveInScene && !label.GivesWay && label.Node.HasRect
+        let card = Drawn(label.Node)
+        where card.Width > 0 && card.Height > 0
+        select card;
 }

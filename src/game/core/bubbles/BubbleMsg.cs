@@ -18,6 +18,12 @@ public sealed partial class BubbleMsg : Component
     /// <summary>What a talk bubble that steps up over another's words leaves between them, for its tail and its shadow.</summary>
     private const float TalkGap = 26;
 
+    /// <summary>Pixels between the points at which the floor under a speaker's words is looked for, from the words down.</summary>
+    private const float FloorScanStep = 4;
+
+    /// <summary>How much taller than the people in a room its back wall stands over its floor, on the screen.</summary>
+    private const float WallOverPeople = 1.4f;
+
     // The words of the talk bubbles placed so far in this frame, on the screen, so that a later one steps up over those it would cover;
     // and those of the frame before, which a bubble placed before them in this frame keeps clear of. Each says whose they are, and
     // whether they hang on the screen's own canvas.
@@ -585,16 +591,24 @@ public sealed partial class BubbleMsg : Component
         List<Rect> others = OthersInTheWay();
         float lift = MoveClearOf(others, onScreen, TalkGap / perPixel, up: true);
         bool isFarFromSpeaker = false;
-        if (lift > 0 && IsUnderTheInterface(onScreen with { Y = onScreen.Y + lift }, camera))
+        float tail = Math.Clamp(-shift, -most, most);
+        float tip = ((left + right) / 2) + pixels + (tail / perPixel);
+        bool isUnderTheBar = lift > 0 && IsUnderTheInterface(onScreen with { Y = onScreen.Y + lift }, camera);
+        bool isOffItsRoom = !isUnderTheBar && (lift > 0 || pixels != 0) && !StaysOverItsRoom(camera, onScreen, lift, TalkGap / perPixel, tip);
+        if (isUnderTheBar || (isOffItsRoom && lift > 0))
         {
             // Down only as far as keeps the words on their speaker: further, past a stack of labels and signs below them, they would
-            // stand over someone else, their tail on them, and rather wait out of sight until there is room.
+            // stand over someone else, their tail on them, and rather wait out of sight until there is room. So they do where up
+            // would carry them off their speaker's room, as over the grass behind the tower, or past the card of another room.
             float drop = MoveClearOf(others, onScreen, TalkGap / perPixel, up: false);
-            if (!IsUnderTheInterface(onScreen with { Y = onScreen.Y + drop }, camera))
-            {
-                if (IsOverTheSpeaker(camera, onScreen with { Y = onScreen.Y + drop })) lift = drop;
-                else isFarFromSpeaker = true;
-            }
+            if (!IsUnderTheInterface(onScreen with { Y = onScreen.Y + drop }, camera) && IsOverTheSpeaker(camera, onScreen with { Y = onScreen.Y + drop })) lift = drop;
+            else isFarFromSpeaker = true;
+        }
+        else if (isOffItsRoom)
+        {
+            // Slid out from under the side buttons, the words of someone at the far end of a room behind would hang beside it, over the
+            // grass: they wait out of sight until their speaker comes further in.
+            isFarFromSpeaker = true;
         }
 
         // The words of someone who has walked off the screen, or up under the top bar, wait out of sight for them to come back; and so
@@ -606,11 +620,51 @@ public sealed partial class BubbleMsg : Component
         if (words.Active) _talkPlaced.Add(new Said(said, this, IsOnScreenCanvas));
 
         Parts.Dialog.Rect.At = new Vector2(shift, lift * perPixel);
-        if (words.Get<Image>() is { } plate && TailShiftedBy(plate, Math.Clamp(-shift, -most, most)) is { } shape &&
+        if (words.Get<Image>() is { } plate && TailShiftedBy(plate, tail) is { } shape &&
             !ReferenceEquals(plate.Shape, shape))
         {
             plate.Shape = shape;
         }
+    }
+
+    /// <summary>
+    /// Whether words that step up so far from where they stand over their speaker, or slide so far aside, still read as theirs. They
+    /// climb no more than twice their own height and gaps, as over the words of two others beside them, or once where their speaker
+    /// stands in no room, as in a corridor; no label of another room, such as its lock card, may stand between them and the speaker's
+    /// head; and over someone in a room, the tip of their tail still points into it: looking straight down from the tip, the first
+    /// floor met is the speaker's own room's, no further below it than its back wall stands over it. Further, they hung over the
+    /// grass behind the tower, or over the room behind as that room's.
+    /// </summary>
+    private bool StaysOverItsRoom(Camera camera, Rect home, float lift, float gap, float tip)
+    {
+        if (lift > 2 * (home.Height + gap)) return false;
+        if (!_target.IsAlive() || HeadOnScreen(camera) is not { } head) return true;
+        Vector2 feet = camera.WorldToScreen(_target!.Position);
+        float foot = home.Y + lift, wall = WallOverPeople * (head.Y - feet.Y);
+
+        // The heads of those at the back desks rise over the floor of the room behind; what lies between the words and the head counts.
+        HitBox? own = RoomFloorUnder(feet, camera);
+        float from = MathF.Min(tip, feet.X) - (TailRoom / 2), to = MathF.Max(tip, feet.X) + (TailRoom / 2);
+        if (foot > head.Y && ClearOfScreenEdges.OfAnotherRoomWithin(new Rect(from, head.Y, to - from, foot - head.Y), own)) return false;
+        if (own is null) return lift <= home.Height + gap;
+        for (float down = 0; down <= wall && foot - down >= feet.Y; down += FloorScanStep)
+        {
+            if (RoomFloorUnder(new Vector2(tip, foot - down), camera) is { } floor) return floor == own;
+        }
+
+        return false;
+    }
+
+    /// <summary>The floor of the tower's room that shows at a point of the screen; none over anything else.</summary>
+    private static HitBox? RoomFloorUnder(Vector2 point, Camera camera)
+    {
+        Vector3 world = camera.ScreenToWorld(point);
+        foreach (RoomEntity room in RoomController.DicRoomEntity.Values)
+        {
+            if (room.IsReady && room.roombox.Node.ActiveInScene && room.roombox.Node.Get<HitBox>() is { } floor && floor.Contains(world)) return floor;
+        }
+
+        return null;
     }
 
     // Whether words placed there still stand over the one who says them: their foot no lower than the speaker's feet.

@@ -191,6 +191,24 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     /// <summary>
+    /// Whether a label of a room other than <paramref name="room"/>, or of any room where none is given, shows within an area of the
+    /// screen, as placed in this frame or the last: words that stand over it, between it and their speaker, would read as that room's.
+    /// </summary>
+    public static bool OfAnotherRoomWithin(Rect area, HitBox? room)
+    {
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && !label.GivesWay && label._room is { } its && its != room
+                && label._placed.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// Adds where the world's labels that show no words stand on the screen, as placed in this frame or the last: a gain that floats up
     /// over the world rises clear of them, for unlike a label that shows words they do not hide while it lies over them.
     /// </summary>
