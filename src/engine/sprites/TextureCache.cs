@@ -39,8 +39,18 @@ public static class TextureCache
     private const int KeepUnderCeiling = 60;
     private const int CeilingEvery = 10;
 
+    // The second above still left the short peaks of a long play: where the camera passed over the tower, 40 to 150 pictures came
+    // in a second, most of them the tower's squares of 320 KB each, and the pictures held went from the ceiling to 45 to 63 MB for a
+    // second or two, some 20 MB of it large pictures that had already left the screen. So at the end of every frame that leaves
+    // the ceiling passed, a large picture not drawn in the last few frames goes too, the longest unseen first, down to it: a block
+    // that size has pages of its own, which go back to the system as soon as it is freed. Smaller pictures, an animation's frames
+    // among them, keep their second.
+    internal const long LargeBytes = 256L << 10;
+    private const int KeepLargeUnderCeiling = 3;
+
     private static readonly List<Texture> Painted = [];
     private static readonly Comparison<Texture> SeenLongestAgo = (a, b) => a.LastDrawn.CompareTo(b.LastDrawn);
+    private static readonly Predicate<Texture> IsFreed = texture => texture.LastDrawn == 0;
     private static long _frame = 1;
 
     // Pictures freed since the end of the last frame. The graphics card's cache keeps a freed texture for the next picture of just
@@ -112,6 +122,7 @@ public static class TextureCache
         if (_sceneLeftAt != 0 && _frame > _sceneLeftAt) FreeLeftBehind();
         if (++_frame % SweepEvery == 0) FreeOlderThan(_frame - KeepFor);
         else if ((_frame % BudgetEvery == 0 && HeldBytes > BudgetBytes) || (_frame % CeilingEvery == 0 && HeldBytes > CeilingBytes)) FreeToBudget();
+        if (HeldBytes > CeilingBytes) FreeLargeOutOfSight();
         if (_unheldBytes == 0) return;
         context?.PurgeUnlockedResources(_unheldBytes, preferScratchResources: true);
         _unheldBytes = 0;
@@ -164,6 +175,21 @@ public static class TextureCache
         while (freed < Painted.Count && HeldBytes > BudgetBytes && Painted[freed].LastDrawn < _frame - KeepAtLeast) Free(Painted[freed++]);
         while (freed < Painted.Count && HeldBytes > CeilingBytes && Painted[freed].LastDrawn < _frame - KeepUnderCeiling) Free(Painted[freed++]);
         Painted.RemoveRange(0, freed);
+    }
+
+    // The list stands as the last pass sorted it, with what was painted since at its end: the longest unseen come first.
+    private static void FreeLargeOutOfSight()
+    {
+        bool any = false;
+        for (int i = 0; i < Painted.Count && HeldBytes > CeilingBytes; i++)
+        {
+            Texture texture = Painted[i];
+            if (texture.Bytes < LargeBytes || texture.LastDrawn >= _frame - KeepLargeUnderCeiling || texture.IsAwaited) continue;
+            Free(texture);
+            any = true;
+        }
+
+        if (any) Painted.RemoveAll(IsFreed);
     }
 
     private static void Free(Texture texture)

@@ -12,12 +12,15 @@ public class TextureCacheTests
 
     private int _paintings;
 
-    private Texture[] Paint(int count)
+    private Texture[] Make(int count) => [.. Enumerable.Range(0, count).Select(_ => new Texture(new Vector2(Side), _ => _paintings++))];
+
+    private Texture[] Paint(int count, Action? each = null)
     {
-        Texture[] textures = [.. Enumerable.Range(0, count).Select(_ => new Texture(new Vector2(Side), _ => _paintings++))];
+        Texture[] textures = Make(count);
         foreach (Texture texture in textures)
         {
             Draw(texture);
+            each?.Invoke();
             TextureCache.EndFrame(null);
         }
 
@@ -54,14 +57,31 @@ public class TextureCacheTests
     [GameFact]
     public void Over_the_ceiling_pictures_out_of_sight_for_a_second_go_down_to_it_and_those_still_drawn_stay()
     {
-        Texture[] textures = Paint(WithinCeiling + 4);
-        Texture drawn = textures[0];
+        Texture drawn = Paint(1)[0];
+        Texture[] textures = Paint(WithinCeiling + 3, () => Draw(drawn));
 
         Frames(100, () => Draw(drawn));
-        Assert.Equal([0, 0, 0, 0], textures[1..5].Select(texture => texture.Bytes));
-        Assert.All(textures[5..].Prepend(drawn), texture => Assert.Equal(Each, texture.Bytes));
+        Assert.Equal([0, 0, 0, 0], textures[..4].Select(texture => texture.Bytes));
+        Assert.All(textures[4..].Prepend(drawn), texture => Assert.Equal(Each, texture.Bytes));
         Assert.Equal(WithinCeiling * Each, TextureCache.HeldBytes);
         Assert.Equal(WithinCeiling + 4, _paintings);
+    }
+
+    // As when the camera has just passed over the tower's squares: the pictures held stayed over the ceiling for a second, most of
+    // it large pictures that had already left the screen. Those still drawn stay, however far over it.
+    [GameFact]
+    public void Over_the_ceiling_large_pictures_go_a_few_frames_after_leaving_the_screen_while_small_ones_keep_their_second()
+    {
+        Texture[] large = Make(WithinCeiling + 2);
+        var small = new Texture(new Vector2(100), _ => _paintings++);
+        Frames(1, () => Array.ForEach([.. large, small], Draw));
+        Assert.Equal((WithinCeiling + 2) * Each, TextureCache.HeldBytes - small.Bytes);
+
+        Frames(5, () => Array.ForEach(large[2..], Draw));
+        Assert.Equal([0, 0], large[..2].Select(texture => texture.Bytes));
+        Assert.All(large[2..], texture => Assert.Equal(Each, texture.Bytes));
+        Assert.Equal(4L * 100 * 100, small.Bytes);
+        Assert.Equal(WithinCeiling + 3, _paintings);
     }
 
     // At a move to another tower: the old tower's pictures, and the views' that the curtain hides, go once a frame has been drawn
@@ -98,7 +118,7 @@ public class TextureCacheTests
     [GameFact]
     public void Pictures_drawn_in_the_last_seconds_stay_whatever_the_budget_and_out_of_sight_for_half_a_minute_go_anyway()
     {
-        Texture[] textures = Paint(12);
+        Texture[] textures = Make(12);
         Frames(600, () => Array.ForEach(textures, Draw));
         Assert.Equal((12, 12 * Each), (_paintings, TextureCache.HeldBytes));
 
