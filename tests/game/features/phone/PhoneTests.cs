@@ -161,6 +161,36 @@ public class PhoneTests
         Assert.True(scroll.ShouldItemFullySeenAtIndex(rows - 1), $"the last of {rows} rows stays cut at the list's foot");
     }
 
+    /// <summary>
+    /// The page ends on a whole row, so a list with more rows than fit shows a sign below them until the last row is in view; a tap on
+    /// the sign brings the rest up.
+    /// </summary>
+    [GameTheory]
+    [InlineData("Chat", "UIChatView/RootPanel", "sr_ChatList", 6, false)]
+    [InlineData("Chat", "UIChatView/RootPanel", "sr_ChatList", 7, true)]
+    [InlineData("WexoMail", "UIWexoMailView/RootPanel", "scrollex_mail", 6, false)]
+    [InlineData("WexoMail", "UIWexoMailView/RootPanel", "scrollex_mail", 9, true)]
+    public void A_phone_list_with_rows_below_its_page_says_so_until_they_are_in_view(string app, string screen, string list, int rows, bool more)
+    {
+        Driver game = Driver.StartInTower().Tap("BtnPhone").Settle().TapApp(app);
+        ScrollRectEx scroll = game.Find($"{screen}/{list}").At<ScrollRectEx>();
+        scroll.Node.Active = true;
+        if (app == "Chat") scroll.Show<ChatPartnerRow>(rows, (_, _) => { });
+        else scroll.Show<WexoMailRow>(rows, (_, _) => { });
+        game.Step(2);
+        string sign = $"{screen}/{list}/More/Sign";
+        Assert.Equal(more, game.IsVisible(sign));
+        if (!more) return;
+
+        Rect town = game.Find($"{screen}/Town").Rect.WorldArea;
+        Rect shown = game.Find(sign).Rect.WorldArea;
+        Assert.True(shown.Top < scroll.Viewport.Node.Rect.WorldArea.Bottom && shown.Bottom > town.Bottom, "the sign stands clear of the rows, over the town");
+
+        game.Tap(sign).Wait(1.5);
+        Assert.True(scroll.ShouldItemFullySeenAtIndex(rows - 1), $"the sign's tap leaves the last of {rows} rows out of view ({scroll.Progress.Y})");
+        Assert.False(game.IsVisible(sign), "the sign stays with every row in view");
+    }
+
     private static void Play(uint conditionId)
     {
         Phone.SetChatStep(conditionId, isReset: false);
