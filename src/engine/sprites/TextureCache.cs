@@ -20,8 +20,9 @@ public static class TextureCache
 
     // What is on the screen takes 20 to 35 MB at a window's usual density; the half minute above then kept another 30 to 70 MB of
     // pictures out of sight, most of it from the last scene or view, and more after each new one. Over this budget, pictures not
-    // drawn for five seconds go at once, the longest unseen first, checked once a second. A picture drawn in the last five seconds
-    // always stays, whatever the budget, so an animation's frames or a view that is still open are never painted twice.
+    // drawn for five seconds go at once, the longest unseen first, checked once a second. Under the ceiling below, a picture drawn in
+    // the last five seconds always stays, whatever the budget, so an animation's frames or a view that is still open are never
+    // painted twice; over it, only those of the last second, and of a large picture only those of the last few frames.
     // At 40 MB the second tower's pictures sat at the budget, over half of them its squares: some seventy, 21 to 23 MB, far more
     // than the screen shows at once, kept from the camera's last passes. At 24 MB, with the lower ceiling below, the whole process
     // held 5 to 10 MB less at the median of ten minutes of play in each of the first, second and fifth towers, beside the same play
@@ -177,7 +178,8 @@ public static class TextureCache
         Painted.RemoveRange(0, freed);
     }
 
-    // The list stands as the last pass sorted it, with what was painted since at its end: the longest unseen come first.
+    // The list stands roughly as the last sorting pass left it, with what was painted since at its end, so the longest unseen mostly
+    // come first; each large picture out of sight is freed wherever it stands, until the held bytes are down to the ceiling.
     private static void FreeLargeOutOfSight()
     {
         bool any = false;
