@@ -272,7 +272,8 @@ public sealed partial class BubbleMsg : Component
 
         // Where it stays, only tags may lie under it, which give way to it; from under anything else a short way down keeps it by its
         // owner. Else one that calls for a tap still stays over them where it meets only the rooms' labels, such as a locked office's
-        // card, which give way to it while it stands there, rather than hide the call or stand far off; otherwise it is crowded.
+        // card, which give way to it while it stands there, rather than hide the call or stand far off; where another's sign that calls
+        // for a tap stands there too, it takes the step as far as its reach rather than hide; otherwise it is crowded.
         if (MeetsOnlyTags(shown, gap: 0)) return (shown, false);
         float down = MoveClearOf(InTheWayOfIt().Words, shown, FixedPart.Gap, up: false);
         if (ClearOfScreenEdges.IsShortWayDown(shown, down) && !IsUnderTheInterface(shown with { Y = shown.Y + down }, camera))
@@ -280,7 +281,10 @@ public sealed partial class BubbleMsg : Component
             return (MoveBy(area, shown, new Vector2(0, down)), false);
         }
 
-        return (shown, !TakesTaps() || !MeetsOnlyTags(shown, gap: 0, labels: false));
+        if (!TakesTaps()) return (shown, true);
+        if (MeetsOnlyTags(shown, gap: 0, labels: false)) return (shown, false);
+        if (step != Vector2.Zero && ClearOfScreenEdges.IsWithinReach(shown, step, FixedPart.Gap)) return (MoveBy(area, shown, step), false);
+        return (shown, true);
     }
 
     // Whether the step up would carry it past a label of the world, such as a locked office's lock card, a room's hire mark or an

@@ -712,17 +712,21 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // Else it stays over the head: the tags there give way to it, and to one that calls for a tap the rooms' cards and marks too,
-        // rather than hide it from its owner's player; it hides while anything else lies there.
+        // rather than hide it from its owner's player; where another's sign that calls for a tap stands there too, such a one takes
+        // the step as far as its reach; it hides while anything else lies there.
         bool claims = false;
         if (step != Vector2.Zero && !IsNearEnough(step))
         {
+            bool stays = true;
             if (LiesOverAButton(count) || !MeetsOnlyTags(count) || (isPlain && LiesOverAnothersSign(count, _placed)))
             {
-                if (isPlain || !MeetsOnlyWhatGivesWayToACall(count)) return false;
-                claims = true;
+                if (isPlain) return false;
+                claims = MeetsOnlyWhatGivesWayToACall(count);
+                stays = claims;
+                if (!claims && !IsWithinReach(_placed, step, ApartGap)) return false;
             }
 
-            (step, staysOverTheHead) = (Vector2.Zero, true);
+            if (stays) (step, staysOverTheHead) = (Vector2.Zero, true);
         }
 
         if (isPlain && LiesOverAnothersSign(count, _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y })) return false;
