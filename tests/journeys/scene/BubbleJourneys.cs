@@ -1083,26 +1083,7 @@ public class BubbleJourneys
 
         Vector2 far = new(0, -360 / camera.PixelsPerUnit);
         var visitor = new Node("Visitor") { Position = camera.Node.Position with { Z = 0 } + new Vector3(far, 0) };
-        Node sign;
-        Func<int> taps;
-        if (onScreen)
-        {
-            // A courier's gift floats higher over him than his head.
-            Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
-            _ = new Node("Canvas", head);
-            (_, sign, taps) = ShowGift(game, visitor);
-        }
-        else
-        {
-            Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(visitor);
-            BubbleMsg waiting = BubbleManager.Alloc(visitor, canvas)!;
-            waiting.IsNeedUpdatePos = false;
-            waiting.ShowQuizBubble(true);
-            waiting.CheckQuizBubble(QuizStatus.Idle);
-            int tapped = 0;
-            waiting.SetOutQuizClickEvent(() => tapped++);
-            (sign, taps) = (waiting.Node.At("Quiz/Idle"), () => tapped);
-        }
+        (Node sign, Func<int> taps) = ShowSignOver(game, visitor, onScreen);
 
         // Where the sign stands over the visitor, once popped, while nothing is in its way.
         game.Step(20);
@@ -1451,23 +1432,7 @@ public class BubbleJourneys
         game.Step(2);
         Vector3 middle = camera.Node.Position with { Z = 0 };
         var visitor = new Node("Visitor") { Position = middle };
-        Node sign;
-        if (onScreen)
-        {
-            // A courier's gift floats higher over him than his head.
-            Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
-            _ = new Node("Canvas", head);
-            (_, sign, _) = ShowGift(game, visitor);
-        }
-        else
-        {
-            Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(visitor);
-            BubbleMsg waiting = BubbleManager.Alloc(visitor, canvas)!;
-            waiting.IsNeedUpdatePos = false;
-            waiting.ShowQuizBubble(true);
-            waiting.CheckQuizBubble(QuizStatus.Idle);
-            sign = waiting.Node.At("Quiz/Idle");
-        }
+        (Node sign, _) = ShowSignOver(game, visitor, onScreen);
 
         Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
         room.At(what).Active = true;
@@ -1541,6 +1506,28 @@ public class BubbleJourneys
         room.At("Canvas/propertyworkPos/Item").Active = false;
         game.Step(3);
         Assert.False(tags.GivesWay, "the tag stayed hidden once the mark had gone");
+    }
+
+    // A sign over a visitor that takes a tap: a courier's gift on the screen's canvas, which floats higher over him than his head, or a
+    // quiz sign on his own canvas.
+    private static (Node Sign, Func<int> Taps) ShowSignOver(Driver game, Node visitor, bool onScreen)
+    {
+        if (onScreen)
+        {
+            Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
+            _ = new Node("Canvas", head);
+            (_, Node gift, Func<int> gifts) = ShowGift(game, visitor);
+            return (gift, gifts);
+        }
+
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(visitor);
+        BubbleMsg waiting = BubbleManager.Alloc(visitor, canvas)!;
+        waiting.IsNeedUpdatePos = false;
+        waiting.ShowQuizBubble(true);
+        waiting.CheckQuizBubble(QuizStatus.Idle);
+        int tapped = 0;
+        waiting.SetOutQuizClickEvent(() => tapped++);
+        return (waiting.Node.At("Quiz/Idle"), () => tapped);
     }
 
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)

@@ -273,16 +273,20 @@ public sealed partial class BubbleMsg : Component
         // Where it stays, only tags may lie under it, which give way to it; from under anything else a short way down keeps it by its
         // owner. Else one that calls for a tap still stays over them where it meets only the rooms' labels, such as a locked office's
         // card, which give way to it while it stands there, rather than hide the call or stand far off; where another's sign that calls
-        // for a tap stands there too, it takes the step as far as its reach rather than hide; otherwise it is crowded.
+        // for a tap stands there too, it steps aside to beside its owner's head, or else takes the step as far as its reach, rather
+        // than hide; otherwise it is crowded.
         if (MeetsOnlyTags(shown, gap: 0)) return (shown, false);
+        // The way down leaves its tail no lower than its owner's head, where it would hang over their face or at their legs.
         float down = MoveClearOf(InTheWayOfIt().Words, shown, FixedPart.Gap, up: false);
-        if (ClearOfScreenEdges.IsShortWayDown(shown, down) && !IsUnderTheInterface(shown with { Y = shown.Y + down }, camera))
+        if (ClearOfScreenEdges.IsShortWayDown(shown, down) && !IsUnderTheInterface(shown with { Y = shown.Y + down }, camera)
+            && !(HeadOnScreen(camera) is { } head && shown.Y + down < head.Y))
         {
             return (MoveBy(area, shown, new Vector2(0, down)), false);
         }
 
         if (!TakesTaps()) return (shown, true);
         if (MeetsOnlyTags(shown, gap: 0, labels: false)) return (shown, false);
+        if (AsideClearOf(camera, InTheWayOfIt().Words, shown, float.MaxValue, byTheHead: true) is { } across) return (MoveBy(area, shown, new Vector2(across, 0)), false);
         if (step != Vector2.Zero && ClearOfScreenEdges.IsWithinReach(shown, step, FixedPart.Gap)) return (MoveBy(area, shown, step), false);
         return (shown, true);
     }
@@ -517,15 +521,17 @@ public sealed partial class BubbleMsg : Component
     /// its own height instead, as beside the sign over the head of someone who stands next to its owner, where a step up would carry
     /// it over the rooms behind and the labels there, far from its owner: only where that is shorter, keeps its middle within half its
     /// width and a gap of where it was, so that its tail still points at its owner, and leaves it clear of the main screen's bars and
-    /// parts. None where neither side does.
+    /// parts. None where neither side does. Given <paramref name="byTheHead"/>, it may go as far as its whole width and a gap, to stand
+    /// beside its owner's head.
     /// </summary>
-    private static float? AsideClearOf(Camera camera, List<Rect> words, Rect shown, float step)
+    private static float? AsideClearOf(Camera camera, List<Rect> words, Rect shown, float step, bool byTheHead = false)
     {
         float left = ClearOfScreenEdges.MoveAcrossClearOf(words, shown, FixedPart.Gap, right: false);
         float right = ClearOfScreenEdges.MoveAcrossClearOf(words, shown, FixedPart.Gap, right: true);
+        float reach = (byTheHead ? shown.Width : shown.Width / 2) + FixedPart.Gap;
         foreach (float across in -left <= right ? [left, right] : (ReadOnlySpan<float>)[right, left])
         {
-            if (across == 0 || MathF.Abs(across) >= step || MathF.Abs(across) > (shown.Width / 2) + FixedPart.Gap) continue;
+            if (across == 0 || MathF.Abs(across) >= step || MathF.Abs(across) > reach) continue;
             Rect beside = shown with { X = shown.X + across };
             if (beside.X >= 0 && beside.Right <= camera.ScreenSize.X && !IsUnderTheInterface(beside, camera)) return across;
         }

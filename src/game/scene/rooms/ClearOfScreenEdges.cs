@@ -745,32 +745,25 @@ public sealed class ClearOfScreenEdges : Component
 
     // Whether a label kept before it that is no one's sign, a room's tag, mark or card or a button, lies across the given area, as
     // the way up from where the sign stands to where it would step.
-    private static bool MeetsALabel(int count, Rect area)
+    private static bool MeetsALabel(int count, Rect area) => MeetsKept(count, area, static kept => !kept.OverSomeone);
+
+    // Whether all that the sign at its place meets of the labels kept before it gives way to a sign that calls for a tap: no button
+    // that stands first and no other person's sign that takes a tap.
+    private bool MeetsOnlyWhatGivesWayToACall(int count) => !MeetsKept(count, _placed, static kept => !kept.GivesWayToACall());
+
+    // Whether one of the labels kept so far that counts lies within a gap of an area, a button with the room for a finger around it
+    // and a label that beats as large as its pulse makes it.
+    private static bool MeetsKept(int count, Rect area, Func<ClearOfScreenEdges, bool> counts)
     {
         for (int i = 0; i < count; i++)
         {
             ClearOfScreenEdges kept = Kept[i];
-            if (kept.OverSomeone) continue;
+            if (!counts(kept)) continue;
             Rect around = kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept.AtPulseHeight();
             if (around.Grown(ApartGap).Overlaps(area)) return true;
         }
 
         return false;
-    }
-
-    // Whether all that the sign at its place meets of the labels kept before it gives way to a sign that calls for a tap: no button
-    // that stands first and no other person's sign.
-    private bool MeetsOnlyWhatGivesWayToACall(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            ClearOfScreenEdges kept = Kept[i];
-            if (kept.GivesWayToACall()) continue;
-            Rect around = kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept.AtPulseHeight();
-            if (around.Grown(ApartGap).Overlaps(_placed)) return false;
-        }
-
-        return true;
     }
 
     // Hides, taking no tap, each label kept before it that gives way to a sign that calls for a tap and lies under it.
@@ -1038,15 +1031,7 @@ public sealed class ClearOfScreenEdges : Component
     private bool MeetsOnlyTags(int count)
     {
         bool isPlain = !TakesTaps();
-        for (int i = 0; i < count; i++)
-        {
-            ClearOfScreenEdges kept = Kept[i];
-            if ((isPlain && kept.OverSomeone) || kept.IsTag()) continue;
-            Rect around = kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept.AtPulseHeight();
-            if (around.Grown(ApartGap).Overlaps(_placed)) return false;
-        }
-
-        return true;
+        return !MeetsKept(count, _placed, kept => !((isPlain && kept.OverSomeone) || kept.IsTag()));
     }
 
     // Whether a tag kept before the sign lies over its owner's head, just under the sign's tail: it reaches down past the sign's foot.
