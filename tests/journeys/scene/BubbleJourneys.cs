@@ -273,9 +273,9 @@ public class BubbleJourneys
         var spot = new Node("Spot") { Position = middle };
         (_, Node gift, Func<int> taps) = ShowGift(game, spot);
 
-        // Put the visitor where the gift over its head would stand on the label's middle.
-        Vector2 plate = label.At("Plate").Middle();
-        spot.Position += new Vector3(plate - gift.Middle(), 0) / camera.PixelsPerUnit;
+        // Put the visitor where the gift over its head would stand with its foot a little under the label's top.
+        Rect card = OnScreen(label.At("Plate")), at = OnScreen(gift);
+        spot.Position += new Vector3(new Vector2(card.Centre.X, card.Top - 20 + (at.Height / 2)) - gift.Middle(), 0) / camera.PixelsPerUnit;
         game.Step(3);
 
         Rect words = OnScreen(label.At("Plate/Words")), shown = OnScreen(gift);
@@ -888,18 +888,36 @@ public class BubbleJourneys
         // canvas would stand on the other's middle.
         other.Position = middle - new Vector3(0, 300 / camera.PixelsPerUnit, 0);
         game.Step(2);
+        // A room's hire mark is stood under with the sign's foot a little under its top, so that the step clear of it is shorter than
+        // the sign is tall; an office's sign, which only tells a state, with the middles together.
+        Vector2 upper = over == "hire" ? new Vector2(theirs.Middle().X, OnScreen(theirs).Top - 10 + (OnScreen(sign).Height / 2)) : theirs.Middle();
         if (over == "screen") other.Position += new Vector3(sign.Middle() - theirs.Middle(), 0) / camera.PixelsPerUnit;
-        else visitor.Position += new Vector3(theirs.Middle() - sign.Middle(), 0) / camera.PixelsPerUnit;
+        else visitor.Position += new Vector3(upper - sign.Middle(), 0) / camera.PixelsPerUnit;
+        Vector2 atHome = upper;
         game.Step(3);
 
-        // The one that steps goes just above the other: a room's label stays where it is, and a sign on the screen's canvas, drawn over
+        // The step clear of the office's sign would be longer than the sign is tall: it stays over its owner, and the office's sign
+        // gives way to it until it goes.
+        if (over == "label")
+        {
+            Assert.Equal(atHome.Y, sign.Middle().Y, tolerance: 3);
+            Assert.True(theirs.FindAbove<ClearOfScreenEdges>()!.GivesWay, "the office's sign shows under the sign");
+            game.Tap(sign.Middle().X, sign.Middle().Y).Step(2);
+            Assert.Equal(1, taps);
+            visitor.Active = false;
+            game.Step(3);
+            Assert.False(theirs.FindAbove<ClearOfScreenEdges>()!.GivesWay, "the office's sign stayed hidden");
+            return;
+        }
+
+        // The one that steps goes just above the other: a room's mark stays where it is, and a sign on the screen's canvas, drawn over
         // the world, is the one that steps; of two signs in the world, either.
         bool theyStep = OnScreen(theirs).Y > OnScreen(sign).Y;
         if (over != "sign") Assert.Equal(over == "screen", theyStep);
         (Node moved, Node kept, Node still) = theyStep ? (theirs, sign, visitor) : (sign, theirs, other);
         // A sign in the world that stepped up keeps the tail it points down with clear of what it stepped over.
         Rect steps = OnScreen(moved), stays = OnScreen(kept);
-        Assert.False(steps.Overlaps(stays), $"the sign lies over the {over}");
+        Assert.False(steps.Overlaps(stays), $"the sign {steps} lies over the {over} {stays}");
         float tail = moved == sign && moved.Get<Image>()?.Shape is { } shape ? -shape.Tail.Y * steps.Height / moved.Rect.Height : 0;
         Assert.InRange(steps.Y - tail - stays.Top, 0, 40);
         game.Tap(moved.Middle().X, moved.Middle().Y).Step(2);
@@ -1078,26 +1096,7 @@ public class BubbleJourneys
 
         Vector2 far = new(0, -360 / camera.PixelsPerUnit);
         var visitor = new Node("Visitor") { Position = camera.Node.Position with { Z = 0 } + new Vector3(far, 0) };
-        Node sign;
-        Func<int> taps;
-        if (onScreen)
-        {
-            // A courier's gift floats higher over him than his head.
-            Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
-            _ = new Node("Canvas", head);
-            (_, sign, taps) = ShowGift(game, visitor);
-        }
-        else
-        {
-            Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(visitor);
-            BubbleMsg waiting = BubbleManager.Alloc(visitor, canvas)!;
-            waiting.IsNeedUpdatePos = false;
-            waiting.ShowQuizBubble(true);
-            waiting.CheckQuizBubble(QuizStatus.Idle);
-            int tapped = 0;
-            waiting.SetOutQuizClickEvent(() => tapped++);
-            (sign, taps) = (waiting.Node.At("Quiz/Idle"), () => tapped);
-        }
+        (Node sign, Func<int> taps) = ShowSignOver(game, visitor, onScreen);
 
         // Where the sign stands over the visitor, once popped, while nothing is in its way.
         game.Step(20);
@@ -1208,7 +1207,8 @@ public class BubbleJourneys
 
     /// <summary>
     /// A visitor's gift on the screen floats higher than his head: where a room's label lies across its top, it steps down into the
-    /// room left over his head rather than far up over the label, away from him; over what is no person, it steps up as before.
+    /// room left over his head rather than far up over the label, away from him; over what is no person, where the step up over the
+    /// label is longer than the gift is tall, it stays, and the label gives way to it.
     /// </summary>
     [GameTheory]
     [InlineData(true)]
@@ -1235,9 +1235,17 @@ public class BubbleJourneys
         game.Step(3);
 
         Rect placed = OnScreen(gift), over = OnScreen(plate);
-        Assert.False(placed.Overlaps(over), "the gift lies over the label");
-        if (isPerson) Assert.InRange(placed.Y, camera.WorldToScreen(head.Position).Y, home.Y - 1);
-        else Assert.True(placed.Y >= over.Top, "the gift over no person came down");
+        if (isPerson)
+        {
+            Assert.False(placed.Overlaps(over), "the gift lies over the label");
+            Assert.InRange(placed.Y, camera.WorldToScreen(head.Position).Y, home.Y - 1);
+        }
+        else
+        {
+            // Up over the whole label it would stand further over its place than it is tall: it stays, and the label gives way to it.
+            Assert.Equal(home.Y, placed.Y, tolerance: 1);
+            Assert.True(plate.FindAbove<ClearOfScreenEdges>()!.GivesWay, "the label shows under the gift");
+        }
     }
 
     /// <summary>
@@ -1368,12 +1376,12 @@ public class BubbleJourneys
     }
 
     /// <summary>
-    /// At the farthest zoom a customer's sign on its own canvas meets a stack of the rooms' buttons over the head, one over another: it
-    /// neither climbs them, far over its owner, nor lies over one of them, but hides until its place is clear, and shows again over the
-    /// head once they have gone.
+    /// At the farthest zoom a customer's sign on its own canvas, which calls for a tap, meets a stack of the rooms' hire marks over the
+    /// head, one over another: it neither climbs them, far over its owner, nor hides from the player, but stays over the head, and the
+    /// marks under it give way until it goes.
     /// </summary>
     [GameFact]
-    public void A_sign_under_a_stack_of_buttons_at_the_farthest_zoom_hides_rather_than_climb_them_away_from_its_owner()
+    public void A_sign_that_calls_for_a_tap_under_a_stack_of_hire_marks_at_the_farthest_zoom_stays_over_its_owner_and_they_give_way()
     {
         Driver game = Driver.StartInTower();
         Camera camera = Camera.Main!;
@@ -1406,14 +1414,133 @@ public class BubbleJourneys
         game.Step(4);
         ClearOfScreenEdges keeps = sign.Get<ClearOfScreenEdges>()!;
         Rect placed = OnScreen(sign);
-        Assert.True(keeps.GivesWay || placed.Y - home.Y <= (2 * home.Height) + (2 * ClearOfScreenEdges.ApartGap),
-            $"the sign at {placed} climbed far over its home {home}");
-        Assert.True(keeps.GivesWay, "the sign shows over a button");
+        Assert.False(keeps.GivesWay, "the sign hid under the marks");
+        Assert.InRange(placed.Y - home.Y, -home.Height / 2, home.Height);
+        ClearOfScreenEdges[] marks = [.. rooms.Select(room => room.At("Canvas/propertyworkPos/Item/Node/Image").FindAbove<ClearOfScreenEdges>()!)];
+        Assert.All(marks, mark => Assert.True(mark.GivesWay || !OnScreen(mark.Node).Overlaps(placed), "a mark shows under the sign"));
 
-        foreach (Node room in rooms) room.Active = false;
+        bubble.Node.Active = false;
         game.Step(3);
-        Assert.False(keeps.GivesWay, "the sign stayed hidden once the marks had gone");
-        Assert.InRange(OnScreen(sign).Y - home.Y, -1, 1);
+        Assert.False(marks[0].GivesWay, "the lowest mark stayed hidden once the sign had gone");
+    }
+
+    /// <summary>
+    /// A sign over someone, on their own canvas or on the screen's, that a room's lock card or hire mark lies across steps up clear of
+    /// it where that step is no longer than the sign is tall, as it does by the tower's name board; where the card or the mark lies
+    /// further down across it, as at a far zoom where a locked office's card comes down over a courier, the sign comes a short way
+    /// down clear of it or stays over its owner, never far over them with the card between them: a sign that calls for a tap is not
+    /// hidden for it, and the card gives way to it, taking no tap, until it goes.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true, "Canvas/lockstar", false)]
+    [InlineData(true, "Canvas/lockstar", true)]
+    [InlineData(false, "Canvas/lockstar", true)]
+    [InlineData(true, "Canvas/propertyworkPos/Item", true)]
+    [InlineData(false, "Canvas/propertyworkPos/Item", false)]
+    public void A_sign_under_a_rooms_lock_card_or_hire_mark_steps_up_at_most_its_own_height_else_the_card_gives_way(bool onScreen, string what, bool isDeep)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        camera.Size = 15.5f;
+        game.Step(2);
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        var visitor = new Node("Visitor") { Position = middle };
+        (Node sign, _) = ShowSignOver(game, visitor, onScreen);
+
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        room.At(what).Active = true;
+        Node card = what.EndsWith("Item") ? room.At(what + "/Node/Image") : room.At(what);
+        // Out in the street, clear of the tower's rooms, and the view brought down over it.
+        room.Position = middle - new Vector3(0, 400 / camera.PixelsPerUnit, 0);
+        FloorController.LookAt(camera.Node.Position - new Vector3(0, 300 / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+        Rect home = OnScreen(sign), theirs = OnScreen(card);
+
+        // The card's top, its padlock's where it has one, a little over the sign's foot, or the card's foot a little under its top.
+        float top = what.EndsWith("lockstar") ? OnScreen(card.At("Lock")).Top : theirs.Top;
+        Vector2 put = new(theirs.Centre.X, isDeep ? theirs.Y + 10 - (home.Height / 2) : top - 10 + (home.Height / 2));
+        visitor.Position += new Vector3(put - home.Centre, 0) / camera.PixelsPerUnit;
+        game.Step(4);
+        home = home with { X = home.X + put.X - home.Centre.X, Y = home.Y + put.Y - home.Centre.Y };
+
+        ClearOfScreenEdges cards = card.FindAbove<ClearOfScreenEdges>()!;
+        bool hides = sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 };
+        Rect placed = OnScreen(sign);
+        Assert.False(hides, $"the sign hides over the card at a camera of {camera.Size}");
+        Assert.InRange(placed.Y - home.Y, -home.Height / 2, home.Height);
+        if (!isDeep)
+        {
+            Assert.False(cards.GivesWay, "the room's card hides under the sign");
+            Assert.False(placed.Overlaps(OnScreen(card)), "the sign lies over the card");
+            return;
+        }
+
+        // Deep under it, the sign stands over its owner, at most a short way down, and the card gives way while it lies under it.
+        Assert.True(cards.GivesWay || !placed.Overlaps(OnScreen(card)), $"the sign at {placed} lies over the card {OnScreen(card)}");
+        sign.FindAbove<BubbleMsg>()!.Node.Active = false;
+        game.Step(3);
+        Assert.False(cards.GivesWay, "the card stayed hidden once the sign had gone");
+    }
+
+    /// <summary>
+    /// At the farthest zoom a room's hire mark comes over the end of an office's "Off duty" that showed before it: the tag, which only
+    /// tells a state, gives way whole to the mark that calls for a tap, rather than show the end of its words under it, and shows again
+    /// once the mark has gone.
+    /// </summary>
+    [GameFact]
+    public void An_offices_tag_gives_way_whole_to_another_rooms_hire_mark_that_comes_over_it()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        game.Step(2);
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
+        label.Position = middle - new Vector3(0, 300 / camera.PixelsPerUnit, 0);
+        FloorController.LookAt(camera.Node.Position - new Vector3(0, 300 / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        room.At("Canvas/propertyworkPos/Item").Active = true;
+        room.Position = label.Position - new Vector3(0, 300 / camera.PixelsPerUnit, 0);
+        game.Step(3);
+        Node mark = room.At("Canvas/propertyworkPos/Item/Node/Image");
+        Node plate = label.At("Plate");
+        Rect tag = OnScreen(plate);
+
+        // The tag's end under the mark's middle.
+        label.Position += new Vector3(mark.Middle() - new Vector2(tag.Right - 20, tag.Centre.Y), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+        ClearOfScreenEdges tags = plate.FindAbove<ClearOfScreenEdges>()!;
+        Assert.True(OnScreen(plate).Overlaps(OnScreen(mark)), "the tag does not reach under the mark");
+        Assert.False(mark.FindAbove<ClearOfScreenEdges>()!.GivesWay, "the hire mark hides");
+        Assert.True(tags.GivesWay, "the tag's end shows under the hire mark");
+
+        room.At("Canvas/propertyworkPos/Item").Active = false;
+        game.Step(3);
+        Assert.False(tags.GivesWay, "the tag stayed hidden once the mark had gone");
+    }
+
+    // A sign over a visitor that takes a tap: a courier's gift on the screen's canvas, which floats higher over him than his head, or a
+    // quiz sign on his own canvas.
+    private static (Node Sign, Func<int> Taps) ShowSignOver(Driver game, Node visitor, bool onScreen)
+    {
+        if (onScreen)
+        {
+            Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
+            _ = new Node("Canvas", head);
+            (_, Node gift, Func<int> gifts) = ShowGift(game, visitor);
+            return (gift, gifts);
+        }
+
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(visitor);
+        BubbleMsg waiting = BubbleManager.Alloc(visitor, canvas)!;
+        waiting.IsNeedUpdatePos = false;
+        waiting.ShowQuizBubble(true);
+        waiting.CheckQuizBubble(QuizStatus.Idle);
+        int tapped = 0;
+        waiting.SetOutQuizClickEvent(() => tapped++);
+        return (waiting.Node.At("Quiz/Idle"), () => tapped);
     }
 
     private static (BubbleMsg Bubble, Node Gift, Func<int> Taps) ShowGift(Driver game, Node spot)

@@ -524,6 +524,61 @@ public class RoomJourneys
         float Screen(float x) => camera.WorldToScreen(new Vector3(x, sign.Position.Y, 0)).X;
     }
 
+    /// <summary>
+    /// At the farthest zoom an office's "Off duty" that stands just clear of another office's, with a third room's Build button close
+    /// under it, steps up clear of the button: the step must not land it on the other office's tag, where the two would show one over
+    /// the other at their ends; it gives way instead, and shows again once the button has gone.
+    /// </summary>
+    [GameFact]
+    public void A_rooms_tag_that_steps_clear_of_a_button_gives_way_rather_than_land_on_another_rooms_tag()
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        FloorController.LookAt(camera.Node.Position - new Vector3(0, 300 / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
+        Node[] rooms = [.. Enumerable.Range(0, 3).Select(_ => Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate())];
+        (Node first, Node second, Node builder) = (rooms[0], rooms[1], rooms[2]);
+        first.At("offduty").Active = true;
+        second.At("offduty").Active = true;
+        builder.At("Canvas/tobuild").Active = true;
+        // Each room's floor reaches under its marks wherever the view puts them, as a far view's floors do beside one another.
+        foreach (Node room in rooms)
+        {
+            room.At("roombox").Get<HitBox>()!.Size = new Vector2(24, 24);
+            room.Position = middle - new Vector3(0, 1200 / camera.PixelsPerUnit, 0);
+        }
+
+        first.Position = middle - new Vector3(0, 250 / camera.PixelsPerUnit, 0);
+        game.Step(3);
+
+        // The second tag a little under the first and along to the right, so that their ends would meet a step up; the button close
+        // under the second.
+        (Node upper, Node lower, Node button) = (first.At("offduty/Sign/Plate"), second.At("offduty/Sign/Plate"), builder.At("Canvas/tobuild"));
+        Rect above = OnScreen(upper);
+        Move(second, lower, new Vector2(above.Centre.X + (above.Width / 2), above.Y - 4 - (OnScreen(lower).Height / 2)));
+        Rect below = OnScreen(lower);
+        Move(builder, button, new Vector2(below.Centre.X, below.Y - 30 - (OnScreen(button).Height / 2)));
+        game.Step(3);
+
+        ClearOfScreenEdges tag = lower.FindAbove<ClearOfScreenEdges>()!;
+        Assert.False(upper.FindAbove<ClearOfScreenEdges>()!.GivesWay, "the first tag gave way");
+        Assert.True(tag.GivesWay || !OnScreen(lower).Overlaps(OnScreen(upper)), $"the tags lie over each other: {OnScreen(lower)} over {OnScreen(upper)}");
+
+        builder.At("Canvas/tobuild").Active = false;
+        game.Step(3);
+        Assert.False(tag.GivesWay, "the tag stayed hidden once the button had gone");
+
+        void Move(Node room, Node part, Vector2 to)
+        {
+            room.Position += new Vector3(to - OnScreen(part).Centre, 0) / camera.PixelsPerUnit;
+            game.Step(3);
+        }
+
+        static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
     [GameFact]
     public void A_rooms_sign_steps_clear_of_the_towers_name_board_where_it_stands_and_where_both_slid()
     {
@@ -1036,13 +1091,15 @@ public class RoomJourneys
     /// <summary>
     /// A room's tag that reaches down over the head of someone with a sign, as an office's "Off duty" that the farthest zoom brings
     /// down over a waiting visitor at night: stepped up clear of it, the sign would leave the tag over the head and stand far over
-    /// both, so the sign stays at the head and the tag gives way. A tag that lies only across the sign's upper part is stepped clear
-    /// of, and shows.
+    /// both, so the sign stays at the head and the tag gives way. Under a tag across its upper part, which it would have to climb
+    /// further than it is tall to clear, it does not climb, as by the name board, but comes the short way down clear of it, and both
+    /// show; a tag within its height is stepped up clear of, and shows.
     /// </summary>
     [GameTheory]
-    [InlineData(-20f, false)]
-    [InlineData(40f, true)]
-    public void A_sign_over_someone_stays_at_the_head_where_a_tag_lies_over_it(float tagAt, bool steps)
+    [InlineData(-20f, false, true)]
+    [InlineData(40f, false, false)]
+    [InlineData(0f, true, false)]
+    public void A_sign_over_someone_stays_at_the_head_where_a_tag_lies_over_it(float tagAt, bool steps, bool tagGivesWay)
     {
         Driver game = Driver.StartInTower();
         Node canvas = SignsCanvas(game);
@@ -1052,7 +1109,11 @@ public class RoomJourneys
 
         Assert.Equal(steps, sign.Node.Rect.At.Y > 0);
         Assert.False(sign.GivesWay, "the sign over someone gave way");
-        Assert.Equal(!steps, tag.GivesWay);
+        Assert.Equal(tagGivesWay, tag.GivesWay);
+        Assert.True(tag.GivesWay || !Area(tag.Node).Overlaps(Area(sign.Node)), "the sign lies over the tag");
+        Assert.True(sign.Node.Rect.At.Y >= -40, "the sign came down over its owner's face");
+
+        static Rect Area(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
 
         ClearOfScreenEdges Sign(string name, Vector2 size, float up)
         {

@@ -271,14 +271,54 @@ public sealed partial class BubbleMsg : Component
     {
         if (ShownArea(Node, null) is not { } shown) return (null, false);
         Vector2 step = StepClear(camera, shown);
-        if (step != Vector2.Zero && ClearOfScreenEdges.IsWithinReach(shown, step, FixedPart.Gap)) return (MoveBy(area, shown, step), false);
+        if (step != Vector2.Zero && ClearOfScreenEdges.IsWithinReach(shown, step, FixedPart.Gap) && !ClimbsFarOverALabel(camera, shown, step))
+        {
+            return (MoveBy(area, shown, step), false);
+        }
 
         // Where it stays, only tags may lie under it, which give way to it; from under anything else a short way down keeps it by its
-        // owner, or it is crowded.
+        // owner. Else one that calls for a tap still stays over them where it meets only the rooms' labels, such as a locked office's
+        // card, which give way to it while it stands there, rather than hide the call or stand far off; where another's sign that calls
+        // for a tap stands there too, it steps aside to beside its owner's head, or else takes the step as far as its reach, rather
+        // than hide; otherwise it is crowded.
         if (MeetsOnlyTags(shown, gap: 0)) return (shown, false);
+        // The way down leaves its tail no lower than its owner's head, where it would hang over their face or at their legs.
         float down = MoveClearOf(InTheWayOfIt().Words, shown, FixedPart.Gap, up: false);
-        if (!ClearOfScreenEdges.IsShortWayDown(shown, down) || IsUnderTheInterface(shown with { Y = shown.Y + down }, camera)) return (shown, true);
-        return (MoveBy(area, shown, new Vector2(0, down)), false);
+        if (ClearOfScreenEdges.IsShortWayDown(shown, down) && !IsUnderTheInterface(shown with { Y = shown.Y + down }, camera)
+            && !(HeadOnScreen(camera) is { } head && shown.Y + down < head.Y))
+        {
+            return (MoveBy(area, shown, new Vector2(0, down)), false);
+        }
+
+        if (!TakesTaps()) return (shown, true);
+        if (MeetsOnlyTags(shown, gap: 0, labels: false)) return (shown, false);
+        if (AsideClearOf(camera, InTheWayOfIt().Words, shown, float.MaxValue, byTheHead: true) is { } across) return (MoveBy(area, shown, new Vector2(across, 0)), false);
+        if (step != Vector2.Zero && ClearOfScreenEdges.IsWithinReach(shown, step, FixedPart.Gap)) return (MoveBy(area, shown, step), false);
+        return (shown, true);
+    }
+
+    // Whether the step up would carry it past a label of the world, such as a locked office's lock card, a room's hire mark or an
+    // office's tag, and further over its owner's head than it is tall, as it may not over the tower's name board: stepped so far, it
+    // would stand with the label between them, over no one. Over only the signs of others and their words it climbs as far as its
+    // reach.
+    private bool ClimbsFarOverALabel(Camera camera, Rect shown, Vector2 step)
+    {
+        if (step.Y <= 0 || !ClearOfScreenEdges.LeavesTheHead(shown, HeadOnScreen(camera)?.Y ?? shown.Y, step.Y)) return false;
+        List<Rect> labels = InTheWay;
+        labels.Clear();
+        ClearOfScreenEdges.AddShownOnScreen(labels, yieldingToSigns: true, signs: false);
+        return !ClearOfScreenEdges.MeetsNone(labels, shown with { Height = shown.Height + step.Y }, FixedPart.Gap);
+    }
+
+    // Whether a finger can press what it shows, as a visitor's gift.
+    private bool TakesTaps()
+    {
+        foreach (EventAdaptor button in Parts.Buttons)
+        {
+            if (button.Node.ActiveInScene) return true;
+        }
+
+        return false;
     }
 
     // What the bubble keeps clear of: the world's labels, what is said in the world, the other bubbles' signs, then the name boards.
@@ -371,12 +411,14 @@ public sealed partial class BubbleMsg : Component
     }
 
     // Whether all that the bubble meets where it stands are the world's tags, which give way to it, or name boards, which it is drawn
-    // over: no button, talk or other bubble's sign.
-    private bool MeetsOnlyTags(Rect shown, float gap = FixedPart.Gap)
+    // over: no button, talk or other bubble's sign. With the rooms' other labels left out too, whether all it meets gives way to a
+    // bubble that calls for a tap: the rooms' cards and marks as well, such as a locked office's lock card, and the signs over others
+    // that take no tap, such as a waiting visitor's hourglass, but no button that stands first, talk or other bubble.
+    private bool MeetsOnlyTags(Rect shown, float gap = FixedPart.Gap, bool labels = true)
     {
         List<Rect> firm = InTheWay;
         firm.Clear();
-        ClearOfScreenEdges.AddShownOnScreen(firm, tags: false);
+        ClearOfScreenEdges.AddShownOnScreen(firm, tags: false, labels: labels);
         AddTalkOfTheWorld(firm);
         AddSignsOfOthers(firm);
         return ClearOfScreenEdges.MeetsNone(firm, shown, gap);
@@ -384,14 +426,15 @@ public sealed partial class BubbleMsg : Component
 
     /// <summary>
     /// Whether the sign of a bubble on the screen's own canvas, as placed in this frame, lies over an area of the screen: a room's tag
-    /// there gives way to it.
+    /// there gives way to it. With <paramref name="callsOnly"/>, only a bubble that calls for a tap counts, which a room's card or mark
+    /// there gives way to as well: it stands over them only where no step that keeps it by its owner clears them.
     /// </summary>
-    public static bool SignLiesOver(Rect area)
+    public static bool SignLiesOver(Rect area, bool callsOnly = false)
     {
         StartSignFrame();
         foreach (Said sign in _signsPlaced)
         {
-            if (sign.Words.Overlaps(area)) return true;
+            if (sign.Words.Overlaps(area) && (!callsOnly || sign.By.TakesTaps())) return true;
         }
 
         return false;
@@ -484,15 +527,17 @@ public sealed partial class BubbleMsg : Component
     /// its own height instead, as beside the sign over the head of someone who stands next to its owner, where a step up would carry
     /// it over the rooms behind and the labels there, far from its owner: only where that is shorter, keeps its middle within half its
     /// width and a gap of where it was, so that its tail still points at its owner, and leaves it clear of the main screen's bars and
-    /// parts. None where neither side does.
+    /// parts. None where neither side does. Given <paramref name="byTheHead"/>, it may go as far as its whole width and a gap, to stand
+    /// beside its owner's head.
     /// </summary>
-    private static float? AsideClearOf(Camera camera, List<Rect> words, Rect shown, float step)
+    private static float? AsideClearOf(Camera camera, List<Rect> words, Rect shown, float step, bool byTheHead = false)
     {
         float left = ClearOfScreenEdges.MoveAcrossClearOf(words, shown, FixedPart.Gap, right: false);
         float right = ClearOfScreenEdges.MoveAcrossClearOf(words, shown, FixedPart.Gap, right: true);
+        float reach = (byTheHead ? shown.Width : shown.Width / 2) + FixedPart.Gap;
         foreach (float across in -left <= right ? [left, right] : (ReadOnlySpan<float>)[right, left])
         {
-            if (across == 0 || MathF.Abs(across) >= step || MathF.Abs(across) > (shown.Width / 2) + FixedPart.Gap) continue;
+            if (across == 0 || MathF.Abs(across) >= step || MathF.Abs(across) > reach) continue;
             Rect beside = shown with { X = shown.X + across };
             if (beside.X >= 0 && beside.Right <= camera.ScreenSize.X && !IsUnderTheInterface(beside, camera)) return across;
         }

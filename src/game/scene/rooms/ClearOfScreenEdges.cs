@@ -26,8 +26,8 @@ namespace Wexo.Game;
 /// buttons, stands on the badge, which gives way to it, and where it finds no place there either, as by the tower's name board, the
 /// badge hides with it rather than show alone. A label whose room is out of view hides while the screen's edge would cut it.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
-/// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor or under
-/// the main screen's bars.
+/// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor, under
+/// the main screen's bars or onto another label.
 /// Any label or button also hides while the guide's ring runs across it, so that none shows half lit and half in the shade.
 /// A label that draws nothing, such as the unseen spot that takes taps over a worker at a filled post, is kept clear of by nothing.
 /// What a label covers takes in the tail that its bubble points down with, so that a sign stepped up over another does not stand on
@@ -176,14 +176,16 @@ public sealed class ClearOfScreenEdges : Component
     /// </summary>
     /// <remarks>
     /// A sign over someone on the screen's own canvas also counts the tags that give way to it, so that it still steps clear of them
-    /// where it can, and they show again once it has.
+    /// where it can, and they show again once it has. Without <paramref name="signs"/> the signs over people are left out, and without
+    /// <paramref name="labels"/> all that gives way to a sign that calls for a tap, so that only the buttons that stand first are left
+    /// of the world's own labels.
     /// </remarks>
-    public static void AddShownOnScreen(List<Rect> into, bool tags = true, bool yieldingToSigns = false)
+    public static void AddShownOnScreen(List<Rect> into, bool tags = true, bool yieldingToSigns = false, bool signs = true, bool labels = true)
     {
         foreach (ClearOfScreenEdges label in Shown)
         {
             if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && (!label.GivesWay || (yieldingToSigns && label._yieldsToSign))
-                && (tags || !label.IsTag()))
+                && (tags || !label.IsTag()) && (signs || !label.OverSomeone) && (labels || !label.GivesWayToACall()))
             {
                 into.Add(label._placed);
             }
@@ -494,19 +496,28 @@ public sealed class ClearOfScreenEdges : Component
             bool isPlaced = isHeld || (!label._isAside && !isCrowded && (label.OverSomeone ? label.StepsClearOfLabels(kept)
                 : (label._slid == 0 && !label.KeepsAbove && !label.LiesOverAnotherRoomsOwn(kept)) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
                 && !GuideShade.CutsAcross(label._placed));
-            if (isPlaced && !isHeld && !label.StandsFirst && !label.OverSomeone) isPlaced = label.StepsClearOfButtons(kept);
+            if (isPlaced && !isHeld && !label.StandsFirst && !label.OverSomeone)
+            {
+                // A step clear of a button may bring it onto a label kept before it, as onto the end of another office's "Off duty" at
+                // the farthest zoom: it gives way there, as it would had it stood there.
+                float before = label._placed.Y;
+                isPlaced = label.StepsClearOfButtons(kept) && (label._placed.Y == before || !label.OverlapsAny(kept));
+            }
 
             // A step aside of a badge or a button after it slid down may bring it back onto a face of its room's people.
             if (isPlaced && !isHeld && label._isDown && Camera.Main is { } camera && label.CoversItsPeople(camera, label.Steady())) isPlaced = false;
             if (isPlaced && label.IsMarkOfNoRoom()) label.HideTagsUnder(kept);
+            else if (isPlaced && label.IsCallOfARoom()) label.HideOthersTagsUnder(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
             // before a tip slid over it, still does the button's job rather than fall through to the room behind.
             // So does a tag that a sign over someone, on the screen's own canvas, stays over by its owner.
             bool isPassedOver = FixedPart.IsPassedOver(label._placed) || (FloatingGain.LiesOver(label._placed) && label.ShowsWords());
-            label._yieldsToSign = isPlaced && !isPassedOver && label.IsTag() && BubbleMsg.SignLiesOver(label._placed);
+            // So, taking no tap, does a room's card or mark under a bubble there that calls for a tap, which stays by its owner over it.
+            bool yieldsToACall = !label.IsTag() && label.GivesWayToACall() && BubbleMsg.SignLiesOver(label._placed, callsOnly: true);
+            label._yieldsToSign = isPlaced && !isPassedOver && (label.IsTag() ? BubbleMsg.SignLiesOver(label._placed) : yieldsToACall);
             bool isClear = isPlaced && !isPassedOver && !label._yieldsToSign;
-            label.Show(isClear, takesTaps: isPlaced);
+            label.Show(isClear, takesTaps: isPlaced && !(label._yieldsToSign && yieldsToACall));
             if (isClear && label._showsAnything) Kept[kept++] = label;
             else if (!isPlaced && !isHeld && label.KeepsAbove && label.MustBePressed && label._room is not null) Stranded.Add(label);
         }
@@ -709,29 +720,78 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // Where the way clear lies out of its owner's reach, a short way down, as from under the tail of an arrow over the head, keeps
-        // it by them instead.
-        if (step != Vector2.Zero && !IsWithinReach(_placed, step, ApartGap)
+        // it by them instead. Up past a room's label, such as a locked office's lock card, its reach is its own height, as over the name
+        // board: further, it would stand with the label between them.
+        if (step != Vector2.Zero && !IsNearEnough(step)
             && BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false) is var down && IsShortWayDown(_placed, down)
             && !IsUnderTheBars(camera, _placed with { Y = _placed.Y + down }))
         {
             step = new Vector2(0, down);
         }
 
-        // Else it stays over the head: the tags there give way to it, and it hides while anything else lies there.
-        if (step != Vector2.Zero && !IsWithinReach(_placed, step, ApartGap))
+        // Else it stays over the head: the tags there give way to it, and to one that calls for a tap the rooms' cards and marks too,
+        // rather than hide it from its owner's player; where another's sign that calls for a tap stands there too, such a one takes
+        // the step as far as its reach; it hides while anything else lies there.
+        bool claims = false;
+        if (step != Vector2.Zero && !IsNearEnough(step))
         {
-            if (LiesOverAButton(count) || !MeetsOnlyTags(count) || (isPlain && LiesOverAnothersSign(count, _placed))) return false;
-            (step, staysOverTheHead) = (Vector2.Zero, true);
+            bool stays = true;
+            if (LiesOverAButton(count) || !MeetsOnlyTags(count) || (isPlain && LiesOverAnothersSign(count, _placed)))
+            {
+                if (isPlain) return false;
+                claims = MeetsOnlyWhatGivesWayToACall(count);
+                stays = claims;
+                if (!claims && !IsWithinReach(_placed, step, ApartGap)) return false;
+            }
+
+            if (stays) (step, staysOverTheHead) = (Vector2.Zero, true);
         }
 
         if (isPlain && LiesOverAnothersSign(count, _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y })) return false;
         if (staysOverTheHead) HideTagsUnder(count);
+        if (claims) HideWhatGivesWayToACall(count);
         if (step == Vector2.Zero) return true;
 
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         if (own.Height > 0) Node.Rect.At += step * (Node.Rect.Height * Node.LocalScale.Y / own.Height);
         _placed = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
         return true;
+
+        bool IsNearEnough(Vector2 by) => IsWithinReach(_placed, by, ApartGap)
+            && !(by.Y > 0 && LeavesTheHead(_placed, head.Y, by.Y) && MeetsALabel(count, _placed with { Height = _placed.Height + by.Y }));
+    }
+
+    // Whether a label kept before it that is no one's sign, a room's tag, mark or card or a button, lies across the given area, as
+    // the way up from where the sign stands to where it would step.
+    private static bool MeetsALabel(int count, Rect area) => MeetsKept(count, area, static kept => !kept.OverSomeone);
+
+    // Whether all that the sign at its place meets of the labels kept before it gives way to a sign that calls for a tap: no button
+    // that stands first and no other person's sign that takes a tap.
+    private bool MeetsOnlyWhatGivesWayToACall(int count) => !MeetsKept(count, _placed, static kept => !kept.GivesWayToACall());
+
+    // Whether one of the labels kept so far that counts lies within a gap of an area, a button with the room for a finger around it
+    // and a label that beats as large as its pulse makes it.
+    private static bool MeetsKept(int count, Rect area, Func<ClearOfScreenEdges, bool> counts)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (!counts(kept)) continue;
+            Rect around = kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept.AtPulseHeight();
+            if (around.Grown(ApartGap).Overlaps(area)) return true;
+        }
+
+        return false;
+    }
+
+    // Hides, taking no tap, each label kept before it that gives way to a sign that calls for a tap and lies under it.
+    private void HideWhatGivesWayToACall(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (kept.GivesWayToACall() && kept._placed.Overlaps(_placed)) kept.Show(false, takesTaps: false);
+        }
     }
 
     /// <summary>
@@ -989,15 +1049,7 @@ public sealed class ClearOfScreenEdges : Component
     private bool MeetsOnlyTags(int count)
     {
         bool isPlain = !TakesTaps();
-        for (int i = 0; i < count; i++)
-        {
-            ClearOfScreenEdges kept = Kept[i];
-            if ((isPlain && kept.OverSomeone) || kept.IsTag()) continue;
-            Rect around = kept.StandsFirst ? kept.Steady().Grown(ButtonGap - ApartGap) : kept.AtPulseHeight();
-            if (around.Grown(ApartGap).Overlaps(_placed)) return false;
-        }
-
-        return true;
+        return !MeetsKept(count, _placed, kept => !((isPlain && kept.OverSomeone) || kept.IsTag()));
     }
 
     // Whether a tag kept before the sign lies over its owner's head, just under the sign's tail: it reaches down past the sign's foot.
@@ -1014,6 +1066,11 @@ public sealed class ClearOfScreenEdges : Component
 
     // Whether it only tells a state, as an office's "Off duty": no sign over someone, no button, and it takes no tap.
     private bool IsTag() => !OverSomeone && !StandsFirst && !TakesTaps();
+
+    // Whether it gives way to a sign over someone that calls for a tap and can stand nowhere else near its owner, as a locked office's
+    // card, a room's hire mark or a waiting visitor's hourglass does while a visitor's gift stands over it: all but the buttons that
+    // stand first and the signs that take a tap.
+    private bool GivesWayToACall() => !StandsFirst && (!OverSomeone || !TakesTaps());
 
     // Whether the sign at its place lies over a label kept before it that takes a tap, which it must not cover.
     private bool LiesOverAButton(int count)
@@ -1422,6 +1479,21 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return false;
+    }
+
+    // Whether it is a room's mark that calls for a tap, as a cleaning room's hire mark: a zoomed-out view brings the tags of the rooms
+    // beside it under it, such as an office's "Off duty", and those give way to it, whichever came to show first, rather than show
+    // their ends under the call that it makes.
+    private bool IsCallOfARoom() => _room is not null && !OverSomeone && !StandsFirst && !StepsApart && TakesTaps();
+
+    // Hides each label kept before it that only tells a state, takes no tap, belongs to another room, and lies under it.
+    private void HideOthersTagsUnder(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (kept.IsTag() && kept._room != _room && kept._placed.Overlaps(_placed)) kept.Show(false, takesTaps: false);
+        }
     }
 
     // Whether it is a mark that calls for a tap over what is no room, as the helicopter's bubble over its pad: a zoomed-out view brings
