@@ -7,12 +7,15 @@ public class PetJourneys
     private const uint Panda = 202104;
     private const uint CatForSale = 2301;
     private const uint Biscuit = 203101;
+    private const uint Sausage = 203102;
     private const uint Feast = 203103;
     private const int PetTab = 2;
 
     private static PetModel Pets => GamePlayer.GetModel<PetModel>();
 
     private static MallModel Mall => GamePlayer.GetModel<MallModel>();
+
+    private static int DogHunger => Pets.GetPetInfo(Dog)!.Hunger;
 
     [GameFact]
     public void A_bought_pet_lives_in_the_tower_after_a_restart_and_a_move()
@@ -74,6 +77,36 @@ public class PetJourneys
         game.Tap("Bottom/BtnLeft").Settle().Expect("TmpHungerFill", @"^0\.00%$");
         game.Tap("ObjSnack/BtnShop").Settle().Gone("UIPetInteractView");
         Assert.NotNull(game.CardOf(2401));
+    }
+
+    /// <summary>
+    /// The time away still on offer as rent, closed unclaimed, was taken from the pets when it was first counted: a pet fed after that
+    /// loses at each later start only the time since, however often the offer is made again.
+    /// </summary>
+    [GameFact]
+    public void A_fed_pet_loses_only_the_time_since_its_last_start_while_the_rent_for_time_away_waits()
+    {
+        const string Offer = "UIOfflineView";
+        Driver game = Driver.StartInTower(tower => tower.Stars(2).Hold(ItemId.Cash, 0)).Give(Sausage, 1);
+        Pets.AddNewPet(Dog);
+        game.Away(3600, again =>
+        {
+            again.InTower().Until(Offer).Settle().Tap("quitBtn").Gone(Offer);
+            again.TapPet(Dog).TapSnack(1).Tap("BtnFeed").Expect("TmpHungerFill", @"^83\.33%$").Tap("Bottom/BtnClose").Gone("UIPetInteractView");
+            int fed = DogHunger;
+            again.Away(60, second =>
+            {
+                second.InTower().Until(Offer).Settle().Tap("quitBtn").Gone(Offer);
+                int kept = DogHunger;
+                Assert.InRange(kept, fed - 4, fed - 2);
+                second.Away(60, third =>
+                {
+                    third.InTower().Until(Offer).Settle().Tap("quitBtn").Gone(Offer);
+                    Assert.InRange(DogHunger, kept - 4, kept - 2);
+                    third.TapPet(Dog).Expect("TmpHungerFill", @"^8[01]\.\d\d%$");
+                });
+            });
+        });
     }
 
     [GameFact]

@@ -59,11 +59,14 @@ public sealed partial class PetModel
         EventEmitter.Emit(EventCollection.RefreshHostPetRedDot);
     }
 
-    /// <summary>Away from the game a pet loses a single point in each period, whatever it loses in play.</summary>
+    /// <summary>
+    /// Away from the game a pet loses a single point in each period, whatever it loses in play. The time away is that since the tower
+    /// last stamped its time of leaving: the time away still on offer as rent was taken from the pets at the start that first counted
+    /// it, and taking it again at every start until the offer is collected would starve a pet fed in between.
+    /// </summary>
     private void OfflineGrowingUp(int hungryCd)
     {
-        var floor = player.PlayerData.FloorData;
-        float secondsAway = (float)(WallClock.Now - floor.OfflineTime + floor.OfflineSpan).TotalSeconds;
+        float secondsAway = (float)(WallClock.Now - player.PlayerData.FloorData.OfflineTime).TotalSeconds;
         long loss = (long)MathF.Floor(secondsAway / hungryCd);
         if (loss < 0) return;
 
