@@ -639,12 +639,12 @@ public sealed class ClearOfScreenEdges : Component
             if (NameBoard.Shown[i].OnScreen is { } area) step.Y += StepFrom(area.Grown(FixedPart.Gap), step.Y);
         }
 
-        if (StepsBy(step)) return true;
+        if (StepsBy(step, count)) return true;
 
-        // A room's call to tap, such as its fault marker, that only the board keeps from every place over its room, as a
+        // A room's call to tap over its floor, such as its fault marker, that only the board keeps from every place over its room, as a
         // far view brings the board up under a small room, stands over the board, which gives way to it: the tower's name can wait,
-        // the tap the room waits on cannot.
-        if (step == clearOfButtons || _room is null || !TakesTaps() || !StepsBy(clearOfButtons)) return false;
+        // the tap the room waits on cannot. A tenant's arrows keep their own way, by their badge.
+        if (step == clearOfButtons || _room is null || KeepsAbove || !TakesTaps() || !StepsBy(clearOfButtons, count)) return false;
         _standsOnTheBoard = true;
         return true;
     }
@@ -665,8 +665,9 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     // Takes a step up or down clear of the buttons that stand first and the name board, where it keeps the label over its room's
-    // floor and clear of the main screen's bars and parts; false where it does not, and the label is left where it was.
-    private bool StepsBy(Vector2 step)
+    // floor, off the labels of its room kept before it, such as an ended lease that "Off duty" stepped clear of, and clear of the main
+    // screen's bars and parts; false where it does not, and the label is left where it was.
+    private bool StepsBy(Vector2 step, int count)
     {
         if (step.Y == 0 || Camera.Main is not { } camera) return true;
 
@@ -682,6 +683,13 @@ public sealed class ClearOfScreenEdges : Component
         if (unitsPerPixel == 0) return true;
         if (_room is not null && !MustBePressed && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
         if (_room is not null && MustBePressed && StraysFromItsWall(camera, own.Centre + step - _homeOnScreen.Centre)) return false;
+        if (_room is not null && !KeepsAbove)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                if (Kept[i]._room == _room && Kept[i].AtPulseHeight().Overlaps(stepped)) return false;
+            }
+        }
 
         Node.Rect.At += step * unitsPerPixel;
         _placed = _placed with { Y = _placed.Y + step.Y };
