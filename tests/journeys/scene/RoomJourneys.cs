@@ -1211,6 +1211,59 @@ public class RoomJourneys
         }
     }
 
+    // Zoomed out, a room shrinks under its marks, which keep their size, and its people's signs crowd onto them: the mark that waits
+    // on the player must still show, and none of them may lie over another.
+    [GameTheory]
+    [InlineData(23, "contractfull")]
+    [InlineData(10, "contractfull")]
+    [InlineData(23, "fix")]
+    [InlineData(10, "fix")]
+    [InlineData(23, "companyup")]
+    [InlineData(23, "crownup")]
+    public void At_the_farthest_zoom_an_offices_call_to_act_shows_and_its_marks_keep_off_each_other(int hour, string marker)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(hour)).LookAtRoom(Office_1);
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+        game.Until(() => office.ListEntityPreson.Count == 4);
+        EnterpriseData company = Companies.Company(Room(Office_1).CompanyId);
+        Action cause = marker switch
+        {
+            "contractfull" => () => company.ContractTime = 1,
+            "fix" => () => Room(Office_1).BrokenId = (uint)EnumDefine.EBrokenType.OfficeClean,
+            "companyup" => () => company.ListAwardLvl.Add(1),
+            _ => () => company.Lvl = company.Config().expMax.Length,
+        };
+        cause();
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        game.Step(2);
+
+        // Someone at the desks under the mark thinks of a meeting, the foot of the sign just under the mark's middle.
+        Node head = new("Head") { Position = Mark(marker).Position - new Vector3(0, 20 / camera.PixelsPerUnit, 0) };
+        int order = office.ListEntityPreson[0].Root.At<UICanvas>("Person_Node/Canvas").Order;
+        Node canvas = Templates.Parse($"Canvas: {{ size: 0, scale: 0.011, +UICanvas: {{ space: world, order: {order} }} }}").Instantiate(head);
+        BubbleMsg sign = BubbleManager.Alloc(head, canvas)!;
+        sign.IsNeedUpdatePos = false;
+        sign.ShowPersonActionHint("ConferenceBumble", true);
+        game.Step(4);
+
+        Assert.True(Shows(Mark(marker)), $"{marker} hid at the farthest zoom");
+        Node[] marks = [Mark("offduty/Sign/Plate"), Mark("Logo/OverheatUI"), Mark(marker), sign.Node.At("Action/ConferenceBumble")];
+        var shown = marks.Where(Shows).Select(mark => (mark.Name, area: FloatingGain.ShownOnScreen(mark))).Where(mark => mark.area is not null).ToList();
+        var piled = from a in shown
+                    from b in shown
+                    where string.CompareOrdinal(a.Name, b.Name) < 0 && a.area!.Value.Overlaps(b.area!.Value)
+                    select $"{a.Name} over {b.Name}";
+        Assert.Empty(piled);
+        BubbleManager.Free(sign);
+
+        Node Mark(string path) => office.offdutyTrans.Parent!.At(path.StartsWith("offduty", StringComparison.Ordinal) ? path : $"Canvas/{path}");
+        static bool Shows(Node mark) =>
+            mark.ActiveInScene && mark.FindBelow<ClearOfScreenEdges>() is { GivesWay: false }
+            && !mark.FindAllBelow<HiddenWhereRingCuts>().Any(ring => ring.IsHeldBack);
+    }
+
     [GameFact]
     public void A_tenants_badge_and_its_arrows_stay_on_their_room_at_every_zoom_and_keep_their_size()
     {

@@ -100,7 +100,9 @@ public sealed class NameBoard : Component
     // Whether a sign over someone's head stays over some of the board, as over a visitor who waits in front of it, where no short step
     // clears it: the board gives way, rather than show a piece of the tower's name beside the sign. The signs still keep clear of it
     // where they can, so it shows again as soon as they do.
-    private static bool IsUnderASign(Rect area) => BubbleMsg.SignStandsOver(area) || ClearOfScreenEdges.SignOverSomeoneMeets(area, 0);
+    // So it does for a room's call to tap that no step clears of it.
+    private static bool IsUnderASign(Rect area) =>
+        BubbleMsg.SignStandsOver(area) || ClearOfScreenEdges.SignOverSomeoneMeets(area, 0) || ClearOfScreenEdges.CallToTapStandsOn(area);
 
     // Whether the main screen's bars or a part that stands over the world lies over some of the board, as where the camera leaves it
     // between the task row and the bottom row.

@@ -80,6 +80,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private bool _showsAnything = true;
     [NotAuthored] private float _asideWay;
     [NotAuthored] private bool _yieldsToSign;
+    [NotAuthored] private bool _standsOnTheBoard;
     [NotAuthored] private Rect _homeOnScreen;
     [NotAuthored] private bool _isDown;
     [NotAuthored] private bool _isOnItsBadge;
@@ -144,6 +145,14 @@ public sealed class ClearOfScreenEdges : Component
     /// down is not held against it for the room behind that it already hangs over at home.
     /// </summary>
     public bool MustBePressed { get; set; }
+
+    /// <summary>
+    /// Whether the label tells of a state that waits on the player, as an office's ended lease does, though the tap that answers it
+    /// goes to the room under it: unlike a tag that only tells a state, such as an office's "Off duty", it does not hide under the signs
+    /// over people's heads, which keep clear of it instead, and it comes before the tags, which give way to it where a far view crowds
+    /// them.
+    /// </summary>
+    public bool AwaitsThePlayer { get; set; }
 
     /// <summary>
     /// Whether the label is a sign over someone's head, such as a visitor's hourglass or a pet's gift, which walks among the rooms' labels
@@ -309,6 +318,7 @@ public sealed class ClearOfScreenEdges : Component
         Rect standing = ScreenArea(camera, WithChildren(sign));
         Rect drawn = ScreenArea(camera, Drawn(sign));
         (_placed, _slid, _placedFrame, _isAside, _isDown, _isOnItsBadge) = (drawn, 0, Clock.Frame, false, false, false);
+        _standsOnTheBoard = false;
         _showsAnything = FloatingGain.ShowsAnything(Node);
 
         // A sign over someone's head keeps within the screen's edges and slides out only from under the side buttons and parts that
@@ -475,13 +485,15 @@ public sealed class ClearOfScreenEdges : Component
         // labels that hang above the back wall, which give way to them.
         // Signs over people come after every other label, which they step clear of.
         // Of signs over people, those that take a tap come first, which the others give way to.
+        // Tags that only tell a state come after the other labels, which they give way to where they would lie over them.
         // Else the one shown first comes first, so that the same one steps or gives way from frame to frame.
         Kept.Sort(static (a, b) => a.OverSomeone != b.OverSomeone ? a.OverSomeone.CompareTo(b.OverSomeone)
             : a.OverSomeone && a.TakesTaps() != b.TakesTaps() ? b.TakesTaps().CompareTo(a.TakesTaps())
             : a._slid != b._slid ? a._slid.CompareTo(b._slid)
             : a.StandsFirst != b.StandsFirst ? b.StandsFirst.CompareTo(a.StandsFirst)
             : a.KeepsAbove != b.KeepsAbove ? a.KeepsAbove.CompareTo(b.KeepsAbove)
-            : a.MustBePressed != b.MustBePressed ? a.MustBePressed.CompareTo(b.MustBePressed) : a._shownAs.CompareTo(b._shownAs));
+            : a.MustBePressed != b.MustBePressed ? a.MustBePressed.CompareTo(b.MustBePressed)
+            : a.IsTag() != b.IsTag() ? a.IsTag().CompareTo(b.IsTag()) : a._shownAs.CompareTo(b._shownAs));
         int kept = 0;
         for (int i = 0; i < Kept.Count; i++)
         {
@@ -639,6 +651,7 @@ public sealed class ClearOfScreenEdges : Component
     // pressed, which steps on over the back wall or the room behind rather than hide from the tap its room waits on.
     private bool StepsClearOfButtons(int count)
     {
+        _standsOnTheBoard = false;
         Vector2 step = Vector2.Zero;
         for (int i = 0; i < count; i++)
         {
@@ -649,11 +662,42 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // The tower's name board stands first too, where it stands or slid to.
+        Vector2 clearOfButtons = step;
         for (int i = 0; i < NameBoard.Shown.Count; i++)
         {
             if (NameBoard.Shown[i].OnScreen is { } area) step.Y += StepFrom(area.Grown(FixedPart.Gap), step.Y);
         }
 
+        if (StepsBy(step, count)) return true;
+
+        // A room's call to tap over its floor, such as its fault marker, that only the board keeps from every place over its room, as a
+        // far view brings the board up under a small room, stands over the board, which gives way to it: the tower's name can wait,
+        // the tap the room waits on cannot. A tenant's arrows keep their own way, by their badge.
+        if (step == clearOfButtons || _room is null || KeepsAbove || !TakesTaps() || !StepsBy(clearOfButtons, count)) return false;
+        _standsOnTheBoard = true;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a room's call to tap that no step clears of the tower's name board stands over some of a board's place on the screen,
+    /// or within a gap of it, as placed in this frame or the last: the board gives way to it.
+    /// </summary>
+    internal static bool CallToTapStandsOn(Rect board)
+    {
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label._placedFrame < Clock.Frame - 1 || !label._standsOnTheBoard || label.GivesWay) continue;
+            if (label._placed.Overlaps(board.Grown(FixedPart.Gap))) return true;
+        }
+
+        return false;
+    }
+
+    // Takes a step up or down clear of the buttons that stand first and the name board, where it keeps the label over its room's
+    // floor, off the labels of its room kept before it, such as an ended lease that "Off duty" stepped clear of, and clear of the main
+    // screen's bars and parts; false where it does not, and the label is left where it was.
+    private bool StepsBy(Vector2 step, int count)
+    {
         if (step.Y == 0 || Camera.Main is not { } camera) return true;
 
         // A step that would carry it under the main screen's bars or parts is not taken: those it must not go under at all. Left
@@ -668,6 +712,13 @@ public sealed class ClearOfScreenEdges : Component
         if (unitsPerPixel == 0) return true;
         if (_room is not null && !MustBePressed && (!IsOverRoom(camera, own.Centre + step, onScreen: true) || IsOverNeighbour(camera, own with { Y = own.Y + step.Y }))) return false;
         if (_room is not null && MustBePressed && StraysFromItsWall(camera, own.Centre + step - _homeOnScreen.Centre)) return false;
+        if (_room is not null && !KeepsAbove)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                if (Kept[i]._room == _room && Kept[i].AtPulseHeight().Overlaps(stepped)) return false;
+            }
+        }
 
         Node.Rect.At += step * unitsPerPixel;
         _placed = _placed with { Y = _placed.Y + step.Y };
@@ -1065,7 +1116,7 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     // Whether it only tells a state, as an office's "Off duty": no sign over someone, no button, and it takes no tap.
-    private bool IsTag() => !OverSomeone && !StandsFirst && !TakesTaps();
+    private bool IsTag() => !OverSomeone && !StandsFirst && !TakesTaps() && !AwaitsThePlayer;
 
     // Whether it gives way to a sign over someone that calls for a tap and can stand nowhere else near its owner, as a locked office's
     // card, a room's hire mark or a waiting visitor's hourglass does while a visitor's gift stands over it: all but the buttons that
@@ -1501,14 +1552,14 @@ public sealed class ClearOfScreenEdges : Component
     // room's mark, rather than lie over the call that it makes.
     private bool IsMarkOfNoRoom() => _room is null && !OverSomeone && !StandsFirst && !StepsApart && TakesTaps();
 
-    // Whether the label lies over one kept so far; one that hangs above the back wall minds only those of other rooms, its own room's
-    // badge and arrows standing side by side.
+    // Whether the label lies over one kept so far; one that hangs above the back wall minds, of its own room's, only those that do not,
+    // such as its fault marker that a far view brings up onto it, its badge and arrows standing side by side.
     private bool OverlapsAny(int count)
     {
         for (int i = 0; i < count; i++)
         {
             ClearOfScreenEdges other = Kept[i];
-            if (KeepsAbove && _slid == 0 && _room is not null && other._room == _room) continue;
+            if (KeepsAbove && _slid == 0 && _room is not null && other._room == _room && other.KeepsAbove) continue;
             if (other._placed.Overlaps(_placed)) return true;
         }
 
