@@ -1519,11 +1519,14 @@ public sealed class ClearOfScreenEdges : Component
     // button never hides under a tag. Buttons that stand first and signs over people keep their own rules.
     private bool LiesOverAnotherRoomsOwn(int count)
     {
-        if (_room is null || StandsFirst || MustBePressed || OverSomeone || StepsApart) return false;
+        if (StandsFirst || MustBePressed || OverSomeone || StepsApart) return false;
+        // A tag of no room, placed after the rooms' calls as every tag is, gives way to those alone.
+        if (_room is null && !IsTag()) return false;
         bool takesTaps = TakesTaps();
         for (int i = 0; i < count; i++)
         {
             ClearOfScreenEdges other = Kept[i];
+            if (_room is null && !other.IsCallOfARoom()) continue;
             bool isOfAnotherRoom = other._room is not null && other._room != _room;
             if ((!isOfAnotherRoom && !(IsTag() && other.IsMarkOfNoRoom())) || other.OverSomeone || (takesTaps && !other.TakesTaps())) continue;
             if (other._placed.Overlaps(_placed)) return true;
