@@ -362,6 +362,33 @@ public class SceneJourneys
     }
 
     [GameFact]
+    public void A_glide_to_a_room_on_another_floor_brings_that_floor_and_its_street_into_view()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Let(Office_1).Furnish(Office_5));
+        Table<tLink>.Get(LinkId.CompanyTraining).lv = 0;
+        Companies.GetCompanyData(Room(Office_1).CompanyId)!.ListAwardLvl.Add(1);
+        Vector2 Seen(string room) => game.Find($"{room}/room_common/roombox").Position.XY();
+        void Shows(int floor, string room)
+        {
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+            Assert.Equal((floor, game.Find($"Struct/Floor{floor}").Position), (FloorModel.FloorNum, game.Find("@Scene_Root/Dynamic").Position));
+            Assert.True(Camera.Main!.VisibleArea.Contains(Seen(room)));
+        }
+
+        Assert.Equal((1, 2), (Room(Office_1).RoomConfig().floor_belong, Room(Office_5).RoomConfig().floor_belong));
+        EventCollection.ChangeFloorEvent.isUp = true;
+        EventEmitter.Emit(EventCollection.ChangeFloorEvent);
+        Shows(2, Office_5);
+
+        // The training advice goes to the office whose level reward waits, downstairs.
+        SystemJump.NotifyJump([LinkId.CompanyTraining]);
+        Shows(1, Office_1);
+
+        FloorController.LookAt(game.Find("Office_5/room_common/roombox").Position);
+        Shows(2, Office_5);
+    }
+
+    [GameFact]
     public void At_night_the_street_darkens_and_the_bus_takes_people_home_until_the_morning()
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1));

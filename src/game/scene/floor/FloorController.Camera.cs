@@ -59,6 +59,7 @@ public sealed partial class FloorController
     {
         if (!_capsuleTrans.IsAlive()) return;
 
+        ShowFloorAt(targetPos);
         _endPos = targetPos with { Z = _capsuleTrans.Position.Z };
         _moveSpeed = moveSpeed;
         IsCameraMove = true;
@@ -161,7 +162,7 @@ public sealed partial class FloorController
         else if (change.isUp ? FloorModel.FloorNum < FloorModel.FloorTotal : FloorModel.FloorNum > 1) _floorModel.SetFloorNum(change.isUp);
         else return;
 
-        if (SceneLoader.Root.Find($"StaticScene/Struct/Floor{FloorModel.FloorNum}") is not { } floor) return;
+        if (FloorNode(FloorModel.FloorNum) is not { } floor) return;
 
         _dynamicTrans.Position = floor.Position;
 
@@ -170,5 +171,32 @@ public sealed partial class FloorController
         {
             _capsuleTrans.Position = view.Position with { Z = _capsuleTrans.Position.Z };
         }
+    }
+
+    private static Node? FloorNode(int floor) => SceneLoader.Root.Find($"StaticScene/Struct/Floor{floor}");
+
+    /// <summary>
+    /// A glide to a place on another floor first shows that floor, as the stairs would: the street, the ground and the floor's people
+    /// are drawn under the floor in view only. The camera keeps its place on the plan and glides on from there.
+    /// </summary>
+    private void ShowFloorAt(Vector3 place)
+    {
+        // A preview of another tower has floors of its own, and the tower's floor in view stays as it was.
+        if (FloorModel.FloorTotal <= 1 || VirtualSceneId != 0 || !_dynamicTrans.IsAlive()) return;
+
+        int nearest = FloorModel.FloorNum;
+        float least = float.MaxValue;
+        for (int floor = 1; floor <= FloorModel.FloorTotal; floor++)
+        {
+            if (FloorNode(floor)?.Find(StoreyNodes.View) is not { } view) continue;
+
+            float distance = Vector2.DistanceSquared(view.Position.XY(), place.XY());
+            if (distance < least || (distance == least && floor == FloorModel.FloorNum)) (nearest, least) = (floor, distance);
+        }
+
+        if (nearest == FloorModel.FloorNum || FloorNode(nearest) is not { } shown) return;
+
+        _floorModel.SetFloorNum(nearest);
+        _dynamicTrans.Position = shown.Position;
     }
 }
