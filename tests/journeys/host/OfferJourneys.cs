@@ -128,6 +128,17 @@ public class OfferJourneys
     }
 
     [GameFact]
+    public void The_busy_ring_goes_once_the_group_packs_popup_shows_over_the_shop()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        game.Tap("BtnShop").Until(Group, 3);
+
+        // The popup opens over the shop's middle card; a ring left there while it grows reads as part of that card.
+        Assert.False(UIManager.IsSpinnerShown);
+        Assert.False(UIManager.IsInputLocked);
+    }
+
+    [GameFact]
     public void Closing_the_group_packs_gives_their_pictures_back_and_lets_other_loads_finish()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));

@@ -42,10 +42,15 @@ public sealed partial class GamePlayer
         return true;
     }
 
-    /// <summary>The upload that the player asks for; refused soon after the last one.</summary>
+    /// <summary>
+    /// The upload that the player asks for; refused soon after the last one. A last upload that the clock has not reached yet, the clock
+    /// having been put back since, refuses nothing: counted so, every upload by hand would be refused until the clock came to it again,
+    /// days later perhaps, while a load brought back an older save.
+    /// </summary>
     public void PlayerUploadData(Action<LocalCode>? cb)
     {
-        if (Life.SaveDataTimeHand != 0 && DateTimeExtensions.NowSeconds() - Life.SaveDataTimeHand <= UploadByHandSeconds)
+        long sinceLast = DateTimeExtensions.NowSeconds() - Life.SaveDataTimeHand;
+        if (Life.SaveDataTimeHand != 0 && sinceLast is >= 0 and <= UploadByHandSeconds)
         {
             cb?.Invoke(LocalCode.FAILED);
             return;

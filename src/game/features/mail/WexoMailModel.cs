@@ -127,7 +127,11 @@ public sealed class WexoMailModel : Model
         if (GetMailById(id) is { } mail) Grant(mail, showRewardWindow);
     }
 
-    /// <summary>Grants a mail's attachments unless the save holds them granted, and consumes its open claim in the same commit.</summary>
+    /// <summary>
+    /// Grants a mail's attachments unless the save holds them granted, and consumes its open claim in the same commit. The cloud save
+    /// gets them at once, as it gets a gift code's: the platform holds the mail as claimed for good, so a load of an older cloud save
+    /// could never give them back.
+    /// </summary>
     private void Grant(WexoMail mail, bool showRewardWindow)
     {
         if (!Claimed.Add(mail.id)) return;
@@ -143,6 +147,7 @@ public sealed class WexoMailModel : Model
                 showRewardWindow ? EShowType.Popup : EShowType.None);
         });
         DBLiteMgr.SavePaid();
+        player.ForceUploadLocalData();
     }
 
     private static IEnumerable<(uint Id, float Count)> Resolve(WexoMailAward award)

@@ -34,6 +34,22 @@ public class GamePlayerTests
     }
 
     [GameFact]
+    public void An_upload_by_hand_goes_out_after_the_clock_was_put_back()
+    {
+        var player = TestPlayer.Create();
+        List<LocalCode> heard = [];
+        player.PlayerUploadData(heard.Add);
+        Pass(1);
+        WallClock.Pin(WallClock.UtcNow.AddDays(-2));
+        player.PlayerUploadData(heard.Add);
+        Pass(1);
+        player.PlayerUploadData(heard.Add);
+        Pass(1);
+
+        Assert.Equal([LocalCode.SUCCESS, LocalCode.SUCCESS, LocalCode.FAILED], heard);
+    }
+
+    [GameFact]
     public void A_test_channel_is_drawn_once_and_ends_with_the_next_release()
     {
         PackageSetting.Instance.ABTestChannel = ABTestChannel.Random;

@@ -59,6 +59,31 @@ public class WexoMailModelTests
         Assert.False(UIManager.IsInputLocked);
     }
 
+    [GameFact]
+    public void Gifts_claimed_after_the_last_upload_come_back_with_a_load_of_the_cloud_save()
+    {
+        Driver game = Driver.StartInTower();
+        var box = GamePlayer.GetModel<WexoMailModel>();
+        WexoMail mail = box.GetMailByIndex(0)!;
+        uint gift = (uint)WexoMailModel.ResolveAwards(mail).Single(award => award.Id == ItemId.Diamond).Count;
+        GamePlayer.MainPlayer.ForceUploadLocalData();
+        game.Step(2);
+        uint held = BagController.GetDiamondNum();
+
+        box.GetMailReward(mail.id, showRewardWindow: false);
+        game.Step(3);
+        Assert.Equal(held + gift, BagController.GetDiamondNum());
+
+        // The platform holds the mail as claimed for good, so only the cloud save can give its gifts back.
+        GamePlayer.MainPlayer.SDKStartUpModel.ForceUseRemoteData();
+        Sandbox.Restart(() =>
+        {
+            Driver.StartInTower().Step(3);
+            Assert.Equal(held + gift, BagController.GetDiamondNum());
+            Assert.True(GamePlayer.GetModel<WexoMailModel>().IsMailRecived(mail.id));
+        });
+    }
+
     [GameTheory]
     [InlineData(SdkOutcome.BadJson, false)]
     [InlineData(SdkOutcome.Never, false)]

@@ -51,12 +51,21 @@ public sealed partial class HostController
         _isAnimLoaded = false;
         UIManager.LockInput(true);
         (EventCollection.displayButtonAnimEvent.target, EventCollection.displayButtonAnimEvent.isShow) = (Hud.BtnGroup.Node, true);
+        // Input is freed as soon as the popup is there, not once it has grown: over the shop, where it opens on the first visit of a
+        // day, the busy ring would stay on the shelf's middle card while it grows. A popup withdrawn before it came frees input at its
+        // end; one that came leaves alone whatever locked input while it grew, such as a payment begun from it.
+        bool isFreed = false;
         _uiGroupPackageView.Show(view =>
         {
             SetAnim(view);
             RefreshGroupPack();
+            UIManager.UnlockInput();
+            isFreed = true;
             if (_isAnimLoaded) StartListBgAnim();
-        }, UIManager.UnlockInput);
+        }, () =>
+        {
+            if (!isFreed) UIManager.UnlockInput();
+        });
     }
 
     private void WireGroupPackage(UIGroupPackageView view)
