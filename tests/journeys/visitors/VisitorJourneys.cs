@@ -28,6 +28,54 @@ public class VisitorJourneys
         Assert.Equal(investor.eventLimit - 2, RunsLeft(investor.id));
     }
 
+    /// <summary>
+    /// Twenty minutes in the first tower, each visitor sent away as soon as he waits, with the scene loaded again halfway: the investor
+    /// and the author each come first their set time after the scene's start and then once per cool-down after their last visit (the
+    /// scene loaded again gives neither a second cycle), each visit spends one of the day's runs, and those left outlast a restart.
+    /// </summary>
+    [GameFact]
+    public void Each_visitor_comes_at_its_set_time_then_once_per_cool_down_and_the_days_runs_outlast_a_restart()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Fill().OpenShop(TestEstate.Canteen).At(10));
+        uint[] ids = [VisitorId.Investor, VisitorId.Author];
+        var visits = ids.ToDictionary(id => id, _ => new List<(int Scene, int Second)>());
+        for (int scene = 0; scene < 2; scene++)
+        {
+            if (scene == 1) game.Arrange(_ => { });
+            for (int second = 0; second < 600; second++)
+            {
+                game.Wait(1);
+                foreach (uint id in ids.Where(id => NpcEventMgr.GetNpc(id)?.bubbleMsg?.npcBubble.Active == true))
+                {
+                    visits[id].Add((scene, second));
+                    EventEmitter.Emit(new NPCAwayEvent { eventId = id });
+                }
+            }
+        }
+
+        foreach (uint id in ids)
+        {
+            tAD visitor = Table<tAD>.Get(id);
+            for (int scene = 0; scene < 2; scene++)
+            {
+                int[] seconds = [.. visits[id].Where(visit => visit.Scene == scene).Select(visit => visit.Second)];
+                Assert.InRange(seconds.Length, 2, 3);
+                Assert.InRange(seconds[0], visitor.eventTime, visitor.eventTime + 20);
+                int coolDown = visitor.eventCD[0];
+                Assert.All(seconds.Zip(seconds[1..]), pair => Assert.InRange(pair.Second - pair.First, coolDown, coolDown + 30));
+            }
+
+            Assert.Equal(visitor.eventLimit - visits[id].Count, RunsLeft(id));
+        }
+
+        Dictionary<uint, int> left = ids.ToDictionary(id => id, RunsLeft);
+        game.Away(60, again =>
+        {
+            again.InTower();
+            Assert.All(left, runs => Assert.Equal(runs.Value, RunsLeft(runs.Key)));
+        });
+    }
+
     [GameFact]
     public void The_investor_names_the_best_rent_that_the_tower_yields_now_not_at_its_last_start()
     {
