@@ -10,6 +10,9 @@ public sealed class MinigameJourneys
     private const int Bargain = 0;
     private const int Runner = 1;
 
+    /// <summary>The glass's outer rim as a share of its picture's width.</summary>
+    private const float GlassRimShare = 97f / 280;
+
     private static Minigame002EntityManager Crowd => Stage.Find<Minigame002EntityManager>()!;
 
     [GameFact]
@@ -74,6 +77,27 @@ public sealed class MinigameJourneys
         game.Tap(40, 620).Tap(400, 900).Wait(2).Expect("Counter/Price", "2000");
         Assert.False(fault.At<Image>().Enabled);
         Assert.Equal(620, game.Find("Main/Lens").Position.Y, 0.01);
+    }
+
+    /// <summary>The glass reaches its rim's width past the point it follows, and follows it up to the middle of the screen.</summary>
+    [GameFact]
+    public void The_magnifier_at_the_top_of_its_area_leaves_the_prices_and_the_deal_button_clear()
+    {
+        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
+        Node lens = game.Find("Main/Lens"), glass = game.Find("Main/Lens/Glass");
+        float rim = glass.Rect.Area.Width * GlassRimShare;
+        foreach (float x in new[] { 40f, 360f, 560f, 680f })
+        {
+            game.HoldAt(x, 639, 0.2);
+            Vector2 centre = UICanvas.ScreenPointOf(lens);
+            foreach (string part in new[] { "Counter/Price", "Counter/FinalPrice", "Counter/Deal" })
+            {
+                Node node = game.Find(part);
+                Rect box = UICanvas.ScreenRectOf(node, node.Rect.Area);
+                Vector2 nearest = Vector2.Clamp(centre, box.Min, box.Max);
+                Assert.True(Vector2.Distance(nearest, centre) > rim, $"the glass at {centre} covers {part} at {box}");
+            }
+        }
     }
 
     [GameTheory]

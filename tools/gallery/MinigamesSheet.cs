@@ -14,7 +14,9 @@ internal sealed class MinigamesSheet : Sheet
         game.FindFaults(5).Tap("Deal").Settle();
         gallery.SaveScreen("minigames/bargain-won");
 
-        game.Tap("First").FindFaults(1).Tap(380, 260).Wait(0.4);
+        // One fault found, the last, so that the picture keeps the others; the magnifier then rests on another.
+        Vector3 last = game.Tap("First").Find("Goods2").Children.Last().Position;
+        game.HoldAt(last.X, last.Y, 1.1).Tap(380, 260).Wait(0.4);
         ShowEveryFault(game.Find("Goods2"));
         gallery.SaveScreen("minigames/bargain-van");
 
