@@ -1521,6 +1521,69 @@ public class BubbleJourneys
         Assert.False(tags.GivesWay, "the tag stayed hidden once the mark had gone");
     }
 
+    /// <summary>
+    /// At the farthest zoom an office's ended lease or its To let, which wait on the player, come down over the sign that calls for a
+    /// tap over a visitor under them, from over its head down to over his: the sign stays his, over or beside his head and never far
+    /// below him, and the sign and the office's mark never show one over the other.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false, "Canvas/contractfull", 0.9f, false)]
+    [InlineData(false, "Canvas/contractfull", 0.5f, false)]
+    [InlineData(false, "Canvas/contractfull", 0.1f, false)]
+    [InlineData(false, "Canvas/contractfull", -0.3f, false)]
+    [InlineData(false, "Canvas/contractfull", 0.5f, true)]
+    [InlineData(false, "Canvas/contractfull", 0.1f, true)]
+    [InlineData(false, "emptyoffice/Sign/Plate", 0.5f, false)]
+    [InlineData(false, "emptyoffice/Sign/Plate", 0.1f, true)]
+    [InlineData(true, "Canvas/contractfull", 0.5f, false)]
+    [InlineData(true, "Canvas/contractfull", 0.1f, true)]
+    public void A_sign_that_calls_for_a_tap_under_an_offices_mark_that_waits_on_the_player_stays_by_its_owner_at_the_farthest_zoom(
+        bool onScreen, string what, float across, bool underTheBar)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_MaxVal;
+        game.Step(2);
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        var visitor = new Node("Visitor") { Position = middle };
+        (Node sign, _) = ShowSignOver(game, visitor, onScreen);
+
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        Node mark = room.At(what);
+        mark.Active = true;
+        if (what.StartsWith("emptyoffice", StringComparison.Ordinal)) room.At("emptyoffice").Active = true;
+        room.Position = middle - new Vector3(0, 400 / camera.PixelsPerUnit, 0);
+        FloorController.LookAt(camera.Node.Position - new Vector3(0, 300 / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+        Rect home = OnScreen(sign), theirs = OnScreen(mark);
+
+        // The mark's middle at a share of the sign's height over its foot, from near its top to under it, over the visitor's head.
+        Vector2 put = new(theirs.Centre.X, theirs.Centre.Y - (across * home.Height) + (home.Height / 2));
+        visitor.Position += new Vector3(put - home.Centre, 0) / camera.PixelsPerUnit;
+        home = home with { X = home.X + put.X - home.Centre.X, Y = home.Y + put.Y - home.Centre.Y };
+
+        // Or both brought up to just under the top bar, which the step up over the mark would carry the sign under.
+        if (underTheBar)
+        {
+            float up = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand - 10 - home.Top;
+            visitor.Position += new Vector3(0, up, 0) / camera.PixelsPerUnit;
+            room.Position += new Vector3(0, up, 0) / camera.PixelsPerUnit;
+            home = home with { Y = home.Y + up };
+        }
+
+        game.Step(4);
+        ClearOfScreenEdges marks = mark.FindAbove<ClearOfScreenEdges>()!;
+        bool hides = sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 };
+        Rect placed = OnScreen(sign);
+        Assert.False(hides && marks.GivesWay, "both the sign and the office's mark hide");
+        if (!hides)
+        {
+            Assert.InRange(placed.Y - home.Y, -home.Height / 2, 2 * home.Height);
+            Assert.InRange(placed.Centre.X - home.Centre.X, -home.Width, home.Width);
+            Assert.True(marks.GivesWay || !placed.Overlaps(OnScreen(mark)), $"the sign at {placed} lies over the mark at {OnScreen(mark)}");
+        }
+    }
+
     // A sign over a visitor that takes a tap: a courier's gift on the screen's canvas, which floats higher over him than his head, or a
     // quiz sign on his own canvas.
     private static (Node Sign, Func<int> Taps) ShowSignOver(Driver game, Node visitor, bool onScreen)

@@ -262,8 +262,8 @@ public sealed partial class BubbleMsg : Component
     /// <summary>
     /// A bubble on the screen's own canvas is drawn over the whole world, so it steps up clear of the world's labels, such as a locked
     /// shop's "Opens at", a room's hire mark or the hourglass over a visitor's head, of the signs of the other bubbles on the screen, of
-    /// the tower's name board and of what the people of the world say, that it would lie over; or down, where up would carry it under
-    /// the main screen's bars or parts. It steps only as far as keeps it by its owner (see <see cref="ClearOfScreenEdges.IsWithinReach"/>):
+    /// the tower's name board and of what the people of the world say, that it would lie over; or down, no lower than its tail on
+    /// its owner's head, where up would carry it under the main screen's bars or parts. It steps only as far as keeps it by its owner (see <see cref="ClearOfScreenEdges.IsWithinReach"/>):
     /// where no step that near is clear, it stays over its owner, and the rooms' tags there give way to it; it is crowded, and waits out
     /// of sight, where anything else lies there.
     /// </summary>
@@ -271,7 +271,7 @@ public sealed partial class BubbleMsg : Component
     {
         if (ShownArea(Node, null) is not { } shown) return (null, false);
         Vector2 step = StepClear(camera, shown);
-        if (step != Vector2.Zero && ClearOfScreenEdges.IsWithinReach(shown, step, FixedPart.Gap) && !ClimbsFarOverALabel(camera, shown, step))
+        if (step != Vector2.Zero && IsNearEnough(step) && !ClimbsFarOverALabel(camera, shown, step))
         {
             return (MoveBy(area, shown, step), false);
         }
@@ -293,8 +293,14 @@ public sealed partial class BubbleMsg : Component
         if (!TakesTaps()) return (shown, true);
         if (MeetsOnlyTags(shown, gap: 0, labels: false)) return (shown, false);
         if (AsideClearOf(camera, InTheWayOfIt().Words, shown, float.MaxValue, byTheHead: true) is { } across) return (MoveBy(area, shown, new Vector2(across, 0)), false);
-        if (step != Vector2.Zero && ClearOfScreenEdges.IsWithinReach(shown, step, FixedPart.Gap)) return (MoveBy(area, shown, step), false);
+        if (step != Vector2.Zero && IsNearEnough(step)) return (MoveBy(area, shown, step), false);
         return (shown, true);
+
+        // Down it comes no lower than its tail on its owner's head: the way down that the main screen's bars leave it where the way
+        // up runs under them, as from under an ended lease that a far view brings over a courier by the top bar, would else hang it
+        // at his legs or over the street below him, where it reads as no one's.
+        bool IsNearEnough(Vector2 by) => ClearOfScreenEdges.IsWithinReach(shown, by, FixedPart.Gap)
+            && (by.Y >= 0 || HeadOnScreen(camera) is not { } head || shown.Y + by.Y >= head.Y);
     }
 
     // Whether the step up would carry it past a label of the world, such as a locked office's lock card, a room's hire mark or an

@@ -157,11 +157,12 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>
     /// Whether the label is a sign over someone's head, such as a visitor's hourglass or a pet's gift, which walks among the rooms' labels
     /// and the other people's signs: it is placed after every other label, and where it would lie over one, or over the tower's name
-    /// board, it steps up clear of them all at once, or down where up would carry it under the main screen's bars or parts, and hides
-    /// only where neither way is clear. One whose owner stands in front of the board, under its face, steps aside off the board's end,
-    /// or up over the board where that lands it on nothing else just over its owner; else it stays over them, and the board gives way.
-    /// One that takes no tap does not step over another person's sign but hides while that is in its way, so that the signs of people
-    /// walking in a row do not pile up; and a sign whose owner's head the main screen's bars or parts cover hides.
+    /// board, it steps up clear of them all at once, or a short way down onto its owner's head where up would carry it under the main
+    /// screen's bars or parts, and hides only where neither way is clear. One whose owner stands in front of the board, under its face,
+    /// steps aside off the board's end, or up over the board where that lands it on nothing else just over its owner; else it stays
+    /// over them, and the board gives way. One that takes no tap does not step over another person's sign but hides while that is in
+    /// its way, so that the signs of people walking in a row do not pile up; and a sign whose owner's head the main screen's bars or
+    /// parts cover hides.
     /// </summary>
     public bool OverSomeone { get; set; }
 
@@ -792,7 +793,7 @@ public sealed class ClearOfScreenEdges : Component
                 if (isPlain) return false;
                 claims = MeetsOnlyWhatGivesWayToACall(count);
                 stays = claims;
-                if (!claims && !IsWithinReach(_placed, step, ApartGap)) return false;
+                if (!claims && !IsNearEnough(step, climbing: false)) return false;
             }
 
             if (stays) (step, staysOverTheHead) = (Vector2.Zero, true);
@@ -808,8 +809,11 @@ public sealed class ClearOfScreenEdges : Component
         _placed = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
         return true;
 
-        bool IsNearEnough(Vector2 by) => IsWithinReach(_placed, by, ApartGap)
-            && !(by.Y > 0 && LeavesTheHead(_placed, head.Y, by.Y) && MeetsALabel(count, _placed with { Height = _placed.Height + by.Y }));
+        // Down it reaches no further than onto its owner's head: the step down that the bars leave it where the way up runs under
+        // them, as from under an ended lease that a far view brings over a visitor by the top bar, would else hang it at their legs
+        // or over the street below them, where it reads as no one's.
+        bool IsNearEnough(Vector2 by, bool climbing = true) => IsWithinReach(_placed, by, ApartGap) && (by.Y >= 0 || IsShortWayDown(_placed, by.Y))
+            && !(climbing && by.Y > 0 && LeavesTheHead(_placed, head.Y, by.Y) && MeetsALabel(count, _placed with { Height = _placed.Height + by.Y }));
     }
 
     // Whether a label kept before it that is no one's sign, a room's tag, mark or card or a button, lies across the given area, as
