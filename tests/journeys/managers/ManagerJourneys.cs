@@ -139,6 +139,28 @@ public class ManagerJourneys
     }
 
     [GameFact]
+    public void A_hire_task_points_at_the_manager_it_names_and_not_at_the_first_card()
+    {
+        const uint HireTask = 450;
+        Driver game = Driver.StartInTower(tower => tower.Stars(7).Hold(ItemId.Manual, 1000)
+            .FinishTasks([.. Table<tTask>.TableValues.Where(row => row.type == TaskRowType.Main && row.id < HireTask).Select(row => row.id)]));
+        game.Recruit(RentManager).Settle();
+        Staff.UnLockPE(BetterRentManager);
+        TaskBase hiring = GamePlayer.GetModel<TaskModel>().allTask[TaskLine.Main][0];
+        Assert.Equal(HireTask, hiring.Config.id);
+        Assert.Equal(BetterRentManager, hiring.Config.taskRequire[0]);
+        Assert.NotEqual(0, Staff.GetManagerIdsByType(EPEType.Manager).IndexOf(BetterRentManager));
+
+        TaskInfo.DoJump(hiring);
+        game.Until(nameof(UIPEView), 3).Wait(2);
+        Assert.True(UIManager.GetView<UIWeakHandTip>()!.ObjHand.ActiveInScene);
+        game.Tap(Hand().X, Hand().Y).Until(nameof(UIPEDetailView), 2).Settle();
+        game.Expect("UIPEDetailView/Content/TmpName", "Regina Ledger");
+
+        static Vector2 Hand() => UICanvas.ScreenPointOf(UIManager.GetView<UIWeakHandTip>()!.ObjHand);
+    }
+
+    [GameFact]
     public void The_hand_that_asks_for_a_hire_rests_well_inside_the_first_card_and_off_its_words()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks((uint)Table<tLink>.Get(LinkId.Managers).lv));

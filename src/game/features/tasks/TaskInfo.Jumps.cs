@@ -75,6 +75,7 @@ public static partial class TaskInfo
             case TaskType.Train or TaskType.Hire:
                 PropertyPersonController.IsPEViewHand =
                     task.taskType == TaskType.Train ? PropertyPersonController.TrainHand : PropertyPersonController.RecruitHand;
+                PropertyPersonController.HandOnManager = task.taskType == TaskType.Hire && task.taskRequire is [uint named, ..] ? named : 0;
                 HostController.RequestHand(eVIEW_ID_PE_VIEW);
                 break;
             case TaskType.Tip:

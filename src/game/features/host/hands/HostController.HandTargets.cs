@@ -49,8 +49,9 @@ public sealed partial class HostController
     private void FindManager(View view)
     {
         int wanted = PropertyPersonController.IsPEViewHand;
-        PropertyPersonController.IsPEViewHand = 0;
-        if (wanted == PropertyPersonController.RecruitHand) TimerMgr.StartTimeTick(_delayTime, _ => DealyCheckPE(view));
+        uint named = PropertyPersonController.HandOnManager;
+        (PropertyPersonController.IsPEViewHand, PropertyPersonController.HandOnManager) = (0, 0);
+        if (wanted == PropertyPersonController.RecruitHand) TimerMgr.StartTimeTick(_delayTime, _ => DealyCheckPE(view, named));
         else if (wanted == PropertyPersonController.TrainHand) TimerMgr.StartTimeTick(_delayTime, _ => DealyCheckTrainPE(view));
         else PointAt(null);
     }
@@ -58,7 +59,13 @@ public sealed partial class HostController
     /// <summary>The city map marks the first open district with a building that waits for the player.</summary>
     private static Node? CheckCityMap(UICityMapView map) => map.HandTarget;
 
-    private void DealyCheckPE(View view) => PointAtManager(view, 0);
+    /// <summary>A hire task names its manager, who need not be the first of his tab; without a name the first card is meant.</summary>
+    private void DealyCheckPE(View view, uint named)
+    {
+        if (named == 0) PointAtManager(view, 0);
+        else if (!view.IsShowed || Table<tManager>.FindItemByID(named) is not { tab: > 0 } manager) PointAt(null);
+        else PointAtListed(view, manager);
+    }
 
     private void DealyCheckTrainPE(View view)
     {
@@ -68,6 +75,12 @@ public sealed partial class HostController
             return;
         }
 
+        PointAtListed(view, manager);
+    }
+
+    /// <summary>Brings the manager's tab up and his card into the list, then points at it once the list has moved.</summary>
+    private void PointAtListed(View view, tManager manager)
+    {
         int index = _propertyPersonModel.GetManagerIdsByType((EPEType)manager.tab).IndexOf(manager.id);
         CheckTrainPEView choice = EventCollection.CheckTrainPEView;
         (choice.type, choice.peID, choice.peIndex) = (manager.tab, (int)manager.id, index);

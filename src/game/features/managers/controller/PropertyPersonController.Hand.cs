@@ -8,4 +8,7 @@ public sealed partial class PropertyPersonController
 
     /// <summary>One of the two hands, or 0. The main screen clears it when the roster is shown.</summary>
     public static int IsPEViewHand { get; set; }
+
+    /// <summary>The manager a hire task names, whose card the hire hand points at; 0 points at the list's first card.</summary>
+    public static uint HandOnManager { get; set; }
 }
