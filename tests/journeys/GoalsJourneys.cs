@@ -27,6 +27,29 @@ public sealed class GoalsJourneys
         game.Away(5, again => OpenBoard(again.InTower()).Expect("tx_desc", "Companies signed"));
     }
 
+    [GameTheory]
+    [InlineData("on the main screen's strip")]
+    [InlineData("on the board")]
+    public void A_claimed_task_keeps_its_reward_and_its_claim_together_through_a_crash_when_its_payment_is_saved_at_once(string where)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1));
+        if (where == "on the board") OpenBoard(game);
+        DBLiteMgr.Save();
+        uint paid = BagController.GetCashNum() + (uint)Table<tTask>.Get(10).reward;
+
+        // Whatever answers the payment may save at once; that commit must not carry the reward without the claim.
+        EventEmitter.Register<DisplayFlyIconEvent>(SavedAtOnce);
+        game.Tap(where == "on the board" ? MainButton : "BtnTask/TransMainTask");
+        EventEmitter.Unregister<DisplayFlyIconEvent>(SavedAtOnce);
+        Sandbox.Crash(() =>
+        {
+            Driver.StartInTower();
+            Assert.Equal((true, paid), (Tasks.IsFinishTask(10), BagController.GetCashNum()));
+        });
+
+        static void SavedAtOnce(DisplayFlyIconEvent _) => DBLiteMgr.Save();
+    }
+
     [GameFact]
     public void A_finished_chore_keeps_the_goals_dot_lit_through_every_later_recount()
     {

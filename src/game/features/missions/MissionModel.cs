@@ -54,7 +54,9 @@ public sealed class SpecialMissionModel(GamePlayer player) : Model(player)
     }
 
     /// <summary>Pays the items and the company in one commit with the completion; only the company's reveal waits.</summary>
-    public void CompleteCurMission()
+    public void CompleteCurMission() => DBLiteMgr.InOneCommit(Complete);
+
+    private void Complete()
     {
         tSpecialMission mission = Mission;
         _specialMissionData.missionIntervalTime = Now + SecondsBetweenMissions;

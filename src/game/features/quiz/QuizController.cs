@@ -30,10 +30,14 @@ public sealed class QuizController : Controller
         _uiQuizView.Hide();
     }
 
+    /// <summary>Pays the quiz and ends it in one commit, so that a crash cannot leave it to be answered and paid again.</summary>
     public static void GetReward(uint itemId, uint itemCount)
     {
-        BagController.AddItem(EAddWay.Quiz, itemId, itemCount, EShowType.Popup);
-        Quiz.EndQuiz(DateTimeExtensions.NowSeconds());
+        DBLiteMgr.InOneCommit(() =>
+        {
+            BagController.AddItem(EAddWay.Quiz, itemId, itemCount, EShowType.Popup);
+            Quiz.EndQuiz(DateTimeExtensions.NowSeconds());
+        });
         QuizMgr.Announce(QuizStatus.Idle);
         if (!ABTestDefine.ShowLotteryActivity()) ActivityModel.Report(ActivityId.Quiz);
     }

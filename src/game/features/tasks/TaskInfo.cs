@@ -29,9 +29,18 @@ public static partial class TaskInfo
             return;
         }
 
-        GrantReward(itemId, (uint)count);
-        finish();
+        PayAndFinish(itemId, (uint)count, finish);
     }
+
+    /// <summary>
+    /// Pays a claimed task and finishes it in one commit: a listener of the payment that saves at once must not write the reward
+    /// without the claim, or a crash before the next save would leave the task to be claimed and paid again.
+    /// </summary>
+    public static void PayAndFinish(uint itemId, uint count, Action finish) => DBLiteMgr.InOneCommit(() =>
+    {
+        GrantReward(itemId, count);
+        finish();
+    });
 
     private static object[] TitleValues(tTask task)
     {

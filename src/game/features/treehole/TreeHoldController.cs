@@ -161,8 +161,12 @@ public sealed partial class TreeHoldController : Controller
     {
         _view.View.BtnAward.Node.Active = false;
         ShowTaken(_view.View);
-        BagController.AddItemByGroupId([Ending!.rewardType], EAddWay.TreeHole, Business.FloorMaxRent);
-        Model.RecordStoryReadStep(_conditionId, [.. _answers]);
+        // The award and the story's record are one commit: the record is what keeps the award from being taken again.
+        DBLiteMgr.InOneCommit(() =>
+        {
+            BagController.AddItemByGroupId([Ending!.rewardType], EAddWay.TreeHole, Business.FloorMaxRent);
+            Model.RecordStoryReadStep(_conditionId, [.. _answers]);
+        });
         EventCollection.RefreshEmployeeRedDotEvent.employeeId = _employeeId;
         EventEmitter.Emit(EventCollection.RefreshEmployeeRedDotEvent);
     }

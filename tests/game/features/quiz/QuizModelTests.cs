@@ -27,4 +27,25 @@ public class QuizModelTests
             },
             tGlobal.Value(GlobalId.QuizCooldownMinutes) * 60);
     }
+
+    [GameFact]
+    public void A_quiz_paid_while_something_saves_at_once_is_ended_in_the_same_commit()
+    {
+        Start();
+        Quiz.GetRandomQuizId();
+        DBLiteMgr.Save();
+        uint paid = BagController.GetDiamondNum() + 5;
+
+        // Whatever answers the payment may save at once; after a crash the quiz must not be open to be answered and paid again.
+        EventEmitter.Register<RewardShowEvent>(SavedAtOnce);
+        QuizController.GetReward(ItemId.Diamond, 5);
+        EventEmitter.Unregister<RewardShowEvent>(SavedAtOnce);
+        Sandbox.Crash(() =>
+        {
+            Start();
+            Assert.Equal((false, paid), (Quiz.IsInQuiz(), BagController.GetDiamondNum()));
+        });
+
+        static void SavedAtOnce(RewardShowEvent _) => DBLiteMgr.Save();
+    }
 }

@@ -41,8 +41,8 @@ public sealed partial class HostController
         }
         else if (task.IsFinish())
         {
-            TaskInfo.GrantReward(task.Config.currencyType, (uint)task.Config.reward);
-            _taskModel.CompleteClaimedTask(MainLine, task.Config.id);
+            uint taskId = task.Config.id;
+            TaskInfo.PayAndFinish(task.Config.currencyType, (uint)task.Config.reward, () => _taskModel.CompleteClaimedTask(MainLine, taskId));
             RefreshMainTaskWindow();
         }
         else if (task.Config.ifIndex != 0)
