@@ -8,7 +8,9 @@ namespace Wexo.Game;
 /// strip of the side buttons, as the floor arrows do, up to that button. A label with no room keeps within the screen while any of its own place shows, and hides while
 /// none does. A label whose middle would then leave its room's
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, or which would lie over anyone at work
-/// there, such as the heads at the back desks of the office in front, hides where it stands rather than stand over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
+/// there, such as the heads at the back desks of the office in front, further than it already does at home, hides where it stands
+/// rather than stand over another room; a tenant's badge, which hangs above its back wall, is measured against its wall instead of its
+/// floor, and minds no room that shows above that wall behind its own. A badge also leaves a side button sideways, never down onto its room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
@@ -67,6 +69,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private int _roomParts = -1;
     [NotAuthored] private Rect _placed;
     [NotAuthored] private float _slid;
+    [NotAuthored] private float _rank;
     [NotAuthored] private int _placedFrame = -1;
     [NotAuthored] private bool _isAside;
     [NotAuthored] private FadeGroup? _yielding;
@@ -394,7 +397,9 @@ public sealed class ClearOfScreenEdges : Component
 
         // Then out from under the parts that stand in from the edges, such as the task row, the mail button and the floor arrows.
         Rect box = drawn.Union(standing);
-        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)));
+        // One that hides rather than come down onto its room leaves them by the other ways, as sideways from beside a side button.
+        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)),
+            mayGoDown: !KeepsAbove || MustBePressed);
         (across, down) = (across + clear.X, down + clear.Y);
 
         if ((across != 0 || down != 0) && !StaysByWhatItMarks(camera, onScreen.X + across, onScreen.Right + across, freeLeft, freeRight, safe))
@@ -429,8 +434,8 @@ public sealed class ClearOfScreenEdges : Component
         // pressed hangs on over its own back wall, where the room behind may show, rather than hide from the tap its room waits on; but
         // not off its room nor over the room beside it, where it would read as that room's. What it strays by is measured at rest: its
         // beat, which swells it into the side buttons and back, would else hide it for most of each beat, and a tap then does nothing.
-        if (_room is not null && ((IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
-            || (!StandsFirst && !MustBePressed && IsOverNeighbour(camera, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))
+        if (_room is not null && ((!HangsOverItsWall() && IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
+            || (!StandsFirst && !MustBePressed && SlidesFurtherOverANeighbour(camera, onScreen, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))
             || (MustBePressed && StraysAsItSlid(camera, new Vector2(AtRest(across, onScreen.Width), down)))))
         {
             _isAside = true;
@@ -480,6 +485,7 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         StepApart();
+        RankBesideTheirBadges();
 
         // Of labels that slid as far, buttons that stand first come before the labels that keep clear of them, and those before the
         // labels that hang above the back wall, which give way to them.
@@ -489,7 +495,7 @@ public sealed class ClearOfScreenEdges : Component
         // Else the one shown first comes first, so that the same one steps or gives way from frame to frame.
         Kept.Sort(static (a, b) => a.OverSomeone != b.OverSomeone ? a.OverSomeone.CompareTo(b.OverSomeone)
             : a.OverSomeone && a.TakesTaps() != b.TakesTaps() ? b.TakesTaps().CompareTo(a.TakesTaps())
-            : a._slid != b._slid ? a._slid.CompareTo(b._slid)
+            : a._rank != b._rank ? a._rank.CompareTo(b._rank)
             : a.StandsFirst != b.StandsFirst ? b.StandsFirst.CompareTo(a.StandsFirst)
             : a.KeepsAbove != b.KeepsAbove ? a.KeepsAbove.CompareTo(b.KeepsAbove)
             : a.MustBePressed != b.MustBePressed ? a.MustBePressed.CompareTo(b.MustBePressed)
@@ -537,6 +543,22 @@ public sealed class ClearOfScreenEdges : Component
         foreach (ClearOfScreenEdges arrow in Stranded) arrow.TakesItsBadgesPlace(kept);
         Stranded.Clear();
         Kept.Clear();
+    }
+
+    // How far each slid, as the order in which labels are kept counts it: a room's level and crown arrows count as far as its badge
+    // slid, so that they still come after it and step clear of it where it slid out from under the side buttons; placed first, an
+    // arrow would stand where the badge slid to, and the badge would give way to it.
+    private static void RankBesideTheirBadges()
+    {
+        foreach (ClearOfScreenEdges label in Kept) label._rank = label._slid;
+        foreach (ClearOfScreenEdges arrow in Kept)
+        {
+            if (!arrow.KeepsAbove || !arrow.MustBePressed || arrow._room is null) continue;
+            foreach (ClearOfScreenEdges badge in Kept)
+            {
+                if (badge._room == arrow._room && badge.KeepsAbove && !badge.MustBePressed && !badge._isAside) arrow._rank = MathF.Max(arrow._rank, badge._slid);
+            }
+        }
     }
 
     // A call to tap that found no place of its own while its room's badge shows, as where the side buttons leave it none beside the
@@ -1635,6 +1657,54 @@ public sealed class ClearOfScreenEdges : Component
         Parts.Clear();
         StaysWithLabel.AddOf(this, Parts);
         return Parts;
+    }
+
+    // Whether it is a mark that hangs above its room's back wall and takes no tap, as a tenant's badge: the line it hangs from crosses
+    // the floor only near the wall's corner, so a sideways slide along the wall leaves that floor while the mark still stands over its
+    // room; the slide keeps it within what shows of its room, and the rooms beside it count only where no floor of its own lies below.
+    private bool HangsOverItsWall() => KeepsAbove && !MustBePressed;
+
+    /// <summary>
+    /// Whether a label slid from <paramref name="home"/> to <paramref name="slid"/> on the screen lies over the floor of a room beside its
+    /// own at more of its middle and ends than it did at home, or over anyone at work there where it lay over no one at home. What it
+    /// already lay over where it stands does not count against a slide that takes it no further onto that room; nor, for a mark that
+    /// hangs above its back wall, does a room that shows above that wall, behind its own: its own floor lies below it there.
+    /// </summary>
+    private bool SlidesFurtherOverANeighbour(Camera camera, Rect home, Rect slid)
+    {
+        foreach (HitBox floor in _neighbours)
+        {
+            if (floor.Node.ActiveInScene && EndsOver(camera, floor, slid) > EndsOver(camera, floor, home)) return true;
+        }
+
+        return _neighbours.Count > 0 && IsOverNeighboursPeople(camera, slid) && !IsOverNeighboursPeople(camera, home);
+    }
+
+    // How many of a place's middle and two ends, at its middle's height, lie over a floor of a room beside its own, leaving out, for a
+    // mark that hangs above its back wall, those with its own room's floor below them.
+    private int EndsOver(Camera camera, HitBox floor, Rect placed)
+    {
+        int count = 0;
+        foreach (float x in (ReadOnlySpan<float>)[placed.X, placed.Centre.X, placed.Right])
+        {
+            var point = new Vector2(x, placed.Centre.Y);
+            if (floor.Contains(camera.ScreenToWorld(point)) && !(HangsOverItsWall() && HasItsFloorBelow(camera, point))) count++;
+        }
+
+        return count;
+    }
+
+    // Whether its own room's floor lies straight below a point of the screen, so that its back wall stands between the point and
+    // whatever room shows there.
+    private bool HasItsFloorBelow(Camera camera, Vector2 point)
+    {
+        float bottom = ScreenArea(camera, _room!.Bounds).Y;
+        for (float y = point.Y; y >= bottom; y -= WallStep)
+        {
+            if (IsOverRoom(camera, new Vector2(point.X, y), onScreen: true)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether a point, of the world or of the screen, lies over the room's floor.</summary>
