@@ -36,22 +36,6 @@ public class BadgeEdgeJourneys
         Assert.Empty(missing);
     }
 
-    [GameFact]
-    public void A_level_up_arrow_keeps_beside_a_badge_that_slid_a_little_from_under_the_side_buttons()
-    {
-        (Driver game, RoomEntity office) = RoomPlay.StartWithLevelDue(Office_1);
-        game.LookAtRoom(Office_1).Step(2);
-        Node badge = office.LogoTrans.At("OverheatUI"), arrow = office.companyupTrans;
-        List<string> missing = [];
-        foreach (float past in (float[])[4, 12, 20])
-        {
-            BringBy(game, badge, 1, past);
-            if (badge.Get<ClearOfScreenEdges>()!.GivesWay || arrow.Get<ClearOfScreenEdges>()!.GivesWay) missing.Add($"{past} px past the buttons' edge");
-        }
-
-        Assert.Empty(missing);
-    }
-
     // Moves the camera so that the badge, where it hangs, reaches so far past the edge of the side buttons' strip on that side, and
     // lets the labels settle.
     private static void BringBy(Driver game, Node badge, int side, float past)

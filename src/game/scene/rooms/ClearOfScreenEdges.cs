@@ -69,7 +69,6 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private int _roomParts = -1;
     [NotAuthored] private Rect _placed;
     [NotAuthored] private float _slid;
-    [NotAuthored] private float _rank;
     [NotAuthored] private int _placedFrame = -1;
     [NotAuthored] private bool _isAside;
     [NotAuthored] private FadeGroup? _yielding;
@@ -485,7 +484,6 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         StepApart();
-        RankBesideTheirBadges();
 
         // Of labels that slid as far, buttons that stand first come before the labels that keep clear of them, and those before the
         // labels that hang above the back wall, which give way to them.
@@ -495,7 +493,7 @@ public sealed class ClearOfScreenEdges : Component
         // Else the one shown first comes first, so that the same one steps or gives way from frame to frame.
         Kept.Sort(static (a, b) => a.OverSomeone != b.OverSomeone ? a.OverSomeone.CompareTo(b.OverSomeone)
             : a.OverSomeone && a.TakesTaps() != b.TakesTaps() ? b.TakesTaps().CompareTo(a.TakesTaps())
-            : a._rank != b._rank ? a._rank.CompareTo(b._rank)
+            : a._slid != b._slid ? a._slid.CompareTo(b._slid)
             : a.StandsFirst != b.StandsFirst ? b.StandsFirst.CompareTo(a.StandsFirst)
             : a.KeepsAbove != b.KeepsAbove ? a.KeepsAbove.CompareTo(b.KeepsAbove)
             : a.MustBePressed != b.MustBePressed ? a.MustBePressed.CompareTo(b.MustBePressed)
@@ -545,22 +543,6 @@ public sealed class ClearOfScreenEdges : Component
         Kept.Clear();
     }
 
-    // How far each slid, as the order in which labels are kept counts it: a room's level and crown arrows count as far as its badge
-    // slid, so that they still come after it and step clear of it where it slid out from under the side buttons; placed first, an
-    // arrow would stand where the badge slid to, and the badge would give way to it.
-    private static void RankBesideTheirBadges()
-    {
-        foreach (ClearOfScreenEdges label in Kept) label._rank = label._slid;
-        foreach (ClearOfScreenEdges arrow in Kept)
-        {
-            if (!arrow.KeepsAbove || !arrow.MustBePressed || arrow._room is null) continue;
-            foreach (ClearOfScreenEdges badge in Kept)
-            {
-                if (badge._room == arrow._room && badge.KeepsAbove && !badge.MustBePressed && !badge._isAside) arrow._rank = MathF.Max(arrow._rank, badge._slid);
-            }
-        }
-    }
-
     // A call to tap that found no place of its own while its room's badge shows, as where the side buttons leave it none beside the
     // badge, stands on the badge instead, and the badge, which takes no tap, gives way to it, so that a player who sees the room's mark
     // can press it: where it slid onto the badge and no step aside is left it, it stays there; else it stands where the badge stands,
@@ -593,6 +575,9 @@ public sealed class ClearOfScreenEdges : Component
         {
             Rect moved = _placed with { X = _placed.X + by.X, Y = _placed.Y + by.Y };
             if (!IsClearOnItsBadge(camera, atRest with { X = atRest.X + by.X, Y = atRest.Y + by.Y }, Steady(moved), badge, count)) continue;
+
+            // A badge that slid along its wall may stand where the arrow would stray from its room.
+            if (badge._slid != 0 && StraysFromItsWall(camera, own.Centre + by - _homeOnScreen.Centre, atRest: true)) continue;
 
             Node.Rect.At += by * (Node.Rect.Width * Node.LocalScale.X / own.Width);
             _placed = moved;

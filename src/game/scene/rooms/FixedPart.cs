@@ -32,7 +32,7 @@ public sealed class FixedPart : Component
     /// <summary>
     /// How far to move a box of the screen so that it lies under none of the parts that show: each part it lies under, it leaves by
     /// the shortest way that keeps it within <paramref name="within"/>, or by the shortest way where none does. A box that may not move
-    /// down, as a mark that hides rather than come down onto its room, leaves by the other ways.
+    /// down, as a mark that hides rather than come down onto its room, leaves by another way that keeps it within, where one does.
     /// </summary>
     public static Vector2 ShiftClear(Rect box, Rect within, bool mayGoDown = true)
     {
@@ -116,7 +116,7 @@ public sealed class FixedPart : Component
 
     /// <summary>
     /// The shortest move, up, down, left or right, that takes a box off an area it overlaps, keeping it within
-    /// <paramref name="within"/> where some move does; never down where <paramref name="mayGoDown"/> is false.
+    /// <paramref name="within"/> where some move does; where <paramref name="mayGoDown"/> is false, down only where no other move does.
     /// </summary>
     public static Vector2 WayOut(Rect box, Rect area, Rect within, bool mayGoDown = true)
     {
@@ -126,8 +126,7 @@ public sealed class FixedPart : Component
         (bool Fits, float Length) bestRank = (Fits(box, best, within), best.Length());
         foreach (Vector2 way in ways[1..])
         {
-            if (!mayGoDown && way.Y < 0) continue;
-            (bool Fits, float Length) rank = (Fits(box, way, within), way.Length());
+            (bool Fits, float Length) rank = (Fits(box, way, within) && (mayGoDown || way.Y >= 0), way.Length());
             if ((rank.Fits && !bestRank.Fits) || (rank.Fits == bestRank.Fits && rank.Length < bestRank.Length)) (best, bestRank) = (way, rank);
         }
 
