@@ -10,7 +10,7 @@ namespace Wexo.Game;
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, or which would lie over anyone at work
 /// there, such as the heads at the back desks of the office in front, further than it already does at home, hides where it stands
 /// rather than stand over another room; a tenant's badge, which hangs above its back wall, is measured against its wall instead of its
-/// floor, and minds no room that shows above that wall behind its own. A badge also leaves a side button sideways, never down onto its room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
+/// floor. A badge also leaves a side button sideways, never down onto its room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
@@ -1646,14 +1646,14 @@ public sealed class ClearOfScreenEdges : Component
 
     // Whether it is a mark that hangs above its room's back wall and takes no tap, as a tenant's badge: the line it hangs from crosses
     // the floor only near the wall's corner, so a sideways slide along the wall leaves that floor while the mark still stands over its
-    // room; the slide keeps it within what shows of its room, and the rooms beside it count only where no floor of its own lies below.
+    // room; the slide keeps it within what shows of its room, and the rooms beside it are minded as for any label.
     private bool HangsOverItsWall() => KeepsAbove && !MustBePressed;
 
     /// <summary>
     /// Whether a label slid from <paramref name="home"/> to <paramref name="slid"/> on the screen lies over the floor of a room beside its
     /// own at more of its middle and ends than it did at home, or over anyone at work there where it lay over no one at home. What it
-    /// already lay over where it stands does not count against a slide that takes it no further onto that room; nor, for a mark that
-    /// hangs above its back wall, does a room that shows above that wall, behind its own: its own floor lies below it there.
+    /// already lay over where it stands, as the room behind that a badge over its back wall's corner reaches over with its end, does
+    /// not count against a slide that takes it no further onto that room.
     /// </summary>
     private bool SlidesFurtherOverANeighbour(Camera camera, Rect home, Rect slid)
     {
@@ -1665,31 +1665,17 @@ public sealed class ClearOfScreenEdges : Component
         return _neighbours.Count > 0 && IsOverNeighboursPeople(camera, slid) && !IsOverNeighboursPeople(camera, home);
     }
 
-    // How many of a place's middle and two ends, at its middle's height, lie over a floor of a room beside its own, leaving out, for a
-    // mark that hangs above its back wall, those with its own room's floor below them.
-    private int EndsOver(Camera camera, HitBox floor, Rect placed)
+    // How many of a place's middle and two ends, at its middle's height, lie over a floor.
+    private static int EndsOver(Camera camera, HitBox floor, Rect placed)
     {
         int count = 0;
         foreach (float x in (ReadOnlySpan<float>)[placed.X, placed.Centre.X, placed.Right])
         {
             var point = new Vector2(x, placed.Centre.Y);
-            if (floor.Contains(camera.ScreenToWorld(point)) && !(HangsOverItsWall() && HasItsFloorBelow(camera, point))) count++;
+            if (floor.Contains(camera.ScreenToWorld(point))) count++;
         }
 
         return count;
-    }
-
-    // Whether its own room's floor lies straight below a point of the screen, so that its back wall stands between the point and
-    // whatever room shows there.
-    private bool HasItsFloorBelow(Camera camera, Vector2 point)
-    {
-        float bottom = ScreenArea(camera, _room!.Bounds).Y;
-        for (float y = point.Y; y >= bottom; y -= WallStep)
-        {
-            if (IsOverRoom(camera, new Vector2(point.X, y), onScreen: true)) return true;
-        }
-
-        return false;
     }
 
     /// <summary>Whether a point, of the world or of the screen, lies over the room's floor.</summary>
