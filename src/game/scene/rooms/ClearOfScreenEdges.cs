@@ -8,7 +8,9 @@ namespace Wexo.Game;
 /// strip of the side buttons, as the floor arrows do, up to that button. A label with no room keeps within the screen while any of its own place shows, and hides while
 /// none does. A label whose middle would then leave its room's
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, or which would lie over anyone at work
-/// there, such as the heads at the back desks of the office in front, hides where it stands rather than stand over another room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
+/// there, such as the heads at the back desks of the office in front, further than it already does at home, hides where it stands
+/// rather than stand over another room; a tenant's badge, which hangs above its back wall, is measured against its wall instead of its
+/// floor. A badge also leaves a side button sideways, never down onto its room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
@@ -395,7 +397,9 @@ public sealed class ClearOfScreenEdges : Component
 
         // Then out from under the parts that stand in from the edges, such as the task row, the mail button and the floor arrows.
         Rect box = drawn.Union(standing);
-        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)));
+        // One that hides rather than come down onto its room leaves them by the other ways, as sideways from beside a side button.
+        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)),
+            mayGoDown: !KeepsAbove || MustBePressed);
         (across, down) = (across + clear.X, down + clear.Y);
 
         if ((across != 0 || down != 0) && !StaysByWhatItMarks(camera, onScreen.X + across, onScreen.Right + across, freeLeft, freeRight, safe))
@@ -430,8 +434,8 @@ public sealed class ClearOfScreenEdges : Component
         // pressed hangs on over its own back wall, where the room behind may show, rather than hide from the tap its room waits on; but
         // not off its room nor over the room beside it, where it would read as that room's. What it strays by is measured at rest: its
         // beat, which swells it into the side buttons and back, would else hide it for most of each beat, and a tap then does nothing.
-        if (_room is not null && ((IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
-            || (!StandsFirst && !MustBePressed && IsOverNeighbour(camera, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))
+        if (_room is not null && ((!HangsOverItsWall() && IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
+            || (!StandsFirst && !MustBePressed && SlidesFurtherOverANeighbour(camera, onScreen, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))
             || (MustBePressed && StraysAsItSlid(camera, new Vector2(AtRest(across, onScreen.Width), down)))))
         {
             _isAside = true;
@@ -572,6 +576,9 @@ public sealed class ClearOfScreenEdges : Component
         {
             Rect moved = _placed with { X = _placed.X + by.X, Y = _placed.Y + by.Y };
             if (!IsClearOnItsBadge(camera, atRest with { X = atRest.X + by.X, Y = atRest.Y + by.Y }, Steady(moved), badge, count)) continue;
+
+            // A badge that slid along its wall may stand where the arrow would stray from its room.
+            if (badge._slid != 0 && StraysFromItsWall(camera, own.Centre + by - _homeOnScreen.Centre, atRest: true)) continue;
 
             Node.Rect.At += by * (Node.Rect.Width * Node.LocalScale.X / own.Width);
             _placed = moved;
@@ -1639,6 +1646,40 @@ public sealed class ClearOfScreenEdges : Component
         Parts.Clear();
         StaysWithLabel.AddOf(this, Parts);
         return Parts;
+    }
+
+    // Whether it is a mark that hangs above its room's back wall and takes no tap, as a tenant's badge: the line it hangs from crosses
+    // the floor only near the wall's corner, so a sideways slide along the wall leaves that floor while the mark still stands over its
+    // room; the slide keeps it within what shows of its room, and the rooms beside it are minded as for any label.
+    private bool HangsOverItsWall() => KeepsAbove && !MustBePressed;
+
+    /// <summary>
+    /// Whether a label slid from <paramref name="home"/> to <paramref name="slid"/> on the screen lies over the floor of a room beside its
+    /// own at more of its middle and ends than it did at home, or over anyone at work there where it lay over no one at home. What it
+    /// already lay over where it stands, as the room behind that a badge over its back wall's corner reaches over with its end, does
+    /// not count against a slide that takes it no further onto that room.
+    /// </summary>
+    private bool SlidesFurtherOverANeighbour(Camera camera, Rect home, Rect slid)
+    {
+        foreach (HitBox floor in _neighbours)
+        {
+            if (floor.Node.ActiveInScene && EndsOver(camera, floor, slid) > EndsOver(camera, floor, home)) return true;
+        }
+
+        return _neighbours.Count > 0 && IsOverNeighboursPeople(camera, slid) && !IsOverNeighboursPeople(camera, home);
+    }
+
+    // How many of a place's middle and two ends, at its middle's height, lie over a floor.
+    private static int EndsOver(Camera camera, HitBox floor, Rect placed)
+    {
+        int count = 0;
+        foreach (float x in (ReadOnlySpan<float>)[placed.X, placed.Centre.X, placed.Right])
+        {
+            var point = new Vector2(x, placed.Centre.Y);
+            if (floor.Contains(camera.ScreenToWorld(point))) count++;
+        }
+
+        return count;
     }
 
     /// <summary>Whether a point, of the world or of the screen, lies over the room's floor.</summary>

@@ -31,9 +31,10 @@ public sealed class FixedPart : Component
 
     /// <summary>
     /// How far to move a box of the screen so that it lies under none of the parts that show: each part it lies under, it leaves by
-    /// the shortest way that keeps it within <paramref name="within"/>, or by the shortest way where none does.
+    /// the shortest way that keeps it within <paramref name="within"/>, or by the shortest way where none does. A box that may not move
+    /// down, as a mark that hides rather than come down onto its room, leaves by another way that keeps it within, where one does.
     /// </summary>
-    public static Vector2 ShiftClear(Rect box, Rect within)
+    public static Vector2 ShiftClear(Rect box, Rect within, bool mayGoDown = true)
     {
         Vector2 shift = Vector2.Zero;
         foreach (FixedPart part in Shown)
@@ -43,7 +44,7 @@ public sealed class FixedPart : Component
             area = area.Grown(Gap);
             if (!moved.Overlaps(area)) continue;
 
-            shift += WayOut(moved, area, within);
+            shift += WayOut(moved, area, within, mayGoDown);
         }
 
         return shift;
@@ -115,9 +116,9 @@ public sealed class FixedPart : Component
 
     /// <summary>
     /// The shortest move, up, down, left or right, that takes a box off an area it overlaps, keeping it within
-    /// <paramref name="within"/> where some move does.
+    /// <paramref name="within"/> where some move does; where <paramref name="mayGoDown"/> is false, down only where no other move does.
     /// </summary>
-    public static Vector2 WayOut(Rect box, Rect area, Rect within)
+    public static Vector2 WayOut(Rect box, Rect area, Rect within, bool mayGoDown = true)
     {
         // Each frame: chosen without allocating.
         Span<Vector2> ways = [new(0, area.Top - box.Y), new(0, area.Y - box.Top), new(area.X - box.Right, 0), new(area.Right - box.X, 0)];
@@ -125,7 +126,7 @@ public sealed class FixedPart : Component
         (bool Fits, float Length) bestRank = (Fits(box, best, within), best.Length());
         foreach (Vector2 way in ways[1..])
         {
-            (bool Fits, float Length) rank = (Fits(box, way, within), way.Length());
+            (bool Fits, float Length) rank = (Fits(box, way, within) && (mayGoDown || way.Y >= 0), way.Length());
             if ((rank.Fits && !bestRank.Fits) || (rank.Fits == bestRank.Fits && rank.Length < bestRank.Length)) (best, bestRank) = (way, rank);
         }
 

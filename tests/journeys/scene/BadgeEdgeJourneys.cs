@@ -1,0 +1,65 @@
+using static Wexo.Game.RoomModel;
+
+namespace Wexo.Tests;
+
+/// <summary>A tenant's badge by the screen's right-hand buttons, at every zoom the wheel gives.</summary>
+public class BadgeEdgeJourneys
+{
+    // The sizes that the wheel steps through from where the tower opens, both ways, short of the farthest two: there the office shows
+    // so narrow that even a short slide carries the badge's end further over the room beside it, where it hides as any label does.
+    private static readonly float[] WheelZooms = [8f, 8.3f, 9f, 9.7f, 10.4f, 11.1f, 11.8f, 12.5f, 13.2f, 13.9f, 14.6f];
+
+    // The first tower as it stands at six stars: four offices let and furnished, the rooms of the ground floor built. The third
+    // office's badge, brought to the right-hand buttons, slides in rather than hide.
+    [GameFact]
+    public void A_badge_by_the_right_hand_buttons_slides_in_at_every_zoom_where_it_shows_mid_screen()
+    {
+        Driver game = Driver.StartInTower(tower =>
+        {
+            tower.Stars(6).Let(Office_1, 201).Let(Office_2, 302).Let(Office_3, 301).Let(Office_4, 304).At(10);
+            foreach (string room in (string[])[Office_1, Office_2, Office_3, Office_4, ManagerRoom_104, ShuiDianFang_103]) tower.Furnish(room, 2);
+            tower.Furnish(Toilet_102).Furnish(MeetingRoom_101);
+        });
+        RoomEntity office = RoomController.GetRoomEntity(Office_3)!;
+        Node badge = office.LogoTrans.At("OverheatUI");
+        ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
+        HitBox floor = office.roombox.Node.Get<HitBox>()!;
+        List<string> missing = [];
+        foreach (float zoom in WheelZooms)
+        {
+            Camera.Main!.Size = zoom;
+            game.LookAtRoom(Office_3).Step(3);
+            if (label.GivesWay) continue;
+
+            // From where it just fits beside the buttons to where a quarter of it lies under them: a slide that short keeps it over
+            // its own wall.
+            float quarter = ScreenOf(badge).Width / 4;
+            for (float past = -8; past < quarter; past += 8)
+            {
+                BringBy(game, badge, past);
+                // A badge that slid gives way to another room's label that it would lie over; else it shows, whole between the buttons.
+                Rect shown = ScreenOf(badge.At("Plate")).Union(ScreenOf(badge.At("Grade")));
+                if (!label.GivesWay) SideBands.AssertBetween(shown.X, shown.Right);
+                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) missing.Add($"zoom {zoom}, {past} px past the buttons' edge");
+            }
+        }
+
+        Assert.True(missing.Count == 0, string.Join("; ", missing));
+    }
+
+    // Moves the camera so that the badge, where it hangs, reaches so far past the edge of the right-hand buttons' strip, and lets the
+    // labels settle.
+    private static void BringBy(Driver game, Node badge, float past)
+    {
+        Camera camera = Camera.Main!;
+        Node logo = badge.Parent!;
+        float half = ScreenOf(badge).Width / 2;
+        float wanted = camera.ScreenSize.X - ClearOfScreenEdges.SideBand + past - half;
+        float at = camera.WorldToScreen(new Vector3(logo.Rect.WorldArea.Centre, 0)).X;
+        FloorController.LookAt(camera.Node.Position - new Vector3((wanted - at) / camera.PixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+    }
+
+    private static Rect ScreenOf(Node node) =>
+        Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+}
