@@ -375,8 +375,10 @@ public sealed class ClearOfScreenEdges : Component
         float across = Shift(onScreen.Left, onScreen.Right, left, right);
 
         // Where too little of its room shows to hold it, a sideways slide would carry it off its room: it hides instead, unless it
-        // stands clear where it is.
-        if (_room is not null && !StandsFirst && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < onScreen.Width)
+        // stands clear where it is. A label that waits on the player, as an ended lease's, slides in all the same while its middle
+        // stays over its room and it comes no further over a room beside it, as measured below, rather than hide the call that the
+        // room waits on.
+        if (_room is not null && !StandsFirst && !AwaitsThePlayer && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < onScreen.Width)
         {
             if (!isClearAtHome)
             {
