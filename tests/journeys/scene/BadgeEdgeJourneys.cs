@@ -1,4 +1,5 @@
 using static Wexo.Game.RoomModel;
+using static Wexo.Tests.TestTower;
 
 namespace Wexo.Tests;
 
@@ -47,6 +48,46 @@ public class BadgeEdgeJourneys
         Assert.True(missing.Count == 0, string.Join("; ", missing));
     }
 
+    // An office whose lease has ended, with no room to its left, brought to the right-hand buttons until only its left end shows beside
+    // them: while that end holds the pill's middle, the pill slides in and shows whole between the buttons rather than hide, at the
+    // usual zoom and the wheel's steps either side of it. (The offices with a room to their left hide it there, where it would lie over
+    // that room.)
+    [GameTheory]
+    [InlineData(Office_2)]
+    [InlineData(Office_4)]
+    public void An_ended_lease_by_the_right_hand_buttons_slides_in_while_its_room_holds_its_middle(string name)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(name).At(10));
+        RoomEntity office = RoomController.GetRoomEntity(name)!;
+        game.Until(() => office.ListEntityPreson.Count == 4);
+        Companies.Company(Room(name).CompanyId).ContractTime = 1;
+        Driver.Scene.CommonRefreshRoomState(name);
+        Node pill = office.contractFullTrans;
+        ClearOfScreenEdges label = pill.Get<ClearOfScreenEdges>()!;
+        HitBox floor = office.roombox.Node.Get<HitBox>()!;
+        Camera camera = Camera.Main!;
+        List<string> missing = [];
+        foreach (float zoom in (ReadOnlySpan<float>)[Camera2DFollow.size_defaultVal - 0.7f, Camera2DFollow.size_defaultVal, Camera2DFollow.size_defaultVal + 0.7f])
+        {
+            camera.Size = zoom;
+            game.LookAtRoom(name).Step(3);
+            float width = ScreenOf(pill).Width;
+            // From a room that shows a little more than half the pill beside the buttons to one that shows nearly all of it.
+            for (float shows = (width / 2) + 16; shows < width; shows += 16)
+            {
+                float wallAt = FloorStartsAt(floor, ScreenOf(pill).Centre.Y);
+                float wanted = camera.ScreenSize.X - ClearOfScreenEdges.SideBand - shows;
+                FloorController.LookAt(camera.Node.Position - new Vector3((wanted - wallAt) / camera.PixelsPerUnit, 0, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(3);
+                Rect shown = ScreenOf(pill);
+                if (pill.ActiveInScene && !label.GivesWay) SideBands.AssertBetween(shown.X, shown.Right);
+                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) missing.Add($"zoom {zoom}, {shows:0} px of the room showing");
+            }
+        }
+
+        Assert.True(missing.Count == 0, string.Join("; ", missing));
+    }
+
     // Moves the camera so that the badge, where it hangs, reaches so far past the edge of the right-hand buttons' strip, and lets the
     // labels settle.
     private static void BringBy(Driver game, Node badge, float past)
@@ -58,6 +99,15 @@ public class BadgeEdgeJourneys
         float at = camera.WorldToScreen(new Vector3(logo.Rect.WorldArea.Centre, 0)).X;
         FloorController.LookAt(camera.Node.Position - new Vector3((wanted - at) / camera.PixelsPerUnit, 0, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(3);
+    }
+
+    // Where, across the screen, a room's floor begins at a height of the screen.
+    private static float FloorStartsAt(HitBox floor, float y)
+    {
+        Camera camera = Camera.Main!;
+        float x = -camera.ScreenSize.X;
+        while (x < 2 * camera.ScreenSize.X && !floor.Contains(camera.ScreenToWorld(new Vector2(x, y)))) x += 1;
+        return x;
     }
 
     private static Rect ScreenOf(Node node) =>

@@ -4,7 +4,8 @@ namespace Wexo.Game;
 /// Slides a world label out from under the main screen's side buttons, its top bar and the clock below it, its bottom row and the
 /// other parts that stand over the world (see <see cref="FixedPart"/>), and inside the screen's edges. It keeps within as much of its
 /// room as shows, for as long as any of its room shows below the bar; where too little of its room shows to hold it, it hides rather
-/// than slide sideways off its room; what shows of its room reaches, beside a button that stands at its height further out than the
+/// than slide sideways off its room, unless it waits on the player, as an ended lease does, which slides in while its middle stays over
+/// its room and it comes no further over a room beside it; what shows of its room reaches, beside a button that stands at its height further out than the
 /// strip of the side buttons, as the floor arrows do, up to that button. A label with no room keeps within the screen while any of its own place shows, and hides while
 /// none does. A label whose middle would then leave its room's
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, or which would lie over anyone at work
@@ -152,7 +153,8 @@ public sealed class ClearOfScreenEdges : Component
     /// Whether the label tells of a state that waits on the player, as an office's ended lease does, though the tap that answers it
     /// goes to the room under it: unlike a tag that only tells a state, such as an office's "Off duty", it does not hide under the signs
     /// over people's heads, which keep clear of it instead, and it comes before the tags, which give way to it where a far view crowds
-    /// them.
+    /// them. Nor does it hide by the side buttons where too little of its room shows to hold it whole: it slides in, over the ground
+    /// beside its room, while its middle stays over the room and it comes no further over a room beside it.
     /// </summary>
     public bool AwaitsThePlayer { get; set; }
 
@@ -375,8 +377,10 @@ public sealed class ClearOfScreenEdges : Component
         float across = Shift(onScreen.Left, onScreen.Right, left, right);
 
         // Where too little of its room shows to hold it, a sideways slide would carry it off its room: it hides instead, unless it
-        // stands clear where it is.
-        if (_room is not null && !StandsFirst && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < onScreen.Width)
+        // stands clear where it is. A label that waits on the player, as an ended lease's, slides in all the same while its middle
+        // stays over its room and it comes no further over a room beside it, as measured below, rather than hide the call that the
+        // room waits on.
+        if (_room is not null && !StandsFirst && !AwaitsThePlayer && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < onScreen.Width)
         {
             if (!isClearAtHome)
             {
