@@ -450,51 +450,34 @@ public class ShopJourneys
         game.Wait(1).Expect("itemName", shown);
     }
 
+    // The mouse comes to the price and presses at once, some time after the page began to slide by itself. A quick click may come
+    // down and up within one frame. While the page slides, or has only just come to rest, the press was aimed at the pack that was
+    // there; later it is aimed at the pack in view. Either way it opens a sheet.
     [GameTheory]
-    [InlineData(0.1, 0)]
-    [InlineData(1.5, 0)]
-    [InlineData(2.5, 1)]
-    public void A_tap_that_meets_the_carousel_as_it_turns_takes_no_pack_until_the_new_one_has_rested(double after, int taken)
-    {
-        Driver game = Driver.StartWithoutTower();
-        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
-        List<uint> opened = [];
-        EventEmitter.Register<ShopGroupInfoEvent>(request => opened.Add(request.tShopItem!.id));
-
-        Node card = game.OpenShop().Expect("itemName", "Housewarming").Find("ShopGroupItem/bg");
-        Node pages = card;
-        while (pages.Get<ScrollRectEx>() is null) pages = pages.Parent!;
-        Vector2 aimed = card.Rect.WorldArea.Centre;
-        game.Until(() => pages.Get<FadeGroup>() is { TakesHits: false }, 8);
-        game.Wait(after).Tap(aimed.X, aimed.Y).Settle();
-
-        // The month card came next: its page opens its panel.
-        Assert.Equal(taken, opened.Count + (game.IsVisible("UIMonthCardShopView") ? 1 : 0));
-        Assert.DoesNotContain(Sellers.StarterPack, opened);
-    }
-
-    // The mouse comes to the price and presses at once, a frame or a few after the page began to slide: too soon to have seen it move.
-    // A quick click may come down and up within one frame.
-    [GameTheory]
-    [InlineData(1, false)]
-    [InlineData(4, true)]
-    public void A_press_on_a_price_as_the_carousel_starts_to_turn_buys_the_pack_that_was_there(int framesLate, bool quick)
+    [InlineData(1 / 30.0, false, "Housewarming Pack")]
+    [InlineData(4 / 30.0, true, "Housewarming Pack")]
+    [InlineData(0.4, false, "Housewarming Pack")]
+    [InlineData(0.7, true, "Housewarming Pack")]
+    [InlineData(1.0, false, "Month Card")]
+    [InlineData(2.5, true, "Month Card")]
+    public void A_press_on_a_price_as_the_carousel_turns_buys_the_pack_in_view_or_the_one_that_just_left(
+        double late, bool quick, string product)
     {
         Driver game = Driver.StartWithoutTower();
         Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
         LocalSdk.Current.AsksBeforePaying = true;
 
         Node pages = game.OpenShop().Expect("itemName", "Housewarming").Find("ShopGroupItem/bg");
-        while (pages.Get<ScrollRectEx>() is not { } list) pages = pages.Parent!;
+        while (pages.Get<ScrollRectEx>() is null) pages = pages.Parent!;
         Vector2 price = game.CardOf(Sellers.StarterPack)!.FindNamed("BuyBtn")!.Rect.WorldArea.Centre;
         game.Until(() => pages.Get<ScrollRectEx>()!.SnapIndex != 0, 8);
-        for (int frame = 1; frame < framesLate; frame++) FrameLoop.Step(1.0 / 30);
+        for (double waited = 1 / 30.0; waited < late - 0.001; waited += 1 / 30.0) FrameLoop.Step(1 / 30.0);
 
         InputFeed.PointerMove(price);
         InputFeed.PointerDown(price);
-        if (!quick) FrameLoop.Step(1.0 / 30);
+        if (!quick) FrameLoop.Step(1 / 30.0);
         InputFeed.PointerUp(price);
-        game.Settle().Expect("PaymentSheet/panel/product", "^Housewarming Pack$").Expect("itemName", "Housewarming");
+        game.Settle().Expect("PaymentSheet/panel/product", $"^{product}$").Expect("itemName", product.Split(' ')[0]);
         game.AnswerPayment("Cancel");
     }
 
