@@ -450,34 +450,40 @@ public class ShopJourneys
         game.Wait(1).Expect("itemName", shown);
     }
 
-    // The mouse comes to the price and presses at once, some time after the page began to slide by itself. A quick click may come
-    // down and up within one frame. While the page slides, or has only just come to rest, the press was aimed at the pack that was
-    // there; later it is aimed at the pack in view. Either way it opens a sheet.
+    // The mouse comes to the price and presses at once, some frames after the carousel began to turn by itself: from the first page
+    // to the second, or from the last back to the first across every page between. A quick click comes down and up within one frame,
+    // a slower one lifts two frames later. At 30 frames a second the slide takes about ten frames; the later presses meet a page at
+    // rest. The sheet is that of the pack whose price was under the pointer as it came down.
     [GameTheory]
-    [InlineData(1 / 30.0, false, "Housewarming Pack")]
-    [InlineData(4 / 30.0, true, "Housewarming Pack")]
-    [InlineData(0.4, false, "Housewarming Pack")]
-    [InlineData(0.7, true, "Housewarming Pack")]
-    [InlineData(1.0, false, "Month Card")]
-    [InlineData(2.5, true, "Month Card")]
-    public void A_press_on_a_price_as_the_carousel_turns_buys_the_pack_in_view_or_the_one_that_just_left(
-        double late, bool quick, string product)
+    [InlineData(false, 1, false)]
+    [InlineData(false, 7, true)]
+    [InlineData(false, 8, false)]
+    [InlineData(false, 16, false)]
+    [InlineData(false, 30, true)]
+    [InlineData(true, 2, false)]
+    [InlineData(true, 3, true)]
+    [InlineData(true, 8, false)]
+    [InlineData(true, 20, true)]
+    public void A_press_on_a_price_as_the_carousel_turns_buys_the_pack_under_the_pointer(bool wraps, int framesLate, bool quick)
     {
         Driver game = Driver.StartWithoutTower();
-        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
         LocalSdk.Current.AsksBeforePaying = true;
 
         Node pages = game.OpenShop().Expect("itemName", "Housewarming").Find("ShopGroupItem/bg");
         while (pages.Get<ScrollRectEx>() is null) pages = pages.Parent!;
+        ScrollRectEx list = pages.Get<ScrollRectEx>()!;
         Vector2 price = game.CardOf(Sellers.StarterPack)!.FindNamed("BuyBtn")!.Rect.WorldArea.Centre;
-        game.Until(() => pages.Get<ScrollRectEx>()!.SnapIndex != 0, 8);
-        for (double waited = 1 / 30.0; waited < late - 0.001; waited += 1 / 30.0) FrameLoop.Step(1 / 30.0);
+        if (wraps) game.Until(() => list.SnapIndex == list.DataCount - 1, 40);
+        game.Until(() => list.SnapIndex == (wraps ? 0 : 1), 8);
+        for (int frame = 1; frame < framesLate; frame++) FrameLoop.Step(1 / 30.0);
 
+        Node under = game.FindAll("BuyBtn").Single(button => button.ActiveInScene && button.Rect.ContainsWorldPoint(price));
+        string seen = (under.Parent!.Name == "content" ? under.Parent.Parent! : under.Parent).FindNamed("itemName")!.At<Label>().Text;
         InputFeed.PointerMove(price);
         InputFeed.PointerDown(price);
-        if (!quick) FrameLoop.Step(1 / 30.0);
+        for (int frame = 0; frame < (quick ? 0 : 2); frame++) FrameLoop.Step(1 / 30.0);
         InputFeed.PointerUp(price);
-        game.Settle().Expect("PaymentSheet/panel/product", $"^{product}$").Expect("itemName", product.Split(' ')[0]);
+        game.Settle().Expect("PaymentSheet/panel/product", $"^{Regex.Escape(seen)}$");
         game.AnswerPayment("Cancel");
     }
 

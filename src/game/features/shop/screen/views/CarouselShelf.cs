@@ -6,18 +6,6 @@ public sealed class CarouselShelf : Widgets
     /// <summary>How long the shelf keeps its page after a finger has lifted from it.</summary>
     private const double RestSeconds = 3;
 
-    /// <summary>
-    /// A press this soon after a page began to slide by itself was aimed at the page that was there: the half second of the slide, and
-    /// the moment the eye takes to see that a new page has come to rest. A press after it is aimed at the page in view.
-    /// </summary>
-    private const double ReachSeconds = 0.8;
-
-    /// <summary>The tick that ends the moment in which a press takes the shelf back to the page it turned from.</summary>
-    private long _reachEnds;
-
-    /// <summary>While a page has just begun to slide, what takes it back for a press.</summary>
-    private Action<Vector2>? _takeBack;
-
     public ScrollRectEx Pages => field ??= At<ScrollRectEx>("sale");
     private Rows<Dot> Dots => field ??= RowsOf<Dot>("sale/dotList/dot");
 
@@ -41,34 +29,10 @@ public sealed class CarouselShelf : Widgets
     }
 
     /// <summary>
-    /// Turns to a page by itself. A press that meets the slide, or the page just come to rest, was aimed at the page that was there:
-    /// the shelf goes back to it before the press lands, and stays, so a tap buys what the player saw. Later presses take the new page.
+    /// Turns to a page by itself. A press on the shelf as it turns stops it under the finger, and takes the page that was there: a tap
+    /// buys the pack the player saw under it.
     /// </summary>
-    public void Turn(int page)
-    {
-        int from = PackIndex;
-        double began = Clock.RealTime;
-        StopReaching();
-        _takeBack = TakeBack;
-        Pointers.Pressing += _takeBack;
-        _reachEnds = TimerMgr.StartTimeTick((float)ReachSeconds, _ => StopReaching(), isRealTime: true).TickId;
-        Pages.SetSnapIndex(page);
-
-        void TakeBack(Vector2 point)
-        {
-            if (!Root.IsAlive() || Clock.RealTime - began >= ReachSeconds || !IsUnderPointer()) return;
-
-            StopReaching();
-            JumpTo(from);
-        }
-    }
-
-    private void StopReaching()
-    {
-        Pointers.Pressing -= _takeBack;
-        _takeBack = null;
-        TimerMgr.CancelTicker(_reachEnds);
-    }
+    public void Turn(int page) => Pages.SetSnapIndex(page);
 
     public void JumpTo(int page)
     {
