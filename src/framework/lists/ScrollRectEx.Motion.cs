@@ -22,6 +22,9 @@ public partial class ScrollRectEx
     private bool _isDragging;
     private int _dragFromIndex = -1;
 
+    /// <summary>A finger that came down on a snapping list and has not lifted: the list stays where it stood under it.</summary>
+    private PointerEvent? _press;
+
     public bool snapEnable { get; set; }
 
     /// <summary>The point of the viewport and of an item that snapping lines up, in shares from the top left.</summary>
@@ -86,6 +89,19 @@ public partial class ScrollRectEx
     {
         if (!snapEnable) base.OnScroll(pointer);
         else if (_snapPrevIndex == SnapIndex || SnapIndex < 0) SetSnapIndex(SnapIndex - MathF.Sign(pointer.Scroll));
+    }
+
+    /// <summary>
+    /// A finger that comes down on a snapping list stops it where it stands until the finger lifts, so that what was under the press
+    /// is still under it at the release. If the list was moving to an item by itself, the item pressed becomes the one it snaps to.
+    /// </summary>
+    public override void OnInitializePotentialDrag(PointerEvent pointer)
+    {
+        base.OnInitializePotentialDrag(pointer);
+        if (!pointer.IsPrimary || !snapEnable || !_initialized || DataCount == 0) return;
+        _press = pointer;
+        if (IsSnapStale || !IsSnapping || IndexOf(pointer.Hit) is not { } pressed || pressed == SnapIndex) return;
+        SetSnapIndex(pressed);
     }
 
     public override void OnBeginDrag(PointerEvent pointer)
@@ -163,12 +179,32 @@ public partial class ScrollRectEx
         snapMoveDone?.Invoke(SnapIndex);
     }
 
-    /// <summary>Whether the list has come to rest for snapping; its own inertia ends then.</summary>
+    /// <summary>Whether the list has come to rest for snapping; its own inertia ends then. It waits while a finger holds it.</summary>
     private bool CheckSnapMove()
     {
         if (DataCount == 0 || !snapEnable || IsMovedByPlayer) return false;
         Velocity = default;
+        if (_press is { IsOver: false }) return false;
+        _press = null;
         return true;
+    }
+
+    /// <summary>Whether the content is on its way to the item it snaps to.</summary>
+    private bool IsSnapping => _managedItems.Count > 0 && Along(Vector2.Abs(CalcContentPosWithSnap(RectOf(SnapIndex), snapPivot) - Content.At)) > Tolerance;
+
+    /// <summary>The index of the item in view that holds a node.</summary>
+    private int? IndexOf(Node? node)
+    {
+        for (; node is not null && node.Parent != Content.Node; node = node.Parent)
+        {
+        }
+
+        for (int index = Math.Max(_criticalItemIndex[0], 0); node is not null && index <= _criticalItemIndex[1]; index++)
+        {
+            if (_managedItems[index].item == node) return index;
+        }
+
+        return null;
     }
 
     protected virtual void CalcSnapRect(bool bForce)

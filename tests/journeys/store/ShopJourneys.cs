@@ -450,51 +450,40 @@ public class ShopJourneys
         game.Wait(1).Expect("itemName", shown);
     }
 
+    // The mouse comes to the price and presses at once, some frames after the carousel began to turn by itself: from the first page
+    // to the second, or from the last back to the first across every page between. A quick click comes down and up within one frame,
+    // a slower one lifts two frames later. At 30 frames a second the slide takes about ten frames; the later presses meet a page at
+    // rest. The sheet is that of the pack whose price was under the pointer as it came down.
     [GameTheory]
-    [InlineData(0.1, 0)]
-    [InlineData(1.5, 0)]
-    [InlineData(2.5, 1)]
-    public void A_tap_that_meets_the_carousel_as_it_turns_takes_no_pack_until_the_new_one_has_rested(double after, int taken)
+    [InlineData(false, 1, false)]
+    [InlineData(false, 7, true)]
+    [InlineData(false, 8, false)]
+    [InlineData(false, 16, false)]
+    [InlineData(false, 30, true)]
+    [InlineData(true, 2, false)]
+    [InlineData(true, 3, true)]
+    [InlineData(true, 8, false)]
+    [InlineData(true, 20, true)]
+    public void A_press_on_a_price_as_the_carousel_turns_buys_the_pack_under_the_pointer(bool wraps, int framesLate, bool quick)
     {
         Driver game = Driver.StartWithoutTower();
-        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
-        List<uint> opened = [];
-        EventEmitter.Register<ShopGroupInfoEvent>(request => opened.Add(request.tShopItem!.id));
-
-        Node card = game.OpenShop().Expect("itemName", "Housewarming").Find("ShopGroupItem/bg");
-        Node pages = card;
-        while (pages.Get<ScrollRectEx>() is null) pages = pages.Parent!;
-        Vector2 aimed = card.Rect.WorldArea.Centre;
-        game.Until(() => pages.Get<FadeGroup>() is { TakesHits: false }, 8);
-        game.Wait(after).Tap(aimed.X, aimed.Y).Settle();
-
-        // The month card came next: its page opens its panel.
-        Assert.Equal(taken, opened.Count + (game.IsVisible("UIMonthCardShopView") ? 1 : 0));
-        Assert.DoesNotContain(Sellers.StarterPack, opened);
-    }
-
-    // The mouse comes to the price and presses at once, a frame or a few after the page began to slide: too soon to have seen it move.
-    // A quick click may come down and up within one frame.
-    [GameTheory]
-    [InlineData(1, false)]
-    [InlineData(4, true)]
-    public void A_press_on_a_price_as_the_carousel_starts_to_turn_buys_the_pack_that_was_there(int framesLate, bool quick)
-    {
-        Driver game = Driver.StartWithoutTower();
-        Sellers.Shop.ShopData.BuyTimes[Sellers.AdFreePack] = 1;
         LocalSdk.Current.AsksBeforePaying = true;
 
         Node pages = game.OpenShop().Expect("itemName", "Housewarming").Find("ShopGroupItem/bg");
-        while (pages.Get<ScrollRectEx>() is not { } list) pages = pages.Parent!;
+        while (pages.Get<ScrollRectEx>() is null) pages = pages.Parent!;
+        ScrollRectEx list = pages.Get<ScrollRectEx>()!;
         Vector2 price = game.CardOf(Sellers.StarterPack)!.FindNamed("BuyBtn")!.Rect.WorldArea.Centre;
-        game.Until(() => pages.Get<ScrollRectEx>()!.SnapIndex != 0, 8);
-        for (int frame = 1; frame < framesLate; frame++) FrameLoop.Step(1.0 / 30);
+        if (wraps) game.Until(() => list.SnapIndex == list.DataCount - 1, 40);
+        game.Until(() => list.SnapIndex == (wraps ? 0 : 1), 8);
+        for (int frame = 1; frame < framesLate; frame++) FrameLoop.Step(1 / 30.0);
 
+        Node under = game.FindAll("BuyBtn").Single(button => button.ActiveInScene && button.Rect.ContainsWorldPoint(price));
+        string seen = (under.Parent!.Name == "content" ? under.Parent.Parent! : under.Parent).FindNamed("itemName")!.At<Label>().Text;
         InputFeed.PointerMove(price);
         InputFeed.PointerDown(price);
-        if (!quick) FrameLoop.Step(1.0 / 30);
+        for (int frame = 0; frame < (quick ? 0 : 2); frame++) FrameLoop.Step(1 / 30.0);
         InputFeed.PointerUp(price);
-        game.Settle().Expect("PaymentSheet/panel/product", "^Housewarming Pack$").Expect("itemName", "Housewarming");
+        game.Settle().Expect("PaymentSheet/panel/product", $"^{Regex.Escape(seen)}$");
         game.AnswerPayment("Cancel");
     }
 

@@ -18,12 +18,21 @@ internal sealed class Gesture
         _dragged = Pointers.HandlerOf<IDragHandler>(hit);
         _face = pressed?.Get<Image>();
         _face?.IsPressed = true;
-        ScrollView.Around(hit, default)?.OnInitializePotentialDrag(_pointer);
+        StopListsAround(hit);
         Pointers.Deliver<IPressHandler>(pressed, _pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
         Pointers.Deliver<IDragHandler>(_dragged, _pointer, static (handler, pointer) => handler.OnInitializePotentialDrag(pointer));
     }
 
     public int FingerId => _pointer.FingerId;
+
+    /// <summary>A press stops every list it lands in, a list inside another too: what was under the finger stays under it.</summary>
+    private void StopListsAround(Node? hit)
+    {
+        for (Node? node = Pointers.HandlerOf<ScrollView>(hit); node is not null; node = Pointers.HandlerOf<ScrollView>(node.Parent))
+        {
+            node.Get<ScrollView>()!.OnInitializePotentialDrag(_pointer);
+        }
+    }
 
     public void Follow(Finger finger)
     {

@@ -8,12 +8,6 @@ public static class Pointers
     private static readonly List<Node> Hovered = [];
     private static readonly PointerEvent Mouse = new();
 
-    /// <summary>
-    /// A finger comes down at this point, before anything under it is looked for: what has just moved by itself can go back to where the
-    /// player saw it, so that the press lands on what it was aimed at.
-    /// </summary>
-    public static event Action<Vector2>? Pressing;
-
     /// <summary>Replaces the list's contents with every UI node under a point of the screen, front first.</summary>
     public static void Raycast(Vector2 screenPoint, List<Node> hits)
     {
@@ -74,7 +68,6 @@ public static class Pointers
     {
         if (finger.State == FingerState.Pressed)
         {
-            Pressing?.Invoke(finger.Position);
             Gestures.Add(new Gesture(finger, isPrimary));
             return;
         }
