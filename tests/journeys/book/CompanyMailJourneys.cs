@@ -326,6 +326,23 @@ public class CompanyMailJourneys
         }
     }
 
+    // A line of praise as wide as its bubble stops short of the thumb drawn at the bubble's end.
+    [GameFact]
+    public void A_mails_words_keep_clear_of_its_thumb()
+    {
+        Driver game = Start();
+        Write(17, 3, 17);
+        game.Tap("BtnCompanyMail").Settle();
+
+        Node[] mails = [.. game.FindAll("CompanyMailDialog").Where(mail => mail.At("ImgGood").Active)];
+        Assert.NotEmpty(mails);
+        foreach (Node mail in mails)
+        {
+            Rect words = mail.FindNamed("TxDialog")!.Rect.WorldArea, thumb = mail.At("ImgGood").Rect.WorldArea;
+            Assert.InRange(thumb.X - words.Right, 12, 40);
+        }
+    }
+
     [GameTheory]
     [InlineData(new uint[] { 3, 9, 5, 5, 3, 9, 17, 17, 17, 17 }, new uint[] { 0, 4, 3, 4, 9, 2 })]
     [InlineData(new uint[] { 9, 3, 10, 3, 9, 10, 10, 17, 17, 17 }, new uint[] { 0, 3, 9, 2, 3, 2, 10, 3 })]
