@@ -8,6 +8,16 @@ public sealed partial class StarShopController : Controller
     private const uint RefreshesLeftText = 1908;
     private const uint NoRefreshLeftText = 5805;
 
+    /// <summary>
+    /// How long, in real seconds, the button rests after a paid refresh, and after each tap made while it rests, before it takes a tap
+    /// again: a hurried run of taps, each as slow as a player's double tap may be, buys one refresh, and the player sees the new shelf
+    /// before paying for the next.
+    /// </summary>
+    private const double NewShelfSeconds = 0.4;
+
+    /// <summary>Until when the refresh button rests, on the real clock.</summary>
+    private double _refreshRestsUntil = double.NegativeInfinity;
+
     private readonly ViewSlot<UIStarShopView> _starShopView;
 
     public StarShopController() => _starShopView = new(Wire, failed: Exit);
@@ -43,8 +53,15 @@ public sealed partial class StarShopController : Controller
         _ => "x1",
     };
 
-    private static void PayForRefresh()
+    private void PayForRefresh()
     {
+        if (Clock.RealTime < _refreshRestsUntil)
+        {
+            _refreshRestsUntil = Clock.RealTime + NewShelfSeconds;
+            return;
+        }
+
+        AudioT.Play(SoundId.Refresh);
         int price = _starShopModel.GetCostRefreshCost();
         if (_starShopModel.GetCostRefreshTimesLeft() <= 0)
         {
@@ -52,6 +69,7 @@ public sealed partial class StarShopController : Controller
         }
         else if (BagController.TryPurchase(EPurchaseWay.StarShopRefresh, ItemId.Diamond, (uint)price))
         {
+            _refreshRestsUntil = Clock.RealTime + NewShelfSeconds;
             _starShopModel.RefreshCostItems(RefreshType.Cost);
             GameAnalytics.NewBusinessEvent("starshop_flash", ("cost", price));
         }
@@ -64,7 +82,7 @@ public sealed partial class StarShopController : Controller
     private void Wire(UIStarShopView view)
     {
         view.closeBtn.OnClick(Exit);
-        view.refreshBtn.OnClick(PayForRefresh, SoundId.Refresh);
+        view.refreshBtn.OnClick(PayForRefresh, Sounds.None);
         view.composeBtn.OnClick(OpenComposeGame);
         view.closeDescPanelBtn.OnClick(HideDescPanel);
         WireExchange(view);
