@@ -291,6 +291,19 @@ public class PrizeJourneys
     }
 
     [GameFact]
+    public void A_quick_second_tap_on_the_star_coin_exchange_buys_nothing_that_the_closing_panel_uncovered()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 200)).Wait(1.5);
+        foreach (tStarshopItem good in Table<tStarshopItem>.TableValues.Where(good => good.price[0] != 0)) good.price = [ItemId.StarCoin, 1];
+        game.Open(SystemEntry_StarShopController).Tap("CoinRewardBtn").Settle();
+
+        game.TapQuickly("btnExchange", 2, 0.25).Settle();
+
+        var shop = GamePlayer.GetModel<StarShopModel>();
+        Assert.Equal((StarCoinExchange.Coins, 0), ((uint)BagController.GetStarCoin(), shop.StarShopData.boughtCount));
+    }
+
+    [GameFact]
     public void Win_more_coins_goes_back_to_the_merge_game_or_opens_it()
     {
         Driver game = Driver.StartWithoutTower().Wait(1).Open(SystemEntry_ComposeController);

@@ -9,14 +9,14 @@ public sealed partial class StarShopController : Controller
     private const uint NoRefreshLeftText = 5805;
 
     /// <summary>
-    /// How long, in real seconds, the button rests after a paid refresh, and after each tap made while it rests, before it takes a tap
-    /// again: a hurried run of taps, each as slow as a player's double tap may be, buys one refresh, and the player sees the new shelf
-    /// before paying for the next.
+    /// How long, in real seconds, the shelf rests after a paid refresh or an exchange, and after each tap made while it rests, before its
+    /// buttons take a tap again: a hurried run of taps, each as slow as a player's double tap may be, buys one refresh, the tap after an
+    /// exchange buys nothing that the closing panel uncovered under the finger, and the player sees the new shelf before paying again.
     /// </summary>
     private const double NewShelfSeconds = 0.4;
 
-    /// <summary>Until when the refresh button rests, on the real clock.</summary>
-    private double _refreshRestsUntil = double.NegativeInfinity;
+    /// <summary>Until when the shelf rests, on the real clock.</summary>
+    private double _shelfRestsUntil = double.NegativeInfinity;
 
     private readonly ViewSlot<UIStarShopView> _starShopView;
 
@@ -55,11 +55,7 @@ public sealed partial class StarShopController : Controller
 
     private void PayForRefresh()
     {
-        if (Clock.RealTime < _refreshRestsUntil)
-        {
-            _refreshRestsUntil = Clock.RealTime + NewShelfSeconds;
-            return;
-        }
+        if (IsShelfResting()) return;
 
         AudioT.Play(SoundId.Refresh);
         int price = _starShopModel.GetCostRefreshCost();
@@ -69,7 +65,7 @@ public sealed partial class StarShopController : Controller
         }
         else if (BagController.TryPurchase(EPurchaseWay.StarShopRefresh, ItemId.Diamond, (uint)price))
         {
-            _refreshRestsUntil = Clock.RealTime + NewShelfSeconds;
+            RestShelf();
             _starShopModel.RefreshCostItems(RefreshType.Cost);
             GameAnalytics.NewBusinessEvent("starshop_flash", ("cost", price));
         }
@@ -78,6 +74,17 @@ public sealed partial class StarShopController : Controller
             Tips.ShowTips(LacksDiamondsText);
         }
     }
+
+    /// <summary>Whether the shelf is resting; a tap made meanwhile makes it rest the longer.</summary>
+    private bool IsShelfResting()
+    {
+        if (Clock.RealTime >= _shelfRestsUntil) return false;
+
+        RestShelf();
+        return true;
+    }
+
+    private void RestShelf() => _shelfRestsUntil = Clock.RealTime + NewShelfSeconds;
 
     private void Wire(UIStarShopView view)
     {
@@ -127,7 +134,10 @@ public sealed partial class StarShopController : Controller
         else if (list == StarShopItemType.Free) cell.BuyBtn.ToClaim(ShopTexts.Free, Buy);
         else cell.BuyBtn.ToBuy($"{good.price[1]}", Buy, Table<tItem>.FindItemByID(good.price[0])?.icon);
 
-        void Buy() => _starShopModel.BuyItem(list, id);
+        void Buy()
+        {
+            if (!IsShelfResting()) _starShopModel.BuyItem(list, id);
+        }
     });
 
     private void UpdateRefreshTimeUI()
