@@ -32,6 +32,33 @@ public sealed class TutorialRestartJourneys
         });
     }
 
+    [GameFact]
+    public void The_fast_forward_talk_that_a_restart_cut_short_is_said_at_the_next_start()
+    {
+        const uint FastForward = 101201;
+        Driver game = Driver.Start();
+        try
+        {
+            new Pupil(game, step =>
+            {
+                if (step.CurLogicData.id == FastForward) throw new OperationCanceledException();
+            }).PlayThrough(Pupil.SecondOfficeTask);
+        }
+        catch (OperationCanceledException)
+        {
+        }
+
+        Assert.Equal(FastForward, Driver.GuideStep?.CurLogicData.id);
+        game.Away(5, again =>
+        {
+            List<uint> met = [];
+            again.Until(() => Driver.IsInTower);
+            new Pupil(again, step => met.Add(step.CurLogicData.id)).Listen();
+            Assert.Equal([FastForward], met);
+            Assert.Empty(Saved.RunningGuideGroupIds);
+        });
+    }
+
     // A save from before the achievements lesson came with the meeting room, which built the room while the lesson waited for the claim
     // of its task, has the lesson at that claim, and not again when a later tower builds its meeting room.
     [GameFact]

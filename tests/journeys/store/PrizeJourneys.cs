@@ -273,14 +273,34 @@ public class PrizeJourneys
         game.Tap("CoinRewardBtn").Tap("btnGet").Settle().Expect("UIGiftCenterView");
     }
 
-    [GameFact]
-    public void A_quick_triple_tap_on_the_star_shops_refresh_refreshes_and_charges_once()
+    /// <summary>A hurried or a slow run of taps buys one refresh; taps that wait for the new shelf buy one each, at the rising price.</summary>
+    [GameTheory]
+    [InlineData(0.08, 1)]
+    [InlineData(0.25, 1)]
+    [InlineData(0.6, 3)]
+    public void Three_taps_on_the_star_shops_refresh_buy_one_refresh_per_shelf_seen(double gapSeconds, int refreshes)
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 200)).Wait(1.5).Open(SystemEntry_StarShopController);
-        int price = GamePlayer.GetModel<StarShopModel>().GetCostRefreshCost();
+        var shop = GamePlayer.GetModel<StarShopModel>();
+        int[] prices = tGlobal.List(GlobalId.StarShopRefreshPrices);
+        uint price = (uint)Enumerable.Range(0, refreshes).Sum(refresh => prices[Math.Min(refresh, prices.Length - 1)]);
 
-        game.Settle().Expect("RefreshLeftTimes", "5").TapQuickly("RefreshBtn", 3).Settle().Expect("RefreshLeftTimes", "4");
-        Assert.Equal(200u - (uint)price, Diamonds);
+        game.Settle().Expect("RefreshLeftTimes", "5").TapQuickly("RefreshBtn", 3, gapSeconds).Settle();
+
+        Assert.Equal((5 - refreshes, 200u - price), (shop.GetCostRefreshTimesLeft(), Diamonds));
+    }
+
+    [GameFact]
+    public void A_quick_second_tap_on_the_star_coin_exchange_buys_nothing_that_the_closing_panel_uncovered()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 200)).Wait(1.5);
+        foreach (tStarshopItem good in Table<tStarshopItem>.TableValues.Where(good => good.price[0] != 0)) good.price = [ItemId.StarCoin, 1];
+        game.Open(SystemEntry_StarShopController).Tap("CoinRewardBtn").Settle();
+
+        game.TapQuickly("btnExchange", 2, 0.25).Settle();
+
+        var shop = GamePlayer.GetModel<StarShopModel>();
+        Assert.Equal((StarCoinExchange.Coins, 0), ((uint)BagController.GetStarCoin(), shop.StarShopData.boughtCount));
     }
 
     [GameFact]

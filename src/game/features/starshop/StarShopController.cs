@@ -8,6 +8,16 @@ public sealed partial class StarShopController : Controller
     private const uint RefreshesLeftText = 1908;
     private const uint NoRefreshLeftText = 5805;
 
+    /// <summary>
+    /// How long, in real seconds, the shelf rests after a paid refresh or an exchange, and after each tap made while it rests, before its
+    /// buttons take a tap again: a hurried run of taps, each as slow as a player's double tap may be, buys one refresh, the tap after an
+    /// exchange buys nothing that the closing panel uncovered under the finger, and the player sees the new shelf before paying again.
+    /// </summary>
+    private const double NewShelfSeconds = 0.4;
+
+    /// <summary>Until when the shelf rests, on the real clock.</summary>
+    private double _shelfRestsUntil = double.NegativeInfinity;
+
     private readonly ViewSlot<UIStarShopView> _starShopView;
 
     public StarShopController() => _starShopView = new(Wire, failed: Exit);
@@ -43,8 +53,11 @@ public sealed partial class StarShopController : Controller
         _ => "x1",
     };
 
-    private static void PayForRefresh()
+    private void PayForRefresh()
     {
+        if (IsShelfResting()) return;
+
+        AudioT.Play(SoundId.Refresh);
         int price = _starShopModel.GetCostRefreshCost();
         if (_starShopModel.GetCostRefreshTimesLeft() <= 0)
         {
@@ -52,6 +65,7 @@ public sealed partial class StarShopController : Controller
         }
         else if (BagController.TryPurchase(EPurchaseWay.StarShopRefresh, ItemId.Diamond, (uint)price))
         {
+            RestShelf();
             _starShopModel.RefreshCostItems(RefreshType.Cost);
             GameAnalytics.NewBusinessEvent("starshop_flash", ("cost", price));
         }
@@ -61,10 +75,21 @@ public sealed partial class StarShopController : Controller
         }
     }
 
+    /// <summary>Whether the shelf is resting; a tap made meanwhile makes it rest the longer.</summary>
+    private bool IsShelfResting()
+    {
+        if (Clock.RealTime >= _shelfRestsUntil) return false;
+
+        RestShelf();
+        return true;
+    }
+
+    private void RestShelf() => _shelfRestsUntil = Clock.RealTime + NewShelfSeconds;
+
     private void Wire(UIStarShopView view)
     {
         view.closeBtn.OnClick(Exit);
-        view.refreshBtn.OnClick(PayForRefresh, SoundId.Refresh);
+        view.refreshBtn.OnClick(PayForRefresh, Sounds.None);
         view.composeBtn.OnClick(OpenComposeGame);
         view.closeDescPanelBtn.OnClick(HideDescPanel);
         WireExchange(view);
@@ -109,7 +134,10 @@ public sealed partial class StarShopController : Controller
         else if (list == StarShopItemType.Free) cell.BuyBtn.ToClaim(ShopTexts.Free, Buy);
         else cell.BuyBtn.ToBuy($"{good.price[1]}", Buy, Table<tItem>.FindItemByID(good.price[0])?.icon);
 
-        void Buy() => _starShopModel.BuyItem(list, id);
+        void Buy()
+        {
+            if (!IsShelfResting()) _starShopModel.BuyItem(list, id);
+        }
     });
 
     private void UpdateRefreshTimeUI()
