@@ -251,6 +251,31 @@ public sealed class ComposeJourneys
     }
 
     [GameFact]
+    public void A_bottle_cashed_in_for_an_advert_keeps_its_stars_through_a_crash_while_they_are_counted()
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle(Driver.Overflowing).DropBall(700);
+        game.Until("EndPanel", 3).Tap("btnGet").Until("CountStarMask").Wait(0.3);
+        Sandbox.Crash(() =>
+        {
+            Driver.StartWithoutTower();
+            Assert.Equal((67, 0), (Saved.starCoinProgress, SavedLevels.Length));
+        });
+    }
+
+    [GameFact]
+    public void A_merge_saved_at_its_end_keeps_its_pay_through_a_crash_before_its_star_lands()
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle((6, 200, Floor + 55), (6, 200, 600)).DropBall(700);
+        game.Until(() => SavedLevels.Contains(7));
+        Sandbox.Crash(() =>
+        {
+            Driver.StartWithoutTower();
+            Assert.Equal([1, 7], SavedLevels);
+            Assert.Equal(Row(7).mixtureXp, Saved.starCoinProgress);
+        });
+    }
+
+    [GameFact]
     public void Without_vitality_a_press_offers_an_advert_and_diamonds_buy_star_coins()
     {
         Driver game = Driver.StartWithoutTower().Wait(1);

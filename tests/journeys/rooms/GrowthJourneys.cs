@@ -59,6 +59,26 @@ public class GrowthJourneys
     }
 
     [GameFact]
+    public void A_claimed_level_and_its_reward_are_saved_whole_or_not_at_all_when_the_level_is_saved_at_once()
+    {
+        Driver game = StartAt(crown: 0, lvl: 0).TapMarker(Office, "companyup").Until("UICompanyUpView/Content/BtnClose");
+        DBLiteMgr.Save();
+        uint tickets = BagController.GetItemCount(ItemId.CrownTicket);
+
+        // Whatever answers the level saves at once; a crash then keeps what that commit wrote.
+        EventEmitter.Register<RoomStateRefresh>(SavedAtOnce);
+        game.Tap("UICompanyUpView/Content/BtnClose");
+        EventEmitter.Unregister<RoomStateRefresh>(SavedAtOnce);
+        Sandbox.Crash(() =>
+        {
+            Driver.StartInTower();
+            Assert.Equal(Company.Lvl == 1 ? tickets + 1 : tickets, BagController.GetItemCount(ItemId.CrownTicket));
+        });
+
+        static void SavedAtOnce(RoomStateRefresh _) => DBLiteMgr.Save();
+    }
+
+    [GameFact]
     public void A_level_whose_score_falls_adds_none_and_a_company_past_its_last_level_gets_no_popup()
     {
         Driver game = StartAt(crown: 0, lvl: 0);

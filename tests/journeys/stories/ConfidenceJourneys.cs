@@ -72,6 +72,25 @@ public class ConfidenceJourneys
         Assert.True(BagModel.IsAlreadyHired(Table<tItem>.Get(manager)));
     }
 
+    [GameFact]
+    public void An_ending_whose_pet_is_saved_at_once_is_paid_whole_and_ended_or_neither_after_a_crash()
+    {
+        Driver game = Driver.StartInTower();
+        Table<tTreeholeEnding>.Get(12).rewardType = TestTables.AddDrop(799, (Cat, 1), (Snack, 5)).id;
+        Model.AddEndInfo(12, DateTimeExtensions.NowSeconds() - 1);
+        game.Open(SystemEntry.SystemEntry_TreeHoleList).Tap("item/bg").Until("getBtn");
+        DBLiteMgr.Save();
+
+        // A new pet is saved at once, before the snacks that follow it are granted.
+        game.Tap("getBtn");
+        Sandbox.Crash(() =>
+        {
+            Driver.StartInTower();
+            bool ended = Model.Data.DicEndInfo[12].hasAward;
+            Assert.Equal((ended ? 5u : 0u, ended), (BagController.GetItemCount(Snack), GamePlayer.GetModel<PetModel>().BoughtBefor(Cat)));
+        });
+    }
+
     private static Driver Open(Driver game)
     {
         EventEmitter.Emit(new DisplayTreeChatEvent { conditionId = 1, employeeId = Theo });

@@ -65,7 +65,7 @@ public sealed partial class ComposeController
     {
         merge.HasJoined = true;
         Dress(merge.To, tBall.LvToID(merge.Level));
-        CollectBallStar(merge.From, merge.To, isCompose: true);
+        FlyToBar(merge.From, merge.To.Cfg.mixtureXp);
         merge.To.Resize(NewBallScale);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class ComposeController
         if (merge.MakesTopBall)
         {
             _balls.Remove(merge.To);
-            CollectBallStar(merge.To, merge.To, isCompose: true);
+            FlyToBar(merge.To, merge.To.Cfg.mixtureXp);
         }
         else
         {
@@ -84,6 +84,9 @@ public sealed partial class ComposeController
             ShowEffect(_ballComposeEffectPath, View.ViewRoot, merge.To.Node.Position);
         }
 
+        // The merge's stars are credited here, in the commit that saves the bottle as the merge left it.
+        Credit(merge.To.Cfg.mixtureXp);
+        if (merge.MakesTopBall) Credit(merge.To.Cfg.mixtureXp);
         _composeModel.UpdateMaxBallLv(merge.Level);
         SaveBalls();
     }

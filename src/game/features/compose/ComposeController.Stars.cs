@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Wexo.Game;
 
-// Spent balls fly to the star bar, which pays star coins; a restart may cash in the whole bottle.
+// Spent balls fly to the star bar, which pays star coins; a restart may cash in the whole bottle. A ball's stars are credited in the
+// commit that saves the bottle without it, and the bar shows them as the ball lands: counting off a bottle takes seconds, and a crash
+// meanwhile must neither lose its stars nor leave its balls to be cashed in again.
 public sealed partial class ComposeController
 {
     private const float FlightScale = 0.4f;
@@ -20,12 +22,17 @@ public sealed partial class ComposeController
     private Vector2 _textPos;
     private int _addCoinCount;
 
+    // What the bar shows: the progress of the stars that have landed, and the coins still on their way to it.
+    private int _shownProgress;
+    private int _coinsInFlight;
+
     private static int ProgressPerCoin => (int)tGlobal.Value(GlobalId.ComposeProgressPerCoin);
 
     private void ResetStarPanel()
     {
         _sequence?.Kill(complete: true);
         RestStarIcon();
+        (_shownProgress, _coinsInFlight) = (_composeModel.GetStarCoinProgress(), 0);
         RefreshStar();
     }
 
@@ -42,15 +49,14 @@ public sealed partial class ComposeController
 
     private void RefreshStar()
     {
-        int progress = _composeModel.GetStarCoinProgress();
-        View.CoinNum.Text = $"{BagController.GetStarCoin()}";
+        int progress = _shownProgress;
+        View.CoinNum.Text = $"{BagController.GetStarCoin() - _coinsInFlight}";
         View.TxStarProgress.Text = $"{progress * 100 / ProgressPerCoin}%";
         View.StarProgress.Rect.Width = View.StarProgress.Parent!.Rect.Width * progress / ProgressPerCoin;
     }
 
-    private void CollectBallStar(ComposeBall ball, ComposeBall expBall, bool isCompose)
+    private void FlyToBar(ComposeBall ball, int exp)
     {
-        int exp = isCompose ? expBall.Cfg.mixtureXp : expBall.Cfg.clearXp;
         ball.Body2D.Collides = false;
         ball.Node.SetParent(View.ViewRoot, keepWorld: true);
         ball.Star.Active = true;
@@ -59,7 +65,7 @@ public sealed partial class ComposeController
         _flights.Add(flight.Then(() =>
         {
             _flights.Remove(flight);
-            AddProgress(exp);
+            Land(exp);
             ball.Node.KillTweens();
             GameObjectPool.Recycle(ball.Node);
             ShowEffect(_starEffectPath, View.StarIcon, View.StarIcon.Position);
@@ -71,24 +77,41 @@ public sealed partial class ComposeController
         foreach (Tween flight in _flights.ToArray()) flight.Kill(complete: true);
     }
 
-    private void AddProgress(int exp)
+    /// <summary>Adds a spent ball's stars to the saved progress, and pays the coin of a full bar; the bar shows them as it lands.</summary>
+    private void Credit(int exp)
     {
         int progress = _composeModel.GetStarCoinProgress() + exp;
         bool isFull = progress >= ProgressPerCoin;
         _composeModel.SetStarCoinProgress(progress, resetProgress: isFull);
-        if (isFull) PayStarCoin();
+        if (!isFull) return;
+
+        _coinsInFlight++;
+        BagController.AddItem(EAddWay.Compose, BagController.GetStarCoinSourceId(), 1);
+        GameAnalytics.NewBusinessEvent("compose_getstar", ("compose_getstar", 1), GameAnalytics.OnlineTimes);
+    }
+
+    /// <summary>Shows a landed ball's stars on the bar as they were credited; with none left in the air it shows the saved progress.</summary>
+    private void Land(int exp)
+    {
+        _shownProgress += exp;
+        if (_shownProgress >= ProgressPerCoin)
+        {
+            _shownProgress = 0;
+            ShowStarCoin();
+        }
+
+        if (_flights.Count == 0 && _countOff is null) (_shownProgress, _coinsInFlight) = (_composeModel.GetStarCoinProgress(), 0);
         RefreshStar();
     }
 
-    private void PayStarCoin()
+    private void ShowStarCoin()
     {
+        _coinsInFlight = Math.Max(0, _coinsInFlight - 1);
         AudioT.Play(SoundId.StarCoin);
-        BagController.AddItem(EAddWay.Compose, BagController.GetStarCoinSourceId(), 1);
         ShowCoinText(View.TxStarCount);
         View.IconEffect.Play();
         RestStarIcon();
         View.StarIcon.PunchScale(new Vector3(CoinPunch), CoinPunchSeconds);
-        GameAnalytics.NewBusinessEvent("compose_getstar", ("compose_getstar", 1), GameAnalytics.OnlineTimes);
     }
 
     /// <summary>Coins won while the text is still up are added to it.</summary>
@@ -115,6 +138,13 @@ public sealed partial class ComposeController
 
         View.EndPanel.Active = false;
         SettleMerges();
+
+        // The bottle's stars are credited with the commit that empties it: counting them off takes seconds.
+        if (countStar)
+        {
+            foreach (ComposeBall ball in _balls) Credit(ball.Cfg.clearXp);
+        }
+
         _composeModel.ClearData();
         if (countStar) _countOff = CoroutineManager.Instance.StartRoutine(CountBallsStarCo());
         else StartAfresh();
@@ -141,6 +171,8 @@ public sealed partial class ComposeController
         View.StarIcon.LocalScale = Vector3.One;
         yield return Wait.Seconds(SecondsAfterCounting);
         (_countOff, View.CountStarMask.Active) = (null, false);
+        (_shownProgress, _coinsInFlight) = (_composeModel.GetStarCoinProgress(), 0);
+        RefreshStar();
         StartAfresh();
     }
 
@@ -148,7 +180,7 @@ public sealed partial class ComposeController
     {
         ComposeBall ball = _balls[0];
         _balls.RemoveAt(0);
-        CollectBallStar(ball, ball, isCompose: false);
+        FlyToBar(ball, ball.Cfg.clearXp);
         return ball;
     }
 

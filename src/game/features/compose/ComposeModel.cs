@@ -39,9 +39,11 @@ public sealed class ComposeModel : Model
         long earned = interval == 0 ? 0 : (Now - ComposeData.lastRecoverVitTime) / interval;
         if (earned < 1) return;
 
+        // The points before the clock that counts them, so that the commit holds both: a crash after it must not have spent the time
+        // without the points.
         ComposeData.lastRecoverVitTime += interval * earned;
-        ComposeData.SaveData(true);
         Recover(Math.Min(earned, (long)BagController.GetVitLimit() - BagController.GetVitNum()));
+        ComposeData.SaveData(true);
     }
 
     public bool EnoughToCreatBall() => BagController.GetVitNum() > 0;

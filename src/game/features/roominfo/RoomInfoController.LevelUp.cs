@@ -72,18 +72,22 @@ public sealed partial class RoomInfoController
         UICompanyUpView view = _uICompanyUpView.View;
         EnterpriseData company = _companyModel.Company(view.CompanyId);
         (int score, int rent) = (view.AddScoreVal, view.AddRentVal);
-        _companyModel.GetCompanyLvlAward(company.Id, roomName);
-        EventEmitter.Emit(EventCollection.refreshCashEarn);
-        HideWithBanner(_uICompanyUpView);
 
-        if (LevelReward(company) is not { } reward)
+        // The level and its reward are one commit: whatever answers the level (a star it brings, say) may save at once, and a crash
+        // after that save must not keep the level without the reward that comes with it.
+        bool rewarded = false;
+        DBLiteMgr.InOneCommit(() =>
         {
-            Confirm();
-            return;
-        }
+            _companyModel.GetCompanyLvlAward(company.Id, roomName);
+            EventEmitter.Emit(EventCollection.refreshCashEarn);
+            HideWithBanner(_uICompanyUpView);
+            if (LevelReward(company) is not { } reward) return;
 
-        BagController.AddRewardAction(Confirm);
-        BagController.AddItem(EAddWay.CompanyLvlUp, reward.Item.id, reward.Count, EShowType.Popup);
+            rewarded = true;
+            BagController.AddRewardAction(Confirm);
+            BagController.AddItem(EAddWay.CompanyLvlUp, reward.Item.id, reward.Count, EShowType.Popup);
+        });
+        if (!rewarded) Confirm();
 
         void Confirm()
         {

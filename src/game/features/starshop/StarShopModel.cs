@@ -53,11 +53,20 @@ public sealed partial class StarShopModel : Model
             return;
         }
 
-        if (list == StarShopItemType.Cost && !TryPay(good)) return;
+        // The coins, the good and its mark are one commit: whatever hears of the coins may save at once (the task that counts these
+        // purchases does), and a crash after that save must not keep the coins spent without the good.
+        bool bought = false;
+        DBLiteMgr.InOneCommit(() =>
+        {
+            if (list == StarShopItemType.Cost && !TryPay(good)) return;
 
-        Offers(list)![id] = true;
-        Grant(good, GetFinalItemId(id));
-        StarShopData.SaveData(true);
+            Offers(list)![id] = true;
+            Grant(good, GetFinalItemId(id));
+            StarShopData.SaveData(true);
+            bought = true;
+        });
+        if (!bought) return;
+
         GameAnalytics.NewBusinessEvent("starshop_buy", ("ID", id), ("name", LanguageUtility.ToWords(good.name)), GameAnalytics.OnlineTimes);
         Announce(list);
     }

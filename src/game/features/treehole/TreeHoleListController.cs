@@ -97,9 +97,15 @@ public sealed class TreeHoleListController : Controller
     private void Claim(tTreeholeEnding ending)
     {
         _view.View.btnGet.ClearClick();
-        Model.SetEndInfoAward(ending.id, true);
         GroupAwardInfo award = new(GamePlayer.GetModel<HostModel>().GetGroupAwardInfo(ending.rewardType));
-        foreach ((uint item, int count) in award.DicItemNum) Grant(item, count, award.DicItemType[item]);
+
+        // The claim's mark and every item are one commit: a grant that saves at once must not write the mark with only part of the
+        // reward, nor the reward without the mark that keeps it from being paid again.
+        DBLiteMgr.InOneCommit(() =>
+        {
+            Model.SetEndInfoAward(ending.id, true);
+            foreach ((uint item, int count) in award.DicItemNum) Grant(item, count, award.DicItemType[item]);
+        });
 
         RewardShowEvent popup = EventCollection.RewardShowEvent;
         popup.getItems = [.. award.DicItemNum.Select(item => (item.Key, item.Value, award.DicItemIcon[item.Key]))];

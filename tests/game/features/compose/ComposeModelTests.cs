@@ -26,6 +26,23 @@ public class ComposeModelTests
         });
     }
 
+    [GameFact]
+    public void Recovered_vitality_is_saved_with_the_time_that_it_was_counted_for()
+    {
+        Start(() => TestTables.Global(GlobalId.ComposeVitalitySeconds).intValue = 100);
+        Compose.CheckVitRecover();
+        Hold(ItemId.Stamina, 10);
+        DBLiteMgr.Save();
+
+        TestTower.SkipSeconds(250);
+        Compose.CheckVitRecover();
+        Sandbox.Crash(() =>
+        {
+            Start(() => TestTables.Global(GlobalId.ComposeVitalitySeconds).intValue = 100);
+            Assert.Equal(12u, Held(ItemId.Stamina));
+        });
+    }
+
     /// <summary>A year on and back: the hours after the clock came back recover, those seen again do not.</summary>
     [GameFact]
     public void Back_from_a_far_leap_vitality_recovers_for_real_time_away_once()

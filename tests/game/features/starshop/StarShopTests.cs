@@ -71,6 +71,35 @@ public class StarShopTests
     }
 
     [GameFact]
+    public void A_purchase_whose_coins_are_saved_at_once_keeps_the_coins_and_the_good_together_through_a_crash()
+    {
+        Open(Good(Sale, StarShopItemContentType.Item, ItemId.Manual, amount: 7));
+        Hold(ItemId.StarCoin, 4);
+        DBLiteMgr.Save();
+
+        // The task that counts these purchases saves as it hears of the coins; every write after that one fails, as a kill then would.
+        EventEmitter.Register<BagItemNumChangeEvent>(SavedAtOnce);
+        Shop.BuyItem(Cost, Sale);
+        EventEmitter.Unregister<BagItemNumChangeEvent>(SavedAtOnce);
+        Sandbox.TakeFaults();
+
+        Sandbox.Crash(() =>
+        {
+            Open(Good(Sale, StarShopItemContentType.Item, ItemId.Manual, amount: 7));
+            bool bought = Shop.CheckItemBought(Cost, Sale);
+            Assert.Equal(bought ? (0u, 7u) : (4u, 0u), (Held(ItemId.StarCoin), Held(ItemId.Manual)));
+        });
+
+        static void SavedAtOnce(BagItemNumChangeEvent change)
+        {
+            if (change.Items.Key != ItemId.StarCoin) return;
+
+            DBLiteMgr.Save();
+            Prefs.File.BeforeStep = _ => throw new IOException("No space left on device");
+        }
+    }
+
+    [GameFact]
     public void A_company_card_never_charges_for_a_company_that_is_already_unlocked()
     {
         Open(Good(2, StarShopItemContentType.Company), Good(3, StarShopItemContentType.Company));
