@@ -1,7 +1,6 @@
 namespace Wexo.Game;
 
-// The waits that the shelves write: the free gifts' hours, the month card's hours to midnight, the order robot's minutes and the time
-// until a card that was just bought is on sale again.
+// The waits that the shelves write: the free gifts' hours, the month card's hours to midnight and the order robot's minutes.
 public sealed partial class ShopController
 {
     private long _waitsTick;
@@ -16,12 +15,6 @@ public sealed partial class ShopController
         TimerMgr.CancelTicker(_waitsTick);
         _waitsTick = TimerMgr.StartTimeTick(0, null, _ => RefreshOnChangedWaits(), null, int.MaxValue, interval: 1).TickId;
     }
-
-    /// <summary>The cards of the shelves that wait a while after each purchase.</summary>
-    private static uint[] ReBuyable => field ??=
-    [
-        .. Table<tShopFrame>.TableValues.SelectMany(frame => frame.content).Where(good => Table<tShopItem>.Get(good) is { reBuyTime: > 0, numLimit: 0 }),
-    ];
 
     private void StopWatchingWaits()
     {
@@ -44,10 +37,8 @@ public sealed partial class ShopController
         long now = DateTimeExtensions.NowSeconds();
         long freeDiamonds = _shopModel.CanClaimFreeDiamond() ? 0 : _shopModel.GetFreeDiamondCDLeft();
         long freeSnack = GamePlayer.MainPlayer.PlayerData.PetData.FreeSnackTime - now;
-        IEnumerable<string> rebuys = ReBuyable.Select(good => DisaplyString.FormatTop(_shopModel.ReBuyWaitLeft(good)));
         return string.Join(' ', Hours(freeDiamonds), Hours(_shopModel.GetFreeOrderCDLeft()), Hours(freeSnack),
-            now.RemainSecondsOfDay() / DateTimeExtensions.SecondsPerHour, OrderSecondsLeft / DateTimeExtensions.SecondsPerMinute,
-            string.Join(' ', rebuys));
+            now.RemainSecondsOfDay() / DateTimeExtensions.SecondsPerHour, OrderSecondsLeft / DateTimeExtensions.SecondsPerMinute);
 
         static long Hours(long left) => left > 0 ? left / DateTimeExtensions.SecondsPerHour : -1;
     }
