@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Wexo.Game.RoomModel;
 using static Wexo.Tests.TestTower;
 
@@ -6,6 +7,38 @@ namespace Wexo.Tests;
 public class SceneJourneys
 {
     private static Node Target => FloorController._capsuleTrans!;
+
+    [GameFact]
+    public void A_tower_moved_out_of_while_a_tenants_level_up_arrow_shows_is_let_go_whole()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(12).Let(Office_1));
+        WeakReference left = LeftWithTheArrowShown(game);
+        game.InTower().Wait(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+    }
+
+    // Made in a method of its own, so that no local of the test still holds the arrow. Whatever held it after the move held the
+    // tower's whole scene through it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LeftWithTheArrowShown(Driver game)
+    {
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+        Companies.GetCompanyData(Room(Office_1).CompanyId)!.ListAwardLvl.Add(1);
+        CompanyModel.RefreshRoom(Office_1);
+        game.Until(() => office.companyupTrans.Active);
+        Assert.Same(office.companyupTrans, EventCollection.SceneShowCompanyLvUpEvent.clickItem);
+        WeakReference left = new(office.companyupTrans);
+
+        // So that no room of the next tower shows such an arrow in its place.
+        Companies.GetCompanyData(Room(Office_1).CompanyId)!.ListAwardLvl.Clear();
+        BuildingData thirdTower = GamePlayer.GetModel<CityMapModel>().GetBuildingData(Table<tRoomList>.At(2)!.id);
+        new CityMapController().MoveBtnClick(thirdTower, BuildingKind.Tower);
+        return left;
+    }
 
     [GameFact]
     public void Most_frames_of_the_busiest_tower_allocate_nothing()
