@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using static Wexo.Game.RoomModel;
 using static Wexo.Tests.TestTower;
 
@@ -12,32 +11,25 @@ public class SceneJourneys
     public void A_tower_moved_out_of_while_a_tenants_level_up_arrow_shows_is_let_go_whole()
     {
         Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(12).Let(Office_1));
-        WeakReference left = LeftWithTheArrowShown(game);
-        game.InTower().Wait(1);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
 
-        Assert.False(left.IsAlive);
-    }
+        // Whatever still held the arrow after the move held the tower's whole scene through it.
+        bool kept = game.Outlives(
+            () =>
+            {
+                RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+                EnterpriseData tenant = Companies.GetCompanyData(Room(Office_1).CompanyId)!;
+                tenant.ListAwardLvl.Add(1);
+                CompanyModel.RefreshRoom(Office_1);
+                game.Until(() => office.companyupTrans.Active);
+                Assert.Same(office.companyupTrans, EventCollection.SceneShowCompanyLvUpEvent.clickItem);
 
-    // Made in a method of its own, so that no local of the test still holds the arrow. Whatever held it after the move held the
-    // tower's whole scene through it.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference LeftWithTheArrowShown(Driver game)
-    {
-        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
-        Companies.GetCompanyData(Room(Office_1).CompanyId)!.ListAwardLvl.Add(1);
-        CompanyModel.RefreshRoom(Office_1);
-        game.Until(() => office.companyupTrans.Active);
-        Assert.Same(office.companyupTrans, EventCollection.SceneShowCompanyLvUpEvent.clickItem);
-        WeakReference left = new(office.companyupTrans);
+                // So that no room of the next tower shows such an arrow in its place.
+                tenant.ListAwardLvl.Clear();
+                return office.companyupTrans;
+            },
+            index: 2);
 
-        // So that no room of the next tower shows such an arrow in its place.
-        Companies.GetCompanyData(Room(Office_1).CompanyId)!.ListAwardLvl.Clear();
-        BuildingData thirdTower = GamePlayer.GetModel<CityMapModel>().GetBuildingData(Table<tRoomList>.At(2)!.id);
-        new CityMapController().MoveBtnClick(thirdTower, BuildingKind.Tower);
-        return left;
+        Assert.False(kept);
     }
 
     [GameFact]
