@@ -83,6 +83,7 @@ public static class FrameRenderer
             canvas.RestoreToCount(saved);
         }
 
+        RimPicture.LetGoOfUndrawn();
         TextureCache.EndFrame(Painter.Context);
     }
 

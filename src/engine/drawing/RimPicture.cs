@@ -19,6 +19,18 @@ internal sealed class RimPicture : IDisposable
     // The side past which the letters are left to the card: a picture so large would cost more than it saves.
     private const int LargestSide = 2048;
 
+    // Every rim that holds a picture, so that one whose text is no longer drawn is freed at the end of the frame, on the drawing
+    // thread. Left to its text, the picture stayed while the text was hidden or gone, and a text that was let go left the graphics
+    // card's picture to the finaliser's thread, which can free it while the drawing thread is using the card's cache.
+    private static readonly List<RimPicture> Held = [];
+    private static readonly Predicate<RimPicture> LetGoUnlessDrawn = rim =>
+    {
+        if (rim._painted is not null && rim._frame >= Clock.Frame) return false;
+        rim.Dispose();
+        rim._isHeld = false;
+        return true;
+    };
+
     private static int _paints;
 
     private TextOutline? _outline;
@@ -26,6 +38,7 @@ internal sealed class RimPicture : IDisposable
     private float _relative;
     private int _frame;
     private Painted? _painted;
+    private bool _isHeld;
 
     /// <summary>How many times a rim has been painted, for checks.</summary>
     internal static int Paints => _paints;
@@ -58,6 +71,11 @@ internal sealed class RimPicture : IDisposable
             // to a little over it to need one picture.
             _painted = Paint(runs, outline, size, onScreen && Covers(density, scale) ? density : scale, context);
             if (_painted is null) return false;
+            if (!_isHeld)
+            {
+                Held.Add(this);
+                _isHeld = true;
+            }
         }
 
         SKRect area = _painted.Area;
@@ -66,10 +84,22 @@ internal sealed class RimPicture : IDisposable
         return true;
     }
 
+    /// <summary>How many rims hold a picture, for checks.</summary>
+    internal static int HeldCount => Held.Count;
+
     public void Dispose()
     {
         _painted?.Image.Dispose();
         _painted = null;
+    }
+
+    /// <summary>
+    /// At the end of a frame, on the drawing thread: frees the pictures of the rims that it did not draw. Such a picture would never
+    /// be drawn again, since a text seen again after a frame without it draws its letters first.
+    /// </summary>
+    internal static void LetGoOfUndrawn()
+    {
+        if (Held.Count > 0) Held.RemoveAll(LetGoUnlessDrawn);
     }
 
     private static bool Covers(float painted, float scale) => scale <= painted * MostMagnified && scale * MostShrunk >= painted;

@@ -75,6 +75,20 @@ public class RimPictureTests
         Assert.Equal(3, Painted);
     }
 
+    [GameFact]
+    public void A_growing_caption_that_is_hidden_lets_its_picture_go_at_the_end_of_the_next_frame()
+    {
+        DrawnAt(0.9f).Dispose();
+        DrawnAt(0.7f).Dispose();
+        Assert.Equal(1, Painted);
+        Assert.NotEqual(0, RimPicture.HeldCount);
+
+        _caption.Node.Active = false;
+        Sandbox.Step(1);
+        FrameRenderer.ToBitmap().Dispose();
+        Assert.Equal(0, RimPicture.HeldCount);
+    }
+
     private SKBitmap DrawnAt(float scale)
     {
         _caption.Node.LocalScale = new Vector3(scale);

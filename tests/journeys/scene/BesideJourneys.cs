@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using static Wexo.Game.EnumDefine;
 using static Wexo.Tests.TestTower;
 
@@ -152,24 +151,15 @@ public class BesideJourneys
     public void A_tower_moved_out_of_after_a_look_at_one_of_its_shops_is_let_go_whole()
     {
         Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(12).OpenShop(Canteen, level: 2));
-        WeakReference left = LeftAfterALookAtTheShop(game);
-        game.InTower().Wait(1);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        bool kept = game.Outlives(
+            () =>
+            {
+                game.TapShop(Canteen).Until(nameof(UIBesideInfoView)).Settle().Tap("UIBesideInfoView/Mask").Gone(nameof(UIBesideInfoView));
+                return SceneMgr.CurSceneRoot!.Node;
+            },
+            index: 0);
 
-        Assert.False(left.IsAlive);
-    }
-
-    // Made in a method of its own, so that no local of the test still holds the tower left.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference LeftAfterALookAtTheShop(Driver game)
-    {
-        game.TapShop(Canteen).Until(nameof(UIBesideInfoView)).Settle().Tap("UIBesideInfoView/Mask").Gone(nameof(UIBesideInfoView));
-        WeakReference left = new(SceneMgr.CurSceneRoot!.Node);
-        BuildingData firstTower = GamePlayer.GetModel<CityMapModel>().GetBuildingData(Table<tRoomList>.At(0)!.id);
-        new CityMapController().MoveBtnClick(firstTower, BuildingKind.Tower);
-        return left;
+        Assert.False(kept);
     }
 
     [GameFact]

@@ -8,6 +8,31 @@ public class SceneJourneys
     private static Node Target => FloorController._capsuleTrans!;
 
     [GameFact]
+    public void A_tower_moved_out_of_while_a_tenants_level_up_arrow_shows_is_let_go_whole()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(12).Let(Office_1));
+
+        // Whatever still held the arrow after the move held the tower's whole scene through it.
+        bool kept = game.Outlives(
+            () =>
+            {
+                RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+                EnterpriseData tenant = Companies.GetCompanyData(Room(Office_1).CompanyId)!;
+                tenant.ListAwardLvl.Add(1);
+                CompanyModel.RefreshRoom(Office_1);
+                game.Until(() => office.companyupTrans.Active);
+                Assert.Same(office.companyupTrans, EventCollection.SceneShowCompanyLvUpEvent.clickItem);
+
+                // So that no room of the next tower shows such an arrow in its place.
+                tenant.ListAwardLvl.Clear();
+                return office.companyupTrans;
+            },
+            index: 2);
+
+        Assert.False(kept);
+    }
+
+    [GameFact]
     public void Most_frames_of_the_busiest_tower_allocate_nothing()
     {
         Driver.StartInTower().FillTower(Table<tRoomList>.Count, level: 5).Wheel(-20).Wait(20);

@@ -382,4 +382,16 @@ public static class EventCollection
     public static readonly PopupEvent PopupEvent = new();
     public static readonly ScoreTipsEvent ScoreTipsEvent = new();
     public static readonly TipsEvent TipsEvent = new();
+
+    /// <summary>
+    /// Lets go of the marker that each of the scene's marker events last pointed at, once the scene is taken down. The event kept it
+    /// until the next such marker, and through it the tower's whole scene: its people, its furniture's pictures and its plan.
+    /// </summary>
+    public static void ForgetSceneMarkers()
+    {
+        SceneShowCompanyCrownLvUpEvent.clickItem = null;
+        SceneShowCompanyLvUpEvent.clickItem = null;
+        SceneShowRoomBrokerEvent.clickItem = null;
+        SceneShowRoomCleanEvent.clickItem = null;
+    }
 }

@@ -56,6 +56,7 @@ public sealed partial class FloorController
         GlobalAdaptor.Instance.monoAdaptor.update -= GameTimeManager.GameTimeUpdate;
         GameTimeManager.Release();
         SceneMgr.ClearScene();
+        EventCollection.ForgetSceneMarkers();
         ForgetUnlessHeadquarters(_curSceneName);
         _floorModel.ClearTotalScore();
         _isLoadOther = false;

@@ -1,0 +1,31 @@
+using System.Runtime.CompilerServices;
+
+namespace Wexo.Tests;
+
+/// <summary>What the journeys that leave a tower for another share.</summary>
+public static class Moves
+{
+    /// <summary>
+    /// Moves to the tower at <paramref name="index"/> in the list of buildings and says whether what <paramref name="made"/> gave
+    /// before the move is still alive once the new tower is up and the collector has been through.
+    /// </summary>
+    public static bool Outlives(this Driver game, Func<object> made, int index)
+    {
+        WeakReference held = MoveAway(made, index);
+        game.InTower().Wait(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return held.IsAlive;
+    }
+
+    // Made in a method of its own, so that no local still holds what was made.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference MoveAway(Func<object> made, int index)
+    {
+        WeakReference held = new(made());
+        BuildingData next = GamePlayer.GetModel<CityMapModel>().GetBuildingData(Table<tRoomList>.At(index)!.id);
+        new CityMapController().MoveBtnClick(next, BuildingKind.Tower);
+        return held;
+    }
+}
