@@ -49,14 +49,14 @@ internal sealed class TowerBenchmark : FrameBenchmark
         if (EachTo.Length > 0)
         {
             File.WriteAllLines(EachTo, openings.OrderByDescending(opening => opening.Milliseconds).Select(opening =>
-                $"{opening.View.Name}\t{opening.Milliseconds:0.0} ms\t{opening.Bytes >> 10} KB\t{opening.EveryThreadBytes >> 10} KB on every thread\tcollecting {opening.CollectingMilliseconds:0.0} ms\t{opening.Parts}"));
+                $"{opening.View.Name}\t{opening.Milliseconds:0.0} ms\t{opening.Frames} frames\t{opening.Bytes >> 10} KB\t{opening.EveryThreadBytes >> 10} KB on every thread\tcollecting {opening.CollectingMilliseconds:0.0} ms\t{opening.Described}"));
         }
 
         // Every view over the limit, slowest first; the slowest alone when none is; every view that was picked by name.
         List<Opening> slow = [.. openings.Where(opening => ViewsNaming.Length > 0 || opening.Milliseconds > SlowestOpeningMilliseconds).OrderByDescending(opening => opening.Milliseconds)];
         foreach (Opening opening in slow.Count > 0 ? slow : [openings.MaxBy(opening => opening.Milliseconds)!])
         {
-            yield return new Figure($"opening {opening.View.Name}", "ms", opening.Milliseconds, Limit: SlowestOpeningMilliseconds, Parts: opening.Parts.ToString());
+            yield return new Figure($"opening {opening.View.Name}", "ms", opening.Milliseconds, Limit: SlowestOpeningMilliseconds, Parts: opening.Described);
             yield return new Figure("  and again", "ms", opening.Again, Parts: opening.AgainParts?.ToString() ?? "");
             yield return new Figure("  a frame with it up", "ms", opening.Shown, Parts: opening.ShownParts?.ToString() ?? "");
         }
@@ -64,7 +64,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
 
     protected override void SetUp() => Driver.StartInTower(developerConsole: true).FillTower(Table<tRoomList>.Count, level: 5).Wheel(-20).Wait(20);
 
-    // The longest frame from asking for the view to its first picture, as its template has it, and what that frame spent its time on:
+    // The time from asking for the view to the end of the frame that shows its first picture, as its template has it, every frame
+    // that it waited for counted as a player waits for them; and what the longest of those frames spent its time on:
     // the game's step (making the view included), painting into the canvas, and handing the picture to the window (the driver's
     // flush, which builds the drawing programs that it meets for the first time). Compiling is counted on the game thread wherever in
     // the frame it fell. Then the view is hidden for a frame and shown again, and left up for a few frames more: what a second
@@ -73,18 +74,24 @@ internal sealed class TowerBenchmark : FrameBenchmark
     {
         View? made = null;
         Opening longest = new(0, type, FrameParts.None);
+        (double sinceAsked, int frames) = (0, 0);
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long everyThreadBefore = GC.GetTotalAllocatedBytes(precise: true);
         TimeSpan pausedBefore = GC.GetTotalPauseDuration();
-        UIManager.CreateView(id, view => made = view);
+        // Asked for within the first frame's step as a controller asks to open one, so that a view made at once is made inside a
+        // measured frame.
+        bool isAsked = false;
         for (bool isDrawn = false; !isDrawn;)
         {
             (double total, FrameParts parts) = Frame(window, () =>
             {
+                if (!isAsked) UIManager.CreateView(id, view => made = view, atOnce: true);
+                isAsked = true;
                 isDrawn = made is not null;
                 made?.ViewRoot.SetParent(UIManager.GetUILayerParent(made.LayerType));
                 made?.ViewRoot.Active = true;
             });
+            (sinceAsked, frames) = (sinceAsked + total, frames + 1);
             if (total > longest.Milliseconds) longest = new(total, type, parts);
         }
 
@@ -98,6 +105,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
         made.ViewRoot.Active = false;
         return longest with
         {
+            Milliseconds = sinceAsked,
+            Frames = frames,
             Bytes = bytes,
             EveryThreadBytes = everyThread,
             CollectingMilliseconds = collecting,
@@ -181,7 +190,12 @@ internal sealed class TowerBenchmark : FrameBenchmark
     /// <param name="CollectingMilliseconds">How long collections paused the game in them.</param>
     /// <param name="Again">The frame that shows the view a second time.</param>
     /// <param name="Shown">The median frame while it stays up.</param>
+    /// <param name="Milliseconds">From the ask to the end of the frame that first shows it.</param>
+    /// <param name="Frames">How many frames that took; <paramref name="Parts"/> are those of the longest.</param>
     private sealed record Opening(
-        double Milliseconds, Type View, FrameParts Parts, long Bytes = 0, long EveryThreadBytes = 0, double CollectingMilliseconds = 0, double Again = 0, FrameParts? AgainParts = null,
-        double Shown = 0, FrameParts? ShownParts = null);
+        double Milliseconds, Type View, FrameParts Parts, int Frames = 1, long Bytes = 0, long EveryThreadBytes = 0, double CollectingMilliseconds = 0, double Again = 0, FrameParts? AgainParts = null,
+        double Shown = 0, FrameParts? ShownParts = null)
+    {
+        public string Described => Frames > 1 ? $"{Frames} frames, the longest: {Parts}" : Parts.ToString();
+    }
 }
