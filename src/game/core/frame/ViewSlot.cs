@@ -20,11 +20,11 @@ public sealed class ViewSlot<T>(Action<T>? wire = null, Action? failed = null) w
     /// <summary>Whether it is on screen and not about to be hidden.</summary>
     public bool IsShown => Loaded is { IsShowed: true } view && !UIManager.IsAboutToHide(view.Uuid);
 
-    /// <summary>Hands over the view: at once if it exists, else when it has been made, which for a view made ahead takes frames.</summary>
-    public void Load(Action<T>? ready = null) => Load(ready, atOnce: false);
-
-    // A view that is to open now is made within the call when its assets are built in.
-    private void Load(Action<T>? ready, bool atOnce)
+    /// <summary>
+    /// Hands over the view: at once if it exists, else when it has been made, which for a view made ahead takes frames. A view that is
+    /// to open now (<paramref name="atOnce"/>) is made within the call when its assets are built in.
+    /// </summary>
+    public void Load(Action<T>? ready = null, bool atOnce = false)
     {
         if (Loaded is not null)
         {
