@@ -57,14 +57,29 @@ public class OpeningJourneys
         Assert.Equal(0, FramesToOpen(game, game.Find("LayoutScroll/Viewport/Content/Item0/UnLock/BtnClick"), nameof(UIPEDetailView)));
     }
 
+    [GameFact]
+    public void A_chat_starts_its_conversation_in_the_frame_of_the_tap()
+    {
+        const int WelcomeMail = 1;
+        const uint BasiliosChat = 104;
+        Driver game = Driver.StartInTower();
+        GamePlayer.GetModel<WexoMailModel>().DeleteMail(WelcomeMail);
+        GamePlayer.GetModel<PhoneModel>().ActiveChat(BasiliosChat);
+        game.Tap("BtnPhone").Settle().TapApp("Chat");
+        Node partner = game.Find("sr_ChatList").At<ScrollRectEx>().GetScrollItem(0)!.At("bg");
+        Assert.Equal(0, FramesUntil(game, partner, () => UIManager.GetView<UIChattingView>() is { IsShowed: true, dialogController.Tree: not null }));
+    }
+
     private static HashSet<ulong> Shown() => [.. UIManager.CachedView.Values.Where(view => view.IsShowed).Select(view => view.Uuid)];
 
-    // A click as the frame's input would give it, and the frames stepped after it until the view is seen.
-    private static int FramesToOpen(Driver game, Node button, string view)
+    private static int FramesToOpen(Driver game, Node button, string view) => FramesUntil(game, button, () => game.IsVisible(view));
+
+    // A click as the frame's input would give it, and the frames stepped after it until what it brings is there.
+    private static int FramesUntil(Driver game, Node button, Func<bool> isThere)
     {
         button.Get<EventAdaptor>()!.EmitterPointerClickEvent();
         int frames = 0;
-        for (; !game.IsVisible(view) && frames < 60; frames++) game.Step();
+        for (; !isThere() && frames < 60; frames++) game.Step();
         return frames;
     }
 }
