@@ -28,6 +28,16 @@ internal sealed class TowerBenchmark : FrameBenchmark
         window.Draw();
         yield return new Figure("memory", "MB", Environment.WorkingSet / 1e6, Limit: MostMegabytes);
 
+        // The wait through the controllers that a player's tap reaches, for the features that ready something before their view, first,
+        // so that it builds their templates.
+        foreach (SystemEntry feature in ThroughControllers)
+        {
+            (double milliseconds, int frames, string view, FrameParts parts) = FirstOpeningOf(feature, window);
+            yield return new Figure(
+                $"opening {feature.ToString()["SystemEntry_".Length..]} as a tap does", "ms", milliseconds, Limit: SlowestOpeningMilliseconds,
+                Parts: $"{view} in {frames} frames, the longest: {parts}");
+        }
+
         List<Opening> openings = [.. FeatureRegistry.Views
             .Where(view => ViewsNaming.Length == 0 || Array.Exists(ViewsNaming, text => view.Class.Name.Contains(text, StringComparison.OrdinalIgnoreCase)))
             .Select(view => FirstOpening(view.Id, view.Class, window))];
@@ -115,6 +125,36 @@ internal sealed class TowerBenchmark : FrameBenchmark
             Shown = shown[ShownFrames / 2].Milliseconds,
             ShownParts = shown[ShownFrames / 2].Parts,
         };
+    }
+
+    private static readonly SystemEntry[] ThroughControllers =
+    [
+        SystemEntry.SystemEntry_CityMap, SystemEntry.SystemEntry_Task, SystemEntry.SystemEntry_ComposeController, SystemEntry.SystemEntry_PropertyPerson,
+    ];
+
+    // From the ask, made within a frame's step, to the end of the frame that first shows a view that was not up, every frame counted;
+    // then the feature is closed and left to go.
+    private static (double Milliseconds, int Frames, string View, FrameParts Longest) FirstOpeningOf(SystemEntry feature, GameWindow window)
+    {
+        HashSet<ulong> before = [.. UIManager.CachedView.Values.Where(view => view.IsShowed).Select(view => view.Uuid)];
+        View? shown = null;
+        (double sinceAsked, int frames, double longest, FrameParts longestParts) = (0, 0, 0, FrameParts.None);
+        bool isAsked = false;
+        while (shown is null && frames < 120)
+        {
+            (double total, FrameParts parts) = Frame(window, () =>
+            {
+                if (!isAsked) ControllerManager.OpenSystem(feature);
+                isAsked = true;
+                shown = UIManager.CachedView.Values.FirstOrDefault(view => view.IsShowed && !before.Contains(view.Uuid));
+            });
+            (sinceAsked, frames) = (sinceAsked + total, frames + 1);
+            if (total > longest) (longest, longestParts) = (total, parts);
+        }
+
+        ControllerManager.CloseIfOpen(feature);
+        for (int i = 0; i < 60; i++) Frame(window, () => { });
+        return (sinceAsked, frames, shown?.GetType().Name ?? "none", longestParts);
     }
 
     // Read again only after a collection, as the note's own are.
