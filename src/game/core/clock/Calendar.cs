@@ -19,9 +19,6 @@ public static class Calendar
 
     private static long _keptAt;
 
-    // The leaving behind each leap's end as this run found it, by the leap's start, taken before the run stamps its own.
-    private static readonly Dictionary<long, long> LeavingsFound = [];
-
     private static LifeCycleData Seen => GamePlayer.MainPlayer.PlayerData.LifeCycleData;
 
     /// <summary>Whether a local day has begun since the moment counted last, in Unix seconds; 0 for never.</summary>
@@ -63,25 +60,22 @@ public static class Calendar
     /// leaving after the clock came back behind the leap's end, once: the time away up to <paramref name="left"/> was counted, and so were
     /// the leap's seconds up to where the clock came back, but real time that passes after it came back was not. Else none.
     /// </summary>
-    public static double SecondsAwaySince(DateTime left) =>
-        WallClock.Now >= left ? (WallClock.Now - left).TotalSeconds : AwayAmongALeap(static leap => leap.LeftAmong);
+    public static double SecondsAwaySince(DateTime left) => WallClock.Now >= left ? (WallClock.Now - left).TotalSeconds : AwayAmongALeap();
 
     /// <summary>
     /// The moment, in Unix seconds, from which a count by the clock goes on, given the one up to which it has counted. With the clock back
     /// among the seconds of a leap, the latest leaving among them or the leap's start, so that real time away since counts once; else the
-    /// one counted up to, and a clock behind it has nothing to count yet. The leaving is the one that the run before left, so that a count
-    /// that comes after the tower has stamped this run's own at its start still finds the time away.
+    /// one counted up to, and a clock behind it has nothing to count yet.
     /// </summary>
-    public static long CountFrom(long counted) =>
-        NowSeconds() is var now && now < counted && AwayAmongALeap(LeftByTheRunBefore) is > 0 and var away ? now - away : counted;
+    public static long CountFrom(long counted) => NowSeconds() is var now && now < counted && AwayAmongALeap() is > 0 and var away
+        ? now - away
+        : counted;
 
-    private static long AwayAmongALeap(Func<ClockLeap, long> left)
+    private static long AwayAmongALeap()
     {
         long now = NowSeconds();
-        return LeapAmong(Look(), now) is { } leap ? Math.Max(0, now - Math.Max(leap.From, left(leap))) : 0;
+        return LeapAmong(Look(), now) is { } leap ? Math.Max(0, now - Math.Max(leap.From, leap.LeftAmong)) : 0;
     }
-
-    private static long LeftByTheRunBefore(ClockLeap leap) => LeavingsFound.GetValueOrDefault(leap.From, leap.LeftAmong);
 
     /// <summary>Notes a time of leaving behind the end of a leap, so that the time away up to it counts no more.</summary>
     public static void NoteLeaving()
@@ -91,7 +85,6 @@ public static class Calendar
         bool changed = false;
         foreach (ClockLeap leap in seen.Leaps.Where(leap => now < leap.To && now > leap.LeftAmong))
         {
-            LeavingsFound.TryAdd(leap.From, leap.LeftAmong);
             leap.LeftAmong = now;
             changed = true;
         }
@@ -149,11 +142,7 @@ public static class Calendar
         // The leap paid for its seconds when the clock reached its end: a clock that comes back behind that end counts real time away from
         // where it came back, and one that passes the end again starts afresh when it next comes back, so that a clock moved to and fro
         // pays no stretch twice.
-        if (now >= leap.To && leap.LeftAmong != 0)
-        {
-            (leap.LeftAmong, changed) = (0, true);
-            LeavingsFound.Remove(leap.From);
-        }
+        if (now >= leap.To && leap.LeftAmong != 0) (leap.LeftAmong, changed) = (0, true);
         else if (now < leap.To && leap.LeftAmong == 0) (leap.LeftAmong, changed) = (now, true);
         return changed;
     }
