@@ -305,8 +305,11 @@ public sealed class ComposeJourneys
         Assets.Builtin = new AssetLibrary(new BundleSource(files));
 
         UIManager.LockInput(true);
-        ControllerManager.OpenSystem(SystemEntry.SystemEntry_ComposeController);
-        Sandbox.ExpectFault<MissingAssetException>(() => Sandbox.Until(() => !UIManager.IsInputLocked));
+        Sandbox.ExpectFault<MissingAssetException>(() =>
+        {
+            ControllerManager.OpenSystem(SystemEntry.SystemEntry_ComposeController);
+            Sandbox.Until(() => !UIManager.IsInputLocked);
+        });
         Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_ComposeController) || game.IsVisible("UIComposeView"));
     }
 }

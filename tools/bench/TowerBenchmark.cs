@@ -28,6 +28,16 @@ internal sealed class TowerBenchmark : FrameBenchmark
         window.Draw();
         yield return new Figure("memory", "MB", Environment.WorkingSet / 1e6, Limit: MostMegabytes);
 
+        // The wait through the controllers that a player's tap reaches, for the features that ready something before their view, first,
+        // so that it builds their templates.
+        foreach (SystemEntry feature in ThroughControllers)
+        {
+            (double milliseconds, int frames, string view, FrameParts parts) = FirstOpeningOf(feature, window);
+            yield return new Figure(
+                $"opening {feature.ToString()["SystemEntry_".Length..]} as a tap does", "ms", milliseconds, Limit: SlowestOpeningMilliseconds,
+                Parts: $"{view} in {frames} frames, the longest: {parts}");
+        }
+
         List<Opening> openings = [.. FeatureRegistry.Views
             .Where(view => ViewsNaming.Length == 0 || Array.Exists(ViewsNaming, text => view.Class.Name.Contains(text, StringComparison.OrdinalIgnoreCase)))
             .Select(view => FirstOpening(view.Id, view.Class, window))];
@@ -49,14 +59,14 @@ internal sealed class TowerBenchmark : FrameBenchmark
         if (EachTo.Length > 0)
         {
             File.WriteAllLines(EachTo, openings.OrderByDescending(opening => opening.Milliseconds).Select(opening =>
-                $"{opening.View.Name}\t{opening.Milliseconds:0.0} ms\t{opening.Bytes >> 10} KB\t{opening.EveryThreadBytes >> 10} KB on every thread\tcollecting {opening.CollectingMilliseconds:0.0} ms\t{opening.Parts}"));
+                $"{opening.View.Name}\t{opening.Milliseconds:0.0} ms\t{opening.Frames} frames\t{opening.Bytes >> 10} KB\t{opening.EveryThreadBytes >> 10} KB on every thread\tcollecting {opening.CollectingMilliseconds:0.0} ms\t{opening.Described}"));
         }
 
         // Every view over the limit, slowest first; the slowest alone when none is; every view that was picked by name.
         List<Opening> slow = [.. openings.Where(opening => ViewsNaming.Length > 0 || opening.Milliseconds > SlowestOpeningMilliseconds).OrderByDescending(opening => opening.Milliseconds)];
         foreach (Opening opening in slow.Count > 0 ? slow : [openings.MaxBy(opening => opening.Milliseconds)!])
         {
-            yield return new Figure($"opening {opening.View.Name}", "ms", opening.Milliseconds, Limit: SlowestOpeningMilliseconds, Parts: opening.Parts.ToString());
+            yield return new Figure($"opening {opening.View.Name}", "ms", opening.Milliseconds, Limit: SlowestOpeningMilliseconds, Parts: opening.Described);
             yield return new Figure("  and again", "ms", opening.Again, Parts: opening.AgainParts?.ToString() ?? "");
             yield return new Figure("  a frame with it up", "ms", opening.Shown, Parts: opening.ShownParts?.ToString() ?? "");
         }
@@ -64,7 +74,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
 
     protected override void SetUp() => Driver.StartInTower(developerConsole: true).FillTower(Table<tRoomList>.Count, level: 5).Wheel(-20).Wait(20);
 
-    // The longest frame from asking for the view to its first picture, as its template has it, and what that frame spent its time on:
+    // The time from asking for the view to the end of the frame that shows its first picture, as its template has it, every frame
+    // that it waited for counted as a player waits for them; and what the longest of those frames spent its time on:
     // the game's step (making the view included), painting into the canvas, and handing the picture to the window (the driver's
     // flush, which builds the drawing programs that it meets for the first time). Compiling is counted on the game thread wherever in
     // the frame it fell. Then the view is hidden for a frame and shown again, and left up for a few frames more: what a second
@@ -73,18 +84,24 @@ internal sealed class TowerBenchmark : FrameBenchmark
     {
         View? made = null;
         Opening longest = new(0, type, FrameParts.None);
+        (double sinceAsked, int frames) = (0, 0);
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long everyThreadBefore = GC.GetTotalAllocatedBytes(precise: true);
         TimeSpan pausedBefore = GC.GetTotalPauseDuration();
-        UIManager.CreateView(id, view => made = view);
+        // Asked for within the first frame's step as a controller asks to open one, so that a view made at once is made inside a
+        // measured frame.
+        bool isAsked = false;
         for (bool isDrawn = false; !isDrawn;)
         {
             (double total, FrameParts parts) = Frame(window, () =>
             {
+                if (!isAsked) UIManager.CreateView(id, view => made = view, atOnce: true);
+                isAsked = true;
                 isDrawn = made is not null;
                 made?.ViewRoot.SetParent(UIManager.GetUILayerParent(made.LayerType));
                 made?.ViewRoot.Active = true;
             });
+            (sinceAsked, frames) = (sinceAsked + total, frames + 1);
             if (total > longest.Milliseconds) longest = new(total, type, parts);
         }
 
@@ -98,6 +115,8 @@ internal sealed class TowerBenchmark : FrameBenchmark
         made.ViewRoot.Active = false;
         return longest with
         {
+            Milliseconds = sinceAsked,
+            Frames = frames,
             Bytes = bytes,
             EveryThreadBytes = everyThread,
             CollectingMilliseconds = collecting,
@@ -106,6 +125,36 @@ internal sealed class TowerBenchmark : FrameBenchmark
             Shown = shown[ShownFrames / 2].Milliseconds,
             ShownParts = shown[ShownFrames / 2].Parts,
         };
+    }
+
+    private static readonly SystemEntry[] ThroughControllers =
+    [
+        SystemEntry.SystemEntry_CityMap, SystemEntry.SystemEntry_Task, SystemEntry.SystemEntry_ComposeController, SystemEntry.SystemEntry_PropertyPerson,
+    ];
+
+    // From the ask, made within a frame's step, to the end of the frame that first shows a view that was not up, every frame counted;
+    // then the feature is closed and left to go.
+    private static (double Milliseconds, int Frames, string View, FrameParts Longest) FirstOpeningOf(SystemEntry feature, GameWindow window)
+    {
+        HashSet<ulong> before = [.. UIManager.CachedView.Values.Where(view => view.IsShowed).Select(view => view.Uuid)];
+        View? shown = null;
+        (double sinceAsked, int frames, double longest, FrameParts longestParts) = (0, 0, 0, FrameParts.None);
+        bool isAsked = false;
+        while (shown is null && frames < 120)
+        {
+            (double total, FrameParts parts) = Frame(window, () =>
+            {
+                if (!isAsked) ControllerManager.OpenSystem(feature);
+                isAsked = true;
+                shown = UIManager.CachedView.Values.FirstOrDefault(view => view.IsShowed && !before.Contains(view.Uuid));
+            });
+            (sinceAsked, frames) = (sinceAsked + total, frames + 1);
+            if (total > longest) (longest, longestParts) = (total, parts);
+        }
+
+        ControllerManager.CloseIfOpen(feature);
+        for (int i = 0; i < 60; i++) Frame(window, () => { });
+        return (sinceAsked, frames, shown?.GetType().Name ?? "none", longestParts);
     }
 
     // Read again only after a collection, as the note's own are.
@@ -181,7 +230,12 @@ internal sealed class TowerBenchmark : FrameBenchmark
     /// <param name="CollectingMilliseconds">How long collections paused the game in them.</param>
     /// <param name="Again">The frame that shows the view a second time.</param>
     /// <param name="Shown">The median frame while it stays up.</param>
+    /// <param name="Milliseconds">From the ask to the end of the frame that first shows it.</param>
+    /// <param name="Frames">How many frames that took; <paramref name="Parts"/> are those of the longest.</param>
     private sealed record Opening(
-        double Milliseconds, Type View, FrameParts Parts, long Bytes = 0, long EveryThreadBytes = 0, double CollectingMilliseconds = 0, double Again = 0, FrameParts? AgainParts = null,
-        double Shown = 0, FrameParts? ShownParts = null);
+        double Milliseconds, Type View, FrameParts Parts, int Frames = 1, long Bytes = 0, long EveryThreadBytes = 0, double CollectingMilliseconds = 0, double Again = 0, FrameParts? AgainParts = null,
+        double Shown = 0, FrameParts? ShownParts = null)
+    {
+        public string Described => Frames > 1 ? $"{Frames} frames, the longest: {Parts}" : Parts.ToString();
+    }
 }

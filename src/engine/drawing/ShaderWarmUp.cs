@@ -81,7 +81,8 @@ public static class ShaderWarmUp
             warm => warm.Painter.Fill(faded),
             warm => Clipped(warm.Painter, frame, FrameRadius, () => warm.Painter.FillRect(corner, faded)),
 
-            // Tinted pictures: plain, see-through, in a round frame, and greyed; and an untinted one see-through, as a group that
+            // Tinted pictures: plain, see-through, in a round frame, also see-through as a locked manager's bust is shaded in its
+            // window (met first in the roster's opening, 30 ms of it), and greyed; and an untinted one see-through, as a group that
             // fades in shows its icons, which the driver draws with a colour of its own for the picture's corners. Drawn at its own
             // size on whole pixels a picture is sampled at the nearest pixel; the fading icons grow as they come, so that one is
             // also drawn stretched, which the driver samples by other code.
@@ -90,6 +91,7 @@ public static class ShaderWarmUp
             warm => warm.Painter.DrawSprite(warm.Picture, box, Color.White with { A = 0.5f }),
             warm => warm.Painter.DrawSprite(warm.Picture, Rect.Around(Vector2.Zero, new Vector2(90)), Color.White with { A = 0.5f }),
             warm => Clipped(warm.Painter, frame, FrameRadius, () => warm.Painter.DrawSprite(warm.Picture, corner, Tint)),
+            warm => Clipped(warm.Painter, frame, FrameRadius, () => warm.Painter.DrawSprite(warm.Picture, corner, faded)),
             warm => warm.Painter.DrawSprite(warm.Picture, box, Color.White, Look.Grey),
 
             // Pictures drawn pixel for pixel, alone and in a round frame, and one whose sides are powers of two, as a camera may draw.

@@ -32,7 +32,8 @@ public static partial class AtlasMgr
         });
     }
 
-    public static void LoadUIPrivateAtlas(string uiName, string[]? atlasNames, Action<LocalCode> onFinsh)
+    /// <param name="atOnce">Takes built-in atlases within this call, and answers within it when every one is at hand.</param>
+    public static void LoadUIPrivateAtlas(string uiName, string[]? atlasNames, Action<LocalCode> onFinsh, bool atOnce = false)
     {
         if (atlasNames is null or [] || ControllerAtlas.GetValueOrDefault(uiName) is { Count: > 0 })
         {
@@ -41,7 +42,21 @@ public static partial class AtlasMgr
         }
 
         List<string> held = ControllerAtlas[uiName] = [];
-        AsyncHelper.Parallel(Steps(atlasNames, (name, done) => LoadPrivate(name, held, done)), onFinsh, forceAsync: false);
+        if (!atOnce)
+        {
+            AsyncHelper.Parallel(Steps(atlasNames, (name, done) => LoadPrivate(name, held, done)), onFinsh, forceAsync: false);
+            return;
+        }
+
+        // The steps' helper would answer a frame later even when every atlas is at hand.
+        (int waiting, LocalCode outcome) = (atlasNames.Length, LocalCode.SUCCESS);
+        foreach (string name in atlasNames) LoadPrivate(name, held, Arrived, atOnce: true);
+
+        void Arrived(LocalCode code)
+        {
+            if (code != LocalCode.SUCCESS) outcome = code;
+            if (--waiting == 0) onFinsh(outcome);
+        }
     }
 
     /// <summary>Releases the atlases that no other view holds. Built-in ones stay for the whole run.</summary>
@@ -78,10 +93,12 @@ public static partial class AtlasMgr
             done(code);
         });
 
-    private static void LoadPrivate(string name, List<string> held, Action<LocalCode> done)
+    private static void LoadPrivate(string name, List<string> held, Action<LocalCode> done, bool atOnce = false)
     {
+        AssetFrom from = LoadingSetting.Instance.GetLoadUi;
         if (AllLoadedAtlases.TryGetValue(name, out Atlas? loaded)) Hold(LocalCode.SUCCESS, loaded);
-        else Load(PathOf(name), LoadingSetting.Instance.GetLoadUi, resident: false, Hold);
+        else if (atOnce && LoaderMgr.TryLoadNow(PathOf(name), from, out Atlas? builtIn)) Hold(builtIn is null ? LocalCode.INVALID_RES_NAME : LocalCode.SUCCESS, builtIn);
+        else Load(PathOf(name), from, resident: false, Hold);
 
         void Hold(LocalCode code, object? asset)
         {

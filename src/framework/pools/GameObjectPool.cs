@@ -9,11 +9,18 @@ public static partial class GameObjectPool
 
     private static Node PoolRoot => field ??= new Node("#GameObjectPool", UINode.PoolRoot);
 
-    /// <summary>Loads a template and builds its pool, in place of any that the path had.</summary>
+    /// <summary>
+    /// Loads a template and builds its pool, in place of any that the path had. <paramref name="atOnce"/> takes a built-in template within
+    /// this call, for a view that is to open now: queued, it would wait a frame or more.
+    /// </summary>
     public static void InitPool(
         string assetPath, int size, AssetFrom assetFrom, LoaderMgr.Priority priority, LoaderMgr.Channel channel,
-        GameObjectPoolInflationType inflationType = GameObjectPoolInflationType.Double, Action<LocalCode>? callback = null) =>
-        LoaderMgr.LoadAsync<Node>(assetPath, assetFrom, channel, priority, resident: true, (code, template) =>
+        GameObjectPoolInflationType inflationType = GameObjectPoolInflationType.Double, Action<LocalCode>? callback = null, bool atOnce = false)
+    {
+        if (atOnce && LoaderMgr.TryLoadNow(assetPath, assetFrom, out Node? builtIn)) Build(builtIn is null ? LocalCode.INVALID_RES_NAME : LocalCode.SUCCESS, builtIn);
+        else LoaderMgr.LoadAsync<Node>(assetPath, assetFrom, channel, priority, resident: true, Build);
+
+        void Build(LocalCode code, Node? template)
         {
             if (template is not null)
             {
@@ -23,7 +30,8 @@ public static partial class GameObjectPool
             }
 
             callback?.Invoke(code);
-        });
+        }
+    }
 
     public static void InitPool(
         string[] assetPaths, int size, AssetFrom assetFrom, LoaderMgr.Priority priority, LoaderMgr.Channel channel,

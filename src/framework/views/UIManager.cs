@@ -23,8 +23,11 @@ public static partial class UIManager
 
     public static void RegisterView(eVIEW_ID id, Type viewClass) => RegisteredView.Add(id, viewClass);
 
-    /// <summary>Makes and caches a view. An unknown id gives none; a failure gives one without <see cref="View.IsInit"/>.</summary>
-    public static void CreateView(eVIEW_ID id, Action<View?> callback)
+    /// <summary>
+    /// Makes and caches a view. An unknown id gives none; a failure gives one without <see cref="View.IsInit"/>. <paramref name="atOnce"/>
+    /// makes a view whose assets are built in within this call, for one that is to open now.
+    /// </summary>
+    public static void CreateView(eVIEW_ID id, Action<View?> callback, bool atOnce = false)
     {
         if (!RegisteredView.TryGetValue(id, out Type? viewClass))
         {
@@ -42,13 +45,15 @@ public static partial class UIManager
         }
 
         CachedView.Add(view.Uuid, view);
-        view.Init(code =>
-        {
-            if (code != LocalCode.SUCCESS) ULogger.Error(0, "View {0} Create Faild, {1}", id, code);
-            LastOpenViewsForViewID[view.ViewId] = view;
-            LastOpenViewsForType[viewClass] = view;
-            callback(view);
-        });
+        view.Init(
+            code =>
+            {
+                if (code != LocalCode.SUCCESS) ULogger.Error(0, "View {0} Create Faild, {1}", id, code);
+                LastOpenViewsForViewID[view.ViewId] = view;
+                LastOpenViewsForType[viewClass] = view;
+                callback(view);
+            },
+            atOnce);
     }
 
     /// <summary>Shows a view at once; the callback runs when its transition ends.</summary>

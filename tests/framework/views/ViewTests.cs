@@ -48,6 +48,8 @@ public class ViewTests
         ViewSlot<UIGiftView> slot = new();
         UIManager.LockInput(true);
 
+        // Queued first, as a view made ahead is, so that it is still loading when it is shown and closed.
+        slot.Load();
         slot.Show(_ => Assert.Fail("It was filled."), UIManager.UnlockInput);
         slot.Hide();
         game.Wait(1);
@@ -63,8 +65,11 @@ public class ViewTests
         bool failed = false;
         UIManager.LockInput(true);
 
-        new ViewSlot<UnwrittenView>(failed: () => failed = true).Show();
-        Sandbox.ExpectFault<MissingAssetException>(() => Sandbox.Until(() => failed));
+        Sandbox.ExpectFault<MissingAssetException>(() =>
+        {
+            new ViewSlot<UnwrittenView>(failed: () => failed = true).Show();
+            Sandbox.Until(() => failed);
+        });
 
         Assert.False(UIManager.IsInputLocked);
         Assert.Null(UIManager.GetView<UnwrittenView>());

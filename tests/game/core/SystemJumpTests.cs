@@ -112,7 +112,8 @@ public class SystemJumpTests
     public void The_furniture_link_opens_the_room_of_the_cheapest_upgrade_and_the_star_level_once_the_stars_allow_none()
     {
         Driver.StartInTower();
-        var rooms = Hear((JumpToRoomEvent jump) => (jump.roomid, RoomInfoController.ParamSelect));
+        // The room's panel opens within the jump and takes the slot at once; one still to open keeps it waiting.
+        var rooms = Hear((JumpToRoomEvent jump) => (jump.roomid, UIManager.GetView<UIRoomInfoView>() is { IsShowed: true } panel ? panel.SelectFurIndex : RoomInfoController.ParamSelect));
         var levels = Hear((PropertyInfoViewEvent panel) => panel.displayLvl);
 
         SystemJump.NotifyJump([LinkId.FurnitureUpgrade]);

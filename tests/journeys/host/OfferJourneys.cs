@@ -139,6 +139,32 @@ public class OfferJourneys
     }
 
     [GameFact]
+    public void The_group_packs_popup_is_up_within_two_frames_of_the_shop_asking_for_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        int askedAt = -1;
+        EventEmitter.Register<OpenGroupPackEvent>(() => askedAt = Clock.Frame);
+        game.Tap("BtnShop").Until(() => askedAt >= 0).Until(Group, 3);
+
+        Assert.InRange(Clock.Frame - askedAt, 0, 2);
+    }
+
+    [GameFact]
+    public void The_shop_frees_input_once_it_is_there_while_it_still_grows()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        int ringedFrames = 0;
+        GlobalAdaptor.Instance.monoAdaptor.update += _ =>
+        {
+            if (UIManager.GetView<UIShopView>() is { IsShowed: true } && !game.IsVisible(Group) && UIManager.IsSpinnerShown) ringedFrames++;
+        };
+        game.Tap("BtnShop").Until(Group, 3);
+
+        // The ring would stand on the shelf's middle card while the shop grows, and nothing is loading then.
+        Assert.Equal(0, ringedFrames);
+    }
+
+    [GameFact]
     public void Closing_the_group_packs_gives_their_pictures_back_and_lets_other_loads_finish()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));

@@ -175,9 +175,10 @@ public class MallJourneys
         (uint item, uint price) = Store.LevelUpCost;
         tStorelevel next = StoreManager.GetStorelevelConfigByTypeAndLvl(Noodles, 2)!;
         float before = Mall.GetStoreIncomeBuf(Noodles);
+        game.Give(item, price);
         EventCollection.OpenStoreCanUpEvent.storeId = Noodles;
         EventEmitter.Emit(EventCollection.OpenStoreCanUpEvent);
-        game.Give(item, price).Settle().Tap("BtnBuild").Gone("UIStoreUpView");
+        game.Settle().Tap("BtnBuild").Gone("UIStoreUpView");
 
         float after = Mall.GetStoreIncomeBuf(Noodles);
         Mall.RefreshStoreIncomeBuf(Noodles);

@@ -428,11 +428,13 @@ public class FurnitureJourneys
 
         if (way == "advice")
         {
+            // The panel opens within the jump and takes the advice's piece at once.
             Assert.True(HostController.JumpToCheapestFurniture());
-            int advised = RoomInfoController.ParamSelect;
+            int advised = SelectedSlot;
             game.Settle().Wait(0.5).Expect(Panel);
 
-            // The advice's piece is the one shown; the hand leads on through the desks, to the first still to buy.
+            // The advice's piece is the one shown, not the panel's first; the hand leads on through the desks, to the first still to buy.
+            Assert.NotEqual(0, advised);
             Assert.Equal(advised, SelectedSlot);
             hand = game.Find($"{Panel}/E_G_Hand").Position.XY();
             RoomFurItem desk = UIManager.GetView<UIRoomInfoView>()!.ListFurItem.First(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);

@@ -212,9 +212,12 @@ public class GiftCenterJourneys
         Driver game = Driver.StartWithoutTower();
         Table<tGiftBag>.TableValues.First(pack => pack.item == DailyGift).giftbag_ani = "pack_lost";
 
-        ControllerManager.OpenSystem(SystemEntry_GiftCenter);
         bool IsAnyPictureIn() => game.FindAll("bg/common").Any(holder => holder.Children.Count > 0);
-        Sandbox.ExpectFault<MissingAssetException>(() => Sandbox.Until(IsAnyPictureIn));
+        Sandbox.ExpectFault<MissingAssetException>(() =>
+        {
+            ControllerManager.OpenSystem(SystemEntry_GiftCenter);
+            Sandbox.Until(IsAnyPictureIn);
+        });
 
         Node daily = game.ScrollToGood(DailyGift).CardOf(DailyGift)!;
         Assert.True(daily.At<Image>("bg/img").Enabled);

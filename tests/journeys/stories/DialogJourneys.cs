@@ -51,8 +51,11 @@ public class DialogJourneys
         game.Settle().Expect("ImgBg/Tmp", @"\{0\} in \{1\}");
         Assert.Equal(1, finished);
 
-        DialogController.DisplayDialog("no_such_scene", finishCallBack: () => finished++);
-        Sandbox.ExpectFault<Exception>(() => Sandbox.Wait(1));
+        Sandbox.ExpectFault<Exception>(() =>
+        {
+            DialogController.DisplayDialog("no_such_scene", finishCallBack: () => finished++);
+            Sandbox.Wait(1);
+        });
         Assert.Equal(2, finished);
         game.Gone(nameof(UIDialogView), 1);
     }

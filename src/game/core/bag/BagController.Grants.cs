@@ -17,6 +17,9 @@ public static partial class BagController
     {
         uint before = GetItemCount(itemId);
         (uint Id, uint Count) granted = Bag.AddItem(addWay, itemId, itemCount);
+
+        // The reward card opens within this call and announces the grant, which the counters count up from what was held before it.
+        NoteBefore(itemId, before);
         if (showType != EShowType.None) GetReward(itemId, granted, isSingle: true);
         if (showType == EShowType.Popup) ShowReward();
         if (showType == EShowType.FlyIcon) ShowFlyReward(start, end);
@@ -91,24 +94,23 @@ public static partial class BagController
         }
     }
 
+    private static void NoteBefore(uint itemId, uint prevNum)
+    {
+        if (itemId == GetCashSourceId()) oldCashNum = prevNum;
+        else if (itemId == GetDiamondSourceId()) oldDiamondNum = prevNum;
+        else if (itemId == GetVitSourceId()) oldVitNum = prevNum;
+        else if (itemId == GetStarSourceId()) oldStarNum = prevNum;
+    }
+
     private static void NotifyEvent(uint itemId, uint prevNum, EAddWay addWay, EShowType showType)
     {
-        if (itemId == GetCashSourceId())
+        NoteBefore(itemId, prevNum);
+        if (itemId == GetDiamondSourceId())
         {
-            oldCashNum = prevNum;
-        }
-        else if (itemId == GetDiamondSourceId())
-        {
-            oldDiamondNum = prevNum;
             EventEmitter.Emit(EventCollection.DiamondChangeEvent);
-        }
-        else if (itemId == GetVitSourceId())
-        {
-            oldVitNum = prevNum;
         }
         else if (itemId == GetStarSourceId())
         {
-            oldStarNum = prevNum;
             ReportStars(GetStarNum(), addWay);
             EventEmitter.Emit(EventCollection.StarChangeEvent);
             EventCollection.CompanyUnlcokConditionEvent.condition = EnumDefine.CompanyUnlockCondition.StarLvl;

@@ -4,6 +4,7 @@ public static partial class BagController
 {
     private static TimeTickInfo? _vitTickInfo;
     private static float _vitTime;
+    private static bool _isTimeAwayCounted;
 
     private static uint SecondsPerVit => tGlobal.Value(GlobalId.StaminaSeconds);
 
@@ -16,10 +17,18 @@ public static partial class BagController
 
     /// <summary>Refills stamina for the time away, then point by point for the rest of the run.</summary>
     public static void StartVitTick() =>
-        _vitTickInfo ??= TimerMgr.StartTimeTick(0, CheckOfflineVit, CheckVitCD, null, int.MaxValue, interval: 1);
+        _vitTickInfo ??= TimerMgr.StartTimeTick(0, _ => CountTimeAway(), CheckVitCD, null, int.MaxValue, interval: 1);
 
-    private static void CheckOfflineVit(TickInfoBase tick)
+    /// <summary>
+    /// Refills stamina for the time away, once a run. The tower asks for it before it stamps the run's first time of leaving, which
+    /// ends the stretch that a clock back among a leap's seconds counts from; the timer's first call, which may come later, then finds
+    /// it done.
+    /// </summary>
+    public static void CountTimeAway()
     {
+        if (_isTimeAwayCounted) return;
+        _isTimeAwayCounted = true;
+
         // Back among the seconds of a leap, the time kept is still ahead: real time away since the latest leaving among them counts.
         long kept = Saved.GetVitTime();
         long now = DateTimeExtensions.NowSeconds();

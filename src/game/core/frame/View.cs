@@ -55,17 +55,22 @@ public abstract class View : Widgets
 
     public virtual string[] UIAtalsNames => _info.Atlases;
 
-    /// <summary>Loads the template and the view's atlases. When the template fails, it answers and stays uninitialised.</summary>
-    public void Init(Action<LocalCode>? callback)
+    /// <summary>
+    /// Loads the template and the view's atlases. When the template fails, it answers and stays uninitialised. <paramref name="atOnce"/>
+    /// takes what is built in within this call, for a view that is to open now: queued, the template and then its atlases would each
+    /// wait a frame or more, and over a view that is itself still opening, those frames are long.
+    /// </summary>
+    public void Init(Action<LocalCode>? callback, bool atOnce = false)
     {
         if (IsInit) return;
-        LoaderMgr.LoadAsync<Node>(
-            PrefabResPath, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: false, Loaded);
+        AssetFrom from = LoadingSetting.Instance.GetLoadUi;
+        if (atOnce && LoaderMgr.TryLoadNow(PrefabResPath, from, out Node? builtIn)) Loaded(builtIn is null ? LocalCode.INVALID_RES_NAME : LocalCode.SUCCESS, builtIn);
+        else LoaderMgr.LoadAsync<Node>(PrefabResPath, from, LoaderMgr.Channel.UI, LoaderMgr.Priority.UI, resident: false, Loaded);
 
         void Loaded(LocalCode code, Node? template)
         {
             if (template is not null) Faults.Guard(template, Instantiate);
-            if (IsInit) AtlasMgr.LoadUIPrivateAtlas(ViewName, UIAtalsNames, Finish);
+            if (IsInit) AtlasMgr.LoadUIPrivateAtlas(ViewName, UIAtalsNames, Finish, atOnce);
             else callback?.Invoke(code == LocalCode.SUCCESS ? LocalCode.FAILED : code);
         }
 

@@ -20,8 +20,11 @@ public sealed class ViewSlot<T>(Action<T>? wire = null, Action? failed = null) w
     /// <summary>Whether it is on screen and not about to be hidden.</summary>
     public bool IsShown => Loaded is { IsShowed: true } view && !UIManager.IsAboutToHide(view.Uuid);
 
-    /// <summary>Hands over the view: at once if it exists, else when it has been made.</summary>
-    public void Load(Action<T>? ready = null)
+    /// <summary>
+    /// Hands over the view: at once if it exists, else when it has been made, which for a view made ahead takes frames. A view that is
+    /// to open now (<paramref name="atOnce"/>) is made within the call when its assets are built in.
+    /// </summary>
+    public void Load(Action<T>? ready = null, bool atOnce = false)
     {
         if (Loaded is not null)
         {
@@ -32,7 +35,7 @@ public sealed class ViewSlot<T>(Action<T>? wire = null, Action? failed = null) w
         _waiting += ready;
         if (_isLoading) return;
         _isLoading = true;
-        UIManager.CreateView(typeof(T).GetCustomAttribute<ViewInfoAttribute>()!.Id, Created);
+        UIManager.CreateView(typeof(T).GetCustomAttribute<ViewInfoAttribute>()!.Id, Created, atOnce);
     }
 
     /// <summary>
@@ -59,14 +62,14 @@ public sealed class ViewSlot<T>(Action<T>? wire = null, Action? failed = null) w
                 done = true;
                 if (isFilled && hasOpened) shown?.Invoke();
             }
-        });
+        }, atOnce: true);
     }
 
     /// <summary>Like <see cref="Show"/>, with input locked until the view is there.</summary>
     public void ShowLocked(Action<T> fill)
     {
         UIManager.LockInput(true);
-        Load(_ => UIManager.UnlockInput());
+        Load(_ => UIManager.UnlockInput(), atOnce: true);
         Show(fill);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class CityMapController : Controller
         if (_matPreBuy is null) LoadPreBuyLook();
         if (_uICityMapView.IsShown) return;
 
-        _uICityMapView.Load(_ => WithBubblePool(() => Present((uint)startupParam)));
+        _uICityMapView.Load(_ => WithBubblePool(() => Present((uint)startupParam)), atOnce: true);
     }
 
     public override void OnExited()
@@ -91,7 +91,7 @@ public sealed partial class CityMapController : Controller
 
         GameObjectPool.InitPool(
             _mapBubblePath, PooledBubbles, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Priority.UI, LoaderMgr.Channel.UI,
-            GameObjectPoolInflationType.Increment, _ => ready());
+            GameObjectPoolInflationType.Increment, _ => ready(), atOnce: true);
     }
 
     private void LoadPreBuyLook() => LoaderMgr.LoadAsync<SpriteMaterial>(

@@ -30,7 +30,7 @@ public sealed partial class ComposeController : Controller
         _openStartShop = startupParam == WithStarShop;
         _creatBallTime = tGlobal.Value(GlobalId.ComposeDrawDelay);
         _composeModel = GamePlayer.GetModel<ComposeModel>();
-        _uIComposeView.Load(_ => LoadPools());
+        _uIComposeView.Load(_ => LoadPools(), atOnce: true);
         _sceneWasHeard = AudioManager.ChannelIsActivated(AudioChannel.SceneEffect);
         AudioManager.SetChannelActivate(AudioChannel.SceneEffect, false);
     }
@@ -50,7 +50,7 @@ public sealed partial class ComposeController : Controller
     {
         if (GameObjectPool.PoolIsInit(path)) ready?.Invoke(LocalCode.SUCCESS);
         else GameObjectPool.InitPool(
-            path, PoolSize, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Priority.HIGHT_PRIORITY, LoaderMgr.Channel.UI, callback: ready);
+            path, PoolSize, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Priority.HIGHT_PRIORITY, LoaderMgr.Channel.UI, callback: ready, atOnce: true);
     }
 
     private static void ShowEffect(string path, Node parent, Vector3 position)

@@ -28,7 +28,7 @@ public sealed class SpecialMissionController : Controller
     {
         base.OnStartup(startupParam);
         _specialMissionModel = GamePlayer.GetModel<SpecialMissionModel>();
-        _missionView.Load(_ => InitView());
+        _missionView.Load(_ => InitView(), atOnce: true);
     }
 
     public override void OnExited()

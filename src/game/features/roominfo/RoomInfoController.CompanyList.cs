@@ -72,7 +72,7 @@ public sealed partial class RoomInfoController
         _info = _companyModel.GetMaxQualityByNow();
         int preferred = _roomModel.GetRoomData(selectRoomName)?.RoomConfig().quality_tag ?? 0;
         _gradeCompany = _info.hasQuality.Contains(preferred) ? preferred : _info.maxQuality;
-        ShowLocked(_uICompanysView, Display_Companys_View);
+        _uICompanysView.ShowLocked(Display_Companys_View);
     }
 
     /// <summary>A list that was reached from a renewal has no panel behind it, and closes the whole feature.</summary>

@@ -34,7 +34,7 @@ public sealed partial class RoomInfoController
     {
         if (_companyModel.GetCompanyData(upId) is not { } company || company.IsMaxLvl()) return;
         _companyUpRoomName = roomName;
-        ShowLocked(_uICompanyUpView, view => RefreshCompanyUpView(view, company));
+        _uICompanyUpView.ShowLocked(view => RefreshCompanyUpView(view, company));
     }
 
     private static void RefreshCompanyUpView(UICompanyUpView view, EnterpriseData company)

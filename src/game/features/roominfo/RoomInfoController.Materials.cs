@@ -51,8 +51,8 @@ public sealed partial class RoomInfoController
         (_expMatRoomName, _enterpriseData) = (request.roomName, company);
 
         // The link that sends this opens the room panel too, which must come to lie beneath.
-        if (IsOpen) _uIRoomInfoView.Load(_ => ShowLocked(_uICompanyExpMatView, DisplayExpMatView));
-        else ShowLocked(_uICompanyExpMatView, DisplayExpMatView);
+        if (IsOpen) _uIRoomInfoView.Load(_ => _uICompanyExpMatView.ShowLocked(DisplayExpMatView));
+        else _uICompanyExpMatView.ShowLocked(DisplayExpMatView);
     }
 
     private void HideCompanyExpMatView() => _uICompanyExpMatView.Hide();

@@ -184,7 +184,7 @@ public sealed partial class RoomInfoController
     {
         HideContract();
         _isOnLeaseCard = true;
-        ShowLocked(_uIReContractView, Display_ReContract_View);
+        _uIReContractView.ShowLocked(Display_ReContract_View);
     }
 
     private void ContractCancel()

@@ -23,7 +23,7 @@ public sealed partial class RoomInfoController
         view.BtnShare.OnClick(SignForShare);
     }
 
-    private void CreateContractView() => ShowLocked(_uIContractView, Display_Contract_View);
+    private void CreateContractView() => _uIContractView.ShowLocked(Display_Contract_View);
 
     private void HideContractView() => HideWithBanner(_uIContractView);
 

@@ -117,14 +117,6 @@ public sealed partial class RoomInfoController : Controller
         HideCrownEftView();
     }
 
-    /// <summary>Shows a dialog, with input locked until it has been filled.</summary>
-    private static void ShowLocked<T>(ViewSlot<T> dialog, Action<T> fill) where T : View
-    {
-        UIManager.LockInput(true);
-        dialog.Load(_ => UIManager.UnlockInput());
-        dialog.Show(fill);
-    }
-
     private static void HideWithBanner<T>(ViewSlot<T> dialog) where T : View
     {
         if (dialog.IsShown) NativeMgr.PlayBannerAd(false);

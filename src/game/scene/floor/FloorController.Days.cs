@@ -73,6 +73,7 @@ public sealed partial class FloorController
 
     private void CheckOfflineTime()
     {
+        BagController.CountTimeAway();
         OfferOfflineRent();
         if (IsNewDay) BeginNewDay(isStart: true);
         if (_shopModel.IsMonthlyPassValid() && !_shopModel.IsDailyGet()) OpenUnlessOpen(SystemEntry.SystemEntry_MonthCard);

@@ -45,10 +45,11 @@ public class BagTests
             ["""{"currency_type":2,"pos":"BuyFur","behaviour":2,"num":4000,"total":6000}"""], LocalSdk.Current.Events("virtual_currency"));
     }
 
+    // The reward card, which opens within the grant, announces the amount itself as it shows it.
     [GameTheory]
     [InlineData(EShowType.None, 1, 0, 0)]
     [InlineData(EShowType.FlyIcon, 0, 1, 0)]
-    [InlineData(EShowType.Popup, 0, 0, 1)]
+    [InlineData(EShowType.Popup, 1, 0, 1)]
     public void A_grant_is_announced_in_the_one_way_that_was_asked_for(EShowType show, int changes, int flights, int popups)
     {
         Driver.StartWithoutTower();

@@ -12,13 +12,17 @@ public sealed class DialogTreeSlot(string folder)
     private string _path = "";
     private int _releases;
 
-    /// <summary>Gives the player a new instance of the named tree, not yet started. After a release, neither callback comes.</summary>
+    /// <summary>
+    /// Gives the player a new instance of the named tree, not yet started; a built-in one within this call, so that the screen that
+    /// asks for it shows its first line in its first frame. After a release, neither callback comes.
+    /// </summary>
     public void Load(string name, DialoguePlayer player, Action<DialogueTree> loaded, Action failed)
     {
         Release();
         (int releases, string path) = (_releases, $"{folder}{name}.asset");
-        LoaderMgr.LoadAsync<DialogueTree>(
-            path, LoadingSetting.Instance.GetLoadUi, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false, Arrived);
+        AssetFrom from = LoadingSetting.Instance.GetLoadUi;
+        if (LoaderMgr.TryLoadNow(path, from, out DialogueTree? builtIn)) Arrived(builtIn is null ? LocalCode.INVALID_RES_NAME : LocalCode.SUCCESS, builtIn);
+        else LoaderMgr.LoadAsync<DialogueTree>(path, from, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false, Arrived);
 
         void Arrived(LocalCode code, DialogueTree? asset)
         {

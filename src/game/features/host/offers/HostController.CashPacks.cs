@@ -62,7 +62,7 @@ public sealed partial class HostController
         {
             RefreshCashPackage(view, step);
             _uiCashPackageView.Show(RefreshGift, UIManager.UnlockInput);
-        });
+        }, atOnce: true);
     }
 
     private void WireCashPackage(UICashPackageView view)

@@ -57,7 +57,7 @@ public sealed partial class PropertyPersonController
         if (Staff.GetPEInfo(request.id) is not { } info) return;
 
         _peInfoDetail = info;
-        OpenLocked(_uIPEDetailView, DisplayPEDetailView);
+        _uIPEDetailView.ShowLocked(DisplayPEDetailView);
     }
 
     private void DisplayPEDetailView(UIPEDetailView view)

@@ -46,7 +46,7 @@ public sealed partial class PropertyPersonController
     private void OnPEReplaceEvent(PEReplaceEvent request)
     {
         (_settleId, _adviceId) = (request.id, request.lowerPEId);
-        OpenLocked(_uIPEReplaceView, DisplayReplaceView);
+        _uIPEReplaceView.ShowLocked(DisplayReplaceView);
     }
 
     private void DisplayReplaceView(UIPEReplaceView view)
@@ -108,7 +108,7 @@ public sealed partial class PropertyPersonController
     private void OnPEReplaceAdviceEvent(PEReplaceAdviceEvent advice)
     {
         (uint newcomer, uint lesser) = (advice.peID, advice.lowerPEId);
-        OpenLocked(_uIPEReplaceAdviceView, view => DisplayAdvice(view, newcomer, lesser));
+        _uIPEReplaceAdviceView.ShowLocked(view => DisplayAdvice(view, newcomer, lesser));
     }
 
     /// <summary>Shows the newcomer, whose confirmation asks whom they replace.</summary>

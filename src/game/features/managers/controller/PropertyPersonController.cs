@@ -41,7 +41,7 @@ public sealed partial class PropertyPersonController : Controller
     }
 
     /// <summary>Opens the roster, made at its first opening.</summary>
-    private void CreatePEView() => OpenLocked(_uIPEView, DisplayPEView);
+    private void CreatePEView() => _uIPEView.ShowLocked(DisplayPEView);
 
     public override void OnExited()
     {
@@ -49,13 +49,6 @@ public sealed partial class PropertyPersonController : Controller
         ExitPEView();
         ExitPEDetailView();
         ExitPEReplaceView();
-    }
-
-    private static void OpenLocked<T>(ViewSlot<T> slot, Action<T> display) where T : View
-    {
-        UIManager.LockInput(true);
-        slot.Load(_ => UIManager.UnlockInput());
-        slot.Show(display);
     }
 
     private static void OnPEUnLockConditionEvent(PEUnLockConditionEvent met)

@@ -53,9 +53,17 @@ public sealed partial class ShopController : Controller
         // The main screen works the tower's rent out anew when it hears that it changed: heard after it, from the opening on, the bar
         // writes the new rent rather than the one before.
         EventEmitter.Register<RefreshCashEarn>(OnCheckCash);
-        _shopView.Show(Fill, shown: () =>
+        // Input is freed once the shop is there, not once it has grown, so that no busy ring stands on its middle card meanwhile, and a
+        // payment begun while it grows keeps its own lock. A shop withdrawn before it came frees input at its end.
+        bool isFreed = false;
+        _shopView.Show(view =>
         {
             UIManager.UnlockInput();
+            isFreed = true;
+            Fill(view);
+        }, shown: () =>
+        {
+            if (!isFreed) UIManager.UnlockInput();
             GreetFirstVisitOfTheDay();
         });
         WatchWaits();

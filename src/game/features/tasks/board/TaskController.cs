@@ -24,7 +24,7 @@ public sealed partial class TaskController : Controller
             view.beginShowAnim = startupParam;
             _view.Show(_ => RefreshView());
             NativeMgr.PlayBannerAd(true);
-        });
+        }, atOnce: true);
     }
 
     public override void OnExited()
