@@ -109,4 +109,25 @@ public class RewardJourneys
 
         game.Gone("reward_burst", 3);
     }
+
+    [GameFact]
+    public void Two_gains_flying_up_together_keep_their_amounts_apart_from_the_first_frame()
+    {
+        Driver game = Driver.StartWithoutTower();
+        GamePlayer.GetModel<FlyResModel>().InitResInfo(new Dictionary<int, int> { [(int)ItemId.Cash] = 250 }, 40, null);
+        game.Until("1-2", 1);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            (float Left, float Right) cash = Extent(game.Find("1-2/Root/Text")), experience = Extent(game.Find("1--1/Root/Text"));
+            Assert.True(experience.Right < cash.Left, $"frame {frame}: +40 reaches {experience.Right}, +250 begins at {cash.Left}");
+            game.Wait(0.02);
+        }
+
+        static (float Left, float Right) Extent(Node text)
+        {
+            Rect box = text.Rect.WorldArea;
+            float half = text.Get<Label>()!.PreferredWidth * box.Width / text.Rect.Width / 2;
+            return (box.Centre.X - half, box.Centre.X + half);
+        }
+    }
 }

@@ -8,6 +8,9 @@ public sealed partial class FlyResController : Controller
     private const float IconScale = 0.8f;
     private const float FirstX = 100;
     private const float StartGap = 20;
+
+    /// <summary>The room left between two gains' amounts, so that "+40" beside "+250" never reads as "+40250".</summary>
+    private const float AmountMargin = 12;
     private const float DriftGap = 50;
     private const float DriftSeconds = 1;
     private const float RestSeconds = 0.7f;
@@ -57,16 +60,22 @@ public sealed partial class FlyResController : Controller
         if (mFlyResModel.GetFlyResGroup(groupId) is not { } group) return;
 
         List<FlyResItem> items = view.DicGroup[groupId] = [];
+        float x = FirstX + StartGap;
+        float lastHalfWidth = 0;
         foreach ((int itemId, int amount) in group.DicItems)
         {
             bool isExperience = itemId == FlyResGroup.Experience;
-            float x = FirstX - (StartGap * items.Count);
             FlyResItem item = view.TakeItem();
             items.Add(item);
             item.InitInfo(itemId, groupId);
+            item.Tmp.Text = $"+{amount}";
+
+            // Each starts a step left of the one before, and further when the two amounts would touch.
+            float halfWidth = item.Tmp.PreferredWidth / 2;
+            x -= items.Count == 1 ? StartGap : MathF.Max(StartGap, lastHalfWidth + halfWidth + AmountMargin);
+            lastHalfWidth = halfWidth;
             item.RTTrans.At = new Vector2(x, 0);
             item.Root.Active = true;
-            item.Tmp.Text = $"+{amount}";
             item.targetPos = isExperience ? mFlyResModel.ExpPos : view.Root.Position + Overhead;
             ShowIcon(item.ImgIcon, isExperience ? AtlasMgr.GetSprite(ExperienceIcon) : view.ObjOrigin.At<Image>("Root/Image").Sprite);
             item.Root.TweenLocalX(x - (DriftGap * items.Count), DriftSeconds);
