@@ -290,14 +290,16 @@ public class PrizeJourneys
         Assert.Equal((5 - refreshes, 200u - price), (shop.GetCostRefreshTimesLeft(), Diamonds));
     }
 
-    [GameFact]
-    public void A_quick_second_tap_on_the_star_coin_exchange_buys_nothing_that_the_closing_panel_uncovered()
+    [GameTheory]
+    [InlineData(0.25)]
+    [InlineData(0.5)]
+    public void A_quick_second_tap_on_the_star_coin_exchange_buys_nothing_that_the_closing_panel_uncovered(double gap)
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 200)).Wait(1.5);
         foreach (tStarshopItem good in Table<tStarshopItem>.TableValues.Where(good => good.price[0] != 0)) good.price = [ItemId.StarCoin, 1];
         game.Open(SystemEntry_StarShopController).Tap("CoinRewardBtn").Settle();
 
-        game.TapQuickly("btnExchange", 2, 0.25).Settle();
+        game.TapQuickly("btnExchange", 2, gap).Settle();
 
         var shop = GamePlayer.GetModel<StarShopModel>();
         Assert.Equal((StarCoinExchange.Coins, 0), ((uint)BagController.GetStarCoin(), shop.StarShopData.boughtCount));

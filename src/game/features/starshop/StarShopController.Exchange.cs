@@ -24,7 +24,7 @@ public sealed partial class StarShopController
     {
         if (!StarCoinExchange.TryExchange(Screen.starCoin.Node, Exit)) return;
         Screen.exchangePanel.Active = false;
-        RestShelf();
+        RestShelf(UncoveredShelfSeconds);
         UpdateCurrency();
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class StarShopController : Controller
     /// </summary>
     private const double NewShelfSeconds = 0.4;
 
+    /// <summary>How long the shelf rests after an exchange: a slow double tap on the exchange button lands on what lay under it.</summary>
+    private const double UncoveredShelfSeconds = 0.8;
+
     /// <summary>Until when the shelf rests, on the real clock.</summary>
     private double _shelfRestsUntil = double.NegativeInfinity;
 
@@ -84,7 +87,7 @@ public sealed partial class StarShopController : Controller
         return true;
     }
 
-    private void RestShelf() => _shelfRestsUntil = Clock.RealTime + NewShelfSeconds;
+    private void RestShelf(double seconds = NewShelfSeconds) => _shelfRestsUntil = Math.Max(_shelfRestsUntil, Clock.RealTime + seconds);
 
     private void Wire(UIStarShopView view)
     {
