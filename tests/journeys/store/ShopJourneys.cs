@@ -142,7 +142,22 @@ public class ShopJourneys
         Assert.Equal("2/3", game.TapGood(AdvertCard).Expect("tip_item", "^Advert 2 of 3 watched: 1 more").PriceOn(AdvertCard));
 
         Assert.Equal(shown, Granted(ItemId.Cash, EAddWay.Shop, () => game.TapGood(AdvertCard).TakeRewards()));
-        Assert.Equal("Claimed", game.PriceOn(AdvertCard));
+        Assert.Matches("^59m$|^1h$", game.PriceOn(AdvertCard));
+    }
+
+    // A card that waits after each purchase says how long, as the free gifts above it do, and is on sale again when the wait is over.
+    [GameFact]
+    public void A_card_bought_says_how_long_until_it_is_on_sale_again_and_comes_back_while_the_shop_stays_open()
+    {
+        Driver game = Driver.StartInTower(_ => BoughtWithSecondsLeft(125)).OpenShop();
+        Assert.Equal("2m", game.PriceOn(AdvertCard));
+
+        BoughtWithSecondsLeft(3);
+        Assert.Matches("^[1-3]s$", game.Wait(1.5).PriceOn(AdvertCard));
+        Assert.Equal("0/3", game.Doze(4).PriceOn(AdvertCard));
+
+        static void BoughtWithSecondsLeft(long left) => Sellers.Shop.ShopData.LastTimeBuy[AdvertCard] =
+            DateTimeExtensions.NowSeconds() - Table<tShopItem>.Get(AdvertCard).reBuyTime + left;
     }
 
     // A device's advert lies over the whole screen while it plays, so a hurried second tap on the card lands on the advert.
