@@ -160,6 +160,29 @@ public class ShopJourneys
             DateTimeExtensions.NowSeconds() - Table<tShopItem>.Get(AdvertCard).reBuyTime + left;
     }
 
+    // The countdown changes only its own words: filling the shelves again each minute would turn the carousel back to its first page.
+    [GameFact]
+    public void A_card_counting_down_its_wait_leaves_the_carousel_turning_page_by_page()
+    {
+        Driver game = Driver.StartInTower(_ => Sellers.Shop.ShopData.LastTimeBuy[AdvertCard] =
+            DateTimeExtensions.NowSeconds() - Table<tShopItem>.Get(AdvertCard).reBuyTime + 70).OpenShop();
+        int pages = game.FindAll("dotList/dot").Count();
+        int Page() => game.FindAll("dotList/dot").ToList().FindIndex(dot => dot.At<Image>().Sprite!.Name == "icon_shopDot_1");
+
+        List<string> waits = [];
+        List<int> seen = [Page()];
+        for (int second = 0; second < 66; second++)
+        {
+            game.Wait(1);
+            waits.Add(game.CardOf(AdvertCard)!.FindNamed("BuyBtn")!.At<Label>("text").Text);
+            if (Page() != seen[^1]) seen.Add(Page());
+        }
+
+        Assert.Equal(["1m", "59s", "10s"], waits.Where(wait => wait is "1m" or "59s" or "10s").Distinct());
+        Assert.True(seen.Count >= 10, $"the carousel showed {string.Join(",", seen)}");
+        Assert.All(seen.Zip(seen.Skip(1)), turn => Assert.Contains(turn.Second, new[] { (turn.First + 1) % pages, (turn.First + 2) % pages }));
+    }
+
     // A device's advert lies over the whole screen while it plays, so a hurried second tap on the card lands on the advert.
     [GameFact]
     public void A_second_quick_tap_on_an_advert_card_lands_on_the_advert_and_counts_one_view()
