@@ -263,16 +263,76 @@ public sealed class ComposeJourneys
     }
 
     [GameFact]
-    public void A_merge_saved_at_its_end_keeps_its_pay_through_a_crash_before_its_star_lands()
+    public void A_bottle_whose_coin_is_saved_at_once_is_emptied_in_the_same_commit()
     {
-        Driver game = Driver.StartWithoutTower().OpenBottle((6, 200, Floor + 55), (6, 200, 600)).DropBall(700);
-        game.Until(() => SavedLevels.Contains(7));
+        Driver game = Driver.StartWithoutTower().OpenBottle(Driver.Overflowing).DropBall(700);
+        game.Until("EndPanel", 3);
+        Saved.starCoinProgress = ProgressPerCoin - 1;
+        DBLiteMgr.Save();
+        uint coins = BagController.GetItemCount(StarCoin);
+
+        WhileACoinIsSavedAtOnce(() => game.Tap("btnGet").Until("CountStarMask"));
         Sandbox.Crash(() =>
         {
             Driver.StartWithoutTower();
-            Assert.Equal([1, 7], SavedLevels);
-            Assert.Equal(Row(7).mixtureXp, Saved.starCoinProgress);
+            Assert.Equal(SavedLevels.Length == 0 ? coins + 1 : coins, BagController.GetItemCount(StarCoin));
         });
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_merge_saved_at_its_end_keeps_its_pay_through_a_crash_before_its_star_lands(bool fillsTheBar)
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle((6, 200, Floor + 55), (6, 200, 600));
+        if (fillsTheBar) Saved.starCoinProgress = ProgressPerCoin - 1;
+        DBLiteMgr.Save();
+        uint coins = BagController.GetItemCount(StarCoin);
+
+        WhileACoinIsSavedAtOnce(() => game.DropBall(700).Until(() => SavedLevels.Contains(7)));
+        Sandbox.Crash(() =>
+        {
+            Driver.StartWithoutTower();
+            (uint, int) paid = fillsTheBar ? (coins + 1, 0) : (coins, Row(7).mixtureXp);
+            (uint, int) unpaid = (coins, ProgressPerCoin - 1);
+            bool merged = SavedLevels.Contains(7);
+            Assert.True(merged || fillsTheBar, "a merge that fills no bar is saved at its end");
+            Assert.Equal(merged ? paid : unpaid, (BagController.GetItemCount(StarCoin), Saved.starCoinProgress));
+        });
+    }
+
+    private static uint StarCoin => BagController.GetStarCoinSourceId();
+
+    private static int ProgressPerCoin => (int)tGlobal.Value(GlobalId.ComposeProgressPerCoin);
+
+    /// <summary>
+    /// Whatever hears of a star coin saves at once, as a task does; every write after that one fails, as a kill then would, and the
+    /// play stops there. A crash then must find the coin and the bottle that paid for it saved together, or neither.
+    /// </summary>
+    private static void WhileACoinIsSavedAtOnce(Action play)
+    {
+        EventEmitter.Register<BagItemNumChangeEvent>(SavedAtOnce);
+        try
+        {
+            play();
+        }
+        catch (IOException)
+        {
+        }
+        finally
+        {
+            EventEmitter.Unregister<BagItemNumChangeEvent>(SavedAtOnce);
+        }
+
+        Sandbox.TakeFaults();
+
+        static void SavedAtOnce(BagItemNumChangeEvent change)
+        {
+            if (change.Items.Key != StarCoin) return;
+
+            DBLiteMgr.Save();
+            Prefs.File.BeforeStep = _ => throw new IOException("No space left on device");
+        }
     }
 
     [GameFact]

@@ -142,7 +142,45 @@ public class ShopJourneys
         Assert.Equal("2/3", game.TapGood(AdvertCard).Expect("tip_item", "^Advert 2 of 3 watched: 1 more").PriceOn(AdvertCard));
 
         Assert.Equal(shown, Granted(ItemId.Cash, EAddWay.Shop, () => game.TapGood(AdvertCard).TakeRewards()));
-        Assert.Equal("Claimed", game.PriceOn(AdvertCard));
+        Assert.Matches("^59m$|^1h$", game.PriceOn(AdvertCard));
+    }
+
+    // A card that waits after each purchase says how long, as the free gifts above it do, and is on sale again when the wait is over.
+    [GameFact]
+    public void A_card_bought_says_how_long_until_it_is_on_sale_again_and_comes_back_while_the_shop_stays_open()
+    {
+        Driver game = Driver.StartInTower(_ => BoughtWithSecondsLeft(125)).OpenShop();
+        Assert.Equal("2m", game.PriceOn(AdvertCard));
+
+        BoughtWithSecondsLeft(3);
+        Assert.Matches("^[1-3]s$", game.Wait(1.5).PriceOn(AdvertCard));
+        Assert.Equal("0/3", game.Doze(4).PriceOn(AdvertCard));
+
+        static void BoughtWithSecondsLeft(long left) => Sellers.Shop.ShopData.LastTimeBuy[AdvertCard] =
+            DateTimeExtensions.NowSeconds() - Table<tShopItem>.Get(AdvertCard).reBuyTime + left;
+    }
+
+    // The countdown changes only its own words: filling the shelves again each minute would turn the carousel back to its first page.
+    [GameFact]
+    public void A_card_counting_down_its_wait_leaves_the_carousel_turning_page_by_page()
+    {
+        Driver game = Driver.StartInTower(_ => Sellers.Shop.ShopData.LastTimeBuy[AdvertCard] =
+            DateTimeExtensions.NowSeconds() - Table<tShopItem>.Get(AdvertCard).reBuyTime + 70).OpenShop();
+        int pages = game.FindAll("dotList/dot").Count();
+        int Page() => game.FindAll("dotList/dot").ToList().FindIndex(dot => dot.At<Image>().Sprite!.Name == "icon_shopDot_1");
+
+        List<string> waits = [];
+        List<int> seen = [Page()];
+        for (int second = 0; second < 66; second++)
+        {
+            game.Wait(1);
+            waits.Add(game.CardOf(AdvertCard)!.FindNamed("BuyBtn")!.At<Label>("text").Text);
+            if (Page() != seen[^1]) seen.Add(Page());
+        }
+
+        Assert.Equal(["1m", "59s", "10s"], waits.Where(wait => wait is "1m" or "59s" or "10s").Distinct());
+        Assert.True(seen.Count >= 10, $"the carousel showed {string.Join(",", seen)}");
+        Assert.All(seen.Zip(seen.Skip(1)), turn => Assert.Contains(turn.Second, new[] { (turn.First + 1) % pages, (turn.First + 2) % pages }));
     }
 
     // A device's advert lies over the whole screen while it plays, so a hurried second tap on the card lands on the advert.

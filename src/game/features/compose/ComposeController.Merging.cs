@@ -84,11 +84,15 @@ public sealed partial class ComposeController
             ShowEffect(_ballComposeEffectPath, View.ViewRoot, merge.To.Node.Position);
         }
 
-        // The merge's stars are credited here, in the commit that saves the bottle as the merge left it.
-        Credit(merge.To.Cfg.mixtureXp);
-        if (merge.MakesTopBall) Credit(merge.To.Cfg.mixtureXp);
-        _composeModel.UpdateMaxBallLv(merge.Level);
-        SaveBalls();
+        // The merge's stars are credited in the commit that saves the bottle as the merge left it: whatever hears of a coin may save
+        // at once, and must not write the coin with the two balls that paid for it.
+        DBLiteMgr.InOneCommit(() =>
+        {
+            Credit(merge.To.Cfg.mixtureXp);
+            if (merge.MakesTopBall) Credit(merge.To.Cfg.mixtureXp);
+            _composeModel.UpdateMaxBallLv(merge.Level);
+            SaveBalls();
+        });
     }
 
     private void SettleMerges()

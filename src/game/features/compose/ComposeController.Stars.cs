@@ -140,12 +140,15 @@ public sealed partial class ComposeController
         SettleMerges();
 
         // The bottle's stars are credited with the commit that empties it: counting them off takes seconds.
-        if (countStar)
+        DBLiteMgr.InOneCommit(() =>
         {
-            foreach (ComposeBall ball in _balls) Credit(ball.Cfg.clearXp);
-        }
+            if (countStar)
+            {
+                foreach (ComposeBall ball in _balls) Credit(ball.Cfg.clearXp);
+            }
 
-        _composeModel.ClearData();
+            _composeModel.ClearData();
+        });
         if (countStar) _countOff = CoroutineManager.Instance.StartRoutine(CountBallsStarCo());
         else StartAfresh();
     }

@@ -39,12 +39,28 @@ public sealed partial class ShopModel : Model
     public bool CheckShopItemEnable(uint shopItemId)
     {
         tShopItem good = Good(shopItemId);
-        tItem? only = Contents(good).itemIdGroups is [uint id] ? Table<tItem>.Get(id) : null;
-        if (only is { itemType: not ItemType.Prop } && IsOwned(only, good)) return false;
-        if (good.combination == 1 && !good.item_content.All(IsMemberOnSale)) return false;
+        if (IsWithdrawn(good)) return false;
         if (good.numLimit != 0) return ShopData.BuyTimes.GetValueOrDefault(shopItemId) < good.numLimit;
 
         return good.reBuyTime == 0 || PackageExceededDuration(shopItemId);
+    }
+
+    /// <summary>
+    /// The seconds until a good that only its wait after the last purchase holds back is on sale again; 0 for a good on sale, and for
+    /// one that waiting would not bring back.
+    /// </summary>
+    public long ReBuyWaitLeft(uint shopItemId)
+    {
+        tShopItem good = Good(shopItemId);
+        if (good.numLimit != 0 || good.reBuyTime == 0 || !ShopData.LastTimeBuy.TryGetValue(shopItemId, out long boughtAt)) return 0;
+
+        return IsWithdrawn(good) ? 0 : Math.Max(0, boughtAt + good.reBuyTime - Now);
+    }
+
+    private bool IsWithdrawn(tShopItem good)
+    {
+        tItem? only = Contents(good).itemIdGroups is [uint id] ? Table<tItem>.Get(id) : null;
+        return (only is { itemType: not ItemType.Prop } && IsOwned(only, good)) || (good.combination == 1 && !good.item_content.All(IsMemberOnSale));
     }
 
     /// <summary>

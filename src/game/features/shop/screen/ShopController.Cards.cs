@@ -55,7 +55,8 @@ public sealed partial class ShopController
         };
         bool hasDetailPage = frame.info == 1;
 
-        if (!_shopModel.CheckShopItemEnable(good.id)) button.Off(Sellers.TakenText(good));
+        if (_shopModel.ReBuyWaitLeft(good.id) is > 0 and long wait) ShowReBuyWait(button, good.id, wait);
+        else if (!_shopModel.CheckShopItemEnable(good.id)) button.Off(Sellers.TakenText(good));
         else if (!MeetsNeeds(good)) button.Off(price, icon);
         else if (good.payType == PayType.Money && hasDetailPage) button.ToBuy(price, RefuseOnDetailShelf);
         else if (good.payType == PayType.Money) button.ToPay(good);

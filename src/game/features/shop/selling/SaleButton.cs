@@ -32,6 +32,11 @@ public sealed class SaleButton : Widgets
 
     public void Off(uint textId) => Off(LanguageUtility.ToWords(textId));
 
+    /// <summary>Changes only the words, as a countdown does, leaving the face and the tap as they are.</summary>
+    public void Say(string words) => Caption.Text = words;
+
+    public string Words => Caption.Text;
+
     public void OffForHours(long hours) => Off($"{hours}H");
 
     /// <summary>Off until the next local midnight, in hours rounded up.</summary>
