@@ -61,6 +61,30 @@ public sealed class ComposeJourneys
     }
 
     [GameFact]
+    public void The_pair_drawn_as_the_game_opens_is_committed_without_the_frame_waiting_for_the_disk()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.ComposeTask))).DismissPopups();
+        Assert.Equal(0, Saved.specialCombo[0]);
+        int flushes = 0;
+        void Count() => flushes++;
+        DBLiteMgr.OnDBSave += Count;
+        try
+        {
+            ControllerManager.OpenSystem(SystemEntry.SystemEntry_ComposeController);
+        }
+        finally
+        {
+            DBLiteMgr.OnDBSave -= Count;
+        }
+
+        Assert.Equal(0, flushes);
+        int[] pair = Saved.specialCombo;
+        Assert.NotEqual(0, pair[0]);
+        Prefs.Settle();
+        Assert.Equal(pair, DBLiteMgr.GetData<ComposeData>(GamePlayer.MainPlayerID)!.specialCombo);
+    }
+
+    [GameFact]
     public void Balls_dropped_by_the_mouse_come_to_rest_inside_the_jar()
     {
         Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_ComposeController);

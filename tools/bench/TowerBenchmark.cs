@@ -28,11 +28,12 @@ internal sealed class TowerBenchmark : FrameBenchmark
         window.Draw();
         yield return new Figure("memory", "MB", Environment.WorkingSet / 1e6, Limit: MostMegabytes);
 
-        // The wait through the controllers that a player's tap reaches, for the features that ready something before their view, first,
-        // so that it builds their templates.
-        foreach (SystemEntry feature in ThroughControllers)
+        // The wait through the controllers that a player's tap reaches, first, so that it builds their templates and meets their kinds
+        // of drawing as a player does: the features that ready something before their view, and those opened from the main screen
+        // whose first opening came near the goal or over it.
+        foreach ((SystemEntry feature, int startup) in ThroughControllers)
         {
-            (double milliseconds, int frames, string view, FrameParts parts) = FirstOpeningOf(feature, window);
+            (double milliseconds, int frames, string view, FrameParts parts) = FirstOpeningOf(feature, startup, window);
             yield return new Figure(
                 $"opening {feature.ToString()["SystemEntry_".Length..]} as a tap does", "ms", milliseconds, Limit: SlowestOpeningMilliseconds,
                 Parts: $"{view} in {frames} frames, the longest: {parts}");
@@ -127,14 +128,17 @@ internal sealed class TowerBenchmark : FrameBenchmark
         };
     }
 
-    private static readonly SystemEntry[] ThroughControllers =
+    private static readonly (SystemEntry Feature, int Startup)[] ThroughControllers =
     [
-        SystemEntry.SystemEntry_CityMap, SystemEntry.SystemEntry_Task, SystemEntry.SystemEntry_ComposeController, SystemEntry.SystemEntry_PropertyPerson,
+        (SystemEntry.SystemEntry_CityMap, 0), (SystemEntry.SystemEntry_Task, 0), (SystemEntry.SystemEntry_ComposeController, 0),
+        (SystemEntry.SystemEntry_PropertyPerson, 0), (SystemEntry.SystemEntry_Achive, 0), (SystemEntry.SystemEntry_Collection, CollectionController.OpenCover),
+        (SystemEntry.SystemEntry_CompanyMail, 0), (SystemEntry.SystemEntry_Activity, 0), (SystemEntry.SystemEntry_SignInController, 0),
+        (SystemEntry.SystemEntry_Shop, 0), (SystemEntry.SystemEntry_Phone, 0),
     ];
 
     // From the ask, made within a frame's step, to the end of the frame that first shows a view that was not up, every frame counted;
     // then the feature is closed and left to go.
-    private static (double Milliseconds, int Frames, string View, FrameParts Longest) FirstOpeningOf(SystemEntry feature, GameWindow window)
+    private static (double Milliseconds, int Frames, string View, FrameParts Longest) FirstOpeningOf(SystemEntry feature, int startup, GameWindow window)
     {
         HashSet<ulong> before = [.. UIManager.CachedView.Values.Where(view => view.IsShowed).Select(view => view.Uuid)];
         View? shown = null;
@@ -144,7 +148,7 @@ internal sealed class TowerBenchmark : FrameBenchmark
         {
             (double total, FrameParts parts) = Frame(window, () =>
             {
-                if (!isAsked) ControllerManager.OpenSystem(feature);
+                if (!isAsked) ControllerManager.OpenSystem(feature, startup);
                 isAsked = true;
                 shown = UIManager.CachedView.Values.FirstOrDefault(view => view.IsShowed && !before.Contains(view.Uuid));
             });

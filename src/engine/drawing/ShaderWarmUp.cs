@@ -94,6 +94,11 @@ public static class ShaderWarmUp
             warm => Clipped(warm.Painter, frame, FrameRadius, () => warm.Painter.DrawSprite(warm.Picture, corner, faded)),
             warm => warm.Painter.DrawSprite(warm.Picture, box, Color.White, Look.Grey),
 
+            // A fill whose round corners come to under half a pixel, as a nearly empty bar's end: the driver draws it by another
+            // program than a plain round fill's (met first in the trophies' opening, 30 ms of it). A round fill turned on the screen
+            // is drawn by the same one.
+            warm => warm.Painter.FillRect(box, Tint, 0.1f),
+
             // Pictures drawn pixel for pixel, alone and in a round frame, and one whose sides are powers of two, as a camera may draw.
             warm => warm.PixelForPixel(clipped: false),
             warm => warm.PixelForPixel(clipped: true),

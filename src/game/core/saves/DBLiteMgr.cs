@@ -98,6 +98,16 @@ public static partial class DBLiteMgr
     }
 
     /// <summary>
+    /// The flush for a frame that should not wait for the disk: every marked table is taken as it stands now, and the store is committed
+    /// on another thread, as the autosave does. A flush held by a grant under way, or a store deleted, goes as <see cref="Save"/> does.
+    /// </summary>
+    public static void SaveSoon()
+    {
+        if (isDelete || _holding > 0) Save();
+        else if (_pendingTables.Count > 0) WritePendingSoon();
+    }
+
+    /// <summary>
     /// The flush after a payment's goods, a gift code's or a mail's gifts or an advert's reward were granted: the store is written
     /// twice, so that the main file and the previous one both hold them, and a table damaged later is put back with them.
     /// </summary>

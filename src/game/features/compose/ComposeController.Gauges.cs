@@ -37,9 +37,12 @@ public sealed partial class ComposeController
     {
         if (!HasPair) return;
 
-        int[] levels = [.. Saved.specialCombo, Saved.specialCombo.Max() + 1];
-        foreach ((Image icon, int level) in View.SpecialComboIcons.Zip(levels))
+        (int first, int second) = (Saved.specialCombo[0], Saved.specialCombo[1]);
+        int[] levels = [first, second, Math.Max(first, second) + 1];
+        Image[] icons = View.SpecialComboIcons;
+        for (int i = 0; i < icons.Length; i++)
         {
+            (Image icon, int level) = (icons[i], levels[i]);
             icon.Node.KillTweens();
             icon.Node.LocalScale = Vector3.One;
             Sprite? sprite = SpriteOf(tBall.LvToID(level));

@@ -94,17 +94,20 @@ public sealed class ComposeModel : Model
     public void RefreshSpecialCombo()
     {
         if (ComposeData.specialComboTimes == SpecialComboMaxTimes) return;
-        if (Enumerable.Range(0, HighestRoll + 1).Select(LevelOf).Distinct().Count(CanGrow) < 2)
+        if (!SomePairCanGrow())
         {
             ULogger.Error(0, "The balls' weights yield no special pair");
             return;
         }
 
-        int[] pair;
-        do pair = [RandomASpecialComboLv(), RandomASpecialComboLv()];
-        while (pair[0] == pair[1] || !pair.All(CanGrow));
-        ComposeData.specialCombo = pair;
-        ComposeData.SaveData(true);
+        int first, second;
+        do (first, second) = (RandomASpecialComboLv(), RandomASpecialComboLv());
+        while (first == second || !CanGrow(first) || !CanGrow(second));
+        ComposeData.specialCombo = [first, second];
+
+        // A pair is drawn as the game opens, whose first frame should not wait for the disk: the store is committed on another thread.
+        ComposeData.SaveData();
+        DBLiteMgr.SaveSoon();
     }
 
     public void UseSpecialCombo()
@@ -114,11 +117,11 @@ public sealed class ComposeModel : Model
         ComposeData.SaveData(true);
     }
 
-    /// <summary>Cycles after the first begin with one use counted.</summary>
+    /// <summary>Cycles after the first begin with one use counted. The pair drawn next commits it with the pair.</summary>
     public void ResetSpecialComboTimes()
     {
         ComposeData.specialComboTimes = 1;
-        ComposeData.SaveData(true);
+        ComposeData.SaveData();
     }
 
     public int GetStarCoinProgress() => ComposeData.starCoinProgress;
@@ -134,6 +137,22 @@ public sealed class ComposeModel : Model
 
     public bool IsSpecialCombo(int a, int b) =>
         ComposeData.specialCombo is [int first, int second] && ((a, b) == (first, second) || (a, b) == (second, first));
+
+    // Whether the rolls reach two levels that can still grow. A plain loop: the game's first opening runs it, and code over value types
+    // that no other screen uses would be compiled in that frame.
+    private static bool SomePairCanGrow()
+    {
+        int found = 0;
+        for (int roll = 0; roll <= HighestRoll; roll++)
+        {
+            int level = LevelOf(roll);
+            if (level == found || !CanGrow(level)) continue;
+            if (found != 0) return true;
+            found = level;
+        }
+
+        return false;
+    }
 
     private static int LevelOf(int roll)
     {
