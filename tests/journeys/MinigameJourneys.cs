@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Text;
 using System.Text.RegularExpressions;
 using Minigame002;
@@ -97,6 +98,38 @@ public sealed class MinigameJourneys
                 Vector2 nearest = Vector2.Clamp(centre, box.Min, box.Max);
                 Assert.True(Vector2.Distance(nearest, centre) > rim, $"the glass at {centre} covers {part} at {box}");
             }
+        }
+    }
+
+    /// <summary>The glass goes as low as the pointer does, and the hint's line still shows every word and its count.</summary>
+    [GameFact]
+    public void The_magnifier_low_on_the_screen_hides_nothing_of_the_hint()
+    {
+        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
+        Node lens = game.Find("Main/Lens"), hint = game.Find("Main/Hint");
+        SKRectI line = SeenScreen.PixelsOf(UICanvas.ScreenRectOf(hint, hint.Rect.Area))!.Value;
+        foreach (float x in new[] { 40f, 360f, 600f, 700f })
+        {
+            game.HoldAt(x, 60, 0.2);
+            using SKBitmap seen = Drawn(_ => false), withoutGlass = Drawn(node => node.IsWithin(lens));
+            int hidden = 0;
+            for (int px = line.Left; px < line.Right; px++)
+            {
+                for (int py = line.Top; py < line.Bottom; py++)
+                {
+                    if (seen.GetPixel(px, py) != withoutGlass.GetPixel(px, py)) hidden++;
+                }
+            }
+
+            Assert.True(hidden == 0, $"the glass at x {x} changes {hidden} pixels of the hint's line");
+        }
+
+        static SKBitmap Drawn(Func<Node, bool> hidesPicture)
+        {
+            var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
+            using var canvas = new SKCanvas(bitmap);
+            FrameRenderer.Render(canvas, null, _ => false, hidesPicture);
+            return bitmap;
         }
     }
 
