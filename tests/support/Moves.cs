@@ -14,8 +14,8 @@ public static class Moves
     /// <summary>As <see cref="Outlives"/>, for each of several things, in their order.</summary>
     public static bool[] Outlive(this Driver game, Func<object[]> made, int index)
     {
-        WeakReference[] held = MoveAway(made, index);
-        game.InTower().Wait(1);
+        WeakReference[] held = MoveAway(game, made, index);
+        game.Wait(1);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -24,11 +24,10 @@ public static class Moves
 
     // Made in a method of its own, so that no local still holds what was made.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference[] MoveAway(Func<object[]> made, int index)
+    private static WeakReference[] MoveAway(Driver game, Func<object[]> made, int index)
     {
         WeakReference[] held = [.. made().Select(each => new WeakReference(each))];
-        BuildingData next = GamePlayer.GetModel<CityMapModel>().GetBuildingData(Table<tRoomList>.At(index)!.id);
-        new CityMapController().MoveBtnClick(next, BuildingKind.Tower);
+        game.MoveToTower(index + 1);
         return held;
     }
 }
