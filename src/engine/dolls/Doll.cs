@@ -3,9 +3,8 @@ using SkiaSharp;
 namespace Wexo.Engine;
 
 /// <summary>
-/// A paper doll: the clips of every pose, facing left, and its portraits. Pictures are painted when they are first seen. A doll keeps
-/// what it wears once for each pose, and a picture only which frame of a pose it shows; a portrait holds its frame and not the doll,
-/// which goes with the tower whose people wore it.
+/// A paper doll: the clips of every pose, facing left, and its portraits. Pictures are painted when they are first seen. Every doll
+/// that a play meets stays, so it keeps what it wears once for each pose, and a picture only which frame of a pose it shows.
 /// </summary>
 public sealed class Doll
 {
@@ -44,7 +43,6 @@ public sealed class Doll
     {
         Rect face = _worn[0].Part.Face;
         Color plate = Color.Lerp(_worn.LastOrDefault(each => each.Part.Lends == "top", _worn[0]).Colour, Color.White, 0.68f);
-        DollFrame still = Still;
         return Sprite.Painted($"head_{Name}", SKRect.Create(-HeadSize / 2, -HeadSize / 2, HeadSize, HeadSize), canvas =>
         {
             using SKRoundRect disc = new(SKRect.Create(-HeadSize / 2, -HeadSize / 2, HeadSize, HeadSize), HeadSize / 2);
@@ -52,7 +50,7 @@ public sealed class Doll
             canvas.DrawColor(plate.ToArgb(), SKBlendMode.SrcOver);
             canvas.Scale(HeadSize / face.Width);
             canvas.Translate(-face.Centre.X, -face.Centre.Y);
-            still.Paint(canvas);
+            Still.Paint(canvas);
         });
     }
 
@@ -81,24 +79,21 @@ public sealed class Doll
     /// <summary>One frame of a pose, at its size in the world, with the feet as its pivot.</summary>
     public Sprite Frame(string pose, int frame = 0) => WorldSprite(_library.Poses[pose], frame);
 
-    private Sprite Fitted(string name, Vector2 size, DollPose pose, int index, SKRect room)
-    {
-        DollFrame frame = FrameOf(pose, index);
-        return Sprite.Painted(name, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
+    private Sprite Fitted(string name, Vector2 size, DollPose pose, int index, SKRect room) =>
+        Sprite.Painted(name, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
         {
             canvas.Scale(AnimalShare * MathF.Min(size.X / room.Width, size.Y / room.Height));
             canvas.Translate(-room.MidX, -room.MidY);
-            frame.Paint(canvas);
+            FrameOf(pose, index).Paint(canvas);
         });
-    }
 
     private Sprite Portrait(string kind, Vector2 size, float scale, float bottom)
     {
         if (_worn[0].Part.IsAnimal) return Fitted($"{kind}_{Name}", new Vector2(size.X), _library.Poses[PortraitPose], 0, Still.Bounds);
 
-        DollFrame frame = Still;
         return Sprite.Painted($"{kind}_{Name}", SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
         {
+            DollFrame frame = Still;
             canvas.Translate(0, size.Y / 2);
             canvas.Scale(MathF.Min(scale, size.Y / (bottom - frame.Bounds.Top)));
             canvas.Translate(0, -bottom);
