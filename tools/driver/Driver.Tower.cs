@@ -45,6 +45,15 @@ public sealed partial class Driver
     [ScriptStep]
     public Driver FillTower(int number, uint level = 2) => Arrange(tower => tower.MoveTo(number).Fill(level).At(BusyHour));
 
+    /// <summary>Moves to a tower, from 1, as the Move button of its card on the city map does, and runs until it can be played.</summary>
+    [ScriptStep]
+    public Driver MoveToTower(int number)
+    {
+        BuildingData tower = GamePlayer.GetModel<CityMapModel>().GetBuildingData(Table<tRoomList>.At(number - 1)!.id);
+        new CityMapController().MoveBtnClick(tower, BuildingKind.Tower);
+        return InTower();
+    }
+
     /// <summary>Moves the tower's clock on to the next time that it shows the hour. The wall clock, and so every contract, stays.</summary>
     [ScriptStep]
     public Driver SkipToHour(int hour)

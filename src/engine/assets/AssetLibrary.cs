@@ -1,6 +1,9 @@
 namespace Wexo.Engine;
 
-/// <summary>The assets that can be made from one source of content. Each is made on first use and then kept. Main thread only.</summary>
+/// <summary>
+/// The assets that can be made from one source of content. Each is made on first use and then kept, until it is let go of. Main thread
+/// only.
+/// </summary>
 public sealed class AssetLibrary(ContentSource source)
 {
     private static readonly string[] Extensions =
@@ -11,6 +14,9 @@ public sealed class AssetLibrary(ContentSource source)
 
     private readonly Discovered<AssetRule> _rules = new();
     private readonly Dictionary<string, object> _made = [];
+
+    // Assets let go of, found again as they were for as long as something else holds them.
+    private readonly Dictionary<string, WeakReference<object>> _loose = [];
 
     /// <summary>The library whose asset is being made, in which names inside that asset are looked up; else the built-in one.</summary>
     public static AssetLibrary Current => _making ?? Assets.Builtin;
@@ -50,6 +56,7 @@ public sealed class AssetLibrary(ContentSource source)
     {
         string key = KeyOf(path);
         if (_made.TryGetValue(key, out object? asset)) return asset;
+        if (_loose.Remove(key, out WeakReference<object>? loose) && loose.TryGetTarget(out asset)) return _made[key] = asset;
         AssetLibrary? outer = _making;
         _making = this;
         try
@@ -75,5 +82,29 @@ public sealed class AssetLibrary(ContentSource source)
     public T Load<T>(string path) where T : class => Find<T>(path) ?? throw new MissingAssetException(path, typeof(T));
 
     /// <summary>Forgets an asset; those who hold it may go on using it.</summary>
-    public void Unload(string path) => _made.Remove(KeyOf(path));
+    public void Unload(string path)
+    {
+        string key = KeyOf(path);
+        _made.Remove(key);
+        _loose.Remove(key);
+    }
+
+    /// <summary>
+    /// Keeps the assets whose paths begin so only while something else holds them: until the collector takes one, it is found again as
+    /// the same object, and after that it is made anew.
+    /// </summary>
+    public void LetGo(string prefix)
+    {
+        foreach ((string key, WeakReference<object> loose) in _loose)
+        {
+            if (!loose.TryGetTarget(out _)) _loose.Remove(key);
+        }
+
+        foreach ((string key, object asset) in _made)
+        {
+            if (!key.StartsWith(prefix, StringComparison.Ordinal)) continue;
+            _loose[key] = new WeakReference<object>(asset);
+            _made.Remove(key);
+        }
+    }
 }

@@ -33,15 +33,16 @@ public static class IsoSprites
     /// <summary>A square of so many design pixels with the model in its middle.</summary>
     public static Sprite ToIcon(this IsoModel model, string name, float size, SKColorFilter? filter = null)
     {
-        // Measured here, so that workers painting the icon ahead only read the picture.
-        _ = model.Icon.Bounds;
+        // Measured here, so that workers painting the icon ahead only read the picture. The icon holds that picture alone.
+        IsoPicture icon = model.Icon;
+        _ = icon.Bounds;
         return new Sprite(name, new Texture(new Vector2(size), Paint) { PaintsOnAnyThread = true });
 
         void Paint(SKCanvas canvas)
         {
             using var layer = new SKPaint { ColorFilter = filter };
             canvas.SaveLayer(layer);
-            model.Icon.PaintInto(canvas, new SKRect(IconMargin, IconMargin, size - IconMargin, size - IconMargin), size);
+            icon.PaintInto(canvas, new SKRect(IconMargin, IconMargin, size - IconMargin, size - IconMargin), size);
             canvas.Restore();
         }
     }

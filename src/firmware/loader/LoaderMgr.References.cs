@@ -58,6 +58,20 @@ public static partial class LoaderMgr
         if (flag.HasFlag(ClearFlag.GC)) App.CollectGarbage();
     }
 
+    /// <summary>
+    /// Forgets the built-in assets whose paths begin so, here and in the library, which keeps each only while something holds it. A
+    /// later load finds one that is still held, or has it made again.
+    /// </summary>
+    public static void LetGo(string prefix)
+    {
+        foreach (var (path, info) in AssetInfos)
+        {
+            if (info.Form != AssetFrom.Bundle && path.StartsWith(prefix, StringComparison.Ordinal)) LoaderCaches.Remove(path);
+        }
+
+        Assets.Builtin.LetGo(prefix);
+    }
+
     internal static void Cache(string path, object? asset)
     {
         if (asset is null) return;

@@ -33,6 +33,34 @@ public class SceneJourneys
     }
 
     [GameFact]
+    public void A_tower_moved_out_of_leaves_no_doll_of_its_people_nor_model_of_its_furniture_that_the_next_one_does_not_show()
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(12).Fill().Let(Office_1, Table<tCompany>.TableKeys.Last()));
+        game.Until(() => RoomController.GetRoomEntity(Office_1)!.ListEntityPreson.Count > 0).Wait(3);
+        string[] left = Shown();
+
+        bool[] kept = game.Outlive(() => [.. left.Select(path => Assets.Builtin.Find(path)!)], index: 0);
+
+        game.Wait(5);
+        string[] next = Shown();
+        Assert.NotEmpty(left.Except(next));
+        Assert.Empty(left.Where((path, i) => kept[i] && !next.Contains(path)));
+    }
+
+    // The assets of the dolls and furniture models that the tower up shows.
+    private static string[] Shown()
+    {
+        IEnumerable<string> dolls = PersonManager.GetList().OfType<EntityPerson>()
+            .Select(person => DollLibrary.Prefix + Path.GetFileNameWithoutExtension(person.PREFAB_PATH));
+        IEnumerable<string> models = RoomController.DicRoomEntity.Values
+            .SelectMany(room => room.furnitureTrans?.FindAllBelow<WorldSprite>() ?? [])
+            .Select(piece => piece.Node.Parent?.Parent?.Name ?? "")
+            .Where(name => name.EndsWith("_" + FurnitureRule.LeftSet, StringComparison.Ordinal) || name.EndsWith("_" + FurnitureRule.RightSet, StringComparison.Ordinal))
+            .Select(name => "Model/furniture/" + name);
+        return [.. dolls.Concat(models).Distinct()];
+    }
+
+    [GameFact]
     public void Most_frames_of_the_busiest_tower_allocate_nothing()
     {
         Driver.StartInTower().FillTower(Table<tRoomList>.Count, level: 5).Wheel(-20).Wait(20);

@@ -12,6 +12,10 @@ public sealed partial class FloorController
     private const uint FifthTower = 101205;
     private const int SmallTowerBehaviorCap = 999;
 
+    // What a tower's people and furniture are made from. Another tower may want some of it, and a view may show a doll.
+    private static readonly string[] AppearancePrefixes =
+        ["Model/character/", "Model/pet/", "Model/storeworker/", DollLibrary.Prefix, "Model/furniture/"];
+
     private int _regionIndex;
     private string _curSceneName = "";
     private bool _isLoadOther;
@@ -66,11 +70,13 @@ public sealed partial class FloorController
         EventEmitter.Emit(EventCollection.HostBtnFocusEvent);
     }
 
-    // A tower that was moved out of, or only previewed, is built again from its plan if it is ever shown again.
+    // A tower that was moved out of, or only previewed, is built again from its plan if it is ever shown again, and what its people and
+    // furniture were made from stays only while the next tower or a view uses it.
     private void ForgetUnlessHeadquarters(string scene)
     {
         if (scene.Length == 0 || scene == Table<tRoomList>.Get(Data.BuildingId).scene_name) return;
         Assets.Builtin.Rule<TowerRule>().Forget(Assets.Builtin, scene);
+        foreach (string prefix in AppearancePrefixes) LoaderMgr.LetGo(prefix);
     }
 
     private static void ReleaseManagers()
