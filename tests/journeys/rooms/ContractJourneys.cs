@@ -120,17 +120,20 @@ public class ContractJourneys
     }
 
     [GameTheory]
-    [InlineData(true, "BtnClose")]
-    [InlineData(true, "BtnCost")]
-    [InlineData(false, "BtnClose")]
-    [InlineData(false, "BtnCost")]
+    [InlineData(true, "BtnClose", false)]
+    [InlineData(true, "BtnCost", false)]
+    [InlineData(false, "BtnClose", false)]
+    [InlineData(false, "BtnCost", false)]
+    [InlineData(true, "BtnClose", true)]
+    [InlineData(false, "BtnCost", true)]
     public void A_jump_to_a_slot_that_meets_the_lease_card_opens_the_panel_at_that_slot_once_the_card_is_dealt_with(bool slotAfterwards,
-        string button)
+        string button, bool overAnotherPanel)
     {
         const int Slot = 2;
         Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
         Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
         game.Wait(2);
+        if (overAnotherPanel) game.OpenRoom(RoomModel.ManagerRoom_104);
 
         // A goal names the slot just after the room opens; the star panel names it before.
         if (!slotAfterwards) RoomInfoController.ParamSelect = Slot;

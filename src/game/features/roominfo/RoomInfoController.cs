@@ -68,6 +68,7 @@ public sealed partial class RoomInfoController : Controller
         EventEmitter.Register<TaskFinishEvent>(WhilePanelShown(RefreshExpMatBtn));
         EventEmitter.Register<BagItemNumChangeEvent>(OnBagChange);
         EventEmitter.Register<OpenCrownEftViewEvent>(OnOpenCrownEftViewEvent);
+        EventEmitter.Register<JumpToRoomEvent>(FollowJump);
     }
 
     public override void OnStartup(int startupParam)
@@ -181,6 +182,30 @@ public sealed partial class RoomInfoController : Controller
     {
         Exit();
         TimerMgr.StartTimeTick(PowerJumpSeconds, _ => JumpToRoom(RoomModel.ShuiDianFang_103));
+    }
+
+    /// <summary>
+    /// A jump to another room, or to a piece, while the panel is open takes the panel there, as if it had opened on it: the scene
+    /// then only moves the camera, and the piece asked for would otherwise wait for whichever room the panel opens on next.
+    /// </summary>
+    private void FollowJump(JumpToRoomEvent jump)
+    {
+        if (!IsPanelShown || _roomModel.GetRoomData(jump.roomid) is not { IsBuilt: true } room) return;
+        bool isOtherRoom = room.RoomName != Room.RoomName;
+        if (!isOtherRoom && ParamSelect == NoSlot) return;
+
+        (_roomName, _leavingCompanyId) = (room.RoomName, 0);
+        if (!isOtherRoom || RoomController.GetRoomEntity(room.RoomName)?.contractFullTrans.Active != true)
+        {
+            Display_RoomInfo_View(Panel);
+            return;
+        }
+
+        // A lease that has run out stands before that room's panel, as when the feature opens on the room.
+        _uIRoomInfoView.Hide();
+        EventEmitter.Emit(EventCollection.recyclePreBuyEvent);
+        (_isOnLeaseCard, _slotAfterLease) = (true, ParamSelect != NoSlot);
+        _uIReContractView.Show(Display_ReContract_View);
     }
 
     private void Display_RoomInfo_View(UIRoomInfoView view)
