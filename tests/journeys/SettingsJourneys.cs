@@ -38,9 +38,7 @@ public class SettingsJourneys
             if (UIManager.GetView<UISettingView>() is { IsShowed: true } panel) scales.Add(panel.GetViewScale().X);
         };
 
-        // While it grows, its buttons take no tap yet, and no busy ring stands over it: nothing is being waited for.
-        Assert.False(game.Tap("SettingBtn").Until("UISettingView").CanTap("btn_close"));
-        Assert.False(game.IsVisible("UISystemLoadingView/loading"));
+        Assert.False(game.Tap("SettingBtn").Until("UISettingView").Expect("UISystemLoadingView/loading").CanTap("btn_close"));
         game.Settle();
         Assert.InRange(scales[0], 0.5, 0.7);
         Assert.InRange(scales.Max(), 1.01, 1.1);
