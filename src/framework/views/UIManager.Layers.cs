@@ -57,9 +57,9 @@ public static partial class UIManager
     }
 
     /// <summary>
-    /// While something that lies over the whole game asks the player, such as the store's payment sheet, or a view that is there grows
-    /// open, the spinner keeps out of sight: nothing is loading then, and a ring left in the middle of the screen reads as part of
-    /// whatever lies under it. Input stays locked as it was. The cover lasts until it is taken off or destroyed.
+    /// While something that lies over the whole game asks the player, such as the store's payment sheet, the spinner keeps out of sight:
+    /// nothing is loading then, and a ring left in the middle of the screen reads as part of whatever lies under it. The cover lasts
+    /// until it is taken off or destroyed.
     /// </summary>
     public static void CoverSpinner(Node cover)
     {
@@ -69,7 +69,7 @@ public static partial class UIManager
 
     public static void UncoverSpinner(Node cover)
     {
-        _spinnerCovers.RemoveAll(each => each == cover);
+        _spinnerCovers.Remove(cover);
         ShowSpinner();
     }
 

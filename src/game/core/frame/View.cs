@@ -93,8 +93,6 @@ public abstract class View : Widgets
         _transitionTween?.Kill(complete: true);
         AnswerPendingCall(LocalCode.CANCELED);
         _tempCallback = callback;
-        // The view is there from now on: while it grows open, input may stay locked, but nothing is being waited for.
-        UIManager.CoverSpinner(ViewRoot);
         OnBeginShow(OnEndShow);
     }
 
@@ -136,7 +134,6 @@ public abstract class View : Widgets
 
     protected virtual void OnEndShow()
     {
-        UIManager.UncoverSpinner(ViewRoot);
         AnswerPendingCall();
         _onShowd?.Invoke();
         Announce(SomeViewStatusChange.Status.Showed);
@@ -146,7 +143,6 @@ public abstract class View : Widgets
 
     protected virtual void OnEndHided()
     {
-        UIManager.UncoverSpinner(ViewRoot);
         ViewRoot.SetParent(UINode.PoolRoot);
         ViewRoot.Active = false;
         _onHided?.Invoke();
