@@ -250,6 +250,23 @@ public sealed class ComposeJourneys
         Assert.Equal([1, 7], Levels(game.Open(SystemEntry.SystemEntry_ComposeController)));
     }
 
+    [GameFact]
+    public void A_ball_dropped_just_before_a_crash_is_in_the_jar_at_the_next_start_and_falls_on()
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle((3, 200, Floor + 55)).DropBall(600);
+        uint vitality = BagController.GetVitNum();
+        Sandbox.Crash(() =>
+        {
+            Driver again = Driver.StartWithoutTower();
+            Assert.Equal([1, 3], SavedLevels);
+            Assert.Equal((0u, vitality), (Saved.readyBall, BagController.GetVitNum()));
+            again.Open(SystemEntry.SystemEntry_ComposeController).Wait(3);
+            Assert.Empty(Tracked("compose_fail"));
+            Assert.Equal([1, 3], Levels(again));
+            Assert.All(InBottle(again), ball => Assert.True(ball.Node.Rect.At.Y < 0, "fallen into the lower half of the jar"));
+        });
+    }
+
     [GameTheory]
     [InlineData("btnRestart", SdkOutcome.Normal, false, 0)]
     [InlineData("btnGet", SdkOutcome.Normal, false, 67)]
