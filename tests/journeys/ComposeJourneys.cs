@@ -267,6 +267,19 @@ public sealed class ComposeJourneys
         });
     }
 
+    [GameFact]
+    public void A_crash_during_a_merge_that_a_drop_set_off_keeps_the_dropped_ball_and_both_that_merge()
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle((6, 200, Floor + 55), (6, 200, 600)).DropBall(700);
+        game.Until(() => InBottle(game).Any(ball => ball.Body2D.IsStatic));
+        Sandbox.Crash(() =>
+        {
+            Driver.StartWithoutTower();
+            Assert.Equal([1, 6, 6], SavedLevels);
+            Assert.Equal(0, Saved.starCoinProgress);
+        });
+    }
+
     [GameTheory]
     [InlineData("btnRestart", SdkOutcome.Normal, false, 0)]
     [InlineData("btnGet", SdkOutcome.Normal, false, 67)]
