@@ -250,6 +250,36 @@ public sealed class ComposeJourneys
         Assert.Equal([1, 7], Levels(game.Open(SystemEntry.SystemEntry_ComposeController)));
     }
 
+    [GameFact]
+    public void A_ball_dropped_just_before_a_crash_is_in_the_jar_at_the_next_start_and_falls_on()
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle((3, 200, Floor + 55)).DropBall(600);
+        uint vitality = BagController.GetVitNum();
+        Sandbox.Crash(() =>
+        {
+            Driver again = Driver.StartWithoutTower();
+            Assert.Equal([1, 3], SavedLevels);
+            Assert.Equal((0u, vitality), (Saved.readyBall, BagController.GetVitNum()));
+            again.Open(SystemEntry.SystemEntry_ComposeController).Wait(3);
+            Assert.Empty(Tracked("compose_fail"));
+            Assert.Equal([1, 3], Levels(again));
+            Assert.All(InBottle(again), ball => Assert.True(ball.Node.Rect.At.Y < 0, "fallen into the lower half of the jar"));
+        });
+    }
+
+    [GameFact]
+    public void A_crash_during_a_merge_that_a_drop_set_off_keeps_the_dropped_ball_and_both_that_merge()
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle((6, 200, Floor + 55), (6, 200, 600)).DropBall(700);
+        game.Until(() => InBottle(game).Any(ball => ball.Body2D.IsStatic));
+        Sandbox.Crash(() =>
+        {
+            Driver.StartWithoutTower();
+            Assert.Equal([1, 6, 6], SavedLevels);
+            Assert.Equal(0, Saved.starCoinProgress);
+        });
+    }
+
     [GameTheory]
     [InlineData("btnRestart", SdkOutcome.Normal, false, 0)]
     [InlineData("btnGet", SdkOutcome.Normal, false, 67)]

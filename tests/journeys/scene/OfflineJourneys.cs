@@ -40,13 +40,20 @@ public class OfflineJourneys
         }));
     }
 
+    // The time still on offer is offered, and the clock behind is told as when nothing is on offer: it holds back what comes next.
     [GameFact]
-    public void A_clock_set_back_keeps_the_time_away_still_on_offer()
+    public void A_clock_set_back_keeps_the_time_away_still_on_offer_and_is_told()
     {
         StartWith(stars: 2).Away(600, game =>
         {
             game.InTower().Until(Offer).Settle().Tap("quitBtn").Gone(Offer);
-            game.Away(-3600, again => again.InTower().Until(Offer).Settle().Expect("prog/text", "00:10"));
+            game.Away(-16 * 3600, again =>
+            {
+                const string Notice = "UIBtnTipsView/Content/tips";
+                again.InTower().Until(Notice, 2).Expect($"{Notice}/HeadPanel/desc", @"^Your clock is 15h 5\dm behind your last visit");
+                again.Tap($"{Notice}/BottomPanel/YesBtn").Gone(nameof(UIBtnTipsView), 1);
+                again.Until(Offer).Settle().Expect("prog/text", "00:10");
+            });
         });
     }
 

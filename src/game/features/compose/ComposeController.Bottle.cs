@@ -53,11 +53,15 @@ public sealed partial class ComposeController
         View.AimLine.Active = false;
         FillAdPanel();
         (_isPlaying, _creatBallTimer, View.EndPanel.Active) = (true, _creatBallTime, false);
+
+        // Balls saved with none waiting were closed in the fall after a drop, which goes on; a bottle that had a ball waiting was at
+        // rest, and hangs still until the next drop.
+        bool fallsOn = Saved.readyBall == 0;
         foreach ((uint id, Vector2 at) in Saved.balls ?? [])
         {
             ComposeBall ball = CreatBall(id, View.BallsRoot, isKinematic: false);
             ball.Node.Rect.At = at;
-            ball.Body2D.IsSimulated = false;
+            ball.Body2D.IsSimulated = fallsOn;
             _balls.Add(ball);
             _composeModel.UpdateMaxBallLv(ball.Level);
         }
@@ -125,8 +129,10 @@ public sealed partial class ComposeController
         ball.Node.SetParent(View.BallsRoot, keepWorld: true);
         (ball.Body2D.Collides, ball.Body2D.Velocity) = (true, new Vector2(Dice.Range(-DropDrift, DropDrift), 0));
         ball.SetLock(false);
-        _composeModel.ReleaseBall();
         _balls.Add(ball);
+
+        // The ball was paid for when it was drawn: the bottle is saved with it where it was let go, in the commit that clears the wait.
+        SaveBalls();
         foreach (ComposeBall each in _balls) each.Body2D.IsSimulated = true;
         View.AimLine.Active = false;
     }

@@ -65,8 +65,6 @@ public sealed class ComposeModel : Model
         ComposeData.SaveData(true);
     }
 
-    public void ReleaseBall() => SaveBalls(ComposeData.balls, 0);
-
     public void ClearData()
     {
         curMaxBallLv = SmallestLevel;

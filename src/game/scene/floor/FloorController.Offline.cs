@@ -47,10 +47,16 @@ public sealed partial class FloorController
         TimeSpan away = TimeSpan.FromSeconds(counted) + Data.OfflineSpan;
         TimeSpan behind = lastTime - WallClock.Now;
 
+        // Time still on offer from an earlier visit is offered whatever the clock says; a clock behind is told all the same, as it holds
+        // back the absences to come.
         bool isEarning = BagController.GetStarNum() >= OfflineStars;
-        if (isEarning && away.TotalSeconds > ShortestAbsenceSeconds) ShowOffLineView(away.TotalSeconds);
-        else if (counted < NoticedAbsenceSeconds && behind.TotalSeconds >= NoticedAbsenceSeconds) SayClockBehind(behind);
-        else if (away.TotalSeconds >= NoticedAbsenceSeconds) SayWhyNothing(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, away);
+        bool offers = isEarning && away.TotalSeconds > ShortestAbsenceSeconds;
+        if (offers) ShowOffLineView(away.TotalSeconds);
+        if (counted < NoticedAbsenceSeconds && behind.TotalSeconds >= NoticedAbsenceSeconds) SayClockBehind(behind);
+        else if (!offers && away.TotalSeconds >= NoticedAbsenceSeconds)
+        {
+            SayWhyNothing(isEarning ? SceneTexts.AwayTooShort : SceneTexts.AwayBeforeStars, away);
+        }
     }
 
     /// <summary>A player back from a while away learns why the tower paid nothing for it, once the tower shows.</summary>
