@@ -1523,8 +1523,9 @@ public class BubbleJourneys
 
     /// <summary>
     /// At the farthest zoom an office's ended lease or its To let, which wait on the player, come down over the sign that calls for a
-    /// tap over a visitor under them, from over its head down to over his: the sign stays his, over or beside his head and never far
-    /// below him, and the sign and the office's mark never show one over the other.
+    /// tap over a visitor under them, from over its head down to over his: the mark keeps showing, and the sign keeps clear of it, over
+    /// or beside his head and never far below him, or waits out of sight where only the top bar would leave it room; the two never show
+    /// one over the other.
     /// </summary>
     [GameTheory]
     [InlineData(false, "Canvas/contractfull", 0.9f, false)]
@@ -1537,7 +1538,7 @@ public class BubbleJourneys
     [InlineData(false, "emptyoffice/Sign/Plate", 0.1f, true)]
     [InlineData(true, "Canvas/contractfull", 0.5f, false)]
     [InlineData(true, "Canvas/contractfull", 0.1f, true)]
-    public void A_sign_that_calls_for_a_tap_under_an_offices_mark_that_waits_on_the_player_stays_by_its_owner_at_the_farthest_zoom(
+    public void A_sign_that_calls_for_a_tap_under_an_offices_mark_that_waits_on_the_player_keeps_clear_of_it_by_its_owner_at_the_farthest_zoom(
         bool onScreen, string what, float across, bool underTheBar)
     {
         Driver game = Driver.StartInTower();
@@ -1575,12 +1576,12 @@ public class BubbleJourneys
         ClearOfScreenEdges marks = mark.FindAbove<ClearOfScreenEdges>()!;
         bool hides = sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 };
         Rect placed = OnScreen(sign);
-        Assert.False(hides && marks.GivesWay, "both the sign and the office's mark hide");
+        Assert.False(marks.GivesWay, "the office's mark hides under the sign");
         if (!hides)
         {
             Assert.InRange(placed.Y - home.Y, -home.Height / 2, 2 * home.Height);
             Assert.InRange(placed.Centre.X - home.Centre.X, -home.Width, home.Width);
-            Assert.True(marks.GivesWay || !placed.Overlaps(OnScreen(mark)), $"the sign at {placed} lies over the mark at {OnScreen(mark)}");
+            Assert.False(placed.Overlaps(OnScreen(mark)), $"the sign at {placed} lies over the mark at {OnScreen(mark)}");
         }
     }
 

@@ -1135,8 +1135,9 @@ public sealed class ClearOfScreenEdges : Component
 
     // Whether it gives way to a sign over someone that calls for a tap and can stand nowhere else near its owner, as a locked office's
     // card, a room's hire mark or a waiting visitor's hourglass does while a visitor's gift stands over it: all but the buttons that
-    // stand first and the signs that take a tap.
-    private bool GivesWayToACall() => !StandsFirst && (!OverSomeone || !TakesTaps());
+    // stand first, the signs that take a tap and the marks that wait on the player, such as an ended lease, which such a sign keeps
+    // clear of instead.
+    private bool GivesWayToACall() => !StandsFirst && !AwaitsThePlayer && (!OverSomeone || !TakesTaps());
 
     // Whether the sign at its place lies over a label kept before it that takes a tap, which it must not cover.
     private bool LiesOverAButton(int count)
