@@ -10,17 +10,11 @@ public class BadgeEdgeJourneys
     // so narrow that even a short slide carries the badge's end further over the room beside it, where it hides as any label does.
     private static readonly float[] WheelZooms = [8f, 8.3f, 9f, 9.7f, 10.4f, 11.1f, 11.8f, 12.5f, 13.2f, 13.9f, 14.6f];
 
-    // The first tower as it stands at six stars: four offices let and furnished, the rooms of the ground floor built. The third
-    // office's badge, brought to the right-hand buttons, slides in rather than hide.
+    // The first tower at six stars: the third office's badge, brought to the right-hand buttons, slides in rather than hide.
     [GameFact]
     public void A_badge_by_the_right_hand_buttons_slides_in_at_every_zoom_where_it_shows_mid_screen()
     {
-        Driver game = Driver.StartInTower(tower =>
-        {
-            tower.Stars(6).Let(Office_1, 201).Let(Office_2, 302).Let(Office_3, 301).Let(Office_4, 304).At(10);
-            foreach (string room in (string[])[Office_1, Office_2, Office_3, Office_4, ManagerRoom_104, ShuiDianFang_103]) tower.Furnish(room, 2);
-            tower.Furnish(Toilet_102).Furnish(MeetingRoom_101);
-        });
+        Driver game = SixStarTower();
         RoomEntity office = RoomController.GetRoomEntity(Office_3)!;
         Node badge = office.LogoTrans.At("OverheatUI");
         ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
@@ -39,7 +33,7 @@ public class BadgeEdgeJourneys
             {
                 BringBy(game, badge, past);
                 // A badge that slid gives way to another room's label that it would lie over; else it shows, whole between the buttons.
-                Rect shown = ScreenOf(badge.At("Plate")).Union(ScreenOf(badge.At("Grade")));
+                Rect shown = Drawn(badge);
                 if (!label.GivesWay) SideBands.AssertBetween(shown.X, shown.Right);
                 else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) missing.Add($"zoom {zoom}, {past} px past the buttons' edge");
             }
@@ -87,6 +81,54 @@ public class BadgeEdgeJourneys
 
         Assert.True(missing.Count == 0, string.Join("; ", missing));
     }
+
+    // The same tower, an office with no room to its left brought to the right-hand buttons until only as much of its room shows beside
+    // them as its badge is wide, and a little more: the badge slides in along its wall and shows whole between the buttons and its
+    // room's left side, rather than hide while its room still holds it, at the usual zoom and the wheel's steps either side of it.
+    // (The offices with a room to their left hide it sooner, where it would stand over that room.)
+    [GameFact]
+    public void A_badge_by_the_right_hand_buttons_shows_while_its_room_beside_them_is_as_wide_as_it()
+    {
+        Driver game = SixStarTower();
+        Camera camera = Camera.Main!;
+        List<string> hidden = [];
+        foreach (string name in (string[])[Office_2, Office_4])
+        {
+            RoomEntity office = RoomController.GetRoomEntity(name)!;
+            Node badge = office.LogoTrans.At("OverheatUI");
+            ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
+            HitBox floor = office.roombox.Node.Get<HitBox>()!;
+            foreach (float zoom in (ReadOnlySpan<float>)[Camera2DFollow.size_defaultVal - 0.7f, Camera2DFollow.size_defaultVal, Camera2DFollow.size_defaultVal + 0.7f])
+            {
+                camera.Size = zoom;
+                game.LookAtRoom(name).Step(3);
+                float width = Drawn(badge).Width;
+                foreach (float more in (ReadOnlySpan<float>)[4, 12, 20])
+                {
+                    float wanted = camera.ScreenSize.X - ClearOfScreenEdges.SideBand - width - more;
+                    float side = Rect.Between(camera.WorldToScreen(new Vector3(floor.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(floor.Bounds.Max, 0))).X;
+                    FloorController.LookAt(camera.Node.Position - new Vector3((wanted - side) / camera.PixelsPerUnit, 0, 0));
+                    game.Until(() => !FloorController.IsCameraMove).Step(3);
+                    Rect shown = Drawn(badge);
+                    if (!label.GivesWay) SideBands.AssertBetween(shown.X, shown.Right);
+                    else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) hidden.Add($"{name} at zoom {zoom}, {width + more:0} px of its room showing");
+                }
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden));
+    }
+
+    // The first tower as it stands at six stars: four offices let and furnished, the rooms of the ground floor built.
+    private static Driver SixStarTower() => Driver.StartInTower(tower =>
+    {
+        tower.Stars(6).Let(Office_1, 201).Let(Office_2, 302).Let(Office_3, 301).Let(Office_4, 304).At(10);
+        foreach (string room in (string[])[Office_1, Office_2, Office_3, Office_4, ManagerRoom_104, ShuiDianFang_103]) tower.Furnish(room, 2);
+        tower.Furnish(Toilet_102).Furnish(MeetingRoom_101);
+    });
+
+    // Where the badge's plate and grade are drawn on the screen.
+    private static Rect Drawn(Node badge) => ScreenOf(badge.At("Plate")).Union(ScreenOf(badge.At("Grade")));
 
     // Moves the camera so that the badge, where it hangs, reaches so far past the edge of the right-hand buttons' strip, and lets the
     // labels settle.

@@ -316,7 +316,7 @@ public class MarkTapJourneys
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
 
         // Beside the right side buttons, the second office's arrow stands on its badge, which gives way to it.
-        FloorController.LookAt(start + new Vector3(-3, 0, 0));
+        FloorController.LookAt(start + new Vector3(-3.5f, 0, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(3);
         RoomEntity second = RoomController.GetRoomEntity(Office_2)!;
         Assert.True(second.LogoTrans.At("OverheatUI").Get<ClearOfScreenEdges>()!.GivesWay, "the badge shows under the arrow");

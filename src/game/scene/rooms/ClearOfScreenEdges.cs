@@ -11,7 +11,7 @@ namespace Wexo.Game;
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, or which would lie over anyone at work
 /// there, such as the heads at the back desks of the office in front, further than it already does at home, hides where it stands
 /// rather than stand over another room; a tenant's badge, which hangs above its back wall, is measured against its wall instead of its
-/// floor. A badge also leaves a side button sideways, never down onto its room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
+/// floor, and fits within what shows of its room as it is drawn rather than by the line it hangs from. A badge also leaves a side button sideways, never down onto its room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
@@ -373,14 +373,17 @@ public sealed class ClearOfScreenEdges : Component
         (float freeLeft, float freeRight) = _room is null || SideMargin != SideBand ? (safe.X, safe.Right)
             : FixedPart.ReachBeside(drawn.Union(standing), safe.X, safe.Right, camera.ScreenSize.X / 2);
         (float left, float right) = (MathF.Max(freeLeft, room.X), MathF.Min(freeRight, room.Right));
-        if (right - left < onScreen.Width) (left, right) = (freeLeft, freeRight);
-        float across = Shift(onScreen.Left, onScreen.Right, left, right);
+        // A mark over its back wall, as a tenant's badge, fits there as it is drawn, not by the line it hangs from, which reaches past
+        // its plate at either end: else it would stop short of the side buttons, and hide while its room still shows as wide as it.
+        Rect measured = HangsOverItsWall() ? drawn : onScreen;
+        if (right - left < measured.Width) (left, right) = (freeLeft, freeRight);
+        float across = Shift(measured.Left, measured.Right, left, right);
 
         // Where too little of its room shows to hold it, a sideways slide would carry it off its room: it hides instead, unless it
         // stands clear where it is. A label that waits on the player, as an ended lease's, slides in all the same while its middle
         // stays over its room and it comes no further over a room beside it, as measured below, rather than hide the call that the
         // room waits on.
-        if (_room is not null && !StandsFirst && !AwaitsThePlayer && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < onScreen.Width)
+        if (_room is not null && !StandsFirst && !AwaitsThePlayer && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < measured.Width)
         {
             if (!isClearAtHome)
             {
