@@ -1192,6 +1192,34 @@ public class RoomJourneys
         }
     }
 
+    // An office's plates are as wide as their picture and words in every language, so that the shorter Chinese words leave no gap
+    // after the picture: the picture, the words and the plate's ends keep the same spacing as in English.
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void An_offices_plates_fit_their_words_in_every_language(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(23)).LookAtRoom(Office_1);
+        Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        game.Step(2);
+
+        foreach (string path in (string[])["room_common/offduty/Sign/Plate", "room_common/Canvas/contractfull"])
+        {
+            Node plate = game.Find($"{Office_1}/{path}");
+            Assert.True(plate.ActiveInScene, $"{path} does not show");
+            (Rect icon, Label words) = (plate.At("Icon").Rect.WorldArea, plate.At<Label>("Text"));
+            Rect area = plate.Rect.WorldArea;
+            float perPixel = area.Width / plate.Rect.Width;
+            float wordsLeft = words.Node.Rect.WorldArea.Centre.X - (words.PreferredWidth * perPixel / 2);
+            float wordsRight = wordsLeft + (words.PreferredWidth * perPixel);
+            Assert.Equal(14, (wordsLeft - icon.Right) / perPixel, 1.5f);
+            Assert.Equal(20, (area.Right - wordsRight) / perPixel, 1.5f);
+        }
+    }
+
     [GameFact]
     public void Signs_over_the_rooms_keep_their_size_on_the_screen_when_the_camera_zooms_out_and_grow_when_it_zooms_in()
     {
