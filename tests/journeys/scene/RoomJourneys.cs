@@ -1192,6 +1192,88 @@ public class RoomJourneys
         }
     }
 
+    // An ended lease dragged toward either edge of the screen 40 px at a time slides in from under the side buttons while its middle
+    // stays over its office as the player sees it, floor or the glass walls on its edges, and stays off the rooms beside it; toward the
+    // left it still shows where only the glass wall is left under its middle.
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void An_ended_lease_shows_while_its_middle_stays_over_its_office_walls_and_floor(int way)
+    {
+        const float Glass = 0.86f;
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10)).LookAtRoom(Office_1);
+        Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        game.Step(2);
+        Camera camera = Camera.Main!;
+        Node plate = game.Find($"{Office_1}/room_common/Canvas/contractfull");
+        HitBox floor = RoomController.GetRoomEntity(Office_1)!.roombox.Node.Get<HitBox>()!;
+        HitBox[] others = [.. RoomController.DicRoomEntity.Where(room => room.Key != Office_1).Select(room => room.Value.roombox.Node.Get<HitBox>()!)];
+        var strays = new List<string>();
+        bool showsOverTheGlassAlone = false;
+        for (int step = 0; step < 14; step++)
+        {
+            FloorController.LookAt(camera.Node.Position + new Vector3(step == 0 ? 0 : way * 40 / camera.PixelsPerUnit, 0, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+            if (plate.Get<ClearOfScreenEdges>()!.GivesWay || FloatingGain.ShownOnScreen(plate) is null) continue;
+
+            Rect area = Screen(plate.Rect.WorldArea);
+            if (area.Right < 0 || area.X > camera.ScreenSize.X) continue;
+            if (!Seen(floor, area.Centre)) strays.Add($"its middle off its office after {step} drags");
+            foreach (float x in (float[])[area.X, area.Centre.X, area.Right])
+            {
+                var point = new Vector2(x, area.Centre.Y);
+                if (!Seen(floor, point) && others.Any(other => Seen(other, point))) strays.Add($"over a room beside after {step} drags");
+            }
+
+            showsOverTheGlassAlone |= !floor.Contains(camera.ScreenToWorld(area.Centre));
+        }
+
+        Assert.Empty(strays);
+        if (way > 0) Assert.True(showsOverTheGlassAlone, "the ended lease hid while its middle was over its office's glass wall");
+
+        // Over the floor, or over the glass that rises from it, whose foot lies as far under the point as the glass is high.
+        bool Seen(HitBox room, Vector2 point)
+        {
+            for (float under = 0; under <= Glass * camera.PixelsPerUnit; under += 2)
+            {
+                if (room.Contains(camera.ScreenToWorld(point - new Vector2(0, under)))) return true;
+            }
+
+            return false;
+        }
+
+        Rect Screen(Rect world) => Rect.Between(camera.WorldToScreen(new Vector3(world.Min, 0)), camera.WorldToScreen(new Vector3(world.Max, 0)));
+    }
+
+    // An office's plates are as wide as their picture and words in every language, so that the shorter Chinese words leave no gap
+    // after the picture: the picture, the words and the plate's ends keep the same spacing as in English.
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void An_offices_plates_fit_their_words_in_every_language(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(23)).LookAtRoom(Office_1);
+        Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        game.Step(2);
+
+        foreach (string path in (string[])["room_common/offduty/Sign/Plate", "room_common/Canvas/contractfull"])
+        {
+            Node plate = game.Find($"{Office_1}/{path}");
+            Assert.True(plate.ActiveInScene, $"{path} does not show");
+            (Rect icon, Label words) = (plate.At("Icon").Rect.WorldArea, plate.At<Label>("Text"));
+            Rect area = plate.Rect.WorldArea;
+            float perPixel = area.Width / plate.Rect.Width;
+            float wordsLeft = words.Node.Rect.WorldArea.Centre.X - (words.PreferredWidth * perPixel / 2);
+            float wordsRight = wordsLeft + (words.PreferredWidth * perPixel);
+            Assert.Equal(14, (wordsLeft - icon.Right) / perPixel, 1.5f);
+            Assert.Equal(20, (area.Right - wordsRight) / perPixel, 1.5f);
+        }
+    }
+
     [GameFact]
     public void Signs_over_the_rooms_keep_their_size_on_the_screen_when_the_camera_zooms_out_and_grow_when_it_zooms_in()
     {

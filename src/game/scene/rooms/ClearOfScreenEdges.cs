@@ -5,7 +5,7 @@ namespace Wexo.Game;
 /// other parts that stand over the world (see <see cref="FixedPart"/>), and inside the screen's edges. It keeps within as much of its
 /// room as shows, for as long as any of its room shows below the bar; where too little of its room shows to hold it, it hides rather
 /// than slide sideways off its room, unless it waits on the player, as an ended lease does, which slides in while its middle stays over
-/// its room and it comes no further over a room beside it; what shows of its room reaches, beside a button that stands at its height further out than the
+/// its room as seen, floor or walls, and it comes no further over a room beside it; what shows of its room reaches, beside a button that stands at its height further out than the
 /// strip of the side buttons, as the floor arrows do, up to that button. A label with no room keeps within the screen while any of its own place shows, and hides while
 /// none does. A label whose middle would then leave its room's
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, or which would lie over anyone at work
@@ -92,6 +92,9 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>Pixels between the points at which a mark over a room's back wall is looked down from to its floor.</summary>
     private const float WallStep = 4;
 
+    /// <summary>How high, in world units, the glass between rooms stands over the floor: the lowest of the walls around a room.</summary>
+    private const float PartitionHeight = 0.86f;
+
     /// <summary>Pixels between the places beside it that a mark slid down among its room's people tries, nearest first.</summary>
     private const float FaceStep = 8;
 
@@ -154,7 +157,8 @@ public sealed class ClearOfScreenEdges : Component
     /// goes to the room under it: unlike a tag that only tells a state, such as an office's "Off duty", it does not hide under the signs
     /// over people's heads, which keep clear of it instead, and it comes before the tags, which give way to it where a far view crowds
     /// them. Nor does it hide by the side buttons where too little of its room shows to hold it whole: it slides in, over the ground
-    /// beside its room, while its middle stays over the room and it comes no further over a room beside it.
+    /// beside its room, while its middle stays over the room as the player sees it, its floor or the walls on its edges, and it comes no
+    /// further over a room beside it, floor or walls, than where its own room stands in front.
     /// </summary>
     public bool AwaitsThePlayer { get; set; }
 
@@ -441,8 +445,10 @@ public sealed class ClearOfScreenEdges : Component
         // pressed hangs on over its own back wall, where the room behind may show, rather than hide from the tap its room waits on; but
         // not off its room nor over the room beside it, where it would read as that room's. What it strays by is measured at rest: its
         // beat, which swells it into the side buttons and back, would else hide it for most of each beat, and a tap then does nothing.
-        if (_room is not null && ((!HangsOverItsWall() && IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true))
-            || (!StandsFirst && !MustBePressed && SlidesFurtherOverANeighbour(camera, onScreen, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))
+        // One that waits on the player is measured against its room as the player sees it, walls and floor, and so against the rooms
+        // beside it.
+        if (_room is not null && ((!HangsOverItsWall() && IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true, asSeen: AwaitsThePlayer))
+            || (!StandsFirst && !MustBePressed && SlidesFurtherOverANeighbour(camera, onScreen, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }, asSeen: AwaitsThePlayer))
             || (MustBePressed && StraysAsItSlid(camera, new Vector2(AtRest(across, onScreen.Width), down)))))
         {
             _isAside = true;
@@ -1667,32 +1673,49 @@ public sealed class ClearOfScreenEdges : Component
     /// already lay over where it stands, as the room behind that a badge over its back wall's corner reaches over with its end, does
     /// not count against a slide that takes it no further onto that room.
     /// </summary>
-    private bool SlidesFurtherOverANeighbour(Camera camera, Rect home, Rect slid)
+    private bool SlidesFurtherOverANeighbour(Camera camera, Rect home, Rect slid, bool asSeen = false)
     {
         foreach (HitBox floor in _neighbours)
         {
-            if (floor.Node.ActiveInScene && EndsOver(camera, floor, slid) > EndsOver(camera, floor, home)) return true;
+            if (floor.Node.ActiveInScene && EndsOver(camera, floor, slid, asSeen) > EndsOver(camera, floor, home, asSeen)) return true;
         }
 
         return _neighbours.Count > 0 && IsOverNeighboursPeople(camera, slid) && !IsOverNeighboursPeople(camera, home);
     }
 
-    // How many of a place's middle and two ends, at its middle's height, lie over a floor.
-    private static int EndsOver(Camera camera, HitBox floor, Rect placed)
+    // How many of a place's middle and two ends, at its middle's height, lie over a floor; or, as seen, over that room's floor or walls
+    // where the label's own room, floor or walls, does not stand in front of them.
+    private int EndsOver(Camera camera, HitBox floor, Rect placed, bool asSeen = false)
     {
         int count = 0;
         foreach (float x in (ReadOnlySpan<float>)[placed.X, placed.Centre.X, placed.Right])
         {
             var point = new Vector2(x, placed.Centre.Y);
-            if (floor.Contains(camera.ScreenToWorld(point))) count++;
+            if (asSeen ? IsOverSeen(camera, floor, point) && !IsOverRoom(camera, point, onScreen: true, asSeen: true) : floor.Contains(camera.ScreenToWorld(point))) count++;
         }
 
         return count;
     }
 
-    /// <summary>Whether a point, of the world or of the screen, lies over the room's floor.</summary>
-    private bool IsOverRoom(Camera camera, Vector2 point, bool onScreen = false) =>
-        _room!.Contains(onScreen ? camera.ScreenToWorld(point) : new Vector3(point, 0));
+    /// <summary>
+    /// Whether a point, of the world or of the screen, lies over the room's floor; or, as seen on the screen, over its floor or the walls
+    /// that stand on the floor's edges.
+    /// </summary>
+    private bool IsOverRoom(Camera camera, Vector2 point, bool onScreen = false, bool asSeen = false) =>
+        asSeen ? IsOverSeen(camera, _room!, point) : _room!.Contains(onScreen ? camera.ScreenToWorld(point) : new Vector3(point, 0));
+
+    // Whether a point on the screen lies over a floor or the walls around it, which rise at least as high as the glass between rooms
+    // on every side but at a door: the point or a point as far under it as the walls are high lies over the floor.
+    private static bool IsOverSeen(Camera camera, HitBox floor, Vector2 point)
+    {
+        float height = PartitionHeight * camera.PixelsPerUnit;
+        for (float under = 0; under < height + WallStep; under += WallStep)
+        {
+            if (floor.Contains(camera.ScreenToWorld(point - new Vector2(0, MathF.Min(under, height))))) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Whether the middle or either end of a label's place on the screen lies over the floor of a room beside its own, or the label
