@@ -30,6 +30,11 @@ public class TableCheckTests
         },
         {
             () => new TableCompaniesCheck(),
+            root => Company(root, 201).company_quality = 1,
+            "tCompany 201: at crown 0, level 0 it pays 410 and scores 26, where 202 of grade 2 pays 410 and scores 26"
+        },
+        {
+            () => new TableCompaniesCheck(),
             root => root.tEmployee.items.First(row => row.id == 6041).type = (int)EnumDefine.EJobBelong.Shopping,
             "tEmployee 6041: its job 4 disagrees with the trade 5 of 604, whose staff are 5"
         },

@@ -41,6 +41,7 @@ internal sealed class TableCompaniesCheck : TableCheck
             for (uint crown = 0; crown <= company.crown; crown++) ExamineCrown(company, crown);
             ExamineWayIn(company);
         });
+        Each<tCompany>(ExamineGrade);
         Report.Require(Rows<tQuestion>().Any(question => question.reward is [ItemId.CrownTicket, > 0]),
             "crowns need a free source of tickets that comes back, and the quiz gives none");
         Report.Require(JobOfTrade.Length == Labels, "each label needs the job of its staff");
@@ -101,6 +102,29 @@ internal sealed class TableCompaniesCheck : TableCheck
         Require(company, company.Getlv_company_grade_rewards(crown) is [_, _], $"crown {crown} has no level reward");
         Require(company, crown == company.crown || company.GetCrown_Resources(crown) is [_, > 0], $"the crown after {crown} has no price");
         Require(company, crown == 0 || company.Getcrown_company_grade_reward(crown) is not null, $"crown {crown} has no reward");
+    }
+
+    // The list shows each company's rent and score at its crowns and levels, and a player reads its grade as the better company.
+    private void ExamineGrade(tCompany company)
+    {
+        foreach (tCompany higher in Rows<tCompany>().Where(other => other.company_quality > company.company_quality))
+        {
+            uint crowns = (uint)Math.Min(company.crown, higher.crown);
+            int levels = Math.Min(company.expMax.Length, higher.expMax.Length);
+            for (uint crown = 0; crown <= crowns; crown++)
+            {
+                for (int lvl = crown == 0 ? 0 : 1; lvl <= levels; lvl++)
+                {
+                    int at = crown == 0 ? lvl : lvl - 1;
+                    (int rent, int more) = (company.GetBaseRent(crown, lvl), higher.GetBaseRent(crown, lvl));
+                    (int score, int most) = (company.GetLv_company_grade(crown, at), higher.GetLv_company_grade(crown, at));
+                    if (rent < more && score < most) continue;
+                    Require(company, false, $"at crown {crown}, level {lvl} it pays {rent} and scores {score}, where {higher.id} of "
+                        + $"grade {higher.company_quality} pays {more} and scores {most}");
+                    return;
+                }
+            }
+        }
     }
 
     private void ExamineWayIn(tCompany company)
