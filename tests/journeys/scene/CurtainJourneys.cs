@@ -172,6 +172,61 @@ public class CurtainJourneys
         static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
 
+    /// <summary>
+    /// The first flight's arrow stands high over the pad, where the camera brings the rooms behind it under it: it gives way to
+    /// every label of theirs that it would cover, as an ended lease by day or "Off duty" at night, rather than hide their words,
+    /// while the bubble it points at still shows.
+    /// </summary>
+    [GameTheory]
+    [InlineData(12)]
+    [InlineData(22)]
+    public void The_first_flight_arrow_gives_way_to_the_rooms_labels_it_would_cover(int hour)
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(3).Fill(3).FinishTasks(HelicopterTask).At(hour)).LookAt("Helicopter");
+        game.Until(() => !FloorController.IsCameraMove).Until("Helicopter/Arrow/Sprite").Step(2);
+        if (hour == 12)
+        {
+            foreach (RoomData office in Floor.Data.DicRoomData.Values.Where(RoomController.IsOffice))
+            {
+                Companies.Company(office.CompanyId).ContractTime = 1;
+                Driver.Scene.CommonRefreshRoomState(office.RoomName);
+            }
+        }
+
+        Node bubble = game.Find("Helicopter/Node/Bubble"), arrow = game.Find("Helicopter/Arrow/Sprite"), helicopter = game.Find("Helicopter");
+        Camera camera = Camera.Main!;
+        var covered = new List<string>();
+        int wouldCover = 0;
+        foreach (float zoom in (float[])[Camera2DFollow.size_defaultVal, 12.5f])
+        {
+            camera.Size = zoom;
+            for (int across = -240; across <= 240; across += 80)
+            {
+                for (int down = -320; down <= 160; down += 80)
+                {
+                    FloorController.LookAt(helicopter.Position + (new Vector3(across, down, 0) / camera.PixelsPerUnit));
+                    game.Until(() => !FloorController.IsCameraMove).Step(3);
+                    Rect pointer = OnScreen(arrow);
+                    Node[] under = [.. Stage.FindAll<ClearOfScreenEdges>().Select(label => label.Node)
+                        .Where(label => label != bubble && Shows(label) && OnScreen(label).Overlaps(pointer))];
+                    if (under.Length == 0) continue;
+
+                    wouldCover++;
+                    Assert.True(Shows(bubble) || !Shows(arrow), "the arrow shows without its bubble");
+                    if (Shows(arrow)) covered.Add($"{string.Join(", ", under.Select(label => label.Path))} at zoom {zoom}, {across}/{down}");
+                }
+            }
+        }
+
+        Assert.Empty(covered);
+        Assert.True(wouldCover > 0, "the camera never brought a room's label under the arrow");
+
+        static bool Shows(Node? node) =>
+            node is null || (node.Active && node.Get<FadeGroup>() is not { Enabled: true, Alpha: 0 } && Shows(node.Parent));
+
+        static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
     [GameFact]
     public void With_enough_stars_the_preview_leads_to_the_map_and_from_there_home()
     {

@@ -229,6 +229,27 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     /// <summary>
+    /// Whether a part that points at a label, as the first flight's arrow at the helicopter's bubble, would lie at the height of its
+    /// beat over another label that shows, as placed in this frame or the last, or over a sign over someone's head.
+    /// </summary>
+    internal static bool LiesOverAnotherLabel(Node part, ClearOfScreenEdges own)
+    {
+        if (Camera.Main is not { } camera) return false;
+        Rect drawn = ScreenArea(camera, Plate(part));
+        Vector2 size = drawn.Size * (PulseGrowth / MathF.Max(0.01f, part.LocalScale.X));
+        var beating = new Rect(drawn.Centre - (size / 2), size);
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label != own && label._placedFrame >= Clock.Frame - 1 && label._showsAnything && !label.GivesWay && label._placed.Overlaps(beating))
+            {
+                return true;
+            }
+        }
+
+        return BubbleMsg.SignLiesOver(beating);
+    }
+
+    /// <summary>
     /// Adds where the world's labels that show no words stand on the screen, as placed in this frame or the last: a gain that floats up
     /// over the world rises clear of them, for unlike a label that shows words they do not hide while it lies over them.
     /// </summary>
@@ -1619,13 +1640,13 @@ public sealed class ClearOfScreenEdges : Component
     /// bubble's pointer, which what keeps clear of the label must not cover either; for a box that is only a line or a point its own
     /// children count instead, as the column of crowns that hangs in a holder of no size beside a tenant's badge. What lies in such a
     /// holder and keeps clear on its own, as a fault marker's words, is not the label's; what hangs elsewhere but stays with the label,
-    /// as the picture over the helicopter's bubble and its arrow, is.
+    /// as the picture over the helicopter's bubble, is; but not the arrow that points at the bubble, which gives way to the others.
     /// </summary>
     private Rect Drawn(Rect own)
     {
         Rect? area = own.Width > 0 && own.Height > 0 ? Plate(Node) : null;
         AddDrawn(Node, ref area, isHeld: false);
-        foreach (Node part in Companions()) area = area?.Union(Plate(part)) ?? Plate(part);
+        foreach (Node part in Companions(pointers: false)) area = area?.Union(Plate(part)) ?? Plate(part);
         return area ?? own;
     }
 
@@ -1654,11 +1675,12 @@ public sealed class ClearOfScreenEdges : Component
         return area;
     }
 
-    // The parts that hang elsewhere but stay with the label, as its own children do.
-    private List<Node> Companions()
+    // The parts that hang elsewhere but stay with the label, as its own children do; without those that only point at it, which
+    // slide with it but give way to the other labels rather than count in what they keep clear of.
+    private List<Node> Companions(bool pointers = true)
     {
         Parts.Clear();
-        StaysWithLabel.AddOf(this, Parts);
+        StaysWithLabel.AddOf(this, Parts, pointers);
         return Parts;
     }
 

@@ -4,7 +4,9 @@ namespace Wexo.Game;
 /// A part of a world label that hangs elsewhere than under it, such as the picture drawn over the helicopter's bubble or the arrow
 /// that calls for its first flight: it keeps its place beside the label, at <see cref="By"/> in the label's own units, as the label
 /// slides out from under the main screen's bars and side buttons, and it hides while the label hides. The label counts it as its own
-/// when it measures what it must keep clear, so the two slide as one and neither ends under the bars.
+/// when it measures what it must keep clear, so the two slide as one and neither ends under the bars. One that only points at its
+/// label, as that arrow does, is no part of what the other labels keep clear of: it gives way to them instead (see
+/// <see cref="GivesWayToLabels"/>).
 /// </summary>
 public sealed class StaysWithLabel : Component
 {
@@ -20,15 +22,23 @@ public sealed class StaysWithLabel : Component
     /// <summary>Where it stands from the label's pivot, in the label's own units.</summary>
     public Vector2 By { get; set; }
 
+    /// <summary>
+    /// Whether it only points at its label, as the first flight's arrow over the helicopter's bubble: standing high over the pad, it
+    /// comes over the rooms behind it, and there it hides while it would lie over any other label that shows, such as an ended lease,
+    /// a tenant's badge or "Off duty", or over a sign over someone's head, rather than cover their words; those labels do not make way
+    /// for it. The label it points at still shows.
+    /// </summary>
+    public bool GivesWayToLabels { get; set; }
+
     /// <summary>The label it stays with; none where the path leads to no label.</summary>
     public ClearOfScreenEdges? Leader => _label.IsAlive() ? _label : _label = Node.Find(Label)?.Get<ClearOfScreenEdges>();
 
-    /// <summary>Adds the parts that stay with a label and show, wherever they hang.</summary>
-    internal static void AddOf(ClearOfScreenEdges label, List<Node> into)
+    /// <summary>Adds the parts that stay with a label and show, wherever they hang; without <paramref name="pointers"/>, not those that give way.</summary>
+    internal static void AddOf(ClearOfScreenEdges label, List<Node> into, bool pointers = true)
     {
         foreach (StaysWithLabel part in Shown)
         {
-            if (part.Leader == label && part.Node.ActiveInScene && part.Node.HasRect) into.Add(part.Node);
+            if (part.Leader == label && part.Node.ActiveInScene && part.Node.HasRect && (pointers || !part.GivesWayToLabels)) into.Add(part.Node);
         }
     }
 
@@ -63,7 +73,8 @@ public sealed class StaysWithLabel : Component
     {
         Place();
         ClearOfScreenEdges? label = Leader;
-        bool isShown = label is not null && label.Node.ActiveInScene && !label.GivesWay;
+        bool isShown = label is not null && label.Node.ActiveInScene && !label.GivesWay
+            && !(GivesWayToLabels && Node.ActiveInScene && Node.HasRect && ClearOfScreenEdges.LiesOverAnotherLabel(Node, label));
         float alpha = isShown ? label!.Node.Get<FadeGroup>()?.Alpha ?? 1 : 0;
         if (_fade is null && alpha == 1) return;
         _fade ??= Node.Get<FadeGroup>() ?? Node.Add<FadeGroup>();
