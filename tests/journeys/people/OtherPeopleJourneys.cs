@@ -96,6 +96,7 @@ public class OtherPeopleJourneys
         secretary.AddFlag(EntityFlag.work);
         EventEmitter.Emit(EventCollection.refreshSecretaryDialogEvent);
         Assert.True(bubble.Active);
+        Assert.Equal("exclaim", bubble.At<Image>("bg/Icon").Sprite?.Name); // a word for the player, not a gift
 
         game.Tap(bubble.FindBelow<EventAdaptor>()!.Node).Settle().Expect("ImgBg/Tmp", LanguageUtility.ToWords(company.company_name));
         Assert.False(dialogs.HasSecretaryDialog());
@@ -116,6 +117,7 @@ public class OtherPeopleJourneys
         EntitySimple manager = Make(EntityType.OfflineManager);
         Node bubble = manager.bubbleMsg!.npcBubble;
         Assert.True(bubble.Active);
+        Assert.Equal("exclaim", bubble.At<Image>("bg/Icon").Sprite?.Name);
 
         float limit = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit] + tGlobal.Value(GlobalId.BaseOfflineSeconds);
         game.Tap(bubble.FindBelow<EventAdaptor>()!.Node).Settle();

@@ -121,6 +121,19 @@ public class VisitorJourneys
         Assert.False(game.Wait(2).IsVisible("SkipNightHint"));
     }
 
+    /// <summary>The bat gives no gift, and his bubble, once back in the pool, shows the next visitor's gift again.</summary>
+    [GameFact]
+    public void A_visitors_bubble_shows_what_a_tap_on_it_gives()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Fill().At(23)).SkipToHour(0).AwaitVisitor(VisitorId.Bat);
+        Assert.Equal("icon_clock_night", SignOf(VisitorId.Bat));
+
+        game.SkipToHour(9).Until(() => NpcEventMgr.GetNpc(VisitorId.Bat) is null, 5).CallVisitor(VisitorId.Investor);
+        Assert.Equal("gift", SignOf(VisitorId.Investor));
+
+        static string? SignOf(uint id) => NpcEventMgr.GetNpc(id)?.bubbleMsg?.npcButton.At<Image>("Icon").Sprite?.Name;
+    }
+
     [GameFact]
     public void Each_visitor_in_the_column_opens_its_own_offer()
     {

@@ -11,7 +11,17 @@ public sealed partial class BubbleMsg
     private static readonly Color Yellow = Color.FromBytes(255, 235, 4);
     private static readonly Color Red = new(1, 0, 0);
 
-    public void ShowNpcBubble() => Parts.Npc.Active = true;
+    /// <summary>What a tap on a visitor's bubble mostly gives, and what it shows unless its owner says otherwise.</summary>
+    public const string GiftSign = "Bubble/gift";
+
+    public void ShowNpcBubble() => ShowNpcBubble(GiftSign);
+
+    /// <summary>Shows the bubble that a tap opens, with the sign of what the tap gives: a gift, a key, the night put away.</summary>
+    public void ShowNpcBubble(string sign)
+    {
+        Parts.NpcSign.Sprite = Sprite.Find(sign);
+        Parts.Npc.Active = true;
+    }
 
     /// <summary>Confidences are announced by the phone, so the bubble has no button for them.</summary>
     public void ShowBtnTreeHold(bool value, Action? action = null)

@@ -69,12 +69,13 @@ public sealed partial class BubbleMsg : Component
 
     private bool IsOnScreenCanvas => UICanvas.SpaceOf(Node.Parent) == CanvasSpace.Screen;
 
-    /// <summary>Hides every part, and follows a new target.</summary>
+    /// <summary>Hides every part, and follows a new target. A sign that its last owner gave the tap bubble goes too.</summary>
     public void SetData(Node target)
     {
         (_target, IsNeedUpdatePos) = (target, true);
         ResetAll();
         HideChildren(Parts.Actions);
+        Parts.NpcSign.Sprite = Sprite.Find(GiftSign);
     }
 
     /// <summary>Hides every part of the bubble.</summary>

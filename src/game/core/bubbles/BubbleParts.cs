@@ -5,6 +5,7 @@ internal sealed class BubbleParts : Widgets
 {
     public Node Npc => field ??= At("bubble3");
     public EventAdaptor NpcButton => field ??= Button("bubble3/bg");
+    public Image NpcSign => field ??= Picture("bubble3/bg/Icon");
     public Node Actions => field ??= At("Action");
     public Node Income => field ??= At("Income");
     public Label IncomeText => field ??= Text("Income/TmpIncome");

@@ -3,6 +3,9 @@ namespace Wexo.Game;
 /// <summary>The boss, who works in the manager room and may come by car. It also serves for a secretary or an offline manager.</summary>
 public sealed class EntitySimple : EntityPerson
 {
+    /// <summary>What the secretary and the offline manager have for a tap is a word, not a gift.</summary>
+    private const string WordSign = "Bubble/exclaim";
+
     private static DialogModel _dialogModel => GamePlayer.GetModel<DialogModel>();
 
     public override void OnInit()
@@ -71,7 +74,7 @@ public sealed class EntitySimple : EntityPerson
     private void ShowNpcBubble(Action onClick)
     {
         bubbleMsg?.RemoveClickEvent();
-        bubbleMsg?.ShowNpcBubble();
+        bubbleMsg?.ShowNpcBubble(WordSign);
         bubbleMsg?.SetClickEvent(onClick);
     }
 

@@ -6,9 +6,8 @@ public sealed partial class HouseController : VisitController
 {
     private const float StampSeconds = 1.5f;
 
-    /// <summary>The estate agent offers the keys; other people's bubbles show the shared gift.</summary>
+    /// <summary>The estate agent offers the keys.</summary>
     private const string AgentIcon = "Bubble/key";
-    private const string SharedIcon = "Bubble/gift";
 
     private readonly ViewSlot<UIHouseBuyView> _uIHouseBuyView;
     private BubbleMsg? _bubbleMsg;
@@ -69,19 +68,12 @@ public sealed partial class HouseController : VisitController
         if (_bubbleMsg is null) return;
 
         _bubbleMsg.SetClickEvent(OpenPanel);
-        _bubbleMsg.ShowNpcBubble();
-        ShowIcon(_bubbleMsg, AgentIcon);
+        _bubbleMsg.ShowNpcBubble(AgentIcon);
     }
-
-    private static void ShowIcon(BubbleMsg bubble, string sprite) => bubble.npcButton.At<Image>("Icon").Sprite = Sprite.Find(sprite);
 
     private void FreeBubble()
     {
-        if (_bubbleMsg.IfAlive() is { } bubble)
-        {
-            ShowIcon(bubble, SharedIcon);
-            BubbleManager.Free(bubble);
-        }
+        if (_bubbleMsg.IfAlive() is { } bubble) BubbleManager.Free(bubble);
 
         _bubbleMsg = null;
     }

@@ -10,6 +10,9 @@ public static partial class NpcEventMgr
     private const string MagicPose = "skipNight";
     private const float MagicSeconds = 1.85f;
 
+    /// <summary>The bat gives no gift: his bubble shows the night that he offers to put away, as his offer's card does.</summary>
+    private const string NightSign = "Icon/icon_clock_night";
+
     /// <summary>The visitors whose offer is open.</summary>
     private static readonly List<NPCPerson> _npcList = new(8);
 
@@ -70,7 +73,7 @@ public static partial class NpcEventMgr
     {
         bool isBat = npc.UId == VisitorId.Bat;
         npc.animator.Play(isBat ? EPersonAni.idle : EPersonAni.dance);
-        npc.bubbleMsg?.ShowNpcBubble();
+        npc.bubbleMsg?.ShowNpcBubble(isBat ? NightSign : BubbleMsg.GiftSign);
         if (isBat) return;
 
         CreateEffect(npc.UId == VisitorId.Author ? AuthorEffect : CashEffect, playsOnce: false, effect =>
