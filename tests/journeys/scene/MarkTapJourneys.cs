@@ -332,6 +332,44 @@ public class MarkTapJourneys
             new Vector2(MathF.Max(0, MathF.Max(a.X - b.Right, b.X - a.Right)), MathF.Max(0, MathF.Max(a.Y - b.Top, b.Y - a.Top))).Length();
     }
 
+    /// <summary>
+    /// An office dragged toward the left edge 40 px at a time: its ended lease, or its To let, slides in over its glass wall off its
+    /// floor, and a tap on its middle or its right part there, over no floor of the office, is a tap on the office all the same, which
+    /// opens the lease card, or the office's panel.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true, 0.5f)]
+    [InlineData(true, 0.85f)]
+    [InlineData(false, 0.5f)]
+    public void A_tap_anywhere_on_an_offices_plate_that_slid_in_off_its_floor_is_a_tap_on_the_office(bool leaseEnded, float across)
+    {
+        Driver game = Driver.StartInTower(tower => (leaseEnded ? tower.Let(Office_1) : tower.Furnish(Office_1, category: FloorModel._officeDeskId)).At(10))
+            .LookAtRoom(Office_1);
+        if (leaseEnded) Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        game.Step(2);
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+        Node plate = leaseEnded ? office.contractFullTrans : office.emptyOfficeTrans.At("Sign/Plate");
+        Assert.True(plate.ActiveInScene, $"{plate.Name} does not show");
+        HitBox floor = office.roombox.Node.Get<HitBox>()!;
+        Camera camera = Camera.Main!;
+
+        Vector2? offTheFloor = null;
+        for (int step = 0; step < 14 && offTheFloor is null; step++)
+        {
+            FloorController.LookAt(camera.Node.Position + new Vector3(40 / camera.PixelsPerUnit, 0, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+            Rect area = plate.Rect.Area;
+            Vector2 point = UICanvas.ScreenPointOf(plate, new Vector2(area.X + (across * area.Width), area.Centre.Y));
+            if (plate.Get<ClearOfScreenEdges>()!.GivesWay) continue;
+
+            if (!floor.Contains(camera.ScreenToWorld(point))) offTheFloor = point;
+        }
+
+        Assert.True(offTheFloor is not null, $"{plate.Name} never showed with that part of it off its office's floor");
+        game.Tap(offTheFloor.Value.X, offTheFloor.Value.Y).Until(leaseEnded ? nameof(UIReContractView) : nameof(UIRoomInfoView));
+    }
+
     // How high the walls are over their feet, in the scene's units: the panel of a low wall between two rooms, under its glass, and
     // a high back wall with the outside behind it, over which an arrow's tail ends a little higher still.
     private const float LowPanel = 0.4f, HighWall = 2.4f;
