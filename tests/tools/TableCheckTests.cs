@@ -30,6 +30,11 @@ public class TableCheckTests
         },
         {
             () => new TableCompaniesCheck(),
+            root => Company(root, 706).facility_requirement[0] = 10311006,
+            "tCompany 706: it can be let at star 15 and wishes for 10311006, which opens only at star 25"
+        },
+        {
+            () => new TableCompaniesCheck(),
             root => Company(root, 201).company_quality = 1,
             "tCompany 201: at crown 0, level 0 it pays 410 and scores 26, where 202 of grade 2 pays 410 and scores 26"
         },

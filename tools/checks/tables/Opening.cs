@@ -28,16 +28,35 @@ internal static class Opening
     });
 
     /// <summary>
-    /// The first star at which a mission, the lottery or the star shop can give the company; <see cref="Never"/> when none can, or
-    /// only an achievement, whose star is not known.
+    /// The first star at which a mission, an achievement, the lottery or the star shop can give the company; <see cref="Never"/> when
+    /// none can.
     /// </summary>
     public static int OfGift(tCompany company)
     {
         IEnumerable<int> missions = Table<tSpecialMission>.TableValues.Where(mission => mission.awards1 == company.id)
             .Select(mission => OfTask(mission.condition));
+        IEnumerable<int> achievements = Table<tAchieveTask>.TableValues.Where(achievement => achievement.companyId == company.id)
+            .Select(Of);
         IEnumerable<int> draws = tGlobal.GetLotteryCompanyDrop().Concat(tGlobal.GetStarShopCompanyDrop())
             .Where(step => step.Value.Contains(company.id)).Select(step => step.Key);
-        return missions.Concat(draws).DefaultIfEmpty(Never).Min();
+        return missions.Concat(achievements).Concat(draws).DefaultIfEmpty(Never).Min();
+    }
+
+    /// <summary>
+    /// The first star at which an achievement can be won: for crowns, once the companies open by then hold that many between them;
+    /// for stars, that star; for any other count, the start, as nothing holds it back.
+    /// </summary>
+    public static int Of(tAchieveTask achievement)
+    {
+        int target = achievement.taskRequire is [int first, ..] ? first : 0;
+        int top = Table<tPropertyLv>.Count - 1;
+        return achievement.taskType switch
+        {
+            AchiveTaskType.GetCrown => Enumerable.Range(0, top + 1)
+                .FirstOrDefault(stars => Companies(stars).Sum(company => (long)company.crown) >= target, Never),
+            AchiveTaskType.PropertyLv => target,
+            _ => 0,
+        };
     }
 
     public static int Of(tManager manager) => Math.Max(OfLink(ManagersLink), (EnumDefine.ELocationType)manager.unlock[0] switch
