@@ -119,6 +119,53 @@ public class BadgeEdgeJourneys
         Assert.True(hidden.Count == 0, string.Join("; ", hidden));
     }
 
+    // The fifth tower with its café open beside the ground floor's offices, each brought right towards the buttons a few pixels at a
+    // time: a badge that slid along its back wall hides where it would come over the café, which stands behind the offices and reads
+    // as the café's own mark there, rather than over its awning and counter.
+    [GameFact]
+    public void A_slid_badge_does_not_come_over_the_cafe_beside_the_tower()
+    {
+        const uint Cafe = 401102;
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(5).Stars(24).Let(Office_1, 201).Let(Office_2, 302).Let(Office_3, 301).Let(Office_4, 304)
+            .OpenShop(Cafe).At(10));
+        Camera camera = Camera.Main!;
+        HitBox cafe = game.Find($"Beside{Cafe}/beside_common/roombox").Get<HitBox>()!;
+        (List<string> over, int slidShown) = ([], 0);
+        foreach (string name in (string[])[Office_1, Office_2, Office_3, Office_4])
+        {
+            Node badge = RoomController.GetRoomEntity(name)!.LogoTrans.At("OverheatUI");
+            ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
+            game.LookAtRoom(name).Step(3);
+            for (int step = 0; step < 60 && ScreenOf(badge).X < camera.ScreenSize.X; step++)
+            {
+                FloorController.LookAt(camera.Node.Position - new Vector3(8 / camera.PixelsPerUnit, 0, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(3);
+                if (label.GivesWay || label.IsAtHome) continue;
+                slidShown++;
+                Rect shown = Drawn(badge);
+                if (((ReadOnlySpan<float>)[shown.X, shown.Centre.X, shown.Right]).ToArray().Any(x => IsOverSeen(cafe, new Vector2(x, shown.Centre.Y))))
+                {
+                    over.Add($"{name} at x {shown.X:0}-{shown.Right:0}");
+                }
+            }
+        }
+
+        Assert.True(slidShown > 0, "no badge slid in beside the buttons");
+        Assert.True(over.Count == 0, string.Join("; ", over));
+    }
+
+    // Whether a point on the screen lies over a floor or over the glass-high walls standing on it, as the player sees them.
+    private static bool IsOverSeen(HitBox floor, Vector2 point)
+    {
+        Camera camera = Camera.Main!;
+        for (float under = 0; under <= 0.86f * camera.PixelsPerUnit; under += 2)
+        {
+            if (floor.Contains(camera.ScreenToWorld(point - new Vector2(0, under)))) return true;
+        }
+
+        return false;
+    }
+
     // The first tower as it stands at six stars: four offices let and furnished, the rooms of the ground floor built.
     private static Driver SixStarTower() => Driver.StartInTower(tower =>
     {

@@ -11,7 +11,9 @@ namespace Wexo.Game;
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, or which would lie over anyone at work
 /// there, such as the heads at the back desks of the office in front, further than it already does at home, hides where it stands
 /// rather than stand over another room; a tenant's badge, which hangs above its back wall, is measured against its wall instead of its
-/// floor, and fits within what shows of its room as it is drawn rather than by the line it hangs from. A badge also leaves a side button sideways, never down onto its room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
+/// floor, and fits within what shows of its room as it is drawn rather than by the line it hangs from. The shops beside the tower, such as its
+/// café, count among the rooms beside it, and a label is measured against them as it is drawn and as they are seen, their walls and counters
+/// rising over their floors. A badge also leaves a side button sideways, never down onto its room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
@@ -52,6 +54,9 @@ public sealed class ClearOfScreenEdges : Component
 
     private const string RoomBoxName = "roombox";
 
+    /// <summary>The nodes that hold a tower's rooms and the shops beside it, side by side in its scene.</summary>
+    private static readonly string[] RoomHolders = ["Rooms", "Beside"];
+
     private static readonly List<ClearOfScreenEdges> Shown = [];
     private static readonly List<ClearOfScreenEdges> Kept = [];
     private static readonly List<ClearOfScreenEdges> Apart = [];
@@ -66,7 +71,8 @@ public sealed class ClearOfScreenEdges : Component
 
     [NotAuthored] private HitBox? _room;
     [NotAuthored] private readonly List<HitBox> _neighbours = [];
-    [NotAuthored] private Node? _rooms;
+    [NotAuthored] private readonly HashSet<HitBox> _apart = [];
+    [NotAuthored] private readonly List<Node> _rooms = [];
     [NotAuthored] private int _roomParts = -1;
     [NotAuthored] private Rect _placed;
     [NotAuthored] private float _slid;
@@ -297,8 +303,16 @@ public sealed class ClearOfScreenEdges : Component
 
         _hasLookedForRoom = started || _room is not null;
 
-        // The rooms beside its own are those that the holder of its room holds, each in a node of its own.
-        if (_room is not null) _rooms = owner?.Parent;
+        // The rooms beside its own are those that the holder of its room holds, each in a node of its own, and those of the other
+        // holder beside it: a tower's shops, such as its café, stand in one of their own next to its rooms, and read as another room
+        // just the same.
+        _rooms.Clear();
+        if (_room is null || owner?.Parent is not { } holder) return;
+        _rooms.Add(holder);
+        foreach (string name in RoomHolders)
+        {
+            if (holder.Parent?.Find(name) is { } other && other != holder) _rooms.Add(other);
+        }
     }
 
     // The rooms' markers load one after another, and where the loading slows the frames, as in a window, a quarter of a second
@@ -307,18 +321,28 @@ public sealed class ClearOfScreenEdges : Component
     // slide onto them.
     private void LookForNeighbours()
     {
-        if (_rooms is null) return;
+        if (_rooms.Count == 0) return;
         int parts = 0;
-        foreach (Node room in _rooms.ChildSpan) parts += room.ChildSpan.Length + 1;
+        foreach (Node holder in _rooms)
+        {
+            foreach (Node room in holder.ChildSpan) parts += room.ChildSpan.Length + 1;
+        }
+
         if (parts == _roomParts && _neighbours.TrueForAll(static floor => floor.IsAlive())) return;
 
         _roomParts = parts;
         _neighbours.Clear();
-        foreach (Node room in _rooms.ChildSpan)
+        _apart.Clear();
+        foreach (Node holder in _rooms)
         {
-            foreach (Node part in room.ChildSpan)
+            foreach (Node room in holder.ChildSpan)
             {
-                if (part.Find(RoomBoxName)?.Get<HitBox>() is { } floor && floor != _room) _neighbours.Add(floor);
+                foreach (Node part in room.ChildSpan)
+                {
+                    if (part.Find(RoomBoxName)?.Get<HitBox>() is not { } floor || floor == _room) continue;
+                    _neighbours.Add(floor);
+                    if (holder != _rooms[0]) _apart.Add(floor);
+                }
             }
         }
     }
@@ -469,7 +493,8 @@ public sealed class ClearOfScreenEdges : Component
         // One that waits on the player is measured against its room as the player sees it, walls and floor, and so against the rooms
         // beside it.
         if (_room is not null && ((!HangsOverItsWall() && IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true, asSeen: AwaitsThePlayer))
-            || (!StandsFirst && !MustBePressed && SlidesFurtherOverANeighbour(camera, onScreen, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }, asSeen: AwaitsThePlayer))
+            || (!StandsFirst && !MustBePressed && SlidesFurtherOverANeighbour(camera, onScreen, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }, asSeen: AwaitsThePlayer,
+                drawn: (drawn, drawn with { X = drawn.X + across, Y = drawn.Y + down })))
             || (MustBePressed && StraysAsItSlid(camera, new Vector2(AtRest(across, onScreen.Width), down)))))
         {
             _isAside = true;
@@ -1695,11 +1720,15 @@ public sealed class ClearOfScreenEdges : Component
     /// already lay over where it stands, as the room behind that a badge over its back wall's corner reaches over with its end, does
     /// not count against a slide that takes it no further onto that room.
     /// </summary>
-    private bool SlidesFurtherOverANeighbour(Camera camera, Rect home, Rect slid, bool asSeen = false)
+    private bool SlidesFurtherOverANeighbour(Camera camera, Rect home, Rect slid, bool asSeen = false, (Rect Home, Rect Slid)? drawn = null)
     {
         foreach (HitBox floor in _neighbours)
         {
-            if (floor.Node.ActiveInScene && EndsOver(camera, floor, slid, asSeen) > EndsOver(camera, floor, home, asSeen)) return true;
+            // A room of the other holder, as the café beside the tower is to an office's badge, rises over its floor with its walls,
+            // awning and counter where no back wall of the tower's stands in front of it: what the label draws is measured against it
+            // as it is seen.
+            (Rect from, Rect to, bool seen) = _apart.Contains(floor) && drawn is { } picture ? (picture.Home, picture.Slid, true) : (home, slid, asSeen);
+            if (floor.Node.ActiveInScene && EndsOver(camera, floor, to, seen) > EndsOver(camera, floor, from, seen)) return true;
         }
 
         return _neighbours.Count > 0 && IsOverNeighboursPeople(camera, slid) && !IsOverNeighboursPeople(camera, home);
