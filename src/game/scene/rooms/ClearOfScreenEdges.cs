@@ -843,7 +843,9 @@ public sealed class ClearOfScreenEdges : Component
         {
             up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
         }
-        bool staysOverTheHead = aside is null && !LiesOverAButton(count)
+        // A mark that waits on the player, as an ended lease, never gives way to it, so it does not stay under one either.
+        bool awaits = LiesOverWhatAwaitsThePlayer(count);
+        bool staysOverTheHead = aside is null && !LiesOverAButton(count) && !awaits
             && (ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) || (up > 0 && MeetsOnlyTags(count) && LiesOverTheHead(count)));
         if (staysOverTheHead) up = 0;
         Vector2 step = aside ?? new Vector2(0, up);
@@ -875,7 +877,13 @@ public sealed class ClearOfScreenEdges : Component
                 if (isPlain) return false;
                 claims = MeetsOnlyWhatGivesWayToACall(count);
                 stays = claims;
-                if (!claims && !IsNearEnough(step, climbing: false)) return false;
+                // Up past a mark that waits on the player, its reach is its own height, as past a room's label: further, it would
+                // stand with the mark between them and read as someone else's. It steps aside beside the head instead, or hides.
+                if (!claims && !IsNearEnough(step, climbing: awaits))
+                {
+                    if (!awaits || AsideOfWhatItMeets(camera) is not { } beside) return false;
+                    step = beside;
+                }
             }
 
             if (stays) (step, staysOverTheHead) = (Vector2.Zero, true);
@@ -896,6 +904,33 @@ public sealed class ClearOfScreenEdges : Component
         // or over the street below them, where it reads as no one's.
         bool IsNearEnough(Vector2 by, bool climbing = true) => IsWithinReach(_placed, by, ApartGap) && (by.Y >= 0 || IsShortWayDown(_placed, by.Y))
             && !(climbing && by.Y > 0 && LeavesTheHead(_placed, head.Y, by.Y) && MeetsALabel(count, _placed with { Height = _placed.Height + by.Y }));
+    }
+
+    // Whether the sign at its place lies over a mark kept before it that waits on the player, as an ended lease, at the height of its
+    // pulse; one that only comes within the gap kept between labels does not cover it.
+    private bool LiesOverWhatAwaitsThePlayer(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (Kept[i].AwaitsThePlayer && Kept[i].AtPulseHeight().Overlaps(_placed)) return true;
+        }
+
+        return false;
+    }
+
+    // The shorter step sideways, left or right, that leaves the sign clear of all it keeps clear of while its middle stays beside its
+    // owner's head, within its own width, on the screen and clear of the main screen's bars and parts; none where neither does.
+    private Vector2? AsideOfWhatItMeets(Camera camera)
+    {
+        Vector2? best = null;
+        foreach (bool right in (ReadOnlySpan<bool>)[false, true])
+        {
+            float across = MoveAcrossClearOf(Around, _placed, ApartGap, right);
+            if (MathF.Abs(across) > _placed.Width || IsUnderTheBars(camera, _placed with { X = _placed.X + across })) continue;
+            if (best is not { } other || MathF.Abs(across) < MathF.Abs(other.X)) best = new Vector2(across, 0);
+        }
+
+        return best;
     }
 
     // Whether a label kept before it that is no one's sign, a room's tag, mark or card or a button, lies across the given area, as
