@@ -5,19 +5,22 @@ namespace Wexo.Tests;
 
 /// <summary>
 /// A sign that calls for a tap over a visitor, as the quiz guest's "?", brought under an office's ended lease, which waits on the
-/// player and never gives way to it: slid in from the side buttons or at home in a far view, and with a tag over the lease that a
-/// step up would land it on. The sign never shows under the lease nor over it, and where it shows it stays by its owner: no higher
-/// over its home than its own height and beside the head, else it hides; the lease keeps showing.
+/// player and never gives way to it: slid in from the side buttons or at home in a far view; with a tag over the lease that a step up
+/// would land it on, or, as an office's "Off duty" at night, a tag over the visitor's head just under the lease. The sign never shows
+/// under the lease nor over it, and where it shows it stays by its owner: no higher over its home than its own height and beside the
+/// head, else it hides; the lease keeps showing.
 /// </summary>
 public class SignBesideLeaseJourneys
 {
     [GameTheory]
-    [InlineData(false, 0.1f, false)]
-    [InlineData(false, 0.5f, false)]
-    [InlineData(true, 0.3f, false)]
-    [InlineData(true, 0.7f, false)]
-    [InlineData(true, 0.3f, true)]
-    public void A_sign_under_an_ended_lease_stays_by_its_owner_or_hides(bool far, float share, bool tagOver)
+    [InlineData(false, 0.1f, Tag.None)]
+    [InlineData(false, 0.5f, Tag.None)]
+    [InlineData(true, 0.3f, Tag.None)]
+    [InlineData(true, 0.7f, Tag.None)]
+    [InlineData(true, 0.3f, Tag.OverTheLease)]
+    [InlineData(false, 1.45f, Tag.OverTheHead)]
+    [InlineData(true, 1.45f, Tag.OverTheHead)]
+    public void A_sign_under_an_ended_lease_stays_by_its_owner_or_hides(bool far, float share, Tag tag)
     {
         Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10)).LookAtRoom(Office_1);
         Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
@@ -36,12 +39,7 @@ public class SignBesideLeaseJourneys
 
         Rect pill = OnScreen(lease);
         Assert.True(far || !lease.Get<ClearOfScreenEdges>()!.IsAtHome, "the lease did not slide");
-        if (tagOver)
-        {
-            Node tag = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
-            tag.Position = camera.ScreenToWorld(new Vector2(pill.Centre.X, pill.Top + 40)) with { Z = 0 };
-            game.Step(2);
-        }
+        if (tag == Tag.OverTheLease) ShowTag(new Vector2(pill.Centre.X, pill.Top + 40));
 
         // The visitor first where nothing is near his sign, to learn where it stands over him; then under the lease, the lease's middle
         // at a share of the sign's height over its foot, a little in from the lease's left end.
@@ -55,7 +53,9 @@ public class SignBesideLeaseJourneys
         game.Step(4);
 
         var home = new Rect(Screen(visitor) + offset, size);
-        Assert.True(home.Overlaps(OnScreen(lease)), "the sign's place is not under the lease");
+        if (tag == Tag.OverTheHead) ShowTag(home.Centre);
+        game.Step(4);
+        Assert.True(home.Grown(ClearOfScreenEdges.ApartGap).Overlaps(OnScreen(lease)), "the sign's place is not under the lease");
         Assert.False(lease.Get<ClearOfScreenEdges>()!.GivesWay, "the lease hides under the sign");
         if (sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true }) return;
 
@@ -65,7 +65,16 @@ public class SignBesideLeaseJourneys
         Assert.InRange(placed.Centre.X - home.Centre.X, -home.Width, home.Width);
 
         Vector2 Screen(Node node) => camera.WorldToScreen(node.Position);
+
+        void ShowTag(Vector2 at)
+        {
+            Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
+            label.Position = camera.ScreenToWorld(at) with { Z = 0 };
+            game.Step(2);
+        }
     }
+
+    public enum Tag { None, OverTheLease, OverTheHead }
 
     private static Node ShowQuestion(Node visitor)
     {

@@ -844,8 +844,8 @@ public sealed class ClearOfScreenEdges : Component
             up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
         }
         // A mark that waits on the player, as an ended lease, never gives way to it, so it does not stay under one either.
-        bool awaits = LiesOverWhatAwaitsThePlayer(count);
-        bool staysOverTheHead = aside is null && !LiesOverAButton(count) && !awaits
+        bool underAMark = LiesOverWhatAwaitsThePlayer(count), byAMark = MeetsKept(count, _placed, static kept => kept.AwaitsThePlayer);
+        bool staysOverTheHead = aside is null && !LiesOverAButton(count) && !underAMark
             && (ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) || (up > 0 && MeetsOnlyTags(count) && LiesOverTheHead(count)));
         if (staysOverTheHead) up = 0;
         Vector2 step = aside ?? new Vector2(0, up);
@@ -879,10 +879,13 @@ public sealed class ClearOfScreenEdges : Component
                 stays = claims;
                 // Up past a mark that waits on the player, its reach is its own height, as past a room's label: further, it would
                 // stand with the mark between them and read as someone else's. It steps aside beside the head instead, or hides.
-                if (!claims && !IsNearEnough(step, climbing: awaits))
+                // Where it only comes within the gap of the mark and covers nothing but tags, it stays over the head, and they give way.
+                if (!claims && !IsNearEnough(step, climbing: byAMark))
                 {
-                    if (!awaits || AsideOfWhatItMeets(camera) is not { } beside) return false;
-                    step = beside;
+                    if (!byAMark) return false;
+                    if (AsideOfWhatItMeets(camera) is { } beside) step = beside;
+                    else if (!underAMark && CoversOnlyTags(count)) (stays, step) = (true, Vector2.Zero);
+                    else return false;
                 }
             }
 
@@ -916,6 +919,19 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return false;
+    }
+
+    // Whether all that the sign covers at its place, not counting the gap kept between labels, of the labels kept before it are tags.
+    private bool CoversOnlyTags(int count)
+    {
+        bool isPlain = !TakesTaps();
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (!kept.IsTag() && !(isPlain && kept.OverSomeone) && kept.AtPulseHeight().Overlaps(_placed)) return false;
+        }
+
+        return true;
     }
 
     // The shorter step sideways, left or right, that leaves the sign clear of all it keeps clear of while its middle stays beside its
