@@ -1201,10 +1201,7 @@ public class RoomJourneys
     public void An_ended_lease_shows_while_its_middle_stays_over_its_office_walls_and_floor(int way)
     {
         const float Glass = 0.86f;
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10)).LookAtRoom(Office_1);
-        Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
-        Driver.Scene.CommonRefreshRoomState(Office_1);
-        game.Step(2);
+        Driver game = WithAnEndedLease(hour: 10);
         Camera camera = Camera.Main!;
         Node plate = game.Find($"{Office_1}/room_common/Canvas/contractfull");
         HitBox floor = RoomController.GetRoomEntity(Office_1)!.roombox.Node.Get<HitBox>()!;
@@ -1254,10 +1251,7 @@ public class RoomJourneys
     [InlineData(-1)]
     public void An_offices_off_duty_slides_and_hides_with_its_ended_lease(int way)
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(23)).LookAtRoom(Office_1);
-        Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
-        Driver.Scene.CommonRefreshRoomState(Office_1);
-        game.Step(2);
+        Driver game = WithAnEndedLease(hour: 23);
         Camera camera = Camera.Main!;
         Node lease = game.Find($"{Office_1}/room_common/Canvas/contractfull");
         Node duty = game.Find($"{Office_1}/room_common/offduty/Sign/Plate");
@@ -1286,6 +1280,16 @@ public class RoomJourneys
         Assert.True(dutyGone is null || dutyGone >= leaseGone, $"\"Off duty\" hid after {dutyGone} drags, the ended lease after {leaseGone}");
 
         static bool Shows(Node plate) => plate.ActiveInScene && !plate.Get<ClearOfScreenEdges>()!.GivesWay && FloatingGain.ShownOnScreen(plate) is not null;
+    }
+
+    // The tower looking at its first office, whose lease has ended, at the given hour of the day.
+    internal static Driver WithAnEndedLease(int hour)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(hour)).LookAtRoom(Office_1);
+        Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        game.Step(2);
+        return game;
     }
 
     // An office's plates are as wide as their picture and words in every language, so that the shorter Chinese words leave no gap

@@ -1,5 +1,4 @@
 using static Wexo.Game.RoomModel;
-using static Wexo.Tests.TestTower;
 
 namespace Wexo.Tests;
 
@@ -22,9 +21,7 @@ public class SignBesideLeaseJourneys
     [InlineData(true, 1.45f, Tag.OverTheHead)]
     public void A_sign_under_an_ended_lease_stays_by_its_owner_or_hides(bool far, float share, Tag tag)
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10)).LookAtRoom(Office_1);
-        Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
-        Driver.Scene.CommonRefreshRoomState(Office_1);
+        Driver game = RoomJourneys.WithAnEndedLease(hour: 10);
         Camera camera = Camera.Main!;
         if (far) camera.Size = Camera2DFollow.size_MaxVal;
         game.Step(2);
