@@ -505,10 +505,10 @@ public sealed class ClearOfScreenEdges : Component
         // beside it. A tag that slides as it does but hangs low, under the floor's middle and over the front of the room below, as
         // "Off duty" under the ended lease, is measured as if raised to the height of that middle, where the floor reaches furthest to
         // either side: at its own height, near the floor's front corner and over the room below, it would hide while the lease above it
-        // still shows.
+        // still shows; and where its middle so raised is not over its room, it hides, also where it hung over no floor at home.
         float lift = SlidesAsSeen && !AwaitsThePlayer ? MathF.Max(0, room.Centre.Y - (onScreen.Centre.Y + down)) : 0;
         (Rect from, Rect to) = (onScreen with { Y = onScreen.Y + lift }, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down + lift });
-        if (_room is not null && ((!HangsOverItsWall() && IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, to.Centre, onScreen: true, asSeen: asSeen))
+        if (_room is not null && ((!HangsOverItsWall() && (lift > 0 || IsOverRoom(camera, sign.Centre)) && !IsOverRoom(camera, to.Centre, onScreen: true, asSeen: asSeen))
             || (!StandsFirst && !MustBePressed && SlidesFurtherOverANeighbour(camera, from, to, asSeen: asSeen,
                 drawn: (drawn with { Y = drawn.Y + lift }, drawn with { X = drawn.X + across, Y = drawn.Y + down + lift })))
             || (MustBePressed && StraysAsItSlid(camera, new Vector2(AtRest(across, onScreen.Width), down)))))
