@@ -1201,10 +1201,7 @@ public class RoomJourneys
     public void An_ended_lease_shows_while_its_middle_stays_over_its_office_walls_and_floor(int way)
     {
         const float Glass = 0.86f;
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(10)).LookAtRoom(Office_1);
-        Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
-        Driver.Scene.CommonRefreshRoomState(Office_1);
-        game.Step(2);
+        Driver game = WithAnEndedLease(hour: 10);
         Camera camera = Camera.Main!;
         Node plate = game.Find($"{Office_1}/room_common/Canvas/contractfull");
         HitBox floor = RoomController.GetRoomEntity(Office_1)!.roombox.Node.Get<HitBox>()!;
@@ -1244,6 +1241,55 @@ public class RoomJourneys
         }
 
         Rect Screen(Rect world) => Rect.Between(camera.WorldToScreen(new Vector3(world.Min, 0)), camera.WorldToScreen(new Vector3(world.Max, 0)));
+    }
+
+    // At night an office whose lease has ended shows "Off duty" under its ended lease, lower, over the front of its floor. Dragged
+    // toward either edge 30 px at a time, both slide in by the same rule: "Off duty" hides no sooner than the lease above it, and no
+    // two offices' plates that show lie over each other.
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void An_offices_off_duty_slides_and_hides_with_its_ended_lease(int way)
+    {
+        Driver game = WithAnEndedLease(hour: 23);
+        Camera camera = Camera.Main!;
+        Node lease = game.Find($"{Office_1}/room_common/Canvas/contractfull");
+        Node duty = game.Find($"{Office_1}/room_common/offduty/Sign/Plate");
+        Node[] plates = [.. RoomController.DicRoomEntity.Values.SelectMany(room => (Node[])[room.offdutyTrans.Parent!.At("offduty/Sign/Plate"), room.offdutyTrans.Parent!.At("Canvas/contractfull")])];
+        (int? leaseGone, int? dutyGone) = (null, null);
+        var piled = new List<string>();
+        for (int step = 0; step < 20 && leaseGone is null | dutyGone is null; step++)
+        {
+            FloorController.LookAt(camera.Node.Position + new Vector3(step == 0 ? 0 : way * 30 / camera.PixelsPerUnit, 0, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(2);
+            Assert.True(step > 0 || (Shows(lease) && Shows(duty)), "the office's plates do not show at the start");
+            if (!Shows(lease)) leaseGone ??= step;
+            if (!Shows(duty)) dutyGone ??= step;
+            Rect[] shown = [.. plates.Where(Shows).Select(plate => FloatingGain.ShownOnScreen(plate)!.Value)];
+            for (int i = 0; i < shown.Length; i++)
+            {
+                for (int j = i + 1; j < shown.Length; j++)
+                {
+                    if (shown[i].Overlaps(shown[j])) piled.Add($"{shown[i]} over {shown[j]} after {step} drags");
+                }
+            }
+        }
+
+        Assert.Empty(piled);
+        Assert.NotNull(leaseGone);
+        Assert.True(dutyGone is null || dutyGone >= leaseGone, $"\"Off duty\" hid after {dutyGone} drags, the ended lease after {leaseGone}");
+
+        static bool Shows(Node plate) => plate.ActiveInScene && !plate.Get<ClearOfScreenEdges>()!.GivesWay && FloatingGain.ShownOnScreen(plate) is not null;
+    }
+
+    // The tower looking at its first office, whose lease has ended, at the given hour of the day.
+    internal static Driver WithAnEndedLease(int hour)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).At(hour)).LookAtRoom(Office_1);
+        Companies.Company(Room(Office_1).CompanyId).ContractTime = 1;
+        Driver.Scene.CommonRefreshRoomState(Office_1);
+        game.Step(2);
+        return game;
     }
 
     // An office's plates are as wide as their picture and words in every language, so that the shorter Chinese words leave no gap

@@ -16,7 +16,9 @@ namespace Wexo.Game;
 /// rising over their floors. A badge also leaves a side button sideways, never down onto its room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
-/// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
+/// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build; and one that waits on
+/// the player, as an ended lease, does not give way to another room's tag, such as the "Off duty" of the office beside, which gives
+/// way to it instead. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
 /// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home do not give way to
 /// each other, and of two that slid the one that slid further does; but two labels of one room, such as a shop's "Full!" tag and its
 /// hire mark, never lie over each other: the later steps sideways clear of the other, or up or down where the side has no room, and
@@ -167,6 +169,14 @@ public sealed class ClearOfScreenEdges : Component
     /// further over a room beside it, floor or walls, than where its own room stands in front.
     /// </summary>
     public bool AwaitsThePlayer { get; set; }
+
+    /// <summary>
+    /// Whether the label slides in as one that waits on the player does, though it only tells a state, as an office's "Off duty": it
+    /// stands beside its room's ended lease, lower, over the front of the floor, and measured against the floor alone it would hide
+    /// while the lease still shows over the same room. It keeps while its middle stays over its room as the player sees it, floor or
+    /// walls, and it comes no further over a room beside it; it still gives way as a tag does.
+    /// </summary>
+    public bool SlidesAsSeen { get; set; }
 
     /// <summary>
     /// Whether the label is a sign over someone's head, such as a visitor's hourglass or a pet's gift, which walks among the rooms' labels
@@ -431,8 +441,9 @@ public sealed class ClearOfScreenEdges : Component
         // Where too little of its room shows to hold it, a sideways slide would carry it off its room: it hides instead, unless it
         // stands clear where it is. A label that waits on the player, as an ended lease's, slides in all the same while its middle
         // stays over its room and it comes no further over a room beside it, as measured below, rather than hide the call that the
-        // room waits on.
-        if (_room is not null && !StandsFirst && !AwaitsThePlayer && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < measured.Width)
+        // room waits on; so does the office's "Off duty" beside it, which would else hide first.
+        bool asSeen = AwaitsThePlayer || SlidesAsSeen;
+        if (_room is not null && !StandsFirst && !asSeen && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < measured.Width)
         {
             if (!isClearAtHome)
             {
@@ -491,10 +502,15 @@ public sealed class ClearOfScreenEdges : Component
         // not off its room nor over the room beside it, where it would read as that room's. What it strays by is measured at rest: its
         // beat, which swells it into the side buttons and back, would else hide it for most of each beat, and a tap then does nothing.
         // One that waits on the player is measured against its room as the player sees it, walls and floor, and so against the rooms
-        // beside it.
-        if (_room is not null && ((!HangsOverItsWall() && IsOverRoom(camera, sign.Centre) && !IsOverRoom(camera, onScreen.Centre + new Vector2(across, down), onScreen: true, asSeen: AwaitsThePlayer))
-            || (!StandsFirst && !MustBePressed && SlidesFurtherOverANeighbour(camera, onScreen, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }, asSeen: AwaitsThePlayer,
-                drawn: (drawn, drawn with { X = drawn.X + across, Y = drawn.Y + down })))
+        // beside it. A tag that slides as it does but hangs low, under the floor's middle and over the front of the room below, as
+        // "Off duty" under the ended lease, is measured as if raised to the height of that middle, where the floor reaches furthest to
+        // either side: at its own height, near the floor's front corner and over the room below, it would hide while the lease above it
+        // still shows; and where its middle so raised is not over its room, it hides, also where it hung over no floor at home.
+        float lift = SlidesAsSeen && !AwaitsThePlayer ? MathF.Max(0, room.Centre.Y - (onScreen.Centre.Y + down)) : 0;
+        (Rect from, Rect to) = (onScreen with { Y = onScreen.Y + lift }, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down + lift });
+        if (_room is not null && ((!HangsOverItsWall() && (lift > 0 || IsOverRoom(camera, sign.Centre)) && !IsOverRoom(camera, to.Centre, onScreen: true, asSeen: asSeen))
+            || (!StandsFirst && !MustBePressed && SlidesFurtherOverANeighbour(camera, from, to, asSeen: asSeen,
+                drawn: (drawn with { Y = drawn.Y + lift }, drawn with { X = drawn.X + across, Y = drawn.Y + down + lift })))
             || (MustBePressed && StraysAsItSlid(camera, new Vector2(AtRest(across, onScreen.Width), down)))))
         {
             _isAside = true;
@@ -570,7 +586,7 @@ public sealed class ClearOfScreenEdges : Component
             }
 
             bool isPlaced = isHeld || (!label._isAside && !isCrowded && (label.OverSomeone ? label.StepsClearOfLabels(kept)
-                : (label._slid == 0 && !label.KeepsAbove && !label.LiesOverAnotherRoomsOwn(kept)) || !label.OverlapsAny(kept) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
+                : (label._slid == 0 && !label.KeepsAbove && !label.LiesOverAnotherRoomsOwn(kept)) || !label.OverlapsAny(kept, sparingTags: label.AwaitsThePlayer) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
                 && !GuideShade.CutsAcross(label._placed));
             if (isPlaced && !isHeld && !label.StandsFirst && !label.OverSomeone)
             {
@@ -583,7 +599,7 @@ public sealed class ClearOfScreenEdges : Component
             // A step aside of a badge or a button after it slid down may bring it back onto a face of its room's people.
             if (isPlaced && !isHeld && label._isDown && Camera.Main is { } camera && label.CoversItsPeople(camera, label.Steady())) isPlaced = false;
             if (isPlaced && label.IsMarkOfNoRoom()) label.HideTagsUnder(kept);
-            else if (isPlaced && label.IsCallOfARoom()) label.HideOthersTagsUnder(kept);
+            else if (isPlaced && (label.IsCallOfARoom() || label.AwaitsThePlayer)) label.HideOthersTagsUnder(kept);
 
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
             // before a tip slid over it, still does the button's job rather than fall through to the room behind.
@@ -827,7 +843,9 @@ public sealed class ClearOfScreenEdges : Component
         {
             up = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: true);
         }
-        bool staysOverTheHead = aside is null && !LiesOverAButton(count)
+        // A mark that waits on the player, as an ended lease, never gives way to it, so it does not stay under one either.
+        bool underAMark = LiesOverWhatAwaitsThePlayer(count), byAMark = MeetsKept(count, _placed, static kept => kept.AwaitsThePlayer);
+        bool staysOverTheHead = aside is null && !LiesOverAButton(count) && !underAMark
             && (ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) || (up > 0 && MeetsOnlyTags(count) && LiesOverTheHead(count)));
         if (staysOverTheHead) up = 0;
         Vector2 step = aside ?? new Vector2(0, up);
@@ -859,7 +877,16 @@ public sealed class ClearOfScreenEdges : Component
                 if (isPlain) return false;
                 claims = MeetsOnlyWhatGivesWayToACall(count);
                 stays = claims;
-                if (!claims && !IsNearEnough(step, climbing: false)) return false;
+                // Up past a mark that waits on the player, its reach is its own height, as past a room's label: further, it would
+                // stand with the mark between them and read as someone else's. It steps aside beside the head instead, or hides.
+                // Where it only comes within the gap of the mark and covers nothing but tags, it stays over the head, and they give way.
+                if (!claims && !IsNearEnough(step, climbing: byAMark))
+                {
+                    if (!byAMark) return false;
+                    if (AsideOfWhatItMeets(camera) is { } beside) step = beside;
+                    else if (!underAMark && CoversOnlyTags(count)) (stays, step) = (true, Vector2.Zero);
+                    else return false;
+                }
             }
 
             if (stays) (step, staysOverTheHead) = (Vector2.Zero, true);
@@ -880,6 +907,46 @@ public sealed class ClearOfScreenEdges : Component
         // or over the street below them, where it reads as no one's.
         bool IsNearEnough(Vector2 by, bool climbing = true) => IsWithinReach(_placed, by, ApartGap) && (by.Y >= 0 || IsShortWayDown(_placed, by.Y))
             && !(climbing && by.Y > 0 && LeavesTheHead(_placed, head.Y, by.Y) && MeetsALabel(count, _placed with { Height = _placed.Height + by.Y }));
+    }
+
+    // Whether the sign at its place lies over a mark kept before it that waits on the player, as an ended lease, at the height of its
+    // pulse; one that only comes within the gap kept between labels does not cover it.
+    private bool LiesOverWhatAwaitsThePlayer(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (Kept[i].AwaitsThePlayer && Kept[i].AtPulseHeight().Overlaps(_placed)) return true;
+        }
+
+        return false;
+    }
+
+    // Whether all that the sign covers at its place, not counting the gap kept between labels, of the labels kept before it are tags.
+    private bool CoversOnlyTags(int count)
+    {
+        bool isPlain = !TakesTaps();
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            if (!kept.IsTag() && !(isPlain && kept.OverSomeone) && kept.AtPulseHeight().Overlaps(_placed)) return false;
+        }
+
+        return true;
+    }
+
+    // The shorter step sideways, left or right, that leaves the sign clear of all it keeps clear of while its middle stays beside its
+    // owner's head, within its own width, on the screen and clear of the main screen's bars and parts; none where neither does.
+    private Vector2? AsideOfWhatItMeets(Camera camera)
+    {
+        Vector2? best = null;
+        foreach (bool right in (ReadOnlySpan<bool>)[false, true])
+        {
+            float across = MoveAcrossClearOf(Around, _placed, ApartGap, right);
+            if (MathF.Abs(across) > _placed.Width || IsUnderTheBars(camera, _placed with { X = _placed.X + across })) continue;
+            if (best is not { } other || MathF.Abs(across) < MathF.Abs(other.X)) best = new Vector2(across, 0);
+        }
+
+        return best;
     }
 
     // Whether a label kept before it that is no one's sign, a room's tag, mark or card or a button, lies across the given area, as
@@ -1628,12 +1695,14 @@ public sealed class ClearOfScreenEdges : Component
 
     // Whether the label lies over one kept so far; one that hangs above the back wall minds, of its own room's, only those that do not,
     // such as its fault marker that a far view brings up onto it, its badge and arrows standing side by side.
-    private bool OverlapsAny(int count)
+    // Whether it lies over a label kept before it; with sparingTags, not counting the other rooms' tags, which give way to it.
+    private bool OverlapsAny(int count, bool sparingTags = false)
     {
         for (int i = 0; i < count; i++)
         {
             ClearOfScreenEdges other = Kept[i];
             if (KeepsAbove && _slid == 0 && _room is not null && other._room == _room && other.KeepsAbove) continue;
+            if (sparingTags && other.IsTag() && other._room != _room) continue;
             if (other._placed.Overlaps(_placed)) return true;
         }
 
