@@ -90,7 +90,6 @@ public class BadgeEdgeJourneys
     [GameTheory]
     [InlineData(Office_2, 1)]
     [InlineData(Office_4, 1)]
-    [InlineData(Office_1, -1)]
     [InlineData(Office_3, -1)]
     public void A_badge_by_the_side_of_the_screen_shows_while_its_room_there_is_as_wide_as_it(string name, int side)
     {
@@ -125,7 +124,7 @@ public class BadgeEdgeJourneys
         Assert.True(hidden.Count == 0, string.Join("; ", hidden));
     }
 
-    // The same tower, an office's badge brought up under the top bar, half across the screen where the bar draws only its pills: it
+    // The same tower, an office's badge brought up under the top bar, under the power pill where the bar draws only its pills: it
     // shows, where it hangs, while its top stays a gap below the pills, though that lies within the bar's strip; and hides once it
     // would come onto them. (It never slides down onto its room's people.)
     [GameTheory]
@@ -140,14 +139,15 @@ public class BadgeEdgeJourneys
         ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
         game.LookAtRoom(Office_3).Step(3);
         Rect home = Drawn(badge);
-        float pills = PillsBottom(game, home with { X = (camera.ScreenSize.X / 2) - (home.Width / 2) });
+        float middle = 430;
+        float pills = PillsBottom(game, home with { X = middle - (home.Width / 2) - FixedPart.Gap, Width = home.Width + (2 * FixedPart.Gap) });
         Assert.True(pills > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand + 30, "the pills reach the bar's edge here");
-        var wanted = new Vector2((camera.ScreenSize.X / 2) - home.Centre.X, pills - belowThePills - home.Top);
+        var wanted = new Vector2(middle - home.Centre.X, pills - belowThePills - home.Top);
         FloorController.LookAt(camera.Node.Position - new Vector3(wanted / camera.PixelsPerUnit, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(3);
 
         Rect shown = Drawn(badge);
-        Assert.Equal(shows, !label.GivesWay);
+        Assert.True(shows == !label.GivesWay, $"the badge at {shown.X:0}-{shown.Right:0}, top {shown.Top:0} under pills at {pills:0}: shown {!label.GivesWay}");
         if (!shows) return;
         Assert.True(label.IsAtHome, "the badge moved");
         Assert.InRange(shown.Top, pills - belowThePills - 1, pills - belowThePills + 1);

@@ -389,8 +389,7 @@ public sealed class ClearOfScreenEdges : Component
         bool isInOpenGround = _room is not null && HangsOverItsWall() && SideMargin == SideBand;
         if (isInOpenGround)
         {
-            Rect whole = drawn.Union(standing);
-            float top = FixedPart.UnderThePieces(whole.X, whole.Right, camera.ScreenSize.Y - FixedPart.Gap);
+            float top = FixedPart.UnderThePieces(drawn.X, drawn.Right, camera.ScreenSize.Y - FixedPart.Gap);
             safe = Rect.Between(new Vector2(FixedPart.Gap, BottomBand), new Vector2(camera.ScreenSize.X - FixedPart.Gap, top));
         }
 
@@ -433,11 +432,11 @@ public sealed class ClearOfScreenEdges : Component
         // Beside a button that stands at its height further out than the strip of the side buttons, as the floor arrows do, a room's
         // label measures what shows of its room up to that button: a locked room's sign that fits there reads whole by them, rather
         // than hide while the strip's edge leaves it a little short.
-        // A badge reaches on to the screen's edge at a height where no part stands, and never stops short of the strip where one does.
+        // A badge on the left reaches on to the screen's edge at a height where no part stands, and never stops short of the strip
+        // where one does; on the right, where the buttons stand down the whole side, it keeps out of their strip as the other labels do.
         (float freeLeft, float freeRight) = _room is null || SideMargin != SideBand ? (safe.X, safe.Right)
-            : isInOpenGround ? FixedPart.OpenBeside(drawn.Union(standing), safe.X, safe.Right, camera.ScreenSize.X / 2)
-            : FixedPart.ReachBeside(drawn.Union(standing), safe.X, safe.Right, camera.ScreenSize.X / 2);
-        if (isInOpenGround) (freeLeft, freeRight) = (MathF.Min(freeLeft, SideBand), MathF.Max(freeRight, camera.ScreenSize.X - SideBand));
+            : FixedPart.ReachBeside(drawn.Union(standing), SideBand, camera.ScreenSize.X - SideBand, camera.ScreenSize.X / 2);
+        if (isInOpenGround) freeLeft = MathF.Min(freeLeft, FixedPart.OpenBeside(drawn.Union(standing), safe.X, safe.Right, camera.ScreenSize.X / 2).Left);
         (float left, float right) = (MathF.Max(freeLeft, room.X), MathF.Min(freeRight, room.Right));
         // A mark over its back wall, as a tenant's badge, fits there as it is drawn, not by the line it hangs from, which reaches past
         // its plate at either end: else it would stop short of the side buttons, and hide while its room still shows as wide as it.
@@ -461,7 +460,7 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // Upwards, what stands on the sign's edge counts too, such as the padlock on a locked room's sign.
-        float down = MathF.Min(0, safe.Top - standing.Top);
+        float down = MathF.Min(0, safe.Top - (isInOpenGround ? drawn : standing).Top);
         if (down == 0) down = MathF.Max(0, safe.Y - onScreen.Y);
 
         // Beside the clock the bar reaches further down.
@@ -469,7 +468,7 @@ public sealed class ClearOfScreenEdges : Component
         if (!isInOpenGround && drawn.X + across < ClockCorner.X && standing.Top + down > clockEdge) down = clockEdge - standing.Top;
 
         // Then out from under the parts that stand in from the edges, such as the task row, the mail button and the floor arrows.
-        Rect box = drawn.Union(standing);
+        Rect box = isInOpenGround ? drawn : drawn.Union(standing);
         // One that hides rather than come down onto its room leaves them by the other ways, as sideways from beside a side button.
         Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)),
             mayGoDown: !KeepsAbove || MustBePressed, asDrawn: isInOpenGround);

@@ -195,27 +195,23 @@ public sealed class FixedPart : Component
         return _area;
     }
 
-    // Each shown piece of a strip with all that hangs from it, but what stands over the world on its own terms, as the rent's breakdown
-    // that floats down over the tower for a moment.
+    // Where a strip's shown pieces are drawn, and all that hangs from them, but what stands over the world on its own terms, as the
+    // rent's breakdown that floats down over the tower for a moment.
     private List<Rect> Pieces()
     {
         if (_piecesMeasuredIn == FrameLoop.Stretch) return _pieces;
         _piecesMeasuredIn = FrameLoop.Stretch;
         _pieces.Clear();
-        foreach (Node child in Node.ChildSpan)
-        {
-            if (DrawnWithin(child, null) is { } piece) _pieces.Add(piece);
-        }
-
+        foreach (Node child in Node.ChildSpan) AddDrawn(child, _pieces);
         return _pieces;
     }
 
-    private static Rect? DrawnWithin(Node node, Rect? area)
+    // Each node of a piece by itself, so that the open ground beside what hangs under a pill, as the rent under the cash, stays open.
+    private static void AddDrawn(Node node, List<Rect> into)
     {
-        if (!node.Active || node.Get<FixedPart>() is not null || node.Fade is { Enabled: true, Alpha: <= 0 }) return area;
-        if (node.HasRect) area = Covered(node, area);
-        foreach (Node child in node.ChildSpan) area = DrawnWithin(child, area);
-        return area;
+        if (!node.Active || node.Get<FixedPart>() is not null || node.Fade is { Enabled: true, Alpha: <= 0 }) return;
+        if (node.HasRect && Covered(node, null) is { } area) into.Add(area);
+        foreach (Node child in node.ChildSpan) AddDrawn(child, into);
     }
 
     // What the part and its shown children cover on the screen; null while it is hidden or faded out.
