@@ -34,7 +34,7 @@ public class BadgeEdgeJourneys
                 BringBy(game, badge, past);
                 // A badge that slid gives way to another room's label that it would lie over; else it shows, whole between the buttons.
                 Rect shown = Drawn(badge);
-                if (!label.GivesWay) SideBands.AssertBetween(shown.X, shown.Right);
+                if (!label.GivesWay) AssertInOpenGround(shown);
                 else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) missing.Add($"zoom {zoom}, {past} px past the buttons' edge");
             }
         }
@@ -82,41 +82,104 @@ public class BadgeEdgeJourneys
         Assert.True(missing.Count == 0, string.Join("; ", missing));
     }
 
-    // The same tower, an office with no room to its left brought to the right-hand buttons until only as much of its room shows beside
-    // them as its badge is wide, and a little more: the badge slides in along its wall and shows whole between the buttons and its
-    // room's left side, rather than hide while its room still holds it, at the usual zoom and the wheel's steps either side of it.
-    // (The offices with a room to their left hide it sooner, where it would stand over that room.)
-    [GameFact]
-    public void A_badge_by_the_right_hand_buttons_shows_while_its_room_beside_them_is_as_wide_as_it()
+    // The same tower, an office brought to the side of the screen until only as much of its room shows there as its badge is wide, and
+    // a little more: the badge slides in along its wall and shows whole in the open ground beside the buttons, rather than hide while
+    // its room still holds it, at the usual zoom and the wheel's steps either side of it. On the right that ground ends at the strip of
+    // the buttons; on the left, at heights where no button stands, a gap short of the screen's edge. (Offices with a room on that side
+    // hide it sooner, where it would stand over that room.)
+    [GameTheory]
+    [InlineData(Office_2, 1)]
+    [InlineData(Office_4, 1)]
+    [InlineData(Office_3, -1)]
+    public void A_badge_by_the_side_of_the_screen_shows_while_its_room_there_is_as_wide_as_it(string name, int side)
     {
         Driver game = SixStarTower();
         Camera camera = Camera.Main!;
         List<string> hidden = [];
-        foreach (string name in (string[])[Office_2, Office_4])
+        RoomEntity office = RoomController.GetRoomEntity(name)!;
+        Node badge = office.LogoTrans.At("OverheatUI");
+        ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
+        HitBox floor = office.roombox.Node.Get<HitBox>()!;
+        foreach (float zoom in (ReadOnlySpan<float>)[Camera2DFollow.size_defaultVal - 0.7f, Camera2DFollow.size_defaultVal, Camera2DFollow.size_defaultVal + 0.7f])
         {
-            RoomEntity office = RoomController.GetRoomEntity(name)!;
-            Node badge = office.LogoTrans.At("OverheatUI");
-            ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
-            HitBox floor = office.roombox.Node.Get<HitBox>()!;
-            foreach (float zoom in (ReadOnlySpan<float>)[Camera2DFollow.size_defaultVal - 0.7f, Camera2DFollow.size_defaultVal, Camera2DFollow.size_defaultVal + 0.7f])
+            camera.Size = zoom;
+            game.LookAtRoom(name).Step(3);
+            float width = Drawn(badge).Width;
+            // Where the open ground ends: at the strip of the right-hand buttons, which stand at every height there; on the left, in
+            // from the screen's edge by no more than the gap kept from it and a little.
+            float edge = side > 0 ? camera.ScreenSize.X - ClearOfScreenEdges.SideBand : 24;
+            foreach (float more in (ReadOnlySpan<float>)[4, 12, 20])
             {
-                camera.Size = zoom;
-                game.LookAtRoom(name).Step(3);
-                float width = Drawn(badge).Width;
-                foreach (float more in (ReadOnlySpan<float>)[4, 12, 20])
-                {
-                    float wanted = camera.ScreenSize.X - ClearOfScreenEdges.SideBand - width - more;
-                    float side = Rect.Between(camera.WorldToScreen(new Vector3(floor.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(floor.Bounds.Max, 0))).X;
-                    FloorController.LookAt(camera.Node.Position - new Vector3((wanted - side) / camera.PixelsPerUnit, 0, 0));
-                    game.Until(() => !FloorController.IsCameraMove).Step(3);
-                    Rect shown = Drawn(badge);
-                    if (!label.GivesWay) SideBands.AssertBetween(shown.X, shown.Right);
-                    else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) hidden.Add($"{name} at zoom {zoom}, {width + more:0} px of its room showing");
-                }
+                var room = Rect.Between(camera.WorldToScreen(new Vector3(floor.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(floor.Bounds.Max, 0)));
+                float wanted = side > 0 ? edge - width - more : edge + width + more;
+                float by = side > 0 ? wanted - room.X : wanted - room.Right;
+                FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(3);
+                Rect shown = Drawn(badge);
+                if (!label.GivesWay) AssertInOpenGround(shown);
+                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) hidden.Add($"zoom {zoom}, {width + more:0} px of its room showing");
             }
         }
 
         Assert.True(hidden.Count == 0, string.Join("; ", hidden));
+    }
+
+    // The same tower, an office's badge brought up under the top bar, under the power pill where the bar draws only its pills: it
+    // shows, where it hangs, while its top stays a gap below the pills, though that lies within the bar's strip; and hides once it
+    // would come onto them. (It never slides down onto its room's people.)
+    [GameTheory]
+    [InlineData(16f, true)]
+    [InlineData(-12f, false)]
+    public void A_badge_under_the_top_bar_shows_until_it_would_come_onto_the_bars_pills(float belowThePills, bool shows)
+    {
+        Driver game = SixStarTower();
+        Camera camera = Camera.Main!;
+        RoomEntity office = RoomController.GetRoomEntity(Office_3)!;
+        Node badge = office.LogoTrans.At("OverheatUI");
+        ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
+        game.LookAtRoom(Office_3).Step(3);
+        Rect home = Drawn(badge);
+        float middle = 430;
+        float pills = PillsBottom(game, home with { X = middle - (home.Width / 2) - FixedPart.Gap, Width = home.Width + (2 * FixedPart.Gap) });
+        Assert.True(pills > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand + 30, "the pills reach the bar's edge here");
+        var wanted = new Vector2(middle - home.Centre.X, pills - belowThePills - home.Top);
+        FloorController.LookAt(camera.Node.Position - new Vector3(wanted / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+
+        Rect shown = Drawn(badge);
+        Assert.True(shows == !label.GivesWay, $"the badge at {shown.X:0}-{shown.Right:0}, top {shown.Top:0} under pills at {pills:0}: shown {!label.GivesWay}");
+        if (!shows) return;
+        Assert.True(label.IsAtHome, "the badge moved");
+        Assert.InRange(shown.Top, pills - belowThePills - 1, pills - belowThePills + 1);
+        AssertInOpenGround(shown);
+    }
+
+    // Where, up the screen, the top bar's pills and what hangs under them begin over a span of the screen: the lowest edge of any of
+    // them that stands over it.
+    private static float PillsBottom(Driver game, Rect span)
+    {
+        Node bar = game.FindAll("Top").First(node => node.ActiveInScene && node.Get<FixedPart>() is not null);
+        float bottom = Camera.Main!.ScreenSize.Y;
+        foreach (Node part in bar.Subtree().Where(node => node != bar && node.ActiveInScene && node.HasRect && node.Rect.Width > 0))
+        {
+            if (part.Get<FixedPart>() is not null || part.IsWithin(bar.At("CashBg/Cash/CashTips"))) continue;
+            Rect drawn = ScreenOf(part);
+            if (drawn.X < span.Right && drawn.Right > span.X) bottom = MathF.Min(bottom, drawn.Y);
+        }
+
+        return bottom;
+    }
+
+    // Asserts that a badge lies whole on the screen a gap in from its edges, and a gap clear of the main screen's parts as they are
+    // drawn: of each pill of the top bar, and of each side button.
+    private static void AssertInOpenGround(Rect shown)
+    {
+        Camera camera = Camera.Main!;
+        Rect inner = new(shown.X + 0.5f, shown.Y + 0.5f, shown.Width - 1, shown.Height - 1);
+        Assert.InRange(inner.X, FixedPart.Gap, camera.ScreenSize.X - FixedPart.Gap);
+        Assert.InRange(inner.Right, FixedPart.Gap, camera.ScreenSize.X - FixedPart.Gap);
+        Assert.True(FixedPart.ShiftClear(inner, Rect.Between(Vector2.Zero, camera.ScreenSize), asDrawn: true) == Vector2.Zero,
+            $"the badge at {shown.X:0},{shown.Y:0} lies within a gap of a part of the main screen");
     }
 
     // The fifth tower with its café open beside the ground floor's offices, each brought right towards the buttons a few pixels at a

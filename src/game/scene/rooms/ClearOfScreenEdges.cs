@@ -13,7 +13,9 @@ namespace Wexo.Game;
 /// rather than stand over another room; a tenant's badge, which hangs above its back wall, is measured against its wall instead of its
 /// floor, and fits within what shows of its room as it is drawn rather than by the line it hangs from. The shops beside the tower, such as its
 /// café, count among the rooms beside it, and a label is measured against them as it is drawn and as they are seen, their walls and counters
-/// rising over their floors. A badge also leaves a side button sideways, never down onto its room. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
+/// rising over their floors. A badge also leaves a side button sideways, never down onto its room; and, measured as it is drawn, it keeps
+/// a gap off the main screen's parts as they are drawn, the top bar's pills and the side buttons where they stand, rather than out of
+/// the whole strips beside the edges and under the top, so that it slides as long as it fits in the open ground between them. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build; and one that waits on
@@ -390,6 +392,17 @@ public sealed class ClearOfScreenEdges : Component
         // that strip where no button is, and a sign slid clear of all of it would hang far off them, over another room.
         float side = OverSomeone && _room is null && SideMargin == SideBand ? FixedPart.Gap : SideMargin;
         var safe = Rect.Between(new Vector2(side, BottomBand), new Vector2(camera.ScreenSize.X - side, camera.ScreenSize.Y - TopBand));
+
+        // A tenant's badge, measured as it is drawn, keeps off the main screen's parts as they are drawn, a gap from each, rather than
+        // out of the whole strips beside the edges and under the top: on the left, below the clock, most heights have no button, and
+        // the top bar draws its pills well above its own edge. It slides on as long as it fits in that open ground.
+        bool isInOpenGround = _room is not null && HangsOverItsWall() && SideMargin == SideBand;
+        if (isInOpenGround)
+        {
+            float top = FixedPart.UnderThePieces(drawn.X, drawn.Right, camera.ScreenSize.Y - FixedPart.Gap);
+            safe = Rect.Between(new Vector2(FixedPart.Gap, BottomBand), new Vector2(camera.ScreenSize.X - FixedPart.Gap, top));
+        }
+
         Rect onScreen = ScreenArea(camera, sign);
         _homeOnScreen = onScreen;
 
@@ -429,8 +442,11 @@ public sealed class ClearOfScreenEdges : Component
         // Beside a button that stands at its height further out than the strip of the side buttons, as the floor arrows do, a room's
         // label measures what shows of its room up to that button: a locked room's sign that fits there reads whole by them, rather
         // than hide while the strip's edge leaves it a little short.
+        // A badge on the left reaches on to the screen's edge at a height where no part stands, and never stops short of the strip
+        // where one does; on the right, where the buttons stand down the whole side, it keeps out of their strip as the other labels do.
         (float freeLeft, float freeRight) = _room is null || SideMargin != SideBand ? (safe.X, safe.Right)
-            : FixedPart.ReachBeside(drawn.Union(standing), safe.X, safe.Right, camera.ScreenSize.X / 2);
+            : FixedPart.ReachBeside(drawn.Union(standing), SideBand, camera.ScreenSize.X - SideBand, camera.ScreenSize.X / 2);
+        if (isInOpenGround) freeLeft = MathF.Min(freeLeft, FixedPart.OpenBeside(drawn.Union(standing), safe.X, safe.Right, camera.ScreenSize.X / 2).Left);
         (float left, float right) = (MathF.Max(freeLeft, room.X), MathF.Min(freeRight, room.Right));
         // A mark over its back wall, as a tenant's badge, fits there as it is drawn, not by the line it hangs from, which reaches past
         // its plate at either end: else it would stop short of the side buttons, and hide while its room still shows as wide as it.
@@ -455,18 +471,18 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // Upwards, what stands on the sign's edge counts too, such as the padlock on a locked room's sign.
-        float down = MathF.Min(0, safe.Top - standing.Top);
+        float down = MathF.Min(0, safe.Top - (isInOpenGround ? drawn : standing).Top);
         if (down == 0) down = MathF.Max(0, safe.Y - onScreen.Y);
 
         // Beside the clock the bar reaches further down.
         float clockEdge = camera.ScreenSize.Y - ClockCorner.Y;
-        if (drawn.X + across < ClockCorner.X && standing.Top + down > clockEdge) down = clockEdge - standing.Top;
+        if (!isInOpenGround && drawn.X + across < ClockCorner.X && standing.Top + down > clockEdge) down = clockEdge - standing.Top;
 
         // Then out from under the parts that stand in from the edges, such as the task row, the mail button and the floor arrows.
-        Rect box = drawn.Union(standing);
+        Rect box = isInOpenGround ? drawn : drawn.Union(standing);
         // One that hides rather than come down onto its room leaves them by the other ways, as sideways from beside a side button.
         Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)),
-            mayGoDown: !KeepsAbove || MustBePressed);
+            mayGoDown: !KeepsAbove || MustBePressed, asDrawn: isInOpenGround);
         (across, down) = (across + clear.X, down + clear.Y);
 
         if ((across != 0 || down != 0) && !StaysByWhatItMarks(camera, onScreen.X + across, onScreen.Right + across, freeLeft, freeRight, safe))

@@ -17,9 +17,18 @@ public sealed class FixedPart : Component
     // part, so each is measured once a stretch.
     [NotAuthored] private Rect? _area;
     [NotAuthored] private int _measuredIn = -1;
+    [NotAuthored] private readonly List<Rect> _pieces = [];
+    [NotAuthored] private int _piecesMeasuredIn = -1;
 
     /// <summary>Whether the part passes over the world for a moment, so that what it lies over hides rather than slides.</summary>
     public bool PassesOver { get; set; }
+
+    /// <summary>
+    /// Whether the part is a strip that draws only its pieces, as the top bar draws its pills and leaves open ground between and under
+    /// them: a mark measured as it is drawn, such as a tenant's badge, keeps clear of each piece with what hangs from it, rather than of
+    /// the whole strip. The other labels keep clear of the strip.
+    /// </summary>
+    public bool DrawsPieces { get; set; }
 
     protected override void OnEnable()
     {
@@ -34,20 +43,64 @@ public sealed class FixedPart : Component
     /// the shortest way that keeps it within <paramref name="within"/>, or by the shortest way where none does. A box that may not move
     /// down, as a mark that hides rather than come down onto its room, leaves by another way that keeps it within, where one does.
     /// </summary>
-    public static Vector2 ShiftClear(Rect box, Rect within, bool mayGoDown = true)
+    public static Vector2 ShiftClear(Rect box, Rect within, bool mayGoDown = true, bool asDrawn = false)
     {
         Vector2 shift = Vector2.Zero;
         foreach (FixedPart part in Shown)
         {
-            if (part.PassesOver || part.ScreenArea() is not { } area) continue;
-            Rect moved = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
-            area = area.Grown(Gap);
-            if (!moved.Overlaps(area)) continue;
-
-            shift += WayOut(moved, area, within, mayGoDown);
+            if (part.PassesOver || part.ScreenArea() is not { } whole) continue;
+            List<Rect>? pieces = asDrawn && part.DrawsPieces ? part.Pieces() : null;
+            for (int i = 0; i < (pieces?.Count ?? 1); i++)
+            {
+                Rect moved = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+                Rect area = (pieces?[i] ?? whole).Grown(Gap);
+                if (moved.Overlaps(area)) shift += WayOut(moved, area, within, mayGoDown);
+            }
         }
 
         return shift;
+    }
+
+    /// <summary>
+    /// The span across the screen, at a box's height, that the parts as drawn leave open on either side of <paramref name="middle"/>:
+    /// from the nearest part that stands at that height on the left, less the gap kept from it, to the nearest on the right, or to
+    /// <paramref name="left"/> and <paramref name="right"/> on a side with no part at that height. Parts that reach across the middle,
+    /// as the top bar does, leave it alone.
+    /// </summary>
+    public static (float Left, float Right) OpenBeside(Rect box, float left, float right, float middle)
+    {
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver || part.ScreenArea() is not { } whole) continue;
+            List<Rect>? pieces = part.DrawsPieces ? part.Pieces() : null;
+            for (int i = 0; i < (pieces?.Count ?? 1); i++)
+            {
+                Rect area = pieces?[i] ?? whole;
+                if (area.Y - Gap >= box.Top || area.Top + Gap <= box.Y) continue;
+                if (area.Right <= middle) left = MathF.Max(left, area.Right + Gap);
+                else if (area.X >= middle) right = MathF.Min(right, area.X - Gap);
+            }
+        }
+
+        return (left, right);
+    }
+
+    /// <summary>
+    /// How low on the screen the pieces of the strips reach over a span across it, such as the top bar's pills and the rent that hangs
+    /// under the cash, less the gap kept from them; <paramref name="top"/> where none stands over it.
+    /// </summary>
+    public static float UnderThePieces(float left, float right, float top)
+    {
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver || !part.DrawsPieces || part.ScreenArea() is null) continue;
+            foreach (Rect piece in part.Pieces())
+            {
+                if (piece.X - Gap < right && piece.Right + Gap > left) top = MathF.Min(top, piece.Y - Gap);
+            }
+        }
+
+        return top;
     }
 
     /// <summary>
@@ -140,6 +193,25 @@ public sealed class FixedPart : Component
     {
         if (_measuredIn != FrameLoop.Stretch) (_area, _measuredIn) = (MeasureScreenArea(), FrameLoop.Stretch);
         return _area;
+    }
+
+    // Where a strip's shown pieces are drawn, and all that hangs from them, but what stands over the world on its own terms, as the
+    // rent's breakdown that floats down over the tower for a moment.
+    private List<Rect> Pieces()
+    {
+        if (_piecesMeasuredIn == FrameLoop.Stretch) return _pieces;
+        _piecesMeasuredIn = FrameLoop.Stretch;
+        _pieces.Clear();
+        foreach (Node child in Node.ChildSpan) AddDrawn(child, _pieces);
+        return _pieces;
+    }
+
+    // Each node of a piece by itself, so that the open ground beside what hangs under a pill, as the rent under the cash, stays open.
+    private static void AddDrawn(Node node, List<Rect> into)
+    {
+        if (!node.Active || node.Get<FixedPart>() is not null || node.Fade is { Enabled: true, Alpha: <= 0 }) return;
+        if (node.HasRect && Covered(node, null) is { } area) into.Add(area);
+        foreach (Node child in node.ChildSpan) AddDrawn(child, into);
     }
 
     // What the part and its shown children cover on the screen; null while it is hidden or faded out.
