@@ -288,6 +288,38 @@ public sealed class TutorialJourneys
         Assert.StartsWith(TaskInfo.FormatTaskName(main[0]), game.TextOf("BtnTask/TransMainTask/TxTaskDesc"), StringComparison.Ordinal);
     }
 
+    // The sign-in button shows at the star that the lesson's task asks for, so a player may sign in before claiming it: the lesson on
+    // signing in is then not given, and the gift centre's still is.
+    [GameTheory]
+    [InlineData(false, new uint[] { 103601, 103602 })]
+    [InlineData(true, new uint[] { 103602 })]
+    public void The_sign_in_lesson_is_not_given_to_a_player_who_has_signed_in_already(bool signedIn, uint[] expected)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(tGlobal.Value(GlobalId.SignInStars))).Until("BtnSignIn", 2);
+        if (signedIn)
+        {
+            game.Tap("BtnSignIn").Settle().ClickTwice("SignItem").TakeRewards();
+            game.Tap("UISignInView/btn_close").Gone("UISignInView", 1).Settle();
+        }
+
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        List<TaskBase> main = tasks.allTask[TaskLine.Main];
+        uint claimed = tGlobal.Value(Table<tGuideGroup>.Get(expected[^1] / 100).roomId);
+        while (tasks.GetCurrentMainTaskId() != claimed) tasks.CompleteClaimedTask(main, tasks.GetCurrentMainTaskId());
+        SystemSetting.Instance.UseGuide = true;
+        tasks.CompleteClaimedTask(main, claimed);
+
+        List<uint> met = [];
+        while (game.AwaitGuideStep() is { } step)
+        {
+            met.Add(step.CurLogicData.id);
+            game.Obey(step);
+        }
+
+        Assert.Equal(expected, met);
+        Assert.Empty(Saved.RunningGuideGroupIds);
+    }
+
     // The achievements talk lights the Trophies button, which shows once the meeting room is built: a claim of the room's task while it
     // is being built says nothing and holds no tap, and the talk comes when the building ends.
     [GameFact]

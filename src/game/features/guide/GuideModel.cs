@@ -11,8 +11,11 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     private const uint DailyGiftsLesson = 1046;
     private const uint AchievementsLesson = 1037;
     private const uint AchievementsAtClaim = 1047;
+    private const uint SignInLesson = 1036;
 
     public GuideData GuideData { get; } = player.PlayerData.GuideData;
+
+    private SignInData SignIn { get; } = player.PlayerData.SignInData;
 
     /// <summary>Called once, before any group runs.</summary>
     public void LoadGuideData()
@@ -129,12 +132,19 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     {
         var group = record.TableData;
         GuideData.BatchAddFinishGuideGroup(group.completedIdOnStart);
+        if (IsUsedAlready(group.id)) GuideData.AddFinishGuideGroup(group.id, save: false);
         GuideData.RemoveAcceptGuideGroup(group.id, save: true);
         GuideData.AddRuningGuideGroup(group.id);
         CheckPlayerItemNum(group.itemLimit);
         CheckCompany(group.companyId);
         EventEmitter.Emit(new StartNewGuideGroupEvent { EventRecord = record, FinishCallback = OnGuideGroupFinish });
     }
+
+    /// <summary>
+    /// A lesson that shows a feature to a player who has used it already tells nothing new. It starts and ends as a finished group
+    /// does, showing nothing, so that whatever follows it still comes.
+    /// </summary>
+    private bool IsUsedAlready(uint groupId) => groupId == SignInLesson && SignIn.SignInDays.Count > 0;
 
     private void OnGuideGroupFinish(uint groupId, LocalCode code)
     {
