@@ -243,7 +243,7 @@ public class ShopJourneys
     [InlineData(2)]
     public void Every_card_of_a_tab_takes_its_price_and_gives_what_it_shows(int tab)
     {
-        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(340)).OpenShop(tab);
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(310, 340)).OpenShop(tab);
         var shelves = Table<tShopTag>.At(tab)!.ShopFrame.Select(Table<tShopFrame>.Get).Where(shelf => shelf.frame != "frame10");
 
         foreach (tShopItem good in shelves.SelectMany(shelf => shelf.content).Where(id => id != AdvertCard).Select(Table<tShopItem>.Get))
@@ -272,7 +272,7 @@ public class ShopJourneys
     [InlineData(2)]
     public void Every_card_sold_for_diamonds_shows_its_price_and_what_it_gives_before_the_diamonds_go(int tab)
     {
-        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(340)).OpenShop(tab);
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(310, 340)).OpenShop(tab);
         var shelves = Table<tShopTag>.At(tab)!.ShopFrame.Select(Table<tShopFrame>.Get).Where(shelf => shelf.frame != "frame10");
         uint before = Diamonds;
 
@@ -291,6 +291,54 @@ public class ShopJourneys
             Assert.Equal((good.id, before), (good.id, Diamonds));
             game.Tap("frame1_info/bg").Gone("frame1_info");
         }
+    }
+
+    /// <summary>Goods that are spent in one place only, and the link that opens that place.</summary>
+    public static TheoryData<uint, int> SpentInOnePlace => new()
+    {
+        { ItemId.LotteryCoin, LinkId.Lottery },
+        { ItemId.Stamina, LinkId.MergeGame },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(SpentInOnePlace))]
+    public void A_good_is_on_sale_only_once_the_place_where_it_is_spent_has_opened(uint item, int link)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000));
+        uint opens = (uint)Table<tLink>.Get((uint)link).lv;
+        uint[] goods = [.. Table<tShopItem>.TableValues.Where(good => Sellers.ItemsOf(good) is [{ } first, ..] && first.id == item).Select(good => good.id)];
+        Assert.NotEqual(0u, opens);
+        for (int tab = 0; tab < Table<tShopTag>.TableValues.Count; tab++)
+        {
+            Assert.Empty(GoodsOnSale(game.OpenShop(tab)).Intersect(goods));
+            game.Tap("QuitBtn").Gone(nameof(UIShopView));
+        }
+
+        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(opens);
+        Assert.Contains(Enumerable.Range(0, Table<tShopTag>.TableValues.Count), tab =>
+        {
+            bool sold = GoodsOnSale(game.OpenShop(tab)).Intersect(goods).Any();
+            game.Tap("QuitBtn").Gone(nameof(UIShopView));
+            return sold;
+        });
+    }
+
+    /// <summary>Every good whose card comes into view as the wheel runs the tab from its top to its end.</summary>
+    private static HashSet<uint> GoodsOnSale(Driver game)
+    {
+        HashSet<uint> seen = [];
+        for (int turn = 0; turn < 40; turn++)
+        {
+            foreach (Node button in game.FindAll("BuyBtn"))
+            {
+                Node card = button.Parent!.Name == "content" ? button.Parent.Parent! : button.Parent!;
+                if (uint.TryParse(card.Tag, out uint good)) seen.Add(good);
+            }
+
+            game.Point(360, 640).Wheel(-1).Wait(0.25);
+        }
+
+        return seen;
     }
 
     /// <summary>Shelves of goods alike but for their worth: how often a pet brings its finds back, in minutes; a snack's fullness a helping.</summary>
