@@ -481,9 +481,17 @@ public sealed class ClearOfScreenEdges : Component
         // Then out from under the parts that stand in from the edges, such as the task row, the mail button and the floor arrows.
         Rect box = isInOpenGround ? drawn : drawn.Union(standing);
         // One that hides rather than come down onto its room leaves them by the other ways, as sideways from beside a side button.
-        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)),
-            mayGoDown: !KeepsAbove || MustBePressed, asDrawn: isInOpenGround);
+        var within = Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top));
+        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, within, mayGoDown: !KeepsAbove || MustBePressed, asDrawn: isInOpenGround);
         (across, down) = (across + clear.X, down + clear.Y);
+
+        // Where no way leaves it clear of them all, as between the task row and the lines over it with no room above them, it hides
+        // rather than stay under one.
+        if (FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, within, asDrawn: isInOpenGround).Length() > 0.5f)
+        {
+            _isAside = true;
+            return;
+        }
 
         if ((across != 0 || down != 0) && !StaysByWhatItMarks(camera, onScreen.X + across, onScreen.Right + across, freeLeft, freeRight, safe))
         {
