@@ -43,9 +43,9 @@ public sealed class FixedPart : Component
     /// How far to move a box of the screen so that it lies under none of the parts that show: each part it lies under, it leaves by
     /// the shortest way that keeps it within <paramref name="within"/>, or by the shortest way where none does. A box that may not move
     /// down, as a mark that hides rather than come down onto its room, leaves by another way that keeps it within, where one does.
-    /// Of those ways it takes one that lands it under no other part where one does, and it goes on until it lies under none or no way
-    /// is left: parts that stand closer together than the gap kept from each, as the lines of complaints over the task row, would else
-    /// pass it from one to the other and leave it under the first.
+    /// Where that leaves it under a part it had already left, as parts that stand closer together than the gap kept from each, such as
+    /// the lines of complaints over the task row, pass it from one to the other, it takes of each part's ways one that lands it under
+    /// no other where one does, and goes on until it lies under none or no way is left.
     /// </summary>
     public static Vector2 ShiftClear(Rect box, Rect within, bool mayGoDown = true, bool asDrawn = false)
     {
@@ -58,6 +58,16 @@ public sealed class FixedPart : Component
         }
 
         Vector2 shift = Vector2.Zero;
+        foreach (Rect area in Areas)
+        {
+            Rect at = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+            if (at.Overlaps(area)) shift += WayOut(at, area, within, mayGoDown);
+        }
+
+        if (IsClearOf(Areas, box, shift)) return shift;
+
+        // Left under one it had already left: each way out now comes clear of the others where one does, round after round.
+        shift = Vector2.Zero;
         for (int round = 0; round <= Areas.Count; round++)
         {
             bool moved = false;
