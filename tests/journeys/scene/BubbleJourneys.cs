@@ -1635,6 +1635,40 @@ public class BubbleJourneys
         Assert.Empty(far);
     }
 
+    /// <summary>
+    /// A quiz visitor who walks in at the screen's left edge, his head by the lower edge of a line of complaints over the task row: his
+    /// sign, which slides in from the edge under the line, does not slide on up over the whole line away from him, where it would stand
+    /// with the line between them; it hides, or stays within its own height of his head.
+    /// </summary>
+    [GameTheory]
+    [InlineData(-30f, -60f)]
+    [InlineData(-30f, 20f)]
+    [InlineData(-10f, 40f)]
+    public void A_sign_over_someone_at_the_edge_under_a_line_of_complaints_does_not_slide_up_over_it(float aside, float under)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        UIHostView hud = UIManager.GetView<UIHostView>()!;
+        Node line = hud.ListItemStfEveInfo.First().Root;
+        (hud.TransMainTask.Active, line.Active) = (true, true);
+        game.Step(2);
+        Rect complaint = OnScreen(line);
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        var visitor = new Node("Visitor") { Position = middle };
+        (Node sign, _) = ShowSignOver(game, visitor, onScreen: false);
+        game.Step(2);
+        Rect start = OnScreen(sign);
+
+        // The tail of the sign, just over the head, that far left of the line's left end and under its lower edge.
+        var put = new Vector2(complaint.X + aside, complaint.Y - under);
+        visitor.Position += new Vector3(put - new Vector2(start.Centre.X, start.Y), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        bool hides = sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true };
+        float up = OnScreen(sign).Y - put.Y;
+        Assert.True(hides || up <= start.Height, $"the sign stands {up:0} px over the head, over the line at {complaint}");
+    }
+
     // A sign over a visitor that takes a tap: a courier's gift on the screen's canvas, which floats higher over him than his head, or a
     // quiz sign on his own canvas.
     private static (Node Sign, Func<int> Taps) ShowSignOver(Driver game, Node visitor, bool onScreen)

@@ -493,6 +493,14 @@ public sealed class ClearOfScreenEdges : Component
             return;
         }
 
+        // A sign over someone's head slides up from under a part no further than it is tall: further, as over a line of complaints
+        // that stands just over its owner's head, it would stand with the part between them, over no one.
+        if (OverSomeone && down > drawn.Height)
+        {
+            _isAside = true;
+            return;
+        }
+
         if ((across != 0 || down != 0) && !StaysByWhatItMarks(camera, onScreen.X + across, onScreen.Right + across, freeLeft, freeRight, safe))
         {
             _isAside = true;
