@@ -188,7 +188,8 @@ public sealed class ClearOfScreenEdges : Component
     /// steps aside off the board's end, or up over the board where that lands it on nothing else just over its owner; else it stays
     /// over them, and the board gives way. One that takes no tap does not step over another person's sign but hides while that is in
     /// its way, so that the signs of people walking in a row do not pile up; and a sign whose owner's head the main screen's bars or
-    /// parts cover hides.
+    /// parts cover hides, as does one that would slide up from under them further than it is tall, which would leave the part between
+    /// it and its owner.
     /// </summary>
     public bool OverSomeone { get; set; }
 
