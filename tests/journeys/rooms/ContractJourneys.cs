@@ -39,6 +39,7 @@ public class ContractJourneys
         Assert.False(words.Node.Rect.WorldArea.Overlaps(locked.ObjLock.Rect.WorldArea), $"{words.Text} lies under its padlock");
         words.Layout.Arrange(words.Node.Rect.Size - words.Padding.Total);
         Assert.False(words.Layout.Overflows, $"{words.Text} runs out of the room that its padlock leaves");
+        Assert.True(words.Layout.FittedSize >= ScreenRules.SmallestSize, $"{words.Text} shrinks to {words.Layout.FittedSize:0.#} px beside its padlock");
     }
 
     // The top grade's three letters stand the shortest on its shield: on the room panel and on the renewal card they still read as
