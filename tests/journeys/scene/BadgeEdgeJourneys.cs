@@ -156,7 +156,7 @@ public class BadgeEdgeJourneys
 
     // Where, up the screen, the top bar's pills and what hangs under them begin over a span of the screen: the lowest edge of any of
     // them that stands over it.
-    private static float PillsBottom(Driver game, Rect span)
+    internal static float PillsBottom(Driver game, Rect span)
     {
         Node bar = game.FindAll("Top").First(node => node.ActiveInScene && node.Get<FixedPart>() is not null);
         float bottom = Camera.Main!.ScreenSize.Y;
@@ -262,6 +262,6 @@ public class BadgeEdgeJourneys
         return x;
     }
 
-    private static Rect ScreenOf(Node node) =>
+    internal static Rect ScreenOf(Node node) =>
         Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
 }

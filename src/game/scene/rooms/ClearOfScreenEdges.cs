@@ -402,6 +402,14 @@ public sealed class ClearOfScreenEdges : Component
             float top = FixedPart.UnderThePieces(drawn.X, drawn.Right, camera.ScreenSize.Y - FixedPart.Gap);
             safe = Rect.Between(new Vector2(FixedPart.Gap, BottomBand), new Vector2(camera.ScreenSize.X - FixedPart.Gap, top));
         }
+        // The other labels of a room, such as an ended lease's pill or a locked room's sign, keep off the top bar's pills the same way,
+        // each pill that stands over them as it is drawn, rather than off the whole strip under the top: between the pills and under
+        // them the bar leaves open ground, where they show at home and slide no further than the pills ask.
+        else if (MeasuresThePills)
+        {
+            Rect whole = drawn.Union(standing);
+            safe = safe with { Height = FixedPart.UnderThePieces(whole.X, whole.Right, camera.ScreenSize.Y - FixedPart.Gap) - safe.Y };
+        }
 
         Rect onScreen = ScreenArea(camera, sign);
         _homeOnScreen = onScreen;
@@ -482,7 +490,7 @@ public sealed class ClearOfScreenEdges : Component
         Rect box = isInOpenGround ? drawn : drawn.Union(standing);
         // One that hides rather than come down onto its room leaves them by the other ways, as sideways from beside a side button.
         Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)),
-            mayGoDown: !KeepsAbove || MustBePressed, asDrawn: isInOpenGround);
+            mayGoDown: !KeepsAbove || MustBePressed, asDrawn: MeasuresThePills);
         (across, down) = (across + clear.X, down + clear.Y);
 
         if ((across != 0 || down != 0) && !StaysByWhatItMarks(camera, onScreen.X + across, onScreen.Right + across, freeLeft, freeRight, safe))
@@ -803,7 +811,12 @@ public sealed class ClearOfScreenEdges : Component
         // where it is, it would lie under the button or the board, so it hides until it can step clear.
         Rect stepped = _placed with { Y = _placed.Y + step.Y };
         var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
-        if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return false;
+        if (MeasuresThePills ? IsUnderTheBarsAsMeasured(camera, stepped)
+            : stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero)
+        {
+            return false;
+        }
+
         // A pin with no height of its own, as a tenant's badge, whose plate hangs from it, is measured by its width.
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         float unitsPerPixel = own.Height > 0 ? Node.Rect.Height * Node.LocalScale.Y / own.Height
@@ -1138,7 +1151,7 @@ public sealed class ClearOfScreenEdges : Component
         foreach (float step in MathF.Abs(up) <= MathF.Abs(down) ? [up, down] : (ReadOnlySpan<float>)[down, up])
         {
             Rect stepped = _placed with { Y = _placed.Y + step };
-            if (step == 0 || IsUnderTheBars(camera, stepped) || !IsOverRoom(camera, own.Centre + new Vector2(0, step), onScreen: true)) continue;
+            if (step == 0 || IsUnderTheBarsAsMeasured(camera, stepped) || !IsOverRoom(camera, own.Centre + new Vector2(0, step), onScreen: true)) continue;
 
             Node.Rect.At += new Vector2(0, step * Node.Rect.Height * Node.LocalScale.Y / own.Height);
             _placed = stepped;
@@ -1303,12 +1316,22 @@ public sealed class ClearOfScreenEdges : Component
     private bool TakesTaps() => (_buttons ??= [.. Node.FindAllBelow<EventAdaptor>(includeInactive: true)]).Length > 0;
 
     // Whether a box of the screen lies whole on it, a gap in from its sides, between the bars and clear of the main screen's parts.
-    private static bool IsClearAtHome(Camera camera, Rect box) =>
-        box.X >= FixedPart.Gap && box.Right <= camera.ScreenSize.X - FixedPart.Gap && !IsUnderTheBars(camera, box);
+    private bool IsClearAtHome(Camera camera, Rect box) =>
+        box.X >= FixedPart.Gap && box.Right <= camera.ScreenSize.X - FixedPart.Gap && !IsUnderTheBarsAsMeasured(camera, box);
 
     private static bool IsUnderTheBars(Camera camera, Rect box) =>
         box.Top > camera.ScreenSize.Y - TopBand || box.Y < BottomBand || box.X < 0 || box.Right > camera.ScreenSize.X
         || FixedPart.ShiftClear(box, Rect.Between(Vector2.Zero, camera.ScreenSize)) != Vector2.Zero;
+
+    // Whether a room's label on the main screen keeps off the top bar's pills as they are drawn, one at a time, rather than off the
+    // whole strip under the top, as the other labels and the signs over people do.
+    private bool MeasuresThePills => _room is not null && SideMargin == SideBand;
+
+    // Whether a box of the screen lies under the main screen's bars or parts as this label measures the top bar: by its pills, a gap
+    // below each that stands over the box, where it measures them so.
+    private bool IsUnderTheBarsAsMeasured(Camera camera, Rect box) => !MeasuresThePills ? IsUnderTheBars(camera, box)
+        : box.Top > FixedPart.UnderThePieces(box.X, box.Right, camera.ScreenSize.Y - FixedPart.Gap) || box.Y < BottomBand || box.X < 0
+          || box.Right > camera.ScreenSize.X || FixedPart.ShiftClear(box, Rect.Between(Vector2.Zero, camera.ScreenSize), asDrawn: true) != Vector2.Zero;
 
     // How far up or down the label, already stepped so far, must go to leave an area; nothing where it lies clear of it.
     private float StepFrom(Rect near, float stepped)
@@ -1482,7 +1505,7 @@ public sealed class ClearOfScreenEdges : Component
             stepped = _placed with { X = _placed.X + across };
         }
 
-        if (across != 0 && !IsUnderTheBars(camera, stepped) && !IsUnderTheSideButtons(camera, stepped))
+        if (across != 0 && !IsUnderTheBarsAsMeasured(camera, stepped) && !IsUnderTheSideButtons(camera, stepped))
         {
             // One that slid in from the screen's edge and would step over the room beside it so hides rather than read as the mark of
             // another; so too off its room, unless the view is further out than the usual one: that shrinks the room under the two,
@@ -1530,7 +1553,7 @@ public sealed class ClearOfScreenEdges : Component
         foreach (float across in isLeftFirst ? [left, right] : (ReadOnlySpan<float>)[right, left])
         {
             Rect stepped = _placed with { X = _placed.X + across };
-            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || (_slid != 0 && StraysAcross(across))
+            if (across == 0 || IsUnderTheBarsAsMeasured(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || (_slid != 0 && StraysAcross(across))
                 || IsFarFromItsBadge(stepped))
             {
                 continue;
@@ -1627,7 +1650,7 @@ public sealed class ClearOfScreenEdges : Component
         foreach (Vector2 step in (ReadOnlySpan<Vector2>)[across[0], across[1], upright[0], upright[1]])
         {
             Rect stepped = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
-            if (IsUnderTheBars(camera, stepped) || stepped.X < SideMargin || stepped.Right > camera.ScreenSize.X - SideMargin
+            if (IsUnderTheBarsAsMeasured(camera, stepped) || stepped.X < SideMargin || stepped.Right > camera.ScreenSize.X - SideMargin
                 || !IsOverRoom(camera, own.Centre + step, onScreen: true))
             {
                 continue;
