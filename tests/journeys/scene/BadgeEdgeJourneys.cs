@@ -84,9 +84,10 @@ public class BadgeEdgeJourneys
 
     // The same tower, an office brought to the side of the screen until only as much of its room shows there as its badge is wide, and
     // a little more: the badge slides in along its wall and shows whole in the open ground beside the buttons, rather than hide while
-    // its room still holds it, at the usual zoom and the wheel's steps either side of it. On the right that ground ends at the strip of
-    // the buttons; on the left, at heights where no button stands, a gap short of the screen's edge. (Offices with a room on that side
-    // hide it sooner, where it would stand over that room.)
+    // its room still holds it, at the usual zoom and the wheel's steps either side of it. That ground reaches past the strip of the
+    // buttons, up to a gap from a button drawn at its height, or a gap short of the screen's edge where none is; there a badge that
+    // comes under the sign over someone standing in the strip gives way to it. (Offices with a room on that side hide it sooner, where
+    // it would stand over that room.)
     [GameTheory]
     [InlineData(Office_2, 1)]
     [InlineData(Office_4, 1)]
@@ -105,8 +106,8 @@ public class BadgeEdgeJourneys
             camera.Size = zoom;
             game.LookAtRoom(name).Step(3);
             float width = Drawn(badge).Width;
-            // Where the open ground ends: at the strip of the right-hand buttons, which stand at every height there; on the left, in
-            // from the screen's edge by no more than the gap kept from it and a little.
+            // Where the open ground ends at the latest: at the strip of the right-hand buttons; on the left, in from the screen's edge
+            // by no more than the gap kept from it and a little.
             float edge = side > 0 ? camera.ScreenSize.X - ClearOfScreenEdges.SideBand : 24;
             foreach (float more in (ReadOnlySpan<float>)[4, 12, 20])
             {
@@ -117,11 +118,58 @@ public class BadgeEdgeJourneys
                 game.Until(() => !FloorController.IsCameraMove).Step(3);
                 Rect shown = Drawn(badge);
                 if (!label.GivesWay) AssertInOpenGround(shown);
-                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) hidden.Add($"zoom {zoom}, {width + more:0} px of its room showing");
+                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor) && !ASignOverSomeoneLiesOver(shown))
+                {
+                    hidden.Add($"zoom {zoom}, {width + more:0} px of its room showing");
+                }
             }
         }
 
         Assert.True(hidden.Count == 0, string.Join("; ", hidden));
+    }
+
+    // The same tower, an office brought down beside the city map's button and towards it, until as much of its room shows short of
+    // the buttons as they are drawn at the badge's height, their round plates and names, less the gap kept from them, as its badge is
+    // wide and a little more: the badge slides in past the edge of the buttons' strip, and shows whole in the open ground beside them.
+    [GameTheory]
+    [InlineData(Office_2)]
+    [InlineData(Office_4)]
+    public void A_badge_by_the_right_hand_buttons_reaches_up_to_them_as_they_are_drawn(string name)
+    {
+        Driver game = SixStarTower();
+        Camera camera = Camera.Main!;
+        List<string> wrong = [];
+        RoomEntity office = RoomController.GetRoomEntity(name)!;
+        Node badge = office.LogoTrans.At("OverheatUI");
+        ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
+        HitBox floor = office.roombox.Node.Get<HitBox>()!;
+        Node map = game.FindAll("BtnMap").Single(node => node.ActiveInScene).At("Plate");
+        foreach (float zoom in (ReadOnlySpan<float>)[Camera2DFollow.size_defaultVal - 0.7f, Camera2DFollow.size_defaultVal, Camera2DFollow.size_defaultVal + 0.7f])
+        {
+            camera.Size = zoom;
+            game.LookAtRoom(name).Step(3);
+            float down = ScreenOf(map).Centre.Y - Drawn(badge).Centre.Y;
+            FloorController.LookAt(camera.Node.Position - new Vector3(0, down / camera.PixelsPerUnit, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(3);
+            Rect home = Drawn(badge);
+            float edge = ButtonsDrawnFrom(game, home) - FixedPart.Gap;
+            Assert.True(edge > camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 4, $"the buttons are drawn from {edge + FixedPart.Gap:0} at the badge's height");
+            foreach (float more in (ReadOnlySpan<float>)[2, 6])
+            {
+                var room = Rect.Between(camera.WorldToScreen(new Vector3(floor.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(floor.Bounds.Max, 0)));
+                float by = edge - home.Width - more - room.X;
+                FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(3);
+                Rect shown = Drawn(badge);
+                if (!label.GivesWay) AssertInOpenGround(shown);
+                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor) && !ASignOverSomeoneLiesOver(shown))
+                {
+                    wrong.Add($"zoom {zoom}, {home.Width + more:0} px of its room showing short of the buttons at {edge:0}");
+                }
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
 
     // The same tower, an office's badge brought up under the top bar, under the power pill where the bar draws only its pills: it
@@ -168,6 +216,39 @@ public class BadgeEdgeJourneys
         }
 
         return bottom;
+    }
+
+    // Whether a sign over someone's head that shows lies over an area of the screen: a badge there gives way to it.
+    private static bool ASignOverSomeoneLiesOver(Rect area)
+    {
+        List<Rect> all = [], withoutSigns = [];
+        ClearOfScreenEdges.AddShownOnScreen(all);
+        ClearOfScreenEdges.AddShownOnScreen(withoutSigns, signs: false);
+        return all.Except(withoutSigns).Any(sign => sign.Overlaps(area));
+    }
+
+    // Where, across the screen, the right-hand buttons are drawn at a box's height, a gap above and below it: the left edge of the
+    // nearest round plate or name's words.
+    private static float ButtonsDrawnFrom(Driver game, Rect box)
+    {
+        float from = Camera.Main!.ScreenSize.X;
+        foreach (Node button in game.FindAll("Plate").Where(node => node.ActiveInScene && node.Path.Contains("UIHostView", StringComparison.Ordinal)))
+        {
+            Node side = button.Parent!;
+            Rect plate = ScreenOf(button);
+            if (plate.X < Camera.Main.ScreenSize.X / 2) continue;
+            List<Rect> drawn = [plate];
+            if (side.Find("name") is { ActiveInScene: true } name && name.Get<Label>() is { } words)
+            {
+                Rect line = ScreenOf(name);
+                float width = line.Width * words.PreferredWidth / name.Rect.Width;
+                drawn.Add(line with { X = line.Centre.X - (width / 2), Width = width });
+            }
+
+            foreach (Rect part in drawn.Where(part => part.Y - FixedPart.Gap < box.Top && part.Top + FixedPart.Gap > box.Y)) from = MathF.Min(from, part.X);
+        }
+
+        return from;
     }
 
     // Asserts that a badge lies whole on the screen a gap in from its edges, and a gap clear of the main screen's parts as they are

@@ -399,7 +399,7 @@ public sealed class ClearOfScreenEdges : Component
         bool isInOpenGround = _room is not null && HangsOverItsWall() && SideMargin == SideBand;
         if (isInOpenGround)
         {
-            float top = FixedPart.UnderThePieces(drawn.X, drawn.Right, camera.ScreenSize.Y - FixedPart.Gap);
+            float top = FixedPart.UnderThePieces(drawn.X, drawn.Right, camera.ScreenSize.Y - FixedPart.Gap, camera.ScreenSize.X / 2);
             safe = Rect.Between(new Vector2(FixedPart.Gap, BottomBand), new Vector2(camera.ScreenSize.X - FixedPart.Gap, top));
         }
         // The other labels of a room, such as an ended lease's pill or a locked room's sign, keep off the top bar's pills the same way,
@@ -408,7 +408,7 @@ public sealed class ClearOfScreenEdges : Component
         else if (MeasuresThePills)
         {
             Rect whole = drawn.Union(standing);
-            safe = safe with { Height = FixedPart.UnderThePieces(whole.X, whole.Right, camera.ScreenSize.Y - FixedPart.Gap) - safe.Y };
+            safe = safe with { Height = FixedPart.UnderThePieces(whole.X, whole.Right, camera.ScreenSize.Y - FixedPart.Gap, camera.ScreenSize.X / 2) - safe.Y };
         }
 
         Rect onScreen = ScreenArea(camera, sign);
@@ -450,11 +450,15 @@ public sealed class ClearOfScreenEdges : Component
         // Beside a button that stands at its height further out than the strip of the side buttons, as the floor arrows do, a room's
         // label measures what shows of its room up to that button: a locked room's sign that fits there reads whole by them, rather
         // than hide while the strip's edge leaves it a little short.
-        // A badge on the left reaches on to the screen's edge at a height where no part stands, and never stops short of the strip
-        // where one does; on the right, where the buttons stand down the whole side, it keeps out of their strip as the other labels do.
+        // A badge reaches on to the screen's edge at a height where no part stands, and up to a gap from the side buttons as they are
+        // drawn, their round plates and names, where they stand at its height; it never stops short of the strip where one does.
         (float freeLeft, float freeRight) = _room is null || SideMargin != SideBand ? (safe.X, safe.Right)
             : FixedPart.ReachBeside(drawn.Union(standing), SideBand, camera.ScreenSize.X - SideBand, camera.ScreenSize.X / 2);
-        if (isInOpenGround) freeLeft = MathF.Min(freeLeft, FixedPart.OpenBeside(drawn.Union(standing), safe.X, safe.Right, camera.ScreenSize.X / 2).Left);
+        if (isInOpenGround)
+        {
+            (float openLeft, float openRight) = FixedPart.OpenBeside(drawn, safe.X, safe.Right, camera.ScreenSize.X / 2);
+            (freeLeft, freeRight) = (MathF.Min(freeLeft, openLeft), MathF.Max(freeRight, openRight));
+        }
         (float left, float right) = (MathF.Max(freeLeft, room.X), MathF.Min(freeRight, room.Right));
         // A mark over its back wall, as a tenant's badge, fits there as it is drawn, not by the line it hangs from, which reaches past
         // its plate at either end: else it would stop short of the side buttons, and hide while its room still shows as wide as it.
@@ -1330,7 +1334,7 @@ public sealed class ClearOfScreenEdges : Component
     // Whether a box of the screen lies under the main screen's bars or parts as this label measures the top bar: by its pills, a gap
     // below each that stands over the box, where it measures them so.
     private bool IsUnderTheBarsAsMeasured(Camera camera, Rect box) => !MeasuresThePills ? IsUnderTheBars(camera, box)
-        : box.Top > FixedPart.UnderThePieces(box.X, box.Right, camera.ScreenSize.Y - FixedPart.Gap) || box.Y < BottomBand || box.X < 0
+        : box.Top > FixedPart.UnderThePieces(box.X, box.Right, camera.ScreenSize.Y - FixedPart.Gap, camera.ScreenSize.X / 2) || box.Y < BottomBand || box.X < 0
           || box.Right > camera.ScreenSize.X || FixedPart.ShiftClear(box, Rect.Between(Vector2.Zero, camera.ScreenSize), asDrawn: true) != Vector2.Zero;
 
     // How far up or down the label, already stepped so far, must go to leave an area; nothing where it lies clear of it.
