@@ -203,7 +203,7 @@ public class BadgeEdgeJourneys
     }
 
     // Where, up the screen, the top bar's pills and what hangs under them begin over a span of the screen: the lowest edge of any of
-    // them that stands over it.
+    // them that stands over it, as drawn; a button's bare place for taps, which draws nothing, is none of them.
     internal static float PillsBottom(Driver game, Rect span)
     {
         Node bar = game.FindAll("Top").First(node => node.ActiveInScene && node.Get<FixedPart>() is not null);
@@ -211,6 +211,7 @@ public class BadgeEdgeJourneys
         foreach (Node part in bar.Subtree().Where(node => node != bar && node.ActiveInScene && node.HasRect && node.Rect.Width > 0))
         {
             if (part.Get<FixedPart>() is not null || part.IsWithin(bar.At("CashBg/Cash/CashTips"))) continue;
+            if (part.Get<Image>() is { Sprite: null, Shape: null } && part.Get<Label>() is null) continue;
             Rect drawn = ScreenOf(part);
             if (drawn.X < span.Right && drawn.Right > span.X) bottom = MathF.Min(bottom, drawn.Y);
         }
