@@ -51,12 +51,8 @@ public class BadgeEdgeJourneys
     [InlineData(Office_4)]
     public void An_ended_lease_by_the_right_hand_buttons_slides_in_while_its_room_holds_its_middle(string name)
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(name).At(10));
+        (Driver game, Node pill) = LeaseEnded(name);
         RoomEntity office = RoomController.GetRoomEntity(name)!;
-        game.Until(() => office.ListEntityPreson.Count == 4);
-        Companies.Company(Room(name).CompanyId).ContractTime = 1;
-        Driver.Scene.CommonRefreshRoomState(name);
-        Node pill = office.contractFullTrans;
         ClearOfScreenEdges label = pill.Get<ClearOfScreenEdges>()!;
         HitBox floor = office.roombox.Node.Get<HitBox>()!;
         Camera camera = Camera.Main!;
@@ -97,10 +93,7 @@ public class BadgeEdgeJourneys
         Driver game = SixStarTower();
         Camera camera = Camera.Main!;
         List<string> hidden = [];
-        RoomEntity office = RoomController.GetRoomEntity(name)!;
-        Node badge = office.LogoTrans.At("OverheatUI");
-        ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
-        HitBox floor = office.roombox.Node.Get<HitBox>()!;
+        (Node badge, HitBox floor) = BadgeOf(name);
         foreach (float zoom in (ReadOnlySpan<float>)[Camera2DFollow.size_defaultVal - 0.7f, Camera2DFollow.size_defaultVal, Camera2DFollow.size_defaultVal + 0.7f])
         {
             camera.Size = zoom;
@@ -111,17 +104,7 @@ public class BadgeEdgeJourneys
             float edge = side > 0 ? camera.ScreenSize.X - ClearOfScreenEdges.SideBand : 24;
             foreach (float more in (ReadOnlySpan<float>)[4, 12, 20])
             {
-                var room = Rect.Between(camera.WorldToScreen(new Vector3(floor.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(floor.Bounds.Max, 0)));
-                float wanted = side > 0 ? edge - width - more : edge + width + more;
-                float by = side > 0 ? wanted - room.X : wanted - room.Right;
-                FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0, 0));
-                game.Until(() => !FloorController.IsCameraMove).Step(3);
-                Rect shown = Drawn(badge);
-                if (!label.GivesWay) AssertInOpenGround(shown);
-                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor) && !ASignOverSomeoneLiesOver(shown))
-                {
-                    hidden.Add($"zoom {zoom}, {width + more:0} px of its room showing");
-                }
+                if (!ShowsOrGivesWay(game, badge, floor, edge, width + more, side)) hidden.Add($"zoom {zoom}, {width + more:0} px of its room showing");
             }
         }
 
@@ -139,10 +122,7 @@ public class BadgeEdgeJourneys
         Driver game = SixStarTower();
         Camera camera = Camera.Main!;
         List<string> wrong = [];
-        RoomEntity office = RoomController.GetRoomEntity(name)!;
-        Node badge = office.LogoTrans.At("OverheatUI");
-        ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
-        HitBox floor = office.roombox.Node.Get<HitBox>()!;
+        (Node badge, HitBox floor) = BadgeOf(name);
         Node map = game.FindAll("BtnMap").Single(node => node.ActiveInScene).At("Plate");
         foreach (float zoom in (ReadOnlySpan<float>)[Camera2DFollow.size_defaultVal - 0.7f, Camera2DFollow.size_defaultVal, Camera2DFollow.size_defaultVal + 0.7f])
         {
@@ -156,13 +136,7 @@ public class BadgeEdgeJourneys
             Assert.True(edge > camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 4, $"the buttons are drawn from {edge + FixedPart.Gap:0} at the badge's height");
             foreach (float more in (ReadOnlySpan<float>)[2, 6])
             {
-                var room = Rect.Between(camera.WorldToScreen(new Vector3(floor.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(floor.Bounds.Max, 0)));
-                float by = edge - home.Width - more - room.X;
-                FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0, 0));
-                game.Until(() => !FloorController.IsCameraMove).Step(3);
-                Rect shown = Drawn(badge);
-                if (!label.GivesWay) AssertInOpenGround(shown);
-                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor) && !ASignOverSomeoneLiesOver(shown))
+                if (!ShowsOrGivesWay(game, badge, floor, edge, home.Width + more, side: 1))
                 {
                     wrong.Add($"zoom {zoom}, {home.Width + more:0} px of its room showing short of the buttons at {edge:0}");
                 }
@@ -217,6 +191,22 @@ public class BadgeEdgeJourneys
         }
 
         return bottom;
+    }
+
+    // Moves the camera across until so much of a room's floor shows short of an edge of the open ground, on the right (side above 0)
+    // or on the left, and answers whether its badge then shows whole in the open ground, or gives way to another room's label or a
+    // sign over someone that it would lie over there.
+    private static bool ShowsOrGivesWay(Driver game, Node badge, HitBox floor, float edge, float shows, int side)
+    {
+        Camera camera = Camera.Main!;
+        var room = Rect.Between(camera.WorldToScreen(new Vector3(floor.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(floor.Bounds.Max, 0)));
+        float by = side > 0 ? edge - shows - room.X : edge + shows - room.Right;
+        FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+        Rect shown = Drawn(badge);
+        if (badge.Get<ClearOfScreenEdges>()!.GivesWay) return ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor) || ASignOverSomeoneLiesOver(shown);
+        AssertInOpenGround(shown);
+        return true;
     }
 
     // Whether a sign over someone's head that shows lies over an area of the screen: a badge there gives way to it.
@@ -309,6 +299,24 @@ public class BadgeEdgeJourneys
         }
 
         return false;
+    }
+
+    // The first tower with one office let, its four people come, and its lease ended: the pill that says so.
+    internal static (Driver Game, Node Pill) LeaseEnded(string name)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(name).At(10));
+        RoomEntity office = RoomController.GetRoomEntity(name)!;
+        game.Until(() => office.ListEntityPreson.Count == 4);
+        Companies.Company(Room(name).CompanyId).ContractTime = 1;
+        Driver.Scene.CommonRefreshRoomState(name);
+        return (game, office.contractFullTrans);
+    }
+
+    // An office's badge and the floor of its room.
+    private static (Node Badge, HitBox Floor) BadgeOf(string name)
+    {
+        RoomEntity office = RoomController.GetRoomEntity(name)!;
+        return (office.LogoTrans.At("OverheatUI"), office.roombox.Node.Get<HitBox>()!);
     }
 
     // The first tower as it stands at six stars: four offices let and furnished, the rooms of the ground floor built.

@@ -16,12 +16,7 @@ public class TopBarPillJourneys
     [InlineData(-40f, false)]
     public void An_ended_lease_under_the_top_bar_stays_where_it_stands_until_it_would_come_onto_the_bars_pills(float belowThePills, bool atHome)
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office_3).At(10));
-        RoomEntity office = RoomController.GetRoomEntity(Office_3)!;
-        game.Until(() => office.ListEntityPreson.Count == 4);
-        Companies.Company(Room(Office_3).CompanyId).ContractTime = 1;
-        Driver.Scene.CommonRefreshRoomState(Office_3);
-        Node pill = office.contractFullTrans;
+        (Driver game, Node pill) = BadgeEdgeJourneys.LeaseEnded(Office_3);
         ClearOfScreenEdges label = pill.Get<ClearOfScreenEdges>()!;
         Camera camera = Camera.Main!;
         List<string> wrong = [];
