@@ -15,7 +15,9 @@ namespace Wexo.Game;
 /// café, count among the rooms beside it, and a label is measured against them as it is drawn and as they are seen, their walls and counters
 /// rising over their floors. A badge also leaves a side button sideways, never down onto its room; and, measured as it is drawn, it keeps
 /// a gap off the main screen's parts as they are drawn, the top bar's pills and the side buttons where they stand, rather than out of
-/// the whole strips beside the edges and under the top, so that it slides as long as it fits in the open ground between them. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
+/// the whole strips beside the edges and under the top, so that it slides as long as it fits in the open ground between them. The
+/// other labels of a room, such as an ended lease's pill or a locked room's sign, keep off the top bar the same way, a gap below each
+/// of its pills that stands over them, rather than off its whole strip. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build; and one that waits on
