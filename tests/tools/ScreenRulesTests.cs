@@ -46,6 +46,8 @@ public class ScreenRulesTests
         "Screen/Card/Line: runs past the picture it stands on (left, of Screen/Card)")]
     [InlineData("Pill: { size: [200, 50], shape: { fill: paper }, Icon: { anchor: left, size: 40, shape: { fill: go }, Sum: { style: snug, anchor: right, pivot: left, at: [8, 0], text: '1,234,567,890', font: { color: ink } } } }",
         "Screen/Pill/Icon/Sum: runs past the picture it stands on (right, of Screen/Pill)")]
+    [InlineData("Shield: { style: icon, size: 42, image: Icon/icon_Grade7 }",
+        "Screen/Shield: a grade's letters are shorter than a 20 px text (14 px, under 14.1 px)")]
     public void A_screen_with_one_faulty_text_is_flagged_for_it_and_nothing_else(string nodes, string flag)
     {
         Show(Paper + nodes);
@@ -67,6 +69,7 @@ public class ScreenRulesTests
     [InlineData("Pill: { size: [260, 50], shape: { fill: paper }, Icon: { anchor: left, size: 40, shape: { fill: go }, Sum: { style: snug, anchor: right, pivot: left, at: [8, 0], text: '5,000', font: { color: ink } } } }")]
     [InlineData("Card: { size: [300, 100], shape: { fill: paper }, Tab: { anchor: right, pivot: left, size: [80, 60], shape: { fill: gold } }, Words: { style: snug, anchor: right, pivot: right, at: [60, 0], text: 'Price 1,250', font: { color: ink } } }")]
     [InlineData("Button: { size: [96, 90], Plate: { anchor: top, size: [74, 76], shape: { fill: paper } }, Name: { anchor: fill-bottom, size: [0, 30], margin: [-4, 0], text: Freebies, font: { size: 20, color: white, outline: ink, wraps: false } } }")]
+    [InlineData("Shield: { style: icon, size: 56, image: Icon/icon_Grade7 }\nLocked: { style: icon, size: 30, at: [0, 100], image: Icon/icon_Grade8 }")]
     public void A_text_that_reads_well_stands_within_its_card_or_beside_a_picture_or_lies_behind_a_dialog_is_not_flagged(string nodes)
     {
         Show(Paper + nodes);

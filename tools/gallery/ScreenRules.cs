@@ -84,6 +84,7 @@ internal static partial class ScreenRules
 
         AddHiddenMarks(screen, flags);
         AddCoveredMarks(screen, flags);
+        flags.AddRange(SmallLetters(screen));
         return flags;
     }
 

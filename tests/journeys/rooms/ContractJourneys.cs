@@ -39,6 +39,30 @@ public class ContractJourneys
         Assert.False(words.Node.Rect.WorldArea.Overlaps(locked.ObjLock.Rect.WorldArea), $"{words.Text} lies under its padlock");
         words.Layout.Arrange(words.Node.Rect.Size - words.Padding.Total);
         Assert.False(words.Layout.Overflows, $"{words.Text} runs out of the room that its padlock leaves");
+        Assert.True(words.Layout.FittedSize >= ScreenRules.SmallestSize, $"{words.Text} shrinks to {words.Layout.FittedSize:0.#} px beside its padlock");
+    }
+
+    // The top grade's three letters stand the shortest on its shield: on the room panel and on the renewal card they still read as
+    // large as the smallest text.
+    [GameFact]
+    public void The_top_grades_letters_read_as_large_as_the_smallest_text_on_the_panel_and_the_renewal()
+    {
+        uint top = 0;
+        Driver game = Driver.StartInTower(tower =>
+            tower.Let(Office, top = Table<tCompany>.TableValues.First(row => row.company_quality == (int)EnumDefine.CompanyGrade.SSS).id));
+        game.OpenRoom(Office).Wait(0.5);
+        Assert.Empty(SmallLetters());
+        game.Tap(360, 1000).Settle();
+
+        Companies.Company(top).ContractTime = DateTimeExtensions.NowSeconds() - 1;
+        game.Wait(2).OpenRoom(Office).Expect(nameof(UIReContractView)).Wait(0.5);
+        Assert.Empty(SmallLetters());
+
+        static List<string> SmallLetters()
+        {
+            using var screen = new SeenScreen();
+            return [.. ScreenRules.SmallLetters(screen).Select(flag => flag.ToString())];
+        }
     }
 
     [GameFact]

@@ -1585,6 +1585,90 @@ public class BubbleJourneys
         }
     }
 
+    /// <summary>
+    /// A visitor walks about under an office's ended lease and its "Off duty", at the usual zoom and the farthest: wherever he stands,
+    /// the sign over his head that takes a tap, a courier's gift on the screen's canvas or a quiz sign on his own, stands no further
+    /// over him than its own height and the gaps, nor further aside than its width, or it waits out of sight: stepped up past the lease
+    /// it would stand with the lease between them, over no one.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true, 8f)]
+    [InlineData(true, 15.5f)]
+    [InlineData(false, 8f)]
+    [InlineData(false, 15.5f)]
+    public void A_sign_over_someone_under_an_ended_lease_never_climbs_far_past_it(bool onScreen, float zoom)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        game.Step(2);
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        var visitor = new Node("Visitor") { Position = middle };
+        (Node sign, _) = ShowSignOver(game, visitor, onScreen);
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        room.At("Canvas/contractfull").Active = true;
+        room.At("offduty").Active = true;
+        room.Position = middle - new Vector3(0, 400 / camera.PixelsPerUnit, 0);
+        game.Step(3);
+        Rect start = OnScreen(sign), lease = OnScreen(room.At("Canvas/contractfull"));
+
+        var far = new List<string>();
+        // Beside the lease and over and under it, clear of the side buttons, which a sign slides out from under.
+        for (int side = -5; side <= 5; side++)
+        {
+            for (int height = -15; height <= 15; height++)
+            {
+                (float across, float up) = (side * 0.2f, height * 0.1f);
+                Vector2 put = new(lease.Centre.X + (across * lease.Width), lease.Centre.Y + (up * start.Height));
+                visitor.Position = middle + (new Vector3(put - start.Centre, 0) / camera.PixelsPerUnit);
+                game.Step(2);
+                Rect home = start with { X = start.X + put.X - start.Centre.X, Y = start.Y + put.Y - start.Centre.Y }, placed = OnScreen(sign);
+                bool hides = sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 };
+                float gaps = 2 * FixedPart.Gap;
+                if (!hides && (placed.Y - home.Y > home.Height + gaps || MathF.Abs(placed.Centre.X - home.Centre.X) > home.Width + gaps))
+                {
+                    far.Add($"at ({across:0.0}, {up:0.0}) up {placed.Y - home.Y:0}, aside {placed.Centre.X - home.Centre.X:0}, its height {home.Height:0}");
+                }
+            }
+        }
+
+        Assert.Empty(far);
+    }
+
+    /// <summary>
+    /// A quiz visitor who walks in at the screen's left edge, his head by the lower edge of a line of complaints over the task row: his
+    /// sign, which slides in from the edge under the line, does not slide on up over the whole line away from him, where it would stand
+    /// with the line between them; it hides, or stays within its own height of his head.
+    /// </summary>
+    [GameTheory]
+    [InlineData(-30f, -60f)]
+    [InlineData(-30f, 20f)]
+    [InlineData(-10f, 40f)]
+    public void A_sign_over_someone_at_the_edge_under_a_line_of_complaints_does_not_slide_up_over_it(float aside, float under)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        UIHostView hud = UIManager.GetView<UIHostView>()!;
+        Node line = hud.ListItemStfEveInfo.First().Root;
+        (hud.TransMainTask.Active, line.Active) = (true, true);
+        game.Step(2);
+        Rect complaint = OnScreen(line);
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        var visitor = new Node("Visitor") { Position = middle };
+        (Node sign, _) = ShowSignOver(game, visitor, onScreen: false);
+        game.Step(2);
+        Rect start = OnScreen(sign);
+
+        // The tail of the sign, just over the head, that far left of the line's left end and under its lower edge.
+        var put = new Vector2(complaint.X + aside, complaint.Y - under);
+        visitor.Position += new Vector3(put - new Vector2(start.Centre.X, start.Y), 0) / camera.PixelsPerUnit;
+        game.Step(3);
+
+        bool hides = sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true };
+        float up = OnScreen(sign).Y - put.Y;
+        Assert.True(hides || up <= start.Height, $"the sign stands {up:0} px over the head, over the line at {complaint}");
+    }
+
     // A sign over a visitor that takes a tap: a courier's gift on the screen's canvas, which floats higher over him than his head, or a
     // quiz sign on his own canvas.
     private static (Node Sign, Func<int> Taps) ShowSignOver(Driver game, Node visitor, bool onScreen)

@@ -1195,6 +1195,45 @@ public class RoomJourneys
         }
     }
 
+    // The complaint lines stand just over the task row, closer than the gap kept from each: a sign under the row that slid up out of it
+    // into the line, and then the short way down out of that, would end under the row again.
+    [GameTheory]
+    [InlineData(0f)]
+    [InlineData(30f)]
+    public void A_sign_under_the_task_row_while_a_complaint_line_shows_over_it_slides_above_both(float up)
+    {
+        Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
+        UIHostView hud = UIManager.GetView<UIHostView>()!;
+        Node line = hud.ListItemStfEveInfo.First().Root;
+        (hud.TransMainTask.Active, line.Active) = (true, true);
+        game.Step(1);
+        Rect row = Area(hud.TransMainTask), complaint = Area(line);
+
+        var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
+        {
+            Position = camera.ScreenToWorld(new Vector2(complaint.Centre.X, row.Centre.Y + up)),
+            LocalScale = new Vector3(0.016f, 0.016f, 1),
+        };
+        canvas.Add<UICanvas>().Space = CanvasSpace.World;
+        var sign = new Node("sign", canvas);
+        sign.Rect.Size = new Vector2(160, 48);
+        sign.Add<Image>().Shape = Shape.Plain;
+        ClearOfScreenEdges label = sign.Add<ClearOfScreenEdges>();
+        game.Step(2);
+
+        Rect at = Area(sign);
+        Assert.False(label.GivesWay, "the sign hid where it could slide above both");
+        Assert.False(at.Overlaps(row.Grown(FixedPart.Gap - 1)), $"the sign at {at} stays under the task row at {row}");
+        Assert.False(at.Overlaps(complaint.Grown(FixedPart.Gap - 1)), $"the sign at {at} stays under the complaint line at {complaint}");
+
+        static Rect Area(Node node)
+        {
+            Rect own = node.Rect.Area;
+            return Rect.Between(UICanvas.ScreenPointOf(node, own.Min), UICanvas.ScreenPointOf(node, own.Max));
+        }
+    }
+
     // An ended lease dragged toward either edge of the screen 40 px at a time slides in from under the side buttons while its middle
     // stays over its office as the player sees it, floor or the glass walls on its edges, and stays off the rooms beside it; toward the
     // left it still shows where only the glass wall is left under its middle.

@@ -266,7 +266,8 @@ public sealed partial class BubbleMsg : Component
     /// the tower's name board and of what the people of the world say, that it would lie over; or down, no lower than its tail on
     /// its owner's head, where up would carry it under the main screen's bars or parts. It steps only as far as keeps it by its owner (see <see cref="ClearOfScreenEdges.IsWithinReach"/>):
     /// where no step that near is clear, it stays over its owner, and the rooms' tags there give way to it; it is crowded, and waits out
-    /// of sight, where anything else lies there.
+    /// of sight, where anything else lies there. Nor does it climb further over its owner's head than it is tall past a label of the
+    /// world, as an ended lease, which would then stand between them: it steps aside or down by its owner instead, or waits.
     /// </summary>
     private (Rect? Shown, bool IsCrowded) StepClearOfWorldWords(Camera camera, Node area)
     {
@@ -294,7 +295,8 @@ public sealed partial class BubbleMsg : Component
         if (!TakesTaps()) return (shown, true);
         if (MeetsOnlyTags(shown, gap: 0, labels: false)) return (shown, false);
         if (AsideClearOf(camera, InTheWayOfIt().Words, shown, float.MaxValue, byTheHead: true) is { } across) return (MoveBy(area, shown, new Vector2(across, 0)), false);
-        if (step != Vector2.Zero && IsNearEnough(step)) return (MoveBy(area, shown, step), false);
+        // Not up past a label, as an ended lease over its owner's head: stepped so far, it would stand with the label between them.
+        if (step != Vector2.Zero && IsNearEnough(step) && !ClimbsFarOverALabel(camera, shown, step)) return (MoveBy(area, shown, step), false);
         return (shown, true);
 
         // Down it comes no lower than its tail on its owner's head: the way down that the main screen's bars leave it where the way

@@ -190,7 +190,8 @@ public sealed class ClearOfScreenEdges : Component
     /// steps aside off the board's end, or up over the board where that lands it on nothing else just over its owner; else it stays
     /// over them, and the board gives way. One that takes no tap does not step over another person's sign but hides while that is in
     /// its way, so that the signs of people walking in a row do not pile up; and a sign whose owner's head the main screen's bars or
-    /// parts cover hides.
+    /// parts cover hides, as does one that would slide up from under them further than it is tall, which would leave the part between
+    /// it and its owner.
     /// </summary>
     public bool OverSomeone { get; set; }
 
@@ -495,9 +496,25 @@ public sealed class ClearOfScreenEdges : Component
         // Then out from under the parts that stand in from the edges, such as the task row, the mail button and the floor arrows.
         Rect box = isInOpenGround ? drawn : drawn.Union(standing);
         // One that hides rather than come down onto its room leaves them by the other ways, as sideways from beside a side button.
-        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top)),
-            mayGoDown: !KeepsAbove || MustBePressed, asDrawn: MeasuresThePills);
+        var within = Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top));
+        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, within, mayGoDown: !KeepsAbove || MustBePressed, asDrawn: MeasuresThePills);
         (across, down) = (across + clear.X, down + clear.Y);
+
+        // Where no way leaves it clear of them all, as between the task row and the lines over it with no room above them, it hides
+        // rather than stay under one.
+        if (FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, within, asDrawn: MeasuresThePills).Length() > 0.5f)
+        {
+            _isAside = true;
+            return;
+        }
+
+        // A sign over someone's head slides up from under a part no further than it is tall: further, as over a line of complaints
+        // that stands just over its owner's head, it would stand with the part between them, over no one.
+        if (OverSomeone && down > drawn.Height)
+        {
+            _isAside = true;
+            return;
+        }
 
         if ((across != 0 || down != 0) && !StaysByWhatItMarks(camera, onScreen.X + across, onScreen.Right + across, freeLeft, freeRight, safe))
         {

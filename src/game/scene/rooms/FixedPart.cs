@@ -12,6 +12,7 @@ public sealed class FixedPart : Component
     public const float Gap = 10;
 
     private static readonly List<FixedPart> Shown = [];
+    private static readonly List<Rect> Areas = [];
 
     // Where it stood on the screen when last measured, and in which stretch of a frame: every label of the world asks after every
     // part, so each is measured once a stretch.
@@ -44,20 +45,43 @@ public sealed class FixedPart : Component
     /// How far to move a box of the screen so that it lies under none of the parts that show: each part it lies under, it leaves by
     /// the shortest way that keeps it within <paramref name="within"/>, or by the shortest way where none does. A box that may not move
     /// down, as a mark that hides rather than come down onto its room, leaves by another way that keeps it within, where one does.
+    /// Where that leaves it under a part it had already left, as parts that stand closer together than the gap kept from each, such as
+    /// the lines of complaints over the task row, pass it from one to the other, it takes of each part's ways one that lands it under
+    /// no other where one does, and goes on until it lies under none or no way is left.
     /// </summary>
     public static Vector2 ShiftClear(Rect box, Rect within, bool mayGoDown = true, bool asDrawn = false)
     {
-        Vector2 shift = Vector2.Zero;
+        Areas.Clear();
         foreach (FixedPart part in Shown)
         {
             if (part.PassesOver || part.ScreenArea() is not { } whole) continue;
             List<Rect>? pieces = asDrawn && part.DrawsPieces ? part.Pieces() : null;
-            for (int i = 0; i < (pieces?.Count ?? 1); i++)
+            for (int i = 0; i < (pieces?.Count ?? 1); i++) Areas.Add((pieces?[i] ?? whole).Grown(Gap));
+        }
+
+        Vector2 shift = Vector2.Zero;
+        foreach (Rect area in Areas)
+        {
+            Rect at = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+            if (at.Overlaps(area)) shift += WayOut(at, area, within, mayGoDown);
+        }
+
+        if (IsClearOf(Areas, box, shift)) return shift;
+
+        // Left under one it had already left: each way out now comes clear of the others where one does, round after round.
+        shift = Vector2.Zero;
+        for (int round = 0; round <= Areas.Count; round++)
+        {
+            bool moved = false;
+            foreach (Rect area in Areas)
             {
-                Rect moved = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
-                Rect area = (pieces?[i] ?? whole).Grown(Gap);
-                if (moved.Overlaps(area)) shift += WayOut(moved, area, within, mayGoDown);
+                Rect at = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+                if (!at.Overlaps(area)) continue;
+                shift += WayOut(at, area, within, mayGoDown, Areas);
+                moved = true;
             }
+
+            if (!moved) break;
         }
 
         return shift;
@@ -173,20 +197,37 @@ public sealed class FixedPart : Component
     /// <summary>
     /// The shortest move, up, down, left or right, that takes a box off an area it overlaps, keeping it within
     /// <paramref name="within"/> where some move does; where <paramref name="mayGoDown"/> is false, down only where no other move does.
+    /// Of the moves that keep it within, one that lands it on none of <paramref name="others"/> comes first, where one does.
     /// </summary>
-    public static Vector2 WayOut(Rect box, Rect area, Rect within, bool mayGoDown = true)
+    public static Vector2 WayOut(Rect box, Rect area, Rect within, bool mayGoDown = true, List<Rect>? others = null)
     {
         // Each frame: chosen without allocating.
         Span<Vector2> ways = [new(0, area.Top - box.Y), new(0, area.Y - box.Top), new(area.X - box.Right, 0), new(area.Right - box.X, 0)];
         Vector2 best = ways[0];
-        (bool Fits, float Length) bestRank = (Fits(box, best, within), best.Length());
+        (bool Fits, bool Clear, float Length) bestRank = (Fits(box, best, within), IsClearOf(others, box, best), best.Length());
         foreach (Vector2 way in ways[1..])
         {
-            (bool Fits, float Length) rank = (Fits(box, way, within) && (mayGoDown || way.Y >= 0), way.Length());
-            if ((rank.Fits && !bestRank.Fits) || (rank.Fits == bestRank.Fits && rank.Length < bestRank.Length)) (best, bestRank) = (way, rank);
+            (bool Fits, bool Clear, float Length) rank = (Fits(box, way, within) && (mayGoDown || way.Y >= 0), IsClearOf(others, box, way), way.Length());
+            bool isBetter = rank.Fits != bestRank.Fits ? rank.Fits
+                : rank.Clear != bestRank.Clear ? rank.Clear
+                : rank.Length < bestRank.Length;
+            if (isBetter) (best, bestRank) = (way, rank);
         }
 
         return best;
+    }
+
+    // Whether a box moved by a way lies over none of the areas; one that only touches an area's edge, as the one it leaves, does not.
+    private static bool IsClearOf(List<Rect>? areas, Rect box, Vector2 way)
+    {
+        if (areas is null) return true;
+        Rect moved = (box with { X = box.X + way.X, Y = box.Y + way.Y }).Grown(-0.5f);
+        foreach (Rect area in areas)
+        {
+            if (moved.Overlaps(area)) return false;
+        }
+
+        return true;
     }
 
     private static bool Fits(Rect box, Vector2 way, Rect within) =>
