@@ -51,12 +51,8 @@ public class BadgeEdgeJourneys
     [InlineData(Office_4)]
     public void An_ended_lease_by_the_right_hand_buttons_slides_in_while_its_room_holds_its_middle(string name)
     {
-        Driver game = Driver.StartInTower(tower => tower.Let(name).At(10));
+        (Driver game, Node pill) = LeaseEnded(name);
         RoomEntity office = RoomController.GetRoomEntity(name)!;
-        game.Until(() => office.ListEntityPreson.Count == 4);
-        Companies.Company(Room(name).CompanyId).ContractTime = 1;
-        Driver.Scene.CommonRefreshRoomState(name);
-        Node pill = office.contractFullTrans;
         ClearOfScreenEdges label = pill.Get<ClearOfScreenEdges>()!;
         HitBox floor = office.roombox.Node.Get<HitBox>()!;
         Camera camera = Camera.Main!;
@@ -84,9 +80,10 @@ public class BadgeEdgeJourneys
 
     // The same tower, an office brought to the side of the screen until only as much of its room shows there as its badge is wide, and
     // a little more: the badge slides in along its wall and shows whole in the open ground beside the buttons, rather than hide while
-    // its room still holds it, at the usual zoom and the wheel's steps either side of it. On the right that ground ends at the strip of
-    // the buttons; on the left, at heights where no button stands, a gap short of the screen's edge. (Offices with a room on that side
-    // hide it sooner, where it would stand over that room.)
+    // its room still holds it, at the usual zoom and the wheel's steps either side of it. That ground reaches past the strip of the
+    // buttons, up to a gap from a button drawn at its height, or a gap short of the screen's edge where none is; there a badge that
+    // comes under the sign over someone standing in the strip gives way to it. (Offices with a room on that side hide it sooner, where
+    // it would stand over that room.)
     [GameTheory]
     [InlineData(Office_2, 1)]
     [InlineData(Office_4, 1)]
@@ -96,32 +93,57 @@ public class BadgeEdgeJourneys
         Driver game = SixStarTower();
         Camera camera = Camera.Main!;
         List<string> hidden = [];
-        RoomEntity office = RoomController.GetRoomEntity(name)!;
-        Node badge = office.LogoTrans.At("OverheatUI");
-        ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
-        HitBox floor = office.roombox.Node.Get<HitBox>()!;
+        (Node badge, HitBox floor) = BadgeOf(name);
         foreach (float zoom in (ReadOnlySpan<float>)[Camera2DFollow.size_defaultVal - 0.7f, Camera2DFollow.size_defaultVal, Camera2DFollow.size_defaultVal + 0.7f])
         {
             camera.Size = zoom;
             game.LookAtRoom(name).Step(3);
             float width = Drawn(badge).Width;
-            // Where the open ground ends: at the strip of the right-hand buttons, which stand at every height there; on the left, in
-            // from the screen's edge by no more than the gap kept from it and a little.
+            // Where the open ground ends at the latest: at the strip of the right-hand buttons; on the left, in from the screen's edge
+            // by no more than the gap kept from it and a little.
             float edge = side > 0 ? camera.ScreenSize.X - ClearOfScreenEdges.SideBand : 24;
             foreach (float more in (ReadOnlySpan<float>)[4, 12, 20])
             {
-                var room = Rect.Between(camera.WorldToScreen(new Vector3(floor.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(floor.Bounds.Max, 0)));
-                float wanted = side > 0 ? edge - width - more : edge + width + more;
-                float by = side > 0 ? wanted - room.X : wanted - room.Right;
-                FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0, 0));
-                game.Until(() => !FloorController.IsCameraMove).Step(3);
-                Rect shown = Drawn(badge);
-                if (!label.GivesWay) AssertInOpenGround(shown);
-                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) hidden.Add($"zoom {zoom}, {width + more:0} px of its room showing");
+                if (!ShowsOrGivesWay(game, badge, floor, edge, width + more, side)) hidden.Add($"zoom {zoom}, {width + more:0} px of its room showing");
             }
         }
 
         Assert.True(hidden.Count == 0, string.Join("; ", hidden));
+    }
+
+    // The same tower, an office brought down beside the city map's button and towards it, until as much of its room shows short of
+    // the buttons as they are drawn at the badge's height, their round plates and names, less the gap kept from them, as its badge is
+    // wide and a little more: the badge slides in past the edge of the buttons' strip, and shows whole in the open ground beside them.
+    [GameTheory]
+    [InlineData(Office_2)]
+    [InlineData(Office_4)]
+    public void A_badge_by_the_right_hand_buttons_reaches_up_to_them_as_they_are_drawn(string name)
+    {
+        Driver game = SixStarTower();
+        Camera camera = Camera.Main!;
+        List<string> wrong = [];
+        (Node badge, HitBox floor) = BadgeOf(name);
+        Node map = game.FindAll("BtnMap").Single(node => node.ActiveInScene).At("Plate");
+        foreach (float zoom in (ReadOnlySpan<float>)[Camera2DFollow.size_defaultVal - 0.7f, Camera2DFollow.size_defaultVal, Camera2DFollow.size_defaultVal + 0.7f])
+        {
+            camera.Size = zoom;
+            game.LookAtRoom(name).Step(3);
+            float down = ScreenOf(map).Centre.Y - Drawn(badge).Centre.Y;
+            FloorController.LookAt(camera.Node.Position - new Vector3(0, down / camera.PixelsPerUnit, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(3);
+            Rect home = Drawn(badge);
+            float edge = ButtonsDrawnFrom(game, home) - FixedPart.Gap;
+            Assert.True(edge > camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 4, $"the buttons are drawn from {edge + FixedPart.Gap:0} at the badge's height");
+            foreach (float more in (ReadOnlySpan<float>)[2, 6])
+            {
+                if (!ShowsOrGivesWay(game, badge, floor, edge, home.Width + more, side: 1))
+                {
+                    wrong.Add($"zoom {zoom}, {home.Width + more:0} px of its room showing short of the buttons at {edge:0}");
+                }
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
 
     // The same tower, an office's badge brought up under the top bar, under the power pill where the bar draws only its pills: it
@@ -155,19 +177,69 @@ public class BadgeEdgeJourneys
     }
 
     // Where, up the screen, the top bar's pills and what hangs under them begin over a span of the screen: the lowest edge of any of
-    // them that stands over it.
-    private static float PillsBottom(Driver game, Rect span)
+    // them that stands over it, as drawn; a button's bare place for taps, which draws nothing, is none of them.
+    internal static float PillsBottom(Driver game, Rect span)
     {
         Node bar = game.FindAll("Top").First(node => node.ActiveInScene && node.Get<FixedPart>() is not null);
         float bottom = Camera.Main!.ScreenSize.Y;
         foreach (Node part in bar.Subtree().Where(node => node != bar && node.ActiveInScene && node.HasRect && node.Rect.Width > 0))
         {
             if (part.Get<FixedPart>() is not null || part.IsWithin(bar.At("CashBg/Cash/CashTips"))) continue;
+            if (part.Get<Image>() is { Sprite: null, Shape: null } && part.Get<Label>() is null) continue;
             Rect drawn = ScreenOf(part);
             if (drawn.X < span.Right && drawn.Right > span.X) bottom = MathF.Min(bottom, drawn.Y);
         }
 
         return bottom;
+    }
+
+    // Moves the camera across until so much of a room's floor shows short of an edge of the open ground, on the right (side above 0)
+    // or on the left, and answers whether its badge then shows whole in the open ground, or gives way to another room's label or a
+    // sign over someone that it would lie over there.
+    private static bool ShowsOrGivesWay(Driver game, Node badge, HitBox floor, float edge, float shows, int side)
+    {
+        Camera camera = Camera.Main!;
+        var room = Rect.Between(camera.WorldToScreen(new Vector3(floor.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(floor.Bounds.Max, 0)));
+        float by = side > 0 ? edge - shows - room.X : edge + shows - room.Right;
+        FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+        Rect shown = Drawn(badge);
+        if (badge.Get<ClearOfScreenEdges>()!.GivesWay) return ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor) || ASignOverSomeoneLiesOver(shown);
+        AssertInOpenGround(shown);
+        return true;
+    }
+
+    // Whether a sign over someone's head that shows lies over an area of the screen: a badge there gives way to it.
+    private static bool ASignOverSomeoneLiesOver(Rect area)
+    {
+        List<Rect> all = [], withoutSigns = [];
+        ClearOfScreenEdges.AddShownOnScreen(all);
+        ClearOfScreenEdges.AddShownOnScreen(withoutSigns, signs: false);
+        return all.Except(withoutSigns).Any(sign => sign.Overlaps(area));
+    }
+
+    // Where, across the screen, the right-hand buttons are drawn at a box's height, a gap above and below it: the left edge of the
+    // nearest round plate or name's words.
+    private static float ButtonsDrawnFrom(Driver game, Rect box)
+    {
+        float from = Camera.Main!.ScreenSize.X;
+        foreach (Node button in game.FindAll("Plate").Where(node => node.ActiveInScene && node.Path.Contains("UIHostView", StringComparison.Ordinal)))
+        {
+            Node side = button.Parent!;
+            Rect plate = ScreenOf(button);
+            if (plate.X < Camera.Main.ScreenSize.X / 2) continue;
+            List<Rect> drawn = [plate];
+            if (side.Find("name") is { ActiveInScene: true } name && name.Get<Label>() is { } words)
+            {
+                Rect line = ScreenOf(name);
+                float width = line.Width * words.PreferredWidth / name.Rect.Width;
+                drawn.Add(line with { X = line.Centre.X - (width / 2), Width = width });
+            }
+
+            foreach (Rect part in drawn.Where(part => part.Y - FixedPart.Gap < box.Top && part.Top + FixedPart.Gap > box.Y)) from = MathF.Min(from, part.X);
+        }
+
+        return from;
     }
 
     // Asserts that a badge lies whole on the screen a gap in from its edges, and a gap clear of the main screen's parts as they are
@@ -229,6 +301,24 @@ public class BadgeEdgeJourneys
         return false;
     }
 
+    // The first tower with one office let, its four people come, and its lease ended: the pill that says so.
+    internal static (Driver Game, Node Pill) LeaseEnded(string name)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(name).At(10));
+        RoomEntity office = RoomController.GetRoomEntity(name)!;
+        game.Until(() => office.ListEntityPreson.Count == 4);
+        Companies.Company(Room(name).CompanyId).ContractTime = 1;
+        Driver.Scene.CommonRefreshRoomState(name);
+        return (game, office.contractFullTrans);
+    }
+
+    // An office's badge and the floor of its room.
+    private static (Node Badge, HitBox Floor) BadgeOf(string name)
+    {
+        RoomEntity office = RoomController.GetRoomEntity(name)!;
+        return (office.LogoTrans.At("OverheatUI"), office.roombox.Node.Get<HitBox>()!);
+    }
+
     // The first tower as it stands at six stars: four offices let and furnished, the rooms of the ground floor built.
     private static Driver SixStarTower() => Driver.StartInTower(tower =>
     {
@@ -262,6 +352,6 @@ public class BadgeEdgeJourneys
         return x;
     }
 
-    private static Rect ScreenOf(Node node) =>
+    internal static Rect ScreenOf(Node node) =>
         Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
 }

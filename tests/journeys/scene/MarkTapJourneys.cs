@@ -252,8 +252,11 @@ public class MarkTapJourneys
                     break;
                 }
 
+                // It keeps a gap below the top bar's pills that stand over it, as they are drawn.
                 Rect seen = UICanvas.ScreenRectOf(arrow, arrow.Rect.Area);
-                Assert.True(seen.Centre.Y + (seen.Height / 2 / MathF.Max(1, arrow.LocalScale.Y)) <= bar + 1, $"the arrow stands {seen.Top - bar:0} px into the bar");
+                float pills = BadgeEdgeJourneys.PillsBottom(game, seen with { X = seen.X - FixedPart.Gap, Width = seen.Width + (2 * FixedPart.Gap) });
+                float top = seen.Centre.Y + (seen.Height / 2 / MathF.Max(1, arrow.LocalScale.Y));
+                Assert.True(top <= pills - FixedPart.Gap + 1, $"the arrow stands {top - pills:0} px from the bar's pills");
                 Assert.InRange(seen.Centre.X, floor.X, floor.Right);
                 Assert.False(NameBoard.Shown.Single().OnScreen is { } board && board.Overlaps(seen), $"the arrow stands on the board {underBar} px under the bar");
                 Assert.Empty(from person in office.ListEntityPreson.Where(person => person.Root.ActiveInScene)
@@ -315,8 +318,9 @@ public class MarkTapJourneys
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
 
-        // Beside the right side buttons, the second office's arrow stands on its badge, which gives way to it.
-        FloorController.LookAt(start + new Vector3(-3.5f, 0, 0));
+        // Beside the right side buttons, brought to a height where one is drawn by the badge, the second office's arrow stands on its
+        // badge, which gives way to it.
+        FloorController.LookAt(start + new Vector3(-3.5f, -3, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(3);
         RoomEntity second = RoomController.GetRoomEntity(Office_2)!;
         Assert.True(second.LogoTrans.At("OverheatUI").Get<ClearOfScreenEdges>()!.GivesWay, "the badge shows under the arrow");

@@ -734,7 +734,9 @@ public class RoomJourneys
         Rect shown = Screen(arrow.Rect.WorldArea);
         Assert.Equal(slides, !arrowSign.GivesWay);
         if (!slides) return;
-        Assert.True(shown.Top <= barEdge + 1, $"the arrow's top stands {shown.Top - barEdge:0} px into the bar");
+        // Slid down, it keeps a gap below the top bar's pills that stand over it, as they are drawn.
+        float pills = BadgeEdgeJourneys.PillsBottom(game, shown with { X = shown.X - FixedPart.Gap, Width = shown.Width + (2 * FixedPart.Gap) });
+        Assert.True(shown.Top <= pills - FixedPart.Gap + 1, $"the arrow's top stands {shown.Top - pills:0} px from the bar's pills");
         Node? hit = Pointers.TopHit(UICanvas.ScreenPointOf(arrow, arrow.Rect.Area.Centre));
         Assert.True(hit is not null && (hit == arrow || hit.Path.StartsWith(arrow.Path + "/", StringComparison.Ordinal)), $"a tap on the arrow lands on {hit?.Path}");
 
@@ -813,14 +815,15 @@ public class RoomJourneys
         Rect room = RoomController.GetRoomEntity(Office_4)!.roombox.Node.Get<HitBox>()!.Bounds;
         float home = sign.Rect.At.Y;
 
-        // The camera drops until the padlock's top would be 40 pixels into the bar.
-        float barEdge = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
-        float rise = barEdge + 40 - Screen(padlock.Rect.WorldArea.Top);
+        // The camera drops until the padlock's top would be 40 pixels into the top bar's pills over it, as they are drawn.
+        Rect drawn = BadgeEdgeJourneys.ScreenOf(sign).Union(BadgeEdgeJourneys.ScreenOf(padlock));
+        float pills = BadgeEdgeJourneys.PillsBottom(game, drawn with { X = drawn.X - FixedPart.Gap, Width = drawn.Width + (2 * FixedPart.Gap) });
+        float rise = pills + 40 - Screen(padlock.Rect.WorldArea.Top);
         FloorController.LookAt(camera.Node.Position - new Vector3(0, rise / camera.PixelsPerUnit, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(2);
 
         Assert.True(sign.Rect.At.Y < home, "the sign stayed under the bar");
-        Assert.InRange(Screen(padlock.Rect.WorldArea.Top), Screen(room.Y), barEdge + 1);
+        Assert.InRange(Screen(padlock.Rect.WorldArea.Top), Screen(room.Y), pills - FixedPart.Gap + 1);
         Assert.True(Screen(sign.Rect.WorldArea.Centre.Y) >= Screen(room.Y), "the sign left its room");
 
         float Screen(float y) => camera.WorldToScreen(new Vector3(sign.Position.X, y, 0)).Y;

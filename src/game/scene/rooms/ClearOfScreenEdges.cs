@@ -15,7 +15,9 @@ namespace Wexo.Game;
 /// café, count among the rooms beside it, and a label is measured against them as it is drawn and as they are seen, their walls and counters
 /// rising over their floors. A badge also leaves a side button sideways, never down onto its room; and, measured as it is drawn, it keeps
 /// a gap off the main screen's parts as they are drawn, the top bar's pills and the side buttons where they stand, rather than out of
-/// the whole strips beside the edges and under the top, so that it slides as long as it fits in the open ground between them. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
+/// the whole strips beside the edges and under the top, so that it slides as long as it fits in the open ground between them. The
+/// other labels of a room, such as an ended lease's pill or a locked room's sign, keep off the top bar the same way, a gap below each
+/// of its pills that stands over them, rather than off its whole strip. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
 /// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
 /// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build; and one that waits on
@@ -400,8 +402,16 @@ public sealed class ClearOfScreenEdges : Component
         bool isInOpenGround = _room is not null && HangsOverItsWall() && SideMargin == SideBand;
         if (isInOpenGround)
         {
-            float top = FixedPart.UnderThePieces(drawn.X, drawn.Right, camera.ScreenSize.Y - FixedPart.Gap);
+            float top = FixedPart.UnderThePieces(drawn.X, drawn.Right, camera.ScreenSize.Y - FixedPart.Gap, camera.ScreenSize.X / 2);
             safe = Rect.Between(new Vector2(FixedPart.Gap, BottomBand), new Vector2(camera.ScreenSize.X - FixedPart.Gap, top));
+        }
+        // The other labels of a room, such as an ended lease's pill or a locked room's sign, keep off the top bar's pills the same way,
+        // each pill that stands over them as it is drawn, rather than off the whole strip under the top: between the pills and under
+        // them the bar leaves open ground, where they show at home and slide no further than the pills ask.
+        else if (MeasuresThePills)
+        {
+            Rect whole = drawn.Union(standing);
+            safe = safe with { Height = FixedPart.UnderThePieces(whole.X, whole.Right, camera.ScreenSize.Y - FixedPart.Gap, camera.ScreenSize.X / 2) - safe.Y };
         }
 
         Rect onScreen = ScreenArea(camera, sign);
@@ -443,11 +453,15 @@ public sealed class ClearOfScreenEdges : Component
         // Beside a button that stands at its height further out than the strip of the side buttons, as the floor arrows do, a room's
         // label measures what shows of its room up to that button: a locked room's sign that fits there reads whole by them, rather
         // than hide while the strip's edge leaves it a little short.
-        // A badge on the left reaches on to the screen's edge at a height where no part stands, and never stops short of the strip
-        // where one does; on the right, where the buttons stand down the whole side, it keeps out of their strip as the other labels do.
+        // A badge reaches on to the screen's edge at a height where no part stands, and up to a gap from the side buttons as they are
+        // drawn, their round plates and names, where they stand at its height; it never stops short of the strip where one does.
         (float freeLeft, float freeRight) = _room is null || SideMargin != SideBand ? (safe.X, safe.Right)
             : FixedPart.ReachBeside(drawn.Union(standing), SideBand, camera.ScreenSize.X - SideBand, camera.ScreenSize.X / 2);
-        if (isInOpenGround) freeLeft = MathF.Min(freeLeft, FixedPart.OpenBeside(drawn.Union(standing), safe.X, safe.Right, camera.ScreenSize.X / 2).Left);
+        if (isInOpenGround)
+        {
+            (float openLeft, float openRight) = FixedPart.OpenBeside(drawn, safe.X, safe.Right, camera.ScreenSize.X / 2);
+            (freeLeft, freeRight) = (MathF.Min(freeLeft, openLeft), MathF.Max(freeRight, openRight));
+        }
         (float left, float right) = (MathF.Max(freeLeft, room.X), MathF.Min(freeRight, room.Right));
         // A mark over its back wall, as a tenant's badge, fits there as it is drawn, not by the line it hangs from, which reaches past
         // its plate at either end: else it would stop short of the side buttons, and hide while its room still shows as wide as it.
@@ -483,12 +497,12 @@ public sealed class ClearOfScreenEdges : Component
         Rect box = isInOpenGround ? drawn : drawn.Union(standing);
         // One that hides rather than come down onto its room leaves them by the other ways, as sideways from beside a side button.
         var within = Rect.Between(new Vector2(left, safe.Y), new Vector2(right, safe.Top));
-        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, within, mayGoDown: !KeepsAbove || MustBePressed, asDrawn: isInOpenGround);
+        Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, within, mayGoDown: !KeepsAbove || MustBePressed, asDrawn: MeasuresThePills);
         (across, down) = (across + clear.X, down + clear.Y);
 
         // Where no way leaves it clear of them all, as between the task row and the lines over it with no room above them, it hides
         // rather than stay under one.
-        if (FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, within, asDrawn: isInOpenGround).Length() > 0.5f)
+        if (FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, within, asDrawn: MeasuresThePills).Length() > 0.5f)
         {
             _isAside = true;
             return;
@@ -820,7 +834,12 @@ public sealed class ClearOfScreenEdges : Component
         // where it is, it would lie under the button or the board, so it hides until it can step clear.
         Rect stepped = _placed with { Y = _placed.Y + step.Y };
         var screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
-        if (stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero) return false;
+        if (MeasuresThePills ? IsUnderTheBarsAsMeasured(camera, stepped)
+            : stepped.Top > camera.ScreenSize.Y - TopBand || stepped.Y < BottomBand || FixedPart.ShiftClear(stepped, screen) != Vector2.Zero)
+        {
+            return false;
+        }
+
         // A pin with no height of its own, as a tenant's badge, whose plate hangs from it, is measured by its width.
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         float unitsPerPixel = own.Height > 0 ? Node.Rect.Height * Node.LocalScale.Y / own.Height
@@ -1155,7 +1174,7 @@ public sealed class ClearOfScreenEdges : Component
         foreach (float step in MathF.Abs(up) <= MathF.Abs(down) ? [up, down] : (ReadOnlySpan<float>)[down, up])
         {
             Rect stepped = _placed with { Y = _placed.Y + step };
-            if (step == 0 || IsUnderTheBars(camera, stepped) || !IsOverRoom(camera, own.Centre + new Vector2(0, step), onScreen: true)) continue;
+            if (step == 0 || IsUnderTheBarsAsMeasured(camera, stepped) || !IsOverRoom(camera, own.Centre + new Vector2(0, step), onScreen: true)) continue;
 
             Node.Rect.At += new Vector2(0, step * Node.Rect.Height * Node.LocalScale.Y / own.Height);
             _placed = stepped;
@@ -1320,12 +1339,22 @@ public sealed class ClearOfScreenEdges : Component
     private bool TakesTaps() => (_buttons ??= [.. Node.FindAllBelow<EventAdaptor>(includeInactive: true)]).Length > 0;
 
     // Whether a box of the screen lies whole on it, a gap in from its sides, between the bars and clear of the main screen's parts.
-    private static bool IsClearAtHome(Camera camera, Rect box) =>
-        box.X >= FixedPart.Gap && box.Right <= camera.ScreenSize.X - FixedPart.Gap && !IsUnderTheBars(camera, box);
+    private bool IsClearAtHome(Camera camera, Rect box) =>
+        box.X >= FixedPart.Gap && box.Right <= camera.ScreenSize.X - FixedPart.Gap && !IsUnderTheBarsAsMeasured(camera, box);
 
     private static bool IsUnderTheBars(Camera camera, Rect box) =>
         box.Top > camera.ScreenSize.Y - TopBand || box.Y < BottomBand || box.X < 0 || box.Right > camera.ScreenSize.X
         || FixedPart.ShiftClear(box, Rect.Between(Vector2.Zero, camera.ScreenSize)) != Vector2.Zero;
+
+    // Whether a room's label on the main screen keeps off the top bar's pills as they are drawn, one at a time, rather than off the
+    // whole strip under the top, as the other labels and the signs over people do.
+    private bool MeasuresThePills => _room is not null && SideMargin == SideBand;
+
+    // Whether a box of the screen lies under the main screen's bars or parts as this label measures the top bar: by its pills, a gap
+    // below each that stands over the box, where it measures them so.
+    private bool IsUnderTheBarsAsMeasured(Camera camera, Rect box) => !MeasuresThePills ? IsUnderTheBars(camera, box)
+        : box.Top > FixedPart.UnderThePieces(box.X, box.Right, camera.ScreenSize.Y - FixedPart.Gap, camera.ScreenSize.X / 2) || box.Y < BottomBand || box.X < 0
+          || box.Right > camera.ScreenSize.X || FixedPart.ShiftClear(box, Rect.Between(Vector2.Zero, camera.ScreenSize), asDrawn: true) != Vector2.Zero;
 
     // How far up or down the label, already stepped so far, must go to leave an area; nothing where it lies clear of it.
     private float StepFrom(Rect near, float stepped)
@@ -1499,7 +1528,7 @@ public sealed class ClearOfScreenEdges : Component
             stepped = _placed with { X = _placed.X + across };
         }
 
-        if (across != 0 && !IsUnderTheBars(camera, stepped) && !IsUnderTheSideButtons(camera, stepped))
+        if (across != 0 && !IsUnderTheBarsAsMeasured(camera, stepped) && !IsUnderTheSideButtons(camera, stepped))
         {
             // One that slid in from the screen's edge and would step over the room beside it so hides rather than read as the mark of
             // another; so too off its room, unless the view is further out than the usual one: that shrinks the room under the two,
@@ -1547,7 +1576,7 @@ public sealed class ClearOfScreenEdges : Component
         foreach (float across in isLeftFirst ? [left, right] : (ReadOnlySpan<float>)[right, left])
         {
             Rect stepped = _placed with { X = _placed.X + across };
-            if (across == 0 || IsUnderTheBars(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || (_slid != 0 && StraysAcross(across))
+            if (across == 0 || IsUnderTheBarsAsMeasured(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || (_slid != 0 && StraysAcross(across))
                 || IsFarFromItsBadge(stepped))
             {
                 continue;
@@ -1644,7 +1673,7 @@ public sealed class ClearOfScreenEdges : Component
         foreach (Vector2 step in (ReadOnlySpan<Vector2>)[across[0], across[1], upright[0], upright[1]])
         {
             Rect stepped = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
-            if (IsUnderTheBars(camera, stepped) || stepped.X < SideMargin || stepped.Right > camera.ScreenSize.X - SideMargin
+            if (IsUnderTheBarsAsMeasured(camera, stepped) || stepped.X < SideMargin || stepped.Right > camera.ScreenSize.X - SideMargin
                 || !IsOverRoom(camera, own.Centre + step, onScreen: true))
             {
                 continue;

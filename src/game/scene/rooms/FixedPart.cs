@@ -25,9 +25,11 @@ public sealed class FixedPart : Component
     public bool PassesOver { get; set; }
 
     /// <summary>
-    /// Whether the part is a strip that draws only its pieces, as the top bar draws its pills and leaves open ground between and under
-    /// them: a mark measured as it is drawn, such as a tenant's badge, keeps clear of each piece with what hangs from it, rather than of
-    /// the whole strip. The other labels keep clear of the strip.
+    /// Whether the part draws only its pieces, as the top bar draws its pills and leaves open ground between and under them, or as a
+    /// side button draws its round plate and its name, narrower than the place it takes taps in: a mark measured as it is drawn, such
+    /// as a tenant's badge, keeps clear of each piece with what hangs from it, rather than of the whole part. The other labels keep
+    /// clear of the whole part. What draws nothing of its own, as a button's place for taps, is no piece, and a name is measured by its
+    /// words where they take less than its box.
     /// </summary>
     public bool DrawsPieces { get; set; }
 
@@ -110,14 +112,15 @@ public sealed class FixedPart : Component
     }
 
     /// <summary>
-    /// How low on the screen the pieces of the strips reach over a span across it, such as the top bar's pills and the rent that hangs
-    /// under the cash, less the gap kept from them; <paramref name="top"/> where none stands over it.
+    /// How low on the screen the pieces of the strips that reach across <paramref name="middle"/> reach over a span across it, such as
+    /// the top bar's pills and the rent that hangs under the cash, less the gap kept from them; <paramref name="top"/> where none stands
+    /// over it. The parts beside the edges, such as the side buttons, are left to the other measures.
     /// </summary>
-    public static float UnderThePieces(float left, float right, float top)
+    public static float UnderThePieces(float left, float right, float top, float middle)
     {
         foreach (FixedPart part in Shown)
         {
-            if (part.PassesOver || !part.DrawsPieces || part.ScreenArea() is null) continue;
+            if (part.PassesOver || !part.DrawsPieces || part.ScreenArea() is not { } whole || whole.X >= middle || whole.Right <= middle) continue;
             foreach (Rect piece in part.Pieces())
             {
                 if (piece.X - Gap < right && piece.Right + Gap > left) top = MathF.Min(top, piece.Y - Gap);
@@ -251,8 +254,35 @@ public sealed class FixedPart : Component
     private static void AddDrawn(Node node, List<Rect> into)
     {
         if (!node.Active || node.Get<FixedPart>() is not null || node.Fade is { Enabled: true, Alpha: <= 0 }) return;
-        if (node.HasRect && Covered(node, null) is { } area) into.Add(area);
+        if (node.HasRect && Draws(node) && Covered(node, null) is { } area) into.Add(Words(node, area));
         foreach (Node child in node.ChildSpan) AddDrawn(child, into);
+    }
+
+    // Whether a node draws anything of its own: not a button's bare place for taps, an image with neither picture nor shape.
+    private static bool Draws(Node node)
+    {
+        bool drawsNothing = false;
+        foreach (Component component in node.Components)
+        {
+            if (component is Image { Sprite: null, Shape: null }) drawsNothing = true;
+            else if (component is Widget) return true;
+        }
+
+        return !drawsNothing;
+    }
+
+    // A name on one line that takes less than its box, as under a side button, covers only its words, set where its box aligns them.
+    private static Rect Words(Node node, Rect area)
+    {
+        if (node.Get<Label>() is not { Wraps: false } label || node.Rect.Width <= 0) return area;
+        float width = area.Width * MathF.Min(1, label.PreferredWidth / node.Rect.Width);
+        float x = label.Align switch
+        {
+            TextAlign.TopLeft or TextAlign.Left or TextAlign.BottomLeft => area.X,
+            TextAlign.TopRight or TextAlign.Right or TextAlign.BottomRight => area.Right - width,
+            _ => area.Centre.X - (width / 2),
+        };
+        return area with { X = x, Width = width };
     }
 
     // What the part and its shown children cover on the screen; null while it is hidden or faded out.
