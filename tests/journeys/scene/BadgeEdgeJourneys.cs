@@ -86,9 +86,9 @@ public class BadgeEdgeJourneys
     // a little more: the badge slides in along its wall and shows whole in the open ground beside the buttons, rather than hide while
     // its room still holds it, at the usual zoom and the wheel's steps either side of it. On the right that ground ends at the strip of
     // the buttons; on the left, at heights where no button stands, a gap short of the screen's edge. (Offices with a room on that side
-    // hide it sooner, where it would stand over that room.)
+    // hide it sooner, where it would stand over that room, and so does the second office, whose badge slid along its wall would
+    // stand over the hall's bench and the first office's furniture behind it.)
     [GameTheory]
-    [InlineData(Office_2, 1)]
     [InlineData(Office_4, 1)]
     [InlineData(Office_3, -1)]
     public void A_badge_by_the_side_of_the_screen_shows_while_its_room_there_is_as_wide_as_it(string name, int side)
