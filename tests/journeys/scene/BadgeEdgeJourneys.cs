@@ -83,9 +83,9 @@ public class BadgeEdgeJourneys
     // its room still holds it, at the usual zoom and the wheel's steps either side of it. That ground reaches past the strip of the
     // buttons, up to a gap from a button drawn at its height, or a gap short of the screen's edge where none is; there a badge that
     // comes under the sign over someone standing in the strip gives way to it. (Offices with a room on that side hide it sooner, where
-    // it would stand over that room.)
+    // it would stand over that room, and so does the second office, whose badge slid along its wall would stand over the hall's bench
+    // and the first office's furniture behind it.)
     [GameTheory]
-    [InlineData(Office_2, 1)]
     [InlineData(Office_4, 1)]
     [InlineData(Office_3, -1)]
     public void A_badge_by_the_side_of_the_screen_shows_while_its_room_there_is_as_wide_as_it(string name, int side)

@@ -60,6 +60,9 @@ public sealed class ClearOfScreenEdges : Component
 
     private const string RoomBoxName = "roombox";
 
+    /// <summary>The node of a room that holds its furniture, and the node of the scene that holds its floors and their halls' things.</summary>
+    private const string FurnitureName = "furniture", StructureName = "Struct";
+
     /// <summary>The nodes that hold a tower's rooms and the shops beside it, side by side in its scene.</summary>
     private static readonly string[] RoomHolders = ["Rooms", "Beside"];
 
@@ -79,6 +82,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private readonly List<HitBox> _neighbours = [];
     [NotAuthored] private readonly HashSet<HitBox> _apart = [];
     [NotAuthored] private readonly List<Node> _rooms = [];
+    [NotAuthored] private readonly List<WorldSprite> _behind = [];
     [NotAuthored] private int _roomParts = -1;
     [NotAuthored] private Rect _placed;
     [NotAuthored] private float _slid;
@@ -343,11 +347,16 @@ public sealed class ClearOfScreenEdges : Component
             foreach (Node room in holder.ChildSpan) parts += room.ChildSpan.Length + 1;
         }
 
+        // A badge minds the things in the halls too, whose floors' pieces may load after the rooms.
+        Node? structure = HangsOverItsWall() ? _rooms[0].Parent?.Find(StructureName) : null;
+        foreach (Node floor in structure is null ? [] : structure.ChildSpan) parts += floor.ChildSpan.Length;
+
         if (parts == _roomParts && _neighbours.TrueForAll(static floor => floor.IsAlive())) return;
 
         _roomParts = parts;
         _neighbours.Clear();
         _apart.Clear();
+        _behind.Clear();
         foreach (Node holder in _rooms)
         {
             foreach (Node room in holder.ChildSpan)
@@ -357,9 +366,34 @@ public sealed class ClearOfScreenEdges : Component
                     if (part.Find(RoomBoxName)?.Get<HitBox>() is not { } floor || floor == _room) continue;
                     _neighbours.Add(floor);
                     if (holder != _rooms[0]) _apart.Add(floor);
+                    else if (HangsOverItsWall() && room.Find(FurnitureName) is { } furniture) _behind.AddRange(furniture.FindAllBelow<WorldSprite>(includeInactive: true));
                 }
             }
         }
+
+        // The things that stand in the halls of the floors: each floor's piece, under the floor's node, names it; not its walls.
+        foreach (Node floor in structure is null ? [] : structure.ChildSpan)
+        {
+            foreach (Node piece in floor.ChildSpan)
+            {
+                if (piece.Find(floor.Name) is { } things) _behind.AddRange(things.FindAllBelow<WorldSprite>(includeInactive: true));
+            }
+        }
+    }
+
+    // Whether a badge slid from one place on the screen to another lies over more of the pictures of what stands behind its walls.
+    private bool CoversMoreBehind(Camera camera, Rect home, Rect slid)
+    {
+        if (slid.X == home.X) return false;
+        int covered = 0;
+        foreach (WorldSprite thing in _behind)
+        {
+            if (!thing.Node.ActiveInScene || thing.Sprite is null || thing.Node.Name == IsoPiece.Ground) continue;
+            Rect picture = ScreenArea(camera, thing.WorldBounds);
+            covered += (picture.Overlaps(slid) ? 1 : 0) - (picture.Overlaps(home) ? 1 : 0);
+        }
+
+        return covered > 0;
     }
 
     protected override void OnLateUpdate() => Place();
@@ -552,12 +586,19 @@ public sealed class ClearOfScreenEdges : Component
         // beside it. A tag that slides as it does but hangs low, under the floor's middle and over the front of the room below, as
         // "Off duty" under the ended lease, is measured as if raised to the height of that middle, where the floor reaches furthest to
         // either side: at its own height, near the floor's front corner and over the room below, it would hide while the lease above it
-        // still shows; and where its middle so raised is not over its room, it hides, also where it hung over no floor at home.
+        // still shows; and where its middle so raised is not over its room, it hides, also where it hung over no floor at home. Where
+        // it is drawn, it still comes over no more of the floor of a room beside its own than at home, such as that of the office in
+        // front of its own, which its raised place clears.
+        // A badge over its room's back wall, slid along it, hides where it would come over more of what stands behind that wall than
+        // where it hangs, the hall's things, such as its front desk, and the furniture of the rooms beside its own, such as the boss's
+        // desks: over them it reads as their mark.
         float lift = SlidesAsSeen && !AwaitsThePlayer ? MathF.Max(0, room.Centre.Y - (onScreen.Centre.Y + down)) : 0;
         (Rect from, Rect to) = (onScreen with { Y = onScreen.Y + lift }, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down + lift });
         if (_room is not null && ((!HangsOverItsWall() && (lift > 0 || IsOverRoom(camera, sign.Centre)) && !IsOverRoom(camera, to.Centre, onScreen: true, asSeen: asSeen))
             || (!StandsFirst && !MustBePressed && SlidesFurtherOverANeighbour(camera, from, to, asSeen: asSeen,
                 drawn: (drawn with { Y = drawn.Y + lift }, drawn with { X = drawn.X + across, Y = drawn.Y + down + lift })))
+            || (lift > 0 && SlidesFurtherOverANeighbour(camera, onScreen, onScreen with { X = onScreen.X + across, Y = onScreen.Y + down }))
+            || (HangsOverItsWall() && CoversMoreBehind(camera, drawn, drawn with { X = drawn.X + across, Y = drawn.Y + down }))
             || (MustBePressed && StraysAsItSlid(camera, new Vector2(AtRest(across, onScreen.Width), down)))))
         {
             _isAside = true;

@@ -25,6 +25,15 @@ internal static class RoomMarkers
         }
 
         foreach ((Vector2 chair, _) in room.StaffChairs) kit.Stand(new Prop("spare_stool", default), Offset(room, chair), root);
+
+        // With no lease to hang under, "Off duty" stands over the room's own floor: low over its front, it would stand over the walls
+        // and desks of the room in front.
+        if (room.Layout.OffDuty is { } duty)
+        {
+            Node sign = root.At("offduty/Sign");
+            sign.Position += Offset(room, room.ToTile(duty));
+            sign.At("Plate").Rect.At = Vector2.Zero;
+        }
         // Over a low back wall, whatever lies behind it shows over it, another room or the corridor: a mark hung there as high as over
         // a high wall would stand, on the screen, over that and read as its mark. The arrows then hang over the room's other back wall
         // where that is high, two tiles from the corner on the badge's other side, as high as ever; where it is low too, they and the

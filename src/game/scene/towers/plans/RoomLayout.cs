@@ -19,6 +19,12 @@ public sealed class RoomLayout
 
     public Vector2[] Dirt { get; set; } = [];
 
+    /// <summary>
+    /// Where "Off duty" stands in a room that keeps hours but takes no tenant, as the boss's office; in the others it hangs under
+    /// the ended lease, low over the front of the floor.
+    /// </summary>
+    public Vector2? OffDuty { get; set; }
+
     /// <summary>A shop's queue, head first. Customers arrive at its last point.</summary>
     public Vector2[] Queue { get; set; } = [];
 
