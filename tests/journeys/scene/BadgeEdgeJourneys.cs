@@ -114,8 +114,8 @@ public class BadgeEdgeJourneys
     // The same tower, an office brought down beside the city map's button and towards it, until as much of its room shows short of
     // the buttons as they are drawn at the badge's height, their round plates and names, less the gap kept from them, as its badge is
     // wide and a little more: the badge slides in past the edge of the buttons' strip, and shows whole in the open ground beside them.
+    // (Not the second office's, which slid along its wall so far would stand over the hall's bench and the first office's furniture.)
     [GameTheory]
-    [InlineData(Office_2)]
     [InlineData(Office_4)]
     public void A_badge_by_the_right_hand_buttons_reaches_up_to_them_as_they_are_drawn(string name)
     {
