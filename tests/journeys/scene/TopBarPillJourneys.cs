@@ -27,7 +27,7 @@ public class TopBarPillJourneys
             Rect home = BadgeEdgeJourneys.ScreenOf(pill);
             const float middle = 430;
             float pills = BadgeEdgeJourneys.PillsBottom(game, home with { X = middle - (home.Width / 2) - FixedPart.Gap, Width = home.Width + (2 * FixedPart.Gap) });
-            Assert.True(pills > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand + 30, "the pills reach the bar's edge here");
+            Assert.True(pills > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand + 30, "the pills end too near the bar's edge here to leave open ground under them");
             var wanted = new Vector2(middle - home.Centre.X, pills - belowThePills - home.Top);
             FloorController.LookAt(camera.Node.Position - new Vector3(wanted / camera.PixelsPerUnit, 0));
             game.Until(() => !FloorController.IsCameraMove).Step(3);

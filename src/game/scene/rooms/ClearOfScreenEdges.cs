@@ -534,8 +534,8 @@ public sealed class ClearOfScreenEdges : Component
         Vector2 clear = FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, within, mayGoDown: !KeepsAbove || MustBePressed, asDrawn: MeasuresThePills);
         (across, down) = (across + clear.X, down + clear.Y);
 
-        // Where no way leaves it clear of them all, as between the task row and the lines over it with no room above them, it hides
-        // rather than stay under one.
+        // Where the ways out of each part still leave it under one, as between the task row and the lines over it with no room above
+        // them, it hides rather than stay there.
         if (FixedPart.ShiftClear(box with { X = box.X + across, Y = box.Y + down }, within, asDrawn: MeasuresThePills).Length() > 0.5f)
         {
             _isAside = true;
@@ -1387,8 +1387,9 @@ public sealed class ClearOfScreenEdges : Component
         box.Top > camera.ScreenSize.Y - TopBand || box.Y < BottomBand || box.X < 0 || box.Right > camera.ScreenSize.X
         || FixedPart.ShiftClear(box, Rect.Between(Vector2.Zero, camera.ScreenSize)) != Vector2.Zero;
 
-    // Whether a room's label on the main screen keeps off the top bar's pills as they are drawn, one at a time, rather than off the
-    // whole strip under the top, as the other labels and the signs over people do.
+    // Whether a room's label on the main screen keeps off the main screen's parts as they are drawn, the top bar's pills one at a time
+    // and the side buttons' round plates and names, rather than off the whole strip under the top and the whole parts, as the signs
+    // over people do.
     private bool MeasuresThePills => _room is not null && SideMargin == SideBand;
 
     // Whether a box of the screen lies under the main screen's bars or parts as this label measures the top bar: by its pills, a gap

@@ -27,8 +27,8 @@ public sealed class FixedPart : Component
     /// <summary>
     /// Whether the part draws only its pieces, as the top bar draws its pills and leaves open ground between and under them, or as a
     /// side button draws its round plate and its name, narrower than the place it takes taps in: a mark measured as it is drawn, such
-    /// as a tenant's badge, keeps clear of each piece with what hangs from it, rather than of the whole part. The other labels keep
-    /// clear of the whole part. What draws nothing of its own, as a button's place for taps, is no piece, and a name is measured by its
+    /// as a room's labels on the main screen, keeps clear of each piece with what hangs from it, rather than of the whole part. The signs
+    /// over people keep clear of the whole part. What draws nothing of its own, as a button's place for taps, is no piece, and a name is measured by its
     /// words where they take less than its box.
     /// </summary>
     public bool DrawsPieces { get; set; }
