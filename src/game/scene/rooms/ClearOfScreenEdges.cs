@@ -704,7 +704,8 @@ public sealed class ClearOfScreenEdges : Component
 
             Node.Rect.At += by * (Node.Rect.Width * Node.LocalScale.X / own.Width);
             _placed = moved;
-            Show(true, takesTaps: true);
+            // Under a part that only passes over it, such as a card of praise, it hides there as any label does, and still takes its tap.
+            Show(!FixedPart.IsPassedOver(moved), takesTaps: true);
             badge.Show(false, takesTaps: false);
             return;
         }
