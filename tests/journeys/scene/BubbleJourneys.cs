@@ -669,6 +669,55 @@ public class BubbleJourneys
         Assert.False(sign.GivesWay, "the label did not come back");
     }
 
+    // A tenant's level-up arrow whose lowest few pixels a card of praise or a toast comes over, through its pulse, beside its badge or
+    // standing on its badge by the right side buttons: it never shows while the card or the toast lies over any of it as it is drawn,
+    // and shows again once it has gone.
+    [GameTheory]
+    [InlineData("card", 6f, false)]
+    [InlineData("card", 14f, false)]
+    [InlineData("toast", 6f, false)]
+    [InlineData("card", 6f, true)]
+    [InlineData("card", 14f, true)]
+    [InlineData("toast", 6f, true)]
+    public void A_tenants_arrow_hides_through_its_pulse_while_a_card_of_praise_or_a_toast_lies_over_its_foot(string what, float over, bool onItsBadge)
+    {
+        string office = onItsBadge ? RoomModel.Office_2 : RoomModel.Office_1;
+        Driver game = onItsBadge ? FarZoomJourneys.ThreeTenantsReady([RoomModel.Office_1, office, RoomModel.Office_3])
+            : Driver.StartInTower(tower => tower.Let(office).At(10));
+        game.LookAtRoom(office).Step(10);
+        RoomEntity room = RoomController.GetRoomEntity(office)!;
+        Node arrow = room.companyupTrans;
+        if (onItsBadge)
+        {
+            FloorController.LookAt(Camera.Main!.Node.Position + new Vector3(-3.5f, -3, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(3);
+            Assert.True(room.LogoTrans.At("OverheatUI").Get<ClearOfScreenEdges>()!.GivesWay, "the arrow does not stand on its badge");
+        }
+        else
+        {
+            arrow.Active = true;
+            game.Step(3);
+        }
+
+        ClearOfScreenEdges label = arrow.Get<ClearOfScreenEdges>()!;
+        Assert.False(label.GivesWay, "the arrow does not show at all");
+        Node cover = LayOver(game, what, OnScreen(arrow).Centre);
+        Node content = what == "card" ? cover.At("Content") : cover;
+        content.Rect.At += new Vector2(0, OnScreen(arrow).Y + over - OnScreen(content).Top);
+        List<string> seen = [];
+        for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
+        {
+            game.Step();
+            Rect drawn = OnScreen(arrow), card = OnScreen(content);
+            if (arrow.ActiveInScene && !label.GivesWay && drawn.Overlaps(card)) seen.Add($"frame {frame}: {drawn} under {card}");
+        }
+
+        Assert.True(seen.Count == 0, string.Join("; ", seen.Take(4)));
+        cover.Active = false;
+        game.Step(2);
+        Assert.False(label.GivesWay, "the arrow did not come back");
+    }
+
     [GameTheory]
     [InlineData("room", 640f)]
     [InlineData("room", 1090f)]

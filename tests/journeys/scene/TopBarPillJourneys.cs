@@ -44,4 +44,29 @@ public class TopBarPillJourneys
 
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
+
+    // The tower's name board brought up under the pills, its middle under the power pill: it shows while its top stays a gap below
+    // the pills over it, though that lies within the bar's strip, and hides once it would come within a gap of them.
+    [GameTheory]
+    [InlineData(16f, true)]
+    [InlineData(FixedPart.Gap + 4, true)]
+    [InlineData(FixedPart.Gap - 4, false)]
+    [InlineData(-30f, false)]
+    public void The_towers_name_board_under_the_top_bar_shows_until_it_would_come_onto_the_bars_pills(float belowThePills, bool isShown)
+    {
+        Driver game = Driver.StartInTower().Step(2);
+        Camera camera = Camera.Main!;
+        NameBoard board = Stage.FindAll<NameBoard>().Single();
+        Rect home = board.OnScreen!.Value;
+        const float middle = 430;
+        float pills = BadgeEdgeJourneys.PillsBottom(game, home with { X = middle - (home.Width / 2), Width = home.Width });
+        Assert.True(pills > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand + 30, "the pills reach the bar's edge here");
+        var wanted = new Vector2(middle - home.Centre.X, pills - belowThePills - home.Top);
+        FloorController.LookAt(camera.Node.Position - new Vector3(wanted / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+
+        Rect? shown = board.OnScreen;
+        Assert.True(isShown == shown is not null, $"shown {shown is not null}, {belowThePills} px under the pills at {pills:0}");
+        Assert.True(isShown == board.Node.FindAllBelow<WorldSprite>()[0].Enabled, "the board's face does not follow whether it shows");
+    }
 }

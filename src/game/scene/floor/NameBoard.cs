@@ -105,9 +105,9 @@ public sealed class NameBoard : Component
         BubbleMsg.SignStandsOver(area) || ClearOfScreenEdges.SignOverSomeoneMeets(area, 0) || ClearOfScreenEdges.CallToTapStandsOn(area);
 
     // Whether the main screen's bars or a part that stands over the world lies over some of the board, as where the camera leaves it
-    // between the task row and the bottom row.
-    private static bool IsCutByTheBars(Camera camera, Rect area) =>
-        area.Y < ClearOfScreenEdges.BottomBand || area.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand || FixedPart.StandsOver(area);
+    // between the task row and the bottom row: measured as the rooms' labels are, by the top bar's pills as they are drawn, so that
+    // the board shows between and under them as long as a label beside it would.
+    private static bool IsCutByTheBars(Camera camera, Rect area) => ClearOfScreenEdges.IsUnderTheBarsAsDrawn(camera, area);
 
     /// <summary>
     /// What the board's pictures cover in the world, or only those that stand, without the ground under it and its shadow there; null

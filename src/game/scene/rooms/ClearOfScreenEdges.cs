@@ -745,7 +745,8 @@ public sealed class ClearOfScreenEdges : Component
 
             Node.Rect.At += by * (Node.Rect.Width * Node.LocalScale.X / own.Width);
             _placed = moved;
-            Show(true, takesTaps: true);
+            // Under a part that only passes over it, such as a card of praise, it hides there as any label does, and still takes its tap.
+            Show(!FixedPart.IsPassedOver(moved), takesTaps: true);
             badge.Show(false, takesTaps: false);
             return;
         }
@@ -755,7 +756,7 @@ public sealed class ClearOfScreenEdges : Component
 
     private static bool IsClearOnItsBadge(Camera camera, Rect atRest, Rect beating, ClearOfScreenEdges badge, int count)
     {
-        if (IsUnderTheBars(camera, atRest) || atRest.X < badge.SideMargin || atRest.Right > camera.ScreenSize.X - badge.SideMargin
+        if (badge.IsUnderTheBarsAsMeasured(camera, atRest) || atRest.X < badge.SideMargin || atRest.Right > camera.ScreenSize.X - badge.SideMargin
             || IsByABoard(atRest) || GuideShade.CutsAcross(beating))
         {
             return false;
@@ -1394,9 +1395,17 @@ public sealed class ClearOfScreenEdges : Component
 
     // Whether a box of the screen lies under the main screen's bars or parts as this label measures the top bar: by its pills, a gap
     // below each that stands over the box, where it measures them so.
-    private bool IsUnderTheBarsAsMeasured(Camera camera, Rect box) => !MeasuresThePills ? IsUnderTheBars(camera, box)
-        : box.Top > FixedPart.UnderThePieces(box.X, box.Right, camera.ScreenSize.Y - FixedPart.Gap, camera.ScreenSize.X / 2) || box.Y < BottomBand || box.X < 0
-          || box.Right > camera.ScreenSize.X || FixedPart.ShiftClear(box, Rect.Between(Vector2.Zero, camera.ScreenSize), asDrawn: true) != Vector2.Zero;
+    private bool IsUnderTheBarsAsMeasured(Camera camera, Rect box) => MeasuresThePills ? IsUnderTheBarsAsDrawn(camera, box) : IsUnderTheBars(camera, box);
+
+    /// <summary>
+    /// Whether a box of the main screen lies under its bars or parts as they are drawn, as a room's labels and the tower's name board
+    /// measure them: within a gap below each of the top bar's pills that stands over it, rather than anywhere in the strip under the
+    /// top; over the bottom row or past the screen's sides; or within a gap of another part, such as a side button's plate or the task
+    /// row.
+    /// </summary>
+    public static bool IsUnderTheBarsAsDrawn(Camera camera, Rect box) =>
+        box.Top > FixedPart.UnderThePieces(box.X, box.Right, camera.ScreenSize.Y - FixedPart.Gap, camera.ScreenSize.X / 2) || box.Y < BottomBand || box.X < 0
+        || box.Right > camera.ScreenSize.X || FixedPart.ShiftClear(box, Rect.Between(Vector2.Zero, camera.ScreenSize), asDrawn: true) != Vector2.Zero;
 
     // How far up or down the label, already stepped so far, must go to leave an area; nothing where it lies clear of it.
     private float StepFrom(Rect near, float stepped)
