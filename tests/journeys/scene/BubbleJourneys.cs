@@ -1718,6 +1718,53 @@ public class BubbleJourneys
         Assert.True(hides || up <= start.Height, $"the sign stands {up:0} px over the head, over the line at {complaint}");
     }
 
+    /// <summary>
+    /// A visitor walks along the right-hand side buttons, his head in the open gap between the Quiz button and the floor arrows, at the
+    /// nearest zoom and the farthest: his sign, a courier's gift on the screen's canvas or a quiz sign on his own, never shows in the
+    /// buttons' column, where it would read as one more button, though clear of each; it steps out of the column towards the middle,
+    /// its tail still over his head, or hides. One whose home reaches partway into the column, his head outside it, shows beside it.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true, 8f)]
+    [InlineData(true, 15.5f)]
+    [InlineData(false, 8f)]
+    [InlineData(false, 15.5f)]
+    public void A_sign_over_someone_by_the_side_buttons_never_stands_among_them(bool onScreen, float zoom)
+    {
+        Driver game = Driver.StartInTower();
+        UIHostView hud = UIManager.GetView<UIHostView>()!;
+        (hud.btnQuiz.Node.Active, hud.ObjStair.Active) = (true, true);
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        game.Step(2);
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        var visitor = new Node("Visitor") { Position = middle };
+        (Node sign, _) = ShowSignOver(game, visitor, onScreen);
+        game.Step(3);
+        Rect start = OnScreen(sign), quiz = OnScreen(hud.btnQuiz.Node), stair = OnScreen(hud.ObjStair);
+        float column = MathF.Min(quiz.X, stair.X);
+
+        var among = new List<string>();
+        bool showsBeside = false;
+        // The sign's middle from a width in from the column to the screen's edge, its tail from the stair's top to the Quiz button's foot.
+        for (float x = column - start.Width; x <= camera.ScreenSize.X; x += start.Width / 4)
+        {
+            for (float y = stair.Top; y <= quiz.Y; y += (quiz.Y - stair.Top) / 4)
+            {
+                visitor.Position = middle + (new Vector3(new Vector2(x, y) - new Vector2(start.Centre.X, start.Y), 0) / camera.PixelsPerUnit);
+                game.Step(2);
+                Rect placed = OnScreen(sign);
+                bool hides = sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 };
+                if (hides) continue;
+                if (placed.Right > column && placed.Top > stair.Top && placed.Y < quiz.Top) among.Add($"home middle ({x:0}, {y:0}) shows at {placed}");
+                showsBeside |= x + (start.Width / 2) > column && x < column - FixedPart.Gap;
+            }
+        }
+
+        Assert.Empty(among);
+        Assert.True(showsBeside, "no sign that reached a little into the column showed beside it");
+    }
+
     // A sign over a visitor that takes a tap: a courier's gift on the screen's canvas, which floats higher over him than his head, or a
     // quiz sign on his own canvas.
     private static (Node Sign, Func<int> Taps) ShowSignOver(Driver game, Node visitor, bool onScreen)
