@@ -1741,7 +1741,8 @@ public class BubbleJourneys
         var visitor = new Node("Visitor") { Position = middle };
         (Node sign, _) = ShowSignOver(game, visitor, onScreen);
         game.Step(3);
-        Rect start = OnScreen(sign), quiz = OnScreen(hud.btnQuiz.Node), stair = OnScreen(hud.ObjStair);
+        // The column as drawn: the Quiz button's round plate and the floor arrows.
+        Rect start = OnScreen(sign), quiz = OnScreen(hud.btnQuiz.Node.At("Plate")), stair = OnScreen(hud.ObjStair);
         float column = MathF.Min(quiz.X, stair.X);
 
         var among = new List<string>();
