@@ -1513,7 +1513,7 @@ public class BubbleJourneys
         home = home with { X = home.X + put.X - home.Centre.X, Y = home.Y + put.Y - home.Centre.Y };
 
         ClearOfScreenEdges cards = card.FindAbove<ClearOfScreenEdges>()!;
-        bool hides = sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 };
+        bool hides = Hides(sign);
         Rect placed = OnScreen(sign);
         Assert.False(hides, $"the sign hides over the card at a camera of {camera.Size}");
         Assert.InRange(placed.Y - home.Y, -home.Height / 2, home.Height);
@@ -1623,7 +1623,7 @@ public class BubbleJourneys
 
         game.Step(4);
         ClearOfScreenEdges marks = mark.FindAbove<ClearOfScreenEdges>()!;
-        bool hides = sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 };
+        bool hides = Hides(sign);
         Rect placed = OnScreen(sign);
         Assert.False(marks.GivesWay, "the office's mark hides under the sign");
         if (!hides)
@@ -1648,12 +1648,8 @@ public class BubbleJourneys
     public void A_sign_over_someone_under_an_ended_lease_never_climbs_far_past_it(bool onScreen, float zoom)
     {
         Driver game = Driver.StartInTower();
+        (Node visitor, Node sign, Vector3 middle) = VisitorInTheMiddle(game, zoom, onScreen);
         Camera camera = Camera.Main!;
-        camera.Size = zoom;
-        game.Step(2);
-        Vector3 middle = camera.Node.Position with { Z = 0 };
-        var visitor = new Node("Visitor") { Position = middle };
-        (Node sign, _) = ShowSignOver(game, visitor, onScreen);
         Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
         room.At("Canvas/contractfull").Active = true;
         room.At("offduty").Active = true;
@@ -1672,7 +1668,7 @@ public class BubbleJourneys
                 visitor.Position = middle + (new Vector3(put - start.Centre, 0) / camera.PixelsPerUnit);
                 game.Step(2);
                 Rect home = start with { X = start.X + put.X - start.Centre.X, Y = start.Y + put.Y - start.Centre.Y }, placed = OnScreen(sign);
-                bool hides = sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 };
+                bool hides = Hides(sign);
                 float gaps = 2 * FixedPart.Gap;
                 if (!hides && (placed.Y - home.Y > home.Height + gaps || MathF.Abs(placed.Centre.X - home.Centre.X) > home.Width + gaps))
                 {
@@ -1717,6 +1713,66 @@ public class BubbleJourneys
         float up = OnScreen(sign).Y - put.Y;
         Assert.True(hides || up <= start.Height, $"the sign stands {up:0} px over the head, over the line at {complaint}");
     }
+
+    /// <summary>
+    /// A visitor walks along the right-hand side buttons, his head in the open gap between the Quiz button and the floor arrows, at the
+    /// nearest zoom and the farthest: his sign, a courier's gift on the screen's canvas or a quiz sign on his own, never shows in the
+    /// buttons' column, where it would read as one more button, though clear of each; it steps out of the column towards the middle,
+    /// its tail still over his head, or hides. One whose home reaches partway into the column, his head outside it, shows beside it.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true, 8f)]
+    [InlineData(true, 15.5f)]
+    [InlineData(false, 8f)]
+    [InlineData(false, 15.5f)]
+    public void A_sign_over_someone_by_the_side_buttons_never_stands_among_them(bool onScreen, float zoom)
+    {
+        Driver game = Driver.StartInTower();
+        UIHostView hud = UIManager.GetView<UIHostView>()!;
+        (hud.btnQuiz.Node.Active, hud.ObjStair.Active) = (true, true);
+        (Node visitor, Node sign, Vector3 middle) = VisitorInTheMiddle(game, zoom, onScreen);
+        Camera camera = Camera.Main!;
+        game.Step(3);
+        // The column as drawn: the Quiz button's round plate and the floor arrows.
+        Rect start = OnScreen(sign), quiz = OnScreen(hud.btnQuiz.Node.At("Plate")), stair = OnScreen(hud.ObjStair);
+        float column = MathF.Min(quiz.X, stair.X);
+
+        var among = new List<string>();
+        bool showsBeside = false;
+        // The sign's middle from a width in from the column to the screen's edge, its tail from the stair's top to the Quiz button's foot.
+        for (float x = column - start.Width; x <= camera.ScreenSize.X; x += start.Width / 4)
+        {
+            for (float y = stair.Top; y <= quiz.Y; y += (quiz.Y - stair.Top) / 4)
+            {
+                visitor.Position = middle + (new Vector3(new Vector2(x, y) - new Vector2(start.Centre.X, start.Y), 0) / camera.PixelsPerUnit);
+                game.Step(2);
+                Rect placed = OnScreen(sign);
+                bool hides = Hides(sign);
+                if (hides) continue;
+                if (placed.Right > column && placed.Top > stair.Top && placed.Y < quiz.Top) among.Add($"home middle ({x:0}, {y:0}) shows at {placed}");
+                showsBeside |= x + (start.Width / 2) > column && x < column - FixedPart.Gap;
+            }
+        }
+
+        Assert.Empty(among);
+        Assert.True(showsBeside, "no sign that reached a little into the column showed beside it");
+    }
+
+    // A visitor in the middle of the view at a zoom, with a sign over him that takes a tap (see ShowSignOver).
+    private static (Node Visitor, Node Sign, Vector3 Middle) VisitorInTheMiddle(Driver game, float zoom, bool onScreen)
+    {
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        game.Step(2);
+        Vector3 middle = camera.Node.Position with { Z = 0 };
+        var visitor = new Node("Visitor") { Position = middle };
+        (Node sign, _) = ShowSignOver(game, visitor, onScreen);
+        return (visitor, sign, middle);
+    }
+
+    // Whether a sign over someone is out of sight: one of the world that gives way, or a bubble on the screen's canvas that waits.
+    private static bool Hides(Node sign) =>
+        sign.FindAbove<ClearOfScreenEdges>() is { GivesWay: true } || sign.FindAbove<BubbleMsg>()?.Node.Get<FadeGroup>() is { Alpha: 0 };
 
     // A sign over a visitor that takes a tap: a courier's gift on the screen's canvas, which floats higher over him than his head, or a
     // quiz sign on his own canvas.

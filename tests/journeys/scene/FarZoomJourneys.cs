@@ -223,6 +223,34 @@ public class FarZoomJourneys
         Assert.InRange(top.X, gift.X, gift.Right);
     }
     /// <summary>
+    /// At the nearest zoom and the usual one, the investor waits beside the quiz visitor, whose "?" or hourglass stands on his own
+    /// head: the investor's gift comes down onto his head as well, its tail just over it, clear of the other's sign, rather than float
+    /// high over him, where beside the other's it reads as the sign of someone behind them.
+    /// </summary>
+    [GameTheory]
+    [InlineData(8f, false)]
+    [InlineData(8f, true)]
+    [InlineData(9f, false)]
+    public void The_investors_gift_beside_the_quiz_visitors_sign_comes_down_onto_his_head(float zoom, bool answered)
+    {
+        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11).FinishTasks(tGlobal.Value(GlobalId.CompanyPageTask)));
+        game.Until("BtnQuiz").LookAt("QuizPerson").Wait(1);
+        if (answered) game.Tap("Quiz/Quiz").Settle().Tap("btn_b").Tap("btn_d").TakeRewards().Until("Quiz/Idle");
+        game.CallVisitor(VisitorId.Investor).Until("EventArea/npc1").LookAt("EventStand1").Until("bubble3/bg").Wait(1);
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        game.Step(20);
+
+        NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
+        Rect gift = Drawn(investor.bubbleMsg!.Node.At("bubble3/bg")), quiz = Drawn(game.Find(answered ? "Quiz/Idle" : "Quiz/Quiz"));
+        Vector2 top = camera.WorldToScreen(investor.Root.At("Person_Node/Canvas").Position);
+        Assert.Equal(1, investor.bubbleMsg.Node.Get<FadeGroup>()?.Alpha ?? 1);
+        Assert.False(gift.Overlaps(quiz), $"his gift {gift} lies over the quiz visitor's sign {quiz}");
+        Assert.InRange(gift.Y - top.Y, 0, gift.Height / 2);
+        Assert.InRange(top.X, gift.X, gift.Right);
+    }
+
+    /// <summary>
     /// Everyone at work in a filled tower speaks at once, so that their words step clear of the rooms' badges, arrows and marks and of
     /// one another, and slide out from under the side buttons: words that show point with their tail into their speaker's own room,
     /// the nearest floor under it theirs, no higher over it than its back wall, and no card of another room between them and the

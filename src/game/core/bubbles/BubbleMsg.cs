@@ -220,7 +220,10 @@ public sealed partial class BubbleMsg : Component
 
         if (isOnScreenCanvas)
         {
+            Rect? home = ShownArea(Node, null);
             (stepped, isCrowded) = StepClearOfWorldWords(camera, area!);
+            if (!isCrowded && stepped is { } placed && DownBesideAnothersSign(camera, placed) is { } down) stepped = MoveBy(area!, placed, down);
+            if (!isCrowded && stepped is { } kept && home is { } at) (stepped, isCrowded) = StepOutOfTheSideColumn(camera, area!, at, kept);
             isStepped = true;
         }
 
@@ -304,6 +307,37 @@ public sealed partial class BubbleMsg : Component
         // at his legs or over the street below him, where it reads as no one's.
         bool IsNearEnough(Vector2 by) => ClearOfScreenEdges.IsWithinReach(shown, by, FixedPart.Gap)
             && (by.Y >= 0 || HeadOnScreen(camera) is not { } head || shown.Y + by.Y >= head.Y);
+    }
+
+    // Floating over its owner's head, as it does at the view's offset, higher than the sign of someone beside them that stands on that
+    // one's own head, it reads as the sign of someone behind them: it comes down onto its owner's head, level with the other's, where
+    // that place lies clear of the main screen's bars and parts and of all it keeps clear of but the rooms' tags, which give way to it.
+    // The step down, on the screen; none where nobody's sign stands beside it or the place on the head is taken.
+    private Vector2? DownBesideAnothersSign(Camera camera, Rect shown)
+    {
+        if (HeadOnScreen(camera) is not { } head || shown.Y - head.Y <= FixedPart.Gap) return null;
+        var beside = new Rect(shown.X - shown.Width, head.Y, 3 * shown.Width, shown.Y - head.Y);
+        if (!ClearOfScreenEdges.SignOverSomeoneMeets(beside, 0) && !MeetsSignsOfOthers(beside)) return null;
+        Rect down = shown with { Y = head.Y };
+        return IsUnderTheInterface(down, camera) || !MeetsOnlyTags(down) ? null : new Vector2(0, head.Y - shown.Y);
+    }
+
+    // Among the side buttons, as in the open gap between two of them, a sign reads as one more button, though clear of each: it steps
+    // sideways out of their column, in towards the middle, while its tail still points at its owner, its middle within half its width
+    // and a gap of where it stood, under no part of the main screen and over nothing it keeps clear of but the rooms' tags, which give
+    // way to it; else it is crowded, and waits out of sight, as where its owner's head stands in the column.
+    private (Rect Shown, bool IsCrowded) StepOutOfTheSideColumn(Camera camera, Node area, Rect home, Rect shown)
+    {
+        float outOf = ClearOfScreenEdges.OutOfTheSideColumn(camera, shown);
+        if (outOf == 0) return (shown, false);
+        Rect moved = shown with { X = shown.X + outOf };
+        if (MathF.Abs(moved.Centre.X - home.Centre.X) > (home.Width / 2) + FixedPart.Gap || moved.X < 0 || IsUnderTheInterface(moved, camera)
+            || !MeetsOnlyTags(moved, gap: 0))
+        {
+            return (shown, true);
+        }
+
+        return (MoveBy(area, shown, new Vector2(outOf, 0)), false);
     }
 
     // Whether the step up would carry it past a label of the world, such as a locked office's lock card, a room's hire mark or an

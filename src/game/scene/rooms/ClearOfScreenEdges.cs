@@ -195,7 +195,9 @@ public sealed class ClearOfScreenEdges : Component
     /// over them, and the board gives way. One that takes no tap does not step over another person's sign but hides while that is in
     /// its way, so that the signs of people walking in a row do not pile up; and a sign whose owner's head the main screen's bars or
     /// parts cover hides, as does one that would slide up from under them further than it is tall, which would leave the part between
-    /// it and its owner.
+    /// it and its owner. Nor does it stand among the side buttons, as in the open gap between two of them, where it would read as
+    /// one more button though clear of each: it steps sideways out of their column, in towards the middle, as far as its tail still
+    /// points at its owner, and hides where that does not take it out, as where its owner's head stands in the column.
     /// </summary>
     public bool OverSomeone { get; set; }
 
@@ -548,6 +550,22 @@ public sealed class ClearOfScreenEdges : Component
         {
             _isAside = true;
             return;
+        }
+
+        // Among the side buttons, as in the open gap between two of them, a sign over someone's head reads as one more button, though
+        // clear of each: it steps sideways out of their column, in towards the middle, while its tail still points at its owner, its
+        // middle within half its width and a gap of where it stood, and it comes under no other part; else it hides, as where its
+        // owner's head stands in the column.
+        if (OverSomeone && _room is null && OutOfTheSideColumn(camera, box with { X = box.X + across, Y = box.Y + down }) is var outOf && outOf != 0)
+        {
+            Rect moved = box with { X = box.X + across + outOf, Y = box.Y + down };
+            if (MathF.Abs(across + outOf) > (drawn.Width / 2) + FixedPart.Gap || IsUnderTheBars(camera, moved))
+            {
+                _isAside = true;
+                return;
+            }
+
+            across += outOf;
         }
 
         if ((across != 0 || down != 0) && !StaysByWhatItMarks(camera, onScreen.X + across, onScreen.Right + across, freeLeft, freeRight, safe))
@@ -943,10 +961,10 @@ public sealed class ClearOfScreenEdges : Component
             && (ClimbsPastWhatItMeets(Around, _placed, ApartGap, up) || (up > 0 && MeetsOnlyTags(count) && LiesOverTheHead(count)));
         if (staysOverTheHead) up = 0;
         Vector2 step = aside ?? new Vector2(0, up);
-        if (step.X == 0 && step.Y != 0 && IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y }))
+        if (step.X == 0 && step.Y != 0 && IsUnderTheBarsOrAmongTheButtons(camera, _placed with { Y = _placed.Y + step.Y }))
         {
             step.Y = BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false);
-            if (IsUnderTheBars(camera, _placed with { Y = _placed.Y + step.Y })) return false;
+            if (IsUnderTheBarsOrAmongTheButtons(camera, _placed with { Y = _placed.Y + step.Y })) return false;
         }
 
         // Where the way clear lies out of its owner's reach, a short way down, as from under the tail of an arrow over the head, keeps
@@ -954,7 +972,7 @@ public sealed class ClearOfScreenEdges : Component
         // board: further, it would stand with the label between them.
         if (step != Vector2.Zero && !IsNearEnough(step)
             && BubbleMsg.MoveClearOf(Around, _placed, ApartGap, up: false) is var down && IsShortWayDown(_placed, down)
-            && !IsUnderTheBars(camera, _placed with { Y = _placed.Y + down }))
+            && !IsUnderTheBarsOrAmongTheButtons(camera, _placed with { Y = _placed.Y + down }))
         {
             step = new Vector2(0, down);
         }
@@ -987,6 +1005,8 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         if (isPlain && LiesOverAnothersSign(count, _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y })) return false;
+        // A step, as aside off the name board's end, never takes it in among the side buttons, where it would read as one of them.
+        if (step != Vector2.Zero && OutOfTheSideColumn(camera, _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y }) != 0) return false;
         if (staysOverTheHead) HideTagsUnder(count);
         if (claims) HideWhatGivesWayToACall(count);
         if (step == Vector2.Zero) return true;
@@ -1036,7 +1056,7 @@ public sealed class ClearOfScreenEdges : Component
         foreach (bool right in (ReadOnlySpan<bool>)[false, true])
         {
             float across = MoveAcrossClearOf(Around, _placed, ApartGap, right);
-            if (MathF.Abs(across) > _placed.Width || IsUnderTheBars(camera, _placed with { X = _placed.X + across })) continue;
+            if (MathF.Abs(across) > _placed.Width || IsUnderTheBarsOrAmongTheButtons(camera, _placed with { X = _placed.X + across })) continue;
             if (best is not { } other || MathF.Abs(across) < MathF.Abs(other.X)) best = new Vector2(across, 0);
         }
 
@@ -1383,6 +1403,15 @@ public sealed class ClearOfScreenEdges : Component
     // Whether a box of the screen lies whole on it, a gap in from its sides, between the bars and clear of the main screen's parts.
     private bool IsClearAtHome(Camera camera, Rect box) =>
         box.X >= FixedPart.Gap && box.Right <= camera.ScreenSize.X - FixedPart.Gap && !IsUnderTheBarsAsMeasured(camera, box);
+
+    /// <summary>
+    /// How far sideways a box of the screen must go to leave the column of the main screen's side buttons that it stands among, in
+    /// towards the middle; none where it stands among neither (see <see cref="FixedPart.OutOfTheSideColumn"/>).
+    /// </summary>
+    internal static float OutOfTheSideColumn(Camera camera, Rect box) => FixedPart.OutOfTheSideColumn(box, camera.ScreenSize, SideBand, BottomBand, TopBand);
+
+    // Whether a sign over someone's head placed there would lie under the main screen's bars or parts, or among its side buttons.
+    private static bool IsUnderTheBarsOrAmongTheButtons(Camera camera, Rect box) => IsUnderTheBars(camera, box) || OutOfTheSideColumn(camera, box) != 0;
 
     private static bool IsUnderTheBars(Camera camera, Rect box) =>
         box.Top > camera.ScreenSize.Y - TopBand || box.Y < BottomBand || box.X < 0 || box.Right > camera.ScreenSize.X

@@ -149,6 +149,39 @@ public sealed class FixedPart : Component
         return (float.IsFinite(nearestLeft) ? MathF.Min(left, nearestLeft) : left, float.IsFinite(nearestRight) ? MathF.Max(right, nearestRight) : right);
     }
 
+    /// <summary>
+    /// How far sideways a box of the screen must go, in towards the middle, to leave the column of side buttons that it stands among
+    /// at either edge, as in the open gap between two of them: there, clear of each, a round sign still reads as one more button. A
+    /// column is made of the parts that stand wholly within <paramref name="band"/> of their edge, between the bottom row and the top
+    /// bar, each as it is drawn where it draws only its pieces, as a side button its round plate and its name; it reaches in to a gap
+    /// from the innermost of them, and from the lowest of them up to the highest. None where the box stands among neither column, as
+    /// beside or below one.
+    /// </summary>
+    public static float OutOfTheSideColumn(Rect box, Vector2 screen, float band, float bottom, float top)
+    {
+        (float Inner, float Low, float High) left = (float.NegativeInfinity, float.PositiveInfinity, float.NegativeInfinity);
+        (float Inner, float Low, float High) right = (float.PositiveInfinity, float.PositiveInfinity, float.NegativeInfinity);
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver || part.ScreenArea() is not { } whole || whole.Centre.Y < bottom || whole.Centre.Y > screen.Y - top) continue;
+            bool isLeft = whole.Right <= band;
+            if (!isLeft && whole.X < screen.X - band) continue;
+
+            // A button that draws a round plate and its name, narrower than its place for taps, makes the column as wide as they are.
+            List<Rect>? pieces = part.DrawsPieces ? part.Pieces() : null;
+            for (int i = 0; i < (pieces?.Count ?? 1); i++)
+            {
+                Rect area = pieces?[i] ?? whole;
+                if (isLeft) left = (MathF.Max(left.Inner, area.Right), MathF.Min(left.Low, area.Y), MathF.Max(left.High, area.Top));
+                else right = (MathF.Min(right.Inner, area.X), MathF.Min(right.Low, area.Y), MathF.Max(right.High, area.Top));
+            }
+        }
+
+        if (box.Top > right.Low && box.Y < right.High && box.Right > right.Inner - Gap + 0.5f) return right.Inner - Gap - box.Right;
+        if (box.Top > left.Low && box.Y < left.High && box.X < left.Inner + Gap - 0.5f) return left.Inner + Gap - box.X;
+        return 0;
+    }
+
     /// <summary>Whether a part that stands over the world, not one that only passes over it, lies over a box of the screen.</summary>
     public static bool StandsOver(Rect box)
     {
