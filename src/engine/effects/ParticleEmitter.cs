@@ -53,7 +53,26 @@ public sealed partial class ParticleEmitter : EffectDrawable
         if (TriggerBoxes.Count > 0) ReportCrossings();
     }
 
+    /// <summary>
+    /// Where on the screen its particles are seen, or null for everywhere. Masks above an effect do not cut it: this is for an
+    /// effect that flies over a view that must keep a part of itself clear.
+    /// </summary>
+    [NotAuthored]
+    public Rect? SeenIn { get; set; }
+
     protected internal override void Draw(Painter painter)
+    {
+        if (SeenIn is { } seen)
+        {
+            painter.Transform = Matrix3x2.Identity;
+            painter.PushClip(seen);
+        }
+
+        DrawParticles(painter);
+        if (SeenIn is not null) painter.PopClip();
+    }
+
+    private void DrawParticles(Painter painter)
     {
         Sprite sprite = Sprite ?? Dot;
         Vector2 shape = sprite.Size / MathF.Max(sprite.Size.X, sprite.Size.Y);

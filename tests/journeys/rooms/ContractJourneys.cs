@@ -23,6 +23,23 @@ public class ContractJourneys
         return game.Wait(2).OpenRoom(Office).Expect(nameof(UIReContractView));
     }
 
+    // Opened from the room's Lease ended mark, the card's X closes it at the first tap, while the card still grows and after.
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(90)]
+    public void The_lease_cards_close_takes_the_first_tap_from_its_first_frame(int frames)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
+        Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
+        game.Wait(2).TapRoom(Office).Until(nameof(UIReContractView)).Settle();
+        Vector2 close = game.Find("UIReContractView/Content/BtnClose").Rect.WorldArea.Centre;
+        game.Tap(close.X, close.Y).Settle().Gone(nameof(UIReContractView));
+
+        game.TapRoom(Office).Until(nameof(UIReContractView)).Step(frames).Tap(close.X, close.Y).Wait(0.5);
+        Assert.False(game.IsVisible(nameof(UIReContractView)));
+    }
+
     // The next grade's tab shows a padlock in its top-right corner; in a full row the words beside it run nearly as wide as the tab.
     [GameTheory]
     [InlineData(EnumDefine.CompanyGrade.B)]

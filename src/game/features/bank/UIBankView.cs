@@ -4,6 +4,8 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_BANK_VIEW, Atlases = [Atlas])]
 public sealed class UIBankView : PhoneAppView
 {
+    protected override Node Bar => field ??= At("bg2/bottom");
+
     public Label title => field ??= Text("bg2/bottom/title");
     public EventAdaptor btnBankQuit => field ??= Button("bg2/bottom/quitBtn");
     public EventAdaptor tabCash => field ??= Button("bg2/head/tab_cash");

@@ -4,6 +4,8 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_WEXOMAIL_VIEW, Atlases = [Atlas, "IconBig"])]
 public sealed class UIWexoMailView : PhoneAppView
 {
+    protected override Node Bar => field ??= At("RootPanel/Bar");
+
     public ScrollRectEx scrollex_mail => field ??= At<ScrollRectEx>("RootPanel/scrollex_mail");
     public EventAdaptor btn_quit => field ??= Button("RootPanel/btn_quit");
     public Node Img_Null => field ??= At("RootPanel/Img_Null");

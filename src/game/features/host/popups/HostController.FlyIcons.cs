@@ -75,11 +75,16 @@ public sealed partial class HostController
         });
     }
 
-    /// <summary>Both places are on the screen; zero stands for its middle, or for the item's counter.</summary>
+    /// <summary>
+    /// Both places are on the screen; zero stands for its middle, or for the item's counter: that of the view the icon leaves when it
+    /// shows one of its own, else the main screen's. Over a view that keeps icons to a part of itself, the icon is seen only there.
+    /// </summary>
     private void DisplayFlyIcon(UIFlyIconView layer, uint sourceId, Vector2 start, Vector2 end)
     {
         if (CommonGetFlyIcon(layer, sourceId) is not { } icon) return;
 
+        IFlightGround? ground = GroundOfFlight();
+        foreach (ParticleEmitter burst in icon.FindAllBelow<ParticleEmitter>(includeInactive: true)) burst.SeenIn = ground?.FlightArea;
         icon.LocalPosition = OnLayer(start);
         icon.Active = true;
         if (sourceId == ItemId.Manual)
@@ -89,11 +94,16 @@ public sealed partial class HostController
         }
 
         float seconds = sourceId == ItemId.Star && end == Vector2.Zero ? StarFlySeconds : FlySeconds;
-        if (end == Vector2.Zero && CounterOf(sourceId) is { } counter) end = UICanvas.ScreenPointOf(counter);
+        if (end == Vector2.Zero && (ground?.CounterOf(sourceId) ?? CounterOf(sourceId)) is { } counter) end = UICanvas.ScreenPointOf(counter);
         icon.TweenLocalPosition(OnLayer(end), seconds).After(FlyDelaySeconds).Then(() => FinishAni(icon, sourceId));
 
         Vector3 OnLayer(Vector2 point) => point == Vector2.Zero ? Vector3.Zero : new(UICanvas.ScreenToLocal(layer.RectTrans, point), 0);
     }
+
+    /// <summary>The frontmost shown view under the tips that names where flights from it go, if any.</summary>
+    private static IFlightGround? GroundOfFlight() => UIManager.CachedView.Values
+        .Where(view => view is IFlightGround && view.IsShowed && view.LayerType < eUILayerType.Tip)
+        .MaxBy(view => ((int)view.LayerType, view.ViewRoot.SiblingIndex)) as IFlightGround;
 
     private Node? CounterOf(uint sourceId) => sourceId switch
     {

@@ -10,6 +10,8 @@ public sealed class UIChattingView : PhoneAppView
     private const float PulseScale = 1.05f;
     private const float PulseSeconds = 0.5f;
 
+    protected override Node Bar => field ??= At("RootPanel/up");
+
     public EventAdaptor btn_quit => field ??= Button("RootPanel/up/btn_quit");
     public Label tx_name => field ??= Text("RootPanel/up/tx_name");
     public ScrollRectEx sr_chatList => field ??= At<ScrollRectEx>("RootPanel/mid/sr_chatList");

@@ -1,0 +1,60 @@
+namespace Wexo.Tests;
+
+// Rewards that fly from a view go to the counter that the player sees, and keep off what the view keeps clear.
+public class FlyingRewardJourneys
+{
+    private const uint BasiliosChat = 104;
+    private const int WelcomeMail = 1;
+
+    /// <summary>Where each bill of the flying rewards that is drawn this frame stands on the screen.</summary>
+    private static List<Vector2> DrawnBills() =>
+    [
+        .. UIManager.GetView<UIFlyIconView>()!.RectTrans.FindAllBelow<ParticleEmitter>()
+            .Where(burst => burst.Node.ActiveInScene)
+            .SelectMany(burst => burst.Particles.Select(bill => (burst.SeenIn, At: Vector2.Transform(bill.Position, burst.Node.ToWorld))))
+            .Where(bill => bill.SeenIn?.Contains(bill.At) ?? true)
+            .Select(bill => bill.At),
+    ];
+
+    [GameFact]
+    public void A_red_packets_bills_fly_from_the_chat_under_its_bar_and_never_over_the_phones_clock()
+    {
+        Driver game = Driver.StartInTower();
+        GamePlayer.GetModel<WexoMailModel>().DeleteMail(WelcomeMail);
+        GamePlayer.GetModel<PhoneModel>().ActiveChat(BasiliosChat);
+        game.Tap("BtnPhone").Settle().TapApp("Chat").TapPartner(0).PlayChat();
+        Rect bar = game.Find("UIChattingView/RootPanel/up").Rect.WorldArea;
+        Vector2 packet = game.Find("press/message").Rect.WorldArea.Centre;
+        uint cash = BagController.GetCashNum();
+
+        game.Tap("press/message");
+        List<Vector2> seen = [];
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Step(1);
+            seen.AddRange(DrawnBills());
+        }
+
+        Assert.NotEmpty(seen);
+        Assert.Contains(seen, bill => bill.Y > packet.Y + 100);
+        Assert.DoesNotContain(seen, bill => bill.Y > bar.Bottom);
+        Assert.Equal(cash + 800, BagController.GetCashNum());
+    }
+
+    [GameFact]
+    public void The_shops_free_diamonds_land_on_the_shops_own_counter_as_it_counts_up()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.ShopTask)));
+        StorePlay.Saved.DailyShopTime = WallClock.Now;
+        game.Tap("BtnShop").Settle().Tap("IndexPanel/1");
+        Vector2 counter = game.Find("UIShopView/RootPanel/res/d/Icon").Rect.WorldArea.Centre;
+        string before = game.TextOf("res/d/num");
+
+        game.Tap("FreeBtn").Wait(0.5);
+        Assert.Equal(before, game.TextOf("res/d/num"));
+        game.Wait(1.5);
+        Assert.NotEqual(before, game.TextOf("res/d/num"));
+        Node landed = UIManager.GetView<UIFlyIconView>()!.ListDiamondItem.Idle()!;
+        Assert.InRange(Vector2.Distance(landed.Position.XY(), counter), 0, 1);
+    }
+}
