@@ -36,6 +36,12 @@ internal sealed class PrizesSheet : Sheet
             game.Tap("btn_magnifier");
             Save("sign-in-manager");
             game.Tap(360, 80).Tap("UISignInView/btn_close");
+
+            // Every day claimed: the last day's tick stands over its picture, clear of its name.
+            GamePlayer.GetModel<SignInModel>().SignInData.SignInDays.AddRange([3, 4, 5, 6, 7]);
+            game.Open(SystemEntry.SystemEntry_SignInController);
+            Save("sign-in-done");
+            game.Tap("UISignInView/btn_close");
         }
 
         void DrawStarShop()

@@ -212,6 +212,9 @@ public class PrizeJourneys
         Assert.False(game.IsVisible("Go_day7_canGet"));
         Assert.False(game.IsVisible("Go_tag7"));
         Assert.Equal(6, game.FindAll("Go_canGet").Count());
+        Rect tick = game.Find("Go_day7/Mark").Rect.WorldArea;
+        Assert.True(tick.Overlaps(game.Find("Content/img_day7_02").Rect.WorldArea), "the tick stands over the day's picture");
+        Assert.False(tick.Overlaps(game.Find("Content/tx_day7_02").Rect.WorldArea), "the tick leaves the name clear");
     }
 
     [GameFact]
