@@ -226,15 +226,16 @@ public class BadgeEdgeJourneys
     }
 
     // What a hidden badge gives way to, or null where nothing that the game's rule names accounts for it: a part of the main screen
-    // that passes over it; its office's level or crown arrow, which stands in its place; or, where it came to stand in the open ground,
-    // a label or a sign over someone's head that shows there. Hidden short of the open ground, it slid nowhere, and what lies over its
-    // place at home is no reason.
+    // that passes over it; its office's level or crown arrow, which stands in its place, or which found no place and hides, the badge
+    // with it; or, where it came to stand in the open ground, a label or a sign over someone's head that shows there. Hidden short of
+    // the open ground, it slid nowhere, and what lies over its place at home is no reason.
     private static string? GivesWayTo(Node badge, Rect shown)
     {
         if (FixedPart.IsPassedOver(shown)) return "a part passing over it";
         List<ClearOfScreenEdges> over = LabelsOver(badge, shown);
-        Node logo = badge.Parent!.Parent!;
-        if (over.Any(label => label.Node.Parent == logo && label.MustBePressed)) return "its office's arrow";
+        Node canvas = badge.Parent!.Parent!;
+        if (over.Any(label => label.Node.Parent == canvas && label.MustBePressed)) return "its office's arrow";
+        if (canvas.Children.Any(node => node.ActiveInScene && node.Get<ClearOfScreenEdges>() is { MustBePressed: true, GivesWay: true })) return "its office's arrow, hidden";
         return over.Count > 0 && IsInOpenGround(shown) ? string.Join(", ", over.Select(label => label.Node.Path)) : null;
     }
 
