@@ -241,7 +241,7 @@ public class BadgeEdgeJourneys
 
     // The world's labels and the signs over people, on either canvas, that show over an area of the screen, as drawn, other than the
     // given label and what it holds.
-    internal static List<ClearOfScreenEdges> LabelsOver(Node own, Rect area)
+    private static List<ClearOfScreenEdges> LabelsOver(Node own, Rect area)
     {
         Rect inner = area.Grown(-0.5f);
         return [.. Stage.FindAll<ClearOfScreenEdges>().Where(label => label.Node != own && !label.Node.IsWithin(own) && !label.GivesWay
