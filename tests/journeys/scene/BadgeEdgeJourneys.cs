@@ -18,13 +18,16 @@ public class BadgeEdgeJourneys
         RoomEntity office = RoomController.GetRoomEntity(Office_3)!;
         Node badge = office.LogoTrans.At("OverheatUI");
         ClearOfScreenEdges label = badge.Get<ClearOfScreenEdges>()!;
-        HitBox floor = office.roombox.Node.Get<HitBox>()!;
         List<string> missing = [];
         foreach (float zoom in WheelZooms)
         {
             Camera.Main!.Size = zoom;
             game.LookAtRoom(Office_3).Step(3);
-            if (label.GivesWay) continue;
+            if (label.GivesWay)
+            {
+                if (GivesWayTo(badge, Drawn(badge)) is null) missing.Add($"zoom {zoom}, hidden mid-screen over nothing");
+                continue;
+            }
 
             // From where it just fits beside the buttons to where a quarter of it lies under them: a slide that short keeps it over
             // its own wall.
@@ -32,10 +35,8 @@ public class BadgeEdgeJourneys
             for (float past = -8; past < quarter; past += 8)
             {
                 BringBy(game, badge, past);
-                // A badge that slid gives way to another room's label that it would lie over; else it shows, whole between the buttons.
-                Rect shown = Drawn(badge);
-                if (!label.GivesWay) AssertInOpenGround(shown);
-                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) missing.Add($"zoom {zoom}, {past} px past the buttons' edge");
+                // A badge that slid gives way to what it would lie over; else it shows, whole between the buttons and over nothing.
+                if (Wrong(badge) is { } wrong) missing.Add($"zoom {zoom}, {past} px past the buttons' edge: {wrong}");
             }
         }
 
@@ -69,9 +70,17 @@ public class BadgeEdgeJourneys
                 float wanted = camera.ScreenSize.X - ClearOfScreenEdges.SideBand - shows;
                 FloorController.LookAt(camera.Node.Position - new Vector3((wanted - wallAt) / camera.PixelsPerUnit, 0, 0));
                 game.Until(() => !FloorController.IsCameraMove).Step(3);
+                // Slid in, it gives way only to a label that it would lie over there, or to a part that passes over it, never to a sign
+                // over someone, which keeps clear of it instead; else it shows, between the buttons and over nothing.
+                Assert.True(pill.ActiveInScene, "the lease's pill went");
                 Rect shown = ScreenOf(pill);
-                if (pill.ActiveInScene && !label.GivesWay) SideBands.AssertBetween(shown.X, shown.Right);
-                else if (!ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor)) missing.Add($"zoom {zoom}, {shows:0} px of the room showing");
+                if (!label.GivesWay) SideBands.AssertBetween(shown.X, shown.Right);
+                List<string> under = [.. LabelsOver(pill, shown).Where(other => !other.OverSomeone).Select(other => other.Node.Path)];
+                string? wrong = !label.GivesWay ? (under.Count > 0 ? $"shows over {string.Join(", ", under)}" : null)
+                    : FixedPart.IsPassedOver(shown) ? null
+                    : shown.X < ClearOfScreenEdges.SideBand - 0.5f || shown.Right > camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 0.5f ? $"hidden at {shown.X:0}-{shown.Right:0}, short of the open ground"
+                    : under.Count == 0 ? "hidden over nothing" : null;
+                if (wrong is not null) missing.Add($"zoom {zoom}, {shows:0} px of the room showing: {wrong}");
             }
         }
 
@@ -104,7 +113,7 @@ public class BadgeEdgeJourneys
             float edge = side > 0 ? camera.ScreenSize.X - ClearOfScreenEdges.SideBand : 24;
             foreach (float more in (ReadOnlySpan<float>)[4, 12, 20])
             {
-                if (!ShowsOrGivesWay(game, badge, floor, edge, width + more, side)) hidden.Add($"zoom {zoom}, {width + more:0} px of its room showing");
+                if (ShowsOrGivesWay(game, badge, floor, edge, width + more, side) is { } wrong) hidden.Add($"zoom {zoom}, {width + more:0} px of its room showing: {wrong}");
             }
         }
 
@@ -136,9 +145,9 @@ public class BadgeEdgeJourneys
             Assert.True(edge > camera.ScreenSize.X - ClearOfScreenEdges.SideBand + 4, $"the buttons are drawn from {edge + FixedPart.Gap:0} at the badge's height");
             foreach (float more in (ReadOnlySpan<float>)[2, 6])
             {
-                if (!ShowsOrGivesWay(game, badge, floor, edge, home.Width + more, side: 1))
+                if (ShowsOrGivesWay(game, badge, floor, edge, home.Width + more, side: 1) is { } why)
                 {
-                    wrong.Add($"zoom {zoom}, {home.Width + more:0} px of its room showing short of the buttons at {edge:0}");
+                    wrong.Add($"zoom {zoom}, {home.Width + more:0} px of its room showing short of the buttons at {edge:0}: {why}");
                 }
             }
         }
@@ -194,28 +203,49 @@ public class BadgeEdgeJourneys
     }
 
     // Moves the camera across until so much of a room's floor shows short of an edge of the open ground, on the right (side above 0)
-    // or on the left, and answers whether its badge then shows whole in the open ground, or gives way to another room's label or a
-    // sign over someone that it would lie over there.
-    private static bool ShowsOrGivesWay(Driver game, Node badge, HitBox floor, float edge, float shows, int side)
+    // or on the left, and answers what is wrong with its badge there, or null (see Wrong).
+    private static string? ShowsOrGivesWay(Driver game, Node badge, HitBox floor, float edge, float shows, int side)
     {
         Camera camera = Camera.Main!;
         var room = Rect.Between(camera.WorldToScreen(new Vector3(floor.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(floor.Bounds.Max, 0)));
         float by = side > 0 ? edge - shows - room.X : edge + shows - room.Right;
         FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(3);
-        Rect shown = Drawn(badge);
-        if (badge.Get<ClearOfScreenEdges>()!.GivesWay) return ClearOfScreenEdges.OfAnotherRoomWithin(shown, floor) || ASignOverSomeoneLiesOver(shown);
-        AssertInOpenGround(shown);
-        return true;
+        return Wrong(badge);
     }
 
-    // Whether a sign over someone's head that shows lies over an area of the screen: a badge there gives way to it.
-    private static bool ASignOverSomeoneLiesOver(Rect area)
+    // What is wrong with a badge where it stands, or null: one that shows lies whole in the open ground and over no label or sign
+    // that shows, for it would give way to any of them; one that hides gives way to one of those things that the game's rule names.
+    private static string? Wrong(Node badge)
     {
-        List<Rect> all = [], withoutSigns = [];
-        ClearOfScreenEdges.AddShownOnScreen(all);
-        ClearOfScreenEdges.AddShownOnScreen(withoutSigns, signs: false);
-        return all.Except(withoutSigns).Any(sign => sign.Overlaps(area));
+        Rect shown = Drawn(badge);
+        if (badge.Get<ClearOfScreenEdges>()!.GivesWay) return GivesWayTo(badge, shown) is null ? $"hidden at {shown.X:0}-{shown.Right:0} over nothing it gives way to" : null;
+        AssertInOpenGround(shown);
+        List<ClearOfScreenEdges> under = LabelsOver(badge, shown);
+        return under.Count > 0 ? $"shows over {string.Join(", ", under.Select(label => label.Node.Path))}" : null;
+    }
+
+    // What a hidden badge gives way to, or null where nothing that the game's rule names accounts for it: a part of the main screen
+    // that passes over it; its office's level or crown arrow, which stands in its place, or which found no place and hides, the badge
+    // with it; or, where it came to stand in the open ground, a label or a sign over someone's head that shows there. Hidden short of
+    // the open ground, it slid nowhere, and what lies over its place at home is no reason.
+    private static string? GivesWayTo(Node badge, Rect shown)
+    {
+        if (FixedPart.IsPassedOver(shown)) return "a part passing over it";
+        List<ClearOfScreenEdges> over = LabelsOver(badge, shown);
+        Node canvas = badge.Parent!.Parent!;
+        if (over.Any(label => label.Node.Parent == canvas && label.MustBePressed)) return "its office's arrow";
+        if (canvas.Children.Any(node => node.ActiveInScene && node.Get<ClearOfScreenEdges>() is { MustBePressed: true, GivesWay: true })) return "its office's arrow, hidden";
+        return over.Count > 0 && IsInOpenGround(shown) ? string.Join(", ", over.Select(label => label.Node.Path)) : null;
+    }
+
+    // The world's labels and the signs over people, on either canvas, that show over an area of the screen, as drawn, other than the
+    // given label and what it holds.
+    private static List<ClearOfScreenEdges> LabelsOver(Node own, Rect area)
+    {
+        Rect inner = area.Grown(-0.5f);
+        return [.. Stage.FindAll<ClearOfScreenEdges>().Where(label => label.Node != own && !label.Node.IsWithin(own) && !label.GivesWay
+            && FloatingGain.ShownOnScreen(label.Node) is { } drawn && drawn.Overlaps(inner))];
     }
 
     // Where, across the screen, the right-hand buttons are drawn at a box's height, a gap above and below it: the left edge of the
@@ -244,14 +274,15 @@ public class BadgeEdgeJourneys
 
     // Asserts that a badge lies whole on the screen a gap in from its edges, and a gap clear of the main screen's parts as they are
     // drawn: of each pill of the top bar, and of each side button.
-    private static void AssertInOpenGround(Rect shown)
+    private static void AssertInOpenGround(Rect shown) =>
+        Assert.True(IsInOpenGround(shown), $"the badge at {shown.X:0}-{shown.Right:0},{shown.Y:0} lies within a gap of the screen's edge or a part of the main screen");
+
+    private static bool IsInOpenGround(Rect shown)
     {
         Camera camera = Camera.Main!;
-        Rect inner = new(shown.X + 0.5f, shown.Y + 0.5f, shown.Width - 1, shown.Height - 1);
-        Assert.InRange(inner.X, FixedPart.Gap, camera.ScreenSize.X - FixedPart.Gap);
-        Assert.InRange(inner.Right, FixedPart.Gap, camera.ScreenSize.X - FixedPart.Gap);
-        Assert.True(FixedPart.ShiftClear(inner, Rect.Between(Vector2.Zero, camera.ScreenSize), asDrawn: true) == Vector2.Zero,
-            $"the badge at {shown.X:0},{shown.Y:0} lies within a gap of a part of the main screen");
+        Rect inner = shown.Grown(-0.5f);
+        return inner.X >= FixedPart.Gap && inner.Right <= camera.ScreenSize.X - FixedPart.Gap
+            && FixedPart.ShiftClear(inner, Rect.Between(Vector2.Zero, camera.ScreenSize), asDrawn: true) == Vector2.Zero;
     }
 
     // The fifth tower with its café open beside the ground floor's offices, each brought right towards the buttons a few pixels at a

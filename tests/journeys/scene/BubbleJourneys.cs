@@ -1465,8 +1465,10 @@ public class BubbleJourneys
         Rect placed = OnScreen(sign);
         Assert.False(keeps.GivesWay, "the sign hid under the marks");
         Assert.InRange(placed.Y - home.Y, -home.Height / 2, home.Height);
+        // Measured by its picture as drawn, no mark shows under the sign; the lowest, across its middle, gives way to it.
         ClearOfScreenEdges[] marks = [.. rooms.Select(room => room.At("Canvas/propertyworkPos/Item/Node/Image").FindAbove<ClearOfScreenEdges>()!)];
-        Assert.All(marks, mark => Assert.True(mark.GivesWay || !OnScreen(mark.Node).Overlaps(placed), "a mark shows under the sign"));
+        Assert.All(marks, mark => Assert.False(!mark.GivesWay && OnScreen(mark.Node.At("Image")).Overlaps(placed), $"a mark at {OnScreen(mark.Node.At("Image"))} shows under the sign at {placed}"));
+        Assert.True(marks[0].GivesWay, "the mark across the sign's middle shows under it");
 
         bubble.Node.Active = false;
         game.Step(3);
@@ -1525,7 +1527,7 @@ public class BubbleJourneys
         }
 
         // Deep under it, the sign stands over its owner, at most a short way down, and the card gives way while it lies under it.
-        Assert.True(cards.GivesWay || !placed.Overlaps(OnScreen(card)), $"the sign at {placed} lies over the card {OnScreen(card)}");
+        Assert.True(cards.GivesWay == placed.Overlaps(OnScreen(card)), $"the sign at {placed} by the card {OnScreen(card)}, which hides: {cards.GivesWay}");
         sign.FindAbove<BubbleMsg>()!.Node.Active = false;
         game.Step(3);
         Assert.False(cards.GivesWay, "the card stayed hidden once the sign had gone");

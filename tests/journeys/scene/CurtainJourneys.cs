@@ -207,8 +207,9 @@ public class CurtainJourneys
                     FloorController.LookAt(helicopter.Position + (new Vector3(across, down, 0) / camera.PixelsPerUnit));
                     game.Until(() => !FloorController.IsCameraMove).Step(3);
                     Rect pointer = OnScreen(arrow);
+                    // Each label measured as it is drawn: a tenant's badge or a hire mark hangs from a pin of no size.
                     Node[] under = [.. Stage.FindAll<ClearOfScreenEdges>().Select(label => label.Node)
-                        .Where(label => label != bubble && Shows(label) && OnScreen(label).Overlaps(pointer))];
+                        .Where(label => label != bubble && Shows(label) && FloatingGain.ShownOnScreen(label) is { } drawn && drawn.Overlaps(pointer))];
                     if (under.Length == 0) continue;
 
                     wouldCover++;

@@ -291,6 +291,7 @@ public class MarkTapJourneys
         Assert.Equal(Camera2DFollow.size_defaultVal, camera.Size);
         Vector3 start = camera.Node.Position;
         var faults = new List<string>();
+        int shown = 0;
         foreach (float up in (ReadOnlySpan<float>)[-4, 0, 4])
         {
             for (float across = -6; across <= 6; across += 0.5f)
@@ -305,6 +306,7 @@ public class MarkTapJourneys
                         RoomEntity office = RoomController.GetRoomEntity(room)!;
                         Node badge = office.LogoTrans.At("OverheatUI"), arrow = office.companyupTrans;
                         if (badge.Get<ClearOfScreenEdges>()!.GivesWay) continue;
+                        shown++;
 
                         // A gain or tip that passes over the arrow hides it for its moment, as it does every label.
                         Rect plate = Drawn(badge.At("Plate")), card = Drawn(arrow);
@@ -316,6 +318,7 @@ public class MarkTapJourneys
             }
         }
 
+        Assert.True(shown > 0, "no badge showed");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
 
         // Beside the right side buttons, brought to a height where one is drawn by the badge, the second office's arrow stands on its

@@ -564,7 +564,7 @@ public class RoomJourneys
 
         ClearOfScreenEdges tag = lower.FindAbove<ClearOfScreenEdges>()!;
         Assert.False(upper.FindAbove<ClearOfScreenEdges>()!.GivesWay, "the first tag gave way");
-        Assert.True(tag.GivesWay || !OnScreen(lower).Overlaps(OnScreen(upper)), $"the tags lie over each other: {OnScreen(lower)} over {OnScreen(upper)}");
+        Assert.True(tag.GivesWay, $"the tag shows at {OnScreen(lower)}, by {OnScreen(upper)}");
 
         builder.At("Canvas/tobuild").Active = false;
         game.Step(3);
