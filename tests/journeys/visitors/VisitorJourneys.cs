@@ -121,6 +121,31 @@ public class VisitorJourneys
         Assert.False(game.Wait(2).IsVisible("SkipNightHint"));
     }
 
+    /// <summary>
+    /// The clock takes some seconds to run on to the morning after a ticket has paid for the skip; a game closed or killed meanwhile
+    /// starts again in the morning, with the ticket spent, and the bat does not offer the night again.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true, 0.5)]
+    [InlineData(true, 2)]
+    [InlineData(false, 0.5)]
+    public void A_night_skip_paid_with_a_ticket_outlasts_a_close_before_the_clock_reaches_the_morning(bool killed, double after)
+    {
+        Driver game = Driver.StartInTower().Give(ItemId.AdTicket, 1).SkipToHour(1).AwaitVisitor(VisitorId.Bat);
+        game.Tap("SkipNightHint").Settle().Tap(Accept).Until("UIAdTipsView").Settle().Tap("btn_Sure").Wait(after);
+        Assert.False(GameTimeManager.ChangeDayNight());
+
+        Action again = () =>
+        {
+            Driver game = Driver.StartInTower().Wait(2);
+            Assert.Equal((0u, true), (BagController.GetItemCount(ItemId.AdTicket), GameTimeManager.IsDay()));
+            Assert.InRange(GameTimeManager.GetCurrGameTime()[0], 8, 9);
+            Assert.False(game.IsVisible("SkipNightHint"));
+        };
+        if (killed) Sandbox.Crash(again);
+        else Sandbox.Restart(again);
+    }
+
     /// <summary>The bat gives no gift, and his bubble, once back in the pool, shows the next visitor's gift again.</summary>
     [GameFact]
     public void A_visitors_bubble_shows_what_a_tap_on_it_gives()

@@ -75,6 +75,10 @@ public static partial class GameTimeManager
         _offsetGlobal = beginTime - realSeconds;
         _skipStep = Math.Max(1, realSeconds / SkipSteps);
         _skipNight = true;
+
+        // The skip was paid for in this frame: its end is stored with the payment, so that a close while the clock still runs on
+        // starts the next run in the morning.
+        SaveMovedOrigin();
     }
 
     public static void StartSpeedUp() => speedUp = true;

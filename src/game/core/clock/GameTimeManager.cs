@@ -138,8 +138,15 @@ public static partial class GameTimeManager
         Saved.SetBeginTime(origin, moved: 0);
     }
 
-    /// <summary>Stores the moved origin, with how far it has moved from the one that the face starts from.</summary>
-    private static void SaveMovedOrigin() => Saved.SetBeginTime(beginTime, _faceOrigin - beginTime);
+    /// <summary>
+    /// Stores the moved origin, with how far it has moved from the one that the face starts from. While a night skip runs, that is
+    /// where the skip ends: the clock is only on its way there.
+    /// </summary>
+    private static void SaveMovedOrigin()
+    {
+        long origin = _skipNight ? Math.Min(beginTime, _offsetGlobal) : beginTime;
+        Saved.SetBeginTime(origin, _faceOrigin - origin);
+    }
 
     private static void SetTime(int phase, long fromHour, long fromMinute, long realSeconds)
     {
