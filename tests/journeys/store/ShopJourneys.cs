@@ -148,7 +148,7 @@ public class ShopJourneys
     }
 
     // The advert-free card makes every advert's reward a plain claim: skip tickets are no longer sold, and neither the advert card's
-    // price nor the daily adverts' buttons show the advert's picture.
+    // price nor the daily adverts' buttons show the advert's picture, and those buttons say "Claim" where they said "Watch".
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
@@ -164,6 +164,7 @@ public class ShopJourneys
         game.Tap("QuitBtn").Gone("UIShopView").Open(SystemEntry.SystemEntry_DailyAdController);
         Assert.NotEmpty(game.FindAll("BtnPlayAd"));
         Assert.All(game.FindAll("BtnPlayAd"), button => Assert.Equal(!owned, button.At("Icon").Active));
+        game.Expect("BtnPlayAd", owned ? "^Claim$" : "^Watch$");
     }
 
     // A card that waits after each purchase says how long, as the free gifts above it do, and is on sale again when the wait is over.

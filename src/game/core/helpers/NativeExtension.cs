@@ -63,6 +63,13 @@ public static class NativeExtension
         if (button.Node.Find(picture) is { } mark) mark.Active = !IsAdvertFree;
     }
 
+    /// <summary>As <see cref="ShowAdvertMark"/>, for a button that says "Watch": to a player free of adverts it says "Claim".</summary>
+    public static void ShowWatchOrClaim(this EventAdaptor button)
+    {
+        button.ShowAdvertMark();
+        if (button.Node.Find("Text")?.Get<LanguageText>() is { } words) words.lang = IsAdvertFree ? CommonTexts.Claim : CommonTexts.Watch;
+    }
+
     public static void PageOpenDot(uint id) =>
         GameAnalytics.NewBusinessEvent("page_open", ("ID", id), ("star", BagController.GetStarNum()));
 

@@ -63,7 +63,7 @@ public sealed partial class ComposeController
     private void ShowAdPanel(bool isShown)
     {
         View.AdMask.Active = View.AdRabbit.Active = View.AdPanel.Active = isShown;
-        View.BtnAdConfirm.ShowAdvertMark();
+        View.BtnAdConfirm.ShowWatchOrClaim();
     }
 
     private void OnVitalityAdvert(NativeCallbackObject answer)
