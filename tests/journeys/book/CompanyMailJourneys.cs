@@ -44,13 +44,18 @@ public class CompanyMailJourneys
 
             return scale >= 1 && card.At<FadeGroup>("Content").Alpha < 1;
         });
-        // The button swings as the thumb lands, and keeps its label inside the screen while it does.
+        // The button swings as the thumb lands, and keeps its label inside the screen, and off the speed button under it and the
+        // side buttons over it, while it does.
         Node label = game.Find("BtnCompanyMail/ImgCommentBg");
+        Node letter = game.Find("BtnCompanyMail/Letter");
+        (Rect speedUp, Rect side) = (game.Find("Bottom/BtnSpeedUp").Rect.WorldArea, game.Find("Bottom/Menu").Rect.WorldArea);
         game.Until("UI_dianzan_start", 4);
         for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
         {
             Rect drawn = label.Rect.WorldArea;
             Assert.True(drawn.Left >= 0 && drawn.Right <= Display.Width, $"the label reaches {drawn.Left}..{drawn.Right}");
+            Assert.True(drawn.Bottom >= speedUp.Top, $"the label's foot at {drawn.Bottom} lies on the speed button's top at {speedUp.Top}");
+            Assert.True(letter.Rect.WorldArea.Top <= side.Bottom, $"the letter reaches {letter.Rect.WorldArea.Top} over {side.Bottom}");
             game.Step();
         }
 

@@ -10,6 +10,8 @@ public class ShopJourneys
     private const uint SmallDiamonds = 2001;
     private const uint CashPack = 3001;
     private const uint FatEnvelope = 2102;
+    private const uint AwayDay = 2115;
+    private const uint SkipTickets = 2116;
 
     [GameFact]
     public void Free_diamonds_clear_the_red_point_and_leave_the_hours_to_wait()
@@ -143,6 +145,26 @@ public class ShopJourneys
 
         Assert.Equal(shown, Granted(ItemId.Cash, EAddWay.Shop, () => game.TapGood(AdvertCard).TakeRewards()));
         Assert.Matches("^59m$|^1h$", game.PriceOn(AdvertCard));
+    }
+
+    // The advert-free card makes every advert's reward a plain claim: skip tickets are no longer sold, and neither the advert card's
+    // price nor the daily adverts' buttons show the advert's picture, and those buttons say "Claim" where they said "Watch".
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_owner_of_the_advert_free_card_is_sold_no_skip_tickets_and_sees_no_advert_pictures(bool owned)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.AdFreeCard, owned ? 1u : 0).FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask))).OpenShop();
+
+        Assert.Equal(!owned, game.ScrollToGood(AwayDay).CardOf(SkipTickets) is not null);
+        Assert.Equal(!owned, Sellers.Shop.CheckShopItemEnable(SkipTickets));
+        Assert.Equal(!owned, game.ScrollToGood(AdvertCard).CardOf(AdvertCard)!.At("BuyBtn/icon").Active);
+        Assert.Equal("0/3", game.PriceOn(AdvertCard));
+
+        game.Tap("QuitBtn").Gone("UIShopView").Open(SystemEntry.SystemEntry_DailyAdController);
+        Assert.NotEmpty(game.FindAll("BtnPlayAd"));
+        Assert.All(game.FindAll("BtnPlayAd"), button => Assert.Equal(!owned, button.At("Icon").Active));
+        game.Expect("BtnPlayAd", owned ? "^Claim$" : "^Watch$");
     }
 
     // A card that waits after each purchase says how long, as the free gifts above it do, and is on sale again when the wait is over.

@@ -4,6 +4,7 @@ namespace Wexo.Game;
 public static class CommonTexts
 {
     public const uint Claim = 12;
+    public const uint Watch = 415110;
     public const uint Claimed = 18;
     public const uint Ok = 19;
     public const uint Go = 26;

@@ -3,7 +3,8 @@ namespace Wexo.Game;
 /// <summary>The one way to a rewarded advert, and the analytics of opened pages.</summary>
 public static class NativeExtension
 {
-    private static bool IsAdvertFree
+    /// <summary>Whether a rewarded advert is granted at once, with no advert played.</summary>
+    public static bool IsAdvertFree
     {
         get
         {
@@ -51,6 +52,22 @@ public static class NativeExtension
             if (result.adResult == ADResult.AD_Reward_Finished) DBLiteMgr.SavePaid();
             ULogger.Log(0, "播放广告结果:{0}", result.adResult);
         });
+    }
+
+    /// <summary>
+    /// Shows the advert picture on a reward button only while a tap on it plays an advert: a player free of adverts has the reward
+    /// at once, so the button is a plain claim for them.
+    /// </summary>
+    public static void ShowAdvertMark(this EventAdaptor button, string picture = "Icon")
+    {
+        if (button.Node.Find(picture) is { } mark) mark.Active = !IsAdvertFree;
+    }
+
+    /// <summary>As <see cref="ShowAdvertMark"/>, for a button that says "Watch": to a player free of adverts it says "Claim".</summary>
+    public static void ShowWatchOrClaim(this EventAdaptor button)
+    {
+        button.ShowAdvertMark();
+        if (button.Node.Find("Text")?.Get<LanguageText>() is { } words) words.lang = IsAdvertFree ? CommonTexts.Claim : CommonTexts.Watch;
     }
 
     public static void PageOpenDot(uint id) =>

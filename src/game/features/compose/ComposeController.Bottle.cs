@@ -164,6 +164,7 @@ public sealed partial class ComposeController
         AudioT.Play(SoundId.StarCoin);
         EventEmitter.Unregister<BallCollisionEvent>(OnBallCollision);
         (_isPlaying, View.EndPanel.Active) = (false, true);
+        View.BtnGet.ShowAdvertMark();
         GameAnalytics.NewBusinessEvent("compose_fail", ("compose_fail", 1));
     }
 

@@ -60,7 +60,11 @@ public sealed partial class ComposeController
         View.TxExchangeStrengthNum.Text = $"x{AdvertVitality}";
     }
 
-    private void ShowAdPanel(bool isShown) => View.AdMask.Active = View.AdRabbit.Active = View.AdPanel.Active = isShown;
+    private void ShowAdPanel(bool isShown)
+    {
+        View.AdMask.Active = View.AdRabbit.Active = View.AdPanel.Active = isShown;
+        View.BtnAdConfirm.ShowWatchOrClaim();
+    }
 
     private void OnVitalityAdvert(NativeCallbackObject answer)
     {

@@ -71,6 +71,7 @@ public sealed class DailyAdController : Controller
         row.AdTimes.Text = LanguageUtility.Format(ViewsLeftText, viewsLeft);
         row.BtnPlayAd.SetUsable(advert.limit <= 0 || viewsLeft > 0);
         row.BtnPlayAd.OnClick(() => PlayTargetAd(advert));
+        row.BtnPlayAd.ShowWatchOrClaim();
     }
 
     private void RefreshAdCombo(AdComboMarker marker, tAdCombo combo)

@@ -17,6 +17,7 @@ public sealed class DoubleRewardController : Controller
     public void RefreshPanel(uint type, uint num, Action? action) => _view.Show(view =>
     {
         view.tx_crash.Text = view.tx_diamond.Text = (num * (AdvertFactor - 1)).ToDisplayString();
+        view.btn_Double.ShowAdvertMark();
         view.go_Crash.Active = type == BagController.GetCashSourceId();
         view.go_Diamond.Active = type == BagController.GetDiamondSourceId();
         view.btn_Claim.OnClick(() => Claim(type, num, action));

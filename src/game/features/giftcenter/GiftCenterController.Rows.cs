@@ -29,7 +29,7 @@ public sealed partial class GiftCenterController
         else if (good.payType == EnumDefine.PayType.Money) button.ToPay(good);
         else button.ToBuy($"{good.payNum}", () => Sellers.Buy(good.id), IconOf(good.payType));
 
-        static string IconOf(EnumDefine.PayType payType) => payType == EnumDefine.PayType.Ad ? Sellers.AdvertIcon : Sellers.DiamondIcon;
+        static string? IconOf(EnumDefine.PayType payType) => payType == EnumDefine.PayType.Ad ? Sellers.AdvertPrice : Sellers.DiamondIcon;
     }
 
     private static void SetFreeBtn(SaleButton button, tShopItem good)

@@ -60,6 +60,7 @@ public sealed class QuizController : Controller
         Panel.tx_answer.Text = LanguageUtility.ToWords((uint)Question.answerCopy);
         ShowReward(Question.reward, Panel.img_c, Panel.tx_c);
         ShowReward(Question.watchReward, Panel.img_d, Panel.tx_d);
+        Panel.btn_d.ShowAdvertMark();
     }
 
     private static void ShowReward(uint[] reward, Image icon, Label count)

@@ -54,6 +54,7 @@ public sealed partial class RoomInfoController
         view.BtnClose.Enabled = !isSigned;
         view.BtnCost.Root.Active = !isSigned;
         view.BtnAd.Node.Active = !isSigned;
+        view.BtnAd.ShowAdvertMark();
         view.BtnShare.Node.Active = false;
     }
 

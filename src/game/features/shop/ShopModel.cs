@@ -60,8 +60,13 @@ public sealed partial class ShopModel : Model
     private bool IsWithdrawn(tShopItem good)
     {
         tItem? only = Contents(good).itemIdGroups is [uint id] ? Table<tItem>.Get(id) : null;
-        return (only is { itemType: not ItemType.Prop } && IsOwned(only, good)) || (good.combination == 1 && !good.item_content.All(IsMemberOnSale));
+        return (only is { itemType: not ItemType.Prop } && IsOwned(only, good)) || (good.combination == 1 && !good.item_content.All(IsMemberOnSale))
+            || IsNeedless(good);
     }
+
+    /// <summary>Whether a good would be of no use: advert tickets, to an owner of the advert-free card, whom no advert asks for one.</summary>
+    public bool IsNeedless(tShopItem good) =>
+        BagController.GetItemCount(ItemId.AdFreeCard) > 0 && Contents(good).itemIdGroups is [ItemId.AdTicket];
 
     /// <summary>
     /// Whether a pack's member could be bought by itself now. A pack grants each member as if it were bought, so it is sold only while

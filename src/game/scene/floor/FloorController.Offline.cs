@@ -115,6 +115,7 @@ public sealed partial class FloorController
     private void ShowTimeAway(UIOfflineView view)
     {
         float limit = GetOfflineLimitTime();
+        view.btnGetReward3.ShowAdvertMark();
         view.offLineTxt.Text = $"{_span.Hours:00}:{_span.Minutes:00}";
         view.offLineSld.Value = (float)_span.TotalSeconds / limit;
         view.offLineLimit.Text = LanguageUtility.Format(SceneTexts.OfflineLimit, $"{TimeSpan.FromSeconds(limit).TotalHours:F2}H");

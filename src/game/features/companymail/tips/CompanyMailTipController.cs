@@ -97,7 +97,8 @@ public sealed class CompanyMailTipController : Controller
 
     private void Hit(Node button, Vector2 point, Vector2 heading)
     {
-        (float growth, Vector2 push) = KeptOnScreen(Drawn(button), button.Position.XY(), PunchGrowth, heading * PunchDistance);
+        Rect drawn = Drawn(button);
+        (float growth, Vector2 push) = KeptInside(RoomAround(button, drawn), drawn, button.Position.XY(), PunchGrowth, heading * PunchDistance);
         button.PunchScale(new Vector3(growth), PunchSeconds);
         button.PunchAt(push, PunchSeconds);
         Spawn(ImpactPath, point, splash =>
@@ -108,20 +109,45 @@ public sealed class CompanyMailTipController : Controller
     }
 
     /// <summary>
-    /// The punch cut down so that the button and its label stay inside the screen while it swings: the growth first, then the push,
+    /// The screen, less what lies beyond the buttons beside this one in its own column and row: the speed button under the mail
+    /// button, the side buttons over it. A button that already overlaps it bounds nothing.
+    /// </summary>
+    private static Rect RoomAround(Node button, Rect drawn)
+    {
+        (float left, float bottom, float right, float top) = (0f, 0f, (float)Display.Width, (float)Display.Height);
+        foreach (Node other in button.Parent!.ChildSpan)
+        {
+            if (other == button || !other.ActiveInScene || !other.HasRect) continue;
+
+            Rect near = Drawn(other);
+            if (near.Overlaps(drawn)) continue;
+
+            bool sameColumn = near.Right > drawn.Left && near.Left < drawn.Right;
+            bool sameRow = near.Top > drawn.Bottom && near.Bottom < drawn.Top;
+            if (sameColumn && near.Top <= drawn.Bottom) bottom = Math.Max(bottom, near.Top);
+            if (sameColumn && near.Bottom >= drawn.Top) top = Math.Min(top, near.Bottom);
+            if (sameRow && near.Right <= drawn.Left) left = Math.Max(left, near.Right);
+            if (sameRow && near.Left >= drawn.Right) right = Math.Min(right, near.Left);
+        }
+
+        return new Rect(left, bottom, right - left, top - bottom);
+    }
+
+    /// <summary>
+    /// The punch cut down so that the button and its label stay inside the room while it swings: the growth first, then the push,
     /// which swings both ways.
     /// </summary>
-    internal static (float Growth, Vector2 Push) KeptOnScreen(Rect drawn, Vector2 pivot, float growth, Vector2 push)
+    internal static (float Growth, Vector2 Push) KeptInside(Rect room, Rect drawn, Vector2 pivot, float growth, Vector2 push)
     {
         // The room on each side, and how far each side lies from the pivot that the growth spreads it from.
         (float Room, float Reach)[] sides =
         [
-            (drawn.Left, pivot.X - drawn.Left), (Display.Width - drawn.Right, drawn.Right - pivot.X),
-            (drawn.Bottom, pivot.Y - drawn.Bottom), (Display.Height - drawn.Top, drawn.Top - pivot.Y),
+            (drawn.Left - room.Left, pivot.X - drawn.Left), (room.Right - drawn.Right, drawn.Right - pivot.X),
+            (drawn.Bottom - room.Bottom, pivot.Y - drawn.Bottom), (room.Top - drawn.Top, drawn.Top - pivot.Y),
         ];
-        foreach ((float room, float reach) in sides)
+        foreach ((float space, float reach) in sides)
         {
-            if (reach > 0) growth = Math.Min(growth, Math.Max(0, room) / reach);
+            if (reach > 0) growth = Math.Min(growth, Math.Max(0, space) / reach);
         }
 
         float[] spare = [.. sides.Select(side => Math.Max(0, side.Room - (growth * Math.Max(0, side.Reach))))];

@@ -149,7 +149,7 @@ public sealed partial class HostController
         TimerMgr.RecoverTicker(_timeSpeedUpTick);
     }
 
-    private void ShowSpeedUpView() => _uiTimeSpeedUpView.Show();
+    private void ShowSpeedUpView() => _uiTimeSpeedUpView.Show(view => view.btn_Reply.ShowAdvertMark());
 
     private void Click2SpeedUpValueReply()
     {

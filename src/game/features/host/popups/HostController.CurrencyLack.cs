@@ -35,6 +35,7 @@ public sealed partial class HostController
         bool lacksCash = _lackType == EnumDefine.CurrencyLackType.Cash;
         string offer = BagController.SeparateNumberWithComma(_cashNum);
         view.BtnAd.SetActivate(lacksCash);
+        view.BtnAd.ShowWatchOrClaim();
         view.BtnShop.SetActivate(!lacksCash);
         view.ImgIcom.Sprite = view.GetSprite(Table<tItem>.Get(lacksCash ? ItemId.Cash : ItemId.Diamond).bigIcon);
         view.TmpPropNum.Text = lacksCash ? $"x{offer}" : $"X{BagController.GetDiamondString()}";

@@ -50,7 +50,7 @@ public sealed partial class ShopController
         (string price, string? icon) = good.payType switch
         {
             PayType.Money => (Sellers.PriceOf(good), null),
-            PayType.Ad => ($"{_shopModel.GetShopItemAdTimes(good.id)}/{good.payNum}", Sellers.AdvertIcon),
+            PayType.Ad => ($"{_shopModel.GetShopItemAdTimes(good.id)}/{good.payNum}", Sellers.AdvertPrice),
             _ => (Sellers.Figure(good.payNum), Sellers.DiamondIcon),
         };
         bool hasDetailPage = frame.info == 1;

@@ -29,7 +29,8 @@ public sealed partial class ShopController
     private static IEnumerable<tShopItem> GoodsOn(tShopFrame frame) => frame.content
         .Select(Table<tShopItem>.FindItemByID)
         .OfType<tShopItem>()
-        .Where(good => good.diamondShow == 0 || good.diamondShow == (int)PackageSetting.Instance.ShopChannel);
+        .Where(good => good.diamondShow == 0 || good.diamondShow == (int)PackageSetting.Instance.ShopChannel)
+        .Where(good => !_shopModel.IsNeedless(good));
 
     private static string FirstAmount(tShopItem good) => Sellers.Figure(_shopModel.GetShopItemValue(good.id).GetFirstNumValue());
 

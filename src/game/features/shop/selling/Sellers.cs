@@ -7,6 +7,9 @@ public static class Sellers
     public const string CashIcon = "icon_cash_001";
     public const string AdvertIcon = "icon_way_adverts";
 
+    /// <summary>The picture of a good paid for by watching adverts: none for a player free of them, whose taps play none.</summary>
+    public static string? AdvertPrice => NativeExtension.IsAdvertFree ? null : AdvertIcon;
+
     public const uint AdFreePack = 1011;
     public const uint StarterPack = 1014;
     public const uint PetPack = 1015;

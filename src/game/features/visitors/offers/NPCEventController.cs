@@ -41,6 +41,8 @@ public sealed partial class NPCEventController : Controller
         Panel.btnBanner.Node.Active =
             NativeMgr.Current.cloubParams.showiap && _taskModel.IsFinishTask(tGlobal.Value(GlobalId.GiftCenterTask));
         Panel.btnSure.Enabled = Panel.meetingSure.Enabled = true;
+        Panel.btnSure.ShowAdvertMark("icon");
+        Panel.meetingSure.ShowAdvertMark("icon");
         Panel.meetingPanel.Active = id == VisitorId.Meeting;
         Panel.mainPanel.Active = id != VisitorId.Meeting;
         _offer = id switch
