@@ -115,7 +115,7 @@ public class PetJourneys
         Driver game = Driver.StartInTower();
         Pets.AddNewPet(Cat);
 
-        game.TapPet(Cat).Tap("BtnState").Settle().Expect("ObjStore/Content");
+        game.TapPet(Cat).Tap("BtnState").Settle().Expect("ObjStore/Content/Desc", "open store in the mall");
         Assert.False(game.IsVisible("Stores/Item"));
         game.Tap("ObjStore/Content/BtnClose").Gone("ObjStore").Tap("Bottom/BtnClose").Gone("UIPetInteractView");
     }
@@ -142,7 +142,7 @@ public class PetJourneys
         Pets.AddNewPet(Cat);
         Pets.NotifyAward(Pets.GetPetInfo(Cat)!);
 
-        Visit(game, Cat).Expect("ObjState/LockPanel").Expect("ObjState/TmpTitle", "[12]/10").Expect("ObjState/TmpEmpty", "^Open a store to collect");
+        Visit(game, Cat).Expect("ObjState/LockPanel").Expect("ObjState/TmpTitle", "[12]/10").Expect("ObjState/TmpEmpty", "^Open a store in the mall to collect");
         UIPetInteractView view = UIManager.GetView<UIPetInteractView>()!;
         Assert.False(view.BtnAward.Enabled);
 
