@@ -341,6 +341,22 @@ public sealed class TutorialJourneys
         Achievements.AssertTalkOnTrophies(game);
     }
 
+    // A lesson waits a moment for its target, such as a button that a claim brings. Meanwhile nothing of it is seen, so the player's taps
+    // still reach what the screen shows.
+    [GameFact]
+    public void A_lesson_that_waits_for_its_target_holds_no_tap_meanwhile()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(1)).Settle();
+        Assert.False(game.IsVisible("Bottom/BtnShop"), "the shop's lesson has its button to wait for");
+        Vector2 star = Aim.At(game.Find("Top/Star"))!.Value;
+        SystemSetting.Instance.UseGuide = true;
+        EventEmitter.Emit(new FinishTaskEvent { taskId = tGlobal.Value(GlobalId.ShopTask) });
+        game.Until(() => GuideLogicFactory.RunningSteps.Count > 0, 3).Wait(0.2);
+        Assert.Null(Driver.GuideStep);
+
+        game.Tap(star.X, star.Y).Until(nameof(UIPropertyInfoView), 1);
+    }
+
     [GameFact]
     public void With_the_switch_off_nothing_starts()
     {

@@ -79,14 +79,18 @@ public static partial class UIManager
         if (_loadingImg is not null) _loadingImg.Active = _isSpinnerWanted && _spinnerCovers.Count == 0;
     }
 
-    /// <summary>Makes a layer and its effects visible or not; it takes touches either way.</summary>
+    /// <summary>
+    /// Makes a layer and its effects visible or not. A hidden layer takes no touches either: a tap then reaches what the player sees,
+    /// not a button that nobody can see.
+    /// </summary>
     public static void SetUILayerActive(eUILayerType type, bool active)
     {
         Node layer = GetUILayerParent(type);
         _layerEffects.AddRange(layer.FindAllBelow<Effect>(includeInactive: true));
         foreach (Effect effect in _layerEffects) effect.QuickShow(active);
         _layerEffects.Clear();
-        layer.At<FadeGroup>().Alpha = active ? 1 : 0;
+        FadeGroup fade = layer.At<FadeGroup>();
+        (fade.Alpha, fade.TakesHits) = (active ? 1 : 0, active);
     }
 
     public static void SetUILayerUnderActive(eUILayerType type, bool active)

@@ -497,6 +497,20 @@ public class SceneJourneys
         game.SkipToHour(10).Until(() => boss.HasFlag(EntityFlag.work));
     }
 
+    // The main screen is hidden while the camera follows the new car: none of its buttons answers a tap that the player cannot see it take.
+    [GameFact]
+    public void The_hidden_main_screen_takes_no_tap_while_a_new_car_drives_up()
+    {
+        Driver game = Driver.StartInTower().SkipToHour(10).Until(() => PersonManager.GetEntityManager()?.HasFlag(EntityFlag.work) == true);
+        Vector2 star = Aim.At(game.Find("Top/Star"))!.Value;
+        GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar = Table<tCar>.At(0)!.id;
+        CarController.NotifyNewCarComeToGate();
+
+        game.Until(FloorController.IsLockCamera).Tap(star.X, star.Y).Wait(1);
+        Assert.False(UIManager.GetView<UIPropertyInfoView>() is { IsShowed: true }, "a hidden button opened its panel");
+        game.Until(() => !FloorController.IsLockCamera()).Tap("Top/Star").Until(nameof(UIPropertyInfoView), 2);
+    }
+
     [GameFact]
     public void Midnight_refreshes_the_day_once()
     {

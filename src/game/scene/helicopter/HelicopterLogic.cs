@@ -91,7 +91,7 @@ public static class HelicopterLogic
         SetUIViewVisible(false);
         UIManager.DefaultBg?.Node.Active = true;
 
-        // Hidden layers still take taps. The curtain unlocks input when it opens on the preview.
+        // Nothing is to be tapped during the flight, the scene neither. The curtain unlocks input when it opens on the preview.
         UIManager.LockInput(false);
         Report(hasFlown: true);
         AudioT.Play(SoundId.HelicopterTakeOff);

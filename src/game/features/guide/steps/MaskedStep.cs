@@ -48,10 +48,13 @@ public abstract class MaskedStep : GuideLogic_Base
     /// <summary>The shown element at a path below a node, or else below the root of the whole interface.</summary>
     protected static Node? FindShown(Node? below, string path) => IfShown(below?.Find(path)) ?? IfShown(UINode.UiRoot.Find(path));
 
-    /// <summary>Called by a kind once it is attached. Until the target is there, only the unseen mask is.</summary>
+    /// <summary>
+    /// Called by a kind once it is attached. Until the target is there nothing of the step is, not even the mask: a mask that nothing
+    /// shows would take the player's taps on what the screen still shows, and the step may yet give up without ever being seen.
+    /// </summary>
     protected void StartMask()
     {
-        MaskEventAdaptor.Node.Active = CurLogicData.maskStatus != NoMask;
+        MaskEventAdaptor.Node.Active = false;
         MaskEventAdaptor.OnClick(OnMaskClick, Sounds.None);
         VisualMask.Node.Active = Masker.Node.Active = _guideBubble.Root.Active = false;
         VisualMask.MaxRadius = HasRoundHole ? float.MaxValue : CornerRadius;
@@ -71,6 +74,7 @@ public abstract class MaskedStep : GuideLogic_Base
 
     protected virtual void Present()
     {
+        MaskEventAdaptor.Node.Active = CurLogicData.maskStatus != NoMask;
         VisualMask.Node.Active = CurLogicData.maskStatus == DarkMask;
         _guideBubble.InitCompoment(CurLogicData);
     }
