@@ -1255,9 +1255,10 @@ public class BubbleJourneys
     }
 
     /// <summary>
-    /// A visitor's gift on the screen floats higher than his head: where a room's label lies across its top, it steps down into the
-    /// room left over his head rather than far up over the label, away from him; over what is no person, where the step up over the
-    /// label is longer than the gift is tall, it stays, and the label gives way to it.
+    /// A visitor's gift on the screen floats higher than what is no person, and close over a person's head: where a room's label lies
+    /// across its top, over a person it keeps by his head, down in the little room left over it or staying with the label giving way,
+    /// rather than far up over the label, away from him; over what is no person, where the step up over the label is longer than the
+    /// gift is tall, it stays, and the label gives way to it.
     /// </summary>
     [GameTheory]
     [InlineData(true)]
@@ -1273,7 +1274,7 @@ public class BubbleJourneys
         game.Step(20);
         Rect home = OnScreen(gift);
         float overHead = home.Y - camera.WorldToScreen(head.Position).Y;
-        Assert.True(overHead > 2 * FixedPart.Gap, $"the gift floats only {overHead:0} px over the head");
+        Assert.True(isPerson || overHead > 2 * FixedPart.Gap, $"the gift floats only {overHead:0} px over the head");
 
         // A room's label whose foot lies a little across the top of the gift.
         Node label = Templates.Parse("Label: { style: tower-canvas, Plate: { use: MarkerSign, icon: Marker/moon, label: 228 } }").Instantiate();
@@ -1286,8 +1287,8 @@ public class BubbleJourneys
         Rect placed = OnScreen(gift), over = OnScreen(plate);
         if (isPerson)
         {
-            Assert.False(placed.Overlaps(over), "the gift lies over the label");
-            Assert.InRange(placed.Y, camera.WorldToScreen(head.Position).Y, home.Y - 1);
+            Assert.True(!placed.Overlaps(over) || plate.FindAbove<ClearOfScreenEdges>()!.GivesWay, "the gift lies over the label, which shows");
+            Assert.InRange(placed.Y, camera.WorldToScreen(head.Position).Y, home.Y + 1);
         }
         else
         {

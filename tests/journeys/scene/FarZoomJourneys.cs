@@ -223,6 +223,59 @@ public class FarZoomJourneys
         Assert.InRange(top.X, gift.X, gift.Right);
     }
     /// <summary>
+    /// With no one's sign beside them, at the nearest zoom and the farthest, the mission visitor's "!" and, once the errand is taken,
+    /// his hourglass, and the investor's gift hang close over their own heads, their tails at most a small gap over them: floating
+    /// higher, over a plant or the room behind, they read as someone else's.
+    /// </summary>
+    [GameTheory]
+    [InlineData(true, 8f)]
+    [InlineData(true, 15.5f)]
+    [InlineData(false, 8f)]
+    [InlineData(false, 15.5f)]
+    public void A_visitors_sign_in_the_bubble_view_hangs_close_over_his_head(bool mission, float zoom)
+    {
+        Driver game = Driver.StartInTower(setup =>
+        {
+            if (mission) setup.FinishTasks(Table<tSpecialMission>.At(0)!.condition);
+            else setup.Stars(6).Fill();
+        });
+        var signs = new List<(Node Root, BubbleMsg Bubble, string Sign)>();
+        if (mission)
+        {
+            game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
+            EntitySPNPC handyman = PersonManager.GetList().OfType<EntitySPNPC>().Single();
+            signs.Add((handyman.Root, handyman.bubbleMsg!, "SP"));
+        }
+        else
+        {
+            game.CallVisitor(VisitorId.Investor).Until("EventArea/npc1").LookAt("EventStand1").Until("bubble3/bg").Wait(1);
+            NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
+            signs.Add((investor.Root, investor.bubbleMsg!, "bubble3/bg"));
+        }
+
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        game.Step(20);
+        if (mission)
+        {
+            // Once taken, the errand's hourglass hangs where the "!" did.
+            signs[0].Bubble.ShowSPBubble(E_SpecialMissionStatus.ACCEPT);
+            game.Step(20);
+            signs.Add(signs[0]);
+        }
+
+        foreach ((Node root, BubbleMsg bubble, string path) in signs)
+        {
+            Node sign = bubble.Node.At(path);
+            Rect drawn = UICanvas.ScreenRectOf(sign, FloatingGain.WithTail(sign, sign.Rect.Area));
+            Vector2 top = camera.WorldToScreen(root.At("Person_Node/Canvas").Position);
+            Assert.Equal(1, bubble.Node.Get<FadeGroup>()?.Alpha ?? 1);
+            Assert.InRange(drawn.Y - top.Y, 0, 14);
+            Assert.InRange(top.X, drawn.X, drawn.Right);
+        }
+    }
+
+    /// <summary>
     /// At the nearest zoom and the usual one, the investor waits beside the quiz visitor, whose "?" or hourglass stands on his own
     /// head: the investor's gift comes down onto his head as well, its tail just over it, clear of the other's sign, rather than float
     /// high over him, where beside the other's it reads as the sign of someone behind them.

@@ -42,6 +42,9 @@ public sealed partial class BubbleMsg : Component
 
     private const string HeadPath = "Person_Node/Canvas";
 
+    // How far at most the tail of a sign drawn over the whole world stands over its owner's head, on the screen.
+    private const float MostOverTheHead = 12;
+
     private Node? _target;
     private Node? _head;
     private Node? _headOf;
@@ -208,6 +211,7 @@ public sealed partial class BubbleMsg : Component
         }
 
         bool isOnScreenCanvas = area is not null && UICanvas.SpaceOf(area) == CanvasSpace.Screen;
+        if (isOnScreenCanvas && !Parts.Dialog.Active) ComeDownOntoTheHead(camera, area!);
 
         // Drawn over the whole world, it would stay in sight while the one it hangs over is hidden under the main screen's bars or parts,
         // and point at nothing: it waits out of sight with them, as the signs on their own canvas do.
@@ -261,6 +265,17 @@ public sealed partial class BubbleMsg : Component
         return point + new Vector2(0, lift);
 
         float Lift(float size) => offset + 30 - (5 * size);
+    }
+
+    // A sign drawn over the whole world that floats higher over its owner's head than a small gap, as the view's offset leaves it over
+    // a short person at most zooms, reads as the sign of whatever stands between, such as a plant by the door or a worker in the room
+    // behind: it comes down to that gap over the head, and from there keeps clear of the rest as before. One lower stays; so do the
+    // signs over what is no person.
+    private void ComeDownOntoTheHead(Camera camera, Node area)
+    {
+        if (HeadOnScreen(camera) is not { } head || ShownArea(Node, null) is not { } shown) return;
+        float over = shown.Y - head.Y;
+        if (over > MostOverTheHead) MoveBy(area, shown, new Vector2(0, MostOverTheHead - over));
     }
 
     /// <summary>
