@@ -84,6 +84,43 @@ public class FurnitureJourneys
         IEnumerable<Label> Shown() => view.ListItem.Where(tip => tip.Node.ActiveInScene && Faded(tip.Node) > 0);
     }
 
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_room_opened_on_a_piece_at_its_edge_stays_in_view_above_the_panel_with_the_piece(int tower)
+    {
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Build([.. Floor.Data.DicRoomData.Keys]));
+        Camera camera = Camera.Main!;
+        foreach (RoomEntity room in RoomController.DicRoomEntity.Values.Where(room => room.RoomData.IsBuilt && room.furnitureTrans is not null))
+        {
+            // The piece farthest from the room's middle, as a corner plant or the last desk of a long office.
+            Rect box = room.roombox.Node.Get<HitBox>()!.Bounds;
+            Vector2 middle = box.Centre;
+            string[] slots = room.RoomData.RoomConfig().floor_list.Select(FloorSlot.Of).Select(slot => $"{slot.Category}_{slot.Index}").ToArray();
+            int far = Array.IndexOf(slots, slots.MaxBy(name => room.furnitureTrans!.Find(name) is { } spot
+                ? Vector2.Distance(spot.Position.XY(), middle) : 0));
+            RoomInfoController.ParamSelect = far;
+            EventCollection.jumpToRoomEvent.roomid = room.RoomData.RoomConfig().id;
+            EventEmitter.Emit(EventCollection.jumpToRoomEvent);
+            game.Until(Panel).Until(() => !FloorController.IsCameraMove).Wait(1);
+
+            Node panel = UIManager.GetView<UIRoomInfoView>()!.Content;
+            Rect covered = UICanvas.ScreenRectOf(panel, panel.Rect.Area);
+            const float topBar = 160;
+            bool downward = covered.Y > 0;
+            Rect free = new(0, downward ? topBar : covered.Top, Display.Width, Display.Height - covered.Height - topBar);
+            Rect floor = Rect.Between(camera.WorldToScreen(new Vector3(box.Min, 0)), camera.WorldToScreen(new Vector3(box.Max, 0)));
+            Vector2 piece = camera.WorldToScreen(room.furnitureTrans!.Find(slots[far])!.Position);
+            Assert.True(free.Contains(floor.Min) && free.Contains(floor.Max), $"{room.RoomData.RoomName}: its floor {floor} is not all in the free view {free}");
+            Assert.True(free.Contains(piece), $"{room.RoomData.RoomName}: {slots[far]} is out of the free view");
+            ControllerManager.Controllers[SystemEntry.SystemEntry_RoomInfo].Exit();
+            game.Gone(Panel);
+        }
+    }
+
     [GameFact]
     public void The_rooms_signs_and_the_towers_name_board_that_a_floating_gain_passes_over_hide_until_it_has_gone_by()
     {

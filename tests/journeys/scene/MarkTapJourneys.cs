@@ -55,7 +55,16 @@ public class MarkTapJourneys
         EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(office.RoomData.CompanyId)!;
         tenant.Exp = 0;
         CompanyModel.RefreshRoom(Office_1);
-        game.TapRoom(ManagerRoom_104).Settle().Step(30);
+        game.TapRoom(ManagerRoom_104).Settle();
+
+        // The panel keeps the whole manager's office in view; from a little further right the first office's badge starts off the
+        // edge. The tenant's experience, which grows meanwhile, is taken back so that no level-up comes due.
+        FloorController.LookAt(new Vector3(1.89f, 4.36f, 0));
+        game.Until(() => !FloorController.IsCameraMove);
+        tenant.Exp = 0;
+        CompanyModel.RefreshRoom(Office_1);
+        game.Step(30);
+        Assert.True(UICanvas.ScreenRectOf(badge, badge.Rect.Area).Left < -40, "the first office's badge starts off the screen's left edge");
         Assert.True(office.LogoTrans.ActiveInScene && !arrow.Active, "the office shows no badge, or a level-up is due");
         StayHidden(badge);
 

@@ -7,6 +7,7 @@ public sealed partial class RoomInfoController
     private const uint LastSlotGuideId = 1007;
     private const float MaxListHeight = 232;
     private const float TopBarHeight = 160;
+    private const float SideButtonsWidth = 60;
 
     private const float SlotWaitSeconds = 0.02f;
 
@@ -169,17 +170,35 @@ public sealed partial class RoomInfoController
         preview.furprefabName = $"{item.CategoryId}_{Math.Max(item.Lvl, 1)}";
         EventEmitter.Emit(preview);
 
-        Node? spot = RoomController.GetRoomEntity(Room.RoomName)?.furnitureTrans?.Find($"{item.CategoryId}_{item.Index}");
-        if (spot is not null) MoveCameraTo(spot.Position - (Vector3.UnitY * LiftAbovePanel()));
+        RoomEntity? entity = RoomController.GetRoomEntity(Room.RoomName);
+        if (entity?.furnitureTrans?.Find($"{item.CategoryId}_{item.Index}") is not { } spot) return;
+
+        LayoutRule.RebuildNow(Panel.Content);
+        Rect room = entity.roombox.Node.Get<HitBox>()?.Bounds ?? Rect.Around(spot.Position.XY(), Vector2.Zero);
+        Vector2 free = FramedOnFree(spot.Position.XY(), room, FreeHalfSize(SideButtonsWidth), FreeHalfSize(0));
+        MoveCameraTo(new Vector3(free.X, free.Y - LiftAbovePanel(), spot.Position.Z));
     }
 
-    /// <summary>How far above the zoomed-in camera's centre, in world units, lies the middle of what the panel leaves free.</summary>
-    private float LiftAbovePanel()
+    /// <summary>
+    /// Where the middle of the free view goes to show a piece: as near the piece as keeps the whole room in view, clear of the side
+    /// buttons where it fits between them, or, for a room larger than the view, as near as keeps the view inside the room. The
+    /// piece is in view either way.
+    /// </summary>
+    private static Vector2 FramedOnFree(Vector2 piece, Rect room, Vector2 halfClear, Vector2 halfFree)
     {
-        LayoutRule.RebuildNow(Panel.Content);
-        float halfView = Camera.Main?.Node.Get<Camera2DFollow>()?.SIZEMIN ?? 0;
-        return (Panel.Content.Rect.Height - TopBarHeight) / Display.Height * halfView;
+        Vector2 half = Vector2.Clamp(room.Size / 2, halfClear, halfFree);
+        Vector2 nearLow = room.Min + half, nearHigh = room.Max - half;
+        return Vector2.Clamp(piece, Vector2.Min(nearLow, nearHigh), Vector2.Max(nearLow, nearHigh));
     }
+
+    private static float WorldPerPixel => (Camera.Main?.Node.Get<Camera2DFollow>()?.SIZEMIN ?? 0) * 2 / Display.Height;
+
+    /// <summary>How far above the zoomed-in camera's centre, in world units, lies the middle of what the panel leaves free.</summary>
+    private float LiftAbovePanel() => (Panel.Content.Rect.Height - TopBarHeight) / 2 * WorldPerPixel;
+
+    /// <summary>Half the size, in world units, of the zoomed-in view between the top bar and the panel, less a margin at each side.</summary>
+    private Vector2 FreeHalfSize(float sides) =>
+        new Vector2(Display.Width - (2 * sides), Display.Height - Panel.Content.Rect.Height - TopBarHeight) / 2 * WorldPerPixel;
 
     /// <summary>The first office keeps its last slot for the tutorial to introduce.</summary>
     private bool IsLastSlotHeldBack()
