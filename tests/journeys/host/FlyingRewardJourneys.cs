@@ -57,4 +57,37 @@ public class FlyingRewardJourneys
         Node landed = UIManager.GetView<UIFlyIconView>()!.ListDiamondItem.Idle()!;
         Assert.InRange(Vector2.Distance(landed.Position.XY(), counter), 0, 1);
     }
+
+    /// <summary>
+    /// The gift centre covers the main screen's counters under its header and shows none of its own: what is paid over it flies toward
+    /// the counters and slips under the header, as under a phone app's bar.
+    /// </summary>
+    [GameTheory]
+    [InlineData("month card")]
+    [InlineData("fund")]
+    public void What_is_claimed_over_the_gift_centre_slips_under_its_header(string pass)
+    {
+        bool isFund = pass == "fund";
+        Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tFund>.TableValues.Min(step => step.fame)));
+        if (isFund) game.Give(ItemId.GrowthFund, 1);
+        else GamePlayer.GetModel<ShopModel>().ShopData.MonthCardDay = 30;
+
+        game.Open(SystemEntry.SystemEntry_GiftCenter);
+        Rect header = game.Find("UIGiftCenterView/RootPanel/Header").Rect.WorldArea;
+        uint held = BagController.GetCashNum() + BagController.GetDiamondNum();
+        game.TapGood(isFund ? Sellers.FundPack : Sellers.MonthCardPack, isFund ? "bg" : "BuyBtn");
+        if (isFund) game.Tap(game.Find("UIFundView/background/MediumPanel/sr_list/Viewport/Content").Children.First(row => row.Find("bg/btn") is { ActiveInScene: true }).At("bg/btn"));
+        else game.Tap("UIMonthCardShopView/btn_Buy");
+
+        List<Vector2> seen = [];
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Step(1);
+            seen.AddRange(DrawnBills());
+        }
+
+        Assert.Contains(seen, bill => bill.Y > header.Bottom - 200);
+        Assert.DoesNotContain(seen, bill => bill.Y > header.Bottom);
+        Assert.True(BagController.GetCashNum() + BagController.GetDiamondNum() > held);
+    }
 }

@@ -11,4 +11,13 @@ public interface IFlightGround
 
     /// <summary>Where on the screen icons flying from this view are seen; null for the whole screen.</summary>
     Rect? FlightArea => null;
+
+    /// <summary>The screen of a view below the bar along its top, for a view that keeps flying icons off its bar.</summary>
+    static Rect Below(Node bar)
+    {
+        Node screen = bar.Parent!;
+        Rect whole = UICanvas.ScreenRectOf(screen, screen.Rect.Area);
+        Rect edge = UICanvas.ScreenRectOf(bar, bar.Rect.Area);
+        return Rect.Between(whole.Min, new Vector2(whole.Right, MathF.Min(whole.Top, edge.Bottom)));
+    }
 }

@@ -14,16 +14,7 @@ public abstract class PhoneAppView : View, IFlightGround
     /// The app's screen below its bar. The phone covers the main screen's counters: what an app pays flies toward them and slips
     /// under the bar, never over the phone's clock.
     /// </summary>
-    public Rect? FlightArea
-    {
-        get
-        {
-            Node screen = Bar.Parent!;
-            Rect whole = UICanvas.ScreenRectOf(screen, screen.Rect.Area);
-            Rect bar = UICanvas.ScreenRectOf(Bar, Bar.Rect.Area);
-            return Rect.Between(whole.Min, new Vector2(whole.Right, MathF.Min(whole.Top, bar.Bottom)));
-        }
-    }
+    public Rect? FlightArea => IFlightGround.Below(Bar);
 
     protected override void OnBeginShow(Action onShowFinish)
     {
