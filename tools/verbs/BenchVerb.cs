@@ -22,6 +22,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
 
     private readonly Option<string> _only = new("--only") { Description = "Runs the benchmarks whose name holds this text." };
     private readonly Option<bool> _noGl = new("--no-gl") { Description = "Draws in memory, as on a machine without OpenGL." };
+    private readonly Option<bool> _softwareGl = new("--software-gl") { Description = "Draws through OpenGL even where its driver draws on the processor." };
     private readonly Option<string> _views = new("--views") { Description = "Opens only the views whose names hold one of these comma-separated texts." };
     private readonly Option<string> _each = new("--each") { Description = "Writes each view's first opening to this file, a line each, slowest first." };
     private readonly Option<string> _frames = new("--frames") { Description = "Writes every measured frame and its floor to this file, a line each, with what happened in them." };
@@ -30,6 +31,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
     {
         command.Add(_only);
         command.Add(_noGl);
+        command.Add(_softwareGl);
         command.Add(_views);
         command.Add(_each);
         command.Add(_frames);
@@ -44,7 +46,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
         List<Benchmark> chosen = Job.Select<Benchmark>(only);
         if (chosen.Find(benchmark => benchmark.Name == only) is { } named) chosen = [named];
         if (chosen is [var alone] && Environment.GetEnvironmentVariable(AloneVariable) is not null)
-            return Attempt(() => OnGameThread(() => Measure(alone, options, !line.GetValue(_noGl))));
+            return Attempt(() => OnGameThread(() => Measure(alone, options, !line.GetValue(_noGl), line.GetValue(_softwareGl))));
 
         bool passed = true;
         foreach (Benchmark benchmark in chosen) passed &= RunAlone(benchmark);
@@ -83,7 +85,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
         }
     }
 
-    private static bool Measure(Benchmark benchmark, SandboxOptions options, bool tryGl)
+    private static bool Measure(Benchmark benchmark, SandboxOptions options, bool tryGl, bool glOnProcessor)
     {
         List<Figure> figures = [];
         Sandbox.Run(options, () =>
@@ -93,7 +95,7 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game in a real w
             // As the player's program does: what the start waits for longest begins while the window opens.
             if (benchmark.StartsGame) Sandbox.Session.ReadAhead();
             long opening = Stopwatch.GetTimestamp();
-            using var window = new GameWindow(tryGl, WindowSize);
+            using var window = new GameWindow(tryGl, WindowSize, glOnProcessor);
             window.Draw((canvas, _, _) => canvas.Clear());
             benchmark.EmptyWindowSeconds = Stopwatch.GetElapsedTime(opening).TotalSeconds;
             Console.WriteLine($"{benchmark.Name} ({window.Describe()})");

@@ -14,6 +14,9 @@ internal static unsafe partial class DriverCode
     // The libraries whose code only builds programs; what draws is compiled by them into memory of its own, which stays.
     private static readonly string[] Compilers = ["libLLVM"];
 
+    // The driver's own code, which draws: only let go once its context is gone for good.
+    private static readonly string[] Drivers = ["swrast_dri", "libgallium"];
+
     private const uint LoadableSegment = 1;
     private const uint Executable = 1;
     private const uint Writable = 2;
@@ -32,13 +35,21 @@ internal static unsafe partial class DriverCode
     public static long LastBytes { get; private set; }
 
     /// <summary>Lets go of the pages of those compilers' code. Call it on the thread that draws, between frames.</summary>
-    public static void LetGo()
+    public static void LetGo() => LetGo(alsoDriver: false);
+
+    /// <summary>
+    /// Lets go of the compiler's code and the driver's, once a context that was only made to ask the driver what it is has gone: a
+    /// driver that draws on the processor builds programs even for that, and its pages would stay resident for the whole play.
+    /// </summary>
+    public static void LetGoOfDriver() => LetGo(alsoDriver: true);
+
+    private static void LetGo(bool alsoDriver)
     {
         if (_cannot) return;
         try
         {
             _bytes = 0;
-            _ = IteratePhdr(&Visit, 0);
+            _ = IteratePhdr(&Visit, alsoDriver ? 1 : 0);
             LastBytes = _bytes;
             if (!_countsUnreadable) _mappedAtLetGo = MappedFromFiles();
         }
@@ -91,7 +102,9 @@ internal static unsafe partial class DriverCode
     [UnmanagedCallersOnly]
     private static int Visit(LoadedObject* loaded, nuint size, nint data)
     {
-        if (loaded->Name == null || !IsCompiler(new ReadOnlySpan<byte>(loaded->Name, Strlen(loaded->Name)))) return 0;
+        if (loaded->Name == null) return 0;
+        var path = new ReadOnlySpan<byte>(loaded->Name, Strlen(loaded->Name));
+        if (!Names(path, Compilers) && (data == 0 || !Names(path, Drivers))) return 0;
         nint page = Environment.SystemPageSize;
         for (int i = 0; i < loaded->HeaderCount; i++)
         {
@@ -110,15 +123,16 @@ internal static unsafe partial class DriverCode
         return 0;
     }
 
-    private static bool IsCompiler(ReadOnlySpan<byte> path)
+    // Whether the library's file name begins with one of the names.
+    private static bool Names(ReadOnlySpan<byte> path, string[] names)
     {
         int slash = path.LastIndexOf((byte)'/');
         ReadOnlySpan<byte> file = path[(slash + 1)..];
-        foreach (string compiler in Compilers)
+        foreach (string name in names)
         {
-            if (file.Length < compiler.Length) continue;
+            if (file.Length < name.Length) continue;
             bool same = true;
-            for (int i = 0; i < compiler.Length && same; i++) same = file[i] == compiler[i];
+            for (int i = 0; i < name.Length && same; i++) same = file[i] == name[i];
             if (same) return true;
         }
 

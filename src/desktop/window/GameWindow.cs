@@ -32,9 +32,11 @@ public sealed unsafe class GameWindow : IDisposable
     private int _framesShown;
     private (int Width, int Height) _pixels;
 
+    /// <param name="tryGl">Whether to draw through OpenGL where the machine has a graphics card for it; else the window draws in memory.</param>
     /// <param name="size">The window's size in screen points; by default as large as the screen allows, within nine tenths of it.</param>
+    /// <param name="glOnProcessor">Whether to draw through OpenGL even where its driver draws on the processor, as a measure may.</param>
     /// <exception cref="LaunchException">There is no display, or no window can be made on it.</exception>
-    public GameWindow(bool tryGl = true, Vector2? size = null)
+    public GameWindow(bool tryGl = true, Vector2? size = null, bool glOnProcessor = false)
     {
         NativeHeap.KeepLargeBlocksApart();
         if (!StartVideo()) throw new LaunchException("Quorvane needs a display, and none could be opened.");
@@ -44,7 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             GlSurface.AskForBuffers();
             _window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL, size);
-            if (_window != null && (gl = GlSurface.TryCreate(_window)) is null) SDL_DestroyWindow(_window);
+            if (_window != null && (gl = GlSurface.TryCreate(_window, glOnProcessor)) is null) SDL_DestroyWindow(_window);
         }
 
         if (gl is null) _window = Open(0, size);

@@ -10,7 +10,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const uint RendererName = 0x1F01;
+    private const uint RendererString = 0x1F01;
 
     // The busiest tower holds about 30 MB of pictures on the graphics card, and about 60 MB once every view has been open. Skia's
     // default of 256 MB would let pictures that are no longer drawn pile up, which a software driver keeps in the game's own memory.
@@ -43,11 +43,22 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null when the machine has no OpenGL that will do.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>
+    /// Null when the machine has no OpenGL that will do. Unless <paramref name="onProcessor"/> is set, a driver that draws on the
+    /// processor will not: Skia draws the same frames in memory in about a third of the time, and holds about a third less memory,
+    /// since such a driver keeps its own copy of every picture, a megabyte for each kind of drawing that it has built and the records
+    /// of the last frames' draws.
+    /// </summary>
+    public static GlSurface? TryCreate(SDL_Window* window, bool onProcessor = false)
     {
         SDL_GLContextState* gl = SDL_GL_CreateContext(window);
         if (gl == null) return null;
+        if (!onProcessor && DrawsOnProcessor(RendererName()))
+        {
+            SDL_GL_DestroyContext(gl);
+            DriverCode.LetGoOfDriver();
+            return null;
+        }
 
         // GLX answers for any name at all, and calling what it gives for an EGL name crashes.
         using GRGlInterface? calls = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : Counted(name, SDL_GL_GetProcAddress(name)));
@@ -89,13 +100,19 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     }
 
     /// <summary>What draws: the graphics card, or the driver that draws on the processor, as the driver names it.</summary>
-    public string Renderer
+    public string Renderer => RendererName();
+
+    /// <summary>Whether the driver so named draws on the processor: Mesa's three, and those that Windows and macOS fall back on.</summary>
+    internal static bool DrawsOnProcessor(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer", "GDI Generic", "Apple Software Renderer"];
+
+    // Of the context that is current.
+    private static string RendererName()
     {
-        get
-        {
-            var name = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-            return name == null ? "" : Marshal.PtrToStringUTF8((nint)name(RendererName)) ?? "";
-        }
+        var name = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return name == null ? "" : Marshal.PtrToStringUTF8((nint)name(RendererString)) ?? "";
     }
 
     // OpenGL's own order, in which textures are stored.
