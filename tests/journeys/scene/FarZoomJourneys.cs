@@ -84,6 +84,48 @@ public class FarZoomJourneys
     }
 
     // Where a sign is drawn on the screen.
+    /// <summary>
+    /// The mission visitor walks along the right-hand side buttons, his head in the open gap between the Quiz button and the floor
+    /// arrows: until his head itself comes under the buttons, his "!" shows, stepped out of their column as far as it takes, clear of
+    /// the Quiz button's whole place for taps, which reaches further in than its plate, and its tail leans towards his head.
+    /// </summary>
+    [GameTheory]
+    [InlineData(8f)]
+    [InlineData(15.5f)]
+    public void The_mission_visitors_mark_by_the_side_buttons_steps_out_of_their_column_and_points_at_him(float zoom)
+    {
+        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11).FinishTasks(Table<tSpecialMission>.At(0)!.condition));
+        game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
+        UIHostView hud = UIManager.GetView<UIHostView>()!;
+        (hud.btnQuiz.Node.Active, hud.ObjStair.Active) = (true, true);
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        EntitySPNPC handyman = PersonManager.GetList().OfType<EntitySPNPC>().Single();
+        handyman.bubbleMsg!.ShowSPBubble(E_SpecialMissionStatus.TRIGGERED);
+        game.Step(10);
+        Node mark = handyman.bubbleMsg.Node.At("SP"), head = handyman.Root.At("Person_Node/Canvas");
+        Rect quiz = Drawn(hud.btnQuiz.Node), stair = Drawn(hud.ObjStair);
+        float column = MathF.Min(quiz.X, stair.X) - FixedPart.Gap;
+
+        var faults = new List<string>();
+        bool leans = false;
+        for (float x = column - 100; x < column + FixedPart.Gap; x += 4)
+        {
+            Vector2 want = new(x, (stair.Top + quiz.Y) / 2);
+            FloorController.LookAt(camera.Node.Position + (new Vector3(camera.WorldToScreen(head.Position) - want, 0) / camera.PixelsPerUnit));
+            game.Until(() => !FloorController.IsCameraMove).Step(3);
+            Rect placed = Drawn(mark);
+            float off = camera.WorldToScreen(head.Position).X - placed.Centre.X;
+            if (handyman.bubbleMsg.Node.Get<FadeGroup>() is { Alpha: 0 }) faults.Add($"head at {x:0}: hidden");
+            else if (placed.Right > column + 0.5f) faults.Add($"head at {x:0}: shows at {placed} among the buttons from {column:0}");
+            else if (off > placed.Width / 2 && mark.Get<Image>()!.Shape!.Tail.X <= 0) faults.Add($"head at {x:0}, {off:0} px right of it: its tail leans away");
+            leans |= off > placed.Width / 2;
+        }
+
+        Assert.Empty(faults);
+        Assert.True(leans, "the mark never stood further from his head than half its width");
+    }
+
     private static Rect Drawn(Node sign) =>
         Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
 

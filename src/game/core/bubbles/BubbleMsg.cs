@@ -228,6 +228,7 @@ public sealed partial class BubbleMsg : Component
             (stepped, isCrowded) = StepClearOfWorldWords(camera, area!);
             if (!isCrowded && stepped is { } placed && DownBesideAnothersSign(camera, placed) is { } down) stepped = MoveBy(area!, placed, down);
             if (!isCrowded && stepped is { } kept && home is { } at) (stepped, isCrowded) = StepOutOfTheSideColumn(camera, area!, at, kept);
+            if (!isCrowded && stepped is { } standing) TurnTailsTowardsTheHead(camera, standing);
             isStepped = true;
         }
 
@@ -338,21 +339,42 @@ public sealed partial class BubbleMsg : Component
     }
 
     // Among the side buttons, as in the open gap between two of them, a sign reads as one more button, though clear of each: it steps
-    // sideways out of their column, in towards the middle, while its tail still points at its owner, its middle within half its width
-    // and a gap of where it stood, under no part of the main screen and over nothing it keeps clear of but the rooms' tags, which give
-    // way to it; else it is crowded, and waits out of sight, as where its owner's head stands in the column.
+    // sideways out of their column, in towards the middle, as far as it takes, while its tail, turned towards its owner's head, still
+    // points at them: the head no further from the sign's middle than the sign is wide. There it stands under no part of the main
+    // screen and over nothing it keeps clear of but the rooms' tags, which give way to it; else it is crowded, and waits out of sight,
+    // as where its owner's head stands in the column. The tail hangs straight again wherever it stands over the head.
     private (Rect Shown, bool IsCrowded) StepOutOfTheSideColumn(Camera camera, Node area, Rect home, Rect shown)
     {
-        float outOf = ClearOfScreenEdges.OutOfTheSideColumn(camera, shown);
+        float outOf = ClearOfScreenEdges.StepOutOfTheSideColumn(camera, shown);
+        float head = HeadOnScreen(camera)?.X ?? home.Centre.X;
         if (outOf == 0) return (shown, false);
+
         Rect moved = shown with { X = shown.X + outOf };
-        if (MathF.Abs(moved.Centre.X - home.Centre.X) > (home.Width / 2) + FixedPart.Gap || moved.X < 0 || IsUnderTheInterface(moved, camera)
-            || !MeetsOnlyTags(moved, gap: 0))
+        if (MathF.Abs(moved.Centre.X - head) > moved.Width || moved.X < 0 || IsUnderTheInterface(moved, camera) || !MeetsOnlyTags(moved, gap: 0))
         {
             return (shown, true);
         }
 
         return (MoveBy(area, shown, new Vector2(outOf, 0)), false);
+    }
+
+    // Stepped aside from over its owner's head further than a quarter of its width, as out of a column of side buttons or beside
+    // another's sign, its tail turns to point at the head; nearer, it hangs straight down, over the head.
+    private void TurnTailsTowardsTheHead(Camera camera, Rect placed)
+    {
+        float off = HeadOnScreen(camera) is { } head ? head.X - placed.Centre.X : 0;
+        PointTails(Node, MathF.Abs(off) > placed.Width / 4 ? off : 0);
+    }
+
+    // Turns the tails of the round signs it shows towards a head so many pixels across from their middle, or straight down for none.
+    private static void PointTails(Node node, float pixels)
+    {
+        foreach (Node child in node.ChildSpan)
+        {
+            if (!child.Active) continue;
+            if (child.Get<ClearOfScreenEdges>() is { OverSomeone: true }) AimedTail.Point(child, pixels);
+            PointTails(child, pixels);
+        }
     }
 
     // Whether the step up would carry it past a label of the world, such as a locked office's lock card, a room's hire mark or an
