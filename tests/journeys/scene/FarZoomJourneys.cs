@@ -126,6 +126,50 @@ public class FarZoomJourneys
         Assert.True(leans, "the mark never stood further from his head than half its width");
     }
 
+    /// <summary>
+    /// At night, at the nearest zoom and the usual one, a cat with a find sits by the night visitor, its find's sign where hers would
+    /// hang just over her head: her moon steps to beside her head, clear of the find, its tail turned to her, rather than climb over
+    /// the find and float high over her, where it reads as no one's.
+    /// </summary>
+    [GameTheory]
+    [InlineData(8f, 0f)]
+    [InlineData(8f, -30f)]
+    [InlineData(11f, 0f)]
+    public void The_night_visitors_moon_beside_a_cats_find_stays_by_her_head(float zoom, float catAt)
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(23)).SkipToHour(0).AwaitVisitor(VisitorId.Bat);
+        NPCPerson visitor = NpcEventMgr.GetNpc(VisitorId.Bat)!;
+        FloorController.LookAt(visitor.Root.Position);
+        game.Until(() => !FloorController.IsCameraMove).Step(5);
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        const uint cat = 202101;
+        var pets = GamePlayer.GetModel<PetModel>();
+        pets.AddNewPet(cat);
+        game.Wait(1);
+        PetInfo info = pets.GetPetInfo(cat)!;
+        info.DicAwardItem[Table<tBall>.TableKeys.First()] = info.Config().giftLimit;
+        EntityPet pet = PersonManager.GetEntityPet(cat)!;
+        pet.RefreshAward();
+        Vector2 feet = camera.WorldToScreen(visitor.Root.Position);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            // It sits still by her, as a pet does for a while.
+            pet.Root.Position = camera.ScreenToWorld(feet + new Vector2(catAt, 0)) with { Z = visitor.Root.Position.Z };
+            game.Step(1);
+        }
+
+        Node moon = visitor.bubbleMsg!.Node.At("bubble3/bg");
+        Rect drawn = Drawn(moon), find = Drawn(pet.Root.At("Pet_Node/Canvas/ObjAward"));
+        Vector2 top = camera.WorldToScreen(visitor.Root.At("Person_Node/Canvas").Position);
+        Assert.Equal(1, visitor.bubbleMsg.Node.Get<FadeGroup>()?.Alpha ?? 1);
+        Assert.False(drawn.Overlaps(find), $"her moon {drawn} lies over the cat's find {find}");
+        Assert.InRange(drawn.Y - top.Y, 0, 20);
+        float off = top.X - drawn.Centre.X;
+        Assert.True(MathF.Abs(off) <= drawn.Width / 2 || MathF.Sign(moon.Get<Image>()!.Shape!.Tail.X) == MathF.Sign(off),
+            $"her head is {off:0} px across from the moon's middle, its tail leans away");
+    }
+
     private static Rect Drawn(Node sign) =>
         Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
 

@@ -457,11 +457,12 @@ public sealed partial class BubbleMsg : Component
             if (AsideClearOf(camera, words.GetRange(0, boards), shown, MathF.Abs(lift)) is { } onTheBoard) return new Vector2(onTheBoard, 0);
         }
 
-        // Zoomed out, where it floats just over its owner's head, a step up clear of the sign over someone who stands beside them, such
-        // as a visitor's hourglass, would leave it far over its owner, as high over the head as they are tall: it takes the short side
-        // step that keeps its tail over them instead, though longer than the step up.
-        if (leavesTheHead && camera.Size > Camera2DFollow.size_defaultVal && MeetsSignOverSomeoneElse(shown)
-            && AsideClearOf(camera, words, shown, float.MaxValue) is { } beside)
+        // Hanging just over its owner's head, as it does over a person at every zoom and over anything zoomed out, a step up clear of
+        // the sign over someone who stands beside them, such as a visitor's hourglass or a pet's find, would leave it far over its
+        // owner, as high over the head as they are tall: it takes the side step to beside their head instead, its tail turned to them,
+        // though longer than the step up.
+        if (leavesTheHead && (over is not null || camera.Size > Camera2DFollow.size_defaultVal) && MeetsSignOverSomeoneElse(shown)
+            && AsideClearOf(camera, words, shown, float.MaxValue, byTheHead: over is not null) is { } beside)
         {
             return new Vector2(beside, 0);
         }
