@@ -170,6 +170,56 @@ public class FarZoomJourneys
             $"her head is {off:0} px across from the moon's middle, its tail leans away");
     }
 
+    /// <summary>
+    /// Frame by frame, another visitor's hourglass shows beside the investor, on that one's own head, for two frames, as a sign
+    /// that brushes past as its owner walks by: the investor's gift holds still over his head rather than bob down onto it and up
+    /// again. One that stays beside him still brings the gift down, a few frames later, and it goes back up a few frames after the
+    /// other has gone.
+    /// </summary>
+    [GameFact]
+    public void The_investors_gift_does_not_bob_for_a_sign_that_only_brushes_past()
+    {
+        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill());
+        game.CallVisitor(VisitorId.Investor).Until("EventArea/npc1").LookAt("EventStand1").Until("bubble3/bg").Wait(1);
+        Camera camera = Camera.Main!;
+        camera.Size = 8;
+        game.Step(20);
+        NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
+        Node gift = investor.bubbleMsg!.Node.At("bubble3/bg"), head = investor.Root.At("Person_Node/Canvas");
+        float up = Drawn(gift).Y;
+
+        // The other stands a gift's width and a gap to his right, as tall as he is, its hourglass on its own head.
+        var other = new Node("Visitor")
+        {
+            Position = camera.ScreenToWorld(camera.WorldToScreen(investor.Root.Position) + new Vector2(Drawn(gift).Width + 20, 0)) with { Z = investor.Root.Position.Z },
+        };
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(other);
+        canvas.LocalPosition = head.Position - investor.Root.Position;
+        BubbleMsg sign = BubbleManager.Alloc(other, canvas)!;
+        sign.IsNeedUpdatePos = false;
+        sign.CheckQuizBubble(QuizStatus.Idle);
+
+        sign.ShowQuizBubble(true);
+        game.Step(2);
+        sign.ShowQuizBubble(false);
+        var heights = new List<float>();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            heights.Add(Drawn(gift).Y);
+            game.Step(1);
+        }
+
+        Assert.All(heights, y => Assert.Equal(up, y, tolerance: 1));
+
+        sign.ShowQuizBubble(true);
+        game.Step(10);
+        float down = Drawn(gift).Y;
+        Assert.True(down < up - 5, $"beside the hourglass that stays, the gift stays at {down:0}, up at {up:0}");
+        sign.ShowQuizBubble(false);
+        game.Step(10);
+        Assert.Equal(up, Drawn(gift).Y, tolerance: 1);
+    }
+
     private static Rect Drawn(Node sign) =>
         Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
 

@@ -45,6 +45,9 @@ public sealed partial class BubbleMsg : Component
     // How far at most the tail of a sign drawn over the whole world stands over its owner's head, on the screen.
     private const float MostOverTheHead = 12;
 
+    // For how many frames in a row a sign must be wanted down beside another's, or back up, before it goes.
+    private const int SteadyFrames = 4;
+
     private Node? _target;
     private Node? _head;
     private Node? _headOf;
@@ -54,6 +57,10 @@ public sealed partial class BubbleMsg : Component
     private Shape? _talkShape;
     private Shape?[]? _talkShapesByTail;
     private FadeGroup? _waiting;
+
+    // Whether it stands down on its owner's head beside another's sign, and for how many frames in a row the other way was wanted.
+    private bool _isDownBeside;
+    private int _besideChangedFor;
 
     // Where its sign showed on the screen when it was last placed there: none while it waits out of sight or shows none.
     private Rect? _shownSign;
@@ -76,6 +83,7 @@ public sealed partial class BubbleMsg : Component
     public void SetData(Node target)
     {
         (_target, IsNeedUpdatePos) = (target, true);
+        (_isDownBeside, _besideChangedFor) = (false, 0);
         ResetAll();
         HideChildren(Parts.Actions);
         Parts.NpcSign.Sprite = Sprite.Find(GiftSign);
@@ -328,14 +336,28 @@ public sealed partial class BubbleMsg : Component
     // Floating over its owner's head, as it does at the view's offset, higher than the sign of someone beside them that stands on that
     // one's own head, it reads as the sign of someone behind them: it comes down onto its owner's head, level with the other's, where
     // that place lies clear of the main screen's bars and parts and of all it keeps clear of but the rooms' tags, which give way to it.
-    // The step down, on the screen; none where nobody's sign stands beside it or the place on the head is taken.
+    // The step down, on the screen; none where nobody's sign stands beside it or the place on the head is taken. It holds to what it
+    // did for a few frames, so that another's sign that only brushes past the edge of beside it, as it walks by, or a frame in which
+    // the other's sign steps, does not bob it down and up again; it leaves a place on the head that is taken at once.
     private Vector2? DownBesideAnothersSign(Camera camera, Rect shown)
     {
-        if (HeadOnScreen(camera) is not { } head || shown.Y - head.Y <= FixedPart.Gap) return null;
+        (bool beside, Vector2? down) = BesideAnothersSign(camera, shown);
+        bool wanted = beside && down is not null;
+        if (wanted == _isDownBeside || (_isDownBeside && down is null)) _besideChangedFor = 0;
+        if (_isDownBeside && down is null) _isDownBeside = false;
+        else if (wanted != _isDownBeside && ++_besideChangedFor >= SteadyFrames) (_isDownBeside, _besideChangedFor) = (wanted, 0);
+        return _isDownBeside ? down : null;
+    }
+
+    // Whether another's sign stands beside it on that one's own head, and the step down onto its owner's head, where that place is
+    // clear; none where it hangs no higher than a gap over the head.
+    private (bool Beside, Vector2? Down) BesideAnothersSign(Camera camera, Rect shown)
+    {
+        if (HeadOnScreen(camera) is not { } head || shown.Y - head.Y <= FixedPart.Gap) return (false, null);
         var beside = new Rect(shown.X - shown.Width, head.Y, 3 * shown.Width, shown.Y - head.Y);
-        if (!ClearOfScreenEdges.SignOverSomeoneMeets(beside, 0) && !MeetsSignsOfOthers(beside)) return null;
+        bool isBeside = ClearOfScreenEdges.SignOverSomeoneMeets(beside, 0) || MeetsSignsOfOthers(beside);
         Rect down = shown with { Y = head.Y };
-        return IsUnderTheInterface(down, camera) || !MeetsOnlyTags(down) ? null : new Vector2(0, head.Y - shown.Y);
+        return (isBeside, IsUnderTheInterface(down, camera) || !MeetsOnlyTags(down) ? null : new Vector2(0, head.Y - shown.Y));
     }
 
     // Among the side buttons, as in the open gap between two of them, a sign reads as one more button, though clear of each: it steps
