@@ -49,8 +49,7 @@ public class FarZoomJourneys
     [InlineData(15.5f)]
     public void The_mission_visitors_mark_beside_the_board_and_another_visitors_gift_stays_by_his_head(float zoom)
     {
-        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11).FinishTasks(Table<tSpecialMission>.At(0)!.condition));
-        game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
+        Driver game = MissionVisitorIn();
         Camera camera = Camera.Main!;
         camera.Size = zoom;
         EntitySPNPC handyman = PersonManager.GetList().OfType<EntitySPNPC>().Single();
@@ -94,8 +93,7 @@ public class FarZoomJourneys
     [InlineData(15.5f)]
     public void The_mission_visitors_mark_by_the_side_buttons_steps_out_of_their_column_and_points_at_him(float zoom)
     {
-        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11).FinishTasks(Table<tSpecialMission>.At(0)!.condition));
-        game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
+        Driver game = MissionVisitorIn();
         UIHostView hud = UIManager.GetView<UIHostView>()!;
         (hud.btnQuiz.Node.Active, hud.ObjStair.Active) = (true, true);
         Camera camera = Camera.Main!;
@@ -218,6 +216,13 @@ public class FarZoomJourneys
         sign.ShowQuizBubble(false);
         game.Step(10);
         Assert.Equal(up, Drawn(gift).Y, tolerance: 1);
+    }
+
+    // A filled tower at six stars in the morning, with the mission visitor come and his "!" up, looked at.
+    private static Driver MissionVisitorIn()
+    {
+        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11).FinishTasks(Table<tSpecialMission>.At(0)!.condition));
+        return game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
     }
 
     private static Rect Drawn(Node sign) =>
