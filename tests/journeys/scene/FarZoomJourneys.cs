@@ -49,8 +49,7 @@ public class FarZoomJourneys
     [InlineData(15.5f)]
     public void The_mission_visitors_mark_beside_the_board_and_another_visitors_gift_stays_by_his_head(float zoom)
     {
-        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11).FinishTasks(Table<tSpecialMission>.At(0)!.condition));
-        game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
+        Driver game = MissionVisitorIn();
         Camera camera = Camera.Main!;
         camera.Size = zoom;
         EntitySPNPC handyman = PersonManager.GetList().OfType<EntitySPNPC>().Single();
@@ -84,6 +83,148 @@ public class FarZoomJourneys
     }
 
     // Where a sign is drawn on the screen.
+    /// <summary>
+    /// The mission visitor walks along the right-hand side buttons, his head in the open gap between the Quiz button and the floor
+    /// arrows: until his head itself comes under the buttons, his "!" shows, stepped out of their column as far as it takes, clear of
+    /// the Quiz button's whole place for taps, which reaches further in than its plate, and its tail leans towards his head.
+    /// </summary>
+    [GameTheory]
+    [InlineData(8f)]
+    [InlineData(15.5f)]
+    public void The_mission_visitors_mark_by_the_side_buttons_steps_out_of_their_column_and_points_at_him(float zoom)
+    {
+        Driver game = MissionVisitorIn();
+        UIHostView hud = UIManager.GetView<UIHostView>()!;
+        (hud.btnQuiz.Node.Active, hud.ObjStair.Active) = (true, true);
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        EntitySPNPC handyman = PersonManager.GetList().OfType<EntitySPNPC>().Single();
+        handyman.bubbleMsg!.ShowSPBubble(E_SpecialMissionStatus.TRIGGERED);
+        game.Step(10);
+        Node mark = handyman.bubbleMsg.Node.At("SP"), head = handyman.Root.At("Person_Node/Canvas");
+        Rect quiz = Drawn(hud.btnQuiz.Node), stair = Drawn(hud.ObjStair);
+        float column = MathF.Min(quiz.X, stair.X) - FixedPart.Gap;
+
+        var faults = new List<string>();
+        bool leans = false;
+        for (float x = column - 100; x < column + FixedPart.Gap; x += 4)
+        {
+            Vector2 want = new(x, (stair.Top + quiz.Y) / 2);
+            FloorController.LookAt(camera.Node.Position + (new Vector3(camera.WorldToScreen(head.Position) - want, 0) / camera.PixelsPerUnit));
+            game.Until(() => !FloorController.IsCameraMove).Step(3);
+            Rect placed = Drawn(mark);
+            float off = camera.WorldToScreen(head.Position).X - placed.Centre.X;
+            if (handyman.bubbleMsg.Node.Get<FadeGroup>() is { Alpha: 0 }) faults.Add($"head at {x:0}: hidden");
+            else if (placed.Right > column + 0.5f) faults.Add($"head at {x:0}: shows at {placed} among the buttons from {column:0}");
+            else if (off > placed.Width / 2 && mark.Get<Image>()!.Shape!.Tail.X <= 0) faults.Add($"head at {x:0}, {off:0} px right of it: its tail leans away");
+            leans |= off > placed.Width / 2;
+        }
+
+        Assert.Empty(faults);
+        Assert.True(leans, "the mark never stood further from his head than half its width");
+    }
+
+    /// <summary>
+    /// At night, at the nearest zoom and the usual one, a cat with a find sits by the night visitor, its find's sign where hers would
+    /// hang just over her head: her moon steps to beside her head, clear of the find, its tail turned to her, rather than climb over
+    /// the find and float high over her, where it reads as no one's.
+    /// </summary>
+    [GameTheory]
+    [InlineData(8f, 0f)]
+    [InlineData(8f, -30f)]
+    [InlineData(11f, 0f)]
+    public void The_night_visitors_moon_beside_a_cats_find_stays_by_her_head(float zoom, float catAt)
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(23)).SkipToHour(0).AwaitVisitor(VisitorId.Bat);
+        NPCPerson visitor = NpcEventMgr.GetNpc(VisitorId.Bat)!;
+        FloorController.LookAt(visitor.Root.Position);
+        game.Until(() => !FloorController.IsCameraMove).Step(5);
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        const uint cat = 202101;
+        var pets = GamePlayer.GetModel<PetModel>();
+        pets.AddNewPet(cat);
+        game.Wait(1);
+        PetInfo info = pets.GetPetInfo(cat)!;
+        info.DicAwardItem[Table<tBall>.TableKeys.First()] = info.Config().giftLimit;
+        EntityPet pet = PersonManager.GetEntityPet(cat)!;
+        pet.RefreshAward();
+        Vector2 feet = camera.WorldToScreen(visitor.Root.Position);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            // It sits still by her, as a pet does for a while.
+            pet.Root.Position = camera.ScreenToWorld(feet + new Vector2(catAt, 0)) with { Z = visitor.Root.Position.Z };
+            game.Step(1);
+        }
+
+        Node moon = visitor.bubbleMsg!.Node.At("bubble3/bg");
+        Rect drawn = Drawn(moon), find = Drawn(pet.Root.At("Pet_Node/Canvas/ObjAward"));
+        Vector2 top = camera.WorldToScreen(visitor.Root.At("Person_Node/Canvas").Position);
+        Assert.Equal(1, visitor.bubbleMsg.Node.Get<FadeGroup>()?.Alpha ?? 1);
+        Assert.False(drawn.Overlaps(find), $"her moon {drawn} lies over the cat's find {find}");
+        Assert.InRange(drawn.Y - top.Y, 0, 20);
+        float off = top.X - drawn.Centre.X;
+        Assert.True(MathF.Abs(off) <= drawn.Width / 2 || MathF.Sign(moon.Get<Image>()!.Shape!.Tail.X) == MathF.Sign(off),
+            $"her head is {off:0} px across from the moon's middle, its tail leans away");
+    }
+
+    /// <summary>
+    /// Frame by frame, another visitor's hourglass shows beside the investor, on that one's own head, for two frames, as a sign
+    /// that brushes past as its owner walks by: the investor's gift holds still over his head rather than bob down onto it and up
+    /// again. One that stays beside him still brings the gift down, a few frames later, and it goes back up a few frames after the
+    /// other has gone.
+    /// </summary>
+    [GameFact]
+    public void The_investors_gift_does_not_bob_for_a_sign_that_only_brushes_past()
+    {
+        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill());
+        game.CallVisitor(VisitorId.Investor).Until("EventArea/npc1").LookAt("EventStand1").Until("bubble3/bg").Wait(1);
+        Camera camera = Camera.Main!;
+        camera.Size = 8;
+        game.Step(20);
+        NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
+        Node gift = investor.bubbleMsg!.Node.At("bubble3/bg"), head = investor.Root.At("Person_Node/Canvas");
+        float up = Drawn(gift).Y;
+
+        // The other stands a gift's width and a gap to his right, as tall as he is, its hourglass on its own head.
+        var other = new Node("Visitor")
+        {
+            Position = camera.ScreenToWorld(camera.WorldToScreen(investor.Root.Position) + new Vector2(Drawn(gift).Width + 20, 0)) with { Z = investor.Root.Position.Z },
+        };
+        Node canvas = Templates.Parse("Canvas: { size: 0, scale: 0.011, +UICanvas: { space: world, order: 3 }, +KeepsSizeZoomedOut: {} }").Instantiate(other);
+        canvas.LocalPosition = head.Position - investor.Root.Position;
+        BubbleMsg sign = BubbleManager.Alloc(other, canvas)!;
+        sign.IsNeedUpdatePos = false;
+        sign.CheckQuizBubble(QuizStatus.Idle);
+
+        sign.ShowQuizBubble(true);
+        game.Step(2);
+        sign.ShowQuizBubble(false);
+        var heights = new List<float>();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            heights.Add(Drawn(gift).Y);
+            game.Step(1);
+        }
+
+        Assert.All(heights, y => Assert.Equal(up, y, tolerance: 1));
+
+        sign.ShowQuizBubble(true);
+        game.Step(10);
+        float down = Drawn(gift).Y;
+        Assert.True(down < up - 5, $"beside the hourglass that stays, the gift stays at {down:0}, up at {up:0}");
+        sign.ShowQuizBubble(false);
+        game.Step(10);
+        Assert.Equal(up, Drawn(gift).Y, tolerance: 1);
+    }
+
+    // A filled tower at six stars in the morning, with the mission visitor come and his "!" up, looked at.
+    private static Driver MissionVisitorIn()
+    {
+        Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11).FinishTasks(Table<tSpecialMission>.At(0)!.condition));
+        return game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
+    }
+
     private static Rect Drawn(Node sign) =>
         Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
 

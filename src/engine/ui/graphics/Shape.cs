@@ -130,7 +130,8 @@ public sealed record Shape
         Vector2 outward = Tail.Direction();
         Vector2 along = new(MathF.Abs(outward.Y), MathF.Abs(outward.X));
         Vector2 root = face.Centre + (outward * face.Size / 2) + (along * TailShift);
-        Vector2 half = along * (Tail.Length() * 0.8f);
+        // The base lies across the tail, also where the tail leans, as when it points at someone beside a round sign.
+        Vector2 half = new Vector2(-outward.Y, outward.X) * (Tail.Length() * 0.8f);
         Vector2 inset = outward * (LineWidth + 1);
         painter.FillTriangle(root - half - inset, root + half - inset, root + Tail, fill);
         if (LineWidth <= 0) return;

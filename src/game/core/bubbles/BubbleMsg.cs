@@ -45,6 +45,9 @@ public sealed partial class BubbleMsg : Component
     // How far at most the tail of a sign drawn over the whole world stands over its owner's head, on the screen.
     private const float MostOverTheHead = 12;
 
+    // For how many frames in a row a sign must be wanted down beside another's, or back up, before it goes.
+    private const int SteadyFrames = 4;
+
     private Node? _target;
     private Node? _head;
     private Node? _headOf;
@@ -54,6 +57,10 @@ public sealed partial class BubbleMsg : Component
     private Shape? _talkShape;
     private Shape?[]? _talkShapesByTail;
     private FadeGroup? _waiting;
+
+    // Whether it stands down on its owner's head beside another's sign, and for how many frames in a row the other way was wanted.
+    private bool _isDownBeside;
+    private int _besideChangedFor;
 
     // Where its sign showed on the screen when it was last placed there: none while it waits out of sight or shows none.
     private Rect? _shownSign;
@@ -76,6 +83,7 @@ public sealed partial class BubbleMsg : Component
     public void SetData(Node target)
     {
         (_target, IsNeedUpdatePos) = (target, true);
+        (_isDownBeside, _besideChangedFor) = (false, 0);
         ResetAll();
         HideChildren(Parts.Actions);
         Parts.NpcSign.Sprite = Sprite.Find(GiftSign);
@@ -228,6 +236,7 @@ public sealed partial class BubbleMsg : Component
             (stepped, isCrowded) = StepClearOfWorldWords(camera, area!);
             if (!isCrowded && stepped is { } placed && DownBesideAnothersSign(camera, placed) is { } down) stepped = MoveBy(area!, placed, down);
             if (!isCrowded && stepped is { } kept && home is { } at) (stepped, isCrowded) = StepOutOfTheSideColumn(camera, area!, at, kept);
+            if (!isCrowded && stepped is { } standing) TurnTailsTowardsTheHead(camera, standing);
             isStepped = true;
         }
 
@@ -327,32 +336,67 @@ public sealed partial class BubbleMsg : Component
     // Floating over its owner's head, as it does at the view's offset, higher than the sign of someone beside them that stands on that
     // one's own head, it reads as the sign of someone behind them: it comes down onto its owner's head, level with the other's, where
     // that place lies clear of the main screen's bars and parts and of all it keeps clear of but the rooms' tags, which give way to it.
-    // The step down, on the screen; none where nobody's sign stands beside it or the place on the head is taken.
+    // The step down, on the screen; none where nobody's sign stands beside it or the place on the head is taken. It holds to what it
+    // did for a few frames, so that another's sign that only brushes past the edge of beside it, as it walks by, or a frame in which
+    // the other's sign steps, does not bob it down and up again; it leaves a place on the head that is taken at once.
     private Vector2? DownBesideAnothersSign(Camera camera, Rect shown)
     {
-        if (HeadOnScreen(camera) is not { } head || shown.Y - head.Y <= FixedPart.Gap) return null;
+        (bool beside, Vector2? down) = BesideAnothersSign(camera, shown);
+        bool wanted = beside && down is not null;
+        if (wanted == _isDownBeside || (_isDownBeside && down is null)) _besideChangedFor = 0;
+        if (_isDownBeside && down is null) _isDownBeside = false;
+        else if (wanted != _isDownBeside && ++_besideChangedFor >= SteadyFrames) (_isDownBeside, _besideChangedFor) = (wanted, 0);
+        return _isDownBeside ? down : null;
+    }
+
+    // Whether another's sign stands beside it on that one's own head, and the step down onto its owner's head, where that place is
+    // clear; none where it hangs no higher than a gap over the head.
+    private (bool Beside, Vector2? Down) BesideAnothersSign(Camera camera, Rect shown)
+    {
+        if (HeadOnScreen(camera) is not { } head || shown.Y - head.Y <= FixedPart.Gap) return (false, null);
         var beside = new Rect(shown.X - shown.Width, head.Y, 3 * shown.Width, shown.Y - head.Y);
-        if (!ClearOfScreenEdges.SignOverSomeoneMeets(beside, 0) && !MeetsSignsOfOthers(beside)) return null;
+        bool isBeside = ClearOfScreenEdges.SignOverSomeoneMeets(beside, 0) || MeetsSignsOfOthers(beside);
         Rect down = shown with { Y = head.Y };
-        return IsUnderTheInterface(down, camera) || !MeetsOnlyTags(down) ? null : new Vector2(0, head.Y - shown.Y);
+        return (isBeside, IsUnderTheInterface(down, camera) || !MeetsOnlyTags(down) ? null : new Vector2(0, head.Y - shown.Y));
     }
 
     // Among the side buttons, as in the open gap between two of them, a sign reads as one more button, though clear of each: it steps
-    // sideways out of their column, in towards the middle, while its tail still points at its owner, its middle within half its width
-    // and a gap of where it stood, under no part of the main screen and over nothing it keeps clear of but the rooms' tags, which give
-    // way to it; else it is crowded, and waits out of sight, as where its owner's head stands in the column.
+    // sideways out of their column, in towards the middle, as far as it takes, while its tail, turned towards its owner's head, still
+    // points at them: the head no further from the sign's middle than the sign is wide. There it stands under no part of the main
+    // screen and over nothing it keeps clear of but the rooms' tags, which give way to it; else it is crowded, and waits out of sight,
+    // as where its owner's head stands in the column. The tail hangs straight again wherever it stands over the head.
     private (Rect Shown, bool IsCrowded) StepOutOfTheSideColumn(Camera camera, Node area, Rect home, Rect shown)
     {
-        float outOf = ClearOfScreenEdges.OutOfTheSideColumn(camera, shown);
+        float outOf = ClearOfScreenEdges.StepOutOfTheSideColumn(camera, shown);
+        float head = HeadOnScreen(camera)?.X ?? home.Centre.X;
         if (outOf == 0) return (shown, false);
+
         Rect moved = shown with { X = shown.X + outOf };
-        if (MathF.Abs(moved.Centre.X - home.Centre.X) > (home.Width / 2) + FixedPart.Gap || moved.X < 0 || IsUnderTheInterface(moved, camera)
-            || !MeetsOnlyTags(moved, gap: 0))
+        if (MathF.Abs(moved.Centre.X - head) > moved.Width || moved.X < 0 || IsUnderTheInterface(moved, camera) || !MeetsOnlyTags(moved, gap: 0))
         {
             return (shown, true);
         }
 
         return (MoveBy(area, shown, new Vector2(outOf, 0)), false);
+    }
+
+    // Stepped aside from over its owner's head further than a quarter of its width, as out of a column of side buttons or beside
+    // another's sign, its tail turns to point at the head; nearer, it hangs straight down, over the head.
+    private void TurnTailsTowardsTheHead(Camera camera, Rect placed)
+    {
+        float off = HeadOnScreen(camera) is { } head ? head.X - placed.Centre.X : 0;
+        PointTails(Node, MathF.Abs(off) > placed.Width / 4 ? off : 0);
+    }
+
+    // Turns the tails of the round signs it shows towards a head so many pixels across from their middle, or straight down for none.
+    private static void PointTails(Node node, float pixels)
+    {
+        foreach (Node child in node.ChildSpan)
+        {
+            if (!child.Active) continue;
+            if (child.Get<ClearOfScreenEdges>() is { OverSomeone: true }) AimedTail.Point(child, pixels);
+            PointTails(child, pixels);
+        }
     }
 
     // Whether the step up would carry it past a label of the world, such as a locked office's lock card, a room's hire mark or an
@@ -435,11 +479,12 @@ public sealed partial class BubbleMsg : Component
             if (AsideClearOf(camera, words.GetRange(0, boards), shown, MathF.Abs(lift)) is { } onTheBoard) return new Vector2(onTheBoard, 0);
         }
 
-        // Zoomed out, where it floats just over its owner's head, a step up clear of the sign over someone who stands beside them, such
-        // as a visitor's hourglass, would leave it far over its owner, as high over the head as they are tall: it takes the short side
-        // step that keeps its tail over them instead, though longer than the step up.
-        if (leavesTheHead && camera.Size > Camera2DFollow.size_defaultVal && MeetsSignOverSomeoneElse(shown)
-            && AsideClearOf(camera, words, shown, float.MaxValue) is { } beside)
+        // Hanging just over its owner's head, as it does over a person at every zoom and over anything zoomed out, a step up clear of
+        // the sign over someone who stands beside them, such as a visitor's hourglass or a pet's find, would leave it far over its
+        // owner, as high over the head as they are tall: it takes the side step to beside their head instead, its tail turned to them,
+        // though longer than the step up.
+        if (leavesTheHead && (over is not null || camera.Size > Camera2DFollow.size_defaultVal) && MeetsSignOverSomeoneElse(shown)
+            && AsideClearOf(camera, words, shown, float.MaxValue, byTheHead: over is not null) is { } beside)
         {
             return new Vector2(beside, 0);
         }

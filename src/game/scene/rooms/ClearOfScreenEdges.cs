@@ -553,19 +553,26 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         // Among the side buttons, as in the open gap between two of them, a sign over someone's head reads as one more button, though
-        // clear of each: it steps sideways out of their column, in towards the middle, while its tail still points at its owner, its
-        // middle within half its width and a gap of where it stood, and it comes under no other part; else it hides, as where its
-        // owner's head stands in the column.
-        if (OverSomeone && _room is null && OutOfTheSideColumn(camera, box with { X = box.X + across, Y = box.Y + down }) is var outOf && outOf != 0)
+        // clear of each: it steps sideways out of their column, in towards the middle, as far as it takes, while its tail, turned
+        // towards its owner's head, still points at them, the head no further from its middle than it is wide, and it comes under no
+        // other part; else it hides, as where its owner's head stands in the column. Nearer its head, and elsewhere, its tail hangs
+        // straight.
+        if (OverSomeone && _room is null)
         {
-            Rect moved = box with { X = box.X + across + outOf, Y = box.Y + down };
-            if (MathF.Abs(across + outOf) > (drawn.Width / 2) + FixedPart.Gap || IsUnderTheBars(camera, moved))
+            float outOf = StepOutOfTheSideColumn(camera, box with { X = box.X + across, Y = box.Y + down });
+            if (outOf != 0)
             {
-                _isAside = true;
-                return;
+                Rect moved = box with { X = box.X + across + outOf, Y = box.Y + down };
+                if (MathF.Abs(across + outOf) > drawn.Width || IsUnderTheBars(camera, moved))
+                {
+                    _isAside = true;
+                    return;
+                }
+
+                across += outOf;
             }
 
-            across += outOf;
+            AimedTail.Point(Node, outOf != 0 && MathF.Abs(across) > drawn.Width / 4 ? -across : 0);
         }
 
         if ((across != 0 || down != 0) && !StaysByWhatItMarks(camera, onScreen.X + across, onScreen.Right + across, freeLeft, freeRight, safe))
@@ -1409,6 +1416,20 @@ public sealed class ClearOfScreenEdges : Component
     /// towards the middle; none where it stands among neither (see <see cref="FixedPart.OutOfTheSideColumn"/>).
     /// </summary>
     internal static float OutOfTheSideColumn(Camera camera, Rect box) => FixedPart.OutOfTheSideColumn(box, camera.ScreenSize, SideBand, BottomBand, TopBand);
+
+    /// <summary>
+    /// How far sideways a sign over someone's head steps in towards the middle to leave the column of side buttons it stands among, as
+    /// far as it takes: out of the column as its buttons are drawn, then on clear of the gap kept from the whole of each part beside it,
+    /// such as a button's place for taps, wider than its plate; none where it stands among neither column.
+    /// </summary>
+    internal static float StepOutOfTheSideColumn(Camera camera, Rect box)
+    {
+        float outOf = OutOfTheSideColumn(camera, box);
+        if (outOf == 0) return 0;
+        Rect moved = box with { X = box.X + outOf };
+        Vector2 further = FixedPart.ShiftClear(moved, new Rect(0, moved.Y, camera.ScreenSize.X, moved.Height));
+        return further.Y == 0 && MathF.Sign(further.X) == MathF.Sign(outOf) ? outOf + further.X : outOf;
+    }
 
     // Whether a sign over someone's head placed there would lie under the main screen's bars or parts, or among its side buttons.
     private static bool IsUnderTheBarsOrAmongTheButtons(Camera camera, Rect box) => IsUnderTheBars(camera, box) || OutOfTheSideColumn(camera, box) != 0;

@@ -11,6 +11,9 @@ public sealed class FixedPart : Component
     /// <summary>Pixels kept between a part and what slides out from under it, room for a sign's pulse and its shadow.</summary>
     public const float Gap = 10;
 
+    // How far past the gap kept from a column of side buttons a box stepped out of it ends.
+    private const float StepMargin = 0.5f;
+
     private static readonly List<FixedPart> Shown = [];
     private static readonly List<Rect> Areas = [];
 
@@ -177,8 +180,10 @@ public sealed class FixedPart : Component
             }
         }
 
-        if (box.Top > right.Low && box.Y < right.High && box.Right > right.Inner - Gap + 0.5f) return right.Inner - Gap - box.Right;
-        if (box.Top > left.Low && box.Y < left.High && box.X < left.Inner + Gap - 0.5f) return left.Inner + Gap - box.X;
+        // The step ends a little past the gap kept from the innermost part, so that the box it leaves there, measured again, comes
+        // neither back among them nor within the gap kept around the nearest of them.
+        if (box.Top > right.Low && box.Y < right.High && box.Right > right.Inner - Gap) return right.Inner - Gap - StepMargin - box.Right;
+        if (box.Top > left.Low && box.Y < left.High && box.X < left.Inner + Gap) return left.Inner + Gap + StepMargin - box.X;
         return 0;
     }
 
