@@ -357,6 +357,31 @@ public sealed class TutorialJourneys
         game.Tap(star.X, star.Y).Until(nameof(UIPropertyInfoView), 1);
     }
 
+    // While a new car drives up the main screen is hidden and the camera follows the car: a lesson whose marker shows then waits for the
+    // main screen, and is not given up unseen as its room is off the screen.
+    [GameFact]
+    public void A_lesson_that_starts_while_a_new_car_drives_up_waits_for_the_main_screen()
+    {
+        const string CrownArrow = "Office_1/room_common/Canvas/crownup";
+        Driver game = Driver.StartInTower(tower => tower.Let(RoundNumbers.Office, RoundNumbers.Tenant)).SkipToHour(10)
+            .Until(() => PersonManager.GetEntityManager()?.HasFlag(EntityFlag.work) == true);
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoundNumbers.Tenant)!;
+        (tenant.Lvl, tenant.Exp) = (tenant.Config().expMax.Length, 0);
+        GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar = Table<tCar>.At(0)!.id;
+        CarController.NotifyNewCarComeToGate();
+        game.Until(FloorController.IsLockCamera);
+        SystemSetting.Instance.UseGuide = true;
+        CompanyModel.RefreshRoom(RoundNumbers.Office);
+
+        while (FloorController.IsLockCamera())
+        {
+            game.Step();
+            Assert.Empty(GuideLogicFactory.RunningSteps);
+        }
+
+        Assert.True(game.AwaitGuideStep() is { CurLogicData.id: 101601 } && game.IsVisible(CrownArrow), "the lesson points at the crown");
+    }
+
     [GameFact]
     public void With_the_switch_off_nothing_starts()
     {

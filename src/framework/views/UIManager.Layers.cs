@@ -93,6 +93,9 @@ public static partial class UIManager
         (fade.Alpha, fade.TakesHits) = (active ? 1 : 0, active);
     }
 
+    /// <summary>Whether a layer is shown, rather than hidden by <see cref="SetUILayerActive"/>.</summary>
+    public static bool IsUILayerShown(eUILayerType type) => GetUILayerParent(type).At<FadeGroup>().TakesHits;
+
     public static void SetUILayerUnderActive(eUILayerType type, bool active)
     {
         for (int layer = 0; layer < Math.Min((int)type, LayerTransforms.Length); layer++)

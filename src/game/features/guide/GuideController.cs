@@ -62,13 +62,17 @@ public sealed class GuideController : Controller
         saved.SaveData();
     }
 
-    /// <summary>The loading screen holds back every group; other views only those that ask for a clear screen.</summary>
+    /// <summary>
+    /// The loading screen holds back every group; other views only those that ask for a clear screen, and so does a main screen hidden
+    /// for a moment, as while a new car drives up and the camera follows it: a lesson begun then would find neither its buttons nor its
+    /// rooms, and give up unseen.
+    /// </summary>
     private static bool IsCovered(tGuideGroup group)
     {
         if (Patcher.UISync is UIPatcherView { LoadingView: not null }) return true;
 
         // A press that is under way may open a panel as it ends.
-        return group.delayShow && (HasPopup || UIManager.IsInputLocked || Input.IsHeld);
+        return group.delayShow && (HasPopup || !UIManager.IsUILayerShown(eUILayerType.Default) || UIManager.IsInputLocked || Input.IsHeld);
     }
 
     private void OnGroupStarted(StartNewGuideGroupEvent start)
