@@ -272,16 +272,7 @@ public sealed class TutorialJourneys
     {
         const uint BuyThePlant = 100702;
         Driver game = Driver.Start();
-        try
-        {
-            new Pupil(game, step =>
-            {
-                if (step.CurLogicData.id == BuyThePlant) throw new OperationCanceledException();
-            }).PlayThrough(Pupil.SecondOfficeTask);
-        }
-        catch (OperationCanceledException)
-        {
-        }
+        TutorialRestartJourneys.StopAt(game, BuyThePlant, pupil => pupil.PlayThrough(Pupil.SecondOfficeTask));
 
         TaskBase plant = GamePlayer.GetModel<TaskModel>().allTask[TaskLine.Main][0];
         Node target = ((ViewStep)Driver.GuideStep!).Target!;

@@ -108,7 +108,7 @@ public sealed class TutorialRestartJourneys
     }
 
     /// <summary>Has a pupil play until the given step is there to be done.</summary>
-    private static void StopAt(Driver game, uint stepId, Action<Pupil> play)
+    internal static void StopAt(Driver game, uint stepId, Action<Pupil> play)
     {
         try
         {

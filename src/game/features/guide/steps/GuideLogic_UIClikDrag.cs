@@ -8,6 +8,9 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
     private const int LowestGrade = 1;
     private const float ConditionSeconds = 0.3f;
 
+    /// <summary>How long a target may be out of sight once a card in its way has gone, as long as before it.</summary>
+    private const float PatienceSeconds = 1.5f;
+
     private static readonly List<Node> Hits = [];
 
     private bool? _conditionResult;
@@ -15,6 +18,8 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
 
     /// <summary>Whether a card has stood in the target's way since the step began.</summary>
     private bool _hasWaitedOnCard;
+
+    private float _sinceCardWent;
 
     protected override string TargetPath => CurLogicData.uiMatchType switch
     {
@@ -66,15 +71,23 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
     /// </summary>
     protected override void GiveUp()
     {
-        if (AssginView is null) base.GiveUp();
-        else if (IsCardInTheWay()) _hasWaitedOnCard = true;
-        else if (_hasWaitedOnCard) GamePlayer.GetModel<GuideModel>().StartGuideGroupAgain(Group.id);
-        else base.GiveUp();
+        bool isCardThere = AssginView is not null && (IsCardInTheWay() || (IfShown(Target) is not null && IsCovered()));
+        _hasWaitedOnCard |= isCardThere;
+        if (!_hasWaitedOnCard)
+        {
+            base.GiveUp();
+            return;
+        }
+
+        // The target is given as long again to come once the card has gone, as the panel that the card makes way for opens then.
+        if (isCardThere) _sinceCardWent = 0;
+        else if (!UIManager.IsInputLocked) _sinceCardWent += Clock.Delta;
+        if (_sinceCardWent > PatienceSeconds) GamePlayer.GetModel<GuideModel>().StartGuideGroupAgain(Group.id);
     }
 
     protected override void Free()
     {
-        _hasWaitedOnCard = false;
+        (_hasWaitedOnCard, _sinceCardWent) = (false, 0);
         _verdict?.Stop();
         EventEmitter.Unregister<GuideLogicConditionEvent>(OnCondition);
         _conditionResult = null;
