@@ -265,6 +265,31 @@ public sealed class TutorialJourneys
         game.Obey(again).Until(nameof(UICompanyCrownView));
     }
 
+    // A card that opens over the room's panel while the lesson points at the plant's Buy hides the lesson: a tap where Buy lies under the
+    // card is the card's, and buys nothing. Once the card is closed the lesson points at Buy again.
+    [GameFact]
+    public void A_card_over_the_plants_buy_hides_the_lesson_until_it_is_closed()
+    {
+        const uint BuyThePlant = 100702;
+        Driver game = Driver.Start();
+        TutorialRestartJourneys.StopAt(game, BuyThePlant, pupil => pupil.PlayThrough(Pupil.SecondOfficeTask));
+
+        TaskBase plant = GamePlayer.GetModel<TaskModel>().allTask[TaskLine.Main][0];
+        Node target = ((ViewStep)Driver.GuideStep!).Target!;
+        Vector2 buy = UICanvas.ScreenPointOf(target, target.Rect.Area.Centre);
+        game.Open(SystemEntry.SystemEntry_Gift).Settle().Tap(buy.X, buy.Y).Settle();
+
+        Assert.Null(Driver.GuideStep);
+        Assert.False(plant.IsFinish(), "a tap on the card bought the plant under it");
+        Assert.Equal(BuyThePlant, GuideLogicFactory.RunningSteps.Single().CurLogicData.id);
+
+        game.Tap("btn_Quit").Settle();
+        GuideLogic_Base again = game.AwaitGuideStep()!;
+        Assert.Equal(BuyThePlant, again.CurLogicData.id);
+        game.Obey(again);
+        Assert.True(plant.IsFinish(), "the plant is bought");
+    }
+
     // A talk that lights the task strip at a claim speaks of the task that the strip then asks for, not of one further on.
     [GameTheory]
     [InlineData(103501u, TaskType.Hire)]

@@ -80,6 +80,50 @@ public sealed class TutorialRestartJourneys
         });
     }
 
+    // An hour later the first office's lease has ended, so the task strip's jump to the plant meets the lease card in place of the room's
+    // panel: the lesson waits behind the card, and once the card goes it points at the plant's Buy, which the player then buys.
+    [GameFact]
+    public void The_plant_lesson_waits_behind_an_ended_lease_card_and_then_has_the_plant_bought()
+    {
+        const uint FollowTheTask = 100701;
+        const uint BuyThePlant = 100702;
+        Driver game = Driver.Start();
+        StopAt(game, FollowTheTask, pupil => pupil.PlayThrough(Pupil.SecondOfficeTask));
+
+        game.Away(3600, again =>
+        {
+            again.Until(() => Driver.IsInTower);
+            StopAt(again, FollowTheTask, pupil => pupil.Listen());
+            again.Obey(Driver.GuideStep!).Until(nameof(UIReContractView)).Wait(3);
+
+            Assert.Null(Driver.GuideStep);
+            Assert.True(GamePlayer.GetModel<GuideModel>().IsRunning(1007), "the lesson is still on");
+            again.Tap("UIReContractView/Content/BtnCost").Settle();
+
+            GuideLogic_Base buy = again.AwaitGuideStep()!;
+            Assert.Equal(BuyThePlant, buy.CurLogicData.id);
+            again.Obey(buy);
+            Assert.True(GamePlayer.GetModel<TaskModel>().allTask[TaskLine.Main][0].IsFinish(), "the plant is bought");
+        });
+    }
+
+    /// <summary>Has a pupil play until the given step is there to be done.</summary>
+    internal static void StopAt(Driver game, uint stepId, Action<Pupil> play)
+    {
+        try
+        {
+            play(new Pupil(game, step =>
+            {
+                if (step.CurLogicData.id == stepId) throw new OperationCanceledException();
+            }));
+        }
+        catch (OperationCanceledException)
+        {
+        }
+
+        Assert.Equal(stepId, Driver.GuideStep?.CurLogicData.id);
+    }
+
     /// <summary>Plays on to the last step of a group in which it has not closed the game yet, and closes it there.</summary>
     private static void CloseInNextGroup(Driver game, uint[] closedAt)
     {

@@ -173,6 +173,17 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
         GuideData.RemoveRuningGuideGroup(groupId, save: true);
     }
 
+    /// <summary>
+    /// Stops a running group and has it wait for its trigger again, as the next start of the game would: for a step that the player
+    /// cannot do where they are now, which is better begun again than skipped.
+    /// </summary>
+    public void StartGuideGroupAgain(uint groupId)
+    {
+        BreakGuideGroup(groupId);
+        Unsubscribe(Table<tGuideGroup>.Get(groupId));
+        AddGuideGroup(groupId, save: true);
+    }
+
     private void OnSomeViewChange(SomeViewStatusChange change)
     {
         if (change.status != SomeViewStatusChange.Status.Destory) return;
