@@ -24,9 +24,11 @@ internal sealed class BubblesSheet : Sheet
         [bubble => bubble.ShowNpcBubble()],
         [bubble => bubble.ShowSPBubble(E_SpecialMissionStatus.TRIGGERED)],
         [bubble => bubble.ShowSPBubble(E_SpecialMissionStatus.ACCEPT)],
-        [bubble => bubble.ShowPersonTalkingPop(LanguageUtility.ToWords(TalkSample))],
         [bubble => bubble.ShowQuizBubble(true), bubble => bubble.CheckQuizBubble(QuizStatus.Quiz)],
     ];
+
+    // A spoken line is wider than a column: it stands alone on the row after the others, in the middle.
+    private static readonly Action<BubbleMsg> Talk = bubble => bubble.ShowPersonTalkingPop(LanguageUtility.ToWords(TalkSample));
 
     public override void Draw(Gallery gallery)
     {
@@ -34,14 +36,24 @@ internal sealed class BubblesSheet : Sheet
         Node screen = Templates.Parse("Screen: { +UICanvas: { space: screen }, shape: { fill: '#a5d88a' } }").Instantiate();
         for (int i = 0; i < Poses.Length; i++)
         {
-            BubbleMsg bubble = Assets.Load<Node>("UI/Unit/Tip/StaffBubble").Instantiate(screen).Add<BubbleMsg>();
-            bubble.SetData(screen);
-            bubble.IsNeedUpdatePos = false;
-            bubble.Node.Position = new Vector3(90 + (i % Columns * 180), 1100 - (i / Columns * 200), 0);
+            BubbleMsg bubble = Place(screen, 90 + (i % Columns * 180), RowY(i / Columns));
             foreach (Action<BubbleMsg> pose in Poses[i]) pose(bubble);
         }
 
+        Talk(Place(screen, 360, RowY(((Poses.Length - 1) / Columns) + 1)));
+
         Sandbox.Wait(0.5f);
         gallery.SaveScreen("bubbles");
+    }
+
+    private static float RowY(int row) => 1100 - (row * 200);
+
+    private static BubbleMsg Place(Node screen, float x, float y)
+    {
+        BubbleMsg bubble = Assets.Load<Node>("UI/Unit/Tip/StaffBubble").Instantiate(screen).Add<BubbleMsg>();
+        bubble.SetData(screen);
+        bubble.IsNeedUpdatePos = false;
+        bubble.Node.Position = new Vector3(x, y, 0);
+        return bubble;
     }
 }
