@@ -16,6 +16,34 @@ public class FlyingRewardJourneys
             .Select(bill => bill.At),
     ];
 
+    /// <summary>Steps so many frames and answers every bill drawn in them.</summary>
+    private static List<Vector2> BillsOver(Driver game, int frames)
+    {
+        List<Vector2> seen = [];
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Step(1);
+            seen.AddRange(DrawnBills());
+        }
+
+        return seen;
+    }
+
+    /// <summary>Steps so many frames, in none of which a bill is drawn while the reward card is up; answers how many it was up.</summary>
+    private static int FramesUnderTheCard(Driver game, int frames)
+    {
+        int covered = 0;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Step(1);
+            if (!game.IsVisible(nameof(UIRewardShowView))) continue;
+            covered++;
+            Assert.Empty(DrawnBills());
+        }
+
+        return covered;
+    }
+
     [GameFact]
     public void A_red_packets_bills_fly_from_the_chat_under_its_bar_and_never_over_the_phones_clock()
     {
@@ -101,7 +129,6 @@ public class FlyingRewardJourneys
     public void A_bought_month_cards_cash_waits_for_the_reward_cards_to_close_and_then_flies_to_the_counter(
         string bought, string counterPath, string cashPath)
     {
-        const string Card = nameof(UIRewardShowView);
         bool isGroup = bought == "group pack";
         Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
         if (isGroup) game.Tap("BtnShop").Until(nameof(UIGroupPackageView), 3).Settle().Tap("background/btn_right").Settle();
@@ -110,29 +137,28 @@ public class FlyingRewardJourneys
         if (isGroup) game.Tap("item1/Group/btnBuy");
         else game.Open(SystemEntry.SystemEntry_MonthCard).Tap("UIMonthCardShopView/btn_Buy");
 
-        int covered = 0;
-        for (int frame = 0; frame < 120; frame++)
-        {
-            game.Step(1);
-            if (!game.IsVisible(Card)) continue;
-            covered++;
-            Assert.Empty(DrawnBills());
-        }
-
-        Assert.InRange(covered, 60, 120);
+        Assert.InRange(FramesUnderTheCard(game, 120), 60, 120);
         // The shop's bar writes both of its counts whenever either is announced, as the pack's diamond card does.
         if (!isGroup) Assert.Equal(before, game.TextOf(cashPath));
         game.TakeRewards();
         if (!isGroup) ControllerManager.ExitSystem(SystemEntry.SystemEntry_MonthCard);
 
-        List<Vector2> seen = [];
-        for (int frame = 0; frame < 120; frame++)
-        {
-            game.Step(1);
-            seen.AddRange(DrawnBills());
-        }
-
-        Assert.Contains(seen, bill => Vector2.Distance(bill, counter) < 80);
+        Assert.Contains(BillsOver(game, 120), bill => Vector2.Distance(bill, counter) < 80);
         Assert.NotEqual(before, game.TextOf(cashPath));
+    }
+
+    /// <summary>A confidence's ending pays its diamonds with flying icons and a reward card: the icons too wait for the card to close.</summary>
+    [GameFact]
+    public void A_confidences_diamonds_wait_for_its_reward_card_and_then_fly()
+    {
+        const uint Ending = 12;
+        Driver game = Driver.StartInTower();
+        Table<tTreeholeEnding>.Get(Ending).rewardType = TestTables.AddDrop(798, (ItemId.Diamond, 15)).id;
+        GamePlayer.GetModel<TreeHoldModel>().AddEndInfo(Ending, DateTimeExtensions.NowSeconds() + 1);
+        game.Open(SystemEntry.SystemEntry_TreeHoleList).Gone("item/timer", 3).Tap("item/bg").Tap("getBtn");
+
+        Assert.InRange(FramesUnderTheCard(game, 90), 30, 90);
+        game.TakeRewards();
+        Assert.NotEmpty(BillsOver(game, 90));
     }
 }
