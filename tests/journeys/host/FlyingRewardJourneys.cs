@@ -6,15 +6,43 @@ public class FlyingRewardJourneys
     private const uint BasiliosChat = 104;
     private const int WelcomeMail = 1;
 
-    /// <summary>Where each bill of the flying rewards that is drawn this frame stands on the screen.</summary>
+    /// <summary>Where each bill of the flying rewards that is drawn this frame stands on the screen; none before their layer exists.</summary>
     private static List<Vector2> DrawnBills() =>
     [
-        .. UIManager.GetView<UIFlyIconView>()!.RectTrans.FindAllBelow<ParticleEmitter>()
+        .. (UIManager.GetView<UIFlyIconView>()?.RectTrans.FindAllBelow<ParticleEmitter>() ?? [])
             .Where(burst => burst.Node.ActiveInScene)
             .SelectMany(burst => burst.Particles.Select(bill => (burst.SeenIn, At: Vector2.Transform(bill.Position, burst.Node.ToWorld))))
             .Where(bill => bill.SeenIn?.Contains(bill.At) ?? true)
             .Select(bill => bill.At),
     ];
+
+    /// <summary>Steps so many frames and answers every bill drawn in them.</summary>
+    private static List<Vector2> BillsOver(Driver game, int frames)
+    {
+        List<Vector2> seen = [];
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Step(1);
+            seen.AddRange(DrawnBills());
+        }
+
+        return seen;
+    }
+
+    /// <summary>Steps so many frames, in none of which a bill is drawn while the reward card is up; answers how many it was up.</summary>
+    private static int FramesUnderTheCard(Driver game, int frames)
+    {
+        int covered = 0;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Step(1);
+            if (!game.IsVisible(nameof(UIRewardShowView))) continue;
+            covered++;
+            Assert.Empty(DrawnBills());
+        }
+
+        return covered;
+    }
 
     [GameFact]
     public void A_red_packets_bills_fly_from_the_chat_under_its_bar_and_never_over_the_phones_clock()
@@ -89,5 +117,48 @@ public class FlyingRewardJourneys
         Assert.Contains(seen, bill => bill.Y > header.Bottom - 200);
         Assert.DoesNotContain(seen, bill => bill.Y > header.Bottom);
         Assert.True(BagController.GetCashNum() + BagController.GetDiamondNum() > held);
+    }
+
+    /// <summary>
+    /// A bought month card pays its first cash as the reward cards open over the whole screen, alone or in a group pack: the bills wait,
+    /// out of sight, until the last card is closed, then fly to the cash counter in sight, which counts up only when they land.
+    /// </summary>
+    [GameTheory]
+    [InlineData("month card", "UIHostView/Content/Top/CashBg/Cash", "TmpCash")]
+    [InlineData("group pack", "UIShopView/RootPanel/res/c/Icon", "UIShopView/RootPanel/res/c/num")]
+    public void A_bought_month_cards_cash_waits_for_the_reward_cards_to_close_and_then_flies_to_the_counter(
+        string bought, string counterPath, string cashPath)
+    {
+        bool isGroup = bought == "group pack";
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
+        if (isGroup) game.Tap("BtnShop").Until(nameof(UIGroupPackageView), 3).Settle().Tap("background/btn_right").Settle();
+        Vector2 counter = game.Find(counterPath).Rect.WorldArea.Centre;
+        string before = game.TextOf(cashPath);
+        if (isGroup) game.Tap("item1/Group/btnBuy");
+        else game.Open(SystemEntry.SystemEntry_MonthCard).Tap("UIMonthCardShopView/btn_Buy");
+
+        Assert.InRange(FramesUnderTheCard(game, 120), 60, 120);
+        // The shop's bar writes both of its counts whenever either is announced, as the pack's diamond card does.
+        if (!isGroup) Assert.Equal(before, game.TextOf(cashPath));
+        game.TakeRewards();
+        if (!isGroup) ControllerManager.ExitSystem(SystemEntry.SystemEntry_MonthCard);
+
+        Assert.Contains(BillsOver(game, 120), bill => Vector2.Distance(bill, counter) < 80);
+        Assert.NotEqual(before, game.TextOf(cashPath));
+    }
+
+    /// <summary>A confidence's ending pays its diamonds with flying icons and a reward card: the icons too wait for the card to close.</summary>
+    [GameFact]
+    public void A_confidences_diamonds_wait_for_its_reward_card_and_then_fly()
+    {
+        const uint Ending = 12;
+        Driver game = Driver.StartInTower();
+        Table<tTreeholeEnding>.Get(Ending).rewardType = TestTables.AddDrop(798, (ItemId.Diamond, 15)).id;
+        GamePlayer.GetModel<TreeHoldModel>().AddEndInfo(Ending, DateTimeExtensions.NowSeconds() + 1);
+        game.Open(SystemEntry.SystemEntry_TreeHoleList).Gone("item/timer", 3).Tap("item/bg").Tap("getBtn");
+
+        Assert.InRange(FramesUnderTheCard(game, 90), 30, 90);
+        game.TakeRewards();
+        Assert.NotEmpty(BillsOver(game, 90));
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class HostController
         EventEmitter.Register<RefreshCashEarn>(OnRefreshCashEarn);
         EventEmitter.Register<PowerChangeEvent>(OnPowerChangeEvent);
         EventEmitter.Register<DisplayFlyIconEvent>(OnDisplayFlyIconEvent);
+        EventEmitter.Register<FlightsCoveredEvent>(HoldFlightsUnder);
         EventEmitter.Register<OnlyRefreshStarUIEvent>(OnOnlyRefreshStarUIEvent);
         EventEmitter.Register<SaveTroubleEvent>(RefreshNotSaved);
     }

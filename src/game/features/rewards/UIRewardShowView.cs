@@ -15,4 +15,11 @@ public sealed class UIRewardShowView : FadingView, ITurnCard
     public TextureImage bg => field ??= At<TextureImage>("img");
     public Node rewardRoot => field ??= At("root/reward");
     public Image ImgBg => field ??= Picture("Background");
+
+    /// <summary>The card covers the counters: what is still flying to them waits until it has closed.</summary>
+    protected override void OnBeginShow(Action onShowFinish)
+    {
+        EventEmitter.Emit(new FlightsCoveredEvent { card = this });
+        base.OnBeginShow(onShowFinish);
+    }
 }

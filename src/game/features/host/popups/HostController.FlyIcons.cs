@@ -14,8 +14,18 @@ public sealed partial class HostController
 
     private bool _isCreateFlyIconView;
 
-    private static void FinishAni(Node icon, uint sourceId)
+    /// <summary>Flights that have not landed yet.</summary>
+    private readonly List<Flight> _aloft = [];
+
+    /// <summary>The card that covers the counters now, and the flights that wait for it to close, in their order.</summary>
+    private View? _cover;
+
+    private readonly List<(uint SourceId, Vector2 Start, Vector2 End)> _held = [];
+
+    private void FinishAni(Flight flight)
     {
+        _aloft.Remove(flight);
+        (Node icon, uint sourceId) = (flight.Icon, flight.SourceId);
         icon.Active = false;
         uint? before = sourceId switch
         {
@@ -55,23 +65,31 @@ public sealed partial class HostController
 
     private static Node? GetFlyItemFromPool(FlyIconPool pool) => pool.Idle();
 
-    private void OnDisplayFlyIconEvent(DisplayFlyIconEvent flight)
+    private void OnDisplayFlyIconEvent(DisplayFlyIconEvent flight) => Fly(flight.sourceId, flight.startPos, flight.endPos);
+
+    private void Fly(uint sourceId, Vector2 start, Vector2 end)
     {
-        (uint sourceId, Vector2 start, Vector2 end) = (flight.sourceId, flight.startPos, flight.endPos);
+        if (_cover is not null)
+        {
+            _held.Add((sourceId, start, end));
+            return;
+        }
+
         if (_uIFlyIconView.Loaded is { } layer)
         {
             DisplayFlyIcon(layer, sourceId, start, end);
             return;
         }
 
-        _listFlyIconWait.Add(() => DisplayFlyIcon(_uIFlyIconView.View, sourceId, start, end));
+        _listFlyIconWait.Add(() => Fly(sourceId, start, end));
         if (_isCreateFlyIconView) return;
 
         _isCreateFlyIconView = true;
         _uIFlyIconView.Show(_ =>
         {
-            foreach (Action waiting in _listFlyIconWait) waiting();
+            List<Action> waiting = [.. _listFlyIconWait];
             _listFlyIconWait.Clear();
+            foreach (Action flight in waiting) flight();
         });
     }
 
@@ -83,21 +101,54 @@ public sealed partial class HostController
     {
         if (CommonGetFlyIcon(layer, sourceId) is not { } icon) return;
 
+        Flight flight = new(icon, sourceId, start, end);
+        _aloft.Add(flight);
         IFlightGround? ground = GroundOfFlight();
         foreach (ParticleEmitter burst in icon.FindAllBelow<ParticleEmitter>(includeInactive: true)) burst.SeenIn = ground?.FlightArea;
         icon.LocalPosition = OnLayer(start);
         icon.Active = true;
         if (sourceId == ItemId.Manual)
         {
-            TimerMgr.StartTimeTick(FlyDelaySeconds, _ => FinishAni(icon, sourceId));
+            flight.Wait = TimerMgr.StartTimeTick(FlyDelaySeconds, _ => FinishAni(flight)).TickId;
             return;
         }
 
         float seconds = sourceId == ItemId.Star && end == Vector2.Zero ? StarFlySeconds : FlySeconds;
         if (end == Vector2.Zero && (ground?.CounterOf(sourceId) ?? CounterOf(sourceId)) is { } counter) end = UICanvas.ScreenPointOf(counter);
-        icon.TweenLocalPosition(OnLayer(end), seconds).After(FlyDelaySeconds).Then(() => FinishAni(icon, sourceId));
+        flight.Trip = icon.TweenLocalPosition(OnLayer(end), seconds).After(FlyDelaySeconds).Then(() => FinishAni(flight));
 
         Vector3 OnLayer(Vector2 point) => point == Vector2.Zero ? Vector3.Zero : new(UICanvas.ScreenToLocal(layer.RectTrans, point), 0);
+    }
+
+    /// <summary>
+    /// A card that covers the screen, counters and all, opens over rewards still flying, or is up when they are asked for, such as the
+    /// cash that a bought month card pays as its own card opens: they would land out of sight. They are put away, and fly from where
+    /// they began once it has closed.
+    /// </summary>
+    private void HoldFlightsUnder(FlightsCoveredEvent covered)
+    {
+        foreach (Flight flight in _aloft)
+        {
+            flight.Trip?.Kill();
+            TimerMgr.CancelTicker(flight.Wait);
+            flight.Icon.Active = false;
+            _held.Add((flight.SourceId, flight.Start, flight.End));
+        }
+
+        _aloft.Clear();
+        if (_cover is not null) return;
+
+        View card = _cover = covered.card;
+        card.OnHidedEvent += Uncovered;
+
+        void Uncovered()
+        {
+            card.OnHidedEvent -= Uncovered;
+            _cover = null;
+            List<(uint SourceId, Vector2 Start, Vector2 End)> held = [.. _held];
+            _held.Clear();
+            foreach ((uint sourceId, Vector2 start, Vector2 end) in held) Fly(sourceId, start, end);
+        }
     }
 
     /// <summary>The frontmost shown view under the tips that names where flights from it go, if any.</summary>
@@ -112,4 +163,20 @@ public sealed partial class HostController
         ItemId.Star => Hud.TransStar,
         _ => null,
     };
+
+    /// <summary>One reward's icon on its way, as it was asked for, and what moves it.</summary>
+    private sealed class Flight(Node icon, uint sourceId, Vector2 start, Vector2 end)
+    {
+        public Node Icon { get; } = icon;
+
+        public uint SourceId { get; } = sourceId;
+
+        public Vector2 Start { get; } = start;
+
+        public Vector2 End { get; } = end;
+
+        public Motion? Trip { get; set; }
+
+        public long Wait { get; set; }
+    }
 }
