@@ -86,14 +86,17 @@ public class FlyingRewardJourneys
         Assert.InRange(Vector2.Distance(landed.Position.XY(), counter), 0, 1);
     }
 
+    private static IEnumerable<Node> Drawn(Node node) =>
+        node.ActiveInScene ? node.Children.SelectMany(Drawn).Prepend(node).Where(part => part.HasRect) : [];
+
     /// <summary>
-    /// The gift centre covers the main screen's counters under its header and shows none of its own: what is paid over it flies toward
-    /// the counters and slips under the header, as under a phone app's bar.
+    /// The gift centre covers the main screen's counters with its header, which shows its own: what a pass pays over it lands on the
+    /// header's counter, which the fund's panel leaves in view, seen arriving there, and the counter then counts up.
     /// </summary>
     [GameTheory]
     [InlineData("month card")]
     [InlineData("fund")]
-    public void What_is_claimed_over_the_gift_centre_slips_under_its_header(string pass)
+    public void What_is_claimed_over_the_gift_centre_lands_on_its_headers_counter_as_it_counts_up(string pass)
     {
         bool isFund = pass == "fund";
         Driver game = Driver.StartInTower(tower => tower.Stars((uint)Table<tFund>.TableValues.Min(step => step.fame)));
@@ -101,12 +104,17 @@ public class FlyingRewardJourneys
         else GamePlayer.GetModel<ShopModel>().ShopData.MonthCardDay = 30;
 
         game.Open(SystemEntry.SystemEntry_GiftCenter);
-        Rect header = game.Find("UIGiftCenterView/RootPanel/Header").Rect.WorldArea;
-        uint held = BagController.GetCashNum() + BagController.GetDiamondNum();
+        string count = isFund ? "UIGiftCenterView/RootPanel/Header/d" : "UIGiftCenterView/RootPanel/Header/c";
+        Node icon = game.Find($"{count}/Icon");
+        Rect counter = icon.Rect.WorldArea;
+        string before = game.TextOf($"{count}/num");
+        Assert.Equal(BagController.SeparateNumberWithComma(isFund ? BagController.GetDiamondNum() : BagController.GetCashNum()), before);
         game.TapGood(isFund ? Sellers.FundPack : Sellers.MonthCardPack, isFund ? "bg" : "BuyBtn");
         if (isFund) game.Tap(game.Find("UIFundView/background/MediumPanel/sr_list/Viewport/Content").Children.First(row => row.Find("bg/btn") is { ActiveInScene: true }).At("bg/btn"));
         else game.Tap("UIMonthCardShopView/btn_Buy");
 
+        // The fund's panel stays open over the centre as its diamonds fly; the month card's closes once bought.
+        if (isFund) Assert.DoesNotContain(Drawn(game.Find("UIFundView/background")), part => part.Rect.WorldArea.Overlaps(counter));
         List<Vector2> seen = [];
         for (int frame = 0; frame < 120; frame++)
         {
@@ -114,9 +122,13 @@ public class FlyingRewardJourneys
             seen.AddRange(DrawnBills());
         }
 
-        Assert.Contains(seen, bill => bill.Y > header.Bottom - 200);
-        Assert.DoesNotContain(seen, bill => bill.Y > header.Bottom);
-        Assert.True(BagController.GetCashNum() + BagController.GetDiamondNum() > held);
+        game.Wait(1);
+        Assert.True(icon.ActiveInScene);
+        Assert.Contains(seen, bill => Vector2.Distance(bill, counter.Centre) < 60);
+        Node landed = (isFund ? UIManager.GetView<UIFlyIconView>()!.ListDiamondItem : UIManager.GetView<UIFlyIconView>()!.ListCashItem).Idle()!;
+        Assert.InRange(Vector2.Distance(landed.Position.XY(), counter.Centre), 0, 1);
+        Assert.NotEqual(before, game.TextOf($"{count}/num"));
+        Assert.Equal(BagController.SeparateNumberWithComma(isFund ? BagController.GetDiamondNum() : BagController.GetCashNum()), game.TextOf($"{count}/num"));
     }
 
     /// <summary>

@@ -38,6 +38,8 @@ public sealed partial class GiftCenterController : Controller
 
     private UIGiftCenterView Screen => _uIGiftCenterView.View;
 
+    private MeansCount Means => field ??= new(() => Screen.CashNum, () => Screen.DiamondNum, () => Screen.Root);
+
     /// <summary>Counts what waits to be claimed here, and tells the red point.</summary>
     public static int UpdateGiftCenterRedDot()
     {
@@ -58,6 +60,10 @@ public sealed partial class GiftCenterController : Controller
         EventEmitter.Register<FundCloseEvent>(UpdateBySpItemClose);
         EventEmitter.Register<PiggyCloseEvent>(UpdateBySpItemClose);
         EventEmitter.Register<JumpToGiftCenterEvent>(OnJump);
+        EventEmitter.Register<BagItemNumChangeEvent>(change =>
+        {
+            if (_uIGiftCenterView.IsShown) Means.Follow(change);
+        });
     }
 
     public override void OnStartup(int startupParam)
@@ -116,6 +122,7 @@ public sealed partial class GiftCenterController : Controller
 
     private void Fill(UIGiftCenterView view)
     {
+        Means.Refresh();
         // The pictures that can be had at once are there for the rows.
         SetAnim();
         InitGiftCenterContent(opening: true);

@@ -11,10 +11,14 @@ public sealed class UIGiftCenterView : FadingView, IFlightGround
     public AnimToggleBtn btn_anim => field ??= Block<AnimToggleBtn>("RootPanel/btn_anim");
     public TextureImage titleImg => field ??= At<TextureImage>("RootPanel/titleImg");
     public PackArtwork Artwork => field ??= new(At("animList"));
+    public Label CashNum => field ??= Text("RootPanel/Header/c/num");
+    public Label DiamondNum => field ??= Text("RootPanel/Header/d/num");
 
-    /// <summary>
-    /// The header covers the main screen's counters and the centre shows none of its own: what a pass pays over it flies toward them
-    /// and slips under the header.
-    /// </summary>
-    public Rect? FlightArea => IFlightGround.Below(At("RootPanel/Header"));
+    /// <summary>The header covers the main screen's counters with its own, where what is paid here lands.</summary>
+    public Node? CounterOf(uint itemId) => itemId switch
+    {
+        ItemId.Cash => At("RootPanel/Header/c/Icon"),
+        ItemId.Diamond => At("RootPanel/Header/d/Icon"),
+        _ => null,
+    };
 }
