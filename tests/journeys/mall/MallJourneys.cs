@@ -169,28 +169,6 @@ public class MallJourneys
     }
 
     [GameFact]
-    public void The_store_page_shows_as_rewards_only_the_bonuses_that_the_level_up_grants()
-    {
-        Driver game = StartWithOpenStore().TapStore(Noodles).Tap("Content/BtnInfo").Settle();
-        tStorelevel now = Store.StorelevelConfig();
-        Assert.Equal(0, now.starBonus);
-        Assert.False(game.IsVisible("TmpAward/ImgStar"));
-        game.Expect("TmpAward/ImgForbes/TmpAwardForbes", $"^{now.forbesBonus}$");
-
-        var content = (now.starBonus, now.forbesBonus);
-        (now.starBonus, now.forbesBonus) = (3, 0);
-        try
-        {
-            game.Tap("Content/BtnMenu").Tap("Content/BtnInfo").Settle().Expect("TmpAward/ImgStar/TmpAwardStar", "^3$");
-            Assert.False(game.IsVisible("TmpAward/ImgForbes"));
-        }
-        finally
-        {
-            (now.starBonus, now.forbesBonus) = content;
-        }
-    }
-
-    [GameFact]
     public void The_level_offer_brings_the_new_levels_dishes_and_income_too()
     {
         Driver game = StartWithOpenStore();

@@ -66,13 +66,8 @@ public sealed partial class MallController
         Screen.TmpLvl.Text = Level(next.level);
         Screen.TmpBuf.Text = Rate(MallTexts.IncomeRate, now.incomeRate, next.incomeRate);
         Screen.TmpCookBuf.Text = Rate(MallTexts.CookingRate, now.speedRate, next.speedRate);
-        Screen.TmpLvlTip.Node.Active = !isTop;
+        Screen.TmpLvlTip.Node.Active = Screen.TmpAward.Node.Active = !isTop;
         Screen.ObjTmpLvlMaxTip.Active = isTop;
-
-        // Only what the level-up grants: a bonus of 0 is no reward, and a level with neither has no reward row.
-        Screen.ObjAwardStar.Active = now.starBonus > 0;
-        Screen.ObjAwardForbes.Active = now.forbesBonus > 0;
-        Screen.TmpAward.Node.Active = !isTop && (now.starBonus > 0 || now.forbesBonus > 0);
         Screen.TmpAwardStar.Text = $"{now.starBonus}";
         Screen.TmpAwardForbes.Text = $"{now.forbesBonus}";
         Screen.TmpMenuTip.Text = LanguageUtility.ToWords(isTop ? MallTexts.AllDishes : MallTexts.NewDishes);

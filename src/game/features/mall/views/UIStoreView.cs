@@ -49,8 +49,6 @@ public sealed class UIStoreView : FadingView
     public Label TmpLvlTip => field ??= Text("Content/Info/LvlInfo/TmpLvlTip");
     public Node ObjTmpLvlMaxTip => field ??= At("Content/Info/LvlInfo/TmpLvlMaxTip");
     public Label TmpAward => field ??= Text("Content/Info/LvlInfo/TmpAward");
-    public Node ObjAwardStar => field ??= At("Content/Info/LvlInfo/TmpAward/ImgStar");
-    public Node ObjAwardForbes => field ??= At("Content/Info/LvlInfo/TmpAward/ImgForbes");
     public Label TmpAwardStar => field ??= Text("Content/Info/LvlInfo/TmpAward/ImgStar/TmpAwardStar");
     public Label TmpAwardForbes => field ??= Text("Content/Info/LvlInfo/TmpAward/ImgForbes/TmpAwardForbes");
     public Label TmpBuf => field ??= Text("Content/Info/LvlInfo/Layout/TmpBuf");
