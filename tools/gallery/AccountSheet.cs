@@ -2,20 +2,28 @@ namespace Wexo.Tools;
 
 /// <summary>
 /// The login view, the views about privacy and age, and the dialogs for a damaged save and a later build's: none comes in a usual start.
+/// Each comes, if at all, while the loading screen stands behind it, and is drawn over that picture as a player meets it.
 /// </summary>
 internal sealed class AccountSheet : Sheet
 {
     public override void Draw(Gallery gallery)
     {
         Driver game = Driver.StartWithoutTower();
+        Node loading = ((UIPatcherView)Patcher.UISync!).LoadingView!.ViewRoot;
+        loading.Active = true;
+
+        // The choice of login hides the loading bar, as the failure after it keeps it hidden.
+        UIPatcherView.ShowProgressBar = false;
         Save<UILoginView>("login", "Content/Visitor", "Content/Facebook", "Content/Apple", "Content/Google");
         Arrange<UILoginView>("login-failed", view => (view.SelectRoot.Active, view.LoginFail.Active) = (false, true));
         Save<UISDKStartUpView>("privacy");
+        UIPatcherView.ShowProgressBar = true;
         Save<UISDKRealNameView>("real-name");
         Save<UISDKRealNameView>("under-age", "AgeOutTime");
         Save<UISDKTimeOutView>("time-out");
         Dialog("damaged-save", LocalDataExtension.NoGoodCopyText, CommonTexts.Ok);
         Dialog("later-save", LocalDataExtension.LaterSaveText, LocalDataExtension.QuitText);
+        loading.Active = false;
 
         void Dialog(string name, uint content, uint button)
         {

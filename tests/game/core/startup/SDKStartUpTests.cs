@@ -73,6 +73,27 @@ public class SDKStartUpTests
         Assert.False(game.IsVisible("UILoginView/Retry"));
     }
 
+    [GameFact]
+    public void The_account_views_open_above_the_loading_screen()
+    {
+        var game = Driver.StartWithoutTower();
+        ((UIPatcherView)Patcher.UISync!).LoadingView!.ViewRoot.Active = true;
+
+        Reach<UISDKStartUpView>("UISDKStartUpView/Anchor/Agree");
+        Reach<UISDKRealNameView>("UISDKRealNameView/Anchor/Agree");
+        Reach<UISDKTimeOutView>("UISDKTimeOutView/Timeout/BtnQuit");
+
+        void Reach<T>(string button)
+            where T : View
+        {
+            var slot = new ViewSlot<T>();
+            slot.Show();
+            game.Settle().Tap(button);
+            slot.Hide();
+            game.Settle();
+        }
+    }
+
     [GameTheory]
     [InlineData("Down for upkeep", "^Down for upkeep$")]
     [InlineData("", "^The game could not start")]
