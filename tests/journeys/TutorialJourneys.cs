@@ -290,6 +290,41 @@ public sealed class TutorialJourneys
         Assert.True(plant.IsFinish(), "the plant is bought");
     }
 
+    // A card opens over the lesson's button and leads where the button is not, so that once the card has gone the lesson cannot be done
+    // there. The board's lesson starts at a claim, which does not come again: it is passed over, and hands on to the daily tab's. That one
+    // starts when the board opens, which does come again: it begins again, and is given once its tab shows.
+    [GameFact]
+    public void A_lesson_given_up_behind_a_card_hands_on_if_its_claim_is_past_and_begins_again_if_its_view_opens_again()
+    {
+        const uint DailyTabLesson = 1045;
+        Driver game = Driver.StartInTower().Settle();
+        SystemSetting.Instance.UseGuide = true;
+        EventEmitter.Emit(new FinishTaskEvent { taskId = tGlobal.Value(9703) });
+        GiveUpBehindACard(game, 103201).Active = true;
+
+        Assert.True(Guide.IsFinished(BoardLesson), "the board's lesson waits for a claim that has been made");
+        Assert.Contains(DailyTabLesson, Saved.AcceptedGuideGroupIds);
+
+        game.Tap("BtnTask/Btn").Until("UITaskActBgView").Settle();
+        GiveUpBehindACard(game, 103202).Active = true;
+        Assert.False(Guide.IsFinished(DailyTabLesson), "the daily tab's lesson was passed over");
+        Assert.Equal(103202u, game.AwaitGuideStep()?.CurLogicData.id);
+    }
+
+    /// <summary>Opens a card over the step's target, which goes while the card is there and is not back when it has gone; answers it.</summary>
+    private static Node GiveUpBehindACard(Driver game, uint stepId)
+    {
+        Assert.Equal(stepId, game.AwaitGuideStep()?.CurLogicData.id);
+        Node target = ((ViewStep)Driver.GuideStep!).Target!;
+        game.Open(SystemEntry.SystemEntry_Gift).Wait(1);
+        target.Active = false;
+        game.Wait(2).Tap("btn_Quit").Settle().Wait(2);
+        Assert.DoesNotContain(GuideLogicFactory.RunningSteps, step => step.CurLogicData.id == stepId && step.Root.ActiveInScene);
+        return target;
+    }
+
+    private static GuideModel Guide => GamePlayer.GetModel<GuideModel>();
+
     // A talk that lights the task strip at a claim speaks of the task that the strip then asks for, not of one further on.
     [GameTheory]
     [InlineData(103501u, TaskType.Hire)]

@@ -175,7 +175,7 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
 
     /// <summary>
     /// Stops a running group and has it wait for its trigger again, as the next start of the game would: for a step that the player
-    /// cannot do where they are now, which is better begun again than skipped.
+    /// cannot do where they are now, which is better begun again than skipped, in a group whose trigger comes again.
     /// </summary>
     public void StartGuideGroupAgain(uint groupId)
     {

@@ -67,7 +67,9 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
 
     /// <summary>
     /// While a card stands where the target would be, as an ended lease's card does in place of the room's panel, the step waits for
-    /// it to go. If the target is still not there then, the group begins again from its trigger rather than going on without the step.
+    /// it to go. If the target is still not there then, a group whose trigger comes again, such as a view's opening, begins again from
+    /// it rather than going on without the step. One that a claim or a build started would never start again: it skips the rest of
+    /// the group, as when no card was there, so that what follows the group still comes.
     /// </summary>
     protected override void GiveUp()
     {
@@ -82,7 +84,10 @@ public sealed class GuideLogic_UIClikDrag : ViewStep
         // The target is given as long again to come once the card has gone, as the panel that the card makes way for opens then.
         if (isCardThere) _sinceCardWent = 0;
         else if (!UIManager.IsInputLocked) _sinceCardWent += Clock.Delta;
-        if (_sinceCardWent > PatienceSeconds) GamePlayer.GetModel<GuideModel>().StartGuideGroupAgain(Group.id);
+        if (_sinceCardWent <= PatienceSeconds) return;
+
+        if (GuideTrigger.AllComeAgain(Group)) GamePlayer.GetModel<GuideModel>().StartGuideGroupAgain(Group.id);
+        else base.GiveUp();
     }
 
     protected override void Free()
