@@ -120,15 +120,27 @@ public sealed partial class CityMapController : Controller
         if (taskId != 0) OpenMapByJump(taskId);
     }
 
-    /// <summary>The map stays where the player left it until the headquarters moves.</summary>
+    /// <summary>
+    /// Opened over a tower's preview, the map shows the previewed tower's district, whose Unlock button stands there while it is the
+    /// next one to open. Otherwise it stays where the player left it until the headquarters moves.
+    /// </summary>
     private void CentreOnNewTower()
     {
+        if (FloorController.VirtualSceneId != 0 && DistrictOf(FloorController.VirtualSceneId) is { } previewed)
+        {
+            CentreOnDistrict(previewed);
+            return;
+        }
+
         if (_centredTower == Floor.Data.BuildingId) return;
 
         _centredTower = Floor.Data.BuildingId;
-        AreaNode area = Screen.ListAreaNode.First(area => area.buildingList.Contains(_centredTower));
-        Screen.MapRoot.Position = CentredOn(area.root.At("Centre"));
+        if (DistrictOf(_centredTower) is { } own) CentreOnDistrict(own);
     }
+
+    private AreaNode? DistrictOf(uint buildingId) => Screen.ListAreaNode.FirstOrDefault(area => area.buildingList.Contains(buildingId));
+
+    private void CentreOnDistrict(AreaNode area) => Screen.MapRoot.Position = CentredOn(area.root.At("Centre"));
 
     private Vector3 CentredOn(Node target) => Screen.MapRoot.Position + _viewCenterPos - target.Position;
 }
