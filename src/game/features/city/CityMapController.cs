@@ -14,6 +14,9 @@ public sealed partial class CityMapController : Controller
     private Vector3 _viewCenterPos;
     private uint _centredTower;
 
+    /// <summary>Where the map stood before an opening over a preview took it to the previewed tower; null when none did.</summary>
+    private Vector3? _placeBeforePreview;
+
     /// <summary>The task the map was opened for, while its district still waits to be unlocked.</summary>
     private uint _jumpTask;
 
@@ -122,16 +125,19 @@ public sealed partial class CityMapController : Controller
 
     /// <summary>
     /// Opened over a tower's preview, the map shows the previewed tower's district, whose Unlock button stands there while it is the
-    /// next one to open. Otherwise it stays where the player left it until the headquarters moves.
+    /// next one to open. Opened any other way, it stands where the player left it then, until the headquarters moves.
     /// </summary>
     private void CentreOnNewTower()
     {
         if (FloorController.VirtualSceneId != 0 && DistrictOf(FloorController.VirtualSceneId) is { } previewed)
         {
+            _placeBeforePreview ??= Screen.MapRoot.Position;
             CentreOnDistrict(previewed);
             return;
         }
 
+        if (_placeBeforePreview is { } place) Screen.MapRoot.Position = place;
+        _placeBeforePreview = null;
         if (_centredTower == Floor.Data.BuildingId) return;
 
         _centredTower = Floor.Data.BuildingId;
