@@ -662,6 +662,40 @@ public class CityMapJourneys
         TapHand(game).Until("building_name", 1).Expect("building_name", "Seagull Plaza");
     }
 
+    /// <summary>
+    /// The map opened from the next tower's preview shows that tower's district: its Unlock button while it is still to open, its
+    /// tower's pin once it is open. Back home, the map button shows the map where the player left it, as before.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_map_opened_from_a_towers_preview_shows_that_towers_district(bool isOpen)
+    {
+        const string OwnPin = "tower_1/CityMapBubble";
+        Driver game = Driver.StartInTower(tower =>
+            tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed).FinishTasks(tGlobal.Value(GlobalId.HelicopterTask)).At(10));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(isOpen ? 1u : 0u);
+        game.DismissPopups().OpenMap().DragMapTo("landmark_clock/CityMapBubble").Wait(0.5);
+        Vector2 left = Area(game.Find(OwnPin)).Centre;
+        game.Tap("BtnReturn").AwaitCurtain().InTower().DismissPopups();
+
+        game.LookAt("Helicopter").Tap("Helicopter/Click").Until("UIVirtualSceneView").AwaitCurtain();
+        game.Tap("UIVirtualSceneView/BtnMap").Until("UICityMapView").AwaitCurtain().Wait(0.5);
+
+        // Not only at an edge of the screen, where a locked district's sign slides to: the district itself is in view.
+        string previewed = isOpen ? "tower_2/CityMapBubble/bg" : "district_2/Lock/Sign/BtnUnlock";
+        AssertInSight(previewed);
+        Assert.InRange(Area(game.Find(previewed)).Centre.Y, 320, 960);
+
+        game.Tap("UIVirtualSceneView/BtnHost").InTower().DismissPopups().OpenMap().Wait(0.5);
+        Assert.InRange(Vector2.Distance(Area(game.Find(OwnPin)).Centre, left), 0, 1);
+
+        bool InSight(string path) => game.IsVisible(path) && new Rect(0, 0, 720, 1280) is var screen
+            && Area(game.Find(path)) is var area && screen.Contains(area.Min) && screen.Contains(area.Max);
+
+        void AssertInSight(string path) => Assert.True(InSight(path), $"{path} is out of sight at {Area(game.Find(path))}");
+    }
+
     private static Vector2 Hand(Driver game) => game.Find("UIWeakHandTip").Children.Single(child => child.Active).Position.XY();
 
     private static Driver TapHand(Driver game)

@@ -14,6 +14,9 @@ public sealed partial class CityMapController : Controller
     private Vector3 _viewCenterPos;
     private uint _centredTower;
 
+    /// <summary>Where the map stood before an opening over a preview took it to the previewed tower; null when none did.</summary>
+    private Vector3? _placeBeforePreview;
+
     /// <summary>The task the map was opened for, while its district still waits to be unlocked.</summary>
     private uint _jumpTask;
 
@@ -120,15 +123,30 @@ public sealed partial class CityMapController : Controller
         if (taskId != 0) OpenMapByJump(taskId);
     }
 
-    /// <summary>The map stays where the player left it until the headquarters moves.</summary>
+    /// <summary>
+    /// Opened over a tower's preview, the map shows the previewed tower's district, whose Unlock button stands there while it is the
+    /// next one to open. Opened any other way, it stands where the player left it then, until the headquarters moves.
+    /// </summary>
     private void CentreOnNewTower()
     {
+        if (FloorController.VirtualSceneId != 0 && DistrictOf(FloorController.VirtualSceneId) is { } previewed)
+        {
+            _placeBeforePreview ??= Screen.MapRoot.Position;
+            CentreOnDistrict(previewed);
+            return;
+        }
+
+        if (_placeBeforePreview is { } place) Screen.MapRoot.Position = place;
+        _placeBeforePreview = null;
         if (_centredTower == Floor.Data.BuildingId) return;
 
         _centredTower = Floor.Data.BuildingId;
-        AreaNode area = Screen.ListAreaNode.First(area => area.buildingList.Contains(_centredTower));
-        Screen.MapRoot.Position = CentredOn(area.root.At("Centre"));
+        if (DistrictOf(_centredTower) is { } own) CentreOnDistrict(own);
     }
+
+    private AreaNode? DistrictOf(uint buildingId) => Screen.ListAreaNode.FirstOrDefault(area => area.buildingList.Contains(buildingId));
+
+    private void CentreOnDistrict(AreaNode area) => Screen.MapRoot.Position = CentredOn(area.root.At("Centre"));
 
     private Vector3 CentredOn(Node target) => Screen.MapRoot.Position + _viewCenterPos - target.Position;
 }
