@@ -48,6 +48,7 @@ public static class Prefs
     private static bool _changed;
     private static bool _unreadable;
     private static string? _setAsideAs;
+    private static bool _readForMissing;
     private static (Task<Exception?> Task, Action<bool> Written)? _writing;
 
     // The entries that a commit on another thread makes there, which join the store once they are made: whoever looks at the store
@@ -79,6 +80,19 @@ public static class Prefs
         {
             _ = Entries;
             return _setAsideAs;
+        }
+    }
+
+    /// <summary>
+    /// The store's file was not there while its previous file was, and that was read in its place: what the last write put there is
+    /// lost. A write never leaves a previous file without the main one, so it was removed from outside.
+    /// </summary>
+    public static bool ReadForMissing
+    {
+        get
+        {
+            _ = Entries;
+            return _readForMissing;
         }
     }
 
@@ -369,7 +383,8 @@ public static class Prefs
     // put it in place of the only copy.
     private static JsonObject Load()
     {
-        bool held = System.IO.File.Exists(File.Path) || System.IO.File.Exists(File.PreviousPath);
+        bool missing = !System.IO.File.Exists(File.Path);
+        bool held = !missing || System.IO.File.Exists(File.PreviousPath);
         string? previousText = ReadPrevious();
         JsonObject? previous = previousText is not null ? TryParse(previousText) : null;
         string[] saved = previous is not null ? SavedKeys(previous) : [];
@@ -381,6 +396,7 @@ public static class Prefs
                 : null);
         _unreadable = read is null && (held || SetAsideAndNotReplaced());
         _setAsideAs = read is not null && File.SetAside.Count > asideBefore ? File.SetAside[asideBefore] : null;
+        _readForMissing = read is not null && missing;
         _previousText = System.IO.File.Exists(File.PreviousPath) ? previousText : null;
         return read ?? [];
     }

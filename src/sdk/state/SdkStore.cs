@@ -42,11 +42,13 @@ internal sealed class SdkStore(SafeFile file)
     {
         var existed = File.Exists(file.Path);
         var state = file.Read(Parse) ?? new SdkState();
-        if (existed && !File.Exists(file.Path))
+        if (existed && !File.Exists(file.Path) && !Prefs.Unreadable)
         {
             // The file was damaged and set aside, and its forerunner read. Its cloud save could be one that was deleted or replaced
             // since, and is dropped. The rest is kept, as what forgets less: codes used, mails read and orders paid. An order that it
             // lists although it was consumed since is not delivered again, for the game keeps the orders that it delivered.
+            // Where the local save cannot be read either, that cloud save is all that is left of the play, and it is kept: without it
+            // the game would begin anew, and the next writes would put the file without it over the forerunner that holds it.
             state.Save = state.ReplacedSave = null;
         }
         else if (!_dropped)

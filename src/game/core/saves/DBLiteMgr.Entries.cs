@@ -112,6 +112,58 @@ public static partial class DBLiteMgr
     }
 
     /// <summary>
+    /// Whether some table of the store, damaged or lost, has a good copy in the file that the store's last write replaced. Put back
+    /// alone, that copy would sit beside tables written later, a save that never existed: a reward claimed again, a purchase kept
+    /// while its price came back. So the whole save comes back from that file (<see cref="TakeWholePreviousSave"/>), or where it does
+    /// not read whole, from the cloud.
+    /// </summary>
+    public static bool PreviousMends(uint playerID)
+    {
+        if (Prefs.Unreadable || !HoldsAnyTable(playerID)) return false;
+
+        // A save of a later build is refused as it stands, and nothing of it is replaced.
+        var tables = PlayerData.TableTypes.Select(type => (Type: type, Key: GetTableKey(playerID, type))).ToList();
+        if (tables.Exists(table => Check(table.Key, table.Type, StoredHeld(table.Key), DataEncryExtension.DecryData).State == EntryState.Later))
+            return false;
+
+        return tables.Exists(table => LostOrDamaged(playerID, table.Key, table.Type) && PreviousHeld(table.Key, table.Type) == EntryState.Good);
+    }
+
+    /// <summary>
+    /// Replaces every table by the previous file's, keeping the entries that did not read aside in the store, and says whether such an
+    /// entry stood there and whether a lost one came back. Null, with nothing changed, when that file does not read whole: a table
+    /// that it holds does not read, or it lacks one that the store holds.
+    /// </summary>
+    public static (bool KeptDamaged, bool RestoredMissing)? TakeWholePreviousSave(uint playerID)
+    {
+        var tables = PlayerData.TableTypes.Select(type => (Type: type, Key: GetTableKey(playerID, type))).ToList();
+        bool Whole((Type Type, string Key) table) => PreviousHeld(table.Key, table.Type) switch
+        {
+            EntryState.Good or EntryState.Later => true,
+            EntryState.Absent => StoredHeld(table.Key) is { Text: null, Digest: null },
+            _ => false,
+        };
+        if (!tables.TrueForAll(Whole)) return null;
+
+        var now = DateTimeExtensions.NowSeconds();
+        bool kept = false, missing = false;
+        foreach (var (type, key) in tables)
+        {
+            if (LostOrDamaged(playerID, key, type))
+            {
+                kept |= Prefs.Has(key);
+                missing |= !Prefs.Has(key);
+                KeepAside(key, now);
+            }
+
+            Remove(key);
+            if (Prefs.GetPreviousString(key) is { } text) Store(key, text);
+        }
+
+        return (kept, missing);
+    }
+
+    /// <summary>
     /// Replaces every table by the cloud save's, as <see cref="SaveAllData"/> does, keeping the entries that did not read aside in the
     /// store. False, with nothing changed but those copies, when the cloud save does not read whole.
     /// </summary>
@@ -140,16 +192,26 @@ public static partial class DBLiteMgr
     /// </summary>
     public static bool SaveAllData(Dictionary<string, string> dic)
     {
+        if (!ReadsWhole(dic)) return false;
+
         var types = PlayerData.TableTypes.ToDictionary(type => GetTableKey(GamePlayer.MainPlayerID, type));
         var offered = types.Keys.Where(dic.ContainsKey).ToList();
-        bool Readable(string key) => Check(key, types[key], new(dic[key], null, FromCloud: true), DataEncryExtension.DecryData).State
-            is EntryState.Good or EntryState.Later;
-        if (offered.Count == 0 || !offered.TrueForAll(Readable)) return false;
-
         foreach (var key in types.Keys) Remove(key);
         foreach (var key in offered) Store(key, dic[key]);
         Prefs.Resume();
         return true;
+    }
+
+    /// <summary>Whether a cloud save holds some of the main player's tables and every one of them reads.</summary>
+    public static bool ReadsWhole(Dictionary<string, string>? dic)
+    {
+        if (dic is null) return false;
+
+        var types = PlayerData.TableTypes.ToDictionary(type => GetTableKey(GamePlayer.MainPlayerID, type));
+        var offered = types.Keys.Where(dic.ContainsKey).ToList();
+        bool Readable(string key) => Check(key, types[key], new(dic[key], null, FromCloud: true), DataEncryExtension.DecryData).State
+            is EntryState.Good or EntryState.Later;
+        return offered.Count > 0 && offered.TrueForAll(Readable);
     }
 
     /// <summary>Moves the entries under <paramref name="keys"/>, as they are, to keys that nothing reads; the tables start anew.</summary>
@@ -239,6 +301,18 @@ public static partial class DBLiteMgr
     private static bool HeldBefore(uint playerID, string key, Type type, Func<string, byte[]?> toBytes) =>
         HoldsAnyTable(playerID) && Prefs.GetPreviousString(GetDigestKey(key)) is { } digest
         && Check(key, type, new(Prefs.GetPreviousString(key), digest), toBytes).State == EntryState.Good;
+
+    // A table that the store held and cannot read now: its entry damaged, or gone while the previous file holds it.
+    private static bool LostOrDamaged(uint playerID, string key, Type type) =>
+        Check(key, type, StoredHeld(key), DataEncryExtension.DecryData).State switch
+        {
+            EntryState.Damaged => true,
+            EntryState.Absent => HeldBefore(playerID, key, type, DataEncryExtension.DecryData),
+            _ => false,
+        };
+
+    private static EntryState PreviousHeld(string key, Type type) =>
+        Check(key, type, new(Prefs.GetPreviousString(key), Prefs.GetPreviousString(GetDigestKey(key))), DataEncryExtension.DecryData).State;
 
     private static object? Decode(string text, Type type, Func<string, byte[]?> toBytes)
     {

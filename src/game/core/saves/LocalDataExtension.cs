@@ -17,6 +17,7 @@ public static class LocalDataExtension
     public const uint TakenFromPreviousText = 900148;
     public const uint MissingFromPreviousText = 900149;
     public const uint MissingAndTakenFromPreviousText = 900141;
+    public const uint MissingFileText = 900139;
     public const uint QuitText = 900131;
 
     private static readonly List<string> _unreadable = [];
@@ -46,6 +47,20 @@ public static class LocalDataExtension
         (false, true) => MissingFromPreviousText,
         _ => null,
     };
+
+    /// <summary>
+    /// Where a damaged or lost table has a good copy in the previous file, brings every table back from that file, so that the save
+    /// is one that existed. False when none needs it or that file does not read whole.
+    /// </summary>
+    public static bool TakeWholePrevious(uint playerID)
+    {
+        if (!DBLiteMgr.PreviousMends(playerID) || DBLiteMgr.TakeWholePreviousSave(playerID) is not var (kept, missing)) return false;
+
+        ULogger.Log(0, "Every table was put back from the previous file");
+        KeptDamaged |= kept;
+        RestoredMissing |= missing;
+        return true;
+    }
 
     public static T? GetData<T>(uint playerID)
         where T : DataTableBase, new()

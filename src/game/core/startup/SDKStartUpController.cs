@@ -77,8 +77,16 @@ public sealed partial class SDKStartUpController : Controller
             }
 
             _uploadData = string.IsNullOrEmpty(save?.data);
-            if (_uploadData) _sdkmodel.SetIsNewUser();
-            else UpdateLocalData(save!);
+            if (_uploadData)
+            {
+                _sdkmodel.SetIsNewUser();
+                LocalDataExtension.TakeWholePrevious(GamePlayer.MainPlayerID);
+            }
+            else
+            {
+                UpdateLocalData(save!);
+            }
+
             HandleRemoteData();
         });
     }
@@ -87,8 +95,11 @@ public sealed partial class SDKStartUpController : Controller
     {
         _sdkmodel.KeepCloudSave(save);
         _sdkmodel.SettleUploads(save);
-        // A table that only the older cloud save holds brings the whole save back from there, not that table alone beside newer ones.
-        bool mended = DBLiteMgr.OnlyTheCloudMends(GamePlayer.MainPlayerID, _sdkmodel.CloudEntries);
+        // A table put back alone beside newer ones would make a save that never existed. One that the previous file holds brings every
+        // table back from there, or where that file does not read whole, from the cloud save; so does one that only the cloud holds.
+        var id = GamePlayer.MainPlayerID;
+        bool mended = DBLiteMgr.PreviousMends(id) && !LocalDataExtension.TakeWholePrevious(id) && DBLiteMgr.ReadsWhole(_sdkmodel.CloudEntries)
+            || DBLiteMgr.OnlyTheCloudMends(id, _sdkmodel.CloudEntries);
         if (!mended && !_sdkmodel.RemoteWins()) return;
 
         ULogger.Log(0, "sdk：将存档保存到本地");
@@ -128,6 +139,7 @@ public sealed partial class SDKStartUpController : Controller
     {
         _notices.Clear();
         if (Prefs.SetAsideAs is { } aside) _notices.Add((LocalDataExtension.FileFromPreviousText, aside));
+        else if (Prefs.ReadForMissing) _notices.Add((LocalDataExtension.MissingFileText, Prefs.File.Path));
         else if (LocalDataExtension.FromPreviousText is { } fromPrevious) _notices.Add((fromPrevious, Prefs.File.Path));
 
         uint? cloud = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText

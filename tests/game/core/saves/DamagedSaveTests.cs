@@ -27,19 +27,28 @@ public class DamagedSaveTests
 
         /// <summary>Every table from the cloud copy, as it was when it was uploaded.</summary>
         WholeCloud,
+
+        /// <summary>Every table from the file that the last write replaced, as it was then.</summary>
+        WholePrevious,
     }
 
     public static TheoryData<string, Action<PlayedSave>, string, Copy> Damages => new()
     {
-        { "a bit flipped in the cipher text", save => save.Flip(Amounts, 40), Amounts, Copy.Previous },
-        { "a bit flipped in the first 16 bytes, unseen by the cipher", save => save.Flip(Amounts, 15, bit: 3), Amounts, Copy.Previous },
-        { "a missing entry", save => save.Main.Remove(Tasks), Tasks, Copy.Previous },
-        { "a missing entry and its digest", save => save.Without(Tasks), Tasks, Copy.Previous },
-        { "an empty entry", save => save.Main[Tasks] = "", Tasks, Copy.Previous },
-        { "null in place of an entry", save => save.Main[Tasks] = null, Tasks, Copy.Previous },
-        { "a number in place of an entry", save => save.Main[Tasks] = 5, Tasks, Copy.Previous },
-        { "the sign-in table's entry under the tasks' key", save => save.Move(SignIn, Tasks), Tasks, Copy.Previous },
-        { "an older save's entry with fields of another table", save => save.WithoutDigests().Move(Tower, SignIn), SignIn, Copy.Previous },
+        { "a bit flipped in the cipher text", save => save.Flip(Amounts, 40), Amounts, Copy.WholePrevious },
+        { "a bit flipped in the first 16 bytes, unseen by the cipher", save => save.Flip(Amounts, 15, bit: 3), Amounts, Copy.WholePrevious },
+        { "a missing entry", save => save.Main.Remove(Tasks), Tasks, Copy.WholePrevious },
+        { "a missing entry and its digest", save => save.Without(Tasks), Tasks, Copy.WholePrevious },
+        { "an empty entry", save => save.Main[Tasks] = "", Tasks, Copy.WholePrevious },
+        { "null in place of an entry", save => save.Main[Tasks] = null, Tasks, Copy.WholePrevious },
+        { "a number in place of an entry", save => save.Main[Tasks] = 5, Tasks, Copy.WholePrevious },
+        { "the sign-in table's entry under the tasks' key", save => save.Move(SignIn, Tasks), Tasks, Copy.WholePrevious },
+        { "an older save's entry with fields of another table", save => save.WithoutDigests().Move(Tower, SignIn), SignIn, Copy.WholePrevious },
+        { "no cloud save", save => save.Flip(Tasks, 40).WithoutCloud(), Tasks, Copy.WholePrevious },
+
+        // The previous file does not read whole: the cloud's copy does, else the table alone comes back.
+        { "another table damaged in the previous file", save => save.Flip(Tasks, 40).Flip(SignIn, 40, inPrevious: true), Tasks, Copy.WholeCloud },
+        { "a table that the previous file lacks", save => save.Flip(Tasks, 40).Without(SignIn, inPrevious: true), Tasks, Copy.WholeCloud },
+        { "that, and no cloud save", save => save.Flip(Tasks, 40).Flip(SignIn, 40, inPrevious: true).WithoutCloud(), Tasks, Copy.Previous },
         { "damage in both files", save => save.FlipInBoth(Amounts), Amounts, Copy.WholeCloud },
         { "a missing start-up record", save => save.Main.Remove(Record), Record, Copy.Local },
         { "a table that the save never held", _ => { }, Pets, Copy.Fresh },
@@ -84,7 +93,7 @@ public class DamagedSaveTests
             Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on after {damage}");
             Assert.Equal(PlayedSave.Expected(table, copy), PlayedSave.CopiesInPlay());
             if (copy == Copy.WholeCloud) ToldFromCloud(game, LocalDataExtension.WholeFromCloudText);
-            if (copy == Copy.Previous) Told(game, LanguageUtility.Format(told, Prefs.File.Path));
+            if (copy is Copy.Previous or Copy.WholePrevious) Told(game, LanguageUtility.Format(told, Prefs.File.Path));
         });
     }
 
@@ -195,6 +204,44 @@ public class DamagedSaveTests
             var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
             Assert.Contains($"{Amounts}: {Copy.Cloud}", PlayedSave.CopiesInPlay());
             ToldFromCloud(game, LocalDataExtension.WholeFromCloudText);
+        });
+    }
+
+    // The stand-in's file cut as well: its forerunner's cloud save is all that is left of the play, and brings the save back.
+    [GameFact]
+    public void A_store_cut_in_both_files_comes_back_from_the_cloud_save_that_the_stand_ins_earlier_file_keeps()
+    {
+        new PlayedSave().Write();
+        string platform = Path.Combine(App.DataFolder, LocalSdk.FileName);
+        File.Copy(platform, platform + SafeFile.PreviousSuffix);
+        foreach (string file in (string[])[Prefs.FileName, Prefs.FileName + SafeFile.PreviousSuffix, LocalSdk.FileName])
+        {
+            string path = Path.Combine(App.DataFolder, file);
+            string text = File.ReadAllText(path);
+            File.WriteAllText(path, text[..(text.Length / 2)]);
+        }
+
+        Sandbox.Restart(() =>
+        {
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Assert.Equal(PlayedSave.Expected(Amounts, Copy.WholeCloud), PlayedSave.CopiesInPlay());
+            ToldFromCloud(game, LocalDataExtension.WholeFromCloudText);
+        });
+    }
+
+    // A write never leaves the previous file without the main one: the play that the main file held is lost, and the player is told.
+    [GameFact]
+    public void A_store_file_removed_from_beside_its_previous_file_goes_on_from_that_and_the_player_is_told()
+    {
+        new PlayedSave().Write();
+        string main = Path.Combine(App.DataFolder, Prefs.FileName);
+        File.Delete(main);
+
+        Sandbox.Restart(() =>
+        {
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Assert.Equal(PlayedSave.AsInPrevious(), PlayedSave.CopiesInPlay());
+            Told(game, LanguageUtility.Format(LocalDataExtension.MissingFileText, main));
         });
     }
 
@@ -336,6 +383,7 @@ public class DamagedSaveTests
         public static string[] Expected(string table, Copy copy) => [.. TableKeys.Select(key =>
         {
             string? text = copy == Copy.WholeCloud ? CloudEntries().GetValueOrDefault(key)
+                : copy == Copy.WholePrevious ? Text(Read(PreviousFile), key)
                 : key != table ? Text(Read(Prefs.FileName), key) : copy switch
             {
                 Copy.Local => Text(Read(Prefs.FileName), key),
