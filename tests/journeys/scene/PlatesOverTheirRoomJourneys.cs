@@ -105,6 +105,58 @@ public class PlatesOverTheirRoomJourneys
         Assert.True(over.Count == 0, string.Join("; ", over));
     }
 
+    // The first tower at night, the night visitor waiting and a cat with no shop sitting where pets wait, the offices by the gate
+    // brought 30 px at a time under either side's buttons: an "Off duty" that slid along its room's front never lies over the cat or
+    // her, and she waits apart from the cat, so that its find stands neither over her head nor her moon, nor her moon over it.
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_slid_off_duty_never_lies_over_the_cat_or_the_night_visitor(int way)
+    {
+        Driver game = Driver.StartInTower(setup => setup.Stars(2).Fill().At(23)).SkipToHour(0).AwaitVisitor(VisitorId.Bat);
+        const uint cat = 202101;
+        GamePlayer.GetModel<PetModel>().AddNewPet(cat);
+        game.Wait(1);
+        Camera camera = Camera.Main!;
+        EntityPet pet = PersonManager.GetEntityPet(cat)!;
+        NPCPerson visitor = NpcEventMgr.GetNpc(VisitorId.Bat)!;
+        Rect Figure(WorldSprite? body) => Screen(camera, body!.WorldBounds);
+        PetInfo info = GamePlayer.GetModel<PetModel>().GetPetInfo(cat)!;
+        info.DicAwardItem[Table<tBall>.TableKeys.First()] = info.Config().giftLimit;
+        pet.RefreshAward();
+        FloorController.LookAt(visitor.Root.Position);
+        game.Until(() => !FloorController.IsCameraMove).Step(5);
+        Rect moon = Drawn(visitor.bubbleMsg!.Node.At("bubble3/bg")), find = Drawn(pet.Root.At("Pet_Node/Canvas/ObjAward"));
+        float head = camera.WorldToScreen(visitor.Root.At("Person_Node/Canvas").Position).X;
+        Assert.False(find.Overlaps(moon) || (find.X < head && head < find.Right), $"the cat's find {find} stands over the night visitor's head at x {head:0} or her moon {moon}");
+        Assert.False(moon.Overlaps(Figure(pet.Body)), $"her moon {moon} lies over the cat");
+
+        (List<string> over, int slid) = ([], 0);
+        foreach (string name in (string[])[Office_1, Office_2])
+        {
+            RoomEntity room = RoomController.GetRoomEntity(name)!;
+            Node plate = room.offdutyTrans.At("Sign/Plate");
+            ClearOfScreenEdges label = plate.Get<ClearOfScreenEdges>()!;
+            game.LookAtRoom(name).Step(2);
+            for (int step = 1; step <= 16; step++)
+            {
+                FloorController.LookAt(camera.Node.Position - new Vector3(way * 30 / camera.PixelsPerUnit, 0, 0));
+                game.Until(() => !FloorController.IsCameraMove).Step(2);
+                if (!Shows(plate) || label.IsAtHome) continue;
+                slid++;
+                Rect shown = FloatingGain.ShownOnScreen(plate)!.Value;
+                if (shown.Overlaps(Figure(pet.Body))) over.Add($"{name}'s over the cat after {step} drags");
+                if (shown.Overlaps(Figure(visitor.Body))) over.Add($"{name}'s over the night visitor after {step} drags");
+            }
+        }
+
+        Assert.True(slid > 0, "no \"Off duty\" slid in from under the buttons");
+        Assert.True(over.Count == 0, string.Join("; ", over));
+    }
+
+    private static Rect Drawn(Node sign) =>
+        Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+
     private static bool Shows(Node plate) =>
         plate.ActiveInScene && !plate.Get<ClearOfScreenEdges>()!.GivesWay && FloatingGain.ShownOnScreen(plate) is not null;
 

@@ -15,6 +15,9 @@ public sealed class NPCPerson
     public Animator animator { get; private set; } = null!;
     public BubbleMsg? bubbleMsg { get; private set; }
 
+    /// <summary>The visitor's animated picture.</summary>
+    public WorldSprite? Body => animator?.Node.Get<WorldSprite>();
+
     /// <summary><paramref name="go"/> must be a child of its stand.</summary>
     public void Init(Node go, uint uid)
     {

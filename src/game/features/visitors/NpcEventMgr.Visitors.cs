@@ -28,6 +28,9 @@ public static partial class NpcEventMgr
 
     public static NPCPerson? GetNpc(uint id) => _npcList.Find(npc => npc.UId == id);
 
+    /// <summary>The visitors on the pavement now, walking in or waiting.</summary>
+    public static IReadOnlyList<NPCPerson> Visitors => _npcList;
+
     public static void AddNpc(NPCPerson npc, Node go, uint id)
     {
         npc.Init(go, id);

@@ -19,8 +19,8 @@ namespace Wexo.Game;
 /// other labels of a room, such as an ended lease's pill or a locked room's sign, keep off the top bar the same way, a gap below each
 /// of its pills that stands over them, rather than off its whole strip. A button that stands first slides on as far as the screen needs, so that it can still be pressed.
 /// A label that had to slide gives way to the labels it would then lie over: it hides, and lets taps through, until its place is clear
-/// again; but a button that stands first and had to slide steps up or down clear of them first, as far as it stays over its room's
-/// floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build; and one that waits on
+/// again, and so does a tag that slid over someone who waits in the street, as a pet or the night visitor; but a button that stands
+/// first and had to slide steps up or down clear of them first, as far as it stays over its room's floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build; and one that waits on
 /// the player, as an ended lease, does not give way to another room's tag, such as the "Off duty" of the office beside, which gives
 /// way to it instead. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
 /// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home do not give way to
@@ -711,6 +711,10 @@ public sealed class ClearOfScreenEdges : Component
 
             // A step aside of a badge or a button after it slid down may bring it back onto a face of its room's people.
             if (isPlaced && !isHeld && label._isDown && Camera.Main is { } camera && label.CoversItsPeople(camera, label.Steady())) isPlaced = false;
+
+            // A tag that slid, as an "Off duty" brought in from under the side buttons along its room's front, gives way where it
+            // would lie over someone who waits out in the street, a pet or a visitor, rather than hide them and crowd their signs.
+            if (isPlaced && !isHeld && label._slid != 0 && label.IsTag() && Camera.Main is { } view && LiesOverSomeoneWaiting(view, label._placed)) isPlaced = false;
             if (isPlaced && label.IsMarkOfNoRoom()) label.HideTagsUnder(kept);
             else if (isPlaced && (label.IsCallOfARoom() || label.AwaitsThePlayer)) label.HideOthersTagsUnder(kept);
 
@@ -2168,6 +2172,30 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Whether a place on the screen lies over the figure of someone who waits in the street rather than works in a room: a pet, the
+    /// quiz visitor, or a visitor on the pavement such as the night visitor.
+    /// </summary>
+    private static bool LiesOverSomeoneWaiting(Camera camera, Rect placed)
+    {
+        foreach (EntityType kind in (ReadOnlySpan<EntityType>)[EntityType.Pet, EntityType.Quizzer])
+        {
+            foreach (EntityPerson person in PersonManager.All<EntityPerson>(kind))
+            {
+                if (Covers(person.Body)) return true;
+            }
+        }
+
+        foreach (NPCPerson visitor in NpcEventMgr.Visitors)
+        {
+            if (visitor.Root.IsAlive() && visitor.Root.ActiveInScene && Covers(visitor.Body)) return true;
+        }
+
+        return false;
+
+        bool Covers(WorldSprite? body) => body is not null && body.Node.ActiveInScene && ScreenArea(camera, body.WorldBounds).Overlaps(placed);
     }
 
     private bool IsOverNeighboursPeople(Camera camera, Rect placed)
