@@ -1,8 +1,8 @@
 namespace Wexo.Engine;
 
 /// <summary>
-/// Where a line may end: after blanks and hyphens, and between Chinese characters unless that strands punctuation or leaves one
-/// character alone on the last line.
+/// Where a line may end: after blanks and hyphens, after the slash of a path before its next name, and between Chinese characters
+/// unless that strands punctuation or leaves one character alone on the last line.
 /// </summary>
 internal static class LineBreaks
 {
@@ -19,6 +19,9 @@ internal static class LineBreaks
     {
         if (before is ' ' or '\u3000') return true;
         if (Strands(before, after)) return false;
+
+        // A folder's path parts at its slashes, not in the middle of a name; "1/2" and "+108/30s" stay whole.
+        if (before == '/' && after is not ('/' or (>= '0' and <= '9'))) return true;
         return IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' && after is < '0' or > '9');
     }
 

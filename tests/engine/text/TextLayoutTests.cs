@@ -56,6 +56,8 @@ public class TextLayoutTests
     [InlineData("一二三四五「六七八九十", "一二三四五六", "一二三四五|「六七八九十")]
     [InlineData("一二三四五（六）七八九十一二", "一二三四五六", "一二三四五|（六）七八九|十一二")]
     [InlineData("Rent is due (today).", "Rent is due", "Rent is due|(today).")]
+    [InlineData("Kept in /tmp/a/saves/b.json.damaged.", "Kept in /tmp/a/saves/b", "Kept in /tmp/a/saves/|b.json.damaged.")]
+    [InlineData("已保留为 /tmp/a/saves/b.json.damaged。", "已保留为 /tmp/a/saves/b", "已保留为 /tmp/a/saves/|b.json.damaged。")]
     public void Lines_never_start_with_closing_marks_nor_end_with_opening_ones(string text, string room, string lines)
     {
         var layout = new TextLayout { Text = text };
