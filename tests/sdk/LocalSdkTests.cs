@@ -116,7 +116,7 @@ public class LocalSdkTests
     }
 
     [GameFact]
-    public void The_replaced_save_is_kept_and_a_damaged_file_is_set_aside_for_its_forerunner_without_its_cloud_save()
+    public void The_replaced_save_is_kept_and_a_damaged_file_is_set_aside_for_its_forerunner_with_its_cloud_save()
     {
         var path = TestPlayer.LogIn().File.Path;
         Upload("first");
@@ -125,12 +125,14 @@ public class LocalSdkTests
         Ask<NativeCallbackObject>((sdk, answer) => sdk.Pay("manuals", 499, answer, "Manuals"));
         Redeem("WELCOME");
         Assert.Contains("first", File.ReadAllText(path));
+        var uploaded = Download();
         File.WriteAllText(path, "{ \"Save\": ");
 
         Sandbox.Restart(() =>
         {
             TestPlayer.LogIn();
-            Assert.Equal(new RemoteMsg("", "", 0), Download());
+            Assert.Equal(uploaded, Download());
+            Assert.Contains("second", File.ReadAllText(path));
             Assert.True(File.Exists(path + ".damaged-1"));
             Assert.Equal(1, Inbox()[0].is_read);
             var open = Ask<(string ProductId, string OrderId)[]?>((sdk, answer) => sdk.QueryOrder((_, orders) => answer(orders)));

@@ -38,25 +38,15 @@ internal sealed class SdkStore(SafeFile file)
         _state = state;
     }
 
+    // A file that was damaged and set aside gives way to its forerunner, cloud save and all, as one that is missing does. That cloud
+    // save is no deleted one, for a deletion writes the file twice and leaves no copy of it beside; one replaced since is older, and the
+    // game's start-up record, not this file, decides whether it wins over the local save. Dropped, it was lost whenever the local save
+    // needed it, and the next write put the file without it over the forerunner that held it.
     private SdkState Load()
     {
         var existed = File.Exists(file.Path);
         var state = file.Read(Parse) ?? new SdkState();
-        if (existed && !File.Exists(file.Path) && !Prefs.Unreadable)
-        {
-            // The file was damaged and set aside, and its forerunner read. Its cloud save could be one that was deleted or replaced
-            // since, and is dropped. The rest is kept, as what forgets less: codes used, mails read and orders paid. An order that it
-            // lists although it was consumed since is not delivered again, for the game keeps the orders that it delivered.
-            // Where the local save cannot be read either, that cloud save is all that is left of the play, and it is kept: without it
-            // the game would begin anew, and the next writes would put the file without it over the forerunner that holds it.
-            state.Save = state.ReplacedSave = null;
-        }
-        else if (!_dropped)
-        {
-            return state;
-        }
-
-        Write(state);
+        if (_dropped || existed && !File.Exists(file.Path)) Write(state);
         return state;
     }
 

@@ -19,6 +19,12 @@ public static partial class DBLiteMgr
         Later,
     }
 
+    /// <summary>
+    /// The store's tables were replaced in this run by a whole save, the cloud's or the previous file's. A table that such a save
+    /// lacks was not stored in it and starts anew: no other copy puts it back alone beside that save's tables.
+    /// </summary>
+    public static bool TookWholeSave { get; private set; }
+
     public static string GetTableName(Type data) =>
         data.GetCustomAttributes(typeof(SavedAsAttribute), inherit: false) is [SavedAsAttribute saved] ? saved.Name : data.Name;
 
@@ -83,7 +89,7 @@ public static partial class DBLiteMgr
     /// </summary>
     public static bool OnlyTheCloudMends(uint playerID, Dictionary<string, string>? cloud)
     {
-        if (cloud is null || Prefs.Unreadable || !HoldsAnyTable(playerID)) return false;
+        if (cloud is null || TookWholeSave || Prefs.Unreadable || !HoldsAnyTable(playerID)) return false;
 
         bool cloudNeeded = false;
         foreach (var type in PlayerData.TableTypes)
@@ -119,7 +125,7 @@ public static partial class DBLiteMgr
     /// </summary>
     public static bool PreviousMends(uint playerID)
     {
-        if (Prefs.Unreadable || !HoldsAnyTable(playerID)) return false;
+        if (TookWholeSave || Prefs.Unreadable || !HoldsAnyTable(playerID)) return false;
 
         // A save of a later build is refused as it stands, and nothing of it is replaced.
         var tables = PlayerData.TableTypes.Select(type => (Type: type, Key: GetTableKey(playerID, type))).ToList();
@@ -160,6 +166,7 @@ public static partial class DBLiteMgr
             if (Prefs.GetPreviousString(key) is { } text) Store(key, text);
         }
 
+        TookWholeSave = true;
         return (kept, missing);
     }
 
@@ -199,6 +206,7 @@ public static partial class DBLiteMgr
         foreach (var key in types.Keys) Remove(key);
         foreach (var key in offered) Store(key, dic[key]);
         Prefs.Resume();
+        TookWholeSave = true;
         return true;
     }
 
@@ -297,9 +305,12 @@ public static partial class DBLiteMgr
     public static bool HoldsAnyTable(uint playerID) =>
         PlayerData.TableTypes.Select(type => GetTableKey(playerID, type)).Any(key => Prefs.Has(key) || Prefs.Has(GetDigestKey(key)));
 
-    /// <summary>Whether the file that the store's last write replaced holds a good entry of the table, with its digest.</summary>
+    /// <summary>
+    /// Whether the file that the store's last write replaced holds a good entry of the table, with its digest, while the store's tables
+    /// are still the ones that followed that file's.
+    /// </summary>
     private static bool HeldBefore(uint playerID, string key, Type type, Func<string, byte[]?> toBytes) =>
-        HoldsAnyTable(playerID) && Prefs.GetPreviousString(GetDigestKey(key)) is { } digest
+        !TookWholeSave && HoldsAnyTable(playerID) && Prefs.GetPreviousString(GetDigestKey(key)) is { } digest
         && Check(key, type, new(Prefs.GetPreviousString(key), digest), toBytes).State == EntryState.Good;
 
     // A table that the store held and cannot read now: its entry damaged, or gone while the previous file holds it.

@@ -69,8 +69,9 @@ public static class LocalDataExtension
         var (state, table) = DBLiteMgr.Read<T>(playerID);
 
         // Gone from both files, yet in the older cloud save, or in a store that could not be read at all: the table was lost, not
-        // never stored.
-        if (state == DBLiteMgr.EntryState.Absent && (Prefs.Unreadable || DBLiteMgr.CloudHolds<T>(playerID, startUp.CloudEntries)))
+        // never stored. One that a whole save taken in this run lacks was not stored in it, and starts anew.
+        if (state == DBLiteMgr.EntryState.Absent && !DBLiteMgr.TookWholeSave
+            && (Prefs.Unreadable || DBLiteMgr.CloudHolds<T>(playerID, startUp.CloudEntries)))
             (state, table) = (DBLiteMgr.EntryState.Damaged, null);
         var stood = Prefs.Has(DBLiteMgr.GetTableKey(playerID, typeof(T)));
         if (state == DBLiteMgr.EntryState.Damaged && DBLiteMgr.Recover<T>(playerID, startUp.CloudEntries) is var (copy, fromCloud))

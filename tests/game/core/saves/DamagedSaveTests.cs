@@ -207,25 +207,67 @@ public class DamagedSaveTests
         });
     }
 
-    // The stand-in's file cut as well: its forerunner's cloud save is all that is left of the play, and brings the save back.
-    [GameFact]
-    public void A_store_cut_in_both_files_comes_back_from_the_cloud_save_that_the_stand_ins_earlier_file_keeps()
+    private static readonly string[] StoreFiles = [Prefs.FileName, Prefs.FileName + SafeFile.PreviousSuffix];
+
+    public static TheoryData<string, Action<PlayedSave>, string[], string[]> LostWithTheStandIn => new()
     {
-        new PlayedSave().Write();
+        { "cut in both files", _ => { }, StoreFiles, [] },
+        { "deleted from both files", _ => { }, [], StoreFiles },
+        { "a table damaged in both files", save => save.FlipInBoth(Amounts), [], [] },
+        { "a table damaged, and the previous file deleted", save => save.Flip(Amounts, 40), [], [StoreFiles[1]] },
+    };
+
+    // The stand-in's file cut as well: its forerunner's cloud save serves, as it does when that file is missing, and is kept.
+    [GameTheory]
+    [MemberData(nameof(LostWithTheStandIn))]
+    public void A_store_lost_beside_a_cut_stand_in_file_comes_back_from_the_cloud_save_of_its_earlier_file(
+        string damage, Action<PlayedSave> apply, string[] cut, string[] deleted)
+    {
+        var save = new PlayedSave();
+        apply(save);
+        save.Write();
         string platform = Path.Combine(App.DataFolder, LocalSdk.FileName);
         File.Copy(platform, platform + SafeFile.PreviousSuffix);
-        foreach (string file in (string[])[Prefs.FileName, Prefs.FileName + SafeFile.PreviousSuffix, LocalSdk.FileName])
+        foreach (string file in (string[])[.. cut, LocalSdk.FileName])
         {
             string path = Path.Combine(App.DataFolder, file);
             string text = File.ReadAllText(path);
             File.WriteAllText(path, text[..(text.Length / 2)]);
         }
 
+        foreach (string file in deleted) File.Delete(Path.Combine(App.DataFolder, file));
+
         Sandbox.Restart(() =>
         {
             var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on with the store {damage}");
             Assert.Equal(PlayedSave.Expected(Amounts, Copy.WholeCloud), PlayedSave.CopiesInPlay());
             ToldFromCloud(game, LocalDataExtension.WholeFromCloudText);
+        });
+        Assert.Equal(PlayedSave.CloudSavedAt(), JsonNode.Parse(File.ReadAllText(platform))!["Save"]!["Time"]!.GetValue<long>());
+    }
+
+    // The whole cloud save is taken for a table that only it holds; one that it lacks starts anew, though the previous file holds it.
+    [GameFact]
+    public void A_table_that_a_whole_save_taken_lacks_starts_anew_and_only_the_cloud_is_told()
+    {
+        new PlayedSave().FlipInBoth(Amounts).InGame(() =>
+        {
+            TestPlayer.LogIn();
+            var cloud = PlayedSave.CloudEntries();
+            cloud.Remove(Tasks);
+            RemoteDataMgr.SaveToRemote(cloud, "240.2.0", 0, null);
+        }).Write();
+        string platform = Path.Combine(App.DataFolder, LocalSdk.FileName);
+        long uploaded = JsonNode.Parse(File.ReadAllText(platform))!["Save"]!["Time"]!.GetValue<long>();
+
+        Sandbox.Restart(() =>
+        {
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            string[] expected = [.. PlayedSave.Expected(Amounts, Copy.WholeCloud).Select(copy => copy.StartsWith($"{Tasks}:") ? $"{Tasks}: {Copy.Fresh}" : copy)];
+            Assert.Equal(expected, PlayedSave.CopiesInPlay());
+            string told = LanguageUtility.Format(LocalDataExtension.WholeFromCloudText, uploaded.ToStringAsDateTime());
+            game.Until("TipsView/bg/btn").Wait(10).Expect("TipsView/bg/bg/desc", $"^{Regex.Escape(told)}$").Tap("TipsView/bg/btn");
         });
     }
 
