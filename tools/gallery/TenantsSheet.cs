@@ -19,6 +19,10 @@ internal sealed class TenantsSheet : Sheet
         game.Tap("LayoutItem/Item1").Tap("LayoutItem/Item1").Tap("LayoutItem/Item1").Tap("LayoutItem/Item1");
         Save("training-picked");
         game.Tap("UICompanyExpMatView/Content/BtnClose").Settle();
+        tenant.Lvl = tenant.Config().expMax.Length;
+        EventEmitter.Emit(new DisplayExpMatViewEvent { roomName = Office_1, companyId = Tenant });
+        Save("training-top");
+        game.Tap("UICompanyExpMatView/Content/BtnClose").Settle();
 
         ShowLevelUp("level", crown: 0, lvl: 1);
         ShowLevelUp("last-level", (uint)tenant.Config().crown, tenant.Config().expMax.Length - 1);

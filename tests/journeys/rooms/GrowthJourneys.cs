@@ -223,6 +223,27 @@ public class GrowthJourneys
         Assert.Equal($"Company rent +{Config.GetBaseRent(0, 2) - Config.GetBaseRent(0, 0)}", tips[1]);
     }
 
+    // Until the picks reach a level, the reward's row says what to do; it keeps its room all the while, so that nothing moves under
+    // the finger as the reward comes and goes.
+    [GameFact]
+    public void The_reward_row_says_what_to_do_until_a_level_is_reached_and_the_tiles_hold_still()
+    {
+        const string Hint = "Data/TmpAwardHint";
+        Driver game = StartTraining(notes: 9).Expect(Hint, @"^Pick materials to reach the next level\.$");
+        Vector3[] tiles = Tiles();
+
+        game.Tap("LayoutItem/Item1").Tap("LayoutItem/Item1").Expect(Hint, "^Pick materials");
+        game.Tap("LayoutItem/Item1").Expect("TmpAward", "x1");
+        Assert.False(game.IsVisible(Hint));
+        Assert.Equal(tiles, Tiles());
+        game.Tap("Item1/ObjSelect/BtnReduce").Expect(Hint, "^Pick materials");
+        Assert.Equal(tiles, Tiles());
+
+        game.Tap("BtnAll").Tap(Apply).Wait(2).DismissPopups().Expect("TmpUp", "MAX").Expect(Hint, "^Top level$");
+
+        Vector3[] Tiles() => [.. Enumerable.Range(1, 3).Select(i => game.Find($"LayoutItem/Item{i}").Position)];
+    }
+
     // The link that opens the training opens the room too, and a room whose lease has run out opens on its lease card.
     [GameFact]
     public void The_lease_card_under_the_training_shows_the_levels_that_it_gave()

@@ -121,11 +121,14 @@ public sealed partial class RoomInfoController
     {
         EnterpriseData company = _enterpriseData;
         bool isMax = company.IsMaxLvl();
+        bool isReached = !isMax && targetLvl != company.Lvl;
         Training.TmpUpRent.Node.Active = Training.TmpUpScore.Node.Active = !isMax;
         Training.ObjAward.Active = false;
+        // The reward's row is never closed up: the tiles below would jump under the finger as a pick reaches a level.
+        Training.TmpAwardHint.Node.Active = !isReached;
+        Training.TmpAwardHint.Text = LanguageUtility.ToWords(isMax ? RoomInfoTexts.TopLevel : RoomInfoTexts.PickToLevelUp);
         if (isMax) return;
 
-        bool isReached = targetLvl != company.Lvl;
         Training.ObjRentUp.Active = Training.ObjScoreUp.Active = isReached;
         Training.TmpUpRent.Color = Training.TmpUpScore.Color = GameKits.GetColor(isReached ? ReachedColour : PresentColour);
         Training.TmpUpRent.Text = isReached ? $"{company.Config().GetBaseRent(company.CrownLvl, targetLvl)}" : Training.TmpRent.Text;

@@ -19,6 +19,7 @@ public sealed class UICompanyExpMatView : View
     public Node ObjAward => field ??= At("Content/Layout1/Data/ObjAward");
     public Image ImgAward => field ??= Picture("Content/Layout1/Data/ObjAward/ImgAward");
     public Label TmpAward => field ??= Text("Content/Layout1/Data/ObjAward/TmpAward");
+    public Label TmpAwardHint => field ??= Text("Content/Layout1/Data/TmpAwardHint");
 
     public Label TmpExp => field ??= Text("Content/Layout1/Exp/TmpExp");
     public Label TmpExpVirtual => field ??= Text("Content/Layout1/Exp/TmpExpVirtual");
