@@ -13,16 +13,30 @@ internal static class LineBreaks
     /// <summary>Written between two letters of a word that a line must not part, such as a two-character Chinese word.</summary>
     public const char WordJoiner = '\u2060';
 
-    public static bool IsAllowed(in Letter before, in Letter after) => !after.Joined && IsAllowed(before.CodePoint, after.CodePoint);
+    /// <summary>Whether a line may end before the letter at <paramref name="at"/>, which is not the first.</summary>
+    public static bool IsAllowed(ReadOnlySpan<Letter> letters, int at) =>
+        !letters[at].Joined && (IsAllowed(letters[at - 1].CodePoint, letters[at].CodePoint) || PartsPath(letters, at));
 
-    public static bool IsAllowed(int before, int after)
+    private static bool IsAllowed(int before, int after)
     {
         if (before is ' ' or '\u3000') return true;
         if (Strands(before, after)) return false;
-
-        // A folder's path parts at its slashes, not in the middle of a name; "1/2" and "+108/30s" stay whole.
-        if (before == '/' && after is not ('/' or (>= '0' and <= '9'))) return true;
         return IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' && after is < '0' or > '9');
+    }
+
+    /// <summary>
+    /// A folder's path parts after a slash, before its next name, rather than in the middle of a name. A path is a word that begins
+    /// with a slash, past any opening mark: a rate or a fraction ("+5/s", "km/h", "1/2", "+108/30s") stays whole.
+    /// </summary>
+    private static bool PartsPath(ReadOnlySpan<Letter> letters, int at)
+    {
+        int after = letters[at].CodePoint;
+        if (letters[at - 1].CodePoint != '/' || after == '/' || Strands('/', after)) return false;
+
+        int start = at - 1;
+        while (start > 0 && !letters[start - 1].IsBlank && !IsIdeographic(letters[start - 1].CodePoint)) start--;
+        while (IsAmong(letters[start].CodePoint, NeverLast)) start++;
+        return letters[start].CodePoint == '/';
     }
 
     /// <summary>Whether a break between these two would begin a line with a closing mark or end one with an opening mark.</summary>
@@ -37,7 +51,7 @@ internal static class LineBreaks
         if (at <= 0 || at >= letters.Length) return false;
         int mark = at - 1;
         while (mark > 0 && !IsAmong(letters[mark].CodePoint, ClauseMarks) && IsAmong(letters[mark].CodePoint, NeverFirst)) mark--;
-        return IsAmong(letters[mark].CodePoint, ClauseMarks) && IsAllowed(letters[at - 1], letters[at]);
+        return IsAmong(letters[mark].CodePoint, ClauseMarks) && IsAllowed(letters, at);
     }
 
     /// <summary>

@@ -71,7 +71,7 @@ public sealed partial class TextLayout
             if (letter.CodePoint == '\n') return i + 1;
             x += AdvanceOf(letter) * scale;
             if (i == 0 || letter.IsBlank) continue;
-            if (LineBreaks.IsAllowed(letters[i - 1], letter)) lastBreak = i;
+            if (LineBreaks.IsAllowed(letters, i)) lastBreak = i;
             if (x <= width + Tolerance) continue;
             endsInWord = lastBreak == 0;
             return endsInWord ? i : LastClauseWhole(letters, AvoidLoneTail(letters, AfterClause(letters, lastBreak)), width, scale);
@@ -121,7 +121,7 @@ public sealed partial class TextLayout
         if (!LineBreaks.LeavesOneAlone(letters[end..])) return end;
         for (int i = end - 1; i > 0; i--)
         {
-            if (!letters[i].IsBlank && LineBreaks.IsAllowed(letters[i - 1], letters[i])) return i;
+            if (!letters[i].IsBlank && LineBreaks.IsAllowed(letters, i)) return i;
         }
 
         return end;

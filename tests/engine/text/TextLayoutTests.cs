@@ -56,9 +56,22 @@ public class TextLayoutTests
     [InlineData("一二三四五「六七八九十", "一二三四五六", "一二三四五|「六七八九十")]
     [InlineData("一二三四五（六）七八九十一二", "一二三四五六", "一二三四五|（六）七八九|十一二")]
     [InlineData("Rent is due (today).", "Rent is due", "Rent is due|(today).")]
+    public void Lines_never_start_with_closing_marks_nor_end_with_opening_ones(string text, string room, string lines) =>
+        AssertLines(text, room, lines);
+
+    /// <summary>A folder's path parts at its slashes rather than inside a file's name; a rate or a fraction stays whole.</summary>
+    [GameTheory]
     [InlineData("Kept in /tmp/a/saves/b.json.damaged.", "Kept in /tmp/a/saves/b", "Kept in /tmp/a/saves/|b.json.damaged.")]
     [InlineData("已保留为 /tmp/a/saves/b.json.damaged。", "已保留为 /tmp/a/saves/b", "已保留为 /tmp/a/saves/|b.json.damaged。")]
-    public void Lines_never_start_with_closing_marks_nor_end_with_opening_ones(string text, string room, string lines)
+    [InlineData("已保留为/tmp/a/saves/prefs.json。", "已保留为/tmp/a/saves/p", "已保留为/tmp/a/saves/|prefs.json。")]
+    [InlineData("Kept as “/tmp/a/saves/prefs.json”", "Kept as “/tmp/a/saves/p", "Kept as “/tmp/a/saves/|prefs.json”")]
+    [InlineData("Pays +5/s", "Pays +5/", "Pays|+5/s")]
+    [InlineData("At 90 km/h", "At 90 km/", "At 90|km/h")]
+    [InlineData("Half 1/2", "Half 1/", "Half|1/2")]
+    [InlineData("Rent +108/30s", "Rent +108/", "Rent|+108/30s")]
+    public void A_path_parts_at_its_slashes_and_a_rate_stays_whole(string text, string room, string lines) => AssertLines(text, room, lines);
+
+    private static void AssertLines(string text, string room, string lines)
     {
         var layout = new TextLayout { Text = text };
         layout.Arrange(new Vector2(Width(room), 1000));

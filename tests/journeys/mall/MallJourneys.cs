@@ -168,6 +168,20 @@ public class MallJourneys
         Assert.Equal((2u, before - price), (Store.Lvl, BagController.GetItemCount(item)));
     }
 
+    // The reward line shows both of the level's bonuses as they stand, a star bonus of 0 too; the top level has none.
+    [GameFact]
+    public void The_store_page_shows_the_levels_bonuses_as_they_stand_and_none_at_the_top_level()
+    {
+        Driver game = StartWithOpenStore().TapStore(Noodles).Tap("Content/BtnInfo").Settle();
+        tStorelevel now = Store.StorelevelConfig();
+        Assert.Equal(0, now.starBonus);
+        game.Expect("TmpAward/ImgStar/TmpAwardStar", "^0$").Expect("TmpAward/ImgForbes/TmpAwardForbes", $"^{now.forbesBonus}$");
+
+        while (Store.Lvl < Store.StoretypeConfig().maxLvl) Mall.NotifyStoreLvlUp(Noodles);
+        game.Tap("Content/BtnMenu").Tap("Content/BtnInfo").Settle().Expect("TmpLvlMaxTip");
+        Assert.False(game.IsVisible("TmpAward"));
+    }
+
     [GameFact]
     public void The_level_offer_brings_the_new_levels_dishes_and_income_too()
     {

@@ -28,6 +28,16 @@ public class GiftCenterJourneys
         Assert.Equal(1u, BagController.GetItemCount(ItemId.AdFreeCard));
     }
 
+    // The centre's own header counts as it rests, grouped in thousands; the shop's keeps plain digits on the way (its own journey).
+    [GameFact]
+    public void Its_diamond_counter_counts_up_grouped_in_thousands()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 1000)).Open(SystemEntry_GiftCenter);
+        const string Counter = "UIGiftCenterView/RootPanel/Header/d/num";
+
+        game.Give(ItemId.Diamond, 9000).Expect(Counter, @"^\d,\d{3}$").Wait(0.5).Expect(Counter, "^10,000$");
+    }
+
     [GameFact]
     public void A_double_tap_on_a_free_gift_that_a_slow_frame_held_up_buys_nothing_that_slid_under_the_finger()
     {

@@ -27,7 +27,7 @@ public static class LocalDataExtension
     /// <summary>A table failed to load in this run.</summary>
     public static bool LoadFail { get; set; }
 
-    /// <summary>A damaged table of this run was put back from the cloud save, which may be some minutes older.</summary>
+    /// <summary>A damaged table of this run, or the whole save it was in, came back from the cloud save.</summary>
     public static bool TookFromCloud { get; private set; }
 
     /// <summary>
@@ -60,6 +60,17 @@ public static class LocalDataExtension
         KeptDamaged |= kept;
         RestoredMissing |= missing;
         return true;
+    }
+
+    /// <summary>
+    /// The cloud save has replaced every table after some came back from the previous file: those are no longer in play, and what the
+    /// player is told is that a damaged or lost part led to the cloud save.
+    /// </summary>
+    public static void ReplacedByCloudSave()
+    {
+        if (FromPreviousText is null) return;
+
+        (KeptDamaged, RestoredMissing, TookFromCloud) = (false, false, true);
     }
 
     public static T? GetData<T>(uint playerID)

@@ -109,6 +109,9 @@ public sealed partial class SDKStartUpController : Controller
 
         _broughtBackWhole = lost;
 
+        // A cloud save that wins replaces what the previous file brought back, so the player is told of the cloud save in play.
+        if (!mended) LocalDataExtension.ReplacedByCloudSave();
+
         ULogger.Log(0, "sdk：将存档保存到本地成功");
 
         // This commits the tables together with the record that names their version.

@@ -2,9 +2,10 @@ namespace Wexo.Game;
 
 /// <summary>
 /// The cash and diamond counters that a view covering the main screen's shows of its own. They are right at once and at the end of a
-/// change; between, the changed count runs up from what it was.
+/// change; between, the changed count runs up from what it was, grouped in thousands as it settles. The shop's diamonds run up in
+/// plain digits, as the main screen's do (<paramref name="plainDiamondSteps"/>).
 /// </summary>
-public sealed class MeansCount(Func<Label> cash, Func<Label> diamonds, Func<Node> owner, Action? written = null)
+public sealed class MeansCount(Func<Label> cash, Func<Label> diamonds, Func<Node> owner, Action? written = null, bool plainDiamondSteps = false)
 {
     private const float CountSeconds = 0.4f;
 
@@ -28,7 +29,8 @@ public sealed class MeansCount(Func<Label> cash, Func<Label> diamonds, Func<Node
         }
         else if (change.Items.Key == ItemId.Diamond)
         {
-            CountUp(diamonds(), Before(change, BagController.oldDiamondNum), BagController.GetDiamondNum(), count => $"{count}");
+            Func<uint, string> write = plainDiamondSteps ? count => $"{count}" : BagController.SeparateNumberWithComma;
+            CountUp(diamonds(), Before(change, BagController.oldDiamondNum), BagController.GetDiamondNum(), write);
         }
     }
 

@@ -271,6 +271,31 @@ public class DamagedSaveTests
         });
     }
 
+    public static TheoryData<string, Action<PlayedSave>> CloudWins => new()
+    {
+        { "the player chose to load the cloud save", save => save.ChoosingTheCloud() },
+        { "another device's newer save", save => save.WithCloudVersion("300.3.0") },
+    };
+
+    // A cloud save that wins anyway replaces what the previous file brought back: the notice tells of the cloud save alone.
+    [GameTheory]
+    [MemberData(nameof(CloudWins))]
+    public void A_damaged_table_beside_a_cloud_save_that_wins_goes_on_from_the_cloud_and_tells_of_it(string why, Action<PlayedSave> apply)
+    {
+        var save = new PlayedSave().Flip(Amounts, 40);
+        apply(save);
+        save.Write();
+
+        Sandbox.Restart(() =>
+        {
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on after {why}");
+            Assert.Equal(PlayedSave.Expected(Amounts, Copy.WholeCloud), PlayedSave.CopiesInPlay());
+            string told = LanguageUtility.Format(LocalDataExtension.TakenFromCloudText, PlayedSave.CloudSavedAt().ToStringAsDateTime());
+            game.Until("TipsView/bg/btn").Wait(10).Expect("TipsView/bg/bg/desc", $"^{Regex.Escape(told)}$").Tap("TipsView/bg/btn");
+        });
+    }
+
     // A write never leaves the previous file without the main one: the play that the main file held is lost, and the player is told.
     [GameFact]
     public void A_store_file_removed_from_beside_its_previous_file_goes_on_from_that_and_the_player_is_told()
@@ -489,6 +514,23 @@ public class DamagedSaveTests
                     entries.Remove(key);
             }
 
+            return this;
+        }
+
+        /// <summary>Makes the next start take the cloud save, as the settings' load does; the record is left as an older build's, without its digest.</summary>
+        public PlayedSave ChoosingTheCloud()
+        {
+            var record = JsonExtensions.ToObjectProtoBuf<SDKStartUpData>(Main[Record]!.GetValue<string>());
+            record.dataPriority = -1;
+            Main[Record] = Convert.ToBase64String(JsonExtensions.ToProtobuf(record));
+            Main.Remove(DBLiteMgr.GetDigestKey(Record));
+            return this;
+        }
+
+        /// <summary>Names the cloud copy as another upload, such as one of another device that played for longer.</summary>
+        public PlayedSave WithCloudVersion(string version)
+        {
+            _platform["Save"]!["Version"] = version;
             return this;
         }
 

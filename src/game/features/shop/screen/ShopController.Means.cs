@@ -3,7 +3,7 @@ namespace Wexo.Game;
 // The bar with the player's cash and diamonds.
 public sealed partial class ShopController
 {
-    private MeansCount Means => field ??= new(() => Screen.CashNum, () => Screen.DiamondNum, () => Screen.Root, OnCheckCash);
+    private MeansCount Means => field ??= new(() => Screen.CashNum, () => Screen.DiamondNum, () => Screen.Root, OnCheckCash, plainDiamondSteps: true);
 
     private void RefreshResData() => Means.Refresh();
 
