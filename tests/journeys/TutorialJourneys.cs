@@ -22,6 +22,7 @@ public sealed class TutorialJourneys
         List<string> handOverWords = [];
         List<string> tipOffTarget = [];
         List<string> cutByTheRing = [];
+        List<string> tipsOverSideButtons = [];
         Driver game = Driver.Start();
         new Pupil(game, step =>
         {
@@ -51,6 +52,7 @@ public sealed class TutorialJourneys
             }
 
             foreach (string cut in CutByTheRing(step)) cutByTheRing.Add($"{step.CurLogicData.id}: {cut}");
+            foreach (string button in SideButtonsUnderTheTip(step)) tipsOverSideButtons.Add($"{step.CurLogicData.id}: {button}");
 
             // A talk holds every tap until it is tapped away; over a dialog it would hold the very button the dialog is about.
             if (step.CurLogicData.funcType == GuideFunc.UITalk && Dialogs.Any(dialog => game.IsVisible(dialog.Trim('/'))))
@@ -65,6 +67,7 @@ public sealed class TutorialJourneys
         Assert.True(handOverWords.Count == 0, string.Join("\n", handOverWords));
         Assert.True(tipOffTarget.Count == 0, string.Join("\n", tipOffTarget));
         Assert.True(cutByTheRing.Count == 0, string.Join("\n", cutByTheRing));
+        Assert.True(tipsOverSideButtons.Count == 0, string.Join("\n", tipsOverSideButtons));
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);
@@ -93,6 +96,50 @@ public sealed class TutorialJourneys
             var written = new Rect(frame.Centre - (size / 2), size);
             if (swept.Exists(area => area.Overlaps(written))) yield return $"\"{words.Text}\" of {words.Node.Name}";
         }
+    }
+
+    // The main screen's side buttons, in the columns down either side, that a tip's card lies over where they show: over the main screen
+    // the card keeps between the columns, while over a panel or a dialog, which hides them, it may lie across the whole width.
+    private static IEnumerable<string> SideButtonsUnderTheTip(GuideLogic_Base step)
+    {
+        if (step.CurLogicData.bubbleType != GuideBubbleType.MiniWindow
+            || step.Root.Find("BubbleTextBg") is not { ActiveInScene: true } card
+            || UIManager.GetView<UIHostView>() is not { IsShowed: true } host)
+        {
+            yield break;
+        }
+
+        // As the card stands once it has popped up: it grows about its middle.
+        Rect popping = UICanvas.ScreenRectOf(card, card.Rect.Area);
+        Vector2 size = popping.Size / card.LocalScale.X;
+        var tip = new Rect(popping.Centre - (size / 2), size);
+        string[] columns = ["Content/Mid", "Content/Mid/ShopList", "Content/goMenu/EventArea", "Content/Bottom/Menu"];
+        string[] notButtons = ["CurrTimeFrame", "NotSaved", "StaffEvent", "ShopList"];
+        IEnumerable<Node> buttons = columns.SelectMany(column => host.Root.At(column).Children)
+            .Concat([host.Root.At("Content/Bottom/BtnCompanyMail"), host.Root.At("Content/Bottom/ObjStair")])
+            .Where(button => button.ActiveInScene && button.HasRect && !notButtons.Contains(button.Name));
+        foreach (Node button in buttons)
+        {
+            Rect box = UICanvas.ScreenRectOf(button, button.Rect.Area);
+            if (!box.Overlaps(tip)) continue;
+
+            Vector2 within = Rect.Between(Vector2.Max(box.Min, tip.Min), Vector2.Min(box.Max, tip.Max)).Centre;
+            if (ShowsThrough(step, button, within)) yield return button.Path;
+        }
+    }
+
+    // Whether a button is what a point shows under the tutorial's own layers, past the bare catchers of taps.
+    private static bool ShowsThrough(GuideLogic_Base step, Node button, Vector2 point)
+    {
+        List<Node> hits = [];
+        Pointers.Raycast(point, hits);
+        foreach (Node hit in hits.Where(hit => !hit.IsWithin(step.Root)))
+        {
+            if (hit.IsWithin(button)) return true;
+            if (hit.Get<Image>() is not { Sprite: null, Shape: null }) return false;
+        }
+
+        return false;
     }
 
     // What the lit box is fitted to, as drawn, what is drawn over it from beside it (the task strip's icon and red dot) and what of its

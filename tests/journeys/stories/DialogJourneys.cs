@@ -5,6 +5,9 @@ public class DialogJourneys
     /// <summary>The talk that points the collection's button out.</summary>
     private const uint CollectionTalk = 2;
 
+    /// <summary>The talk of the last star, whose five lines are the most that a talk has.</summary>
+    private const uint LastStarTalk = 7;
+
     private static List<uint> Played => GamePlayer.GetModel<DialogModel>().Data.FinishedSceneDialog;
 
     [GameFact]
@@ -131,6 +134,37 @@ public class DialogJourneys
         game.Settle().Tap("btn_Click").Gone(nameof(UITalkingView), 1);
         Assert.True(game.IsVisible("BtnCompany"));
         Assert.Equal([CollectionTalk], Played);
+    }
+
+    [GameFact]
+    public void A_talk_shows_all_its_lines_whole_and_its_skip_and_ledge_leave_the_task_strip_and_the_buttons_in_view()
+    {
+        Driver game = Driver.StartInTower().Until("BtnTask/TransMainTask");
+        EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = LastStarTalk });
+        game.Settle().Until("txtlog");
+        for (int line = 2; line <= Table<tSceneStory>.Get(LastStarTalk).talk.Length; line++)
+        {
+            game.Tap("btn_Click").Until(() => game.FindAll("txtlog").Count() == line, 1);
+        }
+
+        game.Wait(0.5);
+        Rect lines = game.Find("UITalkingView/go_canHide/dialog").Rect.WorldArea;
+        Rect skip = game.Find("UITalkingView/go_canHide/btn_skip").Rect.WorldArea;
+        Assert.All(game.FindAll("txtlog").Select(words => words.Parent!.Rect.WorldArea), bubble => Assert.True(
+            bubble.Y >= lines.Y && bubble.Top <= lines.Top, $"{bubble} is cut by {lines}"));
+        Assert.False(lines.Overlaps(skip), $"the lines {lines} run under the Skip {skip}");
+        Assert.False(lines.Overlaps(game.Find("UIHostView/Content/Top").Rect.WorldArea), $"the lines {lines} run under the top bar");
+
+        // Under the veil the main screen stays to be seen, and what is fixed on it is not hidden by the talk's own plates.
+        Node host = UIManager.GetView<UIHostView>()!.Root;
+        IEnumerable<Node> fixedParts =
+            host.FindAllBelow<FixedPart>().Select(part => part.Node).Append(host.At("Content/Bottom/BtnTask/TransMainTask"));
+        foreach (string plate in (string[])["Desk", "btn_skip"])
+        {
+            Rect own = game.Find($"UITalkingView/go_canHide/{plate}").Rect.WorldArea;
+            Assert.All(fixedParts.Where(part => part.ActiveInScene && part.HasRect), part => Assert.False(
+                part.Rect.WorldArea.Overlaps(own), $"{plate} lies over {part.Path}"));
+        }
     }
 
     [GameFact]
