@@ -13,9 +13,12 @@ internal static class LineBreaks
     /// <summary>Written between two letters of a word that a line must not part, such as a two-character Chinese word.</summary>
     public const char WordJoiner = '\u2060';
 
-    /// <summary>Whether a line may end before the letter at <paramref name="at"/>, which is not the first.</summary>
-    public static bool IsAllowed(ReadOnlySpan<Letter> letters, int at) =>
-        !letters[at].Joined && (IsAllowed(letters[at - 1].CodePoint, letters[at].CodePoint) || PartsPath(letters, at));
+    /// <summary>
+    /// Whether a line may end before the letter at <paramref name="at"/>, which is not the first. <paramref name="inPath"/> says that
+    /// the letters begin inside a path, after one of its slashes, as a line does that the line before it ended there.
+    /// </summary>
+    public static bool IsAllowed(ReadOnlySpan<Letter> letters, int at, bool inPath = false) =>
+        !letters[at].Joined && (IsAllowed(letters[at - 1].CodePoint, letters[at].CodePoint) || PartsPath(letters, at, inPath));
 
     private static bool IsAllowed(int before, int after)
     {
@@ -28,16 +31,21 @@ internal static class LineBreaks
     /// A folder's path parts after a slash, before its next name, rather than in the middle of a name. A path is a word that begins
     /// with a slash, past any opening mark: a rate or a fraction ("+5/s", "km/h", "1/2", "+108/30s") stays whole.
     /// </summary>
-    private static bool PartsPath(ReadOnlySpan<Letter> letters, int at)
+    private static bool PartsPath(ReadOnlySpan<Letter> letters, int at, bool inPath = false)
     {
         int after = letters[at].CodePoint;
         if (letters[at - 1].CodePoint != '/' || after == '/' || Strands('/', after)) return false;
 
         int start = at - 1;
         while (start > 0 && !letters[start - 1].IsBlank && !IsIdeographic(letters[start - 1].CodePoint)) start--;
+        if (start == 0 && inPath) return true;
+
         while (IsAmong(letters[start].CodePoint, NeverLast)) start++;
         return letters[start].CodePoint == '/';
     }
+
+    /// <summary>Whether a line that ends before the letter at <paramref name="at"/> parts a path at one of its slashes.</summary>
+    public static bool PartsPathBefore(ReadOnlySpan<Letter> letters, int at) => at > 0 && PartsPath(letters, at);
 
     /// <summary>Whether a break between these two would begin a line with a closing mark or end one with an opening mark.</summary>
     public static bool Strands(int before, int after) => IsAmong(after, NeverFirst) || IsAmong(before, NeverLast);

@@ -45,7 +45,9 @@ public sealed partial class TextLayout
         float top = 0;
         for (int start = 0; start < letters.Length;)
         {
-            int next = start + LineLength(letters[start..], width, scale, out bool endsInWord);
+            // A path parted at one of its slashes may part again at the next ones, which the line's own letters do not show.
+            bool inPath = LineBreaks.PartsPathBefore(letters, start);
+            int next = start + LineLength(letters[start..], width, scale, inPath, out bool endsInWord);
             int end = next;
             while (end > start && letters[end - 1].IsBlank) end--;
             float size = LargestSize(letters[start..next]) * scale;
@@ -60,7 +62,7 @@ public sealed partial class TextLayout
     }
 
     /// <summary>How many letters go on the line, counting the blanks that hang off its end.</summary>
-    private int LineLength(ReadOnlySpan<Letter> letters, float width, float scale, out bool endsInWord)
+    private int LineLength(ReadOnlySpan<Letter> letters, float width, float scale, bool inPath, out bool endsInWord)
     {
         endsInWord = false;
         float x = 0;
@@ -71,7 +73,7 @@ public sealed partial class TextLayout
             if (letter.CodePoint == '\n') return i + 1;
             x += AdvanceOf(letter) * scale;
             if (i == 0 || letter.IsBlank) continue;
-            if (LineBreaks.IsAllowed(letters, i)) lastBreak = i;
+            if (LineBreaks.IsAllowed(letters, i, inPath)) lastBreak = i;
             if (x <= width + Tolerance) continue;
             endsInWord = lastBreak == 0;
             return endsInWord ? i : LastClauseWhole(letters, AvoidLoneTail(letters, AfterClause(letters, lastBreak)), width, scale);

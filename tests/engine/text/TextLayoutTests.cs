@@ -65,6 +65,8 @@ public class TextLayoutTests
     [InlineData("已保留为 /tmp/a/saves/b.json.damaged。", "已保留为 /tmp/a/saves/b", "已保留为 /tmp/a/saves/|b.json.damaged。")]
     [InlineData("已保留为/tmp/a/saves/prefs.json。", "已保留为/tmp/a/saves/p", "已保留为/tmp/a/saves/|prefs.json。")]
     [InlineData("Kept as “/tmp/a/saves/prefs.json”", "Kept as “/tmp/a/saves/p", "Kept as “/tmp/a/saves/|prefs.json”")]
+    [InlineData("已保留为 /tmp/a/b/saves/prefs.json。", "已保留为 /tmp/a/b", "已保留为 /tmp/a/|b/saves/|prefs.json。")]
+    [InlineData("Kept as /tmp/a/bb/saves/cc/dd/prefs.json.", "Kept as /tmp/a/bb/sa", "Kept as /tmp/a/bb/|saves/cc/dd/|prefs.json.")]
     [InlineData("Pays +5/s", "Pays +5/", "Pays|+5/s")]
     [InlineData("At 90 km/h", "At 90 km/", "At 90|km/h")]
     [InlineData("Half 1/2", "Half 1/", "Half|1/2")]

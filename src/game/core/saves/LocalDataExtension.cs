@@ -18,6 +18,8 @@ public static class LocalDataExtension
     public const uint MissingFromPreviousText = 900149;
     public const uint MissingAndTakenFromPreviousText = 900141;
     public const uint MissingFileText = 900139;
+    public const uint FileFromCloudText = 900138;
+    public const uint MissingFileFromCloudText = 900137;
     public const uint QuitText = 900131;
 
     private static readonly List<string> _unreadable = [];

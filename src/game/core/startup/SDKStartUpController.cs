@@ -12,10 +12,11 @@ public sealed partial class SDKStartUpController : Controller
     private bool _uploadData;
     private LoginPlatform _loginPlatform;
     private bool _broughtBackWhole;
+    private bool _cloudInPlay;
 
     // What the player is told once the loading screen has gone about a save that came back from another copy: the time of a cloud
     // save, after which play is lost, or where the damaged file or entries were kept.
-    private static readonly List<(uint Text, string Named)> _notices = [];
+    private static readonly List<(uint Text, object[] Named)> _notices = [];
 
     private static NativeImpl Sdk => NativeMgr.Current;
 
@@ -108,6 +109,7 @@ public sealed partial class SDKStartUpController : Controller
         if (!(mended ? DBLiteMgr.TakeWholeCloudSave(entries) : DBLiteMgr.SaveAllData(entries))) return;
 
         _broughtBackWhole = lost;
+        _cloudInPlay = true;
 
         // A cloud save that wins replaces what the previous file brought back, so the player is told of the cloud save in play.
         if (!mended) LocalDataExtension.ReplacedByCloudSave();
@@ -141,13 +143,29 @@ public sealed partial class SDKStartUpController : Controller
     private void TakeNotices()
     {
         _notices.Clear();
-        if (Prefs.SetAsideAs is { } aside) _notices.Add((LocalDataExtension.FileFromPreviousText, aside));
-        else if (Prefs.ReadForMissing) _notices.Add((LocalDataExtension.MissingFileText, Prefs.File.Path));
-        else if (LocalDataExtension.FromPreviousText is { } fromPrevious) _notices.Add((fromPrevious, Prefs.File.Path));
+        string cloudTime = _sdkmodel.RemoteDataTime.ToStringAsDateTime();
+
+        // The previous file read in place of a damaged or removed one is no longer in play once the cloud save has replaced its
+        // tables: the one notice tells of that file and of the cloud save that the game went on from.
+        if (_cloudInPlay && Prefs.SetAsideAs is { } damaged)
+        {
+            _notices.Add((LocalDataExtension.FileFromCloudText, [damaged, cloudTime]));
+            return;
+        }
+
+        if (_cloudInPlay && Prefs.ReadForMissing)
+        {
+            _notices.Add((LocalDataExtension.MissingFileFromCloudText, [Prefs.File.Path, cloudTime]));
+            return;
+        }
+
+        if (Prefs.SetAsideAs is { } aside) _notices.Add((LocalDataExtension.FileFromPreviousText, [aside]));
+        else if (Prefs.ReadForMissing) _notices.Add((LocalDataExtension.MissingFileText, [Prefs.File.Path]));
+        else if (LocalDataExtension.FromPreviousText is { } fromPrevious) _notices.Add((fromPrevious, [Prefs.File.Path]));
 
         uint? cloud = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
             : LocalDataExtension.TookFromCloud ? LocalDataExtension.TakenFromCloudText : null;
-        if (cloud is { } text) _notices.Add((text, _sdkmodel.RemoteDataTime.ToStringAsDateTime()));
+        if (cloud is { } fromCloud) _notices.Add((fromCloud, [cloudTime]));
     }
 
     // Told once the loading screen has gone, or nobody would see it.

@@ -296,6 +296,41 @@ public class DamagedSaveTests
         });
     }
 
+    public static TheoryData<string, Action<PlayedSave>, bool> FileLostBeforeTheCloud => new()
+    {
+        { "the player chose to load the cloud save", save => save.ChoosingTheCloud(inPrevious: true), false },
+        { "another device's newer save", save => save.WithCloudVersion("300.3.0"), false },
+        { "a table of the earlier copy damaged", save => save.Flip(Tasks, 40, inPrevious: true), false },
+        { "the file removed, and the player chose to load the cloud save", save => save.ChoosingTheCloud(inPrevious: true), true },
+        { "the file removed, and another device's newer save", save => save.WithCloudVersion("300.3.0"), true },
+    };
+
+    // The earlier copy read in place of a damaged or removed file is no longer in play once the cloud save replaces it: the one
+    // notice tells of the file and of the cloud save that the game went on from.
+    [GameTheory]
+    [MemberData(nameof(FileLostBeforeTheCloud))]
+    public void A_store_file_lost_before_the_cloud_save_is_taken_tells_of_the_cloud_save(string why, Action<PlayedSave> apply, bool removed)
+    {
+        var save = new PlayedSave();
+        apply(save);
+        save.Write();
+        string main = Path.Combine(App.DataFolder, Prefs.FileName);
+        if (removed) File.Delete(main);
+        else File.WriteAllText(main, "{ not a save");
+
+        Sandbox.Restart(() =>
+        {
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Assert.True(GamePlayer.MainPlayer.PlayerData is not null, $"the game did not go on after {why}");
+            Assert.Equal(PlayedSave.Expected(Amounts, Copy.WholeCloud), PlayedSave.CopiesInPlay());
+            string told = LanguageUtility.Format(
+                removed ? LocalDataExtension.MissingFileFromCloudText : LocalDataExtension.FileFromCloudText,
+                removed ? main : main + ".damaged-1",
+                PlayedSave.CloudSavedAt().ToStringAsDateTime());
+            game.Until("TipsView/bg/btn").Wait(10).Expect("TipsView/bg/bg/desc", $"^{Regex.Escape(told)}$").Tap("TipsView/bg/btn");
+        });
+    }
+
     // A write never leaves the previous file without the main one: the play that the main file held is lost, and the player is told.
     [GameFact]
     public void A_store_file_removed_from_beside_its_previous_file_goes_on_from_that_and_the_player_is_told()
@@ -518,12 +553,13 @@ public class DamagedSaveTests
         }
 
         /// <summary>Makes the next start take the cloud save, as the settings' load does; the record is left as an older build's, without its digest.</summary>
-        public PlayedSave ChoosingTheCloud()
+        public PlayedSave ChoosingTheCloud(bool inPrevious = false)
         {
-            var record = JsonExtensions.ToObjectProtoBuf<SDKStartUpData>(Main[Record]!.GetValue<string>());
+            var entries = inPrevious ? Previous : Main;
+            var record = JsonExtensions.ToObjectProtoBuf<SDKStartUpData>(entries[Record]!.GetValue<string>());
             record.dataPriority = -1;
-            Main[Record] = Convert.ToBase64String(JsonExtensions.ToProtobuf(record));
-            Main.Remove(DBLiteMgr.GetDigestKey(Record));
+            entries[Record] = Convert.ToBase64String(JsonExtensions.ToProtobuf(record));
+            entries.Remove(DBLiteMgr.GetDigestKey(Record));
             return this;
         }
 
