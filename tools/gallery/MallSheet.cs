@@ -50,6 +50,14 @@ internal sealed class MallSheet : Sheet
             Save("cooking");
             game.Until(() => !FloorController.IsLockCamera() && Mall.Data.FirstOrderFinish).LookAt($"Store{Noodles}/Focus");
             Save("income");
+
+            // Another order done in view: what it earned rises over the button that holds all that waits.
+            StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
+            Mall.AcceptOrder(store, Mall.GetOrderInfo(Mall.NotifyOrder(company, Noodles, [105111], evening, isGuideOrder: false))!);
+            store.Signs!.ObjOrderIncome.Active = false;
+            while (!store.Signs.ObjOrderIncome.Active) store.NotifyFinishSingleProduct(store.GetProductId());
+            game.Wait(0.5);
+            Save("order-income");
         }
 
         void DrawStaff()
