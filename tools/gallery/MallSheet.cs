@@ -94,7 +94,8 @@ internal sealed class MallSheet : Sheet
         {
             MallNpcEventManager.NotifyPositiveNpc();
             MallNpcEventManager.NotifyNegativeNpc(Noodles);
-            game.CallFrog().Wait(1).LookAt($"Store{Noodles}/Queue/2");
+            // Framed on the head of the queue, so that the frog at its spot stands clear of the floor arrows.
+            game.CallFrog().Wait(1).LookAt($"Store{Noodles}/Queue/0");
             Save("visitors");
             EventEmitter.Emit(new OpenFrogView());
             Save("frog-waiting");
