@@ -370,6 +370,23 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_glitter_that_sparkles_on_and_on_over_words_is_flagged_but_not_a_burst_or_particles_that_fly_past()
+    {
+        const string sparks = "life: 2, area: [240, 30], size: 30, colors: [gold]";
+        Show(Paper + $$"""
+            Won: { at: [0, 200], size: [300, 60], text: Manual, font: { color: ink } }
+            Glitter: { at: [0, 200], size: 0, +ParticleEmitter: { rate: 40, loops: true, {{sparks}} } }
+            Drawn: { size: [300, 60], text: Star Coin, font: { color: ink } }
+            Burst: { size: 0, +ParticleEmitter: { burst: 30, {{sparks}} } }
+            Faster: { at: [0, -200], size: [300, 60], text: Hold to speed up, font: { color: ink } }
+            Lines: { at: [-100, -200], size: 0, +ParticleEmitter: { rate: 40, loops: true, speed: 200, direction: 0, spread: 0, {{sparks}} } }
+            """);
+        Sandbox.Wait(0.5);
+
+        Assert.Equal(["Screen/Won: under another picture (Screen/Glitter)"], Flags("en"));
+    }
+
+    [GameFact]
     public void A_bubble_that_follows_someone_is_of_the_world_so_it_is_flagged_under_the_top_bar_or_the_clock_and_where_the_screens_edge_cuts_it()
     {
         Show("""

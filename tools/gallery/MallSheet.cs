@@ -50,6 +50,14 @@ internal sealed class MallSheet : Sheet
             Save("cooking");
             game.Until(() => !FloorController.IsLockCamera() && Mall.Data.FirstOrderFinish).LookAt($"Store{Noodles}/Focus");
             Save("income");
+
+            // Another order done in view: what it earned rises over the button that holds all that waits.
+            StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
+            Mall.AcceptOrder(store, Mall.GetOrderInfo(Mall.NotifyOrder(company, Noodles, [105111], evening, isGuideOrder: false))!);
+            store.Signs!.ObjOrderIncome.Active = false;
+            while (!store.Signs.ObjOrderIncome.Active) store.NotifyFinishSingleProduct(store.GetProductId());
+            game.Wait(0.5);
+            Save("order-income");
         }
 
         void DrawStaff()
@@ -86,7 +94,8 @@ internal sealed class MallSheet : Sheet
         {
             MallNpcEventManager.NotifyPositiveNpc();
             MallNpcEventManager.NotifyNegativeNpc(Noodles);
-            game.CallFrog().Wait(1).LookAt($"Store{Noodles}/Queue/2");
+            // Framed on the head of the queue, so that the frog at its spot stands clear of the floor arrows.
+            game.CallFrog().Wait(1).LookAt($"Store{Noodles}/Queue/0");
             Save("visitors");
             EventEmitter.Emit(new OpenFrogView());
             Save("frog-waiting");

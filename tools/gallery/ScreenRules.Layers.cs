@@ -5,6 +5,9 @@ internal static partial class ScreenRules
     // A picture drawn with less alpha than this lets what lies under it show through.
     private const float Opaque = 0.95f;
 
+    // Particles that move slower than this, in pixels a second, stay where they came.
+    private const float SteadySpeed = 60;
+
     // A floating gain's plate veils the words that it passes over from this alpha on, though they may still show through it.
     private const float Veiling = 0.5f;
 
@@ -95,7 +98,7 @@ internal static partial class ScreenRules
                 continue;
             }
 
-            if (IsWithin(node, GuideMarks) || IsWithin(node, Effects) || node.Get<EffectDrawable>() is not null || node.FindAbove<Dropdown>() is not null) continue;
+            if (IsWithin(node, GuideMarks) || (IsPassing(node) && !IsLasting(picture)) || node.FindAbove<Dropdown>() is not null) continue;
             bool isGuide = !picture.InWorld && IsGuide(node);
             bool isFixed = isWorld && !picture.InWorld && !IsScenery(text) && IsWithin(node, FixedViews);
             bool isNeighbour = isWorld ? IsOfWorld(node, picture.InWorld) && !IsScenery(text) : ViewOf(node) == view;
@@ -114,6 +117,12 @@ internal static partial class ScreenRules
 
         return null;
     }
+
+    // A view's glitter that plays on and on, its sparkles coming and going where they are, as around a card that was won: each of them
+    // stays over what it lies on for the whole of its life, and the next comes, so it is no effect of a moment but a part of the view.
+    // Particles that fly past, as a view's speed lines do, and the world's effects, as the dust while a room is cleaned, pass on.
+    private static bool IsLasting(DrawnPicture picture) =>
+        !picture.InWorld && !IsWithin(picture.Node, Effects) && picture.Node?.Get<ParticleEmitter>() is { Loops: true } emitter && emitter.Speed.Max <= SteadySpeed;
 
     // The guide's hand over letters that lie outside the frame of what it points at: it must leave the words around its target, the
     // guide's own talk among them, to be read.

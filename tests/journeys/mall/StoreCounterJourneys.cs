@@ -17,9 +17,7 @@ public class StoreCounterJourneys
         Driver game = StartWithOpenStore();
         StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
         StoreSigns signs = store.Signs!;
-        OrderInfo first = Assert.Single(Mall.ListOrders);
-        Mall.AcceptOrder(store, first);
-        store.NotifyFinishSingleProduct(store.GetProductId());
+        OrderInfo first = FinishOrder(store);
         string earned = BagController.SeparateNumberWithComma((uint)Mall.GetOrderIncome(first));
         Assert.Equal((true, earned, earned), (signs.ObjOrderIncome.Active, signs.TmpOrderIncome.Text, signs.TmpTotalIncome.Text));
 
@@ -29,13 +27,38 @@ public class StoreCounterJourneys
         int limit = Store.StoretypeConfig().incomeLimit;
         Mall.AddOrderIncome(Noodles, limit, limit);
         signs.ObjOrderIncome.Active = false;
-        OrderInfo second = Mall.GetOrderInfo(Mall.NotifyOrder(first.companyId, Noodles, [PlainNoodles], [MallClock.Day, 23 * 60], isGuideOrder: false))!;
-        Mall.AcceptOrder(store, second);
-        store.NotifyFinishSingleProduct(store.GetProductId());
+        FinishOrder(store, after: first);
         Assert.Equal((false, true), (signs.ObjOrderIncome.Active, signs.ObjMax.Active));
 
         game.LookAt($"Store{Noodles}/Focus").Tap("BtnIncome");
         Assert.Equal((false, false), (signs.ObjTotalIncome.Active, signs.ObjOrderIncome.Active));
+    }
+
+    // Its button shows the income waiting; the order's own income rising from it must not hide it, and must not stay behind alone
+    // where the button slid out from under the side buttons on the left or hid under those on the right.
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_finished_orders_income_rises_over_its_button_wherever_that_stands_and_hides_with_it(int side)
+    {
+        Driver game = StartWithOpenStore();
+        StoreEntity store = StoreManager.GetStoreEntity(Noodles)!;
+        StoreSigns signs = store.Signs!;
+        OrderInfo first = FinishOrder(store);
+        game.LookAt($"Store{Noodles}/Focus").Wait(2);
+        if (side != 0) SideBands.BringUnder(game, signs.ObjTotalIncome, side);
+
+        FinishOrder(store, after: first);
+        game.Step(3);
+
+        Node button = signs.BtnIncome.Node;
+        bool isShown = !button.Get<ClearOfScreenEdges>()!.GivesWay;
+        Assert.Equal((side <= 0, side < 0), (isShown, button.Rect.At.X > 0));
+        Assert.Equal(isShown, game.IsVisible($"Store{Noodles}/storecommon/Canvas/TotalIncome/OrderIncome/TmpIncome"));
+        if (isShown) Assert.Equal(ScreenX(button), ScreenX(signs.TmpOrderIncome.Node), 1);
+
+        static float ScreenX(Node node) => UICanvas.ScreenPointOf(node, node.Rect.Area.Centre).X;
     }
 
     [GameFact]
@@ -83,6 +106,16 @@ public class StoreCounterJourneys
 
         Node look = Assert.Single(store.Root.At("model").Children);
         Assert.Equal(Store.StorelevelConfig().prefab, look.Name);
+    }
+
+    // Takes the store's one order, or another from the same office after it, and cooks its dish at once.
+    private static OrderInfo FinishOrder(StoreEntity store, OrderInfo? after = null)
+    {
+        OrderInfo order = after is null ? Assert.Single(Mall.ListOrders)
+            : Mall.GetOrderInfo(Mall.NotifyOrder(after.companyId, Noodles, [PlainNoodles], [MallClock.Day, 23 * 60], isGuideOrder: false))!;
+        Mall.AcceptOrder(store, order);
+        store.NotifyFinishSingleProduct(store.GetProductId());
+        return order;
     }
 
     private static EntityStoreWorker TheWorker() =>

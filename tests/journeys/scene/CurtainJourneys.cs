@@ -380,6 +380,25 @@ public class CurtainJourneys
     }
 
     [GameFact]
+    public void Gained_experience_rises_on_a_plate_of_its_own_that_holds_its_icon_and_a_long_sum()
+    {
+        Driver game = Driver.StartInTower();
+        (EventCollection.AddGloablExpEvent.roomName, EventCollection.AddGloablExpEvent.exp) = (Office_1, 1234567);
+        EventEmitter.Emit(EventCollection.AddGloablExpEvent);
+        EventEmitter.Emit(EventCollection.RefreshGlobalExpEvent);
+        game.Step(2);
+
+        // Over the pale floors the words stand on the plate, not on the room.
+        Node sum = Assert.Single(game.FindAll("Office_1/room_common/Canvas/income/node/Tmp"));
+        Rect plate = sum.Rect.WorldArea, icon = sum.At("ImgIcon").Rect.WorldArea;
+        Label words = sum.Get<Label>()!;
+        Assert.NotNull(sum.Get<Image>()?.Shape);
+        Assert.Equal(("+1234567", false), (words.Text, words.Layout.Overflows));
+        Assert.True(plate.Left <= icon.Left && icon.Right <= plate.Right && plate.Bottom <= icon.Bottom && icon.Top <= plate.Top, $"the icon {icon} leaves its plate {plate}");
+        Assert.True(words.PreferredWidth <= sum.Rect.Width + 0.5f, "the plate is narrower than its icon and words");
+    }
+
+    [GameFact]
     public void The_lottery_machine_that_its_switch_keeps_away_shows_once_its_task_is_done_dances_while_a_draw_waits_and_opens_the_lottery()
     {
         Driver game = Driver.StartInTower();

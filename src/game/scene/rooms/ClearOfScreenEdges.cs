@@ -23,7 +23,8 @@ namespace Wexo.Game;
 /// first and had to slide steps up or down clear of them first, as far as it stays over its room's floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build; and one that waits on
 /// the player, as an ended lease, does not give way to another room's tag, such as the "Off duty" of the office beside, which gives
 /// way to it instead. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
-/// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them. Labels at home do not give way to
+/// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them, but for
+/// the gain that rises from the label itself, as a store's order income from its button. Labels at home do not give way to
 /// each other, and of two that slid the one that slid further does; but two labels of one room, such as a shop's "Full!" tag and its
 /// hire mark, never lie over each other: the later steps sideways clear of the other, or up or down where the side has no room, and
 /// gives way where no way keeps it over its room; the
@@ -721,7 +722,7 @@ public sealed class ClearOfScreenEdges : Component
             // Under a part that only passes over it, a label hides but stays where it is: a tap there, as one begun on a button just
             // before a tip slid over it, still does the button's job rather than fall through to the room behind.
             // So does a tag that a sign over someone, on the screen's own canvas, stays over by its owner.
-            bool isPassedOver = FixedPart.IsPassedOver(label._placed) || (FloatingGain.LiesOver(label._placed) && label.ShowsWords());
+            bool isPassedOver = FixedPart.IsPassedOver(label._placed) || (FloatingGain.LiesOver(label._placed, label) && label.ShowsWords());
             // So, taking no tap, does a room's card or mark under a bubble there that calls for a tap, which stays by its owner over it.
             bool yieldsToACall = !label.IsTag() && label.GivesWayToACall() && BubbleMsg.SignLiesOver(label._placed, callsOnly: true);
             label._yieldsToSign = isPlaced && !isPassedOver && (label.IsTag() ? BubbleMsg.SignLiesOver(label._placed) : yieldsToACall);

@@ -4,7 +4,8 @@ namespace Wexo.Game;
 /// A gain that floats up over the world for a moment, such as the experience that rises from a room or a worker's earnings: what
 /// someone says keeps clear of its words while it shows, as it keeps clear of another's talk; it rises clear of the world's labels
 /// that show no words, such as a room's hire mark, and a label of the world whose words it lies over hides until it has gone by, as
-/// under a gain of the screen. Gains that rise at once, such as the earnings of workers who
+/// under a gain of the screen; but not the label that it rises from and stays with, as a store's order income from its button, which
+/// would else hide under it and leave it a bare number over the street. Gains that rise at once, such as the earnings of workers who
 /// leave a meeting together, stack: one that would lie over the words of a gain that rose before it rises above them instead, however
 /// its animation places it.
 /// </summary>
@@ -35,11 +36,12 @@ public sealed class FloatingGain : Component
         }
     }
 
-    /// <summary>Whether a gain that shows lies over a box of the screen.</summary>
-    public static bool LiesOver(Rect box)
+    /// <summary>Whether a gain that shows lies over a box of the screen, other than one that rises from <paramref name="label"/>.</summary>
+    public static bool LiesOver(Rect box, ClearOfScreenEdges? label = null)
     {
         foreach (FloatingGain gain in Shown)
         {
+            if (label is not null && gain.Node.FindAbove<StaysWithLabel>()?.Leader == label) continue;
             if (gain.ScreenArea() is { } area && area.Overlaps(box)) return true;
         }
 

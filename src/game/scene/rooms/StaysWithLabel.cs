@@ -1,8 +1,8 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// A part of a world label that hangs elsewhere than under it, such as the picture drawn over the helicopter's bubble or the arrow
-/// that calls for its first flight: it keeps its place beside the label, at <see cref="By"/> in the label's own units, as the label
+/// A part of a world label that hangs elsewhere than under it, such as the picture drawn over the helicopter's bubble, the arrow
+/// that calls for its first flight or the income of a store's last order that rises from its button: it keeps its place beside the label, at <see cref="By"/> in the label's own units, as the label
 /// slides out from under the main screen's bars and side buttons, and it hides while the label hides. The label counts it as its own
 /// when it measures what it must keep clear, so the two slide as one and neither ends under the bars. One that only points at its
 /// label, as that arrow does, is no part of what the other labels keep clear of: it gives way to them instead (see
