@@ -23,7 +23,7 @@ public class RewardJourneys
         Show([ItemId.Manual], [2], null);
 
         // The first tap only cuts the opening short.
-        game.Until("giftAnim").Tap(Anywhere).Expect("detail/text", "Diamonds X5").Expect("detail/icon");
+        game.Until("giftAnim").Tap(Anywhere).Expect("detail/text", "Diamonds X5").Expect("detail/icon").Gone("reward/Instead", 0.1);
         game.Tap(Anywhere).Wait(0.4).Expect("detail/text", "Panda X1").Gone("detail/icon", 0.1);
         game.Tap(Anywhere).Wait(0.4).Expect("detail/text", "Cash X7").Tap(Anywhere).Wait(0.4);
         Assert.Empty(closed);

@@ -20,5 +20,11 @@ internal sealed class RewardsSheet : Sheet
             gallery.SaveScreen($"rewards/item-{item}");
             game.Tap("UIRewardShowView/bg");
         }
+
+        // The diamonds that a pet already held brings in its place, under its picture.
+        game.Gone("UIRewardShowView", 2);
+        BagController.AddDiamondsInPlaceOf(EAddWay.Sign, Table<tItem>.Get(Pets[0]));
+        game.Until("root/reward").Wait(1.5);
+        gallery.SaveScreen("rewards/instead");
     }
 }

@@ -235,8 +235,19 @@ public class PrizeJourneys
         Assert.Equal(LanguageUtility.ToWords(Table<tManager>.Get(Luna).name), lastDay);
         game.Expect("Content/tx_day7", "Pearl");
 
-        Assert.Equal(100, Granted(ItemId.Diamond, EAddWay.Sign, () => game.Tap(catDay).TakeRewards()));
-        Assert.Equal(100, Granted(ItemId.Diamond, EAddWay.Sign, () => game.Tap("Content/btn_day7").TakeRewards()));
+        // The card shows the diamonds under the picture of what the day promised, and says why.
+        List<(string Picture, string Words)> cards = [];
+        void Claim(Action tap)
+        {
+            tap();
+            game.Until("UIRewardShowView/root/reward").Expect("reward/Instead", "^Already yours, so it comes as diamonds.$");
+            cards.Add((game.Find("UI_huode/Item").At<ParticleEmitter>().Sprite!.Name, game.TextOf("reward/detail/text")));
+            game.TakeRewards();
+        }
+
+        Assert.Equal(100, Granted(ItemId.Diamond, EAddWay.Sign, () => Claim(() => game.Tap(catDay))));
+        Assert.Equal(100, Granted(ItemId.Diamond, EAddWay.Sign, () => Claim(() => game.Tap("Content/btn_day7"))));
+        Assert.Equal([(Table<tItem>.Get(Cat).bigIcon, "Diamonds X100"), (Table<tItem>.Get(Luna).bigIcon, "Diamonds X100")], cards);
         Assert.True(catDay.At("Go_got").Active);
         Assert.Equal(promised, CatCard());
         game.Expect("Content/tx_day7_02", $"^{lastDay}$").Expect("Go_day7");

@@ -218,6 +218,19 @@ public class ShopJourneys
         Assert.Equal("1/3", game.Gone("AdvertCover", 2).Until("tip_item").Expect("tip_item", "^Advert 1 of 3 watched: 2 more").PriceOn(AdvertCard));
     }
 
+    // The toast of how many adverts are still to go belongs to the advert before: the next one, tapped while it shows, takes it away.
+    [GameFact]
+    public void The_next_advert_takes_the_toast_of_the_last_one_off_the_screen()
+    {
+        Driver game = Driver.StartInTower().OpenShop();
+        LocalSdk.Current.AdvertSeconds = 1.5f;
+        game.ScrollToGood(AdvertCard).TapGood(AdvertCard).Gone("AdvertCover", 3).Until("tip_item").Expect("tip_item", "^Advert 1 of 3 watched");
+
+        game.TapGood(AdvertCard).Expect("AdvertCover", "^Advert playing");
+        Assert.False(game.IsVisible("tip_item"));
+        game.Gone("AdvertCover", 3).Until("tip_item").Expect("tip_item", "^Advert 2 of 3 watched");
+    }
+
     // The box that a price opens lays its shade and "Tap outside to close" over the card: a player's double tap leaves it open,
     // and a tap there once the double tap is over closes it.
     [GameTheory]

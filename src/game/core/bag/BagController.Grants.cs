@@ -26,6 +26,21 @@ public static partial class BagController
         NotifyEvent(itemId, before, addWay, showType);
     }
 
+    /// <summary>
+    /// Grants the diamonds that a unique thing already held is worth in its place, in the popup under its picture, as a manager already
+    /// hired is shown.
+    /// </summary>
+    public static void AddDiamondsInPlaceOf(EAddWay addWay, tItem held)
+    {
+        uint diamonds = GetDiamondSourceId();
+        uint before = GetItemCount(diamonds);
+        (uint Id, uint Count) granted = Bag.AddItem(addWay, diamonds, held.diamondValue);
+        NoteBefore(diamonds, before);
+        GetReward(held.id, granted, isSingle: true);
+        ShowReward();
+        NotifyEvent(diamonds, before, addWay, EShowType.Popup);
+    }
+
     /// <summary>Grants several items: each flies by itself, or one popup lists them all.</summary>
     public static void AddGroupItem(
         EAddWay addWay, IReadOnlyList<uint> itemIds, IReadOnlyList<float> numArr, EShowType showType = EShowType.None,

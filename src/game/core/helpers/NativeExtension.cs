@@ -38,6 +38,8 @@ public static class NativeExtension
             return;
         }
 
+        // The advert covers the screen: a toast from before it, such as how many adverts are still to go, would be stale beside it.
+        Tips.EndToasts();
         NativeMgr.PlayAD((int)ADType.RewardAD, businessId, businessName, BagController.GetCashNum(), result =>
         {
             if (result.adResult == ADResult.AD_Reward_Finished)

@@ -50,6 +50,12 @@ public static class Tips
         foreach (Action tell in told) tell();
     }
 
+    /// <summary>Takes the toasts off the screen, for something that covers it and after which what they said is stale.</summary>
+    public static void EndToasts()
+    {
+        if (ControllerManager.Controllers.GetValueOrDefault(SystemEntry.SystemEntry_TipsController) is TipsController tips) tips.EndAll();
+    }
+
     /// <summary>Whether a toast asked for now is shown: not while the game is still loading.</summary>
     public static bool ShowsToasts =>
         ControllerManager.Controllers.GetValueOrDefault(SystemEntry.SystemEntry_TipsController) is TipsController { ShowsToasts: true };

@@ -90,6 +90,9 @@ public sealed class RewardShowController : Controller
         Popup.ParticleSystem.Node.LocalScale = Vector3.One * (picture is { Size: { Y: var tall, X: var wide } } && tall > wide ? StandingFigureScale : 1);
         Popup.DetailIcon.SetActivate(id == ItemId.Diamond);
         Popup.CountText.Text = $"{LanguageUtility.ToWords(item.name)} X{count}";
+
+        // Diamonds under another thing's picture are what a unique thing already held was turned into; the card says so.
+        Popup.Instead.Active = id == ItemId.Diamond && icon != item.bigIcon && icon != item.icon;
         if (item.itemType is not (EnumDefine.ItemType.Currency or EnumDefine.ItemType.CompanyExp)) return;
 
         // The counters have waited for this moment.

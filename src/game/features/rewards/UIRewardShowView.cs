@@ -14,6 +14,9 @@ public sealed class UIRewardShowView : FadingView, ITurnCard
     public Animator giftAnimator => field ??= At<Animator>("root/giftAnim");
     public TextureImage bg => field ??= At<TextureImage>("img");
     public Node rewardRoot => field ??= At("root/reward");
+
+    /// <summary>Says why diamonds come under the picture of something else: the player has that already.</summary>
+    public Node Instead => field ??= At("root/reward/Instead");
     public Image ImgBg => field ??= Picture("Background");
 
     /// <summary>The card covers the counters: what is still flying to them waits until it has closed.</summary>

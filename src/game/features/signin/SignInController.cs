@@ -84,13 +84,13 @@ public sealed class SignInController : Controller
         });
     }
 
-    /// <summary>The bag holds no pets. One that the player has already is paid as its diamonds, as in the shop.</summary>
+    /// <summary>The bag holds no pets. One that the player has already is paid as its diamonds, shown under its picture, as in the shop.</summary>
     private static void GrantPet(tItem pet, Action refresh)
     {
         var pets = GamePlayer.GetModel<PetModel>();
         if (IsHeld(pet))
         {
-            BagController.AddItem(EAddWay.Sign, ItemId.Diamond, pet.diamondValue, EShowType.Popup);
+            BagController.AddDiamondsInPlaceOf(EAddWay.Sign, pet);
             return;
         }
 

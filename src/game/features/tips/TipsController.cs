@@ -75,6 +75,13 @@ public sealed class TipsController : Controller
         else if (GameObjectPool.Allocate(UITipsView.ItemPath1) is { } tip) LoadNewTipCallback(tip, lang);
     }
 
+    /// <summary>Takes every toast off the screen at once, and drops those still waiting for their pool.</summary>
+    public void EndAll()
+    {
+        Params.Clear();
+        foreach (TipItem item in TipsList) item.EndNow();
+    }
+
     private void LoadDefaultCallback(Node obj, TipParam param)
     {
         bool first = Place(obj);
