@@ -99,7 +99,9 @@ public class CompanyGrowthTests
 
         Assert.Equal((1u, 0, 0), (company.CrownLvl, company.Lvl, company.Exp));
         Assert.True(Companies.IsUnLockEmpolyee(company.Config().GetEmployee(1)![0]));
-        Assert.Equal([.. company.Config().GetEmployee(0)!, .. company.Config().GetEmployee(1)!], company.GetEmployeeSkinUse());
+        // In the collection's order, as a start rebuilds them: the newcomer takes its place among the others.
+        var collected = Companies.Data.DicEmployeeCollect.Keys.Where(company.Config().GetAllEmployeeSkin().Contains);
+        Assert.Equal(collected, company.GetEmployeeSkinUse());
         Assert.Contains(Office, dressed);
         Assert.Equal([Tenant], crowned);
     }
