@@ -72,12 +72,16 @@ public sealed partial class CompanyModel
     public EmployeeData GetEmployeeByFurInfo(uint companyId, uint category, uint furIndex) =>
         FindSeat(companyId, category, furIndex) ?? CreateComployeeData(companyId, category, furIndex);
 
-    /// <summary>The character that sits at that desk; empty while the company has no unlocked employee.</summary>
+    /// <summary>
+    /// The character that sits at that desk; empty while the company has no unlocked employee. A new seat gets the employee that a
+    /// start will give it, by its place among the company's seats, so that desks taken in any order keep their people.
+    /// </summary>
     public string GetComployeeSkin(uint companyId, uint category, uint furIndex)
     {
         var seat = GetEmployeeByFurInfo(companyId, category, furIndex);
-        var skins = Company(companyId).GetEmployeeSkinUse();
-        if (seat.EmployeeId == 0 && skins.Count > 0) seat.EmployeeId = skins[(int)(furIndex % skins.Count)];
+        var company = Company(companyId);
+        var skins = company.GetEmployeeSkinUse();
+        if (seat.EmployeeId == 0 && skins.Count > 0) seat.EmployeeId = skins[company.ListComployee.IndexOf(seat) % skins.Count];
         return Table<tEmployee>.FindItemByID(seat.EmployeeId)?.character_prefab ?? "";
     }
 

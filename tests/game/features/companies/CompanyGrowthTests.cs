@@ -107,20 +107,21 @@ public class CompanyGrowthTests
     }
 
     [GameFact]
-    public void New_seats_are_dressed_by_their_desk_and_after_a_restart_by_their_order()
+    public void Desks_taken_out_of_order_keep_their_people_over_a_restart()
     {
         Start(Tune);
         Assert.Equal("", Companies.GetComployeeSkin(Neighbour, Desk, 0));
-        uint[] staff = [.. Sign(Office, Tenant).GetEmployeeSkinUse()];
+        Sign(Office, Tenant);
 
-        Assert.Equal(Table<tEmployee>.Get(staff[1]).character_prefab, Companies.GetComployeeSkin(Tenant, Desk, (uint)staff.Length + 1));
-        Companies.GetComployeeSkin(Tenant, Desk, 0);
+        uint[] desks = [3, 0, 1];
+        string[] looks = [.. desks.Select(desk => Companies.GetComployeeSkin(Tenant, Desk, desk))];
+        Assert.Equal(desks.Length, looks.Distinct().Count());
         Companies.Save();
 
         Sandbox.Restart(() =>
         {
             Start(Tune);
-            Assert.Equal(staff[..2], Companies.Company(Tenant).ListComployee.Select(seat => seat.EmployeeId));
+            Assert.Equal(looks, desks.Select(desk => Companies.GetComployeeSkin(Tenant, Desk, desk)));
         });
     }
 
