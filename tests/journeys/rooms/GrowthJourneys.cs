@@ -156,6 +156,32 @@ public class GrowthJourneys
     }
 
     [GameFact]
+    public void A_crown_brings_its_newcomer_to_a_desk_at_once_and_a_restart_keeps_the_same_people()
+    {
+        Driver game = StartAt(crown: 0, lvl: 3).Give(ItemId.CrownTicket, 99);
+        uint newcomer = Config.GetEmployee(1)![0];
+        string before = PeopleAtDesks();
+
+        game.TapMarker(Office, "crownup").Tap(Crown).Until(nameof(UICompanyCrownEftView)).Gone(nameof(UICompanyCrownEftView));
+        game.DismissPopups().Wait(3);
+        string after = PeopleAtDesks();
+
+        Assert.NotEqual(before, after);
+        Assert.Contains($":{newcomer}", after);
+        game.Away(60, again =>
+        {
+            again.InTower().Until(() => PeopleAtDesks().Split(' ').Length == after.Split(' ').Length);
+            Assert.Equal(after, PeopleAtDesks());
+        });
+    }
+
+    /// <summary>Who sits at each desk of the office, as "desk:employee" in the desks' order.</summary>
+    private static string PeopleAtDesks() => string.Join(' ',
+        from person in RoomController.GetRoomEntity(Office)!.ListEntityPreson.OfType<EntityEmployee>()
+        orderby person.FurIndex.Index
+        select $"{person.FurIndex.Index}:{person.EmployeeId}");
+
+    [GameFact]
     public void The_tenant_list_and_the_level_popup_tell_the_score_that_signing_levels_and_crowns_brought()
     {
         // Levels of the first crown add 5 and 10; of the second 15 and none, as its score falls; of the third 25 and 30.

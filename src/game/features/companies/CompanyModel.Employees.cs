@@ -72,13 +72,26 @@ public sealed partial class CompanyModel
     public EmployeeData GetEmployeeByFurInfo(uint companyId, uint category, uint furIndex) =>
         FindSeat(companyId, category, furIndex) ?? CreateComployeeData(companyId, category, furIndex);
 
-    /// <summary>The character that sits at that desk; empty while the company has no unlocked employee.</summary>
+    /// <summary>
+    /// The character that sits at that desk; empty while the company has no unlocked employee. A new seat gets the employee that a
+    /// start will give it, by its place among the company's seats, so that desks taken in any order keep their people.
+    /// </summary>
     public string GetComployeeSkin(uint companyId, uint category, uint furIndex)
     {
         var seat = GetEmployeeByFurInfo(companyId, category, furIndex);
-        var skins = Company(companyId).GetEmployeeSkinUse();
-        if (seat.EmployeeId == 0 && skins.Count > 0) seat.EmployeeId = skins[(int)(furIndex % skins.Count)];
+        var company = Company(companyId);
+        var skins = company.GetEmployeeSkinUse();
+        if (seat.EmployeeId == 0 && skins.Count > 0) seat.EmployeeId = skins[company.ListComployee.IndexOf(seat) % skins.Count];
         return Table<tEmployee>.FindItemByID(seat.EmployeeId)?.character_prefab ?? "";
+    }
+
+    /// <summary>Gives each seat of the company the employee that a start gives it: its skins in use in turn, in the seats' order.</summary>
+    public void DressSeats(EnterpriseData company)
+    {
+        var skins = company.GetEmployeeSkinUse();
+        if (skins.Count == 0) return;
+
+        for (int i = 0; i < company.ListComployee.Count; i++) company.ListComployee[i].EmployeeId = skins[i % skins.Count];
     }
 
     public void RefreshCompanyEmployeeSkin(EnterpriseData company, uint[] skinId)
@@ -98,12 +111,27 @@ public sealed partial class CompanyModel
         return seat;
     }
 
-    /// <summary>Lets the company show those of the employees that it lists; true when one of them is new to it.</summary>
+    /// <summary>
+    /// Lets the company show those of the employees that it lists; true when one of them is new to it. They are kept in the order of
+    /// the collection, which is the order that a start rebuilds them in, so that a newcomer takes the seat it will have after a restart.
+    /// </summary>
     private bool OfferSkins(EnterpriseData company, uint[] employeeIds)
     {
-        int before = company.GetEmployeeSkinUse().Count;
+        var skins = company.GetEmployeeSkinUse();
+        int before = skins.Count;
         RefreshCompanyEmployeeSkin(company, Array.FindAll(employeeIds, company.Config().GetAllEmployeeSkin().Contains));
-        return company.GetEmployeeSkinUse().Count > before;
+        if (skins.Count == before) return false;
+
+        uint[] ordered = [.. skins.OrderBy(CollectionOrder)];
+        skins.Clear();
+        skins.AddRange(ordered);
+        return true;
+    }
+
+    private int CollectionOrder(uint employeeId)
+    {
+        int at = Data.DicEmployeeCollect.IndexOf(employeeId);
+        return at < 0 ? int.MaxValue : at;
     }
 
     private void RebuildSkins()
@@ -112,10 +140,7 @@ public sealed partial class CompanyModel
         foreach (var company in Data.DicCompanyData.Values.Where(company => Table<tCompany>.ContainsID(company.Id)))
         {
             OfferSkins(company, unlocked);
-            var skins = company.GetEmployeeSkinUse();
-            if (company.FirstSettleTime == 0 || skins.Count == 0) continue;
-
-            for (int i = 0; i < company.ListComployee.Count; i++) company.ListComployee[i].EmployeeId = skins[i % skins.Count];
+            if (company.FirstSettleTime != 0) DressSeats(company);
         }
     }
 

@@ -210,18 +210,20 @@ public sealed partial class FloorController
         entity.NotifyToClearTakeFood();
     }
 
+    /// <summary>
+    /// The company's people change at once to those that its seats will show after a restart; each seat is dressed as a start
+    /// dresses it, by its place among the company's seats, whatever order the room's people came in.
+    /// </summary>
     private void OnChangeEmployeeEvent(ChangeEmployeeEvent change)
     {
         if (change.newSkin is null || RoomController.GetRoomEntity(change.roomName) is not { } entity) return;
-        if (_companyModel.GetCompanyData(change.companyId)?.GetEmployeeSkinUse() is not { Count: > 0 } cast) return;
+        if (_companyModel.GetCompanyData(change.companyId) is not { } company || company.GetEmployeeSkinUse().Count == 0) return;
 
-        uint companyId = change.companyId;
-        foreach ((int i, EntityEmployee employee) in entity.ListEntityPreson.OfType<EntityEmployee>().ToArray().Index())
+        _companyModel.DressSeats(company);
+        foreach (EntityEmployee employee in entity.ListEntityPreson.OfType<EntityEmployee>().ToArray())
         {
-            uint wanted = cast[i % cast.Count];
+            uint wanted = _companyModel.GetEmployeeByFurInfo(company.Id, employee.FurIndex.Category, employee.FurIndex.Index).EmployeeId;
             if (employee.EmployeeId == wanted) continue;
-
-            _companyModel.GetEmployeeByFurInfo(companyId, employee.FurIndex.Category, employee.FurIndex.Index).EmployeeId = wanted;
 
             // One who is away stays on the room's list, so as to hear of its hours, until the replacement is called.
             if (employee.HasFlag(EntityFlag.work)) Replace(entity, employee, wanted);

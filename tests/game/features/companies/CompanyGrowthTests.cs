@@ -99,26 +99,29 @@ public class CompanyGrowthTests
 
         Assert.Equal((1u, 0, 0), (company.CrownLvl, company.Lvl, company.Exp));
         Assert.True(Companies.IsUnLockEmpolyee(company.Config().GetEmployee(1)![0]));
-        Assert.Equal([.. company.Config().GetEmployee(0)!, .. company.Config().GetEmployee(1)!], company.GetEmployeeSkinUse());
+        // In the collection's order, as a start rebuilds them: the newcomer takes its place among the others.
+        var collected = Companies.Data.DicEmployeeCollect.Keys.Where(company.Config().GetAllEmployeeSkin().Contains);
+        Assert.Equal(collected, company.GetEmployeeSkinUse());
         Assert.Contains(Office, dressed);
         Assert.Equal([Tenant], crowned);
     }
 
     [GameFact]
-    public void New_seats_are_dressed_by_their_desk_and_after_a_restart_by_their_order()
+    public void Desks_taken_out_of_order_keep_their_people_over_a_restart()
     {
         Start(Tune);
         Assert.Equal("", Companies.GetComployeeSkin(Neighbour, Desk, 0));
-        uint[] staff = [.. Sign(Office, Tenant).GetEmployeeSkinUse()];
+        Sign(Office, Tenant);
 
-        Assert.Equal(Table<tEmployee>.Get(staff[1]).character_prefab, Companies.GetComployeeSkin(Tenant, Desk, (uint)staff.Length + 1));
-        Companies.GetComployeeSkin(Tenant, Desk, 0);
+        uint[] desks = [3, 0, 1];
+        string[] looks = [.. desks.Select(desk => Companies.GetComployeeSkin(Tenant, Desk, desk))];
+        Assert.Equal(desks.Length, looks.Distinct().Count());
         Companies.Save();
 
         Sandbox.Restart(() =>
         {
             Start(Tune);
-            Assert.Equal(staff[..2], Companies.Company(Tenant).ListComployee.Select(seat => seat.EmployeeId));
+            Assert.Equal(looks, desks.Select(desk => Companies.GetComployeeSkin(Tenant, Desk, desk)));
         });
     }
 
