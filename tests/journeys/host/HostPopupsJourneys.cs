@@ -166,6 +166,36 @@ public class HostPopupsJourneys
         Assert.False(game.IsVisible(Hand) || game.IsVisible(TaskHand));
     }
 
+    /// <summary>
+    /// A card that opens over a hand takes the tap that the hand invites, so the hand keeps out of sight behind it, whichever screen it
+    /// points on, and is there again as the card goes.
+    /// </summary>
+    [GameTheory]
+    [InlineData("task")]
+    [InlineData("map")]
+    [InlineData("room")]
+    public void A_hand_keeps_out_of_sight_behind_a_card_and_is_back_once_the_card_has_gone(string kind)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(1).Build(RoomModel.Office_2)
+            .FinishTasks(kind == "map" ? [tGlobal.Value(GlobalId.CityMapTask)] : [])).Settle();
+        string hand = kind switch { "task" => TaskHand, "map" => MapHand, _ => $"{nameof(UIRoomInfoView)}/E_G_Hand" };
+        if (kind == "map")
+        {
+            SystemSetting.Instance.UseGuide = true;
+            EventEmitter.Emit(new FinishTaskEvent());
+        }
+
+        // The first tower's second office leads a new player through its desks.
+        if (kind == "room") game.TapRoom(RoomModel.Office_2).Settle();
+        game.Wait(6).Expect(hand);
+
+        game.Give(ItemId.Star, 1).Until(nameof(UIPropertyLvlUpView), 2).Wait(1);
+        Assert.False(game.IsVisible(hand), $"{hand} shows over the new star's card");
+        game.Wait(3);
+        Assert.False(game.IsVisible(hand), $"{hand} shows over the new star's card");
+        game.DismissPopups().Expect(hand);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

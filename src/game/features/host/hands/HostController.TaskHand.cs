@@ -32,6 +32,7 @@ public sealed partial class HostController
             _taskSpecialGuide.Rect.At = TaskHandOffset;
             _taskSpecialGuide.LocalScale = new Vector3(TaskHandScale, TaskHandScale, 1);
             _taskSpecialGuide.LocalRotation = TaskHandTurn;
+            _taskSpecialGuide.GetOrAdd<HiddenBehindCards>();
             RestTaskGuide();
             EventEmitter.Register<SomeViewStatusChange>(BindGuideTaskEvent);
             EventEmitter.Register<StartNewGuideGroupEvent>(HideTaskGuide);

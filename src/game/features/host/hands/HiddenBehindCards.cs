@@ -1,0 +1,70 @@
+namespace Wexo.Game;
+
+/// <summary>
+/// Keeps a pointing hand out of sight while a card or panel that lies in front of its own view covers the place it points at: a tap
+/// there is the card's, and a hand left under the card's dim still reads as an invitation. It shows again as soon as the card has gone.
+/// Covering means drawing there and taking the tap, so a toast passing over the hand, or the room panel's unseen mask that closes it
+/// at a tap beside it, does not count.
+/// </summary>
+public sealed class HiddenBehindCards : Component
+{
+    /// <summary>The layers that cards and panels open on, in the order in which they are drawn.</summary>
+    private static readonly eUILayerType[] CardLayers = [eUILayerType.FullScreen, eUILayerType.Tip];
+
+    [NotAuthored] private FadeGroup _fade = null!;
+
+    protected override void OnStart() => _fade = Node.GetOrAdd<FadeGroup>();
+
+    protected override void OnLateUpdate() => _fade.Alpha = IsBehindCard() ? 0 : 1;
+
+    private bool IsBehindCard()
+    {
+        // The finger's tip is at the hand's own place.
+        Vector2 tip = UICanvas.ScreenPointOf(Node);
+        (Node? own, eUILayerType ownLayer) = ViewOf(Node);
+        foreach (eUILayerType layer in CardLayers)
+        {
+            if (layer < ownLayer) continue;
+
+            // On its own layer only those views lie in front that come after its own.
+            bool isInFront = layer != ownLayer || own is null;
+            foreach (Node view in UIManager.GetUILayerParent(layer).ChildSpan)
+            {
+                if (view == own) isInFront = true;
+                else if (isInFront && view.Active && Covers(view, tip)) return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The root of the view that the node lies in, and its layer; none for a node of the world.</summary>
+    private static (Node? View, eUILayerType Layer) ViewOf(Node node)
+    {
+        for (; node.Parent is { } parent; node = parent)
+        {
+            int layer = Array.IndexOf(UIManager.LayerTransforms, parent);
+            if (layer >= 0) return (node, (eUILayerType)layer);
+        }
+
+        return (null, eUILayerType.Scene);
+    }
+
+    // A picture or a shape that shows at the point and takes the tap there.
+    private static bool Covers(Node node, Vector2 point)
+    {
+        if (node.Fade is { Enabled: true } fade && (fade.Alpha <= 0 || !fade.TakesHits)) return false;
+        if (node.HasRect && node.Get<Image>() is { Enabled: true, TakesHits: true, Alpha: > 0 } image && (image.Sprite is not null || image.Shape is not null)
+            && UICanvas.ScreenRectOf(node, node.Rect.Area).Contains(point))
+        {
+            return true;
+        }
+
+        foreach (Node child in node.ChildSpan)
+        {
+            if (child.Active && Covers(child, point)) return true;
+        }
+
+        return false;
+    }
+}
