@@ -22,7 +22,7 @@ public sealed class TutorialJourneys
         List<string> handOverWords = [];
         List<string> tipOffTarget = [];
         List<string> cutByTheRing = [];
-        List<string> tipsOverSideButtons = [];
+        List<string> tipsOverFixedParts = [];
         Driver game = Driver.Start();
         new Pupil(game, step =>
         {
@@ -52,7 +52,7 @@ public sealed class TutorialJourneys
             }
 
             foreach (string cut in CutByTheRing(step)) cutByTheRing.Add($"{step.CurLogicData.id}: {cut}");
-            foreach (string button in SideButtonsUnderTheTip(step)) tipsOverSideButtons.Add($"{step.CurLogicData.id}: {button}");
+            foreach (string part in FixedPartsUnderTheTip(step)) tipsOverFixedParts.Add($"{step.CurLogicData.id}: {part}");
 
             // A talk holds every tap until it is tapped away; over a dialog it would hold the very button the dialog is about.
             if (step.CurLogicData.funcType == GuideFunc.UITalk && Dialogs.Any(dialog => game.IsVisible(dialog.Trim('/'))))
@@ -67,7 +67,7 @@ public sealed class TutorialJourneys
         Assert.True(handOverWords.Count == 0, string.Join("\n", handOverWords));
         Assert.True(tipOffTarget.Count == 0, string.Join("\n", tipOffTarget));
         Assert.True(cutByTheRing.Count == 0, string.Join("\n", cutByTheRing));
-        Assert.True(tipsOverSideButtons.Count == 0, string.Join("\n", tipsOverSideButtons));
+        Assert.True(tipsOverFixedParts.Count == 0, string.Join("\n", tipsOverFixedParts));
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);
@@ -98,9 +98,10 @@ public sealed class TutorialJourneys
         }
     }
 
-    // The main screen's side buttons, in the columns down either side, that a tip's card lies over where they show: over the main screen
-    // the card keeps between the columns, while over a panel or a dialog, which hides them, it may lie across the whole width.
-    private static IEnumerable<string> SideButtonsUnderTheTip(GuideLogic_Base step)
+    // The main screen's fixed parts that a tip's card lies over where they show: the top bar, the star badge and the clock under it, the
+    // side buttons in the columns down either side and the bottom row with the task board. Over the main screen the card keeps clear of
+    // them, while over a panel or a dialog, which hides them, it may lie across the whole width.
+    private static IEnumerable<string> FixedPartsUnderTheTip(GuideLogic_Base step)
     {
         if (step.CurLogicData.bubbleType != GuideBubbleType.MiniWindow
             || step.Root.Find("BubbleTextBg") is not { ActiveInScene: true } card
@@ -113,11 +114,15 @@ public sealed class TutorialJourneys
         Rect popping = UICanvas.ScreenRectOf(card, card.Rect.Area);
         Vector2 size = popping.Size / card.LocalScale.X;
         var tip = new Rect(popping.Centre - (size / 2), size);
-        string[] columns = ["Content/Mid", "Content/Mid/ShopList", "Content/goMenu/EventArea", "Content/Bottom/Menu"];
-        string[] notButtons = ["CurrTimeFrame", "NotSaved", "StaffEvent", "ShopList"];
+        string[] columns =
+        [
+            "Content/Top", "Content/Top/Star", "Content/Mid", "Content/Mid/ShopList", "Content/goMenu/EventArea", "Content/Bottom",
+            "Content/Bottom/Menu",
+        ];
+        // The save's alert and the lines of happenings come and go; the columns inside columns are looked at button by button.
+        string[] passedOver = ["NotSaved", "StaffEvent", "ShopList", "Menu"];
         IEnumerable<Node> buttons = columns.SelectMany(column => host.Root.At(column).Children)
-            .Concat([host.Root.At("Content/Bottom/BtnCompanyMail"), host.Root.At("Content/Bottom/ObjStair")])
-            .Where(button => button.ActiveInScene && button.HasRect && !notButtons.Contains(button.Name));
+            .Where(button => button.ActiveInScene && button.HasRect && !passedOver.Contains(button.Name));
         foreach (Node button in buttons)
         {
             Rect box = UICanvas.ScreenRectOf(button, button.Rect.Area);
