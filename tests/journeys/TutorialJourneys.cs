@@ -317,6 +317,49 @@ public sealed class TutorialJourneys
         game.Obey(again).Until(nameof(UICompanyCrownView));
     }
 
+    // The crown arrow shows as the level before it is taken, while the tips of that level's score and rent float up over the room: the
+    // arrow hides under them a moment, and the lesson waits for it, rather than ring and point at the bare wall.
+    [GameFact]
+    public void The_crown_lesson_waits_for_its_arrow_to_show_from_under_the_tips_of_the_last_level()
+    {
+        const string CrownArrow = "Office_1/room_common/Canvas/crownup";
+        Driver game = Driver.StartInTower(tower => tower.Let(RoundNumbers.Office, RoundNumbers.Tenant)).Settle();
+        RoomEntity office = RoomController.GetRoomEntity(RoundNumbers.Office)!;
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoundNumbers.Tenant)!;
+        (tenant.Lvl, tenant.Exp) = (tenant.Config().expMax.Length - 1, 0);
+        tenant.ListAwardLvl.Add(1);
+        CompanyModel.RefreshRoom(RoundNumbers.Office);
+        Saved.AddFinishGuideGroup(FirstLevelLesson, save: true);
+        SystemSetting.Instance.UseGuide = true;
+        game.Until(() => game.IsVisible(CompanyUpArrow), 2).LookAtRoom(RoundNumbers.Office).Tap(CompanyUpArrow)
+            .Until("UICompanyUpView/Content/BtnClose").Settle();
+
+        (int presented, int bare, bool hidden) = (0, 0, false);
+        GlobalAdaptor.Instance.monoAdaptor.lateUpdate += Look;
+        game.Tap("UICompanyUpView/Content/BtnClose").DismissPopups();
+        GuideLogic_Base? crown = game.AwaitGuideStep();
+        game.Wait(0.5);
+        GlobalAdaptor.Instance.monoAdaptor.lateUpdate -= Look;
+
+        Assert.Equal(101601u, crown?.CurLogicData.id);
+        Assert.True(hidden, "no tip lay over the arrow");
+        Assert.True(presented > 0 && bare == 0, $"the lesson pointed at the bare wall in {bare} of {presented} frames");
+        game.Obey(crown!).Until(nameof(UICompanyCrownView));
+
+        void Look(MonoAdaptor _)
+        {
+            hidden |= office.crownUpClick.Node.ActiveInScene && !game.IsVisible(CrownArrow);
+            if (Driver.GuideStep is not { CurLogicData.id: 101601 }) return;
+
+            presented++;
+            if (!game.IsVisible(CrownArrow)) bare++;
+        }
+    }
+
+    private const string CompanyUpArrow = "Office_1/room_common/Canvas/companyup";
+
+    private const uint FirstLevelLesson = 1008;
+
     // A card that opens over the room's panel while the lesson points at the plant's Buy hides the lesson: a tap where Buy lies under the
     // card is the card's, and buys nothing. Once the card is closed the lesson points at Buy again.
     [GameFact]

@@ -213,6 +213,9 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>Whether the label is hidden because it slid over another.</summary>
     public bool GivesWay => _yielding is { Alpha: 0 } || Node.Get<HiddenWhereRingCuts>() is { IsHeldBack: true };
 
+    /// <summary>Whether the label hides only for a moment, under a part that passes over it, such as a tip that floats up.</summary>
+    public bool IsPassedOver { get; private set; }
+
     /// <summary>Whether the label stands where it was put, not moved out from under anything.</summary>
     public bool IsAtHome => !_hasHome || Node.Rect.At == _home;
 
@@ -307,6 +310,7 @@ public sealed class ClearOfScreenEdges : Component
     protected override void OnDisable()
     {
         Shown.Remove(this);
+        IsPassedOver = false;
         Show(true, takesTaps: true);
     }
 
@@ -669,6 +673,7 @@ public sealed class ClearOfScreenEdges : Component
                 label.Place();
             }
 
+            label.IsPassedOver = false;
             if (label._placedFrame == Clock.Frame) Kept.Add(label);
             else label.Show(true, takesTaps: true);
         }
@@ -728,6 +733,7 @@ public sealed class ClearOfScreenEdges : Component
             label._yieldsToSign = isPlaced && !isPassedOver && (label.IsTag() ? BubbleMsg.SignLiesOver(label._placed) : yieldsToACall);
             bool isClear = isPlaced && !isPassedOver && !label._yieldsToSign;
             label.Show(isClear, takesTaps: isPlaced && !(label._yieldsToSign && yieldsToACall));
+            label.IsPassedOver = isPlaced && isPassedOver;
             if (isClear && label._showsAnything) Kept[kept++] = label;
             else if (!isPlaced && !isHeld && label.KeepsAbove && label.MustBePressed && label._room is not null) Stranded.Add(label);
         }
@@ -776,7 +782,8 @@ public sealed class ClearOfScreenEdges : Component
             Node.Rect.At += by * (Node.Rect.Width * Node.LocalScale.X / own.Width);
             _placed = moved;
             // Under a part that only passes over it, such as a card of praise, it hides there as any label does, and still takes its tap.
-            Show(!FixedPart.IsPassedOver(moved), takesTaps: true);
+            IsPassedOver = FixedPart.IsPassedOver(moved);
+            Show(!IsPassedOver, takesTaps: true);
             badge.Show(false, takesTaps: false);
             return;
         }

@@ -66,6 +66,12 @@ public abstract class MaskedStep : GuideLogic_Base
     /// <summary>Looks for the target, each frame; false while there is none to be seen.</summary>
     protected abstract bool FindTarget();
 
+    /// <summary>
+    /// Whether the target is there but hidden for a moment, as a room's marker under a tip that floats up over it: the step waits for
+    /// it to show, however long that takes, and is not given up meanwhile.
+    /// </summary>
+    protected virtual bool IsTargetPassedOver => false;
+
     /// <summary>Whether the target was taken away for good, as a marker is by a change of its room: the step then ends at once.</summary>
     protected virtual bool HasTargetLeft => false;
 
@@ -188,7 +194,7 @@ public abstract class MaskedStep : GuideLogic_Base
     {
         if (!FindTarget())
         {
-            if (!UIManager.IsInputLocked) _missingSeconds += Clock.Delta;
+            if (!UIManager.IsInputLocked && !IsTargetPassedOver) _missingSeconds += Clock.Delta;
             if (_missingSeconds > PatienceSeconds || (IsPresented && HasTargetLeft)) GiveUp();
             return;
         }

@@ -40,9 +40,17 @@ public abstract class SceneStep : PointerStep
         StartMask();
     }
 
-    /// <summary>An object that the camera does not bring onto the screen is as good as missing.</summary>
+    /// <summary>
+    /// An object that the camera does not bring onto the screen is as good as missing. A marker that hides under a tip floating over it,
+    /// as the crown arrow under the tips of the level that brought it, is waited for: the ring and the finger come with it.
+    /// </summary>
     protected override bool FindTarget() =>
-        !_followsObject || (IfShown(TargetClickCompment) is { } target && Root.Rect.Area.Contains(PointOf(target)));
+        !_followsObject || (IfShown(TargetClickCompment) is { } target && Root.Rect.Area.Contains(PointOf(target))
+            && (IsPresented || !IsPassedOver(target)));
+
+    protected override bool IsTargetPassedOver => !IsPresented && IfShown(TargetClickCompment) is { } target && IsPassedOver(target);
+
+    private static bool IsPassedOver(Node marker) => marker.Get<ClearOfScreenEdges>() is { IsPassedOver: true };
 
     /// <summary>
     /// A room's marker goes when the room changes, as a crown arrow does when the lease ends. The group then waits for the marker to
