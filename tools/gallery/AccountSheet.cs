@@ -1,7 +1,8 @@
 namespace Wexo.Tools;
 
 /// <summary>
-/// The login view, the views about privacy and age, and the dialogs for a damaged save and a later build's: none comes in a usual start.
+/// The login view, the views about privacy and age, the dialogs for a damaged save and a later build's, and the notice of a chosen
+/// cloud save that could not be read: none comes in a usual start.
 /// Each comes, if at all, while the loading screen stands behind it, and is drawn over that picture as a player meets it.
 /// </summary>
 internal sealed class AccountSheet : Sheet
@@ -24,6 +25,13 @@ internal sealed class AccountSheet : Sheet
         Dialog("damaged-save", LocalDataExtension.NoGoodCopyText, CommonTexts.Ok);
         Dialog("later-save", LocalDataExtension.LaterSaveText, LocalDataExtension.QuitText);
         loading.Active = false;
+
+        // Told once the tower is up, in the box that waits for its button.
+        SystemTips.ShowTips(
+            LanguageUtility.ToWords(CommonTexts.Notice), LanguageUtility.ToWords(LocalDataExtension.ChosenCloudUnreadText), LanguageUtility.ToWords(CommonTexts.Ok));
+        game.Settle();
+        gallery.SaveScreen("account/chosen-cloud-unread");
+        game.Tap("TipsView/bg/btn").Settle();
 
         void Dialog(string name, uint content, uint button)
         {

@@ -44,6 +44,21 @@ public static partial class DBLiteMgr
     public static T? GetDataNormal<T>(uint playerID)
         where T : DataTableBase, new() => Load<T>(playerID, Convert.FromBase64String).Table;
 
+    /// <summary>
+    /// Like <see cref="GetDataNormal{T}"/>, from the file that the store's last write replaced: null unless that file holds the
+    /// table with its digest, and it reads.
+    /// </summary>
+    public static T? GetPreviousNormal<T>(uint playerID)
+        where T : DataTableBase, new()
+    {
+        var key = GetTableKey(playerID, typeof(T));
+        Held previous = new(Prefs.GetPreviousString(key), Prefs.GetPreviousString(GetDigestKey(key)));
+        if (previous.Digest is null || Check(key, typeof(T), previous, Convert.FromBase64String) is not (EntryState.Good, T table)) return null;
+
+        Attach(playerID, table);
+        return table;
+    }
+
     /// <summary>Like <see cref="GetData{T}"/>, and says why there is no table.</summary>
     public static (EntryState State, T? Table) Read<T>(uint playerID)
         where T : DataTableBase, new() => Load<T>(playerID, DataEncryExtension.DecryData);

@@ -20,6 +20,7 @@ public static class LocalDataExtension
     public const uint MissingFileText = 900139;
     public const uint FileFromCloudText = 900138;
     public const uint MissingFileFromCloudText = 900137;
+    public const uint ChosenCloudUnreadText = 900136;
     public const uint QuitText = 900131;
 
     private static readonly List<string> _unreadable = [];
@@ -65,12 +66,13 @@ public static class LocalDataExtension
     }
 
     /// <summary>
-    /// The cloud save has replaced every table after some came back from the previous file: those are no longer in play, and what the
-    /// player is told is that a damaged or lost part led to the cloud save.
+    /// The cloud save has replaced every table after some came back from the previous file, or for a part that only it held
+    /// (<paramref name="mended"/>): those are no longer in play, and what the player is told is that a damaged or lost part led to
+    /// the cloud save.
     /// </summary>
-    public static void ReplacedByCloudSave()
+    public static void ReplacedByCloudSave(bool mended)
     {
-        if (FromPreviousText is null) return;
+        if (FromPreviousText is null && !mended) return;
 
         (KeptDamaged, RestoredMissing, TookFromCloud) = (false, false, true);
     }

@@ -81,7 +81,7 @@ public sealed partial class SDKStartUpController : Controller
             if (_uploadData)
             {
                 _sdkmodel.SetIsNewUser();
-                LocalDataExtension.TakeWholePrevious(GamePlayer.MainPlayerID);
+                TakeWholePrevious();
             }
             else
             {
@@ -99,12 +99,15 @@ public sealed partial class SDKStartUpController : Controller
         // A table put back alone beside newer ones would make a save that never existed. One that the previous file holds brings every
         // table back from there, or where that file does not read whole, from the cloud save; so does one that only the cloud holds.
         var id = GamePlayer.MainPlayerID;
-        bool mended = DBLiteMgr.PreviousMends(id) && !LocalDataExtension.TakeWholePrevious(id) && DBLiteMgr.ReadsWhole(_sdkmodel.CloudEntries)
+        bool mended = DBLiteMgr.PreviousMends(id) && !TakeWholePrevious() && DBLiteMgr.ReadsWhole(_sdkmodel.CloudEntries)
             || DBLiteMgr.OnlyTheCloudMends(id, _sdkmodel.CloudEntries);
-        if (!mended && !_sdkmodel.RemoteWins()) return;
+        bool wins = _sdkmodel.RemoteWins();
+        if (!mended && !wins) return;
 
         ULogger.Log(0, "sdk：将存档保存到本地");
-        var lost = mended || _sdkmodel.LocalSaveUnknown;
+
+        // A cloud save newer than the local one loses no play, however much of the local one could not be read.
+        var lost = mended && !wins || _sdkmodel.LocalSaveUnknown;
         if (_sdkmodel.CloudEntries is not { } entries) return;
         if (!(mended ? DBLiteMgr.TakeWholeCloudSave(entries) : DBLiteMgr.SaveAllData(entries))) return;
 
@@ -112,12 +115,21 @@ public sealed partial class SDKStartUpController : Controller
         _cloudInPlay = true;
 
         // A cloud save that wins replaces what the previous file brought back, so the player is told of the cloud save in play.
-        if (!mended) LocalDataExtension.ReplacedByCloudSave();
+        if (wins) LocalDataExtension.ReplacedByCloudSave(mended);
 
         ULogger.Log(0, "sdk：将存档保存到本地成功");
 
         // This commits the tables together with the record that names their version.
         _sdkmodel.ReadRemoteData(save.ver, save.time, saveToLocal: true);
+    }
+
+    // The whole save taken from the previous file brings back the load that its record asked for.
+    private bool TakeWholePrevious()
+    {
+        if (!LocalDataExtension.TakeWholePrevious(GamePlayer.MainPlayerID)) return false;
+
+        _sdkmodel.TakeChoiceOfPrevious();
+        return true;
     }
 
     private void HandleRemoteData()
@@ -162,6 +174,9 @@ public sealed partial class SDKStartUpController : Controller
         if (Prefs.SetAsideAs is { } aside) _notices.Add((LocalDataExtension.FileFromPreviousText, [aside]));
         else if (Prefs.ReadForMissing) _notices.Add((LocalDataExtension.MissingFileText, [Prefs.File.Path]));
         else if (LocalDataExtension.FromPreviousText is { } fromPrevious) _notices.Add((fromPrevious, [Prefs.File.Path]));
+
+        // The chosen cloud save was not found: play goes on from the local save, which the player meant to leave.
+        if (_sdkmodel.LoadChosen && !_cloudInPlay) _notices.Add((LocalDataExtension.ChosenCloudUnreadText, []));
 
         uint? cloud = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
             : LocalDataExtension.TookFromCloud ? LocalDataExtension.TakenFromCloudText : null;

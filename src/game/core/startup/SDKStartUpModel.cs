@@ -14,6 +14,12 @@ public sealed class SDKStartUpModel
     /// <summary>Marks a record that replaced a damaged one, until the local save has been compared with the cloud's.</summary>
     private const long UnknownPriority = long.MaxValue;
 
+    /// <summary>
+    /// The store's entry that names the cloud save that the player chose to load, by its version, while the record asks for
+    /// it. A request of an older build has none, and takes whatever cloud save the next start finds.
+    /// </summary>
+    private const string ChosenKey = "ChosenCloudSave";
+
     private RemoteMsg? _cloudSave;
     private Dictionary<string, string>? _cloudEntries;
 
@@ -68,8 +74,19 @@ public sealed class SDKStartUpModel
         SDKStartUpData.SaveDataNormal();
     }
 
-    /// <summary>Makes the next start take the cloud save.</summary>
-    public void ForceUseRemoteData() => SetLocalVersion(SDKStartUpData.gameVersion, TakeCloudPriority);
+    /// <summary>
+    /// Makes the next start take the cloud save last read or written, the one that the player was shown. Both files of the store keep
+    /// the request, so that it outlives the loss of one.
+    /// </summary>
+    public void ForceUseRemoteData()
+    {
+        Prefs.SetString(ChosenKey, NameOfCloudSave);
+        SetLocalVersion(SDKStartUpData.gameVersion, TakeCloudPriority);
+        DBLiteMgr.SavePaid();
+    }
+
+    /// <summary>The player chose to load a cloud save that no start has put in play yet.</summary>
+    internal bool LoadChosen => SDKStartUpData.dataPriority == TakeCloudPriority;
 
     /// <summary>The version text of the next upload: online seconds, upload count and priority.</summary>
     public string GetNewRemoteVersion(int gameVersion, bool addPriority) =>
@@ -116,9 +133,14 @@ public sealed class SDKStartUpModel
     private static bool HoldsPlay() =>
         DBLiteMgr.GetData<LifeCycleData>(GamePlayer.MainPlayerID) is { } played && DBLiteMgr.HasValue(played.TableKey);
 
-    /// <summary>Whether the cloud save that was last read should replace the local one.</summary>
+    /// <summary>
+    /// Whether the cloud save that was last read should replace the local one. Where the player chose to load one, only that one does:
+    /// an older one that stood in for it, its file damaged or lost, would undo what was bought since.
+    /// </summary>
     internal bool RemoteWins()
     {
+        if (LoadChosen) return !Prefs.Has(ChosenKey) || Prefs.GetString(ChosenKey) == NameOfCloudSave;
+
         if (SDKStartUpData.dataPriority == UnknownPriority)
         {
             var played = DBLiteMgr.GetData<LifeCycleData>(GamePlayer.MainPlayerID);
@@ -138,10 +160,39 @@ public sealed class SDKStartUpModel
             SetLocalVersion(Math.Max(SDKStartUpData.gameVersion, RemoteGameVersion), RemoteDataPriority);
     }
 
+    /// <summary>
+    /// The whole save was taken from the file before the store's last write: a load that its record asks for is asked for again, as
+    /// when that file is read in place of a lost one, since the tables now in play are those that the player chose to leave.
+    /// </summary>
+    internal void TakeChoiceOfPrevious()
+    {
+        if (ChoiceOfPrevious() is not { } previous) return;
+
+        SDKStartUpData.gameVersion = previous.gameVersion;
+        SDKStartUpData.dataPriority = TakeCloudPriority;
+        SDKStartUpData.SaveDataNormal();
+    }
+
+    private string NameOfCloudSave =>
+        string.Create(CultureInfo.InvariantCulture, $"{RemoteGameVersion}.{RemoteDataVersion}.{RemoteDataPriority}");
+
+    // The previous file's record when it asks for a cloud save, with the name of the chosen one put back beside it.
+    private static SDKStartUpData? ChoiceOfPrevious()
+    {
+        if (DBLiteMgr.GetPreviousNormal<SDKStartUpData>(RecordOwner) is not { dataPriority: TakeCloudPriority } previous) return null;
+
+        if (Prefs.GetPreviousString(ChosenKey) is { } chosen) Prefs.SetString(ChosenKey, chosen);
+        else Prefs.Delete(ChosenKey);
+        return previous;
+    }
+
     private static long? ParsePart(string part) => long.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : null;
 
+    // A load that the player chose, and that the file before the last write still asks for, outlives the damage to the record.
     private static SDKStartUpData ReplaceDamagedRecord()
     {
+        if (ChoiceOfPrevious() is { } chosen) return chosen;
+
         var record = DBLiteMgr.Create<SDKStartUpData>(RecordOwner);
         record.dataPriority = UnknownPriority;
         return record;
@@ -151,6 +202,7 @@ public sealed class SDKStartUpModel
     {
         SDKStartUpData.gameVersion = gameVersion;
         SDKStartUpData.dataPriority = priority;
+        if (priority != TakeCloudPriority) Prefs.Delete(ChosenKey);
         SDKStartUpData.SaveDataNormal();
         DBLiteMgr.Save();
     }

@@ -275,6 +275,9 @@ public class DamagedSaveTests
     {
         { "the player chose to load the cloud save", save => save.ChoosingTheCloud() },
         { "another device's newer save", save => save.WithCloudVersion("300.3.0") },
+
+        // Only the cloud holds the table, and its save is the newer: nothing played is lost.
+        { "another device's newer save, the table damaged in the earlier copy too", save => save.Flip(Amounts, 40, inPrevious: true).WithCloudVersion("300.3.0") },
     };
 
     // A cloud save that wins anyway replaces what the previous file brought back: the notice tells of the cloud save alone.

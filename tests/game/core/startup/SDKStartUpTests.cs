@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
 namespace Wexo.Tests;
 
 public class SDKStartUpTests
@@ -27,6 +30,37 @@ public class SDKStartUpTests
         Player.PlayerData.BaseData.Purchase(Cash, 1000);
         DBLiteMgr.Save();
     }
+
+    /// <summary>Leaves 9,000 cash in the earlier cloud save, 8,000 in the one that replaced it, and 7,000 in the local save.</summary>
+    private static void PlayPastTwoUploads()
+    {
+        PlayPastAnUpload();
+        Player.PlayerData.LifeCycleData.AddOnlineTime(50);
+        Player.ForceUploadLocalData();
+        Sandbox.Step();
+        Player.PlayerData.BaseData.Purchase(Cash, 1000);
+        DBLiteMgr.Save();
+    }
+
+    // As the settings do: the save panel reads the cloud save that it shows, and Load asks for that one.
+    private static void LoadTheCloudSaveShown()
+    {
+        bool shown = false;
+        NativeMgr.Current.GetRemoteData((_, save) =>
+        {
+            Player.SDKStartUpModel.ReadRemoteData(save!.ver, save.time, saveToLocal: false);
+            shown = true;
+        });
+        Sandbox.Until(() => shown);
+        Player.SDKStartUpModel.ForceUseRemoteData();
+    }
+
+    private static string FileInFolder(string name) => Path.Combine(App.DataFolder, name);
+
+    private static long CloudSavedAt() => JsonNode.Parse(File.ReadAllText(FileInFolder(LocalSdk.FileName)))!["Save"]!["Time"]!.GetValue<long>();
+
+    private static void Told(Driver game, string words) =>
+        game.Until("TipsView/bg/btn").Wait(10).Expect("TipsView/bg/bg/desc", $"^{Regex.Escape(words)}$").Tap("TipsView/bg/btn");
 
     private static Dictionary<string, string> EntriesWithCash(uint cash) =>
         new() { [AmountsKey] = DataEncryExtension.EncryData(JsonExtensions.ToProtobuf(new BaseData { currencys = { [Cash] = cash } })) };
@@ -136,6 +170,92 @@ public class SDKStartUpTests
         });
     }
 
+    // The stand-in's file damaged or lost, its earlier copy offers the cloud save before the chosen one: putting that in play would undo
+    // what was bought between the two uploads.
+    [GameTheory]
+    [InlineData("cut short")]
+    [InlineData("deleted")]
+    public void A_chosen_cloud_save_that_cannot_be_found_leaves_the_local_save_and_the_player_is_told(string damage)
+    {
+        PlayPastTwoUploads();
+        Player.SDKStartUpModel.ForceUseRemoteData();
+
+        Sandbox.Crash(() =>
+        {
+            string platform = FileInFolder(LocalSdk.FileName);
+            if (damage == "deleted") File.Delete(platform);
+            else File.WriteAllText(platform, File.ReadAllText(platform)[..40]);
+
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Told(game, LanguageUtility.ToWords(LocalDataExtension.ChosenCloudUnreadText));
+            Assert.Equal(7000u, CashHeld);
+            RestartExpectingCash(7000);
+        });
+    }
+
+    public static TheoryData<string, Action<string>, uint?> LoadChosenThenStoreDamaged => new()
+    {
+        { "the store's file removed", main => File.Delete(main), LocalDataExtension.MissingFileFromCloudText },
+        { "the store's file cut short", main => File.WriteAllText(main, File.ReadAllText(main)[..40]), LocalDataExtension.FileFromCloudText },
+        { "the start-up record damaged", main => File.WriteAllText(main, WithEntry(main, "SDKStartUpData0", "CAEQ")), null },
+    };
+
+    // The promise was that the game has that save when it starts again: the request outlives the loss of one file of the store.
+    [GameTheory]
+    [MemberData(nameof(LoadChosenThenStoreDamaged))]
+    public void A_chosen_load_survives_the_loss_of_one_copy_of_the_store(string damage, Action<string> apply, uint? told)
+    {
+        PlayPastAnUpload();
+        Player.SDKStartUpModel.ForceUseRemoteData();
+
+        Sandbox.Crash(() =>
+        {
+            string main = FileInFolder(Prefs.FileName);
+            apply(main);
+            long cloudTime = CloudSavedAt();
+
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            if (told is { } text) Told(game, LanguageUtility.Format(text, Prefs.SetAsideAs ?? main, cloudTime.ToStringAsDateTime()));
+            Assert.True(CashHeld == 9000u, $"the chosen load was dropped after {damage}");
+            RestartExpectingCash(9000);
+        });
+    }
+
+    // Killed between the two writes of a load, the previous file still holds the save that the player gave up, and the request.
+    // Taken whole for a damaged table, it asks again for the chosen cloud save, as it does when it is read in place of a lost file.
+    [GameFact]
+    public void A_table_damaged_after_a_load_cut_short_brings_back_the_chosen_cloud_save()
+    {
+        PlayPastAnUpload();
+        Player.SDKStartUpModel.ForceUseRemoteData();
+        string beforeLoad = File.ReadAllText(FileInFolder(Prefs.FileName));
+
+        Sandbox.Crash(() =>
+        {
+            Start();
+            Assert.Equal(9000u, CashHeld);
+            Sandbox.Crash(() =>
+            {
+                string main = FileInFolder(Prefs.FileName);
+                File.WriteAllText(main + SafeFile.PreviousSuffix, beforeLoad);
+                var amounts = Convert.FromBase64String(JsonNode.Parse(File.ReadAllText(main))![AmountsKey]!.GetValue<string>());
+                amounts[40] ^= 1;
+                File.WriteAllText(main, WithEntry(main, AmountsKey, Convert.ToBase64String(amounts)));
+
+                var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+                Told(game, LanguageUtility.Format(LocalDataExtension.TakenFromCloudText, CloudSavedAt().ToStringAsDateTime()));
+                Assert.Equal(9000u, CashHeld);
+            });
+        });
+    }
+
+    private static string WithEntry(string file, string key, string text)
+    {
+        var entries = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        entries[key] = text;
+        return entries.ToJsonString();
+    }
+
     [GameTheory]
     [InlineData("0.9.0", 8000u)]
     [InlineData("10.1.0", 5u)]
@@ -188,10 +308,11 @@ public class SDKStartUpTests
     {
         PlayPastAnUpload();
         Player.PlayerData.LifeCycleData.AddOnlineTime(50);
+        if (choosesLoad) LocalSdk.Current.Script("uploadGameDataByVer", SdkOutcome.Never);
         Player.ForceUploadLocalData();
         Player.PlayerData.BaseData.Purchase(Cash, 1000);
         DBLiteMgr.Save();
-        if (choosesLoad) Player.SDKStartUpModel.ForceUseRemoteData();
+        if (choosesLoad) LoadTheCloudSaveShown();
 
         Sandbox.Crash(() =>
         {
