@@ -124,6 +124,33 @@ public class SaveJourneys
         });
     }
 
+    // The tutorial's tip high on the main screen, beside the star badge and the clock, lies where the save's mark stands: the mark steps
+    // down below its card while it shows, so that both are read.
+    [GameFact]
+    public void The_mark_of_a_save_that_cannot_be_written_steps_down_below_a_tip_high_on_the_screen()
+    {
+        Driver game = Driver.Start().Until("Arrival/Frame").Wait(5);
+        game.Tap(360, 640).Until("GuideLogic_UITalk/BubbleTextBg").Gone("Arrival");
+        game.Tap(360, 640).Tap(360, 640).Obey(Driver.GuideStep!);
+        game.Obey(game.AwaitGuideStep()!).Until("UIRoomInfoView");
+        GuideLogic_Base buy = game.AwaitGuideStep()!;
+
+        Prefs.File.BeforeStep = step => _ = step == SafeFileStep.FillDraft ? throw new IOException("No space left on device") : 0;
+        game.Give(ItemId.Cash, 100);
+        Sandbox.Until(() => game.IsVisible(NotSaved), seconds: 10);
+        Sandbox.TakeFaults();
+        game.Tap("TipsView/bg/btn");
+        Node card = buy.Root.At("BubbleTextBg");
+        Sandbox.Until(() => game.IsVisible(NotSavedMark) && FloatingGain.ShownOnScreen(card) is not null, seconds: 10);
+        Sandbox.Wait(1);
+
+        Node mark = game.Find(NotSavedMark);
+        Rect shown = UICanvas.ScreenRectOf(mark, mark.Rect.Area);
+        Assert.False(shown.Overlaps(UICanvas.ScreenRectOf(card, card.Rect.Area)), "the mark lies under the tip's card");
+        Assert.All(Sandbox.TakeFaults(), fault => Assert.Contains("could not be saved", fault.Message));
+        Prefs.File.BeforeStep = null;
+    }
+
     [GameFact]
     public void A_save_that_succeeds_ends_the_spell_of_failures_and_the_next_failure_is_told_again()
     {

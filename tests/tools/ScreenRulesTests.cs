@@ -63,7 +63,7 @@ public class ScreenRulesTests
     [InlineData("Words: { size: [300, 60], text: Tiny and faint, font: { size: 12, color: '#eeeeee' } }\nDim: { anchor: fill, shape: { fill: ink/0.6 } }\nDialog: { size: 400, at: [0, 300], shape: { fill: white } }")]
     [InlineData("List: { use: ScrollColumn, size: [400, 40], Viewport: { Content: { Words: { size: [300, 80], text: Half a row, font: { color: ink } } } } }")]
     [InlineData("Words: { size: [300, 60], text: Go, font: { color: ink } }\nIcon: { size: 40, at: [130, 0], shape: { fill: go } }")]
-    [InlineData("Card: { size: [300, 120], shape: { fill: paper }, Badge: { anchor: top-right, pivot: centre, size: [0, 44], fit: width, shape: { fill: ink }, text: New, font: { size: 22, color: white, wraps: false, padding: [10, 0] } } }")]
+    [InlineData("Card: { size: [300, 160], shape: { fill: paper }, Badge: { anchor: top-right, pivot: centre, size: [0, 44], fit: width, shape: { fill: ink }, text: New, font: { size: 22, color: white, wraps: false, padding: [10, 0] } } }")]
     [InlineData("Panel: { size: [400, 300], shape: { fill: paper }, Ribbon: { anchor: top, at: [0, 30], size: [340, 70], shape: { fill: gold } }, Title: { anchor: top, at: [0, 24], size: [300, 60], text: Level up!, font: { color: ink } } }")]
     [InlineData("Panel: { size: [400, 300], shape: { fill: paper }, Title: { anchor: top, pivot: bottom, at: [0, 8], size: [300, 60], text: Level up!, font: { color: ink } } }")]
     [InlineData("Pill: { size: [260, 50], shape: { fill: paper }, Icon: { anchor: left, size: 40, shape: { fill: go }, Sum: { style: snug, anchor: right, pivot: left, at: [8, 0], text: '5,000', font: { color: ink } } } }")]
@@ -106,6 +106,23 @@ public class ScreenRulesTests
     {
         Show(Paper + "Words: { size: [150, 100], text: Quorvane 家, font: { color: ink } }");
         Assert.Equal(["Screen/Words: leaves a Chinese character alone on its last line"], Flags("cn"));
+    }
+
+    // Wrapped by width alone, the card ends on "open it."; broken in its text, or outside the guide, it is left alone.
+    [GameFact]
+    public void A_card_of_the_guide_that_wraps_to_end_on_a_word_or_two_is_flagged()
+    {
+        const string Long = "Every task you have is kept on this board. Tap it to open it.";
+        Show(Paper + $$"""
+            "#Layer-Guide":
+              anchor: fill
+              GuideLogic_UITalk:
+                anchor: fill
+                Wrapped: { at: [0, 300], style: body, size: [320, 160], text: {{Long}}, font: { color: ink } }
+                Broken: { at: [0, 100], style: body, size: [320, 160], text: "Every task you have is\nkept on this board.\nTap it to open it.", font: { color: ink } }
+            Elsewhere: { at: [0, -200], style: body, size: [320, 160], text: {{Long}}, font: { color: ink } }
+            """);
+        Assert.Equal(["Screen/#Layer-Guide/GuideLogic_UITalk/Wrapped: ends the guide's card on a line of one or two words"], Flags("en"));
     }
 
     [GameFact]

@@ -69,6 +69,7 @@ internal static partial class ScreenRules
                 Add(flags, text, Tiny(text));
                 Add(flags, text, Unfinished(text));
                 Add(flags, text, Alone(text));
+                Add(flags, text, Widowed(text));
                 Add(flags, text, Stranded(text));
                 Add(flags, text, Script(text, language));
                 Add(flags, text, Faint(screen, text, fades));
@@ -150,6 +151,11 @@ internal static partial class ScreenRules
 
     private static (string, string)? Alone(DrawnText text) =>
         text.LeavesOneAlone ? ("leaves a Chinese character alone on its last line", "") : null;
+
+    // The guide's cards are read line by line as they come: one that wraps to end on a word or two reads as if the card had run out
+    // of room. Its lines are broken in the text where the width alone would leave so little.
+    private static (string, string)? Widowed(DrawnText text) =>
+        text.EndsOnTwoWords && IsGuide(text.Node) ? ("ends the guide's card on a line of one or two words", "") : null;
 
     private static (string, string)? Stranded(DrawnText text) =>
         text.StrandsAMark ? ("begins a line with a closing mark or ends one with an opening mark", "") : null;

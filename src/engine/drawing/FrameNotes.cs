@@ -40,7 +40,8 @@ public sealed class FrameNotes
         Vector2 extent = text.Bounds.Size - new Vector2(0, TextLayout.Leading * text.FittedSize);
         Vector2 spill = new(room.X > 0 ? MathF.Max(0, extent.X - room.X) : 0, room.Y > 0 ? MathF.Max(0, extent.Y - room.Y) : 0);
         Texts.Add(new DrawnText(Count, node, text.ShownText(), lines, area.Transformed(toScreen), clip, [.. masks], smallest, colors,
-            outline, opacity, inWorld, spill * scale, text.HasMissingGlyphs, text.LeavesOneAlone(), text.StrandsAMark()));
+            outline, opacity, inWorld, spill * scale, text.HasMissingGlyphs, text.LeavesOneAlone(), text.StrandsAMark(),
+            text.EndsOnTwoWords()));
     }
 
     /// <summary>Fresh notes for what a camera draws into its texture this frame, in the texture's design pixels.</summary>
@@ -111,6 +112,7 @@ public sealed class FrameNotes
 /// <param name="InWorld">Drawn by a camera among the world's sprites, not on the screen's own canvases.</param>
 /// <param name="Spill">How far the text reaches beyond its box, across and down, where it did not fit.</param>
 /// <param name="HasMissingGlyphs">Whether some letter is in none of the fonts.</param>
+/// <param name="EndsOnTwoWords">Whether a paragraph of words wrapped to end on a line of one or two of them.</param>
 public sealed record DrawnText(
     int Order,
     Node Node,
@@ -127,7 +129,8 @@ public sealed record DrawnText(
     Vector2 Spill,
     bool HasMissingGlyphs,
     bool LeavesOneAlone,
-    bool StrandsAMark)
+    bool StrandsAMark,
+    bool EndsOnTwoWords)
 {
     /// <summary>What all its lines cover.</summary>
     public Rect Area => Lines.Length == 0 ? default : Lines.Aggregate((all, line) => all.Union(line));

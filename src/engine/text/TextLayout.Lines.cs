@@ -187,6 +187,33 @@ public sealed partial class TextLayout
     }
 
     /// <summary>
+    /// After an <see cref="Arrange"/>, whether a paragraph of words with blanks between them wrapped to end on a line of no more than
+    /// two of them, as "open it." under a longer line.
+    /// </summary>
+    internal bool EndsOnTwoWords()
+    {
+        ReadOnlySpan<Letter> letters = Letters;
+        for (int i = 1; i < _lines.Count; i++)
+        {
+            int start = _lines[i].Start;
+            bool endsItsParagraph = i == _lines.Count - 1 || letters[_lines[i + 1].Start - 1].CodePoint == '\n';
+            if (!endsItsParagraph || letters[start - 1].CodePoint == '\n') continue;
+
+            (int words, bool inWord) = (0, false);
+            foreach (ref readonly Letter letter in letters[start.._lines[i].End])
+            {
+                if (LineBreaks.IsIdeographic(letter.CodePoint)) return false;
+                if (!letter.IsBlank && !inWord) words++;
+                inWord = !letter.IsBlank;
+            }
+
+            if (words is > 0 and <= 2) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// After an <see cref="Arrange"/>, whether a wrapped line begins with a closing mark or the line before it ends with an opening
     /// one, as where a line had no other place to break.
     /// </summary>

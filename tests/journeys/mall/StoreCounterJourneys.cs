@@ -7,6 +7,9 @@ public class StoreCounterJourneys
     private const uint Noodles = Driver.NoodleStore;
     private const uint PlainNoodles = 105111;
 
+    // A store's plot, across and deep, from its back corner.
+    private static readonly Vector2 PlotTiles = new(4, 3);
+
     private static MallModel Mall => GamePlayer.GetModel<MallModel>();
 
     private static StoreData Store => StoreManager.GetStoreData(Noodles)!;
@@ -59,6 +62,42 @@ public class StoreCounterJourneys
         if (isShown) Assert.Equal(ScreenX(button), ScreenX(signs.TmpOrderIncome.Node), 1);
 
         static float ScreenX(Node node) => UICanvas.ScreenPointOf(node, node.Rect.Area.Centre).X;
+    }
+
+    // A store's sign that slides out from under the main screen's side buttons hides rather than stand over another store: framed on
+    // the open store, the next store's star sign, slid clear of the floor arrows, stood over the open store's counter, where it read
+    // as its own.
+    [GameFact]
+    public void A_stores_sign_slid_out_from_under_the_side_buttons_hides_rather_than_stand_over_the_store_beside()
+    {
+        Driver game = StartWithOpenStore().LookAt($"Store{Noodles}/Focus").Wait(1);
+        List<string> astray = [];
+        foreach (StoreEntity store in StoreManager.DicStore.Values)
+        {
+            foreach (Node sign in store.Root.At("storecommon/Canvas").Children)
+            {
+                string path = $"Store{store.StoreData.Id}/storecommon/Canvas/{sign.Name}";
+                if (sign.Get<ClearOfScreenEdges>() is null || !game.IsVisible(path)) continue;
+
+                // Its corners, the middles of its edges and its own middle, over the ground of another store's plot.
+                Rect area = sign.Rect.WorldArea;
+                foreach (StoreEntity other in StoreManager.DicStore.Values.Where(other => other != store))
+                {
+                    foreach (float x in (float[])[area.X, area.Centre.X, area.Right])
+                    {
+                        foreach (float y in (float[])[area.Y, area.Centre.Y, area.Top])
+                        {
+                            Vector2 tile = Iso.ToTile(other.Root.WorldToLocal(new Vector3(x, y, 0)).XY());
+                            bool isOver = tile.X >= 0 && tile.X <= PlotTiles.X && tile.Y >= 0 && tile.Y <= PlotTiles.Y;
+                            if (isOver) astray.Add($"{path} over Store{other.StoreData.Id} at {tile}");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(StoreManager.GetStoreEntity(Driver.BakeryStore)!.Signs!.Star.ActiveInScene, "the next store shows no star sign");
+        Assert.True(astray.Count == 0, string.Join("\n", astray));
     }
 
     [GameFact]

@@ -398,6 +398,41 @@ public class CurtainJourneys
         Assert.True(words.PreferredWidth <= sum.Rect.Width + 0.5f, "the plate is narrower than its icon and words");
     }
 
+    // A purchase sends its rent up as a tip of the screen, from just above the room panel; experience that the room gains a moment
+    // later rises from the room into the same stretch of the screen, and came up against the tip's plate.
+    [GameFact]
+    public void Gained_experience_keeps_clear_of_the_tip_of_rent_that_floats_up_from_a_purchase()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(6).Hold(ItemId.Cash, 50000).Let(Office_1).At(11));
+        game.TapRoom(Office_1).Settle().Tap("FurDisplay/BtnBuy").Wait(0.15).Tap(360, 1000).Settle().LookAtRoom(Office_1).Wait(0.5);
+        (EventCollection.AddGloablExpEvent.roomName, EventCollection.AddGloablExpEvent.exp) = (Office_1, 240);
+        EventEmitter.Emit(EventCollection.AddGloablExpEvent);
+        EventEmitter.Emit(EventCollection.RefreshGlobalExpEvent);
+        game.Step(2);
+
+        Node gain = Assert.Single(game.FindAll("Office_1/room_common/Canvas/income/node/Tmp"));
+        Node tips = game.Find("UIScoreTipsView");
+        (int together, List<string> against, float lowest) = (0, [], float.NegativeInfinity);
+        for (int frame = 0; frame < 120 && gain.ActiveInScene; frame++)
+        {
+            game.Step(1);
+            if (FloatingGain.ShownOnScreen(gain) is not { } plate) continue;
+
+            // Lifted clear, it rises on from there, and never sinks back towards the tip.
+            if (plate.Y < lowest - 0.01f) against.Add($"frame {frame}: sank to {plate}");
+            lowest = plate.Y;
+            foreach (Node tip in tips.Subtree().Where(node => node.Get<FixedPart>() is { PassesOver: true } && FloatingGain.ShownOnScreen(node) is not null))
+            {
+                together++;
+                Rect rising = FloatingGain.ShownOnScreen(tip)!.Value;
+                if (rising.Grown(FloatingGain.StackGap - 1).Overlaps(plate)) against.Add($"frame {frame}: {plate} against {rising}");
+            }
+        }
+
+        Assert.True(together > 0, "no tip rose while the experience did");
+        Assert.True(against.Count == 0, string.Join("\n", against));
+    }
+
     [GameFact]
     public void The_lottery_machine_that_its_switch_keeps_away_shows_once_its_task_is_done_dances_while_a_draw_waits_and_opens_the_lottery()
     {

@@ -22,7 +22,10 @@ public sealed class EntityPopIncome : Widgets
         CanvasGroup.KillTweens();
         CanvasGroup.Alpha = 1;
         (Root.Active, Root.LocalPosition) = (true, Vector3.Zero);
-        Root.TweenLocalY(Rise, Seconds).After(RiseDelay).Then(() => Root.Active = false);
+        // From its own place rather than from where it stands when the rise begins: a gain lifted clear of another meanwhile would
+        // else rise from the lifted place, and be lifted once more on top.
+        Tween.To(static () => 0f, y => Root.LocalPosition = Root.LocalPosition with { Y = y }, Rise, Seconds).For(Root).After(RiseDelay)
+            .Then(() => Root.Active = false);
         CanvasGroup.TweenAlpha(0, Seconds).After(FadeDelay);
     }
 }

@@ -28,6 +28,12 @@ public sealed class FixedPart : Component
     public bool PassesOver { get; set; }
 
     /// <summary>
+    /// Whether the part, passing over, floats up as a gain of the screen does, such as a tip of rent or score: a gain that rises in the
+    /// world at the same moment keeps clear of it as of another gain, rather than rise up against its plate.
+    /// </summary>
+    public bool Rises { get; set; }
+
+    /// <summary>
     /// Whether the part draws only its pieces, as the top bar draws its pills and leaves open ground between and under them, or as a
     /// side button draws its round plate and its name, narrower than the place it takes taps in: a mark measured as it is drawn, such
     /// as a room's labels on the main screen, keeps clear of each piece with what hangs from it, rather than of the whole part. The signs
@@ -229,6 +235,15 @@ public sealed class FixedPart : Component
         foreach (FixedPart part in Shown)
         {
             if (part.PassesOver && !part.Node.IsWithin(except) && part.ScreenArea() is { } area) into.Add(area);
+        }
+    }
+
+    /// <summary>Adds where the parts that float up as gains of the screen stand on it.</summary>
+    public static void AddRising(List<Rect> into)
+    {
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver && part.Rises && part.ScreenArea() is { } area) into.Add(area);
         }
     }
 

@@ -7,7 +7,8 @@ namespace Wexo.Game;
 /// under a gain of the screen; but not the label that it rises from and stays with, as a store's order income from its button, which
 /// would else hide under it and leave it a bare number over the street. Gains that rise at once, such as the earnings of workers who
 /// leave a meeting together, stack: one that would lie over the words of a gain that rose before it rises above them instead, however
-/// its animation places it.
+/// its animation places it; and so does one that would come against a tip of the screen floating up at the same moment, such as the
+/// rent that a purchase brings.
 /// </summary>
 public sealed class FloatingGain : Component
 {
@@ -61,13 +62,19 @@ public sealed class FloatingGain : Component
     }
 
     /// <summary>
-    /// Lifts each gain that shows clear of the words of those that rose before it, in the order they rose, and of the world's labels
-    /// that show no words, such as a room's hire mark or the sign over someone's head, which it would otherwise be drawn over.
+    /// Lifts each gain that shows clear of the words of those that rose before it, in the order they rose, of the world's labels
+    /// that show no words, such as a room's hire mark or the sign over someone's head, which it would otherwise be drawn over, and of
+    /// the tips that float up over the screen.
     /// </summary>
     private static void Stack()
     {
         Placed.Clear();
-        if (Shown.Count > 0) ClearOfScreenEdges.AddShownWithoutWords(Placed);
+        if (Shown.Count > 0)
+        {
+            ClearOfScreenEdges.AddShownWithoutWords(Placed);
+            FixedPart.AddRising(Placed);
+        }
+
         foreach (FloatingGain gain in Shown) gain.StackOver();
         Placed.Clear();
     }

@@ -9,6 +9,9 @@ public sealed partial class StoreEntity
     private const string ReviewPath = Folder + "storeReview.prefab";
     private const string EmptyPlot = "store_orginLv0";
 
+    /// <summary>The tiles of a store's plot, across and deep.</summary>
+    private static readonly Vector2 PlotTiles = new(4, 3);
+
     private readonly Dictionary<string, Node> _loaded = [];
     private string _pathCommon = "";
     private Node? _objCommon;
@@ -56,6 +59,7 @@ public sealed partial class StoreEntity
     private void InitUIComponent(Node common)
     {
         _transCanvas = common.At("Canvas");
+        common.At<HitBox>("roombox").Corners = Marks.Diamond(PlotTiles);
         Signs = Widgets.On<StoreSigns>(common);
         Signs.ObjOrderIncome.Active = false;
         Signs.ObjPreUnLock.Active = false;
