@@ -161,6 +161,26 @@ public class TopBarJourneys
         Assert.Equal([(0u, 1u)], levelUps);
     }
 
+    // Players read the dot as a gift left untaken; the rule is to light it at every start with a star, whatever was claimed, until the
+    // star card is opened.
+    [GameFact]
+    public void The_star_dot_comes_back_at_a_start_with_every_award_taken_and_goes_when_the_star_card_opens()
+    {
+        Driver game = Driver.StartInTower(tower =>
+        {
+            tower.Stars(4);
+            for (uint level = 1; level <= 4; level++) GamePlayer.GetModel<HostModel>().AddPropertyAwardState(level);
+            GamePlayer.MainPlayer.PlayerData.BaseData.SaveData();
+        });
+        game.Away(5, again =>
+        {
+            again.InTower().Expect("Top/Star/RedPoint").Tap("Top/Star").Until("UIPropertyInfoView");
+            Assert.True(again.IsVisible("BtnAward/ObjHad"));
+            again.Tap("UIPropertyInfoView/Content/BtnClose").Settle();
+            Assert.False(again.IsVisible("Top/Star/RedPoint"));
+        });
+    }
+
     [GameFact]
     public void Flying_rewards_reach_the_counter_when_they_land_and_leave_a_payments_lock_alone()
     {
