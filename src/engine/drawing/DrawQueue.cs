@@ -18,6 +18,7 @@ internal sealed class DrawQueue
         Rect visible = camera?.VisibleArea ?? default;
         foreach (Drawable drawable in CollectionsMarshal.AsSpan(Drawable.Running))
         {
+            if (drawable.IsDrawnByCanvas) continue;
             bool isShown = drawable.IsOnScreen ? camera is null : camera is not null && Shows(camera, visible, drawable);
             if (!isShown) continue;
             Drawable leader = drawable.Leader;

@@ -19,6 +19,9 @@ public abstract class Drawable : Component
     /// <summary>Whether it is drawn among the screen's canvases, in screen units, and not by a camera.</summary>
     protected internal virtual bool IsOnScreen => false;
 
+    /// <summary>Whether the canvas above it draws it with its widgets, so that the renderer leaves it out.</summary>
+    protected internal virtual bool IsDrawnByCanvas => false;
+
     /// <summary>Whose place in the order it takes; when that is another's, it is drawn right after that one.</summary>
     protected internal virtual Drawable Leader => this;
 

@@ -164,6 +164,16 @@ public sealed partial class Painter
         Density = density;
     }
 
+    /// <summary>Draws a drawable in the midst of another's drawing, in its own node's space, and then puts back what it changed.</summary>
+    internal void DrawWithin(Drawable drawable)
+    {
+        (Matrix3x2 transform, float opacity, Color glow, Node? source, int masks) = (Transform, Opacity, Glow, Source, _masks.Count);
+        (Transform, Source) = (drawable.Node.ToWorld, drawable.Node);
+        Faults.Guard((drawable, painter: this), static each => each.drawable.Draw(each.painter));
+        while (_masks.Count > masks) PopClip();
+        (Transform, Opacity, Glow, Source) = (transform, opacity, glow, source);
+    }
+
     /// <summary>Undoes what a drawable left set, also one that failed half-way.</summary>
     internal void Recover()
     {

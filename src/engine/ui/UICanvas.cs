@@ -196,12 +196,21 @@ public sealed class UICanvas : Drawable
         }
 
         parts.Label?.Draw(painter, node.Rect.Area);
+        if (parts.HasEffects) DrawEffects(painter, node);
         foreach (Node child in node.ChildSpan)
         {
             if (child.Active) Draw(painter, child, alpha, sunk);
         }
 
         if (parts.Mask is not null) painter.PopClip();
+    }
+
+    private static void DrawEffects(Painter painter, Node node)
+    {
+        foreach (Component component in node.Components)
+        {
+            if (component is EffectDrawable { IsRunning: true, AmongWidgets: true } effect) painter.DrawWithin(effect);
+        }
     }
 
     private void Hit(Node node, Vector2 point, List<Node> hits)

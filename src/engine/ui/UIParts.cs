@@ -16,6 +16,7 @@ internal readonly struct UIParts
                 case FadeGroup fade: Fade = fade; break;
                 case ClipMask mask: Mask = mask; break;
                 case OnlyTopmost only: IsCovered = only.IsCovered; break;
+                case EffectDrawable { AmongWidgets: true }: HasEffects = true; break;
             }
         }
     }
@@ -25,6 +26,9 @@ internal readonly struct UIParts
     public FadeGroup? Fade { get; }
     public ClipMask? Mask { get; }
     public bool HasCanvas { get; }
+
+    /// <summary>Some effect of the node is drawn with the widgets, where the node stands.</summary>
+    public bool HasEffects { get; }
 
     /// <summary>Another node of its kind is drawn over it; it and what is below it are neither drawn nor hit.</summary>
     public bool IsCovered { get; }

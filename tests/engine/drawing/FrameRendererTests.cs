@@ -154,6 +154,22 @@ public class FrameRendererTests
     }
 
     [GameFact]
+    public void Particles_drawn_among_the_widgets_lie_under_the_later_siblings_and_over_the_earlier()
+    {
+        Node canvas = new Node("Canvas").Add(new UICanvas { Space = CanvasSpace.Screen }).Node;
+        canvas.Add(new Image { Sprite = Sprite.White, Color = Blue });
+        var sparks = new Node("Sparks", canvas);
+        sparks.Add(new ParticleEmitter { AmongWidgets = true, Burst = 1, Size = 40, Colors = [Red] });
+        var cover = new Node("Cover", canvas);
+        cover.Rect.Stretch();
+        cover.Add(new Image { Sprite = Sprite.White });
+        Sandbox.Step();
+        Assert.Equal(SKColors.White, Centre);
+        cover.SiblingIndex = 0;
+        Assert.Equal(SKColors.Red, Centre);
+    }
+
+    [GameFact]
     public void The_crowd_scene_answers_a_click_and_its_steady_frames_allocate_nothing()
     {
         Node scene = CrowdScene.Load().Node;

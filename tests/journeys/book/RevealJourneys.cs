@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wexo.Tests;
 
 public class RevealJourneys
@@ -47,6 +49,35 @@ public class RevealJourneys
             Assert.False(line.Layout.Overflows, $"company {company.id}: \"{line.Text}\" overflows its box");
             Assert.True(line.Layout.FittedSize >= 20, $"company {company.id}: \"{line.Text}\" shrinks to {line.Layout.FittedSize} px");
         }
+    }
+
+    /// <summary>A later company is greeted with confetti, which falls across the card and passes behind its words each time.</summary>
+    [GameFact]
+    public void A_later_companys_confetti_falls_behind_the_words_of_its_card()
+    {
+        Driver game = Driver.StartWithoutTower();
+        TestTower.Companies.Data.CompanyCount = 2;
+        CompanyModel.RevealCompanies([102], null);
+        Node card = game.Until(nameof(UIFirstSettleCompanyView)).Find(nameof(UIFirstSettleCompanyView));
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        HashSet<string> crossed = [];
+        for (int frame = 0; frame < 120; frame += 4)
+        {
+            game.Step(4);
+            FrameNotes notes = new();
+            FrameRenderer.Render(surface.Canvas, notes);
+            foreach (DrawnText words in notes.Texts.Where(text => text.Node.IsWithin(card)))
+            {
+                foreach (DrawnPicture piece in notes.Pictures.Where(picture => picture.Node?.Name == "Confetti"))
+                {
+                    if (!words.Lines.Any(piece.Area.Overlaps)) continue;
+                    crossed.Add(words.Node.Name);
+                    Assert.True(piece.Order < words.Order, $"a piece of confetti covers \"{words.Text}\" at frame {frame}");
+                }
+            }
+        }
+
+        Assert.Contains("TmpDesc", crossed);
     }
 
     [GameFact]
