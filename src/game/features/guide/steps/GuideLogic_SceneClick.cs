@@ -11,7 +11,8 @@ public sealed class GuideLogic_SceneClick : SceneStep
 
     private void OnPress(EventAdaptor area, PointerEvent pointer)
     {
-        if (CanNotTouch) return;
+        // A card that has just opened over the target takes the press, even before the step has hidden under it.
+        if (CanNotTouch || IsTargetCovered) return;
 
         switch (CurLogicData.sceneClickObjType)
         {

@@ -24,7 +24,7 @@ public sealed class GuideLogic_SceneLongClick : SceneStep
 
     private void Hold(bool isHeld)
     {
-        if (CanNotTouch) return;
+        if (CanNotTouch || (isHeld && IsTargetCovered)) return;
 
         SceneClickObjType type = CurLogicData.sceneClickObjType;
         if (type != SceneClickObjType.oldType) ULogger.Error(0, "不支持长按物体类型{0}", type);

@@ -24,6 +24,9 @@ public sealed class GuideLogic_UITalk : MaskedStep
         return _lit is not null;
     }
 
+    /// <summary>A light on an element that a card covers would light the card instead.</summary>
+    protected override bool IsTargetCovered => _lit is not null && IsBehindCard(_lit, ScreenPointOf(_lit));
+
     protected override void Follow()
     {
         if (_lit is not null) PlaceHole(DrawnBox(_lit));

@@ -14,6 +14,9 @@ public abstract class MaskedStep : GuideLogic_Base
 
     private float _missingSeconds;
 
+    /// <summary>Whether the step is hidden while a card lies over its target.</summary>
+    private bool _isBehindCard;
+
     /// <summary>Made anew each time the step is bound to a node, since a pooled step may be bound to another.</summary>
     private GuideBubble _guideBubble = null!;
 
@@ -72,6 +75,26 @@ public abstract class MaskedStep : GuideLogic_Base
     /// </summary>
     protected virtual bool IsTargetPassedOver => false;
 
+    /// <summary>
+    /// Whether a panel or card that the player opened, or that opened of itself, lies over the target: the step then shows nothing, so
+    /// that no ring, finger or word of it lies over the card, and no tap on the card is taken for one on the target. It waits, however
+    /// long the card stays, and is back as the card goes.
+    /// </summary>
+    protected virtual bool IsTargetCovered => false;
+
+    /// <summary>
+    /// Whether a card covers a point of the screen in front of a node's view, or anywhere for a point of the world; the guide's own
+    /// steps do not count.
+    /// </summary>
+    protected static bool IsBehindCard(Node? target, Vector2 point) =>
+        HiddenBehindCards.IsBehindCard(target, point, static node => GuideLogicFactory.RunningSteps.Any(step => step.Root == node));
+
+    /// <summary>Where a node of any canvas, or of the world, is seen on the screen.</summary>
+    protected static Vector2 ScreenPointOf(Node target) =>
+        target.HasRect && UICanvas.SpaceOf(target) != CanvasSpace.Nested
+            ? UICanvas.ScreenPointOf(target, target.Rect.Area.Centre)
+            : Camera.Main?.WorldToScreen(target.Position) ?? default;
+
     /// <summary>Whether the target was taken away for good, as a marker is by a change of its room: the step then ends at once.</summary>
     protected virtual bool HasTargetLeft => false;
 
@@ -120,7 +143,7 @@ public abstract class MaskedStep : GuideLogic_Base
     protected void PlaceHole(Rect area) => (Masker.Rect.At, Masker.Rect.Size) = (area.Centre, area.Size);
 
     /// <summary>Where a node of any canvas, or of the world, is seen within the step.</summary>
-    protected Vector2 PointOf(Node target) => PointOf(target, target.HasRect ? target.Rect.Area.Centre : Vector2.Zero);
+    protected Vector2 PointOf(Node target) => UICanvas.ScreenToLocal(Root, ScreenPointOf(target));
 
     /// <summary>Where a point of a node's own space is seen within the step; a node of the world stands for its position.</summary>
     protected Vector2 PointOf(Node target, Vector2 local)
@@ -182,7 +205,7 @@ public abstract class MaskedStep : GuideLogic_Base
     protected override void Free()
     {
         GlobalAdaptor.Instance.monoAdaptor.lateUpdate -= OnFrame;
-        IsPresented = false;
+        (IsPresented, _isBehindCard) = (false, false);
         MaskEventAdaptor.ClearClick();
         Masker.Node.KillTweens();
         Masker.Sprite = null;
@@ -200,6 +223,10 @@ public abstract class MaskedStep : GuideLogic_Base
         }
 
         _missingSeconds = 0;
+        bool isCovered = IsTargetCovered;
+        if (isCovered != _isBehindCard) Root.Active = !(_isBehindCard = isCovered);
+        if (isCovered) return;
+
         Follow();
         if (IsPresented) return;
 

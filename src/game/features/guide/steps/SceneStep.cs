@@ -50,6 +50,14 @@ public abstract class SceneStep : PointerStep
 
     protected override bool IsTargetPassedOver => !IsPresented && IfShown(TargetClickCompment) is { } target && IsPassedOver(target);
 
+    /// <summary>
+    /// A room, a marker or the helicopter lies under every panel and card. Where the ring stands by itself, what it stands over is
+    /// what counts.
+    /// </summary>
+    protected override bool IsTargetCovered => _followsObject
+        ? TargetClickCompment is { } target && IsBehindCard(target, ScreenPointOf(target))
+        : IsBehindCard(null, UICanvas.ScreenPointOf(Root, CurLogicData.offect));
+
     private static bool IsPassedOver(Node marker) => marker.Get<ClearOfScreenEdges>() is { IsPassedOver: true };
 
     /// <summary>

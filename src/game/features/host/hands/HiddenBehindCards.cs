@@ -15,13 +15,16 @@ public sealed class HiddenBehindCards : Component
 
     protected override void OnStart() => _fade = Node.GetOrAdd<FadeGroup>();
 
-    protected override void OnLateUpdate() => _fade.Alpha = IsBehindCard() ? 0 : 1;
+    // The finger's tip is at the hand's own place.
+    protected override void OnLateUpdate() => _fade.Alpha = IsBehindCard(Node, UICanvas.ScreenPointOf(Node)) ? 0 : 1;
 
-    private bool IsBehindCard()
+    /// <summary>
+    /// Whether a card or panel in front of the node's own view (any card, for a node of the world) draws at a point of the screen and
+    /// takes the tap there; without a node, any card. What <paramref name="isLeftOut"/> names does not count, nor anything below it.
+    /// </summary>
+    public static bool IsBehindCard(Node? node, Vector2 point, Predicate<Node>? isLeftOut = null)
     {
-        // The finger's tip is at the hand's own place.
-        Vector2 tip = UICanvas.ScreenPointOf(Node);
-        (Node? own, eUILayerType ownLayer) = ViewOf(Node);
+        (Node? own, eUILayerType ownLayer) = node is null ? (null, eUILayerType.Scene) : ViewOf(node);
         foreach (eUILayerType layer in CardLayers)
         {
             if (layer < ownLayer) continue;
@@ -31,7 +34,7 @@ public sealed class HiddenBehindCards : Component
             foreach (Node view in UIManager.GetUILayerParent(layer).ChildSpan)
             {
                 if (view == own) isInFront = true;
-                else if (isInFront && view.Active && Covers(view, tip)) return true;
+                else if (isInFront && view.Active && Covers(view, point, isLeftOut)) return true;
             }
         }
 
@@ -51,8 +54,9 @@ public sealed class HiddenBehindCards : Component
     }
 
     // A picture or a shape that shows at the point and takes the tap there.
-    private static bool Covers(Node node, Vector2 point)
+    private static bool Covers(Node node, Vector2 point, Predicate<Node>? isLeftOut)
     {
+        if (isLeftOut?.Invoke(node) == true) return false;
         if (node.Fade is { Enabled: true } fade && (fade.Alpha <= 0 || !fade.TakesHits)) return false;
         if (node.HasRect && node.Get<Image>() is { Enabled: true, TakesHits: true, Alpha: > 0 } image && (image.Sprite is not null || image.Shape is not null)
             && UICanvas.ScreenRectOf(node, node.Rect.Area).Contains(point))
@@ -62,7 +66,7 @@ public sealed class HiddenBehindCards : Component
 
         foreach (Node child in node.ChildSpan)
         {
-            if (child.Active && Covers(child, point)) return true;
+            if (child.Active && Covers(child, point, isLeftOut)) return true;
         }
 
         return false;
