@@ -59,6 +59,119 @@ public sealed class TutorialRestartJourneys
         });
     }
 
+    // A lesson that a claim, a build or a landing starts is said again at the next start when the game closes while it is on, though
+    // none of these comes again, and points where it pointed; said to its end, it is not said a third time.
+    [GameTheory]
+    [InlineData(1030u)] // stars
+    [InlineData(1031u)] // the shop
+    [InlineData(1032u)] // the task board
+    [InlineData(1033u)] // power
+    [InlineData(1034u)] // daily adverts
+    [InlineData(1035u)] // managers
+    [InlineData(1036u)] // signing in
+    [InlineData(1048u)] // the gift centre
+    [InlineData(1037u)] // achievements
+    [InlineData(1038u)] // special missions
+    [InlineData(1039u)] // the shops next door
+    [InlineData(1040u)] // staff events
+    [InlineData(1041u)] // the lottery
+    [InlineData(1044u)] // the helicopter
+    public void A_lesson_that_a_restart_cut_short_is_said_again_where_it_was(uint lesson)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(tGlobal.Value(GlobalId.SignInStars))).Settle();
+        tGuideGroup group = Table<tGuideGroup>.Get(lesson);
+        uint said = group.guides[0];
+        Saved.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys.Where(id => id != lesson && id != group.reGuideIdOnBreak)]);
+        GuideLogic_Base step = BringAbout(game, group);
+        Assert.Equal(said, step.CurLogicData.id);
+        (string, Rect)? pointedAt = PointedAt(step);
+
+        game.Away(5, again =>
+        {
+            GuideLogic_Base? back = again.Until(() => Driver.IsInTower).AwaitGuideStep();
+            Assert.Equal(said, back?.CurLogicData.id);
+            Assert.Equal(pointedAt, PointedAt(back!));
+
+            again.Obey(back!);
+            List<uint> after = [];
+            for (GuideLogic_Base? next = again.AwaitGuideStep(); next is not null; next = again.AwaitGuideStep())
+            {
+                after.Add(next.CurLogicData.id);
+                again.Obey(next);
+            }
+
+            Assert.DoesNotContain(said, after);
+            Assert.True(GamePlayer.GetModel<GuideModel>().IsFinished(lesson), "the lesson counts as given");
+        });
+    }
+
+    // The daily tab's lesson lies on the task board, which a restart closes: the board's lesson leads back to it, also when the game
+    // closes again before it has.
+    [GameFact]
+    public void The_daily_tab_lesson_that_a_restart_cut_short_is_led_back_to_across_two_restarts()
+    {
+        const uint BoardLesson = 1032;
+        const uint OpenTheBoard = 103201;
+        const uint DailyTab = 103202;
+        Driver game = Driver.StartInTower().Settle();
+        Saved.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys.Where(id => id is not (BoardLesson or 1132 or 1045 or 1046))]);
+        game.Obey(BringAbout(game, Table<tGuideGroup>.Get(BoardLesson)));
+        Assert.Equal(DailyTab, game.AwaitGuideStep()?.CurLogicData.id);
+
+        game.Away(5, again =>
+        {
+            Assert.Equal(OpenTheBoard, again.Until(() => Driver.IsInTower).AwaitGuideStep()?.CurLogicData.id);
+            again.Away(5, last =>
+            {
+                List<uint> met = [];
+                last.Until(() => Driver.IsInTower);
+                while (last.AwaitGuideStep() is { } step)
+                {
+                    met.Add(step.CurLogicData.id);
+                    last.Obey(step);
+                }
+
+                Assert.Equal([OpenTheBoard, DailyTab, 103203], met);
+            });
+        });
+    }
+
+    /// <summary>Brings about what starts the lesson, as play does, and answers its first step.</summary>
+    private static GuideLogic_Base BringAbout(Driver game, tGuideGroup lesson)
+    {
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        List<TaskBase> main = tasks.allTask[TaskLine.Main];
+        uint claimed = lesson.keepEvent switch
+        {
+            GuideEvent.GetTaskReward => tGlobal.Value(lesson.roomId),
+            GuideEvent.HelicoterArrive => tGlobal.Value(GlobalId.HelicopterTask),
+            _ => tGlobal.Value(GlobalId.RepairsTask),
+        };
+        while (tasks.GetCurrentMainTaskId() != claimed) tasks.CompleteClaimedTask(main, tasks.GetCurrentMainTaskId());
+
+        SystemSetting.Instance.UseGuide = true;
+        if (lesson.keepEvent == GuideEvent.RoomBuilded)
+        {
+            RoomData room = GamePlayer.GetModel<RoomModel>().GetRoomDataByRoomIndex((int)tGlobal.Value(GlobalId.AchievementsRoom))!;
+            RoomController.NotifyBuildRoom_Start(room.RoomName);
+            RoomController.NotifyBuildRoom_End(room.RoomName);
+        }
+        else
+        {
+            tasks.CompleteClaimedTask(main, claimed);
+        }
+
+        if (lesson.keepEvent == GuideEvent.HelicoterArrive) game.Until(() => GamePlayer.GetModel<GuideModel>().IsRunning(lesson.id), 10);
+
+        return game.AwaitGuideStep() ?? throw new InvalidOperationException($"group {lesson.id} says nothing");
+    }
+
+    /// <summary>The element that a step lights or points at, and where it is on the screen.</summary>
+    private static (string, Rect)? PointedAt(GuideLogic_Base step) =>
+        (step switch { GuideLogic_UITalk talk => talk.Lit, ViewStep view => view.Target, _ => null }) is { } node
+            ? (node.Name, node.Rect.WorldArea)
+            : null;
+
     // A save from before the achievements lesson came with the meeting room, which built the room while the lesson waited for the claim
     // of its task, has the lesson at that claim, and not again when a later tower builds its meeting room.
     [GameFact]

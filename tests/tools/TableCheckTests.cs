@@ -70,6 +70,12 @@ public class TableCheckTests
             root => root.tBubble.items.First(row => row is { bigType: false, turn: [103] }).turn = [103, 102],
             "another complaint also turns 102"
         },
+        { () => new TablePeopleCheck(), root => Guide(root, 1031).breakRestartType = 2, "tGuideGroup 1031: closing the game would drop it" },
+        {
+            () => new TablePeopleCheck(),
+            root => Guide(root, 1030).reGuideIdOnBreak = 1030,
+            "tGuideGroup 1030: closing the game would drop it, as 1030 waits for what does not come again"
+        },
         {
             () => new TableTasksCheck(),
             root => root.tAchieveTask.items.First(row => row.taskType == AchiveTaskType.BookConsume).taskRequire = [100_000],
@@ -79,6 +85,8 @@ public class TableCheckTests
     };
 
     private static tTask Task(tTableRoot root, uint id) => root.tTask.items.First(row => row.id == id);
+
+    private static tGuideGroup Guide(tTableRoot root, uint id) => root.tGuideGroup.items.First(row => row.id == id);
 
     private static tCompany Company(tTableRoot root, uint id) => root.tCompany.items.First(row => row.id == id);
 

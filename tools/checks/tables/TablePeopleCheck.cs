@@ -12,6 +12,7 @@ internal sealed class TablePeopleCheck : TableCheck
     private const int VisitedShop = 1;
     private const uint ForEachBoss = 2;
     private const int Bosses = 2;
+    private const int FinishedWhenClosed = 2;
 
     protected override void Examine()
     {
@@ -30,9 +31,25 @@ internal sealed class TablePeopleCheck : TableCheck
                 "its furniture has another");
             RequireLines(mishap, mishap.failBubble, mishap.successBubble, mishap.dealBubble, mishap.desc);
         });
-        Each<tGuideGroup>(group =>
-            Require(group, group.reGuideIdOnBreak != 0 || group.breakRestartType == 2, "closing the game would drop it"));
+        Each<tGuideGroup>(ExamineRestart);
         ExamineComments();
+    }
+
+    /// <summary>
+    /// A group that the game closed on is taken up at the next start by the one that it names, which must wait for something that
+    /// comes then: a view's opening, the loading of the tower, a marker that the tower shows again. A claim or a build does not come
+    /// again, and a group counted as finished is never seen again.
+    /// </summary>
+    private void ExamineRestart(tGuideGroup group)
+    {
+        if (group.breakRestartType == FinishedWhenClosed || Table<tGuideGroup>.FindItemByID(group.reGuideIdOnBreak) is not { } next)
+        {
+            Require(group, false, "closing the game would drop it");
+            return;
+        }
+
+        Require(group, GuideTrigger.AllComeAgain(next) || next.keepEvent == GuideEvent.FloorLoaded,
+            $"closing the game would drop it, as {next.id} waits for what does not come again");
     }
 
     private static bool HasComplaint(int type, long about) =>

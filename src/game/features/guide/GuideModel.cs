@@ -7,11 +7,15 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     private const int FinishWhenInterrupted = 2;
 
     private const uint BoardLesson = 1032;
+
+    /// <summary>The board's lesson said again after a restart, which leads back to the daily tab when that lesson was cut short.</summary>
+    private const uint BoardLessonAgain = 1132;
     private const uint DailyTabLesson = 1045;
     private const uint DailyGiftsLesson = 1046;
     private const uint AchievementsLesson = 1037;
     private const uint AchievementsAtClaim = 1047;
     private const uint SignInLesson = 1036;
+    private const uint SignInLessonAgain = 1136;
 
     public GuideData GuideData { get; } = player.PlayerData.GuideData;
 
@@ -91,12 +95,13 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     /// <summary>
     /// The board's lesson once went on to the daily tab and its gifts itself. A save in which it finished that way, before the game
     /// closed, has never handed over to the daily tab's own lessons, and they are not given again. A board's lesson that the game
-    /// cut short is settled after this, and leaves the gifts to be explained when the tab is first opened.
+    /// cut short is settled after this, and leaves the gifts to be explained when the tab is first opened. A daily tab's lesson that
+    /// the game cut short waits for the board's lesson to lead back to it.
     /// </summary>
     private void CountDailyTabAsShownToOldBoardLesson()
     {
-        if (!IsFinished(BoardLesson) || GuideData.AcceptedGuideGroupIds.Contains(DailyTabLesson) || IsRunning(DailyTabLesson)
-            || IsFinished(DailyTabLesson)) return;
+        if (!IsFinished(BoardLesson) || IsWaitingOrRunning(DailyTabLesson) || IsFinished(DailyTabLesson)
+            || IsWaitingOrRunning(BoardLessonAgain)) return;
 
         GuideData.BatchAddFinishGuideGroup([DailyTabLesson, DailyGiftsLesson]);
     }
@@ -144,7 +149,9 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     /// A lesson that shows a feature to a player who has used it already tells nothing new. It starts and ends as a finished group
     /// does, showing nothing, so that whatever follows it still comes.
     /// </summary>
-    private bool IsUsedAlready(uint groupId) => groupId == SignInLesson && SignIn.SignInDays.Count > 0;
+    private bool IsUsedAlready(uint groupId) => (groupId is SignInLesson or SignInLessonAgain) && SignIn.SignInDays.Count > 0;
+
+    private bool IsWaitingOrRunning(uint groupId) => GuideData.AcceptedGuideGroupIds.Contains(groupId) || IsRunning(groupId);
 
     private void OnGuideGroupFinish(uint groupId, LocalCode code)
     {
