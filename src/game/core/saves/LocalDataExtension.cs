@@ -21,6 +21,8 @@ public static class LocalDataExtension
     public const uint FileFromCloudText = 900138;
     public const uint MissingFileFromCloudText = 900137;
     public const uint ChosenCloudUnreadText = 900136;
+    public const uint MissingFromCloudText = 900135;
+    public const uint LaterThanChosenText = 900134;
     public const uint QuitText = 900131;
 
     private static readonly List<string> _unreadable = [];
@@ -32,6 +34,12 @@ public static class LocalDataExtension
 
     /// <summary>A damaged table of this run, or the whole save it was in, came back from the cloud save.</summary>
     public static bool TookFromCloud { get; private set; }
+
+    // What came back from the cloud save stood in the store and could not be read, or nothing tells whether it was only missing.
+    private static bool _unreadFromCloud;
+
+    /// <summary>What the player is told of the tables that came back from the cloud save: damaged, or only missing.</summary>
+    public static uint? FromCloudText => !TookFromCloud ? null : _unreadFromCloud ? TakenFromCloudText : MissingFromCloudText;
 
     /// <summary>
     /// A damaged table of this run was put back from the file that the store's last write replaced, and what stood in its entry was
@@ -74,6 +82,8 @@ public static class LocalDataExtension
     {
         if (FromPreviousText is null && !mended) return;
 
+        // Only a part that the previous file brought back tells whether it was missing; one that only the cloud held does not.
+        _unreadFromCloud |= mended || KeptDamaged;
         (KeptDamaged, RestoredMissing, TookFromCloud) = (false, false, true);
     }
 
@@ -93,6 +103,7 @@ public static class LocalDataExtension
         {
             ULogger.Log(0, "The damaged {0} was put back from {1}", typeof(T).Name, fromCloud ? "the cloud save" : "the previous file");
             TookFromCloud |= fromCloud;
+            _unreadFromCloud |= fromCloud && stood;
             KeptDamaged |= !fromCloud && stood;
             RestoredMissing |= !fromCloud && !stood;
             table = copy;

@@ -13,6 +13,7 @@ public sealed partial class SDKStartUpController : Controller
     private LoginPlatform _loginPlatform;
     private bool _broughtBackWhole;
     private bool _cloudInPlay;
+    private bool _laterThanChosen;
 
     // What the player is told once the loading screen has gone about a save that came back from another copy: the time of a cloud
     // save, after which play is lost, or where the damaged file or entries were kept.
@@ -104,6 +105,9 @@ public sealed partial class SDKStartUpController : Controller
         bool wins = _sdkmodel.RemoteWins();
         if (!mended && !wins) return;
 
+        // Read before the record that names the cloud save in play ends the request.
+        bool laterThanChosen = wins && _sdkmodel.LoadChosen && _sdkmodel.LaterThanChosen;
+
         ULogger.Log(0, "sdk：将存档保存到本地");
 
         // A cloud save newer than the local one loses no play, however much of the local one could not be read.
@@ -111,8 +115,7 @@ public sealed partial class SDKStartUpController : Controller
         if (_sdkmodel.CloudEntries is not { } entries) return;
         if (!(mended ? DBLiteMgr.TakeWholeCloudSave(entries) : DBLiteMgr.SaveAllData(entries))) return;
 
-        _broughtBackWhole = lost;
-        _cloudInPlay = true;
+        (_broughtBackWhole, _cloudInPlay, _laterThanChosen) = (lost, true, laterThanChosen);
 
         // A cloud save that wins replaces what the previous file brought back, so the player is told of the cloud save in play.
         if (wins) LocalDataExtension.ReplacedByCloudSave(mended);
@@ -156,7 +159,14 @@ public sealed partial class SDKStartUpController : Controller
     {
         _notices.Clear();
         string cloudTime = _sdkmodel.RemoteDataTime.ToStringAsDateTime();
+        TakeNoticesOfCopies(cloudTime);
 
+        // Another device uploaded after the save that the player chose: that later save is in play, and the player is told so.
+        if (_laterThanChosen) _notices.Add((LocalDataExtension.LaterThanChosenText, [cloudTime]));
+    }
+
+    private void TakeNoticesOfCopies(string cloudTime)
+    {
         // The previous file read in place of a damaged or removed one is no longer in play once the cloud save has replaced its
         // tables: the one notice tells of that file and of the cloud save that the game went on from.
         if (_cloudInPlay && Prefs.SetAsideAs is { } damaged)
@@ -178,8 +188,7 @@ public sealed partial class SDKStartUpController : Controller
         // The chosen cloud save was not found: play goes on from the local save, which the player meant to leave.
         if (_sdkmodel.LoadChosen && !_cloudInPlay) _notices.Add((LocalDataExtension.ChosenCloudUnreadText, []));
 
-        uint? cloud = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText
-            : LocalDataExtension.TookFromCloud ? LocalDataExtension.TakenFromCloudText : null;
+        uint? cloud = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText : LocalDataExtension.FromCloudText;
         if (cloud is { } fromCloud) _notices.Add((fromCloud, [cloudTime]));
     }
 

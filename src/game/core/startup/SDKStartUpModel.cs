@@ -95,8 +95,9 @@ public sealed class SDKStartUpModel
     /// <summary>Takes in a version text; one that is not three integers changes nothing.</summary>
     public void ReadRemoteData(string? dataVersion, long dataTime, bool saveToLocal)
     {
-        if (dataVersion?.Split('.').Select(ParsePart).ToArray() is not [{ } game, { } data, { } priority]) return;
+        if (ParseVersion(dataVersion) is not { } parts) return;
 
+        var (game, data, priority) = parts;
         (RemoteGameVersion, RemoteDataVersion, RemoteDataPriority, RemoteDataTime) = (game, data, priority, dataTime);
         if (saveToLocal) SetLocalVersion(game, priority);
     }
@@ -134,12 +135,13 @@ public sealed class SDKStartUpModel
         DBLiteMgr.GetData<LifeCycleData>(GamePlayer.MainPlayerID) is { } played && DBLiteMgr.HasValue(played.TableKey);
 
     /// <summary>
-    /// Whether the cloud save that was last read should replace the local one. Where the player chose to load one, only that one does:
-    /// an older one that stood in for it, its file damaged or lost, would undo what was bought since.
+    /// Whether the cloud save that was last read should replace the local one. Where the player chose to load one, that one does, or
+    /// one uploaded after it, as it would without the request; an older one that stood in for it, its file damaged or lost, would undo
+    /// what was bought since.
     /// </summary>
     internal bool RemoteWins()
     {
-        if (LoadChosen) return !Prefs.Has(ChosenKey) || Prefs.GetString(ChosenKey) == NameOfCloudSave;
+        if (LoadChosen) return !Prefs.Has(ChosenKey) || NameOfCloudSave == Prefs.GetString(ChosenKey) || LaterThanChosen;
 
         if (SDKStartUpData.dataPriority == UnknownPriority)
         {
@@ -153,12 +155,25 @@ public sealed class SDKStartUpModel
     /// <summary>Keeps the cloud save that this start found, from which a damaged table may be put back.</summary>
     internal void KeepCloudSave(RemoteMsg save) => _cloudSave = save;
 
-    /// <summary>Play goes on with the local tables, so an unmet wish for the cloud save must not outlive this start.</summary>
+    /// <summary>
+    /// Play goes on with the local tables, so an unmet wish for the cloud save must not outlive this start. A cloud save uploaded after
+    /// the chosen one, that could not be read now, is not counted as seen: a later start takes it as it would have without the request.
+    /// </summary>
     internal void KeepLocalSave()
     {
-        if (SDKStartUpData.dataPriority is TakeCloudPriority or UnknownPriority)
-            SetLocalVersion(Math.Max(SDKStartUpData.gameVersion, RemoteGameVersion), RemoteDataPriority);
+        if (SDKStartUpData.dataPriority is not (TakeCloudPriority or UnknownPriority)) return;
+
+        var seen = LoadChosen && LaterThanChosen ? SDKStartUpData.gameVersion : Math.Max(SDKStartUpData.gameVersion, RemoteGameVersion);
+        SetLocalVersion(seen, RemoteDataPriority);
     }
+
+    /// <summary>
+    /// The cloud save that was last read came after the one that the player chose to load, by priority, then time played, then the
+    /// count of uploads: another device uploaded it before this start.
+    /// </summary>
+    internal bool LaterThanChosen =>
+        Prefs.Has(ChosenKey) && ParseVersion(Prefs.GetString(ChosenKey)) is { } chosen
+        && (RemoteDataPriority, RemoteGameVersion, RemoteDataVersion).CompareTo((chosen.Priority, chosen.Game, chosen.Data)) > 0;
 
     /// <summary>
     /// The whole save was taken from the file before the store's last write: a load that its record asks for is asked for again, as
@@ -185,6 +200,9 @@ public sealed class SDKStartUpModel
         else Prefs.Delete(ChosenKey);
         return previous;
     }
+
+    private static (long Game, long Data, long Priority)? ParseVersion(string? version) =>
+        version?.Split('.').Select(ParsePart).ToArray() is [{ } game, { } data, { } priority] ? (game, data, priority) : null;
 
     private static long? ParsePart(string part) => long.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : null;
 

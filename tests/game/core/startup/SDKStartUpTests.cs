@@ -193,6 +193,35 @@ public class SDKStartUpTests
         });
     }
 
+    // Another device uploads between the Load and the next start. A save uploaded after the chosen one, by time played, is put in play
+    // as it would be without the request; an older one would undo what was bought since. One that cannot be read leaves the local save,
+    // and is not counted as seen: once it reads, it wins.
+    public static TheoryData<string, bool, uint, uint, uint> UploadedAfterTheLoad => new()
+    {
+        { "999.3.0", true, 5, LocalDataExtension.LaterThanChosenText, 5 },
+        { "1.3.0", true, 7000, LocalDataExtension.ChosenCloudUnreadText, 7000 },
+        { "999.3.0", false, 7000, LocalDataExtension.ChosenCloudUnreadText, 5 },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(UploadedAfterTheLoad))]
+    public void A_cloud_save_uploaded_after_the_load_wins_only_when_it_came_after_the_chosen_one(
+        string version, bool reads, uint cash, uint told, uint cashOnceItReads)
+    {
+        PlayPastTwoUploads();
+        Player.SDKStartUpModel.ForceUseRemoteData();
+        RemoteDataMgr.SaveToRemote(reads ? EntriesWithCash(5) : new(EntriesWithCash(5)) { ["LifeCycleData10001"] = "AAAA" }, version, 0, null);
+
+        Sandbox.Crash(() =>
+        {
+            var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
+            Told(game, LanguageUtility.Format(told, CloudSavedAt().ToStringAsDateTime()));
+            Assert.Equal(cash, CashHeld);
+            RemoteDataMgr.SaveToRemote(EntriesWithCash(5), version, 0, null);
+            RestartExpectingCash(cashOnceItReads);
+        });
+    }
+
     public static TheoryData<string, Action<string>, uint?> LoadChosenThenStoreDamaged => new()
     {
         { "the store's file removed", main => File.Delete(main), LocalDataExtension.MissingFileFromCloudText },
@@ -222,9 +251,12 @@ public class SDKStartUpTests
     }
 
     // Killed between the two writes of a load, the previous file still holds the save that the player gave up, and the request.
-    // Taken whole for a damaged table, it asks again for the chosen cloud save, as it does when it is read in place of a lost file.
-    [GameFact]
-    public void A_table_damaged_after_a_load_cut_short_brings_back_the_chosen_cloud_save()
+    // Taken whole for a damaged or removed table, it asks again for the chosen cloud save, as it does when it is read in place of a lost
+    // file, and the notice tells which of the two befell the table.
+    [GameTheory]
+    [InlineData(true, LocalDataExtension.TakenFromCloudText)]
+    [InlineData(false, LocalDataExtension.MissingFromCloudText)]
+    public void A_table_damaged_or_removed_after_a_load_cut_short_brings_back_the_chosen_cloud_save(bool damaged, uint told)
     {
         PlayPastAnUpload();
         Player.SDKStartUpModel.ForceUseRemoteData();
@@ -238,12 +270,15 @@ public class SDKStartUpTests
             {
                 string main = FileInFolder(Prefs.FileName);
                 File.WriteAllText(main + SafeFile.PreviousSuffix, beforeLoad);
-                var amounts = Convert.FromBase64String(JsonNode.Parse(File.ReadAllText(main))![AmountsKey]!.GetValue<string>());
+                var entries = JsonNode.Parse(File.ReadAllText(main))!.AsObject();
+                var amounts = Convert.FromBase64String(entries[AmountsKey]!.GetValue<string>());
                 amounts[40] ^= 1;
-                File.WriteAllText(main, WithEntry(main, AmountsKey, Convert.ToBase64String(amounts)));
+                if (damaged) entries[AmountsKey] = Convert.ToBase64String(amounts);
+                else entries.Remove(AmountsKey);
+                File.WriteAllText(main, entries.ToJsonString());
 
                 var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
-                Told(game, LanguageUtility.Format(LocalDataExtension.TakenFromCloudText, CloudSavedAt().ToStringAsDateTime()));
+                Told(game, LanguageUtility.Format(told, CloudSavedAt().ToStringAsDateTime()));
                 Assert.Equal(9000u, CashHeld);
             });
         });
