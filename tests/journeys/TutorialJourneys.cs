@@ -282,6 +282,31 @@ public sealed class TutorialJourneys
         }
     }
 
+    // The fast-forward talk lights the hold button while it speaks; tapped away, it leaves a hand on the button, which the task hand
+    // does not take the place of, until the player holds the button or the building it is for is done.
+    [GameTheory]
+    [InlineData("held")]
+    [InlineData("built")]
+    public void The_fast_forward_lesson_leaves_a_hand_on_the_hold_button_until_it_is_held(string until)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1)).Settle();
+        SystemSetting.Instance.UseGuide = true;
+        RoomController.NotifyBuildRoom_Start(RoomModel.Office_2);
+        GuideLogic_Base talk = game.AwaitGuideStep()!;
+        Assert.Equal(101201u, talk.CurLogicData.id);
+        game.Obey(talk).Wait(7).Settle();
+
+        Assert.True(HoldHand(game) is { ActiveInScene: true }, "a hand on the hold button");
+        Assert.DoesNotContain(game.Find("BtnTask").Children, child => child.Name.StartsWith("E_G_Hand") && child.ActiveInScene);
+
+        if (until == "held") game.Hold("BtnSpeedUp", 0.5);
+        else RoomController.NotifyBuildRoom_End(RoomModel.Office_2);
+        game.Settle();
+        Assert.Null(HoldHand(game));
+
+        static Node? HoldHand(Driver game) => game.Find("BtnSpeedUp").Children.FirstOrDefault(child => child.Name.StartsWith("E_G_Hand"));
+    }
+
     [GameFact]
     public void A_quick_tap_back_to_the_task_list_does_not_end_the_daily_gifts_talk_unsaid()
     {

@@ -58,7 +58,7 @@ public sealed partial class HostController
         TimerMgr.CancelTicker(_taskTickInfo);
         _taskTickInfo = TimerMgr.StartTimeTick(TaskHandSeconds, _ =>
         {
-            if (IsBeginner && !IsGuideRunning && !IsWeakHandShown && !IsTalkPlaying) SetTaskGuide(true);
+            if (IsBeginner && !IsGuideRunning && !IsWeakHandShown && !IsTalkPlaying && !IsHoldHandWaiting) SetTaskGuide(true);
             else StartTaskTick();
         }).TickId;
     }
