@@ -41,11 +41,7 @@ public sealed partial class HostController
         {
             if (IsHoldHandWaiting || !IsAnyRoomBuilding) return;
 
-            _holdHand = LoaderMgr.InstanceSync(hand, Hud.BtnSpeedUp.Node);
-            _holdHand.Rect.At = HoldHandOffset;
-            _holdHand.LocalScale = new Vector3(TaskHandScale, TaskHandScale, 1);
-            _holdHand.LocalRotation = HoldHandTurn;
-            _holdHand.GetOrAdd<HiddenBehindCards>();
+            _holdHand = HandOn(hand, Hud.BtnSpeedUp.Node, HoldHandOffset, HoldHandTurn);
             HideTaskGuide();
             HoldHandLoopLogic();
         });
