@@ -230,14 +230,17 @@ public sealed class TutorialJourneys
         game.Until(() => Driver.GuideStep is not null, 1).Expect("BubbleText", "uses power");
     }
 
-    public enum DailyTabBefore { Nothing, OpenedByThePlayer, ShownByTheOldBoardLesson }
+    public enum DailyTabBefore { Nothing, BoardOpenedByThePlayer, OpenedByThePlayerInAnOlderSave, ShownByTheOldBoardLesson }
 
+    // The board's lesson has the player open the board: one who has opened it already is not asked to, and the daily tab's lesson,
+    // which follows it, comes as they open it.
     [GameTheory]
     [InlineData(DailyTabBefore.Nothing, new uint[] { 103201, 103202, 103203 })]
-    [InlineData(DailyTabBefore.OpenedByThePlayer, new uint[] { 103203, 103201 })]
+    [InlineData(DailyTabBefore.BoardOpenedByThePlayer, new uint[] { 103202, 103203 })]
+    [InlineData(DailyTabBefore.OpenedByThePlayerInAnOlderSave, new uint[] { })]
     [InlineData(DailyTabBefore.ShownByTheOldBoardLesson, new uint[] { })]
-    public void The_daily_tab_is_explained_the_first_time_it_is_opened_and_not_again_by_the_boards_lesson(DailyTabBefore before,
-        uint[] expected)
+    public void The_daily_tab_is_explained_the_first_time_it_is_opened_and_the_board_is_not_taught_to_a_player_who_has_opened_it(
+        DailyTabBefore before, uint[] expected)
     {
         List<uint> met = [];
         Driver game = Driver.StartInTower().Settle();
@@ -254,9 +257,11 @@ public sealed class TutorialJourneys
         void Opened(Driver game)
         {
             SystemSetting.Instance.UseGuide = true;
-            if (before != DailyTabBefore.Nothing)
+            // An older save heard nothing of the board's opening: only of the daily gifts, explained as its tab was opened.
+            if (before == DailyTabBefore.OpenedByThePlayerInAnOlderSave) Saved.BatchAddFinishGuideGroup([1045, 1046]);
+            if (before == DailyTabBefore.BoardOpenedByThePlayer)
             {
-                game.Tap("BtnTask/Btn").Until("UITaskView").Settle().Tap("Task_Tab1").Settle();
+                game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
                 ObeyAll(game);
                 game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
             }
@@ -277,10 +282,37 @@ public sealed class TutorialJourneys
         }
     }
 
+    // The fast-forward talk lights the hold button while it speaks; tapped away, it leaves a hand on the button, which the task hand
+    // does not take the place of, until the player holds the button or the building it is for is done.
+    [GameTheory]
+    [InlineData("held")]
+    [InlineData("built")]
+    public void The_fast_forward_lesson_leaves_a_hand_on_the_hold_button_until_it_is_held(string until)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoomModel.Office_1)).Settle();
+        SystemSetting.Instance.UseGuide = true;
+        RoomController.NotifyBuildRoom_Start(RoomModel.Office_2);
+        GuideLogic_Base talk = game.AwaitGuideStep()!;
+        Assert.Equal(101201u, talk.CurLogicData.id);
+        game.Obey(talk).Wait(7).Settle();
+
+        Assert.True(HoldHand(game) is { ActiveInScene: true }, "a hand on the hold button");
+        Assert.DoesNotContain(game.Find("BtnTask").Children, child => child.Name.StartsWith("E_G_Hand") && child.ActiveInScene);
+
+        if (until == "held") game.Hold("BtnSpeedUp", 0.5);
+        else RoomController.NotifyBuildRoom_End(RoomModel.Office_2);
+        game.Settle();
+        Assert.Null(HoldHand(game));
+
+        static Node? HoldHand(Driver game) => game.Find("BtnSpeedUp").Children.FirstOrDefault(child => child.Name.StartsWith("E_G_Hand"));
+    }
+
     [GameFact]
     public void A_quick_tap_back_to_the_task_list_does_not_end_the_daily_gifts_talk_unsaid()
     {
+        // The board's lesson has been given, without the daily tab: the player finds the tab alone.
         Driver game = Driver.StartInTower().Settle();
+        Saved.AddFinishGuideGroup(BoardLesson, save: true);
         SystemSetting.Instance.UseGuide = true;
         game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
         Vector2 tasks = Aim.At(game.Find("Task_Tab0"))!.Value;

@@ -147,9 +147,15 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
 
     /// <summary>
     /// A lesson that shows a feature to a player who has used it already tells nothing new. It starts and ends as a finished group
-    /// does, showing nothing, so that whatever follows it still comes.
+    /// does, showing nothing, so that whatever follows it still comes. The daily gifts are explained on the board, so a save in which
+    /// they were, before the board's lesson came, has had the board open.
     /// </summary>
-    private bool IsUsedAlready(uint groupId) => (groupId is SignInLesson or SignInLessonAgain) && SignIn.SignInDays.Count > 0;
+    private bool IsUsedAlready(uint groupId) => groupId switch
+    {
+        SignInLesson or SignInLessonAgain => SignIn.SignInDays.Count > 0,
+        BoardLesson or BoardLessonAgain => IsFinished(DailyGiftsLesson),
+        _ => false,
+    };
 
     private bool IsWaitingOrRunning(uint groupId) => GuideData.AcceptedGuideGroupIds.Contains(groupId) || IsRunning(groupId);
 
@@ -193,10 +199,26 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
 
     private void OnSomeViewChange(SomeViewStatusChange change)
     {
+        if (change is { ViewId: eVIEW_ID.eVIEW_ID_TASKACTBG_VIEW, status: SomeViewStatusChange.Status.Showed }) PassAsGiven(BoardLesson);
         if (change.status != SomeViewStatusChange.Status.Destory) return;
 
         uint[] orphans = [.. GuideData.RunningGuideGroupIds.Where(id => (eVIEW_ID)Table<tGuideGroup>.Get(id).viewId == change.ViewId)];
         foreach (uint groupId in orphans) BreakGuideGroup(groupId);
+    }
+
+    /// <summary>
+    /// The board's lesson has the player open the board. A player who opens it before the lesson comes has done what it asks: it is
+    /// counted as given, and what follows it, the daily tab's lesson, is accepted now, as at the lesson's end.
+    /// </summary>
+    private void PassAsGiven(uint groupId)
+    {
+        if (!SystemSetting.Instance.UseGuide || !GuideData.AcceptedGuideGroupIds.Contains(groupId) || IsFinished(groupId)) return;
+
+        var group = Table<tGuideGroup>.Get(groupId);
+        GuideData.RemoveAcceptGuideGroup(groupId, save: false);
+        Unsubscribe(group);
+        GuideData.AddFinishGuideGroup(groupId, save: true);
+        if (group.nextId != 0) AddGuideGroup(group.nextId, save: true);
     }
 
     private void OnPlayerLevelChanged(ParkLevelChangeEvent change) =>

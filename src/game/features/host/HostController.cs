@@ -183,6 +183,7 @@ public sealed partial class HostController : Controller
         CashEarnUpdate(dt);
         CloseRentLinesUnderDialogs();
         WeakHandTipLoopLogic();
+        HoldHandLoopLogic();
         _update1Timer += dt;
         if (_update1Timer < 1) return;
 

@@ -39,6 +39,7 @@ public sealed partial class HostController
         view.ObjEftSpeedUp.Active = false;
         view.BtnSpeedUp.onPointerDown += (_, _) => GameTimeSpeedUp();
         view.BtnSpeedUp.onPointerUp += (_, _) => GameTimeSpeedSlow(isUseUp: false);
+        WireHoldHand(view);
     }
 
     private void WireSpeedUpView(UITimeSpeedUpView view)

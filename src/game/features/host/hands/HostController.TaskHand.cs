@@ -28,16 +28,23 @@ public sealed partial class HostController
 
         LoadEffect(HandPath, resident: false, hand =>
         {
-            _taskSpecialGuide = LoaderMgr.InstanceSync(hand, Hud.BtnTask.Node);
-            _taskSpecialGuide.Rect.At = TaskHandOffset;
-            _taskSpecialGuide.LocalScale = new Vector3(TaskHandScale, TaskHandScale, 1);
-            _taskSpecialGuide.LocalRotation = TaskHandTurn;
-            _taskSpecialGuide.GetOrAdd<HiddenBehindCards>();
+            _taskSpecialGuide = HandOn(hand, Hud.BtnTask.Node, TaskHandOffset, TaskHandTurn);
             RestTaskGuide();
             EventEmitter.Register<SomeViewStatusChange>(BindGuideTaskEvent);
             EventEmitter.Register<StartNewGuideGroupEvent>(HideTaskGuide);
             EventEmitter.Register<SceneDialogEvent>(HideTaskGuide);
         });
+    }
+
+    /// <summary>A hand on a button of the main screen, out of sight while a card covers the place it points at.</summary>
+    private static Node HandOn(Node template, Node button, Vector2 at, float turn)
+    {
+        Node hand = LoaderMgr.InstanceSync(template, button);
+        hand.Rect.At = at;
+        hand.LocalScale = new Vector3(TaskHandScale, TaskHandScale, 1);
+        hand.LocalRotation = turn;
+        hand.GetOrAdd<HiddenBehindCards>();
+        return hand;
     }
 
     /// <summary>A scene talk plays over the whole main screen: the hand points at nothing of it, and waits until it ends.</summary>
@@ -58,7 +65,7 @@ public sealed partial class HostController
         TimerMgr.CancelTicker(_taskTickInfo);
         _taskTickInfo = TimerMgr.StartTimeTick(TaskHandSeconds, _ =>
         {
-            if (IsBeginner && !IsGuideRunning && !IsWeakHandShown && !IsTalkPlaying) SetTaskGuide(true);
+            if (IsBeginner && !IsGuideRunning && !IsWeakHandShown && !IsTalkPlaying && !IsHoldHandWaiting) SetTaskGuide(true);
             else StartTaskTick();
         }).TickId;
     }
