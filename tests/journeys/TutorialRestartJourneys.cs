@@ -81,7 +81,12 @@ public sealed class TutorialRestartJourneys
         Driver game = Driver.StartInTower(tower => tower.Stars(tGlobal.Value(GlobalId.SignInStars))).Settle();
         tGuideGroup group = Table<tGuideGroup>.Get(lesson);
         uint said = group.guides[0];
-        Saved.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys.Where(id => id != lesson && id != group.reGuideIdOnBreak)]);
+        // Every other lesson is given, save those that come after this one: a given one after it would tell that it was given too.
+        HashSet<uint> toCome = [lesson, group.reGuideIdOnBreak];
+        for (uint next = group.nextId; next != 0 && toCome.Add(next); next = Table<tGuideGroup>.Get(next).nextId) { }
+        toCome.UnionWith(Table<tGuideGroup>.TableKeys.Where(id =>
+            Table<tGuideGroup>.Get(id).completedIdOnStart is { } ends && ends.Any(end => end != lesson && toCome.Contains(end))));
+        Saved.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys.Where(id => !toCome.Contains(id))]);
         GuideLogic_Base step = BringAbout(game, group);
         Assert.Equal(said, step.CurLogicData.id);
         (string, Rect)? pointedAt = PointedAt(step);
