@@ -61,8 +61,23 @@ public class TableCheckTests
         { () => new TableTasksCheck(), root => Task(root, 2011).taskRequire = [3, 2], "2011: it asks for grade C companies crowned: 3, but offices of that grade by then: 2" },
         { () => new TableTasksCheck(), root => Task(root, 2018).taskRequire = [3, 4, 8], "2018: it asks for grade A or better companies: 3, but offices of those grades by then: 2" },
         { () => new TableTasksCheck(), root => Task(root, 360).taskRequire = [6], "360: it asks for companies signed: 6, but offices by then: 4" },
-        { () => new TableTasksCheck(), root => root.tActivity.items[0].toPage = [LinkId.MergeGame], "1001: its page opens at star 5, after the first minutes" },
-        { () => new TableTasksCheck(), root => root.tActivity.items[1].id = ActivityId.Quiz, "1004: it counts what opens at star 2, after the first minutes" },
+        { () => new TableTasksCheck(), root => root.tActivity.items[0].toPage = [LinkId.MergeGame], "1001: its page opens at star 5, but the chores are listed from star 0" },
+        { () => new TableTasksCheck(), root => root.tActivity.items[1].id = ActivityId.Quiz, "1004: it counts what opens at star 2, but the chores are listed from star 0" },
+        {
+            () => new TableTasksCheck(),
+            root => Link(root, LinkId.FurnitureUpgrade).lv = (int)Global(root, GlobalId.ShopTask).intValue,
+            "1001: its page opens at star 1, but the chores are listed from star 0"
+        },
+        {
+            () => new TableTasksCheck(),
+            root =>
+            {
+                root.tActivity.items[1].id = ActivityId.Advert;
+                Global(root, GlobalId.DailyAdvertTask).intValue = Global(root, GlobalId.ShopTask).intValue;
+            },
+            "1002: it counts what opens at star 1, but the chores are listed from star 0"
+        },
+        { () => new TableTasksCheck(), root => root.tActivity.items[1].id = 1009, "1009: nothing in the game counts it" },
         { () => new TableTasksCheck(), root => root.tActivity.items[0].toPage = [], "1001: its go leads nowhere" },
         { () => new TableTasksCheck(), root => root.tActivity.items[0].reward = 5, "tActivityAward 4: it needs 100 points, but the chores give 70 a day without the share" },
         {
@@ -89,6 +104,10 @@ public class TableCheckTests
     private static tGuideGroup Guide(tTableRoot root, uint id) => root.tGuideGroup.items.First(row => row.id == id);
 
     private static tCompany Company(tTableRoot root, uint id) => root.tCompany.items.First(row => row.id == id);
+
+    private static tLink Link(tTableRoot root, uint id) => root.tLink.items.First(row => row.id == id);
+
+    private static tGlobal Global(tTableRoot root, uint id) => root.tGlobal.items.First(row => row.id == id);
 
     /// <summary>Puts the first of two rows where the second is, and the second where the first was.</summary>
     private static void Swap(tTableRoot root, uint first, uint second)

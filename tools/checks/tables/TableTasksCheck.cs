@@ -10,14 +10,23 @@ internal sealed class TableTasksCheck : TableCheck
     private const uint GiftActivity = 1006;
     private const int DailyGift = 1;
 
-    /// <summary>The stars of a player's first minutes after the tutorial: a daily chore can be done, and its go followed, with them.</summary>
-    private const int FirstMinutesStars = 1;
+    /// <summary>The stars held when the chores are first listed: the goals board shows them, in the tutorial, before the first star.</summary>
+    private const int ListedStars = 0;
 
-    /// <summary>The chores that count what a later feature brings, by the global that holds the task which opens it.</summary>
-    private static readonly Dictionary<uint, uint> ChoresOfLaterFeatures = new()
+    /// <summary>
+    /// Every kind that a chore can count, with the global that holds the task which opens its feature, or 0 where it is open from the
+    /// start. The shop's button waits for its task, but the top bar's diamonds open the shop from the start, and a chore's go too; the
+    /// furniture and a company's levels are in the room panel, and the share needs no screen of its own.
+    /// </summary>
+    private static readonly Dictionary<uint, uint> ChoreKinds = new()
     {
+        [ActivityId.Furniture] = 0,
         [ActivityId.Advert] = GlobalId.DailyAdvertTask,
+        [ActivityId.Purchase] = 0,
         [ActivityId.Quiz] = GlobalId.CompanyPageTask,
+        [ActivityId.LevelAward] = 0,
+        [ActivityId.Gift] = GlobalId.CollectionTask,
+        [ActivityId.Share] = 0,
         [ActivityId.Ball] = GlobalId.ComposeTask,
     };
 
@@ -55,9 +64,13 @@ internal sealed class TableTasksCheck : TableCheck
     /// <summary>A chore is listed from the first day: it asks for nothing that opens later, and its go leads to a page that is open.</summary>
     private void ExamineChore(tActivity chore)
     {
-        if (ChoresOfLaterFeatures.TryGetValue(chore.id, out uint opener) && Opening.OfTask(tGlobal.Value(opener)) is var counted)
+        if (!ChoreKinds.TryGetValue(chore.id, out uint opener))
         {
-            Require(chore, counted <= FirstMinutesStars, $"it counts what opens at star {counted}, after the first minutes");
+            Require(chore, false, "nothing in the game counts it");
+        }
+        else if (opener != 0 && Opening.OfTask(tGlobal.Value(opener)) is var counted)
+        {
+            Require(chore, counted <= ListedStars, $"it counts what opens at star {counted}, but the chores are listed from star {ListedStars}");
         }
 
         if (chore.isGoto != 1) return;
@@ -65,7 +78,7 @@ internal sealed class TableTasksCheck : TableCheck
         Require(chore, chore.toPage is [_, ..], "its go leads nowhere");
         if (chore.toPage is [int link, ..] && Opening.OfLink(link) is var opens)
         {
-            Require(chore, opens <= FirstMinutesStars, $"its page opens at star {opens}, after the first minutes");
+            Require(chore, opens <= ListedStars, $"its page opens at star {opens}, but the chores are listed from star {ListedStars}");
         }
     }
 
