@@ -38,7 +38,8 @@ public class StoreCounterJourneys
     }
 
     // Its button shows the income waiting; the order's own income rising from it must not hide it, and must not stay behind alone
-    // where the button slid out from under the side buttons on the left or hid under those on the right.
+    // where the button hid under the side buttons on the right, or hid on the left because sliding out from under them would have
+    // taken it off its store's plot.
     [GameTheory]
     [InlineData(0)]
     [InlineData(-1)]
@@ -57,7 +58,7 @@ public class StoreCounterJourneys
 
         Node button = signs.BtnIncome.Node;
         bool isShown = !button.Get<ClearOfScreenEdges>()!.GivesWay;
-        Assert.Equal((side <= 0, side < 0), (isShown, button.Rect.At.X > 0));
+        Assert.Equal(side == 0, isShown);
         Assert.Equal(isShown, game.IsVisible($"Store{Noodles}/storecommon/Canvas/TotalIncome/OrderIncome/TmpIncome"));
         if (isShown) Assert.Equal(ScreenX(button), ScreenX(signs.TmpOrderIncome.Node), 1);
 
