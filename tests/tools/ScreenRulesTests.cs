@@ -63,7 +63,7 @@ public class ScreenRulesTests
     [InlineData("Words: { size: [300, 60], text: Tiny and faint, font: { size: 12, color: '#eeeeee' } }\nDim: { anchor: fill, shape: { fill: ink/0.6 } }\nDialog: { size: 400, at: [0, 300], shape: { fill: white } }")]
     [InlineData("List: { use: ScrollColumn, size: [400, 40], Viewport: { Content: { Words: { size: [300, 80], text: Half a row, font: { color: ink } } } } }")]
     [InlineData("Words: { size: [300, 60], text: Go, font: { color: ink } }\nIcon: { size: 40, at: [130, 0], shape: { fill: go } }")]
-    [InlineData("Card: { size: [300, 160], shape: { fill: paper }, Badge: { anchor: top-right, pivot: centre, size: [0, 44], fit: width, shape: { fill: ink }, text: New, font: { size: 22, color: white, wraps: false, padding: [10, 0] } } }")]
+    [InlineData("Card: { size: [300, 120], shape: { fill: paper }, Badge: { anchor: top-right, pivot: centre, size: [0, 44], fit: width, shape: { fill: ink }, text: New, font: { size: 22, color: white, wraps: false, padding: [10, 0] } } }")]
     [InlineData("Panel: { size: [400, 300], shape: { fill: paper }, Ribbon: { anchor: top, at: [0, 30], size: [340, 70], shape: { fill: gold } }, Title: { anchor: top, at: [0, 24], size: [300, 60], text: Level up!, font: { color: ink } } }")]
     [InlineData("Panel: { size: [400, 300], shape: { fill: paper }, Title: { anchor: top, pivot: bottom, at: [0, 8], size: [300, 60], text: Level up!, font: { color: ink } } }")]
     [InlineData("Pill: { size: [260, 50], shape: { fill: paper }, Icon: { anchor: left, size: 40, shape: { fill: go }, Sum: { style: snug, anchor: right, pivot: left, at: [8, 0], text: '5,000', font: { color: ink } } } }")]
