@@ -1,8 +1,8 @@
 namespace Wexo.Tools;
 
 /// <summary>
-/// The login view, the views about privacy and age, the dialogs for a damaged save and a later build's, and the notice of a chosen
-/// cloud save that could not be read: none comes in a usual start.
+/// The login view, the views about privacy and age, the dialogs for a damaged save and a later build's, and the notices of a chosen
+/// cloud save that could not be read or that a later one replaced, beside a part brought back from it: none comes in a usual start.
 /// Each comes, if at all, while the loading screen stands behind it, and is drawn over that picture as a player meets it.
 /// </summary>
 internal sealed class AccountSheet : Sheet
@@ -27,11 +27,18 @@ internal sealed class AccountSheet : Sheet
         loading.Active = false;
 
         // Told once the tower is up, in the box that waits for its button.
-        SystemTips.ShowTips(
-            LanguageUtility.ToWords(CommonTexts.Notice), LanguageUtility.ToWords(LocalDataExtension.ChosenCloudUnreadText), LanguageUtility.ToWords(CommonTexts.Ok));
-        game.Settle();
-        gallery.SaveScreen("account/chosen-cloud-unread");
-        game.Tap("TipsView/bg/btn").Settle();
+        Notice("chosen-cloud-unread", LanguageUtility.ToWords(LocalDataExtension.ChosenCloudUnreadText));
+        string cloudTime = DateTimeExtensions.NowSeconds().ToStringAsDateTime();
+        Notice("later-than-chosen", $"{LanguageUtility.Format(LocalDataExtension.TakenFromCloudText, cloudTime)}\n\n"
+            + LanguageUtility.ToWords(LocalDataExtension.LaterThanNamedText));
+
+        void Notice(string name, string words)
+        {
+            SystemTips.ShowTips(LanguageUtility.ToWords(CommonTexts.Notice), words, LanguageUtility.ToWords(CommonTexts.Ok));
+            game.Settle();
+            gallery.SaveScreen($"account/{name}");
+            game.Tap("TipsView/bg/btn").Settle();
+        }
 
         void Dialog(string name, uint content, uint button)
         {

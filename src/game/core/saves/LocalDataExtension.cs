@@ -23,6 +23,7 @@ public static class LocalDataExtension
     public const uint ChosenCloudUnreadText = 900136;
     public const uint MissingFromCloudText = 900135;
     public const uint LaterThanChosenText = 900134;
+    public const uint LaterThanNamedText = 900133;
     public const uint QuitText = 900131;
 
     private static readonly List<string> _unreadable = [];

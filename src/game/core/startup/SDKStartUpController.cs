@@ -13,7 +13,9 @@ public sealed partial class SDKStartUpController : Controller
     private LoginPlatform _loginPlatform;
     private bool _broughtBackWhole;
     private bool _cloudInPlay;
-    private bool _laterThanChosen;
+
+    // The notices hold the end of a chosen load, which the store keeps until it has been told.
+    private static bool _tellsChoiceEnded;
 
     // What the player is told once the loading screen has gone about a save that came back from another copy: the time of a cloud
     // save, after which play is lost, or where the damaged file or entries were kept.
@@ -115,14 +117,17 @@ public sealed partial class SDKStartUpController : Controller
         if (_sdkmodel.CloudEntries is not { } entries) return;
         if (!(mended ? DBLiteMgr.TakeWholeCloudSave(entries) : DBLiteMgr.SaveAllData(entries))) return;
 
-        (_broughtBackWhole, _cloudInPlay, _laterThanChosen) = (lost, true, laterThanChosen);
+        (_broughtBackWhole, _cloudInPlay) = (lost, true);
 
         // A cloud save that wins replaces what the previous file brought back, so the player is told of the cloud save in play.
         if (wins) LocalDataExtension.ReplacedByCloudSave(mended);
 
         ULogger.Log(0, "sdk：将存档保存到本地成功");
 
-        // This commits the tables together with the record that names their version.
+        // This commits the tables together with the record that names their version, and so ends a request to load, with what the
+        // player is to hear of it.
+        if (_sdkmodel.LoadChosen)
+            SDKStartUpModel.KeepChoiceEnded(laterThanChosen ? LocalDataExtension.LaterThanChosenText : null, save.time);
         _sdkmodel.ReadRemoteData(save.ver, save.time, saveToLocal: true);
     }
 
@@ -148,6 +153,11 @@ public sealed partial class SDKStartUpController : Controller
         }
 
         ULogger.Log(0, "sdk：创建玩家成功");
+
+        // The chosen cloud save was not found: play goes on from the local save, which the player meant to leave. The commit that
+        // ends the request keeps that for the notice.
+        if (_sdkmodel.LoadChosen && !_cloudInPlay)
+            SDKStartUpModel.KeepChoiceEnded(LocalDataExtension.ChosenCloudUnreadText, _sdkmodel.RemoteDataTime);
         TakeNotices();
         if (_notices.Count > 0) EventEmitter.Register<LoadingFinishedEvent>(TellTakenFromCopies);
         _sdkmodel.KeepLocalSave();
@@ -160,9 +170,26 @@ public sealed partial class SDKStartUpController : Controller
         _notices.Clear();
         string cloudTime = _sdkmodel.RemoteDataTime.ToStringAsDateTime();
         TakeNoticesOfCopies(cloudTime);
+        TakeNoticeOfChoice();
+    }
 
-        // Another device uploaded after the save that the player chose: that later save is in play, and the player is told so.
-        if (_laterThanChosen) _notices.Add((LocalDataExtension.LaterThanChosenText, [cloudTime]));
+    // The end of a chosen load, of this start or of an earlier one that closed before its notice showed.
+    private static void TakeNoticeOfChoice()
+    {
+        var ended = SDKStartUpModel.ChoiceEnded;
+        _tellsChoiceEnded = ended is not null;
+        if (ended is not var (text, at)) return;
+
+        if (text == LocalDataExtension.ChosenCloudUnreadText)
+        {
+            _notices.Add((text, []));
+            return;
+        }
+
+        // Another device uploaded after the save that the player chose, and that later save is in play. Where a notice above names
+        // its time already, this one only adds that it had replaced the chosen one.
+        string time = at.ToStringAsDateTime();
+        _notices.Add(_notices.Exists(notice => notice.Named.Contains(time)) ? (LocalDataExtension.LaterThanNamedText, []) : (text, [time]));
     }
 
     private void TakeNoticesOfCopies(string cloudTime)
@@ -185,9 +212,6 @@ public sealed partial class SDKStartUpController : Controller
         else if (Prefs.ReadForMissing) _notices.Add((LocalDataExtension.MissingFileText, [Prefs.File.Path]));
         else if (LocalDataExtension.FromPreviousText is { } fromPrevious) _notices.Add((fromPrevious, [Prefs.File.Path]));
 
-        // The chosen cloud save was not found: play goes on from the local save, which the player meant to leave.
-        if (_sdkmodel.LoadChosen && !_cloudInPlay) _notices.Add((LocalDataExtension.ChosenCloudUnreadText, []));
-
         uint? cloud = _broughtBackWhole ? LocalDataExtension.WholeFromCloudText : LocalDataExtension.FromCloudText;
         if (cloud is { } fromCloud) _notices.Add((fromCloud, [cloudTime]));
     }
@@ -202,6 +226,8 @@ public sealed partial class SDKStartUpController : Controller
         var words = string.Join("\n\n", _notices.Select(notice => LanguageUtility.Format(notice.Text, notice.Named)));
         _notices.Clear();
         SystemTips.ShowTips(LanguageUtility.ToWords(CommonTexts.Notice), words, LanguageUtility.ToWords(CommonTexts.Ok));
+        if (_tellsChoiceEnded) SDKStartUpModel.ChoiceEndedTold();
+        _tellsChoiceEnded = false;
     }
 
     private static void EnterGameWorld()

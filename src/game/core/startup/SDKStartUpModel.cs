@@ -20,6 +20,12 @@ public sealed class SDKStartUpModel
     /// </summary>
     private const string ChosenKey = "ChosenCloudSave";
 
+    /// <summary>
+    /// The store's entry that holds what the player is to hear of a chosen load's end, the text and the time of the cloud save, from
+    /// the commit that ends the request until the notice has been shown: a start closed in between tells it at the next one.
+    /// </summary>
+    private const string ChoiceEndedKey = "ChosenCloudOutcome";
+
     private RemoteMsg? _cloudSave;
     private Dictionary<string, string>? _cloudEntries;
 
@@ -87,6 +93,36 @@ public sealed class SDKStartUpModel
 
     /// <summary>The player chose to load a cloud save that no start has put in play yet.</summary>
     internal bool LoadChosen => SDKStartUpData.dataPriority == TakeCloudPriority;
+
+    /// <summary>
+    /// What the player is to hear of the chosen load that this start ends, or nothing where the chosen save is in play: kept in the
+    /// store until it has been told, written by the commit that ends the request. It takes the place of one that an earlier start
+    /// kept, whose request has come back since.
+    /// </summary>
+    internal static void KeepChoiceEnded(uint? text, long cloudTime)
+    {
+        if (text is { } told) Prefs.SetString(ChoiceEndedKey, string.Create(CultureInfo.InvariantCulture, $"{told} {cloudTime}"));
+        else Prefs.Delete(ChoiceEndedKey);
+    }
+
+    /// <summary>
+    /// What the player has still to hear of the end of a chosen load, with the time of the cloud save that it names: one of the two
+    /// notices that <see cref="KeepChoiceEnded"/> keeps, or nothing.
+    /// </summary>
+    internal static (uint Text, long CloudTime)? ChoiceEnded =>
+        Prefs.GetString(ChoiceEndedKey).Split(' ') is [var text, var time]
+        && uint.TryParse(text, CultureInfo.InvariantCulture, out var told) && long.TryParse(time, CultureInfo.InvariantCulture, out var at)
+        && told is LocalDataExtension.LaterThanChosenText or LocalDataExtension.ChosenCloudUnreadText
+            ? (told, at) : null;
+
+    /// <summary>The end of the chosen load has been told: both files of the store forget it, so that neither tells it again.</summary>
+    internal static void ChoiceEndedTold()
+    {
+        if (!Prefs.Has(ChoiceEndedKey)) return;
+
+        Prefs.Delete(ChoiceEndedKey);
+        DBLiteMgr.SavePaid();
+    }
 
     /// <summary>The version text of the next upload: online seconds, upload count and priority.</summary>
     public string GetNewRemoteVersion(int gameVersion, bool addPriority) =>

@@ -59,8 +59,10 @@ public class SDKStartUpTests
 
     private static long CloudSavedAt() => JsonNode.Parse(File.ReadAllText(FileInFolder(LocalSdk.FileName)))!["Save"]!["Time"]!.GetValue<long>();
 
-    private static void Told(Driver game, string words) =>
-        game.Until("TipsView/bg/btn").Wait(10).Expect("TipsView/bg/bg/desc", $"^{Regex.Escape(words)}$").Tap("TipsView/bg/btn");
+    private static void Told(Driver game, string words) => Shows(game.Until("TipsView/bg/btn").Wait(10), words).Tap("TipsView/bg/btn");
+
+    private static Driver Shows(Driver game, string words) =>
+        game.Until("TipsView/bg/btn").Expect("TipsView/bg/bg/desc", $"^{Regex.Escape(words)}$");
 
     private static Dictionary<string, string> EntriesWithCash(uint cash) =>
         new() { [AmountsKey] = DataEncryExtension.EncryData(JsonExtensions.ToProtobuf(new BaseData { currencys = { [Cash] = cash } })) };
@@ -222,6 +224,54 @@ public class SDKStartUpTests
         });
     }
 
+    // A start closed after it ended the request and before its notice showed leaves the notice to the next start, which tells it once:
+    // neither file of the store keeps it once it has shown, even where the game closes at once.
+    [GameTheory]
+    [InlineData("999.3.0", LocalDataExtension.LaterThanChosenText, 5u)]
+    [InlineData("1.3.0", LocalDataExtension.ChosenCloudUnreadText, 7000u)]
+    public void The_end_of_a_load_is_told_once_also_when_the_game_closed_before_its_notice(string version, uint told, uint cash)
+    {
+        PlayPastTwoUploads();
+        Player.SDKStartUpModel.ForceUseRemoteData();
+        RemoteDataMgr.SaveToRemote(EntriesWithCash(5), version, 0, null);
+
+        Sandbox.Crash(() =>
+        {
+            Start();
+            Sandbox.Crash(() =>
+            {
+                Shows(Start(), LanguageUtility.Format(told, CloudSavedAt().ToStringAsDateTime()));
+                Assert.Equal(cash, CashHeld);
+                Sandbox.Crash(() =>
+                {
+                    string main = FileInFolder(Prefs.FileName);
+                    File.Delete(main);
+                    Told(Start(), LanguageUtility.Format(LocalDataExtension.MissingFileText, main));
+                    Assert.Equal(cash, CashHeld);
+                });
+            });
+        });
+    }
+
+    // A part damaged as a later cloud save wins over the chosen one: the box names the time of the save in play once.
+    [GameFact]
+    public void A_later_cloud_save_that_also_brings_back_a_damaged_part_is_named_once()
+    {
+        PlayPastTwoUploads();
+        Player.SDKStartUpModel.ForceUseRemoteData();
+        RemoteDataMgr.SaveToRemote(EntriesWithCash(5), "999.3.0", 0, null);
+
+        Sandbox.Crash(() =>
+        {
+            DamageEntry(FileInFolder(Prefs.FileName), AmountsKey, remove: false);
+            var game = Start();
+            string time = CloudSavedAt().ToStringAsDateTime();
+            Told(game, $"{LanguageUtility.Format(LocalDataExtension.TakenFromCloudText, time)}\n\n"
+                + LanguageUtility.ToWords(LocalDataExtension.LaterThanNamedText));
+            Assert.Equal(5u, CashHeld);
+        });
+    }
+
     public static TheoryData<string, Action<string>, uint?> LoadChosenThenStoreDamaged => new()
     {
         { "the store's file removed", main => File.Delete(main), LocalDataExtension.MissingFileFromCloudText },
@@ -270,18 +320,23 @@ public class SDKStartUpTests
             {
                 string main = FileInFolder(Prefs.FileName);
                 File.WriteAllText(main + SafeFile.PreviousSuffix, beforeLoad);
-                var entries = JsonNode.Parse(File.ReadAllText(main))!.AsObject();
-                var amounts = Convert.FromBase64String(entries[AmountsKey]!.GetValue<string>());
-                amounts[40] ^= 1;
-                if (damaged) entries[AmountsKey] = Convert.ToBase64String(amounts);
-                else entries.Remove(AmountsKey);
-                File.WriteAllText(main, entries.ToJsonString());
+                DamageEntry(main, AmountsKey, remove: !damaged);
 
                 var game = Driver.Start().Until(() => GamePlayer.HasMainPlayer);
                 Told(game, LanguageUtility.Format(told, CloudSavedAt().ToStringAsDateTime()));
                 Assert.Equal(9000u, CashHeld);
             });
         });
+    }
+
+    private static void DamageEntry(string file, string key, bool remove)
+    {
+        var entries = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        var bytes = Convert.FromBase64String(entries[key]!.GetValue<string>());
+        bytes[40] ^= 1;
+        if (remove) entries.Remove(key);
+        else entries[key] = Convert.ToBase64String(bytes);
+        File.WriteAllText(file, entries.ToJsonString());
     }
 
     private static string WithEntry(string file, string key, string text)
