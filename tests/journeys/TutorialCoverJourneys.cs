@@ -8,6 +8,8 @@ public sealed class TutorialCoverJourneys
     private const uint CrownStep = 101601;
     private const uint LevelStep = 100801;
     private const uint StarTalk = 103001;
+    private const uint RepairStep = 101801;
+    private const uint HelicopterStep = 104401;
     private const uint StarTask = 9702;
     private const string Star = "UIHostView/Content/Top/Star";
 
@@ -23,6 +25,8 @@ public sealed class TutorialCoverJourneys
     [InlineData(CrownStep, false)]
     [InlineData(LevelStep, false)]
     [InlineData(StarTalk, false)]
+    [InlineData(RepairStep, false)]
+    [InlineData(HelicopterStep, false)]
     [InlineData(CrownStep, true)]
     [InlineData(StarTalk, true)]
     public void A_lesson_under_the_tenants_mail_waits_for_it_to_close(uint stepId, bool opensBeforeTheLesson)
@@ -50,9 +54,10 @@ public sealed class TutorialCoverJourneys
         Assert.Contains(GuideLogicFactory.RunningSteps, step => step.CurLogicData.id == stepId);
         if (stepId != StarTalk)
         {
-            Vector2 arrow = Camera.Main!.WorldToScreen(game.Find(stepId == CrownStep ? CrownArrow : LevelArrow).Position);
-            game.Tap(arrow.X, arrow.Y).Settle();
+            Vector2 target = Camera.Main!.WorldToScreen(TargetOf(game, stepId).Position);
+            game.Tap(target.X, target.Y).Settle();
             Assert.False(game.IsVisible(nameof(UICompanyCrownView)) || game.IsVisible(nameof(UICompanyUpView)), "a tap went through the mail");
+            Assert.Contains(GuideLogicFactory.RunningSteps, step => step.CurLogicData.id == stepId);
         }
 
         if (game.IsVisible(CloseMail)) game.Tap(CloseMail).Settle();
@@ -62,6 +67,15 @@ public sealed class TutorialCoverJourneys
         if (stepId == CrownStep) game.Until(nameof(UICompanyCrownView));
         if (stepId == LevelStep) game.Until(nameof(UICompanyUpView));
     }
+
+    /// <summary>What the lesson points at in the world.</summary>
+    private static Node TargetOf(Driver game, uint stepId) => stepId switch
+    {
+        CrownStep => game.Find(CrownArrow),
+        LevelStep => game.Find(LevelArrow),
+        RepairStep => EventCollection.SceneShowRoomBrokerEvent.clickItem!,
+        _ => HelicopterLogic.PrefabRoot!.FindByName("Center")!,
+    };
 
     /// <summary>A tower where the lesson starts; to open the panel before it shows, at the moment it waits for its target, and what it waits for.</summary>
     private static (Driver, Node? KeptBack) Bring(uint stepId, bool opensBeforeTheLesson)
@@ -78,6 +92,15 @@ public sealed class TutorialCoverJourneys
                 if (opensBeforeTheLesson) (keptBack = game.Find(Star)).Active = false;
                 EventEmitter.Emit(new FinishTaskEvent { taskId = tGlobal.Value(StarTask) });
                 if (opensBeforeTheLesson) game.Until(() => GuideLogicFactory.RunningSteps.Count > 0, 3).Wait(0.2);
+                break;
+            case RepairStep:
+                GamePlayer.GetModel<TaskModel>().AddFinishTask(tGlobal.Value(GlobalId.RepairsTask));
+                break;
+            case HelicopterStep:
+                GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask(tGlobal.Value(GlobalId.HelicopterTask));
+                EventCollection.TaskFinishEvent.taskId = tGlobal.Value(GlobalId.HelicopterTask);
+                EventEmitter.Emit(EventCollection.TaskFinishEvent);
+                game.Until(() => GamePlayer.GetModel<GuideModel>().IsRunning(stepId / 100), 10); // It lands first.
                 break;
             case LevelStep:
                 tenant.ListAwardLvl.Add(1);

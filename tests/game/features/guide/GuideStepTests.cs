@@ -138,6 +138,27 @@ public sealed class GuideStepTests
         Assert.False(FloorController.IsFreezeManualCamera);
     }
 
+    /// <summary>A panel that opens over the marker to be held hides the step for as long as it is open; the hold then mends the room.</summary>
+    [GameFact]
+    public void A_long_press_under_a_panel_waits_for_it_to_close()
+    {
+        const string closeMail = "UICompanyMailView/Content/Toolbar/Btn_Close";
+        GuideLogic_Base step = Run(new() { funcType = GuideFunc.SceneLongClick, maskRadius = 200 }, AwaitRepairMarker());
+        Assert.Same(step, _game.AwaitGuideStep());
+
+        _game.Open(SystemEntry.SystemEntry_CompanyMail).Until(closeMail).Settle();
+        for (int frame = 0; frame < Sandbox.FramesIn(2); frame++)
+        {
+            _game.Step();
+            Assert.True(Driver.GuideStep is null, $"the step shows over the mail after {frame} frames");
+        }
+
+        _game.Tap(closeMail).Settle();
+        Assert.Same(step, _game.AwaitGuideStep());
+        _game.Obey(step);
+        Assert.Equal([LocalCode.SUCCESS], _ends);
+    }
+
     [GameFact]
     public void A_finger_that_points_into_the_world_leaves_the_marker_under_it_in_sight_and_to_be_pressed()
     {
