@@ -101,28 +101,44 @@ public class ScreenRulesTests
             Flags("en"));
     }
 
-    [GameFact]
-    public void A_chinese_paragraph_that_wraps_to_end_on_one_character_alone_is_flagged()
+    // No break before the Chinese words is left to pull one more down.
+    [GameTheory]
+    [InlineData("Quorvane 家")]
+    [InlineData("Quorvane 家了……")]
+    public void A_chinese_paragraph_that_wraps_to_end_on_one_character_alone_or_two_beside_marks_is_flagged(string text)
     {
-        Show(Paper + "Words: { size: [150, 100], text: Quorvane 家, font: { color: ink } }");
-        Assert.Equal(["Screen/Words: leaves a Chinese character alone on its last line"], Flags("cn"));
+        Show(Paper + $"Words: {{ size: [150, 100], text: {text}, font: {{ color: ink }} }}");
+        Assert.Equal(["Screen/Words: leaves a Chinese character alone on its last line, or two beside their marks"], Flags("cn"));
     }
 
-    // Wrapped by width alone, the card ends on "open it."; broken in its text, or outside the guide, it is left alone.
+    // Wrapped by width alone, each ends on "board." under a line that cannot spare a word. The same words broken in their text,
+    // or as a label outside what is read through, are left alone, and so is a card whose last words the layout keeps company.
     [GameFact]
-    public void A_card_of_the_guide_that_wraps_to_end_on_a_word_or_two_is_flagged()
+    public void A_text_that_is_read_through_and_wraps_to_end_on_a_short_line_of_a_word_or_two_is_flagged()
     {
-        const string Long = "Every task you have is kept on this board. Tap it to open it.";
+        const string Long = "Every note you get is pinned to the caretakers' board.";
+        const string Words = "style: body, size: [320, 110], font: { color: ink }";
         Show(Paper + $$"""
             "#Layer-Guide":
               anchor: fill
               GuideLogic_UITalk:
                 anchor: fill
-                Wrapped: { at: [0, 300], style: body, size: [320, 160], text: {{Long}}, font: { color: ink } }
-                Broken: { at: [0, 100], style: body, size: [320, 160], text: "Every task you have is\nkept on this board.\nTap it to open it.", font: { color: ink } }
-            Elsewhere: { at: [0, -200], style: body, size: [320, 160], text: {{Long}}, font: { color: ink } }
+                Card: { at: [-180, 450], {{Words}}, text: {{Long}} }
+                Kept: { at: [180, 450], {{Words}}, text: Every task you have is kept on this board. Tap it to open it. }
+            UIChattingView: { anchor: fill, Line: { at: [-180, 250], {{Words}}, text: {{Long}} } }
+            UICompanyMailView: { anchor: fill, Comment: { at: [180, 250], {{Words}}, text: {{Long}} } }
+            Empty: { anchor: fill, Text: { at: [-180, 50], {{Words}}, text: {{Long}} } }
+            Broken: { at: [180, 50], {{Words}}, text: "Every note you get is\npinned to the caretakers'\nboard." }
+            Elsewhere: { at: [-180, -150], {{Words}}, text: {{Long}} }
             """);
-        Assert.Equal(["Screen/#Layer-Guide/GuideLogic_UITalk/Wrapped: ends the guide's card on a line of one or two words"], Flags("en"));
+        Assert.Equal(
+            [
+                "Screen/#Layer-Guide/GuideLogic_UITalk/Card: ends on a short line of one or two words",
+                "Screen/UIChattingView/Line: ends on a short line of one or two words",
+                "Screen/UICompanyMailView/Comment: ends on a short line of one or two words",
+                "Screen/Empty/Text: ends on a short line of one or two words",
+            ],
+            Flags("en"));
     }
 
     [GameFact]

@@ -42,6 +42,13 @@ internal static partial class ScreenRules
         "x", "X", "K", "H", "M", "m", "min", "S", "s", "Lv", "LV",
     };
 
+    /// <summary>The views and parts whose texts are read through rather than glanced at, besides the guide's cards.</summary>
+    private static readonly string[] ReadThrough =
+    [
+        "UIChatView", "UIChattingView", "UITreeChatView", "UICompanyMailView", "UICompanyMailTipView", "UIWexoMailView", "UITalkingView",
+        "UIDialogView", "UINPCEventView", "Empty", "Img_Null",
+    ];
+
     /// <summary>The languages' own names, which the list of languages shows as they stand in every language.</summary>
     private static readonly string[] LanguageNames = ["English", "简体中文", "繁體中文"];
 
@@ -150,12 +157,14 @@ internal static partial class ScreenRules
         UnfinishedText().IsMatch(text.Text) ? ("is not a finished text", "") : null;
 
     private static (string, string)? Alone(DrawnText text) =>
-        text.LeavesOneAlone ? ("leaves a Chinese character alone on its last line", "") : null;
+        text.LeavesOneAlone ? ("leaves a Chinese character alone on its last line, or two beside their marks", "") : null;
 
-    // The guide's cards are read line by line as they come: one that wraps to end on a word or two reads as if the card had run out
-    // of room. Its lines are broken in the text where the width alone would leave so little.
+    // What players read through, line by line as it comes: the guide's cards, chats and the reply box, the tenants' comments and mail,
+    // what people say in talks and dialogs, and the empty states that say what to do. One that wraps to end on a word or two reads as
+    // if its box had run out of room. The layout gives a short last line a word of company where the line before can spare it; where
+    // it cannot, the text or its box is mended. A name or a label on two lines is left alone.
     private static (string, string)? Widowed(DrawnText text) =>
-        text.EndsOnTwoWords && IsGuide(text.Node) ? ("ends the guide's card on a line of one or two words", "") : null;
+        text.EndsOnTwoWords && (IsGuide(text.Node) || IsWithin(text.Node, ReadThrough)) ? ("ends on a short line of one or two words", "") : null;
 
     private static (string, string)? Stranded(DrawnText text) =>
         text.StrandsAMark ? ("begins a line with a closing mark or ends one with an opening mark", "") : null;

@@ -112,7 +112,7 @@ public sealed class FrameNotes
 /// <param name="InWorld">Drawn by a camera among the world's sprites, not on the screen's own canvases.</param>
 /// <param name="Spill">How far the text reaches beyond its box, across and down, where it did not fit.</param>
 /// <param name="HasMissingGlyphs">Whether some letter is in none of the fonts.</param>
-/// <param name="EndsOnTwoWords">Whether a paragraph of words wrapped to end on a line of one or two of them.</param>
+/// <param name="EndsOnTwoWords">Whether a paragraph of words wrapped to end on a short line of one or two of them.</param>
 public sealed record DrawnText(
     int Order,
     Node Node,

@@ -2,13 +2,13 @@ namespace Wexo.Engine;
 
 /// <summary>
 /// Where a line may end: after blanks and hyphens, after the slash of a path before its next name, and between Chinese characters
-/// unless that strands punctuation or leaves one character alone on the last line.
+/// unless that strands punctuation or leaves one character alone on the last line, or two beside as many marks.
 /// </summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = ",.!?:;%)]}…、。，．！？：；）］｝〉》」』】〕〗〙〛”’～·％";
+    private const string NeverFirst = ",.!?:;%)]}…⋯‥、。，．！？：；）］｝〉》」』】〕〗〙〛〞〟﹚﹜﹞｣”’～·％";
     private const string ClauseMarks = "。，、；：！？";
-    private const string NeverLast = "([{（［｛〈《「『【〔〖〘〚“‘¥$￥+";
+    private const string NeverLast = "([{（［｛〈《「『【〔〖〘〚〝﹙﹛﹝｢“‘¥$￥+";
 
     /// <summary>Written between two letters of a word that a line must not part, such as a two-character Chinese word.</summary>
     public const char WordJoiner = '\u2060';
@@ -22,6 +22,8 @@ internal static class LineBreaks
 
     private static bool IsAllowed(int before, int after)
     {
+        // A dash written double, as Chinese writes it, is one mark.
+        if (before is '—' && after is '—') return false;
         if (before is ' ' or '\u3000') return true;
         if (Strands(before, after)) return false;
         return IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' && after is < '0' or > '9');
@@ -64,19 +66,20 @@ internal static class LineBreaks
 
     /// <summary>
     /// True when what is left of a paragraph for its last line is a single Chinese character, with only blanks and closing marks
-    /// beside it.
+    /// beside it; or two that as many marks or more follow, as "了耳……" does, a line that reads as mostly marks.
     /// </summary>
     public static bool LeavesOneAlone(ReadOnlySpan<Letter> rest)
     {
-        int characters = 0;
+        (int characters, int marks) = (0, 0);
         foreach (ref readonly Letter letter in rest)
         {
             if (letter.CodePoint == '\n') break;
-            if (letter.IsBlank || IsAmong(letter.CodePoint, NeverFirst)) continue;
-            if (!IsIdeographic(letter.CodePoint) || ++characters > 1) return false;
+            if (letter.IsBlank) continue;
+            if (IsAmong(letter.CodePoint, NeverFirst)) marks++;
+            else if (!IsIdeographic(letter.CodePoint) || ++characters > 2) return false;
         }
 
-        return characters == 1;
+        return characters == 1 || (characters == 2 && marks >= 2);
     }
 
     private static bool IsAmong(int codePoint, string marks) => codePoint <= char.MaxValue && marks.Contains((char)codePoint);

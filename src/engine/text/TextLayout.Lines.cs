@@ -19,6 +19,9 @@ public sealed partial class TextLayout
     // At most this many characters of a new Chinese clause are moved to the next line to keep its start whole.
     private const int ClauseStartKept = 2;
 
+    // The last line of a paragraph of words takes at least this many, where the line before can spare them.
+    private const int LastLineWords = 3;
+
     private static readonly List<Line> Scratch = [];
 
     private readonly List<Line> _lines = [];
@@ -76,7 +79,9 @@ public sealed partial class TextLayout
             if (LineBreaks.IsAllowed(letters, i, inPath)) lastBreak = i;
             if (x <= width + Tolerance) continue;
             endsInWord = lastBreak == 0;
-            return endsInWord ? i : LastClauseWhole(letters, AvoidLoneTail(letters, AfterClause(letters, lastBreak)), width, scale);
+            if (endsInWord) return i;
+            int end = AvoidShortTail(letters, AvoidLoneTail(letters, AfterClause(letters, lastBreak)), width, scale);
+            return LastClauseWhole(letters, end, width, scale);
         }
 
         return letters.Length;
@@ -117,16 +122,64 @@ public sealed partial class TextLayout
         return end;
     }
 
-    /// <summary>Ends the line one break sooner when the break would leave a single Chinese character for the last line.</summary>
+    /// <summary>
+    /// Ends the line a break or two sooner when the break would leave a single Chinese character for the last line, or two that are
+    /// mostly marks.
+    /// </summary>
     private static int AvoidLoneTail(ReadOnlySpan<Letter> letters, int end)
     {
         if (!LineBreaks.LeavesOneAlone(letters[end..])) return end;
         for (int i = end - 1; i > 0; i--)
         {
-            if (!letters[i].IsBlank && LineBreaks.IsAllowed(letters, i)) return i;
+            if (!letters[i].IsBlank && LineBreaks.IsAllowed(letters, i) && !LineBreaks.LeavesOneAlone(letters[i..])) return i;
         }
 
         return end;
+    }
+
+    /// <summary>
+    /// Where the rest of a paragraph of words would make a last line of one or two of them, as "(13)" or "your ear?" under a longer
+    /// line, ends this line a word or two sooner to give them company; only where the rest then still fits on one line and this line
+    /// stays at least half full, or as long as the rest. Chinese text is left to <see cref="AvoidLoneTail"/>.
+    /// </summary>
+    private int AvoidShortTail(ReadOnlySpan<Letter> letters, int end, float width, float scale)
+    {
+        int paragraph = end;
+        while (paragraph < letters.Length && letters[paragraph].CodePoint != '\n') paragraph++;
+        int words = WordsIn(letters[end..paragraph]);
+        if (words is 0 or >= LastLineWords || WidthOf(Trimmed(letters[end..paragraph]), scale) > width + Tolerance) return end;
+
+        int kept = end;
+        for (int i = end - 1; i > 0 && words < LastLineWords; i--)
+        {
+            if (letters[i].IsBlank || letters[i - 1].IsBlank is false || !LineBreaks.IsAllowed(letters, i)) continue;
+            float rest = WidthOf(Trimmed(letters[i..paragraph]), scale);
+            if (rest > width + Tolerance || WidthOf(Trimmed(letters[..i]), scale) < MathF.Min(width / 2, rest)) break;
+            (kept, words) = (i, WordsIn(letters[i..paragraph]));
+        }
+
+        return kept;
+    }
+
+    /// <summary>How many words stand in these letters, with blanks between them; none where a Chinese character is among them.</summary>
+    private static int WordsIn(ReadOnlySpan<Letter> letters)
+    {
+        (int words, bool inWord) = (0, false);
+        foreach (ref readonly Letter letter in letters)
+        {
+            if (LineBreaks.IsIdeographic(letter.CodePoint)) return 0;
+            if (!letter.IsBlank && !inWord) words++;
+            inWord = !letter.IsBlank;
+        }
+
+        return words;
+    }
+
+    private static ReadOnlySpan<Letter> Trimmed(ReadOnlySpan<Letter> letters)
+    {
+        int end = letters.Length;
+        while (end > 0 && letters[end - 1].IsBlank) end--;
+        return letters[..end];
     }
 
     private float SizeOf(in Letter letter) => letter.Size > 0 ? letter.Size : Size;
@@ -188,7 +241,8 @@ public sealed partial class TextLayout
 
     /// <summary>
     /// After an <see cref="Arrange"/>, whether a paragraph of words with blanks between them wrapped to end on a line of no more than
-    /// two of them, as "open it." under a longer line.
+    /// two of them that is less than half as long as the line above, as "open it." under a longer line. Two short lines that share
+    /// four words ("Complaint withdrawn, / with biscuits.") are as even as they can be.
     /// </summary>
     internal bool EndsOnTwoWords()
     {
@@ -197,17 +251,11 @@ public sealed partial class TextLayout
         {
             int start = _lines[i].Start;
             bool endsItsParagraph = i == _lines.Count - 1 || letters[_lines[i + 1].Start - 1].CodePoint == '\n';
-            if (!endsItsParagraph || letters[start - 1].CodePoint == '\n') continue;
-
-            (int words, bool inWord) = (0, false);
-            foreach (ref readonly Letter letter in letters[start.._lines[i].End])
+            bool isShort = _lines[i].Width < _lines[i - 1].Width / 2;
+            if (endsItsParagraph && isShort && letters[start - 1].CodePoint != '\n' && WordsIn(letters[start.._lines[i].End]) is > 0 and < LastLineWords)
             {
-                if (LineBreaks.IsIdeographic(letter.CodePoint)) return false;
-                if (!letter.IsBlank && !inWord) words++;
-                inWord = !letter.IsBlank;
+                return true;
             }
-
-            if (words is > 0 and <= 2) return true;
         }
 
         return false;

@@ -55,6 +55,7 @@ public class TextLayoutTests
     [InlineData("一二三四五六。」八九十", "一二三四五六", "一二三四五|六。」八九十")]
     [InlineData("一二三四五「六七八九十", "一二三四五六", "一二三四五|「六七八九十")]
     [InlineData("一二三四五（六）七八九十一二", "一二三四五六", "一二三四五|（六）七八九|十一二")]
+    [InlineData("一二三四五——六七", "一二三四五六", "一二三四五|——六七")]
     [InlineData("Rent is due (today).", "Rent is due", "Rent is due|(today).")]
     public void Lines_never_start_with_closing_marks_nor_end_with_opening_ones(string text, string room, string lines) =>
         AssertLines(text, room, lines);
@@ -72,6 +73,20 @@ public class TextLayoutTests
     [InlineData("Half 1/2", "Half 1/", "Half|1/2")]
     [InlineData("Rent +108/30s", "Rent +108/", "Rent|+108/30s")]
     public void A_path_parts_at_its_slashes_and_a_rate_stays_whole(string text, string room, string lines) => AssertLines(text, room, lines);
+
+    /// <summary>
+    /// A last line of a word or two takes one from the line before, where that line stays half full or as long as the new last line
+    /// and the paragraph keeps its lines; a count joined to its words stays with them.
+    /// </summary>
+    [GameTheory]
+    [InlineData("Have you looked behind your ear?", "Have you looked behind", "Have you looked|behind your ear?")]
+    [InlineData("one two three four five six", "one two three four", "one two three|four five six")]
+    [InlineData("Has all that we need \u2060(13)", "Has all that we need", "Has all that|we need (13)")]
+    [InlineData("Tap it to open it.\nNow go on and tap it.", "Tap it to open", "Tap it to|open it.|Now go on|and tap it.")]
+    [InlineData("I want it all", "I want it", "I want|it all")]
+    [InlineData("Extraordinarily good", "Extraordinarily", "Extraordinarily|good")]
+    public void A_paragraph_of_words_ends_on_more_than_a_word_or_two_where_the_line_before_can_spare_one(string text, string room, string lines) =>
+        AssertLines(text, room, lines);
 
     private static void AssertLines(string text, string room, string lines)
     {
@@ -117,6 +132,7 @@ public class TextLayoutTests
     [InlineData("一二三四", "一二三", "三四")]
     [InlineData("一二三四五六七\n八", "一二三", "六七")]
     [InlineData("一二三 x", "一二三", "x")]
+    [InlineData("一二三四五六七八……", "一二三四五六七", "六七八……")]
     public void A_paragraph_never_ends_on_a_Chinese_character_alone(string text, string room, string lastLine)
     {
         var layout = new TextLayout { Text = text };
