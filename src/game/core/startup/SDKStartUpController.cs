@@ -225,9 +225,12 @@ public sealed partial class SDKStartUpController : Controller
         // A box that waits for its button, since a passing line is missed under the popups that a start opens.
         var words = string.Join("\n\n", _notices.Select(notice => LanguageUtility.Format(notice.Text, notice.Named)));
         _notices.Clear();
-        SystemTips.ShowTips(LanguageUtility.ToWords(CommonTexts.Notice), words, LanguageUtility.ToWords(CommonTexts.Ok));
-        if (_tellsChoiceEnded) SDKStartUpModel.ChoiceEndedTold();
+        // The end of a chosen load is forgotten once the player has read it and closed the box: a game that closes while the box is
+        // up, or before it is drawn, tells it again at the next start.
+        bool tellsChoiceEnded = _tellsChoiceEnded;
         _tellsChoiceEnded = false;
+        SystemTips.ShowTips(LanguageUtility.ToWords(CommonTexts.Notice), words, LanguageUtility.ToWords(CommonTexts.Ok),
+            tellsChoiceEnded ? SDKStartUpModel.ChoiceEndedTold : null);
     }
 
     private static void EnterGameWorld()

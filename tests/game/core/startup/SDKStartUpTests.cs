@@ -224,12 +224,12 @@ public class SDKStartUpTests
         });
     }
 
-    // A start closed after it ended the request and before its notice showed leaves the notice to the next start, which tells it once:
-    // neither file of the store keeps it once it has shown, even where the game closes at once.
+    // A start closed after it ended the request and before its notice was read leaves the notice to the next start, the box up or
+    // not; once the player has closed it, neither file of the store keeps it, even where the game closes at once.
     [GameTheory]
     [InlineData("999.3.0", LocalDataExtension.LaterThanChosenText, 5u)]
     [InlineData("1.3.0", LocalDataExtension.ChosenCloudUnreadText, 7000u)]
-    public void The_end_of_a_load_is_told_once_also_when_the_game_closed_before_its_notice(string version, uint told, uint cash)
+    public void The_end_of_a_load_is_told_until_read_also_when_the_game_closed_before_its_notice(string version, uint told, uint cash)
     {
         PlayPastTwoUploads();
         Player.SDKStartUpModel.ForceUseRemoteData();
@@ -244,10 +244,14 @@ public class SDKStartUpTests
                 Assert.Equal(cash, CashHeld);
                 Sandbox.Crash(() =>
                 {
-                    string main = FileInFolder(Prefs.FileName);
-                    File.Delete(main);
-                    Told(Start(), LanguageUtility.Format(LocalDataExtension.MissingFileText, main));
-                    Assert.Equal(cash, CashHeld);
+                    Told(Start(), LanguageUtility.Format(told, CloudSavedAt().ToStringAsDateTime()));
+                    Sandbox.Crash(() =>
+                    {
+                        string main = FileInFolder(Prefs.FileName);
+                        File.Delete(main);
+                        Told(Start(), LanguageUtility.Format(LocalDataExtension.MissingFileText, main));
+                        Assert.Equal(cash, CashHeld);
+                    });
                 });
             });
         });
