@@ -225,6 +225,10 @@ public class FarZoomJourneys
         return game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
     }
 
+    // The quiz visitor waits a step to the investor's right and a little nearer the road, beside him on the pavement.
+    private static void StandTheQuizVisitorBeside(NPCPerson investor) =>
+        PersonManager.QuizTrans!.Position = investor.Root.Position + new Vector3(1.28f, -0.48f, 0);
+
     private static Rect Drawn(Node sign) =>
         Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
 
@@ -347,6 +351,7 @@ public class FarZoomJourneys
         Camera camera = Camera.Main!;
         camera.Size = 15.5f;
         NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
+        StandTheQuizVisitorBeside(investor);
         Node head = investor.Root.At("Person_Node/Canvas");
 
         // Where he stands in the tower's left corner, as a player sees him zoomed out.
@@ -431,11 +436,12 @@ public class FarZoomJourneys
         game.Until("BtnQuiz").LookAt("QuizPerson").Wait(1);
         if (answered) game.Tap("Quiz/Quiz").Settle().Tap("btn_b").Tap("btn_d").TakeRewards().Until("Quiz/Idle");
         game.CallVisitor(VisitorId.Investor).Until("EventArea/npc1").LookAt("EventStand1").Until("bubble3/bg").Wait(1);
+        NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
+        StandTheQuizVisitorBeside(investor);
         Camera camera = Camera.Main!;
         camera.Size = zoom;
         game.Step(20);
 
-        NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
         Rect gift = Drawn(investor.bubbleMsg!.Node.At("bubble3/bg")), quiz = Drawn(game.Find(answered ? "Quiz/Idle" : "Quiz/Quiz"));
         Vector2 top = camera.WorldToScreen(investor.Root.At("Person_Node/Canvas").Position);
         Assert.Equal(1, investor.bubbleMsg.Node.Get<FadeGroup>()?.Alpha ?? 1);
