@@ -1,0 +1,143 @@
+namespace Wexo.Tests;
+
+/// <summary>
+/// Those who wait out in the street at night, the night visitor, a mission's visitor, the quiz visitor and a cat with no shop, under
+/// the tower's ended leases: from the opening view, zoomed in and out, and dragged to either side.
+/// </summary>
+public class StreetAtNightJourneys
+{
+    private const uint Cat = 202101;
+
+    /// <summary>The size of a sign over someone's head, as a sign button is.</summary>
+    private static readonly Vector2 SignSize = new(84, 84);
+
+    // Every office's lease ended, as a player meets it after a night away: at the opening view of each tower, at the nearest, the
+    // usual and the farthest zoom, no one who waits, nor their sign, stands under the side buttons or the top bar, no two of them
+    // stand on each other, and each sign shows; and in the first two towers, dragged 30 px at a time to either side, no ended lease's
+    // pill lies over any of them or their signs, nor hides a sign where it would stand. The English pills are the widest; the Chinese
+    // ones slide in where those hide.
+    [GameTheory]
+    [InlineData(1, "en", true)]
+    [InlineData(1, "cn", true)]
+    [InlineData(1, "tc", true)]
+    [InlineData(2, "en", true)]
+    [InlineData(2, "cn", true)]
+    [InlineData(3, "en", false)]
+    [InlineData(3, "cn", false)]
+    [InlineData(4, "en", false)]
+    [InlineData(4, "cn", false)]
+    [InlineData(5, "en", false)]
+    [InlineData(5, "cn", false)]
+    public void No_ended_lease_nor_side_button_stands_over_those_who_wait_in_the_street(int tower, string language, bool dragged)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Stars(2).Fill().FinishTasks(Table<tSpecialMission>.At(0)!.condition, tGlobal.Value(GlobalId.CompanyPageTask)).At(23));
+        Camera camera = Camera.Main!;
+        Vector3 opening = FloorController._capsuleTrans!.Position;
+        game.SkipToHour(0).AwaitVisitor(VisitorId.Bat);
+        GamePlayer.GetModel<PetModel>().AddNewPet(Cat);
+        game.Until(() => PersonManager.CheckSPNpcInScene() && PersonManager.GetEntityPet(Cat) is not null && PersonManager.All<EntityPerson>(EntityType.Quizzer).Any()).Wait(8);
+        PetInfo info = GamePlayer.GetModel<PetModel>().GetPetInfo(Cat)!;
+        info.DicAwardItem[Table<tBall>.TableKeys.First()] = info.Config().giftLimit;
+        PersonManager.GetEntityPet(Cat)!.RefreshAward();
+        foreach (RoomEntity room in RoomController.DicRoomEntity.Values.Where(room => room.RoomData.CompanyId != 0))
+        {
+            TestTower.Companies.Company(room.RoomData.CompanyId).ContractTime = 1;
+            Driver.Scene.CommonRefreshRoomState(room.RoomData.RoomName);
+        }
+
+        Waiting[] waiting = [.. Everyone()];
+        Node[] leases = [.. RoomController.DicRoomEntity.Values.Where(room => room.RoomData.CompanyId != 0).Select(room => room.contractFullTrans)];
+        var faults = new List<string>();
+        foreach (float size in (ReadOnlySpan<float>)[8, Camera2DFollow.size_defaultVal, Camera2DFollow.size_MaxVal])
+        {
+            FloorController._capsuleTrans.Position = opening;
+            camera.Size = size;
+            game.Step(8);
+            foreach (Waiting one in waiting)
+            {
+                if (Figure(one) is not { } figure) continue;
+                if (Under(figure)) faults.Add($"at zoom {size} {one.Name} stands under the main screen's parts at {figure}");
+                if (Sign(one) is { } sign && Under(sign)) faults.Add($"at zoom {size} {one.Name}'s sign stands under the main screen's parts at {sign}");
+                foreach (Waiting other in waiting)
+                {
+                    if (other == one || Figure(other) is not { } beside) continue;
+                    if (figure.Overlaps(beside)) faults.Add($"at zoom {size} {one.Name} stands on {other.Name}");
+                }
+            }
+
+            Check($"at zoom {size} at the opening view", atTheOpening: true);
+
+            foreach (int way in dragged ? [1, -1] : (ReadOnlySpan<int>)[])
+            {
+                FloorController._capsuleTrans.Position = opening;
+                game.Step(4);
+                for (int step = 1; step <= 14; step++)
+                {
+                    FloorController.LookAt(camera.Node.Position - new Vector3(way * 30 / camera.PixelsPerUnit, 0, 0));
+                    game.Until(() => !FloorController.IsCameraMove).Step(6);
+                    Check($"at zoom {size} after {step} drags {(way > 0 ? "right" : "left")}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(40)));
+
+        void Check(string when, bool atTheOpening = false)
+        {
+            foreach (Waiting one in waiting)
+            {
+                if (Figure(one) is not { } figure || ClearOfScreenEdges.IsCovered(camera, Head(figure))) continue;
+                // A head by the side buttons keeps no sign where the sign could not step out of their column and still point at it.
+                float byTheButtons = ClearOfScreenEdges.SideBand + (SignSize.X / 2);
+                if (Head(figure).X < byTheButtons || Head(figure).X > camera.ScreenSize.X - byTheButtons) continue;
+                Rect? sign = Sign(one);
+                var home = new Rect(Head(figure).X - (SignSize.X / 2), Head(figure).Y, SignSize.X, SignSize.Y);
+                bool isUnderALease = leases.Any(lease => Shows(lease) && FloatingGain.ShownOnScreen(lease)!.Value.Overlaps(home));
+                if (sign is null && (atTheOpening || isUnderALease) && !Under(home)) faults.Add($"{when} {one.Name}'s sign hides while their head shows at {Head(figure)}");
+                foreach (Node lease in leases)
+                {
+                    if (!Shows(lease)) continue;
+                    Rect pill = FloatingGain.ShownOnScreen(lease)!.Value;
+                    if (pill.Overlaps(figure)) faults.Add($"{when} the lease of {RoomOf(lease)} at {pill} lies over {one.Name} at {figure}");
+                    if (sign is { } drawn && pill.Overlaps(drawn)) faults.Add($"{when} the lease of {RoomOf(lease)} at {pill} lies over {one.Name}'s sign at {drawn}");
+                }
+            }
+        }
+
+        Rect? Figure(Waiting one) => one.Body() is { Node.ActiveInScene: true } body && Screen(camera, body.WorldBounds) is var area
+            && area.Overlaps(Rect.Between(Vector2.Zero, camera.ScreenSize)) ? area : null;
+
+        bool Under(Rect area) => FixedPart.StandsOver(area) || area.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
+    }
+
+    private sealed record Waiting(string Name, Func<WorldSprite?> Body, Func<Node?> Sign);
+
+    private static IEnumerable<Waiting> Everyone()
+    {
+        NPCPerson night = NpcEventMgr.GetNpc(VisitorId.Bat)!;
+        EntityPerson mission = PersonManager.All<EntityPerson>(EntityType.SPNPC).First();
+        EntityPet cat = PersonManager.GetEntityPet(Cat)!;
+        yield return new("the night visitor", () => night.Body, () => night.bubbleMsg?.Node.Find("bubble3/bg"));
+        yield return new("the mission's visitor", () => mission.Body, () => mission.bubbleMsg?.Node.Find("SP"));
+        yield return new("the cat", () => cat.Body, () => cat.Root.Find("Pet_Node/Canvas/ObjAward"));
+        EntityPerson quiz = PersonManager.All<EntityPerson>(EntityType.Quizzer).First();
+        yield return new("the quiz visitor", () => quiz.Body, () => quiz.bubbleMsg?.Node.Find("Quiz/Quiz") is { Active: true } ask ? ask : quiz.bubbleMsg?.Node.Find("Quiz/Idle"));
+    }
+
+    private static Rect? Sign(Waiting one) =>
+        one.Sign() is { } sign && FloatingGain.ShownOnScreen(sign) is not null && sign.FindAbove<ClearOfScreenEdges>() is not { GivesWay: true } ? Drawn(sign) : null;
+
+    private static Vector2 Head(Rect figure) => new(figure.Centre.X, figure.Top);
+
+    private static string RoomOf(Node lease) => lease.Parent!.Parent!.Parent!.Name;
+
+    private static bool Shows(Node plate) =>
+        plate.ActiveInScene && plate.Get<ClearOfScreenEdges>() is not { GivesWay: true } && FloatingGain.ShownOnScreen(plate) is not null;
+
+    private static Rect Drawn(Node sign) =>
+        Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+
+    private static Rect Screen(Camera camera, Rect world) =>
+        Rect.Between(camera.WorldToScreen(new Vector3(world.Min, 0)), camera.WorldToScreen(new Vector3(world.Max, 0)));
+}
