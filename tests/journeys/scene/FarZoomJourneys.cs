@@ -39,7 +39,7 @@ public class FarZoomJourneys
     }
 
     /// <summary>
-    /// Zoomed out, the mission visitor waits just right of the tower's name board; a visitor who stands at his other side with a gift
+    /// Zoomed out, the mission visitor stands just right of the tower's name board; a visitor who stands at his other side with a gift
     /// leaves his "!" no room at its place. It steps aside onto the board's end, drawn over it, and stays by his head beside the gift,
     /// rather than climb over both and stand over the room behind, nor, where the climb past the first office's badge and the talk
     /// over it would run under the top bar, come down over his face.
@@ -54,9 +54,19 @@ public class FarZoomJourneys
         camera.Size = zoom;
         EntitySPNPC handyman = PersonManager.GetList().OfType<EntitySPNPC>().Single();
         Node head = handyman.Root.At("Person_Node/Canvas");
-        Vector2 standing = camera.WorldToScreen(handyman.Root.Position);
-        FloorController.LookAt(camera.ScreenToWorld((camera.ScreenSize / 2) + standing - new Vector2(375, 490)) with { Z = head.Position.Z });
-        game.Until(() => !FloorController.IsCameraMove).Step(20);
+
+        // He stands a step right of the board and nearer the road, the board at home in the view's left half.
+        Node board = NameBoard.Shown.Single().Node;
+        for (int look = 0; look < 3; look++)
+        {
+            Vector2 standing = camera.WorldToScreen(board.Position);
+            FloorController.LookAt(camera.ScreenToWorld((camera.ScreenSize / 2) + standing - new Vector2(269, 588)) with { Z = head.Position.Z });
+            game.Until(() => !FloorController.IsCameraMove).Step(5);
+        }
+
+        Vector2 beside = camera.WorldToScreen(board.Position) + new Vector2(106, -98);
+        handyman.Root.Position = camera.ScreenToWorld(beside) with { Z = handyman.Root.Position.Z };
+        game.Step(20);
 
         // The other visitor, as tall as he is, a step to his right; the gift shows first, then his mark.
         Vector2 feet = camera.WorldToScreen(handyman.Root.Position);
@@ -137,6 +147,9 @@ public class FarZoomJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(23)).SkipToHour(0).AwaitVisitor(VisitorId.Bat);
         NPCPerson visitor = NpcEventMgr.GetNpc(VisitorId.Bat)!;
+
+        // A few steps further along the kerb, where the tower's name board leaves her moon room at her left.
+        visitor.Root.Position += new Vector3(Iso.ToWorld(3, 0) * game.Find("Dynamic").WorldScale.X, 0);
         FloorController.LookAt(visitor.Root.Position);
         game.Until(() => !FloorController.IsCameraMove).Step(5);
         Camera camera = Camera.Main!;

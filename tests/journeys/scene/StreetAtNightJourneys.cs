@@ -1,8 +1,9 @@
 namespace Wexo.Tests;
 
 /// <summary>
-/// Those who wait out in the street at night, the night visitor, a mission's visitor, the quiz visitor and a cat with no shop, under
-/// the tower's ended leases: from the opening view, zoomed in and out, and dragged to either side.
+/// Those who wait out in the street at night, the night visitor, the advert visitors, a mission's visitor, the quiz visitor and a cat
+/// with no shop, and the tower's name board, under the tower's ended leases: from the opening view, zoomed in and out, and dragged to
+/// either side.
 /// </summary>
 public class StreetAtNightJourneys
 {
@@ -11,30 +12,37 @@ public class StreetAtNightJourneys
     /// <summary>The size of a sign over someone's head, as a sign button is.</summary>
     private static readonly Vector2 SignSize = new(84, 84);
 
-    // Every office's lease ended, as a player meets it after a night away: at the opening view of each tower, at the nearest, the
-    // usual and the farthest zoom, no one who waits, nor their sign, stands under the side buttons or the top bar, no two of them
-    // stand on each other, and each sign shows; and in the first two towers, dragged 30 px at a time to either side, no ended lease's
-    // pill lies over any of them or their signs, nor hides a sign where it would stand. The English pills are the widest; the Chinese
-    // ones slide in where those hide.
+    // Every office's lease ended, as a player meets it after a night away, with every visitor in the street. At the opening view of
+    // each tower, at the nearest, the usual and the farthest zoom: no one who waits, nor their sign, shows beside the screen's sides,
+    // where the side buttons stand as the game goes on, nor under the main screen's parts, no two of them stand on each other, each
+    // sign shows, and the name board shows with none of them nor their signs over it. Dragged 30 px at a time to either side: no ended
+    // lease's pill lies over any of them, their signs or the board, nor hides a sign where it would stand. (There the board, held at
+    // the screen's side while any of its place shows, may give way to a sign that passes over it.) The English pills and names are the
+    // widest; the Chinese pills slide in where those hide.
     [GameTheory]
-    [InlineData(1, "en", true)]
-    [InlineData(1, "cn", true)]
-    [InlineData(1, "tc", true)]
-    [InlineData(2, "en", true)]
-    [InlineData(2, "cn", true)]
-    [InlineData(3, "en", false)]
-    [InlineData(3, "cn", false)]
-    [InlineData(4, "en", false)]
-    [InlineData(4, "cn", false)]
-    [InlineData(5, "en", false)]
-    [InlineData(5, "cn", false)]
-    public void No_ended_lease_nor_side_button_stands_over_those_who_wait_in_the_street(int tower, string language, bool dragged)
+    [InlineData(1, "en")]
+    [InlineData(1, "cn")]
+    [InlineData(1, "tc")]
+    [InlineData(2, "en")]
+    [InlineData(2, "cn")]
+    [InlineData(2, "tc")]
+    [InlineData(3, "en")]
+    [InlineData(3, "cn")]
+    [InlineData(3, "tc")]
+    [InlineData(4, "en")]
+    [InlineData(4, "cn")]
+    [InlineData(4, "tc")]
+    [InlineData(5, "en")]
+    [InlineData(5, "cn")]
+    [InlineData(5, "tc")]
+    public void No_ended_lease_nor_side_button_stands_over_those_who_wait_in_the_street(int tower, string language)
     {
         Prefs.SetString("UseLanguage", language);
         Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Stars(2).Fill().FinishTasks(Table<tSpecialMission>.At(0)!.condition, tGlobal.Value(GlobalId.CompanyPageTask)).At(23));
         Camera camera = Camera.Main!;
         Vector3 opening = FloorController._capsuleTrans!.Position;
         game.SkipToHour(0).AwaitVisitor(VisitorId.Bat);
+        foreach (uint advert in Adverts) game.CallVisitor(advert);
         GamePlayer.GetModel<PetModel>().AddNewPet(Cat);
         game.Until(() => PersonManager.CheckSPNpcInScene() && PersonManager.GetEntityPet(Cat) is not null && PersonManager.All<EntityPerson>(EntityType.Quizzer).Any()).Wait(8);
         PetInfo info = GamePlayer.GetModel<PetModel>().GetPetInfo(Cat)!;
@@ -48,12 +56,14 @@ public class StreetAtNightJourneys
 
         Waiting[] waiting = [.. Everyone()];
         Node[] leases = [.. RoomController.DicRoomEntity.Values.Where(room => room.RoomData.CompanyId != 0).Select(room => room.contractFullTrans)];
+        NameBoard board = NameBoard.Shown.Single();
         var faults = new List<string>();
-        foreach (float size in (ReadOnlySpan<float>)[8, Camera2DFollow.size_defaultVal, Camera2DFollow.size_MaxVal])
+        foreach (float size in (ReadOnlySpan<float>)[Camera2DFollow.size_MinVal, Camera2DFollow.size_defaultVal, Camera2DFollow.size_MaxVal])
         {
             FloorController._capsuleTrans.Position = opening;
             camera.Size = size;
             game.Step(8);
+            if (board.OnScreen is null || !Shows(board)) faults.Add($"at zoom {size} the name board hides at the opening view");
             foreach (Waiting one in waiting)
             {
                 if (Figure(one) is not { } figure) continue;
@@ -68,7 +78,7 @@ public class StreetAtNightJourneys
 
             Check($"at zoom {size} at the opening view", atTheOpening: true);
 
-            foreach (int way in dragged ? [1, -1] : (ReadOnlySpan<int>)[])
+            foreach (int way in (ReadOnlySpan<int>)[1, -1])
             {
                 FloorController._capsuleTrans.Position = opening;
                 game.Step(4);
@@ -85,16 +95,24 @@ public class StreetAtNightJourneys
 
         void Check(string when, bool atTheOpening = false)
         {
+            foreach (Node lease in leases)
+            {
+                if (Shows(lease) && board.OnScreen is { } standing && FloatingGain.ShownOnScreen(lease)!.Value.Overlaps(standing))
+                {
+                    faults.Add($"{when} the lease of {RoomOf(lease)} lies over the name board at {standing}");
+                }
+            }
+
             foreach (Waiting one in waiting)
             {
-                if (Figure(one) is not { } figure || ClearOfScreenEdges.IsCovered(camera, Head(figure))) continue;
-                // A head by the side buttons keeps no sign where the sign could not step out of their column and still point at it.
-                float byTheButtons = ClearOfScreenEdges.SideBand + (SignSize.X / 2);
-                if (Head(figure).X < byTheButtons || Head(figure).X > camera.ScreenSize.X - byTheButtons) continue;
+                if (Figure(one) is not { } figure) continue;
                 Rect? sign = Sign(one);
-                var home = new Rect(Head(figure).X - (SignSize.X / 2), Head(figure).Y, SignSize.X, SignSize.Y);
-                bool isUnderALease = leases.Any(lease => Shows(lease) && FloatingGain.ShownOnScreen(lease)!.Value.Overlaps(home));
-                if (sign is null && (atTheOpening || isUnderALease) && !Under(home)) faults.Add($"{when} {one.Name}'s sign hides while their head shows at {Head(figure)}");
+                if (atTheOpening && board.OnScreen is { } standing)
+                {
+                    if (standing.Overlaps(figure)) faults.Add($"{when} {one.Name} at {figure} stands on the name board at {standing}");
+                    if (sign is { } over && standing.Overlaps(over)) faults.Add($"{when} {one.Name}'s sign at {over} stands on the name board at {standing}");
+                }
+
                 foreach (Node lease in leases)
                 {
                     if (!Shows(lease)) continue;
@@ -102,20 +120,37 @@ public class StreetAtNightJourneys
                     if (pill.Overlaps(figure)) faults.Add($"{when} the lease of {RoomOf(lease)} at {pill} lies over {one.Name} at {figure}");
                     if (sign is { } drawn && pill.Overlaps(drawn)) faults.Add($"{when} the lease of {RoomOf(lease)} at {pill} lies over {one.Name}'s sign at {drawn}");
                 }
+
+                if (ClearOfScreenEdges.IsCovered(camera, Head(figure))) continue;
+                // A head by the side buttons keeps no sign where the sign could not step out of their column and still point at it.
+                float byTheButtons = ClearOfScreenEdges.SideBand + (SignSize.X / 2);
+                if (Head(figure).X < byTheButtons || Head(figure).X > camera.ScreenSize.X - byTheButtons) continue;
+                var home = new Rect(Head(figure).X - (SignSize.X / 2), Head(figure).Y, SignSize.X, SignSize.Y);
+                bool isUnderALease = leases.Any(lease => Shows(lease) && FloatingGain.ShownOnScreen(lease)!.Value.Overlaps(home));
+                if (sign is null && (atTheOpening || isUnderALease) && !Under(home)) faults.Add($"{when} {one.Name}'s sign hides while their head shows at {Head(figure)}");
             }
         }
 
         Rect? Figure(Waiting one) => one.Body() is { Node.ActiveInScene: true } body && Screen(camera, body.WorldBounds) is var area
             && area.Overlaps(Rect.Between(Vector2.Zero, camera.ScreenSize)) ? area : null;
 
-        bool Under(Rect area) => FixedPart.StandsOver(area) || area.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand;
+        // Under the main screen's parts, its top bar, or by either side of the screen, where the column of side buttons stands.
+        bool Under(Rect area) => FixedPart.StandsOver(area) || area.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand
+            || area.X < ClearOfScreenEdges.SideBand || area.Right > camera.ScreenSize.X - ClearOfScreenEdges.SideBand;
     }
+
+    private static readonly uint[] Adverts = [VisitorId.Investor, VisitorId.Author, VisitorId.Duchess];
 
     private sealed record Waiting(string Name, Func<WorldSprite?> Body, Func<Node?> Sign);
 
     private static IEnumerable<Waiting> Everyone()
     {
         NPCPerson night = NpcEventMgr.GetNpc(VisitorId.Bat)!;
+        foreach (NPCPerson advert in Adverts.Select(id => NpcEventMgr.GetNpc(id)!))
+        {
+            yield return new($"the advert visitor {advert.UId}", () => advert.Body, () => advert.bubbleMsg?.Node.Find("bubble3/bg"));
+        }
+
         EntityPerson mission = PersonManager.All<EntityPerson>(EntityType.SPNPC).First();
         EntityPet cat = PersonManager.GetEntityPet(Cat)!;
         yield return new("the night visitor", () => night.Body, () => night.bubbleMsg?.Node.Find("bubble3/bg"));
@@ -131,6 +166,8 @@ public class StreetAtNightJourneys
     private static Vector2 Head(Rect figure) => new(figure.Centre.X, figure.Top);
 
     private static string RoomOf(Node lease) => lease.Parent!.Parent!.Parent!.Name;
+
+    private static bool Shows(NameBoard board) => board.Node.FindAllBelow<Drawable>().All(part => part.Enabled);
 
     private static bool Shows(Node plate) =>
         plate.ActiveInScene && plate.Get<ClearOfScreenEdges>() is not { GivesWay: true } && FloatingGain.ShownOnScreen(plate) is not null;
