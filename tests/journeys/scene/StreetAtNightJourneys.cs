@@ -1,7 +1,7 @@
 namespace Wexo.Tests;
 
 /// <summary>
-/// Those who wait out in the street at night, the night visitor, the advert visitors, a mission's visitor, the quiz visitor and a cat
+/// Those who wait out in the street by night and by day, the night visitor, the advert visitors, a mission's visitor, the quiz visitor and a cat
 /// with no shop, and the tower's name board, under the tower's ended leases: from the opening view, zoomed in and out, and dragged to
 /// either side.
 /// </summary>
@@ -12,36 +12,53 @@ public class StreetAtNightJourneys
     /// <summary>The size of a sign over someone's head, as a sign button is.</summary>
     private static readonly Vector2 SignSize = new(84, 84);
 
-    // Every office's lease ended, as a player meets it after a night away, with every visitor in the street. At the opening view of
-    // each tower, at the nearest, the usual and the farthest zoom: no one who waits, nor their sign, shows beside the screen's sides,
-    // where the side buttons stand as the game goes on, nor under the main screen's parts, no two of them stand on each other, each
-    // sign shows, and the name board shows with none of them nor their signs over it. Dragged 30 px at a time to either side: no ended
-    // lease's pill lies over any of them, their signs or the board, nor hides a sign where it would stand. (There the board, held at
-    // the screen's side while any of its place shows, may give way to a sign that passes over it.) The English pills and names are the
-    // widest; the Chinese pills slide in where those hide.
+    // Every office's lease ended, as a player meets it after a night away, with every visitor in the street, the night visitor only by
+    // night. At the opening view of each tower, at the nearest, the usual and the farthest zoom and one between the first two, the
+    // mission's visitor and his sign show whole there, clear of the main screen's parts, the board, the others and every label of the
+    // rooms that shows, but at the farthest; and no one who waits, nor their sign, shows beside the screen's sides, where the side
+    // buttons stand as the game goes on, nor under the main screen's parts, no two of them stand on each other, each sign shows, and
+    // the name board shows with none of them nor their signs over it. Dragged 30 px at a time to either side: no ended lease's pill
+    // lies over any of them, their signs or the board, nor hides a sign where it would stand. (There the board, held at the screen's
+    // side while any of its place shows, may give way to a sign that passes over it.) The English pills and names are the widest; the
+    // Chinese pills slide in where those hide.
     [GameTheory]
-    [InlineData(1, "en")]
-    [InlineData(1, "cn")]
-    [InlineData(1, "tc")]
-    [InlineData(2, "en")]
-    [InlineData(2, "cn")]
-    [InlineData(2, "tc")]
-    [InlineData(3, "en")]
-    [InlineData(3, "cn")]
-    [InlineData(3, "tc")]
-    [InlineData(4, "en")]
-    [InlineData(4, "cn")]
-    [InlineData(4, "tc")]
-    [InlineData(5, "en")]
-    [InlineData(5, "cn")]
-    [InlineData(5, "tc")]
-    public void No_ended_lease_nor_side_button_stands_over_those_who_wait_in_the_street(int tower, string language)
+    [InlineData(1, "en", true)]
+    [InlineData(1, "en", false)]
+    [InlineData(1, "cn", true)]
+    [InlineData(1, "cn", false)]
+    [InlineData(1, "tc", true)]
+    [InlineData(1, "tc", false)]
+    [InlineData(2, "en", true)]
+    [InlineData(2, "en", false)]
+    [InlineData(2, "cn", true)]
+    [InlineData(2, "cn", false)]
+    [InlineData(2, "tc", true)]
+    [InlineData(2, "tc", false)]
+    [InlineData(3, "en", true)]
+    [InlineData(3, "en", false)]
+    [InlineData(3, "cn", true)]
+    [InlineData(3, "cn", false)]
+    [InlineData(3, "tc", true)]
+    [InlineData(3, "tc", false)]
+    [InlineData(4, "en", true)]
+    [InlineData(4, "en", false)]
+    [InlineData(4, "cn", true)]
+    [InlineData(4, "cn", false)]
+    [InlineData(4, "tc", true)]
+    [InlineData(4, "tc", false)]
+    [InlineData(5, "en", true)]
+    [InlineData(5, "en", false)]
+    [InlineData(5, "cn", true)]
+    [InlineData(5, "cn", false)]
+    [InlineData(5, "tc", true)]
+    [InlineData(5, "tc", false)]
+    public void No_ended_lease_nor_side_button_stands_over_those_who_wait_in_the_street(int tower, string language, bool atNight)
     {
         Prefs.SetString("UseLanguage", language);
-        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Stars(2).Fill().FinishTasks(Table<tSpecialMission>.At(0)!.condition, tGlobal.Value(GlobalId.CompanyPageTask)).At(23));
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Stars(2).Fill().FinishTasks(Table<tSpecialMission>.At(0)!.condition, tGlobal.Value(GlobalId.CompanyPageTask)).At(atNight ? 23 : 11));
         Camera camera = Camera.Main!;
         Vector3 opening = FloorController._capsuleTrans!.Position;
-        game.SkipToHour(0).AwaitVisitor(VisitorId.Bat);
+        if (atNight) game.SkipToHour(0).AwaitVisitor(VisitorId.Bat);
         foreach (uint advert in Adverts) game.CallVisitor(advert);
         GamePlayer.GetModel<PetModel>().AddNewPet(Cat);
         game.Until(() => PersonManager.CheckSPNpcInScene() && PersonManager.GetEntityPet(Cat) is not null && PersonManager.All<EntityPerson>(EntityType.Quizzer).Any()).Wait(8);
@@ -54,16 +71,19 @@ public class StreetAtNightJourneys
             Driver.Scene.CommonRefreshRoomState(room.RoomData.RoomName);
         }
 
-        Waiting[] waiting = [.. Everyone()];
+        Waiting[] waiting = [.. Everyone(atNight)];
         Node[] leases = [.. RoomController.DicRoomEntity.Values.Where(room => room.RoomData.CompanyId != 0).Select(room => room.contractFullTrans)];
         NameBoard board = NameBoard.Shown.Single();
         var faults = new List<string>();
-        foreach (float size in (ReadOnlySpan<float>)[Camera2DFollow.size_MinVal, Camera2DFollow.size_defaultVal, Camera2DFollow.size_MaxVal])
+        Waiting mission = waiting.Single(one => one.Name == MissionVisitor);
+        float between = (Camera2DFollow.size_MinVal + Camera2DFollow.size_defaultVal) / 2;
+        foreach (float size in (ReadOnlySpan<float>)[Camera2DFollow.size_MinVal, between, Camera2DFollow.size_defaultVal, Camera2DFollow.size_MaxVal])
         {
             FloorController._capsuleTrans.Position = opening;
             camera.Size = size;
             game.Step(8);
             if (board.OnScreen is null || !Shows(board)) faults.Add($"at zoom {size} the name board hides at the opening view");
+            if (size <= Camera2DFollow.size_defaultVal) MissionVisitorShows($"at zoom {size}");
             foreach (Waiting one in waiting)
             {
                 if (Figure(one) is not { } figure) continue;
@@ -131,6 +151,40 @@ public class StreetAtNightJourneys
             }
         }
 
+        // From the opening view at the usual zoom and nearer, a new player sees the mission's visitor and his sign without a pan: both
+        // whole on the screen, clear of the main screen's parts, the name board, the others who wait and their signs, and every label
+        // of the rooms that shows, the "Off duty" of an office slid in from under the side buttons as well as an ended lease.
+        void MissionVisitorShows(string when)
+        {
+            Rect screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
+            if (Figure(mission) is not { } figure || !Within(figure, screen) || Under(figure))
+            {
+                faults.Add($"{when} the mission's visitor stands out of the opening view at {(mission.Body() is { } body ? Screen(camera, body.WorldBounds) : null)}");
+                return;
+            }
+
+            if (Sign(mission) is not { } sign || Under(sign))
+            {
+                faults.Add($"{when} the mission's visitor's sign does not show at the opening view");
+                return;
+            }
+
+            var labels = new List<Rect>();
+            ClearOfScreenEdges.AddShownOnScreen(labels, signs: false);
+            if (board.OnScreen is { } standing) labels.Add(standing);
+            foreach (Waiting other in waiting)
+            {
+                if (other == mission) continue;
+                if (Figure(other) is { } beside) labels.Add(beside);
+                if (Sign(other) is { } theirs) labels.Add(theirs);
+            }
+
+            foreach (Rect label in labels)
+            {
+                if (label.Overlaps(figure) || label.Overlaps(sign)) faults.Add($"{when} {label} lies over the mission's visitor at {figure} or his sign at {sign}");
+            }
+        }
+
         Rect? Figure(Waiting one) => one.Body() is { Node.ActiveInScene: true } body && Screen(camera, body.WorldBounds) is var area
             && area.Overlaps(Rect.Between(Vector2.Zero, camera.ScreenSize)) ? area : null;
 
@@ -143,9 +197,10 @@ public class StreetAtNightJourneys
 
     private sealed record Waiting(string Name, Func<WorldSprite?> Body, Func<Node?> Sign);
 
-    private static IEnumerable<Waiting> Everyone()
+    private const string MissionVisitor = "the mission's visitor";
+
+    private static IEnumerable<Waiting> Everyone(bool atNight)
     {
-        NPCPerson night = NpcEventMgr.GetNpc(VisitorId.Bat)!;
         foreach (NPCPerson advert in Adverts.Select(id => NpcEventMgr.GetNpc(id)!))
         {
             yield return new($"the advert visitor {advert.UId}", () => advert.Body, () => advert.bubbleMsg?.Node.Find("bubble3/bg"));
@@ -153,8 +208,12 @@ public class StreetAtNightJourneys
 
         EntityPerson mission = PersonManager.All<EntityPerson>(EntityType.SPNPC).First();
         EntityPet cat = PersonManager.GetEntityPet(Cat)!;
-        yield return new("the night visitor", () => night.Body, () => night.bubbleMsg?.Node.Find("bubble3/bg"));
-        yield return new("the mission's visitor", () => mission.Body, () => mission.bubbleMsg?.Node.Find("SP"));
+        if (atNight && NpcEventMgr.GetNpc(VisitorId.Bat) is { } night)
+        {
+            yield return new("the night visitor", () => night.Body, () => night.bubbleMsg?.Node.Find("bubble3/bg"));
+        }
+
+        yield return new(MissionVisitor, () => mission.Body, () => mission.bubbleMsg?.Node.Find("SP"));
         yield return new("the cat", () => cat.Body, () => cat.Root.Find("Pet_Node/Canvas/ObjAward"));
         EntityPerson quiz = PersonManager.All<EntityPerson>(EntityType.Quizzer).First();
         yield return new("the quiz visitor", () => quiz.Body, () => quiz.bubbleMsg?.Node.Find("Quiz/Quiz") is { Active: true } ask ? ask : quiz.bubbleMsg?.Node.Find("Quiz/Idle"));
@@ -162,6 +221,8 @@ public class StreetAtNightJourneys
 
     private static Rect? Sign(Waiting one) =>
         one.Sign() is { } sign && FloatingGain.ShownOnScreen(sign) is not null && sign.FindAbove<ClearOfScreenEdges>() is not { GivesWay: true } ? Drawn(sign) : null;
+
+    private static bool Within(Rect area, Rect screen) => area.X >= screen.X && area.Y >= screen.Y && area.Right <= screen.Right && area.Top <= screen.Top;
 
     private static Vector2 Head(Rect figure) => new(figure.Centre.X, figure.Top);
 
