@@ -39,7 +39,7 @@ public class FarZoomJourneys
     }
 
     /// <summary>
-    /// Zoomed out, the mission visitor waits just right of the tower's name board; a visitor who stands at his other side with a gift
+    /// Zoomed out, the mission visitor stands just right of the tower's name board; a visitor who stands at his other side with a gift
     /// leaves his "!" no room at its place. It steps aside onto the board's end, drawn over it, and stays by his head beside the gift,
     /// rather than climb over both and stand over the room behind, nor, where the climb past the first office's badge and the talk
     /// over it would run under the top bar, come down over his face.
@@ -54,9 +54,19 @@ public class FarZoomJourneys
         camera.Size = zoom;
         EntitySPNPC handyman = PersonManager.GetList().OfType<EntitySPNPC>().Single();
         Node head = handyman.Root.At("Person_Node/Canvas");
-        Vector2 standing = camera.WorldToScreen(handyman.Root.Position);
-        FloorController.LookAt(camera.ScreenToWorld((camera.ScreenSize / 2) + standing - new Vector2(375, 490)) with { Z = head.Position.Z });
-        game.Until(() => !FloorController.IsCameraMove).Step(20);
+
+        // He stands a step right of the board and nearer the road, the board at home in the view's left half.
+        Node board = NameBoard.Shown.Single().Node;
+        for (int look = 0; look < 3; look++)
+        {
+            Vector2 standing = camera.WorldToScreen(board.Position);
+            FloorController.LookAt(camera.ScreenToWorld((camera.ScreenSize / 2) + standing - new Vector2(269, 588)) with { Z = head.Position.Z });
+            game.Until(() => !FloorController.IsCameraMove).Step(5);
+        }
+
+        Vector2 beside = camera.WorldToScreen(board.Position) + new Vector2(106, -98);
+        handyman.Root.Position = camera.ScreenToWorld(beside) with { Z = handyman.Root.Position.Z };
+        game.Step(20);
 
         // The other visitor, as tall as he is, a step to his right; the gift shows first, then his mark.
         Vector2 feet = camera.WorldToScreen(handyman.Root.Position);
@@ -137,6 +147,9 @@ public class FarZoomJourneys
     {
         Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(23)).SkipToHour(0).AwaitVisitor(VisitorId.Bat);
         NPCPerson visitor = NpcEventMgr.GetNpc(VisitorId.Bat)!;
+
+        // A few steps further along the kerb, where the tower's name board leaves her moon room at her left.
+        visitor.Root.Position += new Vector3(Iso.ToWorld(3, 0) * game.Find("Dynamic").WorldScale.X, 0);
         FloorController.LookAt(visitor.Root.Position);
         game.Until(() => !FloorController.IsCameraMove).Step(5);
         Camera camera = Camera.Main!;
@@ -224,6 +237,10 @@ public class FarZoomJourneys
         Driver game = Driver.StartInTower(setup => setup.Stars(6).Fill().At(11).FinishTasks(Table<tSpecialMission>.At(0)!.condition));
         return game.LookAt("Dynamic/Paths/SPPath/2").Until("SP").Wait(1);
     }
+
+    // The quiz visitor waits a step to the investor's right and a little nearer the road, beside him on the pavement.
+    private static void StandTheQuizVisitorBeside(NPCPerson investor) =>
+        PersonManager.QuizTrans!.Position = investor.Root.Position + new Vector3(1.28f, -0.48f, 0);
 
     private static Rect Drawn(Node sign) =>
         Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
@@ -347,6 +364,7 @@ public class FarZoomJourneys
         Camera camera = Camera.Main!;
         camera.Size = 15.5f;
         NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
+        StandTheQuizVisitorBeside(investor);
         Node head = investor.Root.At("Person_Node/Canvas");
 
         // Where he stands in the tower's left corner, as a player sees him zoomed out.
@@ -431,11 +449,12 @@ public class FarZoomJourneys
         game.Until("BtnQuiz").LookAt("QuizPerson").Wait(1);
         if (answered) game.Tap("Quiz/Quiz").Settle().Tap("btn_b").Tap("btn_d").TakeRewards().Until("Quiz/Idle");
         game.CallVisitor(VisitorId.Investor).Until("EventArea/npc1").LookAt("EventStand1").Until("bubble3/bg").Wait(1);
+        NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
+        StandTheQuizVisitorBeside(investor);
         Camera camera = Camera.Main!;
         camera.Size = zoom;
         game.Step(20);
 
-        NPCPerson investor = NpcEventMgr.GetNpc(VisitorId.Investor)!;
         Rect gift = Drawn(investor.bubbleMsg!.Node.At("bubble3/bg")), quiz = Drawn(game.Find(answered ? "Quiz/Idle" : "Quiz/Quiz"));
         Vector2 top = camera.WorldToScreen(investor.Root.At("Person_Node/Canvas").Position);
         Assert.Equal(1, investor.bubbleMsg.Node.Get<FadeGroup>()?.Alpha ?? 1);

@@ -1468,9 +1468,10 @@ public class RoomJourneys
     private static Node SignsCanvas(Driver game)
     {
         Camera camera = Camera.Main!;
+        // In the middle of the screen, a little to the right, clear of the tower's name board at the left.
         var canvas = new Node("Signs", game.Find("Dynamic/BuildingName").Parent)
         {
-            Position = camera.ScreenToWorld(camera.ScreenSize / 2),
+            Position = camera.ScreenToWorld((camera.ScreenSize / 2) + new Vector2(60, 0)),
             LocalScale = new Vector3(0.016f, 0.016f, 1),
         };
         canvas.Add<UICanvas>().Space = CanvasSpace.World;

@@ -82,6 +82,10 @@ public class SceneJourneys
         Camera camera = Camera.Main!;
         Node board = game.Find("Dynamic/BuildingName");
         WorldSprite face = board.FindAllBelow<WorldSprite>()[0];
+
+        // The opening view already holds the board in at the left: the camera first goes left until it stands at home.
+        FloorController.LookAt(camera.Node.Position - new Vector3(240 / camera.PixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(2);
         Vector3 home = board.Position, start = camera.Node.Position;
 
         // The camera moves until the board's left half lies off the screen.

@@ -57,6 +57,10 @@ public class TopBarPillJourneys
         Driver game = Driver.StartInTower().Step(2);
         Camera camera = Camera.Main!;
         NameBoard board = Stage.FindAll<NameBoard>().Single();
+
+        // The opening view holds the board in at the screen's left: the camera first goes left until it stands at home.
+        FloorController.LookAt(camera.Node.Position - new Vector3(240 / camera.PixelsPerUnit, 0, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
         Rect home = board.OnScreen!.Value;
         const float middle = 430;
         float pills = BadgeEdgeJourneys.PillsBottom(game, home with { X = middle - (home.Width / 2), Width = home.Width });

@@ -277,9 +277,9 @@ public class VisitorJourneys
     }
 
     /// <summary>
-    /// The mission's visitor waits beside the tower's name board, not under it: at the nearest zoom, the usual and the farthest, in the
-    /// first tower and the third, whose board stands nearer his place, the bubble over him stands clear of the board, close over his
-    /// head, so that it reads as his and not as that of a worker in the room behind.
+    /// The mission's visitor waits along the street from the tower's name board, not under it: at the nearest zoom, the usual and the
+    /// farthest, in the first tower and the third, the bubble over him stands clear of the board wherever the board is in view with
+    /// him, close over his head, so that it reads as his and not as that of a worker in the room behind.
     /// </summary>
     [GameTheory]
     [InlineData(1, 8f)]
@@ -297,10 +297,10 @@ public class VisitorJourneys
 
         Node sign = game.Find("SP");
         Rect drawn = Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
-        Rect board = Stage.FindAll<NameBoard>().Single().OnScreen!.Value;
+        Rect? board = Stage.FindAll<NameBoard>().Single().OnScreen;
         EntitySPNPC visitor = PersonManager.GetList().OfType<EntitySPNPC>().Single();
         Vector2 feet = camera.WorldToScreen(visitor.Root.Position);
-        Assert.False(drawn.Overlaps(board), $"the bubble {drawn} lies over the board {board} at a camera of {zoom}");
+        Assert.False(board is { } shown && drawn.Overlaps(shown), $"the bubble {drawn} lies over the board {board} at a camera of {zoom}");
         Assert.InRange(drawn.Centre.X - feet.X, -80, 80);
         Assert.InRange(drawn.Y - feet.Y, 20, 200);
 

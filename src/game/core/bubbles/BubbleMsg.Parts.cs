@@ -108,6 +108,9 @@ public sealed partial class BubbleMsg
 
     public void SetSPClickEvent(Action action) => Rebind(Parts.Mission, action);
 
+    /// <summary>Whether it shows the mission visitor's "!", a call that an ended lease slid in from the side gives way to.</summary>
+    internal bool IsMissionCall() => Parts.Mission.Node.Active;
+
     public void ShowSPBubble(E_SpecialMissionStatus status)
     {
         Parts.Mission.Node.Active = status != E_SpecialMissionStatus.NULL;

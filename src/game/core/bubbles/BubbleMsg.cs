@@ -521,7 +521,7 @@ public sealed partial class BubbleMsg : Component
     {
         List<Rect> firm = InTheWay;
         firm.Clear();
-        ClearOfScreenEdges.AddShownOnScreen(firm, tags: false, labels: labels);
+        ClearOfScreenEdges.AddShownOnScreen(firm, tags: false, labels: labels, toTheMission: IsMissionCall());
         AddTalkOfTheWorld(firm);
         AddSignsOfOthers(firm);
         return ClearOfScreenEdges.MeetsNone(firm, shown, gap);
@@ -530,14 +530,15 @@ public sealed partial class BubbleMsg : Component
     /// <summary>
     /// Whether the sign of a bubble on the screen's own canvas, as placed in this frame, lies over an area of the screen: a room's tag
     /// there gives way to it. With <paramref name="callsOnly"/>, only a bubble that calls for a tap counts, which a room's card or mark
-    /// there gives way to as well: it stands over them only where no step that keeps it by its owner clears them.
+    /// there gives way to as well: it stands over them only where no step that keeps it by its owner clears them. With
+    /// <paramref name="missionOnly"/>, only the mission visitor's "!" counts, which an ended lease that slid in gives way to.
     /// </summary>
-    public static bool SignLiesOver(Rect area, bool callsOnly = false)
+    public static bool SignLiesOver(Rect area, bool callsOnly = false, bool missionOnly = false)
     {
         StartSignFrame();
         foreach (Said sign in _signsPlaced)
         {
-            if (sign.Words.Overlaps(area) && (!callsOnly || sign.By.TakesTaps())) return true;
+            if (sign.Words.Overlaps(area) && (!callsOnly || sign.By.TakesTaps()) && (!missionOnly || sign.By.IsMissionCall())) return true;
         }
 
         return false;

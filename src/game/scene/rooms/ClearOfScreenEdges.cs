@@ -22,7 +22,7 @@ namespace Wexo.Game;
 /// again, and so does a tag that slid over someone who waits in the street, as a pet or the night visitor; but a button that stands
 /// first and had to slide steps up or down clear of them first, as far as it stays over its room's floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build; and one that waits on
 /// the player, as an ended lease, does not give way to another room's tag, such as the "Off duty" of the office beside, which gives
-/// way to it instead. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
+/// way to it instead, nor to a sign over someone that calls for a tap, but for the mission visitor's "!", which one that slid gives way to. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
 /// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them, but for
 /// the gain that rises from the label itself, as a store's order income from its button. Labels at home do not give way to
 /// each other, and of two that slid the one that slid further does; but two labels of one room, such as a shop's "Full!" tag and its
@@ -227,14 +227,15 @@ public sealed class ClearOfScreenEdges : Component
     /// A sign over someone on the screen's own canvas also counts the tags that give way to it, so that it still steps clear of them
     /// where it can, and they show again once it has. Without <paramref name="signs"/> the signs over people are left out, and without
     /// <paramref name="labels"/> all that gives way to a sign that calls for a tap, so that only the buttons that stand first are left
-    /// of the world's own labels.
+    /// of the world's own labels; with <paramref name="toTheMission"/> as well, what gives way to the mission visitor's "!".
     /// </remarks>
-    public static void AddShownOnScreen(List<Rect> into, bool tags = true, bool yieldingToSigns = false, bool signs = true, bool labels = true)
+    public static void AddShownOnScreen(List<Rect> into, bool tags = true, bool yieldingToSigns = false, bool signs = true, bool labels = true,
+        bool toTheMission = false)
     {
         foreach (ClearOfScreenEdges label in Shown)
         {
             if (label._placedFrame >= Clock.Frame - 1 && label._showsAnything && (!label.GivesWay || (yieldingToSigns && label._yieldsToSign))
-                && (tags || !label.IsTag()) && (signs || !label.OverSomeone) && (labels || !label.GivesWayToACall()))
+                && (tags || !label.IsTag()) && (signs || !label.OverSomeone) && (labels || !label.GivesWayToACall(toTheMission)))
             {
                 into.Add(label._placed);
             }
@@ -729,7 +730,8 @@ public sealed class ClearOfScreenEdges : Component
             // So does a tag that a sign over someone, on the screen's own canvas, stays over by its owner.
             bool isPassedOver = FixedPart.IsPassedOver(label._placed) || (FloatingGain.LiesOver(label._placed, label) && label.ShowsWords());
             // So, taking no tap, does a room's card or mark under a bubble there that calls for a tap, which stays by its owner over it.
-            bool yieldsToACall = !label.IsTag() && label.GivesWayToACall() && BubbleMsg.SignLiesOver(label._placed, callsOnly: true);
+            bool yieldsToACall = !label.IsTag() && ((label.GivesWayToACall() && BubbleMsg.SignLiesOver(label._placed, callsOnly: true))
+                || (label.GivesWayToACall(toTheMission: true) && BubbleMsg.SignLiesOver(label._placed, callsOnly: true, missionOnly: true)));
             label._yieldsToSign = isPlaced && !isPassedOver && (label.IsTag() ? BubbleMsg.SignLiesOver(label._placed) : yieldsToACall);
             bool isClear = isPlaced && !isPassedOver && !label._yieldsToSign;
             label.Show(isClear, takesTaps: isPlaced && !(label._yieldsToSign && yieldsToACall));
@@ -1391,8 +1393,11 @@ public sealed class ClearOfScreenEdges : Component
     // Whether it gives way to a sign over someone that calls for a tap and can stand nowhere else near its owner, as a locked office's
     // card, a room's hire mark or a waiting visitor's hourglass does while a visitor's gift stands over it: all but the buttons that
     // stand first, the signs that take a tap and the marks that wait on the player, such as an ended lease, which such a sign keeps
-    // clear of instead.
-    private bool GivesWayToACall() => !StandsFirst && !AwaitsThePlayer && (!OverSomeone || !TakesTaps());
+    // clear of instead. With <paramref name="toTheMission"/>, an ended lease that slid in from a room mostly out of view gives way as
+    // well, to the mission visitor's "!", which waits in the street of the opening view where, zoomed out, such a lease and the night
+    // visitor's sign leave it no other place; it shows again as the view comes round to its room.
+    private bool GivesWayToACall(bool toTheMission = false) =>
+        !StandsFirst && (!AwaitsThePlayer || (toTheMission && _slid != 0)) && (!OverSomeone || !TakesTaps());
 
     // Whether the sign at its place lies over a label kept before it that takes a tap, which it must not cover.
     private bool LiesOverAButton(int count)

@@ -31,7 +31,9 @@ internal sealed class TowerScene(Tower tower)
 
         Node moving = root.At("Dynamic");
         moving.At<HitBox>("Bounds").Corners = tower.Site.CameraBounds;
-        moving.At("CameraInfo").LocalPosition = Storey.Offset(tower.Ground.Rooms[0].Area.Centre);
+        Vector2 opening = tower.Ground.Rooms[0].Area.Centre;
+        moving.At("CameraInfo").LocalPosition = Storey.Offset(opening);
+        MeetTheOpeningView(root, opening);
         AddSurroundings(moving.At("Struct"));
         StretchRoads(moving.At("Paths"));
 
@@ -44,6 +46,26 @@ internal sealed class TowerScene(Tower tower)
 
         return scene;
     }
+
+    /// <summary>
+    /// Moves the tower's name board and the places of those who wait in the street along the street, by as far as the first office,
+    /// which the camera opens on, lies from the gate: these count from the middle of that office rather than from the gate, so that in
+    /// every tower the opening view shows them where it shows them in any other, clear of the side buttons and of the leases' pills in
+    /// the middle of the screen. How far along a tower the first office lies differs by several tiles.
+    /// </summary>
+    private static void MeetTheOpeningView(Node root, Vector2 opening)
+    {
+        Vector3 along = Storey.Offset(opening with { Y = 0 });
+        Node moving = root.At("Dynamic");
+        IEnumerable<Node> cars = moving.Children.Where(child => child.Name.StartsWith(VisitorCar, StringComparison.Ordinal));
+        foreach (Node waiting in FromTheOpeningView.Select(root.At).Concat(cars)) waiting.LocalPosition += along;
+    }
+
+    /// <summary>Where an advert visitor's car stops, by his stand: "EventCar" and the visitor's id.</summary>
+    private const string VisitorCar = "EventCar";
+
+    private static readonly string[] FromTheOpeningView =
+        ["Dynamic/BuildingName", "Dynamic/QuizPerson", "Dynamic/BatEvent", "Dynamic/EventPos", "Dynamic/Paths/SPPath", "StaticScene/PetSpots"];
 
     /// <summary>A floor's take-out racks: where the courier puts the food, and the places of those who take it.</summary>
     private static void AddRacks(Storey storey, Node still)

@@ -1,0 +1,241 @@
+namespace Wexo.Tests;
+
+/// <summary>
+/// Those who wait out in the street by night and by day, the night visitor, the advert visitors, a mission's visitor, the quiz visitor and a cat
+/// with no shop, and the tower's name board, under the tower's ended leases: from the opening view, zoomed in and out, and dragged to
+/// either side.
+/// </summary>
+public class StreetAtNightJourneys
+{
+    private const uint Cat = 202101;
+
+    /// <summary>The size of a sign over someone's head, as a sign button is.</summary>
+    private static readonly Vector2 SignSize = new(84, 84);
+
+    // Every office's lease ended, as a player meets it after a night away, with every visitor in the street, the night visitor only by
+    // night. At the opening view of each tower, at the nearest, the usual and the farthest zoom and one between the first two, the
+    // mission's visitor and his sign show whole there, clear of the main screen's parts, the board, the others and every label of the
+    // rooms that shows, but at the farthest; and no one who waits, nor their sign, shows beside the screen's sides, where the side
+    // buttons stand as the game goes on, nor under the main screen's parts, no two of them stand on each other, each sign shows, and
+    // the name board shows with none of them nor their signs over it. Dragged 30 px at a time to either side: no ended lease's pill
+    // lies over any of them, their signs or the board, nor hides a sign where it would stand. (There the board, held at the screen's
+    // side while any of its place shows, may give way to a sign that passes over it.) The English pills and names are the widest; the
+    // Chinese pills slide in where those hide.
+    [GameTheory]
+    [InlineData(1, "en", true)]
+    [InlineData(1, "en", false)]
+    [InlineData(1, "cn", true)]
+    [InlineData(1, "cn", false)]
+    [InlineData(1, "tc", true)]
+    [InlineData(1, "tc", false)]
+    [InlineData(2, "en", true)]
+    [InlineData(2, "en", false)]
+    [InlineData(2, "cn", true)]
+    [InlineData(2, "cn", false)]
+    [InlineData(2, "tc", true)]
+    [InlineData(2, "tc", false)]
+    [InlineData(3, "en", true)]
+    [InlineData(3, "en", false)]
+    [InlineData(3, "cn", true)]
+    [InlineData(3, "cn", false)]
+    [InlineData(3, "tc", true)]
+    [InlineData(3, "tc", false)]
+    [InlineData(4, "en", true)]
+    [InlineData(4, "en", false)]
+    [InlineData(4, "cn", true)]
+    [InlineData(4, "cn", false)]
+    [InlineData(4, "tc", true)]
+    [InlineData(4, "tc", false)]
+    [InlineData(5, "en", true)]
+    [InlineData(5, "en", false)]
+    [InlineData(5, "cn", true)]
+    [InlineData(5, "cn", false)]
+    [InlineData(5, "tc", true)]
+    [InlineData(5, "tc", false)]
+    public void No_ended_lease_nor_side_button_stands_over_those_who_wait_in_the_street(int tower, string language, bool atNight)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Stars(2).Fill().FinishTasks(Table<tSpecialMission>.At(0)!.condition, tGlobal.Value(GlobalId.CompanyPageTask)).At(atNight ? 23 : 11));
+        Camera camera = Camera.Main!;
+        Vector3 opening = FloorController._capsuleTrans!.Position;
+        if (atNight) game.SkipToHour(0).AwaitVisitor(VisitorId.Bat);
+        foreach (uint advert in Adverts) game.CallVisitor(advert);
+        GamePlayer.GetModel<PetModel>().AddNewPet(Cat);
+        game.Until(() => PersonManager.CheckSPNpcInScene() && PersonManager.GetEntityPet(Cat) is not null && PersonManager.All<EntityPerson>(EntityType.Quizzer).Any()).Wait(8);
+        PetInfo info = GamePlayer.GetModel<PetModel>().GetPetInfo(Cat)!;
+        info.DicAwardItem[Table<tBall>.TableKeys.First()] = info.Config().giftLimit;
+        PersonManager.GetEntityPet(Cat)!.RefreshAward();
+        foreach (RoomEntity room in RoomController.DicRoomEntity.Values.Where(room => room.RoomData.CompanyId != 0))
+        {
+            TestTower.Companies.Company(room.RoomData.CompanyId).ContractTime = 1;
+            Driver.Scene.CommonRefreshRoomState(room.RoomData.RoomName);
+        }
+
+        Waiting[] waiting = [.. Everyone(atNight)];
+        Node[] leases = [.. RoomController.DicRoomEntity.Values.Where(room => room.RoomData.CompanyId != 0).Select(room => room.contractFullTrans)];
+        NameBoard board = NameBoard.Shown.Single();
+        var faults = new List<string>();
+        Waiting mission = waiting.Single(one => one.Name == MissionVisitor);
+        float between = (Camera2DFollow.size_MinVal + Camera2DFollow.size_defaultVal) / 2;
+        foreach (float size in (ReadOnlySpan<float>)[Camera2DFollow.size_MinVal, between, Camera2DFollow.size_defaultVal, Camera2DFollow.size_MaxVal])
+        {
+            FloorController._capsuleTrans.Position = opening;
+            camera.Size = size;
+            game.Step(8);
+            if (board.OnScreen is null || !Shows(board)) faults.Add($"at zoom {size} the name board hides at the opening view");
+            if (size <= Camera2DFollow.size_defaultVal) MissionVisitorShows($"at zoom {size}");
+            foreach (Waiting one in waiting)
+            {
+                if (Figure(one) is not { } figure) continue;
+                if (Under(figure)) faults.Add($"at zoom {size} {one.Name} stands under the main screen's parts at {figure}");
+                if (Sign(one) is { } sign && Under(sign)) faults.Add($"at zoom {size} {one.Name}'s sign stands under the main screen's parts at {sign}");
+                foreach (Waiting other in waiting)
+                {
+                    if (other == one || Figure(other) is not { } beside) continue;
+                    if (figure.Overlaps(beside)) faults.Add($"at zoom {size} {one.Name} stands on {other.Name}");
+                }
+            }
+
+            Check($"at zoom {size} at the opening view", atTheOpening: true);
+
+            foreach (int way in (ReadOnlySpan<int>)[1, -1])
+            {
+                FloorController._capsuleTrans.Position = opening;
+                game.Step(4);
+                for (int step = 1; step <= 14; step++)
+                {
+                    FloorController.LookAt(camera.Node.Position - new Vector3(way * 30 / camera.PixelsPerUnit, 0, 0));
+                    game.Until(() => !FloorController.IsCameraMove).Step(6);
+                    Check($"at zoom {size} after {step} drags {(way > 0 ? "right" : "left")}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(40)));
+
+        void Check(string when, bool atTheOpening = false)
+        {
+            foreach (Node lease in leases)
+            {
+                if (Shows(lease) && board.OnScreen is { } standing && FloatingGain.ShownOnScreen(lease)!.Value.Overlaps(standing))
+                {
+                    faults.Add($"{when} the lease of {RoomOf(lease)} lies over the name board at {standing}");
+                }
+            }
+
+            foreach (Waiting one in waiting)
+            {
+                if (Figure(one) is not { } figure) continue;
+                Rect? sign = Sign(one);
+                if (atTheOpening && board.OnScreen is { } standing)
+                {
+                    if (standing.Overlaps(figure)) faults.Add($"{when} {one.Name} at {figure} stands on the name board at {standing}");
+                    if (sign is { } over && standing.Overlaps(over)) faults.Add($"{when} {one.Name}'s sign at {over} stands on the name board at {standing}");
+                }
+
+                foreach (Node lease in leases)
+                {
+                    if (!Shows(lease)) continue;
+                    Rect pill = FloatingGain.ShownOnScreen(lease)!.Value;
+                    if (pill.Overlaps(figure)) faults.Add($"{when} the lease of {RoomOf(lease)} at {pill} lies over {one.Name} at {figure}");
+                    if (sign is { } drawn && pill.Overlaps(drawn)) faults.Add($"{when} the lease of {RoomOf(lease)} at {pill} lies over {one.Name}'s sign at {drawn}");
+                }
+
+                if (ClearOfScreenEdges.IsCovered(camera, Head(figure))) continue;
+                // A head by the side buttons keeps no sign where the sign could not step out of their column and still point at it.
+                float byTheButtons = ClearOfScreenEdges.SideBand + (SignSize.X / 2);
+                if (Head(figure).X < byTheButtons || Head(figure).X > camera.ScreenSize.X - byTheButtons) continue;
+                var home = new Rect(Head(figure).X - (SignSize.X / 2), Head(figure).Y, SignSize.X, SignSize.Y);
+                bool isUnderALease = leases.Any(lease => Shows(lease) && FloatingGain.ShownOnScreen(lease)!.Value.Overlaps(home));
+                if (sign is null && (atTheOpening || isUnderALease) && !Under(home)) faults.Add($"{when} {one.Name}'s sign hides while their head shows at {Head(figure)}");
+            }
+        }
+
+        // From the opening view at the usual zoom and nearer, a new player sees the mission's visitor and his sign without a pan: both
+        // whole on the screen, clear of the main screen's parts, the name board, the others who wait and their signs, and every label
+        // of the rooms that shows, the "Off duty" of an office slid in from under the side buttons as well as an ended lease.
+        void MissionVisitorShows(string when)
+        {
+            Rect screen = Rect.Between(Vector2.Zero, camera.ScreenSize);
+            if (Figure(mission) is not { } figure || !Within(figure, screen) || Under(figure))
+            {
+                faults.Add($"{when} the mission's visitor stands out of the opening view at {(mission.Body() is { } body ? Screen(camera, body.WorldBounds) : null)}");
+                return;
+            }
+
+            if (Sign(mission) is not { } sign || Under(sign))
+            {
+                faults.Add($"{when} the mission's visitor's sign does not show at the opening view");
+                return;
+            }
+
+            var labels = new List<Rect>();
+            ClearOfScreenEdges.AddShownOnScreen(labels, signs: false);
+            if (board.OnScreen is { } standing) labels.Add(standing);
+            foreach (Waiting other in waiting)
+            {
+                if (other == mission) continue;
+                if (Figure(other) is { } beside) labels.Add(beside);
+                if (Sign(other) is { } theirs) labels.Add(theirs);
+            }
+
+            foreach (Rect label in labels)
+            {
+                if (label.Overlaps(figure) || label.Overlaps(sign)) faults.Add($"{when} {label} lies over the mission's visitor at {figure} or his sign at {sign}");
+            }
+        }
+
+        Rect? Figure(Waiting one) => one.Body() is { Node.ActiveInScene: true } body && Screen(camera, body.WorldBounds) is var area
+            && area.Overlaps(Rect.Between(Vector2.Zero, camera.ScreenSize)) ? area : null;
+
+        // Under the main screen's parts, its top bar, or by either side of the screen, where the column of side buttons stands.
+        bool Under(Rect area) => FixedPart.StandsOver(area) || area.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand
+            || area.X < ClearOfScreenEdges.SideBand || area.Right > camera.ScreenSize.X - ClearOfScreenEdges.SideBand;
+    }
+
+    private static readonly uint[] Adverts = [VisitorId.Investor, VisitorId.Author, VisitorId.Duchess];
+
+    private sealed record Waiting(string Name, Func<WorldSprite?> Body, Func<Node?> Sign);
+
+    private const string MissionVisitor = "the mission's visitor";
+
+    private static IEnumerable<Waiting> Everyone(bool atNight)
+    {
+        foreach (NPCPerson advert in Adverts.Select(id => NpcEventMgr.GetNpc(id)!))
+        {
+            yield return new($"the advert visitor {advert.UId}", () => advert.Body, () => advert.bubbleMsg?.Node.Find("bubble3/bg"));
+        }
+
+        EntityPerson mission = PersonManager.All<EntityPerson>(EntityType.SPNPC).First();
+        EntityPet cat = PersonManager.GetEntityPet(Cat)!;
+        if (atNight && NpcEventMgr.GetNpc(VisitorId.Bat) is { } night)
+        {
+            yield return new("the night visitor", () => night.Body, () => night.bubbleMsg?.Node.Find("bubble3/bg"));
+        }
+
+        yield return new(MissionVisitor, () => mission.Body, () => mission.bubbleMsg?.Node.Find("SP"));
+        yield return new("the cat", () => cat.Body, () => cat.Root.Find("Pet_Node/Canvas/ObjAward"));
+        EntityPerson quiz = PersonManager.All<EntityPerson>(EntityType.Quizzer).First();
+        yield return new("the quiz visitor", () => quiz.Body, () => quiz.bubbleMsg?.Node.Find("Quiz/Quiz") is { Active: true } ask ? ask : quiz.bubbleMsg?.Node.Find("Quiz/Idle"));
+    }
+
+    private static Rect? Sign(Waiting one) =>
+        one.Sign() is { } sign && FloatingGain.ShownOnScreen(sign) is not null && sign.FindAbove<ClearOfScreenEdges>() is not { GivesWay: true } ? Drawn(sign) : null;
+
+    private static bool Within(Rect area, Rect screen) => area.X >= screen.X && area.Y >= screen.Y && area.Right <= screen.Right && area.Top <= screen.Top;
+
+    private static Vector2 Head(Rect figure) => new(figure.Centre.X, figure.Top);
+
+    private static string RoomOf(Node lease) => lease.Parent!.Parent!.Parent!.Name;
+
+    private static bool Shows(NameBoard board) => board.Node.FindAllBelow<Drawable>().All(part => part.Enabled);
+
+    private static bool Shows(Node plate) =>
+        plate.ActiveInScene && plate.Get<ClearOfScreenEdges>() is not { GivesWay: true } && FloatingGain.ShownOnScreen(plate) is not null;
+
+    private static Rect Drawn(Node sign) =>
+        Rect.Between(UICanvas.ScreenPointOf(sign, sign.Rect.Area.Min), UICanvas.ScreenPointOf(sign, sign.Rect.Area.Max));
+
+    private static Rect Screen(Camera camera, Rect world) =>
+        Rect.Between(camera.WorldToScreen(new Vector3(world.Min, 0)), camera.WorldToScreen(new Vector3(world.Max, 0)));
+}
