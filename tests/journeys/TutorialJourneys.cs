@@ -230,15 +230,18 @@ public sealed class TutorialJourneys
         game.Until(() => Driver.GuideStep is not null, 1).Expect("BubbleText", "uses power");
     }
 
+    private const uint Claim = 1, BoardAgain = 2;
+
     public enum DailyTabBefore { Nothing, BoardOpenedByThePlayer, OpenedByThePlayerInAnOlderSave, ShownByTheOldBoardLesson }
 
     // The board's lesson has the player open the board: one who has opened it already is not asked to, and the daily tab's lesson,
-    // which follows it, comes as they open it.
+    // which follows it, comes as they open it once the board's task is claimed, not before. Claim and BoardAgain mark in the sequence
+    // where the task is claimed and where the board is opened again after it.
     [GameTheory]
-    [InlineData(DailyTabBefore.Nothing, new uint[] { 103201, 103202, 103203 })]
-    [InlineData(DailyTabBefore.BoardOpenedByThePlayer, new uint[] { 103202, 103203 })]
-    [InlineData(DailyTabBefore.OpenedByThePlayerInAnOlderSave, new uint[] { })]
-    [InlineData(DailyTabBefore.ShownByTheOldBoardLesson, new uint[] { })]
+    [InlineData(DailyTabBefore.Nothing, new uint[] { Claim, 103201, 103202, 103203 })]
+    [InlineData(DailyTabBefore.BoardOpenedByThePlayer, new uint[] { Claim, BoardAgain, 103202, 103203 })]
+    [InlineData(DailyTabBefore.OpenedByThePlayerInAnOlderSave, new uint[] { Claim })]
+    [InlineData(DailyTabBefore.ShownByTheOldBoardLesson, new uint[] { Claim })]
     public void The_daily_tab_is_explained_the_first_time_it_is_opened_and_the_board_is_not_taught_to_a_player_who_has_opened_it(
         DailyTabBefore before, uint[] expected)
     {
@@ -266,8 +269,16 @@ public sealed class TutorialJourneys
                 game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
             }
 
+            met.Add(Claim);
             EventEmitter.Emit(new FinishTaskEvent { taskId = Table<tGlobal>.Get(9703).intValue }); // The board's lesson.
             ObeyAll(game);
+            if (before == DailyTabBefore.BoardOpenedByThePlayer)
+            {
+                met.Add(BoardAgain);
+                game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
+                ObeyAll(game);
+            }
+
             Assert.Equal(expected, met);
             Assert.Empty(Saved.RunningGuideGroupIds);
         }
@@ -475,12 +486,19 @@ public sealed class TutorialJourneys
         Assert.StartsWith(TaskInfo.FormatTaskName(main[0]), game.TextOf("BtnTask/TransMainTask/TxTaskDesc"), StringComparison.Ordinal);
     }
 
+    public enum GiftCentre { NotOpened, OpenedBeforeTheClaim, OpenedAtTheClaim }
+
     // The sign-in button shows at the star that the lesson's task asks for, so a player may sign in before claiming it: the lesson on
-    // signing in is then not given, and the gift centre's still is.
+    // signing in is then not given. The gift centre's lesson, which shows its button, is not given to a player who has opened the gift
+    // centre, before the claim or between the claim and the lesson.
     [GameTheory]
-    [InlineData(false, new uint[] { 103601, 103602 })]
-    [InlineData(true, new uint[] { 103602 })]
-    public void The_sign_in_lesson_is_not_given_to_a_player_who_has_signed_in_already(bool signedIn, uint[] expected)
+    [InlineData(false, GiftCentre.NotOpened, new uint[] { 103601, 103602 })]
+    [InlineData(true, GiftCentre.NotOpened, new uint[] { 103602 })]
+    [InlineData(false, GiftCentre.OpenedBeforeTheClaim, new uint[] { 103601 })]
+    [InlineData(false, GiftCentre.OpenedAtTheClaim, new uint[] { 103601 })]
+    [InlineData(true, GiftCentre.OpenedAtTheClaim, new uint[] { })]
+    public void The_sign_in_and_gift_centre_lessons_are_not_given_to_a_player_who_has_used_them_already(bool signedIn,
+        GiftCentre giftCentre, uint[] expected)
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(tGlobal.Value(GlobalId.SignInStars))).Until("BtnSignIn", 2);
         if (signedIn)
@@ -491,10 +509,12 @@ public sealed class TutorialJourneys
 
         TaskModel tasks = GamePlayer.GetModel<TaskModel>();
         List<TaskBase> main = tasks.allTask[TaskLine.Main];
-        uint claimed = tGlobal.Value(Table<tGuideGroup>.Get(expected[^1] / 100).roomId);
+        uint claimed = tGlobal.Value(GlobalId.GiftCenterTask);
         while (tasks.GetCurrentMainTaskId() != claimed) tasks.CompleteClaimedTask(main, tasks.GetCurrentMainTaskId());
         SystemSetting.Instance.UseGuide = true;
+        if (giftCentre == GiftCentre.OpenedBeforeTheClaim) VisitTheGiftCentre();
         tasks.CompleteClaimedTask(main, claimed);
+        if (giftCentre == GiftCentre.OpenedAtTheClaim) VisitTheGiftCentre();
 
         List<uint> met = [];
         while (game.AwaitGuideStep() is { } step)
@@ -505,6 +525,10 @@ public sealed class TutorialJourneys
 
         Assert.Equal(expected, met);
         Assert.Empty(Saved.RunningGuideGroupIds);
+
+        void VisitTheGiftCentre() =>
+            game.Open(SystemEntry.SystemEntry_GiftCenter).Until("UIGiftCenterView/RootPanel/btn_close").Settle()
+                .Tap("UIGiftCenterView/RootPanel/btn_close").Gone("UIGiftCenterView", 1);
     }
 
     // The achievements talk lights the Trophies button, which shows once the meeting room is built: a claim of the room's task while it

@@ -17,6 +17,23 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     private const uint SignInLesson = 1036;
     private const uint SignInLessonAgain = 1136;
 
+    /// <summary>Waits for the board's task in place of the board's lesson, when the player opened the board before its claim.</summary>
+    private const uint BoardClaimed = 1049;
+    private const uint BoardClaimedAgain = 1149;
+
+    /// <summary>
+    /// Lessons that show a button which opens a view, by that view: a player who opens it, however they came to it, has found what the
+    /// lesson would show. The shop is not among them: its lesson tells of its button and the button's dot, and the top bar's diamonds
+    /// open the shop before the button is there.
+    /// </summary>
+    private static readonly Dictionary<eVIEW_ID, uint[]> GivenByOpening = new()
+    {
+        [eVIEW_ID.eVIEW_ID_TASKACTBG_VIEW] = [BoardLesson, BoardLessonAgain],
+        [eVIEW_ID.eVIEW_ID_GIFTCENTER_VIEW] = [1048, 1148],
+        [eVIEW_ID.eVIEW_ID_DAILYAD_VIEW] = [1034, 1134],
+        [eVIEW_ID.eVIEW_ID_ACHIVE_VIEW] = [AchievementsLesson, AchievementsAtClaim, 1137],
+    };
+
     public GuideData GuideData { get; } = player.PlayerData.GuideData;
 
     private SignInData SignIn { get; } = player.PlayerData.SignInData;
@@ -101,7 +118,7 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     private void CountDailyTabAsShownToOldBoardLesson()
     {
         if (!IsFinished(BoardLesson) || IsWaitingOrRunning(DailyTabLesson) || IsFinished(DailyTabLesson)
-            || IsWaitingOrRunning(BoardLessonAgain)) return;
+            || IsWaitingOrRunning(BoardLessonAgain) || IsWaitingOrRunning(BoardClaimed) || IsWaitingOrRunning(BoardClaimedAgain)) return;
 
         GuideData.BatchAddFinishGuideGroup([DailyTabLesson, DailyGiftsLesson]);
     }
@@ -199,7 +216,11 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
 
     private void OnSomeViewChange(SomeViewStatusChange change)
     {
-        if (change is { ViewId: eVIEW_ID.eVIEW_ID_TASKACTBG_VIEW, status: SomeViewStatusChange.Status.Showed }) PassAsGiven(BoardLesson);
+        if (change.status == SomeViewStatusChange.Status.Showed && GivenByOpening.TryGetValue(change.ViewId, out uint[]? given))
+        {
+            foreach (uint groupId in given) PassAsGiven(groupId);
+        }
+
         if (change.status != SomeViewStatusChange.Status.Destory) return;
 
         uint[] orphans = [.. GuideData.RunningGuideGroupIds.Where(id => (eVIEW_ID)Table<tGuideGroup>.Get(id).viewId == change.ViewId)];
@@ -207,18 +228,30 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     }
 
     /// <summary>
-    /// The board's lesson has the player open the board. A player who opens it before the lesson comes has done what it asks: it is
-    /// counted as given, and what follows it, the daily tab's lesson, is accepted now, as at the lesson's end.
+    /// A lesson that shows the player a view's button, when they open the view before it is said. One that waits for its trigger is
+    /// counted as given; what follows it still waits for that trigger, as the board's daily tab waits for the board's task, so that
+    /// it does not come before its time. One that has started and is not shown yet ends showing nothing, and what follows it comes now.
+    /// One on the screen is left to the player.
     /// </summary>
     private void PassAsGiven(uint groupId)
     {
-        if (!SystemSetting.Instance.UseGuide || !GuideData.AcceptedGuideGroupIds.Contains(groupId) || IsFinished(groupId)) return;
+        if (!SystemSetting.Instance.UseGuide || IsFinished(groupId)) return;
+
+        if (IsRunning(groupId))
+        {
+            if (!GuideLogicFactory.RunningSteps.Any(step => step.Group.id == groupId)) GuideData.AddFinishGuideGroup(groupId, save: true);
+            return;
+        }
+
+        if (!GuideData.AcceptedGuideGroupIds.Contains(groupId)) return;
 
         var group = Table<tGuideGroup>.Get(groupId);
         GuideData.RemoveAcceptGuideGroup(groupId, save: false);
         Unsubscribe(group);
         GuideData.AddFinishGuideGroup(groupId, save: true);
-        if (group.nextId != 0) AddGuideGroup(group.nextId, save: true);
+        GuideData.BatchAddFinishGuideGroup(group.completedIdOnFinish);
+        if (groupId == BoardLesson) AddGuideGroup(BoardClaimed, save: true);
+        else if (group.nextId != 0) AddGuideGroup(group.nextId, save: true);
     }
 
     private void OnPlayerLevelChanged(ParkLevelChangeEvent change) =>
