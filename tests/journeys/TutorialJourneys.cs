@@ -232,14 +232,18 @@ public sealed class TutorialJourneys
 
     private const uint Claim = 1, BoardAgain = 2;
 
-    public enum DailyTabBefore { Nothing, BoardOpenedByThePlayer, OpenedByThePlayerInAnOlderSave, ShownByTheOldBoardLesson }
+    public enum DailyTabBefore
+    {
+        Nothing, BoardOpenedByThePlayer, BoardOpenedByThePlayerBeforeARestart, OpenedByThePlayerInAnOlderSave, ShownByTheOldBoardLesson,
+    }
 
     // The board's lesson has the player open the board: one who has opened it already is not asked to, and the daily tab's lesson,
-    // which follows it, comes as they open it once the board's task is claimed, not before. Claim and BoardAgain mark in the sequence
-    // where the task is claimed and where the board is opened again after it.
+    // which follows it, comes as they open it once the board's task is claimed, not before, and only once. Claim and BoardAgain mark
+    // in the sequence where the task is claimed and where the board is opened again after it.
     [GameTheory]
     [InlineData(DailyTabBefore.Nothing, new uint[] { Claim, 103201, 103202, 103203 })]
-    [InlineData(DailyTabBefore.BoardOpenedByThePlayer, new uint[] { Claim, BoardAgain, 103202, 103203 })]
+    [InlineData(DailyTabBefore.BoardOpenedByThePlayer, new uint[] { Claim, BoardAgain, 103202, 103203, BoardAgain })]
+    [InlineData(DailyTabBefore.BoardOpenedByThePlayerBeforeARestart, new uint[] { Claim, BoardAgain, 103202, 103203, BoardAgain })]
     [InlineData(DailyTabBefore.OpenedByThePlayerInAnOlderSave, new uint[] { Claim })]
     [InlineData(DailyTabBefore.ShownByTheOldBoardLesson, new uint[] { Claim })]
     public void The_daily_tab_is_explained_the_first_time_it_is_opened_and_the_board_is_not_taught_to_a_player_who_has_opened_it(
@@ -262,25 +266,41 @@ public sealed class TutorialJourneys
             SystemSetting.Instance.UseGuide = true;
             // An older save heard nothing of the board's opening: only of the daily gifts, explained as its tab was opened.
             if (before == DailyTabBefore.OpenedByThePlayerInAnOlderSave) Saved.BatchAddFinishGuideGroup([1045, 1046]);
-            if (before == DailyTabBefore.BoardOpenedByThePlayer)
+            if (before is not (DailyTabBefore.BoardOpenedByThePlayer or DailyTabBefore.BoardOpenedByThePlayerBeforeARestart))
             {
-                game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
-                ObeyAll(game);
-                game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
+                Claimed(game);
+                return;
             }
 
+            // Twice: the daily tab's lesson does not come at a second opening before the claim either.
+            for (int opening = 0; opening < 2; opening++) OpenTheBoard(game, andClose: true);
+            if (before == DailyTabBefore.BoardOpenedByThePlayer) Claimed(game);
+            else Sandbox.Restart(() => Claimed(Driver.StartInTower().Settle()));
+        }
+
+        void Claimed(Driver game)
+        {
+            SystemSetting.Instance.UseGuide = true;
             met.Add(Claim);
             EventEmitter.Emit(new FinishTaskEvent { taskId = Table<tGlobal>.Get(9703).intValue }); // The board's lesson.
             ObeyAll(game);
-            if (before == DailyTabBefore.BoardOpenedByThePlayer)
+            if (before is DailyTabBefore.BoardOpenedByThePlayer or DailyTabBefore.BoardOpenedByThePlayerBeforeARestart)
             {
                 met.Add(BoardAgain);
-                game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
-                ObeyAll(game);
+                OpenTheBoard(game, andClose: true);
+                met.Add(BoardAgain);
+                OpenTheBoard(game, andClose: false);
             }
 
             Assert.Equal(expected, met);
             Assert.Empty(Saved.RunningGuideGroupIds);
+        }
+
+        void OpenTheBoard(Driver game, bool andClose)
+        {
+            game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
+            ObeyAll(game);
+            if (andClose) game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
         }
 
         void ObeyAll(Driver game)

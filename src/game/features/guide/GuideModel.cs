@@ -17,10 +17,6 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     private const uint SignInLesson = 1036;
     private const uint SignInLessonAgain = 1136;
 
-    /// <summary>Waits for the board's task in place of the board's lesson, when the player opened the board before its claim.</summary>
-    private const uint BoardClaimed = 1049;
-    private const uint BoardClaimedAgain = 1149;
-
     /// <summary>
     /// Lessons that show a button which opens a view, by that view: a player who opens it, however they came to it, has found what the
     /// lesson would show. The shop is not among them: its lesson tells of its button and the button's dot, and the top bar's diamonds
@@ -48,7 +44,11 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
 
         uint[] accepted = [.. GuideData.AcceptedGuideGroupIds];
         GuideData.ClearAcceptdGuideGroup();
-        foreach (uint groupId in accepted) AddGuideGroup(groupId, save: false);
+        foreach (uint groupId in accepted)
+        {
+            if (IsGivenAndWaiting(groupId)) Accept(Table<tGuideGroup>.Get(groupId), save: false);
+            else AddGuideGroup(groupId, save: false);
+        }
 
         EventEmitter.Register<ParkLevelChangeEvent>(OnPlayerLevelChanged);
         EventEmitter.Register<MoveBuildingEvent>(OnBuildingIdChange);
@@ -61,6 +61,12 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
         if (Table<tGuideGroup>.FindItemByID(groupId) is not { } group) return;
         if (GuideData.AcceptedGuideGroupIds.Contains(groupId) || IsRunning(groupId) || IsFinished(groupId)) return;
 
+        Accept(group, save);
+    }
+
+    private void Accept(tGuideGroup group, bool save)
+    {
+        uint groupId = group.id;
         GuideData.AddAcceptGuideGroup(groupId, save);
         ResetGroupEvents(groupId);
         Subscribe(group);
@@ -118,7 +124,7 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     private void CountDailyTabAsShownToOldBoardLesson()
     {
         if (!IsFinished(BoardLesson) || IsWaitingOrRunning(DailyTabLesson) || IsFinished(DailyTabLesson)
-            || IsWaitingOrRunning(BoardLessonAgain) || IsWaitingOrRunning(BoardClaimed) || IsWaitingOrRunning(BoardClaimedAgain)) return;
+            || IsWaitingOrRunning(BoardLessonAgain) || IsWaitingOrRunning(BoardLesson)) return;
 
         GuideData.BatchAddFinishGuideGroup([DailyTabLesson, DailyGiftsLesson]);
     }
@@ -228,31 +234,23 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     }
 
     /// <summary>
-    /// A lesson that shows the player a view's button, when they open the view before it is said. One that waits for its trigger is
-    /// counted as given; what follows it still waits for that trigger, as the board's daily tab waits for the board's task, so that
-    /// it does not come before its time. One that has started and is not shown yet ends showing nothing, and what follows it comes now.
-    /// One on the screen is left to the player.
+    /// A lesson that shows the player a view's button, when they open the view before it is said, is counted as given. One that waits
+    /// for its trigger goes on waiting: it starts at its trigger, ends at once showing nothing, and what follows it comes then, as at
+    /// any lesson's end, so that the board's daily tab still waits for the board's task and does not come before its time. One that
+    /// has started and is not shown yet ends so now. One on the screen is left to the player.
     /// </summary>
     private void PassAsGiven(uint groupId)
     {
         if (!SystemSetting.Instance.UseGuide || IsFinished(groupId)) return;
 
-        if (IsRunning(groupId))
-        {
-            if (!GuideLogicFactory.RunningSteps.Any(step => step.Group.id == groupId)) GuideData.AddFinishGuideGroup(groupId, save: true);
-            return;
-        }
-
-        if (!GuideData.AcceptedGuideGroupIds.Contains(groupId)) return;
-
-        var group = Table<tGuideGroup>.Get(groupId);
-        GuideData.RemoveAcceptGuideGroup(groupId, save: false);
-        Unsubscribe(group);
-        GuideData.AddFinishGuideGroup(groupId, save: true);
-        GuideData.BatchAddFinishGuideGroup(group.completedIdOnFinish);
-        if (groupId == BoardLesson) AddGuideGroup(BoardClaimed, save: true);
-        else if (group.nextId != 0) AddGuideGroup(group.nextId, save: true);
+        bool waiting = GuideData.AcceptedGuideGroupIds.Contains(groupId);
+        bool shown = IsRunning(groupId) && GuideLogicFactory.RunningSteps.Any(step => step.Group.id == groupId);
+        if ((waiting || IsRunning(groupId)) && !shown) GuideData.AddFinishGuideGroup(groupId, save: true);
     }
+
+    /// <summary>A lesson counted as given by the opening of its view, which still waits for its trigger to lead on to what follows it.</summary>
+    private bool IsGivenAndWaiting(uint groupId) =>
+        IsFinished(groupId) && !IsRunning(groupId) && GivenByOpening.Values.Any(given => given.Contains(groupId));
 
     private void OnPlayerLevelChanged(ParkLevelChangeEvent change) =>
         AcceptAll(group => group.formLevel == change.CurrentLevel && group.formBuilding == 0);
