@@ -77,6 +77,46 @@ public sealed class TutorialCoverJourneys
         _ => HelicopterLogic.PrefabRoot!.FindByName("Center")!,
     };
 
+    // A talk that lights nothing veils the whole screen. The welcome-back offer, which opens of itself, opens over it as it speaks, or
+    // is open as it comes: the talk keeps out of sight, the offer takes its own taps, and the talk is said once the offer has closed.
+    [GameTheory]
+    [InlineData(103801u, false)] // special missions
+    [InlineData(104001u, false)] // staff events
+    [InlineData(104001u, true)]
+    public void A_talk_that_lights_nothing_waits_for_the_welcome_back_offer_to_close(uint stepId, bool opensBeforeTheTalk)
+    {
+        const string Quit = "UIOfflineView/RootPanel/quitBtn", Offer = "UIOfflineView";
+        // From the second star, where time away pays.
+        Driver game = Driver.StartInTower(tower => tower.Stars(2).Let(Office, Tenant)).Settle();
+        SystemSetting.Instance.UseGuide = true;
+        if (opensBeforeTheTalk) Offers();
+        EventEmitter.Emit(new FinishTaskEvent { taskId = tGlobal.Value(Table<tGuideGroup>.Get(stepId / 100).roomId) });
+        if (!opensBeforeTheTalk)
+        {
+            Assert.Equal(stepId, game.AwaitGuideStep()?.CurLogicData.id);
+            Offers();
+        }
+
+        game.Until(Offer).Settle();
+        for (int frame = 0; frame < Sandbox.FramesIn(2); frame++)
+        {
+            game.Step();
+            Assert.True(Driver.GuideStep is null, $"the talk shows over the offer after {frame} frames");
+        }
+
+        game.Tap(Quit).Gone(Offer, 2);
+        GuideLogic_Base again = game.AwaitGuideStep()!;
+        Assert.Equal(stepId, again.CurLogicData.id);
+        game.Obey(again);
+
+        // The offer that a start makes when the player has been away, shown as it is after a shop visit.
+        static void Offers()
+        {
+            Driver.Scene.ShowOffLineView(600);
+            EventEmitter.Emit(EventCollection.openOfflineViewEvent);
+        }
+    }
+
     /// <summary>A tower where the lesson starts; to open the panel before it shows, at the moment it waits for its target, and what it waits for.</summary>
     private static (Driver, Node? KeptBack) Bring(uint stepId, bool opensBeforeTheLesson)
     {

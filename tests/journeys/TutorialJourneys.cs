@@ -230,15 +230,22 @@ public sealed class TutorialJourneys
         game.Until(() => Driver.GuideStep is not null, 1).Expect("BubbleText", "uses power");
     }
 
-    public enum DailyTabBefore { Nothing, BoardOpenedByThePlayer, OpenedByThePlayerInAnOlderSave, ShownByTheOldBoardLesson }
+    private const uint Claim = 1, BoardAgain = 2;
+
+    public enum DailyTabBefore
+    {
+        Nothing, BoardOpenedByThePlayer, BoardOpenedByThePlayerBeforeARestart, OpenedByThePlayerInAnOlderSave, ShownByTheOldBoardLesson,
+    }
 
     // The board's lesson has the player open the board: one who has opened it already is not asked to, and the daily tab's lesson,
-    // which follows it, comes as they open it.
+    // which follows it, comes as they open it once the board's task is claimed, not before, and only once. Claim and BoardAgain mark
+    // in the sequence where the task is claimed and where the board is opened again after it.
     [GameTheory]
-    [InlineData(DailyTabBefore.Nothing, new uint[] { 103201, 103202, 103203 })]
-    [InlineData(DailyTabBefore.BoardOpenedByThePlayer, new uint[] { 103202, 103203 })]
-    [InlineData(DailyTabBefore.OpenedByThePlayerInAnOlderSave, new uint[] { })]
-    [InlineData(DailyTabBefore.ShownByTheOldBoardLesson, new uint[] { })]
+    [InlineData(DailyTabBefore.Nothing, new uint[] { Claim, 103201, 103202, 103203 })]
+    [InlineData(DailyTabBefore.BoardOpenedByThePlayer, new uint[] { Claim, BoardAgain, 103202, 103203, BoardAgain })]
+    [InlineData(DailyTabBefore.BoardOpenedByThePlayerBeforeARestart, new uint[] { Claim, BoardAgain, 103202, 103203, BoardAgain })]
+    [InlineData(DailyTabBefore.OpenedByThePlayerInAnOlderSave, new uint[] { Claim })]
+    [InlineData(DailyTabBefore.ShownByTheOldBoardLesson, new uint[] { Claim })]
     public void The_daily_tab_is_explained_the_first_time_it_is_opened_and_the_board_is_not_taught_to_a_player_who_has_opened_it(
         DailyTabBefore before, uint[] expected)
     {
@@ -259,17 +266,41 @@ public sealed class TutorialJourneys
             SystemSetting.Instance.UseGuide = true;
             // An older save heard nothing of the board's opening: only of the daily gifts, explained as its tab was opened.
             if (before == DailyTabBefore.OpenedByThePlayerInAnOlderSave) Saved.BatchAddFinishGuideGroup([1045, 1046]);
-            if (before == DailyTabBefore.BoardOpenedByThePlayer)
+            if (before is not (DailyTabBefore.BoardOpenedByThePlayer or DailyTabBefore.BoardOpenedByThePlayerBeforeARestart))
             {
-                game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
-                ObeyAll(game);
-                game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
+                Claimed(game);
+                return;
             }
 
+            // Twice: the daily tab's lesson does not come at a second opening before the claim either.
+            for (int opening = 0; opening < 2; opening++) OpenTheBoard(game, andClose: true);
+            if (before == DailyTabBefore.BoardOpenedByThePlayer) Claimed(game);
+            else Sandbox.Restart(() => Claimed(Driver.StartInTower().Settle()));
+        }
+
+        void Claimed(Driver game)
+        {
+            SystemSetting.Instance.UseGuide = true;
+            met.Add(Claim);
             EventEmitter.Emit(new FinishTaskEvent { taskId = Table<tGlobal>.Get(9703).intValue }); // The board's lesson.
             ObeyAll(game);
+            if (before is DailyTabBefore.BoardOpenedByThePlayer or DailyTabBefore.BoardOpenedByThePlayerBeforeARestart)
+            {
+                met.Add(BoardAgain);
+                OpenTheBoard(game, andClose: true);
+                met.Add(BoardAgain);
+                OpenTheBoard(game, andClose: false);
+            }
+
             Assert.Equal(expected, met);
             Assert.Empty(Saved.RunningGuideGroupIds);
+        }
+
+        void OpenTheBoard(Driver game, bool andClose)
+        {
+            game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
+            ObeyAll(game);
+            if (andClose) game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
         }
 
         void ObeyAll(Driver game)
@@ -475,12 +506,19 @@ public sealed class TutorialJourneys
         Assert.StartsWith(TaskInfo.FormatTaskName(main[0]), game.TextOf("BtnTask/TransMainTask/TxTaskDesc"), StringComparison.Ordinal);
     }
 
+    public enum GiftCentre { NotOpened, OpenedBeforeTheClaim, OpenedAtTheClaim }
+
     // The sign-in button shows at the star that the lesson's task asks for, so a player may sign in before claiming it: the lesson on
-    // signing in is then not given, and the gift centre's still is.
+    // signing in is then not given. The gift centre's lesson, which shows its button, is not given to a player who has opened the gift
+    // centre, before the claim or between the claim and the lesson.
     [GameTheory]
-    [InlineData(false, new uint[] { 103601, 103602 })]
-    [InlineData(true, new uint[] { 103602 })]
-    public void The_sign_in_lesson_is_not_given_to_a_player_who_has_signed_in_already(bool signedIn, uint[] expected)
+    [InlineData(false, GiftCentre.NotOpened, new uint[] { 103601, 103602 })]
+    [InlineData(true, GiftCentre.NotOpened, new uint[] { 103602 })]
+    [InlineData(false, GiftCentre.OpenedBeforeTheClaim, new uint[] { 103601 })]
+    [InlineData(false, GiftCentre.OpenedAtTheClaim, new uint[] { 103601 })]
+    [InlineData(true, GiftCentre.OpenedAtTheClaim, new uint[] { })]
+    public void The_sign_in_and_gift_centre_lessons_are_not_given_to_a_player_who_has_used_them_already(bool signedIn,
+        GiftCentre giftCentre, uint[] expected)
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(tGlobal.Value(GlobalId.SignInStars))).Until("BtnSignIn", 2);
         if (signedIn)
@@ -491,10 +529,12 @@ public sealed class TutorialJourneys
 
         TaskModel tasks = GamePlayer.GetModel<TaskModel>();
         List<TaskBase> main = tasks.allTask[TaskLine.Main];
-        uint claimed = tGlobal.Value(Table<tGuideGroup>.Get(expected[^1] / 100).roomId);
+        uint claimed = tGlobal.Value(GlobalId.GiftCenterTask);
         while (tasks.GetCurrentMainTaskId() != claimed) tasks.CompleteClaimedTask(main, tasks.GetCurrentMainTaskId());
         SystemSetting.Instance.UseGuide = true;
+        if (giftCentre == GiftCentre.OpenedBeforeTheClaim) VisitTheGiftCentre();
         tasks.CompleteClaimedTask(main, claimed);
+        if (giftCentre == GiftCentre.OpenedAtTheClaim) VisitTheGiftCentre();
 
         List<uint> met = [];
         while (game.AwaitGuideStep() is { } step)
@@ -505,6 +545,10 @@ public sealed class TutorialJourneys
 
         Assert.Equal(expected, met);
         Assert.Empty(Saved.RunningGuideGroupIds);
+
+        void VisitTheGiftCentre() =>
+            game.Open(SystemEntry.SystemEntry_GiftCenter).Until("UIGiftCenterView/RootPanel/btn_close").Settle()
+                .Tap("UIGiftCenterView/RootPanel/btn_close").Gone("UIGiftCenterView", 1);
     }
 
     // The achievements talk lights the Trophies button, which shows once the meeting room is built: a claim of the room's task while it

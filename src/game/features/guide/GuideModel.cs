@@ -17,6 +17,19 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     private const uint SignInLesson = 1036;
     private const uint SignInLessonAgain = 1136;
 
+    /// <summary>
+    /// Lessons that show a button which opens a view, by that view: a player who opens it, however they came to it, has found what the
+    /// lesson would show. The shop is not among them: its lesson tells of its button and the button's dot, and the top bar's diamonds
+    /// open the shop before the button is there.
+    /// </summary>
+    private static readonly Dictionary<eVIEW_ID, uint[]> GivenByOpening = new()
+    {
+        [eVIEW_ID.eVIEW_ID_TASKACTBG_VIEW] = [BoardLesson, BoardLessonAgain],
+        [eVIEW_ID.eVIEW_ID_GIFTCENTER_VIEW] = [1048, 1148],
+        [eVIEW_ID.eVIEW_ID_DAILYAD_VIEW] = [1034, 1134],
+        [eVIEW_ID.eVIEW_ID_ACHIVE_VIEW] = [AchievementsLesson, AchievementsAtClaim, 1137],
+    };
+
     public GuideData GuideData { get; } = player.PlayerData.GuideData;
 
     private SignInData SignIn { get; } = player.PlayerData.SignInData;
@@ -31,7 +44,11 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
 
         uint[] accepted = [.. GuideData.AcceptedGuideGroupIds];
         GuideData.ClearAcceptdGuideGroup();
-        foreach (uint groupId in accepted) AddGuideGroup(groupId, save: false);
+        foreach (uint groupId in accepted)
+        {
+            if (IsGivenAndWaiting(groupId)) Accept(Table<tGuideGroup>.Get(groupId), save: false);
+            else AddGuideGroup(groupId, save: false);
+        }
 
         EventEmitter.Register<ParkLevelChangeEvent>(OnPlayerLevelChanged);
         EventEmitter.Register<MoveBuildingEvent>(OnBuildingIdChange);
@@ -44,6 +61,12 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
         if (Table<tGuideGroup>.FindItemByID(groupId) is not { } group) return;
         if (GuideData.AcceptedGuideGroupIds.Contains(groupId) || IsRunning(groupId) || IsFinished(groupId)) return;
 
+        Accept(group, save);
+    }
+
+    private void Accept(tGuideGroup group, bool save)
+    {
+        uint groupId = group.id;
         GuideData.AddAcceptGuideGroup(groupId, save);
         ResetGroupEvents(groupId);
         Subscribe(group);
@@ -101,7 +124,7 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     private void CountDailyTabAsShownToOldBoardLesson()
     {
         if (!IsFinished(BoardLesson) || IsWaitingOrRunning(DailyTabLesson) || IsFinished(DailyTabLesson)
-            || IsWaitingOrRunning(BoardLessonAgain)) return;
+            || IsWaitingOrRunning(BoardLessonAgain) || IsWaitingOrRunning(BoardLesson)) return;
 
         GuideData.BatchAddFinishGuideGroup([DailyTabLesson, DailyGiftsLesson]);
     }
@@ -199,7 +222,11 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
 
     private void OnSomeViewChange(SomeViewStatusChange change)
     {
-        if (change is { ViewId: eVIEW_ID.eVIEW_ID_TASKACTBG_VIEW, status: SomeViewStatusChange.Status.Showed }) PassAsGiven(BoardLesson);
+        if (change.status == SomeViewStatusChange.Status.Showed && GivenByOpening.TryGetValue(change.ViewId, out uint[]? given))
+        {
+            foreach (uint groupId in given) PassAsGiven(groupId);
+        }
+
         if (change.status != SomeViewStatusChange.Status.Destory) return;
 
         uint[] orphans = [.. GuideData.RunningGuideGroupIds.Where(id => (eVIEW_ID)Table<tGuideGroup>.Get(id).viewId == change.ViewId)];
@@ -207,19 +234,23 @@ public sealed partial class GuideModel(GamePlayer player) : Model(player)
     }
 
     /// <summary>
-    /// The board's lesson has the player open the board. A player who opens it before the lesson comes has done what it asks: it is
-    /// counted as given, and what follows it, the daily tab's lesson, is accepted now, as at the lesson's end.
+    /// A lesson that shows the player a view's button, when they open the view before it is said, is counted as given. One that waits
+    /// for its trigger goes on waiting: it starts at its trigger, ends at once showing nothing, and what follows it comes then, as at
+    /// any lesson's end, so that the board's daily tab still waits for the board's task and does not come before its time. One that
+    /// has started and is not shown yet ends so now. One on the screen is left to the player.
     /// </summary>
     private void PassAsGiven(uint groupId)
     {
-        if (!SystemSetting.Instance.UseGuide || !GuideData.AcceptedGuideGroupIds.Contains(groupId) || IsFinished(groupId)) return;
+        if (!SystemSetting.Instance.UseGuide || IsFinished(groupId)) return;
 
-        var group = Table<tGuideGroup>.Get(groupId);
-        GuideData.RemoveAcceptGuideGroup(groupId, save: false);
-        Unsubscribe(group);
-        GuideData.AddFinishGuideGroup(groupId, save: true);
-        if (group.nextId != 0) AddGuideGroup(group.nextId, save: true);
+        bool waiting = GuideData.AcceptedGuideGroupIds.Contains(groupId);
+        bool shown = IsRunning(groupId) && GuideLogicFactory.RunningSteps.Any(step => step.Group.id == groupId);
+        if ((waiting || IsRunning(groupId)) && !shown) GuideData.AddFinishGuideGroup(groupId, save: true);
     }
+
+    /// <summary>A lesson counted as given by the opening of its view, which still waits for its trigger to lead on to what follows it.</summary>
+    private bool IsGivenAndWaiting(uint groupId) =>
+        IsFinished(groupId) && !IsRunning(groupId) && GivenByOpening.Values.Any(given => given.Contains(groupId));
 
     private void OnPlayerLevelChanged(ParkLevelChangeEvent change) =>
         AcceptAll(group => group.formLevel == change.CurrentLevel && group.formBuilding == 0);

@@ -10,10 +10,14 @@ public sealed partial class HostController
     /// The tip rests on the button's upper edge, beside its arrows, and the hand reaches down to it from above: below, it would cover
     /// the words along the button's foot, and the button stands at the screen's lower edge.
     /// </summary>
-    private static readonly Vector2 HoldHandOffset = new(-28, 40);
+    private static readonly Vector2 HoldHandOffset = new(-28, 36);
 
-    /// <summary>Degrees: the finger points down and right, and the hand lies over the street, clear of the mail's mood and the phone.</summary>
+    /// <summary>
+    /// Degrees: the finger points down, and the hand lies over the street in the narrow gap between the mail's mood above the button
+    /// and the phone's count beside it, which a hand the size of the task hand would touch.
+    /// </summary>
     private const float HoldHandTurn = 180;
+    private const float HoldHandScale = 0.55f;
 
     private Node? _holdHand;
 
@@ -41,7 +45,7 @@ public sealed partial class HostController
         {
             if (IsHoldHandWaiting || !IsAnyRoomBuilding) return;
 
-            _holdHand = HandOn(hand, Hud.BtnSpeedUp.Node, HoldHandOffset, HoldHandTurn);
+            _holdHand = HandOn(hand, Hud.BtnSpeedUp.Node, HoldHandOffset, HoldHandTurn, HoldHandScale);
             HideTaskGuide();
             HoldHandLoopLogic();
         });

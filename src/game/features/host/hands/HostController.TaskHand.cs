@@ -37,11 +37,11 @@ public sealed partial class HostController
     }
 
     /// <summary>A hand on a button of the main screen, out of sight while a card covers the place it points at.</summary>
-    private static Node HandOn(Node template, Node button, Vector2 at, float turn)
+    private static Node HandOn(Node template, Node button, Vector2 at, float turn, float scale = TaskHandScale)
     {
         Node hand = LoaderMgr.InstanceSync(template, button);
         hand.Rect.At = at;
-        hand.LocalScale = new Vector3(TaskHandScale, TaskHandScale, 1);
+        hand.LocalScale = new Vector3(scale, scale, 1);
         hand.LocalRotation = turn;
         hand.GetOrAdd<HiddenBehindCards>();
         return hand;
