@@ -17,7 +17,7 @@ public sealed partial class HostController
     /// and the phone's count beside it, which a hand the size of the task hand would touch.
     /// </summary>
     private const float HoldHandTurn = 180;
-    private const float HoldHandScale = 0.55f;
+    private const float HoldHandScale = 0.5f;
 
     private Node? _holdHand;
 
