@@ -419,6 +419,32 @@ public sealed class TutorialJourneys
         }
     }
 
+    // The crown lesson starts as the last level is claimed, when its arrow shows, and that level's ticket comes with the claim: the
+    // tickets of the levels before it and of this one are the crown's price, and the lesson adds none to them.
+    [GameFact]
+    public void The_last_levels_claim_with_the_crown_lesson_gives_only_its_own_ticket()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(RoundNumbers.Office, RoundNumbers.Tenant)).Settle();
+        EnterpriseData tenant = GamePlayer.GetModel<CompanyModel>().GetCompanyData(RoundNumbers.Tenant)!;
+        tCompany config = tenant.Config();
+        uint each = config.Getlv_company_grade_rewards(0)![1];
+        uint price = config.GetCrown_Resources(0)![1];
+        Assert.Equal(price, each * (uint)config.expMax.Length);
+
+        (tenant.Lvl, tenant.Exp) = (config.expMax.Length - 1, 0);
+        tenant.ListAwardLvl.Add(1);
+        game.Give(ItemId.CrownTicket, each * (uint)tenant.Lvl);
+        CompanyModel.RefreshRoom(RoundNumbers.Office);
+        Saved.AddFinishGuideGroup(FirstLevelLesson, save: true);
+        SystemSetting.Instance.UseGuide = true;
+        game.Until(() => game.IsVisible(CompanyUpArrow), 2).LookAtRoom(RoundNumbers.Office).Tap(CompanyUpArrow)
+            .Until("UICompanyUpView/Content/BtnClose").Settle().Tap("UICompanyUpView/Content/BtnClose").DismissPopups();
+
+        Assert.Equal(101601u, game.AwaitGuideStep()?.CurLogicData.id);
+        Assert.Equal(price, BagController.GetItemCount(ItemId.CrownTicket));
+        game.Obey(Driver.GuideStep!).Until(nameof(UICompanyCrownView)).Expect("TmpTicketNum", $"^{price}/{price}$");
+    }
+
     private const string CompanyUpArrow = "Office_1/room_common/Canvas/companyup";
 
     private const uint FirstLevelLesson = 1008;

@@ -38,14 +38,22 @@ public sealed partial class Pupil
         return Listen();
     }
 
+    /// <summary>The first tenant reaches its last level, with the tickets that its levels pay, as if each had been claimed.</summary>
     private Pupil EarnCrown()
     {
-        game.Arrange(_ =>
+        game.Arrange(tower =>
         {
             uint tenant = GamePlayer.GetModel<RoomModel>().GetRoomData(RoomModel.Office_1)!.CompanyId;
             EnterpriseData company = GamePlayer.GetModel<CompanyModel>().Company(tenant);
-            company.Lvl = company.Config().expMax.Length;
-            company.Exp = company.Config().expMax[^1];
+            tCompany config = company.Config();
+            if (config.Getlv_company_grade_rewards(company.CrownLvl) is [uint item, uint count])
+            {
+                uint earned = count * (uint)(config.expMax.Length - company.Lvl);
+                tower.Hold(item, BagController.GetItemCount(item) + earned);
+            }
+
+            company.Lvl = config.expMax.Length;
+            company.Exp = config.expMax[^1];
             company.ListAwardLvl.Clear();
         });
         return Listen();
