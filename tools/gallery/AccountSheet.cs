@@ -2,7 +2,8 @@ namespace Wexo.Tools;
 
 /// <summary>
 /// The login view, the views about privacy and age, the dialogs for a damaged save and a later build's, and the notices of a chosen
-/// cloud save that could not be read or that a later one replaced, beside a part brought back from it: none comes in a usual start.
+/// cloud save that could not be read or that a later one replaced, on its own and beside a part brought back from it: none comes in a
+/// usual start.
 /// Each comes, if at all, while the loading screen stands behind it, and is drawn over that picture as a player meets it.
 /// </summary>
 internal sealed class AccountSheet : Sheet
@@ -29,6 +30,7 @@ internal sealed class AccountSheet : Sheet
         // Told once the tower is up, in the box that waits for its button.
         Notice("chosen-cloud-unread", LanguageUtility.ToWords(LocalDataExtension.ChosenCloudUnreadText));
         string cloudTime = DateTimeExtensions.NowSeconds().ToStringAsDateTime();
+        Notice("chosen-cloud-replaced", LanguageUtility.Format(LocalDataExtension.LaterThanChosenText, cloudTime));
         Notice("later-than-chosen", $"{LanguageUtility.Format(LocalDataExtension.TakenFromCloudText, cloudTime)}\n\n"
             + LanguageUtility.ToWords(LocalDataExtension.LaterThanNamedText));
 
