@@ -18,7 +18,35 @@ internal static class LineBreaks
     /// the letters begin inside a path, after one of its slashes, as a line does that the line before it ended there.
     /// </summary>
     public static bool IsAllowed(ReadOnlySpan<Letter> letters, int at, bool inPath = false) =>
-        !letters[at].Joined && (IsAllowed(letters[at - 1].CodePoint, letters[at].CodePoint) || PartsPath(letters, at, inPath));
+        !letters[at].Joined && !HoldsToNextWord(letters, at)
+        && (IsAllowed(letters[at - 1].CodePoint, letters[at].CodePoint) || PartsPath(letters, at, inPath));
+
+    /// <summary>
+    /// Whether the word before the blanks that end at <paramref name="at"/> reads only with the word after it: a word of one letter, as
+    /// "I" or "a", which would hang at a line's end; or a number before a word, as "30 seconds", which a line must not part.
+    /// </summary>
+    private static bool HoldsToNextWord(ReadOnlySpan<Letter> letters, int at)
+    {
+        if (!letters[at - 1].IsBlank || !IsLatinLetter(letters[at].CodePoint)) return false;
+
+        int end = at - 1;
+        while (end > 0 && letters[end].IsBlank) end--;
+        if (letters[end].IsBlank) return false;
+
+        int start = end;
+        while (start > 0 && !letters[start - 1].IsBlank) start--;
+        if (start == end) return IsLatinLetter(letters[end].CodePoint);
+
+        for (int i = start; i <= end; i++)
+        {
+            int letter = letters[i].CodePoint;
+            if (letter is not (>= '0' and <= '9') && !(letter is ',' or '.' && i > start && i < end)) return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsLatinLetter(int codePoint) => codePoint is (>= 'a' and <= 'z') or (>= 'A' and <= 'Z');
 
     private static bool IsAllowed(int before, int after)
     {

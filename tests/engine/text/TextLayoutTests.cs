@@ -69,14 +69,16 @@ public class TextLayoutTests
     [InlineData("已保留为 /tmp/a/b/saves/prefs.json。", "已保留为 /tmp/a/b", "已保留为 /tmp/a/|b/saves/|prefs.json。")]
     [InlineData("Kept as /tmp/a/bb/saves/cc/dd/prefs.json.", "Kept as /tmp/a/bb/sa", "Kept as /tmp/a/bb/|saves/cc/dd/|prefs.json.")]
     [InlineData("Pays +5/s", "Pays +5/", "Pays|+5/s")]
-    [InlineData("At 90 km/h", "At 90 km/", "At 90|km/h")]
+    [InlineData("At 90 km/h", "At 90 km/h", "At 90 km/h")]
+    [InlineData("At 90 km/h", "At 90 km/", "At|90 km/h")]
     [InlineData("Half 1/2", "Half 1/", "Half|1/2")]
     [InlineData("Rent +108/30s", "Rent +108/", "Rent|+108/30s")]
     public void A_path_parts_at_its_slashes_and_a_rate_stays_whole(string text, string room, string lines) => AssertLines(text, room, lines);
 
     /// <summary>
     /// A last line of a word or two takes one from the line before, where that line stays half full or as long as the new last line
-    /// and the paragraph keeps its lines; a count joined to its words stays with them.
+    /// and the paragraph keeps its lines; a count joined to its words stays with them, a word of one letter with the word after it,
+    /// and a number with the word it counts.
     /// </summary>
     [GameTheory]
     [InlineData("Have you looked behind your ear?", "Have you looked behind", "Have you looked|behind your ear?")]
@@ -85,6 +87,8 @@ public class TextLayoutTests
     [InlineData("Tap it to open it.\nNow go on and tap it.", "Tap it to open", "Tap it to|open it.|Now go on|and tap it.")]
     [InlineData("I want it all", "I want it", "I want|it all")]
     [InlineData("Extraordinarily good", "Extraordinarily", "Extraordinarily|good")]
+    [InlineData("I moved in with 212 pens. I now have 211.", "I moved in with 212 pens. I", "I moved in with 212 pens.|I now have 211.")]
+    [InlineData("It comes up here every 30 seconds, day and night.", "It comes up here every 30", "It comes up here every|30 seconds, day|and night.")]
     public void A_paragraph_of_words_ends_on_more_than_a_word_or_two_where_the_line_before_can_spare_one(string text, string room, string lines) =>
         AssertLines(text, room, lines);
 

@@ -10,7 +10,7 @@ public sealed partial class HostController
     /// The tip rests on the button's upper edge, beside its arrows, and the hand reaches down to it from above: below, it would cover
     /// the words along the button's foot, and the button stands at the screen's lower edge.
     /// </summary>
-    private static readonly Vector2 HoldHandOffset = new(-28, 36);
+    private static readonly Vector2 HoldHandOffset = new(-25, 36);
 
     /// <summary>
     /// Degrees: the finger points down, and the hand lies over the street in the narrow gap between the mail's mood above the button
