@@ -12,7 +12,8 @@ public sealed class PlacedRoom
         (Storey, Name, Layout, _isMirrored) = (storey, name, layout, isMirrored);
         Area = new Rect(corner, Turned(layout.Size));
 
-        // Layouts keep their last row and column free, and their back walls furnished but for the last tile.
+        // Layouts keep their last row and column free, and their back walls furnished but for the last tile; an office's left wall
+        // has furniture at the end of its last row too, so no office's door is there.
         (Door, Outward) = side switch
         {
             DoorSide.North => (new Vector2(Area.Right - 0.5f, Area.Y), -Vector2.UnitY),

@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Wexo.Tests;
+
+/// <summary>What a tenant paid for stays in sight while the office works, whoever sits in front of it.</summary>
+public class FurnitureInSightJourneys
+{
+    // About half. A worker covers a good part of the desk that he sits at, which is left out.
+    private const float LeastShown = 0.4f;
+
+    [GameTheory]
+    [InlineData(1, 1u)]
+    [InlineData(3, 1u)]
+    [InlineData(5, uint.MaxValue)]
+    public void Every_piece_but_the_desks_shows_about_half_of_itself_or_more_over_the_seated_workers(int tower, uint level)
+    {
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Fill(level).At(11));
+        RoomEntity[] offices = [.. RoomController.DicRoomEntity.Values.Where(room => RoomController.IsOffice(room.RoomData))];
+        List<string> hidden = [];
+        foreach (RoomEntity room in offices)
+        {
+            string name = room.RoomData.RoomName;
+            Camera.Main!.Size = 10;
+            game.LookAtRoom(name);
+            EntityBase[] staff = [.. PersonManager.GetList().Where(person => person.RoomName == name)];
+            Assert.Equal(room.furnitureTrans!.Children.Count(IsDesk), staff.Length);
+            game.Until(() => staff.All(person => person.HasFlag(EntityFlag.work)), 600).Step(2);
+
+            foreach (Node slot in room.furnitureTrans.Children.Where(slot => !IsDesk(slot)))
+            {
+                if (slot.Children.Count == 0 || FurnitureSlots.ModelOf(slot.Children[0]) is not { ActiveInScene: true } model) continue;
+
+                float shown = Shown(model, [.. staff.Select(person => person.Root)]);
+                if (shown < LeastShown) hidden.Add($"{name} {model.Name} {shown:0.00}");
+            }
+        }
+
+        Assert.NotEmpty(offices);
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>How much of the piece still shows with the seated workers and the other furniture drawn, of what shows without them.</summary>
+    private static float Shown(Node model, Node[] seated)
+    {
+        Node scene = SceneLoader.Root;
+        bool Aside(Node node) => node.FindAbove<UICanvas>() is not null || (!node.IsWithin(scene) && !seated.Any(node.IsWithin));
+        bool Own(Node node) => node.IsWithin(model) && node.Name != IsoPiece.Ground;
+        bool Covers(Node node) => !node.IsWithin(model) && (seated.Any(node.IsWithin) || IsFurniture(node));
+
+        int shown = Changed(Aside, node => Aside(node) || Own(node));
+        int whole = Changed(node => Aside(node) || Covers(node), node => Aside(node) || Covers(node) || Own(node));
+        return (float)shown / whole;
+    }
+
+    private static bool IsDesk(Node slot) => slot.Name.StartsWith($"{FloorModel._officeDeskId}_", StringComparison.Ordinal);
+
+    private static bool IsFurniture(Node node) => node.Name == "furniture" || (node.Parent is { } parent && IsFurniture(parent));
+
+    /// <summary>How many pixels the scene changes by when it is drawn without what the second rule hides too.</summary>
+    private static int Changed(Func<Node, bool> hides, Func<Node, bool> hidesMore)
+    {
+        using SKBitmap with = Drawn(hides), without = Drawn(hidesMore);
+        ReadOnlySpan<uint> a = Pixels(with), b = Pixels(without);
+        int changed = 0;
+        for (int i = 0; i < a.Length; i++)
+        {
+            if (a[i] != b[i]) changed++;
+        }
+
+        return changed;
+    }
+
+    private static ReadOnlySpan<uint> Pixels(SKBitmap bitmap) => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    private static SKBitmap Drawn(Func<Node, bool> hides)
+    {
+        var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
+        using var canvas = new SKCanvas(bitmap);
+        FrameRenderer.Render(canvas, null, _ => true, hides);
+        return bitmap;
+    }
+}
