@@ -40,6 +40,73 @@ public class OfflineJourneys
         }));
     }
 
+    // The game was closed during the gift centre's talk, which is said again at the next start: the offer of that start is not made
+    // under it, and comes once the talk is done, to be claimed once.
+    [GameFact]
+    public void An_offer_due_while_a_lesson_talks_at_the_start_comes_after_the_talk()
+    {
+        const uint GiftCentre = 103602;
+        Driver game = ClaimTheGiftCentreTask();
+        while (game.AwaitGuideStep() is { } step && step.CurLogicData.id != GiftCentre) game.Obey(step);
+        Assert.Equal(GiftCentre, Driver.GuideStep?.CurLogicData.id);
+
+        game.Away(600, again =>
+        {
+            again.Until(() => Driver.IsInTower);
+            while (again.AwaitGuideStep() is { } talk)
+            {
+                Assert.False(again.IsVisible(Offer), $"the offer is open under the talk {talk.CurLogicData.id}");
+                again.Obey(talk);
+            }
+
+            again.Until(Offer, 3).Settle().Expect("prog/text", "00:10");
+            (uint cash, uint reward) = (BagController.GetCashNum(), Reward);
+            Assert.NotEqual(0u, reward);
+            again.Tap("ClaimBtn").Gone(Offer).Gone("OffLineReward");
+            Assert.Equal(cash + reward, BagController.GetCashNum());
+            Assert.Equal(TimeSpan.Zero, Floor.Data.OfflineSpan);
+        });
+    }
+
+    // The other way round: the talks light buttons of the head-up display that the open offer covers, so they wait for it to close.
+    [GameFact]
+    public void Lessons_that_come_while_the_offer_is_open_wait_for_it_to_close()
+    {
+        Driver game = ClaimTheGiftCentreTask(before =>
+        {
+            Driver.Scene.ShowOffLineView(600);
+            before.Until(Offer).Settle();
+        });
+        for (int frame = 0; frame < Sandbox.FramesIn(3); frame++)
+        {
+            game.Step();
+            Assert.True(Driver.GuideStep is null, $"a talk shows over the offer after {frame} frames");
+        }
+
+        game.Tap("quitBtn").Gone(Offer);
+        Assert.Equal(103601u, game.AwaitGuideStep()?.CurLogicData.id);
+    }
+
+    /// <summary>
+    /// From the star at which signing in opens, claims the task after which the lessons on signing in and on the gift centre are given,
+    /// the other lessons being over.
+    /// </summary>
+    private static Driver ClaimTheGiftCentreTask(Action<Driver>? beforeTheClaim = null)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(tGlobal.Value(GlobalId.SignInStars)).Hold(ItemId.Cash, 0))
+            .Until("BtnSignIn", 2);
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        List<TaskBase> main = tasks.allTask[TaskLine.Main];
+        uint claimed = tGlobal.Value(GlobalId.GiftCenterTask);
+        while (tasks.GetCurrentMainTaskId() != claimed) tasks.CompleteClaimedTask(main, tasks.GetCurrentMainTaskId());
+        GamePlayer.MainPlayer.PlayerData.GuideData.BatchAddFinishGuideGroup(
+            [.. Table<tGuideGroup>.TableKeys.Where(id => id % 100 is not (36 or 48))]);
+        SystemSetting.Instance.UseGuide = true;
+        beforeTheClaim?.Invoke(game);
+        tasks.CompleteClaimedTask(main, claimed);
+        return game;
+    }
+
     // The time still on offer is offered, and the clock behind is told as when nothing is on offer: it holds back what comes next.
     [GameFact]
     public void A_clock_set_back_keeps_the_time_away_still_on_offer_and_is_told()
