@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Wexo.Tests;
 
 /// <summary>
@@ -191,6 +194,127 @@ public class StreetAtNightJourneys
         // Under the main screen's parts, its top bar, or by either side of the screen, where the column of side buttons stands.
         bool Under(Rect area) => FixedPart.StandsOver(area) || area.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand
             || area.X < ClearOfScreenEdges.SideBand || area.Right > camera.ScreenSize.X - ClearOfScreenEdges.SideBand;
+    }
+
+    // By day, with the boss's longest car parked at the gate, the bus at its stop where it serves the tower (one of a single floor) and
+    // every advert visitor's car in its bay: everyone who waits stands on the pavement, which runs to the kerb at y = 4, so off the bays
+    // at y = 5 and the lanes beyond, where vehicles halt and drive; and no halted vehicle is drawn over or under anyone who waits, but
+    // the advert visitor beside the car that brought him. Both count the pixels that each paints where the other shows.
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void No_one_who_waits_in_the_street_stands_where_the_bus_or_a_car_halts_or_drives(int tower)
+    {
+        const uint Longest = 7;
+        const int Kerb = 4;
+        Driver game = Driver.StartInTower(setup =>
+        {
+            setup.MoveTo(tower).Stars(2).Fill().FinishTasks(Table<tSpecialMission>.At(0)!.condition, tGlobal.Value(GlobalId.CompanyPageTask)).At(11);
+            GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar = Longest;
+        });
+        foreach (uint advert in Adverts) game.CallVisitor(advert);
+        GamePlayer.GetModel<PetModel>().AddNewPet(Cat);
+        game.Until(() => PersonManager.CheckSPNpcInScene() && PersonManager.GetEntityPet(Cat) is not null && PersonManager.All<EntityPerson>(EntityType.Quizzer).Any()).Wait(8);
+        Node dynamic = SceneLoader.Root.At("Dynamic");
+        var halted = new List<(string Name, Node Vehicle, string? Brought)> { ("the boss's car", dynamic.At("Car"), null) };
+        halted.AddRange(Adverts.Select(id => ($"the car of the advert visitor {id}", dynamic.At($"EventCar{id}"), (string?)$"the advert visitor {id}")));
+        if (FloorModel.FloorTotal == 1)
+        {
+            EntityPerson late = RoomController.DicRoomEntity.Values.SelectMany(room => room.ListEntityPreson).First(person => person.HasFlag(EntityFlag.work));
+            PersonManager.SetPosOutScreen(late);
+            BusController.CallBusToWork(late);
+            PathMover bus = dynamic.At<PathMover>("Bus");
+            game.Until(() => dynamic.Find("Bus/Bus") is not null).Until(() => !bus.IsMoving, 30);
+            halted.Add(("the bus", dynamic.At("Bus"), null));
+        }
+
+        Assert.True(dynamic.At("Car").FindAllBelow<WorldSprite>().Any(), "the boss's car is not at the gate");
+        Waiting[] waiting = [.. Everyone(atNight: false)];
+        var faults = new List<string>();
+        foreach (Waiting one in waiting)
+        {
+            Vector2 feet = Iso.ToTile((one.Body()!.Node.Position / Tower.SceneScale).XY());
+            if (feet.Y > Kerb + 0.01f) faults.Add($"{one.Name} stands in the road, at tile {feet}");
+        }
+
+        Camera camera = Camera.Main!;
+        camera.Size = Camera2DFollow.size_defaultVal;
+        foreach ((string name, Node vehicle, string? brought) in halted)
+        {
+            FloorController.LookAt(vehicle.Position);
+            game.Until(() => !FloorController.IsCameraMove).Step(4);
+            using Painted drawn = Painted.By(vehicle, waiting.Select(one => one.Body()!.Node.Parent!));
+            foreach (Waiting one in waiting.Where(one => one.Name != brought))
+            {
+                int over = drawn.Both(one.Body()!.Node.Parent!);
+                if (over > 30) faults.Add($"{name}, halted, and {one.Name} paint {over} pixels on each other");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>What a vehicle paints and what each of those who wait paints, each with the others left out of the frame.</summary>
+    private sealed class Painted : IDisposable
+    {
+        private readonly SKBitmap _vehicle;
+        private readonly Dictionary<Node, SKBitmap> _people = [];
+
+        private Painted(SKBitmap vehicle) => _vehicle = vehicle;
+
+        public static Painted By(Node vehicle, IEnumerable<Node> people)
+        {
+            Node[] all = [.. people];
+            bool IsSomeone(Node node) => all.Any(node.IsWithin);
+            using SKBitmap withVehicle = Drawn(IsSomeone), without = Drawn(node => IsSomeone(node) || node.IsWithin(vehicle));
+            var painted = new Painted(Differ(withVehicle, without));
+            foreach (Node one in all)
+            {
+                using SKBitmap alone = Drawn(node => node.IsWithin(vehicle) || (IsSomeone(node) && !node.IsWithin(one)));
+                using SKBitmap none = Drawn(node => node.IsWithin(vehicle) || IsSomeone(node));
+                painted._people[one] = Differ(alone, none);
+            }
+
+            return painted;
+        }
+
+        public int Both(Node one)
+        {
+            ReadOnlySpan<byte> vehicle = _vehicle.GetPixelSpan(), person = _people[one].GetPixelSpan();
+            int count = 0;
+            for (int i = 0; i < vehicle.Length; i++)
+            {
+                if (vehicle[i] != 0 && person[i] != 0) count++;
+            }
+
+            return count;
+        }
+
+        public void Dispose()
+        {
+            _vehicle.Dispose();
+            foreach (SKBitmap bitmap in _people.Values) bitmap.Dispose();
+        }
+
+        private static SKBitmap Differ(SKBitmap one, SKBitmap other)
+        {
+            var mask = new SKBitmap(one.Width, one.Height, SKColorType.Gray8, SKAlphaType.Opaque);
+            Span<byte> marks = mask.GetPixelSpan();
+            ReadOnlySpan<uint> these = MemoryMarshal.Cast<byte, uint>(one.GetPixelSpan()), those = MemoryMarshal.Cast<byte, uint>(other.GetPixelSpan());
+            for (int i = 0; i < these.Length; i++) marks[i] = these[i] == those[i] ? (byte)0 : (byte)1;
+            return mask;
+        }
+
+        private static SKBitmap Drawn(Func<Node, bool> hidesPicture)
+        {
+            var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
+            using var canvas = new SKCanvas(bitmap);
+            FrameRenderer.Render(canvas, null, _ => false, hidesPicture);
+            return bitmap;
+        }
     }
 
     private static readonly uint[] Adverts = [VisitorId.Investor, VisitorId.Author, VisitorId.Duchess];

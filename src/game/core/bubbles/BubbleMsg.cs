@@ -321,6 +321,13 @@ public sealed partial class BubbleMsg : Component
 
         if (!TakesTaps()) return (shown, true);
         if (MeetsOnlyTags(shown, gap: 0, labels: false)) return (shown, false);
+        // The mission visitor's "!" steps aside clear of all that does not give way to it, as the night visitor's sign beside him,
+        // even onto an ended lease slid in from the side, which gives way to it there, rather than hide between the two.
+        if (IsMissionCall() && AsideClearOf(camera, [.. InTheWay], shown, float.MaxValue, byTheHead: true) is { } past)
+        {
+            return (MoveBy(area, shown, new Vector2(past, 0)), false);
+        }
+
         if (AsideClearOf(camera, InTheWayOfIt().Words, shown, float.MaxValue, byTheHead: true) is { } across) return (MoveBy(area, shown, new Vector2(across, 0)), false);
         // Not up past a label, as an ended lease over its owner's head: stepped so far, it would stand with the label between them.
         if (step != Vector2.Zero && IsNearEnough(step) && !ClimbsFarOverALabel(camera, shown, step)) return (MoveBy(area, shown, step), false);

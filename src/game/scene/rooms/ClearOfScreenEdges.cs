@@ -722,6 +722,11 @@ public sealed class ClearOfScreenEdges : Component
             // A tag that slid, as an "Off duty" brought in from under the side buttons along its room's front, gives way where it
             // would lie over someone who waits out in the street, a pet or a visitor, rather than hide them and crowd their signs.
             if (isPlaced && !isHeld && label._slid != 0 && label.IsTag() && Camera.Main is { } view && LiesOverSomeoneWaiting(view, label._placed)) isPlaced = false;
+            // So does an ended lease slid in from a room mostly out of view where it would lie over the mission visitor while he shows
+            // his "!", as it gives way to the "!" itself: he waits in the street of the opening view, which such a pill crosses as the
+            // view is dragged or zoomed in, and it shows again as the view comes round to its room.
+            if (isPlaced && !isHeld && label.AwaitsThePlayer && label.GivesWayToACall(toTheMission: true) && Camera.Main is { } seen
+                && LiesOverTheMissionVisitor(seen, label._placed)) isPlaced = false;
             if (isPlaced && label.IsMarkOfNoRoom()) label.HideTagsUnder(kept);
             else if (isPlaced && (label.IsCallOfARoom() || label.AwaitsThePlayer)) label.HideOthersTagsUnder(kept);
 
@@ -2189,11 +2194,11 @@ public sealed class ClearOfScreenEdges : Component
 
     /// <summary>
     /// Whether a place on the screen lies over the figure of someone who waits in the street rather than works in a room: a pet, the
-    /// quiz visitor, or a visitor on the pavement such as the night visitor.
+    /// quiz visitor, the mission visitor, or a visitor on the pavement such as the night visitor.
     /// </summary>
     private static bool LiesOverSomeoneWaiting(Camera camera, Rect placed)
     {
-        foreach (EntityType kind in (ReadOnlySpan<EntityType>)[EntityType.Pet, EntityType.Quizzer])
+        foreach (EntityType kind in (ReadOnlySpan<EntityType>)[EntityType.Pet, EntityType.Quizzer, EntityType.SPNPC])
         {
             foreach (EntityPerson person in PersonManager.All<EntityPerson>(kind))
             {
@@ -2229,6 +2234,11 @@ public sealed class ClearOfScreenEdges : Component
     /// <summary>How far a span must move to lie within a band; nothing when it is wider than the band.</summary>
     internal static float Shift(float low, float high, float bandLow, float bandHigh) =>
         bandHigh - bandLow < high - low ? 0 : low < bandLow ? bandLow - low : high > bandHigh ? bandHigh - high : 0;
+
+    // Whether a place on the screen lies over the figure of the mission visitor while he waits with his "!".
+    private static bool LiesOverTheMissionVisitor(Camera camera, Rect placed) =>
+        PersonManager.All<EntityPerson>(EntityType.SPNPC).FirstOrDefault() is { bubbleMsg: { } bubble, Body: { } body } && bubble.IsMissionCall()
+        && body.Node.ActiveInScene && ScreenArea(camera, body.WorldBounds).Overlaps(placed);
 
     private static Rect ScreenArea(Camera camera, Rect area) =>
         Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
