@@ -17,7 +17,7 @@ public class OfflineJourneys
         StartWith(stars: 2).Away(600, game =>
         {
             game.InTower().Until(Offer).Settle().Expect("prog/text", "00:10").Expect("text1", @"up to 0\.67H$").Tap("quitBtn").Gone(Offer);
-            game.Tap("OffLineReward").Until(Offer).Settle();
+            game.Expect("OffLineReward/Tag", "^Rent$").Tap("OffLineReward").Until(Offer).Settle();
             (uint cash, uint reward) = (BagController.GetCashNum(), Reward);
             Assert.Equal($"+{reward}", game.TextOf("reward/num"));
 
