@@ -8,7 +8,7 @@ internal sealed class SightsSheet : Sheet
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Fill().At(10).FinishTasks(tGlobal.Value(GlobalId.EmployeeRevealTask)));
         Driver.Scene.ShowOffLineView(5000);
         Save("offline", game.Until("UIOfflineView").Settle());
-        game.Tap("quitBtn").Settle();
+        Save("offline-waiting", game.Tap("quitBtn").Settle());
 
         Driver.Scene.OpenBuildingNameView();
         Save("naming", game.Until("UIBuildingNameView").Settle());

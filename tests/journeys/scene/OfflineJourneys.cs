@@ -17,7 +17,7 @@ public class OfflineJourneys
         StartWith(stars: 2).Away(600, game =>
         {
             game.InTower().Until(Offer).Settle().Expect("prog/text", "00:10").Expect("text1", @"up to 0\.67H$").Tap("quitBtn").Gone(Offer);
-            game.Tap("OffLineReward").Until(Offer).Settle();
+            game.Expect("OffLineReward/Tag", "^Rent$").Tap("OffLineReward").Until(Offer).Settle();
             (uint cash, uint reward) = (BagController.GetCashNum(), Reward);
             Assert.Equal($"+{reward}", game.TextOf("reward/num"));
 
@@ -41,9 +41,9 @@ public class OfflineJourneys
     }
 
     // The game was closed during the gift centre's talk, which is said again at the next start: the offer of that start is not made
-    // under it, and comes once the talk is done, to be claimed once.
+    // under it, and waits behind the rent button, which opens it with the same sum, to be claimed once.
     [GameFact]
-    public void An_offer_due_while_a_lesson_talks_at_the_start_comes_after_the_talk()
+    public void An_offer_due_while_a_lesson_talks_at_the_start_waits_behind_the_rent_button()
     {
         const uint GiftCentre = 103602;
         Driver game = ClaimTheGiftCentreTask();
@@ -59,9 +59,13 @@ public class OfflineJourneys
                 again.Obey(talk);
             }
 
-            again.Until(Offer, 3).Settle().Expect("prog/text", "00:10");
-            (uint cash, uint reward) = (BagController.GetCashNum(), Reward);
+            uint reward = Reward;
             Assert.NotEqual(0u, reward);
+            again.Wait(2);
+            Assert.False(again.IsVisible(Offer), "the offer opened of itself");
+            again.Expect("OffLineReward/Tag", "^Rent$").Tap("OffLineReward").Until(Offer).Settle().Expect("prog/text", "00:10");
+            Assert.Equal($"+{reward}", again.TextOf("reward/num"));
+            uint cash = BagController.GetCashNum();
             again.Tap("ClaimBtn").Gone(Offer).Gone("OffLineReward");
             Assert.Equal(cash + reward, BagController.GetCashNum());
             Assert.Equal(TimeSpan.Zero, Floor.Data.OfflineSpan);

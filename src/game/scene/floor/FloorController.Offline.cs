@@ -18,9 +18,6 @@ public sealed partial class FloorController
     /// <summary>The time away that is on offer, cut to the limit.</summary>
     private TimeSpan _span;
 
-    /// <summary>The offer was kept back while a lesson ran, and opens of itself once the lessons are over.</summary>
-    private bool _isOfferKeptBack;
-
     /// <summary>The cash on offer; 0 when there is none.</summary>
     public uint _offLineReward { get; private set; }
 
@@ -38,7 +35,6 @@ public sealed partial class FloorController
     {
         EventEmitter.Register<OpenOfflineViewEvent>(ShowViewAgain);
         EventEmitter.Register<ShopPurchaseResultEvent>(RefreshViewByShop);
-        EventEmitter.Register<GuideGroupFinishEvent>(ShowKeptBackOffer);
     }
 
     private void OfferOfflineRent()
@@ -103,8 +99,8 @@ public sealed partial class FloorController
     {
         GameAnalytics.NewBusinessEvent("show_button", ("view_reason", TripleAdvertName));
         view.rewardNum.Text = $"+{_offLineReward}";
-        _isOfferKeptBack = IsLessonRunning;
-        if (_isOfferKeptBack) AnnounceOffer(isGet: false);
+        // A lesson on the screen is not covered: the offer waits behind the head-up display's rent button, which says what it holds.
+        if (IsLessonRunning) AnnounceOffer(isGet: false);
         else OpenOffer();
 
         UIManager.UnlockInput();
@@ -118,19 +114,6 @@ public sealed partial class FloorController
         NativeMgr.PlayBannerAd(true);
     }
 
-    /// <summary>
-    /// A lesson due at the start, as one that the game was closed in, keeps the offer back; the head-up display's button alone, which the
-    /// player is not told of, would leave the rent of that visit unclaimed and the time away of the next capped with it, so the offer
-    /// opens as the last lesson ends. A talk that comes after it waits for it to close.
-    /// </summary>
-    private void ShowKeptBackOffer(GuideGroupFinishEvent _)
-    {
-        if (!_isOfferKeptBack || IsLessonRunning) return;
-
-        _isOfferKeptBack = false;
-        if (_offLineReward > 0 && !_uIOfflineView.IsShown) OpenOffer();
-    }
-
     private void ShowTimeAway(UIOfflineView view)
     {
         float limit = GetOfflineLimitTime();
@@ -142,7 +125,6 @@ public sealed partial class FloorController
 
     private void ShowViewAgain()
     {
-        _isOfferKeptBack = false;
         if (_offLineReward > 0) _uIOfflineView.Show(ShowTimeAway);
         UIManager.UnlockInput();
     }
