@@ -77,13 +77,13 @@ public class TextLayoutTests
 
     /// <summary>
     /// A last line of a word or two takes one from the line before, where that line stays half full or as long as the new last line
-    /// and the paragraph keeps its lines; a count joined to its words stays with them, a word of one letter with the word after it,
-    /// and a number with the word it counts.
+    /// and the paragraph keeps its lines; so a count in brackets at its end keeps its words' company. A word of one letter stays with
+    /// the word after it, and a number with the word it counts.
     /// </summary>
     [GameTheory]
     [InlineData("Have you looked behind your ear?", "Have you looked behind", "Have you looked|behind your ear?")]
     [InlineData("one two three four five six", "one two three four", "one two three|four five six")]
-    [InlineData("Has all that we need \u2060(13)", "Has all that we need", "Has all that|we need (13)")]
+    [InlineData("Has all that we need (13)", "Has all that we need", "Has all that|we need (13)")]
     [InlineData("Tap it to open it.\nNow go on and tap it.", "Tap it to open", "Tap it to|open it.|Now go on|and tap it.")]
     [InlineData("I want it all", "I want it", "I want|it all")]
     [InlineData("Extraordinarily good", "Extraordinarily", "Extraordinarily|good")]

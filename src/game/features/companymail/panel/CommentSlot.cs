@@ -24,8 +24,7 @@ public sealed class CommentSlot : Widgets
     {
         (Plate.Color, TxContent.Color) = (plate, words);
         string said = LanguageUtility.ToWords(line.Text);
-        // The count stays on the line of the last word it counts: alone, "(13)" reads as a line of its own.
-        TxContent.Text = line.Count is { } count ? $"{said} \u2060({count})" : said;
+        TxContent.Text = line.Count is { } count ? $"{said} ({count})" : said;
         Underline.Enabled = line.Complaint is not null;
         bool isSaid = line.Complaint is null;
         Thumb.Active = isSaid;
