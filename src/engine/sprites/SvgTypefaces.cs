@@ -8,8 +8,10 @@ internal sealed class SvgTypefaces : ITypefaceProvider
 {
     public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant)
     {
+        // The default font and its stand-ins first; a drawing may also name a font that no text of this language uses, as a
+        // traditional-Chinese logo does in a game that has not chosen its language yet.
         Font main = Font.Default;
-        Font? named = main.Fallbacks.Prepend(main)
+        Font? named = main.Fallbacks.Prepend(main).Concat(Font.Listed)
             .FirstOrDefault(font => font.Typeface.FamilyName.StartsWith(family, StringComparison.Ordinal));
         return (named ?? main).Typeface;
     }

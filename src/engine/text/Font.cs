@@ -13,6 +13,16 @@ public sealed class Font(string name, Lazy<SKTypeface> typeface) : IContentValue
 
     public static Font Default => Assets.Load<Font>(DefaultPath);
 
+    /// <summary>Every font of the list, made on first asking.</summary>
+    public static IEnumerable<Font> Listed
+    {
+        get
+        {
+            AssetLibrary library = Assets.Builtin;
+            return library.Rule<FontRule>().Paths(library).Select(library.Find<Font>).OfType<Font>();
+        }
+    }
+
     public string Name { get; } = name;
 
     public List<Font> Fallbacks { get; } = [];
