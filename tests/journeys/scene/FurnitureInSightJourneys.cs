@@ -6,38 +6,68 @@ namespace Wexo.Tests;
 public class FurnitureInSightJourneys
 {
     // About half. A worker covers a good part of the desk that he sits at, which is left out.
-    private const float LeastShown = 0.4f;
+    private const float LeastShown = 0.5f;
 
+    // The meeting rows measure while a company sits at the meeting table, whose seats may stand in front of an office's glass.
     [GameTheory]
-    [InlineData(1, 1u)]
-    [InlineData(3, 1u)]
-    [InlineData(5, uint.MaxValue)]
-    public void Every_piece_but_the_desks_shows_about_half_of_itself_or_more_over_the_seated_workers(int tower, uint level)
+    [InlineData(1, 1u, false)]
+    [InlineData(3, 1u, false)]
+    [InlineData(5, uint.MaxValue, false)]
+    [InlineData(1, 1u, true)]
+    [InlineData(2, 1u, true)]
+    [InlineData(3, 1u, true)]
+    [InlineData(4, 1u, true)]
+    [InlineData(5, uint.MaxValue, true)]
+    public void Every_piece_but_the_desks_shows_about_half_of_itself_or_more_over_the_seated_workers(int tower, uint level, bool inMeeting)
     {
         Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Fill(level).At(11));
         RoomEntity[] offices = [.. RoomController.DicRoomEntity.Values.Where(room => RoomController.IsOffice(room.RoomData))];
+        EntityBase[] meeting = inMeeting ? AtTheMeetingTable(game) : [];
         List<string> hidden = [];
         foreach (RoomEntity room in offices)
         {
             string name = room.RoomData.RoomName;
             Camera.Main!.Size = 10;
             game.LookAtRoom(name);
-            EntityBase[] staff = [.. PersonManager.GetList().Where(person => person.RoomName == name)];
-            Assert.Equal(room.furnitureTrans!.Children.Count(IsDesk), staff.Length);
-            game.Until(() => staff.All(person => person.HasFlag(EntityFlag.work)), 600).Step(2);
+            EntityBase[] staff = [.. PersonManager.GetList().Where(person => person.RoomName == name && !meeting.Contains(person))];
+            if (!inMeeting)
+            {
+                Assert.Equal(room.furnitureTrans!.Children.Count(IsDesk), staff.Length);
+                game.Until(() => staff.All(person => person.HasFlag(EntityFlag.work)), 600).Step(2);
+            }
 
-            foreach (Node slot in room.furnitureTrans.Children.Where(slot => !IsDesk(slot)))
+            Node[] covering = [.. staff.Where(person => person.HasFlag(EntityFlag.work)).Concat(meeting).Select(person => person.Root)];
+            foreach (Node slot in room.furnitureTrans!.Children.Where(slot => !IsDesk(slot)))
             {
                 if (slot.Children.Count == 0 || FurnitureSlots.ModelOf(slot.Children[0]) is not { ActiveInScene: true } model) continue;
 
-                float shown = Shown(model, [.. staff.Select(person => person.Root)]);
+                float shown = Shown(model, covering);
                 if (shown < LeastShown) hidden.Add($"{name} {model.Name} {shown:0.00}");
             }
         }
 
         Assert.NotEmpty(offices);
-        Assert.Empty(hidden);
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
+
+    /// <summary>Waits until a company fills the first meeting room's table, and gives those sitting at it.</summary>
+    private static EntityBase[] AtTheMeetingTable(Driver game)
+    {
+        EntityPlace place = PlaceManager.Places.First(place => place.Entry.placeType == EPlaceType.Meeting);
+        game.Until(() => place.MeetingByRoom != "" && SeatedAt(place).Count() == Math.Min(place.Entry.Seating.Seats.Count, Wave(place)), 900);
+        game.Step(2);
+        return [.. SeatedAt(place)];
+    }
+
+    // The last tower's companies attend in waves.
+    private static int Wave(EntityPlace place)
+    {
+        int staff = PersonManager.GetList().Count(person => person.RoomName == place.MeetingByRoom);
+        return PersonManager.IsCrowdedTower ? (int)MathF.Ceiling(tGlobal.Value(GlobalId.MeetingAttendancePercent) / 100f * staff) : staff;
+    }
+
+    private static IEnumerable<EntityBase> SeatedAt(EntityPlace place) => PersonManager.GetList().OfType<EntityEmployee>()
+        .Where(one => one.PlaceRoomName == place.RoomName && one.PlaceInteractFur.Seat != 0 && one.CurState?.StateType == StateType.Interact);
 
     /// <summary>How much of the piece still shows with the seated workers and the other furniture drawn, of what shows without them.</summary>
     private static float Shown(Node model, Node[] seated)
