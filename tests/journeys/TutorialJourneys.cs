@@ -230,77 +230,55 @@ public sealed class TutorialJourneys
         game.Until(() => Driver.GuideStep is not null, 1).Expect("BubbleText", "uses power");
     }
 
-    private const uint Claim = 1, BoardAgain = 2;
+    private const uint Claim = 1;
 
-    public enum DailyTabBefore
-    {
-        Nothing, BoardOpenedByThePlayer, BoardOpenedByThePlayerBeforeARestart, OpenedByThePlayerInAnOlderSave, ShownByTheOldBoardLesson,
-    }
+    public enum BeforeTheClaim { Nothing, BoardOpened, DailyTabOpened, OlderSaveWithTheBoardGiven }
 
-    // The board's lesson has the player open the board: one who has opened it already is not asked to, and the daily tab's lesson,
-    // which follows it, comes as they open it once the board's task is claimed, not before, and only once. Claim and BoardAgain mark
-    // in the sequence where the task is claimed and where the board is opened again after it.
+    // The board's lesson has the player open the board, and its daily tab follows it. A player who has opened the board still hears
+    // it, and its daily tab comes then, not before the board's claim; the daily gifts are explained the first time the tab is opened,
+    // and only once. Claim marks in the sequence where the board's task is claimed.
     [GameTheory]
-    [InlineData(DailyTabBefore.Nothing, new uint[] { Claim, 103201, 103202, 103203 })]
-    [InlineData(DailyTabBefore.BoardOpenedByThePlayer, new uint[] { Claim, BoardAgain, 103202, 103203, BoardAgain })]
-    [InlineData(DailyTabBefore.BoardOpenedByThePlayerBeforeARestart, new uint[] { Claim, BoardAgain, 103202, 103203, BoardAgain })]
-    [InlineData(DailyTabBefore.OpenedByThePlayerInAnOlderSave, new uint[] { Claim })]
-    [InlineData(DailyTabBefore.ShownByTheOldBoardLesson, new uint[] { Claim })]
-    public void The_daily_tab_is_explained_the_first_time_it_is_opened_and_the_board_is_not_taught_to_a_player_who_has_opened_it(
-        DailyTabBefore before, uint[] expected)
+    [InlineData(BeforeTheClaim.Nothing, new uint[] { Claim, 103201, 103202, 103203 })]
+    [InlineData(BeforeTheClaim.BoardOpened, new uint[] { Claim, 103201, 103202, 103203 })]
+    [InlineData(BeforeTheClaim.DailyTabOpened, new uint[] { 103203, Claim, 103201 })]
+    [InlineData(BeforeTheClaim.OlderSaveWithTheBoardGiven, new uint[] { 103203, Claim })]
+    public void The_boards_lesson_leads_to_the_daily_tab_and_its_gifts_are_explained_the_first_time_the_tab_is_opened(
+        BeforeTheClaim before, uint[] expected)
     {
         List<uint> met = [];
         Driver game = Driver.StartInTower().Settle();
-        if (before == DailyTabBefore.ShownByTheOldBoardLesson)
+        if (before == BeforeTheClaim.OlderSaveWithTheBoardGiven)
         {
-            // The board's lesson of an older save went on to the tab and its gifts itself, and handed over to no other lesson.
+            // An older save whose board's lesson was given before it led on to the daily tab.
+            Saved.RemoveAcceptGuideGroup(BoardLesson, save: false);
             Saved.AddFinishGuideGroup(BoardLesson, save: true);
-            Sandbox.Restart(() => Opened(Driver.StartInTower().Settle()));
+            Sandbox.Restart(() => Play(Driver.StartInTower().Settle()));
             return;
         }
 
-        Opened(game);
+        Play(game);
 
-        void Opened(Driver game)
+        void Play(Driver game)
         {
             SystemSetting.Instance.UseGuide = true;
-            // An older save heard nothing of the board's opening: only of the daily gifts, explained as its tab was opened.
-            if (before == DailyTabBefore.OpenedByThePlayerInAnOlderSave) Saved.BatchAddFinishGuideGroup([1045, 1046]);
-            if (before is not (DailyTabBefore.BoardOpenedByThePlayer or DailyTabBefore.BoardOpenedByThePlayerBeforeARestart))
-            {
-                Claimed(game);
-                return;
-            }
+            // Twice: nothing of the daily tab comes at a second opening before the claim either.
+            if (before == BeforeTheClaim.BoardOpened) for (int opening = 0; opening < 2; opening++) OpenTheBoard(game, tab: false);
+            if (before is BeforeTheClaim.DailyTabOpened or BeforeTheClaim.OlderSaveWithTheBoardGiven) OpenTheBoard(game, tab: true);
 
-            // Twice: the daily tab's lesson does not come at a second opening before the claim either.
-            for (int opening = 0; opening < 2; opening++) OpenTheBoard(game, andClose: true);
-            if (before == DailyTabBefore.BoardOpenedByThePlayer) Claimed(game);
-            else Sandbox.Restart(() => Claimed(Driver.StartInTower().Settle()));
-        }
-
-        void Claimed(Driver game)
-        {
-            SystemSetting.Instance.UseGuide = true;
             met.Add(Claim);
             EventEmitter.Emit(new FinishTaskEvent { taskId = Table<tGlobal>.Get(9703).intValue }); // The board's lesson.
             ObeyAll(game);
-            if (before is DailyTabBefore.BoardOpenedByThePlayer or DailyTabBefore.BoardOpenedByThePlayerBeforeARestart)
-            {
-                met.Add(BoardAgain);
-                OpenTheBoard(game, andClose: true);
-                met.Add(BoardAgain);
-                OpenTheBoard(game, andClose: false);
-            }
-
             Assert.Equal(expected, met);
             Assert.Empty(Saved.RunningGuideGroupIds);
         }
 
-        void OpenTheBoard(Driver game, bool andClose)
+        void OpenTheBoard(Driver game, bool tab)
         {
             game.Tap("BtnTask/Btn").Until("UITaskView").Settle();
             ObeyAll(game);
-            if (andClose) game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
+            if (tab) game.Tap("Task_Tab1").Settle();
+            ObeyAll(game);
+            game.Tap("UITaskActBgView/Panel/Btn_Close").Gone("UITaskActBgView").Settle();
         }
 
         void ObeyAll(Driver game)
@@ -532,49 +510,56 @@ public sealed class TutorialJourneys
         Assert.StartsWith(TaskInfo.FormatTaskName(main[0]), game.TextOf("BtnTask/TransMainTask/TxTaskDesc"), StringComparison.Ordinal);
     }
 
-    public enum GiftCentre { NotOpened, OpenedBeforeTheClaim, OpenedAtTheClaim }
+    public enum UsedFirst { Nothing, SignedIn, GiftCentreOpened, DailyAdvertsOpened, AchievementsOpened }
 
-    // The sign-in button shows at the star that the lesson's task asks for, so a player may sign in before claiming it: the lesson on
-    // signing in is then not given. The gift centre's lesson, which shows its button, is not given to a player who has opened the gift
-    // centre, before the claim or between the claim and the lesson.
+    // A lesson that lights the button of a feature is given also to a player who has used the feature already (signed in, or opened
+    // its view by a task's jump or the button): the button is there, the talk lights it, a tap ends it, and the lesson counts as given.
     [GameTheory]
-    [InlineData(false, GiftCentre.NotOpened, new uint[] { 103601, 103602 })]
-    [InlineData(true, GiftCentre.NotOpened, new uint[] { 103602 })]
-    [InlineData(false, GiftCentre.OpenedBeforeTheClaim, new uint[] { 103601 })]
-    [InlineData(false, GiftCentre.OpenedAtTheClaim, new uint[] { 103601 })]
-    [InlineData(true, GiftCentre.OpenedAtTheClaim, new uint[] { })]
-    public void The_sign_in_and_gift_centre_lessons_are_not_given_to_a_player_who_has_used_them_already(bool signedIn,
-        GiftCentre giftCentre, uint[] expected)
+    [InlineData(1036u, UsedFirst.Nothing)] // signing in
+    [InlineData(1036u, UsedFirst.SignedIn)]
+    [InlineData(1048u, UsedFirst.Nothing)] // the gift centre
+    [InlineData(1048u, UsedFirst.GiftCentreOpened)]
+    [InlineData(1034u, UsedFirst.DailyAdvertsOpened)] // daily adverts
+    [InlineData(1037u, UsedFirst.AchievementsOpened)] // achievements
+    public void A_lesson_on_a_features_button_is_given_also_to_a_player_who_has_used_the_feature(uint lesson, UsedFirst used)
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(tGlobal.Value(GlobalId.SignInStars))).Until("BtnSignIn", 2);
-        if (signedIn)
+        tGuideGroup group = Table<tGuideGroup>.Get(lesson);
+        // The lessons of the same claim stay to be given with it.
+        Saved.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys.Where(id =>
+            id != lesson && !(group.keepEvent == GuideEvent.GetTaskReward && Table<tGuideGroup>.Get(id) is { keepEvent: GuideEvent.GetTaskReward } other
+                && other.roomId == group.roomId))]);
+        SystemSetting.Instance.UseGuide = true;
+        switch (used)
         {
-            game.Tap("BtnSignIn").Settle().ClickTwice("SignItem").TakeRewards();
-            game.Tap("UISignInView/btn_close").Gone("UISignInView", 1).Settle();
+            case UsedFirst.SignedIn:
+                game.Tap("BtnSignIn").Settle().ClickTwice("SignItem").TakeRewards();
+                game.Tap("UISignInView/btn_close").Gone("UISignInView", 1).Settle();
+                break;
+            case UsedFirst.GiftCentreOpened: Visit(SystemEntry.SystemEntry_GiftCenter, "UIGiftCenterView/RootPanel/btn_close"); break;
+            case UsedFirst.DailyAdvertsOpened: Visit(SystemEntry.SystemEntry_DailyAdController, "UIDailyAdView/RootPanel/btn_Close"); break;
+            case UsedFirst.AchievementsOpened: Visit(SystemEntry.SystemEntry_Achive, "UIAchiveView/CloseBtn"); break;
         }
 
-        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
-        List<TaskBase> main = tasks.allTask[TaskLine.Main];
-        uint claimed = tGlobal.Value(GlobalId.GiftCenterTask);
-        while (tasks.GetCurrentMainTaskId() != claimed) tasks.CompleteClaimedTask(main, tasks.GetCurrentMainTaskId());
-        SystemSetting.Instance.UseGuide = true;
-        if (giftCentre == GiftCentre.OpenedBeforeTheClaim) VisitTheGiftCentre();
-        tasks.CompleteClaimedTask(main, claimed);
-        if (giftCentre == GiftCentre.OpenedAtTheClaim) VisitTheGiftCentre();
-
         List<uint> met = [];
-        while (game.AwaitGuideStep() is { } step)
+        for (GuideLogic_Base? step = TutorialRestartJourneys.BringAbout(game, group); step is not null; step = game.AwaitGuideStep())
         {
             met.Add(step.CurLogicData.id);
+            if (step.CurLogicData.id == group.guides[0])
+            {
+                var talk = Assert.IsType<GuideLogic_UITalk>(step);
+                Assert.True(talk.Lit is { ActiveInScene: true }, $"{step.CurLogicData.id} lights a shown button");
+            }
+
             game.Obey(step);
         }
 
-        Assert.Equal(expected, met);
+        Assert.Contains(group.guides[0], met);
+        Assert.True(GamePlayer.GetModel<GuideModel>().IsFinished(lesson), "the lesson counts as given");
         Assert.Empty(Saved.RunningGuideGroupIds);
 
-        void VisitTheGiftCentre() =>
-            game.Open(SystemEntry.SystemEntry_GiftCenter).Until("UIGiftCenterView/RootPanel/btn_close").Settle()
-                .Tap("UIGiftCenterView/RootPanel/btn_close").Gone("UIGiftCenterView", 1);
+        void Visit(SystemEntry feature, string close) =>
+            game.Open(feature).Until(close).Settle().Tap(close).Gone(close.Split('/')[0], 1).Settle();
     }
 
     // The achievements talk lights the Trophies button, which shows once the meeting room is built: a claim of the room's task while it

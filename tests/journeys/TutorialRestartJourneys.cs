@@ -142,7 +142,7 @@ public sealed class TutorialRestartJourneys
     }
 
     /// <summary>Brings about what starts the lesson, as play does, and answers its first step.</summary>
-    private static GuideLogic_Base BringAbout(Driver game, tGuideGroup lesson)
+    internal static GuideLogic_Base BringAbout(Driver game, tGuideGroup lesson)
     {
         TaskModel tasks = GamePlayer.GetModel<TaskModel>();
         List<TaskBase> main = tasks.allTask[TaskLine.Main];

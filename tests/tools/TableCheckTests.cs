@@ -88,6 +88,11 @@ public class TableCheckTests
         { () => new TablePeopleCheck(), root => Guide(root, 1031).breakRestartType = 2, "tGuideGroup 1031: closing the game would drop it" },
         {
             () => new TablePeopleCheck(),
+            root => Guide(root, 1001).delayShow = false,
+            "tGuideGroup 1001: its talk 100102 lights nothing, and would lie over a card that opens of itself: it needs delayShow"
+        },
+        {
+            () => new TablePeopleCheck(),
             root => Guide(root, 1030).reGuideIdOnBreak = 1030,
             "tGuideGroup 1030: closing the game would drop it, as 1030 waits for what does not come again"
         },

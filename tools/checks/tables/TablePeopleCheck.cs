@@ -32,6 +32,7 @@ internal sealed class TablePeopleCheck : TableCheck
             RequireLines(mishap, mishap.failBubble, mishap.successBubble, mishap.dealBubble, mishap.desc);
         });
         Each<tGuideGroup>(ExamineRestart);
+        Each<tGuideGroup>(ExamineClearScreen);
         ExamineComments();
     }
 
@@ -50,6 +51,21 @@ internal sealed class TablePeopleCheck : TableCheck
 
         Require(group, GuideTrigger.AllComeAgain(next) || next.keepEvent == GuideEvent.FloorLoaded,
             $"closing the game would drop it, as {next.id} waits for what does not come again");
+    }
+
+    /// <summary>
+    /// A talk that lights nothing veils the whole screen and ends at a tap anywhere: only a group that waits for a clear screen keeps
+    /// its talks out of sight while a card that opened of itself is up.
+    /// </summary>
+    private void ExamineClearScreen(tGuideGroup group)
+    {
+        if (group.delayShow) return;
+
+        foreach (uint step in group.guides)
+        {
+            if (Table<tGuideLogic>.FindItemByID(step) is { funcType: GuideFunc.UITalk, uiComPath: "" })
+                Require(group, false, $"its talk {step} lights nothing, and would lie over a card that opens of itself: it needs delayShow");
+        }
     }
 
     private static bool HasComplaint(int type, long about) =>

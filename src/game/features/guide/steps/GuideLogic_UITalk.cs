@@ -26,16 +26,13 @@ public sealed class GuideLogic_UITalk : MaskedStep
 
     /// <summary>
     /// A light on an element that a card covers would light the card instead. A talk that lights nothing veils the whole screen, and a
-    /// tap anywhere ends it: one that opens over a card, or under which a card opens of itself, as the welcome-back offer or a visitor
-    /// does, would dim the card and take its taps, so it waits for a card over the middle of the screen or over its words to close. A
-    /// talk of a group that goes on inside a panel counts only what lies in front of that panel.
+    /// tap anywhere ends it. Of a group that waits for a clear screen, one under which a card then opens of itself, as the welcome-back
+    /// offer or a visitor does, would dim the card and take its taps: it waits, as its group did, for a card over the middle of the
+    /// screen or over its words to close.
     /// </summary>
     protected override bool IsTargetCovered => HasHole
         ? _lit is not null && IsBehindCard(_lit, ScreenPointOf(_lit))
-        : IsBehindCard(OwnPanel, UICanvas.ScreenPointOf(Root, Vector2.Zero)) || IsBehindCard(OwnPanel, UICanvas.ScreenPointOf(Bubble.Root));
-
-    private Node? OwnPanel =>
-        UIManager.GetView((eVIEW_ID)Group.viewId) is { LayerType: eUILayerType.FullScreen or eUILayerType.Tip, IsShowed: true } view ? view.ViewRoot : null;
+        : Group.delayShow && (IsBehindCard(null, UICanvas.ScreenPointOf(Root, Vector2.Zero)) || IsBehindCard(null, UICanvas.ScreenPointOf(Bubble.Root)));
 
     protected override void Follow()
     {
