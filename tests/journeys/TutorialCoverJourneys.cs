@@ -77,8 +77,9 @@ public sealed class TutorialCoverJourneys
         _ => HelicopterLogic.PrefabRoot!.FindByName("Center")!,
     };
 
-    // A talk that lights nothing veils the whole screen. The welcome-back offer, which opens of itself, opens over it as it speaks, or
-    // is open as it comes: the talk keeps out of sight, the offer takes its own taps, and the talk is said once the offer has closed.
+    // A talk that lights nothing veils the whole screen. A card opens over it as it speaks (the welcome-back offer stands for a
+    // visitor's or a level's card here), or is open as it comes: the talk keeps out of sight, the card takes its own taps, and the talk
+    // is said once the card has closed.
     [GameTheory]
     [InlineData(103801u, false)] // special missions
     [InlineData(104001u, false)] // staff events

@@ -26,8 +26,8 @@ public sealed class GuideLogic_UITalk : MaskedStep
 
     /// <summary>
     /// A light on an element that a card covers would light the card instead. A talk that lights nothing veils the whole screen, and a
-    /// tap anywhere ends it. Of a group that waits for a clear screen, one under which a card then opens of itself, as the welcome-back
-    /// offer or a visitor does, would dim the card and take its taps: it waits, as its group did, for a card over the middle of the
+    /// tap anywhere ends it. Of a group that waits for a clear screen, one under which a card then opens of itself, as a visitor's or a
+    /// level's does, would dim the card and take its taps: it waits, as its group did, for a card over the middle of the
     /// screen or over its words to close.
     /// </summary>
     protected override bool IsTargetCovered => HasHole
