@@ -185,41 +185,26 @@ public class HostButtonsJourneys
     }
 
     // A talk's speakers stand low on the screen, where incidents are announced, and a dialogue scene's box with its name tag lies
-    // there too: an incident that begins during either is announced over it, whole, clear of the box, and goes back under the
-    // views as the talk ends.
+    // there too: an incident that begins during either waits out of sight, lets a tap through to the talk, and is announced, whole,
+    // as the talk ends.
     [GameTheory]
     [InlineData("talk")]
     [InlineData("scene")]
-    public void An_incident_that_begins_during_a_talk_is_announced_over_it(string talk)
+    public void An_incident_that_begins_during_a_talk_steps_aside_for_it(string talk)
     {
         Driver game = Driver.StartInTower();
         if (talk == "talk") EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 7 });
         else DialogController.DisplayDialog("talk_car_bought");
         game.Settle();
-        Node speaker = talk == "talk" ? game.Find("img_other") : game.Find("UIDialogView/Npc").Children.First(figure => figure.ActiveInScene);
         Incident(901);
         Incident(902);
-        game.Step(2);
+        game.Wait(0.5);
 
-        foreach (HostStfEveInfo row in Hud.ListItemStfEveInfo)
-        {
-            foreach (Node words in (Node[])[row.TmpRoomIndex.Node, row.TmpContent.Node])
-            {
-                Assert.True(UICanvas.DrawsAfter(words, speaker), $"{words.Path} is drawn under the speaker");
-                if (talk == "scene")
-                {
-                    foreach (string box in (string[])["UIDialogView/ImgBg", "ImgBg/ImgTitle"])
-                    {
-                        Assert.False(words.Rect.WorldArea.Overlaps(game.Find(box).Rect.WorldArea), $"{words.Path} lies over {box}");
-                    }
-                }
-            }
-        }
-
-        Assert.True(Hud.ListItemStfEveInfo[0].Card.Rect.WorldArea.Overlaps(speaker.Rect.WorldArea), "the rows no longer lie where the speakers stand");
+        Node column = Hud.ListItemStfEveInfo[0].Root.Parent!;
+        Assert.Equal(0, column.Get<FadeGroup>()!.Alpha);
         if (talk == "talk")
         {
-            // A tap on a line still moves the talk on.
+            // A tap where a line stands moves the talk on.
             int lines = game.FindAll("txtlog").Count();
             Vector2 icon = UICanvas.ScreenPointOf(Hud.ListItemStfEveInfo[0].ImgIcon.Node);
             game.Tap(icon.X, icon.Y).Wait(0.3);
@@ -231,11 +216,9 @@ public class HostButtonsJourneys
             game.HearOut().Gone(nameof(UIDialogView), 2);
         }
 
-        game.Step(2);
-        Node card = Hud.ListItemStfEveInfo[0].TmpContent.Node;
-        Assert.Equal(228, Hud.ListItemStfEveInfo[0].Root.Parent!.Rect.At.Y);
-        game.Open(SystemEntry_Phone);
-        Assert.False(UICanvas.DrawsAfter(card, game.Find("UIPhoneView")), "the rows stay over the views after the talk");
+        game.Wait(0.5);
+        Assert.Equal(1, column.Get<FadeGroup>()!.Alpha);
+        Assert.Equal(2, Hud.ListItemStfEveInfo.Count(row => row.Root.ActiveInScene));
     }
 
     [GameFact]
