@@ -184,6 +184,43 @@ public class HostButtonsJourneys
         Assert.Equal(Hud.ListItemStfEveInfo[1].Card.Position.X, Hud.ListItemStfEveInfo[0].Card.Position.X);
     }
 
+    // A talk's speakers stand low on the screen, where incidents are announced, and a dialogue scene's box with its name tag lies
+    // there too: an incident that begins during either waits out of sight, lets a tap through to the talk, and is announced, whole,
+    // as the talk ends.
+    [GameTheory]
+    [InlineData("talk")]
+    [InlineData("scene")]
+    public void An_incident_that_begins_during_a_talk_steps_aside_for_it(string talk)
+    {
+        Driver game = Driver.StartInTower();
+        if (talk == "talk") EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = 7 });
+        else DialogController.DisplayDialog("talk_car_bought");
+        game.Settle();
+        Incident(901);
+        Incident(902);
+        game.Wait(0.5);
+
+        Node column = Hud.ListItemStfEveInfo[0].Root.Parent!;
+        Assert.Equal(0, column.Get<FadeGroup>()!.Alpha);
+        if (talk == "talk")
+        {
+            // A tap where a line stands moves the talk on.
+            int lines = game.FindAll("txtlog").Count();
+            Vector2 icon = UICanvas.ScreenPointOf(Hud.ListItemStfEveInfo[0].ImgIcon.Node);
+            game.Tap(icon.X, icon.Y).Wait(0.3);
+            Assert.Equal(lines + 1, game.FindAll("txtlog").Count());
+            game.Tap("btn_skip").Gone(nameof(UITalkingView), 2);
+        }
+        else
+        {
+            game.HearOut().Gone(nameof(UIDialogView), 2);
+        }
+
+        game.Wait(0.5);
+        Assert.Equal(1, column.Get<FadeGroup>()!.Alpha);
+        Assert.Equal(2, Hud.ListItemStfEveInfo.Count(row => row.Root.ActiveInScene));
+    }
+
     [GameFact]
     public void The_return_button_restores_the_screen_even_when_the_feature_has_closed_by_itself()
     {
