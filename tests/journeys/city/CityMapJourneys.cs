@@ -558,6 +558,57 @@ public class CityMapJourneys
         }
     }
 
+    /// <summary>
+    /// The hand that leads into the new tower goes at the next touch. Until the player builds there it comes back on the same Build: after
+    /// the claim of the move task, which the strip offers as the tower opens, and after a restart, which opens on the lowest floor. A tap
+    /// on that Build ends it, and the card that opens points at its own Build.
+    /// </summary>
+    [GameFact]
+    public void The_hand_into_a_new_tower_comes_back_after_a_claim_and_a_restart_until_the_player_builds_there()
+    {
+        const string Hand = "UIWeakHandTip/E_G_Hand";
+        const int MoveToSecondTower = 390;
+        Driver game = Driver.StartInTower(tower => tower.Stars(30).Hold(ItemId.Cash, 90_000_000).Fill());
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        tasks.allTask[TaskLine.Main].Insert(0, tasks.CreatTask(MoveToSecondTower)!);
+        game.DismissPopups().OpenMap().UnlockDistrict(2).TapBuilding("tower_2").Tap(Buy).Tap("bottom/BtnMove").AwaitCurtain().InTower();
+        RoomEntity room = HandOnFirstBuild(game.DismissPopups());
+
+        uint cash = BagController.GetCashNum();
+        game.Expect("BtnTask/TransMainTask", "Claim").Tap("BtnTask/TransMainTask").Gone(Hand, 0.1).Settle();
+        Assert.Equal(cash + (uint)Table<tTask>.Get(MoveToSecondTower).reward, BagController.GetCashNum());
+        Assert.Same(room, HandOnFirstBuild(game));
+
+        game.Away(5, again =>
+        {
+            RoomEntity first = HandOnFirstBuild(again.InTower().DismissPopups());
+            again.Tap(first.tobuildTrans).Until("UINewRoomView").Settle();
+            Node button = UIManager.GetView<UINewRoomView>()!.BtnBuild.Node;
+            Assert.True(Area(button).Contains(TipOf(again.Find(Hand))), $"the hand at {TipOf(again.Find(Hand))} is off {Area(button)}");
+
+            // Closed unbuilt, the card leaves the Build without its hand until the next start.
+            Assert.False(again.Tap("UINewRoomView/Content/BtnCross").Gone("UINewRoomView").Wait(3).IsVisible(Hand));
+            again.Away(5, built =>
+            {
+                HandOnFirstBuild(built.InTower().DismissPopups());
+                built.Tap(FloorController.FirstRoomToBuild()!.tobuildTrans).Until("UINewRoomView").Tap("UINewRoomView/Content/BtnBuild");
+                built.Gone("UINewRoomView").Away(5, later => Assert.False(later.InTower().DismissPopups().Wait(8).IsVisible(Hand)));
+            });
+        });
+
+        RoomEntity HandOnFirstBuild(Driver game)
+        {
+            game.Until(() => FloorController.FirstRoomToBuild() is { } first
+                && FloorModel.FloorNum == first.RoomData.RoomConfig().floor_belong && !FloorController.IsCameraMove, 20);
+            RoomEntity first = FloorController.FirstRoomToBuild()!;
+            Vector2 tip = TipOf(game.Until(Hand, 5).Find(Hand));
+            Assert.True(Area(first.tobuildTrans).Contains(tip), $"the hand at {tip} is off {Area(first.tobuildTrans)}");
+            return first;
+        }
+
+        static Vector2 TipOf(Node hand) => UICanvas.ScreenPointOf(hand, hand.Rect.Area.Centre);
+    }
+
     [GameTheory]
     [InlineData(2)]
     [InlineData(3)]

@@ -235,6 +235,24 @@ public class HostPopupsJourneys
         Assert.False(hand.Active);
     }
 
+    /// <summary>The finger's tip stays on the button's picture through its whole tap, not short of it over the tower.</summary>
+    [GameFact]
+    public void The_hand_on_the_map_button_taps_on_its_picture()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.CityMapTask)));
+        SystemSetting.Instance.UseGuide = true;
+        EventEmitter.Emit(new FinishTaskEvent());
+        Node finger = game.Expect(MapHand).Settle().Find($"{MapHand}/Finger");
+        Node picture = UIManager.GetView<UIHostView>()!.BtnMap.Node.At("Icon");
+        for (int look = 0; look < 10; look++)
+        {
+            Rect icon = Rect.Between(UICanvas.ScreenPointOf(picture, picture.Rect.Area.Min), UICanvas.ScreenPointOf(picture, picture.Rect.Area.Max));
+            Vector2 tip = UICanvas.ScreenPointOf(finger, Vector2.Zero);
+            Assert.True(icon.Contains(tip), $"the tip at {tip} is off the button's picture at {icon}");
+            game.Wait(0.1);
+        }
+    }
+
     [GameFact]
     public void A_grey_Build_button_takes_no_tap_and_builds_nothing()
     {

@@ -48,6 +48,7 @@ public sealed partial class FloorController
     public void Release()
     {
         DropPendingWork();
+        StopLeading();
         ReleaseStructure();
         ReleaseLotteryMachine();
         ReleaseSceneEffect();
@@ -206,7 +207,7 @@ public sealed partial class FloorController
         InitOffline();
         QuizMgr.Instance.Init();
         HelicopterLogic.Init();
-        LeadIntoNewTower();
+        LeadAgainOnLoad();
     }
 
     private void LoadSceneEffect()

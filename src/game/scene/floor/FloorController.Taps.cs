@@ -14,7 +14,8 @@ public sealed partial class FloorController
         if (RoomController.GetRoomEntity(roomName) is { IsReady: true } entity) action(entity);
     }
 
-    private static void OpenNewRoom(RoomEntity entity, bool isTaskJump)
+    /// <param name="isLed">Whether the hand that leads into a new tower pointed at it; the card's hand then takes over from it.</param>
+    private static void OpenNewRoom(RoomEntity entity, bool isTaskJump, bool isLed = false)
     {
         bool canBuild = entity.tobuildTrans.Active;
         if (!canBuild && !entity.lockstar.Active)
@@ -25,11 +26,7 @@ public sealed partial class FloorController
 
         if (ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_NewRoom)) return;
 
-        if (canBuild && isTaskJump)
-        {
-            EventCollection.DisplayViewWeakHandEvent.viewId = (uint)eVIEW_ID.eVIEW_ID_NEW_ROOM_VIEW;
-            EventEmitter.Emit(EventCollection.DisplayViewWeakHandEvent);
-        }
+        if (canBuild && isTaskJump) HostController.RequestHand(eVIEW_ID.eVIEW_ID_NEW_ROOM_VIEW, takesOver: isLed);
 
         NewRoomController.newRoomType = canBuild ? NewRoomController.Buildable : NewRoomController.StarLocked;
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_NewRoom);
@@ -119,6 +116,7 @@ public sealed partial class FloorController
         (bool isTaskJump, TaskInfo.TaskJump) = (TaskInfo.TaskJump, false);
         int page = entity.contractFullTrans.Active ? RoomInfoController.ReContractPage : RoomInfoController.RoomPage;
         if (room.IsBuilt) OpenUnlessOpen(SystemEntry.SystemEntry_RoomInfo, page);
+        else if (room.RoomState == BuildState.Unbuilt && IsLedTo(entity)) OpenNewRoom(entity, isTaskJump: true, isLed: true);
         else if (room.RoomState == BuildState.Unbuilt) OpenNewRoom(entity, isTaskJump);
         else if (forceClick) OpenFastBuild(room.RoomName);
     }
