@@ -13,9 +13,11 @@ internal sealed class ScenesSheet : Sheet
         string office = LanguageUtility.ToWords(GamePlayer.MainPlayer.PlayerData.FloorData.DicRoomData[RoomModel.Office_1].RoomConfig().name);
         string[] house = [LanguageUtility.ToWords(Table<tProperty>.Get(101301).name)];
         string[] carShop = [LanguageUtility.ToWords(Table<tProperty>.Get(101401).name)];
+        // The offline managers talk only once hired, so they are hired here first.
+        tShopEmployee[] nightStaff = [.. Table<tShopEmployee>.TableValues.Where(row => row.propertyType == EnumDefine.ValueProperty.OfflineLimit)];
+        foreach (tShopEmployee row in nightStaff) GamePlayer.GetModel<ShopEmployeeModel>().GetNewShopEmployee(row.id);
         string[] offlineLimit = [EntitySimple.OfflineLimitText()];
-        IEnumerable<(string Name, string[] Values)> managers = Table<tShopEmployee>.TableValues
-            .Where(row => row.propertyType == EnumDefine.ValueProperty.OfflineLimit).Select(row => (row.prefab, offlineLimit));
+        IEnumerable<(string Name, string[] Values)> managers = nightStaff.Select(row => (row.prefab, offlineLimit));
         IEnumerable<(string Name, string[] Values)> named = DialogsCheck.NamedScenes
             .Select(scene => (scene.Key, scene.Value switch
             {

@@ -114,6 +114,7 @@ public class OtherPeopleJourneys
         const uint Manager = 201105;
         Driver game = Driver.StartInTower();
         TestTower.Floor.Data.HireOfflineManager = new Vector2(Manager, 0);
+        GamePlayer.GetModel<ShopEmployeeModel>().GetNewShopEmployee(Manager);
         EntitySimple manager = Make(EntityType.OfflineManager);
         Node bubble = manager.bubbleMsg!.npcBubble;
         Assert.True(bubble.Active);
@@ -122,7 +123,7 @@ public class OtherPeopleJourneys
         float limit = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit] + tGlobal.Value(GlobalId.BaseOfflineSeconds);
         game.Tap(bubble.FindBelow<EventAdaptor>()!.Node).Settle();
         Assert.True(GamePlayer.GetModel<DialogModel>().HasOfflineDialog());
-        game.Tap("UIDialogView/BtnClick").Expect("ImgBg/Tmp", $"for {DisaplyString.Format((long)limit)}\\.");
+        game.Tap("UIDialogView/BtnClick").Expect("ImgBg/Tmp", $"coming {DisaplyString.Format((long)limit)} longer\\.");
         while (game.IsVisible("UIDialogView/BtnClick")) game.Tap("UIDialogView/BtnClick").Wait(0.3);
         Assert.False(bubble.Active);
 

@@ -61,7 +61,7 @@ public sealed class EntitySimple : EntityPerson
             () => _dialogModel.SecretaryReceiveMessage(message.typeVal, false, message.CompanyId, message.RoomName));
     }
 
-    /// <summary>The time away that still earns rent, in hours and minutes: a player does not read it in seconds.</summary>
+    /// <summary>The extra time away that still earns rent, in hours and minutes: a player does not read it in seconds.</summary>
     public static string OfflineLimitText()
     {
         float bought = ShopEmployeeModel.ShopEmployeePropertys[EnumDefine.ValueProperty.OfflineLimit];

@@ -36,7 +36,7 @@ public static class GlobalId
     /// <summary>Units a second.</summary>
     public const uint RunSpeed = 20;
 
-    /// <summary>What the offline manager counts from.</summary>
+    /// <summary>Added to the hired staff's extra time away in the offline manager's talk; 0, so that she names what the shop sold.</summary>
     public const uint BaseOfflineSeconds = 21;
 
     public const uint HighMoodChanceOffset = 27;
