@@ -561,7 +561,7 @@ public class CityMapJourneys
     /// <summary>
     /// The hand that leads into the new tower goes at the next touch. Until the player builds there it comes back on the same Build: after
     /// the claim of the move task, which the strip offers as the tower opens, and after a restart, which opens on the lowest floor. A tap
-    /// on that Build ends it, and the card that opens points at its own Build.
+    /// on that Build ends it for the run; the card that opens is the one a tap on any Build opens.
     /// </summary>
     [GameFact]
     public void The_hand_into_a_new_tower_comes_back_after_a_claim_and_a_restart_until_the_player_builds_there()
@@ -583,8 +583,7 @@ public class CityMapJourneys
         {
             RoomEntity first = HandOnFirstBuild(again.InTower().DismissPopups());
             again.Tap(first.tobuildTrans).Until("UINewRoomView").Settle();
-            Node button = UIManager.GetView<UINewRoomView>()!.BtnBuild.Node;
-            Assert.True(Area(button).Contains(TipOf(again.Find(Hand))), $"the hand at {TipOf(again.Find(Hand))} is off {Area(button)}");
+            Assert.False(again.IsVisible(Hand));
 
             // Closed unbuilt, the card leaves the Build without its hand until the next start.
             Assert.False(again.Tap("UINewRoomView/Content/BtnCross").Gone("UINewRoomView").Wait(3).IsVisible(Hand));

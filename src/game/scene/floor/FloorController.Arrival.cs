@@ -105,13 +105,10 @@ public sealed partial class FloorController
         PointAtBuild(entity);
     }
 
-    /// <summary>A tap on the Build that the hand led to ends the lead for this run, and the build card that opens points at its Build.</summary>
-    private bool IsLedTo(RoomEntity entity)
+    /// <summary>A tap on the Build that the hand led to ends the lead for this run: the player has found it.</summary>
+    private void EndLeadAt(RoomEntity entity)
     {
-        if (_ledTo != entity) return false;
-
-        StopLeading();
-        return true;
+        if (_ledTo == entity) StopLeading();
     }
 
     private void StopLeading()

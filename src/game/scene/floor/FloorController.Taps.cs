@@ -14,8 +14,7 @@ public sealed partial class FloorController
         if (RoomController.GetRoomEntity(roomName) is { IsReady: true } entity) action(entity);
     }
 
-    /// <param name="isLed">Whether the hand that leads into a new tower pointed at it; the card's hand then takes over from it.</param>
-    private static void OpenNewRoom(RoomEntity entity, bool isTaskJump, bool isLed = false)
+    private static void OpenNewRoom(RoomEntity entity, bool isTaskJump)
     {
         bool canBuild = entity.tobuildTrans.Active;
         if (!canBuild && !entity.lockstar.Active)
@@ -26,7 +25,7 @@ public sealed partial class FloorController
 
         if (ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_NewRoom)) return;
 
-        if (canBuild && isTaskJump) HostController.RequestHand(eVIEW_ID.eVIEW_ID_NEW_ROOM_VIEW, takesOver: isLed);
+        if (canBuild && isTaskJump) HostController.RequestHand(eVIEW_ID.eVIEW_ID_NEW_ROOM_VIEW);
 
         NewRoomController.newRoomType = canBuild ? NewRoomController.Buildable : NewRoomController.StarLocked;
         ControllerManager.OpenSystem(SystemEntry.SystemEntry_NewRoom);
@@ -116,8 +115,11 @@ public sealed partial class FloorController
         (bool isTaskJump, TaskInfo.TaskJump) = (TaskInfo.TaskJump, false);
         int page = entity.contractFullTrans.Active ? RoomInfoController.ReContractPage : RoomInfoController.RoomPage;
         if (room.IsBuilt) OpenUnlessOpen(SystemEntry.SystemEntry_RoomInfo, page);
-        else if (room.RoomState == BuildState.Unbuilt && IsLedTo(entity)) OpenNewRoom(entity, isTaskJump: true, isLed: true);
-        else if (room.RoomState == BuildState.Unbuilt) OpenNewRoom(entity, isTaskJump);
+        else if (room.RoomState == BuildState.Unbuilt)
+        {
+            EndLeadAt(entity);
+            OpenNewRoom(entity, isTaskJump);
+        }
         else if (forceClick) OpenFastBuild(room.RoomName);
     }
 

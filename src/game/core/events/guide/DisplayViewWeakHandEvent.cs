@@ -7,7 +7,4 @@ public sealed class DisplayViewWeakHandEvent : Event
 
     /// <summary>The view when it is already on screen, so that the hand points now rather than at its next showing.</summary>
     public View? shown;
-
-    /// <summary>Whether the hand shown now gives way to this one, as one that led to the tap that opens the view.</summary>
-    public bool takesOver;
 }

@@ -10,12 +10,12 @@ public sealed partial class HostController
     private readonly Queue<WeakHandData> _listInfo = new(4);
 
     /// <summary>Asks for a hand on the key button of that view, when it is next shown; or at once, given the view already on screen.</summary>
-    public static void RequestHand(eVIEW_ID view, View? shown = null, bool takesOver = false)
+    public static void RequestHand(eVIEW_ID view, View? shown = null)
     {
         DisplayViewWeakHandEvent request = EventCollection.DisplayViewWeakHandEvent;
-        (request.viewId, request.shown, request.takesOver) = ((uint)view, shown, takesOver);
+        (request.viewId, request.shown) = ((uint)view, shown);
         EventEmitter.Emit(request);
-        (request.shown, request.takesOver) = (null, false);
+        request.shown = null;
     }
 
     private void CreateWeakHandTipView() => _uIWeakHandTip.Show();
@@ -70,9 +70,7 @@ public sealed partial class HostController
 
     private void OnDisplayWeakHandEvent(DisplayViewWeakHandEvent request)
     {
-        if (_curInfo is not null && !request.takesOver) return;
-
-        if (_curInfo is not null) WeakHandOnClick();
+        if (_curInfo is not null) return;
 
         AddWeakHandData(new WeakHandData(WeakHandState.View, (eVIEW_ID)request.viewId));
         CheckDataLogic();
