@@ -196,34 +196,38 @@ public class StreetAtNightJourneys
             || area.X < ClearOfScreenEdges.SideBand || area.Right > camera.ScreenSize.X - ClearOfScreenEdges.SideBand;
     }
 
-    // By day, with the boss's longest car parked at the gate, the bus at its stop where it serves the tower (one of a single floor) and
-    // every advert visitor's car in its bay: everyone who waits stands on the pavement, which runs to the kerb at y = 4, so off the bays
-    // at y = 5 and the lanes beyond, where vehicles halt and drive; and no halted vehicle is drawn over or under anyone who waits, but
-    // the advert visitor beside the car that brought him. Both count the pixels that each paints where the other shows.
+    // By day, with the boss's longest car parked at the gate, and at night, with the night visitor waiting, when the boss has gone home
+    // in it: the bus at its stop where it serves the tower (one of a single floor) and every advert visitor's car in its bay. Everyone
+    // who waits stands on the pavement, which runs to the kerb at y = 4, so off the bays at y = 5 and the lanes beyond, where vehicles
+    // halt and drive; and no halted vehicle is drawn over or under anyone who waits, but the advert visitor beside the car that brought
+    // him. Both count the pixels that each paints where the other shows.
     [GameTheory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void No_one_who_waits_in_the_street_stands_where_the_bus_or_a_car_halts_or_drives(int tower)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(1, true)]
+    public void No_one_who_waits_in_the_street_stands_where_the_bus_or_a_car_halts_or_drives(int tower, bool atNight)
     {
         const uint Longest = 7;
         const int Kerb = 4;
         Driver game = Driver.StartInTower(setup =>
         {
-            setup.MoveTo(tower).Stars(2).Fill().FinishTasks(Table<tSpecialMission>.At(0)!.condition, tGlobal.Value(GlobalId.CompanyPageTask)).At(11);
+            setup.MoveTo(tower).Stars(2).Fill().FinishTasks(Table<tSpecialMission>.At(0)!.condition, tGlobal.Value(GlobalId.CompanyPageTask)).At(atNight ? 23 : 11);
             GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar = Longest;
         });
+        if (atNight) game.SkipToHour(0).AwaitVisitor(VisitorId.Bat);
         foreach (uint advert in Adverts) game.CallVisitor(advert);
         GamePlayer.GetModel<PetModel>().AddNewPet(Cat);
         game.Until(() => PersonManager.CheckSPNpcInScene() && PersonManager.GetEntityPet(Cat) is not null && PersonManager.All<EntityPerson>(EntityType.Quizzer).Any()).Wait(8);
         Node dynamic = SceneLoader.Root.At("Dynamic");
-        var halted = new List<(string Name, Node Vehicle, string? Brought)> { ("the boss's car", dynamic.At("Car"), null) };
+        var halted = new List<(string Name, Node Vehicle, string? Brought)>();
+        if (!atNight) halted.Add(("the boss's car", dynamic.At("Car"), null));
         halted.AddRange(Adverts.Select(id => ($"the car of the advert visitor {id}", dynamic.At($"EventCar{id}"), (string?)$"the advert visitor {id}")));
         if (FloorModel.FloorTotal == 1)
         {
-            EntityPerson late = RoomController.DicRoomEntity.Values.SelectMany(room => room.ListEntityPreson).First(person => person.HasFlag(EntityFlag.work));
+            EntityPerson late = RoomController.DicRoomEntity.Values.SelectMany(room => room.ListEntityPreson).First(person => atNight || person.HasFlag(EntityFlag.work));
             PersonManager.SetPosOutScreen(late);
             BusController.CallBusToWork(late);
             PathMover bus = dynamic.At<PathMover>("Bus");
@@ -231,8 +235,8 @@ public class StreetAtNightJourneys
             halted.Add(("the bus", dynamic.At("Bus"), null));
         }
 
-        Assert.True(dynamic.At("Car").FindAllBelow<WorldSprite>().Any(), "the boss's car is not at the gate");
-        Waiting[] waiting = [.. Everyone(atNight: false)];
+        Assert.True(atNight || dynamic.At("Car").FindAllBelow<WorldSprite>().Any(), "the boss's car is not at the gate");
+        Waiting[] waiting = [.. Everyone(atNight)];
         var faults = new List<string>();
         foreach (Waiting one in waiting)
         {
