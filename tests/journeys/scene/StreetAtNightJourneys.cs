@@ -261,6 +261,73 @@ public class StreetAtNightJourneys
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // By day and at night, the street's lamps stand clear of the tower's name: at every step of the wheel from the nearest zoom to the
+    // farthest, from the opening view and dragged 30 px at a time to either side, no lamp nor its glow paints over a letter of the name
+    // board, at home or where it slid in from the screen's side. The Chinese names are drawn in other faces than the English.
+    [GameTheory]
+    [InlineData(1, "en", false)]
+    [InlineData(1, "tc", true)]
+    [InlineData(3, "tc", false)]
+    [InlineData(4, "tc", false)]
+    public void No_street_lamp_stands_over_the_towers_name(int tower, string language, bool atNight)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).At(atNight ? 23 : 11));
+        Camera camera = Camera.Main!;
+        Vector3 opening = FloorController._capsuleTrans!.Position;
+        Node name = NameBoard.Shown.Single().Node.At("text");
+        Node[] lamps = [.. SceneLoader.Root.At("Dynamic/Struct").Subtree().Where(node => node.Name.StartsWith("street_lamp", StringComparison.Ordinal))];
+        Assert.NotEmpty(lamps);
+        var faults = new List<string>();
+        for (float size = Camera2DFollow.size_MinVal; size <= Camera2DFollow.size_MaxVal; size += 0.7f)
+        {
+            foreach (int way in (ReadOnlySpan<int>)[1, -1])
+            {
+                FloorController._capsuleTrans.Position = opening;
+                camera.Size = size;
+                game.Step(4);
+                for (int step = 0; step <= 14; step++)
+                {
+                    if (step > 0)
+                    {
+                        FloorController.LookAt(camera.Node.Position - new Vector3(way * 30 / camera.PixelsPerUnit, 0, 0));
+                        game.Until(() => !FloorController.IsCameraMove).Step(4);
+                    }
+
+                    int over = LampsOverTheName(name, lamps);
+                    if (over > 0) faults.Add($"at zoom {size:0.0} after {step} drags {(way > 0 ? "right" : "left")} a lamp paints over {over} pixels of the name");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(20)));
+    }
+
+    /// <summary>The pixels of the name's letters that the lamps change, where they are drawn over them.</summary>
+    private static int LampsOverTheName(Node name, Node[] lamps)
+    {
+        bool IsLamp(Node node) => lamps.Any(node.IsWithin);
+        bool IsName(Node node) => node.IsWithin(name);
+        using SKBitmap all = Drawn(_ => false), noLamps = Drawn(IsLamp), bare = Drawn(IsLamp, hidesText: IsName);
+        ReadOnlySpan<uint> withLamps = MemoryMarshal.Cast<byte, uint>(all.GetPixelSpan());
+        ReadOnlySpan<uint> without = MemoryMarshal.Cast<byte, uint>(noLamps.GetPixelSpan()), unnamed = MemoryMarshal.Cast<byte, uint>(bare.GetPixelSpan());
+        int count = 0;
+        for (int i = 0; i < withLamps.Length; i++)
+        {
+            if (without[i] != unnamed[i] && withLamps[i] != without[i]) count++;
+        }
+
+        return count;
+
+        static SKBitmap Drawn(Func<Node, bool> hidesPicture, Func<Node, bool>? hidesText = null)
+        {
+            var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
+            using var canvas = new SKCanvas(bitmap);
+            FrameRenderer.Render(canvas, null, hidesText ?? (_ => false), hidesPicture);
+            return bitmap;
+        }
+    }
+
     /// <summary>What a vehicle paints and what each of those who wait paints, each with the others left out of the frame.</summary>
     private sealed class Painted : IDisposable
     {
