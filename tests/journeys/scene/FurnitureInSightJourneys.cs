@@ -50,6 +50,52 @@ public class FurnitureInSightJourneys
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
+    // By day and at night, from the view of each office, no piece of it shows less than whole under what stands in the street before
+    // the tower (its bus stop, lamps and bins) or under a room's "Off duty". The office's own walls and furniture, its people and the
+    // other markers, which come and go, are left out.
+    [GameTheory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void Every_piece_of_an_office_shows_whole_past_the_street_and_the_off_duty_plates(int tower, bool atNight)
+    {
+        const float Whole = 0.97f;
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Fill().At(atNight ? 23 : 11));
+        if (atNight) game.SkipToHour(1);
+        Node street = SceneLoader.Root.At("Dynamic/Struct");
+        RoomEntity[] rooms = [.. RoomController.DicRoomEntity.Values];
+        Node[] plates = [.. rooms.Select(room => room.offdutyTrans)];
+        List<string> hidden = [];
+        foreach (RoomEntity room in rooms.Where(room => RoomController.IsOffice(room.RoomData)))
+        {
+            string name = room.RoomData.RoomName;
+            Camera.Main!.Size = 10;
+            game.LookAtRoom(name).Step(2);
+            if (atNight) Assert.True(room.offdutyTrans.ActiveInScene, $"{name} shows no Off duty at night");
+            foreach (Node slot in room.furnitureTrans!.Children.Where(slot => !IsDesk(slot)))
+            {
+                if (slot.Children.Count == 0 || FurnitureSlots.ModelOf(slot.Children[0]) is not { ActiveInScene: true } model) continue;
+
+                float shown = ShownPast(model, [street, .. plates]);
+                if (shown < Whole) hidden.Add($"{name} {model.Name} {shown:0.00}");
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
+    /// <summary>How much of the piece shows with those things drawn, its texts too, of what shows without them, among the scene alone.</summary>
+    private static float ShownPast(Node model, Node[] covering)
+    {
+        Node scene = SceneLoader.Root;
+        bool Covers(Node node) => covering.Any(node.IsWithin);
+        bool Aside(Node node) => !node.IsWithin(scene) || (node.FindAbove<UICanvas>() is not null && !Covers(node));
+        bool Own(Node node) => node.IsWithin(model) && node.Name != IsoPiece.Ground;
+
+        int shown = Changed(Aside, node => Aside(node) || Own(node), node => Aside(node) && !Covers(node));
+        int whole = Changed(node => Aside(node) || Covers(node), node => Aside(node) || Covers(node) || Own(node), _ => true);
+        return (float)shown / whole;
+    }
+
     /// <summary>Waits until a company fills the first meeting room's table, and gives those sitting at it.</summary>
     private static EntityBase[] AtTheMeetingTable(Driver game)
     {
@@ -87,9 +133,9 @@ public class FurnitureInSightJourneys
     private static bool IsFurniture(Node node) => node.Name == "furniture" || (node.Parent is { } parent && IsFurniture(parent));
 
     /// <summary>How many pixels the scene changes by when it is drawn without what the second rule hides too.</summary>
-    private static int Changed(Func<Node, bool> hides, Func<Node, bool> hidesMore)
+    private static int Changed(Func<Node, bool> hides, Func<Node, bool> hidesMore, Func<Node, bool>? hidesText = null)
     {
-        using SKBitmap with = Drawn(hides), without = Drawn(hidesMore);
+        using SKBitmap with = Drawn(hides, hidesText), without = Drawn(hidesMore, hidesText);
         ReadOnlySpan<uint> a = Pixels(with), b = Pixels(without);
         int changed = 0;
         for (int i = 0; i < a.Length; i++)
@@ -102,11 +148,11 @@ public class FurnitureInSightJourneys
 
     private static ReadOnlySpan<uint> Pixels(SKBitmap bitmap) => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
-    private static SKBitmap Drawn(Func<Node, bool> hides)
+    private static SKBitmap Drawn(Func<Node, bool> hides, Func<Node, bool>? hidesText)
     {
         var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
         using var canvas = new SKCanvas(bitmap);
-        FrameRenderer.Render(canvas, null, _ => true, hides);
+        FrameRenderer.Render(canvas, null, hidesText ?? (_ => true), hides);
         return bitmap;
     }
 }

@@ -196,34 +196,38 @@ public class StreetAtNightJourneys
             || area.X < ClearOfScreenEdges.SideBand || area.Right > camera.ScreenSize.X - ClearOfScreenEdges.SideBand;
     }
 
-    // By day, with the boss's longest car parked at the gate, the bus at its stop where it serves the tower (one of a single floor) and
-    // every advert visitor's car in its bay: everyone who waits stands on the pavement, which runs to the kerb at y = 4, so off the bays
-    // at y = 5 and the lanes beyond, where vehicles halt and drive; and no halted vehicle is drawn over or under anyone who waits, but
-    // the advert visitor beside the car that brought him. Both count the pixels that each paints where the other shows.
+    // By day, with the boss's longest car parked at the gate, and at night, with the night visitor waiting, when the boss has gone home
+    // in it: the bus at its stop where it serves the tower (one of a single floor) and every advert visitor's car in its bay. Everyone
+    // who waits stands on the pavement, which runs to the kerb at y = 4, so off the bays at y = 5 and the lanes beyond, where vehicles
+    // halt and drive; and no halted vehicle is drawn over or under anyone who waits, but the advert visitor beside the car that brought
+    // him. Both count the pixels that each paints where the other shows.
     [GameTheory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void No_one_who_waits_in_the_street_stands_where_the_bus_or_a_car_halts_or_drives(int tower)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(1, true)]
+    public void No_one_who_waits_in_the_street_stands_where_the_bus_or_a_car_halts_or_drives(int tower, bool atNight)
     {
         const uint Longest = 7;
         const int Kerb = 4;
         Driver game = Driver.StartInTower(setup =>
         {
-            setup.MoveTo(tower).Stars(2).Fill().FinishTasks(Table<tSpecialMission>.At(0)!.condition, tGlobal.Value(GlobalId.CompanyPageTask)).At(11);
+            setup.MoveTo(tower).Stars(2).Fill().FinishTasks(Table<tSpecialMission>.At(0)!.condition, tGlobal.Value(GlobalId.CompanyPageTask)).At(atNight ? 23 : 11);
             GamePlayer.MainPlayer.PlayerData.PropertyData.bossCar = Longest;
         });
+        if (atNight) game.SkipToHour(0).AwaitVisitor(VisitorId.Bat);
         foreach (uint advert in Adverts) game.CallVisitor(advert);
         GamePlayer.GetModel<PetModel>().AddNewPet(Cat);
         game.Until(() => PersonManager.CheckSPNpcInScene() && PersonManager.GetEntityPet(Cat) is not null && PersonManager.All<EntityPerson>(EntityType.Quizzer).Any()).Wait(8);
         Node dynamic = SceneLoader.Root.At("Dynamic");
-        var halted = new List<(string Name, Node Vehicle, string? Brought)> { ("the boss's car", dynamic.At("Car"), null) };
+        var halted = new List<(string Name, Node Vehicle, string? Brought)>();
+        if (!atNight) halted.Add(("the boss's car", dynamic.At("Car"), null));
         halted.AddRange(Adverts.Select(id => ($"the car of the advert visitor {id}", dynamic.At($"EventCar{id}"), (string?)$"the advert visitor {id}")));
         if (FloorModel.FloorTotal == 1)
         {
-            EntityPerson late = RoomController.DicRoomEntity.Values.SelectMany(room => room.ListEntityPreson).First(person => person.HasFlag(EntityFlag.work));
+            EntityPerson late = RoomController.DicRoomEntity.Values.SelectMany(room => room.ListEntityPreson).First(person => atNight || person.HasFlag(EntityFlag.work));
             PersonManager.SetPosOutScreen(late);
             BusController.CallBusToWork(late);
             PathMover bus = dynamic.At<PathMover>("Bus");
@@ -231,8 +235,8 @@ public class StreetAtNightJourneys
             halted.Add(("the bus", dynamic.At("Bus"), null));
         }
 
-        Assert.True(dynamic.At("Car").FindAllBelow<WorldSprite>().Any(), "the boss's car is not at the gate");
-        Waiting[] waiting = [.. Everyone(atNight: false)];
+        Assert.True(atNight || dynamic.At("Car").FindAllBelow<WorldSprite>().Any(), "the boss's car is not at the gate");
+        Waiting[] waiting = [.. Everyone(atNight)];
         var faults = new List<string>();
         foreach (Waiting one in waiting)
         {
@@ -255,6 +259,73 @@ public class StreetAtNightJourneys
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // By day and at night, the street's lamps stand clear of the tower's name: at every step of the wheel from the nearest zoom to the
+    // farthest, from the opening view and dragged 30 px at a time to either side, no lamp nor its glow paints over a letter of the name
+    // board, at home or where it slid in from the screen's side. The Chinese names are drawn in other faces than the English.
+    [GameTheory]
+    [InlineData(1, "en", false)]
+    [InlineData(1, "tc", true)]
+    [InlineData(3, "tc", false)]
+    [InlineData(4, "tc", false)]
+    public void No_street_lamp_stands_over_the_towers_name(int tower, string language, bool atNight)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).At(atNight ? 23 : 11));
+        Camera camera = Camera.Main!;
+        Vector3 opening = FloorController._capsuleTrans!.Position;
+        Node name = NameBoard.Shown.Single().Node.At("text");
+        Node[] lamps = [.. SceneLoader.Root.At("Dynamic/Struct").Subtree().Where(node => node.Name.StartsWith("street_lamp", StringComparison.Ordinal))];
+        Assert.NotEmpty(lamps);
+        var faults = new List<string>();
+        for (float size = Camera2DFollow.size_MinVal; size <= Camera2DFollow.size_MaxVal; size += 0.7f)
+        {
+            foreach (int way in (ReadOnlySpan<int>)[1, -1])
+            {
+                FloorController._capsuleTrans.Position = opening;
+                camera.Size = size;
+                game.Step(4);
+                for (int step = 0; step <= 14; step++)
+                {
+                    if (step > 0)
+                    {
+                        FloorController.LookAt(camera.Node.Position - new Vector3(way * 30 / camera.PixelsPerUnit, 0, 0));
+                        game.Until(() => !FloorController.IsCameraMove).Step(4);
+                    }
+
+                    int over = LampsOverTheName(name, lamps);
+                    if (over > 0) faults.Add($"at zoom {size:0.0} after {step} drags {(way > 0 ? "right" : "left")} a lamp paints over {over} pixels of the name");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(20)));
+    }
+
+    /// <summary>The pixels of the name's letters that the lamps change, where they are drawn over them.</summary>
+    private static int LampsOverTheName(Node name, Node[] lamps)
+    {
+        bool IsLamp(Node node) => lamps.Any(node.IsWithin);
+        bool IsName(Node node) => node.IsWithin(name);
+        using SKBitmap all = Drawn(_ => false), noLamps = Drawn(IsLamp), bare = Drawn(IsLamp, hidesText: IsName);
+        ReadOnlySpan<uint> withLamps = MemoryMarshal.Cast<byte, uint>(all.GetPixelSpan());
+        ReadOnlySpan<uint> without = MemoryMarshal.Cast<byte, uint>(noLamps.GetPixelSpan()), unnamed = MemoryMarshal.Cast<byte, uint>(bare.GetPixelSpan());
+        int count = 0;
+        for (int i = 0; i < withLamps.Length; i++)
+        {
+            if (without[i] != unnamed[i] && withLamps[i] != without[i]) count++;
+        }
+
+        return count;
+
+        static SKBitmap Drawn(Func<Node, bool> hidesPicture, Func<Node, bool>? hidesText = null)
+        {
+            var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
+            using var canvas = new SKCanvas(bitmap);
+            FrameRenderer.Render(canvas, null, hidesText ?? (_ => false), hidesPicture);
+            return bitmap;
+        }
     }
 
     /// <summary>What a vehicle paints and what each of those who wait paints, each with the others left out of the frame.</summary>

@@ -27,7 +27,7 @@ internal static class RoomMarkers
         foreach ((Vector2 chair, _) in room.StaffChairs) kit.Stand(new Prop("spare_stool", default), Offset(room, chair), root);
 
         // With no lease to hang under, "Off duty" stands over the room's own floor: low over its front, it would stand over the walls
-        // and desks of the room in front.
+        // and desks of the room in front. So it does in an office whose layout keeps a piece in the front corner, which it would cover.
         if (room.Layout.OffDuty is { } duty)
         {
             Node sign = root.At("offduty/Sign");

@@ -89,9 +89,10 @@ internal sealed class TowerScene(Tower tower)
         foreach (Prop patch in tower.Site.Ground) land.Add(kit.Model(patch).Whole, Storey.Offset(patch.At));
         foreach (Prop prop in tower.Site.Scenery)
         {
-            int order = StoreyNodes.OrderOutside(tower, prop.At);
+            IsoRecipe? light = kit.Models.Find($"{prop.Name}_light");
+            int order = light is not null && prop.At.Y < Site.Kerb ? Depths.PavementLamp : StoreyNodes.OrderOutside(tower, prop.At);
             kit.Stand(prop, Storey.Offset(prop.At), street, land, order);
-            if (kit.Models.Find($"{prop.Name}_light") is { } light) AddLight(new Prop(light.Name, prop.At), lamps, order);
+            if (light is not null) AddLight(new Prop(light.Name, prop.At), lamps, order);
         }
 
         land.Lay(street, Depths.Land, tower.Site.InSight, tower.Plan.Style.Land);
