@@ -763,6 +763,86 @@ public class BubbleJourneys
         }
     }
 
+    // The tenants' thanks come over the room panel, which frames the room high on the screen; a gain rising just over the card steps
+    // it up level with the clock under the top bar, and the card rises further as it fades.
+    [GameTheory]
+    [InlineData("cn", 2, 0f)]
+    [InlineData("en", 3, 0f)]
+    [InlineData("en", 0, 995f)]
+    public void A_card_of_praise_ends_a_margin_past_its_words_and_stays_off_the_main_screens_parts_wherever_it_steps(
+        string language, int thanks, float gainAt)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower().OpenRoom(RoomModel.Office_1).Wait(0.5);
+        Camera camera = Camera.Main!;
+        if (gainAt > 0)
+        {
+            Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+            room.Position = camera.Node.Position with { Z = 0 };
+            room.At("Canvas/income/node").Active = true;
+            Node gain = room.At("Canvas/income/node/Tmp");
+            gain.Get<Label>()!.Text = "+30";
+            game.Step(1);
+            room.Position += new Vector3(new Vector2(300, gainAt) - OnScreen(gain).Centre, 0) / camera.PixelsPerUnit;
+        }
+
+        var praise = EventCollection.CompanyMailTurnEvent;
+        (praise.employeeId, praise.dialogId) = (Table<tEmployee>.At(0)!.id, Table<tBubble>.Get(BubbleId.OfficeComplaint).turnComment[thanks]);
+        EventEmitter.Emit(praise);
+        Node card = game.Until("CompanyMailTip/Content/Dialog", 4).Find("CompanyMailTip");
+        Node body = card.At("Content");
+        Label words = body.At<Label>("Dialog");
+        game.Until(() => body.LocalScale.X >= 1);
+
+        // Its box ends a margin past its words, or holds them wrapped, at no more than the template's width.
+        Rect box = OnScreen(body), written = OnScreen(words.Node);
+        float wordsEnd = written.X + (words.PreferredWidth * written.Width / words.Node.Rect.Width);
+        Assert.True(box.Width <= 470.5f, $"the box is {box.Width} wide");
+        if (wordsEnd <= written.Right) Assert.InRange(box.Right - wordsEnd, 20, 32);
+        else Assert.True(words.PreferredHeight <= words.Node.Rect.Height + 0.5f, "the wrapped words do not fit the box");
+
+        List<string> under = [];
+        for (int frame = 0; frame < Sandbox.FramesIn(1.5) && card.ActiveInScene && body.Get<FadeGroup>()!.Alpha > 0.05f; frame++)
+        {
+            Rect drawn = OnScreen(body).Union(OnScreen(card.At("Good")));
+            foreach ((string part, Rect area) in DrawnOverTheWorld())
+            {
+                if (drawn.Overlaps(area)) under.Add($"frame {frame}: the card {drawn} lies under {part} {area}");
+            }
+
+            if (drawn.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand) under.Add($"frame {frame}: the card {drawn} runs under the top bar");
+            game.Step();
+        }
+
+        Assert.True(under.Count == 0, string.Join("\n", under.Take(4)));
+    }
+
+    // What the main screen draws over the world: each part, or, for one that draws only its pieces, its plates and the words of its names.
+    private static IEnumerable<(string Part, Rect Area)> DrawnOverTheWorld()
+    {
+        foreach (FixedPart part in UIManager.GetView<UIHostView>()!.Root.FindAllBelow<FixedPart>())
+        {
+            if (part.PassesOver || !part.Enabled || !part.Node.ActiveInScene) continue;
+            Node[] pieces = part.DrawsPieces ? [.. part.Node.Children.Where(piece => piece.Active && piece.HasRect)] : [part.Node];
+            foreach (Node piece in pieces)
+            {
+                Rect area = piece.Rect.Width > 0 ? OnScreen(piece) : default;
+                foreach (Node below in part.DrawsPieces ? [] : piece.Children.Where(child => child.Active && child.HasRect))
+                {
+                    area = area.Width > 0 ? area.Union(OnScreen(below)) : OnScreen(below);
+                }
+
+                if (piece.Get<Label>() is { Wraps: false } name && piece.Rect.Width > 0)
+                {
+                    float width = MathF.Min(area.Width, name.PreferredWidth * area.Width / piece.Rect.Width);
+                    area = area with { X = area.Centre.X - (width / 2), Width = width };
+                }
+
+                if (area.Width > 0 && area.Height > 0) yield return (piece.Path, area);
+            }
+        }
+    }
+
     private static bool Said(BubbleMsg bubble) =>
         bubble.Node.At("Dialog/TmpDialog").ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;
 

@@ -2,7 +2,8 @@ namespace Wexo.Game;
 
 /// <summary>
 /// A card of praise: a thumb springs up, and the writer's card unfolds from it, words and all, and drifts away. The words are on the
-/// card from its first frame, so that it never stands empty.
+/// card from its first frame, so that it never stands empty. The card is as wide as its words need, and no wider than the template
+/// draws it, within which a longer line wraps.
 /// </summary>
 public sealed class CompanyMailTip : Widgets
 {
@@ -18,6 +19,19 @@ public sealed class CompanyMailTip : Widgets
     public Label Dialog => field ??= Text("Content/Dialog");
 
     private FadeGroup Content => field ??= At<FadeGroup>("Content");
+
+    // The card's width as the template draws it, taken before the first words narrow it: the pool hands the same card out again.
+    private float? _widest;
+
+    /// <summary>Writes the words on the card and narrows it to them, so that it ends a margin past them rather than far beyond.</summary>
+    public void Tell(string words)
+    {
+        Node body = Content.Node;
+        float widest = _widest ??= body.Rect.Width;
+        Dialog.Text = words;
+        float around = body.Rect.Width - Dialog.Node.Rect.Width;
+        body.Rect.Width = MathF.Min(widest, around + MathF.Ceiling(Dialog.PreferredWidth) + 1);
+    }
 
     public void Play(Action done)
     {
