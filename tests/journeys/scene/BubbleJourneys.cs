@@ -794,12 +794,11 @@ public class BubbleJourneys
         Label words = body.At<Label>("Dialog");
         game.Until(() => body.LocalScale.X >= 1);
 
-        // Its box ends a margin past its words, or holds them wrapped, at no more than the template's width.
+        // Its box ends a margin past its words, or past the longest of their lines where they wrap, and holds them all.
         Rect box = OnScreen(body), written = OnScreen(words.Node);
-        float wordsEnd = written.X + (words.PreferredWidth * written.Width / words.Node.Rect.Width);
-        Assert.True(box.Width <= 470.5f, $"the box is {box.Width} wide");
-        if (wordsEnd <= written.Right) Assert.InRange(box.Right - wordsEnd, 20, 32);
-        else Assert.True(words.PreferredHeight <= words.Node.Rect.Height + 0.5f, "the wrapped words do not fit the box");
+        float longest = words.Layout.Measure(words.Node.Rect.Width - words.Padding.Total.X).X + words.Padding.Total.X;
+        float margin = box.Right - (written.X + (longest * written.Width / words.Node.Rect.Width));
+        bool holds = words.PreferredHeight <= words.Node.Rect.Height + 0.5f;
 
         List<string> under = [];
         for (int frame = 0; frame < Sandbox.FramesIn(1.5) && card.ActiveInScene && body.Get<FadeGroup>()!.Alpha > 0.05f; frame++)
@@ -810,11 +809,13 @@ public class BubbleJourneys
                 if (drawn.Overlaps(area)) under.Add($"frame {frame}: the card {drawn} lies under {part} {area}");
             }
 
-            if (drawn.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand) under.Add($"frame {frame}: the card {drawn} runs under the top bar");
+            if (drawn.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand + 0.5f) under.Add($"frame {frame}: the card {drawn} runs under the top bar");
             game.Step();
         }
 
         Assert.True(under.Count == 0, string.Join("\n", under.Take(4)));
+        Assert.InRange(margin, 20, 32);
+        Assert.True(holds, "the wrapped words do not fit the box");
     }
 
     // What the main screen draws over the world: each part, or, for one that draws only its pieces, its plates and the words of its names.

@@ -5,7 +5,8 @@ namespace Wexo.Game;
 /// moment, from the rooms of the world or over the room panel, would pass over it or under it, so it steps up clear of them, card and
 /// thumb, or down where up would carry it under the top bar or leave it too little room between the main screen's parts beside it. It
 /// never steps back while it shows, so it does not beat as a gain rises past it. Wherever it stands it slides sideways out from under
-/// the parts of the main screen at its height, such as the side buttons or the clock under the top bar, and inside the screen's edges.
+/// the parts of the main screen at its height, such as the side buttons or the clock under the top bar, and inside the screen's edges;
+/// and as it drifts up to leave, it stops under the top bar.
 /// </summary>
 public sealed class StepsClearOfGains : Component
 {
@@ -14,9 +15,11 @@ public sealed class StepsClearOfGains : Component
 
     private static readonly List<Rect> Gains = [];
 
+    // How far it stepped clear of the gains, which only ever grows while it shows, and how far it stands moved in all.
+    [NotAuthored] private float _step;
     [NotAuthored] private Vector2 _shift;
 
-    protected override void OnEnable() => (_shift, Node.Rect.At) = (Vector2.Zero, Vector2.Zero);
+    protected override void OnEnable() => (_step, _shift, Node.Rect.At) = (0, Vector2.Zero, Vector2.Zero);
 
     protected override void OnLateUpdate()
     {
@@ -30,9 +33,11 @@ public sealed class StepsClearOfGains : Component
         float step = BubbleMsg.MoveClearOf(Gains, home, Gap, up: true);
         if (!HasRoomAt(home with { Y = home.Y + step }, screen)) step = BubbleMsg.MoveClearOf(Gains, home, Gap, up: false);
         Gains.Clear();
-        if (MathF.Abs(step) <= MathF.Abs(_shift.Y)) step = _shift.Y;
+        if (MathF.Abs(step) > MathF.Abs(_step)) _step = step;
 
-        Vector2 shift = new(Aside(home with { Y = home.Y + step }, screen), step);
+        // A card that drifts up as it fades stops under the top bar rather than pass under it.
+        float over = MathF.Max(0, home.Top + _step - (screen.Y - ClearOfScreenEdges.TopBand));
+        Vector2 shift = new(Aside(home with { Y = home.Y + _step - over }, screen), _step - over);
         if (shift == _shift) return;
 
         _shift = shift;

@@ -23,14 +23,20 @@ public sealed class CompanyMailTip : Widgets
     // The card's width as the template draws it, taken before the first words narrow it: the pool hands the same card out again.
     private float? _widest;
 
-    /// <summary>Writes the words on the card and narrows it to them, so that it ends a margin past them rather than far beyond.</summary>
+    /// <summary>
+    /// Writes the words on the card and narrows it to them, so that it ends a margin past them, or past the longest of their lines,
+    /// rather than far beyond.
+    /// </summary>
     public void Tell(string words)
     {
         Node body = Content.Node;
         float widest = _widest ??= body.Rect.Width;
         Dialog.Text = words;
-        float around = body.Rect.Width - Dialog.Node.Rect.Width;
-        body.Rect.Width = MathF.Min(widest, around + MathF.Ceiling(Dialog.PreferredWidth) + 1);
+        float around = body.Rect.Width - Dialog.Node.Rect.Width, padding = Dialog.Padding.Total.X;
+
+        // Words that wrap at the widest card keep its lines: the card ends a margin past the longest of them.
+        float lines = Dialog.Layout.Measure(widest - around - padding).X + padding;
+        body.Rect.Width = MathF.Min(widest, around + MathF.Ceiling(lines) + 1);
     }
 
     public void Play(Action done)
