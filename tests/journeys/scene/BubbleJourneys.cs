@@ -730,13 +730,7 @@ public class BubbleJourneys
         if (from == "room")
         {
             // A room's rent, rising from a room high on the screen.
-            Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
-            room.Position = camera.Node.Position with { Z = 0 };
-            room.At("Canvas/income/node").Active = true;
-            gain = room.At("Canvas/income/node/Tmp");
-            gain.Get<Label>()!.Text = "+30";
-            game.Step(1);
-            room.Position += new Vector3(new Vector2(360, height) - OnScreen(gain).Centre, 0) / camera.PixelsPerUnit;
+            gain = RentRisingAt(game, new Vector2(360, height));
         }
         else
         {
@@ -775,16 +769,7 @@ public class BubbleJourneys
         Prefs.SetString("UseLanguage", language);
         Driver game = Driver.StartInTower().OpenRoom(RoomModel.Office_1).Wait(0.5);
         Camera camera = Camera.Main!;
-        if (gainAt > 0)
-        {
-            Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
-            room.Position = camera.Node.Position with { Z = 0 };
-            room.At("Canvas/income/node").Active = true;
-            Node gain = room.At("Canvas/income/node/Tmp");
-            gain.Get<Label>()!.Text = "+30";
-            game.Step(1);
-            room.Position += new Vector3(new Vector2(300, gainAt) - OnScreen(gain).Centre, 0) / camera.PixelsPerUnit;
-        }
+        if (gainAt > 0) RentRisingAt(game, new Vector2(300, gainAt));
 
         var praise = EventCollection.CompanyMailTurnEvent;
         (praise.employeeId, praise.dialogId) = (Table<tEmployee>.At(0)!.id, Table<tBubble>.Get(BubbleId.OfficeComplaint).turnComment[thanks]);
@@ -816,6 +801,20 @@ public class BubbleJourneys
         Assert.True(under.Count == 0, string.Join("\n", under.Take(4)));
         Assert.InRange(margin, 20, 32);
         Assert.True(holds, "the wrapped words do not fit the box");
+    }
+
+    // A room's rent rising with its middle at a point of the screen.
+    private static Node RentRisingAt(Driver game, Vector2 at)
+    {
+        Camera camera = Camera.Main!;
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        room.Position = camera.Node.Position with { Z = 0 };
+        room.At("Canvas/income/node").Active = true;
+        Node gain = room.At("Canvas/income/node/Tmp");
+        gain.Get<Label>()!.Text = "+30";
+        game.Step(1);
+        room.Position += new Vector3(at - OnScreen(gain).Centre, 0) / camera.PixelsPerUnit;
+        return gain;
     }
 
     // What the main screen draws over the world: each part, or, for one that draws only its pieces, its plates and the words of its names.
