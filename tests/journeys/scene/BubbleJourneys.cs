@@ -730,13 +730,7 @@ public class BubbleJourneys
         if (from == "room")
         {
             // A room's rent, rising from a room high on the screen.
-            Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
-            room.Position = camera.Node.Position with { Z = 0 };
-            room.At("Canvas/income/node").Active = true;
-            gain = room.At("Canvas/income/node/Tmp");
-            gain.Get<Label>()!.Text = "+30";
-            game.Step(1);
-            room.Position += new Vector3(new Vector2(360, height) - OnScreen(gain).Centre, 0) / camera.PixelsPerUnit;
+            gain = RentRisingAt(game, new Vector2(360, height));
         }
         else
         {
@@ -760,6 +754,92 @@ public class BubbleJourneys
             Rect drawn = OnScreen(card.At("Content")).Union(OnScreen(card.At("Good"))), risen = OnScreen(gain);
             Assert.False(drawn.Overlaps(risen), $"the card {drawn} and the gain {risen} lie over each other");
             Assert.True(drawn.Top <= camera.ScreenSize.Y - ClearOfScreenEdges.TopBand, "the card went under the top bar");
+        }
+    }
+
+    // The tenants' thanks come over the room panel, which frames the room high on the screen; a gain rising just over the card steps
+    // it up level with the clock under the top bar, and the card rises further as it fades.
+    [GameTheory]
+    [InlineData("cn", 2, 0f)]
+    [InlineData("en", 3, 0f)]
+    [InlineData("en", 0, 995f)]
+    public void A_card_of_praise_ends_a_margin_past_its_words_and_stays_off_the_main_screens_parts_wherever_it_steps(
+        string language, int thanks, float gainAt)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower().OpenRoom(RoomModel.Office_1).Wait(0.5);
+        Camera camera = Camera.Main!;
+        if (gainAt > 0) RentRisingAt(game, new Vector2(300, gainAt));
+
+        var praise = EventCollection.CompanyMailTurnEvent;
+        (praise.employeeId, praise.dialogId) = (Table<tEmployee>.At(0)!.id, Table<tBubble>.Get(BubbleId.OfficeComplaint).turnComment[thanks]);
+        EventEmitter.Emit(praise);
+        Node card = game.Until("CompanyMailTip/Content/Dialog", 4).Find("CompanyMailTip");
+        Node body = card.At("Content");
+        Label words = body.At<Label>("Dialog");
+        game.Until(() => body.LocalScale.X >= 1);
+
+        // Its box ends a margin past its words, or past the longest of their lines where they wrap, and holds them all.
+        Rect box = OnScreen(body), written = OnScreen(words.Node);
+        float longest = words.Layout.Measure(words.Node.Rect.Width - words.Padding.Total.X).X + words.Padding.Total.X;
+        float margin = box.Right - (written.X + (longest * written.Width / words.Node.Rect.Width));
+        bool holds = words.PreferredHeight <= words.Node.Rect.Height + 0.5f;
+
+        List<string> under = [];
+        for (int frame = 0; frame < Sandbox.FramesIn(1.5) && card.ActiveInScene && body.Get<FadeGroup>()!.Alpha > 0.05f; frame++)
+        {
+            Rect drawn = OnScreen(body).Union(OnScreen(card.At("Good")));
+            foreach ((string part, Rect area) in DrawnOverTheWorld())
+            {
+                if (drawn.Overlaps(area)) under.Add($"frame {frame}: the card {drawn} lies under {part} {area}");
+            }
+
+            if (drawn.Top > camera.ScreenSize.Y - ClearOfScreenEdges.TopBand + 0.5f) under.Add($"frame {frame}: the card {drawn} runs under the top bar");
+            game.Step();
+        }
+
+        Assert.True(under.Count == 0, string.Join("\n", under.Take(4)));
+        Assert.InRange(margin, 20, 32);
+        Assert.True(holds, "the wrapped words do not fit the box");
+    }
+
+    // A room's rent rising with its middle at a point of the screen.
+    private static Node RentRisingAt(Driver game, Vector2 at)
+    {
+        Camera camera = Camera.Main!;
+        Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
+        room.Position = camera.Node.Position with { Z = 0 };
+        room.At("Canvas/income/node").Active = true;
+        Node gain = room.At("Canvas/income/node/Tmp");
+        gain.Get<Label>()!.Text = "+30";
+        game.Step(1);
+        room.Position += new Vector3(at - OnScreen(gain).Centre, 0) / camera.PixelsPerUnit;
+        return gain;
+    }
+
+    // What the main screen draws over the world: each part, or, for one that draws only its pieces, its plates and the words of its names.
+    private static IEnumerable<(string Part, Rect Area)> DrawnOverTheWorld()
+    {
+        foreach (FixedPart part in UIManager.GetView<UIHostView>()!.Root.FindAllBelow<FixedPart>())
+        {
+            if (part.PassesOver || !part.Enabled || !part.Node.ActiveInScene) continue;
+            Node[] pieces = part.DrawsPieces ? [.. part.Node.Children.Where(piece => piece.Active && piece.HasRect)] : [part.Node];
+            foreach (Node piece in pieces)
+            {
+                Rect area = piece.Rect.Width > 0 ? OnScreen(piece) : default;
+                foreach (Node below in part.DrawsPieces ? [] : piece.Children.Where(child => child.Active && child.HasRect))
+                {
+                    area = area.Width > 0 ? area.Union(OnScreen(below)) : OnScreen(below);
+                }
+
+                if (piece.Get<Label>() is { Wraps: false } name && piece.Rect.Width > 0)
+                {
+                    float width = MathF.Min(area.Width, name.PreferredWidth * area.Width / piece.Rect.Width);
+                    area = area with { X = area.Centre.X - (width / 2), Width = width };
+                }
+
+                if (area.Width > 0 && area.Height > 0) yield return (piece.Path, area);
+            }
         }
     }
 

@@ -2,7 +2,8 @@ namespace Wexo.Game;
 
 /// <summary>
 /// A card of praise: a thumb springs up, and the writer's card unfolds from it, words and all, and drifts away. The words are on the
-/// card from its first frame, so that it never stands empty.
+/// card from its first frame, so that it never stands empty. The card is as wide as its words need, and no wider than the template
+/// draws it, within which a longer line wraps.
 /// </summary>
 public sealed class CompanyMailTip : Widgets
 {
@@ -18,6 +19,25 @@ public sealed class CompanyMailTip : Widgets
     public Label Dialog => field ??= Text("Content/Dialog");
 
     private FadeGroup Content => field ??= At<FadeGroup>("Content");
+
+    // The card's width as the template draws it, taken before the first words narrow it: the pool hands the same card out again.
+    private float? _widest;
+
+    /// <summary>
+    /// Writes the words on the card and narrows it to them, so that it ends a margin past them, or past the longest of their lines,
+    /// rather than far beyond.
+    /// </summary>
+    public void Tell(string words)
+    {
+        Node body = Content.Node;
+        float widest = _widest ??= body.Rect.Width;
+        Dialog.Text = words;
+        float around = body.Rect.Width - Dialog.Node.Rect.Width, padding = Dialog.Padding.Total.X;
+
+        // Words that wrap at the widest card keep its lines: the card ends a margin past the longest of them.
+        float lines = Dialog.Layout.Measure(widest - around - padding).X + padding;
+        body.Rect.Width = MathF.Min(widest, around + MathF.Ceiling(lines) + 1);
+    }
 
     public void Play(Action done)
     {

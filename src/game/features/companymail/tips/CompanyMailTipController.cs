@@ -74,7 +74,7 @@ public sealed class CompanyMailTipController : Controller
         node.Active = true;
         var card = node.AsRow<CompanyMailTip>();
         card.Icon.Sprite = _tipView.View.GetSprite(Table<tEmployee>.Get(praise.EmployeeId).character_icon);
-        card.Dialog.Text = LanguageUtility.ToWords(praise.DialogId);
+        card.Tell(LanguageUtility.ToWords(praise.DialogId));
         card.Play(() =>
         {
             if (UIManager.GetView<UIHostView>() is { } host) Fly(PlaceOf(card.Good), host.BtnCompanyMail.Node);
