@@ -561,7 +561,7 @@ public class CityMapJourneys
     /// <summary>
     /// The hand that leads into the new tower goes at the next touch. Until the player builds there it comes back on the same Build: after
     /// the claim of the move task, which the strip offers as the tower opens, and after a restart, which opens on the lowest floor. A tap
-    /// on that Build ends it for the run; the card that opens is the one a tap on any Build opens.
+    /// on that Build opens the card that a tap on any Build opens, and the hand comes back once that card is closed unbuilt.
     /// </summary>
     [GameFact]
     public void The_hand_into_a_new_tower_comes_back_after_a_claim_and_a_restart_until_the_player_builds_there()
@@ -585,8 +585,9 @@ public class CityMapJourneys
             again.Tap(first.tobuildTrans).Until("UINewRoomView").Settle();
             Assert.False(again.IsVisible(Hand));
 
-            // Closed unbuilt, the card leaves the Build without its hand until the next start.
-            Assert.False(again.Tap("UINewRoomView/Content/BtnCross").Gone("UINewRoomView").Wait(3).IsVisible(Hand));
+            // Closed unbuilt, the card gives the Build its hand back.
+            again.Tap("UINewRoomView/Content/BtnCross").Gone("UINewRoomView");
+            Assert.Same(first, HandOnFirstBuild(again));
             again.Away(5, built =>
             {
                 HandOnFirstBuild(built.InTower().DismissPopups());

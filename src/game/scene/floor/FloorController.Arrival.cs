@@ -2,7 +2,7 @@ namespace Wexo.Game;
 
 // After a move to another tower, the camera shows the player where the new tower begins: the floor of its first room to build, and a
 // hand points at that room's Build once the camera has come to rest there. Until the player builds in the new tower, the hand comes
-// back there whenever a touch elsewhere (a claim, a card) has taken it away, and the next start leads there again.
+// back there whenever a touch (a claim, a card, the build card closed unbuilt) has taken it away, and the next start leads there again.
 public sealed partial class FloorController
 {
     private const float ArrivalCheckSeconds = 0.5f;
@@ -16,7 +16,7 @@ public sealed partial class FloorController
 
     private bool _isArriving;
 
-    /// <summary>The room whose Build the hand has led to in this run, while the lead is still owed; the player's tap on it ends it.</summary>
+    /// <summary>The room whose Build the hand leads to in this run, while the lead is still owed.</summary>
     private RoomEntity? _ledTo;
     private long _leadTick;
 
@@ -103,12 +103,6 @@ public sealed partial class FloorController
 
         _calmChecks = 0;
         PointAtBuild(entity);
-    }
-
-    /// <summary>A tap on the Build that the hand led to ends the lead for this run: the player has found it.</summary>
-    private void EndLeadAt(RoomEntity entity)
-    {
-        if (_ledTo == entity) StopLeading();
     }
 
     private void StopLeading()

@@ -115,11 +115,7 @@ public sealed partial class FloorController
         (bool isTaskJump, TaskInfo.TaskJump) = (TaskInfo.TaskJump, false);
         int page = entity.contractFullTrans.Active ? RoomInfoController.ReContractPage : RoomInfoController.RoomPage;
         if (room.IsBuilt) OpenUnlessOpen(SystemEntry.SystemEntry_RoomInfo, page);
-        else if (room.RoomState == BuildState.Unbuilt)
-        {
-            EndLeadAt(entity);
-            OpenNewRoom(entity, isTaskJump);
-        }
+        else if (room.RoomState == BuildState.Unbuilt) OpenNewRoom(entity, isTaskJump);
         else if (forceClick) OpenFastBuild(room.RoomName);
     }
 
