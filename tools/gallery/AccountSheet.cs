@@ -21,6 +21,7 @@ internal sealed class AccountSheet : Sheet
         Save<UISDKStartUpView>("privacy");
         UIPatcherView.ShowProgressBar = true;
         Save<UISDKRealNameView>("real-name");
+        Save<UISDKRealNameView>("name-mismatch", "UnReal");
         Save<UISDKRealNameView>("under-age", "AgeOutTime");
         Save<UISDKTimeOutView>("time-out");
         Dialog("damaged-save", LocalDataExtension.NoGoodCopyText, CommonTexts.Ok);

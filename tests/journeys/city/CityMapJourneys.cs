@@ -275,6 +275,10 @@ public class CityMapJourneys
 
             Assert.All(parts, part => Assert.True(part.Y >= front, $"{part} slid past the district's front corner at {front}"));
             if (sign.Get<FadeGroup>()!.Alpha > 0) Assert.DoesNotContain(parts, held[0].Rect.WorldArea.Overlaps);
+
+            // At rest it shows whole and takes taps, or is gone and takes none: never half-drawn.
+            FadeGroup shown = sign.Get<FadeGroup>()!;
+            Assert.True(shown is { Alpha: 1, TakesHits: true } or { Alpha: 0, TakesHits: false }, $"the sign rests at {shown.Alpha} at drag {drag}");
             // Held below the sign or the bar, each goes on with the map, or more slowly; one whose home has left the screen goes with it.
             for (int i = 0; i < held.Length; i++)
             {

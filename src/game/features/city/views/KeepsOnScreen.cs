@@ -28,12 +28,14 @@ public sealed class KeepsOnScreen : Component
     public float reach;
 
     /// <summary>
-    /// Pixels past its reach over which it fades out through its own fade group, so that a sign held at its reach does not linger under
-    /// the top bar; it does not fade when 0. As far as its words lie below its top, it is gone before the bar reaches them, so that no
-    /// cut line shows. Faded out, it keeps its place for the name and the pins that it held off, which go on with the map under the bar
+    /// Pixels past its reach, that is under the top bar's box, beyond which it goes out through its own fade group, so that a sign
+    /// held at its reach does not linger under the bar; it does not go out when 0. Within them it lies only under the open ground below
+    /// the bar's pills, and its words lie farther below its top, so that no cut line shows. It shows whole or not at all: it fades to
+    /// the one or the other over a moment and never rests half-drawn, as an Unlock button that takes taps but reads as neither live
+    /// nor disabled would. Gone, it keeps its place for the name and the pins that it held off, which go on with the map under the bar
     /// with it and are held by the bar from there, without a leap.
     /// </summary>
-    public float fadesOver;
+    public float goesOutPast;
 
     /// <summary>
     /// Pixels before its reach over which it fades out through its own fade group, so that a name held at its reach is gone before the
@@ -44,6 +46,9 @@ public sealed class KeepsOnScreen : Component
 
     // Pixels kept between it and a sign above it.
     private const float Gap = 6;
+
+    // Seconds over which a sign held past its reach goes out or comes back.
+    private const float FadeSeconds = 0.2f;
 
     private static readonly List<KeepsOnScreen> First = [];
     private static readonly List<KeepsOnScreen> Pins = [];
@@ -59,6 +64,9 @@ public sealed class KeepsOnScreen : Component
     [NotAuthored] private FadeGroup? _yielding;
     [NotAuthored] private float _shownAlpha = 1;
     [NotAuthored] private float _nearingAlpha = 1;
+    [NotAuthored] private bool _isPastReach;
+    [NotAuthored] private bool _isInSight;
+    [NotAuthored] private bool _wasInSight;
 
     protected override void OnEnable()
     {
@@ -78,7 +86,8 @@ public sealed class KeepsOnScreen : Component
         if (_hasHome) Node.Rect.At = _home;
         (_hasHome, _shown, _slid) = (false, null, 0);
         _parts.Clear();
-        Fade(0);
+        (_isPastReach, _isInSight, _wasInSight) = (false, false, false);
+        ShowWhole();
         FadeBefore(fadesBefore);
         Yield(false);
     }
@@ -124,14 +133,25 @@ public sealed class KeepsOnScreen : Component
         (_yielding.Alpha, _yielding.TakesHits) = isYielding ? (0, false) : (1, true);
     }
 
-    // Fades it by how far past its reach it would have to slide.
-    private void Fade(float past)
+    // Fades it toward whole while it stays near its reach and toward nothing once past, a frame's step at a time.
+    private void FadeTowardReach()
     {
-        if (fadesOver <= 0 || Node.Get<FadeGroup>() is not { } fade) return;
+        if (goesOutPast <= 0 || Node.Get<FadeGroup>() is not { } fade) return;
 
-        // Faded out, it takes no tap: what lies under it does.
-        fade.Alpha = 1 - Maths.Clamp01(past / fadesOver);
-        fade.TakesHits = fade.Alpha > 0;
+        // Where it comes into sight, it shows as it stands there at once rather than fading from how it was out of sight.
+        float step = _isInSight && _wasInSight ? Clock.RealDelta / FadeSeconds : 1;
+        fade.Alpha = _isPastReach ? fade.Alpha - step : fade.Alpha + step;
+        _wasInSight = _isInSight;
+
+        // Going out or gone, it takes no tap: what lies under it does.
+        fade.TakesHits = !_isPastReach;
+    }
+
+    private void ShowWhole()
+    {
+        if (goesOutPast <= 0 || Node.Get<FadeGroup>() is not { } fade) return;
+
+        (fade.Alpha, fade.TakesHits) = (1, true);
     }
 
     /// <summary>
@@ -160,12 +180,18 @@ public sealed class KeepsOnScreen : Component
     {
         if (!Node.HasRect) return;
 
+        (_isPastReach, _isInSight) = (false, false);
+        Place();
+        FadeTowardReach();
+    }
+
+    private void Place()
+    {
         if (!_hasHome) (_home, _hasHome) = (Node.Rect.At, true);
         Node.Rect.At = _home;
         _shown = null;
         _slid = 0;
         _parts.Clear();
-        Fade(0);
         FadeBefore(fadesBefore);
         if (Covered() is not { } area) return;
 
@@ -187,19 +213,20 @@ public sealed class KeepsOnScreen : Component
         if (keepsClearOfSigns) shift += ClearOfSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
         if (reach > 0)
         {
-            Fade(MathF.Abs(shift.Y) - reach);
+            _isPastReach = goesOutPast > 0 && MathF.Abs(shift.Y) - reach > goesOutPast;
             FadeBefore(reach - MathF.Abs(shift.Y));
             shift.Y = Math.Clamp(shift.Y, -reach, reach);
         }
         Rect placed = home with { X = home.X + shift.X, Y = home.Y + shift.Y };
         if (!placed.Overlaps(safe))
         {
-            Fade(0);
+            // Out of sight it is whole, as it would be anywhere else.
+            _isPastReach = false;
             FadeBefore(fadesBefore);
             return;
         }
 
-        _shown = placed;
+        (_shown, _isInSight) = (placed, true);
         if (keepsClearOfSigns) KeepParts(shift);
         if (shift == Vector2.Zero) return;
 
