@@ -718,6 +718,34 @@ public class CityMapJourneys
     }
 
     /// <summary>
+    /// Every later move leads as the first one does: the strip names the tower and counts to one, and its tap opens the map on the
+    /// tower with the hand on its district's Unlock, then on the tower's pin.
+    /// </summary>
+    [GameTheory]
+    [InlineData(690u, 3)]
+    [InlineData(990u, 4)]
+    [InlineData(1270u, 5)]
+    public void A_later_move_task_names_its_tower_and_its_strip_leads_through_the_districts_Unlock_to_the_towers_pin(uint moveTask, int number)
+    {
+        Driver game = Driver.StartInTower(tower =>
+            tower.Stars((uint)Table<tRegion>.At(number - 1)!.levelNeed).Hold(ItemId.Cash, 90_000_000).MoveTo(number - 1));
+        tProperty target = Table<tProperty>.Get(101200u + (uint)number);
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex((uint)number - 2);
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        tasks.allTask[TaskLine.Main].Insert(0, tasks.CreatTask(moveTask)!);
+        EventEmitter.Emit(EventCollection.taskModelChangeEvent);
+
+        string name = LanguageUtility.ToWords(target.name);
+        game.DismissPopups().Expect("BtnTask/TransMainTask/TxTaskDesc", $@"^Move to {name}\(0/1\)$");
+        game.Tap("BtnTask/TransMainTask").Until("UICityMapView", 5).AwaitCurtain().Wait(0.5);
+        Assert.InRange(Vector2.Distance(Hand(game), game.Find($"district_{number}/Lock/Sign/BtnUnlock").Position.XY()), 0, 80);
+
+        TapHand(game).Wait(0.5);
+        Assert.InRange(Vector2.Distance(game.Find($"tower_{number}/UIPos").Position.XY(), new(360, 640)), 0, 1);
+        TapHand(game).Until("building_name", 1).Expect("building_name", $"^{name}$");
+    }
+
+    /// <summary>
     /// The map opened from the next tower's preview shows that tower's district: its Unlock button while it is still to open, its
     /// tower's pin once it is open. Back home, the map button shows the map where the player left it, as before.
     /// </summary>

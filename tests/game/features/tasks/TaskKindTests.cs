@@ -120,6 +120,29 @@ public sealed class TaskKindTests
         Assert.Equal(("0/1", true), (task.GetProcess(), task.IsFinish()));
     }
 
+    /// <summary>
+    /// Each tower after the first has its move on the main line, in their order, and a move that a save holds as running is done on
+    /// arrival in its own tower and not before.
+    /// </summary>
+    [GameFact]
+    public void Each_later_tower_has_a_move_on_the_main_line_that_is_done_on_arrival_there()
+    {
+        Start();
+        tTask[] moves = [.. Table<tTask>.TableValues.Where(row => row.type == TaskRowType.Main && row.taskType == TaskType.buyBuilding)];
+        Assert.Equal(Table<tRoomList>.TableKeys.Skip(1), moves.Select(move => move.taskRequire[0]));
+
+        foreach (tTask move in moves)
+        {
+            TaskBase task = Tasks.CreatTask(move.id)!;
+            task.Refresh();
+            Assert.Equal(("0/1", false), (task.GetProcess(), task.IsFinish()));
+
+            Enter(move.taskRequire[0]);
+            task.Refresh();
+            Assert.Equal(("1/1", true), (task.GetProcess(), task.IsFinish()));
+        }
+    }
+
     private static TaskBase Run(TaskType kind, params uint[] require)
     {
         Open(() => UseRows(new tTask { id = TaskId, type = TaskRowType.Hidden, taskType = kind, taskRequire = require }));
