@@ -17,6 +17,9 @@ public class ScreenRulesTests
     // Every fixture stands on white paper and writes in ink unless it says otherwise.
     private const string Paper = "Paper: { anchor: fill, shape: { fill: white } }\n";
 
+    /// <summary>A list's row whose name fits at its full size, beside which the rows of the list fixtures stand.</summary>
+    private const string Inn = "Inn: { size: [400, 60], Name: { anchor: left, size: [200, 40], text: Wander Inn, font: { size: 26, minSize: 20, wraps: false, color: ink } } }";
+
     [GameTheory]
     [InlineData("Words: { anchor: right, at: [120, 0], size: [400, 60], text: Opens with tasks, font: { color: ink } }",
         "Screen/Words: cut by the screen's edge (right)")]
@@ -48,6 +51,8 @@ public class ScreenRulesTests
         "Screen/Pill/Icon/Sum: runs past the picture it stands on (right, of Screen/Pill)")]
     [InlineData("Shield: { style: icon, size: 42, image: Icon/icon_Grade7 }",
         "Screen/Shield: a grade's letters are shorter than a 20 px text (14 px, under 14.1 px)")]
+    [InlineData("List: { use: ScrollColumn, size: [400, 200], Viewport: { Content: { " + Inn + ", Games: { size: [400, 60], Name: { anchor: left, size: [200, 40], text: Spare Heart Games, font: { size: 26, minSize: 20, wraps: false, color: ink } } } } } }",
+        "Screen/List/Viewport/Content/Games/Name: shrinks to fit, smaller than the same text of the list's other rows (21 px against 26 px)")]
     public void A_screen_with_one_faulty_text_is_flagged_for_it_and_nothing_else(string nodes, string flag)
     {
         Show(Paper + nodes);
@@ -70,6 +75,8 @@ public class ScreenRulesTests
     [InlineData("Card: { size: [300, 100], shape: { fill: paper }, Tab: { anchor: right, pivot: left, size: [80, 60], shape: { fill: gold } }, Words: { style: snug, anchor: right, pivot: right, at: [60, 0], text: 'Price 1,250', font: { color: ink } } }")]
     [InlineData("Button: { size: [96, 90], Plate: { anchor: top, size: [74, 76], shape: { fill: paper } }, Name: { anchor: fill-bottom, size: [0, 30], margin: [-4, 0], text: Freebies, font: { size: 20, color: white, outline: ink, wraps: false } } }")]
     [InlineData("Shield: { style: icon, size: 56, image: Icon/icon_Grade7 }\nLocked: { style: icon, size: 30, at: [0, 100], image: Icon/icon_Grade8 }")]
+    [InlineData("List: { use: ScrollColumn, size: [400, 200], Viewport: { Content: { " + Inn + ", Games: { size: [400, 60], Name: { anchor: left, size: [300, 40], text: Spare Heart Games, font: { size: 26, minSize: 20, wraps: false, color: ink } } } } } }")]
+    [InlineData("Name: { size: [200, 40], text: Spare Heart Games, font: { size: 26, minSize: 20, wraps: false, color: ink } }")]
     public void A_text_that_reads_well_stands_within_its_card_or_beside_a_picture_or_lies_behind_a_dialog_is_not_flagged(string nodes)
     {
         Show(Paper + nodes);

@@ -90,6 +90,7 @@ internal static partial class ScreenRules
             for (int j = i + 1; j < shown.Count; j++) Add(flags, shown[j], Over(screen, shown[i], shown[j]));
         }
 
+        flags.AddRange(UnevenRows(shown));
         AddHiddenMarks(screen, flags);
         AddCoveredMarks(screen, flags);
         flags.AddRange(SmallLetters(screen));

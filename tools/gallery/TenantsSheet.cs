@@ -42,6 +42,7 @@ internal sealed class TenantsSheet : Sheet
         Save("list");
         game.Tap("Tab/Item2");
         Save("list-next-grade");
+        ShowEveryGrade();
         // Closing the list keeps the tenant, its lease ended; the list opens again from its card.
         game.Tap("UICompanysView/Content/BtnClose").Settle().TapRoom(Office_1).Settle();
         game.Tap("BtnReInvite").Settle().Tap("info1/BtnInvite");
@@ -53,6 +54,25 @@ internal sealed class TenantsSheet : Sheet
         {
             game.Settle().Wait(0.4);
             gallery.SaveScreen($"tenants/{name}");
+        }
+
+        // Every grade's tab with all its companies met, so that every name that the list can show is on a picture: the last row's
+        // name shows above the list's foot.
+        void ShowEveryGrade()
+        {
+            List<uint> met = companies.Data.ListUnLockCompany;
+            List<uint> before = [.. met];
+            met.Clear();
+            met.AddRange(Table<tCompany>.TableValues.Select(company => company.id));
+            game.Tap("UICompanysView/Content/BtnClose").Settle().TapRoom(Office_1).Settle().Tap("BtnReInvite");
+            foreach ((int index, tCompany_quality grade) in Table<tCompany_quality>.TableValues.Index())
+            {
+                game.Tap($"Tab/Item{index + 1}");
+                Save($"grade-{(EnumDefine.CompanyGrade)grade.company_quality}");
+            }
+
+            met.Clear();
+            met.AddRange(before);
         }
 
         void ShowLevelUp(string name, uint crown, int lvl)

@@ -59,6 +59,33 @@ public class ContractJourneys
         Assert.True(words.Layout.FittedSize >= ScreenRules.SmallestSize, $"{words.Text} shrinks to {words.Layout.FittedSize:0.#} px beside its padlock");
     }
 
+    // With every company met, each grade's names read alike: none shrinks to fit, so none is drawn smaller than the names around it.
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void Every_company_name_in_every_grades_list_stands_at_its_full_size(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(tower => tower.Furnish(Office, 1, Desk));
+        foreach (tCompany company in Table<tCompany>.TableValues) Companies.SetCompanyUnLock(company.id, unLock: true);
+        game.OpenRoom(Office).Tap("BtnAddCompany").Settle().Expect(nameof(UICompanysView));
+
+        UICompanysView list = UIManager.GetView<UICompanysView>()!;
+        List<string> shrunk = [];
+        foreach (CompanyTabItem tab in list.ListTabItem)
+        {
+            game.Tap($"Tab/{tab.Root.Name}").Step(2);
+            foreach (Label name in list.ViewRoot.Subtree().Where(node => node.Name == "name").Select(node => node.Get<Label>()!))
+            {
+                name.Layout.Arrange(name.Node.Rect.Size - name.Padding.Total);
+                if (name.Layout.FittedSize < name.Size) shrunk.Add($"{name.Text} at {name.Layout.FittedSize:0.#} px");
+            }
+        }
+
+        Assert.Empty(shrunk);
+    }
+
     // The top grade's three letters stand the shortest on its shield: on the room panel and on the renewal card they still read as
     // large as the smallest text.
     [GameFact]

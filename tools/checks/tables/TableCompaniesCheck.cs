@@ -33,7 +33,6 @@ internal sealed class TableCompaniesCheck : TableCheck
                 "it opens with no company");
         });
         Label listName = Assets.Load<Node>("UI/View/UICompanysView").Instantiate().At<Label>(ListNamePath);
-        listName.Size = listName.MinSize;
         Each<tCompany>(company =>
         {
             ExamineShape(company);
@@ -83,13 +82,14 @@ internal sealed class TableCompaniesCheck : TableCheck
         Require(company, company.special_task == 0, "special_task stays 0");
     }
 
+    // A name that shrank to fit the list would read smaller than the names above and below it.
     private void ExamineName(tCompany company, Label listName)
     {
         foreach ((string language, ContentValue words) in Data.Texts.All[(uint)company.company_name].Entries)
         {
             listName.Text = words.AsText();
             Require(company, listName.PreferredWidth <= RoomInfoController.ListNameMaxWidth,
-                $"in {language} its name is too long for the company list");
+                $"in {language} its name is too long for the company list at its full size");
         }
     }
 

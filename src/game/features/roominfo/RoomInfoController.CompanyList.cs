@@ -7,8 +7,11 @@ public sealed partial class RoomInfoController
 {
     private const float TabWidth = 86;
     private const float SelectedTabWidth = 120;
-    /// <summary>A company's name in the list is as wide as it needs, up to this, and shrinks beyond it.</summary>
-    public const float ListNameMaxWidth = 200;
+    /// <summary>
+    /// A company's name in the list is as wide as it needs, up to this: the room left of the rent. Every name fits it at its full size,
+    /// so that the names of a grade read alike.
+    /// </summary>
+    public const float ListNameMaxWidth = 296;
 
     private readonly ViewSlot<UICompanysView> _uICompanysView;
     private readonly List<tCompany> _listComany = new(20);
