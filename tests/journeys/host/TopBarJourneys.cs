@@ -84,6 +84,20 @@ public class TopBarJourneys
         Assert.False(lines.Active);
     }
 
+    // A lesson's talk stands its portrait over the top of the screen, where the lines would be cut: a tick then pays without them.
+    [GameFact]
+    public void The_lines_of_the_rent_stay_away_while_a_lesson_talks()
+    {
+        Driver game = Driver.Start().Until("Arrival/Frame").Wait(5);
+        game.Tap(360, 640).Until("GuideLogic_UITalk/BubbleTextBg").Gone("Arrival").Expect("UIHostView");
+        Node lines = UIManager.GetView<UIHostView>()!.ObjCashTips;
+
+        EventCollection.displayEarnEvent.earnNum = 90;
+        EventEmitter.Emit(EventCollection.displayEarnEvent);
+        game.Step();
+        Assert.False(lines.Active);
+    }
+
     [GameFact]
     public void A_press_on_the_rent_or_the_full_mark_under_the_cash_stays_on_the_top_bar()
     {

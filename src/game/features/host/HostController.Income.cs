@@ -32,12 +32,30 @@ public sealed partial class HostController
         EventEmitter.Emit(EventCollection.displayEarnEvent);
     }
 
-    /// <summary>A dialog that opens while the rent's lines float closes them, as it covers the rest of the main screen.</summary>
+    /// <summary>
+    /// A dialog or a lesson that opens while the rent's lines float closes them: the one covers the rest of the main screen, and the
+    /// other's talk and portrait stand over the top of it, where the lines would be cut.
+    /// </summary>
     private void CloseRentLinesUnderDialogs()
     {
         // Once faded out they stay active but unseen until the next tick, and need no looking after.
         if (_uIHostView.Loaded?.ObjCashTips is not { Active: true } lines || lines.Get<FadeGroup>() is { Alpha: <= 0 }) return;
-        if (GuideController.HasPopup) lines.Active = false;
+        if (IsCoveredForRentLines) lines.Active = false;
+    }
+
+    private static bool IsCoveredForRentLines => GuideController.HasPopup || IsLessonShown;
+
+    private static bool IsLessonShown
+    {
+        get
+        {
+            foreach (Node step in UIManager.GetUILayerParent(eUILayerType.Guide).ChildSpan)
+            {
+                if (step.Active) return true;
+            }
+
+            return false;
+        }
     }
 
     /// <summary>
@@ -60,8 +78,8 @@ public sealed partial class HostController
 
     /// <summary>
     /// The lines add up to the rent paid: each bonus is rounded up, and the building's line is what they leave. They float over the
-    /// tower only: under a dialog, on the city map or with the screen closed they would hang over its middle or wait to show stale, so
-    /// there the rent is paid without them.
+    /// tower only: under a dialog or a lesson, on the city map or with the screen closed they would hang over its middle, under a
+    /// portrait, or wait to show stale, so there the rent is paid without them.
     /// </summary>
     private void OnDisplayEarnEvent(DisplayEarnEvent earned)
     {
@@ -69,7 +87,7 @@ public sealed partial class HostController
 
         // Showing it anew restarts its animation.
         Hud.ObjCashTips.Active = false;
-        if (GuideController.HasPopup || !IsOpen) return;
+        if (IsCoveredForRentLines || !IsOpen) return;
 
         Hud.ObjCashTips.Active = true;
         _paidRent = earned.earnNum;
