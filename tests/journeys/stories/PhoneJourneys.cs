@@ -389,6 +389,16 @@ public class PhoneJourneys
         game.Away(60, again => again.InTower().Open(SystemEntry.SystemEntry_WexoMail).Expect("Img_Null"));
     }
 
+    // A platform may send the mail list after the main screen has counted what waits in the phone.
+    [GameFact]
+    public void A_mail_list_that_comes_after_the_count_is_counted_on_the_phone_button()
+    {
+        Driver game = Driver.StartInTower().Expect("BtnPhone/RedPoint", "^1$");
+        GamePlayer.GetModel<WexoMailModel>().UpdateMails();
+        ChatEventManager.ConditionToStart(ChatTrigger.Stars, 1);
+        game.Expect("BtnPhone/RedPoint", "^1$").Step(2).Expect("BtnPhone/RedPoint", "^2$");
+    }
+
     private static Driver OpenChats(Driver game) => game.Tap("BtnPhone").Settle().TapApp("Chat");
 
     private static List<ChatRecord> Records(uint partner) => Phone.PhoneData.chatRecords[partner];

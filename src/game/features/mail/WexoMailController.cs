@@ -14,7 +14,7 @@ public sealed class WexoMailController : Controller
 
     public override void OnRegisterPersistentEvent()
     {
-        EventEmitter.Register<UpdateMailEvent>(RefreshList);
+        EventEmitter.Register<UpdateMailEvent>(OnMailsChanged);
         EventEmitter.Register<ShopCheckOrderEvent>(SettleClaims);
     }
 
@@ -59,6 +59,13 @@ public sealed class WexoMailController : Controller
     {
         CloseDetails();
         if (Model.GetMailCount() > 0) view.scrollex_mail.ScrollTo(0);
+    }
+
+    /// <summary>The platform has sent the list, or agreed to a claim: the box and every count of what waits in it follow.</summary>
+    private void OnMailsChanged()
+    {
+        RefreshList();
+        PhoneController.RecountBadges();
     }
 
     private void CloseDetails()

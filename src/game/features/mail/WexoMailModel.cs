@@ -48,10 +48,13 @@ public sealed class WexoMailModel : Model
                 ULogger.Log(0, "新增邮件ID:{0}", mail.id);
             }
 
-            if (settle is not { } showRewardWindow) return;
+            if (settle is { } showRewardWindow)
+            {
+                foreach (WexoMail mail in _mails.Values.Where(mail => mail.is_receive == 1 && OpenClaims.Contains(mail.id)).ToList())
+                    Grant(mail, showRewardWindow);
+            }
 
-            foreach (WexoMail mail in _mails.Values.Where(mail => mail.is_receive == 1 && OpenClaims.Contains(mail.id)).ToList())
-                Grant(mail, showRewardWindow);
+            // The list may come after the main screen and the phone have counted what waits.
             EventEmitter.Emit(EventCollection.UpdateMailEvent);
         });
     }
