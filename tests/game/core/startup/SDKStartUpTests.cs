@@ -31,15 +31,20 @@ public class SDKStartUpTests
         DBLiteMgr.Save();
     }
 
-    /// <summary>Leaves 9,000 cash in the earlier cloud save, 8,000 in the one that replaced it, and 7,000 in the local save.</summary>
-    private static void PlayPastTwoUploads()
+    /// <summary>
+    /// Leaves 9,000 cash in the earlier cloud save, 8,000 in the one that replaced it, and 7,000 in the local save; answers the
+    /// stand-in's file as it was before that replacement.
+    /// </summary>
+    private static string PlayPastTwoUploads()
     {
         PlayPastAnUpload();
+        string beforeReplaced = File.ReadAllText(FileInFolder(LocalSdk.FileName));
         Player.PlayerData.LifeCycleData.AddOnlineTime(50);
         Player.ForceUploadLocalData();
         Sandbox.Step();
         Player.PlayerData.BaseData.Purchase(Cash, 1000);
         DBLiteMgr.Save();
+        return beforeReplaced;
     }
 
     // As the settings do: the save panel reads the cloud save that it shows, and Load asks for that one.
@@ -173,18 +178,21 @@ public class SDKStartUpTests
     }
 
     // The stand-in's file damaged or lost, its earlier copy offers the cloud save before the chosen one: putting that in play would undo
-    // what was bought between the two uploads.
+    // what was bought between the two uploads. That earlier copy is laid down here: the game that uploaded may still be starting, and
+    // where it listed the mail after the chosen upload, which the stand-in records in its file, the earlier copy holds the chosen save
+    // too, which is then found and loaded.
     [GameTheory]
     [InlineData("cut short")]
     [InlineData("deleted")]
     public void A_chosen_cloud_save_that_cannot_be_found_leaves_the_local_save_and_the_player_is_told(string damage)
     {
-        PlayPastTwoUploads();
+        string beforeChosen = PlayPastTwoUploads();
         Player.SDKStartUpModel.ForceUseRemoteData();
 
         Sandbox.Crash(() =>
         {
             string platform = FileInFolder(LocalSdk.FileName);
+            File.WriteAllText(platform + SafeFile.PreviousSuffix, beforeChosen);
             if (damage == "deleted") File.Delete(platform);
             else File.WriteAllText(platform, File.ReadAllText(platform)[..40]);
 
