@@ -13,6 +13,12 @@ public sealed partial class HostController
     private static readonly Color _taskFinishColor = new(0.176f, 0.784f, 0.313f, 1);
     private static readonly Color _taskCardText = GameKits.GetColor("#33405c");
 
+    /// <summary>
+    /// The count after the title, lighter than its words: a title may end in a figure, "Build Office 102" or "level 4", which the
+    /// count would otherwise run into and read as one number.
+    /// </summary>
+    private const string TaskCountColour = "#6b7894";
+
     private TaskBase? _mainTask;
     private bool _isDoingAnimation;
 
@@ -67,7 +73,7 @@ public sealed partial class HostController
         Hud.TxTaskDesc.Color = isFinished ? Color.White : _taskCardText;
         Hud.MainTaskProgress.SetActivate(!isFinished);
         Hud.MainTaskProgress.Value = task.GetProcessValue();
-        Hud.TxTaskDesc.Text = isFinished ? $"+{task.Config.reward}" : $"{TaskInfo.FormatTaskName(task)}({task.GetProcess()})";
+        Hud.TxTaskDesc.Text = isFinished ? $"+{task.Config.reward}" : $"{TaskInfo.FormatTaskName(task)}<color={TaskCountColour}>({task.GetProcess()})</color>";
         if (isFinished) Hud.MainTaskImgIcon.Sprite = Hud.GetSprite(Table<tItem>.Get(task.Config.currencyType).icon);
         PulseMainTask(isFinished);
     }
