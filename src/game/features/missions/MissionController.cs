@@ -78,6 +78,10 @@ public sealed class SpecialMissionController : Controller
         ShowRewards(view, mission.GetAward2());
     });
 
+    /// <summary>
+    /// The time left as the card opens. It is written once and does not count down while the card stays open; the next opening
+    /// shows it anew, and the button pays out whenever the time is over, whatever it still reads.
+    /// </summary>
     private void ShowTimeLeft(UISpecialMissionView view)
     {
         long left = _specialMissionModel.GetMissionCompleteLeftTime();
