@@ -17,17 +17,12 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     /// <summary>
     /// The second tap of a double tap, as slow as a player's double tap may be, that lands where the click before it was made, on a
     /// widget that this click or a later moment brought on: the box it opened has put its own close strip or button under the finger,
-    /// which the player never saw. So is one that lands on a widget that the click uncovered, the widget that took it having gone: a
-    /// card closed by its button has left the button of the box beneath it under the finger. It never becomes a click; a tap anywhere
-    /// else works at once.
+    /// which the player never saw. It never becomes a click; a tap anywhere else in the box works at once.
     /// </summary>
     internal const double DoubleTapSeconds = ClickInterval;
 
-    /// <summary>
-    /// When and where the player made the release that made the last click, the number of the press that it ended, and the widget
-    /// that took it.
-    /// </summary>
-    private static (double At, long Press, Vector2 Where, Node Clicked)? _lastClick;
+    /// <summary>When and where the player made the release that made the last click, and the number of the press that it ended.</summary>
+    private static (double At, long Press, Vector2 Where)? _lastClick;
 
     /// <summary>The number of the latest press when it last came on; a widget on since before every press has 0.</summary>
     private long _onSincePress;
@@ -85,18 +80,16 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         // A press passed on from a release, as the tutorial passes the player's tap to what it points at, is the very press that the
         // release ended, however it was timed; only a later one can be a bounce.
         _isBounce = DoubleClikTicker == 0 && _lastClick is { } last && Input.Presses > last.Press
-            && (Input.PressedAt - last.At < RepeatSeconds || Input.QuickRunFrom <= last.Press
-                || LandsOnWhatItOpenedOrUncovered(last, pointer));
+            && (Input.PressedAt - last.At < RepeatSeconds || Input.QuickRunFrom <= last.Press || LandsOnWhatItOpened(last, pointer));
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
     }
 
-    private bool LandsOnWhatItOpenedOrUncovered((double At, long Press, Vector2 Where, Node Clicked) last, PointerEvent pointer)
+    private bool LandsOnWhatItOpened((double At, long Press, Vector2 Where) last, PointerEvent pointer)
     {
         var apart = Vector2.Abs(pointer.Position - last.Where);
-        bool isUncovered = last.Clicked != Node && last.Clicked.IfAlive() is not { ActiveInScene: true };
-        return (_onSincePress >= last.Press || isUncovered) && Input.PressedAt - last.At < DoubleTapSeconds
+        return _onSincePress >= last.Press && Input.PressedAt - last.At < DoubleTapSeconds
             && apart.X <= ClickMaxOffset && apart.Y <= ClickMaxOffset;
     }
 
@@ -178,13 +171,13 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         else if (onDoubleClick is null)
         {
             if (onPointerClick is null) return;
-            _lastClick = (Input.ReleasedAt, Input.Presses, pointer.Position, Node);
+            _lastClick = (Input.ReleasedAt, Input.Presses, pointer.Position);
             onPointerClick(Self, pointer);
         }
         else if (Clock.RealTime - LastPointerUpTime is > MinClickInterval and < ClickInterval)
         {
             ResetDoubleClick();
-            _lastClick = (Input.ReleasedAt, Input.Presses, pointer.Position, Node);
+            _lastClick = (Input.ReleasedAt, Input.Presses, pointer.Position);
             onDoubleClick(Self, pointer);
         }
         else

@@ -79,15 +79,13 @@ public class EventAdaptorTests
     [InlineData("button", 0.05, "click")]
     [InlineData("behind", 0.05, "click")]
     [InlineData("button", 0.15, "click click")]
-    [InlineData("behind", 0.15, "click")]
-    [InlineData("behind", 0.5, "click behind")]
+    [InlineData("behind", 0.15, "click behind")]
     public void The_second_tap_of_a_quick_double_tap_clicks_nothing_wherever_it_lands(string second, double gap, string expected)
     {
         _screen.At<EventAdaptor>("behind").onPointerClick += (_, _) => _log.Add("behind");
         Press();
 
-        // What the first tap did uncovered the other button under the finger, as a card's close button leaves the close button of
-        // the box beneath, or left this one there. What it uncovered waits out a slower double tap too.
+        // What the first tap did moved the other button under the finger, or left this one there.
         if (second == "behind") Button.Node.Active = false;
         Sandbox.Wait(gap);
         Press();
@@ -148,13 +146,11 @@ public class EventAdaptorTests
     /// <summary>
     /// A slow frame, such as the one that builds a reward, leaves every event of a quick double tap waiting, so that the next frames
     /// take them one by one; the window times them as the player made them, or a press from the look before the one that found it.
-    /// The button that the first tap hid uncovers the one behind, which the second takes only once a double tap is over.
     /// </summary>
     [GameTheory]
     [InlineData(null, "click")]
     [InlineData(0.09, "click")]
-    [InlineData(0.2, "click")]
-    [InlineData(0.45, "click behind")]
+    [InlineData(0.2, "click behind")]
     public void A_double_tap_that_waited_out_a_slow_frame_clicks_once_by_when_the_player_made_it(double? gap, string expected)
     {
         _screen.At<EventAdaptor>("behind").onPointerClick += (_, _) => _log.Add("behind");

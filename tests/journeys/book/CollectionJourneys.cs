@@ -58,21 +58,6 @@ public class CollectionJourneys
         });
     }
 
-    // The card's close button lies over a part of the book's: a double tap there closes the card and leaves the book open.
-    [GameTheory]
-    [InlineData(0.25, true)]
-    [InlineData(0.6, false)]
-    public void A_double_tap_on_a_company_cards_close_button_leaves_the_book_open(double gap, bool bookShown)
-    {
-        Driver game = OpenPage(Start(GlobalId.CompanyPageTask), ECollectTable.Company);
-        Rect book = game.Find(CloseBook).Rect.WorldArea;
-        Rect card = game.Tap($"{FirstCompany}/BtnClick").Settle().Find(CloseCard).Rect.WorldArea;
-        Vector2 low = Vector2.Max(book.Min, card.Min), high = Vector2.Min(book.Max, card.Max);
-        Assert.True(low.X < high.X && low.Y < high.Y, $"{card} apart from {book}");
-        game.TapQuickly((low.X + high.X) / 2, (low.Y + high.Y) / 2, 2, gap).Settle();
-        Assert.Equal((false, bookShown), (game.IsVisible(nameof(UICompanyDetailView)), game.IsVisible(nameof(UICollectionCompanyView))));
-    }
-
     [GameFact]
     public void What_is_locked_says_so_and_a_locked_company_leads_to_its_condition()
     {
