@@ -130,7 +130,7 @@ public class StarLevelJourneys
     }
 
     [GameFact]
-    public void The_gains_that_come_with_a_new_star_rise_at_once_over_its_celebration_and_are_gone_before_it_closes()
+    public void A_gain_that_comes_while_a_new_stars_card_is_open_rises_at_once_under_the_card_and_is_gone_before_it_closes()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(3)).Until(nameof(UIHostView)).Settle();
         game.Give(ItemId.Star, 1).Until(Display, 2);
@@ -138,8 +138,10 @@ public class StarLevelJourneys
         EventEmitter.Emit(EventCollection.ScoreTipsEvent);
         UIScoreTipsView tips = UIManager.GetView<UIScoreTipsView>()!;
 
+        // As the gains of a level-up come once its reward is taken, over the card of the star that the level brought.
         game.Wait(1);
-        Assert.Contains(tips.ListItem, tip => tip.Node.ActiveInScene && tip.Text == LanguageUtility.Format(SceneTexts.RentGain, 30));
+        Label rent = Assert.Single(tips.ListItem, tip => tip.Node.ActiveInScene && tip.Text == LanguageUtility.Format(SceneTexts.RentGain, 30));
+        Assert.Equal(0, rent.Node.At<FadeGroup>().Alpha);
         game.Wait(2.5);
         Assert.True(game.IsVisible(Display));
         Assert.DoesNotContain(tips.ListItem, tip => tip.Node.ActiveInScene);

@@ -121,6 +121,39 @@ public class FurnitureJourneys
         }
     }
 
+    /// <summary>
+    /// A purchase that brings a new star opens the star's card before it sends its gains: the card stands over them, as over the
+    /// world they tell of, for as long as they rise.
+    /// </summary>
+    [GameFact]
+    public void The_gains_of_a_purchase_that_brings_a_new_star_stay_under_its_card()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant).Hold(ItemId.Cash, 1_000_000)).OpenRoom(Office).Select(PlantSlot);
+        tPropertyLv next = Table<tPropertyLv>.Get(BagController.GetStarNum() + 1);
+        foreach ((EnumDefine.EPropertyCondition score, int reach) in (ReadOnlySpan<(EnumDefine.EPropertyCondition, int)>)
+            [(EnumDefine.EPropertyCondition.Furniture, next.furniture - 1), (EnumDefine.EPropertyCondition.Company, next.company),
+             (EnumDefine.EPropertyCondition.Enviroment, next.environment)])
+        {
+            Floor.AddTotalScore(score, reach - Floor.GetTotalScore(score), isShowPopUp: true);
+        }
+
+        Assert.False(game.IsVisible(nameof(UIPropertyLvlUpView)));
+        UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
+        game.Tap("FurDisplay/BtnBuy").Until(nameof(UIPropertyLvlUpView), 2);
+        var over = new List<string>();
+        int rising = 0;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            rising += view.ListItem.Count(tip => tip.Node.ActiveInScene);
+            over.AddRange(view.ListItem.Where(tip => tip.Node.ActiveInScene && Faded(tip.Node) > 0).Select(tip => $"frame {frame}: {tip.Text}"));
+        }
+
+        Assert.True(rising > 0, "no gain rose");
+        Assert.True(game.IsVisible(nameof(UIPropertyLvlUpView)));
+        Assert.Empty(over);
+    }
+
     [GameFact]
     public void The_rooms_signs_and_the_towers_name_board_that_a_floating_gain_passes_over_hide_until_it_has_gone_by()
     {

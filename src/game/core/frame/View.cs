@@ -56,6 +56,12 @@ public abstract class View : Widgets
     public virtual string[] UIAtalsNames => _info.Atlases;
 
     /// <summary>
+    /// Whether the floating gains of score and rent stay under it while it is open, those that come after it opened too: a celebration
+    /// that nothing done inside it earns, so that every gain beside it is the world's.
+    /// </summary>
+    public virtual bool StandsOverGains => false;
+
+    /// <summary>
     /// Loads the template and the view's atlases. When the template fails, it answers and stays uninitialised. <paramref name="atOnce"/>
     /// takes what is built in within this call, for a view that is to open now: queued, the template and then its atlases would each
     /// wait a frame or more, and over a view that is itself still opening, those frames are long.

@@ -2,8 +2,8 @@ namespace Wexo.Game;
 
 /// <summary>
 /// The boxes that stood over the world at a moment: the views of the full-screen layer, and the panels at the top of each, such as
-/// the dialog that the room panel opens inside itself. A box that opens later, or closes and opens again, is not among them. What the
-/// tutorial lays on that layer to point the way is no box.
+/// the dialog that the room panel opens inside itself. A box that opens later, or closes and opens again, is not among them, nor one
+/// that stands over every gain (<see cref="View.StandsOverGains"/>). What the tutorial lays on that layer to point the way is no box.
 /// </summary>
 internal sealed class OpenBoxes
 {
@@ -19,7 +19,7 @@ internal sealed class OpenBoxes
         List<Node> open = [];
         foreach (Node view in Layer.ChildSpan)
         {
-            if (!IsView(view)) continue;
+            if (ViewOf(view) is not { StandsOverGains: false }) continue;
             open.Add(view);
             foreach (Node panel in view.ChildSpan)
             {
@@ -39,7 +39,7 @@ internal sealed class OpenBoxes
 
         foreach (Node view in Layer.ChildSpan)
         {
-            if (!IsView(view)) continue;
+            if (ViewOf(view) is null) continue;
             if (!_open.Contains(view))
             {
                 if (DrawsOver(view, screenArea)) return true;
@@ -55,15 +55,15 @@ internal sealed class OpenBoxes
         return false;
     }
 
-    private static bool IsView(Node node)
+    private static View? ViewOf(Node node)
     {
-        if (!node.Active) return false;
+        if (!node.Active) return null;
         foreach (View view in UIManager.CachedView.Values)
         {
-            if (view.ViewRoot == node) return true;
+            if (view.ViewRoot == node) return view;
         }
 
-        return false;
+        return null;
     }
 
     // A picture or a shape that shows over the area; an unseen area that only takes taps covers nothing.

@@ -53,7 +53,7 @@ public sealed partial class RoomInfoController
     }
 
     // A tip tells of the world, or of the box that was open when it came: a box that opens after it, over its place, hides it for as
-    // long as it stays, as it hides the world.
+    // long as it stays, as it hides the world; so does a celebration such as a new star's card, whenever the tip came.
     private void HideUnderLaterBoxes()
     {
         _risingTips.RemoveAll(static tip => !tip.Label.Node.Active);

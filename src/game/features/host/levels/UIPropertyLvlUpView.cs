@@ -38,6 +38,10 @@ public sealed class UIPropertyLvlUpView : View
 
     private Motion? _onShowAnin;
 
+    // A purchase or a recruit that brings the star sends its gains just after the card has opened, and a level-up with a reward
+    // sends them once its reward is taken, over the card that the level brought.
+    public override bool StandsOverGains => true;
+
     protected override void OnBeginShow(Action onShowFinish)
     {
         _onShowAnin?.Kill();
