@@ -173,7 +173,8 @@ public class BubbleJourneys
     [GameTheory]
     [InlineData(360, 640, true)]
     [InlineData(80, 1120, false)]
-    [InlineData(10, 640, false)]
+    // Cut by the left edge, below the tower's name board, which the gift would else step up over.
+    [InlineData(10, 480, false)]
     [InlineData(360, 1200, false)]
     public void A_gift_bubble_under_the_clock_or_the_top_bar_or_cut_by_the_screens_edge_waits_out_of_sight_and_lets_taps_through(float x, float y, bool isShown)
     {
