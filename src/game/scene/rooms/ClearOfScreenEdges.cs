@@ -516,6 +516,14 @@ public sealed class ClearOfScreenEdges : Component
             (float openLeft, float openRight) = FixedPart.OpenBeside(drawn, safe.X, safe.Right, camera.ScreenSize.X / 2);
             (freeLeft, freeRight) = (MathF.Min(freeLeft, openLeft), MathF.Max(freeRight, openRight));
         }
+        // Up to the screen's edge, what hangs from it sideways comes in with it too, as the hand that points at a store's income.
+        if (IsBesideTheButtonsAsDrawn && !isInOpenGround)
+        {
+            Rect reach = onScreen;
+            Reach(camera, Node, ref reach);
+            (freeLeft, freeRight) = (freeLeft + MathF.Max(0, onScreen.X - reach.X), freeRight - MathF.Max(0, reach.Right - onScreen.Right));
+        }
+
         (float left, float right) = (MathF.Max(freeLeft, room.X), MathF.Min(freeRight, room.Right));
         // A mark over its back wall, as a tenant's badge, fits there as it is drawn, not by the line it hangs from, which reaches past
         // its plate at either end: else it would stop short of the side buttons, and hide while its room still shows as wide as it.
@@ -1970,6 +1978,17 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     private static Rect Plate(Node part) => FloatingGain.WithTail(part, part.Rect.Area).Transformed(part.ToWorld);
+
+    // What the shown parts below a node cover on the screen, added to an area, without making anything.
+    private static void Reach(Camera camera, Node node, ref Rect area)
+    {
+        foreach (Node child in node.ChildSpan)
+        {
+            if (!child.Active) continue;
+            if (child.HasRect && child.Rect.Width > 0 && child.Rect.Height > 0) area = area.Union(ScreenArea(camera, child.Rect.WorldArea));
+            Reach(camera, child, ref area);
+        }
+    }
 
     private Rect WithChildren(Rect area)
     {
