@@ -80,6 +80,49 @@ public sealed class MinigameJourneys
         Assert.Equal(620, game.Find("Main/Lens").Position.Y, 0.01);
     }
 
+    /// <summary>A found fault leaves the goods; where it was, the player still sees it, ringed, until the level starts again.</summary>
+    [GameFact]
+    public void A_found_fault_stays_in_sight_after_the_magnifier_moves_on_until_the_level_starts_again()
+    {
+        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
+        Node fault = game.Find("Goods1/Stain");
+        SKRectI place = SeenScreen.PixelsOf(UICanvas.ScreenRectOf(fault, fault.Rect.Area))!.Value;
+        using SKBitmap bare = LensAside(game);
+
+        game.HoldAt(fault.Position.X, fault.Position.Y, 1.1).Expect("Main/Hint", "1/5");
+        Assert.False(fault.Active);
+        using SKBitmap found = LensAside(game);
+        Assert.True(Changed(bare, found, place) > 0.3, $"only {Changed(bare, found, place):P0} of the found fault's place shows it");
+
+        game.Tap("Deal").Tap("Second").Expect("Main/Hint", "0/5");
+        using SKBitmap again = LensAside(game);
+        Assert.Equal(0, Changed(bare, again, place));
+
+        // The glass is moved off the goods, so that only what lies on them is seen.
+        static SKBitmap LensAside(Driver game)
+        {
+            game.Tap(40, 620).Wait(0.5);
+            var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
+            using var canvas = new SKCanvas(bitmap);
+            FrameRenderer.Render(canvas, null, _ => false, _ => false);
+            return bitmap;
+        }
+
+        static double Changed(SKBitmap before, SKBitmap after, SKRectI box)
+        {
+            int changed = 0;
+            for (int x = box.Left; x < box.Right; x++)
+            {
+                for (int y = box.Top; y < box.Bottom; y++)
+                {
+                    if (before.GetPixel(x, y) != after.GetPixel(x, y)) changed++;
+                }
+            }
+
+            return (double)changed / (box.Width * box.Height);
+        }
+    }
+
     /// <summary>The glass reaches its rim's width past the point it follows, and follows it up to the middle of the screen.</summary>
     [GameFact]
     public void The_magnifier_at_the_top_of_its_area_leaves_the_prices_and_the_deal_button_clear()

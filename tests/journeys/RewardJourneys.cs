@@ -35,6 +35,18 @@ public class RewardJourneys
         Assert.Equal(0u, BagController.GetDiamondNum());
     }
 
+    [GameFact]
+    public void A_tap_on_the_rewards_name_and_count_dismisses_the_card_as_a_tap_anywhere_else_does()
+    {
+        Driver game = Driver.StartWithoutTower();
+        Show([ItemId.Diamond, ItemId.Cash], [5, 7], null);
+
+        game.Until("giftAnim").Tap(Anywhere).Expect("detail/text", "Diamonds X5").Wait(1);
+        Node detail = game.Find($"{Popup}/root/reward/detail");
+        Vector2 middle = UICanvas.ScreenRectOf(detail, detail.Rect.Area).Centre;
+        game.Tap(middle.X, middle.Y).Wait(0.4).Expect("detail/text", "Cash X7");
+    }
+
     /// <summary>
     /// A new company's card that comes while the reward card is up, or a reward while the company's card is, waits for the other to
     /// close: each is shown once, and alone, so no icon or sparkle of one is drawn over the other.

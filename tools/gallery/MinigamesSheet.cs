@@ -11,7 +11,12 @@ internal sealed class MinigamesSheet : Sheet
         ShowEveryFault(game.Find("Goods1"));
         gallery.SaveScreen("minigames/bargain-armchair");
 
-        game.FindFaults(5).Tap("Deal").Settle();
+        // As a player sees it: two faults found and ringed, and the magnifier half a second on a third.
+        Vector3 third = game.FindFaults(2).Find("Goods1").Children.First(fault => fault.Active).Position;
+        game.HoldAt(third.X, third.Y, 0.5);
+        gallery.SaveScreen("minigames/bargain-search");
+
+        game.FindFaults(3).Tap("Deal").Settle();
         gallery.SaveScreen("minigames/bargain-won");
 
         // One fault found, the last, so that the picture keeps the others; the magnifier then rests on another.

@@ -20,6 +20,8 @@ internal sealed class PhoneSheet : Sheet
         DrawChats(game.TapApp("Chat"), gallery);
         DrawBank(game.Tap("UIChatView/RootPanel/up/btn_quit").Settle().TapApp("Bank"), gallery);
         DrawMail(game.Tap("quitBtn").Settle().TapApp("WexoMail"), gallery);
+        game.Tap("UIWexoMailView/RootPanel/btn_quit").Settle().SkipToHour(23).Until(() => LightManager.currValue == 0).Settle();
+        gallery.SaveScreen("phone/home-night");
     }
 
     private static void DrawChats(Driver game, Gallery gallery)

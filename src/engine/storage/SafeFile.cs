@@ -145,7 +145,7 @@ public sealed class SafeFile
     {
         if (!File.Exists(file)) return null;
 
-        string reason = "it holds nothing";
+        string reason = "nothing in it could be read";
         try
         {
             if (parse(File.ReadAllText(file, Utf8)) is { } value) return value;

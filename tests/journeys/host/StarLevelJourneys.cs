@@ -108,6 +108,28 @@ public class StarLevelJourneys
     }
 
     [GameFact]
+    public void An_award_left_on_an_earlier_star_marks_the_arrow_that_leads_to_it_until_it_is_claimed()
+    {
+        Driver game = OpenPanel(Driver.StartInTower(tower =>
+        {
+            tower.Stars(4);
+            foreach (uint level in (uint[])[1, 2, 4]) GamePlayer.GetModel<HostModel>().AddPropertyAwardState(level);
+        }));
+        game.Tap($"{Panel}/Content/BtnClose").Settle().Expect("Top/Star/RedPoint");
+
+        // The panel opens on the current star, whose award is taken; the dot on the star button is the third star's.
+        OpenPanel(game).Expect("BtnAward/ObjHad").Expect("BtnLeft/RedPoint");
+        Assert.False(game.IsVisible("BtnRight/RedPoint"));
+        game.Tap("BtnLeft").Tap("BtnLeft").Expect("BtnRight/RedPoint");
+        Assert.False(game.IsVisible("BtnLeft/RedPoint"));
+
+        game.Tap("BtnRight").Expect("BtnAward/ObjTake").Tap("BtnAward").TakeRewards().Expect("BtnAward/ObjHad");
+        Assert.False(game.IsVisible("BtnLeft/RedPoint") || game.IsVisible("BtnRight/RedPoint"));
+        game.Tap($"{Panel}/Content/BtnClose").Settle();
+        Assert.False(game.IsVisible("Top/Star/RedPoint"));
+    }
+
+    [GameFact]
     public void The_gains_that_come_with_a_new_star_rise_at_once_over_its_celebration_and_are_gone_before_it_closes()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(3)).Until(nameof(UIHostView)).Settle();

@@ -285,6 +285,75 @@ public class MarkTapJourneys
     }
 
     /// <summary>
+    /// A full office, panned so that its back wall goes under the top bar: its level-up or crown arrow comes down among its people.
+    /// While the view stays put, its people go out to the toilet one after another, and come back. The arrow stands where it came down,
+    /// through their going and their coming back: it neither moves nor hides, but for the moment a gain floats over it, when it still
+    /// takes its tap, so that a finger that goes for it finds it; and it covers no face at the desks once they are all back.
+    /// </summary>
+    [GameTheory]
+    [InlineData(38f, false)]
+    [InlineData(-80f, false)]
+    [InlineData(38f, true)]
+    public void A_level_up_arrow_among_its_rooms_people_stays_put_as_they_go_out_and_come_back(float underBar, bool crown)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office_1).Furnish(Toilet_102).At(10));
+        RoomEntity office = RoomController.GetRoomEntity(Office_1)!;
+        EnterpriseData tenant = Companies.Company(office.RoomData.CompanyId);
+        if (crown) (tenant.Lvl, tenant.Exp) = (tenant.Config().expMax.Length, 0);
+        else tenant.Exp = tenant.Config().expMax[0] - 1;
+        CompanyModel.RefreshRoom(Office_1);
+        Node arrow = crown ? office.crownUpClick.Node : office.companyupTrans;
+        game.Until(() => arrow.Active, seconds: 60);
+        EntityEmployee[] staff = [.. office.ListEntityPreson.OfType<EntityEmployee>()];
+        game.Until(() => staff.All(person => person.HasFlag(EntityFlag.work)), seconds: 90);
+        game.LookAtRoom(Office_1).Step(2);
+        Camera camera = Camera.Main!;
+        HitBox room = office.roombox.Node.Get<HitBox>()!;
+        Rect floor = Rect.Between(camera.WorldToScreen(new Vector3(room.Bounds.Min, 0)), camera.WorldToScreen(new Vector3(room.Bounds.Max, 0)));
+        float rise = camera.ScreenSize.Y - ClearOfScreenEdges.TopBand - underBar - floor.Top;
+        FloorController.LookAt(camera.Node.Position - new Vector3(0, rise / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(10);
+
+        var mark = arrow.Get<ClearOfScreenEdges>()!;
+        Assert.False(mark.GivesWay || mark.IsAtHome, "the arrow did not come down among the room's people");
+        // Its beat swells it into the bar and back, and it slides clear of the bar by a few pixels more or less: more than that is a move.
+        Vector2 place = Middle();
+        var moves = new List<string>();
+        foreach (EntityEmployee person in staff)
+        {
+            person.AddFlag(EntityFlag.onToilet);
+            person.AddFlag(EntityFlag.startToQueue);
+            person.NotifyReadyToPlace(PlaceManager.GetEntityPlace(Toilet_102)!);
+            bool left = false;
+            for (int frame = 0; frame < Sandbox.FramesIn(60) && !(left && person.HasFlag(EntityFlag.work)); frame++)
+            {
+                game.Step();
+                left |= !person.HasFlag(EntityFlag.work);
+                if (mark.GivesWay && !mark.IsPassedOver) moves.Add($"hidden while {person.Root.Name} was {(left ? "out" : "leaving")}");
+                else if (Vector2.Distance(Middle(), place) > 12) moves.Add($"moved by {Middle() - place} while {person.Root.Name} was {(left ? "out" : "leaving")}");
+                else continue;
+
+                place = Middle();
+            }
+
+            Assert.True(person.HasFlag(EntityFlag.work), $"{person.Root.Name} did not come back to the desk");
+        }
+
+        Assert.Empty(moves);
+        Assert.Empty(from person in staff
+                     let bounds = person.Root.At<WorldSprite>("model/GameObject").WorldBounds
+                     let head = Rect.Between(new Vector2(bounds.X + (bounds.Width * 0.15f), bounds.Top - (bounds.Height * 0.45f)), bounds.Max)
+                     where head.Overlaps(arrow.Rect.WorldArea)
+                     select person.Root.Name);
+        var calls = Hear((CompanyUpEvent up) => up.roomName);
+        game.Tap(arrow).Step(2);
+        if (crown) Assert.Equal([Office_1], [RoomInfoController.crownRoomName]);
+        else Assert.Equal([Office_1], calls);
+
+        Vector2 Middle() => UICanvas.ScreenPointOf(arrow, arrow.Rect.Area.Centre);
+    }
+
+    /// <summary>
     /// Seen at the usual size with three tenants waiting on a level-up, the tower is panned so that each office in turn comes by the
     /// side buttons on either side, where the arrow's place beside its badge lies under them and a step past the badge's other side
     /// would leave its room. Wherever a badge shows, its arrow shows too, through whole beats, by the badge; and by the right side

@@ -5,6 +5,9 @@ public class DialogJourneys
     /// <summary>The talk that points the collection's button out.</summary>
     private const uint CollectionTalk = 2;
 
+    /// <summary>The mayor's talk, which flies the city map's button in and names the tower to buy.</summary>
+    private const uint CityMapTalk = 5;
+
     /// <summary>The talk of the last star, whose five lines are the most that a talk has.</summary>
     private const uint LastStarTalk = 7;
 
@@ -165,6 +168,27 @@ public class DialogJourneys
             Assert.All(fixedParts.Where(part => part.ActiveInScene && part.HasRect), part => Assert.False(
                 part.Rect.WorldArea.Overlaps(own), $"{plate} lies over {part.Path}"));
         }
+    }
+
+    // A talk counts as played from its first line, so one that closing the game cuts short is not said again; what it was to fly in
+    // stands on the main screen at the next start, with the hand that leads to it.
+    [GameFact]
+    public void A_talk_that_a_restart_cut_short_is_not_said_again_and_leaves_its_button_and_hand_in_place()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.CityMapTask)));
+        GamePlayer.GetModel<GuideModel>().GuideData.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys]);
+        Played.Remove(CityMapTalk);
+        EventEmitter.Emit(new TaskModelChangeEvent());
+        game.Settle().Until("txtlog").Expect("txtlog", "Six stars");
+        Assert.False(game.IsVisible("Menu/BtnMap"));
+
+        game.Away(10, again =>
+        {
+            again.Until(() => Driver.IsInTower).Wait(3);
+            Assert.False(again.IsVisible(nameof(UITalkingView)));
+            again.Expect("Menu/BtnMap").Expect("BtnMap/E_G_Hand");
+            Assert.Contains(CityMapTalk, Played);
+        });
     }
 
     [GameFact]

@@ -33,6 +33,22 @@ public class PhoneJourneys
         Assert.Equal(shown, game.IsVisible(nameof(UIPhoneView)));
     }
 
+    // The home picture keeps the tower's hour, and turns with the tower's lights.
+    [GameFact]
+    public void The_phones_home_picture_shows_the_night_sky_and_a_darkened_tower_by_night_and_the_day_sky_by_day()
+    {
+        Driver game = Driver.StartInTower(tower => tower.At(23)).Tap("BtnPhone").Settle();
+        Image nightSky = game.Find("UIPhoneView/RootPanel/NightSky").At<Image>();
+        Image tower = game.Find("UIPhoneView/RootPanel/Tower").At<Image>();
+        Assert.Equal((1f, false), (nightSky.Alpha, tower.Color == Color.White));
+        Assert.Equal(LightManager.CurrentColor, tower.Color);
+
+        game.SkipToHour(11);
+        Sandbox.Until(() => LightManager.currValue == 1, 5);
+        game.Settle();
+        Assert.Equal((0f, Color.White), (nightSky.Alpha, tower.Color));
+    }
+
     [GameFact]
     public void A_new_tenant_writes_and_the_chat_resumes_without_repeats_and_pays_once()
     {

@@ -141,9 +141,10 @@ public sealed partial class HostController : Controller
 
     // Once the tower is up, the largest pictures of views yet to open are painted in the background: the city map's blocks, the
     // glow behind what a reveal shows, 680 of its 480 pixels across, and the lottery's, 900 across (a size of picture of its own,
-    // which its first opening waited 2 to 9 ms for), the glow behind an offer's pack, 520 of its 400, and the phone's wallpaper at
-    // its own size. Each cost the first opening of its view 15 to 25 ms. So are the icons of the rent's lines, switched off until
-    // the first tick: painted in its frames, at two sizes as the lines grow in, they took 1 to 2 ms of each of two frames.
+    // which its first opening waited 2 to 9 ms for), the glow behind an offer's pack, 520 of its 400, and the phone's wallpapers, by
+    // day and by night, at their own size. Each cost the first opening of its view 15 to 25 ms. So are the icons of the rent's lines,
+    // switched off until the first tick: painted in its frames, at two sizes as the lines grow in, they took 1 to 2 ms of each of two
+    // frames.
     private void PaintAhead()
     {
         Image.PaintAheadAsItPops(Hud.ObjCashTips);
@@ -152,6 +153,7 @@ public sealed partial class HostController : Controller
         Sprite.Find("Skin/rays")?.Texture.PaintInBackground(900f / 480);
         Sprite.Find("ShopPackage/pack_glow")?.Texture.PaintInBackground(520f / 400);
         Sprite.Find("Phone/wallpaper")?.Texture.PaintInBackground(1);
+        Sprite.Find("Phone/wallpaper_night")?.Texture.PaintInBackground(1);
         GMController.PaintAhead();
         BuildAhead([nameof(UILotteryView), nameof(UIComposeView)]);
     }

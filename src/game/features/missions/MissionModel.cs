@@ -7,7 +7,10 @@ public sealed class SpecialMissionModel(GamePlayer player) : Model(player)
 
     private readonly SpecialMissionData _specialMissionData = player.PlayerData.SpecialMissionData;
 
-    /// <summary>The current mission's story was told in this run.</summary>
+    /// <summary>
+    /// The current mission's story was told in this run. It is not saved: the first opening after a start tells the story again,
+    /// whatever the mission's state, also when the visitor is back with the job done and the card is about to pay out.
+    /// </summary>
     public bool DialogPlayed { get; set; }
 
     /// <summary>Only to be asked once the first mission is enabled.</summary>

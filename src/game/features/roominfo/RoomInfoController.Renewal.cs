@@ -10,7 +10,8 @@ public sealed partial class RoomInfoController
 
     /// <summary>
     /// The tenant whose contract ran out while the player looks for another. It stays, and pays, until a company is signed
-    /// in its place; closing the list keeps it.
+    /// in its place; closing the list keeps it. The list counts it as free to move in, as any company let go, so it can be
+    /// signed again there like any other: for cash or by an advert, where the lease card itself renews only for cash.
     /// </summary>
     private uint _leavingCompanyId;
 

@@ -108,6 +108,19 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private bool _isDown;
     [NotAuthored] private bool _isOnItsBadge;
     [NotAuthored] private WorldSprite? _marked;
+    [NotAuthored] private Node? _roomNode;
+    [NotAuthored] private readonly List<Rect> _heads = [];
+    [NotAuthored] private (ChosenView View, Vector2 Step)? _chosen;
+
+    /// <summary>Where a seated worker's head stands over the point of the desk they sit at, in the world, as last seen.</summary>
+    private static Rect? _seatedHead;
+
+    /// <summary>What a mark slid down among its room's people chose its place by: the view, its home and its room's desks.</summary>
+    private readonly record struct ChosenView(Vector3 Camera, float Size, Vector2 Screen, Vector2 Home, int Seats, bool KnowsSeatedHeads);
+
+    /// <summary>The point of a desk where its worker sits, and how near that a worker at work counts as sitting there.</summary>
+    private const string SeatName = "workPos";
+    private const float SeatReach = 0.05f;
 
     /// <summary>Pixels between the points at which a mark over a room's back wall is looked down from to its floor.</summary>
     private const float WallStep = 4;
@@ -167,8 +180,10 @@ public sealed class ClearOfScreenEdges : Component
     /// and the wall above it, or over a room beside its own, hides, for there it would read as the mark of another room. Slid down from
     /// under the top bar, it would come onto the heads of its room's own people at the back desks: it steps sideways to the nearest
     /// place over its room where it covers none of their faces, or, where a full row of desks leaves none at that height, down onto
-    /// its floor to the nearest such place there; it hides where none is, as once its wall lies mostly under the bar. A slide straight
-    /// down is not held against it for the room behind that it already hangs over at home.
+    /// its floor to the nearest such place there; it hides where none is, as once its wall lies mostly under the bar. The faces it keeps
+    /// off are those at every desk of its room, its worker there or away, and it keeps the place it took while the view and its room's
+    /// desks stay as they are, so that it does not hop from desk to desk as its people go out and come back. A slide straight down is
+    /// not held against it for the room behind that it already hangs over at home.
     /// </summary>
     public bool MustBePressed { get; set; }
 
@@ -332,6 +347,7 @@ public sealed class ClearOfScreenEdges : Component
         }
 
         _hasLookedForRoom = started || _room is not null;
+        _roomNode = _room is null ? null : owner;
 
         // The rooms beside its own are those that the holder of its room holds, each in a node of its own, and those of the other
         // holder beside it: a tower's shops, such as its café, stand in one of their own next to its rooms, and read as another room
@@ -664,10 +680,9 @@ public sealed class ClearOfScreenEdges : Component
         // Slid down from under the top bar onto its room, it keeps off the faces of the room's people, measured at the height of its beat,
         // and off the tower's name board in front of the room, which it would only step off again, over another room or under the bar.
         _isDown = MustBePressed && _room is not null && down < 0;
-        Rect slidDown = Steady(drawn with { X = drawn.X + across, Y = drawn.Y + down });
-        if (_isDown && (CoversItsPeople(camera, slidDown) || IsByABoard(slidDown)))
+        if (_isDown)
         {
-            if (ClearOfItsPeople(camera, drawn, onScreen, (left, right), across, down) is not { } faceFree)
+            if (PlaceAmongItsPeople(camera, drawn, onScreen, (left, right), across, down) is not { } faceFree)
             {
                 _isAside = true;
                 return;
@@ -2139,19 +2154,84 @@ public sealed class ClearOfScreenEdges : Component
         }
     }
 
-    /// <summary>Whether a place on the screen lies over the head of anyone at work on the label's own room's floor.</summary>
+    /// <summary>Whether a place on the screen lies over a head at its room's desks, as taken when it last chose its place.</summary>
     private bool CoversItsPeople(Camera camera, Rect placed)
     {
-        foreach (EntityPerson person in PersonManager.All<EntityPerson>(EntityType.Employee))
+        foreach (Rect head in _heads)
         {
-            if (person.Body is not { } body || !body.Node.ActiveInScene || !_room!.Contains(person.Root.Position)) continue;
-
-            Rect figure = ScreenArea(camera, body.WorldBounds);
-            if (Rect.Between(new Vector2(figure.X, figure.Top - (figure.Height * HeadShare)), figure.Max).Overlaps(placed)) return true;
+            if (ScreenArea(camera, head).Overlaps(placed)) return true;
         }
 
         return false;
     }
+
+    // How far a mark slid down onto its room steps from there to stand clear of its people's faces and of the name board; none where
+    // no place is. The place is chosen once and kept for as long as the view, the mark's home and its room's desks stay as they are:
+    // a button that moved while the player did nothing, as its room's people went out and came back, would leave the finger that
+    // went for it on the room behind. So it is chosen against the desks rather than against whoever sits at them at that moment, a
+    // head at every seat, so that someone who comes back to a desk comes back under no arrow. Only a part of the main screen or the
+    // name board coming onto the kept place has it choose again.
+    private Vector2? PlaceAmongItsPeople(Camera camera, Rect drawn, Rect onScreen, (float Left, float Right) span, float across, float down)
+    {
+        var view = new ChosenView(camera.Node.Position, camera.Size, camera.ScreenSize, _home, CountSeats(), _seatedHead is not null);
+        if (_chosen is { } kept && kept.View == view)
+        {
+            Rect stepped = drawn with { X = drawn.X + across + kept.Step.X, Y = drawn.Y + down + kept.Step.Y };
+            if ((kept.Step == Vector2.Zero || !FixedPart.StandsOver(stepped)) && !IsByABoard(Steady(stepped))) return kept.Step;
+        }
+
+        TakeHeads();
+        Rect slidDown = Steady(drawn with { X = drawn.X + across, Y = drawn.Y + down });
+        Vector2? step = !CoversItsPeople(camera, slidDown) && !IsByABoard(slidDown) ? Vector2.Zero
+            : ClearOfItsPeople(camera, drawn, onScreen, span, across, down);
+        _chosen = step is { } found ? (view, found) : null;
+        return step;
+    }
+
+    // Takes where the heads of the room's people are as they sit at its desks, in the world: of those at work, where they are; at a desk
+    // whose worker is away, where a seated head stands over its seat. Anyone else on the floor, such as one on the way to the toilet,
+    // passes under the mark for a moment.
+    private void TakeHeads()
+    {
+        _heads.Clear();
+        foreach (EntityPerson person in PersonManager.All<EntityPerson>(EntityType.Employee))
+        {
+            if (!IsSeated(person, out Rect head)) continue;
+            _seatedHead = head with { X = head.X - person.PosInfo[0].X, Y = head.Y - person.PosInfo[0].Y };
+            if (_room!.Contains(person.Root.Position)) _heads.Add(head);
+        }
+
+        if (_seatedHead is not { } seated) return;
+        foreach (Node seat in Seats())
+        {
+            Vector3 at = seat.Position;
+            if (!PersonManager.All<EntityPerson>(EntityType.Employee).Any(person => IsSeated(person, out _) && Vector2.Distance(person.PosInfo[0].XY(), at.XY()) < SeatReach))
+            {
+                _heads.Add(seated with { X = seated.X + at.X, Y = seated.Y + at.Y });
+            }
+        }
+
+        static bool IsSeated(EntityPerson person, out Rect head)
+        {
+            head = default;
+            if (person.Body is not { } body || !body.Node.ActiveInScene || !person.HasFlag(EntityFlag.work)) return false;
+            Rect figure = body.WorldBounds;
+            head = Rect.Between(new Vector2(figure.X, figure.Top - (figure.Height * HeadShare)), figure.Max);
+            return true;
+        }
+    }
+
+    // The points at the room's desks where its people sit to work.
+    private IEnumerable<Node> Seats()
+    {
+        if (_roomNode?.Find(FurnitureName) is not { } furniture || !furniture.ActiveInScene) yield break;
+        foreach (Node point in furniture.Subtree())
+        {
+            if (point.Name == SeatName) yield return point;
+        }
+    }
+
+    private int CountSeats() => Seats().Count();
 
     /// <summary>
     /// Whether a mark that must be pressed, slid so far from where it hangs, strays from its wall. Where it hangs over the room behind

@@ -219,9 +219,17 @@ public sealed partial class HostController
     {
         uint stars = BagController.GetStarNum();
         if (stars != 0 && _initStarRedDotState == StarDotState.NoStars) _initStarRedDotState = StarDotState.Inviting;
-        Hud.RedDotStar.Active = _initStarRedDotState == StarDotState.Inviting || Table<tPropertyLv>.TableValues
+        Hud.RedDotStar.Active = _initStarRedDotState == StarDotState.Inviting || UnclaimedAwardLevels().Any();
+    }
+
+    /// <summary>The reached levels whose award has not been claimed, lowest first.</summary>
+    private static IEnumerable<uint> UnclaimedAwardLevels()
+    {
+        uint stars = BagController.GetStarNum();
+        return Table<tPropertyLv>.TableValues
             .TakeWhile(level => level.id <= stars)
-            .Any(level => level.awards1.Length > 0 && !_hostModel.HadTakePropertyAwardState(level.id));
+            .Where(level => level.awards1.Length > 0 && !_hostModel.HadTakePropertyAwardState(level.id))
+            .Select(level => level.id);
     }
 
     /// <summary>The player has looked at the star panel.</summary>

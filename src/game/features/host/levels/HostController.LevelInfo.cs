@@ -142,6 +142,11 @@ public sealed partial class HostController
         view.ObjHad.Active = isReached && _hostModel.HadTakePropertyAwardState(view.DisplayLvl);
         view.ObjTake.Active = view.RedDot.Active = isReached && !view.ObjHad.Active;
         view.ObjCheck.Active = !view.ObjTake.Active;
+
+        // The star button's dot stays while any reached award waits, and the panel opens on the current star: the arrows lead to the rest.
+        uint[] waiting = [.. UnclaimedAwardLevels()];
+        view.LeftDot.Active = waiting.Any(level => level < view.DisplayLvl);
+        view.RightDot.Active = waiting.Any(level => level > view.DisplayLvl);
     }
 
     private void RefreshCondition(PropertyConditionItem item, int index)

@@ -8,6 +8,8 @@ public sealed class UIPropertyInfoView : View
     public EventAdaptor BtnClose => field ??= Button("Content/BtnClose");
     public EventAdaptor BtnLeft => field ??= Button("Content/BtnLeft");
     public EventAdaptor BtnRight => field ??= Button("Content/BtnRight");
+    public Node LeftDot => field ??= At("Content/BtnLeft/RedPoint");
+    public Node RightDot => field ??= At("Content/BtnRight/RedPoint");
     public Label TmpName => field ??= Text("Content/TmpName");
     public Image ImgIcon => field ??= Picture("Content/ImgIcon");
 

@@ -36,6 +36,12 @@ public sealed class Minigame001Logic : Component
     /// <summary>Fills while the magnifier rests on a fault.</summary>
     public required Image FindRing;
 
+    /// <summary>
+    /// Copied onto each fault as it is found: a found fault leaves the goods, and without it the player would have seen it only for the
+    /// second that the magnifier rested on it.
+    /// </summary>
+    public required Node FoundMark;
+
     private int level = FirstLevel;
     private int badCount;
     private Node? findingItem;
@@ -57,6 +63,11 @@ public sealed class Minigame001Logic : Component
         ShowCount(0, SellerStatus.Offering);
         (LevelGoods_1.Active, LevelGoods_2.Active) = (Goods == LevelGoods_1, Goods == LevelGoods_2);
         foreach (Node fault in LevelGoods_1.Children.Concat(LevelGoods_2.Children)) fault.Active = true;
+        foreach (Node mark in FoundMark.Parent!.Children.Where(mark => mark != FoundMark).ToArray())
+        {
+            mark.Active = false;
+            mark.Destroy();
+        }
     }
 
     public void NextLevel()
@@ -131,6 +142,7 @@ public sealed class Minigame001Logic : Component
         if (findingItem is null || findTime >= 0) return;
 
         FindBad();
+        Mark(findingItem);
         findingItem.Active = false;
         findingItem = null;
     }
@@ -141,6 +153,15 @@ public sealed class Minigame001Logic : Component
         fault.At<Image>().Enabled = isNear;
         if (isNear && findingItem is null) (findingItem, findTime) = (fault, SecondsToFind);
         else if (!isNear && findingItem == fault) findingItem = null;
+    }
+
+    private void Mark(Node fault)
+    {
+        Node mark = FoundMark.Instantiate(FoundMark.Parent);
+        mark.Rect.Size = fault.Rect.Size;
+        mark.Position = fault.Position;
+        mark.At<Image>("Picture").Sprite = fault.At<Image>().Sprite;
+        mark.Active = true;
     }
 
     private void MoveLens(Vector2 share)
