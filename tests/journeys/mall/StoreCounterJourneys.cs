@@ -38,8 +38,8 @@ public class StoreCounterJourneys
     }
 
     // Its button shows the income waiting; the order's own income rising from it must not hide it, and must not stay behind alone
-    // where the button hid under the side buttons on the right, or hid on the left because sliding out from under them would have
-    // taken it off its store's plot.
+    // where the button hid under the floor arrows on the right. On the left, in the open strip beside the edge, the button shows whole,
+    // under no side button, and the income rises over it there.
     [GameTheory]
     [InlineData(0)]
     [InlineData(-1)]
@@ -58,7 +58,8 @@ public class StoreCounterJourneys
 
         Node button = signs.BtnIncome.Node;
         bool isShown = !button.Get<ClearOfScreenEdges>()!.GivesWay;
-        Assert.Equal(side == 0, isShown);
+        Assert.Equal(side <= 0, isShown);
+        if (isShown) SideBands.AssertClearOfTheButtons(SideBands.OnScreen(button));
         Assert.Equal(isShown, game.IsVisible($"Store{Noodles}/storecommon/Canvas/TotalIncome/OrderIncome/TmpIncome"));
         if (isShown) Assert.Equal(ScreenX(button), ScreenX(signs.TmpOrderIncome.Node), 1);
 

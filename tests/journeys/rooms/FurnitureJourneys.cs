@@ -196,7 +196,9 @@ public class FurnitureJourneys
                     Look(sign.Node, ScreenArea(sign.Node.Rect.WorldArea), sign.GivesWay);
                 }
 
-                Look(board, ScreenArea(board.FindAllBelow<WorldSprite>().Select(part => part.WorldBounds).Aggregate((a, b) => a.Union(b))), !name.Enabled);
+                // The board as it stands, its face and posts: the faint shadow that it casts on the street is not kept clear of.
+                Look(board, ScreenArea(board.FindAllBelow<WorldSprite>().Where(part => part.Node.Name != IsoPiece.Ground).Select(part => part.WorldBounds)
+                    .Aggregate((a, b) => a.Union(b))), !name.Enabled);
             }
         }
 

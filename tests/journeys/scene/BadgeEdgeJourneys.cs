@@ -74,7 +74,7 @@ public class BadgeEdgeJourneys
                 // over someone, which keeps clear of it instead; else it shows, between the buttons and over nothing.
                 Assert.True(pill.ActiveInScene, "the lease's pill went");
                 Rect shown = ScreenOf(pill);
-                if (!label.GivesWay) SideBands.AssertBetween(shown.X, shown.Right);
+                if (!label.GivesWay) SideBands.AssertClearOfTheButtons(shown);
                 List<string> under = [.. LabelsOver(pill, shown).Where(other => !other.OverSomeone).Select(other => other.Node.Path)];
                 string? wrong = !label.GivesWay ? (under.Count > 0 ? $"shows over {string.Join(", ", under)}" : null)
                     : FixedPart.IsPassedOver(shown) ? null

@@ -197,9 +197,9 @@ public class BesideJourneys
         game.Step(2);
 
         // Bring the tag's middle under the side buttons at either edge of the screen.
-        (float left, float right) = SideBands.BringUnder(game, tag, side);
+        Rect shown = SideBands.BringInto(game, tag, side);
         bool isShown = tag.ActiveInScene && tag.Get<ClearOfScreenEdges>() is not { GivesWay: true };
-        if (isShown) SideBands.AssertBetween(left, right);
+        if (isShown) SideBands.AssertClearOfTheButtons(shown);
     }
 
     /// <summary>

@@ -173,7 +173,8 @@ public class BubbleJourneys
     [GameTheory]
     [InlineData(360, 640, true)]
     [InlineData(80, 1120, false)]
-    [InlineData(10, 640, false)]
+    // Cut by the left edge, below the tower's name board, which the gift would else step up over.
+    [InlineData(10, 480, false)]
     [InlineData(360, 1200, false)]
     public void A_gift_bubble_under_the_clock_or_the_top_bar_or_cut_by_the_screens_edge_waits_out_of_sight_and_lets_taps_through(float x, float y, bool isShown)
     {
@@ -224,7 +225,7 @@ public class BubbleJourneys
     [GameFact]
     public void Two_who_speak_at_once_in_one_place_keep_clear_of_each_others_words_and_the_upper_comes_down_once_alone()
     {
-        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        Driver game = BossAlone();
         EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
         BubbleMsg[] both = [BubbleManager.Alloc(boss.Root)!, BubbleManager.Alloc(boss.Root)!];
         both[0].ShowPersonTalkingPop("Who moved my stapler?", hideTime: 1);
@@ -364,7 +365,7 @@ public class BubbleJourneys
     public void Words_that_would_lie_over_a_rooms_label_a_rising_gain_or_a_build_timers_button_step_up_clear_of_them_and_come_back_down_once_alone(
         string under)
     {
-        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        Driver game = BossAlone();
         EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
         BubbleMsg bubble = boss.bubbleMsg!;
         Camera camera = Camera.Main!;
@@ -483,7 +484,7 @@ public class BubbleJourneys
     [InlineData("Canvas/propertyworkPos/Item/Node/Image", true)]
     public void Words_that_step_down_below_a_rooms_marker_keep_clear_of_the_tip_of_its_tail(string path, bool isShown)
     {
-        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        Driver game = BossAlone();
         EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
         BubbleMsg bubble = boss.bubbleMsg!;
         Camera camera = Camera.Main!;
@@ -525,7 +526,7 @@ public class BubbleJourneys
     [InlineData(420, false)]
     public void Words_with_no_room_above_step_down_only_as_far_as_their_speaker(int labelHeight, bool isShown)
     {
-        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        Driver game = BossAlone();
         EntityPerson boss = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1");
         BubbleMsg bubble = boss.bubbleMsg!;
         Camera camera = Camera.Main!;
@@ -1480,7 +1481,9 @@ public class BubbleJourneys
         Driver game = Driver.StartInTower();
         Camera camera = Camera.Main!;
         camera.Size = zoom;
-        // On the pavement in front of the tower, clear of its rooms' labels and of the name board.
+        // On the pavement in front of the tower, clear of its rooms' labels and of the name board: zoomed out, a locked shop's sign
+        // stands at the screen's right edge just above, and is put away.
+        PutAwayTheLockedSigns(game);
         Vector3 middle = camera.ScreenToWorld(new Vector2(480, 300)) with { Z = 0 };
         (Node Head, BubbleMsg Bubble)[] pair = [.. ((float[])[0, 24]).Select(aside =>
         {
@@ -1897,5 +1900,25 @@ public class BubbleJourneys
         Vector2 low = UICanvas.ScreenPointOf(part, area.Min);
         Vector2 high = UICanvas.ScreenPointOf(part, new Vector2(area.X + area.Width, area.Top));
         return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+    }
+
+    /// <summary>
+    /// The first tower with the camera on the boss, and the locked rooms' signs put away: at the usual zoom the second floor's sign
+    /// stands up to his right, where his words would step onto it, and these journeys are about his words and what they put there.
+    /// </summary>
+    private static Driver BossAlone()
+    {
+        Driver game = Driver.StartInTower().Until("Person/zhujue1").LookAt("Person/zhujue1");
+        PutAwayTheLockedSigns(game);
+        return game.Step(2);
+    }
+
+    // The signs of the locked rooms and shops, the tower's and those beside it.
+    private static void PutAwayTheLockedSigns(Driver game)
+    {
+        foreach (ClearOfScreenEdges sign in game.Find("StaticScene").FindAllBelow<ClearOfScreenEdges>())
+        {
+            if (sign.Node.Name is "lockstar" or "locktask") sign.Node.Active = false;
+        }
     }
 }

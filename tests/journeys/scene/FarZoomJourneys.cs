@@ -269,9 +269,10 @@ public class FarZoomJourneys
     }
 
     /// <summary>
-    /// Zoomed out furthest, the tower's name board, slid along the screen's side, comes onto the badges of the offices behind it: a
-    /// badge that it would cover steps clear of it or hides whole, and never shows in part under it, nor does a level-up arrow; and a
-    /// badge that shows beside the board shows with its arrow, which the player taps, rather than alone.
+    /// Zoomed out furthest, where an office's badge and arrow hang just over the tower's name board, the board, at home or slid in from
+    /// the screen's side, comes onto them: a badge that it would cover steps clear of it or hides whole, and never shows in part under
+    /// it, nor does a level-up arrow; and a badge that shows beside the board shows with its arrow, which the player taps, rather than
+    /// alone.
     /// </summary>
     [GameFact]
     public void A_tenants_badge_or_arrow_that_the_name_board_would_cover_never_shows_under_it_nor_a_badge_without_its_arrow()
@@ -279,7 +280,17 @@ public class FarZoomJourneys
         string[] offices = [Office_1, Office_2, Office_3];
         Driver game = ThreeTenantsReadyFarOut(offices);
         Camera camera = Camera.Main!;
-        game.LookAtRoom(Office_2).Step(10);
+        // The board slides in only a short way from its home, far below the offices' badges at this zoom: the second office is
+        // brought down behind it, its badge hanging just over the board's middle, so that the board meets it as the camera goes by.
+        Node named = NameBoard.Shown.Single().Node;
+        FloorController.LookAt(named.Position with { Z = camera.Node.Position.Z });
+        game.Until(() => !FloorController.IsCameraMove).Step(10);
+        Node second = game.Find($"Rooms/{Office_2}");
+        Rect plate = Drawn(RoomController.GetRoomEntity(Office_2)!.LogoTrans.At("OverheatUI/Plate"));
+        Rect atHome = NameBoard.Shown.Single().OnScreen!.Value;
+        Vector2 down = new Vector2(atHome.Centre.X, atHome.Top + 20 + (plate.Height / 2)) - plate.Centre;
+        second.Position += new Vector3(down / camera.PixelsPerUnit, 0);
+        game.Step(10);
         Vector3 start = camera.Node.Position;
         var covered = new List<string>();
         var alone = new List<string>();

@@ -299,11 +299,11 @@ public class RoomJourneys
         Node marker = game.Find(Marker(Office_1, "fix"));
 
         // Bring the marker's middle under the side buttons at either edge of the screen.
-        (float left, float right) = SideBands.BringUnder(game, marker, side);
+        Rect shown = SideBands.BringInto(game, marker, side);
         ClearOfScreenEdges? rule = marker.Get<ClearOfScreenEdges>();
         Assert.NotNull(rule);
         if (rule.GivesWay) return;
-        SideBands.AssertBetween(left, right);
+        SideBands.AssertClearOfTheButtons(shown);
     }
 
     [GameTheory]
@@ -317,12 +317,7 @@ public class RoomJourneys
 
         SideBands.BringUnder(game, timer, side);
         Assert.False(timer.Get<ClearOfScreenEdges>() is { GivesWay: true }, "the timer hides while its room shows");
-        Camera camera = Camera.Main!;
-        foreach (string part in (ReadOnlySpan<string>)["progress", "TmpTime", "BtnFast"])
-        {
-            Rect area = timer.At(part).Rect.WorldArea;
-            SideBands.AssertBetween(camera.WorldToScreen(new Vector3(area.Min, 0)).X, camera.WorldToScreen(new Vector3(area.Max, 0)).X);
-        }
+        foreach (string part in (ReadOnlySpan<string>)["progress", "TmpTime", "BtnFast"]) SideBands.AssertClearOfTheButtons(SideBands.OnScreen(timer.At(part)));
 
         // Slid, the button still finishes its own room.
         game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Tap("UIFastBuildView/Content/BtnSure").Gone("UIFastBuildView");
@@ -330,23 +325,37 @@ public class RoomJourneys
         Assert.True(Room(MeetingRoom_101).IsBuilt);
     }
 
+    /// <summary>
+    /// A room's hire mark brought, with the room under it, onto a part of the main screen beside the edge, the settings button on the
+    /// right or the clock on the left: it never shows under the part, but slides clear of it or hides. In the middle of the screen, and
+    /// in the open strip beside the edge where no part stands at its height, it shows.
+    /// </summary>
     [GameTheory]
     [InlineData(-1)]
     [InlineData(1)]
-    public void A_hire_mark_whose_room_shows_nowhere_between_the_bars_hides_rather_than_stand_under_the_side_buttons(int side)
+    public void A_hire_mark_brought_onto_a_side_button_never_stands_under_it_but_shows_beside_the_edge_where_none_stands(int side)
     {
         Driver game = Driver.StartInTower();
+        Camera camera = Camera.Main!;
         Node room = Templates.Parse("""Room: { use: RoomCommon, extent: "width=6 depth=6" }""").Instantiate();
-        room.Position = Camera.Main!.Node.Position with { Z = 0 };
+        room.Position = camera.Node.Position with { Z = 0 };
         room.At("Canvas/propertyworkPos/Item").Active = true;
         game.Step(2);
         Node mark = room.At("Canvas/propertyworkPos/Item/Node");
         ClearOfScreenEdges rule = mark.Get<ClearOfScreenEdges>()!;
         Assert.False(rule.GivesWay, "the mark hides in the middle of the screen");
 
-        // The room's floor, a point at the mark's foot, goes under the buttons with it: there is nowhere for the mark to slide to.
-        SideBands.BringUnder(game, mark, side);
-        Assert.True(rule.GivesWay, "the mark stands under the side buttons");
+        // Into the strip beside the edge, at a height where no part stands: open ground.
+        Rect shown = SideBands.BringInto(game, mark, side);
+        Assert.False(rule.GivesWay, "the mark hides beside the edge where no part stands");
+        SideBands.AssertClearOfTheButtons(shown);
+
+        // Onto the part itself.
+        Node part = game.Find(side < 0 ? "UIHostView/Content/Mid/CurrTimeFrame" : "UIHostView/Content/Mid/SettingBtn");
+        Rect button = UICanvas.ScreenRectOf(part, part.Rect.Area);
+        FloorController.LookAt(camera.Node.Position - new Vector3((button.Centre - SideBands.OnScreen(mark).Centre) / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(3);
+        Assert.True(rule.GivesWay || !SideBands.OnScreen(mark).Overlaps(button), $"the mark stands under {part.Name}");
     }
 
     [GameFact]
@@ -518,7 +527,8 @@ public class RoomJourneys
 
         (float left, float right) = (Screen(sign.Rect.WorldArea.X), Screen(sign.Rect.WorldArea.X + sign.Rect.WorldArea.Width));
         Assert.True(sign.Rect.At.X < home, "the sign stayed where it was");
-        Assert.InRange(right, left, camera.ScreenSize.X - ClearOfScreenEdges.SideBand);
+        Assert.InRange(right, left, camera.ScreenSize.X);
+        SideBands.AssertClearOfTheButtons(SideBands.OnScreen(sign));
         Assert.True(left >= Screen(room.X), "the sign left its room");
 
         float Screen(float x) => camera.WorldToScreen(new Vector3(x, sign.Position.Y, 0)).X;
@@ -1005,8 +1015,12 @@ public class RoomJourneys
         Rect Screen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
     }
 
+    /// <summary>
+    /// A locked room's sign whose padlock the camera brings 30 pixels up into the clock, its left end within the clock's reach: it
+    /// slides clear of the clock, down or a short way sideways, and shows whole, its padlock under neither the clock nor the top bar.
+    /// </summary>
     [GameFact]
-    public void A_locked_rooms_sign_beside_the_top_bar_slides_down_from_under_the_clock()
+    public void A_locked_rooms_sign_beside_the_top_bar_slides_clear_of_the_clock_with_its_padlock()
     {
         Driver game = Driver.StartInTower().LookAtRoom(Office_4);
         Camera camera = Camera.Main!;
@@ -1020,8 +1034,12 @@ public class RoomJourneys
         FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(2);
 
-        Assert.InRange(Screen(sign.Rect.WorldArea.Min).X, ClearOfScreenEdges.SideBand, ClearOfScreenEdges.ClockCorner.X);
-        Assert.InRange(Screen(new Vector2(0, padlock.Rect.WorldArea.Top)).Y, clockEdge - 40, clockEdge + 1);
+        Node clock = game.Find("UIHostView/Content/Mid/CurrTimeFrame");
+        Rect clockArea = UICanvas.ScreenRectOf(clock, clock.Rect.Area);
+        Assert.False(sign.Get<ClearOfScreenEdges>()!.GivesWay, "the sign hides beside the clock");
+        Assert.False(SideBands.OnScreen(sign).Overlaps(clockArea) || SideBands.OnScreen(padlock).Overlaps(clockArea), "the sign stands under the clock");
+        Assert.InRange(Screen(sign.Rect.WorldArea.Min).X, FixedPart.Gap, ClearOfScreenEdges.ClockCorner.X + 60);
+        Assert.InRange(Screen(new Vector2(0, padlock.Rect.WorldArea.Top)).Y, clockEdge - 40, camera.ScreenSize.Y - ClearOfScreenEdges.TopBand);
 
         Vector2 Screen(Vector2 point) => camera.WorldToScreen(new Vector3(point, sign.Position.Z));
     }

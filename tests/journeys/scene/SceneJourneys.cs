@@ -75,32 +75,62 @@ public class SceneJourneys
         Assert.Equal(0, bytes.Order().ElementAt(bytes.Count / 2));
     }
 
-    [GameFact]
-    public void The_towers_name_board_slides_in_whole_where_the_screens_side_would_cut_it_and_goes_home_as_the_camera_comes_back()
+    /// <summary>
+    /// Where the screen's side would cut a little of the tower's name board, it slides in whole, a short way; where it would cut much
+    /// of it, as with the tower at the screen's right edge zoomed out, it hides rather than stand on another stretch of the street,
+    /// across the road from the tower. Either way it is back at home once the camera is.
+    /// </summary>
+    [GameTheory]
+    [InlineData(Camera2DFollow.size_defaultVal, -1, 0.25f, true)]
+    [InlineData(Camera2DFollow.size_defaultVal, 1, 0.25f, true)]
+    [InlineData(Camera2DFollow.size_MaxVal, 1, 0.25f, true)]
+    [InlineData(Camera2DFollow.size_defaultVal, -1, 0.75f, false)]
+    [InlineData(Camera2DFollow.size_MaxVal, 1, 0.75f, false)]
+    public void The_towers_name_board_slides_in_whole_a_short_way_where_the_screens_side_cuts_it_and_hides_where_it_cuts_much(
+        float zoom, int side, float cut, bool isShown)
     {
         Driver game = Driver.StartInTower();
         Camera camera = Camera.Main!;
+        camera.Size = zoom;
         Node board = game.Find("Dynamic/BuildingName");
+        NameBoard named = board.Get<NameBoard>()!;
         WorldSprite face = board.FindAllBelow<WorldSprite>()[0];
 
-        // The opening view already holds the board in at the left: the camera first goes left until it stands at home.
-        FloorController.LookAt(camera.Node.Position - new Vector3(240 / camera.PixelsPerUnit, 0, 0));
+        // The board at home in the middle of the screen, clear of every part of the main screen.
+        FloorController.LookAt(board.Position with { Z = camera.Node.Position.Z });
         game.Until(() => !FloorController.IsCameraMove).Step(2);
         Vector3 home = board.Position, start = camera.Node.Position;
+        Rect atHome = Face();
+        Assert.True(named.OnScreen is not null && face.Enabled, "the board hides in the middle of the screen");
 
-        // The camera moves until the board's left half lies off the screen.
-        float by = Screen(face.WorldBounds.X) + (Screen(face.WorldBounds.Right) - Screen(face.WorldBounds.X)) / 2;
+        // The camera moves until that share of the board's face lies past the screen's side.
+        float edge = side < 0 ? 0 : camera.ScreenSize.X;
+        float by = side < 0 ? atHome.X - (edge - (cut * atHome.Width)) : atHome.Right - (edge + (cut * atHome.Width));
         FloorController.LookAt(start + new Vector3(by / camera.PixelsPerUnit, 0, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(2);
 
-        Assert.InRange(Screen(face.WorldBounds.X), ClearOfScreenEdges.SideBand - 1, camera.ScreenSize.X / 2);
-        Assert.True(board.Position.X > home.X, "the board stayed where the side cuts it");
+        if (isShown)
+        {
+            Rect slid = Face();
+            Assert.True(named.OnScreen is not null && face.Enabled, "the board hides where the side cuts a little of it");
+            Assert.InRange(slid.X, 0, slid.Right);
+            Assert.InRange(slid.Right, slid.X, camera.ScreenSize.X);
+            float slide = (board.Position.X - home.X) * camera.PixelsPerUnit * -side;
+            Assert.InRange(slide, 1, atHome.Width / 2);
+        }
+        else
+        {
+            Assert.Null(named.OnScreen);
+            Assert.False(face.Enabled, $"the board stands {(board.Position.X - home.X) * camera.PixelsPerUnit:0} px from home");
+        }
 
         FloorController.LookAt(start);
         game.Until(() => !FloorController.IsCameraMove).Step(2);
         Assert.Equal(home, board.Position);
+        Assert.True(named.OnScreen is not null && face.Enabled, "the board stays hidden back at home");
 
-        float Screen(float x) => camera.WorldToScreen(new Vector3(x, face.WorldBounds.Y, board.Position.Z)).X;
+        Rect Face() => Rect.Between(
+            camera.WorldToScreen(new Vector3(face.WorldBounds.Min, board.Position.Z)), camera.WorldToScreen(new Vector3(face.WorldBounds.Max, board.Position.Z)));
     }
 
     [GameFact]

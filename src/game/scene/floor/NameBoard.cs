@@ -2,12 +2,14 @@ namespace Wexo.Game;
 
 /// <summary>
 /// The tower's name on its board. The name keeps its full size, and the board widens to take a name that is longer than it.
-/// Its "board" and its "text" are children of the node. While any of its own place is on the screen, the whole board slides along the
-/// screen's side that would cut it, clear of the side buttons there, and goes back as the camera comes back. Away from home it is drawn
-/// over the scenery that it passes, as the labels over the rooms are. Like them, it hides while a part that passes over the world,
-/// such as a gain that floats up, lies over it (see <see cref="FixedPart"/>), and while the guide's ring runs across it; and, as they do,
-/// it hides while the main screen's top bar, bottom row or a part that stands over the world, such as the task row, cuts it, rather
-/// than show a piece of its name between them; and, as the rooms' tags do, it gives way to a sign over someone's head that stays over it.
+/// Its "board" and its "text" are children of the node. Where the screen's side, or a side button at its height, would cut it, the
+/// whole board slides in along that side, and goes back as the camera comes back; but it slides only a short way, so that it stays by
+/// the tower that it names, and hides where more of it would be cut, rather than stand over another stretch of the street. Away from
+/// home it is drawn over the scenery that it passes, as the labels over the rooms are. Like them, it hides while a part that passes
+/// over the world, such as a gain that floats up, lies over it (see <see cref="FixedPart"/>), and while the guide's ring runs across
+/// it; and, as they do, it hides while the main screen's top bar, bottom row or a part that stands over the world, such as the task
+/// row, cuts it, rather than show a piece of its name between them; and, as the rooms' tags do, it gives way to a sign over someone's
+/// head that stays over it.
 /// </summary>
 public sealed class NameBoard : Component
 {
@@ -37,6 +39,12 @@ public sealed class NameBoard : Component
     /// sign over someone's head: the labels and signs keep clear of it then too, so that it shows again once they can.
     /// </summary>
     public Rect? OnScreen => _isPassedOver ? null : _onScreen;
+
+    /// <summary>
+    /// The farthest the board slides in from the screen's side, as a share of its width, so that it still stands over much of its own
+    /// place: slid further, it would stand on another stretch of the street, away from the tower, as across the road.
+    /// </summary>
+    private const float MostSlide = 0.5f;
 
     /// <summary>How far above the scenery a board away from home is drawn: as high as the canvases of the labels over the rooms.</summary>
     private const int AwayOrder = 5;
@@ -74,22 +82,24 @@ public sealed class NameBoard : Component
             _orders = [.. _parts.Select(part => part.Order)];
         }
 
-        float across = Across(camera);
+        float? slide = Across(camera);
+        float across = slide ?? 0;
         if (across != 0) Node.Position += new Vector3(across, 0, 0);
-        HideWhilePassedOver(camera);
+        HideWhilePassedOver(camera, isTooFar: slide is null);
         if (across != 0 == _isAway) return;
 
         _isAway = across != 0;
         for (int i = 0; i < _parts.Count; i++) _parts[i].Order = _orders[i] + (_isAway ? AwayOrder : 0);
     }
 
-    private void HideWhilePassedOver(Camera camera)
+    // A board that only a long slide would bring whole into the screen hides, as one that the bars cut does.
+    private void HideWhilePassedOver(Camera camera, bool isTooFar)
     {
         _onScreen = Board(standing: true) is { Width: > 0 } drawn
             ? Rect.Between(camera.WorldToScreen(new Vector3(drawn.Min, Node.Position.Z)), camera.WorldToScreen(new Vector3(drawn.Max, Node.Position.Z)))
             : null;
         bool isPassedOver = _onScreen is { } area
-            && (FixedPart.IsPassedOver(area) || GuideShade.CutsAcross(area) || IsCutByTheBars(camera, area));
+            && (isTooFar || FixedPart.IsPassedOver(area) || GuideShade.CutsAcross(area) || IsCutByTheBars(camera, area));
         bool isUnderASign = !isPassedOver && _onScreen is { } under && IsUnderASign(under);
         if (isPassedOver == _isPassedOver && isUnderASign == _isUnderASign) return;
 
@@ -127,19 +137,22 @@ public sealed class NameBoard : Component
         return board;
     }
 
-    /// <summary>How far, in world units, the board at home must move to lie clear of the screen's sides, or 0.</summary>
-    private float Across(Camera camera)
+    /// <summary>
+    /// How far, in world units, the board at home must move to lie whole on the screen, clear of the side buttons at its height: 0
+    /// where it need not, and null where that is more than a short way, which would carry it off the place that it names.
+    /// </summary>
+    private float? Across(Camera camera)
     {
         if (Board() is not { Width: > 0 } drawn) return 0;
 
         float depth = Node.Position.Z;
-        float left = camera.WorldToScreen(new Vector3(drawn.X, drawn.Y, depth)).X;
-        float right = camera.WorldToScreen(new Vector3(drawn.Right, drawn.Y, depth)).X;
+        var home = Rect.Between(camera.WorldToScreen(new Vector3(drawn.Min, depth)), camera.WorldToScreen(new Vector3(drawn.Max, depth)));
         float screenWidth = camera.ScreenSize.X;
-        if (right <= 0 || left >= screenWidth) return 0;
+        if (home.Right <= 0 || home.X >= screenWidth) return 0;
 
-        float across = ClearOfScreenEdges.Shift(left, right, ClearOfScreenEdges.SideBand, screenWidth - ClearOfScreenEdges.SideBand);
-        return across * drawn.Width / (right - left);
+        (float left, float right) = FixedPart.OpenBeside(home, FixedPart.Gap, screenWidth - FixedPart.Gap, screenWidth / 2);
+        float across = ClearOfScreenEdges.Shift(home.X, home.Right, left, right);
+        return MathF.Abs(across) > MostSlide * home.Width ? null : across * drawn.Width / home.Width;
     }
 
     /// <summary>How much wider than its own a board of <paramref name="width"/> is drawn to take a name of that length.</summary>

@@ -5,8 +5,11 @@ namespace Wexo.Game;
 /// other parts that stand over the world (see <see cref="FixedPart"/>), and inside the screen's edges. It keeps within as much of its
 /// room as shows, for as long as any of its room shows below the bar; where too little of its room shows to hold it, it hides rather
 /// than slide sideways off its room, unless it waits on the player, as an ended lease does, which slides in while its middle stays over
-/// its room as seen, floor or walls, and it comes no further over a room beside it; what shows of its room reaches, beside a button that stands at its height further out than the
-/// strip of the side buttons, as the floor arrows do, up to that button. A label with no room keeps within the screen while any of its own place shows, and hides while
+/// its room as seen, floor or walls, and it comes no further over a room beside it, or the slide is short, no further than half its
+/// width, which leaves it mostly where it was. A room's label keeps off the side buttons as they are drawn at its height, a gap from
+/// each and from the screen's edge, rather than out of their whole strip, where most heights have no button: but for a call to tap,
+/// as a tenant's level-up arrow, which keeps out of the strip, and whose room's span reaches, beside a button that stands at its height
+/// further out than the strip, as the floor arrows do, up to that button. A label with no room keeps within the screen while any of its own place shows, and hides while
 /// none does. A label whose middle would then leave its room's
 /// floor, or whose middle or either end would lie over the floor of a room beside its own, or which would lie over anyone at work
 /// there, such as the heads at the back desks of the office in front, further than it already does at home, hides where it stands
@@ -465,11 +468,15 @@ public sealed class ClearOfScreenEdges : Component
         }
         // The other labels of a room, such as an ended lease's pill or a locked room's sign, keep off the top bar's pills the same way,
         // each pill that stands over them as it is drawn, rather than off the whole strip under the top: between the pills and under
-        // them the bar leaves open ground, where they show at home and slide no further than the pills ask.
+        // them the bar leaves open ground, where they show at home and slide no further than the pills ask. So they do off the side
+        // buttons, but for a call to tap, which keeps out of their whole strip.
         else if (MeasuresThePills)
         {
             Rect whole = drawn.Union(standing);
-            safe = safe with { Height = FixedPart.UnderThePieces(whole.X, whole.Right, camera.ScreenSize.Y - FixedPart.Gap, camera.ScreenSize.X / 2) - safe.Y };
+            float top = FixedPart.UnderThePieces(whole.X, whole.Right, camera.ScreenSize.Y - FixedPart.Gap, camera.ScreenSize.X / 2);
+            safe = IsBesideTheButtonsAsDrawn
+                ? Rect.Between(new Vector2(FixedPart.Gap, BottomBand), new Vector2(camera.ScreenSize.X - FixedPart.Gap, top))
+                : safe with { Height = top - safe.Y };
         }
 
         Rect onScreen = ScreenArea(camera, sign);
@@ -513,13 +520,26 @@ public sealed class ClearOfScreenEdges : Component
         // than hide while the strip's edge leaves it a little short.
         // A badge reaches on to the screen's edge at a height where no part stands, and up to a gap from the side buttons as they are
         // drawn, their round plates and names, where they stand at its height; it never stops short of the strip where one does.
+        // The other labels of a room reach the same way to a gap from the screen's edge where no part stands at their height, and to a
+        // gap from the nearest that does: in the strip beside the edge, where most heights have no button, they show as long as their
+        // room holds them, rather than hide over open ground. They are measured by their plates alone; what stands on a plate's edge,
+        // as a padlock that reaches up into the clock, leaves the part by the ways out below, as by the slide down from under the clock.
         (float freeLeft, float freeRight) = _room is null || SideMargin != SideBand ? (safe.X, safe.Right)
+            : IsBesideTheButtonsAsDrawn && !isInOpenGround ? FixedPart.OpenBeside(drawn, safe.X, safe.Right, camera.ScreenSize.X / 2)
             : FixedPart.ReachBeside(drawn.Union(standing), SideBand, camera.ScreenSize.X - SideBand, camera.ScreenSize.X / 2);
         if (isInOpenGround)
         {
             (float openLeft, float openRight) = FixedPart.OpenBeside(drawn, safe.X, safe.Right, camera.ScreenSize.X / 2);
             (freeLeft, freeRight) = (MathF.Min(freeLeft, openLeft), MathF.Max(freeRight, openRight));
         }
+        // Up to the screen's edge, what hangs from it sideways comes in with it too, as the hand that points at a store's income.
+        if (IsBesideTheButtonsAsDrawn && !isInOpenGround)
+        {
+            Rect reach = onScreen;
+            Reach(camera, Node, ref reach);
+            (freeLeft, freeRight) = (freeLeft + MathF.Max(0, onScreen.X - reach.X), freeRight - MathF.Max(0, reach.Right - onScreen.Right));
+        }
+
         (float left, float right) = (MathF.Max(freeLeft, room.X), MathF.Min(freeRight, room.Right));
         // A mark over its back wall, as a tenant's badge, fits there as it is drawn, not by the line it hangs from, which reaches past
         // its plate at either end: else it would stop short of the side buttons, and hide while its room still shows as wide as it.
@@ -530,9 +550,14 @@ public sealed class ClearOfScreenEdges : Component
         // Where too little of its room shows to hold it, a sideways slide would carry it off its room: it hides instead, unless it
         // stands clear where it is. A label that waits on the player, as an ended lease's, slides in all the same while its middle
         // stays over its room and it comes no further over a room beside it, as measured below, rather than hide the call that the
-        // room waits on; so does the office's "Off duty" beside it, which would else hide first.
+        // room waits on; so does the office's "Off duty" beside it, which would else hide first. Nor does a room's label hide that
+        // a short slide, no further than half its width, brings clear of the screen's edge or a side button: it stands mostly where it
+        // was, by its room, and the measures below still hide it where its middle would leave its room or it would come further over
+        // a room beside it.
         bool asSeen = AwaitsThePlayer || SlidesAsSeen;
-        if (_room is not null && !StandsFirst && !asSeen && across != 0 && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < measured.Width)
+        bool isShortSlide = IsBesideTheButtonsAsDrawn && !HangsOverItsWall() && MathF.Abs(across) <= measured.Width / 2;
+        if (_room is not null && !StandsFirst && !asSeen && !isShortSlide && across != 0
+            && MathF.Min(freeRight, room.Right) - MathF.Max(freeLeft, room.X) < measured.Width)
         {
             if (!isClearAtHome)
             {
@@ -1772,7 +1797,19 @@ public sealed class ClearOfScreenEdges : Component
         return across;
     }
 
-    private bool IsUnderTheSideButtons(Camera camera, Rect box) => box.X < SideMargin || box.Right > camera.ScreenSize.X - SideMargin;
+    private bool IsUnderTheSideButtons(Camera camera, Rect box)
+    {
+        if (!IsBesideTheButtonsAsDrawn) return box.X < SideMargin || box.Right > camera.ScreenSize.X - SideMargin;
+        (float left, float right) = FixedPart.OpenBeside(box, FixedPart.Gap, camera.ScreenSize.X - FixedPart.Gap, camera.ScreenSize.X / 2);
+        return box.X < left || box.Right > right;
+    }
+
+    /// <summary>
+    /// Whether the label, a room's on the main screen, keeps off the side buttons as they are drawn, a gap from each at its height and
+    /// from the screen's edge, rather than out of the whole strip beside the edge: all but the calls to tap, as a tenant's level-up
+    /// arrow, which keep out of the strip, so that a tap meant for them never lands on a button.
+    /// </summary>
+    private bool IsBesideTheButtonsAsDrawn => MeasuresThePills && !MustBePressed;
 
     // A label that would lie over another of its own room's kept so far, as a shop's "Full!" tag over its hire mark, steps sideways
     // clear of them all, the shorter way first, so that both show whole side by side: at home neither would give way to the other,
@@ -1811,8 +1848,7 @@ public sealed class ClearOfScreenEdges : Component
         foreach (Vector2 step in (ReadOnlySpan<Vector2>)[across[0], across[1], upright[0], upright[1]])
         {
             Rect stepped = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
-            if (IsUnderTheBarsAsMeasured(camera, stepped) || stepped.X < SideMargin || stepped.Right > camera.ScreenSize.X - SideMargin
-                || !IsOverRoom(camera, own.Centre + step, onScreen: true))
+            if (IsUnderTheBarsAsMeasured(camera, stepped) || IsUnderTheSideButtons(camera, stepped) || !IsOverRoom(camera, own.Centre + step, onScreen: true))
             {
                 continue;
             }
@@ -1957,6 +1993,17 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     private static Rect Plate(Node part) => FloatingGain.WithTail(part, part.Rect.Area).Transformed(part.ToWorld);
+
+    // What the shown parts below a node cover on the screen, added to an area, without making anything.
+    private static void Reach(Camera camera, Node node, ref Rect area)
+    {
+        foreach (Node child in node.ChildSpan)
+        {
+            if (!child.Active) continue;
+            if (child.HasRect && child.Rect.Width > 0 && child.Rect.Height > 0) area = area.Union(ScreenArea(camera, child.Rect.WorldArea));
+            Reach(camera, child, ref area);
+        }
+    }
 
     private Rect WithChildren(Rect area)
     {
@@ -2298,9 +2345,14 @@ public sealed class ClearOfScreenEdges : Component
 
     private bool IsOverNeighboursPeople(Camera camera, Rect placed)
     {
-        foreach (EntityPerson person in PersonManager.All<EntityPerson>(EntityType.Employee))
+        // Asked of each label that slid, each frame: the people are walked through as they are held, with nothing made.
+        foreach (EntityBase entity in PersonManager.GetList())
         {
-            if (person.Body is not { } body || !body.Node.ActiveInScene || !ScreenArea(camera, body.WorldBounds).Overlaps(placed)) continue;
+            if (entity is not EntityPerson { EntityType: EntityType.Employee } person || person.Body is not { } body || !body.Node.ActiveInScene
+                || !ScreenArea(camera, body.WorldBounds).Overlaps(placed))
+            {
+                continue;
+            }
 
             foreach (HitBox floor in _neighbours)
             {
