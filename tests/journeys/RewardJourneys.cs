@@ -36,15 +36,18 @@ public class RewardJourneys
     }
 
     [GameFact]
-    public void A_tap_on_the_rewards_name_and_count_dismisses_the_card_as_a_tap_anywhere_else_does()
+    public void A_tap_on_the_rewards_name_and_count_or_on_the_banner_goes_on_as_a_tap_anywhere_else_does()
     {
         Driver game = Driver.StartWithoutTower();
-        Show([ItemId.Diamond, ItemId.Cash], [5, 7], null);
+        Show([ItemId.Diamond, ItemId.Cash, ItemId.Diamond], [5, 7, 3], null);
 
         game.Until("giftAnim").Tap(Anywhere).Expect("detail/text", "Diamonds X5").Wait(1);
         Node detail = game.Find($"{Popup}/root/reward/detail");
         Vector2 middle = UICanvas.ScreenRectOf(detail, detail.Rect.Area).Centre;
         game.Tap(middle.X, middle.Y).Wait(0.4).Expect("detail/text", "Cash X7");
+        Node banner = game.Find($"{Popup}/root/Banner");
+        middle = UICanvas.ScreenRectOf(banner, banner.Rect.Area).Centre;
+        game.Wait(1).Tap(middle.X, middle.Y).Wait(0.4).Expect("detail/text", "Diamonds X3");
     }
 
     /// <summary>
