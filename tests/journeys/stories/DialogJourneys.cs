@@ -170,6 +170,53 @@ public class DialogJourneys
         }
     }
 
+    // While a talk or a dialogue shows, its Skip and the box its words stand in are the screen's own: a world label across the Skip
+    // slides out from under it, as from the top bar, and one under the talk's lines or a dialogue's box waits out of sight; with the
+    // part gone, the label stands at its place again.
+    [GameTheory]
+    [InlineData("talk", "UITalkingView/go_canHide/btn_skip", false)]
+    [InlineData("talk", "UITalkingView/go_canHide/dialog/tran_list", true)]
+    [InlineData("scene", "UIDialogView/ImgBg", true)]
+    [InlineData("mission", "UISPDialogView/ImgBg", true)]
+    public void A_world_label_keeps_clear_of_a_talks_skip_and_waits_under_its_words(string talk, string path, bool waits)
+    {
+        Driver game = talk == "mission"
+            ? Driver.StartInTower(tower => tower.FinishTasks(Table<tSpecialMission>.At(0)!.condition))
+            : Driver.StartInTower().Until("BtnTask/TransMainTask");
+
+        // The tower's floors, not the sky over its roof, stand under the top of the screen.
+        Camera camera = Camera.Main!;
+        FloorController.LookAt(camera.Node.Position + camera.ScreenToWorld(new Vector2(480, 900)) - camera.ScreenToWorld(new Vector2(480, 1080)));
+        game.Until(() => !FloorController.IsCameraMove);
+        if (talk == "talk") EventEmitter.Emit(new SceneDialogEvent { dialogGroupId = LastStarTalk });
+        else if (talk == "scene") DialogController.DisplayDialog("secretary_warning_max", ["Acme", "Office 9"]);
+        else game.TapMissionVisitor();
+        game.Settle().Until(path).Wait(0.5);
+
+        Node part = game.Find(path);
+        Rect over = OnScreen(part);
+        Node label = Templates.Parse("""
+            Label:
+              style: tower-canvas
+              Plate: { style: marker-sign, size: [240, 64], Words: { style: light, anchor: fill, text: Lease ended } }
+            """).Instantiate();
+
+        // Across the part's lower left corner, where its words or its edge would cut the label's end.
+        label.Position = camera.ScreenToWorld(new Vector2(over.X + 20, over.Y)) with { Z = 0 };
+        game.Step(3);
+        ClearOfScreenEdges sign = label.At<ClearOfScreenEdges>("Plate");
+        Rect shown = OnScreen(label.At("Plate"));
+        if (waits) Assert.True(sign.GivesWay, $"the label shows at {shown} under {path} at {over}");
+        else Assert.False(shown.Overlaps(over) && !sign.GivesWay, $"the label shows at {shown} under {path} at {over}");
+
+        part.Active = false;
+        game.Step(3);
+        Assert.False(sign.GivesWay, "the label did not come back");
+        Assert.True(OnScreen(label.At("Plate")).Overlaps(over), "the label did not go back to its place");
+
+        static Rect OnScreen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
+
     // A talk counts as played from its first line, so one that closing the game cuts short is not said again; what it was to fly in
     // stands on the main screen at the next start, with the hand that leads to it.
     [GameFact]
