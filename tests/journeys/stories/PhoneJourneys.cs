@@ -330,6 +330,11 @@ public class PhoneJourneys
         game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle().Expect("rank/other", "^10$");
         Assert.Equal(("You", "100"), PlayerRow());
 
+        // The card over the list gives no reading of its own that the row could contradict: no figure, and no value still to come.
+        string card = game.Find("panel_rank/info_player/wealth").At<Label>().Text;
+        Assert.DoesNotMatch(@"\d", card);
+        Assert.DoesNotContain(card, new[] { 412020u, 412027u }.Select(LanguageUtility.ToWords));
+
         (string, string) PlayerRow()
         {
             ScrollRectEx list = UIManager.GetView<UIBankView>()!.rankPage.rankScroll;
