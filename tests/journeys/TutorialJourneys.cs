@@ -510,6 +510,33 @@ public sealed class TutorialJourneys
         Assert.StartsWith(TaskInfo.FormatTaskName(main[0]), game.TextOf("BtnTask/TransMainTask/TxTaskDesc"), StringComparison.Ordinal);
     }
 
+    // The sign-in button shows at a star, whatever the main task: its lesson comes then, and not at the claim of a later task, by when a
+    // player may have signed in all seven days and the button have gone. A save that has the button already hears it at its start.
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sign_in_lesson_comes_as_its_button_first_shows_before_the_task_of_its_star(bool isAtTheStart)
+    {
+        const uint SignInLesson = 1036;
+        Driver game = Driver.StartInTower(tower => tower.Stars(tGlobal.Value(GlobalId.SignInStars) - 1)).Settle();
+        Saved.BatchAddFinishGuideGroup([.. Table<tGuideGroup>.TableKeys.Where(id => id != SignInLesson)]);
+        SystemSetting.Instance.UseGuide = true;
+        uint stars = BagController.GetStarNum();
+        // The main screen comes back as at a start, with the button or without it; then a star comes in play.
+        game.Arrange(tower => tower.Stars(isAtTheStart ? stars + 1 : stars)).Settle();
+        if (!isAtTheStart) game.Give(ItemId.Star, 1).Until(TutorialRestartJourneys.StarCard).Wait(3).Tap(TutorialRestartJourneys.StarCard).Gone("UIPropertyLvlUpView", 1);
+
+        GuideLogic_Base? step = game.AwaitGuideStep();
+        Assert.Equal(Table<tGuideGroup>.Get(SignInLesson).guides[0], step?.CurLogicData.id);
+        Assert.True(Assert.IsType<GuideLogic_UITalk>(step).Lit is { Name: "BtnSignIn", ActiveInScene: true }, "the talk lights the button");
+        TaskModel tasks = GamePlayer.GetModel<TaskModel>();
+        Assert.False(tasks.IsFinishTask(tGlobal.Value(GlobalId.GiftCenterTask)), "the task of the star is still to come");
+
+        game.Obey(step!);
+        Assert.True(GamePlayer.GetModel<GuideModel>().IsFinished(SignInLesson), "the lesson counts as given");
+        Assert.Null(game.AwaitGuideStep());
+    }
+
     public enum UsedFirst { Nothing, SignedIn, GiftCentreOpened, DailyAdvertsOpened, AchievementsOpened }
 
     // A lesson that lights the button of a feature is given also to a player who has used the feature already (signed in, or opened

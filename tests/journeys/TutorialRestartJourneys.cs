@@ -60,7 +60,8 @@ public sealed class TutorialRestartJourneys
     }
 
     // A lesson that a claim, a build or a landing starts is said again at the next start when the game closes while it is on, though
-    // none of these comes again, and points where it pointed; said to its end, it is not said a third time.
+    // none of these comes again, and points where it pointed; said to its end, it is not said a third time. Signing in's comes as its
+    // button shows, which it does again at the start.
     [GameTheory]
     [InlineData(1030u)] // stars
     [InlineData(1031u)] // the shop
@@ -141,9 +142,21 @@ public sealed class TutorialRestartJourneys
         });
     }
 
+    internal const string StarCard = "UIPropertyLvlUpView/Content/BtnClose";
+
     /// <summary>Brings about what starts the lesson, as play does, and answers its first step.</summary>
     internal static GuideLogic_Base BringAbout(Driver game, tGuideGroup lesson)
     {
+        if (lesson.keepEvent == GuideEvent.OpenUINode)
+        {
+            // The sign-in button tells the tutorial as it shows: the main screen comes back a star short, and the star is given.
+            uint stars = BagController.GetStarNum();
+            SystemSetting.Instance.UseGuide = true;
+            game.Arrange(tower => tower.Hold(ItemId.Star, stars - 1)).Settle().Wait(1.5);
+            game.Give(ItemId.Star, 1).Until(StarCard).Wait(3).Tap(StarCard).Gone("UIPropertyLvlUpView", 1);
+            return game.AwaitGuideStep() ?? throw new InvalidOperationException($"group {lesson.id} says nothing");
+        }
+
         TaskModel tasks = GamePlayer.GetModel<TaskModel>();
         List<TaskBase> main = tasks.allTask[TaskLine.Main];
         uint claimed = lesson.keepEvent switch

@@ -88,12 +88,12 @@ public class OfflineJourneys
         }
 
         game.Tap("quitBtn").Gone(Offer);
-        Assert.Equal(103601u, game.AwaitGuideStep()?.CurLogicData.id);
+        Assert.Equal(103602u, game.AwaitGuideStep()?.CurLogicData.id);
     }
 
     /// <summary>
-    /// From the star at which signing in opens, claims the task after which the lessons on signing in and on the gift centre are given,
-    /// the other lessons being over.
+    /// From the star at which signing in opens, claims the task after which the lesson on the gift centre is given, the other lessons
+    /// being over but signing in's, which came as its button showed.
     /// </summary>
     private static Driver ClaimTheGiftCentreTask(Action<Driver>? beforeTheClaim = null)
     {

@@ -5,6 +5,9 @@ public sealed partial class HostController
 {
     private long _updateSignTick;
 
+    /// <summary>Whether the tutorial has heard that the sign-in button shows, since it last was hidden or the main screen was set up.</summary>
+    private bool _isSignInShowTold;
+
     private static bool IsTaskDone(uint globalId) => _taskModel.IsFinishTask(tGlobal.Value(globalId));
 
     private void CheckModuleOpen()
@@ -48,6 +51,7 @@ public sealed partial class HostController
     private void WireSignIn(UIHostView view)
     {
         _updateSignTick = TimerMgr.StartTimeTick(0, null, CheckSign, null, int.MaxValue, interval: 1).TickId;
+        _isSignInShowTold = false;
         UpdateSignBtn();
         view.btnSignIn.OnClick(OnSignInClick);
     }
@@ -57,11 +61,26 @@ public sealed partial class HostController
     private void UpdateSignBtn()
     {
         bool hasDaysLeft = Saved.SignInData.SignInDays.Count < tGlobal.List(GlobalId.SignInItems).Length;
-        Hud.btnSignIn.SetActivate(hasDaysLeft && BagController.GetStarNum() >= tGlobal.Value(GlobalId.SignInStars));
+        bool isShown = hasDaysLeft && BagController.GetStarNum() >= tGlobal.Value(GlobalId.SignInStars);
+        Hud.btnSignIn.SetActivate(isShown);
+        TellSignInShown(isShown);
         if (hasDaysLeft) return;
 
         TimerMgr.CancelTicker(_updateSignTick);
         _updateSignTick = 0;
+    }
+
+    /// <summary>
+    /// The lesson on signing in waits for its button to show, at the star that opens it or at the start of a save that has it: told
+    /// before the main screen is up, the tutorial would not take it, so it is told at the first check that finds the screen shown.
+    /// </summary>
+    private void TellSignInShown(bool isShown)
+    {
+        if (!isShown) _isSignInShowTold = false;
+        if (!isShown || _isSignInShowTold || _uIHostView.Loaded is not { IsShowed: true } view) return;
+
+        _isSignInShowTold = true;
+        EventEmitter.Emit(new GuiLogicUINodeStatusChangeEvent { viewId = view.ViewId, status = true, changedUINode = view.btnSignIn.Node });
     }
 
     private void CheckSign(TickInfoBase _)
