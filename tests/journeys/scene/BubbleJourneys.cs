@@ -1380,6 +1380,38 @@ public class BubbleJourneys
     }
 
     /// <summary>
+    /// A visitor's gift level with the café's lock card, its side a hair from the card's end, as the gift of a visitor at the kerb
+    /// comes while the view pans: the gift keeps the same gap from the card at the side as above and below, stepping aside or up, or
+    /// the card gives way; it never stands touching it.
+    /// </summary>
+    [GameTheory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_visitors_gift_a_hair_beside_a_lock_cards_end_keeps_the_gap_from_it(float side)
+    {
+        Driver game = Driver.StartInTower().LookAt("Beside401102/beside_common");
+        Camera camera = Camera.Main!;
+        Node card = game.Find("Beside401102/beside_common/Canvas/lockstar");
+        var visitor = new Node("Visitor") { Position = camera.Node.Position with { Z = 0 } };
+        Node head = new("Person_Node", visitor) { LocalPosition = new Vector3(0, 1.5f, 0) };
+        _ = new Node("Canvas", head);
+        (_, Node gift, _) = ShowGift(game, visitor);
+        game.Step(20);
+        Rect home = OnScreen(gift), theirs = OnScreen(card);
+
+        // Level with the card, the gift's side 2 px from the card's end.
+        float x = side > 0 ? theirs.Right + 2 + (home.Width / 2) : theirs.X - 2 - (home.Width / 2);
+        visitor.Position += new Vector3(new Vector2(x, theirs.Centre.Y) - home.Centre, 0) / camera.PixelsPerUnit;
+        game.Step(4);
+
+        Rect placed = OnScreen(gift), over = OnScreen(card);
+        float apart = MathF.Max(MathF.Max(over.X - placed.Right, placed.X - over.Right), MathF.Max(over.Y - placed.Top, placed.Y - over.Top));
+        Assert.False(Hides(gift), "the gift hides");
+        Assert.True(apart >= FixedPart.Gap - 0.5f || card.FindAbove<ClearOfScreenEdges>()!.GivesWay,
+            $"the gift at {placed} stands {apart:0.#} px from the card at {over}");
+    }
+
+    /// <summary>
     /// The sign over the head of someone who stands beside a visitor reaches a little way under the visitor's gift from one side, as
     /// at the farthest zoom: the gift steps aside of it at its own height, still over the visitor, rather than far up over the rooms
     /// behind and the labels there; where the sign reaches so far under it that aside would leave its visitor, it steps up or down.

@@ -505,14 +505,17 @@ public sealed partial class BubbleMsg : Component
         if (lift > 0 && HeadOnScreen(camera) is { } covered && ClearOfScreenEdges.TagLiesOver(covered) && MeetsOnlyTags(shown)) return Vector2.Zero;
         return new Vector2(0, lift);
 
+        // The gap is kept at the sides too: a sign that stands level with a label, a hair beside its end, touches it as much as one
+        // a hair under it, and steps aside or up clear of it the same way.
         float Lift()
         {
-            float up = MoveClearOf(words, shown, FixedPart.Gap, up: true);
+            Rect spaced = shown with { X = shown.X - FixedPart.Gap, Width = shown.Width + (2 * FixedPart.Gap) };
+            float up = MoveClearOf(words, spaced, FixedPart.Gap, up: true);
             if (up <= 0) return up;
 
             // Over a person it floats higher than their head: where what is in its way leaves it room there, it steps down into that
             // room, still over the head, rather than further up away from them.
-            float drop = MoveClearOf(words, shown, FixedPart.Gap, up: false);
+            float drop = MoveClearOf(words, spaced, FixedPart.Gap, up: false);
             bool isDropClear = !IsUnderTheInterface(shown with { Y = shown.Y + drop }, camera);
             return (IsUnderTheInterface(shown with { Y = shown.Y + up }, camera)
                 ? isDropClear
