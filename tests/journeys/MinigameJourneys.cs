@@ -176,6 +176,30 @@ public sealed class MinigameJourneys
         }
     }
 
+    /// <summary>
+    /// The glass starts each level whole on the screen and clear of every fault of both levels; and every fault lies far enough in
+    /// from the sides that the glass, resting on it, stays whole on the screen, so that none asks for a glass half out of sight.
+    /// </summary>
+    [GameFact]
+    public void The_magnifier_starts_whole_on_the_screen_and_reaches_every_fault_without_leaving_it()
+    {
+        Driver game = Driver.StartWithoutTower().StartMinigame(Bargain);
+        Node lens = game.Find("Main/Lens"), glass = game.Find("Main/Lens/Glass");
+        float rim = glass.Rect.Area.Width * GlassRimShare;
+        Node[] faults = [.. lens.Parent!.At("Goods1").Children.Concat(lens.Parent!.At("Goods2").Children)];
+        foreach (string goods in new[] { "Goods1", "Goods2" })
+        {
+            if (goods == "Goods2") game.FindFaults(5).Tap("Deal").Tap("First").Expect(goods).Wait(0.5);
+            Rect drawn = UICanvas.ScreenRectOf(glass, glass.Rect.Area);
+            Assert.True(drawn.X >= 0 && drawn.Right <= Display.Width && drawn.Y >= 0 && drawn.Top <= Display.Height, $"in {goods} the glass starts at {drawn}");
+            Vector3 centre = lens.Position;
+            Assert.All(faults, fault => Assert.True(Vector3.Distance(fault.Position, centre) > 80 + (fault.Rect.Width / 2), $"the glass starts on {fault.Name}"));
+        }
+
+        Assert.All(faults, fault => Assert.InRange(fault.Position.X, rim, Display.Width - rim));
+        Assert.All(faults, fault => Assert.InRange(fault.Position.Y, rim, (Display.Height / 2) - 1));
+    }
+
     [GameTheory]
     [InlineData(5, "First", "Goods2")]
     [InlineData(4, "Second", "Goods1")]

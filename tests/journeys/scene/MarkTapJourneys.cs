@@ -285,6 +285,55 @@ public class MarkTapJourneys
     }
 
     /// <summary>
+    /// An office panned so that its level-up arrow hangs at home just under the cash, where the rent's lines float down at each pay:
+    /// the lines step aside of it, so that it shows, where it stood, through the whole of their float, and takes its tap meanwhile.
+    /// </summary>
+    [GameFact]
+    public void The_rents_lines_float_beside_a_level_up_arrow_under_the_cash_and_leave_it_in_sight()
+    {
+        (Driver game, RoomEntity office) = RoomPlay.StartWithLevelDue(Office_1);
+        game.LookAtRoom(Office_1).Step(2);
+        Camera camera = Camera.Main!;
+        Node arrow = office.companyupTrans, lines = UIManager.GetView<UIHostView>()!.ObjCashTips;
+        Vector2 home = lines.Rect.At;
+        Vector2 there = new(260, camera.ScreenSize.Y - 180), off = there - Middle();
+        FloorController.LookAt(camera.Node.Position - new Vector3(off / camera.PixelsPerUnit, 0));
+        game.Until(() => !FloorController.IsCameraMove).Step(10);
+        var mark = arrow.Get<ClearOfScreenEdges>()!;
+        Assert.True(mark.IsAtHome && !mark.GivesWay && Vector2.Distance(Middle(), there) < 20, $"the arrow stands at {Middle()}");
+
+        Vector2 place = Middle();
+        game.Until(() => lines.Active && FloatingGain.ShownOnScreen(lines) is not null, seconds: 31);
+        var faults = new List<string>();
+        for (int frame = 0; FloatingGain.ShownOnScreen(lines) is not null && frame < Sandbox.FramesIn(4); frame++)
+        {
+            if (FloatingGain.ShownOnScreen(lines) is { } drawn)
+            {
+                Rect seen = UICanvas.ScreenRectOf(arrow, arrow.Rect.Area);
+                if (mark.GivesWay) faults.Add($"frame {frame}: the arrow hides under the lines at {drawn}");
+                else if (drawn.Overlaps(seen)) faults.Add($"frame {frame}: the lines at {drawn} lie over the arrow at {seen}");
+                else if (Vector2.Distance(Middle(), place) > 12) faults.Add($"frame {frame}: the arrow moved to {Middle()}");
+            }
+
+            game.Step();
+        }
+
+        Assert.Empty(faults);
+        Assert.Null(FloatingGain.ShownOnScreen(lines));
+
+        // At the next pay they float aside again, from their own place, which lies over the arrow.
+        game.Until(() => lines.Active && FloatingGain.ShownOnScreen(lines) is not null, seconds: 31).Wait(1);
+        Vector2 back = UICanvas.ScreenPointOf(lines.Parent!, home) - UICanvas.ScreenPointOf(lines.Parent!, lines.Rect.At);
+        Rect aside = FloatingGain.ShownOnScreen(lines)!.Value, atHome = aside with { X = aside.X + back.X, Y = aside.Y + back.Y };
+        Assert.True(atHome.Overlaps(UICanvas.ScreenRectOf(arrow, arrow.Rect.Area)) && !mark.GivesWay, $"the lines at home, {atHome}, leave the arrow clear");
+        var calls = Hear((CompanyUpEvent up) => up.roomName);
+        game.Tap(arrow).Step(2);
+        Assert.Equal([Office_1], calls);
+
+        Vector2 Middle() => UICanvas.ScreenPointOf(arrow, arrow.Rect.Area.Centre);
+    }
+
+    /// <summary>
     /// A full office, panned so that its back wall goes under the top bar: its level-up or crown arrow comes down among its people.
     /// While the view stays put, its people go out to the toilet one after another, and come back. The arrow stands where it came down,
     /// through their going and their coming back: it neither moves nor hides, but for the moment a gain floats over it, when it still

@@ -311,6 +311,21 @@ public sealed class ClearOfScreenEdges : Component
         }
     }
 
+    /// <summary>
+    /// Adds where the world's calls to tap that the player must be able to reach stand on the screen, as placed in this frame or the
+    /// last, such as a tenant's level-up arrow: those that show, and those that hide only while a part passes over them.
+    /// </summary>
+    public static void AddCallsToPress(List<Rect> into)
+    {
+        foreach (ClearOfScreenEdges label in Shown)
+        {
+            if (label.MustBePressed && label._placedFrame >= Clock.Frame - 1 && label._showsAnything && (label.IsPassedOver || !label.GivesWay))
+            {
+                into.Add(label._placed);
+            }
+        }
+    }
+
     /// <summary>Moves the place that it slides from, in its parent's units, as when what it marks keeps its place in a canvas that grew.</summary>
     public void MoveHome(Vector2 by)
     {
