@@ -5,7 +5,7 @@ public sealed class TutorialJourneys
     private const uint BackToTheOffice = 101301;
     private const uint BoardLesson = 1032;
 
-    /// <summary>Dialogs whose figures a step is about: the player reads them while the finger points at their button.</summary>
+    /// <summary>Dialogs whose figures a step is about: the player reads them through the veil while the finger points at their button.</summary>
     private static readonly string[] Dialogs =
         ["/UICompanysView/", "/UIContractView/", "/UICompanyUpView/", "/UINewRoomView/", "/UICompanyCrownView/"];
 
@@ -15,7 +15,7 @@ public sealed class TutorialJourneys
     public void A_new_player_meets_every_step_and_is_then_let_go()
     {
         List<uint> met = [];
-        List<uint> veiledDialogs = [];
+        List<uint> heldUnseen = [];
         List<uint> talksOverDialogs = [];
         List<uint> overdrawn = [];
         List<uint> unaffordable = [];
@@ -38,8 +38,10 @@ public sealed class TutorialJourneys
             {
                 unaffordable.Add(step.CurLogicData.id);
             }
-            if (Dialogs.Any(step.CurLogicData.uiComPath.Contains) && step.Root.Find("MaskRoot/VisualMask") is { ActiveInScene: true })
-                veiledDialogs.Add(step.CurLogicData.id);
+            // A step that holds off every tap but its target's darkens what it holds: a button left bright beside the target, such as
+            // another company's Invite or a dialog's close, would look as if a tap could take it.
+            if (step.Root.Find("MaskRoot") is { ActiveInScene: true } && step.Root.Find("MaskRoot/VisualMask") is { ActiveInScene: false })
+                heldUnseen.Add(step.CurLogicData.id);
 
             // The finger, where it rests and where it taps, leaves the words and the price on what it points at to be read.
             if (step is ViewStep { Target: { } target } && step.Root.Find("EffectRoot/E_G_Hand/Finger") is { ActiveInScene: true } finger)
@@ -60,7 +62,7 @@ public sealed class TutorialJourneys
         }).PlayThrough(Pupil.SecondOfficeTask).MeetLaterFeatures();
 
         Assert.Equal([BackToTheOffice], Table<tGuideLogic>.TableKeys.Except(met));
-        Assert.Empty(veiledDialogs);
+        Assert.Empty(heldUnseen);
         Assert.Empty(talksOverDialogs);
         Assert.Empty(overdrawn);
         Assert.Empty(unaffordable);

@@ -174,20 +174,40 @@ public class HostPopupsJourneys
     [InlineData("task")]
     [InlineData("map")]
     [InlineData("room")]
+    [InlineData("tower")]
+    [InlineData("view")]
     public void A_hand_keeps_out_of_sight_behind_a_card_and_is_back_once_the_card_has_gone(string kind)
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(1).Build(RoomModel.Office_2)
             .FinishTasks(kind == "map" ? [tGlobal.Value(GlobalId.CityMapTask)] : [])).Settle();
-        string hand = kind switch { "task" => TaskHand, "map" => MapHand, _ => $"{nameof(UIRoomInfoView)}/E_G_Hand" };
+        string hand = kind switch
+        {
+            "task" => TaskHand,
+            "map" => MapHand,
+            "room" => $"{nameof(UIRoomInfoView)}/E_G_Hand",
+            _ => Hand,
+        };
         if (kind == "map")
         {
             SystemSetting.Instance.UseGuide = true;
             EventEmitter.Emit(new FinishTaskEvent());
         }
 
-        // The first tower's second office leads a new player through its desks.
+        // The first tower's second office leads a new player through its desks; the hint hand points at a room or at a panel's Buy.
         if (kind == "room") game.TapRoom(RoomModel.Office_2).Settle();
-        game.Wait(6).Expect(hand);
+        if (kind == "tower")
+        {
+            EventCollection.DisplaySceneWeakHandEvent.worldPos = game.Find(RoomModel.Office_1).Position;
+            EventEmitter.Emit(EventCollection.DisplaySceneWeakHandEvent);
+        }
+
+        if (kind == "view")
+        {
+            HostController.RequestHand(eVIEW_ID.eVIEW_ID_ROOM_INFO_VIEW);
+            game.TapRoom(RoomModel.Office_1).Settle();
+        }
+
+        game.Wait(kind is "tower" or "view" ? 1 : 6).Expect(hand);
 
         game.Give(ItemId.Star, 1).Until(nameof(UIPropertyLvlUpView), 2).Wait(1);
         Assert.False(game.IsVisible(hand), $"{hand} shows over the new star's card");

@@ -13,10 +13,29 @@ public sealed class HiddenBehindCards : Component
 
     [NotAuthored] private FadeGroup _fade = null!;
 
+    /// <summary>Whether the hand lies on a layer of its own above what it points at, which <see cref="_target"/> then names.</summary>
+    [NotAuthored] private bool _liesAbove;
+
+    [NotAuthored] private Node? _target;
+
+    /// <summary>Whether a card keeps the hand out of sight now.</summary>
+    public bool IsOutOfSight => _fade is { Alpha: <= 0 };
+
+    /// <summary>
+    /// For a hand drawn on a layer above the cards, as the hint hand is: what it points at, a node of a view or none for a place in the
+    /// world. A card counts that lies in front of that, whatever the hand's own layer, and the hand's own view does not.
+    /// </summary>
+    public void PointsAt(Node? target) => (_liesAbove, _target) = (true, target);
+
     protected override void OnStart() => _fade = Node.GetOrAdd<FadeGroup>();
 
     // The finger's tip is at the hand's own place.
-    protected override void OnLateUpdate() => _fade.Alpha = IsBehindCard(Node, UICanvas.ScreenPointOf(Node)) ? 0 : 1;
+    protected override void OnLateUpdate()
+    {
+        Vector2 tip = UICanvas.ScreenPointOf(Node);
+        bool isCovered = _liesAbove ? IsBehindCard(_target.IfAlive(), tip, view => Node.IsWithin(view)) : IsBehindCard(Node, tip);
+        _fade.Alpha = isCovered ? 0 : 1;
+    }
 
     /// <summary>
     /// Whether a card or panel in front of the node's own view (any card, for a node of the world) draws at a point of the screen and

@@ -23,6 +23,7 @@ public sealed partial class HostController
     private void WireWeakHand(UIWeakHandTip view)
     {
         view.ObjHand.Active = false;
+        view.ObjHand.GetOrAdd<HiddenBehindCards>();
         EventEmitter.Register<DisplayViewWeakHandEvent>(OnDisplayWeakHandEvent);
         EventEmitter.Register<SomeViewStatusChange>(ServeViewRequest);
         EventEmitter.Register<DisplayWeakHandQueueEvent>(OnDisplayWeakHandQueueEvent);
@@ -47,9 +48,14 @@ public sealed partial class HostController
         CheckDataLogic();
     }
 
+    /// <summary>
+    /// A touch takes the hand away once the player has seen it. Behind a card that opened of itself over the place it points at, the hand
+    /// waits out of sight, and the taps that close the card leave it, so that it is there again as the card goes.
+    /// </summary>
     private void HandCheckLogic()
     {
-        if (Input.WasPressed && IsWeakHandShown) WeakHandOnClick();
+        if (Input.WasPressed && IsWeakHandShown && _uIWeakHandTip.View.ObjHand.Get<HiddenBehindCards>() is not { IsOutOfSight: true })
+            WeakHandOnClick();
     }
 
     private void AddWeakHandData(WeakHandData? data)
@@ -134,13 +140,15 @@ public sealed partial class HostController
 
         Rect area = node.Rect.Area;
         float inset = atItsMiddle || area.Height > CardHeight ? area.Height / 2 : FootInset;
-        SetHandPos(UICanvas.ScreenPointOf(node, new Vector2(area.Centre.X, area.Min.Y + inset)));
+        SetHandPos(UICanvas.ScreenPointOf(node, new Vector2(area.Centre.X, area.Min.Y + inset)), node);
     }
 
-    private void SetHandPos(Vector2 screenPoint)
+    /// <summary>Shows the hand at a point of the screen, over a node of a view, or over the world without one.</summary>
+    private void SetHandPos(Vector2 screenPoint, Node? over = null)
     {
         UIWeakHandTip layer = _uIWeakHandTip.View;
         layer.ObjHand.Active = true;
+        layer.ObjHand.GetOrAdd<HiddenBehindCards>().PointsAt(over);
         HideTaskGuide();
         layer.ObjHand.LocalPosition = new Vector3(UICanvas.ScreenToLocal(layer.ViewRoot, screenPoint), 0);
     }
