@@ -91,7 +91,7 @@ public class LabelStopJourneys
         }
 
         // What a label covers at its place, with what stands on it, as a padlock.
-        Rect Whole(Node node, bool onCanvas = false) => node.FindAllBelow<Node>().Prepend(node).Where(part => part.ActiveInScene && part.HasRect && part.Rect.Width > 0)
+        Rect Whole(Node node, bool onCanvas = false) => node.Subtree().Where(part => part.ActiveInScene && part.HasRect && part.Rect.Width > 0)
             .Select(part => onCanvas ? UICanvas.ScreenRectOf(part, part.Rect.Area) : OnScreen(part.Rect.WorldArea)).Aggregate((a, b) => a.Union(b));
         Rect OnScreen(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
     }
