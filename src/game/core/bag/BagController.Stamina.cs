@@ -29,19 +29,32 @@ public static partial class BagController
         if (_isTimeAwayCounted) return;
         _isTimeAwayCounted = true;
 
-        // Back among the seconds of a leap, the time kept is still ahead: real time away since the latest leaving among them counts.
+        // The time kept is when the interval under way began, so that the countdown goes on across a restart from where it stood; a save
+        // that kept the last time seen reads as an interval begun then. Back among the seconds of a leap, the time kept is still ahead:
+        // real time away since the latest leaving among them counts.
         long kept = Saved.GetVitTime();
-        long now = DateTimeExtensions.NowSeconds();
-        long away = now - Calendar.CountFrom(kept);
-        if (away < 1 || kept < 1) return;
+        if (kept < 1) return;
 
-        // What is left of the interval under way, so that a quick restart does not hand out the next point at once.
-        _vitTime = SecondsPerVit - away % SecondsPerVit;
-        long earned = away / SecondsPerVit;
+        long now = DateTimeExtensions.NowSeconds();
+        long waited = now - Calendar.CountFrom(kept);
+
+        // A clock behind the interval's start has waited nothing yet, and must not hand out the next point at once.
+        if (waited < 1)
+        {
+            _vitTime = SecondsPerVit;
+            return;
+        }
+
+        long earned = waited / SecondsPerVit;
         long room = Math.Max(0, (long)GetVitLimit() - GetVitNum());
         if (earned > 0) AddItem(EAddWay.VitInCome, GetVitSourceId(), (uint)Math.Min(earned, room));
-        Saved.SetVitTime(Math.Max(now, kept));
+
+        // At the cap no interval is under way.
+        _vitTime = GetVitNum() >= GetVitLimit() ? SecondsPerVit : SecondsPerVit - waited % SecondsPerVit;
+        Saved.SetVitTime(Math.Max(kept, now - WaitedTowardsNext()));
     }
+
+    private static long WaitedTowardsNext() => SecondsPerVit - (long)Math.Max(_vitTime, 0);
 
     private static void CheckVitCD(TickInfoBase tick)
     {
@@ -61,8 +74,8 @@ public static partial class BagController
             _vitTime = SecondsPerVit;
         }
 
-        // Never earlier than the latest time the game has seen, also after a spell at the cap, which leaves the time kept behind:
-        // the seconds up to it have been counted.
-        Saved.SetVitTime(Math.Max(Saved.GetVitTime(), Calendar.Look().LatestSeen));
+        // The interval under way began that long before the latest time the game has seen. Never earlier than the time kept, also after
+        // a spell at the cap, which leaves it behind: the seconds up to it have been counted.
+        Saved.SetVitTime(Math.Max(Saved.GetVitTime(), Calendar.Look().LatestSeen - WaitedTowardsNext()));
     }
 }

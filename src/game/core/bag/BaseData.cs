@@ -30,7 +30,10 @@ public class BaseData : DataTableBase
     [ProtoMember(15)] public bool BtnMapGuide;
     [ProtoMember(16)] public DateTime DailyShopTime;
 
-    /// <summary>The last stamina check, in epoch seconds.</summary>
+    /// <summary>
+    /// When the interval towards the next point of stamina began, in epoch seconds; left as it stands while the stamina is at the cap.
+    /// Saves from before kept the last stamina check, which reads as an interval begun then.
+    /// </summary>
     [ProtoMember(17)] public long VitTime;
 
     /// <summary>The property levels whose award was taken.</summary>

@@ -145,11 +145,68 @@ public class BagTests
     [InlineData(1000, 10)]
     public void Stamina_refills_for_the_time_away_up_to_the_cap(int pointsAway, uint refilled)
     {
-        Driver game = Driver.StartWithoutTower();
-        uint left = BagController.GetVitLimit() - 10;
-        BagController.StartVitTick();
-        game.Give(ItemId.Stamina, BagController.GetVitLimit()).Wait(2).Give(ItemId.Stamina, (long)left - BagController.GetVitNum()).Wait(2);
+        StartBelowTheCap(room: 10, seconds: 2);
 
+        AfterARestart(
+            pointsAway * tGlobal.Value(GlobalId.StaminaSeconds),
+            held => Assert.Equal(Math.Min(held + refilled, BagController.GetVitLimit()), BagController.GetVitNum()));
+    }
+
+    [GameFact]
+    public void A_quick_restart_does_not_bring_the_next_point_of_stamina_early()
+    {
+        const int SecondsAway = 5;
+        StartBelowTheCap(room: 10, seconds: 2);
+
+        AfterARestart(
+            SecondsAway,
+            held =>
+            {
+                Assert.True(held < BagController.GetVitLimit());
+                Assert.Equal(held, BagController.GetVitNum());
+                Assert.InRange(BagController.GetVitCD(), tGlobal.Value(GlobalId.StaminaSeconds) - SecondsAway - 3, tGlobal.Value(GlobalId.StaminaSeconds));
+            });
+    }
+
+    /// <summary>
+    /// The countdown goes on across a restart from where it stood, the time away counted as waiting; at the cap, or with the clock behind
+    /// where the interval began, a whole one is to wait.
+    /// </summary>
+    [GameTheory]
+    [InlineData(10, 0, 10, 0u)] // A restart mid-interval.
+    [InlineData(10, 1, -20, 1u)] // Away across a point.
+    [InlineData(1, 3, 0, 1u)] // Away past the cap.
+    [InlineData(10, 0, -60, 0u)] // The clock set back: nothing waited, and no point at once.
+    public void The_stamina_countdown_goes_on_across_a_restart(uint room, int intervalsAway, int secondsAway, uint points)
+    {
+        StartBelowTheCap(room, seconds: 30);
+        uint interval = tGlobal.Value(GlobalId.StaminaSeconds);
+        uint cap = BagController.GetVitLimit();
+        float before = BagController.GetVitCD();
+        Assert.InRange(before, interval - 32, interval - 28);
+        long away = (intervalsAway * interval) + secondsAway;
+
+        AfterARestart(
+            away,
+            held =>
+            {
+                Assert.Equal(held + points, BagController.GetVitNum());
+                float left = BagController.GetVitNum() == cap || away < 0 ? interval : before - away + (points * interval);
+                Assert.InRange(BagController.GetVitCD(), left - 2, left + 1);
+            });
+    }
+
+    /// <summary>A game without a tower holding <paramref name="room"/> below the cap, its countdown run for that many seconds.</summary>
+    private static void StartBelowTheCap(uint room, double seconds)
+    {
+        Driver game = Driver.StartWithoutTower();
+        uint cap = BagController.GetVitLimit();
+        BagController.StartVitTick();
+        game.Give(ItemId.Stamina, cap).Wait(2).Give(ItemId.Stamina, (long)(cap - room) - BagController.GetVitNum()).Wait(seconds);
+    }
+
+    /// <summary>Restarts after the time away, and checks the refill given the stamina held before the bag counted it.</summary>
+    private static void AfterARestart(double secondsAway, Action<uint> check) =>
         Sandbox.Restart(
             () =>
             {
@@ -161,32 +218,7 @@ public class BagTests
                 uint held = BagController.GetVitNum();
                 BagController.StartVitTick();
                 Sandbox.Step(2);
-                Assert.Equal(Math.Min(held + refilled, BagController.GetVitLimit()), BagController.GetVitNum());
+                check(held);
             },
-            secondsAway: pointsAway * tGlobal.Value(GlobalId.StaminaSeconds));
-    }
-
-    [GameFact]
-    public void A_quick_restart_does_not_bring_the_next_point_of_stamina_early()
-    {
-        const int SecondsAway = 5;
-        Driver game = Driver.StartWithoutTower();
-        uint left = BagController.GetVitLimit() - 10;
-        BagController.StartVitTick();
-        game.Give(ItemId.Stamina, BagController.GetVitLimit()).Wait(2).Give(ItemId.Stamina, (long)left - BagController.GetVitNum()).Wait(2);
-
-        Sandbox.Restart(
-            () =>
-            {
-                TestTower.Start();
-                Table<tGlobal>.Get(GlobalId.ComposeVitalitySeconds).intValue = 0;
-                uint held = BagController.GetVitNum();
-                BagController.StartVitTick();
-                Sandbox.Step(2);
-                Assert.True(held < BagController.GetVitLimit());
-                Assert.Equal(held, BagController.GetVitNum());
-                Assert.InRange(BagController.GetVitCD(), tGlobal.Value(GlobalId.StaminaSeconds) - SecondsAway - 3, tGlobal.Value(GlobalId.StaminaSeconds));
-            },
-            secondsAway: SecondsAway);
-    }
+            secondsAway);
 }
