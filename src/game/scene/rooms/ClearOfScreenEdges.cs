@@ -706,6 +706,14 @@ public sealed class ClearOfScreenEdges : Component
             (across, down) = (across + faceFree.X, down + faceFree.Y);
         }
 
+        // A way out from under a part by the screen's edge, as the settings button under the top bar, may carry the label past that
+        // edge, where it would show as an empty end of its plate: it hides instead.
+        if (IsCutByTheScreensSides(camera, drawn with { X = drawn.X + across, Y = drawn.Y + down }))
+        {
+            _isAside = true;
+            return;
+        }
+
         // The label's place is in its parent's units, which its own scale, such as a pulse's, leaves alone.
         float canvasUnitsPerPixel = Node.Rect.Width * Node.LocalScale.X / onScreen.Width;
         Node.Rect.At = _home + (new Vector2(across, down) * canvasUnitsPerPixel);
@@ -2379,6 +2387,10 @@ public sealed class ClearOfScreenEdges : Component
     }
 
     /// <summary>How far a span must move to lie within a band; nothing when it is wider than the band.</summary>
+    // Whether the screen's left or right edge cuts through a box on it.
+    private static bool IsCutByTheScreensSides(Camera camera, Rect box) =>
+        box.Top > 0 && box.Y < camera.ScreenSize.Y && ((box.X < -0.5f && box.Right > 0) || (box.X < camera.ScreenSize.X && box.Right > camera.ScreenSize.X + 0.5f));
+
     internal static float Shift(float low, float high, float bandLow, float bandHigh) =>
         bandHigh - bandLow < high - low ? 0 : low < bandLow ? bandLow - low : high > bandHigh ? bandHigh - high : 0;
 
