@@ -39,7 +39,8 @@ namespace Wexo.Game;
 /// another room that the zoom brings onto them, such as the hire mark of the manager's office next door, rather than give way to it
 /// and hide from the tap their room waits on; one that finds no place of its own while its room's badge shows, as by the side
 /// buttons, stands on the badge, which gives way to it, and where it finds no place there either, as by the tower's name board, the
-/// badge hides with it rather than show alone. A label whose room is out of view hides while the screen's edge would cut it.
+/// badge hides with it rather than show alone. A label whose room is out of view hides while the screen's edge would cut it, and so
+/// does one that the way out from under a part by the screen's side would carry past that side.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor, under
 /// the main screen's bars or onto another label.
