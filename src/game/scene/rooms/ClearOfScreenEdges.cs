@@ -2387,11 +2387,11 @@ public sealed class ClearOfScreenEdges : Component
         return false;
     }
 
-    /// <summary>How far a span must move to lie within a band; nothing when it is wider than the band.</summary>
     // Whether the screen's left or right edge cuts through a box on it.
     private static bool IsCutByTheScreensSides(Camera camera, Rect box) =>
         box.Top > 0 && box.Y < camera.ScreenSize.Y && ((box.X < -0.5f && box.Right > 0) || (box.X < camera.ScreenSize.X && box.Right > camera.ScreenSize.X + 0.5f));
 
+    /// <summary>How far a span must move to lie within a band; nothing when it is wider than the band.</summary>
     internal static float Shift(float low, float high, float bandLow, float bandHigh) =>
         bandHigh - bandLow < high - low ? 0 : low < bandLow ? bandLow - low : high > bandHigh ? bandHigh - high : 0;
 
