@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Wexo.Game.SystemEntry;
 
 namespace Wexo.Tests;
@@ -152,6 +153,37 @@ public class HostButtonsJourneys
         WallClock.Pin(WallClock.UtcNow.AddDays(1));
         game.Until(() => Hud.SignInRD.Enabled, 3).Wait(3);
         Assert.Single(newDays);
+    }
+
+    // A day's Claim tag reads as large as the day's header over the card below it, and sits on its card's lower edge, its words within
+    // its pill and the pill clear of that next card, in every language.
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void A_days_claim_tag_reads_as_large_as_the_days_headers_and_stays_clear_of_the_card_below(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower(tower => tower.Stars(tGlobal.Value(GlobalId.SignInStars)));
+        GamePlayer.GetModel<SignInModel>().SignInData.SignInCount = 7;
+        game.Open(SystemEntry_SignInController).Step(3);
+        Node[] cards = [.. game.FindAll("Go_Items/SignItem")];
+        Node tag = cards[0].At("Go_canGet/ui_dailyget"), header = cards[3].At("tx_day");
+        Assert.True(tag.ActiveInScene, "the first day cannot be claimed");
+
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        FrameNotes notes = new();
+        FrameRenderer.Render(surface.Canvas, notes);
+        DrawnText words = notes.Texts.Single(text => text.Node == tag), day = notes.Texts.Single(text => text.Node == header);
+        Assert.True(words.Size >= day.Size - 0.05f, $"\"{words.Text}\" is drawn at {words.Size:0.#} px beside headers of {day.Size:0.#} px");
+
+        // At the height of its pulse.
+        Rect pill = Area(tag).Grown(Area(tag).Height * 0.04f), card = Area(cards[0]), below = Area(cards[3]);
+        Assert.True(pill.Y < card.Y && pill.Top > card.Y, $"the tag at {pill} is not on its card's lower edge at {card.Y}");
+        Assert.True(pill.Y > below.Top, $"the tag at {pill} runs onto the card below, which starts at {below.Top}");
+        Assert.True(words.Area.X >= pill.X && words.Area.Right <= pill.Right, $"\"{words.Text}\" at {words.Area} runs out of its pill at {pill}");
+
+        static Rect Area(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
 
     [GameFact]

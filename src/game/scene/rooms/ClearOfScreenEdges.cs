@@ -39,7 +39,8 @@ namespace Wexo.Game;
 /// another room that the zoom brings onto them, such as the hire mark of the manager's office next door, rather than give way to it
 /// and hide from the tap their room waits on; one that finds no place of its own while its room's badge shows, as by the side
 /// buttons, stands on the badge, which gives way to it, and where it finds no place there either, as by the tower's name board, the
-/// badge hides with it rather than show alone. A label whose room is out of view hides while the screen's edge would cut it.
+/// badge hides with it rather than show alone. A label whose room is out of view hides while the screen's edge would cut it, and so
+/// does one that the way out from under a part by the screen's side would carry past that side.
 /// A label keeps clear of the world's buttons that stand first, such as a room's Build button, and of the tower's name board: where it
 /// would come within a gap of one, it steps away from it, up or down, and hides where that would carry it off its room's floor, under
 /// the main screen's bars or onto another label.
@@ -704,6 +705,14 @@ public sealed class ClearOfScreenEdges : Component
             }
 
             (across, down) = (across + faceFree.X, down + faceFree.Y);
+        }
+
+        // A way out from under a part by the screen's edge, as the settings button under the top bar, may carry the label past that
+        // edge, where it would show as an empty end of its plate: it hides instead.
+        if (IsCutByTheScreensSides(camera, drawn with { X = drawn.X + across, Y = drawn.Y + down }))
+        {
+            _isAside = true;
+            return;
         }
 
         // The label's place is in its parent's units, which its own scale, such as a pulse's, leaves alone.
@@ -2377,6 +2386,10 @@ public sealed class ClearOfScreenEdges : Component
 
         return false;
     }
+
+    // Whether the screen's left or right edge cuts through a box on it.
+    private static bool IsCutByTheScreensSides(Camera camera, Rect box) =>
+        box.Top > 0 && box.Y < camera.ScreenSize.Y && ((box.X < -0.5f && box.Right > 0) || (box.X < camera.ScreenSize.X && box.Right > camera.ScreenSize.X + 0.5f));
 
     /// <summary>How far a span must move to lie within a band; nothing when it is wider than the band.</summary>
     internal static float Shift(float low, float high, float bandLow, float bandHigh) =>
