@@ -84,13 +84,15 @@ internal sealed class TowersSheet : Sheet
     /// Every office of the floor with its badge, its crowns and its level-up arrow where they stand, among its people: the main camera
     /// sees only some of them, and would move the others.
     /// </summary>
-    private static void ShowOfficeSigns(StagedTower staged, Storey storey, bool shown)
+    internal static void ShowOfficeSigns(StagedTower staged, Storey storey, bool shown)
     {
         foreach (PlacedRoom office in storey.Rooms.Where(StagedTower.IsOffice))
         {
             Node canvas = staged.NodeOf(office).At("room_common/Canvas");
             foreach (string path in (string[])["companyup", "Logo", "Logo/OverheatUI/Crown/crown1", "Logo/OverheatUI/Crown/crown2"]) canvas.At(path).Active = shown;
-            foreach (ClearOfScreenEdges sign in canvas.FindAllBelow<ClearOfScreenEdges>()) sign.Enabled = !shown;
+            // Found hidden too: once the signs are put away, their keeping clear must still come back on for the markers sheet, or
+            // its arrow and badge would stand over the other rooms' labels.
+            foreach (ClearOfScreenEdges sign in canvas.FindAllBelow<ClearOfScreenEdges>(includeInactive: true)) sign.Enabled = !shown;
             FillMarkers(canvas);
         }
     }

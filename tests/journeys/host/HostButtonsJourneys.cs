@@ -298,6 +298,22 @@ public class HostButtonsJourneys
     }
 
     [GameFact]
+    public void The_stairs_hide_while_a_shops_panel_runs_through_them()
+    {
+        Driver game = Driver.StartInTower();
+        uint café = Table<tSurroundingType>.At(1)!.id;
+        game.Arrange(tower => tower.MoveTo(4).Stars(16).OpenShop(café, level: 2));
+        Rect stairs = game.Find("ObjStair").Rect.WorldArea;
+
+        game.TapShop(café).Settle();
+        Assert.InRange(game.Find("UIBesideInfoView/Content").Rect.WorldArea.Top, stairs.Bottom, stairs.Top);
+        Assert.False(game.IsVisible("ObjStair"));
+
+        game.Tap(360, 1000).Settle();
+        Assert.True(game.IsVisible("ObjStair"));
+    }
+
+    [GameFact]
     public void The_stairs_sit_wholly_under_the_tallest_room_panel_and_above_the_map()
     {
         Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(9).Fill(level: 2).Let(RoomModel.Office_1, 301));

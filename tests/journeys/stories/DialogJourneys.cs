@@ -46,6 +46,38 @@ public class DialogJourneys
         DialogController.OnExited();
     }
 
+    // The main screen's bottom row stays under the dim shade while a scene plays: none of its buttons shows a slice, and its name cut
+    // in half, below the box, however short the line; and a side button that the box's top edge runs through hides.
+    [GameTheory]
+    [InlineData("scene")]
+    [InlineData("mission")]
+    public void A_dialogues_box_hides_the_bottom_row_whole(string talk)
+    {
+        Driver game = talk == "mission"
+            ? Driver.StartInTower(tower => tower.FinishTasks(Table<tSpecialMission>.At(0)!.condition))
+            : Driver.StartInTower();
+        if (talk == "mission") game.TapMissionVisitor().Until("UISPDialogView/ImgBg/Content").Wait(1);
+        else
+        {
+            DialogController.DisplayDialog("secretary_warning_max", ["Acme", "Office 9"]);
+            game.Settle();
+            UIManager.GetView<UIDialogView>()!.ShowLine("secretary_may", "May", "Yes.");
+            game.Step();
+        }
+
+        Rect box = game.Find(talk == "mission" ? "UISPDialogView/ImgBg" : "UIDialogView/ImgBg").Rect.WorldArea;
+        Node row = game.Find("UIHostView/Content/Bottom");
+        var buttons = row.Children.Concat(row.At("Menu").Children).Where(button => button.Name != "Menu" && button.HasRect);
+        List<Node> shown = [.. buttons.Where(button => game.IsVisible(button.Path))];
+        Assert.Contains(shown, button => button.Name == "BtnCompany");
+        foreach (Node button in shown)
+        {
+            Rect area = button.Rect.WorldArea;
+            bool isUnder = area.X >= box.X && area.Right <= box.Right && area.Bottom >= box.Bottom && area.Top <= box.Top;
+            Assert.True(isUnder || !area.Overlaps(box), $"{button.Name} at {area} peeks out from under the box at {box}");
+        }
+    }
+
     [GameFact]
     public void A_scene_that_is_replaced_or_missing_still_calls_back_and_too_few_values_do_not_stop_one()
     {

@@ -4,11 +4,14 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_DIALOG_VIEW)]
 public sealed class UIDialogView : View
 {
-    /// <summary>The box's room around its line: across, as its template leaves it, and down, with the sign to tap on below the last line.</summary>
-    private const float TextSides = 80, TextEnds = 116;
+    /// <summary>
+    /// The box's room around its line: across, as its template leaves it, and down, with the sign to tap on below the last line and the
+    /// foot under that by which the box reaches the screen's bottom edge over the main screen's bottom row.
+    /// </summary>
+    private const float TextSides = 128, TextEnds = 164;
 
-    /// <summary>The fewest pixels of box: the name tag above one line and the sign to tap on below it.</summary>
-    private const float ShortestBox = 180;
+    /// <summary>The fewest pixels of box: the name tag above one line, the sign to tap on below it and the foot.</summary>
+    private const float ShortestBox = 228;
 
     /// <summary>How far the figure's feet stand into the box's top edge, so that it stands on the box.</summary>
     private const float FeetInBox = 10;
@@ -23,7 +26,8 @@ public sealed class UIDialogView : View
     public DialoguePlayer TreePlayer => field ??= Root.GetOrAdd<DialoguePlayer>();
     public SubtitleRequest? RequestInfo { get; set; }
 
-    private Node Box => field ??= At("ImgBg");
+    /// <summary>The box the line stands in, which reaches the screen's foot.</summary>
+    public Node Box => field ??= At("ImgBg");
 
     /// <summary>The box as its template has it, which holds the longest line.</summary>
     private float TallestBox => field = field > 0 ? field : Box.Rect.Height;

@@ -4,6 +4,8 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_SPECIAL_MISSION_DIALOG_VIEW, Atlases = ["IconBig"])]
 public sealed class UISPDialogView : View
 {
+    /// <summary>The box the story stands in, which reaches the screen's foot.</summary>
+    public Node Box => field ??= At("ImgBg");
     public Node person => field ??= At("ImgBg/Person");
     public Image icon => field ??= Picture("ImgBg/Person/Icon");
     public Label name => field ??= Text("ImgBg/Person/ImgTitle/Name");

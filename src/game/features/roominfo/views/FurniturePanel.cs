@@ -7,6 +7,7 @@ public abstract class FurniturePanel : View
     private const float SlideSeconds = 0.25f;
 
     public EventAdaptor BtnMask => field ??= Button("Mask");
+    public Node Content => field ??= At("Content");
     public Label TmpTitle => field ??= Text("Content/Titles/TmpTitle");
     public Node ObjRent => field ??= At("Content/Titles/ObjRent");
     public Image IconFur => field ??= Picture("Content/FurDisplay/ImgIcon");

@@ -4,7 +4,6 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_ROOM_INFO_VIEW, Atlases = ["RoomInfo", "Shop"])]
 public sealed class UIRoomInfoView : FurniturePanel
 {
-    public Node Content => field ??= At("Content");
     public MaterialTemplate MatTemplate => field ??= At<MaterialTemplate>("Content/mat");
     public UIContractCancel UIContractCancel => field ??= Block<UIContractCancel>("UIContractCancel");
     public Node RTHand => field ??= At("E_G_Hand");
