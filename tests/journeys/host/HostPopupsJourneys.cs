@@ -168,7 +168,8 @@ public class HostPopupsJourneys
 
     /// <summary>
     /// A card that opens over a hand takes the tap that the hand invites, so the hand keeps out of sight behind it, whichever screen it
-    /// points on, and is there again as the card goes.
+    /// points on. A task's, the map's and the room panel's hand is there again as the card goes; the hint hand goes at the next touch,
+    /// the one that closes the card too.
     /// </summary>
     [GameTheory]
     [InlineData("task")]
@@ -176,7 +177,7 @@ public class HostPopupsJourneys
     [InlineData("room")]
     [InlineData("tower")]
     [InlineData("view")]
-    public void A_hand_keeps_out_of_sight_behind_a_card_and_is_back_once_the_card_has_gone(string kind)
+    public void A_hand_keeps_out_of_sight_behind_a_card_that_opens_over_what_it_points_at(string kind)
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(1).Build(RoomModel.Office_2)
             .FinishTasks(kind == "map" ? [tGlobal.Value(GlobalId.CityMapTask)] : [])).Settle();
@@ -213,7 +214,8 @@ public class HostPopupsJourneys
         Assert.False(game.IsVisible(hand), $"{hand} shows over the new star's card");
         game.Wait(3);
         Assert.False(game.IsVisible(hand), $"{hand} shows over the new star's card");
-        game.DismissPopups().Expect(hand);
+        game.DismissPopups();
+        Assert.Equal(kind is not ("tower" or "view"), game.IsVisible(hand));
     }
 
     [GameTheory]

@@ -49,13 +49,12 @@ public sealed partial class HostController
     }
 
     /// <summary>
-    /// A touch takes the hand away once the player has seen it. Behind a card that opened of itself over the place it points at, the hand
-    /// waits out of sight, and the taps that close the card leave it, so that it is there again as the card goes.
+    /// The player's next touch takes the hand away, wherever it lands: the tap that closes a card which opened over the place it points at
+    /// too, though the hand kept out of sight behind that card.
     /// </summary>
     private void HandCheckLogic()
     {
-        if (Input.WasPressed && IsWeakHandShown && _uIWeakHandTip.View.ObjHand.Get<HiddenBehindCards>() is not { IsOutOfSight: true })
-            WeakHandOnClick();
+        if (Input.WasPressed && IsWeakHandShown) WeakHandOnClick();
     }
 
     private void AddWeakHandData(WeakHandData? data)
