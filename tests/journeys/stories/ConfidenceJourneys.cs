@@ -106,7 +106,7 @@ public class ConfidenceJourneys
         string[] states = [.. Enumerable.Range(0, 3).Select(index => list.ItemAt(index)!).Select(row =>
         {
             (Label tag, Image back) = (row.At<Label>("icon/name"), row.At<Image>("bg"));
-            Assert.True(Contrast(tag.Color, back.Color) >= 4.5f, $"\"{tag.Text}\" in {tag.Color} on {back.Color} reads at {Contrast(tag.Color, back.Color):0.00}:1");
+            Assert.True(Contrast(tag.Color, back.Color) >= ScreenRules.LeastSmallContrast, $"\"{tag.Text}\" in {tag.Color} on {back.Color} reads at {Contrast(tag.Color, back.Color):0.00}:1");
             return tag.Text;
         })];
         Assert.Equal(["On its way", "Ready", "Claimed"], states);

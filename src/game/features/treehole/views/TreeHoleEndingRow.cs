@@ -3,9 +3,9 @@ namespace Wexo.Game;
 /// <summary>An ending in the list, dressed by its state.</summary>
 public sealed class TreeHoleEndingRow : Widgets
 {
-    // The state under the box, in a brown a little deeper than the title's, so that its smaller letters read on every row's colour; a
-    // near-white one on the grey row of a claimed ending could be read only by an outline.
-    private const string StatusColor = "#6e4419";
+    // The state under the box, in the title's brown on every row: a grey one on the due row's yellow, or a near-white one on the claimed
+    // row's grey, could hardly be read.
+    private const string StatusColor = "#845423";
 
     private static readonly Dictionary<EndingState, Dress> Dresses = new()
     {
