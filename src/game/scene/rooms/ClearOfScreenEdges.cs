@@ -181,7 +181,8 @@ public sealed class ClearOfScreenEdges : Component
     /// and the wall above it, or over a room beside its own, hides, for there it would read as the mark of another room. Slid down from
     /// under the top bar, it would come onto the heads of its room's own people at the back desks: it steps sideways to the nearest
     /// place over its room where it covers none of their faces, or, where a full row of desks leaves none at that height, down onto
-    /// its floor to the nearest such place there; it hides where none is, as once its wall lies mostly under the bar. The faces it keeps
+    /// its floor to the nearest such place there, each place as far from the main screen's parts, such as a lesson's Skip, as a slide
+    /// out from under them leaves it; it hides where none is, as once its wall lies mostly under the bar. The faces it keeps
     /// off are those at every desk of its room, its worker there or away, and it keeps the place it took while the view and its room's
     /// desks stay as they are, so that it does not hop from desk to desk as its people go out and come back. A slide straight down is
     /// not held against it for the room behind that it already hangs over at home.
@@ -2201,7 +2202,7 @@ public sealed class ClearOfScreenEdges : Component
         if (_chosen is { } kept && kept.View == view)
         {
             Rect stepped = drawn with { X = drawn.X + across + kept.Step.X, Y = drawn.Y + down + kept.Step.Y };
-            if ((kept.Step == Vector2.Zero || !FixedPart.StandsOver(stepped)) && !IsByABoard(Steady(stepped))) return kept.Step;
+            if ((kept.Step == Vector2.Zero || !IsNearAPart(camera, stepped)) && !IsByABoard(Steady(stepped))) return kept.Step;
         }
 
         TakeHeads();
@@ -2304,7 +2305,7 @@ public sealed class ClearOfScreenEdges : Component
             {
                 float x = onScreen.X + across + aside;
                 Rect stepped = drawn with { X = drawn.X + across + aside, Y = drawn.Y + down };
-                if (x < span.Left || x + onScreen.Width > span.Right || FixedPart.StandsOver(stepped) || CoversItsPeople(camera, Steady(stepped))
+                if (x < span.Left || x + onScreen.Width > span.Right || IsNearAPart(camera, stepped) || CoversItsPeople(camera, Steady(stepped))
                     || IsByABoard(Steady(stepped))
                     || !TailIsOverItsFloor(camera, new Vector2(x + (onScreen.Width / 2), onScreen.Y + down))
                     || StraysAsItSlid(camera, new Vector2(AtRest(across + aside, onScreen.Width), down)))
@@ -2318,6 +2319,13 @@ public sealed class ClearOfScreenEdges : Component
 
         return null;
     }
+
+    // Whether a place on the screen that a mark stepped to lies under a part of the main screen, as the whole strip of the top bar, or
+    // comes within the gap that every label keeps from the parts as this label measures them, such as a lesson's Skip or the bar's
+    // pills: the step leaves it as far from them as a slide out from under them does. The gap is measured at the height of its beat,
+    // as its people's faces are, so that the place it keeps does not come and go as it beats.
+    private bool IsNearAPart(Camera camera, Rect placed) =>
+        FixedPart.StandsOver(placed) || IsUnderTheBarsAsMeasured(camera, Steady(placed).Grown(-0.5f));
 
     // Whether a place on the screen lies within a gap of the tower's name board, which labels step clear of.
     private static bool IsByABoard(Rect placed)
