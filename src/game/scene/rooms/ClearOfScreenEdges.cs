@@ -25,7 +25,9 @@ namespace Wexo.Game;
 /// again, and so does a tag that slid over someone who waits in the street, as a pet or the night visitor; but a button that stands
 /// first and had to slide steps up or down clear of them first, as far as it stays over its room's floor and clear of the main screen's bars and parts, so that a room that shows in part still offers its Build; and one that waits on
 /// the player, as an ended lease, does not give way to another room's tag, such as the "Off duty" of the office beside, which gives
-/// way to it instead, nor to a sign over someone that calls for a tap, but for the mission visitor's "!", which one that slid gives way to. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
+/// way to it instead, nor to a sign over someone that calls for a tap, but for the mission visitor's "!", which one that slid gives way to;
+/// and where it slid onto another room's label, as an office's level-up arrow, it steps aside of it, over its own room and clear of the
+/// main screen's bars and parts, and gives way only where no way does. Any label hides so while a part that passes over the world, such as a gain that floats up or a tip, lies over it, but goes on
 /// taking its taps; and a label that shows words also while a gain that floats up in the world, such as a worker's earnings, lies over them, but for
 /// the gain that rises from the label itself, as a store's order income from its button. Labels at home do not give way to
 /// each other, and of two that slid the one that slid further does; but two labels of one room, such as a shop's "Full!" tag and its
@@ -103,6 +105,7 @@ public sealed class ClearOfScreenEdges : Component
     [NotAuthored] private long _shownAs;
     [NotAuthored] private bool _showsAnything = true;
     [NotAuthored] private float _asideWay;
+    [NotAuthored] private Vector2 _stepWay;
     [NotAuthored] private bool _yieldsToSign;
     [NotAuthored] private bool _standsOnTheBoard;
     [NotAuthored] private Rect _homeOnScreen;
@@ -181,7 +184,8 @@ public sealed class ClearOfScreenEdges : Component
     /// and the wall above it, or over a room beside its own, hides, for there it would read as the mark of another room. Slid down from
     /// under the top bar, it would come onto the heads of its room's own people at the back desks: it steps sideways to the nearest
     /// place over its room where it covers none of their faces, or, where a full row of desks leaves none at that height, down onto
-    /// its floor to the nearest such place there; it hides where none is, as once its wall lies mostly under the bar. The faces it keeps
+    /// its floor to the nearest such place there, each place as far from the main screen's parts, such as a lesson's Skip, as a slide
+    /// out from under them leaves it; it hides where none is, as once its wall lies mostly under the bar. The faces it keeps
     /// off are those at every desk of its room, its worker there or away, and it keeps the place it took while the view and its room's
     /// desks stay as they are, so that it does not hop from desk to desk as its people go out and come back. A slide straight down is
     /// not held against it for the room behind that it already hangs over at home.
@@ -770,7 +774,8 @@ public sealed class ClearOfScreenEdges : Component
             }
 
             bool isPlaced = isHeld || (!label._isAside && !isCrowded && (label.OverSomeone ? label.StepsClearOfLabels(kept)
-                : (label._slid == 0 && !label.KeepsAbove && !label.LiesOverAnotherRoomsOwn(kept)) || !label.OverlapsAny(kept, sparingTags: label.AwaitsThePlayer) || (label.StandsFirst && label.StepsClearOnItsRoom(kept)))
+                : (label._slid == 0 && !label.KeepsAbove && !label.LiesOverAnotherRoomsOwn(kept)) || !label.OverlapsAny(kept, sparingTags: label.AwaitsThePlayer) || (label.StandsFirst && label.StepsClearOnItsRoom(kept))
+                    || label.StepsClearOfWhatItMeets(kept))
                 && !GuideShade.CutsAcross(label._placed));
             if (isPlaced && !isHeld && !label.StandsFirst && !label.OverSomeone)
             {
@@ -1887,6 +1892,61 @@ public sealed class ClearOfScreenEdges : Component
         return false;
     }
 
+    // A label that waits on the player, as an ended lease, slid onto a label kept before it, as another office's level-up arrow that
+    // slid less far, steps aside clear of every label kept so far, rather than give way while its room still has room for it:
+    // the shortest of the ways left, right, up and down that keeps it between the side buttons, clear of the main screen's bars and
+    // parts, its middle over its room as the player sees it, and no further over a room beside it than where it stood at home, the
+    // way it stepped before coming first while that still holds, so that it does not jump from side to side. False where no way
+    // does: it gives way then, and what it met stays whole.
+    private bool StepsClearOfWhatItMeets(int count)
+    {
+        if (!AwaitsThePlayer || _slid == 0 || _room is null || Camera.Main is not { } camera) return false;
+        Rect own = ScreenArea(camera, Node.Rect.WorldArea);
+        float size = own.Width > 0 ? own.Width : own.Height;
+        if (size <= 0) return false;
+
+        Around.Clear();
+        for (int i = 0; i < count; i++) Around.Add(Kept[i].AtPulseHeight());
+        Rect beating = AtPulseHeight();
+        Span<Vector2> ways =
+        [
+            new(MoveAcrossClearOf(Around, beating, ApartGap, right: false), 0), new(MoveAcrossClearOf(Around, beating, ApartGap, right: true), 0),
+            new(0, BubbleMsg.MoveClearOf(Around, beating, ApartGap, up: true)), new(0, BubbleMsg.MoveClearOf(Around, beating, ApartGap, up: false)),
+        ];
+        ways.Sort((a, b) => IsTheWayItStepped(a) != IsTheWayItStepped(b) ? IsTheWayItStepped(b).CompareTo(IsTheWayItStepped(a)) : a.Length().CompareTo(b.Length()));
+        foreach (Vector2 step in ways)
+        {
+            Rect stepped = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
+            Rect moved = own with { X = own.X + step.X, Y = own.Y + step.Y };
+            if (step == Vector2.Zero || IsUnderTheBarsAsMeasured(camera, stepped) || IsUnderTheSideButtons(camera, stepped)
+                || !IsOverRoom(camera, moved.Centre, onScreen: true, asSeen: true) || SlidesFurtherOverANeighbour(camera, _homeOnScreen, moved, asSeen: true)
+                || MeetsAnyKept(count, stepped))
+            {
+                continue;
+            }
+
+            Node.Rect.At += step * ((own.Width > 0 ? Node.Rect.Width * Node.LocalScale.X : Node.Rect.Height * Node.LocalScale.Y) / size);
+            (_placed, _slid, _stepWay) = (stepped, _slid + step.Length(), Vector2.Normalize(step));
+            return true;
+        }
+
+        _stepWay = Vector2.Zero;
+        return false;
+
+        bool IsTheWayItStepped(Vector2 way) => way != Vector2.Zero && Vector2.Dot(Vector2.Normalize(way), _stepWay) > 0.5f;
+    }
+
+    // Whether a place lies over any of the labels kept so far, at the height of their pulses.
+    private static bool MeetsAnyKept(int count, Rect placed)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (Kept[i].AtPulseHeight().Overlaps(placed)) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>How far left or right, on the screen, a box must go to clear the others, with a gap between; none where it lies clear.</summary>
     internal static float MoveAcrossClearOf(List<Rect> others, Rect box, float gap, bool right)
     {
@@ -2201,7 +2261,7 @@ public sealed class ClearOfScreenEdges : Component
         if (_chosen is { } kept && kept.View == view)
         {
             Rect stepped = drawn with { X = drawn.X + across + kept.Step.X, Y = drawn.Y + down + kept.Step.Y };
-            if ((kept.Step == Vector2.Zero || !FixedPart.StandsOver(stepped)) && !IsByABoard(Steady(stepped))) return kept.Step;
+            if ((kept.Step == Vector2.Zero || !IsNearAPart(camera, stepped)) && !IsByABoard(Steady(stepped))) return kept.Step;
         }
 
         TakeHeads();
@@ -2304,7 +2364,7 @@ public sealed class ClearOfScreenEdges : Component
             {
                 float x = onScreen.X + across + aside;
                 Rect stepped = drawn with { X = drawn.X + across + aside, Y = drawn.Y + down };
-                if (x < span.Left || x + onScreen.Width > span.Right || FixedPart.StandsOver(stepped) || CoversItsPeople(camera, Steady(stepped))
+                if (x < span.Left || x + onScreen.Width > span.Right || IsNearAPart(camera, stepped) || CoversItsPeople(camera, Steady(stepped))
                     || IsByABoard(Steady(stepped))
                     || !TailIsOverItsFloor(camera, new Vector2(x + (onScreen.Width / 2), onScreen.Y + down))
                     || StraysAsItSlid(camera, new Vector2(AtRest(across + aside, onScreen.Width), down)))
@@ -2318,6 +2378,13 @@ public sealed class ClearOfScreenEdges : Component
 
         return null;
     }
+
+    // Whether a place on the screen that a mark stepped to lies under a part of the main screen, as the whole strip of the top bar, or
+    // comes within the gap that every label keeps from the parts as this label measures them, such as a lesson's Skip or the bar's
+    // pills: the step leaves it as far from them as a slide out from under them does. The gap is measured at the height of its beat,
+    // as its people's faces are, so that the place it keeps does not come and go as it beats.
+    private bool IsNearAPart(Camera camera, Rect placed) =>
+        FixedPart.StandsOver(placed) || IsUnderTheBarsAsMeasured(camera, Steady(placed).Grown(-0.5f));
 
     // Whether a place on the screen lies within a gap of the tower's name board, which labels step clear of.
     private static bool IsByABoard(Rect placed)
