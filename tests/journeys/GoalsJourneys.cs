@@ -128,11 +128,12 @@ public sealed class GoalsJourneys
     }
 
     /// <summary>The goal counts tenants whose level-ups, also those before each crown, have reached the figure; a crown clears the
-    /// level marks, so its title counts level-ups, not a level that no screen shows, and reads for one as for more.</summary>
+    /// level marks, so its title counts level-ups, not a level that no screen shows, and reads for one as for more. How many tenants it
+    /// asks for is the count beside the title, which the title leaves to it.</summary>
     [GameTheory]
-    [InlineData("en", 2014u, "Tenants (Grade A or better, levelled up 4 times): 1")]
-    [InlineData("cn", 2008u, "C\u2060级及以上公司升级6\u2060次：3\u2060家")]
-    [InlineData("tc", 2018u, "A\u2060級及以上公司升級8\u2060次：2\u2060家")]
+    [InlineData("en", 2014u, "Tenants of Grade A or better levelled up 4 times")]
+    [InlineData("cn", 2008u, "C\u2060级及以上公司升级6\u2060次")]
+    [InlineData("tc", 2018u, "A\u2060級及以上公司升級8\u2060次")]
     public void A_goal_for_levelled_tenants_of_a_grade_asks_for_the_level_ups_that_they_have_had(string language, uint id, string title)
     {
         Prefs.SetString("UseLanguage", language);

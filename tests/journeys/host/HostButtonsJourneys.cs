@@ -355,6 +355,31 @@ public class HostButtonsJourneys
         Assert.Equal([ItemId.Cash], rewards);
     }
 
+    // A card that stops short of the screen's foot, as the collection book, a manager's card or the star level's panel, leaves no button
+    // of the bottom row showing its name under the card with its icon cut off; one that it leaves whole stays under the dim.
+    [GameTheory]
+    [InlineData("book", "UICollectTableView/BookPage")]
+    [InlineData("stars", "UIPropertyInfoView/Content/bg")]
+    public void A_card_that_ends_over_the_bottom_row_leaves_none_of_its_buttons_cut(string card, string path)
+    {
+        Driver game = Driver.StartInTower().Until(nameof(UIHostView)).Settle();
+        if (card == "book") game.Open(SystemEntry_Collection, CollectionController.OpenCover).Settle();
+        else game.Tap("Top/Star").Settle().Tap("BtnRight").Tap("BtnRight").Settle();
+
+        Rect foot = game.Find(path).Rect.WorldArea;
+        Node row = game.Find("UIHostView/Content/Bottom");
+        Assert.Contains(row.Children, button => button.Name == "BtnCompany" && button.ActiveInScene);
+        foreach (Node button in row.Children.Where(button => button.Name != "Menu" && button.HasRect && game.IsVisible(button.Path)))
+        {
+            Rect area = button.Rect.WorldArea;
+            Assert.False(area.Bottom < foot.Bottom && area.Top > foot.Bottom && area.X < foot.Right && area.Right > foot.X,
+                $"{button.Name} at {area} shows cut under the card's foot at {foot.Bottom}");
+        }
+
+        game.Tap("BtnClose").Settle();
+        Assert.True(game.IsVisible("UIHostView/Content/Bottom/BtnCompany"));
+    }
+
     private sealed class RecordingPlatform : NativeImpl
     {
         public override NativeTag GetNativeTag() => NativeTag.Tiktok;
