@@ -23,6 +23,7 @@ public sealed class TutorialJourneys
         List<string> tipOffTarget = [];
         List<string> cutByTheRing = [];
         List<string> tipsOverFixedParts = [];
+        List<string> underTheTalk = [];
         Driver game = Driver.Start();
         new Pupil(game, step =>
         {
@@ -55,6 +56,7 @@ public sealed class TutorialJourneys
 
             foreach (string cut in CutByTheRing(step)) cutByTheRing.Add($"{step.CurLogicData.id}: {cut}");
             foreach (string part in FixedPartsUnderTheTip(step)) tipsOverFixedParts.Add($"{step.CurLogicData.id}: {part}");
+            foreach (string part in CutByTheTalk(game, step)) underTheTalk.Add($"{step.CurLogicData.id}: {part}");
 
             // A talk holds every tap until it is tapped away; over a dialog it would hold the very button the dialog is about.
             if (step.CurLogicData.funcType == GuideFunc.UITalk && Dialogs.Any(dialog => game.IsVisible(dialog.Trim('/'))))
@@ -70,6 +72,7 @@ public sealed class TutorialJourneys
         Assert.True(tipOffTarget.Count == 0, string.Join("\n", tipOffTarget));
         Assert.True(cutByTheRing.Count == 0, string.Join("\n", cutByTheRing));
         Assert.True(tipsOverFixedParts.Count == 0, string.Join("\n", tipsOverFixedParts));
+        Assert.True(underTheTalk.Count == 0, string.Join("\n", underTheTalk));
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);
@@ -132,6 +135,38 @@ public sealed class TutorialJourneys
 
             Vector2 within = Rect.Between(Vector2.Max(box.Min, tip.Min), Vector2.Min(box.Max, tip.Max)).Centre;
             if (ShowsThrough(step, button, within)) yield return button.Path;
+        }
+    }
+
+    // What a talk's box and its speaker cut of the main screen: a button that shows a slice of itself beside or above the box, as
+    // the bottom row's names below a box that stops short of the screen's foot, and any of what the talk lights. The save's alert and
+    // the lines of happenings come and go.
+    private static IEnumerable<string> CutByTheTalk(Driver game, GuideLogic_Base step)
+    {
+        if (step is not GuideLogic_UITalk { CurLogicData.bubbleType: GuideBubbleType.TextARole } talk
+            || step.Root.Find("BubbleTextBg") is not { ActiveInScene: true } box
+            || UIManager.GetView<UIHostView>() is not { IsShowed: true } host)
+        {
+            yield break;
+        }
+
+        // As the box stands once it has popped up: it grows about its middle.
+        Rect popping = box.Rect.WorldArea;
+        Vector2 size = popping.Size / box.LocalScale.X;
+        var sheet = new Rect(popping.Centre - (size / 2), size);
+        if (talk.Lit is { } lit)
+        {
+            foreach (Node over in new[] { box, box.At("RoleIcon") }.Where(part => part.ActiveInScene && part.Rect.WorldArea.Overlaps(lit.Rect.WorldArea)))
+                yield return $"{over.Name} over {lit.Path}";
+        }
+
+        string[] columns = ["Content/Bottom", "Content/Bottom/Menu", "Content/Mid", "Content/goMenu/EventArea"];
+        foreach (Node button in columns.SelectMany(column => host.Root.At(column).Children))
+        {
+            if (button.Name is "Menu" or "NotSaved" or "StaffEvent" or "ShopList" || !button.HasRect || !game.IsVisible(button.Path) || button.IsWithin(talk.Lit ?? box)) continue;
+            Rect area = button.Rect.WorldArea;
+            bool isUnder = area.X >= sheet.X && area.Right <= sheet.Right && area.Y >= sheet.Y && area.Top <= sheet.Top;
+            if (!isUnder && area.Overlaps(sheet)) yield return $"{button.Path} at {area} peeks out from under the talk at {sheet}";
         }
     }
 
