@@ -24,6 +24,8 @@ public sealed class TutorialJourneys
         List<string> cutByTheRing = [];
         List<string> tipsOverFixedParts = [];
         List<string> underTheTalk = [];
+        List<string> underTheBubble = [];
+        List<string> tabsUnderTheTip = [];
         Driver game = Driver.Start();
         new Pupil(game, step =>
         {
@@ -57,6 +59,8 @@ public sealed class TutorialJourneys
             foreach (string cut in CutByTheRing(step)) cutByTheRing.Add($"{step.CurLogicData.id}: {cut}");
             foreach (string part in FixedPartsUnderTheTip(step)) tipsOverFixedParts.Add($"{step.CurLogicData.id}: {part}");
             foreach (string part in CutByTheTalk(game, step)) underTheTalk.Add($"{step.CurLogicData.id}: {part}");
+            foreach (string label in LabelsUnderTheBubble(game, step)) underTheBubble.Add($"{step.CurLogicData.id}: {label}");
+            foreach (string tab in TabsUnderTheTip(game, step)) tabsUnderTheTip.Add($"{step.CurLogicData.id}: {tab}");
 
             // A talk holds every tap until it is tapped away; over a dialog it would hold the very button the dialog is about.
             if (step.CurLogicData.funcType == GuideFunc.UITalk && Dialogs.Any(dialog => game.IsVisible(dialog.Trim('/'))))
@@ -73,6 +77,8 @@ public sealed class TutorialJourneys
         Assert.True(cutByTheRing.Count == 0, string.Join("\n", cutByTheRing));
         Assert.True(tipsOverFixedParts.Count == 0, string.Join("\n", tipsOverFixedParts));
         Assert.True(underTheTalk.Count == 0, string.Join("\n", underTheTalk));
+        Assert.True(underTheBubble.Count == 0, string.Join("\n", underTheBubble));
+        Assert.True(tabsUnderTheTip.Count == 0, string.Join("\n", tabsUnderTheTip));
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);
@@ -167,6 +173,43 @@ public sealed class TutorialJourneys
             Rect area = button.Rect.WorldArea;
             bool isUnder = area.X >= sheet.X && area.Right <= sheet.Right && area.Y >= sheet.Y && area.Top <= sheet.Top;
             if (!isUnder && area.Overlaps(sheet)) yield return $"{button.Path} at {area} peeks out from under the talk at {sheet}";
+        }
+    }
+
+    // The world's labels that show in part under a step's bubble, as a room's Build cut by a tip over the room panel: they wait out of
+    // sight while it lies over them.
+    private static IEnumerable<string> LabelsUnderTheBubble(Driver game, GuideLogic_Base step)
+    {
+        if (step.Root.Find("BubbleTextBg") is not { ActiveInScene: true } bubble || Camera.Main is not { } camera) yield break;
+
+        Rect popping = UICanvas.ScreenRectOf(bubble, bubble.Rect.Area);
+        Vector2 size = popping.Size / bubble.LocalScale.X;
+        var card = new Rect(popping.Centre - (size / 2), size);
+        foreach (ClearOfScreenEdges label in game.Find("StaticScene").FindAllBelow<ClearOfScreenEdges>())
+        {
+            if (!game.IsVisible(label.Node.Path) || !FloatingGain.ShowsAnything(label.Node)) continue;
+            Rect world = label.Node.Rect.WorldArea;
+            var drawn = Rect.Between(camera.WorldToScreen(new Vector3(world.Min, 0)), camera.WorldToScreen(new Vector3(world.Max, 0)));
+            if (drawn.Overlaps(card)) yield return $"{label.Node.Path} at {drawn} under {card}";
+        }
+    }
+
+    // The tabs of the panels that a tip's card lies over, as a board's tabs under a card about its gifts: a card may lie across a
+    // list's rows, but it leaves a panel's tabs in sight, but for the one it points at.
+    private static IEnumerable<string> TabsUnderTheTip(Driver game, GuideLogic_Base step)
+    {
+        if (step.CurLogicData.bubbleType != GuideBubbleType.MiniWindow || step.Root.Find("BubbleTextBg") is not { ActiveInScene: true } bubble)
+            yield break;
+
+        Node? pointed = step switch { ViewStep { Target: { } target } => target, GuideLogic_UITalk { Lit: { } lit } => lit, _ => null };
+        Rect popping = bubble.Rect.WorldArea;
+        Vector2 size = popping.Size / bubble.LocalScale.X;
+        var card = new Rect(popping.Centre - (size / 2), size);
+        foreach (Node tab in UIManager.GetUILayerParent(eUILayerType.FullScreen).Subtree())
+        {
+            if (!tab.Name.Contains("Tab", StringComparison.Ordinal) || !tab.HasRect || Pointers.HandlerOf<IPressHandler>(tab) != tab) continue;
+            if (!game.IsVisible(tab.Path) || !tab.Rect.WorldArea.Overlaps(card) || (pointed is not null && pointed.IsWithin(tab))) continue;
+            yield return $"{tab.Path} at {tab.Rect.WorldArea} under {card}";
         }
     }
 
