@@ -121,10 +121,7 @@ public sealed class TutorialJourneys
             yield break;
         }
 
-        // As the card stands once it has popped up: it grows about its middle.
-        Rect popping = UICanvas.ScreenRectOf(card, card.Rect.Area);
-        Vector2 size = popping.Size / card.LocalScale.X;
-        var tip = new Rect(popping.Centre - (size / 2), size);
+        Rect tip = Popped(card, UICanvas.ScreenRectOf(card, card.Rect.Area));
         string[] columns =
         [
             "Content/Top", "Content/Top/Star", "Content/Mid", "Content/Mid/ShopList", "Content/goMenu/EventArea", "Content/Bottom",
@@ -156,10 +153,7 @@ public sealed class TutorialJourneys
             yield break;
         }
 
-        // As the box stands once it has popped up: it grows about its middle.
-        Rect popping = box.Rect.WorldArea;
-        Vector2 size = popping.Size / box.LocalScale.X;
-        var sheet = new Rect(popping.Centre - (size / 2), size);
+        Rect sheet = Popped(box, box.Rect.WorldArea);
         if (talk.Lit is { } lit)
         {
             foreach (Node over in new[] { box, box.At("RoleIcon") }.Where(part => part.ActiveInScene && part.Rect.WorldArea.Overlaps(lit.Rect.WorldArea)))
@@ -182,9 +176,7 @@ public sealed class TutorialJourneys
     {
         if (step.Root.Find("BubbleTextBg") is not { ActiveInScene: true } bubble || Camera.Main is not { } camera) yield break;
 
-        Rect popping = UICanvas.ScreenRectOf(bubble, bubble.Rect.Area);
-        Vector2 size = popping.Size / bubble.LocalScale.X;
-        var card = new Rect(popping.Centre - (size / 2), size);
+        Rect card = Popped(bubble, UICanvas.ScreenRectOf(bubble, bubble.Rect.Area));
         foreach (ClearOfScreenEdges label in game.Find("StaticScene").FindAllBelow<ClearOfScreenEdges>())
         {
             if (!game.IsVisible(label.Node.Path) || !FloatingGain.ShowsAnything(label.Node)) continue;
@@ -202,15 +194,20 @@ public sealed class TutorialJourneys
             yield break;
 
         Node? pointed = step switch { ViewStep { Target: { } target } => target, GuideLogic_UITalk { Lit: { } lit } => lit, _ => null };
-        Rect popping = bubble.Rect.WorldArea;
-        Vector2 size = popping.Size / bubble.LocalScale.X;
-        var card = new Rect(popping.Centre - (size / 2), size);
+        Rect card = Popped(bubble, bubble.Rect.WorldArea);
         foreach (Node tab in UIManager.GetUILayerParent(eUILayerType.FullScreen).Subtree())
         {
             if (!tab.Name.Contains("Tab", StringComparison.Ordinal) || !tab.HasRect || Pointers.HandlerOf<IPressHandler>(tab) != tab) continue;
             if (!game.IsVisible(tab.Path) || !tab.Rect.WorldArea.Overlaps(card) || (pointed is not null && pointed.IsWithin(tab))) continue;
             yield return $"{tab.Path} at {tab.Rect.WorldArea} under {card}";
         }
+    }
+
+    // Where a step's bubble stands once it has popped up, from where it stands now: it grows about its middle.
+    private static Rect Popped(Node bubble, Rect now)
+    {
+        Vector2 size = now.Size / bubble.LocalScale.X;
+        return new Rect(now.Centre - (size / 2), size);
     }
 
     // Whether a button is what a point shows under the tutorial's own layers, past the bare catchers of taps.
