@@ -23,6 +23,9 @@ public sealed class TutorialJourneys
         List<string> tipOffTarget = [];
         List<string> cutByTheRing = [];
         List<string> tipsOverFixedParts = [];
+        List<string> underTheTalk = [];
+        List<string> underTheBubble = [];
+        List<string> tabsUnderTheTip = [];
         Driver game = Driver.Start();
         new Pupil(game, step =>
         {
@@ -55,6 +58,9 @@ public sealed class TutorialJourneys
 
             foreach (string cut in CutByTheRing(step)) cutByTheRing.Add($"{step.CurLogicData.id}: {cut}");
             foreach (string part in FixedPartsUnderTheTip(step)) tipsOverFixedParts.Add($"{step.CurLogicData.id}: {part}");
+            foreach (string part in CutByTheTalk(game, step)) underTheTalk.Add($"{step.CurLogicData.id}: {part}");
+            foreach (string label in LabelsUnderTheBubble(game, step)) underTheBubble.Add($"{step.CurLogicData.id}: {label}");
+            foreach (string tab in TabsUnderTheTip(game, step)) tabsUnderTheTip.Add($"{step.CurLogicData.id}: {tab}");
 
             // A talk holds every tap until it is tapped away; over a dialog it would hold the very button the dialog is about.
             if (step.CurLogicData.funcType == GuideFunc.UITalk && Dialogs.Any(dialog => game.IsVisible(dialog.Trim('/'))))
@@ -70,6 +76,9 @@ public sealed class TutorialJourneys
         Assert.True(tipOffTarget.Count == 0, string.Join("\n", tipOffTarget));
         Assert.True(cutByTheRing.Count == 0, string.Join("\n", cutByTheRing));
         Assert.True(tipsOverFixedParts.Count == 0, string.Join("\n", tipsOverFixedParts));
+        Assert.True(underTheTalk.Count == 0, string.Join("\n", underTheTalk));
+        Assert.True(underTheBubble.Count == 0, string.Join("\n", underTheBubble));
+        Assert.True(tabsUnderTheTip.Count == 0, string.Join("\n", tabsUnderTheTip));
         Assert.Equal(met.Distinct(), met);
         Assert.Empty(Saved.RunningGuideGroupIds);
         Assert.False(FloorController.IsFreezeManualCamera);
@@ -112,10 +121,7 @@ public sealed class TutorialJourneys
             yield break;
         }
 
-        // As the card stands once it has popped up: it grows about its middle.
-        Rect popping = UICanvas.ScreenRectOf(card, card.Rect.Area);
-        Vector2 size = popping.Size / card.LocalScale.X;
-        var tip = new Rect(popping.Centre - (size / 2), size);
+        Rect tip = Popped(card, UICanvas.ScreenRectOf(card, card.Rect.Area));
         string[] columns =
         [
             "Content/Top", "Content/Top/Star", "Content/Mid", "Content/Mid/ShopList", "Content/goMenu/EventArea", "Content/Bottom",
@@ -133,6 +139,75 @@ public sealed class TutorialJourneys
             Vector2 within = Rect.Between(Vector2.Max(box.Min, tip.Min), Vector2.Min(box.Max, tip.Max)).Centre;
             if (ShowsThrough(step, button, within)) yield return button.Path;
         }
+    }
+
+    // What a talk's box and its speaker cut of the main screen: a button that shows a slice of itself beside or above the box, as
+    // the bottom row's names below a box that stops short of the screen's foot, and any of what the talk lights. The save's alert and
+    // the lines of happenings come and go.
+    private static IEnumerable<string> CutByTheTalk(Driver game, GuideLogic_Base step)
+    {
+        if (step is not GuideLogic_UITalk { CurLogicData.bubbleType: GuideBubbleType.TextARole } talk
+            || step.Root.Find("BubbleTextBg") is not { ActiveInScene: true } box
+            || UIManager.GetView<UIHostView>() is not { IsShowed: true } host)
+        {
+            yield break;
+        }
+
+        Rect sheet = Popped(box, box.Rect.WorldArea);
+        if (talk.Lit is { } lit)
+        {
+            foreach (Node over in new[] { box, box.At("RoleIcon") }.Where(part => part.ActiveInScene && part.Rect.WorldArea.Overlaps(lit.Rect.WorldArea)))
+                yield return $"{over.Name} over {lit.Path}";
+        }
+
+        string[] columns = ["Content/Bottom", "Content/Bottom/Menu", "Content/Mid", "Content/goMenu/EventArea"];
+        foreach (Node button in columns.SelectMany(column => host.Root.At(column).Children))
+        {
+            if (button.Name is "Menu" or "NotSaved" or "StaffEvent" or "ShopList" || !button.HasRect || !game.IsVisible(button.Path) || button.IsWithin(talk.Lit ?? box)) continue;
+            Rect area = button.Rect.WorldArea;
+            bool isUnder = area.X >= sheet.X && area.Right <= sheet.Right && area.Y >= sheet.Y && area.Top <= sheet.Top;
+            if (!isUnder && area.Overlaps(sheet)) yield return $"{button.Path} at {area} peeks out from under the talk at {sheet}";
+        }
+    }
+
+    // The world's labels that show in part under a step's bubble, as a room's Build cut by a tip over the room panel: they wait out of
+    // sight while it lies over them.
+    private static IEnumerable<string> LabelsUnderTheBubble(Driver game, GuideLogic_Base step)
+    {
+        if (step.Root.Find("BubbleTextBg") is not { ActiveInScene: true } bubble || Camera.Main is not { } camera) yield break;
+
+        Rect card = Popped(bubble, UICanvas.ScreenRectOf(bubble, bubble.Rect.Area));
+        foreach (ClearOfScreenEdges label in game.Find("StaticScene").FindAllBelow<ClearOfScreenEdges>())
+        {
+            if (!game.IsVisible(label.Node.Path) || !FloatingGain.ShowsAnything(label.Node)) continue;
+            Rect world = label.Node.Rect.WorldArea;
+            var drawn = Rect.Between(camera.WorldToScreen(new Vector3(world.Min, 0)), camera.WorldToScreen(new Vector3(world.Max, 0)));
+            if (drawn.Overlaps(card)) yield return $"{label.Node.Path} at {drawn} under {card}";
+        }
+    }
+
+    // The tabs of the panels that a tip's card lies over, as a board's tabs under a card about its gifts: a card may lie across a
+    // list's rows, but it leaves a panel's tabs in sight, but for the one it points at.
+    private static IEnumerable<string> TabsUnderTheTip(Driver game, GuideLogic_Base step)
+    {
+        if (step.CurLogicData.bubbleType != GuideBubbleType.MiniWindow || step.Root.Find("BubbleTextBg") is not { ActiveInScene: true } bubble)
+            yield break;
+
+        Node? pointed = step switch { ViewStep { Target: { } target } => target, GuideLogic_UITalk { Lit: { } lit } => lit, _ => null };
+        Rect card = Popped(bubble, bubble.Rect.WorldArea);
+        foreach (Node tab in UIManager.GetUILayerParent(eUILayerType.FullScreen).Subtree())
+        {
+            if (!tab.Name.Contains("Tab", StringComparison.Ordinal) || !tab.HasRect || Pointers.HandlerOf<IPressHandler>(tab) != tab) continue;
+            if (!game.IsVisible(tab.Path) || !tab.Rect.WorldArea.Overlaps(card) || (pointed is not null && pointed.IsWithin(tab))) continue;
+            yield return $"{tab.Path} at {tab.Rect.WorldArea} under {card}";
+        }
+    }
+
+    // Where a step's bubble stands once it has popped up, from where it stands now: it grows about its middle.
+    private static Rect Popped(Node bubble, Rect now)
+    {
+        Vector2 size = now.Size / bubble.LocalScale.X;
+        return new Rect(now.Centre - (size / 2), size);
     }
 
     // Whether a button is what a point shows under the tutorial's own layers, past the bare catchers of taps.

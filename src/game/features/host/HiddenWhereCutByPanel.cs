@@ -1,9 +1,10 @@
 namespace Wexo.Game;
 
 /// <summary>
-/// Hides a side button of the main screen while the top edge of a room's or a shop's panel, or of a dialogue's box, runs through it,
-/// so that no slice of it shows above the panel, and while a dialogue's speaker stands over it, so that nothing of the main screen lies
-/// over the one who speaks. The panel's mask, or the dialogue's shade, takes the taps there anyway.
+/// Hides a side button of the main screen while the top edge of a room's or a shop's panel, or of a dialogue's box or the tutorial's
+/// talk that reaches the screen's foot, runs through it, so that no slice of it shows above the panel, and while a dialogue's speaker
+/// stands over it, so that nothing of the main screen lies over the one who speaks. The panel's mask, or the dialogue's or the
+/// tutorial's shade, takes the taps there anyway.
 /// </summary>
 public sealed class HiddenWhereCutByPanel : Component
 {
@@ -16,9 +17,29 @@ public sealed class HiddenWhereCutByPanel : Component
         bool isCut = Node.HasRect && (IsCutBy(UIManager.GetView<UIRoomInfoView>()) || IsCutBy(UIManager.GetView<UIBesideInfoView>())
             || (UIManager.GetView<UIDialogView>() is { IsShowed: true } scene && (Crosses(scene.Box.Rect.WorldArea.Top) || IsUnder(scene.Speaker)))
             || (UIManager.GetView<UISPDialogView>() is { IsShowed: true } story
-                && (Crosses(story.Box.Rect.WorldArea.Top) || IsUnder(story.person))));
+                && (Crosses(story.Box.Rect.WorldArea.Top) || IsUnder(story.person)))
+            || IsCutByTalk());
         _fade.Alpha = isCut ? 0 : 1;
         _fade.TakesHits = !isCut;
+    }
+
+    /// <summary>
+    /// Whether the tutorial's talk that reaches the screen's foot, as a dialogue's box does, runs through the button with its top edge;
+    /// never the button that the talk lights.
+    /// </summary>
+    private bool IsCutByTalk()
+    {
+        float foot = UIManager.GetUILayerParent(eUILayerType.Default).Rect.WorldArea.Y;
+        foreach (GuideLogic_Base step in GuideLogicFactory.RunningSteps)
+        {
+            if (step is not MaskedStep { IsPresented: true, Bubble.Root: { ActiveInScene: true, HasRect: true } talk } shown) continue;
+            if (shown is GuideLogic_UITalk { Lit: { } lit } && (Node.IsWithin(lit) || lit.IsWithin(Node))) continue;
+
+            Rect box = talk.Rect.WorldArea;
+            if (box.Y <= foot + 1 && Crosses(box.Top)) return true;
+        }
+
+        return false;
     }
 
     private bool IsCutBy(FurniturePanel? panel) => panel is { IsShowed: true } && Crosses(panel.Content.Rect.WorldArea.Top);
