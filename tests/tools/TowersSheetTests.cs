@@ -17,4 +17,25 @@ public class TowersSheetTests
         Assert.NotEmpty(signs);
         Assert.All(signs, sign => Assert.True(sign.Enabled, sign.Node.Path));
     }
+
+    [GameFact]
+    public void An_upper_floors_sheets_show_that_floor_and_not_the_ground_floor()
+    {
+        tRoomList row = StagedTower.Rows().First(row => Tower.Named(row.scene_name).Storeys.Count > 1);
+        using var staged = new StagedTower(row.scene_name);
+        Storey upper = staged.Tower.Storeys[1];
+        staged.ShowFloor(upper);
+        Sandbox.Step(2);
+
+        Rect overview = TowersSheet.OverviewFrame(upper, TowersSheet.SeenArea(staged, upper));
+        Vector2 lens = Camera.Main!.Node.Position.XY();
+        foreach (PlacedRoom room in upper.Rooms)
+        {
+            Vector2 middle = Tower.InWorld(upper.ToWorld(room.Area.Centre)).XY();
+            Assert.True(overview.Contains(middle), $"{room.Name} at {middle} is outside the overview {overview}");
+        }
+
+        Vector2 first = Tower.InWorld(upper.ToWorld(upper.Rooms[0].Area.Centre)).XY();
+        Assert.True(Vector2.Distance(lens, first) < Camera.Main.Size / 2, $"the close view looks at {lens}, not at {first}");
+    }
 }

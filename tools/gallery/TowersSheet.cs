@@ -25,27 +25,27 @@ internal sealed class TowersSheet : Sheet
 
     private static void DrawTower(Gallery gallery, StagedTower staged, string name)
     {
-        Rect drawn = SeenArea(staged);
         foreach (Storey storey in staged.Tower.Storeys.Reverse())
         {
-            staged.Root.At("Dynamic").Position = Tower.InWorld(storey.Origin);
-            SaveOverview(gallery, $"{name}-floor{storey.Number}", storey, drawn);
+            staged.ShowFloor(storey);
+            SaveOverview(gallery, $"{name}-floor{storey.Number}", storey, SeenArea(staged, storey));
             gallery.SaveScreen($"{name}-floor{storey.Number}-close");
         }
 
         Storey ground = staged.Tower.Ground;
+        Rect drawn = SeenArea(staged, ground);
         SaveLimits(gallery, $"{name}-limits", [.. staged.Tower.Site.CameraBounds.Select(corner => corner * Tower.SceneScale)]);
         SaveOverview(gallery, $"{name}-routes", ground, drawn, staged.Routes);
         foreach (Storey storey in staged.Tower.Storeys.Reverse())
         {
-            staged.Root.At("Dynamic").Position = Tower.InWorld(storey.Origin);
+            staged.ShowFloor(storey);
             ShowOfficeSigns(staged, storey, shown: true);
             Sandbox.Wait(1);
-            SaveOverview(gallery, $"{name}-floor{storey.Number}-signs", storey, drawn);
+            SaveOverview(gallery, $"{name}-floor{storey.Number}-signs", storey, SeenArea(staged, storey));
             ShowOfficeSigns(staged, storey, shown: false);
         }
 
-        staged.Root.At("Dynamic").Position = Tower.InWorld(ground.Origin);
+        staged.ShowFloor(ground);
         ShowMarkers(staged);
         Sandbox.Wait(1);
         SaveOverview(gallery, $"{name}-markers", ground, drawn, size: Camera.Main!.Size);
@@ -128,11 +128,9 @@ internal sealed class TowersSheet : Sheet
         Gallery gallery, string name, Storey storey, Rect drawn, FloorPathLib? routes = null, float size = OverviewSize)
     {
         float perUnit = OverviewPixels.Height / size / 2;
-        Vector3 middle = Tower.InWorld(storey.ToWorld(storey.Tower.Area.Centre + Vector2.One));
-        (float x, float width) = Within(middle.X, OverviewPixels.Width / perUnit, drawn.Left, drawn.Right);
-        (float y, float height) = Within(middle.Y, OverviewPixels.Height / perUnit, drawn.Bottom, drawn.Top);
-        middle = middle with { X = x, Y = y };
-        var pixels = new SKSizeI((int)MathF.Round(width * perUnit), (int)MathF.Round(height * perUnit));
+        Rect frame = OverviewFrame(storey, drawn, size);
+        Vector3 middle = Tower.InWorld(storey.ToWorld(storey.Tower.Area.Centre + Vector2.One)) with { X = frame.Centre.X, Y = frame.Centre.Y };
+        var pixels = new SKSizeI((int)MathF.Round(frame.Width * perUnit), (int)MathF.Round(frame.Height * perUnit));
         gallery.Save(name, pixels.Width, pixels.Height, canvas =>
         {
             Photograph(canvas, SKRect.Create(pixels), middle, size * pixels.Height / OverviewPixels.Height);
@@ -147,6 +145,16 @@ internal sealed class TowersSheet : Sheet
         });
     }
 
+    /// <summary>What the overview of a floor shows of the world, within what the scene draws.</summary>
+    internal static Rect OverviewFrame(Storey storey, Rect drawn, float size = OverviewSize)
+    {
+        float perUnit = OverviewPixels.Height / size / 2;
+        Vector3 middle = Tower.InWorld(storey.ToWorld(storey.Tower.Area.Centre + Vector2.One));
+        (float x, float width) = Within(middle.X, OverviewPixels.Width / perUnit, drawn.Left, drawn.Right);
+        (float y, float height) = Within(middle.Y, OverviewPixels.Height / perUnit, drawn.Bottom, drawn.Top);
+        return Rect.Around(new Vector2(x, y), new Vector2(width, height));
+    }
+
     /// <summary>A span of the given length about a middle, moved or cut so that it lies between the ends.</summary>
     private static (float Middle, float Length) Within(float middle, float length, float low, float high)
     {
@@ -157,11 +165,12 @@ internal sealed class TowersSheet : Sheet
 
     /// <summary>
     /// What a player can see of the scene: all that the camera shows at its widest, anywhere within its limits. The scene's art
-    /// may reach further in places, but is drawn whole only here.
+    /// may reach further in places, but is drawn whole only here. The limits go along with the street to the floor shown.
     /// </summary>
-    private static Rect SeenArea(StagedTower staged)
+    internal static Rect SeenArea(StagedTower staged, Storey storey)
     {
-        Vector2[] centres = [.. staged.Tower.Site.CameraBounds.Select(corner => corner * Tower.SceneScale)];
+        Vector2 along = Tower.InWorld(storey.Origin).XY();
+        Vector2[] centres = [.. staged.Tower.Site.CameraBounds.Select(corner => (corner * Tower.SceneScale) + along)];
         Vector2 low = centres.Aggregate(Vector2.Min), high = centres.Aggregate(Vector2.Max);
         var half = new Vector2(WidestView * LimitPixels.Width / LimitPixels.Height, WidestView);
         return Rect.Between(low - half, high + half);

@@ -89,16 +89,26 @@ public class VisitorJourneys
     }
 
     [GameFact]
+    public void Every_visitor_but_the_author_offers_the_cash_notes_that_fall_around_them()
+    {
+        Driver.StartInTower();
+        foreach (tAD visitor in Table<tAD>.TableValues.Where(visitor => visitor.id != VisitorId.Author))
+        {
+            Assert.True(visitor.rewardType == ItemId.Cash, $"visitor {visitor.id} is showered in cash notes but offers item {visitor.rewardType}");
+        }
+    }
+
+    [GameFact]
     public void An_offer_of_diamonds_writes_the_diamonds_held_as_the_top_bar_does()
     {
-        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 12_345)).CallVisitor(VisitorId.Duchess);
+        Driver game = Driver.StartInTower(tower => OffersDiamonds(tower).Hold(ItemId.Diamond, 12_345)).CallVisitor(VisitorId.Duchess);
         game.Tap("EventArea/npc4").Settle().Expect("RootPanel/MidPanel/event/efficiency", "^You have 12,345$").Expect("TmpDiamond", "^12,345$");
     }
 
     [GameFact]
-    public void The_duchess_pays_diamonds_and_a_new_scene_forgets_whoever_was_leaving()
+    public void A_gift_of_diamonds_is_paid_and_a_new_scene_forgets_whoever_was_leaving()
     {
-        Driver game = Driver.StartInTower().CallVisitor(VisitorId.Duchess);
+        Driver game = Driver.StartInTower(tower => OffersDiamonds(tower)).CallVisitor(VisitorId.Duchess);
         uint diamonds = BagController.GetDiamondNum();
         game.Tap("EventArea/npc4").Settle().Tap(Accept).Gone(nameof(UINPCEventView));
         Assert.Equal(diamonds + 10, BagController.GetDiamondNum());
@@ -365,5 +375,13 @@ public class VisitorJourneys
             again.Until(() => !PersonManager.CheckSPNpcInScene()).Minimise(600).Wait(2);
             Assert.Equal(mission.id + 1, GamePlayer.GetModel<SpecialMissionModel>().GetCurMissionId());
         });
+    }
+
+    /// <summary>No visitor gives diamonds now; the offer still knows how.</summary>
+    private static TowerSetup OffersDiamonds(TowerSetup tower)
+    {
+        tAD duchess = Table<tAD>.Get(VisitorId.Duchess);
+        (duchess.rewardType, duchess.eventReward, duchess.limit) = ((int)ItemId.Diamond, [10, 10, 15, 15, 20], 20);
+        return tower;
     }
 }

@@ -37,6 +37,18 @@ internal sealed class StagedTower : IDisposable
         return Table<tRoomList>.TableValues;
     }
 
+    /// <summary>
+    /// Shows a floor as going up or down does in the game: the street comes along to it, and the camera goes to the floor's own rooms,
+    /// for floors differ in plan and height.
+    /// </summary>
+    public void ShowFloor(Storey storey)
+    {
+        Node floor = Root.At($"StaticScene/Struct/Floor{storey.Number}");
+        Root.At("Dynamic").Position = floor.Position;
+        Node capsule = Root.At("Dynamic/CameraInfo/Capsule");
+        capsule.Position = floor.At(StoreyNodes.View).Position with { Z = capsule.Position.Z };
+    }
+
     public Node NodeOf(PlacedRoom room) => Root.At($"StaticScene/{(room.Shell is null ? "Rooms" : "Beside")}/{room.Name}");
 
     /// <summary>Fills every slot, at this level or the kind's highest.</summary>
