@@ -57,14 +57,6 @@ public class SkinTests
             Upper: { Banner: { text: Upper, +OnlyTopmost: { kind: banner } }, Title: { text: Title, +OnlyTopmost: { kind: banner } } }
             Faded: { +FadeGroup: { alpha: 0 }, Close: { text: x3, +OnlyTopmost: { kind: close } } }
             """);
-        string[] Drawn()
-        {
-            Sandbox.Step(1);
-            using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
-            FrameNotes notes = new();
-            FrameRenderer.Render(surface.Canvas, notes);
-            return [.. notes.Texts.Select(text => text.Text)];
-        }
 
         // The upper dialog's banner takes the lower one's head with it, the close beside that banner too, though the upper dialog has
         // no close of its own; a faded one covers nothing.
@@ -73,6 +65,25 @@ public class SkinTests
         Assert.Equal(["Lower", "x1"], Drawn());
         screen.At("Lower").Active = false;
         Assert.Equal(["Upper", "Title"], Drawn());
+    }
+
+    [GameFact]
+    public void A_shade_over_cards_takes_their_buttons_out_of_sight_but_not_its_own_nor_those_outside_a_card()
+    {
+        Node screen = Show("""
+            Behind: { style: panel, size: [640, 1000], Back: { use: Button, label: Back, anchor: top, at: [0, -30] } }
+            Lower:
+              style: panel
+              size: [600, 900]
+              Go: { use: Button, label: Go, anchor: bottom, at: [0, 30] }
+              Ask: { style: shade, Panel: { style: panel, size: [600, 400] }, Sure: { use: Button, label: Sure } }
+            Outside: { use: Button, label: Out, anchor: bottom, at: [0, 20] }
+            """);
+
+        // The buttons of the cards under the question would peek out around it as if they could be pressed.
+        Assert.Equal(["Sure", "Out"], Drawn());
+        screen.At("Lower/Ask").Active = false;
+        Assert.Equal(["Back", "Go", "Out"], Drawn());
     }
 
     [GameTheory]
@@ -101,5 +112,15 @@ public class SkinTests
         // The least of three stretches: late work from another thread can land in one of them, but a page that allocates as it
         // rests does so in all.
         Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => RunFrames()));
+    }
+
+    // The texts of the next frame, in the order they are drawn.
+    private static string[] Drawn()
+    {
+        Sandbox.Step(1);
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        FrameNotes notes = new();
+        FrameRenderer.Render(surface.Canvas, notes);
+        return [.. notes.Texts.Select(text => text.Text)];
     }
 }
