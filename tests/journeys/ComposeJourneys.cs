@@ -304,6 +304,24 @@ public sealed class ComposeJourneys
         Assert.Empty(SavedLevels);
     }
 
+    // A bottle piled past its rim, its balls over the combo card, the star bar and the rabbit: those are drawn over the balls, as is the
+    // top bar. Cashed in, each ball flies to the star bar over all of them.
+    [GameFact]
+    public void A_full_bottles_balls_go_under_the_cards_above_it_and_fly_to_the_star_bar_over_them()
+    {
+        Driver game = Driver.StartWithoutTower().OpenBottle(Driver.Overflowing).DropBall(700);
+        game.Until("EndPanel", 3);
+        Node[] cards = [.. new[] { "SpecialCombo", "StarPanel", "Rabit", "res" }.Select(name => game.Find($"UIComposeView/{name}"))];
+        foreach (ComposeBall ball in InBottle(game))
+        {
+            Assert.All(cards, card => Assert.True(UICanvas.DrawsAfter(card, ball.Node), $"a ball is drawn over {card.Name}"));
+        }
+
+        game.Tap("btnGet").Until(() => game.Find(nameof(UIComposeView)).Children.Any(child => child.Get<ComposeBall>() is not null), 3);
+        Node flying = game.Find(nameof(UIComposeView)).Children.First(child => child.Get<ComposeBall>() is not null);
+        Assert.All(cards, card => Assert.True(UICanvas.DrawsAfter(flying, card), $"a spent ball flies under {card.Name}"));
+    }
+
     [GameFact]
     public void A_bottle_cashed_in_for_an_advert_keeps_its_stars_through_a_crash_while_they_are_counted()
     {

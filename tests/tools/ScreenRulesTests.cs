@@ -39,6 +39,8 @@ public class ScreenRulesTests
         "Screen/Words: is too faint against its ground (3.10:1, #737d99 on #ebdfc5)")]
     [InlineData("Bar: { style: bar, size: [380, 30] }\nWords: { size: [300, 60], text: (7/17), font: { size: 22, color: white, outline: ink } }",
         "Screen/Words: is too faint against its ground (1.48:1, #ffffff on #e2d3b4)")]
+    [InlineData("Row: { anchor: fill, shape: { fill: '#dfdcd4' } }\nWords: { size: [300, 60], text: Claimed, font: { size: 22, color: '#fcfff0', outline: '#737d99' } }",
+        "Screen/Words: is too faint against its ground (2.99:1, #fcfff0 on #dfdcd4)")]
     [InlineData("Words: { size: [300, 60], text: 'Pays {0}', font: { color: ink } }",
         "Screen/Words: is not a finished text")]
     [InlineData("Rent: { size: [300, 60], text: Rent +30, font: { color: ink } }\nLet: { size: [300, 60], at: [20, 6], text: To let, font: { color: ink } }",

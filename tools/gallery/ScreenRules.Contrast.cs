@@ -26,6 +26,9 @@ internal static partial class ScreenRules
     // their strokes are, where the fill and the track change under them: white letters with such a rim read as faint on the track.
     private const float LeastSmallRim = 3;
 
+    // Small letters that stand apart from their ground by less than this read as hollow, drawn by their outline alone.
+    private const float LeastFillContrast = 1.5f;
+
     // A fade that ends below this alpha takes the text away.
     private const float Gone = 0.05f;
 
@@ -34,7 +37,7 @@ internal static partial class ScreenRules
         if (Ground(screen, text) is not { } ground) return null;
         float settled = Settled(text.Node, fades);
         (float ratio, Color letters) = text.Colors.Where(color => color.A >= Gone).Select(color => color with { A = MathF.Min(1, color.A * settled) })
-            .Select(color => (Readability(color, Rim(screen, text), ground), color)).MinBy(pair => pair.Item1);
+            .Select(color => (Readability(color, Rim(screen, text), ground, text.Size < LargeSize), color)).MinBy(pair => pair.Item1);
         return ratio < (text.Size < LargeSize ? LeastSmallContrast : LeastContrast) ? ("is too faint against its ground", $"{ratio:0.00}:1, {letters} on {ground}") : null;
     }
 
@@ -76,13 +79,16 @@ internal static partial class ScreenRules
             && !screen.Notes.Pictures.Any(plate => plate.Order > picture.Order && plate.Order < text.Order && plate.Alpha >= Opaque
                 && plate.Node is { } node && !(bar.Fill is { } fill && node.IsWithin(fill.Node)) && !node.IsWithin(text.Node) && plate.Area.Contains(line.Centre))));
 
-    // The better of the contrasts of the letters to the ground and to an outline thick enough to be a ground.
-    private static float Readability(Color letters, TextOutline? outline, Color ground)
+    // The better of the contrasts of the letters to the ground and to an outline thick enough to be a ground. Small letters all but of
+    // their ground's colour are seen as hollow rims a pixel or two wide, so for them the outline is a ground only as far as it stands
+    // out from what it stands on: a slate rim on a light grey row leaves near-white letters faint, however well they stand out from it.
+    private static float Readability(Color letters, TextOutline? outline, Color ground, bool small)
     {
         Color fill = Over(letters, ground);
         float ratio = Contrast(fill, ground);
         if (outline is not { Width: >= RimWidth }) return ratio;
-        return MathF.Max(ratio, Contrast(fill, Over(outline.Color with { A = outline.Color.A * letters.A }, ground)));
+        Color rim = Over(outline.Color with { A = outline.Color.A * letters.A }, ground);
+        return MathF.Max(ratio, small && ratio < LeastFillContrast ? MathF.Min(Contrast(fill, rim), Contrast(rim, ground)) : Contrast(fill, rim));
     }
 
     // The middle colour, by lightness, of what the letters stand on; not of what was drawn over them later, which hides them there.

@@ -2,7 +2,8 @@ namespace Wexo.Engine;
 
 /// <summary>
 /// Where a line may end: after blanks and hyphens, after the slash of a path before its next name, and between Chinese characters
-/// unless that strands punctuation or leaves one character alone on the last line, or two beside as many marks.
+/// unless that strands punctuation, parts an amount from its unit, begins a line with one character before a closing mark, or leaves
+/// one character alone on the last line, or two beside as many marks.
 /// </summary>
 internal static class LineBreaks
 {
@@ -18,8 +19,38 @@ internal static class LineBreaks
     /// the letters begin inside a path, after one of its slashes, as a line does that the line before it ended there.
     /// </summary>
     public static bool IsAllowed(ReadOnlySpan<Letter> letters, int at, bool inPath = false) =>
-        !letters[at].Joined && !HoldsToNextWord(letters, at)
+        !letters[at].Joined && !HoldsToNextWord(letters, at) && !PartsAmount(letters, at) && !StrandsLastCharacter(letters, at)
         && (IsAllowed(letters[at - 1].CodePoint, letters[at].CodePoint) || PartsPath(letters, at, inPath));
+
+    /// <summary>
+    /// Whether a break before the letter at <paramref name="at"/> parts a Chinese amount: a figure from the unit after it ("30分",
+    /// "10次"), or the figures and units of one amount from each other ("1小時30分", "2天3小時"), whose units are one or two characters.
+    /// </summary>
+    private static bool PartsAmount(ReadOnlySpan<Letter> letters, int at)
+    {
+        (int before, int after) = (letters[at - 1].CodePoint, letters[at].CodePoint);
+        if (IsFigure(before)) return IsUnit(after);
+        if (!IsUnit(before)) return false;
+
+        int start = at - 1;
+        while (start > 0 && IsUnit(letters[start - 1].CodePoint)) start--;
+        int end = at;
+        while (end < letters.Length && IsUnit(letters[end].CodePoint)) end++;
+        return end - start <= 2 && start > 0 && IsFigure(letters[start - 1].CodePoint) && end < letters.Length && IsFigure(letters[end].CodePoint);
+
+        static bool IsUnit(int codePoint) => IsIdeographic(codePoint) && !IsAmong(codePoint, NeverFirst) && !IsAmong(codePoint, NeverLast);
+    }
+
+    private static bool IsFigure(int codePoint) => codePoint is >= '0' and <= '9';
+
+    /// <summary>
+    /// Whether a break before the letter at <paramref name="at"/> would begin the line with the single last character of a clause,
+    /// as "除，" of "刪除，" does: a word's last character, mostly, whose first then ends the line before.
+    /// </summary>
+    private static bool StrandsLastCharacter(ReadOnlySpan<Letter> letters, int at) =>
+        at + 1 < letters.Length && IsIdeographic(letters[at - 1].CodePoint) && !IsAmong(letters[at - 1].CodePoint, NeverFirst)
+        && IsIdeographic(letters[at].CodePoint) && !IsAmong(letters[at].CodePoint, NeverFirst) && !IsAmong(letters[at].CodePoint, NeverLast)
+        && IsAmong(letters[at + 1].CodePoint, NeverFirst);
 
     /// <summary>
     /// Whether the word before the blanks that end at <paramref name="at"/> reads only with the word after it: a word of one letter, as
@@ -98,16 +129,26 @@ internal static class LineBreaks
     /// </summary>
     public static bool LeavesOneAlone(ReadOnlySpan<Letter> rest)
     {
+        (int characters, int marks) = Tail(rest);
+        return characters == 1 || (characters == 2 && marks >= 2);
+    }
+
+    /// <summary>True when what is left of a paragraph for its last line is one or two Chinese characters, with their marks.</summary>
+    public static bool LeavesTwoOrFewer(ReadOnlySpan<Letter> rest) => Tail(rest).Characters is 1 or 2;
+
+    // The Chinese characters and closing marks of a paragraph's last line; no characters where it holds anything else or more than two.
+    private static (int Characters, int Marks) Tail(ReadOnlySpan<Letter> rest)
+    {
         (int characters, int marks) = (0, 0);
         foreach (ref readonly Letter letter in rest)
         {
             if (letter.CodePoint == '\n') break;
             if (letter.IsBlank) continue;
             if (IsAmong(letter.CodePoint, NeverFirst)) marks++;
-            else if (!IsIdeographic(letter.CodePoint) || ++characters > 2) return false;
+            else if (!IsIdeographic(letter.CodePoint) || ++characters > 2) return (0, 0);
         }
 
-        return characters == 1 || (characters == 2 && marks >= 2);
+        return (characters, marks);
     }
 
     private static bool IsAmong(int codePoint, string marks) => codePoint <= char.MaxValue && marks.Contains((char)codePoint);

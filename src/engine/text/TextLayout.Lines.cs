@@ -124,14 +124,27 @@ public sealed partial class TextLayout
 
     /// <summary>
     /// Ends the line a break or two sooner when the break would leave a single Chinese character for the last line, or two that are
-    /// mostly marks.
+    /// mostly marks; and when it would leave two under a longer line, as "的人。" under a full one, by as much as the line keeps as
+    /// many characters as the new last line, so that two short lines ("一二" over "三四") stay as even as they are.
     /// </summary>
     private static int AvoidLoneTail(ReadOnlySpan<Letter> letters, int end)
     {
-        if (!LineBreaks.LeavesOneAlone(letters[end..])) return end;
-        for (int i = end - 1; i > 0; i--)
+        if (LineBreaks.LeavesOneAlone(letters[end..]))
         {
-            if (!letters[i].IsBlank && LineBreaks.IsAllowed(letters, i) && !LineBreaks.LeavesOneAlone(letters[i..])) return i;
+            for (int i = end - 1; i > 0; i--)
+            {
+                if (!letters[i].IsBlank && LineBreaks.IsAllowed(letters, i) && !LineBreaks.LeavesOneAlone(letters[i..])) return i;
+            }
+
+            return end;
+        }
+
+        if (!LineBreaks.LeavesTwoOrFewer(letters[end..])) return end;
+        int paragraph = end;
+        while (paragraph < letters.Length && letters[paragraph].CodePoint != '\n') paragraph++;
+        for (int i = end - 1; i > 0 && i >= paragraph - i; i--)
+        {
+            if (!letters[i].IsBlank && LineBreaks.IsAllowed(letters, i) && !LineBreaks.LeavesTwoOrFewer(letters[i..])) return i;
         }
 
         return end;

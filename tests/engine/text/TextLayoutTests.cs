@@ -51,8 +51,8 @@ public class TextLayoutTests
     [InlineData("「是是是，老婆。」開業第二年我們就結婚了。", "一二三四五六七八九十一二三四", "「是是是，老婆。」|開業第二年我們就結婚了。")]
     [InlineData("“是是是，老婆。”开业第二年我们就结婚了。", "一二三四五六七八九十一二三四", "“是是是，老婆。”|开业第二年我们就结婚了。")]
     [InlineData("他說：「好。」我們走吧，今天很晚了。", "一二三四五六七八", "他說：「好。」|我們走吧，|今天很晚了。")]
-    [InlineData("一二三四五六」七八", "一二三四五六", "一二三四五|六」七八")]
-    [InlineData("一二三四五六。」八九十", "一二三四五六", "一二三四五|六。」八九十")]
+    [InlineData("一二三四五六」七八", "一二三四五六", "一二三四|五六」七八")]
+    [InlineData("一二三四五六。」八九十", "一二三四五六", "一二三四|五六。」|八九十")]
     [InlineData("一二三四五「六七八九十", "一二三四五六", "一二三四五|「六七八九十")]
     [InlineData("一二三四五（六）七八九十一二", "一二三四五六", "一二三四五|（六）七八九|十一二")]
     [InlineData("一二三四五——六七", "一二三四五六", "一二三四五|——六七")]
@@ -117,6 +117,22 @@ public class TextLayoutTests
         Assert.Equal(lines.Split('|').Select(Width), shown.Select(line => line.Area.Width), (a, b) => MathF.Abs(a - b) < 0.5f);
         if (!text.Contains('<')) Assert.Equal(lines.Replace("|", ""), layout.ShownText());
     }
+
+    /// <summary>
+    /// A Chinese amount keeps its figures with their units; a clause's last character does not begin a line alone before its mark; and
+    /// a last line of two characters under a longer line takes one from it, past a word that a joiner holds, where two short lines
+    /// stay as they are.
+    /// </summary>
+    [GameTheory]
+    [InlineData("我都能讓租金多收1小時30分。", "我都能讓租金多收1小時", "我都能讓租金多收|1小時30分。")]
+    [InlineData("一二三四五30分鐘六七八", "一二三四五30", "一二三四五|30分鐘六七八")]
+    [InlineData("一二三四五六七2天3時。", "一二三四五六七2天", "一二三四五六七|2天3時。")]
+    [InlineData("一二三四刪除，五六", "一二三四刪", "一二三四|刪除，五六")]
+    [InlineData("一看您就是講究排\u2060場的人。", "一看您就是講究排場", "一看您就是講究|排場的人。")]
+    [InlineData("一看您就是講究排場的人。", "一看您就是講究排場", "一看您就是講究排|場的人。")]
+    [InlineData("一二三四", "一二三", "一二|三四")]
+    public void A_Chinese_line_keeps_an_amount_and_a_clauses_end_whole_and_gives_a_short_last_line_company(string text, string room, string lines) =>
+        AssertLines(text, room, lines);
 
     [GameTheory]
     [InlineData("待……", true)]

@@ -69,6 +69,24 @@ public class ManagerJourneys
             Rect.Between(UICanvas.ScreenPointOf(part, part.Rect.Area.Min), UICanvas.ScreenPointOf(part, part.Rect.Area.Max));
     }
 
+    [GameTheory]
+    [InlineData(EPEType.Canteen, "Item1", "Build Second Helpings to hire the managers here.")]
+    [InlineData(EPEType.Manager, "Item0", null)]
+    public void The_chosen_post_is_ringed_and_a_post_still_to_be_built_says_what_to_build_under_its_cards(EPEType selected, string tab, string? hint)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).At(10));
+        game.OpenRoster(selected).Settle();
+        Assert.Equal([tab], game.FindAll("Imgframe/Chosen").Select(ring => ring.Parent!.Parent!.Name));
+        Assert.Equal(hint is not null, game.IsVisible("UIPEView/Content/Empty"));
+        if (hint is null) return;
+
+        Node empty = game.Find("UIPEView/Content/Empty");
+        game.Expect("UIPEView/Content/Empty/Text", $"^{Regex.Escape(hint)}$");
+        Node cards = game.Find("UIPEView/Content/LayoutScroll/Viewport/Content");
+        Rect words = UICanvas.ScreenRectOf(empty, empty.Rect.Area), above = UICanvas.ScreenRectOf(cards, cards.Rect.Area);
+        Assert.True(words.Top <= above.Bottom, "the cards run into what the page says");
+    }
+
     [GameFact]
     public void A_manager_had_only_from_the_shop_is_tagged_as_sold_there_where_the_others_are_for_hire()
     {

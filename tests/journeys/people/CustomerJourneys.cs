@@ -31,6 +31,38 @@ public class CustomerJourneys
         AssertShopIsEmpty();
     }
 
+    // An order's income floats over its customer; with the shop out of sight the cash rose with nothing to say why, so there it flies
+    // into the counter from the shop's side of the screen.
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_order_paid_out_of_sight_flies_its_cash_to_the_counter(bool isInSight)
+    {
+        Driver game = StartWithCanteen();
+        var flights = TestTower.Hear((DisplayFlyIconEvent flight) => (flight.sourceId, flight.startPos));
+        var orders = TestTower.Hear((BesideOrderFinishEvent order) => BagController.GetCashNum());
+        PostServer();
+        EntityEmployee customer = CallOut(Office);
+        game.Until(() => Is(customer, StateType.BesideOrder));
+        if (isInSight) FloorController.LookAt(customer.Root.Position);
+        else game.LookAtRoom(Office);
+        game.Until(() => !FloorController.IsCameraMove);
+        Assert.Equal(isInSight, customer.bubbleMsg!.WhereTheHeadIs()!.Value.IsInSight);
+
+        game.Until(() => orders.Count == 1);
+        Assert.Equal(orders[0] + customer.BesideRent.GetTotalRent(), BagController.GetCashNum());
+        var cash = flights.Where(flight => flight.sourceId == ItemId.Cash).ToList();
+        if (isInSight)
+        {
+            Assert.Empty(cash);
+            return;
+        }
+
+        (_, Vector2 start) = Assert.Single(cash);
+        Vector2 screen = Camera.Main!.ScreenSize;
+        Assert.True(new Rect(screen * 0.2f, screen * 0.6f).Contains(start), $"The cash flies from inside the screen, not from {start}");
+    }
+
     // What the server's card says is what the order takes: "work speed +20%" serves it in 1/1.2 of the usual time.
     [GameTheory]
     [InlineData(0)]

@@ -161,6 +161,35 @@ public class RoomJourneys
         game.Step(2).Tap(middle.X, middle.Y).Until(panel);
     }
 
+    // A locked room's card that a panel's top edge runs through hides with its padlock, which stands half over the card's top edge:
+    // the padlock never shows alone over the panel while the card's words lie under it. Clear of the panel, both show.
+    [GameTheory]
+    [InlineData(nameof(UIRoomInfoView))]
+    [InlineData(nameof(UIBesideInfoView))]
+    public void A_locked_rooms_card_that_a_panels_top_edge_runs_through_hides_with_its_padlock(string panel)
+    {
+        Driver game = Driver.StartInTower(tower => tower.OpenShop(TestEstate.Cafe).At(10));
+        if (panel == nameof(UIRoomInfoView)) game.TapRoom(Office_1);
+        else game.TapShop(TestEstate.Cafe);
+        game.Until(panel).Settle();
+        Camera camera = Camera.Main!;
+        Node sign = RoomController.GetRoomEntity(Office_4)!.lockstar, padlock = sign.At("Lock"), sheet = game.Find($"{panel}/Content/bg");
+        float edge = UICanvas.ScreenRectOf(sheet, sheet.Rect.Area).Top;
+        Assert.True(sign.Active, "the room is not locked");
+
+        // The card's top edge 12 pixels under the panel's, its padlock above it; then the whole card 30 pixels over it.
+        foreach ((float cardTop, bool shows) in new[] { (edge - 12, false), (edge + 30 + sign.Rect.Height, true) })
+        {
+            Vector2 at = camera.WorldToScreen(new Vector3(sign.Position.X, sign.Rect.WorldArea.Top, 0));
+            var by = new Vector2(at.X - (camera.ScreenSize.X / 2), at.Y - cardTop);
+            FloorController.LookAt(camera.Node.Position + new Vector3(by / camera.PixelsPerUnit, 0));
+            game.Until(() => !FloorController.IsCameraMove).Step(3);
+            Assert.True(game.IsVisible(panel), "the panel closed");
+            Assert.Equal(shows, game.IsVisible(padlock.Path));
+            Assert.Equal(shows, game.IsVisible(sign.Path));
+        }
+    }
+
     [GameFact]
     public void Furniture_shows_as_a_ghost_hops_in_raises_the_rent_and_in_time_earns_a_star_that_opens_a_room()
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Globalization;
 using static Wexo.Game.SystemEntry;
 using static Wexo.Tests.StorePlay;
@@ -11,6 +12,29 @@ public class PrizeJourneys
     private static LotteryModel Lottery => GamePlayer.GetModel<LotteryModel>();
 
     private static uint ItemNamed(string name) => Table<tItem>.TableValues.First(item => LanguageUtility.ToWords(item.name) == name).id;
+
+    // A milestone still locked counts the adverts it wants on a tag as large as the milestone's own count, whole on its card's top
+    // edge rather than hung across the card's corner.
+    [GameFact]
+    public void A_locked_milestones_advert_count_reads_as_large_as_its_reward_and_sits_on_its_cards_top_edge()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.DailyAdvertTask)));
+        game.Open(SystemEntry_DailyAdController).Step(3);
+        Node block = game.FindAll("rewardHolder/block").First(node => node.At("locked").ActiveInScene);
+        (Node tag, Node count, Node plate) = (block.At("locked"), block.At("num"), block.At("plate"));
+
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        FrameNotes notes = new();
+        FrameRenderer.Render(surface.Canvas, notes);
+        DrawnText words = notes.Texts.Single(text => text.Node == tag.At("num")), reward = notes.Texts.Single(text => text.Node == count);
+        Assert.True(words.Size >= reward.Size - 0.05f, $"\"{words.Text}\" is drawn at {words.Size:0.#} px beside a count of {reward.Size:0.#} px");
+
+        Rect pill = Area(tag), card = Area(plate);
+        Assert.True(pill.X >= card.X && pill.Right <= card.Right, $"the tag at {pill} hangs past its card at {card}");
+        Assert.True(pill.Y < card.Top && pill.Top > card.Top, $"the tag at {pill} is not on its card's top edge at {card.Top}");
+
+        static Rect Area(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
+    }
 
     [GameFact]
     public void Daily_adverts_and_their_marker_pay_what_they_show()

@@ -91,6 +91,31 @@ public class ConfidenceJourneys
         });
     }
 
+    // The waiting, due and claimed rows each show their state under the box, in letters that read against the row's own colour.
+    [GameFact]
+    public void Each_endings_state_reads_against_its_row()
+    {
+        Driver game = Driver.StartInTower();
+        Model.AddEndInfo(11, DateTimeExtensions.NowSeconds() + 5000);
+        Model.AddEndInfo(62, 0);
+        Model.AddEndInfo(101, 0);
+        Model.SetEndInfoAward(101, true);
+        game.Open(SystemEntry.SystemEntry_TreeHoleList).Step();
+
+        ScrollRectEx list = game.Find("scrollect_treehole").At<ScrollRectEx>();
+        string[] states = [.. Enumerable.Range(0, 3).Select(index => list.ItemAt(index)!).Select(row =>
+        {
+            (Label tag, Image back) = (row.At<Label>("icon/name"), row.At<Image>("bg"));
+            Assert.True(Contrast(tag.Color, back.Color) >= ScreenRules.LeastSmallContrast, $"\"{tag.Text}\" in {tag.Color} on {back.Color} reads at {Contrast(tag.Color, back.Color):0.00}:1");
+            return tag.Text;
+        })];
+        Assert.Equal(["On its way", "Ready", "Claimed"], states);
+
+        static float Contrast(Color a, Color b) => (MathF.Max(Luminance(a), Luminance(b)) + 0.05f) / (MathF.Min(Luminance(a), Luminance(b)) + 0.05f);
+        static float Luminance(Color color) => (0.2126f * Linear(color.R)) + (0.7152f * Linear(color.G)) + (0.0722f * Linear(color.B));
+        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+    }
+
     private static Driver Open(Driver game)
     {
         EventEmitter.Emit(new DisplayTreeChatEvent { conditionId = 1, employeeId = Theo });

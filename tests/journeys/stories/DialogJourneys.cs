@@ -78,6 +78,44 @@ public class DialogJourneys
         }
     }
 
+    // The speaker stands in front of the main screen as the box does: a side button under the figure, on the right or the left, hides
+    // while it speaks.
+    [GameTheory]
+    [InlineData("scene")]
+    [InlineData("mission")]
+    public void No_side_button_lies_over_a_dialogues_speaker(string talk)
+    {
+        Driver game = talk == "mission"
+            ? Driver.StartInTower(tower => tower.FinishTasks(Table<tSpecialMission>.At(0)!.condition))
+            : Driver.StartInTower();
+        Node host = UIManager.GetView<UIHostView>()!.Root;
+        List<Node> sideButtons = [.. host.FindAllBelow<HiddenWhereCutByPanel>().Select(part => part.Node)];
+        Assert.NotEmpty(sideButtons);
+        if (talk == "mission")
+        {
+            game.TapMissionVisitor().Until("UISPDialogView/ImgBg/Content").Wait(1);
+            AssertClear(game.Find("UISPDialogView/ImgBg/Person"));
+            return;
+        }
+
+        DialogController.DisplayDialog("secretary_warning_max", ["Acme", "Office 9"]);
+        game.Settle();
+        UIDialogView view = UIManager.GetView<UIDialogView>()!;
+        foreach (Node portrait in view.NpcNode.Children)
+        {
+            view.ShowLine(portrait.Name, "May", "Yes.");
+            game.Step().Step();
+            AssertClear(portrait);
+        }
+
+        void AssertClear(Node figure)
+        {
+            Rect area = figure.Rect.WorldArea;
+            Assert.All(sideButtons.Where(button => button.HasRect && game.IsVisible(button.Path)), button => Assert.False(
+                button.Rect.WorldArea.Overlaps(area), $"{button.Path} lies over {figure.Name} at {area}"));
+        }
+    }
+
     [GameFact]
     public void A_scene_that_is_replaced_or_missing_still_calls_back_and_too_few_values_do_not_stop_one()
     {

@@ -659,6 +659,18 @@ public sealed partial class BubbleMsg : Component
         return null;
     }
 
+    /// <summary>
+    /// Where the head of the person it follows stands on the screen, and whether it is in sight there: on the screen and clear of the
+    /// main screen's bars and parts, where what the bubble says can be read. None for what is not a person, or with no camera.
+    /// </summary>
+    public (Vector2 Head, bool IsInSight)? WhereTheHeadIs()
+    {
+        if (Camera.Main is not { } camera || HeadOnScreen(camera) is not { } head) return null;
+
+        bool isOnScreen = new Rect(Vector2.Zero, camera.ScreenSize).Contains(head);
+        return (head, isOnScreen && !ClearOfScreenEdges.IsCovered(camera, head));
+    }
+
     // Where the head of the person it follows stands on the screen: the origin of their own canvas, just over the head; none for what
     // is not a person, such as a car or a house.
     private Vector2? HeadOnScreen(Camera camera)

@@ -128,12 +128,29 @@ public sealed partial class EntityEmployee
         SayOneOf(Beside.tSurroundingType.bunusBubble, ShortTalkSeconds);
     }
 
+    /// <summary>
+    /// The order's income floats over the customer. A customer out of sight, at a shop that the camera leaves off the screen or under
+    /// the side buttons, would leave the cash rising with nothing to say why: there the cash flies to the counter from the shop's side
+    /// of the screen.
+    /// </summary>
     public void DisplayOrderIncome(int value)
     {
         ShowIncome(value, PeopleIcons.Cash);
         if (BagController.GetCashNum() >= BagController.GetCashLimit()) return;
-        BagController.AddItem(EAddWay.BesideOrder, BagController.GetCashSourceId(), (uint)value);
+
+        uint cash = BagController.GetCashSourceId();
+        if (bubbleMsg?.WhereTheHeadIs() is { IsInSight: false } unseen && Camera.Main is { } camera)
+        {
+            BagController.AddItem(EAddWay.BesideOrder, cash, (uint)value, EShowType.FlyIcon, InsideTheScreen(unseen.Head, camera.ScreenSize));
+        }
+        else
+        {
+            BagController.AddItem(EAddWay.BesideOrder, cash, (uint)value);
+        }
     }
+
+    // The point of the screen's open middle nearest to where the customer stands, clear of its bars and side buttons.
+    private static Vector2 InsideTheScreen(Vector2 head, Vector2 screen) => Vector2.Clamp(head, screen * 0.2f, screen * 0.8f);
 
     public void SetOrderWait(bool isActive) => bubbleMsg?.SetOrderWait(isActive);
 

@@ -21,6 +21,9 @@ public sealed class UIDialogView : View
     /// <summary>Its children are the portraits, each named by its head.</summary>
     public Node NpcNode => field ??= At("Npc");
 
+    /// <summary>The figure of who speaks now, if one shows.</summary>
+    public Node? Speaker => NpcNode.Children.FirstOrDefault(portrait => portrait.Active);
+
     public Label Tmp => field ??= Text("ImgBg/Tmp");
     public Label TmpTitle => field ??= Text("ImgBg/ImgTitle/TmpTitle");
     public DialoguePlayer TreePlayer => field ??= Root.GetOrAdd<DialoguePlayer>();

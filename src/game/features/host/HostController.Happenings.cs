@@ -89,7 +89,11 @@ public sealed partial class HostController
         _isSkippingNight = true;
         LoadEffect(_magicPath, resident: true, bats =>
         {
-            if (_isSkippingNight) _magicObj ??= LoaderMgr.InstanceSync(bats, Hud.ViewRoot);
+            if (!_isSkippingNight || _magicObj is not null) return;
+
+            // The dusk and its bats pass over the tower, not over the screen's bars and buttons: they go under the rest of the view.
+            _magicObj = LoaderMgr.InstanceSync(bats, Hud.ViewRoot);
+            _magicObj.SiblingIndex = 0;
         });
     }
 

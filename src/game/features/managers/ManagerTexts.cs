@@ -15,4 +15,5 @@ public static class ManagerTexts
     public const uint Locked = 20202;
     public const uint ForHire = 452002;
     public const uint InShop = 452017;
+    public const uint BuildToHire = 452018;
 }

@@ -204,7 +204,7 @@ public sealed class FixedPart : Component
         return false;
     }
 
-    /// <summary>Whether a part that passes over the world lies over a box of the screen.</summary>
+    /// <summary>Whether a part that passes over the world, or a sheet that covers it (see <see cref="CoversTheWorld"/>), lies over a box of the screen.</summary>
     public static bool IsPassedOver(Rect box)
     {
         foreach (FixedPart part in Shown)
@@ -212,7 +212,7 @@ public sealed class FixedPart : Component
             if (part.PassesOver && part.ScreenArea() is { } area && box.Overlaps(area)) return true;
         }
 
-        return false;
+        return CoversTheWorld.LiesOver(box);
     }
 
     /// <summary>

@@ -18,6 +18,22 @@ public sealed class ActivityGiftTests
         Assert.Equal([$"{(long)Business.FloorMaxRent(1000.5f)}", "2"], shown);
     }
 
+    /// <summary>Each gift's points read as large as the points counted beside the bars, whole within their pill.</summary>
+    [GameFact]
+    public void The_points_under_each_gift_read_as_large_as_the_points_beside_the_bars()
+    {
+        Driver game = Driver.StartInTower().Settle();
+        game.Open(SystemEntry.SystemEntry_Activity).Settle();
+
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Display.Width, Display.Height));
+        FrameNotes notes = new();
+        FrameRenderer.Render(surface.Canvas, notes);
+        float counted = notes.Texts.Single(text => text.Node == game.Find("tx_daily")).Size;
+        DrawnText[] points = [.. notes.Texts.Where(text => System.Text.RegularExpressions.Regex.IsMatch(text.Node.Path, @"rewardHolder/block\d+/num$"))];
+        Assert.NotEmpty(points);
+        Assert.All(points, text => Assert.True(text.Size >= counted - 0.05f && text.Spill == Vector2.Zero, $"\"{text.Text}\" at {text.Size:0.#} px beside {counted:0.#} px"));
+    }
+
     /// <summary>While the rent stands, a claim pays exactly the cash that the gift's contents listed, both counted on the highest rent.</summary>
     [GameFact]
     public void A_claimed_gift_pays_the_cash_its_contents_listed()

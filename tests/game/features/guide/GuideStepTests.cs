@@ -84,28 +84,61 @@ public sealed class GuideStepTests
         Assert.Equal([LocalCode.SUCCESS], _ends);
     }
 
-    [GameFact]
-    public void Someones_words_under_the_finger_on_a_panel_wait_until_the_finger_has_gone()
+    // On a panel or the main screen, or pointing into the world, as at a room's Build: what someone says under the finger waits.
+    [GameTheory]
+    [InlineData(GuideFunc.UIComponentClik)]
+    [InlineData(GuideFunc.SceneClick)]
+    public void Someones_words_under_the_finger_wait_until_the_finger_has_gone(GuideFunc kind)
     {
         _game.Until("Person/zhujue1").LookAt("Person/zhujue1");
-        BubbleMsg bubble = PersonManager.GetList().OfType<EntityPerson>().First(person => person.Root.Name == "zhujue1").bubbleMsg!;
+        Camera camera = Camera.Main!;
+        GuideLogic_Base? step = null;
+        tGuideLogic row = new() { funcType = kind, roomAregionId = 102102, maskStatus = 1, maskRadius = 80, effectIdArray = [1], effectPosArray = [Vector2.Zero], effectPosType = [2] };
+        if (kind == GuideFunc.SceneClick)
+        {
+            // The camera goes to the room the finger points at: one who stands in the middle of the screen there speaks.
+            step = Run(row);
+            _game.Until(() => !FloorController.IsCameraMove).Step(2);
+        }
+
+        var middle = Rect.Around(camera.ScreenSize / 2, camera.ScreenSize / 2);
+        BubbleMsg bubble = PersonManager.GetList().OfType<EntityPerson>()
+            .First(person => person.bubbleMsg is not null && (kind != GuideFunc.SceneClick ? person.Root.Name == "zhujue1" : middle.Contains(camera.WorldToScreen(person.Root.Position))))
+            .bubbleMsg!;
         Node words = bubble.Node.At("Dialog/TmpDialog");
         bubble.ShowPersonTalkingPop("Who moved my stapler?", hideTime: 60);
         _game.Step(2);
         Assert.True(Said(), "the words did not show at all");
 
         Vector2 said = OnScreen(words).Centre;
-        GuideLogic_Base step = Run(new() { funcType = GuideFunc.UIComponentClik, uiComPath = Settings, maskRadius = 80, effectIdArray = [1], effectPosArray = [new Vector2(360, 640) - OnScreen(_game.Find(Settings)).Centre], effectPosType = [2] });
-        Node finger = _game.Until(() => step.Root.Find("EffectRoot/E_G_Hand/Finger") is { ActiveInScene: true }).Find("E_G_Hand/Finger");
-        Camera camera = Camera.Main!;
-        Vector2 shift = (said - OnScreen(finger).Centre) / camera.PixelsPerUnit;
-        FloorController.LookAt(camera.Node.Position + new Vector3(shift.X, shift.Y, 0));
-        _game.Until(() => !FloorController.IsCameraMove).Step(2);
+        if (kind != GuideFunc.SceneClick)
+        {
+            row = new() { funcType = kind, uiComPath = Settings, maskRadius = 80, effectIdArray = [1], effectPosArray = [new Vector2(360, 640) - OnScreen(_game.Find(Settings)).Centre], effectPosType = [2] };
+            step = Run(row);
+        }
+
+        Node finger = _game.Until(() => step!.Root.Find("EffectRoot/E_G_Hand/Finger") is { ActiveInScene: true }).Find("E_G_Hand/Finger");
+        if (kind == GuideFunc.SceneClick)
+        {
+            // The finger follows the room it points at: it is set beside the room, over the words.
+            row.effectPosArray[0] += said - OnScreen(finger).Centre;
+        }
+        else
+        {
+            Vector2 shift = (said - OnScreen(finger).Centre) / camera.PixelsPerUnit;
+            FloorController.LookAt(camera.Node.Position + new Vector3(shift.X, shift.Y, 0));
+            _game.Until(() => !FloorController.IsCameraMove);
+        }
+
+        _game.Step(2);
         said = OnScreen(words).Centre;
         Assert.True(OnScreen(finger).Contains(said), $"the finger, at {OnScreen(finger)}, is not over the words at {said}");
         Assert.False(Said(), "the words show under the finger");
 
-        _game.Obey(step).Step(2);
+        // Pressed, the room's panel would open over the words: that step is only let go.
+        if (kind == GuideFunc.SceneClick) step!.BreakLogic();
+        else _game.Obey(step!);
+        _game.Step(2);
         Assert.True(Said(), "the words did not come back");
 
         bool Said() => words.ActiveInScene && (bubble.Node.Get<FadeGroup>()?.Alpha ?? 1) > 0;

@@ -106,8 +106,14 @@ public abstract class PointerStep : MaskedStep
         PlaceEffect(index);
 
         // A finger on a panel or the main screen lies over no one's words in the world: a talk or label under it waits until it goes.
-        // One that points into the world leaves what it points at in sight.
-        if (effect.Node.Find("Finger")?.GetOrAdd<FixedPart>() is { } part) (part.PassesOver, part.Enabled) = (true, this is ViewStep);
+        // One that points into the world leaves what it points at in sight, as a room's Build, but not what someone says there.
+        if (effect.Node.Find("Finger") is { } finger)
+        {
+            FixedPart part = finger.GetOrAdd<FixedPart>();
+            (part.PassesOver, part.Enabled) = (true, this is ViewStep);
+            finger.GetOrAdd<OverPeoplesTalk>();
+        }
+
         if (effect == DragEffectTips) effect.onAnimationEvent += OnFingerCue;
     }
 

@@ -82,11 +82,35 @@ public sealed partial class PropertyPersonController
         Roster.EPEType = type;
         _tempIds = Staff.GetManagerIdsByType(type);
         ShowManagers();
+        ShowWorkplaceToBuild();
         Roster.Scroll.ScrollTo(0);
         Roster.Btns.Show<PETab>(_tempListTab.Count, RefreshTab);
     }
 
     private void ShowManagers() => Roster.Scroll.Show<PECard>(_tempIds.Count, RefreshItem);
+
+    /// <summary>The chosen post's workplace, when it is still to be built: its picture and its name, under the cards.</summary>
+    private static (string Icon, uint Name)? WorkplaceToBuild(tManagerType tab) => tab.unlock switch
+    {
+        [uint kind, uint id, ..] when (ELocationType)kind == ELocationType.Beside && Table<tSurroundingType>.FindItemByID(id) is { } building =>
+            (building.icon, building.name),
+        [uint kind, uint category, ..] when (ELocationType)kind == ELocationType.Room
+            && Table<tRoomType>.TableValues.FirstOrDefault(room => room.room_category == category) is { } room => (room.room_icon, (uint)room.name),
+        _ => null,
+    };
+
+    private void ShowWorkplaceToBuild()
+    {
+        int index = Table<tManagerType>.TableValues.ToList().FindIndex(tab => tab.tab == (int)Roster.EPEType);
+        (string Icon, uint Name)? workplace = index >= 0 && !_tempListTab[index] ? WorkplaceToBuild(Table<tManagerType>.At(index)!) : null;
+        ScrollRectEx list = Roster.Scroll;
+        bool hasRoom = list.Content.Size.Y + Roster.Empty.Rect.Height <= list.Viewport.Size.Y;
+        Roster.Empty.Active = workplace is not null && hasRoom;
+        if (workplace is not { } shown || !hasRoom) return;
+
+        Roster.EmptyIcon.Sprite = Roster.GetSprite(shown.Icon);
+        Roster.EmptyText.Text = LanguageUtility.Format(ManagerTexts.BuildToHire, LanguageUtility.ToWords(shown.Name));
+    }
 
     private void RefreshTab(PETab tab, int index)
     {

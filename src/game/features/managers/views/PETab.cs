@@ -10,6 +10,9 @@ public sealed class PETab : Widgets
     public Image Imgframe => field ??= Picture("Imgframe");
     public EventAdaptor BtnClick => field ??= Button("BtnClick");
 
+    /// <summary>The ring of the chosen post, grey or not.</summary>
+    public Node Chosen => field ??= At("Imgframe/Chosen");
+
     /// <summary>The padlock of a post whose workplace is not built yet; its name moves aside for it.</summary>
     public Node ImgLock => field ??= At("Lock");
 
@@ -21,6 +24,7 @@ public sealed class PETab : Widgets
         Imgframe.Node.Rect.Size = Imgframe.Node.Rect.Size with { Y = height };
         TmpName.Outline = view.MaterialTemplate.materials[outline];
         TmpName.Size = fontSize;
+        Chosen.Active = isSelected;
 
         ImgLock.Active = !isEnabled;
         float aside = isEnabled ? 0 : ImgLock.Rect.Width + LabelInset;

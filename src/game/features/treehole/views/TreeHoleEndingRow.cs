@@ -3,13 +3,15 @@ namespace Wexo.Game;
 /// <summary>An ending in the list, dressed by its state.</summary>
 public sealed class TreeHoleEndingRow : Widgets
 {
-    private static readonly TextOutline PaleWordsOutline = new() { Color = Color.Parse("#737d99") };
+    // The state under the box, in the title's brown on every row: a grey one on the due row's yellow, or a near-white one on the claimed
+    // row's grey, could hardly be read.
+    private const string StatusColor = "#845423";
 
     private static readonly Dictionary<EndingState, Dress> Dresses = new()
     {
-        [EndingState.Waiting] = new("treehold_box3", 251, "#a5dc7d", "#ffffff", "#845423", "#845423"),
-        [EndingState.Due] = new("treehold_box1", 249, "#fcce5c", "#ffffff", "#845423", "#845423"),
-        [EndingState.Claimed] = new("treehold_box2", 250, "#dfdcd4", "#ffffff", "#845423", "#fcfff0"),
+        [EndingState.Waiting] = new("treehold_box3", 251, "#a5dc7d", "#ffffff", "#845423", StatusColor),
+        [EndingState.Due] = new("treehold_box1", 249, "#fcce5c", "#ffffff", "#845423", StatusColor),
+        [EndingState.Claimed] = new("treehold_box2", 250, "#dfdcd4", "#ffffff", "#845423", StatusColor),
     };
 
     public EventAdaptor Btn => field ??= Button("bg");
@@ -30,7 +32,6 @@ public sealed class TreeHoleEndingRow : Widgets
         Line.Color = Color.Parse(dress.LineColor);
         Title.Color = Color.Parse(dress.TitleColor);
         Status.Color = Color.Parse(dress.StatusColor);
-        Status.Outline = state == EndingState.Claimed ? PaleWordsOutline : null;
         Timer.Active = state == EndingState.Waiting;
         Btn.Enabled = state != EndingState.Waiting;
     }
