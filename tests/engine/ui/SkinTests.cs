@@ -68,22 +68,31 @@ public class SkinTests
     }
 
     [GameFact]
-    public void A_shade_over_cards_takes_their_buttons_out_of_sight_but_not_its_own_nor_those_outside_a_card()
+    public void A_front_card_takes_out_of_sight_the_buttons_behind_that_its_edge_cuts_but_not_those_clear_of_it()
     {
+        // Screen boxes (y from the top): the saved card 360-920, the question's card 440-840.
         Node screen = Show("""
-            Behind: { style: panel, size: [640, 1000], Back: { use: Button, label: Back, anchor: top, at: [0, -30] } }
-            Lower:
+            Shop: { style: page, Price: { use: Button, label: Price, at: [0, -260] } }
+            Behind:
               style: panel
-              size: [600, 900]
-              Go: { use: Button, label: Go, anchor: bottom, at: [0, 30] }
-              Ask: { style: shade, Panel: { style: panel, size: [600, 400] }, Sure: { use: Button, label: Sure } }
+              size: [640, 1000]
+              Far: { use: Button, label: Far, anchor: top, at: [0, -30] }
+              Under: { use: Button, label: Under, at: [0, 200] }
+            Saved:
+              style: shade
+              Panel: { style: panel, size: [600, 560] }
+              Load: { use: Button, label: Load, at: [0, -208] }
+            Ask: { style: shade, Panel: { style: panel, size: [600, 400] }, Sure: { use: Button, label: Sure } }
             Outside: { use: Button, label: Out, anchor: bottom, at: [0, 20] }
             """);
 
-        // The buttons of the cards under the question would peek out around it as if they could be pressed.
-        Assert.Equal(["Sure", "Out"], Drawn());
-        screen.At("Lower/Ask").Active = false;
-        Assert.Equal(["Back", "Go", "Out"], Drawn());
+        // Far lies wholly clear of both cards in front, and stays under the dim; Under is beneath the saved card; Load stands on its
+        // shade beside its card, and the question's lower edge runs through it; the saved card's lower edge runs through the page's Price.
+        Assert.Equal(["Far", "Sure", "Out"], Drawn());
+        screen.At("Ask").Active = false;
+        Assert.Equal(["Far", "Load", "Out"], Drawn());
+        screen.At("Saved").Active = false;
+        Assert.Equal(["Price", "Far", "Under", "Out"], Drawn());
     }
 
     [GameTheory]
