@@ -25,10 +25,10 @@ public sealed class Card : Component
 }
 
 /// <summary>
-/// A button or a switch. Within a card or a shade, it is neither drawn nor hit while a shade in sight that does not hold it is drawn
-/// over it and holds a card whose box reaches over its own: the front card's edge would cut it, or the card hides it anyway. It
-/// comes back when the shade goes. One wholly clear of every front card stays, dimmed by the shade; so does one outside any card, page or
-/// shade (the main screen, the world).
+/// A button or a switch. Within a card, a page or a shade, it is neither drawn nor hit while a shade in sight that does not hold it
+/// is drawn over it with a card in front (one it holds, or one beside it drawn after it) whose box reaches over the button's own: the
+/// front card's edge would cut it, or the card hides it anyway. It comes back when the shade goes. One wholly clear of every front
+/// card stays, dimmed by the shade; so does one outside any card, page or shade (the main screen, the world).
 /// </summary>
 public sealed class CardButton : Component
 {
@@ -48,7 +48,7 @@ public sealed class CardButton : Component
             if (Holds(shade.Node, node) || !UICanvas.IsSeen(shade.Node) || !UICanvas.DrawsAfter(shade.Node, node)) continue;
             foreach (Card card in Card.Running)
             {
-                if (!Holds(shade.Node, card.Node) || !UICanvas.IsSeen(card.Node)) continue;
+                if (!IsInFront(shade.Node, card.Node) || !UICanvas.IsSeen(card.Node)) continue;
                 box ??= UICanvas.ScreenRectOf(node, node.Rect.Area);
                 if (UICanvas.ScreenRectOf(card.Node, card.Node.Rect.Area).Overlaps(box.Value)) return true;
             }
@@ -56,6 +56,9 @@ public sealed class CardButton : Component
 
         return false;
     }
+
+    // A card the shade holds, or one drawn after it beside it: a shade that closes on a tap often lies beside its card, not around it.
+    private static bool IsInFront(Node shade, Node card) => Holds(shade.Parent ?? shade, card) && UICanvas.DrawsAfter(card, shade);
 
     // A question's buttons stand beside its card on the shade rather than inside the card, so a shade counts as well.
     private static bool IsInDialog(Node node)

@@ -82,12 +82,12 @@ public class SkinTests
               style: shade
               Panel: { style: panel, size: [600, 560] }
               Load: { use: Button, label: Load, at: [0, -208] }
-            Ask: { style: shade, Panel: { style: panel, size: [600, 400] }, Sure: { use: Button, label: Sure } }
+            Ask: { Dim: { style: shade }, Panel: { style: panel, size: [600, 400] }, Sure: { use: Button, label: Sure } }
             Outside: { use: Button, label: Out, anchor: bottom, at: [0, 20] }
             """);
 
         // Far lies wholly clear of both cards in front, and stays under the dim; Under is beneath the saved card; Load stands on its
-        // shade beside its card, and the question's lower edge runs through it; the saved card's lower edge runs through the page's Price.
+        // shade beside its card, and the lower edge of the question, whose shade lies beside its card, runs through it; the saved card's lower edge runs through the page's Price.
         Assert.Equal(["Far", "Sure", "Out"], Drawn());
         screen.At("Ask").Active = false;
         Assert.Equal(["Far", "Load", "Out"], Drawn());
