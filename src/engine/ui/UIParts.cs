@@ -15,7 +15,8 @@ internal readonly struct UIParts
                 case Widget picture: Picture = picture; break;
                 case FadeGroup fade: Fade = fade; break;
                 case ClipMask mask: Mask = mask; break;
-                case OnlyTopmost only: IsCovered = only.IsCovered; break;
+                case OnlyTopmost only: IsCovered |= only.IsCovered; break;
+                case CardButton button: IsCovered |= button.IsCovered; break;
                 case EffectDrawable { AmongWidgets: true }: HasEffects = true; break;
             }
         }
@@ -30,6 +31,6 @@ internal readonly struct UIParts
     /// <summary>Some effect of the node is drawn with the widgets, where the node stands.</summary>
     public bool HasEffects { get; }
 
-    /// <summary>Another node of its kind is drawn over it; it and what is below it are neither drawn nor hit.</summary>
+    /// <summary>Another node of its kind, or a shade over its card, is drawn over it; it and what is below it are neither drawn nor hit.</summary>
     public bool IsCovered { get; }
 }

@@ -57,14 +57,6 @@ public class SkinTests
             Upper: { Banner: { text: Upper, +OnlyTopmost: { kind: banner } }, Title: { text: Title, +OnlyTopmost: { kind: banner } } }
             Faded: { +FadeGroup: { alpha: 0 }, Close: { text: x3, +OnlyTopmost: { kind: close } } }
             """);
-        string[] Drawn()
-        {
-            Sandbox.Step(1);
-            using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
-            FrameNotes notes = new();
-            FrameRenderer.Render(surface.Canvas, notes);
-            return [.. notes.Texts.Select(text => text.Text)];
-        }
 
         // The upper dialog's banner takes the lower one's head with it, the close beside that banner too, though the upper dialog has
         // no close of its own; a faded one covers nothing.
@@ -73,6 +65,34 @@ public class SkinTests
         Assert.Equal(["Lower", "x1"], Drawn());
         screen.At("Lower").Active = false;
         Assert.Equal(["Upper", "Title"], Drawn());
+    }
+
+    [GameFact]
+    public void A_front_card_takes_out_of_sight_the_buttons_behind_that_its_edge_cuts_but_not_those_clear_of_it()
+    {
+        // Screen boxes (y from the top): the saved card 360-920, the question's card 440-840.
+        Node screen = Show("""
+            Shop: { style: page, Price: { use: Button, label: Price, at: [0, -260] } }
+            Behind:
+              style: panel
+              size: [640, 1000]
+              Far: { use: Button, label: Far, anchor: top, at: [0, -30] }
+              Under: { use: Button, label: Under, at: [0, 200] }
+            Saved:
+              style: shade
+              Panel: { style: panel, size: [600, 560] }
+              Load: { use: Button, label: Load, at: [0, -208] }
+            Ask: { Dim: { style: shade }, Panel: { style: panel, size: [600, 400] }, Sure: { use: Button, label: Sure } }
+            Outside: { use: Button, label: Out, anchor: bottom, at: [0, 20] }
+            """);
+
+        // Far lies wholly clear of both cards in front, and stays under the dim; Under is beneath the saved card; Load stands on its
+        // shade beside its card, and the lower edge of the question, whose shade lies beside its card, runs through it; the saved card's lower edge runs through the page's Price.
+        Assert.Equal(["Far", "Sure", "Out"], Drawn());
+        screen.At("Ask").Active = false;
+        Assert.Equal(["Far", "Load", "Out"], Drawn());
+        screen.At("Saved").Active = false;
+        Assert.Equal(["Price", "Far", "Under", "Out"], Drawn());
     }
 
     [GameTheory]
@@ -101,5 +121,15 @@ public class SkinTests
         // The least of three stretches: late work from another thread can land in one of them, but a page that allocates as it
         // rests does so in all.
         Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => RunFrames()));
+    }
+
+    // The texts of the next frame, in the order they are drawn.
+    private static string[] Drawn()
+    {
+        Sandbox.Step(1);
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        FrameNotes notes = new();
+        FrameRenderer.Render(surface.Canvas, notes);
+        return [.. notes.Texts.Select(text => text.Text)];
     }
 }

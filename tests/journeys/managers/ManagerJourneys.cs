@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Wexo.Tools;
 using static Wexo.Game.EnumDefine;
 
@@ -23,6 +24,14 @@ public class ManagerJourneys
     private static EntityPE[] Characters(uint id) => [.. PersonManager.GetList().OfType<EntityPE>().Where(person => person.Info.Id == id)];
 
     private static bool IsAtWork(uint id) => Characters(id) is [var person] && person.HasFlag(EntityFlag.work);
+
+    private static bool IsDrawn(Node node)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        FrameNotes notes = new();
+        FrameRenderer.Render(surface.Canvas, notes);
+        return notes.Texts.Any(text => text.Node == node);
+    }
 
     [GameFact]
     public void Building_a_room_unlocks_its_manager_who_walks_in_and_is_there_after_a_restart()
@@ -259,7 +268,11 @@ public class ManagerJourneys
         Staff.UnLockPE(Cook);
         game.Recruit(Cook).Tap("BtnSettle").Until("Content/Empty").Settle();
         Assert.False(game.IsVisible("BtnReplace"));
+        // The detail card stays open behind, its training button reaching below this shorter card: it does not peek out as if live.
+        Node train = game.Find("UIPEDetailView/Content/Btns/ObjTrain/BtnTrain/Text");
+        Assert.False(IsDrawn(train), "the training button of the card behind is drawn");
         game.Tap("UIPEReplaceView/Content/BtnClose").Gone(nameof(UIPEReplaceView));
+        Assert.True(IsDrawn(train), "the training button is not drawn once the card over it has gone");
 
         ControllerManager.ExitSystem(SystemEntry.SystemEntry_PropertyPerson);
         game.Arrange(_ => GamePlayer.GetModel<BesideModel>().GetBesideRoomData(Canteen).State = BuildState.Built);
