@@ -34,9 +34,10 @@ public class CustomerJourneys
     // An order's income floats over its customer; with the shop out of sight the cash rose with nothing to say why, so there it flies
     // into the counter from the shop's side of the screen.
     [GameTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_order_paid_out_of_sight_flies_its_cash_to_the_counter(bool isInSight)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)] // The merge game open in front of the tower: no flight crosses it.
+    public void An_order_paid_out_of_sight_flies_its_cash_to_the_counter(bool isInSight, bool isUnderAScreen)
     {
         Driver game = StartWithCanteen();
         var flights = TestTower.Hear((DisplayFlyIconEvent flight) => (flight.sourceId, flight.startPos));
@@ -48,11 +49,12 @@ public class CustomerJourneys
         else game.LookAtRoom(Office);
         game.Until(() => !FloorController.IsCameraMove);
         Assert.Equal(isInSight, customer.bubbleMsg!.WhereTheHeadIs()!.Value.IsInSight);
+        if (isUnderAScreen) game.Open(SystemEntry.SystemEntry_ComposeController).Step(2);
 
         game.Until(() => orders.Count == 1);
         Assert.Equal(orders[0] + customer.BesideRent.GetTotalRent(), BagController.GetCashNum());
         var cash = flights.Where(flight => flight.sourceId == ItemId.Cash).ToList();
-        if (isInSight)
+        if (isInSight || isUnderAScreen)
         {
             Assert.Empty(cash);
             return;

@@ -131,7 +131,7 @@ public sealed partial class EntityEmployee
     /// <summary>
     /// The order's income floats over the customer. A customer out of sight, at a shop that the camera leaves off the screen or under
     /// the side buttons, would leave the cash rising with nothing to say why: there the cash flies to the counter from the shop's side
-    /// of the screen.
+    /// of the screen, while the tower is what the player sees; over a screen opened in front of it, it comes in without a show.
     /// </summary>
     public void DisplayOrderIncome(int value)
     {
@@ -139,7 +139,7 @@ public sealed partial class EntityEmployee
         if (BagController.GetCashNum() >= BagController.GetCashLimit()) return;
 
         uint cash = BagController.GetCashSourceId();
-        if (bubbleMsg?.WhereTheHeadIs() is { IsInSight: false } unseen && Camera.Main is { } camera)
+        if (IsTowerInView() && bubbleMsg?.WhereTheHeadIs() is { IsInSight: false } unseen && Camera.Main is { } camera)
         {
             BagController.AddItem(EAddWay.BesideOrder, cash, (uint)value, EShowType.FlyIcon, InsideTheScreen(unseen.Head, camera.ScreenSize));
         }
@@ -147,6 +147,18 @@ public sealed partial class EntityEmployee
         {
             BagController.AddItem(EAddWay.BesideOrder, cash, (uint)value);
         }
+    }
+
+    // The main screen shows, with no full-screen view, as the merge game or a collection's page, in front of it.
+    private static bool IsTowerInView()
+    {
+        if (!UIManager.IsUILayerShown(eUILayerType.Default)) return false;
+        foreach (Node view in UIManager.GetUILayerParent(eUILayerType.FullScreen).ChildSpan)
+        {
+            if (view.Active) return false;
+        }
+
+        return true;
     }
 
     // The point of the screen's open middle nearest to where the customer stands, clear of its bars and side buttons.
