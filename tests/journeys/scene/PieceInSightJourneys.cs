@@ -1,0 +1,130 @@
+using SkiaSharp;
+using static Wexo.Tests.TestTower;
+
+namespace Wexo.Tests;
+
+/// <summary>
+/// What a player buys for a room shows where he looks for it: each piece of every room, at each of its levels, stands clear of what the
+/// tower puts around its rooms, as the hall's sofas and plants and the street's lamps; and the ghost of every slot shows there when the
+/// slot is chosen. A room's own glass and pieces, which a piece may stand behind by its layout, are measured elsewhere.
+/// </summary>
+public class PieceInSightJourneys
+{
+    // All but the odd pixel: a fan that peeps over the back of a sofa in the hall is lost against the glass.
+    private const float LeastShown = 0.97f;
+
+    // The hall's and the street's furniture, which come as pieces of the structure once the rooms stand.
+    private const string StructurePieces = "Model/scene/Struct/";
+
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_piece_of_every_room_shows_whole_at_every_level_past_the_hall_and_the_street(int tower)
+    {
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).At(11));
+        string[] rooms = [.. Floor.Data.DicRoomData.Keys];
+        uint top = rooms.SelectMany(Slots).Max(slot => LevelsOf(slot.Category));
+        List<string> hidden = [];
+        for (uint level = 1; level <= top; level++)
+        {
+            uint asked = level;
+            game.Arrange(setup =>
+            {
+                foreach (string room in rooms) setup.Furnish(room, asked);
+            }).Until(() => Driver.Scene.IsSceneComplete);
+            foreach (string name in rooms)
+            {
+                RoomEntity room = RoomController.GetRoomEntity(name)!;
+                LookClosely(game, name);
+                foreach (FloorSlot slot in Slots(name).Where(slot => LevelsOf(slot.Category) >= asked))
+                {
+                    Node? model = FurnitureSlots.FindSet(room.furnitureTrans, slot.Category, slot.Index) is { } set ? FurnitureSlots.ModelOf(set) : null;
+                    float shown = model is { ActiveInScene: true } ? Shown(model) : 0;
+                    if (shown < LeastShown) hidden.Add($"{name} {slot.Category}_{slot.Index} at level {asked}: {shown:0.00}");
+                }
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_slot_of_every_room_shows_its_ghost_whole_where_its_piece_will_stand(int tower)
+    {
+        Driver game = Driver.StartInTower(setup => setup.MoveTo(tower).Build([.. Floor.Data.DicRoomData.Keys]).At(11));
+        game.Until(() => Driver.Scene.IsSceneComplete);
+        List<string> hidden = [];
+        foreach (string name in Floor.Data.DicRoomData.Keys)
+        {
+            RoomEntity room = RoomController.GetRoomEntity(name)!;
+            LookClosely(game, name);
+            foreach (FloorSlot slot in Slots(name))
+            {
+                SelectCurFurEvent select = EventCollection.selectCurFurEvent;
+                (select.roomName, select.category, select.index, select.furprefabName) = (name, (int)slot.Category, (int)slot.Index, $"{slot.Category}_1");
+                EventEmitter.Emit(select);
+                Node set = FurnitureSlots.FindSet(room.furnitureTrans, slot.Category, slot.Index)!;
+                game.Until(() => FurnitureSlots.ModelOf(set) is { ActiveInScene: true }).Step();
+                float shown = Shown(FurnitureSlots.ModelOf(set)!);
+                if (shown < LeastShown) hidden.Add($"{name} {slot.Category}_{slot.Index}: {shown:0.00}");
+            }
+
+            EventEmitter.Emit(EventCollection.recyclePreBuyEvent);
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
+    private static IEnumerable<FloorSlot> Slots(string room) => Floor.Data.DicRoomData[room].RoomConfig().floor_list.Select(FloorSlot.Of);
+
+    private static uint LevelsOf(uint category) => (uint)Table<tFurniture>.TableValues.Count(row => row.furniture_id == (int)category);
+
+    private static void LookClosely(Driver game, string room)
+    {
+        Camera.Main!.Size = 10;
+        game.LookAtRoom(room).Step(2);
+    }
+
+    /// <summary>How much of the piece shows past what the tower stands around its rooms, of what it draws on its own.</summary>
+    private static float Shown(Node model)
+    {
+        static bool Covers(Node node) => node.Name.StartsWith(StructurePieces, StringComparison.Ordinal) || (node.Parent is { } parent && Covers(parent));
+        bool Own(Node node) => node.IsWithin(model) && node.Name != IsoPiece.Ground;
+
+        int shown = Changed(node => !Covers(node) && !Own(node), node => !Covers(node));
+        int whole = Changed(node => !Own(node), _ => true);
+        return whole == 0 ? 0 : (float)shown / whole;
+    }
+
+    /// <summary>How many pixels the screen changes by when it is drawn without what the second rule hides too.</summary>
+    private static int Changed(Func<Node, bool> hides, Func<Node, bool> hidesMore)
+    {
+        using SKBitmap with = Drawn(hides), without = Drawn(hidesMore);
+        ReadOnlySpan<uint> a = Pixels(with), b = Pixels(without);
+        int changed = 0;
+        for (int i = 0; i < a.Length; i++)
+        {
+            if (a[i] != b[i]) changed++;
+        }
+
+        return changed;
+    }
+
+    private static ReadOnlySpan<uint> Pixels(SKBitmap bitmap) => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    private static SKBitmap Drawn(Func<Node, bool> hides)
+    {
+        var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
+        using var canvas = new SKCanvas(bitmap);
+        FrameRenderer.Render(canvas, null, _ => true, hides);
+        return bitmap;
+    }
+}
