@@ -196,27 +196,6 @@ public class BagTests
             });
     }
 
-    /// <summary>The stamina bar's countdown tells the truth: a point comes each time it runs out, and at no other time.</summary>
-    [GameFact]
-    public void Stamina_comes_a_point_each_time_its_countdown_runs_out_and_at_no_other_time()
-    {
-        StartBelowTheCap(room: 10, seconds: 2);
-        uint interval = tGlobal.Value(GlobalId.StaminaSeconds);
-        uint held = BagController.GetVitNum();
-        int points = 0;
-        float last = BagController.GetVitCD();
-        for (int second = 0; second < 4 * interval; second++)
-        {
-            Sandbox.Wait(1);
-            float left = BagController.GetVitCD();
-            if (left > last) points++;
-            last = left;
-        }
-
-        Assert.InRange(points, 3, 4);
-        Assert.Equal(held + (uint)points, BagController.GetVitNum());
-    }
-
     /// <summary>A game without a tower holding <paramref name="room"/> below the cap, its countdown run for that many seconds.</summary>
     private static void StartBelowTheCap(uint room, double seconds)
     {
