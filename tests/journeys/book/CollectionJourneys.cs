@@ -39,15 +39,16 @@ public class CollectionJourneys
     [GameFact]
     public void A_settle_award_is_claimed_once_its_dots_clear_and_a_restart_keeps_it_all()
     {
-        Driver game = OpenPage(Start(GlobalId.CompanyPageTask, GlobalId.EmployeeRevealTask), ECollectTable.Company);
-        string[] dots = ["BtnCompany/RedPoint", "Items/Item1/RedPoint", "TabD/RedPoint", $"{FirstCompany}/RedPoint"];
+        // The bottom row's button keeps out of sight under the book's foot, so its dot is looked at before the book opens.
+        Driver game = OpenPage(Start(GlobalId.CompanyPageTask, GlobalId.EmployeeRevealTask).Expect("BtnCompany/RedPoint"), ECollectTable.Company);
+        string[] dots = ["Items/Item1/RedPoint", "TabD/RedPoint", $"{FirstCompany}/RedPoint"];
         uint paid = BagController.GetDiamondNum() + Table<tCompany>.Get(Tenant).unlock_awards[1];
         Assert.All(dots, dot => game.Expect(dot));
 
         game.Tap($"{FirstCompany}/BtnClick").Settle().Expect("TmpFirstSettle", "2027/01/04").ClickTwice("BtnAward").TakeRewards();
 
         Assert.Equal(paid, BagController.GetDiamondNum());
-        Assert.DoesNotContain(dots[1..], game.IsVisible);
+        Assert.DoesNotContain(dots, game.IsVisible);
         game.Tap(CloseCard).Settle().Tap(CloseBook).Gone(nameof(UICollectTableView), 1);
         Assert.False(Companies.UpdateCompanyRedPointState());
         game.Away(60, again =>

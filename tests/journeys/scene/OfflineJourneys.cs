@@ -130,7 +130,7 @@ public class OfflineJourneys
 
     [GameTheory]
     [InlineData(1u, 600, @"^Away 10m \ds: .* from your second star")]
-    [InlineData(2u, 224, @"^Away 3m 4\ds: .* over 5 minutes")]
+    [InlineData(2u, 224, @"^Away 3m 4\ds: .* more than 5 minutes")]
     [InlineData(2u, 30, "")]
     [InlineData(2u, -30, "")]
     public void A_beginner_or_a_short_absence_gets_no_offer_but_is_told_why(uint stars, int seconds, string told) =>
