@@ -247,7 +247,7 @@ public sealed class MinigameJourneys
         Assert.Equal(("+5", "*4"), (gate.LeftTxt.Text, gate.RightTxt.Text));
         game.Until(() => Minigame002EntityManager.index == 1);
         Assert.Equal(3, Crowd.PlayerEntityCount);
-        game.Until("Again").Expect("Menu/Panel/Result", "^Nobody made it to work: 1 of 4 groups passed.$");
+        game.Until("Again").Expect("Menu/Panel/Result", "^Late for work: only 1/4 groups got through.$");
         Assert.Equal((0, 1), (Crowd.PlayerEntityCount, Minigame002EntityManager.index));
 
         Assert.False(game.IsVisible("GamePanel/Hint"));
