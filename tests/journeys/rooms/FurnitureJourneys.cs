@@ -165,15 +165,21 @@ public class FurnitureJourneys
         var piled = new List<string>();
         var passedOver = new HashSet<Node>();
 
-        // The gains of the desks rise over the name board, in front of the office that the panel frames.
+        // The gains of the desks rise over the name board, in front of the office that the panel frames, and it shows again once
+        // they have gone by.
         Watch();
         Assert.Contains(board, passedOver);
+        Assert.True(name.Enabled, "the name board stays hidden");
 
-        // The camera brings the office's "To let" sign to where the gains start to rise, and two gains follow.
+        // The camera brings the office's "To let" sign to stand on where the gains start to rise, and two gains follow; the board goes
+        // under the panel. Centred there, the sign's foot would dip under the panel's top edge, and a sign that the panel lies over any
+        // part of waits out of sight for as long as the panel shows.
         Node toLet = game.Find($"{Office}/room_common/emptyoffice/Sign/Plate");
-        Vector2 by = Screen(view.Item.Node).Centre - OnScreen(toLet.Rect.WorldArea);
+        Rect plate = ScreenArea(toLet.Rect.WorldArea);
+        Vector2 by = Screen(view.Item.Node).Centre - new Vector2(plate.Centre.X, plate.Y);
         FloorController.LookAt(camera.Node.Position - new Vector3(by / camera.PixelsPerUnit, 0));
         game.Until(() => !FloorController.IsCameraMove).Step(2);
+        Assert.False(CoversTheWorld.LiesOver(ScreenArea(toLet.Rect.WorldArea)), "the panel lies over the sign");
         foreach (uint text in (uint[])[SceneTexts.RentGain, CommonTexts.FurnitureScoreGain])
         {
             EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(text, 10);
@@ -184,7 +190,6 @@ public class FurnitureJourneys
         Assert.Empty(piled);
         Assert.Contains(toLet, passedOver);
         Assert.DoesNotContain(signs, sign => passedOver.Contains(sign.Node) && sign.GivesWay);
-        Assert.True(name.Enabled, "the name board stays hidden");
 
         void Watch()
         {
@@ -210,7 +215,6 @@ public class FurnitureJourneys
         }
 
         Rect ScreenArea(Rect area) => Rect.Between(camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
-        Vector2 OnScreen(Rect area) => ScreenArea(area).Centre;
         static Rect Screen(Node node) => Rect.Between(UICanvas.ScreenPointOf(node, node.Rect.Area.Min), UICanvas.ScreenPointOf(node, node.Rect.Area.Max));
     }
 
