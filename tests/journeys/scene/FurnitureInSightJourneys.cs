@@ -133,7 +133,7 @@ public class FurnitureInSightJourneys
     private static bool IsFurniture(Node node) => node.Name == "furniture" || (node.Parent is { } parent && IsFurniture(parent));
 
     /// <summary>How many pixels the scene changes by when it is drawn without what the second rule hides too.</summary>
-    private static int Changed(Func<Node, bool> hides, Func<Node, bool> hidesMore, Func<Node, bool>? hidesText = null)
+    internal static int Changed(Func<Node, bool> hides, Func<Node, bool> hidesMore, Func<Node, bool>? hidesText = null)
     {
         using SKBitmap with = Drawn(hides, hidesText), without = Drawn(hidesMore, hidesText);
         ReadOnlySpan<uint> a = Pixels(with), b = Pixels(without);

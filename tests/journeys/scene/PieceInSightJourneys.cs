@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Wexo.Tests.TestTower;
 
 namespace Wexo.Tests;
@@ -99,32 +98,8 @@ public class PieceInSightJourneys
         static bool Covers(Node node) => node.Name.StartsWith(StructurePieces, StringComparison.Ordinal) || (node.Parent is { } parent && Covers(parent));
         bool Own(Node node) => node.IsWithin(model) && node.Name != IsoPiece.Ground;
 
-        int shown = Changed(node => !Covers(node) && !Own(node), node => !Covers(node));
-        int whole = Changed(node => !Own(node), _ => true);
+        int shown = FurnitureInSightJourneys.Changed(node => !Covers(node) && !Own(node), node => !Covers(node));
+        int whole = FurnitureInSightJourneys.Changed(node => !Own(node), _ => true);
         return whole == 0 ? 0 : (float)shown / whole;
-    }
-
-    /// <summary>How many pixels the screen changes by when it is drawn without what the second rule hides too.</summary>
-    private static int Changed(Func<Node, bool> hides, Func<Node, bool> hidesMore)
-    {
-        using SKBitmap with = Drawn(hides), without = Drawn(hidesMore);
-        ReadOnlySpan<uint> a = Pixels(with), b = Pixels(without);
-        int changed = 0;
-        for (int i = 0; i < a.Length; i++)
-        {
-            if (a[i] != b[i]) changed++;
-        }
-
-        return changed;
-    }
-
-    private static ReadOnlySpan<uint> Pixels(SKBitmap bitmap) => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-
-    private static SKBitmap Drawn(Func<Node, bool> hides)
-    {
-        var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
-        using var canvas = new SKCanvas(bitmap);
-        FrameRenderer.Render(canvas, null, _ => true, hides);
-        return bitmap;
     }
 }
