@@ -331,9 +331,31 @@ public class ShopJourneys
     /// <summary>Goods that are spent in one place only, and the link that opens that place.</summary>
     public static TheoryData<uint, int> SpentInOnePlace => new()
     {
-        { ItemId.LotteryCoin, LinkId.Lottery },
         { ItemId.Stamina, LinkId.MergeGame },
     };
+
+    // The lottery has no door of its own in the tower: a task or a tip sends the player there now and then, and the lottery sells a
+    // missing coin itself at the draw. A coin bought anywhere else could wait stars long for its draw, so none is sold outside it.
+    [GameFact]
+    public void Lottery_coins_are_sold_only_at_the_draw()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(310, 340));
+        for (int tab = 0; tab < Table<tShopTag>.TableValues.Count; tab++)
+        {
+            Assert.DoesNotContain(GoodsOnSale(game.OpenShop(tab)), good => Sellers.ItemsOf(Table<tShopItem>.Get(good)).Any(item => item.id == ItemId.LotteryCoin));
+            game.Tap("QuitBtn").Gone(nameof(UIShopView));
+        }
+
+        foreach (tStarShoptag list in Table<tStarShoptag>.TableValues)
+        {
+            Assert.DoesNotContain(list.content.Select(Table<tStarshopItem>.Get), good => good.type switch
+            {
+                StarShopItemContentType.Item => good.item.Contains(ItemId.LotteryCoin),
+                StarShopItemContentType.DropGroup => good.item.Any(group => Table<tDropGroup>.Get(group).itemIdGroups.Contains(ItemId.LotteryCoin)),
+                _ => false,
+            });
+        }
+    }
 
     [GameTheory]
     [MemberData(nameof(SpentInOnePlace))]
