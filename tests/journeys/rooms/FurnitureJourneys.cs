@@ -114,7 +114,9 @@ public class FurnitureJourneys
             Rect free = new(0, downward ? topBar : covered.Top, Display.Width, Display.Height - covered.Height - topBar);
             Rect floor = Rect.Between(camera.WorldToScreen(new Vector3(box.Min, 0)), camera.WorldToScreen(new Vector3(box.Max, 0)));
             Vector2 piece = camera.WorldToScreen(room.furnitureTrans!.Find(slots[far])!.Position);
-            Assert.True(free.Contains(floor.Min) && free.Contains(floor.Max), $"{room.RoomData.RoomName}: its floor {floor} is not all in the free view {free}");
+            // A floor that the piece's clearance of the side buttons takes to the screen's very edge may end a rounding past it.
+            Rect nearly = free.Grown(0.5f);
+            Assert.True(nearly.Contains(floor.Min) && nearly.Contains(floor.Max), $"{room.RoomData.RoomName}: its floor {floor} is not all in the free view {free}");
             Assert.True(free.Contains(piece), $"{room.RoomData.RoomName}: {slots[far]} is out of the free view");
             ControllerManager.Controllers[SystemEntry.SystemEntry_RoomInfo].Exit();
             game.Gone(Panel);

@@ -146,6 +146,22 @@ public class FurnitureInSightJourneys
         return changed;
     }
 
+    /// <summary>Where on the screen, upwards from its foot, the scene changes when it is drawn without what the second rule hides too; null where it does not.</summary>
+    internal static Rect? ChangedArea(Func<Node, bool> hides, Func<Node, bool> hidesMore)
+    {
+        using SKBitmap with = Drawn(hides, null), without = Drawn(hidesMore, null);
+        ReadOnlySpan<uint> a = Pixels(with), b = Pixels(without);
+        (int left, int right, int top, int bottom) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
+        for (int i = 0; i < a.Length; i++)
+        {
+            if (a[i] == b[i]) continue;
+            (int x, int y) = (i % with.Width, i / with.Width);
+            (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
+        }
+
+        return left > right ? null : new Rect(left, with.Height - bottom - 1, right - left + 1, bottom - top + 1);
+    }
+
     private static ReadOnlySpan<uint> Pixels(SKBitmap bitmap) => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     private static SKBitmap Drawn(Func<Node, bool> hides, Func<Node, bool>? hidesText)

@@ -82,6 +82,62 @@ public class PieceInSightJourneys
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
+    // With the room's panel open, each slot chosen in it brings all that its piece, or its ghost, draws into the open ground above the
+    // panel: under no side button, the clock, the event buttons or the top bar, even at the front corners of the widest offices.
+    [GameTheory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(2, true)]
+    [InlineData(5, true)]
+    public void Every_piece_chosen_in_the_room_panel_shows_clear_of_the_main_screens_parts(int tower, bool furnished)
+    {
+        Driver game = Driver.StartInTower(setup =>
+        {
+            setup.MoveTo(tower).At(11);
+            foreach (string room in Floor.Data.DicRoomData.Keys)
+            {
+                if (furnished) setup.Furnish(room, uint.MaxValue);
+                else setup.Build(room);
+            }
+        });
+        game.Until(() => Driver.Scene.IsSceneComplete);
+        Camera camera = Camera.Main!;
+        Vector2 screen = new(Display.Width, Display.Height);
+        List<string> under = [];
+        foreach (string name in Floor.Data.DicRoomData.Keys.Where(name => RoomController.GetRoomEntity(name)?.furnitureTrans is not null))
+        {
+            RoomEntity room = RoomController.GetRoomEntity(name)!;
+            game.OpenRoom(name).Until(RoomPlay.Panel);
+            Node panel = UIManager.GetView<UIRoomInfoView>()!.Content;
+            FloorSlot[] slots = [.. Slots(name)];
+            for (int i = 0; i < slots.Length; i++)
+            {
+                EventCollection.changeFurIndexEvent.index = i;
+                EventEmitter.Emit(EventCollection.changeFurIndexEvent);
+                Node set = FurnitureSlots.FindSet(room.furnitureTrans, slots[i].Category, slots[i].Index)!;
+                game.Until(() => FurnitureSlots.ModelOf(set) is { ActiveInScene: true }).Step(2).Until(() => !FloorController.IsCameraMove).Step(2);
+                Node model = FurnitureSlots.ModelOf(set)!;
+                Rect panelArea = UICanvas.ScreenRectOf(panel, panel.Rect.Area);
+                if (FurnitureInSightJourneys.ChangedArea(node => !node.IsWithin(model), _ => true) is not { } drawn) continue;
+
+                // Only the screen's own edge may cut it where the piece is larger than the ground left open.
+                Rect seen = Rect.Between(Vector2.Max(drawn.Min, Vector2.Zero), Vector2.Min(drawn.Max, screen));
+                if (FixedPart.ShiftClear(seen.Grown(-1), Rect.Between(Vector2.Zero, screen)) != Vector2.Zero || seen.Y < panelArea.Top
+                    || seen.Width < drawn.Width - 1 || seen.Height < drawn.Height - 1)
+                {
+                    under.Add($"{name} {slots[i].Category}_{slots[i].Index}: drawn at {drawn} over the panel's top {panelArea.Top}");
+                }
+            }
+
+            game.ClosePanel().Gone(RoomPlay.Panel);
+        }
+
+        Assert.True(under.Count == 0, string.Join("\n", under));
+    }
+
     private static IEnumerable<FloorSlot> Slots(string room) => Floor.Data.DicRoomData[room].RoomConfig().floor_list.Select(FloorSlot.Of);
 
     private static uint LevelsOf(uint category) => (uint)Table<tFurniture>.TableValues.Count(row => row.furniture_id == (int)category);

@@ -7,12 +7,17 @@ public sealed partial class RoomInfoController
     private const uint LastSlotGuideId = 1007;
     private const float MaxListHeight = 232;
     private const float TopBarHeight = 160;
-    private const float SideButtonsWidth = 60;
+
+    // How long a ghost that is still being loaded is waited for, to frame all that it draws.
+    private const int GhostWaitTicks = 100;
 
     private const float SlotWaitSeconds = 0.02f;
 
     /// <summary>Waits for a panel that had never been made, to select the slot that was asked for meanwhile.</summary>
     private long _viewTickInfo;
+
+    /// <summary>Waits for the ghost of the chosen slot, to frame it whole once it shows.</summary>
+    private long _framingTick;
 
     private RoomFurItem Selected => Panel.ListFurItem[Panel.SelectFurIndex];
 
@@ -170,35 +175,86 @@ public sealed partial class RoomInfoController
         preview.furprefabName = $"{item.CategoryId}_{Math.Max(item.Lvl, 1)}";
         EventEmitter.Emit(preview);
 
+        TimerMgr.CancelTicker(_framingTick);
+        _framingTick = 0;
         RoomEntity? entity = RoomController.GetRoomEntity(Room.RoomName);
         if (entity?.furnitureTrans?.Find($"{item.CategoryId}_{item.Index}") is not { } spot) return;
 
         LayoutRule.RebuildNow(Panel.Content);
         Rect room = entity.roombox.Node.Get<HitBox>()?.Bounds ?? Rect.Around(spot.Position.XY(), Vector2.Zero);
-        Vector2 free = FramedOnFree(spot.Position.XY(), room, FreeHalfSize(SideButtonsWidth), FreeHalfSize(0));
-        MoveCameraTo(new Vector3(free.X, free.Y - LiftAbovePanel(), spot.Position.Z));
+        if (FrameOn(spot, room)) return;
+
+        // A ghost still on its way: the piece is framed by its place meanwhile, and by all that it draws once it shows.
+        int chosen = Panel.SelectFurIndex;
+        _framingTick = TimerMgr.StartTimeTick(0, null, WaitForGhost, null, GhostWaitTicks, SlotWaitSeconds).TickId;
+
+        void WaitForGhost(TickInfoBase tick)
+        {
+            if (IsPanelShown && Panel.SelectFurIndex == chosen && spot.IsAlive() && !FrameOn(spot, room)) return;
+
+            TimerMgr.CancelTicker(tick.TickId);
+            if (_framingTick == tick.TickId) _framingTick = 0;
+        }
     }
 
     /// <summary>
-    /// Where the middle of the free view goes to show a piece: as near the piece as keeps the whole room in view, clear of the side
-    /// buttons where it fits between them, or, for a room larger than the view, as near as keeps the view inside the room. The
-    /// piece is in view either way.
+    /// Moves the camera to show a slot's piece, or its ghost, in the open ground that the panel and the main screen's parts leave:
+    /// whole where it shows, by its place where it has not shown yet. Whether it was framed whole.
     /// </summary>
-    private static Vector2 FramedOnFree(Vector2 piece, Rect room, Vector2 halfClear, Vector2 halfFree)
+    private bool FrameOn(Node spot, Rect room)
+    {
+        Rect? drawn = Drawn(spot);
+        Rect piece = drawn ?? Rect.Around(spot.Position.XY(), Vector2.Zero);
+        Vector2 screen = new(Display.Width, Display.Height);
+        Rect between = Rect.Between(new Vector2(0, Panel.Content.Rect.Height), new Vector2(screen.X, screen.Y - TopBarHeight));
+        Rect above = Rect.Between(new Vector2(0, Panel.Content.Rect.Height + FixedPart.Gap), screen);
+        Vector2 camera = Framed(FixedPart.OpenGround(above));
+
+        // The columns beside the edges are kept clear of only where the piece then stands, which the top and the foot of the open
+        // ground keep at the same height.
+        float low = ((piece.Y - camera.Y) / WorldPerPixel) + (screen.Y / 2), high = low + (piece.Height / WorldPerPixel);
+        MoveCameraTo(new Vector3(Framed(FixedPart.OpenGround(above, low, high)), spot.Position.Z));
+        return drawn is not null;
+
+        Vector2 Framed(Rect open)
+        {
+            Vector2 middle = FramedOnFree(piece, room, HalfInWorld(open), Vector2.Max(HalfInWorld(open), HalfInWorld(between)));
+            return middle - ((open.Centre - (screen / 2)) * WorldPerPixel);
+        }
+    }
+
+    /// <summary>
+    /// Where the middle of the open ground goes to show a piece: as near the piece as keeps the whole room in view, clear of the
+    /// main screen's parts where it fits among them, or, for a room larger than the view, as near as keeps the view inside the room;
+    /// and then all that the piece draws clear of them, as near as that takes, even at a room's front corner where the room is
+    /// wider than the ground left open.
+    /// </summary>
+    private static Vector2 FramedOnFree(Rect piece, Rect room, Vector2 halfClear, Vector2 halfFree)
     {
         Vector2 half = Vector2.Clamp(room.Size / 2, halfClear, halfFree);
         Vector2 nearLow = room.Min + half, nearHigh = room.Max - half;
-        return Vector2.Clamp(piece, Vector2.Min(nearLow, nearHigh), Vector2.Max(nearLow, nearHigh));
+        Vector2 framed = Vector2.Clamp(piece.Centre, Vector2.Min(nearLow, nearHigh), Vector2.Max(nearLow, nearHigh));
+        Vector2 wholeLow = piece.Max - halfClear, wholeHigh = piece.Min + halfClear;
+        return Vector2.Clamp(framed, Vector2.Min(wholeLow, wholeHigh), Vector2.Max(wholeLow, wholeHigh));
+    }
+
+    /// <summary>What a slot's piece or ghost draws in the world, shadow and all; null while it has none that shows.</summary>
+    private static Rect? Drawn(Node spot)
+    {
+        if (spot.Children.Count == 0 || FurnitureSlots.ModelOf(spot.Children[0]) is not { ActiveInScene: true } model) return null;
+
+        Rect? drawn = null;
+        foreach (WorldSprite sprite in model.FindAllBelow<WorldSprite>())
+        {
+            if (sprite.Node.ActiveInScene && sprite.Enabled && sprite.Sprite is not null) drawn = drawn?.Union(sprite.WorldBounds) ?? sprite.WorldBounds;
+        }
+
+        return drawn;
     }
 
     private static float WorldPerPixel => (Camera.Main?.Node.Get<Camera2DFollow>()?.SIZEMIN ?? 0) * 2 / Display.Height;
 
-    /// <summary>How far above the zoomed-in camera's centre, in world units, lies the middle of what the panel leaves free.</summary>
-    private float LiftAbovePanel() => (Panel.Content.Rect.Height - TopBarHeight) / 2 * WorldPerPixel;
-
-    /// <summary>Half the size, in world units, of the zoomed-in view between the top bar and the panel, less a margin at each side.</summary>
-    private Vector2 FreeHalfSize(float sides) =>
-        new Vector2(Display.Width - (2 * sides), Display.Height - Panel.Content.Rect.Height - TopBarHeight) / 2 * WorldPerPixel;
+    private static Vector2 HalfInWorld(Rect onScreen) => onScreen.Size / 2 * WorldPerPixel;
 
     /// <summary>The first office keeps its last slot for the tutorial to introduce.</summary>
     private bool IsLastSlotHeldBack()

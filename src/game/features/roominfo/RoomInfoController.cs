@@ -100,7 +100,8 @@ public sealed partial class RoomInfoController : Controller
         if (RoomInfoModel.MaxCompanyTip > 0) RoomInfoModel.MaxCompanyTip = -1;
         RoomInfoModel.BuyFurHandTip = false;
         TimerMgr.CancelTicker(_viewTickInfo);
-        _viewTickInfo = 0;
+        TimerMgr.CancelTicker(_framingTick);
+        (_viewTickInfo, _framingTick) = (0, 0);
         _leavingCompanyId = 0;
         // A slot held behind the lease card belongs to this room: a way off the card that ends the feature drops it.
         if (_slotAfterLease) ParamSelect = NoSlot;

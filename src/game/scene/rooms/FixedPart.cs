@@ -140,6 +140,36 @@ public sealed class FixedPart : Component
     }
 
     /// <summary>
+    /// The open ground that the parts which show leave of a stretch of the screen, less the gap kept from each: the strips that reach
+    /// across its middle, as the top bar, take its top or its foot, and then the columns beside its edges, as the side buttons, the
+    /// clock and the event buttons, take its sides over all the height that is left, or over the span from <paramref name="low"/>
+    /// to <paramref name="high"/> where one is given, each part as a whole. Where a view is to keep something of the world clear of
+    /// the main screen's parts, as a room's panel frames a piece, the thing goes within it.
+    /// </summary>
+    public static Rect OpenGround(Rect within, float low = float.NegativeInfinity, float high = float.PositiveInfinity)
+    {
+        (float bottom, float top) = (within.Y, within.Top);
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver || part.ScreenArea() is not { } area || area.X >= within.Centre.X || area.Right <= within.Centre.X) continue;
+            if (area.Right <= within.X || area.X >= within.Right || area.Top <= within.Y || area.Y >= within.Top) continue;
+            if (area.Centre.Y >= within.Centre.Y) top = MathF.Min(top, area.Y - Gap);
+            else bottom = MathF.Max(bottom, area.Top + Gap);
+        }
+
+        (float left, float right) = (within.X, within.Right);
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver || part.ScreenArea() is not { } area || (area.X < within.Centre.X && area.Right > within.Centre.X)) continue;
+            if (area.Top + Gap <= MathF.Max(bottom, low) || area.Y - Gap >= MathF.Min(top, high) || area.Right <= within.X || area.X >= within.Right) continue;
+            if (area.Right <= within.Centre.X) left = MathF.Max(left, area.Right + Gap);
+            else right = MathF.Min(right, area.X - Gap);
+        }
+
+        return Rect.Between(new Vector2(left, bottom), new Vector2(MathF.Max(left, right), MathF.Max(bottom, top)));
+    }
+
+    /// <summary>
     /// Widens a span across the screen, that ends where the strip of the side buttons begins, up to the nearest part that stands at a
     /// box's height on either side of <paramref name="middle"/>, less the gap kept from it, where that part stands further out, as the
     /// floor arrows do. Parts above or below the box, and those that reach across the middle, such as the bars, leave it alone, and
