@@ -243,9 +243,9 @@ public class SaveJourneys
         {
             again.InTower().Wait(1);
 
-            // The bag and the ball game each refill it, and the bag's countdown may run out at once.
+            // A point for each interval away, by the one clock that refills it; its countdown may run out at once.
             uint cap = BagController.GetVitLimit();
-            Assert.InRange(BagController.GetVitNum(), Math.Min(2 * pointsAway, cap), Math.Min((2 * pointsAway) + 1, cap));
+            Assert.InRange(BagController.GetVitNum(), Math.Min(pointsAway, cap), Math.Min(pointsAway + 1, cap));
         });
     }
     /// <summary>

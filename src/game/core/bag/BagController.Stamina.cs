@@ -6,6 +6,9 @@ public static partial class BagController
     private static float _vitTime;
     private static bool _isTimeAwayCounted;
 
+    /// <summary>The real time, background included, up to which the countdown has run.</summary>
+    private static double _countedAt;
+
     private static uint SecondsPerVit => tGlobal.Value(GlobalId.StaminaSeconds);
 
     private static BaseData Saved => Bag.player.PlayerData.BaseData;
@@ -15,7 +18,10 @@ public static partial class BagController
     /// <summary>Seconds until the next point of stamina.</summary>
     public static float GetVitCD() => _vitTime;
 
-    /// <summary>Refills stamina for the time away, then point by point for the rest of the run.</summary>
+    /// <summary>
+    /// Refills stamina for the time away, then point by point for the rest of the run. This is the one clock that refills stamina, the
+    /// one that the merge game's bar counts down.
+    /// </summary>
     public static void StartVitTick() =>
         _vitTickInfo ??= TimerMgr.StartTimeTick(0, _ => CountTimeAway(), CheckVitCD, null, int.MaxValue, interval: 1);
 
@@ -28,6 +34,7 @@ public static partial class BagController
     {
         if (_isTimeAwayCounted) return;
         _isTimeAwayCounted = true;
+        _countedAt = Clock.RealTime;
 
         // The time kept is when the interval under way began, so that the countdown goes on across a restart from where it stood; a save
         // that kept the last time seen reads as an interval begun then. Back among the seconds of a leap, the time kept is still ahead:
@@ -56,26 +63,35 @@ public static partial class BagController
 
     private static long WaitedTowardsNext() => SecondsPerVit - (long)Math.Max(_vitTime, 0);
 
+    /// <summary>
+    /// Runs the countdown by the real seconds since it last ran, so that a point comes when it shows nothing left and time in the
+    /// background counts too: its points come at once when the game comes back.
+    /// </summary>
     private static void CheckVitCD(TickInfoBase tick)
     {
+        double now = Clock.RealTime;
+        float passed = (float)(now - _countedAt);
+        _countedAt = now;
+        long latestSeen = Calendar.Look().LatestSeen;
         if (GetVitNum() >= GetVitLimit())
         {
+            // At the cap no interval is under way: the next begins when the stamina falls below it, also when it is spent the moment
+            // before the game closes, so that time at the cap never counts as waited.
             _vitTime = SecondsPerVit;
+            Saved.SetVitTime(Math.Max(Saved.GetVitTime(), latestSeen));
             return;
         }
 
-        if (_vitTime > 0)
+        _vitTime -= passed;
+        if (_vitTime <= 0)
         {
-            _vitTime--;
-        }
-        else
-        {
-            AddItem(EAddWay.VitInCome, GetVitSourceId(), 1);
-            _vitTime = SecondsPerVit;
+            long due = 1 + (long)(-_vitTime / SecondsPerVit);
+            AddItem(EAddWay.VitInCome, GetVitSourceId(), (uint)Math.Min(due, (long)GetVitLimit() - GetVitNum()));
+            _vitTime = GetVitNum() >= GetVitLimit() ? SecondsPerVit : _vitTime + (due * SecondsPerVit);
         }
 
-        // The interval under way began that long before the latest time the game has seen. Never earlier than the time kept, also after
-        // a spell at the cap, which leaves it behind: the seconds up to it have been counted.
-        Saved.SetVitTime(Math.Max(Saved.GetVitTime(), Calendar.Look().LatestSeen - WaitedTowardsNext()));
+        // The interval under way began that long before the latest time the game has seen. Never earlier than the time kept: the
+        // seconds up to it have been counted.
+        Saved.SetVitTime(Math.Max(Saved.GetVitTime(), latestSeen - WaitedTowardsNext()));
     }
 }

@@ -196,13 +196,66 @@ public class BagTests
             });
     }
 
-    /// <summary>A game without a tower holding <paramref name="room"/> below the cap, its countdown run for that many seconds.</summary>
-    private static void StartBelowTheCap(uint room, double seconds)
+    /// <summary>
+    /// An hour below the cap: a point comes each time the countdown runs out and at no other time, one every interval and no more. Time
+    /// in the background counts alike, its points all at once when the game comes back.
+    /// </summary>
+    [GameFact]
+    public void Below_the_cap_a_point_comes_each_time_the_countdown_runs_out_and_at_no_other_time()
+    {
+        Driver game = StartBelowTheCap(room: uint.MaxValue, seconds: 0);
+        uint interval = tGlobal.Value(GlobalId.StaminaSeconds);
+        uint held = BagController.GetVitNum();
+        List<float> shownBeforeAPoint = [];
+        float last = BagController.GetVitCD();
+        for (int second = 0; second < 3600; second++)
+        {
+            Sandbox.Wait(1);
+            float left = BagController.GetVitCD();
+            if (left > last) shownBeforeAPoint.Add(last);
+            last = left;
+        }
+
+        int points = shownBeforeAPoint.Count;
+        Assert.InRange((uint)points, (3600 / interval) - 1, 3600 / interval);
+        Assert.Equal(held + (uint)points, BagController.GetVitNum());
+        Assert.All(shownBeforeAPoint, shown => Assert.InRange(shown, 0, 1.1f));
+
+        held = BagController.GetVitNum();
+        game.Minimise(10 * interval).Wait(1);
+        Assert.Equal(held + 10, BagController.GetVitNum());
+        Assert.InRange(BagController.GetVitCD(), last - 3, last + 1);
+    }
+
+    /// <summary>
+    /// Time at the cap earns nothing, also when the stamina is spent the moment before the game closes: the interval under way begins
+    /// when the stamina falls below the cap. Time away after the spend refills it, up to the cap.
+    /// </summary>
+    [GameTheory]
+    [InlineData(60, 0)]
+    [InlineData(30 * 3600, 1000)]
+    public void Time_at_the_cap_earns_nothing_when_the_stamina_is_spent_just_before_the_game_closes(double secondsAway, uint refilled)
+    {
+        Driver game = StartBelowTheCap(room: 10, seconds: 5);
+        uint cap = BagController.GetVitLimit();
+        game.Give(ItemId.Stamina, 10).Minimise(3600).Wait(2);
+
+        // Spent with no frame after it, so that no second of the countdown runs before the game closes.
+        Assert.True(BagController.TryPurchase(EPurchaseWay.HandCompose, ItemId.Stamina, cap));
+
+        AfterARestart(secondsAway, held => Assert.Equal(Math.Min(held + refilled, cap), BagController.GetVitNum()));
+    }
+
+    /// <summary>
+    /// A game without a tower holding <paramref name="room"/> below the cap, or none, its countdown run for that many seconds.
+    /// </summary>
+    private static Driver StartBelowTheCap(uint room, double seconds)
     {
         Driver game = Driver.StartWithoutTower();
         uint cap = BagController.GetVitLimit();
+        room = Math.Min(room, cap);
         BagController.StartVitTick();
-        game.Give(ItemId.Stamina, cap).Wait(2).Give(ItemId.Stamina, (long)(cap - room) - BagController.GetVitNum()).Wait(seconds);
+        return game.Give(ItemId.Stamina, cap).Wait(2).Give(ItemId.Stamina, (long)(cap - room) - BagController.GetVitNum()).Wait(seconds);
     }
 
     /// <summary>Restarts after the time away, and checks the refill given the stamina held before the bag counted it.</summary>
@@ -212,9 +265,6 @@ public class BagTests
             {
                 // Without the main screen, which would have started the refill already.
                 TestTower.Start();
-
-                // The ball game recovers the same item by a clock of its own.
-                Table<tGlobal>.Get(GlobalId.ComposeVitalitySeconds).intValue = 0;
                 uint held = BagController.GetVitNum();
                 BagController.StartVitTick();
                 Sandbox.Step(2);
