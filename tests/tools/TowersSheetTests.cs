@@ -38,4 +38,27 @@ public class TowersSheetTests
         Vector2 first = Tower.InWorld(upper.ToWorld(upper.Rooms[0].Area.Centre)).XY();
         Assert.True(Vector2.Distance(lens, first) < Camera.Main.Size / 2, $"the close view looks at {lens}, not at {first}");
     }
+
+    [GameFact]
+    public void The_markers_sheet_shows_every_label_that_shows_whole_within_the_picture()
+    {
+        foreach (tRoomList row in StagedTower.Rows())
+        {
+            using var staged = new StagedTower(row.scene_name);
+            Storey ground = staged.Tower.Ground;
+            staged.ShowFloor(ground);
+            Rect drawn = TowersSheet.SeenArea(staged, ground);
+            Rect picture = TowersSheet.OverviewFrame(ground, drawn, Camera.Main!.Size);
+            using (TowersSheet.StageMarkers(staged, drawn))
+            {
+                foreach (ClearOfScreenEdges label in staged.Root.FindAllBelow<ClearOfScreenEdges>())
+                {
+                    if (label.GivesWay || !label.Node.HasRect || label.Node.FindAbove<FadeGroup>() is { Alpha: 0 }) continue;
+                    Rect area = label.Node.Rect.WorldArea;
+                    if (area.Width <= 0) continue;
+                    Assert.True(picture.Contains(area.Min) && picture.Contains(area.Max), $"{row.scene_name}: {label.Node.Path} at {area} is cut by the picture {picture}");
+                }
+            }
+        }
+    }
 }

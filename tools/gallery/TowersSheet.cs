@@ -46,16 +46,54 @@ internal sealed class TowersSheet : Sheet
         }
 
         staged.ShowFloor(ground);
-        ShowMarkers(staged);
-        Sandbox.Wait(1);
-        SaveOverview(gallery, $"{name}-markers", ground, drawn, size: Camera.Main!.Size);
+        float seen = Camera.Main!.Size;
+        using (StageMarkers(staged, drawn)) SaveOverview(gallery, $"{name}-markers", ground, drawn, size: seen);
+
         Color night = staged.Root.At<LightColorControl>("LightRenderRoot").mainLightChange.At(0);
         var outdoors = staged.Root.FindAllBelow<LightReciver>().Where(receiver => receiver.reciverType == LightReciverType.Static);
         foreach (WorldSprite sprite in outdoors.SelectMany(receiver => receiver.Node.FindAllBelow<WorldSprite>())) sprite.Color = night;
         SaveOverview(gallery, $"{name}-night", ground, drawn);
     }
 
-    private static void ShowMarkers(StagedTower staged)
+    /// <summary>Shows a room in each state with its markers, placed for what the overview of the ground floor shows.</summary>
+    internal static IDisposable StageMarkers(StagedTower staged, Rect drawn)
+    {
+        IDisposable view = LookAtTheOverview(staged, staged.Tower.Ground, drawn);
+        ShowMarkers(staged);
+        Sandbox.Wait(1);
+        return view;
+    }
+
+    /// <summary>
+    /// Points the main camera at what the markers' overview shows, as a screen of the overview's size: the world's labels keep within
+    /// the screen and slide out from under its bars as they are placed against the main camera, so that where they stand in the
+    /// picture is where they would stand on a screen that showed as much, and none is cut by the picture's edge. Undone on disposal.
+    /// </summary>
+    private static IDisposable LookAtTheOverview(StagedTower staged, Storey storey, Rect drawn)
+    {
+        Camera main = Camera.Main!;
+        if (main.Node.Tag != Camera.MainTag) throw new InvalidOperationException("the tower's camera is not tagged as the main one");
+        Node capsule = staged.Root.At("Dynamic/CameraInfo/Capsule");
+        (Vector3 was, float size) = (capsule.Position, main.Size);
+        float perUnit = OverviewPixels.Height / size / 2;
+        Rect frame = OverviewFrame(storey, drawn, size);
+        var film = new RenderTexture((int)MathF.Round(frame.Width * perUnit), (int)MathF.Round(frame.Height * perUnit));
+        capsule.Position = capsule.Position with { X = frame.Centre.X, Y = frame.Centre.Y };
+        (main.Target, main.Size) = (film, size * film.Size.Y / OverviewPixels.Height);
+        Sandbox.Step(2);
+        return new Undo(() =>
+        {
+            (main.Target, main.Size, capsule.Position) = (null, size, was);
+            film.Dispose();
+        });
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+
+    internal static void ShowMarkers(StagedTower staged)
     {
         string[][] states =
         [

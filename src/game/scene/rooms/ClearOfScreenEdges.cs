@@ -211,6 +211,15 @@ public sealed class ClearOfScreenEdges : Component
     public bool SlidesAsSeen { get; set; }
 
     /// <summary>
+    /// Whether the label gives the words of its room's call to tap, as a fault marker's "Out of order!" over its bolt: the bolt alone
+    /// would not say what it asks for. Rather than give way where it would lie over another room's label, or come within a gap of
+    /// another room's button that stands first, as a Finish beside it in a far view, it steps aside clear of them all, left, right,
+    /// up or down, the shortest way that keeps it over its call, no further than half its width, over its room as the player sees
+    /// it and clear of the main screen's bars and parts; it gives way only where no way does.
+    /// </summary>
+    public bool TellsOfItsCall { get; set; }
+
+    /// <summary>
     /// Whether the label is a sign over someone's head, such as a visitor's hourglass or a pet's gift, which walks among the rooms' labels
     /// and the other people's signs: it is placed after every other label, and where it would lie over one, or over the tower's name
     /// board, it steps up clear of them all at once, or a short way down onto its owner's head where up would carry it under the main
@@ -783,6 +792,7 @@ public sealed class ClearOfScreenEdges : Component
                 // the farthest zoom: it gives way there, as it would had it stood there.
                 float before = label._placed.Y;
                 isPlaced = label.StepsClearOfButtons(kept) && (label._placed.Y == before || !label.OverlapsAny(kept));
+                if (!isPlaced && label.TellsOfItsCall) isPlaced = label.StepsClearOfWhatItMeets(kept);
             }
 
             // A step aside of a badge or a button after it slid down may bring it back onto a face of its room's people.
@@ -1898,15 +1908,24 @@ public sealed class ClearOfScreenEdges : Component
     // parts, its middle over its room as the player sees it, and no further over a room beside it than where it stood at home, the
     // way it stepped before coming first while that still holds, so that it does not jump from side to side. False where no way
     // does: it gives way then, and what it met stays whole.
+    // The words of a room's call to tap step aside so too, where they meet another room's label or come within a gap of another
+    // room's button that stands first, kept no further than half their width from where they stood, over their call.
     private bool StepsClearOfWhatItMeets(int count)
     {
-        if (!AwaitsThePlayer || _slid == 0 || _room is null || Camera.Main is not { } camera) return false;
+        if (!(AwaitsThePlayer && _slid != 0) && !TellsOfItsCall) return false;
+        if (_room is null || Camera.Main is not { } camera) return false;
         Rect own = ScreenArea(camera, Node.Rect.WorldArea);
         float size = own.Width > 0 ? own.Width : own.Height;
         if (size <= 0) return false;
 
         Around.Clear();
-        for (int i = 0; i < count; i++) Around.Add(Kept[i].AtPulseHeight());
+        for (int i = 0; i < count; i++)
+        {
+            ClearOfScreenEdges kept = Kept[i];
+            bool isAnotherRoomsButton = kept.StandsFirst && kept._room != _room;
+            Around.Add(TellsOfItsCall && isAnotherRoomsButton ? kept.Steady().Grown(ButtonGap - ApartGap) : kept.AtPulseHeight());
+        }
+
         Rect beating = AtPulseHeight();
         Span<Vector2> ways =
         [
@@ -1919,8 +1938,9 @@ public sealed class ClearOfScreenEdges : Component
             Rect stepped = _placed with { X = _placed.X + step.X, Y = _placed.Y + step.Y };
             Rect moved = own with { X = own.X + step.X, Y = own.Y + step.Y };
             if (step == Vector2.Zero || IsUnderTheBarsAsMeasured(camera, stepped) || IsUnderTheSideButtons(camera, stepped)
+                || (TellsOfItsCall && step.Length() > stepped.Width / 2)
                 || !IsOverRoom(camera, moved.Centre, onScreen: true, asSeen: true) || SlidesFurtherOverANeighbour(camera, _homeOnScreen, moved, asSeen: true)
-                || MeetsAnyKept(count, stepped))
+                || MeetsAround(stepped))
             {
                 continue;
             }
@@ -1934,17 +1954,16 @@ public sealed class ClearOfScreenEdges : Component
         return false;
 
         bool IsTheWayItStepped(Vector2 way) => way != Vector2.Zero && Vector2.Dot(Vector2.Normalize(way), _stepWay) > 0.5f;
-    }
 
-    // Whether a place lies over any of the labels kept so far, at the height of their pulses.
-    private static bool MeetsAnyKept(int count, Rect placed)
-    {
-        for (int i = 0; i < count; i++)
+        static bool MeetsAround(Rect placed)
         {
-            if (Kept[i].AtPulseHeight().Overlaps(placed)) return true;
-        }
+            foreach (Rect other in Around)
+            {
+                if (other.Overlaps(placed)) return true;
+            }
 
-        return false;
+            return false;
+        }
     }
 
     /// <summary>How far left or right, on the screen, a box must go to clear the others, with a gap between; none where it lies clear.</summary>
