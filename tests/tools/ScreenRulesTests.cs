@@ -33,6 +33,10 @@ public class ScreenRulesTests
         "Screen/Words: is smaller than 20 px (14 px)")]
     [InlineData("Words: { size: [300, 60], scale: 0.5, text: Thank you, font: { size: 28, color: ink } }",
         "Screen/Words: is smaller than 20 px (14 px)")]
+    [InlineData("Tag: { size: [80, 32], shape: { fill: alert, radius: 999 }, text: Claim, font: { size: 20, color: white, wraps: false, padding: [14, 0] }, fit: width }",
+        "Screen/Tag: is a tag smaller than 22 px (20 px)")]
+    [InlineData("Tag: { size: [100, 30], Plate: { anchor: fill, shape: { fill: white, radius: 999, line: ink, lineWidth: 2 } }, Words: { anchor: fill, text: Cleaning, font: { size: 20, color: ink, wraps: false } } }",
+        "Screen/Tag/Words: is a tag smaller than 22 px (20 px)")]
     [InlineData("Words: { size: [300, 60], text: Furniture wishes, font: { color: '#ff8181' } }",
         "Screen/Words: is too faint against its ground (2.41:1, #ff8181 on #ffffff)")]
     [InlineData("Well: { anchor: fill, shape: { fill: well } }\nWords: { size: [300, 60], text: Tenant grade, font: { size: 22, color: '#737d99' } }",
@@ -63,6 +67,10 @@ public class ScreenRulesTests
 
     [GameTheory]
     [InlineData("Words: { size: [300, 60], text: Fine print, font: { size: 20, color: ink } }")]
+    [InlineData("Tag: { size: [80, 36], shape: { fill: alert, radius: 999 }, text: Claim, font: { size: 22, color: white, wraps: false, padding: [14, 0] }, fit: width }")]
+    [InlineData("Button: { size: [200, 64], shape: { fill: go, radius: 999 }, text: Fine print, font: { size: 20, color: white, outline: ink } }")]
+    [InlineData("Tag: { size: [140, 30], shape: { fill: go, radius: 999 }, text: '+130/<size=20>30s', font: { size: 22, color: white, outline: ink, wraps: false } }")]
+    [InlineData("Bar: { style: bar, size: [320, 30] }\nWords: { size: [300, 30], text: 3/10, font: { size: 20, color: white, outline: { color: ink, width: 0.15 } } }")]
     [InlineData("Words: { size: [300, 60], text: Cash, font: { color: white, outline: ink } }")]
     [InlineData("Bar: { style: bar, size: [380, 30] }\nWords: { size: [300, 60], text: (7/17), font: { size: 22, color: white, outline: { color: ink, width: 0.14 } } }")]
     [InlineData("Words: { size: [300, 60], text: (7/17), font: { size: 22, color: white, outline: ink } }")]

@@ -24,6 +24,15 @@ internal static partial class ScreenRules
     public const float SmallestSize = 20;
 
     /// <summary>
+    /// The least font size of a tag's words: a word or two on a pill of its own, as a state, a level or a count on a card's corner.
+    /// Short capitals on a coloured ground read smaller than a line of the same size on a card, so a tag stands above the floor.
+    /// </summary>
+    public const float SmallestTagSize = 22;
+
+    // The tallest plate that is a tag rather than a button or a banner.
+    private const float TallestTag = 46;
+
+    /// <summary>
     /// The Latin words that a Chinese text may hold as they stand: the top level, the grades, the game's own name, and the gift code that
     /// the welcome mail gives, which the player types as it stands. Roman numerals may stand in names.
     /// </summary>
@@ -73,7 +82,7 @@ internal static partial class ScreenRules
             {
                 shown.Add(text);
                 Add(flags, text, Cut(text) ?? Ringed(screen, text) ?? Unfit(text) ?? Escapes(screen, text));
-                Add(flags, text, Tiny(text));
+                Add(flags, text, Tiny(text) ?? SmallTag(screen, text));
                 Add(flags, text, Unfinished(text));
                 Add(flags, text, Alone(text));
                 Add(flags, text, Widowed(text));
@@ -153,6 +162,26 @@ internal static partial class ScreenRules
 
     private static (string, string)? Tiny(DrawnText text) =>
         text.Size < SmallestSize - 0.05f ? ($"is smaller than {SmallestSize} px", $"{text.Size:0.#} px") : null;
+
+    // Judged by the size that the words are set at: a unit that the words set smaller, as the "30s" of a rent per 30 seconds, is held
+    // to the floor of every text alone.
+    private static (string, string)? SmallTag(SeenScreen screen, DrawnText text) =>
+        SetSize(text) is var size && size < SmallestTagSize - 0.05f && !text.InWorld && IsTag(screen, text)
+            ? ($"is a tag smaller than {SmallestTagSize} px", $"{size:0.#} px") : null;
+
+    // The size of a label's words after it shrank to fit and every scale above it, before any part of them is set smaller.
+    private static float SetSize(DrawnText text)
+    {
+        if (text.Node.Get<Label>() is not { } label) return text.Size;
+        float scale = Vector2.Distance(UICanvas.ScreenPointOf(text.Node, Vector2.UnitY), UICanvas.ScreenPointOf(text.Node, Vector2.Zero));
+        return MathF.Max(text.Size, label.Layout.FittedSize * scale);
+    }
+
+    // Words on a small pill of their own: the plate that they stand on is rounded at both ends and no taller than a tag, and is not a
+    // progress bar's track or fill, whose figures are the bar's.
+    private static bool IsTag(SeenScreen screen, DrawnText text) =>
+        BackdropOf(screen.Notes, text) is { } plate && plate.Node.Get<Image>()?.Shape is { } shape && plate.Node.FindAbove<Slider>() is null
+        && MathF.Abs(plate.Area.Height) is var height && height <= TallestTag && shape.Radius * 2 >= height - Slack;
 
     private static (string, string)? Unfinished(DrawnText text) =>
         UnfinishedText().IsMatch(text.Text) ? ("is not a finished text", "") : null;
