@@ -34,8 +34,8 @@ internal sealed class StoreSheet : Sheet
             Save("advert-free");
             game.Tap(360, 80).TapGood(2102);
             Save("cash-detail");
-            game.Tap("frame1_info/bg").ScrollToGood(2113);
-            Save("shop-lottery");
+            game.Tap("frame1_info/bg").ScrollToGood(2116);
+            Save("shop-supplies");
             game.Tap("IndexPanel/1");
             Save("shop-diamonds");
             game.ScrollToGood(2601);
