@@ -374,6 +374,20 @@ public class ShopJourneys
         }
     }
 
+    [GameFact]
+    public void A_goods_way_to_the_shop_opens_a_tab_that_sells_it()
+    {
+        Driver.StartInTower();
+        foreach (tItem item in Table<tItem>.TableValues)
+        {
+            foreach (int[] jump in item.GetJumpSelect().Where(jump => jump is [LinkId.Shop, _, ..]))
+            {
+                var sold = Table<tShopTag>.At(jump[1])!.ShopFrame.SelectMany(shelf => Table<tShopFrame>.Get(shelf).content).Select(Table<tShopItem>.Get);
+                Assert.True(sold.Any(good => Sellers.ItemsOf(good).Any(given => given.id == item.id)), $"item {item.id} is sent to shop tab {jump[1]}");
+            }
+        }
+    }
+
     [GameTheory]
     [MemberData(nameof(SpentInOnePlace))]
     public void A_good_is_on_sale_only_once_the_place_where_it_is_spent_has_opened(uint item, int link)
