@@ -7,7 +7,7 @@ internal sealed class StoreSheet : Sheet
 {
     public override void Draw(Gallery gallery)
     {
-        Driver game = Driver.StartInTower(tower => tower.Stars(7).Hold(ItemId.Diamond, 2500).Fill().FinishTasks(310, 340));
+        Driver game = Driver.StartInTower(tower => tower.Stars(7).Hold(ItemId.Diamond, 2500).Fill().FinishTasks(180, 340));
         DrawShop();
         DrawGifts();
         DrawPasses();
@@ -34,8 +34,8 @@ internal sealed class StoreSheet : Sheet
             Save("advert-free");
             game.Tap(360, 80).TapGood(2102);
             Save("cash-detail");
-            game.Tap("frame1_info/bg").ScrollToGood(2116);
-            Save("shop-supplies");
+            game.Tap("frame1_info/bg").ScrollToGood(2111);
+            Save("shop-manuals");
             game.Tap("IndexPanel/1");
             Save("shop-diamonds");
             game.ScrollToGood(2601);

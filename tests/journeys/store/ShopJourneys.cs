@@ -278,7 +278,7 @@ public class ShopJourneys
     [InlineData(2)]
     public void Every_card_of_a_tab_takes_its_price_and_gives_what_it_shows(int tab)
     {
-        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(310, 340)).OpenShop(tab);
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(180, 340)).OpenShop(tab);
         var shelves = Table<tShopTag>.At(tab)!.ShopFrame.Select(Table<tShopFrame>.Get).Where(shelf => shelf.frame != "frame10");
 
         foreach (tShopItem good in shelves.SelectMany(shelf => shelf.content).Where(id => id != AdvertCard).Select(Table<tShopItem>.Get))
@@ -307,7 +307,7 @@ public class ShopJourneys
     [InlineData(2)]
     public void Every_card_sold_for_diamonds_shows_its_price_and_what_it_gives_before_the_diamonds_go(int tab)
     {
-        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(310, 340)).OpenShop(tab);
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(180, 340)).OpenShop(tab);
         var shelves = Table<tShopTag>.At(tab)!.ShopFrame.Select(Table<tShopFrame>.Get).Where(shelf => shelf.frame != "frame10");
         uint before = Diamonds;
 
@@ -328,10 +328,12 @@ public class ShopJourneys
         }
     }
 
-    /// <summary>Goods that are spent in one place only, and the link that opens that place.</summary>
+    /// <summary>Goods and the link that opens the first place where they are spent.</summary>
     public static TheoryData<uint, int> SpentInOnePlace => new()
     {
         { ItemId.Stamina, LinkId.MergeGame },
+        // The managers' training; the shops next door, the other place, open later.
+        { ItemId.Manual, LinkId.Managers },
     };
 
     // The lottery has no door of its own in the tower: a task or a tip sends the player there now and then, and the lottery sells a
@@ -354,6 +356,35 @@ public class ShopJourneys
                 StarShopItemContentType.DropGroup => good.item.Any(group => Table<tDropGroup>.Get(group).itemIdGroups.Contains(ItemId.LotteryCoin)),
                 _ => false,
             });
+        }
+    }
+
+    // A company's training is the one place where its materials are spent, and the room panel has no door to it: the star level's
+    // company score leads there only while it falls short. Bought in the shop they could wait for good.
+    [GameFact]
+    public void Training_materials_are_not_sold_in_the_shop()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(150, 180, 340));
+        uint[] materials = [.. Table<tProp>.TableValues.Select(prop => prop.item)];
+        Assert.NotEmpty(materials);
+        for (int tab = 0; tab < Table<tShopTag>.TableValues.Count; tab++)
+        {
+            Assert.DoesNotContain(GoodsOnSale(game.OpenShop(tab)), good => Sellers.ItemsOf(Table<tShopItem>.Get(good)).Any(item => materials.Contains(item.id)));
+            game.Tap("QuitBtn").Gone(nameof(UIShopView));
+        }
+    }
+
+    [GameFact]
+    public void A_goods_way_to_the_shop_opens_a_tab_that_sells_it()
+    {
+        Driver.StartInTower();
+        foreach (tItem item in Table<tItem>.TableValues)
+        {
+            foreach (int[] jump in item.GetJumpSelect().Where(jump => jump is [LinkId.Shop, _, ..]))
+            {
+                var sold = Table<tShopTag>.At(jump[1])!.ShopFrame.SelectMany(shelf => Table<tShopFrame>.Get(shelf).content).Select(Table<tShopItem>.Get);
+                Assert.True(sold.Any(good => Sellers.ItemsOf(good).Any(given => given.id == item.id)), $"item {item.id} is sent to shop tab {jump[1]}");
+            }
         }
     }
 
