@@ -90,6 +90,7 @@ public static partial class BagController
     /// <summary>Announces that an amount has changed from <paramref name="before"/> to what is held now.</summary>
     public static void NotifyAmount(uint itemId, uint before)
     {
+        if (itemId == GetVitSourceId()) LeavesTheCap(before);
         EventCollection.BagItemNumChangeEvent.UpdateEventData(itemId, GetItemCount(itemId), before);
         EventEmitter.Emit(EventCollection.BagItemNumChangeEvent);
     }

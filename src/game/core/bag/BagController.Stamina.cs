@@ -61,6 +61,17 @@ public static partial class BagController
         Saved.SetVitTime(Math.Max(kept, now - WaitedTowardsNext()));
     }
 
+    /// <summary>
+    /// Begins the interval towards the next point where stamina falls below the cap, in the same commit as what was spent, so that time
+    /// spent at the cap never counts as waited, also when the game closes the moment after.
+    /// </summary>
+    private static void LeavesTheCap(uint before)
+    {
+        if (before < GetVitLimit() || GetVitNum() >= GetVitLimit()) return;
+        _vitTime = SecondsPerVit;
+        Saved.SetVitTime(Math.Max(Saved.GetVitTime(), Calendar.Look().LatestSeen));
+    }
+
     private static long WaitedTowardsNext() => SecondsPerVit - (long)Math.Max(_vitTime, 0);
 
     /// <summary>
@@ -75,10 +86,8 @@ public static partial class BagController
         long latestSeen = Calendar.Look().LatestSeen;
         if (GetVitNum() >= GetVitLimit())
         {
-            // At the cap no interval is under way: the next begins when the stamina falls below it, also when it is spent the moment
-            // before the game closes, so that time at the cap never counts as waited.
+            // At the cap no interval is under way: the next begins when the stamina falls below it (see LeavesTheCap).
             _vitTime = SecondsPerVit;
-            Saved.SetVitTime(Math.Max(Saved.GetVitTime(), latestSeen));
             return;
         }
 

@@ -22,16 +22,27 @@ public sealed class ComposeModel : Model
 
     private static long Now => DateTimeExtensions.NowSeconds();
 
-    /// <summary>
-    /// A player's first tick fills the cap. Stamina refills over time by the bag's clock alone, the one that the game's bar counts
-    /// down: a clock of the game's own would pay the same time a second time.
-    /// </summary>
+    /// <summary>Counts by the saved clock, so that time away counts too. Time spent at the cap earns nothing.</summary>
     public void CheckVitRecover()
     {
-        if (ComposeData.lastRecoverVitTime != 0) return;
+        if (ComposeData.lastRecoverVitTime == 0)
+        {
+            ComposeData.lastRecoverVitTime = Now;
+            Recover(BagController.GetVitLimit());
+            ComposeData.SaveData(true);
+            return;
+        }
 
-        ComposeData.lastRecoverVitTime = Now;
-        Recover(BagController.GetVitLimit());
+        // Back among the seconds of a leap, the time kept is still ahead: the count goes on from the latest leaving among them.
+        ComposeData.lastRecoverVitTime = Calendar.CountFrom(ComposeData.lastRecoverVitTime);
+        long interval = tGlobal.Value(GlobalId.ComposeVitalitySeconds);
+        long earned = interval == 0 ? 0 : (Now - ComposeData.lastRecoverVitTime) / interval;
+        if (earned < 1) return;
+
+        // The points before the clock that counts them, so that the commit holds both: a crash after it must not have spent the time
+        // without the points.
+        ComposeData.lastRecoverVitTime += interval * earned;
+        Recover(Math.Min(earned, (long)BagController.GetVitLimit() - BagController.GetVitNum()));
         ComposeData.SaveData(true);
     }
 

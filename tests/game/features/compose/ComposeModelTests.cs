@@ -6,9 +6,65 @@ public class ComposeModelTests
 {
     private static ComposeModel Compose => GamePlayer.GetModel<ComposeModel>();
 
+    [GameFact]
+    public void Vitality_starts_with_a_full_cap_and_recovers_by_whole_intervals_up_to_it()
+    {
+        Start();
+        TestTables.Global(GlobalId.StaminaCap).intValue = 60;
+        TestTables.Global(GlobalId.ComposeVitalitySeconds).intValue = 100;
+        Hold(ItemId.Stamina, 7);
+        Sandbox.Wait(1.1f);
+        Assert.Equal(67u, Held(ItemId.Stamina));
+
+        (uint Held, int Seconds, uint Expected)[] steps = [(59, 250, 60), (10, 49, 10), (10, 1, 11), (70, 1000, 70), (10, 1, 10)];
+        Assert.All(steps, step =>
+        {
+            Hold(ItemId.Stamina, step.Held);
+            TestTower.SkipSeconds(step.Seconds);
+            Compose.CheckVitRecover();
+            Assert.Equal(step.Expected, Held(ItemId.Stamina));
+        });
+    }
+
+    [GameFact]
+    public void Recovered_vitality_is_saved_with_the_time_that_it_was_counted_for()
+    {
+        Start(() => TestTables.Global(GlobalId.ComposeVitalitySeconds).intValue = 100);
+        Compose.CheckVitRecover();
+        Hold(ItemId.Stamina, 10);
+        DBLiteMgr.Save();
+
+        TestTower.SkipSeconds(250);
+        Compose.CheckVitRecover();
+        Sandbox.Crash(() =>
+        {
+            Start(() => TestTables.Global(GlobalId.ComposeVitalitySeconds).intValue = 100);
+            Assert.Equal(12u, Held(ItemId.Stamina));
+        });
+    }
+
+    /// <summary>A year on and back: the hours after the clock came back recover, those seen again do not.</summary>
+    [GameFact]
+    public void Back_from_a_far_leap_vitality_recovers_for_real_time_away_once()
+    {
+        Start();
+        TestTables.Global(GlobalId.ComposeVitalitySeconds).intValue = 100;
+        Compose.CheckVitRecover();
+        DateTime start = WallClock.UtcNow;
+        (double Hours, uint Expected)[] steps = [(365 * 24, 60), (0, 0), (1, 36), (0.5, 0), (0.75, 0), (2, 36)];
+        Assert.All(steps, step =>
+        {
+            Hold(ItemId.Stamina, 0);
+            WallClock.Pin(start.AddHours(step.Hours));
+            Compose.CheckVitRecover();
+            Assert.Equal((step.Hours, step.Expected), (step.Hours, Held(ItemId.Stamina)));
+            Calendar.NoteLeaving();
+        });
+    }
+
     /// <summary>
-    /// The first tick fills the cap, whatever is held, and a crash after it does not fill it again. The game pays nothing for time of its
-    /// own: the bag's stamina clock does.
+    /// The first tick fills the cap, whatever is held, and a crash after it does not fill it again. As authored the game's own clock pays
+    /// nothing for time: the bag's stamina clock, which its bar counts down, does, once.
     /// </summary>
     [GameFact]
     public void Vitality_starts_with_a_full_cap_once_and_the_game_pays_nothing_for_time()
