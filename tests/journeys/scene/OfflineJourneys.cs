@@ -16,7 +16,8 @@ public class OfflineJourneys
     {
         StartWith(stars: 2).Away(600, game =>
         {
-            game.InTower().Until(Offer).Settle().Expect("prog/text", "00:10").Expect("text1", @"up to 0\.67H$").Tap("quitBtn").Gone(Offer);
+            game.InTower().Until(Offer).Settle().Expect("prog/text", "00:10").Expect("text1", @"up to 0\.67H$")
+                .Expect("MidPanel/Story", "^Some rent came in while you were away\\.$").Tap("quitBtn").Gone(Offer);
             game.Expect("OffLineReward/Tag", "^Rent$").Tap("OffLineReward").Until(Offer).Settle();
             (uint cash, uint reward) = (BagController.GetCashNum(), Reward);
             Assert.Equal($"+{reward}", game.TextOf("reward/num"));
@@ -190,7 +191,9 @@ public class OfflineJourneys
         Assert.Equal((uint)building.offline_reward_limit, Reward);
         Assert.Equal(FloorController.GetOfflineLimitTime(), Floor.Data.OfflineSpan.TotalSeconds);
 
-        game.Until(Offer).Settle().Tap("ClaimBtn").Until("UIBtnTipsView").Expect(Offer);
+        // The cut sum is not passed off as the time away's rent.
+        game.Until(Offer).Settle().Expect("MidPanel/Story", $"most for one absence: {building.offline_reward_limit:N0}\\.$");
+        game.Tap("ClaimBtn").Until("UIBtnTipsView").Expect(Offer);
         Assert.NotEqual(0u, Reward);
     }
 

@@ -21,6 +21,9 @@ public sealed partial class FloorController
     /// <summary>The cash on offer; 0 when there is none.</summary>
     public uint _offLineReward { get; private set; }
 
+    /// <summary>Whether the time away earned more than the tower pays for one absence.</summary>
+    private bool _isOfferCapped;
+
     public static float GetOfflineLimitTime() => _floorModel.GetPropertyOfflineTimePlus() + GetExtraOfflineLimitTime();
 
     public static float GetExtraOfflineLimitTime() => PropertyPersonModel.GetTotalPEPropertys(EnumDefine.ValueProperty.OfflineLimit);
@@ -78,7 +81,9 @@ public sealed partial class FloorController
         var building = Table<tProperty>.Get(Data.BuildingId);
         _span = TimeSpan.FromSeconds(Math.Min(time, GetOfflineLimitTime()));
         double rent = Math.Max(building.reward_index / 1000.0 * _floorModel.GetMaxRent(), 1);
-        _offLineReward = (uint)Math.Min(rent * (_span.TotalSeconds / SecondsPerRent), (uint)building.offline_reward_limit);
+        double earned = rent * (_span.TotalSeconds / SecondsPerRent);
+        _offLineReward = (uint)Math.Min(earned, (uint)building.offline_reward_limit);
+        _isOfferCapped = earned > (uint)building.offline_reward_limit;
 
         // Stored now, because the time of leaving is about to be stamped anew.
         Data.SetOfflineSpan(_span);
@@ -99,6 +104,10 @@ public sealed partial class FloorController
     {
         GameAnalytics.NewBusinessEvent("show_button", ("view_reason", TripleAdvertName));
         view.rewardNum.Text = $"+{_offLineReward}";
+        // Cut to the tower's most for one absence, the sum would read as the time away's rent and fall short of it with no word why.
+        view.story.Text = _isOfferCapped
+            ? LanguageUtility.Format(SceneTexts.OfflineCapped, $"{_offLineReward:N0}")
+            : LanguageUtility.ToWords(SceneTexts.OfflineStory);
         // A lesson on the screen is not covered: the offer waits behind the head-up display's rent button, which says what it holds.
         if (IsLessonRunning) AnnounceOffer(isGet: false);
         else OpenOffer();

@@ -4,6 +4,7 @@ namespace Wexo.Game;
 [ViewInfo(eVIEW_ID.eVIEW_ID_OFFLINE_VIEW)]
 public sealed class UIOfflineView : View
 {
+    public Label story => field ??= Text("RootPanel/MidPanel/Story");
     public Label rewardNum => field ??= Text("RootPanel/MidPanel/reward/num");
     public Slider offLineSld => field ??= At<Slider>("RootPanel/MidPanel/prog");
     public Label offLineTxt => field ??= Text("RootPanel/MidPanel/prog/text");
