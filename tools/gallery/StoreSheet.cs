@@ -40,7 +40,7 @@ internal sealed class StoreSheet : Sheet
             Save("shop-diamonds");
             game.ScrollToGood(2601);
             Save("shop-stamina");
-            game.Tap("IndexPanel/2");
+            game.Tap("IndexPanel/2").ScrollToGood(2304);
             Save("shop-friends");
             game.TapGood(2201, "info");
             Save("manager");
