@@ -2,14 +2,19 @@ namespace Wexo.Engine;
 
 /// <summary>
 /// Where a line may end: after blanks and hyphens, after the slash of a path before its next name, and between Chinese characters
-/// unless that strands punctuation, parts an amount from its unit, begins a line with one character before a closing mark, or leaves
-/// one character alone on the last line, or two beside as many marks.
+/// unless that strands punctuation, parts an amount from its unit (in figures or in numerals), begins a line with one character
+/// before a closing mark, or leaves one character alone on the last line, or two beside as many marks.
 /// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = ",.!?:;%)]}…⋯‥、。，．！？：；）］｝〉》」』】〕〗〙〛〞〟﹚﹜﹞｣”’～·％";
     private const string ClauseMarks = "。，、；：！？";
     private const string NeverLast = "([{（［｛〈《「『【〔〖〘〚〝﹙﹛﹝｢“‘¥$￥+";
+
+    // Chinese numerals, simplified and traditional, and the measure words that count with them.
+    private const string Numerals = "〇零一二三四五六七八九十百千万萬两兩几幾数數半";
+    private const string MeasureWords = "个個次件张張种種位名天年月日周週岁歲层層楼樓间間家份片只隻条條本支台臺辆輛块塊元倍点點项項句杯"
+        + "碗颗顆枚双雙对對套串把头頭座栋棟封笔筆首场場轮輪回遍趟步声聲下番样樣批组組处處些分秒时時刻小堆群盒瓶包袋";
 
     /// <summary>Written between two letters of a word that a line must not part, such as a two-character Chinese word.</summary>
     public const char WordJoiner = '\u2060';
@@ -30,6 +35,7 @@ internal static class LineBreaks
     {
         (int before, int after) = (letters[at - 1].CodePoint, letters[at].CodePoint);
         if (IsFigure(before)) return IsUnit(after);
+        if (IsAmong(before, Numerals)) return CountsUnits(letters, at);
         if (!IsUnit(before)) return false;
 
         int start = at - 1;
@@ -42,6 +48,18 @@ internal static class LineBreaks
     }
 
     private static bool IsFigure(int codePoint) => codePoint is >= '0' and <= '9';
+
+    /// <summary>
+    /// Whether the Chinese numerals that run up to the letter at <paramref name="at"/>, and on past it, stand before a measure word
+    /// ("一次", "一两件", "十五个"): an amount written in words, which a line keeps whole as it keeps "10次". Numerals before anything
+    /// else are words of their own, as "一致" or "一样" are not amounts, and part as any characters do.
+    /// </summary>
+    private static bool CountsUnits(ReadOnlySpan<Letter> letters, int at)
+    {
+        int end = at;
+        while (end < letters.Length && IsAmong(letters[end].CodePoint, Numerals)) end++;
+        return end < letters.Length && IsAmong(letters[end].CodePoint, MeasureWords);
+    }
 
     /// <summary>
     /// Whether a break before the letter at <paramref name="at"/> would begin the line with the single last character of a clause,

@@ -22,6 +22,9 @@ public sealed partial class TextLayout
     // The last line of a paragraph of words takes at least this many, where the line before can spare them.
     private const int LastLineWords = 3;
 
+    // How close a balanced text's width comes to the least that keeps its lines, in pixels.
+    private const float BalanceStep = 0.5f;
+
     private static readonly List<Line> Scratch = [];
 
     private readonly List<Line> _lines = [];
@@ -36,6 +39,40 @@ public sealed partial class TextLayout
         Vector2 extent = BreakLines(Wraps ? _box.X : float.PositiveInfinity, Scale, _lines);
         Overflows = extent.X > _box.X + Tolerance || extent.Y - (Leading * FittedSize) > _box.Y + Tolerance;
         return extent;
+    }
+
+    /// <summary>
+    /// Narrows a wrapped text of words to the least width that keeps its lines as many, so that they come out even: no last line of
+    /// one short word under fuller ones ("minutes' best / rent."), and no first line cut short where the words could move up. The
+    /// box keeps its size; only centred text, as a card's or a button's, is narrowed. Chinese text is left to its own rules, and a
+    /// path to its slashes.
+    /// </summary>
+    private Vector2 Balance(Vector2 extent)
+    {
+        // A body of text held to one side fills its box as written; narrowed, it would leave an empty margin.
+        if (!Wraps || Anchor.X != 0.5f || _lines.Count < 2 || Overflows || SplitsAWord()) return extent;
+        ReadOnlySpan<Letter> letters = Letters;
+        foreach (ref readonly Letter letter in letters)
+        {
+            if (LineBreaks.IsIdeographic(letter.CodePoint)) return extent;
+        }
+
+        // A path keeps to the slashes that it parts at first, as long as its lines can be.
+        foreach (Line line in _lines)
+        {
+            if (LineBreaks.PartsPathBefore(letters, line.Start)) return extent;
+        }
+
+        (int count, float low, float high) = (_lines.Count, 0f, extent.X);
+        while (high - low > BalanceStep)
+        {
+            float width = (low + high) / 2;
+            BreakLines(width, Scale, Scratch);
+            bool keeps = Scratch.Count == count && !Scratch.Exists(static line => line.EndsInWord);
+            (low, high) = keeps ? (low, width) : (width, high);
+        }
+
+        return high < extent.X ? BreakLines(high, Scale, _lines) : extent;
     }
 
     private bool SplitsAWord() => _lines.Exists(static line => line.EndsInWord);

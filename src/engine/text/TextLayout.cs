@@ -122,6 +122,7 @@ public sealed partial class TextLayout
             extent = Fit();
         }
 
+        extent = Balance(extent);
         Vector2 slack = box - extent;
         Bounds = new Rect(slack.X * Anchor.X, slack.Y * (1 - Anchor.Y), extent.X, extent.Y);
         _done = Progress.Arranged;

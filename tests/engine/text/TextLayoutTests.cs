@@ -88,9 +88,19 @@ public class TextLayoutTests
     [InlineData("I want it all", "I want it", "I want|it all")]
     [InlineData("Extraordinarily good", "Extraordinarily", "Extraordinarily|good")]
     [InlineData("I moved in with 212 pens. I now have 211.", "I moved in with 212 pens. I", "I moved in with 212 pens.|I now have 211.")]
-    [InlineData("It comes up here every 30 seconds, day and night.", "It comes up here every 30", "It comes up here every|30 seconds, day|and night.")]
+    [InlineData("It comes up here every 30 seconds, day and night.", "It comes up here every 30", "It comes up here|every 30 seconds,|day and night.")]
     public void A_paragraph_of_words_ends_on_more_than_a_word_or_two_where_the_line_before_can_spare_one(string text, string room, string lines) =>
         AssertLines(text, room, lines);
+
+    /// <summary>
+    /// A text of words that wraps is narrowed to the least width that keeps its lines, so that no short word is left alone under
+    /// them and a first line is not cut short; a line that fits is not touched.
+    /// </summary>
+    [GameTheory]
+    [InlineData("3 adverts: six minutes' best rent.", "3 adverts: six", "3 adverts:|six minutes'|best rent.")]
+    [InlineData("Paid at your best rent, with diamonds.", "Paid at your best rent,", "Paid at your best|rent, with diamonds.")]
+    [InlineData("Five advert rewards", "Five advert rewards", "Five advert rewards")]
+    public void Wrapped_words_come_out_as_even_lines(string text, string room, string lines) => AssertLines(text, room, lines);
 
     private static void AssertLines(string text, string room, string lines)
     {
@@ -131,6 +141,9 @@ public class TextLayoutTests
     [InlineData("一看您就是講究排\u2060場的人。", "一看您就是講究排場", "一看您就是講究|排場的人。")]
     [InlineData("一看您就是講究排場的人。", "一看您就是講究排場", "一看您就是講究排|場的人。")]
     [InlineData("一二三四", "一二三", "一二|三四")]
+    [InlineData("全體董事都睡著了。大家一致認為這是最成功的一次會議。", "全體董事都睡著了。大家一致認為這是最成功的一", "全體董事都睡著了。大家一致認為這是最成功的|一次會議。")]
+    [InlineData("它們閒逛時每天撿回一兩件小玩意兒。", "它們閒逛時每天撿回一", "它們閒逛時每天撿回|一兩件小玩意兒。")]
+    [InlineData("得六分鐘的最\u2060高\u2060租\u2060金。", "得六分鐘的最", "得六分鐘的|最高租金。")]
     public void A_Chinese_line_keeps_an_amount_and_a_clauses_end_whole_and_gives_a_short_last_line_company(string text, string room, string lines) =>
         AssertLines(text, room, lines);
 
