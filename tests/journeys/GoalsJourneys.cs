@@ -12,7 +12,7 @@ public sealed class GoalsJourneys
     [GameFact]
     public void The_main_task_is_reached_by_its_jump_done_and_claimed_and_the_next_one_comes()
     {
-        Driver game = OpenBoard(Driver.StartInTower()).Expect("tx_desc", "Office 101.*x2").Expect("tx_task", "0/2");
+        Driver game = OpenBoard(Driver.StartInTower()).Expect("tx_desc", "^Office 101: Trestle desk$").Expect("tx_task", "0/2");
         game.Tap(MainButton).Until("UIRoomInfoView").Gone("UITaskActBgView", 1).Settle();
         game.Tap("BtnBuy").Settle().Tap("Item2/BtnClick").Tap("BtnBuy").Settle().Tap("UIRoomInfoView/Mask").Settle();
 
@@ -127,14 +127,27 @@ public sealed class GoalsJourneys
         }
     }
 
-    /// <summary>The goal counts tenants whose level-ups, also those before each crown, have reached the figure; a crown clears the
-    /// level marks, so its title counts level-ups, not a level that no screen shows, and reads for one as for more. How many tenants it
-    /// asks for is the count beside the title, which the title leaves to it.</summary>
+    /// <summary>
+    /// A goal's title names what it counts and leaves how many it asks for to the count beside it, "done/asked", so that "1(0/1)" never
+    /// reads as one figure. The goal for levelled tenants counts their level-ups, also those before each crown: a crown clears the level
+    /// marks, so its title counts level-ups, not a level that no screen shows, and reads for one as for more.
+    /// </summary>
     [GameTheory]
     [InlineData("en", 2014u, "Tenants of Grade A or better levelled up 4 times")]
     [InlineData("cn", 2008u, "C\u2060级及以上公司升级6\u2060次")]
     [InlineData("tc", 2018u, "A\u2060級及以上公司升級8\u2060次")]
-    public void A_goal_for_levelled_tenants_of_a_grade_asks_for_the_level_ups_that_they_have_had(string language, uint id, string title)
+    [InlineData("en", 170u, "Grade C tenants")]
+    [InlineData("cn", 170u, "入驻C\u2060级公司")]
+    [InlineData("tc", 170u, "入駐C\u2060級公司")]
+    [InlineData("en", 20u, "Companies signed")]
+    [InlineData("cn", 20u, "累计签约公司")]
+    [InlineData("en", 10u, "Office 101: Trestle desk")]
+    [InlineData("en", 200u, "Desks at level 1 or above")]
+    [InlineData("tc", 310u, "再來一碗食堂：設施達到1\u2060級")]
+    [InlineData("en", 320u, "Lottery draws")]
+    [InlineData("cn", 330u, "累计培训经理")]
+    [InlineData("en", 350u, "Balls dropped in the merge game")]
+    public void A_goals_title_names_what_it_counts_and_leaves_the_count_to_the_figure_beside_it(string language, uint id, string title)
     {
         Prefs.SetString("UseLanguage", language);
         Driver.StartInTower();

@@ -45,7 +45,7 @@ public class CityMapJourneys
         Rect card = game.Find("BuildingInfo/anchor").Rect.WorldArea;
         AreaNode district = UIManager.GetView<UICityMapView>()!.ListAreaNode[1];
         Assert.False(district.padlock.Rect.WorldArea.Overlaps(card), "the card of landmark_clock hangs over the padlock");
-        bool isShown = !district.PadlockLiesBy(card) || district.btn_Unlock.Node.Active;
+        bool isShown = !district.SignLiesBy(card) || district.btn_Unlock.Node.Active;
         Assert.True(game.IsVisible(Padlock) == isShown, $"the padlock by the card {(isShown ? "went" : "stayed")} with {stars} stars");
 
         // It takes no tap of its own: the card's close catcher under it closes the card, and opens no district.
@@ -78,11 +78,11 @@ public class CityMapJourneys
     }
 
     [GameTheory]
-    [InlineData("tower_2", true)]
-    [InlineData("house_cottage", false)]
-    [InlineData("landmark_lighthouse", true)]
-    [InlineData("carshop_corner", false)]
-    public void The_next_districts_requirement_is_out_of_sight_while_a_card_is_open_and_no_padlock_lies_by_it_but_far_ones_stay(string building, bool buys)
+    [InlineData("tower_2", true, true)]
+    [InlineData("house_cottage", false, false)]
+    [InlineData("landmark_lighthouse", true, false)]
+    [InlineData("carshop_corner", false, false)]
+    public void The_next_districts_sign_goes_while_a_card_is_open_by_it_and_stays_whole_while_the_card_is_far(string building, bool buys, bool stays)
     {
         const string Requirement = "district_3/Lock/Sign/Locking";
         string[] padlocks = ["district_3/Lock/Sign/Padlock", "district_4/Lock/Sign/Padlock", "district_5/Lock/Sign/Padlock"];
@@ -90,6 +90,7 @@ public class CityMapJourneys
         foreach (string padlock in padlocks) game.Expect(padlock);
 
         game.TapBuilding(building);
+        Assert.Equal(stays, !Sign(2).SignLiesBy(game.Find("BuildingInfo/anchor").Rect.WorldArea));
         AssertTheSignsKeepToTheMap("stood by");
         // A tower bought becomes Move in, a landmark built becomes Upgrade: the card stays open and so does the rule.
         if (buys) game.Tap(Buy).Step(2).Expect("BuildingInfo/anchor");
@@ -101,11 +102,13 @@ public class CityMapJourneys
         void AssertTheSignsKeepToTheMap(string how)
         {
             Rect card = game.Find("BuildingInfo/anchor").Rect.WorldArea;
-            Assert.False(game.IsVisible(Requirement), $"the requirement {how} the card of {building}");
+            // The requirement, with the name in it, goes only with its padlock: no bare lock is left on the clouds, nor a lone line by the card.
+            bool isBy = Sign(2).SignLiesBy(card);
+            Assert.True(game.IsVisible(Requirement) != isBy, $"the requirement {(isBy ? how : "went far from")} the card of {building}");
             Assert.Empty(NamesUnder(game, card));
             foreach (string padlock in padlocks)
             {
-                bool isUnder = UIManager.GetView<UICityMapView>()!.ListAreaNode[padlock[9] - '1'].PadlockLiesBy(card);
+                bool isUnder = Sign(padlock[9] - '1').SignLiesBy(card);
                 // A card that shrinks once its building is bought shows again at once a padlock that it no longer reaches.
                 Assert.True(game.IsVisible(padlock) != isUnder, $"{padlock} {(isUnder ? how : "stayed hidden far from")} the card of {building}");
             }
@@ -113,6 +116,8 @@ public class CityMapJourneys
             // The last district lies far from every card of the first two: it keeps its lock.
             Assert.True(game.IsVisible(padlocks[^1]), $"the far padlock went with the card of {building}");
         }
+
+        static AreaNode Sign(int district) => UIManager.GetView<UICityMapView>()!.ListAreaNode[district];
 
         static string[] NamesUnder(Driver game, Rect card) =>
             [.. game.FindAll("name").Where(name => name.Parent!.Name.StartsWith("district_") && name.Rect.WorldArea.Overlaps(card))

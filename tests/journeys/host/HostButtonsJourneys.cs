@@ -33,8 +33,8 @@ public class HostButtonsJourneys
         game.Tap("TransMainTask").Wait(2.5).Expect("TxTaskDesc", @"\(0/1\)$").Expect("Cash/TmpCash", $"{before + first.reward:N0}");
         Assert.True(GamePlayer.GetModel<TaskModel>().IsFinishTask(first.id));
 
-        // "Companies signed: 1" and its count are two colours, or "1(0/1)" would read as one number.
-        Assert.Matches(@": 1<color=#\w+>\(0/1\)</color>$", Hud.TxTaskDesc.Text);
+        // The title leaves the count to its figure, in a colour of its own.
+        Assert.Matches(@"^Companies signed<color=#\w+>\(0/1\)</color>$", Hud.TxTaskDesc.Text);
         Assert.Equal(Vector3.One, Hud.TransMainTask.LocalScale);
     }
 

@@ -159,9 +159,9 @@ public sealed partial class CityMapController
     }
 
     /// <summary>
-    /// Opens the placed card, or closes it. The districts' words are the map's, not the card's: while the card is open the requirement is
-    /// out of sight, and so are a name that the card lies on or by and a padlock that it lies over, so that none reads as the card's own
-    /// line or lock, nor peeks out from behind it.
+    /// Opens the placed card, or closes it. The districts' words are the map's, not the card's: while the card is open a district's sign
+    /// that it lies on or by is out of sight, requirement and padlock together, and so is a name that it lies on, so that none reads as the
+    /// card's own line or lock, nor peeks out from behind it; a sign far from the card stays whole.
     /// </summary>
     private void ShowCard(bool isOpen)
     {

@@ -33,20 +33,23 @@ public sealed class AreaNode(Node district, tRegion region)
     private const float PadlockReach = 40;
 
     /// <summary>
-    /// Shows what opens the district, or hides it while <paramref name="card"/> is open; either way it keeps its place. The padlock goes
-    /// where the card lies over it or by it, unless the Unlock button stands with it; far from the card it stays.
+    /// Shows what opens the district, or hides it while <paramref name="card"/> lies over it or by it, so that it does not read as the
+    /// card's own line; either way it keeps its place. The padlock goes with it, unless the Unlock button stands with it, and a sign far
+    /// from the card stays whole: its padlock, name and requirement.
     /// </summary>
     public void ShowRequirement(Rect? card)
     {
         // Out of sight, the requirement lets the taps through to what lies under it, such as the card's own edge that closes it.
         var requirement = lockingItem.At<FadeGroup>();
-        (requirement.Alpha, requirement.TakesHits) = card is null ? (1, true) : (0, false);
-        bool isByCard = card is { } open && PadlockLiesBy(open);
+        bool isByCard = card is { } open && SignLiesBy(open);
+        (requirement.Alpha, requirement.TakesHits) = isByCard ? (0, false) : (1, true);
         padlock.At<FadeGroup>().Alpha = isByCard && !btn_Unlock.Node.Active ? 0 : 1;
     }
 
-    /// <summary>Whether the padlock lies over or by a card's area, near enough that it is out of sight while the card is open.</summary>
-    public bool PadlockLiesBy(Rect card) => padlock.Rect.WorldArea.Grown(PadlockReach).Overlaps(card);
+    /// <summary>Whether the padlock, or the requirement while it shows, lies over or by a card's area, near enough to go while it is open.</summary>
+    public bool SignLiesBy(Rect card) =>
+        padlock.Rect.WorldArea.Grown(PadlockReach).Overlaps(card)
+        || (lockingItem.ActiveInScene && lockingItem.Rect.WorldArea.Grown(PadlockReach).Overlaps(card));
 
     /// <summary>Whether the district's padlock or Unlock button shows and lies over an area of the map.</summary>
     public bool SignLiesOver(Rect area) =>
