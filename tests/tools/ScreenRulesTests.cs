@@ -128,13 +128,14 @@ public class ScreenRulesTests
         Assert.Equal(["Screen/Words: leaves a Chinese character alone on its last line, or two beside their marks"], Flags("cn"));
     }
 
-    // Wrapped by width alone, each ends on "board." under a line that cannot spare a word. The same words broken in their text,
-    // or as a label outside what is read through, are left alone, and so is a card whose last words the layout keeps company.
+    // Wrapped by width alone and held to the left (centred lines are made even), each ends on "board." under a line that cannot
+    // spare a word. The same words broken in their text, or as a label outside what is read through, are left alone, and so is a card
+    // whose last words the layout keeps company.
     [GameFact]
     public void A_text_that_is_read_through_and_wraps_to_end_on_a_short_line_of_a_word_or_two_is_flagged()
     {
         const string Long = "Every note you get is pinned to the caretakers' board.";
-        const string Words = "style: body, size: [320, 110], font: { color: ink }";
+        const string Words = "style: [body, left], size: [320, 110], font: { color: ink }";
         Show(Paper + $$"""
             "#Layer-Guide":
               anchor: fill
