@@ -11,11 +11,30 @@ public sealed partial class StarShopModel : Model
         : base(player)
     {
         StarShopData = player.PlayerData.StarShopData;
+        DropGoodsNoLongerSold();
         TimerMgr.StartTimeTick(1, CheckFreeItemDayRefresh, CheckFreeItemDayRefresh, null, int.MaxValue, interval: 1);
         TimerMgr.StartTimeTick(1, CheckCostItemDayRefresh, CheckCostItemDayRefresh, null, int.MaxValue, interval: 1);
     }
 
     public StarShopData StarShopData { get; }
+
+    /// <summary>
+    /// A save may hold goods on offer that its list no longer sells, or that the table no longer has: they leave the list, and the
+    /// rest keep their places and marks until the next refill.
+    /// </summary>
+    private void DropGoodsNoLongerSold()
+    {
+        bool dropped = DropFrom(StarShopData.freeItemMap, FreeListId) | DropFrom(StarShopData.costItemMap, CostListId);
+        if (dropped) StarShopData.SaveData(true);
+
+        static bool DropFrom(OrderedDictionary<uint, bool> offers, uint list)
+        {
+            uint[] sold = Table<tStarShoptag>.FindItemByID(list)?.content ?? [];
+            uint[] gone = [.. offers.Keys.Where(id => !sold.Contains(id) || Table<tStarshopItem>.FindItemByID(id) is null)];
+            foreach (uint id in gone) offers.Remove(id);
+            return gone.Length > 0;
+        }
+    }
 
     public List<uint>? GetItems(StarShopItemType list) => Offers(list)?.Keys.ToList();
 

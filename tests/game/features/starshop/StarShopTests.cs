@@ -115,6 +115,27 @@ public class StarShopTests
         Assert.Empty(Shop.GetItems(Cost)!);
     }
 
+    // Goods leave the lists as the game changes what it sells; a save made before still names them on offer until its next refill.
+    [GameFact]
+    public void Goods_that_a_list_no_longer_sells_leave_a_saved_list_and_the_rest_keep_their_marks()
+    {
+        Open(Good(Sale, StarShopItemContentType.Item, ItemId.Manual), Good(3, StarShopItemContentType.Item, ItemId.Manual));
+        Hold(ItemId.StarCoin, 4);
+        Shop.BuyItem(Cost, Sale);
+        Shop.StarShopData.costItemMap[99] = false;
+        Shop.StarShopData.freeItemMap[Sale] = false;
+        Shop.StarShopData.SaveData(true);
+
+        Sandbox.Restart(() =>
+        {
+            Open(Good(Sale, StarShopItemContentType.Item, ItemId.Manual));
+            Assert.Equal([Gift], Shop.GetItems(Free)!);
+            Assert.Equal([Sale], Shop.GetItems(Cost)!);
+            Assert.True(Shop.CheckItemBought(Cost, Sale));
+
+        });
+    }
+
     [GameTheory]
     [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8 }, 6)]
     [InlineData(new[] { 0, 1, 0, 900 }, 2)]
