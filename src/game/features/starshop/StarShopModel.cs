@@ -18,14 +18,17 @@ public sealed partial class StarShopModel : Model
 
     public StarShopData StarShopData { get; }
 
+    /// <summary>The lists that lost goods at the start, to be filled again once every model is there to choose what they give.</summary>
+    private StarShopItemType _listsThatLostGoods;
+
     /// <summary>
-    /// A save may hold goods on offer that its list no longer sells, or that the table no longer has: they leave the list, and the
-    /// rest keep their places and marks until the next refill.
+    /// A save may hold goods on offer that its list no longer sells, or that the table no longer has: they leave the list at once, so
+    /// that nothing shows them, and the first tick draws others into their places. The rest keep their places and marks.
     /// </summary>
     private void DropGoodsNoLongerSold()
     {
-        bool dropped = DropFrom(StarShopData.freeItemMap, FreeListId) | DropFrom(StarShopData.costItemMap, CostListId);
-        if (dropped) StarShopData.SaveData(true);
+        if (DropFrom(StarShopData.freeItemMap, FreeListId)) _listsThatLostGoods |= StarShopItemType.Free;
+        if (DropFrom(StarShopData.costItemMap, CostListId)) _listsThatLostGoods |= StarShopItemType.Cost;
 
         static bool DropFrom(OrderedDictionary<uint, bool> offers, uint list)
         {
@@ -34,6 +37,19 @@ public sealed partial class StarShopModel : Model
             foreach (uint id in gone) offers.Remove(id);
             return gone.Length > 0;
         }
+    }
+
+    private void TopUpListsThatLostGoods()
+    {
+        if (_listsThatLostGoods == 0) return;
+
+        StarShopItemType lost = _listsThatLostGoods;
+        _listsThatLostGoods = 0;
+        if (lost.HasFlag(StarShopItemType.Free)) FillFreeList();
+        if (lost.HasFlag(StarShopItemType.Cost)) FillCostList();
+        StarShopData.SaveData(true);
+        if (lost.HasFlag(StarShopItemType.Free)) Announce(StarShopItemType.Free);
+        if (lost.HasFlag(StarShopItemType.Cost)) Announce(StarShopItemType.Cost);
     }
 
     public List<uint>? GetItems(StarShopItemType list) => Offers(list)?.Keys.ToList();

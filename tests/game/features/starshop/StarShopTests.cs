@@ -115,9 +115,9 @@ public class StarShopTests
         Assert.Empty(Shop.GetItems(Cost)!);
     }
 
-    // Goods leave the lists as the game changes what it sells; a save made before still names them on offer until its next refill.
+    // Goods leave the lists as the game changes what it sells, while a save made before still names them on offer.
     [GameFact]
-    public void Goods_that_a_list_no_longer_sells_leave_a_saved_list_and_the_rest_keep_their_marks()
+    public void Goods_that_a_list_no_longer_sells_leave_a_saved_list_for_others_and_the_rest_keep_their_marks()
     {
         Open(Good(Sale, StarShopItemContentType.Item, ItemId.Manual), Good(3, StarShopItemContentType.Item, ItemId.Manual));
         Hold(ItemId.StarCoin, 4);
@@ -128,10 +128,10 @@ public class StarShopTests
 
         Sandbox.Restart(() =>
         {
-            Open(Good(Sale, StarShopItemContentType.Item, ItemId.Manual));
+            Open(Good(Sale, StarShopItemContentType.Item, ItemId.Manual), Good(4, StarShopItemContentType.Item, ItemId.CrownTicket, 5));
             Assert.Equal([Gift], Shop.GetItems(Free)!);
-            Assert.Equal([Sale], Shop.GetItems(Cost)!);
-            Assert.True(Shop.CheckItemBought(Cost, Sale));
+            Assert.Equal([Sale, 4], Shop.GetItems(Cost)!);
+            Assert.Equal((true, false, ItemId.CrownTicket), (Shop.CheckItemBought(Cost, Sale), Shop.CheckItemBought(Cost, 4), Shop.GetFinalItemId(4)));
 
         });
     }
