@@ -7,12 +7,13 @@ public class GiftCenterJourneys
 {
     private const uint DailyGift = 5001;
     private const uint FirstPiggy = 2053;
+    private const uint StarCoinPack = 1008;
 
     [GameFact]
     public void Every_pack_gives_what_its_popup_lists()
     {
-        Driver game = Driver.StartInTower().Open(SystemEntry_GiftCenter);
-        foreach (uint id in (uint[])[DailyGift, Sellers.StarterPack, 1008, Sellers.PetPack])
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(340)).Open(SystemEntry_GiftCenter);
+        foreach (uint id in (uint[])[DailyGift, Sellers.StarterPack, StarCoinPack, Sellers.PetPack])
         {
             tItem[] counted = [.. Sellers.ItemsOf(Table<tShopItem>.Get(id)).Where(item => item.itemType != EnumDefine.ItemType.Pet)];
             uint[] listed = [.. game.TapGood(id, "bg").FindAll("Top/item/desc").Select(FigureOn)];
@@ -90,6 +91,30 @@ public class GiftCenterJourneys
         }
 
         Assert.Equal(before + 100 + 300 + 600, Diamonds);
+    }
+
+    // Star coins are spent in the star shop alone, which opens with the merge game; the gift centre opens stars before it.
+    [GameFact]
+    public void The_star_coin_pack_is_listed_once_the_star_shop_has_opened()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(210)).Open(SystemEntry_GiftCenter);
+        Assert.DoesNotContain(StarCoinPack, PacksListed(game));
+
+        game.Tap("UIGiftCenterView/RootPanel/btn_close").Settle();
+        GamePlayer.MainPlayer.PlayerData.TaskData.AddFinishTask((uint)Table<tLink>.Get(LinkId.StarShop).lv);
+        Assert.Contains(StarCoinPack, PacksListed(game.Open(SystemEntry_GiftCenter)));
+    }
+
+    private static HashSet<uint> PacksListed(Driver game)
+    {
+        HashSet<uint> seen = [];
+        for (int turn = 0; turn < 40; turn++)
+        {
+            seen.UnionWith(game.FindAll("BuyBtn").Select(button => uint.TryParse(button.Parent!.Parent!.Tag, out uint pack) ? pack : 0));
+            game.Point(360, 640).Wheel(-1).Wait(0.25);
+        }
+
+        return seen;
     }
 
     // Down to its foot by the wheel and back by drags: every pack on offer passes once, and the last and the first rest wholly in view.

@@ -360,9 +360,9 @@ public class ShopJourneys
     }
 
     // A company's training is the one place where its materials are spent, and the room panel has no door to it: the star level's
-    // company score leads there only while it falls short. Bought in the shop they could wait for good.
+    // company score leads there only while it falls short. Bought in the shop or the star shop they could wait for good.
     [GameFact]
-    public void Training_materials_are_not_sold_in_the_shop()
+    public void Training_materials_are_not_sold_in_the_shop_or_the_star_shop()
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000).FinishTasks(150, 180, 340));
         uint[] materials = [.. Table<tProp>.TableValues.Select(prop => prop.item)];
@@ -372,6 +372,21 @@ public class ShopJourneys
             Assert.DoesNotContain(GoodsOnSale(game.OpenShop(tab)), good => Sellers.ItemsOf(Table<tShopItem>.Get(good)).Any(item => materials.Contains(item.id)));
             game.Tap("QuitBtn").Gone(nameof(UIShopView));
         }
+
+        var starShop = GamePlayer.GetModel<StarShopModel>();
+        foreach (StarShopItemType list in (StarShopItemType[])[StarShopItemType.Free, StarShopItemType.Cost])
+        {
+            for (int refill = 0; refill < 20; refill++)
+            {
+                if (list == StarShopItemType.Free) starShop.RefreshFreeItems();
+                else starShop.RefreshCostItems(RefreshType.Cost);
+                Assert.DoesNotContain(starShop.GetItems(list)!, good => Table<tStarshopItem>.Get(good).type == StarShopItemContentType.Item
+                    && materials.Contains(starShop.GetFinalItemId(good)));
+            }
+        }
+
+        // Nor does a material's list of ways send the player to either shop for it.
+        Assert.All(materials, item => Assert.DoesNotContain(Table<tItem>.Get(item).GetJumpSelect(), jump => jump is [LinkId.Shop, ..] or [LinkId.StarShop]));
     }
 
     [GameFact]

@@ -35,6 +35,7 @@ public sealed partial class StarShopModel
 
     public void CheckFreeItemDayRefresh(TickInfoBase tick)
     {
+        TopUpListsThatLostGoods();
         if (StarShopData.lastFreeRefreshDay != 0)
         {
             if (!Calendar.IsNew(DayNumber, StarShopData.lastFreeRefreshDay)) return;
@@ -67,21 +68,27 @@ public sealed partial class StarShopModel
     public void RefreshFreeItems()
     {
         StarShopData.freeItemMap.Clear();
-        List<uint> candidates = [.. Table<tStarShoptag>.Get(FreeListId).content];
+        FillFreeList();
+        StarShopData.SaveData(true);
+        Announce(StarShopItemType.Free);
+    }
+
+    /// <summary>Draws goods into the free list's empty places; those on offer stay.</summary>
+    private void FillFreeList()
+    {
+        List<uint> candidates = [.. Table<tStarShoptag>.Get(FreeListId).content.Where(id => !StarShopData.freeItemMap.ContainsKey(id))];
         while (StarShopData.freeItemMap.Count < GoodsPerList && candidates.Count > 0)
         {
             uint id = Dice.Pick(candidates);
             candidates.Remove(id);
             if (TryChooseFinalItem(id)) StarShopData.freeItemMap[id] = false;
         }
-
-        StarShopData.SaveData(true);
-        Announce(StarShopItemType.Free);
     }
 
     /// <summary>For a paid refresh, the caller has taken the price.</summary>
     public void RefreshCostItems(RefreshType cause)
     {
+        StarShopData.costItemMap.Clear();
         FillCostList();
         switch (cause)
         {
@@ -101,11 +108,14 @@ public sealed partial class StarShopModel
         EventEmitter.Emit(EventCollection.starShopTimeRefreshEvent);
     }
 
+    /// <summary>Draws goods into the cost list's empty places; those on offer stay.</summary>
     private void FillCostList()
     {
-        StarShopData.costItemMap.Clear();
         List<tStarshopItem> candidates =
-            [.. Table<tStarShoptag>.Get(CostListId).content.Select(Table<tStarshopItem>.Get).OrderBy(good => good.rate)];
+        [
+            .. Table<tStarShoptag>.Get(CostListId).content.Where(id => !StarShopData.costItemMap.ContainsKey(id))
+                .Select(Table<tStarshopItem>.Get).OrderBy(good => good.rate),
+        ];
         int total = candidates.Sum(good => good.rate);
         while (StarShopData.costItemMap.Count < GoodsPerList && candidates.Exists(CanBeDrawn))
         {

@@ -11,11 +11,46 @@ public sealed partial class StarShopModel : Model
         : base(player)
     {
         StarShopData = player.PlayerData.StarShopData;
+        DropGoodsNoLongerSold();
         TimerMgr.StartTimeTick(1, CheckFreeItemDayRefresh, CheckFreeItemDayRefresh, null, int.MaxValue, interval: 1);
         TimerMgr.StartTimeTick(1, CheckCostItemDayRefresh, CheckCostItemDayRefresh, null, int.MaxValue, interval: 1);
     }
 
     public StarShopData StarShopData { get; }
+
+    /// <summary>The lists that lost goods at the start, to be filled again once every model is there to choose what they give.</summary>
+    private StarShopItemType _listsThatLostGoods;
+
+    /// <summary>
+    /// A save may hold goods on offer that its list no longer sells, or that the table no longer has: they leave the list at once, so
+    /// that nothing shows them, and the first tick draws others into their places. The rest keep their places and marks.
+    /// </summary>
+    private void DropGoodsNoLongerSold()
+    {
+        if (DropFrom(StarShopData.freeItemMap, FreeListId)) _listsThatLostGoods |= StarShopItemType.Free;
+        if (DropFrom(StarShopData.costItemMap, CostListId)) _listsThatLostGoods |= StarShopItemType.Cost;
+
+        static bool DropFrom(OrderedDictionary<uint, bool> offers, uint list)
+        {
+            uint[] sold = Table<tStarShoptag>.FindItemByID(list)?.content ?? [];
+            uint[] gone = [.. offers.Keys.Where(id => !sold.Contains(id) || Table<tStarshopItem>.FindItemByID(id) is null)];
+            foreach (uint id in gone) offers.Remove(id);
+            return gone.Length > 0;
+        }
+    }
+
+    private void TopUpListsThatLostGoods()
+    {
+        if (_listsThatLostGoods == 0) return;
+
+        StarShopItemType lost = _listsThatLostGoods;
+        _listsThatLostGoods = 0;
+        if (lost.HasFlag(StarShopItemType.Free)) FillFreeList();
+        if (lost.HasFlag(StarShopItemType.Cost)) FillCostList();
+        StarShopData.SaveData(true);
+        if (lost.HasFlag(StarShopItemType.Free)) Announce(StarShopItemType.Free);
+        if (lost.HasFlag(StarShopItemType.Cost)) Announce(StarShopItemType.Cost);
+    }
 
     public List<uint>? GetItems(StarShopItemType list) => Offers(list)?.Keys.ToList();
 

@@ -115,6 +115,27 @@ public class StarShopTests
         Assert.Empty(Shop.GetItems(Cost)!);
     }
 
+    // Goods leave the lists as the game changes what it sells, while a save made before still names them on offer.
+    [GameFact]
+    public void Goods_that_a_list_no_longer_sells_leave_a_saved_list_for_others_and_the_rest_keep_their_marks()
+    {
+        Open(Good(Sale, StarShopItemContentType.Item, ItemId.Manual), Good(3, StarShopItemContentType.Item, ItemId.Manual));
+        Hold(ItemId.StarCoin, 4);
+        Shop.BuyItem(Cost, Sale);
+        Shop.StarShopData.costItemMap[99] = false;
+        Shop.StarShopData.freeItemMap[Sale] = false;
+        Shop.StarShopData.SaveData(true);
+
+        Sandbox.Restart(() =>
+        {
+            Open(Good(Sale, StarShopItemContentType.Item, ItemId.Manual), Good(4, StarShopItemContentType.Item, ItemId.CrownTicket, 5));
+            Assert.Equal([Gift], Shop.GetItems(Free)!);
+            Assert.Equal([Sale, 4], Shop.GetItems(Cost)!);
+            Assert.Equal((true, false, ItemId.CrownTicket), (Shop.CheckItemBought(Cost, Sale), Shop.CheckItemBought(Cost, 4), Shop.GetFinalItemId(4)));
+
+        });
+    }
+
     [GameTheory]
     [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8 }, 6)]
     [InlineData(new[] { 0, 1, 0, 900 }, 2)]
