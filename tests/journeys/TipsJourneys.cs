@@ -195,6 +195,34 @@ public class TipsJourneys
         Assert.Equal(["yes"], run);
     }
 
+    // A question grows in from half its size: the buttons of the panel behind that it will cover go from its first frame, not once
+    // its edge has reached them.
+    [GameFact]
+    public void A_question_opening_over_a_panel_hides_at_once_the_panels_buttons_that_it_will_cover()
+    {
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry.SystemEntry_SettingController).Settle();
+        CardButton[] behind = [.. UIManager.GetView<UISettingView>()!.Root.FindAllBelow<CardButton>().Where(button => button.Node.ActiveInScene)];
+        Tips.ShowBtnTips("Sell?", () => { }, "Sell");
+        game.Settle();
+        Rect open = Area(game.Find("UIBtnTipsView/Content/tips"));
+        CardButton[] under = [.. behind.Where(button => Area(button.Node).Overlaps(open))];
+        game.Tap("CancelBtn").Gone("UIBtnTipsView", 1).Settle();
+
+        Assert.NotEmpty(under);
+        Tips.ShowBtnTips("Sell?", () => { }, "Sell");
+        bool wasGrowing = false;
+        for (int frame = 0; frame < 6; frame++)
+        {
+            game.Step();
+            wasGrowing |= Area(game.Find("UIBtnTipsView/Content/tips")).Width < open.Width - 1;
+            Assert.Empty(under.Where(button => !button.IsCovered).Select(button => $"{button.Node.Name} at frame {frame}"));
+        }
+
+        Assert.True(wasGrowing, "the question opened at its full size");
+
+        static Rect Area(Node node) => UICanvas.ScreenRectOf(node, node.Rect.Area);
+    }
+
     [GameFact]
     public void A_new_question_replaces_the_last_and_a_yes_may_ask_the_next()
     {

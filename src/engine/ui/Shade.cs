@@ -50,11 +50,31 @@ public sealed class CardButton : Component
             {
                 if (!IsInFront(shade.Node, card.Node) || !UICanvas.IsSeen(card.Node)) continue;
                 box ??= UICanvas.ScreenRectOf(node, node.Rect.Area);
-                if (UICanvas.ScreenRectOf(card.Node, card.Node.Rect.Area).Overlaps(box.Value)) return true;
+                if (OpenBox(shade.Node, card.Node).Overlaps(box.Value)) return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The box of a front card as it stands once open. A dialog grows in from a smaller size, shade and card together: measured as
+    /// drawn, the card would leave the buttons behind it that it will soon cover in sight around it for the frames that it grows.
+    /// The shade, which covers the screen once open, tells how far it has grown; one that does not fill the screen is measured as drawn.
+    /// </summary>
+    private static Rect OpenBox(Node shade, Node card)
+    {
+        Rect box = UICanvas.ScreenRectOf(card, card.Rect.Area);
+        float scale = 1;
+        for (Node? above = shade; above is not null; above = above.Parent) scale *= above.LocalScale.X;
+        if (MathF.Abs(scale - 1) < 0.001f || scale <= 0) return box;
+
+        Rect dim = UICanvas.ScreenRectOf(shade, shade.Rect.Area);
+        if (MathF.Abs((dim.Width / scale) - Display.Width) > 1 || MathF.Abs((dim.Height / scale) - Display.Height) > 1) return box;
+
+        // Grown about a point that stays where it is: the dim's corner goes to the screen's, and the card's with it.
+        Vector2 low = (box.Min - dim.Min) / scale, high = (box.Max - dim.Min) / scale;
+        return Rect.Between(low, high);
     }
 
     // A card the shade holds, or one drawn after it beside it: a shade that closes on a tap often lies beside its card, not around it.

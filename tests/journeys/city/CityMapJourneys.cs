@@ -284,11 +284,12 @@ public class CityMapJourneys
             // At rest it shows whole and takes taps, or is gone and takes none: never half-drawn.
             FadeGroup shown = sign.Get<FadeGroup>()!;
             Assert.True(shown is { Alpha: 1, TakesHits: true } or { Alpha: 0, TakesHits: false }, $"the sign rests at {shown.Alpha} at drag {drag}");
-            // Held below the sign or the bar, each goes on with the map, or more slowly; one whose home has left the screen goes with it.
+            // Held below the sign or the bar, each goes on with the map, or more slowly; one whose home has left the screen goes with it,
+            // and one whose building has gone under the bar is out of sight.
             for (int i = 0; i < held.Length; i++)
             {
                 float moved = held[i].Rect.WorldArea.Y - before[i];
-                bool isInSight = held[i].Rect.WorldArea.Y < Display.Height;
+                bool isInSight = held[i].Rect.WorldArea.Y < Display.Height && held[i].Parent!.Get<FadeGroup>() is not { Alpha: 0 };
                 Assert.True(!isInSight || moved <= by + 1, $"{held[i].Path} leapt {moved} as the map went {by} at drag {drag}");
             }
 
@@ -439,6 +440,49 @@ public class CityMapJourneys
                 }
             }
         }
+    }
+
+    // A pin stands on its building's roof: it may slide down from under the top bar only as far as its building reaches.
+    [GameFact]
+    public void A_pin_goes_with_its_building_under_the_top_bar_and_hides_once_the_building_is_under_it()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(30));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        ScrollView scroll = game.OpenMap().Find("MapRect").At<ScrollView>();
+        float bar = Display.Height - UIManager.GetView<UIHostView>()!.At("Content/Top").Rect.Height;
+        var strays = new HashSet<string>();
+        (bool slid, bool hid) = (false, false);
+
+        for (int down = 0; down <= 100; down++)
+        {
+            scroll.Progress = new Vector2(0.5f, down / 100f);
+            game.Step(2);
+            // Those out of sight too: the driver finds only what shows.
+            foreach (Node pin in UIManager.GetView<UICityMapView>()!.cityBubble.Select(pin => pin.Root).Where(pin => pin.ActiveInScene))
+            {
+                Rect area = Area(pin.At(pin.At("bg").ActiveInScene ? "bg" : "OwnBg"));
+                float roof = UICanvas.ScreenPointOf(pin.Parent!.At("UIPos"), Vector2.Zero).Y;
+                float foot = UICanvas.ScreenPointOf(pin.Parent!, Vector2.Zero).Y;
+                FadeGroup? fade = pin.Get<FadeGroup>();
+                bool isShown = fade is null or { Alpha: > 0 };
+                string where = $"{pin.Parent!.Name} at {down}";
+                if (fade is { Alpha: 0, TakesHits: true }) strays.Add($"{where}: hidden, it takes taps");
+                if (!isShown)
+                {
+                    hid |= roof > bar && roof < Display.Height;
+                    continue;
+                }
+
+                if (area.Y >= Display.Height || area.Top <= 0) continue;
+                if (area.Top > bar + 0.5f) strays.Add($"{where}: under the top bar at {area}");
+                if (area.Y < foot - 0.5f) strays.Add($"{where}: its tip {area.Y} is below its building's foot {foot}");
+                slid |= area.Y < roof - 1;
+            }
+        }
+
+        Assert.Empty(strays);
+        Assert.True(slid, "no pin slid from under the bar over its building");
+        Assert.True(hid, "no pin hid under the bar");
     }
 
     [GameTheory]

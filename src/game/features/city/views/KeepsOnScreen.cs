@@ -22,6 +22,14 @@ public sealed class KeepsOnScreen : Component
     public bool keepsClearOfSigns;
 
     /// <summary>
+    /// Whether it stands over a building that rises from its parent's point up to its own home, as a pin stands on its building's roof:
+    /// it slides down from under the top bar only as far as its tip stays over the building, and once the building has gone further
+    /// under the bar, or where the signs that it keeps clear of would push it in under a part of the main screen, it hides and lets
+    /// taps through until there is room again, rather than stand over the ground or the building beyond its own.
+    /// </summary>
+    public bool staysOverItsBuilding;
+
+    /// <summary>
     /// The farthest, in screen pixels, that it slides up or down from home, so that a district's sign stays over its own district and does not cover
     /// the one before it; no bound when 0.
     /// </summary>
@@ -67,6 +75,7 @@ public sealed class KeepsOnScreen : Component
     [NotAuthored] private bool _isPastReach;
     [NotAuthored] private bool _isInSight;
     [NotAuthored] private bool _wasInSight;
+    [NotAuthored] private bool _isOffItsBuilding;
 
     protected override void OnEnable()
     {
@@ -86,7 +95,7 @@ public sealed class KeepsOnScreen : Component
         if (_hasHome) Node.Rect.At = _home;
         (_hasHome, _shown, _slid) = (false, null, 0);
         _parts.Clear();
-        (_isPastReach, _isInSight, _wasInSight) = (false, false, false);
+        (_isPastReach, _isInSight, _wasInSight, _isOffItsBuilding) = (false, false, false, false);
         ShowWhole();
         FadeBefore(fadesBefore);
         Yield(false);
@@ -103,7 +112,7 @@ public sealed class KeepsOnScreen : Component
         {
             KeepsOnScreen pin = KeptPins[i];
             bool isClear = pin._parts.Count == 0 || !pin.LiesOverAny(kept);
-            pin.Yield(!isClear);
+            pin.Yield(!isClear || pin._isOffItsBuilding);
             if (isClear && pin._parts.Count > 0) KeptPins[kept++] = pin;
         }
 
@@ -180,9 +189,10 @@ public sealed class KeepsOnScreen : Component
     {
         if (!Node.HasRect) return;
 
-        (_isPastReach, _isInSight) = (false, false);
+        (_isPastReach, _isInSight, _isOffItsBuilding) = (false, false, false);
         Place();
         FadeTowardReach();
+        if (!keepsClearOfSigns) Yield(_isOffItsBuilding);
     }
 
     private void Place()
@@ -211,6 +221,12 @@ public sealed class KeepsOnScreen : Component
         shift += FixedPart.ShiftClear(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
         if (keepsBelowSigns) shift.Y += BelowSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y });
         if (keepsClearOfSigns) shift += ClearOfSigns(home with { X = home.X + shift.X, Y = home.Y + shift.Y }, safe);
+        if (staysOverItsBuilding && IsOffItsBuilding(home, shift, safe))
+        {
+            _isOffItsBuilding = true;
+            return;
+        }
+
         if (reach > 0)
         {
             _isPastReach = goesOutPast > 0 && MathF.Abs(shift.Y) - reach > goesOutPast;
@@ -231,6 +247,14 @@ public sealed class KeepsOnScreen : Component
         if (shift == Vector2.Zero) return;
 
         Node.Rect.At = _home + (shift * (area.Width * Node.LocalScale.X / home.Width));
+    }
+
+    // Whether the slide takes its tip down past the foot of its building, or leaves it under a part of the main screen.
+    private bool IsOffItsBuilding(Rect home, Vector2 shift, Rect safe)
+    {
+        float foot = UICanvas.ScreenPointOf(Node.Parent!, Vector2.Zero).Y;
+        Rect placed = home with { X = home.X + shift.X, Y = home.Y + shift.Y };
+        return (shift.Y < 0 && placed.Y < foot) || FixedPart.ShiftClear(placed, safe).Length() > 1;
     }
 
     // How far down it must go to clear the signs above it that have slid onto it, or past it; zero where none has.
