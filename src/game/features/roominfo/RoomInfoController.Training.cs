@@ -169,8 +169,6 @@ public sealed partial class RoomInfoController
             Training.ListLvls.Earn(i);
         }
 
-        FillBar(gained, (float)(exp.curExp + _virtualExpAddVal) / exp.curMaxExp);
-
         // The materials, the experience and levels that they buy and the levels' reward are one commit: whatever hears of the materials
         // may save at once (the task that counts them does), and a crash after that save must not keep them spent without the levels.
         Action? celebrate = null;
@@ -181,6 +179,7 @@ public sealed partial class RoomInfoController
                 BagController.TryPurchase(EPurchaseWay.CompanyExpMat, slot.Config.item, slot.PickNum);
             }
 
+            FillBar(gained, (float)(exp.curExp + _virtualExpAddVal) / exp.curMaxExp);
             _companyModel.AddCompanyExpByExpMat(company.Id, _expMatRoomName, gained, _virtualExpAddVal);
             celebrate = gained > 0 ? GrantLevels(company, fromLvl, gained) : null;
         });
