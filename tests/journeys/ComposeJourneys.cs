@@ -267,6 +267,41 @@ public sealed class ComposeJourneys
         });
     }
 
+    /// <summary>
+    /// The ball drawn at the cap begins the interval towards the next point in the commit that spends it: a kill at once leaves the
+    /// point spent and counts the time away towards the next one, which comes when it would have come had the game stayed open.
+    /// </summary>
+    [GameTheory]
+    [InlineData(50)]
+    [InlineData(130)]
+    public void A_kill_just_after_vitality_leaves_its_cap_counts_the_time_away_towards_the_next_point(int secondsAway)
+    {
+        Driver game = Driver.StartInTower().DismissPopups();
+        uint cap = BagController.GetVitLimit();
+        game.Until(() => BagController.GetVitNum() == cap).Wait(20).Open(SystemEntry.SystemEntry_ComposeController);
+        game.Until(() => BagController.GetVitNum() < cap, 3);
+        long spentAt = DateTimeExtensions.NowSeconds();
+        long interval = tGlobal.Value(GlobalId.StaminaSeconds);
+        Sandbox.Crash(
+            () =>
+            {
+                Driver again = Driver.StartInTower().DismissPopups();
+                long waited = DateTimeExtensions.NowSeconds() - spentAt;
+                Assert.Equal(cap - 1 + (uint)(waited / interval), BagController.GetVitNum());
+                again.Open(SystemEntry.SystemEntry_ComposeController).Wait(1);
+                waited = DateTimeExtensions.NowSeconds() - spentAt;
+                if (waited >= interval)
+                {
+                    again.Expect("TmpTime", "^Max$");
+                    return;
+                }
+
+                Assert.InRange(BagController.GetVitCD(), interval - waited - 2, interval - waited + 1);
+                again.Expect("TmpTime", $"^{TimeSpan.FromSeconds(interval - waited):mm}:");
+            },
+            secondsAway);
+    }
+
     [GameFact]
     public void A_crash_during_a_merge_that_a_drop_set_off_keeps_the_dropped_ball_and_both_that_merge()
     {

@@ -249,6 +249,33 @@ public class GrowthJourneys
         Assert.Equal($"Company rent +{Config.GetBaseRent(0, 2) - Config.GetBaseRent(0, 0)}", tips[1]);
     }
 
+    /// <summary>
+    /// The materials spent, the experience and levels that they bought and the levels' reward are one commit, also when whatever hears
+    /// of the spend saves at once (the task that counts these materials does): a crash just after keeps all of them.
+    /// </summary>
+    [GameFact]
+    public void Materials_spent_just_before_a_crash_keep_the_levels_that_they_bought()
+    {
+        Driver game = StartTraining(notes: 9);
+        for (int i = 0; i < 5; i++) game.Tap("LayoutItem/Item1");
+        uint tickets = BagController.GetItemCount(ItemId.CrownTicket);
+        EventEmitter.Register<BagItemNumChangeEvent>(SavedAtOnce);
+        game.Tap(Apply);
+        EventEmitter.Unregister<BagItemNumChangeEvent>(SavedAtOnce);
+
+        Sandbox.Crash(() =>
+        {
+            Start();
+            Assert.Equal((4u, 2, 250), (BagController.GetItemCount(Notes), Company.Lvl, Company.Exp));
+            Assert.Equal(tickets + 2, BagController.GetItemCount(ItemId.CrownTicket));
+        });
+
+        static void SavedAtOnce(BagItemNumChangeEvent change)
+        {
+            if (change.Items.Key == Notes && change.ChangeCount < 0) DBLiteMgr.Save();
+        }
+    }
+
     // Until the picks reach a level, the reward's row says what to do; it keeps its room all the while, so that nothing moves under
     // the finger as the reward comes and goes.
     [GameFact]

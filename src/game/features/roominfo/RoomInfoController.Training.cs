@@ -169,14 +169,20 @@ public sealed partial class RoomInfoController
             Training.ListLvls.Earn(i);
         }
 
-        foreach (UIExpMatItem slot in Slots.Where(slot => slot.PickNum > 0 && slot.HadNum > 0))
+        // The materials, the experience and levels that they buy and the levels' reward are one commit: whatever hears of the materials
+        // may save at once (the task that counts them does), and a crash after that save must not keep them spent without the levels.
+        Action? celebrate = null;
+        DBLiteMgr.InOneCommit(() =>
         {
-            BagController.TryPurchase(EPurchaseWay.CompanyExpMat, slot.Config.item, slot.PickNum);
-        }
+            foreach (UIExpMatItem slot in Slots.Where(slot => slot.PickNum > 0 && slot.HadNum > 0))
+            {
+                BagController.TryPurchase(EPurchaseWay.CompanyExpMat, slot.Config.item, slot.PickNum);
+            }
 
-        FillBar(gained, (float)(exp.curExp + _virtualExpAddVal) / exp.curMaxExp);
-        _companyModel.AddCompanyExpByExpMat(company.Id, _expMatRoomName, gained, _virtualExpAddVal);
-        Action? celebrate = gained > 0 ? GrantLevels(company, fromLvl, gained) : null;
+            FillBar(gained, (float)(exp.curExp + _virtualExpAddVal) / exp.curMaxExp);
+            _companyModel.AddCompanyExpByExpMat(company.Id, _expMatRoomName, gained, _virtualExpAddVal);
+            celebrate = gained > 0 ? GrantLevels(company, fromLvl, gained) : null;
+        });
         TimerMgr.StartTimeTick(gained > 0 ? LevelsSeconds : FillSeconds, _ =>
         {
             _uICompanyExpMatView.Loaded?.ObjLock.Active = false;
