@@ -149,51 +149,45 @@ public sealed partial class FloorController
     }
 
     /// <summary>
-    /// A full safe is owned up to before the advert plays, a ticket goes or a share is counted, so that a player who would rather keep
-    /// the offer for later has spent nothing on it; one who takes it anyway goes on and loses the cash as a claim at the limit does.
+    /// A full safe is owned up to before the advert plays, a ticket goes or a share is counted. Cash taken then would be lost, so nothing
+    /// is spent for it: a player who takes it anyway forfeits the offer at once, as a plain claim at the limit does, and one who would
+    /// rather keep it for later cancels.
     /// </summary>
-    private void AskIfSafeFull(Action<bool> claim)
+    private void AskIfSafeFull(Action claim)
     {
         if (_offLineReward == 0) return;
 
-        if (IsSafeFull)
-        {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => claim(true));
-            return;
-        }
-
-        claim(false);
+        if (IsSafeFull) Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
+        else claim();
     }
 
-    private void PlayTripleAdvert(bool lossAccepted) =>
-        NativeExtension.PlayRewardAd(TripleAdvertId, TripleAdvertName, result => OnTripleAdvert(result, lossAccepted));
+    private void PlayTripleAdvert() => NativeExtension.PlayRewardAd(TripleAdvertId, TripleAdvertName, OnTripleAdvert);
 
-    private void OnTripleAdvert(NativeCallbackObject result, bool lossAccepted)
+    private void OnTripleAdvert(NativeCallbackObject result)
     {
-        if (result.adResult == ADResult.AD_Reward_Finished) GetReward(AdvertFactor, lossAccepted);
+        if (result.adResult == ADResult.AD_Reward_Finished) GetReward(AdvertFactor);
         AdvertShare.OfferIfFailed(result, _uIOfflineView.View.btnShare);
     }
 
-    private void ShareForTriple(bool lossAccepted)
+    private void ShareForTriple()
     {
         if (_offLineReward == 0 || !AdvertShare.TryShare()) return;
 
-        GetReward(AdvertFactor, lossAccepted);
+        GetReward(AdvertFactor);
         _uIOfflineView.View.btnShare.Node.Active = false;
     }
 
     private static bool IsSafeFull => BagController.GetCashNum() >= BagController.GetCashLimit();
 
-    /// <summary>At the limit the offer is forfeit, on the player's word: asked here, or already before the advert.</summary>
-    private void GetReward(uint times, bool lossAccepted = false)
+    /// <summary>At the limit the offer is forfeit, on the player's word.</summary>
+    private void GetReward(uint times)
     {
         if (_offLineReward == 0) return;
 
         NativeMgr.PlayBannerAd(false);
         if (IsSafeFull)
         {
-            if (lossAccepted) EndOffer();
-            else Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
             return;
         }
 
