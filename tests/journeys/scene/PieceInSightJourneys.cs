@@ -142,7 +142,10 @@ public class PieceInSightJourneys
     // office behind that slides down from under the top bar, and leaves none of the room's other pieces cut by a side button or the
     // clock: each stands a gap clear of them or off the screen, at both ends of the widest offices, between rooms still to build.
     [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     [InlineData(5)]
     public void Every_piece_chosen_in_the_room_panel_leaves_the_rooms_other_pieces_uncut_and_no_other_rooms_button_over_it(int tower)
     {
