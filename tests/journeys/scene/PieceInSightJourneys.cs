@@ -138,6 +138,76 @@ public class PieceInSightJourneys
         Assert.True(under.Count == 0, string.Join("\n", under));
     }
 
+    // Each slot chosen in the room panel shows its piece clear of the labels and buttons of other rooms, as the Build button of the
+    // office behind that slides down from under the top bar, and leaves none of the room's other pieces cut by a side button or the
+    // clock: each stands a gap clear of them or off the screen, at both ends of the widest offices, between rooms still to build.
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_piece_chosen_in_the_room_panel_leaves_the_rooms_other_pieces_uncut_and_no_other_rooms_button_over_it(int tower)
+    {
+        Driver game = Driver.StartInTower(setup =>
+        {
+            setup.MoveTo(tower).At(11);
+            foreach (string room in Floor.Data.DicRoomData.Keys.Where(room => !IsOddOffice(room))) setup.Furnish(room, uint.MaxValue);
+        });
+        game.Until(() => Driver.Scene.IsSceneComplete);
+        Vector2 screen = new(Display.Width, Display.Height);
+        List<string> faults = [];
+        int looked = 0;
+        foreach (string name in Floor.Data.DicRoomData.Keys.Where(name => RoomController.GetRoomEntity(name) is { furnitureTrans: not null, RoomData.IsBuilt: true }))
+        {
+            looked++;
+            RoomEntity room = RoomController.GetRoomEntity(name)!;
+            game.OpenRoom(name).Until(RoomPlay.Panel);
+            Node panel = UIManager.GetView<UIRoomInfoView>()!.Content;
+            FloorSlot[] slots = [.. Slots(name)];
+            for (int i = 0; i < slots.Length; i++)
+            {
+                EventCollection.changeFurIndexEvent.index = i;
+                EventEmitter.Emit(EventCollection.changeFurIndexEvent);
+                Node set = FurnitureSlots.FindSet(room.furnitureTrans, slots[i].Category, slots[i].Index)!;
+                game.Until(() => FurnitureSlots.ModelOf(set) is { ActiveInScene: true }).Step(2).Until(() => !FloorController.IsCameraMove).Step(3);
+                Node chosen = FurnitureSlots.ModelOf(set)!;
+                float panelTop = UICanvas.ScreenRectOf(panel, panel.Rect.Area).Top;
+                string slot = $"{name} {slots[i].Category}_{slots[i].Index}";
+                if (FurnitureInSightJourneys.ChangedArea(node => !node.IsWithin(chosen), _ => true) is { } drawn
+                    && ClearOfScreenEdges.OfAnotherRoomWithin(drawn.Grown(-1), room.roombox.Node.Get<HitBox>()))
+                {
+                    faults.Add($"{slot}: another room's label lies over it at {drawn}");
+                }
+
+                List<Rect> parts = [];
+                FixedPart.AddDrawnBeside(parts, screen.X / 2);
+                foreach (FloorSlot other in slots.Where(other => other != slots[i]))
+                {
+                    if (FurnitureSlots.FindSet(room.furnitureTrans, other.Category, other.Index) is not { } otherSet
+                        || FurnitureSlots.ModelOf(otherSet) is not { ActiveInScene: true } model
+                        || FurnitureInSightJourneys.ChangedArea(node => !node.IsWithin(model), _ => true) is not { } shown)
+                    {
+                        continue;
+                    }
+
+                    var seen = Rect.Between(new Vector2(shown.X, MathF.Max(shown.Y, panelTop)), shown.Max);
+                    if (seen.Height > 1 && parts.Find(part => part.Overlaps(seen.Grown(-1))) is { Width: > 0 } part)
+                    {
+                        faults.Add($"{slot} chosen: {other.Category}_{other.Index} at {shown} is cut by {part}");
+                    }
+                }
+            }
+
+            game.ClosePanel().Gone(RoomPlay.Panel);
+        }
+
+        Assert.True(looked > 4 && faults.Count == 0, $"{looked} rooms looked at\n" + string.Join("\n", faults));
+    }
+
+    private static bool IsOddOffice(string room) =>
+        room.StartsWith("Office_", StringComparison.Ordinal) && int.Parse(room["Office_".Length..], System.Globalization.CultureInfo.InvariantCulture) is var n && n % 2 == 1 && n > 1;
+
     private static IEnumerable<FloorSlot> Slots(string room) => Floor.Data.DicRoomData[room].RoomConfig().floor_list.Select(FloorSlot.Of);
 
     private static uint LevelsOf(uint category) => (uint)Table<tFurniture>.TableValues.Count(row => row.furniture_id == (int)category);

@@ -177,12 +177,14 @@ public sealed partial class RoomInfoController
 
         TimerMgr.CancelTicker(_framingTick);
         _framingTick = 0;
+        FramedPiece.Drop();
         RoomEntity? entity = RoomController.GetRoomEntity(Room.RoomName);
         if (entity?.furnitureTrans?.Find($"{item.CategoryId}_{item.Index}") is not { } spot) return;
 
         LayoutRule.RebuildNow(Panel.Content);
-        Rect room = entity.roombox.Node.Get<HitBox>()?.Bounds ?? Rect.Around(spot.Position.XY(), Vector2.Zero);
-        if (FrameOn(spot, room)) return;
+        HitBox? box = entity.roombox.Node.Get<HitBox>();
+        Rect room = box?.Bounds ?? Rect.Around(spot.Position.XY(), Vector2.Zero);
+        if (FrameOn(spot, room, box, entity.furnitureTrans)) return;
 
         // A ghost still on its way: the piece is framed by its place meanwhile, and by all that it draws once it shows.
         int chosen = Panel.SelectFurIndex;
@@ -190,7 +192,7 @@ public sealed partial class RoomInfoController
 
         void WaitForGhost(TickInfoBase tick)
         {
-            if (IsPanelShown && Panel.SelectFurIndex == chosen && spot.IsAlive() && !FrameOn(spot, room)) return;
+            if (IsPanelShown && Panel.SelectFurIndex == chosen && spot.IsAlive() && !FrameOn(spot, room, box, entity.furnitureTrans)) return;
 
             TimerMgr.CancelTicker(tick.TickId);
             if (_framingTick == tick.TickId) _framingTick = 0;
@@ -199,9 +201,10 @@ public sealed partial class RoomInfoController
 
     /// <summary>
     /// Moves the camera to show a slot's piece, or its ghost, in the open ground that the panel and the main screen's parts leave:
-    /// whole where it shows, by its place where it has not shown yet. Whether it was framed whole.
+    /// whole where it shows, by its place where it has not shown yet, and with the room's other pieces clear of the side buttons
+    /// where a place across does. Whether it was framed whole.
     /// </summary>
-    private bool FrameOn(Node spot, Rect room)
+    private bool FrameOn(Node spot, Rect room, HitBox? box, Node? pieces)
     {
         Rect? drawn = Drawn(spot);
         Rect piece = drawn ?? Rect.Around(spot.Position.XY(), Vector2.Zero);
@@ -213,7 +216,11 @@ public sealed partial class RoomInfoController
         // The columns beside the edges are kept clear of only where the piece then stands, which the top and the foot of the open
         // ground keep at the same height.
         float low = ((piece.Y - camera.Y) / WorldPerPixel) + (screen.Y / 2), high = low + (piece.Height / WorldPerPixel);
-        MoveCameraTo(new Vector3(Framed(FixedPart.OpenGround(above, low, high)), spot.Position.Z));
+        Rect open = FixedPart.OpenGround(above, low, high);
+        Vector2 framed = Framed(open);
+        framed.X = ClearOfTheSideParts(framed, piece, open, above, pieces, spot, screen);
+        MoveCameraTo(new Vector3(framed, spot.Position.Z));
+        FramedPiece.Frame(piece, box, Panel.Content);
         return drawn is not null;
 
         Vector2 Framed(Rect open)
@@ -236,6 +243,67 @@ public sealed partial class RoomInfoController
         Vector2 framed = Vector2.Clamp(piece.Centre, Vector2.Min(nearLow, nearHigh), Vector2.Max(nearLow, nearHigh));
         Vector2 wholeLow = piece.Max - halfClear, wholeHigh = piece.Min + halfClear;
         return Vector2.Clamp(framed, Vector2.Min(wholeLow, wholeHigh), Vector2.Max(wholeLow, wholeHigh));
+    }
+
+    /// <summary>
+    /// Where across to set the camera, as near <paramref name="camera"/> as it may, so that none of the room's other pieces shows cut by
+    /// a part beside the screen's edges, as half under a side button, while the chosen piece stays whole in the open ground: each of
+    /// them then stands clear of each part, a gap beside it, or wholly off the screen. Where no place does for all, the fewest are cut.
+    /// What the panel covers of them and of the parts is left out.
+    /// </summary>
+    private static float ClearOfTheSideParts(Vector2 camera, Rect piece, Rect open, Rect above, Node? pieces, Node chosen, Vector2 screen)
+    {
+        float perPixel = WorldPerPixel;
+        float low = piece.Right - ((open.Right - (screen.X / 2)) * perPixel), high = piece.X - ((open.X - (screen.X / 2)) * perPixel);
+        if (pieces is null || perPixel <= 0 || low > high) return camera.X;
+
+        List<Rect> others = [], parts = [];
+        foreach (Node slot in pieces.ChildSpan)
+        {
+            if (slot != chosen && Drawn(slot) is { } other) others.Add(other);
+        }
+
+        FixedPart.AddDrawnBeside(parts, screen.X / 2);
+        parts.RemoveAll(part => part.Top <= above.Y);
+        if (others.Count == 0 || parts.Count == 0) return camera.X;
+
+        List<float> places = [Math.Clamp(camera.X, low, high)];
+        foreach (Rect other in others)
+        {
+            places.Add(other.Right + (screen.X / 2 * perPixel));
+            places.Add(other.X - (screen.X / 2 * perPixel));
+            foreach (Rect part in parts)
+            {
+                places.Add(other.Right - ((part.X - FixedPart.Gap - (screen.X / 2)) * perPixel));
+                places.Add(other.X - ((part.Right + FixedPart.Gap - (screen.X / 2)) * perPixel));
+            }
+        }
+
+        (float Place, int Cut, float Away) best = (camera.X, int.MaxValue, float.PositiveInfinity);
+        foreach (float place in places)
+        {
+            if (place < low - 0.001f || place > high + 0.001f) continue;
+            (int cut, float away) = (Cut(place), MathF.Abs(place - camera.X));
+            if (cut < best.Cut || (cut == best.Cut && away < best.Away)) best = (place, cut, away);
+        }
+
+        return best.Place;
+
+        int Cut(float across)
+        {
+            int cut = 0;
+            foreach (Rect other in others)
+            {
+                Vector2 at = new(across, camera.Y);
+                Vector2 min = ((other.Min - at) / perPixel) + (screen / 2), max = ((other.Max - at) / perPixel) + (screen / 2);
+                if (max.Y <= above.Y || max.X <= 0 || min.X >= screen.X) continue;
+
+                Rect seen = Rect.Between(new Vector2(min.X, MathF.Max(min.Y, above.Y)), max);
+                if (parts.Exists(part => part.Overlaps(seen))) cut++;
+            }
+
+            return cut;
+        }
     }
 
     /// <summary>What a slot's piece or ghost draws in the world, shadow and all; null while it has none that shows.</summary>

@@ -102,6 +102,7 @@ public sealed partial class RoomInfoController : Controller
         TimerMgr.CancelTicker(_viewTickInfo);
         TimerMgr.CancelTicker(_framingTick);
         (_viewTickInfo, _framingTick) = (0, 0);
+        FramedPiece.Drop();
         _leavingCompanyId = 0;
         // A slot held behind the lease card belongs to this room: a way off the card that ends the feature drops it.
         if (_slotAfterLease) ParamSelect = NoSlot;

@@ -806,6 +806,8 @@ public sealed class ClearOfScreenEdges : Component
             // view is dragged or zoomed in, and it shows again as the view comes round to its room.
             if (isPlaced && !isHeld && label.AwaitsThePlayer && label.GivesWayToACall(toTheMission: true) && Camera.Main is { } seen
                 && LiesOverTheMissionVisitor(seen, label._placed)) isPlaced = false;
+            // What a room's panel frames for the player shows whole: another room's label or button over it hides meanwhile.
+            if (isPlaced && Camera.Main is { } framing && FramedPiece.IsOverAnothers(framing, label._placed, label._room)) isPlaced = false;
             if (isPlaced && label.IsMarkOfNoRoom()) label.HideTagsUnder(kept);
             else if (isPlaced && (label.IsCallOfARoom() || label.AwaitsThePlayer)) label.HideOthersTagsUnder(kept);
 

@@ -259,6 +259,21 @@ public sealed class FixedPart : Component
         }
     }
 
+    /// <summary>
+    /// Adds what the parts beside the screen's edges that stand over the world draw on the screen, such as the side buttons and the
+    /// clock: each piece of a part that draws only its pieces, as a side button its round plate and its name, and the whole of any
+    /// other. The strips that reach across <paramref name="middle"/>, as the top bar, are left out.
+    /// </summary>
+    public static void AddDrawnBeside(List<Rect> into, float middle)
+    {
+        foreach (FixedPart part in Shown)
+        {
+            if (part.PassesOver || part.ScreenArea() is not { } whole || (whole.X < middle && whole.Right > middle)) continue;
+            if (part.DrawsPieces) into.AddRange(part.Pieces());
+            else into.Add(whole);
+        }
+    }
+
     /// <summary>Adds where the parts that pass over the world stand on the screen, such as the gains that float up, but those under a node.</summary>
     public static void AddPassingOver(List<Rect> into, Node except)
     {
