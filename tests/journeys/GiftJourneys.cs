@@ -87,6 +87,17 @@ public class GiftJourneys
         Assert.Equal("", game.Find("input").At<TextField>().Text);
     }
 
+    [GameFact]
+    public void The_dialog_opens_empty_after_a_code_was_redeemed()
+    {
+        Driver game = Driver.StartInTower().Tap("SettingBtn").Settle().Tap("btn_area/gift").Settle();
+        Redeem(game, "welcome").TakeRewards().Tap("btn_Quit").Settle().Tap("btn_area/gift").Settle();
+
+        Assert.Equal("", game.Find("input").At<TextField>().Text);
+        game.Tap("input").Type("WELCOME");
+        Assert.Equal("WELCOME", game.Find("input").At<TextField>().Text);
+    }
+
     [GameTheory]
     [InlineData("""[{"id":"tItem_12","num":5},{"id":"tDropGroup_101","num":"2"}]""", "12x5 11x3 4x1800 11x3 4x1800")]
     [InlineData("""[{"id":"tDropGroup_101","num":"many"}]""", "11x3 4x1800")]
