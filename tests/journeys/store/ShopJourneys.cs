@@ -147,6 +147,30 @@ public class ShopJourneys
         Assert.Matches("^59m$|^1h$", game.PriceOn(AdvertCard));
     }
 
+    // The cloud gets the save as the card is granted. A start that finds neither file of the store takes that cloud save, and an
+    // hour later the card costs three adverts again.
+    [GameFact]
+    public void The_cloud_save_taken_after_the_advert_card_holds_no_adverts_towards_the_next()
+    {
+        // Some play first: a cloud save wins over a new store by the time played, counted in steps of ten seconds.
+        Driver game = Driver.StartInTower().Wait(11).OpenShop();
+        game.ScrollToGood(AdvertCard).TapGood(AdvertCard).Gone("tip_item", 5).TapGood(AdvertCard).Gone("tip_item", 5);
+        game.TapGood(AdvertCard).TakeRewards();
+        string store = Prefs.File.Path;
+
+        Sandbox.Crash(() =>
+        {
+            File.Delete(store);
+            File.Delete(store + ".previous");
+            // The box that tells of the cloud save brought back is closed first.
+            Driver again = Driver.StartInTower().Until("TipsView").Tap("TipsView/bg/btn").Gone("TipsView").OpenShop();
+            Assert.Equal((1, 0), (Sellers.Shop.ShopData.BuyTimes[AdvertCard], Sellers.Shop.GetShopItemAdTimes(AdvertCard)));
+            Assert.Equal("0/3", again.ScrollToGood(AdvertCard).PriceOn(AdvertCard));
+            Assert.Equal("1/3", again.TapGood(AdvertCard).PriceOn(AdvertCard));
+            Assert.Single(LocalSdk.Current.CallsOf("showRewardVideoAd"));
+        }, secondsAway: 2 * 3600);
+    }
+
     // The advert-free card makes every advert's reward a plain claim: skip tickets are no longer sold, and neither the advert card's
     // price nor the daily adverts' buttons show the advert's picture, and those buttons say "Claim" where they said "Watch".
     [GameTheory]

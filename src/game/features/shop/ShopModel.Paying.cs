@@ -87,13 +87,9 @@ public sealed partial class ShopModel
 
         bool HasWatchedEnough() => GetShopItemAdTimes(good.id) >= good.payNum;
 
-        // An unfinished series is reported as a failure, upon which the seller shows the progress.
-        void Settle()
-        {
-            bool paid = HasWatchedEnough();
-            PayResult(paid ? LocalCode.SUCCESS : LocalCode.FAILED, good.id, showRewardWindow);
-            if (paid) ResetShopItemAdTimes(good.id);
-        }
+        // An unfinished series is reported as a failure, upon which the seller shows the progress. A finished one is spent by the
+        // grant (see PayResult).
+        void Settle() => PayResult(HasWatchedEnough() ? LocalCode.SUCCESS : LocalCode.FAILED, good.id, showRewardWindow);
     }
 
     /// <summary>An advert that does not yet pay says so, and how many are left.</summary>
@@ -194,13 +190,20 @@ public sealed partial class ShopModel
     }
 
     /// <summary>
-    /// Ends one attempt. A success's goods, those of every member of a combination pack and the mark of the order's delivery reach the
-    /// disk in one commit, before the cloud gets the save.
+    /// Ends one attempt. A success's goods, those of every member of a combination pack, the mark of the order's delivery and the
+    /// return of a good's advert count to none reach the disk in one commit, before the cloud gets the save: a save that held the goods
+    /// beside a full count, on the disk or in the cloud, had the good given again at the next tap without an advert.
     /// </summary>
     private void PayResult(LocalCode result, uint shopItemId, bool showRewardWindow)
     {
-        DBLiteMgr.InOneCommit(() => EndAttempt(result, shopItemId, showRewardWindow, isExternal: false));
-        if (result != LocalCode.SUCCESS) return;
+        bool paid = result == LocalCode.SUCCESS;
+        DBLiteMgr.InOneCommit(() =>
+        {
+            EndAttempt(result, shopItemId, showRewardWindow, isExternal: false);
+            // After the sellers have heard of the grant, as they always did.
+            if (paid && Good(shopItemId).payType == PayType.Ad) ResetShopItemAdTimes(shopItemId);
+        });
+        if (!paid) return;
 
         GamePlayer.GetModel<FloorModel>().UpdateOfflineTime(isStart: false);
         player.ForceUploadLocalData();

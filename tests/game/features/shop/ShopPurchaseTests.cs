@@ -86,6 +86,38 @@ public class ShopPurchaseTests
         Assert.Equal((LocalCode.SUCCESS, 3), heard.Single(result => result.Item1 == LocalCode.SUCCESS));
     }
 
+    // The game dies while the cloud takes the save of the grant: the save on the disk then holds the good beside no adverts, and the
+    // next one is paid with an advert again.
+    [GameFact]
+    public void The_adverts_that_paid_for_a_good_are_spent_in_the_save_that_holds_it()
+    {
+        static void StartWithAdvertGood() => Start(() => Offer(Good, PayType.Ad, 3, (ItemId.Manual, 3)));
+        StartWithAdvertGood();
+        for (int advert = 0; advert < 2; advert++) Buy(Good);
+        (string Prefs, string Platform)? atDeath = null;
+        Sdk.File.BeforeStep = step =>
+        {
+            if (step == SafeFileStep.Publish && atDeath is null && Sdk.CallsOf("uploadGameDataByVer").Any())
+                atDeath = (File.ReadAllText(Prefs.File.Path), File.ReadAllText(Sdk.File.Path + ".draft"));
+        };
+        Buy(Good);
+        Sdk.File.BeforeStep = null;
+        Assert.Equal((0, 3u), (Shop.GetShopItemAdTimes(Good), Held(ItemId.Manual)));
+        (string prefsPath, string platformPath) = (Prefs.File.Path, Sdk.File.Path);
+
+        Sandbox.Crash(() =>
+        {
+            File.WriteAllText(prefsPath, atDeath!.Value.Prefs);
+            File.WriteAllText(platformPath, atDeath.Value.Platform);
+            StartWithAdvertGood();
+            Assert.Equal((0, 3u, 1), (Shop.GetShopItemAdTimes(Good), Held(ItemId.Manual), Shop.ShopData.BuyTimes[Good]));
+            Sdk.Script("showRewardVideoAd", SdkOutcome.Cancelled);
+            Buy(Good);
+            Assert.Equal((0, 3u), (Shop.GetShopItemAdTimes(Good), Held(ItemId.Manual)));
+            Assert.Single(Sdk.CallsOf("showRewardVideoAd"));
+        });
+    }
+
     [GameFact]
     public void With_the_advert_free_card_each_tap_counts_one_advert_at_once_and_the_last_pays()
     {
