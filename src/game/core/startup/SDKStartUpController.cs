@@ -14,9 +14,6 @@ public sealed partial class SDKStartUpController : Controller
     private bool _broughtBackWhole;
     private bool _cloudInPlay;
 
-    // The notices hold the end of a chosen load, which the store keeps until it has been told.
-    private static bool _tellsChoiceEnded;
-
     // What the player is told once the loading screen has gone about a save that came back from another copy: the time of a cloud
     // save, after which play is lost, or where the damaged file or entries were kept.
     private static readonly List<(uint Text, object[] Named)> _notices = [];
@@ -169,16 +166,17 @@ public sealed partial class SDKStartUpController : Controller
     {
         _notices.Clear();
         string cloudTime = _sdkmodel.RemoteDataTime.ToStringAsDateTime();
+        // What an earlier start told and the player never closed, the game killed or closed first, comes before this start's own.
+        _notices.AddRange(SDKStartUpModel.Untold());
         TakeNoticesOfCopies(cloudTime);
+        SDKStartUpModel.KeepUntold(_notices);
         TakeNoticeOfChoice();
     }
 
     // The end of a chosen load, of this start or of an earlier one that closed before its notice showed.
     private static void TakeNoticeOfChoice()
     {
-        var ended = SDKStartUpModel.ChoiceEnded;
-        _tellsChoiceEnded = ended is not null;
-        if (ended is not var (text, at)) return;
+        if (SDKStartUpModel.ChoiceEnded is not var (text, at)) return;
 
         if (text == LocalDataExtension.ChosenCloudUnreadText)
         {
@@ -225,12 +223,10 @@ public sealed partial class SDKStartUpController : Controller
         // A box that waits for its button, since a passing line is missed under the popups that a start opens.
         var words = string.Join("\n\n", _notices.Select(notice => LanguageUtility.Format(notice.Text, notice.Named)));
         _notices.Clear();
-        // The end of a chosen load is forgotten once the player has read it and closed the box: a game that closes while the box is
-        // up, or before it is drawn, tells it again at the next start.
-        bool tellsChoiceEnded = _tellsChoiceEnded;
-        _tellsChoiceEnded = false;
+        // The notices are forgotten once the player has read them and closed the box: a game that closes while the box is up, or
+        // before it is drawn, tells them again at the next start.
         SystemTips.ShowTips(LanguageUtility.ToWords(CommonTexts.Notice), words, LanguageUtility.ToWords(CommonTexts.Ok),
-            tellsChoiceEnded ? SDKStartUpModel.ChoiceEndedTold : null);
+            SDKStartUpModel.NoticesTold);
     }
 
     private static void EnterGameWorld()

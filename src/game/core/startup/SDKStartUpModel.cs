@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Wexo.Game;
 
@@ -25,6 +26,21 @@ public sealed class SDKStartUpModel
     /// the commit that ends the request until the notice has been shown: a start closed in between tells it at the next one.
     /// </summary>
     private const string ChoiceEndedKey = "ChosenCloudOutcome";
+
+    /// <summary>
+    /// The store's entry that holds the notices of a start about a save that came back from another copy, each a text and what it
+    /// names, until the player has closed their box: a start killed or closed before that tells them at the next one.
+    /// </summary>
+    private const string UntoldKey = "UntoldStartNotices";
+
+    /// <summary>The notices that <see cref="UntoldKey"/> may hold; another text in it is left out.</summary>
+    private static readonly HashSet<uint> KeptNotices =
+    [
+        LocalDataExtension.TakenFromCloudText, LocalDataExtension.WholeFromCloudText, LocalDataExtension.FileFromPreviousText,
+        LocalDataExtension.TakenFromPreviousText, LocalDataExtension.MissingFromPreviousText,
+        LocalDataExtension.MissingAndTakenFromPreviousText, LocalDataExtension.MissingFileText, LocalDataExtension.FileFromCloudText,
+        LocalDataExtension.MissingFileFromCloudText, LocalDataExtension.MissingFromCloudText,
+    ];
 
     private RemoteMsg? _cloudSave;
     private Dictionary<string, string>? _cloudEntries;
@@ -115,11 +131,57 @@ public sealed class SDKStartUpModel
         && told is LocalDataExtension.LaterThanChosenText or LocalDataExtension.ChosenCloudUnreadText
             ? (told, at) : null;
 
-    /// <summary>The end of the chosen load has been told: both files of the store forget it, so that neither tells it again.</summary>
-    internal static void ChoiceEndedTold()
+    /// <summary>The notices of a save taken from another copy that an earlier start gave and the player has not closed yet.</summary>
+    internal static List<(uint Text, object[] Named)> Untold()
     {
-        if (!Prefs.Has(ChoiceEndedKey)) return;
+        List<(uint, object[])> untold = [];
+        if (!Prefs.Has(UntoldKey)) return untold;
 
+        try
+        {
+            foreach (var notice in JsonNode.Parse(Prefs.GetString(UntoldKey))?.AsArray() ?? [])
+            {
+                if (notice?.AsArray() is not { Count: > 0 } parts || parts[0]?.GetValue<uint>() is not { } text) continue;
+                if (!KeptNotices.Contains(text)) continue;
+
+                untold.Add((text, [.. parts.Skip(1).Select(part => (object)(part?.GetValue<string>() ?? ""))]));
+            }
+        }
+        catch (Exception error) when (error is System.Text.Json.JsonException or InvalidOperationException or FormatException)
+        {
+            // A damaged entry tells nothing; the save itself is whole.
+        }
+
+        return untold;
+    }
+
+    /// <summary>
+    /// Keeps the notices of a save taken from another copy until the player has closed their box, committed at once when they are new,
+    /// since the box shows only once the loading screen has gone.
+    /// </summary>
+    internal static void KeepUntold(IReadOnlyCollection<(uint Text, object[] Named)> notices)
+    {
+        string? kept = Prefs.Has(UntoldKey) ? Prefs.GetString(UntoldKey) : null;
+        JsonArray list = [.. notices.Select(notice => (JsonNode)new JsonArray(
+            [JsonValue.Create(notice.Text), .. notice.Named.Select(part => (JsonNode)JsonValue.Create($"{part}"))]))];
+        string? text = notices.Count > 0 ? list.ToJsonString() : null;
+        if (text == kept) return;
+
+        if (text is null) Prefs.Delete(UntoldKey);
+        else Prefs.SetString(UntoldKey, text);
+        DBLiteMgr.Save();
+    }
+
+    /// <summary>
+    /// The player has closed the box of a start's notices, the end of a chosen load among them: both files of the store forget them, so
+    /// that neither tells them again.
+    /// </summary>
+    internal static void NoticesTold()
+    {
+        bool kept = Prefs.Has(UntoldKey) | Prefs.Has(ChoiceEndedKey);
+        if (!kept) return;
+
+        Prefs.Delete(UntoldKey);
         Prefs.Delete(ChoiceEndedKey);
         DBLiteMgr.SavePaid();
     }

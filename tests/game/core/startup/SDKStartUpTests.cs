@@ -265,6 +265,38 @@ public class SDKStartUpTests
         });
     }
 
+    public static TheoryData<string, Action<string>, uint> CopyTakenAtStart => new()
+    {
+        { "the store's file cut short", main => File.WriteAllText(main, File.ReadAllText(main)[..40]), LocalDataExtension.FileFromPreviousText },
+        { "the store's file removed", main => File.Delete(main), LocalDataExtension.MissingFileText },
+        { "a table damaged", main => DamageEntry(main, AmountsKey, remove: false), LocalDataExtension.TakenFromPreviousText },
+    };
+
+    // A start that took a save from another copy and was killed while its box was up, or before it was drawn, tells it again at the
+    // next start; once the player has closed it, no start tells it again.
+    [GameTheory]
+    [MemberData(nameof(CopyTakenAtStart))]
+    public void A_notice_of_a_save_taken_from_another_copy_is_told_until_read(string damage, Action<string> apply, uint told)
+    {
+        PlayPastAnUpload();
+        DBLiteMgr.SavePaid();
+
+        Sandbox.Crash(() =>
+        {
+            string main = FileInFolder(Prefs.FileName);
+            apply(main);
+            var game = Start();
+            string words = LanguageUtility.Format(told, Prefs.SetAsideAs ?? main);
+            Shows(game, words);
+            Sandbox.Crash(() =>
+            {
+                Told(Start(), words);
+                Assert.Equal(8000u, CashHeld);
+                Sandbox.Crash(() => Assert.False(Start().Wait(10).IsVisible("TipsView/bg/btn"), $"told again after {damage}"));
+            });
+        });
+    }
+
     // A part damaged as a later cloud save wins over the chosen one: the box names the time of the save in play once.
     [GameFact]
     public void A_later_cloud_save_that_also_brings_back_a_damaged_part_is_named_once()
