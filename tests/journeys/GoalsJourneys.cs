@@ -353,7 +353,7 @@ public sealed class GoalsJourneys
     }
 
     [GameFact]
-    public void An_unfinished_chore_with_a_page_offers_its_go_even_while_the_page_is_locked_and_one_without_a_grey_claim_that_says_why()
+    public void An_unfinished_chore_with_a_page_offers_its_go_even_while_the_page_is_locked_and_one_without_shows_a_grey_claim()
     {
         Driver game = Driver.StartInTower().Settle();
 
@@ -362,17 +362,11 @@ public sealed class GoalsJourneys
         uint words = Table<tActivity>.Get(ActivityId.Furniture).taskDesc;
         TestTables.Add(new tActivity { id = Locked, threhold = 3, reward = 20, isGoto = 1, toPage = [LinkId.DailyAdverts], taskDesc = words });
         GamePlayer.GetModel<ActivityModel>().activityData.taskDict[Locked] = new ActivityTask { id = Locked, target = 3 };
-        ActivityModel.Report(ActivityId.LevelAward, 1);
 
         OpenBoard(game).Tap("Task_Tab1").Settle();
         Assert.True(game.IsVisible("Item1001/frame/gotoBtn") && game.IsVisible($"Item{Locked}/frame/gotoBtn"));
         Assert.False(game.IsVisible($"Item{Locked}/frame/claimBtn"));
-
-        // The grey claim of a chore with no page answers a tap with how far it is, and claims nothing.
-        game.Tap("Item1005/frame/claimBtn").Until("UITipsView");
-        Assert.Contains("1/3", game.TextOf("UITipsView"));
-        Assert.Equal(0, GamePlayer.GetModel<ActivityModel>().activityData.dailyActivity);
-        Assert.False(GamePlayer.GetModel<ActivityModel>().activityData.taskDict[ActivityId.LevelAward].isFinish);
+        Assert.False(game.Expect("Item1005/frame/claimBtn").Find("Item1005/frame/claimBtn").At<EventAdaptor>().Enabled);
 
         game.Tap($"Item{Locked}/frame/gotoBtn").Gone("UITaskActBgView").Until("UITipsView");
         Assert.Contains(LanguageUtility.ToWords(Table<tLink>.Get((uint)LinkId.DailyAdverts).name), game.TextOf("UITipsView"));

@@ -7,7 +7,6 @@ public sealed partial class ActivityController : Controller
     private const float DailyBarPoints = 100;
     private const float BarSeconds = 0.5f;
     private const float ShareSettlesSeconds = 3;
-    private const uint NotDoneText = 413022;
 
     private readonly ViewSlot<UIActivityView> _uiActivityView;
     private long _timer;
@@ -121,15 +120,10 @@ public sealed partial class ActivityController : Controller
         item.gotoBtn.SetActivate(isOpen && row.isGoto == 1);
         item.claimBtn.SetActivate(!isOpen || (row.isGoto != 1 && task.id != tGlobal.Value(GlobalId.ShareActivity)));
         item.claimBtn.SetFace(task.IsClaimable ? ButtonFaces.Acts : ButtonFaces.Off);
-        // A chore with no page to go to stays grey until it is done, but a tap says how far it is and that it counts by itself.
-        item.claimBtn.Enabled = !task.isFinish;
+        item.claimBtn.Enabled = task.IsClaimable;
         item.claimText.Text = LanguageUtility.ToWords(task.isFinish ? CommonTexts.Claimed : CommonTexts.Claim);
 
-        item.claimBtn.OnClick(() =>
-        {
-            if (task.IsClaimable) Claim(task, (int)row.reward);
-            else if (!task.isFinish) Tips.ShowTips(LanguageUtility.Format(NotDoneText, task.current, task.target));
-        });
+        item.claimBtn.OnClick(() => Claim(task, (int)row.reward));
         item.shareBtn.OnClick(Share);
         item.gotoBtn.OnClick(() =>
         {

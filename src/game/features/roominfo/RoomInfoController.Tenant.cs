@@ -111,9 +111,6 @@ public sealed partial class RoomInfoController
     private void RefreshCompanyExpAdd()
     {
         (bool isWorking, int state) = _companyModel.CheckCompanyExpState(Room);
-        // A lease that has run out names itself on the panel: its button renews, whatever else holds the experience back.
-        bool isLeaseOver = Room.CompanyId != 0 && !_companyModel.IsCompanyInContract(Room.CompanyId);
-        Panel.TmpContract.Text = LanguageUtility.ToWords(isLeaseOver ? RoomInfoTexts.Renew : RoomInfoTexts.Contract);
         Panel.TmpCompanyExpVal.Node.Active = true;
         if (isWorking)
         {
@@ -128,7 +125,6 @@ public sealed partial class RoomInfoController
             RoomExpState.Broken => (PausedIcon, RoomInfoTexts.Broken),
             RoomExpState.LastLevel => ("icon_max", RoomInfoTexts.TopLevel),
             RoomExpState.Dirty => (PausedIcon, RoomInfoTexts.Dirty),
-            RoomExpState.ContractOver => (PausedIcon, RoomInfoTexts.LeaseEnded),
             _ => null,
         };
         // With no rate and no reason to give, the experience mark that heads the rate goes with it.

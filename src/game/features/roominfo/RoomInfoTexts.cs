@@ -33,8 +33,5 @@ public static class RoomInfoTexts
     public const uint FullyGrown = 471032;
     public const uint FullyGrownNoneToGrow = 471035;
     public const uint Buy = 431001;
-    public const uint Contract = 471004;
-    public const uint LeaseEnded = 471030;
-    public const uint Renew = 471034;
     public const uint PickToLevelUp = 471065;
 }

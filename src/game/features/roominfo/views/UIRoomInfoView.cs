@@ -35,7 +35,6 @@ public sealed class UIRoomInfoView : FurniturePanel
     public Image ImgSatisify => field ??= Picture("Content/Company/Info/ImgSatisify");
     public ScrollRectEx ScrollCompanyRequire => field ??= At<ScrollRectEx>("Content/Company/Info/LayoutRequire");
     public EventAdaptor BtnContract => field ??= Button("Content/Company/Info/BtnContract");
-    public Label TmpContract => field ??= Text("Content/Company/Info/BtnContract/Text");
     public EventAdaptor BtnMat => field ??= Button("Content/Company/Info/BtnMat");
     public Node ObjCompanyNeedDesk => field ??= At("Content/Company/NeedDesk");
     public EventAdaptor BtnAddCompany => field ??= Button("Content/Company/NeedDesk/BtnAddCompany");
