@@ -278,6 +278,22 @@ public class PrizeJourneys
     }
 
     [GameFact]
+    public void A_cat_bought_in_the_shop_makes_its_sign_in_day_pay_diamonds()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Diamond, 100)).Wait(1.5);
+        game.BuyGood(2301).TakeRewards();
+        Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(Cat));
+        GamePlayer.GetModel<SignInModel>().SignInData.SignInCount = 2;
+        game.Open(SystemEntry_SignInController);
+
+        Node catDay = game.FindAll("Go_Items/SignItem").ElementAt(1);
+        Assert.Equal(100, Granted(ItemId.Diamond, EAddWay.Sign, () =>
+        {
+            game.Tap(catDay).Until("UIRewardShowView/root/reward").Expect("reward/detail/text", "^Diamonds X100$").TakeRewards();
+        }));
+    }
+
+    [GameFact]
     public void The_star_shop_gives_sells_refreshes_and_exchanges()
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 70).Hold(ItemId.StarCoin, 200)).Wait(1.5);
