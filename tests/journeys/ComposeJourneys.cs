@@ -454,6 +454,21 @@ public sealed class ComposeJourneys
     }
 
     [GameFact]
+    public void The_stamina_dialogs_bunny_sits_in_the_dialog_clear_of_its_ribbon_words_and_the_lucky_pair_card()
+    {
+        Driver game = Driver.StartWithoutTower().Wait(1);
+        game.Open(SystemEntry.SystemEntry_ComposeController).Tap("BtnVit").Settle();
+
+        Node bunny = game.Find("AdRabbit"), panel = game.Find("AdPanel");
+        Rect drawn = bunny.Rect.WorldArea, dialog = panel.Rect.WorldArea;
+        Assert.True(dialog.Contains(new(drawn.X, drawn.Y)) && dialog.Contains(new(drawn.Right, drawn.Top)), $"the bunny at {drawn} leaves the dialog at {dialog}");
+        Assert.True(bunny.SiblingIndex > panel.SiblingIndex, "the dialog is drawn over its bunny");
+        string[] covered = [.. new[] { "AdPanel/Banner", "AdPanel/Title", "AdPanel/BtnClose", "AdPanel/Image (1)", "AdPanel/TxDesc", "AdPanel/BtnCancel", "AdPanel/BtnConfirm", "SpecialCombo" }
+            .Where(path => game.Find(path).Rect.WorldArea.Overlaps(drawn))];
+        Assert.Empty(covered);
+    }
+
+    [GameFact]
     public void Star_coins_bought_in_the_star_shop_show_in_the_jars_header_once_the_shop_closes()
     {
         Driver game = Driver.StartWithoutTower().Wait(1);
