@@ -198,11 +198,11 @@ public class OfflineJourneys
     }
 
     [GameTheory]
-    [InlineData("TribleBtn", 1u)]
-    [InlineData("TribleBtn", 0u)]
-    [InlineData("ShareBtn", 0u)]
-    public void At_a_full_safe_a_triple_claim_asks_first_and_spends_no_ticket_advert_or_share_on_cash_that_is_lost(
-        string claim, uint tickets)
+    [InlineData("TribleBtn", 1u, 0, 1, 0)]
+    [InlineData("TribleBtn", 0u, 1, 1, 0)]
+    [InlineData("ShareBtn", 0u, 0, 0, 1)]
+    public void At_a_full_safe_a_triple_claim_asks_before_a_ticket_an_advert_or_a_share_is_spent(
+        string claim, uint tickets, int shown, int counted, int shares)
     {
         const string Question = "UIBtnTipsView";
         Driver game = Driver.StartInTower(tower => tower.Stars(2).Hold(ItemId.Cash, int.MaxValue)).Give(ItemId.AdTicket, tickets);
@@ -218,11 +218,12 @@ public class OfflineJourneys
         Assert.Equal((tickets, 0, 0, 0), (Tickets, AdvertsShown, AdvertsCounted, Shares));
         Assert.NotEqual(0u, Reward);
 
-        // Taken anyway, the cash is lost at once: no ticket, advert or share is spent for it, and no second question follows.
+        // Taken anyway, the ticket, the advert or the share goes and the cash is lost, with no second question after it.
         game.Tap(claim).Until(Question).Tap($"{Question}/Content/tips/BottomPanel/YesBtn").Gone(Question, 1);
+        if (tickets > 0) game.Settle().Tap("btn_Sure");
         game.Gone(Offer).Settle();
-        Assert.False(game.IsVisible(Question) || game.IsVisible("UIAdTipsView"));
-        Assert.Equal((tickets, 0, 0, 0), (Tickets, AdvertsShown, AdvertsCounted, Shares));
+        Assert.False(game.IsVisible(Question));
+        Assert.Equal((0u, shown, counted, shares), (Tickets, AdvertsShown, AdvertsCounted, Shares));
         Assert.Equal((cash, 0u), (BagController.GetCashNum(), Reward));
     }
 

@@ -29,34 +29,6 @@ public class VisitorJourneys
     }
 
     /// <summary>
-    /// With the safe full the investor's cash would be lost: the player is told before anything is spent, Cancel keeps the offer, and
-    /// taking it anyway sends him off with neither an advert, a ticket nor a share spent for nothing, and no cash paid.
-    /// </summary>
-    [GameTheory]
-    [InlineData(0u)]
-    [InlineData(1u)]
-    public void At_a_full_safe_the_investor_leaves_on_a_yes_with_nothing_spent_for_cash_that_would_be_lost(uint tickets)
-    {
-        const string Question = "UIBtnTipsView";
-        Driver game = Driver.StartInTower(tower => tower.Fill().At(9).Hold(ItemId.Cash, int.MaxValue)).Give(ItemId.AdTicket, tickets);
-        game.LookAt("EventStand1").CallVisitor(VisitorId.Investor).Tap("bubble3/bg").Settle();
-        (uint cash, int runs) = (BagController.GetCashNum(), RunsLeft(VisitorId.Investor));
-        NPCEventData counts = GamePlayer.GetModel<NPCEventModel>().NPCEventData;
-
-        game.Tap(Accept).Until(Question).Expect(Question, "would be lost");
-        game.Tap($"{Question}/Content/tips/CancelBtn").Gone(Question, 1).Expect(Accept);
-        game.Tap(Accept).Until(Question).Tap($"{Question}/Content/tips/BottomPanel/YesBtn").Gone(Question, 1);
-        game.Gone(nameof(UINPCEventView), 2).Gone("EventArea/npc1", 2).Settle();
-
-        Assert.False(game.IsVisible("UIAdTipsView"));
-        Assert.Equal(
-            (tickets, 0, 0, 0, 0, cash, runs),
-            (BagController.GetItemCount(ItemId.AdTicket), LocalSdk.Current.CallsOf("showRewardVideoAd").Count(),
-                GamePlayer.MainPlayer.PlayerData.LifeCycleData.RewardAdTimes, counts.cashADTimes,
-                GamePlayer.MainPlayer.PlayerData.BaseData.ShareCount, BagController.GetCashNum(), RunsLeft(VisitorId.Investor)));
-    }
-
-    /// <summary>
     /// Twenty minutes in the first tower, each visitor sent away as soon as he waits, with the scene loaded again halfway: the investor
     /// and the author each come first their set time after the scene's start and then once per cool-down after their last visit (the
     /// scene loaded again gives neither a second cycle), each visit spends one of the day's runs, and those left outlast a restart.

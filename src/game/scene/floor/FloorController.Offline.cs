@@ -149,45 +149,51 @@ public sealed partial class FloorController
     }
 
     /// <summary>
-    /// A full safe is owned up to before the advert plays, a ticket goes or a share is counted. Cash taken then would be lost, so nothing
-    /// is spent for it: a player who takes it anyway forfeits the offer at once, as a plain claim at the limit does, and one who would
-    /// rather keep it for later cancels.
+    /// A full safe is owned up to before the advert plays, a ticket goes or a share is counted, so that a player who would rather keep
+    /// the offer for later has spent nothing on it; one who takes it anyway goes on and loses the cash as a claim at the limit does.
     /// </summary>
-    private void AskIfSafeFull(Action claim)
+    private void AskIfSafeFull(Action<bool> claim)
     {
         if (_offLineReward == 0) return;
 
-        if (IsSafeFull) Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
-        else claim();
+        if (IsSafeFull)
+        {
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => claim(true));
+            return;
+        }
+
+        claim(false);
     }
 
-    private void PlayTripleAdvert() => NativeExtension.PlayRewardAd(TripleAdvertId, TripleAdvertName, OnTripleAdvert);
+    private void PlayTripleAdvert(bool lossAccepted) =>
+        NativeExtension.PlayRewardAd(TripleAdvertId, TripleAdvertName, result => OnTripleAdvert(result, lossAccepted));
 
-    private void OnTripleAdvert(NativeCallbackObject result)
+    private void OnTripleAdvert(NativeCallbackObject result, bool lossAccepted)
     {
-        if (result.adResult == ADResult.AD_Reward_Finished) GetReward(AdvertFactor);
+        if (result.adResult == ADResult.AD_Reward_Finished) GetReward(AdvertFactor, lossAccepted);
         AdvertShare.OfferIfFailed(result, _uIOfflineView.View.btnShare);
     }
 
-    private void ShareForTriple()
+    private void ShareForTriple(bool lossAccepted)
     {
         if (_offLineReward == 0 || !AdvertShare.TryShare()) return;
 
-        GetReward(AdvertFactor);
+        GetReward(AdvertFactor, lossAccepted);
         _uIOfflineView.View.btnShare.Node.Active = false;
     }
 
     private static bool IsSafeFull => BagController.GetCashNum() >= BagController.GetCashLimit();
 
-    /// <summary>At the limit the offer is forfeit, on the player's word.</summary>
-    private void GetReward(uint times)
+    /// <summary>At the limit the offer is forfeit, on the player's word: asked here, or already before the advert.</summary>
+    private void GetReward(uint times, bool lossAccepted = false)
     {
         if (_offLineReward == 0) return;
 
         NativeMgr.PlayBannerAd(false);
         if (IsSafeFull)
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
+            if (lossAccepted) EndOffer();
+            else Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), EndOffer);
             return;
         }
 

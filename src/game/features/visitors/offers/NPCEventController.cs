@@ -84,30 +84,30 @@ public sealed partial class NPCEventController : Controller
     {
         if (_offer is not { } offer) return;
 
-        // Cash taken at the limit would be lost, so no advert or ticket is asked for it: the player is told, and a yes sends the
-        // visitor off as a refusal does.
         if (offer.PaysCash && BagController.GetCashNum() >= BagController.GetCashLimit())
         {
-            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () =>
-            {
-                if (ReferenceEquals(offer, _offer)) Close(offer.Decline);
-            });
+            Tips.ShowBtnTips(LanguageUtility.ToWords(CommonTexts.CashAtLimit), () => Watch(_ => offer.Decline?.Invoke()));
             return;
         }
 
-        if (offer.Advert == CashAdvert) _nPCEventModel.SetCashTimes();
-        accept.Enabled = !offer.LocksButton;
-        NativeExtension.PlayRewardAd(offer.Advert.Placement, offer.Advert.Name, result =>
+        Watch(offer.Take);
+
+        void Watch(Action<bool> take)
         {
-            if (!ReferenceEquals(offer, _offer)) return;
+            if (offer.Advert == CashAdvert) _nPCEventModel.SetCashTimes();
+            accept.Enabled = !offer.LocksButton;
+            NativeExtension.PlayRewardAd(offer.Advert.Placement, offer.Advert.Name, result =>
+            {
+                if (!ReferenceEquals(offer, _offer)) return;
 
-            if (result.adResult is ADResult.AD_Reward_Failed or ADResult.AD_Reward_Close) accept.Enabled = true;
-            AdvertShare.OfferIfFailed(result, share);
-            if (result.adResult != ADResult.AD_Reward_Finished) return;
+                if (result.adResult is ADResult.AD_Reward_Failed or ADResult.AD_Reward_Close) accept.Enabled = true;
+                AdvertShare.OfferIfFailed(result, share);
+                if (result.adResult != ADResult.AD_Reward_Finished) return;
 
-            _isPlayedAD = true;
-            Close(() => offer.Take(false));
-        });
+                _isPlayedAD = true;
+                Close(() => take(false));
+            });
+        }
     }
 
     private void Share(EventAdaptor share)
