@@ -39,7 +39,7 @@ public class ShopJourneys
         Sellers.Shop.ShopData.LastFreeDiamondTime = DateTimeExtensions.NowSeconds() - Sellers.Shop.GetFreeDiamondCD() + 3600 + 3;
         game.Wait(1.5).Expect("FreeBtn", "^1H$");
 
-        game.Doze(5).Expect("FreeBtn", "^59m$");
+        game.Doze(5).Expect("FreeBtn", "^0H$");
         Sellers.Shop.ShopData.LastFreeDiamondTime = DateTimeExtensions.NowSeconds() - Sellers.Shop.GetFreeDiamondCD() + 2;
         uint before = Diamonds;
         game.Doze(4).Expect("FreeBtn", "^Collect$").ClickTwice("FreeBtn").Wait(3).Expect("FreeBtn", "^[34]H$");
@@ -584,20 +584,6 @@ public class ShopJourneys
         game.Until(nameof(UIRewardShowView)).TakeRewards();
         game.Tap("IndexPanel/1").Expect("frame2/title/txt", "Diamonds").Wheel(-20).Wait(1);
         Assert.False(game.IsVisible("frame7"));
-    }
-
-    [GameFact]
-    public void A_free_snack_just_taken_counts_its_last_hour_down_in_minutes()
-    {
-        Driver game = Driver.StartWithoutTower();
-        Saved.DailyShopTime = WallClock.Now;
-        SystemJump.NotifyJump([LinkId.Shop, 2, 3]);
-
-        game.Settle().ClickTwice("FreeBtn").Until(nameof(UIRewardShowView)).TakeRewards().Wait(2);
-        game.Expect("FreeBtn/text", "^59m$").Wait(60).Expect("FreeBtn/text", "^58m$");
-
-        GamePlayer.MainPlayer.PlayerData.PetData.FreeSnackTime = DateTimeExtensions.NowSeconds() + 2;
-        game.Wait(3).Expect("FreeBtn/text", "^Collect$");
     }
 
     [GameFact]

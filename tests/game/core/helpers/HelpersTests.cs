@@ -36,17 +36,6 @@ public class HelpersTests
             DisaplyString.FormatWholeMinutes(-61)));
     }
 
-    [GameTheory]
-    [InlineData("en", "5H|1H|59m|1m|45s")]
-    [InlineData("cn", "5H|1H|59\u2060分|1\u2060分|45\u2060秒")]
-    [InlineData("tc", "5H|1H|59\u2060分|1\u2060分|45\u2060秒")]
-    public void A_shelf_wait_reads_whole_hours_and_under_an_hour_its_largest_unit(string language, string shown)
-    {
-        Prefs.SetString("UseLanguage", language);
-        Driver.StartWithoutTower();
-        Assert.Equal(shown, string.Join("|", Array.ConvertAll<long, string>([5 * 3600 + 59, 3600, 3599, 60, 45], SaleButton.WaitWords)));
-    }
-
     [Theory]
     [InlineData(12.9f, EnumDefine.ValueProperty.Speed, "+12%")]
     [InlineData(5400, EnumDefine.ValueProperty.OfflineLimit, "+1.5H")]

@@ -55,7 +55,7 @@ public sealed partial class ShopController
         };
         bool hasDetailPage = frame.info == 1;
 
-        if (_shopModel.ReBuyWaitLeft(good.id) > 0) ShowReBuyWait(button, good.id);
+        if (_shopModel.ReBuyWaitLeft(good.id) is > 0 and long wait) ShowReBuyWait(button, good.id, wait);
         else if (!_shopModel.CheckShopItemEnable(good.id)) button.Off(Sellers.TakenText(good));
         else if (!MeetsNeeds(good)) button.Off(price, icon);
         else if (good.payType == PayType.Money && hasDetailPage) button.ToBuy(price, RefuseOnDetailShelf);
@@ -76,7 +76,7 @@ public sealed partial class ShopController
     private void OfferFreeDiamonds(Shelf shelf)
     {
         SaleButton button = shelf.Gift(Sellers.DiamondIcon, $"{_shopModel.GetFreeDiamondNum()}");
-        OfferGift(button, "free diamonds", () => _shopModel.CanClaimFreeDiamond() ? 0 : _shopModel.GetFreeDiamondCDLeft(), () =>
+        OfferGift(button, _shopModel.CanClaimFreeDiamond() ? 0 : _shopModel.GetFreeDiamondCDLeft(), () =>
         {
             if (!_shopModel.ClaimFreeDiamond()) return;
             BagController.AddItem(EAddWay.ShopFree, ItemId.Diamond, (uint)_shopModel.GetFreeDiamondNum(), EShowType.FlyIcon);
@@ -87,8 +87,8 @@ public sealed partial class ShopController
     {
         int[] gift = tGlobal.List(GlobalId.FreeSnack);
         (uint snack, uint count, int waitSeconds) = ((uint)gift[0], (uint)gift[1], gift[2]);
-        SaleButton button = shelf.Gift(Table<tItem>.Get(snack).icon, $"{count}");
-        OfferGift(button, "free snack", () => GamePlayer.MainPlayer.PlayerData.PetData.FreeSnackTime - DateTimeExtensions.NowSeconds(), () =>
+        long secondsLeft = GamePlayer.MainPlayer.PlayerData.PetData.FreeSnackTime - DateTimeExtensions.NowSeconds();
+        OfferGift(shelf.Gift(Table<tItem>.Get(snack).icon, $"{count}"), secondsLeft, () =>
         {
             _petModel.SetFreeSnackTime(DateTimeExtensions.NowSeconds() + waitSeconds);
             // Snacks have no counter on this screen, so the reward popup shows what was taken.
@@ -101,7 +101,7 @@ public sealed partial class ShopController
         tItem robot = Table<tItem>.Get(ItemId.AutoReceiveTimed);
         int minutes = _shopModel.GetFreeOrderNum();
         SaleButton button = shelf.Gift(robot.icon, $"{minutes}m");
-        OfferGift(button, "free orders", _shopModel.GetFreeOrderCDLeft, () =>
+        OfferGift(button, _shopModel.GetFreeOrderCDLeft(), () =>
         {
             if (!_shopModel.ClaimFreeOrder()) return;
             GamePlayer.GetModel<MallModel>().SetAutoReciveByShop((long)minutes * DateTimeExtensions.SecondsPerMinute);
@@ -109,11 +109,11 @@ public sealed partial class ShopController
         button.RedPoint.Active = _shopModel.ShopOrderRD();
     }
 
-    private void OfferGift(SaleButton button, string gift, Func<long> secondsLeft, Action claim)
+    private void OfferGift(SaleButton button, long secondsLeft, Action claim)
     {
-        if (secondsLeft() > 0)
+        if (secondsLeft > 0)
         {
-            ShowWait(gift, button, secondsLeft);
+            button.OffForHours(secondsLeft.TotalHours());
             return;
         }
 

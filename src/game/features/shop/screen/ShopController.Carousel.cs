@@ -101,7 +101,7 @@ public sealed partial class ShopController
     {
         uint diamonds = tGlobal.Value(GlobalId.MonthCardDaily);
         if (!_shopModel.IsMonthlyPassValid()) button.ToPay(good);
-        else if (_shopModel.IsDailyGet()) ShowWait("month card", button, () => DateTimeExtensions.NowSeconds().RemainSecondsOfDay());
+        else if (_shopModel.IsDailyGet()) button.OffForHours(DateTimeExtensions.NowSeconds().RemainSecondsOfDay().TotalHours());
         else button.ToClaim($"{diamonds}", Claim, Sellers.DiamondIcon);
         button.RedPoint.Active = Sellers.IsMonthCardWaiting;
 

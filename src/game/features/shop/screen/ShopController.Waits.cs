@@ -1,16 +1,16 @@
 namespace Wexo.Game;
 
-// The waits that the shelves write: the free gifts' and the month card's, the order robot's minutes and the time until a card that was
-// just bought is on sale again.
+// The waits that the shelves write: the free gifts' hours, the month card's hours to midnight, the order robot's minutes and the time
+// until a card that was just bought is on sale again.
 public sealed partial class ShopController
 {
     private long _waitsTick;
 
     /// <summary>
-    /// The buttons that count a wait down, by the good or gift that waits. Each second only their words change: filling the shelves
+    /// The buttons that count down a card's wait after its purchase, by good. Each second only their words change: filling the shelves
     /// again would turn the carousel back to its first page.
     /// </summary>
-    private readonly Dictionary<object, Countdown> _countdowns = [];
+    private readonly Dictionary<uint, (SaleButton Button, string Shown)> _reBuyWaits = [];
 
     /// <summary>What the shelves last wrote of their waits; when a wait comes to show another figure, they are filled again.</summary>
     private string _waitsShown = "";
@@ -27,58 +27,58 @@ public sealed partial class ShopController
     {
         TimerMgr.CancelTicker(_waitsTick);
         _waitsTick = 0;
-        _countdowns.Clear();
+        _reBuyWaits.Clear();
     }
 
     private void RefreshOnChangedWaits()
     {
         string now = WaitsNow();
-        if (now == _waitsShown && !CountDown()) return;
+        if (now == _waitsShown && !CountDownReBuyWaits()) return;
 
         _waitsShown = now;
         RefreshShopView();
     }
 
-    /// <summary>The figures of the waits that no button counts down: the hours to midnight and the order robot's minutes.</summary>
-    private static string WaitsNow() =>
-        $"{DateTimeExtensions.NowSeconds().RemainSecondsOfDay() / DateTimeExtensions.SecondsPerHour} {OrderSecondsLeft / DateTimeExtensions.SecondsPerMinute}";
+    /// <summary>Every wait in the figure that its shelf shows: a gift's whole hours, or -1 once it can be taken.</summary>
+    private static string WaitsNow()
+    {
+        long now = DateTimeExtensions.NowSeconds();
+        long freeDiamonds = _shopModel.CanClaimFreeDiamond() ? 0 : _shopModel.GetFreeDiamondCDLeft();
+        long freeSnack = GamePlayer.MainPlayer.PlayerData.PetData.FreeSnackTime - now;
+        return string.Join(' ', Hours(freeDiamonds), Hours(_shopModel.GetFreeOrderCDLeft()), Hours(freeSnack),
+            now.RemainSecondsOfDay() / DateTimeExtensions.SecondsPerHour, OrderSecondsLeft / DateTimeExtensions.SecondsPerMinute);
+
+        static long Hours(long left) => left > 0 ? left / DateTimeExtensions.SecondsPerHour : -1;
+    }
 
     /// <summary>Shows on the card's button how long until the good is on sale again, and counts it down from then on.</summary>
-    private void ShowReBuyWait(SaleButton button, uint good) =>
-        CountDown(good, button, () => _shopModel.ReBuyWaitLeft(good), DisaplyString.FormatTop);
-
-    /// <summary>Shows a gift's or a day's wait on the button, "5H" or "59m", and counts it down from then on.</summary>
-    private void ShowWait(string key, SaleButton button, Func<long> secondsLeft) => CountDown(key, button, secondsLeft, SaleButton.WaitWords);
-
-    private void CountDown(object key, SaleButton button, Func<long> secondsLeft, Func<long, string> words)
+    private void ShowReBuyWait(SaleButton button, uint good, long secondsLeft)
     {
-        string shown = words(secondsLeft());
+        string shown = DisaplyString.FormatTop(secondsLeft);
         button.Off(shown);
-        _countdowns[key] = new Countdown(button, shown, secondsLeft, words);
+        _reBuyWaits[good] = (button, shown);
     }
 
     /// <summary>
     /// Writes the new figure of each wait that is counting on a shown card; whether one of them is over, when the shelves are filled
     /// again to sell it. A button that the list has since given to another card no longer shows the wait, and is let go.
     /// </summary>
-    private bool CountDown()
+    private bool CountDownReBuyWaits()
     {
         bool isOver = false;
-        foreach ((object key, Countdown wait) in _countdowns.ToArray())
+        foreach ((uint good, (SaleButton button, string shown)) in _reBuyWaits.ToArray())
         {
-            long left = wait.SecondsLeft();
-            if (!wait.Button.Root.IsAlive() || wait.Button.Words != wait.Shown) _countdowns.Remove(key);
+            long left = _shopModel.ReBuyWaitLeft(good);
+            if (!button.Root.IsAlive() || button.Words != shown) _reBuyWaits.Remove(good);
             else if (left <= 0) isOver = true;
-            else if (wait.Words(left) is var now && now != wait.Shown)
+            else if (DisaplyString.FormatTop(left) is var now && now != shown)
             {
-                wait.Button.Say(now);
-                _countdowns[key] = wait with { Shown = now };
+                button.Say(now);
+                _reBuyWaits[good] = (button, now);
             }
         }
 
-        if (isOver) _countdowns.Clear();
+        if (isOver) _reBuyWaits.Clear();
         return isOver;
     }
-
-    private readonly record struct Countdown(SaleButton Button, string Shown, Func<long> SecondsLeft, Func<long, string> Words);
 }

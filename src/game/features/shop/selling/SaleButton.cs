@@ -39,10 +39,6 @@ public sealed class SaleButton : Widgets
 
     public void OffForHours(long hours) => Off($"{hours}H");
 
-    /// <summary>A wait of whole hours, "5H"; one shorter than an hour reads in its largest unit as the re-buy waits do, never "0H".</summary>
-    public static string WaitWords(long secondsLeft) =>
-        secondsLeft >= DateTimeExtensions.SecondsPerHour ? $"{secondsLeft.TotalHours()}H" : DisaplyString.FormatTop(secondsLeft);
-
     /// <summary>Off until the next local midnight, in hours rounded up.</summary>
     public void OffForToday() => OffForHours(HoursLeftToday());
 
