@@ -56,20 +56,14 @@ public sealed partial class HostController
     private void RefreshPropInfo()
     {
         UIPropertyAwardView view = _uIPropertyAwardView.View;
-        GroupAwardInfo group = _hostModel.GetGroupAwardInfo(_groupId);
-        (uint itemId, _) = group.GetFirstItem();
+        (uint itemId, string? amount) = _hostModel.GetGroupAwardInfo(_groupId).GetFirstItem();
         tItem item = Table<tItem>.Get(itemId);
-
-        // The claim grants the group once for each of its count, so the card names the sum of them all: a group of five
-        // tickets, granted once, reads "*5" and "+5", never "*1".
-        uint total = (uint)group.DicItemNum.Values.FirstOrDefault() * _groupNum;
-        string amount = BagController.SeparateNumberWithComma(total);
         view.ImgPropIcon.Sprite = view.GetSprite(item.bigIcon);
-        view.TmpPropTitle.Text = $"{LanguageUtility.ToWords(item.name)}*{amount}";
+        view.TmpPropTitle.Text = $"{LanguageUtility.ToWords(item.name)}*{_groupNum}";
         view.ListIncomItem.Clear();
         if (item.itemType is ItemType.Currency or ItemType.CompanyExp)
         {
-            AddIncome(item.icon, amount);
+            AddIncome(item.icon, amount ?? "");
         }
         else if (item.itemType == ItemType.ShopEmployee && Table<tShopEmployee>.FindItemByID(itemId) is { } hire)
         {
