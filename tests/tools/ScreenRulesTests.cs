@@ -59,6 +59,8 @@ public class ScreenRulesTests
         "Screen/Shield: a grade's letters are shorter than a 20 px text (14 px, under 14.1 px)")]
     [InlineData("List: { use: ScrollColumn, size: [400, 200], Viewport: { Content: { " + Inn + ", Games: { size: [400, 60], Name: { anchor: left, size: [200, 40], text: Spare Heart Games, font: { size: 26, minSize: 20, wraps: false, color: ink } } } } } }",
         "Screen/List/Viewport/Content/Games/Name: shrinks to fit, smaller than the same text of the list's other rows (21 px against 26 px)")]
+    [InlineData("Shop: { size: [440, 120], layout: { grid: [200, 100], spacing: [40, 0], columns: 2 }, Card: { Name: { anchor: fill-top, size: [0, 40], text: Cash, font: { size: 26, minSize: 20, wraps: false, color: ink } } }, Other: { Name: { anchor: fill-top, size: [0, 40], text: Spare Heart Games, font: { size: 26, minSize: 20, wraps: false, color: ink } } } }",
+        "Screen/Shop/Other/Name: shrinks to fit, smaller than the same text of the grid's other cards (21 px against 26 px)")]
     public void A_screen_with_one_faulty_text_is_flagged_for_it_and_nothing_else(string nodes, string flag)
     {
         Show(Paper + nodes);
