@@ -17,6 +17,11 @@ public sealed class UICityMapView : View
     public Node InfoRoot => Info.Root;
     public EventAdaptor BtnClose => field ??= Button("BtnClose");
 
+    /// <summary>The counters of what the player holds, shown where no main screen stands over the map.</summary>
+    public Node Means => field ??= At("Means");
+    public Label TmpCash => field ??= Text("Means/CashBg/Cash/TmpCash");
+    public Label TmpDiamond => field ??= Text("Means/DiamondBg/Diamond/TmpDiamond");
+
     /// <summary>What a task's hand points at.</summary>
     public Node? HandTarget { get; set; }
 
