@@ -1,6 +1,9 @@
 namespace Wexo.Game;
 
-/// <summary>The map of the city. It lies under the main screen, whose counters and return button stay in reach.</summary>
+/// <summary>
+/// The map of the city. It lies under the main screen, whose counters and return button stay in reach; over a tower's preview, where
+/// the main screen is closed, it shows counters of its own.
+/// </summary>
 [ViewInfo(eVIEW_ID.eVIEW_ID_CITYMAP_VIEW, Atlases = ["BigMap"])]
 public sealed class UICityMapView : View
 {
