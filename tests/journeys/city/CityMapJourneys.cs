@@ -828,6 +828,29 @@ public class CityMapJourneys
         void AssertInSight(string path) => Assert.True(InSight(path), $"{path} is out of sight at {Area(game.Find(path))}");
     }
 
+    /// <summary>
+    /// Over a tower's preview the main screen is closed, so the map carries the counters of what is held, and they follow a payment;
+    /// opened from the main screen, it leaves them to the main screen's top bar.
+    /// </summary>
+    [GameFact]
+    public void The_map_opened_from_a_towers_preview_shows_the_cash_and_diamonds_held_and_follows_a_payment()
+    {
+        Driver game = Driver.StartInTower(tower =>
+            tower.Stars((uint)Table<tRegion>.At(1)!.levelNeed).FinishTasks(tGlobal.Value(GlobalId.HelicopterTask)));
+        game.DismissPopups().OpenMap().Wait(0.5);
+        Assert.False(game.IsVisible("UICityMapView/Means"));
+        game.Tap("BtnReturn").AwaitCurtain().InTower().DismissPopups();
+
+        game.LookAt("Helicopter").Tap("Helicopter/Click").Until("UIVirtualSceneView").AwaitCurtain();
+        game.Tap("UIVirtualSceneView/BtnMap").Until("UICityMapView").AwaitCurtain().Wait(0.5);
+        Assert.False(game.IsVisible("UIHostView"));
+        string Held(uint count) => $"^{System.Text.RegularExpressions.Regex.Escape(BagController.SeparateNumberWithComma(count))}$";
+        game.Expect("Means/CashBg/Cash/TmpCash", Held(BagController.GetCashNum()));
+        game.Expect("Means/DiamondBg/Diamond/TmpDiamond", Held(BagController.GetDiamondNum()));
+
+        game.Give(ItemId.Cash, -1234).Wait(0.5).Expect("Means/CashBg/Cash/TmpCash", Held(BagController.GetCashNum()));
+    }
+
     private static Vector2 Hand(Driver game) => game.Find("UIWeakHandTip").Children.Single(child => child.Active).Position.XY();
 
     private static Driver TapHand(Driver game)

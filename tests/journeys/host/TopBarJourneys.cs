@@ -215,6 +215,22 @@ public class TopBarJourneys
         Assert.Equal(3, UIManager.GetView<UIFlyIconView>()!.ListCashItem.Count);
     }
 
+    /// <summary>The rent's lines float for a moment after a tick and go by themselves, on the tower and over the city map alike.</summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lines_of_the_rent_go_by_themselves_a_few_seconds_after_the_tick_and_a_visit_to_the_map_keeps_none(bool visitsMap)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Furnish(RoundNumbers.Office).Let(RoundNumbers.Office));
+        game.Until("CashTips", 31).Wait(0.5);
+        if (visitsMap) game.OpenMap().Wait(1);
+        game.Wait(3.5);
+        Assert.False(game.IsVisible("UIHostView/CashTips"));
+        if (visitsMap) game.Tap("BtnReturn").AwaitCurtain().InTower();
+        game.Wait(1);
+        Assert.False(game.IsVisible("UIHostView/CashTips"));
+    }
+
     [GameFact]
     public void A_closed_screen_goes_on_earning_without_the_lines_and_reopening_it_doubles_nothing()
     {

@@ -46,6 +46,7 @@ public sealed partial class CityMapController
     private void CheckMapRate(BagItemNumChangeEvent change)
     {
         if (!_uICityMapView.IsShown) return;
+        if (Screen.Means.Active) Means.Follow(change);
         bool isStar = change.Items.Key == BagController.GetStarSourceId();
         if (isStar) RefreshNextArea();
 

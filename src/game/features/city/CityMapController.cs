@@ -24,6 +24,8 @@ public sealed partial class CityMapController : Controller
 
     private UICityMapView Screen => _uICityMapView.View;
 
+    private MeansCount Means => field ??= new(() => Screen.TmpCash, () => Screen.TmpDiamond, () => Screen.Root);
+
     public override void OnStartup(int startupParam)
     {
         base.OnStartup(startupParam);
@@ -117,6 +119,7 @@ public sealed partial class CityMapController : Controller
         if (!IsOpen) return;
 
         _uICityMapView.Show(_ => ShowCityMap());
+        ShowMeans();
         FloorController.SceneSwitchSetTriggerOpen();
         CentreOnNewTower();
         _jumpTask = 0;
@@ -142,6 +145,17 @@ public sealed partial class CityMapController : Controller
 
         _centredTower = Floor.Data.BuildingId;
         if (DistrictOf(_centredTower) is { } own) CentreOnDistrict(own);
+    }
+
+    /// <summary>
+    /// Over a tower's preview the main screen is closed, and with it its counters: the map then shows its own, so that a tower or a
+    /// landmark is bought with what is held in sight.
+    /// </summary>
+    private void ShowMeans()
+    {
+        bool isBare = !ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_Host);
+        Screen.Means.Active = isBare;
+        if (isBare) Means.Refresh();
     }
 
     private AreaNode? DistrictOf(uint buildingId) => Screen.ListAreaNode.FirstOrDefault(area => area.buildingList.Contains(buildingId));

@@ -1,6 +1,9 @@
 namespace Wexo.Game;
 
-/// <summary>The map of the city. It lies under the main screen, whose counters and return button stay in reach.</summary>
+/// <summary>
+/// The map of the city. It lies under the main screen, whose counters and return button stay in reach; over a tower's preview, where
+/// the main screen is closed, it shows counters of its own.
+/// </summary>
 [ViewInfo(eVIEW_ID.eVIEW_ID_CITYMAP_VIEW, Atlases = ["BigMap"])]
 public sealed class UICityMapView : View
 {
@@ -16,6 +19,11 @@ public sealed class UICityMapView : View
     public BuildingInfoPanel Info => field ??= Block<BuildingInfoPanel>("MapRect/Map/BuildingInfo");
     public Node InfoRoot => Info.Root;
     public EventAdaptor BtnClose => field ??= Button("BtnClose");
+
+    /// <summary>The counters of what the player holds, shown where no main screen stands over the map.</summary>
+    public Node Means => field ??= At("Means");
+    public Label TmpCash => field ??= Text("Means/CashBg/Cash/TmpCash");
+    public Label TmpDiamond => field ??= Text("Means/DiamondBg/Diamond/TmpDiamond");
 
     /// <summary>What a task's hand points at.</summary>
     public Node? HandTarget { get; set; }
