@@ -107,33 +107,20 @@ public class PieceInSightJourneys
         Camera camera = Camera.Main!;
         Vector2 screen = new(Display.Width, Display.Height);
         List<string> under = [];
-        foreach (string name in Floor.Data.DicRoomData.Keys.Where(name => RoomController.GetRoomEntity(name)?.furnitureTrans is not null))
+        IEnumerable<string> rooms = Floor.Data.DicRoomData.Keys.Where(name => RoomController.GetRoomEntity(name)?.furnitureTrans is not null);
+        ChooseEverySlot(game, rooms, 2, (name, room, panel, slots, i, model) =>
         {
-            RoomEntity room = RoomController.GetRoomEntity(name)!;
-            game.OpenRoom(name).Until(RoomPlay.Panel);
-            Node panel = UIManager.GetView<UIRoomInfoView>()!.Content;
-            FloorSlot[] slots = [.. Slots(name)];
-            for (int i = 0; i < slots.Length; i++)
+            Rect panelArea = UICanvas.ScreenRectOf(panel, panel.Rect.Area);
+            if (FurnitureInSightJourneys.ChangedArea(node => !node.IsWithin(model), _ => true) is not { } drawn) return;
+
+            // Only the screen's own edge may cut it where the piece is larger than the ground left open.
+            Rect seen = Rect.Between(Vector2.Max(drawn.Min, Vector2.Zero), Vector2.Min(drawn.Max, screen));
+            if (FixedPart.ShiftClear(seen.Grown(-1), Rect.Between(Vector2.Zero, screen)) != Vector2.Zero || seen.Y < panelArea.Top
+                || seen.Width < drawn.Width - 1 || seen.Height < drawn.Height - 1)
             {
-                EventCollection.changeFurIndexEvent.index = i;
-                EventEmitter.Emit(EventCollection.changeFurIndexEvent);
-                Node set = FurnitureSlots.FindSet(room.furnitureTrans, slots[i].Category, slots[i].Index)!;
-                game.Until(() => FurnitureSlots.ModelOf(set) is { ActiveInScene: true }).Step(2).Until(() => !FloorController.IsCameraMove).Step(2);
-                Node model = FurnitureSlots.ModelOf(set)!;
-                Rect panelArea = UICanvas.ScreenRectOf(panel, panel.Rect.Area);
-                if (FurnitureInSightJourneys.ChangedArea(node => !node.IsWithin(model), _ => true) is not { } drawn) continue;
-
-                // Only the screen's own edge may cut it where the piece is larger than the ground left open.
-                Rect seen = Rect.Between(Vector2.Max(drawn.Min, Vector2.Zero), Vector2.Min(drawn.Max, screen));
-                if (FixedPart.ShiftClear(seen.Grown(-1), Rect.Between(Vector2.Zero, screen)) != Vector2.Zero || seen.Y < panelArea.Top
-                    || seen.Width < drawn.Width - 1 || seen.Height < drawn.Height - 1)
-                {
-                    under.Add($"{name} {slots[i].Category}_{slots[i].Index}: drawn at {drawn} over the panel's top {panelArea.Top}");
-                }
+                under.Add($"{name} {slots[i].Category}_{slots[i].Index}: drawn at {drawn} over the panel's top {panelArea.Top}");
             }
-
-            game.ClosePanel().Gone(RoomPlay.Panel);
-        }
+        });
 
         Assert.True(under.Count == 0, string.Join("\n", under));
     }
@@ -158,9 +145,48 @@ public class PieceInSightJourneys
         Vector2 screen = new(Display.Width, Display.Height);
         List<string> faults = [];
         int looked = 0;
-        foreach (string name in Floor.Data.DicRoomData.Keys.Where(name => RoomController.GetRoomEntity(name) is { furnitureTrans: not null, RoomData.IsBuilt: true }))
+        IEnumerable<string> rooms = Floor.Data.DicRoomData.Keys.Where(name => RoomController.GetRoomEntity(name) is { furnitureTrans: not null, RoomData.IsBuilt: true });
+        ChooseEverySlot(game, rooms, 3, (name, room, panel, slots, i, chosen) =>
         {
-            looked++;
+            if (i == 0) looked++;
+            float panelTop = UICanvas.ScreenRectOf(panel, panel.Rect.Area).Top;
+            string slot = $"{name} {slots[i].Category}_{slots[i].Index}";
+            if (FurnitureInSightJourneys.ChangedArea(node => !node.IsWithin(chosen), _ => true) is { } drawn
+                && ClearOfScreenEdges.OfAnotherRoomWithin(drawn.Grown(-1), room.roombox.Node.Get<HitBox>()))
+            {
+                faults.Add($"{slot}: another room's label lies over it at {drawn}");
+            }
+
+            List<Rect> parts = [];
+            FixedPart.AddDrawnBeside(parts, screen.X / 2);
+            foreach (FloorSlot other in slots.Where(other => other != slots[i]))
+            {
+                if (FurnitureSlots.FindSet(room.furnitureTrans, other.Category, other.Index) is not { } otherSet
+                    || FurnitureSlots.ModelOf(otherSet) is not { ActiveInScene: true } model
+                    || FurnitureInSightJourneys.ChangedArea(node => !node.IsWithin(model), _ => true) is not { } shown)
+                {
+                    continue;
+                }
+
+                var seen = Rect.Between(new Vector2(shown.X, MathF.Max(shown.Y, panelTop)), shown.Max);
+                if (seen.Height > 1 && parts.Find(part => part.Overlaps(seen.Grown(-1))) is { Width: > 0 } part)
+                {
+                    faults.Add($"{slot} chosen: {other.Category}_{other.Index} at {shown} is cut by {part}");
+                }
+            }
+        });
+
+        Assert.True(looked > 4 && faults.Count == 0, $"{looked} rooms looked at\n" + string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Opens the panel of each room and chooses its slots one by one, each looked at once its piece shows and the camera has settled on
+    /// it, some frames later; then closes the panel.
+    /// </summary>
+    private static void ChooseEverySlot(Driver game, IEnumerable<string> rooms, int settleFrames, Action<string, RoomEntity, Node, FloorSlot[], int, Node> look)
+    {
+        foreach (string name in rooms)
+        {
             RoomEntity room = RoomController.GetRoomEntity(name)!;
             game.OpenRoom(name).Until(RoomPlay.Panel);
             Node panel = UIManager.GetView<UIRoomInfoView>()!.Content;
@@ -170,39 +196,13 @@ public class PieceInSightJourneys
                 EventCollection.changeFurIndexEvent.index = i;
                 EventEmitter.Emit(EventCollection.changeFurIndexEvent);
                 Node set = FurnitureSlots.FindSet(room.furnitureTrans, slots[i].Category, slots[i].Index)!;
-                game.Until(() => FurnitureSlots.ModelOf(set) is { ActiveInScene: true }).Step(2).Until(() => !FloorController.IsCameraMove).Step(3);
-                Node chosen = FurnitureSlots.ModelOf(set)!;
-                float panelTop = UICanvas.ScreenRectOf(panel, panel.Rect.Area).Top;
-                string slot = $"{name} {slots[i].Category}_{slots[i].Index}";
-                if (FurnitureInSightJourneys.ChangedArea(node => !node.IsWithin(chosen), _ => true) is { } drawn
-                    && ClearOfScreenEdges.OfAnotherRoomWithin(drawn.Grown(-1), room.roombox.Node.Get<HitBox>()))
-                {
-                    faults.Add($"{slot}: another room's label lies over it at {drawn}");
-                }
-
-                List<Rect> parts = [];
-                FixedPart.AddDrawnBeside(parts, screen.X / 2);
-                foreach (FloorSlot other in slots.Where(other => other != slots[i]))
-                {
-                    if (FurnitureSlots.FindSet(room.furnitureTrans, other.Category, other.Index) is not { } otherSet
-                        || FurnitureSlots.ModelOf(otherSet) is not { ActiveInScene: true } model
-                        || FurnitureInSightJourneys.ChangedArea(node => !node.IsWithin(model), _ => true) is not { } shown)
-                    {
-                        continue;
-                    }
-
-                    var seen = Rect.Between(new Vector2(shown.X, MathF.Max(shown.Y, panelTop)), shown.Max);
-                    if (seen.Height > 1 && parts.Find(part => part.Overlaps(seen.Grown(-1))) is { Width: > 0 } part)
-                    {
-                        faults.Add($"{slot} chosen: {other.Category}_{other.Index} at {shown} is cut by {part}");
-                    }
-                }
+                game.Until(() => FurnitureSlots.ModelOf(set) is { ActiveInScene: true }).Step(2).Until(() => !FloorController.IsCameraMove)
+                    .Step(settleFrames);
+                look(name, room, panel, slots, i, FurnitureSlots.ModelOf(set)!);
             }
 
             game.ClosePanel().Gone(RoomPlay.Panel);
         }
-
-        Assert.True(looked > 4 && faults.Count == 0, $"{looked} rooms looked at\n" + string.Join("\n", faults));
     }
 
     private static bool IsOddOffice(string room) =>
