@@ -119,13 +119,17 @@ public class VisitorJourneys
     }
 
     [GameFact]
-    public void The_bat_waits_through_a_refusal_and_a_failed_advert_and_then_skips_the_night()
+    public void The_bat_waits_through_a_refusal_and_a_failed_advert_whose_yes_stays_grey_until_he_is_asked_again()
     {
         Driver game = Driver.StartInTower().SkipToHour(0).AwaitVisitor(VisitorId.Bat);
         game.Tap("SkipNightHint").Settle().Tap(Decline).Settle();
         Assert.NotNull(NpcEventMgr.GetNpc(VisitorId.Bat));
 
         game.ScriptSdk("showRewardVideoAd", SdkOutcome.Failed).Tap("SkipNightHint").Settle().Tap(Accept).Settle();
+        game.Tap(Accept).Settle();
+        Assert.False(game.IsVisible("BatMagic"));
+
+        game.Tap(Decline).Settle().Tap("SkipNightHint").Settle();
         game.Tap(Accept).Until("BatMagic", 2).Gone("BatMagic", 8).Until(GameTimeManager.ChangeDayNight, 5);
         Assert.False(game.IsVisible("night_bat"));
         Assert.False(game.Wait(2).IsVisible("SkipNightHint"));

@@ -95,12 +95,12 @@ public sealed partial class NPCEventController : Controller
         void Watch(Action<bool> take)
         {
             if (offer.Advert == CashAdvert) _nPCEventModel.SetCashTimes();
+            // The night's and the meeting's yes stays grey until the panel opens again, whatever the advert answers.
             accept.Enabled = !offer.LocksButton;
             NativeExtension.PlayRewardAd(offer.Advert.Placement, offer.Advert.Name, result =>
             {
                 if (!ReferenceEquals(offer, _offer)) return;
 
-                if (result.adResult is ADResult.AD_Reward_Failed or ADResult.AD_Reward_Close) accept.Enabled = true;
                 AdvertShare.OfferIfFailed(result, share);
                 if (result.adResult != ADResult.AD_Reward_Finished) return;
 
