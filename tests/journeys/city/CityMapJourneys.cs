@@ -458,18 +458,23 @@ public class CityMapJourneys
             scroll.Progress = new Vector2(0.5f, down / 100f);
             game.Step(2);
             // Those out of sight too: the driver finds only what shows.
-            foreach (Node pin in UIManager.GetView<UICityMapView>()!.cityBubble.Select(pin => pin.Root).Where(pin => pin.ActiveInScene))
+            Node[] pins = [.. UIManager.GetView<UICityMapView>()!.cityBubble.Select(pin => pin.Root).Where(pin => pin.ActiveInScene)];
+            Rect[] shownParts = [.. pins.Where(IsShown).SelectMany(PartsOf)];
+            foreach (Node pin in pins)
             {
                 Rect area = Area(pin.At(pin.At("bg").ActiveInScene ? "bg" : "OwnBg"));
                 float roof = UICanvas.ScreenPointOf(pin.Parent!.At("UIPos"), Vector2.Zero).Y;
                 float foot = UICanvas.ScreenPointOf(pin.Parent!, Vector2.Zero).Y;
                 FadeGroup? fade = pin.Get<FadeGroup>();
-                bool isShown = fade is null or { Alpha: > 0 };
                 string where = $"{pin.Parent!.Name} at {down}";
                 if (fade is { Alpha: 0, TakesHits: true }) strays.Add($"{where}: hidden, it takes taps");
-                if (!isShown)
+                if (!IsShown(pin))
                 {
                     hid |= roof > bar && roof < Display.Height;
+                    // Where its building and the whole of it show below the bar, only another pin that it gives way to hides it.
+                    bool isInSight = area.X >= 0 && area.Right <= Display.Width && area.Y >= 0 && area.Top <= bar && roof <= bar;
+                    if (isInSight && !PartsOf(pin).Any(part => shownParts.Any(part.Overlaps)))
+                        strays.Add($"{where}: hidden at {area} with its building in sight");
                     continue;
                 }
 
@@ -483,6 +488,11 @@ public class CityMapJourneys
         Assert.Empty(strays);
         Assert.True(slid, "no pin slid from under the bar over its building");
         Assert.True(hid, "no pin hid under the bar");
+
+        static bool IsShown(Node pin) => pin.Get<FadeGroup>() is null or { Alpha: > 0 };
+
+        static IEnumerable<Rect> PartsOf(Node pin) =>
+            ((string[])["bg", "OwnBg", "up", "reward"]).Select(pin.At).Where(part => part.ActiveInScene).Select(Area);
     }
 
     [GameTheory]

@@ -169,9 +169,20 @@ public sealed partial class SDKStartUpController : Controller
         // What an earlier start told and the player never closed, the game killed or closed first, comes before this start's own.
         _notices.AddRange(SDKStartUpModel.Untold());
         TakeNoticesOfCopies(cloudTime);
+        // The same damage found again before the box was closed is told once; a copy kept under another name is news, and stays.
+        for (int i = _notices.Count - 1; i > 0; i--)
+        {
+            var notice = _notices[i];
+            if (_notices.Take(i).Any(earlier => earlier.Text == notice.Text && SameNames(earlier.Named, notice.Named))) _notices.RemoveAt(i);
+        }
+
         SDKStartUpModel.KeepUntold(_notices);
         TakeNoticeOfChoice();
     }
+
+    // What a notice names is compared as it reads, since the kept ones come back from the store as texts.
+    private static bool SameNames(object[] one, object[] other) =>
+        one.Select(part => $"{part}").SequenceEqual(other.Select(part => $"{part}"));
 
     // The end of a chosen load, of this start or of an earlier one that closed before its notice showed.
     private static void TakeNoticeOfChoice()

@@ -297,6 +297,36 @@ public class SDKStartUpTests
         });
     }
 
+    // The same damage found again at a start before the box of the first was closed is told once; a copy set aside under another name
+    // is told beside the first, since both copies are kept.
+    [GameTheory]
+    [MemberData(nameof(CopyTakenAtStart))]
+    public void A_notice_found_again_before_its_box_was_closed_is_told_once(string damage, Action<string> apply, uint told)
+    {
+        PlayPastAnUpload();
+        DBLiteMgr.SavePaid();
+
+        Sandbox.Crash(() =>
+        {
+            string main = FileInFolder(Prefs.FileName);
+            apply(main);
+            var game = Start();
+            string first = LanguageUtility.Format(told, Prefs.SetAsideAs ?? main);
+            Shows(game, first);
+            Sandbox.Crash(() =>
+            {
+                apply(main);
+                var again = Start().Until("TipsView/bg/btn").Wait(10);
+                string second = LanguageUtility.Format(told, Prefs.SetAsideAs ?? main);
+                string[] paragraphs = again.TextOf("TipsView/bg/bg/desc").Split("\n\n");
+                Assert.Equal(paragraphs.Distinct(), paragraphs);
+                Assert.Contains(first, paragraphs);
+                // Where the earlier copy now holds the damage too, the cloud save brings the part back, and says so.
+                Assert.True(paragraphs.Contains(second) || paragraphs.Length == 2, $"after {damage} again it reads {string.Join(" | ", paragraphs)}");
+            });
+        });
+    }
+
     // A part damaged as a later cloud save wins over the chosen one: the box names the time of the save in play once.
     [GameFact]
     public void A_later_cloud_save_that_also_brings_back_a_damaged_part_is_named_once()
