@@ -1,5 +1,3 @@
-using static Wexo.Framework.DateTimeExtensions;
-
 namespace Wexo.Game;
 
 /// <summary>Daily activities, whose points earn the gifts of the day and of the week.</summary>
@@ -12,8 +10,6 @@ public sealed class ActivityModel : Model
     public const int DailyGift = 1;
     public const int WeeklyGift = 2;
 
-    private const int DaysPerWeek = 7;
-
     public readonly ActivityData activityData;
 
     public ActivityModel(GamePlayer player)
@@ -22,9 +18,6 @@ public sealed class ActivityModel : Model
         activityData = player.PlayerData.ActivityData;
         InitActivityData();
     }
-
-    /// <summary>The week of the last reset, by its date.</summary>
-    private long LastWeekCounted => WeekOfDay(activityData.lastWeekTime.ToSeconds().DaysOfDate());
 
     /// <summary>Announces that the player did something that an activity counts. The main screen passes it on to the model.</summary>
     public static void Report(uint activityId, int times = 1)
@@ -49,10 +42,12 @@ public sealed class ActivityModel : Model
     /// <summary>Holds from the reset hour of a date later than that of the last reset.</summary>
     public bool IsNewDay() => Calendar.IsNewDay(activityData.lastTime) && WallClock.Now.Hour >= ResetHour;
 
-    /// <summary>Holds from Monday's reset hour until the week is reset, also for a player who stayed away on Monday.</summary>
+    /// <summary>
+    /// Holds on a Monday from the reset hour, when the date is later than that of the last reset. The week turns only on a Monday: a
+    /// player who stays away over it keeps the week's points and gifts until the next Monday's reset hour.
+    /// </summary>
     public bool IsNewWeek() =>
-        activityData.lastWeekTime == default
-        || Calendar.IsNew(seconds => WeekOfDay((seconds - (ResetHour * SecondsPerHour)).DaysOfDate()), LastWeekCounted);
+        WallClock.Now is { DayOfWeek: DayOfWeek.Monday, Hour: >= ResetHour } && Calendar.IsNewDay(activityData.lastWeekTime);
 
     /// <summary>Starts a new week and a new day where they are due; true when either was.</summary>
     public bool CheckResets()
@@ -143,9 +138,6 @@ public sealed class ActivityModel : Model
     public bool IsClaimed(tActivityAward gift) => gift.type == DailyGift ? IsGetDailyGift(gift.id) : IsGetWeeklyGift(gift.id);
 
     public bool IsClaimable(tActivityAward gift) => gift.type is DailyGift or WeeklyGift && IsReached(gift) && !IsClaimed(gift);
-
-    /// <summary>Weeks that begin on Monday, of local days counted from the epoch's, which was a Thursday.</summary>
-    private static long WeekOfDay(long day) => (long)Math.Floor((day + 3) / (double)DaysPerWeek);
 
     private void InitActivityData()
     {
