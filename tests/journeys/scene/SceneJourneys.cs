@@ -475,6 +475,22 @@ public class SceneJourneys
         Shows(2, Office_5);
     }
 
+    // A house or car shop stands on no floor: back from it by the map, the tower shows the floor it left, and the stairs say which.
+    [GameTheory]
+    [InlineData("house_cottage")]
+    [InlineData("carshop_corner")]
+    public void Back_from_a_visit_the_tower_shows_the_floor_it_left_and_the_stairs_number_it(string building)
+    {
+        Driver game = Driver.StartInTower(tower => tower.MoveTo(2).Stars(30).Furnish(Office_5));
+        GamePlayer.GetModel<CityMapModel>().CityMapData.SetAreaIndex(4);
+        game.Tap("BtnUp").Until(() => FloorModel.FloorNum == 2, 1);
+
+        game.OpenMap().Visit(building).Tap("BtnReturn").AwaitCurtain().Tap("BtnReturn").AwaitCurtain().DismissPopups().Step(2);
+        Assert.Equal((2, game.Find("Struct/Floor2").Position), (FloorModel.FloorNum, game.Find("@Scene_Root/Dynamic").Position));
+        game.Expect("ObjStair/TmpFloor", "^2$");
+        Assert.True(Camera.Main!.VisibleArea.Contains(game.Find("Office_5/room_common/roombox").Position.XY()));
+    }
+
     [GameFact]
     public void At_night_the_street_darkens_and_the_bus_takes_people_home_until_the_morning()
     {

@@ -181,8 +181,9 @@ public sealed partial class FloorController
     /// </summary>
     private void ShowFloorAt(Vector3 place)
     {
-        // A preview of another tower has floors of its own, and the tower's floor in view stays as it was.
-        if (FloorModel.FloorTotal <= 1 || VirtualSceneId != 0 || !_dynamicTrans.IsAlive()) return;
+        // A preview of another tower has floors of its own, and a visited house or car shop stands on none: the tower's floor in view
+        // stays as it was, for the camera to come back to.
+        if (FloorModel.FloorTotal <= 1 || VirtualSceneId != 0 || _propertyModel.houseRoot.IsAlive() || !_dynamicTrans.IsAlive()) return;
 
         int nearest = FloorModel.FloorNum;
         float least = float.MaxValue;
