@@ -138,6 +138,40 @@ public class ManagerJourneys
         game.Expect("TmpTrainHad", "^0$").Tap("BtnTrain").Until(nameof(UIItemWayView));
     }
 
+    /// <summary>
+    /// The score of each level is rounded on its own, so the steps between levels are not all alike: the card's "(+N)" must be the
+    /// step it is about to take, and the tower's score must rise by it, level after level up to the top.
+    /// </summary>
+    [GameTheory]
+    [InlineData(RentManager, new[] { 13, 19, 26, 32, 38, 45 })]
+    [InlineData(BetterRentManager, new[] { 35, 47, 59, 71, 82, 94 })]
+    public void Each_training_step_adds_to_the_tower_the_score_its_card_promised(uint id, int[] scores)
+    {
+        // The second rent manager opens with a task of the story, here done from the start.
+        Driver game = Driver.StartInTower(tower =>
+            tower.Fill().FinishTasks(tGlobal.Value(Table<tManager>.Get(BetterRentManager).unlock[1])).At(10));
+        if (Staff.GetPEInfo(id)!.State == EPEState.Lock) Staff.GetPEInfo(id)!.State = EPEState.Cruit;
+        var floor = GamePlayer.GetModel<FloorModel>();
+        game.Recruit(id).Give(ItemId.Manual, 1000).OpenManager(id);
+        var number = new Regex(@"\d+");
+        List<int> shown = [], promised = [], added = [];
+        for (int level = 0; level < scores.Length - 1; level++)
+        {
+            shown.Add(int.Parse(number.Match(game.TextOf("ObjAtb/TmpScore")).Value));
+            promised.Add(int.Parse(number.Match(game.TextOf("ObjAtb/TmpScore/TmpNextScore")).Value));
+            int before = floor.GetTotalScore(EPropertyCondition.Enviroment);
+            game.Tap("BtnTrain").Settle();
+            added.Add(floor.GetTotalScore(EPropertyCondition.Enviroment) - before);
+        }
+
+        shown.Add(int.Parse(number.Match(game.TextOf("ObjAtb/TmpScore")).Value));
+        int[] steps = [.. scores.Zip(scores.Skip(1), (low, high) => high - low)];
+        Assert.Equal(scores, shown);
+        Assert.Equal(steps, promised);
+        Assert.Equal(steps, added);
+        Assert.Equal("", game.TextOf("ObjAtb/TmpScore/TmpNextScore"));
+    }
+
     [GameFact]
     public void A_quick_triple_tap_on_Train_trains_one_level()
     {
