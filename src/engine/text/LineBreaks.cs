@@ -1,7 +1,7 @@
 namespace Wexo.Engine;
 
 /// <summary>
-/// Where a line may end: after blanks and hyphens, after the slash of a path before its next name, and between Chinese characters
+/// Where a line may end: after blanks and hyphens, after a slash inside a path before its next name, and between Chinese characters
 /// unless that strands punctuation, parts an amount from its unit (in figures or in numerals), begins a line with one character
 /// before a closing mark, or leaves one character alone on the last line, or two beside as many marks.
 /// </summary>
@@ -107,8 +107,9 @@ internal static class LineBreaks
     }
 
     /// <summary>
-    /// A folder's path parts after a slash, before its next name, rather than in the middle of a name. A path is a word that begins
-    /// with a slash, past any opening mark: a rate or a fraction ("+5/s", "km/h", "1/2", "+108/30s") stays whole.
+    /// A folder's path parts after a slash, before its next name, rather than in the middle of a name, but not after the slash that
+    /// begins it. A path is a word that begins with a slash, past any opening mark: a rate or a fraction ("+5/s", "km/h", "1/2",
+    /// "+108/30s") stays whole.
     /// </summary>
     private static bool PartsPath(ReadOnlySpan<Letter> letters, int at, bool inPath = false)
     {
@@ -120,7 +121,9 @@ internal static class LineBreaks
         if (start == 0 && inPath) return true;
 
         while (IsAmong(letters[start].CodePoint, NeverLast)) start++;
-        return letters[start].CodePoint == '/';
+
+        // The slash that begins the path stays with the first name, as "/tmp": alone at a line's end it reads as a stray mark.
+        return letters[start].CodePoint == '/' && start < at - 1;
     }
 
     /// <summary>Whether a line that ends before the letter at <paramref name="at"/> parts a path at one of its slashes.</summary>

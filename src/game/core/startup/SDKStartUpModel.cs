@@ -42,6 +42,18 @@ public sealed class SDKStartUpModel
         LocalDataExtension.MissingFileFromCloudText, LocalDataExtension.MissingFromCloudText,
     ];
 
+    /// <summary>
+    /// The notices of <see cref="KeptNotices"/> whose first part names a file of the save folder. The store keeps that file by its
+    /// name in the folder, so that a folder copied or moved elsewhere names its own file; an entry of an older build keeps the whole
+    /// path, which is told as it stands.
+    /// </summary>
+    private static readonly HashSet<uint> NamingAFile =
+    [
+        LocalDataExtension.FileFromPreviousText, LocalDataExtension.TakenFromPreviousText, LocalDataExtension.MissingFromPreviousText,
+        LocalDataExtension.MissingAndTakenFromPreviousText, LocalDataExtension.MissingFileText, LocalDataExtension.FileFromCloudText,
+        LocalDataExtension.MissingFileFromCloudText,
+    ];
+
     private RemoteMsg? _cloudSave;
     private Dictionary<string, string>? _cloudEntries;
 
@@ -144,7 +156,7 @@ public sealed class SDKStartUpModel
                 if (notice?.AsArray() is not { Count: > 0 } parts || parts[0]?.GetValue<uint>() is not { } text) continue;
                 if (!KeptNotices.Contains(text)) continue;
 
-                untold.Add((text, [.. parts.Skip(1).Select(part => (object)(part?.GetValue<string>() ?? ""))]));
+                untold.Add((text, [.. parts.Skip(1).Select((part, at) => (object)Whole(text, at, part?.GetValue<string>() ?? ""))]));
             }
         }
         catch (Exception error) when (error is System.Text.Json.JsonException or InvalidOperationException or FormatException)
@@ -163,7 +175,7 @@ public sealed class SDKStartUpModel
     {
         string? kept = Prefs.Has(UntoldKey) ? Prefs.GetString(UntoldKey) : null;
         JsonArray list = [.. notices.Select(notice => (JsonNode)new JsonArray(
-            [JsonValue.Create(notice.Text), .. notice.Named.Select(part => (JsonNode)JsonValue.Create($"{part}"))]))];
+            [JsonValue.Create(notice.Text), .. notice.Named.Select((part, at) => (JsonNode)JsonValue.Create(InFolder(notice.Text, at, $"{part}")))]))];
         string? text = notices.Count > 0 ? list.ToJsonString() : null;
         if (text == kept) return;
 
@@ -171,6 +183,19 @@ public sealed class SDKStartUpModel
         else Prefs.SetString(UntoldKey, text);
         DBLiteMgr.Save();
     }
+
+    /// <summary>A file of the save folder that a notice names, by its name in the folder; any other part as it stands.</summary>
+    private static string InFolder(uint text, int at, string part)
+    {
+        if (at != 0 || !NamingAFile.Contains(text)) return part;
+
+        string folder = Path.TrimEndingDirectorySeparator(App.DataFolder) + Path.DirectorySeparatorChar;
+        return part.Length > folder.Length && part.StartsWith(folder, StringComparison.Ordinal) ? part[folder.Length..] : part;
+    }
+
+    /// <summary>The path that a kept notice names, put back in the save folder where the store keeps only the file's name there.</summary>
+    private static string Whole(uint text, int at, string part) =>
+        at == 0 && NamingAFile.Contains(text) && part.Length > 0 && !Path.IsPathRooted(part) ? Path.Combine(App.DataFolder, part) : part;
 
     /// <summary>
     /// The player has closed the box of a start's notices, the end of a chosen load among them: both files of the store forget them, so

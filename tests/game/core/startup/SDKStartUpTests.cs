@@ -297,6 +297,46 @@ public class SDKStartUpTests
         });
     }
 
+    // A notice left for the next start names the file of the folder that the save is played from, so that a save folder copied
+    // elsewhere names its own file and not the old one; an entry that an older build kept, with the whole path, is told as it stands.
+    [GameFact]
+    public void A_notice_kept_for_the_next_start_names_the_file_where_the_save_is_played_from()
+    {
+        PlayPastAnUpload();
+        DBLiteMgr.SavePaid();
+
+        Sandbox.Crash(() =>
+        {
+            File.Delete(FileInFolder(Prefs.FileName));
+            Shows(Start(), LanguageUtility.Format(LocalDataExtension.MissingFileText, FileInFolder(Prefs.FileName)));
+            Assert.DoesNotContain(App.DataFolder, Prefs.GetString("UntoldStartNotices"));
+            InCopiedFolder(() =>
+            {
+                Told(Start(), LanguageUtility.Format(LocalDataExtension.MissingFileText, FileInFolder(Prefs.FileName)));
+                Prefs.SetString("UntoldStartNotices", $"[[{LocalDataExtension.MissingFileText},\"/gone/saves/prefs.json\"]]");
+                DBLiteMgr.SavePaid();
+                Sandbox.Crash(() => Told(Start(), LanguageUtility.Format(LocalDataExtension.MissingFileText, "/gone/saves/prefs.json")));
+            });
+        });
+    }
+
+    // Lets go of the data folder, as a crash does, and runs the next copy of the game on a copy of the folder made elsewhere.
+    private static void InCopiedFolder(Action next)
+    {
+        SandboxOptions options = Sandbox.HandOver(0);
+        string copy = Directory.CreateTempSubdirectory("quorvane-copied-").FullName;
+        try
+        {
+            foreach (string file in Directory.GetFiles(options.DataFolder!))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            GameCopy.Run(() => Sandbox.Run(options with { DataFolder = copy }, next));
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
     // The same damage found again at a start before the box of the first was closed is told once; a copy set aside under another name
     // is told beside the first, since both copies are kept.
     [GameTheory]

@@ -18,6 +18,45 @@ public sealed class ActivityGiftTests
         Assert.Equal([$"{(long)Business.FloorMaxRent(1000.5f)}", "2"], shown);
     }
 
+    /// <summary>
+    /// The contents of a daily gift out of reach show in a box that lies within the daily card and over no words and no gift of the
+    /// screen, the weekly row's heading and gifts among them, in every language.
+    /// </summary>
+    [GameTheory]
+    [InlineData("en")]
+    [InlineData("cn")]
+    [InlineData("tc")]
+    public void A_gift_s_contents_cover_no_words_and_no_gift(string language)
+    {
+        Prefs.SetString("UseLanguage", language);
+        Driver game = Driver.StartInTower().Settle();
+        game.Open(SystemEntry.SystemEntry_Activity).Settle();
+        Node card = game.Find("RootPanel/dailyReward");
+        foreach (tActivityAward gift in Table<tActivityAward>.TableValues.Where(gift => gift.type == ActivityModel.DailyGift))
+        {
+            game.Tap($"dailyReward/sld_prog/rewardHolder/block{gift.id}/icon").Settle();
+            Node contents = game.Find($"block{gift.id}/frame");
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Display.Width, Display.Height));
+            FrameNotes notes = new();
+            FrameRenderer.Render(surface.Canvas, notes);
+            Rect box = notes.Pictures.First(picture => picture.Node == contents.At("reward")).Area;
+            Rect within = notes.Pictures.First(picture => picture.Node == card).Area;
+            Assert.True(box.Left >= within.Left && box.Right <= within.Right, $"the box of gift {gift.id} at {box} leaves the card at {within}");
+            foreach (DrawnText text in notes.Texts.Where(text => !text.Node.IsWithin(contents)))
+            {
+                Assert.False(text.Lines.Any(line => line.Overlaps(box)), $"the box of gift {gift.id} lies over \"{text.Text}\"");
+            }
+
+            foreach (DrawnPicture other in notes.Pictures.Where(picture => picture.Node?.Path.EndsWith("/icon", StringComparison.Ordinal) == true && !picture.Node.IsWithin(contents)
+                && picture.Node.Path.Contains("rewardHolder/block", StringComparison.Ordinal)))
+            {
+                Assert.False(other.Area.Overlaps(box), $"the box of gift {gift.id} at {box} lies over the gift {other.Node!.Path} at {other.Area}");
+            }
+
+            game.Tap("RootPanel/frameBg").Settle();
+        }
+    }
+
     /// <summary>Each gift's points read as large as the points counted beside the bars, whole within their pill.</summary>
     [GameFact]
     public void The_points_under_each_gift_read_as_large_as_the_points_beside_the_bars()

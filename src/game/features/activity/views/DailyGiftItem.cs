@@ -4,6 +4,7 @@ namespace Wexo.Game;
 public sealed class DailyGiftItem : ActivityGiftItem
 {
     public Node frame => field ??= At("frame");
+    public Image box => field ??= Picture("frame/reward");
     public Rows<Content> giftList => field ??= RowsOf<Content>("frame/reward/item");
 
     public sealed class Content : Widgets

@@ -6,6 +6,7 @@ public sealed class UIActivityView : View
 {
     public Label txDaily => field ??= Text("RootPanel/dailyReward/dayActivity/tx_daily");
     public Label txDailyTime => field ??= Text("RootPanel/dailyReward/resetTime/tx_dailyTime");
+    public Node dailyReward => field ??= At("RootPanel/dailyReward");
     public Slider sldProg => field ??= At<Slider>("RootPanel/dailyReward/sld_prog");
     public Label txWeek => field ??= Text("RootPanel/weekReward/weekActivity/tx_week");
     public Label txWeekTime => field ??= Text("RootPanel/weekReward/resetTime/tx_weekTime");
