@@ -275,6 +275,47 @@ public class GiftCenterJourneys
         game.Away(Day, next => next.InTower().Until("UIMonthCardShopView").Expect("tips4", "28").Expect("txt_get"));
     }
 
+    // The day's claim is made on the card's panel: the row lights its button on the seller's face and leads there.
+    [GameFact]
+    public void A_month_card_day_to_claim_lights_its_row_which_leads_to_the_card()
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry_GiftCenter).TapGood(Sellers.MonthCardPack, "bg");
+        game.Tap("btn_Buy").TakeRewards().Expect("txt_get").Tap("btn_Cancel").Settle().Gone("UIMonthCardShopView");
+
+        Node button = game.ScrollToGood(Sellers.MonthCardPack).CardOf(Sellers.MonthCardPack)!.FindNamed("BuyBtn")!;
+        Assert.Equal(("btn_002", "Claim", true), (button.At<Image>().Sprite?.Name, button.At<Label>("text").Text, button.At("RedPoint").Active));
+        game.Tap(button).Settle().Expect("UIMonthCardShopView/btn_Buy/text", @"\d");
+    }
+
+    // Filled behind the list's back, as the console does, the piggy bank shows its price on its row once the row is tapped.
+    [GameFact]
+    public void A_tap_on_a_row_redraws_the_rows_in_view()
+    {
+        Driver game = Driver.StartInTower().Open(SystemEntry_GiftCenter);
+        Assert.Equal("Go", game.PriceOn(FirstPiggy));
+        Saved.SetPiggyRankTarget(40);
+
+        game.Tap(game.CardOf(FirstPiggy)!.At("bg")).Settle().Expect("UIPiggyBankView/background/btn_get");
+
+        Assert.Equal(Sellers.PriceOf(Table<tShopItem>.Get(FirstPiggy)), game.CardOf(FirstPiggy)!.FindNamed("BuyBtn")!.At<Label>("text").Text);
+    }
+
+    // The note that sells the fund offers it on a claim's face; like the panel's own button it takes one payment at a time.
+    [GameFact]
+    public void The_funds_note_offers_it_on_a_lighter_button_that_takes_one_payment_at_a_time()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Stars(4)).Open(SystemEntry_GiftCenter).TapGood(Sellers.FundPack, "bg");
+        game.Tap("item/bg/btn").Expect("tipsPanel/tips/BtnBuy");
+        LocalSdk.Current.Script("purchase", SdkOutcome.Never);
+        long orders = LocalSdk.Current.OrdersTaken;
+
+        Assert.Equal("btn_001", game.Find("tipsPanel/tips/BtnBuy").At<Image>().Sprite?.Name);
+        Assert.Equal("btn_002", game.Find("btn_buy").At<Image>().Sprite?.Name);
+        game.TapQuickly(game.Find("tipsPanel/tips/BtnBuy"), 3).Settle();
+
+        Assert.Equal(orders + 1, LocalSdk.Current.OrdersTaken);
+    }
+
     [GameFact]
     public void The_fund_is_sold_by_its_steps_and_pays_each_reached_one_once()
     {

@@ -138,6 +138,33 @@ public class PrizeJourneys
         game.Open(SystemEntry_DailyAdController).Expect("timeReminder", @"\b5\b");
     }
 
+    // The reel runs ahead of the finger by the frame's real length, so a speeded-up tower leaves it as it is. Two drags of different
+    // lengths cancel what the finger moves before the drag is taken for one.
+    [GameTheory]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void A_drag_throws_the_reel_ahead_of_the_finger_whatever_the_speed_of_the_tower(float speed)
+    {
+        Driver game = Driver.StartWithoutTower().Open(SystemEntry_LotteryController).Settle();
+        Node central = Assert.Single(game.Find("LootArea").Children, card => MathF.Abs(card.Rect.At.X) < 1);
+
+        Clock.Scale = speed;
+        try
+        {
+            float start = central.Rect.At.X;
+            game.Drag(420, 830, 390, 830);
+            float afterShort = central.Rect.At.X;
+            game.Drag(420, 830, 360, 830);
+            float afterLong = central.Rect.At.X;
+
+            Assert.Equal(-30 * 100 * (float)Sandbox.FrameSeconds, (afterLong - afterShort) - (afterShort - start), 5f);
+        }
+        finally
+        {
+            Clock.Scale = 1;
+        }
+    }
+
     [GameTheory]
     [InlineData(12)]
     [InlineData(6)]
@@ -215,6 +242,21 @@ public class PrizeJourneys
             Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(Cat));
             next.Tap("btn_magnifier").Expect("Go_ItemsInfo/info/title", "Pearl");
         });
+    }
+
+    // The picture at the top names the pet it first shows, and then each manager that takes its place.
+    [GameFact]
+    public void The_top_picture_is_named_for_the_pet_it_opens_with_and_then_for_the_manager_after_it()
+    {
+        const uint Pearl = 201302;
+        Driver game = Driver.StartInTower(tower => tower.Stars(3)).Wait(1.5);
+        GamePlayer.GetModel<SignInModel>().SignInData.SignInCount = 2;
+        game.Open(SystemEntry_SignInController).Expect("Content/tx_day7", $"^{LanguageUtility.ToWords(Table<tPets>.Get(Cat).name)}$");
+
+        game.Tap(game.FindAll("Go_Items/SignItem").ElementAt(1)).TakeRewards();
+
+        Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(Cat));
+        Assert.Equal(LanguageUtility.ToWords(Table<tManager>.Get(Pearl).name), game.TextOf("Content/tx_day7"));
     }
 
     [GameFact]

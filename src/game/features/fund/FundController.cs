@@ -67,7 +67,7 @@ public sealed class FundController : Controller
 
     private void RefreshBuyBtn(UIFundView view) => view.btn_buy.ToPayOnce(Table<tShopItem>.Get(_fundId), ItemId.GrowthFund);
 
-    private void RefreshTipsBtn(UIFundView view) => view.buyBtnTips.ToPayOnce(Table<tShopItem>.Get(_fundId), ItemId.GrowthFund);
+    private void RefreshTipsBtn(UIFundView view) => view.buyBtnTips.ToPayOnce(Table<tShopItem>.Get(_fundId), ItemId.GrowthFund, asOffer: true);
 
     /// <summary>The note that sells the fund to a player who reached a step without it.</summary>
     private void OpenFundTips()

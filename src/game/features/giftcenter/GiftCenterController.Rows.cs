@@ -42,7 +42,8 @@ public sealed partial class GiftCenterController
     {
         if (!Shop.IsMonthlyPassValid()) button.ToPay(good);
         else if (Shop.IsDailyGet()) button.OffForToday();
-        else button.ToClaim(LanguageUtility.ToWords(ClaimTodayText), OpenMonthCard, Sellers.CashIcon);
+        // The day's claim is made on the card's panel, which pays cash: the button leads there on the seller's face.
+        else button.ToBuy(LanguageUtility.ToWords(ClaimTodayText), OpenMonthCard, Sellers.CashIcon);
         button.RedPoint.Active = Sellers.IsMonthCardWaiting;
     }
 
@@ -70,7 +71,14 @@ public sealed partial class GiftCenterController
         card.TimerText.Text = LanguageUtility.Format(AgainInText, DisaplyString.FormatTop(secondsLeft));
     }
 
+    /// <summary>Opens what a row leads to, then redraws the rows in view, which the tap may have changed.</summary>
     private void OpenPack(tShopItem good)
+    {
+        OpenPackPanel(good);
+        RefreshRows();
+    }
+
+    private void OpenPackPanel(tShopItem good)
     {
         Shop.ClickGiftGroup(good.id);
         if (good.id == tGlobal.Value(GlobalId.AdFreeShopItem))

@@ -15,6 +15,12 @@ public sealed partial class LotteryController
     private const float Pitch = _itemWidth + _itemInterval;
     private const float SpinSeconds = _lootStartSpeed / _lootStartSpeedDamping;
     private const float CentralScale = 1.1f;
+
+    /// <summary>A drag throws the reel this many times its own length each second.</summary>
+    private const float DragSpeed = 100;
+
+    /// <summary>A frame counts no longer than this for a drag, so that a stall does not throw the reel a long way.</summary>
+    private const float LongestDragFrame = 1f / 3;
     private const float ScalingRate = 20;
 
     private readonly Dictionary<LotteryCard, LotteryItemData> _showingItemMap = [];
@@ -27,6 +33,9 @@ public sealed partial class LotteryController
     private static Vector2 GetItemPos(int index) => new((index * Pitch) + _startOffset, 0);
 
     private static float XOf(LotteryCard card) => card.Root.Rect.At.X;
+
+    /// <summary>The real length of this frame: the tower's speeding up or pausing leaves the drag as it is.</summary>
+    private static float FrameSeconds => MathF.Min(Clock.RealDelta, LongestDragFrame);
 
     private void InitItems()
     {

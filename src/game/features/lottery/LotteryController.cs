@@ -60,7 +60,7 @@ public sealed partial class LotteryController : Controller
         view.closeFlipPageBtn.OnClick(HideFlipPage);
         view.lootArea.onDrag += (_, pointer) =>
         {
-            if (!_isLooting) ScrollPanel(pointer.Delta.X, []);
+            if (!_isLooting) ScrollPanel(pointer.Delta.X * DragSpeed * FrameSeconds, []);
         };
     }
 

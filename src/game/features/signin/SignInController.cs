@@ -128,8 +128,12 @@ public sealed class SignInController : Controller
         InitLastDaySignItem(view);
     }
 
-    /// <summary>The parts of the last day's card that never change, and the picture of the best reward to come.</summary>
-    private void InitLastDaySignItem(UISignInView view) => view.tx_day.Text = LanguageUtility.Format(DayText, LastDay);
+    /// <summary>The parts of the last day's card that never change, and the name of the best reward to come, a pet's too.</summary>
+    private void InitLastDaySignItem(UISignInView view)
+    {
+        view.tx_day.Text = LanguageUtility.Format(DayText, LastDay);
+        if (CharacterName(GetCurrentItem().Item) is not 0 and uint name) view.tx_day7.Text = LanguageUtility.ToWords(name);
+    }
 
     /// <summary>A character's name, or the count of any other reward; nothing for a single thing without a name.</summary>
     private static string Caption(tItem item, uint count) =>
@@ -144,9 +148,13 @@ public sealed class SignInController : Controller
 
     private void UpdateTopItem(UISignInView view)
     {
-        (tItem featured, uint count) = GetCurrentItem();
+        tItem featured = GetCurrentItem().Item;
         view.img_day7.Sprite = view.GetSprite(featured.bigIcon);
-        view.tx_day7.Text = Caption(featured, count);
+        // Later only a manager's name is written: a pet featured since keeps the name that was there.
+        if (featured.itemType == ItemType.ShopEmployee && CharacterName(featured) is not 0 and uint name)
+        {
+            view.tx_day7.Text = LanguageUtility.ToWords(name);
+        }
         view.btn_magnifier.SetActivate(Table<tManager>.ContainsID(featured.id));
     }
 

@@ -17,12 +17,14 @@ public sealed class SaleButton : Widgets
     public void ToBuy(string price, Action buy, string? icon = null) => Show(BuyFace, price, buy, icon);
 
     /// <summary>Sells a good for money. The button rests until the seller fills it again, on the payment's result.</summary>
-    public void ToPay(tShopItem good) => ToBuy(Sellers.PriceOf(good), () =>
+    public void ToPay(tShopItem good) => ToPay(good, BuyFace);
+
+    private void ToPay(tShopItem good, string face) => Show(face, Sellers.PriceOf(good), () =>
     {
         Btn.Enabled = false;
         ULogger.Log(Author, "调起购买");
         Sellers.Buy(good.id);
-    });
+    }, null);
 
     public void ToClaim(string words, Action claim, string? icon = null) => Show(ClaimFace, words, claim, icon);
 
@@ -46,11 +48,11 @@ public sealed class SaleButton : Widgets
     public static long HoursLeftToday() =>
         (long)Math.Ceiling((double)DateTimeExtensions.NowSeconds().RemainSecondsOfDay() / DateTimeExtensions.SecondsPerHour);
 
-    /// <summary>Sells a pass until the bag holds it.</summary>
-    public void ToPayOnce(tShopItem good, uint passId)
+    /// <summary>Sells a pass until the bag holds it; an offer made in passing, as a note's, wears the face of a claim.</summary>
+    public void ToPayOnce(tShopItem good, uint passId, bool asOffer = false)
     {
         if (BagController.IsEnough(passId, 1)) Off(ShopTexts.Bought);
-        else ToPay(good);
+        else ToPay(good, asOffer ? ClaimFace : BuyFace);
     }
 
     /// <summary>Sells the growth fund, and leads to its steps once it is owned.</summary>
