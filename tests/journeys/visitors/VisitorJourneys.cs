@@ -126,7 +126,8 @@ public class VisitorJourneys
         Assert.NotNull(NpcEventMgr.GetNpc(VisitorId.Bat));
 
         game.ScriptSdk("showRewardVideoAd", SdkOutcome.Failed).Tap("SkipNightHint").Settle().Tap(Accept).Settle();
-        game.Tap(Accept).Settle();
+        game.Tap(Accept).Wait(2);
+        Assert.True(game.IsVisible(nameof(UINPCEventView)));
         Assert.False(game.IsVisible("BatMagic"));
 
         game.Tap(Decline).Settle().Tap("SkipNightHint").Settle();

@@ -29,7 +29,7 @@ public static class Calendar
 
     /// <summary>
     /// Whether the period of the present is one to count, given the number of the period counted last. <paramref name="period"/>
-    /// numbers the periods of Unix seconds in order: days, weeks, or days that begin at another hour.
+    /// numbers the periods of Unix seconds in order: days, or days that begin at another hour.
     /// </summary>
     public static bool IsNew(Func<long, long> period, long lastCounted)
     {
