@@ -126,11 +126,13 @@ public class VisitorJourneys
         Assert.NotNull(NpcEventMgr.GetNpc(VisitorId.Bat));
 
         game.ScriptSdk("showRewardVideoAd", SdkOutcome.Failed).Tap("SkipNightHint").Settle().Tap(Accept).Settle();
+        Assert.Equal(Look.Grey, game.Find(Accept).At<Image>().Look);
         game.Tap(Accept).Wait(2);
         Assert.True(game.IsVisible(nameof(UINPCEventView)));
         Assert.False(game.IsVisible("BatMagic"));
 
         game.Tap(Decline).Settle().Tap("SkipNightHint").Settle();
+        Assert.Equal(Look.Normal, game.Find(Accept).At<Image>().Look);
         game.Tap(Accept).Until("BatMagic", 2).Gone("BatMagic", 8).Until(GameTimeManager.ChangeDayNight, 5);
         Assert.False(game.IsVisible("night_bat"));
         Assert.False(game.Wait(2).IsVisible("SkipNightHint"));

@@ -40,7 +40,7 @@ public sealed partial class NPCEventController : Controller
         _isPlayedAD = false;
         Panel.btnBanner.Node.Active =
             NativeMgr.Current.cloubParams.showiap && _taskModel.IsFinishTask(tGlobal.Value(GlobalId.GiftCenterTask));
-        Panel.btnSure.Enabled = Panel.meetingSure.Enabled = true;
+        foreach (EventAdaptor accept in new[] { Panel.btnSure, Panel.meetingSure }) Lock(accept, isLocked: false);
         Panel.btnSure.ShowAdvertMark("icon");
         Panel.meetingSure.ShowAdvertMark("icon");
         Panel.meetingPanel.Active = id == VisitorId.Meeting;
@@ -96,7 +96,7 @@ public sealed partial class NPCEventController : Controller
         {
             if (offer.Advert == CashAdvert) _nPCEventModel.SetCashTimes();
             // The night's and the meeting's yes stays grey until the panel opens again, whatever the advert answers.
-            accept.Enabled = !offer.LocksButton;
+            Lock(accept, offer.LocksButton);
             NativeExtension.PlayRewardAd(offer.Advert.Placement, offer.Advert.Name, result =>
             {
                 if (!ReferenceEquals(offer, _offer)) return;
@@ -108,6 +108,13 @@ public sealed partial class NPCEventController : Controller
                 Close(() => take(false));
             });
         }
+    }
+
+    /// <summary>A yes that takes no tap looks it.</summary>
+    private static void Lock(EventAdaptor accept, bool isLocked)
+    {
+        accept.Enabled = !isLocked;
+        accept.Node.At<Image>().ToGrey(isColours: !isLocked);
     }
 
     private void Share(EventAdaptor share)
