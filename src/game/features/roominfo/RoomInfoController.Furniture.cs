@@ -130,7 +130,7 @@ public sealed partial class RoomInfoController
     private void ChangeSelectIndex(ChangeFurIndexEvent change)
     {
         int index = change.index;
-        if (HoldSlotBehindLeaseCard(index)) return;
+        if (DropSlotOnLeaseCard()) return;
 
         if (_uIRoomInfoView.Loaded is not null)
         {
