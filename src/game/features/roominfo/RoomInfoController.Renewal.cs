@@ -8,12 +8,6 @@ public sealed partial class RoomInfoController
 
     private readonly ViewSlot<UIReContractView> _uIReContractView;
 
-    /// <summary>
-    /// Whether the feature stands on the lease card. Where the card stands in place of the panel, a jump's slot that meets it is
-    /// dropped: every way off the card closes the feature, and a slot left waiting would pick a piece in whichever room opens next.
-    /// </summary>
-    private bool _isOnLeaseCard;
-
     private static void LetTenantGo(string roomName, uint companyId)
     {
         _companyModel.NotifyCompanyQuit(roomName, companyId);
@@ -58,15 +52,6 @@ public sealed partial class RoomInfoController
         Exit();
     }
 
-    /// <summary>Drops a jump's slot that meets the lease card, when that card is what stands in place of the panel.</summary>
-    private bool DropSlotOnLeaseCard()
-    {
-        if (!_isOnLeaseCard || IsPanelShown) return false;
-
-        ParamSelect = NoSlot;
-        return true;
-    }
-
     /// <summary>The company leaves at once, and the list opens for the office it left.</summary>
     private void ReInvite(UIReContractView view)
     {
@@ -82,11 +67,7 @@ public sealed partial class RoomInfoController
         CreateCompanysView(_roomName);
     }
 
-    private void HideReContractView()
-    {
-        _isOnLeaseCard = false;
-        HideWithBanner(_uIReContractView);
-    }
+    private void HideReContractView() => HideWithBanner(_uIReContractView);
 
     private void WireContractCancel(UIContractCancel block)
     {
@@ -151,7 +132,6 @@ public sealed partial class RoomInfoController
     private void OfferRenewalOverPanel()
     {
         HideContract();
-        _isOnLeaseCard = true;
         _uIReContractView.ShowLocked(Display_ReContract_View);
     }
 

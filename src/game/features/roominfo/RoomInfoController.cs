@@ -203,10 +203,13 @@ public sealed partial class RoomInfoController : Controller
         OpenLeaseCard();
     }
 
-    /// <summary>The lease card in place of the panel. A slot that a jump named for the panel goes, as the card leads to no panel.</summary>
+    /// <summary>
+    /// The lease card in place of the panel. Every way off it closes the feature, so a slot that a jump named for the panel goes with
+    /// it: left waiting, it would pick a piece in whichever room opens next.
+    /// </summary>
     private void OpenLeaseCard()
     {
-        (_isOnLeaseCard, ParamSelect) = (true, NoSlot);
+        ParamSelect = NoSlot;
         _uIReContractView.Show(Display_ReContract_View);
     }
 
