@@ -212,7 +212,7 @@ public sealed class TutorialRestartJourneys
     }
 
     // An hour later the first office's lease has ended, so the task strip's jump to the plant meets the lease card in place of the room's
-    // panel: the lesson waits behind the card, and once the card goes it points at the plant's Buy, which the player then buys.
+    // panel: the lesson waits behind the card, and once the card goes it points at the task again and then at the plant's Buy.
     [GameFact]
     public void The_plant_lesson_waits_behind_an_ended_lease_card_and_then_has_the_plant_bought()
     {
@@ -229,7 +229,12 @@ public sealed class TutorialRestartJourneys
 
             Assert.Null(Driver.GuideStep);
             Assert.True(GamePlayer.GetModel<GuideModel>().IsRunning(1007), "the lesson is still on");
+            // Renewed, the card closes the room's feature, and the lesson points at the task again, whose jump now opens the panel.
             again.Tap("UIReContractView/Content/BtnCost").Settle();
+            Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
+            GuideLogic_Base follow = again.AwaitGuideStep()!;
+            Assert.Equal(FollowTheTask, follow.CurLogicData.id);
+            again.Obey(follow);
 
             GuideLogic_Base buy = again.AwaitGuideStep()!;
             Assert.Equal(BuyThePlant, buy.CurLogicData.id);

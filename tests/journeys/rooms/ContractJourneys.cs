@@ -10,6 +10,8 @@ public class ContractJourneys
 
     private static tCompany Config => Table<tCompany>.Get(Tenant);
 
+    private static DialogModel Dialogs => GamePlayer.GetModel<DialogModel>();
+
     private static Driver OpenOffer(Action<TowerSetup> more)
     {
         Driver game = Driver.StartInTower(tower => more(tower.Furnish(Office, 1, Desk)));
@@ -187,18 +189,21 @@ public class ContractJourneys
         game.OpenRoom(Office).Expect(Panel);
     }
 
+    // A jump's slot that meets the lease card belongs to a panel that the card does not lead to: every way off the card closes the
+    // feature, and the next room opened starts at its first piece.
     [GameTheory]
-    [InlineData(true, "BtnClose", false)]
-    [InlineData(true, "BtnCost", false)]
-    [InlineData(false, "BtnClose", false)]
-    [InlineData(false, "BtnCost", false)]
-    [InlineData(true, "BtnClose", true)]
-    [InlineData(false, "BtnCost", true)]
-    public void A_jump_to_a_slot_that_meets_the_lease_card_opens_the_panel_at_that_slot_once_the_card_is_dealt_with(bool slotAfterwards,
+    [InlineData(true, "UIReContractView/Content/BtnClose", false)]
+    [InlineData(true, "UIReContractView/Content/BtnCost", false)]
+    [InlineData(false, "UIReContractView/Content/BtnClose", false)]
+    [InlineData(false, "UIReContractView/Content/BtnCost", false)]
+    [InlineData(true, "UIReContractView/Content/BtnClose", true)]
+    [InlineData(false, "UIReContractView/Content/BtnCost", true)]
+    [InlineData(false, "UICompanysView/Content/BtnClose", false)]
+    public void A_jump_to_a_slot_that_meets_the_lease_card_closes_with_the_card_and_leaves_no_slot_for_the_next_room(bool slotAfterwards,
         string button, bool overAnotherPanel)
     {
         const int Slot = 2;
-        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant).Furnish(NextOffice, 3, Desk));
         Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
         game.Wait(2);
         if (overAnotherPanel) game.OpenRoom(RoomModel.ManagerRoom_104);
@@ -212,29 +217,13 @@ public class ContractJourneys
         game.Settle().Expect(nameof(UIReContractView));
         Assert.False(game.IsVisible(Panel));
 
-        game.Tap($"UIReContractView/Content/{button}").Settle().Gone(nameof(UIReContractView));
+        if (button.StartsWith("UICompanysView")) game.Tap("BtnReInvite").Settle().Expect(nameof(UICompanysView));
+        game.Tap(button).Settle().Gone(nameof(UIReContractView));
 
-        game.Expect(Panel);
-        Assert.Equal(Slot, UIManager.GetView<UIRoomInfoView>()!.SelectFurIndex);
-        Assert.Equal(button == "BtnCost", Companies.IsCompanyInContract(Tenant));
-    }
-
-    [GameFact]
-    public void A_jumps_slot_that_meets_the_lease_card_is_dropped_when_the_player_goes_to_another_company_instead()
-    {
-        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant));
-        Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
-        game.Wait(2);
-        RoomInfoController.ParamSelect = 2;
-        EventCollection.jumpToRoomEvent.roomid = Room(Office).RoomConfig().id;
-        EventEmitter.Emit(EventCollection.jumpToRoomEvent);
-        game.Settle().Expect(nameof(UIReContractView));
-
-        game.Tap("BtnReInvite").Settle().Expect(nameof(UICompanysView));
-        game.Tap("UICompanysView/Content/BtnClose").Settle();
-
-        // Nothing waits to pick a slot in the next room the player opens.
-        Assert.Equal(-1, RoomInfoController.ParamSelect);
+        Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
+        Assert.Equal(button.EndsWith("BtnCost"), Companies.IsCompanyInContract(Tenant));
+        game.Wait(1).OpenRoom(NextOffice).Expect(Panel);
+        Assert.Equal(0, UIManager.GetView<UIRoomInfoView>()!.SelectFurIndex);
     }
 
     [GameFact]
@@ -260,29 +249,31 @@ public class ContractJourneys
     }
 
     [GameFact]
-    public void At_the_end_of_a_contract_the_tenant_stays_and_pays_until_another_is_signed()
+    public void Letting_an_ended_tenant_go_frees_the_office_at_once_and_a_later_signing_closes_the_feature()
     {
         Driver game = OpenRenewal();
+        Dialogs.SecretaryReceiveMessage(SecretaryMsgType.secretary_warning_angry, true, Tenant, Office);
         int rent = Floor.GetTotalRent();
 
-        // Looking at who else could move in, and closing the list, loses nothing.
+        // The tenant leaves as the list opens, with the secretary's complaint about it; closing the list closes the feature.
         game.Tap("BtnReInvite").Settle().Expect(nameof(UICompanysView));
+        Assert.Equal((0u, ""), (Room(Office).CompanyId, Companies.GetRoomNameByCompanyId(Tenant)));
+        Assert.Null(Dialogs.GetSecretaryDialog(SecretaryMsgType.secretary_warning_angry, Tenant));
+        Assert.True(Floor.GetTotalRent() < rent, "the rent of the tenant that left still comes in");
         game.Tap("UICompanysView/Content/BtnClose").Settle();
         Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
-        Assert.Equal((Tenant, Office, rent), (Room(Office).CompanyId, Companies.GetRoomNameByCompanyId(Tenant), Floor.GetTotalRent()));
 
-        // The list offers the old tenant as well; signing it again gives a fresh contract in the same room.
-        Invite(game.OpenRoom(Office).Expect(nameof(UIReContractView)).Tap("BtnReInvite").Settle(), Tenant).Tap(BtnSign).Wait(2);
-        Assert.Equal(Tenant, Room(Office).CompanyId);
+        // The office is to let, and the old tenant may be signed again like any other company.
+        Invite(game.OpenRoom(Office).Expect(Panel).Tap("BtnAddCompany").Settle(), Tenant).Tap(BtnSign).Wait(2).DismissPopups();
         Assert.True(Companies.IsCompanyInContract(Tenant));
+        game.ClosePanel();
 
-        // Signing another one replaces it.
+        // Reached from the lease card, the list has no panel behind it: signing another closes the feature.
         Companies.Company(Tenant).ContractTime = DateTimeExtensions.NowSeconds() - 1;
         game.Wait(2).OpenRoom(Office).Expect(nameof(UIReContractView)).Tap("BtnReInvite").Settle();
         Invite(game, Neighbour).Tap(BtnSign).Wait(2).DismissPopups();
 
         Assert.Equal((Neighbour, ""), (Room(Office).CompanyId, Companies.GetRoomNameByCompanyId(Tenant)));
-        Assert.Equal(0L, Companies.Company(Tenant).ContractTime);
         Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
     }
 
@@ -298,14 +289,16 @@ public class ContractJourneys
 
         game.Tap("BtnContract").Settle().Expect(nameof(UIReContractView));
         Assert.False(game.IsVisible("UIContractCancel"));
-        game.Tap("UIReContractView/Content/BtnClose").Settle().Gone(nameof(UIReContractView)).Expect(Panel);
+        game.Tap("UIReContractView/Content/BtnClose").Settle().Gone(nameof(UIReContractView));
+        Assert.False(ControllerManager.SystemIsOpened(SystemEntry.SystemEntry_RoomInfo));
 
         uint cash = BagController.GetCashNum();
-        game.Tap("BtnContract").Settle().ClickTwice("UIReContractView/Content/BtnCost").Settle().Gone(nameof(UIReContractView));
+        game.OpenRoom(Office).Expect(Panel).Tap("BtnContract").Settle().ClickTwice("UIReContractView/Content/BtnCost").Settle();
+        game.Gone(nameof(UIReContractView)).Gone(Panel);
         Assert.True(Companies.IsCompanyInContract(Tenant));
         Assert.Equal((Tenant, 50u, cash - Config.movein_cost), (Room(Office).CompanyId, BagController.GetDiamondNum(), BagController.GetCashNum()));
         // Renewed, it runs again, and ending it early has its price once more.
-        game.Expect(Panel).Tap("BtnContract").Expect(Cancel);
+        game.OpenRoom(Office).Expect(Panel).Tap("BtnContract").Expect(Cancel);
     }
 
     [GameFact]
@@ -320,10 +313,10 @@ public class ContractJourneys
         Assert.False(game.IsVisible("UIContractCancel"));
         Assert.Equal(50u, BagController.GetDiamondNum());
 
-        // Going to another company from the card, and closing the list, leaves the tenant and the panel as they were.
+        // Going to another company from the card lets the tenant go; closing the list shows the panel's office to let.
         game.Tap("BtnReInvite").Settle().Expect(nameof(UICompanysView)).Tap("UICompanysView/Content/BtnClose").Settle();
-        game.Expect(Panel);
-        Assert.Equal(Tenant, Room(Office).CompanyId);
+        Assert.Equal(0u, Room(Office).CompanyId);
+        game.Expect(Panel).Expect("BtnAddCompany");
     }
 
     [GameFact]

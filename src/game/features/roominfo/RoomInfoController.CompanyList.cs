@@ -30,7 +30,7 @@ public sealed partial class RoomInfoController
     {
         EnterpriseData company = _companyModel.Company(config.id);
         bool isUnlocked = _companyModel.IsCompanyUnlock(config.id);
-        bool isSettled = config.id != _leavingCompanyId && _companyModel.CompanyHasInvite(config.id, out _);
+        bool isSettled = _companyModel.CompanyHasInvite(config.id, out _);
         bool isMaxed = _companyModel.IsCompanyAllMax(config.id);
         bool canMoveIn = isUnlocked && !isSettled && !isMaxed && HasDesksFor(config);
         return (canMoveIn, isSettled, isMaxed, isUnlocked, config.GetBaseRent(company.CrownLvl, company.Lvl));

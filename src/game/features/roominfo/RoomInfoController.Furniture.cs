@@ -130,8 +130,6 @@ public sealed partial class RoomInfoController
     private void ChangeSelectIndex(ChangeFurIndexEvent change)
     {
         int index = change.index;
-        if (HoldSlotBehindLeaseCard(index)) return;
-
         if (_uIRoomInfoView.Loaded is not null)
         {
             SelectFromOutside(index);

@@ -8,22 +8,6 @@ public sealed partial class RoomInfoController
 
     private readonly ViewSlot<UIReContractView> _uIReContractView;
 
-    /// <summary>
-    /// The tenant whose contract ran out while the player looks for another. It stays, and pays, until a company is signed
-    /// in its place; closing the list keeps it. The list counts it as free to move in, as any company let go, so it can be
-    /// signed again there like any other: for cash or by an advert, where the lease card itself renews only for cash.
-    /// </summary>
-    private uint _leavingCompanyId;
-
-    /// <summary>
-    /// A jump to a furniture slot met the lease card first: once the card is closed or the contract renewed, the room panel
-    /// opens at that slot (<see cref="ParamSelect"/>) in place of closing the feature.
-    /// </summary>
-    private bool _slotAfterLease;
-
-    /// <summary>Whether the feature stands on the lease card, shown or still being made.</summary>
-    private bool _isOnLeaseCard;
-
     private static void LetTenantGo(string roomName, uint companyId)
     {
         _companyModel.NotifyCompanyQuit(roomName, companyId);
@@ -32,7 +16,7 @@ public sealed partial class RoomInfoController
 
     private void WireReContract(UIReContractView view)
     {
-        view.BtnClose.OnClick(LeaveLeaseCard, Sounds.PanelCloses);
+        view.BtnClose.OnClick(Exit, Sounds.PanelCloses);
         view.BtnCost.Btn.OnClick(() => Renew(view));
         view.BtnReInvite.OnClick(() => ReInvite(view));
     }
@@ -65,61 +49,25 @@ public sealed partial class RoomInfoController
     {
         if (!_uIReContractView.IsShown || !view.BtnCost.TryPay(EPurchaseWay.ReContract)) return;
         _companyModel.NotifyCompanyReContract(_roomName, view.CompanyId);
-        LeaveLeaseCard();
+        Exit();
     }
 
-    /// <summary>Keeps a jump's slot for after the lease card, when that card is what stands before the panel.</summary>
-    private bool HoldSlotBehindLeaseCard(int index)
-    {
-        if (!_isOnLeaseCard || IsPanelShown) return false;
-
-        (ParamSelect, _slotAfterLease) = (index, true);
-        return true;
-    }
-
-    private void LeaveLeaseCard()
-    {
-        // Reached from the room panel's contract button, the card goes back to the panel it stood on.
-        if (IsPanelShown)
-        {
-            HideReContractView();
-            RefreshRoomEarn();
-            DisplayCompanyState(refreshRequire: false);
-            return;
-        }
-
-        if (!_slotAfterLease)
-        {
-            Exit();
-            return;
-        }
-
-        _slotAfterLease = false;
-        HideReContractView();
-        UIManager.LockInput(false);
-        _uIRoomInfoView.Show(Display_RoomInfo_View);
-    }
-
+    /// <summary>The company leaves at once, and the list opens for the office it left.</summary>
     private void ReInvite(UIReContractView view)
     {
         if (!_uIReContractView.IsShown) return;
-        _leavingCompanyId = view.CompanyId;
+        LetTenantGo(_roomName, view.CompanyId);
         HideReContractView();
+        if (IsPanelShown)
+        {
+            RefreshRoomEarn();
+            DisplayCompanyState(refreshRequire: false);
+        }
+
         CreateCompanysView(_roomName);
     }
 
-    /// <summary>The tenant still in the room leaves as another signs for it.</summary>
-    private void MakeWayForSigning()
-    {
-        if (_roomModel.GetRoomData(_roomName) is { CompanyId: not 0 and uint tenant }) LetTenantGo(_roomName, tenant);
-        _leavingCompanyId = 0;
-    }
-
-    private void HideReContractView()
-    {
-        _isOnLeaseCard = false;
-        HideWithBanner(_uIReContractView);
-    }
+    private void HideReContractView() => HideWithBanner(_uIReContractView);
 
     private void WireContractCancel(UIContractCancel block)
     {
@@ -180,11 +128,10 @@ public sealed partial class RoomInfoController
         else ShowTimeLeft(block, company);
     }
 
-    /// <summary>The lease card over the room panel, which it goes back to once closed or renewed.</summary>
+    /// <summary>The lease card over the room panel.</summary>
     private void OfferRenewalOverPanel()
     {
         HideContract();
-        _isOnLeaseCard = true;
         _uIReContractView.ShowLocked(Display_ReContract_View);
     }
 

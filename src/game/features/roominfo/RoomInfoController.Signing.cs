@@ -88,7 +88,6 @@ public sealed partial class RoomInfoController
         _tempEmployee.Clear();
         _tempEmployee.AddRange(employees.Where(id => _companyModel.GetEmployeeData(id)?.GetTime == 0));
         _companyModel.NotifyUnLockEmployee(employees, changeEmployeeEntity: false, isShowPopView: false, isSave: false);
-        MakeWayForSigning();
         _companyModel.NotifyCompanySettle(_roomName, config.id);
         GameAnalytics.NewBusinessEvent(
             "com_introduction",

@@ -75,7 +75,6 @@ public sealed partial class RoomInfoController : Controller
     {
         base.OnStartup(startupParam);
         _roomName = _floorModel.CurSelectRoomName;
-        _leavingCompanyId = 0;
         GlobalAdaptor.Instance.monoAdaptor.update += OnUpdate;
         switch (startupParam)
         {
@@ -83,8 +82,7 @@ public sealed partial class RoomInfoController : Controller
                 InitCompanyCrownView();
                 break;
             case ReContractPage:
-                (_isOnLeaseCard, _slotAfterLease) = (true, ParamSelect != NoSlot);
-                _uIReContractView.Show(Display_ReContract_View);
+                OpenLeaseCard();
                 break;
             default:
                 UIManager.LockInput(false);
@@ -103,10 +101,6 @@ public sealed partial class RoomInfoController : Controller
         TimerMgr.CancelTicker(_framingTick);
         (_viewTickInfo, _framingTick) = (0, 0);
         FramedPiece.Drop();
-        _leavingCompanyId = 0;
-        // A slot held behind the lease card belongs to this room: a way off the card that ends the feature drops it.
-        if (_slotAfterLease) ParamSelect = NoSlot;
-        _slotAfterLease = false;
 
         bool hadPreview = _uIRoomInfoView.IsShown;
         _uIRoomInfoView.Hide();
@@ -196,7 +190,7 @@ public sealed partial class RoomInfoController : Controller
         bool isOtherRoom = room.RoomName != Room.RoomName;
         if (!isOtherRoom && ParamSelect == NoSlot) return;
 
-        (_roomName, _leavingCompanyId) = (room.RoomName, 0);
+        _roomName = room.RoomName;
         if (!isOtherRoom || RoomController.GetRoomEntity(room.RoomName)?.contractFullTrans.Active != true)
         {
             Display_RoomInfo_View(Panel);
@@ -206,7 +200,16 @@ public sealed partial class RoomInfoController : Controller
         // A lease that has run out stands before that room's panel, as when the feature opens on the room.
         _uIRoomInfoView.Hide();
         EventEmitter.Emit(EventCollection.recyclePreBuyEvent);
-        (_isOnLeaseCard, _slotAfterLease) = (true, ParamSelect != NoSlot);
+        OpenLeaseCard();
+    }
+
+    /// <summary>
+    /// The lease card in place of the panel. Every way off it closes the feature, so a slot that a jump named for the panel goes with
+    /// it: left waiting, it would pick a piece in whichever room opens next.
+    /// </summary>
+    private void OpenLeaseCard()
+    {
+        ParamSelect = NoSlot;
         _uIReContractView.Show(Display_ReContract_View);
     }
 
