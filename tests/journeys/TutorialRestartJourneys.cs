@@ -32,6 +32,42 @@ public sealed class TutorialRestartJourneys
         });
     }
 
+    // A fresh tower closed in its first lesson and opened eight minutes on: the toast that tells why nothing was paid is not drawn
+    // under the lesson's talk or dark shade, which lie over the toasts, and comes once, when the lesson leaves the screen clear.
+    [GameFact]
+    public void The_toast_on_time_away_waits_until_the_lesson_neither_talks_nor_darkens_and_comes_once()
+    {
+        Driver game = Driver.Start();
+        for (int i = 0; i < 2; i++) game.Obey(game.AwaitGuideStep()!);
+
+        game.Away(480, again =>
+        {
+            (int under, int told, bool seen) = (0, 0, false);
+            void Look(MonoAdaptor _)
+            {
+                bool shows = again.IsVisible("tip_item");
+                if (shows && GuideLogicFactory.TalksOrDarkens) under++;
+                if (shows && !seen) told++;
+                seen = shows;
+            }
+
+            GlobalAdaptor.Instance.monoAdaptor.lateUpdate += Look;
+            try
+            {
+                again.Until(() => Driver.IsInTower);
+                Assert.True(again.AwaitGuideStep() is MaskedStep { TalksOrDarkens: true }, "the lesson talks again at the start");
+                for (int steps = 0; told == 0 && steps < 60 && again.AwaitGuideStep() is { } step; steps++) again.Obey(step);
+                again.Until("tip_item", 3).Expect("tip_item", @"^Away 8m \ds: .* from your second star").Wait(6);
+            }
+            finally
+            {
+                GlobalAdaptor.Instance.monoAdaptor.lateUpdate -= Look;
+            }
+
+            Assert.Equal((0, 1), (under, told));
+        });
+    }
+
     [GameFact]
     public void The_fast_forward_talk_that_a_restart_cut_short_is_said_at_the_next_start()
     {

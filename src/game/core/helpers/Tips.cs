@@ -15,38 +15,58 @@ public static class Tips
 
     /// <summary>
     /// Shows a toast once the loading screen has gone and toasts show: one under the loading screen would fade before the tower
-    /// showed, and one asked for before the toasts are ready is lost.
+    /// showed, and one asked for before the toasts are ready is lost. It also waits while the tutorial talks or darkens the screen,
+    /// whose layer lies over the toasts: it would fade there unread.
     /// </summary>
-    public static void ShowOnceSeen(string content) => OnceSeen(() => ShowTips(content));
+    public static void ShowOnceSeen(string content) => OnceSeen(() => ShowTips(content), isToast: true);
 
     /// <inheritdoc cref="ShowOnceSeen(string)"/>
-    public static void ShowOnceSeen(uint langId) => OnceSeen(() => ShowTips(LanguageUtility.ToWords(langId)));
+    public static void ShowOnceSeen(uint langId) => OnceSeen(() => ShowTips(LanguageUtility.ToWords(langId)), isToast: true);
 
     /// <summary>
     /// Tells the player something that matters more than a toast can hold, once the loading screen has gone: a dialog that stays until
     /// its one button is pressed.
     /// </summary>
-    public static void ShowNoticeOnceSeen(string content) => OnceSeen(() => ShowNotice(content));
+    /// <remarks>It does not wait for the tutorial: the player closes it, and a talk may stay up for as long as the player likes.</remarks>
+    public static void ShowNoticeOnceSeen(string content) => OnceSeen(() => ShowNotice(content), isToast: false);
 
     /// <summary>A dialog that only tells, with one button that closes it.</summary>
     public static void ShowNotice(string content) => Ask(content, action: null, btnTxt: null, isNotice: true);
 
-    private static void OnceSeen(Action tell)
+    /// <summary>
+    /// How long the tutorial must have stayed out of the way before a waiting toast shows, so that it does not slip in between the end
+    /// of one step and the start of the next.
+    /// </summary>
+    private const float QuietGuideSeconds = 0.5f;
+
+    private static void OnceSeen(Action tell, bool isToast)
     {
-        Waiting.Add(tell);
+        (isToast ? WaitingToasts : Waiting).Add(tell);
         GlobalAdaptor.Instance.monoAdaptor.update -= ShowWaiting;
         GlobalAdaptor.Instance.monoAdaptor.update += ShowWaiting;
     }
 
     private static readonly List<Action> Waiting = [];
+    private static readonly List<Action> WaitingToasts = [];
+    private static float _guideQuietSeconds;
 
     private static void ShowWaiting(MonoAdaptor frame)
     {
         if (Patcher.UISync is UIPatcherView { LoadingView: not null } || !ShowsToasts) return;
 
+        TellAll(Waiting);
+        _guideQuietSeconds = GuideLogicFactory.TalksOrDarkens ? 0 : _guideQuietSeconds + Clock.Delta;
+        if (WaitingToasts.Count > 0 && _guideQuietSeconds < QuietGuideSeconds) return;
+
+        TellAll(WaitingToasts);
+        _guideQuietSeconds = 0;
         GlobalAdaptor.Instance.monoAdaptor.update -= ShowWaiting;
-        Action[] told = [.. Waiting];
-        Waiting.Clear();
+    }
+
+    private static void TellAll(List<Action> waiting)
+    {
+        Action[] told = [.. waiting];
+        waiting.Clear();
         foreach (Action tell in told) tell();
     }
 

@@ -26,6 +26,9 @@ public static class GuideLogicFactory
     /// <summary>The steps on screen, at most one of each group.</summary>
     public static IReadOnlyCollection<GuideLogic_Base> RunningSteps => GroupRunningLogics.Values;
 
+    /// <summary>Whether a step on screen shows its speech bubble or its dark shade, which lie over the toasts and the dialogs.</summary>
+    public static bool TalksOrDarkens => GroupRunningLogics.Values.Any(step => step is MaskedStep { TalksOrDarkens: true });
+
     private static GuideModel GuideModel => GamePlayer.GetModel<GuideModel>();
 
     [Names("UI/Unit/Guide/GuideLogic_*")]

@@ -27,6 +27,9 @@ public abstract class MaskedStep : GuideLogic_Base
 
     protected GuideShade VisualMask { get; private set; } = null!;
 
+    /// <summary>Whether its speech bubble or its dark shade is in sight.</summary>
+    public bool TalksOrDarkens => IsPresented && (VisualMask.Node.ActiveInScene || _guideBubble.Root.ActiveInScene);
+
     protected View? AssginView => UIManager.GetView((eVIEW_ID)Group.guideViewId) is { } view && view.ViewRoot.IsAlive() ? view : null;
 
     protected virtual bool HasRoundHole => false;
