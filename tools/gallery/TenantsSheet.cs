@@ -43,9 +43,9 @@ internal sealed class TenantsSheet : Sheet
         game.Tap("Tab/Item2");
         Save("list-next-grade");
         ShowEveryGrade();
-        // Closing the list keeps the tenant, its lease ended; the list opens again from its card.
-        game.Tap("UICompanysView/Content/BtnClose").Settle().TapRoom(Office_1).Settle();
-        game.Tap("BtnReInvite").Settle().Tap("info1/BtnInvite");
+        // The tenant left as the list opened: the office's panel, to let, opens the list again.
+        game.Tap("UICompanysView/Content/BtnClose").Settle();
+        game.Tap("BtnAddCompany").Settle().Tap("info1/BtnInvite");
         Save("offer");
         game.Tap("UIContractView/Content/BtnCost");
         Save("signed");
@@ -64,7 +64,7 @@ internal sealed class TenantsSheet : Sheet
             List<uint> before = [.. met];
             met.Clear();
             met.AddRange(Table<tCompany>.TableValues.Select(company => company.id));
-            game.Tap("UICompanysView/Content/BtnClose").Settle().TapRoom(Office_1).Settle().Tap("BtnReInvite");
+            game.Tap("UICompanysView/Content/BtnClose").Settle().TapRoom(Office_1).Settle().Tap("BtnAddCompany");
             foreach ((int index, tCompany_quality grade) in Table<tCompany_quality>.TableValues.Index())
             {
                 game.Tap($"Tab/Item{index + 1}");
