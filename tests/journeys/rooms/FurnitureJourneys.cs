@@ -470,14 +470,21 @@ public class FurnitureJourneys
         RoomInfoModel.BuyFurHandTip = sentByTask;
         game.OpenRoom(office);
 
+        // Buy the first desk, pick the second, buy it: the hand is then on the invitation.
         for (int taps = 0; taps < 3; taps++) TapTheHand();
+        Assert.True(OnAddCompany());
 
-        // With its desks bought, the room opened again still leads to a tenant.
+        // Opened again with desks still to buy, the room leads through the next one, and its purchase leads back to a tenant.
         game.ClosePanel();
         RoomInfoModel.BuyFurHandTip = sentByTask;
         game.OpenRoom(office);
+        Assert.False(OnAddCompany());
+        for (int taps = 0; taps < 2; taps++) TapTheHand();
+        Assert.Equal(3, UIManager.GetView<UIRoomInfoView>()!.ListFurItem.Count(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl > 0));
         TapTheHand();
         game.Expect(nameof(UICompanysView));
+
+        bool OnAddCompany() => game.Find("BtnAddCompany").Rect.WorldArea.Contains(game.Find($"{Panel}/E_G_Hand").Position.XY());
 
         void TapTheHand()
         {
@@ -489,9 +496,10 @@ public class FurnitureJourneys
     /// <summary>
     /// Ways in that pick a piece in the first office of the first tower, which the hand leads through its desks: the score advice's
     /// jump to the cheapest upgrade opens on that piece while the hand points at the next desk to buy; a task's pick of the piece
-    /// already shown moves the hand to that piece's Buy, as a pick of any other piece does.
+    /// already shown changes nothing, so the hand stays on that desk; a room opened on the desk still to buy points at its Buy,
+    /// since a tap on the selected tile would do nothing.
     /// </summary>
-    public static TheoryData<string> PickedFromOutside => ["advice", "task"];
+    public static TheoryData<string> PickedFromOutside => ["advice", "task", "desk"];
 
     [GameTheory]
     [MemberData(nameof(PickedFromOutside))]
@@ -515,22 +523,36 @@ public class FurnitureJourneys
             Assert.NotEqual(0, advised);
             Assert.Equal(advised, SelectedSlot);
             hand = game.Find($"{Panel}/E_G_Hand").Position.XY();
-            RoomFurItem desk = UIManager.GetView<UIRoomInfoView>()!.ListFurItem.First(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
+            RoomFurItem desk = DeskToBuy(UIManager.GetView<UIRoomInfoView>()!);
             Assert.NotEqual(advised, desk.UID);
             Assert.InRange(Vector2.Distance(hand, desk.Root.Position.XY()), 0, 120);
             return;
         }
 
-        game.OpenRoom(Office_2).Wait(0.5);
-        EventEmitter.Emit(new ChangeFurIndexEvent { index = SelectedSlot });
-        game.Settle();
+        if (way == "task")
+        {
+            // The hand is on the desk still to buy, and stays there when a task picks the piece already shown.
+            game.OpenRoom(Office_2).Wait(0.5);
+            hand = game.Find($"{Panel}/E_G_Hand").Position.XY();
+            EventEmitter.Emit(new ChangeFurIndexEvent { index = SelectedSlot });
+            game.Settle();
+            Assert.Equal(hand, game.Find($"{Panel}/E_G_Hand").Position.XY());
+            Assert.False(game.Find("FurDisplay/BtnBuy").Rect.WorldArea.Contains(hand));
+            return;
+        }
 
-        // The hand is on Buy, and Buy is for the piece picked: one signal, not a piece picked and the hand on another.
-        Rect buy = game.Find("FurDisplay/BtnBuy").Rect.WorldArea;
-        Assert.True(game.IsVisible($"{Panel}/E_G_Hand"));
+        // Opened on the desk still to buy, the hand is on its Buy, and a tap where the hand points buys it.
+        RoomInfoController.ParamSelect = 1;
+        game.OpenRoom(Office_2).Wait(0.5);
+        RoomFurItem second = DeskToBuy(UIManager.GetView<UIRoomInfoView>()!);
+        Assert.Equal(SelectedSlot, second.UID);
         hand = game.Find($"{Panel}/E_G_Hand").Position.XY();
-        Assert.True(buy.Contains(hand), $"the hand is off Buy for slot {SelectedSlot}");
+        game.Tap(hand.X, hand.Y).Settle();
+        Assert.Equal(1u, second.Lvl);
     }
+
+    private static RoomFurItem DeskToBuy(UIRoomInfoView panel) =>
+        panel.ListFurItem.First(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
 
     [GameFact]
     public void The_hand_rests_its_finger_on_the_foot_of_Buy_clear_of_the_price()

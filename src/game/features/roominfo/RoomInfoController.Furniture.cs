@@ -56,7 +56,6 @@ public sealed partial class RoomInfoController
         if (!IsFuyBuyHandTip()) return;
         if (leadsToDesks) CommonSetHandPos();
         else SetHandPos(Panel.BtnBuy.Node);
-        PointAtAddCompany();
     }
 
     /// <summary>Fits the list to its entries, up to two rows, and scrolls the selected one towards the top.</summary>
@@ -117,22 +116,12 @@ public sealed partial class RoomInfoController
         else CommonSetHandPos();
     }
 
-    /// <summary>
-    /// Another feature picks a piece. The piece the panel already shows is picked again too: the hand then moves to it, as it
-    /// would for any other piece, rather than staying on a desk elsewhere.
-    /// </summary>
-    private void SelectFromOutside(int index)
-    {
-        if (index == Panel.SelectFurIndex && IsPanelShown && !Panel.IsBuyFur) AimHandAtSelection();
-        else OnItemClick(index);
-    }
-
     private void ChangeSelectIndex(ChangeFurIndexEvent change)
     {
         int index = change.index;
         if (_uIRoomInfoView.Loaded is not null)
         {
-            SelectFromOutside(index);
+            OnItemClick(index);
             return;
         }
 
@@ -142,7 +131,7 @@ public sealed partial class RoomInfoController
         {
             if (!IsPanelShown) return;
 
-            SelectFromOutside(index);
+            OnItemClick(index);
             TimerMgr.CancelTicker(tick.TickId);
             if (_viewTickInfo == tick.TickId) _viewTickInfo = 0;
         }

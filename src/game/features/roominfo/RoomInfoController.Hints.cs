@@ -32,7 +32,10 @@ public sealed partial class RoomInfoController
 
     private void HideHand() => Panel.RTHand.Active = false;
 
-    /// <summary>Points at the first desk that is still to be bought, or at the buy button if that desk is selected already.</summary>
+    /// <summary>
+    /// Points at the first desk that is still to be bought, or at the buy button if that desk is selected already: a tap on the
+    /// selected tile does nothing, so a hand left there would lead nowhere.
+    /// </summary>
     private void CommonSetHandPos()
     {
         HideHand();
@@ -45,7 +48,7 @@ public sealed partial class RoomInfoController
     private RoomFurItem? DeskToBuy() => Panel.ListFurItem.SkipLast(1)
         .FirstOrDefault(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
 
-    /// <summary>Once a room that the hand leads through has the desks it needs, the hand leads on to a tenant rather than to more desks.</summary>
+    /// <summary>Once a room that the hand leads through has the desks it needs, the hand leads on from them to a tenant.</summary>
     private void PointAtAddCompany()
     {
         bool isVacant = Panel.RTCompany.Active && Room.CompanyId == 0;
