@@ -35,7 +35,7 @@ public class RoomJourneys
     }
 
     [GameFact]
-    public void The_finish_now_button_opens_up_once_its_falling_price_is_within_the_diamonds_held()
+    public void The_finish_now_button_weighs_the_diamonds_held_as_it_opens()
     {
         Driver game = Driver.StartInTower(tower => tower.Stars(3).Hold(ItemId.Cash, 10_000_000).Hold(ItemId.Diamond, 2)).LookAtRoom(MeetingRoom_101);
         Room(MeetingRoom_101).RoomConfig().unlock_times = 150;
@@ -43,7 +43,12 @@ public class RoomJourneys
         game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^3$");
         Assert.False(game.Find("UIFastBuildView/Content/BtnSure").At<EventAdaptor>().Enabled);
 
-        game.Until(() => game.TextOf("BtnSure/TmpCost") == "2", 40).Wait(1.5).Tap("UIFastBuildView/Content/BtnSure").Gone("UIFastBuildView");
+        // The price falls within the diamonds held while the panel is open: the button stays as it opened, until opened again.
+        game.Until(() => game.TextOf("BtnSure/TmpCost") == "2", 40).Wait(1.5);
+        Assert.False(game.Find("UIFastBuildView/Content/BtnSure").At<EventAdaptor>().Enabled);
+        game.Tap("UIFastBuildView/Content/BtnCross").Gone("UIFastBuildView");
+        game.Tap(Marker(MeetingRoom_101, "Building/BtnFast")).Settle().Expect("BtnSure/TmpCost", "^2$");
+        game.Tap("UIFastBuildView/Content/BtnSure").Gone("UIFastBuildView");
         Assert.Equal(0u, BagController.GetDiamondNum());
     }
 

@@ -61,7 +61,7 @@ public sealed partial class BesideController
         Furniture piece = _pieces[index];
         (row.Root.Name, row.Lvl) = ($"Item{index}", piece.Lvl);
         row.Show(Panel, RowOf(piece).icon, Table<tFurnitureType>.FindItemByID(piece.Category)?.object_lock);
-        row.SetSelected(index == _selectIndex);
+        row.SetSelected(index == _selectIndex, RoomFurItem.BesideSelectedScale, RoomFurItem.BesideScale);
         row.BtnClick.OnClick(() => OnItemClick(index));
     });
 

@@ -35,6 +35,9 @@ public abstract class FastBuildPanel : View
     {
         (TargetSecond, TotalSecond, IsBuild) = (targetSecond, totalSecond, false);
         RefreshFastBuild();
+
+        // Whether the diamonds suffice is decided as the panel opens; a price that falls later is met by opening it again.
+        BtnSure.SetUsable(BagController.GetDiamondNum() >= Cost);
     }
 
     protected override void OnEndShow()
@@ -72,9 +75,6 @@ public abstract class FastBuildPanel : View
         }
 
         Cost = (int)((remaining + SecondsPerDiamond - 1) / SecondsPerDiamond);
-
-        // The price falls as the work goes on, and may come within what the player holds.
-        BtnSure.SetUsable(BagController.GetDiamondNum() >= Cost);
         TmpTime.Text = remaining.FormatNum();
         TmpCost.Text = Cost.ToDisplayString();
         Slider.Value = (float)(TotalSecond - remaining) / TotalSecond;

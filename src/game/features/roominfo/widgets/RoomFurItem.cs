@@ -42,10 +42,13 @@ public sealed class RoomFurItem : Widgets
         ObjLock.Sprite = view.GetSprite(string.IsNullOrEmpty(lockIcon) ? icon : lockIcon);
     }
 
-    public void SetSelected(bool isSelect)
+    /// <summary>A beside building's list draws its pieces a little larger than a room's.</summary>
+    public const float BesideSelectedScale = 0.83f, BesideScale = 0.8f;
+
+    public void SetSelected(bool isSelect, float selectedScale = SelectedScale, float scale = Scale)
     {
         ImgSelect.Active = ObjTagForSelect.Active = isSelect;
         TmpLvl.Size = isSelect ? SelectedTextSize : TextSize;
-        ImgIcon.Node.LocalScale = ObjLock.Node.LocalScale = new Vector3(isSelect ? SelectedScale : Scale);
+        ImgIcon.Node.LocalScale = ObjLock.Node.LocalScale = new Vector3(isSelect ? selectedScale : scale);
     }
 }
