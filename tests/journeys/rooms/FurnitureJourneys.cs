@@ -470,9 +470,18 @@ public class FurnitureJourneys
         RoomInfoModel.BuyFurHandTip = sentByTask;
         game.OpenRoom(office);
 
-        // Buy the first desk, pick the second, buy it: the hand is then on the invitation.
+        // Buy the first desk, pick the second, buy it. A task's jump then leads on to a tenant; the first tower's second office,
+        // which the hand leads through from the start, leads on through the rest of its desks and then lets the player choose.
         for (int taps = 0; taps < 3; taps++) TapTheHand();
-        Assert.True(OnAddCompany());
+        Assert.Equal(sentByTask, OnAddCompany());
+        if (!sentByTask)
+        {
+            for (int taps = 0; taps < 8 && game.IsVisible($"{Panel}/E_G_Hand"); taps++) TapTheHand();
+            Assert.False(game.IsVisible($"{Panel}/E_G_Hand"));
+            Assert.DoesNotContain(UIManager.GetView<UIRoomInfoView>()!.ListFurItem.SkipLast(1), item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
+            game.Expect("BtnAddCompany");
+            return;
+        }
 
         // Opened again with desks still to buy, the room leads through the next one, and its purchase leads back to a tenant.
         game.ClosePanel();
@@ -484,11 +493,13 @@ public class FurnitureJourneys
         TapTheHand();
         game.Expect(nameof(UICompanysView));
 
-        bool OnAddCompany() => game.Find("BtnAddCompany").Rect.WorldArea.Contains(game.Find($"{Panel}/E_G_Hand").Position.XY());
+        Node Hand() => game.Find($"{Panel}/E_G_Hand");
+
+        bool OnAddCompany() => game.Find("BtnAddCompany").Rect.WorldArea.Contains(Hand().Position.XY());
 
         void TapTheHand()
         {
-            Vector3 hand = game.Find($"{Panel}/E_G_Hand").Position;
+            Vector3 hand = Hand().Position;
             game.Tap(hand.X, hand.Y).Settle();
         }
     }

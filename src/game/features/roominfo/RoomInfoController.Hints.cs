@@ -48,10 +48,13 @@ public sealed partial class RoomInfoController
     private RoomFurItem? DeskToBuy() => Panel.ListFurItem.SkipLast(1)
         .FirstOrDefault(item => item.CategoryId == FloorModel._officeDeskId && item.Lvl == 0);
 
-    /// <summary>Once a room that the hand leads through has the desks it needs, the hand leads on from them to a tenant.</summary>
+    /// <summary>
+    /// Once a room that a task's jump leads through has the desks it needs, the hand leads on from them to a tenant. The first
+    /// tower's second office, which the hand leads through from the start, goes on to its remaining desks instead.
+    /// </summary>
     private void PointAtAddCompany()
     {
         bool isVacant = Panel.RTCompany.Active && Room.CompanyId == 0;
-        if (IsFuyBuyHandTip() && isVacant && Panel.BtnAddCompany.Node.Active) SetHandPos(Panel.BtnAddCompany.Node);
+        if (RoomInfoModel.BuyFurHandTip && isVacant && Panel.BtnAddCompany.Node.Active) SetHandPos(Panel.BtnAddCompany.Node);
     }
 }
