@@ -116,12 +116,17 @@ public class OfferJourneys
     }
 
     [GameFact]
-    public void The_group_packs_offer_themselves_at_the_first_shop_visit_of_a_day_and_not_again_that_day()
+    public void The_group_packs_offer_themselves_when_a_days_first_shop_visit_makes_the_shop()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
         game.Tap("BtnShop").Until(Group, 3).Settle().Tap($"{Group}/btn_quit").Settle();
         ControllerManager.ExitSystem(SystemEntry.SystemEntry_Shop);
         game.Settle().Tap("BtnShop").Until("UIShopView").Settle().Wait(1);
+        Assert.False(game.IsVisible(Group));
+
+        // A day that dawns while the game runs finds the shop made already.
+        ControllerManager.ExitSystem(SystemEntry.SystemEntry_Shop);
+        game.Settle().Minimise(86400).Settle().Tap("BtnShop").Until("UIShopView").Settle().Wait(1);
         Assert.False(game.IsVisible(Group));
 
         game.Away(86400, again => again.InTower().Settle().Tap("BtnShop").Until(Group, 3));
@@ -232,14 +237,14 @@ public class OfferJourneys
     }
 
     [GameFact]
-    public void With_a_month_card_running_the_pair_that_holds_it_sells_only_the_fund()
+    public void With_a_month_card_running_its_own_button_rests_and_the_pair_still_sells_more_days_with_the_fund()
     {
         Driver game = Driver.StartInTower(tower => tower.FinishTasks([.. Table<tTask>.TableKeys.Where(task => task <= 380)]));
         Shop.NewMonthCard();
         game.Tap("BtnShop").Until(Group, 3).Settle().Tap($"{Group}/background/btn_right").Settle();
         bool IsOnSale(string button) => game.Find($"item1/{button}").At<EventAdaptor>().Enabled;
 
-        Assert.Equal((false, true, false), (IsOnSale("ShopGroupItem1/content/mBtn"), IsOnSale("ShopGroupItem2/content/mBtn"), IsOnSale("Group/btnBuy")));
+        Assert.Equal((false, true, true), (IsOnSale("ShopGroupItem1/content/mBtn"), IsOnSale("ShopGroupItem2/content/mBtn"), IsOnSale("Group/btnBuy")));
         Assert.Equal(Sellers.PriceOf(Table<tShopItem>.Get((uint)tGlobal.List(GlobalId.GroupPacks)[1])), game.TextOf("item1/Group/btnBuy/TxtBuy"));
     }
 

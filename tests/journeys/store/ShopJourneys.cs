@@ -538,7 +538,7 @@ public class ShopJourneys
     [InlineData("the sign-in", 2301)]
     [InlineData("the sign-in", 2202)]
     [InlineData("a gift", 2201)]
-    public void A_pet_or_manager_had_from_elsewhere_reads_as_bought_in_the_shop_and_costs_nothing_more(string source, uint good)
+    public void A_pet_or_manager_had_from_elsewhere_is_sold_again_only_for_what_it_pays_back(string source, uint good)
     {
         Driver game = Driver.StartInTower(tower => tower.Hold(ItemId.Diamond, 9000));
         tItem thing = Sellers.ItemsOf(Table<tShopItem>.Get(good))[0];
@@ -563,11 +563,23 @@ public class ShopJourneys
         Assert.True(GamePlayer.GetModel<PetModel>().BoughtBefor(thing.id) || BagModel.IsAlreadyHired(thing), $"{source} gave {thing.id}");
         game.OpenShop(2);
         uint before = Diamonds;
+        tShopItem row = Table<tShopItem>.Get(good);
 
-        Assert.Equal("Bought", game.PriceOn(good));
-        game.TapGood(good);
-        Assert.False(game.IsVisible("frame1_info"));
-        Assert.Equal(before, Diamonds);
+        // The first pet costs no more than the diamonds that it comes as once had; the others and the managers would cost more.
+        bool isSold = row.payNum <= thing.diamondValue;
+        if (isSold)
+        {
+            Assert.Equal($"{row.payNum}", game.PriceOn(good));
+            game.TapGood(good).Tap("frame1_info/info/content/BuyBtn").TakeRewards();
+        }
+        else
+        {
+            Assert.Equal("Bought", game.PriceOn(good));
+            game.TapGood(good);
+            Assert.False(game.IsVisible("frame1_info"));
+        }
+
+        Assert.Equal(isSold ? before - (uint)row.payNum + thing.diamondValue : before, Diamonds);
         Assert.NotEqual("Bought", game.PriceOn(2303));
     }
 

@@ -33,8 +33,9 @@ public sealed partial class ShopModel : Model
     private static long Now => DateTimeExtensions.NowSeconds();
 
     /// <summary>
-    /// Whether the good may be bought now. A good that holds only a manager, a pet or a store worker is off sale while the player has
-    /// them, however they came: from this shop, a pack, the sign-in or a gift. A one-off prop goes by its limit and its own button.
+    /// Whether the good may be bought now. A good that holds only a manager is off sale while the manager is on the team, however they
+    /// came. A good that holds only a pet or a store worker the player has, from this shop, a pack, the sign-in or a gift, would be
+    /// paid out in diamonds: it stays on sale only where those cover its price. A one-off prop goes by its limit and its own button.
     /// </summary>
     public bool CheckShopItemEnable(uint shopItemId)
     {
@@ -60,8 +61,24 @@ public sealed partial class ShopModel : Model
     private bool IsWithdrawn(tShopItem good)
     {
         tItem? only = Contents(good).itemIdGroups is [uint id] ? Table<tItem>.Get(id) : null;
-        return (only is { itemType: not ItemType.Prop } && IsOwned(only, good)) || (good.combination == 1 && !good.item_content.All(IsMemberOnSale))
-            || IsNeedless(good);
+        bool isOwnedAlone = only is { itemType: not ItemType.Prop } && IsOwned(only, good);
+        return (isOwnedAlone && (only!.itemType == ItemType.ShopEmployee || PaysBackLessThanItCosts(good, only)))
+            || (good.combination == 1 && good.item_content.Any(WouldPayAMemberInDiamonds)) || IsNeedless(good);
+    }
+
+    /// <summary>Whether the diamonds given for a thing already had fall short of what the good takes.</summary>
+    private static bool PaysBackLessThanItCosts(tShopItem good, tItem owned) =>
+        good.payType != PayType.Diamond || good.payNum > owned.diamondValue;
+
+    /// <summary>
+    /// Whether a pack's member holds a unique thing that the player has, which the pack would pay out as the thing's few diamonds
+    /// in place of what the member is sold for: the advert-free card or the growth fund already held. A member that only gives its
+    /// contents again, such as a month card while one runs, which it lengthens, leaves the pack on sale.
+    /// </summary>
+    private static bool WouldPayAMemberInDiamonds(uint memberId)
+    {
+        tShopItem member = Good(memberId);
+        return Contents(member).itemIdGroups.Any(id => IsOwned(Table<tItem>.Get(id), member));
     }
 
     /// <summary>Whether a good would be of no use: advert tickets, to an owner of the advert-free card, whom no advert asks for one.</summary>
@@ -69,8 +86,8 @@ public sealed partial class ShopModel : Model
         BagController.GetItemCount(ItemId.AdFreeCard) > 0 && Contents(good).itemIdGroups is [ItemId.AdTicket];
 
     /// <summary>
-    /// Whether a pack's member could be bought by itself now. A pack grants each member as if it were bought, so it is sold only while
-    /// all of them are: a running month card and an owned advert-free card are not sold again.
+    /// Whether a pack's member could be bought by itself now, for its own button beside the pack's: a running month card and an owned
+    /// advert-free card are not sold again there.
     /// </summary>
     public bool IsMemberOnSale(uint shopItemId)
     {

@@ -379,23 +379,35 @@ public class ShopPurchaseTests
         Assert.Equal(75u, Held(ItemId.Diamond));
     }
 
+    // A manager at work is never sold again. A pet or store worker had elsewhere would be paid out in its diamonds, so its good stays
+    // on sale only where those cover the price.
     [GameTheory]
-    [InlineData(Manager)]
-    [InlineData(Pet)]
-    [InlineData(StoreWorker)]
-    public void A_good_of_only_a_character_had_elsewhere_is_off_sale_and_a_pack_with_more_is_not(uint thing)
+    [InlineData(Manager, 10, false)]
+    [InlineData(Pet, 75, true)]
+    [InlineData(Pet, 76, false)]
+    [InlineData(StoreWorker, 75, true)]
+    [InlineData(StoreWorker, 400, false)]
+    public void A_good_of_only_a_character_had_elsewhere_is_sold_only_for_what_it_pays_back_and_a_pack_with_more_is_sold(
+        uint thing, int price, bool onSale)
     {
         Start(() =>
         {
-            Offer(Good, PayType.Diamond, 10, (thing, 1)).numLimit = 1;
-            Offer(Other, PayType.Diamond, 10, (thing, 1), (ItemId.Manual, 5)).numLimit = 1;
+            Offer(Good, PayType.Diamond, price, (thing, 1)).numLimit = 1;
+            Offer(Other, PayType.Diamond, price, (thing, 1), (ItemId.Manual, 5)).numLimit = 1;
+            Table<tItem>.Get(thing).diamondValue = 75;
         });
         Assert.True(Shop.CheckShopItemEnable(Good));
 
         if (thing == Pet) GamePlayer.GetModel<PetModel>().AddNewPet(Pet);
         else TestTower.Give(thing, 1);
 
-        Assert.Equal((false, true), (Shop.CheckShopItemEnable(Good), Shop.CheckShopItemEnable(Other)));
+        Assert.Equal((onSale, true), (Shop.CheckShopItemEnable(Good), Shop.CheckShopItemEnable(Other)));
+        if (!onSale) return;
+
+        Hold(ItemId.Diamond, (uint)price);
+        Buy(Good);
+        Assert.Equal([(ItemId.Diamond, 75, Table<tItem>.Get(thing).bigIcon)], Result.getItems);
+        Assert.Equal(75u, Held(ItemId.Diamond));
     }
 
     [GameFact]
@@ -439,13 +451,15 @@ public class ShopPurchaseTests
         Assert.Equal([false, false, true], goods.Select(Shop.CheckShopItemEnable));
     }
 
+    // A member that would come as a few diamonds in place of a card or fund already held keeps its pack off sale; one that gives its
+    // contents again, a month card's days or the starter's goods, does not.
     [GameTheory]
     [InlineData("nothing", true, true)]
-    [InlineData("a running month card", true, false)]
+    [InlineData("a running month card", true, true)]
     [InlineData("the advert-free card", false, true)]
     [InlineData("the growth fund", true, false)]
-    [InlineData("the starter pack", false, true)]
-    public void A_pack_is_not_sold_while_one_of_its_members_could_not_be(string held, bool firstOnSale, bool secondOnSale)
+    [InlineData("the starter pack", true, true)]
+    public void A_pack_is_not_sold_while_one_of_its_members_would_be_paid_in_diamonds(string held, bool firstOnSale, bool secondOnSale)
     {
         Start();
         (uint first, uint second) = ((uint)tGlobal.List(GlobalId.GroupPacks)[0], (uint)tGlobal.List(GlobalId.GroupPacks)[1]);
@@ -459,6 +473,7 @@ public class ShopPurchaseTests
                 break;
             case "the growth fund":
                 Shop.ShopData.AddBuyTimes(Table<tShopItem>.Get(Sellers.FundPack));
+                Hold(ItemId.GrowthFund, 1);
                 break;
             case "the starter pack":
                 Shop.ShopData.AddBuyTimes(Table<tShopItem>.Get(Sellers.StarterPack));
@@ -466,6 +481,19 @@ public class ShopPurchaseTests
         }
 
         Assert.Equal((firstOnSale, secondOnSale), (Shop.CheckShopItemEnable(first), Shop.CheckShopItemEnable(second)));
+    }
+
+    [GameFact]
+    public void A_pair_bought_while_its_month_card_runs_adds_the_cards_days()
+    {
+        StartWithPair(ItemId.MonthCard, ItemId.GrowthFund);
+        CheckOrders();
+        Shop.NewMonthCard();
+        Assert.True(Shop.CheckShopItemEnable(Good));
+
+        Buy(Good);
+
+        Assert.Equal((60, true), (Shop.ShopData.MonthCardDay, FundController.IsOwned));
     }
 
     [GameFact]

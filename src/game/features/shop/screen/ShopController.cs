@@ -21,6 +21,9 @@ public sealed partial class ShopController : Controller
     /// <summary>The chosen tab's row.</summary>
     private tShopTag _curTag = null!;
 
+    /// <summary>The screen has just been made: the day's first visit is greeted once it is up.</summary>
+    private bool _isNew;
+
     public ShopController()
     {
         _shopView = new(Wire, failed: Exit);
@@ -64,7 +67,8 @@ public sealed partial class ShopController : Controller
         }, shown: () =>
         {
             if (!isFreed) UIManager.UnlockInput();
-            GreetFirstVisitOfTheDay();
+            if (_isNew) GreetFirstVisitOfTheDay();
+            _isNew = false;
         });
         WatchWaits();
     }
@@ -89,6 +93,10 @@ public sealed partial class ShopController : Controller
         if (GamePlayer.MainPlayer is not null) _shopModel.CheckOrder();
     }
 
+    /// <summary>
+    /// The group packs offer themselves when the screen is first made on a day that has not seen the shop yet. The screen is made once
+    /// in a run of the game, so a day that dawns while the game runs brings no greeting until the next start.
+    /// </summary>
     private static void GreetFirstVisitOfTheDay()
     {
         BaseData saved = GamePlayer.MainPlayer.PlayerData.BaseData;
@@ -113,6 +121,7 @@ public sealed partial class ShopController : Controller
 
     private void Wire(UIShopView view)
     {
+        _isNew = true;
         view.QuitBtn.OnClick(Exit, Sounds.PanelCloses);
         view.AdFreeInfoPage.AdFreeInfoPageCloseBtn.OnClick(() => view.AdFreeInfoPage.Root.Active = false, Sounds.PanelCloses);
         view.StaffInfoPage.Wire(Sounds.PanelCloses);
