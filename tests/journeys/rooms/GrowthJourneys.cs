@@ -339,6 +339,36 @@ public class GrowthJourneys
         Assert.InRange(view.ListItem.Count, 2, 3);
     }
 
+    // A lesson that darkens the screen would have the tips over its ring, its hand and its words: they rise unseen while it shows, and
+    // one still rising as it goes shows again.
+    [GameFact]
+    public void Score_tips_hide_while_a_lesson_darkens_the_screen_and_show_again_as_it_goes()
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant)).Settle();
+        (Company.Lvl, Company.Exp) = (Config.expMax.Length, 0);
+        SystemSetting.Instance.UseGuide = true;
+        CompanyModel.RefreshRoom(Office);
+        GuideLogic_Base crown = game.AwaitGuideStep()!;
+        Assert.True(GuideLogicFactory.TalksOrDarkens, "the crown lesson neither talks nor darkens the screen");
+
+        UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
+        foreach (string content in (string[])["a", "b"]) EventEmitter.Emit(new ScoreTipsEvent { content = content });
+        var seen = new List<string>();
+        int rising = 0;
+        for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
+        {
+            game.Step();
+            rising += view.ListItem.Count(tip => tip.Node.ActiveInScene);
+            seen.AddRange(game.FindAll("UIScoreTipsView/Content/Item").Select(tip => $"frame {frame}: {tip.Get<Label>()!.Text}"));
+        }
+
+        Assert.True(rising > 0, "no tip rose");
+        Assert.Empty(seen);
+
+        GuideLogicFactory.BreakGroup(crown.Group.id);
+        game.Until(() => game.FindAll("UIScoreTipsView/Content/Item").Any(tip => tip.Get<Label>()!.Text == "b"), 0.5);
+    }
+
     [GameFact]
     public void Score_tips_that_show_together_never_lie_over_each_other()
     {
