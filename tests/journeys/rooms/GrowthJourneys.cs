@@ -9,6 +9,9 @@ public class GrowthJourneys
     private const string Crown = "UICompanyCrownView/Content/BtnUp";
     private const string Apply = "BtnLayout/BtnUp";
 
+    // How far the tips are moved down to rise between the crown lesson's ring and hand, and its words at the foot of the screen.
+    private const float ClearOfTheCrownLesson = -300;
+
     private static EnterpriseData Company => Companies.Company(Tenant);
 
     private static tCompany Config => Company.Config();
@@ -337,6 +340,43 @@ public class GrowthJourneys
         }
 
         Assert.InRange(view.ListItem.Count, 2, 3);
+    }
+
+    // A tip would hide a lesson's lit ring, its hand or its words: over them it rises unseen, and one still rising as the lesson goes
+    // shows again. Clear of them it rises in sight, even over the lesson's dark veil.
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Score_tips_give_way_to_a_lessons_ring_hand_and_words_but_not_to_its_veil(bool clearOfTheLesson)
+    {
+        Driver game = Driver.StartInTower(tower => tower.Let(Office, Tenant)).Settle();
+        (Company.Lvl, Company.Exp) = (Config.expMax.Length, 0);
+        SystemSetting.Instance.UseGuide = true;
+        CompanyModel.RefreshRoom(Office);
+        GuideLogic_Base crown = game.AwaitGuideStep()!;
+        game.Wait(1);
+        Assert.True(GuideLogicFactory.TalksOrDarkens, "the crown lesson neither talks nor darkens the screen");
+
+        UIScoreTipsView view = UIManager.GetView<UIScoreTipsView>()!;
+        Node rise = view.Item.Node.Parent!;
+        if (clearOfTheLesson) rise.Rect.At += new Vector2(0, ClearOfTheCrownLesson);
+        foreach (string content in (string[])["a", "b"]) EventEmitter.Emit(new ScoreTipsEvent { content = content });
+        var seen = new HashSet<string>();
+        int rising = 0;
+        for (int frame = 0; frame < Sandbox.FramesIn(1.5); frame++)
+        {
+            game.Step();
+            rising += view.ListItem.Count(tip => tip.Node.ActiveInScene);
+            seen.UnionWith(game.FindAll("UIScoreTipsView/Content/Item").Select(tip => tip.Get<Label>()!.Text));
+            Assert.True(GuideLogicFactory.TalksOrDarkens, "the crown lesson went while the tips rose");
+        }
+
+        Assert.True(rising > 0, "no tip rose");
+        Assert.Equal(clearOfTheLesson ? ["a", "b"] : [], seen.Order());
+        if (clearOfTheLesson) return;
+
+        GuideLogicFactory.BreakGroup(crown.Group.id);
+        game.Until(() => game.FindAll("UIScoreTipsView/Content/Item").Any(tip => tip.Get<Label>()!.Text == "b"), 0.5);
     }
 
     [GameFact]

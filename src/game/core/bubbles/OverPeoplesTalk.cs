@@ -13,11 +13,14 @@ public sealed class OverPeoplesTalk : Component
     {
         foreach (OverPeoplesTalk part in Shown)
         {
-            if (part.Node.ActiveInScene && !part.IsFadedOut() && Covered(part.Node, null) is { } area && area.Overlaps(box)) return true;
+            if (part.Overlaps(box)) return true;
         }
 
         return false;
     }
+
+    /// <summary>Whether this part, while it shows, lies over a box of the screen with its shown parts.</summary>
+    public bool Overlaps(Rect box) => Node.ActiveInScene && !IsFadedOut() && Covered(Node, null) is { } area && area.Overlaps(box);
 
     protected override void OnEnable() => Shown.Add(this);
 

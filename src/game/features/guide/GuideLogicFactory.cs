@@ -29,6 +29,17 @@ public static class GuideLogicFactory
     /// <summary>Whether a step on screen shows its speech bubble or its dark shade, which lie over the toasts and the dialogs.</summary>
     public static bool TalksOrDarkens => GroupRunningLogics.Values.Any(step => step is MaskedStep { TalksOrDarkens: true });
 
+    /// <summary>Whether a step on screen has its lit hole, its pointing hand or its bubble over a box of the screen.</summary>
+    public static bool LiesOver(Rect screenBox)
+    {
+        foreach (GuideLogic_Base step in GroupRunningLogics.Values)
+        {
+            if (step is MaskedStep masked && masked.LiesOver(screenBox)) return true;
+        }
+
+        return false;
+    }
+
     private static GuideModel GuideModel => GamePlayer.GetModel<GuideModel>();
 
     [Names("UI/Unit/Guide/GuideLogic_*")]

@@ -53,7 +53,9 @@ public sealed partial class RoomInfoController
     }
 
     // A tip tells of the world, or of the box that was open when it came: a box that opens after it, over its place, hides it for as
-    // long as it stays, as it hides the world; so does a celebration such as a new star's card, whenever the tip came.
+    // long as it stays, as it hides the world; so does a celebration such as a new star's card, whenever the tip came. A lesson's lit
+    // ring, its pointing hand and its words hide a tip that would lie over them for as long as they do, and one still rising shows again
+    // as they go or as it rises clear; elsewhere, even over the lesson's dark veil, a tip rises in sight.
     private void HideUnderLaterBoxes()
     {
         _risingTips.RemoveAll(static tip => !tip.Label.Node.Active);
@@ -83,7 +85,7 @@ public sealed partial class RoomInfoController
         return tip;
     }
 
-    /// <summary>A tip on its way up: how far it has faded, and whether a box that opened after it lies over it.</summary>
+    /// <summary>A tip on its way up: how far it has faded, and whether a box that opened after it, or a lesson's ring, hand or words, lies over it.</summary>
     private sealed class RisingTip(Label label, OpenBoxes before)
     {
         private bool _isCovered;
@@ -102,7 +104,8 @@ public sealed partial class RoomInfoController
 
         public void Cover()
         {
-            _isCovered = before.LaterOneCovers(UICanvas.ScreenRectOf(Label.Node, Label.Node.Rect.Area));
+            Rect onScreen = UICanvas.ScreenRectOf(Label.Node, Label.Node.Rect.Area);
+            _isCovered = GuideLogicFactory.LiesOver(onScreen) || before.LaterOneCovers(onScreen);
             Show();
         }
 

@@ -30,6 +30,15 @@ public abstract class MaskedStep : GuideLogic_Base
     /// <summary>Whether its speech bubble or its dark shade is in sight.</summary>
     public bool TalksOrDarkens => IsPresented && (VisualMask.Node.ActiveInScene || _guideBubble.Root.ActiveInScene);
 
+    /// <summary>
+    /// Whether what the step draws over everything, its lit hole or its bubble, lies over a box of the screen; its dark veil does not
+    /// count, since what shows over that is still read.
+    /// </summary>
+    public virtual bool LiesOver(Rect box) =>
+        IsPresented && Root.ActiveInScene
+        && ((Masker.Node.ActiveInScene && UICanvas.ScreenRectOf(Masker.Node, Masker.Rect.Area).Overlaps(box))
+            || _guideBubble.Root.Get<OverPeoplesTalk>() is { } bubble && bubble.Overlaps(box));
+
     protected View? AssginView => UIManager.GetView((eVIEW_ID)Group.guideViewId) is { } view && view.ViewRoot.IsAlive() ? view : null;
 
     protected virtual bool HasRoundHole => false;

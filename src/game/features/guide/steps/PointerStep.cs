@@ -44,6 +44,19 @@ public abstract class PointerStep : MaskedStep
         for (int i = 0; i < Effectes.Length; i++) CreateEffect(i);
     }
 
+    /// <summary>Whether its hole, its bubble or a finger that points lies over a box of the screen.</summary>
+    public override bool LiesOver(Rect box)
+    {
+        if (base.LiesOver(box)) return true;
+        if (!IsPresented) return false;
+        foreach (Effect? effect in Effectes)
+        {
+            if (effect?.Node.Find("Finger")?.Get<OverPeoplesTalk>() is { } finger && finger.Overlaps(box)) return true;
+        }
+
+        return false;
+    }
+
     private UIRect RaycastAdaptorRect => RaycastAdaptor.Node.Rect;
 
     /// <summary>Puts the touch area, the hole and the effects in place; the effects around a followed point, if one is given.</summary>
