@@ -318,22 +318,20 @@ public class PhoneJourneys
     }
 
     [GameFact]
-    public void The_rich_list_counts_the_wealth_the_player_holds_under_the_lists_own_name()
+    public void The_rich_list_places_the_player_by_the_tables_own_row_whatever_wealth_is_held()
     {
-        Driver game = Driver.StartInTower();
+        Driver game = Driver.StartInTower(_ => Table<tRank>.Get(RankItem.PlayerId).value = 100).Give(ItemId.Wealth, 5_000);
         GamePlayer.GetModel<OpenSelectModel>().SetBossInfo(0, "Vera");
-        game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle().Expect("rank/other", "^11$").Expect("panel_rank/info_player/name", "^Vera$");
-        Assert.Equal(("You", "0"), PlayerRow());
+        game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle().Expect("rank/other", "^10$").Expect("panel_rank/info_player/name", "^Vera$");
+        Assert.Equal(("You", "100"), PlayerRow());
 
-        // Wealth gained after the list was stored moves the player up on the next look, past the entry it overtakes.
-        game.Tap("quitBtn").Settle().Tap("RootPanel/down/QuitBtn").Settle().Give(ItemId.Wealth, 100);
+        // More wealth gained after the list was stored leaves the player where the table put them.
+        game.Tap("quitBtn").Settle().Tap("RootPanel/down/QuitBtn").Settle().Give(ItemId.Wealth, 5_000);
         game.Tap("BtnPhone").Settle().TapApp("Bank").Tap("tab_rank").Settle().Expect("rank/other", "^10$");
         Assert.Equal(("You", "100"), PlayerRow());
 
-        // The card over the list gives no reading of its own that the row could contradict: no figure, and no value still to come.
-        string card = game.Find("panel_rank/info_player/wealth").At<Label>().Text;
-        Assert.DoesNotMatch(@"\d", card);
-        Assert.DoesNotContain(card, new[] { 412020u, 412027u }.Select(LanguageUtility.ToWords));
+        // The card over the list gives no figure of its own that the row could contradict.
+        Assert.DoesNotMatch(@"\d", game.Find("panel_rank/info_player/wealth").At<Label>().Text);
 
         (string, string) PlayerRow()
         {

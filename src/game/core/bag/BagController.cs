@@ -48,8 +48,6 @@ public static partial class BagController
 
     public static uint GetVitNum() => GetItemCountByType(EItemType.Vit);
 
-    public static uint GetForbesNum() => GetItemCountByType(EItemType.Forbes);
-
     public static int GetStarCoin() => int.CreateSaturating(GetItemCountByType(EItemType.StarCoin));
 
     public static int GetLotteryCoin() => int.CreateSaturating(GetItemCountByType(EItemType.LotteryCoin));

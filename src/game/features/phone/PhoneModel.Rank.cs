@@ -7,15 +7,13 @@ public sealed partial class PhoneModel
     public List<RankItem> GetRankList() => PhoneData.rankItems;
 
     /// <summary>
-    /// The city's fortunes, richest first. The player's own entry is worth the wealth points that the player holds, which purchases
-    /// add to and sales take back, so that the place on the list follows them.
+    /// The city's fortunes as the table has them, richest first. The player's place is the table's own row, whatever the player holds.
     /// </summary>
     public List<RankItem> SortRank() =>
     [
         .. from row in Table<tRank>.TableValues
-           let value = row.id == RankItem.PlayerId ? BagController.GetForbesNum() : (uint)row.value
-           orderby value descending
-           select new RankItem { id = row.id, value = value, avatar = row.avatar, name = LanguageUtility.ToWords(row.name) },
+           orderby row.value descending
+           select new RankItem { id = row.id, value = (uint)row.value, avatar = row.avatar, name = LanguageUtility.ToWords(row.name) },
     ];
 
     public void NofitySorting()

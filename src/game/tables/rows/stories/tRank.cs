@@ -15,7 +15,7 @@ public sealed class tRank : TableItem
     /// <summary>Not read.</summary>
     public uint rewardType;
 
-    /// <summary>Diamonds for passing them.</summary>
+    /// <summary>Stars for passing them.</summary>
     public uint reward;
 
     /// <summary>Name.</summary>
