@@ -21,6 +21,7 @@ public sealed class TutorialJourneys
         List<uint> unaffordable = [];
         List<string> handOverWords = [];
         List<string> tipOffTarget = [];
+        List<string> handOffScreen = [];
         List<string> cutByTheRing = [];
         List<string> tipsOverFixedParts = [];
         List<string> underTheTalk = [];
@@ -47,9 +48,18 @@ public sealed class TutorialJourneys
                 heldUnseen.Add(step.CurLogicData.id);
 
             // The finger, where it rests and where it taps, leaves the words and the price on what it points at to be read.
-            if (step is ViewStep { Target: { } target } && step.Root.Find("EffectRoot/E_G_Hand/Finger") is { ActiveInScene: true } finger)
+            if (step is ViewStep { Target: { } target } && HandOf(step) is { ActiveInScene: true } finger)
             {
                 foreach (string words in WordsUnderTheFinger(finger, target)) handOverWords.Add($"{step.CurLogicData.id}: {words}");
+
+                // Lifted or tapping, the hand stands whole on the screen, but for the clear margin of its picture.
+                foreach (Rect area in Swept(finger))
+                {
+                    Vector2 margin = area.Size / 10;
+                    Rect screen = Rect.Between(-margin, Display.Size + margin);
+                    if (area.Min.X < screen.Min.X || area.Min.Y < screen.Min.Y || area.Max.X > screen.Max.X || area.Max.Y > screen.Max.Y)
+                        handOffScreen.Add($"{step.CurLogicData.id}: the hand at {area} runs off the screen");
+                }
 
                 // Where it taps, the finger's tip touches what it points at, and nothing beside it, such as the tile below a tile.
                 Vector2 tip = finger.Parent!.Position.XY();
@@ -74,6 +84,7 @@ public sealed class TutorialJourneys
         Assert.Empty(unaffordable);
         Assert.True(handOverWords.Count == 0, string.Join("\n", handOverWords));
         Assert.True(tipOffTarget.Count == 0, string.Join("\n", tipOffTarget));
+        Assert.True(handOffScreen.Count == 0, string.Join("\n", handOffScreen));
         Assert.True(cutByTheRing.Count == 0, string.Join("\n", cutByTheRing));
         Assert.True(tipsOverFixedParts.Count == 0, string.Join("\n", tipsOverFixedParts));
         Assert.True(underTheTalk.Count == 0, string.Join("\n", underTheTalk));
@@ -88,15 +99,7 @@ public sealed class TutorialJourneys
     // stands centred in its own frame, as long and as tall as it is written.
     private static IEnumerable<string> WordsUnderTheFinger(Node finger, Node target)
     {
-        Vector2 resting = finger.Rect.At;
-        List<Rect> swept = [];
-        foreach (Vector2 at in (ReadOnlySpan<Vector2>)[new(14, -18), Vector2.Zero])
-        {
-            finger.Rect.At = at;
-            swept.Add(finger.Rect.WorldArea);
-        }
-
-        finger.Rect.At = resting;
+        List<Rect> swept = Swept(finger);
         foreach (Label words in target.FindAllBelow<Label>())
         {
             if (!words.Node.ActiveInScene || words.Text.Length == 0) continue;
@@ -107,6 +110,25 @@ public sealed class TutorialJourneys
             var written = new Rect(frame.Centre - (size / 2), size);
             if (swept.Exists(area => area.Overlaps(written))) yield return $"\"{words.Text}\" of {words.Node.Name}";
         }
+    }
+
+    // The step's pointing hand, which hangs right of its tip, or left of it where it is turned over.
+    private static Node? HandOf(GuideLogic_Base step) =>
+        step.Root.Find("EffectRoot")?.Children.FirstOrDefault(hand => hand.Name.StartsWith("E_G_Hand", StringComparison.Ordinal))?.Find("Finger");
+
+    // Where the finger lies between taps, lifted away from its tip, and where it taps.
+    private static List<Rect> Swept(Node finger)
+    {
+        Vector2 resting = finger.Rect.At;
+        List<Rect> swept = [];
+        foreach (Vector2 at in (ReadOnlySpan<Vector2>)[new(14 * MathF.Sign(finger.LocalScale.X), -18), Vector2.Zero])
+        {
+            finger.Rect.At = at;
+            swept.Add(finger.Rect.WorldArea);
+        }
+
+        finger.Rect.At = resting;
+        return swept;
     }
 
     // The main screen's fixed parts that a tip's card lies over where they show: the top bar, the star badge and the clock under it, the

@@ -548,6 +548,24 @@ public class ScreenRulesTests
         Assert.Equal(["Screen/Rent: " + Hand, "Screen/#Layer-Tip/GuideLogic_UIClikDrag/BubbleTextBg/BubbleText: " + Hand], Flags("en"));
     }
 
+    [GameTheory]
+    [InlineData(-20, "right")]
+    [InlineData(-56, null)]
+    public void The_guides_hand_stands_whole_on_the_screen_but_for_the_clear_margin_of_its_picture(float at, string? side)
+    {
+        Show(Paper + $$"""
+            Buy: { anchor: right, at: [-120, 0], size: [200, 90], shape: { fill: go } }
+            "#Layer-Tip":
+              anchor: fill
+              GuideLogic_UIComponentClik:
+                anchor: fill
+                EffectRoot: { anchor: fill, E_G_Hand: { anchor: right, at: [{{at}}, -80], Finger: { size: [120, 128], shape: { fill: ink } } } }
+            """);
+
+        string[] flags = side is null ? [] : [$"Screen/#Layer-Tip/GuideLogic_UIComponentClik/EffectRoot/E_G_Hand/Finger: the guide's hand cut by the screen's edge ({side})"];
+        Assert.Equal(flags, Flags("en"));
+    }
+
     [GameFact]
     public void A_text_that_a_camera_draws_into_a_texture_is_judged_where_the_screen_shows_that_texture()
     {

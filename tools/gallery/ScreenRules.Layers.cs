@@ -25,10 +25,10 @@ internal static partial class ScreenRules
     private static readonly string[] FixedViews = ["UIHostView"];
 
     /// <summary>The guide's pointing hand and the frame around what it points at, which may lie over that.</summary>
-    private static readonly string[] GuideMarks = ["E_G_Hand", "Masker"];
+    private static readonly string[] GuideMarks = ["E_G_Hand", "E_G_HandLeft", "Masker"];
 
     /// <summary>The guide's pointing hand, which may lie over what the frame holds but over no other words.</summary>
-    private static readonly string[] GuideHand = ["E_G_Hand"];
+    private static readonly string[] GuideHand = ["E_G_Hand", "E_G_HandLeft"];
 
     /// <summary>The frame that the guide lights around what it points at.</summary>
     private const string GuideFrame = "Masker";

@@ -108,6 +108,25 @@ internal static partial class ScreenRules
         }
     }
 
+    /// <summary>
+    /// The guide's pointing hand, and the room panel's, which must stand whole on the screen: a cuff that runs off its edge looks cut.
+    /// The hand leaves a margin of its picture clear, a tenth of its size, which may reach past the edge. A hand turned aside, as on the
+    /// task button, fills less of the box around it than that, and is left to the eye.
+    /// </summary>
+    private static void AddCutHands(SeenScreen screen, List<Flag> flags)
+    {
+        foreach (DrawnPicture hand in screen.Notes.Pictures)
+        {
+            if (hand.Alpha < Gone || hand.Node is not { Name: "Finger" } node || !IsWithin(node, GuideHand) || !hand.Area.Overlaps(SeenScreen.Whole)
+                || MathF.Abs(node.Rotation % 360) > 1) continue;
+            Vector2 margin = hand.Area.Size / 10;
+            if (Beyond(hand.Area, Rect.Between(SeenScreen.Whole.Min - margin, SeenScreen.Whole.Max + margin)) is { } side)
+            {
+                flags.Add(new Flag("the guide's hand cut by the screen's edge", node.Path, side, ""));
+            }
+        }
+    }
+
     // The world's canvas that a node is drawn on, such as a room's or a person's: the parts of one canvas, such as a tip over its bubble,
     // are laid out together.
     private static Node? CanvasOf(Node node)

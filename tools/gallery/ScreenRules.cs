@@ -102,6 +102,7 @@ internal static partial class ScreenRules
         flags.AddRange(UnevenRows(shown));
         AddHiddenMarks(screen, flags);
         AddCoveredMarks(screen, flags);
+        AddCutHands(screen, flags);
         flags.AddRange(SmallLetters(screen));
         return flags;
     }
