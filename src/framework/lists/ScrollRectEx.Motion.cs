@@ -32,6 +32,9 @@ public partial class ScrollRectEx
 
     public int SnapIndex { get => _snapIndex; private set => _snapIndex = value; }
 
+    /// <summary>Whether a finger is down on the snapping list: whoever moves it by code should leave it where it stands until the finger lifts.</summary>
+    public bool IsHeld => _press is { IsOver: false };
+
     /// <summary>The pull-to-refresh indicator.</summary>
     public UIRect? refresher { get; set; }
 

@@ -678,18 +678,19 @@ public class ShopJourneys
     // The mouse comes to the price and presses at once, some frames after the carousel began to turn by itself: from the first page
     // to the second, or from the last back to the first across every page between. A quick click comes down and up within one frame,
     // a slower one lifts two frames later. At 30 frames a second the slide takes about ten frames; the later presses meet a page at
-    // rest. The sheet is that of the pack whose price was under the pointer as it came down.
+    // rest. The sheet is that of the pack whose price was under the pointer as it came down. The shelves may be filled again while
+    // the button is down, as a payment's result or a picture that has loaded does: the carousel holds still through it.
     [GameTheory]
-    [InlineData(false, 1, false)]
-    [InlineData(false, 7, true)]
-    [InlineData(false, 8, false)]
-    [InlineData(false, 16, false)]
-    [InlineData(false, 30, true)]
-    [InlineData(true, 2, false)]
-    [InlineData(true, 3, true)]
-    [InlineData(true, 8, false)]
-    [InlineData(true, 20, true)]
-    public void A_press_on_a_price_as_the_carousel_turns_buys_the_pack_under_the_pointer(bool wraps, int framesLate, bool quick)
+    [InlineData(false, 1, false, true)]
+    [InlineData(false, 7, true, false)]
+    [InlineData(false, 8, false, false)]
+    [InlineData(false, 16, false, true)]
+    [InlineData(false, 30, true, false)]
+    [InlineData(true, 2, false, true)]
+    [InlineData(true, 3, true, false)]
+    [InlineData(true, 8, false, true)]
+    [InlineData(true, 20, true, false)]
+    public void A_press_on_a_price_as_the_carousel_turns_buys_the_pack_under_the_pointer(bool wraps, int framesLate, bool quick, bool redraw)
     {
         Driver game = Driver.StartWithoutTower();
         LocalSdk.Current.AsksBeforePaying = true;
@@ -707,6 +708,15 @@ public class ShopJourneys
         InputFeed.PointerMove(price);
         InputFeed.PointerDown(price);
         for (int frame = 0; frame < (quick ? 0 : 2); frame++) FrameLoop.Step(1 / 30.0);
+        if (redraw)
+        {
+            FrameLoop.Step(1 / 30.0);
+            (int page, Vector2 at) = (list.SnapIndex, list.Content.At);
+            EventEmitter.Emit(EventCollection.MonthCardCloseEvent);
+            for (int frame = 0; frame < 3; frame++) FrameLoop.Step(1 / 30.0);
+            Assert.Equal((page, at), (list.SnapIndex, list.Content.At));
+        }
+
         InputFeed.PointerUp(price);
         game.Settle().Expect("PaymentSheet/panel/product", $"^{Regex.Escape(seen)}$");
         game.AnswerPayment("Cancel");

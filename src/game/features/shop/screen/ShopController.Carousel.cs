@@ -63,7 +63,9 @@ public sealed partial class ShopController
         uint[] packs = PacksOn(frame);
         shelf.Pages.Show<PackCard>(
             packs.Length, (card, page) => SetCarouselBundleItemBaseDetails(card, frame, Table<tShopItem>.Get(packs[page])));
-        if (!shelf.Pages.IsDragging) shelf.JumpTo(KeptPage(shelf, packs) ?? _shopModel.GetPackageIndex(frame));
+
+        // Filled again under a finger, the cards keep their places until it lifts, so that the release meets the card it pressed.
+        if (!shelf.Pages.IsDragging && !shelf.Pages.IsHeld) shelf.JumpTo(KeptPage(shelf, packs) ?? _shopModel.GetPackageIndex(frame));
 
         TimerMgr.CancelTicker(_timerLoop);
         if (_curTag.Carousel == 1) _timerLoop = TimerMgr.StartTimeTick(PageSeconds, Turn, Turn, null, int.MaxValue, PageSeconds).TickId;
