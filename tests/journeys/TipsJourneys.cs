@@ -195,6 +195,24 @@ public class TipsJourneys
         game.Gone("tip_item");
     }
 
+    // A later tap's toast is the news: it shows at once, and those from the tap before, shown or waiting, make way for it.
+    [GameFact]
+    public void Over_a_tall_dialog_a_toast_asked_for_later_shows_at_once()
+    {
+        Driver game = Driver.StartWithoutTower().OpenShop();
+        Tips.ShowTips("Not enough cash");
+        Tips.ShowTips("Not enough gems");
+        game.Until("tip_item").Wait(1);
+        Assert.Equal(["Not enough cash"], Shown());
+
+        Tips.ShowTips("This is not open yet.");
+        game.Step(2);
+        Assert.Equal(["This is not open yet."], Shown());
+        game.Gone("tip_item");
+
+        string[] Shown() => [.. game.FindAll("tip_item").Select(toast => toast.At<Label>("content").Text)];
+    }
+
     [GameFact]
     public void The_platform_can_ask_for_a_toast_or_a_hint()
     {

@@ -222,13 +222,20 @@ public sealed class TipsController : Controller
         return TipsList.Count == 0;
     }
 
-    /// <summary>Makes room for one more; a run that holds still needs none, as the next waits for its turn.</summary>
+    /// <summary>
+    /// Makes room for one more. A run that holds still shows one toast at a time: those asked for in one frame take turns, and one
+    /// asked for later, by a later tap, is the news, so it ends those before it at once rather than wait behind them.
+    /// </summary>
     private void CheckList()
     {
         if (TipsList.Count >= MostToasts) TipsList[0].Enforce2Hide();
-        if (_isStillRun) return;
+        if (!_isStillRun)
+        {
+            foreach (TipItem item in TipsList) item.Enforce2Move();
+            return;
+        }
 
-        foreach (TipItem item in TipsList) item.Enforce2Move();
+        foreach (TipItem item in TipsList.Where(item => item.IsStill && item.AskedIn != Clock.Frame)) item.EndNow();
     }
 
     private void OnUpdate(MonoAdaptor adaptor)
