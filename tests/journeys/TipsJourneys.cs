@@ -170,6 +170,49 @@ public class TipsJourneys
         game.Gone("tip_item");
     }
 
+    // Over the shop a run holds still in one place, so toasts asked for together show one after the other, each for its full time
+    // (it is out of sight once faded, half a second into its fading at the game's rate).
+    [GameFact]
+    public void Toasts_asked_for_together_over_a_tall_dialog_take_turns_and_none_is_lost()
+    {
+        Driver game = Driver.StartWithoutTower().OpenShop();
+        List<string> frames = [];
+
+        Tips.ShowTips("Not enough cash");
+        Tips.ShowTips("Not enough gems");
+        HashSet<string> covered = Toasts.CoveredIn(game, nameof(UIShopView), 9, shown => frames.Add(string.Join(" + ", shown)));
+
+        List<(string Text, int Frames)> turns = [];
+        foreach (string shown in frames.Where(shown => shown.Length > 0))
+        {
+            if (turns.Count > 0 && turns[^1].Text == shown) turns[^1] = (shown, turns[^1].Frames + 1);
+            else turns.Add((shown, 1));
+        }
+
+        Assert.Equal(["Not enough cash", "Not enough gems"], turns.Select(turn => turn.Text));
+        Assert.All(turns, turn => Assert.True(turn.Frames >= Sandbox.FramesIn(3.4), $"{turn.Text} shown {turn.Frames} frames"));
+        Assert.Empty(covered);
+        game.Gone("tip_item");
+    }
+
+    // A later tap's toast is the news: it shows at once, and those from the tap before, shown or waiting, make way for it.
+    [GameFact]
+    public void Over_a_tall_dialog_a_toast_asked_for_later_shows_at_once()
+    {
+        Driver game = Driver.StartWithoutTower().OpenShop();
+        Tips.ShowTips("Not enough cash");
+        Tips.ShowTips("Not enough gems");
+        game.Until("tip_item").Wait(1);
+        Assert.Equal(["Not enough cash"], Shown());
+
+        Tips.ShowTips("This is not open yet.");
+        game.Step(2);
+        Assert.Equal(["This is not open yet."], Shown());
+        game.Gone("tip_item");
+
+        string[] Shown() => [.. game.FindAll("tip_item").Select(toast => toast.At<Label>("content").Text)];
+    }
+
     [GameFact]
     public void The_platform_can_ask_for_a_toast_or_a_hint()
     {

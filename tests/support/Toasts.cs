@@ -7,22 +7,24 @@ internal static class Toasts
 
     /// <summary>
     /// The words and buttons of <paramref name="dialog"/> that the toasts on the screen lie over in any frame, from the first shown
-    /// until they have faded.
+    /// for <paramref name="seconds"/>, long enough by default for one to fade; <paramref name="eachFrame"/> hears the texts shown.
     /// </summary>
-    public static HashSet<string> CoveredIn(Driver game, string dialog)
+    public static HashSet<string> CoveredIn(Driver game, string dialog, double seconds = 4.5, Action<string[]>? eachFrame = null)
     {
         Node toasts = game.Find(nameof(UITipsView)).At("Content");
         HashSet<string> covered = [];
         game.Until("tip_item");
-        for (int step = 0; step < Sandbox.FramesIn(4.5); step++)
+        for (int step = 0; step < Sandbox.FramesIn(seconds); step++)
         {
-            if (game.Step().FindAll("tip_item").FirstOrDefault() is not { } shown) continue;
-
-            Rect toast = shown.Rect.WorldArea;
-            covered.UnionWith(game.Find(dialog).Subtree().Where(node =>
-                !node.IsWithin(toasts) && node.HasRect && node.ActiveInScene &&
-                (node.Get<Label>() is { Text.Length: > 0 } || node.Get<EventAdaptor>() is not null) &&
-                node.Rect.WorldArea.Overlaps(toast) && node.Rect.WorldArea.Width < 700).Select(node => node.Name));
+            Node[] shown = [.. game.Step().FindAll("tip_item")];
+            eachFrame?.Invoke([.. shown.Select(toast => toast.At<Label>("content").Text)]);
+            foreach (Rect toast in shown.Select(toast => toast.Rect.WorldArea))
+            {
+                covered.UnionWith(game.Find(dialog).Subtree().Where(node =>
+                    !node.IsWithin(toasts) && node.HasRect && node.ActiveInScene &&
+                    (node.Get<Label>() is { Text.Length: > 0 } || node.Get<EventAdaptor>() is not null) &&
+                    node.Rect.WorldArea.Overlaps(toast) && node.Rect.WorldArea.Width < 700).Select(node => node.Name));
+            }
         }
 
         return covered;

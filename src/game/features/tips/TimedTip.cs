@@ -8,6 +8,7 @@ public sealed class SpecificTip : TipItem
     public void Init(Node root, uint lang)
     {
         Root = root;
+        AskedIn = Clock.Frame;
         root.At<LanguageText>("label_gesture").lang = lang;
         showTime = 3;
         NeedHide = false;

@@ -28,12 +28,16 @@ public class TipItem
 
     public Node Root { get; protected set; } = null!;
 
+    /// <summary>The frame in which it was asked for.</summary>
+    public int AskedIn { get; protected set; }
+
     /// <summary>It is over, and its node can go back to the pool.</summary>
     public bool NeedHide { get; protected set; }
 
     public virtual void Init(Node root, TipParam param)
     {
         Root = root;
+        AskedIn = Clock.Frame;
         Group = root.At<FadeGroup>();
         rootRect = root.Rect;
         Content = root.At<Label>("content");

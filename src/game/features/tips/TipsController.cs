@@ -102,7 +102,23 @@ public sealed class TipsController : Controller
     {
         TipsList.Add(item);
         if (first) AwaitPlace();
-        else if (_isStillRun && !_isRunWaiting) item.HoldStill();
+        else if (_isStillRun && !_isRunWaiting)
+        {
+            item.HoldStill();
+            TakeTurns();
+        }
+    }
+
+    /// <summary>Of a run held still, only the oldest toast still going is shown; the others wait, unseen and untimed, for their turn.</summary>
+    private void TakeTurns()
+    {
+        bool shown = false;
+        foreach (TipItem item in TipsList)
+        {
+            if (item.NeedHide || !item.IsStill) continue;
+            item.Root.Active = !shown;
+            shown = true;
+        }
     }
 
     /// <summary>
@@ -129,9 +145,9 @@ public sealed class TipsController : Controller
         Settle(run[0].Root);
         if (!_isStillRun) return;
 
-        // Held still, each toast takes the place of the one before, so of those asked for together only the last shows.
-        foreach (TipItem earlier in run[..^1]) earlier.EndNow();
-        run[^1].HoldStill();
+        // Held still, the toasts would lie on one another, so they take turns, each shown for its full time.
+        foreach (TipItem item in run) item.HoldStill();
+        TakeTurns();
     }
 
     /// <summary>The first toast of a run chooses where the run rests, clear of the frontmost dialog's title and buttons.</summary>
@@ -202,32 +218,48 @@ public sealed class TipsController : Controller
         node.SetParent(_view.View.Content);
         node.LocalPosition = defaultPos;
         node.LocalScale = Vector3.One;
+        node.Active = true;
         return TipsList.Count == 0;
     }
 
-    /// <summary>Makes room for one more; in a run that holds still, the one shown goes, as the next takes its place.</summary>
+    /// <summary>
+    /// Makes room for one more. A run that holds still shows one toast at a time: those asked for in one frame take turns, and one
+    /// asked for later, by a later tap, is the news, so it ends those before it at once rather than wait behind them.
+    /// </summary>
     private void CheckList()
     {
         if (TipsList.Count >= MostToasts) TipsList[0].Enforce2Hide();
-        foreach (TipItem item in TipsList)
+        if (!_isStillRun)
         {
-            if (_isStillRun) item.EndNow();
-            else item.Enforce2Move();
+            foreach (TipItem item in TipsList) item.Enforce2Move();
+            return;
         }
+
+        foreach (TipItem item in TipsList.Where(item => item.IsStill && item.AskedIn != Clock.Frame)) item.EndNow();
     }
 
     private void OnUpdate(MonoAdaptor adaptor)
     {
+        bool turnTaken = false;
         for (int i = 0; i < TipsList.Count; i++)
         {
-            if (!TipsList[i].NeedHide)
+            TipItem item = TipsList[i];
+            if (item.NeedHide)
             {
-                TipsList[i].Update();
+                GameObjectPool.Recycle(item.Root);
+                TipsList.RemoveAt(i--);
                 continue;
             }
 
-            GameObjectPool.Recycle(TipsList[i].Root);
-            TipsList.RemoveAt(i--);
+            if (item.IsStill)
+            {
+                // One waiting for its turn keeps all of its time.
+                item.Root.Active = !turnTaken;
+                if (turnTaken) continue;
+                turnTaken = true;
+            }
+
+            item.Update();
         }
     }
 }
