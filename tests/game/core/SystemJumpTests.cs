@@ -88,24 +88,19 @@ public class SystemJumpTests
     }
 
     [GameFact]
-    public void The_upgrade_link_passes_over_a_building_where_the_stars_allow_nothing_and_leads_nowhere_when_none_allow_any()
+    public void The_upgrade_link_keeps_to_the_last_open_building_at_its_first_piece_when_the_stars_allow_none_there()
     {
         Start();
         Give(ItemId.Star, 20);
         Table<tLink>.Get(LinkId.BesideUpgrade).lv = 0;
-        var places = Hear((JumpToBeside jump) => jump.besideLvlId);
+        var places = Hear((JumpToBeside jump) => (jump.besideLvlId, jump.besideFurIndex));
         BesideEntity[] buildings = [.. Table<tSurroundingType>.TableValues.Take(2).Select(type => AddBuilding(type, isOpen: true))];
-        int[] upgrade = [LinkId.BesideUpgrade];
 
         WaitForStars(buildings[1]);
-        Assert.True(SystemJump.HasTarget(upgrade));
-        SystemJump.NotifyJump(upgrade);
-        WaitForStars(buildings[0]);
-        SystemJump.NotifyJump(upgrade);
+        SystemJump.NotifyJump([LinkId.BesideUpgrade]);
 
-        Assert.Equal([buildings[0].tSurroundingLevel.id], places);
-        Assert.False(SystemJump.HasTarget(upgrade));
-        Assert.True(SystemJump.HasTarget([LinkId.Lottery]));
+        Assert.Equal([(buildings[1].tSurroundingLevel.id, 0)], places);
+        Assert.True(SystemJump.HasTarget([LinkId.BesideUpgrade]));
     }
 
     [GameFact]

@@ -13,26 +13,22 @@ public static partial class SystemJump
     }
 
     /// <summary>
-    /// Goes to the last open building that has a piece the player's stars allow, at its cheapest such upgrade. A building whose every
-    /// next level waits for more stars is passed over: it would be a place where nothing can be done.
+    /// Goes to the last open building with pieces, at its cheapest upgrade that the player's stars allow, or at its first piece when
+    /// the stars allow none there: the building shows what its next levels wait for.
     /// </summary>
     private static void ToBesideUpgrade()
     {
-        if (BesideUpgradeTarget() is not var (building, piece)) return;
+        if (BesideUpgradeBuilding() is not { } building) return;
 
-        EventCollection.JumpToBeside.besideFurIndex = piece;
+        EventCollection.JumpToBeside.besideFurIndex = building.Pieces.Select(UpgradeCost).Index().MinBy(piece => piece.Item).Index;
         ToBeside(building);
     }
 
-    /// <summary>Whether the upgrade jump has somewhere to go: some open building has a piece that the stars allow.</summary>
-    public static bool HasBesideUpgrade() => BesideUpgradeTarget() is not null;
+    /// <summary>Whether the upgrade jump has somewhere to go: some building next door is open and has pieces.</summary>
+    public static bool HasBesideUpgrade() => BesideUpgradeBuilding() is not null;
 
-    private static (BesideEntity Building, int Piece)? BesideUpgradeTarget() => BesideManager.DicEntity.Values
-        .Where(shop => shop.BesideRoomData.IsOpen && shop.Pieces.Any())
-        .Select(shop => (Building: shop, Cheapest: shop.Pieces.Select(UpgradeCost).Index().MinBy(piece => piece.Item)))
-        .Where(choice => choice.Cheapest.Item != int.MaxValue)
-        .Select(choice => ((BesideEntity, int)?)(choice.Building, choice.Cheapest.Index))
-        .LastOrDefault();
+    private static BesideEntity? BesideUpgradeBuilding() =>
+        BesideManager.DicEntity.Values.LastOrDefault(shop => shop.BesideRoomData.IsOpen && shop.Pieces.Any());
 
     private static int UpgradeCost(Furniture piece) =>
         RoomController.GetFurConfigByCateAndLvl(piece.Category, piece.Lvl + 1) is { } next && next.totalLv <= BagController.GetStarNum()
