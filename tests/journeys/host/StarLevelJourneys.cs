@@ -34,7 +34,8 @@ public class StarLevelJourneys
         tPropertyLv next = Table<tPropertyLv>.Get(2);
         var floor = GamePlayer.GetModel<FloorModel>();
         game.Expect("Item0/TmpScore", $"/{next.furniture}").Expect("Item2/TmpScore", "/1$").Expect("LayoutOpen", "Grade C");
-        Assert.False(game.IsVisible("Item2/Btn"));
+        // Every row offers its way to raise the score, the one already met too.
+        Assert.True(game.IsVisible("Item2/Btn"));
 
         game.Tap("Item1/Btn").Until("UIItemWayView").Settle().Expect(Panel).Tap("UIItemWayView/Content/BtnClose").Settle();
         game.Tap("Item0/Btn").Until("UIRoomInfoView", 5).Gone(Panel, 1).Settle().ClosePanel();
@@ -45,10 +46,6 @@ public class StarLevelJourneys
         game.Until(Display, 2).Wait(3.5).Expect("TmpCashLimitNewVal", $"^{next.money_limit}$").DismissPopups();
         Assert.Equal(next.money_limit, BagController.GetCashLimit());
         Assert.True(GamePlayer.GetModel<CompanyModel>().HasGrade(2));
-
-        OpenPanel(game).Tap("BtnLeft");
-        Assert.False(game.IsVisible("Item0/Btn") || game.IsVisible("Item1/Btn"));
-        game.Tap($"{Panel}/Content/BtnClose").Settle();
 
         var popups = RoomPlay.HearRewards();
         uint before = BagController.GetItemCount(ItemId.Manual);

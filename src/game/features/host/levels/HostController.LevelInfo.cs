@@ -30,9 +30,6 @@ public sealed partial class HostController
 
         (int score, int mark) = needed == 0 ? (1, 1) : (_floorModel.GetTotalScore(item.Condition), needed);
         item.TmpScore.Text = $"<color={(score < mark ? UnmetColour : MetColour)}>{score}</color>/{mark}";
-
-        // The jump is there to raise a score that falls short; a score that is already enough offers none.
-        item.Btn.Node.Active = score < mark;
     }
 
     /// <summary>Leads the player to where that score can be raised.</summary>
