@@ -12,7 +12,8 @@ public sealed partial class MallController
     {
         view.TmpName.Text = LanguageUtility.ToWords(pet.name);
         view.ImgIcon.Sprite = view.GetSprite(pet.icon);
-        view.TmpBuf.Text = MallModel.PetBonusText(pet);
+        PetModel pets = GamePlayer.GetModel<PetModel>();
+        view.TmpBuf.Text = pets.GetPetBufDisplayString(pets.GetPetInfo(pet.id));
         view.TmpDes.Text = LanguageUtility.Format((uint)tGlobal.Value(GlobalId.PetTipText), pet.ingredientCd);
         ShowBonusIcon(view, pet.bonusIcon);
     }
