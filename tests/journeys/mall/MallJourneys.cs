@@ -294,8 +294,10 @@ public class MallJourneys
         pets.SetPetHunger(Cat, Table<tPets>.Get(Cat).max_hungry, isSave: false);
         EventEmitter.Emit(new OpenStoreWorkerTipEvent { id = Cat, isPet = true });
         game.Settle().Expect(nameof(UIStoreWorkerTipView));
-        Label line = UIManager.GetView<UIStoreWorkerTipView>()!.TmpBuf;
+        UIStoreWorkerTipView tip = UIManager.GetView<UIStoreWorkerTipView>()!;
+        Label line = tip.TmpBuf;
         Assert.Equal("", line.Text);
+        Assert.False(tip.ImgBuf.Node.Active);
 
         Table<tPets>.Get(Cat).bonusType = (int)EPetBounsType.Cash;
         game.Tap("UIStoreWorkerTipView/BtnClose").Settle();
@@ -303,6 +305,7 @@ public class MallJourneys
         game.Settle();
         Assert.Equal(pets.GetPetBufDisplayString(pets.GetPetInfo(Cat)), line.Text);
         Assert.Contains("<color=#68B865>", line.Text);
+        Assert.True(tip.ImgBuf.Node.Active);
     }
 
     private static Driver StartInSecondTower() => Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(10));

@@ -15,7 +15,8 @@ public sealed partial class MallController
         PetModel pets = GamePlayer.GetModel<PetModel>();
         view.TmpBuf.Text = pets.GetPetBufDisplayString(pets.GetPetInfo(pet.id));
         view.TmpDes.Text = LanguageUtility.Format((uint)tGlobal.Value(GlobalId.PetTipText), pet.ingredientCd);
-        ShowBonusIcon(view, pet.bonusIcon);
+        // A pet that shows no bonus has no icon standing beside an empty line.
+        ShowBonusIcon(view, view.TmpBuf.Text.Length > 0 ? pet.bonusIcon : "");
     }
 
     private static void FillWorkerTip(UIStoreWorkerTipView view, tShopworker worker)
