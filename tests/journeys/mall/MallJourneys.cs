@@ -1,3 +1,5 @@
+using OrderInfo = Wexo.Game.OrderInfo;
+
 namespace Wexo.Tests;
 
 public class MallJourneys
@@ -200,6 +202,110 @@ public class MallJourneys
         Assert.NotEqual(before, after);
         Assert.NotEmpty(next.unlockMenu);
         Assert.All(next.unlockMenu, dish => Assert.Equal(MenuData.Unlocked, Mall.GetMenuData((uint)dish)!.State));
+    }
+
+    // Looking at a shop next door leaves it chosen for its panel; a store opened later must not bring that panel up over its screen.
+    [GameFact]
+    public void The_store_screen_waits_for_its_background_fetches_it_again_while_it_has_none_and_opens_alone()
+    {
+        const string background = "UI/Texture/storeBg.png";
+        Driver game = StartWithOpenStore();
+        BesideController.SelectBesideLvlId = BesideManager.DicEntity.Values.First().tSurroundingLevel.id;
+        game.TapStore(Noodles);
+        UIStoreView view = UIManager.GetView<UIStoreView>()!;
+        Assert.NotNull(view.RawImgBg.Texture);
+        Assert.False(game.IsVisible(nameof(UIBesideInfoView)));
+
+        view.RawImgBg.Texture = null;
+        LoaderMgr.LoaderCaches.Remove(background);
+        game.Tap("UIStoreView/Content/BtnGo").Gone("UIStoreView");
+        EventEmitter.Emit(new OpenStoreEvent { storeId = Noodles });
+        Assert.Equal((false, false), (view.ObjContent.Active, view.RawImgBg.Node.Active));
+
+        game.Until(() => view.RawImgBg.Texture is not null).Settle().Expect("BtnTake");
+        Assert.Equal((true, true), (view.ObjContent.Active, view.RawImgBg.Node.Active));
+        Assert.False(game.IsVisible(nameof(UIBesideInfoView)));
+    }
+
+    // An order's dish shows its price only once it is unlocked, and its count only while the store sells it; the tile that showed
+    // both before keeps neither.
+    [GameTheory]
+    [InlineData("sold", "64", "0/1")]
+    [InlineData("off the menu", "64", null)]
+    [InlineData("locked", "", null)]
+    [InlineData("unknown", "", null)]
+    public void An_orders_dish_shows_its_price_when_unlocked_and_its_count_while_on_sale(string dish, string price, string? count)
+    {
+        Driver game = StartWithOpenStore().TapStore(Noodles);
+        if (dish == "off the menu") Store.ListMenu.Remove(PlainNoodles);
+        if (dish == "locked") Mall.GetMenuData(PlainNoodles)!.State = MenuData.Locked;
+        if (dish == "unknown") Mall.Data.DicMenu.Remove(PlainNoodles);
+
+        game.Tap("Content/BtnMenu").Tap("Content/BtnOrder").Settle();
+
+        OrderDisplayItem tile = Assert.Single(UIManager.GetView<UIStoreView>()!.ListOrderDisplayItem);
+        Assert.Equal((PlainNoodles, price, count), (tile.MenuId, tile.TmpPrice.Text, tile.ObjNum.Active ? tile.TmpNum.Text : null));
+    }
+
+    [GameFact]
+    public void A_dishs_price_mood_and_time_are_as_wide_as_their_words_up_to_a_limit()
+    {
+        Driver game = StartWithOpenStore();
+        Table<tMenu>.Get(PlainNoodles).sellPrice = 987_654_321;
+        game.TapStore(Noodles).Tap("Content/BtnMenu").Settle();
+
+        StoreMeunItem[] rows = [.. UIManager.GetView<UIStoreView>()!.ListMenuItem];
+        Assert.Equal(PlainNoodles, rows[0].MenuData.Id);
+        Assert.Equal(140f, rows[0].TmpCash.Node.Rect.Width);
+        Assert.All(
+            rows.SelectMany(row => new[] { row.TmpCash, row.TmpMood, row.TmpTime }).Skip(1),
+            label => Assert.Equal(MathF.Ceiling(label.PreferredWidth), label.Node.Rect.Width));
+    }
+
+    // The time left comes with the next check of the orders, once a second; a row drawn afresh waits for it.
+    [GameFact]
+    public void A_redrawn_order_row_shows_its_time_left_from_the_next_check()
+    {
+        Driver game = StartWithOpenStore();
+        OrderInfo guided = Assert.Single(Mall.ListOrders);
+        uint timed = Mall.NotifyOrder(guided.companyId, Noodles, [PlainNoodles], [MallClock.Day, MallClock.Minute + 400], isGuideOrder: false);
+        game.TapStore(Noodles).Wait(1.2);
+        Assert.Equal([timed], TimesShown());
+
+        Mall.NotifyOrder(guided.companyId, Noodles, [PlainNoodles], [MallClock.Day, MallClock.Minute + 400], isGuideOrder: false);
+        Assert.Empty(TimesShown());
+
+        game.Wait(1.2);
+        Assert.Equal(2, TimesShown().Length);
+        Assert.DoesNotContain(guided.orderUId, TimesShown());
+
+        static uint[] TimesShown() =>
+            [.. UIManager.GetView<UIStoreView>()!.ListContentItem.Where(row => row.TmpTime.Node.Active).Select(row => row.OrderId)];
+    }
+
+    // The tip on a pet in a store gives the same bonus line as the pet's own screen: none for a pet without a bonus, and the green
+    // form while it is well fed.
+    [GameFact]
+    public void A_pets_tip_in_a_store_gives_the_bonus_line_of_the_pet_itself()
+    {
+        Driver game = StartWithOpenStore();
+        PetModel pets = GamePlayer.GetModel<PetModel>();
+        pets.AddNewPet(Cat);
+        pets.SetPetHunger(Cat, Table<tPets>.Get(Cat).max_hungry, isSave: false);
+        EventEmitter.Emit(new OpenStoreWorkerTipEvent { id = Cat, isPet = true });
+        game.Settle().Expect(nameof(UIStoreWorkerTipView));
+        UIStoreWorkerTipView tip = UIManager.GetView<UIStoreWorkerTipView>()!;
+        Label line = tip.TmpBuf;
+        Assert.Equal("", line.Text);
+        Assert.False(tip.ImgBuf.Node.Active);
+
+        Table<tPets>.Get(Cat).bonusType = (int)EPetBounsType.Cash;
+        game.Tap("UIStoreWorkerTipView/BtnClose").Settle();
+        EventEmitter.Emit(new OpenStoreWorkerTipEvent { id = Cat, isPet = true });
+        game.Settle();
+        Assert.Equal(pets.GetPetBufDisplayString(pets.GetPetInfo(Cat)), line.Text);
+        Assert.Contains("<color=#68B865>", line.Text);
+        Assert.True(tip.ImgBuf.Node.Active);
     }
 
     private static Driver StartInSecondTower() => Driver.StartInTower(tower => tower.MoveTo(2).Stars(7).Fill().At(10));

@@ -22,10 +22,11 @@ public sealed partial class MallController
         return $"{LanguageUtility.ToWords(company.company_name)}-{place}";
     }
 
-    private static void ShowTimeLeft(DisplayContentItem row)
+    // Only the one-second check of the orders shows the time left, so a row starts without it.
+    private static void ShowTimeLeft(DisplayContentItem row, long secondsLeft)
     {
-        row.TmpTime.Node.Active = row.OrderInfo is { CanExpire: true, SecondsLeft: > 0 };
-        if (row.TmpTime.Node.Active) row.TmpTime.Text = LanguageUtility.Format(MallTexts.TimeLeft, row.OrderInfo.SecondsLeft.FormatNumHM());
+        row.TmpTime.Node.Active = true;
+        row.TmpTime.Text = LanguageUtility.Format(MallTexts.TimeLeft, secondsLeft.FormatNumHM());
     }
 
     private void OnCreatOrderEvent(CreatOrderEvent made)
@@ -75,6 +76,7 @@ public sealed partial class MallController
         row.TmpProductTime.Text = CookingTime(order);
         row.BtnClick.OnClick(() => RefreshDisplayUI(order.orderUId, false));
         row.BtnTake.OnClick(() => TakeOrder(order), Sounds.None);
+        row.TmpTime.Node.Active = false;
         RefreshContentItem(row);
     }
 
@@ -97,7 +99,7 @@ public sealed partial class MallController
         row.ObjOver.Active = state == OrderState.Expired;
         row.ObjDark.Active = state is OrderState.Cooked or OrderState.Expired;
         row.ObjNormal.Active = !row.ObjDark.Active;
-        ShowTimeLeft(row);
+        if (state == OrderState.Cooking) row.TmpTime.Node.Active = false;
         if (state != OrderState.New) return;
 
         EventEmitter.Emit(new GuiLogicUINodeStatusChangeEvent { viewId = Screen.ViewId, status = true, changedUINode = Screen.ObjOrder });
@@ -115,10 +117,12 @@ public sealed partial class MallController
     private DisplayContentItem? RefreshOrderItem(uint orderId) =>
         _uIStoreView.IsShown ? Screen.ListContentItem.FirstOrDefault(row => row.OrderId == orderId) : null;
 
+    /// <summary>Redraws the row of an order that has been taken, cooked or has expired, which no longer shows its time.</summary>
     private void RefreshOrderRow(uint orderId)
     {
         if (RefreshOrderItem(orderId) is not { } row) return;
 
+        row.TmpTime.Node.Active = false;
         RefreshContentItem(row);
         SortOrderItem(false);
     }
@@ -133,15 +137,30 @@ public sealed partial class MallController
         Screen.ListOrderDisplayItem.Clear();
         if (Mall.GetOrderInfo(orderId) is not { } order) return;
 
-        Screen.ListOrderDisplayItem.Show(SoldDishes(order), GetOrderDisplayItem, (tile, sold) =>
-        {
-            tile.MenuId = sold.Dish.id;
-            SetIcon(tile.ImgIcon, sold.Dish.icon);
-            tile.TmpPrice.Text = Grouped(sold.Dish.sellPrice * sold.Count);
-            int cooked = order.dicProductProgress[tile.MenuId];
-            if (order.orderState is OrderState.Cooked or OrderState.Expired) tile.ShowCount($"{sold.Count}", isEnough: true);
-            else tile.ShowCount($"{cooked}/{sold.Count}", cooked == sold.Count);
-        });
+        Screen.ListOrderDisplayItem.Show(SoldDishes(order), GetOrderDisplayItem, (tile, sold) => FillDishTile(tile, order, sold.Dish, sold.Count));
+    }
+
+    /// <summary>
+    /// A dish of the order: its price once the dish is unlocked, and its count only while the store still sells it. A tile taken back
+    /// from another order keeps neither.
+    /// </summary>
+    private void FillDishTile(OrderDisplayItem tile, OrderInfo order, tMenu dish, int count)
+    {
+        tile.MenuId = dish.id;
+        SetIcon(tile.ImgIcon, dish.icon);
+        tile.ObjNum.Active = false;
+        tile.TmpPrice.Text = "";
+        if (Mall.GetMenuData(dish.id) is not { State: MenuData.Unlocked }) return;
+
+        tile.ImgIcon.Look = Look.Normal;
+        tile.TmpPrice.Text = Grouped(dish.sellPrice * count);
+        if (!Store.ListMenu.Contains(dish.id)) return;
+
+        tile.ObjNum.Active = true;
+        int cooked = order.dicProductProgress.GetValueOrDefault(dish.id);
+        if (order.orderState is OrderState.New or OrderState.Queued) tile.ShowCount($"{cooked}/{count}", isEnough: false);
+        else if (order.orderState == OrderState.Cooking) tile.ShowCount($"{cooked}/{count}", cooked == count);
+        else tile.ShowCount($"{count}", isEnough: true);
     }
 
     private void TakeOrder(OrderInfo order)

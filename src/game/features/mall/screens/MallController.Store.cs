@@ -40,16 +40,34 @@ public sealed partial class MallController
         view.BtnInfo.OnClick(() => DisplayPage(Page.Info));
         view.BtnLvlUp.OnClick(LevelUpWithRewards);
         WireStaffSlots(view);
-        LoaderMgr.LoadAsync<Sprite>(
-            BackgroundPath, LoadingSetting.Instance.GetLoadEffect, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false,
-            (_, picture) => view.RawImgBg.Texture = picture?.Texture);
     }
 
     private void OnOpenStoreEvent(OpenStoreEvent open) => OpenStoreView(open.storeId);
 
     private void OpenStoreView(uint storeId)
     {
-        if (StoreManager.GetStoreData(storeId) is { IsOpen: true } store) _uIStoreView.ShowLocked(_ => CommonRefresh(store, Page.Orders));
+        if (StoreManager.GetStoreData(storeId) is { IsOpen: true } store) _uIStoreView.ShowLocked(view => FillStoreView(view, store));
+    }
+
+    // The page waits for its background, which is fetched again at each opening until one has come. The shops next door stay shut:
+    // opening them brings up the panel of the last one looked at, over the store.
+    private void FillStoreView(UIStoreView view, StoreData store)
+    {
+        if (view.RawImgBg.Texture is not null)
+        {
+            CommonRefresh(store, Page.Orders);
+            return;
+        }
+
+        view.ObjContent.Active = view.RawImgBg.Node.Active = false;
+        LoaderMgr.LoadAsync<Sprite>(
+            BackgroundPath, LoadingSetting.Instance.GetLoadEffect, LoaderMgr.Channel.UI, LoaderMgr.Priority.HIGHT_PRIORITY, resident: false,
+            (_, picture) =>
+            {
+                view.RawImgBg.Texture = picture?.Texture;
+                view.ObjContent.Active = view.RawImgBg.Node.Active = true;
+                if (_uIStoreView.Loaded == view) CommonRefresh(store, Page.Orders);
+            });
     }
 
     /// <summary>Pages on to the next open store, round to the first, on the same page.</summary>

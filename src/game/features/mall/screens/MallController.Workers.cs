@@ -12,9 +12,11 @@ public sealed partial class MallController
     {
         view.TmpName.Text = LanguageUtility.ToWords(pet.name);
         view.ImgIcon.Sprite = view.GetSprite(pet.icon);
-        view.TmpBuf.Text = MallModel.PetBonusText(pet);
+        PetModel pets = GamePlayer.GetModel<PetModel>();
+        view.TmpBuf.Text = pets.GetPetBufDisplayString(pets.GetPetInfo(pet.id));
         view.TmpDes.Text = LanguageUtility.Format((uint)tGlobal.Value(GlobalId.PetTipText), pet.ingredientCd);
-        ShowBonusIcon(view, pet.bonusIcon);
+        // A pet that shows no bonus has no icon standing beside an empty line.
+        ShowBonusIcon(view, view.TmpBuf.Text.Length > 0 ? pet.bonusIcon : "");
     }
 
     private static void FillWorkerTip(UIStoreWorkerTipView view, tShopworker worker)

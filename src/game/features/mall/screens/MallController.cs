@@ -123,7 +123,7 @@ public sealed partial class MallController : Controller
             if (!order.CanExpire) continue;
             if (order.SecondsLeft > 0)
             {
-                if (RefreshOrderItem(order.orderUId) is { } row) ShowTimeLeft(row);
+                if (RefreshOrderItem(order.orderUId) is { } row) ShowTimeLeft(row, order.SecondsLeft);
                 continue;
             }
 
