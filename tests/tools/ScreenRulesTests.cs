@@ -423,6 +423,27 @@ public class ScreenRulesTests
     }
 
     [GameFact]
+    public void A_floating_gain_that_runs_over_the_main_screens_side_buttons_is_flagged_but_not_one_that_rises_between_them()
+    {
+        Show(Paper + """
+            "#Layer-Default":
+              anchor: fill
+              UIHostView:
+                anchor: fill
+                Left: { anchor: left, at: [16, 0], size: [64, 400], shape: { fill: go } }
+                Right: { anchor: right, at: [-8, 0], size: [96, 400], shape: { fill: go } }
+            "#Layer-Tip":
+              anchor: fill
+              Tips:
+                anchor: fill
+                Wide: { at: [0, 120], size: [640, 60], +FixedPart: { passesOver: true }, shape: { fill: ink/0.86 }, text: Company exp +1/s with wishes met, font: { color: white, wraps: false } }
+                Between: { at: [0, -60], size: [480, 100], +FixedPart: { passesOver: true }, shape: { fill: ink/0.86 }, text: Company exp +1/s with wishes met, font: { color: white } }
+            """);
+
+        Assert.Equal(["Screen/#Layer-Tip/Tips/Wide: over the fixed interface (Screen/#Layer-Default/UIHostView/Left)"], Flags("en"));
+    }
+
+    [GameFact]
     public void A_glitter_that_sparkles_on_and_on_over_words_is_flagged_but_not_a_burst_or_particles_that_fly_past()
     {
         const string sparks = "life: 2, area: [240, 30], size: 30, colors: [gold]";

@@ -118,6 +118,27 @@ internal static partial class ScreenRules
         return null;
     }
 
+    // A gain that floats up over the screen, its words or its plate, over a fixed part of the main screen that shows there without it:
+    // the top bar, the side buttons and the visitors who wait beside them. It passes over the world, but rises between those.
+    private static (string, string)? OverFixed(SeenScreen screen, DrawnText text)
+    {
+        if (text.InWorld || IsWithin(text.Node, FixedViews) || text.Node.FindAbove<FixedPart>() is not { PassesOver: true } gain) return null;
+        List<Rect> covers = [.. text.Lines];
+        covers.AddRange(screen.Notes.Pictures.Where(picture => picture.Node is { } node && node.IsWithin(gain.Node)).Select(picture => picture.Area));
+        float least = Slack + (0.2f * text.Size);
+        foreach (DrawnPicture picture in screen.Notes.Pictures)
+        {
+            if (picture.Order > text.Order || picture.InWorld || picture.Alpha < Opaque || !IsWithin(picture.Node, FixedViews)) continue;
+            foreach (Rect cover in covers)
+            {
+                if (Overlap(cover, picture.Area) is not { } shared || shared.Width < least || shared.Height < least) continue;
+                if (screen.ShowsWithout(gain.Node, picture, shared)) return ("over the fixed interface", picture.Node!.Path);
+            }
+        }
+
+        return null;
+    }
+
     // A view's glitter that plays on and on, its sparkles coming and going where they are, as around a card that was won: each of them
     // stays over what it lies on for the whole of its life, and the next comes, so it is no effect of a moment but a part of the view.
     // Particles that fly past, as a view's speed lines do, and the world's effects, as the dust while a room is cleaned, pass on.

@@ -89,6 +89,7 @@ internal static partial class ScreenRules
                 Add(flags, text, Stranded(text));
                 Add(flags, text, Script(text, language));
                 Add(flags, text, Faint(screen, text, fades));
+                Add(flags, text, OverFixed(screen, text));
             }
 
             Add(flags, text, Covered(screen, text, isSeen, isDimmed));

@@ -39,6 +39,15 @@ internal sealed class SeenScreen : IDisposable
     public bool Hides(DrawnPicture picture, DrawnPicture under, Rect region) =>
         picture.Node is { } hider && under.Node is { } hidden && Hides(hider, region, null, node => node == hider || node == hidden);
 
+    /// <summary>Whether a picture can be seen in a region of the screen once a part that lies over it, its words and pictures, is left out.</summary>
+    public bool ShowsWithout(Node over, DrawnPicture picture, Rect region)
+    {
+        if (PixelsOf(region) is not { } pixels || picture.Node is not { } shown) return false;
+        using SKBitmap without = Draw(pixels, null, node => node.IsWithin(over), node => node.IsWithin(over));
+        using SKBitmap bare = Draw(pixels, null, node => node.IsWithin(over), node => node.IsWithin(over) || node == shown);
+        return Differ(without, bare, new SKRectI(0, 0, pixels.Width, pixels.Height), 0, 0);
+    }
+
     // Whether the region changes where the hider is left out, both from the frame and from the frame without what it would hide.
     private bool Hides(Node hider, Rect region, Func<Node, bool>? hidesText, Func<Node, bool> hidesPictures)
     {

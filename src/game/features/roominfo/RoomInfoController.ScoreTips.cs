@@ -10,6 +10,12 @@ public sealed partial class RoomInfoController
     // A tip rises at an even pace for the whole of its life, so that the next one, which comes a gap later, stays a line below it.
     private const float TipRise = 150;
 
+    // Between the plates of two tips that follow one another: a tip of two lines holds the next back until it has risen as far clear.
+    private const float TipSpacing = 15;
+
+    // How close the width of a tip of two lines comes to the least that keeps them two.
+    private const float TipWidthStep = 1;
+
     private readonly ViewSlot<UIScoreTipsView> _uIScoreTipsView = new(view => view.Item.Node.Active = false);
 
     // Each with the boxes that were open when it was sent.
@@ -47,9 +53,44 @@ public sealed partial class RoomInfoController
         HideUnderLaterBoxes();
         if (_queueTips.Count == 0 || Clock.RealTime - _tipTimer <= TipGapSeconds || !_uIScoreTipsView.IsShown) return;
 
+        (string text, OpenBoxes before) = _queueTips.Peek();
+        Label label = FreeTip(_uIScoreTipsView.View);
+        float height = FitTip(label, text);
+        if (_risingTips.Count > 0 && _risingTips[^1].Label.Node.Rect.At.Y < height + TipSpacing) return;
+
         _tipTimer = Clock.RealTime;
-        (string text, OpenBoxes before) = _queueTips.Dequeue();
-        Float(GetScoreTips(_uIScoreTipsView.View), text, before);
+        _queueTips.Dequeue();
+        Float(label, text, before);
+    }
+
+    /// <summary>
+    /// Sets a tip's words and the width of its plate, and answers its height. Words wider than the free middle of the main screen wrap
+    /// onto lines as even as they allow, so that the plate is no wider than they are and the last line is no stub; the lines are
+    /// centred. Words that fit stay on one line.
+    /// </summary>
+    internal static float FitTip(Label label, string text)
+    {
+        label.Text = text;
+        SizeFitter fitter = label.Node.At<SizeFitter>();
+        Vector2 padding = label.Padding.Total;
+        float widest = label.Node.Parent!.Rect.Width - padding.X;
+        float width = label.Layout.Measure().X;
+        if (width > widest)
+        {
+            float lines = label.Layout.Measure(widest).Y;
+            (float low, float high) = (widest / 2, widest);
+            while (high - low > TipWidthStep)
+            {
+                float middle = (low + high) / 2;
+                Vector2 wrapped = label.Layout.Measure(middle);
+                (low, high) = wrapped.Y <= lines && wrapped.X <= middle ? (low, middle) : (middle, high);
+            }
+
+            width = high;
+        }
+
+        fitter.Max = new Vector2(MathF.Ceiling(width + padding.X), 0);
+        return MathF.Max(fitter.Min.Y, MathF.Ceiling(label.Layout.Measure(width).Y + padding.Y));
     }
 
     // A tip tells of the world, or of the box that was open when it came: a box that opens after it, over its place, hides it for as
@@ -66,6 +107,9 @@ public sealed partial class RoomInfoController
     private void Float(Label label, string text, OpenBoxes before)
     {
         label.Text = text;
+        label.Node.Active = true;
+        label.Node.Rect.At = Vector2.Zero;
+        label.Node.At<FadeGroup>().Alpha = 1;
         RisingTip tip = new(label, before);
         _risingTips.Add(tip);
         tip.Cover();
@@ -75,13 +119,11 @@ public sealed partial class RoomInfoController
             .Then(() => label.Node.Active = false);
     }
 
-    private static Label GetScoreTips(UIScoreTipsView view)
+    // A copy of the tip that has faded out, or a new one; it shows once it floats.
+    private static Label FreeTip(UIScoreTipsView view)
     {
         Label? tip = view.ListItem.Find(label => !label.Node.Active);
         if (tip is null) view.ListItem.Add(tip = view.Item.Node.Clone().Get<Label>()!);
-        tip.Node.Active = true;
-        tip.Node.Rect.At = Vector2.Zero;
-        tip.Node.At<FadeGroup>().Alpha = 1;
         return tip;
     }
 

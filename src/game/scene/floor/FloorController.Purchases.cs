@@ -5,9 +5,11 @@ public sealed partial class FloorController
 {
     private static void ShowGain(uint textId, float gain)
     {
-        EventCollection.ScoreTipsEvent.content = LanguageUtility.Format(textId, Math.Round(gain, 3));
+        EventCollection.ScoreTipsEvent.content = GainText(textId, gain);
         EventEmitter.Emit(EventCollection.ScoreTipsEvent);
     }
+
+    internal static string GainText(uint textId, float gain) => LanguageUtility.Format(textId, Math.Round(gain, 3));
 
     private static void RefreshWishes(RoomData room, RoomEntity entity)
     {
@@ -42,21 +44,19 @@ public sealed partial class FloorController
     private void ApplyGains(RoomData room, tFurniture now, tFurniture before)
     {
         CountPower(now.power_consume, now.power_consume - before.power_consume);
-        if (now.score != 0)
-        {
-            _roomModel.AddRoomScore(room.RoomName, now.score - before.score);
-            if (now.score != before.score) ShowGain(CommonTexts.FurnitureScoreGain, now.score - before.score);
-        }
+        if (now.score != 0) _roomModel.AddRoomScore(room.RoomName, now.score - before.score);
+        if (now.expAddspeed != 0 && now.expAddspeed != before.expAddspeed) room.ExpAddSpeed(now.expAddspeed - before.expAddspeed);
+        foreach ((uint text, float gain) in GainsOf(now, before)) ShowGain(text, gain);
+    }
 
-        if (now.rent_addition > Math.Max(0, before.rent_addition)) ShowGain(SceneTexts.RentGain, now.rent_addition - before.rent_addition);
-        if (now.expAddspeed != 0 && now.expAddspeed != before.expAddspeed)
-        {
-            room.ExpAddSpeed(now.expAddspeed - before.expAddspeed);
-            ShowGain(SceneTexts.ExpSpeedGain, now.expAddspeed - before.expAddspeed);
-        }
-
-        if (now.addexp > Math.Max(0, before.addexp)) ShowGain(SceneTexts.VisitExpGain, now.addexp - before.addexp);
-        if (now.time != 0) ShowGain(SceneTexts.TimeSaved, MathF.Abs(now.time) - MathF.Abs(before.time));
+    /// <summary>The gains that a piece bought at one level over the level before it shows, each with its text, in the order they rise.</summary>
+    internal static IEnumerable<(uint Text, float Gain)> GainsOf(tFurniture now, tFurniture before)
+    {
+        if (now.score != 0 && now.score != before.score) yield return (CommonTexts.FurnitureScoreGain, now.score - before.score);
+        if (now.rent_addition > Math.Max(0, before.rent_addition)) yield return (SceneTexts.RentGain, now.rent_addition - before.rent_addition);
+        if (now.expAddspeed != 0 && now.expAddspeed != before.expAddspeed) yield return (SceneTexts.ExpSpeedGain, now.expAddspeed - before.expAddspeed);
+        if (now.addexp > Math.Max(0, before.addexp)) yield return (SceneTexts.VisitExpGain, now.addexp - before.addexp);
+        if (now.time != 0) yield return (SceneTexts.TimeSaved, MathF.Abs(now.time) - MathF.Abs(before.time));
     }
 
     /// <summary>Adds to the supply for a piece that makes power, and to the demand for one that uses it.</summary>
