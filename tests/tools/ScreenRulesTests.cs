@@ -423,7 +423,7 @@ public class ScreenRulesTests
     }
 
     [GameFact]
-    public void A_floating_gain_that_runs_over_the_main_screens_side_buttons_is_flagged_but_not_one_that_rises_between_them()
+    public void A_rising_tip_that_runs_over_the_main_screens_side_buttons_is_flagged_but_not_one_between_them_nor_a_talk_over_the_screen()
     {
         Show(Paper + """
             "#Layer-Default":
@@ -436,8 +436,9 @@ public class ScreenRulesTests
               anchor: fill
               Tips:
                 anchor: fill
-                Wide: { at: [0, 120], size: [640, 60], +FixedPart: { passesOver: true }, shape: { fill: ink/0.86 }, text: Company exp +1/s with wishes met, font: { color: white, wraps: false } }
-                Between: { at: [0, -60], size: [480, 100], +FixedPart: { passesOver: true }, shape: { fill: ink/0.86 }, text: Company exp +1/s with wishes met, font: { color: white } }
+                Wide: { at: [0, 120], size: [640, 60], +FixedPart: { passesOver: true, rises: true }, shape: { fill: ink/0.86 }, text: Company exp +1/s with wishes met, font: { color: white, wraps: false } }
+                Between: { at: [0, -60], size: [480, 100], +FixedPart: { passesOver: true, rises: true }, shape: { fill: ink/0.86 }, text: Company exp +1/s with wishes met, font: { color: white } }
+                Talk: { at: [0, -200], size: [700, 80], +FixedPart: { passesOver: true }, shape: { fill: ink/0.86 }, text: The whole screen is ours now, font: { color: white, wraps: false } }
             """);
 
         Assert.Equal(["Screen/#Layer-Tip/Tips/Wide: over the fixed interface (Screen/#Layer-Default/UIHostView/Left)"], Flags("en"));

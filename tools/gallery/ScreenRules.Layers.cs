@@ -118,11 +118,11 @@ internal static partial class ScreenRules
         return null;
     }
 
-    // A gain that floats up over the screen, its words or its plate, over a fixed part of the main screen that shows there without it:
+    // A gain that rises over the screen, its words or its plate, over a fixed part of the main screen that shows there without it:
     // the top bar, the side buttons and the visitors who wait beside them. It passes over the world, but rises between those.
     private static (string, string)? OverFixed(SeenScreen screen, DrawnText text)
     {
-        if (text.InWorld || IsWithin(text.Node, FixedViews) || text.Node.FindAbove<FixedPart>() is not { PassesOver: true } gain) return null;
+        if (text.InWorld || IsWithin(text.Node, FixedViews) || text.Node.FindAbove<FixedPart>() is not { PassesOver: true, Rises: true } gain) return null;
         List<Rect> covers = [.. text.Lines];
         covers.AddRange(screen.Notes.Pictures.Where(picture => picture.Node is { } node && node.IsWithin(gain.Node)).Select(picture => picture.Area));
         float least = Slack + (0.2f * text.Size);
