@@ -8,21 +8,11 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     private const int Author = 3;
 
     /// <summary>
-    /// A press that begins this soon after a click, on any widget, is the bounce of a double tap: it never becomes a click, so that
-    /// a second tap neither pays again nor lands on whatever the first one moved into its place. So is every later press of the same
-    /// hurried run of taps, each this soon after the release before it, wherever the ones between landed.
-    /// </summary>
-    internal const double RepeatSeconds = Input.QuickTapSeconds;
-
-    /// <summary>
     /// The second tap of a double tap, as slow as a player's double tap may be, that lands where the click before it was made, on a
     /// widget that this click or a later moment brought on: the box it opened has put its own close strip or button under the finger,
     /// which the player never saw. It never becomes a click; a tap anywhere else in the box works at once.
     /// </summary>
     internal const double DoubleTapSeconds = ClickInterval;
-
-    /// <summary>When and where the player made the release that made the last click, and the number of the press that it ended.</summary>
-    private static (double At, long Press, Vector2 Where)? _lastClick;
 
     /// <summary>The number of the latest press when it last came on; a widget on since before every press has 0.</summary>
     private long _onSincePress;
@@ -63,6 +53,12 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
     /// <summary>Sets how far, in pixels on each axis, the pointer may travel within a click.</summary>
     public void SetClickMaxOffset(float value) => ClickMaxOffset = value;
 
+    /// <summary>
+    /// Whether the press now down on it is a bounce, which makes no click: what acts on the press itself, as a marker over the world
+    /// does, leaves such a press alone too.
+    /// </summary>
+    public bool IsBounce => IsHeld && _isBounce;
+
     /// <summary>Whether a finger is down on it: what moves by itself holds still meanwhile, so that the press can end on it.</summary>
     public bool IsHeld { get; private set; }
 
@@ -77,18 +73,16 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         (PointX, PointY) = (pointer.Position.X, pointer.Position.Y);
         _placeAtPress = Node.Position;
         IsHeld = true;
-        // A press passed on from a release, as the tutorial passes the player's tap to what it points at, is the very press that the
-        // release ended, however it was timed; only a later one can be a bounce.
-        _isBounce = DoubleClikTicker == 0 && _lastClick is { } last && Input.Presses > last.Press
-            && (Input.PressedAt - last.At < RepeatSeconds || Input.QuickRunFrom <= last.Press || LandsOnWhatItOpened(last, pointer));
+        _isBounce = DoubleClikTicker == 0 && (TapBounce.IsBounce || LandsOnWhatItOpened(pointer));
         onPointerDown?.Invoke(Self, pointer);
         LongPressStart(pointer);
         PassEvent<IPressHandler>(pointer, static (handler, data) => handler.OnPointerDown(data));
     }
 
-    private bool LandsOnWhatItOpened((double At, long Press, Vector2 Where) last, PointerEvent pointer)
+    private bool LandsOnWhatItOpened(PointerEvent pointer)
     {
-        var apart = Vector2.Abs(pointer.Position - last.Where);
+        if (TapBounce.Last is not { Where: { } where } last || Input.Presses <= last.Press) return false;
+        var apart = Vector2.Abs(pointer.Position - where);
         return _onSincePress >= last.Press && Input.PressedAt - last.At < DoubleTapSeconds
             && apart.X <= ClickMaxOffset && apart.Y <= ClickMaxOffset;
     }
@@ -171,13 +165,13 @@ public abstract class PressAdaptor<TSelf> : MonoAdaptor, IHoverHandler, IPressHa
         else if (onDoubleClick is null)
         {
             if (onPointerClick is null) return;
-            _lastClick = (Input.ReleasedAt, Input.Presses, pointer.Position);
+            TapBounce.Clicked(pointer.Position);
             onPointerClick(Self, pointer);
         }
         else if (Clock.RealTime - LastPointerUpTime is > MinClickInterval and < ClickInterval)
         {
             ResetDoubleClick();
-            _lastClick = (Input.ReleasedAt, Input.Presses, pointer.Position);
+            TapBounce.Clicked(pointer.Position);
             onDoubleClick(Self, pointer);
         }
         else

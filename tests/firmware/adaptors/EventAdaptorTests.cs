@@ -110,6 +110,23 @@ public class EventAdaptorTests
         Assert.Equal(expected, string.Join(' ', _log));
     }
 
+    // A marker that acts on the press, bare once the box that took the click has closed over it.
+    [GameTheory]
+    [InlineData(0.08, "click")]
+    [InlineData(0.15, "click press")]
+    public void A_press_of_the_hurried_run_after_a_click_is_a_bounce_to_what_acts_on_presses(double gap, string expected)
+    {
+        _screen.At<EventAdaptor>("behind").onPointerDown += (pressed, _) =>
+        {
+            if (!pressed.IsBounce) _log.Add("press");
+        };
+        Button.onPointerClick += (_, _) => Button.Node.Active = false;
+        Press();
+        Sandbox.Wait(gap);
+        Press();
+        Assert.Equal(expected, string.Join(' ', _log));
+    }
+
     // The box that the click opens has its close strip under the finger and a button of its own elsewhere.
     [GameTheory]
     [InlineData("close", 0.3, "click")]

@@ -26,6 +26,17 @@ public static class Clicks
         button.onPointerClick += handler;
     }
 
+    /// <summary>
+    /// Has a button act on its press, as a marker over the world does, rather than on the click: a press that is the bounce of a
+    /// hurried run of taps leaves it alone, as it makes no click.
+    /// </summary>
+    public static void OnPress(this EventAdaptor button, Action action, uint sound = Sounds.Button) => button.onPointerDown += (pressed, _) =>
+    {
+        if (pressed.IsBounce) return;
+        AudioT.Play(sound);
+        action();
+    };
+
     /// <summary>Switches a button on or off, together with its first child, the grey cover.</summary>
     public static void SetUsable(this EventAdaptor button, bool isUsable)
     {

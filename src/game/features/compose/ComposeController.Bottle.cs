@@ -37,10 +37,10 @@ public sealed partial class ComposeController
 
     private void WireBottle(UIComposeView view)
     {
-        view.ControlArea.onPointerDown += (_, pointer) =>
+        view.ControlArea.onPointerDown += (area, pointer) =>
         {
             pointer.DragThreshold = AimThreshold;
-            if (BagController.GetVitNum() == 0 && _readyComposeBall is null) view.VitBtn.EmitterPointerClickEvent();
+            if (BagController.GetVitNum() == 0 && _readyComposeBall is null && !area.IsBounce) view.VitBtn.EmitterPointerClickEvent();
         };
         view.ControlArea.onDrag += (_, pointer) => BallFollowMouse(pointer);
         view.ControlArea.onEndDrag += (_, _) => BallEnterBottle();

@@ -115,13 +115,15 @@ public sealed partial class FloorController
         markers.btnaward.onMouseDown += BesideAwardClickDown;
         markers.btnaward.onMouseUp += BesideAwardClickUp;
         markers.text.Text = LanguageUtility.ToWords(type.name);
-        OnPress(markers.BtnToBuild, () => OnCommonClick(entity, BesideController.NoSlot));
-        OnPress(markers.BtnStar, () => OnCommonClick(entity, BesideController.NoSlot));
-        markers.btn_building_fast.onPointerDown += (_, _) =>
-        {
-            EventCollection.OpenFastBuildEvent.id = type.id;
-            EventEmitter.Emit(EventCollection.OpenFastBuildEvent);
-        };
+        markers.BtnToBuild.OnPress(() => OnCommonClick(entity, BesideController.NoSlot));
+        markers.BtnStar.OnPress(() => OnCommonClick(entity, BesideController.NoSlot));
+        markers.btn_building_fast.OnPress(
+            () =>
+            {
+                EventCollection.OpenFastBuildEvent.id = type.id;
+                EventEmitter.Emit(EventCollection.OpenFastBuildEvent);
+            },
+            Sounds.None);
         markers.ListPropertyWorkPos.AddRange(AddPostMarkers(markers.PropertyWorkPos, entity.TransPE, level.stuffAmount, type.jump));
         (markers.ObjCashFlyItem.Active, markers.ObjIncome.Alpha) = (false, 0);
         RefreshBesideCashTips(entity);

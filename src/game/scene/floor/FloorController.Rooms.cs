@@ -23,12 +23,6 @@ public sealed partial class FloorController
         if (RoomController.GetRoomEntity(roomName) is { IsReady: true } entity) InitRoomState(entity.RoomData, entity);
     }
 
-    private static void OnPress(EventAdaptor marker, Action action) => marker.onPointerDown += (_, _) =>
-    {
-        AudioT.Play(Sounds.Button);
-        action();
-    };
-
     private static void AddPropertyPosMarkers(RoomData room, RoomEntity entity)
     {
         if (!RoomController.IsToilet(room) && !RoomController.IsPowerRoom(room) && !RoomController.IsManagerRoom(room)) return;
@@ -116,12 +110,12 @@ public sealed partial class FloorController
         entity.roombox.onMouseDown += ClickRoomDown;
         entity.roombox.onMouseUp += ClickRoomUp;
         entity.fixClick.onPointerUp += (_, _) => FixRoomMouseUp(entity);
-        OnPress(entity.fixClick, () => FixRoomMouseDown(entity));
-        OnPress(entity.BtnToBuild, () => OnCommonClick(entity, forceClick: false));
-        OnPress(entity.BtnStar, () => OnCommonClick(entity, forceClick: false));
-        OnPress(entity.companyupClick, () => CompanyUpClick(room.RoomName));
-        OnPress(entity.crownUpClick, () => CompanyCrownClick(room.RoomName));
-        OnPress(entity.btn_building_fast, () => OpenFastBuild(room.RoomName));
+        entity.fixClick.OnPress(() => FixRoomMouseDown(entity));
+        entity.BtnToBuild.OnPress(() => OnCommonClick(entity, forceClick: false));
+        entity.BtnStar.OnPress(() => OnCommonClick(entity, forceClick: false));
+        entity.companyupClick.OnPress(() => CompanyUpClick(room.RoomName));
+        entity.crownUpClick.OnPress(() => CompanyCrownClick(room.RoomName));
+        entity.btn_building_fast.OnPress(() => OpenFastBuild(room.RoomName));
         AddPropertyPosMarkers(room, entity);
         if (type.star != 0) entity.TmpStarName.Text = LanguageUtility.ToWords(Table<tPropertyLv>.Get((uint)type.star).lv_name);
 

@@ -11,8 +11,9 @@ public sealed class GuideLogic_SceneClick : SceneStep
 
     private void OnPress(EventAdaptor area, PointerEvent pointer)
     {
-        // A card that has just opened over the target takes the press, even before the step has hidden under it.
-        if (CanNotTouch || IsTargetCovered) return;
+        // A card that has just opened over the target takes the press, even before the step has hidden under it; and the bounce of
+        // the tap that closed the box before the step is no press on what the step points at.
+        if (area.IsBounce || CanNotTouch || IsTargetCovered) return;
 
         switch (CurLogicData.sceneClickObjType)
         {

@@ -24,29 +24,23 @@ public sealed partial class MallController
         StoreManager.RefreshEntityUI(entity);
     }
 
-    private static void OnPress(EventAdaptor button, Action action) => button.onPointerDown += (_, _) =>
-    {
-        AudioT.Play(Sounds.Button);
-        action();
-    };
-
     private void WireStaffSlots(UIStoreView view)
     {
         for (uint slot = 0; slot < StaffSlots; slot++)
         {
             uint posId = slot;
             StorePetItem pet = view.ListStorePetItem.Add();
-            OnPress(pet.BtnClick, () => EventEmitter.Emit(new OpenPetSettleViewEvent { storeId = Store.Id, posId = posId }));
-            OnPress(pet.BtnHelp, () => EventEmitter.Emit(new OpenStoreWorkerTipEvent { id = pet.PetId, isPet = true }));
-            OnPress(pet.BtnAward, () =>
+            pet.BtnClick.OnPress(() => EventEmitter.Emit(new OpenPetSettleViewEvent { storeId = Store.Id, posId = posId }));
+            pet.BtnHelp.OnPress(() => EventEmitter.Emit(new OpenStoreWorkerTipEvent { id = pet.PetId, isPet = true }));
+            pet.BtnAward.OnPress(() =>
             {
                 StoreViewExit();
                 EventEmitter.Emit(new OpenPetInteractEvent { petId = pet.PetId });
             });
 
             StoreWorkerItem worker = view.ListStoreWorkerItem.Add();
-            OnPress(worker.BtnClick, () => EventEmitter.Emit(new OpenWorkerSettleEvent { storeId = Store.Id, posId = posId }));
-            OnPress(worker.BtnHelp, () => EventEmitter.Emit(new OpenStoreWorkerTipEvent { id = worker.WorkerId }));
+            worker.BtnClick.OnPress(() => EventEmitter.Emit(new OpenWorkerSettleEvent { storeId = Store.Id, posId = posId }));
+            worker.BtnHelp.OnPress(() => EventEmitter.Emit(new OpenStoreWorkerTipEvent { id = worker.WorkerId }));
         }
     }
 

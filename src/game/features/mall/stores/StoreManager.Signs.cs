@@ -87,17 +87,21 @@ public static partial class StoreManager
     private static void WireSigns(StoreEntity entity, StoreSigns signs)
     {
         uint id = entity.StoreData.Id;
-        signs.BtnToBuild.onPointerDown += (_, _) =>
-        {
-            EventCollection.OpenStoreBuildEvent.storeId = id;
-            EventEmitter.Emit(EventCollection.OpenStoreBuildEvent);
-        };
-        signs.BtnFast.onPointerDown += (_, _) =>
-        {
-            EventCollection.OpenStoreFastBuildEvent.storeId = id;
-            EventEmitter.Emit(EventCollection.OpenStoreFastBuildEvent);
-        };
-        signs.BtnIncome.onPointerDown += (_, _) => CollectIncome(entity);
+        signs.BtnToBuild.OnPress(
+            () =>
+            {
+                EventCollection.OpenStoreBuildEvent.storeId = id;
+                EventEmitter.Emit(EventCollection.OpenStoreBuildEvent);
+            },
+            Sounds.None);
+        signs.BtnFast.OnPress(
+            () =>
+            {
+                EventCollection.OpenStoreFastBuildEvent.storeId = id;
+                EventEmitter.Emit(EventCollection.OpenStoreFastBuildEvent);
+            },
+            Sounds.None);
+        signs.BtnIncome.OnPress(() => CollectIncome(entity), Sounds.None);
         signs.BtnClick.OnTap(() =>
         {
             EventCollection.OpenStoreEvent.storeId = id;
