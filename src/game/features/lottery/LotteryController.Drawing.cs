@@ -9,7 +9,6 @@ public sealed partial class LotteryController
     private const uint _lootingLanId = 1750;
     private const uint _jumpShopLanId = ShopTexts.GoBuyDiamonds;
     private const string ViewName = "UILotteryView";
-    private const int DiamondTab = 1;
 
     /// <summary>The reel is spinning.</summary>
     private bool _isLooting;
@@ -97,7 +96,7 @@ public sealed partial class LotteryController
     private void LeaveForShop()
     {
         Exit();
-        SystemJump.NotifyJump([LinkId.Shop, DiamondTab]);
+        SystemJump.NotifyJump(LinkId.DiamondShop);
     }
 
     private void Loot(LotteryCount size)

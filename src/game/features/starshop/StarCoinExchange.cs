@@ -7,7 +7,6 @@ public static class StarCoinExchange
     private const uint StarCoinPack = 1008;
 
     private const uint PacksAreOffText = 1647;
-    private const int DiamondTab = 1;
 
     public static bool PackIsOnSale => Sellers.Shop.CheckShopItemEnable(StarCoinPack);
 
@@ -54,7 +53,7 @@ public static class StarCoinExchange
         popup.confirmAction = () =>
         {
             leave();
-            SystemJump.NotifyJump([LinkId.Shop, DiamondTab]);
+            SystemJump.NotifyJump(LinkId.DiamondShop);
         };
         EventEmitter.Emit(popup);
     }
