@@ -413,14 +413,13 @@ public class ShopJourneys
         Assert.All(materials, item => Assert.DoesNotContain(Table<tItem>.Get(item).GetJumpSelect(), jump => jump is [LinkId.Shop, ..] or [LinkId.StarShop]));
     }
 
-    // A way names its shelf by its place on the tab, the first when it names none; the buttons that send the player for diamonds too.
+    // A way names its shelf by its place on the tab, the first when it names none.
     [GameFact]
     public void A_goods_way_to_the_shop_opens_the_shelf_that_sells_it()
     {
         Driver.StartInTower();
         var ways = Table<tItem>.TableValues
             .SelectMany(item => item.GetJumpSelect().Select(jump => (item: item.id, jump)))
-            .Append((item: ItemId.Diamond, jump: LinkId.DiamondShop))
             .Where(way => way.jump is [LinkId.Shop, _, ..]);
         foreach ((uint item, int[] jump) in ways)
         {

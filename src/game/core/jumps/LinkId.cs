@@ -6,9 +6,6 @@ public static class LinkId
     /// <summary>Tab and frame, both optional.</summary>
     public const int Shop = 1;
 
-    /// <summary>The diamonds for sale: their tab, and their shelf, which stands under the month card's.</summary>
-    public static int[] DiamondShop => [Shop, 1, 1];
-
     public const int Tasks = 3;
 
     /// <summary>Tab.</summary>

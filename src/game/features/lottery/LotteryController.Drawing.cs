@@ -9,6 +9,7 @@ public sealed partial class LotteryController
     private const uint _lootingLanId = 1750;
     private const uint _jumpShopLanId = ShopTexts.GoBuyDiamonds;
     private const string ViewName = "UILotteryView";
+    private const int DiamondTab = 1;
 
     /// <summary>The reel is spinning.</summary>
     private bool _isLooting;
@@ -96,7 +97,7 @@ public sealed partial class LotteryController
     private void LeaveForShop()
     {
         Exit();
-        SystemJump.NotifyJump(LinkId.DiamondShop);
+        SystemJump.NotifyJump([LinkId.Shop, DiamondTab]);
     }
 
     private void Loot(LotteryCount size)

@@ -7,6 +7,7 @@ public static class StarCoinExchange
     private const uint StarCoinPack = 1008;
 
     private const uint PacksAreOffText = 1647;
+    private const int DiamondTab = 1;
 
     public static bool PackIsOnSale => Sellers.Shop.CheckShopItemEnable(StarCoinPack);
 
@@ -53,7 +54,7 @@ public static class StarCoinExchange
         popup.confirmAction = () =>
         {
             leave();
-            SystemJump.NotifyJump(LinkId.DiamondShop);
+            SystemJump.NotifyJump([LinkId.Shop, DiamondTab]);
         };
         EventEmitter.Emit(popup);
     }

@@ -6,6 +6,7 @@ namespace Wexo.Game;
 public sealed partial class HostController
 {
     private const float DiamondRestSeconds = 0.5f;
+    private const int DiamondShopTab = 1;
     private const uint GroupPackagePage = 50;
     private const float PromotionSeconds = 0.5f;
     private const float PromotionShake = 0.6f;
@@ -77,7 +78,7 @@ public sealed partial class HostController
 
     private void OpenDiamondShop()
     {
-        SystemJump.NotifyJump(LinkId.DiamondShop);
+        SystemJump.NotifyJump([LinkId.Shop, DiamondShopTab, 0]);
         Hud.BtnDiamond.Enabled = false;
         TimerMgr.StartTimeTick(DiamondRestSeconds, _ => Hud.BtnDiamond.Enabled = true);
     }

@@ -25,7 +25,7 @@ public sealed partial class HostController
         view.BtnShop.OnClick(() =>
         {
             _uICurrencyLackView.Hide();
-            SystemJump.NotifyJump(LinkId.DiamondShop);
+            SystemJump.NotifyJump([LinkId.Shop, DiamondShopTab]);
         });
     }
 
