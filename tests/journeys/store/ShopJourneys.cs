@@ -413,17 +413,19 @@ public class ShopJourneys
         Assert.All(materials, item => Assert.DoesNotContain(Table<tItem>.Get(item).GetJumpSelect(), jump => jump is [LinkId.Shop, ..] or [LinkId.StarShop]));
     }
 
+    // A way names its shelf by its place on the tab, the first when it names none.
     [GameFact]
-    public void A_goods_way_to_the_shop_opens_a_tab_that_sells_it()
+    public void A_goods_way_to_the_shop_opens_the_shelf_that_sells_it()
     {
         Driver.StartInTower();
-        foreach (tItem item in Table<tItem>.TableValues)
+        var ways = Table<tItem>.TableValues
+            .SelectMany(item => item.GetJumpSelect().Select(jump => (item: item.id, jump)))
+            .Where(way => way.jump is [LinkId.Shop, _, ..]);
+        foreach ((uint item, int[] jump) in ways)
         {
-            foreach (int[] jump in item.GetJumpSelect().Where(jump => jump is [LinkId.Shop, _, ..]))
-            {
-                var sold = Table<tShopTag>.At(jump[1])!.ShopFrame.SelectMany(shelf => Table<tShopFrame>.Get(shelf).content).Select(Table<tShopItem>.Get);
-                Assert.True(sold.Any(good => Sellers.ItemsOf(good).Any(given => given.id == item.id)), $"item {item.id} is sent to shop tab {jump[1]}");
-            }
+            int place = jump.ElementAtOrDefault(2);
+            var sold = Table<tShopFrame>.Get(Table<tShopTag>.At(jump[1])!.ShopFrame[place]).content.Select(Table<tShopItem>.Get);
+            Assert.True(sold.Any(good => Sellers.ItemsOf(good).Any(given => given.id == item)), $"item {item} is sent to shelf {place} of shop tab {jump[1]}");
         }
     }
 
@@ -736,6 +738,28 @@ public class ShopJourneys
         offers.content = [Sellers.FundPack];
         game.Give(ItemId.GrowthFund, 1).Tap("IndexPanel/1").Tap("IndexPanel/0").Expect("content/BuyBtn", "^Go$");
         game.Tap("content/BuyBtn").Until("UIFundView");
+    }
+
+    // The tab with the red point is where the day's reward is taken: at its top, in view as the tab opens, and the point goes with it.
+    [GameFact]
+    public void A_month_cards_waiting_reward_lights_the_tab_that_claims_it_in_view()
+    {
+        Driver game = Driver.StartInTower(tower => tower.FinishTasks(tGlobal.Value(GlobalId.ShopTask)));
+        Assert.True(Sellers.Shop.ClaimFreeDiamond());
+        game.OpenShop().BuyGood(Sellers.MonthCardPack).TakeRewards().DismissPopups();
+
+        Assert.Equal(
+            [false, true, false],
+            Enumerable.Range(0, Table<tShopTag>.Count).Select(tab => game.IsVisible($"IndexPanel/{tab}/RedPoint")));
+        game.Tap("IndexPanel/1");
+        Node card = game.CardOf(Sellers.MonthCardPack)!;
+        Assert.InRange(card.FindNamed("BuyBtn")!.Rect.WorldArea.Centre.Y, 170, 1000);
+        game.Expect("content/BuyBtn/RedPoint").Expect("content/BuyBtn", "^120$");
+
+        Assert.Equal(120, Granted(ItemId.Diamond, EAddWay.MonthCard, () => game.ClickTwice("content/BuyBtn").Wait(1)));
+        Assert.False(game.IsVisible("IndexPanel/1/RedPoint"));
+        game.Expect("content/BuyBtn", @"^\d+H$").Tap("QuitBtn").Gone("UIShopView");
+        Assert.Equal(0, EventCollection.shopRedPointEvent.count);
     }
 
     [GameFact]
