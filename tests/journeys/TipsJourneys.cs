@@ -195,9 +195,10 @@ public class TipsJourneys
         game.Gone("tip_item");
     }
 
-    // A later tap's toast is the news: it shows at once, and those from the tap before, shown or waiting, make way for it.
+    // A later tap's toast is the news: it takes the place of the one on the screen at once, and the one still waiting from the tap
+    // before comes after it.
     [GameFact]
-    public void Over_a_tall_dialog_a_toast_asked_for_later_shows_at_once()
+    public void Over_a_tall_dialog_a_toast_asked_for_later_shows_at_once_and_the_one_waiting_after_it()
     {
         Driver game = Driver.StartWithoutTower().OpenShop();
         Tips.ShowTips("Not enough cash");
@@ -208,6 +209,15 @@ public class TipsJourneys
         Tips.ShowTips("This is not open yet.");
         game.Step(2);
         Assert.Equal(["This is not open yet."], Shown());
+
+        List<string> turns = [];
+        for (int step = 0; step < Sandbox.FramesIn(10); step++)
+        {
+            if (string.Join(" + ", Shown()) is { Length: > 0 } shown && (turns.Count == 0 || turns[^1] != shown)) turns.Add(shown);
+            game.Step();
+        }
+
+        Assert.Equal(["This is not open yet.", "Not enough gems"], turns);
         game.Gone("tip_item");
 
         string[] Shown() => [.. game.FindAll("tip_item").Select(toast => toast.At<Label>("content").Text)];

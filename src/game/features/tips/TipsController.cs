@@ -100,13 +100,18 @@ public sealed class TipsController : Controller
 
     private void Add(TipItem item, bool first)
     {
-        TipsList.Add(item);
-        if (first) AwaitPlace();
-        else if (_isStillRun && !_isRunWaiting)
+        if (!first && _isStillRun && !_isRunWaiting)
         {
+            // The news goes before the toasts of earlier taps that still wait for their turn; they come after it.
+            int earlier = TipsList.FindIndex(waiting => waiting.IsStill && !waiting.NeedHide && waiting.AskedIn != item.AskedIn);
+            TipsList.Insert(earlier < 0 ? TipsList.Count : earlier, item);
             item.HoldStill();
             TakeTurns();
+            return;
         }
+
+        TipsList.Add(item);
+        if (first) AwaitPlace();
     }
 
     /// <summary>Of a run held still, only the oldest toast still going is shown; the others wait, unseen and untimed, for their turn.</summary>
@@ -224,7 +229,7 @@ public sealed class TipsController : Controller
 
     /// <summary>
     /// Makes room for one more. A run that holds still shows one toast at a time: those asked for in one frame take turns, and one
-    /// asked for later, by a later tap, is the news, so it ends those before it at once rather than wait behind them.
+    /// asked for later, by a later tap, is the news, so it ends the one on the screen at once and goes before those still waiting.
     /// </summary>
     private void CheckList()
     {
@@ -235,7 +240,7 @@ public sealed class TipsController : Controller
             return;
         }
 
-        foreach (TipItem item in TipsList.Where(item => item.IsStill && item.AskedIn != Clock.Frame)) item.EndNow();
+        if (TipsList.Find(item => item.IsStill && !item.NeedHide) is { } shown && shown.AskedIn != Clock.Frame) shown.EndNow();
     }
 
     private void OnUpdate(MonoAdaptor adaptor)
